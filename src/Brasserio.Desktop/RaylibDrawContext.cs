@@ -1,0 +1,61 @@
+using System.Numerics;
+using Brasserio.Engine;
+using Raylib_cs;
+
+namespace Brasserio.Desktop;
+
+/// <summary>Draws through Raylib: the only place our shapes and text become pixels.</summary>
+public sealed class RaylibDrawContext : IDrawContext, IDisposable
+{
+    private static readonly string[] FontCandidates =
+    {
+        "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
+        "/usr/share/fonts/truetype/noto/NotoSans-Regular.ttf",
+        "/usr/share/fonts/TTF/DejaVuSans.ttf",
+        "/Library/Fonts/Arial.ttf",
+        "C:\\Windows\\Fonts\\segoeui.ttf",
+    };
+
+    private const int FontBaseSize = 64;
+    private readonly Font _font;
+    private readonly bool _ownsFont;
+
+    public RaylibDrawContext()
+    {
+        var path = FontCandidates.FirstOrDefault(File.Exists);
+        if (path is not null)
+        {
+            _font = Raylib.LoadFontEx(path, FontBaseSize, null!, 0);
+            _ownsFont = _font.Texture.Id != 0;
+        }
+        if (!_ownsFont) _font = Raylib.GetFontDefault();
+        else Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
+    }
+
+    public int Width => Raylib.GetScreenWidth();
+    public int Height => Raylib.GetScreenHeight();
+
+    public void Clear(Rgba colour) => Raylib.ClearBackground(ToColor(colour));
+
+    public void FillRect(RectF rect, Rgba colour, float cornerRadius = 0f)
+    {
+        var r = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height);
+        var shortest = MathF.Min(rect.Width, rect.Height);
+        if (cornerRadius <= 0f || shortest <= 0f) Raylib.DrawRectangleRec(r, ToColor(colour));
+        else Raylib.DrawRectangleRounded(r, MathF.Min(1f, cornerRadius * 2f / shortest), 8, ToColor(colour));
+    }
+
+    public void DrawText(string text, Vector2 position, float size, Rgba colour) =>
+        Raylib.DrawTextEx(_font, text, position, size, Spacing(size), ToColor(colour));
+
+    public Vector2 MeasureText(string text, float size) => Raylib.MeasureTextEx(_font, text, size, Spacing(size));
+
+    private static float Spacing(float size) => size / 32f;
+
+    private static Color ToColor(Rgba c) => new(c.R, c.G, c.B, c.A);
+
+    public void Dispose()
+    {
+        if (_ownsFont) Raylib.UnloadFont(_font);
+    }
+}

@@ -1,0 +1,65 @@
+using Brasserio.Engine;
+using Raylib_cs;
+
+namespace Brasserio.Desktop;
+
+/// <summary>The window: feeds the frame loop from Raylib's clock and draws each frame.</summary>
+public static class RaylibHost
+{
+    public static void Run(IFrameHandler game, HostOptions options)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(options.Width, options.Height, GameApplication.Title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display?).");
+        // Escape is the game's back button; the window closes on it only when the game does not want it.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+
+        var loop = new FrameLoop(game);
+        var paused = false;
+        var framesLeft = options.ScreenshotPath is null ? -1 : options.ScreenshotFrames;
+        using (var draw = new RaylibDrawContext())
+        {
+            while (!Raylib.WindowShouldClose())
+            {
+                var shouldPause = Raylib.IsWindowMinimized();
+                if (shouldPause != paused)
+                {
+                    paused = shouldPause;
+                    game.OnApplicationPause(paused);
+                }
+
+                if (Raylib.IsKeyPressed(KeyboardKey.Escape) && !game.OnBackPressed()) break;
+
+                loop.RunFrame(Math.Min(Raylib.GetFrameTime(), 0.25));
+                Raylib.BeginDrawing();
+                game.Draw(draw);
+                Raylib.EndDrawing();
+
+                if (framesLeft > 0 && --framesLeft == 0)
+                {
+                    SaveScreenshot(options.ScreenshotPath!);
+                    break;
+                }
+            }
+        }
+        game.OnApplicationQuit();
+        Raylib.CloseWindow();
+    }
+
+    private static void SaveScreenshot(string path)
+    {
+        var full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (!Raylib.ExportImage(image, full)) throw new IOException($"Could not write the screenshot to {full}.");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}

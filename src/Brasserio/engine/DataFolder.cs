@@ -1,0 +1,45 @@
+namespace Brasserio.Engine;
+
+/// <summary>
+/// The user's data folder: savegames, logs and preferences live here, never in the working tree.
+/// </summary>
+public sealed class DataFolder
+{
+    public const string ApplicationFolderName = "brasserio";
+
+    public DataFolder(string path)
+    {
+        if (string.IsNullOrWhiteSpace(path)) throw new ArgumentException("The data folder needs a path.", nameof(path));
+        Path = System.IO.Path.GetFullPath(path);
+    }
+
+    public string Path { get; }
+
+    public string Combine(string fileName)
+    {
+        // Only plain file names: nothing outside may steer a write out of the folder.
+        if (fileName.Length == 0 || fileName != System.IO.Path.GetFileName(fileName) || fileName is "." or "..")
+            throw new ArgumentException($"'{fileName}' is not a plain file name.", nameof(fileName));
+        return System.IO.Path.Combine(Path, fileName);
+    }
+
+    public void EnsureExists() => Directory.CreateDirectory(Path);
+
+    /// <summary>The platform default: XDG_DATA_HOME (or ~/.local/share) on Linux, the roaming app-data folder elsewhere.</summary>
+    public static DataFolder Default()
+    {
+        string root;
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
+        {
+            var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+            root = !string.IsNullOrWhiteSpace(xdg) && System.IO.Path.IsPathRooted(xdg)
+                ? xdg
+                : System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        }
+        else
+        {
+            root = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData);
+        }
+        return new DataFolder(System.IO.Path.Combine(root, ApplicationFolderName));
+    }
+}

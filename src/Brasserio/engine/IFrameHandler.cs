@@ -1,0 +1,18 @@
+namespace Brasserio.Engine;
+
+/// <summary>The game as a host sees it: one call per phase of a frame.</summary>
+public interface IFrameHandler
+{
+    void Update(FrameTime time);
+    void LateUpdate(FrameTime time);
+    void FixedUpdate(FrameTime time);
+    void Draw(IDrawContext draw);
+
+    /// <summary>The back button (Escape). True when the game used it; false lets the host close.</summary>
+    bool OnBackPressed();
+
+    /// <summary>The application lost (true) or regained (false) the foreground.</summary>
+    void OnApplicationPause(bool paused);
+
+    void OnApplicationQuit();
+}

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using Brasserio.Desktop;
+using Brasserio.Engine;
+
+namespace Brasserio.Tests.Desktop;
+
+public class HostRunTests
+{
+    [Fact]
+    public void A_headless_minute_runs_far_faster_than_real_time()
+    {
+        var game = new GameApplication();
+        var summary = HeadlessHost.Run(game, new VirtualTimeProvider(), 60);
+
+        Assert.Equal(3600, summary.Frames);
+        Assert.Equal(3000, summary.FixedSteps);
+        Assert.Equal(60, summary.SimulatedSeconds, 6);
+        Assert.True(summary.Wall < TimeSpan.FromSeconds(1), $"took {summary.Wall}");
+        Assert.Equal(3600, game.Draws);
+    }
+
+    [SkippableFact]
+    public void The_window_draws_a_frame_and_saves_a_screenshot()
+    {
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "No display: the window test needs one (run under xvfb-run).");
+
+        var dir = Directory.CreateTempSubdirectory("brasserio-shot-");
+        try
+        {
+            var shot = Path.Combine(dir.FullName, "frame.png");
+            var result = DesktopProcess.Run(TimeSpan.FromSeconds(60), "--screenshot", shot, "--frames", "5", "--data-dir", dir.FullName);
+            Assert.True(result.ExitCode == 0, result.Output);
+            var bytes = File.ReadAllBytes(shot);
+            Assert.True(bytes.Length > 1000);
+            Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' }, bytes[..4]);
+        }
+        finally
+        {
+            dir.Delete(recursive: true);
+        }
+    }
+}
+
+/// <summary>Starts the built game executable as a child process.</summary>
+internal static class DesktopProcess
+{
+    public static (int ExitCode, string Output) Run(TimeSpan timeout, params string[] args)
+    {
+        var dll = typeof(HostOptions).Assembly.Location;
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        info.ArgumentList.Add(dll);
+        foreach (var a in args) info.ArgumentList.Add(a);
+        using var process = Process.Start(info)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The game did not exit within {timeout}.");
+        }
+        return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+}
