@@ -1,0 +1,93 @@
+using System.Globalization;
+
+namespace Brasserio.Packages.Formatting;
+
+/// <summary>Writes amounts for display: in full up to ten million, above that divided down with a suffix.</summary>
+public static class NumberFormatter
+{
+    private const double FullAmountLimit = 10_000_000d;
+    private const string QuotientFormat = "0.##";
+    // Fifteen significant digits: enough for any amount we show, and the noise of binary fractions
+    // (0.1 + 0.2 = 0.30000000000000004) stays out of the text.
+    private const string GeneralFormat = "G15";
+
+    /// <summary>Powers of ten parsed rather than computed, so each is the exact nearest double.</summary>
+    private static readonly double[] PowersOfThousand = BuildPowers();
+
+    /// <summary>
+    /// The culture every displayed number is written in, whatever the machine says: comma groups, point
+    /// decimals, "12%" for percentages.
+    /// </summary>
+    public static CultureInfo Culture { get; } = BuildCulture();
+
+    public static string MinifyValue(double number, string? format)
+    {
+        // Compared directly rather than through the logarithm, which rounds just above ten million;
+        // zero, negative amounts and not-a-number stay in full.
+        if (number > FullAmountLimit)
+        {
+            for (var k = PowersOfThousand.Length - 1; k >= 0; k--)
+            {
+                var power = PowersOfThousand[k];
+                if (Math.Abs(number) >= power)
+                    return (number / power).ToString(QuotientFormat, Culture) + NumberSuffixes.Suffixes[k];
+            }
+        }
+        return number.ToString(string.IsNullOrEmpty(format) ? GeneralFormat : format, Culture);
+    }
+
+    public static string MinifyFormat(double number, bool round, int digits, string? format) =>
+        MinifyValue(round ? RoundSafe(number, digits) : number, format);
+
+    /// <summary>Rounds to <paramref name="digits"/> decimals, midpoints away from zero, as the number reads in decimal.</summary>
+    public static double RoundSafe(double value, int digits) =>
+        TryToDecimal(value, out var exact)
+            ? (double)Math.Round(exact, digits, MidpointRounding.AwayFromZero)
+            : Math.Round(value, digits, MidpointRounding.AwayFromZero);
+
+    public static string MinifyPercentage(double number, int digits, string? format) =>
+        RoundPercentage(number, digits).ToString(string.IsNullOrEmpty(format) ? GeneralFormat : format, Culture);
+
+    /// <summary>The value as a percentage rounded to <paramref name="digits"/> decimals (midpoints to even), back as a fraction.</summary>
+    public static double RoundPercentage(double value, int digits) =>
+        TryToDecimal(value, out var exact) && exact is > -decimal.MaxValue / 100 and < decimal.MaxValue / 100
+            ? (double)(Math.Round(exact * 100, digits, MidpointRounding.ToEven) / 100)
+            : Math.Round(value * 100, digits, MidpointRounding.ToEven) / 100;
+
+    public static string MinifyScientific(double number, bool round, int digits) =>
+        (round ? RoundSafe(number, digits) : number).ToString("E1", Culture);
+
+    public static string ConvertTimeToHoursMinuteSeconds(TimeSpan time) =>
+        string.Format(Culture, "{0:D2}:{1:D2}:{2:D2}", (long)Math.Floor(time.TotalHours), time.Minutes, time.Seconds);
+
+    public static string ConvertTimeToHoursMinuteSeconds(long seconds) =>
+        ConvertTimeToHoursMinuteSeconds(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>
+    /// The double as it reads in decimal (1.005 stays 1.005 rather than 1.00499999999999989...), so
+    /// rounding meets the midpoint the player sees.
+    /// </summary>
+    private static bool TryToDecimal(double value, out decimal exact)
+    {
+        exact = 0;
+        if (!double.IsFinite(value) || Math.Abs(value) >= 7.9e28) return false;
+        exact = decimal.Parse(value.ToString("R", CultureInfo.InvariantCulture), NumberStyles.Float, CultureInfo.InvariantCulture);
+        return true;
+    }
+
+    private static double[] BuildPowers()
+    {
+        var powers = new double[NumberSuffixes.Count];
+        for (var k = 0; k < powers.Length; k++)
+            powers[k] = double.Parse("1e" + (3 * (k + 1)), CultureInfo.InvariantCulture);
+        return powers;
+    }
+
+    private static CultureInfo BuildCulture()
+    {
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        culture.NumberFormat.PercentPositivePattern = 1; // "n%"
+        culture.NumberFormat.PercentNegativePattern = 1; // "-n%"
+        return CultureInfo.ReadOnly(culture);
+    }
+}
