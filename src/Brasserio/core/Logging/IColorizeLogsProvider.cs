@@ -1,0 +1,6 @@
+namespace Brasserio.Packages.Logging;
+
+public interface IColorizeLogsProvider
+{
+    void SetUseColorize(bool useColorize);
+}
