@@ -23,8 +23,8 @@ public static class NumberFormatter
     public static string MinifyValue(double number, string? format)
     {
         // Compared directly rather than through the logarithm, which rounds just above ten million;
-        // zero, negative amounts and not-a-number stay in full.
-        if (number > FullAmountLimit)
+        // zero, negative amounts, not-a-number and infinity stay in full.
+        if (number > FullAmountLimit && !double.IsPositiveInfinity(number))
         {
             for (var k = PowersOfThousand.Length - 1; k >= 0; k--)
             {

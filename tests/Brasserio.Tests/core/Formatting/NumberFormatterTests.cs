@@ -21,6 +21,7 @@ public class NumberFormatterTests
     [InlineData(0d, "", "0")]
     [InlineData(9_999_999.5, "N0", "10,000,000")]
     [InlineData(1234.5, "#,0.##", "1,234.5")]
+    [InlineData(double.PositiveInfinity, "N0", "Infinity")]
     public void Amounts_above_ten_million_get_a_suffix_and_smaller_ones_stay_in_full(double number, string format, string expected) =>
         Assert.Equal(expected, NumberFormatter.MinifyValue(number, format));
 
