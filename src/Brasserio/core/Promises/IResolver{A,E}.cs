@@ -1,0 +1,7 @@
+namespace Brasserio.Packages.Promises;
+
+public interface IResolver<A, E>
+{
+    void Resolve(A value);
+    void Reject(E reason);
+}

@@ -1,0 +1,5 @@
+namespace Brasserio.Packages.Promises;
+
+public interface IResolver<A> : IResolver<A, Exception>
+{
+}

@@ -1,0 +1,3 @@
+namespace Brasserio.Packages.ValueHelpers;
+
+public readonly record struct ReadOnlyRange<T>(T From, T To) : IReadOnlyRange<T>;
