@@ -86,7 +86,7 @@ public sealed class Scope : IDisposable
         return scope;
     }
 
-    public T Resolve<T>() where T : notnull => _container.Resolve<T>();
+    public T Resolve<T>(params Autofac.Core.Parameter[] parameters) where T : notnull => _container.Resolve<T>(parameters);
 
     public T ResolveKeyed<T>(object key) where T : notnull => _container.ResolveKeyed<T>(key);
 

@@ -8,7 +8,7 @@ public sealed class SubContext : ISubContext, ISubContextDisposer
 
     public SubContext(CompositeDisposable composite) => _composite = composite;
 
-    public bool IsDisposed => _composite is null;
+    public bool IsDisposed => _composite is null || _composite.IsDisposed;
 
     public void Add(IDisposable disposable)
     {
