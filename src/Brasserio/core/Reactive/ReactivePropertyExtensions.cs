@@ -8,7 +8,8 @@ public static class ReactivePropertyExtensions
     public static Observable<bool> IfTrue(this Observable<bool> source) => source.Where(v => v);
     public static Observable<bool> IfFalse(this Observable<bool> source) => source.Where(v => !v);
     public static Observable<bool> Negate(this Observable<bool> source) => source.Select(v => !v);
-    public static Observable<T> IfNotNull<T>(this Observable<T?> source) where T : class => source.Where(v => v is not null)!;
+    // For plain value types every value passes.
+    public static Observable<T> IfNotNull<T>(this Observable<T> source) => source.Where(v => v is not null);
 
     public static Observable<(bool Previous, bool Current)> IfSwitchedToTrue(this Observable<bool> source) =>
         source.Pairwise().Where(p => !p.Previous && p.Current);
