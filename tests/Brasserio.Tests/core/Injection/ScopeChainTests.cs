@@ -1,3 +1,4 @@
+using Brasserio;
 using Brasserio.Engine;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Dispatching;
@@ -83,5 +84,62 @@ public class ScopeChainTests
         project.Resolve<Ticker>().Ticks.OnNext(Unit.Default);
 
         Assert.Equal(1, listener.Heard);
+    }
+
+    public sealed class Cook : ITickable, IFixedTickable
+    {
+        public int Ticks;
+        public int FixedTicks;
+        public void Tick() => Ticks++;
+        public void FixedTick() => FixedTicks++;
+    }
+
+    [Fact]
+    public void A_scopes_tickables_tick_every_frame_not_while_paused_and_never_after_the_scope_ends()
+    {
+        var clock = new VirtualTimeProvider();
+        using var app = new GameApplication(clock);
+        var pump = new ManualFramePump(app, clock, frameSeconds: 0.02);
+        var game = app.ProjectScope.CreateChild(DisposerType.Game, Bindings(b => b.Single<Cook>()));
+        var cook = game.Resolve<Cook>();
+
+        pump.Step(2);
+        app.OnApplicationPause(true);
+        pump.Step(5);
+        app.OnApplicationPause(false);
+        pump.Step(1);
+        game.Dispose();
+        pump.Step(4);
+
+        Assert.Equal((3, 3), (cook.Ticks, cook.FixedTicks));
+    }
+
+    [Fact]
+    public void A_per_request_feature_bound_outside_is_tied_to_the_scope_that_asks_for_it()
+    {
+        using var project = Scope.CreateRoot(DisposerType.Project, Bindings(b => { b.Single<Ticker>(); b.Transient<Listener>(); }));
+        var game = project.CreateChild(DisposerType.Game);
+        var inGame = game.Resolve<Listener>();
+        var inProject = project.Resolve<Listener>();
+
+        game.Dispose();
+        project.Resolve<Ticker>().Ticks.OnNext(Unit.Default);
+
+        Assert.Equal((0, 1), (inGame.Heard, inProject.Heard));
+    }
+
+    [Fact]
+    public void Quitting_ends_the_project_scope_after_announcing_the_quit()
+    {
+        var clock = new VirtualTimeProvider();
+        var app = new GameApplication(clock);
+        var disposer = app.ProjectScope.Resolve<Disposer>();
+        var quitWhileAlive = false;
+        app.Dispatcher.OnApplicationQuit().Subscribe(_ => quitWhileAlive = !disposer.IsDisposed);
+
+        app.OnApplicationQuit();
+
+        Assert.True(quitWhileAlive);
+        Assert.True(disposer.IsDisposed);
     }
 }
