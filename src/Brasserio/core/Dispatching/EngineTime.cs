@@ -15,6 +15,6 @@ public sealed class EngineTime : IApplicationTime
     }
 
     public float DeltaTime => (float)_dispatcher.CurrentFrame.DeltaSeconds;
-    public float Time => (float)(_dispatcher.CurrentFrame.TotalSeconds - _dispatcher.CurrentFrame.DeltaSeconds);
+    public float Time => (float)_dispatcher.CurrentFrame.TotalSeconds;
     public float RealtimeSinceStartup => (float)_clock.GetElapsedTime(_start).TotalSeconds;
 }

@@ -1,6 +1,6 @@
 namespace Brasserio.Packages.Dispatching;
 
-/// <summary>Engine time: the frame's step, the time at the frame's start, and real time since start-up.</summary>
+/// <summary>Engine time: the last frame step, the time of the current frame (what game logic has seen), and real time since start-up.</summary>
 public interface IApplicationTime
 {
     float DeltaTime { get; }

@@ -75,6 +75,7 @@ public sealed class Scope : IDisposable
 
     private static Scope Start(ILifetimeScope container, ScopeBuilder bind, DisposerType type, Scope? parent)
     {
+        _ = container.ResolveKeyed<IEnumerable<object>>(bind.EagerKey).ToList();
         var scope = new Scope(container, bind, type, parent);
         scope.Initializables.Initialize();
         if (scope._tickables.HasAny)

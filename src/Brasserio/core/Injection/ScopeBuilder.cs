@@ -23,6 +23,10 @@ public sealed class ScopeBuilder
 
     // A key of this scope alone: resolving the lifecycle interfaces under it never reaches the parent's objects.
     internal object ScopeKey { get; }
+
+    // Not Autofac's AutoActivate: starting a child scope activates the parent's auto-activated components
+    // again, which recursed when an eager object built a sub-context in its constructor.
+    internal object EagerKey { get; } = new();
     internal IReadOnlyDictionary<Type, int> InitPriorities => _initPriorities;
 
     /// <summary>One instance per scope, created on first request.</summary>
@@ -35,7 +39,7 @@ public sealed class ScopeBuilder
 
     /// <summary>One instance per scope, created while the scope is built even if nobody asks for it.</summary>
     public IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> Eager<T>() where T : notnull =>
-        Single<T>().AutoActivate();
+        Single<T>().Keyed<object>(EagerKey);
 
     /// <summary>A new instance for every request.</summary>
     public IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> Transient<T>() where T : notnull =>

@@ -175,7 +175,7 @@ public class FrameDispatcherTests
         pump.Step(2);
 
         Assert.Equal(0.02f, time.DeltaTime, 5);
-        Assert.Equal(0.04f, time.Time, 5);
+        Assert.Equal(0.06f, time.Time, 5);
         Assert.Equal(0.10f, time.RealtimeSinceStartup, 5);
     }
 }

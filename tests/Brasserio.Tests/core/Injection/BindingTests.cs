@@ -101,6 +101,8 @@ public class BindingTests
         var game = scope.CreateChild(DisposerType.Game, Bindings(b => b.Eager<EagerThing>()));
 
         Assert.Equal(before + 1, EagerThing.Created);
+        game.CreateChild(DisposerType.SubContext);
+        Assert.Equal(before + 1, EagerThing.Created);
         Assert.Same(scope.Resolve<Built>(), game.Resolve<Built>());
         Assert.NotSame(game.Resolve<Table>(Arg(TableType.Small), Arg(4)), game.Resolve<Table>(Arg(TableType.Small), Arg(4)));
     }
