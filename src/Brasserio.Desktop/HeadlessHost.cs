@@ -10,16 +10,10 @@ public sealed class HeadlessHost
 
     public static HeadlessRunSummary Run(IFrameHandler game, VirtualTimeProvider clock, double seconds)
     {
-        var loop = new FrameLoop(game);
-        var draw = new HeadlessDrawContext();
+        var pump = new ManualFramePump(game, clock, FrameSeconds);
+        var loop = pump.Loop;
         var wall = Stopwatch.StartNew();
-        var frames = (long)Math.Ceiling(seconds / FrameSeconds - 1e-9);
-        for (long i = 0; i < frames; i++)
-        {
-            clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            loop.RunFrame(FrameSeconds);
-            game.Draw(draw);
-        }
+        pump.RunSeconds(seconds);
         game.OnApplicationQuit();
         wall.Stop();
         return new HeadlessRunSummary(loop.TotalSeconds, loop.FrameCount, loop.FixedStepCount, wall.Elapsed);

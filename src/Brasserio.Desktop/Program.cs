@@ -13,13 +13,14 @@ catch (ArgumentException e)
     return 2;
 }
 
-var game = new GameApplication();
 if (options.Headless)
 {
-    var summary = HeadlessHost.Run(game, new VirtualTimeProvider(DateTimeOffset.UtcNow), options.Seconds);
+    // The headless run keeps the real start time but moves only as fast as frames are pumped.
+    var clock = new VirtualTimeProvider(TimeProvider.System.GetUtcNow());
+    var summary = HeadlessHost.Run(new GameApplication(clock), clock, options.Seconds);
     Console.WriteLine(summary);
     return 0;
 }
 
-RaylibHost.Run(game, options);
+RaylibHost.Run(new GameApplication(TimeProvider.System), options);
 return 0;

@@ -1,31 +1,45 @@
 using System.Numerics;
 using Brasserio.Engine;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Dispatching;
+using Brasserio.Packages.Injection;
+using R3;
 
 namespace Brasserio;
 
-/// <summary>The game as the hosts run it: owns the frame phases and what the first frame shows.</summary>
-public sealed class GameApplication : IFrameHandler
+/// <summary>
+/// The game as the hosts run it: it owns the project scope and feeds the frame dispatcher, from which
+/// all game logic runs. While paused (minimised) the dispatcher holds game logic still; drawing goes on.
+/// </summary>
+public sealed class GameApplication : IFrameHandler, IDisposable
 {
     public const string Title = "Brasserio";
 
+    public GameApplication(TimeProvider clock)
+    {
+        Clock = clock;
+        Dispatcher = new FrameDispatcher();
+        ProjectScope = Scope.CreateRoot(DisposerType.Project, new DispatchingInstaller(clock, Dispatcher));
+        var disposer = ProjectScope.Resolve<IDisposer>();
+        Dispatcher.EveryUpdate.Subscribe(_ => Updates++).AddTo(disposer);
+        Dispatcher.EveryFixedUpdate.Subscribe(_ => FixedUpdates++).AddTo(disposer);
+    }
+
+    public TimeProvider Clock { get; }
+    public FrameDispatcher Dispatcher { get; }
+    public Scope ProjectScope { get; }
+
+    /// <summary>Frame updates that reached game logic.</summary>
     public long Updates { get; private set; }
     public long FixedUpdates { get; private set; }
     public long Draws { get; private set; }
-    public bool Paused { get; private set; }
+    public bool Paused => Dispatcher.IsPaused;
 
-    public void Update(FrameTime time)
-    {
-        if (Paused) return;
-        Updates++;
-    }
+    public void Update(FrameTime time) => Dispatcher.RunUpdate(time);
 
-    public void LateUpdate(FrameTime time) { }
+    public void LateUpdate(FrameTime time) => Dispatcher.RunLateUpdate(time);
 
-    public void FixedUpdate(FrameTime time)
-    {
-        if (Paused) return;
-        FixedUpdates++;
-    }
+    public void FixedUpdate(FrameTime time) => Dispatcher.RunFixedUpdate(time);
 
     public void Draw(IDrawContext draw)
     {
@@ -45,7 +59,18 @@ public sealed class GameApplication : IFrameHandler
 
     public bool OnBackPressed() => false;
 
-    public void OnApplicationPause(bool paused) => Paused = paused;
+    public void OnApplicationPause(bool paused) => Dispatcher.SetApplicationPaused(paused);
 
-    public void OnApplicationQuit() { }
+    /// <summary>Announces the quit, then ends the project scope and with it everything it built.</summary>
+    public void OnApplicationQuit()
+    {
+        Dispatcher.Quit();
+        Dispose();
+    }
+
+    public void Dispose()
+    {
+        ProjectScope.Dispose();
+        Dispatcher.Dispose();
+    }
 }

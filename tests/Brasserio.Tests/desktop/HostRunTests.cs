@@ -9,14 +9,16 @@ public class HostRunTests
     [Fact]
     public void A_headless_minute_runs_far_faster_than_real_time()
     {
-        var game = new GameApplication();
-        var summary = HeadlessHost.Run(game, new VirtualTimeProvider(), 60);
+        var clock = new VirtualTimeProvider();
+        var game = new GameApplication(clock);
+        var summary = HeadlessHost.Run(game, clock, 60);
 
         Assert.Equal(3600, summary.Frames);
         Assert.Equal(3000, summary.FixedSteps);
         Assert.Equal(60, summary.SimulatedSeconds, 6);
         Assert.True(summary.Wall < TimeSpan.FromSeconds(1), $"took {summary.Wall}");
         Assert.Equal(3600, game.Draws);
+        Assert.Equal(3600, game.Updates);
     }
 
     [SkippableFact]

@@ -1,0 +1,6 @@
+namespace Brasserio.Packages.Injection;
+
+public interface IFactory<in TA, in TB, in TC, in TD, in TE, out T>
+{
+    T Create(TA a, TB b, TC c, TD d, TE e);
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Packages.Injection;
+
+public interface IFixedTickable
+{
+    void FixedTick();
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Packages.Injection;
+
+public interface ILateTickable
+{
+    void LateTick();
+}

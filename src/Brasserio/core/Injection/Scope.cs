@@ -1,0 +1,103 @@
+using Autofac;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Dispatching;
+
+namespace Brasserio.Packages.Injection;
+
+/// <summary>
+/// One dependency-injection scope: an Autofac lifetime scope whose parent is the scope above it. Building
+/// it binds its disposer first, runs the installers, creates the eager objects, initializes the scope's
+/// own initializables and starts ticking its own tickables. Disposing it ends its child scopes first.
+/// </summary>
+public sealed class Scope : IDisposable
+{
+    private readonly ILifetimeScope _container;
+    private readonly TickableManager _tickables;
+    private readonly List<Scope> _children = new();
+    private readonly Scope? _parent;
+    private bool _disposed;
+
+    private Scope(ILifetimeScope container, ScopeBuilder bind, DisposerType type, Scope? parent)
+    {
+        _container = container;
+        _parent = parent;
+        Type = type;
+        Initializables = new InitializableManager(container, bind.ScopeKey, bind.InitPriorities);
+        _tickables = new TickableManager(container, bind.ScopeKey);
+    }
+
+    public DisposerType Type { get; }
+    public ILifetimeScope Container => _container;
+    public InitializableManager Initializables { get; }
+    public TickableManager Tickables => _tickables;
+
+    /// <summary>The outermost scope (the project's), the root of the container.</summary>
+    public static Scope CreateRoot(DisposerType type, params IInstaller[] installers)
+    {
+        var builder = new ContainerBuilder();
+        var bind = new ScopeBuilder(builder, new object());
+        DisposerExtensionsUtil.BindDisposers(bind, type);
+        foreach (var installer in installers) bind.Install(installer);
+        return Start(builder.Build(), bind, type, parent: null);
+    }
+
+    public Scope CreateChild(DisposerType type, params IInstaller[] installers)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        var child = Build(_container, type, "", bind =>
+        {
+            foreach (var installer in installers) bind.Install(installer);
+        }, this);
+        _children.Add(child);
+        return child;
+    }
+
+    /// <summary>Builds a child of a bare container; the caller owns the result.</summary>
+    internal static Scope Build(ILifetimeScope parent, DisposerType type, string identifier, Action<ScopeBuilder> install, Scope? parentScope = null)
+    {
+        ScopeBuilder? bind = null;
+        var container = parent.BeginLifetimeScope(builder =>
+        {
+            bind = new ScopeBuilder(builder, new object());
+            DisposerExtensionsUtil.BindDisposers(bind, type, identifier);
+            install(bind);
+        });
+        try
+        {
+            return Start(container, bind!, type, parentScope);
+        }
+        catch
+        {
+            container.Dispose();
+            throw;
+        }
+    }
+
+    private static Scope Start(ILifetimeScope container, ScopeBuilder bind, DisposerType type, Scope? parent)
+    {
+        _ = container.ResolveKeyed<IEnumerable<object>>(bind.EagerKey).ToList();
+        var scope = new Scope(container, bind, type, parent);
+        scope.Initializables.Initialize();
+        if (scope._tickables.HasAny)
+        {
+            var dispatcher = container.ResolveOptional<IDispatcher>()
+                ?? throw new InvalidOperationException($"The {type} scope binds tickables but no IDispatcher is bound to tick them.");
+            scope._tickables.Start(dispatcher);
+        }
+        return scope;
+    }
+
+    public T Resolve<T>(params Autofac.Core.Parameter[] parameters) where T : notnull => _container.Resolve<T>(parameters);
+
+    public T ResolveKeyed<T>(object key) where T : notnull => _container.ResolveKeyed<T>(key);
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        for (var i = _children.Count - 1; i >= 0; i--) _children[i].Dispose();
+        _tickables.Dispose();
+        _container.Dispose();
+        _parent?._children.Remove(this);
+    }
+}

@@ -1,0 +1,95 @@
+using Autofac;
+using Autofac.Builder;
+using Brasserio.Packages.Disposers;
+
+namespace Brasserio.Packages.Injection;
+
+/// <summary>
+/// What an installer writes its bindings into: Autofac's registrations with the game's lifetimes. Every
+/// binding made here ties features to the building scope's disposer and enrols the scope's own
+/// initializables and tickables; registrations made on <see cref="Container"/> directly get neither.
+/// </summary>
+public sealed class ScopeBuilder
+{
+    private readonly Dictionary<Type, int> _initPriorities = new();
+
+    internal ScopeBuilder(ContainerBuilder container, object scopeKey)
+    {
+        Container = container;
+        ScopeKey = scopeKey;
+    }
+
+    public ContainerBuilder Container { get; }
+
+    // A key of this scope alone: resolving the lifecycle interfaces under it never reaches the parent's objects.
+    internal object ScopeKey { get; }
+
+    // Not Autofac's AutoActivate: starting a child scope activates the parent's auto-activated components
+    // again, which recursed when an eager object built a sub-context in its constructor.
+    internal object EagerKey { get; } = new();
+    internal IReadOnlyDictionary<Type, int> InitPriorities => _initPriorities;
+
+    /// <summary>One instance per scope, created on first request.</summary>
+    public IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> Single<T>() where T : notnull =>
+        Enrol(Container.RegisterType<T>().AsSelf().SingleInstance(), typeof(T));
+
+    public IRegistrationBuilder<TImpl, ConcreteReflectionActivatorData, SingleRegistrationStyle> Single<TService, TImpl>()
+        where TService : notnull where TImpl : notnull, TService =>
+        Enrol(Container.RegisterType<TImpl>().As<TService>().SingleInstance(), typeof(TImpl));
+
+    /// <summary>One instance per scope, created while the scope is built even if nobody asks for it.</summary>
+    public IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> Eager<T>() where T : notnull =>
+        Single<T>().Keyed<object>(EagerKey);
+
+    /// <summary>A new instance for every request.</summary>
+    public IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> Transient<T>() where T : notnull =>
+        Enrol(Container.RegisterType<T>().AsSelf().InstancePerDependency(), typeof(T));
+
+    public IRegistrationBuilder<TImpl, ConcreteReflectionActivatorData, SingleRegistrationStyle> Transient<TService, TImpl>()
+        where TService : notnull where TImpl : notnull, TService =>
+        Enrol(Container.RegisterType<TImpl>().As<TService>().InstancePerDependency(), typeof(TImpl));
+
+    /// <summary>A given object (a configuration, a view); the scope does not dispose it.</summary>
+    public IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> Instance<T>(T instance) where T : class =>
+        Enrol(Container.RegisterInstance(instance).As<T>().ExternallyOwned(), instance.GetType());
+
+    /// <summary>A factory that builds a new <typeparamref name="TConcrete"/> in this scope on each call.</summary>
+    public void Factory<TInterface, TConcrete>() where TConcrete : notnull, TInterface
+    {
+        Transient<TConcrete>();
+        Single<IFactory<TInterface>, CustomFactory<TInterface, TConcrete>>();
+    }
+
+    public void Factory<TA, TInterface, TConcrete>() where TConcrete : notnull, TInterface
+    {
+        Transient<TConcrete>();
+        Single<IFactory<TA, TInterface>, CustomFactory<TA, TInterface, TConcrete>>();
+    }
+
+    public void Factory<TA, TB, TInterface, TConcrete>() where TConcrete : notnull, TInterface
+    {
+        Transient<TConcrete>();
+        Single<IFactory<TA, TB, TInterface>, CustomFactory<TA, TB, TInterface, TConcrete>>();
+    }
+
+    /// <summary>Where <typeparamref name="T"/>'s initialization falls among the scope's initializables (default 0).</summary>
+    public ScopeBuilder InitializeOrder<T>(int priority) where T : IInitializable
+    {
+        _initPriorities[typeof(T)] = priority;
+        return this;
+    }
+
+    public void Install(IInstaller installer) => installer.InstallBindings(this);
+
+    private IRegistrationBuilder<TLimit, TData, TStyle> Enrol<TLimit, TData, TStyle>(
+        IRegistrationBuilder<TLimit, TData, TStyle> registration, Type implementation)
+    {
+        if (typeof(AbstractDisposableFeature).IsAssignableFrom(implementation))
+            registration.OnActivated(e => ((AbstractDisposableFeature)(object)e.Instance!).Inject(e.Context.Resolve<IDisposer>()));
+        if (typeof(IInitializable).IsAssignableFrom(implementation)) registration.Keyed<IInitializable>(ScopeKey);
+        if (typeof(ITickable).IsAssignableFrom(implementation)) registration.Keyed<ITickable>(ScopeKey);
+        if (typeof(ILateTickable).IsAssignableFrom(implementation)) registration.Keyed<ILateTickable>(ScopeKey);
+        if (typeof(IFixedTickable).IsAssignableFrom(implementation)) registration.Keyed<IFixedTickable>(ScopeKey);
+        return registration;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brasserio.Packages.Reactive;
+
+public interface IReactiveStack<T> : IReadOnlyReactiveStack<T>
+{
+    void Push(T entry);
+    T Pop();
+}
