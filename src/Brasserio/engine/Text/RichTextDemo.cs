@@ -29,12 +29,16 @@ public static class RichTextDemo
         context.FillRect(new RectF(card.X + 32, y - 14, inner, 2), Palette.PanelBorder);
 
         var columnWidth = inner / 2f;
-        for (var n = 0; n < languageNames.Count; n++)
+        var style = new TextStyle(28, Palette.Ink);
+        for (var n = 0; n < languageNames.Count; n += 2)
         {
-            var column = n % 2;
-            var row = n / 2;
-            var at = new Vector2(card.X + 32 + column * columnWidth, y + row * 44);
-            renderer.Draw(context, languageNames[n], at, new TextStyle(32, Palette.Ink), columnWidth - 12);
+            var rowHeight = 0f;
+            for (var column = 0; column < 2 && n + column < languageNames.Count; column++)
+            {
+                var at = new Vector2(card.X + 32 + column * columnWidth, y);
+                rowHeight = MathF.Max(rowHeight, renderer.Draw(context, languageNames[n + column], at, style, columnWidth - 12).Size.Y);
+            }
+            y += rowHeight + 4;
         }
     }
 }
