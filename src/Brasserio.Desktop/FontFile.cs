@@ -8,9 +8,10 @@ namespace Brasserio.Desktop;
 /// </summary>
 public sealed class FontFile
 {
-    private FontFile(string path, byte[] data, HashSet<int> codepoints, bool isCff, float lineHeightEm)
+    private FontFile(string path, byte[] data, HashSet<int> codepoints, bool isCff, (float Ascent, float LineHeight) metrics)
     {
-        LineHeightEm = lineHeightEm;
+        AscentEm = metrics.Ascent;
+        LineHeightEm = metrics.LineHeight;
         Path = path;
         Data = data;
         Codepoints = codepoints;
@@ -25,6 +26,9 @@ public sealed class FontFile
     /// <summary>Ascent plus descent in ems: the glyph loader fits this height into the font size.</summary>
     public float LineHeightEm { get; }
 
+    /// <summary>Height of the baseline below the top of the line, in ems.</summary>
+    public float AscentEm { get; }
+
     public bool Covers(int codepoint) => Codepoints.Contains(codepoint);
 
     /// <summary>The face, or null when the file is missing or not a font we can read.</summary>
@@ -37,7 +41,7 @@ public sealed class FontFile
             data = FirstFace(data);
             var isCff = FindTable(data, "CFF ") >= 0;
             var cmap = FindTable(data, "cmap");
-            return cmap < 0 ? null : new FontFile(path, data, ReadCharacterMap(data, cmap), isCff, LineHeight(data));
+            return cmap < 0 ? null : new FontFile(path, data, ReadCharacterMap(data, cmap), isCff, Metrics(data));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException or IndexOutOfRangeException)
         {
@@ -58,14 +62,14 @@ public sealed class FontFile
         return copy;
     }
 
-    private static float LineHeight(byte[] data)
+    private static (float Ascent, float LineHeight) Metrics(byte[] data)
     {
         int head = FindTable(data, "head"), hhea = FindTable(data, "hhea");
-        if (head < 0 || hhea < 0) return 1f;
+        if (head < 0 || hhea < 0) return (0.8f, 1f);
         var unitsPerEm = U16(data, head + 18);
         var ascender = (short)U16(data, hhea + 4);
         var descender = (short)U16(data, hhea + 6);
-        return unitsPerEm == 0 ? 1f : (ascender - descender) / (float)unitsPerEm;
+        return unitsPerEm == 0 ? (0.8f, 1f) : (ascender / (float)unitsPerEm, (ascender - descender) / (float)unitsPerEm);
     }
 
     private static int FindTable(byte[] data, string tag)

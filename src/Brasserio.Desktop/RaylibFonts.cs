@@ -37,11 +37,13 @@ public sealed class RaylibFonts : IDisposable
 
     private readonly List<Font> _fonts = new();
     private readonly Dictionary<int, int> _faceOf = new();
+    private readonly List<float> _lift;
     private readonly bool _owned;
 
-    private RaylibFonts(List<Font> fonts, Dictionary<int, int> faceOf, bool owned)
+    private RaylibFonts(List<Font> fonts, List<float> lift, Dictionary<int, int> faceOf, bool owned)
     {
         _fonts = fonts;
+        _lift = lift;
         _faceOf = faceOf;
         _owned = owned;
     }
@@ -52,11 +54,12 @@ public sealed class RaylibFonts : IDisposable
     public static RaylibFonts Load(IEnumerable<string>? extraTexts = null)
     {
         var faces = FindFaces();
-        if (faces.Count == 0) return new RaylibFonts([Raylib.GetFontDefault()], new(), owned: false);
+        if (faces.Count == 0) return new RaylibFonts([Raylib.GetFontDefault()], [0f], new(), owned: false);
 
         var needed = FontChain.Codepoints(GameTexts().Concat(extraTexts ?? []));
         var assigned = FontChain.Assign(faces.Select(f => f.Codepoints).ToList(), needed);
         var fonts = new List<Font>();
+        var lift = new List<float>();
         var faceOf = new Dictionary<int, int>();
         for (var i = 0; i < faces.Count; i++)
         {
@@ -72,10 +75,12 @@ public sealed class RaylibFonts : IDisposable
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
             foreach (var c in assigned[i]) faceOf[c] = fonts.Count;
             fonts.Add(font);
+            // Scaled up, a face with a higher baseline would sit low: lift it onto the first face's baseline.
+            lift.Add((faces[i].AscentEm - faces[0].AscentEm) / faces[0].LineHeightEm);
         }
         return fonts.Count == 0
-            ? new RaylibFonts([Raylib.GetFontDefault()], new(), owned: false)
-            : new RaylibFonts(fonts, faceOf, owned: true);
+            ? new RaylibFonts([Raylib.GetFontDefault()], [0f], new(), owned: false)
+            : new RaylibFonts(fonts, lift, faceOf, owned: true);
     }
 
     /// <summary>The faces found on this machine, in chain order, each path once.</summary>
@@ -97,9 +102,10 @@ public sealed class RaylibFonts : IDisposable
 
     public void DrawText(string text, Vector2 position, float size, float spacing, Color colour)
     {
-        foreach (var (font, piece) in Pieces(text))
+        foreach (var (face, piece) in Pieces(text))
         {
-            Raylib.DrawTextEx(font, piece, position, size, spacing, colour);
+            var font = _fonts[face];
+            Raylib.DrawTextEx(font, piece, position with { Y = position.Y - _lift[face] * size }, size, spacing, colour);
             position.X += Raylib.MeasureTextEx(font, piece, size, spacing).X + spacing;
         }
     }
@@ -119,9 +125,9 @@ public sealed class RaylibFonts : IDisposable
         var width = 0f;
         var height = size;
         var first = true;
-        foreach (var (font, piece) in Pieces(text))
+        foreach (var (face, piece) in Pieces(text))
         {
-            var measured = Raylib.MeasureTextEx(font, piece, size, spacing);
+            var measured = Raylib.MeasureTextEx(_fonts[face], piece, size, spacing);
             width += measured.X + (first ? 0 : spacing);
             height = MathF.Max(height, measured.Y);
             first = false;
@@ -129,11 +135,11 @@ public sealed class RaylibFonts : IDisposable
         return new Vector2(width, height);
     }
 
-    private IEnumerable<(Font Font, string Piece)> Pieces(string text)
+    private IEnumerable<(int Face, string Piece)> Pieces(string text)
     {
         if (_fonts.Count == 1 || text.Length == 0)
         {
-            yield return (_fonts[0], text);
+            yield return (0, text);
             yield break;
         }
         var piece = new StringBuilder();
@@ -145,13 +151,13 @@ public sealed class RaylibFonts : IDisposable
             var wanted = c == ' ' && face >= 0 ? face : _faceOf.GetValueOrDefault(c, 0);
             if (wanted != face && piece.Length > 0)
             {
-                yield return (_fonts[face], piece.ToString());
+                yield return (face, piece.ToString());
                 piece.Clear();
             }
             face = wanted;
             piece.Append(char.ConvertFromUtf32(c));
         }
-        if (piece.Length > 0) yield return (_fonts[face], piece.ToString());
+        if (piece.Length > 0) yield return (face, piece.ToString());
     }
 
     /// <summary>Every text the shipped term tables hold: what the fonts must be able to draw.</summary>
