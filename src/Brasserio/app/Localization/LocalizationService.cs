@@ -186,8 +186,9 @@ public static partial class LocalizationService
     }
 
     // A translator's stray brace or a missing value must not take a panel down: show the term as written instead.
-    private static string Format(string key, string term, object?[] formatValues)
+    private static string Format(string key, string term, object?[]? formatValues)
     {
+        formatValues ??= [];
         try
         {
             return string.Format(CultureInfo.CurrentCulture, term, formatValues);

@@ -82,6 +82,16 @@ public class LocalizationServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_missing_value_array_is_treated_as_no_values()
+    {
+        _terms.Add(Language.English, "Plain", "Open {{now}}");
+        _terms.Add(Language.English, "Needs", "Seat {0}");
+
+        Assert.Equal("Open {now}", LocalizationService.GetTerm("Plain", null!));
+        Assert.Equal("Seat {0}", LocalizationService.GetTerm("Needs", null!));
+    }
+
+    [Fact]
     public void Switched_off_lookups_give_empty_text_while_a_named_language_still_answers()
     {
         _terms.Add(Language.English, "Yes", "Yes");
