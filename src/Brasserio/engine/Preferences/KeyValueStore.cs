@@ -52,6 +52,7 @@ public sealed class KeyValueStore
 
     public void SetFloat(string key, float value)
     {
+        if (!float.IsFinite(value)) throw new ArgumentOutOfRangeException(nameof(value), value, $"'{key}' needs a finite number.");
         DeleteKey(key);
         _floats[key] = value;
     }

@@ -48,7 +48,7 @@ public sealed class ProtectedStore
                 Encoding.UTF8.GetBytes(key));
             return Encoding.UTF8.GetString(plain);
         }
-        catch (Exception e) when (e is CryptographicException or FormatException)
+        catch (Exception e) when (e is CryptographicException or FormatException or IOException or UnauthorizedAccessException)
         {
             // A lost or replaced key: the credential is gone, the player signs in again.
             _logger.Log(LogLevel.Error, $"[Preferences] The protected value '{key}' could not be opened and is treated as empty.", e);
@@ -56,7 +56,20 @@ public sealed class ProtectedStore
         }
     }
 
+    /// <summary>Seals and stores the value; empty text removes it. A failure is logged and the old value stays.</summary>
     public void Set(string key, string value)
+    {
+        try
+        {
+            Seal(key, value);
+        }
+        catch (Exception e) when (e is CryptographicException or IOException or UnauthorizedAccessException)
+        {
+            _logger.Log(LogLevel.Error, $"[Preferences] The protected value '{key}' could not be stored.", e);
+        }
+    }
+
+    private void Seal(string key, string value)
     {
         if (string.IsNullOrEmpty(value))
         {

@@ -55,4 +55,19 @@ public class ProtectedStoreTests
 
         Assert.Equal("", new ProtectedStore(temp.Folder, new RecordingLogger()).Get("B"));
     }
+
+    [Fact]
+    public void A_damaged_key_file_is_replaced_and_old_values_read_as_empty()
+    {
+        using var temp = new TempFolder();
+        new ProtectedStore(temp.Folder, new RecordingLogger()).Set("Token", Secret);
+        File.WriteAllBytes(temp.File(ProtectedStore.DefaultKeyFileName), [1, 2, 3]);
+        var logger = new RecordingLogger();
+        var store = new ProtectedStore(temp.Folder, logger);
+
+        Assert.Equal("", store.Get("Token"));
+        store.Set("Token", "fresh");
+        Assert.Equal("fresh", new ProtectedStore(temp.Folder, new RecordingLogger()).Get("Token"));
+        Assert.NotEmpty(logger.Errors);
+    }
 }
