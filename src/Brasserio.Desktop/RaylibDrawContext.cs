@@ -1,35 +1,18 @@
 using System.Numerics;
 using Brasserio.Engine;
+using Brasserio.Engine.Text;
 using Raylib_cs;
 
 namespace Brasserio.Desktop;
 
 /// <summary>Draws through Raylib: the only place our shapes and text become pixels.</summary>
-public sealed class RaylibDrawContext : IDrawContext, IDisposable
+public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDisposable
 {
-    private static readonly string[] FontCandidates =
-    {
-        "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
-        "/usr/share/fonts/truetype/noto/NotoSans-Regular.ttf",
-        "/usr/share/fonts/TTF/DejaVuSans.ttf",
-        "/Library/Fonts/Arial.ttf",
-        "C:\\Windows\\Fonts\\segoeui.ttf",
-    };
-
-    private const int FontBaseSize = 64;
-    private readonly Font _font;
-    private readonly bool _ownsFont;
+    private readonly RaylibFonts _fonts;
 
     public RaylibDrawContext()
     {
-        var path = FontCandidates.FirstOrDefault(File.Exists);
-        if (path is not null)
-        {
-            _font = Raylib.LoadFontEx(path, FontBaseSize, null!, 0);
-            _ownsFont = _font.Texture.Id != 0;
-        }
-        if (!_ownsFont) _font = Raylib.GetFontDefault();
-        else Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
+        _fonts = RaylibFonts.Load();
     }
 
     public int Width => Raylib.GetScreenWidth();
@@ -46,16 +29,16 @@ public sealed class RaylibDrawContext : IDrawContext, IDisposable
     }
 
     public void DrawText(string text, Vector2 position, float size, Rgba colour) =>
-        Raylib.DrawTextEx(_font, text, position, size, Spacing(size), ToColor(colour));
+        _fonts.DrawText(text, position, size, Spacing(size), ToColor(colour));
 
-    public Vector2 MeasureText(string text, float size) => Raylib.MeasureTextEx(_font, text, size, Spacing(size));
+    public void DrawTextItalic(string text, Vector2 position, float size, Rgba colour) =>
+        _fonts.DrawTextItalic(text, position, size, Spacing(size), ToColor(colour));
+
+    public Vector2 MeasureText(string text, float size) => _fonts.MeasureText(text, size, Spacing(size));
 
     private static float Spacing(float size) => size / 32f;
 
     private static Color ToColor(Rgba c) => new(c.R, c.G, c.B, c.A);
 
-    public void Dispose()
-    {
-        if (_ownsFont) Raylib.UnloadFont(_font);
-    }
+    public void Dispose() => _fonts.Dispose();
 }

@@ -1,0 +1,48 @@
+namespace Brasserio.Desktop;
+
+/// <summary>
+/// Which face draws which character: the first face of the chain that covers it. Each face then loads only the
+/// characters given to it, which keeps the large East Asian fonts to the few glyphs the game's texts use.
+/// </summary>
+public static class FontChain
+{
+    /// <summary>Per face (in chain order) the codepoints it is to load; characters no face covers go to the first.</summary>
+    public static int[][] Assign(IReadOnlyList<IReadOnlySet<int>> faces, IEnumerable<int> needed)
+    {
+        var assigned = faces.Select(_ => new SortedSet<int>()).ToArray();
+        if (faces.Count == 0) return [];
+        foreach (var codepoint in needed.Distinct())
+        {
+            var face = 0;
+            for (var i = 0; i < faces.Count; i++)
+            {
+                if (!faces[i].Contains(codepoint)) continue;
+                face = i;
+                break;
+            }
+            assigned[face].Add(codepoint);
+        }
+        return assigned.Select(s => s.ToArray()).ToArray();
+    }
+
+    /// <summary>Every character a text run needs: the basic Latin, Greek and Cyrillic sets and those of the given texts.</summary>
+    public static IEnumerable<int> Codepoints(IEnumerable<string> texts)
+    {
+        var set = new SortedSet<int>();
+        foreach (var (from, to) in BaseRanges)
+            for (var c = from; c <= to; c++) set.Add(c);
+        foreach (var text in texts)
+            for (var i = 0; i < text.Length; i += char.IsSurrogatePair(text, i) ? 2 : 1)
+            {
+                var c = char.ConvertToUtf32(text, i);
+                if (c >= 32) set.Add(c);
+            }
+        return set;
+    }
+
+    private static readonly (int From, int To)[] BaseRanges =
+    [
+        (0x20, 0x7E), (0xA0, 0x17F), (0x370, 0x3FF), (0x400, 0x45F), (0x2013, 0x2014), (0x2018, 0x201E),
+        (0x2022, 0x2022), (0x2026, 0x2026), (0x20AC, 0x20AC),
+    ];
+}

@@ -1,0 +1,218 @@
+using System.Diagnostics;
+using System.Numerics;
+using System.Text;
+using System.Text.Json;
+using Brasserio.Services.Localization;
+using Raylib_cs;
+
+namespace Brasserio.Desktop;
+
+/// <summary>
+/// The fonts the window draws with: a chain of faces so that Latin, Greek, Cyrillic, Thai, Japanese, Korean and
+/// Chinese texts all find their glyphs where the machine has a font for them, and plain Raylib text where it has none.
+/// A text run is split into pieces per face and drawn piece by piece.
+/// </summary>
+public sealed class RaylibFonts : IDisposable
+{
+    public const int BaseSize = 64;
+
+    // In chain order: the first face that has a character draws it.
+    private static readonly string[] Candidates =
+    {
+        "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
+        "/usr/share/fonts/truetype/noto/NotoSans-Regular.ttf",
+        "/usr/share/fonts/TTF/DejaVuSans.ttf",
+        "/usr/share/fonts/truetype/noto/NotoSansThai-Regular.ttf",
+        "/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc",
+        "/usr/share/fonts/noto-cjk/NotoSansCJK-Regular.ttc",
+        "/usr/share/fonts/truetype/droid/DroidSansFallbackFull.ttf",
+        "/Library/Fonts/Arial Unicode.ttf",
+        "C:\\Windows\\Fonts\\segoeui.ttf",
+        "C:\\Windows\\Fonts\\msgothic.ttc",
+        "C:\\Windows\\Fonts\\malgun.ttf",
+    };
+
+    // A character per script for asking fontconfig when none of the candidates covers it.
+    private static readonly int[] ScriptProbes = { 'A', 'Ж', 'Ω', 'ก', '日', '한', '中' };
+
+    private readonly List<Font> _fonts = new();
+    private readonly Dictionary<int, int> _faceOf = new();
+    private readonly List<float> _lift;
+    private readonly bool _owned;
+
+    private RaylibFonts(List<Font> fonts, List<float> lift, Dictionary<int, int> faceOf, bool owned)
+    {
+        _fonts = fonts;
+        _lift = lift;
+        _faceOf = faceOf;
+        _owned = owned;
+    }
+
+    public IReadOnlyList<Font> Fonts => _fonts;
+
+    /// <summary>Loads the chain for the game's shipped texts (every term of every language) and any extra texts.</summary>
+    public static RaylibFonts Load(IEnumerable<string>? extraTexts = null)
+    {
+        var faces = FindFaces();
+        if (faces.Count == 0) return new RaylibFonts([Raylib.GetFontDefault()], [0f], new(), owned: false);
+
+        var needed = FontChain.Codepoints(GameTexts().Concat(extraTexts ?? []));
+        var assigned = FontChain.Assign(faces.Select(f => f.Codepoints).ToList(), needed);
+        var fonts = new List<Font>();
+        var lift = new List<float>();
+        var faceOf = new Dictionary<int, int>();
+        for (var i = 0; i < faces.Count; i++)
+        {
+            if (assigned[i].Length == 0) continue;
+            // The loader spoils the last glyph it is asked for, so a blank goes last.
+            int[] codepoints = [.. assigned[i], ' '];
+            // Faces with tall line metrics draw their glyphs small at one size; load them larger and declare the
+            // common size so all faces of a run look alike.
+            var scale = Math.Clamp(faces[i].LineHeightEm / faces[0].LineHeightEm, 0.8f, 1.5f);
+            var font = Raylib.LoadFontFromMemory(faces[i].FileType, faces[i].Data, (int)MathF.Round(BaseSize * scale), codepoints, codepoints.Length);
+            if (!Raylib.IsFontValid(font) || font.Texture.Id == 0) continue;
+            font.BaseSize = BaseSize;
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+            foreach (var c in assigned[i]) faceOf[c] = fonts.Count;
+            fonts.Add(font);
+            // Scaled up, a face with a higher baseline would sit low: lift it onto the first face's baseline.
+            lift.Add((faces[i].AscentEm - faces[0].AscentEm) / faces[0].LineHeightEm);
+        }
+        return fonts.Count == 0
+            ? new RaylibFonts([Raylib.GetFontDefault()], [0f], new(), owned: false)
+            : new RaylibFonts(fonts, lift, faceOf, owned: true);
+    }
+
+    /// <summary>The faces found on this machine, in chain order, each path once.</summary>
+    public static List<FontFile> FindFaces()
+    {
+        var faces = new List<FontFile>();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        void Add(string? path)
+        {
+            if (string.IsNullOrEmpty(path) || !seen.Add(path)) return;
+            var face = FontFile.TryLoad(path);
+            if (face is not null) faces.Add(face);
+        }
+        foreach (var path in Candidates) Add(path);
+        foreach (var probe in ScriptProbes)
+            if (!faces.Any(f => f.Covers(probe))) Add(FontConfigMatch(probe));
+        return faces;
+    }
+
+    public void DrawText(string text, Vector2 position, float size, float spacing, Color colour)
+    {
+        foreach (var (face, piece) in Pieces(text))
+        {
+            var font = _fonts[face];
+            Raylib.DrawTextEx(font, piece, position with { Y = position.Y - _lift[face] * size }, size, spacing, colour);
+            position.X += Raylib.MeasureTextEx(font, piece, size, spacing).X + spacing;
+        }
+    }
+
+    public void DrawTextItalic(string text, Vector2 position, float size, float spacing, Color colour)
+    {
+        // Slant about the baseline: x moves left by a fifth of the height above it.
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(position.X + size * 0.16f, position.Y, 0);
+        Rlgl.MultMatrixf(new Matrix4x4(1, -0.2f, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1));
+        DrawText(text, Vector2.Zero, size, spacing, colour);
+        Rlgl.PopMatrix();
+    }
+
+    public Vector2 MeasureText(string text, float size, float spacing)
+    {
+        var width = 0f;
+        var height = size;
+        var first = true;
+        foreach (var (face, piece) in Pieces(text))
+        {
+            var measured = Raylib.MeasureTextEx(_fonts[face], piece, size, spacing);
+            width += measured.X + (first ? 0 : spacing);
+            height = MathF.Max(height, measured.Y);
+            first = false;
+        }
+        return new Vector2(width, height);
+    }
+
+    private IEnumerable<(int Face, string Piece)> Pieces(string text)
+    {
+        if (_fonts.Count == 1 || text.Length == 0)
+        {
+            yield return (0, text);
+            yield break;
+        }
+        var piece = new StringBuilder();
+        var face = -1;
+        for (var i = 0; i < text.Length; i += char.IsSurrogatePair(text, i) ? 2 : 1)
+        {
+            var c = char.ConvertToUtf32(text, i);
+            // Blanks stay with the piece they are in, so a run of one script is one draw call.
+            var wanted = c == ' ' && face >= 0 ? face : _faceOf.GetValueOrDefault(c, 0);
+            if (wanted != face && piece.Length > 0)
+            {
+                yield return (face, piece.ToString());
+                piece.Clear();
+            }
+            face = wanted;
+            piece.Append(char.ConvertFromUtf32(c));
+        }
+        if (piece.Length > 0) yield return (face, piece.ToString());
+    }
+
+    /// <summary>Every text the shipped term tables hold: what the fonts must be able to draw.</summary>
+    public static IEnumerable<string> GameTexts()
+    {
+        var folder = LocalizationImporter.DefaultFolder;
+        if (!Directory.Exists(folder)) yield break;
+        foreach (var file in Directory.GetFiles(folder, "*.json"))
+        {
+            List<string> texts = new();
+            try
+            {
+                using var document = JsonDocument.Parse(File.ReadAllBytes(file));
+                if (document.RootElement.ValueKind == JsonValueKind.Object)
+                    foreach (var entry in document.RootElement.EnumerateObject())
+                        if (entry.Value.ValueKind == JsonValueKind.String) texts.Add(entry.Value.GetString()!);
+            }
+            catch (JsonException)
+            {
+                // The term source reports a broken table; here it only means fewer glyphs.
+            }
+            foreach (var text in texts) yield return text;
+        }
+    }
+
+    private static string? FontConfigMatch(int codepoint)
+    {
+        try
+        {
+            using var process = Process.Start(new ProcessStartInfo("fc-match")
+            {
+                ArgumentList = { "-f", "%{file}", $":charset={codepoint:x}" },
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                UseShellExecute = false,
+            });
+            if (process is null) return null;
+            var output = process.StandardOutput.ReadToEnd();
+            if (!process.WaitForExit(3000))
+            {
+                process.Kill();
+                return null;
+            }
+            return process.ExitCode == 0 ? output.Trim() : null;
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            return null; // no fontconfig on this machine
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!_owned) return;
+        foreach (var font in _fonts) Raylib.UnloadFont(font);
+        _fonts.Clear();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Services.Localization;
+
+public interface ILanguageModifier : ILanguageProvider
+{
+    void SetLanguage(Language language);
+}

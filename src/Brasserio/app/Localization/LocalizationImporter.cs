@@ -1,0 +1,69 @@
+using System.Text.Json;
+using Brasserio.Packages.Logging;
+
+namespace Brasserio.Services.Localization;
+
+/// <summary>
+/// Term tables as JSON files, one per language named after the <see cref="Language"/> member ("German.json"),
+/// each an object from key to text. A missing or empty translation falls back on English.
+/// </summary>
+public sealed class LocalizationImporter : ILocalizationData
+{
+    private static readonly IReadOnlyDictionary<string, string> NoTerms = new Dictionary<string, string>();
+
+    private readonly string _folder;
+    private readonly ILogger _logger;
+    private readonly Dictionary<Language, IReadOnlyDictionary<string, string>> _tables = new();
+    private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
+
+    public LocalizationImporter(string folder, ILogger logger)
+    {
+        _folder = folder;
+        _logger = logger;
+    }
+
+    /// <summary>The tables shipped next to the executable.</summary>
+    public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "data", "localization");
+
+    public string GetTerm(Language language, string key)
+    {
+        if (GetTable(language).TryGetValue(key, out var term) && term.Length > 0) return term;
+        if (GetTable(Language.English).TryGetValue(key, out var english) && english.Length > 0) return english;
+        // Every key must have an English text; show the key itself so the gap is visible, and say so once.
+        if (_reportedMissing.Add(key))
+            _logger.Log(LogLevel.Error, $"[Localization] The term '{key}' has no English text in '{FileOf(Language.English)}'.");
+        return key;
+    }
+
+    public IReadOnlyDictionary<string, string> GetTable(Language language)
+    {
+        if (_tables.TryGetValue(language, out var table)) return table;
+        return _tables[language] = Load(language);
+    }
+
+    private string FileOf(Language language) => Path.Combine(_folder, language + ".json");
+
+    private IReadOnlyDictionary<string, string> Load(Language language)
+    {
+        var path = FileOf(language);
+        if (!File.Exists(path)) return NoTerms;
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException("the file must hold one object from key to text");
+            var terms = new Dictionary<string, string>(StringComparer.Ordinal);
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind == JsonValueKind.String) terms[entry.Name] = entry.Value.GetString()!;
+                else _logger.Log(LogLevel.Error, $"[Localization] '{path}': the term '{entry.Name}' is not a text and is left out.");
+            }
+            return terms;
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            _logger.Log(LogLevel.Error, $"[Localization] '{path}' could not be read ({e.Message}); {language} texts fall back on English.", e);
+            return NoTerms;
+        }
+    }
+}

@@ -1,0 +1,227 @@
+using System.Globalization;
+using System.Text;
+using Brasserio.Packages.Logging;
+using Brasserio.Services.TextMarkup;
+
+namespace Brasserio.Services.Localization;
+
+/// <summary>
+/// Every text the player sees: looked up by key in the current language and always passed through composite
+/// formatting, so terms write a literal brace doubled. Feature texts are added as further parts of this class.
+/// </summary>
+public static partial class LocalizationService
+{
+    public const string TimeFormat = "{0:0.##}";
+
+    private static ILanguageService? _languageService;
+    private static ILocalizationData? _localizationData;
+    private static ILogger? _logger;
+    private static bool _isEnabled = true;
+    private static bool _useLongestTerm;
+    private static readonly Dictionary<string, Language> _longestTermLanguageCache = new(StringComparer.Ordinal);
+    private static readonly HashSet<string> _reportedFormatFailures = new(StringComparer.Ordinal);
+    private static readonly object _gate = new();
+
+    public static void Initialize(ILanguageService languageService, ILocalizationData localizationData, ILogger? logger = null)
+    {
+        lock (_gate)
+        {
+            _languageService = languageService;
+            _localizationData = localizationData;
+            _logger = logger;
+            _reportedFormatFailures.Clear();
+        }
+    }
+
+    public static Language Language => LanguageService.CurrentLanguage.CurrentValue;
+
+    public static string GetTerm(string key, params object?[] formatValues)
+    {
+        if (!_isEnabled) return "";
+        if (_useLongestTerm) return GetLongestTerm(key, formatValues);
+        return GetTerm(Language, key, formatValues);
+    }
+
+    public static string GetTerm(Language language, string key, params object?[] formatValues) =>
+        Format(key, LocalizationData.GetTerm(language, key), formatValues);
+
+    public static string GetTermForLanguage(Language language, string key, params object?[] formatValues) =>
+        _isEnabled ? GetTerm(language, key, formatValues) : "";
+
+    /// <summary>Layout testing: the term in whichever language makes it longest; the choice is kept per key.</summary>
+    public static string GetLongestTerm(string key, params object?[] formatValues)
+    {
+        Language winner;
+        lock (_gate)
+        {
+            if (!_longestTermLanguageCache.TryGetValue(key, out winner))
+            {
+                winner = Language.English;
+                var longest = -1;
+                foreach (var language in Enum.GetValues<Language>())
+                {
+                    var length = GetTerm(language, key, formatValues).Length;
+                    if (length <= longest) continue;
+                    longest = length;
+                    winner = language;
+                }
+                _longestTermLanguageCache[key] = winner;
+            }
+        }
+        return GetTerm(winner, key, formatValues);
+    }
+
+    public static void SetIsEnabled(bool isEnabled) => _isEnabled = isEnabled;
+
+    public static void SetUseLongestTerm(bool useLongestTerm) => _useLongestTerm = useLongestTerm;
+
+    public static string SuffixSeconds => GetTerm("SuffixSeconds");
+    public static string SuffixMinutes => GetTerm("SuffixMinutes");
+    public static string SuffixHours => GetTerm("SuffixHours");
+    public static string SuffixDays => GetTerm("SuffixDays");
+    public static string AM => GetTerm("AM");
+    public static string PM => GetTerm("PM");
+
+    public static string Seconds(int seconds) => string.Format(CultureInfo.CurrentCulture, "{0:D2}{1}", seconds, SuffixSeconds);
+    public static string Minutes(int minutes) => string.Format(CultureInfo.CurrentCulture, "{0:D2}{1}", minutes, SuffixMinutes);
+    public static string Hours(int hours) => string.Format(CultureInfo.CurrentCulture, "{0}{1}", hours, SuffixHours);
+    public static string Days(int days) => string.Format(CultureInfo.CurrentCulture, "{0}{1}", days, SuffixDays);
+
+    public static string SecondsFloat(float seconds) => string.Format(CultureInfo.CurrentCulture, TimeFormat, seconds) + SuffixSeconds;
+
+    public static string Clock(TimeSpan time, bool useInlineSprite)
+    {
+        var text = ClockText(time);
+        return useInlineSprite ? InLineSprite.Clock + " " + text : text;
+    }
+
+    public static string Clock(double seconds, bool useInlineSprite) => Clock(TimeSpan.FromSeconds(seconds), useInlineSprite);
+
+    /// <summary>The business-hours form: the sun and a blank while open, the moon straight before the time when closed.</summary>
+    public static string ClockOpenClose(TimeSpan time, bool open) =>
+        open ? InLineSprite.Sun + " " + ClockText(time) : InLineSprite.Moon + ClockText(time);
+
+    public static string ClockOpenClose(double seconds, bool open) => ClockOpenClose(TimeSpan.FromSeconds(seconds), open);
+
+    private static string ClockText(TimeSpan time)
+    {
+        // Only the time of day matters; the date part is a fixed midnight so no clock is read here.
+        var moment = DateTime.MinValue.Date + time;
+        return moment.ToString("hh:mm ", CultureInfo.InvariantCulture) + (moment.Hour < 12 ? AM : PM);
+    }
+
+    public static string DurationWithIcon(TimeSpan span) =>
+        InLineSprite.Clock + Hours(span.Hours) + " " + Minutes(span.Minutes) + " " + Seconds(span.Seconds);
+
+    public static string DurationWithIcon(double seconds) => DurationWithIcon(TimeSpan.FromSeconds(seconds));
+
+    public static string DurationShort(TimeSpan span) => InLineSprite.Clock + Hours(span.Hours) + " " + Minutes(span.Minutes);
+
+    public static string DurationShort(double seconds) => DurationShort(TimeSpan.FromSeconds(seconds));
+
+    public static string DurationSecondsWithIcon(double seconds) => InLineSprite.Clock + SecondsFloat((float)seconds);
+
+    public static string DurationHours(double seconds) => Hours(TimeSpan.FromSeconds(seconds).Hours);
+
+    public static string DurationAdaptive(TimeSpan span, bool useIcon)
+    {
+        var text = new StringBuilder(useIcon ? InLineSprite.Clock : "");
+        if (span.Days > 0) text.Append(' ').Append(Days(span.Days));
+        if (span.TotalHours >= 1) text.Append(' ').Append(Hours(span.Hours));
+        if (span.TotalMinutes >= 1) text.Append(' ').Append(Minutes(span.Minutes));
+        if (span.TotalSeconds > 0) text.Append(' ').Append(Seconds(span.Seconds));
+        return text.ToString();
+    }
+
+    public static string DurationAdaptive(double seconds, bool useIcon) => DurationAdaptive(TimeSpan.FromSeconds(seconds), useIcon);
+
+    public static string DurationAdaptiveShort(TimeSpan span, int amountOfFractions, bool useIcon)
+    {
+        var text = new StringBuilder(useIcon ? InLineSprite.Clock : "");
+        var count = 0;
+        if (amountOfFractions >= 1 && span.Days >= 1)
+        {
+            text.Append(Days(span.Days));
+            count = 1;
+        }
+        if (count < amountOfFractions && span.Hours >= 1)
+        {
+            text.Append(' ').Append(Hours(span.Hours));
+            count++;
+        }
+        if (count < amountOfFractions && span.Minutes >= 1)
+        {
+            text.Append(' ').Append(Minutes(span.Minutes));
+            count++;
+        }
+        if (count < amountOfFractions && span.Seconds >= 1) text.Append(' ').Append(Seconds(span.Seconds));
+        return text.ToString();
+    }
+
+    public static string DurationAdaptiveShort(double seconds, int amountOfFractions, bool useIcon) =>
+        DurationAdaptiveShort(TimeSpan.FromSeconds(seconds), amountOfFractions, useIcon);
+
+    public static string DurationAdaptiveShortWithIcon(TimeSpan span, int amountOfFractions) =>
+        DurationAdaptiveShort(span, amountOfFractions, true);
+
+    public static string DurationAdaptiveShortWithIcon(double seconds, int amountOfFractions) =>
+        DurationAdaptiveShort(seconds, amountOfFractions, true);
+
+    public static string LinkTag(string text, string url) =>
+        "<link=\"" + url + "\"><color=blue><u>" + text + "</color></u></link>";
+
+    public static string WrapNoBreak(string text) => "<nobr>" + text + "</nobr>";
+
+    public static string SwitchLanguage() => GetTerm("SwitchLanguage");
+
+    public static string Select() => GetTerm("Select");
+
+    /// <summary>The language's own name, in its own language, and its name in the player's language.</summary>
+    public static string LanguageDisplay(Language language)
+    {
+        if (!Enum.IsDefined(language))
+            throw new ArgumentOutOfRangeException(nameof(language), language, "Not a Language member.");
+        var key = language.ToString();
+        return GetTerm("LanguageDisplay", GetTermForLanguage(language, key), GetTerm(key));
+    }
+
+    // A translator's stray brace or a missing value must not take a panel down: show the term as written instead.
+    private static string Format(string key, string term, object?[]? formatValues)
+    {
+        formatValues ??= [];
+        try
+        {
+            return string.Format(CultureInfo.CurrentCulture, term, formatValues);
+        }
+        catch (FormatException e)
+        {
+            bool first;
+            lock (_gate) first = _reportedFormatFailures.Add(key);
+            if (first)
+                _logger?.Log(LogLevel.Error,
+                    $"[Localization] The term '{key}' does not format with {formatValues.Length} value(s); it is shown unformatted.", e);
+            return term;
+        }
+    }
+
+    private static ILanguageService LanguageService =>
+        _languageService ?? throw new InvalidOperationException("LocalizationService is used before Initialize.");
+
+    private static ILocalizationData LocalizationData =>
+        _localizationData ?? throw new InvalidOperationException("LocalizationService is used before Initialize.");
+
+    /// <summary>For tests: back to the state of a fresh process.</summary>
+    internal static void ResetForTests()
+    {
+        lock (_gate)
+        {
+            _languageService = null;
+            _localizationData = null;
+            _logger = null;
+            _isEnabled = true;
+            _useLongestTerm = false;
+            _longestTermLanguageCache.Clear();
+            _reportedFormatFailures.Clear();
+        }
+    }
+}

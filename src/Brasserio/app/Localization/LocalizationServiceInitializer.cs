@@ -1,0 +1,20 @@
+using Brasserio.Packages.Logging;
+
+namespace Brasserio.Services.Localization;
+
+/// <summary>Hands the language and the term source to the static text facade when the game root starts.</summary>
+public sealed class LocalizationServiceInitializer
+{
+    private readonly ILanguageService _languageService;
+    private readonly ILocalizationData _localizationData;
+    private readonly ILogger _logger;
+
+    public LocalizationServiceInitializer(ILanguageService languageService, ILocalizationData localizationData, ILogger logger)
+    {
+        _languageService = languageService;
+        _localizationData = localizationData;
+        _logger = logger;
+    }
+
+    public void Initialize() => LocalizationService.Initialize(_languageService, _localizationData, _logger);
+}

@@ -1,0 +1,169 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Brasserio.Packages.Logging;
+
+namespace Brasserio.Engine.Preferences;
+
+/// <summary>
+/// The device's key-value store: integers, floats and texts by key, kept in one JSON file of the data folder.
+/// Writes go through a temporary file that replaces the old one, so a crash mid-write leaves the previous file whole.
+/// </summary>
+public sealed class KeyValueStore
+{
+    public const string DefaultFileName = "preferences.json";
+
+    private const string IntSection = "Int";
+    private const string FloatSection = "Float";
+    private const string StringSection = "String";
+
+    private readonly DataFolder _folder;
+    private readonly ILogger _logger;
+    private readonly string _fileName;
+    private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
+
+    public KeyValueStore(DataFolder folder, ILogger logger, string fileName = DefaultFileName)
+    {
+        _folder = folder;
+        _logger = logger;
+        _fileName = fileName;
+        FilePath = folder.Combine(fileName);
+        Load();
+    }
+
+    public string FilePath { get; }
+
+    public bool HasKey(string key) => _ints.ContainsKey(key) || _floats.ContainsKey(key) || _strings.ContainsKey(key);
+    public bool HasInt(string key) => _ints.ContainsKey(key);
+    public bool HasFloat(string key) => _floats.ContainsKey(key);
+    public bool HasString(string key) => _strings.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) => _ints.TryGetValue(key, out var v) ? v : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0f) => _floats.TryGetValue(key, out var v) ? v : defaultValue;
+    public string GetString(string key, string defaultValue = "") => _strings.TryGetValue(key, out var v) ? v : defaultValue;
+
+    public void SetInt(string key, int value)
+    {
+        DeleteKey(key);
+        _ints[key] = value;
+    }
+
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value)) throw new ArgumentOutOfRangeException(nameof(value), value, $"'{key}' needs a finite number.");
+        DeleteKey(key);
+        _floats[key] = value;
+    }
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        DeleteKey(key);
+        _strings[key] = value;
+    }
+
+    public void DeleteKey(string key)
+    {
+        _ints.Remove(key);
+        _floats.Remove(key);
+        _strings.Remove(key);
+    }
+
+    /// <summary>Writes every value to disk. A failed write is logged and the values stay in memory for the next try.</summary>
+    public bool Save()
+    {
+        var temp = FilePath + ".tmp";
+        try
+        {
+            _folder.EnsureExists();
+            var bytes = JsonSerializer.SerializeToUtf8Bytes(ToJson(), new JsonSerializerOptions { WriteIndented = true });
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temp, FilePath, overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _logger.Log(LogLevel.Error, $"[Preferences] Could not write '{FilePath}'; the change is kept until the next save.", e);
+            TryDelete(temp);
+            return false;
+        }
+    }
+
+    private JsonObject ToJson()
+    {
+        var ints = new JsonObject();
+        foreach (var (k, v) in _ints.OrderBy(p => p.Key, StringComparer.Ordinal)) ints[k] = v;
+        var floats = new JsonObject();
+        foreach (var (k, v) in _floats.OrderBy(p => p.Key, StringComparer.Ordinal)) floats[k] = v;
+        var strings = new JsonObject();
+        foreach (var (k, v) in _strings.OrderBy(p => p.Key, StringComparer.Ordinal)) strings[k] = v;
+        return new JsonObject { [IntSection] = ints, [FloatSection] = floats, [StringSection] = strings };
+    }
+
+    private void Load()
+    {
+        if (!File.Exists(FilePath)) return;
+        try
+        {
+            var root = JsonNode.Parse(File.ReadAllBytes(FilePath)) as JsonObject
+                       ?? throw new JsonException("the file does not hold a JSON object");
+            foreach (var (k, v) in Section(root, IntSection)) _ints[k] = v!.GetValue<int>();
+            foreach (var (k, v) in Section(root, FloatSection)) _floats[k] = v!.GetValue<float>();
+            foreach (var (k, v) in Section(root, StringSection)) _strings[k] = v!.GetValue<string>();
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or NullReferenceException)
+        {
+            _ints.Clear();
+            _floats.Clear();
+            _strings.Clear();
+            var kept = KeepAside();
+            _logger.Log(LogLevel.Error,
+                $"[Preferences] '{FilePath}' is unreadable ({e.Message}); starting from defaults. The old file is kept as '{kept}'.", e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _logger.Log(LogLevel.Error, $"[Preferences] Could not read '{FilePath}'; starting from defaults.", e);
+        }
+    }
+
+    private static IEnumerable<KeyValuePair<string, JsonNode?>> Section(JsonObject root, string name) =>
+        root[name] switch
+        {
+            null => [],
+            JsonObject section => section,
+            _ => throw new JsonException($"the member '{name}' is not an object"),
+        };
+
+    // The unreadable file is renamed rather than overwritten, so whatever it held can still be recovered by hand.
+    private string KeepAside()
+    {
+        var stem = Path.GetFileNameWithoutExtension(_fileName);
+        var extension = Path.GetExtension(_fileName);
+        for (var n = 1; ; n++)
+        {
+            var name = n == 1 ? $"{stem}.corrupt{extension}" : $"{stem}.corrupt-{n.ToString(CultureInfo.InvariantCulture)}{extension}";
+            var target = _folder.Combine(name);
+            if (File.Exists(target)) continue;
+            try
+            {
+                File.Move(FilePath, target);
+                return target;
+            }
+            catch (IOException)
+            {
+                return FilePath;
+            }
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try { File.Delete(path); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+    }
+}

@@ -1,0 +1,80 @@
+using System.Text.RegularExpressions;
+using Brasserio.Services.Localization;
+using Brasserio.Tests.Support;
+
+namespace Brasserio.Tests.App.Localization;
+
+public class LocalizationImporterTests
+{
+    [Fact]
+    public void A_missing_or_empty_translation_falls_back_on_english()
+    {
+        using var temp = new TempFolder();
+        File.WriteAllText(temp.File("English.json"), "{\"Yes\": \"Yes\", \"No\": \"No\", \"Only\": \"Only English\"}");
+        File.WriteAllText(temp.File("German.json"), "{\"Yes\": \"Ja\", \"No\": \"\"}");
+        var importer = new LocalizationImporter(temp.Path, new RecordingLogger());
+
+        Assert.Equal("Ja", importer.GetTerm(Language.German, "Yes"));
+        Assert.Equal("No", importer.GetTerm(Language.German, "No"));
+        Assert.Equal("Only English", importer.GetTerm(Language.German, "Only"));
+        Assert.Equal("Yes", importer.GetTerm(Language.Polish, "Yes")); // no Polish table at all
+    }
+
+    [Fact]
+    public void A_key_missing_everywhere_shows_itself_and_is_reported_once()
+    {
+        using var temp = new TempFolder();
+        File.WriteAllText(temp.File("English.json"), "{}");
+        var logger = new RecordingLogger();
+        var importer = new LocalizationImporter(temp.Path, logger);
+
+        Assert.Equal("Nowhere", importer.GetTerm(Language.French, "Nowhere"));
+        Assert.Equal("Nowhere", importer.GetTerm(Language.English, "Nowhere"));
+        Assert.Single(logger.Errors);
+    }
+
+    [Theory]
+    [InlineData("{\"Yes\": \"Ja\"", "could not be read")]
+    [InlineData("[\"Ja\"]", "could not be read")]
+    [InlineData("{\"Yes\": 5}", "'Yes' is not a text")]
+    public void A_bad_table_is_named_in_the_log_and_its_language_falls_back_on_english(string german, string message)
+    {
+        using var temp = new TempFolder();
+        File.WriteAllText(temp.File("English.json"), "{\"Yes\": \"Yes\"}");
+        File.WriteAllText(temp.File("German.json"), german);
+        var logger = new RecordingLogger();
+
+        Assert.Equal("Yes", new LocalizationImporter(temp.Path, logger).GetTerm(Language.German, "Yes"));
+        var error = Assert.Single(logger.Errors);
+        Assert.Contains("German.json", error);
+        Assert.Contains(message, error);
+    }
+
+    [Theory]
+    [InlineData("CurrentBoostPlusPercentage", 1)]
+    [InlineData("InstantCustomersCta", 1)]
+    [InlineData("LanguageDisplay", 2)]
+    [InlineData("QuitGame", 0)]
+    [InlineData("SkipToMorningPromptFree", 0)]
+    public void The_shipped_english_terms_take_as_many_values_as_their_accessors_pass(string key, int values)
+    {
+        var importer = new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger());
+        var term = importer.GetTerm(Language.English, key);
+
+        Assert.NotEqual(key, term);
+        var placeholders = Regex.Matches(term.Replace("{{", "").Replace("}}", ""), @"\{(\d+)[^}]*\}")
+            .Select(m => int.Parse(m.Groups[1].Value)).Distinct().Count();
+        Assert.Equal(values, placeholders);
+        _ = string.Format(term, Enumerable.Repeat<object>(1.5, values).ToArray());
+    }
+
+    [Fact]
+    public void Every_shipped_language_names_itself_in_its_own_table()
+    {
+        var importer = new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger());
+        foreach (var language in Enum.GetValues<Language>())
+            Assert.True(importer.GetTable(language).ContainsKey(language.ToString()), $"{language}.json lacks its own name");
+        Assert.Equal("日本語", importer.GetTerm(Language.Japanese, "Japanese"));
+        Assert.Equal("Japanese", importer.GetTerm(Language.German, "Japanese"));
+    }
+}

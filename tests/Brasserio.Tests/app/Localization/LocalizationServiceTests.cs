@@ -1,0 +1,209 @@
+using System.Globalization;
+using Brasserio.Services.Localization;
+using Brasserio.Services.TextMarkup;
+using Brasserio.Tests.Support;
+using R3;
+
+namespace Brasserio.Tests.App.Localization;
+
+[CollectionDefinition(nameof(LocalizationServiceCollection), DisableParallelization = true)]
+public class LocalizationServiceCollection;
+
+[Collection(nameof(LocalizationServiceCollection))]
+public class LocalizationServiceTests : IDisposable
+{
+    private readonly FakeLanguageService _language = new();
+    private readonly FakeTerms _terms = new();
+    private readonly RecordingLogger _logger = new();
+    private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
+
+    public LocalizationServiceTests()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        LocalizationService.ResetForTests();
+        LocalizationService.Initialize(_language, _terms, _logger);
+        _terms.Add(Language.English, "SuffixSeconds", "s");
+        _terms.Add(Language.English, "SuffixMinutes", "m");
+        _terms.Add(Language.English, "SuffixHours", "h");
+        _terms.Add(Language.English, "SuffixDays", "d");
+        _terms.Add(Language.English, "AM", "am");
+        _terms.Add(Language.English, "PM", "pm");
+    }
+
+    public void Dispose()
+    {
+        LocalizationService.ResetForTests();
+        CultureInfo.CurrentCulture = _culture;
+    }
+
+    private sealed class FakeLanguageService : ILanguageService
+    {
+        private readonly ReactiveProperty<Language> _current = new(Language.English);
+        public Language DefaultLanguage => Language.English;
+        public ReadOnlyReactiveProperty<Language> CurrentLanguage => _current;
+        public string GetDeviceIsoLanguageCode() => "en-GB";
+        public void SetLanguage(Language language) => _current.Value = language;
+    }
+
+    // Falls back on English like the real term source, so the service's own rules are what is tested here.
+    private sealed class FakeTerms : ILocalizationData
+    {
+        private readonly Dictionary<(Language, string), string> _terms = new();
+        public void Add(Language language, string key, string text) => _terms[(language, key)] = text;
+        public string GetTerm(Language language, string key) =>
+            _terms.TryGetValue((language, key), out var t) && t.Length > 0 ? t
+            : _terms.TryGetValue((Language.English, key), out var e) ? e : key;
+    }
+
+    [Fact]
+    public void A_term_is_formatted_in_the_current_language_with_doubled_braces_as_literals()
+    {
+        _terms.Add(Language.English, "Greeting", "Hello {0}, {{chef}}");
+        _terms.Add(Language.German, "Greeting", "Hallo {0}, {{Koch}}");
+        _language.SetLanguage(Language.German);
+
+        Assert.Equal("Hallo Ada, {Koch}", LocalizationService.GetTerm("Greeting", "Ada"));
+        Assert.Equal("Hello Ada, {chef}", LocalizationService.GetTerm(Language.English, "Greeting", "Ada"));
+    }
+
+    [Theory]
+    [InlineData("Tip {0} and {1}", new object[] { 5 })] // more placeholders than values
+    [InlineData("A stray { brace", new object[0])]
+    [InlineData("Closing } alone", new object[0])]
+    public void A_term_that_does_not_format_is_shown_as_written_and_logged_once(string term, object[] values)
+    {
+        _terms.Add(Language.English, "Broken", term);
+
+        Assert.Equal(term, LocalizationService.GetTerm("Broken", values));
+        Assert.Equal(term, LocalizationService.GetTerm("Broken", values));
+
+        var error = Assert.Single(_logger.Errors);
+        Assert.Contains("'Broken'", error);
+    }
+
+    [Fact]
+    public void A_missing_value_array_is_treated_as_no_values()
+    {
+        _terms.Add(Language.English, "Plain", "Open {{now}}");
+        _terms.Add(Language.English, "Needs", "Seat {0}");
+
+        Assert.Equal("Open {now}", LocalizationService.GetTerm("Plain", null!));
+        Assert.Equal("Seat {0}", LocalizationService.GetTerm("Needs", null!));
+    }
+
+    [Fact]
+    public void Switched_off_lookups_give_empty_text_while_a_named_language_still_answers()
+    {
+        _terms.Add(Language.English, "Yes", "Yes");
+        LocalizationService.SetIsEnabled(false);
+
+        Assert.Equal("", LocalizationService.GetTerm("Yes"));
+        Assert.Equal("", LocalizationService.GetTermForLanguage(Language.English, "Yes"));
+        Assert.Equal("Yes", LocalizationService.GetTerm(Language.English, "Yes"));
+
+        LocalizationService.SetIsEnabled(true);
+        Assert.Equal("Yes", LocalizationService.GetTerm("Yes"));
+    }
+
+    [Fact]
+    public void The_longest_term_mode_picks_the_longest_language_once_per_key()
+    {
+        _terms.Add(Language.English, "Buy", "Buy {0}");
+        _terms.Add(Language.German, "Buy", "Kaufen {0}!");
+        _terms.Add(Language.Russian, "Buy", "Купить {0}"); // as long as German but later: a tie keeps German
+        LocalizationService.SetUseLongestTerm(true);
+        _language.SetLanguage(Language.French);
+
+        Assert.Equal("Kaufen 1!", LocalizationService.GetTerm("Buy", 1));
+
+        _terms.Add(Language.Polish, "Buy", "Kup teraz natychmiast {0}");
+        Assert.Equal("Kaufen 2!", LocalizationService.GetTerm("Buy", 2));
+    }
+
+    [Theory]
+    [InlineData("Seconds", 5, "05s")]
+    [InlineData("Minutes", 7, "07m")]
+    [InlineData("Hours", 5, "5h")]
+    [InlineData("Days", 12, "12d")]
+    public void Time_units_pad_seconds_and_minutes_only(string unit, int value, string expected)
+    {
+        var text = unit switch
+        {
+            "Seconds" => LocalizationService.Seconds(value),
+            "Minutes" => LocalizationService.Minutes(value),
+            "Hours" => LocalizationService.Hours(value),
+            _ => LocalizationService.Days(value),
+        };
+        Assert.Equal(expected, text);
+    }
+
+    [Theory]
+    [InlineData(13, 5, "01:05 pm")]
+    [InlineData(0, 30, "12:30 am")]
+    [InlineData(12, 0, "12:00 pm")]
+    [InlineData(11, 59, "11:59 am")]
+    public void The_clock_uses_twelve_hours_and_the_day_half_term(int hours, int minutes, string expected)
+    {
+        var time = new TimeSpan(hours, minutes, 0);
+        Assert.Equal(expected, LocalizationService.Clock(time, false));
+        Assert.Equal(InLineSprite.Clock + " " + expected, LocalizationService.Clock(time, true));
+    }
+
+    [Fact]
+    public void Open_hours_show_the_sun_and_a_blank_closed_hours_the_moon_without_one()
+    {
+        var time = new TimeSpan(20, 0, 0);
+        Assert.Equal(InLineSprite.Sun + " 08:00 pm", LocalizationService.ClockOpenClose(time, true));
+        Assert.Equal(InLineSprite.Moon + "08:00 pm", LocalizationService.ClockOpenClose(time, false));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 0, false, "")]
+    [InlineData(0, 1, 0, 5, false, " 1h 00m 05s")]
+    [InlineData(2, 0, 0, 0, false, " 2d 0h 00m 00s")]
+    [InlineData(0, 0, 0, 9, true, "CLOCK 09s")]
+    public void The_adaptive_duration_shows_every_part_once_the_span_is_long_enough(int d, int h, int m, int s, bool icon, string expected)
+    {
+        var text = LocalizationService.DurationAdaptive(new TimeSpan(d, h, m, s), icon);
+        Assert.Equal(expected.Replace("CLOCK", InLineSprite.Clock), text);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 5, 7, 2, "1d 05m")]
+    [InlineData(1, 0, 5, 7, 1, "1d")]
+    [InlineData(0, 3, 0, 7, 2, " 3h 07s")]
+    [InlineData(0, 0, 0, 0, 3, "")]
+    public void The_short_adaptive_duration_skips_zero_parts_and_stops_at_the_fraction_count(int d, int h, int m, int s, int fractions, string expected) =>
+        Assert.Equal(expected, LocalizationService.DurationAdaptiveShort(new TimeSpan(d, h, m, s), fractions, false));
+
+    [Fact]
+    public void Durations_with_an_icon_have_no_blank_after_it_and_drop_whole_days()
+    {
+        var span = new TimeSpan(1, 2, 3, 4);
+        Assert.Equal(InLineSprite.Clock + "2h 03m 04s", LocalizationService.DurationWithIcon(span));
+        Assert.Equal(InLineSprite.Clock + "2h 03m", LocalizationService.DurationShort(span.TotalSeconds));
+        Assert.Equal(InLineSprite.Clock + "1.5s", LocalizationService.DurationSecondsWithIcon(1.5));
+    }
+
+    [Fact]
+    public void A_language_is_displayed_with_its_own_name_and_its_name_in_the_players_language()
+    {
+        _terms.Add(Language.English, "LanguageDisplay", "{0} ({1})");
+        _terms.Add(Language.English, "Japanese", "Japanese");
+        _terms.Add(Language.Japanese, "Japanese", "日本語");
+        _terms.Add(Language.German, "Japanese", "Japanisch");
+        _language.SetLanguage(Language.German);
+
+        Assert.Equal("日本語 (Japanisch)", LocalizationService.LanguageDisplay(Language.Japanese));
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => LocalizationService.LanguageDisplay((Language)16));
+        Assert.Equal("language", error.ParamName);
+    }
+
+    [Fact]
+    public void A_lookup_before_start_up_says_what_is_missing()
+    {
+        LocalizationService.ResetForTests();
+        var error = Assert.Throws<InvalidOperationException>(() => LocalizationService.GetTerm("Yes"));
+        Assert.Contains("Initialize", error.Message);
+    }
+}

@@ -1,0 +1,75 @@
+using Brasserio.Desktop;
+
+namespace Brasserio.Tests.Desktop;
+
+public class FontChainTests
+{
+    [Fact]
+    public void Each_character_goes_to_the_first_face_that_has_it_and_unknown_ones_to_the_first_face()
+    {
+        IReadOnlySet<int> latin = new HashSet<int> { 'a', 'b', 'Ж' };
+        IReadOnlySet<int> cyrillic = new HashSet<int> { 'Ж', 'Ы' };
+        IReadOnlySet<int> cjk = new HashSet<int> { 'a', '日', '한' };
+
+        var assigned = FontChain.Assign([latin, cyrillic, cjk], ['a', 'b', 'Ж', 'Ы', '日', '한', '☃']);
+
+        Assert.Equal(new[] { 'a', 'b', 'Ж', '☃' }.Select(c => (int)c).Order(), assigned[0]);
+        Assert.Equal(new[] { (int)'Ы' }, assigned[1]);
+        Assert.Equal(new[] { (int)'日', (int)'한' }.Order(), assigned[2]);
+    }
+
+    [Fact]
+    public void The_needed_characters_are_the_basic_sets_plus_those_of_the_texts_once_each()
+    {
+        var needed = FontChain.Codepoints(["日本語", "한국어", "日", "a\tb"]).ToList();
+
+        Assert.Contains('A', needed);
+        Assert.Contains('Ж', needed);
+        Assert.Contains('Ω', needed);
+        Assert.Contains('日', needed);
+        Assert.Contains('한', needed);
+        Assert.DoesNotContain('\t', needed);
+        Assert.Equal(needed.Count, needed.Distinct().Count());
+    }
+
+    [SkippableFact]
+    public void The_machines_fonts_cover_every_script_of_the_language_names()
+    {
+        var faces = RaylibFonts.FindFaces();
+        Skip.If(faces.Count == 0, "no fonts installed");
+        foreach (var c in new[] { 'ñ', 'Ж', 'Ω' })
+            Assert.Contains(faces, f => f.Covers(c));
+        Skip.IfNot(faces.Any(f => f.Covers('日')), "no East Asian font installed");
+        Assert.Contains(faces, f => f.Covers('한'));
+    }
+
+    [SkippableFact]
+    public void A_font_collection_is_read_through_its_first_face()
+    {
+        const string path = "/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc";
+        Skip.IfNot(File.Exists(path), "no CJK collection on this machine");
+
+        var face = FontFile.TryLoad(path);
+
+        Assert.NotNull(face);
+        Assert.True(face.Covers('日') && face.Covers('한') && face.Covers('A'));
+        Assert.Equal(".otf", face.FileType);
+        Assert.Equal("OTTO", System.Text.Encoding.ASCII.GetString(face.Data, 0, 4));
+    }
+
+    [Fact]
+    public void A_file_that_is_not_a_font_is_skipped()
+    {
+        var path = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllText(path, "not a font");
+            Assert.Null(FontFile.TryLoad(path));
+            Assert.Null(FontFile.TryLoad(path + ".missing"));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+}

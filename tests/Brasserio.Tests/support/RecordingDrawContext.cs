@@ -1,0 +1,18 @@
+using System.Numerics;
+using Brasserio.Engine;
+
+namespace Brasserio.Tests.Support;
+
+/// <summary>Measures every glyph as half its size wide and keeps what was drawn.</summary>
+public sealed class RecordingDrawContext : IDrawContext
+{
+    public int Width => 1280;
+    public int Height => 720;
+    public List<(string Text, Vector2 Position, float Size, Rgba Colour)> Texts { get; } = new();
+    public List<(RectF Rect, Rgba Colour)> Rects { get; } = new();
+
+    public void Clear(Rgba colour) { }
+    public void FillRect(RectF rect, Rgba colour, float cornerRadius = 0f) => Rects.Add((rect, colour));
+    public void DrawText(string text, Vector2 position, float size, Rgba colour) => Texts.Add((text, position, size, colour));
+    public Vector2 MeasureText(string text, float size) => new(text.Length * size / 2f, size);
+}
