@@ -14,10 +14,10 @@ public sealed class LoggingService : IDisposable
     ];
 
     private readonly ILogger _logger;
-    private readonly IEngineLog _engineLog;
+    private readonly IEngineLogListener _engineLog;
     private bool _initialized;
 
-    public LoggingService(ILogger logger, IEngineLog engineLog)
+    public LoggingService(ILogger logger, IEngineLogListener engineLog)
     {
         _logger = logger;
         _engineLog = engineLog;

@@ -40,7 +40,7 @@ public class DeviceServicesTests
         Assert.Equal(new[] { 2, 3, 4 }, seen);
     }
 
-    private sealed class FakeEngineLog : IEngineLog
+    private sealed class FakeEngineLog : IEngineLogListener
     {
         public event Action<LogLevel, string>? MessageLogged;
         public void Write(LogLevel level, string message) => MessageLogged?.Invoke(level, message);
