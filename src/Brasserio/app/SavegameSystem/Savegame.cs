@@ -6,11 +6,12 @@ namespace Brasserio.Features.SavegameSystem;
 public sealed class Savegame : ISavegame<SavegameData>
 {
     [JsonConstructor]
-    public Savegame(string id, int version, SavegameData data)
+    public Savegame(string id, int version, SavegameData? data)
     {
-        Id = id ?? throw new ArgumentNullException(nameof(id));
+        Id = id ?? throw new ArgumentNullException(nameof(id), "A savegame needs its id.");
         Version = version;
-        Data = data ?? throw new ArgumentNullException(nameof(data));
+        // A stored document without data keeps the defaults, like any missing member.
+        Data = data ?? new SavegameData();
     }
 
     public string Id { get; }
