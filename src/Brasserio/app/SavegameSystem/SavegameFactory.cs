@@ -7,7 +7,12 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.Currencies.Persistence;
 using Brasserio.Features.Customization.Persistence;
 using Brasserio.Features.Durations.Persistence;
+using Brasserio.Features.EventFestivals;
 using Brasserio.Features.EventFestivals.Persistence;
+using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.EventRestaurants.Persistence;
+using Brasserio.Features.EventSeasons;
+using Brasserio.Features.EventSeasons.Persistence;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Features.FirstTimeProgression;
@@ -54,7 +59,8 @@ namespace Brasserio.Features.SavegameSystem;
 
 /// <summary>Turns a loaded text into the document, and builds the document a new player starts with.</summary>
 public sealed class SavegameFactory : ISavegameFactory, ISavegameLifecycleProvider, IRestaurantChainsSavegameFactory,
-    IPlayerVisitSavegameFactory, IDisposable
+    IPlayerVisitSavegameFactory, IEventRestaurantSavegameFactory, IEventSeasonSavegameFactory, IEventFestivalSavegameFactory,
+    IDisposable
 {
     private const long TicksPerMinute = 600_000_000;
 
@@ -216,6 +222,61 @@ public sealed class SavegameFactory : ISavegameFactory, ISavegameLifecycleProvid
         UpdateStatusSavegame = new PlayerVisitUpdateStatusSavegame { PreviousRating = PlayerRatingType.None },
     };
 
+    public EventRestaurantSavegame CreateEventRestaurantSavegame(EventRestaurantDto eventRestaurant) => new()
+    {
+        EventRestaurantMetaSavegame = new EventRestaurantMetaSavegame
+        {
+            Id = eventRestaurant.Id,
+            Theme = eventRestaurant.Theme,
+            RewardVariant = eventRestaurant.RewardVariant,
+            AnnounceAtUtc = eventRestaurant.AnnounceAtUtc,
+            StartAtUtc = eventRestaurant.StartAtUtc,
+            EndAtUtc = eventRestaurant.EndAtUtc,
+            HasSeenEventEndedPopup = false,
+        },
+        RestaurantSavegame = CreateRestaurantSavegame(RestaurantId.Event),
+        GameItemCollectionSavegame = CreateGameItems(_data.GameItems.GetEventGameItems()),
+        IapPackageCollectionSavegame = CreateIapPackagesOnly(_data.IapInventory.GetEventSavegameDependentIds()),
+        MilestoneCollectionSavegame = CreateObjectives(_data.EventMilestones.MilestoneIds),
+    };
+
+    public EventSeasonSavegame CreateEventSeasonSavegame(EventSeasonDto eventSeason) => new()
+    {
+        MetaSavegame = new EventSeasonMetaSavegame
+        {
+            Id = eventSeason.Id,
+            Theme = eventSeason.Theme,
+            RewardVariant = eventSeason.RewardVariant,
+            AnnounceAtUtc = eventSeason.AnnounceAtUtc,
+            StartAtUtc = eventSeason.StartAtUtc,
+            EndAtUtc = eventSeason.EndAtUtc,
+            Points = 0,
+        },
+        ObjectiveSavegames = _data.EventSeasonMilestones.Ids.Select(id => new EventSeasonObjectiveSavegame
+        {
+            Id = id,
+            FreeItem = new ObjectiveSavegame { ObjectiveId = id },
+            PremiumItem = new ObjectiveSavegame { ObjectiveId = id },
+        }).ToList(),
+        IapPackageCollectionSavegame = CreateIapPackagesOnly(_data.IapInventory.GetEventSeasonSavegameDependentIds()),
+        GameItemCollectionSavegame = CreateGameItems(_data.GameItems.GetEventSeasonGameItems()),
+    };
+
+    public EventFestivalMetaContainerSavegame CreateEventFestivalSavegame(EventFestivalDto eventFestival) => new()
+    {
+        EventFestivalMetaSavegame = new EventFestivalMetaSavegame
+        {
+            Id = eventFestival.Id,
+            Theme = eventFestival.Theme,
+            RewardVariant = eventFestival.RewardVariant,
+            AnnounceAtUtc = eventFestival.AnnounceAtUtc,
+            StartAtUtc = eventFestival.StartAtUtc,
+            EndAtUtc = eventFestival.EndAtUtc,
+            TotalRuns = 0,
+            TotalContinues = 0,
+        },
+    };
+
     public void Dispose() => _onLocalSavegameCreated.Dispose();
 
     /// <summary>The record a restaurant starts with; regular, event and chain restaurants share it.</summary>
@@ -281,7 +342,7 @@ public sealed class SavegameFactory : ISavegameFactory, ISavegameLifecycleProvid
 
     private IapPackageCollectionSavegame CreateIapPackageCollectionSavegame() => new()
     {
-        IapPackageSavegames = _data.IapInventory.GetSavegameDependentIds().Select(id => new IapPackageSavegame { IapId = id }).ToList(),
+        IapPackageSavegames = CreateIapPackagesOnly(_data.IapInventory.GetSavegameDependentIds()).IapPackageSavegames,
         TieredOfferSavegames = EnumOrder<TieredOfferType>()
             .Select(t => CreateSteppedOffer((int)t, _data.TieredOffers.GetIapIds(t))).ToList(),
         RecurringOfferSavegames = EnumOrder<RecurringOfferType>()
@@ -290,6 +351,11 @@ public sealed class SavegameFactory : ISavegameFactory, ISavegameLifecycleProvid
             .Select(id => new TimedOfferSavegame { IapId = id, DurationSavegame = EmptyDuration() }).ToList(),
         IapPackageOverrideSavegames = _data.IapOverrides.GetOverrides()
             .Select(pair => new IapPackageOverrideSavegame { From = pair.From, To = pair.To }).ToList(),
+    };
+
+    private static IapPackageCollectionSavegame CreateIapPackagesOnly(IEnumerable<IapPackages.IapId> iapIds) => new()
+    {
+        IapPackageSavegames = iapIds.Select(id => new IapPackageSavegame { IapId = id }).ToList(),
     };
 
     private static SteppedOfferSavegame CreateSteppedOffer(int offerType, IEnumerable<IapPackages.IapId> iapIds) => new()

@@ -2,6 +2,8 @@ using Brasserio.Features.AdPlacements.Data;
 using Brasserio.Features.AreaStaff.Data;
 using Brasserio.Features.Components.Data;
 using Brasserio.Features.Customization.Data;
+using Brasserio.Features.EventRestaurants.Data;
+using Brasserio.Features.EventSeasons.Data;
 using Brasserio.Features.FriendBoosts.Data;
 using Brasserio.Features.GameItems.Data;
 using Brasserio.Features.IapPackages.Data;
@@ -52,6 +54,8 @@ public sealed class SavegameFactoryData
     public required IProgressionOffersData ProgressionOffers { get; init; }
     public required IFriendsData Friends { get; init; }
     public required IRestaurantChainsData RestaurantChains { get; init; }
+    public required IEventMilestonesData EventMilestones { get; init; }
+    public required IEventSeasonMilestonesData EventSeasonMilestones { get; init; }
 
     /// <summary>The component data of a room; rooms without components (Dining, Office) have none.</summary>
     public IGlobalUpgradeableComponentsData? ComponentsOf(AreaType area) => area switch

@@ -5,6 +5,8 @@ using Brasserio.Features.AreaStaff.Data;
 using Brasserio.Features.Components.Data;
 using Brasserio.Features.Customization;
 using Brasserio.Features.Customization.Data;
+using Brasserio.Features.EventRestaurants.Data;
+using Brasserio.Features.EventSeasons.Data;
 using Brasserio.Features.FriendBoosts.Data;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Data;
@@ -36,7 +38,7 @@ namespace Brasserio.Services.StaticData;
 public sealed class NewPlayerStaticData : IRestaurantData, IGlobalStaffData, IGlobalTableData, IGlobalTableUpgradeableComponentData,
     IGlobalRoomUnlockData, IGlobalMilestoneData, IGlobalMissionData, IStarMissionData, IGameItemData, IAvatarCustomizationData,
     IShopAdPlacementData, IIgpInventoryData, IIapInventoryData, IIapOverridesData, ITieredOffersData, IRecurringOffersData,
-    ITimedOffersData, IProgressionOffersData, IFriendsData, IRestaurantChainsData
+    ITimedOffersData, IProgressionOffersData, IFriendsData, IRestaurantChainsData, IEventMilestonesData, IEventSeasonMilestonesData
 {
     public const string FileName = "NewPlayerData.json";
 
@@ -80,7 +82,7 @@ public sealed class NewPlayerStaticData : IRestaurantData, IGlobalStaffData, IGl
         Delivery = Area(AreaType.Delivery), Milestones = this, Missions = this, StarMissions = this, GameItems = this,
         AvatarCustomization = this, ShopAdPlacements = this, IgpInventory = this, IapInventory = this, IapOverrides = this,
         TieredOffers = this, RecurringOffers = this, TimedOffers = this, ProgressionOffers = this, Friends = this,
-        RestaurantChains = this,
+        RestaurantChains = this, EventMilestones = this, EventSeasonMilestones = this,
     };
 
     public double StartGemsAmount => _table.StartGemsAmount;
@@ -128,6 +130,9 @@ public sealed class NewPlayerStaticData : IRestaurantData, IGlobalStaffData, IGl
     public ChainStageState GetDefaultState(RestaurantId restaurantId) =>
         _table.ChainDefaultStates.FirstOrDefault(c => c.RestaurantId == restaurantId)?.State ?? ChainStageState.Locked;
 
+    public int[] MilestoneIds => _table.EventMilestoneIds;
+    public IReadOnlyList<int> Ids => _table.EventSeasonMilestoneIds;
+
     private Components Area(AreaType area) =>
         new(_table.AreaComponents.FirstOrDefault(a => a.AreaType == area)?.Components ?? []);
 
@@ -172,6 +177,8 @@ public sealed class NewPlayerStaticData : IRestaurantData, IGlobalStaffData, IGl
         public OverrideRow[] IapOverrides { get; set; } = [];
         public int MaxFriends { get; set; }
         public ChainStateRow[] ChainDefaultStates { get; set; } = [];
+        public int[] EventMilestoneIds { get; set; } = [];
+        public int[] EventSeasonMilestoneIds { get; set; } = [];
     }
 
     private sealed class RestaurantRow

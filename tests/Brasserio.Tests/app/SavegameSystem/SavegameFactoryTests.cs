@@ -1,4 +1,8 @@
 using Brasserio.Features.Currencies;
+using Brasserio.Features.EventFestivals;
+using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.EventSeasons;
+using Brasserio.Features.PlayerVisits;
 using Brasserio.Features.Customization;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.GameItems;
@@ -157,5 +161,52 @@ public sealed class SavegameFactoryTests : IDisposable
         Assert.Equal(RestaurantIdExtensions.ChainIterator, chains.Select(c => c.RestaurantSavegame.RestaurantId));
         Assert.Equal(Brasserio.Features.RestaurantChains.ChainStageState.Active, chains[0].State);
         Assert.Equal(Brasserio.Features.RestaurantChains.ChainStageState.Locked, chains[1].State);
+    }
+
+    [Fact]
+    public void An_event_restaurant_gets_its_own_restaurant_items_packages_and_milestones()
+    {
+        var description = new EventRestaurantDto
+        {
+            Id = 7, RewardVariant = 2, AnnounceAtUtc = new DateTime(2026, 6, 1), StartAtUtc = new DateTime(2026, 6, 2),
+            EndAtUtc = new DateTime(2026, 6, 9),
+        };
+
+        var record = _fixture.Factory.CreateEventRestaurantSavegame(description);
+
+        var meta = record.EventRestaurantMetaSavegame;
+        Assert.Equal((7, 2, description.StartAtUtc, description.EndAtUtc, false),
+            (meta.Id, meta.RewardVariant, meta.StartAtUtc, meta.EndAtUtc, meta.HasSeenEventEndedPopup));
+        Assert.Equal(RestaurantId.Event, record.RestaurantSavegame.RestaurantId);
+        Assert.Equal([200], record.GameItemCollectionSavegame.GameItemSavegames.Select(i => i.Id));
+        Assert.Equal([3], record.IapPackageCollectionSavegame.IapPackageSavegames.Select(p => (int)p.IapId));
+        Assert.Empty(record.IapPackageCollectionSavegame.TieredOfferSavegames);
+        Assert.Equal([1, 2, 3], record.MilestoneCollectionSavegame.Objectives.Select(o => o.ObjectiveId));
+    }
+
+    [Fact]
+    public void An_event_season_gets_two_separate_objectives_per_milestone()
+    {
+        var record = _fixture.Factory.CreateEventSeasonSavegame(new EventSeasonDto { Id = 3, Theme = EventSeasonTheme.Christmas });
+
+        Assert.Equal((3, EventSeasonTheme.Christmas, 0d), (record.MetaSavegame.Id, record.MetaSavegame.Theme, record.MetaSavegame.Points));
+        Assert.Equal([1, 2], record.ObjectiveSavegames.Select(o => o.FreeItem.ObjectiveId));
+        Assert.NotSame(record.ObjectiveSavegames[0].FreeItem, record.ObjectiveSavegames[0].PremiumItem);
+        Assert.Equal([300], record.GameItemCollectionSavegame.GameItemSavegames.Select(i => i.Id));
+        Assert.Equal([4], record.IapPackageCollectionSavegame.IapPackageSavegames.Select(p => (int)p.IapId));
+    }
+
+    [Fact]
+    public void Festivals_visits_and_chain_seasons_copy_what_they_are_given()
+    {
+        var festival = _fixture.Factory.CreateEventFestivalSavegame(new EventFestivalDto { Id = 9, RewardVariant = 1 });
+        var visit = _fixture.Factory.CreatePlayerVisitSavegame("friend-1", PlayerRatingType.Love);
+        var season = _fixture.Factory.CreateChainSeasonSavegame(4, new DateTime(2026, 1, 5), new DateTime(2026, 1, 12));
+
+        Assert.Equal((9, 1, 0, 0), (festival.EventFestivalMetaSavegame.Id, festival.EventFestivalMetaSavegame.RewardVariant,
+            festival.EventFestivalMetaSavegame.TotalRuns, festival.EventFestivalMetaSavegame.TotalContinues));
+        Assert.Equal(("friend-1", PlayerRatingType.Love, SavegameFixture.Start.UtcDateTime), (visit.PlayerId, visit.Rating, visit.CreatedAtUtc));
+        Assert.Equal((PlayerRatingType.None, false), (visit.UpdateStatusSavegame.PreviousRating, visit.UpdateStatusSavegame.HasPendingUpdate));
+        Assert.Equal((4, new DateTime(2026, 1, 12)), (season.Id, season.EndAtUtc));
     }
 }

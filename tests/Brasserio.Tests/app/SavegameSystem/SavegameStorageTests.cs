@@ -28,6 +28,8 @@ public sealed class SavegameStorageTests : IDisposable
         Assert.Equal(json, unpacked.JsonString);
         Assert.Equal(json, _fixture.Parser.ToJson(loaded));
         Assert.Equal(savegame.Id, loaded.Id);
+        Assert.StartsWith("""{"Id":""", json);
+        Assert.Contains(""","Data":{"MetaDataSavegame":{"CreatedAtUtc":""", json);
     }
 
     [Fact]
