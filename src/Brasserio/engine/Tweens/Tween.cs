@@ -144,6 +144,7 @@ public abstract class Tween
     {
         if (!IsActive) return;
         if (complete) Complete();
+        if (!IsActive) return; // completing already killed it
         IsActive = false;
         IsPlaying = false;
         Unlink();
