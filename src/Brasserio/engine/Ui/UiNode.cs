@@ -171,6 +171,17 @@ public class UiNode
         }
     }
 
+    /// <summary>Screen pixels per layout unit of this node: every scale from here up multiplied.</summary>
+    public Vector2 LossyScale
+    {
+        get
+        {
+            var scale = Vector2.One;
+            for (var n = this; n is not null; n = n.Parent) scale *= n.Scale;
+            return scale;
+        }
+    }
+
     /// <summary>The product of the alphas of every enclosing group, this node included.</summary>
     public float EffectiveAlpha
     {

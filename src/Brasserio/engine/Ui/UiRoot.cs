@@ -13,17 +13,64 @@ public sealed class UiRoot : UiNode
         Resize(width, height);
     }
 
+    /// <summary>The screen in pixels.</summary>
     public float Width { get; private set; }
     public float Height { get; private set; }
+
+    /// <summary>
+    /// The size the interface is laid out for; the tree is scaled to fit the screen. None lays out in
+    /// screen pixels.
+    /// </summary>
+    public Vector2? ReferenceResolution
+    {
+        get => _reference;
+        set
+        {
+            if (value is { } v && (v.X <= 0 || v.Y <= 0)) throw new ArgumentOutOfRangeException(nameof(value), "A reference resolution needs a positive size.");
+            _reference = value;
+            Rescale();
+        }
+    }
+
+    /// <summary>Which side of the reference follows the screen: 0 the width, 1 the height, between a blend.</summary>
+    public float MatchWidthOrHeight
+    {
+        get => _match;
+        set
+        {
+            _match = Math.Clamp(value, 0f, 1f);
+            Rescale();
+        }
+    }
+
+    /// <summary>Screen pixels per layout unit.</summary>
+    public float ScaleFactor => Scale.X;
 
     public void Resize(float width, float height)
     {
         if (width < 0 || height < 0) throw new ArgumentOutOfRangeException(nameof(width), "A screen has no negative size.");
         Width = width;
         Height = height;
+        Rescale();
     }
 
-    public override RectF LayoutRect => new(0, 0, Width, Height);
+    public override RectF LayoutRect => new(0, 0, Width / ScaleFactor, Height / ScaleFactor);
+
+    private Vector2? _reference;
+    private float _match;
+
+    private void Rescale()
+    {
+        Pivot = Vector2.Zero;
+        var factor = 1f;
+        if (_reference is { } r && Width > 0 && Height > 0)
+        {
+            // Blend in log space so a screen twice as wide and half as tall keeps the same factor at 0.5.
+            var log = float.Lerp(MathF.Log2(Width / r.X), MathF.Log2(Height / r.Y), _match);
+            factor = MathF.Pow(2f, log);
+        }
+        Scale = new Vector2(factor, factor);
+    }
 
     public void Update(double deltaSeconds)
     {

@@ -80,7 +80,9 @@ public class UiScrollView : UiNode, IDragHandler, IScrollHandler
 
     void IDragHandler.OnDrag(PointerEvent e)
     {
-        var step = Mask(e.Delta);
+        // Pointer moves are screen pixels; the content moves in its parent's units.
+        var scale = LossyScale;
+        var step = Mask(new Vector2(e.Delta.X / scale.X, e.Delta.Y / scale.Y));
         ContentPosition += step;
         _dragMoved += step;
     }

@@ -20,7 +20,10 @@ public class UiWorldElement : UiNode
     {
         get
         {
-            var pivotPoint = Camera.WorldToScreen(WorldPosition) + AnchoredPosition;
+            // The camera answers in screen pixels; bring that back into the layout space of the parents.
+            var screen = Camera.WorldToScreen(WorldPosition);
+            if (Parent is not null && Matrix3x2.Invert(Parent.ScreenMatrix, out var toLayout)) screen = Vector2.Transform(screen, toLayout);
+            var pivotPoint = screen + AnchoredPosition;
             var topLeft = pivotPoint - Pivot * SizeDelta;
             return new RectF(topLeft.X, topLeft.Y, SizeDelta.X, SizeDelta.Y);
         }

@@ -137,6 +137,42 @@ public class UiNodeTests
 
         camera.Pan = new Vector2(0, 0);
         Assert.Equal(new RectF(0, 10, 40, 20), bubble.ScreenRect);
+
+        // On a scaled interface the bubble still sits on the camera's pixel and keeps its scaled size.
+        root.ReferenceResolution = new Vector2(400, 300);
+        Assert.Equal(new RectF(-20, -20, 80, 40), bubble.ScreenRect);
+    }
+
+    [Theory]
+    [InlineData(540f, 960f, 0f, 0.5f)]
+    [InlineData(2160f, 3840f, 0.5f, 2f)]
+    [InlineData(1080f, 3840f, 1f, 2f)]
+    [InlineData(1080f, 3840f, 0f, 1f)]
+    public void The_root_scales_the_reference_layout_to_the_screen(float screenW, float screenH, float match, float factor)
+    {
+        var root = new UiRoot(screenW, screenH) { ReferenceResolution = new Vector2(1080, 1920), MatchWidthOrHeight = match };
+        var bar = root.Add(new UiNode());
+        bar.Place(Vector2.Zero, new Vector2(1080, 100));
+
+        Assert.Equal(factor, root.ScaleFactor, 4);
+        Assert.Equal(new RectF(0, 0, 1080 * factor, 100 * factor), bar.ScreenRect);
+    }
+
+    [Fact]
+    public void A_drag_on_a_scaled_screen_moves_the_list_with_the_finger()
+    {
+        var root = new UiRoot(540, 960) { ReferenceResolution = new Vector2(1080, 1920) };
+        var scroll = root.Add(new UiScrollView());
+        scroll.Place(Vector2.Zero, new Vector2(1080, 1000));
+        scroll.Content.SizeDelta = new Vector2(1080, 5000);
+        var router = new Brasserio.Engine.Input.InputRouter(root, 5);
+
+        router.PointerDown(new Vector2(100, 400));
+        router.PointerMove(new Vector2(100, 300));
+        router.PointerUp(new Vector2(100, 300));
+
+        Assert.Equal(-200f, scroll.ContentPosition.Y);
+        Assert.Equal(-100f, scroll.Content.ScreenRect.Y);
     }
 
     private sealed class OffsetCamera(Vector2 pan, float zoom) : ICamera
