@@ -222,6 +222,8 @@ public abstract class Tween
             local = Math.Clamp((position - loop * Duration) / Duration, 0f, 1f);
         }
         var restartedPass = !force && loop != _appliedLoop && loop > 0 && LoopType == LoopType.Restart;
+        // Land the pass that just ended first, so its last steps and callbacks are not skipped.
+        if (restartedPass && _appliedLoop >= 0) Apply(_curve is not null ? _curve(1f) : 1f, 1f, restartedPass: false);
         _appliedLoop = loop;
         var t = LoopType == LoopType.Yoyo && loop % 2 == 1 ? 1f - local : local;
         var eased = _curve is not null ? _curve(t) : Easing.Evaluate(Ease, t);

@@ -64,6 +64,6 @@ public class UiButton : UiImage, IPointerHandler
     protected override Rgba DrawColour()
     {
         if (!IsInteractable) return Multiply(Colour, Theme.DisabledTint);
-        return IsPressed && IsInteractable ? Multiply(Colour, Theme.PressedTint) : Colour;
+        return IsPressed ? Multiply(Colour, Theme.PressedTint) : Colour;
     }
 }

@@ -122,6 +122,18 @@ public class SequenceTests
     }
 
     [Fact]
+    public void A_callback_at_the_end_of_a_looping_sequence_fires_on_every_pass()
+    {
+        var ends = 0;
+        var sequence = _engine.Sequence().Append(ToA(1f, 0.5f)).AppendInterval(0.5f).AppendCallback(() => ends++);
+        sequence.SetLoops(-1);
+
+        for (var i = 0; i < 12; i++) _engine.Tick(0.25);
+
+        Assert.Equal(3, ends);
+    }
+
+    [Fact]
     public void The_ease_of_the_sequence_bends_its_whole_time_line()
     {
         var sequence = _engine.Sequence().Append(ToA(1f, 1f)).Append(ToA(2f, 1f));
