@@ -25,14 +25,19 @@ public class UiNode
     /// <summary>The node's own flag changed (true: it became active).</summary>
     public event Action<bool>? ActiveChanged;
 
+    /// <summary>Whether this node shows or hides with its parents changed (its own flag, a parent's, or a move).</summary>
+    public event Action<bool>? ActiveInHierarchyChanged;
+
     public bool Active
     {
         get => _active;
         set
         {
             if (_active == value) return;
+            var before = SnapshotActivity();
             _active = value;
             ActiveChanged?.Invoke(value);
+            ReportActivity(before);
         }
     }
 
@@ -78,11 +83,37 @@ public class UiNode
             for (var p = parent; p is not null; p = p.Parent)
                 if (p == this) throw new InvalidOperationException($"'{Name}' cannot be placed inside itself.");
         }
+        var before = SnapshotActivity();
         Parent?._children.Remove(this);
         Parent = parent;
-        if (parent is null) return;
-        if (index < 0 || index > parent._children.Count) parent._children.Add(this);
-        else parent._children.Insert(index, this);
+        if (parent is not null)
+        {
+            if (index < 0 || index > parent._children.Count) parent._children.Add(this);
+            else parent._children.Insert(index, this);
+        }
+        ReportActivity(before);
+    }
+
+    private List<(UiNode Node, bool Active)> SnapshotActivity()
+    {
+        var list = new List<(UiNode, bool)>();
+        Visit(this, list);
+        return list;
+
+        static void Visit(UiNode node, List<(UiNode, bool)> list)
+        {
+            list.Add((node, node.ActiveInHierarchy));
+            foreach (var child in node._children) Visit(child, list);
+        }
+    }
+
+    private static void ReportActivity(List<(UiNode Node, bool Active)> before)
+    {
+        foreach (var (node, was) in before)
+        {
+            var now = node.ActiveInHierarchy;
+            if (now != was) node.ActiveInHierarchyChanged?.Invoke(now);
+        }
     }
 
     public void SetSiblingIndex(int index)
@@ -106,6 +137,7 @@ public class UiNode
         Destroyed?.Invoke(this);
         Destroyed = null;
         ActiveChanged = null;
+        ActiveInHierarchyChanged = null;
     }
 
     /// <summary>Fills the parent, inset by the given margins.</summary>

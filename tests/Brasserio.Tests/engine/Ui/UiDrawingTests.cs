@@ -118,6 +118,32 @@ public class UiDrawingTests
     }
 
     [Fact]
+    public void A_button_darkens_while_pressed_and_greys_out_while_unavailable()
+    {
+        var root = new UiRoot();
+        var button = root.Add(new UiButton("buy", UiSprite.Rect(new Rgba(200, 200, 200))));
+        button.Place(Vector2.Zero, new Vector2(100, 50));
+        var router = new Brasserio.Engine.Input.InputRouter(root);
+        Rgba Drawn()
+        {
+            var draw = new RecordingDrawContext();
+            root.Draw(draw);
+            return draw.Shapes.Single().Colour;
+        }
+
+        var normal = Drawn();
+        router.PointerDown(new Vector2(10, 10));
+        var pressed = Drawn();
+        router.PointerUp(new Vector2(10, 10));
+        button.Interactable = false;
+        var unavailable = Drawn();
+
+        Assert.Equal(new Rgba(200, 200, 200), normal);
+        Assert.True(pressed.R < normal.R);
+        Assert.True(unavailable.R < pressed.R && unavailable.A < 255);
+    }
+
+    [Fact]
     public void A_label_draws_through_its_renderer_with_its_size_colour_and_alignment()
     {
         var root = new UiRoot();

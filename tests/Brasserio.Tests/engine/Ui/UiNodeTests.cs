@@ -123,6 +123,24 @@ public class UiNodeTests
     }
 
     [Fact]
+    public void Showing_and_hiding_a_parent_tells_only_the_children_whose_visibility_changed()
+    {
+        var root = new UiNode("root");
+        var panel = root.Add(new UiNode("panel"));
+        var label = panel.Add(new UiNode("label"));
+        var hidden = panel.Add(new UiNode("hidden") { Active = false });
+        var log = new List<string>();
+        foreach (var n in new[] { panel, label, hidden }) n.ActiveInHierarchyChanged += a => log.Add($"{n.Name} {a}");
+
+        panel.Active = false;
+        panel.Active = true;
+        var elsewhere = new UiNode("elsewhere") { Active = false };
+        label.SetParent(elsewhere);
+
+        Assert.Equal(new[] { "panel False", "label False", "panel True", "label True", "label False" }, log);
+    }
+
+    [Fact]
     public void A_world_element_sits_where_the_camera_shows_its_world_point()
     {
         var camera = new OffsetCamera(new Vector2(100, 50), zoom: 2f);
