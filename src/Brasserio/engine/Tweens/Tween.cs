@@ -199,7 +199,8 @@ public abstract class Tween
         IsComplete = true;
         IsPlaying = false;
         Completed?.Invoke();
-        if (AutoKill && Parent is null) Kill();
+        // A completion handler may have restarted it: then it lives on.
+        if (AutoKill && Parent is null && IsComplete) Kill();
     }
 
     private void ApplyAt(float position, bool force, bool atEnd = false)

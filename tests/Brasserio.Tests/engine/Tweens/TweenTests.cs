@@ -48,6 +48,22 @@ public class TweenTests
     }
 
     [Fact]
+    public void A_tween_restarted_from_its_own_completion_keeps_running()
+    {
+        var passes = 0;
+        Tween tween = null!;
+        tween = Linear(10f, 1f).OnComplete(() =>
+        {
+            if (++passes < 3) tween.Restart();
+        });
+
+        for (var i = 0; i < 8; i++) _engine.Tick(0.5);
+
+        Assert.Equal(3, passes);
+        Assert.False(tween.IsActive);
+    }
+
+    [Fact]
     public void Kill_without_complete_leaves_the_value_where_it_was()
     {
         var completed = false;
