@@ -150,6 +150,9 @@ public sealed class UiRoot : UiNode
         return new RectF(x, y, MathF.Max(0, right - x), MathF.Max(0, bottom - y));
     }
 
+    /// <summary>Lays out one subtree now, so its sizes are current before the next frame's pass.</summary>
+    internal static void LayoutSubtree(UiNode node) => LayoutNode(node);
+
     private static void LayoutNode(UiNode node)
     {
         if (!node.Active) return;

@@ -128,6 +128,8 @@ public class UiScrollView : UiNode, IDragHandler, IScrollHandler
 
     private Vector2 MinPosition()
     {
+        // Items added since the last frame count: a list filled and scrolled in one go lands right.
+        UiRoot.LayoutSubtree(Content);
         var view = LayoutRect;
         var content = Content.LayoutRect;
         return new Vector2(MathF.Min(0, view.Width - content.Width), MathF.Min(0, view.Height - content.Height));

@@ -76,7 +76,6 @@ public class UiLayoutTests
         list.SizeDelta = new Vector2(100, 0);
         for (var i = 0; i < 5; i++) list.Add(new UiNode { SizeDelta = new Vector2(100, 40) });
 
-        root.Layout();
         scroll.NormalizedPosition = new Vector2(0, 1);
 
         Assert.Equal(-100f, scroll.ContentPosition.Y);
