@@ -66,7 +66,7 @@ public sealed class RaylibDrawContext : IDrawContext, IDisposable
 
     public void PushClip(RectF rect)
     {
-        if (_clips.Count > 0) rect = Intersect(_clips.Peek(), rect);
+        if (_clips.Count > 0) rect = _clips.Peek().Intersect(rect);
         _clips.Push(rect);
         Scissor(rect);
     }
@@ -81,13 +81,6 @@ public sealed class RaylibDrawContext : IDrawContext, IDisposable
 
     private static void Scissor(RectF rect) =>
         Raylib.BeginScissorMode((int)MathF.Floor(rect.X), (int)MathF.Floor(rect.Y), (int)MathF.Ceiling(rect.Width), (int)MathF.Ceiling(rect.Height));
-
-    private static RectF Intersect(RectF a, RectF b)
-    {
-        var x = MathF.Max(a.X, b.X);
-        var y = MathF.Max(a.Y, b.Y);
-        return new RectF(x, y, MathF.Max(0, MathF.Min(a.Right, b.Right) - x), MathF.Max(0, MathF.Min(a.Bottom, b.Bottom) - y));
-    }
 
     private static float Spacing(float size) => size / 32f;
 

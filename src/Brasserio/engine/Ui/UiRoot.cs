@@ -136,18 +136,8 @@ public sealed class UiRoot : UiNode
         if (!node.Active || node.IsDestroyed) return;
         if (node is UiCanvas canvas) sortOrder = canvas.SortOrder;
         if (node.Draws || node.RaycastTarget) items.Add(new DrawItem(node, sortOrder, clip));
-        if (node.ClipsChildren) clip = Intersect(clip, node.ScreenRect);
+        if (node.ClipsChildren) clip = clip is { } outer ? outer.Intersect(node.ScreenRect) : node.ScreenRect;
         foreach (var child in node.Children) Collect(child, sortOrder, clip, items);
-    }
-
-    private static RectF Intersect(RectF? outer, RectF inner)
-    {
-        if (outer is not { } o) return inner;
-        var x = MathF.Max(o.X, inner.X);
-        var y = MathF.Max(o.Y, inner.Y);
-        var right = MathF.Min(o.Right, inner.Right);
-        var bottom = MathF.Min(o.Bottom, inner.Bottom);
-        return new RectF(x, y, MathF.Max(0, right - x), MathF.Max(0, bottom - y));
     }
 
     /// <summary>Lays out one subtree now, so its sizes are current before the next frame's pass.</summary>
