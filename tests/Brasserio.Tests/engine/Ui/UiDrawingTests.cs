@@ -211,6 +211,25 @@ public class UiDrawingTests
     }
 
     [Fact]
+    public void A_list_inside_a_list_is_clipped_to_where_both_views_overlap()
+    {
+        var root = new UiRoot();
+        var outer = root.Add(new UiScrollView());
+        outer.Place(Vector2.Zero, new Vector2(100, 100));
+        outer.Content.SizeDelta = new Vector2(100, 400);
+        var inner = outer.Content.Add(new UiScrollView());
+        inner.Place(Vector2.Zero, new Vector2(200, 50), new Vector2(50, 80));
+        var deep = Box(inner.Content, "deep", Red, 0, 0, 40);
+
+        var draw = new RecordingDrawContext();
+        root.Draw(draw);
+
+        Assert.Equal(new RectF(50, 80, 50, 20), draw.Calls.Last(c => c.Kind == "clip").Rect);
+        Assert.Equal(deep, root.HitTest(new Vector2(60, 90)));
+        Assert.NotEqual(deep, root.HitTest(new Vector2(60, 110)));
+    }
+
+    [Fact]
     public void The_headless_context_balances_clips()
     {
         var root = new UiRoot();
