@@ -44,11 +44,13 @@ public sealed class NewPlayerStaticData : IRestaurantData, IGlobalStaffData, IGl
 
     private readonly Table _table;
     private readonly string _source;
+    private readonly GameItemImporter _gameItems;
 
     private NewPlayerStaticData(Table table, string source)
     {
         _table = table;
         _source = source;
+        _gameItems = new GameItemImporter(table.GameItems.Select(i => new GameItemsEntity(i.Id, i.GameItemType, i.SubType)), source);
         foreach (var id in RestaurantIdExtensions.RegularIterator) Row(id);
     }
 
@@ -112,6 +114,15 @@ public sealed class NewPlayerStaticData : IRestaurantData, IGlobalStaffData, IGl
     public IReadOnlyList<GameItemsEntity> GetSavedGameItems() => Items(i => i.Saved);
     public IReadOnlyList<GameItemsEntity> GetEventGameItems() => Items(i => i.Event);
     public IReadOnlyList<GameItemsEntity> GetEventSeasonGameItems() => Items(i => i.EventSeason);
+    public int CashGameItemId => _gameItems.CashGameItemId;
+    public int GemsGameItemId => _gameItems.GemsGameItemId;
+    public GameItemsEntity GetGameItem(int id) => _gameItems.GetGameItem(id);
+    public RewardItem CreateRewardItem(int id, double amount) => _gameItems.CreateRewardItem(id, amount);
+    public bool IsEnabledInRegular(int id) => _gameItems.IsEnabledInRegular(id);
+    public bool IsEnabledInEvent(int id) => _gameItems.IsEnabledInEvent(id);
+    public bool IsEventExclusiveItem(int id) => _gameItems.IsEventExclusiveItem(id);
+    public int GetGameItemId(GameItemType gameItemType, int subType) => _gameItems.GetGameItemId(gameItemType, subType);
+    public bool IsManagerItem(GameItemType gameItemType, int subType) => _gameItems.IsManagerItem(gameItemType, subType);
 
     public double GetCost(int subType) => _table.AvatarCosts.FirstOrDefault(c => c.SubType == subType)?.Cost ?? 0;
     public bool GetIsGameItem(AvatarSkinSlotType slotType) => _table.AvatarGameItemSlots.Contains(slotType);

@@ -1,0 +1,3 @@
+namespace Brasserio.Features.Currencies.Persistence;
+
+public interface ICashPersistence : ICurrencyPersistence;

@@ -1,0 +1,8 @@
+using R3;
+
+namespace Brasserio.Features.Currencies.Persistence;
+
+public interface ICurrencyPersistence
+{
+    ReactiveProperty<double> Amount { get; }
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Tiers;
+
+public interface IRestaurantTierCollectionProvider
+{
+    IRestaurantTierProvider Current { get; }
+}

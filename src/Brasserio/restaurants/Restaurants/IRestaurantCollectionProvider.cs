@@ -1,0 +1,8 @@
+using R3;
+
+namespace Brasserio.Features.Restaurants;
+
+public interface IRestaurantCollectionProvider
+{
+    ReadOnlyReactiveProperty<RestaurantId> CurrentRestaurantId { get; }
+}
