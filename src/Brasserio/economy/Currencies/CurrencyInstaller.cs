@@ -1,0 +1,25 @@
+using Autofac;
+using Brasserio.Features.Currencies.Data;
+using Brasserio.Features.Transactions;
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Features.Currencies.Installation;
+
+public sealed class CurrencyInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Single<CashModel>().AsImplementedInterfaces();
+        bind.Single<GemModel>().AsImplementedInterfaces();
+        bind.Single<CashModel.Factory>();
+        bind.Single<EconomyTransactionPayloadFactory>().AsImplementedInterfaces();
+        bind.Single<CurrencyCollectionModel>().AsImplementedInterfaces();
+        bind.Single<GemConversionModel>().AsImplementedInterfaces();
+        bind.Single<GemAnalyticsModel>().AsImplementedInterfaces();
+        bind.Single<CustomerPointGameItemModel.Factory>();
+        bind.Single<ChainCoinGameItemModel.Factory>();
+        bind.Single<ManagerPointGameItemModel.Factory>();
+        // Constant values without a table; bound here until the importers have an installer of their own.
+        bind.Single<CurrencyConversionImporter>().AsImplementedInterfaces();
+    }
+}

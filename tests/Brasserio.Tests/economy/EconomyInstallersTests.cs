@@ -1,0 +1,93 @@
+using Autofac;
+using Brasserio.Features.AdTickets;
+using Brasserio.Features.Currencies;
+using Brasserio.Features.Currencies.Installation;
+using Brasserio.Features.Currencies.Persistence;
+using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.EventSeasons;
+using Brasserio.Features.GameItems;
+using Brasserio.Features.GameItems.Data;
+using Brasserio.Features.GameItems.Installation;
+using Brasserio.Features.GameItems.Persistence;
+using Brasserio.Features.IapPackages;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Stars;
+using Brasserio.Features.Statistics;
+using Brasserio.Features.Tiers;
+using Brasserio.Features.Transactions;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
+using Brasserio.Packages.Logging;
+using Brasserio.Tests.Support;
+using Brasserio.Texts;
+using R3;
+using static Brasserio.Tests.Economy.EconomyFixture;
+
+namespace Brasserio.Tests.Economy;
+
+public sealed class EconomyInstallersTests
+{
+    private readonly CurrencySavegame _cash = new() { Amount = 5 };
+    private readonly CurrencySavegame _gems = new() { Amount = 50 };
+    private readonly GameItemCollectionSavegame _items = new() { GameItemSavegames = StandardItems.Select(r => Record(r.Id, r.GameItemType, r.SubType)).ToList() };
+    private readonly EconomyTransactionEventBus _bus = new();
+
+    [Fact]
+    public void The_game_scope_grants_and_spends_through_the_bound_economy()
+    {
+        using var scope = Scope.CreateRoot(DisposerType.Game, new Neighbours(this), new CurrencyInstaller(), new GameItemsInstaller());
+        var published = new List<EconomyTransactionPayload>();
+        using var _ = _bus.OnEvent.Subscribe(published.Add);
+        var rewards = scope.Container.Resolve<IGameItemProcessorFacade>();
+        var currencies = scope.Container.Resolve<ICurrencyCollectionProvider>();
+
+        rewards.Process([new RewardItem(GameItemType.Cash, 0, 10), new RewardItem(GameItemType.AdTicket, 0, 2),
+            new RewardItem(GameItemType.CustomerPoint, 0, 30), new RewardItem(GameItemType.Gems, 0, 1)]);
+        var spent = currencies.Item(CurrencyType.Gems).TryDeduct(11, EconomyTransactionSource.MultiplyIdleCash,
+            scope.Container.Resolve<IEconomyTransactionPayloadFactory>().CreateMultipleIdleCashPayload(11));
+
+        Assert.True(spent);
+        Assert.Equal((15d, 40d), (_cash.Amount, _gems.Amount));
+        Assert.Equal([30d, 0, 0, 2, 0, 0, 0], _items.GameItemSavegames.Select(r => r.Amount));
+        Assert.Equal("MultiplyIdleCash", Assert.Single(published).Source);
+        Assert.Same(scope.Container.Resolve<ICashModifier>(), currencies.Get<ICashProvider>());
+        Assert.Equal(2, scope.Container.Resolve<IGemConversionProvider>().SecondsToGems(121));
+    }
+
+    private sealed class Neighbours(EconomyInstallersTests test) : IInstaller
+    {
+        public void InstallBindings(ScopeBuilder bind)
+        {
+            var disposer = new Disposer(null, DisposerType.Game);
+            bind.Instance<ILogger>(new RecordingLogger());
+            bind.Instance<IEconomyTransactionEventBus>(test._bus);
+            bind.Instance<ICashPersistence>(new CashPersistence.Factory(disposer).Create(test._cash));
+            var gems = new GemPersistence(test._gems);
+            gems.Initialize();
+            bind.Instance<IGemPersistence>(gems);
+            bind.Instance<IGameItemCollectionPersistence>(
+                new GameItemCollectionPersistence.Factory(new GameItemPersistence.Factory(disposer)).Create(test._items));
+            bind.Instance<IGameItemData>(new GameItemImporter(test._items.GameItemSavegames.Select(r => new GameItemsEntity(r.Id, r.GameItemType, r.SubType))));
+            var fixtureParts = new Parts();
+            bind.Instance<IRestaurantCollectionProvider>(new FakeRestaurants(RestaurantId.Diner));
+            bind.Instance<IRestaurantTierCollectionProvider>(new FakeTiers());
+            bind.Instance<IStarsCollectionProvider>(new FakeStars());
+            bind.Instance<IComponentNameProvider>(new FakeComponentNames());
+            bind.Instance<IEventGameItemCollectionProvider>(new NoEventItems());
+            bind.Instance<IEventSeasonGameItemCollectionProvider>(new NoEventItems());
+            bind.Instance<IAdTicketsFactorProvider>(new FixedAdTicketsFactor(1));
+            bind.Instance<IIapPackageCollectionProvider>(fixtureParts);
+            bind.Instance<IIapStatisticsProvider>(fixtureParts);
+            bind.Instance<IEventRestaurantCollectionProvider>(fixtureParts);
+            bind.Instance<IEventSeasonCollectionModel>(fixtureParts);
+        }
+    }
+
+    private sealed class Parts : IIapPackageCollectionProvider, IIapStatisticsProvider, IEventRestaurantCollectionProvider, IEventSeasonCollectionModel
+    {
+        public IIapPackageProvider Item(IapId id) => throw new KeyNotFoundException();
+        public ReadOnlyReactiveProperty<IapId> LastPurchasedProduct { get; } = new ReactiveProperty<IapId>();
+        public IEventRestaurantMetaProvider MetaProvider => throw new InvalidOperationException();
+        public IEventSeasonMetaModel MetaModel => throw new InvalidOperationException();
+    }
+}
