@@ -1,5 +1,7 @@
 using Brasserio.Features.AdTickets;
+using Brasserio.Features.CardGainBoosts;
 using Brasserio.Features.Cards;
+using Brasserio.Features.Chests;
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Currencies.Persistence;
@@ -9,8 +11,12 @@ using Brasserio.Features.EventSeasons;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Data;
 using Brasserio.Features.GameItems.Persistence;
+using Brasserio.Features.IdleTime;
+using Brasserio.Features.Managers;
+using Brasserio.Features.MysteryBoxes;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;
+using Brasserio.Features.ScheduledDeliveries;
 using Brasserio.Features.Stars;
 using Brasserio.Features.Tiers;
 using Brasserio.Features.Transactions;
@@ -64,11 +70,20 @@ public sealed class EconomyFixture : IDisposable
             new SingleGameItemAmountConstraintModel.Factory(), new CardAmountConstraintModel.Factory(),
             new ComponentBoostAmountConstraintModel.Factory(), new AvatarCustomizationAmountConstraintModel.Factory());
         Data = new GameItemImporter(table ?? ItemRecords.GameItemSavegames.Select(r => new GameItemsEntity(r.Id, r.GameItemType, r.SubType)));
-        Factory = new GameItemFactory(Data, Restaurants,
+        Factory = new GameItemFactory(Data, Managers, Restaurants,
             new GameItemModel.Factory(Logger, Constraints, _disposer),
+            new IdleTimeGameItemModel.Factory(Logger, Constraints, _disposer),
+            new CardGameItemModel.Factory(Logger, Constraints, _disposer),
+            new ChestGameItemModel.Factory(Logger, Constraints, _disposer),
+            new CardGainBoostGameItemModel.Factory(Logger, Constraints, _disposer),
+            new MysteryBoxGameItemModel.Factory(Logger, Constraints, _disposer),
             new CustomerPointGameItemModel.Factory(Logger, Constraints, _disposer),
             new ChainCoinGameItemModel.Factory(Logger, Constraints, _disposer),
-            new ManagerPointGameItemModel.Factory(Logger, Constraints, _disposer));
+            new ManagerPointGameItemModel.Factory(Logger, Constraints, _disposer),
+            new ComponentBoostGameItemModel.Factory(Logger, Constraints, _disposer),
+            new ManagerGameItemModel.Factory(Logger, Constraints, _disposer),
+            new ScheduledDeliveryGameItemModel.Factory(Logger, Constraints, _disposer),
+            new AvatarCustomizationGameItemModel.Factory(Logger, Constraints, _disposer));
         var collectionPersistence = new GameItemCollectionPersistence.Factory(new GameItemPersistence.Factory(_disposer)).Create(ItemRecords);
         Items = new GameItemCollectionModel(collectionPersistence, Factory, NoEvents, NoEvents);
     }
@@ -82,6 +97,7 @@ public sealed class EconomyFixture : IDisposable
     public FakeStars Stars { get; } = new();
     public FakeComponentNames ComponentNames { get; } = new();
     public NoEventItems NoEvents { get; } = new();
+    public FakeManagers Managers { get; } = new();
     public EconomyTransactionEventBus Bus { get; } = new();
     public List<EconomyTransactionPayload> Published { get; } = new();
     public EconomyTransactionPayloadFactory PayloadFactory { get; }
@@ -129,6 +145,14 @@ public sealed class EconomyFixture : IDisposable
     public sealed class NoEventItems : IEventGameItemCollectionProvider, IEventSeasonGameItemCollectionProvider
     {
         public IEnumerable<IGameItemModifier> GetGameItems() => [];
+    }
+
+    public sealed class FakeManagers : IManagerCollectionPersistence
+    {
+        public IReadOnlyList<IManagerPersistence> All { get; } = Enum.GetValues<ManagerId>().Select(id => new Manager(id)).ToArray();
+        public IManagerPersistence Item(ManagerId id) => All.First(m => m.ManagerId == id);
+
+        private sealed record Manager(ManagerId ManagerId) : IManagerPersistence;
     }
 
     public sealed class FixedAdTicketsFactor(double factor) : IAdTicketsFactorProvider

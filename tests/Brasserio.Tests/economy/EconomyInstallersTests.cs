@@ -10,6 +10,7 @@ using Brasserio.Features.GameItems.Data;
 using Brasserio.Features.GameItems.Installation;
 using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Features.IapPackages;
+using Brasserio.Features.Managers;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Stars;
 using Brasserio.Features.Statistics;
@@ -75,6 +76,7 @@ public sealed class EconomyInstallersTests
             bind.Instance<IComponentNameProvider>(new FakeComponentNames());
             bind.Instance<IEventGameItemCollectionProvider>(new NoEventItems());
             bind.Instance<IEventSeasonGameItemCollectionProvider>(new NoEventItems());
+            bind.Instance<IManagerCollectionPersistence>(new FakeManagers());
             bind.Instance<IAdTicketsFactorProvider>(new FixedAdTicketsFactor(1));
             bind.Instance<IIapPackageCollectionProvider>(fixtureParts);
             bind.Instance<IIapStatisticsProvider>(fixtureParts);

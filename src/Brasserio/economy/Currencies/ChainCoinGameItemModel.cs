@@ -1,7 +1,6 @@
 using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Packages.Disposers;
-using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.Currencies;
@@ -13,13 +12,5 @@ public sealed class ChainCoinGameItemModel(ILogger logger, IGameItemPersistence 
     public override CurrencyType CurrencyType => CurrencyType.ChainCoins;
 
     public new sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, IDisposer disposer)
-        : IFactory<IGameItemPersistence, ChainCoinGameItemModel>
-    {
-        public ChainCoinGameItemModel Create(IGameItemPersistence persistence)
-        {
-            var model = new ChainCoinGameItemModel(logger, persistence, constraints);
-            model.Inject(disposer);
-            return model;
-        }
-    }
+        : GameItemModelFactory<ChainCoinGameItemModel>(logger, constraints, disposer);
 }

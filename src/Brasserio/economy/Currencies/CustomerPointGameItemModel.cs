@@ -1,7 +1,6 @@
 using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Packages.Disposers;
-using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.Currencies;
@@ -13,13 +12,5 @@ public sealed class CustomerPointGameItemModel(ILogger logger, IGameItemPersiste
     public override CurrencyType CurrencyType => CurrencyType.CustomerPoints;
 
     public new sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, IDisposer disposer)
-        : IFactory<IGameItemPersistence, CustomerPointGameItemModel>
-    {
-        public CustomerPointGameItemModel Create(IGameItemPersistence persistence)
-        {
-            var model = new CustomerPointGameItemModel(logger, persistence, constraints);
-            model.Inject(disposer);
-            return model;
-        }
-    }
+        : GameItemModelFactory<CustomerPointGameItemModel>(logger, constraints, disposer);
 }

@@ -1,7 +1,6 @@
 using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Packages.Disposers;
-using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.Currencies;
@@ -13,13 +12,5 @@ public sealed class ManagerPointGameItemModel(ILogger logger, IGameItemPersisten
     public override CurrencyType CurrencyType => CurrencyType.ManagerPoints;
 
     public new sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, IDisposer disposer)
-        : IFactory<IGameItemPersistence, ManagerPointGameItemModel>
-    {
-        public ManagerPointGameItemModel Create(IGameItemPersistence persistence)
-        {
-            var model = new ManagerPointGameItemModel(logger, persistence, constraints);
-            model.Inject(disposer);
-            return model;
-        }
-    }
+        : GameItemModelFactory<ManagerPointGameItemModel>(logger, constraints, disposer);
 }

@@ -1,6 +1,5 @@
 using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Packages.Disposers;
-using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using R3;
 
@@ -69,13 +68,5 @@ public class GameItemModel : AbstractDisposableFeature, IGameItemModifier, IDebu
     }
 
     public sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, IDisposer disposer)
-        : IFactory<IGameItemPersistence, GameItemModel>
-    {
-        public GameItemModel Create(IGameItemPersistence persistence)
-        {
-            var model = new GameItemModel(logger, persistence, constraints);
-            model.Inject(disposer);
-            return model;
-        }
-    }
+        : GameItemModelFactory<GameItemModel>(logger, constraints, disposer);
 }

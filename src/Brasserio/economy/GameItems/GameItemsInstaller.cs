@@ -1,7 +1,13 @@
 using Autofac;
+using Brasserio.Features.CardGainBoosts;
 using Brasserio.Features.Cards;
+using Brasserio.Features.Chests;
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.Customization;
+using Brasserio.Features.IdleTime;
+using Brasserio.Features.Managers;
+using Brasserio.Features.MysteryBoxes;
+using Brasserio.Features.ScheduledDeliveries;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.GameItems.Installation;
@@ -19,10 +25,19 @@ public sealed class GameItemsInstaller : IInstaller
         bind.Single<GameItemCollectionModel>().AsImplementedInterfaces();
         bind.Single<GameItemFactory>().AsImplementedInterfaces();
         bind.Single<GameItemModel.Factory>();
+        // The feature models' factories belong to their features' installers; the collection needs them from the start.
+        bind.Single<IdleTimeGameItemModel.Factory>();
+        bind.Single<CardGameItemModel.Factory>();
+        bind.Single<ChestGameItemModel.Factory>();
+        bind.Single<CardGainBoostGameItemModel.Factory>();
+        bind.Single<MysteryBoxGameItemModel.Factory>();
+        bind.Single<ComponentBoostGameItemModel.Factory>();
+        bind.Single<ManagerGameItemModel.Factory>();
+        bind.Single<ScheduledDeliveryGameItemModel.Factory>();
+        bind.Single<AvatarCustomizationGameItemModel.Factory>();
         bind.Single<GameItemMaxAmountResolver>().AsImplementedInterfaces();
         bind.Single<DefaultGameItemAmountConstraintModel.Factory>();
         bind.Single<SingleGameItemAmountConstraintModel.Factory>();
-        // The card, component boost and avatar limits belong to their features; the resolver needs them from the start.
         bind.Single<CardAmountConstraintModel.Factory>();
         bind.Single<ComponentBoostAmountConstraintModel.Factory>();
         bind.Single<AvatarCustomizationAmountConstraintModel.Factory>();

@@ -1,7 +1,17 @@
+using Brasserio.Features.CardGainBoosts;
+using Brasserio.Features.Cards;
+using Brasserio.Features.Chests;
+using Brasserio.Features.ComponentBoosts;
+using Brasserio.Features.Currencies;
+using Brasserio.Features.Customization;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Data;
 using Brasserio.Features.GameItems.Persistence;
+using Brasserio.Features.IdleTime;
+using Brasserio.Features.Managers;
+using Brasserio.Features.MysteryBoxes;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.ScheduledDeliveries;
 using R3;
 using static Brasserio.Tests.Economy.EconomyFixture;
 
@@ -108,6 +118,39 @@ public sealed class GameItemModelTests
         var error = Assert.Throws<ArgumentOutOfRangeException>(() => economy.Factory.CreateGameItem(new GameItemPersistence(Record(0, type, 0))));
 
         Assert.StartsWith($"No Factory declared for GameItemType: {type}", error.Message);
+    }
+
+    [Theory]
+    [InlineData(GameItemType.NoAds, typeof(GameItemModel))]
+    [InlineData(GameItemType.AdTicket, typeof(GameItemModel))]
+    [InlineData(GameItemType.IdleTime, typeof(IdleTimeGameItemModel))]
+    [InlineData(GameItemType.CollectibleCard, typeof(CardGameItemModel))]
+    [InlineData(GameItemType.CollectibleCardsChest, typeof(ChestGameItemModel))]
+    [InlineData(GameItemType.CardGainBoost, typeof(CardGainBoostGameItemModel))]
+    [InlineData(GameItemType.MysteryBox, typeof(MysteryBoxGameItemModel))]
+    [InlineData(GameItemType.CustomerPoint, typeof(CustomerPointGameItemModel))]
+    [InlineData(GameItemType.ChainCoins, typeof(ChainCoinGameItemModel))]
+    [InlineData(GameItemType.ManagerPoints, typeof(ManagerPointGameItemModel))]
+    [InlineData(GameItemType.ComponentBoost, typeof(ComponentBoostGameItemModel))]
+    [InlineData(GameItemType.ScheduledDelivery, typeof(ScheduledDeliveryGameItemModel))]
+    [InlineData(GameItemType.AvatarCustomization, typeof(AvatarCustomizationGameItemModel))]
+    public void Each_type_gets_the_model_of_its_feature(GameItemType type, Type model)
+    {
+        var table = new[] { new GameItemsEntity(40, type, 0) };
+        using var economy = new EconomyFixture(items: [Record(40, type, 0)], table: table);
+
+        Assert.IsType(model, economy.Items.Item(type, 0));
+    }
+
+    [Fact]
+    public void A_manager_item_is_built_beside_that_manager_s_saved_state()
+    {
+        var table = new[] { new GameItemsEntity(40, GameItemType.Manager, (int)ManagerId.LucyONeil) };
+        using var economy = new EconomyFixture(items: [Record(40, GameItemType.Manager, (int)ManagerId.LucyONeil)], table: table);
+
+        var manager = Assert.IsType<ManagerGameItemModel>(economy.Items.Item(GameItemType.Manager, (int)ManagerId.LucyONeil));
+
+        Assert.Equal(ManagerId.LucyONeil, manager.ManagerPersistence.ManagerId);
     }
 
     [Fact]

@@ -1,0 +1,7 @@
+namespace Brasserio.Features.Managers;
+
+public interface IManagerCollectionPersistence
+{
+    IManagerPersistence Item(ManagerId id);
+    IReadOnlyList<IManagerPersistence> All { get; }
+}

@@ -1,0 +1,7 @@
+namespace Brasserio.Features.Managers;
+
+/// <summary>The saved state of one manager.</summary>
+public interface IManagerPersistence
+{
+    ManagerId ManagerId { get; }
+}
