@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Brasserio.Engine;
+using Brasserio.Packages.Logging;
 
 namespace Brasserio.Services.Attribution;
 
@@ -13,12 +14,14 @@ public sealed class LocalAttributionSdk : IAttributionSdk
 
     private readonly DataFolder _folder;
     private readonly TimeProvider _time;
+    private readonly ILogger _logger;
     private readonly List<AttributionEvent> _events = new();
 
-    public LocalAttributionSdk(DataFolder folder, TimeProvider time)
+    public LocalAttributionSdk(DataFolder folder, TimeProvider time, ILogger logger)
     {
         _folder = folder ?? throw new ArgumentNullException(nameof(folder));
         _time = time ?? throw new ArgumentNullException(nameof(time));
+        _logger = logger ?? throw new ArgumentNullException(nameof(logger));
     }
 
     public string? CustomerUserId { get; private set; }
@@ -54,11 +57,18 @@ public sealed class LocalAttributionSdk : IAttributionSdk
     public void SendEvent(string name, IReadOnlyDictionary<string, string> parameters)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
-        if (!IsStarted) throw new InvalidOperationException($"The attribution event \"{name}\" came before the attribution layer was started.");
         var recorded = new AttributionEvent(name, new Dictionary<string, string>(parameters), _time.GetUtcNow().UtcDateTime);
         _events.Add(recorded);
-        _folder.EnsureExists();
-        // One object per line, appended: a crash mid-write costs at most the last line, never the earlier ones.
-        File.AppendAllText(EventLogPath, JsonSerializer.Serialize(recorded) + "\n");
+        try
+        {
+            _folder.EnsureExists();
+            // One object per line, appended: a crash mid-write costs at most the last line, never the earlier ones.
+            File.AppendAllText(EventLogPath, JsonSerializer.Serialize(recorded) + "\n");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The event is still kept in memory; a full or locked disk must not stop the game.
+            _logger.Error($"[Attribution] Could not append the event \"{name}\" to {EventLogPath}.", e);
+        }
     }
 }

@@ -30,7 +30,7 @@ public sealed class AppsFlyerServiceTests : IDisposable
     {
         _disposer = new Disposer(_logger, DisposerType.GameRoot);
         _prefs = new PlayerPrefsService(new KeyValueStore(_temp.Folder, _logger), new ProtectedStore(_temp.Folder, _logger), _logger);
-        _sdk = new LocalAttributionSdk(_temp.Folder, new VirtualTimeProvider());
+        _sdk = new LocalAttributionSdk(_temp.Folder, new VirtualTimeProvider(), _logger);
         _callbacks = new AppsFlyerCallbacks(_logger);
         var config = new AppsFlyerConfig(new Platform(), "android-key", "ios-key", "id123");
         _service = new AppsFlyerService(config, _callbacks, _prefs, _disposer, _logger, _privacy, _sdk, new DeviceId(), _buildInfo);
@@ -163,6 +163,17 @@ public sealed class AppsFlyerServiceTests : IDisposable
         var second = JsonSerializer.Deserialize<AttributionEvent>(lines[1])!;
         Assert.Equal("ads_watched_015", second.Name);
         Assert.Equal("False", second.Parameters["for_testing"]);
+    }
+
+    [Fact]
+    public void An_event_log_that_cannot_be_written_keeps_the_event_in_memory_and_reports_the_failure()
+    {
+        Directory.CreateDirectory(_sdk.EventLogPath); // a folder where the file should be
+        Start();
+
+        Assert.True(_service.TrySendEvent("af_ad_watched"));
+        Assert.Single(_sdk.Events);
+        Assert.Contains(_logger.Errors, m => m.Contains("af_ad_watched"));
     }
 
     [Fact]
