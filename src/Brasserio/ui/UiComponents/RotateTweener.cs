@@ -16,8 +16,6 @@ public sealed class RotateTweener : IDisposable
     private readonly IDisposable _lateFrames;
     private readonly Vector3 _start;
     private readonly float _direction;
-    private int _turns;
-    private float _lastProgress;
 
     /// <param name="direction">1 turns one way, −1 the other.</param>
     public RotateTweener(IRotatable target, TweenEngine tweens, IDispatcher dispatcher, float time, Ease ease = Ease.Linear, int direction = 1)
@@ -58,9 +56,8 @@ public sealed class RotateTweener : IDisposable
 
     private void Turn(float progress)
     {
-        // A new pass starts again from 0: count the turns so each one continues from the end of the last.
-        if (progress < _lastProgress) _turns++;
-        _lastProgress = progress;
-        _target.LocalEulerAngles = _start with { Z = _start.Z + _direction * 360f * (_turns + progress) };
+        // Each pass starts again from 0: the passes already run are added so each turn continues from the end of the last.
+        var turns = MathF.Floor(_tweener.Position / _tweener.Duration);
+        _target.LocalEulerAngles = _start with { Z = _start.Z + _direction * 360f * (turns + progress) };
     }
 }

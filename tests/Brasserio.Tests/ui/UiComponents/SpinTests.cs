@@ -29,6 +29,15 @@ public sealed class SpinTests : IDisposable
     }
 
     [Fact]
+    public void An_overshooting_ease_still_counts_whole_turns()
+    {
+        using var spin = new RotateTweener(_target, _tweens, _dispatcher, time: 2f, Ease.OutBack);
+        for (var i = 0; i < 12; i++) Frame(0.25);
+
+        Assert.Equal(30f + 360f * (1f + Easing.Evaluate(Ease.OutBack, 0.5f)), _target.LocalEulerAngles.Z, 0.01f);
+    }
+
+    [Fact]
     public void A_hidden_spinner_stays_paused_until_it_shows_again()
     {
         using var spin = new RotateTweener(_target, _tweens, _dispatcher, time: 2f);
