@@ -25,7 +25,7 @@ public sealed class SavegameFixture : IDisposable
         Converter = new CompressedSavegameConverter(Parser, new GzipCompression(), SavegameLogger);
         Utility = new SavegameFetcherUtility();
         Fetcher = new AsyncLocalSavegameFetcher(Paths, Utility, Lock);
-        StaticData = Scope.CreateRoot(DisposerType.GameRoot, new DataInstaller(ShippedPack.Value));
+        StaticData = Scope.CreateRoot(DisposerType.GameRoot, new DataInstaller(Brasserio.Tests.App.StaticData.ShippedPack.Value));
         Factory = new SavegameFactory(Parser, new CurrentSavegameVersionProvider(), new FixedClientVersion(),
             new TimeService(Logger, Clock), new ApplicationTimeSavegameFactory(Clock), StaticData.Resolve<SavegameFactoryData>());
     }
@@ -40,9 +40,6 @@ public sealed class SavegameFixture : IDisposable
     public CompressedSavegameConverter Converter { get; }
     public SavegameFetcherUtility Utility { get; }
     public AsyncLocalSavegameFetcher Fetcher { get; }
-    // Loading and checking the shipped pack once is enough for every test.
-    private static readonly Lazy<StaticDataPack> ShippedPack = new(StaticDataLoader.LoadDefault);
-
     public Scope StaticData { get; }
     public SavegameFactory Factory { get; }
 
