@@ -36,6 +36,7 @@ public static class StaticDataLoader
             if (table != null) globals[type] = table;
         }
 
+        ReportStrayFiles(root, GlobalFolder, GlobalTables.All.Select(t => t.Name), problems);
         var bundles = ReadBundles(root, problems);
         CheckRestaurantRows(globals, problems);
         if (problems.Count > 0) throw new StaticDataException(root, problems);
@@ -68,6 +69,7 @@ public static class StaticDataLoader
                 problems.Add($"{RestaurantsFolder}/{(int)id}: the bundle of restaurant {id} is missing.");
                 continue;
             }
+            ReportStrayFiles(root, $"{RestaurantsFolder}/{name}", RestaurantEntities.Members.Select(m => m.Name), problems);
             var bundle = new RestaurantEntities { RestaurantId = id };
             foreach (var member in RestaurantEntities.Members)
             {
@@ -77,6 +79,17 @@ public static class StaticDataLoader
             bundles.Add(bundle);
         }
         return bundles;
+    }
+
+    // A misspelt file name would otherwise leave its table silently unread.
+    private static void ReportStrayFiles(string root, string folder, IEnumerable<string> tables, List<string> problems)
+    {
+        var directory = Path.Combine(root, folder);
+        if (!Directory.Exists(directory)) return;
+        var known = tables.ToHashSet(StringComparer.Ordinal);
+        foreach (var file in Directory.GetFiles(directory, "*.json").Select(Path.GetFileName).Order(StringComparer.Ordinal))
+            if (!known.Contains(Path.GetFileNameWithoutExtension(file)!))
+                problems.Add($"{folder}/{file}: not a table of the game.");
     }
 
     // The new-player savegame asks for every restaurant's unlock state and start values.

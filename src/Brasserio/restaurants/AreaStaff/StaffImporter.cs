@@ -14,5 +14,6 @@ public sealed class StaffImporter(IEnumerable<RestaurantData<AreaStaffEntity>> s
 
     // A restaurant opens with the staff its first tier requires.
     public int InitialStaffCount(RestaurantId restaurantId, StaffType staffType) =>
-        _staff[restaurantId].Where(r => r.StaffType == (int)staffType).OrderBy(r => r.Tier).Select(r => r.MinStaff).FirstOrDefault();
+        _staff[restaurantId].Where(r => r.StaffType == (int)staffType).OrderBy(r => r.Tier).FirstOrDefault()?.MinStaff
+        ?? throw new KeyNotFoundException($"{nameof(AreaStaffEntity)} of restaurant {restaurantId.AsDataSafeId()} has no {staffType} staff.");
 }

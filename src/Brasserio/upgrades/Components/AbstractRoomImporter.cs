@@ -23,7 +23,11 @@ public abstract class AbstractRoomImporter : AbstractImporter, IGlobalUpgradeabl
     public int[] GetComponentIds(RestaurantId restaurantId) => _componentIds[restaurantId].ToArray();
 
     // Levels that cost nothing come with the restaurant; a component without one starts unbuilt.
-    public int GetStartLevel(RestaurantId restaurantId, int componentId) =>
-        _levels[restaurantId].Where(l => l.ComponentId == componentId && l.Tier == 0 && l.Cost <= 0)
-            .Select(l => l.Level).DefaultIfEmpty(0).Max();
+    public int GetStartLevel(RestaurantId restaurantId, int componentId)
+    {
+        var levels = _levels[restaurantId].Where(l => l.ComponentId == componentId).ToArray();
+        if (levels.Length == 0)
+            throw new KeyNotFoundException($"{nameof(AreaComponentLevelsEntity)} of restaurant {restaurantId.AsDataSafeId()} has no levels for component {componentId}.");
+        return levels.Where(l => l.Tier == 0 && l.Cost <= 0).Select(l => l.Level).DefaultIfEmpty(0).Max();
+    }
 }

@@ -12,6 +12,11 @@ public sealed class RoomUnlockImporter(IEnumerable<RestaurantData<RoomsEntity>> 
     public AreaType[] GetSupportedRooms(RestaurantId restaurantId) =>
         _rooms[restaurantId].Select(r => (AreaType)r.AreaId).Distinct().ToArray();
 
-    public bool StartUnlocked(RestaurantId restaurantId, AreaType areaType) =>
-        _rooms[restaurantId].Any(r => r.AreaId == (int)areaType && r.StartUnlocked);
+    public bool StartUnlocked(RestaurantId restaurantId, AreaType areaType)
+    {
+        var rows = _rooms[restaurantId].Where(r => r.AreaId == (int)areaType).ToArray();
+        if (rows.Length == 0)
+            throw new KeyNotFoundException($"{nameof(RoomsEntity)} of restaurant {restaurantId.AsDataSafeId()} has no {areaType} room.");
+        return rows.Any(r => r.StartUnlocked);
+    }
 }

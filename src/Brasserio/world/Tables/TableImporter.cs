@@ -16,5 +16,7 @@ public sealed class TableImporter : AbstractImporter, IGlobalTableData
 
     // A slot that costs nothing to unlock comes with the restaurant.
     public bool StartsUnlocked(RestaurantId restaurantId, TableType tableType, int slot) =>
-        _slots[restaurantId].FirstOrDefault(s => s.TableType == (int)tableType && s.Slot == slot) is { } row && row.UnlockCost <= 0;
+        (_slots[restaurantId].FirstOrDefault(s => s.TableType == (int)tableType && s.Slot == slot)
+            ?? throw new KeyNotFoundException($"{nameof(TableUnlockCostsEntity)} of restaurant {restaurantId.AsDataSafeId()} has no {tableType} slot {slot}."))
+        .UnlockCost <= 0;
 }

@@ -43,6 +43,7 @@ public sealed class StaticDataLoaderTests : IDisposable
     [InlineData("missing table", "global/TimeSkipEntity.json: the table is missing.")]
     [InlineData("missing bundle", "restaurants/2100: the bundle of restaurant RC_Continent_0 is missing.")]
     [InlineData("bundle of a chain stage", "restaurants/2101: restaurant RC_Continent_1 reads the bundle of RC_Continent_0 (2100); it has none of its own.")]
+    [InlineData("misspelt table", "global/RestaurantEntity.json: not a table of the game.")]
     [InlineData("missing restaurant row", "global/RestaurantsEntity.json: no row for restaurant AzureOasis (5).")]
     public void A_corrupt_table_fails_the_load_with_one_message_naming_its_file_and_row(string fault, string expected)
     {
@@ -97,6 +98,7 @@ public sealed class StaticDataLoaderTests : IDisposable
             case "missing table": File.Delete(PathOf("global/TimeSkipEntity.json")); break;
             case "missing bundle": Directory.Move(PathOf("restaurants/2100"), PathOf("restaurants-2100-elsewhere")); break;
             case "bundle of a chain stage": CopyDirectory(PathOf("restaurants/2100"), PathOf("restaurants/2101")); break;
+            case "misspelt table": File.Copy(PathOf("global/RestaurantsEntity.json"), PathOf("global/RestaurantEntity.json")); break;
             case "missing restaurant row": Edit("global/RestaurantsEntity.json", rows => rows.RemoveAt(5)); break;
             default: throw new ArgumentOutOfRangeException(nameof(fault), fault, null);
         }

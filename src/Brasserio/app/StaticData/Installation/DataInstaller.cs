@@ -12,6 +12,8 @@ using Brasserio.Features.RestaurantChains.Data;
 using Brasserio.Features.Restaurants.Data;
 using Brasserio.Features.Stars.Data;
 using Brasserio.Packages.Injection;
+using Brasserio.Packages.Logging;
+using Brasserio.Services.Localization;
 
 namespace Brasserio.Services.StaticData.Installation;
 
@@ -39,6 +41,8 @@ public sealed class DataInstaller : IInstaller
         var pack = _pack();
         BindTables(bind, pack);
 
+        bind.Container.Register(c => new LocalizationImporter(LocalizationImporter.DefaultFolder, c.Resolve<ILogger>()))
+            .AsSelf().As<ILocalizationData>().SingleInstance();
         bind.Single<RestaurantImporter>().AsImplementedInterfaces();
         bind.Single<IapProductCatalogue>().AsImplementedInterfaces();
         bind.Single<GameItemImporter>().AsImplementedInterfaces();
