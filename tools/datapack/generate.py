@@ -83,7 +83,7 @@ def game_items():
             (17, 8, 0, True, False), (18, 6, 0, True, False), (19, 6, 1, True, False), (20, 15, 0, True, False),
             (21, 10, 0, True, False),
             # The event restaurant's own items.
-            (28, 14, 0, False, True), (29, 17, 0, False, True), (30, 3, 0, False, True), (31, 11, 0, False, True), (32, 9, 0, False, True)]
+            (28, 14, 0, False, True), (29, 17, 0, False, True), (30, 3, 100, False, True), (31, 11, 0, False, True), (32, 9, 0, False, True)]
     for n, avatar in enumerate(AVATAR_ITEMS):
         rows.append((100 + n, 18, avatar[0], True, False))
     rows.append((277, 19, 0, False, False))
@@ -146,7 +146,14 @@ def global_tables():
     t["TimeSkipEntity"] = [dict(StartAtMinute=1320, EndAtMinute=1439, RemindAtMinute=1380, SkipToMinute=360)]
     t["ProgressionRestaurantTierEntity"] = [dict(Tier=1)]
     t["ProgressionUpgradeIntervalEntity"] = [dict(Interval=10)]
-    t["PermanentIncomeBoostsEntity"] = [dict(IncomeBoostType=0, Factor=2.0), dict(IncomeBoostType=1, Factor=3.0)]
+    # Small, Large and the event restaurant's own boost (sub-types 0, 1, 100).
+    t["PermanentIncomeBoostsEntity"] = [dict(IncomeBoostType=0, Factor=1.5), dict(IncomeBoostType=1, Factor=2.0), dict(IncomeBoostType=100, Factor=1.5)]
+    # Regular 0, Event 100, Chain 200: the offered share of a day's income and when the character shows up.
+    t["InstantCashCharacterEntity"] = [dict(RestaurantType=k, MinDailyIncomeFactor=lo, MaxDailyIncomeFactor=hi, SpawnIntervalMinutes=m, AvailableForMinutes=a)
+                                       for k, lo, hi, m, a in [(0, 0.05, 0.15, 180, 60), (100, 0.08, 0.2, 120, 45), (200, 0.05, 0.12, 180, 60)]]
+    t["DifficultyFactorsEntity"] = [dict(RestaurantId=r, ComponentCostFactor=1.0, PremiumComponentCostFactor=1.0, ComponentEffectFactor=1.0,
+                                         UnlockCostFactor=1.0, StaffHireCostFactor=1.0, StaffSalaryFactor=1.0, MarketingCostFactor=1.0) for r in BUNDLES]
+    t["IdleCashFactorsEntity"] = [dict(Stars=float(s), Factor=round(1 + 0.1 * s, 2)) for s in range(0, 31, 5)]
     t["UpgradeModeEntity"] = [dict(Levels=n) for n in (1, 10, 50)]
     t["InstantCustomersScheduleEntity"] = [dict(ShowAtMinute=m) for m in (600, 780, 1020)]
     return t
