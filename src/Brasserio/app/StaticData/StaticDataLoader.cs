@@ -120,6 +120,11 @@ public static class StaticDataLoader
             problems.Add($"{file}: not valid JSON (line {exception.LineNumber + 1}): {exception.Message}");
             return null;
         }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            problems.Add($"{file}: cannot be read: {exception.Message}");
+            return null;
+        }
 
         using (document)
         {
