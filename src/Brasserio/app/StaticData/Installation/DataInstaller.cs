@@ -1,5 +1,7 @@
 using Autofac;
+using Autofac.Features.AttributeFilters;
 using Brasserio.Features.AdPlacements.Data;
+using Brasserio.Features.Components.Data;
 using Brasserio.Features.Customization.Data;
 using Brasserio.Features.EventRestaurants.Data;
 using Brasserio.Features.EventSeasons.Data;
@@ -57,6 +59,7 @@ public sealed class DataInstaller : IInstaller
         bind.Single<ProgressionOffersImporter>().AsImplementedInterfaces();
         bind.Single<AvatarCustomizationImporter>().AsImplementedInterfaces();
         bind.Single<FriendsImporter>().AsImplementedInterfaces();
+        bind.Single<DeliveryImporter>().AsImplementedInterfaces().WithAttributeFiltering();
         bind.Single<ShopAdPlacementImporter>().AsImplementedInterfaces();
         bind.Install(new RestaurantDataInstaller());
         bind.Container.Register(NewPlayerData.From).SingleInstance();

@@ -35,6 +35,5 @@ public sealed class RestaurantDataInstaller : IInstaller
         bind.Single<Entertainment3RoomImporter>().AsImplementedInterfaces().WithAttributeFiltering();
         bind.Single<Entertainment4RoomImporter>().AsImplementedInterfaces().WithAttributeFiltering();
         bind.Single<MilestoneImporter>().AsImplementedInterfaces();
-        bind.Single<DeliveryImporter>().AsImplementedInterfaces().WithAttributeFiltering();
     }
 }
