@@ -22,6 +22,7 @@ using Brasserio.Features.Tiers;
 using Brasserio.Features.Transactions;
 using Brasserio.Packages.Disposers;
 using Brasserio.Tests.Support;
+using Brasserio.Services.StaticData.Tables;
 using Brasserio.Texts;
 using R3;
 
@@ -47,7 +48,7 @@ public sealed class EconomyFixture : IDisposable
     private readonly Disposer _disposer = new(null, DisposerType.Game);
 
     public EconomyFixture(double cash = 0, double gems = 0, IEnumerable<GameItemSavegame>? items = null,
-        RestaurantId restaurant = RestaurantId.Diner, IEnumerable<GameItemsEntity>? table = null)
+        RestaurantId restaurant = RestaurantId.Diner, IEnumerable<GameItem>? table = null)
     {
         CashRecord = new CurrencySavegame { Amount = cash };
         GemRecord = new CurrencySavegame { Amount = gems };
@@ -69,7 +70,7 @@ public sealed class EconomyFixture : IDisposable
         Constraints = new GameItemMaxAmountResolver(new DefaultGameItemAmountConstraintModel.Factory(),
             new SingleGameItemAmountConstraintModel.Factory(), new CardAmountConstraintModel.Factory(),
             new ComponentBoostAmountConstraintModel.Factory(), new AvatarCustomizationAmountConstraintModel.Factory());
-        Data = new GameItemImporter(table ?? ItemRecords.GameItemSavegames.Select(r => new GameItemsEntity(r.Id, r.GameItemType, r.SubType)));
+        Data = new GameItemImporter(Table(table ?? ItemRecords.GameItemSavegames.Select(r => new GameItem(r.Id, r.GameItemType, r.SubType, true, true))));
         Factory = new GameItemFactory(Data, Managers, Restaurants,
             new GameItemModel.Factory(Logger, Constraints, _disposer),
             new IdleTimeGameItemModel.Factory(Logger, Constraints, _disposer),
@@ -112,6 +113,15 @@ public sealed class EconomyFixture : IDisposable
 
     public static GameItemSavegame Record(int id, GameItemType type, int subType, double amount = 0) =>
         new() { Id = id, GameItemType = type, SubType = subType, Amount = amount };
+
+    public static GameItemsEntity Table(IEnumerable<GameItem> rows) => new()
+    {
+        Params = rows.Select(r => new GameItemsEntity.Param
+        {
+            Id = r.Id, GameItemType = (int)r.GameItemType, SubType = r.SubType,
+            IsEnabledInRegular = r.IsEnabledInRegular, IsEnabledInEvent = r.IsEnabledInEvent,
+        }).ToArray(),
+    };
 
     private static GameItemSavegame Copy(GameItemSavegame r) => Record(r.Id, r.GameItemType, r.SubType, r.Amount);
 

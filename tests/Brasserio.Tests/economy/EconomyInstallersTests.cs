@@ -68,7 +68,7 @@ public sealed class EconomyInstallersTests
             bind.Instance<IGemPersistence>(gems);
             bind.Instance<IGameItemCollectionPersistence>(
                 new GameItemCollectionPersistence.Factory(new GameItemPersistence.Factory(disposer)).Create(test._items));
-            bind.Instance<IGameItemData>(new GameItemImporter(test._items.GameItemSavegames.Select(r => new GameItemsEntity(r.Id, r.GameItemType, r.SubType))));
+            bind.Instance<IGameItemData>(new GameItemImporter(Table(test._items.GameItemSavegames.Select(r => new GameItem(r.Id, r.GameItemType, r.SubType, true, true)))));
             var fixtureParts = new Parts();
             bind.Instance<IRestaurantCollectionProvider>(new FakeRestaurants(RestaurantId.Diner));
             bind.Instance<IRestaurantTierCollectionProvider>(new FakeTiers());

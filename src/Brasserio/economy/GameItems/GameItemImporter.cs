@@ -1,35 +1,38 @@
+using Brasserio.Services.StaticData;
+using Brasserio.Services.StaticData.Tables;
+
 namespace Brasserio.Features.GameItems.Data;
 
 /// <summary>Every game item that exists, by id, with the fixed lists of items that live outside the player's collection.</summary>
-public sealed class GameItemImporter : IGameItemData
+public sealed class GameItemImporter : AbstractImporter, IGameItemData
 {
     public const int CashId = 0;
     public const int GemsId = 1;
 
-    // Cash and gems keep their balances in currency records, not in the item collection.
-    private static readonly int[] NotSavedIds = [CashId, GemsId];
-    private static readonly int[] EventIds = [28, 29, 30, 31, 32];
-    private static readonly int[] EventSeasonIds = [277];
-    private static readonly int[] ManagerIds = [3, 4, 5, 6, 7, 8, 28, 29];
+    // Cash and gems keep their balances in currency records, not among the saved items.
+    private static readonly int[] NotSaved = [CashId, GemsId];
+    private static readonly int[] EventItems = [28, 29, 30, 31, 32];
+    private static readonly int[] EventSeasonItems = [277];
+    private static readonly int[] ManagerItems = [3, 4, 5, 6, 7, 8, 28, 29];
 
-    private readonly IReadOnlyDictionary<int, GameItemsEntity> _items;
+    private readonly IReadOnlyDictionary<int, GameItem> _items;
 
-    public GameItemImporter(IEnumerable<GameItemsEntity> rows, string source = nameof(GameItemsEntity))
+    public GameItemImporter(GameItemsEntity items)
     {
-        var items = new Dictionary<int, GameItemsEntity>();
-        foreach (var row in rows)
+        var byId = new Dictionary<int, GameItem>();
+        foreach (var r in items.Params)
         {
-            if (!items.TryAdd(row.Id, row))
-                throw new InvalidDataException($"{source}: the id {row.Id} is used by more than one row.");
+            if (!byId.TryAdd(r.Id, new GameItem(r.Id, (GameItemType)r.GameItemType, r.SubType, r.IsEnabledInRegular, r.IsEnabledInEvent)))
+                throw new InvalidDataException($"{nameof(GameItemsEntity)}: the id {r.Id} is used by more than one row.");
         }
-        _items = items;
+        _items = byId;
     }
 
     public int CashGameItemId => CashId;
     public int GemsGameItemId => GemsId;
 
-    public GameItemsEntity GetGameItem(int id) =>
-        _items.TryGetValue(id, out var item) ? item : throw new KeyNotFoundException($"{nameof(GameItemsEntity)} has no game item with id {id}.");
+    public GameItem GetGameItem(int id) =>
+        _items.TryGetValue(id, out var item) ? item : throw new KeyNotFoundException($"{nameof(GameItemsEntity)} has no item {id}.");
 
     public RewardItem CreateRewardItem(int id, double amount)
     {
@@ -37,12 +40,12 @@ public sealed class GameItemImporter : IGameItemData
         return new RewardItem(item.GameItemType, item.SubType, amount);
     }
 
-    public IReadOnlyList<GameItemsEntity> GetSavedGameItems() =>
-        _items.Values.Where(i => !NotSavedIds.Contains(i.Id) && !EventIds.Contains(i.Id) && !EventSeasonIds.Contains(i.Id)).ToArray();
+    public IReadOnlyList<GameItem> GetSavedGameItems() =>
+        _items.Values.Where(i => !NotSaved.Contains(i.Id) && !EventItems.Contains(i.Id) && !EventSeasonItems.Contains(i.Id)).ToArray();
 
-    public IReadOnlyList<GameItemsEntity> GetEventGameItems() => _items.Values.Where(i => EventIds.Contains(i.Id)).ToArray();
+    public IReadOnlyList<GameItem> GetEventGameItems() => _items.Values.Where(i => EventItems.Contains(i.Id)).ToArray();
 
-    public IReadOnlyList<GameItemsEntity> GetEventSeasonGameItems() => _items.Values.Where(i => EventSeasonIds.Contains(i.Id)).ToArray();
+    public IReadOnlyList<GameItem> GetEventSeasonGameItems() => _items.Values.Where(i => EventSeasonItems.Contains(i.Id)).ToArray();
 
     public bool IsEnabledInRegular(int id) => GetGameItem(id).IsEnabledInRegular;
 
@@ -53,5 +56,5 @@ public sealed class GameItemImporter : IGameItemData
     public int GetGameItemId(GameItemType gameItemType, int subType) =>
         _items.Values.First(i => i.GameItemType == gameItemType && i.SubType == subType).Id;
 
-    public bool IsManagerItem(GameItemType gameItemType, int subType) => ManagerIds.Contains(GetGameItemId(gameItemType, subType));
+    public bool IsManagerItem(GameItemType gameItemType, int subType) => ManagerItems.Contains(GetGameItemId(gameItemType, subType));
 }

@@ -4,11 +4,11 @@ public interface IGameItemData
 {
     int CashGameItemId { get; }
     int GemsGameItemId { get; }
-    GameItemsEntity GetGameItem(int id);
+    GameItem GetGameItem(int id);
     RewardItem CreateRewardItem(int id, double amount);
-    IReadOnlyList<GameItemsEntity> GetSavedGameItems();
-    IReadOnlyList<GameItemsEntity> GetEventGameItems();
-    IReadOnlyList<GameItemsEntity> GetEventSeasonGameItems();
+    IReadOnlyList<GameItem> GetSavedGameItems();
+    IReadOnlyList<GameItem> GetEventGameItems();
+    IReadOnlyList<GameItem> GetEventSeasonGameItems();
     bool IsEnabledInRegular(int id);
     bool IsEnabledInEvent(int id);
     bool IsEventExclusiveItem(int id);

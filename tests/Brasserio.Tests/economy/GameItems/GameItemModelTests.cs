@@ -62,7 +62,7 @@ public sealed class GameItemModelTests
     [Fact]
     public void A_disabled_item_keeps_its_amount_but_counts_as_nothing_until_enabled()
     {
-        var table = new[] { new GameItemsEntity(9, GameItemType.CollectibleCash, 0, IsEnabledInRegular: false, IsEnabledInEvent: true) };
+        var table = new[] { new GameItem(9, GameItemType.CollectibleCash, 0, IsEnabledInRegular: false, IsEnabledInEvent: true) };
         using var economy = new EconomyFixture(items: [Record(9, GameItemType.CollectibleCash, 0, 5)], table: table);
         var item = (GameItemModel)economy.Items.Item(GameItemType.CollectibleCash, 0);
 
@@ -84,7 +84,7 @@ public sealed class GameItemModelTests
     [InlineData(RestaurantId.Event, true, false, false)]
     public void Items_are_switched_on_by_the_kind_of_restaurant_played(RestaurantId restaurant, bool regular, bool inEvent, bool enabled)
     {
-        var table = new[] { new GameItemsEntity(9, GameItemType.CollectibleCash, 0, regular, inEvent) };
+        var table = new[] { new GameItem(9, GameItemType.CollectibleCash, 0, regular, inEvent) };
         using var economy = new EconomyFixture(items: [Record(9, GameItemType.CollectibleCash, 0)], table: table, restaurant: restaurant);
 
         Assert.Equal(enabled, economy.Items.Item(GameItemType.CollectibleCash, 0).IsEnabled.CurrentValue);
@@ -136,7 +136,7 @@ public sealed class GameItemModelTests
     [InlineData(GameItemType.AvatarCustomization, typeof(AvatarCustomizationGameItemModel))]
     public void Each_type_gets_the_model_of_its_feature(GameItemType type, Type model)
     {
-        var table = new[] { new GameItemsEntity(40, type, 0) };
+        var table = new[] { new GameItem(40, type, 0, true, true) };
         using var economy = new EconomyFixture(items: [Record(40, type, 0)], table: table);
 
         Assert.IsType(model, economy.Items.Item(type, 0));
@@ -145,7 +145,7 @@ public sealed class GameItemModelTests
     [Fact]
     public void A_manager_item_is_built_beside_that_manager_s_saved_state()
     {
-        var table = new[] { new GameItemsEntity(40, GameItemType.Manager, (int)ManagerId.LucyONeil) };
+        var table = new[] { new GameItem(40, GameItemType.Manager, (int)ManagerId.LucyONeil, true, true) };
         using var economy = new EconomyFixture(items: [Record(40, GameItemType.Manager, (int)ManagerId.LucyONeil)], table: table);
 
         var manager = Assert.IsType<ManagerGameItemModel>(economy.Items.Item(GameItemType.Manager, (int)ManagerId.LucyONeil));
