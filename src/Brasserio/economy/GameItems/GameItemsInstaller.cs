@@ -24,6 +24,7 @@ public sealed class GameItemsInstaller : IInstaller
         bind.Single<DefaultGameItemProcessor>().AsImplementedInterfaces();
         bind.Single<GameItemCollectionModel>().AsImplementedInterfaces();
         bind.Single<GameItemFactory>().AsImplementedInterfaces();
+        bind.Single<GameItemVisualsResolver>().AsImplementedInterfaces();
         bind.Single<GameItemModel.Factory>();
         // The feature models' factories belong to their features' installers; the collection needs them from the start.
         bind.Single<IdleTimeGameItemModel.Factory>();
