@@ -13,6 +13,7 @@ using Brasserio.Features.GameItems.Data;
 using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Features.IdleTime;
 using Brasserio.Features.Managers;
+using Brasserio.Features.Managers.Persistence;
 using Brasserio.Features.MysteryBoxes;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;
@@ -21,8 +22,8 @@ using Brasserio.Features.Stars;
 using Brasserio.Features.Tiers;
 using Brasserio.Features.Transactions;
 using Brasserio.Packages.Disposers;
-using Brasserio.Tests.Support;
 using Brasserio.Services.StaticData.Tables;
+using Brasserio.Tests.Support;
 using Brasserio.Texts;
 using R3;
 
@@ -58,7 +59,6 @@ public sealed class EconomyFixture : IDisposable
         var cashPersistence = new CashPersistence.Factory(_disposer).Create(CashRecord);
         var gemPersistence = new GemPersistence(GemRecord);
         gemPersistence.Inject(_disposer);
-        gemPersistence.Initialize();
 
         PayloadFactory = new EconomyTransactionPayloadFactory(Restaurants, Tiers, Stars, ComponentNames);
         Bus.Inject(_disposer);
@@ -159,10 +159,15 @@ public sealed class EconomyFixture : IDisposable
 
     public sealed class FakeManagers : IManagerCollectionPersistence
     {
-        public IReadOnlyList<IManagerPersistence> All { get; } = Enum.GetValues<ManagerId>().Select(id => new Manager(id)).ToArray();
-        public IManagerPersistence Item(ManagerId id) => All.First(m => m.ManagerId == id);
+        public ManagerCollectionSavegame Savegame { get; } = new()
+        {
+            ManagerSavegames = Enum.GetValues<ManagerId>().Select(id => new ManagerSavegame { ManagerId = id }).ToList(),
+        };
 
-        private sealed record Manager(ManagerId ManagerId) : IManagerPersistence;
+        public IReadOnlyList<IManagerPersistence> All => Savegame.ManagerSavegames.Select(m => (IManagerPersistence)new Manager(m)).ToArray();
+        public IManagerPersistence Item(ManagerId id) => All.First(m => m.Savegame.ManagerId == id);
+
+        private sealed record Manager(ManagerSavegame Savegame) : IManagerPersistence;
     }
 
     public sealed class FixedAdTicketsFactor(double factor) : IAdTicketsFactorProvider

@@ -11,6 +11,7 @@ using Brasserio.Features.GameItems.Installation;
 using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.Managers;
+using Brasserio.Features.Managers.Persistence;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Stars;
 using Brasserio.Features.Statistics;
@@ -64,7 +65,6 @@ public sealed class EconomyInstallersTests
             bind.Instance<IEconomyTransactionEventBus>(test._bus);
             bind.Instance<ICashPersistence>(new CashPersistence.Factory(disposer).Create(test._cash));
             var gems = new GemPersistence(test._gems);
-            gems.Initialize();
             bind.Instance<IGemPersistence>(gems);
             bind.Instance<IGameItemCollectionPersistence>(
                 new GameItemCollectionPersistence.Factory(new GameItemPersistence.Factory(disposer)).Create(test._items));

@@ -12,8 +12,6 @@ public sealed class CashPersistence(CurrencySavegame savegame) : CurrencyPersist
         {
             var persistence = new CashPersistence(savegame);
             persistence.Inject(disposer);
-            // Made outside the container's initialization phase, so it starts writing here.
-            persistence.Initialize();
             return persistence;
         }
     }

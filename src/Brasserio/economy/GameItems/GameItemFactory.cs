@@ -8,6 +8,7 @@ using Brasserio.Features.GameItems.Data;
 using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Features.IdleTime;
 using Brasserio.Features.Managers;
+using Brasserio.Features.Managers.Persistence;
 using Brasserio.Features.MysteryBoxes;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.ScheduledDeliveries;

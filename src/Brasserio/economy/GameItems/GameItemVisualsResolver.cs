@@ -2,8 +2,8 @@ using Brasserio.Engine.Ui;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Cards.Config;
 using Brasserio.Features.Chests;
-using Brasserio.Features.GameItems.Config;
 using Brasserio.Features.Chests.Config;
+using Brasserio.Features.GameItems.Config;
 
 namespace Brasserio.Features.GameItems;
 

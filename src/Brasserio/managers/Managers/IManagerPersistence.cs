@@ -1,7 +1,7 @@
-namespace Brasserio.Features.Managers;
+namespace Brasserio.Features.Managers.Persistence;
 
-/// <summary>The saved state of one manager.</summary>
+/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
 public interface IManagerPersistence
 {
-    ManagerId ManagerId { get; }
+    ManagerSavegame Savegame { get; }
 }

@@ -1,5 +1,6 @@
 using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Persistence;
+using Brasserio.Features.Managers.Persistence;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;

@@ -6,23 +6,21 @@ namespace Brasserio.Tests.Economy.Currencies;
 public sealed class CurrencyPersistenceTests
 {
     [Fact]
-    public void A_bound_persistence_writes_its_record_once_initialized()
+    public void A_persistence_starts_from_its_record_and_writes_every_change_into_it()
     {
         var record = new CurrencySavegame { Amount = 3 };
         var persistence = new GemPersistence(record);
 
+        Assert.Equal(3, persistence.Amount.Value);
         persistence.Amount.Value = 8;
-        Assert.Equal(3, record.Amount);
 
-        persistence.Initialize();
-        persistence.Amount.Value = 9;
-        Assert.Equal(9, record.Amount);
+        Assert.Equal(8, record.Amount);
     }
 
     [Fact]
     public void A_cash_persistence_made_later_for_another_restaurant_still_writes_its_record()
     {
-        // Made after the scope's initialization phase: nothing else would start it writing.
+        // Made after the scope's initialization phase has run.
         using var disposer = new Disposer(null, DisposerType.Savegame);
         var record = new CurrencySavegame { Amount = 20 };
 

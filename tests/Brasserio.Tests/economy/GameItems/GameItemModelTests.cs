@@ -9,6 +9,7 @@ using Brasserio.Features.GameItems.Data;
 using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Features.IdleTime;
 using Brasserio.Features.Managers;
+using Brasserio.Features.Managers.Persistence;
 using Brasserio.Features.MysteryBoxes;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.ScheduledDeliveries;
@@ -150,7 +151,7 @@ public sealed class GameItemModelTests
 
         var manager = Assert.IsType<ManagerGameItemModel>(economy.Items.Item(GameItemType.Manager, (int)ManagerId.LucyONeil));
 
-        Assert.Equal(ManagerId.LucyONeil, manager.ManagerPersistence.ManagerId);
+        Assert.Equal(ManagerId.LucyONeil, manager.ManagerPersistence.Savegame.ManagerId);
     }
 
     [Fact]
