@@ -76,6 +76,20 @@ public sealed class EconomyTransactionPayloadTests : IDisposable
             Describe(Assert.Single(_economy.Published)));
     }
 
+    [Fact]
+    public void Only_purchases_made_after_start_are_looked_up_for_gems()
+    {
+        var purchases = new ReactiveProperty<IapId>((IapId)3);
+        var packages = new RecordingPackages();
+        var analytics = new GemAnalyticsModel(_economy.Bus, Factory, packages, new Purchases(purchases), new NoEventRestaurant(), new RunningSeason());
+        analytics.Initialize();
+
+        purchases.Value = (IapId)7;
+
+        Assert.Equal([(IapId)7], packages.Asked);
+        Assert.Empty(_economy.Published);
+    }
+
     [Theory]
     [InlineData(0.125, "12")]
     [InlineData(0.135, "14")]
@@ -190,6 +204,24 @@ public sealed class EconomyTransactionPayloadTests : IDisposable
     private sealed class NoPackages : IIapPackageCollectionProvider
     {
         public IIapPackageProvider Item(IapId id) => throw new KeyNotFoundException();
+    }
+
+    private sealed class RecordingPackages : IIapPackageCollectionProvider
+    {
+        public List<IapId> Asked { get; } = new();
+
+        public IIapPackageProvider Item(IapId id)
+        {
+            Asked.Add(id);
+            return new IapPackage(id, [new RewardItem(GameItemType.NoAds, 0, 1)]);
+        }
+    }
+
+    private sealed record IapPackage(IapId IapId, IRewardItem[] RewardItems) : IIapPackageProvider;
+
+    private sealed class Purchases(ReactiveProperty<IapId> last) : IIapStatisticsProvider
+    {
+        public ReadOnlyReactiveProperty<IapId> LastPurchasedProduct => last;
     }
 
     private sealed class NoPurchases : IIapStatisticsProvider
