@@ -95,7 +95,7 @@ public abstract class BasicPanelView : IDisposable
 
     public bool Visible
     {
-        get => Object.Active;
+        get => !Object.IsDestroyed && Object.Active;
         set
         {
             if (Object.IsDestroyed || Object.Active == value) return;
@@ -123,5 +123,10 @@ public abstract class BasicPanelView : IDisposable
 
     protected void PlaySound(SoundEffectId id) => Canvas.Sounds.Play(id);
 
-    public void Dispose() => Object.Destroy();
+    /// <summary>Hides the panel (its controller hears of it) and destroys its objects.</summary>
+    public void Dispose()
+    {
+        Visible = false;
+        Object.Destroy();
+    }
 }
