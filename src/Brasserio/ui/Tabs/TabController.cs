@@ -26,6 +26,8 @@ public abstract class TabController<T> : AbstractDisposableFeature, IInjectableV
     public virtual void SetView(TabView<T> view)
     {
         View = view;
+        // Failures inside a subscription are only reported, so a missing row would pass unnoticed there.
+        _tabsConfig.GetCategorySprite(view.Category, isSelected: false);
         Setup();
         _tabsSelectionModifier.SelectedCategory
             .Subscribe(category => SetSelected(EqualityComparer<T>.Default.Equals(category, View.Category)))
