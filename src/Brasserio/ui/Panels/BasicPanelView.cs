@@ -44,7 +44,7 @@ public abstract class BasicPanelView : IDisposable
         if (withCloseButton)
         {
             _closeButton = _panelRoot.Add(new ReactiveButton("CloseButton", UiSprite.Circle(Theme.ButtonPrimary)));
-            _closeButton.Place(new Vector2(1f, 0f), new Vector2(Theme.CloseButtonSize), new Vector2(Theme.Spacing, -Theme.Spacing), new Vector2(0.5f, 0.5f));
+            _closeButton.Place(new Vector2(1f, 0f), new Vector2(Theme.CloseButtonSize), new Vector2(-Theme.Spacing, Theme.Spacing));
             _closeButton.OutlineColour = Theme.PanelFill;
             _closeButton.OutlineThickness = Theme.OutlineThickness;
             var cross = _closeButton.Add(new UiText("Cross", "X") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton });

@@ -39,7 +39,7 @@ public class TabView<T> : UiNode, IInjectableView where T : struct, Enum
         _tweens = tweens;
         _selectedSortingOrder = selectedSortingOrder;
         _unselectedSortingOrder = unselectedSortingOrder;
-        _selectedIconSize = selectedIconSize ?? new Vector2(Theme.IconSize);
+        _selectedIconSize = selectedIconSize ?? new Vector2(Theme.IconSizeSmall * 1.25f);
         _unselectedIconSize = unselectedIconSize ?? new Vector2(Theme.IconSizeSmall);
         SizeDelta = size;
         // Grows upwards from its foot, out of the bar.
@@ -52,7 +52,8 @@ public class TabView<T> : UiNode, IInjectableView where T : struct, Enum
         _selectButton = _canvas.Add(new ReactiveButton("Background", UiSprite.Rounded(new Rgba(255, 255, 255), Theme.Corner - Theme.OutlineThickness)));
         _selectButton.Stretch(new Thickness(Theme.OutlineThickness, Theme.OutlineThickness, Theme.OutlineThickness, Theme.OutlineThickness));
         _tabIconImage = _selectButton.Add(new UiImage("Icon"));
-        _tabIconImage.Place(new Vector2(0.5f, 0.4f), _unselectedIconSize);
+        // High enough that the title fits beneath the grown icon.
+        _tabIconImage.Place(new Vector2(0.5f, 0.36f), _unselectedIconSize, pivot: new Vector2(0.5f, 0.5f));
         _tabIconImage.RaycastTarget = false;
         _titleText = _selectButton.Add(new UiText("Title") { FontSize = Theme.FontSmall, Colour = Theme.Text });
         _titleText.Place(new Vector2(0.5f, 1f), new Vector2(size.X, Theme.FontSmall + Theme.SpacingSmall), new Vector2(0f, -Theme.SpacingSmall));
@@ -63,6 +64,8 @@ public class TabView<T> : UiNode, IInjectableView where T : struct, Enum
     public virtual T Category => _category;
 
     public IButton SelectButton => _selectButton;
+    public Vector2 SelectedIconSize => _selectedIconSize;
+    public Vector2 UnselectedIconSize => _unselectedIconSize;
     public ReactiveButton SelectReactiveButton => _selectButton;
     public UiCanvas Canvas => _canvas;
     public UiImage TabIconImage => _tabIconImage;

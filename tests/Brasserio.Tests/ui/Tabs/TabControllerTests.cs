@@ -95,12 +95,12 @@ public sealed class TabControllerTests : IDisposable
         Assert.Equal(SelectedOrder, drinks.Canvas.SortOrder);
         Assert.Equal(UnselectedOrder, food.Canvas.SortOrder);
         Assert.True(drinks.Scale.X < 1.01f, "the canvas order is set before the tab starts growing");
-        Assert.Equal(new Vector2(Theme.IconSize), drinks.TabIconImage.SizeDelta);
+        Assert.Equal(drinks.SelectedIconSize, drinks.TabIconImage.SizeDelta);
 
         Run(TabView<Section>.TweenDuration + 0.05);
         Assert.Equal(TabView<Section>.GrowOutScaleValue, drinks.Scale.X, 3);
         Assert.Equal(1f, food.Scale.X, 3);
-        Assert.Equal(new Vector2(Theme.IconSizeSmall), food.TabIconImage.SizeDelta);
+        Assert.Equal(food.UnselectedIconSize, food.TabIconImage.SizeDelta);
         Assert.Equal(Section.Drinks, _selection.SelectedCategory.CurrentValue);
     }
 
