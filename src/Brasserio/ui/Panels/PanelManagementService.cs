@@ -10,7 +10,7 @@ namespace Brasserio.Features.Panels;
 /// </summary>
 public sealed class PanelManagementService : AbstractDisposableFeature, IPanelManagementService
 {
-    private readonly ReactiveStack<IPanelView> _openPanelViews = new();
+    private readonly PanelViewStack _openPanelViews = new();
     private readonly ReactiveProperty<bool> _isAnyPanelOpen = new(false);
     private readonly Subject<Type> _onPanelOpened = new();
     private readonly Subject<Type> _onPanelClosed = new();
@@ -82,7 +82,8 @@ public sealed class PanelManagementService : AbstractDisposableFeature, IPanelMa
         {
             view.Close(false, () =>
             {
-                _openPanelViews.Pop();
+                // Another panel may have been stacked over it while it animated out; that one stays.
+                if (!_openPanelViews.Remove(view)) return;
                 callBack?.Invoke();
             });
         }
@@ -99,7 +100,7 @@ public sealed class PanelManagementService : AbstractDisposableFeature, IPanelMa
         view.Open();
     }
 
-    private bool IsOnStack(IPanelView view) => _openPanelViews.Any(open => ReferenceEquals(open, view));
+    private bool IsOnStack(IPanelView view) => _openPanelViews.Contains(view);
 
     private void UpdateIsAnyPanelOpen() => _isAnyPanelOpen.Value = _openPanelViews.Count > 0;
 }

@@ -108,6 +108,57 @@ public class PanelManagementServiceTests
     }
 
     [Fact]
+    public void A_panel_stacked_over_one_that_is_animating_out_stays_when_that_animation_ends()
+    {
+        var onTop = new PanelOpenOnTopStrategy(_panels);
+        var a = new ViewA { Animated = true };
+        var reward = new ViewB();
+        onTop.Open(a);
+        _panels.CloseTopMostPanel();
+
+        onTop.Open(reward);
+        a.FinishClosing();
+
+        Assert.Equal(new IPanelView[] { reward }, Stack);
+        Assert.True(reward.Visible);
+        Assert.True(_panels.IsAnyPanelOpen.CurrentValue);
+        Assert.Contains("closed ViewA", _events);
+        Assert.DoesNotContain("closed ViewB", _events);
+    }
+
+    [Fact]
+    public void A_late_close_callback_of_a_view_already_taken_off_the_stack_changes_nothing()
+    {
+        var onTop = new PanelOpenOnTopStrategy(_panels);
+        var a = new LateCallbackView();
+        onTop.Open(a);
+        _panels.CloseTopMostPanel();
+        _panels.CloseAllPanels();
+        var b = new ViewB();
+        onTop.Open(b);
+        _events.Clear();
+
+        a.RunStoredCallBack();
+
+        Assert.Equal(new IPanelView[] { b }, Stack);
+        Assert.Empty(_events);
+    }
+
+    /// <summary>Keeps the callback of its animated close and runs it whenever told, even after an instant close.</summary>
+    private sealed class LateCallbackView : FakePanelView, IPanelView
+    {
+        private Action? _stored;
+
+        void IPanelView.Close(bool instantly, Action? closeCallBack)
+        {
+            if (!instantly) _stored = closeCallBack;
+            else Close(true);
+        }
+
+        public void RunStoredCallBack() => _stored?.Invoke();
+    }
+
+    [Fact]
     public void Closing_a_view_that_is_hidden_destroyed_or_not_on_the_stack_changes_nothing()
     {
         var onTop = new PanelOpenOnTopStrategy(_panels);
