@@ -189,4 +189,22 @@ public sealed class PanelControllerTests : IDisposable
         var order = _root.Children.ToList();
         Assert.True(order.IndexOf(Animated.View.BasicPanelView.Object) > order.IndexOf(Pop.View.BasicPanelView.Object));
     }
+
+    [Fact]
+    public void A_fading_group_fades_in_from_transparent_every_time_it_comes_on_screen()
+    {
+        var group = _root.Add(new UiGroup("Banner"));
+        _ = new FadeCanvasGroupComponent(group, _tweens);
+
+        for (var shown = 0; shown < 2; shown++)
+        {
+            group.Active = false;
+            group.Active = true;
+            Assert.Equal(0f, group.Alpha);
+            _pump.RunSeconds(FadeCanvasGroupComponent.FadeDuration / 2);
+            Assert.InRange(group.Alpha, 0.2f, 0.9f);
+            _pump.RunSeconds(FadeCanvasGroupComponent.FadeDuration);
+            Assert.Equal(1f, group.Alpha);
+        }
+    }
 }
