@@ -18,6 +18,7 @@ public abstract class BasicPanelView : IDisposable
     public const SoundEffectId DefaultOpenSound = SoundEffectId.PanelOpen;
     public const SoundEffectId DefaultCloseSound = SoundEffectId.PanelClose;
 
+    private readonly UiImage _panelRoot;
     private readonly ReactiveButton? _closeButton;
     private readonly ReactiveButton? _closeBackground;
     private Subject<bool>? _onVisibleChanged;
@@ -62,8 +63,6 @@ public abstract class BasicPanelView : IDisposable
 
     /// <summary>The view's object: active while shown. Its alpha fades the whole panel.</summary>
     public UiGroup Object { get; }
-
-    private readonly UiImage _panelRoot;
 
     /// <summary>The part of the panel that animates.</summary>
     public UiNode PanelRoot => _panelRoot;
