@@ -1,3 +1,4 @@
+using Brasserio.Features.GameItems;
 using Brasserio.Features.GameTime.Data;
 using Brasserio.Features.GameTime.Persistence;
 using Brasserio.Packages.Dispatching;
@@ -11,7 +12,7 @@ namespace Brasserio.Features.GameTime;
 /// The current restaurant's in-game clock. It advances one game minute per tick; while it is switched off or
 /// the application is paused the ticks are ignored, but skipping still works.
 /// </summary>
-public sealed class GameTimeModel : AbstractDisposableFeature, IGameTimeProvider, IGameTimeModifier, IInitializable
+public sealed class GameTimeModel : AbstractDisposableFeature, IGameTimeProvider, IGameTimeModifier, ITogglableFeature, IInitializable
 {
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
 

@@ -1,7 +1,8 @@
+using Brasserio.Features.GameItems;
+
 namespace Brasserio.Features.PermanentIncomeBoost;
 
-public interface IIncomeBoostGameItemModifier : IIncomeBoostGameItemProvider
+public interface IIncomeBoostGameItemModifier : IIncomeBoostGameItemProvider, ITogglableFeature
 {
-    void Add(double amount);
-    void SetIsEnabled(bool value);
+    void AddAmount(double amount);
 }

@@ -33,7 +33,7 @@ public sealed class IncomeBoostGameItemModel : AbstractDisposableFeature, IIncom
     public ReadOnlyReactiveProperty<bool> IsEnabled => _isEnabled;
     public ReadOnlyReactiveProperty<bool> EffectiveHasAny { get; }
 
-    public void Add(double amount)
+    public void AddAmount(double amount)
     {
         _savegame.Amount += amount;
         _amount.Value = _savegame.Amount;

@@ -1,7 +1,7 @@
 using Autofac;
 using Brasserio.Features.AdCampaigns;
 using Brasserio.Features.Boosts;
-using Brasserio.Features.Boosts.Installation;
+using Brasserio.Features.IncomeBoost.Installation;
 using Brasserio.Features.EventSeasons;
 using Brasserio.Features.FriendBoosts;
 using Brasserio.Features.PermanentIncomeBoost;

@@ -1,6 +1,6 @@
 using Autofac;
 using Brasserio.Features.Boosts;
-using Brasserio.Features.Boosts.Installation;
+using Brasserio.Features.IncomeBoost.Installation;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Features.PermanentIncomeBoost;
@@ -48,9 +48,9 @@ public class PermanentIncomeBoostModelTests
         var large = Item(PermanentIncomeBoostType.Large);
         var model = new PermanentIncomeBoostModel([small, large], _data);
 
-        small.Add(1);
+        small.AddAmount(1);
         Assert.Equal((1.5, true, false), Read(model));
-        large.Add(1);
+        large.AddAmount(1);
         Assert.Equal((2.5, true, true), Read(model));
     }
 

@@ -1,13 +1,15 @@
 using Autofac;
 using Brasserio.Features.AdCampaigns;
+using Brasserio.Features.Boosts;
 using Brasserio.Features.EventSeasons;
 using Brasserio.Features.FriendBoosts;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Tiers;
 using Brasserio.Packages.Injection;
 
-namespace Brasserio.Features.Boosts.Installation;
+namespace Brasserio.Features.IncomeBoost.Installation;
 
+/// <summary>Boost resolution for the game scope: the resolvers, the income boost collection and their factories.</summary>
 public sealed class IncomeBoostInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
