@@ -90,6 +90,8 @@ public sealed class GameTimeModel : AbstractDisposableFeature, IGameTimeProvider
 
     private void SetTime(TimeSpan time)
     {
+        // Only a damaged record holds a time before midnight; it restarts the day instead of failing every start.
+        if (time < TimeSpan.Zero) time = TimeSpan.Zero;
         if (time >= Day)
         {
             // The excess over the day is dropped: a day ends at midnight, whatever the jump.

@@ -77,6 +77,26 @@ public sealed class GameTimeModelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-5, 0, 3u)]
+    [InlineData(3 * 1440, 0, 4u)]
+    public void A_damaged_record_starts_within_the_day(double storedMinutes, int expectedMinutes, uint expectedDays)
+    {
+        var model = Model(At(storedMinutes, days: 3));
+
+        Assert.Equal((expectedMinutes, expectedDays), (model.TotalMinutes.CurrentValue, model.CumulativeDays.CurrentValue));
+        Assert.Equal(GameTimePhase.Night, model.Phase.CurrentValue);
+    }
+
+    [Fact]
+    public void Skipping_to_a_negative_time_is_refused()
+    {
+        var model = Model(At(600));
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => model.SkipToTime(TimeSpan.FromMinutes(-1)));
+        Assert.Equal(601, model.TotalMinutes.CurrentValue);
+    }
+
+    [Theory]
     [InlineData(25 * 60, 0, 1u)]
     [InlineData(24 * 60, 0, 1u)]
     [InlineData(23 * 60 + 59, 1439, 0u)]
