@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Brasserio.Features.GameTime.Data;
 
-/// <summary>How fast the in-game clock runs and how its day divides into phases (data/global/GameTimeDataSource.json).</summary>
+/// <summary>How fast the in-game clock runs and how its day divides into phases (data/assets/GameTimeDataSource.json).</summary>
 public sealed class GameTimeDataSource
 {
     public const string FileName = "GameTimeDataSource.json";
@@ -19,7 +19,7 @@ public sealed class GameTimeDataSource
 
     public List<GameTimeRange> GameTimeRanges { get; set; } = new();
 
-    public static GameTimeDataSource LoadDefault() => Load(Path.Combine(AppContext.BaseDirectory, "data", "global", FileName));
+    public static GameTimeDataSource LoadDefault() => Load(Path.Combine(AppContext.BaseDirectory, "data", "assets", FileName));
 
     public static GameTimeDataSource Load(string path) => Parse(File.ReadAllText(path), path);
 

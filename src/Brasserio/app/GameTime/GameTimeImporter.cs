@@ -1,7 +1,9 @@
+using Brasserio.Services.StaticData;
+
 namespace Brasserio.Features.GameTime.Data;
 
 /// <summary>Reads the clock's table once: the phase of every whole minute of the day is looked up, not searched.</summary>
-public sealed class GameTimeImporter : IGameTimeData
+public sealed class GameTimeImporter : AbstractImporter, IGameTimeData
 {
     public const int MinutesPerDay = 1440;
 

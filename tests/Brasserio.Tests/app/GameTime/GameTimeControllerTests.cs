@@ -3,6 +3,7 @@ using Autofac;
 using Brasserio.Engine;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.GameTime.Config;
+using Brasserio.Features.GameTime.Data;
 using Brasserio.Features.GameTime.Installation;
 using Brasserio.Features.GameTime.Persistence;
 using Brasserio.Packages.Dispatching;
@@ -33,6 +34,7 @@ public sealed class GameTimeControllerTests : IDisposable
         b.Instance<TimeProvider>(_clock);
         b.Instance(_dispatcher).As<IDispatcher>();
         b.Instance(_config);
+        b.Instance<IGameTimeData>(new GameTimeImporter(GameTimeDataSource.LoadDefault()));
         b.Single<GameTimePersistence>().AsImplementedInterfaces().WithParameter(TypedParameter.From(_savegame));
     }), new GameTimeInstaller());
 

@@ -7,6 +7,9 @@ using Brasserio.Features.PermanentIncomeBoost;
 using Brasserio.Features.PermanentIncomeBoost.Data;
 using Brasserio.Features.PermanentIncomeBoost.Installation;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.Tiers;
+using Brasserio.Services.StaticData;
+using Brasserio.Services.StaticData.Tables;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
@@ -16,15 +19,13 @@ namespace Brasserio.Tests.Economy.PermanentIncomeBoost;
 
 public class PermanentIncomeBoostModelTests
 {
-    private const string Table = """
-        [
-          { "IncomeBoostType": 0, "Factor": 1.5 },
-          { "IncomeBoostType": 1, "Factor": 2.0 },
-          { "IncomeBoostType": 100, "Factor": 1.8 }
-        ]
-        """;
+    private readonly PermanentIncomeBoostImporter _data = Importer((0, 1.5), (1, 2.0), (100, 1.8));
 
-    private readonly PermanentIncomeBoostImporter _data = PermanentIncomeBoostImporter.Parse(Table, "boosts.json");
+    private static PermanentIncomeBoostImporter Importer(params (int Type, double Factor)[] rows) =>
+        new(Table(rows));
+
+    private static PermanentIncomeBoostsEntity Table(params (int Type, double Factor)[] rows) =>
+        new() { Params = rows.Select(r => new PermanentIncomeBoostsEntity.Param { IncomeBoostType = r.Type, Factor = r.Factor }).ToList() };
 
     private IncomeBoostGameItemModel Item(PermanentIncomeBoostType type, double amount = 0) =>
         new(new GameItemSavegame { GameItemType = GameItemType.IncomeBoost, SubType = (int)type, Amount = amount }, _data);
@@ -88,7 +89,7 @@ public class PermanentIncomeBoostModelTests
     [InlineData(RestaurantId.Event, 1.8)]
     public void The_event_boost_is_the_whole_maximum_in_the_event_restaurant_only(RestaurantId restaurant, double expected)
     {
-        _data.SetRestaurant(restaurant);
+        _data.OnRestaurantSwitch(restaurant, RestaurantTier.Tier0);
 
         Assert.Equal(expected, _data.GetMaxFactor());
     }
@@ -102,22 +103,21 @@ public class PermanentIncomeBoostModelTests
     }
 
     [Theory]
-    [InlineData("""[ { "IncomeBoostType": 0, "Factor": 1.5 }, { "IncomeBoostType": 0, "Factor": 2 } ]""", "row 1 repeats the IncomeBoostType Small")]
-    [InlineData("""[ { "IncomeBoostType": 7, "Factor": 1.5 } ]""", "row 0 has the unknown IncomeBoostType 7")]
-    [InlineData("""{ "IncomeBoostType": 0 }""", "not an income boost table")]
-    public void A_bad_table_is_rejected_naming_the_row_and_the_rule(string json, string expected)
+    [InlineData(new[] { 0, 0 }, "row 1 repeats the IncomeBoostType Small")]
+    [InlineData(new[] { 7 }, "row 0 has the unknown IncomeBoostType 7")]
+    public void A_bad_table_is_rejected_naming_the_row_and_the_rule(int[] types, string expected)
     {
-        var error = Assert.Throws<InvalidDataException>(() => PermanentIncomeBoostImporter.Parse(json, "boosts.json"));
+        var error = Assert.Throws<InvalidDataException>(() => Importer(types.Select(t => (t, 1.5)).ToArray()));
 
-        Assert.Contains("boosts.json", error.Message);
+        Assert.Contains("PermanentIncomeBoostsEntity.json", error.Message);
         Assert.Contains(expected, error.Message);
     }
 
     [Fact]
     public void A_type_without_a_row_fails_by_name()
     {
-        var data = PermanentIncomeBoostImporter.Parse("""[ { "IncomeBoostType": 0, "Factor": 1.5 } ]""", "boosts.json");
-        data.SetRestaurant(RestaurantId.Event);
+        var data = Importer((0, 1.5));
+        data.OnRestaurantSwitch(RestaurantId.Event, RestaurantTier.Tier0);
 
         Assert.Contains("Event", Assert.Throws<KeyNotFoundException>(() => data.GetMaxFactor()).Message);
     }
@@ -125,7 +125,7 @@ public class PermanentIncomeBoostModelTests
     [Fact]
     public void The_shipped_table_has_a_row_for_every_boost_type()
     {
-        var data = PermanentIncomeBoostImporter.LoadDefault();
+        var data = new PermanentIncomeBoostImporter(StaticDataLoader.LoadDefault().Get<PermanentIncomeBoostsEntity>());
 
         Assert.All(Enum.GetValues<PermanentIncomeBoostType>(), type => Assert.True(data.GetFactor(type) > 1));
     }
@@ -138,6 +138,7 @@ public class PermanentIncomeBoostModelTests
         {
             b.Instance<ILogger>(new RecordingLogger());
             b.Instance<IIncomeBoostGameItemProvider>(small);
+            b.Instance<IPermanentIncomeBoostData>(_data);
         }), new PermanentIncomeBoostInstaller(), new IncomeBoostInstaller());
 
         using var income = new BoostableValue(10, scope.Container.Resolve<IBoostResolver>().Get(BoostEffectType.Income));
