@@ -22,6 +22,7 @@ using Brasserio.Features.Stars;
 using Brasserio.Features.Tiers;
 using Brasserio.Features.Transactions;
 using Brasserio.Packages.Disposers;
+using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Tables;
 using Brasserio.Tests.Support;
 using Brasserio.Texts;
@@ -55,12 +56,13 @@ public sealed class EconomyFixture : IDisposable
         GemRecord = new CurrencySavegame { Amount = gems };
         ItemRecords = new GameItemCollectionSavegame { GameItemSavegames = (items ?? StandardItems.Select(Copy)).ToList() };
         Restaurants = new FakeRestaurants(restaurant);
+        Install = new FakeInstall(Restaurants);
 
         var cashPersistence = new CashPersistence.Factory(_disposer).Create(CashRecord);
         var gemPersistence = new GemPersistence(GemRecord);
         gemPersistence.Inject(_disposer);
 
-        PayloadFactory = new EconomyTransactionPayloadFactory(Restaurants, Tiers, Stars, ComponentNames);
+        PayloadFactory = new EconomyTransactionPayloadFactory(Restaurants, Install, Stars, ComponentNames);
         Bus.Inject(_disposer);
         Cash = new CashModel.Factory(_disposer).Create(cashPersistence);
         Gems = new GemModel(gemPersistence, Bus, PayloadFactory, Logger);
@@ -94,7 +96,7 @@ public sealed class EconomyFixture : IDisposable
     public GameItemCollectionSavegame ItemRecords { get; }
     public RecordingLogger Logger { get; } = new();
     public FakeRestaurants Restaurants { get; }
-    public FakeTiers Tiers { get; } = new();
+    public FakeInstall Install { get; }
     public FakeStars Stars { get; } = new();
     public FakeComponentNames ComponentNames { get; } = new();
     public NoEventItems NoEvents { get; } = new();
@@ -133,11 +135,11 @@ public sealed class EconomyFixture : IDisposable
         public ReadOnlyReactiveProperty<RestaurantId> CurrentRestaurantId => Current;
     }
 
-    public sealed class FakeTiers : IRestaurantTierCollectionProvider, IRestaurantTierProvider
+    public sealed class FakeInstall(FakeRestaurants restaurants) : IRestaurantInstallProvider
     {
-        public ReactiveProperty<RestaurantTier> Value { get; } = new(RestaurantTier.Tier0);
-        public IRestaurantTierProvider Current => this;
-        public ReadOnlyReactiveProperty<RestaurantTier> Tier => Value;
+        public RestaurantTier Tier { get; set; } = RestaurantTier.Tier0;
+        public RestaurantId CurrentRestaurantId => restaurants.CurrentRestaurantId.CurrentValue;
+        public RestaurantTier CurrentRestaurantTier => Tier;
     }
 
     public sealed class FakeStars : IStarsCollectionProvider, IStarsProvider

@@ -20,6 +20,7 @@ using Brasserio.Features.Transactions;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
+using Brasserio.Services.StaticData;
 using Brasserio.Tests.Support;
 using Brasserio.Texts;
 using R3;
@@ -56,6 +57,42 @@ public sealed class EconomyInstallersTests
         Assert.Equal(2, scope.Container.Resolve<IGemConversionProvider>().SecondsToGems(121));
     }
 
+    [Fact]
+    public void Until_the_neighbouring_features_land_their_stand_ins_fill_in_and_bindings_above_win()
+    {
+        using var root = Scope.CreateRoot(DisposerType.GameRoot, new Binds(bind =>
+        {
+            bind.Instance<ILogger>(new RecordingLogger());
+            bind.Instance<IEconomyTransactionEventBus>(_bus);
+        }));
+        using var game = root.CreateChild(DisposerType.Game, new Binds(bind =>
+        {
+            var disposer = new Disposer(null, DisposerType.Savegame);
+            bind.Instance<ICashPersistence>(new CashPersistence.Factory(disposer).Create(_cash));
+            bind.Instance<IGemPersistence>(new GemPersistence(_gems));
+            bind.Instance<IGameItemCollectionPersistence>(
+                new GameItemCollectionPersistence.Factory(new GameItemPersistence.Factory(disposer)).Create(_items));
+            bind.Instance<IGameItemData>(new GameItemImporter(Table(_items.GameItemSavegames.Select(r => new GameItem(r.Id, r.GameItemType, r.SubType, true, true)))));
+            bind.Instance<IRestaurantInstallProvider>(new FakeInstall(new FakeRestaurants(RestaurantId.Chinese)));
+            bind.Instance<IManagerCollectionPersistence>(new FakeManagers());
+        }), new CurrencyInstaller(), new GameItemsInstaller());
+        var published = new List<EconomyTransactionPayload>();
+        using var _ = _bus.OnEvent.Subscribe(published.Add);
+
+        game.Container.Resolve<IGameItemProcessorFacade>().Process(new RewardItem(GameItemType.AdTicket, 0, 3));
+        game.Container.Resolve<IGemModifier>().TryDeduct(4, EconomyTransactionSource.MultiplyIdleCash,
+            game.Container.Resolve<IEconomyTransactionPayloadFactory>().CreateMultipleIdleCashPayload(4));
+
+        Assert.Equal(3, _items.GameItemSavegames.Single(r => r.GameItemType == GameItemType.AdTicket).Amount);
+        Assert.Equal("RestaurantId=Chinese Tier=0", string.Join(" ", Assert.Single(published).SourceContext.Select(p => $"{p.Key}={p.Value}")));
+        Assert.DoesNotContain(game.Container.Resolve<IGameItemCollectionProvider>().All, i => i.Id >= 28 && i.Id <= 32);
+    }
+
+    private sealed class Binds(Action<ScopeBuilder> install) : IInstaller
+    {
+        public void InstallBindings(ScopeBuilder bind) => install(bind);
+    }
+
     private sealed class Neighbours(EconomyInstallersTests test) : IInstaller
     {
         public void InstallBindings(ScopeBuilder bind)
@@ -70,8 +107,10 @@ public sealed class EconomyInstallersTests
                 new GameItemCollectionPersistence.Factory(new GameItemPersistence.Factory(disposer)).Create(test._items));
             bind.Instance<IGameItemData>(new GameItemImporter(Table(test._items.GameItemSavegames.Select(r => new GameItem(r.Id, r.GameItemType, r.SubType, true, true)))));
             var fixtureParts = new Parts();
-            bind.Instance<IRestaurantCollectionProvider>(new FakeRestaurants(RestaurantId.Diner));
-            bind.Instance<IRestaurantTierCollectionProvider>(new FakeTiers());
+            var restaurants = new FakeRestaurants(RestaurantId.Diner);
+            bind.Instance<IRestaurantCollectionProvider>(restaurants);
+            bind.Instance<IRestaurantInstallProvider>(new FakeInstall(restaurants));
+            
             bind.Instance<IStarsCollectionProvider>(new FakeStars());
             bind.Instance<IComponentNameProvider>(new FakeComponentNames());
             bind.Instance<IEventGameItemCollectionProvider>(new NoEventItems());

@@ -1,5 +1,6 @@
 namespace Brasserio.Features.PermanentIncomeBoost;
 
+/// <summary>The sub-type of an income boost game item.</summary>
 public enum PermanentIncomeBoostType
 {
     Small = 0,

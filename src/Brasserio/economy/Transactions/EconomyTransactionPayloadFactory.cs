@@ -11,6 +11,7 @@ using Brasserio.Features.Stars;
 using Brasserio.Features.Tables;
 using Brasserio.Features.Tiers;
 using Brasserio.Packages.Extensions;
+using Brasserio.Services.StaticData;
 using Brasserio.Texts;
 
 namespace Brasserio.Features.Transactions;
@@ -18,7 +19,7 @@ namespace Brasserio.Features.Transactions;
 /// <summary>Builds the analytics payload of each kind of premium-currency transaction.</summary>
 public sealed class EconomyTransactionPayloadFactory(
     IRestaurantCollectionProvider restaurantCollection,
-    IRestaurantTierCollectionProvider tierCollection,
+    IRestaurantInstallProvider restaurantInstall,
     IStarsCollectionProvider starsCollection,
     IComponentNameProvider componentNames) : IEconomyTransactionPayloadFactory
 {
@@ -59,7 +60,8 @@ public sealed class EconomyTransactionPayloadFactory(
 
     private RestaurantId CurrentRestaurantId => restaurantCollection.CurrentRestaurantId.CurrentValue;
     private string CurrentRestaurant => CurrentRestaurantId.ToString();
-    private string CurrentTier => Decimal((int)tierCollection.Current.Tier.CurrentValue);
+    // A tier change rebuilds the game scope, so the tier the scope was built for is the current one.
+    private string CurrentTier => Decimal((int)restaurantInstall.CurrentRestaurantTier);
     private string CurrentStars => Decimal(starsCollection.Current.Stars.CurrentValue);
 
     public EconomyTransactionPayload CreateBuyIgpPayload(IIgpPackage igpPackage) =>

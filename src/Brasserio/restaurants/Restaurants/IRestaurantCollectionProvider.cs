@@ -4,5 +4,6 @@ namespace Brasserio.Features.Restaurants;
 
 public interface IRestaurantCollectionProvider
 {
+    /// <summary>The restaurant being played.</summary>
     ReadOnlyReactiveProperty<RestaurantId> CurrentRestaurantId { get; }
 }

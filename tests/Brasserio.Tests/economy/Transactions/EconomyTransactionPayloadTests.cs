@@ -58,7 +58,7 @@ public sealed class EconomyTransactionPayloadTests : IDisposable
     [Fact]
     public void A_claimed_mission_reports_its_gems_with_the_restaurant_it_was_played_in()
     {
-        _economy.Tiers.Value.Value = RestaurantTier.Tier2;
+        _economy.Install.Tier = RestaurantTier.Tier2;
         _economy.Stars.Value.Value = 14;
 
         Analytics().TrySendClaimMissionEvent([new RewardItem(GameItemType.Gems, 0, 25), new RewardItem(GameItemType.CollectibleCard, 4, 1)], 31);
@@ -127,7 +127,7 @@ public sealed class EconomyTransactionPayloadTests : IDisposable
     [Fact]
     public void Skipping_a_renovation_reports_the_current_tier_not_the_one_passed()
     {
-        _economy.Tiers.Value.Value = RestaurantTier.Tier1;
+        _economy.Install.Tier = RestaurantTier.Tier1;
 
         var payload = Factory.CreateSkipRenovationPayload(30, RestaurantTier.Tier4);
 

@@ -1,8 +1,0 @@
-using R3;
-
-namespace Brasserio.Features.Tiers;
-
-public interface IRestaurantTierProvider
-{
-    ReadOnlyReactiveProperty<RestaurantTier> Tier { get; }
-}
