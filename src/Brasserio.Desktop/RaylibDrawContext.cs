@@ -9,6 +9,7 @@ namespace Brasserio.Desktop;
 public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDisposable
 {
     private readonly RaylibFonts _fonts;
+    private readonly Stack<RectF> _clips = new();
 
     public RaylibDrawContext()
     {
@@ -35,6 +36,37 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
         _fonts.DrawTextItalic(text, position, size, Spacing(size), ToColor(colour));
 
     public Vector2 MeasureText(string text, float size) => _fonts.MeasureText(text, size, Spacing(size));
+
+    public void FillCircle(Vector2 centre, float radius, Rgba colour) => Raylib.DrawCircleV(centre, radius, ToColor(colour));
+
+    public void DrawRectOutline(RectF rect, Rgba colour, float thickness, float cornerRadius = 0f)
+    {
+        var r = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height);
+        var shortest = MathF.Min(rect.Width, rect.Height);
+        if (cornerRadius <= 0f || shortest <= 0f) Raylib.DrawRectangleLinesEx(r, thickness, ToColor(colour));
+        else Raylib.DrawRectangleRoundedLinesEx(r, MathF.Min(1f, cornerRadius * 2f / shortest), 8, thickness, ToColor(colour));
+    }
+
+    public void DrawCircleOutline(Vector2 centre, float radius, Rgba colour, float thickness) =>
+        Raylib.DrawRing(centre, MathF.Max(0f, radius - thickness), radius, 0f, 360f, 48, ToColor(colour));
+
+    public void PushClip(RectF rect)
+    {
+        if (_clips.Count > 0) rect = _clips.Peek().Intersect(rect);
+        _clips.Push(rect);
+        Scissor(rect);
+    }
+
+    public void PopClip()
+    {
+        if (_clips.Count == 0) throw new InvalidOperationException("No clip to pop.");
+        _clips.Pop();
+        Raylib.EndScissorMode();
+        if (_clips.Count > 0) Scissor(_clips.Peek());
+    }
+
+    private static void Scissor(RectF rect) =>
+        Raylib.BeginScissorMode((int)MathF.Floor(rect.X), (int)MathF.Floor(rect.Y), (int)MathF.Ceiling(rect.Width), (int)MathF.Ceiling(rect.Height));
 
     private static float Spacing(float size) => size / 32f;
 

@@ -11,4 +11,16 @@ public interface IDrawContext
     void FillRect(RectF rect, Rgba colour, float cornerRadius = 0f);
     void DrawText(string text, Vector2 position, float size, Rgba colour);
     Vector2 MeasureText(string text, float size);
+
+    void FillCircle(Vector2 centre, float radius, Rgba colour) =>
+        FillRect(new RectF(centre.X - radius, centre.Y - radius, radius * 2, radius * 2), colour, radius);
+
+    void DrawRectOutline(RectF rect, Rgba colour, float thickness, float cornerRadius = 0f) { }
+
+    void DrawCircleOutline(Vector2 centre, float radius, Rgba colour, float thickness) { }
+
+    /// <summary>Limits drawing to the rectangle (within any clip already pushed) until the matching <see cref="PopClip"/>.</summary>
+    void PushClip(RectF rect) { }
+
+    void PopClip() { }
 }

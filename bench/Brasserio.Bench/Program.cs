@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(Brasserio.Bench.SavegameBenchmarks).Assembly).Run(args);

@@ -1,0 +1,7 @@
+namespace Brasserio.Features.GameTime.Persistence;
+
+public sealed class GameTimeSavegame
+{
+    public long GameTimeTicks;
+    public uint TotalDays;
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.SavegameSystem;
+
+public interface ICurrentSavegameVersionProvider
+{
+    int Version { get; }
+}

@@ -1,0 +1,7 @@
+namespace Brasserio.Features.SavegameSystem.Serialization;
+
+public interface ISavegameJsonParser
+{
+    string ToJson<T>(T savegame);
+    T FromJson<T>(string json);
+}

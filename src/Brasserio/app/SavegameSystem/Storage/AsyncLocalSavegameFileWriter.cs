@@ -1,0 +1,57 @@
+namespace Brasserio.Features.SavegameSystem.Storage;
+
+/// <summary>
+/// Writes the main file on a worker task under the access lock; the main thread never waits for it.
+/// A newer save supersedes one that has not reached the file yet.
+/// </summary>
+public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter
+{
+    private readonly SavegameAccessLock _accessLock;
+    private readonly ISavegameLogger _logger;
+    private readonly TaskScheduler _scheduler;
+    private readonly string _directory;
+    private readonly string _mainPath;
+    private readonly string _backupPath;
+    private CancellationTokenSource? _cancellation;
+    private Task _pending = Task.CompletedTask;
+
+    public AsyncLocalSavegameFileWriter(ISavegamePathProvider paths, SavegameAccessLock accessLock, ISavegameLogger logger,
+        TaskScheduler? scheduler = null)
+    {
+        _accessLock = accessLock;
+        _logger = logger;
+        _scheduler = scheduler ?? TaskScheduler.Default;
+        _directory = paths.GetDirectoryPath();
+        _mainPath = paths.GetCompleteInternalPath();
+        _backupPath = paths.GetCompleteBackupPath();
+    }
+
+    public void WriteSavegame(string text)
+    {
+        _cancellation?.Cancel();
+        _cancellation?.Dispose();
+        _cancellation = new CancellationTokenSource();
+        var token = _cancellation.Token;
+
+        var write = Task.Factory.StartNew(() =>
+        {
+            using (_accessLock.Enter())
+            {
+                // A save that waited for the lock while a newer one was issued must not overwrite the newer text.
+                token.ThrowIfCancellationRequested();
+                SavegameFile.Write(_directory, _mainPath, text);
+            }
+        }, token, TaskCreationOptions.DenyChildAttach, _scheduler);
+
+        // Being superseded is the normal fate of a queued save, not a fault.
+        _pending = write.ContinueWith(task =>
+        {
+            if (task.IsFaulted) _logger.Error(task.Exception!.GetBaseException());
+        }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+    }
+
+    public void WriteBackup(string text) => SavegameFile.Write(_directory, _backupPath, text);
+
+    /// <summary>Waits for the last issued main-file write; quitting calls this so the last save reaches the disk.</summary>
+    public bool WaitForPendingWrite(TimeSpan timeout) => _pending.Wait(timeout);
+}

@@ -1,0 +1,53 @@
+using Brasserio.Features.SavegameSystem.Errors;
+
+namespace Brasserio.Features.SavegameSystem.Storage;
+
+/// <summary>Reads one savegame file whole and gives it the first check.</summary>
+public abstract class FileSavegameFetcher : ISavegameFetcher
+{
+    /// <summary>A file this large cannot be a savegame; reading it whole would exhaust memory.</summary>
+    public const long MaxFileBytes = 4L * GzipCompression.DefaultMaxDocumentBytes;
+
+    private readonly ISavegameFetcherUtility _utility;
+    private readonly SavegameAccessLock? _accessLock;
+
+    protected FileSavegameFetcher(ISavegameFetcherUtility utility, SavegameAccessLock? accessLock)
+    {
+        _utility = utility;
+        _accessLock = accessLock;
+    }
+
+    protected abstract string GetPath();
+
+    public SavegameResult<SavegameJsonObject> Fetch()
+    {
+        if (_accessLock is null) return FetchFile();
+        using (_accessLock.Enter()) return FetchFile();
+    }
+
+    private SavegameResult<SavegameJsonObject> FetchFile()
+    {
+        var path = GetPath();
+        if (!File.Exists(path))
+            return Fail(new SavegameLoadingFetchingError(LoadErrorReason.NoFile, "Could not find the savegame file.", string.Empty));
+
+        string text;
+        try
+        {
+            var length = new FileInfo(path).Length;
+            if (length > MaxFileBytes)
+                throw new InvalidDataException($"The savegame file holds {length} bytes, more than the {MaxFileBytes} a savegame may hold.");
+            text = File.ReadAllText(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return Fail(new SavegameLoadingFetchingError(exception, "Error when reading the local file:", string.Empty));
+        }
+
+        if (text.Length == 0)
+            return Fail(new SavegameLoadingFetchingError(LoadErrorReason.EmptyJsonString, "The Json contained in the local file is empty.", string.Empty));
+        return _utility.ConvertToFetchResult(text);
+    }
+
+    private static SavegameResult<SavegameJsonObject> Fail(ILoadError error) => SavegameResult<SavegameJsonObject>.Failure(error);
+}

@@ -1,0 +1,59 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Text;
+
+namespace Brasserio.Features.SavegameSystem.Storage;
+
+/// <summary>
+/// Base64 of a 4-byte little-endian UTF-8 byte count followed by one GZip member of those bytes.
+/// </summary>
+public sealed class GzipCompression : ICompression
+{
+    /// <summary>
+    /// No savegame comes near this; a count above it is damage or a forged file, and allocating it would
+    /// take the game down instead of falling back to a new savegame.
+    /// </summary>
+    public const int DefaultMaxDocumentBytes = 64 * 1024 * 1024;
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private readonly int _maxDocumentBytes;
+
+    public GzipCompression(int maxDocumentBytes = DefaultMaxDocumentBytes)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(maxDocumentBytes);
+        _maxDocumentBytes = maxDocumentBytes;
+    }
+
+    public string? Compress(string? text)
+    {
+        if (string.IsNullOrEmpty(text)) return null;
+        var bytes = StrictUtf8.GetBytes(text);
+        using var buffer = new MemoryStream();
+        Span<byte> count = stackalloc byte[4];
+        BinaryPrimitives.WriteInt32LittleEndian(count, bytes.Length);
+        buffer.Write(count);
+        using (var gzip = new GZipStream(buffer, CompressionLevel.Optimal, leaveOpen: true))
+            gzip.Write(bytes);
+        return Convert.ToBase64String(buffer.GetBuffer(), 0, (int)buffer.Length);
+    }
+
+    public string? Decompress(string? text)
+    {
+        if (string.IsNullOrEmpty(text)) return null;
+        var packed = Convert.FromBase64String(text);
+        if (packed.Length < 4) throw new InvalidDataException($"The packed savegame holds {packed.Length} bytes, too few for its length.");
+        var length = BinaryPrimitives.ReadInt32LittleEndian(packed);
+        if (length < 0) throw new InvalidDataException($"The packed savegame claims a negative length of {length} bytes.");
+        if (length > _maxDocumentBytes)
+            throw new InvalidDataException($"The packed savegame claims {length} bytes, more than the {_maxDocumentBytes} a savegame may hold.");
+
+        var document = new byte[length];
+        using var gzip = new GZipStream(new MemoryStream(packed, 4, packed.Length - 4), CompressionMode.Decompress);
+        var read = gzip.ReadAtLeast(document, length, throwOnEndOfStream: false);
+        if (read < length) throw new InvalidDataException($"The packed savegame ends after {read} of its {length} bytes.");
+        // A member that inflates past its stated length would be cut silently; refuse it instead.
+        if (gzip.ReadByte() >= 0) throw new InvalidDataException($"The packed savegame inflates to more than its stated {length} bytes.");
+        return StrictUtf8.GetString(document);
+    }
+}

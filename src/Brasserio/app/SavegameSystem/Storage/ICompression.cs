@@ -1,0 +1,10 @@
+namespace Brasserio.Features.SavegameSystem.Storage;
+
+public interface ICompression
+{
+    /// <summary>The packed form of a text; null for an empty or missing text.</summary>
+    string? Compress(string? text);
+
+    /// <summary>The text of a packed form; null for an empty or missing one. Damaged input throws.</summary>
+    string? Decompress(string? text);
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.SavegameSystem.Storage;
+
+public interface ISavegameFetcherUtility
+{
+    SavegameResult<SavegameJsonObject> ConvertToFetchResult(string json);
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.SavegameSystem.Storage;
+
+public interface ITextSavegameFetcher
+{
+    SavegameResult<SavegameJsonObject> Fetch(string text);
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Brasserio.Features.SavegameSystem.Errors;
+
+namespace Brasserio.Features.SavegameSystem.Storage;
+
+/// <summary>The first check of every stored text: a JSON object that states its version.</summary>
+public sealed class SavegameFetcherUtility : ISavegameFetcherUtility
+{
+    public SavegameResult<SavegameJsonObject> ConvertToFetchResult(string json)
+    {
+        JsonObject root;
+        try
+        {
+            root = JsonNode.Parse(json) as JsonObject ?? throw new JsonException("The savegame's root is not a JSON object.");
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        {
+            return Fail(LoadErrorReason.JsonParsing, exception, "Error when parsing JSON string: ", json);
+        }
+
+        int version;
+        try
+        {
+            version = ReadVersion(root);
+        }
+        catch (Exception exception) when (exception is FormatException or InvalidOperationException or OverflowException)
+        {
+            return Fail(LoadErrorReason.NoVersion, exception, "The JObject did not contain any version information: ", root.ToJsonString());
+        }
+        if (version == 0)
+            return Fail(LoadErrorReason.NoVersion, null, "The JObject did not contain any version information: ", root.ToJsonString());
+
+        return SavegameResult<SavegameJsonObject>.Success(new SavegameJsonObject(version, json));
+    }
+
+    private static int ReadVersion(JsonObject root)
+    {
+        if (!root.TryGetPropertyValue("Version", out var node) || node is null) return 0;
+        var value = node.AsValue();
+        if (value.TryGetValue<int>(out var number)) return number;
+        if (value.TryGetValue<string>(out var text)) return int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
+        return value.GetValue<int>();
+    }
+
+    private static SavegameResult<SavegameJsonObject> Fail(LoadErrorReason reason, Exception? cause, string description, string data) =>
+        SavegameResult<SavegameJsonObject>.Failure(new SavegameLoadingFetchingError(reason, cause, description, data));
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Services.Time;
+
+public interface IApplicationTimePersistence
+{
+    DateTime LastSavedTimeStamp { get; }
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Services.Time;
+
+public interface IApplicationTimeSavegameFactory
+{
+    ApplicationTimeSavegame CreateSavegame();
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Services.Time;
+
+public interface IDebugSessionService
+{
+    void SetSessionCount(int count);
+}

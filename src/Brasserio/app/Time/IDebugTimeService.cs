@@ -1,0 +1,7 @@
+namespace Brasserio.Services.Time;
+
+public interface IDebugTimeService
+{
+    void SetUtcOffset(double offsetSeconds);
+    void SetClientOffset(double offsetSeconds);
+}

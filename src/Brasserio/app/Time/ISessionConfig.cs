@@ -1,0 +1,7 @@
+namespace Brasserio.Services.Time;
+
+public interface ISessionConfig
+{
+    int MinInactiveTimeForNewSessionStartSeconds { get; }
+    int SessionTimerRefreshIntervalSeconds { get; }
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Packages.BuildInformation;
+
+public interface IRuntimePlatformService
+{
+    bool IsEditor { get; }
+}

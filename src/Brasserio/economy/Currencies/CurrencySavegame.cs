@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Currencies.Persistence;
+
+public sealed class CurrencySavegame
+{
+    public double Amount;
+}

@@ -1,0 +1,140 @@
+using System.Numerics;
+using Brasserio.Engine.Ui;
+
+namespace Brasserio.Engine.Input;
+
+/// <summary>
+/// Turns raw pointer input into node notifications: presses to the front-most node under the pointer,
+/// drags past a threshold to the nearest drag handler (a scroll view around a button), the wheel to the
+/// nearest scroll handler, and Escape as the back button.
+/// </summary>
+public sealed class InputRouter
+{
+    private readonly UiRoot _root;
+    private bool _down;
+    private bool _dragging;
+    private bool _exited;
+    private Vector2 _pressPosition;
+    private Vector2 _lastPosition;
+    private UiNode? _pressedNode;
+    private IPointerHandler? _pressHandler;
+    private IDragHandler? _dragHandler;
+    private InputFrame _previous;
+
+    public InputRouter(UiRoot root, float dragThresholdPixels = Theme.DragThreshold)
+    {
+        _root = root ?? throw new ArgumentNullException(nameof(root));
+        DragThresholdPixels = dragThresholdPixels;
+    }
+
+    /// <summary>How far a pressed pointer moves before the press becomes a drag.</summary>
+    public float DragThresholdPixels { get; set; }
+
+    public bool IsPointerDown => _down;
+    public bool IsDragging => _dragging;
+
+    /// <summary>Escape, or a phone's back key. Handlers decide; <see cref="PressBack"/> says whether anyone listened.</summary>
+    public event Action? BackPressed;
+
+    /// <summary>Feeds one frame of raw state; the router works out what changed since the last frame.</summary>
+    public void Feed(InputFrame frame)
+    {
+        if (frame.PrimaryDown && !_previous.PrimaryDown) PointerDown(frame.Position);
+        else if (frame.Position != _previous.Position) PointerMove(frame.Position);
+        if (!frame.PrimaryDown && _previous.PrimaryDown) PointerUp(frame.Position);
+        if (frame.Wheel != 0f) Scroll(frame.Position, frame.Wheel);
+        if (frame.BackPressed) PressBack();
+        _previous = frame;
+    }
+
+    public bool PressBack()
+    {
+        if (BackPressed is null) return false;
+        BackPressed();
+        return true;
+    }
+
+    public void PointerDown(Vector2 position)
+    {
+        if (_down) PointerUp(_lastPosition);
+        _down = true;
+        _dragging = false;
+        _exited = false;
+        _pressPosition = position;
+        _lastPosition = position;
+        _pressedNode = _root.HitTest(position);
+        _pressHandler = _pressedNode?.FindInParents<IPointerHandler>();
+        _dragHandler = _pressedNode?.FindInParents<IDragHandler>();
+        _pressHandler?.OnPointerDown(Event(position, Vector2.Zero));
+    }
+
+    public void PointerMove(Vector2 position)
+    {
+        if (!_down) return;
+        var delta = position - _lastPosition;
+        _lastPosition = position;
+        if (!_dragging && Vector2.Distance(position, _pressPosition) > DragThresholdPixels)
+        {
+            _dragging = true;
+            // The press is over once it turns into a drag: no click may follow.
+            if (Alive(_pressHandler) && !_exited) _pressHandler!.OnPointerExit(Event(position, delta, cancelled: true));
+            if (Alive(_pressHandler)) _pressHandler!.OnPointerUp(Event(position, delta, cancelled: true));
+            _pressHandler = null;
+            if (Alive(_dragHandler))
+            {
+                _dragHandler!.OnBeginDrag(Event(position, Vector2.Zero));
+                _dragHandler.OnDrag(Event(position, position - _pressPosition));
+            }
+            return;
+        }
+        if (_dragging)
+        {
+            if (Alive(_dragHandler)) _dragHandler!.OnDrag(Event(position, delta));
+            return;
+        }
+        if (!_exited && Alive(_pressHandler) && _pressHandler is UiNode node && !node.ScreenRect.Contains(position))
+        {
+            _exited = true;
+            _pressHandler!.OnPointerExit(Event(position, delta));
+        }
+    }
+
+    public void PointerUp(Vector2 position)
+    {
+        if (!_down) return;
+        PointerMove(position);
+        var e = Event(position, Vector2.Zero);
+        if (_dragging)
+        {
+            if (Alive(_dragHandler)) _dragHandler!.OnEndDrag(e);
+        }
+        else if (Alive(_pressHandler))
+        {
+            var handler = _pressHandler!;
+            handler.OnPointerUp(e);
+            var releasedOver = _root.HitTest(position)?.FindInParents<IPointerHandler>();
+            if (releasedOver == handler && Alive(handler)) handler.OnPointerClick(e);
+        }
+        _down = false;
+        _dragging = false;
+        _pressedNode = null;
+        _pressHandler = null;
+        _dragHandler = null;
+    }
+
+    public void Scroll(Vector2 position, float delta)
+    {
+        var handler = _root.HitTest(position)?.FindInParents<IScrollHandler>();
+        handler?.OnScroll(new PointerEvent(position, position, Vector2.Zero, delta));
+    }
+
+    /// <summary>The node the current press landed on, if any.</summary>
+    public UiNode? PressedNode => _pressedNode;
+
+    private PointerEvent Event(Vector2 position, Vector2 delta, bool cancelled = false) =>
+        new(position, _pressPosition, delta, 0f, cancelled);
+
+    // A node destroyed or hidden mid-press gets nothing more.
+    private static bool Alive(object? handler) =>
+        handler is not null && (handler is not UiNode node || node.ActiveInHierarchy);
+}

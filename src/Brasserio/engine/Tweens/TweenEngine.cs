@@ -1,0 +1,68 @@
+using System.Numerics;
+
+namespace Brasserio.Engine.Tweens;
+
+/// <summary>
+/// Owns the running tweens and advances them once a frame: the game's frame loop calls <see cref="Tick"/>.
+/// Tweens are made playing; a sequence takes over the tweens put into it.
+/// </summary>
+public sealed class TweenEngine
+{
+    private readonly List<Tween> _tweens = new();
+
+    /// <summary>Tweens the engine advances itself (not those inside sequences).</summary>
+    public int Count => _tweens.Count;
+
+    public IReadOnlyList<Tween> Tweens => _tweens;
+
+    public void Tick(double deltaSeconds)
+    {
+        if (deltaSeconds < 0) throw new ArgumentOutOfRangeException(nameof(deltaSeconds));
+        var dt = (float)deltaSeconds;
+        foreach (var tween in _tweens.ToArray())
+            if (tween.Engine == this) tween.Advance(dt);
+    }
+
+    public ValueTween<float> To(Func<float> getter, Action<float> setter, float end, float duration) =>
+        Track(new ValueTween<float>(getter, setter, end, duration, static (a, b, t) => a + (b - a) * t));
+
+    public ValueTween<double> To(Func<double> getter, Action<double> setter, double end, float duration) =>
+        Track(new ValueTween<double>(getter, setter, end, duration, static (a, b, t) => a + (b - a) * t));
+
+    public ValueTween<Vector2> To(Func<Vector2> getter, Action<Vector2> setter, Vector2 end, float duration) =>
+        Track(new ValueTween<Vector2>(getter, setter, end, duration, static (a, b, t) => a + (b - a) * t));
+
+    public ValueTween<Vector3> To(Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float duration) =>
+        Track(new ValueTween<Vector3>(getter, setter, end, duration, static (a, b, t) => a + (b - a) * t));
+
+    public ValueTween<Rgba> To(Func<Rgba> getter, Action<Rgba> setter, Rgba end, float duration) =>
+        Track(new ValueTween<Rgba>(getter, setter, end, duration, LerpColour));
+
+    public PunchTween Punch(Func<Vector2> getter, Action<Vector2> setter, Vector2 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
+        Track(new PunchTween(getter, setter, punch, duration, vibrato, elasticity));
+
+    public Sequence Sequence() => Track(new Sequence());
+
+    /// <summary>Runs an action after a wait on the tween clock.</summary>
+    public Sequence DelayedCall(float seconds, Action action) => Sequence().AppendInterval(seconds).AppendCallback(action);
+
+    public void KillAll(bool complete = false)
+    {
+        foreach (var tween in _tweens.ToArray()) tween.Kill(complete);
+    }
+
+    internal void Forget(Tween tween) => _tweens.Remove(tween);
+
+    private T Track<T>(T tween) where T : Tween
+    {
+        tween.Engine = this;
+        _tweens.Add(tween);
+        return tween;
+    }
+
+    private static Rgba LerpColour(Rgba a, Rgba b, float t)
+    {
+        static byte Channel(byte from, byte to, float t) => (byte)Math.Clamp(MathF.Round(from + (to - from) * t), 0, 255);
+        return new Rgba(Channel(a.R, b.R, t), Channel(a.G, b.G, t), Channel(a.B, b.B, t), Channel(a.A, b.A, t));
+    }
+}

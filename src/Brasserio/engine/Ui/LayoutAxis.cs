@@ -1,0 +1,7 @@
+namespace Brasserio.Engine.Ui;
+
+public enum LayoutAxis
+{
+    Horizontal,
+    Vertical,
+}

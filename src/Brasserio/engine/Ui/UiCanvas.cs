@@ -1,0 +1,13 @@
+namespace Brasserio.Engine.Ui;
+
+/// <summary>A drawing layer: its subtree is drawn by sort order first, tree order second.</summary>
+public class UiCanvas : UiNode
+{
+    public UiCanvas(string name = "", int sortOrder = 0) : base(name)
+    {
+        SortOrder = sortOrder;
+        Stretch();
+    }
+
+    public int SortOrder { get; set; }
+}

@@ -1,0 +1,48 @@
+namespace Brasserio.Engine.Ui;
+
+/// <summary>A tinted placeholder shape; an override sprite, when set, is shown instead of the sprite.</summary>
+public class UiImage : UiGraphic
+{
+    public UiImage(string name = "", UiSprite? sprite = null) : base(name)
+    {
+        Sprite = sprite ?? UiSprite.Rect(new Rgba(255, 255, 255));
+    }
+
+    public UiSprite Sprite { get; set; }
+    public UiSprite? OverrideSprite { get; set; }
+    public Rgba OutlineColour { get; set; }
+    public float OutlineThickness { get; set; }
+
+    public UiSprite ShownSprite => OverrideSprite ?? Sprite;
+
+    protected internal override void OnDraw(IDrawContext draw, RectF screenRect, float alpha) =>
+        DrawSprite(draw, screenRect, ShownSprite, Multiply(ShownSprite.Colour, DrawColour(), alpha), alpha);
+
+    /// <summary>The tint as it should show now (a button darkens it while pressed).</summary>
+    protected virtual Rgba DrawColour() => Colour;
+
+    private void DrawSprite(IDrawContext draw, RectF rect, UiSprite sprite, Rgba colour, float alpha)
+    {
+        var outline = OutlineThickness > 0 && OutlineColour.A > 0 ? OutlineColour.WithAlpha(alpha) : (Rgba?)null;
+        switch (sprite.Shape)
+        {
+            case ImageShape.Circle:
+                var radius = MathF.Min(rect.Width, rect.Height) / 2f;
+                draw.FillCircle(rect.Center, radius, colour);
+                if (outline is { } o) draw.DrawCircleOutline(rect.Center, radius, o, OutlineThickness);
+                break;
+            default:
+                var corner = sprite.Shape == ImageShape.RoundedRectangle ? sprite.CornerRadius * ScaleOf(rect) : 0f;
+                draw.FillRect(rect, colour, corner);
+                if (outline is { } ro) draw.DrawRectOutline(rect, ro, OutlineThickness, corner);
+                break;
+        }
+    }
+
+    // Corners shrink with the node when it is scaled (a popping panel keeps its shape).
+    private float ScaleOf(RectF screenRect)
+    {
+        var layout = LayoutRect;
+        return layout.Height > 0 ? screenRect.Height / layout.Height : 1f;
+    }
+}

@@ -1,0 +1,272 @@
+using System.Numerics;
+
+namespace Brasserio.Engine.Ui;
+
+/// <summary>
+/// One element of the interface tree with its rectangle transform. Screen space runs from the top left,
+/// y downwards; anchors and pivot are fractions of the parent's rectangle from its top left corner.
+/// </summary>
+public class UiNode
+{
+    private readonly List<UiNode> _children = new();
+    private bool _active = true;
+
+    public UiNode(string name = "")
+    {
+        Name = name;
+    }
+
+    public string Name { get; set; }
+    public UiNode? Parent { get; private set; }
+    public IReadOnlyList<UiNode> Children => _children;
+    public bool IsDestroyed { get; private set; }
+
+    public event Action<UiNode>? Destroyed;
+    /// <summary>The node's own flag changed (true: it became active).</summary>
+    public event Action<bool>? ActiveChanged;
+
+    /// <summary>Whether this node shows or hides with its parents changed (its own flag, a parent's, or a move).</summary>
+    public event Action<bool>? ActiveInHierarchyChanged;
+
+    public bool Active
+    {
+        get => _active;
+        set
+        {
+            if (_active == value) return;
+            var before = SnapshotActivity();
+            _active = value;
+            ActiveChanged?.Invoke(value);
+            ReportActivity(before);
+        }
+    }
+
+    public bool ActiveInHierarchy => !IsDestroyed && _active && (Parent?.ActiveInHierarchy ?? true);
+
+    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    /// <summary>Where the pivot sits, measured from the anchors' reference point.</summary>
+    public Vector2 AnchoredPosition { get; set; }
+    /// <summary>The size, added to the span between the anchors.</summary>
+    public Vector2 SizeDelta { get; set; }
+    public Vector2 Scale { get; set; } = Vector2.One;
+
+    /// <summary>Whether a pointer can land on this node (graphics, blockers and scroll views say yes).</summary>
+    public virtual bool RaycastTarget { get; set; }
+
+    public int SiblingIndex => Parent?._children.IndexOf(this) ?? 0;
+
+    public UiRoot? Root
+    {
+        get
+        {
+            var node = this;
+            while (node.Parent is not null) node = node.Parent;
+            return node as UiRoot;
+        }
+    }
+
+    public T Add<T>(T child) where T : UiNode
+    {
+        child.SetParent(this);
+        return child;
+    }
+
+    /// <summary>Moves the node under another parent (none detaches it), at the end or at a sibling index.</summary>
+    public void SetParent(UiNode? parent, int index = -1)
+    {
+        if (IsDestroyed) throw new InvalidOperationException($"'{Name}' has been destroyed.");
+        if (parent is not null)
+        {
+            if (parent.IsDestroyed) throw new InvalidOperationException($"'{parent.Name}' has been destroyed.");
+            for (var p = parent; p is not null; p = p.Parent)
+                if (p == this) throw new InvalidOperationException($"'{Name}' cannot be placed inside itself.");
+        }
+        var before = SnapshotActivity();
+        Parent?._children.Remove(this);
+        Parent = parent;
+        if (parent is not null)
+        {
+            if (index < 0 || index > parent._children.Count) parent._children.Add(this);
+            else parent._children.Insert(index, this);
+        }
+        ReportActivity(before);
+    }
+
+    private List<(UiNode Node, bool Active)> SnapshotActivity()
+    {
+        var list = new List<(UiNode, bool)>();
+        Visit(this, list);
+        return list;
+
+        static void Visit(UiNode node, List<(UiNode, bool)> list)
+        {
+            list.Add((node, node.ActiveInHierarchy));
+            foreach (var child in node._children) Visit(child, list);
+        }
+    }
+
+    private static void ReportActivity(List<(UiNode Node, bool Active)> before)
+    {
+        foreach (var (node, was) in before)
+        {
+            var now = node.ActiveInHierarchy;
+            if (now != was) node.ActiveInHierarchyChanged?.Invoke(now);
+        }
+    }
+
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent is null) return;
+        var siblings = Parent._children;
+        siblings.Remove(this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+    }
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    /// <summary>Destroys the children (last first), then the node: each reports <see cref="Destroyed"/> once.</summary>
+    public void Destroy()
+    {
+        if (IsDestroyed) return;
+        for (var i = _children.Count - 1; i >= 0; i--) _children[i].Destroy();
+        IsDestroyed = true;
+        Parent?._children.Remove(this);
+        Parent = null;
+        Destroyed?.Invoke(this);
+        Destroyed = null;
+        ActiveChanged = null;
+        ActiveInHierarchyChanged = null;
+    }
+
+    /// <summary>Fills the parent, inset by the given margins.</summary>
+    public void Stretch(Thickness inset = default)
+    {
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
+        Pivot = new Vector2(0.5f, 0.5f);
+        SizeDelta = new Vector2(-(inset.Left + inset.Right), -(inset.Top + inset.Bottom));
+        AnchoredPosition = new Vector2((inset.Left - inset.Right) / 2f, (inset.Top - inset.Bottom) / 2f);
+    }
+
+    /// <summary>A fixed-size rectangle whose pivot sits at the anchor point of the parent.</summary>
+    public void Place(Vector2 anchor, Vector2 size, Vector2 position = default, Vector2? pivot = null)
+    {
+        AnchorMin = anchor;
+        AnchorMax = anchor;
+        Pivot = pivot ?? anchor;
+        SizeDelta = size;
+        AnchoredPosition = position;
+    }
+
+    /// <summary>The rectangle before any scale, in the root's unscaled space.</summary>
+    public virtual RectF LayoutRect
+    {
+        get
+        {
+            var parent = Parent?.LayoutRect ?? default;
+            var min = new Vector2(parent.X + AnchorMin.X * parent.Width, parent.Y + AnchorMin.Y * parent.Height);
+            var max = new Vector2(parent.X + AnchorMax.X * parent.Width, parent.Y + AnchorMax.Y * parent.Height);
+            var size = max - min + SizeDelta;
+            var pivotPoint = Vector2.Lerp(min, max, Pivot) + AnchoredPosition;
+            var topLeft = pivotPoint - Pivot * size;
+            return new RectF(topLeft.X, topLeft.Y, size.X, size.Y);
+        }
+    }
+
+    /// <summary>Maps the layout space to the screen: each node scales about its pivot, then its parents do.</summary>
+    public Matrix3x2 ScreenMatrix
+    {
+        get
+        {
+            var own = Matrix3x2.Identity;
+            if (Scale != Vector2.One)
+            {
+                var rect = LayoutRect;
+                var pivot = new Vector2(rect.X + Pivot.X * rect.Width, rect.Y + Pivot.Y * rect.Height);
+                own = Matrix3x2.CreateScale(Scale, pivot);
+            }
+            return Parent is null ? own : own * Parent.ScreenMatrix;
+        }
+    }
+
+    public RectF ScreenRect
+    {
+        get
+        {
+            var rect = LayoutRect;
+            var m = ScreenMatrix;
+            var a = Vector2.Transform(new Vector2(rect.X, rect.Y), m);
+            var b = Vector2.Transform(new Vector2(rect.Right, rect.Bottom), m);
+            return new RectF(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+        }
+    }
+
+    /// <summary>Screen pixels per layout unit of this node: every scale from here up multiplied.</summary>
+    public Vector2 LossyScale
+    {
+        get
+        {
+            var scale = Vector2.One;
+            for (var n = this; n is not null; n = n.Parent) scale *= n.Scale;
+            return scale;
+        }
+    }
+
+    /// <summary>The product of the alphas of every enclosing group, this node included.</summary>
+    public float EffectiveAlpha
+    {
+        get
+        {
+            var alpha = 1f;
+            for (var n = this; n is not null; n = n.Parent)
+                if (n is UiGroup g) alpha *= g.Alpha;
+            return alpha;
+        }
+    }
+
+    /// <summary>False when any enclosing group (this node included) has switched interaction off.</summary>
+    public bool GroupsAllowInteraction
+    {
+        get
+        {
+            for (var n = this; n is not null; n = n.Parent)
+                if (n is UiGroup { Interactable: false }) return false;
+            return true;
+        }
+    }
+
+    public bool GroupsBlockRaycasts
+    {
+        get
+        {
+            for (var n = this; n is not null; n = n.Parent)
+                if (n is UiGroup { BlocksRaycasts: false }) return false;
+            return true;
+        }
+    }
+
+    /// <summary>The nearest node, this one or an ancestor, that is a <typeparamref name="T"/>.</summary>
+    public T? FindInParents<T>() where T : class
+    {
+        for (var n = this; n is not null; n = n.Parent)
+            if (n is T found) return found;
+        return null;
+    }
+
+    /// <summary>Clips the children's drawing and hit testing to this node's rectangle.</summary>
+    public virtual bool ClipsChildren => false;
+
+    /// <summary>Lays out the children (layout containers) after the children have been laid out.</summary>
+    protected internal virtual void OnLayout() { }
+
+    /// <summary>Per-frame work of an active node (scroll inertia).</summary>
+    protected internal virtual void OnUpdate(float deltaSeconds) { }
+
+    /// <summary>Draws the node itself; children are drawn by the pass.</summary>
+    protected internal virtual void OnDraw(IDrawContext draw, RectF screenRect, float alpha) { }
+
+    /// <summary>Whether the drawing pass should call <see cref="OnDraw"/>.</summary>
+    protected internal virtual bool Draws => false;
+}

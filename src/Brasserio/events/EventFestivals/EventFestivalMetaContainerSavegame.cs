@@ -1,0 +1,6 @@
+namespace Brasserio.Features.EventFestivals.Persistence;
+
+public sealed class EventFestivalMetaContainerSavegame
+{
+    public EventFestivalMetaSavegame EventFestivalMetaSavegame = new();
+}

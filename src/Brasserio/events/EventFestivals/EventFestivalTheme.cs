@@ -1,0 +1,6 @@
+namespace Brasserio.Features.EventFestivals;
+
+public enum EventFestivalTheme
+{
+    Default = 0,
+}

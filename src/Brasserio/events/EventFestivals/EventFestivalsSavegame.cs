@@ -1,0 +1,7 @@
+namespace Brasserio.Features.EventFestivals.Persistence;
+
+public sealed class EventFestivalsSavegame
+{
+    public EventFestivalCollectionSavegame EventFestivalCollectionSavegame = new();
+    public EventFestivalRunSavegame EventFestivalRunSavegame = new();
+}

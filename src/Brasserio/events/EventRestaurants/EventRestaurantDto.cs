@@ -1,0 +1,12 @@
+namespace Brasserio.Features.EventRestaurants;
+
+/// <summary>The backend's description of a live event restaurant: what its savegame sub-tree is made from.</summary>
+public sealed class EventRestaurantDto
+{
+    public int Id { get; set; }
+    public EventRestaurantTheme Theme { get; set; }
+    public int RewardVariant { get; set; }
+    public DateTime AnnounceAtUtc { get; set; }
+    public DateTime StartAtUtc { get; set; }
+    public DateTime EndAtUtc { get; set; }
+}

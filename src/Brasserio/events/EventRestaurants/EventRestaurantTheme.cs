@@ -1,0 +1,6 @@
+namespace Brasserio.Features.EventRestaurants;
+
+public enum EventRestaurantTheme
+{
+    Default = 0,
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.EventRestaurants.Data;
+
+public interface IEventMilestonesData
+{
+    int[] MilestoneIds { get; }
+}

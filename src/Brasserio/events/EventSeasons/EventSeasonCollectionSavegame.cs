@@ -1,0 +1,6 @@
+namespace Brasserio.Features.EventSeasons.Persistence;
+
+public sealed class EventSeasonCollectionSavegame
+{
+    public List<EventSeasonSavegame> Savegames = new();
+}

@@ -1,0 +1,7 @@
+namespace Brasserio.Features.EventSeasons;
+
+public enum EventSeasonTheme
+{
+    Default = 0,
+    Christmas = 100,
+}

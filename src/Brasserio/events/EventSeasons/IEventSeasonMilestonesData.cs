@@ -1,0 +1,6 @@
+namespace Brasserio.Features.EventSeasons.Data;
+
+public interface IEventSeasonMilestonesData
+{
+    IReadOnlyList<int> Ids { get; }
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Idle.Persistence;
+
+public sealed class IdleSavegame
+{
+    public long OfflineSeconds;
+}

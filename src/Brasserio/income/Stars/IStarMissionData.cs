@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Stars.Data;
+
+public interface IStarMissionData
+{
+    int[] MissionIds { get; }
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Stars.Persistence;
+
+public sealed class StarsSavegame
+{
+    public float Stars;
+}

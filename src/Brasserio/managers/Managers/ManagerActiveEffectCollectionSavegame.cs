@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Managers.Persistence;
+
+public sealed class ManagerActiveEffectCollectionSavegame
+{
+    public List<ManagerActiveEffectSavegame> ManagerActiveEffectSavegames = new();
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Offers;
+
+public enum RecurringOfferType
+{
+    NoAdOffer = 0,
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.ScheduledDeliveries;
+
+public enum ScheduledDeliveryType
+{
+    SevenDayGemOffer = 0,
+}

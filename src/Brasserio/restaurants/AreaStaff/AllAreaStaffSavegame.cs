@@ -1,0 +1,6 @@
+namespace Brasserio.Features.AreaStaff.Persistence;
+
+public sealed class AllAreaStaffSavegame
+{
+    public List<AreaStaffSavegame> AllAreaStaffSavegames = new();
+}

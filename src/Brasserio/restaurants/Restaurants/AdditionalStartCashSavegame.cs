@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Restaurants.Persistence;
+
+public sealed class AdditionalStartCashSavegame
+{
+    public double ReceivedAmount;
+}

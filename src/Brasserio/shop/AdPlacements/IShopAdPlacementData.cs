@@ -1,0 +1,8 @@
+using Brasserio.Features.RewardedVideos;
+
+namespace Brasserio.Features.AdPlacements.Data;
+
+public interface IShopAdPlacementData
+{
+    AdLocation[] AdLocations { get; }
+}

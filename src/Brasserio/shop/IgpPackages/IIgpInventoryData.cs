@@ -1,0 +1,6 @@
+namespace Brasserio.Features.IgpPackages.Data;
+
+public interface IIgpInventoryData
+{
+    IReadOnlyList<IgpId> GetSavegameDependentIds();
+}

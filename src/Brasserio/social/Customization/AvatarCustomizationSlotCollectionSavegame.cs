@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Customization.Persistence;
+
+public sealed class AvatarCustomizationSlotCollectionSavegame
+{
+    public List<AvatarCustomizationSlotSavegame> SlotSavegames = new();
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.FriendBoosts.Data;
+
+public interface IFriendsData
+{
+    int MaxFriends { get; }
+}

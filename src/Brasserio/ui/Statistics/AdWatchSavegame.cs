@@ -1,0 +1,9 @@
+using Brasserio.Features.RewardedVideos;
+
+namespace Brasserio.Features.Statistics.Persistence;
+
+public sealed class AdWatchSavegame
+{
+    public AdLocation AdLocation;
+    public long WatchedAtUtc;
+}

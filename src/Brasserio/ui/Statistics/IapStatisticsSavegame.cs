@@ -1,0 +1,7 @@
+namespace Brasserio.Features.Statistics.Persistence;
+
+public sealed class IapStatisticsSavegame
+{
+    public List<PurchaseSavegame> PurchaseHistory = new();
+    public uint TotalValueUsdCents;
+}

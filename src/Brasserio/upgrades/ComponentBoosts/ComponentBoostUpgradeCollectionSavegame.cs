@@ -1,0 +1,6 @@
+namespace Brasserio.Features.ComponentBoosts.Persistence;
+
+public sealed class ComponentBoostUpgradeCollectionSavegame
+{
+    public List<ComponentBoostUpgradeSavegame> ComponentBoostUpgradeSavegames = new();
+}

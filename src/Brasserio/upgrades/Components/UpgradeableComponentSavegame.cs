@@ -1,0 +1,7 @@
+namespace Brasserio.Features.Components.Persistence;
+
+public sealed class UpgradeableComponentSavegame
+{
+    public int ComponentId;
+    public int Level;
+}

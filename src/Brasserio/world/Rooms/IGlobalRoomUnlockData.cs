@@ -1,0 +1,9 @@
+using Brasserio.Features.Restaurants;
+
+namespace Brasserio.Features.Rooms.Data;
+
+public interface IGlobalRoomUnlockData
+{
+    AreaType[] GetSupportedRooms(RestaurantId restaurantId);
+    bool StartUnlocked(RestaurantId restaurantId, AreaType areaType);
+}

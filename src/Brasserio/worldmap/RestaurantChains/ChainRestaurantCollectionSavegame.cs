@@ -1,0 +1,6 @@
+namespace Brasserio.Features.RestaurantChains.Persistence;
+
+public sealed class ChainRestaurantCollectionSavegame
+{
+    public List<ChainRestaurantSavegame> ChainRestaurantSavegames = new();
+}

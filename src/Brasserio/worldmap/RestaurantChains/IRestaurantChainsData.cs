@@ -1,0 +1,8 @@
+using Brasserio.Features.Restaurants;
+
+namespace Brasserio.Features.RestaurantChains.Data;
+
+public interface IRestaurantChainsData
+{
+    ChainStageState GetDefaultState(RestaurantId restaurantId);
+}

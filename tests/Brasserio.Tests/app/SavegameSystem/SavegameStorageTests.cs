@@ -1,0 +1,132 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Brasserio.Features.SavegameSystem.Errors;
+using Brasserio.Features.SavegameSystem.Storage;
+
+namespace Brasserio.Tests.App.SavegameSystem;
+
+public sealed class SavegameStorageTests : IDisposable
+{
+    private readonly SavegameFixture _fixture = new();
+
+    public void Dispose() => _fixture.Dispose();
+
+    [Fact]
+    public void A_new_savegame_packs_writes_reads_and_unpacks_byte_for_byte()
+    {
+        var savegame = _fixture.Factory.CreateNew();
+        var json = _fixture.Parser.ToJson(savegame);
+        var writer = new LocalSavegameFileWriter(_fixture.Paths);
+
+        writer.WriteSavegame(_fixture.Parser.ToJson(_fixture.Converter.ToStorable(savegame)));
+        var fetched = _fixture.Fetcher.Fetch();
+        var unpacked = _fixture.Converter.FromStorable(fetched.Value);
+        var loaded = _fixture.Factory.Create(unpacked).Value;
+
+        Assert.Equal(84, fetched.Value.Version);
+        Assert.Equal(84, unpacked.Version);
+        Assert.Equal(json, unpacked.JsonString);
+        Assert.Equal(json, _fixture.Parser.ToJson(loaded));
+        Assert.Equal(savegame.Id, loaded.Id);
+        Assert.StartsWith("""{"Id":""", json);
+        Assert.Contains(""","Data":{"MetaDataSavegame":{"CreatedAtUtc":""", json);
+    }
+
+    [Fact]
+    public void The_envelope_carries_id_version_and_metadata_in_the_clear()
+    {
+        var savegame = _fixture.Factory.CreateNew();
+        var envelope = JsonNode.Parse(_fixture.Parser.ToJson(_fixture.Converter.ToStorable(savegame)))!.AsObject();
+
+        Assert.Equal(["Id", "Version", "MetaDataSavegame", "Data"], envelope.Select(m => m.Key));
+        Assert.Equal(savegame.Id, (string?)envelope["Id"]);
+        Assert.Equal("1.4.2", (string?)envelope["MetaDataSavegame"]!["ClientVersion"]);
+    }
+
+    [Fact]
+    public void A_plain_savegame_file_loads_unchanged()
+    {
+        var savegame = _fixture.Factory.CreateNew();
+        var json = _fixture.Parser.ToJson(savegame);
+        _fixture.WriteMain(json);
+
+        var fetched = _fixture.Fetcher.Fetch().Value;
+        var unpacked = _fixture.Converter.FromStorable(fetched);
+
+        Assert.Same(fetched, unpacked);
+        Assert.Equal(savegame.Id, _fixture.Factory.Create(unpacked).Value.Id);
+        Assert.Empty(_fixture.Logger.Entries);
+    }
+
+    [Theory]
+    [InlineData(null, LoadErrorReason.NoFile, "Could not find the savegame file.")]
+    [InlineData("", LoadErrorReason.EmptyJsonString, "The Json contained in the local file is empty.")]
+    [InlineData("[]", LoadErrorReason.JsonParsing, "Error when parsing JSON string: \r\n")]
+    [InlineData("{\"Id\":", LoadErrorReason.JsonParsing, "Error when parsing JSON string: \r\n")]
+    [InlineData("{}", LoadErrorReason.NoVersion, "The JObject did not contain any version information: \r\n")]
+    [InlineData("{\"Version\":0}", LoadErrorReason.NoVersion, "The JObject did not contain any version information: \r\n")]
+    [InlineData("{\"Version\":\"abc\"}", LoadErrorReason.NoVersion, "The JObject did not contain any version information: \r\n")]
+    public void A_file_that_is_no_savegame_fails_with_its_reason(string? content, LoadErrorReason reason, string descriptionStart)
+    {
+        if (content is not null) _fixture.WriteMain(content);
+
+        var error = _fixture.Fetcher.Fetch().Error!;
+
+        Assert.Equal(reason, error.Reason);
+        Assert.StartsWith(descriptionStart, error.Description);
+    }
+
+    [Fact]
+    public void A_version_that_cannot_be_read_carries_the_reading_error_and_the_root()
+    {
+        _fixture.WriteMain("""{"Version":"abc"}""");
+        var error = _fixture.Fetcher.Fetch().Error!;
+        Assert.Contains(nameof(FormatException), error.Description);
+        Assert.Equal("""{"Version":"abc"}""", error.Data);
+        Assert.Equal("The JObject did not contain any version information: \r\n", new SavegameFetcherUtility().ConvertToFetchResult("{}").Error!.Description);
+    }
+
+    [Fact]
+    public void A_given_text_skips_the_empty_check()
+    {
+        var fetcher = new TextSavegameFetcher(_fixture.Utility);
+        Assert.Equal(LoadErrorReason.JsonParsing, fetcher.Fetch("").Error!.Reason);
+        Assert.Equal(12, fetcher.Fetch("""{"Version":12}""").Value.Version);
+    }
+
+    [Theory]
+    [InlineData("not base64!")]
+    [InlineData("CgAAAAECAwQFBgc=")]           // a count, then no GZip member
+    [InlineData("////fx+LCABYJi9rAv8DAAAAAAAAAAAA")] // claims 2 GiB
+    public void A_damaged_envelope_passes_on_unchanged_and_fails_as_a_creation_error(string data)
+    {
+        var text = $$"""{"Id":"x","Version":84,"MetaDataSavegame":null,"Data":"{{data}}"}""";
+        _fixture.WriteMain(text);
+
+        var fetched = _fixture.Fetcher.Fetch().Value;
+        Assert.Equal(text, _fixture.Converter.FromStorable(fetched).JsonString);
+        Assert.Equal(LoadErrorReason.SavegameCreationError, _fixture.Load().Error!.Reason);
+        Assert.Empty(_fixture.Logger.Entries);
+    }
+
+    [Fact]
+    public void A_file_far_larger_than_any_savegame_is_a_read_error_not_a_crash()
+    {
+        Directory.CreateDirectory(_fixture.Folder);
+        using (var file = File.Create(_fixture.MainPath)) file.SetLength(FileSavegameFetcher.MaxFileBytes + 1);
+
+        var error = _fixture.Fetcher.Fetch().Error!;
+
+        Assert.Equal(LoadErrorReason.Unknown, error.Reason);
+        Assert.StartsWith("Error when reading the local file:\r\n", error.Description);
+    }
+
+    [Fact]
+    public void The_backup_fetcher_reads_the_backup_file()
+    {
+        new LocalSavegameFileWriter(_fixture.Paths).WriteBackup("""{"Version":7}""");
+        Assert.Equal(7, new LocalBackupSavegameFetcher(_fixture.Paths, _fixture.Utility).Fetch().Value.Version);
+        Assert.Equal(LoadErrorReason.NoFile, new LocalSavegameFetcher(_fixture.Paths, _fixture.Utility).Fetch().Error!.Reason);
+        Assert.False(File.ReadAllBytes(_fixture.Paths.GetCompleteBackupPath()).AsSpan().StartsWith(Encoding.UTF8.Preamble));
+    }
+}

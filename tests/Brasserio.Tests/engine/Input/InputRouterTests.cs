@@ -1,0 +1,236 @@
+using System.Numerics;
+using Brasserio.Engine.Input;
+using Brasserio.Engine.Ui;
+
+namespace Brasserio.Tests.Engine.Input;
+
+public class InputRouterTests
+{
+    private readonly UiRoot _root = new(800, 600);
+    private readonly InputRouter _router;
+    private readonly List<string> _log = new();
+
+    public InputRouterTests()
+    {
+        _router = new InputRouter(_root, dragThresholdPixels: 10);
+    }
+
+    private UiButton Button(UiNode parent, string name, float x = 0, float y = 0, float w = 100, float h = 50)
+    {
+        var button = parent.Add(new UiButton(name));
+        button.Place(Vector2.Zero, new Vector2(w, h), new Vector2(x, y));
+        button.PointerDown += _ => _log.Add($"{name} down");
+        button.PointerUp += e => _log.Add(e.Cancelled ? $"{name} up (cancelled)" : $"{name} up");
+        button.PointerExit += _ => _log.Add($"{name} exit");
+        button.Clicked += () => _log.Add($"{name} click");
+        button.InactiveClicked += () => _log.Add($"{name} inactive click");
+        return button;
+    }
+
+    private void Tap(float x, float y)
+    {
+        _router.PointerDown(new Vector2(x, y));
+        _router.PointerUp(new Vector2(x, y));
+    }
+
+    [Fact]
+    public void A_tap_presses_releases_and_clicks_the_button_under_it()
+    {
+        var button = Button(_root, "ok");
+        _router.PointerDown(new Vector2(10, 10));
+        Assert.True(button.IsPressed);
+        _router.PointerUp(new Vector2(12, 11));
+
+        Assert.False(button.IsPressed);
+        Assert.Equal(new[] { "ok down", "ok up", "ok click" }, _log);
+    }
+
+    [Fact]
+    public void A_tap_on_a_non_interactable_button_is_reported_only_as_inactive()
+    {
+        var button = Button(_root, "buy");
+        button.Interactable = false;
+        Tap(10, 10);
+        Assert.Equal(new[] { "buy down", "buy up", "buy inactive click" }, _log);
+    }
+
+    [Fact]
+    public void A_group_that_switched_interaction_off_makes_the_buttons_inside_inactive()
+    {
+        var panel = _root.Add(new UiGroup { Interactable = false });
+        panel.Stretch();
+        var inner = panel.Add(new UiGroup());
+        inner.Stretch();
+        var button = Button(inner, "claim");
+
+        Assert.True(button.Interactable);
+        Assert.False(button.IsInteractable);
+        Tap(10, 10);
+        Assert.Contains("claim inactive click", _log);
+        Assert.DoesNotContain("claim click", _log);
+
+        panel.Interactable = true;
+        Assert.True(button.IsInteractable);
+    }
+
+    [Theory]
+    [InlineData(9f, true)]
+    [InlineData(11f, false)]
+    public void Moving_past_the_threshold_turns_the_press_into_a_drag_and_no_click_follows(float moved, bool clicks)
+    {
+        Button(_root, "ok", w: 200);
+        _router.PointerDown(new Vector2(10, 10));
+        _router.PointerMove(new Vector2(10 + moved, 10));
+        _router.PointerUp(new Vector2(10 + moved, 10));
+
+        Assert.Equal(clicks, _log.Contains("ok click"));
+        if (!clicks) Assert.Equal(new[] { "ok down", "ok exit", "ok up (cancelled)" }, _log);
+    }
+
+    [Fact]
+    public void A_drag_that_starts_on_a_button_in_a_list_scrolls_the_list()
+    {
+        var scroll = _root.Add(new UiScrollView());
+        scroll.Place(Vector2.Zero, new Vector2(200, 200));
+        scroll.Content.SizeDelta = new Vector2(200, 1000);
+        Button(scroll.Content, "item", 0, 0, 200, 50);
+
+        _router.PointerDown(new Vector2(50, 20));
+        _router.PointerMove(new Vector2(50, 15));
+        _router.PointerMove(new Vector2(50, -30));
+        _router.PointerMove(new Vector2(50, -80));
+        _router.PointerUp(new Vector2(50, -80));
+
+        Assert.Equal(-100f, scroll.ContentPosition.Y);
+        Assert.DoesNotContain("item click", _log);
+        Assert.Contains("item up (cancelled)", _log);
+    }
+
+    [Fact]
+    public void Releasing_away_from_the_button_gives_an_exit_and_no_click()
+    {
+        Button(_root, "ok");
+        Button(_root, "other", x: 300);
+        _router.DragThresholdPixels = 1000;
+
+        _router.PointerDown(new Vector2(10, 10));
+        _router.PointerMove(new Vector2(310, 10));
+        _router.PointerUp(new Vector2(310, 10));
+
+        Assert.Equal(new[] { "ok down", "ok exit", "ok up" }, _log);
+    }
+
+    [Fact]
+    public void A_full_screen_blocker_swallows_taps_meant_for_what_lies_beneath()
+    {
+        Button(_root, "hud");
+        var overlay = _root.Add(new UiCanvas("overlay", sortOrder: 100));
+        var blocker = overlay.Add(new UiBlocker());
+        var dismissed = 0;
+        blocker.Clicked += () => dismissed++;
+
+        Tap(10, 10);
+        Assert.Empty(_log);
+        Assert.Equal(1, dismissed);
+
+        overlay.Active = false;
+        Tap(10, 10);
+        Assert.Contains("hud click", _log);
+    }
+
+    [Fact]
+    public void A_group_that_does_not_block_lets_taps_through_to_the_button_beneath()
+    {
+        Button(_root, "under");
+        var fading = _root.Add(new UiGroup { BlocksRaycasts = false });
+        fading.Stretch();
+        Button(fading, "over");
+
+        Tap(10, 10);
+        Assert.Equal(new[] { "under down", "under up", "under click" }, _log);
+    }
+
+    [Fact]
+    public void A_press_on_a_plain_image_inside_a_button_goes_to_the_button()
+    {
+        var button = Button(_root, "shop");
+        var icon = button.Add(new UiImage("icon"));
+        icon.Place(Vector2.Zero, new Vector2(20, 20));
+        Tap(5, 5);
+        Assert.Contains("shop click", _log);
+    }
+
+    [Fact]
+    public void A_button_destroyed_while_pressed_gets_nothing_more()
+    {
+        var button = Button(_root, "ok");
+        _router.PointerDown(new Vector2(10, 10));
+        button.Destroy();
+        _router.PointerUp(new Vector2(10, 10));
+        Assert.Equal(new[] { "ok down" }, _log);
+    }
+
+    [Fact]
+    public void The_wheel_scrolls_the_view_under_the_pointer()
+    {
+        var scroll = _root.Add(new UiScrollView());
+        scroll.Place(Vector2.Zero, new Vector2(200, 200));
+        scroll.WheelStep = 50;
+        scroll.Content.SizeDelta = new Vector2(200, 500);
+        Button(scroll.Content, "item", 0, 0, 200, 50);
+
+        _router.Scroll(new Vector2(10, 10), -2f);
+        Assert.Equal(-100f, scroll.ContentPosition.Y);
+        _router.Scroll(new Vector2(10, 10), -10f);
+        Assert.Equal(-300f, scroll.ContentPosition.Y);
+        _router.Scroll(new Vector2(500, 500), 5f);
+        Assert.Equal(-300f, scroll.ContentPosition.Y);
+    }
+
+    [Fact]
+    public void Escape_is_the_back_button_and_says_whether_anyone_took_it()
+    {
+        Assert.False(_router.PressBack());
+        var backs = 0;
+        _router.BackPressed += () => backs++;
+        _router.Feed(new InputFrame(Vector2.Zero, false, BackPressed: true));
+        Assert.True(_router.PressBack());
+        Assert.Equal(2, backs);
+    }
+
+    [Fact]
+    public void Frames_fed_one_by_one_become_a_tap_or_a_drag()
+    {
+        Button(_root, "ok", w: 300);
+        _router.Feed(new InputFrame(new Vector2(10, 10), false));
+        _router.Feed(new InputFrame(new Vector2(10, 10), true));
+        _router.Feed(new InputFrame(new Vector2(12, 10), true));
+        _router.Feed(new InputFrame(new Vector2(12, 10), false));
+        Assert.Equal(new[] { "ok down", "ok up", "ok click" }, _log);
+
+        _log.Clear();
+        _router.Feed(new InputFrame(new Vector2(10, 10), true));
+        _router.Feed(new InputFrame(new Vector2(60, 10), true));
+        _router.Feed(new InputFrame(new Vector2(60, 10), false));
+        Assert.DoesNotContain("ok click", _log);
+    }
+
+    [Fact]
+    public void Dragging_a_slider_follows_the_pointer_and_stays_in_range()
+    {
+        var slider = _root.Add(new UiSlider { MinValue = 0, MaxValue = 10 });
+        slider.Place(Vector2.Zero, new Vector2(200, 20), new Vector2(100, 0));
+        var values = new List<float>();
+        slider.ValueChanged += values.Add;
+
+        _router.PointerDown(new Vector2(150, 10));
+        _router.PointerMove(new Vector2(250, 10));
+        _router.PointerMove(new Vector2(900, 10));
+        _router.PointerUp(new Vector2(900, 10));
+
+        Assert.Equal(new[] { 2.5f, 7.5f, 10f }, values);
+        slider.Interactable = false;
+        _router.PointerDown(new Vector2(110, 10));
+        Assert.Equal(10f, slider.Value);
+    }
+}
