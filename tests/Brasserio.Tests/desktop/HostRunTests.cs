@@ -1,3 +1,4 @@
+using Brasserio.Tests.Support;
 using System.Diagnostics;
 using Brasserio.Desktop;
 using Brasserio.Engine;
@@ -10,7 +11,7 @@ public class HostRunTests
     public void A_headless_minute_runs_far_faster_than_real_time()
     {
         var clock = new VirtualTimeProvider();
-        var game = new GameApplication(clock);
+        var game = TestGames.Create(clock);
         var summary = HeadlessHost.Run(game, clock, 60);
 
         Assert.Equal(3600, summary.Frames);

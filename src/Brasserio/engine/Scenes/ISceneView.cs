@@ -1,6 +1,6 @@
 namespace Brasserio.Engine.Scenes;
 
-/// <summary>What a loaded scene shows; scenes draw in the order they were loaded.</summary>
+/// <summary>What a loaded scene shows.</summary>
 public interface ISceneView
 {
     void Draw(IDrawContext draw);

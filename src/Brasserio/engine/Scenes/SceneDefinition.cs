@@ -10,7 +10,7 @@ namespace Brasserio.Engine.Scenes;
 public sealed class SceneDefinition
 {
     public SceneDefinition(SceneIndex index, DisposerType? scopeType = null, SceneIndex? parent = null,
-        Func<Scope, IEnumerable<IInstaller>>? installers = null, Func<Scope?, ISceneView?>? view = null)
+        Func<Scope, IEnumerable<IInstaller>>? installers = null, Func<Scope?, ISceneView?>? view = null, int drawOrder = 0)
     {
         if (scopeType is null && (parent is not null || installers is not null))
             throw new ArgumentException($"The {index} scene has no scope, so it can have neither a parent scene nor installers.");
@@ -19,6 +19,7 @@ public sealed class SceneDefinition
         Parent = parent;
         Installers = installers ?? (_ => []);
         View = view ?? (_ => null);
+        DrawOrder = drawOrder;
     }
 
     public SceneIndex Index { get; }
@@ -30,4 +31,7 @@ public sealed class SceneDefinition
 
     /// <summary>Given the scene's own scope (none for a scene without one), its view.</summary>
     public Func<Scope?, ISceneView?> View { get; }
+
+    /// <summary>Scenes draw from low to high; equal ones in the order they were loaded.</summary>
+    public int DrawOrder { get; }
 }

@@ -46,7 +46,7 @@ public sealed class SceneHost : ISceneLoader, IDisposable
 
     public void Draw(IDrawContext draw)
     {
-        foreach (var scene in _loaded) scene.View?.Draw(draw);
+        foreach (var scene in _loaded.OrderBy(s => s.Definition.DrawOrder)) scene.View?.Draw(draw);
     }
 
     private Observable<Unit> Request(SceneIndex scene, bool load) =>
