@@ -39,7 +39,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         var backend = options.Backend ?? CurrentVersion.BackendConfiguration;
         ProjectScope = Scope.CreateRoot(DisposerType.Project, new ConfigInstaller(backend), new ProjectInstaller(environment));
         Scenes.AttachRoot(ProjectScope);
-        Promise.Logger = ProjectScope.Resolve<ILogger>();
+        if (options.OwnsPromiseLogger) _promiseLogger = Promise.Logger = ProjectScope.Resolve<ILogger>();
 
         var disposer = ProjectScope.Resolve<IDisposer>();
         Dispatcher.EveryUpdate.Subscribe(_ => Updates++).AddTo(disposer);
@@ -47,6 +47,8 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         // The engine opens the first scene with the process.
         Scenes.LoadSceneAsync(SceneIndex.Init).Subscribe().AddTo(disposer);
     }
+
+    private readonly ILogger? _promiseLogger;
 
     public TimeProvider Clock { get; }
     public DataFolder DataFolder { get; }
@@ -98,6 +100,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     {
         Scenes.Dispose();
         ProjectScope.Dispose();
+        if (_promiseLogger is not null && ReferenceEquals(Promise.Logger, _promiseLogger)) Promise.Logger = null;
         Dispatcher.Dispose();
     }
 }

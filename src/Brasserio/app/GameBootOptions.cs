@@ -22,6 +22,12 @@ public sealed record GameBootOptions
     public IReadOnlyList<ConfigByRestaurant>? PreLoadingList { get; init; }
     public IRestaurantConfigLoader? RestaurantConfigLoader { get; init; }
 
+    /// <summary>
+    /// Whether the promises log through this game's logger. The promises have one logger per process, so only the
+    /// process's one game takes it; tests that run several games side by side leave it alone.
+    /// </summary>
+    public bool OwnsPromiseLogger { get; init; } = true;
+
     /// <summary>Further installers of the savegame scene, run after its own.</summary>
     public IReadOnlyList<IInstaller> SavegameSceneInstallers { get; init; } = [];
 }

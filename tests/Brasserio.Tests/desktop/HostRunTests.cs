@@ -12,7 +12,8 @@ public class HostRunTests
     {
         var clock = new VirtualTimeProvider();
         var game = TestGames.Create(clock);
-        var summary = HeadlessHost.Run(game, clock, 60);
+        IReadOnlyList<Brasserio.Engine.Scenes.SceneIndex> scenes = [];
+        var summary = HeadlessHost.Run(game, clock, 60, () => scenes = game.Scenes.LoadedScenes);
 
         Assert.Equal(3600, summary.Frames);
         Assert.Equal(3000, summary.FixedSteps);
@@ -20,6 +21,8 @@ public class HostRunTests
         Assert.True(summary.Wall < TimeSpan.FromSeconds(1), $"took {summary.Wall}");
         Assert.Equal(3600, game.Draws);
         Assert.Equal(3600, game.Updates);
+        // The same start as in the window: the game root, the savegame and the game scene are up.
+        Assert.Equal([Brasserio.Engine.Scenes.SceneIndex.GameRoot, Brasserio.Engine.Scenes.SceneIndex.Savegame, Brasserio.Engine.Scenes.SceneIndex.Game], scenes);
     }
 
     [SkippableFact]

@@ -23,6 +23,7 @@ public sealed class RestaurantPreLoader : IInitializable
     private readonly PreLoadedRestaurantConfig _slot;
     private readonly FrameProvider _frames;
     private readonly ILogger _logger;
+    private bool _failed;
 
     public RestaurantPreLoader(IRestaurantPreLoadTarget target, IPreLoadContextEventBus preLoadContextEventBus,
         IPreLoadFailureEventBus failures, IDisposer disposer, IReadOnlyList<ConfigByRestaurant> entries,
@@ -98,6 +99,8 @@ public sealed class RestaurantPreLoader : IInitializable
 
     private void Fail(Exception failure)
     {
+        if (_failed) return;
+        _failed = true;
         _logger.Critical("[PreLoading] The restaurant configuration could not be loaded.", failure);
         _failures.PublishFailure(failure);
     }

@@ -15,13 +15,13 @@ public sealed class BootedGame : IDisposable
 {
     private readonly TempFolder? _ownFolder;
 
-    public BootedGame(GameBootOptions? options = null, DataFolder? folder = null)
+    public BootedGame(GameBootOptions? options = null, DataFolder? folder = null, bool ownsPromiseLogger = false)
     {
         if (folder is null) _ownFolder = new TempFolder();
         Folder = folder ?? _ownFolder!.Folder;
         Clock = new VirtualTimeProvider(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
         EngineLog = new TestEngineLog();
-        Game = new GameApplication(Clock, Folder, (options ?? new GameBootOptions()) with { EngineLog = EngineLog });
+        Game = new GameApplication(Clock, Folder, (options ?? new GameBootOptions()) with { EngineLog = EngineLog, OwnsPromiseLogger = ownsPromiseLogger });
         Draw = new RecordingDrawContext();
         Pump = new ManualFramePump(Game, Clock, draw: Draw);
         Game.Scenes.Events.Subscribe(e =>

@@ -160,3 +160,17 @@ public class SceneFlowTests
         Assert.True(boot.Game.OnBackPressed());
     }
 }
+
+[Collection(Brasserio.Tests.Core.Promises.PromiseLogCollection.Name)]
+public class GameLoggerTests
+{
+    [Fact]
+    public void The_game_hands_its_logger_to_the_promises_and_takes_it_back_when_it_ends()
+    {
+        var boot = new BootedGame(ownsPromiseLogger: true);
+        Assert.Same(boot.Game.ProjectScope.Resolve<Brasserio.Packages.Logging.ILogger>(), Brasserio.Packages.Promises.Promise.Logger);
+
+        boot.Dispose();
+        Assert.Null(Brasserio.Packages.Promises.Promise.Logger);
+    }
+}
