@@ -21,7 +21,7 @@ public sealed class GameSceneView : ISceneView
 
     public void Draw(IDrawContext draw)
     {
-        draw.Clear(Palette.Floor);
+        draw.FillRect(new RectF(0, 0, draw.Width, draw.Height), Palette.Floor);
         var tile = Palette.PanelBorder with { A = 60 };
         for (var y = TitleBarHeight; y < draw.Height; y += TileSize)
             for (var x = ((int)((y - TitleBarHeight) / TileSize) % 2) * TileSize; x < draw.Width; x += TileSize * 2)

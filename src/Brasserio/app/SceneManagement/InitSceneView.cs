@@ -11,7 +11,7 @@ public sealed class InitSceneView : ISceneView
 
     public void Draw(IDrawContext draw)
     {
-        draw.Clear(Palette.Background);
+        draw.FillRect(new RectF(0, 0, draw.Width, draw.Height), Palette.Background);
         var measured = draw.MeasureText(GameTitle.Name, SceneViewText.TitleSize);
         var centre = new Vector2(draw.Width / 2f, draw.Height / 2f);
         var card = new RectF(centre.X - measured.X / 2f - 40, centre.Y - 80, measured.X + 80, 160);

@@ -22,7 +22,7 @@ public sealed class LoadingScreenView : ISceneView
 
     public void Draw(IDrawContext draw)
     {
-        draw.Clear(Palette.Background);
+        draw.FillRect(new RectF(0, 0, draw.Width, draw.Height), Palette.Background);
         var middle = draw.Height / 2f;
         SceneViewText.Centred(draw, GameTitle.Name, middle - 110, SceneViewText.TitleSize, Palette.TextOnDark);
 
