@@ -5,7 +5,9 @@ using Brasserio.Features.SavegameSystem.Serialization;
 using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.ClientVersion;
-using Brasserio.Services.StaticData;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
+using Brasserio.Services.StaticData.Installation;
 using Brasserio.Services.Time;
 
 namespace Brasserio.Bench;
@@ -23,6 +25,7 @@ public class SavegameBenchmarks
     private Savegame _savegame = null!;
     private SavegameJsonObject _stored = null!;
     private string _storedText = string.Empty;
+    private Scope _staticData = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -35,8 +38,9 @@ public class SavegameBenchmarks
         _converter = new CompressedSavegameConverter(_parser, new GzipCompression(), new SavegameLogger(logger));
         _writer = new LocalSavegameFileWriter(paths);
         _fetcher = new AsyncLocalSavegameFetcher(paths, new SavegameFetcherUtility(), new SavegameAccessLock());
+        _staticData = Scope.CreateRoot(DisposerType.GameRoot, new DataInstaller());
         _factory = new SavegameFactory(_parser, new CurrentSavegameVersionProvider(), new BenchClientVersion(),
-            new TimeService(logger, clock), new ApplicationTimeSavegameFactory(clock), NewPlayerStaticData.LoadDefault().ToFactoryData());
+            new TimeService(logger, clock), new ApplicationTimeSavegameFactory(clock), _staticData.Resolve<SavegameFactoryData>());
         _savegame = _factory.CreateNew();
         _storedText = Pack();
         _writer.WriteSavegame(_storedText);
@@ -47,6 +51,7 @@ public class SavegameBenchmarks
     public void Cleanup()
     {
         _factory.Dispose();
+        _staticData.Dispose();
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 

@@ -6,6 +6,7 @@ using Brasserio.Services.DataPrivacy;
 using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
 using Brasserio.Services.SceneManagement;
+using Brasserio.Services.StaticData;
 
 namespace Brasserio;
 
@@ -38,7 +39,7 @@ public static class GameScenes
         new(SceneIndex.Game, DisposerType.Game, SceneIndex.Savegame,
             installers: savegame => [new GameSceneInstaller(savegame.Resolve<IDebugService>(), savegame.Resolve<PreLoadedRestaurantConfig>())],
             view: game => new GameSceneView(
-                game!.Resolve<IRestaurantPreLoadTarget>().CurrentRestaurantId.ToString(),
+                game!.Resolve<IRestaurantInstallProvider>().CurrentRestaurantId.ToString(),
                 VersionLine.Of(game.Resolve<IClientVersionService>()))),
     ];
 }

@@ -1,6 +1,6 @@
 using Brasserio.Features.AbTests.Installation;
 using Brasserio.Features.SavegameSystem.Installation;
-using Brasserio.Features.StaticData.Installation;
+using Brasserio.Services.StaticData.Installation;
 using Brasserio.Features.TrackingAuthorization.Installation;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Device;

@@ -31,9 +31,8 @@ public sealed class SavegameSceneInstaller : IInstaller
         bind.Install(_preLoadingInstaller);
 
         // Until the persistence installers bind these, the scope chooses the restaurant and keeps the tutorials itself.
-        bind.Single<IRestaurantPreLoadTarget>(c =>
-                CurrentRestaurantTarget.From(c.ResolveOptional<Savegame>(), c.Resolve<ITimeService>(), c.Resolve<ILogger>()))
-            .PreserveExistingDefaults();
+        bind.Single(c => CurrentRestaurantChoice.InstallProvider(c.ResolveOptional<Savegame>(), c.Resolve<ITimeService>(), c.Resolve<ILogger>()))
+            .AsImplementedInterfaces().PreserveExistingDefaults();
         bind.Single(c => new TutorialCollectionPersistence(
                 (c.ResolveOptional<Savegame>()?.Data ?? new SavegameData()).TutorialCollectionSavegame))
             .AsImplementedInterfaces().PreserveExistingDefaults();

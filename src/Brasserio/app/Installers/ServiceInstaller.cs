@@ -2,7 +2,6 @@ using Autofac;
 using Brasserio.Features.Profiling;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Injection;
-using Brasserio.Packages.Logging;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.BackButton;
 using Brasserio.Services.Backend;
@@ -37,7 +36,6 @@ public sealed class ServiceInstaller : IInstaller
         bind.Single<SceneManagementService>().AsImplementedInterfaces();
         bind.Single<LoadingScreenModel>();
         bind.Single<IRandomNumberService>(_ => new RandomNumberService(new Random()));
-        bind.Single<ILocalizationData>(c => new LocalizationImporter(LocalizationImporter.DefaultFolder, c.Resolve<ILogger>()));
         bind.Single<LocalizationServiceInitializer>();
         bind.Single<LanguageModel>().AsImplementedInterfaces();
         bind.Single<LanguageReloadListener>();

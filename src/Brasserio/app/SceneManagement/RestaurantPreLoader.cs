@@ -3,6 +3,7 @@ using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.Installers;
+using Brasserio.Services.StaticData;
 using R3;
 
 namespace Brasserio.Services.SceneManagement;
@@ -14,7 +15,7 @@ namespace Brasserio.Services.SceneManagement;
 /// </summary>
 public sealed class RestaurantPreLoader : IInitializable
 {
-    private readonly IRestaurantPreLoadTarget _target;
+    private readonly IRestaurantInstallProvider _target;
     private readonly IPreLoadContextEventBus _preLoadContextEventBus;
     private readonly IPreLoadFailureEventBus _failures;
     private readonly IDisposer _disposer;
@@ -25,7 +26,7 @@ public sealed class RestaurantPreLoader : IInitializable
     private readonly ILogger _logger;
     private bool _failed;
 
-    public RestaurantPreLoader(IRestaurantPreLoadTarget target, IPreLoadContextEventBus preLoadContextEventBus,
+    public RestaurantPreLoader(IRestaurantInstallProvider target, IPreLoadContextEventBus preLoadContextEventBus,
         IPreLoadFailureEventBus failures, IDisposer disposer, IReadOnlyList<ConfigByRestaurant> entries,
         IRestaurantConfigLoader loader, PreLoadedRestaurantConfig slot, FrameProvider frames, ILogger logger)
     {

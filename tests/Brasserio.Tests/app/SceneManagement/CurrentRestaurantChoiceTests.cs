@@ -82,7 +82,7 @@ public class CurrentRestaurantChoiceTests
         data.RestaurantChainsSavegame.ChainSeasonCollectionSavegame.ChainSeasonSavegames =
             [Season(-48, -1), Season(seasonRunning ? -1 : 1, 24)];
 
-        var target = CurrentRestaurantTarget.From(new Savegame("id", 84, data), new FixedTime(Now), new RecordingLogger());
+        var target = CurrentRestaurantChoice.InstallProvider(new Savegame("id", 84, data), new FixedTime(Now), new RecordingLogger());
 
         Assert.Equal(played, target.CurrentRestaurantId);
         Assert.Equal(tier, target.CurrentRestaurantTier);
