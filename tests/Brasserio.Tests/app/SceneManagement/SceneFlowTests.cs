@@ -57,6 +57,7 @@ public class SceneFlowTests
         boot.RunUntilInGame();
         var oldSavegame = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Disposer>();
         var oldGame = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<Disposer>();
+        var oldConfig = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<RestaurantConfigInstaller>();
         boot.Root.Resolve<IBackButtonService>().SetIsEnabled(false);
         boot.Journal.Clear();
 
@@ -68,6 +69,8 @@ public class SceneFlowTests
         Assert.True(boot.Root.Resolve<IBackButtonService>().IsEnabled);
         Assert.True(oldGame.IsDisposed);
         Assert.True(oldSavegame.IsDisposed);
+        Assert.True(oldConfig.IsReleased);
+        Assert.False(boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<RestaurantConfigInstaller>().IsReleased);
         Assert.NotSame(oldSavegame, boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Disposer>());
     }
 
