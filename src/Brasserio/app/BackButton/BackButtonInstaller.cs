@@ -1,11 +1,12 @@
 using Brasserio.Packages.Injection;
 
-namespace Brasserio.Features.BackButton.Installation;
+namespace Brasserio.Services.BackButton;
 
-/// <summary>The back button's bindings of the game scope; the feature fills it as it lands.</summary>
+/// <summary>The back key's handling in the game scope.</summary>
 public sealed class BackButtonInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Eager<BackButtonModel>();
     }
 }

@@ -1,8 +1,10 @@
+using R3;
+
 namespace Brasserio.Services.BackButton;
 
-/// <summary>Whether the back button (Escape) reaches the game; panels switch it off while they must not be left.</summary>
-public interface IBackButtonService
+/// <summary>The back key (Escape) as a stream that a screen can switch off while it must not be left.</summary>
+public interface IBackButtonService : ITogglableFeature
 {
-    bool IsEnabled { get; }
-    void SetIsEnabled(bool isEnabled);
+    /// <summary>One value per accepted press; presses while switched off are dropped.</summary>
+    Observable<Unit> OnBackButtonPressed { get; }
 }

@@ -1,11 +1,14 @@
+using Autofac;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.GameTime.Installation;
 
-/// <summary>The game clock's bindings of the game scope; the feature fills it as it lands.</summary>
+/// <summary>The current restaurant's clock and the factory of the lighting controllers that follow it.</summary>
 public sealed class GameTimeInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Single<GameTimeModel>().AsImplementedInterfaces();
+        bind.Factory<IGameTimePhaseView, GameTimeController, GameTimeController>();
     }
 }

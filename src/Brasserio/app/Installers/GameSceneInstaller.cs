@@ -1,7 +1,7 @@
 using Brasserio.Features.AbTests.Installation;
 using Brasserio.Features.ActorBehaviour.Installation;
 using Brasserio.Features.AdTickets.Installation;
-using Brasserio.Features.BackButton.Installation;
+using Brasserio.Services.BackButton;
 using Brasserio.Features.Background.Installation;
 using Brasserio.Features.Bubbles.Installation;
 using Brasserio.Features.ClientInformation.Installation;

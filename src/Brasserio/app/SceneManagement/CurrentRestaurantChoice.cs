@@ -3,9 +3,7 @@ using Brasserio.Features.RestaurantChains.Persistence;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Features.SavegameSystem;
-using Brasserio.Features.Tiers;
 using Brasserio.Packages.Logging;
-using Brasserio.Services.StaticData;
 using Brasserio.Services.Time;
 
 namespace Brasserio.Services.SceneManagement;
@@ -48,14 +46,6 @@ public static class CurrentRestaurantChoice
         collection.CurrentRestaurantId = RestaurantId.Diner;
         return RecordOf(data, RestaurantId.Diner, runningEvent)
             ?? throw new InvalidDataException("The savegame holds no record of the Diner, so no restaurant can be played.");
-    }
-
-    /// <summary>The restaurant a savegame scope is built for; with no savegame at all, a new player's Diner.</summary>
-    public static RestaurantInstallProvider InstallProvider(Savegame? savegame, ITimeService time, ILogger logger)
-    {
-        if (savegame is null) return new RestaurantInstallProvider(RestaurantId.Diner, RestaurantTier.Tier0);
-        var record = Choose(savegame.Data, time, logger);
-        return new RestaurantInstallProvider(record.RestaurantId, record.TierSavegame.Tier);
     }
 
     private static RestaurantSavegame? RecordOf(SavegameData data, RestaurantId id, EventRestaurantSavegame? runningEvent)

@@ -1,11 +1,16 @@
+using Autofac;
+using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.PermanentIncomeBoost.Installation;
 
-/// <summary>The permanent income boost's bindings of the game scope; the feature fills it as it lands.</summary>
 public sealed class PermanentIncomeBoostInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Eager<PermanentIncomeBoostModel>().AsImplementedInterfaces();
+        bind.Factory<GameItemSavegame, IIncomeBoostGameItemModifier, IncomeBoostGameItemModel>();
+        bind.Factory<IShopProgressionView, IncomeBoostShopProgressionController, IncomeBoostShopProgressionController>();
+        bind.Single<IncomeBoostTexts>().As<IIncomeBoostTexts>();
     }
 }

@@ -82,10 +82,10 @@ public class CurrentRestaurantChoiceTests
         data.RestaurantChainsSavegame.ChainSeasonCollectionSavegame.ChainSeasonSavegames =
             [Season(-48, -1), Season(seasonRunning ? -1 : 1, 24)];
 
-        var target = CurrentRestaurantChoice.InstallProvider(new Savegame("id", 84, data), new FixedTime(Now), new RecordingLogger());
+        var record = CurrentRestaurantChoice.Choose(data, new FixedTime(Now), new RecordingLogger());
 
-        Assert.Equal(played, target.CurrentRestaurantId);
-        Assert.Equal(tier, target.CurrentRestaurantTier);
+        Assert.Equal(played, record.RestaurantId);
+        Assert.Equal(tier, record.TierSavegame.Tier);
         Assert.Equal(played, data.RestaurantCollectionSavegame.CurrentRestaurantId);
     }
 

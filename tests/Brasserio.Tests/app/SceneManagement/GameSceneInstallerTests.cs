@@ -14,11 +14,17 @@ namespace Brasserio.Tests.App.SceneManagement;
 
 public class GameSceneInstallerTests
 {
-    /// <summary>A game-scope initializable of default priority that notes what had run before it.</summary>
-    public sealed class DefaultPriorityProbe(IGameIntroProvider intro, ILoadingTimeProfiler profiler, List<string> order) : IInitializable
+    /// <summary>
+    /// A game-scope initializable of default priority: it notes whether the intro had run before it and lets a second
+    /// pass, so that a profiler running around all initializables measures at least that second.
+    /// </summary>
+    public sealed class DefaultPriorityProbe(IGameIntroProvider intro, TimeProvider clock, List<string> order) : IInitializable
     {
-        public void Initialize() =>
-            order.Add($"default (intro ready: {intro.CanContinue.CurrentValue}, profiled: {profiler.LastInitDuration is not null})");
+        public void Initialize()
+        {
+            order.Add($"default (intro ready: {intro.CanContinue.CurrentValue})");
+            ((Brasserio.Engine.VirtualTimeProvider)clock).Advance(TimeSpan.FromSeconds(1));
+        }
     }
 
     [Theory]
@@ -26,30 +32,30 @@ public class GameSceneInstallerTests
     [InlineData(false)]
     public void The_game_scope_initializes_the_intro_first_then_the_rest_then_announces_the_start(bool debug)
     {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
         var order = new List<string>();
-        var clock = new Brasserio.Engine.VirtualTimeProvider();
-        using var root = Scope.CreateRoot(DisposerType.GameRoot, new InlineInstaller(b =>
-        {
-            b.Instance<TimeProvider>(clock);
-            b.Single<GameSceneStartEventBus>().As<IGameSceneStartEventBus>();
-            b.Single<LoadingTimeProfiler>().As<ILoadingTimeProfiler>();
-            b.Instance(new TutorialCollectionSavegame());
-            b.Single<TutorialCollectionPersistence>().AsImplementedInterfaces();
-            b.Instance(order);
-        }));
-        var profiler = root.Resolve<ILoadingTimeProfiler>();
-        root.Resolve<IGameSceneStartEventBus>().OnEvent.Subscribe(_ => order.Add($"game scene start (profiled: {profiler.LastInitDuration is not null})"));
+        var profiler = (LoadingTimeProfiler)boot.Root.Resolve<ILoadingTimeProfiler>();
+        var before = profiler.LastInitDuration;
+        boot.Root.Resolve<IGameSceneStartEventBus>().OnEvent
+            .Subscribe(_ => order.Add($"game scene start (profiler done: {profiler.LastInitDuration != before})"));
+        var savegame = boot.Game.Scenes.ScopeOf(Brasserio.Engine.Scenes.SceneIndex.Savegame)!;
 
-        using var game = root.CreateChild(DisposerType.Game,
-            new GameSceneInstaller(new DebugService(debug), new PreLoadedRestaurantConfig()),
-            new InlineInstaller(b => b.Single<DefaultPriorityProbe>()));
+        using var game = savegame.CreateChild(DisposerType.Game,
+            new GameSceneInstaller(new DebugService(debug), savegame.Resolve<PreLoadedRestaurantConfig>()),
+            new InlineInstaller(b =>
+            {
+                b.Instance(order);
+                b.Single<DefaultPriorityProbe>();
+            }));
 
         Assert.Equal(
         [
-            "default (intro ready: True, profiled: False)",
-            "game scene start (profiled: False)",
+            "default (intro ready: True)",
+            "game scene start (profiler done: False)",
         ], order);
-        Assert.Equal(debug, profiler.LastInitDuration is not null);
+        if (debug) Assert.True(profiler.LastInitDuration >= TimeSpan.FromSeconds(1));
+        else Assert.Equal(before, profiler.LastInitDuration);
     }
 
     [Fact]

@@ -66,7 +66,10 @@ public class SceneFlowTests
         boot.RunThroughReload();
 
         Assert.Equal(ReloadFlow, boot.Steps);
-        Assert.True(boot.Root.Resolve<IBackButtonService>().IsEnabled);
+        var presses = 0;
+        boot.Root.Resolve<IBackButtonService>().OnBackButtonPressed.Subscribe(_ => presses++);
+        boot.Root.Resolve<BackButtonService>().NotifyBackKeyDown();
+        Assert.Equal(1, presses);
         Assert.True(oldGame.IsDisposed);
         Assert.True(oldSavegame.IsDisposed);
         Assert.True(oldConfig.IsReleased);

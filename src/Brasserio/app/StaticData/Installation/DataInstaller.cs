@@ -7,9 +7,11 @@ using Brasserio.Features.EventRestaurants.Data;
 using Brasserio.Features.EventSeasons.Data;
 using Brasserio.Features.FriendBoosts.Data;
 using Brasserio.Features.GameItems.Data;
+using Brasserio.Features.GameTime.Data;
 using Brasserio.Features.IapPackages.Data;
 using Brasserio.Features.IgpPackages.Data;
 using Brasserio.Features.Offers.Data;
+using Brasserio.Features.PermanentIncomeBoost.Data;
 using Brasserio.Features.RestaurantChains.Data;
 using Brasserio.Features.Restaurants.Data;
 using Brasserio.Features.Stars.Data;
@@ -61,6 +63,9 @@ public sealed class DataInstaller : IInstaller
         bind.Single<FriendsImporter>().AsImplementedInterfaces();
         bind.Single<DeliveryImporter>().AsImplementedInterfaces().WithAttributeFiltering();
         bind.Single<ShopAdPlacementImporter>().AsImplementedInterfaces();
+        bind.Container.Register(_ => GameTimeDataSource.LoadDefault()).AsSelf().SingleInstance();
+        bind.Single<GameTimeImporter>().AsImplementedInterfaces();
+        bind.Single<PermanentIncomeBoostImporter>().AsImplementedInterfaces();
         bind.Install(new RestaurantDataInstaller());
         bind.Container.Register(NewPlayerData.From).SingleInstance();
     }
