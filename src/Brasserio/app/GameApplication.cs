@@ -1,12 +1,15 @@
+using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.Panels;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using Brasserio.Packages.Promises;
+using Brasserio.Services.BackButton;
 using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
 using Brasserio.Services.Localization;
@@ -79,12 +82,16 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     }
 
     /// <summary>
-    /// While the loading screen is up Escape does nothing, unless loading failed: then it is the way out.
+    /// While the loading screen is up Escape does nothing, unless loading failed: then it is the way out. In the game
+    /// it goes to the back-button service; it is used when a panel was open to take it, else the host closes.
     /// </summary>
     public bool OnBackPressed()
     {
-        if (!Scenes.IsLoaded(SceneIndex.LoadingScreen)) return false;
-        return GameRoot?.Resolve<LoadingScreenModel>().HasFailed != true;
+        if (Scenes.IsLoaded(SceneIndex.LoadingScreen)) return GameRoot?.Resolve<LoadingScreenModel>().HasFailed != true;
+        var panels = Scenes.ScopeOf(SceneIndex.Savegame)?.Container.ResolveOptional<IPanelManagementService>();
+        var panelOpen = panels?.IsAnyPanelOpen.CurrentValue == true;
+        GameRoot?.Resolve<BackButtonService>().NotifyBackKeyDown();
+        return panelOpen;
     }
 
     public void OnApplicationPause(bool paused) => Dispatcher.SetApplicationPaused(paused);

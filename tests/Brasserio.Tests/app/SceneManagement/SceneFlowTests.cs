@@ -180,3 +180,19 @@ public class GameLoggerTests
         Assert.Null(Brasserio.Packages.Promises.Promise.Logger);
     }
 }
+
+public class BackKeyTests
+{
+    [Fact]
+    public void In_the_game_escape_closes_the_top_panel_and_quits_only_when_none_is_open()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var panels = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Brasserio.Features.Panels.IPanelManagementService>();
+        panels.OpenPanel(new Brasserio.Tests.Ui.Panels.FakePanelView(), closeTopMostPanel: false);
+
+        Assert.True(boot.Game.OnBackPressed());
+        Assert.False(panels.IsAnyPanelOpen.CurrentValue);
+        Assert.False(boot.Game.OnBackPressed());
+    }
+}
