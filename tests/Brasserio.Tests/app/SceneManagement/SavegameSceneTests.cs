@@ -83,3 +83,29 @@ public class SavegameSceneTests
         Assert.True(boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IGameIntroProvider>().CanContinue.CurrentValue);
     }
 }
+
+public class SavegameSceneStandInTests
+{
+    [Fact]
+    public void What_the_persistence_installers_bind_wins_over_the_savegame_scopes_own_stand_ins()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var root = boot.Root;
+        var clock = new Brasserio.Features.GameTime.Persistence.GameTimePersistence(new Brasserio.Features.GameTime.Persistence.GameTimeSavegame());
+        var provider = new Brasserio.Services.StaticData.RestaurantInstallProvider(RestaurantId.Chinese, RestaurantTier.Tier3);
+
+        using var savegame = root.CreateChild(Brasserio.Packages.Disposers.DisposerType.Savegame,
+            new InlineInstaller(b =>
+            {
+                b.Instance<Brasserio.Services.StaticData.IRestaurantInstallProvider>(provider);
+                b.Instance<Brasserio.Features.GameTime.Persistence.IGameTimePersistence>(clock);
+            }),
+            new Brasserio.Services.Installers.SavegameSceneInstaller(new Brasserio.Services.SceneManagement.PreLoadingInstaller(
+                Brasserio.Services.Installers.RestaurantConfigCatalog.Default, new HeldRestaurantConfigLoader())));
+
+        Assert.Same(provider, savegame.Resolve<Brasserio.Services.StaticData.IRestaurantInstallProvider>());
+        Assert.Same(clock, savegame.Resolve<Brasserio.Features.GameTime.Persistence.IGameTimePersistence>());
+        Assert.Single(savegame.Container.Resolve<IEnumerable<Brasserio.Features.GameTime.Persistence.IGameTimePersistence>>());
+    }
+}
