@@ -20,6 +20,7 @@ public sealed class GameRootInitializer : IInitializable
 
     public void Initialize() =>
         Observable.TimerFrame(1, _frames)
-            .Subscribe(_ => _sceneManagementService.InitializeGame().Subscribe().AddTo(_disposer))
+            // A failed flow has said so on the loading screen and in the log already.
+            .Subscribe(_ => _sceneManagementService.InitializeGame().Subscribe(_ => { }, _ => { }).AddTo(_disposer))
             .AddTo(_disposer);
 }
