@@ -27,5 +27,8 @@ if (options.Headless)
     return 0;
 }
 
-RaylibHost.Run(new GameApplication(TimeProvider.System, dataFolder, new GameBootOptions { FrameRateTarget = new RaylibFrameRateTarget() }), options);
+// The window's clock follows the real one but moves only at the start of a frame, so timers fire on this thread.
+var wallClock = new WallClockFollower(TimeProvider.System);
+RaylibHost.Run(new GameApplication(wallClock.Clock, dataFolder, new GameBootOptions { FrameRateTarget = new RaylibFrameRateTarget() }),
+    wallClock, options);
 return 0;

@@ -3,10 +3,16 @@ using Raylib_cs;
 
 namespace Brasserio.Desktop;
 
-/// <summary>The window: feeds the frame loop from Raylib's clock and draws each frame.</summary>
+/// <summary>
+/// The window: at the start of each frame it moves the game's clock to the real time (so the game's timers fire
+/// inside the frame, on this thread), runs the frame and draws it.
+/// </summary>
 public static class RaylibHost
 {
-    public static void Run(IFrameHandler game, HostOptions options)
+    // A longer stall (a breakpoint, a suspended machine) runs as one long frame rather than a burst of fixed steps.
+    private const double MaxFrameSeconds = 0.25;
+
+    public static void Run(IFrameHandler game, WallClockFollower clock, HostOptions options)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
@@ -32,7 +38,10 @@ public static class RaylibHost
 
                 if (Raylib.IsKeyPressed(KeyboardKey.Escape) && !game.OnBackPressed()) break;
 
-                loop.RunFrame(Math.Min(Raylib.GetFrameTime(), 0.25));
+                var before = clock.Clock.GetUtcNow();
+                clock.CatchUp();
+                var elapsed = (clock.Clock.GetUtcNow() - before).TotalSeconds;
+                loop.RunFrame(Math.Min(elapsed, MaxFrameSeconds));
                 Raylib.BeginDrawing();
                 game.Draw(draw);
                 Raylib.EndDrawing();
