@@ -40,7 +40,7 @@ public class SavegameBenchmarks
         _savegame = _factory.CreateNew();
         _storedText = Pack();
         _writer.WriteSavegame(_storedText);
-        _stored = _fetcher.Fetch().Value;
+        _stored = _fetcher.Fetch().ToResult().Value;
     }
 
     [GlobalCleanup]
@@ -54,13 +54,13 @@ public class SavegameBenchmarks
     public string Pack() => _parser.ToJson(_converter.ToStorable(_savegame));
 
     [Benchmark]
-    public Savegame Unpack() => _factory.Create(_converter.FromStorable(_stored)).Value;
+    public Savegame Unpack() => _factory.Create(_converter.FromStorable(_stored)).ToResult().Value;
 
     [Benchmark]
     public void Write() => _writer.WriteSavegame(_storedText);
 
     [Benchmark]
-    public SavegameJsonObject Read() => _fetcher.Fetch().Value;
+    public SavegameJsonObject Read() => _fetcher.Fetch().ToResult().Value;
 
     private sealed class SilentLogger : ILogger
     {

@@ -1,0 +1,24 @@
+using Brasserio.Features.SavegameSystem.Serialization;
+using Brasserio.Features.SavegameSystem.Storage;
+
+namespace Brasserio.Features.SavegameSystem.Saving;
+
+/// <summary>Writes the main file; the write itself runs off the main thread.</summary>
+public sealed class LocalSaver : AbstractSaver
+{
+    private readonly ISavegameFileWriter _writer;
+
+    public LocalSaver(ISavegameJsonParser parser, ISavegameConverter converter, ISavegameFileWriter writer, float intervalSeconds,
+        bool useCompression = true) : base(parser, converter, useCompression)
+    {
+        _writer = writer;
+        Interval = TimeSpan.FromSeconds(intervalSeconds);
+        // The first save comes half an interval after the savegame scope is built.
+        DueTime = TimeSpan.FromSeconds(intervalSeconds * 0.5f);
+    }
+
+    public override TimeSpan Interval { get; }
+    public override TimeSpan DueTime { get; }
+
+    public override void Save<T>(ISavegame<T> savegame) => _writer.WriteSavegame(GetStorableJson(savegame));
+}
