@@ -1,0 +1,11 @@
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Tiers;
+
+namespace Brasserio.Services.StaticData;
+
+/// <summary>The restaurant the savegame scope was built for.</summary>
+public interface IRestaurantInstallProvider
+{
+    RestaurantId CurrentRestaurantId { get; }
+    RestaurantTier CurrentRestaurantTier { get; }
+}
