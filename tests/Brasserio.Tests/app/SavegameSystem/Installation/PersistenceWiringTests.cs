@@ -1,0 +1,161 @@
+using Autofac;
+using Brasserio.Features.Currencies.Persistence;
+using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.GameItems.Persistence;
+using Brasserio.Features.IapPackages.Persistence;
+using Brasserio.Features.Idle.Persistence;
+using Brasserio.Features.Offers.Persistence;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.SavegameSystem;
+using Brasserio.Features.SavegameSystem.Installation;
+using Brasserio.Features.SavegameSystem.Loading;
+using Brasserio.Features.SavegameSystem.Saving;
+using Brasserio.Features.SavegameSystem.Storage;
+using Brasserio.Features.Stars.Persistence;
+using Brasserio.Features.Tiers;
+using Brasserio.Services.StaticData;
+using Brasserio.Services.Time;
+
+namespace Brasserio.Tests.App.SavegameSystem.Installation;
+
+public sealed class PersistenceWiringTests : IDisposable
+{
+    private readonly SavegameScopesRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    private Savegame NewSavegame() => _rig.GameRoot.Resolve<ISavegameLoaderService>().CreateNew();
+
+    [Fact]
+    public void Every_persistence_of_the_savegame_scope_resolves_over_the_loaded_document()
+    {
+        _rig.BuildSavegameScope();
+        var data = _rig.Resolve<Savegame>().Data;
+
+        var persistences = typeof(PersistenceInstaller).Assembly.GetTypes()
+            .Where(t => t.IsInterface && t.Name.EndsWith("Persistence") && t.Namespace!.StartsWith("Brasserio."))
+            .Where(t => t.GetProperty("Savegame") is not null)
+            .Select(t => _rig.SavegameScope.Container.ResolveOptional(t))
+            .OfType<object>()
+            .Distinct(ReferenceEqualityComparer.Instance)
+            .ToList();
+
+        Assert.Same(data.RestaurantCollectionSavegame.RestaurantSavegames[0].StarsSavegame, _rig.Resolve<IStarsPersistence>().Savegame);
+        Assert.Same(_rig.Resolve<IIdleSavegamePersistence>(), _rig.Resolve<IdleSavegamePersistence>());
+        Assert.Same(data.MetaDataSavegame, _rig.Resolve<IMetaDataPersistence>().Savegame);
+        // Every row of the table but the application time, whose contract does not expose its record.
+        Assert.Equal(50, persistences.Count);
+    }
+
+    [Fact]
+    public void The_three_offer_persistences_share_one_record_and_the_stepped_collections_wrap_its_lists()
+    {
+        _rig.BuildSavegameScope();
+        var iap = _rig.Resolve<Savegame>().Data.IapPackageCollectionSavegame;
+
+        Assert.Same(iap, _rig.Resolve<IIapPackageCollectionPersistence>().Savegame);
+        Assert.Same(iap, _rig.Resolve<ITimedOfferCollectionPersistence>().Savegame);
+        Assert.Same(iap, _rig.Resolve<IIapPackageOverrideCollectionPersistence>().Savegame);
+        Assert.Same(iap.TieredOfferSavegames, _rig.Resolve<ITieredOfferCollectionPersistence>().Savegame);
+        Assert.Same(iap.RecurringOfferSavegames, _rig.Resolve<IRecurringOfferCollectionPersistence>().Savegame);
+    }
+
+    [Fact]
+    public void In_the_event_restaurant_cash_is_the_events_own_while_gems_and_items_stay_the_players()
+    {
+        var savegame = NewSavegame();
+        var now = _rig.Clock.GetUtcNow().UtcDateTime;
+        var factory = _rig.GameRoot.Resolve<IEventRestaurantSavegameFactory>();
+        var running = factory.CreateEventRestaurantSavegame(new EventRestaurantDto { StartAtUtc = now.AddHours(-1), EndAtUtc = now.AddHours(1) });
+        running.RestaurantSavegame.TierSavegame.Tier = RestaurantTier.Tier2;
+        savegame.Data.EventRestaurantCollectionSavegame.EventRestaurantSavegames.Add(running);
+        savegame.Data.RestaurantCollectionSavegame.CurrentRestaurantId = RestaurantId.Event;
+        _rig.WriteMain(savegame);
+
+        _rig.BuildSavegameScope();
+        var data = _rig.Resolve<Savegame>().Data;
+        var loadedEvent = data.EventRestaurantCollectionSavegame.EventRestaurantSavegames[0];
+
+        Assert.Same(loadedEvent.RestaurantSavegame.CashSavegame, _rig.Resolve<ICashPersistence>().Savegame);
+        Assert.Same(data.GemSavegame, _rig.Resolve<IGemPersistence>().Savegame);
+        Assert.Same(data.GameItemCollectionSavegame, _rig.Resolve<IGameItemCollectionPersistence>().Savegame);
+        var provider = _rig.Resolve<IRestaurantInstallProvider>();
+        Assert.Equal((RestaurantId.Event, RestaurantTier.Tier2), (provider.CurrentRestaurantId, provider.CurrentRestaurantTier));
+    }
+
+    [Fact]
+    public void After_a_switch_a_new_savegame_scope_wraps_the_new_restaurants_record_and_leaves_the_old_one()
+    {
+        _rig.BuildSavegameScope();
+        var first = _rig.Resolve<ICashPersistence>();
+        first.Savegame.Amount = 999;
+        _rig.Resolve<Savegame>().Data.RestaurantCollectionSavegame.CurrentRestaurantId = RestaurantId.Chinese;
+        _rig.Resolve<ISavegameScheduler>().SaveAll();
+        _rig.GameRoot.Resolve<IPendingSavegameWrite>().WaitForPendingWrite(TimeSpan.FromSeconds(10));
+
+        _rig.BuildSavegameScope();
+        var data = _rig.Resolve<Savegame>().Data;
+
+        Assert.Same(data.RestaurantCollectionSavegame.RestaurantSavegames.Single(r => r.RestaurantId == RestaurantId.Chinese).CashSavegame,
+            _rig.Resolve<ICashPersistence>().Savegame);
+        Assert.Equal(999, data.RestaurantCollectionSavegame.RestaurantSavegames.Single(r => r.RestaurantId == RestaurantId.Diner).CashSavegame.Amount);
+    }
+
+    [Fact]
+    public void A_factory_wraps_the_record_it_is_given_and_never_hands_out_the_current_one()
+    {
+        _rig.BuildSavegameScope();
+        var other = new StarsSavegame();
+
+        var made = _rig.Resolve<StarsPersistence.Factory>().Create(other);
+
+        Assert.Same(other, made.Savegame);
+        Assert.NotSame(_rig.Resolve<IStarsPersistence>(), made);
+        Assert.NotSame(made, _rig.Resolve<StarsPersistence.Factory>().Create(other));
+        Assert.IsType<TieredOfferPersistence>(_rig.Resolve<TieredOfferPersistence.Factory>().Create(new SteppedOfferSavegame()));
+        Assert.IsType<RecurringOfferPersistence>(_rig.Resolve<RecurringOfferPersistence.Factory>().Create(new SteppedOfferSavegame()));
+    }
+
+    [Fact]
+    public void Every_savegame_scope_hands_its_document_to_every_dependent_service_and_stores_its_id()
+    {
+        _rig.BuildSavegameScope();
+        var first = _rig.Resolve<Savegame>();
+        _rig.BuildSavegameScope();
+        var second = _rig.Resolve<Savegame>();
+
+        Assert.All(_rig.Dependents, d => Assert.Equal([first, second], d.Received));
+        Assert.Equal(second.Id, _rig.Preferences.SavegameId);
+    }
+
+    [Fact]
+    public void The_savegame_scope_writes_its_first_save_five_seconds_after_it_is_built_and_reads_it_back()
+    {
+        _rig.BuildSavegameScope();
+        var id = _rig.Resolve<Savegame>().Id;
+
+        _rig.Pump.RunSeconds(4.75);
+        _rig.GameRoot.Resolve<IPendingSavegameWrite>().WaitForPendingWrite(TimeSpan.FromSeconds(10));
+        Assert.False(File.Exists(_rig.MainPath));
+
+        _rig.Pump.RunSeconds(0.25);
+        _rig.GameRoot.Resolve<IPendingSavegameWrite>().WaitForPendingWrite(TimeSpan.FromSeconds(10));
+        Assert.True(File.Exists(_rig.MainPath));
+        _rig.BuildSavegameScope();
+        Assert.Equal(id, _rig.Resolve<Savegame>().Id);
+    }
+
+    [Fact]
+    public void The_last_saved_stamp_is_written_only_by_saves_of_every_saver()
+    {
+        _rig.BuildSavegameScope();
+        var time = _rig.Resolve<IApplicationTimePersistence>();
+        var before = time.LastSavedTimeStamp;
+
+        _rig.Pump.RunSeconds(20);
+        Assert.Equal(before, time.LastSavedTimeStamp);
+
+        _rig.Application.OnApplicationPause(true);
+        Assert.Equal(_rig.Clock.GetUtcNow().UtcDateTime, time.LastSavedTimeStamp);
+    }
+}
