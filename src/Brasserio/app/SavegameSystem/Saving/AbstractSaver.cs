@@ -5,8 +5,10 @@ namespace Brasserio.Features.SavegameSystem.Saving;
 
 public abstract class AbstractSaver : ISavegameSaver
 {
-    protected AbstractSaver(ISavegameJsonParser parser, ISavegameConverter converter, bool useCompression)
+    protected AbstractSaver(ISavegameJsonParser parser, ISavegameConverter converter, TimeSpan interval, TimeSpan dueTime, bool useCompression)
     {
+        Interval = interval;
+        DueTime = dueTime;
         SavegameJsonParser = parser;
         SavegameConverter = converter;
         UseCompression = useCompression;
@@ -16,8 +18,8 @@ public abstract class AbstractSaver : ISavegameSaver
     protected ISavegameConverter SavegameConverter { get; }
     public bool UseCompression { get; }
 
-    public abstract TimeSpan Interval { get; }
-    public abstract TimeSpan DueTime { get; }
+    public virtual TimeSpan Interval { get; }
+    public virtual TimeSpan DueTime { get; }
 
     void ISavegameSaver.Save<T>(ISavegame<T> savegame) => Save(savegame);
 

@@ -10,14 +10,9 @@ namespace Brasserio.Features.SavegameSystem.Saving;
 public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
 {
     public CloudSaveSaver(ISavegameJsonParser parser, ISavegameConverter converter, float intervalSeconds, bool useCompression = true)
-        : base(parser, converter, useCompression)
+        : base(parser, converter, TimeSpan.FromSeconds(intervalSeconds), TimeSpan.FromSeconds(intervalSeconds), useCompression)
     {
-        Interval = TimeSpan.FromSeconds(intervalSeconds);
-        DueTime = Interval;
     }
-
-    public override TimeSpan Interval { get; }
-    public override TimeSpan DueTime { get; }
 
     public int Saves { get; private set; }
 

@@ -8,17 +8,13 @@ public sealed class LocalSaver : AbstractSaver
 {
     private readonly ISavegameFileWriter _writer;
 
+    // The first main-file save comes half an interval after the savegame scope is built.
     public LocalSaver(ISavegameJsonParser parser, ISavegameConverter converter, ISavegameFileWriter writer, float intervalSeconds,
-        bool useCompression = true) : base(parser, converter, useCompression)
+        bool useCompression = true)
+        : base(parser, converter, TimeSpan.FromSeconds(intervalSeconds), TimeSpan.FromSeconds(intervalSeconds * 0.5f), useCompression)
     {
         _writer = writer;
-        Interval = TimeSpan.FromSeconds(intervalSeconds);
-        // The first save comes half an interval after the savegame scope is built.
-        DueTime = TimeSpan.FromSeconds(intervalSeconds * 0.5f);
     }
-
-    public override TimeSpan Interval { get; }
-    public override TimeSpan DueTime { get; }
 
     public override void Save<T>(ISavegame<T> savegame) => _writer.WriteSavegame(GetStorableJson(savegame));
 }
