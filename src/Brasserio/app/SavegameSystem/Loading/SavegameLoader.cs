@@ -8,16 +8,27 @@ namespace Brasserio.Features.SavegameSystem.Loading;
 public sealed class SavegameLoader(ISavegameConverter converter, IMigrationObjectCreator creator, IMigrationService migrations,
     ICurrentSavegameVersionProvider version) : ISavegameLoader
 {
-    public IPromise<SavegameJsonObject, ILoadError> LoadSavegame(ISavegameFetcher fetcher) => Continue(fetcher.Fetch());
+    public IPromise<SavegameJsonObject, ILoadError> LoadSavegame(ISavegameFetcher fetcher) => Guarded(fetcher.Fetch);
 
-    public IPromise<SavegameJsonObject, ILoadError> LoadSavegame(ITextSavegameFetcher fetcher, string text) => Continue(fetcher.Fetch(text));
+    public IPromise<SavegameJsonObject, ILoadError> LoadSavegame(ITextSavegameFetcher fetcher, string text) => Guarded(() => fetcher.Fetch(text));
 
-    private IPromise<SavegameJsonObject, ILoadError> Continue(IPromise<SavegameJsonObject, ILoadError> fetched) =>
-        fetched
-            .ThenContinueWith(CheckVersion)
-            .ThenSelect(converter.FromStorable)
-            .ThenContinueWith(creator.Create)
-            .ThenContinueWith(migrations.Migrate);
+    // A load must end in a result, never take the start of the game down with it.
+    private IPromise<SavegameJsonObject, ILoadError> Guarded(Func<IPromise<SavegameJsonObject, ILoadError>> fetch)
+    {
+        try
+        {
+            return fetch()
+                .ThenContinueWith(CheckVersion)
+                .ThenSelect(converter.FromStorable)
+                .ThenContinueWith(creator.Create)
+                .ThenContinueWith(migrations.Migrate);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            return Promise.Reject<SavegameJsonObject, ILoadError>(
+                new SavegameLoadingError(exception, "Unhandled error while loading the savegame:", string.Empty));
+        }
+    }
 
     private IPromise<SavegameJsonObject, ILoadError> CheckVersion(SavegameJsonObject stored)
     {
