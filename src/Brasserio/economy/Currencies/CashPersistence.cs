@@ -3,7 +3,7 @@ using Brasserio.Features.SavegameSystem.Installation;
 
 namespace Brasserio.Features.Currencies.Persistence;
 
-/// <summary>The smallest stand-in its feature builds on; the feature replaces it.</summary>
+/// <summary>One restaurant's cash balance record.</summary>
 public sealed class CashPersistence(CurrencySavegame savegame) : ICashPersistence, ICurrencyPersistence
 {
     public CurrencySavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));

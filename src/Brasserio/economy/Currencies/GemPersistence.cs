@@ -1,6 +1,6 @@
 namespace Brasserio.Features.Currencies.Persistence;
 
-/// <summary>The smallest stand-in its feature builds on; the feature replaces it.</summary>
+/// <summary>The player's gem balance record.</summary>
 public sealed class GemPersistence(CurrencySavegame savegame) : IGemPersistence, ICurrencyPersistence
 {
     public CurrencySavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));

@@ -3,7 +3,7 @@ using Brasserio.Features.SavegameSystem.Installation;
 
 namespace Brasserio.Features.Durations.Persistence;
 
-/// <summary>The smallest stand-in its feature builds on; the feature replaces it.</summary>
+/// <summary>One timed window's start and end.</summary>
 public sealed class DurationPersistence(DurationSavegame savegame)
 {
     public DurationSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));

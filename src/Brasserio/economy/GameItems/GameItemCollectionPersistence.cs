@@ -3,7 +3,7 @@ using Brasserio.Features.SavegameSystem.Installation;
 
 namespace Brasserio.Features.GameItems.Persistence;
 
-/// <summary>The smallest stand-in its feature builds on; the feature replaces it.</summary>
+/// <summary>The player's owned game items.</summary>
 public sealed class GameItemCollectionPersistence(GameItemCollectionSavegame savegame) : IGameItemCollectionPersistence
 {
     public GameItemCollectionSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));

@@ -3,7 +3,7 @@ using Brasserio.Features.SavegameSystem.Installation;
 
 namespace Brasserio.Features.GameItems.Persistence;
 
-/// <summary>The smallest stand-in its feature builds on; the feature replaces it.</summary>
+/// <summary>One owned game item.</summary>
 public sealed class GameItemPersistence(GameItemSavegame savegame) : IGameItemPersistence
 {
     public GameItemSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
