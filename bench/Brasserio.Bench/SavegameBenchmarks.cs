@@ -9,7 +9,9 @@ using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Packages.Logging;
 using Brasserio.Packages.Promises;
 using Brasserio.Services.ClientVersion;
-using Brasserio.Services.StaticData;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
+using Brasserio.Services.StaticData.Installation;
 using Brasserio.Services.Time;
 
 namespace Brasserio.Bench;
@@ -27,6 +29,7 @@ public class SavegameBenchmarks
     private Savegame _savegame = null!;
     private SavegameJsonObject _stored = null!;
     private string _storedText = string.Empty;
+    private Scope _staticData = null!;
     private LocalSaver _saver = null!;
     private SavegameLoader _loader = null!;
     private AsyncLocalSavegameFetcher _oldFetcher = null!;
@@ -42,8 +45,9 @@ public class SavegameBenchmarks
         _converter = new CompressedSavegameConverter(_parser, new GzipCompression(), new SavegameLogger(logger));
         _writer = new LocalSavegameFileWriter(paths);
         _fetcher = new AsyncLocalSavegameFetcher(paths, new SavegameFetcherUtility(), new SavegameAccessLock());
+        _staticData = Scope.CreateRoot(DisposerType.GameRoot, new DataInstaller());
         _factory = new SavegameFactory(_parser, new CurrentSavegameVersionProvider(), new BenchClientVersion(),
-            new TimeService(logger, clock), new ApplicationTimeSavegameFactory(clock), NewPlayerStaticData.LoadDefault().ToFactoryData());
+            new TimeService(logger, clock), new ApplicationTimeSavegameFactory(clock), _staticData.Resolve<SavegameFactoryData>());
         _savegame = _factory.CreateNew();
         _storedText = Pack();
         _writer.WriteSavegame(_storedText);
@@ -65,6 +69,7 @@ public class SavegameBenchmarks
     public void Cleanup()
     {
         _factory.Dispose();
+        _staticData.Dispose();
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 

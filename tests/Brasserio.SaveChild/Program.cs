@@ -7,7 +7,7 @@ using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using Brasserio.SaveChild;
 using Brasserio.Services.ClientVersion;
-using Brasserio.Services.StaticData;
+using Brasserio.Services.StaticData.Installation;
 using Brasserio.Services.Time;
 
 // Usage: Brasserio.SaveChild <data folder> <clock scale>
@@ -17,7 +17,8 @@ var folder = args[0];
 var clock = new ScaledTimeProvider(double.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture));
 var logger = new ConsoleErrorLogger();
 using var application = new GameApplication(clock);
-var gameRoot = application.ProjectScope.CreateChild(DisposerType.GameRoot, new ChildBindings(folder, clock, logger), new SavegameServicesInstaller());
+var gameRoot = application.ProjectScope.CreateChild(DisposerType.GameRoot, new ChildBindings(folder, clock, logger), new DataInstaller(),
+    new SavegameServicesInstaller());
 var savegameScope = gameRoot.CreateChild(DisposerType.Savegame, new SavegameInstaller(), new PersistenceFactoryInstaller(), new PersistenceInstaller());
 var meta = savegameScope.Resolve<Savegame>().Data.MetaDataSavegame;
 var loaded = meta.PlayTimeTicks;
@@ -60,6 +61,5 @@ internal sealed class ChildBindings(string folder, TimeProvider clock, ILogger l
         bind.Instance(new DataFolder(folder));
         bind.Instance<IClientVersionService>(new ChildClientVersion());
         bind.Instance<ITimeService>(new TimeService(logger, clock));
-        bind.Instance(NewPlayerStaticData.LoadDefault().ToFactoryData());
     }
 }

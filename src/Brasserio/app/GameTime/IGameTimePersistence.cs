@@ -1,7 +1,12 @@
+using R3;
+
 namespace Brasserio.Features.GameTime.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
 public interface IGameTimePersistence
 {
-    GameTimeSavegame Savegame { get; }
+    /// <summary>The time of day.</summary>
+    ReactiveProperty<TimeSpan> GameTime { get; }
+
+    /// <summary>Completed game days.</summary>
+    ReactiveProperty<uint> TotalDays { get; }
 }

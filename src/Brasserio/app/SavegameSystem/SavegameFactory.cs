@@ -366,7 +366,7 @@ public sealed class SavegameFactory : ISavegameFactory, ISavegameLifecycleProvid
         OfferSteps = iapIds.Select(id => new OfferStepSavegame { IapId = id, LastShownAt = DateTime.MinValue }).ToList(),
     };
 
-    private GameItemCollectionSavegame CreateGameItems(IEnumerable<GameItemsEntity> items) => new()
+    private GameItemCollectionSavegame CreateGameItems(IEnumerable<GameItem> items) => new()
     {
         GameItemSavegames = items.Select(item => new GameItemSavegame
         {

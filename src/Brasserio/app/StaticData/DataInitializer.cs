@@ -2,10 +2,19 @@ using Brasserio.Packages.Injection;
 
 namespace Brasserio.Services.StaticData;
 
-/// <summary>Tells the static data which restaurant the savegame scope is for; the importers join it as they land.</summary>
-public sealed class DataInitializer(IRestaurantInstallProvider provider) : IInitializable
+/// <summary>
+/// Tells every importer the restaurant of the savegame scope being built. Bound with priority -100 so it runs
+/// before every other initializable of that scope; taking the collection is what creates the importers.
+/// </summary>
+public sealed class DataInitializer(IEnumerable<IImporter> importers, RestaurantInstallProvider provider) : IInitializable
 {
-    public IRestaurantInstallProvider Provider { get; } = provider;
+    public const int ExecutionOrder = -100;
 
-    public void Initialize() { }
+    private readonly IReadOnlyList<IImporter> _importers = importers.ToArray();
+
+    public void Initialize()
+    {
+        foreach (var importer in _importers)
+            importer.OnRestaurantSwitch(provider.CurrentRestaurantId, provider.CurrentRestaurantTier);
+    }
 }

@@ -3,7 +3,7 @@ using Brasserio.Features.Tiers;
 
 namespace Brasserio.Services.StaticData;
 
-/// <summary>The restaurant the savegame scope was built for.</summary>
+/// <summary>The restaurant the savegame scope being built is for.</summary>
 public interface IRestaurantInstallProvider
 {
     RestaurantId CurrentRestaurantId { get; }

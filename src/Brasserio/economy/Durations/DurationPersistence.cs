@@ -1,13 +1,25 @@
 using Autofac;
-using Brasserio.Features.SavegameSystem.Installation;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
+using R3;
 
 namespace Brasserio.Features.Durations.Persistence;
 
-/// <summary>One timed window's start and end.</summary>
-public sealed class DurationPersistence(DurationSavegame savegame)
+/// <summary>Writes every change of the window straight into its record; the next save takes it to the file.</summary>
+public sealed class DurationPersistence : AbstractDisposableFeature, IDurationPersistence
 {
-    public DurationSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
+    public DurationPersistence(DurationSavegame savegame)
+    {
+        StartsAt = new ReactiveProperty<DateTime>(savegame.StartsAt).AddTo(Disposer);
+        EndsAt = new ReactiveProperty<DateTime>(savegame.EndsAt).AddTo(Disposer);
+        StartsAt.Subscribe(v => savegame.StartsAt = v).AddTo(Disposer);
+        EndsAt.Subscribe(v => savegame.EndsAt = v).AddTo(Disposer);
+    }
 
-    /// <summary>Builds a DurationPersistence over a record the caller chooses (a list entry, another restaurant's record).</summary>
-    public sealed class Factory(ILifetimeScope scope) : PersistenceFactory<DurationSavegame, DurationPersistence>(scope);
+    public ReactiveProperty<DateTime> StartsAt { get; }
+    public ReactiveProperty<DateTime> EndsAt { get; }
+
+    /// <summary>A new persistence over the given record, built by the container of the calling scope.</summary>
+    public sealed class Factory(ILifetimeScope scope)
+        : CustomFactory<DurationSavegame, IDurationPersistence, DurationPersistence>(scope);
 }

@@ -2,7 +2,7 @@ namespace Brasserio.Features.GameItems.Data;
 
 public interface IGameItemData
 {
-    IReadOnlyList<GameItemsEntity> GetSavedGameItems();
-    IReadOnlyList<GameItemsEntity> GetEventGameItems();
-    IReadOnlyList<GameItemsEntity> GetEventSeasonGameItems();
+    IReadOnlyList<GameItem> GetSavedGameItems();
+    IReadOnlyList<GameItem> GetEventGameItems();
+    IReadOnlyList<GameItem> GetEventSeasonGameItems();
 }

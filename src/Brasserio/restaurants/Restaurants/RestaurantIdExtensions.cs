@@ -13,12 +13,12 @@ public static class RestaurantIdExtensions
     public static bool IsChain(this RestaurantId id) => (int)id > 1999;
 
     /// <summary>The id whose static data serves the restaurant: a chain's stages all read their chain's first stage.</summary>
-    public static RestaurantId AsDataSafeId(this RestaurantId id) => (int)id switch
+    public static RestaurantId AsDataSafeId(this RestaurantId restaurantId) => (int)restaurantId switch
     {
-        < 2000 => id,
+        < 2000 => restaurantId,
         >= 2000 and <= 2002 => RestaurantId.RC_City_0,
         >= 2100 and <= 2103 => RestaurantId.RC_Continent_0,
         >= 2200 and <= 2204 => RestaurantId.RC_World_0,
-        _ => throw new ArgumentOutOfRangeException(nameof(id), id, "No restaurant chain holds this restaurant id."),
+        _ => throw new ArgumentOutOfRangeException(nameof(restaurantId), restaurantId, "No restaurant chain holds this restaurant id."),
     };
 }

@@ -62,12 +62,12 @@ public sealed class SavegameFactoryTests : IDisposable
         Assert.Equal(12, diner.TableCollectionSavegame.Tables.Count);
         Assert.Equal([TableType.Small, TableType.Small], diner.TableCollectionSavegame.Tables.Take(2).Select(t => t.TableType));
         Assert.Equal([true, false], diner.TableCollectionSavegame.Tables.Take(2).Select(t => t.IsUnlocked));
-        Assert.Equal(TableType.Outside, diner.TableCollectionSavegame.Tables[^1].TableType);
+        Assert.Equal(TableType.Big, diner.TableCollectionSavegame.Tables[^1].TableType);
         Assert.Equal([1, 2, 3], diner.TableCollectionSavegame.Tables[0].MilestoneCollectionSavegame.Objectives.Select(o => o.ObjectiveId));
-        Assert.Equal([1, 2, 3, 4], diner.MissionCollectionSavegame.Objectives.Select(o => o.ObjectiveId));
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], diner.MissionCollectionSavegame.Objectives.Select(o => o.ObjectiveId));
         Assert.Equal(17, diner.ManagerActiveEffectCollectionSavegame.ManagerActiveEffectSavegames.Count);
         var kitchen = diner.AllRoomsSavegame.AllRooms.Single(r => r.AreaType == AreaType.Kitchen);
-        Assert.Equal([(300, 1), (301, 0)], kitchen.AllUpgradeableComponentSavegames.Select(c => (c.ComponentId, c.Level)));
+        Assert.Equal([(301, 1), (302, 0), (303, 0)], kitchen.AllUpgradeableComponentSavegames.Select(c => (c.ComponentId, c.Level)));
     }
 
     [Theory]
@@ -95,7 +95,7 @@ public sealed class SavegameFactoryTests : IDisposable
     {
         var items = _fixture.Factory.CreateNew().Data.GameItemCollectionSavegame.GameItemSavegames;
 
-        Assert.Equal([3, 4, 100, 101], items.Select(i => i.Id));
+        Assert.Equal([.. Enumerable.Range(2, 20), .. Enumerable.Range(100, 8)], items.Select(i => i.Id));
         Assert.Equal(1, items.Single(i => i.Id == 100).Amount);
         Assert.Equal(0, items.Single(i => i.Id == 101).Amount);
         Assert.Equal(GameItemType.AvatarCustomization, items.Single(i => i.Id == 101).GameItemType);
@@ -119,10 +119,10 @@ public sealed class SavegameFactoryTests : IDisposable
         Assert.Equal(
             [AvatarSkinSlotType.Face, AvatarSkinSlotType.Beard, AvatarSkinSlotType.Torso, AvatarSkinSlotType.Hair],
             data.CustomizationSavegame.AvatarCustomizationSlotCollectionSavegame.SlotSavegames.Select(s => s.AvatarSkinSlotType));
-        Assert.Equal(3, data.FriendBoostCollectionSavegame.FriendBoostSavegames.Count);
+        Assert.Equal(5, data.FriendBoostCollectionSavegame.FriendBoostSavegames.Count);
         var iap = data.IapPackageCollectionSavegame;
         Assert.Equal([10, 11], iap.TieredOfferSavegames[0].OfferSteps.Select(s => (int)s.IapId));
-        Assert.Equal([30, 31], iap.TimedOfferSavegames.Select(t => (int)t.IapId));
+        Assert.Equal([14, 15], iap.TimedOfferSavegames.Select(t => (int)t.IapId));
         var run = data.EventFestivalsSavegame.EventFestivalRunSavegame;
         Assert.Equal((1, 1, 1), ((int)run.State, run.Level, run.Stage));
     }
@@ -178,10 +178,10 @@ public sealed class SavegameFactoryTests : IDisposable
         Assert.Equal((7, 2, description.StartAtUtc, description.EndAtUtc, false),
             (meta.Id, meta.RewardVariant, meta.StartAtUtc, meta.EndAtUtc, meta.HasSeenEventEndedPopup));
         Assert.Equal(RestaurantId.Event, record.RestaurantSavegame.RestaurantId);
-        Assert.Equal([200], record.GameItemCollectionSavegame.GameItemSavegames.Select(i => i.Id));
-        Assert.Equal([3], record.IapPackageCollectionSavegame.IapPackageSavegames.Select(p => (int)p.IapId));
+        Assert.Equal([28, 29, 30, 31, 32], record.GameItemCollectionSavegame.GameItemSavegames.Select(i => i.Id));
+        Assert.Equal([20], record.IapPackageCollectionSavegame.IapPackageSavegames.Select(p => (int)p.IapId));
         Assert.Empty(record.IapPackageCollectionSavegame.TieredOfferSavegames);
-        Assert.Equal([1, 2, 3], record.MilestoneCollectionSavegame.Objectives.Select(o => o.ObjectiveId));
+        Assert.Equal([1, 2, 3, 4, 5], record.MilestoneCollectionSavegame.Objectives.Select(o => o.ObjectiveId));
     }
 
     [Fact]
@@ -190,10 +190,10 @@ public sealed class SavegameFactoryTests : IDisposable
         var record = _fixture.Factory.CreateEventSeasonSavegame(new EventSeasonDto { Id = 3, Theme = EventSeasonTheme.Christmas });
 
         Assert.Equal((3, EventSeasonTheme.Christmas, 0d), (record.MetaSavegame.Id, record.MetaSavegame.Theme, record.MetaSavegame.Points));
-        Assert.Equal([1, 2], record.ObjectiveSavegames.Select(o => o.FreeItem.ObjectiveId));
+        Assert.Equal(Enumerable.Range(1, 10), record.ObjectiveSavegames.Select(o => o.FreeItem.ObjectiveId));
         Assert.NotSame(record.ObjectiveSavegames[0].FreeItem, record.ObjectiveSavegames[0].PremiumItem);
-        Assert.Equal([300], record.GameItemCollectionSavegame.GameItemSavegames.Select(i => i.Id));
-        Assert.Equal([4], record.IapPackageCollectionSavegame.IapPackageSavegames.Select(p => (int)p.IapId));
+        Assert.Equal([277], record.GameItemCollectionSavegame.GameItemSavegames.Select(i => i.Id));
+        Assert.Equal([30], record.IapPackageCollectionSavegame.IapPackageSavegames.Select(p => (int)p.IapId));
     }
 
     [Fact]

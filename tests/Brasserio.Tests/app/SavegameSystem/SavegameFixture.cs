@@ -3,7 +3,10 @@ using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Serialization;
 using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Services.ClientVersion;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.StaticData;
+using Brasserio.Services.StaticData.Installation;
 using Brasserio.Services.Time;
 
 namespace Brasserio.Tests.App.SavegameSystem;
@@ -22,9 +25,9 @@ public sealed class SavegameFixture : IDisposable
         Converter = new CompressedSavegameConverter(Parser, new GzipCompression(), SavegameLogger);
         Utility = new SavegameFetcherUtility();
         Fetcher = new AsyncLocalSavegameFetcher(Paths, Utility, Lock);
-        Data = NewPlayerStaticData.LoadDefault();
+        StaticData = Scope.CreateRoot(DisposerType.GameRoot, new DataInstaller(Brasserio.Tests.App.StaticData.ShippedPack.Value));
         Factory = new SavegameFactory(Parser, new CurrentSavegameVersionProvider(), new FixedClientVersion(),
-            new TimeService(Logger, Clock), new ApplicationTimeSavegameFactory(Clock), Data.ToFactoryData());
+            new TimeService(Logger, Clock), new ApplicationTimeSavegameFactory(Clock), StaticData.Resolve<SavegameFactoryData>());
     }
 
     public string Folder { get; }
@@ -37,7 +40,7 @@ public sealed class SavegameFixture : IDisposable
     public CompressedSavegameConverter Converter { get; }
     public SavegameFetcherUtility Utility { get; }
     public AsyncLocalSavegameFetcher Fetcher { get; }
-    public NewPlayerStaticData Data { get; }
+    public Scope StaticData { get; }
     public SavegameFactory Factory { get; }
 
     public string MainPath => Paths.GetCompleteInternalPath();
@@ -59,6 +62,7 @@ public sealed class SavegameFixture : IDisposable
     public void Dispose()
     {
         Factory.Dispose();
+        StaticData.Dispose();
         if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
     }
 

@@ -74,7 +74,7 @@ public sealed class PersistenceFactoryInstaller : IInstaller
         Bind<RestaurantTierSavegame, RestaurantTierPersistence, RestaurantTierPersistence.Factory>(bind);
         Bind<RestaurantTierUpgradeSavegame, RestaurantTierUpgradePersistence, RestaurantTierUpgradePersistence.Factory>(bind);
         Bind<AdditionalStartCashSavegame, AdditionalStartCashPersistence, AdditionalStartCashPersistence.Factory>(bind);
-        Bind<DurationSavegame, DurationPersistence, DurationPersistence.Factory>(bind);
+        BindResolving<DurationSavegame, IDurationPersistence, DurationPersistence, DurationPersistence.Factory>(bind);
         Bind<ComponentBoostUpgradeSavegame, ComponentBoostUpgradePersistence, ComponentBoostUpgradePersistence.Factory>(bind);
         Bind<FeatureUnlockSavegame, FeatureUnlockPersistence, FeatureUnlockPersistence.Factory>(bind);
         Bind<ScheduledDeliverySavegame, ScheduledDeliveryPersistence, ScheduledDeliveryPersistence.Factory>(bind);
@@ -98,5 +98,13 @@ public sealed class PersistenceFactoryInstaller : IInstaller
     {
         bind.Container.RegisterType<TPersistence>().Keyed<TPersistence>(PersistenceFactory<TRecord, TPersistence>.Key).InstancePerDependency();
         bind.Single<TFactory>().As<IFactory<TRecord, TPersistence>>();
+    }
+
+    // A factory that asks the container for its class, for a persistence that has no binding of its own in this scope.
+    private static void BindResolving<TRecord, TInterface, TPersistence, TFactory>(ScopeBuilder bind)
+        where TPersistence : notnull, TInterface where TFactory : CustomFactory<TRecord, TInterface, TPersistence>
+    {
+        bind.Transient<TPersistence>();
+        bind.Single<TFactory>().As<IFactory<TRecord, TInterface>>();
     }
 }

@@ -43,8 +43,10 @@ public sealed class PersistenceWiringTests : IDisposable
         Assert.Same(data.RestaurantCollectionSavegame.RestaurantSavegames[0].StarsSavegame, _rig.Resolve<IStarsPersistence>().Savegame);
         Assert.Same(_rig.Resolve<IIdleSavegamePersistence>(), _rig.Resolve<IdleSavegamePersistence>());
         Assert.Same(data.MetaDataSavegame, _rig.Resolve<IMetaDataPersistence>().Savegame);
-        // Every row of the table but the application time, whose contract does not expose its record.
-        Assert.Equal(50, persistences.Count);
+        // Every row of the table but the application time and the game clock, whose contracts do not expose their records.
+        Assert.Equal(49, persistences.Count);
+        Assert.Equal(TimeSpan.FromTicks(data.RestaurantCollectionSavegame.RestaurantSavegames[0].GameTimeSavegame.GameTimeTicks),
+            _rig.Resolve<Brasserio.Features.GameTime.Persistence.IGameTimePersistence>().GameTime.Value);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Services.Preferences;
-using Brasserio.Services.StaticData;
+using Brasserio.Services.StaticData.Installation;
 using Brasserio.Services.Time;
 
 namespace Brasserio.Tests.App.SavegameSystem.Installation;
@@ -24,7 +24,8 @@ public sealed class SavegameScopesRig : IDisposable
         Application = new GameApplication(Clock);
         Pump = new ManualFramePump(Application, Clock, frameSeconds: 0.25);
         Preferences = new PlayerPrefsService(new KeyValueStore(new DataFolder(Folder), Logger), new ProtectedStore(new DataFolder(Folder), Logger), Logger);
-        GameRoot = Application.ProjectScope.CreateChild(DisposerType.GameRoot, new Bindings(this), new SavegameServicesInstaller());
+        GameRoot = Application.ProjectScope.CreateChild(DisposerType.GameRoot, new Bindings(this),
+            new DataInstaller(Brasserio.Tests.App.StaticData.ShippedPack.Value), new SavegameServicesInstaller());
     }
 
     public VirtualTimeProvider Clock { get; }
@@ -82,7 +83,6 @@ public sealed class SavegameScopesRig : IDisposable
             bind.Instance(new DataFolder(rig.Folder));
             bind.Instance<IClientVersionService>(new FixedClientVersion());
             bind.Instance<ITimeService>(new TimeService(rig.Logger, rig.Clock));
-            bind.Instance(NewPlayerStaticData.LoadDefault().ToFactoryData());
             bind.Instance<IPlayerPrefs>(rig.Preferences);
             foreach (var dependent in rig.Dependents) bind.Instance<ISavegameDependentService>(dependent);
         }

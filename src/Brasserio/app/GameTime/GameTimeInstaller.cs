@@ -1,0 +1,14 @@
+using Autofac;
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Features.GameTime.Installation;
+
+/// <summary>The current restaurant's clock and the factory of the lighting controllers that follow it.</summary>
+public sealed class GameTimeInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Single<GameTimeModel>().AsImplementedInterfaces();
+        bind.Factory<IGameTimePhaseView, GameTimeController, GameTimeController>();
+    }
+}

@@ -1,0 +1,96 @@
+using Autofac;
+using Autofac.Features.AttributeFilters;
+using Brasserio.Features.AdPlacements.Data;
+using Brasserio.Features.Components.Data;
+using Brasserio.Features.Customization.Data;
+using Brasserio.Features.EventRestaurants.Data;
+using Brasserio.Features.EventSeasons.Data;
+using Brasserio.Features.FriendBoosts.Data;
+using Brasserio.Features.GameItems.Data;
+using Brasserio.Features.GameTime.Data;
+using Brasserio.Features.IapPackages.Data;
+using Brasserio.Features.IgpPackages.Data;
+using Brasserio.Features.Offers.Data;
+using Brasserio.Features.PermanentIncomeBoost.Data;
+using Brasserio.Features.RestaurantChains.Data;
+using Brasserio.Features.Restaurants.Data;
+using Brasserio.Features.Stars.Data;
+using Brasserio.Packages.Injection;
+using Brasserio.Packages.Logging;
+using Brasserio.Services.Localization;
+
+namespace Brasserio.Services.StaticData.Installation;
+
+/// <summary>
+/// Binds the data pack into the game-root scope: every global table as itself, every bundle table as
+/// <see cref="RestaurantData{T}"/> (room and table kinds under their binding id), then the importers.
+/// The pack is loaded and checked when the scope is built, so a broken pack stops the start with its problems listed.
+/// </summary>
+public sealed class DataInstaller : IInstaller
+{
+    private readonly Func<StaticDataPack> _pack;
+
+    public DataInstaller() : this(StaticDataLoader.LoadDefault)
+    {
+    }
+
+    public DataInstaller(StaticDataPack pack) : this(() => pack)
+    {
+    }
+
+    private DataInstaller(Func<StaticDataPack> pack) => _pack = pack;
+
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        var pack = _pack();
+        BindTables(bind, pack);
+
+        bind.Container.Register(c => new LocalizationImporter(LocalizationImporter.DefaultFolder, c.Resolve<ILogger>()))
+            .AsSelf().As<ILocalizationData>().SingleInstance();
+        bind.Single<RestaurantImporter>().AsImplementedInterfaces();
+        bind.Single<IapProductCatalogue>().AsImplementedInterfaces();
+        bind.Single<GameItemImporter>().AsImplementedInterfaces();
+        bind.Single<IgpProductCatalogue>().AsImplementedInterfaces();
+        bind.Single<EventMilestonesImporter>().AsImplementedInterfaces();
+        bind.Single<EventSeasonMilestonesImporter>().AsImplementedInterfaces();
+        bind.Single<TieredOffersImporter>().AsImplementedInterfaces();
+        bind.Single<RecurringOffersImporter>().AsImplementedInterfaces();
+        bind.Single<TimedOffersImporter>().AsImplementedInterfaces();
+        bind.Single<StarMissionsImporter>().AsImplementedInterfaces();
+        bind.Single<RestaurantChainsImporter>().AsImplementedInterfaces();
+        bind.Single<ProgressionOffersImporter>().AsImplementedInterfaces();
+        bind.Single<AvatarCustomizationImporter>().AsImplementedInterfaces();
+        bind.Single<FriendsImporter>().AsImplementedInterfaces();
+        bind.Single<DeliveryImporter>().AsImplementedInterfaces().WithAttributeFiltering();
+        bind.Single<ShopAdPlacementImporter>().AsImplementedInterfaces();
+        bind.Container.Register(_ => GameTimeDataSource.LoadDefault()).AsSelf().SingleInstance();
+        bind.Single<GameTimeImporter>().AsImplementedInterfaces();
+        bind.Single<PermanentIncomeBoostImporter>().AsImplementedInterfaces();
+        bind.Install(new RestaurantDataInstaller());
+        bind.Container.Register(NewPlayerData.From).SingleInstance();
+    }
+
+    /// <summary>Whether no two bundles claim the same restaurant; a check for the data tools.</summary>
+    public static bool AssertUniqueRestaurants(IReadOnlyList<RestaurantEntities>? bundles) =>
+        bundles == null || bundles.Select(b => b.RestaurantId).Distinct().Count() == bundles.Count;
+
+    private static void BindTables(ScopeBuilder bind, StaticDataPack pack)
+    {
+        bind.Instance<IReadOnlyList<RestaurantEntities>>(pack.Bundles);
+        foreach (var type in GlobalTables.All)
+            bind.Container.RegisterInstance(pack.Globals[type]).As(type).ExternallyOwned();
+
+        foreach (var bundle in pack.Bundles)
+        {
+            foreach (var member in RestaurantEntities.Members)
+            {
+                var dataType = typeof(RestaurantData<>).MakeGenericType(member.TableType);
+                var data = Activator.CreateInstance(dataType, bundle.RestaurantId, member.Table(bundle))!;
+                var registration = bind.Container.RegisterInstance(data).ExternallyOwned();
+                // Keyed only: the room importers must not see another room's components.
+                if (member.BindingId == null) registration.As(dataType);
+                else registration.Keyed(member.BindingId, dataType);
+            }
+        }
+    }
+}

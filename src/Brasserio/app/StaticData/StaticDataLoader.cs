@@ -1,0 +1,294 @@
+using System.Reflection;
+using System.Text.Json;
+using Brasserio.Features.Restaurants;
+using Brasserio.Services.StaticData.Tables;
+
+namespace Brasserio.Services.StaticData;
+
+/// <summary>
+/// Reads the data pack (global/*.json and restaurants/&lt;id&gt;/*.json, one JSON array of rows per table) and
+/// checks all of it before the game uses any: a bad table fails the start with every problem listed, each
+/// naming its file and row, instead of a missing key deep inside a feature later.
+/// </summary>
+public static class StaticDataLoader
+{
+    public const string GlobalFolder = "global";
+    public const string RestaurantsFolder = "restaurants";
+
+    private static readonly JsonDocumentOptions DocumentOptions = new() { CommentHandling = JsonCommentHandling.Skip };
+
+    /// <summary>The pack shipped beside the game.</summary>
+    public static string DefaultRoot => Path.Combine(AppContext.BaseDirectory, "data");
+
+    /// <summary>Every restaurant that reads its own bundle: the regular ones, the event and each chain's first stage.</summary>
+    public static IReadOnlyList<RestaurantId> BundleIds { get; } =
+        Enum.GetValues<RestaurantId>().Select(id => id.AsDataSafeId()).Distinct().ToArray();
+
+    public static StaticDataPack LoadDefault() => Load(DefaultRoot);
+
+    public static StaticDataPack Load(string root)
+    {
+        var problems = new List<string>();
+        var globals = new Dictionary<Type, IEntity>();
+        foreach (var type in GlobalTables.All)
+        {
+            var table = ReadTable(root, $"{GlobalFolder}/{type.Name}.json", type, problems);
+            if (table != null) globals[type] = table;
+        }
+
+        ReportStrayFiles(root, GlobalFolder, GlobalTables.All.Select(t => t.Name), problems);
+        var bundles = ReadBundles(root, problems);
+        CheckRestaurantRows(globals, problems);
+        if (problems.Count > 0) throw new StaticDataException(root, problems);
+        return new StaticDataPack(globals, bundles);
+    }
+
+    private static List<RestaurantEntities> ReadBundles(string root, List<string> problems)
+    {
+        var folder = Path.Combine(root, RestaurantsFolder);
+        var found = new Dictionary<RestaurantId, string>();
+        if (Directory.Exists(folder))
+        {
+            foreach (var directory in Directory.GetDirectories(folder).Order(StringComparer.Ordinal))
+            {
+                var name = Path.GetFileName(directory);
+                if (!int.TryParse(name, out var number) || !Enum.IsDefined((RestaurantId)number))
+                    problems.Add($"{RestaurantsFolder}/{name}: not the id of a restaurant.");
+                else if (!BundleIds.Contains((RestaurantId)number))
+                    problems.Add($"{RestaurantsFolder}/{name}: restaurant {(RestaurantId)number} reads the bundle of {((RestaurantId)number).AsDataSafeId()} ({(int)((RestaurantId)number).AsDataSafeId()}); it has none of its own.");
+                else if (!found.TryAdd((RestaurantId)number, name))
+                    problems.Add($"{RestaurantsFolder}/{name}: a second bundle for restaurant {(RestaurantId)number}, besides {RestaurantsFolder}/{found[(RestaurantId)number]}.");
+            }
+        }
+
+        var bundles = new List<RestaurantEntities>();
+        foreach (var id in BundleIds)
+        {
+            if (!found.TryGetValue(id, out var name))
+            {
+                problems.Add($"{RestaurantsFolder}/{(int)id}: the bundle of restaurant {id} is missing.");
+                continue;
+            }
+            ReportStrayFiles(root, $"{RestaurantsFolder}/{name}", RestaurantEntities.Members.Select(m => m.Name), problems);
+            var bundle = new RestaurantEntities { RestaurantId = id };
+            foreach (var member in RestaurantEntities.Members)
+            {
+                var table = ReadTable(root, $"{RestaurantsFolder}/{name}/{member.Name}.json", member.TableType, problems);
+                if (table != null) typeof(RestaurantEntities).GetProperty(member.Name)!.SetValue(bundle, table);
+            }
+            bundles.Add(bundle);
+        }
+        return bundles;
+    }
+
+    // A misspelt file name would otherwise leave its table silently unread.
+    private static void ReportStrayFiles(string root, string folder, IEnumerable<string> tables, List<string> problems)
+    {
+        var directory = Path.Combine(root, folder);
+        if (!Directory.Exists(directory)) return;
+        var known = tables.ToHashSet(StringComparer.Ordinal);
+        foreach (var file in Directory.GetFiles(directory, "*.json").Select(Path.GetFileName).Order(StringComparer.Ordinal))
+            if (!known.Contains(Path.GetFileNameWithoutExtension(file)!))
+                problems.Add($"{folder}/{file}: not a table of the game.");
+    }
+
+    // The new-player savegame asks for every restaurant's unlock state and start values.
+    private static void CheckRestaurantRows(Dictionary<Type, IEntity> globals, List<string> problems)
+    {
+        if (!globals.TryGetValue(typeof(RestaurantsEntity), out var table)) return;
+        var ids = ((RestaurantsEntity)table).Params.Select(r => r.Id).ToHashSet();
+        foreach (var id in Enum.GetValues<RestaurantId>().Where(id => !ids.Contains((int)id)))
+            problems.Add($"{GlobalFolder}/{nameof(RestaurantsEntity)}.json: no row for restaurant {id} ({(int)id}).");
+    }
+
+    private static IEntity? ReadTable(string root, string file, Type tableType, List<string> problems)
+    {
+        var path = Path.Combine(root, file);
+        if (!File.Exists(path))
+        {
+            problems.Add($"{file}: the table is missing.");
+            return null;
+        }
+
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(File.ReadAllText(path), DocumentOptions);
+        }
+        catch (JsonException exception)
+        {
+            problems.Add($"{file}: not valid JSON (line {exception.LineNumber + 1}): {exception.Message}");
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            problems.Add($"{file}: cannot be read: {exception.Message}");
+            return null;
+        }
+
+        using (document)
+        {
+            if (document.RootElement.ValueKind != JsonValueKind.Array)
+            {
+                problems.Add($"{file}: must be a JSON array of rows, found {Describe(document.RootElement.ValueKind)}.");
+                return null;
+            }
+            var before = problems.Count;
+            var entity = (IEntity)Activator.CreateInstance(tableType)!;
+            var rows = ReadRows(file, entity.RowType, document.RootElement, problems);
+            CheckShape(file, tableType, rows, problems);
+            if (problems.Count > before) return null;
+
+            var array = Array.CreateInstance(entity.RowType, rows.Count);
+            for (var i = 0; i < rows.Count; i++) array.SetValue(rows[i], i);
+            tableType.GetProperty("Params")!.SetValue(entity, array);
+            return entity;
+        }
+    }
+
+    private static List<object> ReadRows(string file, Type rowType, JsonElement array, List<string> problems)
+    {
+        var fields = rowType.GetFields(BindingFlags.Public | BindingFlags.Instance);
+        var rows = new List<object>();
+        var number = 0;
+        foreach (var element in array.EnumerateArray())
+        {
+            number++;
+            var where = $"{file} row {number}";
+            if (element.ValueKind != JsonValueKind.Object)
+            {
+                problems.Add($"{where}: must be an object, found {Describe(element.ValueKind)}.");
+                continue;
+            }
+            var row = Activator.CreateInstance(rowType)!;
+            var seen = new HashSet<string>();
+            var clean = true;
+            foreach (var property in element.EnumerateObject())
+            {
+                var field = fields.FirstOrDefault(f => f.Name == property.Name);
+                if (field == null)
+                {
+                    problems.Add($"{where}: unknown field \"{property.Name}\" (the fields are {string.Join(", ", fields.Select(f => f.Name))}).");
+                    clean = false;
+                    continue;
+                }
+                if (!seen.Add(property.Name))
+                {
+                    problems.Add($"{where}: field \"{property.Name}\" is given twice.");
+                    clean = false;
+                    continue;
+                }
+                if (TryConvert(property.Value, field.FieldType, out var value, out var expected)) field.SetValue(row, value);
+                else
+                {
+                    problems.Add($"{where}: field \"{property.Name}\" must be {expected}, found {Describe(property.Value)}.");
+                    clean = false;
+                }
+            }
+            foreach (var missing in fields.Where(f => !seen.Contains(f.Name)))
+            {
+                problems.Add($"{where}: field \"{missing.Name}\" is missing.");
+                clean = false;
+            }
+            if (clean) rows.Add(row);
+        }
+        return rows;
+    }
+
+    // Key rules only look at rows that read cleanly; their numbers are the rows' places in the file.
+    private static void CheckShape(string file, Type tableType, List<object> rows, List<string> problems)
+    {
+        if (tableType.GetCustomAttribute<SingleRowAttribute>() != null)
+        {
+            if (rows.Count != 1)
+                problems.Add($"{file}: holds {rows.Count} rows; this table takes exactly one.");
+            return;
+        }
+
+        var key = tableType.GetCustomAttribute<TableKeyAttribute>();
+        if (key == null || rows.Count == 0) return;
+        var rowType = rows[0].GetType();
+        var fields = key.Columns.Select(c => rowType.GetField(c)!).ToArray();
+        var firstRowOfKey = new Dictionary<string, int>();
+        object[]? previous = null;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var values = fields.Select(f => f.GetValue(rows[i])!).ToArray();
+            var text = string.Join(", ", fields.Select((f, n) => $"{f.Name} {Format(values[n])}"));
+            if (firstRowOfKey.TryGetValue(text, out var first))
+                problems.Add($"{file} row {i + 1}: repeats the key of row {first} ({text}).");
+            else
+            {
+                firstRowOfKey[text] = i + 1;
+                if (key.Ordered && previous != null && Compare(values, previous) < 0)
+                    problems.Add($"{file} row {i + 1}: out of order; its key ({text}) must not come before the key of row {i}.");
+            }
+            previous = values;
+        }
+    }
+
+    private static int Compare(object[] a, object[] b)
+    {
+        for (var i = 0; i < a.Length; i++)
+        {
+            var order = a[i] is string s ? string.CompareOrdinal(s, (string)b[i]) : ((IComparable)a[i]).CompareTo(b[i]);
+            if (order != 0) return order;
+        }
+        return 0;
+    }
+
+    private static bool TryConvert(JsonElement element, Type type, out object? value, out string expected)
+    {
+        value = null;
+        if (type == typeof(int))
+        {
+            expected = "a whole number";
+            if (element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out var i)) value = i;
+        }
+        else if (type == typeof(double))
+        {
+            expected = "a number";
+            if (element.ValueKind == JsonValueKind.Number && element.TryGetDouble(out var d) && double.IsFinite(d)) value = d;
+        }
+        else if (type == typeof(float))
+        {
+            expected = "a number";
+            if (element.ValueKind == JsonValueKind.Number && element.TryGetSingle(out var f) && float.IsFinite(f)) value = f;
+        }
+        else if (type == typeof(bool))
+        {
+            expected = "true or false";
+            if (element.ValueKind is JsonValueKind.True or JsonValueKind.False) value = element.GetBoolean();
+        }
+        else if (type == typeof(string))
+        {
+            expected = "a text";
+            if (element.ValueKind == JsonValueKind.String) value = element.GetString();
+        }
+        else throw new NotSupportedException($"Table fields of type {type.Name} are not supported.");
+        return value != null;
+    }
+
+    private static string Describe(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.String => $"the text \"{element.GetString()}\"",
+        JsonValueKind.Number => $"the number {element.GetRawText()}",
+        _ => Describe(element.ValueKind),
+    };
+
+    private static string Describe(JsonValueKind kind) => kind switch
+    {
+        JsonValueKind.Object => "an object",
+        JsonValueKind.Array => "an array",
+        JsonValueKind.True or JsonValueKind.False => "a flag",
+        JsonValueKind.Null => "null",
+        _ => kind.ToString().ToLowerInvariant(),
+    };
+
+    private static string Format(object value) => value switch
+    {
+        string s => $"\"{s}\"",
+        IFormattable f => f.ToString(null, System.Globalization.CultureInfo.InvariantCulture),
+        _ => value.ToString() ?? "",
+    };
+}

@@ -1,0 +1,12 @@
+namespace Brasserio.Services.StaticData.Tables;
+
+[TableKey(nameof(Param.MilestoneId), nameof(Param.GameItemId))]
+public sealed class MilestoneRewardsEntity : AbstractEntity<MilestoneRewardsEntity.Param>
+{
+    public sealed class Param
+    {
+        public int MilestoneId;
+        public int GameItemId;
+        public double Amount;
+    }
+}

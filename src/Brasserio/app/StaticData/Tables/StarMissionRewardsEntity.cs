@@ -1,0 +1,12 @@
+namespace Brasserio.Services.StaticData.Tables;
+
+[TableKey(nameof(Param.MissionId), nameof(Param.GameItemId))]
+public sealed class StarMissionRewardsEntity : AbstractEntity<StarMissionRewardsEntity.Param>
+{
+    public sealed class Param
+    {
+        public int MissionId;
+        public int GameItemId;
+        public double Amount;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brasserio.Features.Boosts;
+
+public interface IGlobalBoostResolver
+{
+    IBoostFactorProvider[] Get(BoostEffectType effect);
+    IBoostFactorProvider GetDefault();
+}

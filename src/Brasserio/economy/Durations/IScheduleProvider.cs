@@ -1,0 +1,9 @@
+using R3;
+
+namespace Brasserio.Features.Durations;
+
+public interface IScheduleProvider : ITimerProvider
+{
+    ReadOnlyReactiveProperty<DateTime> StartsAt { get; }
+    ReadOnlyReactiveProperty<DateTime> EndsAt { get; }
+}

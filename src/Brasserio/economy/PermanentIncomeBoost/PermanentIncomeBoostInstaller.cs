@@ -1,0 +1,16 @@
+using Autofac;
+using Brasserio.Features.GameItems.Persistence;
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Features.PermanentIncomeBoost.Installation;
+
+public sealed class PermanentIncomeBoostInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Eager<PermanentIncomeBoostModel>().AsImplementedInterfaces();
+        bind.Factory<GameItemSavegame, IIncomeBoostGameItemModifier, IncomeBoostGameItemModel>();
+        bind.Factory<IShopProgressionView, IncomeBoostShopProgressionController, IncomeBoostShopProgressionController>();
+        bind.Single<IncomeBoostTexts>().As<IIncomeBoostTexts>();
+    }
+}

@@ -1,0 +1,11 @@
+using R3;
+
+namespace Brasserio.Features.AdCampaigns;
+
+/// <summary>Stands for the advert campaign until it is built: never active, no boost.</summary>
+public sealed class NeutralAdCampaignModel : IAdCampaignProvider
+{
+    public ReadOnlyReactiveProperty<bool> IsActive { get; } = new ReactiveProperty<bool>(false);
+    public ReadOnlyReactiveProperty<double> EndsInSeconds { get; } = new ReactiveProperty<double>(0);
+    public ReadOnlyReactiveProperty<double> BoostFactor { get; } = new ReactiveProperty<double>(1);
+}

@@ -1,0 +1,13 @@
+using Brasserio.Features.IapPackages;
+using Brasserio.Services.StaticData;
+using Brasserio.Services.StaticData.Tables;
+
+namespace Brasserio.Features.Offers.Data;
+
+public sealed class RecurringOffersImporter(RecurringOffersEntity offers) : AbstractImporter, IRecurringOffersData
+{
+    private readonly RecurringOffersEntity.Param[] _offers = offers.Params.ToArray();
+
+    public IapId[] GetIapIds(RecurringOfferType offerType) =>
+        _offers.Where(o => o.RecurringOfferType == (int)offerType).Select(o => (IapId)o.IapId).ToArray();
+}

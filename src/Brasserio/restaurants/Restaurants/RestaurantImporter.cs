@@ -1,0 +1,25 @@
+using Brasserio.Services.StaticData;
+using Brasserio.Services.StaticData.Tables;
+
+namespace Brasserio.Features.Restaurants.Data;
+
+public sealed class RestaurantImporter : AbstractImporter, IRestaurantData
+{
+    private readonly Dictionary<RestaurantId, RestaurantsEntity.Param> _restaurants;
+
+    public RestaurantImporter(InitialValuesEntity initialValues, RestaurantsEntity restaurants)
+    {
+        StartGemsAmount = initialValues.Params[0].StartGemsAmount;
+        _restaurants = restaurants.Params.ToDictionary(r => (RestaurantId)r.Id);
+    }
+
+    public double StartGemsAmount { get; }
+
+    // Every chain stage unlocks on its own, so the unlock state is read for the id itself.
+    public bool GetIsUnlocked(RestaurantId restaurantId) => Row(restaurantId).IsUnlocked;
+    public int GetStartAtMinute(RestaurantId restaurantId) => Row(restaurantId.AsDataSafeId()).StartAtMinute;
+    public double GetStartCashAmount(RestaurantId restaurantId) => Row(restaurantId.AsDataSafeId()).StartCashAmount;
+
+    private RestaurantsEntity.Param Row(RestaurantId id) =>
+        _restaurants.TryGetValue(id, out var row) ? row : throw new KeyNotFoundException($"{nameof(RestaurantsEntity)} has no row for restaurant {id} ({(int)id}).");
+}

@@ -1,0 +1,88 @@
+using Brasserio.Engine.Input;
+using Brasserio.Engine.Ui;
+using R3;
+
+namespace Brasserio.Features.Buttons;
+
+/// <summary>
+/// The engine button with streams: presses, taps while interactable, taps while not. A finger that lands
+/// on the button and then drags never clicks it; drags are handed on to whoever listens (a list around it).
+/// </summary>
+public class ReactiveButton : UiButton, ICommandBindableButton, IDragHandler
+{
+    private readonly Subject<Unit> _onnButtonPressed = new();
+    private readonly Subject<Unit> _onButtonClicked = new();
+    private readonly Subject<Unit> _onInactiveButtonClicked = new();
+    private readonly List<IDragHandler> _dragListeners = new();
+    private UiSprite? _inactiveButtonSprite;
+    private bool _dragStarted;
+
+    public ReactiveButton(string name = "", UiSprite? sprite = null, UiSprite? inactiveButtonSprite = null) : base(name, sprite)
+    {
+        _inactiveButtonSprite = inactiveButtonSprite;
+        PointerDown += _ => _onnButtonPressed.OnNext(Unit.Default);
+        Clicked += () => Tap(_onButtonClicked);
+        InactiveClicked += () => Tap(_onInactiveButtonClicked);
+        InteractableChanged += ShowInteractableSprite;
+        Destroyed += _ =>
+        {
+            _onnButtonPressed.Dispose();
+            _onButtonClicked.Dispose();
+            _onInactiveButtonClicked.Dispose();
+        };
+    }
+
+    /// <summary>Shown in place of the sprite while the button cannot be used; none keeps the sprite.</summary>
+    public UiSprite? InactiveButtonSprite
+    {
+        get => _inactiveButtonSprite;
+        set
+        {
+            _inactiveButtonSprite = value;
+            ShowInteractableSprite(Interactable);
+        }
+    }
+
+    public bool IsButtonPressed => IsPressed;
+    public UiButton AsCommandBindable => this;
+
+    /// <summary>A drag began on the button.</summary>
+    public event Action? DragStarted;
+
+    public Observable<Unit> OnButtonPressed() => _onnButtonPressed;
+    public Observable<Unit> OnButtonClicked() => _onButtonClicked;
+    public Observable<Unit> OnInactiveButtonClicked() => _onInactiveButtonClicked;
+
+    /// <summary>The current flag on subscription, then each change as the frames sample it.</summary>
+    public Observable<bool> OnInteractableChanged(FrameProvider frames) =>
+        Observable.EveryValueChanged(this, button => button.Interactable, frames);
+
+    /// <summary>Receives the drags that start on this button.</summary>
+    public void AddDragListener(IDragHandler listener) => _dragListeners.Add(listener);
+
+    void IDragHandler.OnBeginDrag(PointerEvent e)
+    {
+        _dragStarted = true;
+        DragStarted?.Invoke();
+        foreach (var listener in _dragListeners) listener.OnBeginDrag(e);
+    }
+
+    void IDragHandler.OnDrag(PointerEvent e)
+    {
+        foreach (var listener in _dragListeners) listener.OnDrag(e);
+    }
+
+    void IDragHandler.OnEndDrag(PointerEvent e)
+    {
+        _dragStarted = false;
+        foreach (var listener in _dragListeners) listener.OnEndDrag(e);
+    }
+
+    private void Tap(Subject<Unit> stream)
+    {
+        if (_dragStarted) return;
+        stream.OnNext(Unit.Default);
+    }
+
+    private void ShowInteractableSprite(bool interactable) => OverrideSprite = interactable ? null : _inactiveButtonSprite;
+}

@@ -1,0 +1,91 @@
+using System.Numerics;
+using Brasserio.Engine;
+using Brasserio.Engine.Tweens;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.Buttons;
+using Brasserio.Features.Panels;
+using Brasserio.Features.Tabs;
+using Brasserio.Packages.Injection;
+using R3;
+
+namespace Brasserio.Features.Demo;
+
+/// <summary>A small panel with a tab bar, the selected section's text, a status line and two buttons.</summary>
+public sealed class DemoPanelView : PanelView
+{
+    public static readonly Vector2 Size = new(640, 460);
+    private const float TabWidth = 168f;
+    private const float TitleHeight = 44f;
+    private const float BodyHeight = 170f;
+
+    private readonly UiText _title;
+    private readonly UiText _body;
+    private readonly UiText _status;
+    private readonly UiText _collectLabel;
+    private readonly UiText _upgradeLabel;
+    private readonly List<TabView<DemoTab>> _tabs = new();
+
+    public DemoPanelView(PanelCanvas canvas, FrameProvider frames, Func<IInjectableViewController<TabView<DemoTab>>> tabControllers)
+        : base(new AnimatedPanelView(canvas, "DemoPanel", Size,
+            new ScaleFadePanelAnimationConfig(0f, 1f, Ease.OutQuad, 0.85f, 1f, Ease.OutBack, 0.3f),
+            new ScaleFadePanelAnimationConfig(1f, 0f, Ease.InQuad, 1f, 0.9f, Ease.InQuad, 0.2f)))
+    {
+        var content = BasicPanelView.Content;
+        _title = content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text });
+        _title.Place(new Vector2(0.5f, 0f), new Vector2(Size.X - 2 * Theme.PanelPadding - Theme.CloseButtonSize, TitleHeight));
+
+        // Tabs draw in their own layers just above the panel's.
+        var baseOrder = canvas.Layer.FindInParents<UiCanvas>()?.SortOrder ?? 0;
+        var tabsTop = TitleHeight + Theme.Spacing + Theme.TabHeight;
+        foreach (var tab in Enum.GetValues<DemoTab>())
+        {
+            var view = content.Add(new TabView<DemoTab>(tab, canvas.Tweens, new Vector2(TabWidth, Theme.TabHeight), baseOrder + 2, baseOrder + 1));
+            var x = (tab - DemoTab.Dining) * (TabWidth + Theme.Spacing);
+            view.Place(new Vector2(0.5f, 0f), view.SizeDelta, new Vector2(x, tabsTop), new Vector2(0.5f, 1f));
+            tabControllers().SetView(view);
+            _tabs.Add(view);
+        }
+
+        var body = content.Add(new UiImage("Body", UiSprite.Rounded(Theme.TabSelected, Theme.Corner)));
+        body.OutlineColour = Theme.PanelOutline;
+        body.OutlineThickness = Theme.OutlineThickness;
+        body.Place(new Vector2(0.5f, 0f), new Vector2(Size.X - 2 * Theme.PanelPadding, BodyHeight), new Vector2(0f, tabsTop + Theme.SpacingSmall), new Vector2(0.5f, 0f));
+        body.RaycastTarget = false;
+        _body = body.Add(new UiText("Text") { FontSize = Theme.FontBody, Colour = Theme.Text });
+        _body.Stretch(new Thickness(Theme.Spacing, Theme.Spacing, Theme.Spacing, Theme.Spacing));
+
+        _status = content.Add(new UiText("Status") { FontSize = Theme.FontSmall, Colour = Theme.TextMuted });
+        _status.Place(new Vector2(0.5f, 1f), new Vector2(Size.X - 2 * Theme.PanelPadding, Theme.FontSmall + Theme.Spacing),
+            new Vector2(0f, -(Theme.ButtonHeight + Theme.Spacing)), new Vector2(0.5f, 1f));
+
+        (CollectButton, _collectLabel) = AddButton(content, frames, "Collect", Theme.ButtonConfirm, -1);
+        (UpgradeButton, _upgradeLabel) = AddButton(content, frames, "Upgrade", Theme.ButtonPrimary, 1);
+    }
+
+    public ReactiveButton CollectButton { get; }
+    public ReactiveButton UpgradeButton { get; }
+    public IReadOnlyList<TabView<DemoTab>> Tabs => _tabs;
+
+    public string TitleText { set => _title.Text = value; }
+    public string BodyText { get => _body.Text; set => _body.Text = value; }
+    public string StatusText { get => _status.Text; set => _status.Text = value; }
+    public string CollectText { set => _collectLabel.Text = value; }
+    public string UpgradeText { set => _upgradeLabel.Text = value; }
+
+    private static (ReactiveButton, UiText) AddButton(UiNode content, FrameProvider frames, string name, Rgba colour, int side)
+    {
+        var width = Theme.ButtonMinWidth + Theme.SpacingLarge * 2;
+        var button = content.Add(new ReactiveButton(name, UiSprite.Rounded(colour), UiSprite.Rounded(Theme.ButtonSecondary)));
+        button.Place(new Vector2(0.5f, 1f), new Vector2(width, Theme.ButtonHeight), new Vector2(side * (width / 2f + Theme.Spacing), 0f), new Vector2(0.5f, 1f));
+        var label = button.Add(new UiText("Label") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton });
+        label.Stretch();
+        _ = new ButtonView(label, button, frames, new ButtonViewStyle
+        {
+            ExchangeTextColors = true,
+            Texts = [label],
+            InteractableTextColor = Theme.TextOnButton,
+            UninteractableTextColor = Palette.Panel,
+        }, useContentParentAsReference: true, pressedContentOffsetFactor: 0.05f);
+        return (button, label);
+    }
+}

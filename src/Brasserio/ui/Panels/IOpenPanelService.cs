@@ -1,0 +1,19 @@
+using R3;
+
+namespace Brasserio.Features.Panels;
+
+/// <summary>Opens panels by the type of their view, at once or through the priority queue.</summary>
+public interface IOpenPanelService
+{
+    /// <summary>The open requests of <typeparamref name="TView"/>; its controller listens here.</summary>
+    Observable<Unit> ObservePanelOpen<TView>() where TView : IPanelView;
+
+    void OpenPanel<TView>() where TView : IPanelView;
+
+    /// <summary>Queues the panel; it opens when no panel is open. Equal priorities keep their arrival order.</summary>
+    void EnqueuePanel<TView>(int priority = QueuePriority.Default) where TView : IPanelView;
+
+    bool IsAlreadyEnqueued<TView>() where TView : IPanelView;
+
+    void ClearQueue();
+}

@@ -1,0 +1,113 @@
+using Brasserio.Engine.Logging;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Dispatching;
+using R3;
+
+namespace Brasserio.Features.Panels;
+
+/// <summary>
+/// Opens panels by view type: at once through the open-request stream its controller listens to, or
+/// through a priority queue drained one panel at a time, right after each request and a few frames
+/// after each panel leaves the stack.
+/// </summary>
+public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService
+{
+    /// <summary>Frames between a panel leaving the stack and the next attempt to open the head of the queue.</summary>
+    public const int QueueDelayFrames = 3;
+
+    private const string NotFoundMessage = "Couldn't find panel to open for ";
+
+    private readonly Dictionary<Type, Subject<Unit>> _openRequests = new();
+    private readonly Queue<PanelQueueItem> _queue = new();
+    private readonly List<long> _attemptsDueAtFrame = new();
+    private readonly IPanelManagementService _panelManagementService;
+    private readonly FrameProvider _frames;
+    private readonly IEngineLog _engineLog;
+
+    public OpenPanelService(IPanelManagementService panelManagementService, IDisposer disposer, IDispatcher dispatcher,
+        FrameProvider frames, IEngineLog engineLog)
+    {
+        _panelManagementService = panelManagementService;
+        _frames = frames;
+        _engineLog = engineLog;
+        disposer.OnDisposal(ClearQueue);
+        // Each close schedules its own attempt, counted in frames from the one in which the panel left.
+        panelManagementService.OnPanelClosed
+            .Subscribe(_ => _attemptsDueAtFrame.Add(_frames.GetFrameCount() + QueueDelayFrames))
+            .AddTo(Disposer);
+        dispatcher.EveryUpdate.Subscribe(_ => RunDueAttempts()).AddTo(Disposer);
+    }
+
+    /// <summary>One waiting open request.</summary>
+    public readonly record struct PanelQueueItem(Type ViewType, int Priority);
+
+    public IReadOnlyCollection<PanelQueueItem> Queue => _queue;
+
+    public Observable<Unit> ObservePanelOpen<TView>() where TView : IPanelView
+    {
+        if (!_openRequests.TryGetValue(typeof(TView), out var stream))
+        {
+            stream = new Subject<Unit>();
+            _openRequests.Add(typeof(TView), stream);
+        }
+        return stream;
+    }
+
+    public void OpenPanel<TView>() where TView : IPanelView
+    {
+        if (_openRequests.TryGetValue(typeof(TView), out var stream)) stream.OnNext(Unit.Default);
+        else _engineLog.Error(NotFoundMessage + typeof(TView).Name);
+    }
+
+    public void EnqueuePanel<TView>(int priority = QueuePriority.Default) where TView : IPanelView
+    {
+        var item = new PanelQueueItem(typeof(TView), priority);
+        if (priority == QueuePriority.Default)
+        {
+            _queue.Enqueue(item);
+        }
+        else
+        {
+            // OrderByDescending is stable: the new item goes behind every queued item of its priority.
+            var sorted = _queue.Append(item).OrderByDescending(i => i.Priority).ToList();
+            _queue.Clear();
+            foreach (var queued in sorted) _queue.Enqueue(queued);
+        }
+        DequeuePanel();
+    }
+
+    public bool IsAlreadyEnqueued<TView>() where TView : IPanelView => _queue.Any(i => i.ViewType == typeof(TView));
+
+    public void ClearQueue() => _queue.Clear();
+
+    private void RunDueAttempts()
+    {
+        if (_attemptsDueAtFrame.Count == 0) return;
+        var now = _frames.GetFrameCount();
+        var due = _attemptsDueAtFrame.RemoveAll(frame => frame <= now);
+        for (var i = 0; i < due; i++) DequeuePanel();
+    }
+
+    private void DequeuePanel()
+    {
+        while (_queue.Count > 0 && _panelManagementService.OpenPanelViews.Count == 0)
+        {
+            var head = _queue.Dequeue();
+            if (_openRequests.TryGetValue(head.ViewType, out var stream))
+            {
+                stream.OnNext(Unit.Default);
+                return;
+            }
+            // A panel nobody can open must not hold back every panel queued behind it.
+            _engineLog.Error(NotFoundMessage + head.ViewType.Name);
+        }
+    }
+
+    protected override void OnDispose()
+    {
+        _queue.Clear();
+        _attemptsDueAtFrame.Clear();
+        foreach (var stream in _openRequests.Values) stream.Dispose();
+        _openRequests.Clear();
+    }
+}

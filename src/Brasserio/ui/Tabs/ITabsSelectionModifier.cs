@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Tabs;
+
+public interface ITabsSelectionModifier<T> : ITabsSelectionProvider<T> where T : struct, Enum
+{
+    void SelectCategory(T value);
+}

@@ -1,0 +1,11 @@
+using Autofac.Features.AttributeFilters;
+using Brasserio.Features.Rooms;
+using Brasserio.Services.StaticData;
+using Brasserio.Services.StaticData.Tables;
+
+namespace Brasserio.Features.Components.Data;
+
+public sealed class Entertainment2RoomImporter(
+    [KeyFilter(AreaType.Entertainment2)] IEnumerable<RestaurantData<AreaComponentsEntity>> components,
+    [KeyFilter(AreaType.Entertainment2)] IEnumerable<RestaurantData<AreaComponentLevelsEntity>> levels)
+    : AbstractRoomImporter(components, levels), IGlobalEntertainment2RoomData;

@@ -1,0 +1,11 @@
+using Autofac.Features.AttributeFilters;
+using Brasserio.Features.Rooms;
+using Brasserio.Services.StaticData;
+using Brasserio.Services.StaticData.Tables;
+
+namespace Brasserio.Features.Components.Data;
+
+public sealed class Entertainment4RoomImporter(
+    [KeyFilter(AreaType.Entertainment4)] IEnumerable<RestaurantData<AreaComponentsEntity>> components,
+    [KeyFilter(AreaType.Entertainment4)] IEnumerable<RestaurantData<AreaComponentLevelsEntity>> levels)
+    : AbstractRoomImporter(components, levels), IGlobalEntertainment4RoomData;

@@ -1,0 +1,11 @@
+using Autofac.Features.AttributeFilters;
+using Brasserio.Features.Tables;
+using Brasserio.Services.StaticData;
+using Brasserio.Services.StaticData.Tables;
+
+namespace Brasserio.Features.Components.Data;
+
+public sealed class TableOutsideImporter(
+    [KeyFilter(TableType.Outside)] IEnumerable<RestaurantData<AreaComponentsEntity>> components,
+    [KeyFilter(TableType.Outside)] IEnumerable<RestaurantData<AreaComponentLevelsEntity>> levels)
+    : AbstractRoomImporter(components, levels);

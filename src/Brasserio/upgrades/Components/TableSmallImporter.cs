@@ -1,0 +1,11 @@
+using Autofac.Features.AttributeFilters;
+using Brasserio.Features.Tables;
+using Brasserio.Services.StaticData;
+using Brasserio.Services.StaticData.Tables;
+
+namespace Brasserio.Features.Components.Data;
+
+public sealed class TableSmallImporter(
+    [KeyFilter(TableType.Small)] IEnumerable<RestaurantData<AreaComponentsEntity>> components,
+    [KeyFilter(TableType.Small)] IEnumerable<RestaurantData<AreaComponentLevelsEntity>> levels)
+    : AbstractRoomImporter(components, levels);

@@ -1,0 +1,81 @@
+using Autofac;
+using Autofac.Core;
+using Brasserio.Features.Components.Data;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Rooms;
+using Brasserio.Features.Tables;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
+using Brasserio.Services.StaticData;
+using Brasserio.Services.StaticData.Installation;
+using Brasserio.Services.StaticData.Tables;
+
+namespace Brasserio.Tests.App.StaticData;
+
+public sealed class DataInstallerTests : IDisposable
+{
+    private readonly Scope _root = Scope.CreateRoot(DisposerType.GameRoot, new DataInstaller(ShippedPack.Value));
+
+    public void Dispose() => _root.Dispose();
+
+    [Theory]
+    [InlineData(AreaType.Kitchen, 301)]
+    [InlineData(AreaType.Cleaning, 201)]
+    [InlineData(AreaType.Lobby, 501)]
+    public void A_room_kind_receives_only_its_own_components_once_per_bundle(AreaType area, int firstComponent)
+    {
+        var bound = _root.ResolveKeyed<IEnumerable<RestaurantData<AreaComponentsEntity>>>(area).ToArray();
+
+        Assert.Equal(StaticDataLoader.BundleIds.Order(), bound.Select(b => b.RestaurantId).Order());
+        Assert.All(bound, b => Assert.All(b.Entity.Params, c => Assert.Equal((int)area, c.AreaId)));
+        Assert.Equal(firstComponent, bound.Single(b => b.RestaurantId == RestaurantId.Diner).Entity.Params[0].ComponentId);
+    }
+
+    [Fact]
+    public void A_table_kind_and_a_room_with_the_same_number_are_different_ids()
+    {
+        var outside = _root.ResolveKeyed<IEnumerable<RestaurantData<AreaComponentLevelsEntity>>>(TableType.Outside);
+        var cleaning = _root.ResolveKeyed<IEnumerable<RestaurantData<AreaComponentLevelsEntity>>>(AreaType.Cleaning);
+
+        var diner = RestaurantId.Diner;
+        Assert.Equal(31, outside.Single(b => b.RestaurantId == diner).Entity.Params[0].ComponentId);
+        Assert.Equal(201, cleaning.Single(b => b.RestaurantId == diner).Entity.Params[0].ComponentId);
+        // Keyed-only: nothing reaches a reader that asks without an id.
+        Assert.Empty(_root.Resolve<IEnumerable<RestaurantData<AreaComponentLevelsEntity>>>());
+    }
+
+    [Fact]
+    public void Importers_answer_for_a_chain_stage_from_its_chains_first_bundle()
+    {
+        var kitchen = _root.Resolve<KitchenImporter>();
+
+        Assert.Equal(kitchen.GetComponentIds(RestaurantId.RC_World_0), kitchen.GetComponentIds(RestaurantId.RC_World_3));
+        Assert.Equal([301, 302, 303], kitchen.GetComponentIds(RestaurantId.Diner));
+        Assert.Equal(1, kitchen.GetStartLevel(RestaurantId.Diner, 301));
+        Assert.Equal(0, kitchen.GetStartLevel(RestaurantId.Diner, 302));
+    }
+
+    [Fact]
+    public void Global_tables_are_bound_as_themselves_and_importers_are_single_instances()
+    {
+        Assert.Same(ShippedPack.Value.Get<RestaurantsEntity>(), _root.Resolve<RestaurantsEntity>());
+        Assert.Same(_root.Resolve<TableSmallImporter>(), _root.Resolve<TableUpgradeableComponentImporter>().GetData(TableType.Small));
+    }
+
+    [Fact]
+    public void Two_bundles_of_one_restaurant_fail_the_importers_that_read_them()
+    {
+        var bundles = ShippedPack.Value.Bundles.Append(ShippedPack.Value.Bundles[0]).ToArray();
+        using var scope = Scope.CreateRoot(DisposerType.GameRoot, new DataInstaller(new StaticDataPack(ShippedPack.Value.Globals, bundles)));
+
+        var error = Assert.Throws<DependencyResolutionException>(() => scope.Resolve<KitchenImporter>());
+
+        Assert.Contains("Two bundles hold AreaComponentsEntity for restaurant Diner (0)", error.ToString());
+        Assert.False(DataInstaller.AssertUniqueRestaurants(bundles));
+        Assert.True(DataInstaller.AssertUniqueRestaurants(ShippedPack.Value.Bundles));
+        Assert.True(DataInstaller.AssertUniqueRestaurants([]));
+    }
+
+    [Fact]
+    public void A_new_table_holds_an_empty_row_list() => Assert.Empty(new RestaurantsEntity().Params);
+}

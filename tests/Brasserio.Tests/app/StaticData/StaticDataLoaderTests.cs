@@ -1,0 +1,121 @@
+using System.Text.Json.Nodes;
+using Brasserio.Features.Restaurants;
+using Brasserio.Services.StaticData;
+using Brasserio.Services.StaticData.Tables;
+
+namespace Brasserio.Tests.App.StaticData;
+
+public sealed class StaticDataLoaderTests : IDisposable
+{
+    private readonly string _copy = Path.Combine(Path.GetTempPath(), "brasserio-data-" + Guid.NewGuid().ToString("N"));
+
+    public StaticDataLoaderTests()
+    {
+        foreach (var file in Directory.GetFiles(StaticDataLoader.DefaultRoot, "*.json", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(_copy, Path.GetRelativePath(StaticDataLoader.DefaultRoot, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+
+    public void Dispose() => Directory.Delete(_copy, recursive: true);
+
+    [Fact]
+    public void The_shipped_pack_loads_clean_with_a_bundle_for_every_data_safe_restaurant()
+    {
+        var pack = ShippedPack.Value;
+
+        Assert.Equal(GlobalTables.All.Count, pack.Globals.Count);
+        Assert.Equal(Enum.GetValues<RestaurantId>().Select(id => id.AsDataSafeId()).Distinct().Order(), pack.Bundles.Select(b => b.RestaurantId).Order());
+        Assert.Equal(50, pack.Get<InitialValuesEntity>().Params.Single().StartGemsAmount);
+    }
+
+    [Theory]
+    [InlineData("text for a number", "global/RestaurantsEntity.json row 1: field \"StartCashAmount\" must be a number, found the text \"50\".")]
+    [InlineData("fraction for a whole number", "restaurants/0/TableUnlockCostsEntity.json row 2: field \"Slot\" must be a whole number, found the number 2.5.")]
+    [InlineData("repeated id", "global/GameItemsEntity.json row 2: repeats the key of row 1 (Id 0).")]
+    [InlineData("rows out of order", "restaurants/0/MissionsEntity.json row 2: out of order; its key (MissionId 1) must not come before the key of row 1.")]
+    [InlineData("empty settings table", "global/InitialValuesEntity.json: holds 0 rows; this table takes exactly one.")]
+    [InlineData("unknown field", "restaurants/2200/RoomsEntity.json row 1: unknown field \"Costs\"")]
+    [InlineData("missing field", "restaurants/2200/RoomsEntity.json row 1: field \"Cost\" is missing.")]
+    [InlineData("broken JSON", "restaurants/3/KitchenAreaComponentsEntity.json: not valid JSON")]
+    [InlineData("missing table", "global/TimeSkipEntity.json: the table is missing.")]
+    [InlineData("missing bundle", "restaurants/2100: the bundle of restaurant RC_Continent_0 is missing.")]
+    [InlineData("bundle of a chain stage", "restaurants/2101: restaurant RC_Continent_1 reads the bundle of RC_Continent_0 (2100); it has none of its own.")]
+    [InlineData("misspelt table", "global/RestaurantEntity.json: not a table of the game.")]
+    [InlineData("missing restaurant row", "global/RestaurantsEntity.json: no row for restaurant AzureOasis (5).")]
+    public void A_corrupt_table_fails_the_load_with_one_message_naming_its_file_and_row(string fault, string expected)
+    {
+        Corrupt(fault);
+
+        var error = Assert.Throws<StaticDataException>(() => StaticDataLoader.Load(_copy));
+
+        Assert.Contains(expected, error.Message);
+        Assert.Single(error.Problems);
+    }
+
+    [Fact]
+    public void Every_problem_of_the_pack_is_reported_at_once()
+    {
+        Corrupt("text for a number");
+        Corrupt("missing table");
+
+        var error = Assert.Throws<StaticDataException>(() => StaticDataLoader.Load(_copy));
+
+        Assert.Equal(2, error.Problems.Count);
+        Assert.StartsWith($"The static data in {_copy} has 2 problems:", error.Message);
+    }
+
+    private void Corrupt(string fault)
+    {
+        switch (fault)
+        {
+            case "text for a number": Edit("global/RestaurantsEntity.json", rows => rows[0]!["StartCashAmount"] = "50"); break;
+            case "fraction for a whole number": Edit("restaurants/0/TableUnlockCostsEntity.json", rows => rows[1]!["Slot"] = 2.5); break;
+            case "repeated id": Edit("global/GameItemsEntity.json", rows => rows[1]!["Id"] = 0); break;
+            case "rows out of order":
+                Edit("restaurants/0/MissionsEntity.json", rows =>
+                {
+                    var first = rows[0]!.DeepClone();
+                    rows.RemoveAt(0);
+                    rows.Insert(1, first);
+                });
+                break;
+            case "empty settings table": File.WriteAllText(PathOf("global/InitialValuesEntity.json"), "[]"); break;
+            case "unknown field":
+                Edit("restaurants/2200/RoomsEntity.json", rows =>
+                {
+                    var row = rows[0]!.AsObject();
+                    row["Costs"] = row["Cost"]!.DeepClone();
+                    row.Remove("Cost");
+                });
+                // The renamed field also leaves Cost missing; keep only the unknown-field fault in view.
+                Edit("restaurants/2200/RoomsEntity.json", rows => rows[0]!["Cost"] = 0.0);
+                break;
+            case "missing field": Edit("restaurants/2200/RoomsEntity.json", rows => rows[0]!.AsObject().Remove("Cost")); break;
+            case "broken JSON": File.WriteAllText(PathOf("restaurants/3/KitchenAreaComponentsEntity.json"), "[{\"ComponentId\": 301,"); break;
+            case "missing table": File.Delete(PathOf("global/TimeSkipEntity.json")); break;
+            case "missing bundle": Directory.Move(PathOf("restaurants/2100"), PathOf("restaurants-2100-elsewhere")); break;
+            case "bundle of a chain stage": CopyDirectory(PathOf("restaurants/2100"), PathOf("restaurants/2101")); break;
+            case "misspelt table": File.Copy(PathOf("global/RestaurantsEntity.json"), PathOf("global/RestaurantEntity.json")); break;
+            case "missing restaurant row": Edit("global/RestaurantsEntity.json", rows => rows.RemoveAt(5)); break;
+            default: throw new ArgumentOutOfRangeException(nameof(fault), fault, null);
+        }
+    }
+
+    private void Edit(string file, Action<JsonArray> change)
+    {
+        var rows = JsonNode.Parse(File.ReadAllText(PathOf(file)))!.AsArray();
+        change(rows);
+        File.WriteAllText(PathOf(file), rows.ToJsonString());
+    }
+
+    private string PathOf(string relative) => Path.Combine(_copy, relative);
+
+    private static void CopyDirectory(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+    }
+}

@@ -1,0 +1,251 @@
+#!/usr/bin/env python3
+"""Writes the data pack under data/global and data/restaurants from the balancing numbers below.
+
+Run from the repository root: python3 tools/datapack/generate.py
+The output is committed; edit the numbers here, not the JSON, and run it again.
+Tables the generator does not author are written empty; hand-edited tables are listed in HAND_WRITTEN and left alone.
+"""
+import json
+import os
+
+ROOT = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "data")
+
+REGULAR = [0, 1, 2, 3, 4, 5]          # Diner, Chinese, Alpine, GreekTaverna, SakuraSprings, AzureOasis
+EVENT = 1000
+CHAINS = {0: [2000, 2001, 2002], 1: [2100, 2101, 2102, 2103], 2: [2200, 2201, 2202, 2203, 2204]}
+BUNDLES = REGULAR + [EVENT, 2000, 2100, 2200]
+
+# Each regular restaurant is this much richer than the one before: costs and incomes scale together.
+RESTAURANT_GROWTH = 20.0
+# Event and chain restaurants are short runs balanced like the Diner.
+SCALE = {**{r: RESTAURANT_GROWTH ** i for i, r in enumerate(REGULAR)}, EVENT: 1.0, 2000: 2.0, 2100: 4.0, 2200: 8.0}
+
+# Area ids
+DINING, CLEANING, KITCHEN, PARKING, LOBBY, POWER, OFFICE, BATHROOM = 1, 2, 3, 4, 5, 6, 7, 8
+ENT1, ENT2, ENT3, ENT4, DELIVERY = 9, 10, 11, 12, 13
+# Staff types
+WAITER, CLEANER, CHEF, HOST, ENTERTAINER1, DELIVERY_WORKER = 0, 1, 2, 3, 4, 8
+
+# Rooms per restaurant: (area, unlock cost at scale 1, starts unlocked). Later restaurants add rooms.
+BASE_ROOMS = [(DINING, 0, True), (KITCHEN, 0, True), (LOBBY, 0, True), (CLEANING, 150, False),
+              (PARKING, 400, False), (BATHROOM, 900, False), (OFFICE, 1200, False), (POWER, 2000, False)]
+EXTRA_ROOMS = {1: [(ENT1, 5000, False)], 2: [(ENT1, 5000, False), (DELIVERY, 12000, False)],
+               3: [(ENT1, 5000, False), (ENT2, 9000, False)], 4: [(ENT1, 5000, False), (ENT2, 9000, False), (DELIVERY, 12000, False)],
+               5: [(ENT1, 5000, False), (ENT2, 9000, False), (ENT3, 14000, False), (DELIVERY, 12000, False)]}
+
+# Components per area: how many, the first one's base cost, and whether the first comes built.
+COMPONENT_AREAS = {LOBBY: (2, 20, True), POWER: (2, 300, False), KITCHEN: (3, 25, True), BATHROOM: (2, 150, False),
+                   PARKING: (2, 80, False), CLEANING: (2, 40, False), ENT1: (2, 600, False), ENT2: (2, 900, False),
+                   ENT3: (2, 1400, False), ENT4: (2, 2000, False), DELIVERY: (2, 1200, False)}
+TABLE_KINDS = {0: "TableSmall", 1: "TableBig", 2: "TableOutside"}
+AREA_KINDS = {LOBBY: "Lobby", POWER: "Power", KITCHEN: "Kitchen", BATHROOM: "Bathroom", PARKING: "Parking", CLEANING: "Cleaning",
+              ENT1: "Entertainment1", ENT2: "Entertainment2", ENT3: "Entertainment3", ENT4: "Entertainment4", DELIVERY: "Delivery"}
+LEVELS = 25
+LEVEL_COST_GROWTH = 1.17
+LEVEL_EFFECT_GROWTH = 1.08
+
+# Table slots: (kind, slots, seats per table, first slot's unlock cost at scale 1)
+TABLE_SLOTS = [(0, 8, 2, 30), (1, 4, 4, 250), (2, 4, 4, 800)]
+SLOT_COST_GROWTH = 1.6
+
+HAND_WRITTEN = set()
+
+
+def money(value):
+    """Rounded to three significant figures, the way a designer would write it."""
+    if value <= 0:
+        return 0
+    digits = len(str(int(value))) - 3
+    step = 10 ** max(digits, 0)
+    return float(round(value / step) * step)
+
+
+def rows_for_restaurants():
+    rows = []
+    for i, r in enumerate(REGULAR):
+        rows.append(dict(Id=r, IsUnlocked=r == 0, StartCashAmount=money(50 * SCALE[r]), StartAtMinute=480 - 30 * (i % 3),
+                         RequiredStars=15 * i, WarmupTimeSeconds=0 if r == 0 else 5))
+    rows.append(dict(Id=EVENT, IsUnlocked=False, StartCashAmount=100.0, StartAtMinute=540, RequiredStars=0, WarmupTimeSeconds=5))
+    for chain, stages in CHAINS.items():
+        for stage, r in enumerate(stages):
+            rows.append(dict(Id=r, IsUnlocked=False, StartCashAmount=money(100 * SCALE[stages[0]] * 2 ** stage), StartAtMinute=480,
+                             RequiredStars=0, WarmupTimeSeconds=5))
+    return rows
+
+
+def game_items():
+    rows = [(0, 0, 0, True, True), (1, 1, 0, True, True), (2, 2, 0, True, False),
+            # The manager items.
+            (3, 14, 0, True, False), (4, 17, 0, True, False), (5, 17, 1, True, False), (6, 17, 2, True, False),
+            (7, 13, 0, True, False), (8, 16, 0, True, False),
+            (9, 11, 0, True, False), (10, 20, 0, True, False), (11, 3, 0, True, False), (12, 3, 1, True, False),
+            (13, 4, 0, True, False), (14, 4, 1, True, False), (15, 9, 0, True, False), (16, 7, 0, True, False),
+            (17, 8, 0, True, False), (18, 6, 0, True, False), (19, 6, 1, True, False), (20, 15, 0, True, False),
+            (21, 10, 0, True, False),
+            # The event restaurant's own items.
+            (28, 14, 0, False, True), (29, 17, 0, False, True), (30, 3, 100, False, True), (31, 11, 0, False, True), (32, 9, 0, False, True)]
+    for n, avatar in enumerate(AVATAR_ITEMS):
+        rows.append((100 + n, 18, avatar[0], True, False))
+    rows.append((277, 19, 0, False, False))
+    return [dict(Id=i, GameItemType=t, SubType=s, IsEnabledInRegular=reg, IsEnabledInEvent=ev) for i, t, s, reg, ev in rows]
+
+
+# Avatar parts sold as game items: (id, slot, attachment, gem cost); the free ones are owned from the start.
+AVATAR_ITEMS = [(1001, 1, 1, 0), (1002, 1, 2, 25), (1003, 7, 1, 0), (1004, 7, 2, 30),
+                (1005, 9, 1, 0), (1006, 9, 2, 40), (1007, 13, 1, 0), (1008, 13, 2, 20)]
+
+IAP = [  # IapId, product type, play type, apple type, store id, event, silent, season
+    (1, 0, 1, 1, "noads", False, False, False), (2, 1, 0, 0, "starter_pack", False, False, False),
+    (3, 2, 0, 0, "gems_small", False, False, False), (4, 2, 0, 0, "gems_medium", False, False, False),
+    (5, 2, 0, 0, "gems_large", False, False, False),
+    (10, 3, 0, 0, "conversion_offer_1", False, False, False), (11, 3, 0, 0, "conversion_offer_2", False, False, False),
+    (12, 3, 0, 0, "upsell_offer_1", False, False, False), (13, 3, 1, 1, "noads_offer", False, False, False),
+    (14, 3, 0, 0, "timed_offer_1", False, False, False), (15, 3, 0, 0, "progression_offer_1", False, False, False),
+    (20, 4, 0, 0, "event_pack", True, False, False), (30, 5, 1, 1, "season_pass", False, False, True)]
+
+
+def global_tables():
+    t = {}
+    t["InitialValuesEntity"] = [dict(StartGemsAmount=50.0)]
+    t["RestaurantsEntity"] = rows_for_restaurants()
+    t["GameItemsEntity"] = game_items()
+    t["AvatarCustomizationItemsEntity"] = [dict(Id=i, SkinSlotType=s, AttachmentId=a, CurrencyType=1, Cost=float(c), SortWeight=n)
+                                           for n, (i, s, a, c) in enumerate(AVATAR_ITEMS)]
+    t["AdPlacementRewardsEntity"] = [dict(AdLocation=8, GameItemId=1, Amount=5)]
+    t["IapPackagesEntity"] = [dict(IapId=i, IngameProductType=p, PlayStoreProductType=ps, AppleStoreProductType=a,
+                                   PlayStoreId="brasserio." + s, AppleStoreId="brasserio." + s, IsEventIap=e, IsSilent=si, IsEventSeasonIap=se)
+                              for i, p, ps, a, s, e, si, se in IAP]
+    t["IapItemsEntity"] = [dict(IapId=1, GameItemId=2, Amount=1.0), dict(IapId=2, GameItemId=1, Amount=250.0),
+                           dict(IapId=3, GameItemId=1, Amount=100.0), dict(IapId=4, GameItemId=1, Amount=550.0),
+                           dict(IapId=5, GameItemId=1, Amount=1200.0), dict(IapId=13, GameItemId=2, Amount=1.0),
+                           dict(IapId=20, GameItemId=30, Amount=1.0), dict(IapId=30, GameItemId=277, Amount=1.0)]
+    t["IgpPackagesEntity"] = [dict(IgpId=i, ProductType=0, Cost=c, CurrencyType=1) for i, c in [(1, 20), (2, 60), (3, 150)]]
+    t["IgpItemsEntity"] = [dict(IgpId=1, GameItemId=11, Amount=1.0), dict(IgpId=2, GameItemId=13, Amount=1.0), dict(IgpId=3, GameItemId=18, Amount=1.0)]
+    t["TieredOffersEntity"] = [dict(TieredOfferType=0, IapId=10, TimeoutSeconds=86400, RestaurantId=0),
+                               dict(TieredOfferType=0, IapId=11, TimeoutSeconds=86400, RestaurantId=0),
+                               dict(TieredOfferType=1, IapId=12, TimeoutSeconds=172800, RestaurantId=1)]
+    t["RecurringOffersEntity"] = [dict(RecurringOfferType=0, IapId=13, TimeoutSeconds=259200)]
+    t["TimedOffersEntity"] = [dict(IapId=14, DurationSeconds=86400)]
+    t["ProgressionOffersEntity"] = [dict(IapId=15, RestaurantId=1, RequiredStars=3, DurationSeconds=86400)]
+    t["RestaurantChainsEntity"] = [dict(RestaurantId=r, RestaurantChain=c, Stage=s, DefaultState=1 if s == 0 else 0, SeasonPoints=10 * (s + 1))
+                                   for c, stages in CHAINS.items() for s, r in enumerate(stages)]
+    t["ChainUnlockRequirementEntity"] = [dict(RestaurantChain=c, RestaurantId=r, Stars=s) for c, r, s in [(0, 1, 10), (1, 2, 20), (2, 3, 30)]]
+    t["StarMissionsEntity"] = [dict(MissionId=m, RequiredAmount=1, Tier=0) for m in range(1, 6)]
+    t["EventMilestonesEntity"] = [dict(MilestoneId=m, RequiredAmount=money(500 * 3 ** (m - 1))) for m in range(1, 6)]
+    t["EventSeasonMilestonesEntity"] = [dict(Id=m, RequiredPoints=float(100 * m)) for m in range(1, 11)]
+    t["FriendsConstraintsEntity"] = [dict(MaxFriends=5, SecondsPerFriend=1800.0, CooldownSeconds=86400.0, MaxDurationSeconds=7200.0, Factor=1.1)]
+    t["ActorBehaviourEntity"] = [dict(PostBillDelaySeconds=2.0, ToiletDecisionSuccessChance=0.3, ManagerIdleMinSeconds=4.0, ManagerIdleMaxSeconds=10.0)]
+    t["AdCampaignEntity"] = [dict(MaxBoostTimeInSeconds=14400.0, BoostTimeInSeconds=3600.0, BoostFactor=2.0, MinimumBoostActivationSeconds=300.0)]
+    t["AdTicketsTutorialAmountEntity"] = [dict(Amount=3.0)]
+    t["CollectibleCashEntity"] = [dict(StepIntervalSeconds=60.0, StepCashFactor=0.05, MinStepAmount=10.0, MaxSteps=10)]
+    t["CustomerSpawnStrategyEntity"] = [dict(SpawnIntervalSeconds=6.0, MinGroupSizeWeight=0.6, VehicleSpawnPercentage=0.25, VehicleSpawnInsetMinutes=30)]
+    t["EventFestivalEntryCostEntity"] = [dict(Cost=1)]
+    t["IdleTimeEntity"] = [dict(MinIdleSeconds=300.0, MaxIdleSeconds=7200.0)]
+    t["InstantCustomersRulesEntity"] = [dict(AvailableForSeconds=300.0, SpawnCountOffsetMin=2, SpawnCountOffsetMax=5, MinActorCount=4, MaxActorCount=12)]
+    t["OpeningHoursEntity"] = [dict(OpenAtMinute=360, CloseAtMinute=1320, EntranceOpensAtMinutes=345, EntranceClosesAtMinutes=1290)]
+    t["TimeSkipEntity"] = [dict(StartAtMinute=1320, EndAtMinute=1439, RemindAtMinute=1380, SkipToMinute=360)]
+    t["ProgressionRestaurantTierEntity"] = [dict(Tier=1)]
+    t["ProgressionUpgradeIntervalEntity"] = [dict(Interval=10)]
+    # Small, Large and the event restaurant's own boost (sub-types 0, 1, 100).
+    t["PermanentIncomeBoostsEntity"] = [dict(IncomeBoostType=0, Factor=1.5), dict(IncomeBoostType=1, Factor=2.0), dict(IncomeBoostType=100, Factor=1.5)]
+    # Regular 0, Event 100, Chain 200: the offered share of a day's income and when the character shows up.
+    t["InstantCashCharacterEntity"] = [dict(RestaurantType=k, MinDailyIncomeFactor=lo, MaxDailyIncomeFactor=hi, SpawnIntervalMinutes=m, AvailableForMinutes=a)
+                                       for k, lo, hi, m, a in [(0, 0.05, 0.15, 180, 60), (100, 0.08, 0.2, 120, 45), (200, 0.05, 0.12, 180, 60)]]
+    t["DifficultyFactorsEntity"] = [dict(RestaurantId=r, ComponentCostFactor=1.0, PremiumComponentCostFactor=1.0, ComponentEffectFactor=1.0,
+                                         UnlockCostFactor=1.0, StaffHireCostFactor=1.0, StaffSalaryFactor=1.0, MarketingCostFactor=1.0) for r in BUNDLES]
+    t["IdleCashFactorsEntity"] = [dict(Stars=float(s), Factor=round(1 + 0.1 * s, 2)) for s in range(0, 31, 5)]
+    t["UpgradeModeEntity"] = [dict(Levels=n) for n in (1, 10, 50)]
+    t["InstantCustomersScheduleEntity"] = [dict(ShowAtMinute=m) for m in (600, 780, 1020)]
+    return t
+
+
+def level_rows(first_component, count, base_cost, starts_built, scale):
+    rows = []
+    for n in range(count):
+        component = first_component + n
+        for level in range(1, LEVELS + 1):
+            free = starts_built and n == 0 and level == 1
+            cost = 0.0 if free else money(base_cost * (2.5 ** n) * LEVEL_COST_GROWTH ** (level - 1) * scale)
+            rows.append(dict(ComponentId=component, Tier=0, Level=level, VisualLevel=(level - 1) // 5, Cost=cost,
+                             EffectValue=round((1 + n) * LEVEL_EFFECT_GROWTH ** (level - 1), 4), RequiredPower=level // 5,
+                             ExperienceGain=5 + level))
+    return rows
+
+
+def bundle_tables(r):
+    scale = SCALE[r]
+    index = REGULAR.index(r) if r in REGULAR else 0
+    rooms = BASE_ROOMS + EXTRA_ROOMS.get(index if r in REGULAR else 0, [])
+    areas = sorted(area for area, _, _ in rooms)
+    t = {}
+    t["RoomsEntity"] = [dict(AreaId=a, Tier=0, Cost=money(c * scale), StartUnlocked=u) for a, c, u in sorted(rooms)]
+    t["AreaBaseValuesEntity"] = [dict(AreaId=a, IncomeAmount=money(5 * scale * (1 + a / 10)), DurationSeconds=float(4 + a % 4)) for a in areas]
+    for area, kind in AREA_KINDS.items():
+        count, base, built = COMPONENT_AREAS[area]
+        present = area in areas
+        first = area * 100 + 1
+        t[kind + "AreaComponentsEntity"] = [dict(ComponentId=first + n, AreaId=area, CurrencyType=0, GroupId=n, ComponentBoostId=0)
+                                            for n in range(count)] if present else []
+        t[kind + "AreaComponentLevelsEntity"] = level_rows(first, count, base, built, scale) if present else []
+    for kind, name in TABLE_KINDS.items():
+        first = 10 * (kind + 1) + 1
+        t[name + "AreaComponentsEntity"] = [dict(ComponentId=first + n, AreaId=DINING, CurrencyType=0, GroupId=n, ComponentBoostId=0) for n in range(2)]
+        t[name + "AreaComponentLevelsEntity"] = level_rows(first, 2, 15 * (kind + 1), True, scale)
+    slots = []
+    for kind, count, _, cost in TABLE_SLOTS:
+        if kind == 2 and index < 1 and r in REGULAR:
+            continue  # the Diner has no terrace
+        for slot in range(1, count + 1):
+            slots.append(dict(TableType=kind, Slot=slot, Tier=0 if slot <= count // 2 else 1,
+                              UnlockCost=0.0 if kind == 0 and slot == 1 else money(cost * SLOT_COST_GROWTH ** (slot - 1) * scale)))
+    t["TableUnlockCostsEntity"] = slots
+    t["TablesEntity"] = [dict(TableType=kind, ActorSlots=seats) for kind, _, seats, _ in TABLE_SLOTS]
+    staff = [(WAITER, 1), (CLEANER, 0), (CHEF, 1), (HOST, 1)]
+    if ENT1 in areas:
+        staff.append((ENTERTAINER1, 0))
+    if DELIVERY in areas:
+        staff.append((DELIVERY_WORKER, 0))
+    t["AreaStaffEntity"] = [dict(StaffType=s, Tier=tier, MinStaff=start if tier == 0 else max(start, 1), MaxStaff=3 + tier,
+                                 HireCost=money(100 * scale * 3 ** tier), DailyWage=money(10 * scale * 2 ** tier), CustomerCapacity=4 + 2 * tier,
+                                 StartShiftAtMinute=360, EndShiftAtMinute=1320, CommuteMinutes=20)
+                            for s, start in staff for tier in range(3)]
+    base_id = (r if r in REGULAR else r // 10) * 100
+    t["MissionsEntity"] = [dict(MissionId=base_id + m, RequiredAmount=m, Tier=(m - 1) // 4) for m in range(1, 9)]
+    t["MissionRewardsEntity"] = [dict(MissionId=base_id + m, GameItemId=1, Amount=float(5 + m), SeasonPoints=0) for m in range(1, 9)]
+    t["MissionRequirementsEntity"] = [dict(RequirementId=base_id + m, MissionId=base_id + m, RequirementType=0, AreaType=KITCHEN,
+                                           SubType=0, RequiredValue=5 * m) for m in range(1, 9)]
+    t["CustomerThroughputEntity"] = [dict(WaiterWalkTimeSeconds=3.0, CleanerWalkTimeSeconds=4.0, CustomerWalkTimeSeconds=5.0,
+                                          ParkingGateTimeWeight=0.5, ParkingSlotsFactor=1.0)]
+    t["CustomerWalkTimesEntity"] = [dict(ToAreaType=a, DurationSeconds=float(3 + a % 5)) for a in areas]
+    t["CardEffectsMappingEntity"] = []
+    t["RestaurantTiersEntity"] = [dict(Tier=tier, MinStars=5 * tier, UnlockTimeSeconds=0 if tier == 0 else 3600 * tier,
+                                       IncomeBoostFactor=round(1 + 0.5 * tier, 2)) for tier in range(4)]
+    t["InteractableComponentsEntity"] = []
+    t["MilestonesEntity"] = [dict(Id=base_id + m, Tier=0) for m in range(1, 4)]
+    t["MilestoneRequirementsEntity"] = [dict(MilestoneId=base_id + m, RequiredUpgradePercent=float(25 * m)) for m in range(1, 4)]
+    t["MilestoneRewardsEntity"] = [dict(MilestoneId=base_id + m, GameItemId=1, Amount=float(10 * m)) for m in range(1, 4)]
+    return t
+
+
+def write(path, rows):
+    os.makedirs(os.path.dirname(path), exist_ok=True)
+    with open(path, "w", encoding="utf-8", newline="\n") as f:
+        f.write("[\n" + ",\n".join("  " + json.dumps(row) for row in rows) + ("\n" if rows else "") + "]\n")
+
+
+def main():
+    with open(os.path.join(os.path.dirname(os.path.abspath(__file__)), "tables.json"), encoding="utf-8") as f:
+        catalogue = json.load(f)
+    authored = global_tables()
+    for name in catalogue["global"]:
+        if name in HAND_WRITTEN:
+            continue
+        write(os.path.join(ROOT, "global", name + ".json"), authored.get(name, []))
+    for r in BUNDLES:
+        tables = bundle_tables(r)
+        for name in catalogue["bundle"]:
+            write(os.path.join(ROOT, "restaurants", str(r), name + ".json"), tables.get(name, []))
+
+
+if __name__ == "__main__":
+    main()
