@@ -120,24 +120,14 @@ public sealed class PersistenceInstaller : IInstaller
     }
 
     /// <summary>The event restaurant running at the time service's now: start inclusive, end exclusive, the latest start wins.</summary>
-    public static IOptional<EventRestaurantSavegame> GetRunningEventRestaurantSavegame(SavegameData data, ITimeService timeService)
-    {
-        var now = timeService.UtcNow;
-        return data.EventRestaurantCollectionSavegame.EventRestaurantSavegames
-            .Where(e => IsRunning(e.EventRestaurantMetaSavegame.StartAtUtc, e.EventRestaurantMetaSavegame.EndAtUtc, now))
-            .MaxBy(e => e.EventRestaurantMetaSavegame.StartAtUtc)
-            .ToOptional();
-    }
+    public static IOptional<EventRestaurantSavegame> GetRunningEventRestaurantSavegame(SavegameData data, ITimeService timeService) =>
+        LatestRunning(data.EventRestaurantCollectionSavegame.EventRestaurantSavegames, timeService.UtcNow,
+            e => e.EventRestaurantMetaSavegame.StartAtUtc, e => e.EventRestaurantMetaSavegame.EndAtUtc);
 
     /// <summary>The chain season running at the time service's now, by the same rule.</summary>
-    public static IOptional<ChainSeasonSavegame> GetRunningChainSeasonSavegame(SavegameData data, ITimeService timeService)
-    {
-        var now = timeService.UtcNow;
-        return data.RestaurantChainsSavegame.ChainSeasonCollectionSavegame.ChainSeasonSavegames
-            .Where(s => IsRunning(s.StartAtUtc, s.EndAtUtc, now))
-            .MaxBy(s => s.StartAtUtc)
-            .ToOptional();
-    }
+    public static IOptional<ChainSeasonSavegame> GetRunningChainSeasonSavegame(SavegameData data, ITimeService timeService) =>
+        LatestRunning(data.RestaurantChainsSavegame.ChainSeasonCollectionSavegame.ChainSeasonSavegames, timeService.UtcNow,
+            s => s.StartAtUtc, s => s.EndAtUtc);
 
     /// <summary>An event or chain restaurant that is no longer running sends the player back to the Diner; written by the next save.</summary>
     public static void SanitizeCurrentRestaurant(SavegameData data, IOptional<EventRestaurantSavegame> runningEventRestaurant,
@@ -185,7 +175,9 @@ public sealed class PersistenceInstaller : IInstaller
             ?? throw new InvalidOperationException("The savegame holds no record of the Diner, so no restaurant can be started."));
     }
 
-    private static bool IsRunning(DateTime startAtUtc, DateTime endAtUtc, DateTime now) => startAtUtc <= now && now < endAtUtc;
+    private static IOptional<T> LatestRunning<T>(IEnumerable<T> records, DateTime now, Func<T, DateTime> startAtUtc, Func<T, DateTime> endAtUtc)
+        where T : class =>
+        records.Where(r => startAtUtc(r) <= now && now < endAtUtc(r)).MaxBy(startAtUtc).ToOptional();
 
     private static IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> Global<T>(ScopeBuilder bind,
         Func<SavegameData, object> record) where T : notnull =>

@@ -148,6 +148,19 @@ public sealed class PersistenceWiringTests : IDisposable
     }
 
     [Fact]
+    public void A_torn_down_savegame_scope_saves_no_more()
+    {
+        _rig.BuildSavegameScope().Dispose();
+
+        _rig.Pump.RunSeconds(20);
+        _rig.Application.OnApplicationPause(true);
+        _rig.GameRoot.Resolve<IPendingSavegameWrite>().WaitForPendingWrite(TimeSpan.FromSeconds(10));
+
+        Assert.False(File.Exists(_rig.MainPath));
+        Assert.False(File.Exists(Path.Combine(_rig.Folder, "savegame_bkp.json")));
+    }
+
+    [Fact]
     public void The_last_saved_stamp_is_written_only_by_saves_of_every_saver()
     {
         _rig.BuildSavegameScope();
