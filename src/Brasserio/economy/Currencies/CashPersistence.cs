@@ -1,13 +1,18 @@
-using Autofac;
-using Brasserio.Features.SavegameSystem.Installation;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Currencies.Persistence;
 
-/// <summary>One restaurant's cash balance record.</summary>
-public sealed class CashPersistence(CurrencySavegame savegame) : ICashPersistence, ICurrencyPersistence
+public sealed class CashPersistence(CurrencySavegame savegame) : CurrencyPersistence(savegame), ICashPersistence
 {
-    public CurrencySavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-
-    /// <summary>Builds a CashPersistence over a record the caller chooses (a list entry, another restaurant's record).</summary>
-    public sealed class Factory(ILifetimeScope scope) : PersistenceFactory<CurrencySavegame, CashPersistence>(scope);
+    /// <summary>A cash persistence over any restaurant's record, background restaurants included.</summary>
+    public sealed class Factory(IDisposer disposer) : IFactory<CurrencySavegame, CashPersistence>
+    {
+        public CashPersistence Create(CurrencySavegame savegame)
+        {
+            var persistence = new CashPersistence(savegame);
+            persistence.Inject(disposer);
+            return persistence;
+        }
+    }
 }

@@ -1,7 +1,8 @@
+using R3;
+
 namespace Brasserio.Features.Currencies.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
 public interface ICurrencyPersistence
 {
-    CurrencySavegame Savegame { get; }
+    ReactiveProperty<double> Amount { get; }
 }

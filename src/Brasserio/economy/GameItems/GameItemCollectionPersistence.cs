@@ -1,13 +1,19 @@
-using Autofac;
-using Brasserio.Features.SavegameSystem.Installation;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.GameItems.Persistence;
 
-/// <summary>The player's owned game items.</summary>
-public sealed class GameItemCollectionPersistence(GameItemCollectionSavegame savegame) : IGameItemCollectionPersistence
+public sealed class GameItemCollectionPersistence : IGameItemCollectionPersistence
 {
-    public GameItemCollectionSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
+    public GameItemCollectionPersistence(GameItemCollectionSavegame savegame, GameItemPersistence.Factory factory) =>
+        GameItems = savegame.GameItemSavegames.Select(record => (IGameItemPersistence)factory.Create(record)).ToArray();
 
-    /// <summary>Builds a GameItemCollectionPersistence over a record the caller chooses (a list entry, another restaurant's record).</summary>
-    public sealed class Factory(ILifetimeScope scope) : PersistenceFactory<GameItemCollectionSavegame, GameItemCollectionPersistence>(scope);
+    public IReadOnlyList<IGameItemPersistence> GameItems { get; }
+
+    public IGameItemPersistence Item(GameItemType type, int subType) =>
+        GameItems.First(item => item.GameItemType == type && item.SubType == subType);
+
+    public sealed class Factory(GameItemPersistence.Factory itemFactory) : IFactory<GameItemCollectionSavegame, GameItemCollectionPersistence>
+    {
+        public GameItemCollectionPersistence Create(GameItemCollectionSavegame savegame) => new(savegame, itemFactory);
+    }
 }

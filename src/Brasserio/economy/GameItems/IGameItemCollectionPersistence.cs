@@ -1,7 +1,7 @@
 namespace Brasserio.Features.GameItems.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
 public interface IGameItemCollectionPersistence
 {
-    GameItemCollectionSavegame Savegame { get; }
+    IReadOnlyList<IGameItemPersistence> GameItems { get; }
+    IGameItemPersistence Item(GameItemType type, int subType);
 }

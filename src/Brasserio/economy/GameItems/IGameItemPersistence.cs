@@ -1,7 +1,11 @@
+using R3;
+
 namespace Brasserio.Features.GameItems.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
 public interface IGameItemPersistence
 {
-    GameItemSavegame Savegame { get; }
+    int Id { get; }
+    GameItemType GameItemType { get; }
+    int SubType { get; }
+    ReactiveProperty<double> Amount { get; }
 }

@@ -94,7 +94,7 @@ public sealed class PersistenceFactoryInstaller : IInstaller
     }
 
     private static void Bind<TRecord, TPersistence, TFactory>(ScopeBuilder bind)
-        where TPersistence : notnull where TFactory : PersistenceFactory<TRecord, TPersistence>
+        where TPersistence : notnull where TFactory : IFactory<TRecord, TPersistence>
     {
         bind.Container.RegisterType<TPersistence>().Keyed<TPersistence>(PersistenceFactory<TRecord, TPersistence>.Key).InstancePerDependency();
         bind.Single<TFactory>().As<IFactory<TRecord, TPersistence>>();

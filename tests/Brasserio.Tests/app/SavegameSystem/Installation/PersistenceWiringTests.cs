@@ -1,18 +1,49 @@
 using Autofac;
+using Brasserio.Features.ABTesting.Persistence;
+using Brasserio.Features.AdCampaigns.Persistence;
+using Brasserio.Features.AreaStaff.Persistence;
+using Brasserio.Features.ComponentBoosts.Persistence;
 using Brasserio.Features.Currencies.Persistence;
+using Brasserio.Features.Customization.Persistence;
+using Brasserio.Features.EventFestivals.Persistence;
 using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.EventRestaurants.Persistence;
+using Brasserio.Features.EventSeasons.Persistence;
+using Brasserio.Features.FacebookBubble.Persistence;
+using Brasserio.Features.FeatureUnlocks.Persistence;
+using Brasserio.Features.FirstTimeProgression.Persistence;
+using Brasserio.Features.FriendBoosts.Persistence;
 using Brasserio.Features.GameItems.Persistence;
+using Brasserio.Features.GameTime.Persistence;
 using Brasserio.Features.IapPackages.Persistence;
 using Brasserio.Features.Idle.Persistence;
+using Brasserio.Features.IgpPackages.Persistence;
+using Brasserio.Features.Managers.Persistence;
+using Brasserio.Features.Marketing.Persistence;
+using Brasserio.Features.Objectives.Persistence;
 using Brasserio.Features.Offers.Persistence;
+using Brasserio.Features.PersonalizedAds.Persistence;
+using Brasserio.Features.PlayerVisits.Persistence;
+using Brasserio.Features.RateUs.Persistence;
+using Brasserio.Features.RecurringRewards.Persistence;
+using Brasserio.Features.RestaurantChains.Persistence;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.Restaurants.Persistence;
+using Brasserio.Features.RewardedVideos.Persistence;
+using Brasserio.Features.Rooms.Persistence;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Installation;
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.SavegameSystem.Storage;
+using Brasserio.Features.ScheduledDeliveries.Persistence;
+using Brasserio.Features.Sessions.Persistence;
 using Brasserio.Features.Stars.Persistence;
+using Brasserio.Features.Statistics.Persistence;
+using Brasserio.Features.SurpriseGifts.Persistence;
+using Brasserio.Features.Tables.Persistence;
 using Brasserio.Features.Tiers;
+using Brasserio.Features.Tutorials.Persistence;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.Time;
 
@@ -26,27 +57,82 @@ public sealed class PersistenceWiringTests : IDisposable
 
     private Savegame NewSavegame() => _rig.GameRoot.Resolve<ISavegameLoaderService>().CreateNew();
 
+    public static readonly Type[] BoundPersistences =
+    [
+        typeof(RestaurantCollectionPersistence),
+        typeof(EventRestaurantCollectionPersistence),
+        typeof(EventSeasonCollectionPersistence),
+        typeof(MetaDataPersistence),
+        typeof(TutorialCollectionPersistence),
+        typeof(CashPersistence),
+        typeof(GemPersistence),
+        typeof(ApplicationTimePersistence),
+        typeof(IdleSavegamePersistence),
+        typeof(GameTimePersistence),
+        typeof(StarsPersistence),
+        typeof(AllAreaStaffPersistence),
+        typeof(TableCollectionPersistence),
+        typeof(RoomsCollectionPersistence),
+        typeof(RateUsPersistence),
+        typeof(AdCampaignPersistence),
+        typeof(MissionCollectionPersistence),
+        typeof(StarMissionCollectionPersistence),
+        typeof(MarketingCampaignPersistence),
+        typeof(IapStatisticsPersistence),
+        typeof(IapPackageCollectionPersistence),
+        typeof(TimedOfferCollectionPersistence),
+        typeof(IapPackageOverrideCollectionPersistence),
+        typeof(AdStatisticsPersistence),
+        typeof(GameItemCollectionPersistence),
+        typeof(RestaurantSessionPersistence),
+        typeof(FacebookBubblePersistence),
+        typeof(TieredOfferCollectionPersistence),
+        typeof(RecurringOfferCollectionPersistence),
+        typeof(AbTestDataCollectionPersistence),
+        typeof(RewardedVideoCollectionPersistence),
+        typeof(PersonalizedAdsPanelPersistence),
+        typeof(ComponentBoostUpgradeCollectionPersistence),
+        typeof(FeatureUnlockCollectionPersistence),
+        typeof(RecurringRewardsPersistence),
+        typeof(ScheduledDeliveryCollectionPersistence),
+        typeof(ChainRestaurantCollectionPersistence),
+        typeof(ChainSeasonCollectionPersistence),
+        typeof(ManagerCollectionPersistence),
+        typeof(ManagerActiveEffectCollectionPersistence),
+        typeof(IgpPackageCollectionPersistence),
+        typeof(CustomizationPersistence),
+        typeof(AvatarCustomizationSlotCollectionPersistence),
+        typeof(NameCustomizationPersistence),
+        typeof(CurrencyStatisticsCollectionPersistence),
+        typeof(FriendBoostCollectionPersistence),
+        typeof(PlayerVisitCollectionPersistence),
+        typeof(SurpriseGiftPersistence),
+        typeof(EventFestivalCollectionPersistence),
+        typeof(EventFestivalRunPersistence),
+        typeof(FirstTimeProgressionCollectionPersistence),
+    ];
+
     [Fact]
-    public void Every_persistence_of_the_savegame_scope_resolves_over_the_loaded_document()
+    public void Every_persistence_of_the_savegame_scope_is_one_instance_behind_each_of_its_contracts()
     {
         _rig.BuildSavegameScope();
         var data = _rig.Resolve<Savegame>().Data;
 
-        var persistences = typeof(PersistenceInstaller).Assembly.GetTypes()
-            .Where(t => t.IsInterface && t.Name.EndsWith("Persistence") && t.Namespace!.StartsWith("Brasserio."))
-            .Where(t => t.GetProperty("Savegame") is not null)
-            .Select(t => _rig.SavegameScope.Container.ResolveOptional(t))
-            .OfType<object>()
-            .Distinct(ReferenceEqualityComparer.Instance)
-            .ToList();
-
+        foreach (var type in BoundPersistences)
+        {
+            // Contracts two rows share (the currency, the objective collections) go to the later row.
+            var contracts = type.GetInterfaces().Where(i => i.Name.EndsWith("Persistence") && i.Name != "ICurrencyPersistence"
+                && i.Name != "IObjectiveCollectionPersistence").ToList();
+            Assert.True(contracts.Count > 0, type.Name);
+            var instances = contracts.Select(c => _rig.SavegameScope.Container.Resolve(c)).Distinct(ReferenceEqualityComparer.Instance).ToList();
+            Assert.True(instances.Count == 1, type.Name);
+            Assert.IsType(type, instances[0]);
+        }
         Assert.Same(data.RestaurantCollectionSavegame.RestaurantSavegames[0].StarsSavegame, _rig.Resolve<IStarsPersistence>().Savegame);
         Assert.Same(_rig.Resolve<IIdleSavegamePersistence>(), _rig.Resolve<IdleSavegamePersistence>());
         Assert.Same(data.MetaDataSavegame, _rig.Resolve<IMetaDataPersistence>().Savegame);
-        // Every row of the table but the application time and the game clock, whose contracts do not expose their records.
-        Assert.Equal(49, persistences.Count);
         Assert.Equal(TimeSpan.FromTicks(data.RestaurantCollectionSavegame.RestaurantSavegames[0].GameTimeSavegame.GameTimeTicks),
-            _rig.Resolve<Brasserio.Features.GameTime.Persistence.IGameTimePersistence>().GameTime.Value);
+            _rig.Resolve<IGameTimePersistence>().GameTime.Value);
     }
 
     [Fact]
@@ -78,9 +164,14 @@ public sealed class PersistenceWiringTests : IDisposable
         var data = _rig.Resolve<Savegame>().Data;
         var loadedEvent = data.EventRestaurantCollectionSavegame.EventRestaurantSavegames[0];
 
-        Assert.Same(loadedEvent.RestaurantSavegame.CashSavegame, _rig.Resolve<ICashPersistence>().Savegame);
-        Assert.Same(data.GemSavegame, _rig.Resolve<IGemPersistence>().Savegame);
-        Assert.Same(data.GameItemCollectionSavegame, _rig.Resolve<IGameItemCollectionPersistence>().Savegame);
+        _rig.Resolve<ICashPersistence>().Amount.Value = 321;
+        _rig.Resolve<IGemPersistence>().Amount.Value = 55;
+        _rig.Resolve<IGameItemCollectionPersistence>().GameItems[0].Amount.Value = 7;
+
+        Assert.Equal(321, loadedEvent.RestaurantSavegame.CashSavegame.Amount);
+        Assert.NotEqual(321, data.RestaurantCollectionSavegame.RestaurantSavegames[0].CashSavegame.Amount);
+        Assert.Equal(55, data.GemSavegame.Amount);
+        Assert.Equal(7, data.GameItemCollectionSavegame.GameItemSavegames[0].Amount);
         var provider = _rig.Resolve<IRestaurantInstallProvider>();
         Assert.Equal((RestaurantId.Event, RestaurantTier.Tier2), (provider.CurrentRestaurantId, provider.CurrentRestaurantTier));
     }
@@ -89,8 +180,7 @@ public sealed class PersistenceWiringTests : IDisposable
     public void After_a_switch_a_new_savegame_scope_wraps_the_new_restaurants_record_and_leaves_the_old_one()
     {
         _rig.BuildSavegameScope();
-        var first = _rig.Resolve<ICashPersistence>();
-        first.Savegame.Amount = 999;
+        _rig.Resolve<ICashPersistence>().Amount.Value = 999;
         _rig.Resolve<Savegame>().Data.RestaurantCollectionSavegame.CurrentRestaurantId = RestaurantId.Chinese;
         _rig.Resolve<ISavegameScheduler>().SaveAll();
         _rig.GameRoot.Resolve<IPendingSavegameWrite>().WaitForPendingWrite(TimeSpan.FromSeconds(10));
@@ -98,8 +188,8 @@ public sealed class PersistenceWiringTests : IDisposable
         _rig.BuildSavegameScope();
         var data = _rig.Resolve<Savegame>().Data;
 
-        Assert.Same(data.RestaurantCollectionSavegame.RestaurantSavegames.Single(r => r.RestaurantId == RestaurantId.Chinese).CashSavegame,
-            _rig.Resolve<ICashPersistence>().Savegame);
+        _rig.Resolve<ICashPersistence>().Amount.Value = 12;
+        Assert.Equal(12, data.RestaurantCollectionSavegame.RestaurantSavegames.Single(r => r.RestaurantId == RestaurantId.Chinese).CashSavegame.Amount);
         Assert.Equal(999, data.RestaurantCollectionSavegame.RestaurantSavegames.Single(r => r.RestaurantId == RestaurantId.Diner).CashSavegame.Amount);
     }
 
