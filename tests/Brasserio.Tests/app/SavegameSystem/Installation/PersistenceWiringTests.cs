@@ -238,6 +238,22 @@ public sealed class PersistenceWiringTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_leaves_the_last_state_on_disk_before_the_game_ends()
+    {
+        _rig.BuildSavegameScope();
+        var savegame = _rig.Resolve<Savegame>();
+        _rig.Pump.RunSeconds(1);
+        savegame.Data.GemSavegame.Amount = 4321;
+        var parser = _rig.GameRoot.Resolve<Brasserio.Features.SavegameSystem.Serialization.ISavegameJsonParser>();
+        var converter = _rig.GameRoot.Resolve<ISavegameConverter>();
+
+        _rig.Application.OnApplicationQuit();
+
+        var stored = converter.FromStorable(new SavegameJsonObject(84, File.ReadAllText(_rig.MainPath)));
+        Assert.Equal(4321, parser.FromJson<Savegame>(stored.JsonString).Data.GemSavegame.Amount);
+    }
+
+    [Fact]
     public void A_torn_down_savegame_scope_saves_no_more()
     {
         _rig.BuildSavegameScope().Dispose();
