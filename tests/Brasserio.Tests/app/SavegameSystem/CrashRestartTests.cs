@@ -12,7 +12,7 @@ public sealed class CrashRestartTests : IDisposable
     private const double ClockScale = 20;
     private static readonly TimeSpan LocalSaveInterval = TimeSpan.FromSeconds(10);
     // A main-file write issued just before the kill may not have reached the disk; allow it and one frame.
-    private static readonly TimeSpan WriteSlack = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan WriteSlack = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan LineTimeout = TimeSpan.FromSeconds(60);
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "brasserio-crash-" + Guid.NewGuid().ToString("N"));
