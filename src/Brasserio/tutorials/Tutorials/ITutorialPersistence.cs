@@ -1,7 +1,12 @@
+using R3;
+
 namespace Brasserio.Features.Tutorials.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
+/// <summary>One tutorial's record: every change is written straight into the savegame.</summary>
 public interface ITutorialPersistence
 {
-    TutorialSavegame Savegame { get; }
+    ReadOnlyReactiveProperty<TutorialState> State { get; }
+    ReadOnlyReactiveProperty<int> CurrentStepIndex { get; }
+    void SetState(TutorialState state);
+    void SetCurrentStepIndex(int index);
 }

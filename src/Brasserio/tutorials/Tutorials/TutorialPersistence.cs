@@ -1,13 +1,39 @@
-using Autofac;
-using Brasserio.Features.SavegameSystem.Installation;
+using R3;
 
 namespace Brasserio.Features.Tutorials.Persistence;
 
-/// <summary>Wraps one TutorialSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class TutorialPersistence(TutorialSavegame savegame) : ITutorialPersistence
+public sealed class TutorialPersistence : ITutorialPersistence, ITutorialProvider, IDisposable
 {
-    public TutorialSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
+    private readonly TutorialSavegame _savegame;
+    private readonly ReactiveProperty<TutorialState> _state;
+    private readonly ReactiveProperty<int> _currentStepIndex;
 
-    /// <summary>Builds a TutorialPersistence over a record the caller chooses (a list entry, another restaurant's record).</summary>
-    public sealed class Factory(ILifetimeScope scope) : PersistenceFactory<TutorialSavegame, TutorialPersistence>(scope);
+    public TutorialPersistence(TutorialSavegame savegame)
+    {
+        _savegame = savegame;
+        _state = new ReactiveProperty<TutorialState>(savegame.State);
+        _currentStepIndex = new ReactiveProperty<int>(savegame.CurrentStepIndex);
+    }
+
+    public ReadOnlyReactiveProperty<TutorialState> State => _state;
+    public ReadOnlyReactiveProperty<int> CurrentStepIndex => _currentStepIndex;
+    public bool IsCompleted => _state.Value is TutorialState.Completed or TutorialState.Skipped;
+
+    public void SetState(TutorialState state)
+    {
+        _savegame.State = state;
+        _state.Value = state;
+    }
+
+    public void SetCurrentStepIndex(int index)
+    {
+        _savegame.CurrentStepIndex = index;
+        _currentStepIndex.Value = index;
+    }
+
+    public void Dispose()
+    {
+        _state.Dispose();
+        _currentStepIndex.Dispose();
+    }
 }

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Tutorials;
+
+public interface ITutorialCollectionProvider
+{
+    ITutorialProvider this[TutorialId id] { get; }
+}
