@@ -4,4 +4,9 @@ namespace Brasserio.Features.Managers.Persistence;
 public interface IManagerCollectionPersistence
 {
     ManagerCollectionSavegame Savegame { get; }
+
+    /// <summary>The persistence of one manager.</summary>
+    IManagerPersistence Item(ManagerId id);
+
+    IReadOnlyList<IManagerPersistence> All { get; }
 }
