@@ -6,6 +6,7 @@ using Brasserio.Features.CheatSavegames.Config;
 using Brasserio.Features.CheatSavegames.Installation;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Errors;
+using Brasserio.Features.SavegameSystem.Installation;
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.SavegameSystem.Serialization;
@@ -74,10 +75,10 @@ public sealed class CheatSavegamesTests
         rig.BuildSavegameScope();
         var before = rig.Resolve<Savegame>().Id;
         var reloads = new Reloads();
-        var storage = new SavegameStorageModel(rig.GameRoot.Resolve<ISavegameLoaderService>(),
-            rig.Resolve<ISavegameReplacerService<SavegameData>>(), [], reloads);
+        using var game = rig.SavegameScope.CreateChild(DisposerType.Game, new CloudSaveInstaller(), new ReloadBinding(reloads),
+            new CheatSavegamesInstaller(true, Config));
 
-        new CheatSavegamesModel(storage).LoadNewSavegame();
+        game.Resolve<ICheatSavegamesModifier>().LoadNewSavegame();
         rig.GameRoot.Resolve<IPendingSavegameWrite>().WaitForPendingWrite(TimeSpan.FromSeconds(10));
 
         var converter = rig.GameRoot.Resolve<ISavegameConverter>();
@@ -88,6 +89,11 @@ public sealed class CheatSavegamesTests
         Assert.Equal(ids[0], ids[1]);
         Assert.NotEqual(before, ids[0]);
         Assert.Equal(1, reloads.Count);
+    }
+
+    private sealed class ReloadBinding(Reloads reloads) : IInstaller
+    {
+        public void InstallBindings(ScopeBuilder bind) => bind.Instance<ISavegameSceneReloader>(reloads);
     }
 
     private sealed class Reloads : ISavegameSceneReloader

@@ -9,14 +9,16 @@ namespace Brasserio.Features.SavegameSystem.Loading;
 /// replacement text that cannot be loaded never gets this far, so the player's savegame stays as it is.
 /// </summary>
 public sealed class SavegameStorageModel(ISavegameLoaderService loader, ISavegameReplacerService<SavegameData> replacer,
-    IEnumerable<ISavegameReplacedListener> listeners, ISavegameSceneReloader reloader) : ISavegameStorageModifer
+    IEnumerable<ISavegameReplacedListener> listeners, ISavegameLogger logger, ISavegameSceneReloader? reloader = null) : ISavegameStorageModifer
 {
     public void ReplaceLocal(ISavegame<SavegameData> savegame)
     {
         ArgumentNullException.ThrowIfNull(savegame);
         replacer.ReplaceSavegame(savegame);
         foreach (var listener in listeners) listener.OnDebugSavegameLoaded();
-        reloader.ReloadSavegame();
+        // Every saver has written the replacement already, so without a reload it is what the next start loads.
+        if (reloader is null) logger.Error("No scene reload is bound; the replaced savegame is loaded at the next start.");
+        else reloader.ReloadSavegame();
     }
 
     public IPromise<Savegame, ILoadError> ReplaceLocal(string text)

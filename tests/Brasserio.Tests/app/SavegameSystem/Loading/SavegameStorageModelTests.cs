@@ -20,7 +20,7 @@ public sealed class SavegameStorageModelTests : IDisposable
         var service = new SavegameLoaderService(loader, f.Fetcher, new TextSavegameFetcher(f.Utility), f.Utility, f.Factory, f.SavegameLogger,
             f.Paths, f.Lock, f.Clock, new SavegameRecoveryModel(), []);
         _listener = new Listener(_rig.Log);
-        _storage = new SavegameStorageModel(service, _rig.Scheduler, [_listener], _listener);
+        _storage = new SavegameStorageModel(service, _rig.Scheduler, [_listener], f.SavegameLogger, _listener);
     }
 
     public void Dispose() => _rig.Dispose();
@@ -62,6 +62,22 @@ public sealed class SavegameStorageModelTests : IDisposable
         Assert.Equal(0, _rig.Cloud.Saves);
         _rig.Application.OnApplicationPause(true);
         Assert.Contains(_rig.Document.Id, _rig.Writer.MainTexts.Single());
+    }
+
+    [Fact]
+    public void Without_a_scene_reload_the_replacement_is_saved_and_the_missing_reload_is_logged()
+    {
+        var f = _rig.Fixture;
+        var version = new CurrentSavegameVersionProvider();
+        var loader = new SavegameLoader(f.Converter, new MigrationObjectCreator(), new MigrationService(StepMigration.Chain(), version), version);
+        var service = new SavegameLoaderService(loader, f.Fetcher, new TextSavegameFetcher(f.Utility), f.Utility, f.Factory, f.SavegameLogger,
+            f.Paths, f.Lock, f.Clock, new SavegameRecoveryModel(), []);
+        var storage = new SavegameStorageModel(service, _rig.Scheduler, [], f.SavegameLogger);
+
+        storage.ResetLocal();
+
+        Assert.Equal(["before saving", "main", "backup"], _rig.Log);
+        Assert.Contains(f.Logger.Entries, e => e.Message.Contains("loaded at the next start"));
     }
 
     private sealed class Listener(List<string> log) : ISavegameReplacedListener, ISavegameSceneReloader
