@@ -15,10 +15,7 @@ public sealed class SavegameStorageModelTests : IDisposable
     public SavegameStorageModelTests()
     {
         var f = _rig.Fixture;
-        var version = new CurrentSavegameVersionProvider();
-        var loader = new SavegameLoader(f.Converter, new MigrationObjectCreator(), new MigrationService(StepMigration.Chain(), version), version);
-        var service = new SavegameLoaderService(loader, f.Fetcher, new TextSavegameFetcher(f.Utility), f.Utility, f.Factory, f.SavegameLogger,
-            f.Paths, f.Lock, f.Clock, new SavegameRecoveryModel(), []);
+        var service = LoaderService(f);
         _listener = new Listener(_rig.Log);
         _storage = new SavegameStorageModel(service, _rig.Scheduler, [_listener], f.SavegameLogger, _listener);
     }
@@ -68,16 +65,21 @@ public sealed class SavegameStorageModelTests : IDisposable
     public void Without_a_scene_reload_the_replacement_is_saved_and_the_missing_reload_is_logged()
     {
         var f = _rig.Fixture;
-        var version = new CurrentSavegameVersionProvider();
-        var loader = new SavegameLoader(f.Converter, new MigrationObjectCreator(), new MigrationService(StepMigration.Chain(), version), version);
-        var service = new SavegameLoaderService(loader, f.Fetcher, new TextSavegameFetcher(f.Utility), f.Utility, f.Factory, f.SavegameLogger,
-            f.Paths, f.Lock, f.Clock, new SavegameRecoveryModel(), []);
+        var service = LoaderService(f);
         var storage = new SavegameStorageModel(service, _rig.Scheduler, [], f.SavegameLogger);
 
         storage.ResetLocal();
 
         Assert.Equal(["before saving", "main", "backup"], _rig.Log);
         Assert.Contains(f.Logger.Entries, e => e.Message.Contains("loaded at the next start"));
+    }
+
+    private static SavegameLoaderService LoaderService(SavegameFixture f)
+    {
+        var version = new CurrentSavegameVersionProvider();
+        var loader = new SavegameLoader(f.Converter, new MigrationObjectCreator(), new MigrationService(StepMigration.Chain(), version), version);
+        return new SavegameLoaderService(loader, f.Fetcher, new TextSavegameFetcher(f.Utility), f.Utility, f.Factory, f.SavegameLogger,
+            f.Paths, f.Lock, f.Clock, new SavegameRecoveryModel(), []);
     }
 
     private sealed class Listener(List<string> log) : ISavegameReplacedListener, ISavegameSceneReloader
