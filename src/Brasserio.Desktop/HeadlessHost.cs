@@ -8,12 +8,14 @@ public sealed class HeadlessHost
 {
     public const double FrameSeconds = 1.0 / 60.0;
 
-    public static HeadlessRunSummary Run(IFrameHandler game, VirtualTimeProvider clock, double seconds)
+    /// <param name="beforeQuit">Called after the last frame, while the game is still up.</param>
+    public static HeadlessRunSummary Run(IFrameHandler game, VirtualTimeProvider clock, double seconds, Action? beforeQuit = null)
     {
         var pump = new ManualFramePump(game, clock, FrameSeconds);
         var loop = pump.Loop;
         var wall = Stopwatch.StartNew();
         pump.RunSeconds(seconds);
+        beforeQuit?.Invoke();
         game.OnApplicationQuit();
         wall.Stop();
         return new HeadlessRunSummary(loop.TotalSeconds, loop.FrameCount, loop.FixedStepCount, wall.Elapsed);

@@ -13,14 +13,19 @@ catch (ArgumentException e)
     return 2;
 }
 
+var dataFolder = options.DataDir is null ? DataFolder.Default() : new DataFolder(options.DataDir);
+
 if (options.Headless)
 {
     // The headless run keeps the real start time but moves only as fast as frames are pumped.
     var clock = new VirtualTimeProvider(TimeProvider.System.GetUtcNow());
-    var summary = HeadlessHost.Run(new GameApplication(clock), clock, options.Seconds);
+    var game = new GameApplication(clock, dataFolder);
+    var scenes = "";
+    var summary = HeadlessHost.Run(game, clock, options.Seconds, () => scenes = string.Join(", ", game.Scenes.LoadedScenes));
     Console.WriteLine(summary);
+    Console.WriteLine($"scenes loaded at the end: {scenes}");
     return 0;
 }
 
-RaylibHost.Run(new GameApplication(TimeProvider.System), options);
+RaylibHost.Run(new GameApplication(TimeProvider.System, dataFolder, new GameBootOptions { FrameRateTarget = new RaylibFrameRateTarget() }), options);
 return 0;

@@ -1,32 +1,62 @@
-using System.Numerics;
+using Autofac;
 using Brasserio.Engine;
+using Brasserio.Engine.Logging;
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.Panels;
+using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Injection;
+using Brasserio.Packages.Logging;
+using Brasserio.Packages.Promises;
+using Brasserio.Services.BackButton;
+using Brasserio.Services.Device;
+using Brasserio.Services.Installers;
+using Brasserio.Services.Localization;
+using Brasserio.Services.SceneManagement;
 using R3;
 
 namespace Brasserio;
 
 /// <summary>
-/// The game as the hosts run it: it owns the project scope and feeds the frame dispatcher, from which
-/// all game logic runs. While paused (minimised) the dispatcher holds game logic still; drawing goes on.
+/// The game as the hosts run it: it builds the project scope, loads the first scene (whose consent prompt loads the
+/// game root, which starts the scene flow) and feeds the frame dispatcher, from which all game logic runs. While
+/// paused (minimised) the dispatcher holds game logic still; drawing goes on.
 /// </summary>
 public sealed class GameApplication : IFrameHandler, IDisposable
 {
-    public const string Title = "Brasserio";
+    public const string Title = GameTitle.Name;
 
-    public GameApplication(TimeProvider clock)
+    public GameApplication(TimeProvider clock, DataFolder dataFolder, GameBootOptions? options = null)
     {
+        options ??= new GameBootOptions();
         Clock = clock;
+        DataFolder = dataFolder;
         Dispatcher = new FrameDispatcher();
-        ProjectScope = Scope.CreateRoot(DisposerType.Project, new DispatchingInstaller(clock, Dispatcher));
+        var loader = options.RestaurantConfigLoader ?? new RestaurantConfigLoader(Dispatcher);
+        Scenes = new SceneHost(Dispatcher, GameScenes.Create(() => Scenes!, options, loader));
+        var environment = new ProjectEnvironment(clock, Dispatcher, Scenes, dataFolder,
+            options.EngineLog ?? new CompositeEngineLog(new FileEngineLog(dataFolder, clock), new ConsoleEngineLog()),
+            options.DeviceLocale ?? new DesktopDeviceLocale(),
+            options.FrameRateTarget ?? new FixedFrameRateTarget());
+        var backend = options.Backend ?? CurrentVersion.BackendConfiguration;
+        ProjectScope = Scope.CreateRoot(DisposerType.Project, new ConfigInstaller(backend), new ProjectInstaller(environment));
+        Scenes.AttachRoot(ProjectScope);
+        if (options.OwnsPromiseLogger) _promiseLogger = Promise.Logger = ProjectScope.Resolve<ILogger>();
+
         var disposer = ProjectScope.Resolve<IDisposer>();
         Dispatcher.EveryUpdate.Subscribe(_ => Updates++).AddTo(disposer);
         Dispatcher.EveryFixedUpdate.Subscribe(_ => FixedUpdates++).AddTo(disposer);
+        // The engine opens the first scene with the process.
+        Scenes.LoadSceneAsync(SceneIndex.Init).Subscribe().AddTo(disposer);
     }
 
+    private readonly ILogger? _promiseLogger;
+
     public TimeProvider Clock { get; }
+    public DataFolder DataFolder { get; }
     public FrameDispatcher Dispatcher { get; }
+    public SceneHost Scenes { get; }
     public Scope ProjectScope { get; }
 
     /// <summary>Frame updates that reached game logic.</summary>
@@ -34,6 +64,9 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     public long FixedUpdates { get; private set; }
     public long Draws { get; private set; }
     public bool Paused => Dispatcher.IsPaused;
+
+    /// <summary>The game root's scope once the consent prompt has loaded it.</summary>
+    public Scope? GameRoot => Scenes.ScopeOf(SceneIndex.GameRoot);
 
     public void Update(FrameTime time) => Dispatcher.RunUpdate(time);
 
@@ -45,19 +78,21 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     {
         Draws++;
         draw.Clear(Palette.Background);
-        var size = 64f;
-        var measured = draw.MeasureText(Title, size);
-        var centre = new Vector2(draw.Width / 2f, draw.Height / 2f);
-        var card = new RectF(centre.X - measured.X / 2f - 40, centre.Y - 80, measured.X + 80, 160);
-        draw.FillRect(card with { Y = card.Y + 6 }, Palette.Shadow, 18);
-        draw.FillRect(card, Palette.Panel, 18);
-        draw.DrawText(Title, new Vector2(centre.X - measured.X / 2f, centre.Y - 56), size, Palette.Accent);
-        const string tagline = "A restaurant that runs itself";
-        var taglineSize = draw.MeasureText(tagline, 22);
-        draw.DrawText(tagline, new Vector2(centre.X - taglineSize.X / 2f, centre.Y + 24), 22, Palette.InkMuted);
+        Scenes.Draw(draw);
     }
 
-    public bool OnBackPressed() => false;
+    /// <summary>
+    /// While the loading screen is up Escape does nothing, unless loading failed: then it is the way out. In the game
+    /// it goes to the back-button service; it is used when a panel was open to take it, else the host closes.
+    /// </summary>
+    public bool OnBackPressed()
+    {
+        if (Scenes.IsLoaded(SceneIndex.LoadingScreen)) return GameRoot?.Resolve<LoadingScreenModel>().HasFailed != true;
+        var panels = Scenes.ScopeOf(SceneIndex.Savegame)?.Container.ResolveOptional<IPanelManagementService>();
+        var panelOpen = panels?.IsAnyPanelOpen.CurrentValue == true;
+        GameRoot?.Resolve<BackButtonService>().NotifyBackKeyDown();
+        return panelOpen;
+    }
 
     public void OnApplicationPause(bool paused) => Dispatcher.SetApplicationPaused(paused);
 
@@ -70,7 +105,9 @@ public sealed class GameApplication : IFrameHandler, IDisposable
 
     public void Dispose()
     {
+        Scenes.Dispose();
         ProjectScope.Dispose();
+        if (_promiseLogger is not null && ReferenceEquals(Promise.Logger, _promiseLogger)) Promise.Logger = null;
         Dispatcher.Dispose();
     }
 }

@@ -1,24 +1,34 @@
+using Brasserio.Tests.Support;
 using System.Diagnostics;
 using Brasserio.Desktop;
 using Brasserio.Engine;
 
 namespace Brasserio.Tests.Desktop;
 
+// Wall-clock figures mean little while other test classes load the machine, so this class runs alone.
+[CollectionDefinition(nameof(HostRunTests), DisableParallelization = true)]
+public sealed class HostRunCollection;
+
+[Collection(nameof(HostRunTests))]
 public class HostRunTests
 {
     [Fact]
     public void A_headless_minute_runs_far_faster_than_real_time()
     {
         var clock = new VirtualTimeProvider();
-        var game = new GameApplication(clock);
-        var summary = HeadlessHost.Run(game, clock, 60);
+        var game = TestGames.Create(clock);
+        IReadOnlyList<Brasserio.Engine.Scenes.SceneIndex> scenes = [];
+        var summary = HeadlessHost.Run(game, clock, 60, () => scenes = game.Scenes.LoadedScenes);
 
         Assert.Equal(3600, summary.Frames);
         Assert.Equal(3000, summary.FixedSteps);
         Assert.Equal(60, summary.SimulatedSeconds, 6);
-        Assert.True(summary.Wall < TimeSpan.FromSeconds(1), $"took {summary.Wall}");
+        // A minute of play, boot included, in a small fraction of a minute (about half a second on a quiet machine).
+        Assert.True(summary.Wall < TimeSpan.FromSeconds(3), $"took {summary.Wall}");
         Assert.Equal(3600, game.Draws);
         Assert.Equal(3600, game.Updates);
+        // The same start as in the window: the game root, the savegame and the game scene are up.
+        Assert.Equal([Brasserio.Engine.Scenes.SceneIndex.GameRoot, Brasserio.Engine.Scenes.SceneIndex.Savegame, Brasserio.Engine.Scenes.SceneIndex.Game], scenes);
     }
 
     [SkippableFact]

@@ -3,7 +3,7 @@ using Brasserio.Packages.Logging;
 namespace Brasserio.Services.Localization;
 
 /// <summary>Hands the language and the term source to the static text facade when the game root starts.</summary>
-public sealed class LocalizationServiceInitializer
+public sealed class LocalizationServiceInitializer : Brasserio.Packages.Injection.IInitializable
 {
     private readonly ILanguageService _languageService;
     private readonly ILocalizationData _localizationData;

@@ -7,7 +7,7 @@ namespace Brasserio.Services.Time;
 /// Counts play sessions and play time into the savegame's session record. A session starts at the game-scene
 /// start after a new savegame was handed in, or on returning after long enough away.
 /// </summary>
-public sealed class SessionService : ISessionService, ISavegameDependentService, IDebugSessionService, IDisposable
+public sealed class SessionService : ISessionService, ISavegameDependentService, IDebugSessionService, Brasserio.Packages.Injection.IInitializable, IDisposable
 {
     private readonly ISessionConfig _config;
     private readonly TimeProvider _clock;

@@ -37,9 +37,16 @@ public sealed class ScopeBuilder
         where TService : notnull where TImpl : notnull, TService =>
         Enrol(Container.RegisterType<TImpl>().As<TService>().SingleInstance(), typeof(TImpl));
 
+    /// <summary>One instance per scope, made by <paramref name="create"/> on first request (for constructors that take more than bindings).</summary>
+    public IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> Single<T>(Func<IComponentContext, T> create) where T : notnull =>
+        Enrol(Container.Register(create).AsSelf().SingleInstance(), typeof(T));
+
     /// <summary>One instance per scope, created while the scope is built even if nobody asks for it.</summary>
     public IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> Eager<T>() where T : notnull =>
         Single<T>().Keyed<object>(EagerKey);
+
+    public IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> Eager<T>(Func<IComponentContext, T> create) where T : notnull =>
+        Single(create).Keyed<object>(EagerKey);
 
     /// <summary>A new instance for every request.</summary>
     public IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> Transient<T>() where T : notnull =>

@@ -1,10 +1,12 @@
+using Brasserio.Packages.Extensions;
+
 namespace Brasserio.Features.Currencies;
 
 public enum CurrencyType
 {
-    Cash = 0,
-    Gems = 1,
-    CustomerPoints = 2,
-    ChainCoins = 3,
-    ManagerPoints = 4,
+    [StringRepresentation("Cash")] Cash = 0,
+    [StringRepresentation("PremiumCurrency")] Gems = 1,
+    [StringRepresentation("CustomerPoints")] CustomerPoints = 2,
+    [StringRepresentation("ChainCoins")] ChainCoins = 3,
+    [StringRepresentation("ManagerPoints")] ManagerPoints = 4,
 }

@@ -1,7 +1,7 @@
 namespace Brasserio.Features.GameItems;
 
 /// <summary>One reward: an amount of a game item type and sub-type, as sources grant it and records keep it.</summary>
-public sealed class RewardItem
+public sealed class RewardItem : IRewardItem
 {
     public GameItemType GameItemType;
     public int SubType;
@@ -16,5 +16,11 @@ public sealed class RewardItem
         Amount = amount;
     }
 
-    public void MultiplyAmounts(double factor) => Amount *= factor;
+    GameItemType IRewardItem.GameItemType => GameItemType;
+    int IRewardItem.SubType => SubType;
+    double IRewardItem.Amount => Amount;
+
+    public void MultiplyAmounts(double multiplier) => Amount *= multiplier;
+
+    public override string ToString() => $"{GameItemType} {SubType} x{Amount}";
 }

@@ -14,7 +14,9 @@ using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Promises;
+using Brasserio.Services.SceneManagement;
 using Brasserio.Tests.App.SavegameSystem.Installation;
+using R3;
 
 namespace Brasserio.Tests.Cheats.CheatSavegames;
 
@@ -93,13 +95,15 @@ public sealed class CheatSavegamesTests
 
     private sealed class ReloadBinding(Reloads reloads) : IInstaller
     {
-        public void InstallBindings(ScopeBuilder bind) => bind.Instance<ISavegameSceneReloader>(reloads);
+        public void InstallBindings(ScopeBuilder bind) => bind.Instance<ISceneManagementService>(reloads);
     }
 
-    private sealed class Reloads : ISavegameSceneReloader
+    private sealed class Reloads : ISceneManagementService
     {
         public int Count { get; private set; }
+        public int SceneSwitchAmount { get; set; }
         public void ReloadSavegame() => Count++;
+        public Observable<Unit> InitializeGame() => Observable.Empty<Unit>();
     }
 
     private sealed class RecordingStorage : ISavegameStorageModifer

@@ -1,3 +1,4 @@
+using Brasserio.Tests.Support;
 using System.Collections;
 using Brasserio;
 using Brasserio.Engine;
@@ -11,7 +12,7 @@ public class FrameDispatcherTests
     private static (GameApplication Game, ManualFramePump Pump) Start()
     {
         var clock = new VirtualTimeProvider();
-        var game = new GameApplication(clock);
+        var game = TestGames.Create(clock);
         return (game, new ManualFramePump(game, clock, frameSeconds: 0.02));
     }
 

@@ -1,3 +1,4 @@
+using Brasserio.Tests.Support;
 using Brasserio;
 using Brasserio.Engine;
 using Brasserio.Packages.Disposers;
@@ -98,7 +99,7 @@ public class ScopeChainTests
     public void A_scopes_tickables_tick_every_frame_not_while_paused_and_never_after_the_scope_ends()
     {
         var clock = new VirtualTimeProvider();
-        using var app = new GameApplication(clock);
+        using var app = TestGames.Create(clock);
         var pump = new ManualFramePump(app, clock, frameSeconds: 0.02);
         var game = app.ProjectScope.CreateChild(DisposerType.Game, Bindings(b => b.Single<Cook>()));
         var cook = game.Resolve<Cook>();
@@ -132,7 +133,7 @@ public class ScopeChainTests
     public void Quitting_ends_the_project_scope_after_announcing_the_quit()
     {
         var clock = new VirtualTimeProvider();
-        var app = new GameApplication(clock);
+        var app = TestGames.Create(clock);
         var disposer = app.ProjectScope.Resolve<Disposer>();
         var quitWhileAlive = false;
         app.Dispatcher.OnApplicationQuit().Subscribe(_ => quitWhileAlive = !disposer.IsDisposed);

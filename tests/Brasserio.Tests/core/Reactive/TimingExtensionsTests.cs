@@ -1,3 +1,4 @@
+using Brasserio.Tests.Support;
 using Brasserio;
 using Brasserio.Engine;
 using Brasserio.Packages.Reactive;
@@ -54,7 +55,7 @@ public class TimingExtensionsTests
     public void Once_per_frame_emits_the_last_value_of_a_frame_once_at_its_end_and_nothing_in_quiet_frames()
     {
         var clock = new VirtualTimeProvider();
-        using var game = new GameApplication(clock);
+        using var game = TestGames.Create(clock);
         var pump = new ManualFramePump(game, clock);
         var source = new Subject<int>();
         var seen = new List<(long Frame, int Value)>();

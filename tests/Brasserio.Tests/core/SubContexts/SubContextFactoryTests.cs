@@ -1,3 +1,4 @@
+using Brasserio.Tests.Support;
 using Brasserio;
 using Brasserio.Engine;
 using Brasserio.Packages.Disposers;
@@ -74,7 +75,7 @@ public class SubContextFactoryTests
     private static (GameApplication Game, ManualFramePump Pump, Scope Scope) Start()
     {
         var clock = new VirtualTimeProvider();
-        var game = new GameApplication(clock);
+        var game = TestGames.Create(clock);
         return (game, new ManualFramePump(game, clock), game.ProjectScope.CreateChild(DisposerType.Game));
     }
 

@@ -1,3 +1,4 @@
+using Brasserio.Tests.Support;
 using System.Numerics;
 using Brasserio.Engine;
 using Brasserio.Engine.Input;
@@ -86,7 +87,7 @@ public sealed class ReactiveButtonTests : IDisposable
     public void The_interactable_stream_gives_the_current_flag_then_changes_as_frames_sample_them()
     {
         var clock = new VirtualTimeProvider();
-        using var game = new GameApplication(clock);
+        using var game = TestGames.Create(clock);
         var pump = new ManualFramePump(game, clock);
         _button.Interactable = false;
         var seen = new List<bool>();
@@ -124,7 +125,7 @@ public sealed class ReactiveButtonTests : IDisposable
     public void The_button_view_applies_the_interactable_colours_at_once_and_on_each_change()
     {
         var clock = new VirtualTimeProvider();
-        using var game = new GameApplication(clock);
+        using var game = TestGames.Create(clock);
         var pump = new ManualFramePump(game, clock);
         var label = _button.Add(new UiText("Label", "Buy"));
         var style = new ButtonViewStyle

@@ -34,7 +34,7 @@ public sealed class DemoPanelTests : IDisposable
         LocalizationService.ResetForTests();
         LocalizationService.Initialize(new EnglishOnly(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
         var clock = new VirtualTimeProvider();
-        _game = new GameApplication(clock);
+        _game = TestGames.Create(clock);
         _pump = new ManualFramePump(_game, clock);
         _router = new InputRouter(_root);
         _router.BackPressed += _backButton.NotifyBackKeyDown;

@@ -1,3 +1,4 @@
+using Brasserio.Tests.Support;
 using Brasserio.Engine;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
@@ -18,7 +19,7 @@ public sealed class OpenPanelServiceTests : IDisposable
     public OpenPanelServiceTests()
     {
         var clock = new VirtualTimeProvider();
-        _game = new GameApplication(clock);
+        _game = TestGames.Create(clock);
         _pump = new ManualFramePump(_game, clock);
         _service = new OpenPanelService(_panels, _scope, _game.Dispatcher, _game.Dispatcher, _engineLog);
         _onTop = new PanelOpenOnTopStrategy(_panels);

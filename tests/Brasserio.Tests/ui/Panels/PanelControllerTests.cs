@@ -1,3 +1,4 @@
+using Brasserio.Tests.Support;
 using System.Numerics;
 using Autofac;
 using Brasserio.Engine;
@@ -30,7 +31,7 @@ public sealed class PanelControllerTests : IDisposable
     public PanelControllerTests()
     {
         var clock = new VirtualTimeProvider();
-        _game = new GameApplication(clock);
+        _game = TestGames.Create(clock);
         _pump = new ManualFramePump(_game, clock);
         _game.Dispatcher.EveryUpdate.Subscribe(_ => _tweens.Tick(_pump.FrameSeconds));
         var canvas = new PanelCanvas(_root, _tweens, _sounds);

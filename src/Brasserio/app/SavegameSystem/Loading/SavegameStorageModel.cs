@@ -1,6 +1,7 @@
 using Brasserio.Features.SavegameSystem.Errors;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Packages.Promises;
+using Brasserio.Services.SceneManagement;
 
 namespace Brasserio.Features.SavegameSystem.Loading;
 
@@ -9,7 +10,7 @@ namespace Brasserio.Features.SavegameSystem.Loading;
 /// replacement text that cannot be loaded never gets this far, so the player's savegame stays as it is.
 /// </summary>
 public sealed class SavegameStorageModel(ISavegameLoaderService loader, ISavegameReplacerService<SavegameData> replacer,
-    IEnumerable<ISavegameReplacedListener> listeners, ISavegameLogger logger, ISavegameSceneReloader? reloader = null) : ISavegameStorageModifer
+    IEnumerable<IDebugSavegameResetListener> listeners, ISavegameLogger logger, ISceneManagementService? scenes = null) : ISavegameStorageModifer
 {
     public void ReplaceLocal(ISavegame<SavegameData> savegame)
     {
@@ -17,8 +18,8 @@ public sealed class SavegameStorageModel(ISavegameLoaderService loader, ISavegam
         replacer.ReplaceSavegame(savegame);
         foreach (var listener in listeners) listener.OnDebugSavegameLoaded();
         // Every saver has written the replacement already, so without a reload it is what the next start loads.
-        if (reloader is null) logger.Error("No scene reload is bound; the replaced savegame is loaded at the next start.");
-        else reloader.ReloadSavegame();
+        if (scenes is null) logger.Error("No scene management is bound; the replaced savegame is loaded at the next start.");
+        else scenes.ReloadSavegame();
     }
 
     public IPromise<Savegame, ILoadError> ReplaceLocal(string text)

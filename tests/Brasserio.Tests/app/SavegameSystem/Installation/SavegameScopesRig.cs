@@ -21,7 +21,7 @@ public sealed class SavegameScopesRig : IDisposable
     {
         Clock = new VirtualTimeProvider(start ?? new DateTimeOffset(2026, 3, 14, 9, 30, 0, TimeSpan.Zero));
         Folder = Path.Combine(Path.GetTempPath(), "brasserio-tests-" + Guid.NewGuid().ToString("N"));
-        Application = new GameApplication(Clock);
+        Application = new TestFrameHost(Clock);
         Pump = new ManualFramePump(Application, Clock, frameSeconds: 0.25);
         Preferences = new PlayerPrefsService(new KeyValueStore(new DataFolder(Folder), Logger), new ProtectedStore(new DataFolder(Folder), Logger), Logger);
         GameRoot = Application.ProjectScope.CreateChild(DisposerType.GameRoot, new Bindings(this),
@@ -30,7 +30,7 @@ public sealed class SavegameScopesRig : IDisposable
 
     public VirtualTimeProvider Clock { get; }
     public string Folder { get; }
-    public GameApplication Application { get; }
+    public TestFrameHost Application { get; }
     public ManualFramePump Pump { get; }
     public RecordingLogger Logger { get; } = new();
     public PlayerPrefsService Preferences { get; }

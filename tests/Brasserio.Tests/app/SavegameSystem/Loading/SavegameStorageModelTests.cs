@@ -2,7 +2,9 @@ using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Errors;
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Storage;
+using Brasserio.Services.SceneManagement;
 using Brasserio.Tests.App.SavegameSystem.Saving;
+using R3;
 
 namespace Brasserio.Tests.App.SavegameSystem.Loading;
 
@@ -82,9 +84,11 @@ public sealed class SavegameStorageModelTests : IDisposable
             f.Paths, f.Lock, f.Clock, new SavegameRecoveryModel(), []);
     }
 
-    private sealed class Listener(List<string> log) : ISavegameReplacedListener, ISavegameSceneReloader
+    private sealed class Listener(List<string> log) : IDebugSavegameResetListener, ISceneManagementService
     {
+        public int SceneSwitchAmount { get; set; }
         public void OnDebugSavegameLoaded() => log.Add("listener");
         public void ReloadSavegame() => log.Add("reload");
+        public Observable<Unit> InitializeGame() => Observable.Empty<Unit>();
     }
 }

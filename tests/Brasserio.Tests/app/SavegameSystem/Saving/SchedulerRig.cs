@@ -16,7 +16,7 @@ public sealed class SchedulerRig : IDisposable
 
     public SchedulerRig(bool withDocument = true, bool failingBackup = false)
     {
-        Application = new GameApplication(_fixture.Clock);
+        Application = new TestFrameHost(_fixture.Clock);
         // Quarter-second frames land exactly on every due time.
         Pump = new ManualFramePump(Application, _fixture.Clock, frameSeconds: 0.25);
         Writer = new RecordingWriter(_fixture.Clock, Log, failingBackup);
@@ -29,7 +29,7 @@ public sealed class SchedulerRig : IDisposable
         Scheduler.OnBeforeSaving.Subscribe(_ => Log.Add("before saving"));
     }
 
-    public GameApplication Application { get; }
+    public TestFrameHost Application { get; }
     public ManualFramePump Pump { get; }
     public RecordingWriter Writer { get; }
     public CloudSaveSaver Cloud { get; }

@@ -1,0 +1,21 @@
+using Brasserio.Packages.Disposers;
+using R3;
+
+namespace Brasserio.Features.DataPlatform;
+
+/// <summary>A bus of one analytics payload type; its subject ends with the scope that built it.</summary>
+public abstract class AbstractDataPlatformPayloadEventBus<T> : AbstractDisposableFeature
+{
+    private readonly Subject<T> _subject = new();
+
+    protected AbstractDataPlatformPayloadEventBus() => _subject.AddTo(Disposer);
+
+    public Observable<T> OnEvent => _subject;
+
+    public void Publish(T payload)
+    {
+        if (IsValidPayload(payload)) _subject.OnNext(payload);
+    }
+
+    protected virtual bool IsValidPayload(T payload) => true;
+}

@@ -1,0 +1,33 @@
+using Brasserio.Engine.Logging;
+using Brasserio.Packages.BuildInformation;
+using Brasserio.Packages.Injection;
+using Brasserio.Services.Device;
+using Brasserio.Services.Installers;
+using Brasserio.Services.Localization;
+
+namespace Brasserio;
+
+/// <summary>How a host starts the game; everything left out takes the desktop's default.</summary>
+public sealed record GameBootOptions
+{
+    /// <summary>Where the engine's log lines go; by default the log file of the data folder and the console.</summary>
+    public IEngineLog? EngineLog { get; init; }
+
+    public IDeviceLocale? DeviceLocale { get; init; }
+    public IFrameRateTarget? FrameRateTarget { get; init; }
+
+    /// <summary>The build's backend; by default the one of the shipped version record.</summary>
+    public BackendConfiguration? Backend { get; init; }
+
+    public IReadOnlyList<ConfigByRestaurant>? PreLoadingList { get; init; }
+    public IRestaurantConfigLoader? RestaurantConfigLoader { get; init; }
+
+    /// <summary>
+    /// Whether the promises log through this game's logger. The promises have one logger per process, so only the
+    /// process's one game takes it; tests that run several games side by side leave it alone.
+    /// </summary>
+    public bool OwnsPromiseLogger { get; init; } = true;
+
+    /// <summary>Further installers of the savegame scene, run after its own.</summary>
+    public IReadOnlyList<IInstaller> SavegameSceneInstallers { get; init; } = [];
+}

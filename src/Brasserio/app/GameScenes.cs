@@ -1,0 +1,45 @@
+using Brasserio.Engine.Scenes;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
+using Brasserio.Services.ClientVersion;
+using Brasserio.Services.DataPrivacy;
+using Brasserio.Services.Device;
+using Brasserio.Services.Installers;
+using Brasserio.Services.SceneManagement;
+using Brasserio.Services.StaticData;
+
+namespace Brasserio;
+
+/// <summary>The five scenes: which scope each carries, under which parent, and what it shows.</summary>
+public static class GameScenes
+{
+    private const int LoadingScreenDrawOrder = 100;
+
+    public static IReadOnlyList<SceneDefinition> Create(Func<SceneHost> host, GameBootOptions options, IRestaurantConfigLoader loader) =>
+    [
+        new(SceneIndex.Init, DisposerType.SubContext,
+            installers: _ => [new InitSceneInstaller(), new DataPrivacyPromptInstaller()],
+            view: _ => new InitSceneView()),
+        new(SceneIndex.GameRoot, DisposerType.GameRoot,
+            installers: project => [new GameRootInstaller(project.Resolve<IDebugService>())]),
+        new(SceneIndex.LoadingScreen,
+            view: _ =>
+            {
+                var root = host().ScopeOf(SceneIndex.GameRoot)
+                           ?? throw new InvalidOperationException("The loading screen needs the game root, which is not loaded.");
+                return new LoadingScreenView(root.Resolve<LoadingScreenModel>(), VersionLine.Of(root.Resolve<IClientVersionService>()));
+            },
+            drawOrder: LoadingScreenDrawOrder),
+        new(SceneIndex.Savegame, DisposerType.Savegame, SceneIndex.GameRoot,
+            installers: _ =>
+            [
+                new SavegameSceneInstaller(new PreLoadingInstaller(options.PreLoadingList ?? RestaurantConfigCatalog.Default, loader)),
+                .. options.SavegameSceneInstallers,
+            ]),
+        new(SceneIndex.Game, DisposerType.Game, SceneIndex.Savegame,
+            installers: savegame => [new GameSceneInstaller(savegame.Resolve<IDebugService>(), savegame.Resolve<PreLoadedRestaurantConfig>())],
+            view: game => new GameSceneView(
+                game!.Resolve<IRestaurantInstallProvider>().CurrentRestaurantId.ToString(),
+                VersionLine.Of(game.Resolve<IClientVersionService>()))),
+    ];
+}

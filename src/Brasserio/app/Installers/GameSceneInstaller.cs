@@ -1,0 +1,120 @@
+using Brasserio.Features.AbTests.Installation;
+using Brasserio.Features.ActorBehaviour.Installation;
+using Brasserio.Features.AdTickets.Installation;
+using Brasserio.Services.BackButton;
+using Brasserio.Features.Background.Installation;
+using Brasserio.Features.Bubbles.Installation;
+using Brasserio.Features.ClientInformation.Installation;
+using Brasserio.Features.CollectibleCash.Installation;
+using Brasserio.Features.Currencies.Installation;
+using Brasserio.Features.Durations.Installation;
+using Brasserio.Features.EventSeasons.Installation;
+using Brasserio.Features.Facebook.Installation;
+using Brasserio.Features.FeatureUnlocks.Installation;
+using Brasserio.Features.Firebase.Installation;
+using Brasserio.Features.FirstTimeProgression.Installation;
+using Brasserio.Features.GameCamera.Installation;
+using Brasserio.Features.GameIntro;
+using Brasserio.Features.GameItems.Installation;
+using Brasserio.Features.GameTime.Installation;
+using Brasserio.Features.Helpshift.Installation;
+using Brasserio.Features.IapProcessing.Installation;
+using Brasserio.Features.IdleTime.Installation;
+using Brasserio.Features.Igp.Installation;
+using Brasserio.Features.IncomeBoost.Installation;
+using Brasserio.Features.IngameNotifications.Installation;
+using Brasserio.Features.InstantCashCharacter.Installation;
+using Brasserio.Features.LoadingOverlay.Installation;
+using Brasserio.Features.Meta.Installation;
+using Brasserio.Features.Pathfinding.Installation;
+using Brasserio.Features.PermanentIncomeBoost.Installation;
+using Brasserio.Features.PowerConsumption.Installation;
+using Brasserio.Features.PushNotification.Installation;
+using Brasserio.Features.Restaurants.Installation;
+using Brasserio.Features.RewardedVideo.Installation;
+using Brasserio.Features.SavegameSystem.Installation;
+using Brasserio.Features.Sessions.Installation;
+using Brasserio.Features.Stars.Installation;
+using Brasserio.Features.Statistics.Installation;
+using Brasserio.Features.TimedOffers.Installation;
+using Brasserio.Features.TweenAnimations.Installation;
+using Brasserio.Features.WorldAreas.Installation;
+using Brasserio.Features.WorldInteractions.Installation;
+using Brasserio.Packages.Injection;
+using Brasserio.Services.Device;
+using Brasserio.Services.SceneManagement;
+
+namespace Brasserio.Services.Installers;
+
+/// <summary>
+/// The game scope: every feature of the current restaurant, in this fixed order, then the restaurant's pre-loaded
+/// configuration. One is built per savegame scope and torn down first on a reload.
+/// </summary>
+public sealed class GameSceneInstaller : IInstaller
+{
+    private readonly IDebugService _debugService;
+    private readonly PreLoadedRestaurantConfig _restaurantConfig;
+
+    public GameSceneInstaller(IDebugService debugService, PreLoadedRestaurantConfig restaurantConfig)
+    {
+        _debugService = debugService;
+        _restaurantConfig = restaurantConfig;
+    }
+
+    /// <summary>The installers in the order they run.</summary>
+    public IReadOnlyList<IInstaller> Installers() =>
+    [
+        new DebugInstaller(_debugService),
+        new GameInstaller(),
+        new MetaInstaller(),
+        new GameCameraInstaller(),
+        new CurrencyInstaller(),
+        new PathfindingInstaller(),
+        new ActorBehaviourInstaller(),
+        new GameTimeInstaller(),
+        new LoadingOverlayInstaller(),
+        new TweenAnimationInstaller(),
+        new CollectibleCashInstaller(),
+        new InstantCashCharacterInstaller(),
+        new WorldAreasInstaller(),
+        new IngameNotificationInstaller(),
+        new StarsInstaller(),
+        new PowerConsumptionInstaller(),
+        new IncomeBoostInstaller(),
+        new GameItemsInstaller(),
+        new RestaurantInstaller(),
+        new WorldInteractionsInstaller(),
+        new PlayerStatisticsInstaller(),
+        new ClientInformationInstaller(),
+        new IapProcessingInstaller(),
+        new RewardedVideoInstaller(),
+        new BubbleInstaller(),
+        new PermanentIncomeBoostInstaller(),
+        new IdleTimeInstaller(),
+        new BackButtonInstaller(),
+        new RestaurantSessionInstaller(),
+        new BackgroundInstaller(),
+        new PushNotificationInstaller(),
+        new FacebookInstaller(),
+        new IgpInstaller(),
+        new RestaurantStatisticsInstaller(),
+        new AbTestInstaller(),
+        new ABTestFeatureInstaller(),
+        new GameSceneStartInstaller(),
+        new DurationInstaller(),
+        new FeatureUnlockInstaller(),
+        new TimedOfferInstaller(),
+        new CloudSaveInstaller(),
+        new FirebaseSetupInstaller(),
+        new HelpshiftSetupInstaller(),
+        new FirstTimeProgressionInstaller(),
+        new EventSeasonInstaller(),
+        new AdTicketsInstaller(),
+    ];
+
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        foreach (var installer in Installers()) bind.Install(installer);
+        if (_restaurantConfig.Installer is { } restaurant) bind.Install(restaurant);
+    }
+}

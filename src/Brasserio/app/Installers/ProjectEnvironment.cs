@@ -1,0 +1,18 @@
+using Brasserio.Engine;
+using Brasserio.Engine.Logging;
+using Brasserio.Engine.Scenes;
+using Brasserio.Packages.Dispatching;
+using Brasserio.Services.Device;
+using Brasserio.Services.Localization;
+
+namespace Brasserio.Services.Installers;
+
+/// <summary>What the host hands the project scope: the machine's clock, frames, folders, log and screen.</summary>
+public sealed record ProjectEnvironment(
+    TimeProvider Clock,
+    FrameDispatcher Dispatcher,
+    SceneHost Scenes,
+    DataFolder DataFolder,
+    IEngineLog EngineLog,
+    IDeviceLocale DeviceLocale,
+    IFrameRateTarget FrameRateTarget);

@@ -1,0 +1,48 @@
+using Autofac;
+using Brasserio.Engine.Preferences;
+using Brasserio.Engine.Scenes;
+using Brasserio.Packages.BuildInformation;
+using Brasserio.Packages.Countdown;
+using Brasserio.Packages.Dispatching;
+using Brasserio.Packages.Injection;
+using Brasserio.Packages.Logging;
+using Brasserio.Packages.PackageVersions;
+using Brasserio.Services.DataPlatform;
+using Brasserio.Services.DataPrivacy;
+using Brasserio.Services.Device;
+using Brasserio.Services.Localization;
+using Brasserio.Services.Preferences;
+
+namespace Brasserio.Services.Installers;
+
+/// <summary>The process-wide services; every scene scope is a child of this one.</summary>
+public sealed class ProjectInstaller : IInstaller
+{
+    private readonly ProjectEnvironment _environment;
+
+    public ProjectInstaller(ProjectEnvironment environment) => _environment = environment;
+
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Instance(_environment.DataFolder);
+        bind.Instance(_environment.EngineLog);
+        bind.Eager<DefaultLogger>().As<ILogger>().As<IColorizeLogsProvider>();
+        bind.Install(new DispatchingInstaller(_environment.Clock, _environment.Dispatcher));
+        bind.Instance(_environment.Scenes).As<ISceneLoader>();
+        bind.Single<KeyValueStore>();
+        bind.Single<ProtectedStore>();
+        bind.Single<DesktopApplicationPlatform>().As<IApplicationPlatform>();
+        bind.Single<BuildInfoPreferences>().As<IBuildInfoPreferences>();
+        bind.Single<BuildInfoProvider>().AsImplementedInterfaces();
+        bind.Single<IDebugService>(c => new DebugService(c.Resolve<IBuildInfoProvider>().IsDevelopmentBackend));
+        bind.Container.Register(c => new SyncedCountdownTimer(c.Resolve<TimeProvider>(), c.Resolve<IDispatcher>().OnApplicationPauseLeave()))
+            .As<ISyncedCountdownTimer>().InstancePerDependency();
+        bind.Instance(_environment.DeviceLocale);
+        bind.Eager<LanguageService>().As<ILanguageService>();
+        bind.Single<PlayerPrefsService>().As<IPlayerPrefs>().As<IDebugPlayerPrefs>().As<IFacebookStorage>();
+        bind.Single<IPackageVersionProvider>(_ => PackageVersionProvider.Instance);
+        bind.Instance(_environment.FrameRateTarget);
+        bind.Install(new DataPlatformInstaller());
+        bind.Install(new DataPrivacyInstaller());
+    }
+}

@@ -1,0 +1,30 @@
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Tiers;
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Services.Installers;
+
+/// <summary>
+/// One restaurant's configuration at one tier, loaded when that restaurant is entered and released when it is left.
+/// Its bindings go into the game scope built for the restaurant; the restaurant's configurations join it as they land.
+/// </summary>
+public class RestaurantConfigInstaller : IInstaller, IDisposable
+{
+    public RestaurantConfigInstaller(RestaurantId restaurantId, RestaurantTier restaurantTier)
+    {
+        RestaurantId = restaurantId;
+        RestaurantTier = restaurantTier;
+    }
+
+    public RestaurantId RestaurantId { get; }
+    public RestaurantTier RestaurantTier { get; }
+    public bool IsReleased { get; private set; }
+
+    public virtual void InstallBindings(ScopeBuilder bind)
+    {
+        ObjectDisposedException.ThrowIf(IsReleased, this);
+        bind.Instance(this);
+    }
+
+    public void Dispose() => IsReleased = true;
+}

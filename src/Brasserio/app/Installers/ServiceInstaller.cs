@@ -1,0 +1,75 @@
+using Autofac;
+using Brasserio.Features.Profiling;
+using Brasserio.Packages.Dispatching;
+using Brasserio.Packages.Injection;
+using Brasserio.Services.Authentication;
+using Brasserio.Services.BackButton;
+using Brasserio.Services.Backend;
+using Brasserio.Services.ClientVersion;
+using Brasserio.Services.Device;
+using Brasserio.Services.DevicePlatform;
+using Brasserio.Services.Helpshift;
+using Brasserio.Services.IapClient;
+using Brasserio.Services.InAppReview;
+using Brasserio.Services.Localization;
+using Brasserio.Services.PushNotifications;
+using Brasserio.Services.RewardedVideo;
+using Brasserio.Services.SceneManagement;
+using Brasserio.Services.Time;
+using Brasserio.Services.Vibration;
+
+namespace Brasserio.Services.Installers;
+
+/// <summary>
+/// The game root's core services and the event buses every scope shares: living here, a bus keeps its publishers
+/// and subscribers together across restaurant switches.
+/// </summary>
+public sealed class ServiceInstaller : IInstaller
+{
+    private readonly IDebugService _debugService;
+
+    public ServiceInstaller(IDebugService debugService) => _debugService = debugService;
+
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Single<PreLoadContextEventBus>().AsImplementedInterfaces();
+        bind.Single<SceneManagementService>().AsImplementedInterfaces();
+        bind.Single<LoadingScreenModel>();
+        bind.Single<IRandomNumberService>(_ => new RandomNumberService(new Random()));
+        bind.Single<LocalizationServiceInitializer>();
+        bind.Single<LanguageModel>().AsImplementedInterfaces();
+        bind.Single<LanguageReloadListener>();
+        bind.Eager<BackButtonService>().AsImplementedInterfaces();
+        bind.Single<ApplicationPlatformService>().AsImplementedInterfaces();
+        bind.Eager<SessionService>(c =>
+        {
+            var dispatcher = c.Resolve<IDispatcher>();
+            return new SessionService(c.Resolve<ISessionConfig>(), c.Resolve<TimeProvider>(), dispatcher.OnApplicationPause(),
+                dispatcher.OnApplicationQuit(), c.Resolve<IGameSceneStartEventBus>().OnEvent);
+        }).AsImplementedInterfaces();
+        bind.Single<ClientVersionService>().AsImplementedInterfaces();
+
+        bind.Install(new BackendInstaller());
+        bind.Install(new DevicePlatformInstaller());
+        bind.Install(new PushNotificationInstaller());
+        bind.Install(new RewardedVideoServiceInstaller());
+        bind.Install(new IapClientInstaller());
+        bind.Install(new NativeInAppReviewInstaller());
+        bind.Install(new AuthenticationInstaller());
+        bind.Install(new HelpshiftInstaller());
+        bind.Install(new VibrationInstaller());
+
+        bind.Single<GameSceneStartEventBus>().AsImplementedInterfaces();
+        bind.Single<LevelSwitchedEventBus>().AsImplementedInterfaces();
+
+        if (_debugService.IsDebug)
+        {
+            bind.Eager<LoadingTimeProfiler>().AsImplementedInterfaces();
+            bind.Eager<DebugTimeService>().AsImplementedInterfaces();
+        }
+        else
+        {
+            bind.Eager<TimeService>().AsImplementedInterfaces();
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Services.SceneManagement;
+
+public static class GameTitle
+{
+    public const string Name = "Brasserio";
+}

@@ -1,0 +1,41 @@
+using Autofac;
+using Brasserio.Features.Currencies.Data;
+using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.EventSeasons;
+using Brasserio.Features.IapPackages;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Stars;
+using Brasserio.Features.Statistics;
+using Brasserio.Features.Transactions;
+using Brasserio.Packages.Injection;
+using Brasserio.Texts;
+
+namespace Brasserio.Features.Currencies.Installation;
+
+public sealed class CurrencyInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Single<CashModel>().AsImplementedInterfaces();
+        bind.Single<GemModel>().AsImplementedInterfaces();
+        bind.Single<CashModel.Factory>();
+        bind.Single<EconomyTransactionPayloadFactory>().AsImplementedInterfaces();
+        bind.Single<CurrencyCollectionModel>().AsImplementedInterfaces();
+        bind.Single<GemConversionModel>().AsImplementedInterfaces();
+        bind.Single<GemAnalyticsModel>().AsImplementedInterfaces();
+        bind.Single<CustomerPointGameItemModel.Factory>();
+        bind.Single<ChainCoinGameItemModel.Factory>();
+        bind.Single<ManagerPointGameItemModel.Factory>();
+
+        // Stand-ins until their features bind the real ones; any binding of this scope or above wins over them.
+        bind.Single<CurrencyConversionImporter>().As<ICurrencyConversionData>().PreserveExistingDefaults();
+        bind.Single<EconomyTransactionEventBus>().As<IEconomyTransactionEventBus>().PreserveExistingDefaults();
+        bind.Single<InstalledRestaurantCollectionModel>().As<IRestaurantCollectionProvider>().PreserveExistingDefaults();
+        bind.Single<NoStarsCollection>().As<IStarsCollectionProvider>().PreserveExistingDefaults();
+        bind.Single<PlainComponentNames>().As<IComponentNameProvider>().PreserveExistingDefaults();
+        bind.Single<EmptyIapPackageCollection>().As<IIapPackageCollectionProvider>().PreserveExistingDefaults();
+        bind.Single<NoIapStatistics>().As<IIapStatisticsProvider>().PreserveExistingDefaults();
+        bind.Single<NoRunningEventRestaurant>().As<IEventRestaurantCollectionProvider>().PreserveExistingDefaults();
+        bind.Single<NoRunningEventSeason>().As<IEventSeasonCollectionModel>().PreserveExistingDefaults();
+    }
+}

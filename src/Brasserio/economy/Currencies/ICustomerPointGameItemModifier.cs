@@ -1,0 +1,5 @@
+using Brasserio.Features.GameItems;
+
+namespace Brasserio.Features.Currencies;
+
+public interface ICustomerPointGameItemModifier : IGameItemModifier, IGameItemProvider, ITogglableFeature, ICustomerPointGameItemProvider;

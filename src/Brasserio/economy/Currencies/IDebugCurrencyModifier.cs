@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Currencies;
+
+public interface IDebugCurrencyModifier : ICurrencyProvider
+{
+    void SetAmount(double amount);
+}

@@ -1,0 +1,7 @@
+namespace Brasserio.Features.Currencies;
+
+public interface IGemConversionProvider
+{
+    double SecondsToGems(double seconds);
+    double SecondsToGemsThrottled(double seconds);
+}

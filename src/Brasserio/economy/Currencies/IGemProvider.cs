@@ -1,0 +1,3 @@
+namespace Brasserio.Features.Currencies;
+
+public interface IGemProvider : ICurrencyProvider;

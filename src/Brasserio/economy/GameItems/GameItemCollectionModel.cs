@@ -1,0 +1,63 @@
+using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.EventSeasons;
+using Brasserio.Features.GameItems.Persistence;
+
+namespace Brasserio.Features.GameItems;
+
+/// <summary>Every item the player owns in this game scope: the saved ones, then the running event's and event season's.</summary>
+public sealed class GameItemCollectionModel : IGameItemCollectionProvider
+{
+    private readonly IGameItemModifier[] _all;
+    private readonly IReadOnlyDictionary<GameItemType, IReadOnlyDictionary<int, IGameItemModifier>> _byType;
+    private readonly IGameItemProvider[] _providers;
+    private readonly IGameItemModifier[] _modifiers;
+
+    public GameItemCollectionModel(IGameItemCollectionPersistence persistence, IGameItemFactory gameItemFactory,
+        IEventGameItemCollectionProvider eventGameItemCollectionProvider,
+        IEventSeasonGameItemCollectionProvider eventSeasonGameItemCollectionProvider)
+    {
+        _all = persistence.GameItems.Select(gameItemFactory.CreateGameItem)
+            .Concat(eventGameItemCollectionProvider.GetGameItems())
+            .Concat(eventSeasonGameItemCollectionProvider.GetGameItems())
+            .ToArray();
+
+        var byType = new Dictionary<GameItemType, IReadOnlyDictionary<int, IGameItemModifier>>();
+        foreach (var group in _all.GroupBy(item => item.GameItemType))
+        {
+            var bySubType = new Dictionary<int, IGameItemModifier>();
+            foreach (var item in group)
+            {
+                if (!bySubType.TryAdd(item.SubType, item))
+                    throw new InvalidOperationException(
+                        $"The game item collection holds two items of type {item.GameItemType} with subtype {item.SubType}.");
+            }
+            byType[group.Key] = bySubType;
+        }
+        _byType = byType;
+        _providers = _all;
+        _modifiers = _all;
+    }
+
+    public IGameItemModifier Item(GameItemType type, int subType) =>
+        _byType.TryGetValue(type, out var bySubType) && bySubType.TryGetValue(subType, out var item)
+            ? item
+            : throw new ArgumentOutOfRangeException(nameof(type), type,
+                $"Could not find game item bundle for type: {type} with subtype: {subType}");
+
+    public bool Contains(GameItemType type, int subType) =>
+        _byType.TryGetValue(type, out var bySubType) && bySubType.ContainsKey(subType);
+
+    public IEnumerable<IGameItemModifier> All => _modifiers;
+
+    public IEnumerable<IGameItemProvider> Providers => _providers;
+
+    public IEnumerable<IGameItemModifier> OfType(GameItemType type)
+    {
+        if (!_byType.ContainsKey(type)) throw new KeyNotFoundException($"The game item collection holds no item of type {type}.");
+        return _all.Where(item => item.GameItemType == type).ToArray();
+    }
+
+    public IEnumerable<IGameItemModifier> OfTypes(IEnumerable<GameItemType> types) => _all.Where(item => types.Contains(item.GameItemType));
+
+    public IEnumerable<M> OfType<M>() => _all.OfType<M>();
+}

@@ -1,0 +1,21 @@
+using Brasserio.Features.GameItems.Persistence;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
+using Brasserio.Packages.Logging;
+
+namespace Brasserio.Features.GameItems;
+
+/// <summary>
+/// The factory of a game item model built from (logger, record, limits): the model is made over the record
+/// and ends with the scope. Models with further arguments write their own.
+/// </summary>
+public abstract class GameItemModelFactory<TModel>(ILogger logger, IGameItemAmountConstraintResolver constraints, IDisposer disposer)
+    : IFactory<IGameItemPersistence, TModel> where TModel : GameItemModel
+{
+    public TModel Create(IGameItemPersistence persistence)
+    {
+        var model = (TModel)Activator.CreateInstance(typeof(TModel), logger, persistence, constraints)!;
+        model.Inject(disposer);
+        return model;
+    }
+}

@@ -1,0 +1,5 @@
+using Brasserio.Engine.Ui;
+
+namespace Brasserio.Features.GameItems.Config;
+
+public sealed record GameItemVisualsSetting(GameItemType GameItemType, UiSprite IconSprite);

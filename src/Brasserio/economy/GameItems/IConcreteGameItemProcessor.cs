@@ -1,0 +1,6 @@
+namespace Brasserio.Features.GameItems;
+
+public interface IConcreteGameItemProcessor : IGameItemProcessor
+{
+    GameItemType GameItemType { get; }
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.GameItems;
+
+public interface IDebugGameItemModifier
+{
+    void SetAmount(double amount);
+}

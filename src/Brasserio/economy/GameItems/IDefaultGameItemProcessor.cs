@@ -1,0 +1,3 @@
+namespace Brasserio.Features.GameItems;
+
+public interface IDefaultGameItemProcessor : IGameItemProcessor;

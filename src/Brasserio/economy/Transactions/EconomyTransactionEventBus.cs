@@ -1,0 +1,5 @@
+using Brasserio.Features.DataPlatform;
+
+namespace Brasserio.Features.Transactions;
+
+public sealed class EconomyTransactionEventBus : AbstractDataPlatformPayloadEventBus<EconomyTransactionPayload>, IEconomyTransactionEventBus;

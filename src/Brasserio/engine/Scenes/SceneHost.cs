@@ -1,0 +1,157 @@
+using Autofac;
+using Brasserio.Packages.Dispatching;
+using Brasserio.Packages.Injection;
+using Brasserio.Packages.Logging;
+using R3;
+
+namespace Brasserio.Engine.Scenes;
+
+/// <summary>
+/// Loads and unloads the game's scenes additively. A requested operation runs at the start of a later frame's
+/// update, never inside the call, so whoever waits for it always resumes in a frame of its own. Loading a scene
+/// builds its scope as a child of its parent scene's scope; unloading it disposes that scope (child scenes first).
+/// </summary>
+public sealed class SceneHost : ISceneLoader, IDisposable
+{
+    private readonly Dictionary<SceneIndex, SceneDefinition> _definitions;
+    private readonly List<LoadedScene> _loaded = new();
+    private readonly List<Operation> _pending = new();
+    private readonly Subject<SceneEvent> _events = new();
+    private readonly IDisposable _frames;
+    private Scope? _root;
+    private long _frame;
+    private bool _disposed;
+
+    public SceneHost(IDispatcher dispatcher, IEnumerable<SceneDefinition> definitions)
+    {
+        _definitions = definitions.ToDictionary(d => d.Index);
+        _frames = dispatcher.EveryUpdate.Subscribe(_ => RunFrame());
+    }
+
+    /// <summary>Every finished load and unload, as it happens.</summary>
+    public Observable<SceneEvent> Events => _events;
+
+    public IReadOnlyList<SceneIndex> LoadedScenes => _loaded.Select(s => s.Index).ToList();
+
+    /// <summary>The project scope, parent of every scene scope; set once it exists.</summary>
+    public void AttachRoot(Scope projectScope) => _root = projectScope;
+
+    public bool IsLoaded(SceneIndex scene) => _loaded.Any(s => s.Index == scene);
+
+    public Scope? ScopeOf(SceneIndex scene) => _loaded.FirstOrDefault(s => s.Index == scene)?.Scope;
+
+    public Observable<Unit> LoadSceneAsync(SceneIndex scene) => Request(scene, load: true);
+
+    public Observable<Unit> UnloadSceneAsync(SceneIndex scene) => Request(scene, load: false);
+
+    public void Draw(IDrawContext draw)
+    {
+        foreach (var scene in _loaded.OrderBy(s => s.Definition.DrawOrder)) scene.View?.Draw(draw);
+    }
+
+    private Observable<Unit> Request(SceneIndex scene, bool load) =>
+        Observable.Create<Unit>(observer =>
+        {
+            ObjectDisposedException.ThrowIf(_disposed, this);
+            var operation = new Operation(scene, load, _frame, observer);
+            _pending.Add(operation);
+            return Disposable.Create(() => _pending.Remove(operation));
+        });
+
+    private void RunFrame()
+    {
+        _frame++;
+        var due = _pending.Where(o => o.RequestedInFrame < _frame).ToList();
+        foreach (var operation in due)
+        {
+            if (!_pending.Remove(operation)) continue; // cancelled by an earlier continuation this frame
+            Result result;
+            try
+            {
+                if (operation.Load) Load(operation.Scene);
+                else Unload(operation.Scene);
+                result = Result.Success;
+            }
+            catch (Exception failure)
+            {
+                Logger?.Error($"[Scenes] Could not {(operation.Load ? "load" : "unload")} the {operation.Scene} scene.", failure);
+                result = Result.Failure(failure);
+            }
+            if (result.IsSuccess) operation.Observer.OnNext(Unit.Default);
+            operation.Observer.OnCompleted(result);
+        }
+    }
+
+    private void Load(SceneIndex index)
+    {
+        if (!_definitions.TryGetValue(index, out var definition))
+            throw new InvalidOperationException($"There is no {index} scene to load.");
+        if (IsLoaded(index)) throw new InvalidOperationException($"The {index} scene is already loaded.");
+
+        Scope? scope = null;
+        if (definition.ScopeType is { } type)
+        {
+            var parent = ParentScope(definition);
+            scope = parent.CreateChild(type, definition.Installers(parent).ToArray());
+        }
+        ISceneView? view;
+        try
+        {
+            view = definition.View(scope);
+        }
+        catch
+        {
+            scope?.Dispose();
+            throw;
+        }
+        _loaded.Add(new LoadedScene(index, definition, scope, view));
+        _events.OnNext(new SceneEvent(index, true, _frame));
+    }
+
+    private Scope ParentScope(SceneDefinition definition)
+    {
+        if (definition.Parent is not { } parent)
+            return _root ?? throw new InvalidOperationException("The scene host has no project scope yet.");
+        return ScopeOf(parent) ?? throw new InvalidOperationException(
+            $"The {definition.Index} scene needs the {parent} scene's scope, but that scene is not loaded.");
+    }
+
+    private void Unload(SceneIndex index)
+    {
+        var scene = _loaded.FirstOrDefault(s => s.Index == index)
+            ?? throw new InvalidOperationException($"The {index} scene is not loaded.");
+        // A child scene's scope would die with its parent's; unload it properly first so it leaves no view behind.
+        foreach (var child in _loaded.Where(s => s.Definition.Parent == index).ToList()) Unload(child.Index);
+        _loaded.Remove(scene);
+        try
+        {
+            (scene.View as IDisposable)?.Dispose();
+        }
+        finally
+        {
+            scene.Scope?.Dispose();
+            _events.OnNext(new SceneEvent(index, false, _frame));
+        }
+    }
+
+    private ILogger? Logger => _root?.Container.ResolveOptional<ILogger>();
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _frames.Dispose();
+        _pending.Clear();
+        for (var i = _loaded.Count - 1; i >= 0; i--)
+        {
+            (_loaded[i].View as IDisposable)?.Dispose();
+            _loaded[i].Scope?.Dispose();
+        }
+        _loaded.Clear();
+        _events.Dispose();
+    }
+
+    private sealed record LoadedScene(SceneIndex Index, SceneDefinition Definition, Scope? Scope, ISceneView? View);
+
+    private sealed record Operation(SceneIndex Scene, bool Load, long RequestedInFrame, Observer<Unit> Observer);
+}

@@ -1,0 +1,7 @@
+namespace Brasserio.Features.EventRestaurants;
+
+public interface IEventRestaurantMetaProvider
+{
+    int Id { get; }
+    EventRestaurantTheme Theme { get; }
+}

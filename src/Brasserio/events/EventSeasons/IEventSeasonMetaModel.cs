@@ -1,0 +1,6 @@
+namespace Brasserio.Features.EventSeasons;
+
+public interface IEventSeasonMetaModel
+{
+    int Id { get; }
+}

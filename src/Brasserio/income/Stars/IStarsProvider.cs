@@ -1,0 +1,8 @@
+using R3;
+
+namespace Brasserio.Features.Stars;
+
+public interface IStarsProvider
+{
+    ReadOnlyReactiveProperty<int> Stars { get; }
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.MysteryBoxes;
+
+public enum MysteryBoxId
+{
+    Event = 100,
+}

@@ -1,0 +1,11 @@
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Services.DataPrivacy;
+
+/// <summary>The privacy consent bindings of the project scope; the feature fills it as it lands.</summary>
+public sealed class DataPrivacyInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+    }
+}

@@ -1,0 +1,11 @@
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Services.PushNotifications;
+
+/// <summary>The push-notification service's bindings of the game-root scope; the feature fills it as it lands.</summary>
+public sealed class PushNotificationInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+    }
+}

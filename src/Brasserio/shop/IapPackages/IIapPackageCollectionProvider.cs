@@ -1,0 +1,6 @@
+namespace Brasserio.Features.IapPackages;
+
+public interface IIapPackageCollectionProvider
+{
+    IIapPackageProvider Item(IapId id);
+}

@@ -1,0 +1,11 @@
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Features.WorldAreas.Installation;
+
+/// <summary>The world areas' bindings of the game scope; the feature fills it as it lands.</summary>
+public sealed class WorldAreasInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+    }
+}

@@ -1,0 +1,68 @@
+using Brasserio.Engine;
+using Brasserio.Engine.Scenes;
+using Brasserio.Packages.Injection;
+using Brasserio.Services.SceneManagement;
+using Brasserio.Tests.Support;
+using R3;
+
+namespace Brasserio.Tests.App.SceneManagement;
+
+/// <summary>
+/// The whole game on the virtual clock over its own data folder, with a journal of every scene load and unload and
+/// every pre-load event, each stamped with its frame.
+/// </summary>
+public sealed class BootedGame : IDisposable
+{
+    private readonly TempFolder? _ownFolder;
+
+    public BootedGame(GameBootOptions? options = null, DataFolder? folder = null, bool ownsPromiseLogger = false)
+    {
+        if (folder is null) _ownFolder = new TempFolder();
+        Folder = folder ?? _ownFolder!.Folder;
+        Clock = new VirtualTimeProvider(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
+        EngineLog = new TestEngineLog();
+        Game = new GameApplication(Clock, Folder, (options ?? new GameBootOptions()) with { EngineLog = EngineLog, OwnsPromiseLogger = ownsPromiseLogger });
+        Draw = new RecordingDrawContext();
+        Pump = new ManualFramePump(Game, Clock, draw: Draw);
+        Game.Scenes.Events.Subscribe(e =>
+        {
+            Journal.Add((e.ToString(), e.Frame));
+            if (e is { Scene: SceneIndex.GameRoot, Loaded: true })
+                Root.Resolve<IPreLoadContextEventBus>().OnEvent.Subscribe(_ => Journal.Add(("pre-load", Game.Dispatcher.FrameCount)));
+        });
+    }
+
+    public DataFolder Folder { get; }
+    public VirtualTimeProvider Clock { get; }
+    public TestEngineLog EngineLog { get; }
+    public GameApplication Game { get; }
+    public RecordingDrawContext Draw { get; }
+    public ManualFramePump Pump { get; }
+    public List<(string Step, long Frame)> Journal { get; } = new();
+
+    public Scope Root => Game.GameRoot ?? throw new InvalidOperationException("The game root is not loaded.");
+    public ISceneManagementService Scenes => Root.Resolve<ISceneManagementService>();
+    public IEnumerable<string> Steps => Journal.Select(j => j.Step);
+
+    /// <summary>Steps frames until the condition holds; fails after a generous number of frames.</summary>
+    public void RunUntil(Func<bool> condition, int maxFrames = 600)
+    {
+        for (var i = 0; i < maxFrames && !condition(); i++) Pump.Step();
+        Assert.True(condition(), "The condition did not hold within " + maxFrames + " frames; journal: " + string.Join(", ", Steps));
+    }
+
+    public void RunUntilInGame() => RunUntil(() => Game.Scenes.IsLoaded(SceneIndex.Game) && !Game.Scenes.IsLoaded(SceneIndex.LoadingScreen));
+
+    /// <summary>Steps through a reload that was just asked for, until the game scene runs again.</summary>
+    public void RunThroughReload()
+    {
+        RunUntil(() => Game.Scenes.IsLoaded(SceneIndex.LoadingScreen));
+        RunUntilInGame();
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        _ownFolder?.Dispose();
+    }
+}
