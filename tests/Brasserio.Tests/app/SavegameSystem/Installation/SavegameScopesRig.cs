@@ -2,6 +2,7 @@ using Brasserio.Engine;
 using Brasserio.Engine.Preferences;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Installation;
+using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
@@ -15,6 +16,7 @@ namespace Brasserio.Tests.App.SavegameSystem.Installation;
 /// <summary>The game-root and savegame scopes as the game builds them, over a temporary data folder and the virtual clock.</summary>
 public sealed class SavegameScopesRig : IDisposable
 {
+    private readonly IPendingSavegameWrite _writes;
     private Scope? _savegameScope;
 
     public SavegameScopesRig(DateTimeOffset? start = null)
@@ -26,6 +28,7 @@ public sealed class SavegameScopesRig : IDisposable
         Preferences = new PlayerPrefsService(new KeyValueStore(new DataFolder(Folder), Logger), new ProtectedStore(new DataFolder(Folder), Logger), Logger);
         GameRoot = Application.ProjectScope.CreateChild(DisposerType.GameRoot, new Bindings(this),
             new DataInstaller(Brasserio.Tests.App.StaticData.ShippedPack.Value), new SavegameServicesInstaller());
+        _writes = GameRoot.Resolve<IPendingSavegameWrite>();
     }
 
     public VirtualTimeProvider Clock { get; }
@@ -60,6 +63,8 @@ public sealed class SavegameScopesRig : IDisposable
     public void Dispose()
     {
         Application.Dispose();
+        // A main-file write still on its worker would otherwise race the removal of the folder.
+        _writes.WaitForPendingWrite(TimeSpan.FromSeconds(10));
         if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
     }
 
