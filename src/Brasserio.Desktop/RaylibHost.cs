@@ -12,7 +12,7 @@ public static class RaylibHost
     // A longer stall (a breakpoint, a suspended machine) runs as one long frame rather than a burst of fixed steps.
     private const double MaxFrameSeconds = 0.25;
 
-    public static void Run(IFrameHandler game, WallClockFollower clock, HostOptions options)
+    public static void Run(GameApplication game, WallClockFollower clock, HostOptions options)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
@@ -36,7 +36,9 @@ public static class RaylibHost
                     game.OnApplicationPause(paused);
                 }
 
+                // Escape goes to the game's back button once, through OnBackPressed, which also says whether to close.
                 if (Raylib.IsKeyPressed(KeyboardKey.Escape) && !game.OnBackPressed()) break;
+                game.FeedInput(RaylibInput.Read(readBackKey: false));
 
                 var before = clock.Clock.GetUtcNow();
                 clock.CatchUp();

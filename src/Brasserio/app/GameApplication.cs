@@ -1,5 +1,6 @@
 using Autofac;
 using Brasserio.Engine;
+using Brasserio.Engine.Input;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Panels;
@@ -14,6 +15,7 @@ using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
 using Brasserio.Services.Localization;
 using Brasserio.Services.SceneManagement;
+using Brasserio.Services.Ui;
 using R3;
 
 namespace Brasserio;
@@ -40,7 +42,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
             options.DeviceLocale ?? new DesktopDeviceLocale(),
             options.FrameRateTarget ?? new FixedFrameRateTarget());
         var backend = options.Backend ?? CurrentVersion.BackendConfiguration;
-        ProjectScope = Scope.CreateRoot(DisposerType.Project, new ConfigInstaller(backend), new ProjectInstaller(environment));
+        ProjectScope = Scope.CreateRoot(DisposerType.Project, new ConfigInstaller(backend), new ProjectInstaller(environment), new GameUiInstaller(Ui));
         Scenes.AttachRoot(ProjectScope);
         if (options.OwnsPromiseLogger) _promiseLogger = Promise.Logger = ProjectScope.Resolve<ILogger>();
 
@@ -59,6 +61,9 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     public SceneHost Scenes { get; }
     public Scope ProjectScope { get; }
 
+    /// <summary>The interface over the scenes: HUD and panels, their input and their tweens.</summary>
+    public GameUi Ui { get; } = new();
+
     /// <summary>Frame updates that reached game logic.</summary>
     public long Updates { get; private set; }
     public long FixedUpdates { get; private set; }
@@ -68,7 +73,21 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     /// <summary>The game root's scope once the consent prompt has loaded it.</summary>
     public Scope? GameRoot => Scenes.ScopeOf(SceneIndex.GameRoot);
 
-    public void Update(FrameTime time) => Dispatcher.RunUpdate(time);
+    public void Update(FrameTime time)
+    {
+        Dispatcher.RunUpdate(time);
+        if (!Dispatcher.IsPaused) Ui.Update(time.DeltaSeconds);
+    }
+
+    /// <summary>
+    /// This frame's pointer, which the host hands over before the frame's update. While the loading screen covers the
+    /// game the pointer counts as lifted, so nothing under it is pressed.
+    /// </summary>
+    public void FeedInput(InputFrame frame)
+    {
+        if (Scenes.IsLoaded(SceneIndex.LoadingScreen)) frame = frame with { PrimaryDown = false, Wheel = 0f };
+        Ui.Router.Feed(frame with { BackPressed = false });
+    }
 
     public void LateUpdate(FrameTime time) => Dispatcher.RunLateUpdate(time);
 
@@ -79,6 +98,8 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         Draws++;
         draw.Clear(Palette.Background);
         Scenes.Draw(draw);
+        // The loading screen covers everything, the interface too.
+        if (!Scenes.IsLoaded(SceneIndex.LoadingScreen)) Ui.Draw(draw);
     }
 
     /// <summary>

@@ -7,7 +7,7 @@ namespace Brasserio.Services.SceneManagement;
 /// <summary>The restaurant's floor under a title bar, until the world view takes its place.</summary>
 public sealed class GameSceneView : ISceneView
 {
-    private const float TitleBarHeight = 56f;
+    public const float TitleBarHeight = 56f;
     private const float TileSize = 64f;
 
     private readonly string _restaurantName;
