@@ -1,4 +1,5 @@
 using Brasserio.Engine;
+using Brasserio.Packages.SafeArea;
 using Raylib_cs;
 
 namespace Brasserio.Desktop;
@@ -21,6 +22,7 @@ public static class RaylibHost
         // Escape is the game's back button; the window closes on it only when the game does not want it.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
+        SafeAreaHelper.Screen = new RaylibScreenInfo();
 
         var loop = new FrameLoop(game);
         var paused = false;

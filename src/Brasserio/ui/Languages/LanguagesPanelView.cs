@@ -10,10 +10,10 @@ namespace Brasserio.Features.Languages;
 /// <summary>A card of rich text above the game's languages, each written in its own script.</summary>
 public sealed class LanguagesPanelView : PanelView
 {
-    public static readonly Vector2 Size = new(900, 600);
+    public static readonly Vector2 Size = new(1040, 500);
     private const int Columns = 2;
     private const float TitleHeight = 44f;
-    private const float SampleHeight = 150f;
+    private const float SampleHeight = 84f;
     private const float RowHeight = 34f;
 
     private readonly UiText _title;
@@ -56,7 +56,7 @@ public sealed class LanguagesPanelView : PanelView
         var columnWidth = (Size.X - 2 * Theme.PanelPadding) / Columns;
         for (var n = 0; n < names.Count; n++)
         {
-            var label = _names.Add(new UiText($"Language{n}", names[n]) { FontSize = Theme.FontButton, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft });
+            var label = _names.Add(new UiText($"Language{n}", names[n]) { FontSize = Theme.FontBody + 2, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft });
             label.Place(Vector2.Zero, new Vector2(columnWidth - Theme.Spacing, RowHeight), new Vector2(n % Columns * columnWidth, n / Columns * RowHeight), Vector2.Zero);
             _nameLabels.Add(label);
         }
