@@ -2,6 +2,7 @@ using Autofac;
 using Autofac.Features.AttributeFilters;
 using Brasserio.Features.AdPlacements.Data;
 using Brasserio.Features.Components.Data;
+using Brasserio.Features.Currencies.Data;
 using Brasserio.Features.Customization.Data;
 using Brasserio.Features.EventRestaurants.Data;
 using Brasserio.Features.EventSeasons.Data;
@@ -66,6 +67,7 @@ public sealed class DataInstaller : IInstaller
         bind.Container.Register(_ => GameTimeDataSource.LoadDefault()).AsSelf().SingleInstance();
         bind.Single<GameTimeImporter>().AsImplementedInterfaces();
         bind.Single<PermanentIncomeBoostImporter>().AsImplementedInterfaces();
+        bind.Single<CurrencyConversionImporter>().AsImplementedInterfaces();
         bind.Install(new RestaurantDataInstaller());
         bind.Container.Register(NewPlayerData.From).SingleInstance();
     }
