@@ -71,7 +71,7 @@ public sealed class GameHudView : IDisposable
     {
         var button = root.Add(new UiButton(name, UiSprite.Rounded(colour)));
         button.Place(new Vector2(0f, 1f), new Vector2(ButtonWidth, Theme.ButtonHeight),
-            new Vector2(Theme.SpacingLarge + slot * (ButtonWidth + Theme.Spacing), -Theme.SpacingLarge), new Vector2(0f, 1f));
+            new Vector2(2 * Theme.SpacingLarge + slot * (ButtonWidth + Theme.Spacing), -(GameSceneView.BottomBand + Theme.SpacingLarge)), new Vector2(0f, 1f));
         var label = button.Add(new UiText("Label", text) { FontSize = Theme.FontButton, Colour = Theme.TextOnButton });
         label.Stretch();
         return button;
