@@ -57,9 +57,13 @@ public sealed class FeedbackFixture : IDisposable
     public IReadOnlyList<FloatingCashItemView> Views =>
         Feedback.Canvas.Children.OfType<UiWorldElement>().Select(c => new FloatingCashItemView(c, (UiText)c.Children[0])).ToList();
 
-    public void Run(float seconds, float step = 1f / 60f)
+    public void Run(float seconds) => Run(Tweens, seconds);
+
+    /// <summary>Advances the tween clock by whole frames of a sixtieth of a second, the last one cut short.</summary>
+    public static void Run(TweenEngine tweens, float seconds)
     {
-        for (var t = 0f; t < seconds - 1e-6f; t += step) Tweens.Tick(Math.Min(step, seconds - t));
+        const float step = 1f / 60f;
+        for (var t = 0f; t < seconds - 1e-6f; t += step) tweens.Tick(Math.Min(step, seconds - t));
     }
 
     public void EndScope() => _disposer.Dispose();
