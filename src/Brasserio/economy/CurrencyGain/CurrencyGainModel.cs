@@ -17,8 +17,8 @@ public sealed class CurrencyGainModel : AbstractDisposableFeature,
     private readonly IFloatingCurrencyModifier _floatingCurrency;
     private readonly Subject<(AreaType AreaType, double Amount)> _revenue = new();
 
-    // The currencies are taken at the first gain: earners such as the cash jar are built with the scope, before
-    // anything is earned and before every currency record need be wired.
+    // The currencies are taken at the first gain: earners such as the cash jar are built with the scope, and a
+    // savegame without every currency's record must still reach the game before anything is earned.
     public CurrencyGainModel(Lazy<ICurrencyCollectionProvider> currencies, IFloatingCurrencyModifier floatingCurrency)
     {
         _currencies = currencies;

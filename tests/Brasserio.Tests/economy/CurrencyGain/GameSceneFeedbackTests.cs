@@ -21,7 +21,11 @@ public sealed class GameSceneFeedbackTests
         var jar = game.Resolve<CollectibleCashController>();
 
         var floats = (FloatingCurrencyPoolModel)game.Resolve<IFloatingCurrencyModifier>();
-        floats.ShowAmountAt(CurrencyType.Cash, 10, new Vector3(0, 100, 0));
+        var cash = game.Resolve<ICashProvider>();
+        var before = cash.Amount.CurrentValue;
+        game.Resolve<ICashGainModifier>().GainCashAmount(10, new Vector3(0, 100, 0));
+
+        Assert.Equal(before + 10, cash.Amount.CurrentValue);
 
         Assert.NotNull(jar);
         Assert.Contains(layer.Canvas.Children, n => n.Name == nameof(CollectibleCashView));
