@@ -69,6 +69,7 @@ public class SceneFlowTests
         var presses = 0;
         boot.Root.Resolve<IBackButtonService>().OnBackButtonPressed.Subscribe(_ => presses++);
         boot.Root.Resolve<BackButtonService>().NotifyBackKeyDown();
+        boot.Pump.Step();
         Assert.Equal(1, presses);
         Assert.True(oldGame.IsDisposed);
         Assert.True(oldSavegame.IsDisposed);
@@ -192,6 +193,7 @@ public class BackKeyTests
         panels.OpenPanel(new Brasserio.Tests.Ui.Panels.FakePanelView(), closeTopMostPanel: false);
 
         Assert.True(boot.Game.OnBackPressed());
+        boot.Pump.Step();
         Assert.False(panels.IsAnyPanelOpen.CurrentValue);
         Assert.False(boot.Game.OnBackPressed());
     }

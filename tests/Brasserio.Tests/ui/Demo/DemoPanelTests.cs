@@ -26,7 +26,7 @@ public sealed class DemoPanelTests : IDisposable
     private readonly UiRoot _root = new(1280, 720);
     private readonly TweenEngine _tweens = new();
     private readonly InputRouter _router;
-    private readonly BackButtonService _backButton = new();
+    private readonly BackButtonService _backButton;
     private readonly Scope _savegame;
 
     public DemoPanelTests()
@@ -36,6 +36,8 @@ public sealed class DemoPanelTests : IDisposable
         var clock = new VirtualTimeProvider();
         _game = TestGames.Create(clock);
         _pump = new ManualFramePump(_game, clock);
+        _backButton = new BackButtonService(_game.Dispatcher);
+        _backButton.Initialize();
         _router = new InputRouter(_root);
         _router.BackPressed += _backButton.NotifyBackKeyDown;
         _game.Dispatcher.EveryUpdate.Subscribe(_ =>
