@@ -24,38 +24,19 @@ namespace Brasserio.Tests.App.BackButton;
 [Collection(nameof(LocalizationServiceCollection))]
 public sealed class BackButtonModelTests : IDisposable
 {
-    private readonly GameApplication _game;
-    private readonly ManualFramePump _pump;
-    private readonly UiRoot _root = new(1280, 720);
-    private readonly TweenEngine _tweens = new();
-    private readonly InputRouter _router;
+    private readonly PanelScene _scene = new();
     private readonly ReactiveProperty<bool> _worldMapVisible = new(false);
     private readonly RecordingEngineLog _engineLog = new();
     private readonly Scope _scope;
 
     public BackButtonModelTests()
     {
-        LocalizationService.ResetForTests();
-        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
-        var clock = new VirtualTimeProvider();
-        _game = TestGames.Create(clock);
-        _pump = new ManualFramePump(_game, clock);
-        _router = new InputRouter(_root);
-        _game.Dispatcher.EveryUpdate.Subscribe(_ =>
-        {
-            _tweens.Tick(_pump.FrameSeconds);
-            _root.Update(_pump.FrameSeconds);
-        });
-        _scope = _game.ProjectScope.CreateChild(DisposerType.Savegame, new PanelFrameworkInstaller(), new Support(this),
-            new CloseGameInstaller(new PanelCanvas(_root, _tweens)), new BackButtonInstaller());
+        _scope = _scene.Game.ProjectScope.CreateChild(DisposerType.Savegame, new PanelFrameworkInstaller(), new Support(this),
+            new CloseGameInstaller(_scene.Canvas), new BackButtonInstaller());
         Service.Initialize();
     }
 
-    public void Dispose()
-    {
-        _game.Dispose();
-        LocalizationService.ResetForTests();
-    }
+    public void Dispose() => _scene.Dispose();
 
     private sealed class Support(BackButtonModelTests test) : IInstaller
     {
@@ -76,19 +57,18 @@ public sealed class BackButtonModelTests : IDisposable
     private BackButtonService Service => _scope.Resolve<BackButtonService>();
     private IPanelManagementService Panels => _scope.Resolve<IPanelManagementService>();
     private CloseGamePanelView Prompt => _scope.Resolve<CloseGamePanelView>();
-    private HeadlessApplicationQuit Quit => (HeadlessApplicationQuit)_game.ProjectScope.Resolve<IApplicationQuit>();
+    private HeadlessApplicationQuit Quit => (HeadlessApplicationQuit)_scene.Game.ProjectScope.Resolve<IApplicationQuit>();
 
     private void PressBack()
     {
         Service.NotifyBackKeyDown();
-        _pump.RunSeconds(0.5);
+        _scene.Pump.RunSeconds(0.5);
     }
 
     private void Tap(UiNode node)
     {
-        _router.PointerDown(node.ScreenRect.Center);
-        _router.PointerUp(node.ScreenRect.Center);
-        _pump.RunSeconds(0.5);
+        _scene.Tap(node);
+        _scene.Pump.RunSeconds(0.5);
     }
 
     [Theory]
