@@ -151,7 +151,7 @@ public class SceneFlowTests
         boot.Pump.Step();
 
         Assert.Contains(boot.Draw.Texts, t => t.Text == "Brasserio");
-        Assert.Contains(boot.Draw.Texts, t => t.Text.StartsWith("v0.1.0 ("));
+        Assert.Contains(boot.Draw.Texts, t => t.Text.StartsWith("0.1.0 (1) DEVELOPMENT0"));
         boot.RunUntilInGame();
         Assert.Equal(seen.OrderBy(p => p), seen);
         Assert.Equal(1f, seen[^1]);
