@@ -146,9 +146,9 @@ public sealed class SavegameFactoryTests : IDisposable
     public void A_text_with_a_member_the_records_lack_is_refused_and_a_missing_member_keeps_its_default()
     {
         var refused = _fixture.Factory.Create(new SavegameJsonObject(84,
-            """{"Id":"a","Version":84,"Data":{"SurpriseGiftSavegame":{"CurrentStep":2,"Colour":1}}}"""));
+            """{"Id":"a","Version":84,"Data":{"SurpriseGiftSavegame":{"CurrentStep":2,"Colour":1}}}""")).ToResult();
         var loaded = _fixture.Factory.Create(new SavegameJsonObject(84,
-            """{"Id":"a","Version":84,"Data":{"SurpriseGiftSavegame":{"CurrentStep":2}}}""")).Value;
+            """{"Id":"a","Version":84,"Data":{"SurpriseGiftSavegame":{"CurrentStep":2}}}""")).ToResult().Value;
 
         Assert.Equal(LoadErrorReason.SavegameCreationError, refused.Error!.Reason);
         Assert.Contains("Colour", refused.Error.Description);
