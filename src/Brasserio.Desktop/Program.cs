@@ -30,7 +30,10 @@ if (options.Headless)
 
 // The window's clock follows the real one but moves only at the start of a frame, so timers fire on this thread.
 var wallClock = new WallClockFollower(TimeProvider.System);
-var windowGame = new GameApplication(wallClock.Clock, dataFolder, new GameBootOptions { FrameRateTarget = new RaylibFrameRateTarget() });
+// The close-game prompt's "Yes" asks for the quit; the window loop sees it and stops.
+var quit = new HeadlessApplicationQuit();
+var windowGame = new GameApplication(wallClock.Clock, dataFolder,
+    new GameBootOptions { FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit });
 StartPanelOpener.OpenWhenInGame(windowGame, options.OpenPanel);
-RaylibHost.Run(windowGame, wallClock, options);
+RaylibHost.Run(windowGame, wallClock, quit, options);
 return 0;

@@ -13,7 +13,7 @@ public static class RaylibHost
     // A longer stall (a breakpoint, a suspended machine) runs as one long frame rather than a burst of fixed steps.
     private const double MaxFrameSeconds = 0.25;
 
-    public static void Run(GameApplication game, WallClockFollower clock, HostOptions options)
+    public static void Run(GameApplication game, WallClockFollower clock, HeadlessApplicationQuit quit, HostOptions options)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
@@ -29,7 +29,7 @@ public static class RaylibHost
         var framesLeft = options.ScreenshotPath is null ? -1 : options.ScreenshotFrames;
         using (var draw = new RaylibDrawContext())
         {
-            while (!Raylib.WindowShouldClose())
+            while (!Raylib.WindowShouldClose() && !quit.IsQuitRequested)
             {
                 var shouldPause = Raylib.IsWindowMinimized();
                 if (shouldPause != paused)
@@ -38,7 +38,8 @@ public static class RaylibHost
                     game.OnApplicationPause(paused);
                 }
 
-                // Escape goes to the game's back button once, through OnBackPressed, which also says whether to close.
+                // Escape goes to the game's back button once, through OnBackPressed, which also says whether to close;
+                // in the game, quitting comes from the close-game prompt instead.
                 if (Raylib.IsKeyPressed(KeyboardKey.Escape) && !game.OnBackPressed()) break;
                 game.FeedInput(RaylibInput.Read(readBackKey: false));
 

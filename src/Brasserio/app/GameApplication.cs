@@ -40,7 +40,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         var environment = new ProjectEnvironment(clock, Dispatcher, Scenes, dataFolder,
             options.EngineLog ?? new CompositeEngineLog(new FileEngineLog(dataFolder, clock), new ConsoleEngineLog()),
             options.DeviceLocale ?? new DesktopDeviceLocale(),
-            options.FrameRateTarget ?? new FixedFrameRateTarget());
+            options.FrameRateTarget ?? new FixedFrameRateTarget(), options.ApplicationQuit);
         var backend = options.Backend ?? CurrentVersion.BackendConfiguration;
         ProjectScope = Scope.CreateRoot(DisposerType.Project, new ConfigInstaller(backend), new ProjectInstaller(environment), new GameUiInstaller(Ui));
         Scenes.AttachRoot(ProjectScope);
@@ -104,15 +104,15 @@ public sealed class GameApplication : IFrameHandler, IDisposable
 
     /// <summary>
     /// While the loading screen is up Escape does nothing, unless loading failed: then it is the way out. In the game
-    /// it goes to the back-button service; it is used when a panel was open to take it, else the host closes.
+    /// it goes to the back-button service, which closes the top panel or, with none open, asks before quitting; the
+    /// quit itself comes through the host's <see cref="IApplicationQuit"/>, so the host never closes on it here.
     /// </summary>
     public bool OnBackPressed()
     {
         if (Scenes.IsLoaded(SceneIndex.LoadingScreen)) return GameRoot?.Resolve<LoadingScreenModel>().HasFailed != true;
-        var panels = Scenes.ScopeOf(SceneIndex.Savegame)?.Container.ResolveOptional<IPanelManagementService>();
-        var panelOpen = panels?.IsAnyPanelOpen.CurrentValue == true;
+        if (!Scenes.IsLoaded(SceneIndex.Game)) return false;
         GameRoot?.Resolve<BackButtonService>().NotifyBackKeyDown();
-        return panelOpen;
+        return true;
     }
 
     public void OnApplicationPause(bool paused) => Dispatcher.SetApplicationPaused(paused);

@@ -6,6 +6,7 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Panels;
+using Brasserio.Features.WorldView;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Formatting;
 using Brasserio.Services.Ui;
@@ -27,8 +28,10 @@ public sealed class GameHudView : IDisposable
 
     private readonly ScopeUiLayer _layer;
 
-    public GameHudView(GameUi ui, ICashProvider cash, IGemProvider gems, IOpenPanelService panels, IDisposer disposer)
+    public GameHudView(GameUi ui, WorldUiLayer world, ICashProvider cash, IGemProvider gems, IOpenPanelService panels, IDisposer disposer)
     {
+        // The game scope's world layer (the jar, floating amounts) goes into the tree under the HUD.
+        ui.Attach(world.Canvas);
         _layer = new ScopeUiLayer(GameUi.AddScopeLayer(ui.HudLayer, "GameHud"));
         var root = _layer.Node;
         var middle = (GameSceneView.TitleBarHeight - ChipHeight) / 2f;

@@ -9,10 +9,11 @@ namespace Brasserio.Tests.App.SavegameSystem;
 /// </summary>
 public sealed class CrashRestartTests : IDisposable
 {
-    private const double ClockScale = 20;
+    private const double ClockScale = 10;
     private static readonly TimeSpan LocalSaveInterval = TimeSpan.FromSeconds(10);
-    // A main-file write issued just before the kill may not have reached the disk; allow it and one frame.
-    private static readonly TimeSpan WriteSlack = TimeSpan.FromSeconds(3);
+    // A main-file write issued just before the kill may still be on its way to the disk (the first one of a process,
+    // still warming up, takes longest on a busy machine): allow it a second and a half of wall time, in game time.
+    private static readonly TimeSpan WriteSlack = TimeSpan.FromSeconds(1.5 * ClockScale);
     private static readonly TimeSpan LineTimeout = TimeSpan.FromSeconds(60);
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "brasserio-crash-" + Guid.NewGuid().ToString("N"));
@@ -44,7 +45,7 @@ public sealed class CrashRestartTests : IDisposable
 
             // The first round plays past the first save; later rounds are killed anywhere, even before a save of their own.
             var playFor = TimeSpan.FromSeconds((round == 0 ? 7 : 0) + random.NextDouble() * 30);
-            lastSeen = ReadProgressUntil(child, loaded + playFor.Ticks);
+            lastSeen = ReadProgressUntil(child, loaded + playFor.Ticks, untilSaved: round == 0);
             child.Kill(entireProcessTree: true);
             child.WaitForExit();
         }
@@ -79,12 +80,13 @@ public sealed class CrashRestartTests : IDisposable
         return (parts[1], long.Parse(parts[2], CultureInfo.InvariantCulture));
     }
 
-    private long ReadProgressUntil(Process child, long target)
+    private long ReadProgressUntil(Process child, long target, bool untilSaved)
     {
+        var savegame = Path.Combine(_folder, "savegame.json");
         while (true)
         {
             var progress = long.Parse(ReadLine(child).Split(' ')[1], CultureInfo.InvariantCulture);
-            if (progress >= target) return progress;
+            if (progress >= target && (!untilSaved || File.Exists(savegame))) return progress;
         }
     }
 

@@ -1,4 +1,5 @@
 using Autofac;
+using Brasserio.Engine;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
@@ -6,6 +7,7 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Panels;
+using Brasserio.Services.CloseGame;
 using Brasserio.Services.SceneManagement;
 
 namespace Brasserio.Tests.App.SceneManagement;
@@ -37,7 +39,7 @@ public class GameHudTests
     }
 
     [Fact]
-    public void A_tap_on_the_hud_opens_the_demo_panel_and_escape_closes_it_before_it_lets_the_window_close()
+    public void A_tap_on_the_hud_opens_the_demo_panel_and_escape_closes_it_then_asks_before_quitting()
     {
         using var boot = InGame();
         var panels = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IPanelManagementService>();
@@ -49,7 +51,13 @@ public class GameHudTests
         Assert.True(boot.Game.OnBackPressed());
         boot.Pump.Step(30);
         Assert.False(panels.IsAnyPanelOpen.CurrentValue);
-        Assert.False(boot.Game.OnBackPressed());
+
+        Assert.True(boot.Game.OnBackPressed());
+        boot.Pump.Step(30);
+        var prompt = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<CloseGamePanelView>();
+        Assert.True(prompt.Visible);
+        Tap(boot, prompt.YesButtonNode);
+        Assert.True(((HeadlessApplicationQuit)boot.Game.ProjectScope.Resolve<IApplicationQuit>()).IsQuitRequested);
     }
 
     [Fact]
@@ -99,6 +107,9 @@ public class GameHudTests
         Assert.True(oldHud.CashLabel.IsDestroyed);
         Assert.Single(boot.Game.Ui.HudLayer.Children);
         Assert.Single(boot.Game.Ui.PanelLayer.Children);
+        // The new game scope's world layer is in the tree, the old one gone from it.
+        var world = GameScope(boot).Resolve<Features.WorldView.WorldUiLayer>().Canvas;
+        Assert.Same(world, Assert.Single(boot.Game.Ui.Root.Children, n => n.Name == world.Name));
         Assert.DoesNotContain(boot.Game.Ui.Root.DrawOrder(), n => n.Name == "DemoPanel");
     }
 

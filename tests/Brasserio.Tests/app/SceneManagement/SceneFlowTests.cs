@@ -69,6 +69,7 @@ public class SceneFlowTests
         var presses = 0;
         boot.Root.Resolve<IBackButtonService>().OnBackButtonPressed.Subscribe(_ => presses++);
         boot.Root.Resolve<BackButtonService>().NotifyBackKeyDown();
+        boot.Pump.Step();
         Assert.Equal(1, presses);
         Assert.True(oldGame.IsDisposed);
         Assert.True(oldSavegame.IsDisposed);
@@ -150,11 +151,12 @@ public class SceneFlowTests
         boot.Pump.Step();
 
         Assert.Contains(boot.Draw.Texts, t => t.Text == "Brasserio");
-        Assert.Contains(boot.Draw.Texts, t => t.Text.StartsWith("v0.1.0 ("));
+        Assert.Contains(boot.Draw.Texts, t => t.Text.StartsWith("0.1.0 (1) DEVELOPMENT0"));
         boot.RunUntilInGame();
         Assert.Equal(seen.OrderBy(p => p), seen);
         Assert.Equal(1f, seen[^1]);
-        Assert.False(boot.Game.OnBackPressed());
+        // In the game Escape is the game's: the host no longer closes on it.
+        Assert.True(boot.Game.OnBackPressed());
     }
 
     [Fact]
@@ -184,7 +186,7 @@ public class GameLoggerTests
 public class BackKeyTests
 {
     [Fact]
-    public void In_the_game_escape_closes_the_top_panel_and_quits_only_when_none_is_open()
+    public void In_the_game_escape_closes_the_top_panel_and_asks_before_quitting_when_none_is_open()
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
@@ -192,7 +194,11 @@ public class BackKeyTests
         panels.OpenPanel(new Brasserio.Tests.Ui.Panels.FakePanelView(), closeTopMostPanel: false);
 
         Assert.True(boot.Game.OnBackPressed());
+        boot.Pump.Step();
         Assert.False(panels.IsAnyPanelOpen.CurrentValue);
-        Assert.False(boot.Game.OnBackPressed());
+
+        Assert.True(boot.Game.OnBackPressed());
+        boot.Pump.RunSeconds(0.5);
+        Assert.True(panels.IsPanelOpen(typeof(Brasserio.Services.CloseGame.CloseGamePanelView)));
     }
 }

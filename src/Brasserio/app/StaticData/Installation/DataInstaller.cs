@@ -1,6 +1,7 @@
 using Autofac;
 using Autofac.Features.AttributeFilters;
 using Brasserio.Features.AdPlacements.Data;
+using Brasserio.Features.CollectibleCash.Data;
 using Brasserio.Features.Components.Data;
 using Brasserio.Features.Currencies.Data;
 using Brasserio.Features.Customization.Data;
@@ -68,6 +69,7 @@ public sealed class DataInstaller : IInstaller
         bind.Single<GameTimeImporter>().AsImplementedInterfaces();
         bind.Single<PermanentIncomeBoostImporter>().AsImplementedInterfaces();
         bind.Single<CurrencyConversionImporter>().AsImplementedInterfaces();
+        bind.Single<CollectibleCashImporter>().AsImplementedInterfaces();
         bind.Install(new RestaurantDataInstaller());
         bind.Container.Register(NewPlayerData.From).SingleInstance();
     }
