@@ -2,7 +2,6 @@ using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Features.PermanentIncomeBoost.Data;
 using Brasserio.Packages.Disposers;
-using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using R3;
 
@@ -24,13 +23,5 @@ public sealed class IncomeBoostGameItemModel : GameItemModel, IIncomeBoostGameIt
     public ReadOnlyReactiveProperty<double> CurrentFactor { get; }
 
     public new sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, IPermanentIncomeBoostData data, IDisposer disposer)
-        : IFactory<IGameItemPersistence, IncomeBoostGameItemModel>
-    {
-        public IncomeBoostGameItemModel Create(IGameItemPersistence persistence)
-        {
-            var model = new IncomeBoostGameItemModel(logger, persistence, constraints, data);
-            model.Inject(disposer);
-            return model;
-        }
-    }
+        : GameItemModelFactory<IncomeBoostGameItemModel, IPermanentIncomeBoostData>(logger, constraints, data, disposer);
 }

@@ -2,7 +2,6 @@ using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Features.IdleTime.Data;
 using Brasserio.Packages.Disposers;
-using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using R3;
 
@@ -24,13 +23,5 @@ public sealed class IdleTimeGameItemModel : GameItemModel, IIdleTimeGameItemModi
     public ReadOnlyReactiveProperty<double> CurrentSeconds { get; }
 
     public new sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, IIdleTimeExtensionsData data, IDisposer disposer)
-        : IFactory<IGameItemPersistence, IdleTimeGameItemModel>
-    {
-        public IdleTimeGameItemModel Create(IGameItemPersistence persistence)
-        {
-            var model = new IdleTimeGameItemModel(logger, persistence, constraints, data);
-            model.Inject(disposer);
-            return model;
-        }
-    }
+        : GameItemModelFactory<IdleTimeGameItemModel, IIdleTimeExtensionsData>(logger, constraints, data, disposer);
 }

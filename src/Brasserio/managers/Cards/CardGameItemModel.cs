@@ -2,7 +2,6 @@ using Brasserio.Features.Cards.Data;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Packages.Disposers;
-using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using R3;
 
@@ -42,13 +41,5 @@ public sealed class CardGameItemModel : GameItemModel, ICardGameItemProvider
     public ReadOnlyReactiveProperty<double> NextLevelEffectValue => _nextLevelEffectValue;
 
     public new sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, ICardsData data, IDisposer disposer)
-        : IFactory<IGameItemPersistence, CardGameItemModel>
-    {
-        public CardGameItemModel Create(IGameItemPersistence persistence)
-        {
-            var model = new CardGameItemModel(logger, persistence, constraints, data);
-            model.Inject(disposer);
-            return model;
-        }
-    }
+        : GameItemModelFactory<CardGameItemModel, ICardsData>(logger, constraints, data, disposer);
 }

@@ -2,7 +2,6 @@ using Brasserio.Features.Cards;
 using Brasserio.Features.Chests.Data;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Persistence;
-using Brasserio.Packages.Injection;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Logging;
 
@@ -19,13 +18,5 @@ public sealed class ChestGameItemModel(ILogger logger, IGameItemPersistence pers
     public int GetGuaranteedCardAmount(CardRarity rarity) => distribution.GetCopiesMin(ChestType, rarity);
 
     public new sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, ICardsDistributionData distribution, IDisposer disposer)
-        : IFactory<IGameItemPersistence, ChestGameItemModel>
-    {
-        public ChestGameItemModel Create(IGameItemPersistence persistence)
-        {
-            var model = new ChestGameItemModel(logger, persistence, constraints, distribution);
-            model.Inject(disposer);
-            return model;
-        }
-    }
+        : GameItemModelFactory<ChestGameItemModel, ICardsDistributionData>(logger, constraints, distribution, disposer);
 }
