@@ -1,6 +1,8 @@
 using Autofac;
 using Autofac.Features.AttributeFilters;
 using Brasserio.Features.AdPlacements.Data;
+using Brasserio.Features.Cards.Data;
+using Brasserio.Features.Chests.Data;
 using Brasserio.Features.CollectibleCash.Data;
 using Brasserio.Features.Components.Data;
 using Brasserio.Features.Currencies.Data;
@@ -11,6 +13,7 @@ using Brasserio.Features.FriendBoosts.Data;
 using Brasserio.Features.GameItems.Data;
 using Brasserio.Features.GameTime.Data;
 using Brasserio.Features.IapPackages.Data;
+using Brasserio.Features.IdleTime.Data;
 using Brasserio.Features.IgpPackages.Data;
 using Brasserio.Features.Offers.Data;
 using Brasserio.Features.PermanentIncomeBoost.Data;
@@ -69,6 +72,9 @@ public sealed class DataInstaller : IInstaller
         bind.Single<GameTimeImporter>().AsImplementedInterfaces();
         bind.Single<PermanentIncomeBoostImporter>().AsImplementedInterfaces();
         bind.Single<CurrencyConversionImporter>().AsImplementedInterfaces();
+        bind.Single<IdleTimeExtensionsImporter>().AsImplementedInterfaces();
+        bind.Single<CardsImporter>().AsImplementedInterfaces();
+        bind.Single<CardsDistributionImporter>().AsImplementedInterfaces();
         bind.Single<CollectibleCashImporter>().AsImplementedInterfaces();
         bind.Install(new RestaurantDataInstaller());
         bind.Container.Register(NewPlayerData.From).SingleInstance();
