@@ -18,7 +18,7 @@ namespace Brasserio.Tests.App.Installers;
 /// <summary>The whole game booted as a player starts it, so a binding that is missing fails here and not in play.</summary>
 public sealed class GameWiringTests : IDisposable
 {
-    // Bound, but waiting for the configurations of features still to come (cards and chests).
+    // Bound, but waiting for the configurations of features still to come (chests, item visuals).
     private static readonly HashSet<Type> AwaitingTheirFeature = [typeof(Features.GameItems.IGameItemVisualsResolver)];
 
     private readonly VirtualTimeProvider _clock = new();
