@@ -10,11 +10,14 @@ using Brasserio.Features.GameItems.Data;
 using Brasserio.Features.GameTime.Data;
 using Brasserio.Features.IapPackages.Data;
 using Brasserio.Features.IgpPackages.Data;
+using Brasserio.Features.InstantCashCharacter.Data;
+using Brasserio.Features.InstantCustomers.Data;
 using Brasserio.Features.Offers.Data;
 using Brasserio.Features.PermanentIncomeBoost.Data;
 using Brasserio.Features.RestaurantChains.Data;
 using Brasserio.Features.Restaurants.Data;
 using Brasserio.Features.Stars.Data;
+using Brasserio.Features.TimeSkip.Data;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.Localization;
@@ -66,6 +69,9 @@ public sealed class DataInstaller : IInstaller
         bind.Container.Register(_ => GameTimeDataSource.LoadDefault()).AsSelf().SingleInstance();
         bind.Single<GameTimeImporter>().AsImplementedInterfaces();
         bind.Single<PermanentIncomeBoostImporter>().AsImplementedInterfaces();
+        bind.Single<InstantCashCharacterImporter>().AsImplementedInterfaces();
+        bind.Single<InstantCustomersImporter>().AsImplementedInterfaces();
+        bind.Single<TimeSkipImporter>().AsImplementedInterfaces();
         bind.Install(new RestaurantDataInstaller());
         bind.Container.Register(NewPlayerData.From).SingleInstance();
     }

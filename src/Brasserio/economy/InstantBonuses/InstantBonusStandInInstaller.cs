@@ -1,0 +1,30 @@
+using Autofac;
+using Brasserio.Features.ActorBehaviour;
+using Brasserio.Features.Cards;
+using Brasserio.Features.Idle;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Tables;
+using Brasserio.Features.WorldInteractions;
+using Brasserio.Packages.Injection;
+using Brasserio.Services.Audio;
+
+namespace Brasserio.Features.InstantBonuses.Installation;
+
+/// <summary>
+/// What the instant bonuses need from features that have not landed yet. Each binding gives way to the real one:
+/// it keeps a binding made before it and is replaced by any made after it.
+/// </summary>
+public sealed class InstantBonusStandInInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Single<StandInIdleCashModel>().As<IIdleCashProvider>().PreserveExistingDefaults();
+        bind.Single<StandInCardsCollection>().As<ICardsCollectionProvider>().PreserveExistingDefaults();
+        bind.Single<StandInBusinessHoursModel>().As<IRestaurantBusinessHoursProvider>().PreserveExistingDefaults();
+        bind.Single<StandInInteractionSystem>().As<IInteractionSystem>().PreserveExistingDefaults();
+        bind.Single<StandInTablesCountUnlockModel>().As<ITablesCountUnlockProvider>().PreserveExistingDefaults();
+        bind.Single<StandInCustomerSpawnStrategy>().AsSelf().As<ICustomerSpawnStrategy>().PreserveExistingDefaults();
+        bind.Eager<StandInInstantCashSpawner>().PreserveExistingDefaults();
+        bind.Instance<ISoundEffectService>(SilentSoundEffectService.Instance).PreserveExistingDefaults();
+    }
+}

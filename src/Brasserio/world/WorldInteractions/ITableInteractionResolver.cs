@@ -1,0 +1,6 @@
+namespace Brasserio.Features.WorldInteractions;
+
+public interface ITableInteractionResolver : IInteractionResolver
+{
+    IReadOnlyList<ITableInteractionProvider> GetAllInteractions();
+}
