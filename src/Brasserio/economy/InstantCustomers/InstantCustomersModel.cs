@@ -87,9 +87,15 @@ public sealed class InstantCustomersModel : AbstractDisposableFeature, IInstantC
     private void OnVideoSuccess()
     {
         Deactivate();
-        var remaining = _actorCount.Value;
         // The first guest comes at once, the others one a second; at least one comes.
-        _arrivals.Disposable = Observable.Interval(SpawnDelay, _clock).Prepend(Unit.Default).Subscribe(_ =>
+        _spawner.Spawn(LocomotionMode.Pedestrian);
+        var remaining = _actorCount.Value - 1;
+        if (remaining <= 0)
+        {
+            _arrivals.Disposable = null;
+            return;
+        }
+        _arrivals.Disposable = Observable.Interval(SpawnDelay, _clock).Subscribe(_ =>
         {
             _spawner.Spawn(LocomotionMode.Pedestrian);
             remaining--;
