@@ -26,4 +26,10 @@ public sealed class RewardedVideoPanelController : PanelController<RewardedVideo
         _service.RemainingSeconds.Subscribe(seconds => View.Countdown = LocalizationService.GetTerm(CountdownTerm, seconds)).AddTo(Disposer);
         _service.IsReady.Where(ready => ready && View.Visible).Subscribe(_ => Close()).AddTo(Disposer);
     }
+
+    /// <summary>A video that ended while its panel waited in the queue is not shown.</summary>
+    protected override void OnOpen()
+    {
+        if (_service.IsReady.CurrentValue) Close();
+    }
 }

@@ -38,7 +38,8 @@ public sealed class StandInRewardedVideoService : AbstractDisposableFeature, IRe
         if (!_isReady.Value) return false;
         _isReady.Value = false;
         _remainingSeconds.Value = DurationSeconds;
-        _openPanelService.OpenPanel<RewardedVideoPanelView>();
+        // Queued, so the offer that started the video has closed before the video shows.
+        _openPanelService.EnqueuePanel<RewardedVideoPanelView>(QueuePriority.Highest);
         _countdown.Disposable = Observable.Interval(TimeSpan.FromSeconds(1), _clock).Subscribe(_ =>
         {
             _remainingSeconds.Value--;

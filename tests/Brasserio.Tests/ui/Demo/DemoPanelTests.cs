@@ -32,7 +32,7 @@ public sealed class DemoPanelTests : IDisposable
     public DemoPanelTests()
     {
         LocalizationService.ResetForTests();
-        LocalizationService.Initialize(new EnglishOnly(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
+        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
         var clock = new VirtualTimeProvider();
         _game = TestGames.Create(clock);
         _pump = new ManualFramePump(_game, clock);
@@ -60,14 +60,6 @@ public sealed class DemoPanelTests : IDisposable
             bind.Instance<IEngineLog>(new RecordingEngineLog());
             bind.Instance<IBackButtonService>(backButton);
         }
-    }
-
-    private sealed class EnglishOnly : ILanguageService
-    {
-        public Language DefaultLanguage => Language.English;
-        public ReadOnlyReactiveProperty<Language> CurrentLanguage { get; } = new ReactiveProperty<Language>(Language.English);
-        public string GetDeviceIsoLanguageCode() => "en-GB";
-        public void SetLanguage(Language language) { }
     }
 
     private DemoPanelView View => _savegame.Resolve<DemoPanelView>();
