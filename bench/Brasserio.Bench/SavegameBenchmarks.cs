@@ -1,9 +1,13 @@
 using BenchmarkDotNet.Attributes;
 using Brasserio.Engine;
+using Brasserio.Features.Migrations;
 using Brasserio.Features.SavegameSystem;
+using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Serialization;
 using Brasserio.Features.SavegameSystem.Storage;
+using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Packages.Logging;
+using Brasserio.Packages.Promises;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -26,6 +30,9 @@ public class SavegameBenchmarks
     private SavegameJsonObject _stored = null!;
     private string _storedText = string.Empty;
     private Scope _staticData = null!;
+    private LocalSaver _saver = null!;
+    private SavegameLoader _loader = null!;
+    private AsyncLocalSavegameFetcher _oldFetcher = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -44,7 +51,18 @@ public class SavegameBenchmarks
         _savegame = _factory.CreateNew();
         _storedText = Pack();
         _writer.WriteSavegame(_storedText);
-        _stored = _fetcher.Fetch().Value;
+        _stored = _fetcher.Fetch().ToResult().Value;
+
+        _saver = new LocalSaver(_parser, _converter, _writer, 10);
+        var version = new CurrentSavegameVersionProvider();
+        var migrations = typeof(MigrationInstaller).Assembly.GetTypes()
+            .Where(t => t.Namespace == typeof(MigrationInstaller).Namespace && typeof(IMigration).IsAssignableFrom(t))
+            .Select(t => (IMigration)Activator.CreateInstance(t)!);
+        _loader = new SavegameLoader(_converter, new MigrationObjectCreator(), new MigrationService(migrations, version), version);
+        // A first-version savegame, so a load runs every migration of the chain.
+        var oldPaths = new DefaultSavegamePathProvider(new DataFolder(Path.Combine(_folder, "old")));
+        new LocalSavegameFileWriter(oldPaths).WriteSavegame(_parser.ToJson(_converter.ToStorable(new Savegame(_savegame.Id, 1, _savegame.Data))));
+        _oldFetcher = new AsyncLocalSavegameFetcher(oldPaths, new SavegameFetcherUtility(), new SavegameAccessLock());
     }
 
     [GlobalCleanup]
@@ -59,13 +77,21 @@ public class SavegameBenchmarks
     public string Pack() => _parser.ToJson(_converter.ToStorable(_savegame));
 
     [Benchmark]
-    public Savegame Unpack() => _factory.Create(_converter.FromStorable(_stored)).Value;
+    public Savegame Unpack() => _factory.Create(_converter.FromStorable(_stored)).ToResult().Value;
 
     [Benchmark]
     public void Write() => _writer.WriteSavegame(_storedText);
 
     [Benchmark]
-    public SavegameJsonObject Read() => _fetcher.Fetch().Value;
+    public SavegameJsonObject Read() => _fetcher.Fetch().ToResult().Value;
+
+    /// <summary>What one scheduled main-file save costs: pack the document, then replace the file atomically.</summary>
+    [Benchmark]
+    public void FullSave() => _saver.Save(_savegame);
+
+    /// <summary>What loading an old savegame costs: read, unpack, migrate through the whole chain, build the document.</summary>
+    [Benchmark]
+    public Savegame FullLoad() => _loader.LoadSavegame(_oldFetcher).ThenContinueWith(_factory.Create).ToResult().Value;
 
     private sealed class SilentLogger : ILogger
     {

@@ -73,26 +73,55 @@ def rows_for_restaurants():
     return rows
 
 
+# Game item ids are what stored savegames hold: every id a migration writes keeps its (type, sub-type) here.
+NO_ADS, INCOME_BOOST, IDLE_TIME, CARD, CHEST, CARD_GAIN_BOOST, MYSTERY_BOX, COLLECTIBLE_CASH = 2, 3, 4, 5, 6, 7, 8, 9
+PERSONALIZED_CARD, CUSTOMER_POINT, COMPONENT_BOOST, CHAIN_COINS, MANAGER_POINTS, SCHEDULED_DELIVERY = 10, 11, 12, 13, 14, 15
+MANAGER, MANAGER_CHEST, AVATAR, SEASON_PASS, AD_TICKET = 16, 17, 18, 19, 20
+EVENT_SUB_TYPE = 100
+COMPONENT_BOOSTS = [0, 100, 101, 102, 103, 104, 200, 201, 202, 203, 204, 205, 206, 300, 301, 302, 303, 304,
+                    400, 401, 402, 403, 404, 405, 500, 501, 502, 503, 504]
+# Avatar parts 0 to 165 came first, 166 to 172 with the festival; the premium ones are bought with gems.
+AVATAR_PARTS = 173
+AVATAR_PREMIUM = set([16, 18, 19] + list(range(21, 26)) + list(range(27, 40)) + list(range(42, 47)) + list(range(48, 67))
+                     + list(range(85, 97)) + [99, 100] + list(range(103, 135)) + [138, 139, 140] + list(range(143, 164))
+                     + list(range(166, AVATAR_PARTS)))
+AVATAR_SLOTS = [1, 2, 3, 6, 7, 9, 13, 38, 39, 40, 41]  # Face, Eyes, Eyebrows, Mouth, Beard, Torso, Hair, Earrings, Necklace, Glasses, Mask
+
+
 def game_items():
-    rows = [(0, 0, 0, True, True), (1, 1, 0, True, True), (2, 2, 0, True, False),
-            # The manager items.
-            (3, 14, 0, True, False), (4, 17, 0, True, False), (5, 17, 1, True, False), (6, 17, 2, True, False),
-            (7, 13, 0, True, False), (8, 16, 0, True, False),
-            (9, 11, 0, True, False), (10, 20, 0, True, False), (11, 3, 0, True, False), (12, 3, 1, True, False),
-            (13, 4, 0, True, False), (14, 4, 1, True, False), (15, 9, 0, True, False), (16, 7, 0, True, False),
-            (17, 8, 0, True, False), (18, 6, 0, True, False), (19, 6, 1, True, False), (20, 15, 0, True, False),
-            (21, 10, 0, True, False),
-            # The event restaurant's own items.
-            (28, 14, 0, False, True), (29, 17, 0, False, True), (30, 3, 100, False, True), (31, 11, 0, False, True), (32, 9, 0, False, True)]
-    for n, avatar in enumerate(AVATAR_ITEMS):
-        rows.append((100 + n, 18, avatar[0], True, False))
-    rows.append((277, 19, 0, False, False))
+    regular = lambda i, t, s: (i, t, s, True, False)
+    rows = [(0, 0, 0, True, True), (1, 1, 0, True, True), regular(2, NO_ADS, 0),
+            regular(3, INCOME_BOOST, 0), regular(4, INCOME_BOOST, 1)]
+    rows += [regular(5 + n, IDLE_TIME, n) for n in range(4)]
+    rows += [regular(9 + card, CARD, card) for card in range(15)]
+    rows += [regular(24 + chest, CHEST, chest) for chest in range(4)]
+    # The event restaurant's own items: they join every game scope's collection, so each has a sub-type of its own.
+    rows += [(28, INCOME_BOOST, EVENT_SUB_TYPE, False, True), (29, IDLE_TIME, EVENT_SUB_TYPE, False, True),
+             (30, CARD_GAIN_BOOST, EVENT_SUB_TYPE, False, True), (31, CHEST, EVENT_SUB_TYPE, False, True),
+             (32, MYSTERY_BOX, EVENT_SUB_TYPE, False, True)]
+    rows += [regular(33 + n, CARD, 15 + n) for n in range(15)]
+    rows += [regular(48, COLLECTIBLE_CASH, 0), regular(49, PERSONALIZED_CARD, 0), regular(50, CUSTOMER_POINT, 0)]
+    rows += [regular(51 + n, COMPONENT_BOOST, boost) for n, boost in enumerate(COMPONENT_BOOSTS)]
+    rows += [regular(80, CHEST, 4), regular(81, CHAIN_COINS, 0), regular(82, MANAGER_POINTS, 0)]
+    rows += [regular(83 + manager, MANAGER, manager) for manager in range(16)]
+    rows += [regular(99, MANAGER_CHEST, 0), regular(100, SCHEDULED_DELIVERY, 0)]
+    rows += [regular(101 + part, AVATAR, part) for part in range(166)]
+    rows += [regular(267, CHEST, 5), regular(268, CHEST, 6), regular(269, CHEST, 7)]
+    rows += [regular(270 + n, AVATAR, 166 + n) for n in range(AVATAR_PARTS - 166)]
+    rows += [(277, SEASON_PASS, 0, False, False), regular(278, AD_TICKET, 0), regular(279, MANAGER, 16)]
     return [dict(Id=i, GameItemType=t, SubType=s, IsEnabledInRegular=reg, IsEnabledInEvent=ev) for i, t, s, reg, ev in rows]
 
 
-# Avatar parts sold as game items: (id, slot, attachment, gem cost); the free ones are owned from the start.
-AVATAR_ITEMS = [(1001, 1, 1, 0), (1002, 1, 2, 25), (1003, 7, 1, 0), (1004, 7, 2, 30),
-                (1005, 9, 1, 0), (1006, 9, 2, 40), (1007, 13, 1, 0), (1008, 13, 2, 20)]
+def avatar_items():
+    """One row per avatar part; the part's id is its game item's sub-type."""
+    rows, attachments = [], {}
+    for part in range(AVATAR_PARTS):
+        slot = AVATAR_SLOTS[part % len(AVATAR_SLOTS)]
+        attachments[slot] = attachments.get(slot, 0) + 1
+        cost = 20 + 5 * (part % 5) if part in AVATAR_PREMIUM else 0
+        rows.append(dict(Id=part, SkinSlotType=slot, AttachmentId=attachments[slot], CurrencyType=1, Cost=float(cost), SortWeight=part))
+    return rows
+
 
 IAP = [  # IapId, product type, play type, apple type, store id, event, silent, season
     (1, 0, 1, 1, "noads", False, False, False), (2, 1, 0, 0, "starter_pack", False, False, False),
@@ -109,8 +138,7 @@ def global_tables():
     t["InitialValuesEntity"] = [dict(StartGemsAmount=50.0)]
     t["RestaurantsEntity"] = rows_for_restaurants()
     t["GameItemsEntity"] = game_items()
-    t["AvatarCustomizationItemsEntity"] = [dict(Id=i, SkinSlotType=s, AttachmentId=a, CurrencyType=1, Cost=float(c), SortWeight=n)
-                                           for n, (i, s, a, c) in enumerate(AVATAR_ITEMS)]
+    t["AvatarCustomizationItemsEntity"] = avatar_items()
     t["AdPlacementRewardsEntity"] = [dict(AdLocation=8, GameItemId=1, Amount=5)]
     t["IapPackagesEntity"] = [dict(IapId=i, IngameProductType=p, PlayStoreProductType=ps, AppleStoreProductType=a,
                                    PlayStoreId="brasserio." + s, AppleStoreId="brasserio." + s, IsEventIap=e, IsSilent=si, IsEventSeasonIap=se)
@@ -118,9 +146,9 @@ def global_tables():
     t["IapItemsEntity"] = [dict(IapId=1, GameItemId=2, Amount=1.0), dict(IapId=2, GameItemId=1, Amount=250.0),
                            dict(IapId=3, GameItemId=1, Amount=100.0), dict(IapId=4, GameItemId=1, Amount=550.0),
                            dict(IapId=5, GameItemId=1, Amount=1200.0), dict(IapId=13, GameItemId=2, Amount=1.0),
-                           dict(IapId=20, GameItemId=30, Amount=1.0), dict(IapId=30, GameItemId=277, Amount=1.0)]
+                           dict(IapId=20, GameItemId=28, Amount=1.0), dict(IapId=30, GameItemId=277, Amount=1.0)]
     t["IgpPackagesEntity"] = [dict(IgpId=i, ProductType=0, Cost=c, CurrencyType=1) for i, c in [(1, 20), (2, 60), (3, 150)]]
-    t["IgpItemsEntity"] = [dict(IgpId=1, GameItemId=11, Amount=1.0), dict(IgpId=2, GameItemId=13, Amount=1.0), dict(IgpId=3, GameItemId=18, Amount=1.0)]
+    t["IgpItemsEntity"] = [dict(IgpId=1, GameItemId=3, Amount=1.0), dict(IgpId=2, GameItemId=5, Amount=1.0), dict(IgpId=3, GameItemId=24, Amount=1.0)]
     t["TieredOffersEntity"] = [dict(TieredOfferType=0, IapId=10, TimeoutSeconds=86400, RestaurantId=0),
                                dict(TieredOfferType=0, IapId=11, TimeoutSeconds=86400, RestaurantId=0),
                                dict(TieredOfferType=1, IapId=12, TimeoutSeconds=172800, RestaurantId=1)]

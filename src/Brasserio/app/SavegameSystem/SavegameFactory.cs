@@ -53,6 +53,7 @@ using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Persistence;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Services.Time;
+using Brasserio.Packages.Promises;
 using R3;
 
 namespace Brasserio.Features.SavegameSystem;
@@ -85,15 +86,15 @@ public sealed class SavegameFactory : ISavegameFactory, ISavegameLifecycleProvid
 
     public Observable<Unit> OnLocalSavegameCreated => _onLocalSavegameCreated;
 
-    public SavegameResult<Savegame> Create(SavegameJsonObject json)
+    public IPromise<Savegame, ILoadError> Create(SavegameJsonObject json)
     {
         try
         {
-            return SavegameResult<Savegame>.Success(_parser.FromJson<Savegame>(json.JsonString));
+            return Promise.Resolve<Savegame, ILoadError>(_parser.FromJson<Savegame>(json.JsonString));
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            return SavegameResult<Savegame>.Failure(
+            return Promise.Reject<Savegame, ILoadError>(
                 new SavegameCreationError(LoadErrorReason.SavegameCreationError, exception.ToString(), json.JsonString));
         }
     }

@@ -1,10 +1,11 @@
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Services.Time;
 
 /// <summary>Stamps the savegame with the time of every save, just before the savers run.</summary>
 public sealed class ApplicationTimePersistence(ApplicationTimeSavegame savegame, Observable<Unit> onBeforeSaving, TimeProvider clock)
-    : IApplicationTimePersistence, IDisposable
+    : IApplicationTimePersistence, IInitializable, IDisposable
 {
     private IDisposable? _subscription;
 

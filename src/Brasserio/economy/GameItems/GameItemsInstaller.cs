@@ -2,6 +2,7 @@ using Autofac;
 using Brasserio.Features.CardGainBoosts;
 using Brasserio.Features.AdTickets;
 using Brasserio.Features.Cards;
+using Brasserio.Features.Cards.Config;
 using Brasserio.Features.Chests;
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.Customization;
@@ -10,6 +11,8 @@ using Brasserio.Features.EventSeasons;
 using Brasserio.Features.IdleTime;
 using Brasserio.Features.Managers;
 using Brasserio.Features.MysteryBoxes;
+using Brasserio.Features.RewardFeedback;
+using Brasserio.Features.RewardTooltips;
 using Brasserio.Features.ScheduledDeliveries;
 using Brasserio.Packages.Injection;
 
@@ -29,6 +32,10 @@ public sealed class GameItemsInstaller : IInstaller
         bind.Single<GameItemFactory>().AsImplementedInterfaces();
         bind.Single<GameItemVisualsResolver>().AsImplementedInterfaces();
         bind.Single<GameItemModel.Factory>();
+        bind.Single<RewardItemToolTipModel.Factory>();
+        bind.Single<RewardItemToolTipController.Factory>();
+        bind.Single<RewardItemToolTipFactory>().AsImplementedInterfaces();
+        bind.Single<RewardItemToolTipTexts>().AsImplementedInterfaces();
         // The feature models' factories belong to their features' installers; the collection needs them from the start.
         bind.Single<IdleTimeGameItemModel.Factory>();
         bind.Single<CardGameItemModel.Factory>();
@@ -50,5 +57,8 @@ public sealed class GameItemsInstaller : IInstaller
         bind.Single<NeutralAdTicketsFactor>().As<IAdTicketsFactorProvider>().PreserveExistingDefaults();
         bind.Single<NoEventGameItemCollection>().As<IEventGameItemCollectionProvider>().PreserveExistingDefaults();
         bind.Single<NoEventSeasonGameItemCollection>().As<IEventSeasonGameItemCollectionProvider>().PreserveExistingDefaults();
+        bind.Single<FeedbackItemAggregationModel>().As<IFeedbackItemAggregationProvider>().PreserveExistingDefaults();
+        bind.Single<SinglePersonalizedCardConsumption>().As<IPersonalizedCardConsumptionModifier>().PreserveExistingDefaults();
+        bind.Single(_ => DefaultCollectibleCardsConfig.Create()).PreserveExistingDefaults();
     }
 }

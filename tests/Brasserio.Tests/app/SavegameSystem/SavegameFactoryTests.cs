@@ -95,10 +95,11 @@ public sealed class SavegameFactoryTests : IDisposable
     {
         var items = _fixture.Factory.CreateNew().Data.GameItemCollectionSavegame.GameItemSavegames;
 
-        Assert.Equal([.. Enumerable.Range(2, 20), .. Enumerable.Range(100, 8)], items.Select(i => i.Id));
-        Assert.Equal(1, items.Single(i => i.Id == 100).Amount);
-        Assert.Equal(0, items.Single(i => i.Id == 101).Amount);
-        Assert.Equal(GameItemType.AvatarCustomization, items.Single(i => i.Id == 101).GameItemType);
+        // Cash, gems, the event restaurant's items and the season pass live in other records.
+        Assert.Equal([.. Enumerable.Range(2, 26), .. Enumerable.Range(33, 244), 278, 279], items.Select(i => i.Id));
+        Assert.Equal(1, items.Single(i => i.Id == 101).Amount);
+        Assert.Equal(0, items.Single(i => i.Id == 117).Amount);
+        Assert.Equal(GameItemType.AvatarCustomization, items.Single(i => i.Id == 117).GameItemType);
     }
 
     [Fact]
@@ -117,7 +118,9 @@ public sealed class SavegameFactoryTests : IDisposable
         Assert.Equal([0, 1, 2], unlocks.Where(u => u.Feature == FeatureId.RestaurantChain).Select(u => u.SubType));
         Assert.Equal(6, unlocks.Count(u => u.Feature == FeatureId.ComponentBoosts));
         Assert.Equal(
-            [AvatarSkinSlotType.Face, AvatarSkinSlotType.Beard, AvatarSkinSlotType.Torso, AvatarSkinSlotType.Hair],
+            [AvatarSkinSlotType.Face, AvatarSkinSlotType.Eyes, AvatarSkinSlotType.Eyebrows, AvatarSkinSlotType.Mouth, AvatarSkinSlotType.Beard,
+             AvatarSkinSlotType.Torso, AvatarSkinSlotType.Hair, AvatarSkinSlotType.Earrings, AvatarSkinSlotType.Necklace,
+             AvatarSkinSlotType.Glasses, AvatarSkinSlotType.Mask],
             data.CustomizationSavegame.AvatarCustomizationSlotCollectionSavegame.SlotSavegames.Select(s => s.AvatarSkinSlotType));
         Assert.Equal(5, data.FriendBoostCollectionSavegame.FriendBoostSavegames.Count);
         var iap = data.IapPackageCollectionSavegame;
@@ -143,9 +146,9 @@ public sealed class SavegameFactoryTests : IDisposable
     public void A_text_with_a_member_the_records_lack_is_refused_and_a_missing_member_keeps_its_default()
     {
         var refused = _fixture.Factory.Create(new SavegameJsonObject(84,
-            """{"Id":"a","Version":84,"Data":{"SurpriseGiftSavegame":{"CurrentStep":2,"Colour":1}}}"""));
+            """{"Id":"a","Version":84,"Data":{"SurpriseGiftSavegame":{"CurrentStep":2,"Colour":1}}}""")).ToResult();
         var loaded = _fixture.Factory.Create(new SavegameJsonObject(84,
-            """{"Id":"a","Version":84,"Data":{"SurpriseGiftSavegame":{"CurrentStep":2}}}""")).Value;
+            """{"Id":"a","Version":84,"Data":{"SurpriseGiftSavegame":{"CurrentStep":2}}}""")).ToResult().Value;
 
         Assert.Equal(LoadErrorReason.SavegameCreationError, refused.Error!.Reason);
         Assert.Contains("Colour", refused.Error.Description);

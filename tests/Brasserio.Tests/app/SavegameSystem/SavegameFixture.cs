@@ -54,9 +54,9 @@ public sealed class SavegameFixture : IDisposable
     /// <summary>Fetch, unpack and build, as the load does (migrations aside).</summary>
     public SavegameResult<Savegame> Load()
     {
-        var fetched = Fetcher.Fetch();
+        var fetched = Fetcher.Fetch().ToResult();
         if (!fetched.IsSuccess) return SavegameResult<Savegame>.Failure(fetched.Error!);
-        return Factory.Create(Converter.FromStorable(fetched.Value));
+        return Factory.Create(Converter.FromStorable(fetched.Value)).ToResult();
     }
 
     public void Dispose()

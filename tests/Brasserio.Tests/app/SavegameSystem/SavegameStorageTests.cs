@@ -1,3 +1,4 @@
+using Brasserio.Features.SavegameSystem;
 using System.Text;
 using System.Text.Json.Nodes;
 using Brasserio.Features.SavegameSystem.Errors;
@@ -19,9 +20,9 @@ public sealed class SavegameStorageTests : IDisposable
         var writer = new LocalSavegameFileWriter(_fixture.Paths);
 
         writer.WriteSavegame(_fixture.Parser.ToJson(_fixture.Converter.ToStorable(savegame)));
-        var fetched = _fixture.Fetcher.Fetch();
+        var fetched = _fixture.Fetcher.Fetch().ToResult();
         var unpacked = _fixture.Converter.FromStorable(fetched.Value);
-        var loaded = _fixture.Factory.Create(unpacked).Value;
+        var loaded = _fixture.Factory.Create(unpacked).ToResult().Value;
 
         Assert.Equal(84, fetched.Value.Version);
         Assert.Equal(84, unpacked.Version);
@@ -50,11 +51,11 @@ public sealed class SavegameStorageTests : IDisposable
         var json = _fixture.Parser.ToJson(savegame);
         _fixture.WriteMain(json);
 
-        var fetched = _fixture.Fetcher.Fetch().Value;
+        var fetched = _fixture.Fetcher.Fetch().ToResult().Value;
         var unpacked = _fixture.Converter.FromStorable(fetched);
 
         Assert.Same(fetched, unpacked);
-        Assert.Equal(savegame.Id, _fixture.Factory.Create(unpacked).Value.Id);
+        Assert.Equal(savegame.Id, _fixture.Factory.Create(unpacked).ToResult().Value.Id);
         Assert.Empty(_fixture.Logger.Entries);
     }
 
@@ -70,7 +71,7 @@ public sealed class SavegameStorageTests : IDisposable
     {
         if (content is not null) _fixture.WriteMain(content);
 
-        var error = _fixture.Fetcher.Fetch().Error!;
+        var error = _fixture.Fetcher.Fetch().ToResult().Error!;
 
         Assert.Equal(reason, error.Reason);
         Assert.StartsWith(descriptionStart, error.Description);
@@ -80,18 +81,18 @@ public sealed class SavegameStorageTests : IDisposable
     public void A_version_that_cannot_be_read_carries_the_reading_error_and_the_root()
     {
         _fixture.WriteMain("""{"Version":"abc"}""");
-        var error = _fixture.Fetcher.Fetch().Error!;
+        var error = _fixture.Fetcher.Fetch().ToResult().Error!;
         Assert.Contains(nameof(FormatException), error.Description);
         Assert.Equal("""{"Version":"abc"}""", error.Data);
-        Assert.Equal("The JObject did not contain any version information: \r\n", new SavegameFetcherUtility().ConvertToFetchResult("{}").Error!.Description);
+        Assert.Equal("The JObject did not contain any version information: \r\n", new SavegameFetcherUtility().ConvertToFetchResult("{}").ToResult().Error!.Description);
     }
 
     [Fact]
     public void A_given_text_skips_the_empty_check()
     {
         var fetcher = new TextSavegameFetcher(_fixture.Utility);
-        Assert.Equal(LoadErrorReason.JsonParsing, fetcher.Fetch("").Error!.Reason);
-        Assert.Equal(12, fetcher.Fetch("""{"Version":12}""").Value.Version);
+        Assert.Equal(LoadErrorReason.JsonParsing, fetcher.Fetch("").ToResult().Error!.Reason);
+        Assert.Equal(12, fetcher.Fetch("""{"Version":12}""").ToResult().Value.Version);
     }
 
     [Theory]
@@ -103,7 +104,7 @@ public sealed class SavegameStorageTests : IDisposable
         var text = $$"""{"Id":"x","Version":84,"MetaDataSavegame":null,"Data":"{{data}}"}""";
         _fixture.WriteMain(text);
 
-        var fetched = _fixture.Fetcher.Fetch().Value;
+        var fetched = _fixture.Fetcher.Fetch().ToResult().Value;
         Assert.Equal(text, _fixture.Converter.FromStorable(fetched).JsonString);
         Assert.Equal(LoadErrorReason.SavegameCreationError, _fixture.Load().Error!.Reason);
         Assert.Empty(_fixture.Logger.Entries);
@@ -115,7 +116,7 @@ public sealed class SavegameStorageTests : IDisposable
         Directory.CreateDirectory(_fixture.Folder);
         using (var file = File.Create(_fixture.MainPath)) file.SetLength(FileSavegameFetcher.MaxFileBytes + 1);
 
-        var error = _fixture.Fetcher.Fetch().Error!;
+        var error = _fixture.Fetcher.Fetch().ToResult().Error!;
 
         Assert.Equal(LoadErrorReason.Unknown, error.Reason);
         Assert.StartsWith("Error when reading the local file:\r\n", error.Description);
@@ -125,8 +126,8 @@ public sealed class SavegameStorageTests : IDisposable
     public void The_backup_fetcher_reads_the_backup_file()
     {
         new LocalSavegameFileWriter(_fixture.Paths).WriteBackup("""{"Version":7}""");
-        Assert.Equal(7, new LocalBackupSavegameFetcher(_fixture.Paths, _fixture.Utility).Fetch().Value.Version);
-        Assert.Equal(LoadErrorReason.NoFile, new LocalSavegameFetcher(_fixture.Paths, _fixture.Utility).Fetch().Error!.Reason);
+        Assert.Equal(7, new LocalBackupSavegameFetcher(_fixture.Paths, _fixture.Utility).Fetch().ToResult().Value.Version);
+        Assert.Equal(LoadErrorReason.NoFile, new LocalSavegameFetcher(_fixture.Paths, _fixture.Utility).Fetch().ToResult().Error!.Reason);
         Assert.False(File.ReadAllBytes(_fixture.Paths.GetCompleteBackupPath()).AsSpan().StartsWith(Encoding.UTF8.Preamble));
     }
 }

@@ -91,21 +91,13 @@ public class SavegameSceneStandInTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var root = boot.Root;
-        var clock = new Brasserio.Features.GameTime.Persistence.GameTimePersistence(new Brasserio.Features.GameTime.Persistence.GameTimeSavegame());
-        var provider = new Brasserio.Services.StaticData.RestaurantInstallProvider(RestaurantId.Chinese, RestaurantTier.Tier3);
+        var savegame = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!;
 
-        using var savegame = root.CreateChild(Brasserio.Packages.Disposers.DisposerType.Savegame,
-            new InlineInstaller(b =>
-            {
-                b.Instance<Brasserio.Services.StaticData.IRestaurantInstallProvider>(provider);
-                b.Instance<Brasserio.Features.GameTime.Persistence.IGameTimePersistence>(clock);
-            }),
-            new Brasserio.Services.Installers.SavegameSceneInstaller(new Brasserio.Services.SceneManagement.PreLoadingInstaller(
-                Brasserio.Services.Installers.RestaurantConfigCatalog.Default, new HeldRestaurantConfigLoader())));
-
-        Assert.Same(provider, savegame.Resolve<Brasserio.Services.StaticData.IRestaurantInstallProvider>());
-        Assert.Same(clock, savegame.Resolve<Brasserio.Features.GameTime.Persistence.IGameTimePersistence>());
+        // The persistence installers bind each of these once; the scene's stand-ins add nothing beside them.
+        Assert.Single(savegame.Container.Resolve<IEnumerable<Brasserio.Services.StaticData.IRestaurantInstallProvider>>());
         Assert.Single(savegame.Container.Resolve<IEnumerable<Brasserio.Features.GameTime.Persistence.IGameTimePersistence>>());
+        Assert.Single(savegame.Container.Resolve<IEnumerable<ITutorialCollectionPersistence>>());
+        Assert.IsType<Brasserio.Features.SavegameSystem.Installation.CurrentRestaurantSavegame>(
+            savegame.Resolve<Brasserio.Features.SavegameSystem.Installation.CurrentRestaurantSavegame>());
     }
 }

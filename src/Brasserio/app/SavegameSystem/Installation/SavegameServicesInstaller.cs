@@ -1,11 +1,48 @@
+using Autofac;
+using Brasserio.Features.Migrations;
+using Brasserio.Features.SavegameSystem.Loading;
+using Brasserio.Features.SavegameSystem.Saving;
+using Brasserio.Features.SavegameSystem.Serialization;
+using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.Time;
 
 namespace Brasserio.Features.SavegameSystem.Installation;
 
-/// <summary>The savegame framework services' bindings of the game-root scope; the feature fills it as it lands.</summary>
+/// <summary>The savegame framework's services; they live in the game-root scope and outlive every restaurant switch.</summary>
 public sealed class SavegameServicesInstaller : IInstaller
 {
+    public const float LocalSaveSeconds = 10;
+    public const float BackupSaveSeconds = 15;
+    public const float CloudSaveSeconds = 120;
+
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Single<SavegameAccessLock>();
+        bind.Single<ISavegamePathProvider, DefaultSavegamePathProvider>();
+        bind.Single<ISavegameConverter, CompressedSavegameConverter>();
+        bind.Single<ICompression, GzipCompression>();
+        bind.Single<ISavegameFetcherUtility, SavegameFetcherUtility>();
+        bind.Single<ISavegameFetcher, AsyncLocalSavegameFetcher>();
+        bind.Single<ITextSavegameFetcher, TextSavegameFetcher>();
+        bind.Single<ISavegameLoader, SavegameLoader>();
+        bind.Single<ISavegameFileWriter, AsyncLocalSavegameFileWriter>().As<IPendingSavegameWrite>();
+        bind.Single<ISavegameSaver, LocalSaver>().WithParameter(TypedParameter.From(LocalSaveSeconds));
+        bind.Single<ISavegameSaver, BackupSaver>().WithParameter(TypedParameter.From(BackupSaveSeconds));
+        bind.Single<ISavegameSaver, CloudSaveSaver>().As<ICloudSaveSaver>().WithParameter(TypedParameter.From(CloudSaveSeconds));
+        bind.Single<IMigrationService, MigrationService>();
+        bind.Single<IMigrationObjectCreator, MigrationObjectCreator>();
+        bind.Single<ISavegameLogger, SavegameLogger>().AsSelf();
+        bind.Single<ISavegameJsonParser, SavegameJsonParser>();
+        bind.Single<ICurrentSavegameVersionProvider, CurrentSavegameVersionProvider>();
+        bind.Single<ISavegameLoaderService, SavegameLoaderService>();
+        bind.Single<SavegameFactory>().As<ISavegameLifecycleProvider>().As<ISavegameFactory>().As<IEventRestaurantSavegameFactory>()
+            .As<IEventSeasonSavegameFactory>().As<IRestaurantChainsSavegameFactory>().As<IPlayerVisitSavegameFactory>()
+            .As<IEventFestivalSavegameFactory>();
+        bind.Single<IJsonConvertersProvider, JsonConvertersProvider>();
+        bind.Single<IJsonSerializerSettingsProvider, JsonSerializerSettingsProvider>();
+        bind.Single<IApplicationTimeSavegameFactory, ApplicationTimeSavegameFactory>();
+        bind.Single<SavegameRecoveryModel>().As<ISavegameRecoveryProvider>();
+        bind.Install(new MigrationInstaller());
     }
 }

@@ -4,7 +4,7 @@ namespace Brasserio.Features.SavegameSystem.Storage;
 /// Writes the main file on a worker task under the access lock; the main thread never waits for it.
 /// A newer save supersedes one that has not reached the file yet.
 /// </summary>
-public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter
+public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPendingSavegameWrite
 {
     private readonly SavegameAccessLock _accessLock;
     private readonly ISavegameLogger _logger;

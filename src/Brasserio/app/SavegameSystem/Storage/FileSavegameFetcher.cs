@@ -1,4 +1,5 @@
 using Brasserio.Features.SavegameSystem.Errors;
+using Brasserio.Packages.Promises;
 
 namespace Brasserio.Features.SavegameSystem.Storage;
 
@@ -19,10 +20,10 @@ public abstract class FileSavegameFetcher : ISavegameFetcher
 
     protected abstract string GetPath();
 
-    public SavegameResult<SavegameJsonObject> Fetch()
+    public IPromise<SavegameJsonObject, ILoadError> Fetch()
     {
-        if (_accessLock is null) return FetchFile();
-        using (_accessLock.Enter()) return FetchFile();
+        if (_accessLock is null) return FetchFile().ToPromise();
+        using (_accessLock.Enter()) return FetchFile().ToPromise();
     }
 
     private SavegameResult<SavegameJsonObject> FetchFile()
@@ -46,7 +47,7 @@ public abstract class FileSavegameFetcher : ISavegameFetcher
 
         if (text.Length == 0)
             return Fail(new SavegameLoadingFetchingError(LoadErrorReason.EmptyJsonString, "The Json contained in the local file is empty.", string.Empty));
-        return _utility.ConvertToFetchResult(text);
+        return _utility.ConvertToFetchResult(text).ToResult();
     }
 
     private static SavegameResult<SavegameJsonObject> Fail(ILoadError error) => SavegameResult<SavegameJsonObject>.Failure(error);

@@ -1,6 +1,9 @@
+using Brasserio.Features.SavegameSystem.Errors;
+using Brasserio.Packages.Promises;
+
 namespace Brasserio.Features.SavegameSystem.Storage;
 
 public interface ISavegameFetcher
 {
-    SavegameResult<SavegameJsonObject> Fetch();
+    IPromise<SavegameJsonObject, ILoadError> Fetch();
 }

@@ -1,6 +1,9 @@
+using Brasserio.Features.SavegameSystem.Errors;
+using Brasserio.Packages.Promises;
+
 namespace Brasserio.Features.SavegameSystem.Storage;
 
 public interface ISavegameFetcherUtility
 {
-    SavegameResult<SavegameJsonObject> ConvertToFetchResult(string json);
+    IPromise<SavegameJsonObject, ILoadError> ConvertToFetchResult(string json);
 }

@@ -1,6 +1,9 @@
+using Brasserio.Features.SavegameSystem.Errors;
+using Brasserio.Packages.Promises;
+
 namespace Brasserio.Features.SavegameSystem.Storage;
 
 public interface ITextSavegameFetcher
 {
-    SavegameResult<SavegameJsonObject> Fetch(string text);
+    IPromise<SavegameJsonObject, ILoadError> Fetch(string text);
 }

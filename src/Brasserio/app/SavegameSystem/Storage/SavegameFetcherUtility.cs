@@ -2,13 +2,14 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Brasserio.Features.SavegameSystem.Errors;
+using Brasserio.Packages.Promises;
 
 namespace Brasserio.Features.SavegameSystem.Storage;
 
 /// <summary>The first check of every stored text: a JSON object that states its version.</summary>
 public sealed class SavegameFetcherUtility : ISavegameFetcherUtility
 {
-    public SavegameResult<SavegameJsonObject> ConvertToFetchResult(string json)
+    public IPromise<SavegameJsonObject, ILoadError> ConvertToFetchResult(string json)
     {
         JsonObject root;
         try
@@ -32,7 +33,7 @@ public sealed class SavegameFetcherUtility : ISavegameFetcherUtility
         if (version == 0)
             return Fail(LoadErrorReason.NoVersion, null, "The JObject did not contain any version information: ", root.ToJsonString());
 
-        return SavegameResult<SavegameJsonObject>.Success(new SavegameJsonObject(version, json));
+        return Promise.Resolve<SavegameJsonObject, ILoadError>(new SavegameJsonObject(version, json));
     }
 
     private static int ReadVersion(JsonObject root)
@@ -44,6 +45,6 @@ public sealed class SavegameFetcherUtility : ISavegameFetcherUtility
         return value.GetValue<int>();
     }
 
-    private static SavegameResult<SavegameJsonObject> Fail(LoadErrorReason reason, Exception? cause, string description, string data) =>
-        SavegameResult<SavegameJsonObject>.Failure(new SavegameLoadingFetchingError(reason, cause, description, data));
+    private static IPromise<SavegameJsonObject, ILoadError> Fail(LoadErrorReason reason, Exception? cause, string description, string data) =>
+        Promise.Reject<SavegameJsonObject, ILoadError>(new SavegameLoadingFetchingError(reason, cause, description, data));
 }

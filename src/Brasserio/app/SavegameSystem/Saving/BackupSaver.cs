@@ -1,0 +1,19 @@
+using Brasserio.Features.SavegameSystem.Serialization;
+using Brasserio.Features.SavegameSystem.Storage;
+
+namespace Brasserio.Features.SavegameSystem.Saving;
+
+/// <summary>Writes the backup file on the caller's thread.</summary>
+public sealed class BackupSaver : AbstractSaver
+{
+    private readonly ISavegameFileWriter _writer;
+
+    public BackupSaver(ISavegameJsonParser parser, ISavegameConverter converter, ISavegameFileWriter writer, float intervalSeconds,
+        bool useCompression = true)
+        : base(parser, converter, TimeSpan.FromSeconds(intervalSeconds), TimeSpan.FromSeconds(intervalSeconds), useCompression)
+    {
+        _writer = writer;
+    }
+
+    public override void Save<T>(ISavegame<T> savegame) => _writer.WriteBackup(GetStorableJson(savegame));
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.SavegameSystem.Saving;
+
+public interface ISavegameReplacerService<in T>
+{
+    void ReplaceSavegame(ISavegame<T> savegame);
+}

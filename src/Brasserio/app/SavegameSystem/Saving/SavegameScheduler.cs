@@ -1,0 +1,114 @@
+using Brasserio.Features.SavegameSystem.Storage;
+using Brasserio.Packages.Dispatching;
+using Brasserio.Packages.Disposers;
+using R3;
+
+namespace Brasserio.Features.SavegameSystem.Saving;
+
+/// <summary>
+/// Decides when the document is saved: each saver on its own timer, and all savers together on pause, quit,
+/// explicit requests, replacement and resume. A failing save is logged and never stops the schedule.
+/// </summary>
+public sealed class SavegameScheduler<T> : ISavegameReplacerService<T>, ISavegameScheduler
+{
+    public static readonly TimeSpan QuitWriteTimeout = TimeSpan.FromSeconds(10);
+
+    private readonly IReadOnlyList<ISavegameSaver> _savers;
+    private readonly FrameDispatcher _dispatcher;
+    private readonly ISavegameLogger _logger;
+    private readonly IEnumerable<IPendingSavegameWrite> _pendingWrites;
+    private readonly Subject<Unit> _onBeforeSaving = new();
+    private readonly int[] _tickQueued;
+    private ISavegame<T>? _savegame;
+    private bool _enabled = true;
+    private bool _ended;
+
+    public SavegameScheduler(ISavegame<T>? savegame, IEnumerable<ISavegameSaver> savers, IDisposer disposer, TimeProvider clock,
+        FrameDispatcher dispatcher, ISavegameLogger logger, IEnumerable<IPendingSavegameWrite> pendingWrites)
+    {
+        _savegame = savegame;
+        _savers = savers.ToList();
+        _dispatcher = dispatcher;
+        _logger = logger;
+        _pendingWrites = pendingWrites;
+        _tickQueued = new int[_savers.Count];
+        _onBeforeSaving.AddTo(disposer);
+        Disposable.Create(() => _ended = true).AddTo(disposer);
+
+        IDispatcher lifecycle = dispatcher;
+        lifecycle.OnApplicationPauseEnter().Subscribe(_ => SaveAllIfAllowed()).AddTo(disposer);
+        lifecycle.OnApplicationQuit().Subscribe(_ => OnQuit()).AddTo(disposer);
+        for (var i = 0; i < _savers.Count; i++)
+        {
+            var index = i;
+            Observable.Timer(_savers[i].DueTime, _savers[i].Interval, clock).Subscribe(_ => QueueTick(index)).AddTo(disposer);
+        }
+    }
+
+    public Observable<Unit> OnBeforeSaving => _onBeforeSaving;
+
+    public bool IsSuspended => !_enabled;
+
+    private bool CanSave => _savegame is not null && _enabled;
+
+    public void ReplaceSavegame(ISavegame<T> savegame)
+    {
+        _savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
+        SaveAll();
+    }
+
+    public void SaveAll()
+    {
+        _onBeforeSaving.OnNext(Unit.Default);
+        foreach (var saver in _savers) Save(saver);
+    }
+
+    public void Suspend() => _enabled = false;
+
+    public void Resume()
+    {
+        _enabled = true;
+        SaveAll();
+    }
+
+    private void SaveAllIfAllowed()
+    {
+        if (CanSave) SaveAll();
+    }
+
+    private void OnQuit()
+    {
+        SaveAllIfAllowed();
+        // The process ends after the quit; the main file's write must reach the disk first.
+        foreach (var pending in _pendingWrites)
+        {
+            if (!pending.WaitForPendingWrite(QuitWriteTimeout))
+                _logger.Error("The last savegame write did not finish before the game quit.");
+        }
+    }
+
+    // The clock may tick on another thread; packing happens on the main thread, and ticks that pile up
+    // while a frame is late (or the game is in the background) make one save, not a burst.
+    private void QueueTick(int index)
+    {
+        if (Interlocked.Exchange(ref _tickQueued[index], 1) == 1) return;
+        _dispatcher.Post(() =>
+        {
+            Volatile.Write(ref _tickQueued[index], 0);
+            if (!_ended && CanSave) Save(_savers[index]);
+        });
+    }
+
+    private void Save(ISavegameSaver saver)
+    {
+        if (_savegame is null) return;
+        try
+        {
+            saver.Save(_savegame);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            _logger.Error("Saving with " + saver.GetType().Name + " failed", exception);
+        }
+    }
+}

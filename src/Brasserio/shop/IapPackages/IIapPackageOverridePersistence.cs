@@ -1,0 +1,7 @@
+namespace Brasserio.Features.IapPackages.Persistence;
+
+/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
+public interface IIapPackageOverridePersistence
+{
+    IapPackageOverrideSavegame Savegame { get; }
+}

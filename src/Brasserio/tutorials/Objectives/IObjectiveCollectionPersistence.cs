@@ -1,0 +1,7 @@
+namespace Brasserio.Features.Objectives.Persistence;
+
+/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
+public interface IObjectiveCollectionPersistence
+{
+    ObjectiveCollectionSavegame Savegame { get; }
+}

@@ -1,0 +1,42 @@
+using Brasserio;
+using Brasserio.Engine;
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.SavegameSystem;
+using Brasserio.SaveChild;
+
+// Usage: Brasserio.SaveChild <data folder> <clock scale>
+// Runs the whole game headless until killed. Prints "start <id> <play ticks>" once the savegame scene holds its
+// savegame, then "progress <play ticks>" every frame, where play ticks grow with the game clock from what the loaded
+// savegame held.
+var folder = args[0];
+var clock = new ScaledTimeProvider(double.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture));
+using var application = new GameApplication(clock, new DataFolder(folder));
+var loop = new FrameLoop(application);
+var last = clock.GetUtcNow();
+MetaDataSavegame? meta = null;
+long loaded = 0;
+var started = last;
+while (true)
+{
+    var now = clock.GetUtcNow();
+    loop.RunFrame((now - last).TotalSeconds);
+    last = now;
+    if (meta is null)
+    {
+        var savegame = application.Scenes.ScopeOf(SceneIndex.Savegame)?.Resolve<Savegame>();
+        if (savegame is not null)
+        {
+            meta = savegame.Data.MetaDataSavegame;
+            loaded = meta.PlayTimeTicks;
+            started = now;
+            Console.Out.WriteLine($"start {savegame.Id} {loaded}");
+        }
+    }
+    else
+    {
+        meta.PlayTimeTicks = loaded + (now - started).Ticks;
+        Console.Out.WriteLine($"progress {meta.PlayTimeTicks}");
+    }
+    Console.Out.Flush();
+    Thread.Sleep(2);
+}

@@ -1,0 +1,118 @@
+using System.Text.Json.Nodes;
+using Brasserio.Features.Migrations;
+using Brasserio.Features.SavegameSystem;
+using Brasserio.Features.SavegameSystem.Errors;
+using Brasserio.Features.SavegameSystem.Loading;
+using Brasserio.Features.SavegameSystem.Migration;
+
+namespace Brasserio.Tests.App.SavegameSystem.Loading;
+
+public sealed class MigrationServiceTests
+{
+    private static MigrationObject Stored(int version) =>
+        new(new JsonMigrationObject("{\"Id\":\"a\",\"Version\":" + version + ",\"Data\":{\"Gems\":{\"Amount\":3}}}"), version);
+
+    [Fact]
+    public void An_old_savegame_runs_every_later_migration_in_order_and_ends_at_the_current_version()
+    {
+        var ran = new List<int>();
+        var service = new MigrationService(StepMigration.Chain(ran).Reverse(), new CurrentSavegameVersionProvider());
+
+        var migrated = service.Migrate(Stored(1)).ToResult().Value;
+
+        Assert.Equal(Enumerable.Range(2, 83), ran);
+        Assert.Equal(84, migrated.Version);
+        var root = JsonNode.Parse(migrated.JsonString)!;
+        Assert.Equal(84, root["Version"]!.GetValue<int>());
+        Assert.Equal(3, root["Data"]!["Gems"]!["Amount"]!.GetValue<int>());
+    }
+
+    [Fact]
+    public void A_current_savegame_runs_no_migration()
+    {
+        var ran = new List<int>();
+        var service = new MigrationService(StepMigration.Chain(ran), new CurrentSavegameVersionProvider());
+
+        Assert.Equal(84, service.Migrate(Stored(84)).ToResult().Value.Version);
+        Assert.Empty(ran);
+    }
+
+    [Fact]
+    public void What_a_migration_returns_becomes_the_data_the_next_one_gets()
+    {
+        var migrations = StepMigration.Chain().Where(m => m.Number != 40).Append(new ReplacingMigration(40));
+        var service = new MigrationService(migrations, new CurrentSavegameVersionProvider());
+
+        var root = JsonNode.Parse(service.Migrate(Stored(30)).ToResult().Value.JsonString)!;
+
+        Assert.Equal(40, root["Data"]!["ReplacedAt"]!.GetValue<int>());
+    }
+
+    [Fact]
+    public void A_failing_migration_names_the_versions_and_carries_the_document_as_far_as_it_got()
+    {
+        var service = new MigrationService(StepMigration.Chain(failAt: 30, failure: new InvalidOperationException("no tables")),
+            new CurrentSavegameVersionProvider());
+
+        var error = service.Migrate(Stored(20)).ToResult().Error!;
+
+        Assert.Equal(LoadErrorReason.MigrationError, error.Reason);
+        Assert.StartsWith("Migration failed while migrating from version 20 to 84.\r\nSystem.InvalidOperationException: no tables", error.Description);
+        Assert.EndsWith("\r\n", error.Description);
+        Assert.Equal(29, JsonNode.Parse(error.Data)!["Version"]!.GetValue<int>());
+    }
+
+    [Fact]
+    public void A_failure_with_an_inner_cause_reports_the_cause_and_no_document()
+    {
+        var failure = new InvalidOperationException("outer", new FormatException("bad date"));
+        var service = new MigrationService(StepMigration.Chain(failAt: 3, failure: failure), new CurrentSavegameVersionProvider());
+
+        var error = service.Migrate(Stored(2)).ToResult().Error!;
+
+        Assert.Contains("System.FormatException: bad date", error.Description);
+        Assert.DoesNotContain("outer", error.Description);
+        Assert.Equal("", error.Data);
+    }
+
+    [Fact]
+    public void A_missing_migration_stops_the_game_from_starting()
+    {
+        var exception = Assert.Throws<InvalidOperationException>(() =>
+            new MigrationService(StepMigration.Chain().Where(m => m.Number != 57), new CurrentSavegameVersionProvider()));
+
+        Assert.Equal("Not all Migration scripts where provided for the current version missing 57", exception.Message);
+    }
+
+    [Fact]
+    public void Two_migrations_for_one_version_stop_the_game_from_starting()
+    {
+        Assert.Throws<InvalidOperationException>(() =>
+            new MigrationService(StepMigration.Chain().Append(new StepMigration(12)), new CurrentSavegameVersionProvider()));
+    }
+
+    [Fact]
+    public void The_shipped_chain_covers_every_version_and_leaves_the_data_as_it_was()
+    {
+        var shipped = typeof(MigrationInstaller).Assembly.GetTypes()
+            .Where(t => t.Namespace == typeof(MigrationInstaller).Namespace && typeof(IMigration).IsAssignableFrom(t))
+            .Select(t => (IMigration)Activator.CreateInstance(t)!);
+        var service = new MigrationService(shipped, new CurrentSavegameVersionProvider());
+
+        var root = JsonNode.Parse(service.Migrate(Stored(1)).ToResult().Value.JsonString)!;
+
+        Assert.Equal(3, root["Data"]!["Gems"]!["Amount"]!.GetValue<int>());
+    }
+
+    private sealed class ReplacingMigration(int number) : IMigration
+    {
+        public int Number => number;
+
+        public JsonMigrationObject Migrate(JsonMigrationObject savegameData)
+        {
+            var replacement = new JsonMigrationObject();
+            replacement.Add("ReplacedAt", number);
+            return replacement;
+        }
+    }
+}
