@@ -5,10 +5,10 @@ namespace Brasserio.Features.Tables;
 /// <summary>Until table unlocking lands: counts the unlocked tables of the current restaurant's record.</summary>
 public sealed class StandInTablesCountUnlockModel : ITablesCountUnlockProvider
 {
-    private readonly TableCollectionSavegame? _tables;
+    private readonly ITableCollectionPersistence? _tables;
 
-    public StandInTablesCountUnlockModel(TableCollectionSavegame? tables = null) => _tables = tables;
+    public StandInTablesCountUnlockModel(ITableCollectionPersistence? tables = null) => _tables = tables;
 
     public IReadOnlyDictionary<TableType, int> UnlockedTableCounts =>
-        (_tables?.Tables ?? []).Where(t => t.IsUnlocked).GroupBy(t => t.TableType).ToDictionary(g => g.Key, g => g.Count());
+        (_tables?.Savegame.Tables ?? []).Where(t => t.IsUnlocked).GroupBy(t => t.TableType).ToDictionary(g => g.Key, g => g.Count());
 }
