@@ -25,8 +25,10 @@ public sealed class InstantCashCharacterPanelController : PanelController<Instan
         _config = config;
     }
 
-    /// <summary>The cash amount with the inline cash icon.</summary>
-    public static string CashText(double amount) => InLineSprite.Cash + NumberFormatter.MinifyValue(amount, null);
+    /// <summary>The cash amount in whole coins after the inline cash icon.</summary>
+    public static string CashText(double amount) => InLineSprite.Cash + NumberFormatter.MinifyValue(Math.Round(amount), WholeAmount);
+
+    private const string WholeAmount = "#,0";
 
     protected override void InitializeView()
     {
