@@ -7,8 +7,8 @@ using Brasserio.Services.Audio;
 namespace Brasserio.Features.InstantBonuses;
 
 /// <summary>
-/// What the game scene adds to its interface root for the instant bonuses: the HUD's side bar and, above it, the
-/// layer their panels open on. It runs its own tweens from the root's update.
+/// What the game scene adds to its interface root for the instant bonuses: the world layer, the HUD's side bar and,
+/// above them, the layer their panels open on. It runs its own tweens from the root's update.
 /// </summary>
 public sealed class InstantBonusLayerView : UiNode
 {
@@ -16,6 +16,9 @@ public sealed class InstantBonusLayerView : UiNode
     {
         Stretch();
         Tweens = new TweenEngine();
+        World = Add(new UiNode("World"));
+        World.Pivot = System.Numerics.Vector2.Zero;
+        World.Stretch();
         SideBar = Add(new SlidingBubbleSideBarView(Tweens));
         var panels = Add(new UiNode("Panels"));
         panels.Stretch();
@@ -23,6 +26,9 @@ public sealed class InstantBonusLayerView : UiNode
     }
 
     public TweenEngine Tweens { get; }
+
+    /// <summary>Where things placed at world positions go, beneath the side bar.</summary>
+    public UiNode World { get; }
     public SlidingBubbleSideBarView SideBar { get; }
     public PanelCanvas PanelCanvas { get; }
 

@@ -1,4 +1,5 @@
 using Autofac;
+using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.Bubbles;
 using Brasserio.Features.InstantBonuses;
 using Brasserio.Features.InstantBonuses.Installation;
@@ -25,9 +26,11 @@ public sealed class InstantCashCharacterInstaller : IInstaller
         bind.Single(c => c.Resolve<InstantBonusLayerView>().PanelCanvas).PreserveExistingDefaults();
         bind.Instance(InstantCashConfig.Default()).PreserveExistingDefaults();
 
+        bind.Single<InstantCashInteractionResolver>().AsImplementedInterfaces();
         bind.Single<InstantCashActorModel>().AsImplementedInterfaces();
         bind.Eager<InstantCashCharacterPanelController>().AsSelf().AsImplementedInterfaces();
         bind.Factory<ISlidingBubbleView, InstantCashCharacterBubbleController, InstantCashCharacterBubbleController>();
+        bind.Factory<IActorStateProvider, IBehaviourTreeModel, InstantCashActorController, InstantCashActorController>();
         bind.Install(new InstantCashCharacterPrefabInstaller());
 
         bind.Install(new InstantCleanInstaller());
