@@ -20,6 +20,7 @@ public sealed class InstantBonusStandInInstaller : IInstaller
     {
         bind.Single<StandInIdleCashModel>().As<IIdleCashProvider>().PreserveExistingDefaults();
         bind.Single<StandInCardsCollection>().As<ICardsCollectionProvider>().PreserveExistingDefaults();
+        bind.Single<StandInCurrencyParticles>().As<ICurrencyParticlesEffectModifier>().PreserveExistingDefaults();
         bind.Single<StandInBusinessHoursModel>().As<IRestaurantBusinessHoursProvider>().PreserveExistingDefaults();
         bind.Single<StandInInteractionSystem>().As<IInteractionSystem>().PreserveExistingDefaults();
         bind.Single<StandInTablesCountUnlockModel>().As<ITablesCountUnlockProvider>().PreserveExistingDefaults();

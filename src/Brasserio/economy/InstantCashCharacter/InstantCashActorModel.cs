@@ -6,6 +6,7 @@ using Brasserio.Features.Idle;
 using Brasserio.Features.InstantBonuses;
 using Brasserio.Features.InstantCashCharacter.Data;
 using Brasserio.Features.Panels;
+using Brasserio.Features.Restaurants;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -30,6 +31,7 @@ public sealed class InstantCashActorModel : AbstractDisposableFeature, IInstantC
     private readonly Lazy<ICashModifier> _cash;
     private readonly IRandomNumberService _random;
     private readonly IIncomeBoostCollectionProvider _incomeBoosts;
+    private readonly ICurrencyParticlesEffectModifier _particles;
     private readonly IPanelManagementService _panels;
     private readonly ISoundEffectService _sounds;
     private readonly TimeProvider _clock;
@@ -46,7 +48,7 @@ public sealed class InstantCashActorModel : AbstractDisposableFeature, IInstantC
     private bool _isAmountDrawn;
 
     public InstantCashActorModel(IInstantCashCharacterData data, IGameTimeProvider gameTime, IIdleCashProvider idleCash, Lazy<ICashModifier> cash,
-        IRandomNumberService random, IIncomeBoostCollectionProvider incomeBoosts, IPanelManagementService panels, ISoundEffectService sounds,
+        IRandomNumberService random, IIncomeBoostCollectionProvider incomeBoosts, ICurrencyParticlesEffectModifier particles, IPanelManagementService panels, ISoundEffectService sounds,
         TimeProvider clock, IRewardedVideoCollectionProvider videos, ICardsCollectionProvider cards)
     {
         _data = data;
@@ -55,6 +57,7 @@ public sealed class InstantCashActorModel : AbstractDisposableFeature, IInstantC
         _cash = cash;
         _random = random;
         _incomeBoosts = incomeBoosts;
+        _particles = particles;
         _panels = panels;
         _sounds = sounds;
         _clock = clock;
@@ -140,6 +143,7 @@ public sealed class InstantCashActorModel : AbstractDisposableFeature, IInstantC
     {
         if (amount > 0) _cash.Value.Add(amount);
         _cashAmount.Value = 0;
+        _particles.PlayParticles(CurrencyType.Cash);
         _sounds.Play(SoundEffectId.CashGainSpecial);
     }
 }

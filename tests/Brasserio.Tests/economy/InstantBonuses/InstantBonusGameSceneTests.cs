@@ -42,7 +42,8 @@ public sealed class InstantBonusGameSceneTests : IDisposable
     private readonly InputRouter _router;
     private readonly FakeGameClock _gameTime = new();
     private readonly CurrencySavegame _cashRecord = new();
-    private readonly Scope _scope;
+    private Scope? _built;
+    private FakeVideos? _fakeVideos;
 
     public InstantBonusGameSceneTests()
     {
@@ -54,14 +55,27 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         _router = new InputRouter(_root);
         _game.Dispatcher.EveryUpdate.Subscribe(_ => _root.Update(_pump.FrameSeconds));
         _gameTime.SetMinute(7);
-        _scope = _game.ProjectScope.CreateChild(DisposerType.Game, new PanelFrameworkInstaller(), new InlineInstaller(Bind),
-            new InstantCashCharacterInstaller(), new RewardedVideoInstaller(), new BubbleInstaller());
-        _root.Add(_scope.Resolve<InstantBonusLayerView>());
+    }
+
+    /// <summary>The game scope, built on first use; a test that sets <see cref="_fakeVideos"/> first gets them in place of the stand-in.</summary>
+    private Scope Scope
+    {
+        get
+        {
+            if (_built != null) return _built;
+            _built = _game.ProjectScope.CreateChild(DisposerType.Game, new PanelFrameworkInstaller(), new InlineInstaller(Bind),
+                new InstantCashCharacterInstaller(), new RewardedVideoInstaller(), new BubbleInstaller(), new InlineInstaller(b =>
+                {
+                    if (_fakeVideos != null) b.Instance<IRewardedVideoCollectionProvider>(_fakeVideos);
+                }));
+            _root.Add(_built.Resolve<InstantBonusLayerView>());
+            return _built;
+        }
     }
 
     public void Dispose()
     {
-        _scope.Dispose();
+        _built?.Dispose();
         _game.Dispose();
         LocalizationService.ResetForTests();
     }
@@ -87,7 +101,7 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         });
     }
 
-    private SlidingBubbleView Bubble(InstantBonusType type) => _scope.Resolve<SlidingBubbleSideBarView>().Bubbles.Single(b => b.InstantBonusType == type);
+    private SlidingBubbleView Bubble(InstantBonusType type) => Scope.Resolve<SlidingBubbleSideBarView>().Bubbles.Single(b => b.InstantBonusType == type);
 
     private void Tap(UiNode node)
     {
@@ -99,8 +113,8 @@ public sealed class InstantBonusGameSceneTests : IDisposable
     [Fact]
     public void The_influencer_is_taken_from_its_bubble_through_the_video_and_pays_the_amount_shown()
     {
-        var panels = _scope.Resolve<IPanelManagementService>();
-        var model = _scope.Resolve<IInstantCashActorProvider>();
+        var panels = Scope.Resolve<IPanelManagementService>();
+        var model = Scope.Resolve<IInstantCashActorProvider>();
         var bubble = Bubble(InstantBonusType.InstantCash);
         Assert.False(bubble.Active);
 
@@ -110,7 +124,7 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         Assert.Equal(0f, bubble.SlideOffset);
 
         Tap(bubble.Button);
-        var panel = _scope.Resolve<InstantCashCharacterPanelView>();
+        var panel = Scope.Resolve<InstantCashCharacterPanelView>();
         Assert.True(panels.IsPanelOpen(typeof(InstantCashCharacterPanelView)));
         var shown = model.CashAmount.CurrentValue;
         Assert.Equal(0.15 * 2 * 1000, shown, 6);
@@ -134,8 +148,8 @@ public sealed class InstantBonusGameSceneTests : IDisposable
     [Fact]
     public void No_video_can_start_while_one_plays_so_no_second_bonus_is_offered_meanwhile()
     {
-        var videos = _scope.Resolve<IRewardedVideoCollectionProvider>();
-        var skip = _scope.Resolve<IInstantTimeSkipProvider>();
+        var videos = Scope.Resolve<IRewardedVideoCollectionProvider>();
+        var skip = Scope.Resolve<IInstantTimeSkipProvider>();
         _gameTime.SetMinute(1250);
         Assert.True(skip.IsAvailable.CurrentValue);
 
@@ -160,13 +174,34 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         Assert.True(bubble.IsActive);
 
         Tap(bubble.Button);
-        var panel = _scope.Resolve<TimeSkipPanelView>();
+        var panel = Scope.Resolve<TimeSkipPanelView>();
         Assert.Equal(LocalizationService.GetTerm(InstantBonusTerms.SkipToMorningPrompt), panel.Prompt);
         _pump.RunSeconds(1);
         Tap(panel.NoButton);
 
         Assert.False(bubble.IsActive);
         Assert.False(panel.Visible);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_night_skip_panel_says_whether_the_skip_costs_a_video(bool free)
+    {
+        _fakeVideos = new FakeVideos();
+        _fakeVideos[AdLocation.InstantSunrise].Free.Value = free;
+        _fakeVideos[AdLocation.InstantSunrise].Available.Value = true;
+        _gameTime.SetMinute(1250);
+        _pump.RunSeconds(0.5);
+
+        Tap(Bubble(InstantBonusType.InstantSunrise).Button);
+
+        var panel = Scope.Resolve<TimeSkipPanelView>();
+        Assert.True(panel.Visible);
+        Assert.Equal(LocalizationService.GetTerm(free ? InstantBonusTerms.SkipToMorningPromptFree : InstantBonusTerms.SkipToMorningPrompt),
+            panel.Prompt);
+        Assert.All(panel.FreeObjects, o => Assert.Equal(free, o.Active));
+        Assert.All(panel.CostObjects, o => Assert.Equal(!free, o.Active));
     }
 
     private sealed class CashData : IInstantCashCharacterData

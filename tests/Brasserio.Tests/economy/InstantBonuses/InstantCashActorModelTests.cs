@@ -7,6 +7,7 @@ using Brasserio.Features.Idle;
 using Brasserio.Features.InstantCashCharacter;
 using Brasserio.Features.InstantCashCharacter.Data;
 using Brasserio.Features.Panels;
+using Brasserio.Features.Restaurants;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Services.Audio;
 using R3;
@@ -46,7 +47,7 @@ public sealed class InstantCashActorModelTests : IDisposable
     {
         var data = new FakeData(min, max, interval, availableFor);
         _model = new InstantCashActorModel(data, _gameTime, _idleCash, new Lazy<ICashModifier>(() => new CashModel(new CashPersistence(_cashRecord))),
-            _random, _incomeBoost, _panels, _sounds, _clock, _videos, _cards);
+            _random, _incomeBoost, new StandInCurrencyParticles(), _panels, _sounds, _clock, _videos, _cards);
         _model.Initialize();
         return _model;
     }
