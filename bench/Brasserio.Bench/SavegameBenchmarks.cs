@@ -102,5 +102,6 @@ public class SavegameBenchmarks
     {
         public string Version => "bench";
         public string Build => "0";
+        public string CompleteInfoFormatted => "bench (0)";
     }
 }

@@ -165,6 +165,7 @@ def global_tables():
     t["ActorBehaviourEntity"] = [dict(PostBillDelaySeconds=2.0, ToiletDecisionSuccessChance=0.3, ManagerIdleMinSeconds=4.0, ManagerIdleMaxSeconds=10.0)]
     t["AdCampaignEntity"] = [dict(MaxBoostTimeInSeconds=14400.0, BoostTimeInSeconds=3600.0, BoostFactor=2.0, MinimumBoostActivationSeconds=300.0)]
     t["AdTicketsTutorialAmountEntity"] = [dict(Amount=3.0)]
+    # The cash jar: a step a minute worth 5% of a day's income (at least 10 before boosts), full after ten steps.
     t["CollectibleCashEntity"] = [dict(StepIntervalSeconds=60.0, StepCashFactor=0.05, MinStepAmount=10.0, MaxSteps=10)]
     t["CustomerSpawnStrategyEntity"] = [dict(SpawnIntervalSeconds=6.0, MinGroupSizeWeight=0.6, VehicleSpawnPercentage=0.25, VehicleSpawnInsetMinutes=30)]
     t["EventFestivalEntryCostEntity"] = [dict(Cost=1)]

@@ -1,3 +1,5 @@
+using Autofac;
+using Brasserio.Features.WorldMap;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Services.BackButton;
@@ -7,6 +9,8 @@ public sealed class BackButtonInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Eager<BackButtonModel>();
+        bind.Eager<BackButtonModel>().AsImplementedInterfaces();
+        // Until the world map lands, the game has none to show.
+        bind.Single<HiddenWorldMapProvider>().As<IWorldMapProvider>().IfNotRegistered(typeof(IWorldMapProvider));
     }
 }

@@ -1,26 +1,52 @@
+using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Services.BackButton;
 
-/// <summary>Turns the host's back-key presses into <see cref="OnBackButtonPressed"/> while enabled.</summary>
-public sealed class BackButtonService : AbstractDisposableFeature, IBackButtonService
+/// <summary>
+/// Turns the back key into <see cref="OnBackButtonPressed"/>: once per frame in which the key went down while
+/// the service is switched on.
+/// </summary>
+public sealed class BackButtonService : AbstractDisposableFeature, IBackButtonService, IInitializable
 {
+    private readonly IDispatcher _dispatcher;
     private readonly Subject<Unit> _backButtonPressed;
     private bool _isEnabled = true;
+    private bool _keyWentDown;
 
-    public BackButtonService()
+    public BackButtonService(IDispatcher dispatcher)
     {
+        _dispatcher = dispatcher;
         _backButtonPressed = new Subject<Unit>().AddTo(Disposer);
     }
 
     public Observable<Unit> OnBackButtonPressed => _backButtonPressed;
 
+    public void Initialize()
+    {
+        _dispatcher.EveryUpdate
+            .Where(_ => TakeKeyDown() && _isEnabled)
+            .Subscribe(_ => _backButtonPressed.OnNext(Unit.Default))
+            .AddTo(Disposer);
+    }
+
     public void SetIsEnabled(bool isEnabled) => _isEnabled = isEnabled;
 
-    /// <summary>The host calls this in each frame in which the back key went down.</summary>
+    /// <summary>
+    /// The host calls this when the back key went down, before the frame runs. A press while switched off is
+    /// dropped here, so switching on again before the frame cannot bring it back.
+    /// </summary>
     public void NotifyBackKeyDown()
     {
-        if (_isEnabled) _backButtonPressed.OnNext(Unit.Default);
+        if (_isEnabled) _keyWentDown = true;
+    }
+
+    private bool TakeKeyDown()
+    {
+        var wentDown = _keyWentDown;
+        _keyWentDown = false;
+        return wentDown;
     }
 }

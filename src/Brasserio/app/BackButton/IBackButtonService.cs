@@ -1,10 +1,14 @@
+using Brasserio.Features.GameItems;
 using R3;
 
 namespace Brasserio.Services.BackButton;
 
-/// <summary>The back key (Escape) as a stream that a screen can switch off while it must not be left.</summary>
+/// <summary>
+/// The back key (Escape) as a stream. Screens that must not be left with it switch it off while they are shown;
+/// presses while it is off are dropped, not kept for later.
+/// </summary>
 public interface IBackButtonService : ITogglableFeature
 {
-    /// <summary>One value per accepted press; presses while switched off are dropped.</summary>
+    /// <summary>One value per accepted press.</summary>
     Observable<Unit> OnBackButtonPressed { get; }
 }

@@ -1,11 +1,13 @@
+using Autofac;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.ClientInformation.Installation;
 
-/// <summary>The client information bindings of the game scope; the feature fills it as it lands.</summary>
+/// <summary>The client information of the game scope.</summary>
 public sealed class ClientInformationInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Eager<ClientInformationModel>().AsImplementedInterfaces();
     }
 }

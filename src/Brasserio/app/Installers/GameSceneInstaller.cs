@@ -7,6 +7,7 @@ using Brasserio.Features.Bubbles.Installation;
 using Brasserio.Features.ClientInformation.Installation;
 using Brasserio.Features.CollectibleCash.Installation;
 using Brasserio.Features.Currencies.Installation;
+using Brasserio.Features.CurrencyGain.Installation;
 using Brasserio.Features.Durations.Installation;
 using Brasserio.Features.EventSeasons.Installation;
 using Brasserio.Features.Facebook.Installation;
@@ -115,6 +116,8 @@ public sealed class GameSceneInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         foreach (var installer in Installers()) bind.Install(installer);
+        // The installers the game scene itself carries, with their templates.
+        bind.Install(new CurrencyGainInstaller());
         if (_restaurantConfig.Installer is { } restaurant) bind.Install(restaurant);
     }
 }

@@ -7,7 +7,10 @@ using Brasserio.Services.Localization;
 
 namespace Brasserio.Services.Installers;
 
-/// <summary>What the host hands the project scope: the machine's clock, frames, folders, log and screen.</summary>
+/// <summary>
+/// What the host hands the project scope: the machine's clock, frames, folders, log and screen, and how it quits
+/// (without a way of its own, quitting is only recorded).
+/// </summary>
 public sealed record ProjectEnvironment(
     TimeProvider Clock,
     FrameDispatcher Dispatcher,
@@ -15,4 +18,5 @@ public sealed record ProjectEnvironment(
     DataFolder DataFolder,
     IEngineLog EngineLog,
     IDeviceLocale DeviceLocale,
-    IFrameRateTarget FrameRateTarget);
+    IFrameRateTarget FrameRateTarget,
+    IApplicationQuit? ApplicationQuit = null);

@@ -1,4 +1,5 @@
 using Autofac;
+using Brasserio.Engine;
 using Brasserio.Engine.Preferences;
 using Brasserio.Engine.Scenes;
 using Brasserio.Packages.BuildInformation;
@@ -7,9 +8,11 @@ using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using Brasserio.Packages.PackageVersions;
+using Brasserio.Services.Authentication;
 using Brasserio.Services.DataPlatform;
 using Brasserio.Services.DataPrivacy;
 using Brasserio.Services.Device;
+using Brasserio.Services.Halvard;
 using Brasserio.Services.Localization;
 using Brasserio.Services.Preferences;
 
@@ -42,6 +45,9 @@ public sealed class ProjectInstaller : IInstaller
         bind.Single<PlayerPrefsService>().As<IPlayerPrefs>().As<IDebugPlayerPrefs>().As<IFacebookStorage>();
         bind.Single<IPackageVersionProvider>(_ => PackageVersionProvider.Instance);
         bind.Instance(_environment.FrameRateTarget);
+        bind.Instance(_environment.ApplicationQuit ?? new HeadlessApplicationQuit());
+        bind.Eager<AuthIdStorageService>().As<IPlayFabIdStorage>();
+        bind.Single<OrlundIdStorage>().As<IOrlundIdStorage>();
         bind.Install(new DataPlatformInstaller());
         bind.Install(new DataPrivacyInstaller());
     }

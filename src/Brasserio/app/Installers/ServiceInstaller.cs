@@ -6,6 +6,7 @@ using Brasserio.Services.Authentication;
 using Brasserio.Services.BackButton;
 using Brasserio.Services.Backend;
 using Brasserio.Services.ClientVersion;
+using Brasserio.Services.CloseGame;
 using Brasserio.Services.Device;
 using Brasserio.Services.DevicePlatform;
 using Brasserio.Services.Helpshift;
@@ -39,7 +40,8 @@ public sealed class ServiceInstaller : IInstaller
         bind.Single<LocalizationServiceInitializer>();
         bind.Single<LanguageModel>().AsImplementedInterfaces();
         bind.Single<LanguageReloadListener>();
-        bind.Eager<BackButtonService>().AsImplementedInterfaces();
+        bind.Single<CloseGameService>().AsImplementedInterfaces();
+        bind.Eager<BackButtonService>().AsImplementedInterfaces().AsSelf();
         bind.Single<ApplicationPlatformService>().AsImplementedInterfaces();
         bind.Eager<SessionService>(c =>
         {

@@ -4,5 +4,6 @@ namespace Brasserio.Services.SceneManagement;
 
 public static class VersionLine
 {
-    public static string Of(IClientVersionService version) => $"v{version.Version} ({version.Build})";
+    /// <summary>The line the scenes show in their corner: the full version line, as support reads it back.</summary>
+    public static string Of(IClientVersionService version) => version.CompleteInfoFormatted;
 }

@@ -1,11 +1,15 @@
+using Autofac;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.Halvard;
 
 namespace Brasserio.Services.Authentication;
 
-/// <summary>The account authentication bindings of the game-root scope; the feature fills it as it lands.</summary>
+/// <summary>The account authentication bindings of the game-root scope.</summary>
 public sealed class AuthenticationInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Single<PlayFabAuthenticationService>().AsImplementedInterfaces().AsSelf();
+        bind.Single<HalvardInstallationService>().AsImplementedInterfaces().AsSelf();
     }
 }

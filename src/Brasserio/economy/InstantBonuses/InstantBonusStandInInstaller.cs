@@ -1,10 +1,11 @@
+using Brasserio.Features.BusinessHours;
 using Autofac;
 using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Idle;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tables;
-using Brasserio.Features.WorldInteractions;
+using Brasserio.Features.Interactions;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Audio;
 
@@ -19,9 +20,10 @@ public sealed class InstantBonusStandInInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<StandInIdleCashModel>().As<IIdleCashProvider>().PreserveExistingDefaults();
-        bind.Single<StandInCardsCollection>().As<ICardsCollectionProvider>().PreserveExistingDefaults();
+        bind.Single<NeutralCardsCollection>().As<ICardsCollectionProvider>().PreserveExistingDefaults();
         bind.Single<StandInCurrencyParticles>().As<ICurrencyParticlesEffectModifier>().PreserveExistingDefaults();
-        bind.Single<StandInBusinessHoursModel>().As<IRestaurantBusinessHoursProvider>().PreserveExistingDefaults();
+        bind.Single<AlwaysOpenBusinessHours>().As<IRestaurantBusinessHoursProvider>().PreserveExistingDefaults();
+        bind.Single<NoOccupiedTables>().As<ITableInteractionResolver>().PreserveExistingDefaults();
         bind.Single<StandInInteractionSystem>().As<IInteractionSystem>().PreserveExistingDefaults();
         bind.Single<StandInTablesCountUnlockModel>().As<ITablesCountUnlockProvider>().PreserveExistingDefaults();
         bind.Single<StandInCustomerSpawnStrategy>().AsSelf().As<ICustomerSpawnStrategy>().PreserveExistingDefaults();

@@ -5,7 +5,7 @@ using Brasserio.Engine.Ui;
 
 namespace Brasserio.Features.InstantBonuses;
 
-/// <summary>Lets a label show marked-up text (inline icons, colours), wrapped to the label's width.</summary>
+/// <summary>Lets a label show marked-up text broken into lines at the label's width, for prompts longer than a line.</summary>
 public sealed class MarkupLabelRenderer : Brasserio.Engine.Ui.ITextRenderer
 {
     public static readonly MarkupLabelRenderer Instance = new();

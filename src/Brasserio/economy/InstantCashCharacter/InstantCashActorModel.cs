@@ -1,6 +1,7 @@
 using Brasserio.Features.Boosts;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Currencies;
+using Brasserio.Features.CurrencyGain;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.Idle;
 using Brasserio.Features.InstantBonuses;
@@ -27,8 +28,7 @@ public sealed class InstantCashActorModel : AbstractDisposableFeature, IInstantC
     private readonly IInstantCashCharacterData _data;
     private readonly IGameTimeProvider _gameTime;
     private readonly IIdleCashProvider _idleCash;
-    // Resolved on the first payment: the cash record is bound with the savegame's persistence.
-    private readonly Lazy<ICashModifier> _cash;
+    private readonly ICashGainModifier _cashGain;
     private readonly IRandomNumberService _random;
     private readonly IIncomeBoostCollectionProvider _incomeBoosts;
     private readonly ICurrencyParticlesEffectModifier _particles;
@@ -47,14 +47,14 @@ public sealed class InstantCashActorModel : AbstractDisposableFeature, IInstantC
     private bool _hasArrived;
     private bool _isAmountDrawn;
 
-    public InstantCashActorModel(IInstantCashCharacterData data, IGameTimeProvider gameTime, IIdleCashProvider idleCash, Lazy<ICashModifier> cash,
+    public InstantCashActorModel(IInstantCashCharacterData data, IGameTimeProvider gameTime, IIdleCashProvider idleCash, ICashGainModifier cashGain,
         IRandomNumberService random, IIncomeBoostCollectionProvider incomeBoosts, ICurrencyParticlesEffectModifier particles, IPanelManagementService panels, ISoundEffectService sounds,
         TimeProvider clock, IRewardedVideoCollectionProvider videos, ICardsCollectionProvider cards)
     {
         _data = data;
         _gameTime = gameTime;
         _idleCash = idleCash;
-        _cash = cash;
+        _cashGain = cashGain;
         _random = random;
         _incomeBoosts = incomeBoosts;
         _particles = particles;
@@ -141,7 +141,7 @@ public sealed class InstantCashActorModel : AbstractDisposableFeature, IInstantC
 
     private void Collect(double amount)
     {
-        if (amount > 0) _cash.Value.Add(amount);
+        if (amount > 0) _cashGain.GainCashAmount(amount);
         _cashAmount.Value = 0;
         _particles.PlayParticles(CurrencyType.Cash);
         _sounds.Play(SoundEffectId.CashGainSpecial);

@@ -1,5 +1,6 @@
+using Brasserio.Features.BusinessHours;
 using Brasserio.Features.Restaurants;
-using Brasserio.Features.WorldInteractions;
+using Brasserio.Features.Interactions;
 
 namespace Brasserio.Features.InstantCashCharacter;
 

@@ -1,5 +1,5 @@
 using Brasserio.Features.Panels;
-using Brasserio.Features.WorldInteractions;
+using Brasserio.Features.Interactions;
 using Brasserio.Packages.Disposers;
 using R3;
 

@@ -1,6 +1,6 @@
 using Autofac;
 using Brasserio.Features.Panels;
-using Brasserio.Features.WorldInteractions;
+using Brasserio.Features.Interactions;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.InstantClean.Installation;

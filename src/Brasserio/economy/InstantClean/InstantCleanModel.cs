@@ -1,7 +1,8 @@
+using Brasserio.Features.BusinessHours;
 using Brasserio.Features.InstantBonuses;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.RewardedVideos;
-using Brasserio.Features.WorldInteractions;
+using Brasserio.Features.Interactions;
 using Brasserio.Packages.Disposers;
 using R3;
 

@@ -2,8 +2,9 @@ using R3;
 
 namespace Brasserio.Features.Idle;
 
+/// <summary>The current restaurant's idle income.</summary>
 public interface IIdleCashProvider
 {
-    /// <summary>The current restaurant's income for one business day; replays its value.</summary>
+    /// <summary>What one business day earns; replays its value to every new subscriber.</summary>
     ReadOnlyReactiveProperty<double> DailyIncomeAmount { get; }
 }

@@ -1,6 +1,6 @@
 namespace Brasserio.Features.Cards;
 
-/// <summary>The effects of collectible cards that other features read.</summary>
+/// <summary>What a collectible card boosts; the members join as the features that read them land.</summary>
 public enum CardEffectType
 {
     EarningsInstantCash = 8,

@@ -2,8 +2,8 @@ using Brasserio.Features.Boosts;
 
 namespace Brasserio.Features.Cards;
 
+/// <summary>The collectible cards as boosts: the factor of the card that carries an effect.</summary>
 public interface ICardsCollectionProvider
 {
-    /// <summary>The boost of the card that carries this effect.</summary>
     IBoostFactorProvider this[CardEffectType effect] { get; }
 }

@@ -58,8 +58,8 @@ public sealed class DemoPanelView : PanelView
         _status.Place(new Vector2(0.5f, 1f), new Vector2(Size.X - 2 * Theme.PanelPadding, Theme.FontSmall + Theme.Spacing),
             new Vector2(0f, -(Theme.ButtonHeight + Theme.Spacing)), new Vector2(0.5f, 1f));
 
-        (CollectButton, _collectLabel) = AddButton(content, frames, "Collect", Theme.ButtonConfirm, -1);
-        (UpgradeButton, _upgradeLabel) = AddButton(content, frames, "Upgrade", Theme.ButtonPrimary, 1);
+        (CollectButton, _collectLabel) = PanelFooterButton.Add(content, frames, "Collect", Theme.ButtonConfirm, -1);
+        (UpgradeButton, _upgradeLabel) = PanelFooterButton.Add(content, frames, "Upgrade", Theme.ButtonPrimary, 1);
     }
 
     public ReactiveButton CollectButton { get; }
@@ -71,21 +71,4 @@ public sealed class DemoPanelView : PanelView
     public string StatusText { get => _status.Text; set => _status.Text = value; }
     public string CollectText { set => _collectLabel.Text = value; }
     public string UpgradeText { set => _upgradeLabel.Text = value; }
-
-    private static (ReactiveButton, UiText) AddButton(UiNode content, FrameProvider frames, string name, Rgba colour, int side)
-    {
-        var width = Theme.ButtonMinWidth + Theme.SpacingLarge * 2;
-        var button = content.Add(new ReactiveButton(name, UiSprite.Rounded(colour), UiSprite.Rounded(Theme.ButtonSecondary)));
-        button.Place(new Vector2(0.5f, 1f), new Vector2(width, Theme.ButtonHeight), new Vector2(side * (width / 2f + Theme.Spacing), 0f), new Vector2(0.5f, 1f));
-        var label = button.Add(new UiText("Label") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton });
-        label.Stretch();
-        _ = new ButtonView(label, button, frames, new ButtonViewStyle
-        {
-            ExchangeTextColors = true,
-            Texts = [label],
-            InteractableTextColor = Theme.TextOnButton,
-            UninteractableTextColor = Palette.Panel,
-        }, useContentParentAsReference: true, pressedContentOffsetFactor: 0.05f);
-        return (button, label);
-    }
 }

@@ -70,5 +70,6 @@ public sealed class SavegameFixture : IDisposable
     {
         public string Version => "1.4.2";
         public string Build => "1402";
+        public string CompleteInfoFormatted => "1.4.2 (1402)";
     }
 }

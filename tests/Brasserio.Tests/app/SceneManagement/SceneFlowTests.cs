@@ -69,6 +69,7 @@ public class SceneFlowTests
         var presses = 0;
         boot.Root.Resolve<IBackButtonService>().OnBackButtonPressed.Subscribe(_ => presses++);
         boot.Root.Resolve<BackButtonService>().NotifyBackKeyDown();
+        boot.Pump.Step();
         Assert.Equal(1, presses);
         Assert.True(oldGame.IsDisposed);
         Assert.True(oldSavegame.IsDisposed);
@@ -150,7 +151,7 @@ public class SceneFlowTests
         boot.Pump.Step();
 
         Assert.Contains(boot.Draw.Texts, t => t.Text == "Brasserio");
-        Assert.Contains(boot.Draw.Texts, t => t.Text.StartsWith("v0.1.0 ("));
+        Assert.Contains(boot.Draw.Texts, t => t.Text.StartsWith("0.1.0 (1) DEVELOPMENT0"));
         boot.RunUntilInGame();
         Assert.Equal(seen.OrderBy(p => p), seen);
         Assert.Equal(1f, seen[^1]);
@@ -192,6 +193,7 @@ public class BackKeyTests
         panels.OpenPanel(new Brasserio.Tests.Ui.Panels.FakePanelView(), closeTopMostPanel: false);
 
         Assert.True(boot.Game.OnBackPressed());
+        boot.Pump.Step();
         Assert.False(panels.IsAnyPanelOpen.CurrentValue);
         Assert.False(boot.Game.OnBackPressed());
     }

@@ -8,6 +8,7 @@ using Brasserio.Features.Bubbles;
 using Brasserio.Features.Bubbles.Installation;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Currencies.Persistence;
+using Brasserio.Features.CurrencyGain;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.InstantBonuses;
 using Brasserio.Features.InstantCashCharacter;
@@ -86,7 +87,7 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         bind.Instance(_gameTime).As<IGameTimeProvider>().As<IGameTimeModifier>();
         bind.Instance<IRandomNumberService>(new RecordingRandom { Pick = 0.5 });
         bind.Instance<IIncomeBoostCollectionProvider>(new FakeBoost(2));
-        bind.Instance<ICashModifier>(new CashModel(new CashPersistence(_cashRecord)));
+        bind.Instance<ICashGainModifier>(new CashGainIntoRecord(_cashRecord));
         bind.Instance<IInstantCashCharacterData>(new CashData());
         bind.Instance<IInstantCustomersData>(new InstantCustomersImporter(
             new InstantCustomersScheduleEntity { Params = [new() { ShowAtMinute = 600 }] },
@@ -95,10 +96,6 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         {
             Params = [new() { StartAtMinute = 1200, EndAtMinute = 1400, RemindAtMinute = 1300, SkipToMinute = 360 }],
         }));
-        bind.Instance(new OpeningHoursEntity
-        {
-            Params = [new() { OpenAtMinute = 360, CloseAtMinute = 1320, EntranceOpensAtMinutes = 345, EntranceClosesAtMinutes = 1290 }],
-        });
     }
 
     private SlidingBubbleView Bubble(InstantBonusType type) => Scope.Resolve<SlidingBubbleSideBarView>().Bubbles.Single(b => b.InstantBonusType == type);

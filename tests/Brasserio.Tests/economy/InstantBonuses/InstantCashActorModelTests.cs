@@ -46,7 +46,7 @@ public sealed class InstantCashActorModelTests : IDisposable
     private InstantCashActorModel Model(int interval = 120, int availableFor = 60, double min = 0.1, double max = 0.2)
     {
         var data = new FakeData(min, max, interval, availableFor);
-        _model = new InstantCashActorModel(data, _gameTime, _idleCash, new Lazy<ICashModifier>(() => new CashModel(new CashPersistence(_cashRecord))),
+        _model = new InstantCashActorModel(data, _gameTime, _idleCash, new CashGainIntoRecord(_cashRecord),
             _random, _incomeBoost, new StandInCurrencyParticles(), _panels, _sounds, _clock, _videos, _cards);
         _model.Initialize();
         return _model;

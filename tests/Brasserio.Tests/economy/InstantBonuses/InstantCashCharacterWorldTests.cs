@@ -1,3 +1,4 @@
+using Brasserio.Features.BusinessHours;
 using System.Numerics;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Ui;
@@ -5,7 +6,7 @@ using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.InstantCashCharacter;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
-using Brasserio.Features.WorldInteractions;
+using Brasserio.Features.Interactions;
 using R3;
 
 namespace Brasserio.Tests.Economy.InstantBonuses;

@@ -2,7 +2,7 @@ using Brasserio.Engine.Input;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.InstantBonuses;
 using Brasserio.Features.InstantClean;
-using Brasserio.Features.WorldInteractions;
+using Brasserio.Features.Interactions;
 using R3;
 
 namespace Brasserio.Tests.Economy.InstantBonuses;

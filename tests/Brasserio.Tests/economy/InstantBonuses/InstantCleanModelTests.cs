@@ -1,7 +1,8 @@
+using Brasserio.Features.BusinessHours;
 using Brasserio.Features.InstantClean;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.RewardedVideos;
-using Brasserio.Features.WorldInteractions;
+using Brasserio.Features.Interactions;
 using R3;
 
 namespace Brasserio.Tests.Economy.InstantBonuses;
@@ -105,6 +106,7 @@ public sealed class InstantCleanModelTests
         public Interaction Interaction => Interaction.Table;
         public IInteractionResolver GetResolver(Interaction interaction) => this;
         public IReadOnlyList<ITableInteractionProvider> GetAllInteractions() => tables;
+        public bool IsAnyInteractionOccupied() => false;
 
         public bool TryFindInteraction(int capacity, out IInteractionProvider? point)
         {

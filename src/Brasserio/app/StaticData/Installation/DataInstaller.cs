@@ -1,6 +1,7 @@
 using Autofac;
 using Autofac.Features.AttributeFilters;
 using Brasserio.Features.AdPlacements.Data;
+using Brasserio.Features.CollectibleCash.Data;
 using Brasserio.Features.Components.Data;
 using Brasserio.Features.Customization.Data;
 using Brasserio.Features.EventRestaurants.Data;
@@ -72,6 +73,7 @@ public sealed class DataInstaller : IInstaller
         bind.Single<InstantCashCharacterImporter>().AsImplementedInterfaces();
         bind.Single<InstantCustomersImporter>().AsImplementedInterfaces();
         bind.Single<TimeSkipImporter>().AsImplementedInterfaces();
+        bind.Single<CollectibleCashImporter>().AsImplementedInterfaces();
         bind.Install(new RestaurantDataInstaller());
         bind.Container.Register(NewPlayerData.From).SingleInstance();
     }

@@ -78,6 +78,7 @@ public sealed class SavegameScopesRig : IDisposable
     {
         public string Version => "1.4.2";
         public string Build => "1402";
+        public string CompleteInfoFormatted => "1.4.2 (1402)";
     }
 
     private sealed class Bindings(SavegameScopesRig rig) : IInstaller

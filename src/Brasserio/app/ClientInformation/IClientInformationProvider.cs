@@ -1,0 +1,7 @@
+namespace Brasserio.Features.ClientInformation;
+
+public interface IClientInformationProvider
+{
+    /// <summary>A one-line technical summary of the build, device and player, after a block of blank lines.</summary>
+    string GetClientCombinedDataString();
+}

@@ -1,0 +1,28 @@
+using System.Numerics;
+using Brasserio.Engine;
+using Brasserio.Engine.Ui;
+using R3;
+
+namespace Brasserio.Features.Buttons;
+
+/// <summary>The labelled buttons along the foot of a panel, one each side of its centre.</summary>
+public static class PanelFooterButton
+{
+    /// <param name="side">-1 left of the centre, 1 right of it.</param>
+    public static (ReactiveButton Button, UiText Label) Add(UiNode content, FrameProvider frames, string name, Rgba colour, int side)
+    {
+        var width = Theme.ButtonMinWidth + Theme.SpacingLarge * 2;
+        var button = content.Add(new ReactiveButton(name, UiSprite.Rounded(colour), UiSprite.Rounded(Theme.ButtonSecondary)));
+        button.Place(new Vector2(0.5f, 1f), new Vector2(width, Theme.ButtonHeight), new Vector2(side * (width / 2f + Theme.Spacing), 0f), new Vector2(0.5f, 1f));
+        var label = button.Add(new UiText("Label") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton });
+        label.Stretch();
+        _ = new ButtonView(label, button, frames, new ButtonViewStyle
+        {
+            ExchangeTextColors = true,
+            Texts = [label],
+            InteractableTextColor = Theme.TextOnButton,
+            UninteractableTextColor = Palette.Panel,
+        }, useContentParentAsReference: true, pressedContentOffsetFactor: 0.05f);
+        return (button, label);
+    }
+}

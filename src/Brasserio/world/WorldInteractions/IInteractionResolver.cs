@@ -1,9 +1,0 @@
-namespace Brasserio.Features.WorldInteractions;
-
-/// <summary>Finds free points of one interaction.</summary>
-public interface IInteractionResolver
-{
-    Interaction Interaction { get; }
-
-    bool TryFindInteraction(int capacity, out IInteractionProvider? point);
-}

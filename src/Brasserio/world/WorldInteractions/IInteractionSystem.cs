@@ -1,7 +1,0 @@
-namespace Brasserio.Features.WorldInteractions;
-
-public interface IInteractionSystem
-{
-    /// <summary>The resolver registered for the interaction; for tables it is a table resolver.</summary>
-    IInteractionResolver GetResolver(Interaction interaction);
-}

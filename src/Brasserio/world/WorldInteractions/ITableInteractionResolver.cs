@@ -1,6 +1,0 @@
-namespace Brasserio.Features.WorldInteractions;
-
-public interface ITableInteractionResolver : IInteractionResolver
-{
-    IReadOnlyList<ITableInteractionProvider> GetAllInteractions();
-}

@@ -1,7 +1,0 @@
-namespace Brasserio.Features.WorldInteractions;
-
-public enum Interaction
-{
-    Table = 1,
-    InstantCash = 11,
-}
