@@ -52,6 +52,16 @@ public sealed class InstantCashActorModelTests : IDisposable
         return _model;
     }
 
+    /// <summary>A model whose offer started at minute 120 (factors 0.1 to 0.2) and whose character has arrived.</summary>
+    private InstantCashActorModel AvailableOffer()
+    {
+        _gameTime.SetMinute(1);
+        var model = Model(min: 0.1, max: 0.2);
+        _gameTime.SetMinute(120);
+        model.Arrive(InstantCashBubbleIconVariant.Variant1);
+        return model;
+    }
+
     private void OpenPanel()
     {
         _panels.OpenPanel(_panelView, closeTopMostPanel: false);
@@ -153,10 +163,7 @@ public sealed class InstantCashActorModelTests : IDisposable
         _cards.Value.Value = 1.5;
         _incomeBoost.Value.Value = 2;
         _random.Pick = pick;
-        _gameTime.SetMinute(1);
-        var model = Model(min: 0.1, max: 0.2);
-        _gameTime.SetMinute(120);
-        model.Arrive(InstantCashBubbleIconVariant.Variant1);
+        var model = AvailableOffer();
 
         OpenPanel();
 
@@ -169,10 +176,7 @@ public sealed class InstantCashActorModelTests : IDisposable
     [Fact]
     public void Reopening_the_panel_keeps_the_amount_and_the_next_offer_draws_a_new_one()
     {
-        _gameTime.SetMinute(1);
-        var model = Model();
-        _gameTime.SetMinute(120);
-        model.Arrive(InstantCashBubbleIconVariant.Variant1);
+        var model = AvailableOffer();
         _random.Pick = 0;
         OpenPanel();
         var shown = model.CashAmount.CurrentValue;
@@ -194,10 +198,7 @@ public sealed class InstantCashActorModelTests : IDisposable
     [Fact]
     public void Watching_pays_the_amount_shown_once_the_video_succeeds()
     {
-        _gameTime.SetMinute(1);
-        var model = Model();
-        _gameTime.SetMinute(120);
-        model.Arrive(InstantCashBubbleIconVariant.Variant1);
+        var model = AvailableOffer();
         _random.Pick = 0.5;
         OpenPanel();
         var shown = model.CashAmount.CurrentValue;
