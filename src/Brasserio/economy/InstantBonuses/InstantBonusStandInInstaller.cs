@@ -19,7 +19,7 @@ public sealed class InstantBonusStandInInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<StandInIdleCashModel>().As<IIdleCashProvider>().PreserveExistingDefaults();
+        bind.Single<NoIdleCash>().As<IIdleCashProvider>().PreserveExistingDefaults();
         bind.Single<NeutralCardsCollection>().As<ICardsCollectionProvider>().PreserveExistingDefaults();
         bind.Single<StandInCurrencyParticles>().As<ICurrencyParticlesEffectModifier>().PreserveExistingDefaults();
         bind.Single<AlwaysOpenBusinessHours>().As<IRestaurantBusinessHoursProvider>().PreserveExistingDefaults();
