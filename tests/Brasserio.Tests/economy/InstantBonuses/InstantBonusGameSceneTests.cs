@@ -10,6 +10,7 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.Currencies.Persistence;
 using Brasserio.Features.CurrencyGain;
 using Brasserio.Features.GameTime;
+using Brasserio.Features.Idle;
 using Brasserio.Features.InstantBonuses;
 using Brasserio.Features.InstantCashCharacter;
 using Brasserio.Features.InstantCashCharacter.Data;
@@ -86,6 +87,7 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         bind.Instance<IEngineLog>(new RecordingEngineLog());
         bind.Instance(_gameTime).As<IGameTimeProvider>().As<IGameTimeModifier>();
         bind.Instance<IRandomNumberService>(new RecordingRandom { Pick = 0.5 });
+        bind.Instance<IIdleCashProvider>(new FixedIdleCash(1000));
         bind.Instance<IIncomeBoostCollectionProvider>(new FakeBoost(2));
         bind.Instance<ICashGainModifier>(new CashGainIntoRecord(_cashRecord));
         bind.Instance<IInstantCashCharacterData>(new CashData());

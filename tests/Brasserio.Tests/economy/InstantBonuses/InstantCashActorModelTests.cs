@@ -3,7 +3,6 @@ using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Currencies.Persistence;
-using Brasserio.Features.Idle;
 using Brasserio.Features.InstantCashCharacter;
 using Brasserio.Features.InstantCashCharacter.Data;
 using Brasserio.Features.Panels;
@@ -22,7 +21,7 @@ public sealed class InstantCashActorModelTests : IDisposable
     private readonly RecordingRandom _random = new();
     private readonly FakeBoost _incomeBoost = new(1);
     private readonly FakeCards _cards = new(1);
-    private readonly FakeIdleCash _idleCash = new(1000);
+    private readonly FixedIdleCash _idleCash = new(1000);
     private readonly CurrencySavegame _cashRecord = new();
     private readonly PanelManagementService _panels = new();
     private readonly UiRoot _root = new();
@@ -233,9 +232,4 @@ public sealed class InstantCashActorModelTests : IDisposable
 
     private sealed record FakeData(double MinDailyIncomeFactor, double MaxDailyIncomeFactor, int SpawnIntervalMinutes, int AvailableForMinutes)
         : IInstantCashCharacterData;
-
-    private sealed class FakeIdleCash(double daily) : IIdleCashProvider
-    {
-        public ReadOnlyReactiveProperty<double> DailyIncomeAmount { get; } = new ReactiveProperty<double>(daily);
-    }
 }
