@@ -25,6 +25,20 @@ public static class FontChain
         return assigned.Select(s => s.ToArray()).ToArray();
     }
 
+    /// <summary>
+    /// What a face loads: its assigned characters, topped up with others of its own to at least
+    /// <paramref name="minimum"/>. The loader sizes its glyph atlas from the glyphs asked for and underestimates it
+    /// for a handful of wide ones (a few East Asian characters), dropping those that do not fit; the filler makes
+    /// the atlas big enough. Filler characters are loaded but never drawn from this face.
+    /// </summary>
+    public static int[] WithFiller(IReadOnlyList<int> assigned, IEnumerable<int> faceCodepoints, int minimum)
+    {
+        if (assigned.Count == 0 || assigned.Count >= minimum) return [.. assigned];
+        var taken = new HashSet<int>(assigned);
+        var filler = faceCodepoints.Where(c => c > ' ' && !taken.Contains(c)).Order().Take(minimum - assigned.Count);
+        return [.. assigned, .. filler];
+    }
+
     /// <summary>Every character a text run needs: the basic Latin, Greek and Cyrillic sets and those of the given texts.</summary>
     public static IEnumerable<int> Codepoints(IEnumerable<string> texts)
     {

@@ -12,9 +12,11 @@ public sealed record HostOptions
     public string? DataDir { get; init; }
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
+    /// <summary>A panel to open once the game scene is up, for screenshots of it.</summary>
+    public StartPanel OpenPanel { get; init; }
 
     public const string Usage =
-        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH]";
+        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--open demo|languages]";
 
     public static HostOptions Parse(IReadOnlyList<string> args)
     {
@@ -31,6 +33,7 @@ public sealed record HostOptions
                 "--frames" => options with { ScreenshotFrames = (int)PositiveNumber(arg, Next()) },
                 "--data-dir" => options with { DataDir = Next() },
                 "--size" => WithSize(options, Next()),
+                "--open" => options with { OpenPanel = PanelName(Next()) },
                 _ => throw new ArgumentException($"Unknown option '{arg}'.\n{Usage}"),
             };
         }
@@ -43,6 +46,13 @@ public sealed record HostOptions
             throw new ArgumentException($"{option} takes a positive number, not '{text}'.");
         return value;
     }
+
+    private static StartPanel PanelName(string text) => text switch
+    {
+        "demo" => StartPanel.Demo,
+        "languages" => StartPanel.Languages,
+        _ => throw new ArgumentException($"--open takes demo or languages, not '{text}'."),
+    };
 
     private static HostOptions WithSize(HostOptions options, string text)
     {

@@ -20,6 +20,7 @@ if (options.Headless)
     // The headless run keeps the real start time but moves only as fast as frames are pumped.
     var clock = new VirtualTimeProvider(TimeProvider.System.GetUtcNow());
     var game = new GameApplication(clock, dataFolder);
+    StartPanelOpener.OpenWhenInGame(game, options.OpenPanel);
     var scenes = "";
     var summary = HeadlessHost.Run(game, clock, options.Seconds, () => scenes = string.Join(", ", game.Scenes.LoadedScenes));
     Console.WriteLine(summary);
@@ -27,5 +28,12 @@ if (options.Headless)
     return 0;
 }
 
-RaylibHost.Run(new GameApplication(TimeProvider.System, dataFolder, new GameBootOptions { FrameRateTarget = new RaylibFrameRateTarget() }), options);
+// The window's clock follows the real one but moves only at the start of a frame, so timers fire on this thread.
+var wallClock = new WallClockFollower(TimeProvider.System);
+// The close-game prompt's "Yes" asks for the quit; the window loop sees it and stops.
+var quit = new HeadlessApplicationQuit();
+var windowGame = new GameApplication(wallClock.Clock, dataFolder,
+    new GameBootOptions { FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit });
+StartPanelOpener.OpenWhenInGame(windowGame, options.OpenPanel);
+RaylibHost.Run(windowGame, wallClock, quit, options);
 return 0;

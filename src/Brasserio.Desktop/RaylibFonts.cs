@@ -15,6 +15,7 @@ namespace Brasserio.Desktop;
 public sealed class RaylibFonts : IDisposable
 {
     public const int BaseSize = 64;
+    private const int MinGlyphsPerFace = 48;
 
     // In chain order: the first face that has a character draws it.
     private static readonly string[] Candidates =
@@ -65,7 +66,7 @@ public sealed class RaylibFonts : IDisposable
         {
             if (assigned[i].Length == 0) continue;
             // The loader spoils the last glyph it is asked for, so a blank goes last.
-            int[] codepoints = [.. assigned[i], ' '];
+            int[] codepoints = [.. FontChain.WithFiller(assigned[i], faces[i].Codepoints, MinGlyphsPerFace), ' '];
             // Faces with tall line metrics draw their glyphs small at one size; load them larger and declare the
             // common size so all faces of a run look alike.
             var scale = Math.Clamp(faces[i].LineHeightEm / faces[0].LineHeightEm, 0.8f, 1.5f);

@@ -1,12 +1,19 @@
 using Brasserio.Engine;
+using Brasserio.Packages.SafeArea;
 using Raylib_cs;
 
 namespace Brasserio.Desktop;
 
-/// <summary>The window: feeds the frame loop from Raylib's clock and draws each frame.</summary>
+/// <summary>
+/// The window: at the start of each frame it moves the game's clock to the real time (so the game's timers fire
+/// inside the frame, on this thread), runs the frame and draws it.
+/// </summary>
 public static class RaylibHost
 {
-    public static void Run(IFrameHandler game, HostOptions options)
+    // A longer stall (a breakpoint, a suspended machine) runs as one long frame rather than a burst of fixed steps.
+    private const double MaxFrameSeconds = 0.25;
+
+    public static void Run(GameApplication game, WallClockFollower clock, HeadlessApplicationQuit quit, HostOptions options)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
@@ -15,13 +22,14 @@ public static class RaylibHost
         // Escape is the game's back button; the window closes on it only when the game does not want it.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
+        SafeAreaHelper.Screen = new RaylibScreenInfo();
 
         var loop = new FrameLoop(game);
         var paused = false;
         var framesLeft = options.ScreenshotPath is null ? -1 : options.ScreenshotFrames;
         using (var draw = new RaylibDrawContext())
         {
-            while (!Raylib.WindowShouldClose())
+            while (!Raylib.WindowShouldClose() && !quit.IsQuitRequested)
             {
                 var shouldPause = Raylib.IsWindowMinimized();
                 if (shouldPause != paused)
@@ -30,9 +38,15 @@ public static class RaylibHost
                     game.OnApplicationPause(paused);
                 }
 
+                // Escape goes to the game's back button once, through OnBackPressed, which also says whether to close;
+                // in the game, quitting comes from the close-game prompt instead.
                 if (Raylib.IsKeyPressed(KeyboardKey.Escape) && !game.OnBackPressed()) break;
+                game.FeedInput(RaylibInput.Read(readBackKey: false));
 
-                loop.RunFrame(Math.Min(Raylib.GetFrameTime(), 0.25));
+                var before = clock.Clock.GetUtcNow();
+                clock.CatchUp();
+                var elapsed = (clock.Clock.GetUtcNow() - before).TotalSeconds;
+                loop.RunFrame(Math.Min(elapsed, MaxFrameSeconds));
                 Raylib.BeginDrawing();
                 game.Draw(draw);
                 Raylib.EndDrawing();

@@ -88,6 +88,33 @@ AVATAR_PREMIUM = set([16, 18, 19] + list(range(21, 26)) + list(range(27, 40)) + 
 AVATAR_SLOTS = [1, 2, 3, 6, 7, 9, 13, 38, 39, 40, 41]  # Face, Eyes, Eyebrows, Mouth, Beard, Torso, Hair, Earrings, Necklace, Glasses, Mask
 
 
+CARDS = 30
+# Card ids by rarity: Common 0-5 and 15-20, Rare 6-8 and 21-25, Epic 9-11 and 26-28, Legendary 12-14 and 29.
+RARITY_RANGES = [(0, range(0, 6)), (1, range(6, 9)), (2, range(9, 12)), (3, range(12, 15)),
+                 (0, range(15, 21)), (1, range(21, 26)), (2, range(26, 29)), (3, range(29, 30))]
+# Cumulative copies per level; the instant card (Legendary2, id 14) levels on the short table.
+CARD_LEVEL_COSTS = [0, 1, 3, 7, 15, 30]
+CARD_LEVEL_INSTANT_COSTS = [0, 1, 2, 3]
+INSTANT_CARDS = {14}
+# Chest type, total cards, guaranteed rare copies, guaranteed epic copies.
+CHESTS = [(0, 3, 0, 0), (1, 6, 1, 0), (2, 12, 2, 1), (3, 20, 4, 2), (4, 1, 1, 0), (5, 3, 1, 0), (6, 1, 0, 0), (7, 1, 0, 1),
+          (EVENT_SUB_TYPE, 5, 1, 0)]
+
+
+def card_rarity(card):
+    return next(rarity for rarity, ids in RARITY_RANGES if card in ids)
+
+
+def card_levels():
+    """A card's effect factor per level: 1 (no effect) at level 0, rarer cards step further."""
+    step = {0: 0.05, 1: 0.1, 2: 0.15, 3: 0.25}
+    rows = []
+    for card in range(CARDS):
+        levels = len(CARD_LEVEL_INSTANT_COSTS if card in INSTANT_CARDS else CARD_LEVEL_COSTS)
+        rows += [dict(CardId=card, Level=level, Value=round(1 + step[card_rarity(card)] * level, 4)) for level in range(levels)]
+    return rows
+
+
 def game_items():
     regular = lambda i, t, s: (i, t, s, True, False)
     rows = [(0, 0, 0, True, True), (1, 1, 0, True, True), regular(2, NO_ADS, 0),
@@ -177,6 +204,16 @@ def global_tables():
     t["ProgressionUpgradeIntervalEntity"] = [dict(Interval=10)]
     # Small, Large and the event restaurant's own boost (sub-types 0, 1, 100).
     t["PermanentIncomeBoostsEntity"] = [dict(IncomeBoostType=0, Factor=1.5), dict(IncomeBoostType=1, Factor=2.0), dict(IncomeBoostType=100, Factor=1.5)]
+    # Small, Medium, Large, ExtaLarge and the event restaurant's own extension (sub-types 0 to 3 and 100).
+    t["IdleTimeExtensionsEntity"] = [dict(Id=i, Seconds=h * 3600.0) for i, h in [(0, 2), (1, 4), (2, 8), (3, 12), (EVENT_SUB_TYPE, 4)]]
+    t["CollectibleCardsEntity"] = [dict(CardId=card, Rarity=card_rarity(card), EffectType=card) for card in range(CARDS)]
+    t["CardLevelCostsEntity"] = [dict(Level=level, Cost=cost) for level, cost in enumerate(CARD_LEVEL_COSTS)]
+    t["CardLevelInstantCostsEntity"] = [dict(Level=level, Cost=cost) for level, cost in enumerate(CARD_LEVEL_INSTANT_COSTS)]
+    t["CardLevelsEntity"] = card_levels()
+    t["CardsDistributionEntity"] = [dict(ChestType=c, TotalCards=n, CommonUniqueMin=1, CommonUniqueMax=max(1, n // 2),
+                                         RareUniqueMin=1 if rare else 0, RareUniqueMax=rare, RareCopiesMin=rare, RareCopiesMax=2 * rare, RareOverdrawChance=0.1,
+                                         EpicUniqueMin=1 if epic else 0, EpicUniqueMax=epic, EpicCopiesMin=epic, EpicCopiesMax=2 * epic, EpicOverdrawChance=0.05)
+                                    for c, n, rare, epic in CHESTS]
     # Regular 0, Event 100, Chain 200: the offered share of a day's income and when the character shows up.
     t["InstantCashCharacterEntity"] = [dict(RestaurantType=k, MinDailyIncomeFactor=lo, MaxDailyIncomeFactor=hi, SpawnIntervalMinutes=m, AvailableForMinutes=a)
                                        for k, lo, hi, m, a in [(0, 0.05, 0.15, 180, 60), (100, 0.08, 0.2, 120, 45), (200, 0.05, 0.12, 180, 60)]]

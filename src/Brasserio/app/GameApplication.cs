@@ -1,5 +1,6 @@
 using Autofac;
 using Brasserio.Engine;
+using Brasserio.Engine.Input;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Panels;
@@ -14,6 +15,7 @@ using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
 using Brasserio.Services.Localization;
 using Brasserio.Services.SceneManagement;
+using Brasserio.Services.Ui;
 using R3;
 
 namespace Brasserio;
@@ -38,9 +40,9 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         var environment = new ProjectEnvironment(clock, Dispatcher, Scenes, dataFolder,
             options.EngineLog ?? new CompositeEngineLog(new FileEngineLog(dataFolder, clock), new ConsoleEngineLog()),
             options.DeviceLocale ?? new DesktopDeviceLocale(),
-            options.FrameRateTarget ?? new FixedFrameRateTarget());
+            options.FrameRateTarget ?? new FixedFrameRateTarget(), options.ApplicationQuit);
         var backend = options.Backend ?? CurrentVersion.BackendConfiguration;
-        ProjectScope = Scope.CreateRoot(DisposerType.Project, new ConfigInstaller(backend), new ProjectInstaller(environment));
+        ProjectScope = Scope.CreateRoot(DisposerType.Project, new ConfigInstaller(backend), new ProjectInstaller(environment), new GameUiInstaller(Ui));
         Scenes.AttachRoot(ProjectScope);
         if (options.OwnsPromiseLogger) _promiseLogger = Promise.Logger = ProjectScope.Resolve<ILogger>();
 
@@ -59,6 +61,9 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     public SceneHost Scenes { get; }
     public Scope ProjectScope { get; }
 
+    /// <summary>The interface over the scenes: HUD and panels, their input and their tweens.</summary>
+    public GameUi Ui { get; } = new();
+
     /// <summary>Frame updates that reached game logic.</summary>
     public long Updates { get; private set; }
     public long FixedUpdates { get; private set; }
@@ -68,7 +73,21 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     /// <summary>The game root's scope once the consent prompt has loaded it.</summary>
     public Scope? GameRoot => Scenes.ScopeOf(SceneIndex.GameRoot);
 
-    public void Update(FrameTime time) => Dispatcher.RunUpdate(time);
+    public void Update(FrameTime time)
+    {
+        Dispatcher.RunUpdate(time);
+        if (!Dispatcher.IsPaused) Ui.Update(time.DeltaSeconds);
+    }
+
+    /// <summary>
+    /// This frame's pointer, which the host hands over before the frame's update. While the loading screen covers the
+    /// game the pointer counts as lifted, so nothing under it is pressed.
+    /// </summary>
+    public void FeedInput(InputFrame frame)
+    {
+        if (Scenes.IsLoaded(SceneIndex.LoadingScreen)) frame = frame with { PrimaryDown = false, Wheel = 0f };
+        Ui.Router.Feed(frame with { BackPressed = false });
+    }
 
     public void LateUpdate(FrameTime time) => Dispatcher.RunLateUpdate(time);
 
@@ -79,19 +98,21 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         Draws++;
         draw.Clear(Palette.Background);
         Scenes.Draw(draw);
+        // The loading screen covers everything, the interface too.
+        if (!Scenes.IsLoaded(SceneIndex.LoadingScreen)) Ui.Draw(draw);
     }
 
     /// <summary>
     /// While the loading screen is up Escape does nothing, unless loading failed: then it is the way out. In the game
-    /// it goes to the back-button service; it is used when a panel was open to take it, else the host closes.
+    /// it goes to the back-button service, which closes the top panel or, with none open, asks before quitting; the
+    /// quit itself comes through the host's <see cref="IApplicationQuit"/>, so the host never closes on it here.
     /// </summary>
     public bool OnBackPressed()
     {
         if (Scenes.IsLoaded(SceneIndex.LoadingScreen)) return GameRoot?.Resolve<LoadingScreenModel>().HasFailed != true;
-        var panels = Scenes.ScopeOf(SceneIndex.Savegame)?.Container.ResolveOptional<IPanelManagementService>();
-        var panelOpen = panels?.IsAnyPanelOpen.CurrentValue == true;
+        if (!Scenes.IsLoaded(SceneIndex.Game)) return false;
         GameRoot?.Resolve<BackButtonService>().NotifyBackKeyDown();
-        return panelOpen;
+        return true;
     }
 
     public void OnApplicationPause(bool paused) => Dispatcher.SetApplicationPaused(paused);

@@ -1,3 +1,4 @@
+using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Injection;
@@ -15,6 +16,9 @@ public sealed record GameBootOptions
 
     public IDeviceLocale? DeviceLocale { get; init; }
     public IFrameRateTarget? FrameRateTarget { get; init; }
+
+    /// <summary>How the host stops when the player quits; without one, the request is only recorded.</summary>
+    public IApplicationQuit? ApplicationQuit { get; init; }
 
     /// <summary>The build's backend; by default the one of the shipped version record.</summary>
     public BackendConfiguration? Backend { get; init; }

@@ -7,6 +7,7 @@ using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
 using Brasserio.Services.SceneManagement;
 using Brasserio.Services.StaticData;
+using Brasserio.Services.Ui;
 
 namespace Brasserio;
 
@@ -31,13 +32,15 @@ public static class GameScenes
             },
             drawOrder: LoadingScreenDrawOrder),
         new(SceneIndex.Savegame, DisposerType.Savegame, SceneIndex.GameRoot,
-            installers: _ =>
+            installers: gameRoot =>
             [
                 new SavegameSceneInstaller(new PreLoadingInstaller(options.PreLoadingList ?? RestaurantConfigCatalog.Default, loader)),
+                new PanelLayerInstaller(gameRoot.Resolve<GameUi>()),
                 .. options.SavegameSceneInstallers,
             ]),
         new(SceneIndex.Game, DisposerType.Game, SceneIndex.Savegame,
-            installers: savegame => [new GameSceneInstaller(savegame.Resolve<IDebugService>(), savegame.Resolve<PreLoadedRestaurantConfig>())],
+            installers: savegame =>
+                [new GameSceneInstaller(savegame.Resolve<IDebugService>(), savegame.Resolve<PreLoadedRestaurantConfig>()), new GameHudInstaller()],
             view: game => new GameSceneView(
                 game!.Resolve<IRestaurantInstallProvider>().CurrentRestaurantId.ToString(),
                 VersionLine.Of(game.Resolve<IClientVersionService>()))),

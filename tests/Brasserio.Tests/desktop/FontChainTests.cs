@@ -32,6 +32,18 @@ public class FontChainTests
         Assert.Equal(needed.Count, needed.Distinct().Count());
     }
 
+    [Fact]
+    public void A_face_with_few_characters_is_topped_up_with_its_own_and_a_full_or_empty_one_is_left_alone()
+    {
+        int[] face = ['日', '本', '語', 'x', 'y', 'z', ' '];
+
+        Assert.Equal(new[] { (int)'語', 'x', 'y', 'z' }, FontChain.WithFiller(['語'], face, 4));
+        Assert.Equal(new[] { (int)'日', '本', '語' }, FontChain.WithFiller(['日', '本', '語'], face, 2));
+        Assert.Empty(FontChain.WithFiller([], face, 4));
+        // A face with too few characters of its own loads what it has.
+        Assert.Equal(7 - 1, FontChain.WithFiller(['日'], face, 100).Length);
+    }
+
     [SkippableFact]
     public void The_machines_fonts_cover_every_script_of_the_language_names()
     {

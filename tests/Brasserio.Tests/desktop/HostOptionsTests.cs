@@ -13,7 +13,14 @@ public class HostOptionsTests
         Assert.Equal("a.png", o.ScreenshotPath);
         Assert.Equal("/tmp/x", o.DataDir);
         Assert.Equal((800, 600), (o.Width, o.Height));
+        Assert.Equal(StartPanel.None, o.OpenPanel);
     }
+
+    [Theory]
+    [InlineData("demo", StartPanel.Demo)]
+    [InlineData("languages", StartPanel.Languages)]
+    public void A_panel_to_open_after_the_start_is_read_by_name(string name, StartPanel panel) =>
+        Assert.Equal(panel, HostOptions.Parse(["--open", name]).OpenPanel);
 
     [Theory]
     [InlineData("--seconds")]
@@ -21,6 +28,8 @@ public class HostOptionsTests
     [InlineData("--seconds", "NaN")]
     [InlineData("--size", "10x10")]
     [InlineData("--bogus")]
+    [InlineData("--open", "shop")]
+    [InlineData("--open")]
     public void Bad_command_lines_are_refused_with_a_message(params string[] args) =>
         Assert.Throws<ArgumentException>(() => HostOptions.Parse(args));
 }

@@ -1,7 +1,9 @@
 using Brasserio.Features.AdTickets;
 using Brasserio.Features.CardGainBoosts;
 using Brasserio.Features.Cards;
+using Brasserio.Features.Cards.Data;
 using Brasserio.Features.Chests;
+using Brasserio.Features.Chests.Data;
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Currencies.Persistence;
@@ -12,9 +14,12 @@ using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Data;
 using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Features.IdleTime;
+using Brasserio.Features.IdleTime.Data;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Persistence;
 using Brasserio.Features.MysteryBoxes;
+using Brasserio.Features.PermanentIncomeBoost;
+using Brasserio.Features.PermanentIncomeBoost.Data;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.ScheduledDeliveries;
@@ -22,6 +27,7 @@ using Brasserio.Features.Stars;
 using Brasserio.Features.Tiers;
 using Brasserio.Features.Transactions;
 using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Tables;
 using Brasserio.Tests.Support;
@@ -50,8 +56,9 @@ public sealed class EconomyFixture : IDisposable
     private readonly Disposer _disposer = new(null, DisposerType.Game);
 
     public EconomyFixture(double cash = 0, double gems = 0, IEnumerable<GameItemSavegame>? items = null,
-        RestaurantId restaurant = RestaurantId.Diner, IEnumerable<GameItem>? table = null)
+        RestaurantId restaurant = RestaurantId.Diner, IEnumerable<GameItem>? table = null, IPermanentIncomeBoostData? incomeBoosts = null)
     {
+        IncomeBoosts = incomeBoosts ?? SampleIncomeBoosts();
         CashRecord = new CurrencySavegame { Amount = cash };
         GemRecord = new CurrencySavegame { Amount = gems };
         ItemRecords = new GameItemCollectionSavegame { GameItemSavegames = (items ?? StandardItems.Select(Copy)).ToList() };
@@ -75,9 +82,10 @@ public sealed class EconomyFixture : IDisposable
         Data = new GameItemImporter(Table(table ?? ItemRecords.GameItemSavegames.Select(r => new GameItem(r.Id, r.GameItemType, r.SubType, true, true))));
         Factory = new GameItemFactory(Data, Managers, Restaurants,
             new GameItemModel.Factory(Logger, Constraints, _disposer),
-            new IdleTimeGameItemModel.Factory(Logger, Constraints, _disposer),
-            new CardGameItemModel.Factory(Logger, Constraints, _disposer),
-            new ChestGameItemModel.Factory(Logger, Constraints, _disposer),
+            new IncomeBoostGameItemModel.Factory(Logger, Constraints, IncomeBoosts, _disposer),
+            new IdleTimeGameItemModel.Factory(Logger, Constraints, IdleTimeExtensions, _disposer),
+            new CardGameItemModel.Factory(Logger, Constraints, Cards, _disposer),
+            new ChestGameItemModel.Factory(Logger, Constraints, Chests, _disposer),
             new CardGainBoostGameItemModel.Factory(Logger, Constraints, _disposer),
             new MysteryBoxGameItemModel.Factory(Logger, Constraints, _disposer),
             new CustomerPointGameItemModel.Factory(Logger, Constraints, _disposer),
@@ -107,6 +115,55 @@ public sealed class EconomyFixture : IDisposable
     public CashModel Cash { get; }
     public GemModel Gems { get; }
     public GameItemMaxAmountResolver Constraints { get; }
+    public IPermanentIncomeBoostData IncomeBoosts { get; }
+
+    public IdleTimeExtensionsImporter IdleTimeExtensions { get; } = SampleIdleTimeExtensions();
+    public CardsImporter Cards { get; } = SampleCards();
+    public CardsDistributionImporter Chests { get; } = SampleChests();
+
+    /// <summary>The data the feature item models read, for scopes that bind the game item installer alone.</summary>
+    public static void BindItemData(ScopeBuilder bind)
+    {
+        bind.Instance<IPermanentIncomeBoostData>(SampleIncomeBoosts());
+        bind.Instance<IIdleTimeExtensionsData>(SampleIdleTimeExtensions());
+        bind.Instance<ICardsData>(SampleCards());
+        bind.Instance<ICardsDistributionData>(SampleChests());
+        bind.Single<IncomeBoostGameItemModel.Factory>();
+    }
+
+    /// <summary>Small 1.5, Large 2.0, Event 1.5.</summary>
+    public static PermanentIncomeBoostImporter SampleIncomeBoosts() => new(new PermanentIncomeBoostsEntity
+    {
+        Params = [new() { IncomeBoostType = 0, Factor = 1.5 }, new() { IncomeBoostType = 1, Factor = 2.0 }, new() { IncomeBoostType = 100, Factor = 1.5 }],
+    });
+
+    /// <summary>Two hours per extension step: Small 2 h, Medium 4 h, Large 6 h, ExtaLarge 8 h, Event 10 h.</summary>
+    public static IdleTimeExtensionsImporter SampleIdleTimeExtensions() => new(new IdleTimeExtensionsEntity
+    {
+        Params = Enum.GetValues<IdleTimeExtensionType>().Select((type, i) => new IdleTimeExtensionsEntity.Param { Id = (int)type, Seconds = 7200 * (i + 1) }).ToList(),
+    });
+
+    /// <summary>Every card with the rarity its name says; levels at 0, 1 and 3 copies, each level adding 0.1 to the factor.</summary>
+    public static CardsImporter SampleCards() => new(
+        new CollectibleCardsEntity
+        {
+            Params = Enum.GetValues<CardId>().Select(id => new CollectibleCardsEntity.Param
+                { CardId = (int)id, Rarity = (int)Enum.Parse<CardRarity>(id.ToString().TrimEnd("0123456789".ToCharArray())) }).ToList(),
+        },
+        new CardLevelCostsEntity { Params = [new() { Level = 0, Cost = 0 }, new() { Level = 1, Cost = 1 }, new() { Level = 2, Cost = 3 }] },
+        new CardLevelInstantCostsEntity { Params = [new() { Level = 0, Cost = 0 }, new() { Level = 1, Cost = 1 }] },
+        new CardLevelsEntity
+        {
+            Params = Enum.GetValues<CardId>().SelectMany(id => Enumerable.Range(0, 3).Select(level =>
+                new CardLevelsEntity.Param { CardId = (int)id, Level = level, Value = 1 + 0.1 * level })).ToList(),
+        });
+
+    /// <summary>Every chest holds 3 cards, one of them a rare one.</summary>
+    public static CardsDistributionImporter SampleChests() => new(new CardsDistributionEntity
+    {
+        Params = Enum.GetValues<ChestType>().Select(type => new CardsDistributionEntity.Param { ChestType = (int)type, TotalCards = 3, RareCopiesMin = 1 }).ToList(),
+    });
+
     public GameItemImporter Data { get; }
     public GameItemFactory Factory { get; }
     public GameItemCollectionModel Items { get; }

@@ -75,6 +75,7 @@ public sealed class EconomyInstallersTests
             bind.Instance<IGameItemData>(new GameItemImporter(Table(_items.GameItemSavegames.Select(r => new GameItem(r.Id, r.GameItemType, r.SubType, true, true)))));
             bind.Instance<IRestaurantInstallProvider>(new FakeInstall(new FakeRestaurants(RestaurantId.Chinese)));
             bind.Instance<IManagerCollectionPersistence>(new FakeManagers());
+            BindItemData(bind);
         }), new CurrencyInstaller(), new GameItemsInstaller());
         var published = new List<EconomyTransactionPayload>();
         using var _ = _bus.OnEvent.Subscribe(published.Add);
@@ -121,6 +122,7 @@ public sealed class EconomyInstallersTests
             bind.Instance<IIapStatisticsProvider>(fixtureParts);
             bind.Instance<IEventRestaurantCollectionProvider>(fixtureParts);
             bind.Instance<IEventSeasonCollectionModel>(fixtureParts);
+            BindItemData(bind);
         }
     }
 

@@ -1,5 +1,7 @@
 using Autofac;
 using Brasserio.Engine;
+using Brasserio.Engine.Logging;
+using Brasserio.Packages.Debugging;
 using Brasserio.Engine.Preferences;
 using Brasserio.Engine.Scenes;
 using Brasserio.Packages.BuildInformation;
@@ -28,7 +30,11 @@ public sealed class ProjectInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Instance(_environment.DataFolder);
-        bind.Instance(_environment.EngineLog);
+        // Every engine line is also told to its listeners: the debug tools and the warning promotion.
+        var engineLog = new ListenedEngineLog(_environment.EngineLog);
+        bind.Instance<IEngineLog>(engineLog).As<ILogMessageSource>();
+        bind.Single<EngineLogListener>().As<IEngineLogListener>();
+        bind.Eager<LoggingService>().OnActivated(e => e.Instance.Initialize());
         bind.Eager<DefaultLogger>().As<ILogger>().As<IColorizeLogsProvider>();
         bind.Install(new DispatchingInstaller(_environment.Clock, _environment.Dispatcher));
         bind.Instance(_environment.Scenes).As<ISceneLoader>();

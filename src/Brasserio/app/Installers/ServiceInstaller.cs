@@ -1,5 +1,8 @@
 using Autofac;
+using Brasserio.Features.Analytics;
 using Brasserio.Features.Profiling;
+using Brasserio.Features.Transactions;
+using Brasserio.Services.Attribution;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Authentication;
@@ -63,6 +66,16 @@ public sealed class ServiceInstaller : IInstaller
 
         bind.Single<GameSceneStartEventBus>().AsImplementedInterfaces();
         bind.Single<LevelSwitchedEventBus>().AsImplementedInterfaces();
+        bind.Single<EconomyTransactionEventBus>().AsImplementedInterfaces();
+        bind.Single<LocalEconomyAnalyticsProvider>().As<IEconomyAnalyticsProvider>();
+        bind.Eager<EconomyAnalyticsForwarder>();
+
+        bind.Single<DesktopNativeId>().As<INativeDeviceId>().PreserveExistingDefaults();
+        bind.Single<AppsFlyerCallbacks>().As<IAppsFlyerCallbacks>();
+        bind.Single<LocalAttributionSdk>().As<IAttributionSdk>();
+        // The local attribution layer sends nothing, so this build carries no attribution keys.
+        bind.Single<IAppsFlyerConfig>(c => new AppsFlyerConfig(c.Resolve<IApplicationPlatformService>(), "", "", ""));
+        bind.Single<AppsFlyerService>().AsImplementedInterfaces();
 
         if (_debugService.IsDebug)
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasserio.Engine;
+using Brasserio.Engine.Text;
 using Brasserio.Engine.Ui;
 
 namespace Brasserio.Features.CurrencyGain.Config;
@@ -21,7 +22,7 @@ public sealed class FloatingCashItemTemplate
             FontSize = FontSize,
             Colour = Colour,
             Alignment = TextAnchor.MiddleCenter,
-            Renderer = InlineIconTextRenderer.Instance,
+            Renderer = RichLabelRenderer.SingleLine,
         });
         text.Stretch();
         return new FloatingCashItemView(container, text);

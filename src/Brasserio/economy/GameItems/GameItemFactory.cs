@@ -10,6 +10,7 @@ using Brasserio.Features.IdleTime;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Persistence;
 using Brasserio.Features.MysteryBoxes;
+using Brasserio.Features.PermanentIncomeBoost;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.ScheduledDeliveries;
 
@@ -21,6 +22,7 @@ public sealed class GameItemFactory(
     IManagerCollectionPersistence managerCollectionPersistence,
     IRestaurantCollectionProvider restaurantCollection,
     GameItemModel.Factory gameItemModelFactory,
+    IncomeBoostGameItemModel.Factory incomeBoostFactory,
     IdleTimeGameItemModel.Factory idleTimeFactory,
     CardGameItemModel.Factory cardFactory,
     ChestGameItemModel.Factory chestFactory,
@@ -40,8 +42,7 @@ public sealed class GameItemFactory(
         {
             GameItemType.NoAds or GameItemType.CollectibleCash or GameItemType.PersonalizedCollectibleCard or GameItemType.ManagerChest
                 or GameItemType.EventSeasonPass or GameItemType.AdTicket => gameItemModelFactory.Create(persistence),
-            // The permanent income boost brings its own model; until then its items are plain ones.
-            GameItemType.IncomeBoost => gameItemModelFactory.Create(persistence),
+            GameItemType.IncomeBoost => incomeBoostFactory.Create(persistence),
             GameItemType.IdleTime => idleTimeFactory.Create(persistence),
             GameItemType.CollectibleCard => cardFactory.Create(persistence),
             GameItemType.CollectibleCardsChest => chestFactory.Create(persistence),

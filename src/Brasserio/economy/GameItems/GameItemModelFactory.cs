@@ -19,3 +19,15 @@ public abstract class GameItemModelFactory<TModel>(ILogger logger, IGameItemAmou
         return model;
     }
 }
+
+/// <summary>The same for a model that also reads one piece of static data, e.g. its factor or seconds.</summary>
+public abstract class GameItemModelFactory<TModel, TData>(ILogger logger, IGameItemAmountConstraintResolver constraints, TData data, IDisposer disposer)
+    : IFactory<IGameItemPersistence, TModel> where TModel : GameItemModel
+{
+    public TModel Create(IGameItemPersistence persistence)
+    {
+        var model = (TModel)Activator.CreateInstance(typeof(TModel), logger, persistence, constraints, data)!;
+        model.Inject(disposer);
+        return model;
+    }
+}

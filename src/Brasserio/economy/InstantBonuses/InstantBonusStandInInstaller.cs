@@ -25,6 +25,7 @@ public sealed class InstantBonusStandInInstaller : IInstaller
         bind.Single<AlwaysOpenBusinessHours>().As<IRestaurantBusinessHoursProvider>().PreserveExistingDefaults();
         bind.Single<NoOccupiedTables>().As<ITableInteractionResolver>().PreserveExistingDefaults();
         bind.Single<StandInInteractionSystem>().As<IInteractionSystem>().PreserveExistingDefaults();
+        bind.Single<StandInWaypoints>().As<IWaypointSelectionProvider>().PreserveExistingDefaults();
         bind.Single<StandInTablesCountUnlockModel>().As<ITablesCountUnlockProvider>().PreserveExistingDefaults();
         bind.Single<StandInCustomerSpawnStrategy>().AsSelf().As<ICustomerSpawnStrategy>().PreserveExistingDefaults();
         bind.Eager<StandInInstantCashSpawner>().PreserveExistingDefaults();

@@ -1,3 +1,4 @@
+using Brasserio.Engine.Text;
 using System.Numerics;
 using Brasserio.Engine;
 using Brasserio.Engine.Ui;
@@ -24,7 +25,7 @@ public abstract class InstantBonusView : PanelView
         Content = BasicPanelView.Content;
         _title = Content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text });
         _title.Place(new Vector2(0.5f, 0f), new Vector2(Size.X - 2 * Theme.PanelPadding, TitleHeight));
-        _prompt = Content.Add(new UiText("Prompt") { FontSize = Theme.FontBody, Colour = Theme.Text, Renderer = MarkupLabelRenderer.Instance });
+        _prompt = Content.Add(new UiText("Prompt") { FontSize = Theme.FontBody, Colour = Theme.Text, Renderer = RichLabelRenderer.Instance });
         _prompt.Place(new Vector2(0.5f, 0f), new Vector2(Size.X - 2 * Theme.PanelPadding, 120f), new Vector2(0f, TitleHeight + Theme.Spacing),
             new Vector2(0.5f, 0f));
         (ButtonView, _cta) = AddButton("WatchVideo", Theme.ButtonConfirm, -1);

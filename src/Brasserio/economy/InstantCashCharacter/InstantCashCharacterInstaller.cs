@@ -6,7 +6,6 @@ using Brasserio.Features.InstantBonuses.Installation;
 using Brasserio.Features.InstantCashCharacter.Config;
 using Brasserio.Features.InstantClean.Installation;
 using Brasserio.Features.InstantCustomers.Installation;
-using Brasserio.Features.Panels;
 using Brasserio.Features.TimeSkip.Installation;
 using Brasserio.Packages.Injection;
 
@@ -22,8 +21,7 @@ public sealed class InstantCashCharacterInstaller : IInstaller
     {
         bind.Install(new InstantBonusStandInInstaller());
         bind.Single<InstantBonusLayerView>();
-        // The scene's own panel canvas wins when it binds one.
-        bind.Single(c => c.Resolve<InstantBonusLayerView>().PanelCanvas).PreserveExistingDefaults();
+        bind.Eager<InstantBonusHudAttacher>();
         bind.Instance(InstantCashConfig.Default()).PreserveExistingDefaults();
 
         bind.Single<InstantCashInteractionResolver>().AsImplementedInterfaces();

@@ -1,6 +1,6 @@
+using Brasserio.Engine.Text;
 using System.Numerics;
 using Brasserio.Engine.Ui;
-using Brasserio.Features.CurrencyGain;
 using Brasserio.Features.InstantBonuses;
 using Brasserio.Features.Panels;
 
@@ -16,7 +16,7 @@ public sealed class InstantCashCharacterPanelView : InstantBonusView
     {
         _icon = Content.Add(new UiImage("Icon", UiSprite.Circle(Theme.PanelFill)));
         _icon.Place(new Vector2(0f, 0f), new Vector2(56f), pivot: new Vector2(0f, 0f));
-        _cashAmount = Content.Add(new UiText("CashAmount") { FontSize = Theme.FontTitle, Colour = Theme.Text, Renderer = InlineIconTextRenderer.Instance });
+        _cashAmount = Content.Add(new UiText("CashAmount") { FontSize = Theme.FontTitle, Colour = Theme.Text, Renderer = RichLabelRenderer.SingleLine });
         _cashAmount.Place(new Vector2(0.5f, 1f), new Vector2(Size.X - 2 * Theme.PanelPadding, 44f),
             new Vector2(0f, -(Theme.ButtonHeight + Theme.Spacing)), new Vector2(0.5f, 1f));
     }

@@ -2,7 +2,6 @@ using Brasserio.Features.GameItems;
 
 namespace Brasserio.Features.PermanentIncomeBoost;
 
-public interface IIncomeBoostGameItemModifier : IIncomeBoostGameItemProvider, ITogglableFeature
+public interface IIncomeBoostGameItemModifier : IIncomeBoostGameItemProvider, IGameItemModifier, ITogglableFeature
 {
-    void AddAmount(double amount);
 }

@@ -1,9 +1,10 @@
+using Brasserio.Features.GameItems;
 using R3;
 
 namespace Brasserio.Features.PermanentIncomeBoost;
 
 /// <summary>One owned-or-not income boost item.</summary>
-public interface IIncomeBoostGameItemProvider
+public interface IIncomeBoostGameItemProvider : IGameItemProvider
 {
     /// <summary>The boost's factor from the table.</summary>
     double Factor { get; }
@@ -12,9 +13,4 @@ public interface IIncomeBoostGameItemProvider
 
     /// <summary><see cref="Factor"/> while the item is owned and enabled, otherwise 1.</summary>
     ReadOnlyReactiveProperty<double> CurrentFactor { get; }
-
-    // The ownership read-outs every game item has.
-    ReadOnlyReactiveProperty<bool> HasAny { get; }
-    ReadOnlyReactiveProperty<bool> IsEnabled { get; }
-    ReadOnlyReactiveProperty<bool> EffectiveHasAny { get; }
 }

@@ -1,5 +1,4 @@
 using Autofac;
-using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.PermanentIncomeBoost.Installation;
@@ -9,7 +8,7 @@ public sealed class PermanentIncomeBoostInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Eager<PermanentIncomeBoostModel>().AsImplementedInterfaces();
-        bind.Factory<GameItemSavegame, IIncomeBoostGameItemModifier, IncomeBoostGameItemModel>();
+        bind.Single<IncomeBoostGameItemModel.Factory>();
         bind.Factory<IShopProgressionView, IncomeBoostShopProgressionController, IncomeBoostShopProgressionController>();
         bind.Single<IncomeBoostTexts>().As<IIncomeBoostTexts>();
     }

@@ -1,3 +1,4 @@
+using Brasserio.Features.GameItems;
 using Brasserio.Features.PermanentIncomeBoost.Data;
 using Brasserio.Packages.Disposers;
 using R3;
@@ -12,9 +13,10 @@ public sealed class PermanentIncomeBoostModel : AbstractDisposableFeature, IPerm
     private readonly ReactiveProperty<bool> _isAnyOwned = new(false);
     private readonly ReactiveProperty<bool> _areAllOwned = new(false);
 
-    public PermanentIncomeBoostModel(IEnumerable<IIncomeBoostGameItemProvider> items, IPermanentIncomeBoostData data)
+    public PermanentIncomeBoostModel(IGameItemCollectionProvider gameItemCollection, IPermanentIncomeBoostData data)
     {
-        _items = items.ToList();
+        // The boosts are the collection's own items, so a grant through the collection raises the income at once.
+        _items = gameItemCollection.OfType<IIncomeBoostGameItemProvider>().ToList();
         MaxFactor = data.GetMaxFactor();
         _currentFactor.AddTo(Disposer);
         _isAnyOwned.AddTo(Disposer);

@@ -1,9 +1,10 @@
+using Brasserio.Features.GameItems;
 using R3;
 
 namespace Brasserio.Features.IdleTime;
 
 /// <summary>An idle time extension item: the offline seconds it adds while owned.</summary>
-public interface IIdleTimeGameItemProvider
+public interface IIdleTimeGameItemProvider : IGameItemProvider
 {
     /// <summary>The extension this item grants, owned or not.</summary>
     double Seconds { get; }

@@ -1,3 +1,5 @@
+using Autofac;
+using Brasserio.Features.DataPrivacy;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Services.DataPrivacy;
@@ -7,5 +9,7 @@ public sealed class DataPrivacyInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        // Until the consent prompt records a choice, none was given.
+        bind.Single<IDataPrivacyService, NoDataSellingConsent>().PreserveExistingDefaults();
     }
 }

@@ -155,7 +155,8 @@ public class SceneFlowTests
         boot.RunUntilInGame();
         Assert.Equal(seen.OrderBy(p => p), seen);
         Assert.Equal(1f, seen[^1]);
-        Assert.False(boot.Game.OnBackPressed());
+        // In the game Escape is the game's: the host no longer closes on it.
+        Assert.True(boot.Game.OnBackPressed());
     }
 
     [Fact]
@@ -185,7 +186,7 @@ public class GameLoggerTests
 public class BackKeyTests
 {
     [Fact]
-    public void In_the_game_escape_closes_the_top_panel_and_quits_only_when_none_is_open()
+    public void In_the_game_escape_closes_the_top_panel_and_asks_before_quitting_when_none_is_open()
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
@@ -195,6 +196,9 @@ public class BackKeyTests
         Assert.True(boot.Game.OnBackPressed());
         boot.Pump.Step();
         Assert.False(panels.IsAnyPanelOpen.CurrentValue);
-        Assert.False(boot.Game.OnBackPressed());
+
+        Assert.True(boot.Game.OnBackPressed());
+        boot.Pump.RunSeconds(0.5);
+        Assert.True(panels.IsPanelOpen(typeof(Brasserio.Services.CloseGame.CloseGamePanelView)));
     }
 }

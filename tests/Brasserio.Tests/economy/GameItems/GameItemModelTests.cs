@@ -8,6 +8,7 @@ using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Data;
 using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Features.IdleTime;
+using Brasserio.Features.PermanentIncomeBoost;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Persistence;
 using Brasserio.Features.MysteryBoxes;
@@ -124,6 +125,7 @@ public sealed class GameItemModelTests
     [Theory]
     [InlineData(GameItemType.NoAds, typeof(GameItemModel))]
     [InlineData(GameItemType.AdTicket, typeof(GameItemModel))]
+    [InlineData(GameItemType.IncomeBoost, typeof(IncomeBoostGameItemModel))]
     [InlineData(GameItemType.IdleTime, typeof(IdleTimeGameItemModel))]
     [InlineData(GameItemType.CollectibleCard, typeof(CardGameItemModel))]
     [InlineData(GameItemType.CollectibleCardsChest, typeof(ChestGameItemModel))]

@@ -1,9 +1,17 @@
+using Brasserio.Features.Cards;
+using Brasserio.Features.Cards.Data;
+using Brasserio.Features.Chests;
+using Brasserio.Features.Chests.Data;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.EventSeasons;
 using Brasserio.Features.GameItems.Data;
 using Brasserio.Features.GameItems.Persistence;
+using Brasserio.Features.IdleTime;
+using Brasserio.Features.IdleTime.Data;
+using Brasserio.Features.PermanentIncomeBoost;
+using Brasserio.Features.PermanentIncomeBoost.Data;
 using Brasserio.Features.Restaurants;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.StaticData;
@@ -29,6 +37,34 @@ public sealed class ShippedGameItemsTests
 
         Assert.Equal(5, currencies.Modifiers.Count);
         Assert.All(economy.Items.All, item => Assert.Equal(1, item.Amount.CurrentValue));
+    }
+
+    // Event items join the collection only while an event runs, so the game's boot alone would not miss their rows.
+    [Fact]
+    public void Every_shipped_boost_extension_card_and_chest_item_has_its_rows_in_the_shipped_tables()
+    {
+        var pack = StaticDataLoader.LoadDefault();
+        var boosts = new PermanentIncomeBoostImporter(pack.Get<PermanentIncomeBoostsEntity>());
+        var extensions = new IdleTimeExtensionsImporter(pack.Get<IdleTimeExtensionsEntity>());
+        var cards = new CardsImporter(pack.Get<CollectibleCardsEntity>(), pack.Get<CardLevelCostsEntity>(),
+            pack.Get<CardLevelInstantCostsEntity>(), pack.Get<CardLevelsEntity>());
+        var chests = new CardsDistributionImporter(pack.Get<CardsDistributionEntity>());
+
+        Assert.All(pack.Get<GameItemsEntity>().Params, row =>
+        {
+            switch ((GameItemType)row.GameItemType)
+            {
+                case GameItemType.IncomeBoost: Assert.True(boosts.GetFactor((PermanentIncomeBoostType)row.SubType) > 1); break;
+                case GameItemType.IdleTime: Assert.True(extensions.GetIdleTimeSeconds((IdleTimeExtensionType)row.SubType) > 0); break;
+                case GameItemType.CollectibleCard:
+                    var id = (CardId)row.SubType;
+                    Assert.Equal(0, cards.GetLevelAtAmount(id, 0));
+                    Assert.All(Enumerable.Range(0, cards.GetMaxLevel(id) + 1), level => Assert.True(cards.GetEffectValueAtLevel(id, level) >= 1));
+                    Assert.True(Enum.IsDefined(cards.GetRarity(id)));
+                    break;
+                case GameItemType.CollectibleCardsChest: Assert.True(chests.GetTotalCards((ChestType)row.SubType) > 0); break;
+            }
+        });
     }
 
     public static TheoryData<int> ShippedRestaurants() =>

@@ -2,6 +2,7 @@ using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Logging;
+using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Boosts;
 using Brasserio.Features.Bubbles;
@@ -41,6 +42,7 @@ public sealed class InstantBonusGameSceneTests : IDisposable
     private readonly GameApplication _game;
     private readonly ManualFramePump _pump;
     private readonly UiRoot _root = new(1280, 720);
+    private readonly TweenEngine _tweens = new();
     private readonly InputRouter _router;
     private readonly FakeGameClock _gameTime = new();
     private readonly CurrencySavegame _cashRecord = new();
@@ -55,7 +57,11 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         _game = TestGames.Create(clock);
         _pump = new ManualFramePump(_game, clock);
         _router = new InputRouter(_root);
-        _game.Dispatcher.EveryUpdate.Subscribe(_ => _root.Update(_pump.FrameSeconds));
+        _game.Dispatcher.EveryUpdate.Subscribe(_ =>
+        {
+            _tweens.Tick(_pump.FrameSeconds);
+            _root.Update(_pump.FrameSeconds);
+        });
         _gameTime.SetMinute(7);
     }
 
@@ -85,6 +91,7 @@ public sealed class InstantBonusGameSceneTests : IDisposable
     private void Bind(ScopeBuilder bind)
     {
         bind.Instance<IEngineLog>(new RecordingEngineLog());
+        bind.Instance(new PanelCanvas(_root, _tweens));
         bind.Instance(_gameTime).As<IGameTimeProvider>().As<IGameTimeModifier>();
         bind.Instance<IRandomNumberService>(new RecordingRandom { Pick = 0.5 });
         bind.Instance<IIdleCashProvider>(new FixedIdleCash(1000));

@@ -17,7 +17,7 @@ using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Economy.PermanentIncomeBoost;
 
-public class PermanentIncomeBoostModelTests
+public sealed class PermanentIncomeBoostModelTests : IDisposable
 {
     private readonly PermanentIncomeBoostImporter _data = Importer((0, 1.5), (1, 2.0), (100, 1.8));
 
@@ -27,8 +27,19 @@ public class PermanentIncomeBoostModelTests
     private static PermanentIncomeBoostsEntity Table(params (int Type, double Factor)[] rows) =>
         new() { Params = rows.Select(r => new PermanentIncomeBoostsEntity.Param { IncomeBoostType = r.Type, Factor = r.Factor }).ToList() };
 
-    private IncomeBoostGameItemModel Item(PermanentIncomeBoostType type, double amount = 0) =>
-        new(new GameItemSavegame { GameItemType = GameItemType.IncomeBoost, SubType = (int)type, Amount = amount }, _data);
+    // The boosts as the game holds them: items of the game item collection, one record each.
+    private (PermanentIncomeBoostModel Model, IGameItemModifier[] Items) Boosts(params (PermanentIncomeBoostType Type, double Amount)[] boosts)
+    {
+        var economy = new EconomyFixture(incomeBoosts: _data,
+            items: boosts.Select((b, i) => EconomyFixture.Record(40 + i, GameItemType.IncomeBoost, (int)b.Type, b.Amount)));
+        _economies.Add(economy);
+        var items = boosts.Select(b => economy.Items.Item(GameItemType.IncomeBoost, (int)b.Type)).ToArray();
+        return (new PermanentIncomeBoostModel(economy.Items, _data), items);
+    }
+
+    private readonly List<EconomyFixture> _economies = new();
+
+    public void Dispose() => _economies.ForEach(e => e.Dispose());
 
     private static (double Factor, bool Any, bool All) Read(PermanentIncomeBoostModel model) =>
         (model.CurrentFactor.CurrentValue, model.IsAnyOwned.CurrentValue, model.AreAllOwned.CurrentValue);
@@ -36,7 +47,7 @@ public class PermanentIncomeBoostModelTests
     [Fact]
     public void Without_a_boost_the_factor_is_neutral()
     {
-        var model = new PermanentIncomeBoostModel([Item(PermanentIncomeBoostType.Small), Item(PermanentIncomeBoostType.Large)], _data);
+        var (model, _) = Boosts((PermanentIncomeBoostType.Small, 0), (PermanentIncomeBoostType.Large, 0));
 
         Assert.Equal((1d, false, false), Read(model));
         Assert.Equal(2.5, model.MaxFactor);
@@ -45,9 +56,8 @@ public class PermanentIncomeBoostModelTests
     [Fact]
     public void Owned_boosts_add_their_surpluses_as_they_are_bought()
     {
-        var small = Item(PermanentIncomeBoostType.Small);
-        var large = Item(PermanentIncomeBoostType.Large);
-        var model = new PermanentIncomeBoostModel([small, large], _data);
+        var (model, items) = Boosts((PermanentIncomeBoostType.Small, 0), (PermanentIncomeBoostType.Large, 0));
+        var (small, large) = (items[0], items[1]);
 
         small.AddAmount(1);
         Assert.Equal((1.5, true, false), Read(model));
@@ -58,9 +68,8 @@ public class PermanentIncomeBoostModelTests
     [Fact]
     public void A_disabled_item_contributes_nothing_and_is_left_out_of_all_owned()
     {
-        var small = Item(PermanentIncomeBoostType.Small, amount: 1);
-        var large = Item(PermanentIncomeBoostType.Large);
-        var model = new PermanentIncomeBoostModel([small, large], _data);
+        var (model, items) = Boosts((PermanentIncomeBoostType.Small, 1), (PermanentIncomeBoostType.Large, 0));
+        var (small, large) = (items[0], items[1]);
 
         large.SetIsEnabled(false);
         Assert.Equal((1.5, true, true), Read(model));
@@ -72,10 +81,12 @@ public class PermanentIncomeBoostModelTests
     [Fact]
     public void Enabling_an_item_that_is_not_owned_clears_all_owned()
     {
-        var small = Item(PermanentIncomeBoostType.Small, amount: 1);
-        var large = Item(PermanentIncomeBoostType.Large);
+        var economy = new EconomyFixture(incomeBoosts: _data, items:
+            [EconomyFixture.Record(40, GameItemType.IncomeBoost, 0, 1), EconomyFixture.Record(41, GameItemType.IncomeBoost, 1)]);
+        _economies.Add(economy);
+        var large = economy.Items.Item(GameItemType.IncomeBoost, 1);
         large.SetIsEnabled(false);
-        var model = new PermanentIncomeBoostModel([small, large], _data);
+        var model = new PermanentIncomeBoostModel(economy.Items, _data);
         Assert.True(model.AreAllOwned.CurrentValue);
 
         large.SetIsEnabled(true);
@@ -97,7 +108,7 @@ public class PermanentIncomeBoostModelTests
     [Fact]
     public void The_event_boost_counts_wherever_it_is_owned()
     {
-        var model = new PermanentIncomeBoostModel([Item(PermanentIncomeBoostType.Small, 1), Item(PermanentIncomeBoostType.Event, 1)], _data);
+        var (model, _) = Boosts((PermanentIncomeBoostType.Small, 1), (PermanentIncomeBoostType.Event, 1));
 
         Assert.Equal(2.3, model.CurrentFactor.CurrentValue, 10);
     }
@@ -133,11 +144,12 @@ public class PermanentIncomeBoostModelTests
     [Fact]
     public void An_owned_boost_raises_the_income_every_stat_resolves()
     {
-        var small = Item(PermanentIncomeBoostType.Small, amount: 1);
+        using var economy = new EconomyFixture(incomeBoosts: _data, items: [EconomyFixture.Record(40, GameItemType.IncomeBoost, 0, 1)]);
+        var small = economy.Items.Item(GameItemType.IncomeBoost, 0);
         using var scope = Scope.CreateRoot(DisposerType.Game, new InlineInstaller(b =>
         {
             b.Instance<ILogger>(new RecordingLogger());
-            b.Instance<IIncomeBoostGameItemProvider>(small);
+            b.Instance<IGameItemCollectionProvider>(economy.Items);
             b.Instance<IPermanentIncomeBoostData>(_data);
         }), new PermanentIncomeBoostInstaller(), new IncomeBoostInstaller());
 

@@ -1,0 +1,9 @@
+namespace Brasserio.Desktop;
+
+/// <summary>A panel the command line asks to see as soon as the game scene runs.</summary>
+public enum StartPanel
+{
+    None,
+    Demo,
+    Languages,
+}

@@ -1,0 +1,9 @@
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Services.SceneManagement;
+
+/// <summary>The game scene's HUD, made with the scene after every feature it shows.</summary>
+public sealed class GameHudInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind) => bind.Eager<GameHudView>();
+}

@@ -1,0 +1,84 @@
+using System.Numerics;
+using Brasserio.Engine;
+using Brasserio.Engine.Text;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.Currencies;
+using Brasserio.Features.Demo;
+using Brasserio.Features.Languages;
+using Brasserio.Features.Panels;
+using Brasserio.Features.WorldView;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Formatting;
+using Brasserio.Services.Ui;
+using Brasserio.Services.Localization;
+using R3;
+
+namespace Brasserio.Services.SceneManagement;
+
+/// <summary>
+/// The game scene's heads-up display: the restaurant's cash and the player's gems in the title bar, and the
+/// buttons that open the panels. It lives in the HUD layer for as long as the game scene.
+/// </summary>
+public sealed class GameHudView : IDisposable
+{
+    public const float ChipWidth = 200f;
+    public const float ChipHeight = 40f;
+    private const float ButtonWidth = 200f;
+    private const string AmountFormat = "#,0";
+
+    private readonly ScopeUiLayer _layer;
+
+    public GameHudView(GameUi ui, WorldUiLayer world, ICashProvider cash, IGemProvider gems, IOpenPanelService panels, IDisposer disposer)
+    {
+        // The game scope's world layer (the jar, floating amounts) goes into the tree under the HUD.
+        ui.Attach(world.Canvas);
+        _layer = new ScopeUiLayer(GameUi.AddScopeLayer(ui.HudLayer, "GameHud"));
+        var root = _layer.Node;
+        var middle = (GameSceneView.TitleBarHeight - ChipHeight) / 2f;
+        CashLabel = AddChip(root, "Cash", new Vector2(-(ChipWidth / 2f + Theme.SpacingSmall), middle));
+        GemLabel = AddChip(root, "Gem", new Vector2(ChipWidth / 2f + Theme.SpacingSmall, middle));
+        Bind(cash, CashLabel, "Cash", disposer);
+        Bind(gems, GemLabel, "Gem", disposer);
+
+        DemoButton = AddButton(root, "DemoButton", LocalizationService.GetTerm(DemoPanelTerms.Title), Theme.ButtonPrimary, 0);
+        DemoButton.Clicked += () => DemoPanel.Open(panels);
+        LanguagesButton = AddButton(root, "LanguagesButton", LocalizationService.GetTerm(LanguagesPanelController.TitleTerm), Theme.ButtonSecondary, 1);
+        LanguagesButton.Clicked += panels.OpenPanel<LanguagesPanelView>;
+    }
+
+    public UiText CashLabel { get; }
+    public UiText GemLabel { get; }
+    public UiButton DemoButton { get; }
+    public UiButton LanguagesButton { get; }
+
+    /// <summary>An amount as the HUD writes it after its icon: whole units, comma groups, suffixed above ten million.</summary>
+    public static string AmountText(string icon, double amount) =>
+        $"<sprite=\"InLineSpriteSheet\" name=\"{icon}\"> {NumberFormatter.MinifyValue(Math.Floor(amount), AmountFormat)}";
+
+    private static void Bind(ICurrencyProvider currency, UiText label, string icon, IDisposer disposer) =>
+        currency.Amount.Subscribe(amount => label.Text = AmountText(icon, amount)).AddTo(disposer);
+
+    private static UiText AddChip(UiNode root, string name, Vector2 position)
+    {
+        var chip = root.Add(new UiImage(name + "Chip", UiSprite.Rounded(Palette.Shadow, ChipHeight / 2f)) { RaycastTarget = false });
+        chip.Place(new Vector2(0.5f, 0f), new Vector2(ChipWidth, ChipHeight), position, new Vector2(0.5f, 0f));
+        var label = chip.Add(new UiText(name)
+        {
+            FontSize = Theme.FontButton, Colour = Palette.TextOnDark, Alignment = TextAnchor.MiddleCenter, Renderer = RichLabelRenderer.Instance,
+        });
+        label.Stretch(new Thickness(Theme.Spacing, 0f, Theme.Spacing, 0f));
+        return label;
+    }
+
+    private static UiButton AddButton(UiNode root, string name, string text, Rgba colour, int slot)
+    {
+        var button = root.Add(new UiButton(name, UiSprite.Rounded(colour)));
+        button.Place(new Vector2(0f, 1f), new Vector2(ButtonWidth, Theme.ButtonHeight),
+            new Vector2(2 * Theme.SpacingLarge + slot * (ButtonWidth + Theme.Spacing), -(GameSceneView.BottomBand + Theme.SpacingLarge)), new Vector2(0f, 1f));
+        var label = button.Add(new UiText("Label", text) { FontSize = Theme.FontButton, Colour = Theme.TextOnButton });
+        label.Stretch();
+        return button;
+    }
+
+    public void Dispose() => _layer.Dispose();
+}

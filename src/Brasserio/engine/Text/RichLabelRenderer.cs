@@ -1,0 +1,42 @@
+using System.Numerics;
+using Brasserio.Engine.Ui;
+
+namespace Brasserio.Engine.Text;
+
+/// <summary>
+/// Draws a label's text as rich text (colours, sizes, inline icons), placed in its rectangle by the label's anchor:
+/// wrapped to the label's width, or on one line (an amount with its icon must never break).
+/// </summary>
+public sealed class RichLabelRenderer : Ui.ITextRenderer
+{
+    public static readonly RichLabelRenderer Instance = new(wrap: true);
+    public static readonly RichLabelRenderer SingleLine = new(wrap: false);
+
+    private readonly RichTextRenderer _rich = new();
+    private readonly bool _wrap;
+
+    private RichLabelRenderer(bool wrap) => _wrap = wrap;
+
+    public Vector2 Measure(IDrawContext draw, string text, float size) =>
+        _rich.Measure(draw, text, new TextStyle(size, Palette.Ink));
+
+    public void Draw(IDrawContext draw, string text, RectF rect, float size, Rgba colour, TextAnchor alignment)
+    {
+        if (text.Length == 0) return;
+        var column = (int)alignment % 3;
+        var row = (int)alignment / 3;
+        var style = new TextStyle(size, colour, (TextAlign)column);
+        var layout = _rich.Layout(draw, text, style, _wrap ? rect.Width : float.PositiveInfinity);
+        // Laid out at the label's width, each line is already aligned across it; one line is placed here.
+        var x = !_wrap && column == 1 ? rect.X + (rect.Width - layout.Size.X) / 2f
+            : !_wrap && column == 2 ? rect.Right - layout.Size.X
+            : rect.X;
+        var y = row switch
+        {
+            0 => rect.Y,
+            1 => rect.Y + (rect.Height - layout.Size.Y) / 2f,
+            _ => rect.Bottom - layout.Size.Y,
+        };
+        _rich.Draw(draw, layout, new Vector2(x, y));
+    }
+}

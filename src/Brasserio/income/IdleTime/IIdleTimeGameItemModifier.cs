@@ -1,0 +1,7 @@
+using Brasserio.Features.GameItems;
+
+namespace Brasserio.Features.IdleTime;
+
+public interface IIdleTimeGameItemModifier : IIdleTimeGameItemProvider, IGameItemModifier, ITogglableFeature
+{
+}

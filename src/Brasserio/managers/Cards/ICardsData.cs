@@ -1,0 +1,17 @@
+namespace Brasserio.Features.Cards.Data;
+
+public interface ICardsData
+{
+    CardRarity GetRarity(CardId cardId);
+
+    /// <summary>The highest level of the card's cost table.</summary>
+    int GetMaxLevel(CardId cardId);
+
+    /// <summary>The highest level whose cumulative copies the amount reaches.</summary>
+    int GetLevelAtAmount(CardId cardId, int amount);
+
+    /// <summary>The cumulative copies the level needs.</summary>
+    int GetCostAtLevel(CardId cardId, int level);
+
+    double GetEffectValueAtLevel(CardId cardId, int level);
+}

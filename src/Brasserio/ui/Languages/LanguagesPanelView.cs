@@ -1,0 +1,64 @@
+using System.Numerics;
+using Brasserio.Engine;
+using Brasserio.Engine.Text;
+using Brasserio.Engine.Tweens;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.Panels;
+
+namespace Brasserio.Features.Languages;
+
+/// <summary>A card of rich text above the game's languages, each written in its own script.</summary>
+public sealed class LanguagesPanelView : PanelView
+{
+    public static readonly Vector2 Size = new(1040, 500);
+    private const int Columns = 2;
+    private const float TitleHeight = 44f;
+    private const float SampleHeight = 84f;
+    private const float RowHeight = 34f;
+
+    private readonly UiText _title;
+    private readonly UiText _sample;
+    private readonly UiNode _names;
+    private readonly List<UiText> _nameLabels = new();
+
+    public LanguagesPanelView(PanelCanvas canvas)
+        : base(new AnimatedPanelView(canvas, "LanguagesPanel", Size,
+            new ScaleFadePanelAnimationConfig(0f, 1f, Ease.OutQuad, 0.85f, 1f, Ease.OutBack, 0.3f),
+            new ScaleFadePanelAnimationConfig(1f, 0f, Ease.InQuad, 1f, 0.9f, Ease.InQuad, 0.2f)))
+    {
+        var content = BasicPanelView.Content;
+        var width = Size.X - 2 * Theme.PanelPadding;
+        _title = content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text });
+        _title.Place(new Vector2(0.5f, 0f), new Vector2(width - 2 * Theme.CloseButtonSize, TitleHeight));
+
+        _sample = content.Add(new UiText("Sample")
+        {
+            FontSize = Theme.FontButton, Colour = Theme.Text, Alignment = TextAnchor.UpperLeft, Renderer = RichLabelRenderer.Instance,
+        });
+        _sample.Place(new Vector2(0.5f, 0f), new Vector2(width, SampleHeight), new Vector2(0f, TitleHeight + Theme.Spacing), new Vector2(0.5f, 0f));
+
+        var rule = content.Add(new UiImage("Rule", UiSprite.Rect(Theme.PanelOutline)) { RaycastTarget = false });
+        rule.Place(new Vector2(0.5f, 0f), new Vector2(width, 2f), new Vector2(0f, TitleHeight + SampleHeight + Theme.SpacingLarge), new Vector2(0.5f, 0f));
+
+        _names = content.Add(new UiNode("Names"));
+        _names.Stretch(new Thickness(0f, TitleHeight + SampleHeight + 2 * Theme.SpacingLarge, 0f, 0f));
+    }
+
+    public string TitleText { set => _title.Text = value; }
+    public string SampleText { get => _sample.Text; set => _sample.Text = value; }
+    public IReadOnlyList<UiText> NameLabels => _nameLabels;
+
+    /// <summary>Lays the names out in two columns, filled row by row.</summary>
+    public void SetLanguageNames(IReadOnlyList<string> names)
+    {
+        foreach (var label in _nameLabels) label.Destroy();
+        _nameLabels.Clear();
+        var columnWidth = (Size.X - 2 * Theme.PanelPadding) / Columns;
+        for (var n = 0; n < names.Count; n++)
+        {
+            var label = _names.Add(new UiText($"Language{n}", names[n]) { FontSize = Theme.FontBody + 2, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft });
+            label.Place(Vector2.Zero, new Vector2(columnWidth - Theme.Spacing, RowHeight), new Vector2(n % Columns * columnWidth, n / Columns * RowHeight), Vector2.Zero);
+            _nameLabels.Add(label);
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using Autofac;
+using Autofac.Core;
+using Brasserio.Engine;
+using Brasserio.Engine.Logging;
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.Analytics;
+using Brasserio.Features.Currencies.Data;
+using Brasserio.Features.DataPrivacy;
+using Brasserio.Features.Transactions;
+using Brasserio.Packages.Injection;
+using Brasserio.Services.Attribution;
+using Brasserio.Services.Device;
+using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
+
+namespace Brasserio.Tests.App.Installers;
+
+/// <summary>The whole game booted as a player starts it, so a binding that is missing fails here and not in play.</summary>
+public sealed class GameWiringTests : IDisposable
+{
+    // Bound, but waiting for the configurations of features still to come (chests, item visuals).
+    private static readonly HashSet<Type> AwaitingTheirFeature = [typeof(Features.GameItems.IGameItemVisualsResolver)];
+
+    private readonly VirtualTimeProvider _clock = new();
+    private readonly GameApplication _game;
+
+    public GameWiringTests()
+    {
+        _game = TestGames.Create(_clock);
+        var pump = new ManualFramePump(_game, _clock);
+        for (var i = 0; i < 600 && !InGame; i++) pump.Step();
+        Assert.True(InGame, "The game scene did not come up.");
+    }
+
+    private bool InGame => _game.Scenes.IsLoaded(SceneIndex.Game) && !_game.Scenes.IsLoaded(SceneIndex.LoadingScreen);
+
+    public void Dispose() => _game.Dispose();
+
+    private IEnumerable<(string Name, Scope Scope)> Scopes =>
+    [
+        ("project", _game.ProjectScope), ("game root", _game.GameRoot!),
+        ("savegame", _game.Scenes.ScopeOf(SceneIndex.Savegame)!), ("game", _game.Scenes.ScopeOf(SceneIndex.Game)!),
+    ];
+
+    [Fact]
+    public void Every_single_of_every_scope_resolves_under_each_of_its_interfaces()
+    {
+        var failures = new List<string>();
+        foreach (var (name, scope) in Scopes)
+            foreach (var registration in scope.Container.ComponentRegistry.Registrations.Where(r => r.Sharing == InstanceSharing.Shared))
+                foreach (var service in registration.Services.OfType<TypedService>().Where(s => s.ServiceType.IsInterface))
+                {
+                    if (AwaitingTheirFeature.Contains(service.ServiceType)) continue;
+                    try
+                    {
+                        scope.Container.ResolveService(service);
+                    }
+                    catch (DependencyResolutionException e)
+                    {
+                        failures.Add($"{name}: {service.ServiceType.Name}: {Innermost(e).Message}");
+                    }
+                }
+        Assert.True(failures.Count == 0, string.Join("\n", failures.Distinct()));
+    }
+
+    [Fact]
+    public void The_services_the_features_reported_missing_are_bound_where_they_belong()
+    {
+        var root = _game.GameRoot!;
+        var gameScope = _game.Scenes.ScopeOf(SceneIndex.Game)!;
+
+        // The economy's bus lives in the game root, so the game scope's publishers reach the root's forwarder.
+        Assert.Same(root.Resolve<IEconomyTransactionEventBus>(), gameScope.Resolve<IEconomyTransactionEventBus>());
+        Assert.Single(root.Resolve<IEnumerable<IEconomyAnalyticsProvider>>());
+        Assert.NotNull(root.Resolve<EconomyAnalyticsForwarder>());
+        Assert.NotNull(root.Resolve<ICurrencyConversionData>());
+        Assert.IsType<LocalAttributionSdk>(root.Resolve<IAttributionSdk>());
+        Assert.Same(root.Resolve<IAppsFlyerService>(), root.Resolve<AppsFlyerService>());
+        Assert.False(_game.ProjectScope.Resolve<IDataPrivacyService>().DataSellingAllowed);
+    }
+
+    [Fact]
+    public void A_critical_engine_warning_reaches_the_log_as_an_error()
+    {
+        using var boot = new BootedGame();
+        boot.Game.ProjectScope.Resolve<IEngineLog>().Warning(LoggingService.CriticalWarningMarkers[0] + " in a test");
+
+        Assert.Contains(boot.EngineLog.Snapshot(), l => l.Contains(LoggingService.PromotedPrefix, StringComparison.Ordinal));
+    }
+
+    private static Exception Innermost(Exception e)
+    {
+        while (e.InnerException is not null) e = e.InnerException;
+        return e;
+    }
+}

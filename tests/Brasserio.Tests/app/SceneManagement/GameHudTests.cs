@@ -1,0 +1,138 @@
+using Autofac;
+using Brasserio.Engine;
+using Brasserio.Engine.Input;
+using Brasserio.Engine.Scenes;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.Currencies;
+using Brasserio.Features.Demo;
+using Brasserio.Features.Languages;
+using Brasserio.Features.Panels;
+using Brasserio.Services.CloseGame;
+using Brasserio.Services.SceneManagement;
+
+namespace Brasserio.Tests.App.SceneManagement;
+
+public class GameHudTests
+{
+    [Theory]
+    [InlineData("Cash", 50.0, "50")]
+    [InlineData("Cash", 1250.99, "1,250")]
+    [InlineData("Gem", 0.0, "0")]
+    [InlineData("Cash", 12_345_678.0, "12.35M")]
+    public void Amounts_read_as_whole_units_after_their_icon(string icon, double amount, string shown) =>
+        Assert.Equal($"<sprite=\"InLineSpriteSheet\" name=\"{icon}\"> {shown}", GameHudView.AmountText(icon, amount));
+
+    [Fact]
+    public void The_hud_follows_the_restaurants_cash_and_the_players_gems()
+    {
+        using var boot = InGame();
+        var currencies = GameScope(boot).Resolve<ICurrencyCollectionProvider>();
+        var hud = Hud(boot);
+
+        currencies.Item(CurrencyType.Cash).Add(1200);
+        currencies.Item(CurrencyType.Gems).Add(7);
+        boot.Pump.Step();
+
+        Assert.Equal(GameHudView.AmountText("Cash", currencies.Item(CurrencyType.Cash).Amount.CurrentValue), hud.CashLabel.Text);
+        Assert.Equal(GameHudView.AmountText("Gem", currencies.Item(CurrencyType.Gems).Amount.CurrentValue), hud.GemLabel.Text);
+        Assert.Contains(boot.Draw.Texts, t => t.Text.Trim() == NumberText(currencies.Item(CurrencyType.Cash).Amount.CurrentValue));
+    }
+
+    [Fact]
+    public void A_tap_on_the_hud_opens_the_demo_panel_and_escape_closes_it_then_asks_before_quitting()
+    {
+        using var boot = InGame();
+        var panels = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IPanelManagementService>();
+
+        Tap(boot, Hud(boot).DemoButton);
+        boot.Pump.Step(30);
+        Assert.True(boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<DemoPanelView>().Visible);
+
+        Assert.True(boot.Game.OnBackPressed());
+        boot.Pump.Step(30);
+        Assert.False(panels.IsAnyPanelOpen.CurrentValue);
+
+        Assert.True(boot.Game.OnBackPressed());
+        boot.Pump.Step(30);
+        var prompt = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<CloseGamePanelView>();
+        Assert.True(prompt.Visible);
+        Tap(boot, prompt.YesButtonNode);
+        Assert.True(((HeadlessApplicationQuit)boot.Game.ProjectScope.Resolve<IApplicationQuit>()).IsQuitRequested);
+    }
+
+    [Fact]
+    public void The_languages_panel_lists_every_language_under_the_rich_text_sample()
+    {
+        using var boot = InGame();
+        Tap(boot, Hud(boot).LanguagesButton);
+        boot.Pump.Step(30);
+
+        var view = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<LanguagesPanelView>();
+        Assert.True(view.Visible);
+        Assert.Equal(16, view.NameLabels.Count);
+        Assert.Contains(view.NameLabels, l => l.Text.Contains("日本語"));
+        // The sample's markup is drawn as text and icons, never as raw tags.
+        Assert.DoesNotContain(boot.Draw.Texts, t => t.Text.Contains("<sprite"));
+        Assert.Contains(boot.Draw.Texts, t => t.Text.Contains("Tips:"));
+    }
+
+    [Fact]
+    public void A_tap_while_the_loading_screen_covers_the_game_reaches_nothing()
+    {
+        using var boot = InGame();
+        var button = Hud(boot).DemoButton;
+        var centre = button.ScreenRect.Center;
+        boot.Scenes.ReloadSavegame();
+        boot.RunUntil(() => boot.Game.Scenes.IsLoaded(SceneIndex.LoadingScreen));
+
+        boot.Game.FeedInput(new InputFrame(centre, true));
+        boot.Game.FeedInput(new InputFrame(centre, false));
+        boot.RunUntilInGame();
+        boot.Pump.Step(30);
+
+        Assert.False(boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IPanelManagementService>().IsAnyPanelOpen.CurrentValue);
+    }
+
+    [Fact]
+    public void A_reload_replaces_the_hud_and_the_panels_instead_of_stacking_them()
+    {
+        using var boot = InGame();
+        var oldHud = Hud(boot);
+        Tap(boot, oldHud.DemoButton);
+        boot.Pump.Step(30);
+
+        boot.Scenes.ReloadSavegame();
+        boot.RunThroughReload();
+
+        Assert.True(oldHud.CashLabel.IsDestroyed);
+        Assert.Single(boot.Game.Ui.HudLayer.Children);
+        Assert.Single(boot.Game.Ui.PanelLayer.Children);
+        // The new game scope's world layer is in the tree, the old one gone from it.
+        var world = GameScope(boot).Resolve<Features.WorldView.WorldUiLayer>().Canvas;
+        Assert.Same(world, Assert.Single(boot.Game.Ui.Root.Children, n => n.Name == world.Name));
+        Assert.DoesNotContain(boot.Game.Ui.Root.DrawOrder(), n => n.Name == "DemoPanel");
+    }
+
+    private static BootedGame InGame()
+    {
+        var boot = new BootedGame();
+        boot.RunUntilInGame();
+        boot.Pump.Step();
+        return boot;
+    }
+
+    private static Packages.Injection.Scope GameScope(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+
+    private static GameHudView Hud(BootedGame boot) => GameScope(boot).Resolve<GameHudView>();
+
+    private static string NumberText(double amount) => Packages.Formatting.NumberFormatter.MinifyValue(Math.Floor(amount), "#,0");
+
+    private static void Tap(BootedGame boot, UiNode node)
+    {
+        var centre = node.ScreenRect.Center;
+        boot.Game.FeedInput(new InputFrame(centre, true));
+        boot.Pump.Step();
+        boot.Game.FeedInput(new InputFrame(centre, false));
+        boot.Pump.Step();
+    }
+}

@@ -1,0 +1,31 @@
+using Autofac;
+using Brasserio.Desktop;
+using Brasserio.Engine;
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.Demo;
+using Brasserio.Features.Languages;
+using Brasserio.Features.Panels;
+using Brasserio.Tests.Support;
+
+namespace Brasserio.Tests.Desktop;
+
+public class StartPanelOpenerTests
+{
+    [Theory]
+    [InlineData(StartPanel.Demo)]
+    [InlineData(StartPanel.Languages)]
+    public void The_panel_asked_for_opens_once_the_loading_screen_has_gone(StartPanel panel)
+    {
+        var clock = new VirtualTimeProvider();
+        using var game = TestGames.Create(clock);
+        var pump = new ManualFramePump(game, clock);
+        StartPanelOpener.OpenWhenInGame(game, panel);
+
+        for (var i = 0; i < 600 && !(game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen)); i++) pump.Step();
+        pump.Step(30);
+
+        var savegame = game.Scenes.ScopeOf(SceneIndex.Savegame)!;
+        IPanelView view = panel == StartPanel.Demo ? savegame.Resolve<DemoPanelView>() : savegame.Resolve<LanguagesPanelView>();
+        Assert.True(view.Visible);
+    }
+}

@@ -1,0 +1,67 @@
+using Brasserio.Engine;
+using R3;
+
+namespace Brasserio.Tests.Engine;
+
+public class WallClockFollowerTests
+{
+    [Fact]
+    public void Timers_fire_on_the_thread_that_catches_up_in_due_order()
+    {
+        var wall = new VirtualTimeProvider();
+        var follower = new WallClockFollower(wall);
+        var fired = new List<(string Name, int Thread, double At)>();
+        var start = follower.Clock.GetUtcNow();
+        void Record(string name) => fired.Add((name, Environment.CurrentManagedThreadId, (follower.Clock.GetUtcNow() - start).TotalSeconds));
+        using var interval = Observable.Interval(TimeSpan.FromSeconds(2), follower.Clock).Subscribe(_ => Record("interval"));
+        using var once = Observable.Timer(TimeSpan.FromSeconds(3), follower.Clock).Subscribe(_ => Record("timer"));
+
+        var frameThread = new Thread(() =>
+        {
+            for (var frame = 0; frame < 5; frame++)
+            {
+                wall.AdvanceSeconds(1);
+                follower.CatchUp();
+            }
+        });
+        frameThread.Start();
+        frameThread.Join();
+
+        Assert.All(fired, f => Assert.Equal(frameThread.ManagedThreadId, f.Thread));
+        Assert.Equal([("interval", 2.0), ("timer", 3.0), ("interval", 4.0)], fired.Select(f => (f.Name, f.At)));
+        Assert.Equal(wall.GetUtcNow(), follower.Clock.GetUtcNow());
+    }
+
+    [Fact]
+    public void Nothing_fires_between_frames_however_much_real_time_passes()
+    {
+        var wall = new VirtualTimeProvider();
+        var follower = new WallClockFollower(wall);
+        var fired = 0;
+        using var timer = Observable.Timer(TimeSpan.FromSeconds(1), follower.Clock).Subscribe(_ => fired++);
+
+        wall.AdvanceSeconds(30);
+        Assert.Equal(0, fired);
+
+        follower.CatchUp();
+        Assert.Equal(1, fired);
+    }
+
+    [Fact]
+    public void A_real_clock_set_back_holds_the_game_clock_until_it_passes_it_again()
+    {
+        var wall = new VirtualTimeProvider();
+        var follower = new WallClockFollower(wall);
+        wall.AdvanceSeconds(10);
+        follower.CatchUp();
+        var reached = follower.Clock.GetUtcNow();
+
+        wall.SetUtcNow(reached - TimeSpan.FromMinutes(5));
+        follower.CatchUp();
+        Assert.Equal(reached, follower.Clock.GetUtcNow());
+
+        wall.SetUtcNow(reached + TimeSpan.FromSeconds(1));
+        follower.CatchUp();
+        Assert.Equal(reached + TimeSpan.FromSeconds(1), follower.Clock.GetUtcNow());
+    }
+}
