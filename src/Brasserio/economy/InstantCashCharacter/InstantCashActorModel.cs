@@ -121,6 +121,8 @@ public sealed class InstantCashActorModel : AbstractDisposableFeature, IInstantC
     private void Spawn()
     {
         if (_isActive.Value || !_video.IsAvailable.CurrentValue) return;
+        // A restaurant that earns nothing yet would be offered nothing for a video: no offer then.
+        if (!(_idleCash.DailyIncomeAmount.CurrentValue > 0)) return;
         _isAmountDrawn = false;
         _cashAmount.Value = 0;
         _isActive.Value = true;

@@ -1,3 +1,4 @@
+using Brasserio.Features.Idle;
 using Brasserio.Engine;
 using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
@@ -42,10 +43,11 @@ public sealed class InstantCashActorModelTests : IDisposable
 
     private FakeVideo Video => _videos[AdLocation.VIP];
 
-    private InstantCashActorModel Model(int interval = 120, int availableFor = 60, double min = 0.1, double max = 0.2)
+    private InstantCashActorModel Model(int interval = 120, int availableFor = 60, double min = 0.1, double max = 0.2,
+        IIdleCashProvider? idleCash = null)
     {
         var data = new FakeData(min, max, interval, availableFor);
-        _model = new InstantCashActorModel(data, _gameTime, _idleCash, new CashGainIntoRecord(_cashRecord),
+        _model = new InstantCashActorModel(data, _gameTime, idleCash ?? _idleCash, new CashGainIntoRecord(_cashRecord),
             _random, _incomeBoost, new StandInCurrencyParticles(), _panels, _sounds, _clock, _videos, _cards);
         _model.Initialize();
         return _model;
@@ -82,6 +84,17 @@ public sealed class InstantCashActorModelTests : IDisposable
         _gameTime.SetMinute(minute);
 
         Assert.Equal(starts, model.IsActive.CurrentValue);
+    }
+
+    [Fact]
+    public void A_restaurant_that_earns_nothing_yet_is_offered_nothing()
+    {
+        _gameTime.SetMinute(1);
+        var model = Model(idleCash: new FixedIdleCash(0));
+
+        _gameTime.SetMinute(120);
+
+        Assert.False(model.IsActive.CurrentValue);
     }
 
     [Fact]
