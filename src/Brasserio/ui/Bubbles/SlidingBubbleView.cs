@@ -28,6 +28,8 @@ public sealed class SlidingBubbleView : UiNode, ISlidingBubbleView
         _icon = Button.Add(new UiImage("Icon", UiSprite.Circle(Theme.PanelFill)));
         _icon.Place(new Vector2(0.5f, 0.5f), new Vector2(Diameter * 0.5f));
         _icon.RaycastTarget = false;
+        var glyph = _icon.Add(new UiInlineIcon("Glyph", GlyphFor(type)));
+        glyph.Place(new Vector2(0.5f, 0.5f), new Vector2(Diameter * 0.34f));
         Active = false;
     }
 
@@ -73,6 +75,16 @@ public sealed class SlidingBubbleView : UiNode, ISlidingBubbleView
         }, offset, SlideSeconds).SetEase(Ease.OutQuad);
         if (done != null) _slide.OnComplete(done);
     }
+
+    // Until the bubbles have art, each shows the shape icon of what it offers.
+    private static string GlyphFor(InstantBonusType type) => type switch
+    {
+        InstantBonusType.InstantCash => "Cash",
+        InstantBonusType.InstantSunrise => "OpensAtSun",
+        InstantBonusType.InstantCustomers => "Customer",
+        InstantBonusType.InstantClean => "Check",
+        _ => "Attention",
+    };
 
     private void Apply() => Button.AnchoredPosition = new Vector2(SlideOffset * (Diameter + Theme.Spacing * 2), 0f);
 }
