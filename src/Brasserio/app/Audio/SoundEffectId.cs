@@ -7,6 +7,8 @@ public enum SoundEffectId
     PanelOpen = 3,
     PanelClose = 4,
     Notification = 5,
+    CashGainSpecial = 8,
     NotificationLoss = 9,
     ChestOpen = 10,
+    VIPAvailable = 12,
 }

@@ -12,6 +12,14 @@ public static class RestaurantIdExtensions
 
     public static bool IsChain(this RestaurantId id) => (int)id > 1999;
 
+    public static RestaurantType ToType(this RestaurantId id) => (int)id switch
+    {
+        < 1000 => RestaurantType.Regular,
+        1000 => RestaurantType.Event,
+        >= 2000 => RestaurantType.Chain,
+        _ => throw new ArgumentException(string.Format("No RestaurantType defined for {0}", id), nameof(id)),
+    };
+
     /// <summary>The id whose static data serves the restaurant: a chain's stages all read their chain's first stage.</summary>
     public static RestaurantId AsDataSafeId(this RestaurantId restaurantId) => (int)restaurantId switch
     {

@@ -68,6 +68,14 @@ public sealed class JarFixture : IDisposable
     {
         public bool Occupied { get; set; } = true;
         public bool IsAnyInteractionOccupied() => Occupied;
+        public Interaction Interaction => Interaction.Table;
+        public IReadOnlyList<ITableInteractionProvider> GetAllInteractions() => [];
+
+        public bool TryFindInteraction(int capacity, out IInteractionProvider? point)
+        {
+            point = null;
+            return false;
+        }
     }
 
     public sealed class RecordingCashGain : ICashGainModifier

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.ActorBehaviour;
+
+public enum LocomotionMode
+{
+    Pedestrian = 0,
+}

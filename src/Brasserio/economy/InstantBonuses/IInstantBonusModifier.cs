@@ -1,0 +1,7 @@
+namespace Brasserio.Features.InstantBonuses;
+
+public interface IInstantBonusModifier
+{
+    /// <summary>The player declined the offer.</summary>
+    void Dismiss();
+}

@@ -1,0 +1,32 @@
+using Brasserio.Engine.Tweens;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.Bubbles;
+
+namespace Brasserio.Features.InstantBonuses;
+
+/// <summary>
+/// What the instant bonuses show over the restaurant: the character's tappable spot in the world layer and the
+/// HUD's side bar above it. It runs its own tweens from the interface root's update; the panels open on the
+/// scene's panel canvas.
+/// </summary>
+public sealed class InstantBonusLayerView : UiNode
+{
+    public InstantBonusLayerView() : base("InstantBonusLayer")
+    {
+        Stretch();
+        Tweens = new TweenEngine();
+        World = Add(new UiNode("World"));
+        World.Pivot = System.Numerics.Vector2.Zero;
+        World.Stretch();
+        SideBar = Add(new SlidingBubbleSideBarView(Tweens));
+    }
+
+    public TweenEngine Tweens { get; }
+
+    /// <summary>Where things placed at world positions go, beneath the side bar.</summary>
+    public UiNode World { get; }
+
+    public SlidingBubbleSideBarView SideBar { get; }
+
+    protected internal override void OnUpdate(float deltaSeconds) => Tweens.Tick(deltaSeconds);
+}

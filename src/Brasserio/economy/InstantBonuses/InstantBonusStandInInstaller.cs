@@ -1,0 +1,34 @@
+using Brasserio.Features.BusinessHours;
+using Autofac;
+using Brasserio.Features.ActorBehaviour;
+using Brasserio.Features.Cards;
+using Brasserio.Features.Idle;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Tables;
+using Brasserio.Features.Interactions;
+using Brasserio.Packages.Injection;
+using Brasserio.Services.Audio;
+
+namespace Brasserio.Features.InstantBonuses.Installation;
+
+/// <summary>
+/// What the instant bonuses need from features that have not landed yet. Each binding gives way to the real one:
+/// it keeps a binding made before it and is replaced by any made after it.
+/// </summary>
+public sealed class InstantBonusStandInInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Single<NoIdleCash>().As<IIdleCashProvider>().PreserveExistingDefaults();
+        bind.Single<NeutralCardsCollection>().As<ICardsCollectionProvider>().PreserveExistingDefaults();
+        bind.Single<StandInCurrencyParticles>().As<ICurrencyParticlesEffectModifier>().PreserveExistingDefaults();
+        bind.Single<AlwaysOpenBusinessHours>().As<IRestaurantBusinessHoursProvider>().PreserveExistingDefaults();
+        bind.Single<NoOccupiedTables>().As<ITableInteractionResolver>().PreserveExistingDefaults();
+        bind.Single<StandInInteractionSystem>().As<IInteractionSystem>().PreserveExistingDefaults();
+        bind.Single<StandInWaypoints>().As<IWaypointSelectionProvider>().PreserveExistingDefaults();
+        bind.Single<StandInTablesCountUnlockModel>().As<ITablesCountUnlockProvider>().PreserveExistingDefaults();
+        bind.Single<StandInCustomerSpawnStrategy>().AsSelf().As<ICustomerSpawnStrategy>().PreserveExistingDefaults();
+        bind.Eager<StandInInstantCashSpawner>().PreserveExistingDefaults();
+        bind.Instance<ISoundEffectService>(SilentSoundEffectService.Instance).PreserveExistingDefaults();
+    }
+}

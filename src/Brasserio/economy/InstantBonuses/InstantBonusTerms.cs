@@ -1,0 +1,22 @@
+namespace Brasserio.Features.InstantBonuses;
+
+/// <summary>The localization keys of the instant bonus panels.</summary>
+public static class InstantBonusTerms
+{
+    public const string NoThanks = "NoThanks";
+
+    /// <summary>The watch-video button of a panel that has no call to action of its own.</summary>
+    public const string WatchVideo = "WatchVideo";
+    public const string FoodInfluencer = "FoodInfluencer";
+    public const string FoodInfluencerDescription = "FoodInfluencerDescription";
+    public const string InstantCleanTitle = "InstantCleanTitle";
+    public const string InstantCleanCta = "InstantCleanCta";
+    public const string InstantCleanPrompt = "InstantCleanPrompt";
+    public const string InstantCustomersTitle = "InstantCustomersTitle";
+    public const string InstantCustomersCta = "InstantCustomersCta";
+    public const string InstantCustomersPrompt = "InstantCustomersPrompt";
+    public const string SkipToMorning = "SkipToMorning";
+    public const string SkipToMorningHeadline = "SkipToMorningHeadline";
+    public const string SkipToMorningPrompt = "SkipToMorningPrompt";
+    public const string SkipToMorningPromptFree = "SkipToMorningPromptFree";
+}

@@ -1,0 +1,26 @@
+using Brasserio.Engine.Text;
+using System.Numerics;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.InstantBonuses;
+using Brasserio.Features.Panels;
+
+namespace Brasserio.Features.InstantCashCharacter;
+
+/// <summary>The influencer's offer: the character's icon and the cash it tips for a video.</summary>
+public sealed class InstantCashCharacterPanelView : InstantBonusView
+{
+    private readonly UiText _cashAmount;
+    private readonly UiImage _icon;
+
+    public InstantCashCharacterPanelView(PanelCanvas canvas) : base(canvas, "InstantCashCharacterPanel")
+    {
+        _icon = Content.Add(new UiImage("Icon", UiSprite.Circle(Theme.PanelFill)));
+        _icon.Place(new Vector2(0f, 0f), new Vector2(56f), pivot: new Vector2(0f, 0f));
+        _cashAmount = Content.Add(new UiText("CashAmount") { FontSize = Theme.FontTitle, Colour = Theme.Text, Renderer = RichLabelRenderer.SingleLine });
+        _cashAmount.Place(new Vector2(0.5f, 1f), new Vector2(Size.X - 2 * Theme.PanelPadding, 44f),
+            new Vector2(0f, -(Theme.ButtonHeight + Theme.Spacing)), new Vector2(0.5f, 1f));
+    }
+
+    public string CashAmountText { get => _cashAmount.Text; set => _cashAmount.Text = value; }
+    public UiSprite Icon { set => _icon.Sprite = value; }
+}

@@ -1,0 +1,7 @@
+using Brasserio.Features.InstantBonuses;
+
+namespace Brasserio.Features.InstantClean;
+
+public interface IInstantCleanModifier : IInstantCleanProvider, IInstantBonusModifier
+{
+}

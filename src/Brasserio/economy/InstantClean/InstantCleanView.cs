@@ -1,0 +1,6 @@
+using Brasserio.Features.InstantBonuses;
+using Brasserio.Features.Panels;
+
+namespace Brasserio.Features.InstantClean;
+
+public sealed class InstantCleanView(PanelCanvas canvas) : InstantBonusView(canvas, "InstantCleanPanel");

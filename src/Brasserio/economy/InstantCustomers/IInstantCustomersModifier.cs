@@ -1,0 +1,7 @@
+using Brasserio.Features.InstantBonuses;
+
+namespace Brasserio.Features.InstantCustomers;
+
+public interface IInstantCustomersModifier : IInstantBonusModifier
+{
+}

@@ -1,0 +1,6 @@
+using Brasserio.Features.InstantBonuses;
+using Brasserio.Features.Panels;
+
+namespace Brasserio.Features.InstantCustomers;
+
+public sealed class InstantCustomersView(PanelCanvas canvas) : InstantBonusView(canvas, "InstantCustomersPanel");

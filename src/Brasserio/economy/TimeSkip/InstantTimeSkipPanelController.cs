@@ -1,0 +1,33 @@
+using Brasserio.Features.InstantBonuses;
+using Brasserio.Features.Panels;
+using Brasserio.Packages.Disposers;
+using Brasserio.Services.Localization;
+
+namespace Brasserio.Features.TimeSkip;
+
+/// <summary>Offers the jump to the morning; the prompt and the button say whether it costs a video.</summary>
+public sealed class InstantTimeSkipPanelController : InstantBonusPanelController<TimeSkipPanelView>
+{
+    private readonly IInstantTimeSkipModifier _model;
+
+    public InstantTimeSkipPanelController(Lazy<TimeSkipPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService,
+        IDisposer disposer, IInstantTimeSkipModifier model) : base(view, panelOpenStrategy, openPanelService, disposer, model, model)
+    {
+        _model = model;
+    }
+
+    protected override void Localize()
+    {
+        View.CTA = LocalizationService.GetTerm(InstantBonusTerms.SkipToMorning);
+        View.Title = LocalizationService.GetTerm(InstantBonusTerms.SkipToMorningHeadline);
+        View.NoButtonText = LocalizationService.GetTerm(InstantBonusTerms.NoThanks);
+    }
+
+    protected override void OnOpen()
+    {
+        var free = _model.CanSkip.CurrentValue;
+        View.Prompt = LocalizationService.GetTerm(free ? InstantBonusTerms.SkipToMorningPromptFree : InstantBonusTerms.SkipToMorningPrompt);
+        View.IsFree(free);
+        base.OnOpen();
+    }
+}

@@ -1,0 +1,60 @@
+using Brasserio.Features.Panels;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Logging;
+using R3;
+
+namespace Brasserio.Features.RewardedVideos;
+
+/// <summary>
+/// This machine has no ad network: a "video" is a short countdown panel on the game's clock that always succeeds.
+/// Only one plays at a time, so no placement is available while it runs.
+/// </summary>
+public sealed class StandInRewardedVideoService : AbstractDisposableFeature, IRewardedVideoService
+{
+    public const int DurationSeconds = 3;
+
+    private readonly TimeProvider _clock;
+    private readonly IOpenPanelService _openPanelService;
+    private readonly ILogger _logger;
+    private readonly ReactiveProperty<bool> _isReady = new(true);
+    private readonly ReactiveProperty<int> _remainingSeconds = new(0);
+    private readonly SerialDisposable _countdown = new();
+
+    public StandInRewardedVideoService(TimeProvider clock, IOpenPanelService openPanelService, ILogger logger)
+    {
+        _clock = clock;
+        _openPanelService = openPanelService;
+        _logger = logger;
+        _isReady.AddTo(Disposer);
+        _remainingSeconds.AddTo(Disposer);
+        _countdown.AddTo(Disposer);
+    }
+
+    public ReadOnlyReactiveProperty<bool> IsReady => _isReady;
+    public ReadOnlyReactiveProperty<int> RemainingSeconds => _remainingSeconds;
+
+    public bool Play(AdLocation location, Action onSuccess)
+    {
+        if (!_isReady.Value) return false;
+        _isReady.Value = false;
+        _remainingSeconds.Value = DurationSeconds;
+        // Queued, so the offer that started the video has closed before the video shows.
+        _openPanelService.EnqueuePanel<RewardedVideoPanelView>(QueuePriority.Highest);
+        _countdown.Disposable = Observable.Interval(TimeSpan.FromSeconds(1), _clock).Subscribe(_ =>
+        {
+            _remainingSeconds.Value--;
+            if (_remainingSeconds.Value > 0) return;
+            _countdown.Disposable = null;
+            _isReady.Value = true;
+            try
+            {
+                onSuccess();
+            }
+            catch (Exception e)
+            {
+                _logger.Error($"[RewardedVideo] The reward of {location} failed", e);
+            }
+        });
+        return true;
+    }
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Brasserio.Engine.Tweens;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.Buttons;
+using Brasserio.Features.InstantBonuses;
+
+namespace Brasserio.Features.Bubbles;
+
+/// <summary>A round button at the screen's right edge that slides in from beyond it.</summary>
+public sealed class SlidingBubbleView : UiNode, ISlidingBubbleView
+{
+    public const float Diameter = 84f;
+    public const float SlideSeconds = 0.25f;
+
+    private readonly TweenEngine _tweens;
+    private readonly UiImage _icon;
+    private Tween? _slide;
+
+    public SlidingBubbleView(InstantBonusType type, TweenEngine tweens) : base("Bubble" + type)
+    {
+        InstantBonusType = type;
+        _tweens = tweens;
+        SizeDelta = new Vector2(Diameter);
+        Button = Add(new ReactiveButton("Button", UiSprite.Circle(Theme.ButtonConfirm)));
+        Button.Stretch();
+        Button.OutlineColour = Theme.PanelFill;
+        Button.OutlineThickness = Theme.OutlineThickness;
+        _icon = Button.Add(new UiImage("Icon", UiSprite.Circle(Theme.PanelFill)));
+        _icon.Place(new Vector2(0.5f, 0.5f), new Vector2(Diameter * 0.5f));
+        _icon.RaycastTarget = false;
+        Active = false;
+    }
+
+    public InstantBonusType InstantBonusType { get; }
+    public bool IsActive { get; private set; }
+    public ReactiveButton Button { get; }
+    public UiSprite Icon { set => _icon.Sprite = value; }
+
+    /// <summary>How far the bubble sits from its place: 0 in place, 1 just beyond the right edge.</summary>
+    public float SlideOffset { get; private set; } = 1f;
+
+    public void SetIsActive(bool isActive)
+    {
+        IsActive = isActive;
+        _slide?.Kill();
+        SlideOffset = isActive ? 0f : 1f;
+        Active = isActive;
+        Apply();
+    }
+
+    public void SlideIn()
+    {
+        if (IsActive) return;
+        IsActive = true;
+        Active = true;
+        SlideTo(0f, null);
+    }
+
+    public void SlideOut()
+    {
+        if (!IsActive) return;
+        IsActive = false;
+        SlideTo(1f, () => Active = false);
+    }
+
+    private void SlideTo(float offset, Action? done)
+    {
+        _slide?.Kill();
+        _slide = _tweens.To(() => SlideOffset, v =>
+        {
+            SlideOffset = v;
+            Apply();
+        }, offset, SlideSeconds).SetEase(Ease.OutQuad);
+        if (done != null) _slide.OnComplete(done);
+    }
+
+    private void Apply() => Button.AnchoredPosition = new Vector2(SlideOffset * (Diameter + Theme.Spacing * 2), 0f);
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Interactions;
+
+/// <summary>Who holds an interaction point.</summary>
+public interface IInteractionToken
+{
+}

@@ -1,0 +1,7 @@
+namespace Brasserio.Features.Interactions;
+
+public enum Interaction
+{
+    Table = 1,
+    InstantCash = 11,
+}

@@ -1,0 +1,7 @@
+namespace Brasserio.Features.Tables;
+
+public interface ITablesCountUnlockProvider
+{
+    /// <summary>How many tables of each type are unlocked.</summary>
+    IReadOnlyDictionary<TableType, int> UnlockedTableCounts { get; }
+}

@@ -1,0 +1,14 @@
+using Brasserio.Features.Tables.Persistence;
+
+namespace Brasserio.Features.Tables;
+
+/// <summary>Until table unlocking lands: counts the unlocked tables of the current restaurant's record.</summary>
+public sealed class StandInTablesCountUnlockModel : ITablesCountUnlockProvider
+{
+    private readonly ITableCollectionPersistence? _tables;
+
+    public StandInTablesCountUnlockModel(ITableCollectionPersistence? tables = null) => _tables = tables;
+
+    public IReadOnlyDictionary<TableType, int> UnlockedTableCounts =>
+        (_tables?.Savegame.Tables ?? []).Where(t => t.IsUnlocked).GroupBy(t => t.TableType).ToDictionary(g => g.Key, g => g.Count());
+}

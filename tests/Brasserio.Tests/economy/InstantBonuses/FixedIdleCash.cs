@@ -1,0 +1,10 @@
+using Brasserio.Features.Idle;
+using R3;
+
+namespace Brasserio.Tests.Economy.InstantBonuses;
+
+/// <summary>A day's idle income the test fixes.</summary>
+public sealed class FixedIdleCash(double daily) : IIdleCashProvider
+{
+    public ReadOnlyReactiveProperty<double> DailyIncomeAmount { get; } = new ReactiveProperty<double>(daily);
+}

@@ -1,0 +1,100 @@
+using Brasserio.Features.BusinessHours;
+using System.Numerics;
+using Brasserio.Engine.Input;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.ActorBehaviour;
+using Brasserio.Features.InstantCashCharacter;
+using Brasserio.Features.Panels;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Interactions;
+using R3;
+
+namespace Brasserio.Tests.Economy.InstantBonuses;
+
+public sealed class InstantCashCharacterWorldTests
+{
+    private static readonly Vector2 Outside = new(10, 500);
+    private static readonly Vector2 Inside = new(300, 200);
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void The_character_can_be_tapped_only_standing_still_with_its_behaviour_running(bool treeActive, bool walking, bool tappable)
+    {
+        var actor = new FakeActor();
+        var tree = new FakeTree();
+        var view = new InstantCashCharacterView(new UiRoot());
+        _ = new InstantCashActorController(actor, tree, view, new RecordingOpenPanels());
+
+        tree.Active.Value = treeActive;
+        actor.Walking.Value = walking;
+
+        Assert.Equal(tappable, view.Button.Interactable);
+    }
+
+    [Fact]
+    public void The_tappable_spot_follows_the_actor_and_a_tap_opens_the_offer()
+    {
+        var actor = new FakeActor();
+        var root = new UiRoot(1280, 720);
+        var router = new InputRouter(root);
+        var view = new InstantCashCharacterView(root);
+        var panels = new RecordingOpenPanels();
+        _ = new InstantCashActorController(actor, new FakeTree { Active = { Value = true } }, view, panels);
+
+        actor.Position.Value = Inside;
+        root.Update(0);
+        router.PointerDown(view.Button.ScreenRect.Center);
+        router.PointerUp(view.Button.ScreenRect.Center);
+
+        Assert.Equal(Inside, view.Parent.AnchoredPosition);
+        Assert.Equal(Inside, view.ParticleEffect.AnchoredPosition);
+        Assert.Equal([typeof(InstantCashCharacterPanelView)], panels.Opened);
+    }
+
+    [Theory]
+    [InlineData(true, 300f)]
+    [InlineData(false, 10f)]
+    public void The_character_stands_inside_while_open_and_outside_otherwise(bool open, float x)
+    {
+        var resolver = new InstantCashInteractionResolver(new FakeHours(open), new FakeWaypoints(Outside, Inside));
+
+        Assert.True(resolver.TryFindInteraction(1, out var point));
+
+        Assert.Equal(x, ((DefaultInteractionModel)point!).Position.X);
+    }
+
+    [Fact]
+    public void A_restaurant_with_fewer_than_two_spots_for_the_character_fails_with_the_count()
+    {
+        var error = Assert.Throws<InvalidOperationException>(() => new InstantCashInteractionResolver(new FakeHours(true), new FakeWaypoints(Outside)));
+
+        Assert.Contains("has 1", error.Message);
+    }
+
+    private sealed class FakeActor : IActorStateProvider
+    {
+        public ReactiveProperty<Vector2> Position { get; } = new(Vector2.Zero);
+        public ReactiveProperty<bool> Walking { get; } = new(false);
+        public ReadOnlyReactiveProperty<Vector2> CurrentPosition => Position;
+        public ReadOnlyReactiveProperty<bool> IsInTransit => Walking;
+    }
+
+    private sealed class FakeTree : IBehaviourTreeModel
+    {
+        public ReactiveProperty<bool> Active { get; } = new(false);
+        public ReadOnlyReactiveProperty<bool> IsActive => Active;
+    }
+
+    private sealed class FakeHours(bool open) : IRestaurantBusinessHoursProvider
+    {
+        public ReadOnlyReactiveProperty<bool> IsOpen { get; } = new ReactiveProperty<bool>(open);
+        public ReadOnlyReactiveProperty<bool> CanReceiveGuests { get; } = new ReactiveProperty<bool>(open);
+    }
+
+    private sealed class FakeWaypoints(params Vector2[] spots) : IWaypointSelectionProvider
+    {
+        public IReadOnlyList<Vector2> GetAll(Interaction interaction) => interaction == Interaction.InstantCash ? spots : [];
+    }
+}

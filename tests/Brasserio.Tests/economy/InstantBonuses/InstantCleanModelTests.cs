@@ -1,0 +1,136 @@
+using Brasserio.Features.BusinessHours;
+using Brasserio.Features.InstantClean;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.RewardedVideos;
+using Brasserio.Features.Interactions;
+using R3;
+
+namespace Brasserio.Tests.Economy.InstantBonuses;
+
+public sealed class InstantCleanModelTests
+{
+    private readonly FakeVideos _videos = new();
+    private readonly FakeHours _hours = new();
+
+    private static FakeTable Table(TableInteractionState state) => new(state);
+
+    private InstantCleanModel Model(params FakeTable[] tables) => new(_videos, _hours, new FakeInteractions(tables));
+
+    [Fact]
+    public void A_video_cleans_every_dirty_table_and_finishes_those_being_cleaned()
+    {
+        var dirty1 = Table(TableInteractionState.Dirty);
+        var dirty2 = Table(TableInteractionState.Dirty);
+        var cleaning = Table(TableInteractionState.Cleaning);
+        var eating = Table(TableInteractionState.Served);
+        var model = Model(dirty1, dirty2, cleaning, eating);
+        Assert.True(model.IsAvailable.CurrentValue);
+
+        model.ShowAd();
+        _videos[AdLocation.InstantClean].Succeed();
+
+        Assert.All(new[] { dirty1, dirty2, cleaning }, t => Assert.Equal(TableInteractionState.Cleaned, t.State.CurrentValue));
+        Assert.Equal(TableInteractionState.Served, eating.State.CurrentValue);
+        Assert.Equal(new[] { "start", "finish", "leave" }, dirty1.Calls);
+        Assert.Equal(new[] { "finish" }, cleaning.Calls);
+        Assert.False(model.IsAvailable.CurrentValue);
+    }
+
+    [Theory]
+    [InlineData(true, true, TableInteractionState.Dirty, true)]
+    [InlineData(false, true, TableInteractionState.Dirty, false)]
+    [InlineData(true, false, TableInteractionState.Dirty, false)]
+    [InlineData(true, true, TableInteractionState.Cleaning, false)]
+    public void It_is_offered_while_a_table_is_dirty_guests_can_come_and_a_video_is_ready(bool canReceiveGuests, bool video,
+        TableInteractionState state, bool offered)
+    {
+        _hours.Guests.Value = canReceiveGuests;
+        _videos[AdLocation.InstantClean].Available.Value = video;
+
+        var model = Model(Table(TableInteractionState.Empty), Table(state));
+
+        Assert.Equal(offered, model.IsAvailable.CurrentValue);
+    }
+
+    [Fact]
+    public void It_follows_the_tables_and_declining_leaves_it_standing()
+    {
+        var table = Table(TableInteractionState.Billed);
+        var model = Model(table);
+        Assert.False(model.IsAvailable.CurrentValue);
+
+        table.Set(TableInteractionState.Dirty);
+        Assert.True(model.IsAvailable.CurrentValue);
+        model.Dismiss();
+        Assert.True(model.IsAvailable.CurrentValue);
+        _hours.Guests.Value = false;
+        Assert.False(model.IsAvailable.CurrentValue);
+    }
+
+    [Fact]
+    public void A_table_resolver_that_is_not_the_tables_one_fails_the_construction()
+    {
+        Assert.Throws<InvalidCastException>(() => new InstantCleanModel(_videos, _hours, new NotTables()));
+    }
+
+    private sealed class FakeTable(TableInteractionState initial) : ITableInteractionProvider
+    {
+        private readonly ReactiveProperty<TableInteractionState> _state = new(initial);
+
+        public List<string> Calls { get; } = new();
+        public ReadOnlyReactiveProperty<TableInteractionState> State => _state;
+
+        public void Set(TableInteractionState state) => _state.Value = state;
+
+        public void StartCleaning(IInteractionToken? token)
+        {
+            Calls.Add("start");
+            _state.Value = TableInteractionState.Cleaning;
+        }
+
+        public void FinishCleaning()
+        {
+            Calls.Add("finish");
+            _state.Value = TableInteractionState.Cleaned;
+        }
+
+        public bool TryLeave(IInteractionToken? token)
+        {
+            Calls.Add("leave");
+            return true;
+        }
+    }
+
+    private sealed class FakeInteractions(IReadOnlyList<ITableInteractionProvider> tables) : IInteractionSystem, ITableInteractionResolver
+    {
+        public Interaction Interaction => Interaction.Table;
+        public IInteractionResolver GetResolver(Interaction interaction) => this;
+        public IReadOnlyList<ITableInteractionProvider> GetAllInteractions() => tables;
+        public bool IsAnyInteractionOccupied() => false;
+
+        public bool TryFindInteraction(int capacity, out IInteractionProvider? point)
+        {
+            point = null;
+            return false;
+        }
+    }
+
+    private sealed class NotTables : IInteractionSystem, IInteractionResolver
+    {
+        public Interaction Interaction => Interaction.Table;
+        public IInteractionResolver GetResolver(Interaction interaction) => this;
+
+        public bool TryFindInteraction(int capacity, out IInteractionProvider? point)
+        {
+            point = null;
+            return false;
+        }
+    }
+
+    private sealed class FakeHours : IRestaurantBusinessHoursProvider
+    {
+        public ReactiveProperty<bool> Guests { get; } = new(true);
+        public ReadOnlyReactiveProperty<bool> IsOpen => Guests;
+        public ReadOnlyReactiveProperty<bool> CanReceiveGuests => Guests;
+    }
+}
