@@ -9,22 +9,27 @@ public sealed class HeadlessHost
     public const double FrameSeconds = 1.0 / 60.0;
 
     /// <param name="beforeQuit">Called after the last frame, while the game is still up.</param>
-    public static HeadlessRunSummary Run(IFrameHandler game, VirtualTimeProvider clock, double seconds, Action? beforeQuit = null)
+    /// <param name="quit">The game's quit requests: the run stops at the end of the frame that asked.</param>
+    public static HeadlessRunSummary Run(IFrameHandler game, VirtualTimeProvider clock, double seconds, Action? beforeQuit = null,
+        HeadlessApplicationQuit? quit = null)
     {
         var pump = new ManualFramePump(game, clock, FrameSeconds);
         var loop = pump.Loop;
         var wall = Stopwatch.StartNew();
-        pump.RunSeconds(seconds);
+        var frames = (long)Math.Ceiling(seconds / FrameSeconds - 1e-9);
+        for (var i = 0L; i < frames && quit?.IsQuitRequested != true; i++) pump.Step();
         beforeQuit?.Invoke();
         game.OnApplicationQuit();
         wall.Stop();
-        return new HeadlessRunSummary(loop.TotalSeconds, loop.FrameCount, loop.FixedStepCount, wall.Elapsed);
+        return new HeadlessRunSummary(loop.TotalSeconds, loop.FrameCount, loop.FixedStepCount, wall.Elapsed, quit?.IsQuitRequested == true);
     }
 }
 
-public readonly record struct HeadlessRunSummary(double SimulatedSeconds, long Frames, long FixedSteps, TimeSpan Wall)
+public readonly record struct HeadlessRunSummary(double SimulatedSeconds, long Frames, long FixedSteps, TimeSpan Wall,
+    bool QuitByGame = false)
 {
     public override string ToString() =>
         FormattableString.Invariant(
-            $"headless: {SimulatedSeconds:0.0} s simulated in {Frames} frames ({FixedSteps} fixed steps), {Wall.TotalSeconds:0.000} s wall");
+            $"headless: {SimulatedSeconds:0.0} s simulated in {Frames} frames ({FixedSteps} fixed steps), {Wall.TotalSeconds:0.000} s wall")
+        + (QuitByGame ? ", stopped early: the game asked to quit" : "");
 }

@@ -19,10 +19,12 @@ if (options.Headless)
 {
     // The headless run keeps the real start time but moves only as fast as frames are pumped.
     var clock = new VirtualTimeProvider(TimeProvider.System.GetUtcNow());
-    var game = new GameApplication(clock, dataFolder);
+    // The close-game prompt's "Yes" ends the run at the end of that frame, as it closes the window.
+    var headlessQuit = new HeadlessApplicationQuit();
+    var game = new GameApplication(clock, dataFolder, new GameBootOptions { ApplicationQuit = headlessQuit });
     StartPanelOpener.OpenWhenInGame(game, options.OpenPanel);
     var scenes = "";
-    var summary = HeadlessHost.Run(game, clock, options.Seconds, () => scenes = string.Join(", ", game.Scenes.LoadedScenes));
+    var summary = HeadlessHost.Run(game, clock, options.Seconds, () => scenes = string.Join(", ", game.Scenes.LoadedScenes), headlessQuit);
     Console.WriteLine(summary);
     Console.WriteLine($"scenes loaded at the end: {scenes}");
     return 0;

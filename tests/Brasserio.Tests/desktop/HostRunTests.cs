@@ -1,3 +1,5 @@
+using Autofac;
+using R3;
 using Brasserio.Tests.Support;
 using System.Diagnostics;
 using Brasserio.Desktop;
@@ -23,12 +25,39 @@ public class HostRunTests
         Assert.Equal(3600, summary.Frames);
         Assert.Equal(3000, summary.FixedSteps);
         Assert.Equal(60, summary.SimulatedSeconds, 6);
+        Assert.False(summary.QuitByGame);
         // A minute of play, boot included, in a small fraction of a minute (about half a second on a quiet machine).
         Assert.True(summary.Wall < TimeSpan.FromSeconds(3), $"took {summary.Wall}");
         Assert.Equal(3600, game.Draws);
         Assert.Equal(3600, game.Updates);
         // The same start as in the window: the game root, the savegame and the game scene are up.
         Assert.Equal([Brasserio.Engine.Scenes.SceneIndex.GameRoot, Brasserio.Engine.Scenes.SceneIndex.Savegame, Brasserio.Engine.Scenes.SceneIndex.Game], scenes);
+    }
+
+    [Fact]
+    public void A_headless_run_stops_at_the_end_of_the_frame_in_which_the_game_asks_to_quit()
+    {
+        var clock = new VirtualTimeProvider();
+        var quit = new HeadlessApplicationQuit();
+        using var game = new GameApplication(clock, TestGames.SharedFolder,
+            new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, ApplicationQuit = quit });
+        long? frameOfQuit = null;
+        // As the close-game prompt's "Yes" does, once the game is up.
+        game.Scenes.Events.Subscribe(e =>
+        {
+            if (e is not { Scene: Brasserio.Engine.Scenes.SceneIndex.Game, Loaded: true }) return;
+            frameOfQuit = game.Dispatcher.FrameCount;
+            game.ProjectScope.Resolve<IApplicationQuit>().Quit();
+        });
+
+        var summary = HeadlessHost.Run(game, clock, 60, quit: quit);
+
+        Assert.NotNull(frameOfQuit);
+        Assert.Equal(frameOfQuit, summary.Frames);
+        Assert.Equal(summary.Frames, game.Draws);
+        Assert.True(summary.Frames < 3600, $"ran {summary.Frames} frames");
+        Assert.True(summary.QuitByGame);
+        Assert.EndsWith(", stopped early: the game asked to quit", summary.ToString());
     }
 
     [SkippableFact]

@@ -1,5 +1,6 @@
 using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.EventSeasons;
+using Brasserio.Features.GameItems.Data;
 using Brasserio.Features.GameItems.Persistence;
 
 namespace Brasserio.Features.GameItems;
@@ -11,6 +12,17 @@ public sealed class GameItemCollectionModel : IGameItemCollectionProvider
     private readonly IReadOnlyDictionary<GameItemType, IReadOnlyDictionary<int, IGameItemModifier>> _byType;
     private readonly IGameItemProvider[] _providers;
     private readonly IGameItemModifier[] _modifiers;
+
+    // The currencies kept as items: the currency collection needs each of them, even from a savegame that never had them.
+    private static readonly GameItemType[] ItemCurrencies = [GameItemType.CustomerPoint, GameItemType.ChainCoins, GameItemType.ManagerPoints];
+
+    public GameItemCollectionModel(IGameItemCollectionPersistence persistence, IGameItemFactory gameItemFactory,
+        IEventGameItemCollectionProvider eventGameItemCollectionProvider,
+        IEventSeasonGameItemCollectionProvider eventSeasonGameItemCollectionProvider, IGameItemData gameItemData)
+        : this(WithItemCurrencies(persistence, gameItemData), gameItemFactory, eventGameItemCollectionProvider,
+            eventSeasonGameItemCollectionProvider)
+    {
+    }
 
     public GameItemCollectionModel(IGameItemCollectionPersistence persistence, IGameItemFactory gameItemFactory,
         IEventGameItemCollectionProvider eventGameItemCollectionProvider,
@@ -36,6 +48,13 @@ public sealed class GameItemCollectionModel : IGameItemCollectionProvider
         _byType = byType;
         _providers = _all;
         _modifiers = _all;
+    }
+
+    private static IGameItemCollectionPersistence WithItemCurrencies(IGameItemCollectionPersistence persistence, IGameItemData data)
+    {
+        foreach (var item in data.GetSavedGameItems().Where(i => ItemCurrencies.Contains(i.GameItemType) && i.SubType == 0))
+            persistence.GetOrAdd(item);
+        return persistence;
     }
 
     public IGameItemModifier Item(GameItemType type, int subType) =>

@@ -7,7 +7,7 @@ namespace Brasserio.Engine.Text;
 /// Draws a label's text as rich text (colours, sizes, inline icons), placed in its rectangle by the label's anchor:
 /// wrapped to the label's width, or on one line (an amount with its icon must never break).
 /// </summary>
-public sealed class RichLabelRenderer : Ui.ITextRenderer
+public sealed class RichLabelRenderer : ILabelRenderer
 {
     public static readonly RichLabelRenderer Instance = new(wrap: true);
     public static readonly RichLabelRenderer SingleLine = new(wrap: false);

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Brasserio.Engine.Ui;
 
 /// <summary>Draws text as it stands, line by line, aligned in the rectangle.</summary>
-public sealed class PlainTextRenderer : ITextRenderer
+public sealed class PlainTextRenderer : ILabelRenderer
 {
     public const float LineSpacing = 1.2f;
     public static readonly PlainTextRenderer Instance = new();

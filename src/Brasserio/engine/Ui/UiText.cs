@@ -1,6 +1,6 @@
 namespace Brasserio.Engine.Ui;
 
-/// <summary>A text label. It draws through an <see cref="ITextRenderer"/>, plain text unless another is set.</summary>
+/// <summary>A text label. It draws through an <see cref="ILabelRenderer"/>, plain text unless another is set.</summary>
 public class UiText : UiGraphic
 {
     public UiText(string name = "", string text = "") : base(name)
@@ -13,7 +13,7 @@ public class UiText : UiGraphic
     public string Text { get; set; }
     public float FontSize { get; set; } = Theme.FontBody;
     public TextAnchor Alignment { get; set; } = TextAnchor.MiddleCenter;
-    public ITextRenderer Renderer { get; set; } = PlainTextRenderer.Instance;
+    public ILabelRenderer Renderer { get; set; } = PlainTextRenderer.Instance;
 
     protected internal override void OnDraw(IDrawContext draw, RectF screenRect, float alpha)
     {

@@ -242,7 +242,7 @@ public class UiDrawingTests
         Assert.Equal(3, draw.Calls);
     }
 
-    private sealed class CapturingRenderer : ITextRenderer
+    private sealed class CapturingRenderer : ILabelRenderer
     {
         public List<(string, RectF, TextAnchor)> Seen { get; } = new();
         public Vector2 Measure(IDrawContext draw, string text, float size) => Vector2.Zero;

@@ -1,6 +1,8 @@
 using Autofac;
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Saving;
+using Brasserio.Features.SavegameSystem.Serialization;
+using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Preferences;
 
@@ -16,6 +18,9 @@ public sealed class SavegameInstaller : IInstaller
             var savegame = c.Resolve<ISavegameLoaderService>().LoadLocal();
             var preferences = c.ResolveOptional<IPlayerPrefs>();
             if (preferences is not null) preferences.SavegameId = savegame.Id;
+            // The first packing of a session warms the serializer up for a few hundred milliseconds: pay for it here,
+            // under the loading screen, rather than in the first save of play. Nothing is written.
+            _ = c.Resolve<ISavegameJsonParser>().ToJson(c.Resolve<ISavegameConverter>().ToStorable(savegame));
             return savegame;
         }).AsSelf().AsImplementedInterfaces().SingleInstance();
         // Built with the scope, so the save timers count from the moment the savegame scope exists.

@@ -1,0 +1,43 @@
+using Autofac;
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.SavegameSystem;
+using Brasserio.Features.SavegameSystem.Serialization;
+using Brasserio.Features.SavegameSystem.Storage;
+using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
+
+namespace Brasserio.Tests.App.SavegameSystem.Installation;
+
+/// <summary>The first packing of a session is slow; it must happen under the loading screen, not in the first save of play.</summary>
+public sealed class SerializerWarmUpTests
+{
+    [Fact]
+    public void The_loaded_document_is_packed_before_the_game_scene_comes_up()
+    {
+        var packings = new List<bool>();
+        BootedGame? boot = null;
+        var recorder = new InlineInstaller(bind => bind.Container.Register<ISavegameConverter>(c =>
+            new RecordingConverter(
+                new CompressedSavegameConverter(c.Resolve<ISavegameJsonParser>(), new GzipCompression(), c.Resolve<ISavegameLogger>()),
+                () => packings.Add(boot!.Game.Scenes.IsLoaded(SceneIndex.Game)))).SingleInstance());
+
+        using (boot = new BootedGame(new GameBootOptions { SavegameSceneInstallers = [recorder] }))
+        {
+            boot.RunUntilInGame();
+
+            Assert.NotEmpty(packings);
+            Assert.False(packings[0], "the first packing waited for the game scene");
+        }
+    }
+
+    private sealed class RecordingConverter(ISavegameConverter inner, Action onPack) : ISavegameConverter
+    {
+        public SavegameDto ToStorable(Savegame savegame)
+        {
+            onPack();
+            return inner.ToStorable(savegame);
+        }
+
+        public SavegameJsonObject FromStorable(SavegameJsonObject input) => inner.FromStorable(input);
+    }
+}
