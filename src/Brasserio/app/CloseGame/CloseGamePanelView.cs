@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasserio.Engine;
+using Brasserio.Engine.Text;
 using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
@@ -31,7 +32,7 @@ public sealed class CloseGamePanelView : PanelView
         var width = Size.X - 2 * Theme.PanelPadding;
         _title = content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text });
         _title.Place(new Vector2(0.5f, 0f), new Vector2(width, TitleHeight), pivot: new Vector2(0.5f, 0f));
-        _description = content.Add(new UiText("Description") { FontSize = Theme.FontBody, Colour = Theme.TextMuted });
+        _description = content.Add(new UiText("Description") { FontSize = Theme.FontBody, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance });
         _description.Place(new Vector2(0.5f, 0f), new Vector2(width, Size.Y - 2 * Theme.PanelPadding - TitleHeight - Theme.ButtonHeight - 2 * Theme.Spacing),
             new Vector2(0f, TitleHeight + Theme.Spacing), new Vector2(0.5f, 0f));
 

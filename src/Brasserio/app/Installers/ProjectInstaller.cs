@@ -35,7 +35,8 @@ public sealed class ProjectInstaller : IInstaller
         bind.Instance<IEngineLog>(engineLog).As<ILogMessageSource>();
         bind.Single<EngineLogListener>().As<IEngineLogListener>();
         bind.Eager<LoggingService>().OnActivated(e => e.Instance.Initialize());
-        bind.Eager<DefaultLogger>().As<ILogger>().As<IColorizeLogsProvider>();
+        // The desktop's console and log file show text as it is, so keyword colour tags would only be noise there.
+        bind.Eager<DefaultLogger>().As<ILogger>().As<IColorizeLogsProvider>().OnActivated(e => e.Instance.SetUseColorize(false));
         bind.Install(new DispatchingInstaller(_environment.Clock, _environment.Dispatcher));
         bind.Instance(_environment.Scenes).As<ISceneLoader>();
         bind.Single<KeyValueStore>();

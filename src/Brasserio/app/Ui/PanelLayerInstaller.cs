@@ -2,6 +2,7 @@ using Brasserio.Features.Demo;
 using Brasserio.Features.InputInterception;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Panels;
+using Brasserio.Features.SavegameSystem.Recovery;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.CloseGame;
 
@@ -23,6 +24,7 @@ public sealed class PanelLayerInstaller(GameUi ui) : IInstaller
         bind.Install(new DemoPanelInstaller(canvas));
         bind.Install(new LanguagesPanelInstaller(canvas));
         bind.Install(new CloseGameInstaller(canvas));
+        bind.Install(new SavegameRecoveryInstaller(canvas));
         var overlay = new ScopeUiLayer(GameUi.AddScopeLayer(ui.OverlayLayer, "SavegameOverlay"));
         bind.Eager(_ => overlay);
         bind.Install(new InputInterceptionInstaller(overlay.Node));

@@ -1,0 +1,30 @@
+using Brasserio.Features.Panels;
+using Brasserio.Features.SavegameSystem.Loading;
+using Brasserio.Packages.Disposers;
+using Brasserio.Services.Localization;
+using R3;
+
+namespace Brasserio.Features.SavegameSystem.Recovery;
+
+/// <summary>Shows the pending recovery notice; closing it, by its button or the back key, counts as told.</summary>
+public sealed class SavegameRecoveryPanelController : PanelController<SavegameRecoveryPanelView>
+{
+    private readonly ISavegameRecoveryProvider _recovery;
+
+    public SavegameRecoveryPanelController(Lazy<SavegameRecoveryPanelView> view, IPanelOpenStrategy panelOpenStrategy,
+        IOpenPanelService openPanelService, IDisposer disposer, ISavegameRecoveryProvider recovery)
+        : base(view, panelOpenStrategy, openPanelService, disposer)
+    {
+        _recovery = recovery;
+    }
+
+    protected override void InitializeView()
+    {
+        View.OkButton.OnButtonClicked().Subscribe(_ => Close(false)).AddTo(Disposer);
+        View.OnVisibleChanged.Where(visible => !visible).Subscribe(_ => _recovery.Acknowledge()).AddTo(Disposer);
+        View.OkButtonText = LocalizationService.GetTerm("SavegameRecoveryOk");
+        View.TitleText = LocalizationService.GetTerm("SavegameRecoveryTitle");
+        var kept = _recovery.PendingNotice.CurrentValue?.KeptFiles.Select(Path.GetFileName) ?? [];
+        View.DescriptionText = LocalizationService.GetTerm("SavegameRecoveryDescription", string.Join(", ", kept));
+    }
+}

@@ -1,0 +1,59 @@
+using Autofac;
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.Panels;
+using Brasserio.Features.SavegameSystem.Loading;
+using Brasserio.Features.SavegameSystem.Recovery;
+using Brasserio.Tests.App.Localization;
+using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
+
+namespace Brasserio.Tests.App.SavegameSystem.Recovery;
+
+/// <summary>A start over an unreadable savegame tells the player once, in the game scene, that a fresh game began.</summary>
+[Collection(nameof(LocalizationServiceCollection))]
+public sealed class SavegameRecoveryNoticeTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    private static bool NoticeOpen(BootedGame boot) =>
+        boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IPanelManagementService>().IsPanelOpen(typeof(SavegameRecoveryPanelView));
+
+    [Fact]
+    public void An_unreadable_savegame_is_kept_and_the_player_is_told_once()
+    {
+        File.WriteAllText(Path.Combine(_folder.Folder.Path, "savegame.json"), "{ this is not a savegame");
+
+        using (var boot = new BootedGame(folder: _folder.Folder))
+        {
+            boot.RunUntilInGame();
+            boot.Pump.RunSeconds(0.5);
+            Assert.True(NoticeOpen(boot));
+            var view = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<SavegameRecoveryPanelView>();
+            Assert.Contains("savegame_unreadable_", view.DescriptionText);
+
+            boot.Game.OnBackPressed();
+            boot.Pump.RunSeconds(0.5);
+            Assert.False(NoticeOpen(boot));
+            Assert.Null(boot.Root.Resolve<ISavegameRecoveryProvider>().PendingNotice.CurrentValue);
+        }
+
+        Assert.Single(Directory.GetFiles(_folder.Folder.Path, "savegame_unreadable_*"));
+        using (var again = new BootedGame(folder: _folder.Folder))
+        {
+            again.RunUntilInGame();
+            again.Pump.RunSeconds(0.5);
+            Assert.False(NoticeOpen(again));
+        }
+    }
+
+    [Fact]
+    public void A_first_start_shows_no_notice()
+    {
+        using var boot = new BootedGame(folder: _folder.Folder);
+        boot.RunUntilInGame();
+        boot.Pump.RunSeconds(0.5);
+        Assert.False(NoticeOpen(boot));
+    }
+}
