@@ -1,6 +1,7 @@
 using Autofac;
 using Brasserio.Features.AdTickets;
 using Brasserio.Features.Currencies;
+using Brasserio.Features.Currencies.Data;
 using Brasserio.Features.Currencies.Installation;
 using Brasserio.Features.Currencies.Persistence;
 using Brasserio.Features.EventRestaurants;
@@ -64,6 +65,7 @@ public sealed class EconomyInstallersTests
         {
             bind.Instance<ILogger>(new RecordingLogger());
             bind.Instance<IEconomyTransactionEventBus>(_bus);
+            bind.Single<CurrencyConversionImporter>().As<ICurrencyConversionData>();
         }));
         using var game = root.CreateChild(DisposerType.Game, new Binds(bind =>
         {
@@ -101,6 +103,7 @@ public sealed class EconomyInstallersTests
             var disposer = new Disposer(null, DisposerType.Game);
             bind.Instance<ILogger>(new RecordingLogger());
             bind.Instance<IEconomyTransactionEventBus>(test._bus);
+            bind.Single<CurrencyConversionImporter>().As<ICurrencyConversionData>();
             bind.Instance<ICashPersistence>(new CashPersistence.Factory(disposer).Create(test._cash));
             var gems = new GemPersistence(test._gems);
             bind.Instance<IGemPersistence>(gems);

@@ -28,8 +28,6 @@ public sealed class CurrencyInstaller : IInstaller
         bind.Single<ManagerPointGameItemModel.Factory>();
 
         // Stand-ins until their features bind the real ones; any binding of this scope or above wins over them.
-        bind.Single<CurrencyConversionImporter>().As<ICurrencyConversionData>().PreserveExistingDefaults();
-        bind.Single<EconomyTransactionEventBus>().As<IEconomyTransactionEventBus>().PreserveExistingDefaults();
         bind.Single<InstalledRestaurantCollectionModel>().As<IRestaurantCollectionProvider>().PreserveExistingDefaults();
         bind.Single<NoStarsCollection>().As<IStarsCollectionProvider>().PreserveExistingDefaults();
         bind.Single<PlainComponentNames>().As<IComponentNameProvider>().PreserveExistingDefaults();

@@ -1,8 +1,5 @@
-using Brasserio.Features.BusinessHours;
 using Autofac;
 using Brasserio.Features.ActorBehaviour;
-using Brasserio.Features.Cards;
-using Brasserio.Features.Idle;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tables;
 using Brasserio.Features.Interactions;
@@ -13,17 +10,14 @@ namespace Brasserio.Features.InstantBonuses.Installation;
 
 /// <summary>
 /// What the instant bonuses need from features that have not landed yet. Each binding gives way to the real one:
-/// it keeps a binding made before it and is replaced by any made after it.
+/// it keeps a binding made before it and is replaced by any made after it. The cash jar's installer, which runs
+/// first, already gives the idle cash, cards, business hours and occupied tables stand-ins these share.
 /// </summary>
 public sealed class InstantBonusStandInInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<NoIdleCash>().As<IIdleCashProvider>().PreserveExistingDefaults();
-        bind.Single<NeutralCardsCollection>().As<ICardsCollectionProvider>().PreserveExistingDefaults();
         bind.Single<StandInCurrencyParticles>().As<ICurrencyParticlesEffectModifier>().PreserveExistingDefaults();
-        bind.Single<AlwaysOpenBusinessHours>().As<IRestaurantBusinessHoursProvider>().PreserveExistingDefaults();
-        bind.Single<NoOccupiedTables>().As<ITableInteractionResolver>().PreserveExistingDefaults();
         bind.Single<StandInInteractionSystem>().As<IInteractionSystem>().PreserveExistingDefaults();
         bind.Single<StandInWaypoints>().As<IWaypointSelectionProvider>().PreserveExistingDefaults();
         bind.Single<StandInTablesCountUnlockModel>().As<ITablesCountUnlockProvider>().PreserveExistingDefaults();
