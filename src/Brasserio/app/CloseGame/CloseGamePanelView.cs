@@ -1,7 +1,5 @@
 using System.Numerics;
 using Brasserio.Engine;
-using Brasserio.Engine.Text;
-using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
 using Brasserio.Features.Panels;
@@ -13,7 +11,6 @@ namespace Brasserio.Services.CloseGame;
 public sealed class CloseGamePanelView : PanelView
 {
     public static readonly Vector2 Size = new(560, 320);
-    private const float TitleHeight = 48f;
 
     private readonly UiText _title;
     private readonly UiText _description;
@@ -23,18 +20,10 @@ public sealed class CloseGamePanelView : PanelView
     private readonly ReactiveButton _noButton;
 
     public CloseGamePanelView(PanelCanvas canvas, FrameProvider frames)
-        : base(new AnimatedPanelView(canvas, "CloseGamePanel", Size,
-            new ScaleFadePanelAnimationConfig(0f, 1f, Ease.OutQuad, 0.85f, 1f, Ease.OutBack, 0.25f),
-            new ScaleFadePanelAnimationConfig(1f, 0f, Ease.InQuad, 1f, 0.9f, Ease.InQuad, 0.15f),
-            withCloseButton: false))
+        : base(MessagePanelLayout.Frame(canvas, "CloseGamePanel", Size))
     {
         var content = BasicPanelView.Content;
-        var width = Size.X - 2 * Theme.PanelPadding;
-        _title = content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text });
-        _title.Place(new Vector2(0.5f, 0f), new Vector2(width, TitleHeight), pivot: new Vector2(0.5f, 0f));
-        _description = content.Add(new UiText("Description") { FontSize = Theme.FontBody, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance });
-        _description.Place(new Vector2(0.5f, 0f), new Vector2(width, Size.Y - 2 * Theme.PanelPadding - TitleHeight - Theme.ButtonHeight - 2 * Theme.Spacing),
-            new Vector2(0f, TitleHeight + Theme.Spacing), new Vector2(0.5f, 0f));
+        (_title, _description) = MessagePanelLayout.AddTitleAndBody(content, Size);
 
         // Staying is the choice we hope for, so it gets the inviting colour.
         (_noButton, _noLabel) = PanelFooterButton.Add(content, frames, "NoButton", Theme.ButtonConfirm, -1);

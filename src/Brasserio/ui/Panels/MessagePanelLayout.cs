@@ -1,0 +1,32 @@
+using System.Numerics;
+using Brasserio.Engine.Text;
+using Brasserio.Engine.Tweens;
+using Brasserio.Engine.Ui;
+
+namespace Brasserio.Features.Panels;
+
+/// <summary>
+/// The shape shared by the small prompts and notices: a panel that pops in and out, a title on top, a wrapped
+/// body under it and room for the footer buttons.
+/// </summary>
+public static class MessagePanelLayout
+{
+    public const float TitleHeight = 48f;
+
+    public static AnimatedPanelView Frame(PanelCanvas canvas, string name, Vector2 size) =>
+        new(canvas, name, size,
+            new ScaleFadePanelAnimationConfig(0f, 1f, Ease.OutQuad, 0.85f, 1f, Ease.OutBack, 0.25f),
+            new ScaleFadePanelAnimationConfig(1f, 0f, Ease.InQuad, 1f, 0.9f, Ease.InQuad, 0.15f),
+            withCloseButton: false);
+
+    public static (UiText Title, UiText Body) AddTitleAndBody(UiNode content, Vector2 size)
+    {
+        var width = size.X - 2 * Theme.PanelPadding;
+        var title = content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text });
+        title.Place(new Vector2(0.5f, 0f), new Vector2(width, TitleHeight), pivot: new Vector2(0.5f, 0f));
+        var body = content.Add(new UiText("Description") { FontSize = Theme.FontBody, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance });
+        body.Place(new Vector2(0.5f, 0f), new Vector2(width, size.Y - 2 * Theme.PanelPadding - TitleHeight - Theme.ButtonHeight - 2 * Theme.Spacing),
+            new Vector2(0f, TitleHeight + Theme.Spacing), new Vector2(0.5f, 0f));
+        return (title, body);
+    }
+}
