@@ -1,6 +1,6 @@
 namespace Brasserio.Features.Interactions;
 
-/// <summary>The kind of an interaction point in the scene, and the key under which the interaction system finds its resolver.</summary>
+/// <summary>The kind of an interaction point of the world, and the key under which its resolver is found.</summary>
 public enum Interaction
 {
     None = 0,
