@@ -1,6 +1,6 @@
 namespace Brasserio.Features.Pathfinding;
 
-/// <summary>The named places of a restaurant's floor; authored by number.</summary>
+/// <summary>The named places of a restaurant's world that trees and spawners ask for instead of waypoints.</summary>
 public enum WorldLocation
 {
     None = -1,

@@ -1,6 +1,6 @@
 namespace Brasserio.Features.Interactions;
 
-/// <summary>The kinds of interaction points; stored and authored by number.</summary>
+/// <summary>The kind of an interaction point of the world, and the key under which its resolver is found.</summary>
 public enum Interaction
 {
     None = 0,
