@@ -70,6 +70,9 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     public long Draws { get; private set; }
     public bool Paused => Dispatcher.IsPaused;
 
+    /// <summary>Why the game could not be loaded, as the loading screen shows it; null while nothing has failed.</summary>
+    public string? LoadingFailure => ProjectScope.Resolve<LoadingScreenModel>().Error.CurrentValue;
+
     /// <summary>The game root's scope once the consent prompt has loaded it.</summary>
     public Scope? GameRoot => Scenes.ScopeOf(SceneIndex.GameRoot);
 
@@ -109,7 +112,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     /// </summary>
     public bool OnBackPressed()
     {
-        if (Scenes.IsLoaded(SceneIndex.LoadingScreen)) return GameRoot?.Resolve<LoadingScreenModel>().HasFailed != true;
+        if (Scenes.IsLoaded(SceneIndex.LoadingScreen)) return LoadingFailure is null;
         if (!Scenes.IsLoaded(SceneIndex.Game)) return false;
         GameRoot?.Resolve<BackButtonService>().NotifyBackKeyDown();
         return true;
