@@ -37,7 +37,7 @@ public sealed class SavegameLoaderServiceTests : IDisposable
         Assert.Equal(84, savegame.Version);
         Assert.NotEqual(0, savegame.Data.GemSavegame.Amount);
         Assert.Equal(new Dictionary<string, string> { [KeptMain] = text }, _rig.Files());
-        var notice = _rig.Recovery.PendingNotice.CurrentValue!;
+        var notice = Assert.IsType<SavegameRecovery>(_rig.Recovery.PendingNotice.CurrentValue);
         Assert.Equal(reason, notice.Reason);
         Assert.Equal([Path.Combine(_rig.Fixture.Folder, KeptMain)], notice.KeptFiles);
         var logged = string.Join("\n", _rig.Fixture.Logger.Entries.Select(e => e.Message));
@@ -70,7 +70,7 @@ public sealed class SavegameLoaderServiceTests : IDisposable
         _rig.Service.LoadLocal();
 
         Assert.Equal(new Dictionary<string, string> { [KeptMain] = "[]", [KeptBackup] = "{}" }, _rig.Files());
-        Assert.Equal(2, _rig.Recovery.PendingNotice.CurrentValue!.KeptFiles.Count);
+        Assert.Equal(2, Assert.IsType<SavegameRecovery>(_rig.Recovery.PendingNotice.CurrentValue).KeptFiles.Count);
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public sealed class SavegameLoaderServiceTests : IDisposable
         _rig.Service.LoadLocal();
 
         Assert.Equal(new Dictionary<string, string> { [KeptMain] = old }, _rig.Files());
-        Assert.Equal(LoadErrorReason.MigrationError, _rig.Recovery.PendingNotice.CurrentValue!.Reason);
+        Assert.Equal(LoadErrorReason.MigrationError, Assert.IsType<SavegameRecovery>(_rig.Recovery.PendingNotice.CurrentValue).Reason);
         Assert.Contains(_rig.Fixture.Logger.Entries, e => e.Message.Contains("from version 20 to 84"));
     }
 
