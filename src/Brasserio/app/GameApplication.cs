@@ -49,8 +49,13 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         var disposer = ProjectScope.Resolve<IDisposer>();
         Dispatcher.EveryUpdate.Subscribe(_ => Updates++).AddTo(disposer);
         Dispatcher.EveryFixedUpdate.Subscribe(_ => FixedUpdates++).AddTo(disposer);
-        // The engine opens the first scene with the process.
-        Scenes.LoadSceneAsync(SceneIndex.Init).Subscribe().AddTo(disposer);
+        // The engine opens the first scene with the process. The scene host logs a failure; the loading screen shows it.
+        Scenes.LoadSceneAsync(SceneIndex.Init).Subscribe(_ => { }, result =>
+        {
+            if (result.IsSuccess) return;
+            ProjectScope.Resolve<LoadingScreenModel>().ShowError(result.Exception.Message);
+            Scenes.LoadSceneAsync(SceneIndex.LoadingScreen).Subscribe(_ => { }, _ => { }).AddTo(disposer);
+        }).AddTo(disposer);
     }
 
     private readonly ILogger? _promiseLogger;

@@ -23,7 +23,36 @@ public sealed class SavegameLoaderServiceTests : IDisposable
         { "unknown member", "{\"Id\":\"u\",\"Version\":84,\"Data\":{\"Bogus\":\"" + Padding + "\"}}", LoadErrorReason.SavegameCreationError },
         { "no version", "{\"Id\":\"v\",\"Data\":{\"Pad\":\"" + Padding + "\"}}", LoadErrorReason.NoVersion },
         { "empty file", "", LoadErrorReason.EmptyJsonString },
+        { "length header off", MisstatedEnvelope(), LoadErrorReason.PackedDataDamaged },
     };
+
+    // An envelope whose length header claims five bytes more than its GZip member holds.
+    private static string MisstatedEnvelope()
+    {
+        var bytes = Convert.FromBase64String(new Features.SavegameSystem.Storage.GzipCompression().Compress("{\"Version\":84,\"Pad\":\"" + Padding + "\"}")!);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(bytes, System.Buffers.Binary.BinaryPrimitives.ReadInt32LittleEndian(bytes) + 5);
+        return "{\"Id\":\"h\",\"Version\":84,\"MetaDataSavegame\":null,\"Data\":\"" + Convert.ToBase64String(bytes) + "\"}";
+    }
+
+    [Fact]
+    public void A_length_header_that_does_not_match_is_named_as_the_cause()
+    {
+        _rig.Write(_rig.MainPath, MisstatedEnvelope());
+        _rig.Service.LoadLocal();
+        var logged = string.Join("\n", _rig.Fixture.Logger.Entries.Select(e => e.Message));
+        Assert.Contains("PackedDataDamaged The packed savegame ends after", logged);
+    }
+
+    [Fact]
+    public void Control_characters_of_an_unreadable_savegame_are_escaped_in_the_log()
+    {
+        _rig.Write(_rig.MainPath, "{ \u001b[2J\u001b]0;owned\u0007\r\n[Error] forged line");
+        _rig.Service.LoadLocal();
+        var logged = string.Join("\n", _rig.Fixture.Logger.Entries.Select(e => e.Message));
+        Assert.DoesNotContain('\u001b', logged);
+        Assert.DoesNotContain('\u0007', logged);
+        Assert.Contains("\\e[2J\\e]0;owned\\u0007\\r\\n[Error] forged line", logged);
+    }
 
     [Theory]
     [MemberData(nameof(Unreadable))]
