@@ -3,4 +3,5 @@ namespace Brasserio.Features.ActorBehaviour;
 public enum LocomotionMode
 {
     Pedestrian = 0,
+    Vehicle = 1,
 }

@@ -1,6 +1,10 @@
 using Autofac;
 using Brasserio.Features.Analytics;
+using Brasserio.Features.InventorySnapshot;
+using Brasserio.Features.Profilers;
 using Brasserio.Features.Profiling;
+using Brasserio.Features.Progression;
+using Brasserio.Features.Statistics;
 using Brasserio.Features.Transactions;
 using Brasserio.Services.Attribution;
 using Brasserio.Packages.Dispatching;
@@ -65,6 +69,10 @@ public sealed class ServiceInstaller : IInstaller
         bind.Single<GameSceneStartEventBus>().AsImplementedInterfaces();
         bind.Single<LevelSwitchedEventBus>().AsImplementedInterfaces();
         bind.Single<EconomyTransactionEventBus>().AsImplementedInterfaces();
+        bind.Single<ProductivityProfileEventBus>().AsImplementedInterfaces();
+        bind.Single<ProgressionMilestoneEventBus>().AsImplementedInterfaces();
+        bind.Single<WatchedAdsEventBus>().AsImplementedInterfaces();
+        bind.Single<InventorySnapshotEventBus>().AsImplementedInterfaces();
         bind.Single<LocalEconomyAnalyticsProvider>().As<IEconomyAnalyticsProvider>();
         bind.Eager<EconomyAnalyticsForwarder>();
 

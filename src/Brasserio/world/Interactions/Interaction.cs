@@ -1,7 +1,38 @@
 namespace Brasserio.Features.Interactions;
 
+/// <summary>The kind of an interaction point of the world, and the key under which its resolver is found.</summary>
 public enum Interaction
 {
+    None = 0,
     Table = 1,
+    Toilet = 2,
+    WashBasin = 3,
+    FoodPickUp = 4,
+    Cook = 5,
+    WaitForShiftEnd = 6,
+    Host = 7,
+    LobbyQueue = 8,
+    Manage = 9,
+    ToiletQueue = 10,
     InstantCash = 11,
+    ParkingQueue = 12,
+    ParkingGate = 13,
+    Parking = 14,
+    Entertainment1Queue = 15,
+    Entertainment1 = 16,
+    ServeEntertainment1 = 17,
+    Entertainment2Queue = 18,
+    Entertainment2 = 19,
+    ServeEntertainment2 = 20,
+    Entertainment3Queue = 21,
+    Entertainment3 = 22,
+    ServeEntertainment3 = 23,
+    CleanTable = 24,
+    Entertainment4Queue = 25,
+    Entertainment4 = 26,
+    ServeEntertainment4 = 27,
+    MaintainGenerator = 28,
+    ManageCooks = 29,
+    ManagerWander = 30,
+    CookDelivery = 31,
 }
