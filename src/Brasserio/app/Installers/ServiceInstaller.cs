@@ -1,6 +1,10 @@
 using Autofac;
 using Brasserio.Features.Analytics;
+using Brasserio.Features.InventorySnapshot;
+using Brasserio.Features.Profilers;
 using Brasserio.Features.Profiling;
+using Brasserio.Features.Progression;
+using Brasserio.Features.Statistics;
 using Brasserio.Features.Transactions;
 using Brasserio.Services.Attribution;
 using Brasserio.Packages.Dispatching;
@@ -38,7 +42,6 @@ public sealed class ServiceInstaller : IInstaller
     {
         bind.Single<PreLoadContextEventBus>().AsImplementedInterfaces();
         bind.Single<SceneManagementService>().AsImplementedInterfaces();
-        bind.Single<LoadingScreenModel>();
         bind.Single<IRandomNumberService>(_ => new RandomNumberService(new Random()));
         bind.Single<LocalizationServiceInitializer>();
         bind.Single<LanguageModel>().AsImplementedInterfaces();
@@ -52,7 +55,6 @@ public sealed class ServiceInstaller : IInstaller
             return new SessionService(c.Resolve<ISessionConfig>(), c.Resolve<TimeProvider>(), dispatcher.OnApplicationPause(),
                 dispatcher.OnApplicationQuit(), c.Resolve<IGameSceneStartEventBus>().OnEvent);
         }).AsImplementedInterfaces();
-        bind.Single<ClientVersionService>().AsImplementedInterfaces();
 
         bind.Install(new BackendInstaller());
         bind.Install(new DevicePlatformInstaller());
@@ -67,6 +69,10 @@ public sealed class ServiceInstaller : IInstaller
         bind.Single<GameSceneStartEventBus>().AsImplementedInterfaces();
         bind.Single<LevelSwitchedEventBus>().AsImplementedInterfaces();
         bind.Single<EconomyTransactionEventBus>().AsImplementedInterfaces();
+        bind.Single<ProductivityProfileEventBus>().AsImplementedInterfaces();
+        bind.Single<ProgressionMilestoneEventBus>().AsImplementedInterfaces();
+        bind.Single<WatchedAdsEventBus>().AsImplementedInterfaces();
+        bind.Single<InventorySnapshotEventBus>().AsImplementedInterfaces();
         bind.Single<LocalEconomyAnalyticsProvider>().As<IEconomyAnalyticsProvider>();
         bind.Eager<EconomyAnalyticsForwarder>();
 

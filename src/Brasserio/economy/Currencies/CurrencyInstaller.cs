@@ -26,11 +26,11 @@ public sealed class CurrencyInstaller : IInstaller
         bind.Single<CustomerPointGameItemModel.Factory>();
         bind.Single<ChainCoinGameItemModel.Factory>();
         bind.Single<ManagerPointGameItemModel.Factory>();
+        bind.Single<CatalogueComponentNames>().As<IComponentNameProvider>();
 
         // Stand-ins until their features bind the real ones; any binding of this scope or above wins over them.
         bind.Single<InstalledRestaurantCollectionModel>().As<IRestaurantCollectionProvider>().PreserveExistingDefaults();
         bind.Single<NoStarsCollection>().As<IStarsCollectionProvider>().PreserveExistingDefaults();
-        bind.Single<PlainComponentNames>().As<IComponentNameProvider>().PreserveExistingDefaults();
         bind.Single<EmptyIapPackageCollection>().As<IIapPackageCollectionProvider>().PreserveExistingDefaults();
         bind.Single<NoIapStatistics>().As<IIapStatisticsProvider>().PreserveExistingDefaults();
         bind.Single<NoRunningEventRestaurant>().As<IEventRestaurantCollectionProvider>().PreserveExistingDefaults();

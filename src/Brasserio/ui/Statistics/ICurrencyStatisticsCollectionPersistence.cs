@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Statistics.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface ICurrencyStatisticsCollectionPersistence
-{
-    CurrencyStatisticsCollectionSavegame Savegame { get; }
-}
+public interface ICurrencyStatisticsCollectionPersistence : IRecordPersistence<CurrencyStatisticsCollectionSavegame>;

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Profilers;
+
+public interface IProductivityEvent
+{
+    ProductivityEvent ProductivityEvent { get; }
+}
