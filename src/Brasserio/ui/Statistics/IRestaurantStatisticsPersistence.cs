@@ -1,7 +1,11 @@
+using R3;
+
 namespace Brasserio.Features.Statistics.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
+/// <summary>A restaurant's two cash totals; every value written lands in the record at once.</summary>
 public interface IRestaurantStatisticsPersistence
 {
     RestaurantStatisticsSavegame Savegame { get; }
+    ReactiveProperty<double> CumulativeCashGainedAmount { get; }
+    ReactiveProperty<double> CumulativeCashSpentAmount { get; }
 }
