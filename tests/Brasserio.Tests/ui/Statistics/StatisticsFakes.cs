@@ -2,17 +2,27 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Features.Statistics.Persistence;
+using Brasserio.Features.Transactions;
 using R3;
 
 namespace Brasserio.Tests.Ui.Statistics;
 
 /// <summary>A balance the test sets by hand.</summary>
-public sealed class FakeCurrency(CurrencyType type, double amount = 0) : ICashProvider
+public sealed class FakeCurrency(CurrencyType type, double amount = 0) : ICashProvider, ICurrencyModifier
 {
     public ReactiveProperty<double> Balance { get; } = new(amount);
     public CurrencyType CurrencyType => type;
     public ReadOnlyReactiveProperty<double> Amount => Balance;
     public bool CanAfford(double value) => value <= Balance.Value;
+    public void Add(double value) => Balance.Value += value;
+    public void AddWithTransactionSource(double value, EconomyTransactionSource source) => Add(value);
+
+    public bool TryDeduct(double value, EconomyTransactionSource source, EconomyTransactionPayload? payload)
+    {
+        if (!CanAfford(value)) return false;
+        Balance.Value -= value;
+        return true;
+    }
 }
 
 /// <summary>The restaurants a test names, each over a record of its own; the event entry can be swapped.</summary>
