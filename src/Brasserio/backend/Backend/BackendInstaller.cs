@@ -9,5 +9,6 @@ public sealed class BackendInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<LocalPlayerStatisticsBackendService>().AsImplementedInterfaces();
+        bind.Single<LocalPlayerProfileBackendService>().AsImplementedInterfaces();
     }
 }

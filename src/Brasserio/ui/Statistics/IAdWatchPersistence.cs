@@ -1,7 +1,11 @@
+using Brasserio.Features.RewardedVideos;
+
 namespace Brasserio.Features.Statistics.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
+/// <summary>One watched video as the history stores it.</summary>
 public interface IAdWatchPersistence
 {
     AdWatchSavegame Savegame { get; }
+    AdLocation AdLocation { get; }
+    DateTime WatchedAtUtc { get; }
 }

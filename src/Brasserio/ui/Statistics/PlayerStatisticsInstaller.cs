@@ -8,6 +8,8 @@ public sealed class PlayerStatisticsInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Eager<IapStatisticsModel>().AsImplementedInterfaces();
+        bind.Eager<AdStatisticsModel>().AsImplementedInterfaces();
         bind.Single<CurrencyStatisticsModel.Factory>().AsImplementedInterfaces();
         bind.Eager<CurrencyStatisticsCollectionModel>().AsImplementedInterfaces();
         bind.Eager<CurrencyStatisticsBackendUpdaterModel>().AsImplementedInterfaces();
