@@ -3,6 +3,7 @@ using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tables;
 using Brasserio.Features.Interactions;
+using Brasserio.Features.Pathfinding;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Audio;
 
@@ -19,7 +20,7 @@ public sealed class InstantBonusStandInInstaller : IInstaller
     {
         bind.Single<StandInCurrencyParticles>().As<ICurrencyParticlesEffectModifier>().PreserveExistingDefaults();
         bind.Single<StandInInteractionSystem>().As<IInteractionSystem>().PreserveExistingDefaults();
-        bind.Single<StandInWaypoints>().As<IWaypointSelectionProvider>().PreserveExistingDefaults();
+        bind.Single<StandInSceneNavigationData>().As<ISceneNavigationData>().PreserveExistingDefaults();
         bind.Single<StandInTablesCountUnlockModel>().As<ITablesCountUnlockProvider>().PreserveExistingDefaults();
         bind.Single<StandInCustomerSpawnStrategy>().AsSelf().As<ICustomerSpawnStrategy>().PreserveExistingDefaults();
         bind.Eager<StandInInstantCashSpawner>().PreserveExistingDefaults();

@@ -1,6 +1,7 @@
 using Brasserio.Features.BusinessHours;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Interactions;
+using Brasserio.Features.Pathfinding;
 
 namespace Brasserio.Features.InstantCashCharacter;
 
@@ -18,8 +19,8 @@ public sealed class InstantCashInteractionResolver : IInteractionResolver
         if (spots.Count < 2)
             throw new InvalidOperationException(
                 $"The instant cash character needs two waypoints (outside, then inside); the restaurant has {spots.Count}");
-        _outsideSpot = new DefaultInteractionModel(spots[0]);
-        _insideSpot = new DefaultInteractionModel(spots[1]);
+        _outsideSpot = new DefaultInteractionModel(spots[0].Position);
+        _insideSpot = new DefaultInteractionModel(spots[1].Position);
     }
 
     public Interaction Interaction => Interaction.InstantCash;

@@ -1,11 +1,11 @@
 using Brasserio.Features.RewardedVideos;
+using Brasserio.Features.SavegameSystem.Installation;
 
 namespace Brasserio.Features.Statistics.Persistence;
 
 /// <summary>One watched video as the history stores it.</summary>
-public interface IAdWatchPersistence
+public interface IAdWatchPersistence : IRecordPersistence<AdWatchSavegame>
 {
-    AdWatchSavegame Savegame { get; }
     AdLocation AdLocation { get; }
     DateTime WatchedAtUtc { get; }
 }

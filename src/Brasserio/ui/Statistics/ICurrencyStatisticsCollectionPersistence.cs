@@ -1,10 +1,10 @@
 using Brasserio.Features.Currencies;
+using Brasserio.Features.SavegameSystem.Installation;
 
 namespace Brasserio.Features.Statistics.Persistence;
 
-public interface ICurrencyStatisticsCollectionPersistence
+public interface ICurrencyStatisticsCollectionPersistence : IRecordPersistence<CurrencyStatisticsCollectionSavegame>
 {
-    CurrencyStatisticsCollectionSavegame Savegame { get; }
     IReadOnlyCollection<ICurrencyStatisticsPersistence> All { get; }
 
     /// <summary>A currency without a record (Cash has none) fails as a missing key.</summary>

@@ -1,12 +1,12 @@
 using Brasserio.Features.Currencies;
+using Brasserio.Features.SavegameSystem.Installation;
 using R3;
 
 namespace Brasserio.Features.Statistics.Persistence;
 
 /// <summary>One currency's lifetime figures; every value written lands in the record at once.</summary>
-public interface ICurrencyStatisticsPersistence
+public interface ICurrencyStatisticsPersistence : IRecordPersistence<CurrencyStatisticsSavegame>
 {
-    CurrencyStatisticsSavegame Savegame { get; }
     CurrencyType CurrencyType { get; }
     ReactiveProperty<double> CumulativeAmountGained { get; }
     ReactiveProperty<double> CumulativeAmountSpent { get; }

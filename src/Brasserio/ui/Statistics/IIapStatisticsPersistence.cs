@@ -1,12 +1,12 @@
 using Brasserio.Features.IapPackages;
+using Brasserio.Features.SavegameSystem.Installation;
 using R3;
 
 namespace Brasserio.Features.Statistics.Persistence;
 
 /// <summary>The purchase history in recorded order and the lifetime value the backend reports.</summary>
-public interface IIapStatisticsPersistence
+public interface IIapStatisticsPersistence : IRecordPersistence<IapStatisticsSavegame>
 {
-    IapStatisticsSavegame Savegame { get; }
     ReactiveProperty<uint> TotalValueUsdCents { get; }
     IReadOnlyList<IPurchasePersistence> PurchaseHistory { get; }
     void AddPurchase(IapId iapId, DateTime purchasedAtUtc, decimal localPrice, string isoCurrencyCode, string transactionId);

@@ -1,11 +1,11 @@
 using Brasserio.Features.IapPackages;
+using Brasserio.Features.SavegameSystem.Installation;
 
 namespace Brasserio.Features.Statistics.Persistence;
 
 /// <summary>One tracked purchase as the history stores it.</summary>
-public interface IPurchasePersistence
+public interface IPurchasePersistence : IRecordPersistence<PurchaseSavegame>
 {
-    PurchaseSavegame Savegame { get; }
     IapId IapId { get; }
     DateTime PurchasedAtUtc { get; }
     decimal LocalPrice { get; }

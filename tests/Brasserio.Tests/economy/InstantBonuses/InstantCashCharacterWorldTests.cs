@@ -7,6 +7,8 @@ using Brasserio.Features.InstantCashCharacter;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Interactions;
+using Brasserio.Features.Pathfinding;
+using Brasserio.Features.Rooms;
 using R3;
 
 namespace Brasserio.Tests.Economy.InstantBonuses;
@@ -58,7 +60,7 @@ public sealed class InstantCashCharacterWorldTests
     [InlineData(false, 10f)]
     public void The_character_stands_inside_while_open_and_outside_otherwise(bool open, float x)
     {
-        var resolver = new InstantCashInteractionResolver(new FakeHours(open), new FakeWaypoints(Outside, Inside));
+        var resolver = new InstantCashInteractionResolver(new FakeHours(open), FakeWaypoints(Outside, Inside));
 
         Assert.True(resolver.TryFindInteraction(1, out var point));
 
@@ -68,7 +70,7 @@ public sealed class InstantCashCharacterWorldTests
     [Fact]
     public void A_restaurant_with_fewer_than_two_spots_for_the_character_fails_with_the_count()
     {
-        var error = Assert.Throws<InvalidOperationException>(() => new InstantCashInteractionResolver(new FakeHours(true), new FakeWaypoints(Outside)));
+        var error = Assert.Throws<InvalidOperationException>(() => new InstantCashInteractionResolver(new FakeHours(true), FakeWaypoints(Outside)));
 
         Assert.Contains("has 1", error.Message);
     }
@@ -93,8 +95,10 @@ public sealed class InstantCashCharacterWorldTests
         public ReadOnlyReactiveProperty<bool> CanReceiveGuests { get; } = new ReactiveProperty<bool>(open);
     }
 
-    private sealed class FakeWaypoints(params Vector2[] spots) : IWaypointSelectionProvider
-    {
-        public IReadOnlyList<Vector2> GetAll(Interaction interaction) => interaction == Interaction.InstantCash ? spots : [];
-    }
+    private static WaypointSelectionModel FakeWaypoints(params Vector2[] spots) =>
+        new(new WaypointMeshFactory().Create(new WaypointGraphDescription(
+            spots.Select(spot => new WaypointDescription("Spot", spot)
+            {
+                InteractionPoint = new InteractionPointDescription(Interaction.InstantCash, AreaType.Lobby, []),
+            }).ToList(), [])));
 }

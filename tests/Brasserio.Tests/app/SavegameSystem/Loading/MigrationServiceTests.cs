@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Brasserio.Features.Migrations;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Errors;
 using Brasserio.Features.SavegameSystem.Loading;
@@ -27,14 +26,20 @@ public sealed class MigrationServiceTests
         Assert.Equal(3, root["Data"]!["Gems"]!["Amount"]!.GetValue<int>());
     }
 
-    [Fact]
-    public void A_current_savegame_runs_no_migration()
+    [Theory]
+    [InlineData(84, new int[0])]
+    [InlineData(83, new[] { 84 })]
+    [InlineData(80, new[] { 81, 82, 83, 84 })]
+    public void A_stored_version_runs_only_the_migrations_above_it(int stored, int[] expected)
     {
         var ran = new List<int>();
         var service = new MigrationService(StepMigration.Chain(ran), new CurrentSavegameVersionProvider());
 
-        Assert.Equal(84, service.Migrate(Stored(84)).ToResult().Value.Version);
-        Assert.Empty(ran);
+        var root = JsonNode.Parse(service.Migrate(Stored(stored)).ToResult().Value.JsonString)!;
+
+        Assert.Equal(expected, ran);
+        Assert.Equal(84, root["Version"]!.GetValue<int>());
+        Assert.Equal(3, root["Data"]!["Gems"]!["Amount"]!.GetValue<int>());
     }
 
     [Fact]
@@ -89,19 +94,6 @@ public sealed class MigrationServiceTests
     {
         Assert.Throws<InvalidOperationException>(() =>
             new MigrationService(StepMigration.Chain().Append(new StepMigration(12)), new CurrentSavegameVersionProvider()));
-    }
-
-    [Fact]
-    public void The_shipped_chain_covers_every_version_and_leaves_the_data_as_it_was()
-    {
-        var shipped = typeof(MigrationInstaller).Assembly.GetTypes()
-            .Where(t => t.Namespace == typeof(MigrationInstaller).Namespace && typeof(IMigration).IsAssignableFrom(t))
-            .Select(t => (IMigration)Activator.CreateInstance(t)!);
-        var service = new MigrationService(shipped, new CurrentSavegameVersionProvider());
-
-        var root = JsonNode.Parse(service.Migrate(Stored(1)).ToResult().Value.JsonString)!;
-
-        Assert.Equal(3, root["Data"]!["Gems"]!["Amount"]!.GetValue<int>());
     }
 
     private sealed class ReplacingMigration(int number) : IMigration

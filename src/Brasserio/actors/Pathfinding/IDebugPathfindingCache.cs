@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Pathfinding;
+
+public interface IDebugPathfindingCache
+{
+    void ClearCache();
+}
