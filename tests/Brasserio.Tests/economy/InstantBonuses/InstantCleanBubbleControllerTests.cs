@@ -1,3 +1,4 @@
+using Brasserio.Features.Pathfinding;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.InstantBonuses;
@@ -17,8 +18,7 @@ public sealed class InstantCleanBubbleControllerTests
 
     public InstantCleanBubbleControllerTests()
     {
-        var parent = _root.Add(new UiNode("TableBubble"));
-        parent.Place(new System.Numerics.Vector2(0.5f, 0.5f), new System.Numerics.Vector2(60));
+        var parent = _root.Add(new UiNode("TableBubble") { Anchor = new System.Numerics.Vector2(0.5f, 0.5f), Size = new System.Numerics.Vector2(60) });
         _view = new InstantCleanBubbleView(parent);
         _ = new InstantCleanBubbleController(_panels, _instantClean, _view, _table);
     }
@@ -69,5 +69,9 @@ public sealed class InstantCleanBubbleControllerTests
         public void StartCleaning(IInteractionToken? token) { }
         public void FinishCleaning() { }
         public bool TryLeave(IInteractionToken? token) => true;
+        public IWaypoint Waypoint => throw new NotSupportedException();
+        public bool IsAvailable => true;
+        public int Capacity => 1;
+        public bool TryOccupy(IInteractionToken token) => true;
     }
 }
