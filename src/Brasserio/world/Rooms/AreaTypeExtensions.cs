@@ -50,7 +50,7 @@ public static class AreaTypeExtensions
             : throw new ArgumentOutOfRangeException(nameof(areaType), areaType, string.Format(CultureInfo.InvariantCulture,
                 "No {0} setup for {1}: {2}", nameof(FirstTimeProgressionEvent), nameof(AreaType), areaType));
 
-    /// <summary>The inline icon put in front of the area's cash amounts in texts.</summary>
+    /// <summary>The icon of what a room earns with, put in front of its cash changes.</summary>
     public static string ToCostsInlineSprite(this AreaType areaType, RestaurantId restaurantId) => areaType switch
     {
         AreaType.Dining => InLineSprite.BoothCosts,
@@ -59,10 +59,11 @@ public static class AreaTypeExtensions
         AreaType.Parking => InLineSprite.ParkingCosts,
         AreaType.Lobby => InLineSprite.LobbyCosts,
         AreaType.Delivery => InLineSprite.DeliveryVehicle,
-        AreaType.Entertainment1 => Entertainment1Costs(restaurantId),
-        AreaType.Entertainment2 => Entertainment2Costs(restaurantId),
-        AreaType.Entertainment3 => Entertainment3Costs(restaurantId),
-        AreaType.Entertainment4 => Entertainment4Costs(restaurantId),
+        // Every stage of a chain shares its first stage's first room; the other rooms exist only where named.
+        AreaType.Entertainment1 => EntertainmentCostsSprite(restaurantId.AsDataSafeId(), 0, restaurantId),
+        AreaType.Entertainment2 => EntertainmentCostsSprite(restaurantId, 1, restaurantId),
+        AreaType.Entertainment3 => EntertainmentCostsSprite(restaurantId, 2, restaurantId),
+        AreaType.Entertainment4 => EntertainmentCostsSprite(restaurantId, 3, restaurantId),
         _ => throw new ArgumentOutOfRangeException(nameof(areaType), areaType, null),
     };
 
@@ -70,44 +71,20 @@ public static class AreaTypeExtensions
 
     public static bool IsValid(int value) => value is >= (int)AreaType.Dining and <= (int)AreaType.Delivery;
 
-    // The chain stages read their chain's first stage here, and only this room has an icon there.
-    private static string Entertainment1Costs(RestaurantId restaurantId) => restaurantId.AsDataSafeId() switch
+    private static string EntertainmentCostsSprite(RestaurantId lookupId, int room, RestaurantId restaurantId)
     {
-        RestaurantId.Diner => InLineSprite.MilkshakeBarCosts,
-        RestaurantId.Chinese or RestaurantId.Alpine or RestaurantId.AzureOasis => InLineSprite.DefaultBarCosts,
-        RestaurantId.GreekTaverna => InLineSprite.BakeryCosts,
-        RestaurantId.SakuraSprings => InLineSprite.CozyDrinks,
-        RestaurantId.Event => InLineSprite.TropicalBarCosts,
-        RestaurantId.RC_City_0 or RestaurantId.RC_Continent_0 or RestaurantId.RC_World_0 => InLineSprite.CozyDrinks,
-        _ => throw new ArgumentOutOfRangeException(nameof(restaurantId), restaurantId, null),
-    };
-
-    private static string Entertainment2Costs(RestaurantId restaurantId) => restaurantId switch
-    {
-        RestaurantId.Diner or RestaurantId.Alpine => InLineSprite.CozyDrinks,
-        RestaurantId.Chinese or RestaurantId.AzureOasis or RestaurantId.Event => InLineSprite.ShowCookingCosts,
-        RestaurantId.GreekTaverna => InLineSprite.DefaultBarCosts,
-        RestaurantId.SakuraSprings => InLineSprite.SushiBarCosts,
-        _ => throw new ArgumentOutOfRangeException(nameof(restaurantId), restaurantId, null),
-    };
-
-    private static string Entertainment3Costs(RestaurantId restaurantId) => restaurantId switch
-    {
-        RestaurantId.Diner => InLineSprite.ArcadeCosts,
-        RestaurantId.Chinese => InLineSprite.MicrophoneKaraokeCosts,
-        RestaurantId.Alpine or RestaurantId.Event => InLineSprite.DiscoBallKaraokeCosts,
-        RestaurantId.GreekTaverna => InLineSprite.FishGrilleryCosts,
-        RestaurantId.SakuraSprings => InLineSprite.DefaultBarCosts,
-        RestaurantId.AzureOasis => InLineSprite.LoungeCosts,
-        _ => throw new ArgumentOutOfRangeException(nameof(restaurantId), restaurantId, null),
-    };
-
-    private static string Entertainment4Costs(RestaurantId restaurantId) => restaurantId switch
-    {
-        RestaurantId.Chinese or RestaurantId.AzureOasis => InLineSprite.CozyDrinks,
-        RestaurantId.Alpine => InLineSprite.FoodStallCosts,
-        RestaurantId.GreekTaverna => InLineSprite.FoodCourtCosts,
-        RestaurantId.SakuraSprings => InLineSprite.MicrophoneKaraokeCosts,
-        _ => throw new ArgumentOutOfRangeException(nameof(restaurantId), restaurantId, null),
-    };
+        var sprites = lookupId switch
+        {
+            RestaurantId.Diner => [InLineSprite.MilkshakeBarCosts, InLineSprite.CozyDrinks, InLineSprite.ArcadeCosts, null],
+            RestaurantId.Chinese => [InLineSprite.DefaultBarCosts, InLineSprite.ShowCookingCosts, InLineSprite.MicrophoneKaraokeCosts, InLineSprite.CozyDrinks],
+            RestaurantId.Alpine => [InLineSprite.DefaultBarCosts, InLineSprite.CozyDrinks, InLineSprite.DiscoBallKaraokeCosts, InLineSprite.FoodStallCosts],
+            RestaurantId.GreekTaverna => [InLineSprite.BakeryCosts, InLineSprite.DefaultBarCosts, InLineSprite.FishGrilleryCosts, InLineSprite.FoodCourtCosts],
+            RestaurantId.SakuraSprings => [InLineSprite.CozyDrinks, InLineSprite.SushiBarCosts, InLineSprite.DefaultBarCosts, InLineSprite.MicrophoneKaraokeCosts],
+            RestaurantId.AzureOasis => [InLineSprite.DefaultBarCosts, InLineSprite.ShowCookingCosts, InLineSprite.LoungeCosts, InLineSprite.CozyDrinks],
+            RestaurantId.Event => [InLineSprite.TropicalBarCosts, InLineSprite.ShowCookingCosts, InLineSprite.DiscoBallKaraokeCosts, null],
+            RestaurantId.RC_City_0 or RestaurantId.RC_Continent_0 or RestaurantId.RC_World_0 => [InLineSprite.CozyDrinks, null, null, null],
+            _ => new string?[4],
+        };
+        return sprites[room] ?? throw new ArgumentOutOfRangeException(nameof(restaurantId), restaurantId, null);
+    }
 }
