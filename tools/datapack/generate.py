@@ -24,7 +24,7 @@ SCALE = {**{r: RESTAURANT_GROWTH ** i for i, r in enumerate(REGULAR)}, EVENT: 1.
 DINING, CLEANING, KITCHEN, PARKING, LOBBY, POWER, OFFICE, BATHROOM = 1, 2, 3, 4, 5, 6, 7, 8
 ENT1, ENT2, ENT3, ENT4, DELIVERY = 9, 10, 11, 12, 13
 # Staff types
-WAITER, CLEANER, CHEF, HOST, ENTERTAINER1, DELIVERY_WORKER = 0, 1, 2, 3, 4, 8
+WAITER, CLEANER, CHEF, HOST, ENTERTAINER1, DELIVERY_WORKER = 1, 2, 3, 4, 5, 9
 
 # Rooms per restaurant: (area, unlock cost at scale 1, starts unlocked). Later restaurants add rooms.
 BASE_ROOMS = [(DINING, 0, True), (KITCHEN, 0, True), (LOBBY, 0, True), (CLEANING, 150, False),

@@ -18,4 +18,25 @@ public static class Palette
     public static readonly Rgba Warning = Rgba.FromHex(0xE8B83A);
     public static readonly Rgba Danger = Rgba.FromHex(0xD6453D);
     public static readonly Rgba Shadow = Rgba.FromHex(0x000000, 70);
+    /// <summary>Behind a panel: the game dimmed to 70 %.</summary>
+    public static readonly Rgba Dim = Rgba.FromHex(0x000000, 178);
+    /// <summary>The neutral tint: a shape drawn with it keeps its own colour.</summary>
+    public static readonly Rgba White = Rgba.FromHex(0xFFFFFF);
+    /// <summary>Draws nothing: an invisible hit area.</summary>
+    public static readonly Rgba Clear = Rgba.FromHex(0x000000, 0);
+    public static readonly Rgba PressedTint = Rgba.FromHex(0xD7D7D7);
+    public static readonly Rgba DisabledTint = Rgba.FromHex(0x969696, 220);
+
+    // The room
+    public static readonly Rgba BackWall = Rgba.FromHex(0xA8876B);
+    public static readonly Rgba Skirting = Rgba.FromHex(0x8A6A52);
+    public static readonly Rgba TileDark = Rgba.FromHex(0xDCCBB0);
+    public static readonly Rgba WindowGlass = Rgba.FromHex(0xBFD9E6);
+
+    // People: guests in varied clothes, staff in the house colours.
+    public static readonly Rgba Skin = Rgba.FromHex(0xE8B995);
+    public static readonly Rgba SkinDark = Rgba.FromHex(0x9C6B4A);
+    public static readonly Rgba ChefUniform = Rgba.FromHex(0xF4F1EA);
+    public static readonly Rgba GuestClothes = Rgba.FromHex(0x4F7CAC);
+    public static readonly Rgba GuestClothesAlt = Rgba.FromHex(0x7A9E4F);
 }

@@ -1,9 +1,10 @@
+using Brasserio.Features.AreaStaff.Persistence;
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Migrations;
 
-/// <summary>Binds every migration, in ascending order of the version it produces.</summary>
+/// <summary>Binds every migration, in ascending order of the version it produces, then the repairs that run after them.</summary>
 public sealed class MigrationInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
@@ -91,5 +92,6 @@ public sealed class MigrationInstaller : IInstaller
         bind.Single<IMigration, MigrationV82>();
         bind.Single<IMigration, MigrationV83>();
         bind.Single<IMigration, MigrationV84>();
+        bind.Single<ISavegameRepair, OldStaffTypeNumbersRepair>();
     }
 }

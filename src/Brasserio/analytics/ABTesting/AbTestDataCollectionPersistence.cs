@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.ABTesting.Persistence;
 
-/// <summary>Wraps one AbTestDataCollectionSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class AbTestDataCollectionPersistence(AbTestDataCollectionSavegame savegame) : ILumeoPersistence, IDebugAbTestCollectionPersistence
-{
-    public AbTestDataCollectionSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class AbTestDataCollectionPersistence(AbTestDataCollectionSavegame savegame) : RecordPersistence<AbTestDataCollectionSavegame, AbTestDataCollectionPersistence>(savegame), ILumeoPersistence, IDebugAbTestCollectionPersistence;

@@ -17,8 +17,9 @@ public sealed class VersionView
             Colour = Theme.TextMuted,
             Alignment = TextAnchor.LowerRight,
         });
-        _text.Place(new Vector2(1f, 1f), new Vector2(parent.LayoutRect.Width, Theme.FontSmall + Theme.Spacing),
-            new Vector2(-Theme.Spacing, -Theme.SpacingSmall), new Vector2(1f, 1f));
+        _text.Anchor = Anchors.BottomRight;
+        _text.Size = new(parent.LayoutRect.Width, Theme.FontSmall + Theme.Spacing);
+        _text.Position = new(-Theme.Spacing, -Theme.SpacingSmall);
     }
 
     /// <summary>The label's node; the label goes when it is destroyed.</summary>

@@ -4,4 +4,7 @@ namespace Brasserio.Services.Localization;
 public interface ILocalizationData
 {
     string GetTerm(Language language, string key);
+
+    /// <summary>Every term of one language as its file holds it; empty when the language has no file.</summary>
+    IReadOnlyDictionary<string, string> GetTable(Language language);
 }

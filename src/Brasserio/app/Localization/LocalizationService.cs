@@ -7,7 +7,8 @@ namespace Brasserio.Services.Localization;
 
 /// <summary>
 /// Every text the player sees: looked up by key in the current language and always passed through composite
-/// formatting, so terms write a literal brace doubled. Feature texts are added as further parts of this class.
+/// formatting, so terms write a literal brace doubled; numbers are written in the game's display culture.
+/// The text catalogue's accessors are further parts of this class.
 /// </summary>
 public static partial class LocalizationService
 {
@@ -82,12 +83,12 @@ public static partial class LocalizationService
     public static string AM => GetTerm("AM");
     public static string PM => GetTerm("PM");
 
-    public static string Seconds(int seconds) => string.Format(CultureInfo.CurrentCulture, "{0:D2}{1}", seconds, SuffixSeconds);
-    public static string Minutes(int minutes) => string.Format(CultureInfo.CurrentCulture, "{0:D2}{1}", minutes, SuffixMinutes);
-    public static string Hours(int hours) => string.Format(CultureInfo.CurrentCulture, "{0}{1}", hours, SuffixHours);
-    public static string Days(int days) => string.Format(CultureInfo.CurrentCulture, "{0}{1}", days, SuffixDays);
+    public static string Seconds(int seconds) => string.Format(DisplayFormatProvider.Instance, "{0:D2}{1}", seconds, SuffixSeconds);
+    public static string Minutes(int minutes) => string.Format(DisplayFormatProvider.Instance, "{0:D2}{1}", minutes, SuffixMinutes);
+    public static string Hours(int hours) => string.Format(DisplayFormatProvider.Instance, "{0}{1}", hours, SuffixHours);
+    public static string Days(int days) => string.Format(DisplayFormatProvider.Instance, "{0}{1}", days, SuffixDays);
 
-    public static string SecondsFloat(float seconds) => string.Format(CultureInfo.CurrentCulture, TimeFormat, seconds) + SuffixSeconds;
+    public static string SecondsFloat(float seconds) => string.Format(DisplayFormatProvider.Instance, TimeFormat, seconds) + SuffixSeconds;
 
     public static string Clock(TimeSpan time, bool useInlineSprite)
     {
@@ -199,7 +200,7 @@ public static partial class LocalizationService
         formatValues ??= [];
         try
         {
-            return string.Format(CultureInfo.CurrentCulture, term, formatValues);
+            return string.Format(DisplayFormatProvider.Instance, term, formatValues);
         }
         catch (FormatException e)
         {
@@ -230,6 +231,7 @@ public static partial class LocalizationService
             _useLongestTerm = false;
             _longestTermLanguageCache.Clear();
             _reportedFormatFailures.Clear();
+            _termSource = LocalizedTermSource.Instance;
         }
     }
 }

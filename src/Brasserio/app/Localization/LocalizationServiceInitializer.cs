@@ -2,7 +2,10 @@ using Brasserio.Packages.Logging;
 
 namespace Brasserio.Services.Localization;
 
-/// <summary>Hands the language and the term source to the static text facade when the game root starts.</summary>
+/// <summary>
+/// Hands the language and the term source to the static text facade when the game root starts, and reports the
+/// terms that will show unformatted.
+/// </summary>
 public sealed class LocalizationServiceInitializer : Brasserio.Packages.Injection.IInitializable
 {
     private readonly ILanguageService _languageService;
@@ -16,5 +19,12 @@ public sealed class LocalizationServiceInitializer : Brasserio.Packages.Injectio
         _logger = logger;
     }
 
-    public void Initialize() => LocalizationService.Initialize(_languageService, _localizationData, _logger);
+    public void Initialize()
+    {
+        LocalizationService.Initialize(_languageService, _localizationData, _logger);
+        var problems = TermFormatCheck.FindProblems(_localizationData);
+        if (problems.Count > 0)
+            _logger.Log(LogLevel.Error,
+                $"[Localization] {problems.Count} term(s) cannot format and will show as written:\n  " + string.Join("\n  ", problems));
+    }
 }

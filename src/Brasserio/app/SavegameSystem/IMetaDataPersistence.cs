@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.SavegameSystem;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IMetaDataPersistence
-{
-    MetaDataSavegame Savegame { get; }
-}
+public interface IMetaDataPersistence : IRecordPersistence<MetaDataSavegame>;

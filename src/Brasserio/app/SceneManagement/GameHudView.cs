@@ -60,8 +60,7 @@ public sealed class GameHudView : IDisposable
 
     private static UiText AddChip(UiNode root, string name, Vector2 position)
     {
-        var chip = root.Add(new UiImage(name + "Chip", UiSprite.Rounded(Palette.Shadow, ChipHeight / 2f)) { RaycastTarget = false });
-        chip.Place(new Vector2(0.5f, 0f), new Vector2(ChipWidth, ChipHeight), position, new Vector2(0.5f, 0f));
+        var chip = root.Add(new UiImage(name + "Chip", UiSprite.Rounded(Palette.Shadow, ChipHeight / 2f)) { RaycastTarget = false, Anchor = Anchors.TopCentre, Size = new(ChipWidth, ChipHeight), Position = position });
         var label = chip.Add(new UiText(name)
         {
             FontSize = Theme.FontButton, Colour = Palette.TextOnDark, Alignment = TextAnchor.MiddleCenter, Renderer = RichLabelRenderer.Instance,
@@ -72,9 +71,7 @@ public sealed class GameHudView : IDisposable
 
     private static UiButton AddButton(UiNode root, string name, string text, Rgba colour, int slot)
     {
-        var button = root.Add(new UiButton(name, UiSprite.Rounded(colour)));
-        button.Place(new Vector2(0f, 1f), new Vector2(ButtonWidth, Theme.ButtonHeight),
-            new Vector2(2 * Theme.SpacingLarge + slot * (ButtonWidth + Theme.Spacing), -(GameSceneView.BottomBand + Theme.SpacingLarge)), new Vector2(0f, 1f));
+        var button = root.Add(new UiButton(name, UiSprite.Rounded(colour)) { Anchor = Anchors.BottomLeft, Size = new(ButtonWidth, Theme.ButtonHeight), Position = new(2 * Theme.SpacingLarge + slot * (ButtonWidth + Theme.Spacing), -(GameSceneView.BottomBand + Theme.SpacingLarge)) });
         var label = button.Add(new UiText("Label", text) { FontSize = Theme.FontButton, Colour = Theme.TextOnButton });
         label.Stretch();
         return button;

@@ -1,88 +1,99 @@
-using System.Numerics;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
+using Brasserio.Engine.Ui;
 
 namespace Brasserio.Services.SceneManagement;
 
 /// <summary>
-/// The restaurant's room seen from above under a title bar: a back wall, a tiled floor framed by walls with the
-/// entrance at the bottom, until the world view takes its place. The HUD draws over it.
+/// The restaurant's room seen from above under a title bar: a back wall with windows, a tiled floor framed by
+/// walls with the entrance at the bottom, until the world view takes its place. The HUD draws over it.
 /// </summary>
 public sealed class GameSceneView : ISceneView
 {
     public const float TitleBarHeight = 56f;
-    private const float TileSize = 48f;
-    private const float RoomMargin = 24f;
     /// <summary>The band under the room, where the version line sits.</summary>
     public const float BottomBand = 44f;
+    private const float TileSize = 48f;
+    private const float RoomMargin = 24f;
     private const float WallThickness = 10f;
     private const float BackWallHeight = 64f;
     private const float EntranceWidth = 160f;
-
-    private static readonly Rgba BackWall = Rgba.FromHex(0xA8876B);
-    private static readonly Rgba Skirting = Rgba.FromHex(0x8A6A52);
-    private static readonly Rgba TileDark = Rgba.FromHex(0xDCCBB0);
-    private static readonly Rgba WindowGlass = Rgba.FromHex(0xBFD9E6);
     private const float WindowWidth = 120f;
+    private const float TitleSize = SceneViewText.BodySize + 6;
 
-    private readonly string _restaurantName;
+    private readonly UiRoot _root;
     private readonly string _versionLine;
 
     public GameSceneView(string restaurantName, string versionLine)
     {
-        _restaurantName = restaurantName;
         _versionLine = versionLine;
+        _root = new UiRoot
+        {
+            Children =
+            {
+                new UiImage("Background", UiSprite.Rect(Palette.Background)) { FillParent = Thickness.Zero },
+                new UiImage("Walls", UiSprite.Rounded(Palette.Wall, WallThickness))
+                {
+                    FillParent = new(RoomMargin - WallThickness, TitleBarHeight + RoomMargin - WallThickness, RoomMargin - WallThickness, BottomBand - WallThickness),
+                    Children =
+                    {
+                        new UiImage("Floor", UiSprite.Rect(Palette.Floor))
+                        {
+                            FillParent = new(WallThickness),
+                            Children =
+                            {
+                                new UiCheckerboard("Tiles", Palette.TileDark, TileSize) { FillParent = new(0, BackWallHeight, 0, 0) },
+                                new UiImage("BackWall", UiSprite.Rect(Palette.BackWall))
+                                {
+                                    AnchorMin = Anchors.TopLeft, AnchorMax = Anchors.TopRight, Pivot = Pivots.TopCentre, Size = new(0, BackWallHeight),
+                                    Children =
+                                    {
+                                        new UiImage("Skirting", UiSprite.Rect(Palette.Skirting))
+                                            { AnchorMin = Anchors.BottomLeft, AnchorMax = Anchors.BottomRight, Pivot = Pivots.BottomCentre, Size = new(0, 6) },
+                                        Window(1f / 6f), Window(0.5f), Window(5f / 6f),
+                                        new UiImage("WallShadow", UiSprite.Rect(Palette.Shadow))
+                                            { AnchorMin = Anchors.BottomLeft, AnchorMax = Anchors.BottomRight, Pivot = Pivots.TopCentre, Size = new(0, 6) },
+                                    },
+                                },
+                                new UiImage("Mat", UiSprite.Rounded(Palette.AccentDark, 4))
+                                    { Anchor = Anchors.BottomCentre, Size = new(EntranceWidth - 32, 16), Position = new(0, -4) },
+                            },
+                        },
+                        // The entrance: a gap in the front wall.
+                        new UiImage("Entrance", UiSprite.Rect(Palette.Floor))
+                            { Anchor = Anchors.BottomCentre, Size = new(EntranceWidth, WallThickness) },
+                    },
+                },
+                new UiImage("TitleBar", UiSprite.Rect(Palette.Wall))
+                {
+                    AnchorMin = Anchors.TopLeft, AnchorMax = Anchors.TopRight, Pivot = Pivots.TopCentre, Size = new(0, TitleBarHeight),
+                    Children =
+                    {
+                        new UiImage("TitleShadow", UiSprite.Rect(Palette.Shadow))
+                            { AnchorMin = Anchors.BottomLeft, AnchorMax = Anchors.BottomRight, Pivot = Pivots.TopCentre, Size = new(0, 4) },
+                        new UiText("Title", GameTitle.Name)
+                            { FontSize = TitleSize, Colour = Palette.TextOnDark, Alignment = TextAnchor.MiddleLeft, FillParent = new(SceneViewText.Margin, 0, SceneViewText.Margin, 0) },
+                        new UiText("Restaurant", restaurantName)
+                            { FontSize = SceneViewText.BodySize, Colour = Palette.TextOnDark, Alignment = TextAnchor.MiddleRight, FillParent = new(SceneViewText.Margin, 0, SceneViewText.Margin, 0) },
+                    },
+                },
+            },
+        };
     }
+
+    private static UiImage Window(float across) => new("Window", UiSprite.Rounded(Palette.Skirting, 4))
+    {
+        Anchor = new(across, 0f), Size = new(WindowWidth, BackWallHeight - 26), Position = new(0, 10),
+        Children =
+        {
+            new UiImage("Glass", UiSprite.Rounded(Palette.WindowGlass, 2)) { FillParent = new(4) },
+            new UiImage("Bar", UiSprite.Rect(Palette.Skirting)) { AnchorMin = Anchors.TopCentre, AnchorMax = Anchors.BottomCentre, Size = new(4, 0) },
+        },
+    };
 
     public void Draw(IDrawContext draw)
     {
-        draw.FillRect(new RectF(0, 0, draw.Width, draw.Height), Palette.Background);
-        DrawRoom(draw, new RectF(RoomMargin, TitleBarHeight + RoomMargin, draw.Width - 2 * RoomMargin, draw.Height - TitleBarHeight - RoomMargin - BottomBand));
-        DrawTitleBar(draw);
+        _root.Draw(draw);
         SceneViewText.VersionLine(draw, _versionLine, Palette.PanelBorder);
-    }
-
-    private static void DrawRoom(IDrawContext draw, RectF room)
-    {
-        if (room.Width <= 0 || room.Height <= BackWallHeight) return;
-        draw.FillRect(room.Inflate(WallThickness), Palette.Wall, WallThickness);
-        draw.FillRect(room, Palette.Floor);
-
-        var floor = new RectF(room.X, room.Y + BackWallHeight, room.Width, room.Height - BackWallHeight);
-        draw.PushClip(floor);
-        for (var row = 0; floor.Y + row * TileSize < floor.Bottom; row++)
-            for (var column = row % 2; floor.X + column * TileSize < floor.Right; column += 2)
-                draw.FillRect(new RectF(floor.X + column * TileSize, floor.Y + row * TileSize, TileSize, TileSize), TileDark);
-        draw.PopClip();
-
-        draw.FillRect(new RectF(room.X, room.Y, room.Width, BackWallHeight), BackWall);
-        draw.FillRect(new RectF(room.X, room.Y + BackWallHeight - 6, room.Width, 6), Skirting);
-        var windows = Math.Max(1, (int)(room.Width / (WindowWidth * 3)));
-        for (var n = 0; n < windows; n++)
-        {
-            var centre = room.X + room.Width * (n + 0.5f) / windows;
-            var frame = new RectF(centre - WindowWidth / 2f, room.Y + 10, WindowWidth, BackWallHeight - 26);
-            draw.FillRect(frame, Skirting, 4);
-            draw.FillRect(frame.Inflate(-4), WindowGlass, 2);
-            draw.FillRect(new RectF(centre - 2, frame.Y, 4, frame.Height), Skirting);
-        }
-        draw.FillRect(new RectF(room.X, room.Y + BackWallHeight, room.Width, 6), Palette.Shadow);
-
-        // The entrance: a gap in the front wall with a mat before it.
-        var entrance = new RectF(room.Center.X - EntranceWidth / 2f, room.Bottom, EntranceWidth, WallThickness);
-        draw.FillRect(entrance, Palette.Floor);
-        draw.FillRect(new RectF(entrance.X + 16, room.Bottom - 20, EntranceWidth - 32, 16), Palette.AccentDark, 4);
-    }
-
-    private void DrawTitleBar(IDrawContext draw)
-    {
-        draw.FillRect(new RectF(0, 0, draw.Width, TitleBarHeight), Palette.Wall);
-        draw.FillRect(new RectF(0, TitleBarHeight, draw.Width, 4), Palette.Shadow);
-        var size = SceneViewText.BodySize + 6;
-        var titleY = (TitleBarHeight - draw.MeasureText(GameTitle.Name, size).Y) / 2f;
-        draw.DrawText(GameTitle.Name, new Vector2(SceneViewText.Margin, titleY), size, Palette.TextOnDark);
-        var restaurant = draw.MeasureText(_restaurantName, SceneViewText.BodySize);
-        draw.DrawText(_restaurantName, new Vector2(draw.Width - restaurant.X - SceneViewText.Margin, (TitleBarHeight - restaurant.Y) / 2f),
-            SceneViewText.BodySize, Palette.TextOnDark);
     }
 }

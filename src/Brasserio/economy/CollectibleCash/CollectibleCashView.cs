@@ -20,48 +20,54 @@ public sealed class CollectibleCashView : ISceneObject
 
     public CollectibleCashView(ICamera camera, Vector3 worldPosition, UiNode parent)
     {
+        // The jar stands on its point of the floor; lid and neck sit on top of its body.
         _root = parent.Add(new UiWorldElement(camera, nameof(CollectibleCashView))
         {
             WorldPosition = worldPosition,
-            SizeDelta = JarSize,
-            // The jar stands on its point of the floor.
-            Pivot = new Vector2(0.5f, 1f),
+            Size = JarSize,
+            Pivot = Pivots.BottomCentre,
+            Children =
+            {
+                new UiImage("Shadow", UiSprite.Rounded(Palette.Shadow, Theme.Corner))
+                    { Anchor = Anchors.BottomCentre, Size = new(JarSize.X, 16), Position = new(0, 6) },
+                (JarImage = new UiImage("Jar")
+                {
+                    Anchor = Anchors.BottomCentre, Size = BodySize,
+                    OutlineColour = Palette.PanelBorder, OutlineThickness = Theme.OutlineThickness,
+                    Children =
+                    {
+                        new UiImage("Shine", UiSprite.Rounded(Palette.Panel with { A = 150 }, Theme.CornerSmall))
+                            { Anchor = Anchors.MiddleLeft, Size = new(10, BodySize.Y * 0.6f), Position = new(14, 0) },
+                        new UiImage("Coin", UiSprite.Circle(Theme.IconWarning))
+                        {
+                            Anchor = new(0.5f, 0.55f), Size = new(Theme.IconSize),
+                            OutlineColour = Palette.Wall, OutlineThickness = Theme.OutlineThickness,
+                            Children = { new UiText("Sign", "$") { FontSize = Theme.FontTitle, Colour = Palette.Wall, FillParent = Thickness.Zero } },
+                        },
+                    },
+                }),
+                new UiImage("Neck", UiSprite.Rounded(Palette.PanelBorder, Theme.CornerSmall))
+                    { Anchor = Anchors.BottomCentre, Size = new(BodySize.X * 0.72f, 14), Position = new(0, -BodySize.Y + 4) },
+                new UiImage("Lid", UiSprite.Rounded(Palette.Wall, Theme.CornerSmall))
+                    { Anchor = Anchors.BottomCentre, Size = new(BodySize.X * 0.84f, 18), Position = new(0, -BodySize.Y - 8) },
+                (CollectButton = new ReactiveButton("Collect", UiSprite.Rect(Palette.Clear))
+                {
+                    FillParent = Thickness.Zero,
+                    Children =
+                    {
+                        (ClickIconImage = new UiImage("ClickIcon", UiSprite.Circle(Theme.ButtonConfirm))
+                        {
+                            Anchor = Anchors.TopCentre, Pivot = Pivots.BottomCentre,
+                            Size = new(Theme.IconSizeSmall + 8), Position = new(0, IconRestY),
+                            OutlineColour = Palette.TextOnDark, OutlineThickness = Theme.OutlineThickness,
+                            RaycastTarget = false,
+                            Children = { new UiText("Hint", "+") { FontSize = Theme.FontTitle, Colour = Theme.TextOnButton, FillParent = Thickness.Zero } },
+                        }),
+                    },
+                }),
+                (CashGainAnchor = new UiWorldElement(camera, nameof(CashGainAnchor)) { WorldPosition = worldPosition + new Vector3(0, JarSize.Y + 30, 0) }),
+            },
         });
-
-        var shadow = _root.Add(new UiImage("Shadow", UiSprite.Rounded(Palette.Shadow, Theme.Corner)));
-        shadow.Place(new Vector2(0.5f, 1f), new Vector2(JarSize.X, 16), new Vector2(0, 6), new Vector2(0.5f, 1f));
-
-        JarImage = _root.Add(new UiImage("Jar"));
-        JarImage.Place(new Vector2(0.5f, 1f), BodySize, pivot: new Vector2(0.5f, 1f));
-        JarImage.OutlineColour = Palette.PanelBorder;
-        JarImage.OutlineThickness = Theme.OutlineThickness;
-
-        var shine = JarImage.Add(new UiImage("Shine", UiSprite.Rounded(Palette.Panel with { A = 150 }, Theme.CornerSmall)));
-        shine.Place(new Vector2(0f, 0.5f), new Vector2(10, BodySize.Y * 0.6f), new Vector2(14, 0), new Vector2(0f, 0.5f));
-
-        var coin = JarImage.Add(new UiImage("Coin", UiSprite.Circle(Theme.IconWarning)));
-        coin.Place(new Vector2(0.5f, 0.55f), new Vector2(Theme.IconSize, Theme.IconSize));
-        coin.OutlineColour = Palette.Wall;
-        coin.OutlineThickness = Theme.OutlineThickness;
-        coin.Add(new UiText("Sign", "$") { FontSize = Theme.FontTitle, Colour = Palette.Wall }).Stretch();
-
-        var neck = _root.Add(new UiImage("Neck", UiSprite.Rounded(Palette.PanelBorder, Theme.CornerSmall)));
-        neck.Place(new Vector2(0.5f, 1f), new Vector2(BodySize.X * 0.72f, 14), new Vector2(0, -BodySize.Y + 4), new Vector2(0.5f, 1f));
-        var lid = _root.Add(new UiImage("Lid", UiSprite.Rounded(Palette.Wall, Theme.CornerSmall)));
-        lid.Place(new Vector2(0.5f, 1f), new Vector2(BodySize.X * 0.84f, 18), new Vector2(0, -BodySize.Y - 8), new Vector2(0.5f, 1f));
-
-        CollectButton = _root.Add(new ReactiveButton("Collect", UiSprite.Rect(new Rgba(0, 0, 0, 0))));
-        CollectButton.Stretch();
-
-        ClickIconImage = CollectButton.Add(new UiImage("ClickIcon", UiSprite.Circle(Theme.ButtonConfirm)));
-        ClickIconImage.Place(new Vector2(0.5f, 0f), new Vector2(Theme.IconSizeSmall + 8, Theme.IconSizeSmall + 8), new Vector2(0, IconRestY),
-            new Vector2(0.5f, 1f));
-        ClickIconImage.OutlineColour = Palette.TextOnDark;
-        ClickIconImage.OutlineThickness = Theme.OutlineThickness;
-        ClickIconImage.RaycastTarget = false;
-        ClickIconImage.Add(new UiText("Hint", "+") { FontSize = Theme.FontTitle, Colour = Theme.TextOnButton }).Stretch();
-
-        CashGainAnchor = _root.Add(new UiWorldElement(camera, nameof(CashGainAnchor)) { WorldPosition = worldPosition + new Vector3(0, JarSize.Y + 30, 0) });
     }
 
     /// <summary>Where the collected cash floats up from.</summary>

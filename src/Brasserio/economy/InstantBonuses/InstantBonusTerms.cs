@@ -15,8 +15,4 @@ public static class InstantBonusTerms
     public const string InstantCustomersTitle = "InstantCustomersTitle";
     public const string InstantCustomersCta = "InstantCustomersCta";
     public const string InstantCustomersPrompt = "InstantCustomersPrompt";
-    public const string SkipToMorning = "SkipToMorning";
-    public const string SkipToMorningHeadline = "SkipToMorningHeadline";
-    public const string SkipToMorningPrompt = "SkipToMorningPrompt";
-    public const string SkipToMorningPromptFree = "SkipToMorningPromptFree";
 }

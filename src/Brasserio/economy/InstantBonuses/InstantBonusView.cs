@@ -1,5 +1,5 @@
-using Brasserio.Engine.Text;
 using System.Numerics;
+using Brasserio.Engine.Text;
 using Brasserio.Engine;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
@@ -23,11 +23,13 @@ public abstract class InstantBonusView : PanelView
         : base(new DefaultPanelView(canvas, name, Size, withCloseButton: false))
     {
         Content = BasicPanelView.Content;
-        _title = Content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text });
-        _title.Place(new Vector2(0.5f, 0f), new Vector2(Size.X - 2 * Theme.PanelPadding, TitleHeight));
-        _prompt = Content.Add(new UiText("Prompt") { FontSize = Theme.FontBody, Colour = Theme.Text, Renderer = RichLabelRenderer.Instance });
-        _prompt.Place(new Vector2(0.5f, 0f), new Vector2(Size.X - 2 * Theme.PanelPadding, 120f), new Vector2(0f, TitleHeight + Theme.Spacing),
-            new Vector2(0.5f, 0f));
+        Content.Children.Add(_title = new UiText("Title")
+            { FontSize = Theme.FontTitle, Colour = Theme.Text, Anchor = Anchors.TopCentre, Size = new(Size.X - 2 * Theme.PanelPadding, TitleHeight) });
+        Content.Children.Add(_prompt = new UiText("Prompt")
+        {
+            FontSize = Theme.FontBody, Colour = Theme.Text, Renderer = RichLabelRenderer.Instance,
+            Anchor = Anchors.TopCentre, Size = new(Size.X - 2 * Theme.PanelPadding, 120f), Position = new(0f, TitleHeight + Theme.Spacing),
+        });
         (ButtonView, _cta) = AddButton("WatchVideo", Theme.ButtonConfirm, -1);
         (NoButton, _noButtonText) = AddButton("No", Theme.ButtonSecondary, 1);
     }
@@ -43,14 +45,5 @@ public abstract class InstantBonusView : PanelView
     public string CTA { get => _cta.Text; set => _cta.Text = value; }
     public string NoButtonText { get => _noButtonText.Text; set => _noButtonText.Text = value; }
 
-    private (ReactiveButton, UiText) AddButton(string name, Rgba colour, int side)
-    {
-        var width = Theme.ButtonMinWidth + Theme.SpacingLarge * 2;
-        var button = Content.Add(new ReactiveButton(name, UiSprite.Rounded(colour), UiSprite.Rounded(Theme.ButtonSecondary)));
-        button.Place(new Vector2(0.5f, 1f), new Vector2(width, Theme.ButtonHeight), new Vector2(side * (width / 2f + Theme.Spacing), 0f),
-            new Vector2(0.5f, 1f));
-        var label = button.Add(new UiText("Label") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton });
-        label.Stretch();
-        return (button, label);
-    }
+    private (ReactiveButton, UiText) AddButton(string name, Rgba colour, int side) => PanelFooterButton.AddPlain(Content, name, colour, side);
 }

@@ -14,11 +14,8 @@ public sealed class InstantCashCharacterPanelView : InstantBonusView
 
     public InstantCashCharacterPanelView(PanelCanvas canvas) : base(canvas, "InstantCashCharacterPanel")
     {
-        _icon = Content.Add(new UiImage("Icon", UiSprite.Circle(Theme.PanelFill)));
-        _icon.Place(new Vector2(0f, 0f), new Vector2(56f), pivot: new Vector2(0f, 0f));
-        _cashAmount = Content.Add(new UiText("CashAmount") { FontSize = Theme.FontTitle, Colour = Theme.Text, Renderer = RichLabelRenderer.SingleLine });
-        _cashAmount.Place(new Vector2(0.5f, 1f), new Vector2(Size.X - 2 * Theme.PanelPadding, 44f),
-            new Vector2(0f, -(Theme.ButtonHeight + Theme.Spacing)), new Vector2(0.5f, 1f));
+        _icon = Content.Add(new UiImage("Icon", UiSprite.Circle(Theme.PanelFill)) { Anchor = Anchors.TopLeft, Size = new(56f) });
+        _cashAmount = Content.Add(new UiText("CashAmount") { FontSize = Theme.FontTitle, Colour = Theme.Text, Renderer = RichLabelRenderer.SingleLine, Anchor = Anchors.BottomCentre, Size = new(Size.X - 2 * Theme.PanelPadding, 44f), Position = new(0f, -(Theme.ButtonHeight + Theme.Spacing)) });
     }
 
     public string CashAmountText { get => _cashAmount.Text; set => _cashAmount.Text = value; }

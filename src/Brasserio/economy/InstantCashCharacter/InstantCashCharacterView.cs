@@ -11,12 +11,10 @@ public sealed class InstantCashCharacterView
 
     public InstantCashCharacterView(UiNode worldLayer)
     {
-        Parent = worldLayer.Add(new UiNode("InstantCashCharacter"));
-        Parent.Place(Vector2.Zero, new Vector2(ButtonSize));
+        Parent = worldLayer.Add(new UiNode("InstantCashCharacter") { Anchor = Anchors.TopLeft, Size = new(ButtonSize) });
         Button = Parent.Add(new ReactiveButton("Button", UiSprite.Circle(Theme.ButtonConfirm with { A = 120 })));
         Button.Stretch();
-        ParticleEffect = worldLayer.Add(new UiNode("InstantCashParticles"));
-        ParticleEffect.Place(Vector2.Zero, Vector2.Zero);
+        ParticleEffect = worldLayer.Add(new UiNode("InstantCashParticles") { Anchor = Anchors.TopLeft, Size = Vector2.Zero });
     }
 
     public UiNode Parent { get; }

@@ -12,8 +12,7 @@ public sealed class InstantCleanBubbleView
     public InstantCleanBubbleView(UiNode parent)
     {
         _parent = parent;
-        BubbleButton = parent.Add(new ReactiveButton("InstantCleanBubble", UiSprite.Circle(Theme.ButtonConfirm)));
-        BubbleButton.Place(new Vector2(0.5f, 0.5f), new Vector2(48f));
+        BubbleButton = parent.Add(new ReactiveButton("InstantCleanBubble", UiSprite.Circle(Theme.ButtonConfirm)) { Anchor = Anchors.Centre, Size = new(48f) });
         parent.Active = false;
     }
 

@@ -22,7 +22,7 @@ namespace Brasserio.Features.RewardTooltips;
 /// </summary>
 public sealed class RewardItemToolTipController : AbstractDisposableFeature, IInputBlocker
 {
-    private static readonly Rgba UnlevelledCardColour = new(255, 255, 255);
+    private static readonly Rgba UnlevelledCardColour = Palette.White;
 
     private readonly ToolTipView _view;
     private readonly IRewardItemToolTipProvider _toolTipProvider;

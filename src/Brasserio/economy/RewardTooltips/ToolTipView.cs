@@ -20,12 +20,13 @@ public sealed class ToolTipView
         var bubble = anchor.Add(new UiImage("ToolTip", UiSprite.Rounded(Theme.PanelFill, Theme.Corner)));
         bubble.OutlineColour = Theme.PanelOutline;
         bubble.OutlineThickness = Theme.OutlineThickness;
-        bubble.Place(new Vector2(0.5f, 0f), Size, new Vector2(0f, -Theme.Spacing), new Vector2(0.5f, 1f));
+        bubble.Anchor = Anchors.TopCentre;
+        bubble.Pivot = Pivots.BottomCentre;
+        bubble.Size = Size;
+        bubble.Position = new(0f, -Theme.Spacing);
         bubble.RaycastTarget = false;
 
-        _title = bubble.Add(new UiText("Title") { FontSize = Theme.FontButton, Colour = Theme.Text });
-        _title.Place(new Vector2(0.5f, 0f), new Vector2(Size.X - 2 * Theme.Spacing, Theme.FontButton + Theme.Spacing),
-            new Vector2(0f, Theme.Spacing), new Vector2(0.5f, 0f));
+        _title = bubble.Add(new UiText("Title") { FontSize = Theme.FontButton, Colour = Theme.Text, Anchor = Anchors.TopCentre, Size = new(Size.X - 2 * Theme.Spacing, Theme.FontButton + Theme.Spacing), Position = new(0f, Theme.Spacing) });
         _body = bubble.Add(new UiText("Body") { FontSize = Theme.FontBody, Colour = Theme.TextMuted });
         _body.Stretch(new Thickness(Theme.Spacing, Theme.FontButton + 2 * Theme.Spacing, Theme.Spacing, Theme.Spacing));
 

@@ -18,15 +18,15 @@ public sealed class InstantTimeSkipPanelController : InstantBonusPanelController
 
     protected override void Localize()
     {
-        View.CTA = LocalizationService.GetTerm(InstantBonusTerms.SkipToMorning);
-        View.Title = LocalizationService.GetTerm(InstantBonusTerms.SkipToMorningHeadline);
+        View.CTA = LocalizationService.SkipToMorning();
+        View.Title = LocalizationService.SkipToMorningHeadline();
         View.NoButtonText = LocalizationService.GetTerm(InstantBonusTerms.NoThanks);
     }
 
     protected override void OnOpen()
     {
         var free = _model.CanSkip.CurrentValue;
-        View.Prompt = LocalizationService.GetTerm(free ? InstantBonusTerms.SkipToMorningPromptFree : InstantBonusTerms.SkipToMorningPrompt);
+        View.Prompt = free ? LocalizationService.SkipToMorningPromptFree() : LocalizationService.SkipToMorningPrompt();
         View.IsFree(free);
         base.OnOpen();
     }

@@ -14,12 +14,10 @@ public sealed class TimeSkipPanelView : InstantBonusView
 
     public TimeSkipPanelView(PanelCanvas canvas) : base(canvas, "TimeSkipPanel")
     {
-        var free = ButtonView.Add(new UiImage("FreeBadge", UiSprite.Circle(new Rgba(90, 190, 90))));
-        free.Place(new Vector2(0f, 0.5f), new Vector2(18f), new Vector2(10f, 0f), new Vector2(0f, 0.5f));
+        var free = ButtonView.Add(new UiImage("FreeBadge", UiSprite.Circle(new Rgba(90, 190, 90))) { Anchor = Anchors.MiddleLeft, Size = new(18f), Position = new(10f, 0f) });
         free.RaycastTarget = false;
         _freeObjects.Add(free);
-        var cost = ButtonView.Add(new UiImage("VideoMark", UiSprite.Rect(Theme.TextOnButton)));
-        cost.Place(new Vector2(0f, 0.5f), new Vector2(18f, 12f), new Vector2(10f, 0f), new Vector2(0f, 0.5f));
+        var cost = ButtonView.Add(new UiImage("VideoMark", UiSprite.Rect(Theme.TextOnButton)) { Anchor = Anchors.MiddleLeft, Size = new(18f, 12f), Position = new(10f, 0f) });
         cost.RaycastTarget = false;
         _costObjects.Add(cost);
     }

@@ -51,16 +51,16 @@ public static class Theme
     public static readonly Rgba PanelFill = Palette.Panel;
     public static readonly Rgba PanelOutline = Palette.PanelBorder;
     public static readonly Rgba PanelHeader = Palette.Accent;
-    public static readonly Rgba Dim = new(0, 0, 0, (byte)(255 * DimAlpha));
+    public static readonly Rgba Dim = Palette.Dim;
 
     public static readonly Rgba ButtonPrimary = Palette.Accent;
     public static readonly Rgba ButtonSecondary = Palette.Wall;
     public static readonly Rgba ButtonConfirm = Palette.Cash;
     public static readonly Rgba ButtonPremium = Palette.Gems;
     /// <summary>Multiplies a button's colour while the finger is on it.</summary>
-    public static readonly Rgba PressedTint = new(215, 215, 215);
+    public static readonly Rgba PressedTint = Palette.PressedTint;
     /// <summary>Multiplies a button's colour while it cannot be used.</summary>
-    public static readonly Rgba DisabledTint = new(150, 150, 150, 220);
+    public static readonly Rgba DisabledTint = Palette.DisabledTint;
 
     public static readonly Rgba TabSelected = Palette.Panel;
     public static readonly Rgba TabUnselected = Palette.PanelBorder;
@@ -75,11 +75,11 @@ public static class Theme
     public static readonly Rgba NotificationBadge = Palette.Danger;
 
     // People: guests in varied clothes, staff in the house colours.
-    public static readonly Rgba Skin = Rgba.FromHex(0xE8B995);
-    public static readonly Rgba SkinDark = Rgba.FromHex(0x9C6B4A);
+    public static readonly Rgba Skin = Palette.Skin;
+    public static readonly Rgba SkinDark = Palette.SkinDark;
     public static readonly Rgba StaffUniform = Palette.AccentDark;
-    public static readonly Rgba ChefUniform = Rgba.FromHex(0xF4F1EA);
-    public static readonly Rgba GuestClothes = Rgba.FromHex(0x4F7CAC);
-    public static readonly Rgba GuestClothesAlt = Rgba.FromHex(0x7A9E4F);
+    public static readonly Rgba ChefUniform = Palette.ChefUniform;
+    public static readonly Rgba GuestClothes = Palette.GuestClothes;
+    public static readonly Rgba GuestClothesAlt = Palette.GuestClothesAlt;
     public static readonly Rgba CharacterOutline = Palette.Ink;
 }

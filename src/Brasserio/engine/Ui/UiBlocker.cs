@@ -10,7 +10,7 @@ public class UiBlocker : UiGraphic, IPointerHandler
 {
     public UiBlocker(string name = "Blocker", Rgba? colour = null) : base(name)
     {
-        Colour = colour ?? new Rgba(0, 0, 0, 0);
+        Colour = colour ?? Palette.Clear;
         Stretch();
     }
 

@@ -9,7 +9,7 @@ public abstract class UiGraphic : UiNode
     }
 
     /// <summary>Tint: multiplies what the graphic draws.</summary>
-    public Rgba Colour { get; set; } = new(255, 255, 255);
+    public Rgba Colour { get; set; } = Palette.White;
 
     protected internal override bool Draws => true;
 

@@ -5,7 +5,7 @@ public class UiImage : UiGraphic
 {
     public UiImage(string name = "", UiSprite? sprite = null) : base(name)
     {
-        Sprite = sprite ?? UiSprite.Rect(new Rgba(255, 255, 255));
+        Sprite = sprite ?? UiSprite.Rect(Palette.White);
     }
 
     public UiSprite Sprite { get; set; }

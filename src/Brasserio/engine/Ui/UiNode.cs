@@ -10,15 +10,20 @@ public class UiNode
 {
     private readonly List<UiNode> _children = new();
     private bool _active = true;
+    private Vector2 _pivot = new(0.5f, 0.5f);
+    private bool _pivotSet;
 
     public UiNode(string name = "")
     {
         Name = name;
+        Children = new UiChildren(this, _children);
     }
 
     public string Name { get; set; }
     public UiNode? Parent { get; private set; }
-    public IReadOnlyList<UiNode> Children => _children;
+
+    /// <summary>The children in drawing order; a collection initializer adds them, so a view reads as one tree.</summary>
+    public UiChildren Children { get; }
     public bool IsDestroyed { get; private set; }
 
     public event Action<UiNode>? Destroyed;
@@ -45,7 +50,52 @@ public class UiNode
 
     public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
     public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+
+    /// <summary>The point of the node's own rectangle that sits at its position (<see cref="Pivots"/>).</summary>
+    public Vector2 Pivot
+    {
+        get => _pivot;
+        set
+        {
+            _pivot = value;
+            _pivotSet = true;
+        }
+    }
+
+    /// <summary>
+    /// Both anchors at one point of the parent (<see cref="Anchors"/>), for a node of fixed <see cref="Size"/>;
+    /// the pivot follows the anchor unless it is set, so a node anchored bottom-centre stands on that point.
+    /// </summary>
+    public Vector2 Anchor
+    {
+        get => AnchorMin;
+        set
+        {
+            AnchorMin = value;
+            AnchorMax = value;
+            if (!_pivotSet) _pivot = value;
+        }
+    }
+
+    /// <summary>The size of a node anchored at one point (with stretched anchors, what is added to their span).</summary>
+    public Vector2 Size
+    {
+        get => SizeDelta;
+        set => SizeDelta = value;
+    }
+
+    /// <summary>Where the pivot sits, from the anchor point.</summary>
+    public Vector2 Position
+    {
+        get => AnchoredPosition;
+        set => AnchoredPosition = value;
+    }
+
+    /// <summary>Fills the parent, inset by these margins (see <see cref="Stretch"/>).</summary>
+    public Thickness FillParent
+    {
+        init => Stretch(value);
+    }
     /// <summary>Where the pivot sits, measured from the anchors' reference point.</summary>
     public Vector2 AnchoredPosition { get; set; }
     /// <summary>The size, added to the span between the anchors.</summary>
@@ -145,19 +195,9 @@ public class UiNode
     {
         AnchorMin = Vector2.Zero;
         AnchorMax = Vector2.One;
-        Pivot = new Vector2(0.5f, 0.5f);
+        _pivot = new Vector2(0.5f, 0.5f);
         SizeDelta = new Vector2(-(inset.Left + inset.Right), -(inset.Top + inset.Bottom));
         AnchoredPosition = new Vector2((inset.Left - inset.Right) / 2f, (inset.Top - inset.Bottom) / 2f);
-    }
-
-    /// <summary>A fixed-size rectangle whose pivot sits at the anchor point of the parent.</summary>
-    public void Place(Vector2 anchor, Vector2 size, Vector2 position = default, Vector2? pivot = null)
-    {
-        AnchorMin = anchor;
-        AnchorMax = anchor;
-        Pivot = pivot ?? anchor;
-        SizeDelta = size;
-        AnchoredPosition = position;
     }
 
     /// <summary>The rectangle before any scale, in the root's unscaled space.</summary>

@@ -17,7 +17,7 @@ public class UiScrollView : UiNode, IDragHandler, IScrollHandler
     {
         RaycastTarget = true;
         Content = Add(new UiNode("Content"));
-        Anchor(Content);
+        AnchorContent(Content);
     }
 
     public UiNode Content { get; private set; }
@@ -63,7 +63,7 @@ public class UiScrollView : UiNode, IDragHandler, IScrollHandler
         if (content == Content) return content;
         var old = Content;
         content.SetParent(this);
-        Anchor(content);
+        AnchorContent(content);
         Content = content;
         old.Destroy();
         return content;
@@ -143,7 +143,7 @@ public class UiScrollView : UiNode, IDragHandler, IScrollHandler
             Vertical ? Math.Clamp(position.Y, min.Y, 0) : 0f);
     }
 
-    private static void Anchor(UiNode content)
+    private static void AnchorContent(UiNode content)
     {
         content.AnchorMin = Vector2.Zero;
         content.AnchorMax = Vector2.Zero;

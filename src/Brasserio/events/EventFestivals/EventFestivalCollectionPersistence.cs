@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.EventFestivals.Persistence;
 
-/// <summary>Wraps one EventFestivalCollectionSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class EventFestivalCollectionPersistence(EventFestivalCollectionSavegame savegame) : IEventFestivalCollectionPersistence, IDebugEventFestivalCollectionPersistence
-{
-    public EventFestivalCollectionSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class EventFestivalCollectionPersistence(EventFestivalCollectionSavegame savegame) : RecordPersistence<EventFestivalCollectionSavegame, EventFestivalCollectionPersistence>(savegame), IEventFestivalCollectionPersistence, IDebugEventFestivalCollectionPersistence;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.EventFestivals.Persistence;
 
-/// <summary>Wraps one EventFestivalRunSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class EventFestivalRunPersistence(EventFestivalRunSavegame savegame) : IEventFestivalRunPersistence
-{
-    public EventFestivalRunSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class EventFestivalRunPersistence(EventFestivalRunSavegame savegame) : RecordPersistence<EventFestivalRunSavegame, EventFestivalRunPersistence>(savegame), IEventFestivalRunPersistence;

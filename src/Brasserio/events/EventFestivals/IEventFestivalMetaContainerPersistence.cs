@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.EventFestivals.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IEventFestivalMetaContainerPersistence
-{
-    EventFestivalMetaContainerSavegame Savegame { get; }
-}
+public interface IEventFestivalMetaContainerPersistence : IRecordPersistence<EventFestivalMetaContainerSavegame>;

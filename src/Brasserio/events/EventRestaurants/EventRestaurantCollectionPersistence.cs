@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.EventRestaurants.Persistence;
 
-/// <summary>Wraps one EventRestaurantCollectionSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class EventRestaurantCollectionPersistence(EventRestaurantCollectionSavegame savegame) : IEventRestaurantCollectionPersistence, IDebugEventRestaurantCollectionPersistence
-{
-    public EventRestaurantCollectionSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class EventRestaurantCollectionPersistence(EventRestaurantCollectionSavegame savegame) : RecordPersistence<EventRestaurantCollectionSavegame, EventRestaurantCollectionPersistence>(savegame), IEventRestaurantCollectionPersistence, IDebugEventRestaurantCollectionPersistence;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.EventRestaurants.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IEventRestaurantPersistence
-{
-    EventRestaurantSavegame Savegame { get; }
-}
+public interface IEventRestaurantPersistence : IRecordPersistence<EventRestaurantSavegame>;

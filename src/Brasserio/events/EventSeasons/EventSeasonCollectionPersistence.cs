@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.EventSeasons.Persistence;
 
-/// <summary>Wraps one EventSeasonCollectionSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class EventSeasonCollectionPersistence(EventSeasonCollectionSavegame savegame) : IEventSeasonCollectionPersistence, IDebugEventSeasonCollectionPersistence
-{
-    public EventSeasonCollectionSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class EventSeasonCollectionPersistence(EventSeasonCollectionSavegame savegame) : RecordPersistence<EventSeasonCollectionSavegame, EventSeasonCollectionPersistence>(savegame), IEventSeasonCollectionPersistence, IDebugEventSeasonCollectionPersistence;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.EventSeasons.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IEventSeasonMetaPersistence
-{
-    EventSeasonMetaSavegame Savegame { get; }
-}
+public interface IEventSeasonMetaPersistence : IRecordPersistence<EventSeasonMetaSavegame>;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.EventSeasons.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IEventSeasonPersistence
-{
-    EventSeasonSavegame Savegame { get; }
-}
+public interface IEventSeasonPersistence : IRecordPersistence<EventSeasonSavegame>;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Idle.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IIdleSavegamePersistence
-{
-    IdleSavegame Savegame { get; }
-}
+public interface IIdleSavegamePersistence : IRecordPersistence<IdleSavegame>;

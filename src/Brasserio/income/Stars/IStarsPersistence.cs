@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Stars.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IStarsPersistence
-{
-    StarsSavegame Savegame { get; }
-}
+public interface IStarsPersistence : IRecordPersistence<StarsSavegame>;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Tiers.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IRestaurantTierUpgradePersistence
-{
-    RestaurantTierUpgradeSavegame Savegame { get; }
-}
+public interface IRestaurantTierUpgradePersistence : IRecordPersistence<RestaurantTierUpgradeSavegame>;

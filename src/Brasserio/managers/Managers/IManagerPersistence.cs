@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Managers.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IManagerPersistence
-{
-    ManagerSavegame Savegame { get; }
-}
+public interface IManagerPersistence : IRecordPersistence<ManagerSavegame>;

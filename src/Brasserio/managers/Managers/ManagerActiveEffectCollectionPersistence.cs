@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Managers.Persistence;
 
-/// <summary>Wraps one ManagerActiveEffectCollectionSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class ManagerActiveEffectCollectionPersistence(ManagerActiveEffectCollectionSavegame savegame) : IManagerActiveEffectCollectionPersistence
-{
-    public ManagerActiveEffectCollectionSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class ManagerActiveEffectCollectionPersistence(ManagerActiveEffectCollectionSavegame savegame) : RecordPersistence<ManagerActiveEffectCollectionSavegame, ManagerActiveEffectCollectionPersistence>(savegame), IManagerActiveEffectCollectionPersistence;

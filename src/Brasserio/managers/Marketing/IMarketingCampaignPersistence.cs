@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Marketing.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IMarketingCampaignPersistence
-{
-    MarketingCampaignSavegame Savegame { get; }
-}
+public interface IMarketingCampaignPersistence : IRecordPersistence<MarketingCampaignSavegame>;

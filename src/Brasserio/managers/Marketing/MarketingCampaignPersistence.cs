@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Marketing.Persistence;
 
-/// <summary>Wraps one MarketingCampaignSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class MarketingCampaignPersistence(MarketingCampaignSavegame savegame) : IMarketingCampaignPersistence
-{
-    public MarketingCampaignSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class MarketingCampaignPersistence(MarketingCampaignSavegame savegame) : RecordPersistence<MarketingCampaignSavegame, MarketingCampaignPersistence>(savegame), IMarketingCampaignPersistence;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.AdCampaigns.Persistence;
 
-/// <summary>Wraps one AdCampaignSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class AdCampaignPersistence(AdCampaignSavegame savegame) : IAdCampaignPersistence
-{
-    public AdCampaignSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class AdCampaignPersistence(AdCampaignSavegame savegame) : RecordPersistence<AdCampaignSavegame, AdCampaignPersistence>(savegame), IAdCampaignPersistence;

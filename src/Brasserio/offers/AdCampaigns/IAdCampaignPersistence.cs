@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.AdCampaigns.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IAdCampaignPersistence
-{
-    AdCampaignSavegame Savegame { get; }
-}
+public interface IAdCampaignPersistence : IRecordPersistence<AdCampaignSavegame>;

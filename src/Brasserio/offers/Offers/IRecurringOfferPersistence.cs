@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Offers.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IRecurringOfferPersistence
-{
-    SteppedOfferSavegame Savegame { get; }
-}
+public interface IRecurringOfferPersistence : IRecordPersistence<SteppedOfferSavegame>;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Offers.Persistence;
 
-/// <summary>Wraps one SteppedOfferSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class RecurringOfferCollectionPersistence(List<SteppedOfferSavegame> savegame) : IRecurringOfferCollectionPersistence
-{
-    public List<SteppedOfferSavegame> Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class RecurringOfferCollectionPersistence(List<SteppedOfferSavegame> savegame) : RecordPersistence<List<SteppedOfferSavegame>, RecurringOfferCollectionPersistence>(savegame), IRecurringOfferCollectionPersistence;

@@ -1,13 +1,5 @@
-using Autofac;
 using Brasserio.Features.SavegameSystem.Installation;
 
 namespace Brasserio.Features.Offers.Persistence;
 
-/// <summary>Wraps one SteppedOfferSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class TieredOfferPersistence(SteppedOfferSavegame savegame) : ITieredOfferPersistence
-{
-    public SteppedOfferSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-
-    /// <summary>Builds a TieredOfferPersistence over a record the caller chooses (a list entry, another restaurant's record).</summary>
-    public sealed class Factory(ILifetimeScope scope) : PersistenceFactory<SteppedOfferSavegame, TieredOfferPersistence>(scope);
-}
+public sealed class TieredOfferPersistence(SteppedOfferSavegame savegame) : RecordPersistence<SteppedOfferSavegame, TieredOfferPersistence>(savegame), ITieredOfferPersistence;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.PersonalizedAds.Persistence;
 
-/// <summary>Wraps one PersonalizedAdsPanelSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class PersonalizedAdsPanelPersistence(PersonalizedAdsPanelSavegame savegame) : IPersonalizedAdsPanelPersistence
-{
-    public PersonalizedAdsPanelSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class PersonalizedAdsPanelPersistence(PersonalizedAdsPanelSavegame savegame) : RecordPersistence<PersonalizedAdsPanelSavegame, PersonalizedAdsPanelPersistence>(savegame), IPersonalizedAdsPanelPersistence;

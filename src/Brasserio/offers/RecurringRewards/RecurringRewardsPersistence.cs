@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.RecurringRewards.Persistence;
 
-/// <summary>Wraps one RecurringRewardsSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class RecurringRewardsPersistence(RecurringRewardsSavegame savegame) : IRecurringRewardsPersistence
-{
-    public RecurringRewardsSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class RecurringRewardsPersistence(RecurringRewardsSavegame savegame) : RecordPersistence<RecurringRewardsSavegame, RecurringRewardsPersistence>(savegame), IRecurringRewardsPersistence;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.RewardedVideos.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IRewardedVideoPersistence
-{
-    RewardedVideoSavegame Savegame { get; }
-}
+public interface IRewardedVideoPersistence : IRecordPersistence<RewardedVideoSavegame>;

@@ -16,10 +16,8 @@ public sealed class RewardedVideoPanelView : PanelView
         : base(new DefaultPanelView(canvas, "RewardedVideoPanel", Size, withCloseButton: false, withCloseBackground: false))
     {
         var content = BasicPanelView.Content;
-        _title = content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text });
-        _title.Place(new Vector2(0.5f, 0f), new Vector2(Size.X - 2 * Theme.PanelPadding, 44f));
-        _countdown = content.Add(new UiText("Countdown") { FontSize = Theme.FontBody, Colour = Theme.Text });
-        _countdown.Place(new Vector2(0.5f, 1f), new Vector2(Size.X - 2 * Theme.PanelPadding, 60f), pivot: new Vector2(0.5f, 1f));
+        _title = content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text, Anchor = Anchors.TopCentre, Size = new(Size.X - 2 * Theme.PanelPadding, 44f) });
+        _countdown = content.Add(new UiText("Countdown") { FontSize = Theme.FontBody, Colour = Theme.Text, Anchor = Anchors.BottomCentre, Size = new(Size.X - 2 * Theme.PanelPadding, 60f) });
     }
 
     public string Title { get => _title.Text; set => _title.Text = value; }

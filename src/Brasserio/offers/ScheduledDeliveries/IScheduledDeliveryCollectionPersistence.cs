@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.ScheduledDeliveries.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IScheduledDeliveryCollectionPersistence
-{
-    ScheduledDeliveryCollectionSavegame Savegame { get; }
-}
+public interface IScheduledDeliveryCollectionPersistence : IRecordPersistence<ScheduledDeliveryCollectionSavegame>;

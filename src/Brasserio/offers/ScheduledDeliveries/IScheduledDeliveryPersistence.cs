@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.ScheduledDeliveries.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IScheduledDeliveryPersistence
-{
-    ScheduledDeliverySavegame Savegame { get; }
-}
+public interface IScheduledDeliveryPersistence : IRecordPersistence<ScheduledDeliverySavegame>;

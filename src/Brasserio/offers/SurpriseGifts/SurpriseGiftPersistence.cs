@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.SurpriseGifts.Persistence;
 
-/// <summary>Wraps one SurpriseGiftSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class SurpriseGiftPersistence(SurpriseGiftSavegame savegame) : ISurpriseGiftPersistence
-{
-    public SurpriseGiftSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class SurpriseGiftPersistence(SurpriseGiftSavegame savegame) : RecordPersistence<SurpriseGiftSavegame, SurpriseGiftPersistence>(savegame), ISurpriseGiftPersistence;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.AreaStaff.Persistence;
 
-/// <summary>Wraps one AllAreaStaffSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class AllAreaStaffPersistence(AllAreaStaffSavegame savegame) : IAllAreaStaffPersistence
-{
-    public AllAreaStaffSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class AllAreaStaffPersistence(AllAreaStaffSavegame savegame) : RecordPersistence<AllAreaStaffSavegame, AllAreaStaffPersistence>(savegame), IAllAreaStaffPersistence;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.AreaStaff.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IAllAreaStaffPersistence
-{
-    AllAreaStaffSavegame Savegame { get; }
-}
+public interface IAllAreaStaffPersistence : IRecordPersistence<AllAreaStaffSavegame>;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Restaurants.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IAdditionalStartCashPersistence
-{
-    AdditionalStartCashSavegame Savegame { get; }
-}
+public interface IAdditionalStartCashPersistence : IRecordPersistence<AdditionalStartCashSavegame>;

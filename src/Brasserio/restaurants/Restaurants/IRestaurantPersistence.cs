@@ -1,7 +1,11 @@
+using Brasserio.Features.SavegameSystem.Installation;
+using Brasserio.Features.Statistics.Persistence;
+
 namespace Brasserio.Features.Restaurants.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IRestaurantPersistence
+/// <summary>One restaurant's record, with the sub-persistences other restaurants' features reach it through.</summary>
+public interface IRestaurantPersistence : IRecordPersistence<RestaurantSavegame>
 {
-    RestaurantSavegame Savegame { get; }
+    RestaurantId RestaurantId { get; }
+    IRestaurantStatisticsPersistence StatisticsPersistence { get; }
 }

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Restaurants.Persistence;
 
-/// <summary>Wraps one RestaurantCollectionSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class RestaurantCollectionPersistence(RestaurantCollectionSavegame savegame) : IRestaurantCollectionPersistence
-{
-    public RestaurantCollectionSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class RestaurantCollectionPersistence(RestaurantCollectionSavegame savegame) : RecordPersistence<RestaurantCollectionSavegame, RestaurantCollectionPersistence>(savegame), IRestaurantCollectionPersistence;

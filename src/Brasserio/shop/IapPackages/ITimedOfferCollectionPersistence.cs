@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.IapPackages.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface ITimedOfferCollectionPersistence
-{
-    IapPackageCollectionSavegame Savegame { get; }
-}
+public interface ITimedOfferCollectionPersistence : IRecordPersistence<IapPackageCollectionSavegame>;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.IapPackages.Persistence;
 
-/// <summary>Wraps one IapPackageCollectionSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class IapPackageOverrideCollectionPersistence(IapPackageCollectionSavegame savegame) : IIapPackageOverrideCollectionPersistence
-{
-    public IapPackageCollectionSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class IapPackageOverrideCollectionPersistence(IapPackageCollectionSavegame savegame) : RecordPersistence<IapPackageCollectionSavegame, IapPackageOverrideCollectionPersistence>(savegame), IIapPackageOverrideCollectionPersistence;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.IapPackages.Persistence;
 
-/// <summary>Wraps one IapPackageCollectionSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class TimedOfferCollectionPersistence(IapPackageCollectionSavegame savegame) : ITimedOfferCollectionPersistence
-{
-    public IapPackageCollectionSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class TimedOfferCollectionPersistence(IapPackageCollectionSavegame savegame) : RecordPersistence<IapPackageCollectionSavegame, TimedOfferCollectionPersistence>(savegame), ITimedOfferCollectionPersistence;

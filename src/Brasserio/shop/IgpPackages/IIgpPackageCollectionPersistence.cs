@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.IgpPackages.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IIgpPackageCollectionPersistence
-{
-    IgpPackageCollectionSavegame Savegame { get; }
-}
+public interface IIgpPackageCollectionPersistence : IRecordPersistence<IgpPackageCollectionSavegame>;

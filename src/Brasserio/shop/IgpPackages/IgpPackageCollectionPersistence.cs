@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.IgpPackages.Persistence;
 
-/// <summary>Wraps one IgpPackageCollectionSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class IgpPackageCollectionPersistence(IgpPackageCollectionSavegame savegame) : IIgpPackageCollectionPersistence
-{
-    public IgpPackageCollectionSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class IgpPackageCollectionPersistence(IgpPackageCollectionSavegame savegame) : RecordPersistence<IgpPackageCollectionSavegame, IgpPackageCollectionPersistence>(savegame), IIgpPackageCollectionPersistence;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Customization.Persistence;
 
-/// <summary>Wraps one AvatarCustomizationSlotCollectionSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class AvatarCustomizationSlotCollectionPersistence(AvatarCustomizationSlotCollectionSavegame savegame) : IAvatarCustomizationSlotCollectionPersistence
-{
-    public AvatarCustomizationSlotCollectionSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class AvatarCustomizationSlotCollectionPersistence(AvatarCustomizationSlotCollectionSavegame savegame) : RecordPersistence<AvatarCustomizationSlotCollectionSavegame, AvatarCustomizationSlotCollectionPersistence>(savegame), IAvatarCustomizationSlotCollectionPersistence;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Customization.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IAvatarCustomizationSlotPersistence
-{
-    AvatarCustomizationSlotSavegame Savegame { get; }
-}
+public interface IAvatarCustomizationSlotPersistence : IRecordPersistence<AvatarCustomizationSlotSavegame>;

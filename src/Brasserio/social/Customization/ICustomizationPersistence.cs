@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Customization.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface ICustomizationPersistence
-{
-    CustomizationSavegame Savegame { get; }
-}
+public interface ICustomizationPersistence : IRecordPersistence<CustomizationSavegame>;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.FacebookBubble.Persistence;
 
-/// <summary>Wraps one FacebookBubbleSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class FacebookBubblePersistence(FacebookBubbleSavegame savegame) : IFacebookBubblePersistence
-{
-    public FacebookBubbleSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class FacebookBubblePersistence(FacebookBubbleSavegame savegame) : RecordPersistence<FacebookBubbleSavegame, FacebookBubblePersistence>(savegame), IFacebookBubblePersistence;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.FacebookBubble.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IFacebookBubblePersistence
-{
-    FacebookBubbleSavegame Savegame { get; }
-}
+public interface IFacebookBubblePersistence : IRecordPersistence<FacebookBubbleSavegame>;

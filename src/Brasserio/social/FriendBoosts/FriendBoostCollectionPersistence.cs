@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.FriendBoosts.Persistence;
 
-/// <summary>Wraps one FriendBoostCollectionSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class FriendBoostCollectionPersistence(FriendBoostCollectionSavegame savegame) : IFriendBoostCollectionPersistence
-{
-    public FriendBoostCollectionSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class FriendBoostCollectionPersistence(FriendBoostCollectionSavegame savegame) : RecordPersistence<FriendBoostCollectionSavegame, FriendBoostCollectionPersistence>(savegame), IFriendBoostCollectionPersistence;

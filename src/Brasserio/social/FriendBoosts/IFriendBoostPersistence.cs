@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.FriendBoosts.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IFriendBoostPersistence
-{
-    FriendBoostSavegame Savegame { get; }
-}
+public interface IFriendBoostPersistence : IRecordPersistence<FriendBoostSavegame>;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.PlayerVisits.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IPlayerVisitPersistence
-{
-    PlayerVisitSavegame Savegame { get; }
-}
+public interface IPlayerVisitPersistence : IRecordPersistence<PlayerVisitSavegame>;

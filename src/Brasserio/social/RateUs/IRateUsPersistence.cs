@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.RateUs.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IRateUsPersistence
-{
-    RateUsSavegame Savegame { get; }
-}
+public interface IRateUsPersistence : IRecordPersistence<RateUsSavegame>;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.RateUs.Persistence;
 
-/// <summary>Wraps one RateUsSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class RateUsPersistence(RateUsSavegame savegame) : IRateUsPersistence
-{
-    public RateUsSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class RateUsPersistence(RateUsSavegame savegame) : RecordPersistence<RateUsSavegame, RateUsPersistence>(savegame), IRateUsPersistence;

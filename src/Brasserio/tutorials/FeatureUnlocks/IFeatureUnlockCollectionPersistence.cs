@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.FeatureUnlocks.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IFeatureUnlockCollectionPersistence
-{
-    FeatureUnlockCollectionSavegame Savegame { get; }
-}
+public interface IFeatureUnlockCollectionPersistence : IRecordPersistence<FeatureUnlockCollectionSavegame>;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.FirstTimeProgression.Persistence;
 
-/// <summary>Wraps one FirstTimeProgressionCollectionSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class FirstTimeProgressionCollectionPersistence(FirstTimeProgressionCollectionSavegame savegame) : IFirstTimeProgressionCollectionPersistence
-{
-    public FirstTimeProgressionCollectionSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class FirstTimeProgressionCollectionPersistence(FirstTimeProgressionCollectionSavegame savegame) : RecordPersistence<FirstTimeProgressionCollectionSavegame, FirstTimeProgressionCollectionPersistence>(savegame), IFirstTimeProgressionCollectionPersistence;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.FirstTimeProgression.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IFirstTimeProgressionPersistence
-{
-    FirstTimeProgressionSavegame Savegame { get; }
-}
+public interface IFirstTimeProgressionPersistence : IRecordPersistence<FirstTimeProgressionSavegame>;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Objectives.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IObjectiveCollectionPersistence
-{
-    ObjectiveCollectionSavegame Savegame { get; }
-}
+public interface IObjectiveCollectionPersistence : IRecordPersistence<ObjectiveCollectionSavegame>;

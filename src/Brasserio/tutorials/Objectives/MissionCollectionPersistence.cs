@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Objectives.Persistence;
 
-/// <summary>Wraps one ObjectiveCollectionSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class MissionCollectionPersistence(ObjectiveCollectionSavegame savegame) : IMissionCollectionPersistence, IObjectiveCollectionPersistence
-{
-    public ObjectiveCollectionSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class MissionCollectionPersistence(ObjectiveCollectionSavegame savegame) : RecordPersistence<ObjectiveCollectionSavegame, MissionCollectionPersistence>(savegame), IMissionCollectionPersistence, IObjectiveCollectionPersistence;

@@ -15,13 +15,14 @@ public sealed class SlidingBubbleSideBarView : UiNode
     public SlidingBubbleSideBarView(TweenEngine tweens) : base("SlidingBubbleSideBar")
     {
         var height = Order.Length * (SlidingBubbleView.Diameter + Theme.Spacing);
-        Place(new Vector2(1f, 0.5f), new Vector2(SlidingBubbleView.Diameter + Theme.Spacing * 2, height), new Vector2(-Theme.Spacing, 0f),
-            new Vector2(1f, 0.5f));
+        Anchor = Anchors.MiddleRight;
+        Size = new(SlidingBubbleView.Diameter + Theme.Spacing * 2, height);
+        Position = new(-Theme.Spacing, 0f);
         for (var i = 0; i < Order.Length; i++)
         {
             var bubble = Add(new SlidingBubbleView(Order[i], tweens));
-            bubble.Place(new Vector2(0.5f, 0f), bubble.SizeDelta, new Vector2(0f, i * (SlidingBubbleView.Diameter + Theme.Spacing)),
-                new Vector2(0.5f, 0f));
+            bubble.Anchor = Anchors.TopCentre;
+            bubble.Position = new(0f, i * (SlidingBubbleView.Diameter + Theme.Spacing));
             _bubbles[Order[i]] = bubble;
         }
     }

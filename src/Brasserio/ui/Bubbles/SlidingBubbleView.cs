@@ -25,11 +25,9 @@ public sealed class SlidingBubbleView : UiNode, ISlidingBubbleView
         Button.Stretch();
         Button.OutlineColour = Theme.PanelFill;
         Button.OutlineThickness = Theme.OutlineThickness;
-        _icon = Button.Add(new UiImage("Icon", UiSprite.Circle(Theme.PanelFill)));
-        _icon.Place(new Vector2(0.5f, 0.5f), new Vector2(Diameter * 0.5f));
+        _icon = Button.Add(new UiImage("Icon", UiSprite.Circle(Theme.PanelFill)) { Anchor = Anchors.Centre, Size = new(Diameter * 0.5f) });
         _icon.RaycastTarget = false;
-        var glyph = _icon.Add(new UiInlineIcon("Glyph", GlyphFor(type)));
-        glyph.Place(new Vector2(0.5f, 0.5f), new Vector2(Diameter * 0.34f));
+        var glyph = _icon.Add(new UiInlineIcon("Glyph", GlyphFor(type)) { Anchor = Anchors.Centre, Size = new(Diameter * 0.34f) });
         Active = false;
     }
 

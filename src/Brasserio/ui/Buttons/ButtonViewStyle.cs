@@ -12,9 +12,9 @@ public sealed record ButtonViewStyle
     public Rgba UninteractableTextColor { get; init; } = Theme.TextMuted;
     public bool ExchangeImageColors { get; init; }
     public IReadOnlyList<UiImage> Images { get; init; } = [];
-    public Rgba InteractableIconColor { get; init; } = new(255, 255, 255);
+    public Rgba InteractableIconColor { get; init; } = Palette.White;
     public Rgba UninteractableIconColor { get; init; } = Theme.DisabledTint;
     public bool ExchangeColors { get; init; }
-    public Rgba InteractableColor { get; init; } = new(255, 255, 255);
+    public Rgba InteractableColor { get; init; } = Palette.White;
     public Rgba UninteractableColor { get; init; } = Theme.DisabledTint;
 }

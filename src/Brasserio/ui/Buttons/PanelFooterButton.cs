@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brasserio.Engine;
 using Brasserio.Engine.Ui;
 using R3;
@@ -11,11 +10,7 @@ public static class PanelFooterButton
     /// <param name="side">-1 left of the centre, 1 right of it.</param>
     public static (ReactiveButton Button, UiText Label) Add(UiNode content, FrameProvider frames, string name, Rgba colour, int side)
     {
-        var width = Theme.ButtonMinWidth + Theme.SpacingLarge * 2;
-        var button = content.Add(new ReactiveButton(name, UiSprite.Rounded(colour), UiSprite.Rounded(Theme.ButtonSecondary)));
-        button.Place(new Vector2(0.5f, 1f), new Vector2(width, Theme.ButtonHeight), new Vector2(side * (width / 2f + Theme.Spacing), 0f), new Vector2(0.5f, 1f));
-        var label = button.Add(new UiText("Label") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton });
-        label.Stretch();
+        var (button, label) = AddPlain(content, name, colour, side);
         _ = new ButtonView(label, button, frames, new ButtonViewStyle
         {
             ExchangeTextColors = true,
@@ -23,6 +18,19 @@ public static class PanelFooterButton
             InteractableTextColor = Theme.TextOnButton,
             UninteractableTextColor = Palette.Panel,
         }, useContentParentAsReference: true, pressedContentOffsetFactor: 0.05f);
+        return (button, label);
+    }
+
+    /// <summary>The button and its label alone, without the pressed and disabled styling.</summary>
+    public static (ReactiveButton Button, UiText Label) AddPlain(UiNode content, string name, Rgba colour, int side)
+    {
+        var width = Theme.ButtonMinWidth + Theme.SpacingLarge * 2;
+        UiText label;
+        var button = content.Add(new ReactiveButton(name, UiSprite.Rounded(colour), UiSprite.Rounded(Theme.ButtonSecondary))
+        {
+            Anchor = Anchors.BottomCentre, Size = new(width, Theme.ButtonHeight), Position = new(side * (width / 2f + Theme.Spacing), 0f),
+            Children = { (label = new UiText("Label") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, FillParent = Thickness.Zero }) },
+        });
         return (button, label);
     }
 }

@@ -31,8 +31,7 @@ public sealed class DemoPanelView : PanelView
             new ScaleFadePanelAnimationConfig(1f, 0f, Ease.InQuad, 1f, 0.9f, Ease.InQuad, 0.2f)))
     {
         var content = BasicPanelView.Content;
-        _title = content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text });
-        _title.Place(new Vector2(0.5f, 0f), new Vector2(Size.X - 2 * Theme.PanelPadding - Theme.CloseButtonSize, TitleHeight));
+        _title = content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text, Anchor = Anchors.TopCentre, Size = new(Size.X - 2 * Theme.PanelPadding - Theme.CloseButtonSize, TitleHeight) });
 
         // Tabs draw in their own layers just above the panel's.
         var baseOrder = canvas.Layer.FindInParents<UiCanvas>()?.SortOrder ?? 0;
@@ -41,7 +40,9 @@ public sealed class DemoPanelView : PanelView
         {
             var view = content.Add(new TabView<DemoTab>(tab, canvas.Tweens, new Vector2(TabWidth, Theme.TabHeight), baseOrder + 2, baseOrder + 1));
             var x = (tab - DemoTab.Dining) * (TabWidth + Theme.Spacing);
-            view.Place(new Vector2(0.5f, 0f), view.SizeDelta, new Vector2(x, tabsTop), new Vector2(0.5f, 1f));
+            view.Anchor = Anchors.TopCentre;
+            view.Pivot = Pivots.BottomCentre;
+            view.Position = new(x, tabsTop);
             tabControllers().SetView(view);
             _tabs.Add(view);
         }
@@ -49,14 +50,14 @@ public sealed class DemoPanelView : PanelView
         var body = content.Add(new UiImage("Body", UiSprite.Rounded(Theme.TabSelected, Theme.Corner)));
         body.OutlineColour = Theme.PanelOutline;
         body.OutlineThickness = Theme.OutlineThickness;
-        body.Place(new Vector2(0.5f, 0f), new Vector2(Size.X - 2 * Theme.PanelPadding, BodyHeight), new Vector2(0f, tabsTop + Theme.SpacingSmall), new Vector2(0.5f, 0f));
+        body.Anchor = Anchors.TopCentre;
+        body.Size = new(Size.X - 2 * Theme.PanelPadding, BodyHeight);
+        body.Position = new(0f, tabsTop + Theme.SpacingSmall);
         body.RaycastTarget = false;
         _body = body.Add(new UiText("Text") { FontSize = Theme.FontBody, Colour = Theme.Text });
         _body.Stretch(new Thickness(Theme.Spacing, Theme.Spacing, Theme.Spacing, Theme.Spacing));
 
-        _status = content.Add(new UiText("Status") { FontSize = Theme.FontSmall, Colour = Theme.TextMuted });
-        _status.Place(new Vector2(0.5f, 1f), new Vector2(Size.X - 2 * Theme.PanelPadding, Theme.FontSmall + Theme.Spacing),
-            new Vector2(0f, -(Theme.ButtonHeight + Theme.Spacing)), new Vector2(0.5f, 1f));
+        _status = content.Add(new UiText("Status") { FontSize = Theme.FontSmall, Colour = Theme.TextMuted, Anchor = Anchors.BottomCentre, Size = new(Size.X - 2 * Theme.PanelPadding, Theme.FontSmall + Theme.Spacing), Position = new(0f, -(Theme.ButtonHeight + Theme.Spacing)) });
 
         (CollectButton, _collectLabel) = PanelFooterButton.Add(content, frames, "Collect", Theme.ButtonConfirm, -1);
         (UpgradeButton, _upgradeLabel) = PanelFooterButton.Add(content, frames, "Upgrade", Theme.ButtonPrimary, 1);

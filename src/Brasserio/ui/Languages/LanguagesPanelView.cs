@@ -28,17 +28,17 @@ public sealed class LanguagesPanelView : PanelView
     {
         var content = BasicPanelView.Content;
         var width = Size.X - 2 * Theme.PanelPadding;
-        _title = content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text });
-        _title.Place(new Vector2(0.5f, 0f), new Vector2(width - 2 * Theme.CloseButtonSize, TitleHeight));
+        _title = content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text, Anchor = Anchors.TopCentre, Size = new(width - 2 * Theme.CloseButtonSize, TitleHeight) });
 
         _sample = content.Add(new UiText("Sample")
         {
             FontSize = Theme.FontButton, Colour = Theme.Text, Alignment = TextAnchor.UpperLeft, Renderer = RichLabelRenderer.Instance,
         });
-        _sample.Place(new Vector2(0.5f, 0f), new Vector2(width, SampleHeight), new Vector2(0f, TitleHeight + Theme.Spacing), new Vector2(0.5f, 0f));
+        _sample.Anchor = Anchors.TopCentre;
+        _sample.Size = new(width, SampleHeight);
+        _sample.Position = new(0f, TitleHeight + Theme.Spacing);
 
-        var rule = content.Add(new UiImage("Rule", UiSprite.Rect(Theme.PanelOutline)) { RaycastTarget = false });
-        rule.Place(new Vector2(0.5f, 0f), new Vector2(width, 2f), new Vector2(0f, TitleHeight + SampleHeight + Theme.SpacingLarge), new Vector2(0.5f, 0f));
+        var rule = content.Add(new UiImage("Rule", UiSprite.Rect(Theme.PanelOutline)) { RaycastTarget = false, Anchor = Anchors.TopCentre, Size = new(width, 2f), Position = new(0f, TitleHeight + SampleHeight + Theme.SpacingLarge) });
 
         _names = content.Add(new UiNode("Names"));
         _names.Stretch(new Thickness(0f, TitleHeight + SampleHeight + 2 * Theme.SpacingLarge, 0f, 0f));
@@ -56,8 +56,7 @@ public sealed class LanguagesPanelView : PanelView
         var columnWidth = (Size.X - 2 * Theme.PanelPadding) / Columns;
         for (var n = 0; n < names.Count; n++)
         {
-            var label = _names.Add(new UiText($"Language{n}", names[n]) { FontSize = Theme.FontBody + 2, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft });
-            label.Place(Vector2.Zero, new Vector2(columnWidth - Theme.Spacing, RowHeight), new Vector2(n % Columns * columnWidth, n / Columns * RowHeight), Vector2.Zero);
+            var label = _names.Add(new UiText($"Language{n}", names[n]) { FontSize = Theme.FontBody + 2, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft, Anchor = Anchors.TopLeft, Size = new(columnWidth - Theme.Spacing, RowHeight), Position = new(n % Columns * columnWidth, n / Columns * RowHeight) });
             _nameLabels.Add(label);
         }
     }

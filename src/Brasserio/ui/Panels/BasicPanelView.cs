@@ -36,16 +36,14 @@ public abstract class BasicPanelView : IDisposable
             _closeBackground.Stretch();
             _closeBackground.Colour = new Rgba(255, 255, 255, (byte)MathF.Round(255 * Theme.DimAlpha));
         }
-        _panelRoot = Object.Add(new UiImage("PanelRoot", UiSprite.Rounded(Theme.PanelFill, Theme.CornerLarge)));
-        _panelRoot.Place(new Vector2(0.5f, 0.5f), panelSize);
+        _panelRoot = Object.Add(new UiImage("PanelRoot", UiSprite.Rounded(Theme.PanelFill, Theme.CornerLarge)) { Anchor = Anchors.Centre, Size = panelSize });
         _panelRoot.OutlineColour = Theme.PanelOutline;
         _panelRoot.OutlineThickness = Theme.OutlineThickness;
         Content = _panelRoot.Add(new UiNode("Content"));
         Content.Stretch(new Thickness(Theme.PanelPadding, Theme.PanelPadding, Theme.PanelPadding, Theme.PanelPadding));
         if (withCloseButton)
         {
-            _closeButton = _panelRoot.Add(new ReactiveButton("CloseButton", UiSprite.Circle(Theme.ButtonPrimary)));
-            _closeButton.Place(new Vector2(1f, 0f), new Vector2(Theme.CloseButtonSize), new Vector2(-Theme.Spacing, Theme.Spacing));
+            _closeButton = _panelRoot.Add(new ReactiveButton("CloseButton", UiSprite.Circle(Theme.ButtonPrimary)) { Anchor = Anchors.TopRight, Size = new(Theme.CloseButtonSize), Position = new(-Theme.Spacing, Theme.Spacing) });
             _closeButton.OutlineColour = Theme.PanelFill;
             _closeButton.OutlineThickness = Theme.OutlineThickness;
             var cross = _closeButton.Add(new UiText("Cross", "X") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton });

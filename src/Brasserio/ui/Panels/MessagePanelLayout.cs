@@ -22,11 +22,8 @@ public static class MessagePanelLayout
     public static (UiText Title, UiText Body) AddTitleAndBody(UiNode content, Vector2 size)
     {
         var width = size.X - 2 * Theme.PanelPadding;
-        var title = content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text });
-        title.Place(new Vector2(0.5f, 0f), new Vector2(width, TitleHeight), pivot: new Vector2(0.5f, 0f));
-        var body = content.Add(new UiText("Description") { FontSize = Theme.FontBody, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance });
-        body.Place(new Vector2(0.5f, 0f), new Vector2(width, size.Y - 2 * Theme.PanelPadding - TitleHeight - Theme.ButtonHeight - 2 * Theme.Spacing),
-            new Vector2(0f, TitleHeight + Theme.Spacing), new Vector2(0.5f, 0f));
+        var title = content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text, Anchor = Anchors.TopCentre, Size = new(width, TitleHeight) });
+        var body = content.Add(new UiText("Description") { FontSize = Theme.FontBody, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance, Anchor = Anchors.TopCentre, Size = new(width, size.Y - 2 * Theme.PanelPadding - TitleHeight - Theme.ButtonHeight - 2 * Theme.Spacing), Position = new(0f, TitleHeight + Theme.Spacing) });
         return (title, body);
     }
 }

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Sessions.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IRestaurantSessionPersistence
-{
-    RestaurantSessionSavegame Savegame { get; }
-}
+public interface IRestaurantSessionPersistence : IRecordPersistence<RestaurantSessionSavegame>;

@@ -1,7 +1,11 @@
+using Brasserio.Features.RewardedVideos;
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Statistics.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IAdStatisticsPersistence
+/// <summary>Every rewarded video watched to the end, in the order they were recorded; never trimmed.</summary>
+public interface IAdStatisticsPersistence : IRecordPersistence<AdStatisticsSavegame>
 {
-    AdStatisticsSavegame Savegame { get; }
+    IReadOnlyList<IAdWatchPersistence> AdPersistences { get; }
+    void AddAdWatched(AdLocation adLocation, long watchedAtUtcTicks);
 }

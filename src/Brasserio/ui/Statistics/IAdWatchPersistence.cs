@@ -1,7 +1,11 @@
+using Brasserio.Features.RewardedVideos;
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Statistics.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IAdWatchPersistence
+/// <summary>One watched video as the history stores it.</summary>
+public interface IAdWatchPersistence : IRecordPersistence<AdWatchSavegame>
 {
-    AdWatchSavegame Savegame { get; }
+    AdLocation AdLocation { get; }
+    DateTime WatchedAtUtc { get; }
 }

@@ -1,7 +1,12 @@
+using Brasserio.Features.Currencies;
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Statistics.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface ICurrencyStatisticsCollectionPersistence
+public interface ICurrencyStatisticsCollectionPersistence : IRecordPersistence<CurrencyStatisticsCollectionSavegame>
 {
-    CurrencyStatisticsCollectionSavegame Savegame { get; }
+    IReadOnlyCollection<ICurrencyStatisticsPersistence> All { get; }
+
+    /// <summary>A currency without a record (Cash has none) fails as a missing key.</summary>
+    ICurrencyStatisticsPersistence this[CurrencyType type] { get; }
 }

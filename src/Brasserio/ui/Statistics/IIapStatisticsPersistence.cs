@@ -1,7 +1,13 @@
+using Brasserio.Features.IapPackages;
+using Brasserio.Features.SavegameSystem.Installation;
+using R3;
+
 namespace Brasserio.Features.Statistics.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IIapStatisticsPersistence
+/// <summary>The purchase history in recorded order and the lifetime value the backend reports.</summary>
+public interface IIapStatisticsPersistence : IRecordPersistence<IapStatisticsSavegame>
 {
-    IapStatisticsSavegame Savegame { get; }
+    ReactiveProperty<uint> TotalValueUsdCents { get; }
+    IReadOnlyList<IPurchasePersistence> PurchaseHistory { get; }
+    void AddPurchase(IapId iapId, DateTime purchasedAtUtc, decimal localPrice, string isoCurrencyCode, string transactionId);
 }

@@ -1,7 +1,14 @@
+using Brasserio.Features.IapPackages;
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Statistics.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IPurchasePersistence
+/// <summary>One tracked purchase as the history stores it.</summary>
+public interface IPurchasePersistence : IRecordPersistence<PurchaseSavegame>
 {
-    PurchaseSavegame Savegame { get; }
+    IapId IapId { get; }
+    DateTime PurchasedAtUtc { get; }
+    decimal LocalPrice { get; }
+    string IsoCurrencyCode { get; }
+    string TransactionId { get; }
 }

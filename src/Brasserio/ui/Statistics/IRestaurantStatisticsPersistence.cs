@@ -1,7 +1,11 @@
+using Brasserio.Features.SavegameSystem.Installation;
+using R3;
+
 namespace Brasserio.Features.Statistics.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IRestaurantStatisticsPersistence
+/// <summary>A restaurant's two cash totals; every value written lands in the record at once.</summary>
+public interface IRestaurantStatisticsPersistence : IRecordPersistence<RestaurantStatisticsSavegame>
 {
-    RestaurantStatisticsSavegame Savegame { get; }
+    ReactiveProperty<double> CumulativeCashGainedAmount { get; }
+    ReactiveProperty<double> CumulativeCashSpentAmount { get; }
 }

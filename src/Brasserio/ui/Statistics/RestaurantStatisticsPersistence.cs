@@ -1,12 +1,24 @@
 using Autofac;
 using Brasserio.Features.SavegameSystem.Installation;
+using Brasserio.Packages.Disposers;
+using R3;
 
 namespace Brasserio.Features.Statistics.Persistence;
 
-/// <summary>Wraps one RestaurantStatisticsSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class RestaurantStatisticsPersistence(RestaurantStatisticsSavegame savegame) : IRestaurantStatisticsPersistence
+public sealed class RestaurantStatisticsPersistence : AbstractDisposableFeature, IRestaurantStatisticsPersistence
 {
-    public RestaurantStatisticsSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
+    public RestaurantStatisticsPersistence(RestaurantStatisticsSavegame savegame)
+    {
+        Savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
+        CumulativeCashGainedAmount = new ReactiveProperty<double>(savegame.CumulativeCashGainedAmount).AddTo(Disposer);
+        CumulativeCashSpentAmount = new ReactiveProperty<double>(savegame.CumulativeCashSpentAmount).AddTo(Disposer);
+        CumulativeCashGainedAmount.Subscribe(v => savegame.CumulativeCashGainedAmount = v).AddTo(Disposer);
+        CumulativeCashSpentAmount.Subscribe(v => savegame.CumulativeCashSpentAmount = v).AddTo(Disposer);
+    }
+
+    public RestaurantStatisticsSavegame Savegame { get; }
+    public ReactiveProperty<double> CumulativeCashGainedAmount { get; }
+    public ReactiveProperty<double> CumulativeCashSpentAmount { get; }
 
     /// <summary>Builds a RestaurantStatisticsPersistence over a record the caller chooses (a list entry, another restaurant's record).</summary>
     public sealed class Factory(ILifetimeScope scope) : PersistenceFactory<RestaurantStatisticsSavegame, RestaurantStatisticsPersistence>(scope);

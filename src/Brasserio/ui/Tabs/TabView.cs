@@ -46,17 +46,18 @@ public class TabView<T> : UiNode, IInjectableView where T : struct, Enum
         Pivot = new Vector2(0.5f, 1f);
 
         _canvas = Add(new UiCanvas("Canvas", unselectedSortingOrder));
-        _frameImage = _canvas.Add(new UiImage("Frame", UiSprite.Rounded(new Rgba(255, 255, 255), Theme.Corner)));
+        _frameImage = _canvas.Add(new UiImage("Frame", UiSprite.Rounded(Palette.White, Theme.Corner)));
         _frameImage.Stretch();
         _frameImage.RaycastTarget = false;
-        _selectButton = _canvas.Add(new ReactiveButton("Background", UiSprite.Rounded(new Rgba(255, 255, 255), Theme.Corner - Theme.OutlineThickness)));
+        _selectButton = _canvas.Add(new ReactiveButton("Background", UiSprite.Rounded(Palette.White, Theme.Corner - Theme.OutlineThickness)));
         _selectButton.Stretch(new Thickness(Theme.OutlineThickness, Theme.OutlineThickness, Theme.OutlineThickness, Theme.OutlineThickness));
         _tabIconImage = _selectButton.Add(new UiImage("Icon"));
         // High enough that the title fits beneath the grown icon.
-        _tabIconImage.Place(new Vector2(0.5f, 0.36f), _unselectedIconSize, pivot: new Vector2(0.5f, 0.5f));
+        _tabIconImage.Anchor = new Vector2(0.5f, 0.36f);
+        _tabIconImage.Pivot = Pivots.Centre;
+        _tabIconImage.Size = _unselectedIconSize;
         _tabIconImage.RaycastTarget = false;
-        _titleText = _selectButton.Add(new UiText("Title") { FontSize = Theme.FontSmall, Colour = Theme.Text });
-        _titleText.Place(new Vector2(0.5f, 1f), new Vector2(size.X, Theme.FontSmall + Theme.SpacingSmall), new Vector2(0f, -Theme.SpacingSmall));
+        _titleText = _selectButton.Add(new UiText("Title") { FontSize = Theme.FontSmall, Colour = Theme.Text, Anchor = Anchors.BottomCentre, Size = new(size.X, Theme.FontSmall + Theme.SpacingSmall), Position = new(0f, -Theme.SpacingSmall) });
         _titleText.Active = false;
     }
 

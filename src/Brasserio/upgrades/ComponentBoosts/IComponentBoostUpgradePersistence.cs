@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.ComponentBoosts.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IComponentBoostUpgradePersistence
-{
-    ComponentBoostUpgradeSavegame Savegame { get; }
-}
+public interface IComponentBoostUpgradePersistence : IRecordPersistence<ComponentBoostUpgradeSavegame>;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Rooms.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IRoomPersistence
-{
-    RoomSavegame Savegame { get; }
-}
+public interface IRoomPersistence : IRecordPersistence<RoomSavegame>;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Rooms.Persistence;
 
-/// <summary>Wraps one AllRoomsSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class RoomsCollectionPersistence(AllRoomsSavegame savegame) : IRoomsCollectionPersistence
-{
-    public AllRoomsSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class RoomsCollectionPersistence(AllRoomsSavegame savegame) : RecordPersistence<AllRoomsSavegame, RoomsCollectionPersistence>(savegame), IRoomsCollectionPersistence;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Tables.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface ITableCollectionPersistence
-{
-    TableCollectionSavegame Savegame { get; }
-}
+public interface ITableCollectionPersistence : IRecordPersistence<TableCollectionSavegame>;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.Tables.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface ITablePersistence
-{
-    TableSavegame Savegame { get; }
-}
+public interface ITablePersistence : IRecordPersistence<TableSavegame>;

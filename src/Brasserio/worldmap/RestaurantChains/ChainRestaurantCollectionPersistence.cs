@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.RestaurantChains.Persistence;
 
-/// <summary>Wraps one ChainRestaurantCollectionSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class ChainRestaurantCollectionPersistence(ChainRestaurantCollectionSavegame savegame) : IChainRestaurantCollectionPersistence
-{
-    public ChainRestaurantCollectionSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class ChainRestaurantCollectionPersistence(ChainRestaurantCollectionSavegame savegame) : RecordPersistence<ChainRestaurantCollectionSavegame, ChainRestaurantCollectionPersistence>(savegame), IChainRestaurantCollectionPersistence;

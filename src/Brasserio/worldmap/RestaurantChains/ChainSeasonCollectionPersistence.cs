@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.RestaurantChains.Persistence;
 
-/// <summary>Wraps one ChainSeasonCollectionSavegame; the scheduler saves whatever it holds.</summary>
-public sealed class ChainSeasonCollectionPersistence(ChainSeasonCollectionSavegame savegame) : IChainSeasonCollectionPersistence
-{
-    public ChainSeasonCollectionSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
-}
+public sealed class ChainSeasonCollectionPersistence(ChainSeasonCollectionSavegame savegame) : RecordPersistence<ChainSeasonCollectionSavegame, ChainSeasonCollectionPersistence>(savegame), IChainSeasonCollectionPersistence;

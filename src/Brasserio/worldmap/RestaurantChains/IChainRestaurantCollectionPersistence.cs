@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.RestaurantChains.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IChainRestaurantCollectionPersistence
-{
-    ChainRestaurantCollectionSavegame Savegame { get; }
-}
+public interface IChainRestaurantCollectionPersistence : IRecordPersistence<ChainRestaurantCollectionSavegame>;

@@ -1,7 +1,5 @@
+using Brasserio.Features.SavegameSystem.Installation;
+
 namespace Brasserio.Features.RestaurantChains.Persistence;
 
-/// <summary>The record this persistence wraps; features write every change straight into it.</summary>
-public interface IChainSeasonCollectionPersistence
-{
-    ChainSeasonCollectionSavegame Savegame { get; }
-}
+public interface IChainSeasonCollectionPersistence : IRecordPersistence<ChainSeasonCollectionSavegame>;

@@ -53,6 +53,8 @@ public class LocalizationServiceTests : IDisposable
         public string GetTerm(Language language, string key) =>
             _terms.TryGetValue((language, key), out var t) && t.Length > 0 ? t
             : _terms.TryGetValue((Language.English, key), out var e) ? e : key;
+        public IReadOnlyDictionary<string, string> GetTable(Language language) =>
+            _terms.Where(t => t.Key.Item1 == language).ToDictionary(t => t.Key.Item2, t => t.Value);
     }
 
     [Fact]

@@ -187,7 +187,7 @@ public sealed class InstantBonusGameSceneTests : IDisposable
 
         Tap(bubble.Button);
         var panel = Scope.Resolve<TimeSkipPanelView>();
-        Assert.Equal(LocalizationService.GetTerm(InstantBonusTerms.SkipToMorningPrompt), panel.Prompt);
+        Assert.Equal(LocalizationService.SkipToMorningPrompt(), panel.Prompt);
         _pump.RunSeconds(1);
         Tap(panel.NoButton);
 
@@ -210,7 +210,7 @@ public sealed class InstantBonusGameSceneTests : IDisposable
 
         var panel = Scope.Resolve<TimeSkipPanelView>();
         Assert.True(panel.Visible);
-        Assert.Equal(LocalizationService.GetTerm(free ? InstantBonusTerms.SkipToMorningPromptFree : InstantBonusTerms.SkipToMorningPrompt),
+        Assert.Equal((free ? LocalizationService.SkipToMorningPromptFree() : LocalizationService.SkipToMorningPrompt()),
             panel.Prompt);
         Assert.All(panel.FreeObjects, o => Assert.Equal(free, o.Active));
         Assert.All(panel.CostObjects, o => Assert.Equal(!free, o.Active));

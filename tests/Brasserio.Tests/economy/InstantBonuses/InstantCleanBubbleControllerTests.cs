@@ -17,8 +17,7 @@ public sealed class InstantCleanBubbleControllerTests
 
     public InstantCleanBubbleControllerTests()
     {
-        var parent = _root.Add(new UiNode("TableBubble"));
-        parent.Place(new System.Numerics.Vector2(0.5f, 0.5f), new System.Numerics.Vector2(60));
+        var parent = _root.Add(new UiNode("TableBubble") { Anchor = new System.Numerics.Vector2(0.5f, 0.5f), Size = new System.Numerics.Vector2(60) });
         _view = new InstantCleanBubbleView(parent);
         _ = new InstantCleanBubbleController(_panels, _instantClean, _view, _table);
     }

@@ -20,8 +20,7 @@ public sealed class RewardItemToolTipWiringTests
     public void A_game_scope_with_the_catcher_s_layer_makes_working_tooltips_from_its_stand_ins()
     {
         var root = new UiRoot(1280, 720);
-        var button = root.Add(new ReactiveButton("Info"));
-        button.Place(new Vector2(0.5f, 0.5f), new Vector2(48, 48));
+        var button = root.Add(new ReactiveButton("Info") { Anchor = Anchors.Centre, Size = new(48, 48) });
         var view = new ToolTipView(button, button);
         // The catcher's layer lies over every screen.
         var layer = root.Add(new UiNode("Overlay"));

@@ -30,8 +30,7 @@ public sealed class ToolTipFixture : IDisposable
 
     public ToolTipFixture(IRewardItemToolTipTexts? texts = null)
     {
-        Button = _root.Add(new ReactiveButton("Info"));
-        Button.Place(new Vector2(0.5f, 0.5f), new Vector2(Theme.IconSize, Theme.IconSize));
+        Button = _root.Add(new ReactiveButton("Info") { Anchor = Anchors.Centre, Size = new(Theme.IconSize, Theme.IconSize) });
         _router = new InputRouter(_root);
         View = new ToolTipView(Button, Button);
         Catcher = _root.Add(new UiBlocker("Catcher"));

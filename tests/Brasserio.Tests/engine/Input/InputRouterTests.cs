@@ -17,8 +17,7 @@ public class InputRouterTests
 
     private UiButton Button(UiNode parent, string name, float x = 0, float y = 0, float w = 100, float h = 50)
     {
-        var button = parent.Add(new UiButton(name));
-        button.Place(Vector2.Zero, new Vector2(w, h), new Vector2(x, y));
+        var button = parent.Add(new UiButton(name) { Anchor = Anchors.TopLeft, Size = new(w, h), Position = new(x, y) });
         button.PointerDown += _ => _log.Add($"{name} down");
         button.PointerUp += e => _log.Add(e.Cancelled ? $"{name} up (cancelled)" : $"{name} up");
         button.PointerExit += _ => _log.Add($"{name} exit");
@@ -90,8 +89,7 @@ public class InputRouterTests
     [Fact]
     public void A_drag_that_starts_on_a_button_in_a_list_scrolls_the_list()
     {
-        var scroll = _root.Add(new UiScrollView());
-        scroll.Place(Vector2.Zero, new Vector2(200, 200));
+        var scroll = _root.Add(new UiScrollView() { Anchor = Anchors.TopLeft, Size = new(200, 200) });
         scroll.Content.SizeDelta = new Vector2(200, 1000);
         Button(scroll.Content, "item", 0, 0, 200, 50);
 
@@ -154,8 +152,7 @@ public class InputRouterTests
     public void A_press_on_a_plain_image_inside_a_button_goes_to_the_button()
     {
         var button = Button(_root, "shop");
-        var icon = button.Add(new UiImage("icon"));
-        icon.Place(Vector2.Zero, new Vector2(20, 20));
+        var icon = button.Add(new UiImage("icon") { Anchor = Anchors.TopLeft, Size = new(20, 20) });
         Tap(5, 5);
         Assert.Contains("shop click", _log);
     }
@@ -173,8 +170,7 @@ public class InputRouterTests
     [Fact]
     public void The_wheel_scrolls_the_view_under_the_pointer()
     {
-        var scroll = _root.Add(new UiScrollView());
-        scroll.Place(Vector2.Zero, new Vector2(200, 200));
+        var scroll = _root.Add(new UiScrollView() { Anchor = Anchors.TopLeft, Size = new(200, 200) });
         scroll.WheelStep = 50;
         scroll.Content.SizeDelta = new Vector2(200, 500);
         Button(scroll.Content, "item", 0, 0, 200, 50);
@@ -219,7 +215,10 @@ public class InputRouterTests
     public void Dragging_a_slider_follows_the_pointer_and_stays_in_range()
     {
         var slider = _root.Add(new UiSlider { MinValue = 0, MaxValue = 10 });
-        slider.Place(Vector2.Zero, new Vector2(200, 20), new Vector2(100, 0));
+        slider.Anchor = Anchors.TopLeft;
+        slider.Pivot = Pivots.TopLeft;
+        slider.Size = new(200, 20);
+        slider.Position = new(100, 0);
         var values = new List<float>();
         slider.ValueChanged += values.Add;
 

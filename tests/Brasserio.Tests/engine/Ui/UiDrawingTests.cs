@@ -12,8 +12,7 @@ public class UiDrawingTests
 
     private static UiImage Box(UiNode parent, string name, Rgba colour, float x = 0, float y = 0, float size = 100)
     {
-        var image = parent.Add(new UiImage(name, UiSprite.Rect(colour)));
-        image.Place(Vector2.Zero, new Vector2(size, size), new Vector2(x, y));
+        var image = parent.Add(new UiImage(name, UiSprite.Rect(colour)) { Anchor = Anchors.TopLeft, Size = new(size, size), Position = new(x, y) });
         return image;
     }
 
@@ -121,8 +120,7 @@ public class UiDrawingTests
     public void A_button_darkens_while_pressed_and_greys_out_while_unavailable()
     {
         var root = new UiRoot();
-        var button = root.Add(new UiButton("buy", UiSprite.Rect(new Rgba(200, 200, 200))));
-        button.Place(Vector2.Zero, new Vector2(100, 50));
+        var button = root.Add(new UiButton("buy", UiSprite.Rect(new Rgba(200, 200, 200))) { Anchor = Anchors.TopLeft, Size = new(100, 50) });
         var router = new Brasserio.Engine.Input.InputRouter(root);
         Rgba Drawn()
         {
@@ -147,8 +145,7 @@ public class UiDrawingTests
     public void A_label_draws_through_its_renderer_with_its_size_colour_and_alignment()
     {
         var root = new UiRoot();
-        var label = root.Add(new UiText("title", "Hello") { FontSize = 20, Alignment = TextAnchor.UpperRight, Colour = Red });
-        label.Place(Vector2.Zero, new Vector2(200, 40), new Vector2(10, 10));
+        var label = root.Add(new UiText("title", "Hello") { FontSize = 20, Alignment = TextAnchor.UpperRight, Colour = Red, Anchor = Anchors.TopLeft, Size = new(200, 40), Position = new(10, 10) });
         var draw = new RecordingDrawContext();
 
         root.Draw(draw);
@@ -180,8 +177,7 @@ public class UiDrawingTests
     public void A_scaled_label_grows_its_letters_with_it()
     {
         var root = new UiRoot();
-        var label = root.Add(new UiText("count", "12") { FontSize = 20 });
-        label.Place(Vector2.Zero, new Vector2(100, 40));
+        var label = root.Add(new UiText("count", "12") { FontSize = 20, Anchor = Anchors.TopLeft, Size = new(100, 40) });
         label.Scale = new Vector2(1.5f, 1.5f);
         var draw = new RecordingDrawContext();
         root.Draw(draw);
@@ -192,8 +188,7 @@ public class UiDrawingTests
     public void A_scroll_view_clips_its_content_while_drawing_and_hit_testing()
     {
         var root = new UiRoot();
-        var scroll = root.Add(new UiScrollView());
-        scroll.Place(Vector2.Zero, new Vector2(100, 100));
+        var scroll = root.Add(new UiScrollView() { Anchor = Anchors.TopLeft, Size = new(100, 100) });
         scroll.Content.SizeDelta = new Vector2(100, 400);
         var inside = Box(scroll.Content, "inside", Red, 0, 0, 50);
         var below = Box(scroll.Content, "below", Blue, 0, 150, 50);
@@ -214,11 +209,9 @@ public class UiDrawingTests
     public void A_list_inside_a_list_is_clipped_to_where_both_views_overlap()
     {
         var root = new UiRoot();
-        var outer = root.Add(new UiScrollView());
-        outer.Place(Vector2.Zero, new Vector2(100, 100));
+        var outer = root.Add(new UiScrollView() { Anchor = Anchors.TopLeft, Size = new(100, 100) });
         outer.Content.SizeDelta = new Vector2(100, 400);
-        var inner = outer.Content.Add(new UiScrollView());
-        inner.Place(Vector2.Zero, new Vector2(200, 50), new Vector2(50, 80));
+        var inner = outer.Content.Add(new UiScrollView() { Anchor = Anchors.TopLeft, Size = new(200, 50), Position = new(50, 80) });
         var deep = Box(inner.Content, "deep", Red, 0, 0, 40);
 
         var draw = new RecordingDrawContext();
@@ -233,8 +226,7 @@ public class UiDrawingTests
     public void The_headless_context_balances_clips()
     {
         var root = new UiRoot();
-        var scroll = root.Add(new UiScrollView());
-        scroll.Place(Vector2.Zero, new Vector2(100, 100));
+        var scroll = root.Add(new UiScrollView() { Anchor = Anchors.TopLeft, Size = new(100, 100) });
         Box(scroll.Content, "a", Red);
         var draw = new HeadlessDrawContext();
         root.Draw(draw);

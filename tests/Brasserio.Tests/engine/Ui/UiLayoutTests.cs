@@ -15,7 +15,9 @@ public class UiLayoutTests
         {
             Spacing = 10, Padding = new Thickness(5, 8, 5, 4), ExpandCrossAxis = true, FitContent = true,
         });
-        column.Place(Vector2.Zero, new Vector2(200, 0));
+        column.Anchor = Anchors.TopLeft;
+        column.Pivot = Pivots.TopLeft;
+        column.Size = new(200, 0);
         var a = column.Add(new UiNode("a") { SizeDelta = new Vector2(50, 30) });
         var hidden = column.Add(new UiNode("hidden") { SizeDelta = new Vector2(50, 500), Active = false });
         var b = column.Add(new UiNode("b") { SizeDelta = new Vector2(50, 20) });
@@ -34,8 +36,7 @@ public class UiLayoutTests
     public void A_row_places_children_left_to_right()
     {
         var root = new UiRoot(400, 400);
-        var row = root.Add(new UiLayoutGroup("tabs", LayoutAxis.Horizontal) { Spacing = 4, Padding = new Thickness(2) });
-        row.Place(Vector2.Zero, new Vector2(300, 60));
+        var row = root.Add(new UiLayoutGroup("tabs", LayoutAxis.Horizontal) { Spacing = 4, Padding = new Thickness(2), Anchor = Anchors.TopLeft, Size = new(300, 60) });
         var first = row.Add(new UiNode { SizeDelta = new Vector2(80, 50) });
         var second = row.Add(new UiNode { SizeDelta = new Vector2(40, 50) });
 
@@ -49,8 +50,7 @@ public class UiLayoutTests
     public void A_scroll_view_never_leaves_a_gap_past_either_end_of_its_content()
     {
         var root = new UiRoot(400, 400);
-        var scroll = root.Add(new UiScrollView());
-        scroll.Place(Vector2.Zero, new Vector2(100, 100));
+        var scroll = root.Add(new UiScrollView() { Anchor = Anchors.TopLeft, Size = new(100, 100) });
         scroll.Content.SizeDelta = new Vector2(100, 300);
 
         scroll.ContentPosition = new Vector2(0, 50);
@@ -70,8 +70,7 @@ public class UiLayoutTests
     public void A_layout_container_can_be_the_content_that_a_scroll_view_measures()
     {
         var root = new UiRoot(400, 400);
-        var scroll = root.Add(new UiScrollView());
-        scroll.Place(Vector2.Zero, new Vector2(100, 100));
+        var scroll = root.Add(new UiScrollView() { Anchor = Anchors.TopLeft, Size = new(100, 100) });
         var list = scroll.SetContent(new UiLayoutGroup("list") { Spacing = 0, FitContent = true });
         list.SizeDelta = new Vector2(100, 0);
         for (var i = 0; i < 5; i++) list.Add(new UiNode { SizeDelta = new Vector2(100, 40) });
@@ -137,7 +136,9 @@ public class UiLayoutTests
     {
         var root = new UiRoot(400, 400);
         var scroll = root.Add(new UiScrollView { Inertia = inertia });
-        scroll.Place(Vector2.Zero, new Vector2(100, 100));
+        scroll.Anchor = Anchors.TopLeft;
+        scroll.Pivot = Pivots.TopLeft;
+        scroll.Size = new(100, 100);
         scroll.Content.SizeDelta = new Vector2(100, 2000);
         return (root, scroll, new InputRouter(root, 5));
     }

@@ -17,10 +17,40 @@ public class UiNodeTests
         float x, float y, float rw, float rh)
     {
         var root = new UiRoot(400, 200);
-        var node = root.Add(new UiNode());
-        node.Place(new Vector2(anchorX, anchorY), new Vector2(w, h), new Vector2(px, py), new Vector2(pivotX, pivotY));
+        var node = root.Add(new UiNode() { Anchor = new Vector2(anchorX, anchorY), Pivot = new Vector2(pivotX, pivotY), Size = new(w, h), Position = new(px, py) });
 
         Assert.Equal(new RectF(x, y, rw, rh), node.ScreenRect);
+    }
+
+    [Fact]
+    public void The_pivot_follows_a_named_anchor_until_it_is_set_in_either_order()
+    {
+        var root = new UiRoot(400, 200);
+        var follows = root.Add(new UiNode { Anchor = Anchors.BottomCentre, Size = new(100, 50) });
+        var setFirst = root.Add(new UiNode { Pivot = Pivots.TopLeft, Anchor = Anchors.BottomCentre, Size = new(100, 50) });
+        var setAfter = root.Add(new UiNode { Anchor = Anchors.BottomCentre, Pivot = Pivots.TopLeft, Size = new(100, 50) });
+
+        Assert.Equal(new RectF(150, 150, 100, 50), follows.ScreenRect);
+        Assert.Equal(new RectF(200, 200, 100, 50), setFirst.ScreenRect);
+        Assert.Equal(new RectF(200, 200, 100, 50), setAfter.ScreenRect);
+    }
+
+    [Fact]
+    public void A_tree_written_as_one_initializer_parents_every_node_in_order()
+    {
+        UiNode inner;
+        var root = new UiRoot(400, 200)
+        {
+            Children =
+            {
+                new UiNode("A") { FillParent = new Thickness(10), Children = { (inner = new UiNode("Inner") { FillParent = Thickness.Zero }) } },
+                new UiNode("B"),
+            },
+        };
+
+        Assert.Equal(["A", "B"], root.Children.Select(c => c.Name));
+        Assert.Same(root.Children[0], inner.Parent);
+        Assert.Equal(new RectF(10, 10, 380, 180), inner.ScreenRect);
     }
 
     [Fact]
@@ -42,10 +72,8 @@ public class UiNodeTests
     public void Scale_works_about_the_pivot_and_carries_down_to_the_children()
     {
         var root = new UiRoot(400, 400);
-        var panel = root.Add(new UiNode());
-        panel.Place(new Vector2(0.5f, 0.5f), new Vector2(200, 100));
-        var corner = panel.Add(new UiNode());
-        corner.Place(Vector2.Zero, new Vector2(20, 20));
+        var panel = root.Add(new UiNode() { Anchor = Anchors.Centre, Size = new(200, 100) });
+        var corner = panel.Add(new UiNode() { Anchor = Anchors.TopLeft, Size = new(20, 20) });
 
         panel.Scale = new Vector2(0.5f, 0.5f);
 
@@ -169,8 +197,7 @@ public class UiNodeTests
     public void The_root_scales_the_reference_layout_to_the_screen(float screenW, float screenH, float match, float factor)
     {
         var root = new UiRoot(screenW, screenH) { ReferenceResolution = new Vector2(1080, 1920), MatchWidthOrHeight = match };
-        var bar = root.Add(new UiNode());
-        bar.Place(Vector2.Zero, new Vector2(1080, 100));
+        var bar = root.Add(new UiNode() { Anchor = Anchors.TopLeft, Size = new(1080, 100) });
 
         Assert.Equal(factor, root.ScaleFactor, 4);
         Assert.Equal(new RectF(0, 0, 1080 * factor, 100 * factor), bar.ScreenRect);
@@ -180,8 +207,7 @@ public class UiNodeTests
     public void A_drag_on_a_scaled_screen_moves_the_list_with_the_finger()
     {
         var root = new UiRoot(540, 960) { ReferenceResolution = new Vector2(1080, 1920) };
-        var scroll = root.Add(new UiScrollView());
-        scroll.Place(Vector2.Zero, new Vector2(1080, 1000));
+        var scroll = root.Add(new UiScrollView() { Anchor = Anchors.TopLeft, Size = new(1080, 1000) });
         scroll.Content.SizeDelta = new Vector2(1080, 5000);
         var router = new Brasserio.Engine.Input.InputRouter(root, 5);
 

@@ -19,8 +19,7 @@ public sealed class ReactiveButtonTests : IDisposable
     public ReactiveButtonTests()
     {
         _router = new InputRouter(_root, dragThresholdPixels: 10);
-        _button = _root.Add(new ReactiveButton("Buy"));
-        _button.Place(Vector2.Zero, new Vector2(200, 80), new Vector2(100, 100));
+        _button = _root.Add(new ReactiveButton("Buy") { Anchor = Anchors.TopLeft, Size = new(200, 80), Position = new(100, 100) });
         _button.OnButtonPressed().Subscribe(_ => _log.Add("pressed"));
         _button.OnButtonClicked().Subscribe(_ => _log.Add("clicked"));
         _button.OnInactiveButtonClicked().Subscribe(_ => _log.Add("inactive"));
@@ -110,8 +109,7 @@ public sealed class ReactiveButtonTests : IDisposable
     [InlineData(false, 0f)]
     public void Pressing_pushes_the_content_down_by_its_share_of_the_height_and_releasing_puts_it_back(bool interactable, float pushed)
     {
-        var content = _button.Add(new UiNode("Label"));
-        content.Place(new Vector2(0.5f, 0.5f), new Vector2(120, 80), new Vector2(3, 4));
+        var content = _button.Add(new UiNode("Label") { Anchor = Anchors.Centre, Size = new(120, 80), Position = new(3, 4) });
         _ = new MoveContentView(content, _button, pressedContentOffsetFactor: 0.1f);
         _button.Interactable = interactable;
 
@@ -163,12 +161,10 @@ public sealed class ReactiveButtonTests : IDisposable
     [InlineData(false)]
     public void A_drag_that_starts_on_a_button_in_a_list_scrolls_the_list_only_with_the_fixer(bool withFixer)
     {
-        var list = _root.Add(new UiScrollView("List") { Inertia = false });
-        list.Place(Vector2.Zero, new Vector2(300, 300), new Vector2(400, 0));
+        var list = _root.Add(new UiScrollView("List") { Inertia = false, Anchor = Anchors.TopLeft, Size = new(300, 300), Position = new(400, 0) });
         var content = list.SetContent(new UiNode("Rows"));
         content.SizeDelta = new Vector2(300, 1000);
-        var row = content.Add(new ReactiveButton("Row"));
-        row.Place(Vector2.Zero, new Vector2(300, 80), new Vector2(0, 100));
+        var row = content.Add(new ReactiveButton("Row") { Anchor = Anchors.TopLeft, Size = new(300, 80), Position = new(0, 100) });
         var clicks = 0;
         row.OnButtonClicked().Subscribe(_ => clicks++);
         if (withFixer) _ = new ButtonInScrollRectFixer(row);

@@ -48,8 +48,7 @@ public sealed class TabControllerTests : IDisposable
     {
         foreach (var section in tabs)
         {
-            var view = _root.Add(new TabView<Section>(section, _tweens, new Vector2(120, 72), SelectedOrder, UnselectedOrder));
-            view.Place(Vector2.Zero, view.SizeDelta, new Vector2(80 + 130 * _views.Count, 100), new Vector2(0.5f, 1f));
+            var view = _root.Add(new TabView<Section>(section, _tweens, new Vector2(120, 72), SelectedOrder, UnselectedOrder) { Anchor = Anchors.TopLeft, Pivot = Pivots.BottomCentre, Position = new(80 + 130 * _views.Count, 100) });
             var controller = new RecordingTab(_selection, config);
             controller.Inject(_scope);
             controller.SetView(view);

@@ -15,8 +15,7 @@ public sealed class CheckBoxInteractivityComponentTests
     public void The_label_greys_out_with_the_check_box_from_the_start_and_a_grey_box_does_not_flip()
     {
         var root = new UiRoot(400, 400);
-        var box = root.Add(new CheckBoxToggle());
-        box.Place(Vector2.Zero, new Vector2(40, 40));
+        var box = root.Add(new CheckBoxToggle() { Anchor = Anchors.TopLeft, Size = new(40, 40) });
         box.Interactable = false;
         var label = root.Add(new UiText("Label", "Remember me"));
         var router = new InputRouter(root);

@@ -28,7 +28,10 @@ public sealed class DragDisabledInputModuleTests
 
     private T Track<T>(T button, float x) where T : UiButton
     {
-        button.Place(Vector2.Zero, new Vector2(100, 50), new Vector2(x, 0));
+        button.Anchor = Anchors.TopLeft;
+        button.Pivot = Pivots.TopLeft;
+        button.Size = new(100, 50);
+        button.Position = new(x, 0);
         button.PointerUp += e => _log.Add(e.Cancelled ? $"{button.Name} up (cancelled)" : $"{button.Name} up");
         button.PointerExit += _ => _log.Add($"{button.Name} exit");
         button.Clicked += () => _log.Add($"{button.Name} click");

@@ -51,11 +51,9 @@ public sealed class ExtensionTests
     public void The_scroll_position_for_a_target_brings_it_to_the_top_left_of_the_view()
     {
         var root = new UiRoot(800, 800);
-        var view = root.Add(new UiScrollView());
-        view.Place(Vector2.Zero, new Vector2(300, 300), new Vector2(100, 50));
+        var view = root.Add(new UiScrollView() { Anchor = Anchors.TopLeft, Size = new(300, 300), Position = new(100, 50) });
         view.Content.SizeDelta = new Vector2(300, 2000);
-        var row = view.Content.Add(new UiNode("Row"));
-        row.Place(Vector2.Zero, new Vector2(300, 80), new Vector2(0, 900));
+        var row = view.Content.Add(new UiNode("Row") { Anchor = Anchors.TopLeft, Size = new(300, 80), Position = new(0, 900) });
         view.ContentPosition = new Vector2(0, -100);
         root.Layout();
 
@@ -70,11 +68,9 @@ public sealed class ExtensionTests
     public void Resetting_puts_the_node_at_the_screen_origin_at_unit_scale()
     {
         var root = new UiRoot(800, 800);
-        var panel = root.Add(new UiNode("Panel"));
-        panel.Place(Vector2.Zero, new Vector2(400, 400), new Vector2(100, 60));
+        var panel = root.Add(new UiNode("Panel") { Anchor = Anchors.TopLeft, Size = new(400, 400), Position = new(100, 60) });
         panel.Scale = new Vector2(2, 2);
-        var icon = panel.Add(new UiNode("Icon"));
-        icon.Place(new Vector2(0.5f, 0.5f), new Vector2(40, 40), new Vector2(30, 30));
+        var icon = panel.Add(new UiNode("Icon") { Anchor = Anchors.Centre, Size = new(40, 40), Position = new(30, 30) });
         icon.Scale = new Vector2(3, 3);
 
         icon.ResetLocal();

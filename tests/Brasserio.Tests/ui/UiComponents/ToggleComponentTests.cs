@@ -23,12 +23,10 @@ public sealed class ToggleComponentTests
 
     public ToggleComponentTests()
     {
-        _button = _root.Add(new UiButton("Toggle"));
-        _button.Place(Vector2.Zero, new Vector2(120, 50));
+        _button = _root.Add(new UiButton("Toggle") { Anchor = Anchors.TopLeft, Size = new(120, 50) });
         _track = _button.Add(new UiImage("Track"));
         _track.Stretch();
-        _knob = _track.Add(new UiNode("Knob"));
-        _knob.Place(new Vector2(0, 0.5f), new Vector2(50, 50), pivot: new Vector2(0, 0.5f));
+        _knob = _track.Add(new UiNode("Knob") { Anchor = Anchors.MiddleLeft, Size = new(50, 50) });
     }
 
     private ToggleComponent Toggle() =>

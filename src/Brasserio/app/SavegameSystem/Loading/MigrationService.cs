@@ -11,10 +11,13 @@ public sealed class MigrationService : IMigrationService
 
     private readonly Dictionary<int, IMigration> _migrations = new();
     private readonly int _currentVersion;
+    private readonly ISavegameRepair[] _repairs;
 
-    public MigrationService(IEnumerable<IMigration> migrations, ICurrentSavegameVersionProvider version)
+    public MigrationService(IEnumerable<IMigration> migrations, ICurrentSavegameVersionProvider version,
+        IEnumerable<ISavegameRepair>? repairs = null)
     {
         _currentVersion = version.Version;
+        _repairs = repairs?.ToArray() ?? [];
         foreach (var migration in migrations)
         {
             if (!_migrations.TryAdd(migration.Number, migration))
@@ -43,6 +46,7 @@ public sealed class MigrationService : IMigrationService
                 data = _migrations[number].Migrate(data);
                 root.SetOrAdd("Version", number);
             }
+            foreach (var repair in _repairs) repair.Repair(data);
             root.SetOrAdd("Data", data);
             return Promise.Resolve<SavegameJsonObject, ILoadError>(new SavegameJsonObject(to, root.Node!.ToJsonString()));
         }

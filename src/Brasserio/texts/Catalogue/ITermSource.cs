@@ -1,0 +1,7 @@
+namespace Brasserio.Services.Localization;
+
+/// <summary>Where the text catalogue gets its terms: the localization lookup in the game, a recorder in tests.</summary>
+public interface ITermSource
+{
+    string GetTerm(string key, object?[] formatValues);
+}
