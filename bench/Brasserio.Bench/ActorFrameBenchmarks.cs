@@ -1,4 +1,3 @@
-using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Brasserio.Engine;
 using Brasserio.Features.ActorBehaviour;
@@ -6,24 +5,26 @@ using Brasserio.Features.ActorDataComponents;
 using Brasserio.Features.ActorState;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Pathfinding;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Tiers;
+using Brasserio.Features.WorldLayouts;
 using Brasserio.Packages.BehaviourTree;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
+using Brasserio.Services.StaticData;
 using R3;
 
 namespace Brasserio.Bench;
 
 /// <summary>
-/// One frame of 200 actors whose trees loop: ask for a path to their next place, walk it a waypoint per frame,
-/// wait a few frames. The floor is a 24 × 14 grid of a restaurant's size with a street for cars along one side.
+/// One frame of 200 guests on the Diner at Tier4 whose trees loop: ask for a path to their next place (any
+/// interaction point open to guests on foot), walk it a waypoint per frame, wait a few frames.
 /// </summary>
 [MemoryDiagnoser]
 public class ActorFrameBenchmarks
 {
     private const int Actors = 200;
-    private const int Columns = 24;
-    private const int Rows = 14;
 
     private FrameDispatcher _frames = null!;
     private readonly FrameDispatcher _idle = new();
@@ -37,8 +38,10 @@ public class ActorFrameBenchmarks
         var ticker = new BehaviourTreeTicker(_frames);
         _cache = new PathfindingCache();
         var search = new AStar(new SilentLogger(), _cache);
-        var waypoints = new WaypointMeshFactory().Create(Floor()).GetWaypoints();
-        var places = waypoints.Where(w => w.InteractionPoint is not null).ToArray();
+        var diner = StaticDataLoader.LoadDefault().Layouts[(RestaurantId.Diner, RestaurantTier.Tier4)];
+        var waypoints = new WaypointMeshFactory().Create(WorldLayoutNavigation.Describe(diner)).GetWaypoints();
+        var guest = new DebugNavAgent(ActorType.Customer, LocomotionMode.Pedestrian);
+        var places = waypoints.Where(w => w.InteractionPoint is not null && w.IsTraversable(guest)).ToArray();
         var walkers = new WalkSystem(_frames);
         var tokens = new TokenFactory();
         var random = new Random(27);
@@ -80,33 +83,6 @@ public class ActorFrameBenchmarks
     {
         _cache.ClearCache();
         Frame();
-    }
-
-    private static WaypointGraphDescription Floor()
-    {
-        var nodes = new List<WaypointDescription>();
-        var links = new List<WaypointLinkDescription>();
-        for (var row = 0; row < Rows; row++)
-        for (var column = 0; column < Columns; column++)
-        {
-            var street = row == Rows - 1;
-            var place = !street && row % 3 == 1 && column % 2 == 0;
-            nodes.Add(new WaypointDescription($"Floor{row}_{column}", new Vector2(column * 40, row * 40))
-            {
-                AllowedMode = street ? LocomotionMode.Vehicle : null,
-                InteractionPoint = place ? new InteractionPointDescription(Interaction.Table, Features.Rooms.AreaType.Dining, []) : null,
-            });
-            var index = row * Columns + column;
-            if (column > 0) Both(index, index - 1);
-            if (row > 0) Both(index, index - Columns);
-        }
-        return new WaypointGraphDescription(nodes, links);
-
-        void Both(int a, int b)
-        {
-            links.Add(new WaypointLinkDescription(a, b));
-            links.Add(new WaypointLinkDescription(b, a));
-        }
     }
 
     /// <summary>Moves every walking actor one waypoint per frame; the list is kept, so walking allocates nothing.</summary>
