@@ -10,7 +10,6 @@ using Brasserio.Features.Tiers;
 using Brasserio.Features.WorldLayouts;
 using Brasserio.Packages.BehaviourTree;
 using Brasserio.Packages.Dispatching;
-using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.StaticData;
 using R3;
@@ -43,7 +42,7 @@ public class ActorFrameBenchmarks
         var guest = new DebugNavAgent(ActorType.Customer, LocomotionMode.Pedestrian);
         var places = waypoints.Where(w => w.InteractionPoint is not null && w.IsTraversable(guest)).ToArray();
         var walkers = new WalkSystem(_frames);
-        var tokens = new TokenFactory();
+        var tokens = new InteractionToken.Factory();
         var random = new Random(27);
         for (var i = 0; i < Actors; i++)
         {
@@ -202,15 +201,6 @@ public class ActorFrameBenchmarks
         public void Execute(Action<NodeStatus> onNodeCompleted) { }
         public void Stop() { }
     }
-
-    private sealed class TokenFactory : IFactory<IInteractionToken>
-    {
-        private int _next;
-
-        public IInteractionToken Create() => new Token("Token_" + _next++);
-    }
-
-    private sealed record Token(string Id) : IInteractionToken;
 
     private sealed class Speed(LocomotionMode mode) : IMoveSpeedDataComponent
     {

@@ -2,7 +2,6 @@ using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.ActorDataComponents;
 using Brasserio.Features.ActorState;
 using Brasserio.Features.Interactions;
-using Brasserio.Packages.Injection;
 using R3;
 
 namespace Brasserio.Tests.Support;
@@ -11,21 +10,12 @@ namespace Brasserio.Tests.Support;
 public static class TestActors
 {
     public static ActorStateModel Create(ActorType type = ActorType.Customer, LocomotionMode mode = LocomotionMode.Pedestrian,
-        TokenFactory? tokens = null, int entityCount = 1)
+        InteractionToken.Factory? tokens = null, int entityCount = 1)
     {
-        var actor = new ActorStateModel(type, entityCount, tokens ?? new TokenFactory());
+        var actor = new ActorStateModel(type, entityCount, tokens ?? new InteractionToken.Factory());
         actor.Attach(new Speed(mode)).Attach(new Animation());
         return actor;
     }
-
-    public sealed class TokenFactory : IFactory<IInteractionToken>
-    {
-        private int _next;
-
-        public IInteractionToken Create() => new Token("Token_" + _next++);
-    }
-
-    public sealed record Token(string Id) : IInteractionToken;
 
     public sealed class Speed(LocomotionMode mode) : IActorDataComponent, IMoveSpeedDataComponent
     {

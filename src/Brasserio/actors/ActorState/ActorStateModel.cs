@@ -30,7 +30,7 @@ public sealed class ActorStateModel : AbstractDisposableFeature,
     private readonly List<IActorDataComponent> _attachOrder = new();
     private IMoveSpeedDataComponent? _moveSpeedDataComponent;
 
-    public ActorStateModel(ActorType actorType, int entityCount, IFactory<IInteractionToken> interactionTokenFactory)
+    public ActorStateModel(ActorType actorType, int entityCount, IFactory<InteractionToken> interactionTokenFactory)
     {
         ActorType = actorType;
         EntityCount = entityCount;

@@ -62,7 +62,7 @@ public sealed class ActorStateModelTests
     [Fact]
     public void Components_are_found_by_interface_in_attach_order_and_a_missing_one_is_named_with_the_actor()
     {
-        var tokens = new TestActors.TokenFactory();
+        var tokens = new InteractionToken.Factory();
         _ = tokens.Create();
         var actor = TestActors.Create(tokens: tokens);
 
@@ -114,6 +114,10 @@ public sealed class ActorStateModelTests
 
     private sealed class Spot : IParkingInteractionProvider
     {
+        public IWaypoint Waypoint { get; } = Graph([Node("Parking", 0, 0)])[0];
+        public bool IsAvailable => true;
+        public int Capacity => 1;
+        public bool TryOccupy(IInteractionToken token) => true;
         public bool TryLeave(IInteractionToken? token) => true;
     }
 

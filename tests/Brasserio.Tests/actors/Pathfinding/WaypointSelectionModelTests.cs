@@ -76,6 +76,6 @@ public sealed class WaypointSelectionModelTests
 
     private sealed class StubToken : IInteractionToken
     {
-        public string Id => "Token_0";
+        public string Id => "Someone";
     }
 }
