@@ -47,7 +47,11 @@ public static class RaylibHost
                 game.FeedInput(RaylibInput.Read(readBackKey: false));
 
                 var before = clock.Clock.GetUtcNow();
-                clock.CatchUp();
+                // A sleep of the machine is a pause and a resume; a minimised window is paused already.
+                clock.CatchUp(pause =>
+                {
+                    if (!paused) game.OnApplicationPause(pause);
+                });
                 var elapsed = (clock.Clock.GetUtcNow() - before).TotalSeconds;
                 loop.RunFrame(Math.Min(elapsed, MaxFrameSeconds));
                 Raylib.BeginDrawing();

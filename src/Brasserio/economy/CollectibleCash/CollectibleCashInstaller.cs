@@ -23,7 +23,7 @@ public sealed class CollectibleCashInstaller : IInstaller
         bind.Instance(CollectibleCashConfig.Default).PreserveExistingDefaults();
         bind.Single<JarOnlyWorldView>().As<ICollectibleCashWorldView>().PreserveExistingDefaults();
         bind.Single<AlwaysOpenBusinessHours>().As<IRestaurantBusinessHoursProvider>().PreserveExistingDefaults();
-        bind.Single<NoOccupiedTables>().As<ITableInteractionResolver>().PreserveExistingDefaults();
+        bind.Single<NoOccupiedTables>().As<ITableInteractionResolver>().As<IInteractionResolver>().PreserveExistingDefaults();
         bind.Single<NoIdleCash>().As<IIdleCashProvider>().PreserveExistingDefaults();
         bind.Single<NeutralCardsCollection>().As<ICardsCollectionProvider>().PreserveExistingDefaults();
         bind.Single<NoInstantCashManagerEffect>().As<IInstantCashManagerActiveEffectExecutor>().PreserveExistingDefaults();

@@ -5,7 +5,6 @@ using Brasserio.Features.EventSeasons;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Stars;
-using Brasserio.Features.Statistics;
 using Brasserio.Features.Transactions;
 using Brasserio.Packages.Injection;
 using Brasserio.Texts;
@@ -32,7 +31,6 @@ public sealed class CurrencyInstaller : IInstaller
         bind.Single<InstalledRestaurantCollectionModel>().As<IRestaurantCollectionProvider>().PreserveExistingDefaults();
         bind.Single<NoStarsCollection>().As<IStarsCollectionProvider>().PreserveExistingDefaults();
         bind.Single<EmptyIapPackageCollection>().As<IIapPackageCollectionProvider>().PreserveExistingDefaults();
-        bind.Single<NoIapStatistics>().As<IIapStatisticsProvider>().PreserveExistingDefaults();
         bind.Single<NoRunningEventRestaurant>().As<IEventRestaurantCollectionProvider>().PreserveExistingDefaults();
         bind.Single<NoRunningEventSeason>().As<IEventSeasonCollectionModel>().PreserveExistingDefaults();
     }

@@ -19,7 +19,6 @@ public sealed class InstantBonusStandInInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<StandInCurrencyParticles>().As<ICurrencyParticlesEffectModifier>().PreserveExistingDefaults();
-        bind.Single<StandInInteractionSystem>().As<IInteractionSystem>().PreserveExistingDefaults();
         bind.Single<StandInSceneNavigationData>().As<ISceneNavigationData>().PreserveExistingDefaults();
         bind.Single<StandInTablesCountUnlockModel>().As<ITablesCountUnlockProvider>().PreserveExistingDefaults();
         bind.Single<StandInCustomerSpawnStrategy>().AsSelf().As<ICustomerSpawnStrategy>().PreserveExistingDefaults();

@@ -1,3 +1,5 @@
+using Autofac;
+using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Restaurants.Installation;
@@ -7,5 +9,6 @@ public sealed class RestaurantInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Eager<RestaurantPersistenceRepository>().AsImplementedInterfaces();
     }
 }

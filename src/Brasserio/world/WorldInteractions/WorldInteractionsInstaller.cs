@@ -1,11 +1,18 @@
+using Autofac;
+using Brasserio.Features.Interactions;
+using Brasserio.Features.Pathfinding;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.WorldInteractions.Installation;
 
-/// <summary>The world interactions' bindings of the game scope; the feature fills it as it lands.</summary>
+/// <summary>The interaction system of the game scope; it and its token numbering restart with every restaurant switch.</summary>
 public sealed class WorldInteractionsInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Single<InteractionSystemModel>().AsImplementedInterfaces();
+        bind.Factory<IWaypoint, DefaultInteractionModel, DefaultInteractionModel>();
+        bind.Single<InteractionToken.Factory>().As<IFactory<InteractionToken>>();
+        bind.Eager<AreaBoundInteractionResolver>().WithParameter(TypedParameter.From(Interaction.ManagerWander)).AsImplementedInterfaces();
     }
 }

@@ -1,3 +1,5 @@
+using Brasserio.Features.Pathfinding.Installation;
+using Brasserio.Features.WorldInteractions.Installation;
 using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Input;
@@ -75,7 +77,7 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         {
             if (_built != null) return _built;
             _built = _game.ProjectScope.CreateChild(DisposerType.Game, new PanelFrameworkInstaller(), new InlineInstaller(Bind),
-                new InstantCashCharacterInstaller(), new RewardedVideoInstaller(), new BubbleInstaller(), new InlineInstaller(b =>
+                new InstantCashCharacterInstaller(), new PathfindingInstaller(), new WorldInteractionsInstaller(), new RewardedVideoInstaller(), new BubbleInstaller(), new InlineInstaller(b =>
                 {
                     if (_fakeVideos != null) b.Instance<IRewardedVideoCollectionProvider>(_fakeVideos);
                 }));
@@ -100,7 +102,7 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         bind.Instance<IIdleCashProvider>(new FixedIdleCash(1000));
         bind.Single<NeutralCardsCollection>().As<ICardsCollectionProvider>();
         bind.Single<AlwaysOpenBusinessHours>().As<IRestaurantBusinessHoursProvider>();
-        bind.Single<NoOccupiedTables>().As<ITableInteractionResolver>();
+        bind.Single<NoOccupiedTables>().As<ITableInteractionResolver>().As<IInteractionResolver>();
         bind.Instance<IIncomeBoostCollectionProvider>(new FakeBoost(2));
         bind.Instance<ICashGainModifier>(new CashGainIntoRecord(_cashRecord));
         bind.Instance<IInstantCashCharacterData>(new CashData());
