@@ -1,4 +1,5 @@
 using Autofac;
+using Brasserio.Features.InventorySnapshot;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Statistics.Installation;
@@ -10,6 +11,8 @@ public sealed class PlayerStatisticsInstaller : IInstaller
     {
         bind.Eager<IapStatisticsModel>().AsImplementedInterfaces();
         bind.Eager<AdStatisticsModel>().AsImplementedInterfaces();
+        bind.Eager<InventorySnapshotModel>().AsImplementedInterfaces().AsSelf();
+        bind.InitializeOrder<InventorySnapshotModel>(InventorySnapshotModel.InitializePriority);
         bind.Single<CurrencyStatisticsModel.Factory>().AsImplementedInterfaces();
         bind.Eager<CurrencyStatisticsCollectionModel>().AsImplementedInterfaces();
         bind.Eager<CurrencyStatisticsBackendUpdaterModel>().AsImplementedInterfaces();
