@@ -1,5 +1,7 @@
 using Autofac;
+using Brasserio.Features.Analytics.Payloads;
 using Brasserio.Features.InventorySnapshot;
+using Brasserio.Features.Progression;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Statistics.Installation;
@@ -9,8 +11,10 @@ public sealed class PlayerStatisticsInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Transient<RestaurantEventPayloadFactory>().AsImplementedInterfaces();
         bind.Eager<IapStatisticsModel>().AsImplementedInterfaces();
         bind.Eager<AdStatisticsModel>().AsImplementedInterfaces();
+        bind.Eager<ProgressionModel>().AsImplementedInterfaces();
         bind.Eager<InventorySnapshotModel>().AsImplementedInterfaces().AsSelf();
         bind.InitializeOrder<InventorySnapshotModel>(InventorySnapshotModel.InitializePriority);
         bind.Single<CurrencyStatisticsModel.Factory>().AsImplementedInterfaces();
