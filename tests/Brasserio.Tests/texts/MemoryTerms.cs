@@ -1,6 +1,6 @@
 using Brasserio.Services.Localization;
 
-namespace Brasserio.Tests.Texts.Catalogue;
+namespace Brasserio.Tests.Texts;
 
 /// <summary>Term tables in memory, with the English fallback of the real ones.</summary>
 internal sealed class MemoryTerms : ILocalizationData
