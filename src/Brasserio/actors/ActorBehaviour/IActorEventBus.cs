@@ -2,5 +2,5 @@ using Brasserio.Packages.Dispatching;
 
 namespace Brasserio.Features.ActorBehaviour;
 
-/// <summary>Guests spawning and leaving successfully, and a car asking the parking barrier to open.</summary>
+/// <summary>What the guests' trees tell other features: the parking's barrier, the spawned and happy guests.</summary>
 public interface IActorEventBus : IDedicatedEventBus<ActorEvent>;
