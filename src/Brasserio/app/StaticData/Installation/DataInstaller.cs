@@ -10,6 +10,7 @@ using Brasserio.Features.Customization.Data;
 using Brasserio.Features.EventRestaurants.Data;
 using Brasserio.Features.EventSeasons.Data;
 using Brasserio.Features.FriendBoosts.Data;
+using Brasserio.Features.GameCamera;
 using Brasserio.Features.GameItems.Data;
 using Brasserio.Features.GameTime.Data;
 using Brasserio.Features.IapPackages.Data;
@@ -85,6 +86,8 @@ public sealed class DataInstaller : IInstaller
         bind.Single<CollectibleCashImporter>().AsImplementedInterfaces();
         bind.Install(new RestaurantDataInstaller());
         bind.Instance(new WorldLayoutImporter(pack.Layouts)).AsImplementedInterfaces();
+        bind.Instance(new GlobalCameraDataSource());
+        bind.Instance(new MapCameraDataSource());
         bind.Container.Register(NewPlayerData.From).SingleInstance();
     }
 
