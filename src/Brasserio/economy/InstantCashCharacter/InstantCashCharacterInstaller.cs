@@ -2,7 +2,6 @@ using Autofac;
 using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.Bubbles;
 using Brasserio.Features.InstantBonuses;
-using Brasserio.Features.InstantBonuses.Installation;
 using Brasserio.Features.InstantCashCharacter.Config;
 using Brasserio.Features.InstantClean.Installation;
 using Brasserio.Features.InstantCustomers.Installation;
@@ -19,7 +18,6 @@ public sealed class InstantCashCharacterInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Install(new InstantBonusStandInInstaller());
         bind.Single<InstantBonusLayerView>();
         bind.Eager<InstantBonusHudAttacher>();
         bind.Instance(InstantCashConfig.Default()).PreserveExistingDefaults();

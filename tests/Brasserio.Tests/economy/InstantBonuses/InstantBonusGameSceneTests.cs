@@ -1,3 +1,4 @@
+using Brasserio.Features.ActorBehaviour.Installation;
 using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Input;
@@ -74,11 +75,11 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         get
         {
             if (_built != null) return _built;
-            _built = _game.ProjectScope.CreateChild(DisposerType.Game, new PanelFrameworkInstaller(), new InlineInstaller(Bind),
+            _built = _game.ProjectScope.CreateChild(DisposerType.Game, [.. StandIns.Homes(), new ActorBehaviourInstaller(), new PanelFrameworkInstaller(), new InlineInstaller(Bind),
                 new InstantCashCharacterInstaller(), new RewardedVideoInstaller(), new BubbleInstaller(), new InlineInstaller(b =>
                 {
                     if (_fakeVideos != null) b.Instance<IRewardedVideoCollectionProvider>(_fakeVideos);
-                }));
+                })]);
             _root.Add(_built.Resolve<InstantBonusLayerView>());
             return _built;
         }
