@@ -31,7 +31,7 @@ using Brasserio.Packages.Injection;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Tables;
 using Brasserio.Tests.Support;
-using Brasserio.Texts;
+using Brasserio.Services.Localization;
 using R3;
 
 namespace Brasserio.Tests.Economy;

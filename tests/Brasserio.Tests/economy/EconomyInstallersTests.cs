@@ -23,7 +23,7 @@ using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.StaticData;
 using Brasserio.Tests.Support;
-using Brasserio.Texts;
+using Brasserio.Services.Localization;
 using R3;
 using static Brasserio.Tests.Economy.EconomyFixture;
 

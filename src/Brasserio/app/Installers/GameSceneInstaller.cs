@@ -1,4 +1,4 @@
-using Brasserio.Features.AbTests.Installation;
+using Brasserio.Features.ABTesting.Installation;
 using Brasserio.Features.ActorBehaviour.Installation;
 using Brasserio.Features.AdCampaigns.Installation;
 using Brasserio.Features.AdTickets.Installation;
@@ -41,7 +41,7 @@ using Brasserio.Features.PowerConsumption.Installation;
 using Brasserio.Features.PushNotification.Installation;
 using Brasserio.Features.Restaurants.Installation;
 using Brasserio.Features.RewardFeedback.Installation;
-using Brasserio.Features.RewardedVideo.Installation;
+using Brasserio.Features.RewardedVideos.Installation;
 using Brasserio.Features.SavegameSystem.Installation;
 using Brasserio.Features.Sessions.Installation;
 using Brasserio.Features.Stars.Installation;

@@ -1,7 +1,7 @@
 using Autofac;
 using Brasserio.Features.Transactions;
 using Brasserio.Packages.Injection;
-using Brasserio.Texts;
+using Brasserio.Services.Localization;
 
 namespace Brasserio.Features.Currencies.Installation;
 

@@ -12,7 +12,7 @@ using Brasserio.Features.Tables;
 using Brasserio.Features.Tiers;
 using Brasserio.Packages.Extensions;
 using Brasserio.Services.StaticData;
-using Brasserio.Texts;
+using Brasserio.Services.Localization;
 
 namespace Brasserio.Features.Transactions;
 

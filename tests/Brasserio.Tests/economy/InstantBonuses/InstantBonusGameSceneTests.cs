@@ -23,7 +23,7 @@ using Brasserio.Features.InstantCustomers.Data;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Panels.Installation;
-using Brasserio.Features.RewardedVideo.Installation;
+using Brasserio.Features.RewardedVideos.Installation;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.TimeSkip;
 using Brasserio.Features.TimeSkip.Data;

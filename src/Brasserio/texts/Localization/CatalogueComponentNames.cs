@@ -2,7 +2,7 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;
 using Brasserio.Services.Localization;
 
-namespace Brasserio.Texts;
+namespace Brasserio.Services.Localization;
 
 /// <summary>The component names of the text catalogue, for services that take their names injected.</summary>
 public sealed class CatalogueComponentNames : IComponentNameProvider

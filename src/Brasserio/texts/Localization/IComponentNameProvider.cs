@@ -1,7 +1,7 @@
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;
 
-namespace Brasserio.Texts;
+namespace Brasserio.Services.Localization;
 
 /// <summary>The display name of a room or table component in a restaurant.</summary>
 public interface IComponentNameProvider
