@@ -14,9 +14,23 @@ public sealed record HostOptions
     public int Height { get; init; } = 720;
     /// <summary>A panel to open once the game scene is up, for screenshots of it.</summary>
     public StartPanel OpenPanel { get; init; }
+    public bool Help { get; init; }
+
+    /// <summary>A week of play: longer headless runs are typing slips, not tests.</summary>
+    public const double MaxSeconds = 7 * 24 * 3600;
+    public const int MaxFrames = 100_000;
+    public const int MinWidth = 800;
+    public const int MinHeight = 600;
+    private const int MaxSide = 16384;
 
     public const string Usage =
-        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--open demo|languages]";
+        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--open demo|languages] [--help]\n"
+        + "  --headless      run without a window on a virtual clock, for --seconds N of game time (60 by default)\n"
+        + "  --screenshot F  draw --frames N frames (30 by default) in the window, save them as the PNG F and exit\n"
+        + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
+        + "  --size WxH      the window's size, at least 800x600 (1280x720 by default)\n"
+        + "  --open PANEL    open the demo or languages panel once the game is up\n"
+        + "exit codes: 0 done, 1 the game could not start or load, 2 a bad command line or data folder";
 
     public static HostOptions Parse(IReadOnlyList<string> args)
     {
@@ -27,10 +41,11 @@ public sealed record HostOptions
             string Next() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{arg} needs a value.\n{Usage}");
             options = arg switch
             {
+                "--help" or "-h" => options with { Help = true },
                 "--headless" => options with { Headless = true },
-                "--seconds" => options with { Seconds = PositiveNumber(arg, Next()) },
+                "--seconds" => options with { Seconds = SecondsValue(arg, Next()) },
                 "--screenshot" => options with { ScreenshotPath = Next() },
-                "--frames" => options with { ScreenshotFrames = (int)PositiveNumber(arg, Next()) },
+                "--frames" => options with { ScreenshotFrames = FramesValue(arg, Next()) },
                 "--data-dir" => options with { DataDir = Next() },
                 "--size" => WithSize(options, Next()),
                 "--open" => options with { OpenPanel = PanelName(Next()) },
@@ -40,10 +55,17 @@ public sealed record HostOptions
         return options;
     }
 
-    private static double PositiveNumber(string option, string text)
+    private static double SecondsValue(string option, string text)
     {
-        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || !(value > 0) || double.IsInfinity(value))
-            throw new ArgumentException($"{option} takes a positive number, not '{text}'.");
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || !(value > 0) || value > MaxSeconds)
+            throw new ArgumentException($"{option} takes a number of seconds above 0 and at most {MaxSeconds:0}, not '{text}'.");
+        return value;
+    }
+
+    private static int FramesValue(string option, string text)
+    {
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) || value < 1 || value > MaxFrames)
+            throw new ArgumentException($"{option} takes a whole number of frames from 1 to {MaxFrames}, not '{text}'.");
         return value;
     }
 
@@ -57,8 +79,11 @@ public sealed record HostOptions
     private static HostOptions WithSize(HostOptions options, string text)
     {
         var parts = text.Split('x');
-        if (parts.Length == 2 && int.TryParse(parts[0], out var w) && int.TryParse(parts[1], out var h) && w >= 320 && h >= 240)
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+            && w is >= MinWidth and <= MaxSide && h is >= MinHeight and <= MaxSide)
             return options with { Width = w, Height = h };
-        throw new ArgumentException($"--size takes WIDTHxHEIGHT (at least 320x240), not '{text}'.");
+        throw new ArgumentException($"--size takes WIDTHxHEIGHT, at least {MinWidth}x{MinHeight}, not '{text}'.");
     }
 }

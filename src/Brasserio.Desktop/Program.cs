@@ -13,10 +13,25 @@ catch (ArgumentException e)
     return 2;
 }
 
-var dataFolder = options.DataDir is null ? DataFolder.Default() : new DataFolder(options.DataDir);
+if (options.Help)
+{
+    Console.WriteLine(HostOptions.Usage);
+    return 0;
+}
+
+// A headless run's clock races ahead of the real one: its saves would carry future times into the player's own game.
+var dataFolder = options.DataDir is not null ? new DataFolder(options.DataDir)
+    : options.Headless ? new DataFolder(Directory.CreateTempSubdirectory("brasserio-headless-").FullName)
+    : DataFolder.Default();
+if (dataFolder.WhyNotWritable() is { } unwritable)
+{
+    Console.Error.WriteLine(unwritable);
+    return 2;
+}
 
 if (options.Headless)
 {
+    if (options.DataDir is null) Console.WriteLine($"headless: no --data-dir given, so this run keeps its files in {dataFolder.Path}");
     // The headless run keeps the real start time but moves only as fast as frames are pumped.
     var clock = new VirtualTimeProvider(TimeProvider.System.GetUtcNow());
     // The close-game prompt's "Yes" ends the run at the end of that frame, as it closes the window.
@@ -24,10 +39,19 @@ if (options.Headless)
     var game = new GameApplication(clock, dataFolder, new GameBootOptions { ApplicationQuit = headlessQuit });
     StartPanelOpener.OpenWhenInGame(game, options.OpenPanel);
     var scenes = "";
-    var summary = HeadlessHost.Run(game, clock, options.Seconds, () => scenes = string.Join(", ", game.Scenes.LoadedScenes), headlessQuit);
+    var summary = HeadlessHost.Run(game, clock, options.Seconds, () => scenes = string.Join(", ", game.Scenes.LoadedScenes), headlessQuit,
+        () => game.LoadingFailure);
     Console.WriteLine(summary);
     Console.WriteLine($"scenes loaded at the end: {scenes}");
-    return 0;
+    if (summary.LoadingFailure is null) return 0;
+    Console.Error.WriteLine($"The game could not be loaded: {summary.LoadingFailure}");
+    return 1;
+}
+
+if (DisplayCheck.WhyNoDisplay() is { } noDisplay)
+{
+    Console.Error.WriteLine(noDisplay);
+    return 1;
 }
 
 // The window's clock follows the real one but moves only at the start of a frame, so timers fire on this thread.
@@ -37,5 +61,5 @@ var quit = new HeadlessApplicationQuit();
 var windowGame = new GameApplication(wallClock.Clock, dataFolder,
     new GameBootOptions { FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit });
 StartPanelOpener.OpenWhenInGame(windowGame, options.OpenPanel);
-RaylibHost.Run(windowGame, wallClock, quit, options);
-return 0;
+var failure = RaylibHost.Run(windowGame, wallClock, quit, options);
+return failure is null ? 0 : 1;

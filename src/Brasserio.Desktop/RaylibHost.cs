@@ -13,7 +13,8 @@ public static class RaylibHost
     // A longer stall (a breakpoint, a suspended machine) runs as one long frame rather than a burst of fixed steps.
     private const double MaxFrameSeconds = 0.25;
 
-    public static void Run(GameApplication game, WallClockFollower clock, HeadlessApplicationQuit quit, HostOptions options)
+    /// <returns>Why the game could not be loaded, when it could not; null otherwise.</returns>
+    public static string? Run(GameApplication game, WallClockFollower clock, HeadlessApplicationQuit quit, HostOptions options)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
@@ -21,6 +22,8 @@ public static class RaylibHost
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display?).");
         // Escape is the game's back button; the window closes on it only when the game does not want it.
         Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(HostOptions.MinWidth, HostOptions.MinHeight);
+        FitToMonitor();
         Raylib.SetTargetFPS(60);
         SafeAreaHelper.Screen = new RaylibScreenInfo();
 
@@ -44,7 +47,11 @@ public static class RaylibHost
                 game.FeedInput(RaylibInput.Read(readBackKey: false));
 
                 var before = clock.Clock.GetUtcNow();
-                clock.CatchUp();
+                // A sleep of the machine is a pause and a resume; a minimised window is paused already.
+                clock.CatchUp(pause =>
+                {
+                    if (!paused) game.OnApplicationPause(pause);
+                });
                 var elapsed = (clock.Clock.GetUtcNow() - before).TotalSeconds;
                 loop.RunFrame(Math.Min(elapsed, MaxFrameSeconds));
                 Raylib.BeginDrawing();
@@ -58,8 +65,21 @@ public static class RaylibHost
                 }
             }
         }
+        var failure = game.LoadingFailure;
         game.OnApplicationQuit();
         Raylib.CloseWindow();
+        return failure;
+    }
+
+    // A --size larger than the screen would put the window's edges, and the panels' close buttons, out of reach.
+    private static void FitToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (screenWidth <= 0 || screenHeight <= 0) return;
+        var width = Math.Max(HostOptions.MinWidth, Math.Min(Raylib.GetScreenWidth(), screenWidth));
+        var height = Math.Max(HostOptions.MinHeight, Math.Min(Raylib.GetScreenHeight(), screenHeight));
+        if (width != Raylib.GetScreenWidth() || height != Raylib.GetScreenHeight()) Raylib.SetWindowSize(width, height);
     }
 
     private static void SaveScreenshot(string path)

@@ -49,8 +49,13 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         var disposer = ProjectScope.Resolve<IDisposer>();
         Dispatcher.EveryUpdate.Subscribe(_ => Updates++).AddTo(disposer);
         Dispatcher.EveryFixedUpdate.Subscribe(_ => FixedUpdates++).AddTo(disposer);
-        // The engine opens the first scene with the process.
-        Scenes.LoadSceneAsync(SceneIndex.Init).Subscribe().AddTo(disposer);
+        // The engine opens the first scene with the process. The scene host logs a failure; the loading screen shows it.
+        Scenes.LoadSceneAsync(SceneIndex.Init).Subscribe(_ => { }, result =>
+        {
+            if (result.IsSuccess) return;
+            ProjectScope.Resolve<LoadingScreenModel>().ShowError(result.Exception.Message);
+            Scenes.LoadSceneAsync(SceneIndex.LoadingScreen).Subscribe(_ => { }, _ => { }).AddTo(disposer);
+        }).AddTo(disposer);
     }
 
     private readonly ILogger? _promiseLogger;
@@ -69,6 +74,9 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     public long FixedUpdates { get; private set; }
     public long Draws { get; private set; }
     public bool Paused => Dispatcher.IsPaused;
+
+    /// <summary>Why the game could not be loaded, as the loading screen shows it; null while nothing has failed.</summary>
+    public string? LoadingFailure => ProjectScope.Resolve<LoadingScreenModel>().Error.CurrentValue;
 
     /// <summary>The game root's scope once the consent prompt has loaded it.</summary>
     public Scope? GameRoot => Scenes.ScopeOf(SceneIndex.GameRoot);
@@ -109,7 +117,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     /// </summary>
     public bool OnBackPressed()
     {
-        if (Scenes.IsLoaded(SceneIndex.LoadingScreen)) return GameRoot?.Resolve<LoadingScreenModel>().HasFailed != true;
+        if (Scenes.IsLoaded(SceneIndex.LoadingScreen)) return LoadingFailure is null;
         if (!Scenes.IsLoaded(SceneIndex.Game)) return false;
         GameRoot?.Resolve<BackButtonService>().NotifyBackKeyDown();
         return true;

@@ -23,6 +23,9 @@ public sealed record GameBootOptions
     /// <summary>The build's backend; by default the one of the shipped version record.</summary>
     public BackendConfiguration? Backend { get; init; }
 
+    /// <summary>The data pack's folder; by default the one shipped beside the game.</summary>
+    public string? DataPackRoot { get; init; }
+
     public IReadOnlyList<ConfigByRestaurant>? PreLoadingList { get; init; }
     public IRestaurantConfigLoader? RestaurantConfigLoader { get; init; }
 

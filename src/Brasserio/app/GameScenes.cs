@@ -22,13 +22,13 @@ public static class GameScenes
             installers: _ => [new InitSceneInstaller(), new DataPrivacyPromptInstaller()],
             view: _ => new InitSceneView()),
         new(SceneIndex.GameRoot, DisposerType.GameRoot,
-            installers: project => [new GameRootInstaller(project.Resolve<IDebugService>())]),
+            installers: project => [new GameRootInstaller(project.Resolve<IDebugService>(), options.DataPackRoot)]),
         new(SceneIndex.LoadingScreen,
             view: _ =>
             {
-                var root = host().ScopeOf(SceneIndex.GameRoot)
-                           ?? throw new InvalidOperationException("The loading screen needs the game root, which is not loaded.");
-                return new LoadingScreenView(root.Resolve<LoadingScreenModel>(), VersionLine.Of(root.Resolve<IClientVersionService>()));
+                // Project-scope services only: the loading screen also tells why the game root could not be built.
+                var project = host().Root;
+                return new LoadingScreenView(project.Resolve<LoadingScreenModel>(), VersionLine.Of(project.Resolve<IClientVersionService>()));
             },
             drawOrder: LoadingScreenDrawOrder),
         new(SceneIndex.Savegame, DisposerType.Savegame, SceneIndex.GameRoot,

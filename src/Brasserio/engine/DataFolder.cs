@@ -25,6 +25,26 @@ public sealed class DataFolder
 
     public void EnsureExists() => Directory.CreateDirectory(Path);
 
+    /// <summary>
+    /// Creates the folder and proves it takes a file; says why not when it does not (a file in its place, no
+    /// right to write), so the start can refuse it instead of every save and log line failing later.
+    /// </summary>
+    public string? WhyNotWritable()
+    {
+        if (File.Exists(Path)) return $"The data folder {Path} is a file, not a folder.";
+        var probe = System.IO.Path.Combine(Path, ".write-check-" + Environment.ProcessId + ".tmp");
+        try
+        {
+            Directory.CreateDirectory(Path);
+            using (new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return $"The data folder {Path} cannot be written: {failure.Message}";
+        }
+    }
+
     /// <summary>The platform default: XDG_DATA_HOME (or ~/.local/share) on Linux, the roaming app-data folder elsewhere.</summary>
     public static DataFolder Default()
     {

@@ -2,15 +2,21 @@ namespace Brasserio.Engine;
 
 /// <summary>
 /// A clock that moves only when told to. Tests and the headless host advance it; every timer made
-/// from it fires during <see cref="Advance"/>, in due order, on the caller's thread.
+/// from it fires during <see cref="Advance"/>, in due order, on the caller's thread. Timers wait in a
+/// min-heap by due time and creation sequence; a changed or disposed timer leaves a stale heap entry behind,
+/// skipped when it surfaces and swept out when stale entries outnumber live ones.
 /// </summary>
 public sealed class VirtualTimeProvider : TimeProvider
 {
+    private const int SweepAbove = 64;
+
     private readonly object _gate = new();
-    private readonly List<VirtualTimer> _timers = new();
+    private readonly PriorityQueue<VirtualTimer, (long DueTicks, long Sequence)> _queue = new();
     private DateTimeOffset _now;
     private long _timestampTicks;
     private long _sequence;
+    private int _active;
+    private int _stale;
 
     public VirtualTimeProvider(DateTimeOffset? start = null)
     {
@@ -40,21 +46,15 @@ public sealed class VirtualTimeProvider : TimeProvider
 
         while (true)
         {
-            VirtualTimer? next;
+            VirtualTimer next;
             lock (_gate)
             {
-                next = null;
-                foreach (var timer in _timers)
-                {
-                    if (timer.DueAt > target) continue;
-                    if (next is null || timer.DueAt < next.DueAt || (timer.DueAt == next.DueAt && timer.Sequence < next.Sequence))
-                        next = timer;
-                }
-                if (next is null)
+                if (!TryPeekLive(out next, out var dueTicks) || dueTicks > target.UtcTicks)
                 {
                     MoveTo(target);
                     return;
                 }
+                _queue.Dequeue();
                 MoveTo(next.DueAt);
                 next.Reschedule();
             }
@@ -64,6 +64,27 @@ public sealed class VirtualTimeProvider : TimeProvider
 
     public void AdvanceSeconds(double seconds) => Advance(TimeSpan.FromSeconds(seconds));
 
+    /// <summary>
+    /// Moves the clock on as if it had stood still meanwhile: every timer keeps the time it had left, so none fires.
+    /// For a gap the game was not running through (the machine slept).
+    /// </summary>
+    public void Leap(TimeSpan by)
+    {
+        if (by < TimeSpan.Zero) throw new ArgumentOutOfRangeException(nameof(by), "The virtual clock never runs backwards.");
+        lock (_gate)
+        {
+            MoveTo(_now + by);
+            var live = _queue.UnorderedItems.Where(e => e.Element.IsLiveEntry(e.Priority.Sequence)).Select(e => e.Element).ToList();
+            _queue.Clear();
+            _stale = 0;
+            foreach (var timer in live)
+            {
+                timer.Shift(by);
+                _queue.Enqueue(timer, timer.Key);
+            }
+        }
+    }
+
     /// <summary>Sets the wall-clock reading without firing timers, as when the device clock is changed.</summary>
     public void SetUtcNow(DateTimeOffset now)
     {
@@ -72,7 +93,7 @@ public sealed class VirtualTimeProvider : TimeProvider
 
     public int ActiveTimerCount
     {
-        get { lock (_gate) return _timers.Count; }
+        get { lock (_gate) return _active; }
     }
 
     public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
@@ -80,6 +101,42 @@ public sealed class VirtualTimeProvider : TimeProvider
         var timer = new VirtualTimer(this, callback, state);
         timer.Change(dueTime, period);
         return timer;
+    }
+
+    // Under the lock.
+    private bool TryPeekLive(out VirtualTimer timer, out long dueTicks)
+    {
+        while (_queue.TryPeek(out timer!, out var key))
+        {
+            if (timer.IsLiveEntry(key.Sequence))
+            {
+                dueTicks = key.DueTicks;
+                return true;
+            }
+            _queue.Dequeue();
+            _stale--;
+        }
+        dueTicks = 0;
+        return false;
+    }
+
+    // Under the lock.
+    private void Schedule(VirtualTimer timer)
+    {
+        _queue.Enqueue(timer, timer.Key);
+        _active++;
+    }
+
+    // Under the lock: the timer's entry stays in the heap until it surfaces or a sweep takes it.
+    private void Unschedule()
+    {
+        _active--;
+        _stale++;
+        if (_stale <= SweepAbove || _stale <= _active) return;
+        var live = _queue.UnorderedItems.Where(e => e.Element.IsLiveEntry(e.Priority.Sequence)).ToList();
+        _queue.Clear();
+        _queue.EnqueueRange(live);
+        _stale = 0;
     }
 
     private void MoveTo(DateTimeOffset when)
@@ -96,6 +153,7 @@ public sealed class VirtualTimeProvider : TimeProvider
         private readonly TimerCallback _callback;
         private readonly object? _state;
         private TimeSpan _period;
+        private bool _scheduled;
 
         public VirtualTimer(VirtualTimeProvider owner, TimerCallback callback, object? state)
         {
@@ -105,40 +163,59 @@ public sealed class VirtualTimeProvider : TimeProvider
         }
 
         public DateTimeOffset DueAt { get; private set; }
-        public long Sequence { get; private set; }
+        private long Sequence { get; set; }
+
+        public (long DueTicks, long Sequence) Key => (DueAt.UtcTicks, Sequence);
+
+        /// <summary>Whether a heap entry made with this sequence still stands for the timer.</summary>
+        public bool IsLiveEntry(long sequence) => _scheduled && sequence == Sequence;
 
         public bool Change(TimeSpan dueTime, TimeSpan period)
         {
             lock (_owner._gate)
             {
-                _owner._timers.Remove(this);
+                if (dueTime != Timeout.InfiniteTimeSpan && dueTime < TimeSpan.Zero) throw new ArgumentOutOfRangeException(nameof(dueTime));
+                if (_scheduled)
+                {
+                    _scheduled = false;
+                    _owner.Unschedule();
+                }
                 if (dueTime == Timeout.InfiniteTimeSpan) return true;
-                if (dueTime < TimeSpan.Zero) throw new ArgumentOutOfRangeException(nameof(dueTime));
                 _period = period;
                 DueAt = _owner._now + dueTime;
                 Sequence = ++_owner._sequence;
-                _owner._timers.Add(this);
+                _scheduled = true;
+                _owner.Schedule(this);
                 return true;
             }
         }
 
-        // Called under the owner's lock, before the callback, so a callback may change or dispose its timer.
+        // Called under the owner's lock once its entry left the heap, before the callback, so a callback may change
+        // or dispose its timer.
         public void Reschedule()
         {
-            _owner._timers.Remove(this);
-            if (_period > TimeSpan.Zero && _period != Timeout.InfiniteTimeSpan)
-            {
-                DueAt += _period;
-                Sequence = ++_owner._sequence;
-                _owner._timers.Add(this);
-            }
+            _scheduled = false;
+            _owner._active--;
+            if (_period <= TimeSpan.Zero || _period == Timeout.InfiniteTimeSpan) return;
+            DueAt += _period;
+            Sequence = ++_owner._sequence;
+            _scheduled = true;
+            _owner.Schedule(this);
         }
+
+        // Under the owner's lock, while the heap is rebuilt.
+        public void Shift(TimeSpan by) => DueAt += by;
 
         public void Fire() => _callback(_state);
 
         public void Dispose()
         {
-            lock (_owner._gate) _owner._timers.Remove(this);
+            lock (_owner._gate)
+            {
+                if (!_scheduled) return;
+                _scheduled = false;
+                _owner.Unschedule();
+            }
         }
 
         public ValueTask DisposeAsync()

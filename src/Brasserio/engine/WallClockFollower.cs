@@ -19,12 +19,29 @@ public sealed class WallClockFollower
     public VirtualTimeProvider Clock { get; }
 
     /// <summary>
-    /// Moves the clock up to the real time, firing what fell due on the way. A real clock set back holds the game's
-    /// clock where it is until the real one passes it again: the game's time never runs backwards.
+    /// A real clock that leapt further than this between two frames was not running the game meanwhile (the machine
+    /// slept with the window open); no frame is ever this late otherwise.
     /// </summary>
-    public void CatchUp()
+    public static readonly TimeSpan JumpThreshold = TimeSpan.FromSeconds(5);
+
+    /// <summary>
+    /// Moves the clock up to the real time, firing what fell due on the way. A real clock set back holds the game's
+    /// clock where it is until the real one passes it again: the game's time never runs backwards. A leap of more than
+    /// <see cref="JumpThreshold"/> counts as a pause and a resume: <paramref name="pause"/> is told both, around a
+    /// clock that moves on without replaying the timers of the gap, so the game pays for it as offline time. Without
+    /// <paramref name="pause"/> every gap is replayed.
+    /// </summary>
+    public void CatchUp(Action<bool>? pause = null)
     {
         var behind = _wall.GetUtcNow() - Clock.GetUtcNow();
-        if (behind > TimeSpan.Zero) Clock.Advance(behind);
+        if (behind <= TimeSpan.Zero) return;
+        if (behind <= JumpThreshold || pause is null)
+        {
+            Clock.Advance(behind);
+            return;
+        }
+        pause(true);
+        Clock.Leap(behind);
+        pause(false);
     }
 }

@@ -1,12 +1,29 @@
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Migration;
+using Brasserio.Services.Time;
 
 namespace Brasserio.Features.Migrations;
 
-/// <summary>Brings a version 11 savegame to version 12; its rewrite lands with its own change.</summary>
-public sealed class MigrationV12 : IMigration
+/// <summary>Version 12: the advert statistics, and the savegame's meta record dated a day before the migration.</summary>
+public sealed class MigrationV12(ITimeService time) : IMigration
 {
     public int Number => 12;
 
-    public JsonMigrationObject Migrate(JsonMigrationObject savegameData) => savegameData;
+    public JsonMigrationObject Migrate(JsonMigrationObject savegameData)
+    {
+        MigrateAddAdStatisticsSavegame(savegameData);
+        MigrateAddMetaSavegame(savegameData);
+        return savegameData;
+    }
+
+    private static void MigrateAddAdStatisticsSavegame(JsonMigrationObject data) =>
+        data["PlayerStatisticsSavegame"].SetOrAdd("AdStatisticsSavegame", CreateAdStatisticsSavegame());
+
+    private void MigrateAddMetaSavegame(JsonMigrationObject data) => data.SetOrAdd("MetaSavegame", CreateMetaSavegame());
+
+    private static JsonMigrationObject CreateAdStatisticsSavegame() =>
+        MigrationRecord.Of(("AdsWatchedHistory", new List<JsonMigrationObject>()));
+
+    private JsonMigrationObject CreateMetaSavegame() =>
+        MigrationRecord.Of(("SavegameCreatedAtUtc", time.UtcNow.AddDays(-1).Ticks));
 }

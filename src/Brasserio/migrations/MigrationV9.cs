@@ -3,10 +3,23 @@ using Brasserio.Features.SavegameSystem.Migration;
 
 namespace Brasserio.Features.Migrations;
 
-/// <summary>Brings a version 8 savegame to version 9; its rewrite lands with its own change.</summary>
+/// <summary>Version 9: the player statistics, with an empty purchase history.</summary>
 public sealed class MigrationV9 : IMigration
 {
     public int Number => 9;
 
-    public JsonMigrationObject Migrate(JsonMigrationObject savegameData) => savegameData;
+    public JsonMigrationObject Migrate(JsonMigrationObject savegameData)
+    {
+        MigrateAddPlayerStatisticsSavegame(savegameData);
+        return savegameData;
+    }
+
+    private static void MigrateAddPlayerStatisticsSavegame(JsonMigrationObject data) =>
+        data.SetOrAdd("PlayerStatisticsSavegame", CreateAddPlayerStatisticsSavegame());
+
+    private static JsonMigrationObject CreateAddPlayerStatisticsSavegame() =>
+        MigrationRecord.Of(("IapStatisticsSavegame", CreateIapStatisticsSavegame()));
+
+    private static JsonMigrationObject CreateIapStatisticsSavegame() =>
+        MigrationRecord.Of(("PurchaseHistory", new List<JsonMigrationObject>()));
 }

@@ -26,10 +26,40 @@ public class HostOptionsTests
     [InlineData("--seconds")]
     [InlineData("--seconds", "-3")]
     [InlineData("--seconds", "NaN")]
+    [InlineData("--seconds", "-5")]
+    [InlineData("--seconds", "1e300")]
+    [InlineData("--seconds", "Infinity")]
+    [InlineData("--frames", "0.5")]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "1e9")]
     [InlineData("--size", "10x10")]
+    [InlineData("--size", "799x600")]
+    [InlineData("--size", "1280x-720")]
+    [InlineData("--size", "99999x720")]
     [InlineData("--bogus")]
     [InlineData("--open", "shop")]
     [InlineData("--open")]
     public void Bad_command_lines_are_refused_with_a_message(params string[] args) =>
         Assert.Throws<ArgumentException>(() => HostOptions.Parse(args));
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void Help_is_asked_for(string flag) => Assert.True(HostOptions.Parse([flag]).Help);
+
+    [Theory]
+    [InlineData(null, null, false, true)]
+    [InlineData("", null, false, true)]
+    [InlineData(":0", null, false, true)]
+    [InlineData(":0", null, true, false)]
+    [InlineData(":12.0", null, true, false)]
+    [InlineData(":x", null, true, true)]
+    [InlineData("remote:0", null, false, false)]
+    [InlineData(null, "wayland-0", false, false)]
+    public void A_missing_display_is_found_before_the_window_library_is_asked(string? display, string? wayland, bool socket, bool missing)
+    {
+        var why = DisplayCheck.WhyNoDisplay(display, wayland, _ => socket);
+        Assert.Equal(missing, why is not null);
+        if (missing) Assert.StartsWith(DisplayCheck.NoDisplay, why);
+    }
 }

@@ -86,10 +86,18 @@ public class HostRunTests
 /// <summary>Starts the built game executable as a child process.</summary>
 internal static class DesktopProcess
 {
-    public static (int ExitCode, string Output) Run(TimeSpan timeout, params string[] args)
+    public static (int ExitCode, string Output) Run(TimeSpan timeout, params string[] args) => Run(timeout, new Dictionary<string, string?>(), args);
+
+    /// <param name="environment">Variables to set for the child; a null value removes one.</param>
+    public static (int ExitCode, string Output) Run(TimeSpan timeout, IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
         var dll = typeof(HostOptions).Assembly.Location;
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment)
+        {
+            if (value is null) info.Environment.Remove(name);
+            else info.Environment[name] = value;
+        }
         info.ArgumentList.Add(dll);
         foreach (var a in args) info.ArgumentList.Add(a);
         using var process = Process.Start(info)!;
@@ -101,5 +109,63 @@ internal static class DesktopProcess
             throw new TimeoutException($"The game did not exit within {timeout}.");
         }
         return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+}
+
+/// <summary>The start-up refusals of the executable itself: each prints one clear line and exits with its code.</summary>
+[Collection(nameof(HostRunTests))]
+public class HostStartTests
+{
+    [Fact]
+    public void A_data_dir_that_is_a_file_is_refused_with_exit_code_2()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            var result = DesktopProcess.Run(TimeSpan.FromSeconds(60), "--headless", "--seconds", "1", "--data-dir", file);
+            Assert.Equal(2, result.ExitCode);
+            Assert.Contains("is a file, not a folder", result.Output);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
+    public void A_bad_option_value_is_refused_with_exit_code_2()
+    {
+        var result = DesktopProcess.Run(TimeSpan.FromSeconds(60), "--headless", "--frames", "0.5");
+        Assert.Equal(2, result.ExitCode);
+        Assert.Contains("--frames", result.Output);
+    }
+
+    [Fact]
+    public void Help_prints_the_usage()
+    {
+        var result = DesktopProcess.Run(TimeSpan.FromSeconds(60), "--help");
+        Assert.Equal(0, result.ExitCode);
+        Assert.StartsWith(HostOptions.Usage, result.Output);
+    }
+
+    [Fact]
+    public void Without_a_display_the_window_host_says_so_and_exits_non_zero()
+    {
+        var result = DesktopProcess.Run(TimeSpan.FromSeconds(60), new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
+            "--data-dir", Directory.CreateTempSubdirectory("brasserio-nodisplay-").FullName);
+        Assert.Equal(1, result.ExitCode);
+        Assert.Contains(DisplayCheck.NoDisplay, result.Output);
+    }
+
+    [Fact]
+    public void A_headless_run_without_a_data_dir_keeps_its_files_in_a_temporary_folder()
+    {
+        var result = DesktopProcess.Run(TimeSpan.FromSeconds(60), "--headless", "--seconds", "1");
+        Assert.True(result.ExitCode == 0, result.Output);
+        var line = result.Output.Split('\n').Single(l => l.StartsWith("headless: no --data-dir given"));
+        var folder = line[(line.LastIndexOf(' ') + 1)..].Trim();
+        Assert.StartsWith(Path.GetTempPath().TrimEnd('/'), folder);
+        Assert.True(Directory.Exists(folder));
+        Directory.Delete(folder, recursive: true);
     }
 }

@@ -31,7 +31,7 @@ using Brasserio.Packages.Injection;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Tables;
 using Brasserio.Tests.Support;
-using Brasserio.Services.Localization;
+using Brasserio.Texts;
 using R3;
 
 namespace Brasserio.Tests.Economy;

@@ -23,7 +23,7 @@ using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.StaticData;
 using Brasserio.Tests.Support;
-using Brasserio.Services.Localization;
+using Brasserio.Texts;
 using R3;
 using static Brasserio.Tests.Economy.EconomyFixture;
 
@@ -77,6 +77,8 @@ public sealed class EconomyInstallersTests
             bind.Instance<IGameItemData>(new GameItemImporter(Table(_items.GameItemSavegames.Select(r => new GameItem(r.Id, r.GameItemType, r.SubType, true, true)))));
             bind.Instance<IRestaurantInstallProvider>(new FakeInstall(new FakeRestaurants(RestaurantId.Chinese)));
             bind.Instance<IManagerCollectionPersistence>(new FakeManagers());
+            // The purchase statistics belong to the player statistics' installer, not to a stand-in here.
+            bind.Instance<IIapStatisticsProvider>(new FakePurchases());
             BindItemData(bind);
         }), new CurrencyInstaller(), new GameItemsInstaller()]);
         var published = new List<EconomyTransactionPayload>();
@@ -122,17 +124,16 @@ public sealed class EconomyInstallersTests
             bind.Instance<IManagerCollectionPersistence>(new FakeManagers());
             bind.Instance<IAdTicketsFactorProvider>(new FixedAdTicketsFactor(1));
             bind.Instance<IIapPackageCollectionProvider>(fixtureParts);
-            bind.Instance<IIapStatisticsProvider>(fixtureParts);
+            bind.Instance<IIapStatisticsProvider>(new FakePurchases());
             bind.Instance<IEventRestaurantCollectionProvider>(fixtureParts);
             bind.Instance<IEventSeasonCollectionModel>(fixtureParts);
             BindItemData(bind);
         }
     }
 
-    private sealed class Parts : IIapPackageCollectionProvider, IIapStatisticsProvider, IEventRestaurantCollectionProvider, IEventSeasonCollectionModel
+    private sealed class Parts : IIapPackageCollectionProvider, IEventRestaurantCollectionProvider, IEventSeasonCollectionModel
     {
         public IIapPackageProvider Item(IapId id) => throw new KeyNotFoundException();
-        public ReadOnlyReactiveProperty<IapId> LastPurchasedProduct { get; } = new ReactiveProperty<IapId>();
         public IEventRestaurantMetaProvider MetaProvider => throw new InvalidOperationException();
         public IEventSeasonMetaModel MetaModel => throw new InvalidOperationException();
     }

@@ -64,4 +64,42 @@ public class WallClockFollowerTests
         follower.CatchUp();
         Assert.Equal(reached + TimeSpan.FromSeconds(1), follower.Clock.GetUtcNow());
     }
+
+    [Fact]
+    public void A_leap_of_the_real_clock_is_a_pause_and_a_resume_that_replays_no_timer()
+    {
+        var wall = new VirtualTimeProvider();
+        var follower = new WallClockFollower(wall);
+        var start = follower.Clock.GetUtcNow();
+        var events = new List<string>();
+        using var ticks = Observable.Interval(TimeSpan.FromSeconds(1), follower.Clock).Subscribe(_ => events.Add("tick"));
+        void Pause(bool paused) => events.Add((paused ? "pause at " : "resume at ") + (follower.Clock.GetUtcNow() - start).TotalSeconds);
+
+        wall.AdvanceSeconds(2);
+        follower.CatchUp(Pause);
+        wall.AdvanceSeconds(3 * 3600);
+        follower.CatchUp(Pause);
+        wall.AdvanceSeconds(1.5);
+        follower.CatchUp(Pause);
+
+        // The interval keeps the half second it had left at the pause, as if the clock had stood still.
+        Assert.Equal(["tick", "tick", "pause at 2", "resume at 10802", "tick"], events);
+        Assert.Equal(wall.GetUtcNow(), follower.Clock.GetUtcNow());
+    }
+
+    [Fact]
+    public void A_late_frame_below_the_threshold_replays_its_timers()
+    {
+        var wall = new VirtualTimeProvider();
+        var follower = new WallClockFollower(wall);
+        var ticks = 0;
+        var pauses = 0;
+        using var interval = Observable.Interval(TimeSpan.FromSeconds(1), follower.Clock).Subscribe(_ => ticks++);
+
+        wall.Advance(WallClockFollower.JumpThreshold);
+        follower.CatchUp(_ => pauses++);
+
+        Assert.Equal((int)WallClockFollower.JumpThreshold.TotalSeconds, ticks);
+        Assert.Equal(0, pauses);
+    }
 }

@@ -1,6 +1,9 @@
 using System.Text.Json.Nodes;
+using Brasserio.Features.Migrations;
 using Brasserio.Features.SavegameSystem;
+using Brasserio.Features.SavegameSystem.Errors;
 using Brasserio.Features.SavegameSystem.Loading;
+using Brasserio.Tests.App.SavegameSystem.Loading;
 
 namespace Brasserio.Tests.Migrations;
 
@@ -21,5 +24,55 @@ public sealed class MigrationChainTests
 
         Assert.Equal(84, root["Version"]!.GetValue<int>());
         Assert.Equal("fixture", root["Id"]!.GetValue<string>());
+    }
+
+    [Fact]
+    public void At_version_14_a_version_1_savegame_holds_the_players_diner_and_a_fresh_chinese_restaurant()
+    {
+        var data = MigrationFixture.Data(14);
+
+        Assert.False(data.Exists("CashSavegame") || data.Exists("AllDiningTablesSavegame") || data.Exists("MissionCollectionSavegame"));
+        var restaurants = data["RestaurantCollectionSavegame"]["RestaurantSavegames"].AsList();
+        Assert.Equal([0, 1], restaurants.Select(r => r.Get<int>("RestaurantId")));
+
+        var diner = restaurants[0];
+        Assert.Equal(5120.0, diner["CashSavegame"].Get<double>("Amount"));
+        Assert.Equal(40, diner["StarsSavegame"].Get<int>("GainedExperience"));
+        Assert.Equal(3, diner["GameTimeSavegame"].Get<int>("TotalDays"));
+        Assert.Equal([0, 1, 2, 2], diner["TableCollectionSavegame"]["Tables"].Select(t => t.Get<int>("TableType")));
+        Assert.Equal([1, 5], diner["AllAreaStaffSavegame"]["AllAreaStaffSavegames"].Select(s => s.Get<int>("StaffType")));
+        Assert.Equal(Enumerable.Range(0, 22), diner["MissionCollectionSavegame"]["MissionSavegames"].Select(m => m.Get<int>("MissionId")));
+        Assert.Equal(-1, diner["MarketingCampaignSavegame"].Get<int>("ActiveMarketingCampaignId"));
+        Assert.Equal(2, diner["AllRoomsSavegame"]["AllRooms"].FirstWith("AreaType", 4)["AllUpgradeableComponentSavegames"].Count());
+
+        var chinese = restaurants[1];
+        Assert.Equal(224.0, chinese["CashSavegame"].Get<double>("Amount"));
+        Assert.Equal(8, chinese["TableCollectionSavegame"]["Tables"].Count());
+        Assert.Equal(9, chinese["AllRoomsSavegame"]["AllRooms"].Count());
+
+        Assert.Equal(25.0, data["GemSavegame"].Get<double>("Amount"));
+        Assert.Equal([0, 1], data["TutorialCollectionSavegame"]["TutorialSavegames"].Select(t => t.Get<int>("TutorialId")));
+        Assert.Equal([2, 3, 4, 5, 6, 7, 8], data["GameItemCollectionSavegame"]["GameItemSavegames"].Select(i => i.Get<int>("Id")));
+        Assert.Equal(11, data["IapPackageCollectionSavegame"]["IapPackageSavegames"].Count());
+    }
+
+    [Fact]
+    public void A_savegame_a_real_migration_fails_on_is_kept_as_stored_and_the_backup_is_loaded()
+    {
+        using var rig = new LoaderRig(MigrationFixture.Shipped());
+        var broken = "{\"Id\":\"old\",\"Version\":9,\"Data\":{\"CashSavegame\":{\"Coins\":40}}}";
+        var backup = rig.Fixture.Factory.CreateNew();
+        backup.Data.GemSavegame.Amount = 61;
+        rig.Write(rig.MainPath, broken);
+        rig.Write(rig.BackupPath, rig.Packed(backup));
+
+        var loaded = rig.Service.LoadLocal();
+
+        Assert.Equal(backup.Id, loaded.Id);
+        Assert.Equal(61, loaded.Data.GemSavegame.Amount);
+        Assert.Contains(broken, rig.Files().Values);
+        var logged = string.Join("\n", rig.Fixture.Logger.Entries.Select(e => e.Message));
+        Assert.Contains(LoadErrorReason.MigrationError + " Migration failed while migrating from version 9 to 84.", logged);
+        Assert.Contains("Can't find property \"Cash\"", logged);
     }
 }

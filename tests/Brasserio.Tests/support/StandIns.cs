@@ -1,10 +1,9 @@
 using Brasserio.Features.AdTickets.Installation;
 using Brasserio.Features.EventSeasons.Installation;
-using Brasserio.Features.Interactions.Installation;
+using Autofac;
 using Brasserio.Features.Pathfinding.Installation;
-using Brasserio.Features.Restaurants.Installation;
+using Brasserio.Features.Restaurants;
 using Brasserio.Features.Stars.Installation;
-using Brasserio.Features.Statistics.Installation;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Installers;
 
@@ -17,7 +16,12 @@ public static class StandIns
     public static IInstaller[] Homes() =>
     [
         .. GameSceneInstaller.StandInFeatureInstallers(),
-        new RestaurantInstaller(), new WorldInteractionsInstaller(), new PathfindingInstaller(),
-        new StarsInstaller(), new PlayerStatisticsInstaller(), new EventSeasonInstaller(), new AdTicketsInstaller(),
+        new PathfindingInstaller(), new StarsInstaller(), new EventSeasonInstaller(), new AdTicketsInstaller(),
+        // The stand-ins of installers that also bind built parts, which would need a whole savegame or world.
+        new InlineInstaller(bind =>
+        {
+            bind.Single<InstalledRestaurantCollectionModel>().As<IRestaurantCollectionProvider>();
+            bind.Single<StandInCurrencyParticles>().As<ICurrencyParticlesEffectModifier>();
+        }),
     ];
 }

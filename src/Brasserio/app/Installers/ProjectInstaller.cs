@@ -17,6 +17,8 @@ using Brasserio.Services.Device;
 using Brasserio.Services.Halvard;
 using Brasserio.Services.Localization;
 using Brasserio.Services.Preferences;
+using Brasserio.Services.ClientVersion;
+using Brasserio.Services.SceneManagement;
 
 namespace Brasserio.Services.Installers;
 
@@ -55,6 +57,9 @@ public sealed class ProjectInstaller : IInstaller
         bind.Instance(_environment.ApplicationQuit ?? new HeadlessApplicationQuit());
         bind.Eager<AuthIdStorageService>().As<IPlayFabIdStorage>();
         bind.Single<OrlundIdStorage>().As<IOrlundIdStorage>();
+        // The loading screen and its version line come up even when the game root cannot be built.
+        bind.Single<ClientVersionService>().AsImplementedInterfaces();
+        bind.Single<LoadingScreenModel>();
         bind.Install(new DataPlatformInstaller());
         bind.Install(new DataPrivacyInstaller());
     }

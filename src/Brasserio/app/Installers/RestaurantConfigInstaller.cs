@@ -1,5 +1,7 @@
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tiers;
+using Autofac;
+using Brasserio.Features.WorldLayouts;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Services.Installers;
@@ -24,6 +26,8 @@ public class RestaurantConfigInstaller : IInstaller, IDisposable
     {
         ObjectDisposedException.ThrowIf(IsReleased, this);
         bind.Instance(this);
+        // The world of this restaurant at this tier, which the features of the game scope stand in.
+        bind.Single(c => c.Resolve<IWorldLayoutData>().Get(RestaurantId, RestaurantTier));
     }
 
     public void Dispose() => IsReleased = true;

@@ -42,7 +42,6 @@ public sealed class ServiceInstaller : IInstaller
     {
         bind.Single<PreLoadContextEventBus>().AsImplementedInterfaces();
         bind.Single<SceneManagementService>().AsImplementedInterfaces();
-        bind.Single<LoadingScreenModel>();
         bind.Single<IRandomNumberService>(_ => new RandomNumberService(new Random()));
         bind.Single<LocalizationServiceInitializer>();
         bind.Single<LanguageModel>().AsImplementedInterfaces();
@@ -56,7 +55,6 @@ public sealed class ServiceInstaller : IInstaller
             return new SessionService(c.Resolve<ISessionConfig>(), c.Resolve<TimeProvider>(), dispatcher.OnApplicationPause(),
                 dispatcher.OnApplicationQuit(), c.Resolve<IGameSceneStartEventBus>().OnEvent);
         }).AsImplementedInterfaces();
-        bind.Single<ClientVersionService>().AsImplementedInterfaces();
 
         bind.Install(new BackendInstaller());
         bind.Install(new DevicePlatformInstaller());

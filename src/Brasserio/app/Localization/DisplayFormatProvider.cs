@@ -4,13 +4,11 @@ namespace Brasserio.Services.Localization;
 
 /// <summary>
 /// How numbers placed into displayed texts are written: in the game's one display culture whatever the machine
-/// says, and a double without a format of its own to fifteen significant digits, so (1.1 - 1) × 100 reads 10
-/// rather than 10.000000000000009.
+/// says; a double without a format of its own to fifteen significant digits, so (1.1 - 1) × 100 reads 10 rather
+/// than 10.000000000000009, and with a fixed-point format ("{0:N0}") rounded halves away from zero.
 /// </summary>
 public sealed class DisplayFormatProvider : IFormatProvider, ICustomFormatter
 {
-    private const string GeneralDoubleFormat = "G15";
-
     public static readonly DisplayFormatProvider Instance = new();
 
     private DisplayFormatProvider() { }
@@ -21,7 +19,7 @@ public sealed class DisplayFormatProvider : IFormatProvider, ICustomFormatter
     public string Format(string? format, object? arg, IFormatProvider? formatProvider) => arg switch
     {
         null => "",
-        double number when string.IsNullOrEmpty(format) => number.ToString(GeneralDoubleFormat, NumberFormatter.Culture),
+        double number => NumberFormatter.Format(number, format),
         IFormattable formattable => formattable.ToString(format, NumberFormatter.Culture),
         _ => arg.ToString() ?? "",
     };

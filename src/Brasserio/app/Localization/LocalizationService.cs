@@ -116,13 +116,21 @@ public static partial class LocalizationService
 
     public static string DurationWithIcon(double seconds) => DurationWithIcon(TimeSpan.FromSeconds(seconds));
 
-    public static string DurationShort(TimeSpan span) => InLineSprite.Clock + Hours(span.Hours) + " " + Minutes(span.Minutes);
+    /// <summary>Hours and minutes, with the whole days first once the span reaches a day (24 h never reads 0 h).</summary>
+    public static string DurationShort(TimeSpan span) =>
+        InLineSprite.Clock + (span.Days > 0 ? Days(span.Days) + " " : "") + Hours(span.Hours) + " " + Minutes(span.Minutes);
 
     public static string DurationShort(double seconds) => DurationShort(TimeSpan.FromSeconds(seconds));
 
     public static string DurationSecondsWithIcon(double seconds) => InLineSprite.Clock + SecondsFloat((float)seconds);
 
-    public static string DurationHours(double seconds) => Hours(TimeSpan.FromSeconds(seconds).Hours);
+    /// <summary>The whole hours; from a day on the whole days and the hours left over ("1d", "1d 2h").</summary>
+    public static string DurationHours(double seconds)
+    {
+        var span = TimeSpan.FromSeconds(seconds);
+        if (span.Days <= 0) return Hours(span.Hours);
+        return span.Hours > 0 ? Days(span.Days) + " " + Hours(span.Hours) : Days(span.Days);
+    }
 
     public static string DurationAdaptive(TimeSpan span, bool useIcon)
     {

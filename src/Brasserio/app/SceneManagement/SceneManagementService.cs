@@ -119,9 +119,11 @@ public sealed class SceneManagementService : ISceneManagementService, IDebugSave
                 }
             }
 
-            void Fail(string label, Exception failure)
+            // A step's own failure was logged where it happened (the scene host, the pre-loader): here only what it stopped.
+            void Fail(string label, Exception failure, bool loggedAlready)
             {
-                _logger.Critical($"[SceneManagement] The {flow} flow failed to {label}.", failure);
+                if (loggedAlready) _logger.Critical($"[SceneManagement] The {flow} flow failed to {label}: {failure.Message}");
+                else _logger.Critical($"[SceneManagement] The {flow} flow failed to {label}.", failure);
                 _loadingScreen.ShowError($"Could not {label}: {failure.Message}");
                 // A failed flow goes no further, and neither do the reloads waiting behind it.
                 _reloadWaiting = false;
@@ -144,13 +146,13 @@ public sealed class SceneManagementService : ISceneManagementService, IDebugSave
                     {
                         if (finished) return;
                         finished = true;
-                        if (result.IsFailure) Fail(label, result.Exception);
+                        if (result.IsFailure) Fail(label, result.Exception, loggedAlready: true);
                         else Step(index + 1);
                     }).AddTo(subscriptions);
                 }
                 catch (Exception failure)
                 {
-                    Fail(label, failure);
+                    Fail(label, failure, loggedAlready: false);
                 }
             }
 

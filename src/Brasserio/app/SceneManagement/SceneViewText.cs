@@ -17,6 +17,35 @@ internal static class SceneViewText
         draw.DrawText(text, new Vector2(draw.Width / 2f - measured.X / 2f, y), size, colour);
     }
 
+    /// <summary>
+    /// Draws the text centred, broken at its own line breaks and wrapped at words to the width; a line that still
+    /// does not fit is cut by the clip. Stops before <paramref name="bottom"/>; returns the y below the last line drawn.
+    /// </summary>
+    public static float CentredWrapped(IDrawContext draw, string text, float y, float size, Rgba colour, float width, float bottom)
+    {
+        var lineHeight = size * 1.3f;
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var line = "";
+            foreach (var word in paragraph.TrimEnd().Split(' '))
+            {
+                var candidate = line.Length == 0 ? word : line + " " + word;
+                if (line.Length > 0 && draw.MeasureText(candidate, size).X > width)
+                {
+                    if (y + lineHeight > bottom) return y;
+                    Centred(draw, line, y, size, colour);
+                    y += lineHeight;
+                    line = word;
+                }
+                else line = candidate;
+            }
+            if (y + lineHeight > bottom) return y;
+            Centred(draw, line, y, size, colour);
+            y += lineHeight;
+        }
+        return y;
+    }
+
     /// <summary>The version line in the bottom-right corner.</summary>
     public static void VersionLine(IDrawContext draw, string versionLine, Rgba colour)
     {

@@ -1,3 +1,5 @@
+using Brasserio.Packages.Logging;
+
 namespace Brasserio.Services.StaticData;
 
 /// <summary>Every problem the loader found in a data pack, reported together so one run shows them all.</summary>
@@ -8,5 +10,5 @@ public sealed class StaticDataException(string root, IReadOnlyList<string> probl
 
     private static string Describe(string root, IReadOnlyList<string> problems) =>
         $"The static data in {root} has {problems.Count} problem{(problems.Count == 1 ? "" : "s")}:"
-        + string.Concat(problems.Select(p => Environment.NewLine + "  " + p));
+        + string.Concat(problems.Select(p => Environment.NewLine + "  " + LogText.Escape(p)));
 }

@@ -1,12 +1,14 @@
 using System.Reflection;
 using System.Text.Json;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.WorldLayouts;
 using Brasserio.Services.StaticData.Tables;
 
 namespace Brasserio.Services.StaticData;
 
 /// <summary>
-/// Reads the data pack (global/*.json and restaurants/&lt;id&gt;/*.json, one JSON array of rows per table) and
+/// Reads the data pack (global/*.json and restaurants/&lt;id&gt;/*.json, one JSON array of rows per table, and the
+/// world layouts under layouts/) and
 /// checks all of it before the game uses any: a bad table fails the start with every problem listed, each
 /// naming its file and row, instead of a missing key deep inside a feature later.
 /// </summary>
@@ -37,13 +39,15 @@ public static class StaticDataLoader
         }
 
         ReportStrayFiles(root, GlobalFolder, GlobalTables.All.Select(t => t.Name), problems);
-        var bundles = ReadBundles(root, problems);
+        var clean = new Dictionary<RestaurantId, RestaurantEntities>();
+        var bundles = ReadBundles(root, problems, clean);
         CheckRestaurantRows(globals, problems);
+        var layouts = WorldLayoutReader.ReadAll(root, BundleIds, clean, problems);
         if (problems.Count > 0) throw new StaticDataException(root, problems);
-        return new StaticDataPack(globals, bundles);
+        return new StaticDataPack(globals, bundles, layouts);
     }
 
-    private static List<RestaurantEntities> ReadBundles(string root, List<string> problems)
+    private static List<RestaurantEntities> ReadBundles(string root, List<string> problems, Dictionary<RestaurantId, RestaurantEntities> clean)
     {
         var folder = Path.Combine(root, RestaurantsFolder);
         var found = new Dictionary<RestaurantId, string>();
@@ -69,6 +73,7 @@ public static class StaticDataLoader
                 problems.Add($"{RestaurantsFolder}/{(int)id}: the bundle of restaurant {id} is missing.");
                 continue;
             }
+            var before = problems.Count;
             ReportStrayFiles(root, $"{RestaurantsFolder}/{name}", RestaurantEntities.Members.Select(m => m.Name), problems);
             var bundle = new RestaurantEntities { RestaurantId = id };
             foreach (var member in RestaurantEntities.Members)
@@ -77,6 +82,7 @@ public static class StaticDataLoader
                 if (table != null) typeof(RestaurantEntities).GetProperty(member.Name)!.SetValue(bundle, table);
             }
             bundles.Add(bundle);
+            if (problems.Count == before) clean[id] = bundle;
         }
         return bundles;
     }

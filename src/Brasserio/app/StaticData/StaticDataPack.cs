@@ -1,12 +1,19 @@
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Tiers;
+using Brasserio.Features.WorldLayouts;
 using Brasserio.Services.StaticData.Tables;
 
 namespace Brasserio.Services.StaticData;
 
-/// <summary>The validated tables of one data folder: the global tables and one bundle per data-safe restaurant.</summary>
-public sealed class StaticDataPack(IReadOnlyDictionary<Type, IEntity> globals, IReadOnlyList<RestaurantEntities> bundles)
+/// <summary>The validated tables of one data folder: the global tables, one bundle per data-safe restaurant and its layouts.</summary>
+public sealed class StaticDataPack(IReadOnlyDictionary<Type, IEntity> globals, IReadOnlyList<RestaurantEntities> bundles,
+    IReadOnlyDictionary<(RestaurantId, RestaurantTier), WorldLayout> layouts)
 {
     public IReadOnlyDictionary<Type, IEntity> Globals { get; } = globals;
     public IReadOnlyList<RestaurantEntities> Bundles { get; } = bundles;
+
+    /// <summary>The world of every restaurant with a bundle, at every tier.</summary>
+    public IReadOnlyDictionary<(RestaurantId, RestaurantTier), WorldLayout> Layouts { get; } = layouts;
 
     public T Get<T>() where T : IEntity =>
         Globals.TryGetValue(typeof(T), out var table) ? (T)table : throw new KeyNotFoundException($"The data pack holds no {typeof(T).Name}.");

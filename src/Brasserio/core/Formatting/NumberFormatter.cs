@@ -33,7 +33,19 @@ public static class NumberFormatter
                     return (number / power).ToString(QuotientFormat, Culture) + NumberSuffixes.Suffixes[k];
             }
         }
-        return number.ToString(string.IsNullOrEmpty(format) ? GeneralFormat : format, Culture);
+        return Format(number, format);
+    }
+
+    /// <summary>
+    /// The number in the display culture; a fixed-point format ("N0", "N", "F1") rounds halves away from zero as
+    /// the number reads (2.5 gives 3, 0.125 with "N2" gives 0.13), where the framework would round them to even.
+    /// Without a format, fifteen significant digits.
+    /// </summary>
+    public static string Format(double number, string? format)
+    {
+        if (string.IsNullOrEmpty(format)) return number.ToString(GeneralFormat, Culture);
+        if (TryGetFixedPointDigits(format, out var digits)) number = RoundSafe(number, digits);
+        return number.ToString(format, Culture);
     }
 
     public static string MinifyFormat(double number, bool round, int digits, string? format) =>
@@ -73,6 +85,14 @@ public static class NumberFormatter
         if (!double.IsFinite(value) || Math.Abs(value) >= 7.9e28) return false;
         exact = decimal.Parse(value.ToString("R", CultureInfo.InvariantCulture), NumberStyles.Float, CultureInfo.InvariantCulture);
         return true;
+    }
+
+    private static bool TryGetFixedPointDigits(string format, out int digits)
+    {
+        digits = Culture.NumberFormat.NumberDecimalDigits;
+        if (format.Length == 0 || "NnFf".IndexOf(format[0]) < 0) return false;
+        if (format.Length == 1) return true;
+        return int.TryParse(format.AsSpan(1), NumberStyles.None, CultureInfo.InvariantCulture, out digits) && digits <= 15;
     }
 
     private static double[] BuildPowers()

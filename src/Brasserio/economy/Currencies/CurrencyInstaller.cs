@@ -1,7 +1,7 @@
 using Autofac;
 using Brasserio.Features.Transactions;
 using Brasserio.Packages.Injection;
-using Brasserio.Services.Localization;
+using Brasserio.Texts;
 
 namespace Brasserio.Features.Currencies.Installation;
 

@@ -2,6 +2,7 @@ using Brasserio.Features.BusinessHours;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Pathfinding;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.InstantCashCharacter;
 
@@ -12,15 +13,16 @@ public sealed class InstantCashInteractionResolver : IInteractionResolver
     private readonly IInteractionProvider _insideSpot;
     private readonly IInteractionProvider _outsideSpot;
 
-    public InstantCashInteractionResolver(IRestaurantBusinessHoursProvider businessHours, IWaypointSelectionProvider waypoints)
+    public InstantCashInteractionResolver(IRestaurantBusinessHoursProvider businessHours, IWaypointSelectionProvider waypoints,
+        IFactory<IWaypoint, DefaultInteractionModel> spotModels)
     {
         _businessHours = businessHours;
         var spots = waypoints.GetAll(Interaction.InstantCash);
         if (spots.Count < 2)
             throw new InvalidOperationException(
                 $"The instant cash character needs two waypoints (outside, then inside); the restaurant has {spots.Count}");
-        _outsideSpot = new DefaultInteractionModel(spots[0].Position);
-        _insideSpot = new DefaultInteractionModel(spots[1].Position);
+        _outsideSpot = spotModels.Create(spots[0]);
+        _insideSpot = spotModels.Create(spots[1]);
     }
 
     public Interaction Interaction => Interaction.InstantCash;

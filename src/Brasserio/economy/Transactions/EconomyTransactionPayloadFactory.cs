@@ -12,7 +12,7 @@ using Brasserio.Features.Tables;
 using Brasserio.Features.Tiers;
 using Brasserio.Packages.Extensions;
 using Brasserio.Services.StaticData;
-using Brasserio.Services.Localization;
+using Brasserio.Texts;
 
 namespace Brasserio.Features.Transactions;
 

@@ -36,6 +36,8 @@ public sealed class SceneHost : ISceneLoader, IDisposable
     /// <summary>The project scope, parent of every scene scope; set once it exists.</summary>
     public void AttachRoot(Scope projectScope) => _root = projectScope;
 
+    public Scope Root => _root ?? throw new InvalidOperationException("The scene host has no project scope yet.");
+
     public bool IsLoaded(SceneIndex scene) => _loaded.Any(s => s.Index == scene);
 
     public Scope? ScopeOf(SceneIndex scene) => _loaded.FirstOrDefault(s => s.Index == scene)?.Scope;
@@ -111,7 +113,7 @@ public sealed class SceneHost : ISceneLoader, IDisposable
     private Scope ParentScope(SceneDefinition definition)
     {
         if (definition.Parent is not { } parent)
-            return _root ?? throw new InvalidOperationException("The scene host has no project scope yet.");
+            return Root;
         return ScopeOf(parent) ?? throw new InvalidOperationException(
             $"The {definition.Index} scene needs the {parent} scene's scope, but that scene is not loaded.");
     }

@@ -11,6 +11,9 @@ public interface IRewardedVideoService
     /// <summary>Whole seconds left of the playing video; 0 while none plays.</summary>
     ReadOnlyReactiveProperty<int> RemainingSeconds { get; }
 
+    /// <summary>One event after each shown video, before its reward is granted.</summary>
+    Observable<RewardedVideoWatchedEvent> OnVideoWatched { get; }
+
     /// <summary>Plays a video; false when one is already playing. <paramref name="onSuccess"/> runs when it ends.</summary>
     bool Play(AdLocation location, Action onSuccess);
 }

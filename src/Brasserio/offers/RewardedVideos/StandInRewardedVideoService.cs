@@ -19,6 +19,7 @@ public sealed class StandInRewardedVideoService : AbstractDisposableFeature, IRe
     private readonly ReactiveProperty<bool> _isReady = new(true);
     private readonly ReactiveProperty<int> _remainingSeconds = new(0);
     private readonly SerialDisposable _countdown = new();
+    private readonly Subject<RewardedVideoWatchedEvent> _onVideoWatched = new();
 
     public StandInRewardedVideoService(TimeProvider clock, IOpenPanelService openPanelService, ILogger logger)
     {
@@ -28,10 +29,12 @@ public sealed class StandInRewardedVideoService : AbstractDisposableFeature, IRe
         _isReady.AddTo(Disposer);
         _remainingSeconds.AddTo(Disposer);
         _countdown.AddTo(Disposer);
+        _onVideoWatched.AddTo(Disposer);
     }
 
     public ReadOnlyReactiveProperty<bool> IsReady => _isReady;
     public ReadOnlyReactiveProperty<int> RemainingSeconds => _remainingSeconds;
+    public Observable<RewardedVideoWatchedEvent> OnVideoWatched => _onVideoWatched;
 
     public bool Play(AdLocation location, Action onSuccess)
     {
@@ -46,6 +49,7 @@ public sealed class StandInRewardedVideoService : AbstractDisposableFeature, IRe
             if (_remainingSeconds.Value > 0) return;
             _countdown.Disposable = null;
             _isReady.Value = true;
+            _onVideoWatched.OnNext(new RewardedVideoWatchedEvent(true, location));
             try
             {
                 onSuccess();

@@ -1,5 +1,11 @@
 using Brasserio.Features.SavegameSystem.Installation;
+using Brasserio.Features.Statistics.Persistence;
 
 namespace Brasserio.Features.Restaurants.Persistence;
 
-public interface IRestaurantPersistence : IRecordPersistence<RestaurantSavegame>;
+/// <summary>One restaurant's record, with the sub-persistences other restaurants' features reach it through.</summary>
+public interface IRestaurantPersistence : IRecordPersistence<RestaurantSavegame>
+{
+    RestaurantId RestaurantId { get; }
+    IRestaurantStatisticsPersistence StatisticsPersistence { get; }
+}

@@ -1,5 +1,5 @@
 using Autofac;
-using Brasserio.Features.Restaurants;
+using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Restaurants.Installation;
@@ -9,6 +9,7 @@ public sealed class RestaurantInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Eager<RestaurantPersistenceRepository>().AsImplementedInterfaces();
         bind.Single<InstalledRestaurantCollectionModel>().As<IRestaurantCollectionProvider>();
         bind.Single<StandInCurrencyParticles>().As<ICurrencyParticlesEffectModifier>();
     }

@@ -1,11 +1,13 @@
+using Autofac;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Services.IapClient;
 
-/// <summary>The store client's bindings of the game-root scope; the feature fills it as it lands.</summary>
+/// <summary>The store client's bindings of the game-root scope; a local layer until a store is reachable.</summary>
 public sealed class IapClientInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Single<LocalIapService>().AsImplementedInterfaces();
     }
 }

@@ -1,5 +1,11 @@
+using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.SavegameSystem.Installation;
 
 namespace Brasserio.Features.Statistics.Persistence;
 
-public interface IAdWatchPersistence : IRecordPersistence<AdWatchSavegame>;
+/// <summary>One watched video as the history stores it.</summary>
+public interface IAdWatchPersistence : IRecordPersistence<AdWatchSavegame>
+{
+    AdLocation AdLocation { get; }
+    DateTime WatchedAtUtc { get; }
+}

@@ -1,5 +1,13 @@
+using Brasserio.Features.IapPackages;
 using Brasserio.Features.SavegameSystem.Installation;
+using R3;
 
 namespace Brasserio.Features.Statistics.Persistence;
 
-public interface IIapStatisticsPersistence : IRecordPersistence<IapStatisticsSavegame>;
+/// <summary>The purchase history in recorded order and the lifetime value the backend reports.</summary>
+public interface IIapStatisticsPersistence : IRecordPersistence<IapStatisticsSavegame>
+{
+    ReactiveProperty<uint> TotalValueUsdCents { get; }
+    IReadOnlyList<IPurchasePersistence> PurchaseHistory { get; }
+    void AddPurchase(IapId iapId, DateTime purchasedAtUtc, decimal localPrice, string isoCurrencyCode, string transactionId);
+}

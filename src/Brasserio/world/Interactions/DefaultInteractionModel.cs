@@ -1,11 +1,6 @@
-using System.Numerics;
+using Brasserio.Features.Pathfinding;
 
 namespace Brasserio.Features.Interactions;
 
-/// <summary>A plain interaction point at a waypoint: anyone may stand there.</summary>
-public sealed class DefaultInteractionModel(Vector2 position) : IInteractionProvider
-{
-    public Vector2 Position { get; } = position;
-
-    public bool TryLeave(IInteractionToken? token) => true;
-}
+/// <summary>A place with no state of its own: queue places, food pick-up, cook and host spots, the manager's spots.</summary>
+public sealed class DefaultInteractionModel(IWaypoint waypoint) : AbstractInteractionModel(waypoint);

@@ -74,5 +74,8 @@ public sealed class WaypointSelectionModelTests
         Assert.Contains("from 0 to 3", error.Message);
     }
 
-    private sealed class StubToken : IInteractionToken;
+    private sealed class StubToken : IInteractionToken
+    {
+        public string Id => "Someone";
+    }
 }

@@ -179,13 +179,24 @@ public class LocalizationServiceTests : IDisposable
         Assert.Equal(expected, LocalizationService.DurationAdaptiveShort(new TimeSpan(d, h, m, s), fractions, false));
 
     [Fact]
-    public void Durations_with_an_icon_have_no_blank_after_it_and_drop_whole_days()
+    public void Durations_with_an_icon_have_no_blank_after_it()
     {
         var span = new TimeSpan(1, 2, 3, 4);
         Assert.Equal(InLineSprite.Clock + "2h 03m 04s", LocalizationService.DurationWithIcon(span));
-        Assert.Equal(InLineSprite.Clock + "2h 03m", LocalizationService.DurationShort(span.TotalSeconds));
+        Assert.Equal(InLineSprite.Clock + "1d 2h 03m", LocalizationService.DurationShort(span.TotalSeconds));
+        Assert.Equal(InLineSprite.Clock + "2h 03m", LocalizationService.DurationShort(span.TotalSeconds - 86_400));
         Assert.Equal(InLineSprite.Clock + "1.5s", LocalizationService.DurationSecondsWithIcon(1.5));
     }
+
+    [Theory]
+    [InlineData(0, "0h")]
+    [InlineData(7_200, "2h")]
+    [InlineData(86_399, "23h")]
+    [InlineData(86_400, "1d")]
+    [InlineData(93_600, "1d 2h")]
+    [InlineData(172_800, "2d")]
+    public void Whole_hours_show_the_days_once_they_reach_a_day(double seconds, string expected) =>
+        Assert.Equal(expected, LocalizationService.DurationHours(seconds));
 
     [Fact]
     public void A_language_is_displayed_with_its_own_name_and_its_name_in_the_players_language()

@@ -1,4 +1,7 @@
+using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Storage;
+using Brasserio.Engine;
+using Brasserio.Packages.Dispatching;
 
 namespace Brasserio.Tests.App.SavegameSystem;
 
@@ -7,10 +10,20 @@ public sealed class AsyncLocalSavegameFileWriterTests : IDisposable
     private readonly SavegameFixture _fixture = new();
     private readonly ManualTaskScheduler _worker = new();
 
-    public void Dispose() => _fixture.Dispose();
+    private readonly SavegameRecoveryModel _notices = new();
+    private readonly FrameDispatcher _dispatcher = new();
+
+    public void Dispose()
+    {
+        _dispatcher.Dispose();
+        _notices.Dispose();
+        _fixture.Dispose();
+    }
 
     private AsyncLocalSavegameFileWriter CreateWriter() =>
-        new(_fixture.Paths, _fixture.Lock, _fixture.SavegameLogger, _worker);
+        new(_fixture.Paths, _fixture.Lock, _fixture.SavegameLogger, Failures, _worker);
+
+    private SavegameWriteFailures Failures => field ??= new SavegameWriteFailures(_fixture.SavegameLogger, _notices, _dispatcher);
 
     [Fact]
     public void A_save_returns_before_the_file_is_written_and_creates_the_missing_folder()
@@ -43,17 +56,19 @@ public sealed class AsyncLocalSavegameFileWriterTests : IDisposable
     public void A_save_waiting_on_the_lock_does_not_overwrite_a_newer_one()
     {
         var writer = CreateWriter();
+        // A thread of its own: a pool thread may be slow to come while the whole suite runs.
+        var olderWrite = new Thread(_worker.RunAll) { IsBackground = true };
         using (_fixture.Lock.Enter())
         {
             writer.WriteSavegame("""{"Version":1}""");
-            _ = Task.Run(_worker.RunAll);
-            // The older write has started and now waits for the lock a fetch holds.
-            Assert.True(SpinWait.SpinUntil(() => _worker.Tasks[0].Status == TaskStatus.Running, TimeSpan.FromSeconds(5)));
+            olderWrite.Start();
+            // The older write has started and now waits for the lock a fetch holds (or is about to).
+            Assert.True(_worker.TaskStarted.Wait(TimeSpan.FromMinutes(1)));
             writer.WriteSavegame("""{"Version":2}""");
         }
+        Assert.True(olderWrite.Join(TimeSpan.FromMinutes(1)));
         _worker.RunAll();
-        Assert.True(writer.WaitForPendingWrite(TimeSpan.FromSeconds(5)));
-        Assert.True(SpinWait.SpinUntil(() => _worker.Tasks[0].IsCompleted, TimeSpan.FromSeconds(5)));
+        Assert.True(writer.WaitForPendingWrite(TimeSpan.FromMinutes(1)));
 
         Assert.Equal("""{"Version":2}""", File.ReadAllText(_fixture.MainPath));
         Assert.True(_worker.Tasks[0].IsCanceled);
@@ -74,7 +89,53 @@ public sealed class AsyncLocalSavegameFileWriterTests : IDisposable
         Assert.Empty(Directory.GetFiles(_fixture.Folder));
         var entry = Assert.Single(_fixture.Logger.Entries);
         Assert.Equal(Brasserio.Packages.Logging.LogLevel.Error, entry.Level);
-        Assert.NotNull(entry.Exception);
+        Assert.Contains("Could not write savegame.json", entry.Message);
+    }
+
+    [Fact]
+    public void Writes_that_keep_failing_are_logged_once_per_cause_with_their_count_and_told_to_the_player_once()
+    {
+        Directory.CreateDirectory(_fixture.MainPath);
+        Directory.CreateDirectory(_fixture.Paths.GetCompleteBackupPath());
+        var writer = CreateWriter();
+
+        for (var i = 0; i < 3; i++)
+        {
+            writer.WriteSavegame("""{"Version":2}""");
+            _worker.RunAll();
+            writer.WaitForPendingWrite(TimeSpan.FromSeconds(5));
+            writer.WriteBackup("""{"Version":2}""");
+        }
+        _dispatcher.RunUpdate(new FrameTime(0.016, 0.016, 1));
+
+        // Two causes, each logged once, with no exception dump.
+        Assert.Equal(2, _fixture.Logger.Entries.Count);
+        Assert.All(_fixture.Logger.Entries, e => Assert.Null(e.Exception));
+        var notice = Assert.IsType<SavegameWriteFailure>(_notices.PendingNotice.CurrentValue);
+        Assert.Equal("savegame.json", notice.FileName);
+        _notices.Acknowledge();
+        Assert.Null(_notices.PendingNotice.CurrentValue);
+
+        Failures.Dispose();
+        Assert.Equal(4, _fixture.Logger.Entries.Count);
+        Assert.Contains(_fixture.Logger.Entries, e => e.Message.Contains("savegame.json failed 3 times"));
+        Assert.Contains(_fixture.Logger.Entries, e => e.Message.Contains("savegame_bkp.json failed 3 times"));
+    }
+
+    [Fact]
+    public void The_temporary_files_of_an_interrupted_write_are_removed_at_the_next_start()
+    {
+        Directory.CreateDirectory(_fixture.Folder);
+        var leftover = _fixture.MainPath + "." + Guid.NewGuid().ToString("N") + ".tmp";
+        var backupLeftover = _fixture.Paths.GetCompleteBackupPath() + "." + Guid.NewGuid().ToString("N") + ".tmp";
+        var someoneElses = Path.Combine(_fixture.Folder, "notes.tmp");
+        foreach (var file in new[] { leftover, backupLeftover, someoneElses }) File.WriteAllText(file, "{ half a save");
+
+        CreateWriter();
+
+        Assert.False(File.Exists(leftover));
+        Assert.False(File.Exists(backupLeftover));
+        Assert.True(File.Exists(someoneElses));
     }
 
     [Fact]

@@ -12,7 +12,10 @@ public sealed class ManualTaskScheduler : TaskScheduler
         get { lock (_all) return _all.ToArray(); }
     }
 
-        public void RunAll()
+    /// <summary>Set when a task begins to run, so a test can wait for that moment instead of polling for it.</summary>
+    public ManualResetEventSlim TaskStarted { get; } = new();
+
+    public void RunAll()
     {
         Task[] tasks;
         lock (_all)
@@ -20,7 +23,11 @@ public sealed class ManualTaskScheduler : TaskScheduler
             tasks = _queued.ToArray();
             _queued.Clear();
         }
-        foreach (var task in tasks) TryExecuteTask(task);
+        foreach (var task in tasks)
+        {
+            TaskStarted.Set();
+            TryExecuteTask(task);
+        }
     }
 
     protected override void QueueTask(Task task)

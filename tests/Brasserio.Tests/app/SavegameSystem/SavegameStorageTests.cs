@@ -96,18 +96,17 @@ public sealed class SavegameStorageTests : IDisposable
     }
 
     [Theory]
-    [InlineData("not base64!")]
-    [InlineData("CgAAAAECAwQFBgc=")]           // a count, then no GZip member
-    [InlineData("////fx+LCABYJi9rAv8DAAAAAAAAAAAA")] // claims 2 GiB
-    public void A_damaged_envelope_passes_on_unchanged_and_fails_as_a_creation_error(string data)
+    [InlineData("not base64!", "not valid Base64")]
+    [InlineData("CgAAAAECAwQFBgc=", "")]                                  // a count, then no GZip member
+    [InlineData("////fx+LCABYJi9rAv8DAAAAAAAAAAAA", "more than the")]    // claims 2 GiB
+    public void A_damaged_envelope_fails_with_its_own_cause(string data, string cause)
     {
         var text = $$"""{"Id":"x","Version":84,"MetaDataSavegame":null,"Data":"{{data}}"}""";
         _fixture.WriteMain(text);
 
         var fetched = _fixture.Fetcher.Fetch().ToResult().Value;
-        Assert.Equal(text, _fixture.Converter.FromStorable(fetched).JsonString);
-        Assert.Equal(LoadErrorReason.SavegameCreationError, _fixture.Load().Error!.Reason);
-        Assert.Empty(_fixture.Logger.Entries);
+        var damaged = Assert.Throws<InvalidDataException>(() => _fixture.Converter.FromStorable(fetched));
+        Assert.Contains(cause, damaged.Message);
     }
 
     [Fact]

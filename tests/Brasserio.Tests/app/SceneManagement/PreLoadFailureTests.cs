@@ -39,6 +39,8 @@ public class PreLoadFailureTests
         Assert.Contains(boot.Draw.Texts, t => t.Text == LoadingScreenView.FailureTitle);
         Assert.Contains(boot.Draw.Texts, t => t.Text == LoadingScreenView.QuitHint);
         Assert.Contains(boot.EngineLog.Snapshot(), line => line.Contains("The start flow failed to pre-load the restaurant"));
+        // The failure's details once, where it happened; the flow only says what it stopped.
+        Assert.Single(boot.EngineLog.Snapshot(), line => line.Contains("\"StackTrace\""));
         Assert.False(boot.Game.OnBackPressed());
     }
 

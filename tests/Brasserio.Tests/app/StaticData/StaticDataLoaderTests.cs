@@ -7,19 +7,9 @@ namespace Brasserio.Tests.App.StaticData;
 
 public sealed class StaticDataLoaderTests : IDisposable
 {
-    private readonly string _copy = Path.Combine(Path.GetTempPath(), "brasserio-data-" + Guid.NewGuid().ToString("N"));
+    private readonly PackCopy _copy = new();
 
-    public StaticDataLoaderTests()
-    {
-        foreach (var file in Directory.GetFiles(StaticDataLoader.DefaultRoot, "*.json", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(_copy, Path.GetRelativePath(StaticDataLoader.DefaultRoot, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-    }
-
-    public void Dispose() => Directory.Delete(_copy, recursive: true);
+    public void Dispose() => _copy.Dispose();
 
     [Fact]
     public void The_shipped_pack_loads_clean_with_a_bundle_for_every_data_safe_restaurant()
@@ -49,7 +39,7 @@ public sealed class StaticDataLoaderTests : IDisposable
     {
         Corrupt(fault);
 
-        var error = Assert.Throws<StaticDataException>(() => StaticDataLoader.Load(_copy));
+        var error = _copy.LoadFails();
 
         Assert.Contains(expected, error.Message);
         Assert.Single(error.Problems);
@@ -61,10 +51,10 @@ public sealed class StaticDataLoaderTests : IDisposable
         Corrupt("text for a number");
         Corrupt("missing table");
 
-        var error = Assert.Throws<StaticDataException>(() => StaticDataLoader.Load(_copy));
+        var error = _copy.LoadFails();
 
         Assert.Equal(2, error.Problems.Count);
-        Assert.StartsWith($"The static data in {_copy} has 2 problems:", error.Message);
+        Assert.StartsWith($"The static data in {_copy.Root} has 2 problems:", error.Message);
     }
 
     private void Corrupt(string fault)
@@ -104,14 +94,9 @@ public sealed class StaticDataLoaderTests : IDisposable
         }
     }
 
-    private void Edit(string file, Action<JsonArray> change)
-    {
-        var rows = JsonNode.Parse(File.ReadAllText(PathOf(file)))!.AsArray();
-        change(rows);
-        File.WriteAllText(PathOf(file), rows.ToJsonString());
-    }
+    private void Edit(string file, Action<JsonArray> change) => _copy.Edit(file, change);
 
-    private string PathOf(string relative) => Path.Combine(_copy, relative);
+    private string PathOf(string relative) => _copy.PathOf(relative);
 
     private static void CopyDirectory(string from, string to)
     {

@@ -1,3 +1,4 @@
+using Brasserio.Features.Interactions.Installation;
 using Brasserio.Features.ActorBehaviour.Installation;
 using Autofac;
 using Brasserio.Engine;
@@ -75,7 +76,7 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         get
         {
             if (_built != null) return _built;
-            _built = _game.ProjectScope.CreateChild(DisposerType.Game, [.. StandIns.Homes(), new ActorBehaviourInstaller(), new PanelFrameworkInstaller(), new InlineInstaller(Bind),
+            _built = _game.ProjectScope.CreateChild(DisposerType.Game, [.. StandIns.Homes(), new ActorBehaviourInstaller(), new WorldInteractionsInstaller(), new PanelFrameworkInstaller(), new InlineInstaller(Bind),
                 new InstantCashCharacterInstaller(), new RewardedVideoInstaller(), new BubbleInstaller(), new InlineInstaller(b =>
                 {
                     if (_fakeVideos != null) b.Instance<IRewardedVideoCollectionProvider>(_fakeVideos);
@@ -99,9 +100,6 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         bind.Instance(_gameTime).As<IGameTimeProvider>().As<IGameTimeModifier>();
         bind.Instance<IRandomNumberService>(new RecordingRandom { Pick = 0.5 });
         bind.Instance<IIdleCashProvider>(new FixedIdleCash(1000));
-        bind.Single<NeutralCardsCollection>().As<ICardsCollectionProvider>();
-        bind.Single<AlwaysOpenBusinessHours>().As<IRestaurantBusinessHoursProvider>();
-        bind.Single<NoOccupiedTables>().As<ITableInteractionResolver>();
         bind.Instance<IIncomeBoostCollectionProvider>(new FakeBoost(2));
         bind.Instance<ICashGainModifier>(new CashGainIntoRecord(_cashRecord));
         bind.Instance<IInstantCashCharacterData>(new CashData());

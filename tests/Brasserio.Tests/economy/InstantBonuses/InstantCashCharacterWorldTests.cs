@@ -11,6 +11,8 @@ using Brasserio.Features.Pathfinding;
 using Brasserio.Features.Rooms;
 using R3;
 
+using Brasserio.Tests.World.Interactions;
+
 namespace Brasserio.Tests.Economy.InstantBonuses;
 
 public sealed class InstantCashCharacterWorldTests
@@ -60,17 +62,17 @@ public sealed class InstantCashCharacterWorldTests
     [InlineData(false, 10f)]
     public void The_character_stands_inside_while_open_and_outside_otherwise(bool open, float x)
     {
-        var resolver = new InstantCashInteractionResolver(new FakeHours(open), FakeWaypoints(Outside, Inside));
+        var resolver = new InstantCashInteractionResolver(new FakeHours(open), FakeWaypoints(Outside, Inside), DefaultModels.Instance);
 
         Assert.True(resolver.TryFindInteraction(1, out var point));
 
-        Assert.Equal(x, ((DefaultInteractionModel)point!).Position.X);
+        Assert.Equal(x, point!.Waypoint.Position.X);
     }
 
     [Fact]
     public void A_restaurant_with_fewer_than_two_spots_for_the_character_fails_with_the_count()
     {
-        var error = Assert.Throws<InvalidOperationException>(() => new InstantCashInteractionResolver(new FakeHours(true), FakeWaypoints(Outside)));
+        var error = Assert.Throws<InvalidOperationException>(() => new InstantCashInteractionResolver(new FakeHours(true), FakeWaypoints(Outside), DefaultModels.Instance));
 
         Assert.Contains("has 1", error.Message);
     }

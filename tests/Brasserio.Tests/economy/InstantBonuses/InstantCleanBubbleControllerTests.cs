@@ -1,3 +1,4 @@
+using Brasserio.Features.Pathfinding;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.InstantBonuses;
@@ -68,5 +69,9 @@ public sealed class InstantCleanBubbleControllerTests
         public void StartCleaning(IInteractionToken? token) { }
         public void FinishCleaning() { }
         public bool TryLeave(IInteractionToken? token) => true;
+        public IWaypoint Waypoint => throw new NotSupportedException();
+        public bool IsAvailable => true;
+        public int Capacity => 1;
+        public bool TryOccupy(IInteractionToken token) => true;
     }
 }

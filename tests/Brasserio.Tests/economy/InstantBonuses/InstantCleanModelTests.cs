@@ -1,3 +1,4 @@
+using Brasserio.Features.Pathfinding;
 using Brasserio.Features.BusinessHours;
 using Brasserio.Features.InstantClean;
 using Brasserio.Features.Restaurants;
@@ -14,7 +15,7 @@ public sealed class InstantCleanModelTests
 
     private static FakeTable Table(TableInteractionState state) => new(state);
 
-    private InstantCleanModel Model(params FakeTable[] tables) => new(_videos, _hours, new FakeInteractions(tables));
+    private InstantCleanModel Model(params FakeTable[] tables) => new(_videos, _hours, new InteractionSystemModel([new FakeTables(tables)]));
 
     [Fact]
     public void A_video_cleans_every_dirty_table_and_finishes_those_being_cleaned()
@@ -70,7 +71,7 @@ public sealed class InstantCleanModelTests
     [Fact]
     public void A_table_resolver_that_is_not_the_tables_one_fails_the_construction()
     {
-        Assert.Throws<InvalidCastException>(() => new InstantCleanModel(_videos, _hours, new NotTables()));
+        Assert.Throws<InvalidCastException>(() => new InstantCleanModel(_videos, _hours, new InteractionSystemModel([new NotTables()])));
     }
 
     private sealed class FakeTable(TableInteractionState initial) : ITableInteractionProvider
@@ -99,12 +100,16 @@ public sealed class InstantCleanModelTests
             Calls.Add("leave");
             return true;
         }
+
+        public IWaypoint Waypoint => throw new NotSupportedException();
+        public bool IsAvailable => true;
+        public int Capacity => 1;
+        public bool TryOccupy(IInteractionToken token) => true;
     }
 
-    private sealed class FakeInteractions(IReadOnlyList<ITableInteractionProvider> tables) : IInteractionSystem, ITableInteractionResolver
+    private sealed class FakeTables(IReadOnlyList<ITableInteractionProvider> tables) : ITableInteractionResolver
     {
         public Interaction Interaction => Interaction.Table;
-        public IInteractionResolver GetResolver(Interaction interaction) => this;
         public IReadOnlyList<ITableInteractionProvider> GetAllInteractions() => tables;
         public bool IsAnyInteractionOccupied() => false;
 
@@ -115,10 +120,9 @@ public sealed class InstantCleanModelTests
         }
     }
 
-    private sealed class NotTables : IInteractionSystem, IInteractionResolver
+    private sealed class NotTables : IInteractionResolver
     {
         public Interaction Interaction => Interaction.Table;
-        public IInteractionResolver GetResolver(Interaction interaction) => this;
 
         public bool TryFindInteraction(int capacity, out IInteractionProvider? point)
         {

@@ -1,3 +1,4 @@
+using Brasserio.Tests.Support;
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.EventRestaurants;
@@ -81,7 +82,7 @@ public sealed class EconomyTransactionPayloadTests : IDisposable
     {
         var purchases = new ReactiveProperty<IapId>((IapId)3);
         var packages = new RecordingPackages();
-        var analytics = new GemAnalyticsModel(_economy.Bus, Factory, packages, new Purchases(purchases), new NoEventRestaurant(), new RunningSeason());
+        var analytics = new GemAnalyticsModel(_economy.Bus, Factory, packages, new FakePurchases(purchases), new NoEventRestaurant(), new RunningSeason());
         analytics.Initialize();
 
         purchases.Value = (IapId)7;
@@ -191,7 +192,7 @@ public sealed class EconomyTransactionPayloadTests : IDisposable
         Assert.All(Enum.GetValues<EconomyTransactionSource>(), s => Assert.NotNull(s.GetStringRepresentation()));
 
     private GemAnalyticsModel Analytics() =>
-        new(_economy.Bus, Factory, new NoPackages(), new NoPurchases(), new NoEventRestaurant(), new RunningSeason());
+        new(_economy.Bus, Factory, new NoPackages(), new FakePurchases(), new NoEventRestaurant(), new RunningSeason());
 
     private sealed class Package(IgpId id, IRewardItem[] rewards, double cost) : IIgpPackage
     {
@@ -218,16 +219,6 @@ public sealed class EconomyTransactionPayloadTests : IDisposable
     }
 
     private sealed record IapPackage(IapId IapId, IRewardItem[] RewardItems) : IIapPackageProvider;
-
-    private sealed class Purchases(ReactiveProperty<IapId> last) : IIapStatisticsProvider
-    {
-        public ReadOnlyReactiveProperty<IapId> LastPurchasedProduct => last;
-    }
-
-    private sealed class NoPurchases : IIapStatisticsProvider
-    {
-        public ReadOnlyReactiveProperty<IapId> LastPurchasedProduct { get; } = new ReactiveProperty<IapId>();
-    }
 
     private sealed class NoEventRestaurant : IEventRestaurantCollectionProvider
     {

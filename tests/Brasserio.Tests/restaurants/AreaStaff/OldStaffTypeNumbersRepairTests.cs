@@ -9,13 +9,19 @@ using Brasserio.Features.SavegameSystem.Migration;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.SavegameSystem;
+using Brasserio.Tests.Migrations;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Restaurants.AreaStaff;
 
 public sealed partial class OldStaffTypeNumbersRepairTests : IDisposable
 {
     private readonly SavegameFixture _fixture = new();
-    private readonly Scope _shipped = Scope.CreateRoot(DisposerType.GameRoot, new MigrationInstaller());
+    private readonly Scope _shipped = Scope.CreateRoot(DisposerType.GameRoot, new InlineInstaller(bind =>
+    {
+        bind.Instance(MigrationFixture.Time);
+        bind.Install(new MigrationInstaller());
+    }));
     private readonly MigrationService _migrations;
 
     // The shipped migrations and repairs, as the savegame services bind them.

@@ -11,4 +11,6 @@ public enum LoadErrorReason
     SavegameCreationError = 6,
     MigrationError = 7,
     EmptyJsonString = 8,
+    /// <summary>The file is an envelope, but what it packs cannot be unpacked (a length that does not match, bad Base64).</summary>
+    PackedDataDamaged = 9,
 }

@@ -26,6 +26,7 @@ public sealed class SavegameServicesInstaller : IInstaller
         bind.Single<ISavegameFetcher, AsyncLocalSavegameFetcher>();
         bind.Single<ITextSavegameFetcher, TextSavegameFetcher>();
         bind.Single<ISavegameLoader, SavegameLoader>();
+        bind.Single<SavegameWriteFailures>();
         bind.Single<ISavegameFileWriter, AsyncLocalSavegameFileWriter>().As<IPendingSavegameWrite>();
         bind.Single<ISavegameSaver, LocalSaver>().WithParameter(TypedParameter.From(LocalSaveSeconds));
         bind.Single<ISavegameSaver, BackupSaver>().WithParameter(TypedParameter.From(BackupSaveSeconds));

@@ -19,7 +19,7 @@ public sealed class SavegameLoader(ISavegameConverter converter, IMigrationObjec
         {
             return fetch()
                 .ThenContinueWith(CheckVersion)
-                .ThenSelect(converter.FromStorable)
+                .ThenContinueWith(Unpack)
                 .ThenContinueWith(creator.Create)
                 .ThenContinueWith(migrations.Migrate);
         }
@@ -27,6 +27,20 @@ public sealed class SavegameLoader(ISavegameConverter converter, IMigrationObjec
         {
             return Promise.Reject<SavegameJsonObject, ILoadError>(
                 new SavegameLoadingError(exception, "Unhandled error while loading the savegame:", string.Empty));
+        }
+    }
+
+    private IPromise<SavegameJsonObject, ILoadError> Unpack(SavegameJsonObject stored)
+    {
+        try
+        {
+            return Promise.Resolve<SavegameJsonObject, ILoadError>(converter.FromStorable(stored));
+        }
+        // Damaged data, not a fault of the game: its message is the whole story, without a stack trace.
+        catch (InvalidDataException damaged)
+        {
+            return Promise.Reject<SavegameJsonObject, ILoadError>(
+                new SavegameLoadingError(LoadErrorReason.PackedDataDamaged, damaged.Message, stored.JsonString));
         }
     }
 

@@ -1,3 +1,4 @@
+using Brasserio.Packages.Logging;
 using System.Globalization;
 using Brasserio.Features.SavegameSystem.Errors;
 using Brasserio.Features.SavegameSystem.Storage;
@@ -89,12 +90,13 @@ public sealed class SavegameLoaderService : ISavegameLoaderService
     private SavegameResult<Savegame> Load(ISavegameFetcher fetcher) =>
         _loader.LoadSavegame(fetcher).ThenContinueWith(_factory.Create).ToResult();
 
-    // The reason's name, a blank and the error's text, but only the start of the savegame it carries.
+    // The reason's name, a blank and the error's text, but only the start of the savegame it carries; both may hold
+    // text of the file, so their control characters are escaped.
     private void LogLoadError(string what, ILoadError error) =>
-        _logger.Error(what + ": " + error.Reason + " " + error.Description + "\r\n" + Excerpt(error.Data));
+        _logger.Error(what + ": " + error.Reason + " " + LogText.Escape(error.Description) + "\r\n" + Excerpt(error.Data));
 
     public static string Excerpt(string data) =>
-        data.Length <= LoggedExcerptLength ? data : data[..LoggedExcerptLength] + $"… ({data.Length} characters)";
+        LogText.Escape(data.Length <= LoggedExcerptLength ? data : data[..LoggedExcerptLength]) + (data.Length <= LoggedExcerptLength ? "" : $"… ({data.Length} characters)");
 
     private void KeepAside(string path, List<string> kept)
     {

@@ -6,7 +6,7 @@ using R3;
 
 namespace Brasserio.Features.SavegameSystem.Recovery;
 
-/// <summary>Shows the pending recovery notice; closing it, by its button or the back key, counts as told.</summary>
+/// <summary>Shows the pending savegame notice; closing it, by its button or the back key, counts as told.</summary>
 public sealed class SavegameRecoveryPanelController : PanelController<SavegameRecoveryPanelView>
 {
     private readonly ISavegameRecoveryProvider _recovery;
@@ -23,8 +23,24 @@ public sealed class SavegameRecoveryPanelController : PanelController<SavegameRe
         View.OkButton.OnButtonClicked().Subscribe(_ => Close(false)).AddTo(Disposer);
         View.OnVisibleChanged.Where(visible => !visible).Subscribe(_ => _recovery.Acknowledge()).AddTo(Disposer);
         View.OkButtonText = LocalizationService.GetTerm("SavegameRecoveryOk");
-        View.TitleText = LocalizationService.GetTerm("SavegameRecoveryTitle");
-        var kept = _recovery.PendingNotice.CurrentValue?.KeptFiles.Select(Path.GetFileName) ?? [];
-        View.DescriptionText = LocalizationService.GetTerm("SavegameRecoveryDescription", string.Join(", ", kept));
+        ShowPending();
+    }
+
+    protected override void OnOpen() => ShowPending();
+
+    private void ShowPending()
+    {
+        switch (_recovery.PendingNotice.CurrentValue)
+        {
+            case SavegameWriteFailure failure:
+                View.TitleText = LocalizationService.GetTerm("SavegameUnwritableTitle");
+                View.DescriptionText = LocalizationService.GetTerm("SavegameUnwritableDescription", failure.FileName, failure.Cause);
+                break;
+            case SavegameRecovery recovery:
+                View.TitleText = LocalizationService.GetTerm("SavegameRecoveryTitle");
+                View.DescriptionText = LocalizationService.GetTerm("SavegameRecoveryDescription",
+                    string.Join(", ", recovery.KeptFiles.Select(Path.GetFileName)));
+                break;
+        }
     }
 }

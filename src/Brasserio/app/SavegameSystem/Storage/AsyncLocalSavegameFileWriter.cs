@@ -8,6 +8,7 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
 {
     private readonly SavegameAccessLock _accessLock;
     private readonly ISavegameLogger _logger;
+    private readonly SavegameWriteFailures _failures;
     private readonly TaskScheduler _scheduler;
     private readonly string _directory;
     private readonly string _mainPath;
@@ -16,14 +17,18 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
     private Task _pending = Task.CompletedTask;
 
     public AsyncLocalSavegameFileWriter(ISavegamePathProvider paths, SavegameAccessLock accessLock, ISavegameLogger logger,
-        TaskScheduler? scheduler = null)
+        SavegameWriteFailures failures, TaskScheduler? scheduler = null)
     {
         _accessLock = accessLock;
         _logger = logger;
+        _failures = failures;
         _scheduler = scheduler ?? TaskScheduler.Default;
         _directory = paths.GetDirectoryPath();
         _mainPath = paths.GetCompleteInternalPath();
         _backupPath = paths.GetCompleteBackupPath();
+        // Made once per run, before its first write: what an interrupted write of an earlier run left goes now.
+        SavegameFile.RemoveLeftovers(_directory, _mainPath);
+        SavegameFile.RemoveLeftovers(_directory, _backupPath);
     }
 
     public void WriteSavegame(string text)
@@ -46,11 +51,24 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
         // Being superseded is the normal fate of a queued save, not a fault.
         _pending = write.ContinueWith(task =>
         {
-            if (task.IsFaulted) _logger.Error(task.Exception!.GetBaseException());
+            if (!task.IsFaulted) return;
+            var failure = task.Exception!.GetBaseException();
+            if (SavegameWriteFailures.IsWriteFailure(failure)) _failures.Report(_mainPath, failure);
+            else _logger.Error(failure);
         }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
-    public void WriteBackup(string text) => SavegameFile.Write(_directory, _backupPath, text);
+    public void WriteBackup(string text)
+    {
+        try
+        {
+            SavegameFile.Write(_directory, _backupPath, text);
+        }
+        catch (Exception failure) when (SavegameWriteFailures.IsWriteFailure(failure))
+        {
+            _failures.Report(_backupPath, failure);
+        }
+    }
 
     /// <summary>Waits for the last issued main-file write; quitting calls this so the last save reaches the disk.</summary>
     public bool WaitForPendingWrite(TimeSpan timeout) => _pending.Wait(timeout);

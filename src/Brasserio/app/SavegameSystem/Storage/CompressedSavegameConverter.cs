@@ -21,29 +21,41 @@ public sealed class CompressedSavegameConverter(ISavegameJsonParser parser, ICom
         Data = compression.Compress(parser.ToJson(savegame)),
     };
 
+    /// <exception cref="InvalidDataException">The text is an envelope, but what it packs is damaged: the message says how.</exception>
     public SavegameJsonObject FromStorable(SavegameJsonObject input)
     {
+        SavegameDto? dto;
         try
         {
-            var dto = JsonSerializer.Deserialize<SavegameDto>(input.JsonString, Lenient);
-            if (dto is null || string.IsNullOrWhiteSpace(dto.Data))
-            {
-                logger.Warning(NotCompressed);
-                return input;
-            }
-            var json = compression.Decompress(dto.Data);
-            if (json is null)
-            {
-                logger.Warning(NotCompressed);
-                return input;
-            }
-            return new SavegameJsonObject(dto.Version, json);
+            dto = JsonSerializer.Deserialize<SavegameDto>(input.JsonString, Lenient);
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or InvalidDataException
-                                              or DecoderFallbackException or NotSupportedException)
+        catch (Exception exception) when (exception is JsonException or NotSupportedException)
         {
+            // A plain savegame has a "Data" object, not a packed string: it is no envelope.
             logger.Warning(NotCompressed + " Message:\n" + exception.Message);
             return input;
         }
+        if (dto is null || string.IsNullOrWhiteSpace(dto.Data))
+        {
+            logger.Warning(NotCompressed);
+            return input;
+        }
+
+        // An envelope whose contents cannot be unpacked is that, not a document with a strange member further on.
+        string? json;
+        try
+        {
+            json = compression.Decompress(dto.Data);
+        }
+        catch (FormatException exception)
+        {
+            throw new InvalidDataException("The packed savegame is not valid Base64: " + exception.Message, exception);
+        }
+        catch (DecoderFallbackException exception)
+        {
+            throw new InvalidDataException("The packed savegame is not valid UTF-8: " + exception.Message, exception);
+        }
+        if (json is null) throw new InvalidDataException("The packed savegame unpacks to nothing.");
+        return new SavegameJsonObject(dto.Version, json);
     }
 }

@@ -30,6 +30,27 @@ internal static class SavegameFile
         }
     }
 
+    /// <summary>Removes the temporary files a write of this file left when the game stopped in its middle.</summary>
+    public static void RemoveLeftovers(string directory, string path)
+    {
+        if (!Directory.Exists(directory)) return;
+        string[] leftovers;
+        try
+        {
+            leftovers = Directory.GetFiles(directory, Path.GetFileName(path) + ".*.tmp");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+        foreach (var leftover in leftovers)
+        {
+            // Only the names this class makes: the file's name, a 32-digit id, ".tmp".
+            var id = Path.GetFileName(leftover)[(Path.GetFileName(path).Length + 1)..^4];
+            if (id.Length == 32 && Guid.TryParseExact(id, "N", out _)) TryDelete(leftover);
+        }
+    }
+
     private static void TryDelete(string path)
     {
         try

@@ -23,6 +23,7 @@ using Brasserio.Features.RestaurantChains.Data;
 using Brasserio.Features.Restaurants.Data;
 using Brasserio.Features.Stars.Data;
 using Brasserio.Features.TimeSkip.Data;
+using Brasserio.Features.WorldLayouts;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.Localization;
@@ -83,6 +84,7 @@ public sealed class DataInstaller : IInstaller
         bind.Single<CardsDistributionImporter>().AsImplementedInterfaces();
         bind.Single<CollectibleCashImporter>().AsImplementedInterfaces();
         bind.Install(new RestaurantDataInstaller());
+        bind.Instance(new WorldLayoutImporter(pack.Layouts)).AsImplementedInterfaces();
         bind.Container.Register(NewPlayerData.From).SingleInstance();
     }
 

@@ -23,7 +23,36 @@ public sealed class SavegameLoaderServiceTests : IDisposable
         { "unknown member", "{\"Id\":\"u\",\"Version\":84,\"Data\":{\"Bogus\":\"" + Padding + "\"}}", LoadErrorReason.SavegameCreationError },
         { "no version", "{\"Id\":\"v\",\"Data\":{\"Pad\":\"" + Padding + "\"}}", LoadErrorReason.NoVersion },
         { "empty file", "", LoadErrorReason.EmptyJsonString },
+        { "length header off", MisstatedEnvelope(), LoadErrorReason.PackedDataDamaged },
     };
+
+    // An envelope whose length header claims five bytes more than its GZip member holds.
+    private static string MisstatedEnvelope()
+    {
+        var bytes = Convert.FromBase64String(new Features.SavegameSystem.Storage.GzipCompression().Compress("{\"Version\":84,\"Pad\":\"" + Padding + "\"}")!);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(bytes, System.Buffers.Binary.BinaryPrimitives.ReadInt32LittleEndian(bytes) + 5);
+        return "{\"Id\":\"h\",\"Version\":84,\"MetaDataSavegame\":null,\"Data\":\"" + Convert.ToBase64String(bytes) + "\"}";
+    }
+
+    [Fact]
+    public void A_length_header_that_does_not_match_is_named_as_the_cause()
+    {
+        _rig.Write(_rig.MainPath, MisstatedEnvelope());
+        _rig.Service.LoadLocal();
+        var logged = string.Join("\n", _rig.Fixture.Logger.Entries.Select(e => e.Message));
+        Assert.Contains("PackedDataDamaged The packed savegame ends after", logged);
+    }
+
+    [Fact]
+    public void Control_characters_of_an_unreadable_savegame_are_escaped_in_the_log()
+    {
+        _rig.Write(_rig.MainPath, "{ \u001b[2J\u001b]0;owned\u0007\r\n[Error] forged line");
+        _rig.Service.LoadLocal();
+        var logged = string.Join("\n", _rig.Fixture.Logger.Entries.Select(e => e.Message));
+        Assert.DoesNotContain('\u001b', logged);
+        Assert.DoesNotContain('\u0007', logged);
+        Assert.Contains("\\e[2J\\e]0;owned\\u0007\\r\\n[Error] forged line", logged);
+    }
 
     [Theory]
     [MemberData(nameof(Unreadable))]
@@ -37,7 +66,7 @@ public sealed class SavegameLoaderServiceTests : IDisposable
         Assert.Equal(84, savegame.Version);
         Assert.NotEqual(0, savegame.Data.GemSavegame.Amount);
         Assert.Equal(new Dictionary<string, string> { [KeptMain] = text }, _rig.Files());
-        var notice = _rig.Recovery.PendingNotice.CurrentValue!;
+        var notice = Assert.IsType<SavegameRecovery>(_rig.Recovery.PendingNotice.CurrentValue);
         Assert.Equal(reason, notice.Reason);
         Assert.Equal([Path.Combine(_rig.Fixture.Folder, KeptMain)], notice.KeptFiles);
         var logged = string.Join("\n", _rig.Fixture.Logger.Entries.Select(e => e.Message));
@@ -70,7 +99,7 @@ public sealed class SavegameLoaderServiceTests : IDisposable
         _rig.Service.LoadLocal();
 
         Assert.Equal(new Dictionary<string, string> { [KeptMain] = "[]", [KeptBackup] = "{}" }, _rig.Files());
-        Assert.Equal(2, _rig.Recovery.PendingNotice.CurrentValue!.KeptFiles.Count);
+        Assert.Equal(2, Assert.IsType<SavegameRecovery>(_rig.Recovery.PendingNotice.CurrentValue).KeptFiles.Count);
     }
 
     [Fact]
@@ -84,7 +113,7 @@ public sealed class SavegameLoaderServiceTests : IDisposable
         _rig.Service.LoadLocal();
 
         Assert.Equal(new Dictionary<string, string> { [KeptMain] = old }, _rig.Files());
-        Assert.Equal(LoadErrorReason.MigrationError, _rig.Recovery.PendingNotice.CurrentValue!.Reason);
+        Assert.Equal(LoadErrorReason.MigrationError, Assert.IsType<SavegameRecovery>(_rig.Recovery.PendingNotice.CurrentValue).Reason);
         Assert.Contains(_rig.Fixture.Logger.Entries, e => e.Message.Contains("from version 20 to 84"));
     }
 

@@ -49,6 +49,28 @@ public sealed class SavegameRecoveryNoticeTests : IDisposable
     }
 
     [Fact]
+    public void A_savegame_that_cannot_be_written_is_told_once_in_the_game_and_logged_once()
+    {
+        // A directory where the main file should go: every write of it fails.
+        Directory.CreateDirectory(Path.Combine(_folder.Folder.Path, "savegame.json"));
+        using var boot = new BootedGame(folder: _folder.Folder);
+        boot.RunUntilInGame();
+        // The first write comes 5 s in, on a worker; its failure reaches the game in a later frame.
+        boot.RunUntil(() => boot.Root.Resolve<ISavegameRecoveryProvider>().PendingNotice.CurrentValue is not null, 6000);
+        boot.Pump.RunSeconds(0.5);
+
+        Assert.True(NoticeOpen(boot));
+        var view = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<SavegameRecoveryPanelView>();
+        Assert.Contains("savegame.json", view.DescriptionText);
+        Assert.Equal("Your game is not being saved", view.TitleText);
+
+        boot.Game.OnBackPressed();
+        boot.Pump.RunSeconds(40);
+        Assert.False(NoticeOpen(boot));
+        Assert.Single(boot.EngineLog.Snapshot(), line => line.Contains("Could not write savegame.json"));
+    }
+
+    [Fact]
     public void A_first_start_shows_no_notice()
     {
         using var boot = new BootedGame(folder: _folder.Folder);

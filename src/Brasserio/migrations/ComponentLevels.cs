@@ -1,0 +1,8 @@
+namespace Brasserio.Features.Migrations;
+
+/// <summary>Writes a frozen component table the way it reads: start levels of the components 1, 2, 3 … in order.</summary>
+public static class ComponentLevels
+{
+    public static IReadOnlyDictionary<int, int> FromOne(params int[] startLevels) =>
+        startLevels.Select((level, index) => (Id: index + 1, Level: level)).ToDictionary(c => c.Id, c => c.Level);
+}

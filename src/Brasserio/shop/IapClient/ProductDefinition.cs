@@ -1,0 +1,3 @@
+namespace Brasserio.Services.IapClient;
+
+public sealed record ProductDefinition(string StoreSpecificId);

@@ -1,0 +1,7 @@
+namespace Brasserio.Features.Interactions;
+
+/// <summary>An interaction that takes an actor a while.</summary>
+public interface ITimedInteraction
+{
+    double DurationSeconds { get; }
+}

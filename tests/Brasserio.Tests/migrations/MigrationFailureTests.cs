@@ -1,0 +1,36 @@
+using Brasserio.Features.SavegameSystem.Migration;
+
+namespace Brasserio.Tests.Migrations;
+
+/// <summary>What each migration requires of the document; a savegame without it fails the load instead of loading wrong.</summary>
+public sealed class MigrationFailureTests
+{
+    public static TheoryData<int, string> Unmigratable => new()
+    {
+        { 2, """{"TutorialCollectionSavegame":{}}""" },
+        { 3, """{"TutorialCollectionSavegame":{"TutorialSavegames":[{"TutorialId":1,"State":2}]}}""" },
+        { 3, """{"TutorialCollectionSavegame":{"TutorialSavegames":[{"TutorialId":0,"State":1}]},"CashSavegame":{},"AllDiningTablesSavegame":{"AllDiningTables":[{"DiningTableType":0,"IsUnlocked":false}]}}""" },
+        { 5, """{"AllRoomsSavegame":{"AllRooms":[{"AreaType":6}]}}""" },
+        { 7, """{"AllDiningTablesSavegame":{"AllDiningTables":[{"IsUnlocked":true}]}}""" },
+        { 8, """{"AllAreaStaffSavegame":{"AllAreaStaffSavegames":[]},"AllRoomsSavegame":{"AllRooms":[{"AreaType":9}]}}""" },
+        { 10, """{"CashSavegame":{"Amount":5}}""" },
+        { 12, """{"MetaSavegame":{}}""" },
+        { 13, """{"GameItemCollectionSavegame":{"GameItemSavegames":{}},"IapPackageCollectionSavegame":{"IapPackageSavegames":[]}}""" },
+        { 14, """{"GameTimeSavegame":{},"CashSavegame":{},"IdleSavegame":{},"StarsSavegame":{},"AllAreaStaffSavegame":{},"TableCollectionSavegame":{},"AllRoomsSavegame":{},"MissionCollectionSavegame":{},"MarketingCampaignSavegame":{}}""" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unmigratable))]
+    public void A_document_without_what_the_migration_reads_fails_it(int number, string data) =>
+        Assert.ThrowsAny<MigrationException>(() => MigrationFixture.Migration(number).Migrate(new JsonMigrationObject(data)));
+
+    [Fact]
+    public void The_restaurant_collection_is_not_made_until_every_record_it_moves_was_found()
+    {
+        var data = new JsonMigrationObject("""{"GameTimeSavegame":{},"CashSavegame":{}}""");
+
+        Assert.ThrowsAny<MigrationException>(() => MigrationFixture.Migration(14).Migrate(data));
+
+        MigrationAssert.Equal("""{"GameTimeSavegame":{},"CashSavegame":{}}""", data);
+    }
+}

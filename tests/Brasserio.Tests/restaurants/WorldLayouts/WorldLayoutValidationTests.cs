@@ -1,0 +1,150 @@
+using System.Text.Json.Nodes;
+using Brasserio.Features.Interactions;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Tables;
+using Brasserio.Features.Tiers;
+using Brasserio.Services.StaticData;
+using Brasserio.Tests.App.StaticData;
+
+namespace Brasserio.Tests.Restaurants.WorldLayouts;
+
+public sealed class WorldLayoutValidationTests : IDisposable
+{
+    private const string DinerTier0 = "layouts/0/Tier0.json";
+    private readonly PackCopy _copy = new();
+
+    public void Dispose() => _copy.Dispose();
+
+    [Fact]
+    public void Every_restaurant_with_a_bundle_ships_a_layout_for_every_tier_that_keeps_the_rules()
+    {
+        var layouts = ShippedPack.Value.Layouts;
+
+        var expected = StaticDataLoader.BundleIds.SelectMany(id => Enum.GetValues<RestaurantTier>().Select(tier => (id, tier)));
+        Assert.Equal(expected.Order(), layouts.Keys.Order());
+        Assert.All(layouts, pair => Assert.Equal(pair.Key, (pair.Value.Restaurant, pair.Value.Tier)));
+    }
+
+    [Theory]
+    [InlineData(RestaurantTier.Tier0, TableType.Small, 4)]
+    [InlineData(RestaurantTier.Tier0, TableType.Big, 2)]
+    [InlineData(RestaurantTier.Tier4, TableType.Small, 8)]
+    [InlineData(RestaurantTier.Tier4, TableType.Big, 4)]
+    [InlineData(RestaurantTier.Tier4, TableType.Outside, 0)]
+    public void The_diner_has_a_table_spot_for_every_table_slot_of_its_tier(RestaurantTier tier, TableType type, int spots)
+    {
+        var layout = ShippedPack.Value.Layouts[(RestaurantId.Diner, tier)];
+
+        Assert.Equal(spots, layout.TableSpots(type).Count());
+        Assert.All(layout.TableSpots(type), spot => Assert.Equal(type, layout.Waypoint(spot.Waypoint).TableType));
+    }
+
+    [Theory]
+    [InlineData("missing link", "a guest on foot cannot get from the WorldEntry \"world.entry\" to the LobbyQueue point \"lobby.queue.0\"")]
+    [InlineData("link only one way", "a guest on foot cannot get back to the WorldEntry from the Table point \"dining.table.small.0\"")]
+    [InlineData("one table spot too few", "has 3 Small table spots; the tier has 4 Small table slots (TableUnlockCostsEntity).")]
+    [InlineData("table with a seat too few", "the Big table at waypoint \"dining.table.big.1\" seats 3; a Big table seats 4 (TablesEntity).")]
+    [InlineData("duplicate link", "waypoint \"lobby.hub\" links to \"lobby.entrance\" twice.")]
+    [InlineData("link to nowhere", "waypoint \"lobby.hub\" links to \"lobby.nowhere\", which is not a waypoint.")]
+    [InlineData("car park closed to cars", "a car cannot get from the WorldEntryVehicle \"road.right.0\" to the Parking point \"parking.slot.0\"")]
+    [InlineData("car park exit walked on foot", "a car cannot get back to the WorldEntryVehicle from the Parking point \"parking.slot.0\"")]
+    [InlineData("a cook place too few", "has 2 Cook points; it needs 3 for up to that many Chef staff (AreaStaffEntity).")]
+    [InlineData("more toilets than places", "has 3 Toilet points; it needs 4 for the Bathroom components that open them (InteractableComponentsEntity).")]
+    [InlineData("no world entry", "no waypoint is the WorldEntry.")]
+    [InlineData("room without area", "has no area for the room Office (RoomsEntity).")]
+    [InlineData("floor outside the camera", "a floor of area Parking lies outside the camera's bounds.")]
+    [InlineData("unknown member", $"{DinerTier0}: not a layout at $.Waypoints[5].Links2")]
+    [InlineData("missing layout", $"{DinerTier0}: the layout is missing.")]
+    [InlineData("stray file", "layouts/0/Tier5.json: not the layout of a tier.")]
+    public void A_broken_layout_stops_the_start_naming_its_restaurant_tier_and_rule(string fault, string expected)
+    {
+        Break(fault);
+
+        var error = _copy.LoadFails();
+
+        Assert.Contains(expected, error.Message);
+        // The toilet rows count for every tier of the Diner, so each of its layouts says so.
+        var prefix = fault is "missing layout" or "stray file" or "unknown member" or "more toilets than places" ? "layouts/0/" : $"{DinerTier0} (Diner, Tier0): ";
+        Assert.All(error.Problems, p => Assert.StartsWith(prefix, p));
+    }
+
+    [Fact]
+    public void A_bundle_with_problems_of_its_own_gets_no_second_report_from_its_layouts()
+    {
+        Edit("restaurants/0/TableUnlockCostsEntity.json", rows => rows[1]!["Slot"] = 2.5);
+
+        var error = _copy.LoadFails();
+
+        Assert.Single(error.Problems);
+    }
+
+    private void Break(string fault)
+    {
+        switch (fault)
+        {
+            case "missing link": Waypoint("lobby.entrance", w => Links(w).Clear()); break;
+            case "link only one way": Waypoint("dining.table.small.0", w => Remove(Links(w), "dining.aisle.0.0")); break;
+            case "one table spot too few":
+                EditLayout(l =>
+                {
+                    var tables = l["Tables"]!.AsArray();
+                    var spot = tables.Last(t => (string)t!["Type"]! == "Small")!;
+                    Remove(l["Waypoints"]!.AsArray(), (string)spot["Waypoint"]!, w => (string)w!["Id"]!);
+                    tables.Remove(spot);
+                    foreach (var w in l["Waypoints"]!.AsArray()) Remove(Links(w!), (string)spot["Waypoint"]!);
+                });
+                break;
+            case "table with a seat too few": Waypoint("dining.table.big.1", w => w["Point"]!["Anchors"]!.AsArray().RemoveAt(0)); break;
+            case "duplicate link": Waypoint("lobby.hub", w => Links(w).Add("lobby.entrance")); break;
+            case "link to nowhere": Waypoint("lobby.hub", w => Links(w).Add("lobby.nowhere")); break;
+            case "car park closed to cars": Waypoint("parking.aisle.0", w => w["Mode"] = "Pedestrian"); break;
+            case "car park exit walked on foot":
+                Waypoint("parking.leave", w => w["Mode"] = "Pedestrian");
+                Waypoint("parking.gate", w => Remove(Links(w), "parking.leave"));
+                break;
+            case "a cook place too few": RemoveWaypoint("kitchen.cook.2"); break;
+            case "more toilets than places":
+                Edit("restaurants/0/InteractableComponentsEntity.json", rows =>
+                {
+                    for (var n = 0; n < 4; n++)
+                        rows.Add(new JsonObject { ["AreaType"] = 8, ["ComponentId"] = 801 + n, ["Interaction"] = (int)Interaction.Toilet, ["Tier"] = 0 });
+                });
+                break;
+            case "no world entry": Waypoint("world.entry", w => w.AsObject().Remove("Location")); break;
+            case "room without area":
+                EditLayout(l => Remove(l["Areas"]!.AsArray(), "Office", a => (string)a!["Area"]!));
+                foreach (var id in new[] { "office.manage.0", "office.manage.1", "office.hub" }) RemoveWaypoint(id);
+                break;
+            case "floor outside the camera": EditLayout(l => l["Camera"]!["Bounds"] = new JsonArray(-700, -380, 900, 596)); break;
+            case "unknown member": Waypoint("world.entry", w => w["Links2"] = new JsonArray()); break;
+            case "missing layout": File.Delete(PathOf(DinerTier0)); break;
+            case "stray file": File.Copy(PathOf(DinerTier0), PathOf("layouts/0/Tier5.json")); break;
+            default: throw new ArgumentOutOfRangeException(nameof(fault), fault, null);
+        }
+    }
+
+    private void RemoveWaypoint(string id) =>
+        EditLayout(l =>
+        {
+            Remove(l["Waypoints"]!.AsArray(), id, w => (string)w!["Id"]!);
+            foreach (var w in l["Waypoints"]!.AsArray()) Remove(Links(w!), id);
+        });
+
+    private void Waypoint(string id, Action<JsonNode> change) =>
+        EditLayout(l => change(l["Waypoints"]!.AsArray().Single(w => (string)w!["Id"]! == id)!));
+
+    private static JsonArray Links(JsonNode waypoint) => waypoint["Links"]!.AsArray();
+
+    private static void Remove(JsonArray array, string value) => Remove(array, value, n => (string)n!);
+
+    private static void Remove(JsonArray array, string key, Func<JsonNode?, string> keyOf)
+    {
+        foreach (var node in array.Where(n => keyOf(n) == key).ToArray()) array.Remove(node);
+    }
+
+    private void EditLayout(Action<JsonNode> change) => _copy.EditNode(DinerTier0, change);
+
+    private void Edit(string file, Action<JsonArray> change) => _copy.Edit(file, change);
+
+    private string PathOf(string relative) => _copy.PathOf(relative);
+}

@@ -1,0 +1,152 @@
+using Brasserio.Features.AreaStaff;
+using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.IapPackages;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Rooms;
+using Brasserio.Features.Shop;
+using Brasserio.Features.Tables;
+using Brasserio.Features.Tutorials;
+using Brasserio.Services.Localization;
+using Brasserio.Tests.App.Localization;
+using Brasserio.Tests.Support;
+
+namespace Brasserio.Tests.Texts;
+
+/// <summary>
+/// Calls the catalogue's accessors over their whole domains and checks that every key they ask for has an English
+/// term that formats with the values they pass.
+/// </summary>
+[Collection(nameof(LocalizationServiceCollection))]
+public class EnglishTermsTests : CatalogueFixture
+{
+    [Fact]
+    public void Every_key_the_catalogue_asks_for_has_an_english_term_that_formats_with_its_values()
+    {
+        SweepGeneralAndComponentTexts();
+        SweepAreaTexts();
+        SweepReturnTutorialAndShopTexts();
+
+        var english = new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()).GetTable(Language.English);
+        var problems = new List<string>();
+        foreach (var (key, values) in Terms.Requests.DistinctBy(r => (r.Key, r.Values.Length)))
+        {
+            if (!english.TryGetValue(key, out var term) || string.IsNullOrWhiteSpace(term) || IsRawKey(term, key))
+                problems.Add($"'{key}' has no English term");
+            else if (!TermFormatCheck.TryCountValues(term, out var count, out var reason))
+                problems.Add($"'{key}': {reason}");
+            else if (count > values.Length)
+                problems.Add($"'{key}' places {count} value(s) but is given {values.Length}");
+        }
+        Assert.Empty(problems);
+        Assert.True(Terms.Requests.Select(r => r.Key).Distinct().Count() > 300);
+    }
+
+    private static void SweepGeneralAndComponentTexts()
+    {
+        Call(LocalizationService.GdprPanelContent);
+        Call(LocalizationService.FeedbackEmailSubject);
+        Call(LocalizationService.FeedbackEmailBody);
+        Call(LocalizationService.Day);
+        Call(LocalizationService.SkipToMorning);
+        Call(LocalizationService.SkipToMorningPrompt);
+        Call(LocalizationService.SkipToMorningPromptFree);
+        Call(LocalizationService.SkipToMorningHeadline);
+        Call(LocalizationService.MaxLevel);
+        Call(() => LocalizationService.LevelWithLabel(1));
+        foreach (var restaurant in Enum.GetValues<RestaurantId>())
+        foreach (var area in Enum.GetValues<AreaType>())
+        for (var id = 1; id <= 22; id++)
+            Call(() => LocalizationService.ComponentName(area, id, restaurant));
+    }
+
+    private static void SweepAreaTexts()
+    {
+        foreach (var restaurant in Enum.GetValues<RestaurantId>())
+        {
+            foreach (var area in Enum.GetValues<AreaType>())
+            {
+                Call(() => LocalizationService.AreaName(restaurant, area));
+                Call(() => LocalizationService.AreaFlavourText(restaurant, area));
+                Call(() => LocalizationService.FiredStaffByArea(restaurant, area, 2));
+                Call(() => LocalizationService.NotificationText(new(area, 5), false, restaurant));
+                for (var id = 1; id <= 22; id++) Call(() => LocalizationService.AreaComponentDescription(area, id, restaurant));
+            }
+            foreach (var staff in Enum.GetValues<StaffType>()) Call(() => LocalizationService.StaffName(restaurant, staff));
+        }
+        foreach (var table in Enum.GetValues<TableType>())
+        {
+            Call(() => LocalizationService.DiningTableName(table));
+            Call(() => LocalizationService.DiningTableNameShort(table));
+            Call(() => LocalizationService.TableFlavourText(table));
+        }
+        Call(() => LocalizationService.DailySalaryCashAmount(1));
+        Call(() => LocalizationService.TotalDailySalariesCashAmount(1));
+        Call(LocalizationService.FiredStaffNotification);
+        Call(() => LocalizationService.OpensAtTime(TimeSpan.Zero, true));
+        Call(() => LocalizationService.ClosesAtTime(TimeSpan.Zero, true));
+        Call(() => LocalizationService.TablesPerDay(1));
+        Call(LocalizationService.Unlock);
+        Call(LocalizationService.Build);
+        Call(() => LocalizationService.AttendsToCustomers(1));
+        Call(() => LocalizationService.UpgradeLevelWithIcon(1));
+        Call(() => LocalizationService.NeedsPowerAmount(1));
+    }
+
+    private static void SweepReturnTutorialAndShopTexts()
+    {
+        Call(LocalizationService.HelloAgain);
+        Call(LocalizationService.WhileYouWereAway);
+        Call(LocalizationService.LetsGo);
+        Call(LocalizationService.AllSalariesPaid);
+        Call(LocalizationService.NotAllSalariesPaid);
+        Call(() => LocalizationService.IdleTime(60));
+        Call(() => LocalizationService.MaxIdleTime(60));
+        Call(() => LocalizationService.AmountEarnedCash(1, true));
+        Call(() => LocalizationService.AmountSpentCash(1));
+        Call(() => LocalizationService.AmountProfitsCash(1));
+        Call(() => LocalizationService.AmountLossesCash(1));
+        Call(() => LocalizationService.AmountAddedBonus(1));
+        foreach (var tutorial in Enum.GetValues<TutorialId>())
+        for (var line = 0; line < 30; line++)
+            Call(() => LocalizationService.TutorialDialogText(tutorial, line, RestaurantId.Alpine));
+        foreach (var restaurant in Enum.GetValues<RestaurantId>()) Call(() => LocalizationService.IapProgressionOfferPackageTitle(restaurant));
+        foreach (var theme in Enum.GetValues<EventRestaurantTheme>()) Call(() => LocalizationService.EventRestaurantName(theme));
+        foreach (var iap in Enum.GetValues<IapId>())
+        {
+            Call(() => LocalizationService.IapPackageTitle(iap));
+            Call(() => LocalizationService.IapPackageBannerDescription(iap));
+            Call(() => LocalizationService.IapPackageDescription(iap));
+            Call(() => LocalizationService.IapPackageSubdescription(iap));
+            Call(() => LocalizationService.IapScheduledDeliveryPackageTitle(iap, 1, 1));
+            Call(() => LocalizationService.IapScheduledDeliveryPackageReward(iap, 1));
+            Call(() => LocalizationService.FullscreenIapBoxTitle(iap));
+            Call(() => LocalizationService.FullscreenIapBoxDescription(iap));
+            Call(() => LocalizationService.FullscreenIapBannerDescription(iap));
+            Call(() => LocalizationService.FullscreenIapSubDescription(iap));
+        }
+        Call(() => LocalizationService.KeepRestaurantsRunningForTime(1));
+        Call(() => LocalizationService.YourRestaurantsRunForTime(1));
+        Call(() => LocalizationService.CurrentLimitedTime(1));
+        Call(() => LocalizationService.CurrentIdleTimeLimit(1, 1));
+        Call(LocalizationService.PermanentProfitsBoost);
+        Call(LocalizationService.View);
+        Call(() => LocalizationService.AlwaysEarnFactor(2));
+        Call(() => LocalizationService.AlwaysEarnPlusPercent(2));
+        foreach (var section in Enum.GetValues<ShopSection>())
+        {
+            Call(() => LocalizationService.ShopSectionTitle(section));
+            Call(() => LocalizationService.ShopSectionDescription(section));
+        }
+    }
+
+    // "Day" may read "Day"; "AreaNameKitchen" reading "AreaNameKitchen" is a key shown as text.
+    private static bool IsRawKey(string term, string key) => term == key && key.Skip(1).Any(char.IsUpper);
+
+    // A value outside an accessor's domain fails by design; only the keys of the values inside it matter here.
+    private static void Call(Func<string> accessor)
+    {
+        try { accessor(); }
+        catch (ArgumentOutOfRangeException) { }
+        catch (InvalidOperationException) { }
+    }
+}

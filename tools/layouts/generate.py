@@ -1,0 +1,534 @@
+#!/usr/bin/env python3
+"""Writes the world layouts under data/layouts/<restaurant>/Tier<n>.json from a short plan per restaurant.
+
+Run from the repository root, after the data pack (tools/datapack/generate.py): python3 tools/layouts/generate.py
+It reads the pack's tables for what a tier holds (rooms, table slots, staff, components that open places) and
+lays every restaurant out the same way: the street at the bottom with a sidewalk, the building above it with the
+guest rooms in front, a hall, and the back rooms behind; a terrace to the left when there are outside tables; the
+car park to the right. World units, y up; the Diner's Tier4 fits a 1280 x 720 view at zoom 360.
+"""
+import json
+import os
+
+HERE = os.path.dirname(os.path.abspath(__file__))
+DATA = os.path.join(HERE, "..", "..", "data")
+
+DINING, CLEANING, KITCHEN, PARKING, LOBBY, POWER, OFFICE, BATHROOM = 1, 2, 3, 4, 5, 6, 7, 8
+ENT1, ENT2, ENT3, ENT4, DELIVERY = 9, 10, 11, 12, 13
+AREA_NAMES = {1: "Dining", 2: "Cleaning", 3: "Kitchen", 4: "Parking", 5: "Lobby", 6: "Power", 7: "Office", 8: "Bathroom",
+              9: "Entertainment1", 10: "Entertainment2", 11: "Entertainment3", 12: "Entertainment4", 13: "Delivery"}
+TABLE_NAMES = {0: "Small", 1: "Big", 2: "Outside"}
+STAFF = {0: "Waiter", 1: "Cleaner", 2: "Chef", 3: "Host", 4: "Entertainer1", 5: "Entertainer2", 6: "Entertainer3",
+         7: "Entertainer4", 8: "DeliveryWorker"}
+TIERS = 5
+BUNDLES = [0, 1, 2, 3, 4, 5, 1000, 2000, 2100, 2200]
+
+# The plan of each restaurant: which rooms stand in the front row (left to right, after the lobby and the dining
+# room) and which in the back row. Rooms the tier does not have are left out.
+FRONT = [BATHROOM, ENT1, ENT2, ENT3, ENT4]
+PLANS = {
+    0: dict(back=[OFFICE, KITCHEN, CLEANING, POWER]),
+    1: dict(back=[OFFICE, KITCHEN, CLEANING, POWER]),
+    2: dict(back=[OFFICE, KITCHEN, DELIVERY, CLEANING, POWER]),
+    3: dict(back=[OFFICE, KITCHEN, CLEANING, POWER]),
+    4: dict(back=[OFFICE, KITCHEN, DELIVERY, CLEANING, POWER]),
+    5: dict(back=[OFFICE, KITCHEN, DELIVERY, CLEANING, POWER]),
+    1000: dict(back=[OFFICE, KITCHEN, CLEANING, POWER]),
+    2000: dict(back=[OFFICE, KITCHEN, CLEANING, POWER]),
+    2100: dict(back=[OFFICE, KITCHEN, CLEANING, POWER]),
+    2200: dict(back=[OFFICE, KITCHEN, CLEANING, POWER]),
+}
+
+# Sizes (world units)
+STREET_BOTTOM, STREET_H, SIDEWALK_H = -360, 72, 28
+HALL_H, BACK_H, WALL_GAP = 48, 150, 36
+ROOM_W = {LOBBY: 180, BATHROOM: 150, ENT1: 190, ENT2: 190, ENT3: 190, ENT4: 190, OFFICE: 150, KITCHEN: 250,
+          CLEANING: 150, POWER: 120, DELIVERY: 170}
+CELL = {0: (100, 80), 1: (130, 96), 2: (104, 100)}   # table cell per kind: width, height
+TABLE_COLUMNS = 4
+DOOR = 44
+SLOT_W, SLOT_D, AISLE = 52, 72, 56
+PARKING_SLOTS = [4, 6, 6, 8, 8]      # slots drawn per tier, at least what the slot component opens
+LOBBY_QUEUE = [4, 4, 5, 5, 6]
+FACING = {"up": "Up", "down": "Down", "left": "Left", "right": "Right"}
+
+
+def load(r, table):
+    with open(os.path.join(DATA, "restaurants", str(r), table + ".json"), encoding="utf-8") as f:
+        return json.load(f)
+
+
+class Tier:
+    """What the data pack gives one restaurant at one tier."""
+
+    def __init__(self, r, tier):
+        self.rooms = sorted({row["AreaId"] for row in load(r, "RoomsEntity") if row["Tier"] <= tier})
+        self.slots = {k: sum(1 for row in load(r, "TableUnlockCostsEntity") if row["TableType"] == k and row["Tier"] <= tier)
+                      for k in TABLE_NAMES}
+        self.seats = {row["TableType"]: row["ActorSlots"] for row in load(r, "TablesEntity")}
+        staff = {}
+        for row in load(r, "AreaStaffEntity"):
+            if row["Tier"] <= tier:
+                staff[row["StaffType"]] = max(staff.get(row["StaffType"], 0), row["MaxStaff"])
+        self.staff = staff
+        self.opened = {}
+        for row in load(r, "InteractableComponentsEntity"):
+            if row["Tier"] <= tier:
+                key = (row["AreaType"], row["Interaction"])
+                self.opened[key] = self.opened.get(key, 0) + 1
+        slot_values = [row["EffectValue"] for row in load(r, "ParkingAreaComponentLevelsEntity")
+                       if row["ComponentId"] == 1 and row["Tier"] <= tier]
+        self.parking = max(PARKING_SLOTS[tier], int(max(slot_values)) if slot_values else 0)
+        self.tier = tier
+
+    def staff_places(self, staff_type, minimum=1):
+        return max(minimum, self.staff.get(staff_type, 0))
+
+
+class Graph:
+    def __init__(self):
+        self.nodes = []
+        self.by_id = {}
+
+    def add(self, id, at, links=(), **extra):
+        assert id not in self.by_id, id
+        node = dict(Id=id, At=[round(at[0], 1), round(at[1], 1)], Links=list(links))
+        node.update(extra)
+        self.nodes.append(node)
+        self.by_id[id] = node
+        return id
+
+    def link(self, a, b):
+        for x, y in ((a, b), (b, a)):
+            if y not in self.by_id[x]["Links"]:
+                self.by_id[x]["Links"].append(y)
+
+    def chain(self, ids):
+        for a, b in zip(ids, ids[1:]):
+            self.link(a, b)
+
+    def point(self, id, at, interaction, area, hub, facing="down", anchors=None, **extra):
+        anchors = anchors or [(at, facing)]
+        self.add(id, at, Point=dict(Interaction=interaction, Area=AREA_NAMES[area],
+                                    Anchors=[dict(At=[round(a[0], 1), round(a[1], 1)], Facing=FACING[f]) for a, f in anchors]), **extra)
+        if hub:
+            self.link(id, hub)
+        return id
+
+
+def rect(x, y, w, h):
+    return [round(x, 1), round(y, 1), round(w, 1), round(h, 1)]
+
+
+def spread(x0, x1, n):
+    """n points evenly inside [x0, x1]."""
+    step = (x1 - x0) / n
+    return [x0 + step * (i + 0.5) for i in range(n)]
+
+
+class Room:
+    def __init__(self, area, x, y, w, h):
+        self.area, self.x, self.y, self.w, self.h = area, x, y, w, h
+        self.doors = []        # (side, centre, width)
+        self.floors = [rect(x, y, w, h)]
+        self.focus = [x + w / 2, y + h / 2]
+        self.walls = True
+
+    @property
+    def cx(self):
+        return self.x + self.w / 2
+
+    def door(self, side, centre, width=DOOR):
+        self.doors.append((side, centre, width))
+
+    def outline(self):
+        """Walls are the room's edges with its doorways cut out."""
+        edges = {"bottom": ((self.x, self.y), (self.x + self.w, self.y)), "top": ((self.x, self.y + self.h), (self.x + self.w, self.y + self.h)),
+                 "left": ((self.x, self.y), (self.x, self.y + self.h)), "right": ((self.x + self.w, self.y), (self.x + self.w, self.y + self.h))}
+        walls, doors = [], []
+        for side, ((ax, ay), (bx, by)) in edges.items():
+            horizontal = ay == by
+            lo, hi = (ax, bx) if horizontal else (ay, by)
+            cuts = sorted((c - w / 2, c + w / 2) for s, c, w in self.doors if s == side)
+            at = lo
+            for c0, c1 in cuts:
+                if c0 > at:
+                    walls.append(seg(horizontal, at, c0, ay if horizontal else ax))
+                doors.append(seg(horizontal, c0, c1, ay if horizontal else ax))
+                at = c1
+            if at < hi:
+                walls.append(seg(horizontal, at, hi, ay if horizontal else ax))
+        return walls, doors
+
+    def json(self):
+        walls, doors = self.outline() if self.walls else ([], [])
+        return dict(Area=AREA_NAMES[self.area], Floors=self.floors, Walls=walls, Doors=doors,
+                    Focus=[round(self.focus[0], 1), round(self.focus[1], 1)])
+
+
+def seg(horizontal, a, b, fixed):
+    return [round(a, 1), round(fixed, 1), round(b, 1), round(fixed, 1)] if horizontal else [round(fixed, 1), round(a, 1), round(fixed, 1), round(b, 1)]
+
+
+def table_rows(t):
+    """The rows of the dining room: small tables first, then big ones, TABLE_COLUMNS to a row."""
+    rows = []
+    for kind in (0, 1):
+        n = t.slots[kind]
+        for start in range(0, n, TABLE_COLUMNS):
+            rows.append((kind, min(TABLE_COLUMNS, n - start)))
+    return rows
+
+
+def seat_anchors(kind, x, y, seats):
+    if kind == 0:
+        places = [((x - 34, y), "right"), ((x + 34, y), "left")]
+    elif kind == 1:
+        places = [((x - 22, y + 34), "down"), ((x + 22, y + 34), "down"), ((x - 22, y - 34), "up"), ((x + 22, y - 34), "up")]
+    else:
+        places = [((x, y + 38), "down"), ((x + 38, y), "left"), ((x, y - 38), "up"), ((x - 38, y), "right")]
+    return [places[i % len(places)] for i in range(seats)]
+
+
+def layout(r, tier):
+    t = Tier(r, tier)
+    g = Graph()
+    plan = PLANS[r]
+    has = set(t.rooms)
+    rows = table_rows(t)
+    dining_w = max([CELL[k][0] * TABLE_COLUMNS for k, _ in rows] + [4 * CELL[0][0]]) + 40
+    front_h = max(sum(CELL[k][1] for k, _ in rows) + 40, 230)
+
+    sidewalk_y = STREET_BOTTOM + STREET_H
+    front_y = sidewalk_y + SIDEWALK_H + 8
+    hall_y = front_y + front_h
+    back_y = hall_y + HALL_H
+
+    outside = t.slots[2]
+    terrace_w = 0 if outside == 0 else CELL[2][0] * 2 + 30
+    front = [LOBBY, DINING] + [a for a in FRONT if a in has]
+    back = [a for a in plan["back"] if a in has]
+    widths = {a: ROOM_W.get(a, dining_w) for a in front + back}
+    widths[DINING] = dining_w
+    front_w = sum(widths[a] for a in front)
+    back_w = sum(widths[a] for a in back)
+    if back_w < front_w:                       # the kitchen takes up what the back row lacks
+        widths[KITCHEN] += front_w - back_w
+    else:
+        widths[DINING] += back_w - front_w
+    building_w = max(front_w, back_w)
+    lot_cols = (t.parking + 1) // 2
+    lot_w = 70 + lot_cols * SLOT_W + 24
+    total_w = terrace_w + building_w + WALL_GAP + lot_w
+    left = -total_w / 2
+    bx = left + terrace_w
+    bx1 = bx + building_w
+
+    rooms = {}
+    x = bx
+    for a in front:
+        rooms[a] = Room(a, x, front_y, widths[a], front_h)
+        x += widths[a]
+    x = bx
+    for a in back:
+        rooms[a] = Room(a, x, back_y, widths[a], BACK_H)
+        x += widths[a]
+
+    # Street and sidewalk: cars keep right, so the lane nearer the building drives left.
+    lane_left_y = STREET_BOTTOM + STREET_H * 0.72
+    lane_right_y = STREET_BOTTOM + STREET_H * 0.28
+    edge = max(700, round(total_w / 2 + 40))
+    walk_y = sidewalk_y + SIDEWALK_H / 2
+
+    lobby = rooms[LOBBY]
+    dining = rooms[DINING]
+    # Sidewalk: from the world entry on the left to the car park, a node before every door and path.
+    lot_x = bx1 + WALL_GAP
+    side_path_x = bx1 + WALL_GAP / 2
+    walk_stops = sorted({-edge, lobby.cx, side_path_x, lot_x + 40, edge - 20})
+    walk_ids = [g.add(f"walk.{i}", (wx, walk_y), Mode="Pedestrian") for i, wx in enumerate(walk_stops)]
+    g.chain(walk_ids)
+    walk_at = dict(zip(walk_stops, walk_ids))
+    g.add("world.entry", (-edge - 10, walk_y), Location="WorldEntry")
+    g.link("world.entry", walk_ids[0])
+    g.add("world.tutorial", (-edge - 10, walk_y + 8), [walk_ids[0]], Location="TutorialActorEntry")
+    g.add("world.tutorial.variant", (-edge - 10, walk_y - 8), [walk_ids[0]], Location="TutorialVariantActorEntry")
+    g.add("world.instant.cash", (edge + 10, walk_y), [walk_ids[-1]], Location="InstantCashEntry")
+    g.link(walk_ids[-1], "world.instant.cash")
+    g.add("world.staff", (edge + 10, walk_y - 8), [walk_ids[-1]], Location="StaffEntryWorld")
+    g.link(walk_ids[-1], "world.staff")
+    for tid in ("world.tutorial", "world.tutorial.variant"):
+        g.link(walk_ids[0], tid)
+
+    # Lobby: the entrance at the front, the queue up to the host desk, the way on into the hall.
+    lobby.door("bottom", lobby.cx, 64)
+    lobby.door("top", lobby.x + lobby.w - 40)
+    door_in = g.add("lobby.entrance", (lobby.cx, front_y + 14), [walk_at[lobby.cx]], Location="LobbyQueueEntry")
+    g.link(walk_at[lobby.cx], door_in)
+    desk_y = front_y + front_h - 70
+    hub = g.add("lobby.hub", (lobby.x + lobby.w - 40, desk_y - 40))
+    g.link(door_in, hub)
+    queue_n = LOBBY_QUEUE[tier]
+    queue = []
+    qx = lobby.cx - 30
+    for i in range(queue_n):
+        qy = desk_y - 34 - i * ((desk_y - 34 - front_y - 30) / max(queue_n - 1, 1))
+        queue.append(g.point(f"lobby.queue.{i}", (qx, qy), "LobbyQueue", LOBBY, hub, "up"))
+    for a, b in zip(queue[1:], queue):
+        g.by_id[a]["Links"].append(b)
+    g.by_id[door_in]["Links"].append(queue[-1])
+    hosts = t.staff_places(3)
+    for i, hx in enumerate(spread(lobby.x + 16, lobby.x + lobby.w - 90, hosts)):
+        g.point(f"lobby.host.{i}", (hx, desk_y + 26), "Host", LOBBY, hub, "down")
+    g.point("lobby.cash", (lobby.x + 30, front_y + 40), "InstantCash", LOBBY, hub, "right")
+    g.point("street.cash", (lobby.x - 30 if lobby.x - 30 > -edge else lobby.cx + 60, walk_y), "InstantCash", LOBBY, walk_at[lobby.cx], "up", Mode="Pedestrian")
+    g.add("lobby.staff", (lobby.x + lobby.w - 20, desk_y + 26), [hub], Location="StaffEntryLobby")
+    g.link(hub, "lobby.staff")
+    lobby.focus = [lobby.cx, front_y + front_h / 2]
+
+    # The hall between the rows: a node under every door; it belongs to the lobby's floor.
+    hall_mid = hall_y + HALL_H / 2
+    lobby.floors.append(rect(bx, hall_y, building_w, HALL_H))
+    hall_stops = {lobby.x + lobby.w - 40}
+    dining_door = dining.x + 50
+    dining.door("top", dining_door, 64)
+    hall_stops.add(dining_door)
+    for a in front[2:]:
+        rooms[a].door("top", rooms[a].x + 40)
+        hall_stops.add(rooms[a].x + 40)
+    for a in back:
+        rooms[a].door("bottom", rooms[a].x + 40)
+        hall_stops.add(rooms[a].x + 40)
+    hall_stops.add(bx1 - 20)
+    hall_ids = {}
+    for i, hx in enumerate(sorted(hall_stops)):
+        hall_ids[hx] = g.add(f"hall.{i}", (hx, hall_mid))
+    g.chain([hall_ids[k] for k in sorted(hall_ids)])
+    g.link(hub, hall_ids[lobby.x + lobby.w - 40])
+
+    # The staff door at the hall's right end, and the path beside the building down to the sidewalk.
+    g.add("hall.staff.door", (bx1, hall_mid), Actor="Staff")
+    g.link(hall_ids[bx1 - 20], "hall.staff.door")
+    path = [g.add("path.0", (side_path_x, hall_mid), Mode="Pedestrian"), g.add("path.1", (side_path_x, front_y + 40), Mode="Pedestrian")]
+    g.chain(path)
+    g.link("hall.staff.door", path[0])
+    g.link(path[1], walk_at[side_path_x])
+    lobby.floors.append(rect(bx1, hall_y + 4, WALL_GAP / 2, HALL_H - 8))
+
+    def room_hub(a, at):
+        node = g.add(f"{AREA_NAMES[a].lower()}.hub", at)
+        g.link(node, hall_ids[rooms[a].x + 40 if a != DINING else dining_door])
+        return node
+
+    # Dining: rows of tables from the back wall down, an aisle under each row and a spine by the door.
+    dhub = room_hub(DINING, (dining_door, hall_y - 24))
+    spine = [dhub]
+    y = hall_y - 20
+    tables = []
+    counters = {0: 0, 1: 0}
+    for row, (kind, count) in enumerate(rows):
+        cw, ch = CELL[kind]
+        y -= ch
+        ty = y + ch / 2 + 8
+        aisle_y = y + 10
+        span = cw * count
+        x0 = dining.x + (dining.w - span) / 2 + 20
+        aisle = [g.add(f"dining.aisle.{row}.spine", (dining_door, aisle_y))]
+        for c in range(count):
+            tx = x0 + cw * (c + 0.5)
+            n = counters[kind]
+            counters[kind] += 1
+            wid = f"dining.table.{TABLE_NAMES[kind].lower()}.{n}"
+            aid = g.add(f"dining.aisle.{row}.{c}", (tx, aisle_y))
+            aisle.append(aid)
+            g.point(wid, (tx, ty - 26 if kind == 1 else ty - 20), "Table", DINING, aid, anchors=seat_anchors(kind, tx, ty, t.seats[kind]),
+                    TableType=TABLE_NAMES[kind])
+            tables.append(dict(Type=TABLE_NAMES[kind], At=[round(tx, 1), round(ty, 1)], Waypoint=wid))
+        aisle.sort(key=lambda i: g.by_id[i]["At"][0])
+        g.chain(aisle)
+        g.link(spine[-1], f"dining.aisle.{row}.spine")
+        spine.append(f"dining.aisle.{row}.spine")
+    waiters = t.staff_places(0)
+    kitchen = rooms[KITCHEN]
+    for i, px in enumerate(spread(kitchen.x + 70, kitchen.x + kitchen.w - 10, waiters)):
+        g.point(f"dining.pickup.{i}", (px, hall_mid + 8), "FoodPickUp", DINING, hall_ids[kitchen.x + 40], "up")
+    g.add("dining.staff", (dining_door + 30, hall_y - 24), [dhub], Location="StaffEntryDining")
+    g.link(dhub, "dining.staff")
+    for i, wx in enumerate([dining.x + dining.w * 0.35, dining.x + dining.w * 0.7]):
+        g.point(f"dining.wander.{i}", (wx, hall_y - 40), "ManagerWander", DINING, dhub, "down")
+    dining.focus = [dining.cx, front_y + front_h / 2]
+
+    # Terrace: outside tables left of the dining room, open to the sidewalk.
+    if outside:
+        terrace = Room(DINING, left, front_y, terrace_w, front_h)
+        dining.floors.append(rect(left, front_y, terrace_w, front_h - 20))
+        gate = g.add("terrace.gate", (left + terrace_w / 2, front_y + 14))
+        stop = min(walk_stops, key=lambda s: abs(s - (left + terrace_w / 2)))
+        g.link(gate, walk_at[stop])
+        cw, ch = CELL[2]
+        for n in range(outside):
+            col, row = n % 2, n // 2
+            tx = left + 15 + cw * (col + 0.5)
+            ty = front_y + front_h - 20 - ch * (row + 0.5) - 6
+            wid = f"dining.table.outside.{n}"
+            g.point(wid, (tx, ty - 38), "Table", DINING, gate, anchors=seat_anchors(2, tx, ty, t.seats[2]), TableType="Outside")
+            tables.append(dict(Type="Outside", At=[round(tx, 1), round(ty, 1)], Waypoint=wid))
+        del terrace
+
+    # Kitchen: stoves along the back wall, the pass below into the hall.
+    khub = room_hub(KITCHEN, (kitchen.x + 40, back_y + 30))
+    for i, sx in enumerate(spread(kitchen.x + 70, kitchen.x + kitchen.w - 10, t.staff_places(2))):
+        g.point(f"kitchen.cook.{i}", (sx, back_y + BACK_H - 40), "Cook", KITCHEN, khub, "up")
+    g.point("kitchen.manage", (kitchen.x + 30, back_y + BACK_H - 40), "ManageCooks", KITCHEN, khub, "right")
+    g.point("kitchen.wander", (kitchen.cx, back_y + 60), "ManagerWander", KITCHEN, khub, "down")
+    g.add("kitchen.staff", (kitchen.x + 20, back_y + 60), [khub], Location="StaffEntryKitchen")
+    g.link(khub, "kitchen.staff")
+
+    def places(a, kind, count, y, facing, prefix, x0=60, x1=16):
+        room = rooms[a]
+        node_hub = hubs[a]
+        return [g.point(f"{prefix}.{i}", (px, y), kind, a, node_hub, facing)
+                for i, px in enumerate(spread(room.x + x0, room.x + room.w - x1, count))]
+
+    hubs = {}
+    for a in back + front[2:]:
+        if a == KITCHEN:
+            hubs[a] = khub
+            continue
+        room = rooms[a]
+        at = (room.x + 40, back_y + 30) if a in back else (room.x + 40, hall_y - 30)
+        hubs[a] = room_hub(a, at)
+    if OFFICE in has:
+        places(OFFICE, "Manage", 2, back_y + BACK_H - 50, "up", "office.manage")
+    if POWER in has:
+        places(POWER, "MaintainGenerator", 1, back_y + BACK_H - 50, "up", "power.generator", x0=40)
+    if CLEANING in has:
+        places(CLEANING, "WaitForShiftEnd", t.staff_places(1), back_y + BACK_H - 40, "down", "cleaning.wait", x0=20)
+        g.add("cleaning.staff", (rooms[CLEANING].x + 20, back_y + 60), [hubs[CLEANING]], Location="StaffEntryCleaning")
+        g.link(hubs[CLEANING], "cleaning.staff")
+    if DELIVERY in has:
+        places(DELIVERY, "CookDelivery", t.staff_places(8), back_y + BACK_H - 40, "up", "delivery.cook")
+        g.add("delivery.staff", (rooms[DELIVERY].x + 20, back_y + 60), [hubs[DELIVERY]], Location="StaffEntryDelivery")
+        g.link(hubs[DELIVERY], "delivery.staff")
+    if BATHROOM in has:
+        bath = rooms[BATHROOM]
+        toilets = max(3, t.opened.get((BATHROOM, 2), 0))
+        basins = max(2, t.opened.get((BATHROOM, 3), 0))
+        queue = [g.point(f"bathroom.queue.{i}", (bath.x + 40, hall_y - 56 - 26 * i), "ToiletQueue", BATHROOM, hubs[BATHROOM], "up")
+                 for i in range(3)]
+        for a, b in zip(queue[1:], queue):
+            g.by_id[a]["Links"].append(b)
+        places(BATHROOM, "Toilet", toilets, front_y + 34, "down", "bathroom.toilet", x0=76, x1=8)
+        places(BATHROOM, "WashBasin", basins, hall_y - 34, "up", "bathroom.basin", x0=84, x1=12)
+    for n, area in enumerate((ENT1, ENT2, ENT3, ENT4), start=1):
+        if area not in has:
+            continue
+        room = rooms[area]
+        queue = [g.point(f"ent{n}.queue.{i}", (room.x + 40, hall_y - 56 - 26 * i), f"Entertainment{n}Queue", area, hubs[area], "up")
+                 for i in range(3)]
+        for a, b in zip(queue[1:], queue):
+            g.by_id[a]["Links"].append(b)
+        places(area, f"Entertainment{n}", max(3, t.opened.get((area, 15 + 3 * (n - 1) + 1 if n < 4 else 26), 0)),
+               front_y + 50, "up", f"ent{n}.spot", x0=76)
+        places(area, f"ServeEntertainment{n}", t.staff_places(3 + n), front_y + front_h - 60, "down", f"ent{n}.serve", x0=80)
+        g.point(f"ent{n}.wander", (room.cx + 20, front_y + front_h / 2), "ManagerWander", area, hubs[area], "down")
+        g.add(f"ent{n}.staff", (room.x + 20, hall_y - 20), [hubs[area]], Location=f"StaffEntryEntertainment{n}")
+        g.link(hubs[area], f"ent{n}.staff")
+
+    # Car park: in from the lane that drives right, queue up the left side, the gate, slots either side of the aisle.
+    lot_h = 2 * SLOT_D + AISLE + 90
+    lot = Room(PARKING, lot_x, sidewalk_y + SIDEWALK_H + 8, lot_w, lot_h)
+    lot.walls = False
+    lot.focus = [lot_x + lot_w / 2, lot.y + lot_h / 2]
+    qx = lot_x + 34
+    lane_r = [g.add("road.right.0", (-edge, lane_right_y), Mode="Vehicle", Location="WorldEntryVehicle"),
+              g.add("road.right.1", (qx, lane_right_y), Mode="Vehicle"),
+              g.add("road.right.2", (edge, lane_right_y), Mode="Vehicle", Location="WorldExitVehicle2")]
+    exit_x = lot_x + lot_w - 24
+    lane_l = [g.add("road.left.0", (edge, lane_left_y), Mode="Vehicle"),
+              g.add("road.left.1", (exit_x, lane_left_y), Mode="Vehicle"),
+              g.add("road.left.2", (-edge, lane_left_y), Mode="Vehicle", Location="WorldExitVehicle1")]
+    for a, b in zip(lane_r, lane_r[1:]):
+        g.by_id[a]["Links"].append(b)
+    for a, b in zip(lane_l, lane_l[1:]):
+        g.by_id[a]["Links"].append(b)
+    g.by_id[lane_r[-1]]["Links"].append(lane_l[0])       # round the block, back the other way
+    g.by_id[lane_l[-1]]["Links"].append(lane_r[0])
+    entry = g.add("parking.entry", (qx, lot.y + 6), Mode="Vehicle", Location="ParkingQueueEntry")
+    g.by_id[lane_r[1]]["Links"].append(entry)
+    gate_y = lot.y + 2 * SLOT_D + AISLE / 2 - 10
+    queue = [g.point(f"parking.queue.{i}", (qx, gate_y - 40 - i * 34), "ParkingQueue", PARKING, None, "up", Mode="Vehicle") for i in range(3)]
+    g.by_id[entry]["Links"].append(queue[-1])
+    for a, b in zip(queue[1:], queue):
+        g.by_id[a]["Links"].append(b)
+    gate = g.point("parking.gate", (qx, gate_y), "ParkingGate", PARKING, None, "up", Mode="Vehicle")
+    g.by_id[queue[0]]["Links"].append(gate)
+    for q in queue:                                       # a car that gives up turns back to the street
+        g.by_id[q]["Links"].append("parking.leave")
+    aisle_y = lot.y + lot_h - 24 - SLOT_D - AISLE / 2
+    cols = spread(lot_x + 70, lot_x + lot_w - 24, lot_cols)
+    aisle = [g.add(f"parking.aisle.{c}", (cx, aisle_y), Mode="Vehicle") for c, cx in enumerate(cols)]
+    g.by_id[gate]["Links"].append("parking.turn")
+    g.add("parking.turn", (qx, aisle_y), [aisle[0]], Mode="Vehicle")
+    g.chain(aisle)
+    leave = g.add("parking.leave", (exit_x, lot.y + 6), [lane_l[1]], Mode="Vehicle")
+    g.by_id[aisle[-1]]["Links"].append(leave)
+    g.by_id[gate]["Links"].append(leave)
+    walk_lot = g.add("parking.walk", (lot_x + 40, aisle_y), Mode="Pedestrian")
+    g.link(walk_lot, walk_at[lot_x + 40])
+    for n in range(t.parking):
+        c, top = n // 2, n % 2 == 0
+        cx = cols[c]
+        sy = aisle_y + (AISLE / 2 + SLOT_D / 2) * (1 if top else -1)
+        slot = g.point(f"parking.slot.{n}", (cx, sy), "Parking", PARKING, aisle[c], "down" if top else "up")
+        g.link(slot, walk_lot)
+
+    # The camera sees the whole street and everything on it, with some sky above the roof.
+    top = max(back_y + BACK_H, lot.y + lot_h) + 40
+    bounds = rect(-edge, STREET_BOTTOM - 20, 2 * edge, top - STREET_BOTTOM + 20)
+    all_rooms = [rooms[a] for a in front + back] + [lot]
+    areas = [room.json() for room in sorted(all_rooms, key=lambda room: room.area)]
+    jar = [round(lobby.x + lobby.w - 60, 1), round(front_y + 46, 1)]
+    hud_y = top + 60
+    return dict(
+        Camera=dict(Bounds=bounds, DefaultZoom=360, MinZoom=180, MaxZoom=max(360.0, round((top - STREET_BOTTOM + 40) / 2, 1)), FocusZoom=240),
+        Street=rect(-edge, STREET_BOTTOM, 2 * edge, STREET_H),
+        Sidewalk=rect(-edge, sidewalk_y, 2 * edge, SIDEWALK_H),
+        LeftStreet=dict(Start=[edge, round(lane_left_y, 1)], End=[-edge, round(lane_left_y, 1)], Direction="Left", SortingOrder=10, Enabled=True),
+        RightStreet=dict(Start=[-edge, round(lane_right_y, 1)], End=[edge, round(lane_right_y, 1)], Direction="Right", SortingOrder=11, Enabled=True),
+        DecorationLanes=[dict(Start=[-edge, round(top - 14, 1)], End=[edge, round(top - 14, 1)], SortingOrder=1)],
+        Areas=areas,
+        Tables=tables,
+        Waypoints=g.nodes,
+        CurrencyParticles=[dict(Currency="Cash", Origin=jar, Target=[-110, hud_y]),
+                           dict(Currency="Gems", Origin=jar, Target=[110, hud_y]),
+                           dict(Currency="CustomerPoints", Origin=[round(dining.cx, 1), round(dining.focus[1], 1)], Target=[-110, hud_y])],
+        CashJar=jar,
+    )
+
+
+def write(path, value):
+    os.makedirs(os.path.dirname(path), exist_ok=True)
+    lines = ["{"]
+    items = list(value.items())
+    for i, (key, item) in enumerate(items):
+        comma = "," if i < len(items) - 1 else ""
+        if isinstance(item, list) and item and isinstance(item[0], dict):
+            lines.append(f'  "{key}": [')
+            lines += ["    " + json.dumps(e) + ("," if j < len(item) - 1 else "") for j, e in enumerate(item)]
+            lines.append("  ]" + comma)
+        else:
+            lines.append(f'  "{key}": {json.dumps(item)}{comma}')
+    lines.append("}")
+    with open(path, "w", encoding="utf-8", newline="\n") as f:
+        f.write("\n".join(lines) + "\n")
+
+
+def main():
+    for r in BUNDLES:
+        for tier in range(TIERS):
+            write(os.path.join(DATA, "layouts", str(r), f"Tier{tier}.json"), layout(r, tier))
+
+
+if __name__ == "__main__":
+    main()
