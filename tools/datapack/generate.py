@@ -189,7 +189,7 @@ def global_tables():
     t["EventMilestonesEntity"] = [dict(MilestoneId=m, RequiredAmount=money(500 * 3 ** (m - 1))) for m in range(1, 6)]
     t["EventSeasonMilestonesEntity"] = [dict(Id=m, RequiredPoints=float(100 * m)) for m in range(1, 11)]
     t["FriendsConstraintsEntity"] = [dict(MaxFriends=5, SecondsPerFriend=1800.0, CooldownSeconds=86400.0, MaxDurationSeconds=7200.0, Factor=1.1)]
-    t["ActorBehaviourEntity"] = [dict(PostBillDelaySeconds=2.0, ToiletDecisionSuccessChance=0.3, ManagerIdleMinSeconds=4.0, ManagerIdleMaxSeconds=10.0)]
+    t["ActorBehaviourEntity"] = [dict(PostBillDelaySeconds=2.0, ToiletDecisionSuccessChance=30.0, ManagerIdleMinSeconds=4.0, ManagerIdleMaxSeconds=10.0)]
     t["AdCampaignEntity"] = [dict(MaxBoostTimeInSeconds=14400.0, BoostTimeInSeconds=3600.0, BoostFactor=2.0, MinimumBoostActivationSeconds=300.0)]
     t["AdTicketsTutorialAmountEntity"] = [dict(Amount=3.0)]
     # The cash jar: a step a minute worth 5% of a day's income (at least 10 before boosts), full after ten steps.

@@ -18,13 +18,12 @@ ENT1, ENT2, ENT3, ENT4, DELIVERY = 9, 10, 11, 12, 13
 AREA_NAMES = {1: "Dining", 2: "Cleaning", 3: "Kitchen", 4: "Parking", 5: "Lobby", 6: "Power", 7: "Office", 8: "Bathroom",
               9: "Entertainment1", 10: "Entertainment2", 11: "Entertainment3", 12: "Entertainment4", 13: "Delivery"}
 TABLE_NAMES = {0: "Small", 1: "Big", 2: "Outside"}
-STAFF = {0: "Waiter", 1: "Cleaner", 2: "Chef", 3: "Host", 4: "Entertainer1", 5: "Entertainer2", 6: "Entertainer3",
-         7: "Entertainer4", 8: "DeliveryWorker"}
+WAITER, CLEANER, CHEF, HOST, ENTERTAINER1, DELIVERY_WORKER = 1, 2, 3, 4, 5, 9     # StaffType numbers
 TIERS = 5
 BUNDLES = [0, 1, 2, 3, 4, 5, 1000, 2000, 2100, 2200]
 
-# The plan of each restaurant: which rooms stand in the front row (left to right, after the lobby and the dining
-# room) and which in the back row. Rooms the tier does not have are left out.
+# The plan of each restaurant: which rooms stand in the back row, left to right; the guest rooms of FRONT stand in
+# the front row left of the dining room and the lobby. Rooms the tier does not have are left out.
 FRONT = [BATHROOM, ENT1, ENT2, ENT3, ENT4]
 PLANS = {
     0: dict(back=[OFFICE, KITCHEN, CLEANING, POWER]),
@@ -40,9 +39,12 @@ PLANS = {
 }
 
 # Sizes (world units)
-STREET_BOTTOM, STREET_H, SIDEWALK_H = -360, 72, 28
-HALL_H, BACK_H, WALL_GAP = 48, 150, 36
-ROOM_W = {LOBBY: 180, BATHROOM: 150, ENT1: 190, ENT2: 190, ENT3: 190, ENT4: 190, OFFICE: 150, KITCHEN: 250,
+STREET_H, SIDEWALK_H = 72, 28
+SKY = 40
+VIEW_CENTRE_Y = -24                  # the middle of the window below the title bar, at zoom 360
+MIN_VIEW = (1400, 800)               # the camera's box is never smaller than the view at the default zoom
+HALL_H, BACK_H, WALL_GAP = 48, 150, 30
+ROOM_W = {LOBBY: 190, BATHROOM: 160, ENT1: 190, ENT2: 190, ENT3: 190, ENT4: 190, OFFICE: 150, KITCHEN: 250,
           CLEANING: 150, POWER: 120, DELIVERY: 170}
 CELL = {0: (100, 80), 1: (130, 96), 2: (104, 100)}   # table cell per kind: width, height
 TABLE_COLUMNS = 4
@@ -199,26 +201,32 @@ def layout(r, tier):
     dining_w = max([CELL[k][0] * TABLE_COLUMNS for k, _ in rows] + [4 * CELL[0][0]]) + 40
     front_h = max(sum(CELL[k][1] for k, _ in rows) + 40, 230)
 
-    sidewalk_y = STREET_BOTTOM + STREET_H
+    height = STREET_H + SIDEWALK_H + 8 + front_h + HALL_H + BACK_H + SKY
+    street_bottom = round(VIEW_CENTRE_Y - height / 2)
+    sidewalk_y = street_bottom + STREET_H
     front_y = sidewalk_y + SIDEWALK_H + 8
     hall_y = front_y + front_h
     back_y = hall_y + HALL_H
 
     outside = t.slots[2]
     terrace_w = 0 if outside == 0 else CELL[2][0] * 2 + 30
-    front = [LOBBY, DINING] + [a for a in FRONT if a in has]
+    # Guest rooms on the left, the dining room, and the lobby by the car park on the right.
+    others = [a for a in FRONT if a in has]
+    front = others + [DINING, LOBBY]
     back = [a for a in plan["back"] if a in has]
     widths = {a: ROOM_W.get(a, dining_w) for a in front + back}
     widths[DINING] = dining_w
     front_w = sum(widths[a] for a in front)
     back_w = sum(widths[a] for a in back)
-    if back_w < front_w:                       # the kitchen takes up what the back row lacks
-        widths[KITCHEN] += front_w - back_w
+    if back_w < front_w:                       # the back rooms share out what their row lacks
+        for a in back:
+            widths[a] = round(widths[a] * front_w / back_w, 1)
+        widths[back[-1]] += front_w - sum(widths[a] for a in back)
     else:
         widths[DINING] += back_w - front_w
     building_w = max(front_w, back_w)
     lot_cols = (t.parking + 1) // 2
-    lot_w = 70 + lot_cols * SLOT_W + 24
+    lot_w = 76 + lot_cols * SLOT_W + 20
     total_w = terrace_w + building_w + WALL_GAP + lot_w
     left = -total_w / 2
     bx = left + terrace_w
@@ -235,8 +243,8 @@ def layout(r, tier):
         x += widths[a]
 
     # Street and sidewalk: cars keep right, so the lane nearer the building drives left.
-    lane_left_y = STREET_BOTTOM + STREET_H * 0.72
-    lane_right_y = STREET_BOTTOM + STREET_H * 0.28
+    lane_left_y = street_bottom + STREET_H * 0.72
+    lane_right_y = street_bottom + STREET_H * 0.28
     edge = max(700, round(total_w / 2 + 40))
     walk_y = sidewalk_y + SIDEWALK_H / 2
 
@@ -245,7 +253,7 @@ def layout(r, tier):
     # Sidewalk: from the world entry on the left to the car park, a node before every door and path.
     lot_x = bx1 + WALL_GAP
     side_path_x = bx1 + WALL_GAP / 2
-    walk_stops = sorted({-edge, lobby.cx, side_path_x, lot_x + 40, edge - 20})
+    walk_stops = sorted({-edge, lobby.cx, side_path_x, lot_x + 10, edge - 20} | ({left + terrace_w / 2} if outside else set()))
     walk_ids = [g.add(f"walk.{i}", (wx, walk_y), Mode="Pedestrian") for i, wx in enumerate(walk_stops)]
     g.chain(walk_ids)
     walk_at = dict(zip(walk_stops, walk_ids))
@@ -277,7 +285,7 @@ def layout(r, tier):
     for a, b in zip(queue[1:], queue):
         g.by_id[a]["Links"].append(b)
     g.by_id[door_in]["Links"].append(queue[-1])
-    hosts = t.staff_places(3)
+    hosts = t.staff_places(HOST)
     for i, hx in enumerate(spread(lobby.x + 16, lobby.x + lobby.w - 90, hosts)):
         g.point(f"lobby.host.{i}", (hx, desk_y + 26), "Host", LOBBY, hub, "down")
     g.point("lobby.cash", (lobby.x + 30, front_y + 40), "InstantCash", LOBBY, hub, "right")
@@ -290,10 +298,10 @@ def layout(r, tier):
     hall_mid = hall_y + HALL_H / 2
     lobby.floors.append(rect(bx, hall_y, building_w, HALL_H))
     hall_stops = {lobby.x + lobby.w - 40}
-    dining_door = dining.x + 50
+    dining_door = dining.x + dining.w - 50
     dining.door("top", dining_door, 64)
     hall_stops.add(dining_door)
-    for a in front[2:]:
+    for a in others:
         rooms[a].door("top", rooms[a].x + 40)
         hall_stops.add(rooms[a].x + 40)
     for a in back:
@@ -348,7 +356,7 @@ def layout(r, tier):
         g.chain(aisle)
         g.link(spine[-1], f"dining.aisle.{row}.spine")
         spine.append(f"dining.aisle.{row}.spine")
-    waiters = t.staff_places(0)
+    waiters = t.staff_places(WAITER)
     kitchen = rooms[KITCHEN]
     for i, px in enumerate(spread(kitchen.x + 70, kitchen.x + kitchen.w - 10, waiters)):
         g.point(f"dining.pickup.{i}", (px, hall_mid + 8), "FoodPickUp", DINING, hall_ids[kitchen.x + 40], "up")
@@ -360,11 +368,9 @@ def layout(r, tier):
 
     # Terrace: outside tables left of the dining room, open to the sidewalk.
     if outside:
-        terrace = Room(DINING, left, front_y, terrace_w, front_h)
         dining.floors.append(rect(left, front_y, terrace_w, front_h - 20))
         gate = g.add("terrace.gate", (left + terrace_w / 2, front_y + 14))
-        stop = min(walk_stops, key=lambda s: abs(s - (left + terrace_w / 2)))
-        g.link(gate, walk_at[stop])
+        g.link(gate, walk_at[left + terrace_w / 2])
         cw, ch = CELL[2]
         for n in range(outside):
             col, row = n % 2, n // 2
@@ -373,11 +379,10 @@ def layout(r, tier):
             wid = f"dining.table.outside.{n}"
             g.point(wid, (tx, ty - 38), "Table", DINING, gate, anchors=seat_anchors(2, tx, ty, t.seats[2]), TableType="Outside")
             tables.append(dict(Type="Outside", At=[round(tx, 1), round(ty, 1)], Waypoint=wid))
-        del terrace
 
     # Kitchen: stoves along the back wall, the pass below into the hall.
     khub = room_hub(KITCHEN, (kitchen.x + 40, back_y + 30))
-    for i, sx in enumerate(spread(kitchen.x + 70, kitchen.x + kitchen.w - 10, t.staff_places(2))):
+    for i, sx in enumerate(spread(kitchen.x + 70, kitchen.x + kitchen.w - 10, t.staff_places(CHEF))):
         g.point(f"kitchen.cook.{i}", (sx, back_y + BACK_H - 40), "Cook", KITCHEN, khub, "up")
     g.point("kitchen.manage", (kitchen.x + 30, back_y + BACK_H - 40), "ManageCooks", KITCHEN, khub, "right")
     g.point("kitchen.wander", (kitchen.cx, back_y + 60), "ManagerWander", KITCHEN, khub, "down")
@@ -391,7 +396,7 @@ def layout(r, tier):
                 for i, px in enumerate(spread(room.x + x0, room.x + room.w - x1, count))]
 
     hubs = {}
-    for a in back + front[2:]:
+    for a in back + others:
         if a == KITCHEN:
             hubs[a] = khub
             continue
@@ -403,22 +408,22 @@ def layout(r, tier):
     if POWER in has:
         places(POWER, "MaintainGenerator", 1, back_y + BACK_H - 50, "up", "power.generator", x0=40)
     if CLEANING in has:
-        places(CLEANING, "WaitForShiftEnd", t.staff_places(1), back_y + BACK_H - 40, "down", "cleaning.wait", x0=20)
+        places(CLEANING, "WaitForShiftEnd", t.staff_places(CLEANER), back_y + BACK_H - 40, "down", "cleaning.wait", x0=20)
         g.add("cleaning.staff", (rooms[CLEANING].x + 20, back_y + 60), [hubs[CLEANING]], Location="StaffEntryCleaning")
         g.link(hubs[CLEANING], "cleaning.staff")
     if DELIVERY in has:
-        places(DELIVERY, "CookDelivery", t.staff_places(8), back_y + BACK_H - 40, "up", "delivery.cook")
+        places(DELIVERY, "CookDelivery", t.staff_places(DELIVERY_WORKER), back_y + BACK_H - 40, "up", "delivery.cook")
         g.add("delivery.staff", (rooms[DELIVERY].x + 20, back_y + 60), [hubs[DELIVERY]], Location="StaffEntryDelivery")
         g.link(hubs[DELIVERY], "delivery.staff")
     if BATHROOM in has:
         bath = rooms[BATHROOM]
-        toilets = max(3, t.opened.get((BATHROOM, 2), 0))
+        toilets = max(2, t.opened.get((BATHROOM, 2), 0))
         basins = max(2, t.opened.get((BATHROOM, 3), 0))
         queue = [g.point(f"bathroom.queue.{i}", (bath.x + 40, hall_y - 56 - 26 * i), "ToiletQueue", BATHROOM, hubs[BATHROOM], "up")
                  for i in range(3)]
         for a, b in zip(queue[1:], queue):
             g.by_id[a]["Links"].append(b)
-        places(BATHROOM, "Toilet", toilets, front_y + 34, "down", "bathroom.toilet", x0=76, x1=8)
+        places(BATHROOM, "Toilet", toilets, front_y + 34, "up", "bathroom.toilet", x0=76, x1=8)
         places(BATHROOM, "WashBasin", basins, hall_y - 34, "up", "bathroom.basin", x0=84, x1=12)
     for n, area in enumerate((ENT1, ENT2, ENT3, ENT4), start=1):
         if area not in has:
@@ -430,7 +435,7 @@ def layout(r, tier):
             g.by_id[a]["Links"].append(b)
         places(area, f"Entertainment{n}", max(3, t.opened.get((area, 15 + 3 * (n - 1) + 1 if n < 4 else 26), 0)),
                front_y + 50, "up", f"ent{n}.spot", x0=76)
-        places(area, f"ServeEntertainment{n}", t.staff_places(3 + n), front_y + front_h - 60, "down", f"ent{n}.serve", x0=80)
+        places(area, f"ServeEntertainment{n}", t.staff_places(ENTERTAINER1 + n - 1), front_y + front_h - 60, "down", f"ent{n}.serve", x0=80)
         g.point(f"ent{n}.wander", (room.cx + 20, front_y + front_h / 2), "ManagerWander", area, hubs[area], "down")
         g.add(f"ent{n}.staff", (room.x + 20, hall_y - 20), [hubs[area]], Location=f"StaffEntryEntertainment{n}")
         g.link(hubs[area], f"ent{n}.staff")
@@ -440,11 +445,11 @@ def layout(r, tier):
     lot = Room(PARKING, lot_x, sidewalk_y + SIDEWALK_H + 8, lot_w, lot_h)
     lot.walls = False
     lot.focus = [lot_x + lot_w / 2, lot.y + lot_h / 2]
-    qx = lot_x + 34
+    qx = lot_x + 46
     lane_r = [g.add("road.right.0", (-edge, lane_right_y), Mode="Vehicle", Location="WorldEntryVehicle"),
               g.add("road.right.1", (qx, lane_right_y), Mode="Vehicle"),
               g.add("road.right.2", (edge, lane_right_y), Mode="Vehicle", Location="WorldExitVehicle2")]
-    exit_x = lot_x + lot_w - 24
+    exit_x = lot_x + lot_w - 22
     lane_l = [g.add("road.left.0", (edge, lane_left_y), Mode="Vehicle"),
               g.add("road.left.1", (exit_x, lane_left_y), Mode="Vehicle"),
               g.add("road.left.2", (-edge, lane_left_y), Mode="Vehicle", Location="WorldExitVehicle1")]
@@ -466,16 +471,17 @@ def layout(r, tier):
     for q in queue:                                       # a car that gives up turns back to the street
         g.by_id[q]["Links"].append("parking.leave")
     aisle_y = lot.y + lot_h - 24 - SLOT_D - AISLE / 2
-    cols = spread(lot_x + 70, lot_x + lot_w - 24, lot_cols)
+    cols = spread(lot_x + 76, lot_x + lot_w - 20, lot_cols)
     aisle = [g.add(f"parking.aisle.{c}", (cx, aisle_y), Mode="Vehicle") for c, cx in enumerate(cols)]
     g.by_id[gate]["Links"].append("parking.turn")
     g.add("parking.turn", (qx, aisle_y), [aisle[0]], Mode="Vehicle")
     g.chain(aisle)
     leave = g.add("parking.leave", (exit_x, lot.y + 6), [lane_l[1]], Mode="Vehicle")
-    g.by_id[aisle[-1]]["Links"].append(leave)
+    g.add("parking.corner", (exit_x, aisle_y), [leave], Mode="Vehicle")
+    g.by_id[aisle[-1]]["Links"].append("parking.corner")
     g.by_id[gate]["Links"].append(leave)
-    walk_lot = g.add("parking.walk", (lot_x + 40, aisle_y), Mode="Pedestrian")
-    g.link(walk_lot, walk_at[lot_x + 40])
+    walk_lot = g.add("parking.walk", (lot_x + 10, aisle_y), Mode="Pedestrian")
+    g.link(walk_lot, walk_at[lot_x + 10])
     for n in range(t.parking):
         c, top = n // 2, n % 2 == 0
         cx = cols[c]
@@ -483,16 +489,20 @@ def layout(r, tier):
         slot = g.point(f"parking.slot.{n}", (cx, sy), "Parking", PARKING, aisle[c], "down" if top else "up")
         g.link(slot, walk_lot)
 
-    # The camera sees the whole street and everything on it, with some sky above the roof.
-    top = max(back_y + BACK_H, lot.y + lot_h) + 40
-    bounds = rect(-edge, STREET_BOTTOM - 20, 2 * edge, top - STREET_BOTTOM + 20)
+    # The camera sees the whole street and everything on it, with some ground above the roof, and at least a view.
+    top = max(back_y + BACK_H, lot.y + lot_h) + SKY
+    bottom = street_bottom - 20
+    centre = (top + bottom) / 2
+    half_h = max(top - bottom, MIN_VIEW[1]) / 2
+    half_w = max(2 * edge, MIN_VIEW[0]) / 2
+    bounds = rect(-half_w, centre - half_h, 2 * half_w, 2 * half_h)
     all_rooms = [rooms[a] for a in front + back] + [lot]
     areas = [room.json() for room in sorted(all_rooms, key=lambda room: room.area)]
-    jar = [round(lobby.x + lobby.w - 60, 1), round(front_y + 46, 1)]
+    jar = [round(lobby.x + lobby.w - 48, 1), round(front_y + 12, 1)]
     hud_y = top + 60
     return dict(
-        Camera=dict(Bounds=bounds, DefaultZoom=360, MinZoom=180, MaxZoom=max(360.0, round((top - STREET_BOTTOM + 40) / 2, 1)), FocusZoom=240),
-        Street=rect(-edge, STREET_BOTTOM, 2 * edge, STREET_H),
+        Camera=dict(Bounds=bounds, DefaultZoom=360, MinZoom=180, MaxZoom=round(half_h, 1), FocusZoom=240),
+        Street=rect(-edge, street_bottom, 2 * edge, STREET_H),
         Sidewalk=rect(-edge, sidewalk_y, 2 * edge, SIDEWALK_H),
         LeftStreet=dict(Start=[edge, round(lane_left_y, 1)], End=[-edge, round(lane_left_y, 1)], Direction="Left", SortingOrder=10, Enabled=True),
         RightStreet=dict(Start=[-edge, round(lane_right_y, 1)], End=[edge, round(lane_right_y, 1)], Direction="Right", SortingOrder=11, Enabled=True),

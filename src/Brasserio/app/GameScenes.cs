@@ -1,4 +1,8 @@
 using Brasserio.Engine.Scenes;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.Tables;
+using Brasserio.Features.WorldLayouts;
+using Brasserio.Features.WorldView;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.ClientVersion;
@@ -43,6 +47,7 @@ public static class GameScenes
                 [new GameSceneInstaller(savegame.Resolve<IDebugService>(), savegame.Resolve<PreLoadedRestaurantConfig>()), new GameHudInstaller()],
             view: game => new GameSceneView(
                 game!.Resolve<IRestaurantInstallProvider>().CurrentRestaurantId.ToString(),
-                VersionLine.Of(game.Resolve<IClientVersionService>()))),
+                VersionLine.Of(game.Resolve<IClientVersionService>()),
+                new WorldLayoutView(game.Resolve<WorldLayout>(), game.Resolve<ICamera>(), game.Resolve<ITablesCountUnlockProvider>().UnlockedTableCounts))),
     ];
 }

@@ -39,4 +39,26 @@ public static class Palette
     public static readonly Rgba ChefUniform = Rgba.FromHex(0xF4F1EA);
     public static readonly Rgba GuestClothes = Rgba.FromHex(0x4F7CAC);
     public static readonly Rgba GuestClothesAlt = Rgba.FromHex(0x7A9E4F);
+
+    // The world seen from above: the street, the lot and each room's floor.
+    public static readonly Rgba Ground = Rgba.FromHex(0x9DBB7E);
+    public static readonly Rgba Foliage = Rgba.FromHex(0x5E8A4E);
+    public static readonly Rgba FoliageLight = Rgba.FromHex(0x78A564);
+    public static readonly Rgba Asphalt = Rgba.FromHex(0x55545C);
+    public static readonly Rgba AsphaltLight = Rgba.FromHex(0x67666E);
+    public static readonly Rgba RoadMarking = Rgba.FromHex(0xEDE6D3);
+    public static readonly Rgba Pavement = Rgba.FromHex(0xD3CCBF);
+    public static readonly Rgba Kerb = Rgba.FromHex(0xB2AA9B);
+    public static readonly Rgba FloorWood = Rgba.FromHex(0xD8B58C);
+    public static readonly Rgba FloorDeck = Rgba.FromHex(0xC49A6C);
+    public static readonly Rgba FloorTile = Rgba.FromHex(0xDCE3E3);
+    public static readonly Rgba FloorTileBlue = Rgba.FromHex(0xCFE0E8);
+    public static readonly Rgba FloorCarpet = Rgba.FromHex(0xC7B49B);
+    public static readonly Rgba FloorConcrete = Rgba.FromHex(0xC3C1B9);
+    public static readonly Rgba FloorParty = Rgba.FromHex(0xD9C6DE);
+    public static readonly Rgba Furniture = Rgba.FromHex(0x9C6B47);
+    public static readonly Rgba FurnitureLight = Rgba.FromHex(0xB9875E);
+    public static readonly Rgba Steel = Rgba.FromHex(0xB4BEC4);
+    public static readonly Rgba Stove = Rgba.FromHex(0x4B4B53);
+    public static readonly Rgba Porcelain = Rgba.FromHex(0xF7F5F0);
 }

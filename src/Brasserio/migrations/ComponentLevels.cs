@@ -5,4 +5,7 @@ public static class ComponentLevels
 {
     public static IReadOnlyDictionary<int, int> FromOne(params int[] startLevels) =>
         startLevels.Select((level, index) => (Id: index + 1, Level: level)).ToDictionary(c => c.Id, c => c.Level);
+
+    /// <summary>A run of components that start at level 0, for tables like "2 to 11 → 0".</summary>
+    public static int[] Zeros(int count) => new int[count];
 }

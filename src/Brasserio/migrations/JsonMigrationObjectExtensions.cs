@@ -33,4 +33,12 @@ public static class JsonMigrationObjectExtensions
     public static JsonMigrationObject FirstWith(this JsonMigrationObject array, string name, int value) =>
         array.FirstOrDefault(element => element.Get<int>(name) == value)
         ?? throw new MigrationException(array, $"No element has \"{name}\" {value}");
+
+    /// <summary>The highest id among the unlocked restaurants of the collection, 0 when none is unlocked.</summary>
+    public static int HighestUnlockedRestaurantId(this JsonMigrationObject data) =>
+        data["RestaurantCollectionSavegame"]["RestaurantSavegames"].AsList()
+            .Where(restaurant => restaurant.Get<bool>("IsUnlocked"))
+            .Select(restaurant => restaurant.Get<int>("RestaurantId"))
+            .DefaultIfEmpty(0)
+            .Max();
 }

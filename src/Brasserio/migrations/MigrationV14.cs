@@ -112,33 +112,10 @@ public sealed class MigrationV14 : IMigration
             ("CashSavegame", MigrationRecord.Of(("Amount", StartCash))),
             ("IdleSavegame", MigrationRecord.Of(("OfflineSeconds", 0))),
             ("StarsSavegame", MigrationRecord.Of(("GainedExperience", 0))),
-            ("AllAreaStaffSavegame", MigrationRecord.Of(("AllAreaStaffSavegames",
-                EnumIterator.Ascending<MigrationStaffType>().Select(CreateAreaStaffSavegame).ToList()))),
-            ("TableCollectionSavegame", MigrationRecord.Of(("Tables",
-                EnumIterator.Ascending<MigrationTableType>().SelectMany(CreateTableSavegames).ToList()))),
-            ("AllRoomsSavegame", MigrationRecord.Of(("AllRooms",
-                EnumIterator.Ascending<MigrationAreaType>().Select(CreateRoomSavegame).ToList()))),
-            ("MissionCollectionSavegame", MigrationRecord.Of(("MissionSavegames", _missionIds.Select(CreateMissionSavegame).ToList()))),
+            ("AllAreaStaffSavegame", MigrationRecord.Of(("AllAreaStaffSavegames", FreshRestaurantParts.Staff(_staffCounts)))),
+            ("TableCollectionSavegame", MigrationRecord.Of(("Tables", FreshRestaurantParts.Tables(_tableCounts, _tableComponents)))),
+            ("AllRoomsSavegame", MigrationRecord.Of(("AllRooms", FreshRestaurantParts.Rooms(_areaUnlockStates, _areaComponents)))),
+            ("MissionCollectionSavegame", MigrationRecord.Of(("MissionSavegames", FreshRestaurantParts.Missions(_missionIds)))),
             ("MarketingCampaignSavegame", MigrationRecord.Of(("ActiveMarketingCampaignId", (int)MigrationMarketingCampaignType.None))),
             ("AdCampaignSavegame", MigrationRecord.Of(("StartsAt", DateTime.MinValue), ("EndsAt", DateTime.MinValue))));
-
-    private JsonMigrationObject CreateAreaStaffSavegame(MigrationStaffType staffType) =>
-        MigrationRecord.Of(("StaffType", (int)staffType), ("CurrentStaffCount", _staffCounts[staffType]));
-
-    // Only the first small table starts unlocked.
-    private IEnumerable<JsonMigrationObject> CreateTableSavegames(MigrationTableType tableType) =>
-        Enumerable.Range(0, _tableCounts[tableType]).Select(index => MigrationRecord.Of(
-            ("TableType", (int)tableType),
-            ("IsUnlocked", tableType == MigrationTableType.Small && index == 0),
-            ("AllUpgradeableComponentSavegames", CreateComponentSavegames(_tableComponents[tableType]))));
-
-    private JsonMigrationObject CreateRoomSavegame(MigrationAreaType areaType) =>
-        MigrationRecord.Of(("AreaType", (int)areaType), ("IsUnlocked", _areaUnlockStates[areaType]),
-            ("AllUpgradeableComponentSavegames", CreateComponentSavegames(_areaComponents[areaType])));
-
-    private static List<JsonMigrationObject> CreateComponentSavegames(IReadOnlyDictionary<int, int> levels) =>
-        levels.Select(c => MigrationRecord.Of(("ComponentId", c.Key), ("Level", c.Value))).ToList();
-
-    private static JsonMigrationObject CreateMissionSavegame(int missionId) =>
-        MigrationRecord.Of(("MissionId", missionId), ("IsCompleted", false), ("IsClaimed", false));
 }

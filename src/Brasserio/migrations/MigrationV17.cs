@@ -3,10 +3,20 @@ using Brasserio.Features.SavegameSystem.Migration;
 
 namespace Brasserio.Features.Migrations;
 
-/// <summary>Brings a version 16 savegame to version 17; its rewrite lands with its own change.</summary>
+/// <summary>Version 17: stars are counted instead of earned as experience; every restaurant starts again at 0 stars.</summary>
 public sealed class MigrationV17 : IMigration
 {
     public int Number => 17;
 
-    public JsonMigrationObject Migrate(JsonMigrationObject savegameData) => savegameData;
+    public JsonMigrationObject Migrate(JsonMigrationObject savegameData)
+    {
+        MigrateStarsInStarsSavegame(savegameData);
+        return savegameData;
+    }
+
+    private static void MigrateStarsInStarsSavegame(JsonMigrationObject data)
+    {
+        foreach (var restaurant in data["RestaurantCollectionSavegame"]["RestaurantSavegames"])
+            restaurant.Set("StarsSavegame", MigrationRecord.Of(("Stars", 0)));
+    }
 }

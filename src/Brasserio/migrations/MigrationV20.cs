@@ -3,10 +3,20 @@ using Brasserio.Features.SavegameSystem.Migration;
 
 namespace Brasserio.Features.Migrations;
 
-/// <summary>Brings a version 19 savegame to version 20; its rewrite lands with its own change.</summary>
+/// <summary>Version 20: the Facebook bubble's record, never shown.</summary>
 public sealed class MigrationV20 : IMigration
 {
     public int Number => 20;
 
-    public JsonMigrationObject Migrate(JsonMigrationObject savegameData) => savegameData;
+    public JsonMigrationObject Migrate(JsonMigrationObject savegameData)
+    {
+        MigrateAddFacebookBubbleSavegame(savegameData);
+        return savegameData;
+    }
+
+    private static void MigrateAddFacebookBubbleSavegame(JsonMigrationObject data) =>
+        data.SetOrAdd("FacebookBubbleSavegame", CreateFacebookBubbleSavegame());
+
+    private static JsonMigrationObject CreateFacebookBubbleSavegame() =>
+        MigrationRecord.Of(("LastBubbleShownAt", DateTime.MinValue), ("AmountShownToday", 0));
 }

@@ -1,12 +1,26 @@
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Migration;
+using Brasserio.Packages.BuildInformation;
 
 namespace Brasserio.Features.Migrations;
 
-/// <summary>Brings a version 28 savegame to version 29; its rewrite lands with its own change.</summary>
-public sealed class MigrationV29 : IMigration
+/// <summary>
+/// Version 29: every stored A/B test is marked with whether the migrating build talks to the development backend;
+/// the tests of that time came from the backend of the build that stored them.
+/// </summary>
+public sealed class MigrationV29(IBuildInfoProvider buildInfo) : IMigration
 {
     public int Number => 29;
 
-    public JsonMigrationObject Migrate(JsonMigrationObject savegameData) => savegameData;
+    public JsonMigrationObject Migrate(JsonMigrationObject savegameData)
+    {
+        MigrateAddDevelopEnvironmentToAbTestDataSavegames(savegameData);
+        return savegameData;
+    }
+
+    private void MigrateAddDevelopEnvironmentToAbTestDataSavegames(JsonMigrationObject data)
+    {
+        foreach (var test in data["AbTestDataCollectionSavegame"]["AbTestDataSavegames"])
+            test.SetOrAdd("DevelopEnvironment", buildInfo.IsDevelopmentBackend);
+    }
 }

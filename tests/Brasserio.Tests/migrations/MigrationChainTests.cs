@@ -26,6 +26,13 @@ public sealed class MigrationChainTests
         Assert.Equal("fixture", root["Id"]!.GetValue<string>());
     }
 
+    public static TheoryData<int> StoredVersions => new(Enumerable.Range(1, 83));
+
+    [Theory]
+    [MemberData(nameof(StoredVersions))]
+    public void A_minimal_savegame_of_every_older_version_reaches_the_current_version(int version) =>
+        Assert.Equal(84, MigratedFrom(version)["Version"]!.GetValue<int>());
+
     [Fact]
     public void At_version_14_a_version_1_savegame_holds_the_players_diner_and_a_fresh_chinese_restaurant()
     {
@@ -54,6 +61,27 @@ public sealed class MigrationChainTests
         Assert.Equal([0, 1], data["TutorialCollectionSavegame"]["TutorialSavegames"].Select(t => t.Get<int>("TutorialId")));
         Assert.Equal([2, 3, 4, 5, 6, 7, 8], data["GameItemCollectionSavegame"]["GameItemSavegames"].Select(i => i.Get<int>("Id")));
         Assert.Equal(11, data["IapPackageCollectionSavegame"]["IapPackageSavegames"].Count());
+    }
+
+    [Fact]
+    public void At_version_30_a_version_1_savegame_holds_four_restaurants_at_tier_0_with_only_the_diner_unlocked()
+    {
+        var data = MigrationFixture.Data(30);
+
+        var restaurants = data["RestaurantCollectionSavegame"]["RestaurantSavegames"].AsList();
+        Assert.Equal([0, 1, 2, 3], restaurants.Select(r => r.Get<int>("RestaurantId")));
+        Assert.Equal([true, false, false, false], restaurants.Select(r => r.Get<bool>("IsUnlocked")));
+        Assert.All(restaurants, r => Assert.Equal(0, r["TierSavegame"].Get<int>("Tier")));
+        Assert.All(restaurants, r => Assert.Equal(0, r["StarsSavegame"].Get<int>("Stars")));
+        Assert.All(restaurants, r => Assert.False(r["MissionCollectionSavegame"].Exists("MissionSavegames")));
+        Assert.Equal(5120.0, restaurants[0]["CashSavegame"].Get<double>("Amount"));
+        Assert.Equal(12, restaurants[1]["TableCollectionSavegame"]["Tables"].Count());
+        Assert.Equal([0, 1], data["IapPackageCollectionSavegame"]["TieredOfferSavegames"].Select(o => o.Get<int>("TieredOfferType")));
+        Assert.Equal([0, 1, 2, 3], data["TutorialCollectionSavegame"]["TutorialSavegames"].Select(t => t.Get<int>("TutorialId")));
+        Assert.Equal(2, data["SessionSavegame"].Get<int>("SessionCount"));
+        Assert.Equal("0.20.2", data["MetaSavegame"].Get<string>("ClientVersion"));
+        Assert.Equal([2, .. Enumerable.Range(3, 6), .. Enumerable.Range(9, 19), .. Enumerable.Range(33, 15)],
+            data["GameItemCollectionSavegame"]["GameItemSavegames"].Select(i => i.Get<int>("Id")));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Brasserio.Engine;
 using Brasserio.Features.Migrations;
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Migration;
+using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Time;
@@ -19,6 +20,9 @@ public static class MigrationFixture
 
     /// <summary>The clock the migrations read, standing at <see cref="Now"/>.</summary>
     public static ITimeService Time { get; } = new TimeService(new RecordingLogger(), new VirtualTimeProvider(Now));
+
+    /// <summary>The build the shipped migrations run in: one that talks to the production backend.</summary>
+    public static IBuildInfoProvider Build { get; } = new BackendBuildInfo(isDevelopmentBackend: false);
 
     /// <summary>
     /// The "Data" node of the smallest version 1 savegame that the whole chain can bring up to date: the records that
@@ -46,13 +50,15 @@ public static class MigrationFixture
           "IdleSavegame": { "OfflineSeconds": 120 },
           "AdCampaignSavegame": { "StartsAt": "0001-01-01T00:00:00", "EndsAt": "0001-01-01T00:00:00" },
           "RateUsSavegame": {},
-          "ApplicationTimeSavegame": { "LastSavedTimeStamp": { "Serialized": 639089928000000000 } }
+          "ApplicationTimeSavegame": { "LastSavedTimeStamp": { "Serialized": 639089928000000000 } },
+          "SessionSavegame": { "SessionCount": 9 }
         }
         """;
 
     /// <summary>
-    /// Records the game itself started writing at a version, with no migration adding them, keyed by that version:
-    /// a later migration relies on them, so a fixture of that version or later must hold them.
+    /// Records the game itself started writing at a version, with no migration adding them, keyed by that version,
+    /// where they cannot stand in the version 1 fixture (say, inside a collection a migration makes): a later
+    /// migration relies on them, so a fixture of that version or later must hold them.
     /// </summary>
     private static readonly Dictionary<int, Action<JsonMigrationObject>> WrittenByTheGame = new();
 
@@ -65,6 +71,7 @@ public static class MigrationFixture
         using var scope = Scope.CreateRoot(DisposerType.GameRoot, new InlineInstaller(bind =>
         {
             bind.Instance(Time);
+            bind.Instance(Build);
             bind.Install(new MigrationInstaller());
         }));
         return scope.Resolve<IEnumerable<IMigration>>().ToList();

@@ -1,4 +1,6 @@
 using Brasserio.Features.ActorBehaviour;
+using Brasserio.Features.ActorDataComponents;
+using Brasserio.Features.ActorState;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
 using R3;
@@ -16,7 +18,7 @@ public sealed class InstantCashActorController : AbstractDisposableFeature
     {
         view.Button.OnButtonClicked().Subscribe(_ => openPanelService.OpenPanel<InstantCashCharacterPanelView>()).AddTo(Disposer);
         actor.CurrentPosition.Subscribe(view.SetPosition).AddTo(Disposer);
-        behaviourTree.IsActive.CombineLatest(actor.IsInTransit, (active, walking) => active && !walking)
+        behaviourTree.IsActive.CombineLatest(actor.Get<IAnimationDataComponent>().IsInTransit, (active, walking) => active && !walking)
             .Subscribe(view.SetButtonActive).AddTo(Disposer);
     }
 }

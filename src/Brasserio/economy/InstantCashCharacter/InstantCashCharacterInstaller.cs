@@ -1,5 +1,6 @@
 using Autofac;
 using Brasserio.Features.ActorBehaviour;
+using Brasserio.Features.ActorState;
 using Brasserio.Features.Bubbles;
 using Brasserio.Features.InstantBonuses;
 using Brasserio.Features.InstantBonuses.Installation;

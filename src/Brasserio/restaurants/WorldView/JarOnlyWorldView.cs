@@ -1,17 +1,15 @@
 using System.Numerics;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.CollectibleCash;
+using Brasserio.Features.WorldLayouts;
 
 namespace Brasserio.Features.WorldView;
 
-/// <summary>Stands for the restaurant's world template until it is built: the cash jar at a fixed spot of the floor.</summary>
+/// <summary>Stands for the restaurant's world template until it is built: the cash jar at its spot of the layout.</summary>
 public sealed class JarOnlyWorldView : ICollectibleCashWorldView
 {
-    /// <summary>Right of the middle of the floor, towards the front.</summary>
-    public static readonly Vector3 JarPosition = new(380, -120, 0);
-
-    public JarOnlyWorldView(WorldUiLayer layer, ICamera camera) =>
-        CollectibleCashView = new CollectibleCashView(camera, JarPosition, layer.Canvas);
+    public JarOnlyWorldView(WorldUiLayer layer, ICamera camera, WorldLayout layout) =>
+        CollectibleCashView = new CollectibleCashView(camera, new Vector3(layout.CashJar, 0), layer.Canvas);
 
     public CollectibleCashView CollectibleCashView { get; }
 }

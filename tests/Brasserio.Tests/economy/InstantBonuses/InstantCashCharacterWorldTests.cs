@@ -3,6 +3,8 @@ using System.Numerics;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.ActorBehaviour;
+using Brasserio.Features.ActorDataComponents;
+using Brasserio.Tests.Support;
 using Brasserio.Features.InstantCashCharacter;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
@@ -26,13 +28,13 @@ public sealed class InstantCashCharacterWorldTests
     [InlineData(false, false, false)]
     public void The_character_can_be_tapped_only_standing_still_with_its_behaviour_running(bool treeActive, bool walking, bool tappable)
     {
-        var actor = new FakeActor();
+        var actor = TestActors.Create(ActorType.InstantCash);
         var tree = new FakeTree();
         var view = new InstantCashCharacterView(new UiRoot());
         _ = new InstantCashActorController(actor, tree, view, new RecordingOpenPanels());
 
         tree.Active.Value = treeActive;
-        actor.Walking.Value = walking;
+        actor.Get<IAnimationDataComponent>().SetIsInTransit(walking);
 
         Assert.Equal(tappable, view.Button.Interactable);
     }
@@ -40,14 +42,14 @@ public sealed class InstantCashCharacterWorldTests
     [Fact]
     public void The_tappable_spot_follows_the_actor_and_a_tap_opens_the_offer()
     {
-        var actor = new FakeActor();
+        var actor = TestActors.Create(ActorType.InstantCash);
         var root = new UiRoot(1280, 720);
         var router = new InputRouter(root);
         var view = new InstantCashCharacterView(root);
         var panels = new RecordingOpenPanels();
         _ = new InstantCashActorController(actor, new FakeTree { Active = { Value = true } }, view, panels);
 
-        actor.Position.Value = Inside;
+        actor.SetCurrentPosition(Inside);
         root.Update(0);
         router.PointerDown(view.Button.ScreenRect.Center);
         router.PointerUp(view.Button.ScreenRect.Center);
@@ -77,18 +79,13 @@ public sealed class InstantCashCharacterWorldTests
         Assert.Contains("has 1", error.Message);
     }
 
-    private sealed class FakeActor : IActorStateProvider
-    {
-        public ReactiveProperty<Vector2> Position { get; } = new(Vector2.Zero);
-        public ReactiveProperty<bool> Walking { get; } = new(false);
-        public ReadOnlyReactiveProperty<Vector2> CurrentPosition => Position;
-        public ReadOnlyReactiveProperty<bool> IsInTransit => Walking;
-    }
-
     private sealed class FakeTree : IBehaviourTreeModel
     {
         public ReactiveProperty<bool> Active { get; } = new(false);
         public ReadOnlyReactiveProperty<bool> IsActive => Active;
+        public void Start() => Active.Value = true;
+        public void Stop() => Active.Value = false;
+        public void Restart() => Active.Value = true;
     }
 
     private sealed class FakeHours(bool open) : IRestaurantBusinessHoursProvider

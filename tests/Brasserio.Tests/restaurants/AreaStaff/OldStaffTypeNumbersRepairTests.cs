@@ -20,6 +20,7 @@ public sealed partial class OldStaffTypeNumbersRepairTests : IDisposable
     private readonly Scope _shipped = Scope.CreateRoot(DisposerType.GameRoot, new InlineInstaller(bind =>
     {
         bind.Instance(MigrationFixture.Time);
+        bind.Instance(MigrationFixture.Build);
         bind.Install(new MigrationInstaller());
     }));
     private readonly MigrationService _migrations;

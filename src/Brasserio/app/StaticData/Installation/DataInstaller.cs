@@ -1,5 +1,6 @@
 using Autofac;
 using Autofac.Features.AttributeFilters;
+using Brasserio.Features.ActorBehaviour.Data;
 using Brasserio.Features.AdPlacements.Data;
 using Brasserio.Features.Cards.Data;
 using Brasserio.Features.Chests.Data;
@@ -78,6 +79,7 @@ public sealed class DataInstaller : IInstaller
         bind.Single<PermanentIncomeBoostImporter>().AsImplementedInterfaces();
         bind.Single<InstantCashCharacterImporter>().AsImplementedInterfaces();
         bind.Single<InstantCustomersImporter>().AsImplementedInterfaces();
+        bind.Single<ActorBehaviourImporter>().AsImplementedInterfaces();
         bind.Single<TimeSkipImporter>().AsImplementedInterfaces();
         bind.Single<CurrencyConversionImporter>().AsImplementedInterfaces();
         bind.Single<IdleTimeExtensionsImporter>().AsImplementedInterfaces();

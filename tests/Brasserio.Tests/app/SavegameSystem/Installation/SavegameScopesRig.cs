@@ -11,6 +11,8 @@ using Brasserio.Services.Preferences;
 using Brasserio.Services.StaticData.Installation;
 using Brasserio.Services.Time;
 
+using Brasserio.Tests.Migrations;
+
 namespace Brasserio.Tests.App.SavegameSystem.Installation;
 
 /// <summary>The game-root and savegame scopes as the game builds them, over a temporary data folder and the virtual clock.</summary>
@@ -89,6 +91,7 @@ public sealed class SavegameScopesRig : IDisposable
             bind.Instance(new DataFolder(rig.Folder));
             bind.Instance<IClientVersionService>(new FixedClientVersion());
             bind.Instance<ITimeService>(new TimeService(rig.Logger, rig.Clock));
+            bind.Instance(MigrationFixture.Build);
             bind.Instance<IPlayerPrefs>(rig.Preferences);
             foreach (var dependent in rig.Dependents) bind.Instance<ISavegameDependentService>(dependent);
         }

@@ -1,0 +1,37 @@
+namespace Brasserio.Packages.BehaviourTree;
+
+/// <summary>Tries its children in order until one succeeds; an empty selector fails.</summary>
+public sealed class SelectorNode : IStructuralNode
+{
+    private readonly List<IBehaviourTreeNode> _childNodes = new();
+    private readonly Action<NodeStatus> _next;
+    private int _currentNodeIndex;
+    private Action<NodeStatus> _exitCallback = static _ => { };
+
+    public SelectorNode() => _next = Next;
+
+    public IReadOnlyList<IBehaviourTreeNode> Children => _childNodes;
+
+    public void AddChild(IBehaviourTreeNode child) => _childNodes.Add(child);
+
+    public void Execute(Action<NodeStatus> onNodeCompleted)
+    {
+        _exitCallback = onNodeCompleted;
+        _currentNodeIndex = -1;
+        Next(NodeStatus.Failure);
+    }
+
+    public void Stop()
+    {
+        foreach (var child in _childNodes) child.Stop();
+    }
+
+    private void Next(NodeStatus previousNodeStatus)
+    {
+        _currentNodeIndex++;
+        if (previousNodeStatus != NodeStatus.Success && _currentNodeIndex < _childNodes.Count)
+            _childNodes[_currentNodeIndex].Execute(_next);
+        else
+            _exitCallback(previousNodeStatus);
+    }
+}
