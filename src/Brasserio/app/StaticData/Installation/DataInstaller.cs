@@ -8,6 +8,7 @@ using Brasserio.Features.CollectibleCash.Data;
 using Brasserio.Features.Components.Data;
 using Brasserio.Features.Currencies.Data;
 using Brasserio.Features.Customization.Data;
+using Brasserio.Features.Difficulty.Data;
 using Brasserio.Features.EventRestaurants.Data;
 using Brasserio.Features.EventSeasons.Data;
 using Brasserio.Features.FriendBoosts.Data;
@@ -79,6 +80,7 @@ public sealed class DataInstaller : IInstaller
         bind.Single<InstantCashCharacterImporter>().AsImplementedInterfaces();
         bind.Single<InstantCustomersImporter>().AsImplementedInterfaces();
         bind.Single<ActorBehaviourImporter>().AsImplementedInterfaces();
+        bind.Single<DifficultyImporter>().AsImplementedInterfaces();
         bind.Single<TimeSkipImporter>().AsImplementedInterfaces();
         bind.Single<CurrencyConversionImporter>().AsImplementedInterfaces();
         bind.Single<IdleTimeExtensionsImporter>().AsImplementedInterfaces();
