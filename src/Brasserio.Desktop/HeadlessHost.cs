@@ -3,7 +3,7 @@ using Brasserio.Engine;
 
 namespace Brasserio.Desktop;
 
-/// <summary>Runs the game loop with no window on a virtual clock, as fast as the machine allows.</summary>
+/// <summary>Runs the game loop with no window on a virtual clock, as fast as the machine allows, drawing nothing.</summary>
 public sealed class HeadlessHost
 {
     public const double FrameSeconds = 1.0 / 60.0;
@@ -14,7 +14,7 @@ public sealed class HeadlessHost
     public static HeadlessRunSummary Run(IFrameHandler game, VirtualTimeProvider clock, double seconds, Action? beforeQuit = null,
         HeadlessApplicationQuit? quit = null, Func<string?>? loadingFailure = null)
     {
-        var pump = new ManualFramePump(game, clock, FrameSeconds);
+        var pump = new ManualFramePump(game, clock, FrameSeconds, drawFrames: false);
         var loop = pump.Loop;
         var wall = Stopwatch.StartNew();
         var frames = (long)Math.Ceiling(seconds / FrameSeconds - 1e-9);

@@ -2,20 +2,25 @@ namespace Brasserio.Engine;
 
 /// <summary>
 /// Runs frames on a virtual clock: each step moves the clock by one frame (firing its timers), then runs
-/// the frame's phases and draws. Tests and the headless host use it so every wait is deterministic.
+/// the frame's phases and draws (unless told not to). Tests and the headless host use it so every wait is deterministic.
 /// </summary>
 public sealed class ManualFramePump
 {
     private readonly IFrameHandler _handler;
-    private readonly IDrawContext _draw;
+    private readonly IDrawContext? _draw;
 
-    public ManualFramePump(IFrameHandler handler, VirtualTimeProvider clock, double frameSeconds = 1.0 / 60.0, IDrawContext? draw = null)
+    /// <param name="drawFrames">
+    /// False for the headless host: nothing would see the pictures, so no frame is drawn (the interface tree still
+    /// updates, so what reads it sees the same tree).
+    /// </param>
+    public ManualFramePump(IFrameHandler handler, VirtualTimeProvider clock, double frameSeconds = 1.0 / 60.0, IDrawContext? draw = null,
+        bool drawFrames = true)
     {
         if (frameSeconds <= 0) throw new ArgumentOutOfRangeException(nameof(frameSeconds));
         _handler = handler;
         Clock = clock;
         FrameSeconds = frameSeconds;
-        _draw = draw ?? new HeadlessDrawContext();
+        _draw = drawFrames ? draw ?? new HeadlessDrawContext() : null;
         Loop = new FrameLoop(handler);
     }
 
@@ -29,7 +34,7 @@ public sealed class ManualFramePump
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Loop.RunFrame(FrameSeconds);
-            _handler.Draw(_draw);
+            if (_draw is not null) _handler.Draw(_draw);
         }
     }
 

@@ -28,7 +28,8 @@ public class HostRunTests
         Assert.False(summary.QuitByGame);
         // A minute of play, boot included, in a small fraction of a minute (about half a second on a quiet machine).
         Assert.True(summary.Wall < TimeSpan.FromSeconds(3), $"took {summary.Wall}");
-        Assert.Equal(3600, game.Draws);
+        // Nothing would see the pictures: the tree updates, nothing is drawn.
+        Assert.Equal(0, game.Draws);
         Assert.Equal(3600, game.Updates);
         // The same start as in the window: the game root, the savegame and the game scene are up.
         Assert.Equal([Brasserio.Engine.Scenes.SceneIndex.GameRoot, Brasserio.Engine.Scenes.SceneIndex.Savegame, Brasserio.Engine.Scenes.SceneIndex.Game], scenes);
@@ -54,7 +55,7 @@ public class HostRunTests
 
         Assert.NotNull(frameOfQuit);
         Assert.Equal(frameOfQuit, summary.Frames);
-        Assert.Equal(summary.Frames, game.Draws);
+        Assert.Equal(summary.Frames, game.Updates);
         Assert.True(summary.Frames < 3600, $"ran {summary.Frames} frames");
         Assert.True(summary.QuitByGame);
         Assert.EndsWith(", stopped early: the game asked to quit", summary.ToString());

@@ -25,6 +25,8 @@ public class EnglishTermsTests : CatalogueFixture
         SweepGeneralAndComponentTexts();
         SweepAreaTexts();
         SweepReturnTutorialAndShopTexts();
+        SweepBoostAndMissionTexts();
+        SweepRewardAndPercentTexts();
 
         var english = new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()).GetTable(Language.English);
         var problems = new List<string>();
@@ -38,7 +40,7 @@ public class EnglishTermsTests : CatalogueFixture
                 problems.Add($"'{key}' places {count} value(s) but is given {values.Length}");
         }
         Assert.Empty(problems);
-        Assert.True(Terms.Requests.Select(r => r.Key).Distinct().Count() > 300);
+        Assert.True(Terms.Requests.Select(r => r.Key).Distinct().Count() > 700);
     }
 
     private static void SweepGeneralAndComponentTexts()
@@ -139,6 +141,82 @@ public class EnglishTermsTests : CatalogueFixture
         }
     }
 
+    private static void SweepBoostAndMissionTexts()
+    {
+        foreach (var name in new[]
+                 {
+                     "On", "Off", "NoThanks", "Unavailable", "NotAvailable", "WatchAd", "NotEnoughPower", "AlreadyMaxLevel",
+                     "DailyProfits", "SalaryCosts", "ServiceProfits", "ParkingProfits", "DiningProfits", "MarketingCampaigns",
+                     "Start", "Disable", "MarketingCosts", "Live", "MarketingCampaignLive", "Sound", "Music", "Facebook",
+                     "Instagram", "Twitter", "PrivacyPolicy", "TermsAndConditions", "ContactUs", "Imprint", "Go", "Follow",
+                     "FollowUs", "Shop", "Claim", "Loading", "Success", "YouReceived", "TapToContinue", "NoAds",
+                     "NoInternetConnection", "CashLabel", "Managers", "AdTickets", "CustomerPointsLabel", "Yes", "No",
+                     "RateUsTitle", "RateUsDescription", "OfflineTimeLabel", "QuitGame", "CloseGameDescription", "Active",
+                     "ComingSoon", "Restaurants", "RestorePurchases", "InactiveColoredCapitalized", "Owned", "ActiveRestaurant",
+                 })
+            Call(() => (string)typeof(LocalizationService).GetMethod(name, Type.EmptyTypes)!.Invoke(null, null)!);
+        Call(() => LocalizationService.AdBoostDescription(2, 60));
+        Call(() => LocalizationService.MaxDurationInHours(60));
+        Call(() => LocalizationService.AddBoostTimesProfit(2));
+        Call(() => LocalizationService.ProfitsTimesCheckmark(2));
+        foreach (var currency in Enum.GetValues<Brasserio.Features.Currencies.CurrencyType>())
+            Call(() => LocalizationService.NotEnoughCurrency(currency));
+        Call(() => LocalizationService.Table(1));
+        foreach (var category in Enum.GetValues<Brasserio.Features.Management.ManagementCategoryType>())
+            Call(() => LocalizationService.ManagementCategoryName(category));
+        foreach (var category in Enum.GetValues<Brasserio.Features.Management.ManagementStatisticsCategoryType>())
+            Call(() => LocalizationService.ManagementStatisticsName(category));
+        Call(() => LocalizationService.MarketingExpenses(1));
+        foreach (var campaign in Enum.GetValues<Brasserio.Features.Marketing.MarketingCampaignType>())
+        {
+            Call(() => LocalizationService.CampaignActiveName(campaign));
+            Call(() => LocalizationService.CampaignDescription(campaign));
+        }
+        Call(() => LocalizationService.CampaignSpawnEffect(1.2));
+        foreach (var restaurant in Enum.GetValues<RestaurantId>())
+        for (var mission = 0; mission < 100; mission++)
+            Call(() => LocalizationService.MissionDescription(restaurant, mission));
+    }
+
+    private static void SweepRewardAndPercentTexts()
+    {
+        foreach (var type in Enum.GetValues<Brasserio.Features.GameItems.GameItemType>())
+        for (var subType = 0; subType <= 30; subType++)
+        {
+            Call(() => LocalizationService.RewardItemAmount(type, subType, 2));
+            Call(() => LocalizationService.RewardItemName(type, subType));
+            Call(() => LocalizationService.MissionsRewardsWithSeasonPoints(type, subType, 2, 3));
+            Call(() => LocalizationService.EventFestivalRewardPrizes(type, 2));
+        }
+        Call(() => LocalizationService.RewardItemName(Brasserio.Features.GameItems.GameItemType.CollectibleCardsChest, 100));
+        foreach (var chest in Enum.GetValues<Brasserio.Features.Chests.ChestType>())
+        {
+            Call(() => LocalizationService.ChestName(chest));
+            Call(() => LocalizationService.ClosedChestInlineAmountTimesX(2, chest));
+        }
+        foreach (var type in Enum.GetValues<Brasserio.Features.PermanentIncomeBoost.PermanentIncomeBoostType>())
+            Call(() => LocalizationService.IncomeBoostType(type));
+        foreach (var type in Enum.GetValues<Brasserio.Features.IdleTime.IdleTimeExtensionType>())
+            Call(() => LocalizationService.IdletimeExtensionType(type));
+        foreach (var manager in Enum.GetValues<Brasserio.Features.Managers.ManagerId>()) Call(() => LocalizationService.ManagerName(manager));
+        Call(() => LocalizationService.CurrentBoostPlusPercentage(1.2));
+        Call(() => LocalizationService.RateUsReward(1));
+        Call(() => LocalizationService.ColoredInlineClockPlusHoursOfflineTime(7200));
+        Call(() => LocalizationService.TimesValue(2));
+        Call(() => LocalizationService.ColoredCashPlusPercentProfitBoost(1.2));
+        foreach (var iap in Enum.GetValues<IapId>())
+        {
+            Call(() => LocalizationService.ComboPackDescription(iap, 1.2, 7200));
+            Call(() => LocalizationService.ComboPackRewardBanner(iap));
+        }
+        Call(() => LocalizationService.PlusGemsAmount(1));
+        foreach (var restaurant in Enum.GetValues<RestaurantId>()) Call(() => LocalizationService.RestaurantDescription(restaurant));
+        Call(() => LocalizationService.NeedsStarsAmount(1, Brasserio.Features.Stars.StarsTier.Tier1));
+        Call(() => LocalizationService.TotalStarsAmount(1, Brasserio.Features.Stars.StarsTier.Tier1));
+        Call(() => LocalizationService.OfflineTime(60d));
+        Call(() => LocalizationService.OfflineTimeLimited(60));
+    }
+
     // "Day" may read "Day"; "AreaNameKitchen" reading "AreaNameKitchen" is a key shown as text.
     private static bool IsRawKey(string term, string key) => term == key && key.Skip(1).Any(char.IsUpper);
 
@@ -148,5 +226,6 @@ public class EnglishTermsTests : CatalogueFixture
         try { accessor(); }
         catch (ArgumentOutOfRangeException) { }
         catch (InvalidOperationException) { }
+        catch (System.Reflection.TargetInvocationException e) when (e.InnerException is ArgumentOutOfRangeException) { }
     }
 }

@@ -86,7 +86,7 @@ public sealed class GameSceneInstaller : IInstaller
         new GameItemsInstaller(),
         new RestaurantInstaller(),
         new WorldInteractionsInstaller(),
-        new PlayerStatisticsInstaller(),
+        new PlayerStatisticsInstaller(_debugService),
         new ClientInformationInstaller(),
         new IapProcessingInstaller(),
         new RewardedVideoInstaller(),

@@ -185,14 +185,6 @@ public static partial class LocalizationService
 
     public static string Select() => GetTerm("Select");
 
-    public static string Yes() => GetTerm("Yes");
-
-    public static string No() => GetTerm("No");
-
-    public static string QuitGame() => GetTerm("QuitGame");
-
-    public static string CloseGameDescription() => GetTerm("CloseGameDescription");
-
     /// <summary>The language's own name, in its own language, and its name in the player's language.</summary>
     public static string LanguageDisplay(Language language)
     {

@@ -12,6 +12,7 @@ public sealed class PhaseFrameProvider : FrameProvider
     private readonly Func<long> _frameCount;
     private List<IFrameRunnerWorkItem> _items = new();
     private List<IFrameRunnerWorkItem> _next = new();
+    private List<IFrameRunnerWorkItem> _spare = new();
 
     public PhaseFrameProvider(Func<long> frameCount) => _frameCount = frameCount;
 
@@ -29,29 +30,37 @@ public sealed class PhaseFrameProvider : FrameProvider
 
     public void Run()
     {
+        // The lists swap roles each frame, so a steady frame allocates nothing.
         List<IFrameRunnerWorkItem> running;
         lock (_gate)
         {
             _items.AddRange(_next);
             _next.Clear();
             running = _items;
-            _items = new List<IFrameRunnerWorkItem>(running.Count);
+            _items = _spare;
         }
         var frame = _frameCount();
-        var kept = new List<IFrameRunnerWorkItem>(running.Count);
+        var kept = 0;
         var i = 0;
         try
         {
             for (; i < running.Count; i++)
             {
-                if (running[i].MoveNext(frame)) kept.Add(running[i]);
+                if (running[i].MoveNext(frame)) running[kept++] = running[i];
             }
         }
         finally
         {
             // A failing item is dropped; the ones after it stay registered for the next frame.
-            if (i < running.Count) kept.AddRange(running.Skip(i + 1));
-            lock (_gate) _items.InsertRange(0, kept);
+            for (var j = i + 1; j < running.Count; j++) running[kept++] = running[j];
+            running.RemoveRange(kept, running.Count - kept);
+            lock (_gate)
+            {
+                running.AddRange(_items);
+                _items.Clear();
+                _spare = _items;
+                _items = running;
+            }
         }
     }
 }

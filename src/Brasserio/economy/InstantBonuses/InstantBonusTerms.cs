@@ -3,7 +3,6 @@ namespace Brasserio.Features.InstantBonuses;
 /// <summary>The localization keys of the instant bonus panels.</summary>
 public static class InstantBonusTerms
 {
-    public const string NoThanks = "NoThanks";
 
     /// <summary>The watch-video button of a panel that has no call to action of its own.</summary>
     public const string WatchVideo = "WatchVideo";

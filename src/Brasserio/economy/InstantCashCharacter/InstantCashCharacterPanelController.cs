@@ -41,7 +41,7 @@ public sealed class InstantCashCharacterPanelController : PanelController<Instan
         _provider.CashAmount.Subscribe(amount => View.CashAmountText = CashText(amount)).AddTo(Disposer);
         _provider.IconVariant.Subscribe(variant => View.Icon = _config.GetIcon(variant)).AddTo(Disposer);
         _provider.IsAvailable.Where(available => !available).Subscribe(_ => Close()).AddTo(Disposer);
-        View.NoButtonText = LocalizationService.GetTerm(InstantBonusTerms.NoThanks);
+        View.NoButtonText = LocalizationService.NoThanks();
         View.Title = LocalizationService.GetTerm(InstantBonusTerms.FoodInfluencer);
         View.Prompt = LocalizationService.GetTerm(InstantBonusTerms.FoodInfluencerDescription);
         View.CTA = LocalizationService.GetTerm(InstantBonusTerms.WatchVideo);

@@ -17,6 +17,6 @@ public sealed class InstantCleanPanelController : InstantBonusPanelController<In
         View.Title = LocalizationService.GetTerm(InstantBonusTerms.InstantCleanTitle);
         View.CTA = LocalizationService.GetTerm(InstantBonusTerms.InstantCleanCta);
         View.Prompt = LocalizationService.GetTerm(InstantBonusTerms.InstantCleanPrompt);
-        View.NoButtonText = LocalizationService.GetTerm(InstantBonusTerms.NoThanks);
+        View.NoButtonText = LocalizationService.NoThanks();
     }
 }

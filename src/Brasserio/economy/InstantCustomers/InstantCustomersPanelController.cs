@@ -21,7 +21,7 @@ public sealed class InstantCustomersPanelController : InstantBonusPanelControlle
         View.Title = LocalizationService.GetTerm(InstantBonusTerms.InstantCustomersTitle);
         View.CTA = Cta(0);
         View.Prompt = LocalizationService.GetTerm(InstantBonusTerms.InstantCustomersPrompt);
-        View.NoButtonText = LocalizationService.GetTerm(InstantBonusTerms.NoThanks);
+        View.NoButtonText = LocalizationService.NoThanks();
     }
 
     protected override void OnOpen()

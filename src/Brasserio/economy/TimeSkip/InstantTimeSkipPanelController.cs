@@ -20,7 +20,7 @@ public sealed class InstantTimeSkipPanelController : InstantBonusPanelController
     {
         View.CTA = LocalizationService.SkipToMorning();
         View.Title = LocalizationService.SkipToMorningHeadline();
-        View.NoButtonText = LocalizationService.GetTerm(InstantBonusTerms.NoThanks);
+        View.NoButtonText = LocalizationService.NoThanks();
     }
 
     protected override void OnOpen()

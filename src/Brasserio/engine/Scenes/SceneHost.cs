@@ -63,6 +63,7 @@ public sealed class SceneHost : ISceneLoader, IDisposable
     private void RunFrame()
     {
         _frame++;
+        if (_pending.Count == 0) return;
         var due = _pending.Where(o => o.RequestedInFrame < _frame).ToList();
         foreach (var operation in due)
         {

@@ -19,8 +19,21 @@ public sealed class TweenEngine
     {
         if (deltaSeconds < 0) throw new ArgumentOutOfRangeException(nameof(deltaSeconds));
         var dt = (float)deltaSeconds;
-        foreach (var tween in _tweens.ToArray())
-            if (tween.Engine == this) tween.Advance(dt);
+        // A pooled copy: tweens end, and start others, while they advance.
+        var count = _tweens.Count;
+        if (count == 0) return;
+        var running = System.Buffers.ArrayPool<Tween>.Shared.Rent(count);
+        try
+        {
+            _tweens.CopyTo(running);
+            for (var i = 0; i < count; i++)
+                if (running[i].Engine == this) running[i].Advance(dt);
+        }
+        finally
+        {
+            Array.Clear(running, 0, count);
+            System.Buffers.ArrayPool<Tween>.Shared.Return(running);
+        }
     }
 
     public ValueTween<float> To(Func<float> getter, Action<float> setter, float end, float duration) =>

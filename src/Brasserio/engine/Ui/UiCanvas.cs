@@ -9,5 +9,16 @@ public class UiCanvas : UiNode
         Stretch();
     }
 
-    public int SortOrder { get; set; }
+    public int SortOrder
+    {
+        get => _sortOrder;
+        set
+        {
+            if (_sortOrder == value) return;
+            _sortOrder = value;
+            InvalidateShape();
+        }
+    }
+
+    private int _sortOrder;
 }

@@ -13,13 +13,27 @@ public class UiLayoutGroup : UiNode
         Axis = axis;
     }
 
-    public LayoutAxis Axis { get; set; }
-    public float Spacing { get; set; } = Theme.Spacing;
-    public Thickness Padding { get; set; }
+    // Each setting changes where the children go, so each one asks for a new layout.
+    public LayoutAxis Axis { get => _axis; set => Set(ref _axis, value); }
+    public float Spacing { get => _spacing; set => Set(ref _spacing, value); }
+    public Thickness Padding { get => _padding; set => Set(ref _padding, value); }
     /// <summary>Children take the full width of a column (height of a row), less the padding.</summary>
-    public bool ExpandCrossAxis { get; set; }
+    public bool ExpandCrossAxis { get => _expandCrossAxis; set => Set(ref _expandCrossAxis, value); }
     /// <summary>The group's own length along the axis becomes that of its children.</summary>
-    public bool FitContent { get; set; }
+    public bool FitContent { get => _fitContent; set => Set(ref _fitContent, value); }
+
+    private LayoutAxis _axis;
+    private float _spacing = Theme.Spacing;
+    private Thickness _padding;
+    private bool _expandCrossAxis;
+    private bool _fitContent;
+
+    private void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        InvalidatePlacement();
+    }
 
     protected internal override void OnLayout()
     {

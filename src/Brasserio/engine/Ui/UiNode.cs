@@ -12,6 +12,49 @@ public class UiNode
     private bool _active = true;
     private Vector2 _pivot = new(0.5f, 0.5f);
     private bool _pivotSet;
+    private Vector2 _anchorMin = new(0.5f, 0.5f);
+    private Vector2 _anchorMax = new(0.5f, 0.5f);
+    private Vector2 _anchoredPosition;
+    private Vector2 _sizeDelta;
+    private Vector2 _scale = Vector2.One;
+    // The rectangle and the matrix are kept until something above them moves. A clean node's parent is always clean,
+    // so a node found dirty on both has a dirty subtree and the invalidation can stop there.
+    private RectF _layoutRect;
+    private bool _layoutRectDirty = true;
+    private Matrix3x2 _screenMatrix;
+    private bool _screenMatrixDirty = true;
+
+    private void SetPlacement(ref Vector2 field, Vector2 value)
+    {
+        if (field == value) return;
+        field = value;
+        InvalidatePlacement();
+    }
+
+    /// <summary>Something this node's rectangle depends on changed: its subtree's are worked out again, and the root lays out.</summary>
+    protected internal void InvalidatePlacement()
+    {
+        InvalidateSubtree(this);
+        TellRoot(shapeChanged: false);
+    }
+
+    /// <summary>The shape of the tree changed here (a node shown, hidden, moved or reordered): the root sorts its draw order again.</summary>
+    protected internal void InvalidateShape() => TellRoot(shapeChanged: true);
+
+    private static void InvalidateSubtree(UiNode node)
+    {
+        if (node._layoutRectDirty && node._screenMatrixDirty) return;
+        node._layoutRectDirty = true;
+        node._screenMatrixDirty = true;
+        foreach (var child in node._children) InvalidateSubtree(child);
+    }
+
+    private void TellRoot(bool shapeChanged)
+    {
+        var node = this;
+        while (node.Parent is not null) node = node.Parent;
+        if (node is UiRoot root) root.OnTreeChanged(shapeChanged);
+    }
 
     public UiNode(string name = "")
     {
@@ -41,6 +84,7 @@ public class UiNode
             if (_active == value) return;
             var before = SnapshotActivity();
             _active = value;
+            InvalidateShape();
             ActiveChanged?.Invoke(value);
             ReportActivity(before);
         }
@@ -48,8 +92,17 @@ public class UiNode
 
     public bool ActiveInHierarchy => !IsDestroyed && _active && (Parent?.ActiveInHierarchy ?? true);
 
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMin
+    {
+        get => _anchorMin;
+        set => SetPlacement(ref _anchorMin, value);
+    }
+
+    public Vector2 AnchorMax
+    {
+        get => _anchorMax;
+        set => SetPlacement(ref _anchorMax, value);
+    }
 
     /// <summary>The point of the node's own rectangle that sits at its position (<see cref="Pivots"/>).</summary>
     public Vector2 Pivot
@@ -57,7 +110,7 @@ public class UiNode
         get => _pivot;
         set
         {
-            _pivot = value;
+            SetPlacement(ref _pivot, value);
             _pivotSet = true;
         }
     }
@@ -73,7 +126,7 @@ public class UiNode
         {
             AnchorMin = value;
             AnchorMax = value;
-            if (!_pivotSet) _pivot = value;
+            if (!_pivotSet) SetPlacement(ref _pivot, value);
         }
     }
 
@@ -97,10 +150,24 @@ public class UiNode
         init => Stretch(value);
     }
     /// <summary>Where the pivot sits, measured from the anchors' reference point.</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition
+    {
+        get => _anchoredPosition;
+        set => SetPlacement(ref _anchoredPosition, value);
+    }
+
     /// <summary>The size, added to the span between the anchors.</summary>
-    public Vector2 SizeDelta { get; set; }
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 SizeDelta
+    {
+        get => _sizeDelta;
+        set => SetPlacement(ref _sizeDelta, value);
+    }
+
+    public Vector2 Scale
+    {
+        get => _scale;
+        set => SetPlacement(ref _scale, value);
+    }
 
     /// <summary>Whether a pointer can land on this node (graphics, blockers and scroll views say yes).</summary>
     public virtual bool RaycastTarget { get; set; }
@@ -134,6 +201,7 @@ public class UiNode
                 if (p == this) throw new InvalidOperationException($"'{Name}' cannot be placed inside itself.");
         }
         var before = SnapshotActivity();
+        InvalidateShape();
         Parent?._children.Remove(this);
         Parent = parent;
         if (parent is not null)
@@ -141,6 +209,8 @@ public class UiNode
             if (index < 0 || index > parent._children.Count) parent._children.Add(this);
             else parent._children.Insert(index, this);
         }
+        InvalidateShape();
+        InvalidatePlacement();
         ReportActivity(before);
     }
 
@@ -170,8 +240,11 @@ public class UiNode
     {
         if (Parent is null) return;
         var siblings = Parent._children;
+        var target = Math.Clamp(index, 0, siblings.Count - 1);
+        if (siblings[target] == this) return;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        InvalidateShape();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -182,6 +255,7 @@ public class UiNode
         if (IsDestroyed) return;
         for (var i = _children.Count - 1; i >= 0; i--) _children[i].Destroy();
         IsDestroyed = true;
+        InvalidateShape();
         Parent?._children.Remove(this);
         Parent = null;
         Destroyed?.Invoke(this);
@@ -195,24 +269,40 @@ public class UiNode
     {
         AnchorMin = Vector2.Zero;
         AnchorMax = Vector2.One;
-        _pivot = new Vector2(0.5f, 0.5f);
+        SetPlacement(ref _pivot, new Vector2(0.5f, 0.5f));
         SizeDelta = new Vector2(-(inset.Left + inset.Right), -(inset.Top + inset.Bottom));
         AnchoredPosition = new Vector2((inset.Left - inset.Right) / 2f, (inset.Top - inset.Bottom) / 2f);
     }
 
-    /// <summary>The rectangle before any scale, in the root's unscaled space.</summary>
-    public virtual RectF LayoutRect
+    /// <summary>The rectangle before any scale, in the root's unscaled space; kept until a placement changes.</summary>
+    public RectF LayoutRect
     {
         get
         {
-            var parent = Parent?.LayoutRect ?? default;
-            var min = new Vector2(parent.X + AnchorMin.X * parent.Width, parent.Y + AnchorMin.Y * parent.Height);
-            var max = new Vector2(parent.X + AnchorMax.X * parent.Width, parent.Y + AnchorMax.Y * parent.Height);
-            var size = max - min + SizeDelta;
-            var pivotPoint = Vector2.Lerp(min, max, Pivot) + AnchoredPosition;
-            var topLeft = pivotPoint - Pivot * size;
-            return new RectF(topLeft.X, topLeft.Y, size.X, size.Y);
+            if (!_layoutRectDirty && HasMovedUnseen()) InvalidatePlacement();
+            if (!_layoutRectDirty) return _layoutRect;
+            _layoutRect = ComputeLayoutRect();
+            _layoutRectDirty = false;
+            return _layoutRect;
         }
+    }
+
+    /// <summary>Whether something outside the tree moved the node since its rectangle was worked out (a camera).</summary>
+    protected virtual bool HasMovedUnseen() => false;
+
+    /// <summary>Whether the rectangle is worked out and kept.</summary>
+    protected bool HasLayoutRect => !_layoutRectDirty;
+
+    /// <summary>Works the rectangle out from the parent's and the node's own placement.</summary>
+    protected virtual RectF ComputeLayoutRect()
+    {
+        var parent = Parent?.LayoutRect ?? default;
+        var min = new Vector2(parent.X + AnchorMin.X * parent.Width, parent.Y + AnchorMin.Y * parent.Height);
+        var max = new Vector2(parent.X + AnchorMax.X * parent.Width, parent.Y + AnchorMax.Y * parent.Height);
+        var size = max - min + SizeDelta;
+        var pivotPoint = Vector2.Lerp(min, max, Pivot) + AnchoredPosition;
+        var topLeft = pivotPoint - Pivot * size;
+        return new RectF(topLeft.X, topLeft.Y, size.X, size.Y);
     }
 
     /// <summary>Maps the layout space to the screen: each node scales about its pivot, then its parents do.</summary>
@@ -220,15 +310,23 @@ public class UiNode
     {
         get
         {
-            var own = Matrix3x2.Identity;
-            if (Scale != Vector2.One)
-            {
-                var rect = LayoutRect;
-                var pivot = new Vector2(rect.X + Pivot.X * rect.Width, rect.Y + Pivot.Y * rect.Height);
-                own = Matrix3x2.CreateScale(Scale, pivot);
-            }
-            return Parent is null ? own : own * Parent.ScreenMatrix;
+            if (!_screenMatrixDirty) return _screenMatrix;
+            _screenMatrix = ComputeScreenMatrix();
+            _screenMatrixDirty = false;
+            return _screenMatrix;
         }
+    }
+
+    private Matrix3x2 ComputeScreenMatrix()
+    {
+        var own = Matrix3x2.Identity;
+        if (Scale != Vector2.One)
+        {
+            var rect = LayoutRect;
+            var pivot = new Vector2(rect.X + Pivot.X * rect.Width, rect.Y + Pivot.Y * rect.Height);
+            own = Matrix3x2.CreateScale(Scale, pivot);
+        }
+        return Parent is null ? own : own * Parent.ScreenMatrix;
     }
 
     public RectF ScreenRect

@@ -1,13 +1,21 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Brasserio.Engine.Ui;
 
 /// <summary>
 /// The top of an interface tree, the size of the screen. The host calls <see cref="Update"/> each frame
-/// and <see cref="Draw"/> after it; the input router asks it for hits.
+/// and <see cref="Draw"/> after it; the input router asks it for hits. The draw order is kept until the tree's
+/// shape changes, and the layout runs only when a placement or the shape changed since it last ran. The camera is
+/// asked about every world element once a frame, before the layout, since it moves without the tree knowing.
 /// </summary>
 public sealed class UiRoot : UiNode
 {
+    private readonly List<DrawItem> _order = new();
+    private readonly List<UiWorldElement> _worldElements = new();
+    private bool _orderStale = true;
+    private bool _layoutStale = true;
+
     public UiRoot(float width = 1280, float height = 720) : base("Root")
     {
         Resize(width, height);
@@ -49,12 +57,14 @@ public sealed class UiRoot : UiNode
     public void Resize(float width, float height)
     {
         if (width < 0 || height < 0) throw new ArgumentOutOfRangeException(nameof(width), "A screen has no negative size.");
+        if (width == Width && height == Height) return;
         Width = width;
         Height = height;
+        InvalidatePlacement();
         Rescale();
     }
 
-    public override RectF LayoutRect => new(0, 0, Width / ScaleFactor, Height / ScaleFactor);
+    protected override RectF ComputeLayoutRect() => new(0, 0, Width / ScaleFactor, Height / ScaleFactor);
 
     private Vector2? _reference;
     private float _match;
@@ -80,64 +90,104 @@ public sealed class UiRoot : UiNode
         Layout();
     }
 
-    /// <summary>Runs the layout containers, innermost first, so an outer one sees its children's final sizes.</summary>
-    public void Layout() => LayoutNode(this);
+    /// <summary>
+    /// Runs the layout containers, innermost first, so an outer one sees its children's final sizes; does nothing
+    /// when no placement and nothing of the tree's shape changed since it last ran.
+    /// </summary>
+    public void Layout()
+    {
+        RefreshOrder();
+        foreach (var element in _worldElements) element.FollowCamera();
+        if (!_layoutStale) return;
+        LayoutNode(this);
+        // What the pass itself moved is laid out already.
+        _layoutStale = false;
+    }
+
+    /// <summary>A node of this tree was placed differently, or the tree's shape changed.</summary>
+    internal void OnTreeChanged(bool shapeChanged)
+    {
+        _layoutStale = true;
+        if (shapeChanged) _orderStale = true;
+    }
 
     public void Draw(IDrawContext draw)
     {
         Resize(draw.Width, draw.Height);
         Layout();
-        RectF? clip = null;
-        foreach (var item in BuildDrawOrder())
+        var clipped = false;
+        UiNode? clipNode = null;
+        foreach (var item in _order)
         {
-            if (!item.Node.Draws) continue;
-            var alpha = item.Node.EffectiveAlpha;
+            var node = item.Node;
+            if (!node.Draws) continue;
+            var alpha = node.EffectiveAlpha;
             if (alpha <= 0f) continue;
-            if (clip != item.Clip)
+            if (clipNode != item.ClipNode)
             {
-                if (clip is not null) draw.PopClip();
-                if (item.Clip is not null) draw.PushClip(item.Clip.Value);
-                clip = item.Clip;
+                if (clipped) draw.PopClip();
+                clipped = item.ClipNode is not null;
+                if (clipped) draw.PushClip(ClipOf(item.ClipNode!));
+                clipNode = item.ClipNode;
             }
-            item.Node.OnDraw(draw, item.Node.ScreenRect, alpha);
+            node.OnDraw(draw, node.ScreenRect, alpha);
         }
-        if (clip is not null) draw.PopClip();
+        if (clipped) draw.PopClip();
     }
 
     /// <summary>Every active node that draws or takes pointers, back to front.</summary>
-    public IReadOnlyList<UiNode> DrawOrder() => BuildDrawOrder().Select(i => i.Node).ToList();
+    public IReadOnlyList<UiNode> DrawOrder()
+    {
+        RefreshOrder();
+        return _order.Where(i => i.Node.Draws || i.Node.RaycastTarget).Select(i => i.Node).ToList();
+    }
 
     /// <summary>The front-most node under the point that takes pointers, or none.</summary>
     public UiNode? HitTest(Vector2 point)
     {
         Layout();
-        var items = BuildDrawOrder();
-        for (var i = items.Count - 1; i >= 0; i--)
+        for (var i = _order.Count - 1; i >= 0; i--)
         {
-            var item = items[i];
+            var item = _order[i];
             var node = item.Node;
             if (!node.RaycastTarget || !node.GroupsBlockRaycasts) continue;
-            if (item.Clip is { } clip && !clip.Contains(point)) continue;
+            if (item.ClipNode is not null && !ClipOf(item.ClipNode).Contains(point)) continue;
             if (node.ScreenRect.Contains(point)) return node;
         }
         return null;
     }
 
-    private List<DrawItem> BuildDrawOrder()
+    // What a clipping node and every clipping node above it leave visible.
+    private static RectF ClipOf(UiNode clipNode)
     {
-        var items = new List<DrawItem>();
-        Collect(this, 0, null, items);
-        // Stable: equal sort orders keep tree order.
-        return items.OrderBy(i => i.SortOrder).ToList();
+        var clip = clipNode.ScreenRect;
+        for (var n = clipNode.Parent; n is not null; n = n.Parent)
+            if (n.ClipsChildren) clip = n.ScreenRect.Intersect(clip);
+        return clip;
     }
 
-    private static void Collect(UiNode node, int sortOrder, RectF? clip, List<DrawItem> items)
+    private void RefreshOrder()
+    {
+        if (!_orderStale) return;
+        _order.Clear();
+        _worldElements.Clear();
+        Collect(this, 0, null);
+        // Stable: equal sort orders keep tree order.
+        var index = 0;
+        for (var i = 0; i < _order.Count; i++) _order[i] = _order[i] with { TreeIndex = index++ };
+        _order.Sort(static (a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.TreeIndex.CompareTo(b.TreeIndex));
+        _orderStale = false;
+    }
+
+    private void Collect(UiNode node, int sortOrder, UiNode? clipNode)
     {
         if (!node.Active || node.IsDestroyed) return;
         if (node is UiCanvas canvas) sortOrder = canvas.SortOrder;
-        if (node.Draws || node.RaycastTarget) items.Add(new DrawItem(node, sortOrder, clip));
-        if (node.ClipsChildren) clip = clip is { } outer ? outer.Intersect(node.ScreenRect) : node.ScreenRect;
-        foreach (var child in node.Children) Collect(child, sortOrder, clip, items);
+        if (node is UiWorldElement world) _worldElements.Add(world);
+        // Every active node: whether it draws or takes pointers may change without the tree changing.
+        _order.Add(new DrawItem(node, sortOrder, clipNode, 0));
+        if (node.ClipsChildren) clipNode = node;
+        foreach (var child in node.Children) Collect(child, sortOrder, clipNode);
     }
 
     /// <summary>Lays out one subtree now, so its sizes are current before the next frame's pass.</summary>
@@ -146,7 +196,7 @@ public sealed class UiRoot : UiNode
     private static void LayoutNode(UiNode node)
     {
         if (!node.Active) return;
-        foreach (var child in node.Children.ToArray()) LayoutNode(child);
+        ForEachChild(node, 0f, static (child, _) => LayoutNode(child));
         node.OnLayout();
     }
 
@@ -154,8 +204,26 @@ public sealed class UiRoot : UiNode
     {
         if (!node.Active || node.IsDestroyed) return;
         node.OnUpdate(deltaSeconds);
-        foreach (var child in node.Children.ToArray()) UpdateNode(child, deltaSeconds);
+        ForEachChild(node, deltaSeconds, static (child, delta) => UpdateNode(child, delta));
     }
 
-    private readonly record struct DrawItem(UiNode Node, int SortOrder, RectF? Clip);
+    // Over a pooled copy: a node may add or remove children while a pass walks them.
+    private static void ForEachChild(UiNode node, float deltaSeconds, Action<UiNode, float> visit)
+    {
+        var count = node.Children.Count;
+        if (count == 0) return;
+        var children = ArrayPool<UiNode>.Shared.Rent(count);
+        try
+        {
+            for (var i = 0; i < count; i++) children[i] = node.Children[i];
+            for (var i = 0; i < count; i++) visit(children[i], deltaSeconds);
+        }
+        finally
+        {
+            Array.Clear(children, 0, count);
+            ArrayPool<UiNode>.Shared.Return(children);
+        }
+    }
+
+    private readonly record struct DrawItem(UiNode Node, int SortOrder, UiNode? ClipNode, int TreeIndex);
 }

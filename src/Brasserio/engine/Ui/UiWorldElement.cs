@@ -8,24 +8,57 @@ namespace Brasserio.Engine.Ui;
 /// </summary>
 public class UiWorldElement : UiNode
 {
+    private ICamera _camera;
+    private Vector3 _worldPosition;
+    private Vector2 _projected;
+
     public UiWorldElement(ICamera camera, string name = "") : base(name)
     {
-        Camera = camera ?? throw new ArgumentNullException(nameof(camera));
+        _camera = camera ?? throw new ArgumentNullException(nameof(camera));
     }
 
-    public ICamera Camera { get; set; }
-    public Vector3 WorldPosition { get; set; }
-
-    public override RectF LayoutRect
+    public ICamera Camera
     {
-        get
+        get => _camera;
+        set
         {
-            // The camera answers in screen pixels; bring that back into the layout space of the parents.
-            var screen = Camera.WorldToScreen(WorldPosition);
-            if (Parent is not null && Matrix3x2.Invert(Parent.ScreenMatrix, out var toLayout)) screen = Vector2.Transform(screen, toLayout);
-            var pivotPoint = screen + AnchoredPosition;
-            var topLeft = pivotPoint - Pivot * SizeDelta;
-            return new RectF(topLeft.X, topLeft.Y, SizeDelta.X, SizeDelta.Y);
+            _camera = value ?? throw new ArgumentNullException(nameof(value));
+            InvalidatePlacement();
         }
+    }
+
+    public Vector3 WorldPosition
+    {
+        get => _worldPosition;
+        set
+        {
+            if (_worldPosition == value) return;
+            _worldPosition = value;
+            InvalidatePlacement();
+        }
+    }
+
+    /// <summary>
+    /// Asks the camera again; when the point moved on the screen (the camera moved), every cached rectangle goes,
+    /// those of the children too. The root calls this once a frame, before its layout.
+    /// </summary>
+    public void FollowCamera()
+    {
+        // One never worked out is worked out from the camera when first asked for.
+        if (HasLayoutRect && HasMovedUnseen()) InvalidatePlacement();
+    }
+
+    protected override bool HasMovedUnseen() => _camera.WorldToScreen(_worldPosition) != _projected;
+
+    protected override RectF ComputeLayoutRect()
+    {
+        // The camera answers in screen pixels; bring that back into the layout space of the parents (the parent's
+        // matrix is kept, and so is what is worked out from it here, until something above moves).
+        _projected = _camera.WorldToScreen(_worldPosition);
+        var screen = _projected;
+        if (Parent is not null && Matrix3x2.Invert(Parent.ScreenMatrix, out var toLayout)) screen = Vector2.Transform(screen, toLayout);
+        var pivotPoint = screen + AnchoredPosition;
+        var topLeft = pivotPoint - Pivot * SizeDelta;
+        return new RectF(topLeft.X, topLeft.Y, SizeDelta.X, SizeDelta.Y);
     }
 }

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Autofac;
+using BenchmarkDotNet.Attributes;
+using Brasserio.Engine;
+using Brasserio.Engine.Logging;
+using Brasserio.Engine.Scenes;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.WorldView;
+
+namespace Brasserio.Bench;
+
+/// <summary>
+/// One steady frame of the headless game once the game scene is up, with a number of world elements (bubbles over
+/// tables) in the world layer: its time and the bytes it allocates. Each invocation runs one frame, so over the
+/// iterations the game runs on through its steady hour.
+/// </summary>
+[MemoryDiagnoser]
+public class HeadlessFrameBenchmarks
+{
+    private DirectoryInfo _folder = null!;
+    private GameApplication _game = null!;
+    private ManualFramePump _pump = null!;
+
+    [Params(0, 60, 240)]
+    public int WorldElements { get; set; }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _folder = Directory.CreateTempSubdirectory("brasserio-bench-frame-");
+        var clock = new VirtualTimeProvider(new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero));
+        _game = new GameApplication(clock, new DataFolder(_folder.FullName),
+            new GameBootOptions { EngineLog = new SilentEngineLog(), OwnsPromiseLogger = false });
+        _pump = new ManualFramePump(_game, clock, drawFrames: false);
+        for (var i = 0; i < 600 && !(_game.Scenes.IsLoaded(SceneIndex.Game) && !_game.Scenes.IsLoaded(SceneIndex.LoadingScreen)); i++) _pump.Step();
+        if (!_game.Scenes.IsLoaded(SceneIndex.Game)) throw new InvalidOperationException("The game scene did not come up.");
+
+        var game = _game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var layer = game.Resolve<WorldUiLayer>().Canvas;
+        var camera = game.Resolve<ICamera>();
+        for (var i = 0; i < WorldElements; i++)
+        {
+            layer.Add(new UiWorldElement(camera, "Bubble" + i)
+            {
+                WorldPosition = new Vector3(i % 20 * 40 - 400, i / 20 * 40 - 200, 0),
+                Size = new Vector2(48, 32),
+                Children = { new UiImage("Bubble") { Size = new Vector2(48, 32), Colour = Palette.Panel } },
+            });
+        }
+        // Past the start and its first saves, into the steady run.
+        _pump.RunSeconds(30);
+    }
+
+    [Benchmark]
+    public void SteadyFrame() => _pump.Step();
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _game.OnApplicationQuit();
+        _folder.Delete(recursive: true);
+    }
+
+    private sealed class SilentEngineLog : IEngineLog
+    {
+        public void Log(string message) { }
+        public void Warning(string message) { }
+        public void Error(string message) { }
+    }
+}

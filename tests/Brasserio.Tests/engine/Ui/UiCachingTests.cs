@@ -1,0 +1,106 @@
+using System.Numerics;
+using Brasserio.Engine;
+using Brasserio.Engine.Ui;
+
+namespace Brasserio.Tests.Engine.Ui;
+
+/// <summary>What the tree keeps between frames (rectangles, matrices, draw order, layout) goes when what it depends on changes.</summary>
+public class UiCachingTests
+{
+    private sealed class CountingGroup : UiNode
+    {
+        public int Layouts { get; private set; }
+        protected internal override void OnLayout() => Layouts++;
+    }
+
+    private sealed class PanCamera : ICamera
+    {
+        public Vector2 Pan { get; set; }
+        public Vector2 WorldToScreen(Vector3 world) => new Vector2(world.X, world.Y) + Pan;
+    }
+
+    [Fact]
+    public void A_kept_rectangle_follows_every_move_above_it()
+    {
+        var root = new UiRoot(400, 300);
+        var panel = root.Add(new UiNode("panel") { Anchor = Anchors.TopLeft, Size = new(100, 80) });
+        var label = panel.Add(new UiNode("label") { Anchor = Anchors.TopLeft, Size = new(10, 10), Position = new(5, 5) });
+        Assert.Equal(new RectF(5, 5, 10, 10), label.ScreenRect);
+
+        panel.Position = new Vector2(50, 20);
+        Assert.Equal(new RectF(55, 25, 10, 10), label.ScreenRect);
+
+        panel.Scale = new Vector2(2, 2);
+        Assert.Equal(new RectF(60, 30, 20, 20), label.ScreenRect);
+
+        var other = root.Add(new UiNode("other") { Anchor = Anchors.BottomRight, Size = new(100, 100) });
+        label.SetParent(other);
+        Assert.Equal(new RectF(305, 205, 10, 10), label.ScreenRect);
+
+        root.Resize(800, 600);
+        Assert.Equal(new RectF(705, 505, 10, 10), label.ScreenRect);
+    }
+
+    [Fact]
+    public void The_layout_runs_once_per_change_not_once_per_call()
+    {
+        var root = new UiRoot(400, 300);
+        var group = root.Add(new CountingGroup());
+        var draw = new HeadlessDrawContext(400, 300);
+
+        root.Update(0.016);
+        root.Draw(draw);
+        var afterFirst = group.Layouts;
+        for (var i = 0; i < 10; i++)
+        {
+            root.Update(0.016);
+            root.Draw(draw);
+        }
+        Assert.Equal(afterFirst, group.Layouts);
+
+        group.Add(new UiNode("new"));
+        root.Update(0.016);
+        root.Draw(draw);
+        Assert.Equal(afterFirst + 1, group.Layouts);
+    }
+
+    [Fact]
+    public void The_draw_order_is_sorted_again_when_the_tree_changes()
+    {
+        var root = new UiRoot(400, 300);
+        var low = root.Add(new UiCanvas("low", 1));
+        var high = root.Add(new UiCanvas("high", 2));
+        var a = low.Add(new UiImage("a"));
+        var b = high.Add(new UiImage("b"));
+        Assert.Equal([a, b], root.DrawOrder());
+
+        low.SortOrder = 3;
+        Assert.Equal([b, a], root.DrawOrder());
+
+        var c = high.Add(new UiImage("c"));
+        b.SetAsLastSibling();
+        Assert.Equal([c, b, a], root.DrawOrder());
+
+        high.Active = false;
+        Assert.Equal([a], root.DrawOrder());
+        a.Destroy();
+        Assert.Empty(root.DrawOrder());
+    }
+
+    [Fact]
+    public void A_world_element_and_its_children_follow_a_camera_that_moved_on_its_own()
+    {
+        var camera = new PanCamera();
+        var root = new UiRoot(400, 300);
+        var bubble = root.Add(new UiWorldElement(camera, "bubble") { WorldPosition = new Vector3(100, 100, 0), Size = new(20, 20) });
+        var icon = bubble.Add(new UiImage("icon") { Anchor = Anchors.TopLeft, Size = new(4, 4) });
+        root.Update(0.016);
+        Assert.Equal(new RectF(90, 90, 4, 4), icon.ScreenRect);
+
+        camera.Pan = new Vector2(30, -10);
+        root.Update(0.016);
+
+        Assert.Equal(new RectF(120, 80, 4, 4), icon.ScreenRect);
+        Assert.Equal(new RectF(120, 80, 20, 20), bubble.ScreenRect);
+    }
+}
