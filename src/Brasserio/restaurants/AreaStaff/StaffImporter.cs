@@ -1,4 +1,4 @@
-using Brasserio.Features.Difficulty;
+using Brasserio.Features.Difficulty.Data;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tiers;
 using Brasserio.Packages.ValueHelpers;

@@ -80,13 +80,14 @@ public sealed class DataInstaller : IInstaller
         bind.Single<InstantCashCharacterImporter>().AsImplementedInterfaces();
         bind.Single<InstantCustomersImporter>().AsImplementedInterfaces();
         bind.Single<ActorBehaviourImporter>().AsImplementedInterfaces();
-        bind.Single<DifficultyImporter>().AsImplementedInterfaces();
         bind.Single<TimeSkipImporter>().AsImplementedInterfaces();
         bind.Single<CurrencyConversionImporter>().AsImplementedInterfaces();
         bind.Single<IdleTimeExtensionsImporter>().AsImplementedInterfaces();
         bind.Single<CardsImporter>().AsImplementedInterfaces();
         bind.Single<CardsDistributionImporter>().AsImplementedInterfaces();
         bind.Single<CollectibleCashImporter>().AsImplementedInterfaces();
+        bind.Single<PremiumComponentImporter>().AsImplementedInterfaces();
+        bind.Single<DifficultyImporter>().AsImplementedInterfaces();
         bind.Install(new RestaurantDataInstaller());
         bind.Instance(new WorldLayoutImporter(pack.Layouts)).AsImplementedInterfaces();
         bind.Container.Register(NewPlayerData.From).SingleInstance();
