@@ -20,7 +20,7 @@ public sealed class InstantBonusStandInInstaller : IInstaller
     {
         bind.Single<StandInCurrencyParticles>().As<ICurrencyParticlesEffectModifier>().PreserveExistingDefaults();
         bind.Single<StandInSceneNavigationData>().As<ISceneNavigationData>().PreserveExistingDefaults();
-        bind.Single<StandInTablesCountUnlockModel>().As<ITablesCountUnlockProvider>().PreserveExistingDefaults();
+        bind.Single<StandInTablesCountUnlockModel>().As<ITablesCountUnlockProvider>().As<ITablesUnlockProvider>().PreserveExistingDefaults();
         bind.Single<StandInCustomerSpawnStrategy>().AsSelf().As<ICustomerSpawnStrategy>().PreserveExistingDefaults();
         bind.Eager<StandInInstantCashSpawner>().PreserveExistingDefaults();
         bind.Instance<ISoundEffectService>(SilentSoundEffectService.Instance).PreserveExistingDefaults();

@@ -1,3 +1,5 @@
+using Autofac;
+using Brasserio.Features.Idle;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.IdleTime.Installation;
@@ -7,5 +9,7 @@ public sealed class IdleTimeInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        // Stands for the offline-earnings popup and its transaction until they are built.
+        bind.Single<NoIdleCashPopUp>().AsImplementedInterfaces();
     }
 }
