@@ -1,5 +1,3 @@
-using Autofac;
-using Brasserio.Features.Idle;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.IdleTime.Installation;
@@ -9,7 +7,5 @@ public sealed class IdleTimeInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        // Stands for the offline-earnings popup and its transaction until they are built.
-        bind.Single<NoIdleCashPopUp>().AsImplementedInterfaces();
     }
 }

@@ -1,6 +1,6 @@
 using Brasserio.Packages.Injection;
 
-namespace Brasserio.Features.AbTests.Installation;
+namespace Brasserio.Features.ABTesting.Installation;
 
 /// <summary>The A/B test service's bindings of the game-root scope; the feature fills it as it lands.</summary>
 public sealed class AbTestServiceInstaller : IInstaller

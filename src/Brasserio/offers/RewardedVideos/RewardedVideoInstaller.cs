@@ -3,7 +3,7 @@ using Brasserio.Features.Panels;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Packages.Injection;
 
-namespace Brasserio.Features.RewardedVideo.Installation;
+namespace Brasserio.Features.RewardedVideos.Installation;
 
 /// <summary>
 /// The rewarded videos of the game scope: until an ad network is wired in, every placement plays the stand-in

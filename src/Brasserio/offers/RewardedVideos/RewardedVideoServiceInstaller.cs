@@ -1,6 +1,6 @@
 using Brasserio.Packages.Injection;
 
-namespace Brasserio.Services.RewardedVideo;
+namespace Brasserio.Services.RewardedVideos;
 
 /// <summary>The rewarded-video service's bindings of the game-root scope; the feature fills it as it lands.</summary>
 public sealed class RewardedVideoServiceInstaller : IInstaller

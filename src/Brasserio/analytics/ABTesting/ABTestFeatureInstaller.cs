@@ -1,6 +1,6 @@
 using Brasserio.Packages.Injection;
 
-namespace Brasserio.Features.AbTests.Installation;
+namespace Brasserio.Features.ABTesting.Installation;
 
 /// <summary>The A/B-tested features' bindings of the game scope; the feature fills it as it lands.</summary>
 public sealed class ABTestFeatureInstaller : IInstaller
