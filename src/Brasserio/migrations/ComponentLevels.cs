@@ -8,4 +8,8 @@ public static class ComponentLevels
 
     /// <summary>A run of components that start at level 0, for tables like "2 to 11 → 0".</summary>
     public static int[] Zeros(int count) => new int[count];
+
+    /// <summary>Components added to an existing room: the ids first, first + 1, … at level 0.</summary>
+    public static IReadOnlyDictionary<int, int> ZerosFrom(int firstId, int count) =>
+        Enumerable.Range(firstId, count).ToDictionary(id => id, _ => 0);
 }

@@ -36,7 +36,14 @@ public static class FreshRestaurantParts
     public static List<JsonMigrationObject> Components(IReadOnlyDictionary<int, int> startLevels) =>
         startLevels.Select(c => MigrationRecord.Of(("ComponentId", c.Key), ("Level", c.Value))).ToList();
 
-    /// <summary>Open missions, one per id, in the given order.</summary>
-    public static List<JsonMigrationObject> Missions(IEnumerable<int> missionIds) =>
-        missionIds.Select(id => MigrationRecord.Of(("MissionId", id), ("IsCompleted", false), ("IsClaimed", false))).ToList();
+    /// <summary>Open missions, one per id, in the given order; their id is "MissionId" until objectives were renamed.</summary>
+    public static List<JsonMigrationObject> Missions(IEnumerable<int> missionIds, string idName = "MissionId") =>
+        missionIds.Select(id => MigrationRecord.Of((idName, id), ("IsCompleted", false), ("IsClaimed", false))).ToList();
+
+    /// <summary>Open objectives, one per id, in the given order.</summary>
+    public static List<JsonMigrationObject> Objectives(IEnumerable<int> objectiveIds) => Missions(objectiveIds, "ObjectiveId");
+
+    /// <summary>A milestone collection of open objectives, a new one on every call.</summary>
+    public static JsonMigrationObject MilestoneCollection(IEnumerable<int> objectiveIds) =>
+        MigrationRecord.Of(("Objectives", Objectives(objectiveIds)));
 }

@@ -11,29 +11,23 @@ public sealed class MigrationV28(ITimeService time) : IMigration
     private const double StartCashAmount = 224.0;
     private const double StartAtMinute = 570.0;
 
-    // One each of the first four; no entertainers.
-    private readonly IReadOnlyDictionary<MigrationStaffType, int> _staffCounts =
-        EnumIterator.Ascending<MigrationStaffType>().ToDictionary(type => type, type => type <= MigrationStaffType.Host ? 1 : 0);
-
-    private readonly IReadOnlyDictionary<MigrationTableType, int> _tableCounts = new Dictionary<MigrationTableType, int>
-    {
-        [MigrationTableType.Small] = 2, [MigrationTableType.Big] = 12, [MigrationTableType.Outside] = 6,
-    };
-
-    private readonly IReadOnlyDictionary<MigrationTableType, IReadOnlyDictionary<int, int>> _tableComponents =
-        new Dictionary<MigrationTableType, IReadOnlyDictionary<int, int>>
+    private readonly FreshRestaurantTables<MigrationStaffType, MigrationTableType, MigrationAreaType> _tables = new(
+        StartCashAmount, StartAtMinute,
+        // One each of the first four; no entertainers.
+        StaffCounts: EnumIterator.Ascending<MigrationStaffType>().ToDictionary(type => type, type => type <= MigrationStaffType.Host ? 1 : 0),
+        TableCounts: new Dictionary<MigrationTableType, int>
+        {
+            [MigrationTableType.Small] = 2, [MigrationTableType.Big] = 12, [MigrationTableType.Outside] = 6,
+        },
+        TableComponents: new Dictionary<MigrationTableType, IReadOnlyDictionary<int, int>>
         {
             [MigrationTableType.Small] = FromOne([1, 1, 1, 1, .. Zeros(6)]),
             [MigrationTableType.Big] = FromOne([1, 1, 1, 1, .. Zeros(6)]),
             [MigrationTableType.Outside] = FromOne([1, 1, 1, 1, .. Zeros(6)]),
-        };
-
-    // Every room up to the bathroom is open; the entertainment rooms are locked.
-    private readonly IReadOnlyDictionary<MigrationAreaType, bool> _areaUnlockStates =
-        EnumIterator.Ascending<MigrationAreaType>().ToDictionary(type => type, type => type <= MigrationAreaType.Bathroom);
-
-    private readonly IReadOnlyDictionary<MigrationAreaType, IReadOnlyDictionary<int, int>> _areaComponents =
-        new Dictionary<MigrationAreaType, IReadOnlyDictionary<int, int>>
+        },
+        // Every room up to the bathroom is open; the entertainment rooms are locked.
+        AreaUnlockStates: EnumIterator.Ascending<MigrationAreaType>().ToDictionary(type => type, type => type <= MigrationAreaType.Bathroom),
+        AreaComponents: new Dictionary<MigrationAreaType, IReadOnlyDictionary<int, int>>
         {
             [MigrationAreaType.Dining] = FromOne(),
             [MigrationAreaType.Cleaning] = FromOne(Zeros(6)),
@@ -47,9 +41,8 @@ public sealed class MigrationV28(ITimeService time) : IMigration
             [MigrationAreaType.Entertainment2] = FromOne([1, 1, .. Zeros(11)]),
             [MigrationAreaType.Entertainment3] = FromOne([1, 1, 1, .. Zeros(7), 1, 1, 0, 0]),
             [MigrationAreaType.Entertainment4] = FromOne([1, 1, 1, .. Zeros(7), 1, 1, 0, 0]),
-        };
-
-    private readonly IReadOnlyList<int> _missionIds = Enumerable.Range(0, 22).ToArray();
+        },
+        MissionIds: Enumerable.Range(0, 22).ToArray());
 
     private enum MigrationRestaurantId { Diner = 0, Chinese = 1, Alpine = 2, GreekTaverna = 3, Event = 100 }
 
@@ -65,8 +58,6 @@ public sealed class MigrationV28(ITimeService time) : IMigration
     {
         Waiter = 1, Cleaner = 2, Chef = 3, Host = 4, Entertainer1 = 5, Entertainer2 = 6, Entertainer3 = 7, Entertainer4 = 8,
     }
-
-    private enum MigrationMarketingCampaignType { None = -1, Prints = 1, Radio = 2, Cinema = 3, Internet = 4 }
 
     public int Number => 28;
 
@@ -86,19 +77,5 @@ public sealed class MigrationV28(ITimeService time) : IMigration
     }
 
     private JsonMigrationObject CreateRestaurantSavegame(MigrationRestaurantId restaurantId) =>
-        MigrationRecord.Of(
-            ("RestaurantId", (int)restaurantId),
-            ("IsUnlocked", false),
-            ("GameTimeSavegame", MigrationRecord.Of(("GameTimeTicks", TimeSpan.FromMinutes(StartAtMinute).Ticks), ("TotalDays", 0))),
-            ("CashSavegame", MigrationRecord.Of(("Amount", StartCashAmount))),
-            ("IdleSavegame", MigrationRecord.Of(("OfflineSeconds", 0))),
-            ("StarsSavegame", MigrationRecord.Of(("Stars", 0))),
-            ("AllAreaStaffSavegame", MigrationRecord.Of(("AllAreaStaffSavegames", FreshRestaurantParts.Staff(_staffCounts)))),
-            ("TableCollectionSavegame", MigrationRecord.Of(("Tables", FreshRestaurantParts.Tables(_tableCounts, _tableComponents)))),
-            ("AllRoomsSavegame", MigrationRecord.Of(("AllRooms", FreshRestaurantParts.Rooms(_areaUnlockStates, _areaComponents)))),
-            ("MissionCollectionSavegame", MigrationRecord.Of(("Objectives", FreshRestaurantParts.Missions(_missionIds)))),
-            ("MarketingCampaignSavegame", MigrationRecord.Of(("ActiveMarketingCampaignId", (int)MigrationMarketingCampaignType.None))),
-            ("AdCampaignSavegame", MigrationRecord.Of(("StartsAt", DateTime.MinValue), ("EndsAt", DateTime.MinValue))),
-            ("SessionSavegame", MigrationRecord.Of(("StartedAtUtc", time.UtcNow), ("EndedAtUtc", time.UtcNow))),
-            ("StatisticsSavegame", MigrationRecord.Of(("CumulativeCashGainedAmount", 0), ("CumulativeCashSpentAmount", 0))));
+        FreshRestaurantRecord.Build((int)restaurantId, _tables, time.UtcNow, time.UtcNow);
 }

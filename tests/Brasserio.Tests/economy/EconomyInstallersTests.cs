@@ -39,7 +39,7 @@ public sealed class EconomyInstallersTests
     [Fact]
     public void The_game_scope_grants_and_spends_through_the_bound_economy()
     {
-        using var scope = Scope.CreateRoot(DisposerType.Game, new Neighbours(this), new CurrencyInstaller(), new GameItemsInstaller());
+        using var scope = Scope.CreateRoot(DisposerType.Game, [.. StandIns.Homes(), new Neighbours(this), new CurrencyInstaller(), new GameItemsInstaller()]);
         var published = new List<EconomyTransactionPayload>();
         using var _ = _bus.OnEvent.Subscribe(published.Add);
         var rewards = scope.Container.Resolve<IGameItemProcessorFacade>();
@@ -59,7 +59,7 @@ public sealed class EconomyInstallersTests
     }
 
     [Fact]
-    public void Until_the_neighbouring_features_land_their_stand_ins_fill_in_and_bindings_above_win()
+    public void Until_the_neighbouring_features_land_their_home_installers_stand_ins_fill_in()
     {
         using var root = Scope.CreateRoot(DisposerType.GameRoot, new Binds(bind =>
         {
@@ -67,7 +67,7 @@ public sealed class EconomyInstallersTests
             bind.Instance<IEconomyTransactionEventBus>(_bus);
             bind.Single<CurrencyConversionImporter>().As<ICurrencyConversionData>();
         }));
-        using var game = root.CreateChild(DisposerType.Game, new Binds(bind =>
+        using var game = root.CreateChild(DisposerType.Game, [.. StandIns.Homes(), new Binds(bind =>
         {
             var disposer = new Disposer(null, DisposerType.Savegame);
             bind.Instance<ICashPersistence>(new CashPersistence.Factory(disposer).Create(_cash));
@@ -80,7 +80,7 @@ public sealed class EconomyInstallersTests
             // The purchase statistics belong to the player statistics' installer, not to a stand-in here.
             bind.Instance<IIapStatisticsProvider>(new FakePurchases());
             BindItemData(bind);
-        }), new CurrencyInstaller(), new GameItemsInstaller());
+        }), new CurrencyInstaller(), new GameItemsInstaller()]);
         var published = new List<EconomyTransactionPayload>();
         using var _ = _bus.OnEvent.Subscribe(published.Add);
 

@@ -1,3 +1,4 @@
+using Autofac;
 using Brasserio.Features.ActorState;
 using Brasserio.Packages.BehaviourTree;
 using Brasserio.Packages.Injection;
@@ -14,5 +15,9 @@ public sealed class ActorBehaviourInstaller : IInstaller
         bind.Single<ActorEventBus>().As<IActorEventBus>();
         bind.Single<BehaviourTreeTicker>().As<IBehaviourTreeTicker>();
         bind.Single<BehaviourTreeFactory>().As<ICustomerBehaviourTreeFactory>();
+
+        // Stand-ins until the customer spawning lands.
+        bind.Single<StandInCustomerSpawnStrategy>().AsSelf().As<ICustomerSpawnStrategy>();
+        bind.Eager<StandInInstantCashSpawner>();
     }
 }

@@ -1,3 +1,5 @@
+using Autofac;
+using Brasserio.Features.Pathfinding;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Pathfinding.Installation;
@@ -11,5 +13,6 @@ public sealed class PathfindingInstaller : IInstaller
         bind.Single<PathfindingCache>().As<IPathfindingCache>().As<IDebugPathfindingCache>();
         bind.Single<AStar>().As<IPathfindingAlgorithm>();
         bind.Single<WaypointMeshFactory>();
+        bind.Single<StandInSceneNavigationData>().As<ISceneNavigationData>();
     }
 }

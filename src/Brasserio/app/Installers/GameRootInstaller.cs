@@ -1,4 +1,4 @@
-using Brasserio.Features.AbTests.Installation;
+using Brasserio.Features.ABTesting.Installation;
 using Brasserio.Features.SavegameSystem.Installation;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Installation;

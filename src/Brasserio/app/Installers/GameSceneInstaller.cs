@@ -1,47 +1,60 @@
-using Brasserio.Features.AbTests.Installation;
+using Brasserio.Features.ABTesting.Installation;
 using Brasserio.Features.ActorBehaviour.Installation;
+using Brasserio.Features.AdCampaigns.Installation;
 using Brasserio.Features.AdTickets.Installation;
-using Brasserio.Services.BackButton;
 using Brasserio.Features.Background.Installation;
 using Brasserio.Features.Bubbles.Installation;
+using Brasserio.Features.BusinessHours.Installation;
+using Brasserio.Features.Cards.Installation;
 using Brasserio.Features.ClientInformation.Installation;
 using Brasserio.Features.CollectibleCash.Installation;
 using Brasserio.Features.Currencies.Installation;
 using Brasserio.Features.CurrencyGain.Installation;
 using Brasserio.Features.Durations.Installation;
+using Brasserio.Features.EventRestaurants.Installation;
 using Brasserio.Features.EventSeasons.Installation;
 using Brasserio.Features.Facebook.Installation;
 using Brasserio.Features.FeatureUnlocks.Installation;
 using Brasserio.Features.Firebase.Installation;
 using Brasserio.Features.FirstTimeProgression.Installation;
+using Brasserio.Features.FriendBoosts.Installation;
 using Brasserio.Features.GameCamera.Installation;
 using Brasserio.Features.GameIntro;
 using Brasserio.Features.GameItems.Installation;
 using Brasserio.Features.GameTime.Installation;
 using Brasserio.Features.Helpshift.Installation;
+using Brasserio.Features.IapPackages.Installation;
 using Brasserio.Features.IapProcessing.Installation;
+using Brasserio.Features.Idle.Installation;
 using Brasserio.Features.IdleTime.Installation;
 using Brasserio.Features.Igp.Installation;
 using Brasserio.Features.IncomeBoost.Installation;
 using Brasserio.Features.IngameNotifications.Installation;
 using Brasserio.Features.InstantCashCharacter.Installation;
+using Brasserio.Features.Interactions.Installation;
 using Brasserio.Features.LoadingOverlay.Installation;
+using Brasserio.Features.Managers.Installation;
 using Brasserio.Features.Meta.Installation;
 using Brasserio.Features.Pathfinding.Installation;
 using Brasserio.Features.PermanentIncomeBoost.Installation;
 using Brasserio.Features.PowerConsumption.Installation;
 using Brasserio.Features.PushNotification.Installation;
 using Brasserio.Features.Restaurants.Installation;
-using Brasserio.Features.RewardedVideo.Installation;
+using Brasserio.Features.RewardFeedback.Installation;
+using Brasserio.Features.RewardedVideos.Installation;
 using Brasserio.Features.SavegameSystem.Installation;
 using Brasserio.Features.Sessions.Installation;
 using Brasserio.Features.Stars.Installation;
 using Brasserio.Features.Statistics.Installation;
+using Brasserio.Features.Tables.Installation;
+using Brasserio.Features.Tiers.Installation;
 using Brasserio.Features.TimedOffers.Installation;
 using Brasserio.Features.TweenAnimations.Installation;
 using Brasserio.Features.WorldAreas.Installation;
-using Brasserio.Features.WorldInteractions.Installation;
+using Brasserio.Features.WorldView.Installation;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.Audio.Installation;
+using Brasserio.Services.BackButton;
 using Brasserio.Services.Device;
 using Brasserio.Services.SceneManagement;
 
@@ -85,7 +98,7 @@ public sealed class GameSceneInstaller : IInstaller
         new GameItemsInstaller(),
         new RestaurantInstaller(),
         new WorldInteractionsInstaller(),
-        new PlayerStatisticsInstaller(),
+        new PlayerStatisticsInstaller(_debugService),
         new ClientInformationInstaller(),
         new IapProcessingInstaller(),
         new RewardedVideoInstaller(),
@@ -113,8 +126,31 @@ public sealed class GameSceneInstaller : IInstaller
         new AdTicketsInstaller(),
     ];
 
+    /// <summary>
+    /// The installers of features that none of the game scope's installers runs yet; each binds only its
+    /// feature's stand-ins, so the feature replaces them in its own folder and moves its installer to where it belongs.
+    /// </summary>
+    public static IReadOnlyList<IInstaller> StandInFeatureInstallers() =>
+    [
+        new TablesInstaller(),
+        new AudioInstaller(),
+        new WorldViewInstaller(),
+        new BusinessHoursInstaller(),
+        new IdleCashInstaller(),
+        new CollectibleCardsInstaller(),
+        new ManagersInstaller(),
+        new IapPackagesInstaller(),
+        new EventRestaurantsInstaller(),
+        new AdCampaignInstaller(),
+        new FriendBoostsInstaller(),
+        new RestaurantTierInstaller(),
+        new FeedbackInstaller(),
+    ];
+
     public void InstallBindings(ScopeBuilder bind)
     {
+        // First, so that a real binding made by any installer after them wins.
+        foreach (var installer in StandInFeatureInstallers()) bind.Install(installer);
         foreach (var installer in Installers()) bind.Install(installer);
         // The installers the game scene itself carries, with their templates.
         bind.Install(new CurrencyGainInstaller());

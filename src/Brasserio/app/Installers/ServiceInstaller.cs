@@ -21,7 +21,7 @@ using Brasserio.Services.IapClient;
 using Brasserio.Services.InAppReview;
 using Brasserio.Services.Localization;
 using Brasserio.Services.PushNotifications;
-using Brasserio.Services.RewardedVideo;
+using Brasserio.Services.RewardedVideos;
 using Brasserio.Services.SceneManagement;
 using Brasserio.Services.Time;
 using Brasserio.Services.Vibration;

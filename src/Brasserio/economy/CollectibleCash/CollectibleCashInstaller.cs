@@ -1,11 +1,5 @@
 using Autofac;
-using Brasserio.Features.BusinessHours;
-using Brasserio.Features.Cards;
 using Brasserio.Features.CollectibleCash.Config;
-using Brasserio.Features.Idle;
-using Brasserio.Features.Interactions;
-using Brasserio.Features.Managers;
-using Brasserio.Features.WorldView;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.CollectibleCash.Installation;
@@ -19,13 +13,7 @@ public sealed class CollectibleCashInstaller : IInstaller
         bind.Single<CollectibleCashController>().AsImplementedInterfaces().AsSelf();
         bind.Single<CollectibleCashConsumptionModel>().AsImplementedInterfaces();
 
-        // Stand-ins until their features are built; a binding of this scope or above wins over them.
+        // The default look; a configuration bound before it (a test's) wins.
         bind.Instance(CollectibleCashConfig.Default).PreserveExistingDefaults();
-        bind.Single<JarOnlyWorldView>().As<ICollectibleCashWorldView>().PreserveExistingDefaults();
-        bind.Single<AlwaysOpenBusinessHours>().As<IRestaurantBusinessHoursProvider>().PreserveExistingDefaults();
-        bind.Single<NoOccupiedTables>().As<ITableInteractionResolver>().As<IInteractionResolver>().PreserveExistingDefaults();
-        bind.Single<NoIdleCash>().As<IIdleCashProvider>().PreserveExistingDefaults();
-        bind.Single<NeutralCardsCollection>().As<ICardsCollectionProvider>().PreserveExistingDefaults();
-        bind.Single<NoInstantCashManagerEffect>().As<IInstantCashManagerActiveEffectExecutor>().PreserveExistingDefaults();
     }
 }

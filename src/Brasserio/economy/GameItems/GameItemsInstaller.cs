@@ -1,17 +1,12 @@
 using Autofac;
 using Brasserio.Features.CardGainBoosts;
-using Brasserio.Features.AdTickets;
 using Brasserio.Features.Cards;
-using Brasserio.Features.Cards.Config;
 using Brasserio.Features.Chests;
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.Customization;
-using Brasserio.Features.EventRestaurants;
-using Brasserio.Features.EventSeasons;
 using Brasserio.Features.IdleTime;
 using Brasserio.Features.Managers;
 using Brasserio.Features.MysteryBoxes;
-using Brasserio.Features.RewardFeedback;
 using Brasserio.Features.RewardTooltips;
 using Brasserio.Features.ScheduledDeliveries;
 using Brasserio.Packages.Injection;
@@ -52,13 +47,5 @@ public sealed class GameItemsInstaller : IInstaller
         bind.Single<CardAmountConstraintModel.Factory>();
         bind.Single<ComponentBoostAmountConstraintModel.Factory>();
         bind.Single<AvatarCustomizationAmountConstraintModel.Factory>();
-
-        // Stand-ins until their features bind the real ones; any binding of this scope or above wins over them.
-        bind.Single<NeutralAdTicketsFactor>().As<IAdTicketsFactorProvider>().PreserveExistingDefaults();
-        bind.Single<NoEventGameItemCollection>().As<IEventGameItemCollectionProvider>().PreserveExistingDefaults();
-        bind.Single<NoEventSeasonGameItemCollection>().As<IEventSeasonGameItemCollectionProvider>().PreserveExistingDefaults();
-        bind.Single<FeedbackItemAggregationModel>().As<IFeedbackItemAggregationProvider>().PreserveExistingDefaults();
-        bind.Single<SinglePersonalizedCardConsumption>().As<IPersonalizedCardConsumptionModifier>().PreserveExistingDefaults();
-        bind.Single(_ => DefaultCollectibleCardsConfig.Create()).PreserveExistingDefaults();
     }
 }

@@ -3,7 +3,6 @@ using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.ActorState;
 using Brasserio.Features.Bubbles;
 using Brasserio.Features.InstantBonuses;
-using Brasserio.Features.InstantBonuses.Installation;
 using Brasserio.Features.InstantCashCharacter.Config;
 using Brasserio.Features.InstantClean.Installation;
 using Brasserio.Features.InstantCustomers.Installation;
@@ -20,7 +19,6 @@ public sealed class InstantCashCharacterInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Install(new InstantBonusStandInInstaller());
         bind.Single<InstantBonusLayerView>();
         bind.Eager<InstantBonusHudAttacher>();
         bind.Instance(InstantCashConfig.Default()).PreserveExistingDefaults();

@@ -1,11 +1,14 @@
 namespace Brasserio.Engine.Screen;
 
-/// <summary>A screen whose size, density and safe area are whatever the host or a test sets; the safe area is the whole screen unless set.</summary>
+/// <summary>
+/// A screen whose size, density and safe area are whatever the host or a test sets; the safe area is the whole screen
+/// unless set. It starts at the window's size, so a run without a window lays screens out as the window does.
+/// </summary>
 public sealed class HeadlessScreenInfo : IScreenInfo
 {
     private RectF? _safeArea;
 
-    public HeadlessScreenInfo(int width = 1080, int height = 1920, float dpi = 160f)
+    public HeadlessScreenInfo(int width = 1280, int height = 720, float dpi = 160f)
     {
         Resize(width, height);
         Dpi = dpi;

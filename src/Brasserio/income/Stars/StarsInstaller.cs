@@ -1,11 +1,14 @@
+using Autofac;
+using Brasserio.Features.Stars;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Stars.Installation;
 
-/// <summary>The stars' bindings of the game scope; the feature fills it as it lands.</summary>
+/// <summary>The stars' bindings of the game scope; stand-ins until the feature replaces them here.</summary>
 public sealed class StarsInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Single<NoStarsCollection>().As<IStarsCollectionProvider>();
     }
 }

@@ -1,11 +1,14 @@
+using Autofac;
+using Brasserio.Features.AdTickets;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.AdTickets.Installation;
 
-/// <summary>The ad tickets' bindings of the game scope; the feature fills it as it lands.</summary>
+/// <summary>The ad tickets' bindings of the game scope; stand-ins until the feature replaces them here.</summary>
 public sealed class AdTicketsInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Single<NeutralAdTicketsFactor>().As<IAdTicketsFactorProvider>();
     }
 }

@@ -4,11 +4,13 @@ using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Restaurants.Installation;
 
-/// <summary>The restaurants' bindings of the game scope; the feature fills it as it lands.</summary>
+/// <summary>The restaurants' bindings of the game scope; stand-ins until the feature replaces them here.</summary>
 public sealed class RestaurantInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Eager<RestaurantPersistenceRepository>().AsImplementedInterfaces();
+        bind.Single<InstalledRestaurantCollectionModel>().As<IRestaurantCollectionProvider>();
+        bind.Single<StandInCurrencyParticles>().As<ICurrencyParticlesEffectModifier>();
     }
 }

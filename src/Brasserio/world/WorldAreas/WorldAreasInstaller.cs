@@ -1,3 +1,6 @@
+using Autofac;
+using Brasserio.Features.Parking;
+using Brasserio.Features.Tables;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.WorldAreas.Installation;
@@ -7,5 +10,8 @@ public sealed class WorldAreasInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        // Stand-ins until the tables' display and the parking are built.
+        bind.Single<NoOccupiedTableDisplay>().As<ITableDisplayProvider>();
+        bind.Single<NoParkingSlots>().As<IParkingInteractionResolver>();
     }
 }

@@ -27,6 +27,8 @@ public sealed class ActorBehaviourInstallerTests : IDisposable
         {
             b.Instance(_dispatcher).As<IDispatcher>().As<FrameProvider>();
             b.Single<InteractionToken.Factory>().As<IFactory<InteractionToken>>();
+            b.Instance<TimeProvider>(new VirtualTimeProvider());
+            b.Instance(new IdleInstantCashCharacter()).AsImplementedInterfaces();
         }), new ActorBehaviourInstaller());
         var actors = scope.Container.Resolve<IFactory<ActorType, int, ActorStateModel>>();
         var trees = scope.Container.Resolve<IFactory<IActorBlackboard, Packages.BehaviourTree.BehaviourTree, BehaviourTreeModel>>();

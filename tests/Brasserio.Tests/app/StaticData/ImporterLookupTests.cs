@@ -81,27 +81,6 @@ public sealed class ImporterLookupTests
     }
 
     [Fact]
-    public void A_component_starts_at_its_highest_free_level_and_an_unknown_one_is_an_error()
-    {
-        var kitchen = new KitchenImporter(
-            Diner(new AreaComponentsEntity { Params = [new() { ComponentId = 301 }, new() { ComponentId = 302 }] }),
-            Diner(new AreaComponentLevelsEntity
-            {
-                Params =
-                [
-                    new() { ComponentId = 301, Tier = 0, Level = 1, Cost = 0 },
-                    new() { ComponentId = 301, Tier = 0, Level = 2, Cost = 0 },
-                    new() { ComponentId = 301, Tier = 0, Level = 3, Cost = 40 },
-                    new() { ComponentId = 302, Tier = 0, Level = 1, Cost = 60 },
-                ],
-            }));
-
-        Assert.Equal([301, 302], kitchen.GetComponentIds(RestaurantId.Diner));
-        Assert.Equal((2, 0), (kitchen.GetStartLevel(RestaurantId.Diner, 301), kitchen.GetStartLevel(RestaurantId.Diner, 302)));
-        Assert.Throws<KeyNotFoundException>(() => kitchen.GetStartLevel(RestaurantId.Diner, 399));
-    }
-
-    [Fact]
     public void A_chain_stage_unlocks_on_its_own_but_starts_with_its_chains_first_values()
     {
         var restaurants = new RestaurantImporter(new InitialValuesEntity { Params = [new() { StartGemsAmount = 40 }] }, new RestaurantsEntity

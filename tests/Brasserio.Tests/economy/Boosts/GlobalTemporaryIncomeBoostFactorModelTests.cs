@@ -60,11 +60,11 @@ public class GlobalTemporaryIncomeBoostFactorModelTests
     [Fact]
     public void The_installer_wires_the_resolvers_over_the_neutral_stand_ins()
     {
-        using var scope = Scope.CreateRoot(DisposerType.Game, new InlineInstaller(b =>
+        using var scope = Scope.CreateRoot(DisposerType.Game, [.. StandIns.Homes(), new InlineInstaller(b =>
         {
             b.Instance<ILogger>(new RecordingLogger());
             b.Instance<IPermanentIncomeBoostProvider>(_permanent);
-        }), new IncomeBoostInstaller());
+        }), new IncomeBoostInstaller()]);
         _permanent.Current.Value = 1.5;
 
         var resolver = scope.Container.Resolve<IBoostResolver>();

@@ -1,5 +1,5 @@
-using Brasserio.Features.Pathfinding.Installation;
-using Brasserio.Features.WorldInteractions.Installation;
+using Brasserio.Features.Interactions.Installation;
+using Brasserio.Features.ActorBehaviour.Installation;
 using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Input;
@@ -24,7 +24,7 @@ using Brasserio.Features.InstantCustomers.Data;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Panels.Installation;
-using Brasserio.Features.RewardedVideo.Installation;
+using Brasserio.Features.RewardedVideos.Installation;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.TimeSkip;
 using Brasserio.Features.TimeSkip.Data;
@@ -76,11 +76,11 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         get
         {
             if (_built != null) return _built;
-            _built = _game.ProjectScope.CreateChild(DisposerType.Game, new PanelFrameworkInstaller(), new InlineInstaller(Bind),
-                new InstantCashCharacterInstaller(), new PathfindingInstaller(), new WorldInteractionsInstaller(), new RewardedVideoInstaller(), new BubbleInstaller(), new InlineInstaller(b =>
+            _built = _game.ProjectScope.CreateChild(DisposerType.Game, [.. StandIns.Homes(), new ActorBehaviourInstaller(), new WorldInteractionsInstaller(), new PanelFrameworkInstaller(), new InlineInstaller(Bind),
+                new InstantCashCharacterInstaller(), new RewardedVideoInstaller(), new BubbleInstaller(), new InlineInstaller(b =>
                 {
                     if (_fakeVideos != null) b.Instance<IRewardedVideoCollectionProvider>(_fakeVideos);
-                }));
+                })]);
             _root.Add(_built.Resolve<InstantBonusLayerView>());
             return _built;
         }
@@ -100,9 +100,6 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         bind.Instance(_gameTime).As<IGameTimeProvider>().As<IGameTimeModifier>();
         bind.Instance<IRandomNumberService>(new RecordingRandom { Pick = 0.5 });
         bind.Instance<IIdleCashProvider>(new FixedIdleCash(1000));
-        bind.Single<NeutralCardsCollection>().As<ICardsCollectionProvider>();
-        bind.Single<AlwaysOpenBusinessHours>().As<IRestaurantBusinessHoursProvider>();
-        bind.Single<NoOccupiedTables>().As<ITableInteractionResolver>().As<IInteractionResolver>();
         bind.Instance<IIncomeBoostCollectionProvider>(new FakeBoost(2));
         bind.Instance<ICashGainModifier>(new CashGainIntoRecord(_cashRecord));
         bind.Instance<IInstantCashCharacterData>(new CashData());

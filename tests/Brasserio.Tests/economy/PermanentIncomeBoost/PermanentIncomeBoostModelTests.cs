@@ -146,12 +146,12 @@ public sealed class PermanentIncomeBoostModelTests : IDisposable
     {
         using var economy = new EconomyFixture(incomeBoosts: _data, items: [EconomyFixture.Record(40, GameItemType.IncomeBoost, 0, 1)]);
         var small = economy.Items.Item(GameItemType.IncomeBoost, 0);
-        using var scope = Scope.CreateRoot(DisposerType.Game, new InlineInstaller(b =>
+        using var scope = Scope.CreateRoot(DisposerType.Game, [.. StandIns.Homes(), new InlineInstaller(b =>
         {
             b.Instance<ILogger>(new RecordingLogger());
             b.Instance<IGameItemCollectionProvider>(economy.Items);
             b.Instance<IPermanentIncomeBoostData>(_data);
-        }), new PermanentIncomeBoostInstaller(), new IncomeBoostInstaller());
+        }), new PermanentIncomeBoostInstaller(), new IncomeBoostInstaller()]);
 
         using var income = new BoostableValue(10, scope.Container.Resolve<IBoostResolver>().Get(BoostEffectType.Income));
         Assert.Equal(15, income.TotalValue.CurrentValue, 10);

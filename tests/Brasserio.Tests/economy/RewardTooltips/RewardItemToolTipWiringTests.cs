@@ -25,12 +25,12 @@ public sealed class RewardItemToolTipWiringTests
         // The catcher's layer lies over every screen.
         var layer = root.Add(new UiNode("Overlay"));
         layer.Stretch();
-        using var scope = Scope.CreateRoot(DisposerType.Game, new GameItemsInstaller(), new InputInterceptionInstaller(layer),
+        using var scope = Scope.CreateRoot(DisposerType.Game, [.. StandIns.Homes(), new GameItemsInstaller(), new InputInterceptionInstaller(layer),
             new InlineInstaller(bind =>
             {
                 bind.Instance<ILogger>(new RecordingLogger());
                 bind.Instance<IGameItemCollectionProvider>(new ToolTipFixture.FakeItems());
-            }));
+            })]);
 
         var router = new InputRouter(root);
 

@@ -2,7 +2,7 @@ using Brasserio.Features.Interactions;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Features.Pathfinding.Installation;
 using Brasserio.Features.Rooms;
-using Brasserio.Features.WorldInteractions.Installation;
+using Brasserio.Features.Interactions.Installation;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
@@ -20,12 +20,13 @@ public sealed class WorldInteractionsInstallerTests
         var floor = new Floor((Interaction.ManagerWander, AreaType.Kitchen, 1));
         string FirstTokens()
         {
-            using var scope = Scope.CreateRoot(DisposerType.Game, new InlineInstaller(bind =>
+            // After the pathfinding installer, so this floor's graph replaces its stand-in.
+            using var scope = Scope.CreateRoot(DisposerType.Game, new PathfindingInstaller(), new InlineInstaller(bind =>
             {
                 bind.Instance<ILogger>(new RecordingLogger());
                 bind.Instance<IRandomNumberService>(new RecordingRandom());
                 bind.Instance<ISceneNavigationData>(new WaypointMesh(floor.Waypoints));
-            }), new PathfindingInstaller(), new WorldInteractionsInstaller());
+            }), new WorldInteractionsInstaller());
             var system = scope.Resolve<IInteractionSystem>();
             Assert.True(system.GetAreaResolver(Interaction.ManagerWander).TryFindInteraction(AreaType.Kitchen, 1, out var spot));
             Assert.Same(floor.Waypoints[0], spot!.Waypoint);

@@ -1,0 +1,27 @@
+using Brasserio.Features.AdTickets.Installation;
+using Brasserio.Features.EventSeasons.Installation;
+using Autofac;
+using Brasserio.Features.Pathfinding.Installation;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Stars.Installation;
+using Brasserio.Packages.Injection;
+using Brasserio.Services.Installers;
+
+namespace Brasserio.Tests.Support;
+
+/// <summary>For a scope built from a few feature installers: every installer that binds a stand-in, to go first so the test's own bindings win.
+/// The actor behaviour's is left out: its instant cash spawner starts at once and needs the instant cash character.</summary>
+public static class StandIns
+{
+    public static IInstaller[] Homes() =>
+    [
+        .. GameSceneInstaller.StandInFeatureInstallers(),
+        new PathfindingInstaller(), new StarsInstaller(), new EventSeasonInstaller(), new AdTicketsInstaller(),
+        // The stand-ins of installers that also bind built parts, which would need a whole savegame or world.
+        new InlineInstaller(bind =>
+        {
+            bind.Single<InstalledRestaurantCollectionModel>().As<IRestaurantCollectionProvider>();
+            bind.Single<StandInCurrencyParticles>().As<ICurrencyParticlesEffectModifier>();
+        }),
+    ];
+}
