@@ -15,6 +15,8 @@ public sealed record HostOptions
     /// <summary>A panel to open once the game scene is up, for screenshots of it.</summary>
     public StartPanel OpenPanel { get; init; }
     public bool Help { get; init; }
+    /// <summary>A size the window takes halfway through a screenshot run, to see a live resize in the picture.</summary>
+    public (int Width, int Height)? ResizeTo { get; init; }
 
     /// <summary>A week of play: longer headless runs are typing slips, not tests.</summary>
     public const double MaxSeconds = 7 * 24 * 3600;
@@ -24,11 +26,12 @@ public sealed record HostOptions
     private const int MaxSide = 16384;
 
     public const string Usage =
-        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--open demo|languages] [--help]\n"
+        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open demo|languages] [--help]\n"
         + "  --headless      run without a window on a virtual clock, for --seconds N of game time (60 by default)\n"
         + "  --screenshot F  draw --frames N frames (30 by default) in the window, save them as the PNG F and exit\n"
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
         + "  --size WxH      the window's size, at least 800x600 (1280x720 by default)\n"
+        + "  --resize WxH    with --screenshot: resize the window to WxH halfway through the frames\n"
         + "  --open PANEL    open the demo or languages panel once the game is up\n"
         + "exit codes: 0 done, 1 the game could not start or load, 2 a bad command line or data folder";
 
@@ -48,6 +51,7 @@ public sealed record HostOptions
                 "--frames" => options with { ScreenshotFrames = FramesValue(arg, Next()) },
                 "--data-dir" => options with { DataDir = Next() },
                 "--size" => WithSize(options, Next()),
+                "--resize" => options with { ResizeTo = Size(arg, Next()) },
                 "--open" => options with { OpenPanel = PanelName(Next()) },
                 _ => throw new ArgumentException($"Unknown option '{arg}'.\n{Usage}"),
             };
@@ -78,12 +82,18 @@ public sealed record HostOptions
 
     private static HostOptions WithSize(HostOptions options, string text)
     {
+        var (w, h) = Size("--size", text);
+        return options with { Width = w, Height = h };
+    }
+
+    private static (int Width, int Height) Size(string option, string text)
+    {
         var parts = text.Split('x');
         if (parts.Length == 2
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
             && w is >= MinWidth and <= MaxSide && h is >= MinHeight and <= MaxSide)
-            return options with { Width = w, Height = h };
-        throw new ArgumentException($"--size takes WIDTHxHEIGHT, at least {MinWidth}x{MinHeight}, not '{text}'.");
+            return (w, h);
+        throw new ArgumentException($"{option} takes WIDTHxHEIGHT, at least {MinWidth}x{MinHeight}, not '{text}'.");
     }
 }

@@ -68,6 +68,8 @@ public static class RaylibHost
                 game.Draw(draw);
                 Raylib.EndDrawing();
 
+                if (options.ResizeTo is { } resize && framesLeft == options.ScreenshotFrames / 2)
+                    Raylib.SetWindowSize(resize.Width, resize.Height);
                 if (framesLeft > 0 && --framesLeft == 0)
                 {
                     SaveScreenshot(options.ScreenshotPath!);

@@ -217,8 +217,13 @@ def global_tables():
     # Regular 0, Event 100, Chain 200: the offered share of a day's income and when the character shows up.
     t["InstantCashCharacterEntity"] = [dict(RestaurantType=k, MinDailyIncomeFactor=lo, MaxDailyIncomeFactor=hi, SpawnIntervalMinutes=m, AvailableForMinutes=a)
                                        for k, lo, hi, m, a in [(0, 0.05, 0.15, 180, 60), (100, 0.08, 0.2, 120, 45), (200, 0.05, 0.12, 180, 60)]]
+    # Every restaurant has its own row, each chain stage too: the stages share their data but not their difficulty.
     t["DifficultyFactorsEntity"] = [dict(RestaurantId=r, ComponentCostFactor=1.0, PremiumComponentCostFactor=1.0, ComponentEffectFactor=1.0,
-                                         UnlockCostFactor=1.0, StaffHireCostFactor=1.0, StaffSalaryFactor=1.0, MarketingCostFactor=1.0) for r in BUNDLES]
+                                         UnlockCostFactor=1.0, StaffHireCostFactor=1.0, StaffSalaryFactor=1.0, MarketingCostFactor=1.0)
+                                    for r in REGULAR + [EVENT] + [s for stages in CHAINS.values() for s in stages]]
+    # The effect values gem-paid components of the guests' rooms share from the second tier on.
+    t["PremiumComponentLevelsEntity"] = [dict(Level=level, EffectValue=0.0 if level == 0 else round(2 * LEVEL_EFFECT_GROWTH ** (level - 1), 4))
+                                         for level in range(LEVELS + 1)]
     t["IdleCashFactorsEntity"] = [dict(Stars=float(s), Factor=round(1 + 0.1 * s, 2)) for s in range(0, 31, 5)]
     t["UpgradeModeEntity"] = [dict(Levels=n) for n in (1, 10, 50)]
     t["InstantCustomersScheduleEntity"] = [dict(ShowAtMinute=m) for m in (600, 780, 1020)]
@@ -229,6 +234,8 @@ def level_rows(first_component, count, base_cost, starts_built, scale):
     rows = []
     for n in range(count):
         component = first_component + n
+        # Level 0 is the component before it is built: it costs nothing and does nothing.
+        rows.append(dict(ComponentId=component, Tier=0, Level=0, VisualLevel=0, Cost=0.0, EffectValue=0.0, RequiredPower=0, ExperienceGain=0))
         for level in range(1, LEVELS + 1):
             free = starts_built and n == 0 and level == 1
             cost = 0.0 if free else money(base_cost * (2.5 ** n) * LEVEL_COST_GROWTH ** (level - 1) * scale)
@@ -236,6 +243,17 @@ def level_rows(first_component, count, base_cost, starts_built, scale):
                              EffectValue=round((1 + n) * LEVEL_EFFECT_GROWTH ** (level - 1), 4), RequiredPower=level // 5,
                              ExperienceGain=5 + level))
     return rows
+
+
+# Interaction points that components serve: (area, component number within the area, interaction).
+# A bathroom's first component is its toilet, the second its wash basin; each entertainment component is one spot.
+INTERACTION_POINTS = [(BATHROOM, 1, 2), (BATHROOM, 2, 3)] + [(area, n, kind) for area, kind in [(ENT1, 16), (ENT2, 19), (ENT3, 22), (ENT4, 26)]
+                                                              for n in (1, 2)]
+
+
+def interactable_components(areas):
+    return [dict(AreaType=area, ComponentId=area * 100 + n, Interaction=kind, Tier=0)
+            for area, n, kind in sorted(INTERACTION_POINTS) if area in areas]
 
 
 def bundle_tables(r):
@@ -286,7 +304,7 @@ def bundle_tables(r):
     t["CardEffectsMappingEntity"] = []
     t["RestaurantTiersEntity"] = [dict(Tier=tier, MinStars=5 * tier, UnlockTimeSeconds=0 if tier == 0 else 3600 * tier,
                                        IncomeBoostFactor=round(1 + 0.5 * tier, 2)) for tier in range(4)]
-    t["InteractableComponentsEntity"] = []
+    t["InteractableComponentsEntity"] = interactable_components(areas)
     t["MilestonesEntity"] = [dict(Id=base_id + m, Tier=0) for m in range(1, 4)]
     t["MilestoneRequirementsEntity"] = [dict(MilestoneId=base_id + m, RequiredUpgradePercent=float(25 * m)) for m in range(1, 4)]
     t["MilestoneRewardsEntity"] = [dict(MilestoneId=base_id + m, GameItemId=1, Amount=float(10 * m)) for m in range(1, 4)]

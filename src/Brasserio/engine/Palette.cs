@@ -9,14 +9,21 @@ public static class Palette
     public static readonly Rgba Panel = Rgba.FromHex(0xFFF8EC);
     public static readonly Rgba PanelBorder = Rgba.FromHex(0xC9B79C);
     public static readonly Rgba Ink = Rgba.FromHex(0x2E2A26);
-    public static readonly Rgba InkMuted = Rgba.FromHex(0x857A6E);
+    public static readonly Rgba InkMuted = Rgba.FromHex(0x776D62);
     public static readonly Rgba TextOnDark = Rgba.FromHex(0xFBF4E8);
+    /// <summary>Hints and the version line on the dark background.</summary>
+    public static readonly Rgba TextOnDarkMuted = Rgba.FromHex(0xB0A494);
     public static readonly Rgba Accent = Rgba.FromHex(0xE2683C);
     public static readonly Rgba AccentDark = Rgba.FromHex(0xB24A25);
     public static readonly Rgba Cash = Rgba.FromHex(0x4CAF6A);
     public static readonly Rgba Gems = Rgba.FromHex(0x8E5BD9);
     public static readonly Rgba Warning = Rgba.FromHex(0xE8B83A);
     public static readonly Rgba Danger = Rgba.FromHex(0xD6453D);
+    /// <summary>An error's words on the dark background, where the plain red is too dark to read.</summary>
+    public static readonly Rgba DangerOnDark = Rgba.FromHex(0xF07A72);
+    // Button faces: dark enough for the light button text to read on them.
+    public static readonly Rgba CashDark = Rgba.FromHex(0x347A49);
+    public static readonly Rgba GemsDark = Rgba.FromHex(0x7A4EC0);
     public static readonly Rgba Shadow = Rgba.FromHex(0x000000, 70);
     /// <summary>Behind a panel: the game dimmed to 70 %.</summary>
     public static readonly Rgba Dim = Rgba.FromHex(0x000000, 178);

@@ -36,6 +36,7 @@ public class HostOptionsTests
     [InlineData("--size", "799x600")]
     [InlineData("--size", "1280x-720")]
     [InlineData("--size", "99999x720")]
+    [InlineData("--resize", "640x480")]
     [InlineData("--bogus")]
     [InlineData("--open", "shop")]
     [InlineData("--open")]

@@ -17,7 +17,7 @@ public sealed class InitSceneView : ISceneView
         var card = new RectF(centre.X - measured.X / 2f - 40, centre.Y - 80, measured.X + 80, 160);
         draw.FillRect(card with { Y = card.Y + 6 }, Palette.Shadow, 18);
         draw.FillRect(card, Palette.Panel, 18);
-        SceneViewText.Centred(draw, GameTitle.Name, centre.Y - 56, SceneViewText.TitleSize, Palette.Accent);
+        SceneViewText.Centred(draw, GameTitle.Name, centre.Y - 56, SceneViewText.TitleSize, Palette.AccentDark);
         SceneViewText.Centred(draw, Tagline, centre.Y + 24, SceneViewText.BodySize, Palette.InkMuted);
     }
 }

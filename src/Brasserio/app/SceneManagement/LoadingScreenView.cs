@@ -34,13 +34,13 @@ public sealed class LoadingScreenView : ISceneView
 
         if (error is not null)
         {
-            SceneViewText.Centred(draw, FailureTitle, middle + 48, SceneViewText.BodySize, Palette.Danger);
+            SceneViewText.Centred(draw, FailureTitle, middle + 48, SceneViewText.BodySize, Palette.DangerOnDark);
             // A broken data pack lists every problem on a line of its own; what does not fit is in the log.
             var bottom = draw.Height - 2 * SceneViewText.Margin - SceneViewText.SmallSize * 3f;
             var below = SceneViewText.CentredWrapped(draw, error, middle + 82, SceneViewText.SmallSize, Palette.TextOnDark,
                 draw.Width - 4 * SceneViewText.Margin, bottom);
-            SceneViewText.Centred(draw, QuitHint, below + 12, SceneViewText.SmallSize, Palette.InkMuted);
+            SceneViewText.Centred(draw, QuitHint, below + 12, SceneViewText.SmallSize, Palette.TextOnDarkMuted);
         }
-        SceneViewText.VersionLine(draw, _versionLine, Palette.InkMuted);
+        SceneViewText.VersionLine(draw, _versionLine, Palette.TextOnDarkMuted);
     }
 }

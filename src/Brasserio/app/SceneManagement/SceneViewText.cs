@@ -46,10 +46,13 @@ internal static class SceneViewText
         return y;
     }
 
-    /// <summary>The version line in the bottom-right corner.</summary>
+    /// <summary>The version line in the bottom-right corner, on a plate of the background so it reads over the world too.</summary>
     public static void VersionLine(IDrawContext draw, string versionLine, Rgba colour)
     {
         var measured = draw.MeasureText(versionLine, SmallSize);
-        draw.DrawText(versionLine, new Vector2(draw.Width - measured.X - Margin, draw.Height - measured.Y - Margin), SmallSize, colour);
+        var at = new Vector2(draw.Width - measured.X - Margin, draw.Height - measured.Y - Margin);
+        const float pad = 4f;
+        draw.FillRect(new RectF(at.X - pad, at.Y - pad, measured.X + 2 * pad, measured.Y + 2 * pad), Palette.Background, pad);
+        draw.DrawText(versionLine, at, SmallSize, colour);
     }
 }

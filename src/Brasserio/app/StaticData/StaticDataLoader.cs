@@ -148,7 +148,9 @@ public static class StaticDataLoader
             var array = Array.CreateInstance(entity.RowType, rows.Count);
             for (var i = 0; i < rows.Count; i++) array.SetValue(rows[i], i);
             tableType.GetProperty("Params")!.SetValue(entity, array);
-            return entity;
+            if (entity is IRowRules rules)
+                foreach (var problem in rules.Problems()) problems.Add($"{file} {problem}");
+            return problems.Count > before ? null : entity;
         }
     }
 

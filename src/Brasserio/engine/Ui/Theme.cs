@@ -53,10 +53,10 @@ public static class Theme
     public static readonly Rgba PanelHeader = Palette.Accent;
     public static readonly Rgba Dim = Palette.Dim;
 
-    public static readonly Rgba ButtonPrimary = Palette.Accent;
+    public static readonly Rgba ButtonPrimary = Palette.AccentDark;
     public static readonly Rgba ButtonSecondary = Palette.Wall;
-    public static readonly Rgba ButtonConfirm = Palette.Cash;
-    public static readonly Rgba ButtonPremium = Palette.Gems;
+    public static readonly Rgba ButtonConfirm = Palette.CashDark;
+    public static readonly Rgba ButtonPremium = Palette.GemsDark;
     /// <summary>Multiplies a button's colour while the finger is on it.</summary>
     public static readonly Rgba PressedTint = Palette.PressedTint;
     /// <summary>Multiplies a button's colour while it cannot be used.</summary>

@@ -36,7 +36,10 @@ public abstract class BasicPanelView : IDisposable
             _closeBackground.Stretch();
             _closeBackground.Colour = new Rgba(255, 255, 255, (byte)MathF.Round(255 * Theme.DimAlpha));
         }
-        _panelRoot = Object.Add(new UiImage("PanelRoot", UiSprite.Rounded(Theme.PanelFill, Theme.CornerLarge)) { Anchor = Anchors.Centre, Size = panelSize });
+        // The body keeps its size and shrinks as a whole in a window too small for it; the animations scale the body itself.
+        var fit = Object.Add(new UiFitInParent("PanelFit") { Anchor = Anchors.Centre, Size = panelSize });
+        _panelRoot = fit.Add(new UiImage("PanelRoot", UiSprite.Rounded(Theme.PanelFill, Theme.CornerLarge)));
+        _panelRoot.Stretch();
         _panelRoot.OutlineColour = Theme.PanelOutline;
         _panelRoot.OutlineThickness = Theme.OutlineThickness;
         Content = _panelRoot.Add(new UiNode("Content"));

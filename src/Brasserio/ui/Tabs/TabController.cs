@@ -55,7 +55,8 @@ public abstract class TabController<T> : AbstractDisposableFeature, IInjectableV
         View.BackgroundColor = background;
         View.FrameColor = frame;
         View.TabIconSprite = sprite;
-        View.ShowTitleText = isSelected;
+        // Every tab says what it holds; the selected one stands out by its colours and size.
+        View.ShowTitleText = true;
         SetSpecificTabSelectedVisuals(isSelected);
     }
 }

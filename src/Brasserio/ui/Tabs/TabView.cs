@@ -8,7 +8,7 @@ using Brasserio.Packages.Injection;
 namespace Brasserio.Features.Tabs;
 
 /// <summary>
-/// One tab of a bar: a framed button with the category's icon and, while selected, its title. A selected
+/// One tab of a bar: a framed button with the category's icon and its title. A selected
 /// tab grows a little and draws over its neighbours.
 /// </summary>
 public class TabView<T> : UiNode, IInjectableView where T : struct, Enum

@@ -1,5 +1,6 @@
 using Autofac.Features.AttributeFilters;
 using Brasserio.Features.Rooms;
+using Brasserio.Features.Difficulty.Data;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Tables;
 
@@ -7,5 +8,6 @@ namespace Brasserio.Features.Components.Data;
 
 public sealed class Entertainment2RoomImporter(
     [KeyFilter(AreaType.Entertainment2)] IEnumerable<RestaurantData<AreaComponentsEntity>> components,
-    [KeyFilter(AreaType.Entertainment2)] IEnumerable<RestaurantData<AreaComponentLevelsEntity>> levels)
-    : AbstractRoomImporter(components, levels), IGlobalEntertainment2RoomData;
+    [KeyFilter(AreaType.Entertainment2)] IEnumerable<RestaurantData<AreaComponentLevelsEntity>> levels,
+    IDifficultyData difficulty, IPremiumComponentData premium)
+    : AbstractRoomImporter(components, levels, difficulty, premium), IGlobalEntertainment2RoomData, IEntertainment2RoomData;

@@ -1,5 +1,7 @@
 using Autofac.Features.AttributeFilters;
+using Brasserio.Features.Cards;
 using Brasserio.Features.Rooms;
+using Brasserio.Features.Difficulty.Data;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Tables;
 
@@ -7,5 +9,16 @@ namespace Brasserio.Features.Components.Data;
 
 public sealed class ParkingImporter(
     [KeyFilter(AreaType.Parking)] IEnumerable<RestaurantData<AreaComponentsEntity>> components,
-    [KeyFilter(AreaType.Parking)] IEnumerable<RestaurantData<AreaComponentLevelsEntity>> levels)
-    : AbstractRoomImporter(components, levels), IGlobalParkingData;
+    [KeyFilter(AreaType.Parking)] IEnumerable<RestaurantData<AreaComponentLevelsEntity>> levels,
+    IDifficultyData difficulty, IPremiumComponentData premium)
+    : AbstractRoomImporter(components, levels, difficulty, premium), IGlobalParkingData, IParkingData
+{
+    // The parking spots' and the barrier's upgrade costs are scaled by cards of their own.
+    private static readonly IReadOnlyDictionary<int, CardEffectType> CardEffects = new Dictionary<int, CardEffectType>
+    {
+        [1] = CardEffectType.UnlockCostParkingSpot,
+        [2] = CardEffectType.UnlockCostParkingBarrier,
+    };
+
+    public override IReadOnlyDictionary<int, CardEffectType> CardEffectsPerComponent => CardEffects;
+}

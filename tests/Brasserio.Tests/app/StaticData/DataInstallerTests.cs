@@ -70,7 +70,7 @@ public sealed class DataInstallerTests : IDisposable
 
         var error = Assert.Throws<DependencyResolutionException>(() => scope.Resolve<KitchenImporter>());
 
-        Assert.Contains("Two bundles hold AreaComponentsEntity for restaurant Diner (0)", error.ToString());
+        Assert.Contains("Two bundles hold AreaComponentLevelsEntity for restaurant Diner (0)", error.ToString());
         Assert.False(DataInstaller.AssertUniqueRestaurants(bundles));
         Assert.True(DataInstaller.AssertUniqueRestaurants(ShippedPack.Value.Bundles));
         Assert.True(DataInstaller.AssertUniqueRestaurants([]));

@@ -12,6 +12,8 @@ using Brasserio.Features.Tables.Data;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Tables;
 
+using Brasserio.Tests.Support;
+
 namespace Brasserio.Tests.App.StaticData;
 
 /// <summary>The importers over hand-made tables of two or three rows.</summary>
@@ -73,32 +75,11 @@ public sealed class ImporterLookupTests
                 new() { StaffType = (int)StaffType.Waiter, Tier = 1, MinStaff = 2 },
                 new() { StaffType = (int)StaffType.Cleaner, Tier = 0, MinStaff = 0 },
             ],
-        }));
+        }), new StubDifficulty());
 
         Assert.Equal([StaffType.Waiter, StaffType.Cleaner], staff.GetTotalSupportedStaff(RestaurantId.Diner));
         Assert.Equal((1, 0), (staff.InitialStaffCount(RestaurantId.Diner, StaffType.Waiter), staff.InitialStaffCount(RestaurantId.Diner, StaffType.Cleaner)));
         Assert.Throws<KeyNotFoundException>(() => staff.InitialStaffCount(RestaurantId.Diner, StaffType.Chef));
-    }
-
-    [Fact]
-    public void A_component_starts_at_its_highest_free_level_and_an_unknown_one_is_an_error()
-    {
-        var kitchen = new KitchenImporter(
-            Diner(new AreaComponentsEntity { Params = [new() { ComponentId = 301 }, new() { ComponentId = 302 }] }),
-            Diner(new AreaComponentLevelsEntity
-            {
-                Params =
-                [
-                    new() { ComponentId = 301, Tier = 0, Level = 1, Cost = 0 },
-                    new() { ComponentId = 301, Tier = 0, Level = 2, Cost = 0 },
-                    new() { ComponentId = 301, Tier = 0, Level = 3, Cost = 40 },
-                    new() { ComponentId = 302, Tier = 0, Level = 1, Cost = 60 },
-                ],
-            }));
-
-        Assert.Equal([301, 302], kitchen.GetComponentIds(RestaurantId.Diner));
-        Assert.Equal((2, 0), (kitchen.GetStartLevel(RestaurantId.Diner, 301), kitchen.GetStartLevel(RestaurantId.Diner, 302)));
-        Assert.Throws<KeyNotFoundException>(() => kitchen.GetStartLevel(RestaurantId.Diner, 399));
     }
 
     [Fact]

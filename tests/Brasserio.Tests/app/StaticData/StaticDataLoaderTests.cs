@@ -35,6 +35,8 @@ public sealed class StaticDataLoaderTests : IDisposable
     [InlineData("bundle of a chain stage", "restaurants/2101: restaurant RC_Continent_1 reads the bundle of RC_Continent_0 (2100); it has none of its own.")]
     [InlineData("misspelt table", "global/RestaurantEntity.json: not a table of the game.")]
     [InlineData("missing restaurant row", "global/RestaurantsEntity.json: no row for restaurant AzureOasis (5).")]
+    [InlineData("component that must be bought to exist",
+        "restaurants/1/LobbyAreaComponentLevelsEntity.json row 1: the first level of component 501 costs 20; a component's first level must cost nothing.")]
     public void A_corrupt_table_fails_the_load_with_one_message_naming_its_file_and_row(string fault, string expected)
     {
         Corrupt(fault);
@@ -90,6 +92,7 @@ public sealed class StaticDataLoaderTests : IDisposable
             case "bundle of a chain stage": CopyDirectory(PathOf("restaurants/2100"), PathOf("restaurants/2101")); break;
             case "misspelt table": File.Copy(PathOf("global/RestaurantsEntity.json"), PathOf("global/RestaurantEntity.json")); break;
             case "missing restaurant row": Edit("global/RestaurantsEntity.json", rows => rows.RemoveAt(5)); break;
+            case "component that must be bought to exist": Edit("restaurants/1/LobbyAreaComponentLevelsEntity.json", rows => rows[0]!["Cost"] = 20.0); break;
             default: throw new ArgumentOutOfRangeException(nameof(fault), fault, null);
         }
     }

@@ -49,7 +49,7 @@ public sealed class WorldLayoutValidationTests : IDisposable
     [InlineData("car park closed to cars", "a car cannot get from the WorldEntryVehicle \"road.right.0\" to the Parking point \"parking.slot.0\"")]
     [InlineData("car park exit walked on foot", "a car cannot get back to the WorldEntryVehicle from the Parking point \"parking.slot.0\"")]
     [InlineData("a cook place too few", "has 2 Cook points; it needs 3 for up to that many Chef staff (AreaStaffEntity).")]
-    [InlineData("more toilets than places", "has 2 Toilet points; it needs 4 for the Bathroom components that open them (InteractableComponentsEntity).")]
+    [InlineData("more toilets than places", "has 2 Toilet points; it needs 5 for the Bathroom components that open them (InteractableComponentsEntity).")]
     [InlineData("no world entry", "no waypoint is the WorldEntry.")]
     [InlineData("room without area", "has no area for the room Office (RoomsEntity).")]
     [InlineData("floor outside the camera", "a floor of area Parking lies outside the camera's bounds.")]
@@ -107,7 +107,7 @@ public sealed class WorldLayoutValidationTests : IDisposable
                 Edit("restaurants/0/InteractableComponentsEntity.json", rows =>
                 {
                     for (var n = 0; n < 4; n++)
-                        rows.Add(new JsonObject { ["AreaType"] = 8, ["ComponentId"] = 801 + n, ["Interaction"] = (int)Interaction.Toilet, ["Tier"] = 0 });
+                        rows.Add(new JsonObject { ["AreaType"] = 8, ["ComponentId"] = 811 + n, ["Interaction"] = (int)Interaction.Toilet, ["Tier"] = 0 });
                 });
                 break;
             case "no world entry": Waypoint("world.entry", w => w.AsObject().Remove("Location")); break;

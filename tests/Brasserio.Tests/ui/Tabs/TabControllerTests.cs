@@ -71,7 +71,7 @@ public sealed class TabControllerTests : IDisposable
         var food = _views[Section.Food];
         var drinks = _views[Section.Drinks];
         Assert.Equal((SelectedBackground, SelectedFrame, true), (food.CurrentBackgroundColor, food.CurrentFrameColor, food.Title.Active));
-        Assert.Equal((OtherBackground, OtherFrame, false), (drinks.CurrentBackgroundColor, drinks.CurrentFrameColor, drinks.Title.Active));
+        Assert.Equal((OtherBackground, OtherFrame, true), (drinks.CurrentBackgroundColor, drinks.CurrentFrameColor, drinks.Title.Active));
         Assert.Equal(ImageShape.Circle, food.TabIconImage.Sprite.Shape);
         Assert.Equal(ImageShape.Rectangle, drinks.TabIconImage.Sprite.Shape);
         Assert.Equal(TabView<Section>.GrowOutScaleValue, food.Scale.X, 3);
@@ -124,8 +124,8 @@ public sealed class TabControllerTests : IDisposable
 
         _selection.SelectCategory(Section.Drinks);
 
-        Assert.Equal(new[] { (true, SelectedBackground, true), (false, OtherBackground, false) }, _controllers[Section.Food].Looks);
-        Assert.Equal(new[] { (false, OtherBackground, false), (true, SelectedBackground, true) }, _controllers[Section.Drinks].Looks);
+        Assert.Equal(new[] { (true, SelectedBackground, true), (false, OtherBackground, true) }, _controllers[Section.Food].Looks);
+        Assert.Equal(new[] { (false, OtherBackground, true), (true, SelectedBackground, true) }, _controllers[Section.Drinks].Looks);
     }
 
     [Fact]

@@ -8,9 +8,11 @@ using Brasserio.Features.CollectibleCash.Data;
 using Brasserio.Features.Components.Data;
 using Brasserio.Features.Currencies.Data;
 using Brasserio.Features.Customization.Data;
+using Brasserio.Features.Difficulty.Data;
 using Brasserio.Features.EventRestaurants.Data;
 using Brasserio.Features.EventSeasons.Data;
 using Brasserio.Features.FriendBoosts.Data;
+using Brasserio.Features.GameCamera;
 using Brasserio.Features.GameItems.Data;
 using Brasserio.Features.GameTime.Data;
 using Brasserio.Features.IapPackages.Data;
@@ -85,8 +87,12 @@ public sealed class DataInstaller : IInstaller
         bind.Single<CardsImporter>().AsImplementedInterfaces();
         bind.Single<CardsDistributionImporter>().AsImplementedInterfaces();
         bind.Single<CollectibleCashImporter>().AsImplementedInterfaces();
+        bind.Single<PremiumComponentImporter>().AsImplementedInterfaces();
+        bind.Single<DifficultyImporter>().AsImplementedInterfaces();
         bind.Install(new RestaurantDataInstaller());
         bind.Instance(new WorldLayoutImporter(pack.Layouts)).AsImplementedInterfaces();
+        bind.Instance(new GlobalCameraDataSource());
+        bind.Instance(new MapCameraDataSource());
         bind.Container.Register(NewPlayerData.From).SingleInstance();
     }
 

@@ -35,5 +35,12 @@ public sealed class RestaurantDataInstaller : IInstaller
         bind.Single<Entertainment3RoomImporter>().AsImplementedInterfaces().WithAttributeFiltering();
         bind.Single<Entertainment4RoomImporter>().AsImplementedInterfaces().WithAttributeFiltering();
         bind.Single<MilestoneImporter>().AsImplementedInterfaces();
+        bind.Single<AreaBaseValuesImporter>().AsImplementedInterfaces();
+        // The rooms with interaction points share one interface, so their own classes are what tells them apart.
+        bind.Single<BathroomInteractionImporter>().AsImplementedInterfaces();
+        bind.Single<Entertainment1InteractionImporter>().AsImplementedInterfaces();
+        bind.Single<Entertainment2InteractionImporter>().AsImplementedInterfaces();
+        bind.Single<Entertainment3InteractionImporter>().AsImplementedInterfaces();
+        bind.Single<Entertainment4InteractionImporter>().AsImplementedInterfaces();
     }
 }
