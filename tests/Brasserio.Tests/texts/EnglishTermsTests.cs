@@ -27,6 +27,7 @@ public class EnglishTermsTests : CatalogueFixture
         SweepReturnTutorialAndShopTexts();
         SweepBoostAndMissionTexts();
         SweepRewardAndPercentTexts();
+        SweepCardEventOfferAndWorldMapTexts();
 
         var english = new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()).GetTable(Language.English);
         var problems = new List<string>();
@@ -40,7 +41,7 @@ public class EnglishTermsTests : CatalogueFixture
                 problems.Add($"'{key}' places {count} value(s) but is given {values.Length}");
         }
         Assert.Empty(problems);
-        Assert.True(Terms.Requests.Select(r => r.Key).Distinct().Count() > 700);
+        Assert.True(Terms.Requests.Select(r => r.Key).Distinct().Count() > 850);
     }
 
     private static void SweepGeneralAndComponentTexts()
@@ -215,6 +216,101 @@ public class EnglishTermsTests : CatalogueFixture
         Call(() => LocalizationService.TotalStarsAmount(1, Brasserio.Features.Stars.StarsTier.Tier1));
         Call(() => LocalizationService.OfflineTime(60d));
         Call(() => LocalizationService.OfflineTimeLimited(60));
+    }
+
+    private static void SweepCardEventOfferAndWorldMapTexts()
+    {
+        // Every accessor without arguments of these groups.
+        foreach (var name in new[]
+                 {
+                     "FoodInfluencer", "FoodInfluencerDescription", "Profits", "Expenses", "Fire", "Hire", "Overview", "Upgrades",
+                     "Staff", "AdBoost", "Missions", "MissionsDescription", "Settings", "MissionCompleted", "Upgrade", "Buy",
+                     "CardsCollection", "MoreCards", "GoToShop", "TapToClose", "Total", "Guaranteed", "Max", "MissionDescriptionMax",
+                     "FeedbackDescription", "New", "ConnectWithoutIcon", "Connect", "FacebookExclusive", "MilestoneRewards",
+                     "EventModifiers", "BoostThisEventAndFindInChest", "InfoEventModifiers", "InfoEventModifiersDescription",
+                     "EventLegendaryRewardsDescription", "EventOfflineTimeRewardDescription", "EventProfitsRewardDescription",
+                     "OpenEventChests", "Open", "GoToEvent", "ChanceToGet", "OfflineTimeExtendedForThisEvent",
+                     "NotificationTitleDayOne", "NotificationTextDayOne", "NotificationTitleNewEvent", "NotificationTextNewEvent",
+                     "NotificationTitleEventEnds", "NotificationTextEventEnds", "NotificationTitleMaxIdleCash",
+                     "NotificationTextMaxIdleCash", "NotificationTitleRestaurantRenovation", "NotificationTextRestaurantRenovation",
+                     "ThankYouForPreregistering", "PreregistrationRewardTitle", "MilestoneReached", "LegendaryRewardsLabel",
+                     "ThisWeeksLegendaryCard", "PermanentEventRewardDescription", "Notifications", "Continue", "InstantCleanTitle",
+                     "InstantCleanCta", "InstantCleanPrompt", "InstantCustomersTitle", "InstantCustomersPrompt", "Notice", "Accept",
+                     "NewMissions", "GoToFeedback", "Value", "YouGet", "BatterySavingsMode", "UpsellSpeechBubble",
+                     "UpsellBannerDescription", "RecurrinNoAdBannerDescription", "PersonalizedCardToolTipTitle", "LoadingDots",
+                     "Boost", "EpicCollectible", "RestaurantComingSoon", "WorldMapUnlockCondition", "Collectibles",
+                     "FacebookNewsDescription", "Current", "Next", "DailyRewardsTitle", "DailyRewardReturnTomorrow",
+                     "ReachTwoStarsToUnlock", "RestaurantChainsTitle", "GetTheseRewards", "Enter", "RestaurantCompleted",
+                     "RestaurantChainsInfo1", "RestaurantChainsInfo2", "RestaurantChainsInfo3", "Chains", "StarsTooTip",
+                     "SeasonEndMessage",
+                 })
+            Call(() => (string)typeof(LocalizationService).GetMethod(name, Type.EmptyTypes)!.Invoke(null, null)!);
+        foreach (var type in Enum.GetValues<Brasserio.Features.GameItems.GameItemType>())
+        for (var subType = 0; subType <= 7; subType++)
+        {
+            Call(() => LocalizationService.RewardItemValue(type, 7200));
+            Call(() => LocalizationService.SteppedOfferRewardItemDescription(type, 2));
+            Call(() => LocalizationService.RewardItemToolTipTitle(type, subType));
+            Call(() => LocalizationService.RewardItemToolTipBody(type, 2, subType));
+            Call(() => LocalizationService.DayWithNumberAndMaxSprite(type, 1, 7));
+        }
+        foreach (var rarity in Enum.GetValues<Brasserio.Features.Cards.CardRarity>())
+        {
+            Call(() => LocalizationService.RarityCardLabel(rarity));
+            Call(() => LocalizationService.PlusCardsOfRarityColoredWithLabel(rarity, 1, new Brasserio.Engine.Rgba(1, 2, 3)));
+            Call(() => LocalizationService.SteppedOfferCardRewardDescription(rarity));
+        }
+        foreach (var card in Enum.GetValues<Brasserio.Features.Cards.CardId>())
+            Call(() => LocalizationService.CardDescription(card, 1.2, new Brasserio.Engine.Rgba(1, 2, 3)));
+        foreach (var chest in Enum.GetValues<Brasserio.Features.Chests.ChestType>()) Call(() => LocalizationService.ChestTypeLabel(chest));
+        Call(() => LocalizationService.Percentage(2d));
+        foreach (var key in new[] { "Starts", "Ends", "StartsInTime", "EndsInTime" }) Call(() => LocalizationService.EndsWithTime(key, 60, true));
+        Call(() => LocalizationService.EventRestaurantDescription(EventRestaurantTheme.Default));
+        Call(() => LocalizationService.AmountFreeWithIcon(1));
+        Call(() => LocalizationService.AmountGemsWithIcon(1));
+        Call(() => LocalizationService.LifeTimeProfitsCashAmount(1));
+        Call(() => LocalizationService.PlusPercentageLegendaryRewards(1.2));
+        Call(() => LocalizationService.RestaurantMilestoneMadeCash(1));
+        Call(() => LocalizationService.FindEventOfflineTime(7200));
+        Call(() => LocalizationService.ColoredInlineCashAmountTimesProfits(2));
+        Call(() => LocalizationService.EventEndPopupText(EventRestaurantTheme.Default, 1));
+        Call(() => LocalizationService.InstantCustomersCta(3));
+        foreach (var iap in Enum.GetValues<IapId>())
+        {
+            Call(() => LocalizationService.ExtremeConversionOfferBubbleDescription(iap, RestaurantId.Chinese));
+            Call(() => LocalizationService.VerticalLargeShopItemToolTipTitle(iap));
+            Call(() => LocalizationService.VerticalLargeShopItemToolTipBody(iap, 1, 1));
+        }
+        Call(() => LocalizationService.RunsOutInTime(60));
+        Call(() => LocalizationService.AdaptiveChestToolTipBody(3, 0, 0));
+        Call(() => LocalizationService.AdaptiveChestToolTipBody(3, 1, 0));
+        Call(() => LocalizationService.AdaptiveChestToolTipBody(3, 1, 1));
+        Call(() => LocalizationService.PersonalizedCardToolTipBody(3, true));
+        Call(() => LocalizationService.PersonalizedCardToolTipBody(3, false));
+        Call(() => LocalizationService.StarsTooTipProgress(1, 2));
+        foreach (var tier in Enum.GetValues<Brasserio.Features.Stars.StarsTier>())
+        {
+            Call(() => LocalizationService.StarsMissionDescription(1, tier));
+            Call(() => LocalizationService.LockedRestaurantRequiredStarsDescription(1, tier));
+        }
+        Call(() => LocalizationService.DailyRewardsDescription(7));
+        Call(() => LocalizationService.DailyRewardDay(1));
+        foreach (var type in Enum.GetValues<Brasserio.Features.ScheduledDeliveries.ScheduledDeliveryType>())
+        {
+            Call(() => LocalizationService.ScheduledDeliveryPanelTitle(type));
+            Call(() => LocalizationService.ScheduledDeliveryPanelDescription(type));
+            Call(() => LocalizationService.ScheduledDeliveryPanelReward(type, 1));
+        }
+        foreach (var restaurant in Enum.GetValues<RestaurantId>())
+        {
+            Call(() => LocalizationService.UnlockRestaurantToUnlockFeature(restaurant));
+            Call(() => LocalizationService.ReachXStarsInRestaurantToUnlockFeature(1, restaurant));
+            Call(() => LocalizationService.ReachXStarsInRestaurantToUnlockMap(1, restaurant));
+            Call(() => LocalizationService.ChainStageXName(0, restaurant));
+        }
+        foreach (var chain in Enum.GetValues<Brasserio.Features.RestaurantChains.RestaurantChain>())
+            Call(() => LocalizationService.YouCompletedRestaurantStageX(chain, 0));
+        Call(() => LocalizationService.RefreshesInAdaptive(60));
     }
 
     // "Day" may read "Day"; "AreaNameKitchen" reading "AreaNameKitchen" is a key shown as text.

@@ -1,3 +1,4 @@
+using Brasserio.Features.AreaStaff.Installation;
 using Brasserio.Features.ABTesting.Installation;
 using Brasserio.Features.ActorBehaviour.Installation;
 using Brasserio.Features.AdCampaigns.Installation;
@@ -154,6 +155,7 @@ public sealed class GameSceneInstaller : IInstaller
         foreach (var installer in Installers()) bind.Install(installer);
         // The installers the game scene itself carries, with their templates.
         bind.Install(new CurrencyGainInstaller());
+        bind.Install(new AreaStaffInstaller());
         if (_restaurantConfig.Installer is { } restaurant) bind.Install(restaurant);
     }
 }

@@ -1,6 +1,7 @@
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tiers;
 using Autofac;
+using Brasserio.Features.GameCamera;
 using Brasserio.Features.WorldLayouts;
 using Brasserio.Packages.Injection;
 
@@ -28,6 +29,8 @@ public class RestaurantConfigInstaller : IInstaller, IDisposable
         bind.Instance(this);
         // The world of this restaurant at this tier, which the features of the game scope stand in.
         bind.Single(c => c.Resolve<IWorldLayoutData>().Get(RestaurantId, RestaurantTier));
+        bind.Single(c => new GameCameraConfig(c.Resolve<WorldLayout>().Camera));
+        bind.Single<GameCameraImporter>().AsImplementedInterfaces();
     }
 
     public void Dispose() => IsReleased = true;

@@ -42,8 +42,8 @@ public sealed class InstantCashCharacterPanelController : PanelController<Instan
         _provider.IconVariant.Subscribe(variant => View.Icon = _config.GetIcon(variant)).AddTo(Disposer);
         _provider.IsAvailable.Where(available => !available).Subscribe(_ => Close()).AddTo(Disposer);
         View.NoButtonText = LocalizationService.NoThanks();
-        View.Title = LocalizationService.GetTerm(InstantBonusTerms.FoodInfluencer);
-        View.Prompt = LocalizationService.GetTerm(InstantBonusTerms.FoodInfluencerDescription);
+        View.Title = LocalizationService.FoodInfluencer();
+        View.Prompt = LocalizationService.FoodInfluencerDescription();
         View.CTA = LocalizationService.GetTerm(InstantBonusTerms.WatchVideo);
     }
 

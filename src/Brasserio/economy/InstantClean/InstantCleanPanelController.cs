@@ -14,9 +14,9 @@ public sealed class InstantCleanPanelController : InstantBonusPanelController<In
 
     protected override void Localize()
     {
-        View.Title = LocalizationService.GetTerm(InstantBonusTerms.InstantCleanTitle);
-        View.CTA = LocalizationService.GetTerm(InstantBonusTerms.InstantCleanCta);
-        View.Prompt = LocalizationService.GetTerm(InstantBonusTerms.InstantCleanPrompt);
+        View.Title = LocalizationService.InstantCleanTitle();
+        View.CTA = LocalizationService.InstantCleanCta();
+        View.Prompt = LocalizationService.InstantCleanPrompt();
         View.NoButtonText = LocalizationService.NoThanks();
     }
 }

@@ -18,9 +18,9 @@ public sealed class InstantCustomersPanelController : InstantBonusPanelControlle
 
     protected override void Localize()
     {
-        View.Title = LocalizationService.GetTerm(InstantBonusTerms.InstantCustomersTitle);
+        View.Title = LocalizationService.InstantCustomersTitle();
         View.CTA = Cta(0);
-        View.Prompt = LocalizationService.GetTerm(InstantBonusTerms.InstantCustomersPrompt);
+        View.Prompt = LocalizationService.InstantCustomersPrompt();
         View.NoButtonText = LocalizationService.NoThanks();
     }
 
@@ -30,5 +30,5 @@ public sealed class InstantCustomersPanelController : InstantBonusPanelControlle
         View.CTA = Cta(_customers.ActorCount.CurrentValue);
     }
 
-    private static string Cta(int count) => LocalizationService.GetTerm(InstantBonusTerms.InstantCustomersCta, count);
+    private static string Cta(int count) => LocalizationService.InstantCustomersCta(count);
 }

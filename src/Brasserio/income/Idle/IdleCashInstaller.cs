@@ -10,5 +10,6 @@ public sealed class IdleCashInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<NoIdleCash>().As<IIdleCashProvider>();
+        bind.Single<NoIdleCashPopUp>().AsImplementedInterfaces();
     }
 }

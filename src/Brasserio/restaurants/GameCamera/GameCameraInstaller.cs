@@ -1,17 +1,24 @@
 using Autofac;
-using Brasserio.Engine.Ui;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.GameCamera.Installation;
 
-/// <summary>The game camera and the interface layer that follows it through the world.</summary>
+/// <summary>The game camera, its input over the world and the interface layer that follows it through the world.</summary>
 public sealed class GameCameraInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<WorldUiLayer>();
-        // Until the camera is built; a camera bound here or above wins.
-        bind.Single<LayerCentredCamera>().As<ICamera>().PreserveExistingDefaults();
+        bind.Single<GameCameraView>().AsSelf().AsImplementedInterfaces();
+        bind.Single<CameraContextModel>().AsImplementedInterfaces();
+        bind.Single<GameCameraBoundsModel>().AsImplementedInterfaces();
+        bind.Single<GameCameraController>().AsImplementedInterfaces();
+        bind.Eager<CameraPositionEventModel>().AsImplementedInterfaces();
+        // The desktop has a mouse; the touch model stands ready for a host with fingers.
+        bind.Single<GameCameraMouseModel>().AsImplementedInterfaces();
+        bind.Single<WorldPointerCatcher>().AsSelf().AsImplementedInterfaces();
+        bind.Eager<WorldPointerCatcherPlacement>();
+        bind.Single<CameraBoundsRegistration>().AsImplementedInterfaces();
     }
 }

@@ -1,16 +1,26 @@
 namespace Brasserio.Features.Restaurants;
 
+/// <summary>The one place that classifies restaurant ids and lists them; callers never compare the numbers themselves.</summary>
 public static class RestaurantIdExtensions
 {
-    public static readonly IReadOnlyList<RestaurantId> RegularIterator =
-        Enum.GetValues<RestaurantId>().Where(id => (int)id < (int)RestaurantId.Event).ToArray();
+    /// <summary>Where a new game starts, and where a saved restaurant that cannot be used falls back to.</summary>
+    public const RestaurantId Default = RestaurantId.Diner;
 
-    public static readonly IReadOnlyList<RestaurantId> ChainIterator =
-        Enum.GetValues<RestaurantId>().Where(IsChain).ToArray();
+    /// <summary>Every id in ascending numeric order.</summary>
+    public static readonly IReadOnlyList<RestaurantId> Iterator = Enum.GetValues<RestaurantId>().OrderBy(id => (int)id).ToArray();
+
+    public static readonly IReadOnlyList<RestaurantId> RegularIterator = Iterator.Where(IsRegular).ToArray();
+
+    public static readonly IReadOnlyList<RestaurantId> ChainIterator = Iterator.Where(IsChain).ToArray();
+
+    public static bool IsRegular(this RestaurantId id) => (int)id < 1000;
 
     public static bool IsEvent(this RestaurantId id) => id == RestaurantId.Event;
 
     public static bool IsChain(this RestaurantId id) => (int)id > 1999;
+
+    /// <summary>The regular ids but the given ones, as a new list.</summary>
+    public static List<RestaurantId> RegularIteratorExcept(params RestaurantId[] ids) => RegularIterator.Except(ids).ToList();
 
     public static RestaurantType ToType(this RestaurantId id) => (int)id switch
     {

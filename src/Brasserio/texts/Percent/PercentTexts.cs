@@ -64,7 +64,7 @@ public static partial class LocalizationService
 
     /// <summary>The whole hours of the time, cut toward zero.</summary>
     public static string ColoredInlineClockPlusHoursOfflineTime(double seconds) =>
-        InLineSprite.Clock + PlusAmount((int)TimeSpan.FromSeconds(seconds).TotalHours).Colorize(OfflineTimeColor)
+        InLineSprite.Clock + PlusAmount(WholeHours(seconds)).Colorize(OfflineTimeColor)
         + SuffixHours.Colorize(OfflineTimeColor) + " " + OfflineTimeLabel();
 
     public static string PlusAmount(int amount) => Term("PlusAmount", amount);

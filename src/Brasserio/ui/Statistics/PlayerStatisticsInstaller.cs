@@ -16,6 +16,7 @@ public sealed class PlayerStatisticsInstaller(IDebugService debugService) : IIns
         if (debugService.IsDebug)
         {
             bind.Single<ProfileCsvFile>();
+            bind.Eager<ProgressProfiler>().AsImplementedInterfaces();
             bind.Eager<ProductivityProfiler>().AsImplementedInterfaces();
         }
         bind.Transient<RestaurantEventPayloadFactory>().AsImplementedInterfaces();

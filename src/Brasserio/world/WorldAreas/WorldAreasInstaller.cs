@@ -1,6 +1,5 @@
 using Autofac;
 using Brasserio.Features.Parking;
-using Brasserio.Features.Tables;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.WorldAreas.Installation;
@@ -10,8 +9,7 @@ public sealed class WorldAreasInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        // Stand-ins until the tables' display and the parking are built.
-        bind.Single<NoOccupiedTableDisplay>().As<ITableDisplayProvider>();
+        // Stands for the parking until it is built.
         bind.Single<NoParkingSlots>().As<IParkingInteractionResolver>();
     }
 }

@@ -12,6 +12,8 @@ using Brasserio.Features.Tables.Data;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Tables;
 
+using Brasserio.Tests.Support;
+
 namespace Brasserio.Tests.App.StaticData;
 
 /// <summary>The importers over hand-made tables of two or three rows.</summary>
@@ -73,7 +75,7 @@ public sealed class ImporterLookupTests
                 new() { StaffType = (int)StaffType.Waiter, Tier = 1, MinStaff = 2 },
                 new() { StaffType = (int)StaffType.Cleaner, Tier = 0, MinStaff = 0 },
             ],
-        }));
+        }), new StubDifficulty());
 
         Assert.Equal([StaffType.Waiter, StaffType.Cleaner], staff.GetTotalSupportedStaff(RestaurantId.Diner));
         Assert.Equal((1, 0), (staff.InitialStaffCount(RestaurantId.Diner, StaffType.Waiter), staff.InitialStaffCount(RestaurantId.Diner, StaffType.Cleaner)));

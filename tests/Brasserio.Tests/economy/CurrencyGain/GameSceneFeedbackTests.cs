@@ -29,7 +29,7 @@ public sealed class GameSceneFeedbackTests
 
         Assert.NotNull(jar);
         Assert.Contains(layer.Canvas.Children, n => n.Name == nameof(CollectibleCashView));
-        var feedback = Assert.Single(layer.Canvas.Children.OfType<UiCanvas>());
+        var feedback = Assert.Single(layer.Canvas.Children.OfType<UiCanvas>(), c => c.Name == nameof(CurrencyGainFeedbackView));
         Assert.Single(feedback.Children.OfType<UiWorldElement>());
         Assert.True(floats.Pool[0].FloatingCurrencyItemModel.IsActive);
 

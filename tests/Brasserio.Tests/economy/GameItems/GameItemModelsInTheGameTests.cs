@@ -88,7 +88,7 @@ public sealed class GameItemModelsInTheGameTests : IDisposable
         };
 
         // Large boost 2.0, Medium extension 4 h, an unowned common card's next level, a level-2 rare card, a mega chest.
-        string[] expected = ["+100%", ">4<", ">1.05<", ">1.2<", "Holds 12 cards, at least <C_EPC_RTY>1 epic"];
+        string[] expected = ["x2 ", " 4h ", ">5%<", ">20%<", "Holds 12 cards, at least <C_EPC_RTY>1 epic"];
         Assert.All(expected.Zip(texts), pair => Assert.Contains(pair.First, pair.Second[1]));
         Assert.Equal("#FFFFFF", texts[2][1].Split("<color=")[1][..7]);
         Assert.NotEqual("#FFFFFF", texts[3][1].Split("<color=")[1][..7]);

@@ -53,11 +53,11 @@ public sealed class RewardItemToolTipTextsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(GameItemType.IncomeBoost, 1.75, "+75%")]
-    [InlineData(GameItemType.IncomeBoost, 1.1, "+10%")]
-    [InlineData(GameItemType.IdleTime, 7200, ">2<")]
-    [InlineData(GameItemType.IdleTime, 5400, ">1.5<")]
-    public void Boosts_and_idle_time_read_as_percent_and_hours(GameItemType type, double value, string expected) =>
+    [InlineData(GameItemType.IncomeBoost, 1.75, "x1.75 ")]
+    [InlineData(GameItemType.IncomeBoost, 1.1, "x1.1 ")]
+    [InlineData(GameItemType.IdleTime, 7200, " 2h ")]
+    [InlineData(GameItemType.IdleTime, 86400, " 1d ")]
+    public void Boosts_and_idle_time_read_as_factor_and_hours(GameItemType type, double value, string expected) =>
         Assert.Contains(expected, _texts.RewardItemToolTipBody(type, value, 0));
 
     [Theory]
@@ -78,8 +78,8 @@ public sealed class RewardItemToolTipTextsTests : IDisposable
     }
 
     [Fact]
-    public void A_card_description_colours_its_effect_value() =>
-        Assert.Equal("Secret Sauce at this level: <color=#2DB2FF>0.3</color>.",
+    public void A_card_description_colours_its_effect_as_a_percentage() =>
+        Assert.Equal("Guests finish their meal <color=#2DB2FFFF>70%</color> faster.",
             _texts.CardDescription(CardId.Rare0, 0.3, new Rgba(0x2D, 0xB2, 0xFF)));
 
     private sealed class EnglishOnly : ILanguageService

@@ -18,6 +18,7 @@ public sealed class SavegameScheduler<T> : ISavegameReplacerService<T>, ISavegam
     private readonly ISavegameLogger _logger;
     private readonly IEnumerable<IPendingSavegameWrite> _pendingWrites;
     private readonly Subject<Unit> _onBeforeSaving = new();
+    private readonly Subject<Unit> _onBeforeTimedSave = new();
     private readonly int[] _tickQueued;
     private ISavegame<T>? _savegame;
     private bool _enabled = true;
@@ -33,6 +34,7 @@ public sealed class SavegameScheduler<T> : ISavegameReplacerService<T>, ISavegam
         _pendingWrites = pendingWrites;
         _tickQueued = new int[_savers.Count];
         _onBeforeSaving.AddTo(disposer);
+        _onBeforeTimedSave.AddTo(disposer);
         Disposable.Create(() => _ended = true).AddTo(disposer);
 
         IDispatcher lifecycle = dispatcher;
@@ -46,6 +48,7 @@ public sealed class SavegameScheduler<T> : ISavegameReplacerService<T>, ISavegam
     }
 
     public Observable<Unit> OnBeforeSaving => _onBeforeSaving;
+    public Observable<Unit> OnBeforeTimedSave => _onBeforeTimedSave;
 
     public bool IsSuspended => !_enabled;
 
@@ -95,7 +98,9 @@ public sealed class SavegameScheduler<T> : ISavegameReplacerService<T>, ISavegam
         _dispatcher.Post(() =>
         {
             Volatile.Write(ref _tickQueued[index], 0);
-            if (!_ended && CanSave) Save(_savers[index]);
+            if (_ended || !CanSave) return;
+            _onBeforeTimedSave.OnNext(Unit.Default);
+            Save(_savers[index]);
         });
     }
 

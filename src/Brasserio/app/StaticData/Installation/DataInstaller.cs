@@ -12,6 +12,7 @@ using Brasserio.Features.Difficulty.Data;
 using Brasserio.Features.EventRestaurants.Data;
 using Brasserio.Features.EventSeasons.Data;
 using Brasserio.Features.FriendBoosts.Data;
+using Brasserio.Features.GameCamera;
 using Brasserio.Features.GameItems.Data;
 using Brasserio.Features.GameTime.Data;
 using Brasserio.Features.IapPackages.Data;
@@ -90,6 +91,8 @@ public sealed class DataInstaller : IInstaller
         bind.Single<DifficultyImporter>().AsImplementedInterfaces();
         bind.Install(new RestaurantDataInstaller());
         bind.Instance(new WorldLayoutImporter(pack.Layouts)).AsImplementedInterfaces();
+        bind.Instance(new GlobalCameraDataSource());
+        bind.Instance(new MapCameraDataSource());
         bind.Container.Register(NewPlayerData.From).SingleInstance();
     }
 

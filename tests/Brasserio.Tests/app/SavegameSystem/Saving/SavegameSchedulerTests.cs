@@ -1,3 +1,4 @@
+using R3;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Packages.Logging;
@@ -39,6 +40,22 @@ public sealed class SavegameSchedulerTests : IDisposable
 
         Assert.DoesNotContain("before saving", _rig.Log);
         Assert.Equal(stamp, _rig.Document.Data.ApplicationTimeSavegame.LastSavedTimeStamp.Serialized);
+    }
+
+    [Fact]
+    public void Each_timed_save_is_announced_just_before_it_and_a_full_save_is_not()
+    {
+        _rig.Scheduler.OnBeforeTimedSave.Subscribe(_ => _rig.Log.Add("before timed save"));
+
+        _rig.Pump.RunSeconds(15);
+        _rig.Scheduler.SaveAll();
+
+        // Main saves at 5 and 15 s, the backup at 15 s, each right after its own announcement; the full save has none.
+        var timed = _rig.Log.TakeWhile(entry => entry != "before saving").ToList();
+        Assert.Equal(6, timed.Count);
+        Assert.All(timed.Where((_, i) => i % 2 == 0), entry => Assert.Equal("before timed save", entry));
+        Assert.Equal(["backup", "main", "main"], timed.Where((_, i) => i % 2 == 1).Order());
+        Assert.Equal(["before saving", "main", "backup"], _rig.Log.SkipWhile(entry => entry != "before saving"));
     }
 
     [Fact]

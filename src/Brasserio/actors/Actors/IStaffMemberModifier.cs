@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Actors;
+
+public interface IStaffMemberModifier
+{
+    void SetIsHired(bool isHired);
+}

@@ -1,0 +1,21 @@
+using Autofac;
+using Brasserio.Features.Actors;
+using Brasserio.Features.AreaStaff.Persistence;
+using Brasserio.Features.Rooms;
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Features.AreaStaff.Installation;
+
+/// <summary>The current restaurant's area staff; wages, the staff tab and the fired notice join as they land.</summary>
+public sealed class AreaStaffInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Factory<IAreaStaffPersistence, AreaStaffModel, AreaStaffModel>();
+        bind.Factory<StaffType, StaffMemberModel, StaffMemberModel>();
+        bind.Eager<AreaStaffCollectionModel>().AsImplementedInterfaces();
+
+        // Until rooms unlock in play; a binding made before this one wins.
+        bind.Single<StandInRoomUnlockCollection>().As<IRoomUnlockCollectionProvider>().PreserveExistingDefaults();
+    }
+}

@@ -1,0 +1,188 @@
+using System.Numerics;
+using Brasserio.Features.Panels;
+using Brasserio.Packages.Disposers;
+using R3;
+
+namespace Brasserio.Features.GameCamera;
+
+/// <summary>
+/// The camera apart from reading the player's input: moves and zooms inside the box and limits in force, focus
+/// requests (remembered to go back to, unless told not to), following something that moves. The input models
+/// derive from it and fill <see cref="UpdateInternal"/>, which runs only while input is on, no panel is open and
+/// nothing moves the camera.
+/// </summary>
+public abstract class AbstractGameCameraModel : AbstractDisposableFeature, IGameCameraModifier, IGameCameraMovementModifier
+{
+    protected readonly GameCameraView GameCamera;
+    private readonly IGameCameraBoundsProvider _boundsProvider;
+    private readonly ReactiveProperty<bool> _isUserInputEnabled = new(true);
+    private readonly ReactiveProperty<bool> _isUserInputBlocked = new(false);
+    private readonly ReactiveProperty<bool> _isMoving = new(false);
+    private readonly Subject<CameraFocusOptions> _onFocusOn = new();
+    private readonly Subject<float> _onZoomTo = new();
+    private readonly Subject<Unit> _onFinishedMoving = new();
+    private readonly ScrollBounds _scrollBounds = new();
+    private readonly SerialDisposable _positionProviderDisposer = new();
+    private readonly Stack<CameraFocusOptions> _cameraFocusHistory = new();
+    private bool _isFocusRestoreEnabled = true;
+
+    protected AbstractGameCameraModel(GameCameraView camera, IGameCameraBoundsProvider boundsProvider, IPanelManagementService panels)
+    {
+        GameCamera = camera;
+        _boundsProvider = boundsProvider;
+        _isUserInputEnabled.AddTo(Disposer);
+        _isUserInputBlocked.AddTo(Disposer);
+        _isMoving.AddTo(Disposer);
+        _onFocusOn.AddTo(Disposer);
+        _onZoomTo.AddTo(Disposer);
+        _onFinishedMoving.AddTo(Disposer);
+        _positionProviderDisposer.AddTo(Disposer);
+        panels.IsAnyPanelOpen.Subscribe(open => _isUserInputBlocked.Value = open).AddTo(Disposer);
+        _isMoving.Pairwise().Where(p => p.Previous && !p.Current).Subscribe(_ => _onFinishedMoving.OnNext(Unit.Default)).AddTo(Disposer);
+    }
+
+    public ReadOnlyReactiveProperty<bool> IsUserInputEnabled => _isUserInputEnabled;
+    public ReadOnlyReactiveProperty<bool> IsUserInputBlocked => _isUserInputBlocked;
+    public ReadOnlyReactiveProperty<bool> IsMoving => _isMoving;
+    public Observable<CameraFocusOptions> OnFocusOn => _onFocusOn;
+    public Observable<Unit> OnFinishedMoving => _onFinishedMoving;
+    public Observable<float> OnZoomTo => _onZoomTo;
+
+    public Vector3 Position => GameCamera.Position;
+    public float Zoom => GameCamera.OrthographicSize;
+
+    protected float CameraHeight => 2f * GameCamera.OrthographicSize;
+    protected float CameraWidth => CameraHeight * GameCamera.Aspect;
+
+    public void Update()
+    {
+        BeginFrame();
+        if (_isUserInputEnabled.Value && !_isUserInputBlocked.Value && !_isMoving.Value) UpdateInternal();
+    }
+
+    /// <summary>Every frame, gated or not: the input models take the frame's input here, so none piles up behind a panel.</summary>
+    protected virtual void BeginFrame()
+    {
+    }
+
+    /// <summary>The input model's frame step.</summary>
+    protected virtual void UpdateInternal()
+    {
+    }
+
+    public void SetIsUserInputEnabled(bool value) => _isUserInputEnabled.Value = value;
+
+    public void SetIsMoving(bool value) => _isMoving.Value = value;
+
+    public void FocusOn(Vector3 target, bool useOffset, CameraZoomLevel zoomLevel) =>
+        FocusOn(target, useOffset, _boundsProvider.MoveDurationInSeconds, zoomLevel);
+
+    public void FocusOn(Vector3 target, bool useOffset, float focusMovementDuration, CameraZoomLevel zoomLevel)
+    {
+        var options = FocusOptions(target, useOffset, focusMovementDuration, zoomLevel);
+        StoreCurrentFocus();
+        _onFocusOn.OnNext(options);
+    }
+
+    public void FocusOnNonRestorable(Vector3 target, bool useOffset, CameraZoomLevel zoomLevel) =>
+        _onFocusOn.OnNext(FocusOptions(target, useOffset, _boundsProvider.MoveDurationInSeconds, zoomLevel));
+
+    public void ZoomTo(CameraZoomLevel zoomLevel) => _onZoomTo.OnNext(ZoomLevelToFactor(zoomLevel));
+
+    public void FocusOnInstantly(Vector3 target, bool useOffset, CameraZoomLevel zoomLevel) => FocusInstantly(target, useOffset, zoomLevel, restorable: true);
+
+    public void FocusOnInstantlyNonRestorable(Vector3 target, bool useOffset, CameraZoomLevel zoomLevel) =>
+        FocusInstantly(target, useOffset, zoomLevel, restorable: false);
+
+    public void ZoomToInstantly(CameraZoomLevel zoomLevel) => SetOrthographicSizeSafe(ZoomLevelToFactor(zoomLevel));
+
+    public void TryRestoreLastFocus()
+    {
+        if (!_cameraFocusHistory.TryPop(out var options)) return;
+        SetPositionProvider(null);
+        _onFocusOn.OnNext(options);
+    }
+
+    public void SetPositionProvider(IPositionProvider? positionProvider)
+    {
+        _isMoving.Value = positionProvider != null;
+        _positionProviderDisposer.Disposable = null;
+        if (positionProvider == null) return;
+        _isMoving.Value = true;
+        // While the player may move the camera, following leaves the view where it is.
+        _positionProviderDisposer.Disposable = positionProvider.CurrentPosition
+            .Where(_ => !_isUserInputEnabled.Value && _isMoving.Value)
+            .Subscribe(SetPositionSafe);
+    }
+
+    public void SetIsFocusRestoreEnabled(bool value)
+    {
+        _isFocusRestoreEnabled = value;
+        if (!value) _cameraFocusHistory.Clear();
+    }
+
+    public void SetPositionSafe(Vector3 position)
+    {
+        RecalculateBounds();
+        var x = position.X < _scrollBounds.MinX ? _scrollBounds.MinX : position.X > _scrollBounds.MaxX ? _scrollBounds.MaxX : position.X;
+        var y = position.Y < _scrollBounds.MinY ? _scrollBounds.MinY : position.Y > _scrollBounds.MaxY ? _scrollBounds.MaxY : position.Y;
+        GameCamera.Position = new Vector3(x, y, GameCamera.Position.Z);
+    }
+
+    public void SetOrthographicSizeSafe(float orthographicSize) =>
+        GameCamera.OrthographicSize = Math.Clamp(orthographicSize, _boundsProvider.MinZoom, MathF.Max(_boundsProvider.MinZoom, _boundsProvider.MaxZoom));
+
+    protected void ClampCameraPosition() => SetPositionSafe(GameCamera.Position);
+
+    /// <summary>The world vector from the view's centre to the point where focused things are shown, at the current zoom.</summary>
+    protected Vector3 CalculateOffset()
+    {
+        var rect = GameCamera.PixelRect;
+        // Screen rows grow downwards; the offset is given from the bottom.
+        var focus = GameCamera.ScreenToWorld(new Vector2(rect.Center.X, rect.Bottom - _boundsProvider.FocusRelativeOffset * rect.Height));
+        return focus - GameCamera.ScreenToWorld(rect.Center);
+    }
+
+    private CameraFocusOptions FocusOptions(Vector3 target, bool useOffset, float duration, CameraZoomLevel zoomLevel)
+    {
+        SetPositionProvider(null);
+        var zoom = ZoomLevelToFactor(zoomLevel);
+        var position = useOffset ? target - CalculateOffset() * (zoom / GameCamera.OrthographicSize) : target;
+        return new CameraFocusOptions(position, zoom, duration);
+    }
+
+    private void FocusInstantly(Vector3 target, bool useOffset, CameraZoomLevel zoomLevel, bool restorable)
+    {
+        SetPositionProvider(null);
+        var position = useOffset ? target - CalculateOffset() : target;
+        if (restorable) StoreCurrentFocus();
+        SetOrthographicSizeSafe(ZoomLevelToFactor(zoomLevel));
+        SetPositionSafe(position);
+    }
+
+    private void StoreCurrentFocus()
+    {
+        if (_isFocusRestoreEnabled)
+            _cameraFocusHistory.Push(new CameraFocusOptions(GameCamera.Position, GameCamera.OrthographicSize, _boundsProvider.MoveDurationInSeconds));
+    }
+
+    private float ZoomLevelToFactor(CameraZoomLevel zoomLevel) => zoomLevel switch
+    {
+        CameraZoomLevel.Default => _boundsProvider.DefaultZoom,
+        CameraZoomLevel.Min => _boundsProvider.MinZoom,
+        CameraZoomLevel.Max => _boundsProvider.MaxZoom,
+        CameraZoomLevel.Focus => _boundsProvider.FocusZoom,
+        _ => throw new ArgumentOutOfRangeException(nameof(zoomLevel), zoomLevel, null),
+    };
+
+    private void RecalculateBounds()
+    {
+        var w = CameraWidth / 2f;
+        var h = CameraHeight / 2f;
+        var bounds = _boundsProvider.Bounds;
+        _scrollBounds.MinX = bounds.X + w;
+        _scrollBounds.MaxX = bounds.Right - w;
+        _scrollBounds.MinY = bounds.Y + h;
+        _scrollBounds.MaxY = bounds.Top - h;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.GameCamera;
+
+public interface ICameraContextModifier : ICameraContextProvider
+{
+    void SetContext(CameraContext value);
+}

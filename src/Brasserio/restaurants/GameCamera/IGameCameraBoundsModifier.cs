@@ -1,0 +1,3 @@
+namespace Brasserio.Features.GameCamera;
+
+public interface IGameCameraBoundsModifier : IGameCameraBoundsProvider;

@@ -1,0 +1,15 @@
+using Brasserio.Features.WorldLayouts;
+
+namespace Brasserio.Features.GameCamera;
+
+public interface IGameCameraBoundsProvider
+{
+    WorldRect Bounds { get; }
+    float MinZoom { get; }
+    float MaxZoom { get; }
+    float DefaultZoom { get; }
+    float FocusZoom { get; }
+    float MoveDurationInSeconds { get; }
+    float MoveEndDelayInSeconds { get; }
+    float FocusRelativeOffset { get; }
+}

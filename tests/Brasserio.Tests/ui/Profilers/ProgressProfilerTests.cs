@@ -1,0 +1,113 @@
+using System.Globalization;
+using Brasserio.Engine;
+using Brasserio.Features.Idle;
+using Brasserio.Features.Profilers;
+using Brasserio.Features.RewardedVideos;
+using Brasserio.Features.Rooms;
+using Brasserio.Features.Stars;
+using Brasserio.Features.Tables;
+using Brasserio.Features.Tutorials;
+using Brasserio.Services.Time;
+using Brasserio.Tests.Support;
+using R3;
+
+namespace Brasserio.Tests.Ui.Profilers;
+
+public sealed class ProgressProfilerTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly VirtualTimeProvider _clock = new(new DateTimeOffset(2026, 4, 1, 10, 0, 0, TimeSpan.Zero));
+    private readonly ReactiveProperty<TutorialState> _tutorial = new(TutorialState.Completed);
+    private readonly ReactiveProperty<int> _stars = new(2);
+    private readonly Subject<RewardedVideoWatchedEvent> _videos = new();
+    private readonly ReactiveProperty<bool> _kitchenUnlocked = new(false);
+    private readonly Subject<TableType> _tableUnlocked = new();
+    private readonly Dictionary<TableType, int> _tableCounts = new() { [TableType.Small] = 2, [TableType.Outside] = 1 };
+    private readonly ProgressProfiler _profiler;
+    private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
+
+    public ProgressProfilerTests()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        _profiler = new ProgressProfiler(new TimeService(new RecordingLogger(), _clock), new Tables(this), new Stars(_stars),
+            new Tutorials(_tutorial), new Videos(_videos), new NoIdleCashPopUp(), new NoIdleCashPopUp(), [new Room(_kitchenUnlocked)],
+            new ProfileCsvFile(_folder.Folder, new RecordingLogger()));
+    }
+
+    public void Dispose()
+    {
+        _folder.Dispose();
+        CultureInfo.CurrentCulture = _culture;
+    }
+
+    [Fact]
+    public void A_profile_started_after_the_start_tutorial_opens_with_its_line_and_the_current_stars()
+    {
+        Assert.Equal([ProgressProfileEvent.StartTutorialComplete, ProgressProfileEvent.StarUnlock], _profiler.Lines.Select(l => l.ProgressEvent));
+        Assert.Equal(_profiler.Lines[0].TotalTimeElapsed, _profiler.Lines[0].DeltaTimeElapsed);
+    }
+
+    [Fact]
+    public void Lines_carry_the_time_since_the_start_and_since_the_previous_line_without_whole_days()
+    {
+        _clock.Advance(TimeSpan.FromHours(25));
+        _kitchenUnlocked.Value = true;
+        _clock.AdvanceSeconds(90);
+        _tableUnlocked.OnNext(TableType.Small);
+
+        var rows = _profiler.ToCsvString().Split(Environment.NewLine);
+
+        Assert.Equal("ProgressEvent;DeltaTimeElapsed;TotalTimeElapsed;LastUnlockedArea;UnlockedTablesSmall;UnlockedTablesBig;"
+            + "UnlockedTablesOutside;UnlockedTablesTotal;Stars;VipAdWatchCount;IdleCashEarned;IdleCashProfit", rows[0]);
+        Assert.Equal("StartTutorialComplete;00:00:00;00:00:00;0;2;0;1;3;2;0;0;0", rows[1]);
+        Assert.Equal("AreaUnlock;01:00:00;01:00:00;Kitchen;2;0;1;3;2;0;0;0", rows[3]);
+        Assert.Equal("TableUnlock;00:01:30;01:01:30;Kitchen;2;0;1;3;2;0;0;0", rows[4]);
+    }
+
+    [Fact]
+    public void Only_successful_vip_videos_count_and_repeated_star_counts_add_nothing()
+    {
+        _videos.OnNext(new RewardedVideoWatchedEvent(false, AdLocation.VIP));
+        _videos.OnNext(new RewardedVideoWatchedEvent(true, AdLocation.IdleCash));
+        _videos.OnNext(new RewardedVideoWatchedEvent(true, AdLocation.VIP));
+        _stars.Value = 2;
+        _stars.OnNext(2);
+
+        var last = _profiler.Lines[^1];
+        Assert.Equal((ProgressProfileEvent.VipAdWatch, 1), (last.ProgressEvent, last.Data.VipAdWatchCount));
+        Assert.Equal(3, _profiler.Lines.Count);
+    }
+
+    private sealed class Tables(ProgressProfilerTests test) : ITablesUnlockProvider
+    {
+        public Observable<TableType> OnTableUnlocked => test._tableUnlocked;
+        public IReadOnlyDictionary<TableType, int> UnlockedTableCounts => test._tableCounts;
+    }
+
+    private sealed class Stars(ReadOnlyReactiveProperty<int> stars) : IStarsCollectionProvider, IStarsProvider
+    {
+        public IStarsProvider Current => this;
+        ReadOnlyReactiveProperty<int> IStarsProvider.Stars => stars;
+    }
+
+    private sealed class Tutorials(ReadOnlyReactiveProperty<TutorialState> state) : ITutorialCollectionProvider, ITutorialProvider
+    {
+        public ITutorialProvider this[TutorialId id] => this;
+        public bool IsCompleted => state.CurrentValue is TutorialState.Completed or TutorialState.Skipped;
+        public ReadOnlyReactiveProperty<TutorialState> State => state;
+    }
+
+    private sealed class Videos(Observable<RewardedVideoWatchedEvent> watched) : IRewardedVideoService
+    {
+        public ReadOnlyReactiveProperty<bool> IsReady { get; } = new ReactiveProperty<bool>(true);
+        public ReadOnlyReactiveProperty<int> RemainingSeconds { get; } = new ReactiveProperty<int>();
+        public Observable<RewardedVideoWatchedEvent> OnVideoWatched => watched;
+        public bool Play(AdLocation location, Action onSuccess) => throw new NotSupportedException();
+    }
+
+    private sealed class Room(ReadOnlyReactiveProperty<bool> unlocked) : IRoomProvider
+    {
+        public AreaType AreaType => AreaType.Kitchen;
+        public ReadOnlyReactiveProperty<bool> IsUnlocked => unlocked;
+    }
+}
