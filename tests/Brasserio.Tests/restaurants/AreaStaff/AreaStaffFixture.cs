@@ -40,7 +40,7 @@ internal sealed class AreaStaffFixture
         Staff = new StaffImporter([new RestaurantData<AreaStaffEntity>(RestaurantId.Diner, Table)], new StubDifficulty(2, 3));
         Staff.OnRestaurantSwitch(RestaurantId.Diner, tier);
         CashRecord.Amount = cash;
-        Cash = new CashModel(new CashPersistence(CashRecord));
+        Cash = new CashModel(new CashPersistence(CashRecord), new RecordingLogger());
     }
 
     public StaffImporter Staff { get; }
