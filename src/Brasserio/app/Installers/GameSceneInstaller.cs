@@ -1,4 +1,6 @@
 using Brasserio.Features.AreaStaff.Installation;
+using Brasserio.Features.ComponentBoosts.Installation;
+using Brasserio.Features.Components.Installation;
 using Brasserio.Features.ABTesting.Installation;
 using Brasserio.Features.ActorBehaviour.Installation;
 using Brasserio.Features.AdCampaigns.Installation;
@@ -156,6 +158,8 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new CurrencyGainInstaller());
         bind.Install(new AreaStaffInstaller());
         bind.Install(new BusinessHoursInstaller());
+        bind.Install(new ComponentBoostsInstaller());
+        bind.Install(new UpgradeComponentsInstaller());
         if (_restaurantConfig.Installer is { } restaurant) bind.Install(restaurant);
     }
 }
