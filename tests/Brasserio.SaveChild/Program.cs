@@ -2,18 +2,22 @@ using Brasserio;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.SavegameSystem;
+using Brasserio.Features.Sessions;
 using Brasserio.SaveChild;
 
-// Usage: Brasserio.SaveChild <data folder> <clock scale>
+// Usage: Brasserio.SaveChild <data folder> <clock scale> [<clock start, UTC ticks>]
 // Runs the whole game headless until killed. Prints "start <id> <play ticks>" once the savegame scene holds its
-// savegame, then "progress <play ticks>" every frame, where play ticks grow with the game clock from what the loaded
+// savegame, "offline <seconds>" once the game scene has measured the restaurant's offline time, then
+// "progress <play ticks> <clock ticks>" every frame, where play ticks grow with the game clock from what the loaded
 // savegame held.
 var folder = args[0];
-var clock = new ScaledTimeProvider(double.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture));
+var clock = new ScaledTimeProvider(double.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture),
+    args.Length > 2 ? new DateTimeOffset(long.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture), TimeSpan.Zero) : null);
 using var application = new GameApplication(clock, new DataFolder(folder));
 var loop = new FrameLoop(application);
 var last = clock.GetUtcNow();
 MetaDataSavegame? meta = null;
+var offlineShown = false;
 long loaded = 0;
 var started = last;
 while (true)
@@ -34,8 +38,13 @@ while (true)
     }
     else
     {
+        if (!offlineShown && application.Scenes.ScopeOf(SceneIndex.Game)?.Resolve<IOfflineTimeProvider>() is { } offline)
+        {
+            offlineShown = true;
+            Console.Out.WriteLine($"offline {offline.OfflineSeconds.CurrentValue}");
+        }
         meta.PlayTimeTicks = loaded + (now - started).Ticks;
-        Console.Out.WriteLine($"progress {meta.PlayTimeTicks}");
+        Console.Out.WriteLine($"progress {meta.PlayTimeTicks} {now.UtcTicks}");
     }
     Console.Out.Flush();
     Thread.Sleep(2);

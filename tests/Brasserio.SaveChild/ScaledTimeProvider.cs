@@ -1,9 +1,9 @@
 namespace Brasserio.SaveChild;
 
-/// <summary>The system clock sped up, timers included, so minutes of play pass in seconds.</summary>
-internal sealed class ScaledTimeProvider(double scale) : TimeProvider
+/// <summary>The system clock sped up, timers included, so minutes of play pass in seconds; it may start at a given time.</summary>
+internal sealed class ScaledTimeProvider(double scale, DateTimeOffset? start = null) : TimeProvider
 {
-    private readonly DateTimeOffset _start = System.GetUtcNow();
+    private readonly DateTimeOffset _start = start ?? System.GetUtcNow();
     private readonly long _startStamp = System.GetTimestamp();
 
     public override DateTimeOffset GetUtcNow() => _start + Scaled(System.GetElapsedTime(_startStamp));

@@ -44,7 +44,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         var backend = options.Backend ?? CurrentVersion.BackendConfiguration;
         ProjectScope = Scope.CreateRoot(DisposerType.Project, new ConfigInstaller(backend), new ProjectInstaller(environment), new GameUiInstaller(Ui));
         Scenes.AttachRoot(ProjectScope);
-        if (options.OwnsPromiseLogger) _promiseLogger = Promise.Logger = ProjectScope.Resolve<ILogger>();
+        if (options.OwnsPromiseLogger) _promiseLogger = Promise.Logger = ProjectScope.Resolve<IEngineLog>();
 
         var disposer = ProjectScope.Resolve<IDisposer>();
         Dispatcher.EveryUpdate.Subscribe(_ => Updates++).AddTo(disposer);
@@ -58,7 +58,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         }).AddTo(disposer);
     }
 
-    private readonly ILogger? _promiseLogger;
+    private readonly IEngineLog? _promiseLogger;
 
     public TimeProvider Clock { get; }
     public DataFolder DataFolder { get; }

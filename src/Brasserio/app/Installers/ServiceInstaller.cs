@@ -1,3 +1,4 @@
+using Brasserio.Features.RestaurantSwitch;
 using Autofac;
 using Brasserio.Features.Analytics;
 using Brasserio.Features.InventorySnapshot;
@@ -67,6 +68,7 @@ public sealed class ServiceInstaller : IInstaller
         bind.Install(new VibrationInstaller());
 
         bind.Single<GameSceneStartEventBus>().AsImplementedInterfaces();
+        bind.Eager<RestaurantSwitchEventBus>().AsImplementedInterfaces();
         bind.Single<LevelSwitchedEventBus>().AsImplementedInterfaces();
         bind.Single<EconomyTransactionEventBus>().AsImplementedInterfaces();
         bind.Single<ProductivityProfileEventBus>().AsImplementedInterfaces();

@@ -59,8 +59,9 @@ public sealed class CameraPositionEventModel : AbstractDisposableFeature, IIniti
             _lastContextState = new CameraState(_gameCameraMovementModifier.Position, _gameCameraMovementModifier.Zoom);
         else if (context == CameraContext.Game && _lastContextState != null)
         {
-            _gameCameraMovementModifier.SetPositionSafe(_lastContextState.Position);
+            // The zoom first: clamping the position at the map's wider view would shift the restored one.
             _gameCameraMovementModifier.SetOrthographicSizeSafe(_lastContextState.Zoom);
+            _gameCameraMovementModifier.SetPositionSafe(_lastContextState.Position);
         }
         _lastContext = context;
     }

@@ -1,11 +1,13 @@
+using Autofac;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Sessions.Installation;
 
-/// <summary>The restaurant session's bindings of the game scope; the feature fills it as it lands.</summary>
+/// <summary>The session of the restaurant on screen; its record's persistence comes from the savegame scope.</summary>
 public sealed class RestaurantSessionInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Single<RestaurantSessionModel>().AsImplementedInterfaces();
     }
 }

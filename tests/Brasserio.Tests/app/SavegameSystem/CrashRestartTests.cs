@@ -53,7 +53,33 @@ public sealed class CrashRestartTests : IDisposable
         Assert.Empty(Directory.GetFiles(_folder, "*_unreadable_*"));
     }
 
-    private Process Start()
+    [Fact]
+    public void A_killed_game_pays_offline_time_from_its_last_save_not_from_its_last_pause()
+    {
+        long killedAt;
+        using (var first = Start())
+        {
+            var (_, loaded) = ReadStart(first);
+            // Long enough for several timed saves; the game is never paused, so no full save stamps the session end.
+            killedAt = ReadClockUntil(first, loaded + TimeSpan.FromSeconds(45).Ticks);
+            first.Kill(entireProcessTree: true);
+            first.WaitForExit();
+        }
+
+        var down = TimeSpan.FromMinutes(30);
+        using var second = Start(new DateTime(killedAt, DateTimeKind.Utc) + down);
+        ReadStart(second);
+        var offline = TimeSpan.FromSeconds(ReadOffline(second));
+        var measuredAt = ReadClockUntil(second, 0);
+        second.Kill(entireProcessTree: true);
+        second.WaitForExit();
+
+        Assert.True(offline >= down, $"{offline.TotalSeconds} s offline after {down.TotalSeconds} s down");
+        var limit = TimeSpan.FromTicks(measuredAt - killedAt) + LocalSaveInterval + WriteSlack;
+        Assert.True(offline <= limit, $"{offline.TotalSeconds} s offline; at most {limit.TotalSeconds} s were expected");
+    }
+
+    private Process Start(DateTime? clockStart = null)
     {
         var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -65,6 +91,7 @@ public sealed class CrashRestartTests : IDisposable
         info.ArgumentList.Add(ChildPath());
         info.ArgumentList.Add(_folder);
         info.ArgumentList.Add(ClockScale.ToString(CultureInfo.InvariantCulture));
+        if (clockStart is { } start) info.ArgumentList.Add(start.Ticks.ToString(CultureInfo.InvariantCulture));
         var process = Process.Start(info)!;
         process.ErrorDataReceived += (_, e) => { if (e.Data is not null) Errors.Add(e.Data); };
         process.BeginErrorReadLine();
@@ -85,8 +112,30 @@ public sealed class CrashRestartTests : IDisposable
         var savegame = Path.Combine(_folder, "savegame.json");
         while (true)
         {
-            var progress = long.Parse(ReadLine(child).Split(' ')[1], CultureInfo.InvariantCulture);
+            var parts = ReadLine(child).Split(' ');
+            if (parts[0] != "progress") continue;
+            var progress = long.Parse(parts[1], CultureInfo.InvariantCulture);
             if (progress >= target && (!untilSaved || File.Exists(savegame))) return progress;
+        }
+    }
+
+    // The child's clock when its play time has reached the target.
+    private long ReadClockUntil(Process child, long playTarget)
+    {
+        while (true)
+        {
+            var parts = ReadLine(child).Split(' ');
+            if (parts[0] == "progress" && long.Parse(parts[1], CultureInfo.InvariantCulture) >= playTarget)
+                return long.Parse(parts[2], CultureInfo.InvariantCulture);
+        }
+    }
+
+    private long ReadOffline(Process child)
+    {
+        while (true)
+        {
+            var parts = ReadLine(child).Split(' ');
+            if (parts[0] == "offline") return long.Parse(parts[1], CultureInfo.InvariantCulture);
         }
     }
 

@@ -110,6 +110,31 @@ public sealed class SavegameStorageTests : IDisposable
     }
 
     [Fact]
+    public void A_plain_savegame_with_bytes_that_are_not_utf8_is_a_read_error_not_a_patched_text()
+    {
+        var json = _fixture.Parser.ToJson(_fixture.Factory.CreateNew());
+        var bytes = Encoding.UTF8.GetBytes(json).ToList();
+        bytes.InsertRange(json.IndexOf("\"Id\"", StringComparison.Ordinal) + 6, new byte[] { 0xC3, 0x28 });
+        Directory.CreateDirectory(_fixture.Folder);
+        File.WriteAllBytes(_fixture.MainPath, bytes.ToArray());
+
+        var error = _fixture.Fetcher.Fetch().ToResult().Error!;
+
+        Assert.Equal(LoadErrorReason.Unknown, error.Reason);
+        Assert.StartsWith("Error when reading the local file:\r\n", error.Description);
+    }
+
+    [Fact]
+    public void A_plain_savegame_written_with_a_byte_order_mark_still_loads()
+    {
+        var savegame = _fixture.Factory.CreateNew();
+        Directory.CreateDirectory(_fixture.Folder);
+        File.WriteAllText(_fixture.MainPath, _fixture.Parser.ToJson(savegame), new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Assert.Equal(savegame.Version, _fixture.Fetcher.Fetch().ToResult().Value.Version);
+    }
+
+    [Fact]
     public void A_file_far_larger_than_any_savegame_is_a_read_error_not_a_crash()
     {
         Directory.CreateDirectory(_fixture.Folder);

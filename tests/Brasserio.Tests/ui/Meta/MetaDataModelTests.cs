@@ -72,6 +72,7 @@ public sealed class MetaDataModelTests : IDisposable
     {
         public Subject<Unit> BeforeSaving { get; } = new();
         public Observable<Unit> OnBeforeSaving => BeforeSaving;
+        public Observable<Unit> OnBeforeTimedSave => Observable.Empty<Unit>();
         public void SaveAll() => BeforeSaving.OnNext(Unit.Default);
         public void Suspend() { }
         public void Resume() { }

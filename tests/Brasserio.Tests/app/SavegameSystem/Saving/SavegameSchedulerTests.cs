@@ -1,3 +1,4 @@
+using R3;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Packages.Logging;
@@ -42,13 +43,29 @@ public sealed class SavegameSchedulerTests : IDisposable
     }
 
     [Fact]
-    public void Pausing_saves_with_every_saver_once_right_after_one_before_saving_signal()
+    public void Each_timed_save_is_announced_just_before_it_and_a_full_save_is_not()
+    {
+        _rig.Scheduler.OnBeforeTimedSave.Subscribe(_ => _rig.Log.Add("before timed save"));
+
+        _rig.Pump.RunSeconds(15);
+        _rig.Scheduler.SaveAll();
+
+        // Main saves at 5 and 15 s, the backup at 15 s, each right after its own announcement; the full save has none.
+        var timed = _rig.Log.TakeWhile(entry => entry != "before saving").ToList();
+        Assert.Equal(6, timed.Count);
+        Assert.All(timed.Where((_, i) => i % 2 == 0), entry => Assert.Equal("before timed save", entry));
+        Assert.Equal(["backup", "main", "main"], timed.Where((_, i) => i % 2 == 1).Order());
+        Assert.Equal(["before saving", "main", "backup"], _rig.Log.SkipWhile(entry => entry != "before saving"));
+    }
+
+    [Fact]
+    public void Pausing_saves_with_every_saver_once_right_after_one_before_saving_signal_and_waits_for_the_write()
     {
         _rig.Pump.RunSeconds(1);
 
         _rig.Application.OnApplicationPause(true);
 
-        Assert.Equal(["before saving", "main", "backup"], _rig.Log);
+        Assert.Equal(["before saving", "main", "backup", "wait"], _rig.Log);
         Assert.Equal(1, _rig.Cloud.Saves);
     }
 
@@ -74,12 +91,10 @@ public sealed class SavegameSchedulerTests : IDisposable
     }
 
     [Fact]
-    public void While_suspended_timers_and_pauses_save_nothing_but_an_explicit_save_does_and_resuming_saves_at_once()
+    public void While_suspended_only_the_timers_hold_and_resuming_saves_at_once()
     {
         _rig.Scheduler.Suspend();
         _rig.Pump.RunSeconds(30);
-        _rig.Application.OnApplicationPause(true);
-        _rig.Application.OnApplicationPause(false);
         Assert.Empty(_rig.Log);
 
         _rig.Scheduler.SaveAll();
@@ -92,6 +107,22 @@ public sealed class SavegameSchedulerTests : IDisposable
         _rig.Log.Clear();
         _rig.Pump.RunSeconds(5);
         Assert.Equal(["main"], _rig.Log);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pause_or_a_quit_while_suspended_still_writes_the_savegame_and_waits_for_the_write(bool quit)
+    {
+        _rig.Scheduler.Suspend();
+        _rig.Document.Data.GemSavegame.Amount = 777;
+
+        if (quit) _rig.Application.Dispatcher.Quit();
+        else _rig.Application.OnApplicationPause(true);
+
+        Assert.Equal(["before saving", "main", "backup", "wait"], _rig.Log);
+        var stored = _rig.Fixture.Converter.FromStorable(new SavegameJsonObject(84, _rig.Writer.MainTexts.Single()));
+        Assert.Equal(777, _rig.Fixture.Parser.FromJson<Savegame>(stored.JsonString).Data.GemSavegame.Amount);
     }
 
     [Fact]

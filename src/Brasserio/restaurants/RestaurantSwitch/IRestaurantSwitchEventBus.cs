@@ -1,0 +1,5 @@
+using Brasserio.Packages.Dispatching;
+
+namespace Brasserio.Features.RestaurantSwitch;
+
+public interface IRestaurantSwitchEventBus : IDedicatedEventBus<RestaurantSwitchEvent>;

@@ -1,0 +1,3 @@
+namespace Brasserio.Features.Sessions;
+
+public interface IRestaurantSessionModifier : IRestaurantSessionProvider, IOfflineTimeModifier;

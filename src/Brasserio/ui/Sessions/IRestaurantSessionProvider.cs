@@ -1,0 +1,9 @@
+using R3;
+
+namespace Brasserio.Features.Sessions;
+
+public interface IRestaurantSessionProvider : IOfflineTimeProvider
+{
+    ReadOnlyReactiveProperty<DateTime> StartedAtUtc { get; }
+    ReadOnlyReactiveProperty<DateTime> EndedAtUtc { get; }
+}
