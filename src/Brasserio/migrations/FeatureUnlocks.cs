@@ -1,0 +1,15 @@
+using Brasserio.Features.SavegameSystem.Migration;
+
+namespace Brasserio.Features.Migrations;
+
+/// <summary>Feature unlock records are keyed by feature and sub-type together.</summary>
+public static class FeatureUnlocks
+{
+    /// <summary>Appends the record unless one of the same feature and sub-type is held, so no unlock is listed twice.</summary>
+    public static void PushBackUnlessHeld(JsonMigrationObject unlocks, JsonMigrationObject record)
+    {
+        var feature = record.Get<int>("Feature");
+        var subType = record.Get<int>("SubType");
+        if (!unlocks.Any(u => u.Get<int>("Feature") == feature && u.Get<int>("SubType") == subType)) unlocks.PushBack(record);
+    }
+}
