@@ -34,6 +34,29 @@ public sealed class SavegameStorageTests : IDisposable
     }
 
     [Fact]
+    public void A_pack_straight_to_utf8_holds_what_the_text_path_holds_and_reuses_its_buffers_cleanly()
+    {
+        var big = _fixture.Factory.CreateNew();
+        var small = new Savegame("s", big.Version, big.Data);
+        var converter = _fixture.Converter;
+        var viaText = JsonNode.Parse(_fixture.Parser.ToJson(converter.ToStorable(big)))!;
+
+        var first = Encoding.UTF8.GetString(converter.PackUtf8(big).Span);
+        Assert.True(JsonNode.DeepEquals(viaText, JsonNode.Parse(first)));
+        Assert.Equal(_fixture.Parser.ToJson(big), converter.FromStorable(new SavegameJsonObject(84, first)).JsonString);
+
+        // A second pack into the same buffers leaves nothing of the first behind.
+        var second = Encoding.UTF8.GetString(converter.PackUtf8(small).Span);
+        Assert.Equal("s", (string?)JsonNode.Parse(second)!["Id"]);
+        Assert.Equal(first, Encoding.UTF8.GetString(converter.PackUtf8(big).Span));
+
+        var writer = new LocalSavegameFileWriter(_fixture.Paths);
+        writer.WriteSavegame(converter.PackUtf8(big).Span);
+        var loaded = _fixture.Load().Value;
+        Assert.Equal(big.Id, loaded.Id);
+    }
+
+    [Fact]
     public void The_envelope_carries_id_version_and_metadata_in_the_clear()
     {
         var savegame = _fixture.Factory.CreateNew();
