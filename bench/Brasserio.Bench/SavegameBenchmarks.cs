@@ -1,5 +1,9 @@
+using Autofac;
+using System.IO.Compression;
+using System.Text.Json;
 using BenchmarkDotNet.Attributes;
 using Brasserio.Engine;
+using Brasserio.Packages.BuildInformation;
 using Brasserio.Features.Migrations;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Loading;
@@ -22,6 +26,7 @@ public class SavegameBenchmarks
 {
     private string _folder = string.Empty;
     private SavegameJsonParser _parser = null!;
+    private JsonSerializerOptions _options = null!;
     private CompressedSavegameConverter _converter = null!;
     private LocalSavegameFileWriter _writer = null!;
     private AsyncLocalSavegameFetcher _fetcher = null!;
@@ -41,7 +46,9 @@ public class SavegameBenchmarks
         var paths = new DefaultSavegamePathProvider(new DataFolder(_folder));
         var logger = new SilentLogger();
         var clock = new VirtualTimeProvider(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero));
-        _parser = new SavegameJsonParser(new JsonSerializerSettingsProvider(new JsonConvertersProvider()));
+        var settings = new JsonSerializerSettingsProvider(new JsonConvertersProvider());
+        _options = settings.GetSettings();
+        _parser = new SavegameJsonParser(settings);
         _converter = new CompressedSavegameConverter(_parser, new GzipCompression(), new SavegameLogger(logger));
         _writer = new LocalSavegameFileWriter(paths);
         _fetcher = new AsyncLocalSavegameFetcher(paths, new SavegameFetcherUtility(), new SavegameAccessLock());
@@ -55,9 +62,9 @@ public class SavegameBenchmarks
 
         _saver = new LocalSaver(_parser, _converter, _writer, 10);
         var version = new CurrentSavegameVersionProvider();
-        var migrations = typeof(MigrationInstaller).Assembly.GetTypes()
-            .Where(t => t.Namespace == typeof(MigrationInstaller).Namespace && typeof(IMigration).IsAssignableFrom(t))
-            .Select(t => (IMigration)Activator.CreateInstance(t)!);
+        // The chain as the game binds it, over the static data and this clock.
+        var timeService = new TimeService(logger, clock);
+        var migrations = _staticData.CreateChild(DisposerType.Savegame, new MigrationsInstaller(timeService)).Resolve<IEnumerable<IMigration>>();
         _loader = new SavegameLoader(_converter, new MigrationObjectCreator(), new MigrationService(migrations, version), version);
         // A first-version savegame, so a load runs every migration of the chain.
         var oldPaths = new DefaultSavegamePathProvider(new DataFolder(Path.Combine(_folder, "old")));
@@ -73,8 +80,23 @@ public class SavegameBenchmarks
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
+    /// <summary>The envelope through the text path: a UTF-16 document, packed, then a second JSON text around it.</summary>
     [Benchmark]
     public string Pack() => _parser.ToJson(_converter.ToStorable(_savegame));
+
+    /// <summary>What a save packs: the envelope as UTF-8 straight into the converter's kept buffers.</summary>
+    [Benchmark]
+    public int PackUtf8() => _converter.PackUtf8(_savegame).Length;
+
+    /// <summary>The same savegame with nothing of ours: System.Text.Json to UTF-8 bytes, then GZip. The ratios of the others are to this.</summary>
+    [Benchmark(Baseline = true)]
+    public long BareJsonGzip()
+    {
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(_savegame, _options);
+        using var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.Optimal, leaveOpen: true)) gzip.Write(bytes);
+        return packed.Length;
+    }
 
     [Benchmark]
     public Savegame Unpack() => _factory.Create(_converter.FromStorable(_stored)).ToResult().Value;
@@ -92,6 +114,31 @@ public class SavegameBenchmarks
     /// <summary>What loading an old savegame costs: read, unpack, migrate through the whole chain, build the document.</summary>
     [Benchmark]
     public Savegame FullLoad() => _loader.LoadSavegame(_oldFetcher).ThenContinueWith(_factory.Create).ToResult().Value;
+
+    private sealed class MigrationsInstaller(ITimeService time) : IInstaller
+    {
+        public void InstallBindings(ScopeBuilder bind)
+        {
+            bind.Instance(time);
+            bind.Instance<IBuildInfoProvider>(new BenchBuildInfo());
+            bind.Install(new MigrationInstaller());
+        }
+    }
+
+    private sealed class BenchBuildInfo : IBuildInfoProvider
+    {
+        public bool IsDebugBuild => false;
+        public string Version => "bench";
+        public int BuildNumber => 0;
+        public string BundleIdentifier => "brasserio";
+        public BackendConfiguration BackendConfiguration => BackendConfiguration.Production;
+        public bool IsDevelopmentBackend => false;
+        public bool IsReleaseBackend => true;
+        public RuntimePlatform Platform => default;
+        public bool IsAndroid => false;
+        public bool IsIos => false;
+        public bool IsEditor => false;
+    }
 
     private sealed class SilentLogger : ILogger
     {

@@ -38,7 +38,17 @@ public static class RaylibHost
                 if (shouldPause != paused)
                 {
                     paused = shouldPause;
-                    game.OnApplicationPause(paused);
+                    // The clock stands while minimised and is back at the real time before the resume is announced.
+                    if (paused)
+                    {
+                        game.OnApplicationPause(true);
+                        clock.Hold();
+                    }
+                    else
+                    {
+                        clock.Release();
+                        game.OnApplicationPause(false);
+                    }
                 }
 
                 // Escape goes to the game's back button once, through OnBackPressed, which also says whether to close;

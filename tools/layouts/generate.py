@@ -493,15 +493,18 @@ def layout(r, tier):
     top = max(back_y + BACK_H, lot.y + lot_h) + SKY
     bottom = street_bottom - 20
     centre = (top + bottom) / 2
-    half_h = max(top - bottom, MIN_VIEW[1]) / 2
-    half_w = max(2 * edge, MIN_VIEW[0]) / 2          # a 16:9 window at the largest zoom still fits inside
+    half_w = max(2 * edge, MIN_VIEW[0]) / 2
+    half_h = max(top - bottom, MIN_VIEW[1], 2 * half_w * 9 / 16) / 2   # room to zoom out over the whole width
+    # The default zoom shows the whole restaurant across a 16:9 window; the largest keeps such a window inside the box.
+    max_zoom = round(min(half_h, half_w * 9 / 16), 1)
+    default_zoom = round(min(max_zoom, max(360, (total_w / 2 + 20) * 9 / 16)), 1)
     bounds = rect(-half_w, centre - half_h, 2 * half_w, 2 * half_h)
     all_rooms = [rooms[a] for a in front + back] + [lot]
     areas = [room.json() for room in sorted(all_rooms, key=lambda room: room.area)]
     jar = [round(lobby.x + lobby.w - 48, 1), round(front_y + 12, 1)]
     hud_y = top + 60
     return dict(
-        Camera=dict(Bounds=bounds, DefaultZoom=360, MinZoom=180, MaxZoom=round(min(half_h, half_w * 9 / 16), 1), FocusZoom=240),
+        Camera=dict(Bounds=bounds, DefaultZoom=default_zoom, MinZoom=180, MaxZoom=max_zoom, FocusZoom=240),
         Street=rect(-edge, street_bottom, 2 * edge, STREET_H),
         Sidewalk=rect(-edge, sidewalk_y, 2 * edge, SIDEWALK_H),
         LeftStreet=dict(Start=[edge, round(lane_left_y, 1)], End=[-edge, round(lane_left_y, 1)], Direction="Left", SortingOrder=10, Enabled=True),

@@ -15,6 +15,7 @@ using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
 using Brasserio.Services.Localization;
 using Brasserio.Services.SceneManagement;
+using Brasserio.Services.StaticData;
 using Brasserio.Services.Ui;
 using R3;
 
@@ -36,7 +37,11 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         DataFolder = dataFolder;
         Dispatcher = new FrameDispatcher();
         var loader = options.RestaurantConfigLoader ?? new RestaurantConfigLoader(Dispatcher);
-        Scenes = new SceneHost(Dispatcher, GameScenes.Create(() => Scenes!, options, loader));
+        // Reading the data pack takes a quarter of a second: it runs beside the project scope's start and the first
+        // scene, and the game root waits for it (a broken pack fails the game root as before).
+        var dataRoot = options.DataPackRoot ?? StaticDataLoader.DefaultRoot;
+        var pack = Task.Run(() => StaticDataLoader.Load(dataRoot));
+        Scenes = new SceneHost(Dispatcher, GameScenes.Create(() => Scenes!, options, loader, () => pack.GetAwaiter().GetResult()));
         var environment = new ProjectEnvironment(clock, Dispatcher, Scenes, dataFolder,
             options.EngineLog ?? new CompositeEngineLog(new FileEngineLog(dataFolder, clock), new ConsoleEngineLog()),
             options.DeviceLocale ?? new DesktopDeviceLocale(),
@@ -44,7 +49,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         var backend = options.Backend ?? CurrentVersion.BackendConfiguration;
         ProjectScope = Scope.CreateRoot(DisposerType.Project, new ConfigInstaller(backend), new ProjectInstaller(environment), new GameUiInstaller(Ui));
         Scenes.AttachRoot(ProjectScope);
-        if (options.OwnsPromiseLogger) _promiseLogger = Promise.Logger = ProjectScope.Resolve<ILogger>();
+        if (options.OwnsPromiseLogger) _promiseLogger = Promise.Logger = ProjectScope.Resolve<IEngineLog>();
 
         var disposer = ProjectScope.Resolve<IDisposer>();
         Dispatcher.EveryUpdate.Subscribe(_ => Updates++).AddTo(disposer);
@@ -58,7 +63,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         }).AddTo(disposer);
     }
 
-    private readonly ILogger? _promiseLogger;
+    private readonly IEngineLog? _promiseLogger;
 
     public TimeProvider Clock { get; }
     public DataFolder DataFolder { get; }

@@ -20,13 +20,15 @@ public static class GameScenes
 {
     private const int LoadingScreenDrawOrder = 100;
 
-    public static IReadOnlyList<SceneDefinition> Create(Func<SceneHost> host, GameBootOptions options, IRestaurantConfigLoader loader) =>
+    /// <param name="dataPack">The data pack as the game root reads it (read ahead by the application).</param>
+    public static IReadOnlyList<SceneDefinition> Create(Func<SceneHost> host, GameBootOptions options, IRestaurantConfigLoader loader,
+        Func<StaticDataPack>? dataPack = null) =>
     [
         new(SceneIndex.Init, DisposerType.SubContext,
             installers: _ => [new InitSceneInstaller(), new DataPrivacyPromptInstaller()],
             view: _ => new InitSceneView()),
         new(SceneIndex.GameRoot, DisposerType.GameRoot,
-            installers: project => [new GameRootInstaller(project.Resolve<IDebugService>(), options.DataPackRoot)]),
+            installers: project => [new GameRootInstaller(project.Resolve<IDebugService>(), dataPack)]),
         new(SceneIndex.LoadingScreen,
             view: _ =>
             {

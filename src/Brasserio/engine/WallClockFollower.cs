@@ -8,6 +8,7 @@ namespace Brasserio.Engine;
 public sealed class WallClockFollower
 {
     private readonly TimeProvider _wall;
+    private bool _held;
 
     public WallClockFollower(TimeProvider wall)
     {
@@ -33,6 +34,7 @@ public sealed class WallClockFollower
     /// </summary>
     public void CatchUp(Action<bool>? pause = null)
     {
+        if (_held) return;
         var behind = _wall.GetUtcNow() - Clock.GetUtcNow();
         if (behind <= TimeSpan.Zero) return;
         if (behind <= JumpThreshold || pause is null)
@@ -43,5 +45,20 @@ public sealed class WallClockFollower
         pause(true);
         Clock.Leap(behind);
         pause(false);
+    }
+
+    /// <summary>
+    /// Stops the clock while the application is paused (the window minimised): no timer fires, so nothing is earned
+    /// live for time that the resume then pays as offline time.
+    /// </summary>
+    public void Hold() => _held = true;
+
+    /// <summary>Ends a <see cref="Hold"/>: the clock moves on to the real time without replaying the timers of the gap.</summary>
+    public void Release()
+    {
+        if (!_held) return;
+        _held = false;
+        var behind = _wall.GetUtcNow() - Clock.GetUtcNow();
+        if (behind > TimeSpan.Zero) Clock.Leap(behind);
     }
 }

@@ -38,4 +38,25 @@ public static class FreshRestaurantRecord
         foreach (var table in restaurant["TableCollectionSavegame"]["Tables"])
             table.SetOrAdd("MilestoneCollectionSavegame", FreshRestaurantParts.MilestoneCollection(objectiveIds));
     }
+
+    /// <summary>
+    /// The records restaurants gained with tiers and the start cash bonus, for a record built after those came in:
+    /// tier 0, not renovating, no start cash received.
+    /// </summary>
+    public static void AddTierRecords(JsonMigrationObject restaurant)
+    {
+        restaurant.Add("TierSavegame", MigrationRecord.Of(("Tier", 0)));
+        restaurant.Add("RestaurantTierUpgradeSavegame", MigrationRecord.Of(
+            ("UpgradeDuration", MigrationRecord.Of(("StartsAt", DateTime.MinValue), ("EndsAt", DateTime.MinValue))), ("IsRenovating", false)));
+        restaurant.Add("AdditionalStartCashSavegame", MigrationRecord.Of(("ReceivedAmount", 0)));
+    }
+
+    /// <summary>Appends the record to the restaurant collection, unless a record of its restaurant id is there already.</summary>
+    public static void AppendToCollection(JsonMigrationObject data, JsonMigrationObject restaurant)
+    {
+        var collection = data["RestaurantCollectionSavegame"];
+        var restaurants = collection["RestaurantSavegames"].AsList();
+        restaurants.AddUnlessHeld("RestaurantId", restaurant);
+        collection.SetOrAdd("RestaurantSavegames", restaurants);
+    }
 }

@@ -64,13 +64,8 @@ public sealed class MigrationV22(ITimeService time) : IMigration
     }
 
     // Named as the Chinese restaurant's step of version 18 was; it adds the Alpine restaurant.
-    private void MigrateSetDataOnChineseRestaurantSavegame(JsonMigrationObject data)
-    {
-        var collection = data["RestaurantCollectionSavegame"];
-        var restaurants = collection["RestaurantSavegames"].AsList();
-        restaurants.AddUnlessHeld("RestaurantId", CreateRestaurantSavegame(MigrationRestaurantId.Alpine));
-        collection.SetOrAdd("RestaurantSavegames", restaurants);
-    }
+    private void MigrateSetDataOnChineseRestaurantSavegame(JsonMigrationObject data) =>
+        FreshRestaurantRecord.AppendToCollection(data, CreateRestaurantSavegame(MigrationRestaurantId.Alpine));
 
     private JsonMigrationObject CreateRestaurantSavegame(MigrationRestaurantId restaurantId) =>
         FreshRestaurantRecord.Build((int)restaurantId, _tables, time.UtcNow, time.UtcNow);

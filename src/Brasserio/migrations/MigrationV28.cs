@@ -68,13 +68,8 @@ public sealed class MigrationV28(ITimeService time) : IMigration
     }
 
     // Named as the Chinese restaurant's step of version 18 was; it adds the Greek Taverna.
-    private void MigrateSetDataOnChineseRestaurantSavegame(JsonMigrationObject data)
-    {
-        var collection = data["RestaurantCollectionSavegame"];
-        var restaurants = collection["RestaurantSavegames"].AsList();
-        restaurants.AddUnlessHeld("RestaurantId", CreateRestaurantSavegame(MigrationRestaurantId.GreekTaverna));
-        collection.SetOrAdd("RestaurantSavegames", restaurants);
-    }
+    private void MigrateSetDataOnChineseRestaurantSavegame(JsonMigrationObject data) =>
+        FreshRestaurantRecord.AppendToCollection(data, CreateRestaurantSavegame(MigrationRestaurantId.GreekTaverna));
 
     private JsonMigrationObject CreateRestaurantSavegame(MigrationRestaurantId restaurantId) =>
         FreshRestaurantRecord.Build((int)restaurantId, _tables, time.UtcNow, time.UtcNow);

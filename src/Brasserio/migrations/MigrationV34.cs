@@ -1,12 +1,75 @@
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Migration;
+using Brasserio.Services.Time;
+using static Brasserio.Features.Migrations.ComponentLevels;
 
 namespace Brasserio.Features.Migrations;
 
-/// <summary>Brings a version 33 savegame to version 34; its rewrite lands with its own change.</summary>
-public sealed class MigrationV34 : IMigration
+/// <summary>Version 34: Sakura Springs joins the collection fresh and locked, with the tier and start cash records of its time.</summary>
+public sealed class MigrationV34(ITimeService time) : IMigration
 {
+    private const double StartCashAmount = 224.0;
+    private const double StartAtMinute = 570.0;
+
+    private readonly FreshRestaurantTables<MigrationStaffType, MigrationTableType, MigrationAreaType> _tables = new(
+        StartCashAmount, StartAtMinute,
+        // One each of the first four; no entertainers.
+        StaffCounts: EnumIterator.Ascending<MigrationStaffType>().ToDictionary(type => type, type => type <= MigrationStaffType.Host ? 1 : 0),
+        TableCounts: new Dictionary<MigrationTableType, int>
+        {
+            [MigrationTableType.Small] = 2, [MigrationTableType.Big] = 8, [MigrationTableType.Outside] = 10,
+        },
+        TableComponents: EnumIterator.Ascending<MigrationTableType>().ToDictionary(type => type, _ => FromOne([1, 1, 1, 1, .. Zeros(6)])),
+        // Every room up to the bathroom is open; the entertainment rooms are locked.
+        AreaUnlockStates: EnumIterator.Ascending<MigrationAreaType>().ToDictionary(type => type, type => type <= MigrationAreaType.Bathroom),
+        AreaComponents: new Dictionary<MigrationAreaType, IReadOnlyDictionary<int, int>>
+        {
+            [MigrationAreaType.Dining] = FromOne(),
+            [MigrationAreaType.Cleaning] = FromOne(Zeros(6)),
+            [MigrationAreaType.Kitchen] = FromOne([1, .. Zeros(11)]),
+            [MigrationAreaType.Parking] = FromOne(1, 1, 0),
+            [MigrationAreaType.Lobby] = FromOne([1, .. Zeros(11)]),
+            [MigrationAreaType.Power] = FromOne([1, .. Zeros(4)]),
+            [MigrationAreaType.Office] = FromOne(),
+            [MigrationAreaType.Bathroom] = FromOne([1, .. Zeros(7), 1, .. Zeros(9)]),
+            [MigrationAreaType.Entertainment1] = FromOne([1, 1, .. Zeros(11)]),
+            [MigrationAreaType.Entertainment2] = FromOne([1, 1, 1, .. Zeros(7), 1, 1, 0, 0]),
+            [MigrationAreaType.Entertainment3] = FromOne([1, 1, .. Zeros(11)]),
+            [MigrationAreaType.Entertainment4] = FromOne([1, .. Zeros(9), 1, 0]),
+        },
+        MissionIds: Enumerable.Range(0, 22).ToArray());
+
+    private enum MigrationRestaurantId { Diner = 0, Chinese = 1, Alpine = 2, GreekTaverna = 3, SakuraSprings = 4, Event = 1000 }
+
+    private enum MigrationAreaType
+    {
+        Dining = 1, Cleaning = 2, Kitchen = 3, Parking = 4, Lobby = 5, Power = 6, Office = 7, Bathroom = 8,
+        Entertainment1 = 9, Entertainment2 = 10, Entertainment3 = 11, Entertainment4 = 12,
+    }
+
+    private enum MigrationTableType { Small = 0, Big = 1, Outside = 2 }
+
+    private enum MigrationStaffType
+    {
+        Waiter = 1, Cleaner = 2, Chef = 3, Host = 4, Entertainer1 = 5, Entertainer2 = 6, Entertainer3 = 7, Entertainer4 = 8,
+    }
+
     public int Number => 34;
 
-    public JsonMigrationObject Migrate(JsonMigrationObject savegameData) => savegameData;
+    public JsonMigrationObject Migrate(JsonMigrationObject savegameData)
+    {
+        MigrateSetDataOnChineseRestaurantSavegame(savegameData);
+        return savegameData;
+    }
+
+    // Named as the Chinese restaurant's step of version 18 was; it adds Sakura Springs.
+    private void MigrateSetDataOnChineseRestaurantSavegame(JsonMigrationObject data) =>
+        FreshRestaurantRecord.AppendToCollection(data, CreateRestaurantSavegame(MigrationRestaurantId.SakuraSprings));
+
+    private JsonMigrationObject CreateRestaurantSavegame(MigrationRestaurantId restaurantId)
+    {
+        var restaurant = FreshRestaurantRecord.Build((int)restaurantId, _tables, time.UtcNow, time.UtcNow);
+        FreshRestaurantRecord.AddTierRecords(restaurant);
+        return restaurant;
+    }
 }

@@ -3,10 +3,17 @@ using Brasserio.Features.SavegameSystem.Migration;
 
 namespace Brasserio.Features.Migrations;
 
-/// <summary>Brings a version 65 savegame to version 66; its rewrite lands with its own change.</summary>
+/// <summary>Version 66: the purchase packages get an empty list of package overrides.</summary>
 public sealed class MigrationV66 : IMigration
 {
     public int Number => 66;
 
-    public JsonMigrationObject Migrate(JsonMigrationObject savegameData) => savegameData;
+    public JsonMigrationObject Migrate(JsonMigrationObject savegameData)
+    {
+        MigrateAddIapPackageOverrideSavegames(savegameData);
+        return savegameData;
+    }
+
+    private static void MigrateAddIapPackageOverrideSavegames(JsonMigrationObject data) =>
+        data["IapPackageCollectionSavegame"].SetOrAdd("IapPackageOverrideSavegames", new List<JsonMigrationObject>());
 }

@@ -3,10 +3,20 @@ using Brasserio.Features.SavegameSystem.Migration;
 
 namespace Brasserio.Features.Migrations;
 
-/// <summary>Brings a version 67 savegame to version 68; its rewrite lands with its own change.</summary>
+/// <summary>Version 68: the savegame's metadata record is called "MetaDataSavegame".</summary>
 public sealed class MigrationV68 : IMigration
 {
     public int Number => 68;
 
-    public JsonMigrationObject Migrate(JsonMigrationObject savegameData) => savegameData;
+    public JsonMigrationObject Migrate(JsonMigrationObject savegameData)
+    {
+        MigrateRenameMetaSavegame(savegameData);
+        return savegameData;
+    }
+
+    private static void MigrateRenameMetaSavegame(JsonMigrationObject data)
+    {
+        data.SetOrAdd("MetaDataSavegame", data["MetaSavegame"]);
+        data.Remove("MetaSavegame");
+    }
 }

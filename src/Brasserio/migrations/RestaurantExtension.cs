@@ -32,8 +32,8 @@ public static class RestaurantExtension
     /// <summary>Every room, then every table, gets open objectives with these ids after the milestones it holds.</summary>
     public static void AddMilestones(JsonMigrationObject restaurant, IReadOnlyList<int> objectiveIds)
     {
-        foreach (var room in restaurant["AllRoomsSavegame"]["AllRooms"]) AddObjectives(room, objectiveIds);
-        foreach (var table in restaurant["TableCollectionSavegame"]["Tables"]) AddObjectives(table, objectiveIds);
+        foreach (var room in restaurant["AllRoomsSavegame"]["AllRooms"]) AddMilestoneObjectives(room, objectiveIds);
+        foreach (var table in restaurant["TableCollectionSavegame"]["Tables"]) AddMilestoneObjectives(table, objectiveIds);
     }
 
     /// <summary>
@@ -54,9 +54,15 @@ public static class RestaurantExtension
         collection.SetOrAdd("Tables", tables);
     }
 
-    private static void AddObjectives(JsonMigrationObject roomOrTable, IReadOnlyList<int> objectiveIds)
+    /// <summary>The restaurant's own objective list gets open objectives with these ids after the ones it holds.</summary>
+    public static void AddObjectives(JsonMigrationObject restaurant, IReadOnlyList<int> objectiveIds) =>
+        AppendObjectives(restaurant["MissionCollectionSavegame"]["Objectives"], objectiveIds);
+
+    private static void AddMilestoneObjectives(JsonMigrationObject roomOrTable, IReadOnlyList<int> objectiveIds) =>
+        AppendObjectives(roomOrTable["MilestoneCollectionSavegame"]["Objectives"], objectiveIds);
+
+    private static void AppendObjectives(JsonMigrationObject objectives, IReadOnlyList<int> objectiveIds)
     {
-        var objectives = roomOrTable["MilestoneCollectionSavegame"]["Objectives"];
         foreach (var objective in FreshRestaurantParts.Objectives(objectiveIds)) objectives.PushBackUnlessHeld("ObjectiveId", objective);
     }
 

@@ -71,7 +71,7 @@ public sealed class EconomyFixture : IDisposable
 
         PayloadFactory = new EconomyTransactionPayloadFactory(Restaurants, Install, Stars, ComponentNames);
         Bus.Inject(_disposer);
-        Cash = new CashModel.Factory(_disposer).Create(cashPersistence);
+        Cash = new CashModel.Factory(_disposer, Logger).Create(cashPersistence);
         Gems = new GemModel(gemPersistence, Bus, PayloadFactory, Logger);
         Gems.Inject(_disposer);
         Bus.OnEvent.Subscribe(Published.Add).AddTo(_disposer);

@@ -102,4 +102,30 @@ public class WallClockFollowerTests
         Assert.Equal((int)WallClockFollower.JumpThreshold.TotalSeconds, ticks);
         Assert.Equal(0, pauses);
     }
+
+    [Fact]
+    public void A_held_clock_fires_nothing_while_minimised_and_resumes_at_the_real_time_without_replaying()
+    {
+        var wall = new VirtualTimeProvider();
+        var follower = new WallClockFollower(wall);
+        var earned = 0;
+        using var income = Observable.Interval(TimeSpan.FromSeconds(1), follower.Clock).Subscribe(_ => earned++);
+        wall.AdvanceSeconds(3);
+        follower.CatchUp();
+
+        follower.Hold();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            wall.AdvanceSeconds(0.5);
+            follower.CatchUp();
+        }
+        Assert.Equal(3, earned);
+
+        follower.Release();
+        Assert.Equal(wall.GetUtcNow(), follower.Clock.GetUtcNow());
+        Assert.Equal(3, earned);
+        wall.AdvanceSeconds(1);
+        follower.CatchUp();
+        Assert.Equal(4, earned);
+    }
 }

@@ -85,6 +85,29 @@ public sealed class MigrationChainTests
     }
 
     [Fact]
+    public void At_version_42_a_version_1_savegame_holds_six_restaurants_with_milestones_and_the_grown_diner_and_chinese_restaurant()
+    {
+        var data = MigrationFixture.Data(42);
+
+        var restaurants = data["RestaurantCollectionSavegame"]["RestaurantSavegames"].AsList();
+        Assert.Equal([0, 1, 2, 3, 4, 5], restaurants.Select(r => r.Get<int>("RestaurantId")));
+        Assert.All(restaurants, r => Assert.All(r["AllRoomsSavegame"]["AllRooms"], room => Assert.True(room.Exists("MilestoneCollectionSavegame"))));
+        var diner = restaurants[0];
+        Assert.Equal([.. Enumerable.Range(0, 22), .. Enumerable.Range(22, 76)],
+            diner["MissionCollectionSavegame"]["Objectives"].Select(o => o.Get<int>("ObjectiveId")));
+        Assert.Equal([0, 0, 0, 1, 1, 1, 1, 1, 2, 2, 2, 2, 2, 2], diner["TableCollectionSavegame"]["Tables"].Select(t => t.Get<int>("TableType")));
+        Assert.Equal(10, diner["AllRoomsSavegame"]["AllRooms"].AsList()[^1].Get<int>("AreaType"));
+        var chinese = restaurants[1];
+        Assert.Equal(12, chinese["AllRoomsSavegame"]["AllRooms"].AsList()[^1].Get<int>("AreaType"));
+        Assert.Equal(20, chinese["TableCollectionSavegame"]["Tables"].Count());
+        Assert.Equal(Enumerable.Range(0, 6),
+            chinese["TableCollectionSavegame"]["Tables"].AsList()[0]["MilestoneCollectionSavegame"]["Objectives"].Select(o => o.Get<int>("ObjectiveId")));
+        Assert.Equal([0, 1], data["IapPackageCollectionSavegame"]["TieredOfferSavegames"].Select(o => o.Get<int>("OfferType")));
+        Assert.Equal(29, data["ComponentBoostUpgradeCollectionSavegame"]["ComponentBoostUpgradeSavegames"].Count());
+        Assert.Equal(0, data["PersonalizedAdsPanelSavegame"].Get<int>("PanelShownAmount"));
+    }
+
+    [Fact]
     public void A_savegame_a_real_migration_fails_on_is_kept_as_stored_and_the_backup_is_loaded()
     {
         using var rig = new LoaderRig(MigrationFixture.Shipped());

@@ -35,6 +35,16 @@ public sealed class MigrationFailureTests
         { 28, """{"RestaurantCollectionSavegame":{}}""" },
         { 29, """{"AbTestDataCollectionSavegame":{}}""" },
         { 30, """{"RestaurantCollectionSavegame":{"RestaurantSavegames":[]},"EventRestaurantCollectionSavegame":{"EventRestaurantSavegames":[{"EventId":"e"}]}}""" },
+        { 31, """{"RestaurantCollectionSavegame":{"RestaurantSavegames":[{"RestaurantId":1}]}}""" },
+        { 32, """{"RestaurantCollectionSavegame":{"RestaurantSavegames":[]},"EventRestaurantCollectionSavegame":{"EventRestaurantSavegames":[]},"TutorialCollectionSavegame":{"TutorialSavegames":[]}}""" },
+        { 32, """{"RestaurantCollectionSavegame":{"RestaurantSavegames":[]},"EventRestaurantCollectionSavegame":{"EventRestaurantSavegames":[{"EventId":"e"}]}}""" },
+        { 33, """{"RestaurantCollectionSavegame":{"RestaurantSavegames":[]}}""" },
+        { 34, """{"RestaurantCollectionSavegame":{}}""" },
+        { 36, """{"RestaurantCollectionSavegame":{"RestaurantSavegames":[{"RestaurantId":1}]}}""" },
+        { 37, """{"IapPackageCollectionSavegame":{"TieredOfferSavegames":[{"OfferType":0}]}}""" },
+        { 39, """{"RestaurantCollectionSavegame":{"RestaurantSavegames":[{"RestaurantId":3}]}}""" },
+        { 40, """{"RestaurantCollectionSavegame":{"RestaurantSavegames":[{"RestaurantId":0}]}}""" },
+        { 41, """{"TutorialCollectionSavegame":{}}""" },
     };
 
     [Theory]

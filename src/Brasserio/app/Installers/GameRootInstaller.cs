@@ -13,18 +13,18 @@ namespace Brasserio.Services.Installers;
 public sealed class GameRootInstaller : IInstaller
 {
     private readonly IDebugService _debugService;
-    private readonly string? _dataPackRoot;
+    private readonly Func<StaticDataPack>? _dataPack;
 
-    /// <param name="dataPackRoot">The data pack's folder; the one shipped beside the game when null.</param>
-    public GameRootInstaller(IDebugService debugService, string? dataPackRoot = null)
+    /// <param name="dataPack">The data pack, when it is read elsewhere (ahead, on another thread); read here when null.</param>
+    public GameRootInstaller(IDebugService debugService, Func<StaticDataPack>? dataPack = null)
     {
         _debugService = debugService;
-        _dataPackRoot = dataPackRoot;
+        _dataPack = dataPack;
     }
 
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Install(_dataPackRoot is null ? new DataInstaller() : new DataInstaller(StaticDataLoader.Load(_dataPackRoot)));
+        bind.Install(_dataPack is null ? new DataInstaller() : new DataInstaller(_dataPack()));
         bind.Install(new ServiceInstaller(_debugService));
         bind.Install(new SavegameServicesInstaller());
         bind.Install(new AbTestServiceInstaller());

@@ -136,7 +136,6 @@ public sealed class GameSceneInstaller : IInstaller
         new TablesInstaller(),
         new AudioInstaller(),
         new WorldViewInstaller(),
-        new BusinessHoursInstaller(),
         new IdleCashInstaller(),
         new CollectibleCardsInstaller(),
         new ManagersInstaller(),
@@ -156,6 +155,7 @@ public sealed class GameSceneInstaller : IInstaller
         // The installers the game scene itself carries, with their templates.
         bind.Install(new CurrencyGainInstaller());
         bind.Install(new AreaStaffInstaller());
+        bind.Install(new BusinessHoursInstaller());
         if (_restaurantConfig.Installer is { } restaurant) bind.Install(restaurant);
     }
 }

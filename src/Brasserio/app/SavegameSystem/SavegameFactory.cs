@@ -62,7 +62,7 @@ namespace Brasserio.Features.SavegameSystem;
 /// <summary>Turns a loaded text into the document, and builds the document a new player starts with.</summary>
 public sealed class SavegameFactory : ISavegameFactory, IRoomSavegameFactory, ISavegameLifecycleProvider, IRestaurantChainsSavegameFactory,
     IPlayerVisitSavegameFactory, IEventRestaurantSavegameFactory, IEventSeasonSavegameFactory, IEventFestivalSavegameFactory,
-    IDisposable
+    IRestaurantSavegameFactory, IDisposable
 {
     private const long TicksPerMinute = 600_000_000;
 

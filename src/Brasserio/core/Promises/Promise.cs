@@ -1,12 +1,15 @@
-using Brasserio.Packages.Logging;
+using Brasserio.Engine.Logging;
 using R3;
 
 namespace Brasserio.Packages.Promises;
 
 public static class Promise
 {
-    /// <summary>Where a second settlement of a promise is reported; set once when the game starts.</summary>
-    public static ILogger? Logger { get; set; }
+    /// <summary>
+    /// Where a second settlement of a promise is reported, as a plain line of the engine's log: it is a note for the
+    /// developer, not a failure for every log provider; set once when the game starts.
+    /// </summary>
+    public static IEngineLog? Logger { get; set; }
 
     // Two-type family: nothing thrown by an executor or a mapper is caught.
 

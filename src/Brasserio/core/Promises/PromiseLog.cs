@@ -1,12 +1,11 @@
 using System.Text.Json;
-using Brasserio.Packages.Logging;
 
 namespace Brasserio.Packages.Promises;
 
 internal static class PromiseLog
 {
     public static void SecondSettlement(string format, object? existing, object? attempted) =>
-        Promise.Logger?.Log(LogLevel.Error, string.Format(format, Render(existing), Render(attempted)));
+        Promise.Logger?.Log(string.Format(format, Render(existing), Render(attempted)));
 
     private static string Render(object? value)
     {

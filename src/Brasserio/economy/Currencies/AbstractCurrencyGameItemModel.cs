@@ -21,6 +21,7 @@ public abstract class AbstractCurrencyGameItemModel(ILogger logger, IGameItemPer
 
     public virtual bool TryDeduct(double amount, EconomyTransactionSource source, EconomyTransactionPayload? payload)
     {
+        if (!FiniteAmount.Check(amount, Logger, "deduct", this)) return false;
         var cost = Math.Max(0, amount);
         if (!CanAfford(cost)) return false;
         DeductAmount(cost);

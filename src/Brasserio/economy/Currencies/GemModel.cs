@@ -1,3 +1,4 @@
+using Brasserio.Features.GameItems;
 using Brasserio.Features.Currencies.Persistence;
 using Brasserio.Features.Transactions;
 using Brasserio.Packages.Extensions;
@@ -13,7 +14,7 @@ public sealed class GemModel : AbstractCurrencyModel, IGemModifier
     private readonly ILogger _logger;
 
     public GemModel(IGemPersistence persistence, IEconomyTransactionEventBus eventBus,
-        IEconomyTransactionPayloadFactory payloadFactory, ILogger logger) : base(persistence)
+        IEconomyTransactionPayloadFactory payloadFactory, ILogger logger) : base(persistence, logger)
     {
         _eventBus = eventBus;
         _payloadFactory = payloadFactory;
@@ -36,6 +37,7 @@ public sealed class GemModel : AbstractCurrencyModel, IGemModifier
 
     public override void AddWithTransactionSource(double amount, EconomyTransactionSource source)
     {
+        if (!FiniteAmount.Check(amount, _logger, "add", CurrencyType)) return;
         Add(amount);
         _eventBus.Publish(_payloadFactory.CreateGameItemReceivedPayload(amount, source, GameItems.GameItemType.Gems));
     }

@@ -32,6 +32,8 @@ public class GameItemModel : AbstractDisposableFeature, IGameItemModifier, IDebu
             .ToReadOnlyReactiveProperty().AddTo(Disposer);
     }
 
+    protected ILogger Logger => _logger;
+
     public int Id => _persistence.Id;
     public GameItemType GameItemType => _persistence.GameItemType;
     public int SubType => _persistence.SubType;
@@ -44,11 +46,24 @@ public class GameItemModel : AbstractDisposableFeature, IGameItemModifier, IDebu
     public ReadOnlyReactiveProperty<bool> EffectiveHasAny { get; }
     public ReadOnlyReactiveProperty<bool> HasAny { get; }
 
-    public void AddAmount(double amount) => SetAmount(_amount.Value + amount);
+    public void AddAmount(double amount)
+    {
+        if (FiniteAmount.Check(amount, _logger, "add", this)) Clamp(_amount.Value + amount);
+    }
 
-    public void DeductAmount(double amount) => SetAmount(_amount.Value - amount);
+    public void DeductAmount(double amount)
+    {
+        if (FiniteAmount.Check(amount, _logger, "deduct", this)) Clamp(_amount.Value - amount);
+    }
 
-    public void SetAmount(double amount) => _persistence.Amount.Value = Math.Max(MinAmount, Math.Min(MaxAmount, amount));
+    public void SetAmount(double amount)
+    {
+        if (FiniteAmount.Check(amount, _logger, "set", this)) Clamp(amount);
+    }
+
+    public override string ToString() => $"{GameItemType} {SubType} (id {Id})";
+
+    private void Clamp(double amount) => _persistence.Amount.Value = Math.Max(MinAmount, Math.Min(MaxAmount, amount));
 
     public void SetIsEnabled(bool value) => _isEnabled.Value = value;
 
@@ -61,7 +76,7 @@ public class GameItemModel : AbstractDisposableFeature, IGameItemModifier, IDebu
             _logger.Error(string.Format("GameItem Self-Sanitization: ID {0} | Type {1} | Amount {2} | ValidAmountRange [{3}, {4}]",
                 Id, GameItemType, stored, MinAmount, MaxAmount));
             // Writing the value back through the clamp repairs the record.
-            SetAmount(double.IsNaN(stored) ? MinAmount : stored);
+            Clamp(double.IsNaN(stored) ? MinAmount : stored);
         }
         // OnNext notifies even an unchanged amount, so a re-targeted view always hears the new record.
         _subscription.Disposable = persistence.Amount.Subscribe(value => _amount.OnNext(value));

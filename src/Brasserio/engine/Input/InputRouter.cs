@@ -19,6 +19,7 @@ public sealed class InputRouter
     private UiNode? _pressedNode;
     private IPointerHandler? _pressHandler;
     private IDragHandler? _dragHandler;
+    private bool _pressedInteractable;
     private InputFrame _previous;
 
     public InputRouter(UiRoot root, float dragThresholdPixels = Theme.DragThreshold)
@@ -39,6 +40,7 @@ public sealed class InputRouter
     /// <summary>Feeds one frame of raw state; the router works out what changed since the last frame.</summary>
     public void Feed(InputFrame frame)
     {
+        DropLostHandlers(_lastPosition);
         if (frame.PrimaryDown && !_previous.PrimaryDown) PointerDown(frame.Position);
         else if (frame.Position != _previous.Position) PointerMove(frame.Position);
         if (!frame.PrimaryDown && _previous.PrimaryDown) PointerUp(frame.Position);
@@ -65,12 +67,14 @@ public sealed class InputRouter
         _pressedNode = _root.HitTest(position);
         _pressHandler = _pressedNode?.FindInParents<IPointerHandler>();
         _dragHandler = _pressedNode?.FindInParents<IDragHandler>();
+        _pressedInteractable = _pressHandler is not UiButton { IsInteractable: false };
         _pressHandler?.OnPointerDown(Event(position, Vector2.Zero));
     }
 
     public void PointerMove(Vector2 position)
     {
         if (!_down) return;
+        DropLostHandlers(position);
         var delta = position - _lastPosition;
         _lastPosition = position;
         if (!_dragging && Vector2.Distance(position, _pressPosition) > DragThresholdPixels)
@@ -133,6 +137,30 @@ public sealed class InputRouter
 
     private PointerEvent Event(Vector2 position, Vector2 delta, bool cancelled = false) =>
         new(position, _pressPosition, delta, 0f, cancelled);
+
+    /// <summary>
+    /// A handler hidden, or a button switched off, during a press or a drag is told the gesture was cancelled and
+    /// then hears nothing more of it, so its pressed look resets and it answers the next tap.
+    /// </summary>
+    private void DropLostHandlers(Vector2 position)
+    {
+        if (!_down) return;
+        if (_pressHandler is { } press && (!Alive(press) || _pressedInteractable && press is UiButton { IsInteractable: false }))
+        {
+            _pressHandler = null;
+            if (press is not UiNode { IsDestroyed: true })
+            {
+                var cancelled = Event(position, Vector2.Zero, cancelled: true);
+                if (!_exited) press.OnPointerExit(cancelled);
+                press.OnPointerUp(cancelled);
+            }
+        }
+        if (_dragHandler is { } drag && !Alive(drag))
+        {
+            _dragHandler = null;
+            if (_dragging && drag is not UiNode { IsDestroyed: true }) drag.OnEndDrag(Event(position, Vector2.Zero, cancelled: true));
+        }
+    }
 
     // A node destroyed or hidden mid-press gets nothing more.
     private static bool Alive(object? handler) =>

@@ -1,14 +1,14 @@
 using Autofac;
-using Brasserio.Features.BusinessHours;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.BusinessHours.Installation;
 
-/// <summary>The business hours' bindings of the game scope: only stand-ins so far, which the feature replaces here as it lands.</summary>
+/// <summary>The restaurant's and its rooms' business hours on the game clock.</summary>
 public sealed class BusinessHoursInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<AlwaysOpenBusinessHours>().As<IRestaurantBusinessHoursProvider>();
+        bind.Eager<RestaurantBusinessHoursModel>().As<IRestaurantBusinessHoursProvider>();
+        bind.Eager<BusinessHoursCollectionModel>().As<IBusinessHoursCollectionProvider>();
     }
 }

@@ -7,13 +7,22 @@ public sealed class RestaurantImporter : AbstractImporter, IRestaurantData
 {
     private readonly Dictionary<RestaurantId, RestaurantsEntity.Param> _restaurants;
 
-    public RestaurantImporter(InitialValuesEntity initialValues, RestaurantsEntity restaurants)
+    private readonly OpeningHoursEntity.Param _openingHours;
+
+    public RestaurantImporter(InitialValuesEntity initialValues, RestaurantsEntity restaurants, OpeningHoursEntity openingHours)
     {
         StartGemsAmount = initialValues.Params[0].StartGemsAmount;
+        _openingHours = openingHours.Params.Count > 0
+            ? openingHours.Params[0]
+            : throw new InvalidDataException($"{nameof(OpeningHoursEntity)}.json: the table has no row");
         _restaurants = restaurants.Params.ToDictionary(r => (RestaurantId)r.Id);
     }
 
     public double StartGemsAmount { get; }
+    public int OpenAtMinute => _openingHours.OpenAtMinute;
+    public int CloseAtMinute => _openingHours.CloseAtMinute;
+    public int EntranceOpensAtMinutes => _openingHours.EntranceOpensAtMinutes;
+    public int EntranceClosesAtMinutes => _openingHours.EntranceClosesAtMinutes;
 
     // Every chain stage unlocks on its own, so the unlock state is read for the id itself.
     public bool GetIsUnlocked(RestaurantId restaurantId) => Row(restaurantId).IsUnlocked;

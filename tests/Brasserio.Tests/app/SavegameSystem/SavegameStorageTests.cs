@@ -34,6 +34,29 @@ public sealed class SavegameStorageTests : IDisposable
     }
 
     [Fact]
+    public void A_pack_straight_to_utf8_holds_what_the_text_path_holds_and_reuses_its_buffers_cleanly()
+    {
+        var big = _fixture.Factory.CreateNew();
+        var small = new Savegame("s", big.Version, big.Data);
+        var converter = _fixture.Converter;
+        var viaText = JsonNode.Parse(_fixture.Parser.ToJson(converter.ToStorable(big)))!;
+
+        var first = Encoding.UTF8.GetString(converter.PackUtf8(big).Span);
+        Assert.True(JsonNode.DeepEquals(viaText, JsonNode.Parse(first)));
+        Assert.Equal(_fixture.Parser.ToJson(big), converter.FromStorable(new SavegameJsonObject(84, first)).JsonString);
+
+        // A second pack into the same buffers leaves nothing of the first behind.
+        var second = Encoding.UTF8.GetString(converter.PackUtf8(small).Span);
+        Assert.Equal("s", (string?)JsonNode.Parse(second)!["Id"]);
+        Assert.Equal(first, Encoding.UTF8.GetString(converter.PackUtf8(big).Span));
+
+        var writer = new LocalSavegameFileWriter(_fixture.Paths);
+        writer.WriteSavegame(converter.PackUtf8(big).Span);
+        var loaded = _fixture.Load().Value;
+        Assert.Equal(big.Id, loaded.Id);
+    }
+
+    [Fact]
     public void The_envelope_carries_id_version_and_metadata_in_the_clear()
     {
         var savegame = _fixture.Factory.CreateNew();
@@ -107,6 +130,31 @@ public sealed class SavegameStorageTests : IDisposable
         var fetched = _fixture.Fetcher.Fetch().ToResult().Value;
         var damaged = Assert.Throws<InvalidDataException>(() => _fixture.Converter.FromStorable(fetched));
         Assert.Contains(cause, damaged.Message);
+    }
+
+    [Fact]
+    public void A_plain_savegame_with_bytes_that_are_not_utf8_is_a_read_error_not_a_patched_text()
+    {
+        var json = _fixture.Parser.ToJson(_fixture.Factory.CreateNew());
+        var bytes = Encoding.UTF8.GetBytes(json).ToList();
+        bytes.InsertRange(json.IndexOf("\"Id\"", StringComparison.Ordinal) + 6, new byte[] { 0xC3, 0x28 });
+        Directory.CreateDirectory(_fixture.Folder);
+        File.WriteAllBytes(_fixture.MainPath, bytes.ToArray());
+
+        var error = _fixture.Fetcher.Fetch().ToResult().Error!;
+
+        Assert.Equal(LoadErrorReason.Unknown, error.Reason);
+        Assert.StartsWith("Error when reading the local file:\r\n", error.Description);
+    }
+
+    [Fact]
+    public void A_plain_savegame_written_with_a_byte_order_mark_still_loads()
+    {
+        var savegame = _fixture.Factory.CreateNew();
+        Directory.CreateDirectory(_fixture.Folder);
+        File.WriteAllText(_fixture.MainPath, _fixture.Parser.ToJson(savegame), new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Assert.Equal(savegame.Version, _fixture.Fetcher.Fetch().ToResult().Value.Version);
     }
 
     [Fact]

@@ -173,10 +173,10 @@ public class SceneFlowTests
 public class GameLoggerTests
 {
     [Fact]
-    public void The_game_hands_its_logger_to_the_promises_and_takes_it_back_when_it_ends()
+    public void The_game_hands_its_engine_log_to_the_promises_and_takes_it_back_when_it_ends()
     {
         var boot = new BootedGame(ownsPromiseLogger: true);
-        Assert.Same(boot.Game.ProjectScope.Resolve<Brasserio.Packages.Logging.ILogger>(), Brasserio.Packages.Promises.Promise.Logger);
+        Assert.Same(boot.Game.ProjectScope.Resolve<Brasserio.Engine.Logging.IEngineLog>(), Brasserio.Packages.Promises.Promise.Logger);
 
         boot.Dispose();
         Assert.Null(Brasserio.Packages.Promises.Promise.Logger);

@@ -93,7 +93,7 @@ public sealed class ImporterLookupTests
                 new() { Id = (int)RestaurantId.RC_City_0, IsUnlocked = false, StartCashAmount = 100, StartAtMinute = 480 },
                 new() { Id = (int)RestaurantId.RC_City_1, IsUnlocked = true, StartCashAmount = 999, StartAtMinute = 600 },
             ],
-        });
+        }, new OpeningHoursEntity { Params = [new() { OpenAtMinute = 360, CloseAtMinute = 1320 }] });
 
         Assert.Equal(40, restaurants.StartGemsAmount);
         Assert.True(restaurants.GetIsUnlocked(RestaurantId.RC_City_1));

@@ -60,14 +60,14 @@ public sealed class PromiseFacadeTests : IDisposable
     [InlineData(true, false, "Tried to reject an already resolved promise.\nExisting value: \"old{0}\"\nNew reason: \"new{0}\"")]
     [InlineData(false, true, "Tried to resolve an already rejected promise.\nExisting reason: \"old{0}\"\nNew value: \"new{0}\"")]
     [InlineData(false, false, "Tried to reject an already rejected promise.\nExisting reason: \"old{0}\"\nNew reason: \"new{0}\"")]
-    public void A_second_settlement_is_logged_as_an_error_with_both_values(bool firstResolves, bool secondResolves, string expected)
+    public void A_second_settlement_is_a_plain_line_of_the_engine_log_with_both_values(bool firstResolves, bool secondResolves, string expected)
     {
         var facade = new PromiseFacade<string, string>();
         if (firstResolves) facade.Resolve("old" + _marker); else facade.Reject("old" + _marker);
         if (secondResolves) facade.Resolve("new" + _marker); else facade.Reject("new" + _marker);
 
         var line = Assert.Single(_log.LinesAbout(_marker));
-        Assert.Equal(LogLevel.Error, line.Level);
+        Assert.Equal("plain", line.Channel);
         Assert.Equal(string.Format(expected, _marker), line.Message);
     }
 

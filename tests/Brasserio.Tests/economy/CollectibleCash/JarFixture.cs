@@ -14,6 +14,8 @@ using Brasserio.Packages.Disposers;
 using Brasserio.Tests.Economy.Boosts;
 using R3;
 
+using Brasserio.Tests.Support;
+
 namespace Brasserio.Tests.Economy.CollectibleCash;
 
 /// <summary>
@@ -37,7 +39,7 @@ public sealed class JarFixture : IDisposable
 
     public VirtualTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
     public FakeData Data { get; } = new();
-    public FakeHours Hours { get; } = new();
+    public TestRestaurantHours Hours { get; } = new();
     public FakeTables Tables { get; } = new();
     public RecordingCashGain CashGain { get; } = new();
     public ReactiveProperty<double> Daily { get; } = new(0);
@@ -57,12 +59,6 @@ public sealed class JarFixture : IDisposable
         public double MaxSteps => 5;
     }
 
-    public sealed class FakeHours : IRestaurantBusinessHoursProvider
-    {
-        public ReactiveProperty<bool> Open { get; } = new(true);
-        public ReadOnlyReactiveProperty<bool> IsOpen => Open;
-        public ReadOnlyReactiveProperty<bool> CanReceiveGuests => Open;
-    }
 
     public sealed class FakeTables : ITableInteractionResolver
     {

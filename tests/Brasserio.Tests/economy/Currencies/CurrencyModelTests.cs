@@ -65,6 +65,48 @@ public sealed class CurrencyModelTests
         Assert.Equal(left, currency.Amount.CurrentValue);
     }
 
+    [Theory]
+    [InlineData(CurrencyType.Cash, "add", double.NaN)]
+    [InlineData(CurrencyType.Cash, "set", double.PositiveInfinity)]
+    [InlineData(CurrencyType.Cash, "deduct", double.NegativeInfinity)]
+    [InlineData(CurrencyType.Gems, "add", double.PositiveInfinity)]
+    [InlineData(CurrencyType.Gems, "set", double.NaN)]
+    [InlineData(CurrencyType.Gems, "deduct", double.NaN)]
+    [InlineData(CurrencyType.CustomerPoints, "add", double.NaN)]
+    [InlineData(CurrencyType.CustomerPoints, "set", double.PositiveInfinity)]
+    [InlineData(CurrencyType.CustomerPoints, "deduct", double.NaN)]
+    [InlineData(CurrencyType.ManagerPoints, "add", double.NegativeInfinity)]
+    public void An_amount_that_is_no_finite_number_is_refused_with_an_error_and_the_savegame_stays_writable(CurrencyType type, string operation, double amount)
+    {
+        using var economy = WithBalance(type, 40);
+        var currency = Currency(economy, type);
+
+        var deducted = false;
+        switch (operation)
+        {
+            case "add": currency.Add(amount); break;
+            case "set": ((IDebugCurrencyModifier)currency).SetAmount(amount); break;
+            default: deducted = currency.TryDeduct(amount, EconomyTransactionSource.BuyIgp, SomePayload); break;
+        }
+
+        Assert.False(deducted);
+        Assert.Equal(40, currency.Amount.CurrentValue);
+        Assert.Contains(economy.Logger.Errors, e => e.Contains("Refused to " + operation));
+        var records = System.Text.Json.JsonSerializer.Serialize(new object[] { economy.CashRecord, economy.GemRecord, economy.ItemRecords });
+        Assert.DoesNotContain("NaN", records);
+    }
+
+    [Fact]
+    public void A_gem_credit_with_a_source_that_is_no_finite_number_publishes_nothing()
+    {
+        using var economy = new EconomyFixture(gems: 5);
+
+        economy.Gems.AddWithTransactionSource(double.NaN, EconomyTransactionSource.BuyIgp);
+
+        Assert.Equal(5, economy.Gems.Amount.CurrentValue);
+        Assert.Empty(economy.Published);
+    }
+
     [Fact]
     public void Balances_are_written_into_their_records()
     {

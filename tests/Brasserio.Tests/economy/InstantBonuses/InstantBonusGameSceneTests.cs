@@ -98,6 +98,7 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         bind.Instance<IEngineLog>(new RecordingEngineLog());
         bind.Instance(new PanelCanvas(_root, _tweens));
         bind.Instance(_gameTime).As<IGameTimeProvider>().As<IGameTimeModifier>();
+        bind.Instance<IRestaurantBusinessHoursProvider>(new TestRestaurantHours());
         bind.Instance<IRandomNumberService>(new RecordingRandom { Pick = 0.5 });
         bind.Instance<IIdleCashProvider>(new FixedIdleCash(1000));
         bind.Instance<IIncomeBoostCollectionProvider>(new FakeBoost(2));

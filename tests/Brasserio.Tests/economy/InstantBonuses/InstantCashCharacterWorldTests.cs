@@ -64,7 +64,7 @@ public sealed class InstantCashCharacterWorldTests
     [InlineData(false, 10f)]
     public void The_character_stands_inside_while_open_and_outside_otherwise(bool open, float x)
     {
-        var resolver = new InstantCashInteractionResolver(new FakeHours(open), FakeWaypoints(Outside, Inside), DefaultModels.Instance);
+        var resolver = new InstantCashInteractionResolver(new TestRestaurantHours(open), FakeWaypoints(Outside, Inside), DefaultModels.Instance);
 
         Assert.True(resolver.TryFindInteraction(1, out var point));
 
@@ -74,7 +74,7 @@ public sealed class InstantCashCharacterWorldTests
     [Fact]
     public void A_restaurant_with_fewer_than_two_spots_for_the_character_fails_with_the_count()
     {
-        var error = Assert.Throws<InvalidOperationException>(() => new InstantCashInteractionResolver(new FakeHours(true), FakeWaypoints(Outside), DefaultModels.Instance));
+        var error = Assert.Throws<InvalidOperationException>(() => new InstantCashInteractionResolver(new TestRestaurantHours(true), FakeWaypoints(Outside), DefaultModels.Instance));
 
         Assert.Contains("has 1", error.Message);
     }
@@ -86,12 +86,6 @@ public sealed class InstantCashCharacterWorldTests
         public void Start() => Active.Value = true;
         public void Stop() => Active.Value = false;
         public void Restart() => Active.Value = true;
-    }
-
-    private sealed class FakeHours(bool open) : IRestaurantBusinessHoursProvider
-    {
-        public ReadOnlyReactiveProperty<bool> IsOpen { get; } = new ReactiveProperty<bool>(open);
-        public ReadOnlyReactiveProperty<bool> CanReceiveGuests { get; } = new ReactiveProperty<bool>(open);
     }
 
     private static WaypointSelectionModel FakeWaypoints(params Vector2[] spots) =>

@@ -6,12 +6,14 @@ using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.Interactions;
 using R3;
 
+using Brasserio.Tests.Support;
+
 namespace Brasserio.Tests.Economy.InstantBonuses;
 
 public sealed class InstantCleanModelTests
 {
     private readonly FakeVideos _videos = new();
-    private readonly FakeHours _hours = new();
+    private readonly TestRestaurantHours _hours = new();
 
     private static FakeTable Table(TableInteractionState state) => new(state);
 
@@ -45,7 +47,7 @@ public sealed class InstantCleanModelTests
     public void It_is_offered_while_a_table_is_dirty_guests_can_come_and_a_video_is_ready(bool canReceiveGuests, bool video,
         TableInteractionState state, bool offered)
     {
-        _hours.Guests.Value = canReceiveGuests;
+        _hours.Open.Value = canReceiveGuests;
         _videos[AdLocation.InstantClean].Available.Value = video;
 
         var model = Model(Table(TableInteractionState.Empty), Table(state));
@@ -64,7 +66,7 @@ public sealed class InstantCleanModelTests
         Assert.True(model.IsAvailable.CurrentValue);
         model.Dismiss();
         Assert.True(model.IsAvailable.CurrentValue);
-        _hours.Guests.Value = false;
+        _hours.Open.Value = false;
         Assert.False(model.IsAvailable.CurrentValue);
     }
 
@@ -129,12 +131,5 @@ public sealed class InstantCleanModelTests
             point = null;
             return false;
         }
-    }
-
-    private sealed class FakeHours : IRestaurantBusinessHoursProvider
-    {
-        public ReactiveProperty<bool> Guests { get; } = new(true);
-        public ReadOnlyReactiveProperty<bool> IsOpen => Guests;
-        public ReadOnlyReactiveProperty<bool> CanReceiveGuests => Guests;
     }
 }

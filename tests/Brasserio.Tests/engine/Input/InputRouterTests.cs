@@ -167,6 +167,50 @@ public class InputRouterTests
         Assert.Equal(new[] { "ok down" }, _log);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_button_hidden_or_switched_off_while_pressed_is_told_the_press_was_cancelled_and_answers_the_next_tap(bool hide)
+    {
+        var button = Button(_root, "ok");
+        _router.Feed(new InputFrame(new Vector2(10, 10), true, 0f, false));
+        if (hide) button.Active = false;
+        else button.Interactable = false;
+        _router.Feed(new InputFrame(new Vector2(10, 10), true, 0f, false));
+        _router.Feed(new InputFrame(new Vector2(10, 10), false, 0f, false));
+
+        Assert.False(button.IsPressed);
+        Assert.Equal(new[] { "ok down", "ok exit", "ok up (cancelled)" }, _log);
+
+        _log.Clear();
+        button.Active = true;
+        button.Interactable = true;
+        Tap(10, 10);
+        Assert.Equal(new[] { "ok down", "ok up", "ok click" }, _log);
+    }
+
+    [Fact]
+    public void A_list_hidden_mid_drag_ends_the_drag_and_its_button_answers_the_next_tap()
+    {
+        var scroll = _root.Add(new UiScrollView() { Anchor = Anchors.TopLeft, Size = new(200, 200) });
+        scroll.Content.SizeDelta = new Vector2(200, 1000);
+        var button = Button(scroll.Content, "item", 0, 0, 200, 50);
+        _router.PointerDown(new Vector2(50, 20));
+        _router.PointerMove(new Vector2(50, -30));
+        Assert.True(_router.IsDragging);
+
+        scroll.Active = false;
+        _router.PointerMove(new Vector2(50, -60));
+        _router.PointerUp(new Vector2(50, -60));
+        scroll.Active = true;
+        scroll.ContentPosition = Vector2.Zero;
+        _log.Clear();
+        Tap(50, 20);
+
+        Assert.False(button.IsPressed);
+        Assert.Equal(new[] { "item down", "item up", "item click" }, _log);
+    }
+
     [Fact]
     public void The_wheel_scrolls_the_view_under_the_pointer()
     {

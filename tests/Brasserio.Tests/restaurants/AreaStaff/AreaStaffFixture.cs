@@ -19,8 +19,8 @@ using R3;
 namespace Brasserio.Tests.Restaurants.AreaStaff;
 
 /// <summary>
-/// A Diner with waiters (1 to 3, hire 100, wage 10, shift 360 to 1320, commute 20), hosts (1 to 2, wage 5) and
-/// cleaners (0 to 2, wage 8), its cash, its clock and the unlock state of its rooms.
+/// A Diner with waiters (1 to 3, hire 100, wage 10, shift 360 to 1320, commute 20), hosts (1 to 2, wage 5, shift
+/// 540 to 1200) and cleaners (0 to 2, wage 8), its cash, its clock and the unlock state of its rooms.
 /// </summary>
 internal sealed class AreaStaffFixture
 {
@@ -29,7 +29,7 @@ internal sealed class AreaStaffFixture
         Params =
         [
             Row(StaffType.Waiter, 0, 1, 3, hire: 100, wage: 10),
-            Row(StaffType.Host, 0, 1, 2, hire: 50, wage: 5),
+            Row(StaffType.Host, 0, 1, 2, hire: 50, wage: 5, start: 540, end: 1200),
             Row(StaffType.Cleaner, 0, 0, 2, hire: 80, wage: 8),
             Row(StaffType.Waiter, 2, 2, 4, hire: 300, wage: 20),
         ],
@@ -40,7 +40,7 @@ internal sealed class AreaStaffFixture
         Staff = new StaffImporter([new RestaurantData<AreaStaffEntity>(RestaurantId.Diner, Table)], new StubDifficulty(2, 3));
         Staff.OnRestaurantSwitch(RestaurantId.Diner, tier);
         CashRecord.Amount = cash;
-        Cash = new CashModel(new CashPersistence(CashRecord));
+        Cash = new CashModel(new CashPersistence(CashRecord), new RecordingLogger());
     }
 
     public StaffImporter Staff { get; }
@@ -72,10 +72,10 @@ internal sealed class AreaStaffFixture
     public AreaStaffCollectionModel Collection() =>
         new(new AllAreaStaffPersistence(Record), Staff, new ModelFactory(this));
 
-    private static AreaStaffEntity.Param Row(StaffType type, int tier, int min, int max, double hire, double wage) => new()
+    private static AreaStaffEntity.Param Row(StaffType type, int tier, int min, int max, double hire, double wage, int start = 360, int end = 1320) => new()
     {
         StaffType = (int)type, Tier = tier, MinStaff = min, MaxStaff = max, HireCost = hire, DailyWage = wage, CustomerCapacity = 4,
-        StartShiftAtMinute = 360, EndShiftAtMinute = 1320, CommuteMinutes = 20,
+        StartShiftAtMinute = start, EndShiftAtMinute = end, CommuteMinutes = 20,
     };
 
     public sealed class Rooms : IRoomUnlockCollectionProvider

@@ -20,7 +20,7 @@ public sealed class SavegameInstaller : IInstaller
             if (preferences is not null) preferences.SavegameId = savegame.Id;
             // The first packing of a session warms the serializer up for a few hundred milliseconds: pay for it here,
             // under the loading screen, rather than in the first save of play. Nothing is written.
-            _ = c.Resolve<ISavegameJsonParser>().ToJson(c.Resolve<ISavegameConverter>().ToStorable(savegame));
+            _ = c.Resolve<ISavegameConverter>().PackUtf8(savegame);
             return savegame;
         }).AsSelf().AsImplementedInterfaces().SingleInstance();
         // Built with the scope, so the save timers count from the moment the savegame scope exists.

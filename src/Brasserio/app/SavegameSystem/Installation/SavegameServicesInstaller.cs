@@ -1,6 +1,7 @@
 using Brasserio.Features.Rooms.Persistence;
 using Autofac;
 using Brasserio.Features.Migrations;
+using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.SavegameSystem.Serialization;
@@ -40,11 +41,13 @@ public sealed class SavegameServicesInstaller : IInstaller
         bind.Single<ISavegameLoaderService, SavegameLoaderService>();
         bind.Single<SavegameFactory>().As<ISavegameLifecycleProvider>().As<ISavegameFactory>().As<IRoomSavegameFactory>().As<IEventRestaurantSavegameFactory>()
             .As<IEventSeasonSavegameFactory>().As<IRestaurantChainsSavegameFactory>().As<IPlayerVisitSavegameFactory>()
-            .As<IEventFestivalSavegameFactory>();
+            .As<IEventFestivalSavegameFactory>().As<IRestaurantSavegameFactory>();
         bind.Single<IJsonConvertersProvider, JsonConvertersProvider>();
         bind.Single<IJsonSerializerSettingsProvider, JsonSerializerSettingsProvider>();
         bind.Single<IApplicationTimeSavegameFactory, ApplicationTimeSavegameFactory>();
         bind.Single<SavegameRecoveryModel>().As<ISavegameRecoveryProvider>();
         bind.Install(new MigrationInstaller());
+        // Mends records through the live new-player factory, so it lives here rather than with the frozen migrations.
+        bind.Single<ISavegameRepair, RestaurantRecordsRepair>();
     }
 }

@@ -25,6 +25,15 @@ public abstract class AbstractSaver : ISavegameSaver
 
     public abstract void Save<T>(ISavegame<T> savegame);
 
+    /// <summary>The packed envelope as UTF-8, for the document a save writes; good until the next pack.</summary>
+    protected bool TryPackUtf8<T>(ISavegame<T> savegame, out ReadOnlyMemory<byte> utf8)
+    {
+        utf8 = default;
+        if (!UseCompression || savegame is not Savegame document) return false;
+        utf8 = SavegameConverter.PackUtf8(document);
+        return true;
+    }
+
     protected virtual string GetStorableJson<T>(ISavegame<T> savegame)
     {
         if (UseCompression && savegame is Savegame document) return SavegameJsonParser.ToJson(SavegameConverter.ToStorable(document));

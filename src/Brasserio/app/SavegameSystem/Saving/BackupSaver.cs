@@ -15,5 +15,9 @@ public sealed class BackupSaver : AbstractSaver
         _writer = writer;
     }
 
-    public override void Save<T>(ISavegame<T> savegame) => _writer.WriteBackup(GetStorableJson(savegame));
+    public override void Save<T>(ISavegame<T> savegame)
+    {
+        if (TryPackUtf8(savegame, out var utf8)) _writer.WriteBackup(utf8.Span);
+        else _writer.WriteBackup(GetStorableJson(savegame));
+    }
 }

@@ -16,5 +16,9 @@ public sealed class LocalSaver : AbstractSaver
         _writer = writer;
     }
 
-    public override void Save<T>(ISavegame<T> savegame) => _writer.WriteSavegame(GetStorableJson(savegame));
+    public override void Save<T>(ISavegame<T> savegame)
+    {
+        if (TryPackUtf8(savegame, out var utf8)) _writer.WriteSavegame(utf8.Span);
+        else _writer.WriteSavegame(GetStorableJson(savegame));
+    }
 }

@@ -38,8 +38,8 @@ public sealed class SavegameScheduler<T> : ISavegameReplacerService<T>, ISavegam
         Disposable.Create(() => _ended = true).AddTo(disposer);
 
         IDispatcher lifecycle = dispatcher;
-        lifecycle.OnApplicationPauseEnter().Subscribe(_ => SaveAllIfAllowed()).AddTo(disposer);
-        lifecycle.OnApplicationQuit().Subscribe(_ => OnQuit()).AddTo(disposer);
+        lifecycle.OnApplicationPauseEnter().Subscribe(_ => SaveAndWait("paused")).AddTo(disposer);
+        lifecycle.OnApplicationQuit().Subscribe(_ => SaveAndWait("quit")).AddTo(disposer);
         for (var i = 0; i < _savers.Count; i++)
         {
             var index = i;
@@ -50,6 +50,7 @@ public sealed class SavegameScheduler<T> : ISavegameReplacerService<T>, ISavegam
     public Observable<Unit> OnBeforeSaving => _onBeforeSaving;
     public Observable<Unit> OnBeforeTimedSave => _onBeforeTimedSave;
 
+    /// <summary>Whether the timed saves are held; a pause or a quit still saves.</summary>
     public bool IsSuspended => !_enabled;
 
     private bool CanSave => _savegame is not null && _enabled;
@@ -74,19 +75,16 @@ public sealed class SavegameScheduler<T> : ISavegameReplacerService<T>, ISavegam
         SaveAll();
     }
 
-    private void SaveAllIfAllowed()
+    // Suspension holds only the timed saves: after a pause the process may be ended without notice, and after
+    // a quit it ends, so either way the main file's write must reach the disk first.
+    private void SaveAndWait(string what)
     {
-        if (CanSave) SaveAll();
-    }
-
-    private void OnQuit()
-    {
-        SaveAllIfAllowed();
-        // The process ends after the quit; the main file's write must reach the disk first.
+        if (_savegame is null) return;
+        SaveAll();
         foreach (var pending in _pendingWrites)
         {
             if (!pending.WaitForPendingWrite(QuitWriteTimeout))
-                _logger.Error("The last savegame write did not finish before the game quit.");
+                _logger.Error($"The last savegame write did not finish before the game {what}.");
         }
     }
 

@@ -7,6 +7,8 @@ public sealed class SavegameJsonParser(IJsonSerializerSettingsProvider settings)
 {
     public string ToJson<T>(T savegame) => JsonSerializer.Serialize(savegame, settings.GetSettings());
 
+    public void WriteJson<T>(Utf8JsonWriter writer, T value) => JsonSerializer.Serialize(writer, value, settings.GetSettings());
+
     public T FromJson<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, settings.GetSettings())
         ?? throw new JsonException($"The text holds null where a {typeof(T).Name} was expected.");

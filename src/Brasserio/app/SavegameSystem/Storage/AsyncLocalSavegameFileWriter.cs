@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Brasserio.Features.SavegameSystem.Storage;
 
 /// <summary>
@@ -31,12 +33,18 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
         SavegameFile.RemoveLeftovers(_directory, _backupPath);
     }
 
-    public void WriteSavegame(string text)
+    public void WriteSavegame(string text) => WriteSavegame(System.Text.Encoding.UTF8.GetBytes(text));
+
+    /// <summary>The bytes are copied into a pooled buffer for the worker, which hands it back once written or dropped.</summary>
+    public void WriteSavegame(ReadOnlySpan<byte> utf8)
     {
         _cancellation?.Cancel();
         _cancellation?.Dispose();
         _cancellation = new CancellationTokenSource();
         var token = _cancellation.Token;
+        var buffer = ArrayPool<byte>.Shared.Rent(utf8.Length);
+        utf8.CopyTo(buffer);
+        var length = utf8.Length;
 
         var write = Task.Factory.StartNew(() =>
         {
@@ -44,13 +52,14 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
             {
                 // A save that waited for the lock while a newer one was issued must not overwrite the newer text.
                 token.ThrowIfCancellationRequested();
-                SavegameFile.Write(_directory, _mainPath, text);
+                SavegameFile.Write(_directory, _mainPath, buffer.AsSpan(0, length));
             }
         }, token, TaskCreationOptions.DenyChildAttach, _scheduler);
 
         // Being superseded is the normal fate of a queued save, not a fault.
         _pending = write.ContinueWith(task =>
         {
+            ArrayPool<byte>.Shared.Return(buffer);
             if (!task.IsFaulted) return;
             var failure = task.Exception!.GetBaseException();
             if (SavegameWriteFailures.IsWriteFailure(failure)) _failures.Report(_mainPath, failure);
@@ -58,11 +67,13 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
         }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
-    public void WriteBackup(string text)
+    public void WriteBackup(string text) => WriteBackup(System.Text.Encoding.UTF8.GetBytes(text));
+
+    public void WriteBackup(ReadOnlySpan<byte> utf8)
     {
         try
         {
-            SavegameFile.Write(_directory, _backupPath, text);
+            SavegameFile.Write(_directory, _backupPath, utf8);
         }
         catch (Exception failure) when (SavegameWriteFailures.IsWriteFailure(failure))
         {

@@ -1,3 +1,4 @@
+using System.Text;
 using Brasserio.Features.SavegameSystem.Errors;
 using Brasserio.Packages.Promises;
 
@@ -8,6 +9,10 @@ public abstract class FileSavegameFetcher : ISavegameFetcher
 {
     /// <summary>A file this large cannot be a savegame; reading it whole would exhaust memory.</summary>
     public const long MaxFileBytes = 4L * GzipCompression.DefaultMaxDocumentBytes;
+
+    // Bytes that are not UTF-8 are a damaged file, not text to be patched with replacement characters.
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    private static readonly byte[] Utf8ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
     private readonly ISavegameFetcherUtility _utility;
     private readonly SavegameAccessLock? _accessLock;
@@ -38,9 +43,11 @@ public abstract class FileSavegameFetcher : ISavegameFetcher
             var length = new FileInfo(path).Length;
             if (length > MaxFileBytes)
                 throw new InvalidDataException($"The savegame file holds {length} bytes, more than the {MaxFileBytes} a savegame may hold.");
-            text = File.ReadAllText(path);
+            var bytes = File.ReadAllBytes(path);
+            var start = bytes.AsSpan().StartsWith(Utf8ByteOrderMark) ? Utf8ByteOrderMark.Length : 0;
+            text = StrictUtf8.GetString(bytes, start, bytes.Length - start);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException or DecoderFallbackException)
         {
             return Fail(new SavegameLoadingFetchingError(exception, "Error when reading the local file:", string.Empty));
         }

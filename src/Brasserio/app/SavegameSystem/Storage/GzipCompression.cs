@@ -28,14 +28,18 @@ public sealed class GzipCompression : ICompression
     public string? Compress(string? text)
     {
         if (string.IsNullOrEmpty(text)) return null;
-        var bytes = StrictUtf8.GetBytes(text);
         using var buffer = new MemoryStream();
-        Span<byte> count = stackalloc byte[4];
-        BinaryPrimitives.WriteInt32LittleEndian(count, bytes.Length);
-        buffer.Write(count);
-        using (var gzip = new GZipStream(buffer, CompressionLevel.Optimal, leaveOpen: true))
-            gzip.Write(bytes);
+        Compress(StrictUtf8.GetBytes(text), buffer);
         return Convert.ToBase64String(buffer.GetBuffer(), 0, (int)buffer.Length);
+    }
+
+    public void Compress(ReadOnlySpan<byte> utf8, Stream output)
+    {
+        Span<byte> count = stackalloc byte[4];
+        BinaryPrimitives.WriteInt32LittleEndian(count, utf8.Length);
+        output.Write(count);
+        using var gzip = new GZipStream(output, CompressionLevel.Optimal, leaveOpen: true);
+        gzip.Write(utf8);
     }
 
     public string? Decompress(string? text)

@@ -6,4 +6,8 @@ public sealed class LocalSavegameFileWriter(ISavegamePathProvider paths) : ISave
     public void WriteSavegame(string text) => SavegameFile.Write(paths.GetDirectoryPath(), paths.GetCompleteInternalPath(), text);
 
     public void WriteBackup(string text) => SavegameFile.Write(paths.GetDirectoryPath(), paths.GetCompleteBackupPath(), text);
+
+    public void WriteSavegame(ReadOnlySpan<byte> utf8) => SavegameFile.Write(paths.GetDirectoryPath(), paths.GetCompleteInternalPath(), utf8);
+
+    public void WriteBackup(ReadOnlySpan<byte> utf8) => SavegameFile.Write(paths.GetDirectoryPath(), paths.GetCompleteBackupPath(), utf8);
 }

@@ -10,7 +10,9 @@ internal static class SavegameFile
 {
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
-    public static void Write(string directory, string path, string text)
+    public static void Write(string directory, string path, string text) => Write(directory, path, Utf8.GetBytes(text));
+
+    public static void Write(string directory, string path, ReadOnlySpan<byte> utf8)
     {
         Directory.CreateDirectory(directory);
         var temporary = Path.Combine(directory, Path.GetFileName(path) + "." + Guid.NewGuid().ToString("N") + ".tmp");
@@ -18,7 +20,7 @@ internal static class SavegameFile
         {
             using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
-                stream.Write(Utf8.GetBytes(text));
+                stream.Write(utf8);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, path, overwrite: true);

@@ -39,5 +39,11 @@ public sealed class SerializerWarmUpTests
         }
 
         public SavegameJsonObject FromStorable(SavegameJsonObject input) => inner.FromStorable(input);
+
+        public ReadOnlyMemory<byte> PackUtf8(Savegame savegame)
+        {
+            onPack();
+            return inner.PackUtf8(savegame);
+        }
     }
 }

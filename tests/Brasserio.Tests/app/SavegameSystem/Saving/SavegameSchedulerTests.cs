@@ -59,13 +59,13 @@ public sealed class SavegameSchedulerTests : IDisposable
     }
 
     [Fact]
-    public void Pausing_saves_with_every_saver_once_right_after_one_before_saving_signal()
+    public void Pausing_saves_with_every_saver_once_right_after_one_before_saving_signal_and_waits_for_the_write()
     {
         _rig.Pump.RunSeconds(1);
 
         _rig.Application.OnApplicationPause(true);
 
-        Assert.Equal(["before saving", "main", "backup"], _rig.Log);
+        Assert.Equal(["before saving", "main", "backup", "wait"], _rig.Log);
         Assert.Equal(1, _rig.Cloud.Saves);
     }
 
@@ -91,12 +91,10 @@ public sealed class SavegameSchedulerTests : IDisposable
     }
 
     [Fact]
-    public void While_suspended_timers_and_pauses_save_nothing_but_an_explicit_save_does_and_resuming_saves_at_once()
+    public void While_suspended_only_the_timers_hold_and_resuming_saves_at_once()
     {
         _rig.Scheduler.Suspend();
         _rig.Pump.RunSeconds(30);
-        _rig.Application.OnApplicationPause(true);
-        _rig.Application.OnApplicationPause(false);
         Assert.Empty(_rig.Log);
 
         _rig.Scheduler.SaveAll();
@@ -109,6 +107,22 @@ public sealed class SavegameSchedulerTests : IDisposable
         _rig.Log.Clear();
         _rig.Pump.RunSeconds(5);
         Assert.Equal(["main"], _rig.Log);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pause_or_a_quit_while_suspended_still_writes_the_savegame_and_waits_for_the_write(bool quit)
+    {
+        _rig.Scheduler.Suspend();
+        _rig.Document.Data.GemSavegame.Amount = 777;
+
+        if (quit) _rig.Application.Dispatcher.Quit();
+        else _rig.Application.OnApplicationPause(true);
+
+        Assert.Equal(["before saving", "main", "backup", "wait"], _rig.Log);
+        var stored = _rig.Fixture.Converter.FromStorable(new SavegameJsonObject(84, _rig.Writer.MainTexts.Single()));
+        Assert.Equal(777, _rig.Fixture.Parser.FromJson<Savegame>(stored.JsonString).Data.GemSavegame.Amount);
     }
 
     [Fact]

@@ -1,0 +1,111 @@
+using System.Text.Json.Nodes;
+using Brasserio.Features.SavegameSystem;
+using Brasserio.Features.SavegameSystem.Loading;
+using Brasserio.Features.SavegameSystem.Migration;
+using Brasserio.Features.SavegameSystem.Serialization;
+using Brasserio.Packages.Logging;
+
+namespace Brasserio.Features.Restaurants.Persistence;
+
+/// <summary>
+/// Mends the regular restaurants' records instead of letting them break the start: of records with one id the
+/// first is kept, records of an id that is no regular restaurant are dropped, a missing sub-record or a missing
+/// restaurant gets its new-player values, and the list is put in id order. Each mend is logged; the document keeps
+/// the mended records and the next save writes them.
+/// </summary>
+public sealed class RestaurantRecordsRepair : ISavegameRepair
+{
+    private const string CollectionName = nameof(SavegameData.RestaurantCollectionSavegame);
+    private const string ListName = nameof(RestaurantCollectionSavegame.RestaurantSavegames);
+    private const string IdName = nameof(RestaurantSavegame.RestaurantId);
+
+    private readonly IRestaurantSavegameFactory _factory;
+    private readonly ISavegameJsonParser _parser;
+    private readonly ILogger _logger;
+
+    public RestaurantRecordsRepair(IRestaurantSavegameFactory factory, ISavegameJsonParser parser, ILogger logger)
+    {
+        _factory = factory;
+        _parser = parser;
+        _logger = logger;
+    }
+
+    public void Repair(JsonMigrationObject savegameData)
+    {
+        if (savegameData.Node is not JsonObject data || data[CollectionName] is not JsonObject collection) return;
+        if (collection[ListName] is not JsonArray list)
+        {
+            list = new JsonArray();
+            collection[ListName] = list;
+            _logger.Error($"[Savegame] The restaurant records were missing; every regular restaurant starts anew.");
+        }
+
+        var kept = new SortedDictionary<int, JsonObject>();
+        var changed = false;
+        foreach (var node in list)
+        {
+            if (node is not JsonObject record || !TryGetId(record, out var id) || !((RestaurantId)id).IsRegular() || !Enum.IsDefined((RestaurantId)id))
+            {
+                _logger.Error($"[Savegame] Dropped a restaurant record that names no regular restaurant: {Excerpt(node)}");
+                changed = true;
+                continue;
+            }
+            if (!kept.TryAdd(id, record))
+            {
+                _logger.Error($"[Savegame] Dropped a second record of restaurant {(RestaurantId)id}; the first is kept.");
+                changed = true;
+                continue;
+            }
+            changed |= FillMissing(record, (RestaurantId)id);
+        }
+        foreach (var id in RestaurantIdExtensions.RegularIterator)
+        {
+            if (kept.ContainsKey((int)id)) continue;
+            kept.Add((int)id, NewRecord(id));
+            _logger.Error($"[Savegame] Restaurant {id} had no record; it starts as for a new player.");
+            changed = true;
+        }
+        if (!changed && kept.Values.SequenceEqual(list.OfType<JsonObject>())) return;
+
+        var mended = new JsonArray();
+        foreach (var record in kept.Values)
+        {
+            record.Parent?.AsArray().Remove(record);
+            mended.Add(record);
+        }
+        collection[ListName] = mended;
+    }
+
+    private bool FillMissing(JsonObject record, RestaurantId id)
+    {
+        JsonObject? fresh = null;
+        var filled = false;
+        foreach (var (name, _) in NewRecordLayout)
+        {
+            if (record[name] is not null) continue;
+            fresh ??= NewRecord(id);
+            record[name] = fresh[name]?.DeepClone();
+            _logger.Error($"[Savegame] Restaurant {id} lacked its {name}; it gets a new player's.");
+            filled = true;
+        }
+        return filled;
+    }
+
+    // The keys of a full record, in the order a record is written.
+    private JsonObject NewRecordLayout => _layout ??= NewRecord(RestaurantIdExtensions.Default);
+    private JsonObject? _layout;
+
+    private JsonObject NewRecord(RestaurantId id) => JsonNode.Parse(_parser.ToJson(_factory.CreateRestaurantSavegame(id)))!.AsObject();
+
+    private static bool TryGetId(JsonObject record, out int id)
+    {
+        id = 0;
+        return record[IdName] is JsonValue value && value.TryGetValue(out id);
+    }
+
+    private static string Excerpt(JsonNode? node)
+    {
+        var text = node?.ToJsonString() ?? "null";
+        return text.Length <= 80 ? text : text[..80] + "...";
+    }
+}

@@ -1,0 +1,107 @@
+using System.Text.Json.Nodes;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Restaurants.Persistence;
+using Brasserio.Features.SavegameSystem;
+using Brasserio.Features.SavegameSystem.Migration;
+using Brasserio.Packages.Logging;
+using Brasserio.Tests.App.SavegameSystem;
+using static Brasserio.Features.Restaurants.RestaurantId;
+
+namespace Brasserio.Tests.Restaurants.Restaurants;
+
+public sealed class RestaurantRecordsRepairTests : IDisposable
+{
+    private readonly SavegameFixture _fixture = new();
+    private readonly RestaurantRecordsRepair _repair;
+
+    public RestaurantRecordsRepairTests() => _repair = new RestaurantRecordsRepair(_fixture.Factory, _fixture.Parser, _fixture.Logger);
+
+    public void Dispose() => _fixture.Dispose();
+
+    private JsonObject NewData() => JsonNode.Parse(_fixture.Parser.ToJson(_fixture.Factory.CreateNew().Data))!.AsObject();
+
+    private static JsonArray Records(JsonObject data) => data["RestaurantCollectionSavegame"]!["RestaurantSavegames"]!.AsArray();
+
+    private SavegameData Repaired(JsonObject data)
+    {
+        _repair.Repair(new JsonMigrationObject(data));
+        return _fixture.Parser.FromJson<SavegameData>(data.ToJsonString());
+    }
+
+    [Fact]
+    public void A_sound_document_is_left_as_it_is()
+    {
+        var data = NewData();
+        var before = data.ToJsonString();
+
+        _repair.Repair(new JsonMigrationObject(data));
+
+        Assert.Equal(before, data.ToJsonString());
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void Of_two_records_of_one_restaurant_the_first_is_kept()
+    {
+        var data = NewData();
+        var second = Records(data)[0]!.DeepClone().AsObject();
+        second["CashSavegame"]!["Amount"] = 999_999;
+        Records(data).Add(second);
+
+        var restaurants = Repaired(data).RestaurantCollectionSavegame.RestaurantSavegames;
+
+        Assert.Equal(RestaurantIdExtensions.RegularIterator, restaurants.Select(r => r.RestaurantId));
+        Assert.Equal(50, restaurants[0].CashSavegame.Amount);
+        Assert.Contains(Errors, e => e.Contains("second record of restaurant Diner"));
+    }
+
+    [Theory]
+    [InlineData(1500)]
+    [InlineData(2000)]
+    [InlineData(77)]
+    public void A_record_of_an_id_that_is_no_regular_restaurant_is_dropped(int id)
+    {
+        var data = NewData();
+        var stray = Records(data)[1]!.DeepClone().AsObject();
+        stray["RestaurantId"] = id;
+        Records(data).Insert(0, stray);
+
+        var restaurants = Repaired(data).RestaurantCollectionSavegame.RestaurantSavegames;
+
+        Assert.Equal(RestaurantIdExtensions.RegularIterator, restaurants.Select(r => r.RestaurantId));
+        Assert.Single(Errors, e => e.Contains("names no regular restaurant"));
+    }
+
+    [Fact]
+    public void A_missing_sub_record_gets_a_new_players_values_and_the_rest_of_the_record_stays()
+    {
+        var data = NewData();
+        var diner = Records(data)[0]!.AsObject();
+        diner["CashSavegame"]!["Amount"] = 1234;
+        diner.Remove("AllAreaStaffSavegame");
+        diner["StarsSavegame"] = null;
+
+        var repaired = Repaired(data).RestaurantCollectionSavegame.RestaurantSavegames[0];
+
+        Assert.Equal(1234, repaired.CashSavegame.Amount);
+        Assert.Equal(_fixture.Factory.CreateRestaurantSavegame(Diner).AllAreaStaffSavegame.AllAreaStaffSavegames.Select(s => (s.StaffType, s.CurrentStaffCount)),
+            repaired.AllAreaStaffSavegame.AllAreaStaffSavegames.Select(s => (s.StaffType, s.CurrentStaffCount)));
+        Assert.NotNull(repaired.StarsSavegame);
+        Assert.Equal(2, Errors.Count(e => e.Contains("Restaurant Diner lacked")));
+    }
+
+    [Fact]
+    public void A_missing_restaurant_starts_as_for_a_new_player_in_its_place()
+    {
+        var data = NewData();
+        Records(data).RemoveAt(2);
+
+        var restaurants = Repaired(data).RestaurantCollectionSavegame.RestaurantSavegames;
+
+        Assert.Equal(RestaurantIdExtensions.RegularIterator, restaurants.Select(r => r.RestaurantId));
+        Assert.Equal(_fixture.Factory.CreateRestaurantSavegame(Alpine).CashSavegame.Amount, restaurants[2].CashSavegame.Amount);
+        Assert.Contains(Errors, e => e.Contains("Restaurant Alpine had no record"));
+    }
+
+    private IEnumerable<string> Errors => _fixture.Logger.Entries.Where(e => e.Level >= LogLevel.Error).Select(e => e.Message);
+}
