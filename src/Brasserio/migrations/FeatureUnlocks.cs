@@ -9,7 +9,10 @@ public static class FeatureUnlocks
     public static void PushBackUnlessHeld(JsonMigrationObject unlocks, JsonMigrationObject record)
     {
         var feature = record.Get<int>("Feature");
-        var subType = record.Get<int>("SubType");
-        if (!unlocks.Any(u => u.Get<int>("Feature") == feature && u.Get<int>("SubType") == subType)) unlocks.PushBack(record);
+        var subType = SubType(record);
+        if (!unlocks.Any(u => u.Get<int>("Feature") == feature && SubType(u) == subType)) unlocks.PushBack(record);
     }
+
+    // Records written before sub-types existed have none; the game reads them as sub-type 0.
+    private static int SubType(JsonMigrationObject unlock) => unlock.Exists("SubType") ? unlock.Get<int>("SubType") : 0;
 }

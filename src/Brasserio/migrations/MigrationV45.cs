@@ -4,15 +4,18 @@ using Brasserio.Features.SavegameSystem.Migration;
 namespace Brasserio.Features.Migrations;
 
 /// <summary>
-/// Version 45: feature unlocks and ten new tutorials. A player past the start tutorial has every feature and skips
-/// the new tutorials; anyone else meets them from the start.
+/// Version 45: the feature unlocks and ten new tutorials; a player past the start tutorial has every feature and
+/// skips the new tutorials.
 /// </summary>
 public sealed class MigrationV45 : IMigration
 {
-    private readonly IReadOnlyList<MigrationTutorialId> _newTutorials =
-        EnumIterator.Ascending<MigrationTutorialId>().Where(id => id >= MigrationTutorialId.GameIntroTutorial).ToArray();
+    private readonly IReadOnlyList<MigrationTutorialId> _newTutorialIds = EnumIterator.Ascending<MigrationTutorialId>()
+        .Where(id => id >= MigrationTutorialId.GameIntroTutorial && id <= MigrationTutorialId.MarketingCampaignTutorial).ToArray();
 
-    private enum MigrationFeatureId { Profit = 0, BuildMenu = 1, Shop = 2, AdBoost = 3, Marketing = 4, CollectibleCards = 5, ComponentBoosts = 6, Missions = 7 }
+    private enum MigrationFeatureId
+    {
+        Profit = 0, BuildMenu = 1, Shop = 2, AdBoost = 3, Marketing = 4, CollectibleCards = 5, ComponentBoosts = 6, Missions = 7,
+    }
 
     private enum MigrationTutorialId
     {
@@ -34,9 +37,9 @@ public sealed class MigrationV45 : IMigration
 
     private void MigrateAddSavegames(JsonMigrationObject data)
     {
-        var completed = GetIsStartGameTutorialCompleted(data);
-        MigrateAddFeatureUnlockCollectionSavegame(data, completed);
-        MigrateAddTutorialSavegames(data, completed);
+        var startTutorialCompleted = GetIsStartGameTutorialCompleted(data);
+        MigrateAddFeatureUnlockCollectionSavegame(data, startTutorialCompleted);
+        MigrateAddTutorialSavegames(data, startTutorialCompleted);
     }
 
     private static bool GetIsStartGameTutorialCompleted(JsonMigrationObject data) =>
@@ -48,9 +51,9 @@ public sealed class MigrationV45 : IMigration
 
     private void MigrateAddTutorialSavegames(JsonMigrationObject data, bool startTutorialCompleted)
     {
-        var state = startTutorialCompleted ? MigrationTutorialState.Skipped : MigrationTutorialState.None;
         var tutorials = data["TutorialCollectionSavegame"]["TutorialSavegames"];
-        foreach (var id in _newTutorials) tutorials.PushBackUnlessHeld("TutorialId", CreateTutorialSavegame(id, state));
+        var state = startTutorialCompleted ? MigrationTutorialState.Skipped : MigrationTutorialState.None;
+        foreach (var id in _newTutorialIds) tutorials.PushBackUnlessHeld("TutorialId", CreateTutorialSavegame(id, state));
     }
 
     private static JsonMigrationObject CreateFeatureUnlockCollectionSavegame(bool isUnlocked) =>

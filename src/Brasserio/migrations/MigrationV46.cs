@@ -3,7 +3,7 @@ using Brasserio.Features.SavegameSystem.Migration;
 
 namespace Brasserio.Features.Migrations;
 
-/// <summary>Version 46: every regular and event restaurant gets ten open star missions, in place of any it had.</summary>
+/// <summary>Version 46: every restaurant and every event restaurant gets ten open star missions.</summary>
 public sealed class MigrationV46 : IMigration
 {
     private readonly IReadOnlyList<int> _starMissionIds = Enumerable.Range(0, 10).ToArray();
@@ -19,17 +19,15 @@ public sealed class MigrationV46 : IMigration
 
     private void MigrateAddStarMissionSavegamesToRestaurantSavegames(JsonMigrationObject data)
     {
-        foreach (var restaurant in data["RestaurantCollectionSavegame"]["RestaurantSavegames"]) AddStarMissions(restaurant);
+        foreach (var restaurant in data["RestaurantCollectionSavegame"]["RestaurantSavegames"])
+            restaurant.SetOrAdd("StarMissionCollectionSavegame", CreateObjectiveCollectionSavegame());
     }
 
     private void MigrateAddStarMissionSavegamesToEventRestaurantSavegames(JsonMigrationObject data)
     {
         foreach (var eventRestaurant in data["EventRestaurantCollectionSavegame"]["EventRestaurantSavegames"])
-            AddStarMissions(eventRestaurant["RestaurantSavegame"]);
+            eventRestaurant["RestaurantSavegame"].SetOrAdd("StarMissionCollectionSavegame", CreateObjectiveCollectionSavegame());
     }
-
-    private void AddStarMissions(JsonMigrationObject restaurant) =>
-        restaurant.SetOrAdd("StarMissionCollectionSavegame", CreateObjectiveCollectionSavegame());
 
     private JsonMigrationObject CreateObjectiveCollectionSavegame() => FreshRestaurantParts.MilestoneCollection(_starMissionIds);
 }

@@ -3,7 +3,7 @@ using Brasserio.Features.SavegameSystem.Migration;
 
 namespace Brasserio.Features.Migrations;
 
-/// <summary>Version 47: the daily-reward calendar's record, and the random rare card chest as a game item, none owned.</summary>
+/// <summary>Version 47: the daily-reward calendar, and the random rare card chest as a game item.</summary>
 public sealed class MigrationV47 : IMigration
 {
     private const int ChestId = 80;
@@ -26,12 +26,15 @@ public sealed class MigrationV47 : IMigration
     }
 
     private static void MigrateAddRecurringRewardsSavegame(JsonMigrationObject data) =>
-        data.SetOrAdd("RecurringRewardsSavegame", MigrationRecord.Of(("LastDayClaimed", 0), ("LastClaimedDate", DateTime.MinValue)));
+        data.SetOrAdd("RecurringRewardsSavegame", CreateRecurringRewardsSavegame());
 
     private static void MigrateAddNewChestItemSavegame(JsonMigrationObject data) =>
         data["GameItemCollectionSavegame"]["GameItemSavegames"].PushBackUnlessHeld("Id",
             CreateGameItemSavegame(ChestId, MigrationGameItemType.CollectibleCardsChest, (int)MigrationChestType.RandomRare));
 
-    private static JsonMigrationObject CreateGameItemSavegame(int gameItemId, MigrationGameItemType gameItemType, int subType) =>
-        MigrationRecord.Of(("Id", gameItemId), ("GameItemType", (int)gameItemType), ("SubType", subType), ("Amount", 0));
+    private static JsonMigrationObject CreateRecurringRewardsSavegame() =>
+        MigrationRecord.Of(("LastDayClaimed", 0), ("LastClaimedDate", DateTime.MinValue));
+
+    private static JsonMigrationObject CreateGameItemSavegame(int id, MigrationGameItemType gameItemType, int subType) =>
+        MigrationRecord.Of(("Id", id), ("GameItemType", (int)gameItemType), ("SubType", subType), ("Amount", 0));
 }

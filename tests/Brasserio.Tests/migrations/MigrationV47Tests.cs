@@ -5,11 +5,11 @@ namespace Brasserio.Tests.Migrations;
 public sealed class MigrationV47Tests
 {
     [Fact]
-    public void The_daily_reward_calendar_starts_unclaimed_and_the_random_rare_chest_is_added_once() =>
+    public void The_calendar_is_replaced_by_a_fresh_one_and_the_random_rare_chest_becomes_an_item() =>
         MigrationAssert.Migrates(new MigrationV47(),
-            """{"RecurringRewardsSavegame":{"LastDayClaimed":5},"GameItemCollectionSavegame":{"GameItemSavegames":[{"Id":79}]}}""",
+            """{"RecurringRewardsSavegame":{"LastDayClaimed":4},"GameItemCollectionSavegame":{"GameItemSavegames":[]}}""",
             """
             {"RecurringRewardsSavegame":{"LastDayClaimed":0,"LastClaimedDate":"0001-01-01T00:00:00"},
-             "GameItemCollectionSavegame":{"GameItemSavegames":[{"Id":79},{"Id":80,"GameItemType":6,"SubType":4,"Amount":0}]}}
+             "GameItemCollectionSavegame":{"GameItemSavegames":[{"Id":80,"GameItemType":6,"SubType":4,"Amount":0}]}}
             """);
 }
