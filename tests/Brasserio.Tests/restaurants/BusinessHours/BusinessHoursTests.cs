@@ -129,8 +129,16 @@ public sealed class BusinessHoursTests
         public double GetStartCashAmount(RestaurantId restaurantId) => 0;
     }
 
-    private sealed class Rooms(AreaType[] areas) : IRoomsCollectionPersistence
+    private sealed class Rooms : IRoomsCollectionPersistence
     {
-        public AllRoomsSavegame Savegame { get; } = new() { AllRooms = areas.Select(a => new RoomSavegame { AreaType = a }).ToList() };
+        public Rooms(AreaType[] areas)
+        {
+            Savegame = new AllRoomsSavegame { AllRooms = areas.Select(a => new RoomSavegame { AreaType = a }).ToList() };
+            All = Savegame.AllRooms.Select(r => (IRoomPersistence)new RoomPersistence(r)).ToList();
+        }
+
+        public AllRoomsSavegame Savegame { get; }
+        public IReadOnlyList<IRoomPersistence> All { get; }
+        public IRoomPersistence this[AreaType area] => All.Single(r => r.AreaType == area);
     }
 }
