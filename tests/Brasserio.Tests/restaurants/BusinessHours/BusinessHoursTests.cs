@@ -129,16 +129,10 @@ public sealed class BusinessHoursTests
         public double GetStartCashAmount(RestaurantId restaurantId) => 0;
     }
 
-    private sealed class Rooms : IRoomsCollectionPersistence
+    private sealed class Rooms(AreaType[] areas) : IRoomsCollectionPersistence
     {
-        public Rooms(AreaType[] areas)
-        {
-            Savegame = new AllRoomsSavegame { AllRooms = areas.Select(a => new RoomSavegame { AreaType = a }).ToList() };
-            All = Savegame.AllRooms.Select(r => (IRoomPersistence)new RoomPersistence(r)).ToList();
-        }
-
-        public AllRoomsSavegame Savegame { get; }
-        public IReadOnlyList<IRoomPersistence> All { get; }
-        public IRoomPersistence this[AreaType area] => All.Single(r => r.AreaType == area);
+        public AllRoomsSavegame Savegame { get; } = new() { AllRooms = areas.Select(a => new RoomSavegame { AreaType = a }).ToList() };
+        public IReadOnlyList<IRoomPersistence> All => [];
+        public IRoomPersistence this[AreaType area] => throw new NotSupportedException();
     }
 }
