@@ -14,8 +14,5 @@ public sealed class AreaStaffInstaller : IInstaller
         bind.Factory<IAreaStaffPersistence, AreaStaffModel, AreaStaffModel>();
         bind.Factory<StaffType, StaffMemberModel, StaffMemberModel>();
         bind.Eager<AreaStaffCollectionModel>().AsImplementedInterfaces();
-
-        // Until rooms unlock in play; a binding made before this one wins.
-        bind.Single<StandInRoomUnlockCollection>().As<IRoomUnlockCollectionProvider>().PreserveExistingDefaults();
     }
 }
