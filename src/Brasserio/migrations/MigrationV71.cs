@@ -10,9 +10,11 @@ public sealed class MigrationV71 : IMigration
     private const int MinDeliveryRoomStaff = 1;
     private const MigrationRestaurantId TargetRestaurantId = MigrationRestaurantId.Diner;
 
-    private readonly IReadOnlyDictionary<int, int> _deliveryRoomComponents = FromOne(1, 0, 0, 1, 0, 1, 0, 0, 0, 1, 0, 0, 0, 1, 0, 0, 0, 0);
-    private readonly IReadOnlyList<int> _deliveryRoomMilestoneIds = [0, 1, 2, 3, 4, 5, 6, 7, 8];
-    private readonly IReadOnlyList<int> _additionalMilestoneIds = [9, 10, 11];
+    private readonly DeliveryRoomAddition.Tables _tables = new(
+        (int)MigrationStaffType.DeliveryWorker, MinDeliveryRoomStaff, (int)MigrationAreaType.Delivery,
+        FromOne(1, 0, 0, 1, 0, 1, 0, 0, 0, 1, 0, 0, 0, 1, 0, 0, 0, 0),
+        MilestoneIds: [0, 1, 2, 3, 4, 5, 6, 7, 8], AdditionalMilestoneIds: [9, 10, 11],
+        (int)MigrationManagerId.PreparedPeter, (int)MigrationManagerAssignmentState.None);
 
     private enum MigrationRestaurantId
     {
@@ -52,21 +54,7 @@ public sealed class MigrationV71 : IMigration
         MigrateAddMilestoneSavegames(restaurant);
     }
 
-    private void MigrateAddDeliveryRoomSavegames(JsonMigrationObject restaurant) =>
-        DeliveryRoomAddition.AddDeliveryRoom(restaurant, CreateAreaStaffSavegame(MigrationStaffType.DeliveryWorker, MinDeliveryRoomStaff),
-            CreateRoomSavegame(MigrationAreaType.Delivery));
+    private void MigrateAddDeliveryRoomSavegames(JsonMigrationObject restaurant) => DeliveryRoomAddition.AddDeliveryRoomSavegames(restaurant, _tables);
 
-    private void MigrateAddMilestoneSavegames(JsonMigrationObject restaurant) => RestaurantExtension.AddMilestones(restaurant, _additionalMilestoneIds);
-
-    private static JsonMigrationObject CreateAreaStaffSavegame(MigrationStaffType staffType, int minStaff) =>
-        MigrationRecord.Of(("StaffType", (int)staffType), ("CurrentStaffCount", minStaff));
-
-    private JsonMigrationObject CreateRoomSavegame(MigrationAreaType area) =>
-        MigrationRecord.Of(("AreaType", (int)area), ("IsUnlocked", false),
-            ("AllUpgradeableComponentSavegames", FreshRestaurantParts.Components(_deliveryRoomComponents)),
-            ("MilestoneCollectionSavegame", FreshRestaurantParts.MilestoneCollection(_deliveryRoomMilestoneIds)),
-            ("ManagerAssignmentSavegame", CreateManagerAssignmentSavegame()));
-
-    private static JsonMigrationObject CreateManagerAssignmentSavegame() =>
-        MigrationRecord.Of(("ManagerId", (int)MigrationManagerId.PreparedPeter), ("AssignmentState", (int)MigrationManagerAssignmentState.None));
+    private void MigrateAddMilestoneSavegames(JsonMigrationObject restaurant) => DeliveryRoomAddition.AddMilestoneSavegames(restaurant, _tables);
 }
