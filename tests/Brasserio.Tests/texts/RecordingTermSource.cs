@@ -28,6 +28,14 @@ internal sealed class RecordingTermSource : ITermSource
             : "[" + key + "]";
     }
 
+    public List<(Language Language, string Key)> LanguageRequests { get; } = new();
+
+    public string GetTermForLanguage(Language language, string key, object?[] formatValues)
+    {
+        LanguageRequests.Add((language, key));
+        return "[" + key + "@" + language + "]";
+    }
+
     /// <summary>The values of the one request for the key.</summary>
     public object?[] ValuesOf(string key) => Assert.Single(Requests, r => r.Key == key).Values;
 }

@@ -1,3 +1,4 @@
+using Brasserio.Features.GameTime.Config;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tiers;
 using Autofac;
@@ -31,6 +32,7 @@ public class RestaurantConfigInstaller : IInstaller, IDisposable
         bind.Single(c => c.Resolve<IWorldLayoutData>().Get(RestaurantId, RestaurantTier));
         bind.Single(c => new GameCameraConfig(c.Resolve<WorldLayout>().Camera));
         bind.Single<GameCameraImporter>().AsImplementedInterfaces();
+        bind.Instance(GameTimePhaseConfig.Default());
     }
 
     public void Dispose() => IsReleased = true;

@@ -181,19 +181,6 @@ public static partial class LocalizationService
 
     public static string WrapNoBreak(string text) => "<nobr>" + text + "</nobr>";
 
-    public static string SwitchLanguage() => GetTerm("SwitchLanguage");
-
-    public static string Select() => GetTerm("Select");
-
-    /// <summary>The language's own name, in its own language, and its name in the player's language.</summary>
-    public static string LanguageDisplay(Language language)
-    {
-        if (!Enum.IsDefined(language))
-            throw new ArgumentOutOfRangeException(nameof(language), language, "Not a Language member.");
-        var key = language.ToString();
-        return GetTerm("LanguageDisplay", GetTermForLanguage(language, key), GetTerm(key));
-    }
-
     // A translator's stray brace or a missing value must not take a panel down: show the term as written instead.
     private static string Format(string key, string term, object?[]? formatValues)
     {

@@ -39,6 +39,7 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.RewardedVideos.Persistence;
+using Brasserio.Features.Rooms;
 using Brasserio.Features.Rooms.Persistence;
 using Brasserio.Features.SavegameSystem.Errors;
 using Brasserio.Features.SavegameSystem.Serialization;
@@ -59,7 +60,7 @@ using R3;
 namespace Brasserio.Features.SavegameSystem;
 
 /// <summary>Turns a loaded text into the document, and builds the document a new player starts with.</summary>
-public sealed class SavegameFactory : ISavegameFactory, ISavegameLifecycleProvider, IRestaurantChainsSavegameFactory,
+public sealed class SavegameFactory : ISavegameFactory, IRoomSavegameFactory, ISavegameLifecycleProvider, IRestaurantChainsSavegameFactory,
     IPlayerVisitSavegameFactory, IEventRestaurantSavegameFactory, IEventSeasonSavegameFactory, IEventFestivalSavegameFactory,
     IRestaurantSavegameFactory, IDisposable
 {
@@ -281,6 +282,19 @@ public sealed class SavegameFactory : ISavegameFactory, ISavegameLifecycleProvid
     public void Dispose() => _onLocalSavegameCreated.Dispose();
 
     /// <summary>The record a restaurant starts with; regular, event and chain restaurants share it.</summary>
+    public RoomSavegame CreateRoomSavegame(RestaurantId restaurantId, AreaType area)
+    {
+        var dataId = restaurantId.AsDataSafeId();
+        return new RoomSavegame
+        {
+            AreaType = area,
+            IsUnlocked = _data.RoomUnlocks.StartUnlocked(dataId, area),
+            AllUpgradeableComponentSavegames = CreateComponents(_data.ComponentsOf(area), dataId),
+            MilestoneCollectionSavegame = CreateObjectives(_data.Milestones.GetMilestoneIds(dataId)),
+            ManagerAssignmentSavegame = new ManagerAssignmentSavegame(),
+        };
+    }
+
     public RestaurantSavegame CreateRestaurantSavegame(RestaurantId id)
     {
         var dataId = id.AsDataSafeId();
@@ -319,14 +333,7 @@ public sealed class SavegameFactory : ISavegameFactory, ISavegameLifecycleProvid
             },
             AllRoomsSavegame = new AllRoomsSavegame
             {
-                AllRooms = _data.RoomUnlocks.GetSupportedRooms(dataId).Select(area => new RoomSavegame
-                {
-                    AreaType = area,
-                    IsUnlocked = _data.RoomUnlocks.StartUnlocked(dataId, area),
-                    AllUpgradeableComponentSavegames = CreateComponents(_data.ComponentsOf(area), dataId),
-                    MilestoneCollectionSavegame = CreateObjectives(milestoneIds),
-                    ManagerAssignmentSavegame = new ManagerAssignmentSavegame(),
-                }).ToList(),
+                AllRooms = _data.RoomUnlocks.GetSupportedRooms(dataId).Select(area => CreateRoomSavegame(id, area)).ToList(),
             },
             MissionCollectionSavegame = CreateObjectives(_data.Missions.GetMissionIds(dataId)),
             MarketingCampaignSavegame = new Marketing.Persistence.MarketingCampaignSavegame { ActiveMarketingCampaignId = -1 },

@@ -1,3 +1,5 @@
+using Brasserio.Features.GameTime;
+using Brasserio.Features.ResourcesHud;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Services.SceneManagement;
@@ -5,5 +7,11 @@ namespace Brasserio.Services.SceneManagement;
 /// <summary>The game scene's HUD, made with the scene after every feature it shows.</summary>
 public sealed class GameHudInstaller : IInstaller
 {
-    public void InstallBindings(ScopeBuilder bind) => bind.Eager<GameHudView>();
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Install(new ResourcesHudInstaller());
+        bind.Eager<GameHudView>();
+        // The world's day-night light, which makes its own lighting controller.
+        bind.Eager<GameTimeView>();
+    }
 }

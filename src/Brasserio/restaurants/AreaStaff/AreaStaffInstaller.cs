@@ -1,5 +1,4 @@
 using Autofac;
-using Brasserio.Features.Actors;
 using Brasserio.Features.AreaStaff.Persistence;
 using Brasserio.Features.Rooms;
 using Brasserio.Packages.Injection;
@@ -12,10 +11,6 @@ public sealed class AreaStaffInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Factory<IAreaStaffPersistence, AreaStaffModel, AreaStaffModel>();
-        bind.Factory<StaffType, StaffMemberModel, StaffMemberModel>();
         bind.Eager<AreaStaffCollectionModel>().AsImplementedInterfaces();
-
-        // Until rooms unlock in play; a binding made before this one wins.
-        bind.Single<StandInRoomUnlockCollection>().As<IRoomUnlockCollectionProvider>().PreserveExistingDefaults();
     }
 }

@@ -4,4 +4,7 @@ namespace Brasserio.Services.Localization;
 public interface ITermSource
 {
     string GetTerm(string key, object?[] formatValues);
+
+    /// <summary>The term in the given language, whatever the current one.</summary>
+    string GetTermForLanguage(Language language, string key, object?[] formatValues);
 }

@@ -8,4 +8,7 @@ public sealed class LocalizedTermSource : ITermSource
     private LocalizedTermSource() { }
 
     public string GetTerm(string key, object?[] formatValues) => LocalizationService.GetTerm(key, formatValues);
+
+    public string GetTermForLanguage(Language language, string key, object?[] formatValues) =>
+        LocalizationService.GetTermForLanguage(language, key, formatValues);
 }

@@ -1,7 +1,7 @@
 namespace Brasserio.Features.Rooms;
 
-/// <summary>The unlock state of each room of the current restaurant.</summary>
+/// <summary>An unlock modifier for every area: persisted rooms have real ones, every other area is unlocked and free.</summary>
 public interface IRoomUnlockCollectionProvider
 {
-    IRoomUnlockProvider this[AreaType areaType] { get; }
+    IRoomUnlockModifier this[AreaType area] { get; }
 }

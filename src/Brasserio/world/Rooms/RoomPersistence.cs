@@ -1,5 +1,26 @@
+using Brasserio.Features.Components.Persistence;
+using Brasserio.Features.Managers.Persistence;
+using Brasserio.Features.Objectives.Persistence;
 using Brasserio.Features.SavegameSystem.Installation;
+using R3;
 
 namespace Brasserio.Features.Rooms.Persistence;
 
-public sealed class RoomPersistence(RoomSavegame savegame) : RecordPersistence<RoomSavegame, RoomPersistence>(savegame), IRoomPersistence;
+public sealed class RoomPersistence : RecordPersistence<RoomSavegame, RoomPersistence>, IRoomPersistence
+{
+    public RoomPersistence(RoomSavegame savegame) : base(savegame)
+    {
+        IsUnlocked = new ReactiveProperty<bool>(savegame.IsUnlocked);
+        IsUnlocked.Subscribe(value => savegame.IsUnlocked = value);
+        AllUpgradeableComponentPersistences = savegame.AllUpgradeableComponentSavegames
+            .Select(c => (IUpgradeableComponentPersistence)new UpgradeableComponentPersistence(c)).ToArray();
+        MilestonesPersistence = new ObjectiveCollectionPersistence(savegame.MilestoneCollectionSavegame);
+        ManagerAssignmentPersistence = new ManagerAssignmentPersistence(savegame.ManagerAssignmentSavegame);
+    }
+
+    public AreaType AreaType => Savegame.AreaType;
+    public ReactiveProperty<bool> IsUnlocked { get; }
+    public IUpgradeableComponentPersistence[] AllUpgradeableComponentPersistences { get; }
+    public IManagerAssignmentPersistence ManagerAssignmentPersistence { get; }
+    public IObjectiveCollectionPersistence MilestonesPersistence { get; }
+}

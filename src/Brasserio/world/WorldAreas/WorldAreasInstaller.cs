@@ -1,5 +1,7 @@
 using Autofac;
 using Brasserio.Features.Parking;
+using Brasserio.Features.Rooms;
+using Brasserio.Features.Rooms.Persistence;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.WorldAreas.Installation;
@@ -9,6 +11,9 @@ public sealed class WorldAreasInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Eager<RoomUnlockCollectionModel>().AsImplementedInterfaces();
+        bind.Factory<IRoomPersistence, RoomUnlockModel, RoomUnlockModel>();
+        bind.Factory<AreaType, DefaultRoomUnlockModel, DefaultRoomUnlockModel>();
         // Stands for the parking until it is built.
         bind.Single<NoParkingSlots>().As<IParkingInteractionResolver>();
     }

@@ -1,3 +1,4 @@
+using Brasserio.Services.Localization;
 using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Input;
@@ -14,14 +15,6 @@ namespace Brasserio.Tests.App.SceneManagement;
 
 public class GameHudTests
 {
-    [Theory]
-    [InlineData("Cash", 50.0, "50")]
-    [InlineData("Cash", 1250.99, "1,250")]
-    [InlineData("Gem", 0.0, "0")]
-    [InlineData("Cash", 12_345_678.0, "12.35M")]
-    public void Amounts_read_as_whole_units_after_their_icon(string icon, double amount, string shown) =>
-        Assert.Equal($"<sprite=\"InLineSpriteSheet\" name=\"{icon}\"> {shown}", GameHudView.AmountText(icon, amount));
-
     [Fact]
     public void The_hud_follows_the_restaurants_cash_and_the_players_gems()
     {
@@ -31,10 +24,11 @@ public class GameHudTests
 
         currencies.Item(CurrencyType.Cash).Add(1200);
         currencies.Item(CurrencyType.Gems).Add(7);
-        boot.Pump.Step();
+        // The counters roll to the new balances.
+        boot.Pump.RunSeconds(1);
 
-        Assert.Equal(GameHudView.AmountText("Cash", currencies.Item(CurrencyType.Cash).Amount.CurrentValue), hud.CashLabel.Text);
-        Assert.Equal(GameHudView.AmountText("Gem", currencies.Item(CurrencyType.Gems).Amount.CurrentValue), hud.GemLabel.Text);
+        Assert.Equal(hud.CashCounter.GetText(currencies.Item(CurrencyType.Cash).Amount.CurrentValue), hud.CashLabel.Text);
+        Assert.Equal(hud.GemCounter.GetText(currencies.Item(CurrencyType.Gems).Amount.CurrentValue), hud.GemLabel.Text);
         Assert.Contains(boot.Draw.Texts, t => t.Text.Trim() == NumberText(currencies.Item(CurrencyType.Cash).Amount.CurrentValue));
     }
 
@@ -69,8 +63,12 @@ public class GameHudTests
 
         var view = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<LanguagesPanelView>();
         Assert.True(view.Visible);
-        Assert.Equal(16, view.NameLabels.Count);
-        Assert.Contains(view.NameLabels, l => l.Text.Contains("日本語"));
+        Assert.Equal(16, view.Items.Count);
+        Assert.Contains(view.Items, i => i.LanguageText.Text.Contains("日本語"));
+        var english = Assert.Single(view.Items, i => i.CheckMark.Active);
+        Assert.Contains("English", english.LanguageText.Text);
+        Assert.False(english.SelectButton.Active);
+        Assert.All(view.Items.Where(i => i != english), i => Assert.True(i.SelectButton.Active));
         // The sample's markup is drawn as text and icons, never as raw tags.
         Assert.DoesNotContain(boot.Draw.Texts, t => t.Text.Contains("<sprite"));
         Assert.Contains(boot.Draw.Texts, t => t.Text.Contains("Tips:"));
@@ -113,7 +111,7 @@ public class GameHudTests
         Assert.DoesNotContain(boot.Game.Ui.Root.DrawOrder(), n => n.Name == "DemoPanel");
     }
 
-    private static BootedGame InGame()
+    internal static BootedGame InGame()
     {
         var boot = new BootedGame();
         boot.RunUntilInGame();
@@ -123,11 +121,11 @@ public class GameHudTests
 
     private static Packages.Injection.Scope GameScope(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
 
-    private static GameHudView Hud(BootedGame boot) => GameScope(boot).Resolve<GameHudView>();
+    internal static GameHudView Hud(BootedGame boot) => GameScope(boot).Resolve<GameHudView>();
 
     private static string NumberText(double amount) => Packages.Formatting.NumberFormatter.MinifyValue(Math.Floor(amount), "#,0");
 
-    private static void Tap(BootedGame boot, UiNode node)
+    internal static void Tap(BootedGame boot, UiNode node)
     {
         var centre = node.ScreenRect.Center;
         boot.Game.FeedInput(new InputFrame(centre, true));

@@ -1,3 +1,4 @@
+using Brasserio.Features.Difficulty.Data;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.AreaStaff.Data;
 using Brasserio.Features.Components.Data;
@@ -28,7 +29,7 @@ public sealed class ImporterLookupTests
             new() { AreaId = (int)AreaType.Dining, Tier = 0, Cost = 0, StartUnlocked = true },
             new() { AreaId = (int)AreaType.Bathroom, Tier = 0, Cost = 900, StartUnlocked = false },
         ],
-    }));
+    }), new DifficultyImporter(new DifficultyFactorsEntity()));
 
     [Fact]
     public void A_restaurant_without_a_bundle_is_a_data_error_naming_the_table_and_restaurant()

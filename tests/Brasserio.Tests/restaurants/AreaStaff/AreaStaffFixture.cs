@@ -82,15 +82,20 @@ internal sealed class AreaStaffFixture
     {
         private readonly Dictionary<AreaType, Room> _rooms = new();
 
-        public IRoomUnlockProvider this[AreaType areaType] => Room(areaType);
+        public IRoomUnlockModifier this[AreaType areaType] => Room(areaType);
 
         public Room Room(AreaType areaType) => _rooms.TryGetValue(areaType, out var room) ? room : _rooms[areaType] = new Room();
     }
 
-    public sealed class Room : IRoomUnlockProvider
+    public sealed class Room : IRoomUnlockModifier
     {
         public ReactiveProperty<bool> Unlocked { get; } = new(true);
         public ReadOnlyReactiveProperty<bool> IsUnlocked => Unlocked;
+        public AreaType AreaType => AreaType.Kitchen;
+        public ReadOnlyReactiveProperty<double> Cost { get; } = new ReactiveProperty<double>(0);
+        public ReadOnlyReactiveProperty<bool> CanAfford { get; } = new ReactiveProperty<bool>(true);
+        public bool TryUnlock() => false;
+        public void SetIsUnlocked(bool value) => Unlocked.Value = value;
     }
 
     public sealed class Boost(double value = 1) : IBoostFactorProvider

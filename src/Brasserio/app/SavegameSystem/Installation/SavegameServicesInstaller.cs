@@ -1,3 +1,4 @@
+using Brasserio.Features.Rooms.Persistence;
 using Autofac;
 using Brasserio.Features.Migrations;
 using Brasserio.Features.Restaurants.Persistence;
@@ -38,7 +39,7 @@ public sealed class SavegameServicesInstaller : IInstaller
         bind.Single<ISavegameJsonParser, SavegameJsonParser>();
         bind.Single<ICurrentSavegameVersionProvider, CurrentSavegameVersionProvider>();
         bind.Single<ISavegameLoaderService, SavegameLoaderService>();
-        bind.Single<SavegameFactory>().As<ISavegameLifecycleProvider>().As<ISavegameFactory>().As<IEventRestaurantSavegameFactory>()
+        bind.Single<SavegameFactory>().As<ISavegameLifecycleProvider>().As<ISavegameFactory>().As<IRoomSavegameFactory>().As<IEventRestaurantSavegameFactory>()
             .As<IEventSeasonSavegameFactory>().As<IRestaurantChainsSavegameFactory>().As<IPlayerVisitSavegameFactory>()
             .As<IEventFestivalSavegameFactory>().As<IRestaurantSavegameFactory>();
         bind.Single<IJsonConvertersProvider, JsonConvertersProvider>();

@@ -1,0 +1,114 @@
+using System.Reflection;
+using Brasserio.Engine;
+using Brasserio.Features.GameItems;
+using Brasserio.Features.Rooms;
+using Brasserio.Services.Localization;
+using Brasserio.Tests.App.Localization;
+using Brasserio.Tests.Support;
+
+namespace Brasserio.Tests.Texts;
+
+/// <summary>
+/// Calls every accessor of the text catalogue over its whole domain through the recording term source and checks
+/// that every key asked for has an English term that formats with the values passed.
+/// </summary>
+[Collection(nameof(LocalizationServiceCollection))]
+public class CatalogueCoverageTests : CatalogueFixture
+{
+    // The engine half of the class: lookup, switches and the time texts built from the unit terms.
+    private static readonly HashSet<string> EngineOperations =
+    [
+        nameof(LocalizationService.Initialize), nameof(LocalizationService.GetTerm), nameof(LocalizationService.GetTermForLanguage),
+        nameof(LocalizationService.GetLongestTerm), nameof(LocalizationService.SetIsEnabled), nameof(LocalizationService.SetUseLongestTerm),
+        nameof(LocalizationService.Seconds), nameof(LocalizationService.Minutes), nameof(LocalizationService.Hours),
+        nameof(LocalizationService.Days), nameof(LocalizationService.SecondsFloat), nameof(LocalizationService.Clock),
+        nameof(LocalizationService.ClockOpenClose), nameof(LocalizationService.DurationWithIcon), nameof(LocalizationService.DurationShort),
+        nameof(LocalizationService.DurationSecondsWithIcon), nameof(LocalizationService.DurationHours), nameof(LocalizationService.DurationAdaptive),
+        nameof(LocalizationService.DurationAdaptiveShort), nameof(LocalizationService.DurationAdaptiveShortWithIcon),
+        nameof(LocalizationService.LinkTag), nameof(LocalizationService.WrapNoBreak),
+    ];
+
+    // Ids counted within a room, a tutorial, a mission list or a gift's steps reach past every range the catalogue knows.
+    private static readonly HashSet<string> IdParameters = ["componentId", "missionId", "dialogTextId", "currentStep", "subType"];
+
+    [Fact]
+    public void Every_accessor_over_its_whole_domain_asks_only_for_english_terms_that_format_with_its_values()
+    {
+        var accessors = typeof(LocalizationService).GetMethods(BindingFlags.Public | BindingFlags.Static)
+            .Where(m => m.ReturnType == typeof(string) && !EngineOperations.Contains(m.Name)).ToList();
+
+        var answered = 0;
+        foreach (var accessor in accessors)
+        foreach (var arguments in Arguments(accessor.GetParameters()))
+        {
+            try
+            {
+                accessor.Invoke(null, arguments);
+                answered++;
+            }
+            catch (TargetInvocationException e) when (e.InnerException is ArgumentOutOfRangeException or InvalidOperationException) { }
+        }
+
+        var logger = new RecordingLogger();
+        var tables = new LocalizationImporter(LocalizationImporter.DefaultFolder, logger);
+        var english = tables.GetTable(Language.English);
+        var problems = new List<string>();
+        foreach (var (key, values) in Terms.Requests.DistinctBy(r => (r.Key, r.Values.Length)))
+        {
+            if (!english.TryGetValue(key, out var term) || string.IsNullOrWhiteSpace(term) || IsRawKey(term, key))
+                problems.Add($"'{key}' has no English term");
+            else if (!TermFormatCheck.TryCountValues(term, out var count, out var reason))
+                problems.Add($"'{key}': {reason}");
+            else if (count > values.Length)
+                problems.Add($"'{key}' places {count} value(s) but is given {values.Length}");
+        }
+        foreach (var (language, key) in Terms.LanguageRequests.Distinct())
+            if (string.IsNullOrWhiteSpace(tables.GetTable(language).GetValueOrDefault(key)))
+                problems.Add($"'{key}' has no {language} term");
+
+        Assert.Empty(problems);
+        Assert.True(accessors.Count > 700, $"only {accessors.Count} accessors were found");
+        Assert.True(answered > 10_000, $"only {answered} calls answered");
+    }
+
+    // "Day" may read "Day"; "AreaNameKitchen" reading "AreaNameKitchen" is a key shown as text.
+    private static bool IsRawKey(string term, string key) => term == key && key.Skip(1).Any(char.IsUpper);
+
+    private static IEnumerable<object?[]> Arguments(ParameterInfo[] parameters)
+    {
+        IEnumerable<object?[]> combinations = [[]];
+        foreach (var parameter in parameters)
+        {
+            var values = ValuesOf(parameter);
+            combinations = combinations.SelectMany(c => values.Select(v => c.Append(v).ToArray()));
+        }
+        return combinations;
+    }
+
+    private static IReadOnlyList<object?> ValuesOf(ParameterInfo parameter)
+    {
+        var type = parameter.ParameterType;
+        if (type.IsEnum)
+        {
+            var defined = Enum.GetValues(type).Cast<object>().ToList();
+            var beyond = defined.Select(Convert.ToInt64).Max() + 1;
+            return defined.Append(Enum.ToObject(type, beyond)).ToList();
+        }
+        if (type == typeof(int))
+            return IdParameters.Contains(parameter.Name!) ? Enumerable.Range(-1, 103).Cast<object?>().ToList() : [0, 1, 3, 12];
+        if (type == typeof(double)) return [0d, 1.5, 7200d];
+        if (type == typeof(long)) return [7200L];
+        if (type == typeof(bool)) return [false, true];
+        if (type == typeof(string))
+            return parameter.Name == "locaKey" ? ["Starts", "Ends", "StartsInTime", "EndsInTime"] : ["text"];
+        if (type == typeof(TimeSpan)) return [new TimeSpan(8, 30, 0)];
+        if (type == typeof(DateTime)) return [new DateTime(2026, 12, 26)];
+        if (type == typeof(Rgba)) return [new Rgba(0x2D, 0xB2, 0xFF)];
+        if (type == typeof(KeyValuePair<AreaType, double>))
+            return Enum.GetValues<AreaType>().Select(area => (object?)new KeyValuePair<AreaType, double>(area, 5)).ToList();
+        if (type == typeof(IRewardItem))
+            return Enum.GetValues<GameItemType>().SelectMany(t => Enumerable.Range(0, 31).Append(100)
+                .Select(subType => (object?)new RewardItem(t, subType, 2))).ToList();
+        throw new InvalidOperationException($"No values for the parameter {parameter.Name} of type {type.Name}; add them here.");
+    }
+}
