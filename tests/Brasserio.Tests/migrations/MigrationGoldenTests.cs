@@ -9,6 +9,7 @@ namespace Brasserio.Tests.Migrations;
 public sealed class MigrationGoldenTests
 {
     private static readonly string GoldenPath = Path.Combine(AppContext.BaseDirectory, "migrations", "Golden", "Version84.json");
+    private static readonly string Version1Path = Path.Combine(AppContext.BaseDirectory, "migrations", "Golden", "Version1.json");
 
     private static string MigratedFrom(int version)
     {
@@ -23,6 +24,11 @@ public sealed class MigrationGoldenTests
     [InlineData(2)]
     public void The_version_1_and_2_fixtures_migrate_to_the_golden_document(int version) =>
         Assert.Equal(MigrationAssert.Normal(File.ReadAllText(GoldenPath)), MigrationAssert.Normal(MigratedFrom(version)));
+
+    // The benchmark loads this copy of the version-1 fixture; it must stay the fixture the chain is pinned with.
+    [Fact]
+    public void The_stored_version_1_document_is_the_version_1_fixture() =>
+        Assert.Equal(MigrationAssert.Normal(MigrationFixture.Savegame(1).Root.ToString()), MigrationAssert.Normal(File.ReadAllText(Version1Path)));
 
     [Fact]
     public void The_golden_document_loads_into_the_live_records_through_the_strict_reader()
