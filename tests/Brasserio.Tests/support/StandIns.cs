@@ -3,7 +3,11 @@ using Brasserio.Features.EventSeasons.Installation;
 using Autofac;
 using Brasserio.Features.Pathfinding.Installation;
 using Brasserio.Features.Restaurants;
-using Brasserio.Features.Stars.Installation;
+using Brasserio.Features.Boosts;
+using Brasserio.Features.Stars;
+using Brasserio.Features.Tiers;
+using Brasserio.Tests.Income.Stars;
+using Brasserio.Tests.Income.Tiers;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Installers;
 
@@ -16,12 +20,14 @@ public static class StandIns
     public static IInstaller[] Homes() =>
     [
         .. GameSceneInstaller.StandInFeatureInstallers(),
-        new PathfindingInstaller(), new StarsInstaller(), new EventSeasonInstaller(), new AdTicketsInstaller(),
+        new PathfindingInstaller(), new EventSeasonInstaller(), new AdTicketsInstaller(),
         // The stand-ins of installers that also bind built parts, which would need a whole savegame or world.
         new InlineInstaller(bind =>
         {
             bind.Single<InstalledRestaurantCollectionModel>().As<IRestaurantCollectionProvider>();
             bind.Single<StandInCurrencyParticles>().As<ICurrencyParticlesEffectModifier>();
+            bind.Instance<IStarsCollectionProvider>(new FakeStars());
+            bind.Instance<IRestaurantTierCollectionProvider>(new FakeTiers(new DefaultPermanentBoostFactorModel()));
         }),
     ];
 }

@@ -144,7 +144,6 @@ public sealed class GameSceneInstaller : IInstaller
         new EventRestaurantsInstaller(),
         new AdCampaignInstaller(),
         new FriendBoostsInstaller(),
-        new RestaurantTierInstaller(),
         new FeedbackInstaller(),
     ];
 
@@ -158,6 +157,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new ActorsInstaller());
         bind.Install(new AreaStaffInstaller());
         bind.Install(new BusinessHoursInstaller());
+        bind.Install(new RestaurantTierInstaller());
         if (_restaurantConfig.Installer is { } restaurant) bind.Install(restaurant);
     }
 }
