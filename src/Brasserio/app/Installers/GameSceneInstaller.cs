@@ -147,7 +147,6 @@ public sealed class GameSceneInstaller : IInstaller
         new EventRestaurantsInstaller(),
         new AdCampaignInstaller(),
         new FriendBoostsInstaller(),
-        new RestaurantTierInstaller(),
         new FeedbackInstaller(),
     ];
 
@@ -161,6 +160,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new ActorsInstaller());
         bind.Install(new AreaStaffInstaller());
         bind.Install(new BusinessHoursInstaller());
+        bind.Install(new RestaurantTierInstaller());
         bind.Install(new ComponentBoostsInstaller());
         bind.Install(new UpgradeComponentsInstaller());
         bind.Install(new CollectibleCardsChestsInstaller());
