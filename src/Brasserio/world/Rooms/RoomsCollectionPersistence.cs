@@ -8,7 +8,8 @@ namespace Brasserio.Features.Rooms.Persistence;
 /// <summary>
 /// The current restaurant's rooms. A record list with a room twice, or without a room the data requires, would stop
 /// the restaurant from loading; it is mended in the document instead (the first record kept, a missing one made with
-/// its start values), so the next save writes the mended list.
+/// its start values), so the next save writes the mended list. A record of a room the data does not know (an older
+/// build's, or a migrated savegame's) is left in the document untouched but kept out of play, so nothing is lost.
 /// </summary>
 public sealed class RoomsCollectionPersistence : RecordPersistence<AllRoomsSavegame, RoomsCollectionPersistence>, IRoomsCollectionPersistence
 {
@@ -18,7 +19,10 @@ public sealed class RoomsCollectionPersistence : RecordPersistence<AllRoomsSaveg
         IRoomSavegameFactory factory, ILogger logger) : base(savegame)
     {
         Repair(savegame, restaurant, rooms, factory, logger);
-        All = savegame.AllRooms.Select(r => (IRoomPersistence)new RoomPersistence(r)).ToList();
+        var known = rooms.GetSupportedRooms(restaurant.Record.RestaurantId.AsDataSafeId());
+        foreach (var record in savegame.AllRooms.Where(r => !known.Contains(r.AreaType)))
+            logger.Error($"[Rooms] Restaurant {restaurant.Record.RestaurantId} holds a record of room {record.AreaType}, which its data does not know; the record is kept but not played.");
+        All = savegame.AllRooms.Where(r => known.Contains(r.AreaType)).Select(r => (IRoomPersistence)new RoomPersistence(r)).ToList();
         foreach (var room in All) _persistence.Add(room.AreaType, room);
     }
 

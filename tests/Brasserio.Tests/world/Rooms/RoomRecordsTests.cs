@@ -60,6 +60,22 @@ public sealed class RoomRecordsTests : IDisposable
     }
 
     [Fact]
+    public void A_record_of_a_room_the_data_does_not_know_stays_in_the_savegame_but_out_of_play()
+    {
+        var restaurant = _fixture.Factory.CreateRestaurantSavegame(RestaurantId.Diner);
+        var unknown = new RoomSavegame { AreaType = AreaType.Entertainment1, IsUnlocked = true };
+        Assert.DoesNotContain(restaurant.AllRoomsSavegame.AllRooms, r => r.AreaType == AreaType.Entertainment1);
+        restaurant.AllRoomsSavegame.AllRooms.Add(unknown);
+
+        var rooms = Rooms(restaurant);
+
+        Assert.DoesNotContain(rooms.All, r => r.AreaType == AreaType.Entertainment1);
+        Assert.Contains(unknown, restaurant.AllRoomsSavegame.AllRooms);
+        Assert.Equal(["[Rooms] Restaurant Diner holds a record of room Entertainment1, which its data does not know; the record is kept but not played."],
+            _logger.Errors);
+    }
+
+    [Fact]
     public void An_area_without_a_record_has_no_room_persistence()
     {
         var rooms = Rooms(_fixture.Factory.CreateRestaurantSavegame(RestaurantId.Diner));
