@@ -218,15 +218,11 @@ public sealed class EconomyFixture : IDisposable
 
     public sealed class FakeManagers : IManagerCollectionPersistence
     {
-        public ManagerCollectionSavegame Savegame { get; } = new()
-        {
-            ManagerSavegames = Enum.GetValues<ManagerId>().Select(id => new ManagerSavegame { ManagerId = id }).ToList(),
-        };
+        private readonly IManagerPersistence[] _all =
+            Enum.GetValues<ManagerId>().Select(id => (IManagerPersistence)new ManagerPersistence(new ManagerSavegame { ManagerId = id })).ToArray();
 
-        public IReadOnlyList<IManagerPersistence> All => Savegame.ManagerSavegames.Select(m => (IManagerPersistence)new Manager(m)).ToArray();
-        public IManagerPersistence Item(ManagerId id) => All.First(m => m.Savegame.ManagerId == id);
-
-        private sealed record Manager(ManagerSavegame Savegame) : IManagerPersistence;
+        public IReadOnlyList<IManagerPersistence> All => _all;
+        public IManagerPersistence Item(ManagerId id) => _all.First(m => m.ManagerId == id);
     }
 
     public sealed class FixedAdTicketsFactor(double factor) : IAdTicketsFactorProvider
