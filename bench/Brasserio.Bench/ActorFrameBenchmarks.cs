@@ -1,6 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using Brasserio.Engine;
+using Brasserio.Features.ActorAnimation;
 using Brasserio.Features.ActorBehaviour;
+using Brasserio.Features.Actors.Data;
 using Brasserio.Features.ActorDataComponents;
 using Brasserio.Features.ActorState;
 using Brasserio.Features.Interactions;
@@ -12,6 +14,7 @@ using Brasserio.Packages.BehaviourTree;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.StaticData;
+using Brasserio.Services.StaticData.Tables;
 using R3;
 
 namespace Brasserio.Bench;
@@ -37,17 +40,20 @@ public class ActorFrameBenchmarks
         var ticker = new BehaviourTreeTicker(_frames);
         _cache = new PathfindingCache();
         var search = new AStar(new SilentLogger(), _cache);
-        var diner = StaticDataLoader.LoadDefault().Layouts[(RestaurantId.Diner, RestaurantTier.Tier4)];
+        var pack = StaticDataLoader.LoadDefault();
+        var diner = pack.Layouts[(RestaurantId.Diner, RestaurantTier.Tier4)];
         var waypoints = new WaypointMeshFactory().Create(WorldLayoutNavigation.Describe(diner)).GetWaypoints();
         var guest = new DebugNavAgent(ActorType.Customer, LocomotionMode.Pedestrian);
         var places = waypoints.Where(w => w.InteractionPoint is not null && w.IsTraversable(guest)).ToArray();
         var walkers = new WalkSystem(_frames);
         var tokens = new InteractionToken.Factory();
+        var speeds = new ActorImporter(pack.Get<LocomotionModesEntity>());
+        var animations = new StandInAnimationSystem();
         var random = new Random(27);
         for (var i = 0; i < Actors; i++)
         {
             var actor = new ActorStateModel(ActorType.Customer, 1, tokens);
-            actor.Attach(new Speed(LocomotionMode.Pedestrian)).Attach(new Animation());
+            actor.Attach(new MoveSpeedDefaultDataComponent(speeds)).Attach(new AnimationDataComponent(actor, animations.GetResolver(ActorType.Customer), animations.GetVehicleResolver()));
             actor.SpawnAt(places[random.Next(places.Length)]);
             var root = new BehaviourTreeBuilder(ticker, new SilentEngineLog())
                 .RepeatUntil(new NeverNode())
@@ -200,21 +206,6 @@ public class ActorFrameBenchmarks
     {
         public void Execute(Action<NodeStatus> onNodeCompleted) { }
         public void Stop() { }
-    }
-
-    private sealed class Speed(LocomotionMode mode) : IMoveSpeedDataComponent
-    {
-        public ReadOnlyReactiveProperty<LocomotionMode> Mode { get; } = new ReactiveProperty<LocomotionMode>(mode);
-        public ReadOnlyReactiveProperty<float> MoveSpeed { get; } = new ReactiveProperty<float>(1f);
-        public void SetLocomotionMode(LocomotionMode value) { }
-    }
-
-    private sealed class Animation : IAnimationDataComponent
-    {
-        private readonly ReactiveProperty<bool> _isInTransit = new(false);
-
-        public ReadOnlyReactiveProperty<bool> IsInTransit => _isInTransit;
-        public void SetIsInTransit(bool isInTransit) => _isInTransit.Value = isInTransit;
     }
 
     private sealed class SilentLogger : ILogger

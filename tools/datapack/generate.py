@@ -233,6 +233,12 @@ def global_tables():
     t["EventSeasonMilestonesEntity"] = [dict(Id=m, RequiredPoints=float(100 * m)) for m in range(1, 11)]
     t["FriendsConstraintsEntity"] = [dict(MaxFriends=5, SecondsPerFriend=1800.0, CooldownSeconds=86400.0, MaxDurationSeconds=7200.0, Factor=1.1)]
     t["ActorBehaviourEntity"] = [dict(PostBillDelaySeconds=2.0, ToiletDecisionSuccessChance=30.0, ManagerIdleMinSeconds=4.0, ManagerIdleMaxSeconds=10.0)]
+    # World units (layout pixels) per second: on foot, by car.
+    t["LocomotionModesEntity"] = [dict(Mode=0, MoveSpeed=120.0), dict(Mode=1, MoveSpeed=300.0)]
+    # Patience in seconds per InteractionWaitTime key; Infinite (-1) waits a game day and more.
+    t["InteractionWaitTimesEntity"] = [dict(Interaction=k, MaxWaitTimeSeconds=v) for k, v in
+                                       [(-1, 1000000.0), (0, 30.0), (1, 60.0), (2, 20.0), (3, 30.0), (4, 40.0), (5, 30.0),
+                                        (6, 25.0), (7, 25.0), (8, 25.0), (9, 25.0)]]
     t["AdCampaignEntity"] = [dict(MaxBoostTimeInSeconds=14400.0, BoostTimeInSeconds=3600.0, BoostFactor=2.0, MinimumBoostActivationSeconds=300.0)]
     t["AdTicketsTutorialAmountEntity"] = [dict(Amount=3.0)]
     # The cash jar: a step a minute worth 5% of a day's income (at least 10 before boosts), full after ten steps.

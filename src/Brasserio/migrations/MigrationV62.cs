@@ -3,10 +3,17 @@ using Brasserio.Features.SavegameSystem.Migration;
 
 namespace Brasserio.Features.Migrations;
 
-/// <summary>Brings a version 61 savegame to version 62; its rewrite lands with its own change.</summary>
+/// <summary>Version 62: the player visits, none yet.</summary>
 public sealed class MigrationV62 : IMigration
 {
     public int Number => 62;
 
-    public JsonMigrationObject Migrate(JsonMigrationObject savegameData) => savegameData;
+    public JsonMigrationObject Migrate(JsonMigrationObject savegameData)
+    {
+        MigrateAddPlayerVisitCollectionSavegame(savegameData);
+        return savegameData;
+    }
+
+    private static void MigrateAddPlayerVisitCollectionSavegame(JsonMigrationObject data) =>
+        data.SetOrAdd("PlayerVisitCollectionSavegame", MigrationRecord.Of(("PlayerVisitSavegames", new List<JsonMigrationObject>())));
 }

@@ -45,6 +45,17 @@ public sealed class MigrationFailureTests
         { 39, """{"RestaurantCollectionSavegame":{"RestaurantSavegames":[{"RestaurantId":3}]}}""" },
         { 40, """{"RestaurantCollectionSavegame":{"RestaurantSavegames":[{"RestaurantId":0}]}}""" },
         { 41, """{"TutorialCollectionSavegame":{}}""" },
+        { 44, """{"RestaurantCollectionSavegame":{"RestaurantSavegames":[{"RestaurantId":0}]}}""" },
+        { 45, """{"TutorialCollectionSavegame":{"TutorialSavegames":[{"TutorialId":1,"State":2}]}}""" },
+        { 46, """{"RestaurantCollectionSavegame":{"RestaurantSavegames":[]},"EventRestaurantCollectionSavegame":{"EventRestaurantSavegames":[{"EventId":"e"}]}}""" },
+        { 48, """{"RestaurantCollectionSavegame":{"RestaurantSavegames":[{"RestaurantId":2}]}}""" },
+        { 51, """{"RestaurantCollectionSavegame":{"RestaurantSavegames":[{"RestaurantId":0}]}}""" },
+        { 53, """{"RestaurantCollectionSavegame":{"RestaurantSavegames":[{"RestaurantId":0}]}}""" },
+        { 54, """{"PlayerStatisticsSavegame":{"IapStatisticsSavegame":{"PurchaseHistory":3}}}""" },
+        { 56, """{"TutorialCollectionSavegame":{"TutorialSavegames":[]}}""" },
+        { 58, """{"PlayerStatisticsSavegame":{},"GemSavegame":{"Amount":1},"GameItemCollectionSavegame":{"GameItemSavegames":[{"GameItemType":11,"Amount":1}]}}""" },
+        { 59, """{"ComponentBoostUpgradeCollectionSavegame":{"ComponentBoostUpgradeSavegames":[{"DurationSavegame":{"EndsAt":5}}]}}""" },
+        { 60, """{"CustomizationSavegame":{"AvatarCustomizationSlotCollectionSavegame":{"SlotSavegames":[{"AttachmentId":1}]}}}""" },
     };
 
     [Theory]
@@ -53,8 +64,9 @@ public sealed class MigrationFailureTests
     {
         var error = Record.Exception(() => MigrationFixture.Migration(number).Migrate(new JsonMigrationObject(data)));
 
-        // A migration error names the node; enumerating a plain value is the document view's own failure.
-        Assert.True(error is MigrationException or InvalidOperationException, error?.ToString() ?? "no failure");
+        // A migration error names the node; enumerating a plain value is the document view's own failure, and a value
+        // of the wrong kind the JSON reader's.
+        Assert.True(error is MigrationException or InvalidOperationException or System.Text.Json.JsonException, error?.ToString() ?? "no failure");
     }
 
     [Fact]

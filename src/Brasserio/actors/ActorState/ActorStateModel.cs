@@ -101,6 +101,9 @@ public sealed class ActorStateModel : AbstractDisposableFeature,
         return this;
     }
 
+    /// <summary>The attached components in attach order.</summary>
+    public IReadOnlyList<IActorDataComponent> Components => _attachOrder;
+
     public M Get<M>() where M : class =>
         TryGet<M>(out var component)
             ? component

@@ -1,6 +1,7 @@
 using Brasserio.Features.AreaStaff.Installation;
 using Brasserio.Features.ABTesting.Installation;
 using Brasserio.Features.ActorBehaviour.Installation;
+using Brasserio.Features.Actors.Installation;
 using Brasserio.Features.AdCampaigns.Installation;
 using Brasserio.Features.AdTickets.Installation;
 using Brasserio.Features.Background.Installation;
@@ -154,6 +155,7 @@ public sealed class GameSceneInstaller : IInstaller
         foreach (var installer in Installers()) bind.Install(installer);
         // The installers the game scene itself carries, with their templates.
         bind.Install(new CurrencyGainInstaller());
+        bind.Install(new ActorsInstaller());
         bind.Install(new AreaStaffInstaller());
         bind.Install(new BusinessHoursInstaller());
         if (_restaurantConfig.Installer is { } restaurant) bind.Install(restaurant);

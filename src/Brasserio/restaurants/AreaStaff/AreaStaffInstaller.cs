@@ -1,5 +1,4 @@
 using Autofac;
-using Brasserio.Features.Actors;
 using Brasserio.Features.AreaStaff.Persistence;
 using Brasserio.Features.Rooms;
 using Brasserio.Packages.Injection;
@@ -12,7 +11,6 @@ public sealed class AreaStaffInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Factory<IAreaStaffPersistence, AreaStaffModel, AreaStaffModel>();
-        bind.Factory<StaffType, StaffMemberModel, StaffMemberModel>();
         bind.Eager<AreaStaffCollectionModel>().AsImplementedInterfaces();
     }
 }

@@ -7,10 +7,10 @@ using Brasserio.Features.Panels;
 
 namespace Brasserio.Features.Languages;
 
-/// <summary>A card of rich text above the game's languages, each written in its own script.</summary>
+/// <summary>A card of rich text above the game's languages, each written in its own script, the current one checked.</summary>
 public sealed class LanguagesPanelView : PanelView
 {
-    public static readonly Vector2 Size = new(1040, 500);
+    public static readonly Vector2 Size = new(1200, 600);
     private const int Columns = 2;
     private const float TitleHeight = 44f;
     private const float SampleHeight = 84f;
@@ -18,8 +18,8 @@ public sealed class LanguagesPanelView : PanelView
 
     private readonly UiText _title;
     private readonly UiText _sample;
-    private readonly UiNode _names;
-    private readonly List<UiText> _nameLabels = new();
+    private readonly UiNode _itemParent;
+    private readonly List<LanguagePanelItemView> _items = new();
 
     public LanguagesPanelView(PanelCanvas canvas)
         : base(new AnimatedPanelView(canvas, "LanguagesPanel", Size,
@@ -40,24 +40,25 @@ public sealed class LanguagesPanelView : PanelView
 
         var rule = content.Add(new UiImage("Rule", UiSprite.Rect(Theme.PanelOutline)) { RaycastTarget = false, Anchor = Anchors.TopCentre, Size = new(width, 2f), Position = new(0f, TitleHeight + SampleHeight + Theme.SpacingLarge) });
 
-        _names = content.Add(new UiNode("Names"));
-        _names.Stretch(new Thickness(0f, TitleHeight + SampleHeight + 2 * Theme.SpacingLarge, 0f, 0f));
+        _itemParent = content.Add(new UiNode("Items") { FillParent = new(0f, TitleHeight + SampleHeight + 2 * Theme.SpacingLarge, 0f, 0f) });
     }
 
     public string TitleText { set => _title.Text = value; }
     public string SampleText { get => _sample.Text; set => _sample.Text = value; }
-    public IReadOnlyList<UiText> NameLabels => _nameLabels;
+    public IReadOnlyList<LanguagePanelItemView> Items => _items;
 
-    /// <summary>Lays the names out in two columns, filled row by row.</summary>
-    public void SetLanguageNames(IReadOnlyList<string> names)
+    /// <summary>Makes the rows, two columns filled row by row; the old rows go.</summary>
+    public IReadOnlyList<LanguagePanelItemView> SetItemCount(int count)
     {
-        foreach (var label in _nameLabels) label.Destroy();
-        _nameLabels.Clear();
+        foreach (var item in _items) item.Destroy();
+        _items.Clear();
         var columnWidth = (Size.X - 2 * Theme.PanelPadding) / Columns;
-        for (var n = 0; n < names.Count; n++)
+        for (var n = 0; n < count; n++)
         {
-            var label = _names.Add(new UiText($"Language{n}", names[n]) { FontSize = Theme.FontBody + 2, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft, Anchor = Anchors.TopLeft, Size = new(columnWidth - Theme.Spacing, RowHeight), Position = new(n % Columns * columnWidth, n / Columns * RowHeight) });
-            _nameLabels.Add(label);
+            var item = _itemParent.Add(new LanguagePanelItemView($"Language{n}", new Vector2(columnWidth - Theme.SpacingLarge, RowHeight)));
+            item.Position = new(n % Columns * columnWidth, n / Columns * (RowHeight + Theme.SpacingSmall));
+            _items.Add(item);
         }
+        return _items;
     }
 }

@@ -67,7 +67,7 @@ public sealed class ActorStateModelTests
         var actor = TestActors.Create(tokens: tokens);
 
         Assert.True(actor.TryGet<IActorDataComponent>(out var first));
-        Assert.IsType<TestActors.Speed>(first);
+        Assert.IsType<MoveSpeedDefaultDataComponent>(first);
         Assert.False(actor.TryGet<IAreaStub>(out _));
         Assert.Equal("No component IAreaStub in Actor Token_1", Assert.Throws<ArgumentException>(() => actor.Get<IAreaStub>()).Message);
     }
@@ -77,7 +77,7 @@ public sealed class ActorStateModelTests
     {
         var actor = TestActors.Create();
 
-        Assert.Throws<ArgumentException>(() => actor.Attach(new TestActors.Animation()));
+        Assert.Throws<ArgumentException>(() => actor.Attach(new MoveSpeedDefaultDataComponent(TestActors.Speeds)));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Brasserio.Services.Localization;
 using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Input;
@@ -69,8 +70,12 @@ public class GameHudTests
 
         var view = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<LanguagesPanelView>();
         Assert.True(view.Visible);
-        Assert.Equal(16, view.NameLabels.Count);
-        Assert.Contains(view.NameLabels, l => l.Text.Contains("日本語"));
+        Assert.Equal(16, view.Items.Count);
+        Assert.Contains(view.Items, i => i.LanguageText.Text.Contains("日本語"));
+        var english = Assert.Single(view.Items, i => i.CheckMark.Active);
+        Assert.Contains("English", english.LanguageText.Text);
+        Assert.False(english.SelectButton.Active);
+        Assert.All(view.Items.Where(i => i != english), i => Assert.True(i.SelectButton.Active));
         // The sample's markup is drawn as text and icons, never as raw tags.
         Assert.DoesNotContain(boot.Draw.Texts, t => t.Text.Contains("<sprite"));
         Assert.Contains(boot.Draw.Texts, t => t.Text.Contains("Tips:"));
@@ -113,7 +118,7 @@ public class GameHudTests
         Assert.DoesNotContain(boot.Game.Ui.Root.DrawOrder(), n => n.Name == "DemoPanel");
     }
 
-    private static BootedGame InGame()
+    internal static BootedGame InGame()
     {
         var boot = new BootedGame();
         boot.RunUntilInGame();
@@ -123,11 +128,11 @@ public class GameHudTests
 
     private static Packages.Injection.Scope GameScope(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
 
-    private static GameHudView Hud(BootedGame boot) => GameScope(boot).Resolve<GameHudView>();
+    internal static GameHudView Hud(BootedGame boot) => GameScope(boot).Resolve<GameHudView>();
 
     private static string NumberText(double amount) => Packages.Formatting.NumberFormatter.MinifyValue(Math.Floor(amount), "#,0");
 
-    private static void Tap(BootedGame boot, UiNode node)
+    internal static void Tap(BootedGame boot, UiNode node)
     {
         var centre = node.ScreenRect.Center;
         boot.Game.FeedInput(new InputFrame(centre, true));

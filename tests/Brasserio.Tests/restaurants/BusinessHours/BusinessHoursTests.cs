@@ -132,5 +132,7 @@ public sealed class BusinessHoursTests
     private sealed class Rooms(AreaType[] areas) : IRoomsCollectionPersistence
     {
         public AllRoomsSavegame Savegame { get; } = new() { AllRooms = areas.Select(a => new RoomSavegame { AreaType = a }).ToList() };
+        public IReadOnlyList<IRoomPersistence> All => [];
+        public IRoomPersistence this[AreaType area] => throw new NotSupportedException();
     }
 }

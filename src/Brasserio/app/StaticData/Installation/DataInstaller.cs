@@ -1,6 +1,7 @@
 using Autofac;
 using Autofac.Features.AttributeFilters;
 using Brasserio.Features.ActorBehaviour.Data;
+using Brasserio.Features.Actors.Data;
 using Brasserio.Features.AdPlacements.Data;
 using Brasserio.Features.Cards.Data;
 using Brasserio.Features.Managers.Data;
@@ -82,6 +83,8 @@ public sealed class DataInstaller : IInstaller
         bind.Single<InstantCashCharacterImporter>().AsImplementedInterfaces();
         bind.Single<InstantCustomersImporter>().AsImplementedInterfaces();
         bind.Single<ActorBehaviourImporter>().AsImplementedInterfaces();
+        bind.Single<ActorImporter>().AsImplementedInterfaces();
+        bind.Single<InteractionWaitTimeImporter>().AsImplementedInterfaces();
         bind.Single<TimeSkipImporter>().AsImplementedInterfaces();
         bind.Single<CurrencyConversionImporter>().AsImplementedInterfaces();
         bind.Single<IdleTimeExtensionsImporter>().AsImplementedInterfaces();

@@ -1,0 +1,11 @@
+using Brasserio.Features.ActorBehaviour;
+using Brasserio.Features.AreaStaff;
+
+namespace Brasserio.Features.ActorAnimation;
+
+public interface IAnimationSystem
+{
+    IAnimationResolver GetResolver(ActorType actorType);
+    IAnimationResolver GetResolver(StaffType staffType);
+    IAnimationResolver GetVehicleResolver();
+}

@@ -1,0 +1,29 @@
+using Autofac;
+using Brasserio.Features.ActorAnimation;
+using Brasserio.Features.ActorDataComponents;
+using Brasserio.Features.ActorSkins;
+using Brasserio.Features.AreaStaff;
+using Brasserio.Features.Managers;
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Features.Actors.Installation;
+
+/// <summary>How actors are made; the spawners, views and controllers join as they land.</summary>
+public sealed class ActorsInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Factory<StaffType, StaffMemberModel, StaffMemberModel>();
+        bind.Single<ActorSpawningFactory>();
+        bind.Factory<MoveSpeedDefaultDataComponent, MoveSpeedDefaultDataComponent>();
+        bind.Factory<MoveSpeedCustomerDataComponent, MoveSpeedCustomerDataComponent>();
+        bind.Factory<StaffType, MoveSpeedStaffDataComponent, MoveSpeedStaffDataComponent>();
+        bind.Factory<WaitTimeDataComponent, WaitTimeDataComponent>();
+        bind.Factory<AreaDataComponent, AreaDataComponent>();
+        bind.Factory<ManagerId, ManagerDataComponent, ManagerDataComponent>();
+
+        // Until actors have skins and animations; a binding made before this one wins.
+        bind.Single<StandInActorSkinConfig>().As<IActorSkinConfig>().PreserveExistingDefaults();
+        bind.Single<StandInAnimationSystem>().As<IAnimationSystem>().PreserveExistingDefaults();
+    }
+}
