@@ -16,6 +16,7 @@ using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Features.IdleTime;
 using Brasserio.Features.IdleTime.Data;
 using Brasserio.Features.Managers;
+using Brasserio.Features.Managers.Data;
 using Brasserio.Features.Managers.Persistence;
 using Brasserio.Features.MysteryBoxes;
 using Brasserio.Features.PermanentIncomeBoost;
@@ -30,6 +31,7 @@ using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Tables;
+using Brasserio.Tests.Managers.Managers;
 using Brasserio.Tests.Support;
 using Brasserio.Texts;
 using R3;
@@ -56,8 +58,10 @@ public sealed class EconomyFixture : IDisposable
     private readonly Disposer _disposer = new(null, DisposerType.Game);
 
     public EconomyFixture(double cash = 0, double gems = 0, IEnumerable<GameItemSavegame>? items = null,
-        RestaurantId restaurant = RestaurantId.Diner, IEnumerable<GameItem>? table = null, IPermanentIncomeBoostData? incomeBoosts = null)
+        RestaurantId restaurant = RestaurantId.Diner, IEnumerable<GameItem>? table = null, IPermanentIncomeBoostData? incomeBoosts = null,
+        Action<FakeManagers>? managers = null)
     {
+        managers?.Invoke(Managers);
         IncomeBoosts = incomeBoosts ?? SampleIncomeBoosts();
         CashRecord = new CurrencySavegame { Amount = cash };
         GemRecord = new CurrencySavegame { Amount = gems };
@@ -92,7 +96,7 @@ public sealed class EconomyFixture : IDisposable
             new ChainCoinGameItemModel.Factory(Logger, Constraints, _disposer),
             new ManagerPointGameItemModel.Factory(Logger, Constraints, _disposer),
             new ComponentBoostGameItemModel.Factory(Logger, Constraints, _disposer),
-            new ManagerGameItemModel.Factory(Logger, Constraints, _disposer),
+            new ManagerGameItemModel.Factory(Logger, Constraints, ManagerData, _disposer),
             new ScheduledDeliveryGameItemModel.Factory(Logger, Constraints, _disposer),
             new AvatarCustomizationGameItemModel.Factory(Logger, Constraints, _disposer));
         var collectionPersistence = new GameItemCollectionPersistence.Factory(new GameItemPersistence.Factory(_disposer)).Create(ItemRecords);
@@ -119,6 +123,7 @@ public sealed class EconomyFixture : IDisposable
 
     public IdleTimeExtensionsImporter IdleTimeExtensions { get; } = SampleIdleTimeExtensions();
     public CardsImporter Cards { get; } = SampleCards();
+    public IManagersData ManagerData { get; } = ManagerSamples.Managers();
     public CardsDistributionImporter Chests { get; } = SampleChests();
 
     /// <summary>The data the feature item models read, for scopes that bind the game item installer alone.</summary>
@@ -128,6 +133,9 @@ public sealed class EconomyFixture : IDisposable
         bind.Instance<IIdleTimeExtensionsData>(SampleIdleTimeExtensions());
         bind.Instance<ICardsData>(SampleCards());
         bind.Instance<ICardsDistributionData>(SampleChests());
+        bind.Instance<IManagersData>(ManagerSamples.Managers());
+        bind.Instance<IManagerLevelsData>(ManagerSamples.Levels());
+        bind.Instance<IManagerPromotionsData>(ManagerSamples.Promotions());
         bind.Single<IncomeBoostGameItemModel.Factory>();
     }
 

@@ -5,7 +5,7 @@ using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Managers.Installation;
 
-/// <summary>The managers' bindings of the game scope; the abilities are still stand-ins that no manager boosts.</summary>
+/// <summary>The managers of the game scope: their game items, upgrades, the selection and the manager chests.</summary>
 public sealed class ManagersInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
@@ -16,8 +16,5 @@ public sealed class ManagersInstaller : IInstaller
         bind.Single<ManagerSelectionModel>().As<IManagerSelectionModifier>().As<IManagerSelectionProvider>();
         bind.Eager<ManagerChestConsumptionModel>().As<IManagerChestConsumptionModifier>().As<IGameItemConsumptionModifier>();
         bind.Single<ManagerChestDistributionModel>().As<IManagerChestDistributionProvider>();
-        bind.Single<NoInstantCashManagerEffect>().As<IInstantCashManagerActiveEffectExecutor>();
-        bind.Single<NeutralManagerEffectFacadeCollection>().As<IManagerActiveEffectFacadeCollectionProvider>()
-            .As<IManagerPassiveEffectFacadeCollectionProvider>();
     }
 }
