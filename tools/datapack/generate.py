@@ -274,10 +274,52 @@ def global_tables():
     t["PremiumComponentLevelsEntity"] = [dict(Level=level, EffectValue=0.0 if level == 0 else round(2 * LEVEL_EFFECT_GROWTH ** (level - 1), 4))
                                          for level in range(LEVELS + 1)]
     t["IdleCashFactorsEntity"] = [dict(Stars=float(s), Factor=round(1 + 0.1 * s, 2)) for s in range(0, 31, 5)]
-    t["UpgradeModeEntity"] = [dict(Levels=n) for n in (1, 10, 50)]
+    # The upgrade button's modes; a value below 1 buys as many levels as the player can afford.
+    t["UpgradeModeEntity"] = [dict(Levels=n) for n in (1, 10, 50, -1)]
+    t["ComponentBoostsEntity"] = [dict(ComponentBoostId=b, ComponentBoostCategory=BOOST_CATEGORY[b]) for b in sorted(COMPONENT_BOOSTS)]
+    t["ComponentBoostLevelsEntity"] = component_boost_levels()
     t["InstantCustomersScheduleEntity"] = [dict(ShowAtMinute=m) for m in (600, 780, 1020)]
     t.update(manager_tables())
     return t
+
+
+# The boost that multiplies each component: (area, component number) -> ComponentBoostId; tables' by component number.
+COMPONENT_BOOST_OF = {(LOBBY, 1): 102, (LOBBY, 2): 301, (POWER, 1): 206, (POWER, 2): 302, (KITCHEN, 1): 200, (KITCHEN, 2): 103,
+                      (KITCHEN, 3): 202, (BATHROOM, 1): 501, (BATHROOM, 2): 303, (PARKING, 1): 0, (PARKING, 2): 0,
+                      (CLEANING, 1): 201, (CLEANING, 2): 201, (ENT1, 1): 400, (ENT1, 2): 502, (ENT2, 1): 204, (ENT2, 2): 503,
+                      (ENT3, 1): 205, (ENT3, 2): 504, (ENT4, 1): 403, (ENT4, 2): 502, (DELIVERY, 1): 404, (DELIVERY, 2): 304}
+TABLE_COMPONENT_BOOSTS = [100, 101]
+# Component boosts: id -> category (Furniture 1, BigElectronics 2, SmallElectronics 3, FoodAndDrinks 4, Decorations 5).
+# The category is data: None has none, and the ids' blocks are not the categories.
+BOOST_CATEGORY = {0: 0, **{b: b // 100 for b in COMPONENT_BOOSTS if b}}
+BOOST_LEVELS = 10
+BOOST_STEP = 0.1
+BOOST_HOURS = [0, 0.25, 0.5, 1, 2, 3, 4, 6, 8, 12, 24]
+
+
+def component_boost_levels():
+    """Level 0 is the boost before any delivery; each delivery costs more points and gems and takes longer."""
+    rows = []
+    for boost in sorted(COMPONENT_BOOSTS):
+        top = 0 if boost == 0 else BOOST_LEVELS
+        for level in range(top + 1):
+            rows.append(dict(ComponentBoostId=boost, Level=level, EffectFactor=round(1 + BOOST_STEP * level, 4),
+                             CustomerPointCost=0.0 if level == 0 else money(50 * 1.6 ** (level - 1)),
+                             GemCost=0.0 if level == 0 else float(5 * level), UpgradeSeconds=BOOST_HOURS[level] * 3600.0))
+    return rows
+
+
+# Cards shared by a restaurant's later entertainment rooms: the first room's duration, waiting and hiring cards.
+ENTERTAINMENT_EFFECTS = {ENT2: (23, 30, 35), ENT3: (33, 31, 36), ENT4: (34, 32, 37)}
+ENTERTAINMENT1_CARDS = (10, 17, 22)
+
+
+def card_effects_mapping(areas):
+    rows = []
+    for area, effects in ENTERTAINMENT_EFFECTS.items():
+        if area in areas:
+            rows += [dict(EffectType=effect, CardId=card) for effect, card in zip(effects, ENTERTAINMENT1_CARDS)]
+    return sorted(rows, key=lambda row: row["EffectType"])
 
 
 def level_rows(first_component, count, base_cost, starts_built, scale):
@@ -302,7 +344,7 @@ INTERACTION_POINTS = [(BATHROOM, 1, 2), (BATHROOM, 2, 3)] + [(area, n, kind) for
 
 
 def interactable_components(areas):
-    return [dict(AreaType=area, ComponentId=area * 100 + n, Interaction=kind, Tier=0)
+    return [dict(AreaType=area, ComponentId=n, Interaction=kind, Tier=0)
             for area, n, kind in sorted(INTERACTION_POINTS) if area in areas]
 
 
@@ -317,13 +359,16 @@ def bundle_tables(r):
     for area, kind in AREA_KINDS.items():
         count, base, built = COMPONENT_AREAS[area]
         present = area in areas
-        first = area * 100 + 1
-        t[kind + "AreaComponentsEntity"] = [dict(ComponentId=first + n, AreaId=area, CurrencyType=0, GroupId=n, ComponentBoostId=0)
+        # Components are numbered from 1 within their room, as their names are.
+        first = 1
+        t[kind + "AreaComponentsEntity"] = [dict(ComponentId=first + n, AreaId=area, CurrencyType=0, GroupId=n,
+                                                 ComponentBoostId=COMPONENT_BOOST_OF[(area, n + 1)])
                                             for n in range(count)] if present else []
         t[kind + "AreaComponentLevelsEntity"] = level_rows(first, count, base, built, scale) if present else []
     for kind, name in TABLE_KINDS.items():
-        first = 10 * (kind + 1) + 1
-        t[name + "AreaComponentsEntity"] = [dict(ComponentId=first + n, AreaId=DINING, CurrencyType=0, GroupId=n, ComponentBoostId=0) for n in range(2)]
+        first = 1
+        t[name + "AreaComponentsEntity"] = [dict(ComponentId=first + n, AreaId=DINING, CurrencyType=0, GroupId=n,
+                                                 ComponentBoostId=TABLE_COMPONENT_BOOSTS[n]) for n in range(2)]
         t[name + "AreaComponentLevelsEntity"] = level_rows(first, 2, 15 * (kind + 1), True, scale)
     slots = []
     for kind, count, _, cost in TABLE_SLOTS:
@@ -351,7 +396,7 @@ def bundle_tables(r):
     t["CustomerThroughputEntity"] = [dict(WaiterWalkTimeSeconds=3.0, CleanerWalkTimeSeconds=4.0, CustomerWalkTimeSeconds=5.0,
                                           ParkingGateTimeWeight=0.5, ParkingSlotsFactor=1.0)]
     t["CustomerWalkTimesEntity"] = [dict(ToAreaType=a, DurationSeconds=float(3 + a % 5)) for a in areas]
-    t["CardEffectsMappingEntity"] = []
+    t["CardEffectsMappingEntity"] = card_effects_mapping(areas)
     t["RestaurantTiersEntity"] = [dict(Tier=tier, MinStars=5 * tier, UnlockTimeSeconds=0 if tier == 0 else 3600 * tier,
                                        IncomeBoostFactor=round(1 + 0.5 * tier, 2)) for tier in range(4)]
     t["InteractableComponentsEntity"] = interactable_components(areas)

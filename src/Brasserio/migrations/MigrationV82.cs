@@ -3,10 +3,19 @@ using Brasserio.Features.SavegameSystem.Migration;
 
 namespace Brasserio.Features.Migrations;
 
-/// <summary>Brings a version 81 savegame to version 82; its rewrite lands with its own change.</summary>
+/// <summary>Version 82: the event seasons, none yet.</summary>
 public sealed class MigrationV82 : IMigration
 {
     public int Number => 82;
 
-    public JsonMigrationObject Migrate(JsonMigrationObject savegameData) => savegameData;
+    public JsonMigrationObject Migrate(JsonMigrationObject savegameData)
+    {
+        MigrateAddEventSeasonCollectionSavegame(savegameData);
+        return savegameData;
+    }
+
+    private static void MigrateAddEventSeasonCollectionSavegame(JsonMigrationObject data) =>
+        data.SetOrAdd("EventSeasonCollectionSavegame", CreateEventSeasonCollectionSavegame());
+
+    private static JsonMigrationObject CreateEventSeasonCollectionSavegame() => MigrationRecord.Of(("Savegames", new List<JsonMigrationObject>()));
 }

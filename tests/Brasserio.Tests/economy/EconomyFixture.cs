@@ -1,3 +1,4 @@
+using Brasserio.Features.ComponentBoosts.Data;
 using Brasserio.Features.AdTickets;
 using Brasserio.Features.CardGainBoosts;
 using Brasserio.Features.Cards;
@@ -81,8 +82,8 @@ public sealed class EconomyFixture : IDisposable
         Bus.OnEvent.Subscribe(Published.Add).AddTo(_disposer);
 
         Constraints = new GameItemMaxAmountResolver(new DefaultGameItemAmountConstraintModel.Factory(),
-            new SingleGameItemAmountConstraintModel.Factory(), new CardAmountConstraintModel.Factory(),
-            new ComponentBoostAmountConstraintModel.Factory(), new AvatarCustomizationAmountConstraintModel.Factory());
+            new SingleGameItemAmountConstraintModel.Factory(), new CardAmountConstraintModel.Factory(Cards),
+            new ComponentBoostAmountConstraintModel.Factory(ComponentBoosts), new AvatarCustomizationAmountConstraintModel.Factory());
         Data = new GameItemImporter(Table(table ?? ItemRecords.GameItemSavegames.Select(r => new GameItem(r.Id, r.GameItemType, r.SubType, true, true))));
         Factory = new GameItemFactory(Data, Managers, Restaurants,
             new GameItemModel.Factory(Logger, Constraints, _disposer),
@@ -95,7 +96,7 @@ public sealed class EconomyFixture : IDisposable
             new CustomerPointGameItemModel.Factory(Logger, Constraints, _disposer),
             new ChainCoinGameItemModel.Factory(Logger, Constraints, _disposer),
             new ManagerPointGameItemModel.Factory(Logger, Constraints, _disposer),
-            new ComponentBoostGameItemModel.Factory(Logger, Constraints, _disposer),
+            new ComponentBoostGameItemModel.Factory(Logger, Constraints, ComponentBoosts, _disposer),
             new ManagerGameItemModel.Factory(Logger, Constraints, ManagerData, _disposer),
             new ScheduledDeliveryGameItemModel.Factory(Logger, Constraints, _disposer),
             new AvatarCustomizationGameItemModel.Factory(Logger, Constraints, _disposer));
@@ -124,6 +125,7 @@ public sealed class EconomyFixture : IDisposable
     public IdleTimeExtensionsImporter IdleTimeExtensions { get; } = SampleIdleTimeExtensions();
     public CardsImporter Cards { get; } = SampleCards();
     public IManagersData ManagerData { get; } = ManagerSamples.Managers();
+    public ComponentBoostImporter ComponentBoosts { get; } = SampleComponentBoosts();
     public CardsDistributionImporter Chests { get; } = SampleChests();
 
     /// <summary>The data the feature item models read, for scopes that bind the game item installer alone.</summary>
@@ -132,6 +134,7 @@ public sealed class EconomyFixture : IDisposable
         bind.Instance<IPermanentIncomeBoostData>(SampleIncomeBoosts());
         bind.Instance<IIdleTimeExtensionsData>(SampleIdleTimeExtensions());
         bind.Instance<ICardsData>(SampleCards());
+        bind.Instance<IComponentBoostData>(SampleComponentBoosts());
         bind.Instance<ICardsDistributionData>(SampleChests());
         bind.Instance<IManagersData>(ManagerSamples.Managers());
         bind.Instance<IManagerLevelsData>(ManagerSamples.Levels());
@@ -150,6 +153,19 @@ public sealed class EconomyFixture : IDisposable
     {
         Params = Enum.GetValues<IdleTimeExtensionType>().Select((type, i) => new IdleTimeExtensionsEntity.Param { Id = (int)type, Seconds = 7200 * (i + 1) }).ToList(),
     });
+
+    /// <summary>Every boost in the category its id's block names, with levels 0 to 3 adding 0.1 each to the factor.</summary>
+    public static ComponentBoostImporter SampleComponentBoosts() => new(
+        new ComponentBoostsEntity
+        {
+            Params = Enum.GetValues<ComponentBoostId>().Select(id => new ComponentBoostsEntity.Param
+                { ComponentBoostId = (int)id, ComponentBoostCategory = (int)id / 100 }).ToList(),
+        },
+        new ComponentBoostLevelsEntity
+        {
+            Params = Enum.GetValues<ComponentBoostId>().SelectMany(id => Enumerable.Range(0, 4).Select(level => new ComponentBoostLevelsEntity.Param
+                { ComponentBoostId = (int)id, Level = level, EffectFactor = 1 + 0.1 * level, UpgradeSeconds = 60 * level })).ToList(),
+        });
 
     /// <summary>Every card with the rarity its name says; levels at 0, 1 and 3 copies, each level adding 0.1 to the factor.</summary>
     public static CardsImporter SampleCards() => new(

@@ -7,6 +7,8 @@ using Brasserio.Features.Statistics.Persistence;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Time;
 
+using Brasserio.Tests.Support;
+
 namespace Brasserio.Tests.Restaurants;
 
 public sealed class RestaurantPersistenceRepositoryTests
@@ -23,7 +25,7 @@ public sealed class RestaurantPersistenceRepositoryTests
         data.RestaurantChainsSavegame.ChainRestaurantCollectionSavegame.ChainRestaurantSavegames =
             [Chain(RestaurantId.RC_City_1), Chain(RestaurantId.RC_City_0)];
 
-        var repository = new RestaurantPersistenceRepository(new Savegame("x", 84, data), new Clock(), new Factory());
+        var repository = new RestaurantPersistenceRepository(new Savegame("x", 84, data), new Clock(), TestRestaurantPersistence.Factory);
 
         Assert.Equal(RestaurantId.Chinese, repository.CurrentId);
         Assert.Equal([RestaurantId.Diner, RestaurantId.Chinese, RestaurantId.Event, RestaurantId.RC_City_0, RestaurantId.RC_City_1],
@@ -43,7 +45,7 @@ public sealed class RestaurantPersistenceRepositoryTests
         running.EventRestaurantMetaSavegame.EndAtUtc = Now.AddDays(1);
         data.EventRestaurantCollectionSavegame.EventRestaurantSavegames = [running];
 
-        var repository = new RestaurantPersistenceRepository(new Savegame("x", 84, data), new Clock(), new Factory());
+        var repository = new RestaurantPersistenceRepository(new Savegame("x", 84, data), new Clock(), TestRestaurantPersistence.Factory);
 
         Assert.Same(running.RestaurantSavegame, repository.Event.Savegame);
     }
@@ -58,13 +60,4 @@ public sealed class RestaurantPersistenceRepositoryTests
         public long GetSecondsUntilNow(DateTime fromTimestamp) => (long)(Now - fromTimestamp).TotalSeconds;
     }
 
-    private sealed class Factory : IFactory<RestaurantSavegame, RestaurantPersistence>
-    {
-        public RestaurantPersistence Create(RestaurantSavegame record) => new(record, new Statistics());
-    }
-
-    private sealed class Statistics : IFactory<RestaurantStatisticsSavegame, RestaurantStatisticsPersistence>
-    {
-        public RestaurantStatisticsPersistence Create(RestaurantStatisticsSavegame record) => new(record);
-    }
 }

@@ -1,3 +1,5 @@
+using Brasserio.Features.Boosts;
+using Brasserio.Features.Cards;
 using Brasserio.Features.AdTickets.Installation;
 using Brasserio.Features.EventSeasons.Installation;
 using Autofac;
@@ -11,6 +13,14 @@ namespace Brasserio.Tests.Support;
 
 /// <summary>For a scope built from a few feature installers: every installer that binds a stand-in, to go first so the test's own bindings win.
 /// The actor behaviour's is left out: its instant cash spawner starts at once and needs the instant cash character.</summary>
+/// <summary>Cards that boost nothing.</summary>
+public sealed class NeutralTestCards : EffectOnlyCards
+{
+    private readonly IBoostFactorProvider _neutral = new DefaultPermanentBoostFactorModel();
+
+    public override IBoostFactorProvider this[CardEffectType effect] => _neutral;
+}
+
 public static class StandIns
 {
     public static IInstaller[] Homes() =>
@@ -22,6 +32,8 @@ public static class StandIns
         {
             bind.Single<InstalledRestaurantCollectionModel>().As<IRestaurantCollectionProvider>();
             bind.Single<StandInCurrencyParticles>().As<ICurrencyParticlesEffectModifier>();
+            // The card collection reads the game items, which need a whole savegame.
+            bind.Instance<ICardsCollectionProvider>(new NeutralTestCards());
         }),
     ];
 }

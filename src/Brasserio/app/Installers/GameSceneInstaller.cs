@@ -1,4 +1,6 @@
 using Brasserio.Features.AreaStaff.Installation;
+using Brasserio.Features.ComponentBoosts.Installation;
+using Brasserio.Features.Components.Installation;
 using Brasserio.Features.ABTesting.Installation;
 using Brasserio.Features.ActorBehaviour.Installation;
 using Brasserio.Features.Actors.Installation;
@@ -158,6 +160,8 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new ActorsInstaller());
         bind.Install(new AreaStaffInstaller());
         bind.Install(new BusinessHoursInstaller());
+        bind.Install(new ComponentBoostsInstaller());
+        bind.Install(new UpgradeComponentsInstaller());
         bind.Install(new ManagersInstaller());
         if (_restaurantConfig.Installer is { } restaurant) bind.Install(restaurant);
     }

@@ -1,4 +1,5 @@
 using Brasserio.Features.GameTime;
+using Brasserio.Features.ResourcesHud;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Services.SceneManagement;
@@ -8,6 +9,7 @@ public sealed class GameHudInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Install(new ResourcesHudInstaller());
         bind.Eager<GameHudView>();
         // The world's day-night light, which makes its own lighting controller.
         bind.Eager<GameTimeView>();

@@ -7,11 +7,11 @@ using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Panels;
 using Brasserio.Features.WorldView;
+using Brasserio.Features.ResourcesHud;
 using Brasserio.Packages.Disposers;
-using Brasserio.Packages.Formatting;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Ui;
 using Brasserio.Services.Localization;
-using R3;
 
 namespace Brasserio.Services.SceneManagement;
 
@@ -28,7 +28,8 @@ public sealed class GameHudView : IDisposable
 
     private readonly ScopeUiLayer _layer;
 
-    public GameHudView(GameUi ui, WorldUiLayer world, ICashProvider cash, IGemProvider gems, IOpenPanelService panels, IDisposer disposer)
+    public GameHudView(GameUi ui, WorldUiLayer world, IOpenPanelService panels, IDisposer disposer,
+        Func<IInjectableViewController<ResourcesHudView>> counterControllers)
     {
         // The game scope's world layer (the jar, floating amounts) goes into the tree under the HUD.
         ui.Attach(world.Canvas);
@@ -37,8 +38,8 @@ public sealed class GameHudView : IDisposable
         var middle = (GameSceneView.TitleBarHeight - ChipHeight) / 2f;
         CashLabel = AddChip(root, "Cash", new Vector2(-(ChipWidth / 2f + Theme.SpacingSmall), middle));
         GemLabel = AddChip(root, "Gem", new Vector2(ChipWidth / 2f + Theme.SpacingSmall, middle));
-        Bind(cash, CashLabel, "Cash", disposer);
-        Bind(gems, GemLabel, "Gem", disposer);
+        CashCounter = Counter(CurrencyType.Cash, CashLabel, ui, disposer, counterControllers);
+        GemCounter = Counter(CurrencyType.Gems, GemLabel, ui, disposer, counterControllers);
 
         DemoButton = AddButton(root, "DemoButton", LocalizationService.GetTerm(DemoPanelTerms.Title), Theme.ButtonPrimary, 0);
         DemoButton.Clicked += () => DemoPanel.Open(panels);
@@ -48,15 +49,19 @@ public sealed class GameHudView : IDisposable
 
     public UiText CashLabel { get; }
     public UiText GemLabel { get; }
+    public ResourcesHudView CashCounter { get; }
+    public ResourcesHudView GemCounter { get; }
     public UiButton DemoButton { get; }
     public UiButton LanguagesButton { get; }
 
-    /// <summary>An amount as the HUD writes it after its icon: whole units, comma groups, suffixed above ten million.</summary>
-    public static string AmountText(string icon, double amount) =>
-        $"<sprite=\"InLineSpriteSheet\" name=\"{icon}\"> {NumberFormatter.MinifyValue(Math.Floor(amount), AmountFormat)}";
-
-    private static void Bind(ICurrencyProvider currency, UiText label, string icon, IDisposer disposer) =>
-        currency.Amount.Subscribe(amount => label.Text = AmountText(icon, amount)).AddTo(disposer);
+    // Each counter rolls to its currency's balance, with its own controller.
+    private static ResourcesHudView Counter(CurrencyType currency, UiText label, GameUi ui, IDisposer disposer,
+        Func<IInjectableViewController<ResourcesHudView>> controllers)
+    {
+        var view = new ResourcesHudView(currency, new AnimatedValueView(disposer, label, ui.Tweens));
+        controllers().SetView(view);
+        return view;
+    }
 
     private static UiText AddChip(UiNode root, string name, Vector2 position)
     {

@@ -12,7 +12,12 @@ public sealed class RichLabelRenderer : ILabelRenderer
     public static readonly RichLabelRenderer Instance = new(wrap: true);
     public static readonly RichLabelRenderer SingleLine = new(wrap: false);
 
+    // Labels are drawn every frame but change rarely: each text is parsed and laid out once per change of its text,
+    // style or width. Bounded, so texts that keep changing (a counter) cannot pile up.
+    private const int CacheLimit = 512;
+
     private readonly RichTextRenderer _rich = new();
+    private readonly Dictionary<LayoutKey, RichTextLayout> _layouts = new();
     private readonly bool _wrap;
 
     private RichLabelRenderer(bool wrap) => _wrap = wrap;
@@ -26,7 +31,7 @@ public sealed class RichLabelRenderer : ILabelRenderer
         var column = (int)alignment % 3;
         var row = (int)alignment / 3;
         var style = new TextStyle(size, colour, (TextAlign)column);
-        var layout = _rich.Layout(draw, text, style, _wrap ? rect.Width : float.PositiveInfinity);
+        var layout = Layout(draw, text, style, _wrap ? rect.Width : float.PositiveInfinity);
         // Laid out at the label's width, each line is already aligned across it; one line is placed here.
         var x = !_wrap && column == 1 ? rect.X + (rect.Width - layout.Size.X) / 2f
             : !_wrap && column == 2 ? rect.Right - layout.Size.X
@@ -39,4 +44,21 @@ public sealed class RichLabelRenderer : ILabelRenderer
         };
         _rich.Draw(draw, layout, new Vector2(x, y));
     }
+
+    /// <summary>The label's layout, made once for each text, style, width and drawing context (the fonts it measures with).</summary>
+    public RichTextLayout Layout(IDrawContext draw, string text, TextStyle style, float width)
+    {
+        var key = new LayoutKey(text, style, width, draw);
+        // The shared renderers serve every tree of the process (tests run several games side by side).
+        lock (_layouts)
+        {
+            if (_layouts.TryGetValue(key, out var layout)) return layout;
+            if (_layouts.Count >= CacheLimit) _layouts.Clear();
+            layout = _rich.Layout(draw, text, style, width);
+            _layouts[key] = layout;
+            return layout;
+        }
+    }
+
+    private readonly record struct LayoutKey(string Text, TextStyle Style, float Width, IDrawContext Draw);
 }

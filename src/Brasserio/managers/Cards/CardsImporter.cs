@@ -31,6 +31,10 @@ public sealed class CardsImporter : AbstractImporter, ICardsData
     }
 
     public CardRarity GetRarity(CardId cardId) => (CardRarity)Card(cardId).Rarity;
+    public CardEffectType GetEffect(CardId cardId) => (CardEffectType)Card(cardId).EffectType;
+
+    public CardId[] GetCardIds(CardRarity rarity) =>
+        _cards.Values.Where(r => r.Rarity == (int)rarity).Select(r => (CardId)r.CardId).ToArray();
 
     public int GetMaxLevel(CardId cardId)
     {

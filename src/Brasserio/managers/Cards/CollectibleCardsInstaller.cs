@@ -5,12 +5,12 @@ using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Cards.Installation;
 
-/// <summary>The collectible cards' bindings of the game scope: only stand-ins so far, which the feature replaces here as it lands.</summary>
+/// <summary>The collectible cards' bindings of the game scope; the personalized card's consumption is still a stand-in.</summary>
 public sealed class CollectibleCardsInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<NeutralCardsCollection>().As<ICardsCollectionProvider>();
+        bind.Single<CardsCollectionModel>().AsImplementedInterfaces();
         bind.Single<SinglePersonalizedCardConsumption>().As<IPersonalizedCardConsumptionModifier>();
         bind.Single(_ => DefaultCollectibleCardsConfig.Create());
     }

@@ -2,8 +2,13 @@ using Brasserio.Features.Boosts;
 
 namespace Brasserio.Features.Cards;
 
-/// <summary>The collectible cards as boosts: the factor of the card that carries an effect.</summary>
+/// <summary>The collectible cards as boosts: the factor of the card that carries an effect in this restaurant.</summary>
 public interface ICardsCollectionProvider
 {
+    /// <summary>The card that provides the effect here, or a neutral factor when none does.</summary>
     IBoostFactorProvider this[CardEffectType effect] { get; }
+
+    CardGameItemBundle this[CardId id] { get; }
+
+    IReadOnlyList<CardGameItemBundle> OfRarity(CardRarity rarity);
 }

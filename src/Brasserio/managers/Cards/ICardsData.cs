@@ -3,6 +3,10 @@ namespace Brasserio.Features.Cards.Data;
 public interface ICardsData
 {
     CardRarity GetRarity(CardId cardId);
+    CardEffectType GetEffect(CardId cardId);
+
+    /// <summary>The cards of a rarity, in table order.</summary>
+    CardId[] GetCardIds(CardRarity rarity);
 
     /// <summary>The highest level of the card's cost table.</summary>
     int GetMaxLevel(CardId cardId);

@@ -1,3 +1,5 @@
+using Autofac;
+using Brasserio.Features.FirstTimeProgression;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.FirstTimeProgression.Installation;
@@ -7,5 +9,6 @@ public sealed class FirstTimeProgressionInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Single<NoFirstTimeProgressionEvents>().As<IFirstTimeProgressionEventModifier>();
     }
 }

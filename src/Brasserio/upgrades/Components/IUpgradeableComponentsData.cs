@@ -27,6 +27,9 @@ public interface IUpgradeableComponentsData : IExperienceGainData
     /// <summary>The card that scales a component's upgrade cost; a component without one takes the area's default.</summary>
     IReadOnlyDictionary<int, CardEffectType> CardEffectsPerComponent { get; }
 
+    /// <summary>Every component of the area in the current restaurant, whatever its tier.</summary>
+    int[] ComponentIds { get; }
+
     /// <summary>The components that exist at the current tier.</summary>
     int[] SupportedComponentIds { get; }
 }

@@ -67,7 +67,7 @@ public sealed class SavegameFactoryTests : IDisposable
         Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], diner.MissionCollectionSavegame.Objectives.Select(o => o.ObjectiveId));
         Assert.Equal(17, diner.ManagerActiveEffectCollectionSavegame.ManagerActiveEffectSavegames.Count);
         var kitchen = diner.AllRoomsSavegame.AllRooms.Single(r => r.AreaType == AreaType.Kitchen);
-        Assert.Equal([(301, 1), (302, 0), (303, 0)], kitchen.AllUpgradeableComponentSavegames.Select(c => (c.ComponentId, c.Level)));
+        Assert.Equal([(1, 1), (2, 0), (3, 0)], kitchen.AllUpgradeableComponentSavegames.Select(c => (c.ComponentId, c.Level)));
     }
 
     [Theory]

@@ -15,14 +15,6 @@ namespace Brasserio.Tests.App.SceneManagement;
 
 public class GameHudTests
 {
-    [Theory]
-    [InlineData("Cash", 50.0, "50")]
-    [InlineData("Cash", 1250.99, "1,250")]
-    [InlineData("Gem", 0.0, "0")]
-    [InlineData("Cash", 12_345_678.0, "12.35M")]
-    public void Amounts_read_as_whole_units_after_their_icon(string icon, double amount, string shown) =>
-        Assert.Equal($"<sprite=\"InLineSpriteSheet\" name=\"{icon}\"> {shown}", GameHudView.AmountText(icon, amount));
-
     [Fact]
     public void The_hud_follows_the_restaurants_cash_and_the_players_gems()
     {
@@ -32,10 +24,11 @@ public class GameHudTests
 
         currencies.Item(CurrencyType.Cash).Add(1200);
         currencies.Item(CurrencyType.Gems).Add(7);
-        boot.Pump.Step();
+        // The counters roll to the new balances.
+        boot.Pump.RunSeconds(1);
 
-        Assert.Equal(GameHudView.AmountText("Cash", currencies.Item(CurrencyType.Cash).Amount.CurrentValue), hud.CashLabel.Text);
-        Assert.Equal(GameHudView.AmountText("Gem", currencies.Item(CurrencyType.Gems).Amount.CurrentValue), hud.GemLabel.Text);
+        Assert.Equal(hud.CashCounter.GetText(currencies.Item(CurrencyType.Cash).Amount.CurrentValue), hud.CashLabel.Text);
+        Assert.Equal(hud.GemCounter.GetText(currencies.Item(CurrencyType.Gems).Amount.CurrentValue), hud.GemLabel.Text);
         Assert.Contains(boot.Draw.Texts, t => t.Text.Trim() == NumberText(currencies.Item(CurrencyType.Cash).Amount.CurrentValue));
     }
 

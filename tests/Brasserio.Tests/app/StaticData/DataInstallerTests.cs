@@ -19,16 +19,17 @@ public sealed class DataInstallerTests : IDisposable
     public void Dispose() => _root.Dispose();
 
     [Theory]
-    [InlineData(AreaType.Kitchen, 301)]
-    [InlineData(AreaType.Cleaning, 201)]
-    [InlineData(AreaType.Lobby, 501)]
-    public void A_room_kind_receives_only_its_own_components_once_per_bundle(AreaType area, int firstComponent)
+    [InlineData(AreaType.Kitchen, 3)]
+    [InlineData(AreaType.Cleaning, 2)]
+    [InlineData(AreaType.Lobby, 2)]
+    public void A_room_kind_receives_only_its_own_components_once_per_bundle(AreaType area, int components)
     {
         var bound = _root.ResolveKeyed<IEnumerable<RestaurantData<AreaComponentsEntity>>>(area).ToArray();
 
         Assert.Equal(StaticDataLoader.BundleIds.Order(), bound.Select(b => b.RestaurantId).Order());
         Assert.All(bound, b => Assert.All(b.Entity.Params, c => Assert.Equal((int)area, c.AreaId)));
-        Assert.Equal(firstComponent, bound.Single(b => b.RestaurantId == RestaurantId.Diner).Entity.Params[0].ComponentId);
+        // Components are numbered from 1 within their room.
+        Assert.Equal(Enumerable.Range(1, components), bound.Single(b => b.RestaurantId == RestaurantId.Diner).Entity.Params.Select(c => c.ComponentId));
     }
 
     [Fact]
@@ -38,8 +39,9 @@ public sealed class DataInstallerTests : IDisposable
         var cleaning = _root.ResolveKeyed<IEnumerable<RestaurantData<AreaComponentLevelsEntity>>>(AreaType.Cleaning);
 
         var diner = RestaurantId.Diner;
-        Assert.Equal(31, outside.Single(b => b.RestaurantId == diner).Entity.Params[0].ComponentId);
-        Assert.Equal(201, cleaning.Single(b => b.RestaurantId == diner).Entity.Params[0].ComponentId);
+        // Both number their components from 1; the terrace table's first level comes built, the cleaning room's is bought.
+        Assert.Equal(0.0, outside.Single(b => b.RestaurantId == diner).Entity.Params[1].Cost);
+        Assert.Equal(40.0, cleaning.Single(b => b.RestaurantId == diner).Entity.Params[1].Cost);
         // Keyed-only: nothing reaches a reader that asks without an id.
         Assert.Empty(_root.Resolve<IEnumerable<RestaurantData<AreaComponentLevelsEntity>>>());
     }
@@ -50,9 +52,9 @@ public sealed class DataInstallerTests : IDisposable
         var kitchen = _root.Resolve<KitchenImporter>();
 
         Assert.Equal(kitchen.GetComponentIds(RestaurantId.RC_World_0), kitchen.GetComponentIds(RestaurantId.RC_World_3));
-        Assert.Equal([301, 302, 303], kitchen.GetComponentIds(RestaurantId.Diner));
-        Assert.Equal(1, kitchen.GetStartLevel(RestaurantId.Diner, 301));
-        Assert.Equal(0, kitchen.GetStartLevel(RestaurantId.Diner, 302));
+        Assert.Equal([1, 2, 3], kitchen.GetComponentIds(RestaurantId.Diner));
+        Assert.Equal(1, kitchen.GetStartLevel(RestaurantId.Diner, 1));
+        Assert.Equal(0, kitchen.GetStartLevel(RestaurantId.Diner, 2));
     }
 
     [Fact]

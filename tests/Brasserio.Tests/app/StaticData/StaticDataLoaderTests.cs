@@ -36,7 +36,15 @@ public sealed class StaticDataLoaderTests : IDisposable
     [InlineData("misspelt table", "global/RestaurantEntity.json: not a table of the game.")]
     [InlineData("missing restaurant row", "global/RestaurantsEntity.json: no row for restaurant AzureOasis (5).")]
     [InlineData("component that must be bought to exist",
-        "restaurants/1/LobbyAreaComponentLevelsEntity.json row 1: the first level of component 501 costs 20; a component's first level must cost nothing.")]
+        "restaurants/1/LobbyAreaComponentLevelsEntity.json row 1: the first level of component 1 costs 20; a component's first level must cost nothing.")]
+    [InlineData("card level gap", "global/CardLevelCostsEntity.json row 3: level 3 follows no row of level 2; levels run from 0 without gaps.")]
+    [InlineData("paid first card level", "global/CardLevelInstantCostsEntity.json row 1: level 0 costs 1; the first level must cost 0.")]
+    [InlineData("card effect twice", "global/CollectibleCardsEntity.json row 2: card 1 has effect 0, which card 0 already has.")]
+    [InlineData("card missing", "no row has CardId 29 (Legendary3); every CardId needs one.")]
+    [InlineData("boost missing", "no row has ComponentBoostId 504 (KaraokeDecorations); every ComponentBoostId needs one.")]
+    [InlineData("boost level gap", "global/ComponentBoostLevelsEntity.json row 4: boost 100: level 3 follows no row of level 2; levels run from 0 without gaps.")]
+    [InlineData("max mode of 0", "global/UpgradeModeEntity.json row 4: a mode of 0 levels; write the max mode as a negative value.")]
+    [InlineData("effect mapped twice", "restaurants/3/CardEffectsMappingEntity.json row 2: effect 23 is mapped more than once; a restaurant gives each effect to one card.")]
     public void A_corrupt_table_fails_the_load_with_one_message_naming_its_file_and_row(string fault, string expected)
     {
         Corrupt(fault);
@@ -93,6 +101,15 @@ public sealed class StaticDataLoaderTests : IDisposable
             case "misspelt table": File.Copy(PathOf("global/RestaurantsEntity.json"), PathOf("global/RestaurantEntity.json")); break;
             case "missing restaurant row": Edit("global/RestaurantsEntity.json", rows => rows.RemoveAt(5)); break;
             case "component that must be bought to exist": Edit("restaurants/1/LobbyAreaComponentLevelsEntity.json", rows => rows[0]!["Cost"] = 20.0); break;
+            case "card level gap": Edit("global/CardLevelCostsEntity.json", rows => rows.RemoveAt(2)); break;
+            case "paid first card level": Edit("global/CardLevelInstantCostsEntity.json", rows => rows[0]!["Cost"] = 1); break;
+            case "card effect twice": Edit("global/CollectibleCardsEntity.json", rows => rows[1]!["EffectType"] = 0); break;
+            case "card missing": Edit("global/CollectibleCardsEntity.json", rows => rows.RemoveAt(29)); break;
+            case "boost missing": Edit("global/ComponentBoostsEntity.json", rows => rows.RemoveAt(rows.Count - 1)); break;
+            // Boost 0 has only level 0, so rows 2 on are boost 100's: this takes out its level 2.
+            case "boost level gap": Edit("global/ComponentBoostLevelsEntity.json", rows => rows.RemoveAt(3)); break;
+            case "max mode of 0": Edit("global/UpgradeModeEntity.json", rows => rows[3]!["Levels"] = 0); break;
+            case "effect mapped twice": Edit("restaurants/3/CardEffectsMappingEntity.json", rows => rows[1]!["EffectType"] = 23); break;
             default: throw new ArgumentOutOfRangeException(nameof(fault), fault, null);
         }
     }

@@ -87,9 +87,9 @@ public sealed class JarFixture : IDisposable
         public ReadOnlyReactiveProperty<double> DailyIncomeAmount => daily;
     }
 
-    private sealed class Cards(IBoostFactorProvider card) : ICardsCollectionProvider
+    private sealed class Cards(IBoostFactorProvider card) : EffectOnlyCards
     {
-        public IBoostFactorProvider this[CardEffectType effect] =>
+        public override IBoostFactorProvider this[CardEffectType effect] =>
             effect == CardEffectType.EarningsCollectibleCash ? card : throw new KeyNotFoundException(effect.ToString());
     }
 

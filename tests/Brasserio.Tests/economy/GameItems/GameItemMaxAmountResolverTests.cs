@@ -13,7 +13,8 @@ public sealed class GameItemMaxAmountResolverTests
     [InlineData(GameItemType.CustomerPoint, double.MaxValue)]
     [InlineData(GameItemType.AdTicket, double.MaxValue)]
     [InlineData(GameItemType.Cash, double.MaxValue)]
-    [InlineData(GameItemType.CollectibleCard, double.MaxValue)]
+    // The sample cards' last level needs 3 copies.
+    [InlineData(GameItemType.CollectibleCard, 3)]
     public void Every_type_has_a_range_from_nought(GameItemType type, double max)
     {
         using var economy = new EconomyFixture();

@@ -1,3 +1,4 @@
+using Brasserio.Tests.Support;
 using Brasserio.Features.Boosts;
 using Brasserio.Features.Cards;
 using R3;
@@ -5,11 +6,11 @@ using R3;
 namespace Brasserio.Tests.Economy.InstantBonuses;
 
 /// <summary>The instant cash card's boost, set by the test.</summary>
-public sealed class FakeCards(double factor) : ICardsCollectionProvider, IBoostFactorProvider
+public sealed class FakeCards(double factor) : EffectOnlyCards, IBoostFactorProvider
 {
     public ReactiveProperty<double> Value { get; } = new(factor);
 
-    public IBoostFactorProvider this[CardEffectType effect] =>
+    public override IBoostFactorProvider this[CardEffectType effect] =>
         effect == CardEffectType.EarningsInstantCash ? this : throw new ArgumentOutOfRangeException(nameof(effect));
 
     public BoostFactorType BoostFactorType => BoostFactorType.Permanent;

@@ -1,3 +1,4 @@
+using Brasserio.Features.Boosts;
 using System.Numerics;
 using Brasserio.Engine;
 using Brasserio.Engine.Input;
@@ -152,6 +153,16 @@ public sealed class ToolTipFixture : IDisposable
         public ReadOnlyReactiveProperty<int> Level { get; } = new ReactiveProperty<int>(level);
         public ReadOnlyReactiveProperty<double> EffectValue { get; } = new ReactiveProperty<double>(effect);
         public ReadOnlyReactiveProperty<double> NextLevelEffectValue { get; } = new ReactiveProperty<double>(nextEffect);
+        public CardEffectType Effect => CardEffectType.EarningsTable;
+        public int MaxLevel => 5;
+        public ReadOnlyReactiveProperty<bool> IsMaxLevel { get; } = new ReactiveProperty<bool>(false);
+        public ReadOnlyReactiveProperty<int> RelativeAmount { get; } = new ReactiveProperty<int>(0);
+        public ReadOnlyReactiveProperty<int> NextLevelCost { get; } = new ReactiveProperty<int>(0);
+        public BoostFactorType BoostFactorType => BoostFactorType.Permanent;
+        public ReadOnlyReactiveProperty<double> Factor => EffectValue;
+        public int GetLevelAtAmount(int amount) => level;
+        public int GetCostAtLevel(int atLevel) => 0;
+        public double GetEffectValueAtLevel(int atLevel) => effect;
     }
 
     public sealed class FakeChest(ChestType chest, int total, int rare, int epic)

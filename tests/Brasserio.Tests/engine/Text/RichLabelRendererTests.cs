@@ -51,4 +51,20 @@ public class RichLabelRendererTests
     }
 
     private static RichLabelRenderer Renderer(bool wrap) => wrap ? RichLabelRenderer.Instance : RichLabelRenderer.SingleLine;
+
+    [Fact]
+    public void A_text_is_laid_out_once_per_change_of_text_style_or_width()
+    {
+        var draw = new RecordingDrawContext();
+        var style = new TextStyle(20, Palette.Ink);
+        var renderer = RichLabelRenderer.Instance;
+        var text = "kept <color=#ff0000>between</color> frames " + Guid.NewGuid();
+
+        var first = renderer.Layout(draw, text, style, 200);
+        Assert.Same(first, renderer.Layout(draw, new string(text.AsSpan()), style, 200));
+        Assert.NotSame(first, renderer.Layout(draw, text, style, 120));
+        Assert.NotSame(first, renderer.Layout(draw, text, style with { Size = 24 }, 200));
+        Assert.NotSame(first, renderer.Layout(draw, text + "!", style, 200));
+        Assert.NotSame(first, renderer.Layout(new RecordingDrawContext(), text, style, 200));
+    }
 }

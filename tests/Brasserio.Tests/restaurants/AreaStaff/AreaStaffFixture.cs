@@ -105,11 +105,11 @@ internal sealed class AreaStaffFixture
         public ReadOnlyReactiveProperty<double> Factor => Value;
     }
 
-    public sealed class Cards : ICardsCollectionProvider
+    public sealed class Cards : EffectOnlyCards
     {
         private readonly Dictionary<CardEffectType, Boost> _cards = new();
 
-        public IBoostFactorProvider this[CardEffectType effect] => Card(effect);
+        public override IBoostFactorProvider this[CardEffectType effect] => Card(effect);
 
         public Boost Card(CardEffectType effect) => _cards.TryGetValue(effect, out var card) ? card : _cards[effect] = new Boost();
     }

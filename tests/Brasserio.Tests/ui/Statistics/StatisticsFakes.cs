@@ -5,6 +5,8 @@ using Brasserio.Features.Statistics.Persistence;
 using Brasserio.Features.Transactions;
 using R3;
 
+using Brasserio.Tests.Support;
+
 namespace Brasserio.Tests.Ui.Statistics;
 
 /// <summary>A balance the test sets by hand.</summary>
@@ -50,16 +52,9 @@ public sealed class FakeRepository : IRestaurantPersistenceRepository
 
     public void SwapEvent(RestaurantSavegame record)
     {
-        _all[_all.FindIndex(p => p.RestaurantId == RestaurantId.Event)] = new Entry(record);
+        _all[_all.FindIndex(p => p.RestaurantId == RestaurantId.Event)] = TestRestaurantPersistence.Create(record);
         _eventUpdated.OnNext(Unit.Default);
     }
 
-    private static IRestaurantPersistence Persistence(RestaurantId id) => new Entry(new RestaurantSavegame { RestaurantId = id });
-
-    private sealed class Entry(RestaurantSavegame record) : IRestaurantPersistence
-    {
-        public RestaurantSavegame Savegame => record;
-        public RestaurantId RestaurantId => record.RestaurantId;
-        public IRestaurantStatisticsPersistence StatisticsPersistence { get; } = new RestaurantStatisticsPersistence(record.StatisticsSavegame);
-    }
+    private static IRestaurantPersistence Persistence(RestaurantId id) => TestRestaurantPersistence.Create(new RestaurantSavegame { RestaurantId = id });
 }

@@ -1,3 +1,5 @@
+using Brasserio.Features.Rooms;
+using Brasserio.Tests.Support;
 using Brasserio.Features.Boosts;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Components;
@@ -71,11 +73,11 @@ public sealed class PowerConsumptionModelTests
 
     private PowerConsumptionModel Model() => new(new Cards(_generatorCard));
 
-    private sealed class Cards(IBoostFactorProvider generator) : ICardsCollectionProvider
+    private sealed class Cards(IBoostFactorProvider generator) : EffectOnlyCards
     {
         private readonly IBoostFactorProvider _neutral = FakeBoost.Permanent(1);
 
-        public IBoostFactorProvider this[CardEffectType effect] => effect == CardEffectType.EarningGenerator ? generator : _neutral;
+        public override IBoostFactorProvider this[CardEffectType effect] => effect == CardEffectType.EarningGenerator ? generator : _neutral;
     }
 
     private sealed class FakeComponent(int power) : IUpgradeableComponentProvider
@@ -88,5 +90,17 @@ public sealed class PowerConsumptionModelTests
         public ReadOnlyReactiveProperty<int> Level { get; } = new ReactiveProperty<int>(0);
         public ReadOnlyReactiveProperty<double> CurrentValue { get; } = new ReactiveProperty<double>(0);
         public ReadOnlyReactiveProperty<int> PowerRequirement => Power;
+        public int GroupId => 0;
+        public AreaType AreaId => AreaType.Kitchen;
+        public bool RequiresPower => true;
+        public ReadOnlyReactiveProperty<bool> IsUnlocked { get; } = new ReactiveProperty<bool>(false);
+        public ReadOnlyReactiveProperty<bool> IsMaxLevel { get; } = new ReactiveProperty<bool>(false);
+        public ReadOnlyReactiveProperty<bool> CanUpgrade { get; } = new ReactiveProperty<bool>(false);
+        public ReadOnlyReactiveProperty<double> Cost { get; } = new ReactiveProperty<double>(0);
+        public ReadOnlyReactiveProperty<bool> CanAfford { get; } = new ReactiveProperty<bool>(false);
+        public ReadOnlyReactiveProperty<int> VisualLevel { get; } = new ReactiveProperty<int>(0);
+        public ReadOnlyReactiveProperty<int> NextVisualLevel { get; } = new ReactiveProperty<int>(0);
+        public IComponentUpgradeProvider UpgradeProvider => throw new NotSupportedException();
+        public double GetEffectValueAtLevel(int level) => 0;
     }
 }

@@ -7,6 +7,7 @@ using Brasserio.Features.Cards.Data;
 using Brasserio.Features.Managers.Data;
 using Brasserio.Features.Chests.Data;
 using Brasserio.Features.CollectibleCash.Data;
+using Brasserio.Features.ComponentBoosts.Data;
 using Brasserio.Features.Components.Data;
 using Brasserio.Features.Currencies.Data;
 using Brasserio.Features.Customization.Data;
@@ -89,6 +90,9 @@ public sealed class DataInstaller : IInstaller
         bind.Single<CurrencyConversionImporter>().AsImplementedInterfaces();
         bind.Single<IdleTimeExtensionsImporter>().AsImplementedInterfaces();
         bind.Single<CardsImporter>().AsImplementedInterfaces();
+        bind.Single<CardEffectImporter>().AsImplementedInterfaces();
+        bind.Single<ComponentBoostImporter>().AsImplementedInterfaces();
+        bind.Single<UpgradeModeImporter>().AsImplementedInterfaces();
         bind.Single<CardsDistributionImporter>().AsImplementedInterfaces();
         bind.Single<ManagersImporter>().AsImplementedInterfaces();
         bind.Single<ManagerLevelsImporter>().AsImplementedInterfaces();

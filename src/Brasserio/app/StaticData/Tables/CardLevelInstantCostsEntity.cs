@@ -1,8 +1,10 @@
 namespace Brasserio.Services.StaticData.Tables;
 
 [TableKey(nameof(Param.Level))]
-public sealed class CardLevelInstantCostsEntity : AbstractEntity<CardLevelInstantCostsEntity.Param>
+public sealed class CardLevelInstantCostsEntity : AbstractEntity<CardLevelInstantCostsEntity.Param>, IRowRules
 {
+    public IEnumerable<string> Problems() => LevelRowRules.CumulativeCosts(Params.Select(r => (r.Level, r.Cost)).ToList());
+
     public sealed class Param
     {
         public int Level;

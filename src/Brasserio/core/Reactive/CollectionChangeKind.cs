@@ -1,0 +1,10 @@
+namespace Brasserio.Packages.Reactive;
+
+public enum CollectionChangeKind
+{
+    Add,
+    Remove,
+    Replace,
+    Move,
+    Reset,
+}

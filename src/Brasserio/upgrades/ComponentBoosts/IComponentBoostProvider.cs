@@ -1,0 +1,7 @@
+namespace Brasserio.Features.ComponentBoosts;
+
+public interface IComponentBoostProvider
+{
+    ComponentBoostId BoostId { get; }
+    ComponentBoostCategory Category { get; }
+}

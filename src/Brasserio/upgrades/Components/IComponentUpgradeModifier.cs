@@ -1,0 +1,8 @@
+using Brasserio.Features.Transactions;
+
+namespace Brasserio.Features.Components;
+
+public interface IComponentUpgradeModifier : IComponentUpgradeProvider
+{
+    bool TryUpgrade(EconomyTransactionPayload payload);
+}

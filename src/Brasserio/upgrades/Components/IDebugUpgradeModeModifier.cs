@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Components;
+
+public interface IDebugUpgradeModeModifier
+{
+    void SetUpgradeLevels(int levels);
+}

@@ -1,0 +1,7 @@
+namespace Brasserio.Features.Components;
+
+public interface IUpgradeModeModifier : IUpgradeModeProvider
+{
+    void CycleUpgradeLevels();
+    void SetToDefault();
+}

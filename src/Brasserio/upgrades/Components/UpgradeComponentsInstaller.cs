@@ -1,0 +1,18 @@
+using Autofac;
+using Brasserio.Features.Components;
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Features.Components.Installation;
+
+/// <summary>The upgradeable components of the game scope: the shared upgrade mode and the factories rooms and tables build their components with.</summary>
+public sealed class UpgradeComponentsInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Single<UpgradeModeModel>().AsImplementedInterfaces();
+        bind.Single<UpgradeableComponentModel.Factory>();
+        bind.Single<UpgradeableComponentTableModel.Factory>();
+        bind.Single<ComponentUpgradeModel.Factory>();
+        bind.Single<UpgradeableComponentsBuilder>();
+    }
+}
