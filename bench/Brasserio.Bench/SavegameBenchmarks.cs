@@ -66,9 +66,9 @@ public class SavegameBenchmarks
         var timeService = new TimeService(logger, clock);
         var migrations = _staticData.CreateChild(DisposerType.Savegame, new MigrationsInstaller(timeService)).Resolve<IEnumerable<IMigration>>();
         _loader = new SavegameLoader(_converter, new MigrationObjectCreator(), new MigrationService(migrations, version), version);
-        // A first-version savegame, so a load runs every migration of the chain.
+        // The version-1 fixture the tests pin the chain with, so a load runs every migration of the chain.
         var oldPaths = new DefaultSavegamePathProvider(new DataFolder(Path.Combine(_folder, "old")));
-        new LocalSavegameFileWriter(oldPaths).WriteSavegame(_parser.ToJson(_converter.ToStorable(new Savegame(_savegame.Id, 1, _savegame.Data))));
+        new LocalSavegameFileWriter(oldPaths).WriteSavegame(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Version1.json")));
         _oldFetcher = new AsyncLocalSavegameFetcher(oldPaths, new SavegameFetcherUtility(), new SavegameAccessLock());
     }
 
@@ -111,7 +111,7 @@ public class SavegameBenchmarks
     [Benchmark]
     public void FullSave() => _saver.Save(_savegame);
 
-    /// <summary>What loading an old savegame costs: read, unpack, migrate through the whole chain, build the document.</summary>
+    /// <summary>What loading the version-1 fixture costs: read, migrate it through the whole chain to 84, build the document.</summary>
     [Benchmark]
     public Savegame FullLoad() => _loader.LoadSavegame(_oldFetcher).ThenContinueWith(_factory.Create).ToResult().Value;
 
