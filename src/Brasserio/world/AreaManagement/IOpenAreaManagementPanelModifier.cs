@@ -1,0 +1,6 @@
+namespace Brasserio.Features.AreaManagement;
+
+public interface IOpenAreaManagementPanelModifier : IOpenAreaManagementPanelProvider
+{
+    void OpenManagementPanel();
+}
