@@ -186,6 +186,8 @@ def global_tables():
                                    for c, stages in CHAINS.items() for s, r in enumerate(stages)]
     t["ChainUnlockRequirementEntity"] = [dict(RestaurantChain=c, RestaurantId=r, Stars=s) for c, r, s in [(0, 1, 10), (1, 2, 20), (2, 3, 30)]]
     t["StarMissionsEntity"] = [dict(MissionId=m, RequiredAmount=1, Tier=0) for m in range(1, 6)]
+    # Five stars per tier; each star's share of its tier's experience, the last one 1 so the tiers join.
+    t["StarExperienceEntity"] = [dict(Stars=s, ExperienceFactor=f) for s, f in enumerate([0.1, 0.25, 0.45, 0.7, 1.0], start=1)]
     t["EventMilestonesEntity"] = [dict(MilestoneId=m, RequiredAmount=money(500 * 3 ** (m - 1))) for m in range(1, 6)]
     t["EventSeasonMilestonesEntity"] = [dict(Id=m, RequiredPoints=float(100 * m)) for m in range(1, 11)]
     t["FriendsConstraintsEntity"] = [dict(MaxFriends=5, SecondsPerFriend=1800.0, CooldownSeconds=86400.0, MaxDurationSeconds=7200.0, Factor=1.1)]

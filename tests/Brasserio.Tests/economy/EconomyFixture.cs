@@ -34,6 +34,7 @@ using Brasserio.Services.StaticData.Tables;
 using Brasserio.Tests.Support;
 using Brasserio.Texts;
 using R3;
+using Brasserio.Tests.Income.Stars;
 
 namespace Brasserio.Tests.Economy;
 
@@ -213,13 +214,6 @@ public sealed class EconomyFixture : IDisposable
         public RestaurantTier Tier { get; set; } = RestaurantTier.Tier0;
         public RestaurantId CurrentRestaurantId => restaurants.CurrentRestaurantId.CurrentValue;
         public RestaurantTier CurrentRestaurantTier => Tier;
-    }
-
-    public sealed class FakeStars : IStarsCollectionProvider, IStarsProvider
-    {
-        public ReactiveProperty<int> Value { get; } = new(0);
-        public IStarsProvider Current => this;
-        public ReadOnlyReactiveProperty<int> Stars => Value;
     }
 
     public sealed class FakeComponentNames : IComponentNameProvider

@@ -26,6 +26,7 @@ using Brasserio.Tests.Support;
 using Brasserio.Texts;
 using R3;
 using static Brasserio.Tests.Economy.EconomyFixture;
+using Brasserio.Tests.Income.Stars;
 
 namespace Brasserio.Tests.Economy;
 

@@ -5,7 +5,10 @@ using Brasserio.Features.EventSeasons.Installation;
 using Autofac;
 using Brasserio.Features.Pathfinding.Installation;
 using Brasserio.Features.Restaurants;
-using Brasserio.Features.Stars.Installation;
+using Brasserio.Features.Stars;
+using Brasserio.Features.Tiers;
+using Brasserio.Tests.Income.Stars;
+using Brasserio.Tests.Income.Tiers;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Installers;
 
@@ -26,12 +29,14 @@ public static class StandIns
     public static IInstaller[] Homes() =>
     [
         .. GameSceneInstaller.StandInFeatureInstallers(),
-        new PathfindingInstaller(), new StarsInstaller(), new EventSeasonInstaller(), new AdTicketsInstaller(),
+        new PathfindingInstaller(), new EventSeasonInstaller(), new AdTicketsInstaller(),
         // The stand-ins of installers that also bind built parts, which would need a whole savegame or world.
         new InlineInstaller(bind =>
         {
             bind.Single<InstalledRestaurantCollectionModel>().As<IRestaurantCollectionProvider>();
             bind.Single<StandInCurrencyParticles>().As<ICurrencyParticlesEffectModifier>();
+            bind.Instance<IStarsCollectionProvider>(new FakeStars());
+            bind.Instance<IRestaurantTierCollectionProvider>(new FakeTiers(new DefaultPermanentBoostFactorModel()));
             // The card collection reads the game items, which need a whole savegame.
             bind.Instance<ICardsCollectionProvider>(new NeutralTestCards());
         }),

@@ -146,7 +146,6 @@ public sealed class GameSceneInstaller : IInstaller
         new EventRestaurantsInstaller(),
         new AdCampaignInstaller(),
         new FriendBoostsInstaller(),
-        new RestaurantTierInstaller(),
         new FeedbackInstaller(),
     ];
 
@@ -160,6 +159,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new ActorsInstaller());
         bind.Install(new AreaStaffInstaller());
         bind.Install(new BusinessHoursInstaller());
+        bind.Install(new RestaurantTierInstaller());
         bind.Install(new ComponentBoostsInstaller());
         bind.Install(new UpgradeComponentsInstaller());
         if (_restaurantConfig.Installer is { } restaurant) bind.Install(restaurant);

@@ -1,15 +1,19 @@
 using Autofac;
-using Brasserio.Features.Stars;
+using Brasserio.Features.Stars.Persistence;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Stars.Installation;
 
-/// <summary>The stars' bindings of the game scope; the stars themselves are a stand-in until the feature replaces them here.</summary>
+/// <summary>The stars of the game scope: the current restaurant's experience and live stars, every other restaurant's snapshot, the totals.</summary>
 public sealed class StarsInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<NoStarsCollection>().As<IStarsCollectionProvider>();
-        bind.Single<ExperienceProviderRegistrar>().AsImplementedInterfaces();
+        bind.Single<StarsExperienceModel>().AsImplementedInterfaces();
+        bind.Factory<IStarsPersistence, StarsModel, StarsModel>();
+        bind.Factory<IStarsPersistence, BackgroundStarsModel, BackgroundStarsModel>();
+        bind.Single<StarsAggregationModel>().AsImplementedInterfaces();
+        bind.Single<StarsProgressCalculationModel>().AsImplementedInterfaces();
+        bind.Single<StarsCollectionModel>().AsImplementedInterfaces();
     }
 }

@@ -1,9 +1,19 @@
+using Brasserio.Features.Tiers;
 using Brasserio.Services.TextMarkup;
 
 namespace Brasserio.Features.Stars;
 
 public static class StarsTierExtensions
 {
+    public static RestaurantTier ToRestaurantTier(this StarsTier starsTier) => starsTier switch
+    {
+        StarsTier.Tier0 => RestaurantTier.Tier0,
+        StarsTier.Tier1 => RestaurantTier.Tier1,
+        StarsTier.Tier2 => RestaurantTier.Tier2,
+        StarsTier.Tier3 => RestaurantTier.Tier3,
+        _ => throw new ArgumentOutOfRangeException(nameof(starsTier), starsTier, null),
+    };
+
     /// <summary>The star icon of the tier, for texts that name a number of stars.</summary>
     public static string ToInlineSprite(this StarsTier starsTier) => starsTier switch
     {

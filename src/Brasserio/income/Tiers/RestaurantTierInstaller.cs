@@ -1,14 +1,16 @@
 using Autofac;
-using Brasserio.Features.Tiers;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Tiers.Persistence;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Tiers.Installation;
 
-/// <summary>The restaurant tiers' bindings of the game scope: only stand-ins so far, which the feature replaces here as it lands.</summary>
+/// <summary>The restaurant tiers of the game scope: one tier model per restaurant record.</summary>
 public sealed class RestaurantTierInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<NeutralRestaurantTierCollectionModel>().As<IRestaurantTierCollectionProvider>();
+        bind.Factory<IRestaurantTierPersistence, RestaurantId, RestaurantTierModel, RestaurantTierModel>();
+        bind.Eager<RestaurantTierCollectionModel>().AsImplementedInterfaces();
     }
 }

@@ -1,5 +1,15 @@
 using Brasserio.Features.SavegameSystem.Installation;
+using R3;
 
 namespace Brasserio.Features.Tiers.Persistence;
 
-public sealed class RestaurantTierPersistence(RestaurantTierSavegame savegame) : RecordPersistence<RestaurantTierSavegame, RestaurantTierPersistence>(savegame), IRestaurantTierPersistence;
+public sealed class RestaurantTierPersistence : RecordPersistence<RestaurantTierSavegame, RestaurantTierPersistence>, IRestaurantTierPersistence
+{
+    public RestaurantTierPersistence(RestaurantTierSavegame savegame) : base(savegame)
+    {
+        Tier = new ReactiveProperty<RestaurantTier>(savegame.Tier);
+        Tier.Subscribe(savegame, static (value, record) => record.Tier = value);
+    }
+
+    public ReactiveProperty<RestaurantTier> Tier { get; }
+}

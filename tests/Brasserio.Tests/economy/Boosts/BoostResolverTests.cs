@@ -4,6 +4,7 @@ using Brasserio.Features.Rooms;
 using Brasserio.Features.Tiers;
 using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
+using Brasserio.Tests.Income.Tiers;
 
 namespace Brasserio.Tests.Economy.Boosts;
 
@@ -12,7 +13,7 @@ public class BoostResolverTests
     private readonly RecordingLogger _logger = new();
     private readonly ManagerEffects _managers = new();
     private readonly IncomeBoosts _incomeBoosts = new();
-    private readonly Tiers _tiers = new();
+    private readonly FakeTiers _tiers = new(FakeBoost.Permanent(1));
     private readonly GlobalBoostResolver _global;
     private readonly AreaBoostResolver _area;
     private readonly BoostResolver _resolver;
@@ -136,11 +137,6 @@ public class BoostResolverTests
     {
         public IBoostFactorProvider GlobalTemporaryIncomeBoostProvider { get; } = FakeBoost.Temporary(1);
         public IBoostFactorProvider IdleIncomeBoostProvider => GlobalTemporaryIncomeBoostProvider;
-    }
-
-    private sealed class Tiers : IRestaurantTierCollectionProvider
-    {
-        public IBoostFactorProvider Current { get; } = FakeBoost.Permanent(1);
     }
 
     private sealed class Adapters : IFactory<IBoostFactorProvider, BoostFactorAdapter.FactorType, BoostFactorAdapter>

@@ -15,6 +15,7 @@ using Brasserio.Tests.Economy.Boosts;
 using R3;
 
 using Brasserio.Tests.Support;
+using Brasserio.Tests.Income.Tiers;
 
 namespace Brasserio.Tests.Economy.CollectibleCash;
 
@@ -32,7 +33,7 @@ public sealed class JarFixture : IDisposable
     public JarFixture(double dailyIncome = 1000)
     {
         Daily.Value = dailyIncome;
-        Model = new CollectibleCashModel(Data, Hours, Tables, CashGain, new Idle(Daily), new Cards(Card), new Tiers(Tier), Clock);
+        Model = new CollectibleCashModel(Data, Hours, Tables, CashGain, new Idle(Daily), new Cards(Card), new FakeTiers(Tier), Clock);
         Model.Inject(_disposer);
         Model.Initialize();
     }
@@ -91,10 +92,5 @@ public sealed class JarFixture : IDisposable
     {
         public override IBoostFactorProvider this[CardEffectType effect] =>
             effect == CardEffectType.EarningsCollectibleCash ? card : throw new KeyNotFoundException(effect.ToString());
-    }
-
-    private sealed class Tiers(IBoostFactorProvider tier) : IRestaurantTierCollectionProvider
-    {
-        public IBoostFactorProvider Current => tier;
     }
 }

@@ -10,6 +10,7 @@ using Brasserio.Features.Tutorials;
 using Brasserio.Services.Time;
 using Brasserio.Tests.Support;
 using R3;
+using Brasserio.Tests.Income.Stars;
 
 namespace Brasserio.Tests.Ui.Profilers;
 
@@ -29,7 +30,7 @@ public sealed class ProgressProfilerTests : IDisposable
     public ProgressProfilerTests()
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        _profiler = new ProgressProfiler(new TimeService(new RecordingLogger(), _clock), new Tables(this), new Stars(_stars),
+        _profiler = new ProgressProfiler(new TimeService(new RecordingLogger(), _clock), new Tables(this), new FakeStars(_stars),
             new Tutorials(_tutorial), new Videos(_videos), new NoIdleCashPopUp(), new NoIdleCashPopUp(), [new Room(_kitchenUnlocked)],
             new ProfileCsvFile(_folder.Folder, new RecordingLogger()));
     }
@@ -82,12 +83,6 @@ public sealed class ProgressProfilerTests : IDisposable
     {
         public Observable<TableType> OnTableUnlocked => test._tableUnlocked;
         public IReadOnlyDictionary<TableType, int> UnlockedTableCounts => test._tableCounts;
-    }
-
-    private sealed class Stars(ReadOnlyReactiveProperty<int> stars) : IStarsCollectionProvider, IStarsProvider
-    {
-        public IStarsProvider Current => this;
-        ReadOnlyReactiveProperty<int> IStarsProvider.Stars => stars;
     }
 
     private sealed class Tutorials(ReadOnlyReactiveProperty<TutorialState> state) : ITutorialCollectionProvider, ITutorialProvider

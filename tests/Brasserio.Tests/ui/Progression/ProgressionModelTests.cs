@@ -9,6 +9,7 @@ using Brasserio.Features.Tiers;
 using Brasserio.Services.StaticData;
 using Brasserio.Tests.Support;
 using R3;
+using Brasserio.Tests.Income.Stars;
 
 namespace Brasserio.Tests.Ui.Progression;
 
@@ -17,7 +18,7 @@ public sealed class ProgressionModelTests : IDisposable
     private readonly VirtualTimeProvider _clock = new();
     private readonly GameApplication _game;
     private readonly ManualFramePump _pump;
-    private readonly Stars _stars = new(3);
+    private readonly FakeStars _stars = new(new ReactiveProperty<int>(3));
     private readonly ReactiveProperty<bool> _loggedIn = new(false);
     private readonly ProgressionMilestoneEventBus _bus = new();
     private readonly List<ProgressionMilestoneEventPayload> _published = new();
@@ -37,9 +38,9 @@ public sealed class ProgressionModelTests : IDisposable
         Start();
         _pump.Step();
 
-        _stars.Count.Value = 4;
+        _stars.Value.Value = 4;
         _pump.Step();
-        _stars.Count.Value = 3;
+        _stars.Value.Value = 3;
         _pump.Step();
 
         Assert.Equal([4, 3], _published.Select(p => (int)p.Context["StarNumber"]!));
@@ -52,8 +53,8 @@ public sealed class ProgressionModelTests : IDisposable
     {
         Start();
 
-        _stars.Count.Value = 4;
-        _stars.Count.Value = 5;
+        _stars.Value.Value = 4;
+        _stars.Value.Value = 5;
         _pump.Step(2);
 
         Assert.Equal([5], _published.Select(p => (int)p.Context["StarNumber"]!));
@@ -75,13 +76,6 @@ public sealed class ProgressionModelTests : IDisposable
         var model = new ProgressionModel(_stars, new Facebook(_loggedIn), _bus,
             new RestaurantEventPayloadFactory(new Install()), _game.Dispatcher);
         model.Initialize();
-    }
-
-    private sealed class Stars(int count) : IStarsCollectionProvider, IStarsProvider
-    {
-        public ReactiveProperty<int> Count { get; } = new(count);
-        public IStarsProvider Current => this;
-        ReadOnlyReactiveProperty<int> IStarsProvider.Stars => Count;
     }
 
     private sealed class Facebook(ReadOnlyReactiveProperty<bool> loggedIn) : IFacebookService

@@ -14,7 +14,9 @@ using Brasserio.Features.Tables;
 using Brasserio.Features.Tiers;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.StaticData.Tables;
+using Brasserio.Packages.Dispatching;
 using Brasserio.Tests.Economy;
+using Brasserio.Tests.Income.Stars;
 using Brasserio.Tests.Economy.Boosts;
 using Brasserio.Tests.Support;
 using R3;
@@ -50,7 +52,7 @@ public sealed class ComponentFixture : IDisposable
     public FakeResolver Resolver { get; } = new();
     public CardsWithOne Cards { get; } = new();
     public RecordingProgression Progression { get; } = new();
-    public ExperienceProviderRegistrar Experience { get; } = new();
+    public StarsExperienceModel Experience { get; } = new(StarsFixture.Factors(1f), StarsFixture.Factors(1f), [], new FrameDispatcher());
     public UpgradeableComponentModel.Factory Rooms { get; }
     public UpgradeableComponentTableModel.Factory Tables { get; }
 

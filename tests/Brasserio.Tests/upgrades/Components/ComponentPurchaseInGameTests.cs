@@ -22,7 +22,7 @@ public sealed class ComponentPurchaseInGameTests
         var components = game.Resolve<UpgradeableComponentsBuilder>()
             .CreateRoomComponents(AreaType.Kitchen, kitchen.AllUpgradeableComponentSavegames, game.Resolve<KitchenImporter>());
         var cash = game.Resolve<ICashModifier>();
-        var experience = game.Resolve<IStarsExperienceProvider>().Experience;
+        var experience = game.Resolve<IStarsExperienceProvider>().TotalXp;
         cash.Add(1000);
         var before = (cash.Amount.CurrentValue, experience.CurrentValue);
         var choppingStation = components[2];

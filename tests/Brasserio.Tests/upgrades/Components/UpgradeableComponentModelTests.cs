@@ -20,12 +20,12 @@ public sealed class UpgradeableComponentModelTests
         var record = new UpgradeableComponentSavegame { ComponentId = 1, Level = 1 };
         var component = f.Rooms.Create(AreaType.Kitchen, new UpgradeableComponentPersistence(record), Built());
 
-        Assert.Equal((1, 11), (component.StartLevel, f.Experience.Experience.CurrentValue));
+        Assert.Equal((1, 11), (component.StartLevel, f.Experience.TotalXp.CurrentValue));
         Assert.True(component.TryUpgrade());
 
         Assert.Equal(2, record.Level);
         Assert.Equal(80, f.Economy.Cash.Amount.CurrentValue);
-        Assert.Equal(11 + 12, f.Experience.Experience.CurrentValue);
+        Assert.Equal(11 + 12, f.Experience.TotalXp.CurrentValue);
         Assert.Equal((3.0, 2), (component.CurrentValue.CurrentValue, component.PowerRequirement.CurrentValue));
     }
 

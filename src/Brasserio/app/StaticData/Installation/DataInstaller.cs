@@ -71,6 +71,7 @@ public sealed class DataInstaller : IInstaller
         bind.Single<RecurringOffersImporter>().AsImplementedInterfaces();
         bind.Single<TimedOffersImporter>().AsImplementedInterfaces();
         bind.Single<StarMissionsImporter>().AsImplementedInterfaces();
+        bind.Single<StarExperienceImporter>().AsImplementedInterfaces();
         bind.Single<RestaurantChainsImporter>().AsImplementedInterfaces();
         bind.Single<ProgressionOffersImporter>().AsImplementedInterfaces();
         bind.Single<AvatarCustomizationImporter>().AsImplementedInterfaces();

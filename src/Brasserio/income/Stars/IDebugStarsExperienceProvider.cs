@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Stars;
+
+public interface IDebugStarsExperienceProvider
+{
+    string ToDebugString();
+}
