@@ -14,6 +14,8 @@ public sealed class MigratedSavegamePlayTests : IDisposable
 
     public void Dispose() => _fixture.Dispose();
 
+    // Waits for the Diner's room data: a migrated Diner holds Entertainment1 to 3 and Delivery rooms, which its
+    // RoomsEntity rows lack, so the room unlock models fail and the game scene never loads.
     [Fact]
     public void A_version_1_savegame_is_migrated_on_load_and_the_game_plays_a_minute_on_it()
     {
