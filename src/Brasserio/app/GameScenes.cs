@@ -49,7 +49,6 @@ public static class GameScenes
                 [new GameSceneInstaller(savegame.Resolve<IDebugService>(), savegame.Resolve<PreLoadedRestaurantConfig>()), new GameHudInstaller()],
             view: game => new GameSceneView(
                 game!.Resolve<IRestaurantInstallProvider>().CurrentRestaurantId.ToString(),
-                VersionLine.Of(game.Resolve<IClientVersionService>()),
                 new WorldLayoutView(game.Resolve<WorldLayout>(), game.Resolve<ICamera>(), game.Resolve<ITablesCountUnlockProvider>().UnlockedTableCounts))),
     ];
 }

@@ -1,3 +1,4 @@
+using Brasserio.Engine;
 using System.Numerics;
 using Brasserio.Engine.Ui;
 
@@ -6,24 +7,31 @@ namespace Brasserio.Services.ClientVersion;
 /// <summary>The version line in a corner of the screen, small and muted.</summary>
 public sealed class VersionView
 {
+    private const float Width = 300f;
+
+    private readonly UiImage _backing;
     private readonly UiText _text;
 
-    /// <param name="parent">The node the label is placed in, bottom right.</param>
+    /// <param name="parent">The node the label is placed in, bottom right, on a dark backing so it reads over any world.</param>
     public VersionView(UiNode parent)
     {
-        _text = parent.Add(new UiText("VersionLabel")
+        _backing = parent.Add(new UiImage("VersionLabel", UiSprite.Rounded(Palette.Shadow, Theme.CornerSmall))
         {
-            FontSize = Theme.FontSmall,
-            Colour = Theme.TextMuted,
-            Alignment = TextAnchor.LowerRight,
+            Anchor = Anchors.BottomRight, Size = new(Width, Theme.FontSmall + Theme.Spacing), Position = new(-Theme.SpacingSmall, -Theme.SpacingSmall),
+            RaycastTarget = false,
+            Children =
+            {
+                (_text = new UiText("Text")
+                {
+                    FontSize = Theme.FontSmall, Colour = Palette.TextOnDark, Alignment = TextAnchor.MiddleRight,
+                    FillParent = new(Theme.SpacingSmall, 0, Theme.SpacingSmall, 0), RaycastTarget = false,
+                }),
+            },
         });
-        _text.Anchor = Anchors.BottomRight;
-        _text.Size = new(parent.LayoutRect.Width, Theme.FontSmall + Theme.Spacing);
-        _text.Position = new(-Theme.Spacing, -Theme.SpacingSmall);
     }
 
     /// <summary>The label's node; the label goes when it is destroyed.</summary>
-    public UiNode Object => _text;
+    public UiNode Object => _backing;
 
     public string VersionText { get => _text.Text; set => _text.Text = value; }
 }

@@ -47,6 +47,9 @@ public sealed class GameHudView : IDisposable
         LanguagesButton.Clicked += panels.OpenPanel<LanguagesPanelView>;
     }
 
+    /// <summary>The HUD's own node, which goes with the game scope.</summary>
+    public UiNode Root => _layer.Node;
+
     public UiText CashLabel { get; }
     public UiText GemLabel { get; }
     public ResourcesHudView CashCounter { get; }

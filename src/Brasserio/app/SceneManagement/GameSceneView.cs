@@ -4,7 +4,7 @@ using Brasserio.Engine.Ui;
 
 namespace Brasserio.Services.SceneManagement;
 
-/// <summary>The restaurant's world seen from above under a title bar, the version line at the bottom; the HUD draws over it.</summary>
+/// <summary>The restaurant's world seen from above under a title bar; the HUD, with the version line, draws over it.</summary>
 public sealed class GameSceneView : ISceneView
 {
     public const float TitleBarHeight = 56f;
@@ -13,12 +13,10 @@ public sealed class GameSceneView : ISceneView
     private const float TitleSize = SceneViewText.BodySize + 6;
 
     private readonly UiRoot _root;
-    private readonly string _versionLine;
 
     /// <param name="world">The restaurant's world, which fills the space under the title bar.</param>
-    public GameSceneView(string restaurantName, string versionLine, UiNode world)
+    public GameSceneView(string restaurantName, UiNode world)
     {
-        _versionLine = versionLine;
         _root = new UiRoot
         {
             Children =
@@ -45,6 +43,5 @@ public sealed class GameSceneView : ISceneView
     public void Draw(IDrawContext draw)
     {
         _root.Draw(draw);
-        SceneViewText.VersionLine(draw, _versionLine, Palette.PanelBorder);
     }
 }

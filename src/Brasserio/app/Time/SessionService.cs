@@ -1,3 +1,4 @@
+using Brasserio.Services.SceneManagement;
 using Brasserio.Features.SavegameSystem;
 using R3;
 
@@ -7,7 +8,8 @@ namespace Brasserio.Services.Time;
 /// Counts play sessions and play time into the savegame's session record. A session starts at the game-scene
 /// start after a new savegame was handed in, or on returning after long enough away.
 /// </summary>
-public sealed class SessionService : ISessionService, ISavegameDependentService, IDebugSessionService, Brasserio.Packages.Injection.IInitializable, IDisposable
+public sealed class SessionService : ISessionService, ISavegameDependentService, IDebugSessionService, IDebugSavegameResetListener,
+    Brasserio.Packages.Injection.IInitializable, IDisposable
 {
     private readonly ISessionConfig _config;
     private readonly TimeProvider _clock;
