@@ -1,4 +1,5 @@
 using Brasserio.Features.AreaStaff.Installation;
+using Brasserio.Features.Chests.Installation;
 using Brasserio.Features.ComponentBoosts.Installation;
 using Brasserio.Features.Components.Installation;
 using Brasserio.Features.ABTesting.Installation;
@@ -162,6 +163,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new RestaurantTierInstaller());
         bind.Install(new ComponentBoostsInstaller());
         bind.Install(new UpgradeComponentsInstaller());
+        bind.Install(new CollectibleCardsChestsInstaller());
         if (_restaurantConfig.Installer is { } restaurant) bind.Install(restaurant);
     }
 }

@@ -5,13 +5,13 @@ using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Cards.Installation;
 
-/// <summary>The collectible cards' bindings of the game scope; the personalized card's consumption is still a stand-in.</summary>
+/// <summary>The collectible cards' bindings of the game scope.</summary>
 public sealed class CollectibleCardsInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<CardsCollectionModel>().AsImplementedInterfaces();
-        bind.Single<SinglePersonalizedCardConsumption>().As<IPersonalizedCardConsumptionModifier>();
+        bind.Single<PersonalizedCardConsumptionModel>().AsImplementedInterfaces();
         bind.Single(_ => DefaultCollectibleCardsConfig.Create());
     }
 }

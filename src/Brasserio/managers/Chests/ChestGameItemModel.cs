@@ -9,7 +9,7 @@ namespace Brasserio.Features.Chests;
 
 /// <summary>The unopened chests of one chest type and what one of them holds.</summary>
 public sealed class ChestGameItemModel(ILogger logger, IGameItemPersistence persistence, IGameItemAmountConstraintResolver constraints,
-    ICardsDistributionData distribution) : GameItemModel(logger, persistence, constraints), IChestGameItemProvider
+    ICardsDistributionData distribution) : GameItemModel(logger, persistence, constraints), IChestGameItemModifier
 {
     public ChestType ChestType => (ChestType)SubType;
 

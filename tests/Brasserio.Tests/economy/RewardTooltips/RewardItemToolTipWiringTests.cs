@@ -1,3 +1,4 @@
+using Brasserio.Features.Cards;
 using System.Numerics;
 using Autofac;
 using Brasserio.Engine.Input;
@@ -30,6 +31,8 @@ public sealed class RewardItemToolTipWiringTests
             {
                 bind.Instance<ILogger>(new RecordingLogger());
                 bind.Instance<IGameItemCollectionProvider>(new ToolTipFixture.FakeItems());
+                // The real choice reads the owned cards and the random source.
+                bind.Instance<IPersonalizedCardConsumptionModifier>(new ToolTipFixture.FixedPersonalizedCards());
             })]);
 
         var router = new InputRouter(root);

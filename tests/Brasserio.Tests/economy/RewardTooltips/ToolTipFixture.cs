@@ -95,6 +95,9 @@ public sealed class ToolTipFixture : IDisposable
     {
         public PersonalizedCardConsumptionResult Result { get; set; } = new(1, true);
         public PersonalizedCardConsumptionResult SimulateConsume(int subType) => Result;
+        public GameItemType GameItemType => GameItemType.PersonalizedCollectibleCard;
+        public IRewardItem[] Consume(IRewardItem rewardItem) => [];
+        public CardId[] GetExcludedCards() => [];
     }
 
     public sealed class FakeItems : IGameItemCollectionProvider

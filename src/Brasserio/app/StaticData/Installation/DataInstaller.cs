@@ -91,6 +91,7 @@ public sealed class DataInstaller : IInstaller
         bind.Single<IdleTimeExtensionsImporter>().AsImplementedInterfaces();
         bind.Single<CardsImporter>().AsImplementedInterfaces();
         bind.Single<CardEffectImporter>().AsImplementedInterfaces();
+        bind.Single<PersonalizedCardsImporter>().AsImplementedInterfaces();
         bind.Single<ComponentBoostImporter>().AsImplementedInterfaces();
         bind.Single<UpgradeModeImporter>().AsImplementedInterfaces();
         bind.Single<CardsDistributionImporter>().AsImplementedInterfaces();

@@ -1,0 +1,15 @@
+using Autofac;
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Features.Chests.Installation;
+
+/// <summary>The card chests of the game scope; the chest item itself is made by the game item installer.</summary>
+public sealed class CollectibleCardsChestsInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Single<ChestCollectionModel>().AsImplementedInterfaces();
+        bind.Single<ChestConsumptionModel>().AsImplementedInterfaces();
+        bind.Single<ChestDistributionModel>().AsImplementedInterfaces();
+    }
+}
