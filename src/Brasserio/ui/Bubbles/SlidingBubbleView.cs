@@ -10,7 +10,7 @@ namespace Brasserio.Features.Bubbles;
 public sealed class SlidingBubbleView : UiNode, ISlidingBubbleView
 {
     public const float Diameter = 84f;
-    public const float SlideSeconds = 0.25f;
+    public const float SlideSeconds = 1f;
 
     private readonly TweenEngine _tweens;
     private readonly UiImage _icon;
@@ -43,27 +43,33 @@ public sealed class SlidingBubbleView : UiNode, ISlidingBubbleView
     {
         IsActive = isActive;
         _slide?.Kill();
+        _slide = null;
         SlideOffset = isActive ? 0f : 1f;
         Active = isActive;
+        Button.Interactable = isActive;
         Apply();
     }
 
+    // The later slide decides: each slide stops the one under way, so a quick slide-out then slide-in ends shown
+    // and tappable. The button takes taps only once the bubble is fully in.
     public void SlideIn()
     {
-        if (IsActive) return;
+        if (IsActive && _slide == null) return;
         IsActive = true;
         Active = true;
-        SlideTo(0f, null);
+        Button.Interactable = false;
+        SlideTo(0f, () => Button.Interactable = true);
     }
 
     public void SlideOut()
     {
-        if (!IsActive) return;
+        if (!IsActive && _slide == null && !Active) return;
         IsActive = false;
+        Button.Interactable = false;
         SlideTo(1f, () => Active = false);
     }
 
-    private void SlideTo(float offset, Action? done)
+    private void SlideTo(float offset, Action done)
     {
         _slide?.Kill();
         _slide = _tweens.To(() => SlideOffset, v =>
@@ -71,7 +77,11 @@ public sealed class SlidingBubbleView : UiNode, ISlidingBubbleView
             SlideOffset = v;
             Apply();
         }, offset, SlideSeconds).SetEase(Ease.OutQuad);
-        if (done != null) _slide.OnComplete(done);
+        _slide.OnComplete(() =>
+        {
+            _slide = null;
+            done();
+        });
     }
 
     // Until the bubbles have art, each shows the shape icon of what it offers.

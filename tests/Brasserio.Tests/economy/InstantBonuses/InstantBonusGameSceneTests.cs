@@ -131,9 +131,9 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         Assert.False(bubble.Active);
 
         _gameTime.SetMinute(120);
-        _pump.RunSeconds(2.5);
+        _pump.RunSeconds(2.5 + SlidingBubbleView.SlideSeconds);
         Assert.True(bubble.IsActive);
-        Assert.Equal(0f, bubble.SlideOffset);
+        Assert.Equal(0f, bubble.SlideOffset, 3);
 
         Tap(bubble.Button);
         var panel = Scope.Resolve<InstantCashCharacterPanelView>();
@@ -181,8 +181,8 @@ public sealed class InstantBonusGameSceneTests : IDisposable
     public void Declining_the_night_skip_in_its_panel_slides_its_bubble_out_at_once()
     {
         _gameTime.SetMinute(1250);
-        _pump.RunSeconds(0.5);
         var bubble = Bubble(InstantBonusType.InstantSunrise);
+        _pump.RunSeconds(SlidingBubbleView.SlideSeconds + 0.5);
         Assert.True(bubble.IsActive);
 
         Tap(bubble.Button);
@@ -204,9 +204,10 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         _fakeVideos[AdLocation.InstantSunrise].Free.Value = free;
         _fakeVideos[AdLocation.InstantSunrise].Available.Value = true;
         _gameTime.SetMinute(1250);
-        _pump.RunSeconds(0.5);
+        var bubble = Bubble(InstantBonusType.InstantSunrise);
+        _pump.RunSeconds(SlidingBubbleView.SlideSeconds + 0.5);
 
-        Tap(Bubble(InstantBonusType.InstantSunrise).Button);
+        Tap(bubble.Button);
 
         var panel = Scope.Resolve<TimeSkipPanelView>();
         Assert.True(panel.Visible);
