@@ -1,8 +1,10 @@
 using Autofac;
+using Brasserio.Engine.Ui;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Lifecycle;
 using Brasserio.Packages.Logging;
 using Brasserio.Packages.SubContexts;
+using R3;
 
 namespace Brasserio.Packages.Injection;
 
@@ -18,5 +20,13 @@ public static class DisposerExtensionsUtil
             .As<IDisposer>().AsSelf().SingleInstance();
         bind.Container.Register(c => new CustomLifecycle(c.Resolve<IDisposer>())).As<ICustomLifecycle>().InstancePerDependency();
         bind.Container.RegisterType<SubContextFactory>().As<ISubContextFactory>().AsSelf().SingleInstance();
+    }
+
+    /// <summary>Destroys the scene object when the lifetime ends, so a view can end with a scope, not only with a node.</summary>
+    public static T AddTo<T>(this T sceneObject, IDisposer disposer) where T : UiNode
+    {
+        ArgumentNullException.ThrowIfNull(sceneObject);
+        disposer.Add(Disposable.Create(sceneObject, static node => node.Destroy()));
+        return sceneObject;
     }
 }
