@@ -160,6 +160,49 @@ IAP = [  # IapId, product type, play type, apple type, store id, event, silent, 
     (20, 4, 0, 0, "event_pack", True, False, False), (30, 5, 1, 1, "season_pass", False, False, True)]
 
 
+# Managers: (rarity, active ability, [(promotion, passive ability)]); rarities Junior 0, Senior 1, Executive 2.
+MANAGERS = [(0, 4, [(1, 1), (3, 4)]), (0, 3, [(1, 4), (3, 3)]), (0, 1, [(1, 6), (3, 1)]), (0, 6, [(1, 3), (3, 2)]),
+            (0, 8, [(1, 1), (3, 5)]), (0, 5, [(1, 2), (3, 6)]), (0, 2, [(1, 5), (3, 4)]),
+            (1, 9, [(1, 1), (2, 2), (4, 3)]), (1, 7, [(1, 6), (2, 4), (4, 1)]), (1, 10, [(1, 2), (2, 5), (4, 6)]),
+            (1, 4, [(1, 1), (2, 3), (4, 4)]), (1, 11, [(1, 4), (2, 1), (4, 5)]), (1, 6, [(1, 3), (2, 6), (4, 2)]),
+            (2, 9, [(1, 1), (2, 4), (3, 2), (4, 6)]), (2, 2, [(1, 5), (2, 1), (3, 3), (4, 4)]),
+            (2, 11, [(1, 6), (2, 2), (3, 1), (4, 5)]), (2, 1, [(1, 4), (2, 3), (3, 6), (4, 1)])]
+MANAGER_RARITIES = 3
+MANAGER_PROMOTIONS = 5           # promotions 1..5, each of MANAGER_PROMOTION_LEVELS levels; level 0 is the locked manager
+MANAGER_PROMOTION_LEVELS = 10
+MANAGER_PROMOTION_COPIES = [0, 1, 2, 5, 10, 20]
+MANAGER_LEVEL_COST_GROWTH = 1.25
+MANAGER_DROP_WEIGHTS = [70.0, 25.0, 5.0]
+# Cost and salary abilities lower their value, the others raise it.
+MANAGER_REDUCING_ACTIVE = {5, 10}
+MANAGER_REDUCING_PASSIVE = {2, 3, 5}
+
+
+def manager_tables():
+    t = {}
+    t["ManagersEntity"] = [dict(ManagerId=m, ManagerRarity=r, ActiveEffect=a) for m, (r, a, _) in enumerate(MANAGERS)]
+    t["ManagerPassiveEffectsEntity"] = [dict(ManagerId=m, Promotion=p, PassiveEffect=e) for m, (_, _, passives) in enumerate(MANAGERS) for p, e in passives]
+    max_level = MANAGER_PROMOTIONS * MANAGER_PROMOTION_LEVELS
+    t["ManagerLevelsEntity"] = [dict(ManagerRarity=r, PromotionLevel=0 if level == 0 else (level - 1) // MANAGER_PROMOTION_LEVELS + 1, Level=level,
+                                     ChainCoinCost=0.0 if level == 0 else money(10 * 2 ** r * MANAGER_LEVEL_COST_GROWTH ** (level - 1)))
+                                for r in range(MANAGER_RARITIES) for level in range(max_level + 1)]
+    t["ManagerPromotionLevelsEntity"] = [dict(ManagerRarity=r, Level=p, Cost=float(c)) for r in range(MANAGER_RARITIES)
+                                         for p, c in enumerate(MANAGER_PROMOTION_COPIES)]
+    # A passive ability's level runs inside one promotion's range: 0 up to its length - 1.
+    t["ManagerPassiveEffectLevelsEntity"] = [dict(PassiveEffect=e, Level=level,
+                                                  Value=round(1 - 0.02 * level if e in MANAGER_REDUCING_PASSIVE else 1 + 0.05 * level, 4))
+                                             for e in range(7) for level in range(MANAGER_PROMOTION_LEVELS)]
+    t["ManagerActiveEffectLevelsEntity"] = [dict(ActiveEffect=a, Level=level, Rarity=r,
+                                                 Value=round(max(0.3, 0.9 - 0.01 * level - 0.05 * r) if a in MANAGER_REDUCING_ACTIVE else 1.5 + 0.02 * level + 0.25 * r, 4),
+                                                 DurationSeconds=float(60 + 2 * level + 30 * r), CooldownSeconds=float(max(300, 900 - 6 * level)))
+                                            for a in range(12) for level in range(max_level + 1) for r in range(MANAGER_RARITIES)]
+    # Every data-safe restaurant at every tier it can reach needs its row: later restaurants ask for more.
+    t["ManagerActiveEffectRequirementEntity"] = [dict(RestaurantId=r, Tier=tier, Level=1 + 2 * (REGULAR.index(r) if r in REGULAR else 0) + tier)
+                                                 for r in BUNDLES for tier in range(5)]
+    t["ManagerRollDropWeightsEntity"] = [dict(ManagerRarity=r, Weight=w) for r, w in enumerate(MANAGER_DROP_WEIGHTS)]
+    return t
+
+
 def global_tables():
     t = {}
     t["InitialValuesEntity"] = [dict(StartGemsAmount=50.0)]
@@ -238,6 +281,7 @@ def global_tables():
     t["ComponentBoostsEntity"] = [dict(ComponentBoostId=b, ComponentBoostCategory=BOOST_CATEGORY[b]) for b in sorted(COMPONENT_BOOSTS)]
     t["ComponentBoostLevelsEntity"] = component_boost_levels()
     t["InstantCustomersScheduleEntity"] = [dict(ShowAtMinute=m) for m in (600, 780, 1020)]
+    t.update(manager_tables())
     return t
 
 

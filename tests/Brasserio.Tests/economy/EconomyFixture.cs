@@ -17,6 +17,7 @@ using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Features.IdleTime;
 using Brasserio.Features.IdleTime.Data;
 using Brasserio.Features.Managers;
+using Brasserio.Features.Managers.Data;
 using Brasserio.Features.Managers.Persistence;
 using Brasserio.Features.MysteryBoxes;
 using Brasserio.Features.PermanentIncomeBoost;
@@ -31,6 +32,7 @@ using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Tables;
+using Brasserio.Tests.Managers.Managers;
 using Brasserio.Tests.Support;
 using Brasserio.Texts;
 using R3;
@@ -58,8 +60,10 @@ public sealed class EconomyFixture : IDisposable
     private readonly Disposer _disposer = new(null, DisposerType.Game);
 
     public EconomyFixture(double cash = 0, double gems = 0, IEnumerable<GameItemSavegame>? items = null,
-        RestaurantId restaurant = RestaurantId.Diner, IEnumerable<GameItem>? table = null, IPermanentIncomeBoostData? incomeBoosts = null)
+        RestaurantId restaurant = RestaurantId.Diner, IEnumerable<GameItem>? table = null, IPermanentIncomeBoostData? incomeBoosts = null,
+        Action<FakeManagers>? managers = null)
     {
+        managers?.Invoke(Managers);
         IncomeBoosts = incomeBoosts ?? SampleIncomeBoosts();
         CashRecord = new CurrencySavegame { Amount = cash };
         GemRecord = new CurrencySavegame { Amount = gems };
@@ -94,7 +98,7 @@ public sealed class EconomyFixture : IDisposable
             new ChainCoinGameItemModel.Factory(Logger, Constraints, _disposer),
             new ManagerPointGameItemModel.Factory(Logger, Constraints, _disposer),
             new ComponentBoostGameItemModel.Factory(Logger, Constraints, ComponentBoosts, _disposer),
-            new ManagerGameItemModel.Factory(Logger, Constraints, _disposer),
+            new ManagerGameItemModel.Factory(Logger, Constraints, ManagerData, _disposer),
             new ScheduledDeliveryGameItemModel.Factory(Logger, Constraints, _disposer),
             new AvatarCustomizationGameItemModel.Factory(Logger, Constraints, _disposer));
         var collectionPersistence = new GameItemCollectionPersistence.Factory(new GameItemPersistence.Factory(_disposer)).Create(ItemRecords);
@@ -121,6 +125,7 @@ public sealed class EconomyFixture : IDisposable
 
     public IdleTimeExtensionsImporter IdleTimeExtensions { get; } = SampleIdleTimeExtensions();
     public CardsImporter Cards { get; } = SampleCards();
+    public IManagersData ManagerData { get; } = ManagerSamples.Managers();
     public ComponentBoostImporter ComponentBoosts { get; } = SampleComponentBoosts();
     public CardsDistributionImporter Chests { get; } = SampleChests();
 
@@ -132,6 +137,9 @@ public sealed class EconomyFixture : IDisposable
         bind.Instance<ICardsData>(SampleCards());
         bind.Instance<IComponentBoostData>(SampleComponentBoosts());
         bind.Instance<ICardsDistributionData>(SampleChests());
+        bind.Instance<IManagersData>(ManagerSamples.Managers());
+        bind.Instance<IManagerLevelsData>(ManagerSamples.Levels());
+        bind.Instance<IManagerPromotionsData>(ManagerSamples.Promotions());
         bind.Single<IncomeBoostGameItemModel.Factory>();
     }
 
@@ -228,15 +236,11 @@ public sealed class EconomyFixture : IDisposable
 
     public sealed class FakeManagers : IManagerCollectionPersistence
     {
-        public ManagerCollectionSavegame Savegame { get; } = new()
-        {
-            ManagerSavegames = Enum.GetValues<ManagerId>().Select(id => new ManagerSavegame { ManagerId = id }).ToList(),
-        };
+        private readonly IManagerPersistence[] _all =
+            Enum.GetValues<ManagerId>().Select(id => (IManagerPersistence)new ManagerPersistence(new ManagerSavegame { ManagerId = id })).ToArray();
 
-        public IReadOnlyList<IManagerPersistence> All => Savegame.ManagerSavegames.Select(m => (IManagerPersistence)new Manager(m)).ToArray();
-        public IManagerPersistence Item(ManagerId id) => All.First(m => m.Savegame.ManagerId == id);
-
-        private sealed record Manager(ManagerSavegame Savegame) : IManagerPersistence;
+        public IReadOnlyList<IManagerPersistence> All => _all;
+        public IManagerPersistence Item(ManagerId id) => _all.First(m => m.ManagerId == id);
     }
 
     public sealed class FixedAdTicketsFactor(double factor) : IAdTicketsFactorProvider

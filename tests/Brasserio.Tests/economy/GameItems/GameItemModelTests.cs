@@ -153,7 +153,7 @@ public sealed class GameItemModelTests
 
         var manager = Assert.IsType<ManagerGameItemModel>(economy.Items.Item(GameItemType.Manager, (int)ManagerId.LucyONeil));
 
-        Assert.Equal(ManagerId.LucyONeil, manager.ManagerPersistence.Savegame.ManagerId);
+        Assert.Equal(ManagerId.LucyONeil, manager.ManagerPersistence.ManagerId);
     }
 
     [Fact]

@@ -80,7 +80,6 @@ public sealed class PersistenceFactoryInstaller : IInstaller
         Bind<ScheduledDeliverySavegame, ScheduledDeliveryPersistence, ScheduledDeliveryPersistence.Factory>(bind);
         Bind<ChainRestaurantSavegame, ChainRestaurantPersistence, ChainRestaurantPersistence.Factory>(bind);
         Bind<ChainSeasonSavegame, ChainSeasonPersistence, ChainSeasonPersistence.Factory>(bind);
-        Bind<ManagerSavegame, ManagerPersistence, ManagerPersistence.Factory>(bind);
         Bind<ManagerAssignmentSavegame, ManagerAssignmentPersistence, ManagerAssignmentPersistence.Factory>(bind);
         Bind<ManagerActiveEffectSavegame, ManagerActiveEffectPersistence, ManagerActiveEffectPersistence.Factory>(bind);
         Bind<IgpPackageSavegame, IgpPackagePersistence, IgpPackagePersistence.Factory>(bind);

@@ -1,0 +1,7 @@
+namespace Brasserio.Features.Managers.Data;
+
+public interface IManagerPassiveEffectLevelsData
+{
+    int GetMaxLevel(ManagerPassiveEffect effect);
+    double GetFactor(ManagerPassiveEffect effect, int level);
+}

@@ -1,0 +1,9 @@
+namespace Brasserio.Features.Managers;
+
+public interface IManagerSelectionModifier : IManagerSelectionProvider
+{
+    void Select(ManagerId value);
+
+    /// <summary>Selects and tells the observers even when the manager was already selected.</summary>
+    void SelectAndForceUpdate(ManagerId value);
+}
