@@ -288,8 +288,9 @@ def layout(r, tier):
     hosts = t.staff_places(HOST)
     for i, hx in enumerate(spread(lobby.x + 16, lobby.x + lobby.w - 90, hosts)):
         g.point(f"lobby.host.{i}", (hx, desk_y + 26), "Host", LOBBY, hub, "down")
-    g.point("lobby.cash", (lobby.x + 30, front_y + 40), "InstantCash", LOBBY, hub, "right")
+    # The instant cash character's spots: the first is its place in front of the restaurant, the second inside.
     g.point("street.cash", (lobby.x - 30 if lobby.x - 30 > -edge else lobby.cx + 60, walk_y), "InstantCash", LOBBY, walk_at[lobby.cx], "up", Mode="Pedestrian")
+    g.point("lobby.cash", (lobby.x + 30, front_y + 40), "InstantCash", LOBBY, hub, "right")
     g.add("lobby.staff", (lobby.x + lobby.w - 20, desk_y + 26), [hub], Location="StaffEntryLobby")
     g.link(hub, "lobby.staff")
     lobby.focus = [lobby.cx, front_y + front_h / 2]

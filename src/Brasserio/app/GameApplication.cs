@@ -5,6 +5,7 @@ using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.BuildInformation;
+using Brasserio.Packages.Debugging;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Injection;
@@ -50,6 +51,12 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         ProjectScope = Scope.CreateRoot(DisposerType.Project, new ConfigInstaller(backend), new ProjectInstaller(environment), new GameUiInstaller(Ui));
         Scenes.AttachRoot(ProjectScope);
         if (options.OwnsPromiseLogger) _promiseLogger = Promise.Logger = ProjectScope.Resolve<IEngineLog>();
+        if (options.OwnsDebugOutput)
+        {
+            DebugIO.SetBasePath(dataFolder, ProjectScope.Resolve<IEngineLog>());
+            // Debug builds flash each error over everything; both hosts draw through here.
+            if (DebugBuildFlag.IsDebugBuild) ErrorFlash = ProjectScope.Resolve<ExceptionDisplayView>();
+        }
 
         var disposer = ProjectScope.Resolve<IDisposer>();
         Dispatcher.EveryUpdate.Subscribe(_ => Updates++).AddTo(disposer);
@@ -70,6 +77,9 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     public FrameDispatcher Dispatcher { get; }
     public SceneHost Scenes { get; }
     public Scope ProjectScope { get; }
+
+    /// <summary>The error flash of a debug build; null in other builds and in games that do not own it.</summary>
+    public ExceptionDisplayView? ErrorFlash { get; }
 
     /// <summary>The interface over the scenes: HUD and panels, their input and their tweens.</summary>
     public GameUi Ui { get; } = new();
@@ -113,6 +123,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         Scenes.Draw(draw);
         // The loading screen covers everything, the interface too.
         if (!Scenes.IsLoaded(SceneIndex.LoadingScreen)) Ui.Draw(draw);
+        ErrorFlash?.Draw(draw);
     }
 
     /// <summary>

@@ -41,6 +41,12 @@ public sealed record GameBootOptions
     /// </summary>
     public bool OwnsPromiseLogger { get; init; } = true;
 
+    /// <summary>
+    /// Whether the developer dumps go to this game's data folder and its errors flash on screen. Both are one per
+    /// process, as the promise logger is.
+    /// </summary>
+    public bool OwnsDebugOutput { get; init; } = true;
+
     /// <summary>Further installers of the savegame scene, run after its own.</summary>
     public IReadOnlyList<IInstaller> SavegameSceneInstallers { get; init; } = [];
 }

@@ -19,7 +19,7 @@ public static class TestGames
     public static DataFolder SharedFolder => Shared.Value.Folder;
 
     public static GameApplication Create(TimeProvider clock) =>
-        new(clock, SharedFolder, new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false });
+        new(clock, SharedFolder, new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false });
 }
 
 /// <summary>Keeps the engine's log lines.</summary>

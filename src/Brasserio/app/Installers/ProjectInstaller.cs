@@ -6,6 +6,7 @@ using Brasserio.Engine.Preferences;
 using Brasserio.Engine.Scenes;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Countdown;
+using Brasserio.Packages.Device;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
@@ -36,6 +37,8 @@ public sealed class ProjectInstaller : IInstaller
         var engineLog = new ListenedEngineLog(_environment.EngineLog);
         bind.Instance<IEngineLog>(engineLog).As<ILogMessageSource>();
         bind.Single<EngineLogListener>().As<IEngineLogListener>();
+        if (DebugBuildFlag.IsDebugBuild)
+            bind.Single(c => new ExceptionDisplayView(c.Resolve<ILogMessageSource>(), c.Resolve<TimeProvider>(), isDebugBuild: true));
         bind.Eager<LoggingService>().OnActivated(e => e.Instance.Initialize());
         // The desktop's console and log file show text as it is, so keyword colour tags would only be noise there.
         bind.Eager<DefaultLogger>().As<ILogger>().As<IColorizeLogsProvider>().OnActivated(e => e.Instance.SetUseColorize(false));
@@ -44,6 +47,8 @@ public sealed class ProjectInstaller : IInstaller
         bind.Single<KeyValueStore>();
         bind.Single<ProtectedStore>();
         bind.Single<DesktopApplicationPlatform>().As<IApplicationPlatform>();
+        // The mail and store links.
+        bind.Single<SystemUrlOpener>().As<IUrlOpener>();
         bind.Single<BuildInfoPreferences>().As<IBuildInfoPreferences>();
         bind.Single<BuildInfoProvider>().AsImplementedInterfaces();
         bind.Single<IDebugService>(c => new DebugService(c.Resolve<IBuildInfoProvider>().IsDevelopmentBackend));

@@ -24,7 +24,8 @@ public sealed class GameHudView : IDisposable
     public const float ChipWidth = 200f;
     public const float ChipHeight = 40f;
     private const float ButtonWidth = 200f;
-    private const string AmountFormat = "#,0";
+    /// <summary>The bar along the bottom edge that holds the panel buttons, so they never cover the room.</summary>
+    public const float BottomBarHeight = Theme.ButtonHeight + 2 * Theme.SpacingSmall;
 
     private readonly ScopeUiLayer _layer;
 
@@ -41,9 +42,13 @@ public sealed class GameHudView : IDisposable
         CashCounter = Counter(CurrencyType.Cash, CashLabel, ui, disposer, counterControllers);
         GemCounter = Counter(CurrencyType.Gems, GemLabel, ui, disposer, counterControllers);
 
-        DemoButton = AddButton(root, "DemoButton", LocalizationService.GetTerm(DemoPanelTerms.Title), Theme.ButtonPrimary, 0);
+        var bottomBar = root.Add(new UiImage("BottomBar", UiSprite.Rect(Palette.Shadow))
+        {
+            AnchorMin = Anchors.BottomLeft, AnchorMax = Anchors.BottomRight, Pivot = Pivots.BottomCentre, Size = new(0, BottomBarHeight),
+        });
+        DemoButton = AddButton(bottomBar, "DemoButton", LocalizationService.GetTerm(DemoPanelTerms.Title), Theme.ButtonPrimary, 0);
         DemoButton.Clicked += () => DemoPanel.Open(panels);
-        LanguagesButton = AddButton(root, "LanguagesButton", LocalizationService.GetTerm(LanguagesPanelController.TitleTerm), Theme.ButtonSecondary, 1);
+        LanguagesButton = AddButton(bottomBar, "LanguagesButton", LocalizationService.GetTerm(LanguagesPanelController.TitleTerm), Theme.ButtonSecondary, 1);
         LanguagesButton.Clicked += panels.OpenPanel<LanguagesPanelView>;
     }
 
@@ -77,9 +82,9 @@ public sealed class GameHudView : IDisposable
         return label;
     }
 
-    private static UiButton AddButton(UiNode root, string name, string text, Rgba colour, int slot)
+    private static UiButton AddButton(UiNode bar, string name, string text, Rgba colour, int slot)
     {
-        var button = root.Add(new UiButton(name, UiSprite.Rounded(colour)) { Anchor = Anchors.BottomLeft, Size = new(ButtonWidth, Theme.ButtonHeight), Position = new(2 * Theme.SpacingLarge + slot * (ButtonWidth + Theme.Spacing), -(GameSceneView.BottomBand + Theme.SpacingLarge)) });
+        var button = bar.Add(new UiButton(name, UiSprite.Rounded(colour)) { Anchor = Anchors.MiddleLeft, Size = new(ButtonWidth, Theme.ButtonHeight), Position = new(Theme.SpacingLarge + slot * (ButtonWidth + Theme.Spacing), 0f) });
         var label = button.Add(new UiText("Label", text) { FontSize = Theme.FontButton, Colour = Theme.TextOnButton });
         label.Stretch();
         return button;

@@ -11,7 +11,7 @@ public sealed class CurrencyInstaller : IInstaller
     {
         bind.Single<CashModel>().AsImplementedInterfaces();
         bind.Single<GemModel>().AsImplementedInterfaces();
-        bind.Single<CashModel.Factory>();
+        bind.Single<CashModel.Factory>().AsSelf().AsImplementedInterfaces();
         bind.Single<EconomyTransactionPayloadFactory>().AsImplementedInterfaces();
         bind.Single<CurrencyCollectionModel>().AsImplementedInterfaces();
         bind.Single<GemConversionModel>().AsImplementedInterfaces();

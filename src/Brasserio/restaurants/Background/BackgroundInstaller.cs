@@ -1,11 +1,16 @@
+using Autofac;
+using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Background.Installation;
 
-/// <summary>The background restaurants' bindings of the game scope; the feature fills it as it lands.</summary>
+/// <summary>The light models of the restaurants not on screen, each collection answering for the current one with its real model.</summary>
 public sealed class BackgroundInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Factory<IRestaurantPersistence, BackgroundRestaurantSessionModel, BackgroundRestaurantSessionModel>();
+        bind.Single<BackgroundCashCollectionModel>().AsImplementedInterfaces();
+        bind.Single<BackgroundRestaurantSessionCollectionModel>().AsImplementedInterfaces();
     }
 }

@@ -76,6 +76,7 @@ public static class WorldLayoutValidator
         CheckAreas(layout, report);
         CheckTableSpots(layout, byId, report);
         CheckCamera(layout, report);
+        CheckInstantCashSpots(layout, report);
 
         var missing = RequiredLocations.Where(l => !layout.Locations(l).Any()).ToArray();
         foreach (var location in missing) report($"no waypoint is the {location}.");
@@ -143,6 +144,25 @@ public static class WorldLayoutValidator
         foreach (var area in layout.Areas.Where(a => a.Floors.Any(f => !camera.Bounds.Contains(f))))
             report($"a floor of area {area.Area} lies outside the camera's bounds.");
     }
+
+    // The character is sent to its spots by their order, so the order must match where they lie.
+    private static void CheckInstantCashSpots(WorldLayout layout, Action<string> report)
+    {
+        var spots = layout.Points(Interaction.InstantCash).ToArray();
+        if (spots.Length < 2)
+        {
+            report($"has {spots.Length} InstantCash point{(spots.Length == 1 ? "" : "s")}; it needs two: first the spot in front of the restaurant, then the one inside.");
+            return;
+        }
+        if (IsInsideItsArea(layout, spots[0]) is true)
+            report($"the first InstantCash point \"{spots[0].Id}\" lies inside area {spots[0].Point!.Area}; the first is the spot in front of the restaurant.");
+        if (IsInsideItsArea(layout, spots[1]) is false)
+            report($"the second InstantCash point \"{spots[1].Id}\" lies outside area {spots[1].Point!.Area}; the second is the spot inside the restaurant.");
+    }
+
+    // Null when the point's area is missing, which is reported on its own.
+    private static bool? IsInsideItsArea(WorldLayout layout, LayoutWaypoint waypoint) =>
+        layout.Area(waypoint.Point!.Area) is { } area ? area.Floors.Any(f => f.Contains(waypoint.At)) : null;
 
     private static void CheckReachability(WorldLayout layout, Dictionary<string, LayoutWaypoint> byId, Action<string> report)
     {

@@ -21,7 +21,7 @@ public sealed class BootedGame : IDisposable
         Folder = folder ?? _ownFolder!.Folder;
         Clock = new VirtualTimeProvider(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
         EngineLog = new TestEngineLog();
-        Game = new GameApplication(Clock, Folder, (options ?? new GameBootOptions()) with { EngineLog = EngineLog, OwnsPromiseLogger = ownsPromiseLogger });
+        Game = new GameApplication(Clock, Folder, (options ?? new GameBootOptions()) with { EngineLog = EngineLog, OwnsPromiseLogger = ownsPromiseLogger, OwnsDebugOutput = false });
         Draw = new RecordingDrawContext();
         Pump = new ManualFramePump(Game, Clock, draw: Draw);
         Game.Scenes.Events.Subscribe(e =>

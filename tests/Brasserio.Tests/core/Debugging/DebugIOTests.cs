@@ -4,6 +4,7 @@ using Brasserio.Tests.Core.Logging;
 
 namespace Brasserio.Tests.Core.Debugging;
 
+[Collection(DebugOutputCollection.Name)]
 public sealed class DebugIOTests : IDisposable
 {
     private readonly string _root = Path.Combine(Path.GetTempPath(), "brasserio-debugio-" + Guid.NewGuid().ToString("N"));

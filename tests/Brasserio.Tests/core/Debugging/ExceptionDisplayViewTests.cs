@@ -4,6 +4,7 @@ using Brasserio.Tests.Core.Logging;
 
 namespace Brasserio.Tests.Core.Debugging;
 
+[Collection(DebugOutputCollection.Name)]
 public sealed class ExceptionDisplayViewTests : IDisposable
 {
     private readonly VirtualTimeProvider _clock = new();

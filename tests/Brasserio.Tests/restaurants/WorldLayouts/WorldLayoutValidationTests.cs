@@ -53,6 +53,11 @@ public sealed class WorldLayoutValidationTests : IDisposable
     [InlineData("no world entry", "no waypoint is the WorldEntry.")]
     [InlineData("room without area", "has no area for the room Office (RoomsEntity).")]
     [InlineData("floor outside the camera", "a floor of area Parking lies outside the camera's bounds.")]
+    [InlineData("instant cash spots inside first",
+        "the first InstantCash point \"lobby.cash\" lies inside area Lobby; the first is the spot in front of the restaurant.")]
+    [InlineData("instant cash spots inside first",
+        "the second InstantCash point \"street.cash\" lies outside area Lobby; the second is the spot inside the restaurant.")]
+    [InlineData("one instant cash spot", "has 1 InstantCash point; it needs two: first the spot in front of the restaurant, then the one inside.")]
     [InlineData("unknown member", $"{DinerTier0}: not a layout at $.Waypoints[5].Links2")]
     [InlineData("missing layout", $"{DinerTier0}: the layout is missing.")]
     [InlineData("stray file", "layouts/0/Tier5.json: not the layout of a tier.")]
@@ -116,6 +121,16 @@ public sealed class WorldLayoutValidationTests : IDisposable
                 foreach (var id in new[] { "office.manage.0", "office.manage.1", "office.hub" }) RemoveWaypoint(id);
                 break;
             case "floor outside the camera": EditLayout(l => l["Camera"]!["Bounds"] = new JsonArray(-700, -380, 900, 596)); break;
+            case "instant cash spots inside first":
+                EditLayout(l =>
+                {
+                    var waypoints = l["Waypoints"]!.AsArray();
+                    var inside = waypoints.Single(w => (string)w!["Id"]! == "lobby.cash")!;
+                    waypoints.Remove(inside);
+                    waypoints.Insert(waypoints.IndexOf(waypoints.Single(w => (string)w!["Id"]! == "street.cash")), inside);
+                });
+                break;
+            case "one instant cash spot": RemoveWaypoint("lobby.cash"); break;
             case "unknown member": Waypoint("world.entry", w => w["Links2"] = new JsonArray()); break;
             case "missing layout": File.Delete(PathOf(DinerTier0)); break;
             case "stray file": File.Copy(PathOf(DinerTier0), PathOf("layouts/0/Tier5.json")); break;
