@@ -40,9 +40,13 @@ public readonly record struct HeadlessRunSummary(double SimulatedSeconds, long F
     /// <summary>Why the game could not be loaded; null when it was.</summary>
     public string? LoadingFailure { get; init; }
 
+    /// <summary>The seed the run's random draws came from, so the run can be played again.</summary>
+    public int? Seed { get; init; }
+
     public override string ToString() =>
         FormattableString.Invariant(
             $"headless: {SimulatedSeconds:0.0} s simulated in {Frames} frames ({FixedSteps} fixed steps), {Wall.TotalSeconds:0.000} s wall")
+        + (Seed is { } seed ? FormattableString.Invariant($", seed {seed}") : "")
         + (QuitByGame ? ", stopped early: the game asked to quit" : "")
         + (LoadingFailure is null ? "" : ", stopped early: the game could not be loaded");
 }

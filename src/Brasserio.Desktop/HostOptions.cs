@@ -15,6 +15,8 @@ public sealed record HostOptions
     /// <summary>A panel to open once the game scene is up, for screenshots of it.</summary>
     public StartPanel OpenPanel { get; init; }
     public bool Help { get; init; }
+    /// <summary>The seed of the game's random draws; null lets the host choose.</summary>
+    public int? Seed { get; init; }
     /// <summary>A size the window takes halfway through a screenshot run, to see a live resize in the picture.</summary>
     public (int Width, int Height)? ResizeTo { get; init; }
 
@@ -26,13 +28,15 @@ public sealed record HostOptions
     private const int MaxSide = 16384;
 
     public const string Usage =
-        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open demo|languages] [--help]\n"
+        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open demo|languages] [--seed N] [--help]\n"
         + "  --headless      run without a window on a virtual clock, for --seconds N of game time (60 by default)\n"
         + "  --screenshot F  draw --frames N frames (30 by default) in the window, save them as the PNG F and exit\n"
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
         + "  --size WxH      the window's size, at least 800x600 (1280x720 by default)\n"
         + "  --resize WxH    with --screenshot: resize the window to WxH halfway through the frames\n"
         + "  --open PANEL    open the demo or languages panel once the game is up\n"
+        + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
+        + "                  by default; the window picks one and logs it)\n"
         + "exit codes: 0 done, 1 the game could not start or load, 2 a bad command line or data folder";
 
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -53,6 +57,7 @@ public sealed record HostOptions
                 "--size" => WithSize(options, Next()),
                 "--resize" => options with { ResizeTo = Size(arg, Next()) },
                 "--open" => options with { OpenPanel = PanelName(Next()) },
+                "--seed" => options with { Seed = SeedValue(arg, Next()) },
                 _ => throw new ArgumentException($"Unknown option '{arg}'.\n{Usage}"),
             };
         }
@@ -70,6 +75,13 @@ public sealed record HostOptions
     {
         if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) || value < 1 || value > MaxFrames)
             throw new ArgumentException($"{option} takes a whole number of frames from 1 to {MaxFrames}, not '{text}'.");
+        return value;
+    }
+
+    private static int SeedValue(string option, string text)
+    {
+        if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+            throw new ArgumentException($"{option} takes a whole number from {int.MinValue} to {int.MaxValue}, not '{text}'.");
         return value;
     }
 

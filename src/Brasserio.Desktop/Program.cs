@@ -1,6 +1,8 @@
 using Brasserio;
 using Brasserio.Desktop;
+using Autofac;
 using Brasserio.Engine;
+using Brasserio.Engine.Logging;
 
 HostOptions options;
 try
@@ -36,11 +38,12 @@ if (options.Headless)
     var clock = new VirtualTimeProvider(TimeProvider.System.GetUtcNow());
     // The close-game prompt's "Yes" ends the run at the end of that frame, as it closes the window.
     var headlessQuit = new HeadlessApplicationQuit();
-    var game = new GameApplication(clock, dataFolder, new GameBootOptions { ApplicationQuit = headlessQuit });
+    var seed = options.Seed ?? GameBootOptions.DefaultSeed;
+    var game = new GameApplication(clock, dataFolder, new GameBootOptions { ApplicationQuit = headlessQuit, Seed = seed });
     StartPanelOpener.OpenWhenInGame(game, options.OpenPanel);
     var scenes = "";
     var summary = HeadlessHost.Run(game, clock, options.Seconds, () => scenes = string.Join(", ", game.Scenes.LoadedScenes), headlessQuit,
-        () => game.LoadingFailure);
+        () => game.LoadingFailure) with { Seed = seed };
     Console.WriteLine(summary);
     Console.WriteLine($"scenes loaded at the end: {scenes}");
     if (summary.LoadingFailure is null) return 0;
@@ -58,8 +61,11 @@ if (DisplayCheck.WhyNoDisplay() is { } noDisplay)
 var wallClock = new WallClockFollower(TimeProvider.System);
 // The close-game prompt's "Yes" asks for the quit; the window loop sees it and stops.
 var quit = new HeadlessApplicationQuit();
+// A played window need not repeat: without --seed it draws one from the machine, and logs it so a run can be replayed.
+var windowSeed = options.Seed ?? Random.Shared.Next();
 var windowGame = new GameApplication(wallClock.Clock, dataFolder,
-    new GameBootOptions { FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit });
+    new GameBootOptions { FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed });
+windowGame.ProjectScope.Resolve<IEngineLog>().Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");
 StartPanelOpener.OpenWhenInGame(windowGame, options.OpenPanel);
 var failure = RaylibHost.Run(windowGame, wallClock, quit, options);
 return failure is null ? 0 : 1;

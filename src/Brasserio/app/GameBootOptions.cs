@@ -14,6 +14,12 @@ public sealed record GameBootOptions
     /// <summary>Where the engine's log lines go; by default the log file of the data folder and the console.</summary>
     public IEngineLog? EngineLog { get; init; }
 
+    /// <summary>The seed of the game's one random generator: one seed, one run, every time.</summary>
+    public int Seed { get; init; } = DefaultSeed;
+
+    /// <summary>The seed of a run that names none; hosts that want variety pick their own.</summary>
+    public const int DefaultSeed = 1;
+
     public IDeviceLocale? DeviceLocale { get; init; }
     public IFrameRateTarget? FrameRateTarget { get; init; }
 

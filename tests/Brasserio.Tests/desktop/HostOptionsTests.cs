@@ -40,8 +40,21 @@ public class HostOptionsTests
     [InlineData("--bogus")]
     [InlineData("--open", "shop")]
     [InlineData("--open")]
+    [InlineData("--seed")]
+    [InlineData("--seed", "1.5")]
+    [InlineData("--seed", "seven")]
+    [InlineData("--seed", "2147483648")]
+    [InlineData("--seed", " 3")]
     public void Bad_command_lines_are_refused_with_a_message(params string[] args) =>
         Assert.Throws<ArgumentException>(() => HostOptions.Parse(args));
+
+    [Theory]
+    [InlineData(new string[0], null)]
+    [InlineData(new[] { "--seed", "42" }, 42)]
+    [InlineData(new[] { "--seed", "-7" }, -7)]
+    [InlineData(new[] { "--seed", "0" }, 0)]
+    [InlineData(new[] { "--seed", "2147483647" }, int.MaxValue)]
+    public void A_seed_is_read_as_a_whole_number(string[] args, int? seed) => Assert.Equal(seed, HostOptions.Parse(args).Seed);
 
     [Theory]
     [InlineData("--help")]

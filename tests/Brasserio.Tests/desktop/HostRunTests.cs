@@ -61,6 +61,14 @@ public class HostRunTests
         Assert.EndsWith(", stopped early: the game asked to quit", summary.ToString());
     }
 
+    [Fact]
+    public void The_summary_names_the_seed_so_the_run_can_be_repeated()
+    {
+        var summary = new HeadlessRunSummary(1, 60, 60, TimeSpan.Zero) { Seed = -5 };
+        Assert.Contains(", seed -5", summary.ToString());
+        Assert.DoesNotContain("seed", (summary with { Seed = null }).ToString());
+    }
+
     [SkippableFact]
     public void The_window_draws_a_frame_and_saves_a_screenshot()
     {

@@ -14,18 +14,21 @@ public sealed class GameRootInstaller : IInstaller
 {
     private readonly IDebugService _debugService;
     private readonly Func<StaticDataPack>? _dataPack;
+    private readonly int _seed;
 
     /// <param name="dataPack">The data pack, when it is read elsewhere (ahead, on another thread); read here when null.</param>
-    public GameRootInstaller(IDebugService debugService, Func<StaticDataPack>? dataPack = null)
+    /// <param name="seed">The seed of the game's random generator.</param>
+    public GameRootInstaller(IDebugService debugService, Func<StaticDataPack>? dataPack = null, int seed = GameBootOptions.DefaultSeed)
     {
         _debugService = debugService;
         _dataPack = dataPack;
+        _seed = seed;
     }
 
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Install(_dataPack is null ? new DataInstaller() : new DataInstaller(_dataPack()));
-        bind.Install(new ServiceInstaller(_debugService));
+        bind.Install(new ServiceInstaller(_debugService, _seed));
         bind.Install(new SavegameServicesInstaller());
         bind.Install(new AbTestServiceInstaller());
         bind.Install(new RequestTrackingAuthorizationInstaller());

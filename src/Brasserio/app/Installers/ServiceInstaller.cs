@@ -36,14 +36,19 @@ namespace Brasserio.Services.Installers;
 public sealed class ServiceInstaller : IInstaller
 {
     private readonly IDebugService _debugService;
+    private readonly int _seed;
 
-    public ServiceInstaller(IDebugService debugService) => _debugService = debugService;
+    public ServiceInstaller(IDebugService debugService, int seed)
+    {
+        _debugService = debugService;
+        _seed = seed;
+    }
 
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<PreLoadContextEventBus>().AsImplementedInterfaces();
         bind.Single<SceneManagementService>().AsImplementedInterfaces();
-        bind.Single<IRandomNumberService>(_ => new RandomNumberService(new Random()));
+        bind.Single<IRandomNumberService>(_ => new RandomNumberService(new Random(_seed)));
         bind.Single<LocalizationServiceInitializer>();
         bind.Single<LanguageModel>().AsImplementedInterfaces();
         bind.Single<LanguageReloadListener>();
