@@ -1,5 +1,6 @@
 using Autofac.Features.AttributeFilters;
 using Brasserio.Features.Tables;
+using Brasserio.Features.Tables.Data;
 using Brasserio.Features.Difficulty.Data;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Tables;
@@ -9,5 +10,5 @@ namespace Brasserio.Features.Components.Data;
 public sealed class TableOutsideImporter(
     [KeyFilter(TableType.Outside)] IEnumerable<RestaurantData<AreaComponentsEntity>> components,
     [KeyFilter(TableType.Outside)] IEnumerable<RestaurantData<AreaComponentLevelsEntity>> levels,
-    IDifficultyData difficulty, IPremiumComponentData premium)
-    : AbstractRoomImporter(components, levels, difficulty, premium);
+    ITableData tableData, IDifficultyData difficulty, IPremiumComponentData premium)
+    : AbstractTableImporter(TableType.Outside, components, levels, tableData, difficulty, premium);

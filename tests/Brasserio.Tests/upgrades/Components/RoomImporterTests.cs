@@ -3,6 +3,8 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.Difficulty.Data;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;
+using Brasserio.Features.Tables;
+using Brasserio.Features.Tables.Data;
 using Brasserio.Features.Tiers;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Tables;
@@ -128,6 +130,31 @@ public sealed class RoomImporterTests
         Assert.Equal([301], kitchen.ComponentIds);
         Assert.Equal(1, kitchen.GetMaxLevel(301));
         Assert.Equal([301], kitchen.GetComponentIds(RestaurantId.RC_City_0));
+    }
+
+    // Big slots: two from the first tier, a third from Tier2; one Small slot. The level table gives 3 up to Tier0, 7 from Tier1.
+    [Theory]
+    [InlineData(RestaurantTier.Tier0, RestaurantTier.Tier0, 6, 14)]
+    [InlineData(RestaurantTier.Tier0, RestaurantTier.Tier1, 14, 14)]
+    [InlineData(RestaurantTier.Tier0, RestaurantTier.Tier2, 21, 14)]
+    [InlineData(RestaurantTier.Tier3, RestaurantTier.Tier4, 21, 21)]
+    public void A_table_kind_yields_its_experience_once_per_slot_of_the_tier(RestaurantTier current, RestaurantTier asked, int gain, int total)
+    {
+        var tables = new TableImporter(Diner(new TableUnlockCostsEntity
+        {
+            Params =
+            [
+                new() { TableType = (int)TableType.Big, Slot = 1, Tier = 0 }, new() { TableType = (int)TableType.Big, Slot = 2, Tier = 0 },
+                new() { TableType = (int)TableType.Big, Slot = 3, Tier = 2 }, new() { TableType = (int)TableType.Small, Slot = 1, Tier = 0 },
+            ],
+        }));
+        var big = new TableBigImporter(Diner(new AreaComponentsEntity { Params = [Cash(301)] }),
+            Diner(new AreaComponentLevelsEntity { Params = [Level(301, 0, 0, experience: 1), Level(301, 0, 1, experience: 2), Level(301, 1, 2, experience: 4)] }),
+            tables, _difficulty, _premium);
+        tables.OnRestaurantSwitch(RestaurantId.Diner, current);
+        big.OnRestaurantSwitch(RestaurantId.Diner, current);
+
+        Assert.Equal((gain, total), (big.GetExperienceGain(asked), big.GetTotalExperienceGain()));
     }
 
     private KitchenImporter Kitchen(AreaComponentsEntity.Param[] components, AreaComponentLevelsEntity.Param[] levels)
