@@ -13,6 +13,5 @@ public sealed class PathfindingInstaller : IInstaller
         bind.Single<PathfindingCache>().As<IPathfindingCache>().As<IDebugPathfindingCache>();
         bind.Single<AStar>().As<IPathfindingAlgorithm>();
         bind.Single<WaypointMeshFactory>();
-        bind.Single<StandInSceneNavigationData>().As<ISceneNavigationData>();
     }
 }

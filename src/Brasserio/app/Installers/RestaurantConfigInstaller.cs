@@ -3,6 +3,7 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tiers;
 using Autofac;
 using Brasserio.Features.GameCamera;
+using Brasserio.Features.Pathfinding;
 using Brasserio.Features.WorldLayouts;
 using Brasserio.Packages.Injection;
 
@@ -31,6 +32,7 @@ public class RestaurantConfigInstaller : IInstaller, IDisposable
         // The world of this restaurant at this tier, which the features of the game scope stand in.
         bind.Single(c => c.Resolve<IWorldLayoutData>().Get(RestaurantId, RestaurantTier));
         bind.Single(c => new GameCameraConfig(c.Resolve<WorldLayout>().Camera));
+        bind.Single<LayoutSceneNavigationData>().As<ISceneNavigationData>();
         bind.Single<GameCameraImporter>().AsImplementedInterfaces();
         bind.Instance(GameTimePhaseConfig.Default());
     }

@@ -37,6 +37,10 @@ using Brasserio.Tests.App.Localization;
 using Brasserio.Tests.Core.Logging;
 using Brasserio.Tests.Support;
 using R3;
+using System.Numerics;
+using Brasserio.Features.Pathfinding;
+using Brasserio.Features.Rooms;
+using Brasserio.Packages.ValueHelpers;
 
 namespace Brasserio.Tests.Economy.InstantBonuses;
 
@@ -86,6 +90,12 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         }
     }
 
+    private static WaypointDescription InstantCashSpot(string name, Vector2 at) => new(name, at)
+    {
+        InteractionPoint = new InteractionPointDescription(Interaction.InstantCash, AreaType.Lobby,
+            [new InteractionAnchor(at, FacingDirection.Down, false, 0)]),
+    };
+
     public void Dispose()
     {
         _built?.Dispose();
@@ -96,6 +106,9 @@ public sealed class InstantBonusGameSceneTests : IDisposable
     private void Bind(ScopeBuilder bind)
     {
         bind.Instance<IEngineLog>(new RecordingEngineLog());
+        // The influencer's two spots, outside first, are all of the floor these tests walk.
+        bind.Instance<ISceneNavigationData>(new WaypointMeshFactory().Create(new WaypointGraphDescription(
+            [InstantCashSpot("Outside", new Vector2(200, 620)), InstantCashSpot("Inside", new Vector2(640, 380))], [])));
         bind.Instance(new PanelCanvas(_root, _tweens));
         bind.Instance(_gameTime).As<IGameTimeProvider>().As<IGameTimeModifier>();
         bind.Instance<IRestaurantBusinessHoursProvider>(new TestRestaurantHours());
