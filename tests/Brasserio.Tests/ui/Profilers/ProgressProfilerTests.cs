@@ -84,6 +84,7 @@ public sealed class ProgressProfilerTests : IDisposable
     {
         public Observable<TableType> OnTableUnlocked => test._tableUnlocked;
         public IReadOnlyDictionary<TableType, int> UnlockedTableCounts => test._tableCounts;
+        public ReadOnlyReactiveProperty<int> TotalUnlockedTables => new ReactiveProperty<int>(test._tableCounts.Values.Sum());
     }
 
     private sealed class Tutorials(ReadOnlyReactiveProperty<TutorialState> state) : ITutorialCollectionProvider, ITutorialProvider
