@@ -142,7 +142,6 @@ public sealed class GameSceneInstaller : IInstaller
         new WorldViewInstaller(),
         new IdleCashInstaller(),
         new CollectibleCardsInstaller(),
-        new ManagerAbilitiesStandInInstaller(),
         new IapPackagesInstaller(),
         new EventRestaurantsInstaller(),
         new AdCampaignInstaller(),
