@@ -144,7 +144,6 @@ public sealed class GameSceneInstaller : IInstaller
         new WorldViewInstaller(),
         new IdleCashInstaller(),
         new CollectibleCardsInstaller(),
-        new ManagerAbilitiesStandInInstaller(),
         new MilestonesStandInInstaller(),
         new IapPackagesInstaller(),
         new EventRestaurantsInstaller(),
