@@ -1,4 +1,5 @@
 using Autofac;
+using Brasserio.Features.IngameNotifications;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Time;
@@ -27,5 +28,6 @@ public sealed class ConfigInstaller : IInstaller
         foreach (var config in _environmentConfigs)
             bind.Container.RegisterInstance(production ? config.Production : config.Development).As(config.Contract).ExternallyOwned();
         bind.Instance<ISessionConfig>(new SessionConfig());
+        bind.Instance<IIngameNotificationConfig>(new IngameNotificationConfig());
     }
 }

@@ -9,11 +9,12 @@ using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Panels;
 using Brasserio.Services.CloseGame;
-using Brasserio.Services.SceneManagement;
+using Brasserio.Features.Hud;
+using Brasserio.Tests.App.SceneManagement;
 
-namespace Brasserio.Tests.App.SceneManagement;
+namespace Brasserio.Tests.Ui.Hud;
 
-public class GameHudTests
+public class HudTests
 {
     [Fact]
     public void The_hud_follows_the_restaurants_cash_and_the_players_gems()
@@ -121,7 +122,7 @@ public class GameHudTests
 
     private static Packages.Injection.Scope GameScope(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
 
-    internal static GameHudView Hud(BootedGame boot) => GameScope(boot).Resolve<GameHudView>();
+    internal static HudView Hud(BootedGame boot) => GameScope(boot).Resolve<HudView>();
 
     private static string NumberText(double amount) => Packages.Formatting.NumberFormatter.MinifyValue(Math.Floor(amount), "#,0");
 
