@@ -27,6 +27,7 @@ public sealed class HudView : IDisposable
     public const float ChipHeight = 40f;
     public const float ProfitHeight = 32f;
     private const float ButtonWidth = 200f;
+    private const float NotificationsTop = GameSceneView.TitleBarHeight + Theme.SpacingSmall + ProfitHeight + Theme.Spacing;
     /// <summary>The bar along the bottom edge that holds the panel buttons, so they never cover the room.</summary>
     public const float BottomBarHeight = Theme.ButtonHeight + 2 * Theme.SpacingSmall;
 
@@ -44,19 +45,20 @@ public sealed class HudView : IDisposable
 
         var middle = (GameSceneView.TitleBarHeight - ChipHeight) / 2f;
         var cashX = -(ChipWidth / 2f + Theme.SpacingSmall);
-        CashLabel = AddChip(root, "Cash", new Vector2(cashX, middle), ChipHeight, Theme.FontButton);
-        GemLabel = AddChip(root, "Gem", new Vector2(ChipWidth / 2f + Theme.SpacingSmall, middle), ChipHeight, Theme.FontButton);
+        CashLabel = AddChip(root, "Cash", new Vector2(cashX, middle), ChipHeight, Theme.FontButton, Palette.Shadow);
+        GemLabel = AddChip(root, "Gem", new Vector2(ChipWidth / 2f + Theme.SpacingSmall, middle), ChipHeight, Theme.FontButton, Palette.Shadow);
         CashCounter = Counter(CurrencyType.Cash, CashLabel, ui, disposer, counterControllers);
         GemCounter = Counter(CurrencyType.Gems, GemLabel, ui, disposer, counterControllers);
 
         // The profit hangs under the cash counter, just below the title bar.
-        var profitLabel = AddChip(root, "Profit", new Vector2(cashX, GameSceneView.TitleBarHeight + Theme.SpacingSmall), ProfitHeight, Theme.FontBody);
+        var profitLabel = AddChip(root, "Profit", new Vector2(cashX, GameSceneView.TitleBarHeight + Theme.SpacingSmall), ProfitHeight, Theme.FontBody, Palette.Dim);
         ProfitHudView = new ProfitHudView(profitLabel.Parent!, new AnimatedValueView(disposer, profitLabel, ui.Tweens)) { IsVisible = false };
         FadeHudView = new FadeHudView(_mainCanvasHudObject, ui.Tweens);
 
         IngameNotificationView = root.Add(new IngameNotificationView(ui.Tweens)
         {
-            Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(Theme.Spacing, GameSceneView.TitleBarHeight + Theme.Spacing),
+            // Below the profit, so that in a narrow window, where the two share a column, neither covers the other.
+            Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(Theme.Spacing, NotificationsTop),
         });
 
         var bottomBar = root.Add(new UiImage("BottomBar", UiSprite.Rect(Palette.Shadow))
@@ -94,9 +96,9 @@ public sealed class HudView : IDisposable
         return view;
     }
 
-    private static UiText AddChip(UiNode root, string name, Vector2 position, float height, float fontSize)
+    private static UiText AddChip(UiNode root, string name, Vector2 position, float height, float fontSize, Rgba fill)
     {
-        var chip = root.Add(new UiImage(name + "Chip", UiSprite.Rounded(Palette.Shadow, height / 2f)) { RaycastTarget = false, Anchor = Anchors.TopCentre, Size = new(ChipWidth, height), Position = position });
+        var chip = root.Add(new UiImage(name + "Chip", UiSprite.Rounded(fill, height / 2f)) { RaycastTarget = false, Anchor = Anchors.TopCentre, Size = new(ChipWidth, height), Position = position });
         var label = chip.Add(new UiText(name)
         {
             FontSize = fontSize, Colour = Palette.TextOnDark, Alignment = TextAnchor.MiddleCenter, Renderer = RichLabelRenderer.Instance,

@@ -5,6 +5,8 @@ using Brasserio.Engine.Input;
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Currencies;
+using Brasserio.Features.CurrencyGain;
+using Brasserio.Features.Rooms;
 using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Panels;
@@ -31,6 +33,28 @@ public class HudTests
         Assert.Equal(hud.CashCounter.GetText(currencies.Item(CurrencyType.Cash).Amount.CurrentValue), hud.CashLabel.Text);
         Assert.Equal(hud.GemCounter.GetText(currencies.Item(CurrencyType.Gems).Amount.CurrentValue), hud.GemLabel.Text);
         Assert.Contains(boot.Draw.Texts, t => t.Text.Trim() == NumberText(currencies.Item(CurrencyType.Cash).Amount.CurrentValue));
+    }
+
+    [Fact]
+    public void Without_an_owner_of_the_daily_profit_the_profit_display_stays_hidden()
+    {
+        using var boot = InGame();
+        boot.Pump.RunSeconds(1);
+
+        Assert.False(Hud(boot).ProfitHudView.IsVisible);
+        Assert.DoesNotContain(boot.Draw.Texts, t => t.Text.Contains(" -0"));
+    }
+
+    [Fact]
+    public void Revenue_booked_in_play_pops_up_as_a_notification_in_the_hud()
+    {
+        using var boot = InGame();
+        GameScope(boot).Resolve<ICashGainModifier>().GainRevenueAmount(500, AreaType.Parking);
+        GameScope(boot).Resolve<ICashGainModifier>().GainRevenueAmount(700, AreaType.Parking);
+        boot.Pump.RunSeconds(0.5);
+
+        Assert.Equal(2, Hud(boot).IngameNotificationView.Messages.Count);
+        Assert.All(Hud(boot).IngameNotificationView.Messages, m => Assert.True(m.ActiveInHierarchy));
     }
 
     [Fact]
