@@ -41,6 +41,7 @@ using Brasserio.Features.LoadingOverlay.Installation;
 using Brasserio.Features.Managers.Installation;
 using Brasserio.Features.Marketing.Installation;
 using Brasserio.Features.Meta.Installation;
+using Brasserio.Features.Milestones.Installation;
 using Brasserio.Features.Pathfinding.Installation;
 using Brasserio.Features.PermanentIncomeBoost.Installation;
 using Brasserio.Features.PowerConsumption.Installation;
@@ -144,6 +145,7 @@ public sealed class GameSceneInstaller : IInstaller
         new IdleCashInstaller(),
         new CollectibleCardsInstaller(),
         new ManagerAbilitiesStandInInstaller(),
+        new MilestonesStandInInstaller(),
         new IapPackagesInstaller(),
         new EventRestaurantsInstaller(),
         new AdCampaignInstaller(),
