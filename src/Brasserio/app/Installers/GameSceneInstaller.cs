@@ -1,3 +1,4 @@
+using Brasserio.Features.AreaManagement.Installation;
 using Brasserio.Features.AreaStaff.Installation;
 using Brasserio.Features.Chests.Installation;
 using Brasserio.Features.ComponentBoosts.Installation;
@@ -144,7 +145,6 @@ public sealed class GameSceneInstaller : IInstaller
         new WorldViewInstaller(),
         new IdleCashInstaller(),
         new CollectibleCardsInstaller(),
-        new ManagerAbilitiesStandInInstaller(),
         new MilestonesStandInInstaller(),
         new IapPackagesInstaller(),
         new EventRestaurantsInstaller(),
@@ -167,6 +167,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new RestaurantTierInstaller());
         bind.Install(new ComponentBoostsInstaller());
         bind.Install(new UpgradeComponentsInstaller());
+        bind.Install(new AreaManagementPanelInstaller());
         bind.Install(new CollectibleCardsChestsInstaller());
         bind.Install(new ManagersInstaller());
         if (_restaurantConfig.Installer is { } restaurant) bind.Install(restaurant);
