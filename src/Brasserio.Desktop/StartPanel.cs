@@ -6,4 +6,8 @@ public enum StartPanel
     None,
     Demo,
     Languages,
+    /// <summary>The cards inventory.</summary>
+    Cards,
+    /// <summary>A card's detail over the cards inventory.</summary>
+    Card,
 }
