@@ -10,4 +10,5 @@ public enum StartPanel
     Cards,
     /// <summary>A card's detail over the cards inventory.</summary>
     Card,
+    Cheats,
 }

@@ -1,6 +1,7 @@
 using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Cards;
+using Brasserio.Features.CheatSavegames;
 using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Panels;
@@ -34,6 +35,10 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Languages:
                 panels.OpenPanel<LanguagesPanelView>();
+                break;
+            // Only development builds have it; others log that there is no such panel.
+            case StartPanel.Cheats:
+                panels.OpenPanel<CheatSavegamesView>();
                 break;
             case StartPanel.Cards:
                 panels.OpenPanel<CardsInventoryPanelView>();

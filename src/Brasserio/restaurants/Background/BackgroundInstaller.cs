@@ -1,5 +1,6 @@
 using Autofac;
 using Brasserio.Features.Restaurants.Persistence;
+using Brasserio.Features.Tables.Persistence;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Background.Installation;
@@ -10,7 +11,9 @@ public sealed class BackgroundInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Factory<IRestaurantPersistence, BackgroundRestaurantSessionModel, BackgroundRestaurantSessionModel>();
+        bind.Factory<ITableCollectionPersistence, BackgroundTablesUnlockModel, BackgroundTablesUnlockModel>();
         bind.Single<BackgroundCashCollectionModel>().AsImplementedInterfaces();
         bind.Single<BackgroundRestaurantSessionCollectionModel>().AsImplementedInterfaces();
+        bind.Single<BackgroundTablesUnlockCollectionModel>().AsImplementedInterfaces();
     }
 }
