@@ -10,10 +10,10 @@ public sealed class IgpPackageCollectionModel : IIgpPackageCollectionProvider
     private readonly Dictionary<IgpId, IIgpPackageModifier> _byId;
 
     public IgpPackageCollectionModel(IIgpPackagesData data, ICurrencyCollectionProvider currencies, IEconomyTransactionPayloadFactory payloads,
-        Lazy<IGameItemProcessorFacade> processor, IEnumerable<IGameItemConsumptionModifier> openers)
+        Lazy<IGameItemProcessorFacade> processor, Lazy<IEnumerable<IGameItemConsumptionModifier>> openers)
     {
-        var openerList = openers.ToArray();
-        _byId = data.Ids.ToDictionary(id => id, id => (IIgpPackageModifier)new IgpPackageModel(id, data, currencies, payloads, processor, openerList));
+        // The openers reach the whole item processing, which a damaged document may not support; they are asked for at a purchase.
+        _byId = data.Ids.ToDictionary(id => id, id => (IIgpPackageModifier)new IgpPackageModel(id, data, currencies, payloads, processor, openers));
     }
 
     public IIgpPackageModifier this[IgpId id] =>

@@ -10,7 +10,7 @@ namespace Brasserio.Features.IgpPackages;
 /// (a manager chest, a card chest) once per unit, as the reward feedback would.
 /// </summary>
 public sealed class IgpPackageModel(IgpId id, IIgpPackagesData data, ICurrencyCollectionProvider currencies,
-    IEconomyTransactionPayloadFactory payloads, Lazy<IGameItemProcessorFacade> processor, IEnumerable<IGameItemConsumptionModifier> openers)
+    IEconomyTransactionPayloadFactory payloads, Lazy<IGameItemProcessorFacade> processor, Lazy<IEnumerable<IGameItemConsumptionModifier>> openers)
     : IIgpPackageModifier
 {
     public IgpId Id { get; } = id;
@@ -22,7 +22,7 @@ public sealed class IgpPackageModel(IgpId id, IIgpPackagesData data, ICurrencyCo
     {
         if (!currencies.Modifiers[CurrencyType].TryDeduct(Cost, EconomyTransactionSource.BuyIgp, payloads.CreateBuyIgpPayload(this))) return false;
         processor.Value.Process(RewardItems);
-        var byType = openers.ToDictionary(o => o.GameItemType);
+        var byType = openers.Value.ToDictionary(o => o.GameItemType);
         foreach (var reward in RewardItems)
         {
             if (!byType.TryGetValue(reward.GameItemType, out var opener)) continue;
