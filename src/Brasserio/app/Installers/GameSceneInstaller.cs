@@ -137,7 +137,6 @@ public sealed class GameSceneInstaller : IInstaller
     /// </summary>
     public static IReadOnlyList<IInstaller> StandInFeatureInstallers() =>
     [
-        new TablesInstaller(),
         new AudioInstaller(),
         new WorldViewInstaller(),
         new IdleCashInstaller(),
@@ -163,6 +162,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new RestaurantTierInstaller());
         bind.Install(new ComponentBoostsInstaller());
         bind.Install(new UpgradeComponentsInstaller());
+        bind.Install(new TablesInstaller());
         bind.Install(new CollectibleCardsChestsInstaller());
         bind.Install(new ManagersInstaller());
         if (_restaurantConfig.Installer is { } restaurant) bind.Install(restaurant);
