@@ -1,5 +1,7 @@
 using Autofac;
 using Brasserio.Features.Restaurants.Persistence;
+using Brasserio.Features.Tables;
+using Brasserio.Features.Tables.Persistence;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Background.Installation;
@@ -12,5 +14,7 @@ public sealed class BackgroundInstaller : IInstaller
         bind.Factory<IRestaurantPersistence, BackgroundRestaurantSessionModel, BackgroundRestaurantSessionModel>();
         bind.Single<BackgroundCashCollectionModel>().AsImplementedInterfaces();
         bind.Single<BackgroundRestaurantSessionCollectionModel>().AsImplementedInterfaces();
+        bind.Factory<ITableCollectionPersistence, BackgroundTablesUnlockModel, BackgroundTablesUnlockModel>();
+        bind.Single<BackgroundTablesUnlockCollectionModel>().AsImplementedInterfaces();
     }
 }

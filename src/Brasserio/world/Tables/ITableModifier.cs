@@ -2,7 +2,7 @@ namespace Brasserio.Features.Tables;
 
 public interface ITableModifier : ITableProvider
 {
-    /// <summary>Pays <see cref="ITableProvider.Cost"/> and unlocks; false, with nothing taken, when locked already or too dear.</summary>
+    /// <summary>Pays <see cref="ITableProvider.Cost"/> and unlocks; false, with nothing taken, when unlocked already, too dear or its power does not fit.</summary>
     bool TryUnlock();
 
     /// <summary>Writes the lock without any payment (the developer cheats).</summary>

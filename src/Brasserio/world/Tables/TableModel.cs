@@ -97,7 +97,7 @@ public sealed class TableModel : AbstractDisposableFeature, ITableModifier
 
     public bool TryUnlock()
     {
-        if (IsUnlocked.CurrentValue) return false;
+        if (IsUnlocked.CurrentValue || !_power.EnoughPowerLeft(RequiredPower.CurrentValue)) return false;
         if (!_cash.TryDeduct(Cost.CurrentValue, EconomyTransactionSource.Untracked, null)) return false;
         SetIsUnlocked(true);
         _scheduler.SaveAll();
