@@ -228,7 +228,13 @@ def global_tables():
     t["RestaurantChainsEntity"] = [dict(RestaurantId=r, RestaurantChain=c, Stage=s, DefaultState=1 if s == 0 else 0, SeasonPoints=10 * (s + 1))
                                    for c, stages in CHAINS.items() for s, r in enumerate(stages)]
     t["ChainUnlockRequirementEntity"] = [dict(RestaurantChain=c, RestaurantId=r, Stars=s) for c, r, s in [(0, 1, 10), (1, 2, 20), (2, 3, 30)]]
-    t["StarMissionsEntity"] = [dict(MissionId=m, RequiredAmount=1, Tier=0) for m in range(1, 6)]
+    # One star mission per star of the bronze, silver and gold tiers (the diamond tier has none): reach that star, earn gems.
+    star_missions = [(5 * tier + star - 1, tier, star) for tier in range(3) for star in range(1, 6)]
+    t["StarMissionsEntity"] = [dict(MissionId=m, RequiredAmount=1, Tier=tier) for m, tier, _ in star_missions]
+    t["StarMissionRewardsEntity"] = [dict(MissionId=m, GameItemId=1, Amount=5.0 * (tier + 1)) for m, tier, _ in star_missions]
+    # RequirementType 7 asks for an amount of stars of a tier; AreaType 0 names no area.
+    t["StarMissionRequirementsEntity"] = [dict(RequirementId=m, MissionId=m, RequirementType=7, AreaType=0, SubType=tier, RequiredValue=star)
+                                          for m, tier, star in star_missions]
     # Five stars per tier; each star's share of its tier's experience, the last one 1 so the tiers join.
     t["StarExperienceEntity"] = [dict(Stars=s, ExperienceFactor=f) for s, f in enumerate([0.1, 0.25, 0.45, 0.7, 1.0], start=1)]
     t["EventMilestonesEntity"] = [dict(MilestoneId=m, RequiredAmount=money(500 * 3 ** (m - 1))) for m in range(1, 6)]

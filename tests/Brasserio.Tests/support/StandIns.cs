@@ -2,6 +2,8 @@ using Brasserio.Features.Boosts;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Tables;
+using Brasserio.Features.Managers;
+using Brasserio.Features.Rooms;
 using Brasserio.Features.AdTickets.Installation;
 using Brasserio.Features.EventSeasons.Installation;
 using Autofac;
@@ -26,6 +28,16 @@ public sealed class NeutralTestCards : EffectOnlyCards
     public override IBoostFactorProvider this[CardEffectType effect] => _neutral;
 }
 
+/// <summary>Manager abilities that boost nothing: the real ones need the game items of a whole savegame.</summary>
+public sealed class NeutralTestManagerEffects : IManagerActiveEffectFacadeCollectionProvider, IManagerPassiveEffectFacadeCollectionProvider
+{
+    private readonly IBoostFactorProvider _neutral = new DefaultPermanentBoostFactorModel();
+
+    public IBoostFactorProvider this[AreaType area, ManagerActiveEffect effect] => _neutral;
+    public IBoostFactorProvider this[ManagerActiveEffect effect] => _neutral;
+    public IBoostFactorProvider this[AreaType area, ManagerPassiveEffect effect] => _neutral;
+}
+
 public static class StandIns
 {
     public static IInstaller[] Homes() =>
@@ -43,6 +55,8 @@ public static class StandIns
             bind.Instance<ICardsCollectionProvider>(new NeutralTestCards());
             // The tables need a whole savegame and world.
             bind.Instance(new NoTables()).As<ITableInteractionResolver>().As<IInteractionResolver>().As<ITablesCountUnlockProvider>();
+            bind.Single<NeutralTestManagerEffects>().As<IManagerActiveEffectFacadeCollectionProvider>()
+                .As<IManagerPassiveEffectFacadeCollectionProvider>();
         }),
     ];
 }

@@ -1,3 +1,4 @@
+using Brasserio.Features.AreaManagement.Installation;
 using Brasserio.Features.AreaStaff.Installation;
 using Brasserio.Features.Chests.Installation;
 using Brasserio.Features.ComponentBoosts.Installation;
@@ -40,6 +41,7 @@ using Brasserio.Features.Interactions.Installation;
 using Brasserio.Features.LoadingOverlay.Installation;
 using Brasserio.Features.Managers.Installation;
 using Brasserio.Features.Meta.Installation;
+using Brasserio.Features.Milestones.Installation;
 using Brasserio.Features.Pathfinding.Installation;
 using Brasserio.Features.PermanentIncomeBoost.Installation;
 using Brasserio.Features.PowerConsumption.Installation;
@@ -141,7 +143,7 @@ public sealed class GameSceneInstaller : IInstaller
         new WorldViewInstaller(),
         new IdleCashInstaller(),
         new CollectibleCardsInstaller(),
-        new ManagerAbilitiesStandInInstaller(),
+        new MilestonesStandInInstaller(),
         new IapPackagesInstaller(),
         new EventRestaurantsInstaller(),
         new AdCampaignInstaller(),
@@ -163,6 +165,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new ComponentBoostsInstaller());
         bind.Install(new UpgradeComponentsInstaller());
         bind.Install(new TablesInstaller());
+        bind.Install(new AreaManagementPanelInstaller());
         bind.Install(new CollectibleCardsChestsInstaller());
         bind.Install(new ManagersInstaller());
         if (_restaurantConfig.Installer is { } restaurant) bind.Install(restaurant);

@@ -15,5 +15,7 @@ public sealed class StarsInstaller : IInstaller
         bind.Single<StarsAggregationModel>().AsImplementedInterfaces();
         bind.Single<StarsProgressCalculationModel>().AsImplementedInterfaces();
         bind.Single<StarsCollectionModel>().AsImplementedInterfaces();
+        // The mission panel makes one for its view's star entry.
+        bind.Factory<IStarMissionItemView, StarMissionItemController, StarMissionItemController>();
     }
 }

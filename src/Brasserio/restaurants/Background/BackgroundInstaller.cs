@@ -1,6 +1,5 @@
 using Autofac;
 using Brasserio.Features.Restaurants.Persistence;
-using Brasserio.Features.Tables;
 using Brasserio.Features.Tables.Persistence;
 using Brasserio.Packages.Injection;
 
@@ -12,9 +11,9 @@ public sealed class BackgroundInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Factory<IRestaurantPersistence, BackgroundRestaurantSessionModel, BackgroundRestaurantSessionModel>();
+        bind.Factory<ITableCollectionPersistence, BackgroundTablesUnlockModel, BackgroundTablesUnlockModel>();
         bind.Single<BackgroundCashCollectionModel>().AsImplementedInterfaces();
         bind.Single<BackgroundRestaurantSessionCollectionModel>().AsImplementedInterfaces();
-        bind.Factory<ITableCollectionPersistence, BackgroundTablesUnlockModel, BackgroundTablesUnlockModel>();
         bind.Single<BackgroundTablesUnlockCollectionModel>().AsImplementedInterfaces();
     }
 }

@@ -102,6 +102,6 @@ public sealed class InstantCustomersModelTests
     {
         public Dictionary<TableType, int> Counts { get; } = new();
         public IReadOnlyDictionary<TableType, int> UnlockedTableCounts => Counts;
-        public ReadOnlyReactiveProperty<int> TotalUnlockedTables => throw new NotSupportedException();
+        public ReadOnlyReactiveProperty<int> TotalUnlockedTables => new ReactiveProperty<int>(Counts.Values.Sum());
     }
 }

@@ -6,6 +6,8 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Features.Sessions;
 using Brasserio.Features.Sessions.Persistence;
+using Brasserio.Features.Tables;
+using Brasserio.Features.Tables.Persistence;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Time;
 using Brasserio.Tests.Support;
@@ -89,6 +91,45 @@ public sealed class BackgroundRestaurantTests
         Assert.Equal(300, cash[RestaurantId.Chinese].Amount.CurrentValue);
     }
 
+    [Fact]
+    public void The_table_collection_counts_every_saved_table_of_the_others_and_holds_the_live_model_for_the_current_one()
+    {
+        var repository = new FakeRepository(RestaurantId.Diner, RestaurantId.Diner, RestaurantId.Chinese, RestaurantId.Alpine, RestaurantId.Event);
+        repository.Record(RestaurantId.Chinese).TableCollectionSavegame.Tables.AddRange(
+        [
+            new TableSavegame { TableType = TableType.Small, IsUnlocked = true },
+            new TableSavegame { TableType = TableType.Small, IsUnlocked = true },
+            new TableSavegame { TableType = TableType.Small, IsUnlocked = false },
+            new TableSavegame { TableType = TableType.Outside, IsUnlocked = true },
+        ]);
+        var live = new LiveTables();
+        var tables = new BackgroundTablesUnlockCollectionModel(repository, live, new TablesFactory());
+
+        var chinese = tables[RestaurantId.Chinese];
+
+        Assert.Equal([2, 0, 1], Enum.GetValues<TableType>().Select(t => chinese.UnlockedTableCounts[t]));
+        Assert.Equal(3, chinese.TotalUnlockedTables.CurrentValue);
+        Assert.Same(live, tables[RestaurantId.Diner]);
+        Assert.Equal(0, tables[RestaurantId.Event].TotalUnlockedTables.CurrentValue);
+        Assert.DoesNotContain(tables[RestaurantId.Event], tables.All);
+        Assert.Equal(3, tables.All.Count());
+        Assert.Throws<KeyNotFoundException>(() => tables[RestaurantId.RC_City_0]);
+    }
+
+    private sealed class LiveTables : ITablesUnlockProvider
+    {
+        public ReadOnlyReactiveProperty<int> TotalUnlockedTables { get; } = new ReactiveProperty<int>(0);
+        public IReadOnlyDictionary<TableType, int> UnlockedTableCounts { get; } = new Dictionary<TableType, int>();
+        public ReadOnlyReactiveProperty<bool> CanUnlock => throw new NotSupportedException();
+        public Observable<TableType> OnTableUnlocked => throw new NotSupportedException();
+        public Observable<Unit> OnAnyTableLockedStateChanged => throw new NotSupportedException();
+        public Observable<Unit> OnAnyCostChanged => throw new NotSupportedException();
+        public IReadOnlyDictionary<TableType, double> Costs => throw new NotSupportedException();
+        public IReadOnlyDictionary<TableType, int> PowerRequirements => throw new NotSupportedException();
+        public int GetMaxTableSlots(TableType type) => throw new NotSupportedException();
+        public bool HasMaxTables(TableType type) => throw new NotSupportedException();
+    }
+
     private BackgroundRestaurantSessionModel Session(RestaurantSavegame record) => new(TestRestaurantPersistence.Create(record), _time, _clock);
 
     private static RestaurantSavegame Record(RestaurantId id, DateTime endedAt)
@@ -102,6 +143,11 @@ public sealed class BackgroundRestaurantTests
     private sealed class SessionFactory(BackgroundRestaurantTests test) : IFactory<IRestaurantPersistence, BackgroundRestaurantSessionModel>
     {
         public BackgroundRestaurantSessionModel Create(IRestaurantPersistence persistence) => new(persistence, test._time, test._clock);
+    }
+
+    private sealed class TablesFactory : IFactory<ITableCollectionPersistence, BackgroundTablesUnlockModel>
+    {
+        public BackgroundTablesUnlockModel Create(ITableCollectionPersistence persistence) => new(persistence);
     }
 
     private sealed class CashFactory : IFactory<ICashPersistence, CashModel>

@@ -9,6 +9,7 @@ using Brasserio.Features.Tables;
 using Brasserio.Features.Tutorials;
 using Brasserio.Services.Time;
 using Brasserio.Tests.Support;
+using Brasserio.Tests.World.Rooms;
 using R3;
 using Brasserio.Tests.Income.Stars;
 
@@ -31,7 +32,7 @@ public sealed class ProgressProfilerTests : IDisposable
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         _profiler = new ProgressProfiler(new TimeService(new RecordingLogger(), _clock), new Tables(this), new FakeStars(_stars),
-            new Tutorials(_tutorial), new Videos(_videos), new NoIdleCashPopUp(), new NoIdleCashPopUp(), [new Room(_kitchenUnlocked)],
+            new Tutorials(_tutorial), new Videos(_videos), new NoIdleCashPopUp(), new NoIdleCashPopUp(), [new FakeRoom(AreaType.Kitchen, _kitchenUnlocked)],
             new ProfileCsvFile(_folder.Folder, new RecordingLogger()));
     }
 
@@ -83,7 +84,7 @@ public sealed class ProgressProfilerTests : IDisposable
     {
         public Observable<TableType> OnTableUnlocked => test._tableUnlocked;
         public IReadOnlyDictionary<TableType, int> UnlockedTableCounts => test._tableCounts;
-        public ReadOnlyReactiveProperty<int> TotalUnlockedTables => throw new NotSupportedException();
+        public ReadOnlyReactiveProperty<int> TotalUnlockedTables => new ReactiveProperty<int>(test._tableCounts.Values.Sum());
         public ReadOnlyReactiveProperty<bool> CanUnlock => throw new NotSupportedException();
         public Observable<Unit> OnAnyTableLockedStateChanged => throw new NotSupportedException();
         public Observable<Unit> OnAnyCostChanged => throw new NotSupportedException();
@@ -108,9 +109,4 @@ public sealed class ProgressProfilerTests : IDisposable
         public bool Play(AdLocation location, Action onSuccess) => throw new NotSupportedException();
     }
 
-    private sealed class Room(ReadOnlyReactiveProperty<bool> unlocked) : IRoomProvider
-    {
-        public AreaType AreaType => AreaType.Kitchen;
-        public ReadOnlyReactiveProperty<bool> IsUnlocked => unlocked;
-    }
 }

@@ -62,33 +62,4 @@ public sealed class TableRecordsTests : IDisposable
         restarted.RunUntilInGame();
         Assert.Equal(2, restarted.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITablesUnlockProvider>().UnlockedTableCounts[TableType.Small]);
     }
-
-    [Fact]
-    public void With_the_diner_loaded_the_other_restaurants_count_their_saved_tables_and_the_event_restaurant_is_left_out_of_all()
-    {
-        using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
-        boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
-        var counts = game.Resolve<IBackgroundTablesUnlockCollectionProvider>();
-
-        Assert.Same(game.Resolve<ITablesUnlockProvider>(), counts[RestaurantId.Diner]);
-        Assert.Equal(0, counts[RestaurantId.Event].TotalUnlockedTables.CurrentValue);
-        Assert.Equal(new Dictionary<TableType, int> { [TableType.Small] = 1, [TableType.Big] = 0, [TableType.Outside] = 0 },
-            counts[RestaurantId.Chinese].UnlockedTableCounts);
-        Assert.Equal(RestaurantIdExtensions.RegularIterator.Count(), counts.All.Count());
-        Assert.DoesNotContain(counts[RestaurantId.Event], counts.All);
-    }
-
-    [Fact]
-    public void A_restaurant_not_loaded_counts_every_unlocked_record_whatever_its_tier()
-    {
-        var records = new TableCollectionSavegame
-        {
-            Tables = [.. Enumerable.Range(0, 9).Select(_ => new TableSavegame { IsUnlocked = true }), new TableSavegame { TableType = TableType.Big }],
-        };
-
-        var counts = new BackgroundTablesUnlockModel(new TableCollectionPersistence(records));
-
-        Assert.Equal((9, 0, 9), (counts.UnlockedTableCounts[TableType.Small], counts.UnlockedTableCounts[TableType.Big], counts.TotalUnlockedTables.CurrentValue));
-    }
 }

@@ -1,6 +1,6 @@
 namespace Brasserio.Services.StaticData.Tables;
 
-[TableKey(nameof(Param.MissionId), nameof(Param.GameItemId))]
+[TableKey(nameof(Param.MissionId))]
 public sealed class StarMissionRewardsEntity : AbstractEntity<StarMissionRewardsEntity.Param>
 {
     public sealed class Param

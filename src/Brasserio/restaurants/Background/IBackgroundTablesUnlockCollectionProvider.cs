@@ -1,13 +1,13 @@
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.Tables;
 
-namespace Brasserio.Features.Tables;
+namespace Brasserio.Features.Background;
 
-/// <summary>The table counts of every restaurant: the saved ones of those not loaded, the live ones of the current restaurant.</summary>
 public interface IBackgroundTablesUnlockCollectionProvider
 {
     /// <summary>Every entry but the event restaurant's, in insertion order.</summary>
     IEnumerable<ITablesCountUnlockProvider> All { get; }
 
-    /// <summary>A chain restaurant that is not the current one has no entry.</summary>
+    /// <summary>The live counts for the restaurant on screen; a chain restaurant that is not current has none.</summary>
     ITablesCountUnlockProvider this[RestaurantId id] { get; }
 }
