@@ -10,6 +10,5 @@ public sealed class TablesInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<StandInTablesCountUnlockModel>().As<ITablesCountUnlockProvider>().As<ITablesUnlockProvider>();
-        bind.Single<NoOccupiedTableDisplay>().As<ITableDisplayProvider>();
     }
 }
