@@ -40,6 +40,7 @@ using Brasserio.Features.InstantCashCharacter.Installation;
 using Brasserio.Features.Interactions.Installation;
 using Brasserio.Features.LoadingOverlay.Installation;
 using Brasserio.Features.Managers.Installation;
+using Brasserio.Features.Marketing.Installation;
 using Brasserio.Features.Meta.Installation;
 using Brasserio.Features.Milestones.Installation;
 using Brasserio.Features.Pathfinding.Installation;
@@ -147,6 +148,7 @@ public sealed class GameSceneInstaller : IInstaller
         new IapPackagesInstaller(),
         new EventRestaurantsInstaller(),
         new AdCampaignInstaller(),
+        new MarketingInstaller(),
         new FriendBoostsInstaller(),
         new FeedbackInstaller(),
     ];
