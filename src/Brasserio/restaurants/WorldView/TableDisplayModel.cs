@@ -43,7 +43,7 @@ public sealed class TableDisplayModel : AbstractDisposableFeature, IInitializabl
         foreach (var table in _tables.GetAllInteractions())
         {
             var state = table.State.CurrentValue;
-            if (state == TableInteractionState.Empty && (table as IUnlockableInteractionProvider)?.IsUnlocked != false) available++;
+            if (state == TableInteractionState.Empty && table.IsUnlocked) available++;
             if (state == TableInteractionState.WaitingForMeal) occupied++;
         }
         _availableTables.Value = available;

@@ -29,6 +29,13 @@ public sealed class WorldViewFixture
         public IReadOnlyDictionary<TableType, int> UnlockedTableCounts => counts;
         public ReadOnlyReactiveProperty<int> TotalUnlockedTables { get; } = new ReactiveProperty<int>(counts.Values.Sum());
         public Observable<TableType> OnTableUnlocked => Unlocked;
+        public ReadOnlyReactiveProperty<bool> CanUnlock { get; } = new ReactiveProperty<bool>(false);
+        public Observable<Unit> OnAnyTableLockedStateChanged => Observable.Never<Unit>();
+        public Observable<Unit> OnAnyCostChanged => Observable.Never<Unit>();
+        public IReadOnlyDictionary<TableType, double> Costs { get; } = new Dictionary<TableType, double>();
+        public IReadOnlyDictionary<TableType, int> PowerRequirements { get; } = new Dictionary<TableType, int>();
+        public int GetMaxTableSlots(TableType type) => 0;
+        public bool HasMaxTables(TableType type) => true;
     }
 
     public sealed class Clock : IGameTimeProvider
@@ -43,7 +50,7 @@ public sealed class WorldViewFixture
         public TimeSpan GameTimeToRealTime(int minutes) => TimeSpan.FromSeconds(minutes);
     }
 
-    public sealed class Table(TableInteractionState state, bool unlocked = true) : IUnlockableInteractionProvider, ITableInteractionProvider
+    public sealed class Table(TableInteractionState state, bool unlocked = true) : ITableInteractionProvider
     {
         public ReactiveProperty<TableInteractionState> Now { get; } = new(state);
         public ReadOnlyReactiveProperty<TableInteractionState> State => Now;
@@ -53,6 +60,12 @@ public sealed class WorldViewFixture
         public int Capacity => 2;
         public bool TryOccupy(IInteractionToken token) => true;
         public bool TryLeave(IInteractionToken? token) => true;
+        public double DurationSeconds => 1;
+        public void Order() => Now.Value = TableInteractionState.WaitingForMeal;
+        public void Serve() => Now.Value = TableInteractionState.Served;
+        public void RequestBill() => Now.Value = TableInteractionState.WaitingForBill;
+        public void Bill() => Now.Value = TableInteractionState.Billed;
+        public void SetDirty() => Now.Value = TableInteractionState.Dirty;
         public void StartCleaning(IInteractionToken? token) => Now.Value = TableInteractionState.Cleaning;
         public void FinishCleaning() => Now.Value = TableInteractionState.Cleaned;
     }
