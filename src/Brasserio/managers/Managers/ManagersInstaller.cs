@@ -50,5 +50,7 @@ public sealed class ManagersInstaller : IInstaller
         bind.Transient<ManagersOverviewController>();
         bind.Single(c => new ChainRestaurantPanelView(c.Resolve<PanelCanvas>(), c.Resolve<IActorSkinConfig>().SkeletonData));
         bind.Eager<ChainRestaurantPanelController>();
+        bind.Single(c => new ManagersLevelPanelView(c.Resolve<PanelCanvas>(), c.Resolve<IActorSkinConfig>().SkeletonData));
+        bind.Eager<ManagersLevelPanelController>();
     }
 }
