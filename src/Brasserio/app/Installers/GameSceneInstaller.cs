@@ -140,7 +140,6 @@ public sealed class GameSceneInstaller : IInstaller
     /// </summary>
     public static IReadOnlyList<IInstaller> StandInFeatureInstallers() =>
     [
-        new TablesInstaller(),
         new AudioInstaller(),
         new WorldViewInstaller(),
         new IdleCashInstaller(),
@@ -167,6 +166,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new RestaurantTierInstaller());
         bind.Install(new ComponentBoostsInstaller());
         bind.Install(new UpgradeComponentsInstaller());
+        bind.Install(new TablesInstaller());
         bind.Install(new AreaManagementPanelInstaller());
         bind.Install(new CollectibleCardsChestsInstaller());
         bind.Install(new CardsInventoryInstaller());
