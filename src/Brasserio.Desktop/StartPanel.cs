@@ -11,4 +11,8 @@ public enum StartPanel
     /// <summary>A card's detail over the cards inventory.</summary>
     Card,
     Cheats,
+    /// <summary>The area management panel of the kitchen.</summary>
+    Kitchen,
+    /// <summary>The area management panel of the first unlocked table.</summary>
+    Table,
 }

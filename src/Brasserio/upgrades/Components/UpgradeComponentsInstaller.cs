@@ -15,6 +15,6 @@ public sealed class UpgradeComponentsInstaller : IInstaller
         bind.Single<ComponentUpgradeModel.Factory>();
         bind.Single<UpgradeableComponentsBuilder>();
         // Stands for the upgrades tab until it is built.
-        bind.Single<StandInAreaUpgradeTab>().As<IAreaUpgradeTabModifier>();
+        bind.Single<StandInAreaUpgradeTab>().AsImplementedInterfaces();
     }
 }
