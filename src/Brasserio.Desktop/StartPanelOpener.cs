@@ -73,7 +73,7 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Table:
                 var table = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITableCollectionProvider>().All.First(t => t.IsUnlocked.CurrentValue);
-                OpenArea(game, panels, AreaType.Dining, table.AreaEffects.CurrentValue);
+                OpenArea(game, panels, AreaType.Dining, table.AreaEffects);
                 break;
         }
     }
