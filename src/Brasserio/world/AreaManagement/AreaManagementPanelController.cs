@@ -28,13 +28,14 @@ public sealed class AreaManagementPanelController : PanelController<AreaManageme
     private readonly IGameCameraModifier _gameCameraModifier;
     private readonly IAreaManagementTabSelectionModifier _areaManagementTabSelectionModifier;
     private readonly MilestonesConfig _milestoneConfig;
-    private readonly IFadeHudModifier _fadeHudModifier;
+    // A scope without the HUD (the game scene's features alone) has nothing to fade.
+    private readonly IFadeHudModifier? _fadeHudModifier;
 
     public AreaManagementPanelController(System.Lazy<AreaManagementPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         IDisposer disposer, IAreaManagementPanelModifier areaManagementPanelModifier, IGameTimeProvider gameTimeProvider,
         IAreaUpgradeTabProvider areaUpgradeTabProvider, IRestaurantCollectionProvider restaurantCollectionProvider,
         ITableOpenAreaManagementPanelCollectionModifier tables, IGameCameraModifier gameCameraModifier,
-        IAreaManagementTabSelectionModifier areaManagementTabSelectionModifier, MilestonesConfig milestoneConfig, IFadeHudModifier fadeHudModifier)
+        IAreaManagementTabSelectionModifier areaManagementTabSelectionModifier, MilestonesConfig milestoneConfig, IFadeHudModifier? fadeHudModifier = null)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _areaManagementPanelModifier = areaManagementPanelModifier;
@@ -83,7 +84,7 @@ public sealed class AreaManagementPanelController : PanelController<AreaManageme
     {
         base.OnOpen();
         _areaManagementPanelModifier.SetIsOpen(true);
-        _fadeHudModifier.FadeOut();
+        _fadeHudModifier?.FadeOut();
     }
 
     protected override void OnClose()
@@ -91,7 +92,7 @@ public sealed class AreaManagementPanelController : PanelController<AreaManageme
         base.OnClose();
         _areaManagementPanelModifier.SetIsOpen(false);
         _gameCameraModifier.TryRestoreLastFocus();
-        _fadeHudModifier.FadeIn();
+        _fadeHudModifier?.FadeIn();
     }
 
     /// <summary>The effect's line: its figure with the effect's icon; the power room's power reads as an addition.</summary>
