@@ -15,4 +15,6 @@ public enum StartPanel
     Kitchen,
     /// <summary>The area management panel of the first unlocked table.</summary>
     Table,
+    /// <summary>The managers overview of the managers and chains panel.</summary>
+    Managers,
 }

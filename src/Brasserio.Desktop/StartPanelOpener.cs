@@ -6,6 +6,8 @@ using Brasserio.Features.Cards;
 using Brasserio.Features.CheatSavegames;
 using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
+using Brasserio.Features.Managers;
+using Brasserio.Features.Managers.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
@@ -74,6 +76,10 @@ public static class StartPanelOpener
             case StartPanel.Table:
                 var table = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITableCollectionProvider>().All.First(t => t.IsUnlocked.CurrentValue);
                 OpenArea(game, panels, AreaType.Dining, table.AreaEffects);
+                break;
+            case StartPanel.Managers:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IManagersOverviewTabSelectionModifier>().SelectCategory(ManagersTabType.Managers);
+                panels.OpenPanel<ChainRestaurantPanelView>();
                 break;
         }
     }
