@@ -23,7 +23,6 @@ using Brasserio.Features.EventRestaurants.Installation;
 using Brasserio.Features.EventSeasons.Installation;
 using Brasserio.Features.Facebook.Installation;
 using Brasserio.Features.FeatureUnlocks.Installation;
-using Brasserio.Features.Feedback.Installation;
 using Brasserio.Features.Firebase.Installation;
 using Brasserio.Features.FirstTimeProgression.Installation;
 using Brasserio.Features.FriendBoosts.Installation;
@@ -172,7 +171,6 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new UpgradeComponentsInstaller());
         bind.Install(new TablesInstaller());
         bind.Install(new AreaManagementPanelInstaller());
-        bind.Install(new FeedbackBannerInstaller());
         bind.Install(new CollectibleCardsChestsInstaller());
         bind.Install(new CardsInventoryInstaller());
         bind.Install(new FeedbackBannerInstaller());
