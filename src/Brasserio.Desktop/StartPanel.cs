@@ -17,4 +17,6 @@ public enum StartPanel
     Table,
     /// <summary>The managers overview of the managers and chains panel.</summary>
     Managers,
+    /// <summary>A manager's level panel over the managers overview.</summary>
+    Manager,
 }
