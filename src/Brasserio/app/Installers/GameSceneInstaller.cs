@@ -38,6 +38,7 @@ using Brasserio.Features.IdleTime.Installation;
 using Brasserio.Features.Igp.Installation;
 using Brasserio.Features.IncomeBoost.Installation;
 using Brasserio.Features.IngameNotifications.Installation;
+using Brasserio.Features.InputInterception.Installation;
 using Brasserio.Features.InstantCashCharacter.Installation;
 using Brasserio.Features.Interactions.Installation;
 using Brasserio.Features.LoadingOverlay.Installation;
@@ -171,6 +172,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new UpgradeComponentsInstaller());
         bind.Install(new TablesInstaller());
         bind.Install(new AreaManagementPanelInstaller());
+        bind.Install(new UserInputInstaller());
         bind.Install(new CollectibleCardsChestsInstaller());
         bind.Install(new CardsInventoryInstaller());
         bind.Install(new FeedbackBannerInstaller());
