@@ -14,14 +14,15 @@ using R3;
 namespace Brasserio.Bench;
 
 /// <summary>
-/// One frame of the game with 200 actors on screen, drawn: guests in groups of one to four and staff, walking,
+/// One frame of the game with 200 actors on screen, drawn (and, as the baseline, the same frame with none): guests in groups of one to four and staff, walking,
 /// sitting and working, and a car in every parking space; update and draw through a draw context that only
 /// counts, so the figure is the game's own cost at 1280 × 720.
 /// </summary>
 [MemoryDiagnoser]
 public class WorldActorsBenchmarks
 {
-    private const int Actors = 200;
+    [Params(0, 200)]
+    public int Actors { get; set; }
 
     private DirectoryInfo _folder = null!;
     private GameApplication _game = null!;
