@@ -42,7 +42,9 @@ public class WorldActorsBenchmarks
         var game = _game.Scenes.ScopeOf(SceneIndex.Game)!;
         var factory = game.Resolve<ActorSpawningFactory>();
         var views = game.Resolve<IActorViews>();
-        var places = game.Resolve<ISceneNavigationData>().GetWaypoints().Where(w => w.InteractionPoint is not null).ToArray();
+        // Guests have no pose at the kitchen's pick-up and delivery desks.
+        var places = game.Resolve<ISceneNavigationData>().GetWaypoints()
+            .Where(w => w.InteractionPoint is { Interaction: not (Features.Interactions.Interaction.FoodPickUp or Features.Interactions.Interaction.CookDelivery) }).ToArray();
         var world = game.Resolve<Features.WorldView.IWorldView>();
         for (var i = 0; i < world.ParkingView.Spaces.Count; i++) world.ParkingView.Park(i, (Features.ActorSkins.VehicleSkin)(i % 15 + 1));
         for (var i = 0; i < Actors; i++)
@@ -57,6 +59,8 @@ public class WorldActorsBenchmarks
             else if (actor.ActorType == ActorType.Customer) actor.StartInteraction(place.InteractionPoint!);
         }
         _pump.RunSeconds(5);
+        var drawn = game.Resolve<Features.WorldView.WorldActorsView>().DrawnCount;
+        if (drawn < Actors) throw new InvalidOperationException($"Only {drawn} of {Actors} actors and parked cars were drawn.");
     }
 
     [Benchmark]
