@@ -1,8 +1,6 @@
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Hud.Installation;
-using Brasserio.Features.Tables;
-using Brasserio.Features.WorldLayouts;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -50,6 +48,6 @@ public static class GameScenes
                 [new GameSceneInstaller(savegame.Resolve<IDebugService>(), savegame.Resolve<PreLoadedRestaurantConfig>()), new HudInstaller()],
             view: game => new GameSceneView(
                 game!.Resolve<IRestaurantInstallProvider>().CurrentRestaurantId.ToString(),
-                new WorldLayoutView(game.Resolve<WorldLayout>(), game.Resolve<ICamera>(), game.Resolve<ITablesCountUnlockProvider>().UnlockedTableCounts))),
+                game.Resolve<WorldView>().CreateSceneView())),
     ];
 }

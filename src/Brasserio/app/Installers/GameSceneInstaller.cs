@@ -1,3 +1,5 @@
+using Brasserio.Features.FeedbackBanner.Installation;
+using Brasserio.Features.RestaurantChains.Installation;
 using Brasserio.Features.AreaManagement.Installation;
 using Brasserio.Features.AreaStaff.Installation;
 using Brasserio.Features.Chests.Installation;
@@ -141,10 +143,10 @@ public sealed class GameSceneInstaller : IInstaller
     public static IReadOnlyList<IInstaller> StandInFeatureInstallers() =>
     [
         new AudioInstaller(),
-        new WorldViewInstaller(),
         new IdleCashInstaller(),
         new CollectibleCardsInstaller(),
         new MilestonesStandInInstaller(),
+        new RestaurantChainsStandInInstaller(),
         new IapPackagesInstaller(),
         new EventRestaurantsInstaller(),
         new AdCampaignInstaller(),
@@ -161,6 +163,7 @@ public sealed class GameSceneInstaller : IInstaller
         // The installers the game scene itself carries, with their templates.
         bind.Install(new CurrencyGainInstaller());
         bind.Install(new ActorsInstaller());
+        bind.Install(new WorldPrefabInstaller());
         bind.Install(new AreaStaffInstaller());
         bind.Install(new BusinessHoursInstaller());
         bind.Install(new RestaurantTierInstaller());
@@ -170,6 +173,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new AreaManagementPanelInstaller());
         bind.Install(new CollectibleCardsChestsInstaller());
         bind.Install(new CardsInventoryInstaller());
+        bind.Install(new FeedbackBannerInstaller());
         bind.Install(new ManagersInstaller());
         if (_restaurantConfig.Installer is { } restaurant) bind.Install(restaurant);
     }

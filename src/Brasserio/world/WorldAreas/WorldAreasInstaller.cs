@@ -1,4 +1,7 @@
 using Autofac;
+using Brasserio.Features.Components;
+using Brasserio.Features.DiningRoom;
+using Brasserio.Features.Interactions;
 using Brasserio.Features.CleaningRoom;
 using Brasserio.Features.Kitchen;
 using Brasserio.Features.Lobby;
@@ -7,6 +10,7 @@ using Brasserio.Features.Parking;
 using Brasserio.Features.PowerRoom;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Rooms.Persistence;
+using Brasserio.Features.Tables;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Packages.Injection;
 
@@ -21,6 +25,9 @@ public sealed class WorldAreasInstaller : IInstaller
         bind.Eager<RoomUnlockCollectionModel>().AsImplementedInterfaces();
         bind.Factory<IRoomPersistence, RoomUnlockModel, RoomUnlockModel>();
         bind.Factory<AreaType, DefaultRoomUnlockModel, DefaultRoomUnlockModel>();
+        bind.Single<TableController.Factory>()
+            .As<IFactory<ITableProvider, IAreaUpgradeableComponentsCollectionProvider, ITableInteractionProvider, TableController>>();
+        bind.Single<DiningRoomModel>().AsImplementedInterfaces();
         bind.Eager<LobbyRoomModel>().AsSelf().AsImplementedInterfaces();
         bind.Single<HostInteractionResolver>().AsSelf().AsImplementedInterfaces();
         bind.Single<LobbyInteractionResolver>().AsSelf().AsImplementedInterfaces();

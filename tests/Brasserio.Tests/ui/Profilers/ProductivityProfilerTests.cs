@@ -130,12 +130,19 @@ public sealed class ProductivityProfilerTests : IDisposable
 
     private sealed class Tables(ReadOnlyReactiveProperty<int> occupied) : ITableDisplayProvider
     {
+        public ReadOnlyReactiveProperty<int> AvailableTables { get; } = new ReactiveProperty<int>(0);
         public ReadOnlyReactiveProperty<int> OccupiedTables => occupied;
     }
 
-    private sealed class TableEarning : IEarnCashInteraction;
+    private sealed class TableEarning : IEarnCashInteraction
+    {
+        public double IncomeAmount => 1;
+    }
 
-    private sealed class RoomEarning(AreaType area) : FakeRoom(area), IEarnCashInteraction;
+    private sealed class RoomEarning(AreaType area) : FakeRoom(area), IEarnCashInteraction
+    {
+        public double IncomeAmount => 1;
+    }
 
     // Two of three slots are taken.
     private sealed class Slots : IParkingInteractionResolver
