@@ -32,6 +32,7 @@ using Brasserio.Features.IapPackages.Installation;
 using Brasserio.Features.IapProcessing.Installation;
 using Brasserio.Features.Idle.Installation;
 using Brasserio.Features.IdleTime.Installation;
+using Brasserio.Features.Marketing.Installation;
 using Brasserio.Features.Igp.Installation;
 using Brasserio.Features.IncomeBoost.Installation;
 using Brasserio.Features.IngameNotifications.Installation;
@@ -45,6 +46,7 @@ using Brasserio.Features.PermanentIncomeBoost.Installation;
 using Brasserio.Features.PowerConsumption.Installation;
 using Brasserio.Features.PushNotification.Installation;
 using Brasserio.Features.Restaurants.Installation;
+using Brasserio.Features.StaffWages.Installation;
 using Brasserio.Features.RewardFeedback.Installation;
 using Brasserio.Features.RewardedVideos.Installation;
 using Brasserio.Features.SavegameSystem.Installation;
@@ -148,6 +150,8 @@ public sealed class GameSceneInstaller : IInstaller
         new AdCampaignInstaller(),
         new FriendBoostsInstaller(),
         new FeedbackInstaller(),
+        new StaffWagesInstaller(),
+        new MarketingInstaller(),
     ];
 
     public void InstallBindings(ScopeBuilder bind)
@@ -161,6 +165,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new AreaStaffInstaller());
         bind.Install(new BusinessHoursInstaller());
         bind.Install(new RestaurantTierInstaller());
+        bind.Install(new IdleTransactionInstaller());
         bind.Install(new ComponentBoostsInstaller());
         bind.Install(new UpgradeComponentsInstaller());
         bind.Install(new CollectibleCardsChestsInstaller());
