@@ -15,6 +15,7 @@ using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Tables;
+using Brasserio.Services.Device;
 using R3;
 
 namespace Brasserio.Bench;
@@ -48,7 +49,7 @@ public class ActorFrameBenchmarks
         var walkers = new WalkSystem(_frames);
         var tokens = new InteractionToken.Factory();
         var speeds = new ActorImporter(pack.Get<LocomotionModesEntity>());
-        var animations = new StandInAnimationSystem();
+        var animations = new AnimationSystem(AnimationResolverRegistry.Create(RestaurantId.Diner, new RandomNumberService(new Random(3))), new Diner());
         var random = new Random(27);
         for (var i = 0; i < Actors; i++)
         {
@@ -91,6 +92,11 @@ public class ActorFrameBenchmarks
     }
 
     /// <summary>Moves every walking actor one waypoint per frame; the list is kept, so walking allocates nothing.</summary>
+    private sealed class Diner : IRestaurantCollectionProvider
+    {
+        public ReadOnlyReactiveProperty<RestaurantId> CurrentRestaurantId { get; } = new ReactiveProperty<RestaurantId>(RestaurantId.Diner);
+    }
+
     private sealed class WalkSystem
     {
         private readonly List<IStep> _stepping = new(Actors);

@@ -6,4 +6,5 @@ public enum StartPanel
     None,
     Demo,
     Languages,
+    Cheats,
 }

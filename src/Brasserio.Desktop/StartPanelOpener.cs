@@ -1,5 +1,6 @@
 using Autofac;
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.CheatSavegames;
 using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Panels;
@@ -20,8 +21,13 @@ public static class StartPanelOpener
             {
                 subscription?.Dispose();
                 var panels = game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IOpenPanelService>();
-                if (panel == StartPanel.Demo) DemoPanel.Open(panels);
-                else panels.OpenPanel<LanguagesPanelView>();
+                switch (panel)
+                {
+                    case StartPanel.Demo: DemoPanel.Open(panels); break;
+                    case StartPanel.Languages: panels.OpenPanel<LanguagesPanelView>(); break;
+                    // Only development builds have it; others log that there is no such panel.
+                    case StartPanel.Cheats: panels.OpenPanel<CheatSavegamesView>(); break;
+                }
             });
     }
 }

@@ -48,7 +48,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
             options.DeviceLocale ?? new DesktopDeviceLocale(),
             options.FrameRateTarget ?? new FixedFrameRateTarget(), options.ApplicationQuit);
         var backend = options.Backend ?? CurrentVersion.BackendConfiguration;
-        ProjectScope = Scope.CreateRoot(DisposerType.Project, new ConfigInstaller(backend), new ProjectInstaller(environment), new GameUiInstaller(Ui));
+        ProjectScope = Scope.CreateRoot(DisposerType.Project, new ConfigInstaller(backend, cheatSavegamesFolder: Path.Combine(dataRoot, ConfigInstaller.CheatSavegamesFolderName)), new ProjectInstaller(environment), new GameUiInstaller(Ui));
         Scenes.AttachRoot(ProjectScope);
         if (options.OwnsPromiseLogger) _promiseLogger = Promise.Logger = ProjectScope.Resolve<IEngineLog>();
         if (options.OwnsDebugOutput)

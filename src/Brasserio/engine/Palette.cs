@@ -46,6 +46,26 @@ public static class Palette
     public static readonly Rgba ChefUniform = Rgba.FromHex(0xF4F1EA);
     public static readonly Rgba GuestClothes = Rgba.FromHex(0x4F7CAC);
     public static readonly Rgba GuestClothesAlt = Rgba.FromHex(0x7A9E4F);
+    public static readonly Rgba SkinLight = Rgba.FromHex(0xF3CFB0);
+    public static readonly Rgba SkinTan = Rgba.FromHex(0xC68E64);
+    public static readonly Rgba ClothesRed = Rgba.FromHex(0xC44B4B);
+    public static readonly Rgba ClothesTeal = Rgba.FromHex(0x3E9C9A);
+    public static readonly Rgba ClothesMustard = Rgba.FromHex(0xD9A441);
+    public static readonly Rgba ClothesPlum = Rgba.FromHex(0x8B5A8C);
+    public static readonly Rgba ClothesNavy = Rgba.FromHex(0x34456B);
+    public static readonly Rgba ClothesPink = Rgba.FromHex(0xE48FA3);
+    public static readonly Rgba StaffUniform = Rgba.FromHex(0x2F3B3A);
+    public static readonly Rgba HairDark = Rgba.FromHex(0x3A2A22);
+    public static readonly Rgba HairBrown = Rgba.FromHex(0x7B4E2E);
+    public static readonly Rgba HairBlond = Rgba.FromHex(0xE3C16F);
+    public static readonly Rgba HairRed = Rgba.FromHex(0xB5562E);
+    public static readonly Rgba HairGrey = Rgba.FromHex(0xB9B5AE);
+    public static readonly Rgba CarSilver = Rgba.FromHex(0xC9CDD2);
+    public static readonly Rgba CarBlack = Rgba.FromHex(0x2C2D33);
+    public static readonly Rgba HeadLight = Rgba.FromHex(0xFFF2B0);
+    public static readonly Rgba TailLight = Rgba.FromHex(0xE0352B);
+    /// <summary>Warm lamplight at night, drawn translucent over the dark.</summary>
+    public static readonly Rgba LampLight = Rgba.FromHex(0xFFD98A);
 
     // The world seen from above: the street, the lot and each room's floor.
     public static readonly Rgba Ground = Rgba.FromHex(0x9DBB7E);

@@ -1,5 +1,7 @@
 using Brasserio.Features.Boosts;
 using Brasserio.Features.Cards;
+using Brasserio.Features.Managers;
+using Brasserio.Features.Rooms;
 using Brasserio.Features.AdTickets.Installation;
 using Brasserio.Features.EventSeasons.Installation;
 using Autofac;
@@ -24,6 +26,16 @@ public sealed class NeutralTestCards : EffectOnlyCards
     public override IBoostFactorProvider this[CardEffectType effect] => _neutral;
 }
 
+/// <summary>Manager abilities that boost nothing: the real ones need the game items of a whole savegame.</summary>
+public sealed class NeutralTestManagerEffects : IManagerActiveEffectFacadeCollectionProvider, IManagerPassiveEffectFacadeCollectionProvider
+{
+    private readonly IBoostFactorProvider _neutral = new DefaultPermanentBoostFactorModel();
+
+    public IBoostFactorProvider this[AreaType area, ManagerActiveEffect effect] => _neutral;
+    public IBoostFactorProvider this[ManagerActiveEffect effect] => _neutral;
+    public IBoostFactorProvider this[AreaType area, ManagerPassiveEffect effect] => _neutral;
+}
+
 public static class StandIns
 {
     public static IInstaller[] Homes() =>
@@ -39,6 +51,8 @@ public static class StandIns
             bind.Instance<IRestaurantTierCollectionProvider>(new FakeTiers(new DefaultPermanentBoostFactorModel()));
             // The card collection reads the game items, which need a whole savegame.
             bind.Instance<ICardsCollectionProvider>(new NeutralTestCards());
+            bind.Single<NeutralTestManagerEffects>().As<IManagerActiveEffectFacadeCollectionProvider>()
+                .As<IManagerPassiveEffectFacadeCollectionProvider>();
         }),
     ];
 }

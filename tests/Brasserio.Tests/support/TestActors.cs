@@ -8,7 +8,7 @@ using Brasserio.Services.StaticData.Tables;
 
 namespace Brasserio.Tests.Support;
 
-/// <summary>Actors for tests: a real state model with the default speed (100 on foot, 250 by car) and the stand-in animation.</summary>
+/// <summary>Actors for tests: a real state model with the default speed (100 on foot, 250 by car) and the game's animations.</summary>
 public static class TestActors
 {
     public static readonly ActorImporter Speeds = new(new LocomotionModesEntity
@@ -22,7 +22,7 @@ public static class TestActors
         var actor = new ActorStateModel(type, entityCount, tokens ?? new InteractionToken.Factory());
         var speed = new MoveSpeedDefaultDataComponent(Speeds);
         speed.SetLocomotionMode(mode);
-        var animations = new StandInAnimationSystem();
+        var animations = TestAnimations.System();
         actor.Attach(speed).Attach(new AnimationDataComponent(actor, animations.GetResolver(type), animations.GetVehicleResolver()));
         return actor;
     }

@@ -5,7 +5,7 @@ namespace Brasserio.Features.ActorAnimation;
 
 public interface IAnimationSystem
 {
-    IAnimationResolver GetResolver(ActorType actorType);
+    IAnimationResolver GetResolver(ActorType actor);
     IAnimationResolver GetResolver(StaffType staffType);
     IAnimationResolver GetVehicleResolver();
 }

@@ -22,8 +22,7 @@ public sealed class SkinDataComponent : AbstractActorDataComponent, ISkinDataCom
     public void RerollSkin()
     {
         BaseVehicleSkin = _actorSkinRepository.GetVehicleSkin();
-        // A name that is no car leaves the value 0: no car to show.
-        VehicleSkin = Enum.TryParse<VehicleSkin>(BaseVehicleSkin, out var skin) ? skin : default;
+        VehicleSkin = VehicleSkinUtils.GetVehicleSkin(BaseVehicleSkin);
         Skins = _actorSkinRepository.GetSkins(_actor.EntityCount).Select(name => (name + "_Front", name + "_Back")).ToArray();
     }
 }

@@ -1,7 +1,8 @@
 using Autofac;
 using Brasserio.Features.ActorAnimation;
 using Brasserio.Features.ActorDataComponents;
-using Brasserio.Features.ActorSkins;
+using Brasserio.Features.Restaurants;
+using Brasserio.Services.Device;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Managers;
 using Brasserio.Packages.Injection;
@@ -21,9 +22,8 @@ public sealed class ActorsInstaller : IInstaller
         bind.Factory<WaitTimeDataComponent, WaitTimeDataComponent>();
         bind.Factory<AreaDataComponent, AreaDataComponent>();
         bind.Factory<ManagerId, ManagerDataComponent, ManagerDataComponent>();
-
-        // Until actors have skins and animations; a binding made before this one wins.
-        bind.Single<StandInActorSkinConfig>().As<IActorSkinConfig>().PreserveExistingDefaults();
-        bind.Single<StandInAnimationSystem>().As<IAnimationSystem>().PreserveExistingDefaults();
+        bind.Eager(c => new AnimationSystem(
+            AnimationResolverRegistry.Create(c.Resolve<IRestaurantCollectionProvider>().CurrentRestaurantId.CurrentValue, c.Resolve<IRandomNumberService>()),
+            c.Resolve<IRestaurantCollectionProvider>())).As<IAnimationSystem>();
     }
 }

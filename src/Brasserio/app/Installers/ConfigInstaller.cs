@@ -1,5 +1,7 @@
 using Autofac;
+using Brasserio.Features.CheatSavegames.Config;
 using Brasserio.Packages.BuildInformation;
+using Brasserio.Services.StaticData;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Time;
 
@@ -14,18 +16,25 @@ public sealed class ConfigInstaller : IInstaller
 {
     private readonly BackendConfiguration _backend;
     private readonly IReadOnlyList<EnvironmentConfig> _environmentConfigs;
+    private readonly string _cheatSavegamesFolder;
 
-    public ConfigInstaller(BackendConfiguration backend, IReadOnlyList<EnvironmentConfig>? environmentConfigs = null)
+    /// <param name="cheatSavegamesFolder">Where the prepared savegames lie; data/cheats beside the game when null.</param>
+    public ConfigInstaller(BackendConfiguration backend, IReadOnlyList<EnvironmentConfig>? environmentConfigs = null, string? cheatSavegamesFolder = null)
     {
         _backend = backend;
         _environmentConfigs = environmentConfigs ?? [];
+        _cheatSavegamesFolder = cheatSavegamesFolder ?? Path.Combine(StaticDataLoader.DefaultRoot, CheatSavegamesFolderName);
     }
+
+    public const string CheatSavegamesFolderName = "cheats";
 
     public void InstallBindings(ScopeBuilder bind)
     {
         var production = _backend == BackendConfiguration.Production;
         foreach (var config in _environmentConfigs)
             bind.Container.RegisterInstance(production ? config.Production : config.Development).As(config.Contract).ExternallyOwned();
+        // Read only when a development build asks for them.
+        bind.Single(_ => CheatSavegamesConfig.Load(_cheatSavegamesFolder));
         bind.Instance<ISessionConfig>(new SessionConfig());
     }
 }

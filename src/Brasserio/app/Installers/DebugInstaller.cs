@@ -1,5 +1,6 @@
 using Brasserio.Features.Cheats.Installation;
 using Brasserio.Features.Profiling;
+using Brasserio.Packages.Debugging;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Device;
 
@@ -14,11 +15,12 @@ public sealed class DebugInstaller : IInstaller
 
     public void InstallBindings(ScopeBuilder bind)
     {
-        if (!_debugService.IsDebug) return;
+        var debug = _debugService.IsDebug;
+        if (!debug) return;
         bind.InitializeOrder<LoadingTimeProfiler.StartInitMarker>(LoadingTimeProfiler.StartInitMarker.Priority);
-        bind.Eager<LoadingTimeProfiler.StartInitMarker>();
+        bind.BindDebug<LoadingTimeProfiler.StartInitMarker>(debug);
         bind.InitializeOrder<LoadingTimeProfiler.EndInitMarker>(LoadingTimeProfiler.EndInitMarker.Priority);
-        bind.Eager<LoadingTimeProfiler.EndInitMarker>();
-        bind.Install(new CheatInstaller());
+        bind.BindDebug<LoadingTimeProfiler.EndInitMarker>(debug);
+        bind.Install(new CheatInstaller(debug));
     }
 }

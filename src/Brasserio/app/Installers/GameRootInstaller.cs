@@ -1,4 +1,5 @@
 using Brasserio.Features.ABTesting.Installation;
+using Brasserio.Features.ActorSkins.Installation;
 using Brasserio.Features.SavegameSystem.Installation;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Installation;
@@ -29,6 +30,7 @@ public sealed class GameRootInstaller : IInstaller
     {
         bind.Install(_dataPack is null ? new DataInstaller() : new DataInstaller(_dataPack()));
         bind.Install(new ServiceInstaller(_debugService, _seed));
+        bind.Install(new ActorSkinsInstaller());
         bind.Install(new SavegameServicesInstaller());
         bind.Install(new AbTestServiceInstaller());
         bind.Install(new RequestTrackingAuthorizationInstaller());

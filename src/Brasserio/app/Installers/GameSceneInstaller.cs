@@ -1,3 +1,4 @@
+using Brasserio.Features.AreaManagement.Installation;
 using Brasserio.Features.AreaStaff.Installation;
 using Brasserio.Features.Chests.Installation;
 using Brasserio.Features.ComponentBoosts.Installation;
@@ -41,6 +42,7 @@ using Brasserio.Features.Interactions.Installation;
 using Brasserio.Features.LoadingOverlay.Installation;
 using Brasserio.Features.Managers.Installation;
 using Brasserio.Features.Meta.Installation;
+using Brasserio.Features.Milestones.Installation;
 using Brasserio.Features.Pathfinding.Installation;
 using Brasserio.Features.PermanentIncomeBoost.Installation;
 using Brasserio.Features.PowerConsumption.Installation;
@@ -144,7 +146,7 @@ public sealed class GameSceneInstaller : IInstaller
         new WorldViewInstaller(),
         new IdleCashInstaller(),
         new CollectibleCardsInstaller(),
-        new ManagerAbilitiesStandInInstaller(),
+        new MilestonesStandInInstaller(),
         new IapPackagesInstaller(),
         new EventRestaurantsInstaller(),
         new AdCampaignInstaller(),
@@ -168,6 +170,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new IdleTransactionInstaller());
         bind.Install(new ComponentBoostsInstaller());
         bind.Install(new UpgradeComponentsInstaller());
+        bind.Install(new AreaManagementPanelInstaller());
         bind.Install(new CollectibleCardsChestsInstaller());
         bind.Install(new ManagersInstaller());
         if (_restaurantConfig.Installer is { } restaurant) bind.Install(restaurant);

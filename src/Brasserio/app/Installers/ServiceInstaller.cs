@@ -9,6 +9,7 @@ using Brasserio.Features.Statistics;
 using Brasserio.Features.Transactions;
 using Brasserio.Services.Attribution;
 using Brasserio.Packages.Dispatching;
+using Brasserio.Packages.Debugging;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.BackButton;
@@ -90,14 +91,8 @@ public sealed class ServiceInstaller : IInstaller
         bind.Single<IAppsFlyerConfig>(c => new AppsFlyerConfig(c.Resolve<IApplicationPlatformService>(), "", "", ""));
         bind.Single<AppsFlyerService>().AsImplementedInterfaces();
 
-        if (_debugService.IsDebug)
-        {
-            bind.Eager<LoadingTimeProfiler>().AsImplementedInterfaces();
-            bind.Eager<DebugTimeService>().AsImplementedInterfaces();
-        }
-        else
-        {
-            bind.Eager<TimeService>().AsImplementedInterfaces();
-        }
+        var debug = _debugService.IsDebug;
+        bind.BindDebug<LoadingTimeProfiler>(debug);
+        if (bind.BindDebug<DebugTimeService>(debug) is null) bind.Eager<TimeService>().AsImplementedInterfaces();
     }
 }

@@ -1,28 +1,31 @@
 using System.Numerics;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.Buttons;
 
 namespace Brasserio.Features.CheatSavegames;
 
-/// <summary>One entry of the panel: the savegame's name and the button that loads it.</summary>
-public sealed class CheatSavegameEntryView
+/// <summary>One entry of the panel: the button that loads a savegame, showing its name.</summary>
+public sealed class CheatSavegameEntryView : UiNode
 {
+    public static readonly Vector2 EntrySize = new(420, 48);
+
     private readonly UiText _label;
 
-    public CheatSavegameEntryView()
+    public CheatSavegameEntryView() : base("CheatSavegameEntry")
     {
-        Node = new UiNode("CheatSavegameEntry") { SizeDelta = new Vector2(Theme.ButtonMinWidth * 3, Theme.ButtonHeight) };
-        LoadSavegameButton = Node.Add(new UiButton("LoadSavegameButton"));
-        LoadSavegameButton.Stretch();
-        _label = LoadSavegameButton.Add(new UiText("Name") { FontSize = Theme.FontButton });
-        _label.Stretch();
+        Size = EntrySize;
+        Children.Add(LoadSavegameButton = new ReactiveButton("LoadSavegameButton", UiSprite.Rounded(Theme.ButtonPrimary, Theme.CornerSmall))
+        {
+            FillParent = Thickness.Zero,
+            Children = { (_label = new UiText("Name") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, FillParent = Thickness.Zero }) },
+        });
     }
 
-    public UiNode Node { get; }
-
-    public string Name
+    public string SavegameName
     {
+        get => _label.Text;
         set => _label.Text = value;
     }
 
-    public UiButton LoadSavegameButton { get; }
+    public ReactiveButton LoadSavegameButton { get; }
 }

@@ -1,19 +1,19 @@
 using Autofac;
-using Brasserio.Features.CheatSavegames.Config;
+using Brasserio.Features.Panels;
+using Brasserio.Packages.Debugging;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.CheatSavegames.Installation;
 
-/// <summary>The cheat savegames of the game scope; nothing of them exists without the development backend.</summary>
-public sealed class CheatSavegamesInstaller(bool isDevelopmentBackend, CheatSavegamesConfig config) : IInstaller
+/// <summary>The cheat savegames panel of the game scope; nothing of it exists without the development backend.</summary>
+public sealed class CheatSavegamesInstaller(bool isDevelopmentBackend) : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
         if (!isDevelopmentBackend) return;
-        bind.Instance(config);
-        bind.Single<CheatSavegamesModel>().AsImplementedInterfaces();
-        bind.Single<CheatSavegamesView>();
+        bind.Single(c => new CheatSavegamesView(c.Resolve<PanelCanvas>()));
         bind.Factory<CheatSavegameEntryView, CheatSavegameEntryView>();
-        bind.Eager<CheatSavegamesController>().OnActivated(e => e.Instance.InitializeView());
+        bind.BindDebug<CheatSavegamesModel>(isDevelopmentBackend);
+        bind.BindDebug<CheatSavegamesController>(isDevelopmentBackend);
     }
 }

@@ -1,11 +1,13 @@
+using Brasserio.Features.CheatSavegames.Installation;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Cheats.Installation;
 
-/// <summary>The cheat panel's bindings of the game scope; the feature fills it as it lands.</summary>
-public sealed class CheatInstaller : IInstaller
+/// <summary>The cheats of the game scope, which exist only with the development backend.</summary>
+public sealed class CheatInstaller(bool isDevelopmentBackend) : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Install(new CheatSavegamesInstaller(isDevelopmentBackend));
     }
 }

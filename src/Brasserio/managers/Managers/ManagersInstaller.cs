@@ -5,14 +5,32 @@ using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Managers.Installation;
 
-/// <summary>The managers of the game scope: their game items, upgrades, the selection and the manager chests.</summary>
+/// <summary>
+/// The managers of the game scope: their game items, upgrades, abilities, facades, room slots, the boost providers
+/// and executors of their abilities, the selection and the manager chests.
+/// </summary>
 public sealed class ManagersInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<ManagerUpgradeModel.Factory>();
+        bind.Single<ManagerActiveEffectModel.Factory>();
+        bind.Single<ManagerPassiveEffectModel.Factory>();
+        bind.Single<ManagerFacade.Factory>();
+        bind.Single<ManagerAssignmentModel.Factory>();
+        bind.Single<ManagerAreaActiveEffectFacade.Factory>();
+        bind.Single<ManagerGlobalActiveEffectFacade.Factory>();
+        bind.Single<ManagerPassiveEffectFacade.Factory>();
         bind.Eager<ManagerGameItemCollectionModel>().As<IManagerGameItemCollectionProvider>();
         bind.Eager<ManagerUpgradeCollectionModel>().As<IManagerUpgradeCollectionProvider>();
+        bind.Eager<ManagerActiveEffectCollectionModel>().As<IManagerActiveEffectCollectionProvider>();
+        bind.Eager<ManagerPassiveEffectCollectionModel>().As<IManagerPassiveEffectCollectionProvider>();
+        bind.Eager<ManagerFacadeCollectionModel>().As<IManagerCollectionProvider>();
+        bind.Eager<ManagerAssignmentCollectionModel>().As<IManagerAssignmentCollectionModifier>().As<IManagerAssignmentCollectionProvider>();
+        bind.Eager<ManagerActiveEffectFacadeCollectionModel>().As<IManagerActiveEffectFacadeCollectionProvider>();
+        bind.Eager<ManagerPassiveEffectFacadeCollectionModel>().As<IManagerPassiveEffectFacadeCollectionProvider>();
+        bind.Eager<InstantCashManagerActiveEffectExecutor>().As<IInstantCashManagerActiveEffectExecutor>();
+        bind.Eager<InstantCustomersManagerActiveEffectExecutor>().As<IInstantCustomersManagerActiveEffectExecutor>();
         bind.Single<ManagerSelectionModel>().As<IManagerSelectionModifier>().As<IManagerSelectionProvider>();
         bind.Eager<ManagerChestConsumptionModel>().As<IManagerChestConsumptionModifier>().As<IGameItemConsumptionModifier>();
         bind.Single<ManagerChestDistributionModel>().As<IManagerChestDistributionProvider>();

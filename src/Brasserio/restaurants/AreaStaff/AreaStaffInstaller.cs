@@ -12,5 +12,6 @@ public sealed class AreaStaffInstaller : IInstaller
     {
         bind.Factory<IAreaStaffPersistence, AreaStaffModel, AreaStaffModel>();
         bind.Eager<AreaStaffCollectionModel>().AsImplementedInterfaces();
+        bind.Eager<StaffManagementSelectionModel>().AsImplementedInterfaces();
     }
 }

@@ -3,6 +3,7 @@ using Brasserio.Features.Analytics.Payloads;
 using Brasserio.Features.InventorySnapshot;
 using Brasserio.Features.Profilers;
 using Brasserio.Features.Progression;
+using Brasserio.Packages.Debugging;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Device;
 
@@ -13,12 +14,10 @@ public sealed class PlayerStatisticsInstaller(IDebugService debugService) : IIns
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        if (debugService.IsDebug)
-        {
-            bind.Single<ProfileCsvFile>();
-            bind.Eager<ProgressProfiler>().AsImplementedInterfaces();
-            bind.Eager<ProductivityProfiler>().AsImplementedInterfaces();
-        }
+        var debug = debugService.IsDebug;
+        if (debug) bind.Single<ProfileCsvFile>();
+        bind.BindDebug<ProgressProfiler>(debug);
+        bind.BindDebug<ProductivityProfiler>(debug);
         bind.Transient<RestaurantEventPayloadFactory>().AsImplementedInterfaces();
         bind.Eager<IapStatisticsModel>().AsImplementedInterfaces();
         bind.Eager<AdStatisticsModel>().AsImplementedInterfaces();

@@ -14,5 +14,7 @@ public sealed class UpgradeComponentsInstaller : IInstaller
         bind.Single<UpgradeableComponentTableModel.Factory>();
         bind.Single<ComponentUpgradeModel.Factory>();
         bind.Single<UpgradeableComponentsBuilder>();
+        // Stands for the upgrades tab until it is built.
+        bind.Single<StandInAreaUpgradeTab>().As<IAreaUpgradeTabModifier>();
     }
 }

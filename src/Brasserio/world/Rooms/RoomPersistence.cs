@@ -1,4 +1,3 @@
-using Brasserio.Features.Components.Persistence;
 using Brasserio.Features.Managers.Persistence;
 using Brasserio.Features.Objectives.Persistence;
 using Brasserio.Features.SavegameSystem.Installation;
@@ -12,15 +11,12 @@ public sealed class RoomPersistence : RecordPersistence<RoomSavegame, RoomPersis
     {
         IsUnlocked = new ReactiveProperty<bool>(savegame.IsUnlocked);
         IsUnlocked.Subscribe(value => savegame.IsUnlocked = value);
-        AllUpgradeableComponentPersistences = savegame.AllUpgradeableComponentSavegames
-            .Select(c => (IUpgradeableComponentPersistence)new UpgradeableComponentPersistence(c)).ToArray();
         MilestonesPersistence = new ObjectiveCollectionPersistence(savegame.MilestoneCollectionSavegame);
         ManagerAssignmentPersistence = new ManagerAssignmentPersistence(savegame.ManagerAssignmentSavegame);
     }
 
     public AreaType AreaType => Savegame.AreaType;
     public ReactiveProperty<bool> IsUnlocked { get; }
-    public IUpgradeableComponentPersistence[] AllUpgradeableComponentPersistences { get; }
     public IManagerAssignmentPersistence ManagerAssignmentPersistence { get; }
     public IObjectiveCollectionPersistence MilestonesPersistence { get; }
 }

@@ -11,6 +11,7 @@ public sealed class WorldAreasInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Eager<RoomCollectionModel>().AsImplementedInterfaces();
         bind.Eager<RoomUnlockCollectionModel>().AsImplementedInterfaces();
         bind.Factory<IRoomPersistence, RoomUnlockModel, RoomUnlockModel>();
         bind.Factory<AreaType, DefaultRoomUnlockModel, DefaultRoomUnlockModel>();

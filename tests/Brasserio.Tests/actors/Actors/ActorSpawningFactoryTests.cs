@@ -20,6 +20,7 @@ using Brasserio.Packages.Injection;
 using Brasserio.Packages.ValueHelpers;
 using Brasserio.Services.StaticData.Tables;
 using Brasserio.Tests.Restaurants.AreaStaff;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Actors.Actors;
@@ -43,7 +44,7 @@ public sealed class ActorSpawningFactoryTests
     public ActorSpawningFactoryTests()
     {
         var tokens = new InteractionToken.Factory();
-        _factory = new ActorSpawningFactory(new StandInActorSkinConfig(), new StandInAnimationSystem(),
+        _factory = new ActorSpawningFactory(TestAnimations.Skins(), TestAnimations.System(),
             new Fn<ActorType, int, ActorStateModel>((type, count) => new ActorStateModel(type, count, tokens)),
             new Fn<MoveSpeedDefaultDataComponent>(() => new MoveSpeedDefaultDataComponent(Speeds)),
             new Fn<MoveSpeedCustomerDataComponent>(() => new MoveSpeedCustomerDataComponent(Speeds, _boosts, _cards)),
@@ -160,9 +161,9 @@ public sealed class ActorSpawningFactoryTests
         var animation = _factory.CreateActorStateModel(ActorType.InstantCash, 1).Get<IAnimationDataComponent>();
 
         animation.SetIsInTransit(true);
-        Assert.Equal("Walk", animation.Animation.CurrentValue);
+        Assert.Equal(PedestrianAnimationConstants.WalkingFront, animation.Animation.CurrentValue);
         animation.SetIsInTransit(false);
-        Assert.Equal("Idle", animation.Animation.CurrentValue);
+        Assert.Contains(animation.Animation.CurrentValue, new[] { PedestrianAnimationConstants.IdleFront01, PedestrianAnimationConstants.IdleFront02 });
     }
 
     [Fact]

@@ -1,12 +1,14 @@
 using System.Numerics;
 using Brasserio.Engine.Input;
-using Brasserio.Engine.Ui;
+using Brasserio.Engine.Logging;
+using Brasserio.Engine.Scenes;
 using Brasserio.Features.CheatSavegames;
 using Brasserio.Features.CheatSavegames.Config;
 using Brasserio.Features.CheatSavegames.Installation;
+using Brasserio.Features.Panels;
+using Brasserio.Features.Panels.Installation;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Errors;
-using Brasserio.Features.SavegameSystem.Installation;
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.SavegameSystem.Serialization;
@@ -14,96 +16,163 @@ using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Promises;
-using Brasserio.Services.SceneManagement;
-using Brasserio.Tests.App.SavegameSystem.Installation;
-using R3;
+using Brasserio.Services.Installers;
+using Brasserio.Services.StaticData;
+using Brasserio.Tests.App.Localization;
+using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Core.Logging;
+using Brasserio.Tests.Support;
+using Brasserio.Tests.Ui.Panels;
 
 namespace Brasserio.Tests.Cheats.CheatSavegames;
 
+[Collection(nameof(LocalizationServiceCollection))]
 public sealed class CheatSavegamesTests
 {
-    private static readonly CheatSavegamesConfig Config = new()
+    private static readonly CheatSavegamesConfig Shipped =
+        CheatSavegamesConfig.Load(Path.Combine(StaticDataLoader.DefaultRoot, ConfigInstaller.CheatSavegamesFolderName));
+
+    private static CheatSavegamesView OpenPanel(BootedGame boot)
     {
-        CheatSavegames = [new("Rich diner", "{\"rich\":1}"), new("Event running", "{\"event\":1}")],
-    };
+        boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IOpenPanelService>().OpenPanel<CheatSavegamesView>();
+        boot.Pump.RunSeconds(1);
+        var view = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<CheatSavegamesView>();
+        Assert.True(view.Visible);
+        return view;
+    }
 
-    private static Scope GameScope(bool developmentBackend, ISavegameStorageModifer storage) =>
-        // The recording bindings come last so their entry factory is the one the controller gets.
-        Scope.CreateRoot(DisposerType.Game, new CheatSavegamesInstaller(developmentBackend, Config), new StorageBinding(storage));
+    private static CheatSavegameEntryView Entry(CheatSavegamesView view, string name) =>
+        view.Entries.Children.OfType<CheatSavegameEntryView>().Single(e => e.SavegameName == name);
 
-    private static void Click(CheatSavegameEntryView entry) => ((IPointerHandler)entry.LoadSavegameButton).OnPointerClick(new PointerEvent(Vector2.Zero, Vector2.Zero, Vector2.Zero));
+    private static void Click(CheatSavegameEntryView entry) =>
+        ((IPointerHandler)entry.LoadSavegameButton).OnPointerClick(new PointerEvent(Vector2.Zero, Vector2.Zero, Vector2.Zero));
 
-    private static List<CheatSavegameEntryView> Entries(Scope scope) => scope.Resolve<CheatSavegamesView>().Entries.Children
-        .Select(node => scope.Resolve<RecordingEntries>().Made.Single(e => e.Node == node)).ToList();
+    private static List<string> SavedIds(BootedGame boot)
+    {
+        boot.Root.Resolve<IPendingSavegameWrite>().WaitForPendingWrite(TimeSpan.FromSeconds(10));
+        var converter = boot.Root.Resolve<ISavegameConverter>();
+        var parser = boot.Root.Resolve<ISavegameJsonParser>();
+        return new[] { "savegame.json", "savegame_bkp.json" }
+            .Select(file => new SavegameJsonObject(CurrentSavegameVersionProvider.CurrentVersion, File.ReadAllText(boot.Folder.Combine(file))))
+            .Select(stored => parser.FromJson<Savegame>(converter.FromStorable(stored).JsonString).Id)
+            .ToList();
+    }
+
+    private static Savegame Loaded(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Savegame>();
 
     [Fact]
-    public void The_panel_lists_reset_first_then_the_prepared_savegames_in_order_and_each_button_loads_its_own()
+    public void The_panel_lists_reset_first_then_the_shipped_savegames_in_their_order()
     {
-        var storage = new RecordingStorage();
-        using var scope = GameScope(true, storage);
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
 
-        var entries = Entries(scope);
-        Assert.Equal(3, entries.Count);
-        Assert.Equal(["RESET", "Rich diner", "Event running"], entries.Select(e => e.LoadSavegameButton.Children.OfType<UiText>().Single().Text));
+        var view = OpenPanel(boot);
 
-        Click(entries[2]);
-        Click(entries[0]);
-        Assert.Equal(["replace {\"event\":1}", "reset"], storage.Calls);
+        Assert.Equal(["RESET", .. Shipped.CheatSavegames.Select(s => s.Name)],
+            view.Entries.Children.OfType<CheatSavegameEntryView>().Select(e => e.SavegameName));
+        Assert.Equal(2, Shipped.CheatSavegames.Count);
     }
 
     [Fact]
-    public void Building_the_panel_again_replaces_its_entries()
+    public void Every_shipped_savegame_loads_as_it_is_with_no_fallback_to_a_new_one()
     {
-        using var scope = GameScope(true, new RecordingStorage());
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var loader = boot.Root.Resolve<ISavegameLoaderService>();
+        var parser = boot.Root.Resolve<ISavegameJsonParser>();
 
-        scope.Resolve<CheatSavegamesController>().InitializeView();
-
-        Assert.Equal(3, scope.Resolve<CheatSavegamesView>().Entries.Children.Count);
+        foreach (var prepared in Shipped.CheatSavegames)
+        {
+            var result = loader.LoadFromText(prepared.Text).ToResult();
+            Assert.True(result.IsSuccess, prepared.Name + ": " + result.Error?.Text);
+            Assert.Equal(parser.FromJson<Savegame>(prepared.Text).Id, result.Value.Id);
+        }
     }
 
     [Fact]
-    public void Without_the_development_backend_nothing_of_the_cheat_savegames_exists()
+    public void Choosing_a_prepared_savegame_replaces_both_files_and_the_game_reloads_with_it()
     {
-        using var scope = GameScope(false, new RecordingStorage());
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var prepared = Shipped.CheatSavegames.Single(s => s.Name == "Diner with progress");
+        var id = boot.Root.Resolve<ISavegameJsonParser>().FromJson<Savegame>(prepared.Text).Id;
 
-        Assert.Null(Autofac.ResolutionExtensions.ResolveOptional<ICheatSavegamesModifier>(scope.Container));
-        Assert.Null(Autofac.ResolutionExtensions.ResolveOptional<CheatSavegamesController>(scope.Container));
+        Click(Entry(OpenPanel(boot), prepared.Name));
+        boot.RunThroughReload();
+
+        Assert.Equal(id, Loaded(boot).Id);
+        Assert.Equal([id, id], SavedIds(boot));
     }
 
     [Fact]
     public void Choosing_reset_leaves_a_new_savegame_with_a_new_id_in_both_files()
     {
-        using var rig = new SavegameScopesRig();
-        rig.BuildSavegameScope();
-        var before = rig.Resolve<Savegame>().Id;
-        var reloads = new Reloads();
-        using var game = rig.SavegameScope.CreateChild(DisposerType.Game, new CloudSaveInstaller(), new ReloadBinding(reloads),
-            new CheatSavegamesInstaller(true, Config));
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var before = Loaded(boot).Id;
 
-        game.Resolve<ICheatSavegamesModifier>().LoadNewSavegame();
-        rig.GameRoot.Resolve<IPendingSavegameWrite>().WaitForPendingWrite(TimeSpan.FromSeconds(10));
+        Click(Entry(OpenPanel(boot), CheatSavegamesController.ResetName));
+        boot.RunThroughReload();
 
-        var converter = rig.GameRoot.Resolve<ISavegameConverter>();
-        var parser = rig.GameRoot.Resolve<ISavegameJsonParser>();
-        var ids = new[] { rig.MainPath, Path.Combine(rig.Folder, "savegame_bkp.json") }
-            .Select(p => parser.FromJson<Savegame>(converter.FromStorable(new SavegameJsonObject(84, File.ReadAllText(p))).JsonString).Id)
-            .ToList();
-        Assert.Equal(ids[0], ids[1]);
-        Assert.NotEqual(before, ids[0]);
-        Assert.Equal(1, reloads.Count);
+        var after = Loaded(boot).Id;
+        Assert.NotEqual(before, after);
+        Assert.Equal([after, after], SavedIds(boot));
     }
 
-    private sealed class ReloadBinding(Reloads reloads) : IInstaller
+    [Fact]
+    public void A_prepared_savegame_that_cannot_be_loaded_replaces_nothing_and_the_panel_says_why()
     {
-        public void InstallBindings(ScopeBuilder bind) => bind.Instance<ISceneManagementService>(reloads);
+        using var scene = new PanelScene();
+        var storage = new RecordingStorage();
+        var config = new CheatSavegamesConfig { CheatSavegames = [new("Broken", "not json")] };
+        using var game = scene.Game.ProjectScope.CreateChild(DisposerType.Game, new PanelFrameworkInstaller(),
+            new Support(scene.Canvas, config, storage), new CheatSavegamesInstaller(true));
+        game.Resolve<IOpenPanelService>().OpenPanel<CheatSavegamesView>();
+        var view = game.Resolve<CheatSavegamesView>();
+
+        Click(Entry(view, "Broken"));
+
+        Assert.Equal(["replace not json"], storage.Calls);
+        Assert.True(view.Visible);
+        Assert.Contains("Broken could not be loaded (JsonParsing); nothing was replaced.", view.StatusText);
     }
 
-    private sealed class Reloads : ISceneManagementService
+    [Fact]
+    public void Without_the_development_backend_nothing_of_the_cheat_savegames_exists()
     {
-        public int Count { get; private set; }
-        public int SceneSwitchAmount { get; set; }
-        public void ReloadSavegame() => Count++;
-        public Observable<Unit> InitializeGame() => Observable.Empty<Unit>();
+        using var scope = Scope.CreateRoot(DisposerType.Game, new CheatSavegamesInstaller(false));
+
+        Assert.Null(Autofac.ResolutionExtensions.ResolveOptional<ICheatSavegamesModifier>(scope.Container));
+        Assert.Null(Autofac.ResolutionExtensions.ResolveOptional<CheatSavegamesController>(scope.Container));
+        Assert.Null(Autofac.ResolutionExtensions.ResolveOptional<CheatSavegamesView>(scope.Container));
+    }
+
+    [Theory]
+    [InlineData("[{\"Name\":\"\",\"File\":\"a.json\"}]", "\"Name\" must be a non-empty text")]
+    [InlineData("[{\"Name\":\"Up\",\"File\":\"../a.json\"}]", "must be a file name in the same folder")]
+    [InlineData("[{\"Name\":\"Gone\",\"File\":\"missing.json\"}]", "could not be read")]
+    [InlineData("[{\"Name\":\"A\",\"File\":\"a.json\",\"Extra\":1}]", "could not be read")]
+    public void A_broken_index_is_an_error_naming_the_file_and_row(string index, string problem)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.Folder.Combine(CheatSavegamesConfig.IndexFileName), index);
+        File.WriteAllText(folder.Folder.Combine("a.json"), "{}");
+
+        var error = Assert.Throws<InvalidDataException>(() => CheatSavegamesConfig.Load(folder.Path));
+
+        Assert.Contains(CheatSavegamesConfig.IndexFileName, error.Message);
+        Assert.Contains(problem, error.Message);
+    }
+
+    private sealed class Support(PanelCanvas canvas, CheatSavegamesConfig config, RecordingStorage storage) : IInstaller
+    {
+        public void InstallBindings(ScopeBuilder bind)
+        {
+            bind.Instance<IEngineLog>(new RecordingEngineLog());
+            bind.Instance(canvas);
+            bind.Instance(config);
+            bind.Instance<ISavegameStorageModifer>(storage);
+        }
     }
 
     private sealed class RecordingStorage : ISavegameStorageModifer
@@ -114,33 +183,9 @@ public sealed class CheatSavegamesTests
         public IPromise<Savegame, ILoadError> ReplaceLocal(string text)
         {
             Calls.Add("replace " + text);
-            return Promise.Reject<Savegame, ILoadError>(new SavegameLoadingError(LoadErrorReason.Unknown, "test", ""));
+            return Promise.Reject<Savegame, ILoadError>(new SavegameLoadingError(LoadErrorReason.JsonParsing, "test", ""));
         }
 
         public void ResetLocal() => Calls.Add("reset");
-    }
-
-    /// <summary>Keeps the entries it makes, so a test can read their labels.</summary>
-    private sealed class RecordingEntries : IFactory<CheatSavegameEntryView>
-    {
-        public List<CheatSavegameEntryView> Made { get; } = [];
-
-        public CheatSavegameEntryView Create()
-        {
-            var entry = new CheatSavegameEntryView();
-            Made.Add(entry);
-            return entry;
-        }
-    }
-
-    private sealed class StorageBinding(ISavegameStorageModifer storage) : IInstaller
-    {
-        public void InstallBindings(ScopeBuilder bind)
-        {
-            bind.Instance(storage);
-            var entries = new RecordingEntries();
-            bind.Instance(entries);
-            bind.Instance<IFactory<CheatSavegameEntryView>>(entries);
-        }
     }
 }

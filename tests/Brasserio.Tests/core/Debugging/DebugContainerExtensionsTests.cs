@@ -1,5 +1,8 @@
 using Autofac;
 using Brasserio.Packages.Debugging;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Core.Debugging;
 
@@ -9,57 +12,73 @@ public class DebugContainerExtensionsTests
     public void A_cheat_in_a_debug_build_is_one_instance_under_its_interfaces_made_with_the_scope()
     {
         var made = new CreationLog();
-        var builder = new ContainerBuilder();
-        builder.RegisterInstance(made);
-
-        DebugContainerExtensions.BindCheat<CashCheat>(builder, isDebugBuild: true);
-        using var container = builder.Build();
+        using var scope = Scope.CreateRoot(DisposerType.Game, new InlineInstaller(bind =>
+        {
+            bind.Instance(made);
+            DebugContainerExtensions.BindCheat<CashCheat>(bind, isDebugBuild: true);
+        }));
 
         Assert.Equal(1, made.Count);
-        Assert.Same(container.Resolve<ICashCheat>(), container.Resolve<CashCheat>());
+        Assert.Same(scope.Resolve<ICashCheat>(), scope.Resolve<CashCheat>());
+        Assert.Equal(1, made.Count);
+    }
+
+    [Fact]
+    public void A_cheat_is_made_once_however_many_child_scopes_start_below_it()
+    {
+        var made = new CreationLog();
+        using var scope = Scope.CreateRoot(DisposerType.Game, new InlineInstaller(bind =>
+        {
+            bind.Instance(made);
+            DebugContainerExtensions.BindCheat<CashCheat>(bind, isDebugBuild: true);
+        }));
+
+        using (scope.CreateChild(DisposerType.SubContext)) { }
+        using (scope.CreateChild(DisposerType.SubContext)) { }
+
         Assert.Equal(1, made.Count);
     }
 
     [Fact]
     public void A_release_build_binds_no_cheat()
     {
-        var builder = new ContainerBuilder();
-        builder.RegisterInstance(new CreationLog());
+        using var scope = Scope.CreateRoot(DisposerType.Game, new InlineInstaller(bind =>
+        {
+            bind.Instance(new CreationLog());
+            DebugContainerExtensions.BindCheat<CashCheat>(bind, isDebugBuild: false);
+        }));
 
-        DebugContainerExtensions.BindCheat<CashCheat>(builder, isDebugBuild: false);
-        using var container = builder.Build();
-
-        Assert.False(container.IsRegistered<ICashCheat>());
-        Assert.False(container.IsRegistered<CashCheat>());
+        Assert.False(scope.Container.IsRegistered<ICashCheat>());
+        Assert.False(scope.Container.IsRegistered<CashCheat>());
     }
 
     [Fact]
-    public void A_debug_binding_is_handed_back_for_the_caller_to_complete()
+    public void A_debug_binding_is_made_with_the_scope_and_handed_back_for_the_caller_to_complete()
     {
         var made = new CreationLog();
-        var builder = new ContainerBuilder();
-        builder.RegisterInstance(made);
-
-        var binding = DebugContainerExtensions.BindDebug<CashCheat>(builder, isDevelopmentBackend: true);
-        Assert.NotNull(binding);
-        binding.SingleInstance().AutoActivate();
-        using var container = builder.Build();
+        using var scope = Scope.CreateRoot(DisposerType.Game, new InlineInstaller(bind =>
+        {
+            bind.Instance(made);
+            var binding = bind.BindDebug<CashCheat>(isDevelopmentBackend: true);
+            Assert.NotNull(binding);
+            binding.OnActivated(e => e.Instance.Completed = true);
+        }));
 
         Assert.Equal(1, made.Count);
-        Assert.Same(container.Resolve<ICashCheat>(), container.Resolve<CashCheat>());
+        Assert.Same(scope.Resolve<ICashCheat>(), scope.Resolve<CashCheat>());
+        Assert.True(scope.Resolve<CashCheat>().Completed);
     }
 
     [Fact]
     public void Without_the_development_backend_there_is_no_debug_binding()
     {
-        var builder = new ContainerBuilder();
-        builder.RegisterInstance(new CreationLog());
+        using var scope = Scope.CreateRoot(DisposerType.Game, new InlineInstaller(bind =>
+        {
+            bind.Instance(new CreationLog());
+            Assert.Null(bind.BindDebug<CashCheat>(isDevelopmentBackend: false));
+        }));
 
-        var binding = DebugContainerExtensions.BindDebug<CashCheat>(builder, isDevelopmentBackend: false);
-        using var container = builder.Build();
-
-        Assert.Null(binding);
-        Assert.False(container.IsRegistered<ICashCheat>());
+        Assert.False(scope.Container.IsRegistered<ICashCheat>());
     }
 
     public sealed class CreationLog
@@ -72,5 +91,7 @@ public class DebugContainerExtensionsTests
     public sealed class CashCheat : ICashCheat
     {
         public CashCheat(CreationLog log) => log.Count++;
+
+        public bool Completed { get; set; }
     }
 }

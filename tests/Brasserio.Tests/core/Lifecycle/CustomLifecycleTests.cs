@@ -1,6 +1,7 @@
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Lifecycle;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Core.Lifecycle;
@@ -61,6 +62,44 @@ public class CustomLifecycleTests
         game.Dispose();
 
         Assert.True(ended);
+    }
+
+    [Fact]
+    public void Every_scope_binds_the_factory_of_lifecycles_under_another_lifetime()
+    {
+        using var scope = Scope.CreateRoot(DisposerType.Game);
+        var other = new Disposer(null, DisposerType.SubContext);
+        var lifecycle = scope.Resolve<ICustomLifecycleFactory>().Create(other);
+        var ended = false;
+        lifecycle.Add(Disposable.Create(() => ended = true));
+
+        other.Dispose();
+
+        Assert.True(ended);
+    }
+
+    [Fact]
+    public void The_installed_leak_finder_mirrors_each_injected_lifecycle_until_its_scope_ends_and_reports_the_survivors()
+    {
+        var reports = new List<string>();
+        using var project = Scope.CreateRoot(DisposerType.Project, new Bind());
+        var game = project.CreateChild(DisposerType.Game, new InlineInstaller(b => CustomLifecycleDebug.InstallCustomLifecycleDebugImpl(b, reports.Add)));
+        var holder = game.Resolve<Holder>();
+        var views = CustomLifecycleDebugView.Live.Where(v => v.StackTrace.Contains(nameof(The_installed_leak_finder_mirrors_each_injected_lifecycle_until_its_scope_ends_and_reports_the_survivors))).ToList();
+        Assert.IsType<CustomLifecycleDebugDecorator>(holder.A);
+        Assert.Equal(2, views.Count);
+        // Both come from the same line, so their labels differ only in the count.
+        Assert.Equal(views[0].Name[..views[0].Name.LastIndexOf(':')], views[1].Name[..views[1].Name.LastIndexOf(':')]);
+        var ended = false;
+        holder.A.Add(Disposable.Create(() => ended = true));
+
+        game.Dispose();
+
+        Assert.True(ended);
+        Assert.All(views, v => Assert.DoesNotContain(v, CustomLifecycleDebugView.Live));
+        var report = Assert.Single(reports);
+        Assert.StartsWith("The Game scope ended: CustomLifecycle ChildCount: ", report);
+        Assert.All(views, v => Assert.DoesNotContain(v.StackTrace, report));
     }
 
     private sealed class Bind : IInstaller

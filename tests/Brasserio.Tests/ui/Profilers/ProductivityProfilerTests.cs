@@ -11,6 +11,7 @@ using Brasserio.Features.Tables;
 using Brasserio.Packages.Disposers;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Statistics;
+using Brasserio.Tests.World.Rooms;
 using R3;
 
 namespace Brasserio.Tests.Ui.Profilers;
@@ -134,11 +135,7 @@ public sealed class ProductivityProfilerTests : IDisposable
 
     private sealed class TableEarning : IEarnCashInteraction;
 
-    private sealed class RoomEarning(AreaType area) : IEarnCashInteraction, IRoomProvider
-    {
-        public AreaType AreaType => area;
-        public ReadOnlyReactiveProperty<bool> IsUnlocked { get; } = new ReactiveProperty<bool>(true);
-    }
+    private sealed class RoomEarning(AreaType area) : FakeRoom(area), IEarnCashInteraction;
 
     // Two of three slots are taken.
     private sealed class Slots : IParkingInteractionResolver

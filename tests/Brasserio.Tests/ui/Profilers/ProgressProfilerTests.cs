@@ -10,6 +10,7 @@ using Brasserio.Features.Tables;
 using Brasserio.Features.Tutorials;
 using Brasserio.Services.Time;
 using Brasserio.Tests.Support;
+using Brasserio.Tests.World.Rooms;
 using R3;
 using Brasserio.Tests.Income.Stars;
 
@@ -32,7 +33,7 @@ public sealed class ProgressProfilerTests : IDisposable
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         _profiler = new ProgressProfiler(new TimeService(new RecordingLogger(), _clock), new Tables(this), new FakeStars(_stars),
-            new Tutorials(_tutorial), new Videos(_videos), new Idle(), new Idle(), [new Room(_kitchenUnlocked)],
+            new Tutorials(_tutorial), new Videos(_videos), new Idle(), new Idle(), [new FakeRoom(AreaType.Kitchen, _kitchenUnlocked)],
             new ProfileCsvFile(_folder.Folder, new RecordingLogger()));
     }
 
@@ -119,9 +120,4 @@ public sealed class ProgressProfilerTests : IDisposable
         public bool Play(AdLocation location, Action onSuccess) => throw new NotSupportedException();
     }
 
-    private sealed class Room(ReadOnlyReactiveProperty<bool> unlocked) : IRoomProvider
-    {
-        public AreaType AreaType => AreaType.Kitchen;
-        public ReadOnlyReactiveProperty<bool> IsUnlocked => unlocked;
-    }
 }

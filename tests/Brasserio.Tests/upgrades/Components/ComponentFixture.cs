@@ -98,7 +98,7 @@ public sealed class ComponentFixture : IDisposable
         public int ExperienceGainForComponentAtLevel(int componentId, int level) => Row(componentId, level).Experience;
         public int GetExperienceGain(RestaurantTier tier) => 0;
         public int GetTotalExperienceGain() => 0;
-        public int GetTotalLevels() => _components.Keys.Sum(GetMaxLevel);
+        public int GetTotalLevels() => _components.Where(c => c.Value.Currency != CurrencyType.Gems).Sum(c => GetMaxLevel(c.Key));
         public bool RequiresPower(AreaType areaId) => areaId != AreaType.Power;
         public IReadOnlyDictionary<int, CardEffectType> CardEffectsPerComponent => CardEffects;
         public int[] ComponentIds => _components.Keys.ToArray();

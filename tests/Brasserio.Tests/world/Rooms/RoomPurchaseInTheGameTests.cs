@@ -1,7 +1,15 @@
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.Components;
+using Brasserio.Features.Components.Data;
 using Brasserio.Features.Currencies;
+using Brasserio.Features.Milestones;
+using Brasserio.Features.Milestones.Persistence;
+using Brasserio.Features.PowerConsumption;
 using Brasserio.Features.Rooms;
+using Brasserio.Features.Rooms.Persistence;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
 using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Tests.App.SavegameSystem;
 using Brasserio.Tests.App.SceneManagement;
@@ -21,10 +29,18 @@ public sealed class RoomPurchaseInTheGameTests : IDisposable
         {
             boot.RunUntilInGame();
             var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
-            var bathroom = game.Resolve<IRoomUnlockCollectionProvider>()[AreaType.Bathroom];
-            game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Add(bathroom.Cost.CurrentValue);
+            var bathroom = Bathroom(game);
+            // The power room is not in the game yet; it would raise the capacity from 1 at once.
+            game.Resolve<IPowerConsumptionModifier>().SetMaxPowerConsumption(bathroom.RequiredPower);
+            var cash = game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash);
+            var before = cash.Amount.CurrentValue;
+            cash.Add(bathroom.Cost.CurrentValue);
+            Assert.True(bathroom.CanUnlock.CurrentValue);
 
-            Assert.True(bathroom.TryUnlock());
+            bathroom.Unlock();
+
+            Assert.True(bathroom.IsUnlocked.CurrentValue);
+            Assert.Equal(before, cash.Amount.CurrentValue);
             // The purchase's own save was handed to the writer; it only has to reach the disk before the game is gone.
             Assert.True(boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IPendingSavegameWrite>().WaitForPendingWrite(TimeSpan.FromSeconds(10)));
         }
@@ -36,5 +52,30 @@ public sealed class RoomPurchaseInTheGameTests : IDisposable
         using var restarted = new BootedGame(folder: new DataFolder(_fixture.Folder));
         restarted.RunUntilInGame();
         Assert.True(restarted.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRoomUnlockCollectionProvider>()[AreaType.Bathroom].IsUnlocked.CurrentValue);
+    }
+
+    [Fact]
+    public void In_the_game_Dining_and_Office_have_no_room_model()
+    {
+        using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var rooms = game.Resolve<IRoomCollectionProvider>();
+
+        Assert.False(rooms.TryGetRoomProvider(AreaType.Dining, out _));
+        Assert.False(rooms.TryGetRoomProvider(AreaType.Office, out _));
+        Assert.Throws<KeyNotFoundException>(() => rooms[AreaType.Office]);
+        Assert.True(game.Resolve<IRoomUnlockCollectionProvider>()[AreaType.Dining].IsUnlocked.CurrentValue);
+    }
+
+    // No room model of the bathroom is bound yet; this one is made from the game scope's own services.
+    private static RoomModel Bathroom(Scope game)
+    {
+        var room = new RoomModel(AreaType.Bathroom, game.Resolve<IRoomsCollectionPersistence>(), game.Resolve<IRoomUnlockCollectionProvider>(),
+            game.Resolve<BathroomImporter>(), game.Resolve<UpgradeableComponentsBuilder>(),
+            game.Resolve<IFactory<IMilestoneCollectionPersistence, IAreaUpgradeableComponentsCollectionProvider, IMilestoneCollectionProvider>>(),
+            game.Resolve<IPowerConsumptionProvider>());
+        room.Inject(game.Resolve<IDisposer>());
+        return room;
     }
 }

@@ -54,7 +54,7 @@ public sealed class RoomRecordsTests : IDisposable
 
         Assert.Equal(expected.IsUnlocked, parking.IsUnlocked.Value);
         Assert.Equal(expected.AllUpgradeableComponentSavegames.Select(c => (c.ComponentId, c.Level)),
-            parking.AllUpgradeableComponentPersistences.Select(c => (c.Savegame.ComponentId, c.Savegame.Level)));
+            parking.Savegame.AllUpgradeableComponentSavegames.Select(c => (c.ComponentId, c.Level)));
         Assert.Contains(restaurant.AllRoomsSavegame.AllRooms, r => r.AreaType == AreaType.Parking);
         Assert.Equal(["[Rooms] Restaurant Diner held no record of room Parking; one was made with its start values."], _logger.Errors);
     }

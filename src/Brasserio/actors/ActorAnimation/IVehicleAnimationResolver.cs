@@ -1,0 +1,3 @@
+namespace Brasserio.Features.ActorAnimation;
+
+public interface IVehicleAnimationResolver : IAnimationResolver;

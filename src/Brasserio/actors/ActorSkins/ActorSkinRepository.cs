@@ -1,0 +1,46 @@
+using Brasserio.Services.Device;
+
+namespace Brasserio.Features.ActorSkins;
+
+/// <summary>
+/// The base skin names one kind of actor is drawn from, and the cars it drives. One actor never gets the previous
+/// actor's skin while there is a choice; a group gets distinct skins while there are enough.
+/// </summary>
+public sealed class ActorSkinRepository : IActorSkinRepository
+{
+    private readonly IReadOnlyList<string> _skinNames;
+    private readonly VehicleSkinRepository _vehicleSkinRepository;
+    private readonly IRandomNumberService _random;
+    private string _lastSkin = string.Empty;
+
+    public ActorSkinRepository(IReadOnlyList<string> skinNames, VehicleSkinRepository vehicleSkinRepository, IRandomNumberService random)
+    {
+        _skinNames = skinNames;
+        _vehicleSkinRepository = vehicleSkinRepository;
+        _random = random;
+    }
+
+    public IReadOnlyList<string> SkinNames => _skinNames;
+
+    public string GetVehicleSkin() => _vehicleSkinRepository.GetSkin();
+
+    public string GetRandomSkin() => SkinPick.NoRepeat(_skinNames, ref _lastSkin, _random);
+
+    public IReadOnlyList<string> GetSkins(int skinCount)
+    {
+        if (skinCount <= 1) return [GetRandomSkin()];
+        if (_skinNames.Count == 0) throw new IndexOutOfRangeException("A skin repository has no skin names.");
+        var skins = new string[skinCount];
+        var candidates = new List<string>(_skinNames.Count);
+        for (var i = 0; i < skinCount; i++)
+        {
+            candidates.Clear();
+            foreach (var name in _skinNames)
+                if (Array.IndexOf(skins, name, 0, i) < 0) candidates.Add(name);
+            // Once every name is in the group, any name may come again.
+            if (candidates.Count == 0) candidates.AddRange(_skinNames);
+            skins[i] = candidates[_random.Range(0, candidates.Count)];
+        }
+        return skins;
+    }
+}

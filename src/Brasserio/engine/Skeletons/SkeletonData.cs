@@ -1,0 +1,40 @@
+namespace Brasserio.Engine.Skeletons;
+
+/// <summary>
+/// The skeleton every actor shares, with all its skins by name. It stands for the skeletal animation runtime the
+/// game has no licence for: skins are colour sets and clips are poses drawn from shapes.
+/// </summary>
+public sealed class SkeletonData
+{
+    public const string FrontSuffix = "_Front";
+    public const string BackSuffix = "_Back";
+
+    private readonly Dictionary<string, SkeletonSkin> _skins = new(StringComparer.Ordinal);
+
+    /// <summary>A person's base skin: adds its front and its back.</summary>
+    public SkeletonData AddPerson(string baseName, Rgba clothes, Rgba hair, Rgba accent, Rgba? skinTone = null)
+    {
+        var tone = skinTone ?? Palette.Skin;
+        Add(new SkeletonSkin(baseName + FrontSuffix, SkeletonBody.Person, clothes, hair, accent, IsBack: false) { SkinTone = tone });
+        Add(new SkeletonSkin(baseName + BackSuffix, SkeletonBody.Person, clothes, hair, accent, IsBack: true) { SkinTone = tone });
+        return this;
+    }
+
+    /// <summary>A car's base skin, seen from the front and from behind.</summary>
+    public SkeletonData AddCar(string baseName, Rgba paint)
+    {
+        Add(new SkeletonSkin(baseName + FrontSuffix, SkeletonBody.Car, paint, Palette.WindowGlass, Palette.Porcelain, IsBack: false));
+        Add(new SkeletonSkin(baseName + BackSuffix, SkeletonBody.Car, paint, Palette.WindowGlass, Palette.Porcelain, IsBack: true));
+        return this;
+    }
+
+    public IReadOnlyCollection<string> SkinNames => _skins.Keys;
+
+    /// <summary>The skin of that exact name; null when the skeleton has none (the runtime then draws nothing).</summary>
+    public SkeletonSkin? FindSkin(string? name) => name is not null && _skins.TryGetValue(name, out var skin) ? skin : null;
+
+    private void Add(SkeletonSkin skin)
+    {
+        if (!_skins.TryAdd(skin.Name, skin)) throw new ArgumentException($"The skeleton already has a skin \"{skin.Name}\".", nameof(skin));
+    }
+}

@@ -1,0 +1,10 @@
+namespace Brasserio.Engine.Skeletons;
+
+/// <summary>
+/// One skin of the shared skeleton: the colours a person or a car is drawn in, and which side it shows. A person's
+/// skins come in "_Front" and "_Back" pairs.
+/// </summary>
+public sealed record SkeletonSkin(string Name, SkeletonBody Body, Rgba Clothes, Rgba Hair, Rgba Accent, bool IsBack)
+{
+    public Rgba SkinTone { get; init; } = Palette.Skin;
+}

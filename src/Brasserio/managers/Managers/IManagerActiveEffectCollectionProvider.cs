@@ -1,0 +1,7 @@
+namespace Brasserio.Features.Managers;
+
+public interface IManagerActiveEffectCollectionProvider
+{
+    IReadOnlyList<IManagerActiveEffectModifier> All { get; }
+    IManagerActiveEffectModifier this[ManagerId id] { get; }
+}

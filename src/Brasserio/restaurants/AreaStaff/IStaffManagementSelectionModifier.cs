@@ -1,0 +1,6 @@
+namespace Brasserio.Features.AreaStaff;
+
+public interface IStaffManagementSelectionModifier : IStaffManagementSelectionProvider
+{
+    void SetSelectedStaffArea(IAreaStaffModifier value);
+}

@@ -1,0 +1,3 @@
+namespace Brasserio.Features.FeatureUnlocks;
+
+public interface IUnlockableFeatureModifier : IUnlockableFeatureProvider, IFeatureUnlockModifier;

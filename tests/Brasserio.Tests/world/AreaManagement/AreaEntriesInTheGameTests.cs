@@ -1,0 +1,108 @@
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.AreaManagement;
+using Brasserio.Features.AreaStaff;
+using Brasserio.Features.Panels;
+using Brasserio.Features.Rooms;
+using Brasserio.Features.Rooms.Data;
+using Brasserio.Packages.Injection;
+using Brasserio.Packages.Reactive;
+using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.World.Rooms;
+using R3;
+
+namespace Brasserio.Tests.World.AreaManagement;
+
+/// <summary>The areas' entries to the management panel over the running game's own panel model, staff and panel service.</summary>
+public sealed class AreaEntriesInTheGameTests : IDisposable
+{
+    private readonly BootedGame _boot = new();
+    private readonly Scope _game;
+    private readonly List<Unit> _panelRequests = new();
+
+    public AreaEntriesInTheGameTests()
+    {
+        _boot.RunUntilInGame();
+        _game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        _game.Resolve<IOpenPanelService>().ObservePanelOpen<AreaManagementPanelView>().Subscribe(_panelRequests.Add);
+    }
+
+    public void Dispose() => _boot.Dispose();
+
+    private IAreaManagementPanelProvider Panel => _game.Resolve<IAreaManagementPanelProvider>();
+
+    [Fact]
+    public void Opening_a_staffed_room_fills_the_panel_and_the_staff_tab_and_an_unstaffed_one_keeps_the_shift()
+    {
+        var chefs = _game.Resolve<IAreaStaffCollectionProvider>()[StaffType.Chef];
+
+        Entry(new FakeRoom(AreaType.Kitchen)).OpenManagementPanel();
+
+        Assert.Equal((AreaType.Kitchen, true), (Panel.AreaType.CurrentValue, Panel.HasStaff.CurrentValue));
+        Assert.Equal(chefs.ShiftRangeMinutes, Panel.ShiftRangeMinutes);
+        Assert.Same(chefs, _game.Resolve<IStaffManagementSelectionProvider>().SelectedStaffArea.CurrentValue);
+        Assert.Single(_panelRequests);
+
+        Entry(new FakeRoom(AreaType.Power)).OpenManagementPanel();
+
+        Assert.Equal((AreaType.Power, false), (Panel.AreaType.CurrentValue, Panel.HasStaff.CurrentValue));
+        Assert.Equal(chefs.ShiftRangeMinutes, Panel.ShiftRangeMinutes);
+        Assert.Same(chefs, _game.Resolve<IStaffManagementSelectionProvider>().SelectedStaffArea.CurrentValue);
+        Assert.Equal(2, _panelRequests.Count);
+    }
+
+    [Fact]
+    public void The_panel_shows_the_effects_of_the_area_opened_last_as_they_change()
+    {
+        var power = new FakeRoom(AreaType.Power);
+        var bathroom = new FakeRoom(AreaType.Bathroom);
+        Effects(power).Add(AreaInformationType.Power, 4);
+
+        Entry(power).OpenManagementPanel();
+        Assert.Equal(4, Panel.AreaEffects.CurrentValue[AreaInformationType.Power]);
+        Effects(power)[AreaInformationType.Power] = 6;
+        Assert.Equal(6, Panel.AreaEffects.CurrentValue[AreaInformationType.Power]);
+
+        Entry(bathroom).OpenManagementPanel();
+        Effects(power)[AreaInformationType.Power] = 8;
+
+        Assert.Empty(Panel.AreaEffects.CurrentValue);
+    }
+
+    [Fact]
+    public void A_room_controller_registers_its_room_s_entry_under_its_area_before_the_room_sets_up()
+    {
+        var unlocked = new ReactiveProperty<bool>(false);
+        var kitchen = new FakeRoom(AreaType.Kitchen, unlocked);
+        var rooms = new RoomCollectionModel(_game.Resolve<IRoomUnlockData>(), [kitchen], [kitchen]);
+        var entries = _game.Resolve<IRoomOpenAreaManagementPanelCollectionModifier>();
+        var controller = new KitchenController(kitchen, rooms, _game.Resolve<OpenAreaManagementPanelModel.Factory>(), entries);
+
+        controller.Initialize();
+
+        Assert.Equal(1, controller.SetupsWithEntry);
+        var entry = entries.GetModifierFromAreaType(AreaType.Kitchen);
+        Assert.False(entry.IsUnlocked.CurrentValue);
+        unlocked.Value = true;
+        Assert.True(entry.IsUnlocked.CurrentValue);
+        entries.OpenAreaManagementPanel(AreaType.Kitchen);
+        entries.OpenAreaManagementPanel(AreaType.Delivery);
+        Assert.Single(_panelRequests);
+        Assert.Equal(AreaType.Kitchen, Panel.AreaType.CurrentValue);
+        Assert.Throws<ArgumentException>(() => entries.AddModifier(AreaType.Kitchen, entry));
+    }
+
+    private OpenAreaManagementPanelModel Entry(FakeRoom room) => _game.Resolve<OpenAreaManagementPanelModel.Factory>().Create(room, room, room);
+
+    private static ReactiveDictionary<AreaInformationType, double> Effects(FakeRoom room) => (ReactiveDictionary<AreaInformationType, double>)room.AreaEffects;
+
+    private sealed class KitchenController(IRoomProvider room, IRoomCollectionProvider rooms, OpenAreaManagementPanelModel.Factory entries,
+        IRoomOpenAreaManagementPanelCollectionModifier registry) : RoomController(room, rooms, entries, registry)
+    {
+        public int SetupsWithEntry { get; private set; }
+
+        protected override void Setup()
+        {
+            if (OpenAreaManagementPanel != null) SetupsWithEntry++;
+        }
+    }
+}
