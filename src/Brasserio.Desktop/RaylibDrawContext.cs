@@ -29,6 +29,20 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
         else Raylib.DrawRectangleRounded(r, MathF.Min(1f, cornerRadius * 2f / shortest), 8, ToColor(colour));
     }
 
+    public void FillRectGradient(RectF rect, Rgba top, Rgba bottom, float cornerRadius = 0f)
+    {
+        var corner = MathF.Min(cornerRadius, MathF.Min(rect.Width, rect.Height) / 2f);
+        if (corner > 0f)
+        {
+            FillRect(rect with { Height = 2f * corner }, top, corner);
+            FillRect(rect with { Y = rect.Bottom - 2f * corner, Height = 2f * corner }, bottom, corner);
+        }
+        var height = rect.Height - 2f * corner;
+        if (height <= 0f) return;
+        Raylib.DrawRectangleGradientV((int)MathF.Round(rect.X), (int)MathF.Round(rect.Y + corner), (int)MathF.Round(rect.Width), (int)MathF.Ceiling(height),
+            ToColor(top), ToColor(bottom));
+    }
+
     public void DrawText(string text, Vector2 position, float size, Rgba colour) =>
         _fonts.DrawText(text, position, size, Spacing(size), ToColor(colour));
 

@@ -6,5 +6,9 @@ public enum StartPanel
     None,
     Demo,
     Languages,
+    /// <summary>The cards inventory.</summary>
+    Cards,
+    /// <summary>A card's detail over the cards inventory.</summary>
+    Card,
     Cheats,
 }

@@ -1,5 +1,6 @@
 using Autofac;
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.Cards;
 using Brasserio.Features.CheatSavegames;
 using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
@@ -20,14 +21,37 @@ public static class StartPanelOpener
             .Subscribe(_ =>
             {
                 subscription?.Dispose();
-                var panels = game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IOpenPanelService>();
-                switch (panel)
-                {
-                    case StartPanel.Demo: DemoPanel.Open(panels); break;
-                    case StartPanel.Languages: panels.OpenPanel<LanguagesPanelView>(); break;
-                    // Only development builds have it; others log that there is no such panel.
-                    case StartPanel.Cheats: panels.OpenPanel<CheatSavegamesView>(); break;
-                }
+                Open(game, panel);
             });
+    }
+
+    private static void Open(GameApplication game, StartPanel panel)
+    {
+        var panels = game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IOpenPanelService>();
+        switch (panel)
+        {
+            case StartPanel.Demo:
+                DemoPanel.Open(panels);
+                break;
+            case StartPanel.Languages:
+                panels.OpenPanel<LanguagesPanelView>();
+                break;
+            // Only development builds have it; others log that there is no such panel.
+            case StartPanel.Cheats:
+                panels.OpenPanel<CheatSavegamesView>();
+                break;
+            case StartPanel.Cards:
+                panels.OpenPanel<CardsInventoryPanelView>();
+                break;
+            case StartPanel.Card:
+                panels.OpenPanel<CardsInventoryPanelView>();
+                // What a tap on a card does: the first card owned, or the first common card when none is.
+                var scope = game.Scenes.ScopeOf(SceneIndex.Game)!;
+                var cards = scope.Resolve<ICardsCollectionProvider>();
+                var owned = Enum.GetValues<CardRarity>().SelectMany(cards.OfRarity).Select(c => c.Provider).FirstOrDefault(c => c.HasAny.CurrentValue);
+                scope.Resolve<IDetailCardPanelModifier>().SetCardId(owned?.CardId ?? CardId.Common0);
+                panels.OpenPanel<DetailCardPanelView>();
+                break;
+        }
     }
 }

@@ -15,6 +15,30 @@ public interface IDrawContext
     void FillCircle(Vector2 centre, float radius, Rgba colour) =>
         FillRect(new RectF(centre.X - radius, centre.Y - radius, radius * 2, radius * 2), colour, radius);
 
+    /// <summary>
+    /// A vertical gradient from <paramref name="top"/> to <paramref name="bottom"/>. With rounded corners the
+    /// corner bands keep the end colours and the gradient runs between them. Here it is drawn in flat bands;
+    /// a back end with a gradient primitive draws the middle in one call.
+    /// </summary>
+    void FillRectGradient(RectF rect, Rgba top, Rgba bottom, float cornerRadius = 0f)
+    {
+        var corner = MathF.Min(cornerRadius, MathF.Min(rect.Width, rect.Height) / 2f);
+        if (corner > 0f)
+        {
+            FillRect(rect with { Height = 2f * corner }, top, corner);
+            FillRect(rect with { Y = rect.Bottom - 2f * corner, Height = 2f * corner }, bottom, corner);
+        }
+        var middle = new RectF(rect.X, rect.Y + corner, rect.Width, rect.Height - 2f * corner);
+        if (middle.Height <= 0f) return;
+        var bands = Math.Max(1, (int)MathF.Ceiling(middle.Height / GradientBandHeight));
+        var height = middle.Height / bands;
+        for (var i = 0; i < bands; i++)
+            FillRect(middle with { Y = middle.Y + i * height, Height = height }, Rgba.Lerp(top, bottom, (i + 0.5f) / bands));
+    }
+
+    /// <summary>Pixels per flat band of <see cref="FillRectGradient"/>'s own drawing.</summary>
+    const float GradientBandHeight = 3f;
+
     void DrawRectOutline(RectF rect, Rgba colour, float thickness, float cornerRadius = 0f) { }
 
     void DrawCircleOutline(Vector2 centre, float radius, Rgba colour, float thickness) { }

@@ -88,4 +88,23 @@ public static class Palette
     public static readonly Rgba Steel = Rgba.FromHex(0xB4BEC4);
     public static readonly Rgba Stove = Rgba.FromHex(0x4B4B53);
     public static readonly Rgba Porcelain = Rgba.FromHex(0xF7F5F0);
+
+    // Card rarities: a light and a dark tone for the card faces, a deep one behind the large card, and the
+    // texts' own rarity colours.
+    public static readonly Rgba CommonLight = Rgba.FromHex(0x8FDC9C);
+    public static readonly Rgba CommonDark = Rgba.FromHex(0x2F8A47);
+    public static readonly Rgba CommonDeep = Rgba.FromHex(0x1E3A28);
+    public static readonly Rgba CommonText = Rgba.FromHex(0x2BF569);
+    public static readonly Rgba RareLight = Rgba.FromHex(0x7CC6F5);
+    public static readonly Rgba RareDark = Rgba.FromHex(0x2466B3);
+    public static readonly Rgba RareDeep = Rgba.FromHex(0x1A2B47);
+    public static readonly Rgba RareText = Rgba.FromHex(0x2DB2FF);
+    public static readonly Rgba EpicLight = Rgba.FromHex(0xD49AF0);
+    public static readonly Rgba EpicDark = Rgba.FromHex(0x7A3BB5);
+    public static readonly Rgba EpicDeep = Rgba.FromHex(0x311F47);
+    public static readonly Rgba EpicText = Rgba.FromHex(0xF60CFF);
+    public static readonly Rgba LegendaryLight = Rgba.FromHex(0xFFD866);
+    public static readonly Rgba LegendaryDark = Rgba.FromHex(0xB87413);
+    public static readonly Rgba LegendaryDeep = Rgba.FromHex(0x463112);
+    public static readonly Rgba LegendaryText = Rgba.FromHex(0xFFE537);
 }

@@ -19,6 +19,8 @@ public class HostOptionsTests
     [Theory]
     [InlineData("demo", StartPanel.Demo)]
     [InlineData("languages", StartPanel.Languages)]
+    [InlineData("cards", StartPanel.Cards)]
+    [InlineData("card", StartPanel.Card)]
     [InlineData("cheats", StartPanel.Cheats)]
     public void A_panel_to_open_after_the_start_is_read_by_name(string name, StartPanel panel) =>
         Assert.Equal(panel, HostOptions.Parse(["--open", name]).OpenPanel);

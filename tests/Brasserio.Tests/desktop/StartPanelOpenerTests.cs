@@ -2,6 +2,7 @@ using Autofac;
 using Brasserio.Desktop;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.Cards;
 using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Panels;
@@ -14,6 +15,8 @@ public class StartPanelOpenerTests
     [Theory]
     [InlineData(StartPanel.Demo)]
     [InlineData(StartPanel.Languages)]
+    [InlineData(StartPanel.Cards)]
+    [InlineData(StartPanel.Card)]
     public void The_panel_asked_for_opens_once_the_loading_screen_has_gone(StartPanel panel)
     {
         var clock = new VirtualTimeProvider();
@@ -25,7 +28,14 @@ public class StartPanelOpenerTests
         pump.Step(30);
 
         var savegame = game.Scenes.ScopeOf(SceneIndex.Savegame)!;
-        IPanelView view = panel == StartPanel.Demo ? savegame.Resolve<DemoPanelView>() : savegame.Resolve<LanguagesPanelView>();
-        Assert.True(view.Visible);
+        var scene = game.Scenes.ScopeOf(SceneIndex.Game)!;
+        IPanelView[] views = panel switch
+        {
+            StartPanel.Demo => [savegame.Resolve<DemoPanelView>()],
+            StartPanel.Languages => [savegame.Resolve<LanguagesPanelView>()],
+            StartPanel.Cards => [scene.Resolve<CardsInventoryPanelView>()],
+            _ => [scene.Resolve<CardsInventoryPanelView>(), scene.Resolve<DetailCardPanelView>()],
+        };
+        Assert.All(views, view => Assert.True(view.Visible));
     }
 }

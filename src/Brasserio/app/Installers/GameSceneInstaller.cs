@@ -172,6 +172,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new UpgradeComponentsInstaller());
         bind.Install(new AreaManagementPanelInstaller());
         bind.Install(new CollectibleCardsChestsInstaller());
+        bind.Install(new CardsInventoryInstaller());
         bind.Install(new ManagersInstaller());
         if (_restaurantConfig.Installer is { } restaurant) bind.Install(restaurant);
     }

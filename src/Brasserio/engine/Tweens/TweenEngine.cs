@@ -49,7 +49,7 @@ public sealed class TweenEngine
         Track(new ValueTween<Vector3>(getter, setter, end, duration, static (a, b, t) => a + (b - a) * t));
 
     public ValueTween<Rgba> To(Func<Rgba> getter, Action<Rgba> setter, Rgba end, float duration) =>
-        Track(new ValueTween<Rgba>(getter, setter, end, duration, LerpColour));
+        Track(new ValueTween<Rgba>(getter, setter, end, duration, Rgba.Lerp));
 
     public PunchTween Punch(Func<Vector2> getter, Action<Vector2> setter, Vector2 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
         Track(new PunchTween(getter, setter, punch, duration, vibrato, elasticity));
@@ -71,11 +71,5 @@ public sealed class TweenEngine
         tween.Engine = this;
         _tweens.Add(tween);
         return tween;
-    }
-
-    private static Rgba LerpColour(Rgba a, Rgba b, float t)
-    {
-        static byte Channel(byte from, byte to, float t) => (byte)Math.Clamp(MathF.Round(from + (to - from) * t), 0, 255);
-        return new Rgba(Channel(a.R, b.R, t), Channel(a.G, b.G, t), Channel(a.B, b.B, t), Channel(a.A, b.A, t));
     }
 }

@@ -1,6 +1,9 @@
 namespace Brasserio.Engine.Ui;
 
-/// <summary>A tinted placeholder shape; an override sprite, when set, is shown instead of the sprite.</summary>
+/// <summary>
+/// A tinted placeholder shape; an override sprite, when set, is shown instead of the sprite. A gradient, when set,
+/// fills a rectangle in place of the sprite's colour; a material changes every colour it draws.
+/// </summary>
 public class UiImage : UiGraphic
 {
     public UiImage(string name = "", UiSprite? sprite = null) : base(name)
@@ -12,6 +15,8 @@ public class UiImage : UiGraphic
     public UiSprite? OverrideSprite { get; set; }
     public Rgba OutlineColour { get; set; }
     public float OutlineThickness { get; set; }
+    public UiGradient? Gradient { get; set; }
+    public UiMaterial? Material { get; set; }
 
     public UiSprite ShownSprite => OverrideSprite ?? Sprite;
 
@@ -23,7 +28,8 @@ public class UiImage : UiGraphic
 
     private void DrawSprite(IDrawContext draw, RectF rect, UiSprite sprite, Rgba colour, float alpha)
     {
-        var outline = OutlineThickness > 0 && OutlineColour.A > 0 ? OutlineColour.WithAlpha(alpha) : (Rgba?)null;
+        var outline = OutlineThickness > 0 && OutlineColour.A > 0 ? Shade(OutlineColour.WithAlpha(alpha)) : (Rgba?)null;
+        colour = Shade(colour);
         switch (sprite.Shape)
         {
             case ImageShape.Circle:
@@ -33,11 +39,21 @@ public class UiImage : UiGraphic
                 break;
             default:
                 var corner = sprite.Shape == ImageShape.RoundedRectangle ? sprite.CornerRadius * ScaleOf(rect) : 0f;
-                draw.FillRect(rect, colour, corner);
+                if (Gradient is { } gradient)
+                {
+                    var tint = DrawColour();
+                    draw.FillRectGradient(rect, Shade(Multiply(gradient.Vertex2, tint, alpha)), Shade(Multiply(gradient.Vertex1, tint, alpha)), corner);
+                }
+                else
+                {
+                    draw.FillRect(rect, colour, corner);
+                }
                 if (outline is { } ro) draw.DrawRectOutline(rect, ro, OutlineThickness, corner);
                 break;
         }
     }
+
+    private Rgba Shade(Rgba colour) => Material?.Apply(colour) ?? colour;
 
     // Corners shrink with the node when it is scaled (a popping panel keeps its shape).
     private float ScaleOf(RectF screenRect)

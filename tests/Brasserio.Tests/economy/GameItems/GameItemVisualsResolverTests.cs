@@ -17,7 +17,7 @@ public sealed class GameItemVisualsResolverTests
     private static readonly UiSprite MegaChest = UiSprite.Rect(Palette.Warning);
 
     private readonly GameItemVisualsResolver _resolver = new(
-        new CollectibleCardsConfig([new CardRaritySetting(CardRarity.Epic, EpicFrame, Palette.Ink)]),
+        new CollectibleCardsConfig(UiMaterial.Grayscale, [], [new CardRaritySetting(CardRarity.Epic) { CardRaritySprite = EpicFrame }]),
         new ChestsConfig(new Dictionary<ChestType, UiSprite> { [ChestType.Mega] = MegaChest }),
         new GameItemVisualsConfig([new GameItemVisualsSetting(GameItemType.Cash, CashIcon), new GameItemVisualsSetting(GameItemType.Gems, GemIcon)]));
 

@@ -36,7 +36,7 @@ public sealed class ToolTipFixture : IDisposable
         View = new ToolTipView(Button, Button);
         Catcher = _root.Add(new UiBlocker("Catcher"));
         Interception = new CountingInterception(new InputInterceptionModel(Catcher));
-        var cards = new CollectibleCardsConfig([new CardRaritySetting(CardRarity.Rare, UiSprite.Rect(RareColour), RareColour)]);
+        var cards = new CollectibleCardsConfig(UiMaterial.Grayscale, [], [new CardRaritySetting(CardRarity.Rare) { CardRaritySprite = UiSprite.Rect(RareColour), TextRarity = RareColour }]);
         Controllers = new RewardItemToolTipController.Factory(Interception, Items, cards, Personalized, texts ?? Texts, Logger, _disposer);
         Models = new RewardItemToolTipModel.Factory(new FeedbackItemAggregationModel(), _disposer);
         Factory = new RewardItemToolTipFactory(Models, Controllers);

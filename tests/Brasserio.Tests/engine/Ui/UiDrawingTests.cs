@@ -234,6 +234,44 @@ public class UiDrawingTests
         Assert.Equal(3, draw.Calls);
     }
 
+    [Fact]
+    public void A_gradient_runs_from_its_top_colour_down_to_its_bottom_colour_and_covers_the_image()
+    {
+        var root = new UiRoot();
+        var image = Box(root, "card", Palette.White);
+        image.Gradient = new UiGradient(vertex1: Blue, vertex2: Red);
+        var draw = new RecordingDrawContext();
+
+        root.Draw(draw);
+
+        var bands = draw.Shapes.Where(s => s.Kind == "rect").ToList();
+        Assert.True(bands.Count > 2);
+        Assert.True(bands[0].Colour.R > 240 && bands[0].Colour.B < 15);
+        Assert.True(bands[^1].Colour.B > 240 && bands[^1].Colour.R < 15);
+        Assert.Equal(0f, bands[0].Rect.Y, 2);
+        Assert.Equal(100f, bands[^1].Rect.Bottom, 2);
+        Assert.All(bands, b => Assert.Equal(100f, b.Rect.Width));
+    }
+
+    [Fact]
+    public void The_grey_material_draws_an_images_colours_as_their_brightness_and_none_restores_them()
+    {
+        var root = new UiRoot();
+        var image = Box(root, "card", new Rgba(255, 0, 0));
+        image.OutlineColour = Blue;
+        image.OutlineThickness = 2f;
+
+        image.Material = UiMaterial.Grayscale;
+        var grey = new RecordingDrawContext();
+        root.Draw(grey);
+        image.Material = null;
+        var normal = new RecordingDrawContext();
+        root.Draw(normal);
+
+        Assert.Equal([new Rgba(76, 76, 76), new Rgba(29, 29, 29)], grey.Calls.Select(c => c.Colour));
+        Assert.Equal([new Rgba(255, 0, 0), Blue], normal.Calls.Select(c => c.Colour));
+    }
+
     private sealed class CapturingRenderer : ILabelRenderer
     {
         public List<(string, RectF, TextAnchor)> Seen { get; } = new();

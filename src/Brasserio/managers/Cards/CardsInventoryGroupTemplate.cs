@@ -1,0 +1,14 @@
+namespace Brasserio.Features.Cards;
+
+/// <summary>What one group of the cards inventory holds: its rarity, its cards in order and how many places for cards to come.</summary>
+public sealed record CardsInventoryGroupTemplate(CardRarity CardRarity, IReadOnlyList<CardId> Cards, int ComingSoon)
+{
+    public const int Columns = 8;
+
+    /// <summary>A group per rarity with every card of it in id order; the last row is filled with places for cards to come.</summary>
+    public static IReadOnlyList<CardsInventoryGroupTemplate> Default { get; } = Enum.GetValues<CardRarity>().Select(rarity =>
+    {
+        var cards = Enum.GetValues<CardId>().Where(id => id.ToRarity() == rarity).ToArray();
+        return new CardsInventoryGroupTemplate(rarity, cards, (Columns - cards.Length % Columns) % Columns);
+    }).ToArray();
+}

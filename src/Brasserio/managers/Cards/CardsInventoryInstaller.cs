@@ -1,0 +1,21 @@
+using Autofac;
+using Brasserio.Features.Panels;
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Features.Cards.Installation;
+
+/// <summary>The cards inventory and the detail card panel, with the card controllers they make; their views are built on the panel canvas.</summary>
+public sealed class CardsInventoryInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Single<DetailCardPanelModel>().AsImplementedInterfaces();
+        bind.Single<CollectionCardController.Factory>();
+        bind.Single<DetailCardController.Factory>();
+        bind.Single<CardsInventoryGroupController.Factory>();
+        bind.Single(c => new CardsInventoryPanelView(c.Resolve<PanelCanvas>(), CardsInventoryGroupTemplate.Default));
+        bind.Eager<CardsInventoryPanelController>();
+        bind.Single(c => new DetailCardPanelView(c.Resolve<PanelCanvas>()));
+        bind.Eager<DetailCardPanelController>();
+    }
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Brasserio.Engine;
+using Brasserio.Engine.Tweens;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.Buttons;
+using Brasserio.Features.Panels;
+
+namespace Brasserio.Features.Cards;
+
+/// <summary>
+/// The whole card collection on one screen: a title, the groups of each rarity in a scrolling list, and below
+/// it a line about getting more cards with the button to the shop.
+/// </summary>
+public sealed class CardsInventoryPanelView : FullscreenPanelView
+{
+    // Full screen less the panel framework's margin, so it never has to shrink in the reference window.
+    public static readonly Vector2 Size = new(1256, 696);
+    private const float TitleHeight = 56f;
+    private const float ShopHeight = 76f;
+
+    private readonly List<CardsCollectionGroup> _cardsCollectionGroups = new();
+    private readonly UiText _titleText;
+    private readonly UiText _shopDescriptionText;
+    private readonly UiText _shopButtonText;
+
+    public CardsInventoryPanelView(PanelCanvas canvas, IReadOnlyList<CardsInventoryGroupTemplate> template)
+        : base(new AnimatedPanelView(canvas, "CardsInventoryPanel", Size,
+            new FadePanelAnimationConfig(0f, 1f, Ease.OutQuad, 0.25f),
+            new FadePanelAnimationConfig(1f, 0f, Ease.InQuad, 0.2f)))
+    {
+        var content = BasicPanelView.Content;
+        var width = Size.X - 2 * Theme.PanelPadding;
+        _titleText = content.Add(new UiText("Title")
+            { FontSize = Theme.FontHeader, Colour = Theme.Text, Anchor = Anchors.TopCentre, Size = new(width - 2 * Theme.CloseButtonSize, TitleHeight) });
+
+        var list = content.Add(new UiScrollView("Cards") { FillParent = new Thickness(0f, TitleHeight + Theme.Spacing, 0f, ShopHeight + Theme.Spacing) });
+        var y = 0f;
+        foreach (var group in template)
+        {
+            var view = list.Content.Add(new CardsInventoryGroupView($"{group.CardRarity}Group", width, CardsInventoryGroupTemplate.Columns));
+            view.Anchor = Anchors.TopLeft;
+            view.Position = new Vector2(0f, y);
+            foreach (var card in group.Cards) view.AddCard(card);
+            var comingSoon = Enumerable.Range(0, group.ComingSoon).Select(_ => view.AddComingSoon()).ToArray();
+            _cardsCollectionGroups.Add(new CardsCollectionGroup(group.CardRarity, view, comingSoon));
+            y += view.Size.Y + Theme.Spacing;
+        }
+        list.Content.Size = new Vector2(width, y);
+
+        var shop = content.Add(new UiImage("Shop", UiSprite.Rounded(Palette.Floor, Theme.Corner))
+            { RaycastTarget = false, Anchor = Anchors.BottomCentre, Size = new(width, ShopHeight) });
+        shop.OutlineColour = Theme.PanelOutline;
+        shop.OutlineThickness = 2f;
+        _shopDescriptionText = shop.Add(new UiText("ShopDescription")
+            { FontSize = Theme.FontButton, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft, FillParent = new Thickness(Theme.SpacingLarge, 0f, 320f, 0f) });
+        ShopButton = shop.Add(new ReactiveButton("ShopButton", UiSprite.Rounded(Theme.ButtonPremium))
+        {
+            Anchor = Anchors.MiddleRight, Size = new(260f, ShopHeight - 2 * Theme.Spacing), Position = new(-Theme.Spacing, 0f),
+            Children = { (_shopButtonText = new UiText("Label") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, FillParent = Thickness.Zero }) },
+        });
+    }
+
+    /// <summary>One rarity's group with its places for cards to come.</summary>
+    public sealed record CardsCollectionGroup(CardRarity CardRarity, CardsInventoryGroupView CardsInventoryGroupView,
+        IReadOnlyList<CardsInventoryComingSoonView> CardsInventoryComingSoonViews);
+
+    public string Title { get => _titleText.Text; set => _titleText.Text = value; }
+    public string ShopDescription { get => _shopDescriptionText.Text; set => _shopDescriptionText.Text = value; }
+    public string ShopButtonText { get => _shopButtonText.Text; set => _shopButtonText.Text = value; }
+    public ReactiveButton ShopButton { get; }
+
+    /// <summary>The places for cards to come of every group, group by group.</summary>
+    public IEnumerable<CardsInventoryComingSoonView> GetAllComingSoonViews() =>
+        _cardsCollectionGroups.SelectMany(g => g.CardsInventoryComingSoonViews);
+
+    public CardsCollectionGroup GetCardsCollectionGroup(CardRarity rarity) =>
+        _cardsCollectionGroups.FirstOrDefault(g => g.CardRarity == rarity)
+        ?? throw new ArgumentOutOfRangeException(nameof(rarity), $"No card collection group found for rarity: {rarity}");
+
+    public CardsInventoryGroupView GetCardsInventoryGroupView(CardRarity rarity) => GetCardsCollectionGroup(rarity).CardsInventoryGroupView;
+}

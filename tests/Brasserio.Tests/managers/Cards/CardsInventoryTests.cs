@@ -1,0 +1,87 @@
+using Autofac;
+using Brasserio.Features.Cards;
+using Brasserio.Tests.App.Localization;
+using R3;
+
+namespace Brasserio.Tests.Managers.Cards;
+
+[Collection(nameof(LocalizationServiceCollection))]
+public sealed class CardsInventoryTests
+{
+    [Fact]
+    public void The_inventory_groups_every_card_by_rarity_under_its_name_with_places_filling_each_last_row()
+    {
+        using var rig = new CardsUiRig();
+        rig.OpenInventory();
+        var inventory = rig.Inventory;
+
+        Assert.Equal(("Card Collection", "More cards", "Go to shop"), (inventory.Title, inventory.ShopDescription, inventory.ShopButtonText));
+        Assert.Equal(["Common", "Rare", "Epic", "Legendary"], Enum.GetValues<CardRarity>().Select(r => inventory.GetCardsInventoryGroupView(r).Title));
+        foreach (var rarity in Enum.GetValues<CardRarity>())
+            Assert.All(inventory.GetCardsInventoryGroupView(rarity).Cards, card => Assert.Equal(rarity, card.CardId.ToRarity()));
+        Assert.Equal(30, Enum.GetValues<CardRarity>().Sum(r => inventory.GetCardsInventoryGroupView(r).Cards.Count));
+        // 12 commons, 8 rares, 6 epics and 4 legendaries in rows of 8.
+        Assert.Equal([4, 0, 2, 4], Enum.GetValues<CardRarity>().Select(r => inventory.GetCardsCollectionGroup(r).CardsInventoryComingSoonViews.Count));
+    }
+
+    [Fact]
+    public void A_place_for_a_card_to_come_says_coming_soon_and_none_of_one_whatever_the_collection_holds()
+    {
+        using var rig = new CardsUiRig(null, (CardId.Common0, 3), (CardId.Legendary3, 1));
+        rig.OpenInventory();
+
+        var places = rig.Inventory.GetAllComingSoonViews().ToList();
+
+        Assert.Equal(10, places.Count);
+        Assert.All(places, place => Assert.Equal(("0/1", "Coming soon"), (place.AmountText, place.NameText)));
+    }
+
+    [Fact]
+    public void Opening_the_inventory_again_builds_nothing_again()
+    {
+        using var rig = new CardsUiRig();
+        rig.OpenInventory();
+        var view = rig.Inventory;
+        rig.Game.Resolve<CardsInventoryPanelController>().Close(instantly: true);
+        rig.Scene.Pump.RunSeconds(0.2);
+        var chosen = new List<CardId>();
+        using var _ = rig.Game.Resolve<IDetailCardPanelProvider>().CardId.Subscribe(chosen.Add);
+
+        rig.OpenInventory();
+        rig.TapCard(CardId.Common3);
+
+        Assert.Same(view, rig.Inventory);
+        Assert.True(rig.Stack.IsPanelOpen(typeof(CardsInventoryPanelView)));
+        // One controller per card: a second set would choose the card twice for one tap.
+        Assert.Equal([CardId.Common0, CardId.Common3], chosen);
+    }
+
+    [Theory]
+    [InlineData(CardRarity.Legendary)]
+    [InlineData(CardRarity.Common)]
+    public void An_inventory_without_a_group_for_a_rarity_fails_naming_it(CardRarity missing)
+    {
+        var template = CardsInventoryGroupTemplate.Default.Where(g => g.CardRarity != missing).ToArray();
+        using var rig = new CardsUiRig(template);
+
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => rig.Inventory.GetCardsInventoryGroupView(missing));
+        var opening = Assert.Throws<ArgumentOutOfRangeException>(() => rig.Game.Resolve<CardsInventoryPanelController>().View);
+
+        Assert.StartsWith($"No card collection group found for rarity: {missing}", error.Message);
+        Assert.StartsWith($"No card collection group found for rarity: {missing}", opening.Message);
+    }
+
+    [Fact]
+    public void A_tap_on_the_open_detail_closes_it_and_leaves_the_inventory_open()
+    {
+        using var rig = new CardsUiRig();
+        rig.OpenInventory();
+        rig.TapCard(CardId.Common0);
+
+        rig.Scene.Tap(rig.DetailCard);
+        rig.Scene.Pump.RunSeconds(0.4);
+
+        Assert.False(rig.Stack.IsPanelOpen(typeof(DetailCardPanelView)));
+        Assert.True(rig.Stack.IsPanelOpen(typeof(CardsInventoryPanelView)));
+    }
+}
