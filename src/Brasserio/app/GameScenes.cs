@@ -1,5 +1,6 @@
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.Hud.Installation;
 using Brasserio.Features.Tables;
 using Brasserio.Features.WorldLayouts;
 using Brasserio.Features.WorldView;
@@ -46,7 +47,7 @@ public static class GameScenes
             ]),
         new(SceneIndex.Game, DisposerType.Game, SceneIndex.Savegame,
             installers: savegame =>
-                [new GameSceneInstaller(savegame.Resolve<IDebugService>(), savegame.Resolve<PreLoadedRestaurantConfig>()), new GameHudInstaller()],
+                [new GameSceneInstaller(savegame.Resolve<IDebugService>(), savegame.Resolve<PreLoadedRestaurantConfig>()), new HudInstaller()],
             view: game => new GameSceneView(
                 game!.Resolve<IRestaurantInstallProvider>().CurrentRestaurantId.ToString(),
                 new WorldLayoutView(game.Resolve<WorldLayout>(), game.Resolve<ICamera>(), game.Resolve<ITablesCountUnlockProvider>().UnlockedTableCounts))),

@@ -1,5 +1,6 @@
 using Autofac;
 using Brasserio.Features.CheatSavegames.Config;
+using Brasserio.Features.IngameNotifications;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Services.StaticData;
 using Brasserio.Packages.Injection;
@@ -36,5 +37,6 @@ public sealed class ConfigInstaller : IInstaller
         // Read only when a development build asks for them.
         bind.Single(_ => CheatSavegamesConfig.Load(_cheatSavegamesFolder));
         bind.Instance<ISessionConfig>(new SessionConfig());
+        bind.Instance<IIngameNotificationConfig>(new IngameNotificationConfig());
     }
 }

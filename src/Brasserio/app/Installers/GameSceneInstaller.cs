@@ -150,10 +150,10 @@ public sealed class GameSceneInstaller : IInstaller
         new IapPackagesInstaller(),
         new EventRestaurantsInstaller(),
         new AdCampaignInstaller(),
+        new MarketingInstaller(),
         new FriendBoostsInstaller(),
         new FeedbackInstaller(),
         new StaffWagesInstaller(),
-        new MarketingInstaller(),
     ];
 
     public void InstallBindings(ScopeBuilder bind)

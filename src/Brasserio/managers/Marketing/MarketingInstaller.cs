@@ -1,14 +1,13 @@
 using Autofac;
-using Brasserio.Features.Marketing;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Marketing.Installation;
 
-/// <summary>The marketing campaigns' bindings of the game scope: only stand-ins so far, which the feature replaces here as it lands.</summary>
+/// <summary>The marketing campaigns' bindings; only their stand-ins until the campaigns are built.</summary>
 public sealed class MarketingInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<NoActiveMarketingCampaign>().As<IActiveMarketingCampaignModifier>();
+        bind.Single<NoMarketingExpenses>().AsImplementedInterfaces();
     }
 }

@@ -1,3 +1,4 @@
+using Brasserio.Tests.Ui.Hud;
 using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Services.ClientVersion;
@@ -11,7 +12,7 @@ public class VersionLabelTests
     [Fact]
     public void The_game_s_version_label_shows_the_version_line_and_rewrites_it_when_the_spender_flag_changes()
     {
-        using var boot = GameHudTests.InGame();
+        using var boot = HudTests.InGame();
         var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
         var label = game.Resolve<VersionView>();
         var versions = game.Resolve<IClientVersionService>();

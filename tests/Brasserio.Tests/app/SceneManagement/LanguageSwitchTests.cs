@@ -1,3 +1,4 @@
+using Brasserio.Tests.Ui.Hud;
 using Brasserio.Services.Localization;
 using Autofac;
 using Brasserio.Engine;
@@ -21,17 +22,17 @@ public class LanguageSwitchTests
     [Fact]
     public void Selecting_a_language_in_the_panel_reloads_the_game_in_it_and_checks_it_there()
     {
-        using var boot = GameHudTests.InGame();
-        GameHudTests.Tap(boot, GameHudTests.Hud(boot).LanguagesButton);
+        using var boot = HudTests.InGame();
+        HudTests.Tap(boot, HudTests.Hud(boot).LanguagesButton);
         boot.Pump.Step(30);
         var view = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<LanguagesPanelView>();
         var japanese = view.Items.Single(i => i.LanguageText.Text.Contains("日本語"));
 
-        GameHudTests.Tap(boot, japanese.SelectButton);
+        HudTests.Tap(boot, japanese.SelectButton);
         boot.Pump.Step(120);
 
         Assert.Equal(Language.Japanese, boot.Game.ProjectScope.Resolve<ILanguageService>().CurrentLanguage.CurrentValue);
-        GameHudTests.Tap(boot, GameHudTests.Hud(boot).LanguagesButton);
+        HudTests.Tap(boot, HudTests.Hud(boot).LanguagesButton);
         boot.Pump.Step(30);
         var reloaded = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<LanguagesPanelView>();
         Assert.NotSame(view, reloaded);

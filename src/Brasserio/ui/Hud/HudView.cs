@@ -4,61 +4,86 @@ using Brasserio.Engine.Text;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Demo;
+using Brasserio.Features.IngameNotifications;
 using Brasserio.Features.Languages;
-using Brasserio.Features.Panels;
-using Brasserio.Features.WorldView;
 using Brasserio.Features.ResourcesHud;
+using Brasserio.Features.WorldView;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
-using Brasserio.Services.Ui;
 using Brasserio.Services.Localization;
+using Brasserio.Services.SceneManagement;
+using Brasserio.Services.Ui;
 
-namespace Brasserio.Services.SceneManagement;
+namespace Brasserio.Features.Hud;
 
 /// <summary>
-/// The game scene's heads-up display: the restaurant's cash and the player's gems in the title bar, and the
-/// buttons that open the panels. It lives in the HUD layer for as long as the game scene.
+/// The overlay over the restaurant during play: the cash and gem counters in the title bar with the daily profit
+/// under the cash, the in-game notifications below the title bar, and the bar of panel buttons along the bottom
+/// edge. Each widget is hidden until its controller shows it. It lives in the HUD layer for as long as the game scene.
 /// </summary>
-public sealed class GameHudView : IDisposable
+public sealed class HudView : IDisposable
 {
     public const float ChipWidth = 200f;
     public const float ChipHeight = 40f;
+    public const float ProfitHeight = 32f;
     private const float ButtonWidth = 200f;
+    private const float NotificationsTop = GameSceneView.TitleBarHeight + Theme.SpacingSmall + ProfitHeight + Theme.Spacing;
     /// <summary>The bar along the bottom edge that holds the panel buttons, so they never cover the room.</summary>
     public const float BottomBarHeight = Theme.ButtonHeight + 2 * Theme.SpacingSmall;
 
     private readonly ScopeUiLayer _layer;
+    private readonly UiGroup _mainCanvasHudObject;
 
-    public GameHudView(GameUi ui, WorldUiLayer world, IOpenPanelService panels, IDisposer disposer,
-        Func<IInjectableViewController<ResourcesHudView>> counterControllers)
+    public HudView(GameUi ui, WorldUiLayer world, IDisposer disposer, Func<IInjectableViewController<ResourcesHudView>> counterControllers)
     {
         // The game scope's world layer (the jar, floating amounts) goes into the tree under the HUD.
         ui.Attach(world.Canvas);
         _layer = new ScopeUiLayer(GameUi.AddScopeLayer(ui.HudLayer, "GameHud"));
-        var root = _layer.Node;
+        _mainCanvasHudObject = _layer.Node.Add(new UiGroup("MainCanvas"));
+        _mainCanvasHudObject.Stretch();
+        var root = _mainCanvasHudObject;
+
         var middle = (GameSceneView.TitleBarHeight - ChipHeight) / 2f;
-        CashLabel = AddChip(root, "Cash", new Vector2(-(ChipWidth / 2f + Theme.SpacingSmall), middle));
-        GemLabel = AddChip(root, "Gem", new Vector2(ChipWidth / 2f + Theme.SpacingSmall, middle));
+        var cashX = -(ChipWidth / 2f + Theme.SpacingSmall);
+        CashLabel = AddChip(root, "Cash", new Vector2(cashX, middle), ChipHeight, Theme.FontButton, Palette.Shadow);
+        GemLabel = AddChip(root, "Gem", new Vector2(ChipWidth / 2f + Theme.SpacingSmall, middle), ChipHeight, Theme.FontButton, Palette.Shadow);
         CashCounter = Counter(CurrencyType.Cash, CashLabel, ui, disposer, counterControllers);
         GemCounter = Counter(CurrencyType.Gems, GemLabel, ui, disposer, counterControllers);
+
+        // The profit hangs under the cash counter, just below the title bar.
+        var profitLabel = AddChip(root, "Profit", new Vector2(cashX, GameSceneView.TitleBarHeight + Theme.SpacingSmall), ProfitHeight, Theme.FontBody, Palette.Dim);
+        ProfitHudView = new ProfitHudView(profitLabel.Parent!, new AnimatedValueView(disposer, profitLabel, ui.Tweens)) { IsVisible = false };
+        FadeHudView = new FadeHudView(_mainCanvasHudObject, ui.Tweens);
+
+        IngameNotificationView = root.Add(new IngameNotificationView(ui.Tweens)
+        {
+            // Below the profit, so that in a narrow window, where the two share a column, neither covers the other.
+            Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(Theme.Spacing, NotificationsTop),
+        });
 
         var bottomBar = root.Add(new UiImage("BottomBar", UiSprite.Rect(Palette.Shadow))
         {
             AnchorMin = Anchors.BottomLeft, AnchorMax = Anchors.BottomRight, Pivot = Pivots.BottomCentre, Size = new(0, BottomBarHeight),
         });
         DemoButton = AddButton(bottomBar, "DemoButton", LocalizationService.GetTerm(DemoPanelTerms.Title), Theme.ButtonPrimary, 0);
-        DemoButton.Clicked += () => DemoPanel.Open(panels);
         LanguagesButton = AddButton(bottomBar, "LanguagesButton", LocalizationService.GetTerm(LanguagesPanelController.TitleTerm), Theme.ButtonSecondary, 1);
-        LanguagesButton.Clicked += panels.OpenPanel<LanguagesPanelView>;
     }
 
     /// <summary>The HUD's own node, which goes with the game scope.</summary>
     public UiNode Root => _layer.Node;
 
+    /// <summary>The whole HUD but the version line; inactive hides it, its alpha fades it.</summary>
+    public UiGroup MainCanvas => _mainCanvasHudObject;
+
+    public bool IsActive { set => _mainCanvasHudObject.Active = value; }
+
     public UiText CashLabel { get; }
     public UiText GemLabel { get; }
     public ResourcesHudView CashCounter { get; }
     public ResourcesHudView GemCounter { get; }
+    public ProfitHudView ProfitHudView { get; }
+    public FadeHudView FadeHudView { get; }
+    public IngameNotificationView IngameNotificationView { get; }
     public UiButton DemoButton { get; }
     public UiButton LanguagesButton { get; }
 
@@ -71,12 +96,12 @@ public sealed class GameHudView : IDisposable
         return view;
     }
 
-    private static UiText AddChip(UiNode root, string name, Vector2 position)
+    private static UiText AddChip(UiNode root, string name, Vector2 position, float height, float fontSize, Rgba fill)
     {
-        var chip = root.Add(new UiImage(name + "Chip", UiSprite.Rounded(Palette.Shadow, ChipHeight / 2f)) { RaycastTarget = false, Anchor = Anchors.TopCentre, Size = new(ChipWidth, ChipHeight), Position = position });
+        var chip = root.Add(new UiImage(name + "Chip", UiSprite.Rounded(fill, height / 2f)) { RaycastTarget = false, Anchor = Anchors.TopCentre, Size = new(ChipWidth, height), Position = position });
         var label = chip.Add(new UiText(name)
         {
-            FontSize = Theme.FontButton, Colour = Palette.TextOnDark, Alignment = TextAnchor.MiddleCenter, Renderer = RichLabelRenderer.Instance,
+            FontSize = fontSize, Colour = Palette.TextOnDark, Alignment = TextAnchor.MiddleCenter, Renderer = RichLabelRenderer.Instance,
         });
         label.Stretch(new Thickness(Theme.Spacing, 0f, Theme.Spacing, 0f));
         return label;

@@ -5,15 +5,18 @@ using Brasserio.Engine.Input;
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Currencies;
+using Brasserio.Features.CurrencyGain;
+using Brasserio.Features.Rooms;
 using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Panels;
 using Brasserio.Services.CloseGame;
-using Brasserio.Services.SceneManagement;
+using Brasserio.Features.Hud;
+using Brasserio.Tests.App.SceneManagement;
 
-namespace Brasserio.Tests.App.SceneManagement;
+namespace Brasserio.Tests.Ui.Hud;
 
-public class GameHudTests
+public class HudTests
 {
     [Fact]
     public void The_hud_follows_the_restaurants_cash_and_the_players_gems()
@@ -30,6 +33,28 @@ public class GameHudTests
         Assert.Equal(hud.CashCounter.GetText(currencies.Item(CurrencyType.Cash).Amount.CurrentValue), hud.CashLabel.Text);
         Assert.Equal(hud.GemCounter.GetText(currencies.Item(CurrencyType.Gems).Amount.CurrentValue), hud.GemLabel.Text);
         Assert.Contains(boot.Draw.Texts, t => t.Text.Trim() == NumberText(currencies.Item(CurrencyType.Cash).Amount.CurrentValue));
+    }
+
+    [Fact]
+    public void Without_an_owner_of_the_daily_profit_the_profit_display_stays_hidden()
+    {
+        using var boot = InGame();
+        boot.Pump.RunSeconds(1);
+
+        Assert.False(Hud(boot).ProfitHudView.IsVisible);
+        Assert.DoesNotContain(boot.Draw.Texts, t => t.Text.Contains(" -0"));
+    }
+
+    [Fact]
+    public void Revenue_booked_in_play_pops_up_as_a_notification_in_the_hud()
+    {
+        using var boot = InGame();
+        GameScope(boot).Resolve<ICashGainModifier>().GainRevenueAmount(500, AreaType.Parking);
+        GameScope(boot).Resolve<ICashGainModifier>().GainRevenueAmount(700, AreaType.Parking);
+        boot.Pump.RunSeconds(0.5);
+
+        Assert.Equal(2, Hud(boot).IngameNotificationView.Messages.Count);
+        Assert.All(Hud(boot).IngameNotificationView.Messages, m => Assert.True(m.ActiveInHierarchy));
     }
 
     [Fact]
@@ -121,7 +146,7 @@ public class GameHudTests
 
     private static Packages.Injection.Scope GameScope(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
 
-    internal static GameHudView Hud(BootedGame boot) => GameScope(boot).Resolve<GameHudView>();
+    internal static HudView Hud(BootedGame boot) => GameScope(boot).Resolve<HudView>();
 
     private static string NumberText(double amount) => Packages.Formatting.NumberFormatter.MinifyValue(Math.Floor(amount), "#,0");
 

@@ -1,0 +1,51 @@
+using Brasserio.Features.Demo;
+using Brasserio.Features.IngameNotifications;
+using Brasserio.Features.Languages;
+using Brasserio.Features.Management;
+using Brasserio.Features.Panels;
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Features.Hud;
+
+/// <summary>
+/// Builds the HUD: makes its widgets' controllers in a fixed order and wires its buttons. A widget stays hidden
+/// until its controller shows it, so a widget whose feature the game does not have yet is never an empty box.
+/// </summary>
+public sealed class HudController : IInitializable
+{
+    private readonly HudView _view;
+    private readonly IOpenPanelService _panels;
+    private readonly IFactory<IngameNotificationView, IngameNotificationController> _notifications;
+    private readonly IFactory<ProfitHudView, ProfitHudController> _profits;
+    private readonly IFactory<FadeHudView, FadeHudController> _fades;
+    private readonly IDailyProfitsProvider? _dailyProfits;
+
+    public HudController(HudView view, IOpenPanelService panels,
+        IFactory<IngameNotificationView, IngameNotificationController> notifications,
+        IFactory<ProfitHudView, ProfitHudController> profits,
+        IFactory<FadeHudView, FadeHudController> fades,
+        IDailyProfitsProvider? dailyProfits = null)
+    {
+        _view = view;
+        _panels = panels;
+        _notifications = notifications;
+        _profits = profits;
+        _fades = fades;
+        _dailyProfits = dailyProfits;
+    }
+
+    public void Initialize()
+    {
+        _notifications.Create(_view.IngameNotificationView).Initialize();
+        // Without an owner of the daily profit there is no number to show, so the display stays hidden.
+        if (_dailyProfits != null) _profits.Create(_view.ProfitHudView).Setup();
+        _fades.Create(_view.FadeHudView);
+        SetupButtons();
+    }
+
+    private void SetupButtons()
+    {
+        _view.DemoButton.Clicked += () => DemoPanel.Open(_panels);
+        _view.LanguagesButton.Clicked += _panels.OpenPanel<LanguagesPanelView>;
+    }
+}

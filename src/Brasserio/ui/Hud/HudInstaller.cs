@@ -1,0 +1,26 @@
+using Autofac;
+using Brasserio.Features.GameTime;
+using Brasserio.Features.ResourcesHud;
+using Brasserio.Packages.Injection;
+using Brasserio.Services.ClientVersion;
+
+namespace Brasserio.Features.Hud.Installation;
+
+/// <summary>The game scene's HUD, made with the scene after every feature it shows.</summary>
+public sealed class HudInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Single<HudView>();
+        bind.Factory<FadeHudView, FadeHudController, FadeHudController>();
+        bind.Single<FadeHudModel>().AsImplementedInterfaces();
+        bind.Factory<ProfitHudView, ProfitHudController, ProfitHudController>();
+        bind.Single<HudController>().AsImplementedInterfaces();
+        bind.Single<ProfitHudModel>().AsImplementedInterfaces();
+        bind.Install(new ResourcesHudInstaller());
+        // The version line in the HUD's corner, written again whenever an id or the spender flag changes.
+        bind.Install(new VersionPrefabInstaller(c => c.Resolve<HudView>().Root));
+        // The world's day-night light, which makes its own lighting controller.
+        bind.Eager<GameTimeView>();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brasserio.Features.Hud;
+
+public interface IFadeHudModifier : IFadeHudProvider
+{
+    void FadeOut();
+    void FadeIn();
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Hud;
+
+public interface IProfitHudModifier : IProfitHudProvider
+{
+    void SetUseOverride(bool useOverride);
+}
