@@ -217,8 +217,11 @@ def global_tables():
                            dict(IapId=3, GameItemId=1, Amount=100.0), dict(IapId=4, GameItemId=1, Amount=550.0),
                            dict(IapId=5, GameItemId=1, Amount=1200.0), dict(IapId=13, GameItemId=2, Amount=1.0),
                            dict(IapId=20, GameItemId=28, Amount=1.0), dict(IapId=30, GameItemId=277, Amount=1.0)]
-    t["IgpPackagesEntity"] = [dict(IgpId=i, ProductType=0, Cost=c, CurrencyType=1) for i, c in [(1, 20), (2, 60), (3, 150)]]
-    t["IgpItemsEntity"] = [dict(IgpId=1, GameItemId=3, Amount=1.0), dict(IgpId=2, GameItemId=5, Amount=1.0), dict(IgpId=3, GameItemId=24, Amount=1.0)]
+    # 6 and 7 are the manager chest, bought with gems or with manager points (game item 99).
+    t["IgpPackagesEntity"] = [dict(IgpId=i, ProductType=0, Cost=c, CurrencyType=cur)
+                              for i, c, cur in [(1, 20, 1), (2, 60, 1), (3, 150, 1), (6, 120, 1), (7, 10, 4)]]
+    t["IgpItemsEntity"] = [dict(IgpId=1, GameItemId=3, Amount=1.0), dict(IgpId=2, GameItemId=5, Amount=1.0), dict(IgpId=3, GameItemId=24, Amount=1.0),
+                           dict(IgpId=6, GameItemId=99, Amount=1.0), dict(IgpId=7, GameItemId=99, Amount=1.0)]
     t["TieredOffersEntity"] = [dict(TieredOfferType=0, IapId=10, TimeoutSeconds=86400, RestaurantId=0),
                                dict(TieredOfferType=0, IapId=11, TimeoutSeconds=86400, RestaurantId=0),
                                dict(TieredOfferType=1, IapId=12, TimeoutSeconds=172800, RestaurantId=1)]

@@ -1,5 +1,7 @@
 using Brasserio.Features.Boosts;
 using Brasserio.Features.Cards;
+using Brasserio.Features.Interactions;
+using Brasserio.Features.Tables;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.AdTickets.Installation;
@@ -51,6 +53,8 @@ public static class StandIns
             bind.Instance<IRestaurantTierCollectionProvider>(new FakeTiers(new DefaultPermanentBoostFactorModel()));
             // The card collection reads the game items, which need a whole savegame.
             bind.Instance<ICardsCollectionProvider>(new NeutralTestCards());
+            // The tables need a whole savegame and world.
+            bind.Instance(new NoTables()).As<ITableInteractionResolver>().As<IInteractionResolver>().As<ITablesCountUnlockProvider>();
             bind.Single<NeutralTestManagerEffects>().As<IManagerActiveEffectFacadeCollectionProvider>()
                 .As<IManagerPassiveEffectFacadeCollectionProvider>();
         }),

@@ -141,7 +141,6 @@ public sealed class GameSceneInstaller : IInstaller
     /// </summary>
     public static IReadOnlyList<IInstaller> StandInFeatureInstallers() =>
     [
-        new TablesInstaller(),
         new AudioInstaller(),
         new WorldViewInstaller(),
         new IdleCashInstaller(),
@@ -170,6 +169,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new IdleTransactionInstaller());
         bind.Install(new ComponentBoostsInstaller());
         bind.Install(new UpgradeComponentsInstaller());
+        bind.Install(new TablesInstaller());
         bind.Install(new AreaManagementPanelInstaller());
         bind.Install(new CollectibleCardsChestsInstaller());
         bind.Install(new CardsInventoryInstaller());

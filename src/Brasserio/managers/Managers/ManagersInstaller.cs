@@ -31,6 +31,7 @@ public sealed class ManagersInstaller : IInstaller
         bind.Eager<ManagerPassiveEffectFacadeCollectionModel>().As<IManagerPassiveEffectFacadeCollectionProvider>();
         bind.Eager<InstantCashManagerActiveEffectExecutor>().As<IInstantCashManagerActiveEffectExecutor>();
         bind.Eager<InstantCustomersManagerActiveEffectExecutor>().As<IInstantCustomersManagerActiveEffectExecutor>();
+        bind.Single<ManagersOverviewModel>().As<IManagersOverviewModifier>().As<IManagersOverviewProvider>();
         bind.Single<ManagerSelectionModel>().As<IManagerSelectionModifier>().As<IManagerSelectionProvider>();
         bind.Eager<ManagerChestConsumptionModel>().As<IManagerChestConsumptionModifier>().As<IGameItemConsumptionModifier>();
         bind.Single<ManagerChestDistributionModel>().As<IManagerChestDistributionProvider>();

@@ -1,3 +1,4 @@
+using Brasserio.Features.IgpPackages;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Igp.Installation;
@@ -7,5 +8,6 @@ public sealed class IgpInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Single<IgpPackageCollectionModel>().As<IIgpPackageCollectionProvider>();
     }
 }

@@ -2,5 +2,7 @@ namespace Brasserio.Features.IgpPackages;
 
 public enum IgpId
 {
-    // The members come with the product catalogue; stored ids are kept as their numbers.
+    // Further members come with the product catalogue; stored ids are kept as their numbers.
+    ManagerChest0 = 6,
+    ManagerChest1 = 7,
 }

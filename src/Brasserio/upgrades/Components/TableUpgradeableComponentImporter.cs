@@ -4,13 +4,17 @@ using Brasserio.Services.StaticData;
 namespace Brasserio.Features.Components.Data;
 
 public sealed class TableUpgradeableComponentImporter(TableSmallImporter small, TableBigImporter big, TableOutsideImporter outside)
-    : AbstractImporter, IGlobalTableUpgradeableComponentData
+    : AbstractImporter, ITableUpgradeableComponentData, IGlobalTableUpgradeableComponentData
 {
-    public IGlobalUpgradeableComponentsData GetData(TableType tableType) => tableType switch
+    public IUpgradeableComponentsData GetData(TableType type) => Importer(type);
+
+    IGlobalUpgradeableComponentsData IGlobalTableUpgradeableComponentData.GetData(TableType tableType) => Importer(tableType);
+
+    private AbstractTableImporter Importer(TableType type) => type switch
     {
         TableType.Small => small,
         TableType.Big => big,
         TableType.Outside => outside,
-        _ => throw new ArgumentOutOfRangeException(nameof(tableType), tableType, "No components for this table type."),
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No components for this table type."),
     };
 }

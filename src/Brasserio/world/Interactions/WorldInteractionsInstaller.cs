@@ -13,8 +13,5 @@ public sealed class WorldInteractionsInstaller : IInstaller
         bind.Factory<IWaypoint, DefaultInteractionModel, DefaultInteractionModel>();
         bind.Single<InteractionToken.Factory>().As<IFactory<InteractionToken>>();
         bind.Eager<AreaBoundInteractionResolver>().WithParameter(TypedParameter.From(Interaction.ManagerWander)).AsImplementedInterfaces();
-
-        // Stand-ins until the tables land.
-        bind.Single<NoOccupiedTables>().As<ITableInteractionResolver>().As<IInteractionResolver>();
     }
 }

@@ -1,5 +1,16 @@
+using Brasserio.Features.Objectives.Persistence;
 using Brasserio.Features.SavegameSystem.Installation;
+using R3;
 
 namespace Brasserio.Features.Tables.Persistence;
 
-public interface ITablePersistence : IRecordPersistence<TableSavegame>;
+/// <summary>
+/// One table's record; every value written goes straight into it. Its components are built from the record's list by
+/// the components builder, which mends the list first, so there is one writer per component record.
+/// </summary>
+public interface ITablePersistence : IRecordPersistence<TableSavegame>
+{
+    TableType TableType { get; }
+    ReactiveProperty<bool> IsUnlocked { get; }
+    IObjectiveCollectionPersistence MilestonesPersistence { get; }
+}

@@ -1,15 +1,24 @@
 using Autofac;
-using Brasserio.Features.Tables;
+using Brasserio.Features.Components.Data;
+using Brasserio.Features.Pathfinding;
+using Brasserio.Features.Tables.Persistence;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Tables.Installation;
 
-/// <summary>The tables' bindings of the game scope: only stand-ins so far, which the feature replaces here as it lands.</summary>
+/// <summary>The dining tables of the game scope: built when the scope starts, with their service queues.</summary>
 public sealed class TablesInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<StandInTablesCountUnlockModel>().As<ITablesCountUnlockProvider>().As<ITablesUnlockProvider>();
+        bind.Factory<ITablePersistence, IUpgradeableComponentsData, TableModel, TableModel>();
+        bind.Factory<ITableModifier, IWaypoint, TableInteractionModel, TableInteractionModel>();
+        bind.Single<KitchenQueueModel>().AsImplementedInterfaces();
+        bind.Single<WaiterQueueModel>().AsImplementedInterfaces();
+        bind.Single<BillQueueModel>().AsImplementedInterfaces();
+        bind.Single<TableQueueCleanupModel>().AsSelf();
+        bind.Eager<TableCollectionModel>().AsImplementedInterfaces();
+        bind.Single<TablesUnlockModel>().AsImplementedInterfaces();
         bind.Single<NoOccupiedTableDisplay>().As<ITableDisplayProvider>();
     }
 }

@@ -49,23 +49,6 @@ public sealed class ImporterLookupTests
     }
 
     [Fact]
-    public void A_free_table_slot_starts_unlocked_and_a_kind_without_slots_has_none()
-    {
-        var tables = new TableImporter(Diner(new TableUnlockCostsEntity
-        {
-            Params =
-            [
-                new() { TableType = (int)TableType.Small, Slot = 1, Tier = 0, UnlockCost = 0 },
-                new() { TableType = (int)TableType.Small, Slot = 2, Tier = 0, UnlockCost = 48 },
-            ],
-        }));
-
-        Assert.Equal((2, 0), (tables.GetMaxSlots(RestaurantId.Diner, TableType.Small), tables.GetMaxSlots(RestaurantId.Diner, TableType.Outside)));
-        Assert.Equal((true, false), (tables.StartsUnlocked(RestaurantId.Diner, TableType.Small, 1), tables.StartsUnlocked(RestaurantId.Diner, TableType.Small, 2)));
-        Assert.Throws<KeyNotFoundException>(() => tables.StartsUnlocked(RestaurantId.Diner, TableType.Small, 3));
-    }
-
-    [Fact]
     public void A_restaurant_opens_with_the_staff_its_first_tier_requires()
     {
         var staff = new StaffImporter(Diner(new AreaStaffEntity

@@ -73,5 +73,12 @@ public sealed class InstantCleanBubbleControllerTests
         public bool IsAvailable => true;
         public int Capacity => 1;
         public bool TryOccupy(IInteractionToken token) => true;
+        public bool IsUnlocked => true;
+        public double DurationSeconds => 0;
+        public void Order() { }
+        public void Serve() { }
+        public void RequestBill() { }
+        public void Bill() { }
+        public void SetDirty() { }
     }
 }

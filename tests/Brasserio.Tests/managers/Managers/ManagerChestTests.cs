@@ -50,7 +50,7 @@ public sealed class ManagerChestTests
     {
         using var rig = new ManagerRig();
         var random = new RandomNumberService(new Random(3));
-        var consumption = new ManagerChestConsumptionModel(Distribution(ManagerSamples.Roll(1, 1, 1), random), new Lazy<IGameItemProcessorFacade>(new Granting(rig.Economy.Items)), rig.Economy.Items);
+        var consumption = new ManagerChestConsumptionModel(Distribution(ManagerSamples.Roll(1, 1, 1), random), new Lazy<IGameItemProcessorFacade>(new GrantingProcessor(rig.Economy.Items)), rig.Economy.Items);
         rig.Chests.AddAmount(3);
 
         var opened = Enumerable.Range(0, 3).SelectMany(_ => consumption.Consume(new RewardItem(GameItemType.ManagerChest, 0, 3))).ToArray();
@@ -66,10 +66,4 @@ public sealed class ManagerChestTests
 
     private static ManagerChestDistributionModel Distribution(IManagerRollData roll, IRandomNumberService random) =>
         new(roll, ManagerSamples.Managers(), random);
-
-    private sealed class Granting(IGameItemCollectionProvider items) : IGameItemProcessorFacade
-    {
-        public void Process(IRewardItem item) => items.Item(item.GameItemType, item.SubType).AddAmount(item.Amount);
-        public void Process(IEnumerable<IRewardItem> rewards) { foreach (var item in rewards) Process(item); }
-    }
 }

@@ -102,7 +102,7 @@ public sealed class BackgroundRestaurantTests
             new TableSavegame { TableType = TableType.Small, IsUnlocked = false },
             new TableSavegame { TableType = TableType.Outside, IsUnlocked = true },
         ]);
-        var live = new StandInTablesCountUnlockModel();
+        var live = new LiveTables();
         var tables = new BackgroundTablesUnlockCollectionModel(repository, live, new TablesFactory());
 
         var chinese = tables[RestaurantId.Chinese];
@@ -114,6 +114,20 @@ public sealed class BackgroundRestaurantTests
         Assert.DoesNotContain(tables[RestaurantId.Event], tables.All);
         Assert.Equal(3, tables.All.Count());
         Assert.Throws<KeyNotFoundException>(() => tables[RestaurantId.RC_City_0]);
+    }
+
+    private sealed class LiveTables : ITablesUnlockProvider
+    {
+        public ReadOnlyReactiveProperty<int> TotalUnlockedTables { get; } = new ReactiveProperty<int>(0);
+        public IReadOnlyDictionary<TableType, int> UnlockedTableCounts { get; } = new Dictionary<TableType, int>();
+        public ReadOnlyReactiveProperty<bool> CanUnlock => throw new NotSupportedException();
+        public Observable<TableType> OnTableUnlocked => throw new NotSupportedException();
+        public Observable<Unit> OnAnyTableLockedStateChanged => throw new NotSupportedException();
+        public Observable<Unit> OnAnyCostChanged => throw new NotSupportedException();
+        public IReadOnlyDictionary<TableType, double> Costs => throw new NotSupportedException();
+        public IReadOnlyDictionary<TableType, int> PowerRequirements => throw new NotSupportedException();
+        public int GetMaxTableSlots(TableType type) => throw new NotSupportedException();
+        public bool HasMaxTables(TableType type) => throw new NotSupportedException();
     }
 
     private BackgroundRestaurantSessionModel Session(RestaurantSavegame record) => new(TestRestaurantPersistence.Create(record), _time, _clock);

@@ -86,6 +86,13 @@ public sealed class ProgressProfilerTests : IDisposable
         public Observable<TableType> OnTableUnlocked => test._tableUnlocked;
         public IReadOnlyDictionary<TableType, int> UnlockedTableCounts => test._tableCounts;
         public ReadOnlyReactiveProperty<int> TotalUnlockedTables => new ReactiveProperty<int>(test._tableCounts.Values.Sum());
+        public ReadOnlyReactiveProperty<bool> CanUnlock => throw new NotSupportedException();
+        public Observable<Unit> OnAnyTableLockedStateChanged => throw new NotSupportedException();
+        public Observable<Unit> OnAnyCostChanged => throw new NotSupportedException();
+        public IReadOnlyDictionary<TableType, double> Costs => throw new NotSupportedException();
+        public IReadOnlyDictionary<TableType, int> PowerRequirements => throw new NotSupportedException();
+        public int GetMaxTableSlots(TableType type) => throw new NotSupportedException();
+        public bool HasMaxTables(TableType type) => throw new NotSupportedException();
     }
 
     private sealed class Idle : IIdleCashPopUpProvider, IIdleTransactionProvider

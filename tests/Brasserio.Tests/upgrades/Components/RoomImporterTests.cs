@@ -140,14 +140,14 @@ public sealed class RoomImporterTests
     [InlineData(RestaurantTier.Tier3, RestaurantTier.Tier4, 21, 21)]
     public void A_table_kind_yields_its_experience_once_per_slot_of_the_tier(RestaurantTier current, RestaurantTier asked, int gain, int total)
     {
-        var tables = new TableImporter(Diner(new TableUnlockCostsEntity
+        var tables = new TableImporter(Diner(new TablesEntity()), Diner(new TableUnlockCostsEntity
         {
             Params =
             [
                 new() { TableType = (int)TableType.Big, Slot = 1, Tier = 0 }, new() { TableType = (int)TableType.Big, Slot = 2, Tier = 0 },
                 new() { TableType = (int)TableType.Big, Slot = 3, Tier = 2 }, new() { TableType = (int)TableType.Small, Slot = 1, Tier = 0 },
             ],
-        }));
+        }), _difficulty);
         var big = new TableBigImporter(Diner(new AreaComponentsEntity { Params = [Cash(301)] }),
             Diner(new AreaComponentLevelsEntity { Params = [Level(301, 0, 0, experience: 1), Level(301, 0, 1, experience: 2), Level(301, 1, 2, experience: 4)] }),
             tables, _difficulty, _premium);

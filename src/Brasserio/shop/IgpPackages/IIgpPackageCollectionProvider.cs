@@ -1,0 +1,6 @@
+namespace Brasserio.Features.IgpPackages;
+
+public interface IIgpPackageCollectionProvider
+{
+    IIgpPackageModifier this[IgpId id] { get; }
+}

@@ -1,0 +1,3 @@
+namespace Brasserio.Features.Tables;
+
+public sealed class BillQueueModel : AbstractTableQueueModel, IBillQueueProvider;
