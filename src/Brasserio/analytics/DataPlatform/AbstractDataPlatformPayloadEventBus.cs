@@ -12,9 +12,10 @@ public abstract class AbstractDataPlatformPayloadEventBus<T> : AbstractDisposabl
 
     public Observable<T> OnEvent => _subject;
 
+    /// <summary>Hands a valid payload to the subscribers; a missing one (a factory refused its arguments) is dropped.</summary>
     public void Publish(T payload)
     {
-        if (IsValidPayload(payload)) _subject.OnNext(payload);
+        if (payload is not null && IsValidPayload(payload)) _subject.OnNext(payload);
     }
 
     protected virtual bool IsValidPayload(T payload) => true;

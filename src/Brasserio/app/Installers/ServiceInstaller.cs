@@ -1,6 +1,10 @@
 using Brasserio.Features.RestaurantSwitch;
 using Autofac;
 using Brasserio.Features.Analytics;
+using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.PersonalizedAds;
+using Brasserio.Features.RestaurantChains;
+using Brasserio.Features.Tutorials;
 using Brasserio.Features.InventorySnapshot;
 using Brasserio.Features.Profilers;
 using Brasserio.Features.Profiling;
@@ -73,14 +77,26 @@ public sealed class ServiceInstaller : IInstaller
         bind.Install(new HelpshiftInstaller());
         bind.Install(new VibrationInstaller());
 
-        bind.Single<GameSceneStartEventBus>().AsImplementedInterfaces();
         bind.Eager<RestaurantSwitchEventBus>().AsImplementedInterfaces();
-        bind.Single<LevelSwitchedEventBus>().AsImplementedInterfaces();
-        bind.Single<EconomyTransactionEventBus>().AsImplementedInterfaces();
+        bind.Single<TutorialEventBus>().AsImplementedInterfaces();
         bind.Single<ProductivityProfileEventBus>().AsImplementedInterfaces();
+        bind.Single<EconomyTransactionEventBus>().AsImplementedInterfaces();
+        bind.Single<EventRestaurantSwapEventBus>().AsImplementedInterfaces();
         bind.Single<ProgressionMilestoneEventBus>().AsImplementedInterfaces();
         bind.Single<WatchedAdsEventBus>().AsImplementedInterfaces();
+        bind.Single<ShopEnteredFromFromEventBus>().AsImplementedInterfaces();
+        bind.Single<IdleScreenOpenedEventBus>().AsImplementedInterfaces();
         bind.Single<InventorySnapshotEventBus>().AsImplementedInterfaces();
+        bind.Single<GameSceneStartEventBus>().AsImplementedInterfaces();
+        bind.Single<PersonalizedAdsStatusChangedEventBus>().AsImplementedInterfaces();
+        bind.Single<LevelSwitchedEventBus>().AsImplementedInterfaces();
+        bind.Single<ChainSeasonStartEventBus>().AsImplementedInterfaces();
+        bind.Single<SocialInteractionEventBus>().AsImplementedInterfaces();
+        bind.Single<SocialInteractionPayloadFactory>().AsImplementedInterfaces();
+        bind.Single<EventFestivalInteractionEventBus>().AsImplementedInterfaces();
+        bind.Single<EventFestivalInteractionPayloadFactory>().AsImplementedInterfaces();
+        bind.Single<UiInteractionEventBus>().AsImplementedInterfaces();
+        bind.Single<UiInteractionPayloadFactory>().AsImplementedInterfaces();
         bind.Single<LocalEconomyAnalyticsProvider>().As<IEconomyAnalyticsProvider>();
         bind.Eager<EconomyAnalyticsForwarder>();
 
