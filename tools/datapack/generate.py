@@ -28,7 +28,7 @@ WAITER, CLEANER, CHEF, HOST, ENTERTAINER1, DELIVERY_WORKER = 1, 2, 3, 4, 5, 9
 
 # Rooms per restaurant: (area, unlock cost at scale 1, starts unlocked). Later restaurants add rooms.
 BASE_ROOMS = [(DINING, 0, True), (KITCHEN, 0, True), (LOBBY, 0, True), (CLEANING, 150, False),
-              (PARKING, 400, False), (BATHROOM, 900, False), (OFFICE, 1200, False), (POWER, 2000, False)]
+              (PARKING, 400, False), (BATHROOM, 900, False), (OFFICE, 0, True), (POWER, 2000, False)]
 EXTRA_ROOMS = {1: [(ENT1, 5000, False)], 2: [(ENT1, 5000, False), (DELIVERY, 12000, False)],
                3: [(ENT1, 5000, False), (ENT2, 9000, False)], 4: [(ENT1, 5000, False), (ENT2, 9000, False), (DELIVERY, 12000, False)],
                5: [(ENT1, 5000, False), (ENT2, 9000, False), (ENT3, 14000, False), (DELIVERY, 12000, False)]}

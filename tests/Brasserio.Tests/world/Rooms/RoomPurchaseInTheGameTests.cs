@@ -55,7 +55,7 @@ public sealed class RoomPurchaseInTheGameTests : IDisposable
     }
 
     [Fact]
-    public void In_the_game_Dining_and_Office_have_no_room_model()
+    public void In_the_game_Dining_and_Office_have_no_room_model_and_are_unlocked_for_free()
     {
         using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
         boot.RunUntilInGame();
@@ -65,7 +65,12 @@ public sealed class RoomPurchaseInTheGameTests : IDisposable
         Assert.False(rooms.TryGetRoomProvider(AreaType.Dining, out _));
         Assert.False(rooms.TryGetRoomProvider(AreaType.Office, out _));
         Assert.Throws<KeyNotFoundException>(() => rooms[AreaType.Office]);
-        Assert.True(game.Resolve<IRoomUnlockCollectionProvider>()[AreaType.Dining].IsUnlocked.CurrentValue);
+        // Neither can be bought through a room, so both are open and free from the start.
+        foreach (var area in new[] { AreaType.Dining, AreaType.Office })
+        {
+            Assert.True(game.Resolve<IRoomUnlockCollectionProvider>()[area].IsUnlocked.CurrentValue);
+            Assert.Equal(0, game.Resolve<IRoomUnlockCollectionProvider>()[area].Cost.CurrentValue);
+        }
     }
 
     // No room model of the bathroom is bound yet; this one is made from the game scope's own services.
