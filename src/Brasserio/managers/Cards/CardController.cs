@@ -34,7 +34,7 @@ public abstract class CardController : AbstractDisposableFeature
     public void Initialize()
     {
         SubscribeToCard();
-        ShowVisuals();
+        CardLook.Show(_view, Config, CardProvider);
         Setup();
     }
 
@@ -42,7 +42,7 @@ public abstract class CardController : AbstractDisposableFeature
     {
         CardId = cardId;
         SubscribeToCard();
-        ShowVisuals();
+        CardLook.Show(_view, Config, CardProvider);
     }
 
     protected virtual void Setup() { }
@@ -61,12 +61,5 @@ public abstract class CardController : AbstractDisposableFeature
         card.Level.Subscribe(level => _view.LevelText = LocalizationService.Number(level)).AddTo(subscriptions);
         card.HasAny.Subscribe(OnIsUnlockedChanged).AddTo(subscriptions);
         card.Amount.Subscribe(_ => CardCopies.Show(_view, card)).AddTo(subscriptions);
-    }
-
-    private void ShowVisuals()
-    {
-        _view.CardIcon = Config.GetSprite(CardId);
-        _view.NameText = LocalizationService.CardName(CardId);
-        _view.SetRarityVisuals(Config.GetRaritySetting(CardProvider.Rarity));
     }
 }

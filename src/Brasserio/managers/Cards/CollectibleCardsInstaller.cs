@@ -13,5 +13,9 @@ public sealed class CollectibleCardsInstaller : IInstaller
         bind.Single<CardsCollectionModel>().AsImplementedInterfaces();
         bind.Single<PersonalizedCardConsumptionModel>().AsImplementedInterfaces();
         bind.Single(_ => DefaultCollectibleCardsConfig.Create());
+        // Each placed card view gets a controller of its own.
+        bind.Transient<InjectableCardController>();
+        bind.Transient<PersonalizedCardGameItemController>().As<IInjectableViewController<PersonalizedCardGameItemView>>();
+        bind.Transient<RewardCardGameItemController>().As<IInjectableViewController<RewardCardGameItemView>>();
     }
 }

@@ -45,6 +45,7 @@ internal sealed class CardsUiRig : IDisposable
 
     public PanelScene Scene { get; } = new();
     public CardsCollectionModel Cards { get; }
+    public IGameItemCollectionProvider Items => _economy.Items;
     public CollectibleCardsConfig Config { get; } = DefaultCollectibleCardsConfig.Create();
     public Scope Savegame { get; }
     public Scope Game { get; }
