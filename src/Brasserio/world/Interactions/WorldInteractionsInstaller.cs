@@ -12,6 +12,8 @@ public sealed class WorldInteractionsInstaller : IInstaller
         bind.Single<InteractionSystemModel>().AsImplementedInterfaces();
         bind.Factory<IWaypoint, DefaultInteractionModel, DefaultInteractionModel>();
         bind.Single<InteractionToken.Factory>().As<IFactory<InteractionToken>>();
+        bind.Single<EarnCashInteractionSystemModel>().As<IEarnCashInteractionSystem>();
+        bind.Single<EarnCustomerPointsInteractionModel>().As<IEarnCustomerPointsInteraction>();
         bind.Eager<AreaBoundInteractionResolver>().WithParameter(TypedParameter.From(Interaction.ManagerWander)).AsImplementedInterfaces();
     }
 }

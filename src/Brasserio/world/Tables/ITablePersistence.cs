@@ -1,4 +1,4 @@
-using Brasserio.Features.Objectives.Persistence;
+using Brasserio.Features.Milestones.Persistence;
 using Brasserio.Features.SavegameSystem.Installation;
 using R3;
 
@@ -8,9 +8,8 @@ namespace Brasserio.Features.Tables.Persistence;
 /// One table's record; every value written goes straight into it. Its components are built from the record's list by
 /// the components builder, which mends the list first, so there is one writer per component record.
 /// </summary>
-public interface ITablePersistence : IRecordPersistence<TableSavegame>
+public interface ITablePersistence : IRecordPersistence<TableSavegame>, IMilestoneCollectionPersistence
 {
     TableType TableType { get; }
     ReactiveProperty<bool> IsUnlocked { get; }
-    IObjectiveCollectionPersistence MilestonesPersistence { get; }
 }

@@ -5,6 +5,8 @@ using Brasserio.Features.Cards;
 using Brasserio.Features.Components;
 using Brasserio.Features.Components.Data;
 using Brasserio.Features.Currencies;
+using Brasserio.Features.Milestones;
+using Brasserio.Features.Milestones.Persistence;
 using Brasserio.Features.PowerConsumption;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.SavegameSystem.Saving;
@@ -12,6 +14,8 @@ using Brasserio.Features.Tables.Data;
 using Brasserio.Features.Tables.Persistence;
 using Brasserio.Features.Transactions;
 using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
+using Brasserio.Packages.Reactive;
 using R3;
 
 namespace Brasserio.Features.Tables;
@@ -34,14 +38,16 @@ public sealed class TableModel : AbstractDisposableFeature, ITableModifier
     private readonly int _totalLevels;
     private readonly ReactiveProperty<double> _upgradePercentage;
     private readonly ReactiveProperty<int> _currentUpgradedLevels;
-    private readonly ReactiveProperty<IReadOnlyDictionary<AreaInformationType, double>> _areaEffects;
+    private readonly ReactiveDictionary<AreaInformationType, double> _areaEffects = new();
     private readonly ReactiveProperty<bool> _canUnlock;
     private readonly IAreaStaffProvider _waiters;
     private readonly PowerRequirementAggregator _powerRequirement;
+    private readonly IMilestoneCollectionProvider _milestones;
 
     public TableModel(ITablePersistence persistence, IUpgradeableComponentsData componentData, ITableData tableData, IAreaBaseValuesData baseValues,
         UpgradeableComponentsBuilder components, IAreaStaffCollectionProvider staff, IBoostResolver boosts, ICurrencyCollectionProvider currencies,
-        IPowerConsumptionProvider power, ICardsCollectionProvider cards, ISavegameScheduler scheduler)
+        IPowerConsumptionProvider power, ICardsCollectionProvider cards, ISavegameScheduler scheduler,
+        IFactory<IMilestoneCollectionPersistence, IAreaUpgradeableComponentsCollectionProvider, IMilestoneCollectionProvider> milestones)
     {
         _persistence = persistence;
         _tableData = tableData;
@@ -55,7 +61,7 @@ public sealed class TableModel : AbstractDisposableFeature, ITableModifier
         _totalLevels = componentData.GetTotalLevels();
         _upgradePercentage = new ReactiveProperty<double>(0).AddTo(Disposer);
         _currentUpgradedLevels = new ReactiveProperty<int>(0).AddTo(Disposer);
-        _areaEffects = new ReactiveProperty<IReadOnlyDictionary<AreaInformationType, double>>(new Dictionary<AreaInformationType, double>()).AddTo(Disposer);
+        _areaEffects.AddTo(Disposer);
         _canUnlock = new ReactiveProperty<bool>(false).AddTo(Disposer);
         _waiters = staff[StaffType.Waiter];
 
@@ -75,6 +81,7 @@ public sealed class TableModel : AbstractDisposableFeature, ITableModifier
         Observable.Merge(_cash.Amount.AsUnitObservable(), power.PowerConsumption.AsUnitObservable(), power.MaxPowerConsumption.AsUnitObservable(),
                 persistence.IsUnlocked.AsUnitObservable(), _cost.AsUnitObservable(), _powerRequirement.RequiredPower.AsUnitObservable())
             .Subscribe(_ => _canUnlock.Value = ComputeCanUnlock()).AddTo(Disposer);
+        _milestones = milestones.Create(persistence, this);
     }
 
     public TableType DiningTableType => _persistence.TableType;
@@ -87,13 +94,16 @@ public sealed class TableModel : AbstractDisposableFeature, ITableModifier
     public ReadOnlyReactiveProperty<double> Cost => _cost;
     public ReadOnlyReactiveProperty<int> RequiredPower => _powerRequirement.RequiredPower;
     public IReadOnlyDictionary<int, IUpgradeableComponentModifier> UpgradeableComponents { get; }
-    public ReadOnlyReactiveProperty<IReadOnlyDictionary<AreaInformationType, double>> AreaEffects => _areaEffects;
+    public IReadOnlyReactiveDictionary<AreaInformationType, double> AreaEffects => _areaEffects;
     public ReadOnlyReactiveProperty<double> UpgradePercentage => _upgradePercentage;
     public ReadOnlyReactiveProperty<int> CurrentUpgradedLevels => _currentUpgradedLevels;
+    public IMilestoneModifier[] Milestones => _milestones.Milestones;
 
     public IUpgradeableComponentModifier FindById(int id) => UpgradeableComponents.TryGetValue(id, out var component)
         ? component
-        : throw new InvalidOperationException($"The {DiningTableType} table has no component {id}.");
+        : throw new ArgumentOutOfRangeException(nameof(id), id, $"The {DiningTableType} table has no component {id}.");
+
+    public void Unlock() => TryUnlock();
 
     public bool TryUnlock()
     {
@@ -130,11 +140,11 @@ public sealed class TableModel : AbstractDisposableFeature, ITableModifier
         _upgradePercentage.Value = _totalLevels == 0 ? 0 : (double)sum / _totalLevels;
     }
 
-    private void UpdateAreaEffects(IUpgradeableComponentModifier[] all) =>
-        _areaEffects.Value = new Dictionary<AreaInformationType, double>
-        {
-            [AreaInformationType.Cash] = IncomeAmount.CurrentValue,
-            [AreaInformationType.Power] = all.Sum(c => c.PowerRequirement.CurrentValue),
-            [AreaInformationType.Customers] = _tableData.GetActorSlotAmount(DiningTableType),
-        };
+    private void UpdateAreaEffects(IUpgradeableComponentModifier[] all)
+    {
+        _areaEffects.Clear();
+        _areaEffects.Add(AreaInformationType.Cash, IncomeAmount.CurrentValue);
+        _areaEffects.Add(AreaInformationType.Power, all.Sum(c => c.PowerRequirement.CurrentValue));
+        _areaEffects.Add(AreaInformationType.Customers, _tableData.GetActorSlotAmount(DiningTableType));
+    }
 }

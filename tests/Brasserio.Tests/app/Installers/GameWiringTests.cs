@@ -18,8 +18,9 @@ namespace Brasserio.Tests.App.Installers;
 /// <summary>The whole game booted as a player starts it, so a binding that is missing fails here and not in play.</summary>
 public sealed class GameWiringTests : IDisposable
 {
-    // Bound, but waiting for the configurations of features still to come (chests, item visuals).
-    private static readonly HashSet<Type> AwaitingTheirFeature = [typeof(Features.GameItems.IGameItemVisualsResolver)];
+    // Bound, but waiting for the configurations of features still to come (chests, item visuals) and for the models of the paying rooms.
+    private static readonly HashSet<Type> AwaitingTheirFeature =
+        [typeof(Features.GameItems.IGameItemVisualsResolver), typeof(Features.Interactions.IEarnCashInteractionSystem)];
 
     private readonly VirtualTimeProvider _clock = new();
     private readonly GameApplication _game;

@@ -133,9 +133,15 @@ public sealed class ProductivityProfilerTests : IDisposable
         public ReadOnlyReactiveProperty<int> OccupiedTables => occupied;
     }
 
-    private sealed class TableEarning : IEarnCashInteraction;
+    private sealed class TableEarning : IEarnCashInteraction
+    {
+        public double IncomeAmount => 1;
+    }
 
-    private sealed class RoomEarning(AreaType area) : FakeRoom(area), IEarnCashInteraction;
+    private sealed class RoomEarning(AreaType area) : FakeRoom(area), IEarnCashInteraction
+    {
+        public double IncomeAmount => 1;
+    }
 
     // Two of three slots are taken.
     private sealed class Slots : IParkingInteractionResolver

@@ -94,7 +94,7 @@ public sealed class TableModelTests : IDisposable
         Assert.Equal(new Dictionary<AreaInformationType, double>
         {
             [AreaInformationType.Cash] = 6, [AreaInformationType.Power] = 1, [AreaInformationType.Customers] = 4,
-        }, table.AreaEffects.CurrentValue);
+        }, table.AreaEffects.ToDictionary());
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class TableModelTests : IDisposable
         Assert.True(table.FindById(1).TryUpgrade());
 
         Assert.Equal((0.5, 1), (table.UpgradePercentage.CurrentValue, table.CurrentUpgradedLevels.CurrentValue));
-        Assert.Throws<InvalidOperationException>(() => table.FindById(2));
+        Assert.Throws<ArgumentOutOfRangeException>(() => table.FindById(2));
     }
 
     [Theory]

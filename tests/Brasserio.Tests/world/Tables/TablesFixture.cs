@@ -6,6 +6,7 @@ using Brasserio.Features.Components.Data;
 using Brasserio.Features.Components.Persistence;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Interactions;
+using Brasserio.Features.Milestones;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.SavegameSystem.Saving;
@@ -109,7 +110,7 @@ public sealed class TablesFixture : IDisposable
     private sealed class TableModels(TablesFixture f) : IFactory<ITablePersistence, IUpgradeableComponentsData, TableModel>
     {
         public TableModel Create(ITablePersistence record, IUpgradeableComponentsData data) =>
-            new(record, data, f.TableData, new BaseValues(), f.Builder, f.Staff, new Resolver(f), new Currencies(f.Cash), f.Power, new NeutralTestCards(), f.Saves);
+            new(record, data, f.TableData, new BaseValues(), f.Builder, f.Staff, new Resolver(f), new Currencies(f.Cash), f.Power, new NeutralTestCards(), f.Saves, new NoMilestones.Factory());
     }
 
     private sealed class Interactions(TablesFixture f) : IFactory<ITableModifier, IWaypoint, TableInteractionModel>

@@ -1,0 +1,55 @@
+using Brasserio.Features.AreaManagement;
+using Brasserio.Features.Components;
+using Brasserio.Features.FeatureUnlocks;
+using Brasserio.Features.Interactions;
+using Brasserio.Features.Milestones;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Features.Tables;
+
+/// <summary>
+/// One table's presence in the restaurant: its entry to the management panel, registered in table order so the
+/// panel can step from table to table. The table's spot in the world joins when the restaurant's scene draws its tables.
+/// </summary>
+public sealed class TableController : AbstractDisposableFeature, IInitializable
+{
+    private readonly ITableProvider _table;
+    private readonly IAreaUpgradeableComponentsCollectionProvider _components;
+    private readonly IFactory<IAreaUpgradeableComponentsCollectionProvider, IUnlockableFeatureProvider, IMilestoneCollectionProvider, IOpenAreaManagementPanelModifier> _entries;
+    private readonly ITableOpenAreaManagementPanelCollectionModifier _tableEntries;
+
+    public TableController(ITableProvider table, IAreaUpgradeableComponentsCollectionProvider components, ITableInteractionProvider interaction,
+        IFactory<IAreaUpgradeableComponentsCollectionProvider, IUnlockableFeatureProvider, IMilestoneCollectionProvider, IOpenAreaManagementPanelModifier> entries,
+        ITableOpenAreaManagementPanelCollectionModifier tableEntries)
+    {
+        _table = table;
+        _components = components;
+        _entries = entries;
+        _tableEntries = tableEntries;
+        Interaction = interaction;
+    }
+
+    public ITableInteractionProvider Interaction { get; }
+
+    /// <summary>The table's entry to the management panel; set once the controller is initialized.</summary>
+    public IOpenAreaManagementPanelModifier? OpenAreaManagementPanel { get; private set; }
+
+    public void Initialize()
+    {
+        var entry = _entries.Create(_components, _table, _table);
+        _tableEntries.AddModifier(entry);
+        OpenAreaManagementPanel = entry;
+    }
+
+    public sealed class Factory(OpenAreaManagementPanelModel.Factory entries, ITableOpenAreaManagementPanelCollectionModifier tableEntries, IDisposer disposer)
+        : IFactory<ITableProvider, IAreaUpgradeableComponentsCollectionProvider, ITableInteractionProvider, TableController>
+    {
+        public TableController Create(ITableProvider table, IAreaUpgradeableComponentsCollectionProvider components, ITableInteractionProvider interaction)
+        {
+            var controller = new TableController(table, components, interaction, entries, tableEntries);
+            controller.Inject(disposer);
+            return controller;
+        }
+    }
+}
