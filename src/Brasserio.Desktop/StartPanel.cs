@@ -11,4 +11,6 @@ public enum StartPanel
     /// <summary>A card's detail over the cards inventory.</summary>
     Card,
     Cheats,
+    /// <summary>The managers overview of the managers and chains panel.</summary>
+    Managers,
 }

@@ -4,6 +4,8 @@ using Brasserio.Features.Cards;
 using Brasserio.Features.CheatSavegames;
 using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
+using Brasserio.Features.Managers;
+using Brasserio.Features.Managers.Views;
 using Brasserio.Features.Panels;
 using R3;
 
@@ -51,6 +53,10 @@ public static class StartPanelOpener
                 var owned = Enum.GetValues<CardRarity>().SelectMany(cards.OfRarity).Select(c => c.Provider).FirstOrDefault(c => c.HasAny.CurrentValue);
                 scope.Resolve<IDetailCardPanelModifier>().SetCardId(owned?.CardId ?? CardId.Common0);
                 panels.OpenPanel<DetailCardPanelView>();
+                break;
+            case StartPanel.Managers:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IManagersOverviewTabSelectionModifier>().SelectCategory(ManagersTabType.Managers);
+                panels.OpenPanel<ChainRestaurantPanelView>();
                 break;
         }
     }

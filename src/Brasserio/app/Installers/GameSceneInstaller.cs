@@ -1,3 +1,5 @@
+using Brasserio.Features.FeedbackBanner.Installation;
+using Brasserio.Features.RestaurantChains.Installation;
 using Brasserio.Features.AreaManagement.Installation;
 using Brasserio.Features.AreaStaff.Installation;
 using Brasserio.Features.Chests.Installation;
@@ -146,6 +148,7 @@ public sealed class GameSceneInstaller : IInstaller
         new IdleCashInstaller(),
         new CollectibleCardsInstaller(),
         new MilestonesStandInInstaller(),
+        new RestaurantChainsStandInInstaller(),
         new IapPackagesInstaller(),
         new EventRestaurantsInstaller(),
         new AdCampaignInstaller(),
@@ -173,6 +176,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new AreaManagementPanelInstaller());
         bind.Install(new CollectibleCardsChestsInstaller());
         bind.Install(new CardsInventoryInstaller());
+        bind.Install(new FeedbackBannerInstaller());
         bind.Install(new ManagersInstaller());
         if (_restaurantConfig.Installer is { } restaurant) bind.Install(restaurant);
     }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brasserio.Engine;
-using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
 using Brasserio.Features.Panels;
@@ -13,9 +12,8 @@ namespace Brasserio.Features.Cards;
 /// </summary>
 public sealed class CardsInventoryPanelView : FullscreenPanelView
 {
-    // Full screen less the panel framework's margin, so it never has to shrink in the reference window.
-    public static readonly Vector2 Size = new(1256, 696);
-    private const float TitleHeight = 56f;
+    public static readonly Vector2 Size = FullscreenPanelLayout.Size;
+    private const float TitleHeight = FullscreenPanelLayout.TitleHeight;
     private const float ShopHeight = 76f;
 
     private readonly List<CardsCollectionGroup> _cardsCollectionGroups = new();
@@ -24,14 +22,11 @@ public sealed class CardsInventoryPanelView : FullscreenPanelView
     private readonly UiText _shopButtonText;
 
     public CardsInventoryPanelView(PanelCanvas canvas, IReadOnlyList<CardsInventoryGroupTemplate> template)
-        : base(new AnimatedPanelView(canvas, "CardsInventoryPanel", Size,
-            new FadePanelAnimationConfig(0f, 1f, Ease.OutQuad, 0.25f),
-            new FadePanelAnimationConfig(1f, 0f, Ease.InQuad, 0.2f)))
+        : base(FullscreenPanelLayout.Frame(canvas, "CardsInventoryPanel"))
     {
         var content = BasicPanelView.Content;
         var width = Size.X - 2 * Theme.PanelPadding;
-        _titleText = content.Add(new UiText("Title")
-            { FontSize = Theme.FontHeader, Colour = Theme.Text, Anchor = Anchors.TopCentre, Size = new(width - 2 * Theme.CloseButtonSize, TitleHeight) });
+        _titleText = FullscreenPanelLayout.AddTitle(content);
 
         var list = content.Add(new UiScrollView("Cards") { FillParent = new Thickness(0f, TitleHeight + Theme.Spacing, 0f, ShopHeight + Theme.Spacing) });
         var y = 0f;

@@ -6,4 +6,7 @@ public interface IManagerSelectionModifier : IManagerSelectionProvider
 
     /// <summary>Selects and tells the observers even when the manager was already selected.</summary>
     void SelectAndForceUpdate(ManagerId value);
+
+    /// <summary>Selects the manager and opens its level panel.</summary>
+    void OpenFor(ManagerId value);
 }

@@ -6,4 +6,7 @@ public interface IManagerSelectionProvider
 {
     /// <summary>The manager the level panel shows and the managers tab assigns.</summary>
     ReadOnlyReactiveProperty<ManagerId> SelectedId { get; }
+
+    /// <summary>Every request to show a manager's level panel.</summary>
+    Observable<ManagerId> OnOpenLevelPanel { get; }
 }

@@ -1,6 +1,10 @@
 using Autofac;
 using Brasserio.Features.GameItems;
+using Brasserio.Features.ActorSkins;
 using Brasserio.Features.Managers;
+using Brasserio.Features.Managers.Config;
+using Brasserio.Features.Managers.Views;
+using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Managers.Installation;
@@ -35,5 +39,14 @@ public sealed class ManagersInstaller : IInstaller
         bind.Single<ManagerSelectionModel>().As<IManagerSelectionModifier>().As<IManagerSelectionProvider>();
         bind.Eager<ManagerChestConsumptionModel>().As<IManagerChestConsumptionModifier>().As<IGameItemConsumptionModifier>();
         bind.Single<ManagerChestDistributionModel>().As<IManagerChestDistributionProvider>();
+        bind.Instance(DefaultManagerConfigs.Items());
+        bind.Instance(DefaultManagerConfigs.Abilities());
+        bind.Instance(DefaultManagerConfigs.OverviewTabs());
+        bind.Single<ManagersOverviewTabSelectionModel>().As<IManagersOverviewTabSelectionModifier>().As<IManagersOverviewTabSelectionProvider>();
+        bind.Single<LargeManagerItemController.Factory>();
+        bind.Single<ManagersOverviewTabController.Factory>();
+        bind.Transient<ManagersOverviewController>();
+        bind.Single(c => new ChainRestaurantPanelView(c.Resolve<PanelCanvas>(), c.Resolve<IActorSkinConfig>().SkeletonData));
+        bind.Eager<ChainRestaurantPanelController>();
     }
 }

@@ -20,7 +20,7 @@ public sealed class ManagersOverviewModelTests : IDisposable
         var processor = new Lazy<IGameItemProcessorFacade>(new GrantingProcessor(_rig.Economy.Items));
         var chests = new ManagerChestConsumptionModel(new ManagerChestDistributionModel(ManagerSamples.Roll(1, 1, 1), ManagerSamples.Managers(),
             new RandomNumberService(new Random(1))), processor, _rig.Economy.Items);
-        var packages = new IgpPackageCollectionModel(new ChestPackages(), _rig.Currencies, _rig.Economy.PayloadFactory, processor, new Lazy<IEnumerable<IGameItemConsumptionModifier>>([chests]));
+        var packages = new IgpPackageCollectionModel(new ManagerChestPackages(), _rig.Currencies, _rig.Economy.PayloadFactory, processor, new Lazy<IEnumerable<IGameItemConsumptionModifier>>([chests]));
         _model = new ManagersOverviewModel(packages, _rig.Currencies);
         _model.Inject(_disposer);
         _model.Initialize();
@@ -73,13 +73,5 @@ public sealed class ManagersOverviewModelTests : IDisposable
     public void The_costs_are_the_two_chest_packages_prices()
     {
         Assert.Equal((120d, 10d), (_model.GemsCost, _model.ManagerPointsCost));
-    }
-
-    private sealed class ChestPackages : IIgpPackagesData
-    {
-        public IReadOnlyList<IgpId> Ids { get; } = [IgpId.ManagerChest0, IgpId.ManagerChest1];
-        public double GetCost(IgpId id) => id == IgpId.ManagerChest0 ? 120 : 10;
-        public CurrencyType GetCurrencyType(IgpId id) => id == IgpId.ManagerChest0 ? CurrencyType.Gems : CurrencyType.ManagerPoints;
-        public IRewardItem[] GetRewardItems(IgpId id) => [new RewardItem(GameItemType.ManagerChest, 0, 1)];
     }
 }

@@ -1,0 +1,67 @@
+using Brasserio.Engine;
+using Brasserio.Engine.Ui;
+
+namespace Brasserio.Features.Managers.Config;
+
+/// <summary>The game's manager looks in the palette's rarity tones: Juniors in the rare blues, Seniors in the epic purples, Executives in gold.</summary>
+public static class DefaultManagerConfigs
+{
+    private static readonly Rgba[] AbilityColours = [Palette.Accent, Palette.Cash, Palette.Gems, Palette.Warning, Palette.GuestClothes, Palette.ClothesTeal];
+
+    public static ManagerItemsConfig Items() => new(
+    [
+        Rarity(ManagerRarity.Junior, Palette.RareLight, Palette.RareDark, Palette.RareDeep),
+        Rarity(ManagerRarity.Senior, Palette.EpicLight, Palette.EpicDark, Palette.EpicDeep),
+        Rarity(ManagerRarity.Executive, Palette.LegendaryLight, Palette.LegendaryDark, Palette.LegendaryDeep),
+    ])
+    {
+        LevelSliderGradientTopColor = Palette.Cash,
+        LevelSliderGradientBottomColor = Palette.CashDark,
+        PromoteSliderGradientTopColor = Palette.Warning,
+        PromoteSliderGradientBottomColor = Palette.LegendaryDark,
+        GrayGlowColor = Palette.TextOnDarkMuted,
+        GrayBackgroundColor = Palette.InkMuted,
+        UiGrayScaleMaterial = UiMaterial.Grayscale,
+        SkeletonGrayScaleMaterial = UiMaterial.Grayscale,
+        DefaultUiMaterial = null,
+        DefaultSkeletonMaterial = null,
+        UnlockedStarSprite = new UiSprite(ImageShape.Circle, Palette.Warning),
+        LockedStarSprite = new UiSprite(ImageShape.Circle, Palette.Shadow),
+    };
+
+    public static ManagerAbilitiesConfig Abilities() => new(
+        Enum.GetValues<ManagerActiveEffect>().Where(e => e != ManagerActiveEffect.None)
+            .Select(e => (e, new UiSprite(ImageShape.Circle, AbilityColours[(int)e % AbilityColours.Length]))).ToArray(),
+        Enum.GetValues<ManagerPassiveEffect>().Where(e => e != ManagerPassiveEffect.None)
+            .Select(e => (e, UiSprite.Rounded(AbilityColours[(int)e % AbilityColours.Length], Theme.CornerSmall))).ToArray());
+
+    public static ManagersOverviewTabsConfig OverviewTabs() => new(
+        [
+            new(ManagersTabType.Managers, UiSprite.Circle(Palette.Accent), UiSprite.Circle(Palette.InkMuted)),
+            new(ManagersTabType.Chains, UiSprite.Rounded(Palette.Accent, Theme.CornerSmall), UiSprite.Rounded(Palette.InkMuted, Theme.CornerSmall)),
+        ],
+        new ManagersOverviewTabsConfig.TabColorSetting(Palette.Panel, Palette.Floor, Palette.Accent),
+        new ManagersOverviewTabsConfig.TabColorSetting(Palette.PanelBorder, Palette.TileDark, Palette.PanelBorder));
+
+    private static ManagerItemSetting Rarity(ManagerRarity rarity, Rgba light, Rgba dark, Rgba deep) => new(rarity)
+    {
+        BackgroundColor = light,
+        GlowColor = Palette.White,
+        FrameColor = dark,
+        FrameGradientTopColor = light,
+        FrameGradientBottomColor = dark,
+        LevelBackgroundGradientTopColor = dark,
+        LevelBackgroundGradientBottomColor = deep,
+        BarColor = dark,
+        LevelPanelBarColor = deep,
+        ActiveEffectTitleColor = dark,
+        ActiveEffectDescriptionColor = Palette.Ink,
+        PassiveEffectTitleColor = dark,
+        PassiveEffectValueColor = Palette.Ink,
+        PassiveEffectGlowColor = light,
+        BannerColor = dark,
+        BannerTextColor = Palette.TextOnDark,
+        GlowSprite = UiSprite.Circle(Palette.White),
+        LargeFrameSprite = UiSprite.Rounded(Palette.White, Theme.Corner),
+    };
+}

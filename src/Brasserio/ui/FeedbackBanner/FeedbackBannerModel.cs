@@ -1,0 +1,29 @@
+using Brasserio.Packages.Disposers;
+using R3;
+
+namespace Brasserio.Features.FeedbackBanner;
+
+/// <summary>Shows a banner for <see cref="DurationSeconds"/> on the game's clock; a new banner replaces the one on show.</summary>
+public sealed class FeedbackBannerModel : AbstractDisposableFeature, IFeedbackBannerModifier
+{
+    public const double DurationSeconds = 1.2;
+
+    private readonly TimeProvider _clock;
+    private readonly ReactiveProperty<string> _text = new("");
+    private readonly SerialDisposable _hide = new();
+
+    public FeedbackBannerModel(TimeProvider clock)
+    {
+        _clock = clock;
+        _text.AddTo(Disposer);
+        _hide.AddTo(Disposer);
+    }
+
+    public ReadOnlyReactiveProperty<string> Text => _text;
+
+    public void ShowBanner(string text)
+    {
+        _text.Value = text;
+        _hide.Disposable = Observable.Timer(TimeSpan.FromSeconds(DurationSeconds), _clock).Subscribe(_ => _text.Value = "");
+    }
+}

@@ -1,0 +1,48 @@
+using Brasserio.Engine;
+using Brasserio.Engine.Text;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.Panels;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
+using R3;
+
+namespace Brasserio.Features.FeedbackBanner;
+
+/// <summary>The banner across the top of the panel layer, above every open panel while it shows.</summary>
+public sealed class FeedbackBannerView : AbstractDisposableFeature, IInitializable
+{
+    private readonly PanelCanvas _canvas;
+    private readonly IFeedbackBannerProvider _banner;
+    private UiImage? _root;
+    private UiText? _label;
+
+    public FeedbackBannerView(PanelCanvas canvas, IFeedbackBannerProvider banner)
+    {
+        _canvas = canvas;
+        _banner = banner;
+        Disposable.Create(() => _root?.Destroy()).AddTo(Disposer);
+    }
+
+    public void Initialize() => _banner.Text.Subscribe(Show).AddTo(Disposer);
+
+    private void Show(string text)
+    {
+        if (text.Length == 0)
+        {
+            if (_root is not null) _root.Active = false;
+            return;
+        }
+        _root ??= Build();
+        _label!.Text = text;
+        _root.Active = true;
+        _root.SetAsLastSibling();
+    }
+
+    private UiImage Build()
+    {
+        var root = _canvas.Layer.Add(new UiImage("FeedbackBanner", UiSprite.Rounded(Palette.Ink, Theme.Corner))
+            { RaycastTarget = false, Anchor = Anchors.TopCentre, Size = new(560f, 64f), Position = new(0f, 96f) });
+        _label = root.Add(new UiText("Text") { FontSize = Theme.FontButton, Colour = Palette.TextOnDark, Renderer = RichLabelRenderer.Instance, FillParent = Thickness.Zero });
+        return root;
+    }
+}

@@ -1,0 +1,25 @@
+using System.Numerics;
+using Brasserio.Engine.Tweens;
+using Brasserio.Engine.Ui;
+
+namespace Brasserio.Features.Panels;
+
+/// <summary>The shape shared by the screens that fill the window: a panel that fades in and out with a large title on top.</summary>
+public static class FullscreenPanelLayout
+{
+    // Full screen less the panel framework's margin, so it never has to shrink in the reference window.
+    public static readonly Vector2 Size = new(1256, 696);
+    public const float TitleHeight = 56f;
+
+    public static AnimatedPanelView Frame(PanelCanvas canvas, string name) =>
+        new(canvas, name, Size,
+            new FadePanelAnimationConfig(0f, 1f, Ease.OutQuad, 0.25f),
+            new FadePanelAnimationConfig(1f, 0f, Ease.InQuad, 0.2f));
+
+    public static UiText AddTitle(UiNode content) =>
+        content.Add(new UiText("Title")
+        {
+            FontSize = Theme.FontHeader, Colour = Theme.Text, Anchor = Anchors.TopCentre,
+            Size = new(Size.X - 2 * Theme.PanelPadding - 2 * Theme.CloseButtonSize, TitleHeight),
+        });
+}

@@ -1,0 +1,67 @@
+using Brasserio.Engine.Input;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.ActorSkins;
+using Brasserio.Features.FeedbackBanner;
+using Brasserio.Features.GameItems;
+using Brasserio.Features.IgpPackages;
+using Brasserio.Features.Managers;
+using Brasserio.Features.Managers.Config;
+using Brasserio.Features.Managers.Views;
+using Brasserio.Packages.Disposers;
+using Brasserio.Services.Device;
+using Brasserio.Services.Localization;
+using Brasserio.Tests.App.Localization;
+using Brasserio.Tests.Support;
+
+namespace Brasserio.Tests.Managers.Managers;
+
+/// <summary>The manager screens' controllers over <see cref="ManagerAbilitiesRig"/>, in English, with the game's own configs.</summary>
+internal sealed class ManagerScreensRig : IDisposable
+{
+    private readonly Disposer _disposer = new(null, DisposerType.Game);
+
+    public ManagerScreensRig(Func<ManagerId, double>? copies = null)
+    {
+        LocalizationService.ResetForTests();
+        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
+        Abilities = new ManagerAbilitiesRig(copies: copies ?? (_ => 0));
+        var economy = Abilities.Managers;
+        var processor = new Lazy<IGameItemProcessorFacade>(new GrantingProcessor(economy.Economy.Items));
+        var packages = new IgpPackageCollectionModel(new ManagerChestPackages(), economy.Currencies, economy.Economy.PayloadFactory, processor,
+            new Lazy<IEnumerable<IGameItemConsumptionModifier>>([]));
+        Overview = new ManagersOverviewModel(packages, economy.Currencies);
+        Overview.Inject(_disposer);
+        Overview.Initialize();
+        Banner = new FeedbackBannerModel(Abilities.Clock);
+        Banner.Inject(_disposer);
+        Selection.Inject(_disposer);
+        Skins = ActorSkinCatalogue.Create(new RandomNumberService(new Random(1)));
+        Cards = new LargeManagerItemController.Factory(Selection, Abilities.Facades, Config, Skins, _disposer);
+    }
+
+    public ManagerAbilitiesRig Abilities { get; }
+    public ManagersOverviewModel Overview { get; }
+    public FeedbackBannerModel Banner { get; }
+    public ManagerSelectionModel Selection { get; } = new();
+    public ManagerItemsConfig Config { get; } = DefaultManagerConfigs.Items();
+    public IActorSkinConfig Skins { get; }
+    public LargeManagerItemController.Factory Cards { get; }
+
+    public ManagersOverviewView BindOverview()
+    {
+        var view = new ManagersOverviewView(new(1200f, 600f), Skins.SkeletonData);
+        var controller = new ManagersOverviewController(Overview, Abilities.Managers.Currencies, Abilities.Facades, Banner, Cards);
+        controller.Inject(_disposer);
+        controller.SetView(view);
+        return view;
+    }
+
+    public static void Tap(UiNode button) => ((IPointerHandler)button).OnPointerClick(new PointerEvent(default, default, default));
+
+    public void Dispose()
+    {
+        _disposer.Dispose();
+        Abilities.Dispose();
+        LocalizationService.ResetForTests();
+    }
+}

@@ -1,0 +1,63 @@
+using Brasserio.Features.Managers;
+using Brasserio.Features.Managers.Config;
+using Brasserio.Features.Managers.Views;
+using Brasserio.Features.RestaurantChains;
+using Brasserio.Packages.Disposers;
+using Brasserio.Tests.App.Localization;
+using Brasserio.Engine.Ui;
+
+namespace Brasserio.Tests.Managers.Managers;
+
+[Collection(nameof(LocalizationServiceCollection))]
+public sealed class ManagersOverviewTabTests : IDisposable
+{
+    private readonly ManagerScreensRig _localized = new();
+    private readonly Disposer _disposer = new(null, DisposerType.Game);
+    private readonly ManagersOverviewTabSelectionModel _selection = new();
+    private readonly Season _season = new();
+    private readonly ManagersOverviewTabView _managers = new(ManagersTabType.Managers, [new UiNode("ManagersContent")]);
+    private readonly ManagersOverviewTabView _chains = new(ManagersTabType.Chains, [new UiNode("ChainsContent")]);
+
+    public ManagersOverviewTabTests()
+    {
+        _selection.Inject(_disposer);
+        var factory = new ManagersOverviewTabController.Factory(_selection, _season, DefaultManagerConfigs.OverviewTabs(), _disposer);
+        factory.Create().SetView(_managers);
+        factory.Create().SetView(_chains);
+    }
+
+    public void Dispose()
+    {
+        _disposer.Dispose();
+        _localized.Dispose();
+    }
+
+    [Fact]
+    public void A_new_scope_starts_on_the_chains_even_with_no_season_running()
+    {
+        Assert.Equal(ManagersTabType.Chains, _selection.SelectedCategory.CurrentValue);
+        Assert.True(_chains.IsItemParentShown && _chains.IsTitleShown);
+        Assert.False(_managers.IsItemParentShown || _managers.IsTitleShown);
+    }
+
+    [Theory]
+    [InlineData(false, ManagersTabType.Managers)]
+    [InlineData(true, ManagersTabType.Chains)]
+    public void The_chains_tab_can_be_chosen_only_while_a_season_runs(bool running, ManagersTabType after)
+    {
+        ManagerScreensRig.Tap(_managers);
+        Assert.True(_managers.IsItemParentShown);
+        _season.IsRunning = running;
+
+        ManagerScreensRig.Tap(_chains);
+
+        Assert.Equal(after, _selection.SelectedCategory.CurrentValue);
+        Assert.Equal(after == ManagersTabType.Chains, _chains.IsItemParentShown);
+    }
+
+    private sealed class Season : IChainSeasonsCollectionProvider, IChainSeasonScheduleProvider
+    {
+        public IChainSeasonScheduleProvider ScheduleModifier => this;
+        public bool IsRunning { get; set; }
+    }
+}
