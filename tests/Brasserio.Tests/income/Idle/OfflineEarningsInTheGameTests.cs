@@ -35,6 +35,8 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
             first.RunUntilInGame();
             first.Pump.RunSeconds(30);
             quitAt = first.Clock.GetUtcNow();
+            // The quit's own save may still be on its way to the disk when the game is gone.
+            SavedNow(first);
         }
         var before = Diner(_fixture.Load().Value.Data.RestaurantCollectionSavegame);
 
