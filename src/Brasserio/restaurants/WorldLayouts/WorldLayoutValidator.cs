@@ -226,6 +226,9 @@ public static class WorldLayoutValidator
         foreach (var (area, kind) in ComponentPoints)
         {
             var needed = data.InteractableComponentsEntity.Params.Count(r => r.AreaType == (int)area && r.Interaction == (int)kind && r.Tier <= tier);
+            // A room the tier has needs a row for each of its kinds, or its points could never open.
+            if (needed == 0 && rooms.Contains(area))
+                report($"has no {kind} row for the room {area} up to this tier ({nameof(data.InteractableComponentsEntity)}).");
             RequireAtLeast(layout, kind, needed, $"for the {area} components that open them ({nameof(data.InteractableComponentsEntity)})", report);
         }
 

@@ -6,7 +6,7 @@ using Brasserio.Services.StaticData.Tables;
 namespace Brasserio.Features.Components.Data;
 
 public sealed class BathroomInteractionImporter(IEnumerable<RestaurantData<InteractableComponentsEntity>> interactions)
-    : AbstractRoomInteractionImporter(interactions)
+    : AbstractRoomInteractionImporter(interactions), IBathroomInteractionData
 {
     public override AreaType AreaType => AreaType.Bathroom;
 

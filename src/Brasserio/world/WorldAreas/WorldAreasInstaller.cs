@@ -1,4 +1,5 @@
 using Autofac;
+using Brasserio.Features.Bathroom;
 using Brasserio.Features.Components;
 using Brasserio.Features.DiningRoom;
 using Brasserio.Features.Interactions;
@@ -46,6 +47,13 @@ public sealed class WorldAreasInstaller : IInstaller
         bind.Single<PowerInteractionResolver>().AsSelf().AsImplementedInterfaces();
         bind.Single<PowerRoomModel>().AsSelf().AsImplementedInterfaces();
         bind.Eager<PowerRoomController>().AsImplementedInterfaces();
+        bind.Eager<BathroomRoomModel>().AsSelf().AsImplementedInterfaces();
+        bind.Eager<BathroomRoomController>().AsImplementedInterfaces();
+        bind.Factory<IWaypoint, IUpgradeableComponentProvider, ToiletInteractionModel, ToiletInteractionModel>();
+        bind.Factory<IWaypoint, IUpgradeableComponentProvider, WashBasinInteractionModel, WashBasinInteractionModel>();
+        bind.Single<ToiletInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Single<WashBasinInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Single<ToiletQueueInteractionResolver>().AsSelf().AsImplementedInterfaces();
         // Stands for the parking until it is built.
         bind.Single<NoParkingSlots>().As<IParkingInteractionResolver>();
     }

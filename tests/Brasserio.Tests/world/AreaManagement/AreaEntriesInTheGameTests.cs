@@ -74,7 +74,8 @@ public sealed class AreaEntriesInTheGameTests : IDisposable
         var unlocked = new ReactiveProperty<bool>(false);
         var bathroom = new FakeRoom(AreaType.Bathroom, unlocked);
         var rooms = new RoomCollectionModel(_game.Resolve<IRoomUnlockData>(), [bathroom], [bathroom]);
-        var entries = _game.Resolve<IRoomOpenAreaManagementPanelCollectionModifier>();
+        // The game's own registry already holds the real bathroom's entry.
+        var entries = new RoomOpenAreaManagementPanelCollectionModel();
         var controller = new BathroomController(bathroom, rooms, _game.Resolve<OpenAreaManagementPanelModel.Factory>(), entries);
 
         controller.Initialize();

@@ -1,5 +1,6 @@
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.Bathroom;
 using Brasserio.Features.Components;
 using Brasserio.Features.Components.Data;
 using Brasserio.Features.Currencies;
@@ -29,7 +30,7 @@ public sealed class RoomPurchaseInTheGameTests : IDisposable
         {
             boot.RunUntilInGame();
             var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
-            var bathroom = Bathroom(game);
+            var bathroom = game.Resolve<BathroomRoomModel>();
             // The power room is not in the game yet; it would raise the capacity from 1 at once.
             game.Resolve<IPowerConsumptionModifier>().SetMaxPowerConsumption(bathroom.RequiredPower);
             var cash = game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash);
@@ -71,16 +72,5 @@ public sealed class RoomPurchaseInTheGameTests : IDisposable
             Assert.True(game.Resolve<IRoomUnlockCollectionProvider>()[area].IsUnlocked.CurrentValue);
             Assert.Equal(0, game.Resolve<IRoomUnlockCollectionProvider>()[area].Cost.CurrentValue);
         }
-    }
-
-    // No room model of the bathroom is bound yet; this one is made from the game scope's own services.
-    private static RoomModel Bathroom(Scope game)
-    {
-        var room = new RoomModel(AreaType.Bathroom, game.Resolve<IRoomsCollectionPersistence>(), game.Resolve<IRoomUnlockCollectionProvider>(),
-            game.Resolve<BathroomImporter>(), game.Resolve<UpgradeableComponentsBuilder>(),
-            game.Resolve<IFactory<IMilestoneCollectionPersistence, IAreaUpgradeableComponentsCollectionProvider, IMilestoneCollectionProvider>>(),
-            game.Resolve<IPowerConsumptionProvider>());
-        room.Inject(game.Resolve<IDisposer>());
-        return room;
     }
 }
