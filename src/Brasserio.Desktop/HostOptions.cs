@@ -37,7 +37,8 @@ public sealed record HostOptions
         + "  --open PANEL    open a panel once the game is up: demo, languages, cheats (the cheat savegames), cards (the\n"
         + "                  cards inventory), card (a card's detail over it: the first card owned, or the first common card),\n"
         + "                  managers (the managers overview), manager (a manager's level panel over it), kitchen or table\n"
-        + "                  (the area management panel of the kitchen or of the first unlocked table)\n"
+        + "                  (the area management panel of the kitchen or of the first unlocked table) or build (the\n"
+        + "                  management panel's build list)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "exit codes: 0 done, 1 the game could not start or load, 2 a bad command line or data folder";
@@ -99,7 +100,8 @@ public sealed record HostOptions
         "manager" => StartPanel.Manager,
         "kitchen" => StartPanel.Kitchen,
         "table" => StartPanel.Table,
-        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen or table, not '{text}'."),
+        "build" => StartPanel.Build,
+        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, table or build, not '{text}'."),
     };
 
     private static HostOptions WithSize(HostOptions options, string text)
