@@ -5,6 +5,7 @@ using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
+using Brasserio.Features.PowerConsumption;
 using Brasserio.Packages.Injection;
 using R3;
 
@@ -21,6 +22,7 @@ public sealed class HudController : IInitializable
     private readonly IFactory<IngameNotificationView, IngameNotificationController> _notifications;
     private readonly IFactory<ProfitHudView, ProfitHudController> _profits;
     private readonly IFactory<FadeHudView, FadeHudController> _fades;
+    private readonly IFactory<PowerConsumptionView, PowerConsumptionController> _power;
     private readonly IDailyProfitsProvider? _dailyProfits;
     private readonly IManagementPanelSelectionModifier? _management;
     private readonly IManagementPanelProvider? _managementPanel;
@@ -29,7 +31,8 @@ public sealed class HudController : IInitializable
     public HudController(HudView view, IOpenPanelService panels,
         IFactory<IngameNotificationView, IngameNotificationController> notifications,
         IFactory<ProfitHudView, ProfitHudController> profits,
-        IFactory<FadeHudView, FadeHudController> fades, IDisposer disposer,
+        IFactory<FadeHudView, FadeHudController> fades,
+        IFactory<PowerConsumptionView, PowerConsumptionController> power, IDisposer disposer,
         IDailyProfitsProvider? dailyProfits = null, IManagementPanelSelectionModifier? management = null, IManagementPanelProvider? managementPanel = null)
     {
         _disposer = disposer;
@@ -40,6 +43,7 @@ public sealed class HudController : IInitializable
         _notifications = notifications;
         _profits = profits;
         _fades = fades;
+        _power = power;
         _dailyProfits = dailyProfits;
     }
 
@@ -49,6 +53,7 @@ public sealed class HudController : IInitializable
         // Without an owner of the daily profit there is no number to show, so the display stays hidden.
         if (_dailyProfits != null) _profits.Create(_view.ProfitHudView).Setup();
         _fades.Create(_view.FadeHudView);
+        _power.Create(_view.PowerConsumptionView).Initialize();
         SetupButtons();
     }
 
