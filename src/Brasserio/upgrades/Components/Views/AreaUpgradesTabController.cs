@@ -67,7 +67,9 @@ public sealed class AreaUpgradesTabController : AbstractDisposableFeature
         Observable.Merge(source, selected.EffectValue.AsUnitObservable(), selected.EffectValueIncrease.AsUnitObservable())
             .Subscribe(_ => UpdateMainStatistic()).AddTo(Disposer);
         Observable.Merge(source, selected.Level.AsUnitObservable(), selected.IsMaxLevel.AsUnitObservable(), selected.PowerRequirement.AsUnitObservable(),
-                selected.PowerCost.AsUnitObservable(), selected.EffectValue.AsUnitObservable(), selected.EffectValueIncrease.AsUnitObservable())
+                selected.PowerCost.AsUnitObservable(), selected.EffectValue.AsUnitObservable(), selected.EffectValueIncrease.AsUnitObservable(),
+                // Free power can shrink without the purchase changing; the warning must follow it.
+                selected.CanAffordPowerCost.AsUnitObservable())
             .Subscribe(_ => UpdateDetails()).AddTo(Disposer);
         Observable.Merge(source, selected.CanUpgrade.AsUnitObservable(), selected.Level.AsUnitObservable(), selected.IsMaxLevel.AsUnitObservable(),
                 selected.CanAfford.AsUnitObservable(), selected.Cost.AsUnitObservable())
