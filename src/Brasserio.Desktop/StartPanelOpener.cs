@@ -6,6 +6,7 @@ using Brasserio.Features.Cards;
 using Brasserio.Features.CheatSavegames;
 using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
+using Brasserio.Features.Management;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Views;
 using Brasserio.Features.Panels;
@@ -70,6 +71,10 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Table:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITableOpenAreaManagementPanelCollectionModifier>().OpenFirst();
+                break;
+            case StartPanel.Build:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IManagementPanelSelectionModifier>().SetSelectedCategory(ManagementCategoryType.Build);
+                panels.OpenPanel<ManagementPanelView>();
                 break;
             case StartPanel.Managers:
             case StartPanel.Manager:

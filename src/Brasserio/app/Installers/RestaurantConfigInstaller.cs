@@ -1,6 +1,7 @@
 using Brasserio.Features.CollectibleCash.Config;
 using Brasserio.Features.Components.Views;
 using Brasserio.Features.GameTime.Config;
+using Brasserio.Features.Management;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tiers;
 using Autofac;
@@ -39,6 +40,7 @@ public class RestaurantConfigInstaller : IInstaller, IDisposable
         bind.Instance(CollectibleCashConfig.Default);
         bind.Instance(GameTimePhaseConfig.Default());
         bind.Instance(DefaultComponentVisuals.Create());
+        bind.Instance(BuildItemsConfig.Default);
     }
 
     public void Dispose() => IsReleased = true;
