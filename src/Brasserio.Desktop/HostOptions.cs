@@ -95,7 +95,8 @@ public sealed record HostOptions
         "cards" => StartPanel.Cards,
         "card" => StartPanel.Card,
         "managers" => StartPanel.Managers,
-        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card or managers, not '{text}'."),
+        "milestone" => StartPanel.Milestone,
+        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers or milestone, not '{text}'."),
     };
 
     private static HostOptions WithSize(HostOptions options, string text)

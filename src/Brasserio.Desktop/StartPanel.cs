@@ -13,4 +13,6 @@ public enum StartPanel
     Cheats,
     /// <summary>The managers overview of the managers and chains panel.</summary>
     Managers,
+    /// <summary>The gift box of a reached milestone.</summary>
+    Milestone,
 }

@@ -6,6 +6,7 @@ using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Views;
+using Brasserio.Features.Milestones;
 using Brasserio.Features.Panels;
 using R3;
 
@@ -57,6 +58,9 @@ public static class StartPanelOpener
             case StartPanel.Managers:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IManagersOverviewTabSelectionModifier>().SelectCategory(ManagersTabType.Managers);
                 panels.OpenPanel<ChainRestaurantPanelView>();
+                break;
+            case StartPanel.Milestone:
+                panels.OpenPanel<MilestoneClaimPanelView>();
                 break;
         }
     }

@@ -146,7 +146,6 @@ public sealed class GameSceneInstaller : IInstaller
         new WorldViewInstaller(),
         new IdleCashInstaller(),
         new CollectibleCardsInstaller(),
-        new MilestonesStandInInstaller(),
         new RestaurantChainsStandInInstaller(),
         new IapPackagesInstaller(),
         new EventRestaurantsInstaller(),
@@ -167,6 +166,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new AreaStaffInstaller());
         bind.Install(new BusinessHoursInstaller());
         bind.Install(new RestaurantTierInstaller());
+        bind.Install(new MilestonesInstaller());
         bind.Install(new ComponentBoostsInstaller());
         bind.Install(new UpgradeComponentsInstaller());
         bind.Install(new TablesInstaller());

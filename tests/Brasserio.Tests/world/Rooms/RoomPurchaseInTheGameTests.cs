@@ -73,6 +73,17 @@ public sealed class RoomPurchaseInTheGameTests : IDisposable
         }
     }
 
+    [Fact]
+    public void In_the_game_a_room_has_the_milestones_of_its_tier_at_shares_of_its_levels()
+    {
+        using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
+        boot.RunUntilInGame();
+        var bathroom = Bathroom(boot.Game.Scenes.ScopeOf(SceneIndex.Game)!);
+
+        Assert.Equal([0.25, 0.5, 0.75], bathroom.Milestones.Select(m => m.RequiredUpgradePercentage));
+        Assert.All(bathroom.Milestones, m => Assert.False(m.IsClaimable));
+    }
+
     // No room model of the bathroom is bound yet; this one is made from the game scope's own services.
     private static RoomModel Bathroom(Scope game)
     {
