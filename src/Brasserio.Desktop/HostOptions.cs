@@ -28,7 +28,7 @@ public sealed record HostOptions
     private const int MaxSide = 16384;
 
     public const string Usage =
-        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open demo|languages|cheats|cards|card|managers] [--seed N] [--help]\n"
+        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open demo|languages|cheats|cards|card|managers|manager] [--seed N] [--help]\n"
         + "  --headless      run without a window on a virtual clock, for --seconds N of game time (60 by default)\n"
         + "  --screenshot F  draw --frames N frames (30 by default) in the window, save them as the PNG F and exit\n"
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
@@ -36,7 +36,7 @@ public sealed record HostOptions
         + "  --resize WxH    with --screenshot: resize the window to WxH halfway through the frames\n"
         + "  --open PANEL    open a panel once the game is up: demo, languages, cheats (the cheat savegames), cards (the\n"
         + "                  cards inventory), card (a card's detail over it: the first card owned, or the first common card)\n"
-        + "                  or managers (the managers overview)\n"
+        + "                  managers (the managers overview) or manager (a manager's level panel over it)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "exit codes: 0 done, 1 the game could not start or load, 2 a bad command line or data folder";
@@ -95,8 +95,9 @@ public sealed record HostOptions
         "cards" => StartPanel.Cards,
         "card" => StartPanel.Card,
         "managers" => StartPanel.Managers,
+        "manager" => StartPanel.Manager,
         "milestone" => StartPanel.Milestone,
-        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers or milestone, not '{text}'."),
+        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager or milestone, not '{text}'."),
     };
 
     private static HostOptions WithSize(HostOptions options, string text)

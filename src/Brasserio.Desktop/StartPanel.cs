@@ -13,6 +13,8 @@ public enum StartPanel
     Cheats,
     /// <summary>The managers overview of the managers and chains panel.</summary>
     Managers,
+    /// <summary>A manager's level panel over the managers overview.</summary>
+    Manager,
     /// <summary>The gift box of a reached milestone.</summary>
     Milestone,
 }

@@ -56,8 +56,14 @@ public static class StartPanelOpener
                 panels.OpenPanel<DetailCardPanelView>();
                 break;
             case StartPanel.Managers:
-                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IManagersOverviewTabSelectionModifier>().SelectCategory(ManagersTabType.Managers);
+            case StartPanel.Manager:
+                var gameScope = game.Scenes.ScopeOf(SceneIndex.Game)!;
+                gameScope.Resolve<IManagersOverviewTabSelectionModifier>().SelectCategory(ManagersTabType.Managers);
                 panels.OpenPanel<ChainRestaurantPanelView>();
+                // What a tap on a card does: the first manager recruited, or the first manager when none is.
+                var managers = gameScope.Resolve<IManagerCollectionProvider>().All;
+                var shown = managers.FirstOrDefault(m => m.GameItem.IsUnlocked.CurrentValue) ?? managers[0];
+                if (panel == StartPanel.Manager) gameScope.Resolve<IManagerSelectionModifier>().OpenFor(shown.ManagerId);
                 break;
             case StartPanel.Milestone:
                 panels.OpenPanel<MilestoneClaimPanelView>();

@@ -1,8 +1,6 @@
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Hud.Installation;
-using Brasserio.Features.Tables;
-using Brasserio.Features.WorldLayouts;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -47,9 +45,9 @@ public static class GameScenes
             ]),
         new(SceneIndex.Game, DisposerType.Game, SceneIndex.Savegame,
             installers: savegame =>
-                [new GameSceneInstaller(savegame.Resolve<IDebugService>(), savegame.Resolve<PreLoadedRestaurantConfig>()), new HudInstaller()],
+                [new GameSceneInstaller(savegame.Resolve<IDebugService>(), savegame.Resolve<PreLoadedRestaurantConfig>()), new HudInstaller(savegame.Resolve<IDebugService>().IsDebug)],
             view: game => new GameSceneView(
                 game!.Resolve<IRestaurantInstallProvider>().CurrentRestaurantId.ToString(),
-                new WorldLayoutView(game.Resolve<WorldLayout>(), game.Resolve<ICamera>(), game.Resolve<ITablesCountUnlockProvider>().UnlockedTableCounts))),
+                game.Resolve<WorldView>().CreateSceneView())),
     ];
 }

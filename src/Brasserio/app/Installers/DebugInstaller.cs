@@ -3,6 +3,7 @@ using Brasserio.Features.Profiling;
 using Brasserio.Packages.Debugging;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Device;
+using Brasserio.Services.Installers.Views;
 
 namespace Brasserio.Services.Installers;
 
@@ -21,6 +22,7 @@ public sealed class DebugInstaller : IInstaller
         bind.BindDebug<LoadingTimeProfiler.StartInitMarker>(debug);
         bind.InitializeOrder<LoadingTimeProfiler.EndInitMarker>(LoadingTimeProfiler.EndInitMarker.Priority);
         bind.BindDebug<LoadingTimeProfiler.EndInitMarker>(debug);
+        bind.BindDebug<PoolCleanupChecker>(debug);
         bind.Install(new CheatInstaller(debug));
     }
 }

@@ -143,7 +143,6 @@ public sealed class GameSceneInstaller : IInstaller
     public static IReadOnlyList<IInstaller> StandInFeatureInstallers() =>
     [
         new AudioInstaller(),
-        new WorldViewInstaller(),
         new IdleCashInstaller(),
         new CollectibleCardsInstaller(),
         new RestaurantChainsStandInInstaller(),
@@ -163,6 +162,7 @@ public sealed class GameSceneInstaller : IInstaller
         // The installers the game scene itself carries, with their templates.
         bind.Install(new CurrencyGainInstaller());
         bind.Install(new ActorsInstaller());
+        bind.Install(new WorldPrefabInstaller());
         bind.Install(new AreaStaffInstaller());
         bind.Install(new BusinessHoursInstaller());
         bind.Install(new RestaurantTierInstaller());

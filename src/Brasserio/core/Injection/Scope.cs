@@ -7,7 +7,8 @@ namespace Brasserio.Packages.Injection;
 /// <summary>
 /// One dependency-injection scope: an Autofac lifetime scope whose parent is the scope above it. Building
 /// it binds its disposer first, runs the installers, creates the eager objects, initializes the scope's
-/// own initializables and starts ticking its own tickables. Disposing it ends its child scopes first.
+/// own initializables and starts ticking its own tickables. Disposing it ends its child scopes first, and tells its
+/// late disposables once everything else of it has ended.
 /// </summary>
 public sealed class Scope : IDisposable
 {
@@ -15,12 +16,15 @@ public sealed class Scope : IDisposable
     private readonly TickableManager _tickables;
     private readonly List<Scope> _children = new();
     private readonly Scope? _parent;
+    private readonly List<ILateDisposable> _lateDisposables;
     private bool _disposed;
 
     private Scope(ILifetimeScope container, ScopeBuilder bind, DisposerType type, Scope? parent)
     {
         _container = container;
         _parent = parent;
+        // Made with the scope: by its end the container may already be gone (a sub-context ends with its parent's).
+        _lateDisposables = container.ResolveKeyed<IEnumerable<ILateDisposable>>(bind.ScopeKey).ToList();
         Type = type;
         Initializables = new InitializableManager(container, bind.ScopeKey, bind.InitPriorities);
         _tickables = new TickableManager(container, bind.ScopeKey);
@@ -98,6 +102,7 @@ public sealed class Scope : IDisposable
         for (var i = _children.Count - 1; i >= 0; i--) _children[i].Dispose();
         _tickables.Dispose();
         _container.Dispose();
+        foreach (var lateDisposable in _lateDisposables) lateDisposable.LateDispose();
         _parent?._children.Remove(this);
     }
 }

@@ -97,6 +97,7 @@ public sealed class ScopeBuilder
         if (typeof(ITickable).IsAssignableFrom(implementation)) registration.Keyed<ITickable>(ScopeKey);
         if (typeof(ILateTickable).IsAssignableFrom(implementation)) registration.Keyed<ILateTickable>(ScopeKey);
         if (typeof(IFixedTickable).IsAssignableFrom(implementation)) registration.Keyed<IFixedTickable>(ScopeKey);
+        if (typeof(ILateDisposable).IsAssignableFrom(implementation)) registration.Keyed<ILateDisposable>(ScopeKey);
         return registration;
     }
 }

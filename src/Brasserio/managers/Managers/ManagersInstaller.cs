@@ -3,6 +3,7 @@ using Brasserio.Features.GameItems;
 using Brasserio.Features.ActorSkins;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Config;
+using Brasserio.Features.Managers.ToolTips;
 using Brasserio.Features.Managers.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
@@ -43,10 +44,13 @@ public sealed class ManagersInstaller : IInstaller
         bind.Instance(DefaultManagerConfigs.Abilities());
         bind.Instance(DefaultManagerConfigs.OverviewTabs());
         bind.Single<ManagersOverviewTabSelectionModel>().As<IManagersOverviewTabSelectionModifier>().As<IManagersOverviewTabSelectionProvider>();
+        bind.Single<ManagerToolTipFactory>();
         bind.Single<LargeManagerItemController.Factory>();
         bind.Single<ManagersOverviewTabController.Factory>();
         bind.Transient<ManagersOverviewController>();
         bind.Single(c => new ChainRestaurantPanelView(c.Resolve<PanelCanvas>(), c.Resolve<IActorSkinConfig>().SkeletonData));
         bind.Eager<ChainRestaurantPanelController>();
+        bind.Single(c => new ManagersLevelPanelView(c.Resolve<PanelCanvas>(), c.Resolve<IActorSkinConfig>().SkeletonData));
+        bind.Eager<ManagersLevelPanelController>();
     }
 }

@@ -12,8 +12,9 @@ namespace Brasserio.Features.WorldView;
 
 /// <summary>
 /// The restaurant's world seen from above, drawn from its layout through the game camera: the street and
-/// sidewalk, the car park, every room's floor, furniture at its places, the tables (a locked one as an outline)
-/// and the walls with their doorways. The picture is built once in world units; a frame only maps it to the screen.
+/// sidewalk, the car park, every room's floor, furniture at its places, the walls with their doorways and the
+/// tables (a locked one as an outline). The picture is built once in world units; a frame only maps it to the
+/// screen, and draws the tables as they are now.
 /// </summary>
 public sealed class WorldLayoutView : UiGraphic
 {
@@ -23,11 +24,13 @@ public sealed class WorldLayoutView : UiGraphic
 
     private readonly ICamera _camera;
     private readonly List<Shape> _shapes = [];
+    private readonly TableView[] _tables;
 
-    /// <param name="unlockedTables">How many tables of each kind are unlocked; spots are handed out in order, so those come first.</param>
-    public WorldLayoutView(WorldLayout layout, ICamera camera, IReadOnlyDictionary<TableType, int> unlockedTables) : base(nameof(WorldLayoutView))
+    /// <param name="tables">The table spots, drawn bought or locked as each says at the time.</param>
+    public WorldLayoutView(WorldLayout layout, ICamera camera, IEnumerable<TableView> tables) : base(nameof(WorldLayoutView))
     {
         _camera = camera;
+        _tables = tables.ToArray();
         RaycastTarget = false;
         FillParent = Thickness.Zero;
         Layout = layout;
@@ -40,7 +43,6 @@ public sealed class WorldLayoutView : UiGraphic
         CarPark(layout);
         foreach (var waypoint in layout.Waypoints)
             if (waypoint.Point is { } point) Furniture(point, waypoint.At);
-        Tables(layout, unlockedTables);
         foreach (var area in layout.Areas) Walls(area);
     }
 
@@ -54,14 +56,42 @@ public sealed class WorldLayoutView : UiGraphic
         var origin = _camera.WorldToScreen(Vector3.Zero);
         var scale = _camera.WorldToScreen(Vector3.UnitX).X - origin.X;
         draw.PushClip(screenRect);
-        foreach (var shape in _shapes)
-        {
-            var rect = new RectF(origin.X + shape.Box.X * scale, origin.Y - shape.Box.Top * scale, shape.Box.Width * scale, shape.Box.Height * scale);
-            var colour = shape.Colour.WithAlpha(alpha);
-            if (shape.Outline > 0) draw.DrawRectOutline(rect, colour, MathF.Max(1f, shape.Outline * scale), shape.Corner * scale);
-            else draw.FillRect(rect, colour, shape.Corner * scale);
-        }
+        foreach (var shape in _shapes) Draw(draw, shape, origin, scale, alpha);
+        foreach (var table in _tables) DrawTable(draw, table, origin, scale, alpha);
         draw.PopClip();
+    }
+
+    private static void Draw(IDrawContext draw, in Shape shape, Vector2 origin, float scale, float alpha)
+    {
+        var rect = new RectF(origin.X + shape.Box.X * scale, origin.Y - shape.Box.Top * scale, shape.Box.Width * scale, shape.Box.Height * scale);
+        var colour = shape.Colour.WithAlpha(alpha);
+        if (shape.Outline > 0) draw.DrawRectOutline(rect, colour, MathF.Max(1f, shape.Outline * scale), shape.Corner * scale);
+        else draw.FillRect(rect, colour, shape.Corner * scale);
+    }
+
+    // Tables are drawn each frame from their spot, so buying one shows at once.
+    private static void DrawTable(IDrawContext draw, TableView table, Vector2 origin, float scale, float alpha)
+    {
+        var locked = !table.IsUnlocked;
+        foreach (var seat in table.Seats)
+        {
+            var chair = Box(seat, 2 * ChairRadius, 2 * ChairRadius);
+            Draw(draw, locked ? new Shape(chair, Palette.InkMuted, ChairRadius, LineWidth) : new Shape(chair, Palette.Wall, ChairRadius, 0), origin, scale, alpha);
+        }
+        var (top, corner) = table.TableType switch
+        {
+            TableType.Small => (Box(table.Position, 40, 32), 5f),
+            TableType.Big => (Box(table.Position, 76, 40), 6f),
+            _ => (Box(table.Position, 48, 48), 24f),
+        };
+        if (locked)
+        {
+            Draw(draw, new Shape(top, Palette.InkMuted, corner, LineWidth), origin, scale, alpha);
+            return;
+        }
+        Draw(draw, new Shape(Shift(top, 0, -3), Palette.Shadow, corner, 0), origin, scale, alpha);
+        Draw(draw, new Shape(top, Palette.Furniture, corner, 0), origin, scale, alpha);
+        Draw(draw, new Shape(Inset(top, 4), Palette.FurnitureLight, MathF.Max(0, corner - 3), 0), origin, scale, alpha);
     }
 
     private void Ground(WorldLayout layout)
@@ -210,38 +240,6 @@ public sealed class WorldLayoutView : UiGraphic
             case Interaction.ServeEntertainment1 or Interaction.ServeEntertainment2 or Interaction.ServeEntertainment3 or Interaction.ServeEntertainment4:
                 Fill(Box(at + facing * 20, 48, 14), Palette.Furniture, 3);
                 break;
-        }
-    }
-
-    private void Tables(WorldLayout layout, IReadOnlyDictionary<TableType, int> unlockedTables)
-    {
-        foreach (var type in Enum.GetValues<TableType>())
-        {
-            var unlocked = unlockedTables.GetValueOrDefault(type);
-            var n = 0;
-            foreach (var spot in layout.TableSpots(type))
-            {
-                var locked = n++ >= unlocked;
-                var point = layout.Waypoint(spot.Waypoint).Point!;
-                foreach (var anchor in point.Anchors)
-                {
-                    if (locked) Outline(Box(anchor.At, 2 * ChairRadius, 2 * ChairRadius), Palette.InkMuted, LineWidth, ChairRadius);
-                    else Circle(anchor.At, ChairRadius, Palette.Wall);
-                }
-                var (top, corner) = type switch
-                {
-                    TableType.Small => (Box(spot.At, 40, 32), 5f),
-                    TableType.Big => (Box(spot.At, 76, 40), 6f),
-                    _ => (Box(spot.At, 48, 48), 24f),
-                };
-                if (locked) Outline(top, Palette.InkMuted, LineWidth, corner);
-                else
-                {
-                    Fill(Shift(top, 0, -3), Palette.Shadow, corner);
-                    Fill(top, Palette.Furniture, corner);
-                    Fill(Inset(top, 4), Palette.FurnitureLight, MathF.Max(0, corner - 3));
-                }
-            }
         }
     }
 

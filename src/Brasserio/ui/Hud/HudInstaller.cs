@@ -1,4 +1,5 @@
 using Autofac;
+using Brasserio.Features.CheatSavegames.Installation;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.ResourcesHud;
 using Brasserio.Packages.Injection;
@@ -7,7 +8,7 @@ using Brasserio.Services.ClientVersion;
 namespace Brasserio.Features.Hud.Installation;
 
 /// <summary>The game scene's HUD, made with the scene after every feature it shows.</summary>
-public sealed class HudInstaller : IInstaller
+public sealed class HudInstaller(bool isDevelopmentBackend = false) : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
@@ -22,5 +23,6 @@ public sealed class HudInstaller : IInstaller
         bind.Install(new VersionPrefabInstaller(c => c.Resolve<HudView>().Root));
         // The world's day-night light, which makes its own lighting controller.
         bind.Eager<GameTimeView>();
+        bind.Install(new SavegameButtonHudInstaller(isDevelopmentBackend));
     }
 }

@@ -14,6 +14,8 @@ public sealed class UpgradeComponentsInstaller : IInstaller
         bind.Single<UpgradeableComponentTableModel.Factory>();
         bind.Single<ComponentUpgradeModel.Factory>();
         bind.Single<UpgradeableComponentsBuilder>();
+        bind.Single<UpgradeableComponentsEffectModel.Factory>()
+            .As<IFactory<IAreaUpgradeableComponentsCollectionProvider, IUpgradeableComponentEffectModifier, UpgradeableComponentsEffectModel>>();
         // Stands for the upgrades tab until it is built.
         bind.Single<StandInAreaUpgradeTab>().As<IAreaUpgradeTabModifier>();
     }

@@ -4,6 +4,9 @@ namespace Brasserio.Features.Tables;
 
 public interface ITableDisplayProvider
 {
-    /// <summary>How many tables of the restaurant on screen are taken by guests.</summary>
+    /// <summary>How many bought tables stand empty.</summary>
+    ReadOnlyReactiveProperty<int> AvailableTables { get; }
+
+    /// <summary>How many tables of the restaurant on screen have guests waiting for their meal.</summary>
     ReadOnlyReactiveProperty<int> OccupiedTables { get; }
 }

@@ -9,7 +9,4 @@ public interface ITableModifier : ITableProvider, IUnlockableFeatureModifier
 
     /// <summary>The price of the next slot of the kind, boosts already applied by the tables' unlock model.</summary>
     void SetUnlockCost(double value);
-
-    /// <summary>The combined value of the components, before the table's own boosts.</summary>
-    void SetValueFromUpgrades(double value);
 }

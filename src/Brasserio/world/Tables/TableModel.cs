@@ -25,7 +25,7 @@ namespace Brasserio.Features.Tables;
 /// unlock model, which has already applied every boost to it, so the figure shown, checked and charged is one.
 /// A purchase is saved at once: the cash is gone, so the table must not be lost to a crash before the next timed save.
 /// </summary>
-public sealed class TableModel : AbstractDisposableFeature, ITableModifier
+public sealed class TableModel : AbstractDisposableFeature, ITableModifier, IUpgradeableComponentEffectModifier
 {
     private readonly ITablePersistence _persistence;
     private readonly ITableData _tableData;
@@ -47,7 +47,8 @@ public sealed class TableModel : AbstractDisposableFeature, ITableModifier
     public TableModel(ITablePersistence persistence, IUpgradeableComponentsData componentData, ITableData tableData, IAreaBaseValuesData baseValues,
         UpgradeableComponentsBuilder components, IAreaStaffCollectionProvider staff, IBoostResolver boosts, ICurrencyCollectionProvider currencies,
         IPowerConsumptionProvider power, ICardsCollectionProvider cards, ISavegameScheduler scheduler,
-        IFactory<IMilestoneCollectionPersistence, IAreaUpgradeableComponentsCollectionProvider, IMilestoneCollectionProvider> milestones)
+        IFactory<IMilestoneCollectionPersistence, IAreaUpgradeableComponentsCollectionProvider, IMilestoneCollectionProvider> milestones,
+        IFactory<IAreaUpgradeableComponentsCollectionProvider, IUpgradeableComponentEffectModifier, UpgradeableComponentsEffectModel> effects)
     {
         _persistence = persistence;
         _tableData = tableData;
@@ -68,9 +69,7 @@ public sealed class TableModel : AbstractDisposableFeature, ITableModifier
         UpgradeableComponents = components.CreateTableComponents(persistence.TableType, persistence.Savegame.AllUpgradeableComponentSavegames, componentData);
         var all = UpgradeableComponents.Values.ToArray();
 
-        // Until the component effects land, a table's value is its components' sum, as in a restaurant's first tier.
-        Observable.Merge(all.Select(c => c.CurrentValue.AsObservable()))
-            .Subscribe(_ => SetValueFromUpgrades(all.Sum(c => c.CurrentValue.CurrentValue))).AddTo(Disposer);
+        effects.Create(this, this);
         Observable.Merge(all.Select(c => c.Level.AsObservable())).Subscribe(_ => UpdateLevels(all)).AddTo(Disposer);
         Observable.Merge(all.Select(c => c.PowerRequirement.AsObservable().AsUnitObservable())
                 .Concat(all.Select(c => c.Level.AsObservable().AsUnitObservable()))

@@ -19,6 +19,5 @@ public sealed class TablesInstaller : IInstaller
         bind.Single<TableQueueCleanupModel>().AsSelf();
         bind.Eager<TableCollectionModel>().AsImplementedInterfaces();
         bind.Single<TablesUnlockModel>().AsImplementedInterfaces();
-        bind.Single<NoOccupiedTableDisplay>().As<ITableDisplayProvider>();
     }
 }

@@ -44,8 +44,10 @@ public sealed class CheatSavegamesTests
     private static CheatSavegameEntryView Entry(CheatSavegamesView view, string name) =>
         view.Entries.Children.OfType<CheatSavegameEntryView>().Single(e => e.SavegameName == name);
 
-    private static void Click(CheatSavegameEntryView entry) =>
-        ((IPointerHandler)entry.LoadSavegameButton).OnPointerClick(new PointerEvent(Vector2.Zero, Vector2.Zero, Vector2.Zero));
+    private static void Click(CheatSavegameEntryView entry) => Click(entry.LoadSavegameButton);
+
+    private static void Click(IPointerHandler button) =>
+        button.OnPointerClick(new PointerEvent(Vector2.Zero, Vector2.Zero, Vector2.Zero));
 
     private static List<string> SavedIds(BootedGame boot)
     {
@@ -71,6 +73,19 @@ public sealed class CheatSavegamesTests
         Assert.Equal(["RESET", .. Shipped.CheatSavegames.Select(s => s.Name)],
             view.Entries.Children.OfType<CheatSavegameEntryView>().Select(e => e.SavegameName));
         Assert.Equal(2, Shipped.CheatSavegames.Count);
+    }
+
+    [Fact]
+    public void The_huds_savegame_button_opens_the_panel()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+
+        Click(game.Resolve<SavegameButtonHudView>().CheatSavegamesButton);
+        boot.Pump.RunSeconds(1);
+
+        Assert.True(game.Resolve<CheatSavegamesView>().Visible);
     }
 
     [Fact]

@@ -1,6 +1,11 @@
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Ui;
+using Brasserio.Engine.Tweens;
 using Brasserio.Features.ActorSkins;
+using Brasserio.Features.InputInterception;
+using Brasserio.Features.Managers.ToolTips;
+using Brasserio.Features.Panels;
+using Brasserio.Tests.Economy.InstantBonuses;
 using Brasserio.Features.FeedbackBanner;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.IgpPackages;
@@ -56,7 +61,26 @@ internal sealed class ManagerScreensRig : IDisposable
         return view;
     }
 
+    public RecordingOpenPanels Panels { get; } = new();
+
+    /// <summary>The level panel with its view built, as at its first opening.</summary>
+    public ManagersLevelPanelController BindLevelPanel()
+    {
+        var view = new ManagersLevelPanelView(new PanelCanvas(new UiRoot(1280, 720), new TweenEngine()), Skins.SkeletonData);
+        var controller = new ManagersLevelPanelController(new Lazy<ManagersLevelPanelView>(view), new OnTop(), Panels, _disposer, Selection,
+            Abilities.Facades, Config, DefaultManagerConfigs.Abilities(), Skins, Banner,
+            new ManagerToolTipFactory(new InputInterceptionModel(new UiBlocker()), _disposer));
+        _ = controller.View;
+        return controller;
+    }
+
     public static void Tap(UiNode button) => ((IPointerHandler)button).OnPointerClick(new PointerEvent(default, default, default));
+
+    private sealed class OnTop : IPanelOpenOnTopStrategy
+    {
+        public void Open(IPanelView view) { }
+        public void Close(IPanelView view, bool instantly = false) { }
+    }
 
     public void Dispose()
     {

@@ -24,7 +24,7 @@ public sealed class WorldLayoutViewTests
     {
         var layout = ShippedPack.Value.Layouts[(RestaurantId.Diner, tier)];
         var draw = new RecordingDrawContext(1280, 720);
-        var root = new UiRoot { Children = { new WorldLayoutView(layout, new OriginCentredCamera(), new Dictionary<TableType, int> { [type] = unlocked }) } };
+        var root = new UiRoot { Children = { new WorldLayoutView(layout, new OriginCentredCamera(), layout.TableSpots(type).Select((spot, n) => new TableView(spot, []) { IsUnlocked = n < unlocked })) } };
 
         root.Draw(draw);
 

@@ -130,6 +130,7 @@ public sealed class ProductivityProfilerTests : IDisposable
 
     private sealed class Tables(ReadOnlyReactiveProperty<int> occupied) : ITableDisplayProvider
     {
+        public ReadOnlyReactiveProperty<int> AvailableTables { get; } = new ReactiveProperty<int>(0);
         public ReadOnlyReactiveProperty<int> OccupiedTables => occupied;
     }
 

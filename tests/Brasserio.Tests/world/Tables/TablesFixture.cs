@@ -15,9 +15,11 @@ using Brasserio.Features.Tables;
 using Brasserio.Features.Tables.Data;
 using Brasserio.Features.Tables.Persistence;
 using Brasserio.Features.Tiers;
+using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.ValueHelpers;
 using Brasserio.Tests.Economy.Boosts;
+using Brasserio.Tests.Income.Tiers;
 using FakeGameClock = Brasserio.Tests.Economy.InstantBonuses.FakeGameClock;
 using Brasserio.Tests.Restaurants.AreaStaff;
 using Brasserio.Tests.Support;
@@ -34,6 +36,7 @@ namespace Brasserio.Tests.World.Tables;
 public sealed class TablesFixture : IDisposable
 {
     private readonly ComponentFixture _components;
+    private readonly Disposer _disposer = new(null, DisposerType.Game);
 
     public TablesFixture(double cash = 0)
     {
@@ -41,7 +44,10 @@ public sealed class TablesFixture : IDisposable
         ComponentData = new ComponentFixture.FakeData().Add(1, [new ComponentFixture.Row(0, 1, 0), new ComponentFixture.Row(10, 2, 1), new ComponentFixture.Row(20, 3, 2)]);
         Builder = new UpgradeableComponentsBuilder(_components.Rooms, _components.Tables, Logger);
         Staff = new AreaStaffFixture().Collection();
+        Effects = new UpgradeableComponentsEffectModel.Factory(new NoPremium(), new FakeTiers(new DefaultPermanentBoostFactorModel()), _disposer);
     }
+
+    public UpgradeableComponentsEffectModel.Factory Effects { get; }
 
     public ComponentFixture.FakeData ComponentData { get; }
     public UpgradeableComponentsBuilder Builder { get; }
@@ -87,7 +93,11 @@ public sealed class TablesFixture : IDisposable
     public TablesUnlockModel Unlocks(ITableCollectionProvider tables) =>
         new(tables, new Currencies(Cash), TableData, new Resolver(this), new NeutralTestCards());
 
-    public void Dispose() => _components.Dispose();
+    public void Dispose()
+    {
+        _disposer.Dispose();
+        _components.Dispose();
+    }
 
     public sealed class Data : ITableData
     {
@@ -111,7 +121,7 @@ public sealed class TablesFixture : IDisposable
     private sealed class TableModels(TablesFixture f) : IFactory<ITablePersistence, IUpgradeableComponentsData, TableModel>
     {
         public TableModel Create(ITablePersistence record, IUpgradeableComponentsData data) =>
-            new(record, data, f.TableData, new BaseValues(), f.Builder, f.Staff, new Resolver(f), new Currencies(f.Cash), f.Power, new NeutralTestCards(), f.Saves, new EmptyMilestones.Factory());
+            new(record, data, f.TableData, new BaseValues(), f.Builder, f.Staff, new Resolver(f), new Currencies(f.Cash), f.Power, new NeutralTestCards(), f.Saves, new EmptyMilestones.Factory(), f.Effects);
     }
 
     private sealed class Interactions(TablesFixture f) : IFactory<ITableModifier, IWaypoint, TableInteractionModel>
@@ -128,6 +138,12 @@ public sealed class TablesFixture : IDisposable
     private sealed class Components(IUpgradeableComponentsData data) : ITableUpgradeableComponentData
     {
         public IUpgradeableComponentsData GetData(TableType type) => data;
+    }
+
+    private sealed class NoPremium : IPremiumComponentData
+    {
+        public bool OverrideGemUpgrades(AreaType area) => false;
+        public double GetGemUpgradeAtLevel(int level) => 0;
     }
 
     private sealed class BaseValues : IAreaBaseValuesData

@@ -6,12 +6,14 @@ using R3;
 namespace Brasserio.Services.Installers.Views;
 
 /// <summary>Reuses views instead of making and destroying them; the waiting ones sit hidden in the pool's group.</summary>
-public sealed class ViewPool<T> : IViewPool<T>, IDisposable where T : ISceneObject
+public sealed class ViewPool<T> : IViewPool<T>, IPoolStatus, IDisposable where T : ISceneObject
 {
     private readonly ILifetimeScope _container;
     private readonly IViewTemplate<T> _template;
     private readonly List<T> _inactive = new();
     private readonly List<T> _all = new();
+    // Kept past the pool's own disposal, so the clean-up check sees views still out when the scope has ended.
+    private readonly HashSet<T> _spawned = new();
 
     public ViewPool(ILifetimeScope container, IViewTemplate<T> template, int initialSize, ISceneObject? group = null)
     {
@@ -31,12 +33,16 @@ public sealed class ViewPool<T> : IViewPool<T>, IDisposable where T : ISceneObje
 
     public ISceneObject? Group { get; }
     public int InactiveCount => _inactive.Count;
+    public string Name => GroupName;
+    public int SpawnedCount => _spawned.Count;
 
     public bool IsSpawned(T view) => !_inactive.Contains(view);
 
     public void DespawnIfSpawned(T view)
     {
-        if (view is null || view.IsDestroyed || !IsSpawned(view)) return;
+        if (view is null) return;
+        _spawned.Remove(view);
+        if (view.IsDestroyed || !IsSpawned(view)) return;
         view.SetActive(false);
         _inactive.Add(view);
     }
@@ -54,6 +60,7 @@ public sealed class ViewPool<T> : IViewPool<T>, IDisposable where T : ISceneObje
             view = Create();
         }
         OnSpawned(view);
+        _spawned.Add(view);
         disposer.Add(Disposable.Create(() => DespawnIfSpawned(view)));
         return view;
     }

@@ -35,8 +35,8 @@ public sealed class LargeManagerItemView : ManagerItemView
         _bar = CardRoot.Add(new UiImage("Bar", UiSprite.Rounded(Palette.White, Theme.CornerSmall))
             { RaycastTarget = false, Anchor = Anchors.BottomCentre, Size = new(s.X - 8f, BarHeight), Position = new(0f, -4f) });
         _levelText = _bar.Add(new UiText("Level") { FontSize = Theme.FontBody, Colour = Palette.TextOnDark, FillParent = Thickness.Zero });
-        _levelUpArrow = CardRoot.Add(Arrow("LevelUpArrow", Palette.Cash, s));
-        _promotionArrow = CardRoot.Add(Arrow("PromotionArrow", Palette.Warning, s));
+        _levelUpArrow = CardRoot.Add(ManagerViewParts.Arrow("LevelUpArrow", Palette.Cash, new(-16f, s.Y * 0.5f), 28f));
+        _promotionArrow = CardRoot.Add(ManagerViewParts.Arrow("PromotionArrow", Palette.Warning, new(-16f, s.Y * 0.5f), 28f));
         _levelUpArrow.Active = false;
         _promotionArrow.Active = false;
     }
@@ -76,11 +76,4 @@ public sealed class LargeManagerItemView : ManagerItemView
         SetParent(parent);
         SetAsLastSibling();
     }
-
-    private static UiImage Arrow(string name, Rgba colour, Vector2 size) =>
-        new(name, new UiSprite(ImageShape.Circle, colour))
-        {
-            RaycastTarget = false, Anchor = Anchors.TopRight, Pivot = Pivots.Centre, Size = new(28f), Position = new(-16f, size.Y * 0.5f),
-            Children = { new UiText("Up", "+") { FontSize = Theme.FontButton, Colour = Palette.TextOnDark, FillParent = Thickness.Zero } },
-        };
 }

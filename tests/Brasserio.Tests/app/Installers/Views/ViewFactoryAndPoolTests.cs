@@ -134,4 +134,29 @@ public class ViewFactoryAndPoolTests
         public Controller() => Made++;
         public void Dispose() { }
     }
+
+    [Fact]
+    public void When_its_scope_has_ended_the_clean_up_check_reports_each_pool_that_still_has_views_out()
+    {
+        var logger = new RecordingLogger();
+        var outlived = new Disposer(null, DisposerType.SubContext);
+        var scope = ScopeWith(b =>
+        {
+            b.Instance<Brasserio.Packages.Logging.ILogger>(logger);
+            b.Eager<PoolCleanupChecker>();
+            b.BindViewPool(new TipTemplate(), 1);
+            b.BindViewPoolWithId(new TipTemplate(), "hints", 1);
+        });
+        var pool = scope.Resolve<IViewPool<TipView>>();
+        var hints = scope.ResolveKeyed<IViewPool<TipView>>("hints");
+        // One view goes back with the scope's own lifetime; one is held by a lifetime that outlives the scope.
+        pool.Spawn(scope.Resolve<IDisposer>());
+        hints.Spawn(outlived);
+        var returned = hints.Spawn(outlived);
+        hints.DespawnIfSpawned(returned);
+
+        scope.Dispose();
+
+        Assert.Equal(["[Pools] {0} still had {1} views in use when its scope ended."], logger.Errors);
+    }
 }

@@ -1,0 +1,18 @@
+using Autofac;
+using Brasserio.Features.WorldView;
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Features.WorldView.Installation;
+
+/// <summary>The restaurant's world, made as the game scope is built, and the features that live only in it.</summary>
+public sealed class WorldPrefabInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Eager<WorldView>().AsSelf().AsImplementedInterfaces();
+        bind.Single<TableDisplayModel>().AsImplementedInterfaces();
+        bind.Eager<TableDisplayController>();
+        bind.Instance(new NightVisualsConfig());
+        bind.Eager<NightLightVisualsView>().AsSelf().AsImplementedInterfaces();
+    }
+}

@@ -1,0 +1,139 @@
+using System.Numerics;
+using Brasserio.Engine;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.CollectibleCash;
+using Brasserio.Features.GameCamera;
+using Brasserio.Features.Interactions;
+using Brasserio.Features.Parking;
+using Brasserio.Features.Pathfinding;
+using Brasserio.Features.Rooms;
+using Brasserio.Features.Tables;
+using Brasserio.Features.WorldLayouts;
+
+namespace Brasserio.Features.WorldView;
+
+/// <summary>
+/// The current restaurant's world, made from its layout when the game scope is built: an anchor per area for
+/// its world interface, the table spots handed out in order, the entrance's open and closed signs, the streets
+/// and lanes, the car park, the free-table sign, the waypoints, the camera and the cash jar.
+/// </summary>
+public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWorldView
+{
+    private static readonly Vector2 SignSize = new(70, 24);
+
+    private readonly List<AreaLocationParent> _areaLocationParents = [];
+    private readonly List<TableLocationParent> _tableLocationParents = [];
+    private readonly List<UiNode> _visibleWhenOpen = [];
+    private readonly List<UiNode> _visibleWhenClosed = [];
+
+    public WorldView(WorldUiLayer layer, GameCameraView camera, WorldLayout layout, ISceneNavigationData navigation, ITablesCountUnlockProvider tables)
+    {
+        Layout = layout;
+        GameCameraView = camera;
+        SceneNavigationData = navigation;
+        var parents = layer.Canvas.Add(new UiNode("WorldAreas") { FillParent = Thickness.Zero, RaycastTarget = false });
+        foreach (var area in layout.Areas)
+        {
+            var focus = new Vector3(area.Focus, 0);
+            var parent = parents.Add(new UiWorldElement(camera, area.Area.ToString()) { WorldPosition = focus, Size = Vector2.Zero, RaycastTarget = false });
+            _areaLocationParents.Add(new AreaLocationParent(area.Area, parent, area.Walls.Count > 0 ? new UpgradeableRoomView(area.Area, focus) : null));
+        }
+        foreach (var type in Enum.GetValues<TableType>())
+        {
+            var unlocked = tables.UnlockedTableCounts.GetValueOrDefault(type);
+            var spots = layout.TableSpots(type).Select((spot, n) => new TableParent(new TableView(spot, Seats(layout, spot)) { IsUnlocked = n < unlocked })).ToList();
+            _tableLocationParents.Add(new TableLocationParent(type, spots));
+        }
+        ParkingView = new ParkingView(layout.Points(Interaction.Parking).Select(p => (p.At, p.Point!.Anchors[0].Facing)).ToArray(),
+            layout.Points(Interaction.ParkingGate).Select(g => (Vector2?)g.At).FirstOrDefault());
+        var host = layout.Points(Interaction.Host).Select(h => (Vector2?)h.At).FirstOrDefault() ?? layout.Area(AreaType.Lobby)?.Focus ?? layout.CashJar;
+        TableDisplayView = new TableDisplayView(camera, new Vector3(host + new Vector2(0, 58), 0), parents);
+        Entrance(layout, camera, parents);
+        CollectibleCashView = new CollectibleCashView(camera, new Vector3(layout.CashJar, 0), layer.Canvas);
+    }
+
+    public WorldLayout Layout { get; }
+    public GameCameraView GameCameraView { get; }
+    public CollectibleCashView CollectibleCashView { get; }
+    public ISceneNavigationData SceneNavigationData { get; }
+    public ParkingView ParkingView { get; }
+    public TableDisplayView TableDisplayView { get; }
+    public LayoutStreetLane LeftStreet => Layout.LeftStreet;
+    public LayoutStreetLane RightStreet => Layout.RightStreet;
+    public IReadOnlyList<LayoutDecorationLane> MovableDecorationLanes => Layout.DecorationLanes;
+
+    /// <summary>Every table spot of the world, handed out or not, by table type in the layout's order.</summary>
+    public IEnumerable<TableView> AllTableViews => _tableLocationParents.SelectMany(t => t.TableParents).Select(p => p.TableView);
+
+    public IReadOnlyList<UiNode> VisibleWhenOpen => _visibleWhenOpen;
+    public IReadOnlyList<UiNode> VisibleWhenClosed => _visibleWhenClosed;
+
+    /// <summary>What the game scene draws of the world, under every interface layer.</summary>
+    public UiNode CreateSceneView() => new WorldLayoutView(Layout, GameCameraView, AllTableViews);
+
+    public UiNode GetAreaLocationParent(AreaType areaType) => Area(areaType).Parent;
+
+    public UpgradeableRoomView? GetUpgradeableRoomView(AreaType areaType) => Area(areaType).RoomView;
+
+    public Vector3 GetAreaFocusPoint(AreaType areaType) =>
+        Area(areaType) is var entry && entry.RoomView is { } room ? room.RoomFocusPoint : ((UiWorldElement)entry.Parent).WorldPosition;
+
+    public TableView GetTableView(TableType tableType)
+    {
+        var entry = _tableLocationParents.FirstOrDefault(t => t.TableType == tableType)
+            ?? throw new KeyNotFoundException($"The world has no table spots of type {tableType}.");
+        var spot = entry.TableParents.FirstOrDefault(p => !p.IsOccupied)
+            ?? throw new ArgumentOutOfRangeException(nameof(tableType), tableType, string.Format("No free table spot found for table type: {0}", tableType));
+        spot.SetOccupied();
+        return spot.TableView;
+    }
+
+    /// <summary>Open shows the open objects and hides the closed ones; an object in both lists ends up as the closed list says.</summary>
+    public void SetEntranceVisibility(bool isOpen)
+    {
+        foreach (var node in _visibleWhenOpen) node.Active = isOpen;
+        foreach (var node in _visibleWhenClosed) node.Active = !isOpen;
+    }
+
+    private AreaLocationParent Area(AreaType areaType) =>
+        _areaLocationParents.FirstOrDefault(a => a.AreaType == areaType) ?? throw new KeyNotFoundException($"The world has no area {areaType}.");
+
+    private static IReadOnlyList<Vector2> Seats(WorldLayout layout, LayoutTableSpot spot) =>
+        layout.TryGetWaypoint(spot.Waypoint, out var waypoint) && waypoint.Point is { } point ? point.Anchors.Select(a => a.At).ToArray() : [];
+
+    // The signs stand by the guests' door of the lobby: "OPEN" while the entrance is open, "CLOSED" while it is shut.
+    private void Entrance(WorldLayout layout, ICamera camera, UiNode parent)
+    {
+        var lobby = layout.Area(AreaType.Lobby);
+        var doors = lobby?.Doors.Where(d => d.Start.Y == d.End.Y && d.Start.Y == lobby.Floors[0].Y).ToArray() ?? [];
+        var at = doors.Length == 0 ? lobby?.Focus ?? layout.CashJar : (doors[0].Start + doors[0].End) / 2 + new Vector2(-96, -12);
+        _visibleWhenOpen.Add(parent.Add(Sign(camera, at, "Open", "OPEN", Palette.Cash)));
+        _visibleWhenClosed.Add(parent.Add(Sign(camera, at, "Closed", "CLOSED", Palette.Danger)));
+        SetEntranceVisibility(true);
+    }
+
+    private static UiWorldElement Sign(ICamera camera, Vector2 at, string name, string text, Rgba colour) => new(camera, name)
+    {
+        WorldPosition = new Vector3(at, 0),
+        Size = SignSize,
+        Pivot = Pivots.BottomCentre,
+        RaycastTarget = false,
+        Children =
+        {
+            new UiImage("Board", UiSprite.Rounded(colour, Theme.CornerSmall)) { FillParent = Thickness.Zero, RaycastTarget = false },
+            new UiText("Text", text) { FontSize = Theme.FontSmall, Colour = Palette.TextOnDark, FillParent = Thickness.Zero, RaycastTarget = false },
+        },
+    };
+
+    /// <summary>An area of the world: where its world interface goes, and its room if it is one.</summary>
+    public sealed record AreaLocationParent(AreaType AreaType, UiNode Parent, UpgradeableRoomView? RoomView);
+
+    public sealed record TableLocationParent(TableType TableType, IReadOnlyList<TableParent> TableParents);
+
+    public sealed class TableParent(TableView tableView)
+    {
+        public bool IsOccupied { get; private set; }
+        public TableView TableView { get; } = tableView;
+        public void SetOccupied() => IsOccupied = true;
+    }
+}

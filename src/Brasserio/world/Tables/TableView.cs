@@ -1,0 +1,27 @@
+using System.Numerics;
+using Brasserio.Features.WorldLayouts;
+
+namespace Brasserio.Features.Tables;
+
+/// <summary>One table spot of the world: where the table stands, its seats, and whether it shows as bought.</summary>
+public sealed class TableView
+{
+    public TableView(LayoutTableSpot spot, IReadOnlyList<Vector2> seats)
+    {
+        TableType = spot.Type;
+        Position = spot.At;
+        Waypoint = spot.Waypoint;
+        Seats = seats;
+    }
+
+    public TableType TableType { get; }
+    public Vector2 Position { get; }
+
+    /// <summary>The waypoint whose interaction point the table's guests use.</summary>
+    public string Waypoint { get; }
+
+    public IReadOnlyList<Vector2> Seats { get; }
+
+    /// <summary>A locked table shows as an outline.</summary>
+    public bool IsUnlocked { get; set; }
+}
