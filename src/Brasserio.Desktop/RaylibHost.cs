@@ -30,6 +30,7 @@ public static class RaylibHost
         var loop = new FrameLoop(game);
         var paused = false;
         var framesLeft = options.ScreenshotPath is null ? -1 : options.ScreenshotFrames;
+        var timer = new FrameCostTimer();
         using (var draw = new RaylibDrawContext())
         {
             while (!Raylib.WindowShouldClose() && !quit.IsQuitRequested)
@@ -63,9 +64,12 @@ public static class RaylibHost
                     if (!paused) game.OnApplicationPause(pause);
                 });
                 var elapsed = (clock.Clock.GetUtcNow() - before).TotalSeconds;
+                timer.Start();
                 loop.RunFrame(Math.Min(elapsed, MaxFrameSeconds));
                 Raylib.BeginDrawing();
                 game.Draw(draw);
+                Rlgl.DrawRenderBatchActive();
+                timer.Stop();
                 Raylib.EndDrawing();
 
                 if (options.ResizeTo is { } resize && framesLeft == options.ScreenshotFrames / 2)
@@ -73,6 +77,7 @@ public static class RaylibHost
                 if (framesLeft > 0 && --framesLeft == 0)
                 {
                     SaveScreenshot(options.ScreenshotPath!);
+                    Console.WriteLine(timer.Summary(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
                     break;
                 }
             }

@@ -47,6 +47,9 @@ public sealed record GameBootOptions
     /// </summary>
     public bool OwnsDebugOutput { get; init; } = true;
 
+    /// <summary>Whether the host draws: the headless host does not, so it builds no views of actors.</summary>
+    public bool DrawsWorld { get; init; } = true;
+
     /// <summary>Further installers of the savegame scene, run after its own.</summary>
     public IReadOnlyList<IInstaller> SavegameSceneInstallers { get; init; } = [];
 }

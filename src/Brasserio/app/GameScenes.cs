@@ -1,5 +1,6 @@
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.Actors.Installation;
 using Brasserio.Features.Hud.Installation;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Disposers;
@@ -45,9 +46,10 @@ public static class GameScenes
             ]),
         new(SceneIndex.Game, DisposerType.Game, SceneIndex.Savegame,
             installers: savegame =>
-                [new GameSceneInstaller(savegame.Resolve<IDebugService>(), savegame.Resolve<PreLoadedRestaurantConfig>()), new HudInstaller(savegame.Resolve<IDebugService>().IsDebug)],
+                [new GameSceneInstaller(savegame.Resolve<IDebugService>(), savegame.Resolve<PreLoadedRestaurantConfig>()),
+                    new HudInstaller(savegame.Resolve<IDebugService>().IsDebug), new ActorViewsInstaller(options.DrawsWorld)],
             view: game => new GameSceneView(
                 game!.Resolve<IRestaurantInstallProvider>().CurrentRestaurantId.ToString(),
-                game.Resolve<WorldView>().CreateSceneView())),
+                game.Resolve<WorldView>().CreateSceneView(game.Resolve<WorldActorsView>()))),
     ];
 }

@@ -4,6 +4,9 @@ namespace Brasserio.Features.ActorState;
 
 public static class ActorReactionExtensions
 {
+    /// <summary>Whether the bubble hides by itself after a while; waiting for food or the bill stays until the next reaction.</summary>
+    public static bool IsTimed(this ActorReaction reaction) => reaction is not (ActorReaction.None or ActorReaction.WaitForFood or ActorReaction.WaitForBill);
+
     /// <summary>The bubble an actor shows when it fails to get a place of this kind.</summary>
     public static ActorReaction ToReaction(this Interaction interaction) => interaction switch
     {

@@ -11,6 +11,7 @@ public sealed class RestaurantInstaller : IInstaller
     {
         bind.Eager<RestaurantPersistenceRepository>().AsImplementedInterfaces();
         bind.Single<InstalledRestaurantCollectionModel>().As<IRestaurantCollectionProvider>();
+        bind.Eager<RestaurantController>();
         bind.Single<StandInCurrencyParticles>().As<ICurrencyParticlesEffectModifier>();
     }
 }

@@ -13,9 +13,10 @@ namespace Brasserio.Features.WorldView;
 public sealed class NightLightsGraphic : UiGraphic
 {
     private const float LampSpacing = 260f;
-    private const float LampRadius = 80f;
+    private const float LampRadius = 64f;
+    private const int Rings = 5;
     private static readonly Rgba RoomGlow = Palette.LampLight with { A = 70 };
-    private static readonly Rgba LampGlow = Palette.LampLight with { A = 46 };
+    private static readonly Rgba LampGlow = Palette.LampLight with { A = 26 };
     private static readonly Rgba LampCore = Palette.LampLight with { A = 230 };
 
     private readonly ICamera _camera;
@@ -54,8 +55,8 @@ public sealed class NightLightsGraphic : UiGraphic
         {
             var at = origin + new Vector2(lamp.X, -lamp.Y) * scale;
             // Rings of falling strength stand for the soft edge of a pool of light.
-            for (var ring = 3; ring >= 1; ring--) draw.FillCircle(at, LampRadius * scale * ring / 3f, LampGlow.WithAlpha(strength));
-            draw.FillCircle(at, 5f * scale, LampCore.WithAlpha(strength));
+            for (var ring = Rings; ring >= 1; ring--) draw.FillCircle(at, LampRadius * scale * ring / Rings, LampGlow.WithAlpha(strength));
+            draw.FillCircle(at, 4f * scale, LampCore.WithAlpha(strength));
         }
         draw.PopClip();
     }

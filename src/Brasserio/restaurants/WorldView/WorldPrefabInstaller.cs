@@ -10,6 +10,8 @@ public sealed class WorldPrefabInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Eager<WorldView>().AsSelf().AsImplementedInterfaces();
+        bind.Single(c => new WorldActorsView(c.Resolve<GameCamera.GameCameraView>(), c.Resolve<ActorSkins.IActorSkinConfig>().SkeletonData,
+            c.Resolve<WorldView>().ParkingView, c.Resolve<Packages.Dispatching.IDispatcher>(), c.Resolve<Packages.Dispatching.IApplicationTime>(), c.Resolve<Packages.Disposers.IDisposer>()));
         bind.Single<TableDisplayModel>().AsImplementedInterfaces();
         bind.Eager<TableDisplayController>();
         bind.Instance(new NightVisualsConfig());

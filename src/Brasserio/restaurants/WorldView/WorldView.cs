@@ -69,7 +69,12 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
     public IReadOnlyList<UiNode> VisibleWhenClosed => _visibleWhenClosed;
 
     /// <summary>What the game scene draws of the world, under every interface layer.</summary>
-    public UiNode CreateSceneView() => new WorldLayoutView(Layout, GameCameraView, AllTableViews);
+    public UiNode CreateSceneView(WorldActorsView actors) => new UiNode("World")
+    {
+        FillParent = Thickness.Zero,
+        RaycastTarget = false,
+        Children = { new WorldLayoutView(Layout, GameCameraView, AllTableViews), actors },
+    };
 
     public UiNode GetAreaLocationParent(AreaType areaType) => Area(areaType).Parent;
 

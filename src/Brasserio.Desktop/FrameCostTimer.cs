@@ -1,0 +1,26 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Brasserio.Desktop;
+
+/// <summary>
+/// What a frame costs the machine: the game's update and the drawing handed to the graphics card, without the
+/// wait for the display. The second half of the frames counts, after the start-up's loading.
+/// </summary>
+public sealed class FrameCostTimer
+{
+    private readonly List<double> _milliseconds = [];
+    private long _started;
+
+    public void Start() => _started = Stopwatch.GetTimestamp();
+
+    public void Stop() => _milliseconds.Add(Stopwatch.GetElapsedTime(_started).TotalMilliseconds);
+
+    public string Summary(int width, int height)
+    {
+        var steady = _milliseconds.Skip(_milliseconds.Count / 2).ToArray();
+        if (steady.Length == 0) return "frame cost: no frames";
+        return string.Format(CultureInfo.InvariantCulture, "frame cost at {0}x{1}: {2:0.00} ms average, {3:0.00} ms slowest over the last {4} frames",
+            width, height, steady.Average(), steady.Max(), steady.Length);
+    }
+}
