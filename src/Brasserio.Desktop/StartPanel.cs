@@ -11,6 +11,10 @@ public enum StartPanel
     /// <summary>A card's detail over the cards inventory.</summary>
     Card,
     Cheats,
+    /// <summary>The area management panel of the kitchen.</summary>
+    Kitchen,
+    /// <summary>The area management panel of the first unlocked table.</summary>
+    Table,
     /// <summary>The managers overview of the managers and chains panel.</summary>
     Managers,
     /// <summary>A manager's level panel over the managers overview.</summary>

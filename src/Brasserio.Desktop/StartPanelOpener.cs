@@ -1,5 +1,7 @@
 using Autofac;
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.AreaManagement;
+using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Cards;
 using Brasserio.Features.CheatSavegames;
 using Brasserio.Features.Demo;
@@ -8,6 +10,8 @@ using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Views;
 using Brasserio.Features.Milestones;
 using Brasserio.Features.Panels;
+using Brasserio.Features.Rooms;
+using Brasserio.Features.Tables;
 using R3;
 
 namespace Brasserio.Desktop;
@@ -26,6 +30,18 @@ public static class StartPanelOpener
                 subscription?.Dispose();
                 Open(game, panel);
             });
+    }
+
+    // What an area's entry does until the rooms register theirs: fill the panel model with the area, then ask for the panel.
+    private static void OpenArea(GameApplication game, IOpenPanelService panels, AreaType area, IReadOnlyDictionary<AreaInformationType, double> effects)
+    {
+        var scope = game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var panel = scope.Resolve<IAreaManagementPanelModifier>();
+        panel.SetArea(area);
+        panel.SetHasStaff(area.HasStaff());
+        if (area.HasStaff()) panel.SetShiftRangeMinutes(scope.Resolve<IAreaStaffCollectionProvider>()[area.ToStaffType()].ShiftRangeMinutes);
+        panel.SetAreaEffects(effects);
+        panels.OpenPanel<AreaManagementPanelView>();
     }
 
     private static void Open(GameApplication game, StartPanel panel)
@@ -54,6 +70,13 @@ public static class StartPanelOpener
                 var owned = Enum.GetValues<CardRarity>().SelectMany(cards.OfRarity).Select(c => c.Provider).FirstOrDefault(c => c.HasAny.CurrentValue);
                 scope.Resolve<IDetailCardPanelModifier>().SetCardId(owned?.CardId ?? CardId.Common0);
                 panels.OpenPanel<DetailCardPanelView>();
+                break;
+            case StartPanel.Kitchen:
+                OpenArea(game, panels, AreaType.Kitchen, new Dictionary<AreaInformationType, double>());
+                break;
+            case StartPanel.Table:
+                var table = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITableCollectionProvider>().All.First(t => t.IsUnlocked.CurrentValue);
+                OpenArea(game, panels, AreaType.Dining, table.AreaEffects);
                 break;
             case StartPanel.Managers:
             case StartPanel.Manager:

@@ -22,6 +22,8 @@ public class HostOptionsTests
     [InlineData("cards", StartPanel.Cards)]
     [InlineData("card", StartPanel.Card)]
     [InlineData("cheats", StartPanel.Cheats)]
+    [InlineData("kitchen", StartPanel.Kitchen)]
+    [InlineData("table", StartPanel.Table)]
     public void A_panel_to_open_after_the_start_is_read_by_name(string name, StartPanel panel) =>
         Assert.Equal(panel, HostOptions.Parse(["--open", name]).OpenPanel);
 

@@ -1,3 +1,4 @@
+using Brasserio.Features.AreaManagement;
 using Autofac;
 using Brasserio.Desktop;
 using Brasserio.Engine;
@@ -17,6 +18,8 @@ public class StartPanelOpenerTests
     [InlineData(StartPanel.Languages)]
     [InlineData(StartPanel.Cards)]
     [InlineData(StartPanel.Card)]
+    [InlineData(StartPanel.Kitchen)]
+    [InlineData(StartPanel.Table)]
     public void The_panel_asked_for_opens_once_the_loading_screen_has_gone(StartPanel panel)
     {
         var clock = new VirtualTimeProvider();
@@ -34,6 +37,7 @@ public class StartPanelOpenerTests
             StartPanel.Demo => [savegame.Resolve<DemoPanelView>()],
             StartPanel.Languages => [savegame.Resolve<LanguagesPanelView>()],
             StartPanel.Cards => [scene.Resolve<CardsInventoryPanelView>()],
+            StartPanel.Kitchen or StartPanel.Table => [scene.Resolve<AreaManagementPanelView>()],
             _ => [scene.Resolve<CardsInventoryPanelView>(), scene.Resolve<DetailCardPanelView>()],
         };
         Assert.All(views, view => Assert.True(view.Visible));

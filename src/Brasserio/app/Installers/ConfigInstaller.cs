@@ -1,6 +1,8 @@
 using Autofac;
 using Brasserio.Features.CheatSavegames.Config;
+using Brasserio.Features.AreaManagement;
 using Brasserio.Features.IngameNotifications;
+using Brasserio.Features.Milestones;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Services.StaticData;
 using Brasserio.Packages.Injection;
@@ -38,5 +40,7 @@ public sealed class ConfigInstaller : IInstaller
         bind.Single(_ => CheatSavegamesConfig.Load(_cheatSavegamesFolder));
         bind.Instance<ISessionConfig>(new SessionConfig());
         bind.Instance<IIngameNotificationConfig>(new IngameNotificationConfig());
+        bind.Instance(new MilestonesConfig());
+        bind.Instance(new AreaManagementTabsConfig());
     }
 }

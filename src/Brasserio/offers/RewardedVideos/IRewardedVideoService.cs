@@ -8,6 +8,8 @@ public interface IRewardedVideoService
     /// <summary>A video can be started now.</summary>
     ReadOnlyReactiveProperty<bool> IsReady { get; }
 
+    ReadOnlyReactiveProperty<RewardedVideoState> State { get; }
+
     /// <summary>Whole seconds left of the playing video; 0 while none plays.</summary>
     ReadOnlyReactiveProperty<int> RemainingSeconds { get; }
 

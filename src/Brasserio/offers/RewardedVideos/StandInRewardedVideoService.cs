@@ -18,6 +18,7 @@ public sealed class StandInRewardedVideoService : AbstractDisposableFeature, IRe
     private readonly ILogger _logger;
     private readonly ReactiveProperty<bool> _isReady = new(true);
     private readonly ReactiveProperty<int> _remainingSeconds = new(0);
+    private readonly ReactiveProperty<RewardedVideoState> _state = new(RewardedVideoState.Ready);
     private readonly SerialDisposable _countdown = new();
     private readonly Subject<RewardedVideoWatchedEvent> _onVideoWatched = new();
 
@@ -28,18 +29,21 @@ public sealed class StandInRewardedVideoService : AbstractDisposableFeature, IRe
         _logger = logger;
         _isReady.AddTo(Disposer);
         _remainingSeconds.AddTo(Disposer);
+        _state.AddTo(Disposer);
         _countdown.AddTo(Disposer);
         _onVideoWatched.AddTo(Disposer);
     }
 
     public ReadOnlyReactiveProperty<bool> IsReady => _isReady;
     public ReadOnlyReactiveProperty<int> RemainingSeconds => _remainingSeconds;
+    public ReadOnlyReactiveProperty<RewardedVideoState> State => _state;
     public Observable<RewardedVideoWatchedEvent> OnVideoWatched => _onVideoWatched;
 
     public bool Play(AdLocation location, Action onSuccess)
     {
         if (!_isReady.Value) return false;
         _isReady.Value = false;
+        _state.Value = RewardedVideoState.Started;
         _remainingSeconds.Value = DurationSeconds;
         // Queued, so the offer that started the video has closed before the video shows.
         _openPanelService.EnqueuePanel<RewardedVideoPanelView>(QueuePriority.Highest);
@@ -49,6 +53,7 @@ public sealed class StandInRewardedVideoService : AbstractDisposableFeature, IRe
             if (_remainingSeconds.Value > 0) return;
             _countdown.Disposable = null;
             _isReady.Value = true;
+            _state.Value = RewardedVideoState.Ready;
             _onVideoWatched.OnNext(new RewardedVideoWatchedEvent(true, location));
             try
             {

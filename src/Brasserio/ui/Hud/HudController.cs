@@ -1,3 +1,4 @@
+using Brasserio.Features.Cards;
 using Brasserio.Features.Demo;
 using Brasserio.Features.IngameNotifications;
 using Brasserio.Features.Languages;
@@ -47,5 +48,6 @@ public sealed class HudController : IInitializable
     {
         _view.DemoButton.Clicked += () => DemoPanel.Open(_panels);
         _view.LanguagesButton.Clicked += _panels.OpenPanel<LanguagesPanelView>;
+        _view.OpenCardsCollectionPanel.Clicked += _panels.OpenPanel<CardsInventoryPanelView>;
     }
 }

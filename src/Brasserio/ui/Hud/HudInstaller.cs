@@ -20,7 +20,7 @@ public sealed class HudInstaller(bool isDevelopmentBackend = false) : IInstaller
         bind.Single<ProfitHudModel>().AsImplementedInterfaces();
         bind.Install(new ResourcesHudInstaller());
         // The version line in the HUD's corner, written again whenever an id or the spender flag changes.
-        bind.Install(new VersionPrefabInstaller(c => c.Resolve<HudView>().Root));
+        bind.Install(new VersionPrefabInstaller(c => c.Resolve<HudView>().AboveBottomBar));
         // The world's day-night light, which makes its own lighting controller.
         bind.Eager<GameTimeView>();
         bind.Install(new SavegameButtonHudInstaller(isDevelopmentBackend));

@@ -67,6 +67,11 @@ public sealed class HudView : IDisposable
         });
         DemoButton = AddButton(bottomBar, "DemoButton", LocalizationService.GetTerm(DemoPanelTerms.Title), Theme.ButtonPrimary, 0);
         LanguagesButton = AddButton(bottomBar, "LanguagesButton", LocalizationService.GetTerm(LanguagesPanelController.TitleTerm), Theme.ButtonSecondary, 1);
+        OpenCardsCollectionPanel = AddButton(bottomBar, "OpenCardsCollectionPanel", LocalizationService.CardsCollection(), Theme.ButtonPremium, 2);
+
+        // The version line keeps to the corner above the bar, so the bar's buttons have its whole width.
+        AboveBottomBar = _layer.Node.Add(new UiNode("AboveBottomBar") { RaycastTarget = false });
+        AboveBottomBar.Stretch(new Thickness(0f, 0f, 0f, BottomBarHeight));
     }
 
     /// <summary>The HUD's own node, which goes with the game scope.</summary>
@@ -86,6 +91,10 @@ public sealed class HudView : IDisposable
     public IngameNotificationView IngameNotificationView { get; }
     public UiButton DemoButton { get; }
     public UiButton LanguagesButton { get; }
+    public UiButton OpenCardsCollectionPanel { get; }
+
+    /// <summary>The screen above the bottom bar, where the version line sits in the corner.</summary>
+    public UiNode AboveBottomBar { get; }
 
     // Each counter rolls to its currency's balance, with its own controller.
     private static ResourcesHudView Counter(CurrencyType currency, UiText label, GameUi ui, IDisposer disposer,

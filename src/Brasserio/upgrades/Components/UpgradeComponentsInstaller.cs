@@ -17,6 +17,6 @@ public sealed class UpgradeComponentsInstaller : IInstaller
         bind.Single<UpgradeableComponentsEffectModel.Factory>()
             .As<IFactory<IAreaUpgradeableComponentsCollectionProvider, IUpgradeableComponentEffectModifier, UpgradeableComponentsEffectModel>>();
         // Stands for the upgrades tab until it is built.
-        bind.Single<StandInAreaUpgradeTab>().As<IAreaUpgradeTabModifier>();
+        bind.Single<StandInAreaUpgradeTab>().AsImplementedInterfaces();
     }
 }

@@ -1,16 +1,21 @@
 using Autofac;
+using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.AreaManagement.Installation;
 
-/// <summary>The area management panel of the game scope: its model, the areas' entries and their two registries; the panel itself joins as it lands.</summary>
+/// <summary>The area management panel of the game scope: its view and controller, its model, the areas' entries and their two registries, the tab headers and the selected tab.</summary>
 public sealed class AreaManagementPanelInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Single(c => new AreaManagementPanelView(c.Resolve<PanelCanvas>(), c.Resolve<Func<IInjectableViewController<AreaManagementTabView>>>()));
         bind.Single<AreaManagementPanelModel>().AsImplementedInterfaces();
+        bind.Eager<AreaManagementPanelController>();
         bind.Single<OpenAreaManagementPanelModel.Factory>();
         bind.Single<TableOpenAreaManagementPanelCollectionModel>().AsImplementedInterfaces();
         bind.Single<RoomOpenAreaManagementPanelCollectionModel>().AsImplementedInterfaces();
+        bind.Transient<AreaManagementTabController>().As<IInjectableViewController<AreaManagementTabView>>();
+        bind.Single<AreaManagementTabSelectionModel>().AsImplementedInterfaces();
     }
 }

@@ -4,6 +4,7 @@ using Brasserio.Engine;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.Cards;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.CurrencyGain;
 using Brasserio.Features.Rooms;
@@ -77,6 +78,16 @@ public class HudTests
         Assert.True(prompt.Visible);
         Tap(boot, prompt.YesButtonNode);
         Assert.True(((HeadlessApplicationQuit)boot.Game.ProjectScope.Resolve<IApplicationQuit>()).IsQuitRequested);
+    }
+
+    [Fact]
+    public void The_cards_button_opens_the_card_collection()
+    {
+        using var boot = InGame();
+        Tap(boot, Hud(boot).OpenCardsCollectionPanel);
+        boot.Pump.Step(30);
+
+        Assert.True(boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IPanelManagementService>().IsPanelOpen(typeof(CardsInventoryPanelView)));
     }
 
     [Fact]

@@ -103,6 +103,7 @@ public sealed class ProgressProfilerTests : IDisposable
 
     private sealed class Videos(Observable<RewardedVideoWatchedEvent> watched) : IRewardedVideoService
     {
+        public ReadOnlyReactiveProperty<RewardedVideoState> State { get; } = new ReactiveProperty<RewardedVideoState>(RewardedVideoState.Ready);
         public ReadOnlyReactiveProperty<bool> IsReady { get; } = new ReactiveProperty<bool>(true);
         public ReadOnlyReactiveProperty<int> RemainingSeconds { get; } = new ReactiveProperty<int>();
         public Observable<RewardedVideoWatchedEvent> OnVideoWatched => watched;

@@ -102,6 +102,7 @@ public sealed class AdStatisticsTests
 
     private sealed class FakeVideos : IRewardedVideoService
     {
+        public ReadOnlyReactiveProperty<RewardedVideoState> State { get; } = new ReactiveProperty<RewardedVideoState>(RewardedVideoState.Ready);
         private readonly Subject<RewardedVideoWatchedEvent> _watched = new();
 
         public ReadOnlyReactiveProperty<bool> IsReady { get; } = new ReactiveProperty<bool>(true);
