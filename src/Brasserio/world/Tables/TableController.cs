@@ -3,14 +3,16 @@ using Brasserio.Features.Components;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Milestones;
+using Brasserio.Features.WorldView;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
+using R3;
 
 namespace Brasserio.Features.Tables;
 
 /// <summary>
-/// One table's presence in the restaurant: its entry to the management panel, registered in table order so the
-/// panel can step from table to table. The table's spot in the world joins when the restaurant's scene draws its tables.
+/// One table's presence in the restaurant: its spot in the world, drawn bought or locked and marked while dirty,
+/// and its entry to the management panel, registered in table order so the panel can step from table to table.
 /// </summary>
 public sealed class TableController : AbstractDisposableFeature, IInitializable
 {
@@ -18,11 +20,13 @@ public sealed class TableController : AbstractDisposableFeature, IInitializable
     private readonly IAreaUpgradeableComponentsCollectionProvider _components;
     private readonly IFactory<IAreaUpgradeableComponentsCollectionProvider, IUnlockableFeatureProvider, IMilestoneCollectionProvider, IOpenAreaManagementPanelModifier> _entries;
     private readonly ITableOpenAreaManagementPanelCollectionModifier _tableEntries;
+    private readonly TableView _view;
 
     public TableController(ITableProvider table, IAreaUpgradeableComponentsCollectionProvider components, ITableInteractionProvider interaction,
         IFactory<IAreaUpgradeableComponentsCollectionProvider, IUnlockableFeatureProvider, IMilestoneCollectionProvider, IOpenAreaManagementPanelModifier> entries,
-        ITableOpenAreaManagementPanelCollectionModifier tableEntries)
+        ITableOpenAreaManagementPanelCollectionModifier tableEntries, IWorldView world)
     {
+        _view = world.GetTableView(table.DiningTableType);
         _table = table;
         _components = components;
         _entries = entries;
@@ -40,14 +44,18 @@ public sealed class TableController : AbstractDisposableFeature, IInitializable
         var entry = _entries.Create(_components, _table, _table);
         _tableEntries.AddModifier(entry);
         OpenAreaManagementPanel = entry;
+        _table.IsUnlocked.Subscribe(_view, static (unlocked, view) => view.IsUnlocked = unlocked).AddTo(Disposer);
+        Interaction.State.Subscribe(_view, static (state, view) => view.IsDirty = state is TableInteractionState.Dirty or TableInteractionState.Cleaning)
+            .AddTo(Disposer);
     }
 
-    public sealed class Factory(OpenAreaManagementPanelModel.Factory entries, ITableOpenAreaManagementPanelCollectionModifier tableEntries, IDisposer disposer)
+    public sealed class Factory(OpenAreaManagementPanelModel.Factory entries, ITableOpenAreaManagementPanelCollectionModifier tableEntries, IWorldView world,
+        IDisposer disposer)
         : IFactory<ITableProvider, IAreaUpgradeableComponentsCollectionProvider, ITableInteractionProvider, TableController>
     {
         public TableController Create(ITableProvider table, IAreaUpgradeableComponentsCollectionProvider components, ITableInteractionProvider interaction)
         {
-            var controller = new TableController(table, components, interaction, entries, tableEntries);
+            var controller = new TableController(table, components, interaction, entries, tableEntries, world);
             controller.Inject(disposer);
             return controller;
         }

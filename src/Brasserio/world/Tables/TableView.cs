@@ -24,4 +24,7 @@ public sealed class TableView
 
     /// <summary>A locked table shows as an outline.</summary>
     public bool IsUnlocked { get; set; }
+
+    /// <summary>Shown while the table waits for a cleaner or is being cleaned.</summary>
+    public bool IsDirty { get; set; }
 }

@@ -1,9 +1,16 @@
+using System.Numerics;
+using Brasserio.Engine.Ui;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.Components;
 using Brasserio.Features.DiningRoom;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Milestones;
+using Brasserio.Features.Parking;
+using Brasserio.Features.Pathfinding;
+using Brasserio.Features.Rooms;
+using Brasserio.Features.WorldLayouts;
+using Brasserio.Features.WorldView;
 using Brasserio.Features.Tables;
 using Brasserio.Features.Tables.Persistence;
 using Brasserio.Packages.Injection;
@@ -18,7 +25,9 @@ public sealed class DiningRoomModelTests : IDisposable
     private readonly TableEntries _entries = new();
     private readonly Controllers _controllers;
 
-    public DiningRoomModelTests() => _controllers = new Controllers(_entries);
+    private readonly World _world = new();
+
+    public DiningRoomModelTests() => _controllers = new Controllers(_entries, _world);
 
     public void Dispose() => _f.Dispose();
 
@@ -33,6 +42,25 @@ public sealed class DiningRoomModelTests : IDisposable
         Assert.All(_controllers.Made, m => Assert.Same(m.Table, m.Components));
         Assert.Equal(tables.GetAllInteractions(), _controllers.Made.Select(m => m.Interaction));
         Assert.Equal([true, false, false], _entries.Added.Select(e => e.IsUnlocked.CurrentValue));
+    }
+
+    [Fact]
+    public void Each_table_s_spot_shows_it_bought_as_it_is_and_marked_while_dirty_or_being_cleaned()
+    {
+        var tables = Tables(TablesFixture.Record(TableType.Small), TablesFixture.Record(TableType.Big, unlocked: true));
+        new DiningRoomModel(tables, _controllers).Initialize();
+        var big = tables.GetAllInteractions()[1];
+        var spots = _world.Claimed;
+        Assert.Equal([(TableType.Small, false), (TableType.Big, true)], spots.Select(v => (v.TableType, v.IsUnlocked)));
+
+        tables.All[0].SetIsUnlocked(true);
+        big.SetDirty();
+        Assert.Equal((true, true), (spots[0].IsUnlocked, spots[1].IsDirty));
+        big.StartCleaning(null);
+        Assert.True(spots[1].IsDirty);
+        big.FinishCleaning();
+
+        Assert.False(spots[1].IsDirty);
     }
 
     [Fact]
@@ -60,15 +88,38 @@ public sealed class DiningRoomModelTests : IDisposable
     private TableCollectionModel Tables(params TablePersistence[] records) =>
         _f.Collection(records, TablesFixture.Spots(records.Select(r => (r.TableType, r.TableType == TableType.Small ? 2 : 4)).ToArray()));
 
-    private sealed class Controllers(TableEntries entries) : IFactory<ITableProvider, IAreaUpgradeableComponentsCollectionProvider, ITableInteractionProvider, TableController>
+    private sealed class Controllers(TableEntries entries, IWorldView world) : IFactory<ITableProvider, IAreaUpgradeableComponentsCollectionProvider, ITableInteractionProvider, TableController>
     {
         public List<(ITableProvider Table, IAreaUpgradeableComponentsCollectionProvider Components, ITableInteractionProvider Interaction)> Made { get; } = new();
 
         public TableController Create(ITableProvider table, IAreaUpgradeableComponentsCollectionProvider components, ITableInteractionProvider interaction)
         {
             Made.Add((table, components, interaction));
-            return new TableController(table, components, interaction, new EntryModels(), entries);
+            return new TableController(table, components, interaction, new EntryModels(), entries, world);
         }
+    }
+
+    private sealed class World : IWorldView
+    {
+        public List<TableView> Claimed { get; } = new();
+
+        public TableView GetTableView(TableType tableType)
+        {
+            var view = new TableView(new LayoutTableSpot { Type = tableType, At = Vector2.Zero, Waypoint = "Table" + Claimed.Count }, []);
+            Claimed.Add(view);
+            return view;
+        }
+
+        public UiNode GetAreaLocationParent(AreaType areaType) => throw new NotSupportedException();
+        public Vector3 GetAreaFocusPoint(AreaType areaType) => throw new NotSupportedException();
+        public UpgradeableRoomView? GetUpgradeableRoomView(AreaType areaType) => throw new NotSupportedException();
+        public void SetEntranceVisibility(bool isOpen) => throw new NotSupportedException();
+        public LayoutStreetLane LeftStreet => throw new NotSupportedException();
+        public LayoutStreetLane RightStreet => throw new NotSupportedException();
+        public IReadOnlyList<LayoutDecorationLane> MovableDecorationLanes => throw new NotSupportedException();
+        public ParkingView ParkingView => throw new NotSupportedException();
+        public TableDisplayView TableDisplayView => throw new NotSupportedException();
+        public ISceneNavigationData SceneNavigationData => throw new NotSupportedException();
     }
 
     private sealed class EntryModels : IFactory<IAreaUpgradeableComponentsCollectionProvider, IUnlockableFeatureProvider, IMilestoneCollectionProvider,

@@ -62,4 +62,20 @@ public sealed class TableRecordsTests : IDisposable
         restarted.RunUntilInGame();
         Assert.Equal(2, restarted.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITablesUnlockProvider>().UnlockedTableCounts[TableType.Small]);
     }
+
+    [Fact]
+    public void In_the_game_each_table_sits_at_the_spot_its_guests_walk_to_and_its_spot_shows_it_bought()
+    {
+        using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var tables = game.Resolve<ITableCollectionProvider>();
+        var views = game.Resolve<Features.WorldView.WorldView>().AllTableViews.ToArray();
+
+        // The navigation graph numbers the layout's waypoints after their names.
+        Assert.Equal(views.Length, tables.All.Count);
+        Assert.All(tables.All.Zip(views), p => Assert.StartsWith(p.Second.Waypoint + "_WP_", tables.InteractionsByType[p.First].Waypoint.Id));
+        Assert.Equal(tables.All.Select(t => t.IsUnlocked.CurrentValue), views.Select(v => v.IsUnlocked));
+        Assert.Contains(views, v => !v.IsUnlocked);
+    }
 }
