@@ -1,3 +1,4 @@
+using Brasserio.Features.CollectibleCash.Config;
 using Brasserio.Features.GameTime.Config;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tiers;
@@ -34,6 +35,7 @@ public class RestaurantConfigInstaller : IInstaller, IDisposable
         bind.Single(c => new GameCameraConfig(c.Resolve<WorldLayout>().Camera));
         bind.Single<LayoutSceneNavigationData>().As<ISceneNavigationData>();
         bind.Single<GameCameraImporter>().AsImplementedInterfaces();
+        bind.Instance(CollectibleCashConfig.Default);
         bind.Instance(GameTimePhaseConfig.Default());
     }
 

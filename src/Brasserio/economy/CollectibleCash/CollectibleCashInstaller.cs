@@ -1,10 +1,12 @@
 using Autofac;
-using Brasserio.Features.CollectibleCash.Config;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.CollectibleCash.Installation;
 
-/// <summary>The cash jar of the game scope: its model, its controller and the opening of collectible cash items.</summary>
+/// <summary>
+/// The cash jar of the game scope: its model, its controller and the opening of collectible cash items. Its look comes
+/// with the restaurant's configuration.
+/// </summary>
 public sealed class CollectibleCashInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
@@ -12,8 +14,5 @@ public sealed class CollectibleCashInstaller : IInstaller
         bind.Single<CollectibleCashModel>().AsImplementedInterfaces().AsSelf();
         bind.Single<CollectibleCashController>().AsImplementedInterfaces().AsSelf();
         bind.Single<CollectibleCashConsumptionModel>().AsImplementedInterfaces();
-
-        // The default look; a configuration bound before it (a test's) wins.
-        bind.Instance(CollectibleCashConfig.Default).PreserveExistingDefaults();
     }
 }
