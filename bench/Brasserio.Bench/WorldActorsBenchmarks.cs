@@ -14,14 +14,15 @@ using R3;
 namespace Brasserio.Bench;
 
 /// <summary>
-/// One frame of the game with 200 actors on screen, drawn: guests in groups of one to four and staff, walking,
+/// One frame of the game with 200 actors on screen, drawn (and, as the baseline, the same frame with none): guests in groups of one to four and staff, walking,
 /// sitting and working, and a car in every parking space; update and draw through a draw context that only
 /// counts, so the figure is the game's own cost at 1280 × 720.
 /// </summary>
 [MemoryDiagnoser]
 public class WorldActorsBenchmarks
 {
-    private const int Actors = 200;
+    [Params(0, 200)]
+    public int Actors { get; set; }
 
     private DirectoryInfo _folder = null!;
     private GameApplication _game = null!;
@@ -41,7 +42,9 @@ public class WorldActorsBenchmarks
         var game = _game.Scenes.ScopeOf(SceneIndex.Game)!;
         var factory = game.Resolve<ActorSpawningFactory>();
         var views = game.Resolve<IActorViews>();
-        var places = game.Resolve<ISceneNavigationData>().GetWaypoints().Where(w => w.InteractionPoint is not null).ToArray();
+        // Guests have no pose at the kitchen's pick-up and delivery desks.
+        var places = game.Resolve<ISceneNavigationData>().GetWaypoints()
+            .Where(w => w.InteractionPoint is { Interaction: not (Features.Interactions.Interaction.FoodPickUp or Features.Interactions.Interaction.CookDelivery) }).ToArray();
         var world = game.Resolve<Features.WorldView.IWorldView>();
         for (var i = 0; i < world.ParkingView.Spaces.Count; i++) world.ParkingView.Park(i, (Features.ActorSkins.VehicleSkin)(i % 15 + 1));
         for (var i = 0; i < Actors; i++)
@@ -56,6 +59,8 @@ public class WorldActorsBenchmarks
             else if (actor.ActorType == ActorType.Customer) actor.StartInteraction(place.InteractionPoint!);
         }
         _pump.RunSeconds(5);
+        var drawn = game.Resolve<Features.WorldView.WorldActorsView>().DrawnCount;
+        if (drawn < Actors) throw new InvalidOperationException($"Only {drawn} of {Actors} actors and parked cars were drawn.");
     }
 
     [Benchmark]

@@ -4,8 +4,8 @@ namespace Brasserio.Packages.BuildInformation;
 public static class DebugBuildFlag
 {
 #if DEBUG
-    public const bool IsDebugBuild = true;
+    public static readonly bool IsDebugBuild = true;
 #else
-    public const bool IsDebugBuild = false;
+    public static readonly bool IsDebugBuild = false;
 #endif
 }

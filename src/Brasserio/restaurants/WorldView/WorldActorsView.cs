@@ -50,6 +50,9 @@ public sealed class WorldActorsView : UiGraphic
     /// <summary>How many figures the last frame drew.</summary>
     public int DrawnCount { get; private set; }
 
+    /// <summary>The actors the last frame drew, back to front.</summary>
+    public IEnumerable<ActorView> DrawOrder => _visible.Where(f => f.Actor is not null).Select(f => f.Actor!);
+
     public void Add(ActorView actor) => _actors.Add(actor);
 
     public void Remove(ActorView actor) => _actors.Remove(actor);
