@@ -54,6 +54,9 @@ public sealed class GameItemCollectionModel : IGameItemCollectionProvider
     {
         foreach (var item in data.GetSavedGameItems().Where(i => ItemCurrencies.Contains(i.GameItemType) && i.SubType == 0))
             persistence.GetOrAdd(item);
+        // Every room component reads its boost's item, so a savegame from before the boosts gets each at level 0.
+        foreach (var item in data.GetSavedGameItems().Where(i => i.GameItemType == GameItemType.ComponentBoost))
+            persistence.GetOrAdd(item);
         return persistence;
     }
 

@@ -2,6 +2,7 @@ using Brasserio.Features.AreaStaff.Data;
 using Brasserio.Features.AreaStaff.Persistence;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
+using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.AreaStaff;
 
@@ -11,11 +12,11 @@ public sealed class AreaStaffCollectionModel : AbstractDisposableFeature, IAreaS
     private readonly Dictionary<StaffType, IAreaStaffModifier> _modifiers;
 
     public AreaStaffCollectionModel(IAllAreaStaffPersistence persistence, IStaffData staffData,
-        IFactory<IAreaStaffPersistence, AreaStaffModel> factory)
+        IFactory<IAreaStaffPersistence, AreaStaffModel> factory, ILogger logger)
     {
         var supported = staffData.SupportedStaff;
         var models = new List<AreaStaffModel>();
-        foreach (var staff in persistence.AllAreaStaffPersistences.Where(p => supported.Contains(p.StaffType)))
+        foreach (var staff in persistence.AllAreaStaffPersistences.Where(p => supported.Contains(p.StaffType)).Concat(MissingRecords(persistence, staffData, logger)))
         {
             var model = factory.Create(staff);
             model.Initialize();
@@ -27,6 +28,20 @@ public sealed class AreaStaffCollectionModel : AbstractDisposableFeature, IAreaS
     }
 
     public IReadOnlyList<IAreaStaffModifier> OrderedModifiers { get; }
+
+    // A savegame written before a staff type existed has no record of it; the rooms that need it would not start.
+    private IEnumerable<IAreaStaffPersistence> MissingRecords(IAllAreaStaffPersistence persistence, IStaffData staffData, ILogger logger)
+    {
+        foreach (var type in staffData.SupportedStaff.Where(t => persistence.AllAreaStaffPersistences.All(p => p.StaffType != t)).ToArray())
+        {
+            logger.Error($"[Staff] The savegame held no record of the {type} staff; one was made with the minimum staff.");
+            var record = new AreaStaffSavegame { StaffType = type, CurrentStaffCount = staffData.MinStaff(type) };
+            persistence.Savegame.AllAreaStaffSavegames.Add(record);
+            var staff = new AreaStaffPersistence(record);
+            Disposer.Add(staff);
+            yield return staff;
+        }
+    }
 
     public IAreaStaffModifier this[StaffType staffType] =>
         _modifiers.TryGetValue(staffType, out var modifier)

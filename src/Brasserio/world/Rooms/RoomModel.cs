@@ -97,6 +97,23 @@ public class RoomModel : AbstractDisposableFeature, IRoomProvider, IUnlockableFe
 
     protected void AddAreaEffect(AreaInformationType type, double value) => _areaEffects.Add(type, value);
 
+    /// <summary>
+    /// The wiring of a room whose figures come from its components: its effects are rebuilt on every change of a
+    /// component's level or power and of the room's own sources, then the room starts taking its value from upgrades.
+    /// Every source delivers its value on subscription, so the effects are complete when this returns.
+    /// </summary>
+    protected void WireAreaEffects(Action updateAreaEffects, IUpgradeableComponentEffectModifier receiver,
+        IFactory<IAreaUpgradeableComponentsCollectionProvider, IUpgradeableComponentEffectModifier, UpgradeableComponentsEffectModel> effects,
+        params Observable<Unit>[] sources)
+    {
+        Observable.Merge(UpgradeableComponents.Values.Select(c => c.Level.AsUnitObservable())
+                .Concat(UpgradeableComponents.Values.Select(c => c.PowerRequirement.AsUnitObservable()))
+                .Concat(sources))
+            .Subscribe(_ => updateAreaEffects())
+            .AddTo(Disposer);
+        effects.Create(this, receiver);
+    }
+
     // Read afresh rather than from CanUnlock: the gate must hold at the purchase even if a change has not reached it.
     private bool ComputeCanUnlock() =>
         !_roomUnlockModifier.IsUnlocked.CurrentValue

@@ -2,10 +2,16 @@ using Autofac;
 using Brasserio.Features.Components;
 using Brasserio.Features.DiningRoom;
 using Brasserio.Features.Interactions;
+using Brasserio.Features.CleaningRoom;
+using Brasserio.Features.Kitchen;
+using Brasserio.Features.Lobby;
+using Brasserio.Features.Office;
 using Brasserio.Features.Parking;
+using Brasserio.Features.PowerRoom;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Rooms.Persistence;
 using Brasserio.Features.Tables;
+using Brasserio.Features.Pathfinding;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.WorldAreas.Installation;
@@ -22,6 +28,24 @@ public sealed class WorldAreasInstaller : IInstaller
         bind.Single<TableController.Factory>()
             .As<IFactory<ITableProvider, IAreaUpgradeableComponentsCollectionProvider, ITableInteractionProvider, TableController>>();
         bind.Single<DiningRoomModel>().AsImplementedInterfaces();
+        bind.Eager<LobbyRoomModel>().AsSelf().AsImplementedInterfaces();
+        bind.Single<HostInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Single<LobbyInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Single<LobbyQueueModel>().AsSelf().AsImplementedInterfaces();
+        bind.Eager<LobbyRoomController>().AsImplementedInterfaces();
+        bind.Factory<IWaypoint, LobbyInteractionModel, LobbyInteractionModel>();
+        bind.Single<CookInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Single<ManageCooksInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Eager<KitchenRoomModel>().AsSelf().AsImplementedInterfaces();
+        bind.Eager<KitchenRoomController>().AsImplementedInterfaces();
+        bind.Single<CleaningRoomModel>().AsSelf().AsImplementedInterfaces();
+        bind.Eager<CleaningRoomController>().AsImplementedInterfaces();
+        bind.Single<WaitForShiftEndInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Single<CleanTableInteractionResolver>().AsImplementedInterfaces();
+        bind.Single<ManageInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Single<PowerInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Single<PowerRoomModel>().AsSelf().AsImplementedInterfaces();
+        bind.Eager<PowerRoomController>().AsImplementedInterfaces();
         // Stands for the parking until it is built.
         bind.Single<NoParkingSlots>().As<IParkingInteractionResolver>();
     }

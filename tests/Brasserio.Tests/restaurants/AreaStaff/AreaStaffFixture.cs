@@ -70,7 +70,7 @@ internal sealed class AreaStaffFixture
     }
 
     public AreaStaffCollectionModel Collection() =>
-        new(new AllAreaStaffPersistence(Record), Staff, new ModelFactory(this));
+        new(new AllAreaStaffPersistence(Record), Staff, new ModelFactory(this), new RecordingLogger());
 
     private static AreaStaffEntity.Param Row(StaffType type, int tier, int min, int max, double hire, double wage, int start = 360, int end = 1320) => new()
     {

@@ -72,30 +72,30 @@ public sealed class AreaEntriesInTheGameTests : IDisposable
     public void A_room_controller_registers_its_room_s_entry_under_its_area_before_the_room_sets_up()
     {
         var unlocked = new ReactiveProperty<bool>(false);
-        var kitchen = new FakeRoom(AreaType.Kitchen, unlocked);
-        var rooms = new RoomCollectionModel(_game.Resolve<IRoomUnlockData>(), [kitchen], [kitchen]);
+        var bathroom = new FakeRoom(AreaType.Bathroom, unlocked);
+        var rooms = new RoomCollectionModel(_game.Resolve<IRoomUnlockData>(), [bathroom], [bathroom]);
         var entries = _game.Resolve<IRoomOpenAreaManagementPanelCollectionModifier>();
-        var controller = new KitchenController(kitchen, rooms, _game.Resolve<OpenAreaManagementPanelModel.Factory>(), entries);
+        var controller = new BathroomController(bathroom, rooms, _game.Resolve<OpenAreaManagementPanelModel.Factory>(), entries);
 
         controller.Initialize();
 
         Assert.Equal(1, controller.SetupsWithEntry);
-        var entry = entries.GetModifierFromAreaType(AreaType.Kitchen);
+        var entry = entries.GetModifierFromAreaType(AreaType.Bathroom);
         Assert.False(entry.IsUnlocked.CurrentValue);
         unlocked.Value = true;
         Assert.True(entry.IsUnlocked.CurrentValue);
-        entries.OpenAreaManagementPanel(AreaType.Kitchen);
+        entries.OpenAreaManagementPanel(AreaType.Bathroom);
         entries.OpenAreaManagementPanel(AreaType.Delivery);
         Assert.Single(_panelRequests);
-        Assert.Equal(AreaType.Kitchen, Panel.AreaType.CurrentValue);
-        Assert.Throws<ArgumentException>(() => entries.AddModifier(AreaType.Kitchen, entry));
+        Assert.Equal(AreaType.Bathroom, Panel.AreaType.CurrentValue);
+        Assert.Throws<ArgumentException>(() => entries.AddModifier(AreaType.Bathroom, entry));
     }
 
     private OpenAreaManagementPanelModel Entry(FakeRoom room) => _game.Resolve<OpenAreaManagementPanelModel.Factory>().Create(room, room, room);
 
     private static ReactiveDictionary<AreaInformationType, double> Effects(FakeRoom room) => (ReactiveDictionary<AreaInformationType, double>)room.AreaEffects;
 
-    private sealed class KitchenController(IRoomProvider room, IRoomCollectionProvider rooms, OpenAreaManagementPanelModel.Factory entries,
+    private sealed class BathroomController(IRoomProvider room, IRoomCollectionProvider rooms, OpenAreaManagementPanelModel.Factory entries,
         IRoomOpenAreaManagementPanelCollectionModifier registry) : RoomController(room, rooms, entries, registry)
     {
         public int SetupsWithEntry { get; private set; }

@@ -6,6 +6,7 @@ using Brasserio.Features.Milestones.Data;
 using Brasserio.Features.Missions.Data;
 using Brasserio.Features.Rooms.Data;
 using Brasserio.Features.Tables.Data;
+using Brasserio.Features.Throughput.Data;
 using Brasserio.Features.Tiers.Data;
 using Brasserio.Packages.Injection;
 
@@ -38,6 +39,7 @@ public sealed class RestaurantDataInstaller : IInstaller
         bind.Single<MilestoneImporter>().AsImplementedInterfaces();
         bind.Single<RestaurantTiersImporter>().AsImplementedInterfaces();
         bind.Single<AreaBaseValuesImporter>().AsImplementedInterfaces();
+        bind.Single<CustomerThroughputImporter>().AsImplementedInterfaces();
         // The rooms with interaction points share one interface, so their own classes are what tells them apart.
         bind.Single<BathroomInteractionImporter>().AsImplementedInterfaces();
         bind.Single<Entertainment1InteractionImporter>().AsImplementedInterfaces();

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.PowerConsumption;
+
+public interface IPowerConsumptionViewModifier : IPowerConsumptionViewProvider
+{
+    void SetShowOpenAreaButton(bool useOverride);
+}
