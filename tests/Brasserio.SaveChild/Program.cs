@@ -2,12 +2,13 @@ using Brasserio;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.SavegameSystem;
-using Brasserio.Features.Sessions;
+using Brasserio.Features.Idle;
 using Brasserio.SaveChild;
 
 // Usage: Brasserio.SaveChild <data folder> <clock scale> [<clock start, UTC ticks>]
 // Runs the whole game headless until killed. Prints "start <id> <play ticks>" once the savegame scene holds its
-// savegame, "offline <seconds>" once the game scene has measured the restaurant's offline time, then
+// savegame, "offline <seconds>" once the game scene has paid the restaurant's offline time (the idle seconds its
+// offline earnings were collected for), then
 // "progress <play ticks> <clock ticks>" every frame, where play ticks grow with the game clock from what the loaded
 // savegame held.
 var folder = args[0];
@@ -38,10 +39,10 @@ while (true)
     }
     else
     {
-        if (!offlineShown && application.Scenes.ScopeOf(SceneIndex.Game)?.Resolve<IOfflineTimeProvider>() is { } offline)
+        if (!offlineShown && application.Scenes.ScopeOf(SceneIndex.Game)?.Resolve<IIdleTransactionProvider>() is { } paid)
         {
             offlineShown = true;
-            Console.Out.WriteLine($"offline {offline.OfflineSeconds.CurrentValue}");
+            Console.Out.WriteLine($"offline {(long)paid.IdleSeconds.CurrentValue}");
         }
         meta.PlayTimeTicks = loaded + (now - started).Ticks;
         Console.Out.WriteLine($"progress {meta.PlayTimeTicks} {now.UtcTicks}");

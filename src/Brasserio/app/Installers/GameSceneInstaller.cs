@@ -35,6 +35,7 @@ using Brasserio.Features.IapPackages.Installation;
 using Brasserio.Features.IapProcessing.Installation;
 using Brasserio.Features.Idle.Installation;
 using Brasserio.Features.IdleTime.Installation;
+using Brasserio.Features.Marketing.Installation;
 using Brasserio.Features.Igp.Installation;
 using Brasserio.Features.IncomeBoost.Installation;
 using Brasserio.Features.IngameNotifications.Installation;
@@ -42,7 +43,6 @@ using Brasserio.Features.InstantCashCharacter.Installation;
 using Brasserio.Features.Interactions.Installation;
 using Brasserio.Features.LoadingOverlay.Installation;
 using Brasserio.Features.Managers.Installation;
-using Brasserio.Features.Marketing.Installation;
 using Brasserio.Features.Meta.Installation;
 using Brasserio.Features.Milestones.Installation;
 using Brasserio.Features.Pathfinding.Installation;
@@ -50,6 +50,7 @@ using Brasserio.Features.PermanentIncomeBoost.Installation;
 using Brasserio.Features.PowerConsumption.Installation;
 using Brasserio.Features.PushNotification.Installation;
 using Brasserio.Features.Restaurants.Installation;
+using Brasserio.Features.StaffWages.Installation;
 using Brasserio.Features.RewardFeedback.Installation;
 using Brasserio.Features.RewardedVideos.Installation;
 using Brasserio.Features.SavegameSystem.Installation;
@@ -152,6 +153,7 @@ public sealed class GameSceneInstaller : IInstaller
         new MarketingInstaller(),
         new FriendBoostsInstaller(),
         new FeedbackInstaller(),
+        new StaffWagesInstaller(),
     ];
 
     public void InstallBindings(ScopeBuilder bind)
@@ -167,6 +169,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new BusinessHoursInstaller());
         bind.Install(new RestaurantTierInstaller());
         bind.Install(new MilestonesInstaller());
+        bind.Install(new IdleTransactionInstaller());
         bind.Install(new ComponentBoostsInstaller());
         bind.Install(new UpgradeComponentsInstaller());
         bind.Install(new TablesInstaller());

@@ -79,6 +79,12 @@ public sealed class ScopeBuilder
         Single<IFactory<TA, TB, TInterface>, CustomFactory<TA, TB, TInterface, TConcrete>>();
     }
 
+    public void Factory<TA, TB, TC, TInterface, TConcrete>() where TConcrete : notnull, TInterface
+    {
+        Transient<TConcrete>();
+        Single<IFactory<TA, TB, TC, TInterface>, CustomFactory<TA, TB, TC, TInterface, TConcrete>>();
+    }
+
     /// <summary>Where <typeparamref name="T"/>'s initialization falls among the scope's initializables (default 0).</summary>
     public ScopeBuilder InitializeOrder<T>(int priority) where T : IInitializable
     {

@@ -8,4 +8,6 @@ public sealed class NeutralAdCampaignModel : IAdCampaignProvider
     public ReadOnlyReactiveProperty<bool> IsActive { get; } = new ReactiveProperty<bool>(false);
     public ReadOnlyReactiveProperty<double> EndsInSeconds { get; } = new ReactiveProperty<double>(0);
     public ReadOnlyReactiveProperty<double> BoostFactor { get; } = new ReactiveProperty<double>(1);
+    public ReadOnlyReactiveProperty<DateTime> StartsAt { get; } = new ReactiveProperty<DateTime>(DateTime.MinValue);
+    public ReadOnlyReactiveProperty<DateTime> EndsAt { get; } = new ReactiveProperty<DateTime>(DateTime.MinValue);
 }

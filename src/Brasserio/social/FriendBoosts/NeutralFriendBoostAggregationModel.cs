@@ -8,4 +8,7 @@ public sealed class NeutralFriendBoostAggregationModel : IFriendBoostAggregation
 {
     public BoostFactorType BoostFactorType => BoostFactorType.Temporary;
     public ReadOnlyReactiveProperty<double> Factor { get; } = new ReactiveProperty<double>(1);
+    public double PotentialFactor => 1;
+    public ReadOnlyReactiveProperty<DateTime> StartsAt { get; } = new ReactiveProperty<DateTime>(DateTime.MinValue);
+    public ReadOnlyReactiveProperty<DateTime> EndsAt { get; } = new ReactiveProperty<DateTime>(DateTime.MinValue);
 }

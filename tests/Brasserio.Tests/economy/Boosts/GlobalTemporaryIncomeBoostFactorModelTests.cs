@@ -83,6 +83,8 @@ public class GlobalTemporaryIncomeBoostFactorModelTests
         public ReadOnlyReactiveProperty<bool> IsActive => Active;
         public ReadOnlyReactiveProperty<double> EndsInSeconds { get; } = new ReactiveProperty<double>(0);
         public ReadOnlyReactiveProperty<double> BoostFactor => Boost;
+        public ReadOnlyReactiveProperty<DateTime> StartsAt { get; } = new ReactiveProperty<DateTime>(DateTime.MinValue);
+        public ReadOnlyReactiveProperty<DateTime> EndsAt { get; } = new ReactiveProperty<DateTime>(DateTime.MinValue);
     }
 
     private sealed class PermanentBoost : IPermanentIncomeBoostProvider
@@ -99,6 +101,9 @@ public class GlobalTemporaryIncomeBoostFactorModelTests
         public readonly ReactiveProperty<double> Value = new(1);
         public BoostFactorType BoostFactorType => BoostFactorType.Temporary;
         public ReadOnlyReactiveProperty<double> Factor => Value;
+        public double PotentialFactor => Value.Value;
+        public ReadOnlyReactiveProperty<DateTime> StartsAt { get; } = new ReactiveProperty<DateTime>(DateTime.MinValue);
+        public ReadOnlyReactiveProperty<DateTime> EndsAt { get; } = new ReactiveProperty<DateTime>(DateTime.MinValue);
     }
 
     private sealed class SeasonPass : IEventSeasonPassBoostModel

@@ -85,6 +85,7 @@ public sealed class JarFixture : IDisposable
 
     private sealed class Idle(ReactiveProperty<double> daily) : IIdleCashProvider
     {
+        public ReadOnlyReactiveProperty<double> IdleCashPerSecond { get; } = new ReactiveProperty<double>(0);
         public ReadOnlyReactiveProperty<double> DailyIncomeAmount => daily;
     }
 

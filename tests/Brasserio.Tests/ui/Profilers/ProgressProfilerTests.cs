@@ -1,3 +1,4 @@
+using Brasserio.Features.AreaStaff;
 using System.Globalization;
 using Brasserio.Engine;
 using Brasserio.Features.Idle;
@@ -32,7 +33,7 @@ public sealed class ProgressProfilerTests : IDisposable
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         _profiler = new ProgressProfiler(new TimeService(new RecordingLogger(), _clock), new Tables(this), new FakeStars(_stars),
-            new Tutorials(_tutorial), new Videos(_videos), new NoIdleCashPopUp(), new NoIdleCashPopUp(), [new FakeRoom(AreaType.Kitchen, _kitchenUnlocked)],
+            new Tutorials(_tutorial), new Videos(_videos), new Idle(), new Idle(), [new FakeRoom(AreaType.Kitchen, _kitchenUnlocked)],
             new ProfileCsvFile(_folder.Folder, new RecordingLogger()));
     }
 
@@ -92,6 +93,23 @@ public sealed class ProgressProfilerTests : IDisposable
         public IReadOnlyDictionary<TableType, int> PowerRequirements => throw new NotSupportedException();
         public int GetMaxTableSlots(TableType type) => throw new NotSupportedException();
         public bool HasMaxTables(TableType type) => throw new NotSupportedException();
+    }
+
+    private sealed class Idle : IIdleCashPopUpProvider, IIdleTransactionProvider
+    {
+        public Observable<Unit> OnTriggerPanelOpen { get; } = Observable.Never<Unit>();
+        public Observable<Unit> OnIdleCashCollected { get; } = Observable.Never<Unit>();
+        public Observable<Unit> OnAdRewardReceived { get; } = Observable.Never<Unit>();
+        public ReadOnlyReactiveProperty<double> IdleSeconds { get; } = new ReactiveProperty<double>(0);
+        public ReadOnlyReactiveProperty<double> CashEarned { get; } = new ReactiveProperty<double>(0);
+        public ReadOnlyReactiveProperty<double> CashSpent { get; } = new ReactiveProperty<double>(0);
+        public ReadOnlyReactiveProperty<double> CashProfit { get; } = new ReactiveProperty<double>(0);
+        public ReadOnlyReactiveProperty<double> CustomerPointsEarned { get; } = new ReactiveProperty<double>(0);
+        public IReadOnlyDictionary<StaffType, int>? StaffFired => null;
+        public bool IsTotalProfit => false;
+        public bool IsMaxIdleTime => false;
+        public int AdRewardMultiplyFactor => 2;
+        public int GemPurchaseRewardMultiplyFactor => 3;
     }
 
     private sealed class Tutorials(ReadOnlyReactiveProperty<TutorialState> state) : ITutorialCollectionProvider, ITutorialProvider

@@ -98,14 +98,4 @@ public sealed class CurrencyStatisticsTests : IDisposable
         public List<(string, int)> Updates { get; } = new();
         public void UpdateStatistics(string statisticKey, int amount) => Updates.Add((statisticKey, amount));
     }
-
-    private sealed class FakeCurrencies : ICurrencyCollectionProvider
-    {
-        private readonly Dictionary<CurrencyType, FakeCurrency> _all = Enum.GetValues<CurrencyType>().ToDictionary(t => t, t => new FakeCurrency(t));
-
-        public FakeCurrency Of(CurrencyType type) => _all[type];
-        public ICurrencyModifier Item(CurrencyType type) => _all[type];
-        public IReadOnlyDictionary<CurrencyType, ICurrencyModifier> Modifiers => throw new NotSupportedException();
-        public M Get<M>() => throw new NotSupportedException();
-    }
 }

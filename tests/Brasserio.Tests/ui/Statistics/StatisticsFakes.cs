@@ -58,3 +58,14 @@ public sealed class FakeRepository : IRestaurantPersistenceRepository
 
     private static IRestaurantPersistence Persistence(RestaurantId id) => TestRestaurantPersistence.Create(new RestaurantSavegame { RestaurantId = id });
 }
+
+/// <summary>One hand-set balance per currency.</summary>
+public sealed class FakeCurrencies : ICurrencyCollectionProvider
+{
+    private readonly Dictionary<CurrencyType, FakeCurrency> _all = Enum.GetValues<CurrencyType>().ToDictionary(t => t, t => new FakeCurrency(t));
+
+    public FakeCurrency Of(CurrencyType type) => _all[type];
+    public ICurrencyModifier Item(CurrencyType type) => _all[type];
+    public IReadOnlyDictionary<CurrencyType, ICurrencyModifier> Modifiers => throw new NotSupportedException();
+    public M Get<M>() => throw new NotSupportedException();
+}

@@ -19,6 +19,7 @@ using Brasserio.Features.GameCamera;
 using Brasserio.Features.GameItems.Data;
 using Brasserio.Features.GameTime.Data;
 using Brasserio.Features.IapPackages.Data;
+using Brasserio.Features.Idle.Data;
 using Brasserio.Features.IdleTime.Data;
 using Brasserio.Features.IgpPackages.Data;
 using Brasserio.Features.InstantCashCharacter.Data;
@@ -90,6 +91,7 @@ public sealed class DataInstaller : IInstaller
         bind.Single<TimeSkipImporter>().AsImplementedInterfaces();
         bind.Single<CurrencyConversionImporter>().AsImplementedInterfaces();
         bind.Single<IdleTimeExtensionsImporter>().AsImplementedInterfaces();
+        bind.Single<IdleImporter>().AsImplementedInterfaces();
         bind.Single<CardsImporter>().AsImplementedInterfaces();
         bind.Single<CardEffectImporter>().AsImplementedInterfaces();
         bind.Single<PersonalizedCardsImporter>().AsImplementedInterfaces();

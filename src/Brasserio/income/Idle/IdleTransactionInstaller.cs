@@ -1,0 +1,19 @@
+using Autofac;
+using Brasserio.Features.Idle;
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Features.Idle.Installation;
+
+/// <summary>The offline earnings: the idle factor, the boosts and the spending of an idle span, the collection and its trigger.</summary>
+public sealed class IdleTransactionInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Single<IdleCashConstraintsModel>().AsImplementedInterfaces();
+        bind.Single<IdleBoostModel>().AsImplementedInterfaces();
+        bind.Single<IdleSpendingModel>().AsImplementedInterfaces();
+        bind.Single<IdleTransactionModel>().AsImplementedInterfaces();
+        bind.Eager<IdleCashPopUpModel>().AsImplementedInterfaces();
+        bind.InitializeOrder<IdleCashPopUpModel>(IdleCashPopUpModel.IdleCashInitializeOrder);
+    }
+}

@@ -1,0 +1,97 @@
+using Brasserio.Features.AreaStaff;
+using Brasserio.Features.BusinessHours;
+using Brasserio.Features.Currencies;
+using Brasserio.Features.GameTime;
+using Brasserio.Features.Idle.Data;
+using Brasserio.Features.IdleTime;
+using Brasserio.Packages.Disposers;
+using R3;
+
+namespace Brasserio.Features.Idle;
+
+/// <summary>
+/// The offline earnings: the stored idle seconds, counted only for the share of the day the restaurant is open,
+/// at the unboosted rates times the idle factor, raised by the boosts that ran meanwhile; then the wages and
+/// marketing of the whole span are paid out of the cash that now includes the earnings.
+/// </summary>
+public sealed class IdleTransactionModel : AbstractDisposableFeature, IIdleTransactionModifier
+{
+    private const double MinutesPerDay = 1440;
+
+    private readonly IIdleTimeCollectionProvider _idleTime;
+    private readonly IRestaurantBusinessHoursProvider _businessHours;
+    private readonly IGameTimeProvider _gameTime;
+    private readonly IIdleCashProvider _idleCash;
+    private readonly IIdleCustomerPointProvider _idleCustomerPoints;
+    private readonly IIdleCashConstraintsProvider _constraints;
+    private readonly IIdleBoostProvider _boosts;
+    private readonly IIdleSpendingProvider _spending;
+    private readonly ICurrencyCollectionProvider _currencies;
+    private readonly IIdleMultiplicationData _multiplication;
+    private readonly ReactiveProperty<double> _idleSeconds = new(0);
+    private readonly ReactiveProperty<double> _cashEarned = new(0);
+    private readonly ReactiveProperty<double> _cashSpent = new(0);
+    private readonly ReactiveProperty<double> _customerPointsEarned = new(0);
+
+    public IdleTransactionModel(IIdleTimeCollectionProvider idleTime, IRestaurantBusinessHoursProvider businessHours, IGameTimeProvider gameTime,
+        IIdleCashProvider idleCash, IIdleCustomerPointProvider idleCustomerPoints, IIdleCashConstraintsProvider constraints, IIdleBoostProvider boosts,
+        IIdleSpendingProvider spending, ICurrencyCollectionProvider currencies, IIdleMultiplicationData multiplication)
+    {
+        _idleTime = idleTime;
+        _businessHours = businessHours;
+        _gameTime = gameTime;
+        _idleCash = idleCash;
+        _idleCustomerPoints = idleCustomerPoints;
+        _constraints = constraints;
+        _boosts = boosts;
+        _spending = spending;
+        _currencies = currencies;
+        _multiplication = multiplication;
+        Disposable.Combine(_idleSeconds, _cashEarned, _cashSpent, _customerPointsEarned).AddTo(Disposer);
+        CashProfit = _cashEarned.CombineLatest(_cashSpent, static (earned, spent) => earned - spent)
+            .ToReadOnlyReactiveProperty(0).AddTo(Disposer);
+    }
+
+    public ReadOnlyReactiveProperty<double> IdleSeconds => _idleSeconds;
+    public ReadOnlyReactiveProperty<double> CashEarned => _cashEarned;
+    public ReadOnlyReactiveProperty<double> CashSpent => _cashSpent;
+    public ReadOnlyReactiveProperty<double> CashProfit { get; }
+    public ReadOnlyReactiveProperty<double> CustomerPointsEarned => _customerPointsEarned;
+    public IReadOnlyDictionary<StaffType, int>? StaffFired => _spending.StaffFired;
+    public bool IsTotalProfit => CashProfit.CurrentValue > 0;
+    public bool IsMaxIdleTime => _idleSeconds.Value >= _idleTime.Current.CurrentMaxIdleSeconds.CurrentValue;
+    public int AdRewardMultiplyFactor => _multiplication.AdRewardMultiplyFactor;
+    public int GemPurchaseRewardMultiplyFactor => _multiplication.GemPurchaseRewardMultiplyFactor;
+
+    public void CollectIdleCash()
+    {
+        var idleTime = _idleTime.Current;
+        double seconds = idleTime.OfflineSeconds.CurrentValue;
+        _idleSeconds.Value = seconds;
+        var open = OpenSeconds(seconds);
+        var rate = _idleCash.IdleCashPerSecond.CurrentValue * _constraints.IdleFactor.CurrentValue;
+        rate += _boosts.GetEffectiveBoostFactor(open) * rate;
+        _cashEarned.Value = open * rate;
+        _customerPointsEarned.Value = Math.Floor(open * _idleCustomerPoints.IdleCustomerPointsPerSecond.CurrentValue);
+        _currencies.Item(CurrencyType.Cash).Add(_cashEarned.Value);
+        _currencies.Item(CurrencyType.CustomerPoints).Add(_customerPointsEarned.Value);
+        // On the whole span, and after the earnings were added so that they can pay the wages.
+        _spending.UpdateIdleSpending(seconds);
+        _cashSpent.Value = _spending.CashSpent;
+        idleTime.ResetIdleSeconds();
+    }
+
+    public void CollectRewardedVideoMultiplication() => AddProfitTimes(_multiplication.AdRewardMultiplyFactor - 1);
+
+    public void CollectPurchasedMultiplication() => AddProfitTimes(_multiplication.GemPurchaseRewardMultiplyFactor - 1);
+
+    /// <summary>The real seconds of the open game minutes inside an absence of that many real seconds.</summary>
+    public double OpenSeconds(double idleSeconds)
+    {
+        var days = _gameTime.RealTimeToGameTime(idleSeconds).TotalMinutes / MinutesPerDay;
+        var openMinutes = (int)Math.Round(days * _businessHours.OpenMinutes, MidpointRounding.ToEven);
+        return _gameTime.GameTimeToRealTime(openMinutes).TotalSeconds;
+    }
+
+    private void AddProfitTimes(int times) => _currencies.Item(CurrencyType.Cash).Add(Math.Max(0, CashProfit.CurrentValue * times));
+}

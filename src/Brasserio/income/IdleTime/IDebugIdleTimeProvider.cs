@@ -1,0 +1,6 @@
+namespace Brasserio.Features.IdleTime;
+
+public interface IDebugIdleTimeProvider
+{
+    void SetIdleSeconds(long seconds);
+}

@@ -1,0 +1,5 @@
+using Brasserio.Features.GameItems;
+
+namespace Brasserio.Features.IdleTime;
+
+public interface IIdleTimeModifier : IIdleTimeProvider, ITogglableFeature;

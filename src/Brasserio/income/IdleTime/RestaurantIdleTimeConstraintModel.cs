@@ -1,0 +1,47 @@
+using Brasserio.Features.GameItems;
+using Brasserio.Features.Idle.Data;
+using Brasserio.Features.IdleTime.Data;
+using Brasserio.Features.Restaurants;
+using Brasserio.Packages.Disposers;
+using R3;
+
+namespace Brasserio.Features.IdleTime;
+
+/// <summary>
+/// A restaurant's idle time cap: the base plus the extensions it counts (the event restaurant only the event
+/// extension, every other restaurant only the four others), each counting once while owned and enabled.
+/// </summary>
+public sealed class RestaurantIdleTimeConstraintModel : AbstractDisposableFeature, IRestaurantIdleTimeConstraintProvider
+{
+    private readonly IIdleTimeData _idleTimeData;
+    private readonly IIdleTimeGameItemProvider[] _idleTimeGameItemProviders;
+    private readonly ReactiveProperty<double> _maxIdleSeconds = new(0);
+    private readonly ReactiveProperty<bool> _hasAllExtensions = new(false);
+    private readonly ReactiveProperty<bool> _canCollectIdleTime = new(true);
+
+    public RestaurantIdleTimeConstraintModel(RestaurantId restaurantId, IIdleTimeData idleTimeData, IIdleTimeExtensionsData extensionsData,
+        IGameItemCollectionProvider gameItems)
+    {
+        _idleTimeData = idleTimeData;
+        Disposable.Combine(_maxIdleSeconds, _hasAllExtensions, _canCollectIdleTime).AddTo(Disposer);
+        var isEvent = restaurantId.IsEvent();
+        _idleTimeGameItemProviders = gameItems.OfType<IIdleTimeGameItemProvider>()
+            .Where(item => (item.IdleTimeExtensionType == IdleTimeExtensionType.Event) == isEvent).ToArray();
+        TotalMaxIdleSeconds = idleTimeData.MaxIdleSeconds + extensionsData.GetMaxIdleTimeSeconds();
+        // Renovation and completed chain stages would forbid collecting; until those models exist every restaurant may collect.
+        Observable.Merge(_idleTimeGameItemProviders.Select(item => item.CurrentSeconds.AsUnitObservable()))
+            .Subscribe(this, static (_, model) => model.UpdateMaxIdleSeconds()).AddTo(Disposer);
+        Observable.Merge(_idleTimeGameItemProviders.Select(item => item.HasAny.AsUnitObservable()))
+            .Subscribe(this, static (_, model) => model._hasAllExtensions.Value = model._idleTimeGameItemProviders.All(i => i.HasAny.CurrentValue))
+            .AddTo(Disposer);
+    }
+
+    public double MinIdleSeconds => _idleTimeData.MinIdleSeconds;
+    public double TotalMaxIdleSeconds { get; }
+    public ReadOnlyReactiveProperty<double> MaxIdleSeconds => _maxIdleSeconds;
+    public ReadOnlyReactiveProperty<bool> HasAllExtensions => _hasAllExtensions;
+    public ReadOnlyReactiveProperty<bool> CanCollectIdleTime => _canCollectIdleTime;
+
+    public void UpdateMaxIdleSeconds() =>
+        _maxIdleSeconds.Value = _idleTimeGameItemProviders.Sum(item => item.CurrentSeconds.CurrentValue) + _idleTimeData.MaxIdleSeconds;
+}

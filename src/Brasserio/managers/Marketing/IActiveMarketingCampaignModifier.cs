@@ -1,0 +1,7 @@
+namespace Brasserio.Features.Marketing;
+
+public interface IActiveMarketingCampaignModifier
+{
+    /// <summary>Charges the running campaign for that many idle game hours and returns what fell due.</summary>
+    double PayCampaignIdleHours(double hours);
+}

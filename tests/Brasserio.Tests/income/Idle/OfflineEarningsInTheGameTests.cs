@@ -1,0 +1,100 @@
+using Brasserio.Engine;
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.BusinessHours;
+using Brasserio.Features.Currencies;
+using Brasserio.Features.GameTime;
+using Brasserio.Features.Idle;
+using Brasserio.Features.Idle.Data;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.SavegameSystem.Saving;
+using Brasserio.Features.SavegameSystem.Storage;
+using Brasserio.Features.Stars;
+using Brasserio.Packages.Injection;
+using Brasserio.Services.Installers;
+using Brasserio.Tests.App.SavegameSystem;
+using Brasserio.Tests.App.SceneManagement;
+using R3;
+
+namespace Brasserio.Tests.Income.Idle;
+
+public sealed class OfflineEarningsInTheGameTests : IDisposable
+{
+    // Until throughput is built the game earns nothing idle; this run's Diner earns a known rate instead.
+    private const double CashPerSecond = 2.5;
+
+    private readonly SavegameFixture _fixture = new();
+
+    public void Dispose() => _fixture.Dispose();
+
+    [Fact]
+    public void Three_hours_away_pay_the_capped_idle_time_at_the_formula_s_figure_and_the_file_holds_the_new_balance()
+    {
+        DateTimeOffset quitAt;
+        using (var first = Boot(null))
+        {
+            first.RunUntilInGame();
+            first.Pump.RunSeconds(30);
+            quitAt = first.Clock.GetUtcNow();
+            // The quit's own save may still be on its way to the disk when the game is gone.
+            SavedNow(first);
+        }
+        var before = Diner(_fixture.Load().Value.Data.RestaurantCollectionSavegame);
+
+        using var second = Boot(quitAt.AddHours(3));
+        second.RunUntilInGame();
+        var game = second.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var paid = game.Resolve<IIdleTransactionProvider>();
+
+        var seconds = Math.Min(10800, (long)game.Resolve<IIdleTimeData>().MaxIdleSeconds);
+        Assert.Equal(seconds, paid.IdleSeconds.CurrentValue);
+        Assert.Equal(Formula(game, seconds), paid.CashEarned.CurrentValue, 9);
+        Assert.True(paid.CashEarned.CurrentValue > 0);
+        Assert.Equal(0, Diner(SavedNow(second)).IdleSavegame.OfflineSeconds);
+        Assert.Equal(before.CashSavegame.Amount + paid.CashProfit.CurrentValue, Diner(SavedNow(second)).CashSavegame.Amount, 9);
+    }
+
+    // The open game minutes of the span, at the unboosted rate times the idle factor of the Diner's stars.
+    private static double Formula(Scope game, long idleSeconds)
+    {
+        var clock = game.Resolve<IGameTimeProvider>();
+        var openMinutes = game.Resolve<IRestaurantBusinessHoursProvider>().OpenMinutes;
+        var minutes = (int)Math.Round(clock.RealTimeToGameTime(idleSeconds).TotalMinutes / 1440 * openMinutes, MidpointRounding.ToEven);
+        var factor = game.Resolve<IIdleCashData>().GetIdleCashFactor(game.Resolve<IStarsCollectionProvider>().Current.TotalStarsProgress.CurrentValue);
+        return clock.GameTimeToRealTime(minutes).TotalSeconds * CashPerSecond * factor;
+    }
+
+    private Features.Restaurants.Persistence.RestaurantCollectionSavegame SavedNow(BootedGame game)
+    {
+        var savegame = game.Game.Scenes.ScopeOf(SceneIndex.Savegame)!;
+        savegame.Resolve<ISavegameScheduler>().SaveAll();
+        Assert.True(savegame.Resolve<IPendingSavegameWrite>().WaitForPendingWrite(TimeSpan.FromSeconds(10)));
+        return _fixture.Load().Value.Data.RestaurantCollectionSavegame;
+    }
+
+    private static Features.Restaurants.Persistence.RestaurantSavegame Diner(Features.Restaurants.Persistence.RestaurantCollectionSavegame all) =>
+        all.RestaurantSavegames.Single(r => r.RestaurantId == RestaurantId.Diner);
+
+    private BootedGame Boot(DateTimeOffset? clockStart) =>
+        new(new GameBootOptions { RestaurantConfigLoader = new RatedConfigLoader() }, new DataFolder(_fixture.Folder), clockStart: clockStart);
+
+    private sealed class RatedConfigLoader : IRestaurantConfigLoader
+    {
+        public Observable<RestaurantConfigInstaller> Load(ConfigByRestaurant entry) =>
+            Observable.Return<RestaurantConfigInstaller>(new Rated(entry.RestaurantId, entry.RestaurantTier));
+    }
+
+    private sealed class Rated(RestaurantId id, Features.Tiers.RestaurantTier tier) : RestaurantConfigInstaller(id, tier)
+    {
+        public override void InstallBindings(ScopeBuilder bind)
+        {
+            base.InstallBindings(bind);
+            bind.Instance<IIdleCashProvider>(new FixedRate());
+        }
+    }
+
+    private sealed class FixedRate : IIdleCashProvider
+    {
+        public ReadOnlyReactiveProperty<double> IdleCashPerSecond { get; } = new ReactiveProperty<double>(CashPerSecond);
+        public ReadOnlyReactiveProperty<double> DailyIncomeAmount { get; } = new ReactiveProperty<double>(0);
+    }
+}
