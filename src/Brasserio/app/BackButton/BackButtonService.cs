@@ -13,7 +13,7 @@ public sealed class BackButtonService : AbstractDisposableFeature, IBackButtonSe
 {
     private readonly IDispatcher _dispatcher;
     private readonly Subject<Unit> _backButtonPressed;
-    private bool _isEnabled = true;
+    private readonly HashSet<object> _claims = [];
     private bool _keyWentDown;
 
     public BackButtonService(IDispatcher dispatcher)
@@ -27,12 +27,21 @@ public sealed class BackButtonService : AbstractDisposableFeature, IBackButtonSe
     public void Initialize()
     {
         _dispatcher.EveryUpdate
-            .Where(_ => TakeKeyDown() && _isEnabled)
+            .Where(_ => TakeKeyDown() && IsEnabled)
             .Subscribe(_ => _backButtonPressed.OnNext(Unit.Default))
             .AddTo(Disposer);
     }
 
-    public void SetIsEnabled(bool isEnabled) => _isEnabled = isEnabled;
+    public void SetIsEnabled(bool isEnabled) => SetIsEnabled(isEnabled, this);
+
+    // A claimant that switches off twice still holds one claim, released by one switch on.
+    public void SetIsEnabled(bool isEnabled, object claimant)
+    {
+        if (isEnabled) _claims.Remove(claimant);
+        else _claims.Add(claimant);
+    }
+
+    private bool IsEnabled => _claims.Count == 0;
 
     /// <summary>
     /// The host calls this when the back key went down, before the frame runs. A press while switched off is
@@ -40,7 +49,7 @@ public sealed class BackButtonService : AbstractDisposableFeature, IBackButtonSe
     /// </summary>
     public void NotifyBackKeyDown()
     {
-        if (_isEnabled) _keyWentDown = true;
+        if (IsEnabled) _keyWentDown = true;
     }
 
     private bool TakeKeyDown()

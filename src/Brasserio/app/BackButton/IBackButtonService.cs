@@ -9,6 +9,13 @@ namespace Brasserio.Services.BackButton;
 /// </summary>
 public interface IBackButtonService : ITogglableFeature
 {
+    /// <summary>
+    /// Switches the back button off or on for one claimant. It works only while no claimant holds it off, so a
+    /// panel and a tutorial that both switched it off each have to switch it on again. The claimant-less
+    /// <see cref="ITogglableFeature.SetIsEnabled"/> is one shared claim.
+    /// </summary>
+    void SetIsEnabled(bool isEnabled, object claimant);
+
     /// <summary>One value per accepted press.</summary>
     Observable<Unit> OnBackButtonPressed { get; }
 }

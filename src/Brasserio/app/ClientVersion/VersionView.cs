@@ -8,6 +8,8 @@ namespace Brasserio.Services.ClientVersion;
 public sealed class VersionView
 {
     private const float Width = 300f;
+    /// <summary>How far the line reaches up from the bottom of its node, margin included.</summary>
+    public const float Height = Theme.FontSmall + Theme.Spacing + Theme.SpacingSmall;
 
     private readonly UiImage _backing;
     private readonly UiText _text;
@@ -17,7 +19,7 @@ public sealed class VersionView
     {
         _backing = parent.Add(new UiImage("VersionLabel", UiSprite.Rounded(Palette.Shadow, Theme.CornerSmall))
         {
-            Anchor = Anchors.BottomRight, Size = new(Width, Theme.FontSmall + Theme.Spacing), Position = new(-Theme.SpacingSmall, -Theme.SpacingSmall),
+            Anchor = Anchors.BottomRight, Size = new(Width, Height - Theme.SpacingSmall), Position = new(-Theme.SpacingSmall, -Theme.SpacingSmall),
             RaycastTarget = false,
             Children =
             {

@@ -39,6 +39,7 @@ using Brasserio.Features.Marketing.Installation;
 using Brasserio.Features.Igp.Installation;
 using Brasserio.Features.IncomeBoost.Installation;
 using Brasserio.Features.IngameNotifications.Installation;
+using Brasserio.Features.InputInterception.Installation;
 using Brasserio.Features.InstantCashCharacter.Installation;
 using Brasserio.Features.Interactions.Installation;
 using Brasserio.Features.LoadingOverlay.Installation;
@@ -174,6 +175,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new UpgradeComponentsInstaller());
         bind.Install(new TablesInstaller());
         bind.Install(new AreaManagementPanelInstaller());
+        bind.Install(new UserInputInstaller());
         bind.Install(new CollectibleCardsChestsInstaller());
         bind.Install(new CardsInventoryInstaller());
         bind.Install(new FeedbackBannerInstaller());

@@ -9,4 +9,6 @@ public interface IManagerSelectionModifier : IManagerSelectionProvider
 
     /// <summary>Selects the manager and opens its level panel.</summary>
     void OpenFor(ManagerId value);
+
+    void OpenForSelected();
 }

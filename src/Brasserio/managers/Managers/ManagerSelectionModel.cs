@@ -26,6 +26,8 @@ public sealed class ManagerSelectionModel : AbstractDisposableFeature, IManagerS
         _openLevelPanel.OnNext(value);
     }
 
+    public void OpenForSelected() => OpenFor(_selected.Value);
+
     /// <summary>Asks for the level panel of the manager just chosen; the panel's controller opens it.</summary>
     public Observable<ManagerId> OnOpenLevelPanel => _openLevelPanel;
 }

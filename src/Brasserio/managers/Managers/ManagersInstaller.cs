@@ -52,5 +52,10 @@ public sealed class ManagersInstaller : IInstaller
         bind.Eager<ChainRestaurantPanelController>();
         bind.Single(c => new ManagersLevelPanelView(c.Resolve<PanelCanvas>(), c.Resolve<IActorSkinConfig>().SkeletonData));
         bind.Eager<ManagersLevelPanelController>();
+        bind.Single<SmallManagerItemController.Factory>();
+        // The area management panel makes one for its managers tab.
+        bind.Transient<ManagersManagementTabController>();
+        bind.Single(c => new ManagerAlreadyAssignedPanelView(c.Resolve<PanelCanvas>(), c.Resolve<IActorSkinConfig>().SkeletonData));
+        bind.Eager<ManagerAlreadyAssignedPanelController>();
     }
 }

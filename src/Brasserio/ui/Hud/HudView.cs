@@ -70,14 +70,14 @@ public sealed class HudView : IDisposable
         OpenCardsCollectionPanel = AddButton(bottomBar, "OpenCardsCollectionPanel", LocalizationService.CardsCollection(), Theme.ButtonPremium, 2);
 
         // The version line keeps to the corner above the bar, so the bar's buttons have its whole width.
-        AboveBottomBar = _layer.Node.Add(new UiNode("AboveBottomBar") { RaycastTarget = false });
+        AboveBottomBar = root.Add(new UiNode("AboveBottomBar") { RaycastTarget = false });
         AboveBottomBar.Stretch(new Thickness(0f, 0f, 0f, BottomBarHeight));
     }
 
     /// <summary>The HUD's own node, which goes with the game scope.</summary>
     public UiNode Root => _layer.Node;
 
-    /// <summary>The whole HUD but the version line; inactive hides it, its alpha fades it.</summary>
+    /// <summary>The whole HUD; inactive hides it, its alpha fades it.</summary>
     public UiGroup MainCanvas => _mainCanvasHudObject;
 
     public bool IsActive { set => _mainCanvasHudObject.Active = value; }

@@ -62,4 +62,28 @@ public sealed class BackButtonServiceTests : IDisposable
 
         Assert.Equal(0, _presses);
     }
+
+    [Fact]
+    public void Every_claim_must_be_released_before_the_back_button_works_again()
+    {
+        var panel = new object();
+        var tutorial = new object();
+        _service.SetIsEnabled(false, panel);
+        _service.SetIsEnabled(false, panel);
+        _service.SetIsEnabled(false, tutorial);
+
+        _service.SetIsEnabled(true, panel);
+        Press();
+        Assert.Equal(0, _presses);
+
+        _service.SetIsEnabled(true, tutorial);
+        Press();
+        Assert.Equal(1, _presses);
+    }
+
+    private void Press()
+    {
+        _service.NotifyBackKeyDown();
+        _pump.Step(2);
+    }
 }

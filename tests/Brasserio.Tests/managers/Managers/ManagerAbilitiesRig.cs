@@ -36,6 +36,7 @@ internal sealed class ManagerAbilitiesRig : IDisposable
 
     private readonly Disposer _disposer = new(null, DisposerType.Game);
     private readonly FrameDispatcher _dispatcher = new();
+    private long _frame;
 
     public ManagerAbilitiesRig(Func<ManagerId, ManagerActiveEffect>? abilities = null, Func<ManagerId, double>? copies = null,
         ManagerActiveEffectCollectionSavegame? cooldowns = null, IEnumerable<RoomSavegame>? rooms = null,
@@ -103,13 +104,23 @@ internal sealed class ManagerAbilitiesRig : IDisposable
 
     public void SetPromotion(ManagerId id, int promotion) => Managers.Economy.Managers.Item(id).Promotion.Value = promotion;
 
+    public FrameProvider Frames => _dispatcher;
+
     /// <summary>Moves the clock and runs the end of a frame, where the duration models settle their derived states.</summary>
     public void AdvanceSeconds(double seconds)
     {
         Clock.AdvanceSeconds(seconds);
-        var time = new FrameTime(0, 0, 0);
-        _dispatcher.RunUpdate(time);
-        _dispatcher.RunLateUpdate(time);
+        RunFrames(1);
+    }
+
+    public void RunFrames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var time = new FrameTime(0, 0, ++_frame);
+            _dispatcher.RunUpdate(time);
+            _dispatcher.RunLateUpdate(time);
+        }
     }
 
     public void Dispose()

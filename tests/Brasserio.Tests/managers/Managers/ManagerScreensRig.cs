@@ -1,6 +1,11 @@
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Ui;
 using Brasserio.Engine.Tweens;
+using Brasserio.Features.AreaManagement;
+using Brasserio.Features.RestaurantChains;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Rooms;
+using R3;
 using Brasserio.Features.ActorSkins;
 using Brasserio.Features.InputInterception;
 using Brasserio.Features.Managers.ToolTips;
@@ -69,9 +74,53 @@ internal sealed class ManagerScreensRig : IDisposable
         var view = new ManagersLevelPanelView(new PanelCanvas(new UiRoot(1280, 720), new TweenEngine()), Skins.SkeletonData);
         var controller = new ManagersLevelPanelController(new Lazy<ManagersLevelPanelView>(view), new OnTop(), Panels, _disposer, Selection,
             Abilities.Facades, Config, DefaultManagerConfigs.Abilities(), Skins, Banner,
-            new ManagerToolTipFactory(new InputInterceptionModel(new UiBlocker()), _disposer));
+            ToolTips);
         _ = controller.View;
         return controller;
+    }
+
+    public FakeArea Area { get; } = new();
+
+    public ManagersManagementTabView BindManagersTab()
+    {
+        var view = new ManagersManagementTabView(Skins.SkeletonData);
+        var controller = new ManagersManagementTabController(Abilities.Facades, Panels, new PanelManagementService(), Selection, Abilities.Assignments, Area,
+            new NoRunningChainSeason(), Config, DefaultManagerConfigs.Abilities(), Skins, ToolTips,
+            new SmallManagerItemController.Factory(Selection, Abilities.Facades, Config, Skins, _disposer), Abilities.Frames);
+        controller.Inject(_disposer);
+        controller.SetView(view);
+        TabController = controller;
+        Abilities.RunFrames(2);
+        return view;
+    }
+
+    public ManagersManagementTabController? TabController { get; private set; }
+
+    public ManagerAlreadyAssignedPanelController BindAlreadyAssignedPanel()
+    {
+        var view = new ManagerAlreadyAssignedPanelView(new PanelCanvas(new UiRoot(1280, 720), new TweenEngine()), Skins.SkeletonData);
+        var controller = new ManagerAlreadyAssignedPanelController(new Lazy<ManagerAlreadyAssignedPanelView>(view), new OnTop(), Panels, _disposer,
+            Selection, Abilities.Assignments, Area, Config, Skins, Abilities.Facades, new FixedRestaurant());
+        _ = controller.View;
+        return controller;
+    }
+
+    private ManagerToolTipFactory ToolTips => new(new InputInterceptionModel(new UiBlocker()), _disposer);
+
+    public sealed class FakeArea : IAreaManagementPanelProvider
+    {
+        public ReactiveProperty<AreaType> Area { get; } = new(Features.Rooms.AreaType.Kitchen);
+        public Brasserio.Packages.ValueHelpers.ReadOnlyRange<float> ShiftRangeMinutes => default;
+        public ReadOnlyReactiveProperty<AreaType> AreaType => Area;
+        public ReadOnlyReactiveProperty<bool> HasStaff { get; } = new ReactiveProperty<bool>(true);
+        public ReadOnlyReactiveProperty<IReadOnlyDictionary<AreaInformationType, double>> AreaEffects { get; } =
+            new ReactiveProperty<IReadOnlyDictionary<AreaInformationType, double>>(new Dictionary<AreaInformationType, double>());
+        public ReadOnlyReactiveProperty<bool> IsOpen { get; } = new ReactiveProperty<bool>(true);
+    }
+
+    private sealed class FixedRestaurant : IRestaurantCollectionProvider
+    {
+        public ReadOnlyReactiveProperty<RestaurantId> CurrentRestaurantId { get; } = new ReactiveProperty<RestaurantId>(RestaurantId.Diner);
     }
 
     public static void Tap(UiNode button) => ((IPointerHandler)button).OnPointerClick(new PointerEvent(default, default, default));
