@@ -4,7 +4,7 @@ using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Components.Installation;
 
-/// <summary>The upgradeable components of the game scope: the shared upgrade mode and the factories rooms and tables build their components with.</summary>
+/// <summary>The upgradeable components of the game scope: the shared upgrade mode, the factories rooms and tables build their components with, and the upgrades tab's model.</summary>
 public sealed class UpgradeComponentsInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
@@ -16,7 +16,7 @@ public sealed class UpgradeComponentsInstaller : IInstaller
         bind.Single<UpgradeableComponentsBuilder>();
         bind.Single<UpgradeableComponentsEffectModel.Factory>()
             .As<IFactory<IAreaUpgradeableComponentsCollectionProvider, IUpgradeableComponentEffectModifier, UpgradeableComponentsEffectModel>>();
-        // Stands for the upgrades tab until it is built.
-        bind.Single<StandInAreaUpgradeTab>().AsImplementedInterfaces();
+        bind.Single<SelectedComponentModel.Factory>();
+        bind.Single<AreaUpgradeTabModel>().AsImplementedInterfaces();
     }
 }
