@@ -23,7 +23,7 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
 
     private readonly IIdleCashPopUpProvider _popUp;
     private readonly IIdleTransactionProvider _transaction;
-    private readonly IResourcesHudCollectionProvider _counters;
+    private readonly IResourcesHudCollectionProvider? _counters;
     private readonly ICurrencyParticlesEffectModifier _particles;
     private readonly IBackButtonService _backButton;
     private readonly IRewardedVideoService _videos;
@@ -34,9 +34,11 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
     private double _profitShown;
 
     public IdleCashPopupController(Lazy<IdleCashPopupView> view, IPanelOpenAndCloseAllOthersStrategy panelOpenStrategy, IOpenPanelService openPanelService,
-        IDisposer disposer, IIdleCashPopUpProvider popUp, IIdleTransactionProvider transaction, IResourcesHudCollectionProvider counters,
+        IDisposer disposer, IIdleCashPopUpProvider popUp, IIdleTransactionProvider transaction,
         ICurrencyParticlesEffectModifier particles, IBackButtonService backButton, IRewardedVideoService videos,
-        IRestaurantPersistenceRepository restaurants, TimeProvider clock, FrameProvider frames)
+        IRestaurantPersistenceRepository restaurants, TimeProvider clock, FrameProvider frames,
+        // The HUD's counters, when the scope has a HUD (scopes built for tests may not).
+        IResourcesHudCollectionProvider? counters = null)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _popUp = popUp;
@@ -77,7 +79,7 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
         view.DoubleLabelText = "";
         SetCanContinue(!isProfit);
 
-        _counters[CurrencyType.Cash].SetAnimationSeconds(CashCounterSeconds);
+        _counters?[CurrencyType.Cash].SetAnimationSeconds(CashCounterSeconds);
         _particles.PlayParticles(CurrencyType.Cash);
 
         view.EarnedText = LocalizationService.AmountEarnedCash(_transaction.CashEarned.CurrentValue, true);
@@ -142,7 +144,7 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
 
     private void Continue()
     {
-        _counters[CurrencyType.Cash].ResetAnimationSeconds();
+        _counters?[CurrencyType.Cash].ResetAnimationSeconds();
         _backButton.SetIsEnabled(true);
         Close(false);
     }
