@@ -13,6 +13,8 @@ public enum StartPanel
     Cheats,
     /// <summary>The area management panel of the kitchen.</summary>
     Kitchen,
+    /// <summary>The managers tab of the kitchen's area management panel.</summary>
+    KitchenManagers,
     /// <summary>The area management panel of the first unlocked table.</summary>
     Table,
     /// <summary>The managers overview of the managers and chains panel.</summary>

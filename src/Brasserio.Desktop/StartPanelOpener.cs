@@ -72,7 +72,10 @@ public static class StartPanelOpener
                 panels.OpenPanel<DetailCardPanelView>();
                 break;
             case StartPanel.Kitchen:
+            case StartPanel.KitchenManagers:
                 OpenArea(game, panels, AreaType.Kitchen, new Dictionary<AreaInformationType, double>());
+                if (panel == StartPanel.KitchenManagers)
+                    game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IAreaManagementTabSelectionModifier>().SelectCategory(AreaManagementTabType.Managers);
                 break;
             case StartPanel.Table:
                 var table = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITableCollectionProvider>().All.First(t => t.IsUnlocked.CurrentValue);

@@ -333,7 +333,13 @@ def card_effects_mapping(areas):
     return sorted(rows, key=lambda row: row["EffectType"])
 
 
-def level_rows(first_component, count, base_cost, starts_built, scale):
+# The lobby's and the cleaning room's components take a share off the service time, so their values are shares
+# that stay well below 1 together.
+SHARE_AREAS = {LOBBY, CLEANING}
+SHARE_PER_LEVEL = 0.008
+
+
+def level_rows(first_component, count, base_cost, starts_built, scale, share=False):
     rows = []
     for n in range(count):
         component = first_component + n
@@ -343,7 +349,8 @@ def level_rows(first_component, count, base_cost, starts_built, scale):
             free = starts_built and n == 0 and level == 1
             cost = 0.0 if free else money(base_cost * (2.5 ** n) * LEVEL_COST_GROWTH ** (level - 1) * scale)
             rows.append(dict(ComponentId=component, Tier=0, Level=level, VisualLevel=(level - 1) // 5, Cost=cost,
-                             EffectValue=round((1 + n) * LEVEL_EFFECT_GROWTH ** (level - 1), 4), RequiredPower=level // 5,
+                             EffectValue=round((1 + n) * (SHARE_PER_LEVEL * level if share else LEVEL_EFFECT_GROWTH ** (level - 1)), 4),
+                             RequiredPower=level // 5,
                              ExperienceGain=5 + level))
     return rows
 
@@ -375,7 +382,7 @@ def bundle_tables(r):
         t[kind + "AreaComponentsEntity"] = [dict(ComponentId=first + n, AreaId=area, CurrencyType=0, GroupId=n,
                                                  ComponentBoostId=COMPONENT_BOOST_OF[(area, n + 1)])
                                             for n in range(count)] if present else []
-        t[kind + "AreaComponentLevelsEntity"] = level_rows(first, count, base, built, scale) if present else []
+        t[kind + "AreaComponentLevelsEntity"] = level_rows(first, count, base, built, scale, area in SHARE_AREAS) if present else []
     for kind, name in TABLE_KINDS.items():
         first = 1
         t[name + "AreaComponentsEntity"] = [dict(ComponentId=first + n, AreaId=DINING, CurrencyType=0, GroupId=n,

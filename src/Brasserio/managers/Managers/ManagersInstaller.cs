@@ -55,6 +55,7 @@ public sealed class ManagersInstaller : IInstaller
         bind.Single<SmallManagerItemController.Factory>();
         // The area management panel makes one for its managers tab.
         bind.Transient<ManagersManagementTabController>();
+        bind.Eager<ManagersTabAttacher>();
         bind.Single(c => new ManagerAlreadyAssignedPanelView(c.Resolve<PanelCanvas>(), c.Resolve<IActorSkinConfig>().SkeletonData));
         bind.Eager<ManagerAlreadyAssignedPanelController>();
     }

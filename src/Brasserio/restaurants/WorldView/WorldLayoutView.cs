@@ -73,9 +73,11 @@ public sealed class WorldLayoutView : UiGraphic
     private static void DrawTable(IDrawContext draw, TableView table, Vector2 origin, float scale, float alpha)
     {
         var locked = !table.IsUnlocked;
-        foreach (var seat in table.Seats)
+        // Indexed: walking the list through its interface would make an enumerator every frame.
+        var seats = table.Seats;
+        for (var i = 0; i < seats.Count; i++)
         {
-            var chair = Box(seat, 2 * ChairRadius, 2 * ChairRadius);
+            var chair = Box(seats[i], 2 * ChairRadius, 2 * ChairRadius);
             Draw(draw, locked ? new Shape(chair, Palette.InkMuted, ChairRadius, LineWidth) : new Shape(chair, Palette.Wall, ChairRadius, 0), origin, scale, alpha);
         }
         var (top, corner) = table.TableType switch

@@ -4,6 +4,7 @@ using Brasserio.Features.IngameNotifications;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
 using Brasserio.Features.Panels;
+using Brasserio.Features.PowerConsumption;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Hud;
@@ -19,12 +20,14 @@ public sealed class HudController : IInitializable
     private readonly IFactory<IngameNotificationView, IngameNotificationController> _notifications;
     private readonly IFactory<ProfitHudView, ProfitHudController> _profits;
     private readonly IFactory<FadeHudView, FadeHudController> _fades;
+    private readonly IFactory<PowerConsumptionView, PowerConsumptionController> _power;
     private readonly IDailyProfitsProvider? _dailyProfits;
 
     public HudController(HudView view, IOpenPanelService panels,
         IFactory<IngameNotificationView, IngameNotificationController> notifications,
         IFactory<ProfitHudView, ProfitHudController> profits,
         IFactory<FadeHudView, FadeHudController> fades,
+        IFactory<PowerConsumptionView, PowerConsumptionController> power,
         IDailyProfitsProvider? dailyProfits = null)
     {
         _view = view;
@@ -32,6 +35,7 @@ public sealed class HudController : IInitializable
         _notifications = notifications;
         _profits = profits;
         _fades = fades;
+        _power = power;
         _dailyProfits = dailyProfits;
     }
 
@@ -41,6 +45,7 @@ public sealed class HudController : IInitializable
         // Without an owner of the daily profit there is no number to show, so the display stays hidden.
         if (_dailyProfits != null) _profits.Create(_view.ProfitHudView).Setup();
         _fades.Create(_view.FadeHudView);
+        _power.Create(_view.PowerConsumptionView).Initialize();
         SetupButtons();
     }
 

@@ -6,12 +6,14 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.Demo;
 using Brasserio.Features.IngameNotifications;
 using Brasserio.Features.Languages;
+using Brasserio.Features.PowerConsumption;
 using Brasserio.Features.ResourcesHud;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
 using Brasserio.Services.SceneManagement;
+using Brasserio.Services.TextMarkup;
 using Brasserio.Services.Ui;
 
 namespace Brasserio.Features.Hud;
@@ -55,6 +57,18 @@ public sealed class HudView : IDisposable
         ProfitHudView = new ProfitHudView(profitLabel.Parent!, new AnimatedValueView(disposer, profitLabel, ui.Tweens)) { IsVisible = false };
         FadeHudView = new FadeHudView(_mainCanvasHudObject, ui.Tweens);
 
+        // The power balance hangs under the gem counter, with the power room's button beside it.
+        var powerX = ChipWidth / 2f + Theme.SpacingSmall;
+        var powerY = GameSceneView.TitleBarHeight + Theme.SpacingSmall;
+        var powerLabel = AddChip(root, "Power", new Vector2(powerX, powerY), ProfitHeight, Theme.FontBody, Palette.Dim);
+        var powerButton = root.Add(new UiButton("OpenPowerRoomButton", UiSprite.Rounded(Theme.ButtonSecondary, ProfitHeight / 2f))
+        {
+            Anchor = Anchors.TopCentre, Size = new(ProfitHeight, ProfitHeight), Position = new(powerX + (ChipWidth + ProfitHeight) / 2f + Theme.SpacingSmall, powerY),
+            Active = false,
+        });
+        powerButton.Add(new UiText("Icon", InLineSprite.Upgrade) { FontSize = Theme.FontBody, Renderer = RichLabelRenderer.Instance }).Stretch();
+        PowerConsumptionView = new PowerConsumptionView(powerLabel, powerButton, ui.Tweens, disposer);
+
         IngameNotificationView = root.Add(new IngameNotificationView(ui.Tweens)
         {
             // Below the profit, so that in a narrow window, where the two share a column, neither covers the other.
@@ -88,6 +102,7 @@ public sealed class HudView : IDisposable
     public ResourcesHudView GemCounter { get; }
     public ProfitHudView ProfitHudView { get; }
     public FadeHudView FadeHudView { get; }
+    public PowerConsumptionView PowerConsumptionView { get; }
     public IngameNotificationView IngameNotificationView { get; }
     public UiButton DemoButton { get; }
     public UiButton LanguagesButton { get; }

@@ -11,6 +11,7 @@ using Brasserio.Features.Rooms.Persistence;
 using Brasserio.Features.Throughput.Data;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
+using Brasserio.Packages.ValueHelpers;
 using R3;
 
 namespace Brasserio.Features.CleaningRoom;
@@ -54,12 +55,11 @@ public sealed class CleaningRoomModel : RoomModel, ICleaningRoomProvider, IUpgra
     /// Shift length over the game minutes one table takes (cleaning plus walking), times the hired cleaners. A table
     /// that takes no game time at all (a clock that stands still) gives no figure rather than a division by zero.
     /// </summary>
-    public static double GetTableCleaningCapacity(double durationSeconds, double walkSeconds, IGameTimeProvider gameTime, IAreaStaffProvider cleaners)
+    public static double GetTableCleaningCapacity(TimeSpan gameTimePerTable, ReadOnlyRange<float> shiftMinutes, int cleaners)
     {
-        var minutesPerTable = gameTime.RealTimeToGameTime(durationSeconds + walkSeconds).TotalMinutes;
+        var minutesPerTable = gameTimePerTable.TotalMinutes;
         if (!(minutesPerTable > 0)) return 0;
-        var shiftMinutes = cleaners.ShiftRangeMinutes.To - cleaners.ShiftRangeMinutes.From;
-        return shiftMinutes / minutesPerTable * cleaners.HiredStaff.CurrentValue;
+        return (shiftMinutes.To - shiftMinutes.From) / minutesPerTable * cleaners;
     }
 
     private void UpdateAreaEffects()
@@ -67,7 +67,8 @@ public sealed class CleaningRoomModel : RoomModel, ICleaningRoomProvider, IUpgra
         ClearAreaEffects();
         AddAreaEffect(AreaInformationType.Time, _durationSeconds.Value);
         AddAreaEffect(AreaInformationType.Power, RequiredPower);
-        _tablesPerShift.Value = GetTableCleaningCapacity(_durationSeconds.Value, _walkTimes.CleanerWalkTimeSeconds, _gameTime, _staffProvider);
+        _tablesPerShift.Value = GetTableCleaningCapacity(_gameTime.RealTimeToGameTime(_durationSeconds.Value + _walkTimes.CleanerWalkTimeSeconds),
+            _staffProvider.ShiftRangeMinutes, _staffProvider.HiredStaff.CurrentValue);
         AddAreaEffect(AreaInformationType.Tables, _tablesPerShift.Value);
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
 using Brasserio.Packages.Disposers;
@@ -18,8 +17,10 @@ public sealed class PowerConsumptionView
     private readonly UiText _powerText;
     private readonly TweenEngine _tweens;
     private readonly SerialDisposable _tweenDisposer;
-    private Vector2 _previousPower;
-    private Vector2 _tweened;
+    // Kept as doubles: a capacity such as 13.2 stored in single precision would read as below 13.2 and count up again.
+    private double _previousConsumption;
+    private double _previousCapacity;
+    private double _progress;
 
     public PowerConsumptionView(UiText powerText, UiButton openButton, TweenEngine tweens, IDisposer disposer)
     {
@@ -43,23 +44,24 @@ public sealed class PowerConsumptionView
 
     public void SetPower(double powerConsumptionValue, double maxPowerConsumption)
     {
-        var target = new Vector2((float)powerConsumptionValue, (float)maxPowerConsumption);
-        if (_previousPower.X < powerConsumptionValue || _previousPower.Y < maxPowerConsumption)
+        _tweenDisposer.Disposable = Disposable.Empty;
+        if (_previousConsumption < powerConsumptionValue || _previousCapacity < maxPowerConsumption)
         {
-            _tweenDisposer.Disposable = Disposable.Empty;
-            _tweened = _previousPower;
-            var countUp = _tweens.To(() => _tweened, value =>
+            // A rise that interrupts another counts from the pair before both.
+            var (fromConsumption, fromCapacity) = (_previousConsumption, _previousCapacity);
+            _progress = 0;
+            var countUp = _tweens.To(() => _progress, t =>
             {
-                _tweened = value;
-                SetText(Math.Round(value.X, MidpointRounding.ToEven), Math.Round(value.Y, MidpointRounding.ToEven));
-            }, target, CashAnimationTime);
-            countUp.OnComplete(() => _previousPower = target);
+                _progress = t;
+                SetText(Math.Round(fromConsumption + (powerConsumptionValue - fromConsumption) * t, MidpointRounding.ToEven),
+                    Math.Round(fromCapacity + (maxPowerConsumption - fromCapacity) * t, MidpointRounding.ToEven));
+            }, 1.0, CashAnimationTime);
+            countUp.OnComplete(() => (_previousConsumption, _previousCapacity) = (powerConsumptionValue, maxPowerConsumption));
             _tweenDisposer.Disposable = Disposable.Create(() => countUp.Kill());
             return;
         }
-        _tweenDisposer.Disposable = Disposable.Empty;
         SetText(powerConsumptionValue, maxPowerConsumption);
-        _previousPower = target;
+        (_previousConsumption, _previousCapacity) = (powerConsumptionValue, maxPowerConsumption);
     }
 
     public void SetText(double current, double max) => _powerText.Text = LocalizationService.PowerOutOfMaxConsumption(current, max);

@@ -17,7 +17,7 @@ public sealed class InstantCleanModelTests
 
     private static FakeTable Table(TableInteractionState state) => new(state);
 
-    private InstantCleanModel Model(params FakeTable[] tables) => new(_videos, _hours, new InteractionSystemModel([new FakeTables(tables)]));
+    private InstantCleanModel Model(params FakeTable[] tables) => new(_videos, _hours, new InteractionSystemModel([new ListedTables(tables)]));
 
     [Fact]
     public void A_video_cleans_every_dirty_table_and_finishes_those_being_cleaned()
@@ -114,19 +114,6 @@ public sealed class InstantCleanModelTests
         public void RequestBill() { }
         public void Bill() { }
         public void SetDirty() { }
-    }
-
-    private sealed class FakeTables(IReadOnlyList<ITableInteractionProvider> tables) : ITableInteractionResolver
-    {
-        public Interaction Interaction => Interaction.Table;
-        public IReadOnlyList<ITableInteractionProvider> GetAllInteractions() => tables;
-        public bool IsAnyInteractionOccupied() => false;
-
-        public bool TryFindInteraction(int capacity, out IInteractionProvider? point)
-        {
-            point = null;
-            return false;
-        }
     }
 
     private sealed class NotTables : IInteractionResolver

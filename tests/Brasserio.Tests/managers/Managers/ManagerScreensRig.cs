@@ -80,13 +80,14 @@ internal sealed class ManagerScreensRig : IDisposable
     }
 
     public FakeArea Area { get; } = new();
+    public AreaManagementTabSelectionModel AreaTabs { get; } = new();
 
     public ManagersManagementTabView BindManagersTab()
     {
         var view = new ManagersManagementTabView(Skins.SkeletonData);
         var controller = new ManagersManagementTabController(Abilities.Facades, Panels, new PanelManagementService(), Selection, Abilities.Assignments, Area,
             new NoRunningChainSeason(), Config, DefaultManagerConfigs.Abilities(), Skins, ToolTips,
-            new SmallManagerItemController.Factory(Selection, Abilities.Facades, Config, Skins, _disposer), Abilities.Frames);
+            new SmallManagerItemController.Factory(Selection, Abilities.Facades, Config, Skins, _disposer), Abilities.Frames, AreaTabs);
         controller.Inject(_disposer);
         controller.SetView(view);
         TabController = controller;

@@ -1,3 +1,4 @@
+using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Views;
 using Brasserio.Features.Rooms;
@@ -66,6 +67,19 @@ public sealed class ManagersManagementTabTests : IDisposable
 
         Assert.Equal(SeniorA, _rig.Selection.SelectedId.CurrentValue);
         Assert.Equal(LocalizationService.Assign(), _rig.BindManagersTab().AssignButtonText);
+    }
+
+    [Fact]
+    public void Switching_the_panel_to_its_managers_tab_selects_the_area_s_manager_again()
+    {
+        Recruit(Junior, SeniorA);
+        _rig.Abilities.Assignments.Assign(Junior, AreaType.Kitchen);
+        _rig.BindManagersTab();
+        _rig.Selection.Select(SeniorA);
+
+        _rig.AreaTabs.SelectCategory(AreaManagementTabType.Managers);
+
+        Assert.Equal(Junior, _rig.Selection.SelectedId.CurrentValue);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class RoomPurchaseInTheGameTests : IDisposable
             boot.RunUntilInGame();
             var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
             var bathroom = Bathroom(game);
-            // The power room is not in the game yet; it would raise the capacity from 1 at once.
+            // The Diner starts with a generator worth nothing, so the bathroom's own power is made to fit by hand.
             game.Resolve<IPowerConsumptionModifier>().SetMaxPowerConsumption(bathroom.RequiredPower);
             var cash = game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash);
             var before = cash.Amount.CurrentValue;

@@ -1,4 +1,5 @@
 using Brasserio.Features.ActorSkins;
+using Brasserio.Features.AreaStaff;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.Managers.Config;
 using Brasserio.Features.Managers.ToolTips;
@@ -31,6 +32,7 @@ public sealed class ManagersManagementTabController : AbstractDisposableFeature
     private readonly ManagerToolTipFactory _toolTips;
     private readonly SmallManagerItemController.Factory _cards;
     private readonly FrameProvider _frames;
+    private readonly IAreaManagementTabSelectionProvider _tabs;
     private readonly SerialDisposable _shown = new();
     private readonly Dictionary<int, ManagerToolTipModel<ManagerPassiveEffect>> _passiveToolTips = new();
     private ManagerToolTipModel<ManagerActiveEffect>? _activeToolTip;
@@ -39,8 +41,9 @@ public sealed class ManagersManagementTabController : AbstractDisposableFeature
     public ManagersManagementTabController(IManagerCollectionProvider managers, IOpenPanelService panels, IPanelManagementService panelManagement,
         IManagerSelectionModifier selection, IManagerAssignmentCollectionModifier assignments, IAreaManagementPanelProvider area,
         IChainSeasonUnlockProvider chainSeasons, ManagerItemsConfig items, ManagerAbilitiesConfig abilities, IActorSkinConfig skins,
-        ManagerToolTipFactory toolTips, SmallManagerItemController.Factory cards, FrameProvider frames)
+        ManagerToolTipFactory toolTips, SmallManagerItemController.Factory cards, FrameProvider frames, IAreaManagementTabSelectionProvider tabs)
     {
+        _tabs = tabs;
         _managers = managers;
         _panels = panels;
         _panelManagement = panelManagement;
@@ -75,6 +78,7 @@ public sealed class ManagersManagementTabController : AbstractDisposableFeature
         view.AssignableManagerItemView.OpenButton?.OnButtonClicked().Subscribe(_ => _selection.OpenForSelected()).AddTo(Disposer);
         _panelManagement.OnPanelOpened.Where(type => type == typeof(AreaManagementPanelView))
             .Subscribe(_ => Observable.TimerFrame(1, _frames).Subscribe(_ => SelectShownManager()).AddTo(Disposer)).AddTo(Disposer);
+        _tabs.SelectedCategory.Where(tab => tab == AreaManagementTabType.Managers).Subscribe(_ => SelectShownManager()).AddTo(Disposer);
         view.UnlockDescriptionText = LocalizationService.UnlockChainsForManagers();
         view.ChainsDescriptionText = LocalizationService.BuildChainsToEarnManagers();
         _selection.SelectedId.Subscribe(id => Observable.TimerFrame(2, _frames).Subscribe(_ => Show(id)).AddTo(Disposer)).AddTo(Disposer);
@@ -111,6 +115,7 @@ public sealed class ManagersManagementTabController : AbstractDisposableFeature
         view.ShowNoManagers(sorted.Length == 0);
         var cards = view.ManagerItemViews.ToDictionary(c => c.ManagerId);
         foreach (var manager in sorted) cards[manager.ManagerId].SetAsLastSibling();
+        view.FitRow();
     }
 
     private void Show(ManagerId id)

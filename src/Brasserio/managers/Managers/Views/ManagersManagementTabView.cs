@@ -14,7 +14,7 @@ namespace Brasserio.Features.Managers.Views;
 /// </summary>
 public sealed class ManagersManagementTabView : UiNode
 {
-    public static readonly Vector2 DefaultSize = new(1160f, 470f);
+    public static readonly Vector2 DefaultSize = new(740f, 560f);
     private static readonly Vector2 LargeCardSize = new(190f, 250f);
 
     private readonly UiText _managerNameText;
@@ -26,6 +26,7 @@ public sealed class ManagersManagementTabView : UiNode
     private readonly UiNode _lockedParent;
     private readonly UiNode _noManagersParent;
     private readonly UiNode _unlockedParent;
+    private readonly UiScrollView _row;
 
     public ManagersManagementTabView(SkeletonData skeleton, Vector2? size = null) : base(nameof(ManagersManagementTabView))
     {
@@ -36,9 +37,11 @@ public sealed class ManagersManagementTabView : UiNode
         _chainsDescriptionText = _noManagersParent.Add(new UiText("ChainsDescription") { FontSize = Theme.FontButton, Colour = Theme.TextMuted, FillParent = Thickness.Zero });
         _unlockedParent = Add(new UiNode("Unlocked") { FillParent = Thickness.Zero });
 
-        var row = _unlockedParent.Add(new UiLayoutGroup("Managers", Engine.Ui.LayoutAxis.Horizontal)
-            { Anchor = Anchors.TopLeft, Size = new(Size.X, SmallManagerItemView.DefaultSize.Y + 12f), Spacing = Theme.SpacingSmall, Padding = new Thickness(6f) });
-        ManagerItemViews = Enum.GetValues<ManagerId>().Select(id => row.Add(new SmallManagerItemView(id, skeleton))).ToArray();
+        var rowHeight = SmallManagerItemView.DefaultSize.Y + 12f;
+        _row = _unlockedParent.Add(new UiScrollView("Managers") { Horizontal = true, Vertical = false, Anchor = Anchors.TopLeft, Size = new(Size.X, rowHeight) });
+        var cards = _row.Content.Add(new UiLayoutGroup("Cards", Engine.Ui.LayoutAxis.Horizontal)
+            { Anchor = Anchors.TopLeft, Size = new(Size.X, rowHeight), Spacing = Theme.SpacingSmall, Padding = new Thickness(6f) });
+        ManagerItemViews = Enum.GetValues<ManagerId>().Select(id => cards.Add(new SmallManagerItemView(id, skeleton))).ToArray();
 
         var top = SmallManagerItemView.DefaultSize.Y + 12f + Theme.Spacing;
         AssignableManagerItemView = _unlockedParent.Add(new AssignableManagerItemView(LargeCardSize, skeleton, withOpenButton: true)
@@ -47,14 +50,14 @@ public sealed class ManagersManagementTabView : UiNode
         var details = _unlockedParent.Add(new UiImage("Details", UiSprite.Rounded(Palette.Floor, Theme.Corner))
             { RaycastTarget = false, Anchor = Anchors.TopLeft, Size = new(Size.X - detailsX, LargeCardSize.Y), Position = new(detailsX, top) });
         _managerNameText = details.Add(new UiText("Name")
-            { FontSize = Theme.FontTitle, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft, Anchor = Anchors.TopLeft, Size = new(520f, 44f), Position = new(Theme.Spacing, 8f) });
+            { FontSize = Theme.FontTitle, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft, Anchor = Anchors.TopLeft, Size = new(Size.X - detailsX - 2 * Theme.Spacing, 44f), Position = new(Theme.Spacing, 8f) });
         _rarityAndLevelText = details.Add(new UiText("RarityAndLevel")
-            { FontSize = Theme.FontButton, Renderer = RichLabelRenderer.Instance, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft, Anchor = Anchors.TopLeft, Size = new(520f, 34f), Position = new(Theme.Spacing, 54f) });
+            { FontSize = Theme.FontButton, Renderer = RichLabelRenderer.Instance, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft, Anchor = Anchors.TopLeft, Size = new(Size.X - detailsX - 2 * Theme.Spacing, 34f), Position = new(Theme.Spacing, 54f) });
         _activeAbilityText = details.Add(new UiText("ActiveAbility")
-            { FontSize = Theme.FontBody, Renderer = RichLabelRenderer.Instance, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft, Anchor = Anchors.TopLeft, Size = new(520f, 34f), Position = new(Theme.Spacing, 96f) });
-        ActiveEffectToolTipView = new ToolTipView(details, details.Add(ManagerViewParts.InfoButton("ActiveInfo", Anchors.TopLeft, new(540f, 100f))));
+            { FontSize = Theme.FontBody, Renderer = RichLabelRenderer.Instance, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft, Anchor = Anchors.TopLeft, Size = new(Size.X - detailsX - 60f, 34f), Position = new(Theme.Spacing, 96f) });
+        ActiveEffectToolTipView = new ToolTipView(details, details.Add(ManagerViewParts.InfoButton("ActiveInfo", Anchors.TopRight, new(-Theme.Spacing, 100f))));
         PassiveItems = Enumerable.Range(1, ManagersLevelPanelView.PassiveSlots)
-            .Select(promotion => details.Add(new PassiveItem(promotion, details) { Anchor = Anchors.TopLeft, Position = new(Theme.Spacing + (promotion - 1) * 120f, 146f) }))
+            .Select(promotion => details.Add(new PassiveItem(promotion, details) { Anchor = Anchors.TopLeft, Position = new(Theme.Spacing + (promotion - 1) * 102f, 140f) }))
             .ToArray();
         AssignButton = details.Add(new ReactiveButton("Assign", UiSprite.Rounded(Theme.ButtonConfirm))
         {
@@ -80,6 +83,15 @@ public sealed class ManagersManagementTabView : UiNode
     public bool IsUnlockedShown => _unlockedParent.Active;
 
     public void ShowLocked(bool show) => _lockedParent.Active = show;
+
+    /// <summary>Sizes the row to the cards on show, so it scrolls exactly as far as they reach.</summary>
+    public void FitRow()
+    {
+        var shown = ManagerItemViews.Count(c => c.Active);
+        var width = 12f + shown * SmallManagerItemView.DefaultSize.X + Math.Max(0, shown - 1) * Theme.SpacingSmall;
+        _row.Content.Size = new Vector2(Math.Max(width, Size.X), _row.Size.Y);
+        _row.Content.Children[0].Size = _row.Content.Size;
+    }
     public void ShowUnlocked(bool show) => _unlockedParent.Active = show;
     public void ShowNoManagers(bool show) => _noManagersParent.Active = show;
 
@@ -92,10 +104,10 @@ public sealed class ManagersManagementTabView : UiNode
         public PassiveItem(int promotion, UiNode toolTipAnchor) : base($"Passive{promotion}")
         {
             Promotion = promotion;
-            Size = new(110f, 86f);
+            Size = new(96f, 86f);
             _iconImage = Add(new UiImage("Icon") { RaycastTarget = false, Anchor = Anchors.TopCentre, Size = new(44f) });
             _effectValueText = Add(new UiText("Value")
-                { FontSize = Theme.FontSmall, Renderer = RichLabelRenderer.Instance, Colour = Theme.Text, Anchor = Anchors.BottomCentre, Size = new(110f, 30f) });
+                { FontSize = Theme.FontSmall, Renderer = RichLabelRenderer.Instance, Colour = Theme.Text, Anchor = Anchors.BottomCentre, Size = new(96f, 30f) });
             ToolTipView = new ToolTipView(toolTipAnchor, Add(ManagerViewParts.InfoButton("Info", Anchors.TopRight, new(-14f, 0f), 22f)));
         }
 

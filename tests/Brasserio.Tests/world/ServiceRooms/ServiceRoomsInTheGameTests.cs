@@ -1,0 +1,124 @@
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.AreaManagement;
+using Brasserio.Features.CleaningRoom;
+using Brasserio.Features.Components;
+using Brasserio.Features.Hud;
+using Brasserio.Features.Kitchen;
+using Brasserio.Features.Lobby;
+using Brasserio.Features.PowerConsumption;
+using Brasserio.Features.PowerRoom;
+using Brasserio.Features.Tables;
+using Brasserio.Packages.Injection;
+using Brasserio.Services.Localization;
+using Brasserio.Tests.App.SceneManagement;
+
+namespace Brasserio.Tests.World.ServiceRooms;
+
+/// <summary>The service rooms and the power balance as the booted Diner builds them.</summary>
+public sealed class ServiceRoomsInTheGameTests : IDisposable
+{
+    private readonly BootedGame _boot = new();
+    private readonly Scope _game;
+
+    public ServiceRoomsInTheGameTests()
+    {
+        _boot.RunUntilInGame();
+        _game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    }
+
+    public void Dispose() => _boot.Dispose();
+
+    private IPowerConsumptionProvider Power => _game.Resolve<IPowerConsumptionProvider>();
+
+    [Fact]
+    public void The_kitchen_income_rises_with_its_combined_value_and_its_time_does_not()
+    {
+        var kitchen = _game.Resolve<KitchenRoomModel>();
+        kitchen.SetValueFromUpgrades(10);
+        var income = kitchen.IncomeAmount.CurrentValue;
+        var time = kitchen.AreaEffects[AreaInformationType.Time];
+
+        kitchen.SetValueFromUpgrades(12);
+
+        Assert.Equal(income * 1.2, kitchen.IncomeAmount.CurrentValue, 9);
+        Assert.Equal(kitchen.IncomeAmount.CurrentValue, kitchen.AreaEffects[AreaInformationType.Cash]);
+        Assert.Equal(time, kitchen.AreaEffects[AreaInformationType.Time]);
+        Assert.Equal([AreaInformationType.Cash, AreaInformationType.Time, AreaInformationType.Power, AreaInformationType.Customers],
+            kitchen.AreaEffects.Select(e => e.Key));
+    }
+
+    [Fact]
+    public void Lobby_upgrades_take_their_share_off_the_data_s_welcome_and_a_share_of_one_or_more_leaves_the_minimum()
+    {
+        var lobby = _game.Resolve<LobbyRoomModel>();
+        lobby.SetValueFromUpgrades(0);
+        var factor = lobby.DurationSeconds.CurrentValue / lobby.BaseDurationSeconds;
+
+        lobby.SetValueFromUpgrades(0.4);
+        Assert.Equal(0.6 * lobby.BaseDurationSeconds * factor, lobby.DurationSeconds.CurrentValue, 9);
+        lobby.SetValueFromUpgrades(2);
+        Assert.True(lobby.DurationSeconds.CurrentValue > 0);
+
+        Assert.Equal([AreaInformationType.Time, AreaInformationType.Power, AreaInformationType.Customers], lobby.AreaEffects.Select(e => e.Key));
+        Assert.Equal(lobby.DurationSeconds.CurrentValue, lobby.AreaEffects[AreaInformationType.Time]);
+    }
+
+    [Fact]
+    public void The_cleaning_room_shows_its_time_power_and_tables_and_never_an_endless_capacity()
+    {
+        var cleaning = _game.Resolve<CleaningRoomModel>();
+
+        cleaning.SetValueFromUpgrades(3);
+
+        Assert.Equal([AreaInformationType.Time, AreaInformationType.Power, AreaInformationType.Tables], cleaning.AreaEffects.Select(e => e.Key));
+        Assert.True(double.IsFinite(cleaning.TablesPerShift.CurrentValue));
+        Assert.Equal(cleaning.TablesPerShift.CurrentValue, cleaning.AreaEffects[AreaInformationType.Tables]);
+    }
+
+    [Theory]
+    [InlineData(12.7, 12)]
+    [InlineData(9.99, 9)]
+    [InlineData(0.5, 0)]
+    public void The_generator_room_sets_the_capacity_in_whole_units_and_shows_it_as_its_one_effect(double value, int capacity)
+    {
+        var room = _game.Resolve<PowerRoomModel>();
+
+        room.SetValueFromUpgrades(value);
+
+        Assert.Equal(capacity, Power.MaxPowerConsumption.CurrentValue);
+        Assert.Equal([new KeyValuePair<AreaInformationType, double>(AreaInformationType.Power, capacity)], room.AreaEffects);
+    }
+
+    [Fact]
+    public void Locked_rooms_and_tables_draw_nothing_whatever_their_levels_and_count_in_full_once_bought()
+    {
+        var start = Power.PowerConsumption.CurrentValue;
+        var cleaning = _game.Resolve<CleaningRoomModel>();
+        Assert.False(cleaning.IsUnlocked.CurrentValue);
+        var table = _game.Resolve<ITableCollectionProvider>().All.First(t => !t.IsUnlocked.CurrentValue);
+
+        // Level 5 of a component draws 1.
+        Level(cleaning.FindById(1), 5);
+        Level(table.FindById(1), 5);
+        Assert.Equal(start, Power.PowerConsumption.CurrentValue);
+
+        cleaning.SetIsUnlocked(true);
+        Assert.Equal(start + 1, Power.PowerConsumption.CurrentValue);
+        table.SetIsUnlocked(true);
+        Assert.Equal(start + 2, Power.PowerConsumption.CurrentValue);
+        Level(table.FindById(1), 10);
+        Assert.Equal(start + 3, Power.PowerConsumption.CurrentValue);
+    }
+
+    [Fact]
+    public void The_HUD_shows_the_draw_against_the_capacity()
+    {
+        _game.Resolve<PowerRoomModel>().SetValueFromUpgrades(7);
+        var label = _game.Resolve<HudView>().PowerConsumptionView.PowerText;
+
+        _boot.RunUntil(() => label.Text == LocalizationService.PowerOutOfMaxConsumption(Power.PowerConsumption.CurrentValue, 7));
+        _boot.RunUntil(() => _boot.Draw.Texts.Any(t => t.Text.Contains($"{Power.PowerConsumption.CurrentValue}/7")));
+    }
+
+    private static void Level(IUpgradeableComponentModifier component, int level) => ((IDebugUpgradeModifier)component).SetLevel(level);
+}
