@@ -38,7 +38,7 @@ public sealed record HostOptions
         + "                  cards inventory), card (a card's detail over it: the first card owned, or the first common card),\n"
         + "                  managers (the managers overview), manager (a manager's level panel over it), kitchen or table\n"
         + "                  (the area management panel of the kitchen or of the first unlocked table),\n"
-        + "                  kitchen-managers (the kitchen's managers tab)\n"
+        + "                  kitchen-managers (the kitchen's managers tab) or build (the management panel's build list)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "exit codes: 0 done, 1 the game could not start or load, 2 a bad command line or data folder";
@@ -101,8 +101,9 @@ public sealed record HostOptions
         "kitchen" => StartPanel.Kitchen,
         "kitchen-managers" => StartPanel.KitchenManagers,
         "table" => StartPanel.Table,
+        "build" => StartPanel.Build,
         "milestone" => StartPanel.Milestone,
-        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, table or milestone, not '{text}'."),
+        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, table, build or milestone, not '{text}'."),
     };
 
     private static HostOptions WithSize(HostOptions options, string text)

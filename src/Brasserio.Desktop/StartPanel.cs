@@ -17,6 +17,8 @@ public enum StartPanel
     KitchenManagers,
     /// <summary>The area management panel of the first unlocked table.</summary>
     Table,
+    /// <summary>The management panel on its build list, as the HUD's build button opens it.</summary>
+    Build,
     /// <summary>The managers overview of the managers and chains panel.</summary>
     Managers,
     /// <summary>A manager's level panel over the managers overview.</summary>

@@ -6,6 +6,7 @@ using Brasserio.Features.Cards;
 using Brasserio.Features.CheatSavegames;
 using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
+using Brasserio.Features.Management;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Views;
 using Brasserio.Features.Milestones;
@@ -80,6 +81,10 @@ public static class StartPanelOpener
             case StartPanel.Table:
                 var table = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITableCollectionProvider>().All.First(t => t.IsUnlocked.CurrentValue);
                 OpenArea(game, panels, AreaType.Dining, table.AreaEffects);
+                break;
+            case StartPanel.Build:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IManagementPanelSelectionModifier>().SetSelectedCategory(ManagementCategoryType.Build);
+                panels.OpenPanel<ManagementPanelView>();
                 break;
             case StartPanel.Managers:
             case StartPanel.Manager:

@@ -47,7 +47,7 @@ public static class StandIns
         // The stand-ins of installers that also bind built parts, which would need a whole savegame or world.
         new InlineInstaller(bind =>
         {
-            bind.Single<InstalledRestaurantCollectionModel>().As<IRestaurantCollectionProvider>();
+            bind.Single<InstalledRestaurant>().As<IRestaurantCollectionProvider>();
             bind.Single<StandInCurrencyParticles>().As<ICurrencyParticlesEffectModifier>();
             bind.Instance<IStarsCollectionProvider>(new FakeStars());
             bind.Instance<IRestaurantTierCollectionProvider>(new FakeTiers(new DefaultPermanentBoostFactorModel()));

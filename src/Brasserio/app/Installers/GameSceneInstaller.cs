@@ -64,6 +64,7 @@ using Brasserio.Features.TimedOffers.Installation;
 using Brasserio.Features.TweenAnimations.Installation;
 using Brasserio.Features.WorldAreas.Installation;
 using Brasserio.Features.WorldView.Installation;
+using Brasserio.Features.Management.Installation;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Audio.Installation;
 using Brasserio.Services.BackButton;
@@ -180,6 +181,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new CardsInventoryInstaller());
         bind.Install(new FeedbackBannerInstaller());
         bind.Install(new ManagersInstaller());
+        bind.Install(new ManagementInstaller());
         if (_restaurantConfig.Installer is { } restaurant) bind.Install(restaurant);
     }
 }

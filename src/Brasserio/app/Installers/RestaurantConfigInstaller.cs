@@ -1,5 +1,6 @@
 using Brasserio.Features.CollectibleCash.Config;
 using Brasserio.Features.GameTime.Config;
+using Brasserio.Features.Management;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tiers;
 using Autofac;
@@ -37,6 +38,7 @@ public class RestaurantConfigInstaller : IInstaller, IDisposable
         bind.Single<GameCameraImporter>().AsImplementedInterfaces();
         bind.Instance(CollectibleCashConfig.Default);
         bind.Instance(GameTimePhaseConfig.Default());
+        bind.Instance(BuildItemsConfig.Default);
     }
 
     public void Dispose() => IsReleased = true;

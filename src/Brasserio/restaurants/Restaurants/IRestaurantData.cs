@@ -15,4 +15,7 @@ public interface IRestaurantData
     bool GetIsUnlocked(RestaurantId restaurantId);
     int GetStartAtMinute(RestaurantId restaurantId);
     double GetStartCashAmount(RestaurantId restaurantId);
+
+    /// <summary>The tier-0 stars of all restaurants together that unlock it.</summary>
+    int GetRequiredStars(RestaurantId restaurantId);
 }

@@ -27,6 +27,7 @@ public sealed class RestaurantImporter : AbstractImporter, IRestaurantData
     // Every chain stage unlocks on its own, so the unlock state is read for the id itself.
     public bool GetIsUnlocked(RestaurantId restaurantId) => Row(restaurantId).IsUnlocked;
     public int GetStartAtMinute(RestaurantId restaurantId) => Row(restaurantId.AsDataSafeId()).StartAtMinute;
+    public int GetRequiredStars(RestaurantId restaurantId) => Row(restaurantId).RequiredStars;
     public double GetStartCashAmount(RestaurantId restaurantId) => Row(restaurantId.AsDataSafeId()).StartCashAmount;
 
     private RestaurantsEntity.Param Row(RestaurantId id) =>

@@ -1,16 +1,20 @@
 using Autofac;
 using Brasserio.Features.Restaurants.Persistence;
+using Brasserio.Features.RestaurantSwitch;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Restaurants.Installation;
 
-/// <summary>The restaurants' bindings of the game scope; stand-ins until the feature replaces them here.</summary>
+/// <summary>The restaurants of the game scope: the collection with its unlock and switch, the entry, the door.</summary>
 public sealed class RestaurantInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Factory<RestaurantSwitchModel, RestaurantSwitchModel>();
+        bind.Single<RestaurantEntryModel>();
         bind.Eager<RestaurantPersistenceRepository>().AsImplementedInterfaces();
-        bind.Single<InstalledRestaurantCollectionModel>().As<IRestaurantCollectionProvider>();
+        bind.Eager<RestaurantCollectionModel>().AsImplementedInterfaces();
+        bind.Factory<IRestaurantPersistence, RestaurantModel, RestaurantModel>();
         bind.Eager<RestaurantController>();
         bind.Single<StandInCurrencyParticles>().As<ICurrencyParticlesEffectModifier>();
     }

@@ -4,8 +4,10 @@ using Brasserio.Features.IngameNotifications;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
 using Brasserio.Features.Panels;
+using Brasserio.Packages.Disposers;
 using Brasserio.Features.PowerConsumption;
 using Brasserio.Packages.Injection;
+using R3;
 
 namespace Brasserio.Features.Hud;
 
@@ -22,14 +24,20 @@ public sealed class HudController : IInitializable
     private readonly IFactory<FadeHudView, FadeHudController> _fades;
     private readonly IFactory<PowerConsumptionView, PowerConsumptionController> _power;
     private readonly IDailyProfitsProvider? _dailyProfits;
+    private readonly IManagementPanelSelectionModifier? _management;
+    private readonly IManagementPanelProvider? _managementPanel;
+    private readonly IDisposer _disposer;
 
     public HudController(HudView view, IOpenPanelService panels,
         IFactory<IngameNotificationView, IngameNotificationController> notifications,
         IFactory<ProfitHudView, ProfitHudController> profits,
         IFactory<FadeHudView, FadeHudController> fades,
-        IFactory<PowerConsumptionView, PowerConsumptionController> power,
-        IDailyProfitsProvider? dailyProfits = null)
+        IFactory<PowerConsumptionView, PowerConsumptionController> power, IDisposer disposer,
+        IDailyProfitsProvider? dailyProfits = null, IManagementPanelSelectionModifier? management = null, IManagementPanelProvider? managementPanel = null)
     {
+        _disposer = disposer;
+        _management = management;
+        _managementPanel = managementPanel;
         _view = view;
         _panels = panels;
         _notifications = notifications;
@@ -54,5 +62,17 @@ public sealed class HudController : IInitializable
         _view.DemoButton.Clicked += () => DemoPanel.Open(_panels);
         _view.LanguagesButton.Clicked += _panels.OpenPanel<LanguagesPanelView>;
         _view.OpenCardsCollectionPanel.Clicked += _panels.OpenPanel<CardsInventoryPanelView>;
+        _view.ManagementBuildButton.Clicked += () => OpenManagement(ManagementCategoryType.Build);
+        _view.ManagementStatisticsButton.Clicked += () => OpenManagement(ManagementCategoryType.Statistics);
+        _view.ManagementMarketingButton.Clicked += () => OpenManagement(ManagementCategoryType.MarketingCampaigns);
+        _managementPanel?.IsAnyUnlockAvailable.Subscribe(available => _view.ManagementNotification.Active = available).AddTo(_disposer);
+    }
+
+    // The category first, so the panel opens on it.
+    private void OpenManagement(ManagementCategoryType category)
+    {
+        if (_management == null) return;
+        _management.SetSelectedCategory(category);
+        _panels.OpenPanel<ManagementPanelView>();
     }
 }

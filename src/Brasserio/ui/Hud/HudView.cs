@@ -6,6 +6,7 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.Demo;
 using Brasserio.Features.IngameNotifications;
 using Brasserio.Features.Languages;
+using Brasserio.Features.Management;
 using Brasserio.Features.PowerConsumption;
 using Brasserio.Features.ResourcesHud;
 using Brasserio.Features.WorldView;
@@ -29,6 +30,7 @@ public sealed class HudView : IDisposable
     public const float ChipHeight = 40f;
     public const float ProfitHeight = 32f;
     private const float ButtonWidth = 200f;
+    private const float ManagementButtonWidth = 170f;
     private const float NotificationsTop = GameSceneView.TitleBarHeight + Theme.SpacingSmall + ProfitHeight + Theme.Spacing;
     /// <summary>The bar along the bottom edge that holds the panel buttons, so they never cover the room.</summary>
     public const float BottomBarHeight = Theme.ButtonHeight + 2 * Theme.SpacingSmall;
@@ -82,6 +84,12 @@ public sealed class HudView : IDisposable
         DemoButton = AddButton(bottomBar, "DemoButton", LocalizationService.GetTerm(DemoPanelTerms.Title), Theme.ButtonPrimary, 0);
         LanguagesButton = AddButton(bottomBar, "LanguagesButton", LocalizationService.GetTerm(LanguagesPanelController.TitleTerm), Theme.ButtonSecondary, 1);
         OpenCardsCollectionPanel = AddButton(bottomBar, "OpenCardsCollectionPanel", LocalizationService.CardsCollection(), Theme.ButtonPremium, 2);
+        // The management panel's three ways in, from the bar's right end, each with the attention mark it may show.
+        ManagementBuildButton = AddManagementButton(bottomBar, ManagementCategoryType.Build, 2);
+        ManagementStatisticsButton = AddManagementButton(bottomBar, ManagementCategoryType.Statistics, 1);
+        ManagementMarketingButton = AddManagementButton(bottomBar, ManagementCategoryType.MarketingCampaigns, 0);
+        ManagementNotification = ManagementBuildButton.Add(new UiInlineIcon("Notification", "Attention")
+            { Anchor = Anchors.TopRight, Pivot = Pivots.Centre, Position = new(-Theme.SpacingSmall, Theme.SpacingSmall), Size = new(Theme.IconSizeSmall), Active = false });
 
         // The version line keeps to the corner above the bar, so the bar's buttons have its whole width.
         AboveBottomBar = root.Add(new UiNode("AboveBottomBar") { RaycastTarget = false });
@@ -107,6 +115,11 @@ public sealed class HudView : IDisposable
     public UiButton DemoButton { get; }
     public UiButton LanguagesButton { get; }
     public UiButton OpenCardsCollectionPanel { get; }
+    public UiButton ManagementBuildButton { get; }
+    public UiButton ManagementStatisticsButton { get; }
+    public UiButton ManagementMarketingButton { get; }
+    /// <summary>Shown while something can be bought in the management panel.</summary>
+    public UiInlineIcon ManagementNotification { get; }
 
     /// <summary>The screen above the bottom bar, where the version line sits in the corner.</summary>
     public UiNode AboveBottomBar { get; }
@@ -136,6 +149,17 @@ public sealed class HudView : IDisposable
         var button = bar.Add(new UiButton(name, UiSprite.Rounded(colour)) { Anchor = Anchors.MiddleLeft, Size = new(ButtonWidth, Theme.ButtonHeight), Position = new(Theme.SpacingLarge + slot * (ButtonWidth + Theme.Spacing), 0f) });
         var label = button.Add(new UiText("Label", text) { FontSize = Theme.FontButton, Colour = Theme.TextOnButton });
         label.Stretch();
+        return button;
+    }
+
+    private static UiButton AddManagementButton(UiNode bar, ManagementCategoryType category, int slotFromRight)
+    {
+        var button = bar.Add(new UiButton("Management" + category, UiSprite.Rounded(Theme.ButtonConfirm))
+        {
+            Anchor = Anchors.MiddleRight, Size = new(ManagementButtonWidth, Theme.ButtonHeight),
+            Position = new(-(Theme.SpacingLarge + slotFromRight * (ManagementButtonWidth + Theme.Spacing)), 0f),
+        });
+        button.Add(new UiText("Label", LocalizationService.ManagementCategoryName(category)) { FontSize = Theme.FontButton, Colour = Theme.TextOnButton }).Stretch();
         return button;
     }
 

@@ -127,6 +127,7 @@ public sealed class BusinessHoursTests
         public bool GetIsUnlocked(RestaurantId restaurantId) => true;
         public int GetStartAtMinute(RestaurantId restaurantId) => 0;
         public double GetStartCashAmount(RestaurantId restaurantId) => 0;
+        public int GetRequiredStars(RestaurantId restaurantId) => 0;
     }
 
     private sealed class Rooms(AreaType[] areas) : IRoomsCollectionPersistence

@@ -1,3 +1,4 @@
+using Brasserio.Engine.Input;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.CleaningRoom;
@@ -5,12 +6,15 @@ using Brasserio.Features.Components;
 using Brasserio.Features.Hud;
 using Brasserio.Features.Kitchen;
 using Brasserio.Features.Lobby;
+using Brasserio.Features.Panels;
 using Brasserio.Features.PowerConsumption;
 using Brasserio.Features.PowerRoom;
+using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.App.SceneManagement;
+using R3;
 
 namespace Brasserio.Tests.World.ServiceRooms;
 
@@ -118,6 +122,26 @@ public sealed class ServiceRoomsInTheGameTests : IDisposable
 
         _boot.RunUntil(() => label.Text == LocalizationService.PowerOutOfMaxConsumption(Power.PowerConsumption.CurrentValue, 7));
         _boot.RunUntil(() => _boot.Draw.Texts.Any(t => t.Text.Contains($"{Power.PowerConsumption.CurrentValue}/7")));
+    }
+
+    [Fact]
+    public void The_power_button_shows_once_the_power_room_is_bought_and_no_tutorial_hides_it_and_opens_its_panel()
+    {
+        var view = _game.Resolve<HudView>().PowerConsumptionView;
+        var requests = new List<Unit>();
+        _game.Resolve<IOpenPanelService>().ObservePanelOpen<AreaManagementPanelView>().Subscribe(requests.Add);
+        Assert.False(view.IsOpenButtonActive);
+
+        _game.Resolve<PowerRoomModel>().SetIsUnlocked(true);
+        Assert.True(view.IsOpenButtonActive);
+        _game.Resolve<IPowerConsumptionViewModifier>().SetShowOpenAreaButton(false);
+        Assert.False(view.IsOpenButtonActive);
+        _game.Resolve<IPowerConsumptionViewModifier>().SetShowOpenAreaButton(true);
+
+        ((IPointerHandler)view.OpenButton).OnPointerClick(new PointerEvent(default, default, default));
+
+        Assert.Single(requests);
+        Assert.Equal(AreaType.Power, _game.Resolve<IAreaManagementPanelProvider>().AreaType.CurrentValue);
     }
 
     private static void Level(IUpgradeableComponentModifier component, int level) => ((IDebugUpgradeModifier)component).SetLevel(level);

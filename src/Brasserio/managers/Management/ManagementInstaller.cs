@@ -1,0 +1,20 @@
+using Autofac;
+using Brasserio.Features.Panels;
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Features.Management.Installation;
+
+/// <summary>The management panel of the game scope: its view and controller, the selection, the unlock flag and the build list's item factories.</summary>
+public sealed class ManagementInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Single(c => new ManagementPanelView(c.Resolve<PanelCanvas>())).AsSelf().As<IManagementPanelView>();
+        bind.Single<ManagementPanelSelectionModel>().AsImplementedInterfaces();
+        bind.Single<ManagementPanelModel>().AsImplementedInterfaces();
+        bind.Eager<ManagementPanelController>();
+        bind.Single<ManagerPanelCategoryController.Factory>();
+        bind.Single<BuildItemController.Factory>();
+        bind.Single<DiningTableBuildItemController.Factory>();
+    }
+}

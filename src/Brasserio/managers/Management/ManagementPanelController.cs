@@ -1,0 +1,46 @@
+using Brasserio.Features.Panels;
+using Brasserio.Features.Restaurants;
+using Brasserio.Packages.Disposers;
+using Brasserio.Services.Localization;
+using R3;
+
+namespace Brasserio.Features.Management;
+
+/// <summary>Builds the management panel's categories the first time it is shown and switches them with the selection.</summary>
+public sealed class ManagementPanelController : PanelController<ManagementPanelView>
+{
+    private readonly IManagementPanelSelectionProvider _selection;
+    private readonly IManagementPanelProvider _panel;
+    private readonly ManagerPanelCategoryController.Factory _categories;
+    private readonly IRestaurantCollectionProvider _restaurants;
+    private readonly List<ManagerPanelCategoryController> _categoryControllers = [];
+
+    public ManagementPanelController(Lazy<ManagementPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService, IDisposer disposer,
+        IManagementPanelSelectionProvider selection, IManagementPanelProvider panel, ManagerPanelCategoryController.Factory categories,
+        IRestaurantCollectionProvider restaurants)
+        : base(view, panelOpenStrategy, openPanelService, disposer)
+    {
+        _selection = selection;
+        _panel = panel;
+        _categories = categories;
+        _restaurants = restaurants;
+    }
+
+    public IReadOnlyList<ManagerPanelCategoryController> CategoryControllers => _categoryControllers;
+
+    protected override void InitializeView()
+    {
+        var view = View;
+        view.DiningRoomBuildText = LocalizationService.AreaName(_restaurants.CurrentRestaurantId.CurrentValue, Rooms.AreaType.Dining);
+        view.TitleText = LocalizationService.Overview();
+        _selection.SelectedCategory.Subscribe(view.SetCategoryActive).AddTo(Disposer);
+        foreach (var type in Enum.GetValues<ManagementCategoryType>())
+        {
+            _categoryControllers.Add(_categories.Create(type));
+            view.SetTabText(type, LocalizationService.ManagementCategoryName(type));
+        }
+        // The renovation is not in the game yet, so the marker follows what can be bought alone.
+        _panel.IsAnyUnlockAvailable.Subscribe(available => view.IsCanBuildIndicatorShown = available).AddTo(Disposer);
+        _panel.OnClosePanel.Subscribe(_ => Close()).AddTo(Disposer);
+    }
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Brasserio.Engine;
+using Brasserio.Engine.Tweens;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.Buttons;
+using Brasserio.Features.Panels;
+
+namespace Brasserio.Features.Management;
+
+/// <summary>
+/// The restaurant's overview: a title, the tab headers of the four categories and the selected category's content.
+/// The statistics, staff and marketing areas are the containers their own features fill.
+/// </summary>
+public sealed class ManagementPanelView : FullscreenPanelView, IManagementPanelView
+{
+    public static readonly Vector2 Size = new(1256, 696);
+    private const float TitleHeight = 44f;
+
+    private readonly List<Category<ManagementCategoryType>> _categoryParents = [];
+    private readonly UiText _titleText;
+    private readonly UiText _diningRoomBuildText;
+    private readonly UiInlineIcon _canBuildIndicator;
+
+    public ManagementPanelView(PanelCanvas canvas)
+        : base(new AnimatedPanelView(canvas, "ManagementPanel", Size,
+            new FadePanelAnimationConfig(0f, 1f, Ease.OutQuad, 0.25f),
+            new FadePanelAnimationConfig(1f, 0f, Ease.InQuad, 0.2f)))
+    {
+        var content = BasicPanelView.Content;
+        var width = Size.X - 2 * Theme.PanelPadding;
+        _titleText = content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft, Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Size = new(width / 2f, TitleHeight) });
+        var headers = content.Add(new UiLayoutGroup("TabHeaders", LayoutAxis.Horizontal)
+        {
+            Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(0f, TitleHeight + Theme.SpacingSmall), Size = new(width - Theme.CloseButtonSize, ManagementPanelCategoryTabView.Height),
+            Spacing = Theme.SpacingSmall, RaycastTarget = false,
+        });
+        _canBuildIndicator = content.Add(new UiInlineIcon("CanBuildIndicator", "Attention") { Anchor = Anchors.TopLeft, Pivot = Pivots.Centre, Size = new(Theme.IconSizeSmall) });
+        var top = TitleHeight + Theme.SpacingSmall + ManagementPanelCategoryTabView.Height + Theme.SpacingSmall;
+        var area = content.Add(new UiImage("CategoryContent", UiSprite.Rounded(Palette.Floor, Theme.Corner)) { RaycastTarget = false, FillParent = new Thickness(0f, top, 0f, 0f) });
+        area.OutlineColour = Theme.PanelOutline;
+        area.OutlineThickness = 2f;
+        var inner = width - 2 * Theme.Spacing;
+        foreach (var type in Enum.GetValues<ManagementCategoryType>())
+        {
+            var parent = area.Add(new UiNode("Category" + type) { RaycastTarget = false, FillParent = new Thickness(Theme.Spacing) });
+            var tab = new ManagementPanelCategoryTabView(headers, type);
+            _categoryParents.Add(new Category<ManagementCategoryType>(type, new ManagerPanelCategoryView(parent, inner), parent, tab));
+        }
+        // The dining room's heading sits over the pinned tables of the build list.
+        _diningRoomBuildText = content.Add(new UiText("DiningRoomBuild") { FontSize = Theme.FontBody, Colour = Theme.TextMuted, Alignment = TextAnchor.MiddleRight, Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Position = new(-Theme.CloseButtonSize - Theme.Spacing, 0f), Size = new(width / 2f - Theme.CloseButtonSize, TitleHeight) });
+        // The other categories' own content goes into their containers.
+        ManagementStatisticsPanelView = CategoryParent(ManagementCategoryType.Statistics);
+        ManagementStaffPanelView = CategoryParent(ManagementCategoryType.Staff);
+        ManagementMarketingCampaignPanelView = CategoryParent(ManagementCategoryType.MarketingCampaigns);
+        _canBuildIndicator.Position = TabTopRight(ManagementCategoryType.Build);
+    }
+
+    public IReadOnlyList<Category<ManagementCategoryType>> Categories => _categoryParents;
+    public UiNode ManagementStatisticsPanelView { get; }
+    public UiNode ManagementStaffPanelView { get; }
+    public UiNode ManagementMarketingCampaignPanelView { get; }
+
+    public string TitleText { set => _titleText.Text = value; get => _titleText.Text; }
+    public string DiningRoomBuildText { set => _diningRoomBuildText.Text = value; get => _diningRoomBuildText.Text; }
+    public bool IsCanBuildIndicatorShown { set => _canBuildIndicator.Active = value; get => _canBuildIndicator.Active; }
+
+    public ManagerPanelCategoryView GetCategoryView(ManagementCategoryType type) => Record(type).ManagerPanelCategoryView;
+    public ReactiveButton GetTabButton(ManagementCategoryType type) => Record(type).ManagementPanelCategoryTabView.Button;
+    public void SetTabText(ManagementCategoryType type, string text) => Record(type).ManagementPanelCategoryTabView.TabText = text;
+
+    /// <summary>Shows only the category of this type, with its tab in the selected look.</summary>
+    public void SetCategoryActive(ManagementCategoryType type)
+    {
+        foreach (var record in _categoryParents)
+        {
+            var active = record.CategoryType.Equals(type);
+            record.Parent.Active = active;
+            record.ManagementPanelCategoryTabView.Active = active;
+        }
+        _canBuildIndicator.Position = TabTopRight(ManagementCategoryType.Build);
+    }
+
+    private UiNode CategoryParent(ManagementCategoryType type) => Record(type).Parent;
+
+    private Category<ManagementCategoryType> Record(ManagementCategoryType type) =>
+        _categoryParents.FirstOrDefault(c => c.CategoryType == type) ?? throw new ArgumentOutOfRangeException(nameof(type), type, "The management panel has no such category.");
+
+    // The marker sits on the build tab's corner, whose width depends on whether it is selected.
+    private Vector2 TabTopRight(ManagementCategoryType type)
+    {
+        var x = 0f;
+        foreach (var record in _categoryParents)
+        {
+            x += record.ManagementPanelCategoryTabView.Width;
+            if (record.CategoryType == type) break;
+            x += Theme.SpacingSmall;
+        }
+        return new(x - Theme.SpacingSmall, TitleHeight + Theme.SpacingSmall * 2);
+    }
+}

@@ -1,0 +1,55 @@
+using Brasserio.Engine;
+using Brasserio.Engine.Input;
+using Brasserio.Engine.Scenes;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.Currencies;
+using Brasserio.Features.Hud;
+using Brasserio.Features.Management;
+using Brasserio.Features.Tables;
+using Brasserio.Features.WorldView;
+using Brasserio.Tests.App.SavegameSystem;
+using Brasserio.Tests.App.SceneManagement;
+
+namespace Brasserio.Tests.Managers.Management;
+
+public sealed class ManagementPanelInTheGameTests : IDisposable
+{
+    private readonly SavegameFixture _fixture = new();
+
+    public void Dispose() => _fixture.Dispose();
+
+    [Fact]
+    public void The_hud_opens_the_chosen_category_and_a_table_bought_from_the_build_list_shows_in_the_world()
+    {
+        using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var hud = game.Resolve<HudView>();
+        var panel = game.Resolve<ManagementPanelView>();
+
+        Tap(hud.ManagementStatisticsButton);
+        boot.Pump.Step(10);
+        Assert.True(panel.Visible);
+        Assert.Equal([false, false, true, false], panel.Categories.Select(c => c.ManagementPanelCategoryTabView.IsSelected));
+        Assert.Equal([false, false, true, false], panel.Categories.Select(c => c.Parent.Active));
+
+        var tables = game.Resolve<ITablesUnlockModifier>();
+        var before = tables.UnlockedTableCounts[TableType.Small];
+        game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Add(tables.Costs[TableType.Small]);
+        Tap(hud.ManagementBuildButton);
+        boot.Pump.Step(10);
+        var item = panel.GetCategoryView(ManagementCategoryType.Build).TableItemViews[TableType.Small];
+        Assert.True(item.PurchaseButton.Interactable);
+
+        Tap(item.PurchaseButton);
+
+        Assert.Equal(before + 1, tables.UnlockedTableCounts[TableType.Small]);
+        Assert.Equal(LocalizationServiceText(before + 1, tables.GetMaxTableSlots(TableType.Small)), item.AmountOutOfMaxText);
+        var views = game.Resolve<WorldView>().AllTableViews.ToArray();
+        Assert.Equal(game.Resolve<ITableCollectionProvider>().All.Count(t => t.IsUnlocked.CurrentValue), views.Count(v => v.IsUnlocked));
+    }
+
+    private static string LocalizationServiceText(int x, int y) => Services.Localization.LocalizationService.XOutOfY(x, y);
+
+    private static void Tap(UiNode button) => ((IPointerHandler)button).OnPointerClick(new PointerEvent(default, default, default));
+}
