@@ -33,17 +33,9 @@ public static class StartPanelOpener
             });
     }
 
-    // What an area's entry does until the rooms register theirs: fill the panel model with the area, then ask for the panel.
-    private static void OpenArea(GameApplication game, IOpenPanelService panels, AreaType area, IReadOnlyDictionary<AreaInformationType, double> effects)
-    {
-        var scope = game.Scenes.ScopeOf(SceneIndex.Game)!;
-        var panel = scope.Resolve<IAreaManagementPanelModifier>();
-        panel.SetArea(area);
-        panel.SetHasStaff(area.HasStaff());
-        if (area.HasStaff()) panel.SetShiftRangeMinutes(scope.Resolve<IAreaStaffCollectionProvider>()[area.ToStaffType()].ShiftRangeMinutes);
-        panel.SetAreaEffects(effects);
-        panels.OpenPanel<AreaManagementPanelView>();
-    }
+    // What the area's in-world button does: hand the area to the panel and its tabs, then open it.
+    private static void OpenRoom(GameApplication game, AreaType area) =>
+        game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRoomOpenAreaManagementPanelCollectionProvider>().GetModifierFromAreaType(area).OpenManagementPanel();
 
     private static void Open(GameApplication game, StartPanel panel)
     {
@@ -74,13 +66,12 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Kitchen:
             case StartPanel.KitchenManagers:
-                OpenArea(game, panels, AreaType.Kitchen, new Dictionary<AreaInformationType, double>());
+                OpenRoom(game, AreaType.Kitchen);
                 if (panel == StartPanel.KitchenManagers)
                     game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IAreaManagementTabSelectionModifier>().SelectCategory(AreaManagementTabType.Managers);
                 break;
             case StartPanel.Table:
-                var table = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITableCollectionProvider>().All.First(t => t.IsUnlocked.CurrentValue);
-                OpenArea(game, panels, AreaType.Dining, table.AreaEffects);
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITableOpenAreaManagementPanelCollectionModifier>().OpenFirst();
                 break;
             case StartPanel.Build:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IManagementPanelSelectionModifier>().SetSelectedCategory(ManagementCategoryType.Build);

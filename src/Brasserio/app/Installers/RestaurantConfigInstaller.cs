@@ -1,4 +1,5 @@
 using Brasserio.Features.CollectibleCash.Config;
+using Brasserio.Features.Components.Views;
 using Brasserio.Features.GameTime.Config;
 using Brasserio.Features.Management;
 using Brasserio.Features.Restaurants;
@@ -38,6 +39,7 @@ public class RestaurantConfigInstaller : IInstaller, IDisposable
         bind.Single<GameCameraImporter>().AsImplementedInterfaces();
         bind.Instance(CollectibleCashConfig.Default);
         bind.Instance(GameTimePhaseConfig.Default());
+        bind.Instance(DefaultComponentVisuals.Create());
         bind.Instance(BuildItemsConfig.Default);
     }
 

@@ -18,5 +18,8 @@ public sealed class UpgradeComponentsInstaller : IInstaller
             .As<IFactory<IAreaUpgradeableComponentsCollectionProvider, IUpgradeableComponentEffectModifier, UpgradeableComponentsEffectModel>>();
         bind.Single<SelectedComponentModel.Factory>();
         bind.Single<AreaUpgradeTabModel>().AsImplementedInterfaces();
+        // The area management panel makes the tab's controller when its view is first built.
+        bind.Single<Views.AreaUpgradesTabController.Factory>();
+        bind.Single<Views.UpgradeModeController.Factory>();
     }
 }

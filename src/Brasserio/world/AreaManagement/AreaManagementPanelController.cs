@@ -1,5 +1,6 @@
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Components;
+using Brasserio.Features.Components.Views;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.Hud;
@@ -28,6 +29,7 @@ public sealed class AreaManagementPanelController : PanelController<AreaManageme
     private readonly IGameCameraModifier _gameCameraModifier;
     private readonly IAreaManagementTabSelectionModifier _areaManagementTabSelectionModifier;
     private readonly MilestonesConfig _milestoneConfig;
+    private readonly AreaUpgradesTabController.Factory _upgradesTabs;
     // A scope without the HUD (the game scene's features alone) has nothing to fade.
     private readonly IFadeHudModifier? _fadeHudModifier;
 
@@ -35,7 +37,8 @@ public sealed class AreaManagementPanelController : PanelController<AreaManageme
         IDisposer disposer, IAreaManagementPanelModifier areaManagementPanelModifier, IGameTimeProvider gameTimeProvider,
         IAreaUpgradeTabProvider areaUpgradeTabProvider, IRestaurantCollectionProvider restaurantCollectionProvider,
         ITableOpenAreaManagementPanelCollectionModifier tables, IGameCameraModifier gameCameraModifier,
-        IAreaManagementTabSelectionModifier areaManagementTabSelectionModifier, MilestonesConfig milestoneConfig, IFadeHudModifier? fadeHudModifier = null)
+        IAreaManagementTabSelectionModifier areaManagementTabSelectionModifier, MilestonesConfig milestoneConfig, AreaUpgradesTabController.Factory upgradesTabs,
+        IFadeHudModifier? fadeHudModifier = null)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _areaManagementPanelModifier = areaManagementPanelModifier;
@@ -46,6 +49,7 @@ public sealed class AreaManagementPanelController : PanelController<AreaManageme
         _gameCameraModifier = gameCameraModifier;
         _areaManagementTabSelectionModifier = areaManagementTabSelectionModifier;
         _milestoneConfig = milestoneConfig;
+        _upgradesTabs = upgradesTabs;
         _fadeHudModifier = fadeHudModifier;
     }
 
@@ -78,6 +82,8 @@ public sealed class AreaManagementPanelController : PanelController<AreaManageme
         _areaManagementTabSelectionModifier.SelectedCategory
             .Subscribe(tab => view.ShowAreaInfo = tab != AreaManagementTabType.Managers)
             .AddTo(Disposer);
+        // The area is handed to the tab before the panel first shows, so the list starts filled.
+        _upgradesTabs.Create(view.AreaUpgradesTabView);
     }
 
     protected override void OnOpen()

@@ -4,6 +4,7 @@ using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Buttons;
+using Brasserio.Features.Components.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
 
@@ -58,13 +59,13 @@ public sealed class AreaManagementPanelView : FullscreenPanelView
             tab.Inject(tabControllers());
         }
         StaffTabButton = Tab(AreaManagementTabType.Staff).TabButton;
+        AreaUpgradesTabView = Tab(AreaManagementTabType.Upgrades).ItemParent.Add(new AreaUpgradesTabView());
     }
 
     public AreaManagementInformationView AreaManagementInformationView { get; }
     public IReadOnlyList<AreaManagementTabView> Tabs => _tabs;
 
-    /// <summary>Where the upgrades tab's view goes.</summary>
-    public UiNode AreaUpgradesTabView => Tab(AreaManagementTabType.Upgrades).ItemParent;
+    public AreaUpgradesTabView AreaUpgradesTabView { get; }
 
     /// <summary>Where the staff tab's view goes.</summary>
     public UiNode StaffManagementTabView => Tab(AreaManagementTabType.Staff).ItemParent;
