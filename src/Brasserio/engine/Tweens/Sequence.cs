@@ -72,8 +72,11 @@ public sealed class Sequence : Tween
     {
         if (restartedPass) RewindChildren();
         var time = Math.Clamp(eased * _end, 0f, _end);
-        foreach (var entry in _entries.ToArray())
+        // Entries are only ever added, and one a callback adds waits for the next pass; indexing keeps the frame free of allocations.
+        var count = _entries.Count;
+        for (var i = 0; i < count; i++)
         {
+            var entry = _entries[i];
             if (!IsActive) return;
             if (entry.Callback is not null)
             {

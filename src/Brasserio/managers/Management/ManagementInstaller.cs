@@ -1,6 +1,8 @@
 using Autofac;
 using Brasserio.Features.Panels;
+using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.Ui;
 
 namespace Brasserio.Features.Management.Installation;
 
@@ -9,9 +11,11 @@ public sealed class ManagementInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Single(c => new OpenManagementPanelView(c.Resolve<GameUi>().Tweens, c.Resolve<IDisposer>()));
         bind.Single(c => new ManagementPanelView(c.Resolve<PanelCanvas>())).AsSelf().As<IManagementPanelView>();
         bind.Single<ManagementPanelSelectionModel>().AsImplementedInterfaces();
         bind.Single<ManagementPanelModel>().AsImplementedInterfaces();
+        bind.Eager<OpenManagementPanelController>().AsSelf().AsImplementedInterfaces();
         bind.Eager<ManagementPanelController>();
         bind.Single<ManagerPanelCategoryController.Factory>();
         bind.Single<BuildItemController.Factory>();

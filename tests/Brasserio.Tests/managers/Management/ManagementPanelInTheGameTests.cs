@@ -49,6 +49,25 @@ public sealed class ManagementPanelInTheGameTests : IDisposable
         Assert.Equal(game.Resolve<ITableCollectionProvider>().All.Count(t => t.IsUnlocked.CurrentValue), views.Count(v => v.IsUnlocked));
     }
 
+    [Fact]
+    public void The_office_button_in_the_world_always_opens_the_build_list_and_its_bubble_shows_while_something_can_be_bought()
+    {
+        using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var office = game.Resolve<OpenManagementPanelView>();
+        var selection = game.Resolve<IManagementPanelSelectionModifier>();
+        Assert.Same(game.Resolve<WorldView>().GetAreaLocationParent(Features.Rooms.AreaType.Office), office.Root.Parent);
+        selection.SetSelectedCategory(ManagementCategoryType.Statistics);
+
+        Tap(office.OpenButton);
+        boot.Pump.Step(10);
+
+        Assert.True(game.Resolve<ManagementPanelView>().Visible);
+        Assert.Equal(ManagementCategoryType.Build, selection.SelectedCategory.CurrentValue);
+        Assert.Equal(game.Resolve<IManagementPanelProvider>().IsAnyUnlockAvailable.CurrentValue, office.Bubble.Active);
+    }
+
     private static string LocalizationServiceText(int x, int y) => Services.Localization.LocalizationService.XOutOfY(x, y);
 
     private static void Tap(UiNode button) => ((IPointerHandler)button).OnPointerClick(new PointerEvent(default, default, default));
