@@ -102,7 +102,8 @@ public sealed record HostOptions
         "kitchen-managers" => StartPanel.KitchenManagers,
         "table" => StartPanel.Table,
         "build" => StartPanel.Build,
-        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, table or build, not '{text}'."),
+        "milestone" => StartPanel.Milestone,
+        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, table, build or milestone, not '{text}'."),
     };
 
     private static HostOptions WithSize(HostOptions options, string text)

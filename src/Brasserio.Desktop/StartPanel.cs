@@ -23,4 +23,6 @@ public enum StartPanel
     Managers,
     /// <summary>A manager's level panel over the managers overview.</summary>
     Manager,
+    /// <summary>The gift box of a reached milestone.</summary>
+    Milestone,
 }

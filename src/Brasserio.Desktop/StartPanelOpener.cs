@@ -9,6 +9,7 @@ using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Views;
+using Brasserio.Features.Milestones;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
@@ -85,6 +86,9 @@ public static class StartPanelOpener
                 var managers = gameScope.Resolve<IManagerCollectionProvider>().All;
                 var shown = managers.FirstOrDefault(m => m.GameItem.IsUnlocked.CurrentValue) ?? managers[0];
                 if (panel == StartPanel.Manager) gameScope.Resolve<IManagerSelectionModifier>().OpenFor(shown.ManagerId);
+                break;
+            case StartPanel.Milestone:
+                panels.OpenPanel<MilestoneClaimPanelView>();
                 break;
         }
     }

@@ -418,9 +418,12 @@ def bundle_tables(r):
     t["RestaurantTiersEntity"] = [dict(Tier=tier, MinStars=5 * tier, UnlockTimeSeconds=0 if tier == 0 else 3600 * tier,
                                        IncomeBoostFactor=round(1 + 0.5 * tier, 2)) for tier in range(4)]
     t["InteractableComponentsEntity"] = interactable_components(areas)
-    t["MilestonesEntity"] = [dict(Id=base_id + m, Tier=0) for m in range(1, 4)]
-    t["MilestoneRequirementsEntity"] = [dict(MilestoneId=base_id + m, RequiredUpgradePercent=float(25 * m)) for m in range(1, 4)]
-    t["MilestoneRewardsEntity"] = [dict(MilestoneId=base_id + m, GameItemId=1, Amount=float(10 * m)) for m in range(1, 4)]
+    # Three milestones a tier, at a quarter, half and three quarters of an area's levels (the share is a fraction);
+    # tier 0 keeps the ids 1..3 that stored savegames already hold.
+    milestones = [(base_id + 10 * tier + m, tier, m) for tier in range(4) for m in range(1, 4)]
+    t["MilestonesEntity"] = [dict(Id=i, Tier=tier) for i, tier, _ in milestones]
+    t["MilestoneRequirementsEntity"] = [dict(MilestoneId=i, RequiredUpgradePercent=0.25 * m) for i, _, m in milestones]
+    t["MilestoneRewardsEntity"] = [dict(MilestoneId=i, GameItemId=1, Amount=float(10 * m * (tier + 1))) for i, tier, m in milestones]
     return t
 
 

@@ -148,7 +148,6 @@ public sealed class GameSceneInstaller : IInstaller
         new AudioInstaller(),
         new IdleCashInstaller(),
         new CollectibleCardsInstaller(),
-        new MilestonesStandInInstaller(),
         new RestaurantChainsStandInInstaller(),
         new IapPackagesInstaller(),
         new EventRestaurantsInstaller(),
@@ -171,6 +170,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new AreaStaffInstaller());
         bind.Install(new BusinessHoursInstaller());
         bind.Install(new RestaurantTierInstaller());
+        bind.Install(new MilestonesInstaller());
         bind.Install(new IdleTransactionInstaller());
         bind.Install(new ComponentBoostsInstaller());
         bind.Install(new UpgradeComponentsInstaller());

@@ -10,5 +10,6 @@ public sealed class FeedbackInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<FeedbackItemAggregationModel>().As<IFeedbackItemAggregationProvider>();
+        bind.Single<NoFullScreenRewardFeedback>().As<IFullScreenRewardFeedback>();
     }
 }

@@ -53,6 +53,37 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
         Assert.Equal(before.CashSavegame.Amount + paid.CashProfit.CurrentValue, Diner(SavedNow(second)).CashSavegame.Amount, 9);
     }
 
+    [Fact]
+    public void After_three_hours_away_the_popup_shows_the_profit_and_keeps_continue_locked_for_three_and_a_half_seconds()
+    {
+        DateTimeOffset quitAt;
+        using (var first = Boot(null))
+        {
+            first.RunUntilInGame();
+            first.Pump.RunSeconds(5);
+            quitAt = first.Clock.GetUtcNow();
+            SavedNow(first);
+        }
+
+        using var second = Boot(quitAt.AddHours(3));
+        second.RunUntilInGame();
+        var game = second.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var view = game.Resolve<IdleCashPopupView>();
+        var openedAt = second.Clock.GetUtcNow();
+
+        Assert.True(view.Visible);
+        Assert.True(view.AdParent.Active);
+        Assert.False(view.CollectButton.Interactable);
+        // A new player's 50 gems do not buy the tripling.
+        Assert.False(view.BuyButton.Interactable);
+        second.Pump.RunSeconds(3.6 - (second.Clock.GetUtcNow() - openedAt).TotalSeconds);
+        Assert.True(view.CollectButton.Interactable);
+
+        ((Brasserio.Engine.Input.IPointerHandler)view.CollectButton).OnPointerClick(new Brasserio.Engine.Input.PointerEvent(default, default, default));
+        second.Pump.RunSeconds(1);
+        Assert.False(view.Visible);
+    }
+
     // The open game minutes of the span, at the unboosted rate times the idle factor of the Diner's stars.
     private static double Formula(Scope game, long idleSeconds)
     {

@@ -100,6 +100,10 @@ public sealed class ProgressProfilerTests : IDisposable
         public Observable<Unit> OnTriggerPanelOpen { get; } = Observable.Never<Unit>();
         public Observable<Unit> OnIdleCashCollected { get; } = Observable.Never<Unit>();
         public Observable<Unit> OnAdRewardReceived { get; } = Observable.Never<Unit>();
+        public Observable<Unit> OnMultiplyIdleCashBought { get; } = Observable.Never<Unit>();
+        public double MultipliedIdleCashGemCost => 60;
+        public ReactiveCommand<Unit> PurchaseMultipleIdleCashCommand { get; } = new();
+        public void ShowAd() { }
         public ReadOnlyReactiveProperty<double> IdleSeconds { get; } = new ReactiveProperty<double>(0);
         public ReadOnlyReactiveProperty<double> CashEarned { get; } = new ReactiveProperty<double>(0);
         public ReadOnlyReactiveProperty<double> CashSpent { get; } = new ReactiveProperty<double>(0);

@@ -7,6 +7,7 @@ using Brasserio.Features.Rooms;
 using Brasserio.Features.Rooms.Persistence;
 using Brasserio.Features.Components.Persistence;
 using Brasserio.Packages.Injection;
+using Brasserio.Tests.Income.Milestones;
 using Brasserio.Tests.Upgrades.Components;
 using R3;
 using static Brasserio.Tests.Upgrades.Components.ComponentFixture;
@@ -282,7 +283,7 @@ public sealed class RoomModelTests : IDisposable
         {
             Persistence = persistence;
             Area = area;
-            return new NoMilestones();
+            return new EmptyMilestones();
         }
     }
 }

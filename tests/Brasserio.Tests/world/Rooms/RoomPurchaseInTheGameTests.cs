@@ -73,4 +73,15 @@ public sealed class RoomPurchaseInTheGameTests : IDisposable
             Assert.Equal(0, game.Resolve<IRoomUnlockCollectionProvider>()[area].Cost.CurrentValue);
         }
     }
+
+    [Fact]
+    public void In_the_game_a_room_has_the_milestones_of_its_tier_at_shares_of_its_levels()
+    {
+        using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
+        boot.RunUntilInGame();
+        var bathroom = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<BathroomRoomModel>();
+
+        Assert.Equal([0.25, 0.5, 0.75], bathroom.Milestones.Select(m => m.RequiredUpgradePercentage));
+        Assert.All(bathroom.Milestones, m => Assert.False(m.IsClaimable));
+    }
 }

@@ -1,3 +1,4 @@
+using Brasserio.Tests.Income.Milestones;
 using System.Numerics;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Boosts;
@@ -120,7 +121,7 @@ public sealed class TablesFixture : IDisposable
     private sealed class TableModels(TablesFixture f) : IFactory<ITablePersistence, IUpgradeableComponentsData, TableModel>
     {
         public TableModel Create(ITablePersistence record, IUpgradeableComponentsData data) =>
-            new(record, data, f.TableData, new BaseValues(), f.Builder, f.Staff, new Resolver(f), new Currencies(f.Cash), f.Power, new NeutralTestCards(), f.Saves, new NoMilestones.Factory(), f.Effects);
+            new(record, data, f.TableData, new BaseValues(), f.Builder, f.Staff, new Resolver(f), new Currencies(f.Cash), f.Power, new NeutralTestCards(), f.Saves, new EmptyMilestones.Factory(), f.Effects);
     }
 
     private sealed class Interactions(TablesFixture f) : IFactory<ITableModifier, IWaypoint, TableInteractionModel>

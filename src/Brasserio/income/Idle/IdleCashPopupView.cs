@@ -1,0 +1,162 @@
+using System.Numerics;
+using Brasserio.Engine;
+using Brasserio.Engine.Text;
+using Brasserio.Engine.Tweens;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.AreaStaff;
+using Brasserio.Features.Buttons;
+using Brasserio.Features.Panels;
+using R3;
+
+namespace Brasserio.Features.Idle;
+
+/// <summary>
+/// The screen a returning player sees: what the restaurant earned and spent meanwhile, the profit or loss, the
+/// staff who left unpaid and the customer points, with the offers to double or triple a profit.
+/// </summary>
+public sealed class IdleCashPopupView : FullscreenPanelView
+{
+    public static readonly Vector2 Size = FullscreenPanelLayout.Size;
+    private const float ColumnWidth = 560f;
+    private const float LineHeight = 44f;
+    private const float BadgeSize = 64f;
+    private static readonly StaffType[] BadgeTypes = Enum.GetValues<StaffType>();
+
+    private readonly UiText _title;
+    private readonly UiText _balanceTitle;
+    private readonly UiText _earned;
+    private readonly UiText _spent;
+    private readonly UiText _profit;
+    private readonly UiImage _totalOutline;
+    private readonly UiText _paymentSuccessful;
+    private readonly UiText _paymentFailed;
+    private readonly UiText _doubleLabel;
+    private readonly UiText _profitBonus;
+    private readonly UiText _multipliedBonusProfit;
+    private readonly UiText _cost;
+    private readonly UiText _videoLabel;
+    private readonly UiText _collectLabel;
+    private readonly UiText _customersServed;
+    private readonly UiText _customerPoints;
+    private readonly UiText _restaurantName;
+    private readonly List<StaffIconItem> _staffIcons = new();
+
+    public IdleCashPopupView(PanelCanvas canvas, FrameProvider frames)
+        // No close button and no closing tap outside: only "Continue" leaves, and it is locked for a while on a profit.
+        : base(new AnimatedPanelView(canvas, "IdleCashPopup", Size,
+            new FadePanelAnimationConfig(0f, 1f, Ease.OutQuad, 0.25f), new FadePanelAnimationConfig(1f, 0f, Ease.InQuad, 0.2f),
+            withCloseButton: false, withCloseBackground: false))
+    {
+        var content = BasicPanelView.Content;
+        _title = FullscreenPanelLayout.AddTitle(content);
+
+        var balance = content.Add(new UiImage("Balance", UiSprite.Rounded(Palette.Floor, Theme.Corner))
+            { RaycastTarget = false, Anchor = Anchors.TopLeft, Size = new(ColumnWidth, 430f), Position = new(Theme.SpacingLarge, FullscreenPanelLayout.TitleHeight + Theme.Spacing) });
+        RestaurantIcon = balance.Add(new UiImage("RestaurantIcon", UiSprite.Rounded(Palette.Accent, Theme.CornerSmall))
+            { Anchor = Anchors.TopLeft, Size = new(Theme.IconSize, Theme.IconSize), Position = new(Theme.Spacing, Theme.Spacing) });
+        _restaurantName = RestaurantIcon.Add(new UiText("Initial") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, FillParent = Thickness.Zero });
+        _balanceTitle = balance.Add(Line("BalanceTitle", 0, Theme.FontTitle, Theme.Text));
+        _earned = balance.Add(Line("Earned", 1, Theme.FontButton, Theme.Text));
+        _spent = balance.Add(Line("Spent", 2, Theme.FontButton, Theme.Text));
+        _totalOutline = balance.Add(new UiImage("TotalOutline", UiSprite.Rounded(Palette.Panel, Theme.Corner))
+            { Anchor = Anchors.TopCentre, Size = new(ColumnWidth - 2 * Theme.Spacing, LineHeight + Theme.Spacing), Position = new(0f, Theme.Spacing + 3 * (LineHeight + Theme.SpacingSmall)) });
+        _totalOutline.OutlineThickness = Theme.OutlineThickness;
+        _profit = _totalOutline.Add(new UiText("Profit") { FontSize = Theme.FontTitle, Colour = Theme.Text, Renderer = RichLabelRenderer.Instance, FillParent = Thickness.Zero });
+        _paymentSuccessful = balance.Add(Line("PaymentSuccessful", 5, Theme.FontBody, Palette.CashDark));
+        _paymentFailed = balance.Add(Line("PaymentFailed", 5, Theme.FontBody, Palette.Danger));
+        var badges = balance.Add(new UiNode("StaffIcons")
+            { Anchor = Anchors.TopCentre, Size = new(ColumnWidth - 2 * Theme.Spacing, BadgeSize), Position = new(0f, Theme.Spacing + 6 * (LineHeight + Theme.SpacingSmall)) });
+        for (var i = 0; i < BadgeTypes.Length; i++)
+        {
+            UiText amount;
+            var badge = badges.Add(new UiImage($"{BadgeTypes[i]}Badge", UiSprite.Rounded(Palette.Wall, Theme.CornerSmall))
+            {
+                Anchor = Anchors.MiddleLeft, Size = new(BadgeSize - Theme.SpacingSmall, BadgeSize - Theme.SpacingSmall), Position = new(i * BadgeSize, 0f),
+                Children =
+                {
+                    new UiText("Kind") { FontSize = Theme.FontSmall, Colour = Theme.TextOnButton, Anchor = Anchors.TopCentre, Size = new(BadgeSize, 24f), Text = BadgeTypes[i].ToString()[..2] },
+                    (amount = new UiText("Amount") { FontSize = Theme.FontBody, Colour = Palette.DangerOnDark, Anchor = Anchors.BottomCentre, Size = new(BadgeSize, 28f) }),
+                },
+            });
+            _staffIcons.Add(new StaffIconItem(badge, BadgeTypes[i], amount));
+        }
+
+        CustomerPointsSection = content.Add(new UiImage("CustomerPoints", UiSprite.Rounded(Palette.Floor, Theme.Corner))
+            { RaycastTarget = false, Anchor = Anchors.BottomLeft, Size = new(ColumnWidth, 100f), Position = new(Theme.SpacingLarge, -(Theme.ButtonHeight + Theme.SpacingLarge)) });
+        _customersServed = CustomerPointsSection.Add(new UiText("CustomersServed") { FontSize = Theme.FontBody, Colour = Theme.TextMuted, Anchor = Anchors.TopCentre, Size = new(ColumnWidth, 40f), Position = new(0f, Theme.SpacingSmall) });
+        _customerPoints = CustomerPointsSection.Add(new UiText("CustomerPointsAmount") { FontSize = Theme.FontTitle, Colour = Theme.Text, Renderer = RichLabelRenderer.Instance, Anchor = Anchors.BottomCentre, Size = new(ColumnWidth, 48f), Position = new(0f, -Theme.SpacingSmall) });
+
+        AdParent = content.Add(new UiImage("Offers", UiSprite.Rounded(Palette.Floor, Theme.Corner))
+            { RaycastTarget = false, Anchor = Anchors.TopRight, Size = new(ColumnWidth, 430f), Position = new(-Theme.SpacingLarge, FullscreenPanelLayout.TitleHeight + Theme.Spacing) });
+        AdButtonParent = AdParent.Add(new UiNode("OfferButtons") { FillParent = Thickness.Zero });
+        RewardedVideoButton = AdButtonParent.Add(new ReactiveButton("RewardedVideoButton", UiSprite.Rounded(Theme.ButtonConfirm), UiSprite.Rounded(Theme.ButtonSecondary))
+        {
+            Anchor = Anchors.TopCentre, Size = new(ColumnWidth - 4 * Theme.Spacing, Theme.ButtonHeight + Theme.Spacing), Position = new(0f, 2 * Theme.SpacingLarge),
+            Children = { (_videoLabel = new UiText("Label") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, Renderer = RichLabelRenderer.Instance, FillParent = Thickness.Zero }) },
+        });
+        _multipliedBonusProfit = AdButtonParent.Add(new UiText("MultipliedBonusProfit")
+            { FontSize = Theme.FontButton, Colour = Theme.Text, Renderer = RichLabelRenderer.Instance, Anchor = Anchors.TopCentre, Size = new(ColumnWidth, LineHeight), Position = new(0f, 190f) });
+        BuyButton = AdButtonParent.Add(new ReactiveButton("BuyButton", UiSprite.Rounded(Theme.ButtonPremium), UiSprite.Rounded(Theme.ButtonSecondary))
+        {
+            Anchor = Anchors.TopCentre, Size = new(ColumnWidth - 4 * Theme.Spacing, Theme.ButtonHeight + Theme.Spacing), Position = new(0f, 240f),
+            Children = { (_cost = new UiText("Cost") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, Renderer = RichLabelRenderer.Instance, FillParent = Thickness.Zero }) },
+        });
+        ProfitBonusParent = AdParent.Add(new UiNode("ProfitBonus") { Anchor = Anchors.Centre, Size = new(ColumnWidth, 2 * LineHeight) });
+        _profitBonus = ProfitBonusParent.Add(new UiText("ProfitBonusAmount") { FontSize = Theme.FontTitle, Colour = Theme.Text, Renderer = RichLabelRenderer.Instance, FillParent = Thickness.Zero });
+        _doubleLabel = AdParent.Add(new UiText("DoubleLabel")
+            { FontSize = Theme.FontButton, Colour = Palette.CashDark, Renderer = RichLabelRenderer.Instance, Anchor = Anchors.BottomCentre, Size = new(ColumnWidth, LineHeight), Position = new(0f, -Theme.SpacingLarge) });
+
+        (CollectButton, _collectLabel) = PanelFooterButton.Add(content, frames, "CollectButton", Theme.ButtonPrimary, 0);
+    }
+
+    /// <summary>One badge of staff dismissed for lack of pay.</summary>
+    public sealed record StaffIconItem(UiNode Parent, StaffType StaffType, UiText AmountText);
+
+    public IReadOnlyList<StaffIconItem> StaffIconItems => _staffIcons;
+    public UiImage RestaurantIcon { get; }
+    public UiNode CustomerPointsSection { get; }
+    public UiNode AdParent { get; }
+    public UiNode AdButtonParent { get; }
+    public UiNode ProfitBonusParent { get; }
+    public ReactiveButton RewardedVideoButton { get; }
+    public ReactiveButton BuyButton { get; }
+    public ReactiveButton CollectButton { get; }
+    public UiNode PaymentSuccessfulParent => _paymentSuccessful;
+    public UiNode PaymentFailedParent => _paymentFailed;
+
+    public string TitleText { get => _title.Text; set => _title.Text = value; }
+    public string BalanceTitleText { get => _balanceTitle.Text; set => _balanceTitle.Text = value; }
+    public string EarnedText { get => _earned.Text; set => _earned.Text = value; }
+    public string SpentText { get => _spent.Text; set => _spent.Text = value; }
+    public string ProfitText { get => _profit.Text; set => _profit.Text = value; }
+    public string PaymentSuccessfulText { get => _paymentSuccessful.Text; set => _paymentSuccessful.Text = value; }
+    public string PaymentFailedText { get => _paymentFailed.Text; set => _paymentFailed.Text = value; }
+    public string ProfitBonusText { get => _profitBonus.Text; set => _profitBonus.Text = value; }
+    public string MultipliedBonusProfitText { get => _multipliedBonusProfit.Text; set => _multipliedBonusProfit.Text = value; }
+    public string CostText { get => _cost.Text; set => _cost.Text = value; }
+    public string VideoButtonText { get => _videoLabel.Text; set => _videoLabel.Text = value; }
+    public string CollectButtonText { get => _collectLabel.Text; set => _collectLabel.Text = value; }
+    public string CustomersServedText { get => _customersServed.Text; set => _customersServed.Text = value; }
+    public string CustomerPointsText { get => _customerPoints.Text; set => _customerPoints.Text = value; }
+    public string RestaurantInitial { get => _restaurantName.Text; set => _restaurantName.Text = value; }
+
+    /// <summary>The multiplier note after a payout; hidden while empty.</summary>
+    public string DoubleLabelText
+    {
+        get => _doubleLabel.Text;
+        set
+        {
+            _doubleLabel.Text = value;
+            _doubleLabel.Active = value.Length > 0;
+        }
+    }
+
+    /// <summary>The frame of the total line: green for a profit, red for a loss.</summary>
+    public void SetTotalIsProfit(bool isProfit) => _totalOutline.OutlineColour = isProfit ? Palette.Cash : Palette.Danger;
+
+    private static UiText Line(string name, int row, float fontSize, Rgba colour) => new(name)
+    {
+        FontSize = fontSize, Colour = colour, Renderer = RichLabelRenderer.Instance, Anchor = Anchors.TopCentre,
+        Size = new(ColumnWidth - 2 * Theme.Spacing, LineHeight), Position = new(0f, Theme.Spacing + row * (LineHeight + Theme.SpacingSmall)),
+    };
+}

@@ -1,0 +1,9 @@
+using R3;
+
+namespace Brasserio.Features.Milestones;
+
+public interface IMilestoneClaimProvider
+{
+    /// <summary>The rewards of a claim were shown, or there was nothing to show; the claim panel closes.</summary>
+    Observable<Unit> OnFeedbackComplete { get; }
+}

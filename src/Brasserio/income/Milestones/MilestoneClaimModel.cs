@@ -1,0 +1,64 @@
+using Brasserio.Features.GameItems;
+using Brasserio.Features.Panels;
+using Brasserio.Features.RewardFeedback;
+using Brasserio.Features.Transactions;
+
+namespace Brasserio.Features.Milestones;
+
+/// <summary>
+/// Gathers the milestones that became claimable and pays them in one go, in the order they were handed in. While
+/// the feedback of an earlier claim is still showing, new ones are paid at once without a second panel.
+/// </summary>
+public sealed class MilestoneClaimModel : RewardItemFeedbackModel, IMilestoneClaimModifier
+{
+    private readonly IOpenPanelService _openPanelService;
+    private readonly Lazy<IGameItemProcessorFacade> _gameItemProcessorFacade;
+    private readonly IGemAnalyticsModifier _gemAnalyticsModifier;
+    private readonly List<IMilestoneModifier> _currentMilestones = new();
+    private bool _isProcessing;
+
+    public MilestoneClaimModel(IFullScreenRewardFeedback feedback, IOpenPanelService openPanelService,
+        Lazy<IGameItemProcessorFacade> gameItemProcessorFacade, IGemAnalyticsModifier gemAnalyticsModifier) : base(feedback)
+    {
+        _openPanelService = openPanelService;
+        // Made at the first claim: the processors read the savegame's item records, which the panel's start does not need.
+        _gameItemProcessorFacade = gameItemProcessorFacade;
+        _gemAnalyticsModifier = gemAnalyticsModifier;
+    }
+
+    public void ProcessMilestone(IMilestoneModifier milestone) => ProcessMilestones([milestone]);
+
+    public void ProcessMilestones(IEnumerable<IMilestoneModifier> milestones)
+    {
+        _currentMilestones.AddRange(milestones);
+        if (_isProcessing || _currentMilestones.Count == 0)
+        {
+            ClaimRewards();
+            return;
+        }
+
+        // The panel's animation calls ClaimRewards when the box opens.
+        _openPanelService.OpenPanel<MilestoneClaimPanelView>();
+    }
+
+    public void ClaimRewards()
+    {
+        // TryClaim refuses a milestone already paid, so overlapping requests pay each one once.
+        var claimed = _currentMilestones.Where(milestone => milestone.TryClaim()).ToArray();
+        _currentMilestones.Clear();
+        foreach (var milestone in claimed)
+            _gemAnalyticsModifier.TrySendClaimMilestoneEvent(milestone.RewardItems, milestone.RequiredUpgradePercentage);
+
+        var rewards = claimed.SelectMany(milestone => milestone.RewardItems).ToArray();
+        if (rewards.Length == 0)
+        {
+            if (!_isProcessing) OnNextFeedbackComplete();
+            return;
+        }
+
+        _isProcessing = true;
+        AwaitFeedbackComplete(() => _isProcessing = false);
+        _gameItemProcessorFacade.Value.Process(rewards);
+        ProcessFeedbackRewards(rewards);
+    }
+}
