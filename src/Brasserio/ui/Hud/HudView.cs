@@ -34,6 +34,8 @@ public sealed class HudView : IDisposable
     private const float NotificationsTop = GameSceneView.TitleBarHeight + Theme.SpacingSmall + ProfitHeight + Theme.Spacing;
     /// <summary>The bar along the bottom edge that holds the panel buttons, so they never cover the room.</summary>
     public const float BottomBarHeight = Theme.ButtonHeight + 2 * Theme.SpacingSmall;
+    // Three panel buttons on the left, three management buttons on the right, and a gap between the two groups.
+    private const float ButtonRowMinWidth = 2 * Theme.SpacingLarge + 3 * ButtonWidth + 3 * ManagementButtonWidth + 4 * Theme.Spacing + Theme.SpacingLarge;
 
     private readonly ScopeUiLayer _layer;
     private readonly UiGroup _mainCanvasHudObject;
@@ -81,13 +83,15 @@ public sealed class HudView : IDisposable
         {
             AnchorMin = Anchors.BottomLeft, AnchorMax = Anchors.BottomRight, Pivot = Pivots.BottomCentre, Size = new(0, BottomBarHeight),
         });
-        DemoButton = AddButton(bottomBar, "DemoButton", LocalizationService.GetTerm(DemoPanelTerms.Title), Theme.ButtonPrimary, 0);
-        LanguagesButton = AddButton(bottomBar, "LanguagesButton", LocalizationService.GetTerm(LanguagesPanelController.TitleTerm), Theme.ButtonSecondary, 1);
-        OpenCardsCollectionPanel = AddButton(bottomBar, "OpenCardsCollectionPanel", LocalizationService.CardsCollection(), Theme.ButtonPremium, 2);
+        // The buttons keep their size in a wide window and shrink together in a narrow one, so none covers another.
+        var row = bottomBar.Add(new UiFitWidth("BottomButtons") { MinWidth = ButtonRowMinWidth, Anchor = Anchors.Centre, Size = new(ButtonRowMinWidth, Theme.ButtonHeight) });
+        DemoButton = AddButton(row, "DemoButton", LocalizationService.GetTerm(DemoPanelTerms.Title), Theme.ButtonPrimary, 0);
+        LanguagesButton = AddButton(row, "LanguagesButton", LocalizationService.GetTerm(LanguagesPanelController.TitleTerm), Theme.ButtonSecondary, 1);
+        OpenCardsCollectionPanel = AddButton(row, "OpenCardsCollectionPanel", LocalizationService.CardsCollection(), Theme.ButtonPremium, 2);
         // The management panel's three ways in, from the bar's right end, each with the attention mark it may show.
-        ManagementBuildButton = AddManagementButton(bottomBar, ManagementCategoryType.Build, 2);
-        ManagementStatisticsButton = AddManagementButton(bottomBar, ManagementCategoryType.Statistics, 1);
-        ManagementMarketingButton = AddManagementButton(bottomBar, ManagementCategoryType.MarketingCampaigns, 0);
+        ManagementBuildButton = AddManagementButton(row, ManagementCategoryType.Build, 2);
+        ManagementStatisticsButton = AddManagementButton(row, ManagementCategoryType.Statistics, 1);
+        ManagementMarketingButton = AddManagementButton(row, ManagementCategoryType.MarketingCampaigns, 0);
         ManagementNotification = ManagementBuildButton.Add(new UiInlineIcon("Notification", "Attention")
             { Anchor = Anchors.TopRight, Pivot = Pivots.Centre, Position = new(-Theme.SpacingSmall, Theme.SpacingSmall), Size = new(Theme.IconSizeSmall), Active = false });
 

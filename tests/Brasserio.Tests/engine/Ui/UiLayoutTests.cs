@@ -132,6 +132,27 @@ public class UiLayoutTests
     }
 
     // A 100-pixel view over 2000 pixels of content.
+    [Theory]
+    [InlineData(1600f, 1f)]
+    [InlineData(1000f, 1f)]
+    [InlineData(800f, 0.8f)]
+    public void A_row_with_a_minimum_width_spans_a_wide_parent_and_shrinks_whole_in_a_narrow_one(float screenWidth, float scale)
+    {
+        var root = new UiRoot(screenWidth, 200);
+        var row = root.Add(new UiFitWidth("row") { MinWidth = 1000, Anchor = Anchors.Centre, Size = new(1000, 50) });
+        var left = row.Add(new UiButton("left", UiSprite.Rect(Palette.Ink)) { Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Size = new(480, 50) });
+        var right = row.Add(new UiButton("right", UiSprite.Rect(Palette.Ink)) { Anchor = Anchors.MiddleRight, Pivot = Pivots.MiddleRight, Size = new(480, 50) });
+
+        root.Update(0.016);
+        root.Layout();
+
+        Assert.Equal(0f, left.ScreenRect.X, 3);
+        Assert.Equal(screenWidth, right.ScreenRect.X + right.ScreenRect.Width, 3);
+        Assert.Equal(480f * scale, left.ScreenRect.Width, 3);
+        Assert.True(left.ScreenRect.X + left.ScreenRect.Width <= right.ScreenRect.X, "the two buttons overlap");
+        Assert.Same(right, root.HitTest(right.ScreenRect.Center));
+    }
+
     private static (UiRoot, UiScrollView, InputRouter) LongList(bool inertia)
     {
         var root = new UiRoot(400, 400);
