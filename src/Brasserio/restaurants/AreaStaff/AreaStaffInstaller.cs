@@ -13,6 +13,5 @@ public sealed class AreaStaffInstaller : IInstaller
         bind.Factory<IAreaStaffPersistence, AreaStaffModel, AreaStaffModel>();
         bind.Eager<AreaStaffCollectionModel>().AsImplementedInterfaces();
         bind.Eager<StaffManagementSelectionModel>().AsImplementedInterfaces();
-        bind.Single<NoStaffWagePayments>().AsImplementedInterfaces();
     }
 }

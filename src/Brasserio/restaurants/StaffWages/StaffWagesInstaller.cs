@@ -1,4 +1,5 @@
 using Autofac;
+using Brasserio.Features.AreaStaff;
 using Brasserio.Features.StaffWages;
 using Brasserio.Packages.Injection;
 
@@ -9,6 +10,6 @@ public sealed class StaffWagesInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<NoStaffWages>().As<IStaffWagesModifier>();
+        bind.Single<NoStaffWages>().As<IStaffWagesModifier>().As<IAreaStaffPaymentNotificationProvider>();
     }
 }
