@@ -119,6 +119,7 @@ public sealed class ActorStateModelTests
         public int Capacity => 1;
         public bool TryOccupy(IInteractionToken token) => true;
         public bool TryLeave(IInteractionToken? token) => true;
+        public void Park(Brasserio.Features.ActorSkins.VehicleSkin vehicleSkin) { }
     }
 
     private sealed class Earning : IEarnCurrencyInteraction

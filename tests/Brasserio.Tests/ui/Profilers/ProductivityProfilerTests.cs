@@ -164,5 +164,6 @@ public sealed class ProductivityProfilerTests : IDisposable
         public int Capacity => 1;
         public bool TryOccupy(IInteractionToken token) => false;
         public bool TryLeave(IInteractionToken? token) => true;
+        public void Park(Brasserio.Features.ActorSkins.VehicleSkin vehicleSkin) { }
     }
 }
