@@ -1,6 +1,7 @@
 using Autofac;
 using Brasserio.Features.ActionNodes;
 using Brasserio.Features.ActorState;
+using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Features.Rooms;
 using Brasserio.Packages.BehaviourTree;
@@ -27,6 +28,17 @@ public sealed class ActorBehaviourInstaller : IInstaller
         bind.Factory<AreaType, AssertAreaAvailableNode, AssertAreaAvailableNode>();
         bind.Factory<IActorStateModifier, LocomotionMode, EnterLocomotionNode, EnterLocomotionNode>();
         bind.Factory<ActorEvent, PublishActorEventNode, PublishActorEventNode>();
+
+        bind.Single<CookOrderNode.Factory>().As<IFactory<IActorStateModifier, CookOrderNode>>();
+        bind.Single<WaitForTableNode.Factory>().As<IFactory<IActorBlackboard, WaitForTableNode>>();
+        bind.Single<ServeTableNode.Factory>().As<IFactory<IActorBlackboard, ServeTableNode>>();
+        bind.Single<WelcomeGuestNode.Factory>().As<IFactory<IActorStateModifier, WelcomeGuestNode>>();
+        bind.Single<AwaitDirtyTableNode.Factory>().As<IFactory<IActorStateProvider, AwaitDirtyTableNode>>();
+        bind.Single<RequestDirtyTableNode.Factory>().As<IFactory<IActorBlackboard, IActorStateProvider, RequestDirtyTableNode>>();
+        bind.Single<CleanTableNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, CleanTableNode>>();
+        bind.Single<AssertDirtyTableExistsNode.Factory>().As<IFactory<IActorStateProvider, AssertDirtyTableExistsNode>>();
+        bind.Single<StartShiftNode.Factory>().As<IFactory<IAreaStaffProvider, StartShiftNode>>();
+        bind.Single<EndShiftNode.Factory>().As<IFactory<IAreaStaffProvider, IActorStateModifier, EndShiftNode>>();
 
         // Stand-ins until the customer spawning lands.
         bind.Single<StandInCustomerSpawnStrategy>().AsSelf().As<ICustomerSpawnStrategy>();
