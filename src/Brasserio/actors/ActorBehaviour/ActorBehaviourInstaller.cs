@@ -2,6 +2,7 @@ using Autofac;
 using Brasserio.Features.ActionNodes;
 using Brasserio.Features.Actors;
 using Brasserio.Features.ActorState;
+using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Features.Rooms;
@@ -54,6 +55,17 @@ public sealed class ActorBehaviourInstaller : IInstaller
         bind.Single<RequestEarnInteractionNode.Factory>().As<IFactory<IActorBlackboard, EarnCashInteraction, RequestEarnInteractionNode>>();
         bind.Single<ActionNodeFactories>();
         bind.Single<CustomerNodeFactories>();
+
+        bind.Single<CookOrderNode.Factory>().As<IFactory<IActorStateModifier, CookOrderNode>>();
+        bind.Single<WaitForTableNode.Factory>().As<IFactory<IActorBlackboard, WaitForTableNode>>();
+        bind.Single<ServeTableNode.Factory>().As<IFactory<IActorBlackboard, ServeTableNode>>();
+        bind.Single<WelcomeGuestNode.Factory>().As<IFactory<IActorStateModifier, WelcomeGuestNode>>();
+        bind.Single<AwaitDirtyTableNode.Factory>().As<IFactory<IActorStateProvider, AwaitDirtyTableNode>>();
+        bind.Single<RequestDirtyTableNode.Factory>().As<IFactory<IActorBlackboard, IActorStateProvider, RequestDirtyTableNode>>();
+        bind.Single<CleanTableNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, CleanTableNode>>();
+        bind.Single<AssertDirtyTableExistsNode.Factory>().As<IFactory<IActorStateProvider, AssertDirtyTableExistsNode>>();
+        bind.Single<StartShiftNode.Factory>().As<IFactory<IAreaStaffProvider, StartShiftNode>>();
+        bind.Single<EndShiftNode.Factory>().As<IFactory<IAreaStaffProvider, IActorStateModifier, EndShiftNode>>();
 
         // Stand-ins until the customer spawning lands.
         bind.Single<StandInCustomerSpawnStrategy>().AsSelf().As<ICustomerSpawnStrategy>();
