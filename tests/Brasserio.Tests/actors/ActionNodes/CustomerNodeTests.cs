@@ -5,11 +5,13 @@ using Brasserio.Features.ActorDataComponents;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Lobby;
+using Brasserio.Features.Parking;
 using Brasserio.Features.Rooms;
 using Brasserio.Packages.BehaviourTree;
 using Brasserio.Tests.Actors.BehaviourTree;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.World.Interactions;
+using Brasserio.Tests.World.Parking;
 using Brasserio.Tests.World.Rooms;
 using R3;
 
@@ -257,7 +259,7 @@ public sealed class CustomerNodeTests
     [Fact]
     public void A_car_parks_in_its_space_its_guests_walk_on_and_driving_away_frees_the_space()
     {
-        var space = new ParkingSpace(new Floor((Interaction.Parking, AreaType.Parking, 1)).Waypoints[0]);
+        var space = new ParkingInteractionModel(new Floor((Interaction.Parking, AreaType.Parking, 1)).Waypoints[0], 0, new ParkingFixture.FakeParking());
         var moveSpeed = _rig.Actor.Get<IMoveSpeedDataComponent>();
         moveSpeed.SetLocomotionMode(LocomotionMode.Vehicle);
         space.TryOccupy(_rig.Actor.InteractionToken);
@@ -265,7 +267,7 @@ public sealed class CustomerNodeTests
         _rig.Actor.NextInteractionProvider.Store(space);
 
         Assert.Equal([NodeStatus.Success], Results.Of(new EnterParkingNode(_rig.Actor, _rig.Actor)).Reports);
-        Assert.Equal([Features.ActorSkins.VehicleSkin.Car07], space.Parked);
+        Assert.Equal((Features.ActorSkins.VehicleSkin.Car07, true), (space.VehicleSkin, space.HasParkedCar));
         Assert.Equal((LocomotionMode.Pedestrian, space), (moveSpeed.Mode.CurrentValue, _rig.Actor.ParkingInteraction.View()));
         Assert.False(space.TryOccupy(_rig.Other.InteractionToken));
         Assert.Equal([NodeStatus.Success], Results.Of(new RequestParkedCarNode(_rig.Actor)).Reports);

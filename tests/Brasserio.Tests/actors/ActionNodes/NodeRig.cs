@@ -110,12 +110,6 @@ internal sealed class TimedPlace(IWaypoint waypoint, double seconds) : AbstractI
     public double DurationSeconds { get; set; } = seconds;
 }
 
-internal sealed class ParkingSpace(IWaypoint waypoint) : AbstractInteractionModel(waypoint), IParkingInteractionProvider
-{
-    public List<VehicleSkin> Parked { get; } = new();
-    public void Park(VehicleSkin vehicleSkin) => Parked.Add(vehicleSkin);
-}
-
 /// <summary>Every gain in order, as (currency, amount, where it floats).</summary>
 internal sealed class RecordingGains : ICurrencyGainModifier, ICashGainModifier
 {
