@@ -1,6 +1,9 @@
 using Autofac;
 using Brasserio.Features.ActionNodes;
+using Brasserio.Features.Actors;
 using Brasserio.Features.ActorState;
+using Brasserio.Features.AreaStaff;
+using Brasserio.Features.Interactions;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Features.Rooms;
 using Brasserio.Packages.BehaviourTree;
@@ -27,6 +30,28 @@ public sealed class ActorBehaviourInstaller : IInstaller
         bind.Factory<AreaType, AssertAreaAvailableNode, AssertAreaAvailableNode>();
         bind.Factory<IActorStateModifier, LocomotionMode, EnterLocomotionNode, EnterLocomotionNode>();
         bind.Factory<ActorEvent, PublishActorEventNode, PublishActorEventNode>();
+
+        bind.Single<RequestInteractNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, Interaction, RequestInteractNode>>();
+        bind.Single<RequestQueueEntryNode.Factory>().As<IFactory<IActorBlackboard, Interaction, RequestQueueEntryNode>>();
+        bind.Single<RequestRandomInteractNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, Interaction, RequestRandomInteractNode>>();
+        bind.Single<RequestRandomAreaInteractNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, Interaction, RequestRandomAreaInteractNode>>();
+        bind.Single<AwaitRequestInteractNode.Factory>().As<IFactory<IActorStateModifier, Interaction, AwaitRequestInteractNode>>();
+        bind.Single<EnterInteractionNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, EnterInteractionNode>>();
+        bind.Single<ExitInteractionNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, ExitInteractionNode>>();
+        bind.Single<WaitInteractionNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, WaitInteractionNode>>();
+        bind.Single<EarnCashNode.Factory>().As<IFactory<IActorBlackboard, IActorStateProvider, EarnCashNode>>();
+        bind.Single<QuitEmploymentNode.Factory>().As<IFactory<IStaffMemberProvider, IActorStateModifier, QuitEmploymentNode>>();
+
+        bind.Single<CookOrderNode.Factory>().As<IFactory<IActorStateModifier, CookOrderNode>>();
+        bind.Single<WaitForTableNode.Factory>().As<IFactory<IActorBlackboard, WaitForTableNode>>();
+        bind.Single<ServeTableNode.Factory>().As<IFactory<IActorBlackboard, ServeTableNode>>();
+        bind.Single<WelcomeGuestNode.Factory>().As<IFactory<IActorStateModifier, WelcomeGuestNode>>();
+        bind.Single<AwaitDirtyTableNode.Factory>().As<IFactory<IActorStateProvider, AwaitDirtyTableNode>>();
+        bind.Single<RequestDirtyTableNode.Factory>().As<IFactory<IActorBlackboard, IActorStateProvider, RequestDirtyTableNode>>();
+        bind.Single<CleanTableNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, CleanTableNode>>();
+        bind.Single<AssertDirtyTableExistsNode.Factory>().As<IFactory<IActorStateProvider, AssertDirtyTableExistsNode>>();
+        bind.Single<StartShiftNode.Factory>().As<IFactory<IAreaStaffProvider, StartShiftNode>>();
+        bind.Single<EndShiftNode.Factory>().As<IFactory<IAreaStaffProvider, IActorStateModifier, EndShiftNode>>();
 
         // Stand-ins until the customer spawning lands.
         bind.Single<StandInCustomerSpawnStrategy>().AsSelf().As<ICustomerSpawnStrategy>();
