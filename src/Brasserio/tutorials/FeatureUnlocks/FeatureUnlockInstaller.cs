@@ -1,3 +1,4 @@
+using Autofac;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.FeatureUnlocks.Installation;
@@ -7,5 +8,6 @@ public sealed class FeatureUnlockInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Single<StandInFeatureUnlockCollection>().As<IFeatureUnlockCollectionProvider>();
     }
 }
