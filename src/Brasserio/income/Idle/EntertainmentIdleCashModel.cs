@@ -1,6 +1,5 @@
 using Brasserio.Features.Boosts;
 using Brasserio.Features.BusinessHours;
-using Brasserio.Features.Entertainment;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Throughput;
 using R3;

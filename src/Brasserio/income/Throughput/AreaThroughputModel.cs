@@ -1,5 +1,5 @@
 using Brasserio.Features.BusinessHours;
-using Brasserio.Features.Entertainment;
+using Brasserio.Features.Idle;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Throughput.Data;
 using Brasserio.Packages.Disposers;

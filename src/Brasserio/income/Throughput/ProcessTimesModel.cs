@@ -2,7 +2,7 @@ using Brasserio.Features.ActorBehaviour.Data;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Boosts;
 using Brasserio.Features.Cards;
-using Brasserio.Features.Entertainment;
+using Brasserio.Features.Idle;
 using Brasserio.Features.Kitchen;
 using Brasserio.Features.Parking;
 using Brasserio.Features.Rooms;
