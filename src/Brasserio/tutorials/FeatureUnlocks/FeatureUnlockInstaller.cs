@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.FeatureUnlocks.Installation;
@@ -8,6 +7,6 @@ public sealed class FeatureUnlockInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<StandInFeatureUnlockCollection>().As<IFeatureUnlockCollectionProvider>();
+        bind.Single<FeatureUnlockCollectionModel>().As<IFeatureUnlockCollectionProvider>();
     }
 }

@@ -1,8 +1,7 @@
 namespace Brasserio.Features.FeatureUnlocks;
 
-/// <summary>The unlock state of every lockable feature.</summary>
 public interface IFeatureUnlockCollectionProvider
 {
-    /// <summary>The feature's state: unlocked while any of its sub-types is.</summary>
-    IFeatureUnlockProvider this[FeatureId feature] { get; }
+    /// <summary>Unlocked as soon as any of the feature's records is; a feature without records is locked.</summary>
+    IFeatureUnlockProvider this[FeatureId id] { get; }
 }
