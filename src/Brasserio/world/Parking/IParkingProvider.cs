@@ -4,14 +4,18 @@ using R3;
 
 namespace Brasserio.Features.Parking;
 
-/// <summary>The car park: what a parked car pays, how long the gate takes and how many slots are open.</summary>
+/// <summary>The car park: how many slots take cars, how long a car waits at the barrier and what a parked car earns an hour.</summary>
 public interface IParkingProvider : IRoomProvider, IBaseIncomeAmountProvider
 {
-    /// <summary>Cash per parked car, every boost applied.</summary>
+    /// <summary>Cash per parked car per game hour, fully boosted.</summary>
     ReadOnlyReactiveProperty<double> IncomeAmount { get; }
 
+    /// <summary>The slots that take cars: the slot component's value, truncated. The one figure the cars, the panel and the offline income use.</summary>
     ReadOnlyReactiveProperty<int> UnlockedSlots { get; }
 
-    /// <summary>The gate, in real seconds.</summary>
+    /// <summary>A car's wait at the barrier, in real seconds.</summary>
     ReadOnlyReactiveProperty<double> DurationSeconds { get; }
+
+    /// <summary>Once per car that asks to pass the barrier.</summary>
+    Observable<Unit> OnOpenBarrier { get; }
 }
