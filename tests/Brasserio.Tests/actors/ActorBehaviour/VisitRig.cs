@@ -287,7 +287,8 @@ internal sealed class VisitRig : IDisposable
     public sealed class CustomerLobby() : FakeRoom(AreaType.Lobby), ILobbyProvider, IEarnCashInteraction
     {
         public ReadOnlyReactiveProperty<double> DurationSeconds { get; } = new ReactiveProperty<double>(2);
-        public double IncomeAmount => LobbyIncome;
+        public ReadOnlyReactiveProperty<double> IncomeAmount { get; } = new ReactiveProperty<double>(LobbyIncome);
+        double IEarnCurrencyInteraction.IncomeAmount => LobbyIncome;
         public double PermaBoostedIncomeAmount => LobbyIncome;
     }
 
