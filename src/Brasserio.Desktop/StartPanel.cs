@@ -20,6 +20,7 @@ public enum StartPanel
     Table,
     /// <summary>The management panel on its build list, as the HUD's build button opens it.</summary>
     Build,
+    Hours,
     /// <summary>The managers overview of the managers and chains panel.</summary>
     Managers,
     /// <summary>A manager's level panel over the managers overview.</summary>

@@ -1,3 +1,4 @@
+using Brasserio.Features.BusinessHoursOverview;
 using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.AreaManagement;
@@ -78,6 +79,9 @@ public static class StartPanelOpener
             case StartPanel.Build:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IManagementPanelSelectionModifier>().SetSelectedCategory(ManagementCategoryType.Build);
                 panels.OpenPanel<ManagementPanelView>();
+                break;
+            case StartPanel.Hours:
+                panels.OpenPanel<BusinessHoursOverviewPanelView>();
                 break;
             case StartPanel.Managers:
             case StartPanel.Manager:
