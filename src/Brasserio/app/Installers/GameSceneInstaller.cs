@@ -52,6 +52,7 @@ using Brasserio.Features.PermanentIncomeBoost.Installation;
 using Brasserio.Features.PowerConsumption.Installation;
 using Brasserio.Features.PushNotification.Installation;
 using Brasserio.Features.Restaurants.Installation;
+using Brasserio.Features.Rooms.Data;
 using Brasserio.Features.StaffWages.Installation;
 using Brasserio.Features.RewardFeedback.Installation;
 using Brasserio.Features.RewardedVideos.Installation;
@@ -82,11 +83,14 @@ public sealed class GameSceneInstaller : IInstaller
 {
     private readonly IDebugService _debugService;
     private readonly PreLoadedRestaurantConfig _restaurantConfig;
+    private readonly IRoomUnlockData _rooms;
 
-    public GameSceneInstaller(IDebugService debugService, PreLoadedRestaurantConfig restaurantConfig)
+    /// <param name="rooms">The current restaurant's rooms at its tier: only these are bound.</param>
+    public GameSceneInstaller(IDebugService debugService, PreLoadedRestaurantConfig restaurantConfig, IRoomUnlockData rooms)
     {
         _debugService = debugService;
         _restaurantConfig = restaurantConfig;
+        _rooms = rooms;
     }
 
     /// <summary>The installers in the order they run.</summary>
@@ -104,7 +108,7 @@ public sealed class GameSceneInstaller : IInstaller
         new TweenAnimationInstaller(),
         new CollectibleCashInstaller(),
         new InstantCashCharacterInstaller(),
-        new WorldAreasInstaller(),
+        new WorldAreasInstaller(_rooms),
         new IngameNotificationInstaller(),
         new StarsInstaller(),
         new PowerConsumptionInstaller(),

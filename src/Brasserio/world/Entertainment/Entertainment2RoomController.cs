@@ -1,0 +1,8 @@
+using Brasserio.Features.AreaManagement;
+using Brasserio.Features.Rooms;
+
+namespace Brasserio.Features.Entertainment;
+
+public sealed class Entertainment2RoomController(IEntertainment2Provider room, IRoomCollectionProvider rooms,
+    OpenAreaManagementPanelModel.Factory openAreaManagementPanels, IRoomOpenAreaManagementPanelCollectionModifier roomEntries)
+    : EntertainmentRoomController(room, rooms, openAreaManagementPanels, roomEntries);
