@@ -1,6 +1,8 @@
 using Autofac;
 using Brasserio.Features.ActionNodes;
+using Brasserio.Features.Actors;
 using Brasserio.Features.ActorState;
+using Brasserio.Features.Interactions;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Features.Rooms;
 using Brasserio.Packages.BehaviourTree;
@@ -27,6 +29,17 @@ public sealed class ActorBehaviourInstaller : IInstaller
         bind.Factory<AreaType, AssertAreaAvailableNode, AssertAreaAvailableNode>();
         bind.Factory<IActorStateModifier, LocomotionMode, EnterLocomotionNode, EnterLocomotionNode>();
         bind.Factory<ActorEvent, PublishActorEventNode, PublishActorEventNode>();
+
+        bind.Single<RequestInteractNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, Interaction, RequestInteractNode>>();
+        bind.Single<RequestQueueEntryNode.Factory>().As<IFactory<IActorBlackboard, Interaction, RequestQueueEntryNode>>();
+        bind.Single<RequestRandomInteractNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, Interaction, RequestRandomInteractNode>>();
+        bind.Single<RequestRandomAreaInteractNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, Interaction, RequestRandomAreaInteractNode>>();
+        bind.Single<AwaitRequestInteractNode.Factory>().As<IFactory<IActorStateModifier, Interaction, AwaitRequestInteractNode>>();
+        bind.Single<EnterInteractionNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, EnterInteractionNode>>();
+        bind.Single<ExitInteractionNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, ExitInteractionNode>>();
+        bind.Single<WaitInteractionNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, WaitInteractionNode>>();
+        bind.Single<EarnCashNode.Factory>().As<IFactory<IActorBlackboard, IActorStateProvider, EarnCashNode>>();
+        bind.Single<QuitEmploymentNode.Factory>().As<IFactory<IStaffMemberProvider, IActorStateModifier, QuitEmploymentNode>>();
 
         // Stand-ins until the customer spawning lands.
         bind.Single<StandInCustomerSpawnStrategy>().AsSelf().As<ICustomerSpawnStrategy>();

@@ -7,5 +7,6 @@ public sealed class FeatureUnlockInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Single<FeatureUnlockCollectionModel>().As<IFeatureUnlockCollectionProvider>();
     }
 }
