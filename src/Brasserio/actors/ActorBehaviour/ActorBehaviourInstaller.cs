@@ -2,6 +2,7 @@ using Autofac;
 using Brasserio.Features.ActionNodes;
 using Brasserio.Features.Actors;
 using Brasserio.Features.ActorState;
+using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Features.Rooms;
@@ -40,6 +41,17 @@ public sealed class ActorBehaviourInstaller : IInstaller
         bind.Single<WaitInteractionNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, WaitInteractionNode>>();
         bind.Single<EarnCashNode.Factory>().As<IFactory<IActorBlackboard, IActorStateProvider, EarnCashNode>>();
         bind.Single<QuitEmploymentNode.Factory>().As<IFactory<IStaffMemberProvider, IActorStateModifier, QuitEmploymentNode>>();
+
+        bind.Single<CookOrderNode.Factory>().As<IFactory<IActorStateModifier, CookOrderNode>>();
+        bind.Single<WaitForTableNode.Factory>().As<IFactory<IActorBlackboard, WaitForTableNode>>();
+        bind.Single<ServeTableNode.Factory>().As<IFactory<IActorBlackboard, ServeTableNode>>();
+        bind.Single<WelcomeGuestNode.Factory>().As<IFactory<IActorStateModifier, WelcomeGuestNode>>();
+        bind.Single<AwaitDirtyTableNode.Factory>().As<IFactory<IActorStateProvider, AwaitDirtyTableNode>>();
+        bind.Single<RequestDirtyTableNode.Factory>().As<IFactory<IActorBlackboard, IActorStateProvider, RequestDirtyTableNode>>();
+        bind.Single<CleanTableNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, CleanTableNode>>();
+        bind.Single<AssertDirtyTableExistsNode.Factory>().As<IFactory<IActorStateProvider, AssertDirtyTableExistsNode>>();
+        bind.Single<StartShiftNode.Factory>().As<IFactory<IAreaStaffProvider, StartShiftNode>>();
+        bind.Single<EndShiftNode.Factory>().As<IFactory<IAreaStaffProvider, IActorStateModifier, EndShiftNode>>();
 
         // Stand-ins until the customer spawning lands.
         bind.Single<StandInCustomerSpawnStrategy>().AsSelf().As<ICustomerSpawnStrategy>();
