@@ -415,8 +415,10 @@ def bundle_tables(r):
                                           ParkingGateTimeWeight=0.5, ParkingSlotsFactor=1.0)]
     t["CustomerWalkTimesEntity"] = [dict(ToAreaType=a, DurationSeconds=float(3 + a % 5)) for a in areas]
     t["CardEffectsMappingEntity"] = card_effects_mapping(areas)
-    t["RestaurantTiersEntity"] = [dict(Tier=tier, MinStars=5 * tier, UnlockTimeSeconds=0 if tier == 0 else 3600 * tier,
-                                       IncomeBoostFactor=round(1 + 0.5 * tier, 2)) for tier in range(4)]
+    # A renovation counts the stars within the restaurant's own tier (five a tier), so each asks for the full five;
+    # the last tier has a row too, because the renovation before it reads the row of the tier it leads to.
+    t["RestaurantTiersEntity"] = [dict(Tier=tier, MinStars=0 if tier == 0 else 5, UnlockTimeSeconds=0 if tier == 0 else 3600 * tier,
+                                       IncomeBoostFactor=round(1 + 0.5 * tier, 2)) for tier in range(5)]
     t["InteractableComponentsEntity"] = interactable_components(areas)
     # Three milestones a tier, at a quarter, half and three quarters of an area's levels (the share is a fraction);
     # tier 0 keeps the ids 1..3 that stored savegames already hold.
