@@ -20,6 +20,9 @@ public enum StartPanel
     Table,
     /// <summary>The management panel on its build list, as the HUD's build button opens it.</summary>
     Build,
+    /// <summary>The renovation's confirmation over the management panel, as the renovation section's button opens it.</summary>
+    Renovation,
+    /// <summary>The opening-hours overview, as the HUD's clock opens it.</summary>
     Hours,
     /// <summary>The managers overview of the managers and chains panel.</summary>
     Managers,
