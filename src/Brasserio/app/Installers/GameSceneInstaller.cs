@@ -151,7 +151,6 @@ public sealed class GameSceneInstaller : IInstaller
     public static IReadOnlyList<IInstaller> StandInFeatureInstallers() =>
     [
         new AudioInstaller(),
-        new IdleCashInstaller(),
         new CollectibleCardsInstaller(),
         new RestaurantChainsStandInInstaller(),
         new IapPackagesInstaller(),
@@ -177,6 +176,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new BusinessHoursOverviewInstaller());
         bind.Install(new RestaurantTierInstaller());
         bind.Install(new MilestonesInstaller());
+        bind.Install(new IdleCashInstaller());
         bind.Install(new IdleTransactionInstaller());
         bind.Install(new ComponentBoostsInstaller());
         bind.Install(new UpgradeComponentsInstaller());
