@@ -8,4 +8,7 @@ public sealed class UpgradeableRoomView(AreaType area, Vector3 roomFocusPoint)
     public AreaType Area { get; } = area;
     public Vector3 RoomFocusPoint { get; } = roomFocusPoint;
     public bool IsUnlocked { get; set; } = true;
+
+    /// <summary>The reminder bubble on the room's management button in the world.</summary>
+    public bool IsBubbleShown { get; set; }
 }
