@@ -10,6 +10,6 @@ public interface IDeliveryProvider : IRoomProvider, IBaseIncomeAmountProvider
     /// <summary>One delivery, in real seconds.</summary>
     ReadOnlyReactiveProperty<double> DurationSeconds { get; }
 
-    /// <summary>Cash per delivery.</summary>
+    /// <summary>Cash per delivery, every boost applied.</summary>
     ReadOnlyReactiveProperty<double> IncomeAmount { get; }
 }

@@ -1,16 +1,13 @@
-using Brasserio.Features.AreaManagement;
 using Brasserio.Features.Rooms;
-using Brasserio.Features.WorldView;
 using Brasserio.Packages.Disposers;
 using R3;
 
 namespace Brasserio.Features.Parking;
 
 /// <summary>Opens the barrier for every car that asks, and lowers it again when the open clip says the car is through.</summary>
-public sealed class ParkingController(IParkingProvider parking, IRoomCollectionProvider rooms, OpenAreaManagementPanelModel.Factory openAreaManagementPanels,
-    IRoomOpenAreaManagementPanelCollectionModifier roomEntries, IWorldView world) : RoomController(parking, rooms, openAreaManagementPanels, roomEntries)
+public sealed class ParkingController(IParkingProvider parking, RoomControllerServices services) : RoomController(parking, services)
 {
-    private readonly ParkingView _parkingView = world.ParkingView;
+    private readonly ParkingView _parkingView = services.World.ParkingView;
 
     protected override void Setup()
     {

@@ -32,6 +32,7 @@ public sealed class WorldAreasInstaller(IRoomUnlockData rooms) : IInstaller
         bind.Eager<RoomUnlockCollectionModel>().AsImplementedInterfaces();
         bind.Factory<IRoomPersistence, RoomUnlockModel, RoomUnlockModel>();
         bind.Factory<AreaType, DefaultRoomUnlockModel, DefaultRoomUnlockModel>();
+        bind.Single<RoomControllerServices>();
         bind.Single<TableController.Factory>()
             .As<IFactory<ITableProvider, IAreaUpgradeableComponentsCollectionProvider, ITableInteractionProvider, TableController>>();
         bind.Single<DiningRoomModel>().AsImplementedInterfaces();

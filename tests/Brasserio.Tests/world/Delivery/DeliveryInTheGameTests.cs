@@ -38,17 +38,17 @@ public sealed class DeliveryInTheGameTests : IDisposable
     public void The_bought_room_shows_its_reminder_while_no_delivery_worker_is_hired_and_a_locked_one_never()
     {
         Assert.Equal(0, Workers.HiredStaff.CurrentValue);
-        Assert.False(View.IsBubbleShown);
+        Assert.False(View.OpenAreaManagementPanelView.Bubble.Active);
 
         ((IUnlockableFeatureModifier)Room).SetIsUnlocked(true);
-        Assert.True(View.IsBubbleShown);
+        Assert.True(View.OpenAreaManagementPanelView.Bubble.Active);
 
         Game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Add(Workers.HiringCost.CurrentValue);
         Assert.True(Workers.TryHire());
-        Assert.False(View.IsBubbleShown);
+        Assert.False(View.OpenAreaManagementPanelView.Bubble.Active);
 
         Assert.True(Workers.TryFire());
-        Assert.True(View.IsBubbleShown);
+        Assert.True(View.OpenAreaManagementPanelView.Bubble.Active);
     }
 
     [Fact]
