@@ -53,6 +53,9 @@ public sealed class AreaStaffSpawner : AbstractDisposableFeature, IAreaStaffSpaw
 
     public StaffType StaffType { get; }
 
+    /// <summary>Every slot's actor, in slot order.</summary>
+    public IEnumerable<ActorItem> Actors => _staffMemberBehaviours.Values;
+
     public void Initialize()
     {
         // The game starts during working time: everyone is at work already.

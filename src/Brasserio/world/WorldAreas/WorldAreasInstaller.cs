@@ -31,6 +31,7 @@ public sealed class WorldAreasInstaller(IRoomUnlockData rooms) : IInstaller
         bind.Single<TableController.Factory>()
             .As<IFactory<ITableProvider, IAreaUpgradeableComponentsCollectionProvider, ITableInteractionProvider, TableController>>();
         bind.Single<DiningRoomModel>().AsImplementedInterfaces();
+        bind.Single<FoodPickupInteractionResolver>().AsSelf().AsImplementedInterfaces();
         bind.Eager<LobbyRoomModel>().AsSelf().AsImplementedInterfaces();
         bind.Single<HostInteractionResolver>().AsSelf().AsImplementedInterfaces();
         bind.Single<LobbyInteractionResolver>().AsSelf().AsImplementedInterfaces();
