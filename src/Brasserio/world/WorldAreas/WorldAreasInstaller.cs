@@ -28,6 +28,7 @@ public sealed class WorldAreasInstaller(IRoomUnlockData rooms) : IInstaller
         bind.Eager<RoomUnlockCollectionModel>().AsImplementedInterfaces();
         bind.Factory<IRoomPersistence, RoomUnlockModel, RoomUnlockModel>();
         bind.Factory<AreaType, DefaultRoomUnlockModel, DefaultRoomUnlockModel>();
+        bind.Single<RoomControllerServices>();
         bind.Single<TableController.Factory>()
             .As<IFactory<ITableProvider, IAreaUpgradeableComponentsCollectionProvider, ITableInteractionProvider, TableController>>();
         bind.Single<DiningRoomModel>().AsImplementedInterfaces();
@@ -57,8 +58,15 @@ public sealed class WorldAreasInstaller(IRoomUnlockData rooms) : IInstaller
         bind.Single<ToiletInteractionResolver>().AsSelf().AsImplementedInterfaces();
         bind.Single<WashBasinInteractionResolver>().AsSelf().AsImplementedInterfaces();
         bind.Single<ToiletQueueInteractionResolver>().AsSelf().AsImplementedInterfaces();
-        // Stands for the parking until it is built.
-        bind.Single<NoParkingSlots>().As<IParkingInteractionResolver>();
+        bind.Single<ParkingModel>().AsImplementedInterfaces();
+        bind.Eager<ParkingController>().AsImplementedInterfaces();
+        bind.Eager<ParkingRevenueModel>().AsSelf().AsImplementedInterfaces();
+        bind.Single<ParkingGateInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Single<ParkingQueueInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Single<ParkingInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Factory<IWaypoint, ParkingGateInteractionModel, ParkingGateInteractionModel>();
+        bind.Factory<IWaypoint, int, ParkingInteractionModel, ParkingInteractionModel>();
+        bind.Factory<IParkingInteractionProvider, ParkingSlotController, ParkingSlotController>();
         var supported = rooms.SupportedRooms;
         bind.Single<EntertainmentRoomServices>();
         if (supported.Contains(AreaType.Entertainment1))

@@ -2,10 +2,12 @@ using Brasserio.Features.ActionNodes;
 using Brasserio.Features.Actors;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Interactions;
+using Brasserio.Features.Parking;
 using Brasserio.Features.Rooms;
 using Brasserio.Packages.BehaviourTree;
 using Brasserio.Tests.Actors.BehaviourTree;
 using Brasserio.Tests.World.Interactions;
+using Brasserio.Tests.World.Parking;
 using R3;
 
 namespace Brasserio.Tests.Actors.ActionNodes;
@@ -72,7 +74,7 @@ public sealed class InteractionNodeTests
     public void Stopping_gives_the_place_back_but_a_parked_car_keeps_its_space()
     {
         var spaces = new Floor((Interaction.Parking, AreaType.Parking, 1));
-        var space = new ParkingSpace(spaces.Waypoints[0]);
+        var space = new ParkingInteractionModel(spaces.Waypoints[0], 0, new ParkingFixture.FakeParking());
         var table = Request(_tables);
         var parking = Request(new FixedOffer(Interaction.Parking, space), Interaction.Parking);
         table.Execute(_ => { });

@@ -91,8 +91,6 @@ internal sealed class TimedPlace(IWaypoint waypoint, double seconds) : AbstractI
     public double DurationSeconds { get; set; } = seconds;
 }
 
-internal sealed class ParkingSpace(IWaypoint waypoint) : AbstractInteractionModel(waypoint), IParkingInteractionProvider;
-
 /// <summary>Every gain in order, as (currency, amount, where it floats).</summary>
 internal sealed class RecordingGains : ICurrencyGainModifier, ICashGainModifier
 {

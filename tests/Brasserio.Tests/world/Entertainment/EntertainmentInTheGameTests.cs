@@ -8,6 +8,8 @@ using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.RestaurantSwitch;
+using Brasserio.Features.Rooms;
+using Brasserio.Features.WorldView;
 using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.SceneManagement;
 
@@ -91,6 +93,25 @@ public sealed class EntertainmentInTheGameTests : IDisposable
         Assert.True(interactions.GetResolver(Interaction.ServeEntertainment1).TryFindInteraction(1, out _));
         Assert.False(interactions.TryGetResolver(Interaction.Entertainment2, out _));
         Assert.False(interactions.TryGetResolver(Interaction.ServeEntertainment2, out _));
+    }
+
+    [Fact]
+    public void The_hire_hint_shows_over_a_bought_room_without_an_entertainer_and_never_over_a_locked_one()
+    {
+        var button = Game.Resolve<IWorldView>().GetUpgradeableRoomView(AreaType.Entertainment1)!.OpenAreaManagementPanelView;
+        Assert.False(Room.IsUnlocked.CurrentValue);
+        Assert.False(button.Bubble.Active);
+        Assert.False(button.OpenButton.Active);
+
+        ((IUnlockableFeatureModifier)Room).SetIsUnlocked(true);
+        Assert.True(button.OpenButton.Active);
+        Assert.True(button.Bubble.Active);
+
+        OpenWithOneEntertainer();
+        Assert.False(button.Bubble.Active);
+
+        Entertainers.FireAll();
+        Assert.True(button.Bubble.Active);
     }
 
     private void OpenWithOneEntertainer()
