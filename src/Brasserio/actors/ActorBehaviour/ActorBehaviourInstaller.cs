@@ -42,6 +42,20 @@ public sealed class ActorBehaviourInstaller : IInstaller
         bind.Single<EarnCashNode.Factory>().As<IFactory<IActorBlackboard, IActorStateProvider, EarnCashNode>>();
         bind.Single<QuitEmploymentNode.Factory>().As<IFactory<IStaffMemberProvider, IActorStateModifier, QuitEmploymentNode>>();
 
+        bind.Single<OrderMealNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, OrderMealNode>>();
+        bind.Single<WaitForMealNode.Factory>().As<IFactory<IActorBlackboard, IActorStateProvider, WaitForMealNode>>();
+        bind.Single<EatMealNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, EatMealNode>>();
+        bind.Single<WaitForLobbyNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, WaitForLobbyNode>>();
+        bind.Single<WaitForHostNode.Factory>().As<IFactory<IActorBlackboard, IActorStateProvider, WaitForHostNode>>();
+        bind.Single<EndBusinessNode.Factory>().As<IFactory<IActorStateModifier, EndBusinessNode>>();
+        bind.Single<EnterParkingNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, EnterParkingNode>>();
+        bind.Single<ExitParkingNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, ExitParkingNode>>();
+        bind.Single<RequestParkedCarNode.Factory>().As<IFactory<IActorBlackboard, RequestParkedCarNode>>();
+        bind.Single<RequestEarnCustomerPointsNode.Factory>().As<IFactory<IActorBlackboard, RequestEarnCustomerPointsNode>>();
+        bind.Single<RequestEarnInteractionNode.Factory>().As<IFactory<IActorBlackboard, EarnCashInteraction, RequestEarnInteractionNode>>();
+        bind.Single<ActionNodeFactories>();
+        bind.Single<CustomerNodeFactories>();
+
         bind.Single<CookOrderNode.Factory>().As<IFactory<IActorStateModifier, CookOrderNode>>();
         bind.Single<WaitForTableNode.Factory>().As<IFactory<IActorBlackboard, WaitForTableNode>>();
         bind.Single<ServeTableNode.Factory>().As<IFactory<IActorBlackboard, ServeTableNode>>();

@@ -129,13 +129,6 @@ public sealed class EarnCashNodeTests : IDisposable
         public double IncomeAmount => income;
     }
 
-    private sealed class FakeKitchen(double income) : FakeCashRoom(AreaType.Kitchen, income), IKitchenProvider
-    {
-        public ReadOnlyReactiveProperty<double> DurationSeconds { get; } = new ReactiveProperty<double>(8);
-        ReadOnlyReactiveProperty<double> IKitchenProvider.IncomeAmount => throw new NotSupportedException();
-        public double PermaBoostedIncomeAmount => throw new NotSupportedException();
-    }
-
     private sealed class FakeTableIncome(double income) : IEarnCashInteraction
     {
         public double IncomeAmount => income;

@@ -1,14 +1,17 @@
 using System.Numerics;
 using Brasserio.Engine;
 using Brasserio.Features.ActorDataComponents;
+using Brasserio.Features.ActorSkins;
 using Brasserio.Features.ActorState;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.CurrencyGain;
 using Brasserio.Features.Interactions;
+using Brasserio.Features.Kitchen;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Features.Rooms;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.World.Interactions;
+using Brasserio.Tests.World.Rooms;
 using R3;
 
 namespace Brasserio.Tests.Actors.ActionNodes;
@@ -25,7 +28,7 @@ internal sealed class NodeRig
         var tokens = new InteractionToken.Factory();
         Actor = TestActors.Create(tokens: tokens, entityCount: entityCount);
         Other = TestActors.Create(tokens: tokens);
-        Actor.Attach(new FixedPatience(this)).Attach(Area);
+        Actor.Attach(new FixedPatience(this)).Attach(Area).Attach(new FixedCar());
         Actor.OnReactionEvent.Subscribe(r => Shown.Add(r.ToString()));
         Actor.OnInteractionStarted.Subscribe(p => Shown.Add("Start " + p.Interaction));
         Actor.OnInteractionEnded.Subscribe(_ => Shown.Add("End"));
@@ -44,10 +47,26 @@ internal sealed class NodeRig
 
     public void AdvanceSeconds(double seconds) => Clock.Advance(TimeSpan.FromSeconds(seconds));
 
+    /// <summary>The patience kinds asked for, in order.</summary>
+    public List<InteractionWaitTime> PatienceAsked { get; } = new();
+
     private sealed class FixedPatience(NodeRig rig) : AbstractActorDataComponent, IWaitTimeDataComponent
     {
-        public double GetMaxWaitTime(InteractionWaitTime interactionWaitTime) => rig.Patience;
-        public double GetMaxWaitTime(Interaction interaction) => rig.Patience;
+        public double GetMaxWaitTime(InteractionWaitTime interactionWaitTime)
+        {
+            rig.PatienceAsked.Add(interactionWaitTime);
+            return rig.Patience;
+        }
+
+        public double GetMaxWaitTime(Interaction interaction) => GetMaxWaitTime(interaction.ToInteractionWaitTime());
+    }
+
+    private sealed class FixedCar : AbstractActorDataComponent, ISkinDataComponent
+    {
+        public IReadOnlyList<(string Front, string Back)> Skins => [];
+        public string BaseVehicleSkin => "Car07";
+        public VehicleSkin VehicleSkin => VehicleSkin.Car07;
+        public void RerollSkin() { }
     }
 }
 
@@ -95,10 +114,65 @@ internal sealed class TimedPlace(IWaypoint waypoint, double seconds) : AbstractI
 internal sealed class RecordingGains : ICurrencyGainModifier, ICashGainModifier
 {
     public List<(CurrencyType Currency, double Amount, Vector3 Position)> Gains { get; } = new();
+    public Action<double>? OnGain { get; set; }
 
-    public void GainCurrencyAmount(CurrencyType type, double amount, Vector3 position) => Gains.Add((type, amount, position));
+    public void GainCurrencyAmount(CurrencyType type, double amount, Vector3 position)
+    {
+        Gains.Add((type, amount, position));
+        OnGain?.Invoke(amount);
+    }
     public void GainCurrencyAmount(CurrencyType type, double amount) => Gains.Add((type, amount, Vector3.Zero));
     public void GainCashAmount(double amount) => GainCurrencyAmount(CurrencyType.Cash, amount);
     public void GainCashAmount(double amount, Vector3 position) => GainCurrencyAmount(CurrencyType.Cash, amount, position);
     public void GainRevenueAmount(double amount, AreaType areaType) => GainCurrencyAmount(CurrencyType.Cash, amount);
+}
+
+/// <summary>A table place whose service steps are set by hand, as the waiters and chefs would.</summary>
+internal sealed class FakeTablePlace(IWaypoint waypoint) : AbstractInteractionModel(waypoint), ITableInteractionProvider
+{
+    public ReactiveProperty<TableInteractionState> Now { get; } = new(TableInteractionState.Empty);
+    public ReadOnlyReactiveProperty<TableInteractionState> State => Now;
+    public bool IsUnlocked => true;
+    public double DurationSeconds { get; set; } = 6;
+    public double IncomeAmount { get; set; } = 40;
+    public List<string> Calls { get; } = new();
+
+    public override bool TryOccupy(IInteractionToken token)
+    {
+        if (!base.TryOccupy(token)) return false;
+        Now.Value = TableInteractionState.Occupied;
+        return true;
+    }
+
+    public override bool TryLeave(IInteractionToken? token)
+    {
+        if (!base.TryLeave(token)) return false;
+        Calls.Add("Leave");
+        Now.Value = TableInteractionState.Empty;
+        return true;
+    }
+
+    public void Order() => Step("Order", TableInteractionState.WaitingForMeal);
+    public void Serve() => Step("Serve", TableInteractionState.Served);
+    public void RequestBill() => Step("RequestBill", TableInteractionState.WaitingForBill);
+    public void Bill() => Step("Bill", TableInteractionState.Billed);
+    public void SetDirty() => Step("SetDirty", TableInteractionState.Dirty);
+    public void StartCleaning(IInteractionToken? token) => Step("StartCleaning", TableInteractionState.Cleaning);
+    public void FinishCleaning() => Step("FinishCleaning", TableInteractionState.Cleaned);
+
+    private void Step(string call, TableInteractionState state)
+    {
+        Calls.Add(call);
+        Now.Value = state;
+    }
+}
+
+/// <summary>A kitchen that earns <c>income</c> per guest and cooks for <see cref="Duration"/> seconds.</summary>
+internal sealed class FakeKitchen(double income = 20) : FakeRoom(AreaType.Kitchen), IKitchenProvider, IEarnCashInteraction
+{
+    public ReactiveProperty<double> Duration { get; } = new(8);
+    public ReadOnlyReactiveProperty<double> DurationSeconds => Duration;
+    ReadOnlyReactiveProperty<double> IKitchenProvider.IncomeAmount => throw new NotSupportedException();
+    public double IncomeAmount => income;
+    public double PermaBoostedIncomeAmount => throw new NotSupportedException();
 }

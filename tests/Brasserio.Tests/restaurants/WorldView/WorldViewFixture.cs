@@ -57,6 +57,7 @@ public sealed class WorldViewFixture
     {
         public ReactiveProperty<TableInteractionState> Now { get; } = new(state);
         public ReadOnlyReactiveProperty<TableInteractionState> State => Now;
+        public double IncomeAmount => 0;
         public bool IsUnlocked { get; set; } = unlocked;
         public IWaypoint Waypoint => throw new NotSupportedException();
         public bool IsAvailable => true;
