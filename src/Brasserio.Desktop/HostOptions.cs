@@ -103,8 +103,9 @@ public sealed record HostOptions
         "kitchen-staff" => StartPanel.KitchenStaff,
         "table" => StartPanel.Table,
         "build" => StartPanel.Build,
+        "renovation" => StartPanel.Renovation,
         "milestone" => StartPanel.Milestone,
-        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, build or milestone, not '{text}'."),
+        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, build, renovation or milestone, not '{text}'."),
     };
 
     private static HostOptions WithSize(HostOptions options, string text)
