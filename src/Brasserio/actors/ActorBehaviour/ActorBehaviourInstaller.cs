@@ -69,7 +69,6 @@ public sealed class ActorBehaviourInstaller : IInstaller
 
         bind.Single<PollUntilSuccessNode.Factory>().As<IFactory<IBehaviourTreeNode, PollUntilSuccessNode>>();
 
-        bind.Single<ActionNodeFactories>();
         bind.Single<StaffNodeFactories>();
         bind.Single<WaiterBehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
         bind.Single<CleanerBehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
