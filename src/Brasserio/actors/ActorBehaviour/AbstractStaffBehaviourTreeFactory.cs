@@ -53,5 +53,6 @@ public abstract class AbstractStaffBehaviourTreeFactory(ActionNodeFactories node
     protected IBehaviourTreeNode CleanTable() => staffNodes.CleanTable.Create(ActorBlackboard, ActorStateModifier);
     protected IBehaviourTreeNode CookOrder() => staffNodes.CookOrder.Create(ActorStateModifier);
     protected IBehaviourTreeNode WelcomeGuest() => staffNodes.WelcomeGuest.Create(ActorStateModifier);
+    protected IBehaviourTreeNode CookDelivery() => staffNodes.CookDelivery.Create(ActorBlackboard, ActorStateModifier);
     protected IBehaviourTreeNode AssertDirtyTableExists() => staffNodes.AssertDirtyTableExists.Create(ActorStateProvider);
 }

@@ -66,6 +66,7 @@ public sealed class ActorBehaviourInstaller : IInstaller
         bind.Single<AssertDirtyTableExistsNode.Factory>().As<IFactory<IActorStateProvider, AssertDirtyTableExistsNode>>();
         bind.Single<StartShiftNode.Factory>().As<IFactory<IAreaStaffProvider, StartShiftNode>>();
         bind.Single<EndShiftNode.Factory>().As<IFactory<IAreaStaffProvider, IActorStateModifier, EndShiftNode>>();
+        bind.Single<CookDeliveryNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, CookDeliveryNode>>();
 
         bind.Single<PollUntilSuccessNode.Factory>().As<IFactory<IBehaviourTreeNode, PollUntilSuccessNode>>();
 
@@ -78,6 +79,7 @@ public sealed class ActorBehaviourInstaller : IInstaller
         bind.Single<Entertainer2BehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
         bind.Single<Entertainer3BehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
         bind.Single<Entertainer4BehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
+        bind.Single<DeliveryWorkerBehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
 
         // Stand-ins until the customer spawning lands.
         bind.Single<StandInCustomerSpawnStrategy>().AsSelf().As<ICustomerSpawnStrategy>();

@@ -19,6 +19,7 @@ public sealed class StaffNodeFactories(
     IFactory<IActorStateModifier, CookOrderNode> cookOrder,
     IFactory<IActorStateModifier, WelcomeGuestNode> welcomeGuest,
     IFactory<IActorStateProvider, AssertDirtyTableExistsNode> assertDirtyTableExists,
+    IFactory<IActorBlackboard, IActorStateModifier, CookDeliveryNode> cookDelivery,
     IFactory<IBehaviourTreeNode, PollUntilSuccessNode> pollUntilSuccess)
 {
     public IAreaStaffCollectionProvider AreaStaff => areaStaff;
@@ -32,5 +33,6 @@ public sealed class StaffNodeFactories(
     public IFactory<IActorStateModifier, CookOrderNode> CookOrder => cookOrder;
     public IFactory<IActorStateModifier, WelcomeGuestNode> WelcomeGuest => welcomeGuest;
     public IFactory<IActorStateProvider, AssertDirtyTableExistsNode> AssertDirtyTableExists => assertDirtyTableExists;
+    public IFactory<IActorBlackboard, IActorStateModifier, CookDeliveryNode> CookDelivery => cookDelivery;
     public IFactory<IBehaviourTreeNode, PollUntilSuccessNode> PollUntilSuccess => pollUntilSuccess;
 }
