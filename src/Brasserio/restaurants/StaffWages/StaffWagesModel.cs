@@ -1,5 +1,6 @@
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Currencies;
+using Brasserio.Features.GameTime;
 using Brasserio.Features.Idle;
 using Brasserio.Features.Management;
 using Brasserio.Features.Rooms;
@@ -23,14 +24,19 @@ public sealed class StaffWagesModel : AbstractDisposableFeature, IStaffWagesModi
     private readonly IIdleCashConstraintsProvider _constraints;
     private readonly IDailyProfitsProvider _profits;
     private readonly ILogger _logger;
+    private readonly IGameTimeProvider _gameTime;
+    // Areas whose shift ended on the current tick, paid together once every area has seen it.
+    private readonly bool[] _shiftEnded;
     private readonly ReactiveProperty<double> _totalWageCost = new(0);
     private readonly Subject<(AreaType, int)> _firedStaffByArea = new();
     private readonly Subject<(StaffType, double)> _onPayedWagesByStaff = new();
 
     public StaffWagesModel(IAreaStaffCollectionProvider staff, ICurrencyCollectionProvider currencies, IIdleCashConstraintsProvider constraints,
-        IDailyProfitsProvider profits, ILogger logger)
+        IDailyProfitsProvider profits, IGameTimeProvider gameTime, ILogger logger)
     {
         _staff = staff;
+        _gameTime = gameTime;
+        _shiftEnded = new bool[staff.OrderedModifiers.Count];
         _cash = currencies.Item(CurrencyType.Cash);
         _constraints = constraints;
         _profits = profits;
@@ -47,11 +53,14 @@ public sealed class StaffWagesModel : AbstractDisposableFeature, IStaffWagesModi
 
     public void Initialize()
     {
-        foreach (var area in _staff.OrderedModifiers)
+        for (var i = 0; i < _staff.OrderedModifiers.Count; i++)
         {
-            area.IsWorking.Pairwise().Where(static pair => pair.Previous && !pair.Current)
-                .Subscribe((this, area), static (_, state) => state.Item1.PayWageOnShiftEnd(state.area)).AddTo(Disposer);
+            _staff.OrderedModifiers[i].IsWorking.Pairwise().Where(static pair => pair.Previous && !pair.Current)
+                .Subscribe((this, i), static (_, state) => state.Item1._shiftEnded[state.i] = true).AddTo(Disposer);
         }
+        // Subscribed after the areas, which follow the clock from their own start: on one tick every area has
+        // updated its shift before any is paid, so shifts that end together are paid cheapest first.
+        _gameTime.GameTime.Subscribe(this, static (_, model) => model.PayEndedShifts()).AddTo(Disposer);
     }
 
     public IdlePayrollResult PayWagesOnIdleTime(double idleHours)
@@ -66,6 +75,16 @@ public sealed class StaffWagesModel : AbstractDisposableFeature, IStaffWagesModi
         var fired = new Dictionary<StaffType, int>();
         foreach (var result in results) fired[result.StaffType] = fired.GetValueOrDefault(result.StaffType) + result.StaffFiredAmount;
         return new IdlePayrollResult(results.Sum(r => r.TotalWages), fired);
+    }
+
+    private void PayEndedShifts()
+    {
+        for (var i = 0; i < _shiftEnded.Length; i++)
+        {
+            if (!_shiftEnded[i]) continue;
+            _shiftEnded[i] = false;
+            PayWageOnShiftEnd(_staff.OrderedModifiers[i]);
+        }
     }
 
     private void PayWageOnShiftEnd(IAreaStaffModifier area)
