@@ -1,5 +1,6 @@
 using Autofac;
 using Brasserio.Features.CheatSavegames.Installation;
+using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.ResourcesHud;
 using Brasserio.Packages.Injection;
@@ -19,6 +20,8 @@ public sealed class HudInstaller(bool isDevelopmentBackend = false) : IInstaller
         bind.Single<HudController>().AsImplementedInterfaces();
         bind.Single<ProfitHudModel>().AsImplementedInterfaces();
         bind.Install(new ResourcesHudInstaller());
+        // The boost catalogue's button under the title bar; its controller comes from the boosts' installer.
+        bind.Eager<ComponentBoostUpgradeHudButtonView>();
         // The version line in the HUD's corner, written again whenever an id or the spender flag changes.
         bind.Install(new VersionPrefabInstaller(c => c.Resolve<HudView>().AboveBottomBar));
         // The world's day-night light, which makes its own lighting controller.

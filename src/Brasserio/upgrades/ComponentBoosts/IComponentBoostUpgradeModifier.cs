@@ -1,0 +1,3 @@
+namespace Brasserio.Features.ComponentBoosts;
+
+public interface IComponentBoostUpgradeModifier : ITimedUpgradeModifier, IComponentBoostUpgradeProvider;
