@@ -92,6 +92,8 @@ public sealed class ComponentBoostUpgradeModel : AbstractDisposableFeature, ICom
         var payload = _payloads.CreateSkipUpgradeComponentBoostPayload(cost, BoostId, _boost.NextLevel.CurrentValue);
         _gems.TryDeduct(cost, EconomyTransactionSource.SkipUpgradeComponentBoost, payload);
         _timer.Skip();
+        // Skipped the instant it started, the window would have no length and never count as arrived: the paid level would be lost.
+        if (_timer.EndsAt.CurrentValue <= _timer.StartsAt.CurrentValue) _timer.StartAtUtc(_timer.EndsAt.CurrentValue.AddSeconds(-1), 1);
         return true;
     }
 
