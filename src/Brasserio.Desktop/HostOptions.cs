@@ -103,7 +103,10 @@ public sealed record HostOptions
         "table" => StartPanel.Table,
         "build" => StartPanel.Build,
         "milestone" => StartPanel.Milestone,
-        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, table, build or milestone, not '{text}'."),
+        "boosts" => StartPanel.Boosts,
+        "delivery" => StartPanel.Delivery,
+        "delivery-info" => StartPanel.DeliveryInfo,
+        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, table, build, milestone, boosts, delivery or delivery-info, not '{text}'."),
     };
 
     private static HostOptions WithSize(HostOptions options, string text)

@@ -21,7 +21,8 @@ public sealed class HudInstaller(bool isDevelopmentBackend = false) : IInstaller
         bind.Single<ProfitHudModel>().AsImplementedInterfaces();
         bind.Install(new ResourcesHudInstaller());
         // The boost catalogue's button under the title bar; its controller comes from the boosts' installer.
-        bind.Eager<ComponentBoostUpgradeHudButtonView>();
+        bind.Eager(c => new ComponentBoostUpgradeHudButtonView(c.Resolve<HudView>().MainCanvas,
+            c.Resolve<Func<IInjectableViewController<ComponentBoostUpgradeHudButtonView>>>()));
         // The version line in the HUD's corner, written again whenever an id or the spender flag changes.
         bind.Install(new VersionPrefabInstaller(c => c.Resolve<HudView>().AboveBottomBar));
         // The world's day-night light, which makes its own lighting controller.

@@ -2,7 +2,6 @@ using Brasserio.Engine;
 using Brasserio.Engine.Text;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
-using Brasserio.Features.Hud;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.SceneManagement;
 
@@ -19,9 +18,10 @@ public sealed class ComponentBoostUpgradeHudButtonView
     private readonly UiNode _timerRoot;
     private readonly UiText _timerText;
 
-    public ComponentBoostUpgradeHudButtonView(HudView hud, Func<IInjectableViewController<ComponentBoostUpgradeHudButtonView>> controllers)
+    /// <param name="hud">The HUD's main canvas, so the button fades with the rest of the HUD.</param>
+    public ComponentBoostUpgradeHudButtonView(UiNode hud, Func<IInjectableViewController<ComponentBoostUpgradeHudButtonView>> controllers)
     {
-        Root = hud.MainCanvas.Add(new UiNode("ComponentBoostUpgradeHudButton")
+        Root = hud.Add(new UiNode("ComponentBoostUpgradeHudButton")
         {
             RaycastTarget = false, Anchor = Anchors.TopRight, Pivot = Pivots.TopRight,
             Position = new(-Theme.Spacing, GameSceneView.TitleBarHeight + Theme.Spacing), Size = new(TimerWidth, ButtonSize + TimerHeight),

@@ -10,9 +10,9 @@ namespace Brasserio.Features.ComponentBoosts.Views;
 /// <summary>What orders, customer points and progress mean for the boosts: a title and three headed paragraphs.</summary>
 public sealed class ComponentBoostUpgradeInfoPanelView : PanelView
 {
-    public static readonly Vector2 Size = new(640, 560);
+    public static readonly Vector2 Size = new(640, 440);
     private const float HeadingHeight = 32f;
-    private const float ParagraphHeight = 96f;
+    private const float ParagraphHeight = 56f;
 
     private readonly UiText _titleText;
     private readonly UiText[] _headings = new UiText[3];

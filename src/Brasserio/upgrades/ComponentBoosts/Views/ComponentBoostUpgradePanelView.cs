@@ -10,7 +10,7 @@ using R3;
 namespace Brasserio.Features.ComponentBoosts.Views;
 
 /// <summary>
-/// The boost catalogue: the category tabs over the selected tab's boosts on the left, and on the right the selected
+/// The boost catalogue: the category tabs over the selected tab's boosts on the left and, on the right, the selected
 /// boost's level, effect and delivery with the order or skip button.
 /// </summary>
 public sealed class ComponentBoostUpgradePanelView : FullscreenPanelView
@@ -49,20 +49,21 @@ public sealed class ComponentBoostUpgradePanelView : FullscreenPanelView
 
         var tabsTop = FullscreenPanelLayout.TitleHeight + Theme.SpacingSmall;
         var itemsTop = tabsTop + Theme.TabHeight + Theme.Spacing;
-        var tabBar = content.Add(new UiNode("Tabs") { RaycastTarget = false, Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(0f, tabsTop), Size = new(ItemsWidth, Theme.TabHeight) });
+        var tabBar = content.Add(new UiNode("Tabs") { RaycastTarget = false, Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(0f, tabsTop), Size = new(size.X, Theme.TabHeight) });
+        var baseOrder = canvas.Layer.FindInParents<UiCanvas>()?.SortOrder ?? 0;
         var x = ComponentBoostUpgradeTabView.TabSize.X / 2f;
         foreach (var (category, boosts) in tabs)
         {
             var items = content.Add(new UiLayoutGroup("Items" + category) { Spacing = Theme.SpacingSmall, RaycastTarget = false, Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(0f, itemsTop), Size = new(ItemsWidth, size.Y - itemsTop) });
             foreach (var id in boosts) _items.Add(items.Add(new ComponentBoostUpgradePanelItemView(id, ItemsWidth, levelSteps)));
-            var tab = tabBar.Add(new ComponentBoostUpgradeTabView(category, tweens, items) { Anchor = Anchors.BottomLeft, Position = new(x, 0f) });
+            var tab = tabBar.Add(new ComponentBoostUpgradeTabView(category, tweens, items, baseOrder) { Anchor = Anchors.BottomLeft, Position = new(x, 0f) });
             _tabs.Add(category, tab);
             x += ComponentBoostUpgradeTabView.TabSize.X + Theme.SpacingSmall;
         }
 
         var detailLeft = ItemsWidth + Theme.SpacingLarge;
         var detailWidth = size.X - detailLeft;
-        var detail = content.Add(new UiImage("Detail", UiSprite.Rounded(Palette.Floor, Theme.Corner)) { RaycastTarget = false, OutlineColour = Theme.PanelOutline, OutlineThickness = 2f, FillParent = new Thickness(detailLeft, tabsTop, 0f, 0f) });
+        var detail = content.Add(new UiImage("Detail", UiSprite.Rounded(Palette.Floor, Theme.Corner)) { RaycastTarget = false, OutlineColour = Theme.PanelOutline, OutlineThickness = 2f, FillParent = new Thickness(detailLeft, itemsTop, 0f, 0f) });
         var banner = detail.Add(new UiImage("Banner", UiSprite.Rounded(Theme.PanelHeader, Theme.Corner)) { RaycastTarget = false, AnchorMin = Anchors.TopLeft, AnchorMax = Anchors.TopRight, Pivot = Pivots.TopCentre, Size = new(0f, BannerHeight) });
         _bannerText = banner.Add(new UiText("BannerText") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, RaycastTarget = false });
         _bannerText.Stretch();
@@ -79,9 +80,9 @@ public sealed class ComponentBoostUpgradePanelView : FullscreenPanelView
         LevelImages = detail.Add(new LevelImagesView(levelSteps, 22f, 16f) { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(textLeft, frameTop + 112f) });
 
         var descriptionTop = frameTop + FrameSize + Theme.Spacing;
-        _effectDescriptionText = detail.Add(new UiText("EffectDescription") { FontSize = Theme.FontBody, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance, RaycastTarget = false, Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Position = new(0f, descriptionTop), Size = new(detailWidth - 2 * Theme.SpacingLarge, 60f) });
+        _effectDescriptionText = detail.Add(new UiText("EffectDescription") { FontSize = Theme.FontBody, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance, RaycastTarget = false, Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Position = new(0f, descriptionTop), Size = new(detailWidth - 2 * Theme.SpacingLarge, 40f) });
 
-        var deliveryTop = descriptionTop + 60f + Theme.Spacing;
+        var deliveryTop = descriptionTop + 40f + Theme.SpacingSmall;
         _deliveryParent = detail.Add(new UiNode("Delivery") { RaycastTarget = false, Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Position = new(0f, deliveryTop), Size = new(detailWidth - 2 * Theme.SpacingLarge, 100f) });
         _deliveryTimeTitleText = _deliveryParent.Add(new UiText("DeliveryTimeTitle") { FontSize = Theme.FontBody, Colour = Theme.TextMuted, RaycastTarget = false, Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Size = new(detailWidth, 28f) });
         _deliveryTimerText = _deliveryParent.Add(new UiText("DeliveryTimer") { FontSize = Theme.FontButton, Colour = Theme.Text, Renderer = RichLabelRenderer.Instance, RaycastTarget = false, Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Position = new(0f, 30f), Size = new(detailWidth, 34f) });

@@ -16,7 +16,9 @@ public sealed class ComponentBoostUpgradeTabView : TabView<ComponentBoostCategor
     private readonly UiInlineIcon _clockDot;
     private readonly UiNode _lockedVisuals;
 
-    public ComponentBoostUpgradeTabView(ComponentBoostCategory category, TweenEngine tweens, UiNode items) : base(category, tweens, TabSize, 2, 1)
+    /// <param name="baseSortOrder">The panel's layer; the tabs draw just above it, the selected one over its neighbours.</param>
+    public ComponentBoostUpgradeTabView(ComponentBoostCategory category, TweenEngine tweens, UiNode items, int baseSortOrder)
+        : base(category, tweens, TabSize, baseSortOrder + 2, baseSortOrder + 1)
     {
         _items = items;
         _notificationDot = Canvas.Add(new UiInlineIcon("NotificationDot", "Attention") { Anchor = Anchors.TopRight, Pivot = Pivots.Centre, Position = new(-Theme.SpacingSmall, Theme.SpacingSmall), Size = new(Theme.IconSizeSmall * 0.75f), Active = false });
