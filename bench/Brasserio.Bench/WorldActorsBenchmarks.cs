@@ -46,7 +46,12 @@ public class WorldActorsBenchmarks
         var places = game.Resolve<ISceneNavigationData>().GetWaypoints()
             .Where(w => w.InteractionPoint is { Interaction: not (Features.Interactions.Interaction.FoodPickUp or Features.Interactions.Interaction.CookDelivery) }).ToArray();
         var world = game.Resolve<Features.WorldView.IWorldView>();
-        for (var i = 0; i < world.ParkingView.Spaces.Count; i++) world.ParkingView.Park(i, (Features.ActorSkins.VehicleSkin)(i % 15 + 1));
+        for (var i = 0; i < world.ParkingView.Spaces.Count; i++)
+        {
+            var slot = world.ParkingView.GetParkingSlotView(i);
+            slot.Sprite = (Features.ActorSkins.VehicleSkin)(i % 15 + 1);
+            slot.ShowParkedCar();
+        }
         for (var i = 0; i < Actors; i++)
         {
             var actor = i % 5 == 0 ? factory.CreateActorStateModel((StaffType)(i / 5 % 4 + 1), 1) : factory.CreateActorStateModel(ActorType.Customer, i % 4 + 1);

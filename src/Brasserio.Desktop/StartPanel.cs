@@ -15,6 +15,7 @@ public enum StartPanel
     Kitchen,
     /// <summary>The managers tab of the kitchen's area management panel.</summary>
     KitchenManagers,
+    KitchenStaff,
     /// <summary>The area management panel of the first unlocked table.</summary>
     Table,
     /// <summary>The management panel on its build list, as the HUD's build button opens it.</summary>

@@ -68,9 +68,11 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Kitchen:
             case StartPanel.KitchenManagers:
+            case StartPanel.KitchenStaff:
                 OpenRoom(game, AreaType.Kitchen);
-                if (panel == StartPanel.KitchenManagers)
-                    game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IAreaManagementTabSelectionModifier>().SelectCategory(AreaManagementTabType.Managers);
+                if (panel != StartPanel.Kitchen)
+                    game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IAreaManagementTabSelectionModifier>()
+                        .SelectCategory(panel == StartPanel.KitchenManagers ? AreaManagementTabType.Managers : AreaManagementTabType.Staff);
                 break;
             case StartPanel.Table:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITableOpenAreaManagementPanelCollectionModifier>().OpenFirst();

@@ -35,7 +35,7 @@ EXTRA_ROOMS = {1: [(ENT1, 5000, False)], 2: [(ENT1, 5000, False), (DELIVERY, 120
 
 # Components per area: how many, the first one's base cost, and whether the first comes built.
 COMPONENT_AREAS = {LOBBY: (2, 20, True), POWER: (2, 300, False), KITCHEN: (3, 25, True), BATHROOM: (2, 150, False),
-                   PARKING: (2, 80, False), CLEANING: (2, 40, False), ENT1: (2, 600, False), ENT2: (2, 900, False),
+                   PARKING: (3, 80, False), CLEANING: (2, 40, False), ENT1: (2, 600, False), ENT2: (2, 900, False),
                    ENT3: (2, 1400, False), ENT4: (2, 2000, False), DELIVERY: (2, 1200, False)}
 TABLE_KINDS = {0: "TableSmall", 1: "TableBig", 2: "TableOutside"}
 AREA_KINDS = {LOBBY: "Lobby", POWER: "Power", KITCHEN: "Kitchen", BATHROOM: "Bathroom", PARKING: "Parking", CLEANING: "Cleaning",
@@ -297,7 +297,7 @@ def global_tables():
 
 # The boost that multiplies each component: (area, component number) -> ComponentBoostId; tables' by component number.
 COMPONENT_BOOST_OF = {(LOBBY, 1): 102, (LOBBY, 2): 301, (POWER, 1): 206, (POWER, 2): 302, (KITCHEN, 1): 200, (KITCHEN, 2): 103,
-                      (KITCHEN, 3): 202, (BATHROOM, 1): 501, (BATHROOM, 2): 303, (PARKING, 1): 0, (PARKING, 2): 0,
+                      (KITCHEN, 3): 202, (BATHROOM, 1): 501, (BATHROOM, 2): 303, (PARKING, 1): 0, (PARKING, 2): 0, (PARKING, 3): 0,
                       (CLEANING, 1): 201, (CLEANING, 2): 201, (ENT1, 1): 400, (ENT1, 2): 502, (ENT2, 1): 204, (ENT2, 2): 503,
                       (ENT3, 1): 205, (ENT3, 2): 504, (ENT4, 1): 403, (ENT4, 2): 502, (DELIVERY, 1): 404, (DELIVERY, 2): 304}
 TABLE_COMPONENT_BOOSTS = [100, 101]
@@ -342,7 +342,13 @@ SHARE_AREAS = {LOBBY, CLEANING}
 SHARE_PER_LEVEL = 0.008
 
 
-def level_rows(first_component, count, base_cost, starts_built, scale, share=False):
+# The parking's components mean what they say: the slot component's value is the number of slots that take cars
+# (whole numbers, two more every ten levels), the barrier's the share it takes off the wait at the gate, the
+# security's the share it adds to what a parked car earns an hour.
+PARKING_EFFECTS = [lambda level: float(2 + (level - 1) // 5), lambda level: round(0.02 * level, 4), lambda level: round(0.1 * level, 4)]
+
+
+def level_rows(first_component, count, base_cost, starts_built, scale, share=False, effects=None):
     rows = []
     for n in range(count):
         component = first_component + n
@@ -352,7 +358,8 @@ def level_rows(first_component, count, base_cost, starts_built, scale, share=Fal
             free = starts_built and n == 0 and level == 1
             cost = 0.0 if free else money(base_cost * (2.5 ** n) * LEVEL_COST_GROWTH ** (level - 1) * scale)
             rows.append(dict(ComponentId=component, Tier=0, Level=level, VisualLevel=(level - 1) // 5, Cost=cost,
-                             EffectValue=round((1 + n) * (SHARE_PER_LEVEL * level if share else LEVEL_EFFECT_GROWTH ** (level - 1)), 4),
+                             EffectValue=effects[n](level) if effects else
+                             round((1 + n) * (SHARE_PER_LEVEL * level if share else LEVEL_EFFECT_GROWTH ** (level - 1)), 4),
                              RequiredPower=level // 5,
                              ExperienceGain=5 + level))
     return rows
@@ -385,7 +392,8 @@ def bundle_tables(r):
         t[kind + "AreaComponentsEntity"] = [dict(ComponentId=first + n, AreaId=area, CurrencyType=0, GroupId=n,
                                                  ComponentBoostId=COMPONENT_BOOST_OF[(area, n + 1)])
                                             for n in range(count)] if present else []
-        t[kind + "AreaComponentLevelsEntity"] = level_rows(first, count, base, built, scale, area in SHARE_AREAS) if present else []
+        t[kind + "AreaComponentLevelsEntity"] = level_rows(first, count, base, built, scale, area in SHARE_AREAS,
+                                                           PARKING_EFFECTS if area == PARKING else None) if present else []
     for kind, name in TABLE_KINDS.items():
         first = 1
         t[name + "AreaComponentsEntity"] = [dict(ComponentId=first + n, AreaId=DINING, CurrencyType=0, GroupId=n,
@@ -418,8 +426,10 @@ def bundle_tables(r):
                                           ParkingGateTimeWeight=0.5, ParkingSlotsFactor=1.0)]
     t["CustomerWalkTimesEntity"] = [dict(ToAreaType=a, DurationSeconds=float(3 + a % 5)) for a in areas]
     t["CardEffectsMappingEntity"] = card_effects_mapping(areas)
-    t["RestaurantTiersEntity"] = [dict(Tier=tier, MinStars=5 * tier, UnlockTimeSeconds=0 if tier == 0 else 3600 * tier,
-                                       IncomeBoostFactor=round(1 + 0.5 * tier, 2)) for tier in range(4)]
+    # A renovation counts the stars within the restaurant's own tier (five a tier), so each asks for the full five;
+    # the last tier has a row too, because the renovation before it reads the row of the tier it leads to.
+    t["RestaurantTiersEntity"] = [dict(Tier=tier, MinStars=0 if tier == 0 else 5, UnlockTimeSeconds=0 if tier == 0 else 3600 * tier,
+                                       IncomeBoostFactor=round(1 + 0.5 * tier, 2)) for tier in range(5)]
     t["InteractableComponentsEntity"] = interactable_components(areas)
     # Three milestones a tier, at a quarter, half and three quarters of an area's levels (the share is a fraction);
     # tier 0 keeps the ids 1..3 that stored savegames already hold.

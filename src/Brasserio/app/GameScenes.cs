@@ -2,6 +2,7 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Actors.Installation;
 using Brasserio.Features.Hud.Installation;
+using Brasserio.Features.Rooms.Data;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -46,7 +47,8 @@ public static class GameScenes
             ]),
         new(SceneIndex.Game, DisposerType.Game, SceneIndex.Savegame,
             installers: savegame =>
-                [new GameSceneInstaller(savegame.Resolve<IDebugService>(), savegame.Resolve<PreLoadedRestaurantConfig>()),
+                [new GameSceneInstaller(savegame.Resolve<IDebugService>(), savegame.Resolve<PreLoadedRestaurantConfig>(),
+                    savegame.Resolve<IRoomUnlockData>()),
                     new HudInstaller(savegame.Resolve<IDebugService>().IsDebug), new ActorViewsInstaller(options.DrawsWorld)],
             view: game => new GameSceneView(
                 game!.Resolve<IRestaurantInstallProvider>().CurrentRestaurantId.ToString(),

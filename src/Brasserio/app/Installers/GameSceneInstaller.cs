@@ -51,6 +51,7 @@ using Brasserio.Features.PermanentIncomeBoost.Installation;
 using Brasserio.Features.PowerConsumption.Installation;
 using Brasserio.Features.PushNotification.Installation;
 using Brasserio.Features.Restaurants.Installation;
+using Brasserio.Features.Rooms.Data;
 using Brasserio.Features.StaffWages.Installation;
 using Brasserio.Features.RewardFeedback.Installation;
 using Brasserio.Features.RewardedVideos.Installation;
@@ -81,11 +82,14 @@ public sealed class GameSceneInstaller : IInstaller
 {
     private readonly IDebugService _debugService;
     private readonly PreLoadedRestaurantConfig _restaurantConfig;
+    private readonly IRoomUnlockData _rooms;
 
-    public GameSceneInstaller(IDebugService debugService, PreLoadedRestaurantConfig restaurantConfig)
+    /// <param name="rooms">The current restaurant's rooms at its tier: only these are bound.</param>
+    public GameSceneInstaller(IDebugService debugService, PreLoadedRestaurantConfig restaurantConfig, IRoomUnlockData rooms)
     {
         _debugService = debugService;
         _restaurantConfig = restaurantConfig;
+        _rooms = rooms;
     }
 
     /// <summary>The installers in the order they run.</summary>
@@ -103,7 +107,7 @@ public sealed class GameSceneInstaller : IInstaller
         new TweenAnimationInstaller(),
         new CollectibleCashInstaller(),
         new InstantCashCharacterInstaller(),
-        new WorldAreasInstaller(),
+        new WorldAreasInstaller(_rooms),
         new IngameNotificationInstaller(),
         new StarsInstaller(),
         new PowerConsumptionInstaller(),

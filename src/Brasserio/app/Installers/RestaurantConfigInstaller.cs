@@ -1,3 +1,4 @@
+using Brasserio.Features.AreaStaff;
 using Brasserio.Features.CollectibleCash.Config;
 using Brasserio.Features.Components.Views;
 using Brasserio.Features.GameTime.Config;
@@ -41,6 +42,7 @@ public class RestaurantConfigInstaller : IInstaller, IDisposable
         bind.Instance(GameTimePhaseConfig.Default());
         bind.Instance(DefaultComponentVisuals.Create());
         bind.Instance(BuildItemsConfig.Default);
+        bind.Instance<IStaffIconsConfig>(StaffIconsConfig.Default);
     }
 
     public void Dispose() => IsReleased = true;

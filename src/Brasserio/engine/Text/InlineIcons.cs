@@ -27,6 +27,7 @@ public static class InlineIcons
             case "CustomerPoints" or "Customer": Customer(context, box); break;
             case "FranchiseCoin" or "CV_Icon": Coin(context, box, name == "CV_Icon" ? Palette.Accent : Gold); break;
             case "Check" or "CheckWhite": Check(context, box, name == "CheckWhite" ? Palette.TextOnDark : Palette.Cash); break;
+            case "Upgrade": Upgrade(context, box); break;
             default: Badge(context, name, box); break;
         }
     }
@@ -120,6 +121,18 @@ public static class InlineIcons
         var u = U(b);
         for (var k = 0; k < 4; k++) c.FillRect(new RectF(b.X + (2 + k) * u, b.Y + (7 + k) * u, 2 * u, 2 * u), colour, u);
         for (var k = 0; k < 7; k++) c.FillRect(new RectF(b.X + (6 + k) * u, b.Y + (10 - k * 1.2f) * u, 2 * u, 2 * u), colour, u);
+    }
+
+    // An arrow pointing up: a head of stacked slices over a shaft.
+    private static void Upgrade(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        for (var k = 0; k < 6; k++)
+        {
+            var w = (2 + 2.4f * k) * u;
+            c.FillRect(new RectF(b.Center.X - w / 2, b.Y + (1 + k) * u, w, 1.2f * u), Palette.TextOnDark);
+        }
+        c.FillRect(new RectF(b.Center.X - 2.5f * u, b.Y + 7 * u, 5 * u, 8 * u), Palette.TextOnDark, u);
     }
 
     private static void Badge(IDrawContext c, string name, RectF b)

@@ -2,6 +2,7 @@ using Brasserio.Features.GameItems;
 using Brasserio.Features.Idle.Data;
 using Brasserio.Features.IdleTime.Data;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.Tiers;
 using Brasserio.Packages.Disposers;
 using R3;
 
@@ -9,7 +10,8 @@ namespace Brasserio.Features.IdleTime;
 
 /// <summary>
 /// A restaurant's idle time cap: the base plus the extensions it counts (the event restaurant only the event
-/// extension, every other restaurant only the four others), each counting once while owned and enabled.
+/// extension, every other restaurant only the four others), each counting once while owned and enabled. A regular
+/// restaurant under renovation keeps storing idle time but may not collect it.
 /// </summary>
 public sealed class RestaurantIdleTimeConstraintModel : AbstractDisposableFeature, IRestaurantIdleTimeConstraintProvider
 {
@@ -20,7 +22,7 @@ public sealed class RestaurantIdleTimeConstraintModel : AbstractDisposableFeatur
     private readonly ReactiveProperty<bool> _canCollectIdleTime = new(true);
 
     public RestaurantIdleTimeConstraintModel(RestaurantId restaurantId, IIdleTimeData idleTimeData, IIdleTimeExtensionsData extensionsData,
-        IGameItemCollectionProvider gameItems)
+        IGameItemCollectionProvider gameItems, IRestaurantTierUpgradeCollectionProvider renovations)
     {
         _idleTimeData = idleTimeData;
         Disposable.Combine(_maxIdleSeconds, _hasAllExtensions, _canCollectIdleTime).AddTo(Disposer);
@@ -28,7 +30,10 @@ public sealed class RestaurantIdleTimeConstraintModel : AbstractDisposableFeatur
         _idleTimeGameItemProviders = gameItems.OfType<IIdleTimeGameItemProvider>()
             .Where(item => (item.IdleTimeExtensionType == IdleTimeExtensionType.Event) == isEvent).ToArray();
         TotalMaxIdleSeconds = idleTimeData.MaxIdleSeconds + extensionsData.GetMaxIdleTimeSeconds();
-        // Renovation and completed chain stages would forbid collecting; until those models exist every restaurant may collect.
+        // A completed chain stage would forbid collecting too; until chain stages have a model they always may.
+        if (restaurantId.IsRegular())
+            renovations[restaurantId].IsUpgrading
+                .Subscribe(_canCollectIdleTime, static (upgrading, canCollect) => canCollect.Value = !upgrading).AddTo(Disposer);
         Observable.Merge(_idleTimeGameItemProviders.Select(item => item.CurrentSeconds.AsUnitObservable()))
             .Subscribe(this, static (_, model) => model.UpdateMaxIdleSeconds()).AddTo(Disposer);
         Observable.Merge(_idleTimeGameItemProviders.Select(item => item.HasAny.AsUnitObservable()))

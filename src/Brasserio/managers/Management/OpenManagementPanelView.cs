@@ -1,4 +1,3 @@
-using Brasserio.Engine;
 using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
@@ -11,20 +10,13 @@ namespace Brasserio.Features.Management;
 public sealed class OpenManagementPanelView
 {
     private const float ButtonSize = 56f;
+    private readonly InWorldButtonView _button;
 
-    public OpenManagementPanelView(TweenEngine tweens, IDisposer disposer)
-    {
-        Root = new UiNode("OpenManagementPanel") { Anchor = Anchors.Centre, Pivot = Pivots.Centre, Size = new(ButtonSize), RaycastTarget = false };
-        OpenButton = Root.Add(new ReactiveButton("OpenButton", UiSprite.Circle(Theme.ButtonConfirm)));
-        OpenButton.Stretch();
-        OpenButton.Add(new UiInlineIcon("Icon", "Build") { Anchor = Anchors.Centre, Size = new(Theme.IconSizeSmall) });
-        var bubble = Root.Add(new UiInlineIcon("Bubble", "Attention") { Anchor = Anchors.TopCentre, Pivot = Pivots.BottomCentre, Position = new(0f, -Theme.SpacingSmall), Size = new(Theme.IconSizeSmall), Active = false });
-        Bubble = bubble;
-        InWorldBubbleView = new InWorldBubbleView(bubble, tweens, new InWorldBubbleConfig(), disposer);
-    }
+    public OpenManagementPanelView(TweenEngine tweens, IDisposer disposer) =>
+        _button = new InWorldButtonView("OpenManagementPanel", "Build", Theme.ButtonConfirm, ButtonSize, tweens, disposer);
 
-    public UiNode Root { get; }
-    public ReactiveButton OpenButton { get; }
-    public UiNode Bubble { get; }
-    public InWorldBubbleView InWorldBubbleView { get; }
+    public UiNode Root => _button.Root;
+    public ReactiveButton OpenButton => _button.OpenButton;
+    public UiNode Bubble => _button.Bubble;
+    public InWorldBubbleView InWorldBubbleView => _button.InWorldBubbleView;
 }

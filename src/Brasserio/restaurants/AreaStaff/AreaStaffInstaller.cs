@@ -13,5 +13,6 @@ public sealed class AreaStaffInstaller : IInstaller
         bind.Factory<IAreaStaffPersistence, AreaStaffModel, AreaStaffModel>();
         bind.Eager<AreaStaffCollectionModel>().AsImplementedInterfaces();
         bind.Eager<StaffManagementSelectionModel>().AsImplementedInterfaces();
+        bind.Single<Views.StaffManagementTabController.Factory>();
     }
 }

@@ -19,6 +19,9 @@ namespace Brasserio.Features.WorldView;
 public sealed class WorldActorsView : UiGraphic
 {
     private const float OffScreenMargin = 80f;
+    private const int BarrierStripes = 4;
+    private const float ParkedCarDrop = 16f;
+    private const float BarrierOpenAngle = MathF.PI * 0.45f;
     private static readonly Comparison<Figure> DepthOrder = static (a, b) =>
         a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : b.Depth.CompareTo(a.Depth);
 
@@ -61,6 +64,7 @@ public sealed class WorldActorsView : UiGraphic
     {
         var delta = (float)_time.DeltaTime;
         foreach (var actor in _actors) actor.Update(delta);
+        _parking?.Gate.Update(delta);
     }
 
     protected internal override void OnDraw(IDrawContext draw, RectF screenRect, float alpha)
@@ -77,23 +81,40 @@ public sealed class WorldActorsView : UiGraphic
         }
         for (var i = 0; i < _parkedCars.Length; i++)
         {
-            if (_parking!.ParkedCar(i) is not { } car) continue;
+            if (_parking!.GetParkingSlotView(i).ParkedCar is not { } car) continue;
             _parkedCars[i].SetSkin(_carFrontSkins[(int)car]);
             _visible.Add(new Figure(null, i, 0, _parking.Spaces[i].At.Y));
         }
         _visible.Sort(DepthOrder);
         draw.PushClip(screenRect);
+        if (_parking?.Barrier is { } barrier) DrawBarrierArm(draw, origin + new Vector2(barrier.X, -barrier.Y) * scale, scale, _parking.Gate.Lift);
         foreach (var figure in _visible)
         {
             if (figure.Actor is { } actor) actor.Draw(draw, origin, scale);
             else
             {
                 var at = _parking!.Spaces[figure.ParkedSpace].At;
-                _parkedCars[figure.ParkedSpace].Draw(draw, origin + new Vector2(at.X, -at.Y) * scale, scale);
+                // A car stands on the slot's point and rises from it; lowered a little, it sits in the middle of its bay.
+                _parkedCars[figure.ParkedSpace].Draw(draw, origin + new Vector2(at.X, -at.Y + ParkedCarDrop) * scale, scale);
             }
         }
         draw.PopClip();
         DrawnCount = _visible.Count;
+    }
+
+    // The striped arm turns up about its post, left of the gate point; its stripes stand more upright as it rises.
+    private static void DrawBarrierArm(IDrawContext draw, Vector2 gate, float scale, float lift)
+    {
+        var angle = lift * BarrierOpenAngle;
+        var (sin, cos) = MathF.SinCos(angle);
+        var pivot = gate + new Vector2(-22, 0) * scale;
+        for (var n = 0; n < BarrierStripes; n++)
+        {
+            var along = (6 + n * 12) * scale;
+            var centre = pivot + new Vector2(cos * along, -sin * along);
+            var size = new Vector2(4 + 8 * cos, 4 + 8 * sin) * scale;
+            draw.FillRect(new RectF(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y), n % 2 == 0 ? Palette.Danger : Palette.Porcelain);
+        }
     }
 
     private readonly record struct Figure(ActorView? Actor, int ParkedSpace, int SortingOrder, float Depth);

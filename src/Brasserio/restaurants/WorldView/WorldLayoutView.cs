@@ -187,11 +187,8 @@ public sealed class WorldLayoutView : UiGraphic
             foreach (var link in waypoint.Links)
                 if (layout.TryGetWaypoint(link, out var to) && to.Mode == LocomotionMode.Pedestrian && (to.At.X == waypoint.At.X || to.At.Y == waypoint.At.Y))
                     Fill(Band(waypoint.At, to.At, 18), Palette.Pavement);
-        foreach (var gate in layout.Points(Interaction.ParkingGate))
-        {
-            Fill(Box(gate.At + new Vector2(-26, 0), 8, 8), Palette.Stove, 2);
-            for (var n = 0; n < 4; n++) Fill(new WorldRect(gate.At.X - 22 + n * 12, gate.At.Y - 2, 12, 4), n % 2 == 0 ? Palette.Danger : Palette.Porcelain);
-        }
+        // The barrier's post; its arm moves, so the actors' layer draws it.
+        foreach (var gate in layout.Points(Interaction.ParkingGate)) Fill(Box(gate.At + new Vector2(-26, 0), 8, 8), Palette.Stove, 2);
     }
 
     private void Furniture(LayoutInteractionPoint point, Vector2 at)

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Brasserio.Engine;
+using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.AreaManagement;
 using Brasserio.Features.CollectibleCash;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.Interactions;
@@ -9,6 +11,7 @@ using Brasserio.Features.Pathfinding;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
 using Brasserio.Features.WorldLayouts;
+using Brasserio.Packages.Disposers;
 
 namespace Brasserio.Features.WorldView;
 
@@ -26,7 +29,8 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
     private readonly List<UiNode> _visibleWhenOpen = [];
     private readonly List<UiNode> _visibleWhenClosed = [];
 
-    public WorldView(WorldUiLayer layer, GameCameraView camera, WorldLayout layout, ISceneNavigationData navigation, ITablesCountUnlockProvider tables)
+    public WorldView(WorldUiLayer layer, GameCameraView camera, WorldLayout layout, ISceneNavigationData navigation, ITablesCountUnlockProvider tables,
+        TweenEngine tweens, IDisposer disposer)
     {
         Layout = layout;
         GameCameraView = camera;
@@ -36,7 +40,7 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
         {
             var focus = new Vector3(area.Focus, 0);
             var parent = parents.Add(new UiWorldElement(camera, area.Area.ToString()) { WorldPosition = focus, Size = Vector2.Zero, RaycastTarget = false });
-            _areaLocationParents.Add(new AreaLocationParent(area.Area, parent, area.Walls.Count > 0 ? new UpgradeableRoomView(area.Area, focus) : null));
+            _areaLocationParents.Add(new AreaLocationParent(area.Area, parent, area.Walls.Count > 0 ? Room(area, camera, parents, tweens, disposer) : null));
         }
         foreach (var type in Enum.GetValues<TableType>())
         {
@@ -105,6 +109,16 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
 
     private static IReadOnlyList<Vector2> Seats(WorldLayout layout, LayoutTableSpot spot) =>
         layout.TryGetWaypoint(spot.Waypoint, out var waypoint) && waypoint.Point is { } point ? point.Anchors.Select(a => a.At).ToArray() : [];
+
+    // The room's button stands a quarter of the room above its centre, clear of what stands in the middle (the lobby's cash jar).
+    private static UpgradeableRoomView Room(LayoutArea area, ICamera camera, UiNode parent, TweenEngine tweens, IDisposer disposer)
+    {
+        var button = new OpenAreaManagementPanelView(tweens, disposer);
+        var at = area.Focus + new Vector2(0, area.Floors[0].Height / 4);
+        parent.Add(new UiWorldElement(camera, area.Area + "Button") { WorldPosition = new Vector3(at, 0), Size = Vector2.Zero, RaycastTarget = false })
+            .Add(button.Root);
+        return new UpgradeableRoomView(area.Area, new Vector3(area.Focus, 0), button);
+    }
 
     // The signs stand by the guests' door of the lobby: "OPEN" while the entrance is open, "CLOSED" while it is shut.
     private void Entrance(WorldLayout layout, ICamera camera, UiNode parent)

@@ -78,7 +78,7 @@ public sealed class ProductivityProfiler(
     }
 
     // A slot that takes no new car holds one.
-    private int OccupiedParkingSlots() => parking.GetInteractions().Count(slot => !slot.IsAvailable);
+    private int OccupiedParkingSlots() => parking.GetInteractions().Count(slot => slot.HasParkedCar);
 
     private void OnEarnCash(EarnCashProductivityEvent earned)
     {

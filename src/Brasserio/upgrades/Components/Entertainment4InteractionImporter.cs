@@ -6,7 +6,7 @@ using Brasserio.Services.StaticData.Tables;
 namespace Brasserio.Features.Components.Data;
 
 public sealed class Entertainment4InteractionImporter(IEnumerable<RestaurantData<InteractableComponentsEntity>> interactions)
-    : AbstractRoomInteractionImporter(interactions)
+    : AbstractRoomInteractionImporter(interactions), IEntertainment4InteractionData
 {
     public override AreaType AreaType => AreaType.Entertainment4;
 

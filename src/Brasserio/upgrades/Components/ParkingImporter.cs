@@ -21,4 +21,8 @@ public sealed class ParkingImporter(
     };
 
     public override IReadOnlyDictionary<int, CardEffectType> CardEffectsPerComponent => CardEffects;
+
+    public int ParkingSlotComponentId => 1;
+    public int BarrierComponentId => 2;
+    public int SecurityComponentId => 3;
 }

@@ -1,4 +1,5 @@
 using Brasserio.Features.AreaStaff;
+using Brasserio.Features.AreaStaff.Views;
 using Brasserio.Features.Components;
 using Brasserio.Features.Components.Views;
 using Brasserio.Features.GameCamera;
@@ -30,6 +31,7 @@ public sealed class AreaManagementPanelController : PanelController<AreaManageme
     private readonly IAreaManagementTabSelectionModifier _areaManagementTabSelectionModifier;
     private readonly MilestonesConfig _milestoneConfig;
     private readonly AreaUpgradesTabController.Factory _upgradesTabs;
+    private readonly StaffManagementTabController.Factory _staffTabs;
     // A scope without the HUD (the game scene's features alone) has nothing to fade.
     private readonly IFadeHudModifier? _fadeHudModifier;
 
@@ -38,7 +40,7 @@ public sealed class AreaManagementPanelController : PanelController<AreaManageme
         IAreaUpgradeTabProvider areaUpgradeTabProvider, IRestaurantCollectionProvider restaurantCollectionProvider,
         ITableOpenAreaManagementPanelCollectionModifier tables, IGameCameraModifier gameCameraModifier,
         IAreaManagementTabSelectionModifier areaManagementTabSelectionModifier, MilestonesConfig milestoneConfig, AreaUpgradesTabController.Factory upgradesTabs,
-        IFadeHudModifier? fadeHudModifier = null)
+        StaffManagementTabController.Factory staffTabs, IFadeHudModifier? fadeHudModifier = null)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _areaManagementPanelModifier = areaManagementPanelModifier;
@@ -50,6 +52,7 @@ public sealed class AreaManagementPanelController : PanelController<AreaManageme
         _areaManagementTabSelectionModifier = areaManagementTabSelectionModifier;
         _milestoneConfig = milestoneConfig;
         _upgradesTabs = upgradesTabs;
+        _staffTabs = staffTabs;
         _fadeHudModifier = fadeHudModifier;
     }
 
@@ -84,6 +87,7 @@ public sealed class AreaManagementPanelController : PanelController<AreaManageme
             .AddTo(Disposer);
         // The area is handed to the tab before the panel first shows, so the list starts filled.
         _upgradesTabs.Create(view.AreaUpgradesTabView);
+        _staffTabs.Create(view.StaffManagementTabView);
     }
 
     protected override void OnOpen()

@@ -13,6 +13,7 @@ public sealed class AreaManagementPanelInstaller : IInstaller
         bind.Single<AreaManagementPanelModel>().AsImplementedInterfaces();
         bind.Eager<AreaManagementPanelController>();
         bind.Single<OpenAreaManagementPanelModel.Factory>();
+        bind.Single<OpenAreaManagementPanelController.Factory>();
         bind.Single<TableOpenAreaManagementPanelCollectionModel>().AsImplementedInterfaces();
         bind.Single<RoomOpenAreaManagementPanelCollectionModel>().AsImplementedInterfaces();
         bind.Transient<AreaManagementTabController>().As<IInjectableViewController<AreaManagementTabView>>();

@@ -3,6 +3,7 @@ using Brasserio.Engine;
 using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.AreaStaff;
+using Brasserio.Features.AreaStaff.Views;
 using Brasserio.Features.Buttons;
 using Brasserio.Features.Components.Views;
 using Brasserio.Features.Panels;
@@ -60,6 +61,7 @@ public sealed class AreaManagementPanelView : FullscreenPanelView
         }
         StaffTabButton = Tab(AreaManagementTabType.Staff).TabButton;
         AreaUpgradesTabView = Tab(AreaManagementTabType.Upgrades).ItemParent.Add(new AreaUpgradesTabView());
+        StaffManagementTabView = Tab(AreaManagementTabType.Staff).ItemParent.Add(new StaffManagementTabView());
     }
 
     public AreaManagementInformationView AreaManagementInformationView { get; }
@@ -67,8 +69,7 @@ public sealed class AreaManagementPanelView : FullscreenPanelView
 
     public AreaUpgradesTabView AreaUpgradesTabView { get; }
 
-    /// <summary>Where the staff tab's view goes.</summary>
-    public UiNode StaffManagementTabView => Tab(AreaManagementTabType.Staff).ItemParent;
+    public StaffManagementTabView StaffManagementTabView { get; }
 
     public IButton StaffTabButton { get; }
     public ReactiveButton NextButton { get; }

@@ -6,7 +6,7 @@ namespace Brasserio.Features.Interactions;
 /// A table's place for guests and its service from seating to cleaned. A step the service does not allow from the
 /// current state is ignored, silently, and the operation goes on with its other work.
 /// </summary>
-public interface ITableInteractionProvider : IInteractionProvider, ITimedInteraction
+public interface ITableInteractionProvider : IInteractionProvider, ITimedInteraction, IEarnCashInteraction
 {
     ReadOnlyReactiveProperty<TableInteractionState> State { get; }
 

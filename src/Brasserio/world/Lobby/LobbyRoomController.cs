@@ -1,10 +1,8 @@
-using Brasserio.Features.AreaManagement;
 using Brasserio.Features.Rooms;
 
 namespace Brasserio.Features.Lobby;
 
-public sealed class LobbyRoomController(ILobbyProvider room, IRoomCollectionProvider rooms, OpenAreaManagementPanelModel.Factory openAreaManagementPanels,
-    IRoomOpenAreaManagementPanelCollectionModifier roomEntries) : RoomController(room, rooms, openAreaManagementPanels, roomEntries)
+public sealed class LobbyRoomController(ILobbyProvider room, RoomControllerServices services) : RoomController(room, services)
 {
     protected override void Setup()
     {

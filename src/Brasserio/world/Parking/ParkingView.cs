@@ -1,19 +1,18 @@
 using System.Numerics;
-using Brasserio.Features.ActorSkins;
 using Brasserio.Packages.ValueHelpers;
 
 namespace Brasserio.Features.Parking;
 
-/// <summary>The car park of the world: its spaces, the cars parked in them and the barrier at its gate.</summary>
+/// <summary>The car park of the world: its slots, the cars shown on them and the barrier at its gate.</summary>
 public sealed class ParkingView
 {
-    private readonly VehicleSkin?[] _parked;
+    private readonly ParkingSlotView[] _parkingSlotViews;
 
     public ParkingView(IReadOnlyList<(Vector2 At, FacingDirection Facing)> spaces, Vector2? barrier)
     {
         Spaces = spaces;
         Barrier = barrier;
-        _parked = new VehicleSkin?[spaces.Count];
+        _parkingSlotViews = spaces.Select(_ => new ParkingSlotView()).ToArray();
     }
 
     public IReadOnlyList<(Vector2 At, FacingDirection Facing)> Spaces { get; }
@@ -21,11 +20,12 @@ public sealed class ParkingView
     /// <summary>Where the barrier stands; null for a car park without one.</summary>
     public Vector2? Barrier { get; }
 
-    public bool IsBarrierOpen { get; set; }
+    public ParkingGateAnimation Gate { get; } = new();
 
-    /// <summary>The car parked in a space, if any.</summary>
-    public VehicleSkin? ParkedCar(int space) => _parked[space];
+    public void OpenGate() => Gate.SetAnimation(ParkingGateAnimation.Open);
 
-    /// <summary>Shows a car of that skin in the space; null empties it.</summary>
-    public void Park(int space, VehicleSkin? car) => _parked[space] = car;
+    public void CloseGate() => Gate.SetAnimation(ParkingGateAnimation.Closed);
+
+    /// <summary>The view of a slot, in the order of the scene's slot points; a slot beyond them is a layout fault.</summary>
+    public ParkingSlotView GetParkingSlotView(int slot) => _parkingSlotViews[slot];
 }

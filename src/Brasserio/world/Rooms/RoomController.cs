@@ -7,33 +7,38 @@ namespace Brasserio.Features.Rooms;
 
 /// <summary>
 /// The base of every room's controller: it gives the room its entry to the management panel, registered under
-/// the room's area, then lets the room set up its own parts. The room's view in the world joins when the
-/// restaurant's scene draws its rooms.
+/// the room's area and bound to the room's button in the world, then lets the room set up its own parts.
 /// </summary>
 public abstract class RoomController : AbstractDisposableFeature, IInitializable
 {
     private readonly IRoomProvider _roomProvider;
     private readonly OpenAreaManagementPanelModel.Factory _openAreaManagementPanelModelFactory;
+    private readonly OpenAreaManagementPanelController.Factory _openAreaManagementPanelFactory;
     private readonly IRoomOpenAreaManagementPanelCollectionModifier _roomOpenAreaManagementPanelCollectionModifier;
     private readonly IAreaUpgradeableComponentsCollectionProvider _areaUpgradeableComponentsCollectionProvider;
 
-    protected RoomController(IRoomProvider room, IRoomCollectionProvider rooms, OpenAreaManagementPanelModel.Factory openAreaManagementPanels,
-        IRoomOpenAreaManagementPanelCollectionModifier roomEntries)
+    protected RoomController(IRoomProvider room, RoomControllerServices services)
     {
         _roomProvider = room;
-        _openAreaManagementPanelModelFactory = openAreaManagementPanels;
-        _roomOpenAreaManagementPanelCollectionModifier = roomEntries;
-        _areaUpgradeableComponentsCollectionProvider = rooms.GetAreaUpgradeableComponentsCollectionProvider(room.AreaType);
+        _openAreaManagementPanelModelFactory = services.Entries;
+        _openAreaManagementPanelFactory = services.Buttons;
+        _roomOpenAreaManagementPanelCollectionModifier = services.RoomEntries;
+        _areaUpgradeableComponentsCollectionProvider = services.Rooms.GetAreaUpgradeableComponentsCollectionProvider(room.AreaType);
+        UpgradeableRoomView = services.World.GetUpgradeableRoomView(room.AreaType);
     }
 
     /// <summary>The room's entry to the management panel; set once the controller is initialized.</summary>
     protected IOpenAreaManagementPanelModifier? OpenAreaManagementPanel { get; private set; }
+
+    /// <summary>The room in the world; none for an area the layout draws without walls.</summary>
+    protected UpgradeableRoomView? UpgradeableRoomView { get; }
 
     public virtual void Initialize()
     {
         var entry = _openAreaManagementPanelModelFactory.Create(_areaUpgradeableComponentsCollectionProvider, _roomProvider, _roomProvider);
         _roomOpenAreaManagementPanelCollectionModifier.AddModifier(_roomProvider.AreaType, entry);
         OpenAreaManagementPanel = entry;
+        if (UpgradeableRoomView is { } view) _openAreaManagementPanelFactory.Create(view.OpenAreaManagementPanelView, entry);
         Setup();
     }
 

@@ -2,6 +2,7 @@ using Autofac;
 using Brasserio.Features.Bathroom;
 using Brasserio.Features.Components;
 using Brasserio.Features.DiningRoom;
+using Brasserio.Features.Entertainment;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.CleaningRoom;
 using Brasserio.Features.Kitchen;
@@ -10,6 +11,7 @@ using Brasserio.Features.Office;
 using Brasserio.Features.Parking;
 using Brasserio.Features.PowerRoom;
 using Brasserio.Features.Rooms;
+using Brasserio.Features.Rooms.Data;
 using Brasserio.Features.Rooms.Persistence;
 using Brasserio.Features.Tables;
 using Brasserio.Features.Pathfinding;
@@ -17,8 +19,8 @@ using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.WorldAreas.Installation;
 
-/// <summary>The world areas' bindings of the game scope; the feature fills it as it lands.</summary>
-public sealed class WorldAreasInstaller : IInstaller
+/// <summary>The world areas' bindings of the game scope. Rooms the restaurant does not have are not bound at all.</summary>
+public sealed class WorldAreasInstaller(IRoomUnlockData rooms) : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
@@ -26,6 +28,7 @@ public sealed class WorldAreasInstaller : IInstaller
         bind.Eager<RoomUnlockCollectionModel>().AsImplementedInterfaces();
         bind.Factory<IRoomPersistence, RoomUnlockModel, RoomUnlockModel>();
         bind.Factory<AreaType, DefaultRoomUnlockModel, DefaultRoomUnlockModel>();
+        bind.Single<RoomControllerServices>();
         bind.Single<TableController.Factory>()
             .As<IFactory<ITableProvider, IAreaUpgradeableComponentsCollectionProvider, ITableInteractionProvider, TableController>>();
         bind.Single<DiningRoomModel>().AsImplementedInterfaces();
@@ -54,7 +57,39 @@ public sealed class WorldAreasInstaller : IInstaller
         bind.Single<ToiletInteractionResolver>().AsSelf().AsImplementedInterfaces();
         bind.Single<WashBasinInteractionResolver>().AsSelf().AsImplementedInterfaces();
         bind.Single<ToiletQueueInteractionResolver>().AsSelf().AsImplementedInterfaces();
-        // Stands for the parking until it is built.
-        bind.Single<NoParkingSlots>().As<IParkingInteractionResolver>();
+        bind.Single<ParkingModel>().AsImplementedInterfaces();
+        bind.Eager<ParkingController>().AsImplementedInterfaces();
+        bind.Eager<ParkingRevenueModel>().AsSelf().AsImplementedInterfaces();
+        bind.Single<ParkingGateInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Single<ParkingQueueInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Single<ParkingInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Factory<IWaypoint, ParkingGateInteractionModel, ParkingGateInteractionModel>();
+        bind.Factory<IWaypoint, int, ParkingInteractionModel, ParkingInteractionModel>();
+        bind.Factory<IParkingInteractionProvider, ParkingSlotController, ParkingSlotController>();
+        var supported = rooms.SupportedRooms;
+        bind.Single<EntertainmentRoomServices>();
+        if (supported.Contains(AreaType.Entertainment1))
+            BindEntertainment<Entertainment1RoomModel, Entertainment1RoomController, Entertainment1QueueInteractionResolver, Entertainment1InteractionResolver,
+                ServeEntertainment1InteractionResolver>(bind);
+        if (supported.Contains(AreaType.Entertainment2))
+            BindEntertainment<Entertainment2RoomModel, Entertainment2RoomController, Entertainment2QueueInteractionResolver, Entertainment2InteractionResolver,
+                ServeEntertainment2InteractionResolver>(bind);
+        if (supported.Contains(AreaType.Entertainment3))
+            BindEntertainment<Entertainment3RoomModel, Entertainment3RoomController, Entertainment3QueueInteractionResolver, Entertainment3InteractionResolver,
+                ServeEntertainment3InteractionResolver>(bind);
+        if (supported.Contains(AreaType.Entertainment4))
+            BindEntertainment<Entertainment4RoomModel, Entertainment4RoomController, Entertainment4QueueInteractionResolver, Entertainment4InteractionResolver,
+                ServeEntertainment4InteractionResolver>(bind);
+    }
+
+    // The four entertainment rooms are one design: a room, its controller, its line, its guests' places and its staff's places.
+    private static void BindEntertainment<TRoom, TController, TQueue, TPoints, TServe>(ScopeBuilder bind)
+        where TRoom : notnull where TController : notnull where TQueue : notnull where TPoints : notnull where TServe : notnull
+    {
+        bind.Single<TRoom>().AsImplementedInterfaces();
+        bind.Eager<TController>().AsImplementedInterfaces();
+        bind.Eager<TQueue>().AsImplementedInterfaces();
+        bind.Eager<TPoints>().AsImplementedInterfaces();
+        bind.Eager<TServe>().AsImplementedInterfaces();
     }
 }

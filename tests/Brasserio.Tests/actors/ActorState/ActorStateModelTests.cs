@@ -5,6 +5,7 @@ using Brasserio.Features.ActorState;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Tests.Support;
+using Brasserio.Tests.World.Parking;
 using R3;
 using static Brasserio.Tests.Actors.Pathfinding.AStarTests;
 
@@ -97,9 +98,9 @@ public sealed class ActorStateModelTests
     {
         var actor = TestActors.Create();
         actor.NextWaypoint.Store(Graph([Node("A", 0, 0)])[0]);
-        actor.NextInteractionProvider.Store(new Spot());
+        actor.NextInteractionProvider.Store(new StubParkingSlot(waypoint: Graph([Node("Parking", 0, 0)])[0]));
         actor.EarnCurrencyInteraction.Store(new Earning());
-        actor.ParkingInteraction.Store(new Spot());
+        actor.ParkingInteraction.Store(new StubParkingSlot(waypoint: Graph([Node("Parking", 0, 0)])[0]));
         actor.Get<IAnimationDataComponent>().SetIsInTransit(true);
 
         actor.Reset();
@@ -111,15 +112,6 @@ public sealed class ActorStateModelTests
     }
 
     private interface IAreaStub : IActorDataComponent;
-
-    private sealed class Spot : IParkingInteractionProvider
-    {
-        public IWaypoint Waypoint { get; } = Graph([Node("Parking", 0, 0)])[0];
-        public bool IsAvailable => true;
-        public int Capacity => 1;
-        public bool TryOccupy(IInteractionToken token) => true;
-        public bool TryLeave(IInteractionToken? token) => true;
-    }
 
     private sealed class Earning : IEarnCurrencyInteraction
     {

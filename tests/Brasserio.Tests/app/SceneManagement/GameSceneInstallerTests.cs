@@ -1,6 +1,7 @@
 using Autofac;
 using Brasserio.Features.GameIntro;
 using Brasserio.Features.Profiling;
+using Brasserio.Features.Rooms.Data;
 using Brasserio.Features.Tutorials.Persistence;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -42,7 +43,7 @@ public class GameSceneInstallerTests
         var savegame = boot.Game.Scenes.ScopeOf(Brasserio.Engine.Scenes.SceneIndex.Savegame)!;
 
         using var game = savegame.CreateChild(DisposerType.Game,
-            new GameSceneInstaller(new DebugService(debug), savegame.Resolve<PreLoadedRestaurantConfig>()),
+            new GameSceneInstaller(new DebugService(debug), savegame.Resolve<PreLoadedRestaurantConfig>(), savegame.Resolve<IRoomUnlockData>()),
             new InlineInstaller(b =>
             {
                 b.Instance(order);
@@ -61,7 +62,7 @@ public class GameSceneInstallerTests
     [Fact]
     public void The_game_scope_runs_its_forty_six_installers_debug_first_and_ad_tickets_last()
     {
-        var installers = new GameSceneInstaller(new DebugService(false), new PreLoadedRestaurantConfig()).Installers();
+        var installers = new GameSceneInstaller(new DebugService(false), new PreLoadedRestaurantConfig(), new ListedRooms()).Installers();
 
         Assert.Equal(46, installers.Count);
         Assert.Equal(46, installers.Select(i => i.GetType()).Distinct().Count());

@@ -66,6 +66,7 @@ public sealed class InstantCleanBubbleControllerTests
     {
         public ReactiveProperty<TableInteractionState> Value { get; } = new(TableInteractionState.Empty);
         public ReadOnlyReactiveProperty<TableInteractionState> State => Value;
+        public double IncomeAmount => 0;
         public void StartCleaning(IInteractionToken? token) { }
         public void FinishCleaning() { }
         public bool TryLeave(IInteractionToken? token) => true;

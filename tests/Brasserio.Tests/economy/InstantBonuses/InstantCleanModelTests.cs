@@ -82,6 +82,7 @@ public sealed class InstantCleanModelTests
 
         public List<string> Calls { get; } = new();
         public ReadOnlyReactiveProperty<TableInteractionState> State => _state;
+        public double IncomeAmount => 0;
 
         public void Set(TableInteractionState state) => _state.Value = state;
 

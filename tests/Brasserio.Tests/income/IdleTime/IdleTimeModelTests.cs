@@ -7,6 +7,7 @@ using Brasserio.Features.Sessions;
 using Brasserio.Features.Tiers;
 using Brasserio.Packages.Injection;
 using Brasserio.Tests.Economy;
+using Brasserio.Tests.Income.Tiers;
 using Brasserio.Tests.Ui.Statistics;
 using R3;
 using static Brasserio.Tests.Economy.EconomyFixture;
@@ -23,6 +24,7 @@ public sealed class IdleTimeModelTests : IDisposable
     private readonly Offline _offline = new();
     private readonly IdleSavegame _record = new();
     private readonly List<long> _offered = new();
+    private readonly FakeRenovations _renovations = new();
     private IdleTimeModel _model = null!;
 
     public IdleTimeModelTests()
@@ -96,13 +98,27 @@ public sealed class IdleTimeModelTests : IDisposable
     }
 
     [Fact]
+    public void A_restaurant_under_renovation_stores_idle_time_but_offers_it_only_once_the_renovation_is_claimed()
+    {
+        _renovations.Upgrading.Value = true;
+        _offline.Seconds.Value = 3 * Hour;
+
+        Assert.Equal((3 * Hour, 0), (_model.OfflineSeconds.CurrentValue, _offered.Count));
+
+        _renovations.Upgrading.Value = false;
+        _offline.Seconds.Value = Hour;
+
+        Assert.Equal([3 * Hour], _offered);
+    }
+
+    [Fact]
     public void The_event_restaurant_counts_only_the_event_extension()
     {
         using var economy = new EconomyFixture(restaurant: RestaurantId.Event,
             items: [Record(5, GameItemType.IdleTime, 0, amount: 1), Record(29, GameItemType.IdleTime, 100, amount: 1)]);
         var extensions = SampleIdleTimeExtensions();
         extensions.OnRestaurantSwitch(RestaurantId.Event, RestaurantTier.Tier0);
-        var constraint = new RestaurantIdleTimeConstraintModel(RestaurantId.Event, _limits, extensions, economy.Items);
+        var constraint = new RestaurantIdleTimeConstraintModel(RestaurantId.Event, _limits, extensions, economy.Items, _renovations);
 
         Assert.Equal((10d * Hour + 36000, 10d * Hour + 36000, true), (constraint.MaxIdleSeconds.CurrentValue, constraint.TotalMaxIdleSeconds,
             constraint.HasAllExtensions.CurrentValue));
@@ -131,7 +147,7 @@ public sealed class IdleTimeModelTests : IDisposable
     {
         var extensions = SampleIdleTimeExtensions();
         extensions.OnRestaurantSwitch(restaurant, RestaurantTier.Tier0);
-        var model = new IdleTimeModel(restaurant, persistence, offline, new ConstraintFactory(_limits, extensions, _economy.Items));
+        var model = new IdleTimeModel(restaurant, persistence, offline, new ConstraintFactory(_limits, extensions, _economy.Items, _renovations));
         model.TriggerIdleCashPanel.Subscribe(_offered.Add);
         model.Initialize();
         return model;
@@ -139,17 +155,17 @@ public sealed class IdleTimeModelTests : IDisposable
 
     private sealed record IdleLimits(double MinIdleSeconds, double MaxIdleSeconds) : IIdleTimeData;
 
-    private sealed class ConstraintFactory(IIdleTimeData limits, Features.IdleTime.Data.IIdleTimeExtensionsData extensions, IGameItemCollectionProvider items)
-        : IFactory<RestaurantId, RestaurantIdleTimeConstraintModel>
+    private sealed class ConstraintFactory(IIdleTimeData limits, Features.IdleTime.Data.IIdleTimeExtensionsData extensions, IGameItemCollectionProvider items,
+        IRestaurantTierUpgradeCollectionProvider renovations) : IFactory<RestaurantId, RestaurantIdleTimeConstraintModel>
     {
-        public RestaurantIdleTimeConstraintModel Create(RestaurantId id) => new(id, limits, extensions, items);
+        public RestaurantIdleTimeConstraintModel Create(RestaurantId id) => new(id, limits, extensions, items, renovations);
     }
 
     private sealed class ModelFactory(IdleTimeModelTests test) : IFactory<RestaurantId, IIdleSavegamePersistence, IOfflineTimeModifier, IdleTimeModel>
     {
         public IdleTimeModel Create(RestaurantId id, IIdleSavegamePersistence persistence, IOfflineTimeModifier offline)
         {
-            var model = new IdleTimeModel(id, persistence, offline, new ConstraintFactory(test._limits, SampleIdleTimeExtensions(), test._economy.Items));
+            var model = new IdleTimeModel(id, persistence, offline, new ConstraintFactory(test._limits, SampleIdleTimeExtensions(), test._economy.Items, test._renovations));
             return model;
         }
     }

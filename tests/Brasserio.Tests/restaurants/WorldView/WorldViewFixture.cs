@@ -7,6 +7,7 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tables;
 using Brasserio.Features.Tiers;
 using Brasserio.Features.WorldLayouts;
+using Brasserio.Packages.Disposers;
 using Brasserio.Tests.App.StaticData;
 using R3;
 
@@ -19,9 +20,11 @@ public sealed class WorldViewFixture
     public Features.WorldView.WorldUiLayer Layer { get; } = new();
     public TweenEngine Tweens { get; } = new();
     public Clock GameClock { get; } = new();
+    public Disposer Disposer { get; } = new(null, DisposerType.Game);
 
     public Features.WorldView.WorldView Create(IReadOnlyDictionary<TableType, int>? unlocked = null) =>
-        new(Layer, new GameCameraView(Layer), Layout, new NoWaypoints(), new Counts(unlocked ?? new Dictionary<TableType, int>()));
+        new(Layer, new GameCameraView(Layer), Layout, new NoWaypoints(), new Counts(unlocked ?? new Dictionary<TableType, int>()), Tweens,
+            Disposer);
 
     public sealed class Counts(IReadOnlyDictionary<TableType, int> counts) : ITablesUnlockProvider
     {
@@ -54,6 +57,7 @@ public sealed class WorldViewFixture
     {
         public ReactiveProperty<TableInteractionState> Now { get; } = new(state);
         public ReadOnlyReactiveProperty<TableInteractionState> State => Now;
+        public double IncomeAmount => 0;
         public bool IsUnlocked { get; set; } = unlocked;
         public IWaypoint Waypoint => throw new NotSupportedException();
         public bool IsAvailable => true;

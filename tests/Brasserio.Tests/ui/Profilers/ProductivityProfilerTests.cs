@@ -11,6 +11,7 @@ using Brasserio.Features.Tables;
 using Brasserio.Packages.Disposers;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Statistics;
+using Brasserio.Tests.World.Parking;
 using Brasserio.Tests.World.Rooms;
 using R3;
 
@@ -144,25 +145,16 @@ public sealed class ProductivityProfilerTests : IDisposable
         public double IncomeAmount => 1;
     }
 
-    // Two of three slots are taken.
+    // Cars stand in two of three slots.
     private sealed class Slots : IParkingInteractionResolver
     {
         public Interaction Interaction => Interaction.Parking;
-        public IReadOnlyList<IParkingInteractionProvider> GetInteractions() => [new Slot(false), new Slot(true), new Slot(false)];
+        public IReadOnlyList<IParkingInteractionProvider> GetInteractions() => [new StubParkingSlot(parked: true), new StubParkingSlot(), new StubParkingSlot(parked: true)];
 
         public bool TryFindInteraction(int capacity, out IInteractionProvider? point)
         {
             point = null;
             return false;
         }
-    }
-
-    private sealed class Slot(bool available) : IParkingInteractionProvider
-    {
-        public Brasserio.Features.Pathfinding.IWaypoint Waypoint => throw new NotSupportedException();
-        public bool IsAvailable => available;
-        public int Capacity => 1;
-        public bool TryOccupy(IInteractionToken token) => false;
-        public bool TryLeave(IInteractionToken? token) => true;
     }
 }

@@ -68,7 +68,7 @@ public sealed class ComponentFixture : IDisposable
     /// <summary>A level row: price of reaching it, value, power and experience; visual level = level / 2.</summary>
     public sealed record Row(double Cost, double Value = 1, int Power = 0, int Experience = 0);
 
-    public sealed class FakeData : IUpgradeableComponentsData
+    public class FakeData : IUpgradeableComponentsData
     {
         private readonly Dictionary<int, (CurrencyType Currency, ComponentBoostId Boost, Row[] Rows)> _components = new();
 

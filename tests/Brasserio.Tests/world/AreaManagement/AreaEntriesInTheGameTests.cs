@@ -1,9 +1,11 @@
 using Brasserio.Engine.Scenes;
+using Brasserio.Engine.Input;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Rooms.Data;
+using Brasserio.Features.WorldView;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Reactive;
 using Brasserio.Tests.App.SceneManagement;
@@ -76,7 +78,8 @@ public sealed class AreaEntriesInTheGameTests : IDisposable
         var rooms = new RoomCollectionModel(_game.Resolve<IRoomUnlockData>(), [bathroom], [bathroom]);
         // The game's own registry already holds the real bathroom's entry.
         var entries = new RoomOpenAreaManagementPanelCollectionModel();
-        var controller = new BathroomController(bathroom, rooms, _game.Resolve<OpenAreaManagementPanelModel.Factory>(), entries);
+        var controller = new BathroomController(bathroom, new RoomControllerServices(rooms, _game.Resolve<IWorldView>(),
+            _game.Resolve<OpenAreaManagementPanelModel.Factory>(), _game.Resolve<OpenAreaManagementPanelController.Factory>(), entries));
 
         controller.Initialize();
 
@@ -92,12 +95,28 @@ public sealed class AreaEntriesInTheGameTests : IDisposable
         Assert.Throws<ArgumentException>(() => entries.AddModifier(AreaType.Bathroom, entry));
     }
 
+    [Fact]
+    public void A_bought_room_s_button_in_the_world_opens_its_panel_and_a_locked_room_shows_none()
+    {
+        var world = _game.Resolve<IWorldView>();
+        var kitchen = world.GetUpgradeableRoomView(AreaType.Kitchen)!.OpenAreaManagementPanelView;
+        var bathroom = world.GetUpgradeableRoomView(AreaType.Bathroom)!.OpenAreaManagementPanelView;
+        Assert.True(_game.Resolve<IRoomCollectionProvider>()[AreaType.Kitchen].IsUnlocked.CurrentValue);
+        Assert.False(_game.Resolve<IRoomCollectionProvider>()[AreaType.Bathroom].IsUnlocked.CurrentValue);
+
+        Assert.True(kitchen.OpenButton.Active);
+        Assert.False(bathroom.OpenButton.Active);
+        ((IPointerHandler)kitchen.OpenButton).OnPointerClick(new PointerEvent(default, default, default));
+
+        Assert.Single(_panelRequests);
+        Assert.Equal(AreaType.Kitchen, Panel.AreaType.CurrentValue);
+    }
+
     private OpenAreaManagementPanelModel Entry(FakeRoom room) => _game.Resolve<OpenAreaManagementPanelModel.Factory>().Create(room, room, room);
 
     private static ReactiveDictionary<AreaInformationType, double> Effects(FakeRoom room) => (ReactiveDictionary<AreaInformationType, double>)room.AreaEffects;
 
-    private sealed class BathroomController(IRoomProvider room, IRoomCollectionProvider rooms, OpenAreaManagementPanelModel.Factory entries,
-        IRoomOpenAreaManagementPanelCollectionModifier registry) : RoomController(room, rooms, entries, registry)
+    private sealed class BathroomController(IRoomProvider room, RoomControllerServices services) : RoomController(room, services)
     {
         public int SetupsWithEntry { get; private set; }
 

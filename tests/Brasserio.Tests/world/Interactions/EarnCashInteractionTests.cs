@@ -1,6 +1,6 @@
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Rooms;
-using Brasserio.Features.Rooms.Data;
+using Brasserio.Tests.Support;
 using Brasserio.Tests.World.Rooms;
 
 namespace Brasserio.Tests.World.Interactions;
@@ -13,7 +13,7 @@ public sealed class EarnCashInteractionTests
         AreaType[] supported = [AreaType.Kitchen, AreaType.Bathroom, AreaType.Entertainment1, AreaType.Entertainment2, AreaType.Entertainment4, AreaType.Lobby];
         var rooms = supported.Select(a => new EarningRoom(a)).ToArray();
 
-        var system = new EarnCashInteractionSystemModel(new RoomCollectionModel(new Data(supported), rooms, rooms));
+        var system = new EarnCashInteractionSystemModel(new RoomCollectionModel(new ListedRooms(supported), rooms, rooms));
 
         Assert.Same(rooms[0], system[EarnCashInteraction.Kitchen]);
         Assert.Same(rooms[4], system[EarnCashInteraction.Entertainment4]);
@@ -24,9 +24,9 @@ public sealed class EarnCashInteractionTests
     [Fact]
     public void A_supported_paying_room_without_a_model_or_one_that_pays_nothing_is_a_wiring_fault()
     {
-        Assert.Throws<KeyNotFoundException>(() => new EarnCashInteractionSystemModel(new RoomCollectionModel(new Data([AreaType.Bathroom]), [], [])));
+        Assert.Throws<KeyNotFoundException>(() => new EarnCashInteractionSystemModel(new RoomCollectionModel(new ListedRooms(AreaType.Bathroom), [], [])));
         var silent = new FakeRoom(AreaType.Bathroom);
-        Assert.Throws<InvalidCastException>(() => new EarnCashInteractionSystemModel(new RoomCollectionModel(new Data([AreaType.Bathroom]), [silent], [silent])));
+        Assert.Throws<InvalidCastException>(() => new EarnCashInteractionSystemModel(new RoomCollectionModel(new ListedRooms(AreaType.Bathroom), [silent], [silent])));
     }
 
     [Theory]
@@ -45,13 +45,5 @@ public sealed class EarnCashInteractionTests
     private sealed class EarningRoom(AreaType area) : FakeRoom(area), IEarnCashInteraction
     {
         public double IncomeAmount => 5;
-    }
-
-    private sealed class Data(AreaType[] supported) : IRoomUnlockData
-    {
-        public AreaType[] SupportedRooms => supported;
-        public IEnumerable<AreaType> SupportedRoomsExcept(AreaType[] exclude) => supported.Except(exclude);
-        public double GetUnlockCost(AreaType area) => 0;
-        public bool StartUnlocked(AreaType area) => false;
     }
 }

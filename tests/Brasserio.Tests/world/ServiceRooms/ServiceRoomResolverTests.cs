@@ -132,6 +132,7 @@ public sealed class ServiceRoomResolverTests
         public int DirtyCalls { get; private set; }
         ReadOnlyReactiveProperty<TableInteractionState> ITableInteractionProvider.State => State;
         public bool IsUnlocked => unlocked;
+        public double IncomeAmount => 0;
         public void SetDirty() => DirtyCalls++;
         public IWaypoint Waypoint => throw new NotSupportedException();
         public bool IsAvailable => true;

@@ -1,0 +1,58 @@
+using Brasserio.Features.ActorState;
+using Brasserio.Features.CleaningRoom;
+using Brasserio.Packages.BehaviourTree;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
+using R3;
+
+namespace Brasserio.Features.ActionNodes;
+
+/// <summary>Waits until some table is dirty, looking every half second; the first look is half a second after the start.</summary>
+public sealed class AwaitDirtyTableNode : AbstractDisposableFeature, IBehaviourTreeNode
+{
+    private static readonly TimeSpan PollingInterval = TimeSpan.FromSeconds(0.5);
+
+    private readonly IActorStateProvider _actor;
+    private readonly ICleanTableInteractionResolver _dirtyTables;
+    private readonly TimeProvider _clock;
+    private readonly SerialDisposable _subDisposer;
+    private Action<NodeStatus>? _onNodeCompleted;
+
+    public AwaitDirtyTableNode(IActorStateProvider actor, ICleanTableInteractionResolver dirtyTables, TimeProvider clock)
+    {
+        _actor = actor;
+        _dirtyTables = dirtyTables;
+        _clock = clock;
+        _subDisposer = new SerialDisposable().AddTo(Disposer);
+    }
+
+    public void Execute(Action<NodeStatus> onNodeCompleted)
+    {
+        _onNodeCompleted = onNodeCompleted;
+        _subDisposer.Disposable = Observable.Interval(PollingInterval, _clock).Subscribe(this, static (_, node) => node.Poll());
+    }
+
+    public void Stop()
+    {
+        _onNodeCompleted = null;
+        _subDisposer.Disposable = null;
+    }
+
+    private void Poll()
+    {
+        if (!_dirtyTables.TryFindInteraction(_actor.EntityCount, out _)) return;
+        _subDisposer.Disposable = null;
+        NodeCompletion.Report(ref _onNodeCompleted, NodeStatus.Success);
+    }
+
+    public sealed class Factory(ICleanTableInteractionResolver dirtyTables, TimeProvider clock, IDisposer disposer)
+        : IFactory<IActorStateProvider, AwaitDirtyTableNode>
+    {
+        public AwaitDirtyTableNode Create(IActorStateProvider actor)
+        {
+            var node = new AwaitDirtyTableNode(actor, dirtyTables, clock);
+            node.Inject(disposer);
+            return node;
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Brasserio.Features.Components.Data;
+
+public interface IEntertainment2InteractionData : IEntertainmentInteractionData;

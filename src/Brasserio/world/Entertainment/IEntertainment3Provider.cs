@@ -1,0 +1,3 @@
+namespace Brasserio.Features.Entertainment;
+
+public interface IEntertainment3Provider : IEntertainmentRoomProvider;

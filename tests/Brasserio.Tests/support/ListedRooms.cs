@@ -1,0 +1,13 @@
+using Brasserio.Features.Rooms;
+using Brasserio.Features.Rooms.Data;
+
+namespace Brasserio.Tests.Support;
+
+/// <summary>A restaurant's rooms as a test lists them: free, none bought at the start.</summary>
+public sealed class ListedRooms(params AreaType[] supported) : IRoomUnlockData
+{
+    public AreaType[] SupportedRooms => supported;
+    public IEnumerable<AreaType> SupportedRoomsExcept(AreaType[] exclude) => supported.Except(exclude);
+    public double GetUnlockCost(AreaType area) => 0;
+    public bool StartUnlocked(AreaType area) => false;
+}

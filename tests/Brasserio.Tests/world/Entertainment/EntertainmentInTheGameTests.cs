@@ -1,0 +1,125 @@
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.AreaManagement;
+using Brasserio.Features.AreaStaff;
+using Brasserio.Features.Components;
+using Brasserio.Features.Currencies;
+using Brasserio.Features.Entertainment;
+using Brasserio.Features.FeatureUnlocks;
+using Brasserio.Features.Interactions;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.RestaurantSwitch;
+using Brasserio.Features.Rooms;
+using Brasserio.Features.WorldView;
+using Brasserio.Packages.Injection;
+using Brasserio.Tests.App.SceneManagement;
+
+namespace Brasserio.Tests.World.Entertainment;
+
+/// <summary>The Chinese restaurant's entertainment room as the game builds it: components 1 and 2 each open a guest's place.</summary>
+public sealed class EntertainmentInTheGameTests : IDisposable
+{
+    private readonly BootedGame _boot = new();
+
+    public EntertainmentInTheGameTests()
+    {
+        _boot.RunUntilInGame();
+        var restaurants = Game.Resolve<IRestaurantCollectionModifier>();
+        restaurants[RestaurantId.Chinese].SetIsUnlocked(true);
+        restaurants.SwitchTo(RestaurantId.Chinese, SwitchReason.Switch);
+        _boot.RunThroughReload();
+    }
+
+    public void Dispose() => _boot.Dispose();
+
+    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private IEntertainment1Provider Room => Game.Resolve<IEntertainment1Provider>();
+    private IAreaStaffModifier Entertainers => Game.Resolve<IAreaStaffCollectionProvider>()[StaffType.Entertainer1];
+    private IInteractionResolver Points => Game.Resolve<IInteractionSystem>().GetResolver(Interaction.Entertainment1);
+
+    [Fact]
+    public void The_effects_are_cash_power_and_customers_and_the_customers_are_what_the_hired_entertainers_can_serve()
+    {
+        Assert.Equal([AreaInformationType.Cash, AreaInformationType.Power, AreaInformationType.Customers], Room.AreaEffects.Select(e => e.Key));
+        Assert.Equal(0, Room.AreaEffects[AreaInformationType.Customers]);
+
+        OpenWithOneEntertainer();
+
+        Assert.Equal(Entertainers.CapacityPerStaff, Room.MaxServableSlots.CurrentValue);
+        Assert.Equal(Entertainers.CapacityPerStaff, Room.AreaEffects[AreaInformationType.Customers]);
+        Assert.Equal(Room.IncomeAmount.CurrentValue, Room.AreaEffects[AreaInformationType.Cash]);
+        Assert.Equal(Room.RequiredPower, Room.AreaEffects[AreaInformationType.Power]);
+    }
+
+    [Fact]
+    public void Guests_are_turned_away_until_an_entertainer_is_hired_and_take_only_as_many_places_as_are_built()
+    {
+        ((IUnlockableFeatureModifier)Room).SetIsUnlocked(true);
+        Level(1, 1);
+        Level(2, 1);
+        Assert.Equal(0, Room.MaxAvailableSlots.CurrentValue);
+        Assert.False(Points.TryFindInteraction(1, out _));
+
+        OpenWithOneEntertainer();
+        Level(2, 0);
+
+        Assert.True(Entertainers.CapacityPerStaff > 1, "the shipped entertainer serves more than one guest");
+        Assert.Equal(1, Room.MaxAvailableSlots.CurrentValue);
+        Assert.True(Points.TryFindInteraction(1, out var place));
+        Assert.Equal(Room.DurationSeconds.CurrentValue, ((ITimedInteraction)place!).DurationSeconds);
+        place.TryOccupy(new InteractionToken.Factory().Create());
+        Assert.False(Points.TryFindInteraction(1, out _));
+    }
+
+    [Fact]
+    public void A_visit_pays_the_room_s_income_which_follows_the_components()
+    {
+        var upgrades = (IUpgradeableComponentEffectModifier)Room;
+        upgrades.SetValueFromUpgrades(10);
+        var income = Room.IncomeAmount.CurrentValue;
+
+        upgrades.SetValueFromUpgrades(15);
+
+        Assert.Equal(income * 1.5, Room.IncomeAmount.CurrentValue, 9);
+        Assert.Equal(Room.IncomeAmount.CurrentValue, Room.AreaEffects[AreaInformationType.Cash]);
+        Assert.Equal(Room.IncomeAmount.CurrentValue, Game.Resolve<IEarnCashInteractionSystem>()[EarnCashInteraction.Entertainment1].IncomeAmount);
+    }
+
+    [Fact]
+    public void The_room_s_line_and_its_staff_places_are_bound_and_the_other_rooms_are_not()
+    {
+        var interactions = Game.Resolve<IInteractionSystem>();
+
+        Assert.True(interactions.TryGetQueueResolver(Interaction.Entertainment1Queue, out _));
+        Assert.True(interactions.GetResolver(Interaction.ServeEntertainment1).TryFindInteraction(1, out _));
+        Assert.False(interactions.TryGetResolver(Interaction.Entertainment2, out _));
+        Assert.False(interactions.TryGetResolver(Interaction.ServeEntertainment2, out _));
+    }
+
+    [Fact]
+    public void The_hire_hint_shows_over_a_bought_room_without_an_entertainer_and_never_over_a_locked_one()
+    {
+        var button = Game.Resolve<IWorldView>().GetUpgradeableRoomView(AreaType.Entertainment1)!.OpenAreaManagementPanelView;
+        Assert.False(Room.IsUnlocked.CurrentValue);
+        Assert.False(button.Bubble.Active);
+        Assert.False(button.OpenButton.Active);
+
+        ((IUnlockableFeatureModifier)Room).SetIsUnlocked(true);
+        Assert.True(button.OpenButton.Active);
+        Assert.True(button.Bubble.Active);
+
+        OpenWithOneEntertainer();
+        Assert.False(button.Bubble.Active);
+
+        Entertainers.FireAll();
+        Assert.True(button.Bubble.Active);
+    }
+
+    private void OpenWithOneEntertainer()
+    {
+        ((IUnlockableFeatureModifier)Room).SetIsUnlocked(true);
+        Game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Add(Entertainers.HiringCost.CurrentValue);
+        Assert.True(Entertainers.TryHire());
+    }
+
+    private void Level(int component, int level) => ((IDebugUpgradeModifier)Room.FindById(component)).SetLevel(level);
+}
