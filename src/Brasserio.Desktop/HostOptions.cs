@@ -103,11 +103,12 @@ public sealed record HostOptions
         "kitchen-staff" => StartPanel.KitchenStaff,
         "table" => StartPanel.Table,
         "build" => StartPanel.Build,
+        "renovation" => StartPanel.Renovation,
         "milestone" => StartPanel.Milestone,
         "boosts" => StartPanel.Boosts,
         "delivery" => StartPanel.Delivery,
         "delivery-info" => StartPanel.DeliveryInfo,
-        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, build, milestone, boosts, delivery or delivery-info, not '{text}'."),
+        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, build, renovation, milestone, boosts, delivery or delivery-info, not '{text}'."),
     };
 
     private static HostOptions WithSize(HostOptions options, string text)

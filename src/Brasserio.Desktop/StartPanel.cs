@@ -20,6 +20,8 @@ public enum StartPanel
     Table,
     /// <summary>The management panel on its build list, as the HUD's build button opens it.</summary>
     Build,
+    /// <summary>The renovation's confirmation over the management panel, as the renovation section's button opens it.</summary>
+    Renovation,
     /// <summary>The managers overview of the managers and chains panel.</summary>
     Managers,
     /// <summary>A manager's level panel over the managers overview.</summary>

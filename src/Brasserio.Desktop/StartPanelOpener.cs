@@ -78,8 +78,10 @@ public static class StartPanelOpener
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITableOpenAreaManagementPanelCollectionModifier>().OpenFirst();
                 break;
             case StartPanel.Build:
+            case StartPanel.Renovation:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IManagementPanelSelectionModifier>().SetSelectedCategory(ManagementCategoryType.Build);
                 panels.OpenPanel<ManagementPanelView>();
+                if (panel == StartPanel.Renovation) panels.OpenPanel<RenovationPanelView>();
                 break;
             case StartPanel.Managers:
             case StartPanel.Manager:

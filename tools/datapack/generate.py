@@ -254,6 +254,8 @@ def global_tables():
     t["AdTicketsTutorialAmountEntity"] = [dict(Amount=3.0)]
     # The cash jar: a step a minute worth 5% of a day's income (at least 10 before boosts), full after ten steps.
     t["CollectibleCashEntity"] = [dict(StepIntervalSeconds=60.0, StepCashFactor=0.05, MinStepAmount=10.0, MaxSteps=10)]
+    # The share of an entertainment room's capacity that guests use: about half of them pass on the room.
+    t["AreaContributionFactorsEntity"] = [dict(AreaType=a, CustomersPerSecondFactor=0.5) for a in range(ENT1, ENT1 + 4)]
     t["CustomerSpawnStrategyEntity"] = [dict(SpawnIntervalSeconds=6.0, MinGroupSizeWeight=0.6, VehicleSpawnPercentage=0.25, VehicleSpawnInsetMinutes=30)]
     t["EventFestivalEntryCostEntity"] = [dict(Cost=1)]
     t["IdleTimeEntity"] = [dict(MinIdleSeconds=300.0, MaxIdleSeconds=7200.0)]

@@ -150,7 +150,6 @@ public sealed class GameSceneInstaller : IInstaller
     public static IReadOnlyList<IInstaller> StandInFeatureInstallers() =>
     [
         new AudioInstaller(),
-        new IdleCashInstaller(),
         new CollectibleCardsInstaller(),
         new RestaurantChainsStandInInstaller(),
         new IapPackagesInstaller(),
@@ -175,6 +174,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new BusinessHoursInstaller());
         bind.Install(new RestaurantTierInstaller());
         bind.Install(new MilestonesInstaller());
+        bind.Install(new IdleCashInstaller());
         bind.Install(new IdleTransactionInstaller());
         bind.Install(new ComponentBoostsInstaller());
         bind.Install(new UpgradeComponentsInstaller());

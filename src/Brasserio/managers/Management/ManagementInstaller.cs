@@ -6,7 +6,7 @@ using Brasserio.Services.Ui;
 
 namespace Brasserio.Features.Management.Installation;
 
-/// <summary>The management panel of the game scope: its view and controller, the selection, the unlock flag and the build list's item factories.</summary>
+/// <summary>The management panel of the game scope: its view and controller, the selection, the unlock flag, the build list's item factories and the renovation section with its confirmation.</summary>
 public sealed class ManagementInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
@@ -20,5 +20,8 @@ public sealed class ManagementInstaller : IInstaller
         bind.Single<ManagerPanelCategoryController.Factory>();
         bind.Single<BuildItemController.Factory>();
         bind.Single<DiningTableBuildItemController.Factory>();
+        bind.Single<ManagementRestaurantTierController.Factory>();
+        bind.Single(c => new RenovationPanelView(c.Resolve<PanelCanvas>()));
+        bind.Eager<RenovationPanelController>();
     }
 }

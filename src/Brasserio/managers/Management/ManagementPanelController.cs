@@ -1,5 +1,6 @@
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.Tiers;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.Localization;
 using R3;
@@ -13,20 +14,27 @@ public sealed class ManagementPanelController : PanelController<ManagementPanelV
     private readonly IManagementPanelProvider _panel;
     private readonly ManagerPanelCategoryController.Factory _categories;
     private readonly IRestaurantCollectionProvider _restaurants;
+    private readonly ManagementRestaurantTierController.Factory _tiers;
+    private readonly IRestaurantTierUpgradeModel? _renovation;
     private readonly List<ManagerPanelCategoryController> _categoryControllers = [];
 
     public ManagementPanelController(Lazy<ManagementPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService, IDisposer disposer,
         IManagementPanelSelectionProvider selection, IManagementPanelProvider panel, ManagerPanelCategoryController.Factory categories,
-        IRestaurantCollectionProvider restaurants)
+        IRestaurantCollectionProvider restaurants, ManagementRestaurantTierController.Factory tiers, IRestaurantTierUpgradeCollectionProvider renovations)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _selection = selection;
         _panel = panel;
         _categories = categories;
         _restaurants = restaurants;
+        _tiers = tiers;
+        // Only regular restaurants are renovated.
+        var current = restaurants.CurrentRestaurantId.CurrentValue;
+        if (current.IsRegular()) _renovation = renovations[current];
     }
 
     public IReadOnlyList<ManagerPanelCategoryController> CategoryControllers => _categoryControllers;
+    public ManagementRestaurantTierController? TierController { get; private set; }
 
     protected override void InitializeView()
     {
@@ -39,8 +47,15 @@ public sealed class ManagementPanelController : PanelController<ManagementPanelV
             _categoryControllers.Add(_categories.Create(type));
             view.SetTabText(type, LocalizationService.ManagementCategoryName(type));
         }
-        // The renovation is not in the game yet, so the marker follows what can be bought alone.
-        _panel.IsAnyUnlockAvailable.Subscribe(available => view.IsCanBuildIndicatorShown = available).AddTo(Disposer);
+        view.RenovationText = LocalizationService.Renovation();
+        view.IsRenovationShown = _restaurants.CurrentRestaurantId.CurrentValue.IsRegular();
+        if (_renovation is not null)
+        {
+            TierController = _tiers.Create(view.ManagementRestaurantTierView);
+            _panel.IsAnyUnlockAvailable.CombineLatest(_renovation.CanUpgrade, (available, renovate) => available || renovate)
+                .Subscribe(shown => view.IsCanBuildIndicatorShown = shown).AddTo(Disposer);
+        }
+        else _panel.IsAnyUnlockAvailable.Subscribe(available => view.IsCanBuildIndicatorShown = available).AddTo(Disposer);
         _panel.OnClosePanel.Subscribe(_ => Close()).AddTo(Disposer);
     }
 }

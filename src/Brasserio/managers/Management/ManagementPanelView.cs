@@ -9,17 +9,21 @@ namespace Brasserio.Features.Management;
 
 /// <summary>
 /// The restaurant's overview: a title, the tab headers of the four categories and the selected category's content.
-/// The statistics, staff and marketing areas are the containers their own features fill.
+/// The statistics, staff and marketing areas are the containers their own features fill; the renovation section stands beside them.
 /// </summary>
 public sealed class ManagementPanelView : FullscreenPanelView, IManagementPanelView
 {
     public static readonly Vector2 Size = new(1256, 696);
     private const float TitleHeight = 44f;
+    private const float RenovationWidth = 320f;
+    private const float RenovationHeadingHeight = 36f;
 
     private readonly List<Category<ManagementCategoryType>> _categoryParents = [];
     private readonly UiText _titleText;
     private readonly UiText _diningRoomBuildText;
     private readonly UiInlineIcon _canBuildIndicator;
+    private readonly UiNode _renovationParent;
+    private readonly UiText _renovationText;
 
     public ManagementPanelView(PanelCanvas canvas)
         : base(new AnimatedPanelView(canvas, "ManagementPanel", Size,
@@ -36,10 +40,19 @@ public sealed class ManagementPanelView : FullscreenPanelView, IManagementPanelV
         });
         _canBuildIndicator = content.Add(new UiInlineIcon("CanBuildIndicator", "Attention") { Anchor = Anchors.TopLeft, Pivot = Pivots.Centre, Size = new(Theme.IconSizeSmall) });
         var top = TitleHeight + Theme.SpacingSmall + ManagementPanelCategoryTabView.Height + Theme.SpacingSmall;
-        var area = content.Add(new UiImage("CategoryContent", UiSprite.Rounded(Palette.Floor, Theme.Corner)) { RaycastTarget = false, FillParent = new Thickness(0f, top, 0f, 0f) });
+        // The renovation section stands beside the categories, whichever is selected.
+        var area = content.Add(new UiImage("CategoryContent", UiSprite.Rounded(Palette.Floor, Theme.Corner))
+            { RaycastTarget = false, FillParent = new Thickness(0f, top, RenovationWidth + Theme.Spacing, 0f) });
         area.OutlineColour = Theme.PanelOutline;
         area.OutlineThickness = 2f;
-        var inner = width - 2 * Theme.Spacing;
+        var inner = width - RenovationWidth - Theme.Spacing - 2 * Theme.Spacing;
+        _renovationParent = content.Add(new UiNode("RenovationParent")
+            { RaycastTarget = false, Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Position = new(0f, top), Size = new(RenovationWidth, Size.Y - 2 * Theme.PanelPadding - top) });
+        _renovationText = _renovationParent.Add(new UiText("RenovationText")
+            { FontSize = Theme.FontButton, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft, Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Size = new(RenovationWidth, RenovationHeadingHeight) });
+        var tierView = _renovationParent.Add(new UiNode("TierViewParent")
+            { RaycastTarget = false, Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(0f, RenovationHeadingHeight), Size = new(RenovationWidth, _renovationParent.Size.Y - RenovationHeadingHeight) });
+        ManagementRestaurantTierView = new ManagementRestaurantTierView(tierView, tierView.Size);
         foreach (var type in Enum.GetValues<ManagementCategoryType>())
         {
             var parent = area.Add(new UiNode("Category" + type) { RaycastTarget = false, FillParent = new Thickness(Theme.Spacing) });
@@ -59,10 +72,13 @@ public sealed class ManagementPanelView : FullscreenPanelView, IManagementPanelV
     public UiNode ManagementStatisticsPanelView { get; }
     public UiNode ManagementStaffPanelView { get; }
     public UiNode ManagementMarketingCampaignPanelView { get; }
+    public ManagementRestaurantTierView ManagementRestaurantTierView { get; }
 
     public string TitleText { set => _titleText.Text = value; get => _titleText.Text; }
     public string DiningRoomBuildText { set => _diningRoomBuildText.Text = value; get => _diningRoomBuildText.Text; }
     public bool IsCanBuildIndicatorShown { set => _canBuildIndicator.Active = value; get => _canBuildIndicator.Active; }
+    public string RenovationText { set => _renovationText.Text = value; get => _renovationText.Text; }
+    public bool IsRenovationShown { set => _renovationParent.Active = value; get => _renovationParent.Active; }
 
     public ManagerPanelCategoryView GetCategoryView(ManagementCategoryType type) => Record(type).ManagerPanelCategoryView;
     public ReactiveButton GetTabButton(ManagementCategoryType type) => Record(type).ManagementPanelCategoryTabView.Button;

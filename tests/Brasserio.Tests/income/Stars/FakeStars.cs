@@ -22,5 +22,6 @@ public sealed class FakeStars(ReactiveProperty<int>? stars = null) : IStarsColle
     public ReadOnlyReactiveProperty<int> MaxStars { get; } = new ReactiveProperty<int>(5);
     public ReadOnlyReactiveProperty<int> NextStar { get; } = new ReactiveProperty<int>(1);
     public ReadOnlyReactiveProperty<bool> IsTierMaxed { get; } = new ReactiveProperty<bool>(false);
-    public IReadOnlyDictionary<StarsTier, int> StarsByTier { get; } = new Dictionary<StarsTier, int>();
+    public Dictionary<StarsTier, int> ByTier { get; } = new();
+    public IReadOnlyDictionary<StarsTier, int> StarsByTier => ByTier;
 }
