@@ -1,3 +1,5 @@
+using Brasserio.Features.Tiers;
+
 using R3;
 
 namespace Brasserio.Features.ComponentBoosts;
