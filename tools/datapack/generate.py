@@ -411,8 +411,8 @@ def bundle_tables(r):
     t["TableUnlockCostsEntity"] = slots
     t["TablesEntity"] = [dict(TableType=kind, ActorSlots=seats) for kind, _, seats, _ in TABLE_SLOTS]
     staff = [(WAITER, 1), (CLEANER, 0), (CHEF, 1), (HOST, 1)]
-    if ENT1 in areas:
-        staff.append((ENTERTAINER1, 0))
+    # Each entertainment room has its own kind of entertainer (Entertainer1 to Entertainer4).
+    staff += [(ENTERTAINER1 + n, 0) for n, room in enumerate([ENT1, ENT2, ENT3, ENT4]) if room in areas]
     if DELIVERY in areas:
         staff.append((DELIVERY_WORKER, 0))
     t["AreaStaffEntity"] = [dict(StaffType=s, Tier=tier, MinStaff=start if tier == 0 else max(start, 1), MaxStaff=3 + tier,

@@ -1,5 +1,4 @@
 using Brasserio.Features.Tiers;
-
 using R3;
 
 namespace Brasserio.Features.ComponentBoosts;
