@@ -1,3 +1,4 @@
+using Brasserio.Features.CurrencyParticles;
 using Autofac;
 using Brasserio.Features.CheatSavegames.Installation;
 using Brasserio.Features.ComponentBoosts.Views;
@@ -23,6 +24,8 @@ public sealed class HudInstaller(bool isDevelopmentBackend = false) : IInstaller
         // The boost catalogue's button under the title bar; its controller comes from the boosts' installer.
         bind.Eager(c => new ComponentBoostUpgradeHudButtonView(c.Resolve<HudView>().MainCanvas,
             c.Resolve<Func<IInjectableViewController<ComponentBoostUpgradeHudButtonView>>>()));
+        // The bursts land on the counters, so their default ends are known only with the HUD.
+        bind.Eager<HudCurrencyParticleRegistration>();
         // The version line in the HUD's corner, written again whenever an id or the spender flag changes.
         bind.Install(new VersionPrefabInstaller(c => c.Resolve<HudView>().AboveBottomBar));
         // The world's day-night light, which makes its own lighting controller.
