@@ -81,8 +81,10 @@ public sealed class ActorBehaviourInstaller : IInstaller
         bind.Single<Entertainer4BehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
         bind.Single<DeliveryWorkerBehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
 
-        // Stand-ins until the customer spawning lands.
+        bind.Single<InstantCashNode.Factory>().As<IFactory<IActorStateProvider, InstantCashNode>>();
+        bind.Single<InstantCashBehaviourTreeFactory>();
+
+        // Stand-in until the customer spawning lands.
         bind.Single<StandInCustomerSpawnStrategy>().AsSelf().As<ICustomerSpawnStrategy>();
-        bind.Eager<StandInInstantCashSpawner>();
     }
 }

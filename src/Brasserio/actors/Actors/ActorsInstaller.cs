@@ -18,6 +18,7 @@ public sealed class ActorsInstaller : IInstaller
         bind.Single<ActorSpawningFactory>();
         bind.Factory<StaffType, AreaStaffSpawner, AreaStaffSpawner>();
         bind.Eager<AreaStaffSpawnerCollection>();
+        bind.Eager<InstantCashSpawner>();
         bind.Factory<MoveSpeedDefaultDataComponent, MoveSpeedDefaultDataComponent>();
         bind.Factory<MoveSpeedCustomerDataComponent, MoveSpeedCustomerDataComponent>();
         bind.Factory<StaffType, MoveSpeedStaffDataComponent, MoveSpeedStaffDataComponent>();

@@ -144,7 +144,9 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         Assert.False(bubble.Active);
 
         _gameTime.SetMinute(120);
-        _pump.RunSeconds(2.5 + SlidingBubbleView.SlideSeconds);
+        // The character reaches its spot (its walk is the actors' business).
+        Scope.Resolve<IInstantCashActorModifier>().Arrive(InstantCashBubbleIconVariant.Variant1);
+        _pump.RunSeconds(0.5 + SlidingBubbleView.SlideSeconds);
         Assert.True(bubble.IsActive);
         Assert.Equal(0f, bubble.SlideOffset, 3);
 
