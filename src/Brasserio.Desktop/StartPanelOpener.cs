@@ -1,3 +1,4 @@
+using Brasserio.Features.BusinessHoursOverview;
 using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.AreaManagement;
@@ -80,6 +81,9 @@ public static class StartPanelOpener
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IManagementPanelSelectionModifier>().SetSelectedCategory(ManagementCategoryType.Build);
                 panels.OpenPanel<ManagementPanelView>();
                 if (panel == StartPanel.Renovation) panels.OpenPanel<RenovationPanelView>();
+                break;
+            case StartPanel.Hours:
+                panels.OpenPanel<BusinessHoursOverviewPanelView>();
                 break;
             case StartPanel.Managers:
             case StartPanel.Manager:

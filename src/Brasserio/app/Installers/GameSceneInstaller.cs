@@ -13,6 +13,7 @@ using Brasserio.Features.AdTickets.Installation;
 using Brasserio.Features.Background.Installation;
 using Brasserio.Features.Bubbles.Installation;
 using Brasserio.Features.BusinessHours.Installation;
+using Brasserio.Features.BusinessHoursOverview.Installation;
 using Brasserio.Features.Cards.Installation;
 using Brasserio.Features.ClientInformation.Installation;
 using Brasserio.Features.CollectibleCash.Installation;
@@ -172,6 +173,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new WorldPrefabInstaller());
         bind.Install(new AreaStaffInstaller());
         bind.Install(new BusinessHoursInstaller());
+        bind.Install(new BusinessHoursOverviewInstaller());
         bind.Install(new RestaurantTierInstaller());
         bind.Install(new MilestonesInstaller());
         bind.Install(new IdleCashInstaller());

@@ -1,3 +1,4 @@
+using Brasserio.Features.BusinessHoursOverview;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Demo;
 using Brasserio.Features.IngameNotifications;
@@ -26,6 +27,7 @@ public sealed class HudController : IInitializable
     private readonly IDailyProfitsProvider? _dailyProfits;
     private readonly IManagementPanelSelectionModifier? _management;
     private readonly IManagementPanelProvider? _managementPanel;
+    private readonly BusinessHoursOverviewHudController.Factory? _clock;
     private readonly IDisposer _disposer;
 
     public HudController(HudView view, IOpenPanelService panels,
@@ -33,8 +35,10 @@ public sealed class HudController : IInitializable
         IFactory<ProfitHudView, ProfitHudController> profits,
         IFactory<FadeHudView, FadeHudController> fades,
         IFactory<PowerConsumptionView, PowerConsumptionController> power, IDisposer disposer,
-        IDailyProfitsProvider? dailyProfits = null, IManagementPanelSelectionModifier? management = null, IManagementPanelProvider? managementPanel = null)
+        IDailyProfitsProvider? dailyProfits = null, IManagementPanelSelectionModifier? management = null, IManagementPanelProvider? managementPanel = null,
+        BusinessHoursOverviewHudController.Factory? clock = null)
     {
+        _clock = clock;
         _disposer = disposer;
         _management = management;
         _managementPanel = managementPanel;
@@ -54,6 +58,11 @@ public sealed class HudController : IInitializable
         if (_dailyProfits != null) _profits.Create(_view.ProfitHudView).Setup();
         _fades.Create(_view.FadeHudView);
         _power.Create(_view.PowerConsumptionView).Initialize();
+        if (_clock != null)
+        {
+            _clock.Create(_view.BusinessHoursOverviewHudView).Setup();
+            _view.BusinessHoursOverviewHudView.Active = true;
+        }
         SetupButtons();
     }
 
