@@ -4,7 +4,7 @@ using R3;
 
 namespace Brasserio.Features.Delivery;
 
-/// <summary>The delivery room: how long one delivery cooks and what it pays.</summary>
+/// <summary>The delivery room: how long one delivery takes a delivery worker and what it earns.</summary>
 public interface IDeliveryProvider : IRoomProvider, IBaseIncomeAmountProvider
 {
     /// <summary>One delivery, in real seconds.</summary>
