@@ -1,3 +1,5 @@
+using Brasserio.Features.Currencies;
+using Brasserio.Features.CurrencyParticles;
 using Brasserio.Features.BusinessHoursOverview;
 using Autofac;
 using Brasserio.Engine.Scenes;
@@ -81,6 +83,9 @@ public static class StartPanelOpener
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IManagementPanelSelectionModifier>().SetSelectedCategory(ManagementCategoryType.Build);
                 panels.OpenPanel<ManagementPanelView>();
                 if (panel == StartPanel.Renovation) panels.OpenPanel<RenovationPanelView>();
+                break;
+            case StartPanel.Burst:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ICurrencyParticlesEffectModifier>().PlayParticles(CurrencyType.Cash);
                 break;
             case StartPanel.Hours:
                 panels.OpenPanel<BusinessHoursOverviewPanelView>();
