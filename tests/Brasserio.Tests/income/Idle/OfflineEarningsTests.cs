@@ -222,6 +222,8 @@ public sealed class OfflineEarningsTests
         public double Due { get; set; }
         public double Hours { get; private set; }
         public double CashWhenPaid { get; private set; }
+        public ReadOnlyReactiveProperty<double> TotalWageCost { get; } = new ReactiveProperty<double>(0);
+        public Observable<(AreaType AreaType, int Count)> FiredStaffByArea => Observable.Empty<(AreaType, int)>();
 
         public IdlePayrollResult PayWagesOnIdleTime(double idleHours)
         {
