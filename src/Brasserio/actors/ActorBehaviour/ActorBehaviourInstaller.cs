@@ -83,6 +83,7 @@ public sealed class ActorBehaviourInstaller : IInstaller
 
         bind.Single<InstantCashNode.Factory>().As<IFactory<IActorStateProvider, InstantCashNode>>();
         bind.Single<InstantCashBehaviourTreeFactory>();
+        bind.Single<WarmupCustomerBehaviourTreeFactory>();
 
         // Stand-in until the customer spawning lands.
         bind.Single<StandInCustomerSpawnStrategy>().AsSelf().As<ICustomerSpawnStrategy>();

@@ -19,6 +19,8 @@ public sealed class ActorsInstaller : IInstaller
         bind.Factory<StaffType, AreaStaffSpawner, AreaStaffSpawner>();
         bind.Eager<AreaStaffSpawnerCollection>();
         bind.Eager<InstantCashSpawner>();
+        bind.Eager<InstantCustomersCustomerSpawner>();
+        bind.Eager<WarmupCustomerSpawner>();
         bind.Factory<MoveSpeedDefaultDataComponent, MoveSpeedDefaultDataComponent>();
         bind.Factory<MoveSpeedCustomerDataComponent, MoveSpeedCustomerDataComponent>();
         bind.Factory<StaffType, MoveSpeedStaffDataComponent, MoveSpeedStaffDataComponent>();

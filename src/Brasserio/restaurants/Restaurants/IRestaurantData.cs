@@ -16,6 +16,9 @@ public interface IRestaurantData
     int GetStartAtMinute(RestaurantId restaurantId);
     double GetStartCashAmount(RestaurantId restaurantId);
 
+    /// <summary>At most this many seconds of guests are already inside when the restaurant is loaded.</summary>
+    int GetWarmupTimeSeconds(RestaurantId restaurantId);
+
     /// <summary>The tier-0 stars of all restaurants together that unlock it.</summary>
     int GetRequiredStars(RestaurantId restaurantId);
 }

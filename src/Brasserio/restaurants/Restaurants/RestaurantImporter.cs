@@ -29,6 +29,7 @@ public sealed class RestaurantImporter : AbstractImporter, IRestaurantData
     public int GetStartAtMinute(RestaurantId restaurantId) => Row(restaurantId.AsDataSafeId()).StartAtMinute;
     public int GetRequiredStars(RestaurantId restaurantId) => Row(restaurantId).RequiredStars;
     public double GetStartCashAmount(RestaurantId restaurantId) => Row(restaurantId.AsDataSafeId()).StartCashAmount;
+    public int GetWarmupTimeSeconds(RestaurantId restaurantId) => Row(restaurantId.AsDataSafeId()).WarmupTimeSeconds;
 
     private RestaurantsEntity.Param Row(RestaurantId id) =>
         _restaurants.TryGetValue(id, out var row) ? row : throw new KeyNotFoundException($"{nameof(RestaurantsEntity)} has no row for restaurant {id} ({(int)id}).");

@@ -124,6 +124,7 @@ public sealed class BusinessHoursTests
     private sealed record Data(int OpenAtMinute, int CloseAtMinute, int EntranceOpensAtMinutes, int EntranceClosesAtMinutes) : IRestaurantData
     {
         public double StartGemsAmount => 0;
+        public int GetWarmupTimeSeconds(RestaurantId restaurantId) => 0;
         public bool GetIsUnlocked(RestaurantId restaurantId) => true;
         public int GetStartAtMinute(RestaurantId restaurantId) => 0;
         public double GetStartCashAmount(RestaurantId restaurantId) => 0;

@@ -44,6 +44,7 @@ public sealed class RestaurantModelTests
     private sealed class Data : IRestaurantData
     {
         public double StartGemsAmount => 0;
+        public int GetWarmupTimeSeconds(RestaurantId restaurantId) => 0;
         public int OpenAtMinute => 360;
         public int CloseAtMinute => 1320;
         public int EntranceOpensAtMinutes => 345;
