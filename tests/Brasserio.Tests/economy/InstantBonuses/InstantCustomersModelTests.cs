@@ -15,7 +15,7 @@ public sealed class InstantCustomersModelTests
     private readonly FakeVideos _videos = new();
     private readonly RecordingRandom _random = new();
     private readonly FakeTables _tables = new();
-    private readonly StandInCustomerSpawnStrategy _spawner = new();
+    private readonly RecordingSpawns _spawner = new();
 
     private InstantCustomersModel Model(int offsetMin = -2, int offsetMax = 2, int minCount = 3, int maxCount = 10, double availableFor = 30)
     {
@@ -85,7 +85,7 @@ public sealed class InstantCustomersModelTests
         Assert.Equal(count, model.ActorCount.CurrentValue);
         var arrivals = new List<TimeSpan>();
         var start = _clock.GetUtcNow();
-        _spawner.OnSpawned.Subscribe(_ => arrivals.Add(_clock.GetUtcNow() - start));
+        _spawner.OnSpawnEntityCount.Subscribe(_ => arrivals.Add(_clock.GetUtcNow() - start));
 
         model.ShowAd();
         _videos[AdLocation.InstantCustomers].Succeed();
@@ -93,6 +93,17 @@ public sealed class InstantCustomersModelTests
 
         Assert.False(model.IsAvailable.CurrentValue);
         Assert.Equal(Enumerable.Range(0, expected).Select(s => TimeSpan.FromSeconds(s)), arrivals);
+    }
+
+    /// <summary>Every requested group is announced at once, a walking group of one.</summary>
+    private sealed class RecordingSpawns : ICustomerSpawnStrategy
+    {
+        private readonly Subject<SpawnEvent> _spawned = new();
+        public ReadOnlyReactiveProperty<double> SpawnIntervalSeconds { get; } = new ReactiveProperty<double>(0);
+        public Observable<SpawnEvent> OnSpawnEntityCount => _spawned;
+        public double GetWeight(TableType tableType) => 1;
+        public void Spawn(LocomotionMode mode) => _spawned.OnNext(new SpawnEvent(mode, 1));
+        public void SetIsEnabled(bool value) { }
     }
 
     private sealed record FakeData(IReadOnlyList<int> SpawnAtMinutes, double AvailableForSeconds, int SpawnCountOffsetMin, int SpawnCountOffsetMax,
