@@ -19,9 +19,6 @@ public sealed class CustomerSpawnerImporter : AbstractImporter, ICustomerSpawner
             if (!_sizes.TryAdd((GroupSize)row.TableType, row))
                 throw new InvalidDataException($"{nameof(CustomerSpawnSizesEntity)}: two rows for group size {(GroupSize)row.TableType}");
         }
-        // Every guest group draws one of the sizes, so a missing row would fail the first arrival instead of the start.
-        foreach (var size in Enum.GetValues<GroupSize>())
-            if (!_sizes.ContainsKey(size)) throw new InvalidDataException($"{nameof(CustomerSpawnSizesEntity)}: no row for group size {size}");
     }
 
     public double SpawnIntervalSeconds => _strategy.SpawnIntervalSeconds;

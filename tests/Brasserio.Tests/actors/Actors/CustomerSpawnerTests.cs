@@ -17,7 +17,7 @@ namespace Brasserio.Tests.Actors.Actors;
 public sealed class CustomerSpawnerTests : IDisposable
 {
     private readonly FrameDispatcher _frames = new();
-    private readonly Spawns _spawns = new();
+    private readonly RecordingSpawns _spawns = new();
     private readonly Trees _trees = new();
     private readonly CustomerSpawner _spawner;
 
@@ -54,17 +54,6 @@ public sealed class CustomerSpawnerTests : IDisposable
 
         Assert.Equal(2, _spawner.Pool(LocomotionMode.Pedestrian).Count);
         Assert.All(_spawner.Pool(LocomotionMode.Pedestrian), a => Assert.True(a.BehaviourTreeModel.IsActive.CurrentValue));
-    }
-
-    private sealed class Spawns : ICustomerSpawnStrategy
-    {
-        private readonly Subject<SpawnEvent> _spawned = new();
-        public ReadOnlyReactiveProperty<double> SpawnIntervalSeconds { get; } = new ReactiveProperty<double>(0);
-        public Observable<SpawnEvent> OnSpawnEntityCount => _spawned;
-        public double GetWeight(TableType tableType) => 1;
-        public void Spawn(LocomotionMode mode) => Send(mode, 2);
-        public void SetIsEnabled(bool value) { }
-        public void Send(LocomotionMode mode, int persons) => _spawned.OnNext(new SpawnEvent(mode, persons));
     }
 
     private sealed class Trees : ICustomerBehaviourTreeFactory

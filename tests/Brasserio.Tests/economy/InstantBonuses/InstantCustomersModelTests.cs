@@ -1,3 +1,4 @@
+using Brasserio.Tests.Support;
 using Brasserio.Engine;
 using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.InstantCustomers;
@@ -93,17 +94,6 @@ public sealed class InstantCustomersModelTests
 
         Assert.False(model.IsAvailable.CurrentValue);
         Assert.Equal(Enumerable.Range(0, expected).Select(s => TimeSpan.FromSeconds(s)), arrivals);
-    }
-
-    /// <summary>Every requested group is announced at once, a walking group of one.</summary>
-    private sealed class RecordingSpawns : ICustomerSpawnStrategy
-    {
-        private readonly Subject<SpawnEvent> _spawned = new();
-        public ReadOnlyReactiveProperty<double> SpawnIntervalSeconds { get; } = new ReactiveProperty<double>(0);
-        public Observable<SpawnEvent> OnSpawnEntityCount => _spawned;
-        public double GetWeight(TableType tableType) => 1;
-        public void Spawn(LocomotionMode mode) => _spawned.OnNext(new SpawnEvent(mode, 1));
-        public void SetIsEnabled(bool value) { }
     }
 
     private sealed record FakeData(IReadOnlyList<int> SpawnAtMinutes, double AvailableForSeconds, int SpawnCountOffsetMin, int SpawnCountOffsetMax,
