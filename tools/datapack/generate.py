@@ -293,6 +293,7 @@ def global_tables():
     t["UpgradeModeEntity"] = [dict(Levels=n) for n in (1, 10, 50, -1)]
     t["ComponentBoostsEntity"] = [dict(ComponentBoostId=b, ComponentBoostCategory=BOOST_CATEGORY[b]) for b in sorted(COMPONENT_BOOSTS)]
     t["ComponentBoostLevelsEntity"] = component_boost_levels()
+    t["ComponentBoostUnlockConditionsEntity"] = [dict(ComponentBoostCategory=c, RequiredRestaurantId=r) for c, r in BOOST_CATEGORY_UNLOCKS.items()]
     t["InstantCustomersScheduleEntity"] = [dict(ShowAtMinute=m) for m in (600, 780, 1020)]
     t.update(manager_tables())
     return t
@@ -307,6 +308,8 @@ TABLE_COMPONENT_BOOSTS = [100, 101]
 # Component boosts: id -> category (Furniture 1, BigElectronics 2, SmallElectronics 3, FoodAndDrinks 4, Decorations 5).
 # The category is data: None has none, and the ids' blocks are not the categories.
 BOOST_CATEGORY = {0: 0, **{b: b // 100 for b in COMPONENT_BOOSTS if b}}
+# Each boost category opens with a restaurant: furniture from the start, the rest one restaurant at a time.
+BOOST_CATEGORY_UNLOCKS = {1: 0, 2: 1, 3: 2, 4: 3, 5: 4}
 BOOST_LEVELS = 10
 BOOST_STEP = 0.1
 BOOST_HOURS = [0, 0.25, 0.5, 1, 2, 3, 4, 6, 8, 12, 24]
