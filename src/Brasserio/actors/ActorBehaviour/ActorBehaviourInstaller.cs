@@ -81,11 +81,11 @@ public sealed class ActorBehaviourInstaller : IInstaller
         bind.Single<Entertainer4BehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
         bind.Single<DeliveryWorkerBehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
 
-        bind.Single<InstantCashNode.Factory>().As<IFactory<IActorStateProvider, InstantCashNode>>();
-        bind.Single<InstantCashBehaviourTreeFactory>();
+        bind.Single<PedestrianBehaviourTreeFactory>().As<ICustomerTreeFactory>();
+        bind.Single<VehicleBehaviourTreeFactory>().As<ICustomerTreeFactory>();
         bind.Single<WarmupCustomerBehaviourTreeFactory>();
 
-        // Stand-in until the customer spawning lands.
-        bind.Single<StandInCustomerSpawnStrategy>().AsSelf().As<ICustomerSpawnStrategy>();
+        bind.Single<InstantCashNode.Factory>().As<IFactory<IActorStateProvider, InstantCashNode>>();
+        bind.Single<InstantCashBehaviourTreeFactory>();
     }
 }
