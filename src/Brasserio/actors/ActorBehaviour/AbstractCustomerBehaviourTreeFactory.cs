@@ -137,6 +137,23 @@ public abstract class AbstractCustomerBehaviourTreeFactory(ActionNodeFactories n
         .End()
         .Build();
 
+    /// <summary>
+    /// The visit raced against closing time: a whole visit is announced with <paramref name="success"/>; a failed
+    /// one walks to the world entry; at closing the race ends where the guest stands.
+    /// </summary>
+    protected IBehaviourTreeNode VisitUntilClosing(IBehaviourTreeNode visit, ActorEvent success) => Builder()
+        .Parallel(1)
+            .Do(EndBusiness())
+            .Selector()
+                .Sequence()
+                    .Splice(visit)
+                    .Do(PublishActorEvent(success))
+                .End()
+                .Do(GoTo(WorldLocation.WorldEntry))
+            .End()
+        .End()
+        .Build();
+
     /// <summary>The whole visit after arriving: lobby, table, toilet, then entertainment areas 1 to 4.</summary>
     protected IBehaviourTreeNode VisitSubTree() => Builder()
         .Sequence()
