@@ -104,8 +104,9 @@ public sealed record HostOptions
         "table" => StartPanel.Table,
         "build" => StartPanel.Build,
         "renovation" => StartPanel.Renovation,
+        "statistics" => StartPanel.Statistics,
         "milestone" => StartPanel.Milestone,
-        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, build, renovation or milestone, not '{text}'."),
+        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, build, renovation, statistics or milestone, not '{text}'."),
     };
 
     private static HostOptions WithSize(HostOptions options, string text)

@@ -22,6 +22,8 @@ public enum StartPanel
     Build,
     /// <summary>The renovation's confirmation over the management panel, as the renovation section's button opens it.</summary>
     Renovation,
+    /// <summary>The management panel on its statistics, as the HUD's statistics button opens it.</summary>
+    Statistics,
     /// <summary>The managers overview of the managers and chains panel.</summary>
     Managers,
     /// <summary>A manager's level panel over the managers overview.</summary>

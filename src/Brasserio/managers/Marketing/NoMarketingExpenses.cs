@@ -6,6 +6,9 @@ namespace Brasserio.Features.Marketing;
 public sealed class NoMarketingExpenses : IMarketingExpenseNotificationProvider, IActiveMarketingCampaignModifier
 {
     public Observable<double> OnExpenseSpent => Observable.Empty<double>();
+    public ReadOnlyReactiveProperty<MarketingCampaignType> ActiveCampaignType { get; } = new ReactiveProperty<MarketingCampaignType>(MarketingCampaignType.None);
+    public ReadOnlyReactiveProperty<double> HourlyCost { get; } = new ReactiveProperty<double>(0);
+    public ReadOnlyReactiveProperty<double> DailyCost { get; } = new ReactiveProperty<double>(0);
 
     public double PayCampaignIdleHours(double hours) => 0;
 }

@@ -7,6 +7,7 @@ using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
 using Brasserio.Features.PowerConsumption;
 using Brasserio.Packages.Injection;
+using Brasserio.Features.Tiers;
 using R3;
 
 namespace Brasserio.Features.Hud;
@@ -26,6 +27,7 @@ public sealed class HudController : IInitializable
     private readonly IDailyProfitsProvider? _dailyProfits;
     private readonly IManagementPanelSelectionModifier? _management;
     private readonly IManagementPanelProvider? _managementPanel;
+    private readonly IRestaurantTierUpgradeCollectionProvider? _renovations;
     private readonly IDisposer _disposer;
 
     public HudController(HudView view, IOpenPanelService panels,
@@ -33,8 +35,10 @@ public sealed class HudController : IInitializable
         IFactory<ProfitHudView, ProfitHudController> profits,
         IFactory<FadeHudView, FadeHudController> fades,
         IFactory<PowerConsumptionView, PowerConsumptionController> power, IDisposer disposer,
-        IDailyProfitsProvider? dailyProfits = null, IManagementPanelSelectionModifier? management = null, IManagementPanelProvider? managementPanel = null)
+        IDailyProfitsProvider? dailyProfits = null, IManagementPanelSelectionModifier? management = null, IManagementPanelProvider? managementPanel = null,
+        IRestaurantTierUpgradeCollectionProvider? renovations = null)
     {
+        _renovations = renovations;
         _disposer = disposer;
         _management = management;
         _managementPanel = managementPanel;
@@ -65,7 +69,11 @@ public sealed class HudController : IInitializable
         _view.ManagementBuildButton.Clicked += () => OpenManagement(ManagementCategoryType.Build);
         _view.ManagementStatisticsButton.Clicked += () => OpenManagement(ManagementCategoryType.Statistics);
         _view.ManagementMarketingButton.Clicked += () => OpenManagement(ManagementCategoryType.MarketingCampaigns);
-        _managementPanel?.IsAnyUnlockAvailable.Subscribe(available => _view.ManagementNotification.Active = available).AddTo(_disposer);
+        if (_managementPanel is null) return;
+        // Something to build, or failing that a renovation that can start.
+        var canRenovate = _renovations?.Current.CanUpgrade ?? Observable.Return(false);
+        _managementPanel.IsAnyUnlockAvailable.CombineLatest(canRenovate, (available, renovate) => available || renovate)
+            .Subscribe(shown => _view.ManagementNotification.Active = shown).AddTo(_disposer);
     }
 
     // The category first, so the panel opens on it.

@@ -218,6 +218,9 @@ public sealed class OfflineEarningsTests
     {
         public double Due { get; set; }
         public double Hours { get; private set; }
+        public ReadOnlyReactiveProperty<MarketingCampaignType> ActiveCampaignType { get; } = new ReactiveProperty<MarketingCampaignType>(MarketingCampaignType.Radio);
+        public ReadOnlyReactiveProperty<double> HourlyCost { get; } = new ReactiveProperty<double>(0);
+        public ReadOnlyReactiveProperty<double> DailyCost { get; } = new ReactiveProperty<double>(0);
         public double CashWhenPaid { get; private set; }
 
         public IdlePayrollResult PayWagesOnIdleTime(double idleHours)
@@ -233,6 +236,9 @@ public sealed class OfflineEarningsTests
     {
         public double Due { get; set; }
         public double Hours { get; private set; }
+        public ReadOnlyReactiveProperty<MarketingCampaignType> ActiveCampaignType { get; } = new ReactiveProperty<MarketingCampaignType>(MarketingCampaignType.Radio);
+        public ReadOnlyReactiveProperty<double> HourlyCost { get; } = new ReactiveProperty<double>(0);
+        public ReadOnlyReactiveProperty<double> DailyCost { get; } = new ReactiveProperty<double>(0);
 
         public double PayCampaignIdleHours(double hours)
         {

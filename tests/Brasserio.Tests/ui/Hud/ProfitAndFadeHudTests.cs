@@ -143,5 +143,9 @@ public sealed class ProfitAndFadeHudTests : IDisposable
     private sealed class Profits(ReactiveProperty<double> profits) : IDailyProfitsProvider
     {
         public ReadOnlyReactiveProperty<double> DailyProfits => profits;
+        public ReadOnlyReactiveProperty<double> RestaurantProfitsPerDay => profits;
+        public ReadOnlyReactiveProperty<double> ServiceProfitsPerDay => profits;
+        public ReadOnlyReactiveProperty<double> ParkingProfitsPerDay => profits;
+        public ReadOnlyReactiveProperty<double> DeliveryProfitsPerDay => profits;
     }
 }
