@@ -24,6 +24,8 @@ public enum StartPanel
     Renovation,
     /// <summary>The management panel on its statistics, as the HUD's statistics button opens it.</summary>
     Statistics,
+    /// <summary>The opening-hours overview, as the HUD's clock opens it.</summary>
+    Hours,
     /// <summary>The managers overview of the managers and chains panel.</summary>
     Managers,
     /// <summary>A manager's level panel over the managers overview.</summary>

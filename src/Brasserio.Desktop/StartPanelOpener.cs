@@ -1,3 +1,4 @@
+using Brasserio.Features.BusinessHoursOverview;
 using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.AreaManagement;
@@ -82,6 +83,9 @@ public static class StartPanelOpener
                     .SetSelectedCategory(panel == StartPanel.Statistics ? ManagementCategoryType.Statistics : ManagementCategoryType.Build);
                 panels.OpenPanel<ManagementPanelView>();
                 if (panel == StartPanel.Renovation) panels.OpenPanel<RenovationPanelView>();
+                break;
+            case StartPanel.Hours:
+                panels.OpenPanel<BusinessHoursOverviewPanelView>();
                 break;
             case StartPanel.Managers:
             case StartPanel.Manager:

@@ -36,7 +36,7 @@ EXTRA_ROOMS = {1: [(ENT1, 5000, False)], 2: [(ENT1, 5000, False), (DELIVERY, 120
 # Components per area: how many, the first one's base cost, and whether the first comes built.
 COMPONENT_AREAS = {LOBBY: (2, 20, True), POWER: (2, 300, False), KITCHEN: (3, 25, True), BATHROOM: (2, 150, False),
                    PARKING: (3, 80, False), CLEANING: (2, 40, False), ENT1: (2, 600, False), ENT2: (2, 900, False),
-                   ENT3: (2, 1400, False), ENT4: (2, 2000, False), DELIVERY: (2, 1200, False)}
+                   ENT3: (2, 1400, False), ENT4: (2, 2000, False), DELIVERY: (3, 1200, False)}
 TABLE_KINDS = {0: "TableSmall", 1: "TableBig", 2: "TableOutside"}
 AREA_KINDS = {LOBBY: "Lobby", POWER: "Power", KITCHEN: "Kitchen", BATHROOM: "Bathroom", PARKING: "Parking", CLEANING: "Cleaning",
               ENT1: "Entertainment1", ENT2: "Entertainment2", ENT3: "Entertainment3", ENT4: "Entertainment4", DELIVERY: "Delivery"}
@@ -254,6 +254,8 @@ def global_tables():
     t["AdTicketsTutorialAmountEntity"] = [dict(Amount=3.0)]
     # The cash jar: a step a minute worth 5% of a day's income (at least 10 before boosts), full after ten steps.
     t["CollectibleCashEntity"] = [dict(StepIntervalSeconds=60.0, StepCashFactor=0.05, MinStepAmount=10.0, MaxSteps=10)]
+    # The share of an entertainment room's capacity that guests use: about half of them pass on the room.
+    t["AreaContributionFactorsEntity"] = [dict(AreaType=a, CustomersPerSecondFactor=0.5) for a in range(ENT1, ENT1 + 4)]
     t["CustomerSpawnStrategyEntity"] = [dict(SpawnIntervalSeconds=6.0, MinGroupSizeWeight=0.6, VehicleSpawnPercentage=0.25, VehicleSpawnInsetMinutes=30)]
     t["EventFestivalEntryCostEntity"] = [dict(Cost=1)]
     t["IdleTimeEntity"] = [dict(MinIdleSeconds=300.0, MaxIdleSeconds=7200.0)]
@@ -298,7 +300,7 @@ def global_tables():
 COMPONENT_BOOST_OF = {(LOBBY, 1): 102, (LOBBY, 2): 301, (POWER, 1): 206, (POWER, 2): 302, (KITCHEN, 1): 200, (KITCHEN, 2): 103,
                       (KITCHEN, 3): 202, (BATHROOM, 1): 501, (BATHROOM, 2): 303, (PARKING, 1): 0, (PARKING, 2): 0, (PARKING, 3): 0,
                       (CLEANING, 1): 201, (CLEANING, 2): 201, (ENT1, 1): 400, (ENT1, 2): 502, (ENT2, 1): 204, (ENT2, 2): 503,
-                      (ENT3, 1): 205, (ENT3, 2): 504, (ENT4, 1): 403, (ENT4, 2): 502, (DELIVERY, 1): 404, (DELIVERY, 2): 304}
+                      (ENT3, 1): 205, (ENT3, 2): 504, (ENT4, 1): 403, (ENT4, 2): 502, (DELIVERY, 1): 404, (DELIVERY, 2): 304, (DELIVERY, 3): 0}
 TABLE_COMPONENT_BOOSTS = [100, 101]
 # Component boosts: id -> category (Furniture 1, BigElectronics 2, SmallElectronics 3, FoodAndDrinks 4, Decorations 5).
 # The category is data: None has none, and the ids' blocks are not the categories.
@@ -345,17 +347,25 @@ SHARE_PER_LEVEL = 0.008
 PARKING_EFFECTS = [lambda level: float(2 + (level - 1) // 5), lambda level: round(0.02 * level, 4), lambda level: round(0.1 * level, 4)]
 
 
-def level_rows(first_component, count, base_cost, starts_built, scale, share=False, effects=None):
+# The delivery room's component ids fall into fixed groups (cash 1-5 and 14-18, duration 6-13): it has two cash
+# components and one, the phone, that takes a share off each delivery's time.
+COMPONENT_IDS = {DELIVERY: [1, 2, 6]}
+DELIVERY_EFFECTS = [None, None, lambda level: round(0.01 * level, 4)]
+AREA_EFFECTS = {PARKING: PARKING_EFFECTS, DELIVERY: DELIVERY_EFFECTS}
+
+
+def level_rows(ids, base_cost, starts_built, scale, share=False, effects=None):
+    """effects: per component a function of the level, or None for the usual curve."""
     rows = []
-    for n in range(count):
-        component = first_component + n
+    for n, component in enumerate(ids):
+        effect = effects[n] if effects else None
         # Level 0 is the component before it is built: it costs nothing and does nothing.
         rows.append(dict(ComponentId=component, Tier=0, Level=0, VisualLevel=0, Cost=0.0, EffectValue=0.0, RequiredPower=0, ExperienceGain=0))
         for level in range(1, LEVELS + 1):
             free = starts_built and n == 0 and level == 1
             cost = 0.0 if free else money(base_cost * (2.5 ** n) * LEVEL_COST_GROWTH ** (level - 1) * scale)
             rows.append(dict(ComponentId=component, Tier=0, Level=level, VisualLevel=(level - 1) // 5, Cost=cost,
-                             EffectValue=effects[n](level) if effects else
+                             EffectValue=effect(level) if effect else
                              round((1 + n) * (SHARE_PER_LEVEL * level if share else LEVEL_EFFECT_GROWTH ** (level - 1)), 4),
                              RequiredPower=level // 5,
                              ExperienceGain=5 + level))
@@ -385,17 +395,17 @@ def bundle_tables(r):
         count, base, built = COMPONENT_AREAS[area]
         present = area in areas
         # Components are numbered from 1 within their room, as their names are.
-        first = 1
-        t[kind + "AreaComponentsEntity"] = [dict(ComponentId=first + n, AreaId=area, CurrencyType=0, GroupId=n,
+        ids = COMPONENT_IDS.get(area, list(range(1, count + 1)))
+        t[kind + "AreaComponentsEntity"] = [dict(ComponentId=id, AreaId=area, CurrencyType=0, GroupId=n,
                                                  ComponentBoostId=COMPONENT_BOOST_OF[(area, n + 1)])
-                                            for n in range(count)] if present else []
-        t[kind + "AreaComponentLevelsEntity"] = level_rows(first, count, base, built, scale, area in SHARE_AREAS,
-                                                           PARKING_EFFECTS if area == PARKING else None) if present else []
+                                            for n, id in enumerate(ids)] if present else []
+        t[kind + "AreaComponentLevelsEntity"] = level_rows(ids, base, built, scale, area in SHARE_AREAS,
+                                                           AREA_EFFECTS.get(area)) if present else []
     for kind, name in TABLE_KINDS.items():
         first = 1
         t[name + "AreaComponentsEntity"] = [dict(ComponentId=first + n, AreaId=DINING, CurrencyType=0, GroupId=n,
                                                  ComponentBoostId=TABLE_COMPONENT_BOOSTS[n]) for n in range(2)]
-        t[name + "AreaComponentLevelsEntity"] = level_rows(first, 2, 15 * (kind + 1), True, scale)
+        t[name + "AreaComponentLevelsEntity"] = level_rows([first, first + 1], 15 * (kind + 1), True, scale)
     slots = []
     for kind, count, _, cost in TABLE_SLOTS:
         if kind == 2 and index < 1 and r in REGULAR:
@@ -406,8 +416,8 @@ def bundle_tables(r):
     t["TableUnlockCostsEntity"] = slots
     t["TablesEntity"] = [dict(TableType=kind, ActorSlots=seats) for kind, _, seats, _ in TABLE_SLOTS]
     staff = [(WAITER, 1), (CLEANER, 0), (CHEF, 1), (HOST, 1)]
-    if ENT1 in areas:
-        staff.append((ENTERTAINER1, 0))
+    # Each entertainment room has its own kind of entertainer (Entertainer1 to Entertainer4).
+    staff += [(ENTERTAINER1 + n, 0) for n, room in enumerate([ENT1, ENT2, ENT3, ENT4]) if room in areas]
     if DELIVERY in areas:
         staff.append((DELIVERY_WORKER, 0))
     t["AreaStaffEntity"] = [dict(StaffType=s, Tier=tier, MinStaff=start if tier == 0 else max(start, 1), MaxStaff=3 + tier,

@@ -1,14 +1,43 @@
+using Brasserio.Features.ActorBehaviour.Data;
+using Brasserio.Features.Tables;
 using R3;
 
 namespace Brasserio.Features.ActorBehaviour;
 
-/// <summary>Until guests walk the floor: a requested guest is only counted and announced.</summary>
+/// <summary>
+/// Until guests walk the floor: a requested guest is only counted and announced. The interval is the data's (no
+/// campaign changes it yet) and a group size weighs its share of the unlocked tables, never below the data's least weight.
+/// </summary>
 public sealed class StandInCustomerSpawnStrategy : ICustomerSpawnStrategy, IDisposable
 {
     private readonly Subject<LocomotionMode> _spawned = new();
+    private readonly ReactiveProperty<double> _interval;
+    private readonly ITablesCountUnlockProvider? _tables;
+    private readonly double _minWeight;
+
+    public StandInCustomerSpawnStrategy(ICustomerSpawnerData? data = null, ITablesCountUnlockProvider? tables = null)
+    {
+        _interval = new ReactiveProperty<double>(data?.SpawnIntervalSeconds ?? 0);
+        _minWeight = data?.MinGroupSizeWeight ?? 0;
+        _tables = tables;
+    }
 
     public int SpawnedCount { get; private set; }
     public Observable<LocomotionMode> OnSpawned => _spawned;
+    public ReadOnlyReactiveProperty<double> SpawnIntervalSeconds => _interval;
+
+    public double GetWeight(TableType tableType)
+    {
+        if (_tables == null) return 1;
+        var size = tableType.ToGroupSize();
+        double total = 0, ofSize = 0;
+        foreach (var (type, count) in _tables.UnlockedTableCounts)
+        {
+            total += count;
+            if (type.ToGroupSize() == size) ofSize += count;
+        }
+        return total == 0 ? _minWeight : Math.Max(ofSize / total, _minWeight);
+    }
 
     public void Spawn(LocomotionMode mode)
     {
@@ -16,5 +45,9 @@ public sealed class StandInCustomerSpawnStrategy : ICustomerSpawnStrategy, IDisp
         _spawned.OnNext(mode);
     }
 
-    public void Dispose() => _spawned.Dispose();
+    public void Dispose()
+    {
+        _spawned.Dispose();
+        _interval.Dispose();
+    }
 }

@@ -1,6 +1,8 @@
 using Autofac;
 using Brasserio.Features.CheatSavegames.Config;
 using Brasserio.Features.AreaManagement;
+using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.Restaurants;
 using Brasserio.Features.IngameNotifications;
 using Brasserio.Features.Milestones;
 using Brasserio.Packages.BuildInformation;
@@ -42,5 +44,7 @@ public sealed class ConfigInstaller : IInstaller
         bind.Instance<IIngameNotificationConfig>(new IngameNotificationConfig());
         bind.Instance(new MilestonesConfig());
         bind.Instance(new AreaManagementTabsConfig());
+        bind.Instance(RestaurantIconsConfig.Default);
+        bind.Instance(EventRestaurantConfig.Default);
     }
 }

@@ -13,6 +13,7 @@ using Brasserio.Features.AdTickets.Installation;
 using Brasserio.Features.Background.Installation;
 using Brasserio.Features.Bubbles.Installation;
 using Brasserio.Features.BusinessHours.Installation;
+using Brasserio.Features.BusinessHoursOverview.Installation;
 using Brasserio.Features.Cards.Installation;
 using Brasserio.Features.ClientInformation.Installation;
 using Brasserio.Features.CollectibleCash.Installation;
@@ -150,7 +151,6 @@ public sealed class GameSceneInstaller : IInstaller
     public static IReadOnlyList<IInstaller> StandInFeatureInstallers() =>
     [
         new AudioInstaller(),
-        new IdleCashInstaller(),
         new CollectibleCardsInstaller(),
         new RestaurantChainsStandInInstaller(),
         new IapPackagesInstaller(),
@@ -173,8 +173,10 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new WorldPrefabInstaller());
         bind.Install(new AreaStaffInstaller());
         bind.Install(new BusinessHoursInstaller());
+        bind.Install(new BusinessHoursOverviewInstaller());
         bind.Install(new RestaurantTierInstaller());
         bind.Install(new MilestonesInstaller());
+        bind.Install(new IdleCashInstaller());
         bind.Install(new IdleTransactionInstaller());
         bind.Install(new ComponentBoostsInstaller());
         bind.Install(new UpgradeComponentsInstaller());

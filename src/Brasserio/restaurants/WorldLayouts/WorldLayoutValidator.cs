@@ -237,6 +237,11 @@ public static class WorldLayoutValidator
             RequireAtLeast(layout, Interaction.Parking, (int)slotLevels.Max(r => r.EffectValue),
                 $"for the parking slots its component {ParkingSlotComponentId} opens ({nameof(data.ParkingAreaComponentLevelsEntity)})", report);
 
+        // A staffed room the tier has needs its staff's rows, or the room could not be built.
+        var staffed = data.AreaStaffEntity.Params.Where(r => r.Tier <= tier).Select(r => (StaffType)r.StaffType).ToHashSet();
+        foreach (var room in rooms.Where(r => r.HasStaff() && !staffed.Contains(r.ToStaffType())).Order())
+            report($"has no {room.ToStaffType()} staff rows for the room {room} up to this tier ({nameof(data.AreaStaffEntity)}).");
+
         foreach (var group in data.AreaStaffEntity.Params.Where(r => r.Tier <= tier).GroupBy(r => (StaffType)r.StaffType).OrderBy(g => g.Key))
         {
             if (!StaffPlaces.TryGetValue(group.Key, out var places)) continue;

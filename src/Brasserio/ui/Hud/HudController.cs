@@ -1,3 +1,4 @@
+using Brasserio.Features.BusinessHoursOverview;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Demo;
 using Brasserio.Features.IngameNotifications;
@@ -28,6 +29,7 @@ public sealed class HudController : IInitializable
     private readonly IManagementPanelSelectionModifier? _management;
     private readonly IManagementPanelProvider? _managementPanel;
     private readonly IRestaurantTierUpgradeCollectionProvider? _renovations;
+    private readonly BusinessHoursOverviewHudController.Factory? _clock;
     private readonly IDisposer _disposer;
 
     public HudController(HudView view, IOpenPanelService panels,
@@ -36,8 +38,9 @@ public sealed class HudController : IInitializable
         IFactory<FadeHudView, FadeHudController> fades,
         IFactory<PowerConsumptionView, PowerConsumptionController> power, IDisposer disposer,
         IDailyProfitsProvider? dailyProfits = null, IManagementPanelSelectionModifier? management = null, IManagementPanelProvider? managementPanel = null,
-        IRestaurantTierUpgradeCollectionProvider? renovations = null)
+        BusinessHoursOverviewHudController.Factory? clock = null, IRestaurantTierUpgradeCollectionProvider? renovations = null)
     {
+        _clock = clock;
         _renovations = renovations;
         _disposer = disposer;
         _management = management;
@@ -58,6 +61,11 @@ public sealed class HudController : IInitializable
         if (_dailyProfits != null) _profits.Create(_view.ProfitHudView).Setup();
         _fades.Create(_view.FadeHudView);
         _power.Create(_view.PowerConsumptionView).Initialize();
+        if (_clock != null)
+        {
+            _clock.Create(_view.BusinessHoursOverviewHudView).Setup();
+            _view.BusinessHoursOverviewHudView.Active = true;
+        }
         SetupButtons();
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brasserio.Engine;
 using Brasserio.Engine.Text;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.BusinessHoursOverview;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Demo;
 using Brasserio.Features.IngameNotifications;
@@ -73,6 +74,10 @@ public sealed class HudView : IDisposable
         powerButton.Add(new UiText("Icon", InLineSprite.Upgrade) { FontSize = Theme.FontBody, Renderer = RichLabelRenderer.Instance }).Stretch();
         PowerConsumptionView = new PowerConsumptionView(powerLabel, powerButton, ui.Tweens, disposer);
 
+        // The clock keeps to the right edge under the title bar, clear of the power button even in an 800-wide window.
+        BusinessHoursOverviewHudView = root.Add(new BusinessHoursOverviewHudView
+            { Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Position = new(-Theme.Spacing, GameSceneView.TitleBarHeight + Theme.SpacingSmall), Active = false });
+
         IngameNotificationView = root.Add(new IngameNotificationView(ui.Tweens)
         {
             // Below the profit, so that in a narrow window, where the two share a column, neither covers the other.
@@ -116,6 +121,7 @@ public sealed class HudView : IDisposable
     public FadeHudView FadeHudView { get; }
     public PowerConsumptionView PowerConsumptionView { get; }
     public IngameNotificationView IngameNotificationView { get; }
+    public BusinessHoursOverviewHudView BusinessHoursOverviewHudView { get; }
     public UiButton DemoButton { get; }
     public UiButton LanguagesButton { get; }
     public UiButton OpenCardsCollectionPanel { get; }

@@ -1,3 +1,8 @@
 namespace Brasserio.Features.Components.Data;
 
-public interface IDeliveryData : IUpgradeableComponentsData;
+/// <summary>The delivery room's components, and which of them add to a delivery's cash or shorten its time.</summary>
+public interface IDeliveryData : IUpgradeableComponentsData
+{
+    int[] CashComponentIds { get; }
+    int[] DurationComponentIds { get; }
+}

@@ -9,4 +9,7 @@ public interface ILobbyProvider : IRoomProvider, IBaseIncomeAmountProvider
 {
     /// <summary>A welcome, in real seconds.</summary>
     ReadOnlyReactiveProperty<double> DurationSeconds { get; }
+
+    /// <summary>Cash per welcomed guest, every boost applied.</summary>
+    ReadOnlyReactiveProperty<double> IncomeAmount { get; }
 }

@@ -46,7 +46,8 @@ public sealed class LobbyRoomModel : RoomModel, ILobbyProvider, IEarnCashInterac
     public double BaseDurationSeconds { get; }
     public ReadOnlyReactiveProperty<double> DurationSeconds => _duration.TotalValue;
     public double PermaBoostedIncomeAmount => _income.PermaBoostedValue.CurrentValue;
-    public double IncomeAmount => _income.TotalValue.CurrentValue;
+    public ReadOnlyReactiveProperty<double> IncomeAmount => _income.TotalValue;
+    double IEarnCurrencyInteraction.IncomeAmount => _income.TotalValue.CurrentValue;
 
     /// <summary>The hosts' capacity.</summary>
     public ReadOnlyReactiveProperty<int> MaxServableSlots => _staffProvider.TotalCapacity;

@@ -39,13 +39,8 @@ public sealed class ParkingModel : RoomModel, IParkingProvider, IParkingModifier
         _boostableIncomeAmount = new BoostableValue(_baseIncomeAmount, boosts.Get(AreaType.Parking, BoostEffectType.Income)).AddTo(Disposer);
         BaseDurationSeconds = baseValues.GetBaseDurationSeconds(AreaType.Parking);
 
-        Observable.Merge(UpgradeableComponents.Values.Select(c => c.Level.AsUnitObservable())
-                .Concat(UpgradeableComponents.Values.Select(c => c.PowerRequirement.AsUnitObservable()))
-                .Append(_unlockedSlots.AsUnitObservable())
-                .Append(_boostableIncomeAmount.TotalValue.AsUnitObservable())
-                .Append(_durationSeconds.AsUnitObservable()))
-            .Subscribe(_ => UpdateAreaEffects())
-            .AddTo(Disposer);
+        FollowAreaEffects(UpdateAreaEffects, _unlockedSlots.AsUnitObservable(), _boostableIncomeAmount.TotalValue.AsUnitObservable(),
+            _durationSeconds.AsUnitObservable());
 
         Required(data.ParkingSlotComponentId, "slot").CurrentValue.Subscribe(value => _unlockedSlots.Value = SlotsOf(value)).AddTo(Disposer);
         // Not clamped: a barrier value above 1 is a data fault that shows as a negative wait.

@@ -1,7 +1,9 @@
 using Brasserio.Features.AreaManagement;
+using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Components;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
+using R3;
 
 namespace Brasserio.Features.Rooms;
 
@@ -43,4 +45,14 @@ public abstract class RoomController : AbstractDisposableFeature, IInitializable
     }
 
     protected abstract void Setup();
+
+    /// <summary>The bubble on the room's button reminds the player while the bought room has none of the staff it works with.</summary>
+    protected void RemindToHire(IAreaStaffProvider staff) =>
+        Observable.Merge(_roomProvider.IsUnlocked.AsUnitObservable(), staff.HiredStaff.AsUnitObservable())
+            .Subscribe(_ =>
+            {
+                if (UpgradeableRoomView is { } view)
+                    view.OpenAreaManagementPanelView.InWorldBubbleView.ShowBubble = _roomProvider.IsUnlocked.CurrentValue && staff.HiredStaff.CurrentValue < 1;
+            })
+            .AddTo(Disposer);
 }

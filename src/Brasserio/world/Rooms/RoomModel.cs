@@ -106,13 +106,20 @@ public class RoomModel : AbstractDisposableFeature, IRoomProvider, IUnlockableFe
         IFactory<IAreaUpgradeableComponentsCollectionProvider, IUpgradeableComponentEffectModifier, UpgradeableComponentsEffectModel> effects,
         params Observable<Unit>[] sources)
     {
+        FollowAreaEffects(updateAreaEffects, sources);
+        effects.Create(this, receiver);
+    }
+
+    /// <summary>
+    /// Rebuilds the effects on every change of a component's level or power and of the room's own sources, for a room
+    /// that combines its components' values itself.
+    /// </summary>
+    protected void FollowAreaEffects(Action updateAreaEffects, params Observable<Unit>[] sources) =>
         Observable.Merge(UpgradeableComponents.Values.Select(c => c.Level.AsUnitObservable())
                 .Concat(UpgradeableComponents.Values.Select(c => c.PowerRequirement.AsUnitObservable()))
                 .Concat(sources))
             .Subscribe(_ => updateAreaEffects())
             .AddTo(Disposer);
-        effects.Create(this, receiver);
-    }
 
     // Read afresh rather than from CanUnlock: the gate must hold at the purchase even if a change has not reached it.
     private bool ComputeCanUnlock() =>

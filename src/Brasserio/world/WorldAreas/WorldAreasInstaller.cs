@@ -1,6 +1,7 @@
 using Autofac;
 using Brasserio.Features.Bathroom;
 using Brasserio.Features.Components;
+using Brasserio.Features.Delivery;
 using Brasserio.Features.DiningRoom;
 using Brasserio.Features.Entertainment;
 using Brasserio.Features.Interactions;
@@ -24,6 +25,9 @@ public sealed class WorldAreasInstaller(IRoomUnlockData rooms) : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Single<ManageInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Single<ManageCooksInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Single<PowerInteractionResolver>().AsSelf().AsImplementedInterfaces();
         bind.Eager<RoomCollectionModel>().AsImplementedInterfaces();
         bind.Eager<RoomUnlockCollectionModel>().AsImplementedInterfaces();
         bind.Factory<IRoomPersistence, RoomUnlockModel, RoomUnlockModel>();
@@ -32,31 +36,29 @@ public sealed class WorldAreasInstaller(IRoomUnlockData rooms) : IInstaller
         bind.Single<TableController.Factory>()
             .As<IFactory<ITableProvider, IAreaUpgradeableComponentsCollectionProvider, ITableInteractionProvider, TableController>>();
         bind.Single<DiningRoomModel>().AsImplementedInterfaces();
+        bind.Single<CookInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Eager<KitchenRoomModel>().AsSelf().AsImplementedInterfaces();
+        bind.Eager<KitchenRoomController>().AsImplementedInterfaces();
         bind.Eager<LobbyRoomModel>().AsSelf().AsImplementedInterfaces();
         bind.Single<HostInteractionResolver>().AsSelf().AsImplementedInterfaces();
         bind.Single<LobbyInteractionResolver>().AsSelf().AsImplementedInterfaces();
         bind.Single<LobbyQueueModel>().AsSelf().AsImplementedInterfaces();
         bind.Eager<LobbyRoomController>().AsImplementedInterfaces();
         bind.Factory<IWaypoint, LobbyInteractionModel, LobbyInteractionModel>();
-        bind.Single<CookInteractionResolver>().AsSelf().AsImplementedInterfaces();
-        bind.Single<ManageCooksInteractionResolver>().AsSelf().AsImplementedInterfaces();
-        bind.Eager<KitchenRoomModel>().AsSelf().AsImplementedInterfaces();
-        bind.Eager<KitchenRoomController>().AsImplementedInterfaces();
+        bind.Eager<BathroomRoomModel>().AsSelf().AsImplementedInterfaces();
+        bind.Eager<BathroomRoomController>().AsImplementedInterfaces();
+        bind.Single<ToiletQueueInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Single<ToiletInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Single<WashBasinInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Factory<IWaypoint, IUpgradeableComponentProvider, ToiletInteractionModel, ToiletInteractionModel>();
+        bind.Factory<IWaypoint, IUpgradeableComponentProvider, WashBasinInteractionModel, WashBasinInteractionModel>();
         bind.Single<CleaningRoomModel>().AsSelf().AsImplementedInterfaces();
         bind.Eager<CleaningRoomController>().AsImplementedInterfaces();
         bind.Single<WaitForShiftEndInteractionResolver>().AsSelf().AsImplementedInterfaces();
         bind.Single<CleanTableInteractionResolver>().AsImplementedInterfaces();
-        bind.Single<ManageInteractionResolver>().AsSelf().AsImplementedInterfaces();
-        bind.Single<PowerInteractionResolver>().AsSelf().AsImplementedInterfaces();
         bind.Single<PowerRoomModel>().AsSelf().AsImplementedInterfaces();
         bind.Eager<PowerRoomController>().AsImplementedInterfaces();
-        bind.Eager<BathroomRoomModel>().AsSelf().AsImplementedInterfaces();
-        bind.Eager<BathroomRoomController>().AsImplementedInterfaces();
-        bind.Factory<IWaypoint, IUpgradeableComponentProvider, ToiletInteractionModel, ToiletInteractionModel>();
-        bind.Factory<IWaypoint, IUpgradeableComponentProvider, WashBasinInteractionModel, WashBasinInteractionModel>();
-        bind.Single<ToiletInteractionResolver>().AsSelf().AsImplementedInterfaces();
-        bind.Single<WashBasinInteractionResolver>().AsSelf().AsImplementedInterfaces();
-        bind.Single<ToiletQueueInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        // The car park, in every restaurant; entertainment and delivery only where the restaurant has them.
         bind.Single<ParkingModel>().AsImplementedInterfaces();
         bind.Eager<ParkingController>().AsImplementedInterfaces();
         bind.Eager<ParkingRevenueModel>().AsSelf().AsImplementedInterfaces();
@@ -80,6 +82,12 @@ public sealed class WorldAreasInstaller(IRoomUnlockData rooms) : IInstaller
         if (supported.Contains(AreaType.Entertainment4))
             BindEntertainment<Entertainment4RoomModel, Entertainment4RoomController, Entertainment4QueueInteractionResolver, Entertainment4InteractionResolver,
                 ServeEntertainment4InteractionResolver>(bind);
+        if (supported.Contains(AreaType.Delivery))
+        {
+            bind.Single<CookDeliveryInteractionResolver>().AsSelf().AsImplementedInterfaces();
+            bind.Eager<DeliveryRoomModel>().AsSelf().AsImplementedInterfaces();
+            bind.Eager<DeliveryRoomController>().AsImplementedInterfaces();
+        }
     }
 
     // The four entertainment rooms are one design: a room, its controller, its line, its guests' places and its staff's places.

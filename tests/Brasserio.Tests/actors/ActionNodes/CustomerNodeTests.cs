@@ -290,7 +290,8 @@ public sealed class CustomerNodeTests
     private sealed class FakeLobby() : FakeRoom(AreaType.Lobby), ILobbyProvider, IEarnCashInteraction
     {
         public ReadOnlyReactiveProperty<double> DurationSeconds { get; } = new ReactiveProperty<double>(3);
-        public double IncomeAmount => 5;
+        public ReadOnlyReactiveProperty<double> IncomeAmount { get; } = new ReactiveProperty<double>(5);
+        double IEarnCurrencyInteraction.IncomeAmount => 5;
         public double PermaBoostedIncomeAmount => 5;
     }
 }

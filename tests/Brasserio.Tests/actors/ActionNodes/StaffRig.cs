@@ -104,5 +104,6 @@ internal sealed class StaffRig : IDisposable
         public ReactiveProperty<double> Duration { get; } = new(2);
         public ReadOnlyReactiveProperty<double> DurationSeconds => Duration;
         public double PermaBoostedIncomeAmount => 1;
+        public ReadOnlyReactiveProperty<double> IncomeAmount { get; } = new ReactiveProperty<double>(1);
     }
 }

@@ -1,5 +1,7 @@
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.RestaurantSwitch;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.SceneManagement;
 using Brasserio.Tests.Support;
@@ -58,6 +60,15 @@ public sealed class BootedGame : IDisposable
     {
         RunUntil(() => Game.Scenes.IsLoaded(SceneIndex.LoadingScreen));
         RunUntilInGame();
+    }
+
+    /// <summary>Opens a restaurant for the player, switches to it and steps until its game scene runs.</summary>
+    public void SwitchTo(RestaurantId restaurant)
+    {
+        var restaurants = Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRestaurantCollectionModifier>();
+        restaurants[restaurant].SetIsUnlocked(true);
+        restaurants.SwitchTo(restaurant, SwitchReason.Switch);
+        RunThroughReload();
     }
 
     public void Dispose()

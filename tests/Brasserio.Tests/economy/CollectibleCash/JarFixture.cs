@@ -87,6 +87,8 @@ public sealed class JarFixture : IDisposable
     {
         public ReadOnlyReactiveProperty<double> IdleCashPerSecond { get; } = new ReactiveProperty<double>(0);
         public ReadOnlyReactiveProperty<double> DailyIncomeAmount => daily;
+        public IIdleCashPerSecondProvider GetEntertainmentIdleCashPerSecond(AreaType areaType) => throw new NotSupportedException();
+        public IIdleCashPerSecondProvider GetDeliverydleCashPerSecond() => throw new NotSupportedException();
     }
 
     private sealed class Cards(IBoostFactorProvider card) : EffectOnlyCards

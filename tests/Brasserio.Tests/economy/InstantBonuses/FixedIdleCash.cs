@@ -1,3 +1,4 @@
+using Brasserio.Features.Rooms;
 using Brasserio.Features.Idle;
 using R3;
 
@@ -8,4 +9,6 @@ public sealed class FixedIdleCash(double daily) : IIdleCashProvider
 {
     public ReadOnlyReactiveProperty<double> IdleCashPerSecond { get; } = new ReactiveProperty<double>(0);
     public ReadOnlyReactiveProperty<double> DailyIncomeAmount { get; } = new ReactiveProperty<double>(daily);
+    public IIdleCashPerSecondProvider GetEntertainmentIdleCashPerSecond(AreaType areaType) => throw new NotSupportedException();
+    public IIdleCashPerSecondProvider GetDeliverydleCashPerSecond() => throw new NotSupportedException();
 }

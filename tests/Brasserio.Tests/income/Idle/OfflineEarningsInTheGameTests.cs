@@ -1,3 +1,4 @@
+using Brasserio.Features.Rooms;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.BusinessHours;
@@ -127,5 +128,7 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
     {
         public ReadOnlyReactiveProperty<double> IdleCashPerSecond { get; } = new ReactiveProperty<double>(CashPerSecond);
         public ReadOnlyReactiveProperty<double> DailyIncomeAmount { get; } = new ReactiveProperty<double>(0);
+        public IIdleCashPerSecondProvider GetEntertainmentIdleCashPerSecond(AreaType areaType) => throw new NotSupportedException();
+        public IIdleCashPerSecondProvider GetDeliverydleCashPerSecond() => throw new NotSupportedException();
     }
 }

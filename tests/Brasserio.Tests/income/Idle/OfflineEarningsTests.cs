@@ -1,3 +1,4 @@
+using Brasserio.Features.Rooms;
 using Brasserio.Features.AdCampaigns;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Boosts;
@@ -201,6 +202,8 @@ public sealed class OfflineEarningsTests
     {
         public ReadOnlyReactiveProperty<double> IdleCashPerSecond { get; } = new ReactiveProperty<double>(cash);
         public ReadOnlyReactiveProperty<double> DailyIncomeAmount { get; } = new ReactiveProperty<double>(0);
+        public IIdleCashPerSecondProvider GetEntertainmentIdleCashPerSecond(AreaType areaType) => throw new NotSupportedException();
+        public IIdleCashPerSecondProvider GetDeliverydleCashPerSecond() => throw new NotSupportedException();
         public ReadOnlyReactiveProperty<double> IdleCustomerPointsPerSecond { get; } = new ReactiveProperty<double>(customerPoints);
     }
 

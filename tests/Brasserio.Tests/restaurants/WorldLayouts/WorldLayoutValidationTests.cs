@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tables;
@@ -51,6 +52,7 @@ public sealed class WorldLayoutValidationTests : IDisposable
     [InlineData("a cook place too few", "has 2 Cook points; it needs 3 for up to that many Chef staff (AreaStaffEntity).")]
     [InlineData("more toilets than places", "has 2 Toilet points; it needs 5 for the Bathroom components that open them (InteractableComponentsEntity).")]
     [InlineData("no wash basin row", "has no WashBasin row for the room Bathroom up to this tier (InteractableComponentsEntity).")]
+    [InlineData("no host rows", "has no Host staff rows for the room Lobby up to this tier (AreaStaffEntity).")]
     [InlineData("no world entry", "no waypoint is the WorldEntry.")]
     [InlineData("room without area", "has no area for the room Office (RoomsEntity).")]
     [InlineData("floor outside the camera", "a floor of area Parking lies outside the camera's bounds.")]
@@ -70,7 +72,7 @@ public sealed class WorldLayoutValidationTests : IDisposable
 
         Assert.Contains(expected, error.Message);
         // The toilet rows count for every tier of the Diner, so each of its layouts says so.
-        var prefix = fault is "missing layout" or "stray file" or "unknown member" or "more toilets than places" or "no wash basin row" ? "layouts/0/" : $"{DinerTier0} (Diner, Tier0): ";
+        var prefix = fault is "missing layout" or "stray file" or "unknown member" or "more toilets than places" or "no wash basin row" or "no host rows" ? "layouts/0/" : $"{DinerTier0} (Diner, Tier0): ";
         Assert.All(error.Problems, p => Assert.StartsWith(prefix, p));
     }
 
@@ -119,6 +121,12 @@ public sealed class WorldLayoutValidationTests : IDisposable
             case "no wash basin row":
                 Edit("restaurants/0/InteractableComponentsEntity.json", rows =>
                     Remove(rows, "8/" + (int)Interaction.WashBasin, r => $"{(int)r!["AreaType"]!}/{(int)r["Interaction"]!}"));
+                break;
+            case "no host rows":
+                Edit("restaurants/0/AreaStaffEntity.json", rows =>
+                {
+                    foreach (var row in rows.Where(r => (int)r!["StaffType"]! == (int)StaffType.Host).ToArray()) rows.Remove(row);
+                });
                 break;
             case "no world entry": Waypoint("world.entry", w => w.AsObject().Remove("Location")); break;
             case "room without area":

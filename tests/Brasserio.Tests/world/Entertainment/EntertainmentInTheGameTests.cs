@@ -7,7 +7,6 @@ using Brasserio.Features.Entertainment;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Restaurants;
-using Brasserio.Features.RestaurantSwitch;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Injection;
@@ -23,10 +22,7 @@ public sealed class EntertainmentInTheGameTests : IDisposable
     public EntertainmentInTheGameTests()
     {
         _boot.RunUntilInGame();
-        var restaurants = Game.Resolve<IRestaurantCollectionModifier>();
-        restaurants[RestaurantId.Chinese].SetIsUnlocked(true);
-        restaurants.SwitchTo(RestaurantId.Chinese, SwitchReason.Switch);
-        _boot.RunThroughReload();
+        _boot.SwitchTo(RestaurantId.Chinese);
     }
 
     public void Dispose() => _boot.Dispose();
@@ -112,6 +108,48 @@ public sealed class EntertainmentInTheGameTests : IDisposable
 
         Entertainers.FireAll();
         Assert.True(button.Bubble.Active);
+    }
+
+    // The Azure Oasis's data pack gives it the first three entertainment rooms.
+    [Fact]
+    public void Each_room_opens_its_own_places_to_guests_once_its_own_entertainer_is_hired_and_the_fourth_room_is_not_bound()
+    {
+        _boot.SwitchTo(RestaurantId.AzureOasis);
+        var rooms = Game.Resolve<IRoomCollectionProvider>();
+        var interactions = Game.Resolve<IInteractionSystem>();
+        Assert.Equal([AreaType.Entertainment1, AreaType.Entertainment2, AreaType.Entertainment3], rooms.SupportedEntertainmentRooms);
+
+        foreach (var (area, queue, places, serve, staff, earning) in new[]
+                 {
+                     (AreaType.Entertainment1, Interaction.Entertainment1Queue, Interaction.Entertainment1, Interaction.ServeEntertainment1,
+                         StaffType.Entertainer1, EarnCashInteraction.Entertainment1),
+                     (AreaType.Entertainment2, Interaction.Entertainment2Queue, Interaction.Entertainment2, Interaction.ServeEntertainment2,
+                         StaffType.Entertainer2, EarnCashInteraction.Entertainment2),
+                     (AreaType.Entertainment3, Interaction.Entertainment3Queue, Interaction.Entertainment3, Interaction.ServeEntertainment3,
+                         StaffType.Entertainer3, EarnCashInteraction.Entertainment3),
+                 })
+        {
+            var room = (IEntertainmentRoomProvider)rooms[area];
+            var button = Game.Resolve<IWorldView>().GetUpgradeableRoomView(area)!.OpenAreaManagementPanelView;
+            ((IUnlockableFeatureModifier)room).SetIsUnlocked(true);
+            ((IDebugUpgradeModifier)room.FindById(1)).SetLevel(1);
+            Assert.False(interactions.GetResolver(places).TryFindInteraction(1, out _));
+            Assert.True(button.Bubble.Active, $"{area} hints at hiring");
+
+            var entertainers = Game.Resolve<IAreaStaffCollectionProvider>()[staff];
+            Game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Add(entertainers.HiringCost.CurrentValue);
+            Assert.True(entertainers.TryHire());
+
+            Assert.True(interactions.GetResolver(places).TryFindInteraction(1, out var place), $"{area} takes a guest");
+            Assert.Equal(area, place!.Waypoint.InteractionPoint!.Area);
+            Assert.Equal(entertainers.TotalCapacity.CurrentValue, room.MaxServableSlots.CurrentValue);
+            Assert.False(button.Bubble.Active, $"{area} no longer hints");
+            Assert.True(interactions.TryGetQueueResolver(queue, out _));
+            Assert.True(interactions.GetResolver(serve).TryFindInteraction(1, out _));
+            Assert.Equal(earning.ToAreaType(), room.AreaType);
+            Assert.IsAssignableFrom<IEarnCashInteraction>(room);
+        }
+        Assert.False(interactions.TryGetResolver(Interaction.Entertainment4, out _));
     }
 
     private void OpenWithOneEntertainer()

@@ -1,10 +1,8 @@
 using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.AreaManagement;
-using Brasserio.Features.Boosts;
 using Brasserio.Features.Components.Data;
 using Brasserio.Features.Parking;
 using Brasserio.Features.Rooms;
-using Brasserio.Tests.Economy.Boosts;
 using Brasserio.Tests.World.Rooms;
 using R3;
 using static Brasserio.Tests.Upgrades.Components.ComponentFixture;
@@ -15,7 +13,7 @@ public sealed class ParkingModelTests : IDisposable
 {
     private readonly RoomRig _rig = new(AreaType.Parking);
     private readonly ActorEventBus _actorEvents = new();
-    private readonly Boosts _boosts = new();
+    private readonly AreaBoosts _boosts = new();
 
     public void Dispose() => _rig.Dispose();
 
@@ -126,16 +124,5 @@ public sealed class ParkingModelTests : IDisposable
     {
         public double GetBaseIncomeAmount(AreaType area) => 10;
         public double GetBaseDurationSeconds(AreaType area) => 8;
-    }
-
-    private sealed class Boosts : IBoostResolver
-    {
-        public FakeBoost Income { get; } = FakeBoost.Temporary(1);
-        public IBoostFactorProvider GetDefault() => FakeBoost.Permanent(1);
-        public IBoostFactorProvider[] Get(AreaType area, BoostEffectType effect) => effect == BoostEffectType.Income ? [Income] : [];
-        public IBoostFactorProvider[] Get(AreaType area, BoostEffectType effect, BoostFactorAdapter.FactorType asType) => Get(area, effect);
-        public IBoostFactorProvider[] Get(BoostEffectType effect) => [];
-        public IBoostFactorProvider[] Get(BoostEffectType effect, BoostFactorAdapter.FactorType asType) => [];
-        public IBoostFactorProvider[] ToFactorType(IEnumerable<IBoostFactorProvider> providers, BoostFactorAdapter.FactorType factorType) => providers.ToArray();
     }
 }

@@ -1,6 +1,7 @@
 using Autofac;
 using Autofac.Features.AttributeFilters;
 using Brasserio.Features.ActorBehaviour.Data;
+using Brasserio.Features.Throughput.Data;
 using Brasserio.Features.Actors.Data;
 using Brasserio.Features.AdPlacements.Data;
 using Brasserio.Features.Cards.Data;
@@ -86,6 +87,7 @@ public sealed class DataInstaller : IInstaller
         bind.Single<InstantCashCharacterImporter>().AsImplementedInterfaces();
         bind.Single<InstantCustomersImporter>().AsImplementedInterfaces();
         bind.Single<ActorBehaviourImporter>().AsImplementedInterfaces();
+        bind.Single<CustomerSpawnerImporter>().AsImplementedInterfaces();
         bind.Single<ActorImporter>().AsImplementedInterfaces();
         bind.Single<InteractionWaitTimeImporter>().AsImplementedInterfaces();
         bind.Single<TimeSkipImporter>().AsImplementedInterfaces();
@@ -108,6 +110,7 @@ public sealed class DataInstaller : IInstaller
         bind.Single<CollectibleCashImporter>().AsImplementedInterfaces();
         bind.Single<PremiumComponentImporter>().AsImplementedInterfaces();
         bind.Single<DifficultyImporter>().AsImplementedInterfaces();
+        bind.Single<IdleConstraintsImporter>().AsImplementedInterfaces();
         bind.Install(new RestaurantDataInstaller());
         bind.Instance(new WorldLayoutImporter(pack.Layouts)).AsImplementedInterfaces();
         bind.Instance(new GlobalCameraDataSource());

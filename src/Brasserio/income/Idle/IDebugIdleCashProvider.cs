@@ -1,0 +1,7 @@
+namespace Brasserio.Features.Idle;
+
+public interface IDebugIdleCashProvider
+{
+    void LogDebugInfo();
+    string ToCsvString();
+}

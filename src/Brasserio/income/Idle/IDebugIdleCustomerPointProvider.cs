@@ -1,0 +1,7 @@
+namespace Brasserio.Features.Idle;
+
+public interface IDebugIdleCustomerPointProvider
+{
+    void LogDebugInfo();
+    string ToCsvString();
+}

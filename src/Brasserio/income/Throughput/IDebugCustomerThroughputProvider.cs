@@ -1,0 +1,7 @@
+namespace Brasserio.Features.Throughput;
+
+public interface IDebugCustomerThroughputProvider
+{
+    void LogDebugInfo();
+    string ToCsvString();
+}
