@@ -20,7 +20,7 @@ public sealed class ActorBehaviourInstaller : IInstaller
         bind.Factory<IActorBlackboard, BehaviourTree, BehaviourTreeModel, BehaviourTreeModel>();
         bind.Single<ActorEventBus>().As<IActorEventBus>();
         bind.Single<BehaviourTreeTicker>().As<IBehaviourTreeTicker>();
-        bind.Single<BehaviourTreeFactory>().As<ICustomerBehaviourTreeFactory>();
+        bind.Single<BehaviourTreeFactory>().As<ICustomerBehaviourTreeFactory>().As<IStaffBehaviourTreeFactory>();
 
         bind.Single<GoToNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, IWaypoint?, GoToNode>>();
         bind.Single<EnterWorldNode.Factory>().As<IFactory<IActorStateModifier, IWaypoint, EnterWorldNode>>();
@@ -66,6 +66,20 @@ public sealed class ActorBehaviourInstaller : IInstaller
         bind.Single<AssertDirtyTableExistsNode.Factory>().As<IFactory<IActorStateProvider, AssertDirtyTableExistsNode>>();
         bind.Single<StartShiftNode.Factory>().As<IFactory<IAreaStaffProvider, StartShiftNode>>();
         bind.Single<EndShiftNode.Factory>().As<IFactory<IAreaStaffProvider, IActorStateModifier, EndShiftNode>>();
+        bind.Single<CookDeliveryNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, CookDeliveryNode>>();
+
+        bind.Single<PollUntilSuccessNode.Factory>().As<IFactory<IBehaviourTreeNode, PollUntilSuccessNode>>();
+
+        bind.Single<StaffNodeFactories>();
+        bind.Single<WaiterBehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
+        bind.Single<CleanerBehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
+        bind.Single<ChefBehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
+        bind.Single<HostBehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
+        bind.Single<Entertainer1BehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
+        bind.Single<Entertainer2BehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
+        bind.Single<Entertainer3BehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
+        bind.Single<Entertainer4BehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
+        bind.Single<DeliveryWorkerBehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
 
         // Stand-ins until the customer spawning lands.
         bind.Single<StandInCustomerSpawnStrategy>().AsSelf().As<ICustomerSpawnStrategy>();

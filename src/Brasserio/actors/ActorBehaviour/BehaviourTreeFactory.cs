@@ -1,18 +1,24 @@
+using Brasserio.Features.Actors;
 using Brasserio.Features.ActorState;
+using Brasserio.Features.AreaStaff;
 using Brasserio.Packages.BehaviourTree;
 
 namespace Brasserio.Features.ActorBehaviour;
 
-/// <summary>Picks the tree factory for an actor: a guest's by its locomotion mode.</summary>
-public sealed class BehaviourTreeFactory : ICustomerBehaviourTreeFactory
+/// <summary>Picks the tree factory for an actor: a guest's by its locomotion mode, a staff member's by its staff type.</summary>
+public sealed class BehaviourTreeFactory : ICustomerBehaviourTreeFactory, IStaffBehaviourTreeFactory
 {
     private readonly Dictionary<LocomotionMode, ICustomerTreeFactory> _customerTreeFactories = new();
+    private readonly Dictionary<StaffType, AbstractStaffBehaviourTreeFactory> _staffTreeFactories = new();
 
-    public BehaviourTreeFactory(IEnumerable<ICustomerTreeFactory> customerTreeFactories)
+    public BehaviourTreeFactory(IEnumerable<ICustomerTreeFactory> customerTreeFactories, IEnumerable<AbstractStaffBehaviourTreeFactory> staffTreeFactories)
     {
         foreach (var factory in customerTreeFactories)
             if (!_customerTreeFactories.TryAdd(factory.LocomotionMode, factory))
                 throw new InvalidOperationException($"Two tree factories are bound for {factory.LocomotionMode} guests");
+        foreach (var factory in staffTreeFactories)
+            if (!_staffTreeFactories.TryAdd(factory.StaffType, factory))
+                throw new InvalidOperationException($"Two tree factories are bound for the {factory.StaffType} staff");
     }
 
     public BehaviourTree CreateBehaviourTree(IActorBlackboard actorBlackboard, IActorStateProvider actorStateProvider,
@@ -22,5 +28,13 @@ public sealed class BehaviourTreeFactory : ICustomerBehaviourTreeFactory
         if (!_customerTreeFactories.TryGetValue(locomotionMode, out var factory))
             throw new InvalidOperationException($"No tree factory is bound for {locomotionMode} guests");
         return factory.CreateBehaviourTree(actorBlackboard, actorStateProvider, actorStateModifier);
+    }
+
+    public BehaviourTree CreateBehaviourTree(IStaffMemberProvider staffMemberProvider, IStaffMemberModifier staffMemberModifier,
+        IActorBlackboard actorBlackboard, IActorStateProvider actorStateProvider, IActorStateModifier actorStateModifier)
+    {
+        if (!_staffTreeFactories.TryGetValue(staffMemberProvider.StaffType, out var factory))
+            throw new ArgumentOutOfRangeException("StaffType", staffMemberProvider.StaffType, "No staff tree is built for this staff type");
+        return factory.CreateBehaviourTree(staffMemberProvider, staffMemberModifier, actorBlackboard, actorStateProvider, actorStateModifier);
     }
 }

@@ -59,7 +59,11 @@ public sealed class ActorController : AbstractDisposableFeature
         _animationDataComponent.Animation.Subscribe(actorView, static (name, view) => view.SetAnimation(name)).AddTo(Disposer);
         _animationDataComponent.IsFrontSkin.Subscribe(actorView, static (front, view) => view.SetIsFrontSkin(front)).AddTo(Disposer);
         _animationDataComponent.OnInteractionAnimationChanged.Subscribe(actorView, static (data, view) => view.SetInteractionAnimationData(data)).AddTo(Disposer);
-        behaviourTree.IsActive.Where(active => active).Subscribe(this, static (_, c) => c.UpdateVisuals()).AddTo(Disposer);
+        behaviourTree.IsActive.Subscribe(this, static (active, c) =>
+        {
+            c._actorView.IsActive = active;
+            if (active) c.UpdateVisuals();
+        }).AddTo(Disposer);
         actorStateProvider.OnPlayFloatDown.Subscribe(actorView, static (_, view) => view.PlayFloatDown()).AddTo(Disposer);
         Disposable.Create(actorView, static view => view.Dispose()).AddTo(Disposer);
     }

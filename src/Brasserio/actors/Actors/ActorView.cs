@@ -48,6 +48,9 @@ public sealed class ActorView : ISortingOrderComponent, IDisposable
     public VehicleActorView VehicleActorView { get; }
     public ISubActorView ActiveSubActorView { get; private set; }
 
+    /// <summary>False while the actor's tree does not run: a pooled actor waiting for its next visit is not drawn.</summary>
+    public bool IsActive { get; set; }
+
     public bool IsProgressVisible { get; private set; }
     public float ProgressFill { get; private set; }
     public bool IsReactionVisible { get; private set; }

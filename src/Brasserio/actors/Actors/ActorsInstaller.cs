@@ -16,6 +16,8 @@ public sealed class ActorsInstaller : IInstaller
     {
         bind.Factory<StaffType, StaffMemberModel, StaffMemberModel>();
         bind.Single<ActorSpawningFactory>();
+        bind.Factory<StaffType, AreaStaffSpawner, AreaStaffSpawner>();
+        bind.Eager<AreaStaffSpawnerCollection>();
         bind.Factory<MoveSpeedDefaultDataComponent, MoveSpeedDefaultDataComponent>();
         bind.Factory<MoveSpeedCustomerDataComponent, MoveSpeedCustomerDataComponent>();
         bind.Factory<StaffType, MoveSpeedStaffDataComponent, MoveSpeedStaffDataComponent>();

@@ -75,7 +75,7 @@ public sealed class WorldActorsView : UiGraphic
         _visible.Clear();
         foreach (var actor in _actors)
         {
-            var onScreen = actor.ActiveSubActorView.IsVisible && view.Contains(origin + new Vector2(actor.Position.X, -actor.Position.Y) * scale);
+            var onScreen = actor.IsActive && actor.ActiveSubActorView.IsVisible && view.Contains(origin + new Vector2(actor.Position.X, -actor.Position.Y) * scale);
             actor.SetOnScreen(onScreen);
             if (onScreen) _visible.Add(new Figure(actor, -1, actor.SortingOrder, actor.Position.Y));
         }

@@ -188,7 +188,7 @@ public sealed class CustomerNodeTests
         Assert.Equal([(2d, 10d), (4, 20), (5, 40)], Payments);
     }
 
-    private void RecordPaymentTimes() => _gains.OnGain = amount => Payments.Add((Math.Round(Now, 3), amount));
+    private void RecordPaymentTimes() => _gains.OnGain = (_, amount) => Payments.Add((Math.Round(Now, 3), amount));
 
     [Fact]
     public void A_stopped_meal_wait_pays_nothing_more()

@@ -114,12 +114,12 @@ internal sealed class TimedPlace(IWaypoint waypoint, double seconds) : AbstractI
 internal sealed class RecordingGains : ICurrencyGainModifier, ICashGainModifier
 {
     public List<(CurrencyType Currency, double Amount, Vector3 Position)> Gains { get; } = new();
-    public Action<double>? OnGain { get; set; }
+    public Action<CurrencyType, double>? OnGain { get; set; }
 
     public void GainCurrencyAmount(CurrencyType type, double amount, Vector3 position)
     {
         Gains.Add((type, amount, position));
-        OnGain?.Invoke(amount);
+        OnGain?.Invoke(type, amount);
     }
     public void GainCurrencyAmount(CurrencyType type, double amount) => Gains.Add((type, amount, Vector3.Zero));
     public void GainCashAmount(double amount) => GainCurrencyAmount(CurrencyType.Cash, amount);

@@ -159,6 +159,24 @@ public sealed class ServiceNodeTests : IDisposable
     }
 
     [Fact]
+    public void A_delivery_cooks_for_the_room_s_time_read_at_the_start_and_puts_the_room_up_to_be_paid()
+    {
+        var room = new StaffRig.Delivery();
+        var worker = _rig.Actor("d");
+        var node = new CookDeliveryNode(worker, worker, room, _rig.Clock);
+
+        var cooked = Results.Of(node);
+        room.Duration.Value = 1;
+        _rig.AdvanceSeconds(4.9);
+        Assert.Empty(cooked.Reports);
+        _rig.AdvanceSeconds(0.1);
+
+        Assert.Equal([NodeStatus.Success], cooked.Reports);
+        Assert.Same(room, worker.EarnCurrencyInteraction.View());
+        Assert.Equal(["d progress 5"], _rig.Shown);
+    }
+
+    [Fact]
     public void A_host_welcomes_for_the_lobby_time_read_at_the_start()
     {
         var (lobby, place) = Queued();

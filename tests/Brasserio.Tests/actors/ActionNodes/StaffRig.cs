@@ -1,6 +1,7 @@
 using Brasserio.Engine;
 using Brasserio.Features.ActorState;
 using Brasserio.Features.CleaningRoom;
+using Brasserio.Features.Delivery;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Kitchen;
 using Brasserio.Features.Lobby;
@@ -97,6 +98,15 @@ internal sealed class StaffRig : IDisposable
         public ReactiveProperty<double> Duration { get; } = new(3);
         public ReadOnlyReactiveProperty<double> DurationSeconds => Duration;
         public ReadOnlyReactiveProperty<double> TablesPerShift { get; } = new ReactiveProperty<double>(0);
+    }
+
+    public sealed class Delivery() : FakeRoom(AreaType.Delivery), IDeliveryProvider, IEarnCashInteraction
+    {
+        public ReactiveProperty<double> Duration { get; } = new(5);
+        public ReadOnlyReactiveProperty<double> DurationSeconds => Duration;
+        public ReadOnlyReactiveProperty<double> IncomeAmount { get; } = new ReactiveProperty<double>(7);
+        double IEarnCurrencyInteraction.IncomeAmount => IncomeAmount.CurrentValue;
+        public double PermaBoostedIncomeAmount => 7;
     }
 
     public sealed class LobbyRoom() : FakeRoom(AreaType.Lobby), ILobbyProvider

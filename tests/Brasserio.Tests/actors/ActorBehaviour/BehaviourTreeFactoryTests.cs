@@ -15,7 +15,7 @@ public sealed class BehaviourTreeFactoryTests
     [InlineData(LocomotionMode.Vehicle)]
     public void A_guest_gets_the_tree_of_its_locomotion_mode(LocomotionMode mode)
     {
-        var factory = new BehaviourTreeFactory([new StubTreeFactory(LocomotionMode.Pedestrian), new StubTreeFactory(LocomotionMode.Vehicle)]);
+        var factory = new BehaviourTreeFactory([new StubTreeFactory(LocomotionMode.Pedestrian), new StubTreeFactory(LocomotionMode.Vehicle)], []);
 
         var tree = factory.CreateBehaviourTree(_actor, _actor, _actor, mode);
 
@@ -25,7 +25,7 @@ public sealed class BehaviourTreeFactoryTests
     [Fact]
     public void An_unknown_locomotion_mode_fails_naming_it()
     {
-        var factory = new BehaviourTreeFactory([new StubTreeFactory(LocomotionMode.Pedestrian)]);
+        var factory = new BehaviourTreeFactory([new StubTreeFactory(LocomotionMode.Pedestrian)], []);
 
         var error = Assert.Throws<ArgumentOutOfRangeException>(() => factory.CreateBehaviourTree(_actor, _actor, _actor, (LocomotionMode)2));
 

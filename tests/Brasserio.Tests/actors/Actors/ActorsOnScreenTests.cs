@@ -31,9 +31,9 @@ public sealed class ActorsOnScreenTests
 
         var world = game.Resolve<WorldActorsView>();
         Assert.All(shown, Assert.NotNull);
-        Assert.Equal(2, world.DrawnCount);
-        // The chef stands higher in the world, so is drawn first; the guests in front.
-        Assert.Equal([shown[1]!.View, shown[0]!.View], world.DrawOrder);
+        var ours = shown.Select(c => c!.View).ToArray();
+        // The staff at work are drawn too; of these two the chef stands higher in the world, so is drawn first.
+        Assert.Equal([shown[1]!.View, shown[0]!.View], world.DrawOrder.Where(ours.Contains));
     }
 
     [Fact]

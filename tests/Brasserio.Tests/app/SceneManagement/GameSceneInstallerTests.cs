@@ -1,3 +1,4 @@
+using Brasserio.Features.Actors.Installation;
 using Autofac;
 using Brasserio.Features.GameIntro;
 using Brasserio.Features.Profiling;
@@ -44,6 +45,7 @@ public class GameSceneInstallerTests
 
         using var game = savegame.CreateChild(DisposerType.Game,
             new GameSceneInstaller(new DebugService(debug), savegame.Resolve<PreLoadedRestaurantConfig>(), savegame.Resolve<IRoomUnlockData>()),
+            new ActorViewsInstaller(false),
             new InlineInstaller(b =>
             {
                 b.Instance(order);
