@@ -26,6 +26,8 @@ public enum StartPanel
     Statistics,
     /// <summary>The opening-hours overview, as the HUD's clock opens it.</summary>
     Hours,
+    /// <summary>Not a panel: a burst of cash icons from the cash jar to the HUD's counter.</summary>
+    Burst,
     /// <summary>The managers overview of the managers and chains panel.</summary>
     Managers,
     /// <summary>A manager's level panel over the managers overview.</summary>

@@ -1,3 +1,5 @@
+using Brasserio.Features.Currencies;
+using Brasserio.Features.CurrencyParticles;
 using Brasserio.Features.BusinessHoursOverview;
 using Autofac;
 using Brasserio.Engine.Scenes;
@@ -83,6 +85,9 @@ public static class StartPanelOpener
                     .SetSelectedCategory(panel == StartPanel.Statistics ? ManagementCategoryType.Statistics : ManagementCategoryType.Build);
                 panels.OpenPanel<ManagementPanelView>();
                 if (panel == StartPanel.Renovation) panels.OpenPanel<RenovationPanelView>();
+                break;
+            case StartPanel.Burst:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ICurrencyParticlesEffectModifier>().PlayParticles(CurrencyType.Cash);
                 break;
             case StartPanel.Hours:
                 panels.OpenPanel<BusinessHoursOverviewPanelView>();

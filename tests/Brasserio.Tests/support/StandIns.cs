@@ -1,3 +1,4 @@
+using Brasserio.Features.CurrencyParticles;
 using Brasserio.Features.Boosts;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Interactions;
@@ -48,7 +49,7 @@ public static class StandIns
         new InlineInstaller(bind =>
         {
             bind.Single<InstalledRestaurant>().As<IRestaurantCollectionProvider>();
-            bind.Single<StandInCurrencyParticles>().As<ICurrencyParticlesEffectModifier>();
+            bind.Single<RecordingCurrencyParticles>().As<ICurrencyParticlesEffectModifier>();
             bind.Instance<IStarsCollectionProvider>(new FakeStars());
             bind.Instance<IRestaurantTierCollectionProvider>(new FakeTiers(new DefaultPermanentBoostFactorModel()));
             // The card collection reads the game items, which need a whole savegame.

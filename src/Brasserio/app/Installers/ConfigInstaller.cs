@@ -1,3 +1,4 @@
+using Brasserio.Features.CurrencyParticles;
 using Autofac;
 using Brasserio.Features.CheatSavegames.Config;
 using Brasserio.Features.AreaManagement;
@@ -46,5 +47,7 @@ public sealed class ConfigInstaller : IInstaller
         bind.Instance(new AreaManagementTabsConfig());
         bind.Instance(RestaurantIconsConfig.Default);
         bind.Instance(EventRestaurantConfig.Default);
+        bind.Instance(CurrencyParticlesConfig.Default);
+        bind.Instance(new CurrencyParticlesAnimationConfig());
     }
 }

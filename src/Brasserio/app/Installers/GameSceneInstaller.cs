@@ -1,3 +1,5 @@
+using Brasserio.Features.CurrencyParticles.Installation;
+using Brasserio.Features.SmokeParticles.Installation;
 using Brasserio.Features.FeedbackBanner.Installation;
 using Brasserio.Features.RestaurantChains.Installation;
 using Brasserio.Features.AreaManagement.Installation;
@@ -171,6 +173,8 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new CurrencyGainInstaller());
         bind.Install(new ActorsInstaller());
         bind.Install(new WorldPrefabInstaller());
+        bind.Install(new CurrencyParticleEffectInstaller());
+        bind.Install(new SmokeParticleEffectInstaller());
         bind.Install(new AreaStaffInstaller());
         bind.Install(new BusinessHoursInstaller());
         bind.Install(new BusinessHoursOverviewInstaller());

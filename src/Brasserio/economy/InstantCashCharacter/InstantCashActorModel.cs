@@ -1,3 +1,4 @@
+using Brasserio.Features.CurrencyParticles;
 using Brasserio.Features.Boosts;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Currencies;

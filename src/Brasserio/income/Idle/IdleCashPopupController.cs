@@ -1,3 +1,4 @@
+using Brasserio.Features.CurrencyParticles;
 using Brasserio.Features.Buttons;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Panels;

@@ -16,6 +16,5 @@ public sealed class RestaurantInstaller : IInstaller
         bind.Eager<RestaurantCollectionModel>().AsImplementedInterfaces();
         bind.Factory<IRestaurantPersistence, RestaurantModel, RestaurantModel>();
         bind.Eager<RestaurantController>();
-        bind.Single<StandInCurrencyParticles>().As<ICurrencyParticlesEffectModifier>();
     }
 }

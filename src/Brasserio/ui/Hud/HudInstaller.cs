@@ -1,3 +1,4 @@
+using Brasserio.Features.CurrencyParticles;
 using Autofac;
 using Brasserio.Features.CheatSavegames.Installation;
 using Brasserio.Features.GameTime;
@@ -19,6 +20,8 @@ public sealed class HudInstaller(bool isDevelopmentBackend = false) : IInstaller
         bind.Single<HudController>().AsImplementedInterfaces();
         bind.Single<ProfitHudModel>().AsImplementedInterfaces();
         bind.Install(new ResourcesHudInstaller());
+        // The bursts land on the counters, so their default ends are known only with the HUD.
+        bind.Eager<HudCurrencyParticleRegistration>();
         // The version line in the HUD's corner, written again whenever an id or the spender flag changes.
         bind.Install(new VersionPrefabInstaller(c => c.Resolve<HudView>().AboveBottomBar));
         // The world's day-night light, which makes its own lighting controller.

@@ -1,3 +1,5 @@
+using Brasserio.Tests.Support;
+using Brasserio.Features.CurrencyParticles;
 using Brasserio.Features.Idle;
 using Brasserio.Engine;
 using Brasserio.Engine.Tweens;
@@ -48,7 +50,7 @@ public sealed class InstantCashActorModelTests : IDisposable
     {
         var data = new FakeData(min, max, interval, availableFor);
         _model = new InstantCashActorModel(data, _gameTime, idleCash ?? _idleCash, new CashGainIntoRecord(_cashRecord),
-            _random, _incomeBoost, new StandInCurrencyParticles(), _panels, _sounds, _clock, _videos, _cards);
+            _random, _incomeBoost, new RecordingCurrencyParticles(), _panels, _sounds, _clock, _videos, _cards);
         _model.Initialize();
         return _model;
     }
