@@ -55,7 +55,6 @@ using Brasserio.Features.PowerConsumption.Installation;
 using Brasserio.Features.PushNotification.Installation;
 using Brasserio.Features.Restaurants.Installation;
 using Brasserio.Features.Rooms.Data;
-using Brasserio.Features.StaffWages.Installation;
 using Brasserio.Features.RewardFeedback.Installation;
 using Brasserio.Features.RewardedVideos.Installation;
 using Brasserio.Features.SavegameSystem.Installation;
@@ -161,7 +160,6 @@ public sealed class GameSceneInstaller : IInstaller
         new MarketingInstaller(),
         new FriendBoostsInstaller(),
         new FeedbackInstaller(),
-        new StaffWagesInstaller(),
     ];
 
     public void InstallBindings(ScopeBuilder bind)

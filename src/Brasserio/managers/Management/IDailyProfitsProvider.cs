@@ -2,13 +2,12 @@ using R3;
 
 namespace Brasserio.Features.Management;
 
-/// <summary>The restaurant's net profit per game day: its incomes less the staff wages and the running campaign's cost.</summary>
+/// <summary>The restaurant's figures per game day: its incomes by kind, and the net profit less the staff wages and the running campaign's cost.</summary>
 public interface IDailyProfitsProvider
 {
-    /// <summary>The dining room's income per game day.</summary>
     ReadOnlyReactiveProperty<double> RestaurantProfitsPerDay { get; }
 
-    /// <summary>The bathroom's, lobby's and entertainment rooms' income per game day.</summary>
+    /// <summary>Bathroom, lobby and entertainment rooms.</summary>
     ReadOnlyReactiveProperty<double> ServiceProfitsPerDay { get; }
 
     ReadOnlyReactiveProperty<double> ParkingProfitsPerDay { get; }
@@ -16,4 +15,7 @@ public interface IDailyProfitsProvider
 
     /// <summary>Replays its value to every new subscriber; may change several times in one frame.</summary>
     ReadOnlyReactiveProperty<double> DailyProfits { get; }
+
+    /// <summary>While <see cref="DailyProfits"/> is above 0.</summary>
+    ReadOnlyReactiveProperty<bool> IsProfitable { get; }
 }

@@ -15,6 +15,8 @@ public sealed class ManagementInstaller : IInstaller
         bind.Single(c => new ManagementPanelView(c.Resolve<PanelCanvas>())).AsSelf().As<IManagementPanelView>();
         bind.Single<ManagementPanelSelectionModel>().AsImplementedInterfaces();
         bind.Single<ManagementPanelModel>().AsImplementedInterfaces();
+        bind.Single<DailyProfitsModel>().AsImplementedInterfaces();
+        bind.Eager<ManagementStatisticsModel>().AsImplementedInterfaces();
         bind.Eager<OpenManagementPanelController>().AsSelf().AsImplementedInterfaces();
         bind.Eager<ManagementPanelController>();
         bind.Single<ManagerPanelCategoryController.Factory>();

@@ -1,6 +1,7 @@
 using Autofac;
 using Brasserio.Features.AreaStaff.Persistence;
 using Brasserio.Features.Rooms;
+using Brasserio.Features.StaffWages;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.AreaStaff.Installation;
@@ -12,6 +13,7 @@ public sealed class AreaStaffInstaller : IInstaller
     {
         bind.Factory<IAreaStaffPersistence, AreaStaffModel, AreaStaffModel>();
         bind.Eager<AreaStaffCollectionModel>().AsImplementedInterfaces();
+        bind.Single<StaffWagesModel>().AsImplementedInterfaces();
         bind.Eager<StaffManagementSelectionModel>().AsImplementedInterfaces();
         bind.Single<Views.StaffManagementTabController.Factory>();
     }

@@ -129,6 +129,12 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
         public ReadOnlyReactiveProperty<double> IdleCashPerSecond { get; } = new ReactiveProperty<double>(CashPerSecond);
         public ReadOnlyReactiveProperty<double> DailyIncomeAmount { get; } = new ReactiveProperty<double>(0);
         public IIdleCashPerSecondProvider GetEntertainmentIdleCashPerSecond(AreaType areaType) => throw new NotSupportedException();
-        public IIdleCashPerSecondProvider GetDeliverydleCashPerSecond() => throw new NotSupportedException();
+        public IIdleCashPerSecondProvider GetDeliverydleCashPerSecond() => new NoDelivery();
+    }
+
+    private sealed class NoDelivery : IIdleCashPerSecondProvider
+    {
+        public ReadOnlyReactiveProperty<double> IdleGainPerSecond { get; } = new ReactiveProperty<double>(0);
+        public ReadOnlyReactiveProperty<double> BoostedIdleGainPerSecond => IdleGainPerSecond;
     }
 }

@@ -225,6 +225,8 @@ public sealed class OfflineEarningsTests
         public ReadOnlyReactiveProperty<double> HourlyCost { get; } = new ReactiveProperty<double>(0);
         public ReadOnlyReactiveProperty<double> DailyCost { get; } = new ReactiveProperty<double>(0);
         public double CashWhenPaid { get; private set; }
+        public ReadOnlyReactiveProperty<double> TotalWageCost { get; } = new ReactiveProperty<double>(0);
+        public Observable<(AreaType AreaType, int Count)> FiredStaffByArea => Observable.Empty<(AreaType, int)>();
 
         public IdlePayrollResult PayWagesOnIdleTime(double idleHours)
         {

@@ -120,6 +120,7 @@ public sealed class StatisticsFiguresTests : IDisposable
         public ReadOnlyReactiveProperty<double> ServiceProfitsPerDay { get; } = new ReactiveProperty<double>(0);
         public ReadOnlyReactiveProperty<double> ParkingProfitsPerDay { get; } = new ReactiveProperty<double>(0);
         public ReadOnlyReactiveProperty<double> DeliveryProfitsPerDay => Delivery;
+        public ReadOnlyReactiveProperty<bool> IsProfitable { get; } = new ReactiveProperty<bool>(false);
     }
 
     private sealed class Marketing : IActiveMarketingCampaignProvider
@@ -135,6 +136,7 @@ public sealed class StatisticsFiguresTests : IDisposable
     {
         public ReactiveProperty<double> Total { get; } = new(0);
         public ReadOnlyReactiveProperty<double> TotalWageCost => Total;
+        public Observable<(AreaType AreaType, int Count)> FiredStaffByArea => Observable.Empty<(AreaType, int)>();
     }
 
     private sealed class Boost : IBoostFactorProvider

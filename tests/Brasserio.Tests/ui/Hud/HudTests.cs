@@ -37,13 +37,12 @@ public class HudTests
     }
 
     [Fact]
-    public void Without_an_owner_of_the_daily_profit_the_profit_display_stays_hidden()
+    public void The_profit_display_shows_the_restaurant_s_daily_profit()
     {
         using var boot = InGame();
         boot.Pump.RunSeconds(1);
 
-        Assert.False(Hud(boot).ProfitHudView.IsVisible);
-        Assert.DoesNotContain(boot.Draw.Texts, t => t.Text.Contains(" -0"));
+        Assert.True(Hud(boot).ProfitHudView.IsVisible);
     }
 
     [Fact]

@@ -143,9 +143,10 @@ public sealed class ProfitAndFadeHudTests : IDisposable
     private sealed class Profits(ReactiveProperty<double> profits) : IDailyProfitsProvider
     {
         public ReadOnlyReactiveProperty<double> DailyProfits => profits;
-        public ReadOnlyReactiveProperty<double> RestaurantProfitsPerDay => profits;
-        public ReadOnlyReactiveProperty<double> ServiceProfitsPerDay => profits;
-        public ReadOnlyReactiveProperty<double> ParkingProfitsPerDay => profits;
-        public ReadOnlyReactiveProperty<double> DeliveryProfitsPerDay => profits;
+        public ReadOnlyReactiveProperty<bool> IsProfitable { get; } = new ReactiveProperty<bool>(true);
+        public ReadOnlyReactiveProperty<double> RestaurantProfitsPerDay { get; } = new ReactiveProperty<double>(0);
+        public ReadOnlyReactiveProperty<double> ServiceProfitsPerDay { get; } = new ReactiveProperty<double>(0);
+        public ReadOnlyReactiveProperty<double> ParkingProfitsPerDay { get; } = new ReactiveProperty<double>(0);
+        public ReadOnlyReactiveProperty<double> DeliveryProfitsPerDay { get; } = new ReactiveProperty<double>(0);
     }
 }

@@ -2,12 +2,18 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.ActorSkins;
 using Brasserio.Features.AreaManagement;
+using Brasserio.Features.BusinessHours;
 using Brasserio.Features.Components;
+using Brasserio.Features.Currencies;
+using Brasserio.Features.CurrencyGain;
+using Brasserio.Features.GameTime;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Parking;
+using Brasserio.Features.Rooms;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.SceneManagement;
+using R3;
 
 namespace Brasserio.Tests.World.Parking;
 
@@ -54,6 +60,27 @@ public sealed class ParkingInTheGameTests : IDisposable
         Assert.Equal(ParkingGateAnimation.Open, View.Gate.AnimationName);
         _boot.RunUntil(() => View.Gate.AnimationName == ParkingGateAnimation.Closed);
         _boot.RunUntil(() => View.Gate.Lift <= 0);
+    }
+
+    [Fact]
+    public void A_parked_car_earns_into_the_cash_and_the_revenue_notifications_once_for_a_jump_of_hours()
+    {
+        ((IDebugUpgradeModifier)Parking.FindById(1)).SetLevel(1);
+        var slots = _game.Resolve<IParkingInteractionResolver>();
+        slots.TryFindInteraction(1, out var point);
+        point!.TryOccupy(new InteractionToken.Factory().Create());
+        ((IParkingInteractionProvider)point).Park(VehicleSkin.Car01);
+        var cash = _game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Amount;
+        var before = cash.CurrentValue;
+        var announced = new List<(AreaType, double)>();
+        using var _ = _game.Resolve<IRevenueNotificationProvider>().OnReceivedRevenueBySource.Subscribe(announced.Add);
+        Assert.True(_game.Resolve<IRestaurantBusinessHoursProvider>().IsOpen.CurrentValue);
+
+        var clock = _game.Resolve<IGameTimeProvider>();
+        _game.Resolve<IGameTimeModifier>().SkipToTime(clock.GameTime.CurrentValue + TimeSpan.FromHours(3));
+
+        Assert.Equal([(AreaType.Parking, Parking.IncomeAmount.CurrentValue)], announced);
+        Assert.Equal(before + Parking.IncomeAmount.CurrentValue, cash.CurrentValue, 6);
     }
 
     [Fact]

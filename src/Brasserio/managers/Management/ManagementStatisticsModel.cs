@@ -1,0 +1,80 @@
+using Brasserio.Features.BusinessHours;
+using Brasserio.Features.GameTime;
+using Brasserio.Features.Idle;
+using Brasserio.Features.Rooms;
+using Brasserio.Features.StaffWages;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
+using R3;
+
+namespace Brasserio.Features.Management;
+
+/// <summary>
+/// Keeps the day's figures up to date from the boosted incomes per second, times the real seconds of one open
+/// day, less the staff wages. No marketing campaign runs in the game yet, so none is charged.
+/// </summary>
+public sealed class ManagementStatisticsModel : AbstractDisposableFeature, IInitializable
+{
+    private readonly RestaurantIdleCashModel _restaurant;
+    private readonly BathroomIdleCashModel _bathroom;
+    private readonly LobbyIdleCashModel _lobby;
+    private readonly ParkingIdleCashModel _parking;
+    private readonly IGameTimeProvider _gameTime;
+    private readonly IRestaurantBusinessHoursProvider _hours;
+    private readonly IStaffWagesProvider _wages;
+    private readonly IDailyProfitsModifier _profits;
+    private readonly IIdleCashPerSecondProvider[] _entertainment;
+    private readonly IIdleCashPerSecondProvider _delivery;
+    private double _secondsInGameDay;
+
+    public ManagementStatisticsModel(RestaurantIdleCashModel restaurant, BathroomIdleCashModel bathroom, LobbyIdleCashModel lobby,
+        ParkingIdleCashModel parking, IGameTimeProvider gameTime, IRestaurantBusinessHoursProvider hours, IStaffWagesProvider wages,
+        IDailyProfitsModifier profits, IIdleCashProvider idleCash, IRoomCollectionProvider rooms)
+    {
+        _restaurant = restaurant;
+        _bathroom = bathroom;
+        _lobby = lobby;
+        _parking = parking;
+        _gameTime = gameTime;
+        _hours = hours;
+        _wages = wages;
+        _profits = profits;
+        // Only the entertainment rooms the world has built an income for.
+        _entertainment = rooms.SupportedEntertainmentRooms.Where(area => rooms.TryGetRoomProvider(area, out _))
+            .Select(idleCash.GetEntertainmentIdleCashPerSecond).ToArray();
+        _delivery = idleCash.GetDeliverydleCashPerSecond();
+    }
+
+    public void Initialize()
+    {
+        _secondsInGameDay = _gameTime.GameTimeToRealTime(_hours.OpenMinutes).TotalSeconds;
+        _restaurant.BoostedIdleGainPerSecond.Subscribe(this, static (_, m) => m._profits.SetRestaurantProfitsPerDay(m.PerDay(m._restaurant))).AddTo(Disposer);
+        Observable.Merge([.. _entertainment.Select(e => e.BoostedIdleGainPerSecond.AsUnitObservable()),
+                _bathroom.BoostedIdleGainPerSecond.AsUnitObservable(), _lobby.BoostedIdleGainPerSecond.AsUnitObservable()])
+            .Subscribe(this, static (_, m) => m._profits.SetServiceProfitsPerDay(m.ServicePerDay())).AddTo(Disposer);
+        _parking.BoostedIdleGainPerSecond.Subscribe(this, static (_, m) => m._profits.SetParkingProfitsPerDay(m.PerDay(m._parking))).AddTo(Disposer);
+        _delivery.BoostedIdleGainPerSecond.Subscribe(this, static (_, m) => m._profits.SetDeliveryProfitsPerDay(m.PerDay(m._delivery))).AddTo(Disposer);
+        Observable.Merge([.. _entertainment.Select(e => e.BoostedIdleGainPerSecond.AsUnitObservable()), _wages.TotalWageCost.AsUnitObservable(),
+                _lobby.BoostedIdleGainPerSecond.AsUnitObservable(), _restaurant.BoostedIdleGainPerSecond.AsUnitObservable(),
+                _bathroom.BoostedIdleGainPerSecond.AsUnitObservable(), _parking.BoostedIdleGainPerSecond.AsUnitObservable(),
+                _delivery.BoostedIdleGainPerSecond.AsUnitObservable()])
+            .Subscribe(this, static (_, m) => m._profits.SetDailyProfits(m.NetPerDay())).AddTo(Disposer);
+    }
+
+    private double PerDay(IIdleGainPerSecondProvider income) => _secondsInGameDay * income.BoostedIdleGainPerSecond.CurrentValue;
+
+    private double ServicePerDay() => _secondsInGameDay * (Boosted(_bathroom) + Boosted(_lobby) + EntertainmentSum());
+
+    private double NetPerDay() =>
+        _secondsInGameDay * (Boosted(_lobby) + Boosted(_restaurant) + Boosted(_bathroom) + Boosted(_parking) + EntertainmentSum() + Boosted(_delivery))
+        - _wages.TotalWageCost.CurrentValue;
+
+    private double EntertainmentSum()
+    {
+        var sum = 0d;
+        foreach (var room in _entertainment) sum += Boosted(room);
+        return sum;
+    }
+
+    private static double Boosted(IIdleGainPerSecondProvider income) => income.BoostedIdleGainPerSecond.CurrentValue;
+}
