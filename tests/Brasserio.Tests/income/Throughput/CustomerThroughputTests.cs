@@ -141,6 +141,22 @@ public sealed class CustomerThroughputTests
     }
 
     [Fact]
+    public void The_bound_caps_the_dining_total_and_each_table_type_on_its_own()
+    {
+        for (var i = 0; i < 6; i++) _f.AddTable(TableType.Small);
+        for (var i = 0; i < 4; i++) _f.AddTable(TableType.Big);
+        var dining = new DiningThroughputModel(new OneSecondVisits(), _f.AllRooms, _f.AllTables, _f.SpawnStrategy);
+        dining.Update(double.MaxValue);
+        Assert.Equal(10, dining.CustomersPerSecond.CurrentValue, 9);
+
+        dining.SetMaxCustomersPerSecond(5);
+
+        Assert.Equal(5, dining.CustomersPerSecond.CurrentValue);
+        Assert.Equal(5, dining.CustomersPerSecondByTable[TableType.Small]);
+        Assert.Equal(4, dining.CustomersPerSecondByTable[TableType.Big], 9);
+    }
+
+    [Fact]
     public void Without_a_host_nobody_is_let_in_so_the_total_and_every_bounded_area_are_zero()
     {
         _f.AddTable(TableType.Small);
@@ -257,5 +273,12 @@ public sealed class CustomerThroughputTests
 
         Assert.Equal("Total /s;SpawnRate /s;SpawnRate /d;Parking;Lobby;Dining;Delivery;Entertainment1", lines[0]);
         Assert.Equal("0.026;0.111;160.000;0.000;0.026;0.026;0.100;0.000", lines[1]);
+    }
+
+    private sealed class OneSecondVisits : IProcessTimesProvider
+    {
+        public Observable<Unit> OnRequestUpdate => Observable.Empty<Unit>();
+        public double GetCustomerProcessTimeSeconds(AreaType areaType) => 1;
+        public double GetDiningProcessTimeSeconds(int tableSlot) => 1;
     }
 }

@@ -1,0 +1,90 @@
+using Brasserio.Engine;
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.AreaStaff;
+using Brasserio.Features.BusinessHours;
+using Brasserio.Features.Currencies;
+using Brasserio.Features.GameTime;
+using Brasserio.Features.Idle;
+using Brasserio.Features.Idle.Data;
+using Brasserio.Features.Rooms;
+using Brasserio.Features.SavegameSystem.Saving;
+using Brasserio.Features.SavegameSystem.Storage;
+using Brasserio.Features.Stars;
+using Brasserio.Features.Throughput;
+using Brasserio.Packages.Injection;
+using Brasserio.Tests.App.SavegameSystem;
+using Brasserio.Tests.App.SceneManagement;
+using Xunit.Abstractions;
+
+namespace Brasserio.Tests.Income.Throughput;
+
+public sealed class IdleIncomeInTheGameTests(ITestOutputHelper output) : IDisposable
+{
+    private readonly SavegameFixture _fixture = new();
+
+    public void Dispose() => _fixture.Dispose();
+
+    [Fact]
+    public void A_new_Diner_earns_nothing_idle_until_a_cleaner_keeps_its_tables_and_then_an_absence_pays_its_real_rate_in_the_popup()
+    {
+        DateTimeOffset quitAt;
+        double rate;
+        using (var first = Boot(null))
+        {
+            first.RunUntilInGame();
+            var game = Game(first);
+            var idleCash = game.Resolve<IIdleCashProvider>();
+            // Tables left dirty at night are nobody's to clean: the steady state serves no one.
+            Assert.Equal(0, idleCash.IdleCashPerSecond.CurrentValue);
+
+            game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Add(100_000);
+            game.Resolve<IRoomCollectionProvider>().GetRoomModel(AreaType.Cleaning).Unlock();
+            Assert.True(game.Resolve<IAreaStaffCollectionProvider>()[StaffType.Cleaner].TryHire());
+            first.Pump.Step();
+
+            rate = idleCash.IdleCashPerSecond.CurrentValue;
+            output.WriteLine(game.Resolve<IDebugCustomerThroughputProvider>().ToCsvString());
+            output.WriteLine(((IDebugIdleCashProvider)idleCash).ToCsvString());
+            Assert.True(rate > 0);
+            var throughput = game.Resolve<ICustomerThroughputProvider>();
+            Assert.Equal(throughput[AreaType.Dining].CurrentValue, throughput.CustomersPerSecond.CurrentValue);
+            Assert.Equal(Seconds(game, game.Resolve<IRestaurantBusinessHoursProvider>().OpenMinutes) * rate, idleCash.DailyIncomeAmount.CurrentValue, 6);
+            quitAt = first.Clock.GetUtcNow();
+            SaveNow(first);
+        }
+
+        using var second = Boot(quitAt.AddHours(3));
+        second.RunUntilInGame();
+        var back = Game(second);
+        var paid = back.Resolve<IIdleTransactionProvider>();
+        Assert.Equal(rate, back.Resolve<IIdleCashProvider>().IdleCashPerSecond.CurrentValue, 9);
+
+        var seconds = (long)back.Resolve<IIdleTimeData>().MaxIdleSeconds;
+        Assert.Equal(seconds, paid.IdleSeconds.CurrentValue);
+        Assert.Equal(Earned(back, seconds, rate), paid.CashEarned.CurrentValue, 6);
+        Assert.True(back.Resolve<IdleCashPopupView>().Visible);
+    }
+
+    // The open game minutes of the span at the rate, times the idle factor of the Diner's stars.
+    private static double Earned(Scope game, long idleSeconds, double rate)
+    {
+        var clock = game.Resolve<IGameTimeProvider>();
+        var openMinutes = game.Resolve<IRestaurantBusinessHoursProvider>().OpenMinutes;
+        var minutes = (int)Math.Round(clock.RealTimeToGameTime(idleSeconds).TotalMinutes / 1440 * openMinutes, MidpointRounding.ToEven);
+        var factor = game.Resolve<IIdleCashData>().GetIdleCashFactor(game.Resolve<IStarsCollectionProvider>().Current.TotalStarsProgress.CurrentValue);
+        return Seconds(game, minutes) * rate * factor;
+    }
+
+    private static double Seconds(Scope game, int minutes) => game.Resolve<IGameTimeProvider>().GameTimeToRealTime(minutes).TotalSeconds;
+
+    private static Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+
+    private static void SaveNow(BootedGame game)
+    {
+        var savegame = game.Game.Scenes.ScopeOf(SceneIndex.Savegame)!;
+        savegame.Resolve<ISavegameScheduler>().SaveAll();
+        Assert.True(savegame.Resolve<IPendingSavegameWrite>().WaitForPendingWrite(TimeSpan.FromSeconds(10)));
+    }
+
+    private BootedGame Boot(DateTimeOffset? clockStart) => new(folder: new DataFolder(_fixture.Folder), clockStart: clockStart);
+}
