@@ -6,9 +6,11 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.Idle;
 using Brasserio.Features.Idle.Data;
+using Brasserio.Features.Management;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.SavegameSystem.Storage;
+using Brasserio.Features.StaffWages;
 using Brasserio.Features.Stars;
 using Brasserio.Features.Throughput;
 using Brasserio.Packages.Injection;
@@ -49,6 +51,11 @@ public sealed class IdleIncomeInTheGameTests(ITestOutputHelper output) : IDispos
             var throughput = game.Resolve<ICustomerThroughputProvider>();
             Assert.Equal(throughput[AreaType.Dining].CurrentValue, throughput.CustomersPerSecond.CurrentValue);
             Assert.Equal(Seconds(game, game.Resolve<IRestaurantBusinessHoursProvider>().OpenMinutes) * rate, idleCash.DailyIncomeAmount.CurrentValue, 6);
+            // No boost runs in a new game, so the day's profit is the day's idle income less the wages.
+            var profits = game.Resolve<IDailyProfitsProvider>();
+            Assert.Equal(idleCash.DailyIncomeAmount.CurrentValue - game.Resolve<IStaffWagesProvider>().TotalWageCost.CurrentValue,
+                profits.DailyProfits.CurrentValue, 6);
+            Assert.Equal(profits.DailyProfits.CurrentValue > 0, profits.IsProfitable.CurrentValue);
             quitAt = first.Clock.GetUtcNow();
             SaveNow(first);
         }
