@@ -109,7 +109,10 @@ public sealed record HostOptions
         "hours" => StartPanel.Hours,
         "burst" => StartPanel.Burst,
         "milestone" => StartPanel.Milestone,
-        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, build, renovation, statistics, hours, burst or milestone, not '{text}'."),
+        "boosts" => StartPanel.Boosts,
+        "delivery" => StartPanel.Delivery,
+        "delivery-info" => StartPanel.DeliveryInfo,
+        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, build, renovation, statistics, hours, burst, milestone, boosts, delivery or delivery-info, not '{text}'."),
     };
 
     private static HostOptions WithSize(HostOptions options, string text)

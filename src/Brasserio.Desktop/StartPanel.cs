@@ -34,4 +34,10 @@ public enum StartPanel
     Manager,
     /// <summary>The gift box of a reached milestone.</summary>
     Milestone,
+    /// <summary>The component boost catalogue, as the HUD's truck button opens it.</summary>
+    Boosts,
+    /// <summary>The delivery pop-up, with the first orderable boost's delivery arrived at once.</summary>
+    Delivery,
+    /// <summary>The info panel on orders, customer points and progress.</summary>
+    DeliveryInfo,
 }

@@ -6,6 +6,8 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Cards;
+using Brasserio.Features.ComponentBoosts;
+using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.CheatSavegames;
 using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
@@ -104,6 +106,18 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Milestone:
                 panels.OpenPanel<MilestoneClaimPanelView>();
+                break;
+            case StartPanel.Boosts:
+                panels.OpenPanel<ComponentBoostUpgradePanelView>();
+                break;
+            case StartPanel.Delivery:
+                // What the end of a delivery does: the pop-up model queues it and the panel queue shows it.
+                var boosts = game.Scenes.ScopeOf(SceneIndex.Game)!;
+                var next = boosts.Resolve<IComponentBoostSelectionProvider>().RecommendedId.CurrentValue;
+                ((IDebugComponentBoostUpgradeModifier)boosts.Resolve<IComponentBoostUpgradeCollectionProvider>()[next == ComponentBoostId.None ? ComponentBoostId.Seats : next]).CompleteNow();
+                break;
+            case StartPanel.DeliveryInfo:
+                panels.OpenPanel<ComponentBoostUpgradeInfoPanelView>();
                 break;
         }
     }

@@ -291,6 +291,7 @@ def global_tables():
     t["UpgradeModeEntity"] = [dict(Levels=n) for n in (1, 10, 50, -1)]
     t["ComponentBoostsEntity"] = [dict(ComponentBoostId=b, ComponentBoostCategory=BOOST_CATEGORY[b]) for b in sorted(COMPONENT_BOOSTS)]
     t["ComponentBoostLevelsEntity"] = component_boost_levels()
+    t["ComponentBoostUnlockConditionsEntity"] = [dict(ComponentBoostCategory=c, RequiredRestaurantId=r) for c, r in BOOST_CATEGORY_UNLOCKS.items()]
     t["InstantCustomersScheduleEntity"] = [dict(ShowAtMinute=m) for m in (600, 780, 1020)]
     t.update(manager_tables())
     return t
@@ -305,6 +306,8 @@ TABLE_COMPONENT_BOOSTS = [100, 101]
 # Component boosts: id -> category (Furniture 1, BigElectronics 2, SmallElectronics 3, FoodAndDrinks 4, Decorations 5).
 # The category is data: None has none, and the ids' blocks are not the categories.
 BOOST_CATEGORY = {0: 0, **{b: b // 100 for b in COMPONENT_BOOSTS if b}}
+# Each boost category opens with a restaurant: furniture from the start, the rest one restaurant at a time.
+BOOST_CATEGORY_UNLOCKS = {1: 0, 2: 1, 3: 2, 4: 3, 5: 4}
 BOOST_LEVELS = 10
 BOOST_STEP = 0.1
 BOOST_HOURS = [0, 0.25, 0.5, 1, 2, 3, 4, 6, 8, 12, 24]
@@ -429,7 +432,10 @@ def bundle_tables(r):
     t["MissionRewardsEntity"] = [dict(MissionId=base_id + m, GameItemId=1, Amount=float(5 + m), SeasonPoints=0) for m in range(1, 9)]
     t["MissionRequirementsEntity"] = [dict(RequirementId=base_id + m, MissionId=base_id + m, RequirementType=0, AreaType=KITCHEN,
                                            SubType=0, RequiredValue=5 * m) for m in range(1, 9)]
-    t["CustomerThroughputEntity"] = [dict(WaiterWalkTimeSeconds=3.0, CleanerWalkTimeSeconds=4.0, CustomerWalkTimeSeconds=5.0,
+    # The walks of one dining visit as the guests and waiters of the Diner's world take them: a waiter carries the meal and
+    # comes back for the bill (20 s); a guest walks to the table and out, and the next one reaches it (20 s). With them a
+    # day's idle income matches what a played day earns.
+    t["CustomerThroughputEntity"] = [dict(WaiterWalkTimeSeconds=20.0, CleanerWalkTimeSeconds=4.0, CustomerWalkTimeSeconds=20.0,
                                           ParkingGateTimeWeight=0.5, ParkingSlotsFactor=1.0)]
     t["CustomerWalkTimesEntity"] = [dict(ToAreaType=a, DurationSeconds=float(3 + a % 5)) for a in areas]
     t["CardEffectsMappingEntity"] = card_effects_mapping(areas)

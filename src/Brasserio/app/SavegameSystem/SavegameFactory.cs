@@ -385,7 +385,8 @@ public sealed class SavegameFactory : ISavegameFactory, IRoomSavegameFactory, IS
         }).ToList(),
     };
 
-    private static IEnumerable<FeatureUnlockSavegame> CreateFeatureUnlocks(FeatureId feature) => feature switch
+    /// <summary>A feature's locked records of a new savegame: one per part for the features that unlock in parts.</summary>
+    public static IEnumerable<FeatureUnlockSavegame> CreateFeatureUnlocks(FeatureId feature) => feature switch
     {
         FeatureId.RestaurantChain => EnumOrder<RestaurantChain>()
             .Select(chain => new FeatureUnlockSavegame { Feature = feature, SubType = (int)chain }),

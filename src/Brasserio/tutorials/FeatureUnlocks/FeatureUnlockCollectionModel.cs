@@ -1,29 +1,64 @@
+using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Packages.Disposers;
-using R3;
+using Brasserio.Packages.Injection;
+using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.FeatureUnlocks;
 
 /// <summary>
-/// The player's feature unlocks as saved. Nothing unlocks a feature during play yet, so each flag is read once,
-/// when the game scope is built.
+/// Every stored unlock flag of the player, by feature and sub-type, and per feature the one entry readers follow.
+/// The component boost categories get their own model, which unlocks itself with its restaurant.
 /// </summary>
-public sealed class FeatureUnlockCollectionModel : AbstractDisposableFeature, IFeatureUnlockCollectionProvider
+public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvider
 {
-    private readonly Dictionary<FeatureId, IFeatureUnlockProvider> _unlocks = new();
-    private readonly IFeatureUnlockProvider _locked;
+    private readonly Dictionary<(FeatureId, int), IFeatureUnlockModifier> _parts = new();
+    private readonly Dictionary<FeatureId, IFeatureUnlockModifier> _features = new();
 
-    public FeatureUnlockCollectionModel(IFeatureUnlockCollectionPersistence persistence)
+    public FeatureUnlockCollectionModel(IFeatureUnlockCollectionPersistence persistence,
+        IFactory<IFeatureUnlockPersistence, ComponentBoostCategory, IComponentBoostUnlockModifier> componentBoostUnlocks, ILogger logger, IDisposer disposer)
     {
-        _locked = new SavedUnlock(new ReactiveProperty<bool>(false).AddTo(Disposer));
-        foreach (var feature in persistence.Savegame.FeatureUnlockSavegames.GroupBy(r => r.Feature))
-            _unlocks[feature.Key] = new SavedUnlock(new ReactiveProperty<bool>(feature.Any(r => r.IsUnlocked)).AddTo(Disposer));
+        foreach (var record in persistence.All)
+        {
+            IFeatureUnlockModifier model = record.Feature switch
+            {
+                FeatureId.ComponentBoosts => componentBoostUnlocks.Create(record, (ComponentBoostCategory)record.SubType),
+                _ => Plain(record, disposer),
+            };
+            _parts.Add((record.Feature, record.SubType), model);
+        }
+        foreach (var feature in Enum.GetValues<FeatureId>())
+        {
+            var parts = _parts.Where(p => p.Key.Item1 == feature).Select(p => p.Value).ToList();
+            if (parts.Count == 1)
+            {
+                _features.Add(feature, parts[0]);
+                continue;
+            }
+            // Several parts, or none at all in an old savegame: the latter reads as locked.
+            var aggregation = new FeatureUnlockAggregationModel(parts, logger);
+            aggregation.Inject(disposer);
+            _features.Add(feature, aggregation);
+        }
+        All = _parts.Values.ToList();
     }
 
-    public IFeatureUnlockProvider this[FeatureId id] => _unlocks.GetValueOrDefault(id, _locked);
+    public IFeatureUnlockModifier this[FeatureId feature] => _features[feature];
 
-    private sealed class SavedUnlock(ReadOnlyReactiveProperty<bool> isUnlocked) : IFeatureUnlockProvider
+    public IFeatureUnlockModifier this[FeatureId feature, int subType] => _parts.TryGetValue((feature, subType), out var model)
+        ? model
+        : throw new KeyNotFoundException($"The savegame holds no unlock of {feature} with sub-type {subType}.");
+
+    public IReadOnlyList<IFeatureUnlockModifier> All { get; }
+
+    public IEnumerable<M> OfType<M>() => All.OfType<M>();
+
+    public M OfType<M>(FeatureId feature, int subType) => (M)this[feature, subType];
+
+    private static FeatureUnlockModel Plain(IFeatureUnlockPersistence record, IDisposer disposer)
     {
-        public ReadOnlyReactiveProperty<bool> IsUnlocked => isUnlocked;
+        var model = new FeatureUnlockModel(record);
+        model.Inject(disposer);
+        return model;
     }
 }

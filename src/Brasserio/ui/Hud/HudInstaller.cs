@@ -1,6 +1,7 @@
 using Brasserio.Features.CurrencyParticles;
 using Autofac;
 using Brasserio.Features.CheatSavegames.Installation;
+using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.ResourcesHud;
 using Brasserio.Packages.Injection;
@@ -20,6 +21,9 @@ public sealed class HudInstaller(bool isDevelopmentBackend = false) : IInstaller
         bind.Single<HudController>().AsImplementedInterfaces();
         bind.Single<ProfitHudModel>().AsImplementedInterfaces();
         bind.Install(new ResourcesHudInstaller());
+        // The boost catalogue's button under the title bar; its controller comes from the boosts' installer.
+        bind.Eager(c => new ComponentBoostUpgradeHudButtonView(c.Resolve<HudView>().MainCanvas,
+            c.Resolve<Func<IInjectableViewController<ComponentBoostUpgradeHudButtonView>>>()));
         // The bursts land on the counters, so their default ends are known only with the HUD.
         bind.Eager<HudCurrencyParticleRegistration>();
         // The version line in the HUD's corner, written again whenever an id or the spender flag changes.

@@ -12,6 +12,7 @@ using Brasserio.Packages.BehaviourTree;
 using Brasserio.Tests.Actors.BehaviourTree;
 using Brasserio.Tests.Managers.Managers;
 using Brasserio.Tests.World.Rooms;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Actors.ActionNodes;
@@ -47,7 +48,7 @@ public sealed class EarnCashNodeTests : IDisposable
     private Results Earn(IEarnCurrencyInteraction? interaction)
     {
         _rig.Actor.EarnCurrencyInteraction.Store(interaction);
-        var factory = new EarnCashNode.Factory(_gains, new FeatureUnlockCollectionModel(new FeatureUnlockCollectionPersistence(_unlocks)),
+        var factory = new EarnCashNode.Factory(_gains, StoredFeatureUnlocks.Of(_unlocks),
             _productivity, _managers.Facades);
         return Results.Of(factory.Create(_rig.Actor, _rig.Actor));
     }
@@ -119,7 +120,7 @@ public sealed class EarnCashNodeTests : IDisposable
     [Fact]
     public void A_feature_without_records_reads_as_locked()
     {
-        var unlocks = new FeatureUnlockCollectionModel(new FeatureUnlockCollectionPersistence(new FeatureUnlockCollectionSavegame()));
+        var unlocks = StoredFeatureUnlocks.Of(new FeatureUnlockCollectionSavegame());
 
         Assert.False(unlocks[FeatureId.Missions].IsUnlocked.CurrentValue);
     }

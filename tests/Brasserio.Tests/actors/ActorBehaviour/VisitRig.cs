@@ -6,8 +6,10 @@ using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.ActorBehaviour.Installation;
 using Brasserio.Features.ActorState;
 using Brasserio.Features.AreaStaff;
+using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.FeatureUnlocks;
+using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Lobby;
 using Brasserio.Features.Managers;
@@ -49,7 +51,7 @@ internal sealed class VisitRig : IDisposable
     private readonly Scope _scope;
     private readonly FrameDispatcher _frames = new();
     private readonly CompositeDisposable _staff = new();
-    private readonly ReactiveProperty<bool> _componentBoosts = new(false);
+    private readonly FeatureUnlockCollectionModel _unlocks = StoredFeatureUnlocks.Of(new FeatureUnlockCollectionSavegame());
     private readonly Dictionary<EarnCashInteraction, IEarnCashInteraction> _earnings = new();
     private long _frame;
 
@@ -100,7 +102,7 @@ internal sealed class VisitRig : IDisposable
             b.Instance<IActorBehaviourData>(Data);
             b.Instance<IWaypointSelectionProvider>(Selection);
             b.Instance(Gains).As<ICurrencyGainModifier>().As<ICashGainModifier>();
-            b.Instance<IFeatureUnlockCollectionProvider>(new ComponentBoostsOnly(_componentBoosts));
+            b.Instance<IFeatureUnlockCollectionProvider>(_unlocks);
             b.Instance<IProductivityProfileEventBus>(Productivity);
             b.Instance<IManagerCollectionProvider>(Managers.Facades);
             b.Instance<ILobbyQueueProvider>(LobbyQueue);
@@ -150,7 +152,9 @@ internal sealed class VisitRig : IDisposable
 
     public BehaviourTreeModel Tree { get; private set; } = null!;
 
-    public void SetCustomerPointsUnlocked(bool unlocked) => _componentBoosts.Value = unlocked;
+    // Guests pay customer points once any boost category is unlocked.
+    public void SetCustomerPointsUnlocked(bool unlocked) =>
+        _unlocks[FeatureId.ComponentBoosts, (int)ComponentBoostCategory.Furniture].SetIsUnlocked(unlocked);
 
     /// <summary>Builds the guest's tree and starts it.</summary>
     public void Start(Func<ActionNodeFactories, CustomerNodeFactories, AbstractCustomerBehaviourTreeFactory>? factory = null)
@@ -290,12 +294,6 @@ internal sealed class VisitRig : IDisposable
         public ReadOnlyReactiveProperty<double> IncomeAmount { get; } = new ReactiveProperty<double>(LobbyIncome);
         double IEarnCurrencyInteraction.IncomeAmount => LobbyIncome;
         public double PermaBoostedIncomeAmount => LobbyIncome;
-    }
-
-    private sealed class ComponentBoostsOnly(ReadOnlyReactiveProperty<bool> componentBoosts) : IFeatureUnlockCollectionProvider, IFeatureUnlockProvider
-    {
-        public IFeatureUnlockProvider this[FeatureId id] => id == FeatureId.ComponentBoosts ? this : throw new KeyNotFoundException(id.ToString());
-        public ReadOnlyReactiveProperty<bool> IsUnlocked => componentBoosts;
     }
 
     private sealed class CashRoom(AreaType area, double income) : FakeRoom(area), IEarnCashInteraction

@@ -1,6 +1,8 @@
 using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.AreaStaff;
+using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.FeatureUnlocks;
+using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Features.Idle;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
@@ -131,13 +133,13 @@ public sealed class IdleIncomeTests
     {
         _f.AddTable(TableType.Small);
         var throughput = _f.Throughput();
-        var unlocks = new Unlocks();
+        var unlocks = StoredFeatureUnlocks.Of(new FeatureUnlockCollectionSavegame());
         var points = new IdleCustomerPointModel([new DefaultIdleCustomerPointModel(throughput)], unlocks, _f.RestaurantHours, _f.Clock,
             new RecordingLogger());
         Assert.Equal(0, points.IdleCustomerPointsPerSecond.CurrentValue);
         Assert.Equal(0, points.DailyIncomeAmount.CurrentValue);
 
-        unlocks.ComponentBoosts.Value = true;
+        unlocks[FeatureId.ComponentBoosts, (int)ComponentBoostCategory.Furniture].Unlock();
 
         Assert.Equal(Guests, points.IdleCustomerPointsPerSecond.CurrentValue, 12);
         Assert.Equal(Math.Floor(960 * Guests), points.DailyIncomeAmount.CurrentValue);
@@ -148,16 +150,5 @@ public sealed class IdleIncomeTests
         public double PostBillDelaySeconds => 0;
         public double ToiletDecisionSuccessChance => chance;
         public ReadOnlyRange<double> ManagerIdleTimeRangeSeconds => new(0, 0);
-    }
-
-    private sealed class Unlocks : IFeatureUnlockCollectionProvider
-    {
-        public ReactiveProperty<bool> ComponentBoosts { get; } = new(false);
-        public IFeatureUnlockProvider this[FeatureId id] => id == FeatureId.ComponentBoosts ? new Flag(ComponentBoosts) : throw new KeyNotFoundException();
-
-        private sealed class Flag(ReadOnlyReactiveProperty<bool> value) : IFeatureUnlockProvider
-        {
-            public ReadOnlyReactiveProperty<bool> IsUnlocked => value;
-        }
     }
 }

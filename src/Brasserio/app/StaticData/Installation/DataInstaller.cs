@@ -98,6 +98,7 @@ public sealed class DataInstaller : IInstaller
         bind.Single<CardEffectImporter>().AsImplementedInterfaces();
         bind.Single<PersonalizedCardsImporter>().AsImplementedInterfaces();
         bind.Single<ComponentBoostImporter>().AsImplementedInterfaces();
+        bind.Single<ComponentBoostUnlockImporter>().AsImplementedInterfaces();
         bind.Single<UpgradeModeImporter>().AsImplementedInterfaces();
         bind.Single<CardsDistributionImporter>().AsImplementedInterfaces();
         bind.Single<ManagersImporter>().AsImplementedInterfaces();

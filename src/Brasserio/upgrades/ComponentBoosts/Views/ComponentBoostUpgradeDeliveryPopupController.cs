@@ -1,0 +1,48 @@
+using Brasserio.Features.Panels;
+using Brasserio.Packages.Disposers;
+using Brasserio.Services.Localization;
+using R3;
+
+namespace Brasserio.Features.ComponentBoosts.Views;
+
+/// <summary>
+/// Shows the first waiting delivery on each opening, with the boost's gain read before the claim, and claims it with
+/// "Collect". The next waiting delivery comes at the next panel close, this one's included.
+/// </summary>
+public sealed class ComponentBoostUpgradeDeliveryPopupController : PanelController<ComponentBoostUpgradeDeliveryPopupView>
+{
+    private readonly IComponentBoostUpgradeDeliveryPopupModifier _popup;
+    private readonly IComponentBoostCollectionProvider _boosts;
+    private readonly ComponentBoostUpgradeConfig _config;
+
+    public ComponentBoostUpgradeDeliveryPopupController(Lazy<ComponentBoostUpgradeDeliveryPopupView> view, IPanelOpenOnTopStrategy panelOpenStrategy,
+        IOpenPanelService openPanelService, IDisposer disposer, IComponentBoostUpgradeDeliveryPopupModifier popup, IComponentBoostCollectionProvider boosts,
+        ComponentBoostUpgradeConfig config) : base(view, panelOpenStrategy, openPanelService, disposer)
+    {
+        _popup = popup;
+        _boosts = boosts;
+        _config = config;
+    }
+
+    protected override void InitializeView()
+    {
+        View.ClaimButton.OnButtonClicked().Subscribe(_ =>
+        {
+            _popup.TryClaimCurrent();
+            Close();
+        }).AddTo(Disposer);
+        View.ButtonCollectText = LocalizationService.Collect();
+        View.TitleText = LocalizationService.OrderDelivered();
+    }
+
+    protected override void OnOpen()
+    {
+        if (_popup.Current is not { } current) return;
+        var id = current.BoostId;
+        var boost = _boosts[id];
+        View.RewardIconSprite = _config.GetComponentIconSprite(id);
+        View.ComponentBoostNameText = LocalizationService.ComponentBoostIdName(id);
+        View.PercentageText = LocalizationService.AdaptiveComponentBoost(boost.Factor.CurrentValue, boost.NextFactor.CurrentValue, boost.IsMaxed.CurrentValue, id);
+        View.PlayRewardAnimation();
+    }
+}

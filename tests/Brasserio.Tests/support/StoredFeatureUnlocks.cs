@@ -1,0 +1,31 @@
+using Brasserio.Features.ComponentBoosts;
+using Brasserio.Features.ComponentBoosts.Data;
+using Brasserio.Features.FeatureUnlocks;
+using Brasserio.Features.FeatureUnlocks.Persistence;
+using Brasserio.Features.Restaurants;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
+using Brasserio.Tests.Upgrades.ComponentBoosts;
+
+namespace Brasserio.Tests.Support;
+
+/// <summary>The player's unlock flags exactly as stored: no restaurant is unlocked here, so no boost category unlocks itself.</summary>
+public static class StoredFeatureUnlocks
+{
+    public static FeatureUnlockCollectionModel Of(FeatureUnlockCollectionSavegame savegame)
+    {
+        var logger = new RecordingLogger();
+        return new FeatureUnlockCollectionModel(new FeatureUnlockCollectionPersistence(savegame, logger), new Categories(), logger, new Disposer(null, DisposerType.Game));
+    }
+
+    private sealed class Categories : IFactory<IFeatureUnlockPersistence, ComponentBoostCategory, IComponentBoostUnlockModifier>
+    {
+        public IComponentBoostUnlockModifier Create(IFeatureUnlockPersistence persistence, ComponentBoostCategory category) =>
+            new ComponentBoostUnlockModel(persistence, category, new Diner(), new DeliveryFixture.RestaurantList());
+    }
+
+    private sealed class Diner : IComponentBoostUnlockData
+    {
+        public RestaurantId GetRequiredRestaurantId(ComponentBoostCategory category) => RestaurantId.Diner;
+    }
+}
