@@ -129,6 +129,7 @@ public sealed class StatisticsFiguresTests : IDisposable
         public ReactiveProperty<double> Daily { get; } = new(0);
         public ReadOnlyReactiveProperty<MarketingCampaignType> ActiveCampaignType => Type;
         public ReadOnlyReactiveProperty<double> HourlyCost { get; } = new ReactiveProperty<double>(0);
+        public ReadOnlyReactiveProperty<double> SpawnIntervalFactor { get; } = new ReactiveProperty<double>(1);
         public ReadOnlyReactiveProperty<double> DailyCost => Daily;
     }
 
