@@ -432,7 +432,10 @@ def bundle_tables(r):
     t["MissionRewardsEntity"] = [dict(MissionId=base_id + m, GameItemId=1, Amount=float(5 + m), SeasonPoints=0) for m in range(1, 9)]
     t["MissionRequirementsEntity"] = [dict(RequirementId=base_id + m, MissionId=base_id + m, RequirementType=0, AreaType=KITCHEN,
                                            SubType=0, RequiredValue=5 * m) for m in range(1, 9)]
-    t["CustomerThroughputEntity"] = [dict(WaiterWalkTimeSeconds=3.0, CleanerWalkTimeSeconds=4.0, CustomerWalkTimeSeconds=5.0,
+    # The walks of one dining visit as the guests and waiters of the Diner's world take them: a waiter carries the meal and
+    # comes back for the bill (20 s); a guest walks to the table and out, and the next one reaches it (20 s). With them a
+    # day's idle income matches what a played day earns.
+    t["CustomerThroughputEntity"] = [dict(WaiterWalkTimeSeconds=20.0, CleanerWalkTimeSeconds=4.0, CustomerWalkTimeSeconds=20.0,
                                           ParkingGateTimeWeight=0.5, ParkingSlotsFactor=1.0)]
     t["CustomerWalkTimesEntity"] = [dict(ToAreaType=a, DurationSeconds=float(3 + a % 5)) for a in areas]
     t["CardEffectsMappingEntity"] = card_effects_mapping(areas)

@@ -11,7 +11,7 @@ namespace Brasserio.Features.Throughput;
 
 /// <summary>
 /// The cars the open slots take over the car park's whole open hours. Bounded by the spawn rate as it stood when
-/// the scope was built, never by the lobby and dining rooms.
+/// the scope started, never by the lobby and dining rooms.
 /// </summary>
 public sealed class ParkingThroughputModel : AbstractDisposableFeature, IAreaThroughputProvider
 {
@@ -22,7 +22,8 @@ public sealed class ParkingThroughputModel : AbstractDisposableFeature, IAreaThr
     private readonly ICustomerSpawnerData _spawner;
     private readonly IGameTimeProvider _gameTime;
     private readonly int _openHours;
-    private readonly double _max;
+    private readonly IIdleCustomerSpawnRateProvider _spawnRate;
+    private double _max;
     private readonly ReactiveProperty<double> _customersPerSecond = new(0);
 
     public ParkingThroughputModel(ICustomerThroughputData data, ICustomerSpawnerData spawner, IRoomCollectionProvider rooms, IGameTimeProvider gameTime,
@@ -32,6 +33,7 @@ public sealed class ParkingThroughputModel : AbstractDisposableFeature, IAreaThr
         _spawner = spawner;
         _gameTime = gameTime;
         _customersPerSecond.AddTo(Disposer);
+        _spawnRate = spawnRate;
         _max = spawnRate.CustomersPerSecond.CurrentValue;
         // A car park that is not in the world yet takes no car.
         if (rooms.TryGetRoomProvider(AreaType.Parking, out var parking))
@@ -50,7 +52,13 @@ public sealed class ParkingThroughputModel : AbstractDisposableFeature, IAreaThr
     public Observable<Unit> OnRequestUpdate { get; }
     public double MaxCustomersPerSecond => _max;
 
-    public void Update(double maxCustomersPerSecond) => _customersPerSecond.Value = Math.Min(Capacity(), _max);
+    public void Update(double maxCustomersPerSecond)
+    {
+        // The spawning sets its interval when the scope starts, after this model is built: until then the rate is 0,
+        // and a bound taken then would keep the car park empty for good. The first real rate is the one it keeps.
+        if (_max == 0) _max = _spawnRate.CustomersPerSecond.CurrentValue;
+        _customersPerSecond.Value = Math.Min(Capacity(), _max);
+    }
 
     public void SetMaxCustomersPerSecond(double value) => _customersPerSecond.Value = Math.Min(_customersPerSecond.Value, _max);
 

@@ -262,6 +262,21 @@ public sealed class CustomerThroughputTests
     }
 
     [Fact]
+    public void A_spawning_that_sets_its_interval_after_the_car_park_was_built_bounds_it_by_that_first_rate()
+    {
+        _f.AddTable(TableType.Small);
+        _f.AddParking(300);
+        _f.SpawnStrategy.Interval.Value = 0;
+        var throughput = _f.Throughput();
+        Assert.Equal(0, throughput[AreaType.Parking].CurrentValue);
+
+        _f.SpawnStrategy.Interval.Value = 6;
+        Assert.Equal(160 / 1440d, throughput[AreaType.Parking].CurrentValue, 12);
+        _f.SpawnStrategy.Interval.Value = 3;
+        Assert.Equal(160 / 1440d, throughput[AreaType.Parking].CurrentValue, 12);
+    }
+
+    [Fact]
     public void The_debug_csv_lists_parking_lobby_dining_delivery_then_the_entertainment_rooms()
     {
         _f.AddTable(TableType.Small);
