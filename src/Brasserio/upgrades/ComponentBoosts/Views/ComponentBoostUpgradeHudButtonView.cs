@@ -1,6 +1,7 @@
 using Brasserio.Engine;
 using Brasserio.Engine.Text;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.BusinessHoursOverview;
 using Brasserio.Features.Buttons;
 using Brasserio.Features.Hud;
 using Brasserio.Packages.Injection;
