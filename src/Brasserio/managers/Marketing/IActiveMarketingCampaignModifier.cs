@@ -1,6 +1,6 @@
 namespace Brasserio.Features.Marketing;
 
-public interface IActiveMarketingCampaignModifier
+public interface IActiveMarketingCampaignModifier : IActiveMarketingCampaignProvider
 {
     /// <summary>Charges the running campaign for that many idle game hours and returns what fell due.</summary>
     double PayCampaignIdleHours(double hours);

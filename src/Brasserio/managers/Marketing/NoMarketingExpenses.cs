@@ -11,6 +11,9 @@ public sealed class NoMarketingExpenses : IMarketingExpenseNotificationProvider,
     public ReadOnlyReactiveProperty<double> SpawnIntervalFactor { get; } = new ReactiveProperty<double>(1);
 
     public Observable<double> OnExpenseSpent => Observable.Empty<double>();
+    public ReadOnlyReactiveProperty<MarketingCampaignType> ActiveCampaignType { get; } = new ReactiveProperty<MarketingCampaignType>(MarketingCampaignType.None);
+    public ReadOnlyReactiveProperty<double> HourlyCost { get; } = new ReactiveProperty<double>(0);
+    public ReadOnlyReactiveProperty<double> DailyCost { get; } = new ReactiveProperty<double>(0);
 
     public double PayCampaignIdleHours(double hours) => 0;
 }
