@@ -1,23 +1,28 @@
 using Brasserio.Features.ActorBehaviour.Data;
+using Brasserio.Features.Marketing;
 using Brasserio.Features.Tables;
 using R3;
 
 namespace Brasserio.Features.ActorBehaviour;
 
 /// <summary>
-/// Until guests walk the floor: a requested guest is only counted and announced. The interval is the data's (no
-/// campaign changes it yet) and a group size weighs its share of the unlocked tables, never below the data's least weight.
+/// Until guests walk the floor: a requested guest is only counted and announced. The interval is the data's divided by
+/// the running campaign's factor, and a group size weighs its share of the unlocked tables, never below the data's least weight.
 /// </summary>
 public sealed class StandInCustomerSpawnStrategy : ICustomerSpawnStrategy, IDisposable
 {
+    private readonly IDisposable? _campaign;
     private readonly Subject<LocomotionMode> _spawned = new();
     private readonly ReactiveProperty<double> _interval;
     private readonly ITablesCountUnlockProvider? _tables;
     private readonly double _minWeight;
 
-    public StandInCustomerSpawnStrategy(ICustomerSpawnerData? data = null, ITablesCountUnlockProvider? tables = null)
+    public StandInCustomerSpawnStrategy(ICustomerSpawnerData? data = null, ITablesCountUnlockProvider? tables = null,
+        IActiveMarketingCampaignProvider? marketing = null)
     {
-        _interval = new ReactiveProperty<double>(data?.SpawnIntervalSeconds ?? 0);
+        var baseInterval = data?.SpawnIntervalSeconds ?? 0;
+        _interval = new ReactiveProperty<double>(baseInterval);
+        _campaign = marketing?.SpawnIntervalFactor.Subscribe(factor => _interval.Value = baseInterval / factor);
         _minWeight = data?.MinGroupSizeWeight ?? 0;
         _tables = tables;
     }
@@ -47,6 +52,7 @@ public sealed class StandInCustomerSpawnStrategy : ICustomerSpawnStrategy, IDisp
 
     public void Dispose()
     {
+        _campaign?.Dispose();
         _spawned.Dispose();
         _interval.Dispose();
     }
