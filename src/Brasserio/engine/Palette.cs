@@ -67,6 +67,12 @@ public static class Palette
     /// <summary>Warm lamplight at night, drawn translucent over the dark.</summary>
     public static readonly Rgba LampLight = Rgba.FromHex(0xFFD98A);
 
+    // The star tiers: bronze, silver, gold and diamond.
+    public static readonly Rgba StarBronze = Rgba.FromHex(0xC98A4B);
+    public static readonly Rgba StarSilver = Rgba.FromHex(0xC7CCD3);
+    public static readonly Rgba StarGold = Rgba.FromHex(0xF2C230);
+    public static readonly Rgba StarDiamond = Rgba.FromHex(0x7FD6F0);
+
     // The world seen from above: the street, the lot and each room's floor.
     public static readonly Rgba Ground = Rgba.FromHex(0x9DBB7E);
     public static readonly Rgba Foliage = Rgba.FromHex(0x5E8A4E);

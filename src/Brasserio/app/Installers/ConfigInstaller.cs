@@ -1,3 +1,4 @@
+using Brasserio.Features.Stars.Views;
 using Brasserio.Features.CurrencyParticles;
 using Autofac;
 using Brasserio.Features.CheatSavegames.Config;
@@ -48,6 +49,7 @@ public sealed class ConfigInstaller : IInstaller
         bind.Instance(RestaurantIconsConfig.Default);
         bind.Instance(EventRestaurantConfig.Default);
         bind.Instance(CurrencyParticlesConfig.Default);
+        bind.Instance(StarsConfig.Default);
         bind.Instance(new CurrencyParticlesAnimationConfig());
     }
 }

@@ -1,3 +1,4 @@
+using Brasserio.Features.IdleTime.Views;
 using Brasserio.Features.CurrencyParticles;
 using Brasserio.Features.Buttons;
 using Brasserio.Features.Currencies;
@@ -25,6 +26,7 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
     private readonly IIdleCashPopUpProvider _popUp;
     private readonly IIdleTransactionProvider _transaction;
     private readonly IResourcesHudCollectionProvider? _counters;
+    private readonly IdleTimeExtensionController.Factory? _idleTimeExtensions;
     private readonly ICurrencyParticlesEffectModifier _particles;
     private readonly IBackButtonService _backButton;
     private readonly IRewardedVideoService _videos;
@@ -39,12 +41,13 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
         ICurrencyParticlesEffectModifier particles, IBackButtonService backButton, IRewardedVideoService videos,
         IRestaurantPersistenceRepository restaurants, TimeProvider clock, FrameProvider frames,
         // The HUD's counters, when the scope has a HUD (scopes built for tests may not).
-        IResourcesHudCollectionProvider? counters = null)
+        IResourcesHudCollectionProvider? counters = null, IdleTimeExtensionController.Factory? idleTimeExtensions = null)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _popUp = popUp;
         _transaction = transaction;
         _counters = counters;
+        _idleTimeExtensions = idleTimeExtensions;
         _particles = particles;
         _backButton = backButton;
         _videos = videos;
@@ -65,6 +68,7 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
         View.MultipliedBonusProfitText = LocalizationService.TimesProfits(_transaction.GemPurchaseRewardMultiplyFactor);
         View.CostText = LocalizationService.GemAmountWithIcon(_popUp.MultipliedIdleCashGemCost);
         View.DoubleLabelText = "";
+        _idleTimeExtensions?.Create(View.IdleTimeExtensionView).Initialize();
     }
 
     private void OnTriggerPanelOpen()

@@ -1,3 +1,4 @@
+using Brasserio.Features.IdleTime.Views;
 using System.Numerics;
 using Brasserio.Engine;
 using Brasserio.Engine.Text;
@@ -20,6 +21,8 @@ public sealed class IdleCashPopupView : FullscreenPanelView
     private const float ColumnWidth = 560f;
     private const float LineHeight = 44f;
     private const float BadgeSize = 64f;
+    private const float IdleTimeSectionHeight = IdleTimeExtensionView.Height + 2 * Theme.SpacingSmall;
+    private const float OffersHeight = 350f;
     private static readonly StaffType[] BadgeTypes = Enum.GetValues<StaffType>();
 
     private readonly UiText _title;
@@ -86,8 +89,9 @@ public sealed class IdleCashPopupView : FullscreenPanelView
         _customersServed = CustomerPointsSection.Add(new UiText("CustomersServed") { FontSize = Theme.FontBody, Colour = Theme.TextMuted, Anchor = Anchors.TopCentre, Size = new(ColumnWidth, 40f), Position = new(0f, Theme.SpacingSmall) });
         _customerPoints = CustomerPointsSection.Add(new UiText("CustomerPointsAmount") { FontSize = Theme.FontTitle, Colour = Theme.Text, Renderer = RichLabelRenderer.Instance, Anchor = Anchors.BottomCentre, Size = new(ColumnWidth, 48f), Position = new(0f, -Theme.SpacingSmall) });
 
+        // The offers leave room under them for the idle time's section.
         AdParent = content.Add(new UiImage("Offers", UiSprite.Rounded(Palette.Floor, Theme.Corner))
-            { RaycastTarget = false, Anchor = Anchors.TopRight, Size = new(ColumnWidth, 430f), Position = new(-Theme.SpacingLarge, FullscreenPanelLayout.TitleHeight + Theme.Spacing) });
+            { RaycastTarget = false, Anchor = Anchors.TopRight, Size = new(ColumnWidth, OffersHeight), Position = new(-Theme.SpacingLarge, FullscreenPanelLayout.TitleHeight + Theme.Spacing) });
         AdButtonParent = AdParent.Add(new UiNode("OfferButtons") { FillParent = Thickness.Zero });
         RewardedVideoButton = AdButtonParent.Add(new ReactiveButton("RewardedVideoButton", UiSprite.Rounded(Theme.ButtonConfirm), UiSprite.Rounded(Theme.ButtonSecondary))
         {
@@ -106,6 +110,14 @@ public sealed class IdleCashPopupView : FullscreenPanelView
         _doubleLabel = AdParent.Add(new UiText("DoubleLabel")
             { FontSize = Theme.FontButton, Colour = Palette.CashDark, Renderer = RichLabelRenderer.Instance, Anchor = Anchors.BottomCentre, Size = new(ColumnWidth, LineHeight), Position = new(0f, -Theme.SpacingLarge) });
 
+        // The idle time's reach, under the offers, shown whether or not there is a profit to multiply.
+        var idleTime = content.Add(new UiImage("IdleTime", UiSprite.Rounded(Palette.Floor, Theme.Corner))
+        {
+            RaycastTarget = false, Anchor = Anchors.BottomRight, Pivot = Pivots.BottomRight,
+            Size = new(ColumnWidth, IdleTimeSectionHeight), Position = new(-Theme.SpacingLarge, -(Theme.ButtonHeight + Theme.SpacingLarge)),
+        });
+        IdleTimeExtensionView = idleTime.Add(new IdleTimeExtensionView(ColumnWidth - 2 * Theme.Spacing) { Anchor = Anchors.Centre, Pivot = Pivots.Centre });
+
         (CollectButton, _collectLabel) = PanelFooterButton.Add(content, frames, "CollectButton", Theme.ButtonPrimary, 0);
     }
 
@@ -114,6 +126,7 @@ public sealed class IdleCashPopupView : FullscreenPanelView
 
     public IReadOnlyList<StaffIconItem> StaffIconItems => _staffIcons;
     public UiImage RestaurantIcon { get; }
+    public IdleTimeExtensionView IdleTimeExtensionView { get; }
     public UiNode CustomerPointsSection { get; }
     public UiNode AdParent { get; }
     public UiNode AdButtonParent { get; }

@@ -16,5 +16,7 @@ public sealed class IdleTimeInstaller : IInstaller
         bind.InitializeOrder<IdleTimeCollectionModel>(IdleTimeCollectionModel.InitializeOrder);
         bind.Factory<RestaurantId, IIdleSavegamePersistence, IOfflineTimeModifier, IdleTimeModel, IdleTimeModel>();
         bind.Factory<RestaurantId, RestaurantIdleTimeConstraintModel, RestaurantIdleTimeConstraintModel>();
+        bind.Single<Views.IdleTimeExtensionController.Factory>();
+        bind.Single<Views.IdleTimeShopProgressionController.Factory>();
     }
 }

@@ -15,6 +15,8 @@ public sealed class StarsInstaller : IInstaller
         bind.Single<StarsAggregationModel>().AsImplementedInterfaces();
         bind.Single<StarsProgressCalculationModel>().AsImplementedInterfaces();
         bind.Single<StarsCollectionModel>().AsImplementedInterfaces();
+        bind.Single<Views.StarsController.Factory>();
+        bind.Single<Views.StarsWorldMapHudController>().AsImplementedInterfaces().AsSelf();
         // The mission panel makes one for its view's star entry.
         bind.Factory<IStarMissionItemView, StarMissionItemController, StarMissionItemController>();
     }

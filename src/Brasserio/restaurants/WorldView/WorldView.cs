@@ -45,7 +45,7 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
         foreach (var type in Enum.GetValues<TableType>())
         {
             var unlocked = tables.UnlockedTableCounts.GetValueOrDefault(type);
-            var spots = layout.TableSpots(type).Select((spot, n) => new TableParent(new TableView(spot, Seats(layout, spot)) { IsUnlocked = n < unlocked })).ToList();
+            var spots = layout.TableSpots(type).Select((spot, n) => new TableParent(Table(layout, spot, camera, parents, tweens, disposer, n < unlocked))).ToList();
             _tableLocationParents.Add(new TableLocationParent(type, spots));
         }
         ParkingView = new ParkingView(layout.Points(Interaction.Parking).Select(p => (p.At, p.Point!.Anchors[0].Facing)).ToArray(),
@@ -111,13 +111,23 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
         layout.TryGetWaypoint(spot.Waypoint, out var waypoint) && waypoint.Point is { } point ? point.Anchors.Select(a => a.At).ToArray() : [];
 
     // The room's button stands a quarter of the room above its centre, clear of what stands in the middle (the lobby's cash jar).
-    private static UpgradeableRoomView Room(LayoutArea area, ICamera camera, UiNode parent, TweenEngine tweens, IDisposer disposer)
+    private static UpgradeableRoomView Room(LayoutArea area, ICamera camera, UiNode parent, TweenEngine tweens, IDisposer disposer) =>
+        new(area.Area, new Vector3(area.Focus, 0),
+            Button(area.Focus + new Vector2(0, area.Floors[0].Height / 4), area.Area + "Button", OpenAreaManagementPanelView.RoomButtonSize, camera, parent,
+                tweens, disposer));
+
+    // A table's button stands on the table, smaller than a room's, since many tables share a room.
+    private static TableView Table(WorldLayout layout, LayoutTableSpot spot, ICamera camera, UiNode parent, TweenEngine tweens, IDisposer disposer,
+        bool unlocked) =>
+        new(spot, Seats(layout, spot),
+            Button(spot.At, spot.Waypoint + "Button", OpenAreaManagementPanelView.TableButtonSize, camera, parent, tweens, disposer)) { IsUnlocked = unlocked };
+
+    private static OpenAreaManagementPanelView Button(Vector2 at, string name, float size, ICamera camera, UiNode parent, TweenEngine tweens,
+        IDisposer disposer)
     {
-        var button = new OpenAreaManagementPanelView(tweens, disposer);
-        var at = area.Focus + new Vector2(0, area.Floors[0].Height / 4);
-        parent.Add(new UiWorldElement(camera, area.Area + "Button") { WorldPosition = new Vector3(at, 0), Size = Vector2.Zero, RaycastTarget = false })
-            .Add(button.Root);
-        return new UpgradeableRoomView(area.Area, new Vector3(area.Focus, 0), button);
+        var button = new OpenAreaManagementPanelView(size, tweens, disposer);
+        parent.Add(new UiWorldElement(camera, name) { WorldPosition = new Vector3(at, 0), Size = Vector2.Zero, RaycastTarget = false }).Add(button.Root);
+        return button;
     }
 
     // The signs stand by the guests' door of the lobby: "OPEN" while the entrance is open, "CLOSED" while it is shut.

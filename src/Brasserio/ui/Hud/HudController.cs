@@ -1,3 +1,5 @@
+using Brasserio.Features.Stars.Views;
+using Brasserio.Features.Stars;
 using Brasserio.Features.BusinessHoursOverview;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Demo;
@@ -28,6 +30,9 @@ public sealed class HudController : IInitializable
     private readonly IManagementPanelSelectionModifier? _management;
     private readonly IManagementPanelProvider? _managementPanel;
     private readonly BusinessHoursOverviewHudController.Factory? _clock;
+    private readonly StarsController.Factory? _stars;
+    private readonly IStarsCollectionProvider? _starsCollection;
+    private readonly IStarsExperienceProvider? _experience;
     private readonly IDisposer _disposer;
 
     public HudController(HudView view, IOpenPanelService panels,
@@ -36,8 +41,12 @@ public sealed class HudController : IInitializable
         IFactory<FadeHudView, FadeHudController> fades,
         IFactory<PowerConsumptionView, PowerConsumptionController> power, IDisposer disposer,
         IDailyProfitsProvider? dailyProfits = null, IManagementPanelSelectionModifier? management = null, IManagementPanelProvider? managementPanel = null,
-        BusinessHoursOverviewHudController.Factory? clock = null)
+        BusinessHoursOverviewHudController.Factory? clock = null, StarsController.Factory? stars = null, IStarsCollectionProvider? starsCollection = null,
+        IStarsExperienceProvider? experience = null)
     {
+        _stars = stars;
+        _starsCollection = starsCollection;
+        _experience = experience;
         _clock = clock;
         _disposer = disposer;
         _management = management;
@@ -62,6 +71,12 @@ public sealed class HudController : IInitializable
         {
             _clock.Create(_view.BusinessHoursOverviewHudView).Setup();
             _view.BusinessHoursOverviewHudView.Active = true;
+        }
+        if (_stars != null && _starsCollection != null)
+        {
+            // The restaurant on screen is the current one, so its experience is the one known here.
+            _stars.Create(_starsCollection.Current, _view.StarsView, _experience).Initialize();
+            _view.StarsView.Active = true;
         }
         SetupButtons();
     }

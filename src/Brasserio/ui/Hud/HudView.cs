@@ -1,3 +1,6 @@
+using Brasserio.Features.Stars.Data;
+using Brasserio.Features.Stars.Views;
+using Brasserio.Features.Stars;
 using System.Numerics;
 using Brasserio.Engine;
 using Brasserio.Engine.Text;
@@ -32,6 +35,7 @@ public sealed class HudView : IDisposable
     public const float ProfitHeight = 32f;
     private const float ButtonWidth = 200f;
     private const float ManagementButtonWidth = 170f;
+    private const int DefaultStarsPerTier = 5;
     private const float NotificationsTop = GameSceneView.TitleBarHeight + Theme.SpacingSmall + ProfitHeight + Theme.Spacing;
     /// <summary>The bar along the bottom edge that holds the panel buttons, so they never cover the room.</summary>
     public const float BottomBarHeight = Theme.ButtonHeight + 2 * Theme.SpacingSmall;
@@ -41,7 +45,7 @@ public sealed class HudView : IDisposable
     private readonly ScopeUiLayer _layer;
     private readonly UiGroup _mainCanvasHudObject;
 
-    public HudView(GameUi ui, WorldUiLayer world, IDisposer disposer, Func<IInjectableViewController<ResourcesHudView>> counterControllers)
+    public HudView(GameUi ui, WorldUiLayer world, IDisposer disposer, Func<IInjectableViewController<ResourcesHudView>> counterControllers, IStarsData? stars = null)
     {
         // The game scope's world layer (the jar, floating amounts) goes into the tree under the HUD.
         ui.Attach(world.Canvas);
@@ -77,6 +81,13 @@ public sealed class HudView : IDisposable
         // The clock keeps to the right edge under the title bar, clear of the power button even in an 800-wide window.
         BusinessHoursOverviewHudView = root.Add(new BusinessHoursOverviewHudView
             { Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Position = new(-Theme.Spacing, GameSceneView.TitleBarHeight + Theme.SpacingSmall), Active = false });
+
+        // The current restaurant's stars hang under the clock.
+        StarsView = root.Add(new StarsView(ui.Tweens, stars?.MaxStarsPerTier ?? DefaultStarsPerTier)
+        {
+            Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Active = false,
+            Position = new(-Theme.Spacing, GameSceneView.TitleBarHeight + BusinessHoursOverviewHudView.ClockSize.Y + 2 * Theme.SpacingSmall),
+        });
 
         IngameNotificationView = root.Add(new IngameNotificationView(ui.Tweens)
         {
@@ -122,6 +133,7 @@ public sealed class HudView : IDisposable
     public PowerConsumptionView PowerConsumptionView { get; }
     public IngameNotificationView IngameNotificationView { get; }
     public BusinessHoursOverviewHudView BusinessHoursOverviewHudView { get; }
+    public StarsView StarsView { get; }
     public UiButton DemoButton { get; }
     public UiButton LanguagesButton { get; }
     public UiButton OpenCardsCollectionPanel { get; }

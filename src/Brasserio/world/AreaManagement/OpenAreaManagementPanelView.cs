@@ -7,17 +7,18 @@ using Brasserio.Packages.Disposers;
 namespace Brasserio.Features.AreaManagement;
 
 /// <summary>
-/// A room's button in the world that opens its management panel, with the reminder bubble that bobs over it. It is
-/// hidden until the room's controller shows it, so an area no room controller speaks for never shows one.
+/// A room's or table's button in the world that opens its management panel, with the reminder bubble that bobs over
+/// it. It is hidden until the area's controller shows it, so an area no controller speaks for never shows one.
 /// </summary>
 public sealed class OpenAreaManagementPanelView
 {
-    private const float ButtonSize = 48f;
+    public const float RoomButtonSize = 48f;
+    public const float TableButtonSize = 30f;
     private readonly InWorldButtonView _button;
 
-    public OpenAreaManagementPanelView(TweenEngine tweens, IDisposer disposer)
+    public OpenAreaManagementPanelView(float size, TweenEngine tweens, IDisposer disposer)
     {
-        _button = new InWorldButtonView(nameof(OpenAreaManagementPanelView), "Upgrade", Theme.ButtonPrimary, ButtonSize, tweens, disposer);
+        _button = new InWorldButtonView(nameof(OpenAreaManagementPanelView), "Upgrade", Theme.ButtonPrimary, size, tweens, disposer);
         Show(false);
     }
 

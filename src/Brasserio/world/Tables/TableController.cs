@@ -12,7 +12,8 @@ namespace Brasserio.Features.Tables;
 
 /// <summary>
 /// One table's presence in the restaurant: its spot in the world, drawn bought or locked and marked while dirty,
-/// and its entry to the management panel, registered in table order so the panel can step from table to table.
+/// and its entry to the management panel, registered in table order so the panel can step from table to table, behind
+/// the table's button in the world.
 /// </summary>
 public sealed class TableController : AbstractDisposableFeature, IInitializable
 {
@@ -20,12 +21,14 @@ public sealed class TableController : AbstractDisposableFeature, IInitializable
     private readonly IAreaUpgradeableComponentsCollectionProvider _components;
     private readonly IFactory<IAreaUpgradeableComponentsCollectionProvider, IUnlockableFeatureProvider, IMilestoneCollectionProvider, IOpenAreaManagementPanelModifier> _entries;
     private readonly ITableOpenAreaManagementPanelCollectionModifier _tableEntries;
+    private readonly OpenAreaManagementPanelController.Factory _buttons;
     private readonly TableView _view;
 
     public TableController(ITableProvider table, IAreaUpgradeableComponentsCollectionProvider components, ITableInteractionProvider interaction,
         IFactory<IAreaUpgradeableComponentsCollectionProvider, IUnlockableFeatureProvider, IMilestoneCollectionProvider, IOpenAreaManagementPanelModifier> entries,
-        ITableOpenAreaManagementPanelCollectionModifier tableEntries, IWorldView world)
+        ITableOpenAreaManagementPanelCollectionModifier tableEntries, OpenAreaManagementPanelController.Factory buttons, IWorldView world)
     {
+        _buttons = buttons;
         _view = world.GetTableView(table.DiningTableType);
         _table = table;
         _components = components;
@@ -44,18 +47,19 @@ public sealed class TableController : AbstractDisposableFeature, IInitializable
         var entry = _entries.Create(_components, _table, _table);
         _tableEntries.AddModifier(entry);
         OpenAreaManagementPanel = entry;
+        _buttons.Create(_view.OpenAreaManagementPanelView, entry);
         _table.IsUnlocked.Subscribe(_view, static (unlocked, view) => view.IsUnlocked = unlocked).AddTo(Disposer);
         Interaction.State.Subscribe(_view, static (state, view) => view.IsDirty = state is TableInteractionState.Dirty or TableInteractionState.Cleaning)
             .AddTo(Disposer);
     }
 
-    public sealed class Factory(OpenAreaManagementPanelModel.Factory entries, ITableOpenAreaManagementPanelCollectionModifier tableEntries, IWorldView world,
-        IDisposer disposer)
+    public sealed class Factory(OpenAreaManagementPanelModel.Factory entries, ITableOpenAreaManagementPanelCollectionModifier tableEntries,
+        OpenAreaManagementPanelController.Factory buttons, IWorldView world, IDisposer disposer)
         : IFactory<ITableProvider, IAreaUpgradeableComponentsCollectionProvider, ITableInteractionProvider, TableController>
     {
         public TableController Create(ITableProvider table, IAreaUpgradeableComponentsCollectionProvider components, ITableInteractionProvider interaction)
         {
-            var controller = new TableController(table, components, interaction, entries, tableEntries, world);
+            var controller = new TableController(table, components, interaction, entries, tableEntries, buttons, world);
             controller.Inject(disposer);
             return controller;
         }

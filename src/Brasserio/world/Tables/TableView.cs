@@ -1,13 +1,15 @@
 using System.Numerics;
+using Brasserio.Features.AreaManagement;
 using Brasserio.Features.WorldLayouts;
 
 namespace Brasserio.Features.Tables;
 
-/// <summary>One table spot of the world: where the table stands, its seats, and whether it shows as bought.</summary>
+/// <summary>One table spot of the world: where the table stands, its seats, its button, and whether it shows as bought.</summary>
 public sealed class TableView
 {
-    public TableView(LayoutTableSpot spot, IReadOnlyList<Vector2> seats)
+    public TableView(LayoutTableSpot spot, IReadOnlyList<Vector2> seats, OpenAreaManagementPanelView openAreaManagementPanelView)
     {
+        OpenAreaManagementPanelView = openAreaManagementPanelView;
         TableType = spot.Type;
         Position = spot.At;
         Waypoint = spot.Waypoint;
@@ -21,6 +23,9 @@ public sealed class TableView
     public string Waypoint { get; }
 
     public IReadOnlyList<Vector2> Seats { get; }
+
+    /// <summary>The table's button to its management panel.</summary>
+    public OpenAreaManagementPanelView OpenAreaManagementPanelView { get; }
 
     /// <summary>A locked table shows as an outline.</summary>
     public bool IsUnlocked { get; set; }

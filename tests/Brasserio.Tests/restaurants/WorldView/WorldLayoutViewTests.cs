@@ -2,12 +2,15 @@ using System.Numerics;
 using Brasserio.Engine;
 using Autofac;
 using Brasserio.Engine.Scenes;
+using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.AreaManagement;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tables;
 using Brasserio.Features.Tiers;
 using Brasserio.Features.WorldLayouts;
 using Brasserio.Features.WorldView;
+using Brasserio.Packages.Disposers;
 using Brasserio.Tests.App.StaticData;
 using Brasserio.Tests.Engine.Ui;
 using Brasserio.Tests.App.SceneManagement;
@@ -24,7 +27,7 @@ public sealed class WorldLayoutViewTests
     {
         var layout = ShippedPack.Value.Layouts[(RestaurantId.Diner, tier)];
         var draw = new RecordingDrawContext(1280, 720);
-        var root = new UiRoot { Children = { new WorldLayoutView(layout, new OriginCentredCamera(), layout.TableSpots(type).Select((spot, n) => new TableView(spot, []) { IsUnlocked = n < unlocked })) } };
+        var root = new UiRoot { Children = { new WorldLayoutView(layout, new OriginCentredCamera(), layout.TableSpots(type).Select((spot, n) => new TableView(spot, [], Button()) { IsUnlocked = n < unlocked })) } };
 
         root.Draw(draw);
 
@@ -58,4 +61,7 @@ public sealed class WorldLayoutViewTests
     {
         public Vector2 WorldToScreen(Vector3 world) => new(640 + world.X, 360 - world.Y);
     }
+
+    private static OpenAreaManagementPanelView Button() =>
+        new(OpenAreaManagementPanelView.TableButtonSize, new TweenEngine(), new Disposer(null, DisposerType.Game));
 }

@@ -112,6 +112,21 @@ public sealed class AreaEntriesInTheGameTests : IDisposable
         Assert.Equal(AreaType.Kitchen, Panel.AreaType.CurrentValue);
     }
 
+    [Fact]
+    public void A_bought_table_s_button_opens_the_dining_panel_and_a_locked_table_shows_none()
+    {
+        var tables = _game.Resolve<Brasserio.Features.WorldView.WorldView>().AllTableViews.ToArray();
+        var bought = tables.First(t => t.IsUnlocked).OpenAreaManagementPanelView;
+        Assert.Contains(tables, t => !t.IsUnlocked);
+        Assert.All(tables.Where(t => !t.IsUnlocked), t => Assert.False(t.OpenAreaManagementPanelView.OpenButton.Active));
+
+        Assert.True(bought.OpenButton.Active);
+        ((IPointerHandler)bought.OpenButton).OnPointerClick(new PointerEvent(default, default, default));
+
+        Assert.Single(_panelRequests);
+        Assert.Equal(AreaType.Dining, Panel.AreaType.CurrentValue);
+    }
+
     private OpenAreaManagementPanelModel Entry(FakeRoom room) => _game.Resolve<OpenAreaManagementPanelModel.Factory>().Create(room, room, room);
 
     private static ReactiveDictionary<AreaInformationType, double> Effects(FakeRoom room) => (ReactiveDictionary<AreaInformationType, double>)room.AreaEffects;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.Components;
@@ -13,6 +14,7 @@ using Brasserio.Features.WorldLayouts;
 using Brasserio.Features.WorldView;
 using Brasserio.Features.Tables;
 using Brasserio.Features.Tables.Persistence;
+using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Tests.World.Tables;
 using R3;
@@ -95,7 +97,8 @@ public sealed class DiningRoomModelTests : IDisposable
         public TableController Create(ITableProvider table, IAreaUpgradeableComponentsCollectionProvider components, ITableInteractionProvider interaction)
         {
             Made.Add((table, components, interaction));
-            return new TableController(table, components, interaction, new EntryModels(), entries, world);
+            return new TableController(table, components, interaction, new EntryModels(), entries,
+                new OpenAreaManagementPanelController.Factory(new Disposer(null, DisposerType.Game)), world);
         }
     }
 
@@ -105,7 +108,8 @@ public sealed class DiningRoomModelTests : IDisposable
 
         public TableView GetTableView(TableType tableType)
         {
-            var view = new TableView(new LayoutTableSpot { Type = tableType, At = Vector2.Zero, Waypoint = "Table" + Claimed.Count }, []);
+            var view = new TableView(new LayoutTableSpot { Type = tableType, At = Vector2.Zero, Waypoint = "Table" + Claimed.Count }, [],
+                new OpenAreaManagementPanelView(OpenAreaManagementPanelView.TableButtonSize, new TweenEngine(), new Disposer(null, DisposerType.Game)));
             Claimed.Add(view);
             return view;
         }

@@ -1,0 +1,25 @@
+using Brasserio.Engine;
+using Brasserio.Engine.Ui;
+
+namespace Brasserio.Features.Stars.Views;
+
+/// <summary>One tier's counter of the world map's star totals: a star of the tier and the count beside it.</summary>
+public sealed class StarsItemView : UiNode
+{
+    public static readonly System.Numerics.Vector2 ItemSize = new(84f, 36f);
+
+    private readonly UiText _amountText;
+
+    public StarsItemView(StarsTier tier, UiSprite star) : base(nameof(StarsItemView) + tier)
+    {
+        Tier = tier;
+        Size = ItemSize;
+        RaycastTarget = false;
+        Add(new UiImage("Star", star) { RaycastTarget = false, Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Size = new(ItemSize.Y - 8f) });
+        _amountText = Add(new UiText("Amount") { FontSize = Theme.FontBody, Colour = Palette.TextOnDark, RaycastTarget = false, FillParent = new Thickness(ItemSize.Y, 0f, 0f, 0f) });
+    }
+
+    public StarsTier Tier { get; }
+    public string AmountText { get => _amountText.Text; set => _amountText.Text = value; }
+    public bool IsVisible { get => Active; set => Active = value; }
+}
