@@ -263,6 +263,8 @@ def global_tables():
                                     dict(CampaignId=3, StartCost=1500.0, HourlyCost=40.0, SpawnIntervalFactor=1.4),
                                     dict(CampaignId=4, StartCost=5000.0, HourlyCost=100.0, SpawnIntervalFactor=1.6)]
     t["CustomerSpawnStrategyEntity"] = [dict(SpawnIntervalSeconds=6.0, MinGroupSizeWeight=0.6, VehicleSpawnPercentage=0.25, VehicleSpawnInsetMinutes=30)]
+    # A small group fills a small table's two seats, a big one a big or outside table's four.
+    t["CustomerSpawnSizesEntity"] = [dict(TableType=0, EntityCount=2), dict(TableType=1, EntityCount=4)]
     t["EventFestivalEntryCostEntity"] = [dict(Cost=1)]
     t["IdleTimeEntity"] = [dict(MinIdleSeconds=300.0, MaxIdleSeconds=7200.0)]
     t["InstantCustomersRulesEntity"] = [dict(AvailableForSeconds=300.0, SpawnCountOffsetMin=2, SpawnCountOffsetMax=5, MinActorCount=4, MaxActorCount=12)]

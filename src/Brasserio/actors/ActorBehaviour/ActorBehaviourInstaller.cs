@@ -81,8 +81,10 @@ public sealed class ActorBehaviourInstaller : IInstaller
         bind.Single<Entertainer4BehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
         bind.Single<DeliveryWorkerBehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
 
-        // Stand-ins until the customer spawning lands.
-        bind.Single<StandInCustomerSpawnStrategy>().AsSelf().As<ICustomerSpawnStrategy>();
+        bind.Single<PedestrianBehaviourTreeFactory>().As<ICustomerTreeFactory>();
+        bind.Single<VehicleBehaviourTreeFactory>().As<ICustomerTreeFactory>();
+
+        // Stand-in until the instant cash character walks.
         bind.Eager<StandInInstantCashSpawner>();
     }
 }

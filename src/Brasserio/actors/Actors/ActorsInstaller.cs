@@ -1,5 +1,6 @@
 using Autofac;
 using Brasserio.Features.ActorAnimation;
+using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.ActorDataComponents;
 using Brasserio.Features.Restaurants;
 using Brasserio.Services.Device;
@@ -16,6 +17,8 @@ public sealed class ActorsInstaller : IInstaller
     {
         bind.Factory<StaffType, StaffMemberModel, StaffMemberModel>();
         bind.Single<ActorSpawningFactory>();
+        bind.Eager<CustomerSpawner>();
+        bind.Eager<CustomerSpawningStrategy>().AsImplementedInterfaces();
         bind.Factory<StaffType, AreaStaffSpawner, AreaStaffSpawner>();
         bind.Eager<AreaStaffSpawnerCollection>();
         bind.Factory<MoveSpeedDefaultDataComponent, MoveSpeedDefaultDataComponent>();

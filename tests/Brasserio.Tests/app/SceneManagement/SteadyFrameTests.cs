@@ -12,7 +12,8 @@ public class SteadyFrameTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        boot.Pump.RunSeconds(30);
+        // Five minutes of guests fill the actor pools; a frame after that makes no new actor.
+        boot.Pump.RunSeconds(300);
         // Saves pack the whole savegame; they are counted apart from the frame.
         boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ISavegameScheduler>().Suspend();
         var pump = new ManualFramePump(boot.Game, boot.Clock, drawFrames: false);

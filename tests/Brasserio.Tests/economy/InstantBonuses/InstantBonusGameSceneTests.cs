@@ -1,3 +1,4 @@
+using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.Interactions.Installation;
 using Brasserio.Features.ActorBehaviour.Installation;
 using Autofac;
@@ -113,6 +114,7 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         bind.Instance(_gameTime).As<IGameTimeProvider>().As<IGameTimeModifier>();
         bind.Instance<IRestaurantBusinessHoursProvider>(new TestRestaurantHours());
         bind.Instance<IRandomNumberService>(new RecordingRandom { Pick = 0.5 });
+        bind.Instance<ICustomerSpawnStrategy>(new RecordingSpawns());
         bind.Instance<IIdleCashProvider>(new FixedIdleCash(1000));
         bind.Instance<IIncomeBoostCollectionProvider>(new FakeBoost(2));
         bind.Instance<ICashGainModifier>(new CashGainIntoRecord(_cashRecord));

@@ -1,3 +1,4 @@
+using Brasserio.Tests.Support;
 using Brasserio.Engine;
 using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.InstantCustomers;
@@ -15,7 +16,7 @@ public sealed class InstantCustomersModelTests
     private readonly FakeVideos _videos = new();
     private readonly RecordingRandom _random = new();
     private readonly FakeTables _tables = new();
-    private readonly StandInCustomerSpawnStrategy _spawner = new();
+    private readonly RecordingSpawns _spawner = new();
 
     private InstantCustomersModel Model(int offsetMin = -2, int offsetMax = 2, int minCount = 3, int maxCount = 10, double availableFor = 30)
     {
@@ -85,7 +86,7 @@ public sealed class InstantCustomersModelTests
         Assert.Equal(count, model.ActorCount.CurrentValue);
         var arrivals = new List<TimeSpan>();
         var start = _clock.GetUtcNow();
-        _spawner.OnSpawned.Subscribe(_ => arrivals.Add(_clock.GetUtcNow() - start));
+        _spawner.OnSpawnEntityCount.Subscribe(_ => arrivals.Add(_clock.GetUtcNow() - start));
 
         model.ShowAd();
         _videos[AdLocation.InstantCustomers].Succeed();

@@ -137,7 +137,9 @@ public sealed class ThroughputFixture
         public Dictionary<TableType, double> Weights { get; } = new() { [TableType.Small] = 1, [TableType.Big] = 1, [TableType.Outside] = 1 };
         public ReadOnlyReactiveProperty<double> SpawnIntervalSeconds => Interval;
         public double GetWeight(TableType tableType) => Weights[tableType];
+        public Observable<SpawnEvent> OnSpawnEntityCount => Observable.Empty<SpawnEvent>();
         public void Spawn(LocomotionMode mode) { }
+        public void SetIsEnabled(bool value) { }
     }
 
     public sealed class Data : ICustomerThroughputData
