@@ -19,6 +19,7 @@ namespace Brasserio.Tests.Managers.Marketing;
 public sealed class MarketingCampaignFixture : IDisposable
 {
     private readonly Disposer _disposer = new(null, DisposerType.Game);
+    private EffectOnlyCards? _cards;
 
     /// <summary>Ends with the fixture; for what a test builds on top of it.</summary>
     public IDisposer Disposer => _disposer;
@@ -29,7 +30,7 @@ public sealed class MarketingCampaignFixture : IDisposable
         Record = new MarketingCampaignSavegame { ActiveMarketingCampaignId = (int)stored };
         Currencies.Of(CurrencyType.Cash).Balance.Value = cash;
         Model = new ActiveMarketingCampaignModel(new MarketingCampaignPersistence(Record), Currencies, Data, IdleFactor, Profits,
-            new CostCards(CostFactor), Clock);
+            Cards, Clock);
         Model.Inject(_disposer);
         Profits.Inject(_disposer);
     }
@@ -53,6 +54,7 @@ public sealed class MarketingCampaignFixture : IDisposable
     public IdleFactorStub IdleFactor { get; } = new();
     public DailyProfitsModel Profits { get; } = new();
     public ReactiveProperty<double> CostFactor { get; } = new(1);
+    public EffectOnlyCards Cards => _cards ??= new CostCards(CostFactor);
     public FakeGameClock Clock { get; } = new();
     public ActiveMarketingCampaignModel Model { get; }
 
