@@ -22,6 +22,8 @@ public enum StartPanel
     Build,
     /// <summary>The renovation's confirmation over the management panel, as the renovation section's button opens it.</summary>
     Renovation,
+    /// <summary>The management panel on its statistics, as the HUD's statistics button opens it.</summary>
+    Statistics,
     /// <summary>The opening-hours overview, as the HUD's clock opens it.</summary>
     Hours,
     /// <summary>Not a panel: a burst of cash icons from the cash jar to the HUD's counter.</summary>

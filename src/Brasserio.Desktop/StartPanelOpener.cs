@@ -82,7 +82,9 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Build:
             case StartPanel.Renovation:
-                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IManagementPanelSelectionModifier>().SetSelectedCategory(ManagementCategoryType.Build);
+            case StartPanel.Statistics:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IManagementPanelSelectionModifier>()
+                    .SetSelectedCategory(panel == StartPanel.Statistics ? ManagementCategoryType.Statistics : ManagementCategoryType.Build);
                 panels.OpenPanel<ManagementPanelView>();
                 if (panel == StartPanel.Renovation) panels.OpenPanel<RenovationPanelView>();
                 break;

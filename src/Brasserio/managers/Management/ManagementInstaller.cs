@@ -6,7 +6,7 @@ using Brasserio.Services.Ui;
 
 namespace Brasserio.Features.Management.Installation;
 
-/// <summary>The management panel of the game scope: its view and controller, the selection, the unlock flag, the build list's item factories and the renovation section with its confirmation.</summary>
+/// <summary>The management panel of the game scope: its view and controller, the selection, the unlock flag, the build list's item factories and the statistics with their rows, and the renovation section with its confirmation.</summary>
 public sealed class ManagementInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
@@ -23,6 +23,9 @@ public sealed class ManagementInstaller : IInstaller
         bind.Single<BuildItemController.Factory>();
         bind.Single<DiningTableBuildItemController.Factory>();
         bind.Single<ManagementRestaurantTierController.Factory>();
+        bind.Single<ManagementStatisticsPanelController.Factory>();
+        bind.Single<TableStatisticsItemController.Factory>();
+        bind.Single<ServiceStatisticsItemController.Factory>();
         bind.Single(c => new RenovationPanelView(c.Resolve<PanelCanvas>()));
         bind.Eager<RenovationPanelController>();
     }

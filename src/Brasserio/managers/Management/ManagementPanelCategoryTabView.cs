@@ -16,12 +16,15 @@ public sealed class ManagementPanelCategoryTabView
     private readonly UiInlineIcon _tabIcon;
     private readonly ReactiveButton _button;
 
-    public ManagementPanelCategoryTabView(UiNode headers, ManagementCategoryType type)
+    public ManagementPanelCategoryTabView(UiNode headers, ManagementCategoryType type) : this(headers, type.ToString()) { }
+
+    /// <param name="name">Names the tab and its icon.</param>
+    public ManagementPanelCategoryTabView(UiNode headers, string name)
     {
-        _root = headers.Add(new UiNode("Tab" + type) { Size = new(MinWidthNotSelected, Height) });
+        _root = headers.Add(new UiNode("Tab" + name) { Size = new(MinWidthNotSelected, Height) });
         _button = _root.Add(new ReactiveButton("TabButton", UiSprite.Rounded(Theme.TabUnselected, Theme.Corner)));
         _button.Stretch();
-        _tabIcon = _button.Add(new UiInlineIcon("Icon", type.ToString()) { Anchor = Anchors.Centre, Size = new(Theme.IconSizeSmall) });
+        _tabIcon = _button.Add(new UiInlineIcon("Icon", name) { Anchor = Anchors.Centre, Size = new(Theme.IconSizeSmall) });
         _tabText = _button.Add(new UiText("Title") { FontSize = Theme.FontButton, Colour = Theme.Text, RaycastTarget = false });
         _tabText.Stretch();
     }

@@ -15,12 +15,14 @@ public sealed class ManagementPanelController : PanelController<ManagementPanelV
     private readonly ManagerPanelCategoryController.Factory _categories;
     private readonly IRestaurantCollectionProvider _restaurants;
     private readonly ManagementRestaurantTierController.Factory _tiers;
+    private readonly ManagementStatisticsPanelController.Factory _statistics;
     private readonly IRestaurantTierUpgradeModel? _renovation;
     private readonly List<ManagerPanelCategoryController> _categoryControllers = [];
 
     public ManagementPanelController(Lazy<ManagementPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService, IDisposer disposer,
         IManagementPanelSelectionProvider selection, IManagementPanelProvider panel, ManagerPanelCategoryController.Factory categories,
-        IRestaurantCollectionProvider restaurants, ManagementRestaurantTierController.Factory tiers, IRestaurantTierUpgradeCollectionProvider renovations)
+        IRestaurantCollectionProvider restaurants, ManagementRestaurantTierController.Factory tiers, IRestaurantTierUpgradeCollectionProvider renovations,
+        ManagementStatisticsPanelController.Factory statistics)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _selection = selection;
@@ -28,6 +30,7 @@ public sealed class ManagementPanelController : PanelController<ManagementPanelV
         _categories = categories;
         _restaurants = restaurants;
         _tiers = tiers;
+        _statistics = statistics;
         // Only regular restaurants are renovated.
         var current = restaurants.CurrentRestaurantId.CurrentValue;
         if (current.IsRegular()) _renovation = renovations[current];
@@ -35,12 +38,15 @@ public sealed class ManagementPanelController : PanelController<ManagementPanelV
 
     public IReadOnlyList<ManagerPanelCategoryController> CategoryControllers => _categoryControllers;
     public ManagementRestaurantTierController? TierController { get; private set; }
+    public ManagementStatisticsPanelController? StatisticsController { get; private set; }
 
     protected override void InitializeView()
     {
         var view = View;
         view.DiningRoomBuildText = LocalizationService.AreaName(_restaurants.CurrentRestaurantId.CurrentValue, Rooms.AreaType.Dining);
         view.TitleText = LocalizationService.Overview();
+        StatisticsController = _statistics.Create(view.ManagementStatisticsPanelView);
+        StatisticsController.Initialize();
         _selection.SelectedCategory.Subscribe(view.SetCategoryActive).AddTo(Disposer);
         foreach (var type in Enum.GetValues<ManagementCategoryType>())
         {

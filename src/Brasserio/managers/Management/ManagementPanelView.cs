@@ -62,14 +62,15 @@ public sealed class ManagementPanelView : FullscreenPanelView, IManagementPanelV
         // The dining room's heading sits over the pinned tables of the build list.
         _diningRoomBuildText = content.Add(new UiText("DiningRoomBuild") { FontSize = Theme.FontBody, Colour = Theme.TextMuted, Alignment = TextAnchor.MiddleRight, Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Position = new(-Theme.CloseButtonSize - Theme.Spacing, 0f), Size = new(width / 2f - Theme.CloseButtonSize, TitleHeight) });
         // The other categories' own content goes into their containers.
-        ManagementStatisticsPanelView = CategoryParent(ManagementCategoryType.Statistics);
+        var categoryHeight = Size.Y - 2 * Theme.PanelPadding - top - 2 * Theme.Spacing;
+        ManagementStatisticsPanelView = new ManagementStatisticsPanelView(CategoryParent(ManagementCategoryType.Statistics), new(inner, categoryHeight));
         ManagementStaffPanelView = CategoryParent(ManagementCategoryType.Staff);
         ManagementMarketingCampaignPanelView = CategoryParent(ManagementCategoryType.MarketingCampaigns);
         _canBuildIndicator.Position = TabTopRight(ManagementCategoryType.Build);
     }
 
     public IReadOnlyList<Category<ManagementCategoryType>> Categories => _categoryParents;
-    public UiNode ManagementStatisticsPanelView { get; }
+    public ManagementStatisticsPanelView ManagementStatisticsPanelView { get; }
     public UiNode ManagementStaffPanelView { get; }
     public UiNode ManagementMarketingCampaignPanelView { get; }
     public ManagementRestaurantTierView ManagementRestaurantTierView { get; }

@@ -16,13 +16,17 @@ public sealed class ManagerPanelCategoryView
     private readonly Dictionary<TableType, DiningTableBuildItemView> _tableItemViews = new();
     private float _itemsHeight;
 
-    public ManagerPanelCategoryView(UiNode parent, float width)
+    /// <param name="withPinnedItems">Without them the list takes the whole area and lines up its rows itself, skipping hidden ones.</param>
+    public ManagerPanelCategoryView(UiNode parent, float width, bool withPinnedItems = true)
     {
         Parent = parent;
         Width = width;
         _pinnedItemsParent = parent.Add(new UiLayoutGroup("PinnedItems", LayoutAxis.Horizontal)
             { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Spacing = Theme.Spacing, Size = new(width, PinnedHeight), RaycastTarget = false });
-        _list = parent.Add(new UiScrollView("Items") { FillParent = new Thickness(0f, PinnedHeight + Theme.Spacing, 0f, 0f) });
+        _pinnedItemsParent.Active = withPinnedItems;
+        _list = parent.Add(new UiScrollView("Items") { FillParent = new Thickness(0f, withPinnedItems ? PinnedHeight + Theme.Spacing : 0f, 0f, 0f) });
+        if (!withPinnedItems)
+            _list.SetContent(new UiLayoutGroup("Rows") { Size = new(width, 0f), Spacing = Theme.SpacingSmall, FitContent = true, ExpandCrossAxis = true, RaycastTarget = false });
     }
 
     /// <summary>The category's whole area, shown only while the category is selected.</summary>

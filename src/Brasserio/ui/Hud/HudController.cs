@@ -10,6 +10,7 @@ using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
 using Brasserio.Features.PowerConsumption;
 using Brasserio.Packages.Injection;
+using Brasserio.Features.Tiers;
 using R3;
 
 namespace Brasserio.Features.Hud;
@@ -29,6 +30,7 @@ public sealed class HudController : IInitializable
     private readonly IDailyProfitsProvider? _dailyProfits;
     private readonly IManagementPanelSelectionModifier? _management;
     private readonly IManagementPanelProvider? _managementPanel;
+    private readonly IRestaurantTierUpgradeCollectionProvider? _renovations;
     private readonly BusinessHoursOverviewHudController.Factory? _clock;
     private readonly StarsController.Factory? _stars;
     private readonly IStarsCollectionProvider? _starsCollection;
@@ -42,12 +44,13 @@ public sealed class HudController : IInitializable
         IFactory<PowerConsumptionView, PowerConsumptionController> power, IDisposer disposer,
         IDailyProfitsProvider? dailyProfits = null, IManagementPanelSelectionModifier? management = null, IManagementPanelProvider? managementPanel = null,
         BusinessHoursOverviewHudController.Factory? clock = null, StarsController.Factory? stars = null, IStarsCollectionProvider? starsCollection = null,
-        IStarsExperienceProvider? experience = null)
+        IStarsExperienceProvider? experience = null, IRestaurantTierUpgradeCollectionProvider? renovations = null)
     {
         _stars = stars;
         _starsCollection = starsCollection;
         _experience = experience;
         _clock = clock;
+        _renovations = renovations;
         _disposer = disposer;
         _management = management;
         _managementPanel = managementPanel;
@@ -89,7 +92,11 @@ public sealed class HudController : IInitializable
         _view.ManagementBuildButton.Clicked += () => OpenManagement(ManagementCategoryType.Build);
         _view.ManagementStatisticsButton.Clicked += () => OpenManagement(ManagementCategoryType.Statistics);
         _view.ManagementMarketingButton.Clicked += () => OpenManagement(ManagementCategoryType.MarketingCampaigns);
-        _managementPanel?.IsAnyUnlockAvailable.Subscribe(available => _view.ManagementNotification.Active = available).AddTo(_disposer);
+        if (_managementPanel is null) return;
+        // Something to build, or failing that a renovation that can start.
+        var canRenovate = _renovations?.Current.CanUpgrade ?? Observable.Return(false);
+        _managementPanel.IsAnyUnlockAvailable.CombineLatest(canRenovate, (available, renovate) => available || renovate)
+            .Subscribe(shown => _view.ManagementNotification.Active = shown).AddTo(_disposer);
     }
 
     // The category first, so the panel opens on it.

@@ -1,6 +1,7 @@
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.Milestones;
 using Brasserio.Features.Tiers;
+using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Reactive;
 using R3;
@@ -10,7 +11,8 @@ namespace Brasserio.Features.Components;
 /// <summary>
 /// The upgrades tab's state: the area's components, the selected one with its next purchase, the area's
 /// progress and effects relayed to the panel, and whether the upgrade mode may be changed. A first-tier
-/// restaurant and gem-paid components always buy the default number of levels.
+/// restaurant and gem-paid components always buy the default number of levels. The area's milestones go to the
+/// claim as they are reached, and the ones still waiting each time the panel opens.
 /// </summary>
 public sealed class AreaUpgradeTabModel : AbstractDisposableFeature, IAreaUpgradeTabModifier, IDebugSelectedComponentModifier
 {
@@ -23,11 +25,15 @@ public sealed class AreaUpgradeTabModel : AbstractDisposableFeature, IAreaUpgrad
     private readonly ReactiveProperty<int> _completedMilestones;
     private readonly ReactiveProperty<bool> _isUpgradeModeToggleAvailable;
     private readonly SerialDisposable _area;
+    private readonly IMilestoneClaimModifier _claim;
+    private readonly FrameDispatcher _frames;
 
     public AreaUpgradeTabModel(IAreaManagementPanelModifier panel, IRestaurantTierCollectionProvider tiers, IUpgradeModeModifier upgradeMode,
-        SelectedComponentModel.Factory selectedComponents)
+        SelectedComponentModel.Factory selectedComponents, IMilestoneClaimModifier claim, FrameDispatcher frames)
     {
         _panel = panel;
+        _claim = claim;
+        _frames = frames;
         _tier = tiers.Current;
         _selectedComponent = selectedComponents.Create(upgradeMode);
         _selectedComponentModifier = new ReactiveProperty<IUpgradeableComponentModifier?>(null).AddTo(Disposer);
@@ -69,10 +75,22 @@ public sealed class AreaUpgradeTabModel : AbstractDisposableFeature, IAreaUpgrad
         var effects = components.AreaEffects;
         var completed = milestones.Milestones.Select(m => m.IsCompleted.AsUnitObservable()).Merge().Prepend(Unit.Default)
             .Subscribe(_ => _completedMilestones.Value = milestones.Milestones.Count(m => m.IsCompleted.CurrentValue));
-        _area.Disposable = new CompositeDisposable(
+        var area = new CompositeDisposable(
             components.UpgradePercentage.Subscribe(value => _upgradePercentage.Value = value),
             effects.AnyDictionaryChangeAsObservable().Prepend(Unit.Default).Subscribe(_ => _panel.SetAreaEffects(effects)),
             completed);
+        foreach (var milestone in milestones.Milestones.Where(m => !m.IsClaimable))
+            area.Add(milestone.OnIsClaimable.Subscribe(_ => _claim.ProcessMilestone(milestone)));
+        // A frame after each opening, so the panel is on screen before the gift box comes over it.
+        area.Add(_panel.IsOpen.Where(open => open).DelayFrame(1, _frames).Subscribe(_ => ClaimWaiting(milestones)));
+        _area.Disposable = area;
+    }
+
+    // Nothing waiting means nothing to claim: an empty claim would still close the gift box's panel.
+    private void ClaimWaiting(IMilestoneCollectionProvider milestones)
+    {
+        var claimable = milestones.Milestones.Where(m => m.IsClaimable).ToArray();
+        if (claimable.Length > 0) _claim.ProcessMilestones(claimable);
     }
 
     public void SetSelectedComponentLevel(int level)

@@ -7,6 +7,7 @@ using Brasserio.Features.Components;
 using Brasserio.Features.Components.Views;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.FeedbackBanner;
+using Brasserio.Features.GameItems;
 using Brasserio.Features.Milestones;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;
@@ -32,6 +33,9 @@ public sealed class AreaUpgradesTabTests : IDisposable
     private readonly VirtualTimeProvider _clock = new();
     private readonly FakeTiers _tiers = new(new DefaultPermanentBoostFactorModel());
     private readonly AreaUpgradesTabView _view = new();
+    private readonly AreaManagementPanelModel _panel = new();
+    private readonly Claims _claims = new();
+    private IMilestoneCollectionProvider _milestones = new MilestoneList([]);
     private ComponentFixture? _f;
     private FeedbackBannerModel _banner = null!;
     private AreaUpgradeTabModel _tab = null!;
@@ -60,10 +64,10 @@ public sealed class AreaUpgradesTabTests : IDisposable
         ((ReactiveProperty<RestaurantTier>)_tiers.Tier).Value = tier;
         _banner = new FeedbackBannerModel(_clock);
         _banner.Inject(_disposer);
-        _tab = new AreaUpgradeTabModel(new AreaManagementPanelModel(), _tiers, _f!.Mode, new SelectedComponentModel.Factory(_dispatcher, _disposer));
+        _tab = new AreaUpgradeTabModel(_panel, _tiers, _f!.Mode, new SelectedComponentModel.Factory(_dispatcher, _disposer), _claims, _dispatcher);
         _tab.Inject(_disposer);
         var models = components.Select((c, i) => _f!.Kitchen(Levels(i + 1, currency: c.Currency), i + 1, c.Level)).ToArray();
-        _tab.SetAvailableComponentsProvider(new Area(models), new NoMilestones());
+        _tab.SetAvailableComponentsProvider(new Area(models), _milestones);
         var controller = new AreaUpgradesTabController(_view, _tab, _f!.Mode, DefaultComponentVisuals.Create(), _banner, new Restaurants(), _tiers, _dispatcher, _clock,
             new UpgradeModeController.Factory(_disposer));
         controller.Inject(_disposer);
@@ -216,6 +220,55 @@ public sealed class AreaUpgradesTabTests : IDisposable
         Assert.EndsWith(InLineSprite.AttentionRound, _view.PowerRequirementText);
     }
 
+    [Fact]
+    public void A_milestone_reached_while_the_area_is_shown_goes_to_the_claim_at_once_and_only_for_that_area()
+    {
+        var reached = new Milestone(claimable: false);
+        var earlier = new Milestone(claimable: true);
+        _milestones = new MilestoneList([earlier, reached]);
+        Open(10_000, RestaurantTier.Tier0, (1, CurrencyType.Cash));
+
+        reached.Reach();
+        Assert.Equal([[reached]], _claims.Handed);
+
+        _tab.SetAvailableComponentsProvider(new Area([]), new MilestoneList([]));
+        reached.Reach();
+        Assert.Single(_claims.Handed);
+    }
+
+    [Fact]
+    public void A_frame_after_each_opening_the_area_s_waiting_milestones_go_to_the_claim_together()
+    {
+        var first = new Milestone(claimable: true);
+        var second = new Milestone(claimable: true);
+        var open = new Milestone(claimable: false);
+        _milestones = new MilestoneList([first, open, second]);
+        Open(10_000, RestaurantTier.Tier0, (1, CurrencyType.Cash));
+        Assert.Empty(_claims.Handed);
+
+        _panel.SetIsOpen(true);
+        Assert.Empty(_claims.Handed);
+        Frame();
+        Assert.Equal([[first, second]], _claims.Handed);
+
+        _panel.SetIsOpen(false);
+        _panel.SetIsOpen(true);
+        Frame();
+        Assert.Equal(2, _claims.Handed.Count);
+    }
+
+    [Fact]
+    public void An_opening_with_no_milestone_waiting_hands_nothing_to_the_claim()
+    {
+        _milestones = new MilestoneList([new Milestone(claimable: false)]);
+        Open(10_000, RestaurantTier.Tier0, (1, CurrencyType.Cash));
+
+        _panel.SetIsOpen(true);
+        Frame();
+
+        Assert.Empty(_claims.Handed);
+    }
+
     private static readonly PointerEvent Event = new(default, default, default);
 
     private static void Tap(UiNode button) => ((IPointerHandler)button).OnPointerClick(Event);
@@ -245,9 +298,37 @@ public sealed class AreaUpgradesTabTests : IDisposable
         public IUpgradeableComponentModifier FindById(int id) => UpgradeableComponents[id];
     }
 
-    private sealed class NoMilestones : IMilestoneCollectionProvider
+    private sealed class MilestoneList(IMilestoneModifier[] milestones) : IMilestoneCollectionProvider
     {
-        public IMilestoneModifier[] Milestones => [];
+        public IMilestoneModifier[] Milestones => milestones;
+    }
+
+    private sealed class Milestone(bool claimable) : IMilestoneModifier
+    {
+        private readonly Subject<Unit> _onIsClaimable = new();
+        public double RequiredUpgradePercentage => 0.25;
+        public IRewardItem[] RewardItems => [];
+        public bool IsClaimable { get; private set; } = claimable;
+        public ReadOnlyReactiveProperty<bool> IsCompleted { get; } = new ReactiveProperty<bool>(claimable);
+        public ReadOnlyReactiveProperty<bool> IsClaimed { get; } = new ReactiveProperty<bool>(false);
+        public Observable<Unit> OnIsClaimable => _onIsClaimable;
+        public bool TryClaim() => false;
+
+        public void Reach()
+        {
+            IsClaimable = true;
+            _onIsClaimable.OnNext(Unit.Default);
+        }
+    }
+
+    /// <summary>Each hand-over to the claim, as the milestones handed together.</summary>
+    private sealed class Claims : IMilestoneClaimModifier
+    {
+        public List<IMilestoneModifier[]> Handed { get; } = [];
+        public Observable<Unit> OnFeedbackComplete => Observable.Never<Unit>();
+        public void ProcessMilestone(IMilestoneModifier milestone) => Handed.Add([milestone]);
+        public void ProcessMilestones(IEnumerable<IMilestoneModifier> milestones) => Handed.Add(milestones.ToArray());
+        public void ClaimRewards() { }
     }
 
     private sealed class Restaurants : IRestaurantCollectionProvider

@@ -1,13 +1,14 @@
 using Brasserio.Engine;
 using Brasserio.Engine.Text;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.BusinessHoursOverview;
 using Brasserio.Features.Buttons;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.SceneManagement;
 
 namespace Brasserio.Features.ComponentBoosts.Views;
 
-/// <summary>The HUD's way into the boost catalogue, under the title bar's right end: a truck button, its dot, and the time of the delivery that ends first.</summary>
+/// <summary>The HUD's way into the boost catalogue, at the right edge under the clock: a truck button, its dot, and the time of the delivery that ends first.</summary>
 public sealed class ComponentBoostUpgradeHudButtonView
 {
     private const float ButtonSize = 64f;
@@ -24,7 +25,8 @@ public sealed class ComponentBoostUpgradeHudButtonView
         Root = hud.Add(new UiNode("ComponentBoostUpgradeHudButton")
         {
             RaycastTarget = false, Anchor = Anchors.TopRight, Pivot = Pivots.TopRight,
-            Position = new(-Theme.Spacing, GameSceneView.TitleBarHeight + Theme.Spacing), Size = new(TimerWidth, ButtonSize + TimerHeight),
+            // Under the opening-hours clock at the right edge.
+            Position = new(-Theme.Spacing, GameSceneView.TitleBarHeight + Theme.SpacingSmall + BusinessHoursOverviewHudView.ClockSize.Y + Theme.Spacing), Size = new(TimerWidth, ButtonSize + TimerHeight),
         });
         var openButton = Root.Add(new ReactiveButton("OpenButton", UiSprite.Circle(Theme.ButtonPrimary), UiSprite.Circle(Theme.ButtonSecondary))
             { Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Size = new(ButtonSize), OutlineColour = Palette.TextOnDark, OutlineThickness = Theme.OutlineThickness });
