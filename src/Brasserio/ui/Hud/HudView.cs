@@ -36,6 +36,9 @@ public sealed class HudView : IDisposable
     private const float ButtonWidth = 200f;
     private const float ManagementButtonWidth = 170f;
     private const int DefaultStarsPerTier = 5;
+    /// <summary>Where the right-hand column of clock and stars ends, so what joins the column goes under it.</summary>
+    public static readonly float RightColumnBottom = GameSceneView.TitleBarHeight + 2 * Theme.SpacingSmall + BusinessHoursOverviewHudView.ClockSize.Y + StarsView.Height;
+
     private const float NotificationsTop = GameSceneView.TitleBarHeight + Theme.SpacingSmall + ProfitHeight + Theme.Spacing;
     /// <summary>The bar along the bottom edge that holds the panel buttons, so they never cover the room.</summary>
     public const float BottomBarHeight = Theme.ButtonHeight + 2 * Theme.SpacingSmall;

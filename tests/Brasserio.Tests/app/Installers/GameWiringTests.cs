@@ -6,6 +6,7 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Features.Analytics;
 using Brasserio.Features.Currencies.Data;
 using Brasserio.Features.DataPrivacy;
+using Brasserio.Features.Restaurants;
 using Brasserio.Features.Transactions;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Attribution;
@@ -18,9 +19,8 @@ namespace Brasserio.Tests.App.Installers;
 /// <summary>The whole game booted as a player starts it, so a binding that is missing fails here and not in play.</summary>
 public sealed class GameWiringTests : IDisposable
 {
-    // Bound, but waiting for the configurations of features still to come (chests, item visuals) and for the models of the paying rooms.
-    private static readonly HashSet<Type> AwaitingTheirFeature =
-        [typeof(Features.GameItems.IGameItemVisualsResolver), typeof(Features.Interactions.IEarnCashInteractionSystem)];
+    // Bound, but waiting for the configurations of features still to come (chests, item visuals).
+    private static readonly HashSet<Type> AwaitingTheirFeature = [typeof(Features.GameItems.IGameItemVisualsResolver)];
 
     private readonly VirtualTimeProvider _clock = new();
     private readonly GameApplication _game;
@@ -46,8 +46,35 @@ public sealed class GameWiringTests : IDisposable
     [Fact]
     public void Every_single_of_every_scope_resolves_under_each_of_its_interfaces()
     {
+        var failures = UnresolvableSingles(Scopes);
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    [Theory]
+    [InlineData(RestaurantId.Chinese)]
+    [InlineData(RestaurantId.Alpine)]
+    [InlineData(RestaurantId.GreekTaverna)]
+    [InlineData(RestaurantId.SakuraSprings)]
+    [InlineData(RestaurantId.AzureOasis)]
+    public void Every_shipped_restaurant_builds_its_game_scope_and_plays(RestaurantId restaurant)
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        boot.SwitchTo(restaurant);
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+
+        var failures = UnresolvableSingles([("game", game)]);
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+
+        // Half a minute of play: guests arrive and staff start, so a room whose wiring only breaks on first use fails here.
+        for (var i = 0; i < 1800; i++) boot.Pump.Step();
+        Assert.Equal(restaurant, game.Resolve<IRestaurantCollectionProvider>().CurrentRestaurantId.CurrentValue);
+    }
+
+    private List<string> UnresolvableSingles(IEnumerable<(string Name, Scope Scope)> scopes)
+    {
         var failures = new List<string>();
-        foreach (var (name, scope) in Scopes)
+        foreach (var (name, scope) in scopes)
             foreach (var registration in scope.Container.ComponentRegistry.Registrations.Where(r => r.Sharing == InstanceSharing.Shared))
                 foreach (var service in registration.Services.OfType<TypedService>().Where(s => s.ServiceType.IsInterface))
                 {
@@ -61,7 +88,7 @@ public sealed class GameWiringTests : IDisposable
                         failures.Add($"{name}: {service.ServiceType.Name}: {Innermost(e).Message}");
                     }
                 }
-        Assert.True(failures.Count == 0, string.Join("\n", failures.Distinct()));
+        return failures.Distinct().ToList();
     }
 
     [Fact]

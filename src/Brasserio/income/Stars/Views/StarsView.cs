@@ -17,6 +17,9 @@ public sealed class StarsView : UiNode
     public const int PunchVibration = 1;
     private const float StarSize = 26f;
     private const float BarHeight = 8f;
+    /// <summary>The row's height, for what the HUD stacks under it.</summary>
+    public const float Height = StarSize + BarHeight + 3 * Theme.SpacingSmall;
+
     private static readonly Vector2 ToolTipSize = new(300f, 96f);
 
     private readonly TweenEngine _tweens;
@@ -42,7 +45,7 @@ public sealed class StarsView : UiNode
         _fillAmounts = new float[maxStarCount];
         _fillTweens = new Tween?[maxStarCount];
         var rowWidth = maxStarCount * StarSize + (maxStarCount - 1) * Theme.SpacingSmall;
-        Size = new(rowWidth + 2 * Theme.Spacing, StarSize + BarHeight + 3 * Theme.SpacingSmall);
+        Size = new(rowWidth + 2 * Theme.Spacing, Height);
         RaycastTarget = false;
 
         ToolTipOpenButton = Add(new ReactiveButton("ToolTipOpenButton", UiSprite.Rounded(Palette.Dim, Theme.Corner)));

@@ -33,7 +33,7 @@ public sealed class ManagerAlreadyAssignedPanelView : PanelView
         var areasY = MessagePanelLayout.TitleHeight + 196f + 2 * Theme.Spacing;
         (_previousAreaImage, _previousAreaNameText) = Area(content, "Previous", new(-width / 4f, areasY));
         (_nextAreaImage, _nextAreaNameText) = Area(content, "Next", new(width / 4f, areasY));
-        content.Add(new UiText("Arrow", "→") { FontSize = Theme.FontTitle, Colour = Theme.TextMuted, Anchor = Anchors.TopCentre, Size = new(60f, 48f), Position = new(0f, areasY) });
+        content.Add(new UiText("Arrow", ">") { FontSize = Theme.FontTitle, Colour = Theme.TextMuted, Anchor = Anchors.TopCentre, Size = new(60f, 48f), Position = new(0f, areasY) });
         _areYouSureText = content.Add(new UiText("AreYouSure") { FontSize = Theme.FontButton, Colour = Theme.Text, Anchor = Anchors.TopCentre, Size = new(width, 32f), Position = new(0f, areasY + 60f) });
         _assignDescriptionText = content.Add(new UiText("Description")
             { FontSize = Theme.FontSmall, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance, Anchor = Anchors.TopCentre, Size = new(width, 28f), Position = new(0f, areasY + 92f) });

@@ -3,12 +3,13 @@ using Brasserio.Engine.Text;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.BusinessHoursOverview;
 using Brasserio.Features.Buttons;
+using Brasserio.Features.Hud;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.SceneManagement;
 
 namespace Brasserio.Features.ComponentBoosts.Views;
 
-/// <summary>The HUD's way into the boost catalogue, at the right edge under the clock: a truck button, its dot, and the time of the delivery that ends first.</summary>
+/// <summary>The HUD's way into the boost catalogue, under the clock and stars at the HUD's right edge: a truck button, its dot, and the time of the delivery that ends first.</summary>
 public sealed class ComponentBoostUpgradeHudButtonView
 {
     private const float ButtonSize = 64f;
@@ -25,8 +26,7 @@ public sealed class ComponentBoostUpgradeHudButtonView
         Root = hud.Add(new UiNode("ComponentBoostUpgradeHudButton")
         {
             RaycastTarget = false, Anchor = Anchors.TopRight, Pivot = Pivots.TopRight,
-            // Under the opening-hours clock at the right edge.
-            Position = new(-Theme.Spacing, GameSceneView.TitleBarHeight + Theme.SpacingSmall + BusinessHoursOverviewHudView.ClockSize.Y + Theme.Spacing), Size = new(TimerWidth, ButtonSize + TimerHeight),
+            Position = new(-Theme.Spacing, HudView.RightColumnBottom + Theme.SpacingSmall), Size = new(TimerWidth, ButtonSize + TimerHeight),
         });
         var openButton = Root.Add(new ReactiveButton("OpenButton", UiSprite.Circle(Theme.ButtonPrimary), UiSprite.Circle(Theme.ButtonSecondary))
             { Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Size = new(ButtonSize), OutlineColour = Palette.TextOnDark, OutlineThickness = Theme.OutlineThickness });
