@@ -1,3 +1,5 @@
+using Brasserio.Features.TweenAnimations.Config;
+using Brasserio.Features.DecorativeCars;
 using Brasserio.Features.Stars.Views;
 using Brasserio.Features.CurrencyParticles;
 using Autofac;
@@ -50,6 +52,11 @@ public sealed class ConfigInstaller : IInstaller
         bind.Instance(EventRestaurantConfig.Default);
         bind.Instance(CurrencyParticlesConfig.Default);
         bind.Instance(StarsConfig.Default);
+        bind.Instance(DecorativeCarsConfig.Default);
+        bind.Instance(new NotificationAnimationConfig());
+        bind.Instance(new TabBounceConfig());
+        // The shine's phase lives here, so it carries on across restaurant switches.
+        bind.Instance(ShinyEffectAnimationConfig.Default);
         bind.Instance(new CurrencyParticlesAnimationConfig());
     }
 }

@@ -1,3 +1,4 @@
+using Brasserio.Features.DecorativeCars;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.CollectibleCash.Config;
 using Brasserio.Features.Components.Views;
@@ -43,6 +44,9 @@ public class RestaurantConfigInstaller : IInstaller, IDisposable
         bind.Instance(DefaultComponentVisuals.Create());
         bind.Instance(BuildItemsConfig.Default);
         bind.Instance<IStaffIconsConfig>(StaffIconsConfig.Default);
+        bind.Instance(MovableDecorationConfig.Default);
+        // Only a restaurant with a movable decoration of its own gets one moving about.
+        if (MovableDecorationTemplate.For(RestaurantId) is { } decoration) bind.Instance(decoration);
     }
 
     public void Dispose() => IsReleased = true;

@@ -16,5 +16,7 @@ public sealed class AreaStaffInstaller : IInstaller
         bind.Single<StaffWagesModel>().AsImplementedInterfaces();
         bind.Eager<StaffManagementSelectionModel>().AsImplementedInterfaces();
         bind.Single<Views.StaffManagementTabController.Factory>();
+        bind.Eager<Views.StaffFiredNotificationModel>().AsImplementedInterfaces();
+        bind.Single<Views.StaffFiredNotificationController.Factory>();
     }
 }

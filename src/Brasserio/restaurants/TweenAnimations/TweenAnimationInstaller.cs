@@ -11,6 +11,7 @@ public sealed class TweenAnimationInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<TweenAnimationFactory>().AsImplementedInterfaces();
+        bind.Eager<ShinyEffectAnimationView>();
 
         // Until the configurations and the game scene's tween engine are bound above, these fill in.
         bind.Instance(new CashGainAnimationConfig()).PreserveExistingDefaults();

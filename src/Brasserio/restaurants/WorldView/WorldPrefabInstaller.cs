@@ -1,3 +1,4 @@
+using Brasserio.Features.DecorativeCars;
 using Autofac;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Injection;
@@ -16,5 +17,17 @@ public sealed class WorldPrefabInstaller : IInstaller
         bind.Eager<TableDisplayController>();
         bind.Instance(new NightVisualsConfig());
         bind.Eager<NightLightVisualsView>().AsSelf().AsImplementedInterfaces();
+        // The street cars and the restaurant's movable decoration: each controller makes its own view.
+        bind.Single<DecorativeCarsLayer>();
+        bind.Container.Register(c => new DecorativeCarView(c.Resolve<DecorativeCarsLayer>(), c.Resolve<GameCamera.GameCameraView>(), c.Resolve<ActorSkins.IActorSkinConfig>().SkeletonData))
+            .InstancePerDependency();
+        bind.Single<DecorativeCarModel.Factory>();
+        bind.Single<DecorativeCarController.Factory>();
+        bind.Eager<DecorativeCarSpawner>();
+        bind.Container.Register(c => new MovableDecorationView(c.Resolve<DecorativeCarsLayer>(), c.Resolve<GameCamera.GameCameraView>(), c.Resolve<MovableDecorationTemplate>()))
+            .InstancePerDependency();
+        bind.Single<MovableDecorationModel.Factory>();
+        bind.Single<MovableDecorationController.Factory>();
+        bind.Eager<MovableDecorationSpawner>();
     }
 }

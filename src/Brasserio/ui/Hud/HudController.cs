@@ -1,3 +1,4 @@
+using Brasserio.Features.AreaStaff.Views;
 using Brasserio.Features.Stars.Views;
 using Brasserio.Features.Stars;
 using Brasserio.Features.BusinessHoursOverview;
@@ -35,6 +36,7 @@ public sealed class HudController : IInitializable
     private readonly StarsController.Factory? _stars;
     private readonly IStarsCollectionProvider? _starsCollection;
     private readonly IStarsExperienceProvider? _experience;
+    private readonly StaffFiredNotificationController.Factory? _firedNotice;
     private readonly IDisposer _disposer;
 
     public HudController(HudView view, IOpenPanelService panels,
@@ -44,8 +46,10 @@ public sealed class HudController : IInitializable
         IFactory<PowerConsumptionView, PowerConsumptionController> power, IDisposer disposer,
         IDailyProfitsProvider? dailyProfits = null, IManagementPanelSelectionModifier? management = null, IManagementPanelProvider? managementPanel = null,
         BusinessHoursOverviewHudController.Factory? clock = null, StarsController.Factory? stars = null, IStarsCollectionProvider? starsCollection = null,
-        IStarsExperienceProvider? experience = null, IRestaurantTierUpgradeCollectionProvider? renovations = null)
+        IStarsExperienceProvider? experience = null, IRestaurantTierUpgradeCollectionProvider? renovations = null,
+        StaffFiredNotificationController.Factory? firedNotice = null)
     {
+        _firedNotice = firedNotice;
         _stars = stars;
         _starsCollection = starsCollection;
         _experience = experience;
@@ -66,6 +70,7 @@ public sealed class HudController : IInitializable
     public void Initialize()
     {
         _notifications.Create(_view.IngameNotificationView).Initialize();
+        _firedNotice?.Create(_view.StaffFiredNotificationView).Initialize();
         // Without an owner of the daily profit there is no number to show, so the display stays hidden.
         if (_dailyProfits != null) _profits.Create(_view.ProfitHudView).Setup();
         _fades.Create(_view.FadeHudView);

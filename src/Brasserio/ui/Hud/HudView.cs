@@ -1,3 +1,4 @@
+using Brasserio.Features.AreaStaff.Views;
 using Brasserio.Features.Stars.Data;
 using Brasserio.Features.Stars.Views;
 using Brasserio.Features.Stars;
@@ -85,6 +86,10 @@ public sealed class HudView : IDisposable
         BusinessHoursOverviewHudView = root.Add(new BusinessHoursOverviewHudView
             { Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Position = new(-Theme.Spacing, GameSceneView.TitleBarHeight + Theme.SpacingSmall), Active = false });
 
+        // The notice that staff quit for want of pay, under the counters in the middle.
+        StaffFiredNotificationView = root.Add(new StaffFiredNotificationView(ui.Tweens)
+            { Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Position = new(0f, GameSceneView.TitleBarHeight + ProfitHeight + 2 * Theme.Spacing) });
+
         // The current restaurant's stars hang under the clock.
         StarsView = root.Add(new StarsView(ui.Tweens, stars?.MaxStarsPerTier ?? DefaultStarsPerTier)
         {
@@ -137,6 +142,7 @@ public sealed class HudView : IDisposable
     public IngameNotificationView IngameNotificationView { get; }
     public BusinessHoursOverviewHudView BusinessHoursOverviewHudView { get; }
     public StarsView StarsView { get; }
+    public StaffFiredNotificationView StaffFiredNotificationView { get; }
     public UiButton DemoButton { get; }
     public UiButton LanguagesButton { get; }
     public UiButton OpenCardsCollectionPanel { get; }

@@ -1,3 +1,6 @@
+using Brasserio.Features.TweenAnimations.Config;
+using Brasserio.Features.TweenAnimations;
+using Brasserio.Engine.Tweens;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Rooms;
 using Brasserio.Packages.Disposers;
@@ -16,10 +19,15 @@ public sealed class AreaManagementTabController : AbstractDisposableFeature, IIn
     private readonly IAreaManagementTabSelectionModifier _modifier;
     private readonly IAreaManagementPanelProvider _areaManagementPanel;
     private readonly AreaManagementTabsConfig _config;
+    private readonly TweenEngine _tweens;
+    private readonly TabBounceConfig _bounce;
     private AreaManagementTabView? _view;
 
-    public AreaManagementTabController(IAreaManagementTabSelectionModifier modifier, IAreaManagementPanelProvider areaManagementPanel, AreaManagementTabsConfig config)
+    public AreaManagementTabController(IAreaManagementTabSelectionModifier modifier, IAreaManagementPanelProvider areaManagementPanel, AreaManagementTabsConfig config,
+        TweenEngine tweens, TabBounceConfig bounce)
     {
+        _tweens = tweens;
+        _bounce = bounce;
         _modifier = modifier;
         _areaManagementPanel = areaManagementPanel;
         _config = config;
@@ -29,6 +37,7 @@ public sealed class AreaManagementTabController : AbstractDisposableFeature, IIn
     {
         _view = view;
         view.TabButton.OnButtonClicked().Subscribe(_ => _modifier.SelectCategory(view.TabType)).AddTo(Disposer);
+        _ = new TabBounceView(view.TabButton, view.TabButton, _tweens, _bounce, Disposer);
         _modifier.SelectedCategory.Subscribe(selected => UpdateTabVisuals(selected == view.TabType)).AddTo(Disposer);
         view.TabTitleText = LocalizationService.AreaManagementTabTitle(view.TabType);
         switch (view.TabType)

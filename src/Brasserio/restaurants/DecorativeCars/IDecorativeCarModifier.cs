@@ -1,0 +1,7 @@
+namespace Brasserio.Features.DecorativeCars;
+
+public interface IDecorativeCarModifier : IDecorativeCarProvider
+{
+    void Spawn(string baseCarSkin, int sortingOrder);
+    void Despawn();
+}

@@ -1,0 +1,7 @@
+namespace Brasserio.Features.DecorativeCars;
+
+public interface IMovableDecorationModifier : IMovableDecorationProvider
+{
+    void Spawn(int sortingOrder);
+    void Despawn();
+}
