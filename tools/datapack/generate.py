@@ -256,6 +256,12 @@ def global_tables():
     t["CollectibleCashEntity"] = [dict(StepIntervalSeconds=60.0, StepCashFactor=0.05, MinStepAmount=10.0, MaxSteps=10)]
     # The share of an entertainment room's capacity that guests use: about half of them pass on the room.
     t["AreaContributionFactorsEntity"] = [dict(AreaType=a, CustomersPerSecondFactor=0.5) for a in range(ENT1, ENT1 + 4)]
+    # One row per campaign type, None (-1) included: its factor and cost hold while no campaign runs.
+    t["MarketingCampaignEntity"] = [dict(CampaignId=-1, StartCost=0.0, HourlyCost=0.0, SpawnIntervalFactor=1.0),
+                                    dict(CampaignId=1, StartCost=100.0, HourlyCost=5.0, SpawnIntervalFactor=1.1),
+                                    dict(CampaignId=2, StartCost=400.0, HourlyCost=15.0, SpawnIntervalFactor=1.25),
+                                    dict(CampaignId=3, StartCost=1500.0, HourlyCost=40.0, SpawnIntervalFactor=1.4),
+                                    dict(CampaignId=4, StartCost=5000.0, HourlyCost=100.0, SpawnIntervalFactor=1.6)]
     t["CustomerSpawnStrategyEntity"] = [dict(SpawnIntervalSeconds=6.0, MinGroupSizeWeight=0.6, VehicleSpawnPercentage=0.25, VehicleSpawnInsetMinutes=30)]
     # A small group fills a small table's two seats, a big one a big or outside table's four.
     t["CustomerSpawnSizesEntity"] = [dict(TableType=0, EntityCount=2), dict(TableType=1, EntityCount=4)]
@@ -283,7 +289,9 @@ def global_tables():
                                        for k, lo, hi, m, a in [(0, 0.05, 0.15, 180, 60), (100, 0.08, 0.2, 120, 45), (200, 0.05, 0.12, 180, 60)]]
     # Every restaurant has its own row, each chain stage too: the stages share their data but not their difficulty.
     t["DifficultyFactorsEntity"] = [dict(RestaurantId=r, ComponentCostFactor=1.0, PremiumComponentCostFactor=1.0, ComponentEffectFactor=1.0,
-                                         UnlockCostFactor=1.0, StaffHireCostFactor=1.0, StaffSalaryFactor=1.0, MarketingCostFactor=1.0)
+                                         UnlockCostFactor=1.0, StaffHireCostFactor=1.0, StaffSalaryFactor=1.0,
+                                         # The campaign table is priced for the Diner; richer restaurants pay in step.
+                                         MarketingCostFactor=SCALE.get(r, SCALE[r // 100 * 100]))
                                     for r in REGULAR + [EVENT] + [s for stages in CHAINS.values() for s in stages]]
     # The effect values gem-paid components of the guests' rooms share from the second tier on.
     t["PremiumComponentLevelsEntity"] = [dict(Level=level, EffectValue=0.0 if level == 0 else round(2 * LEVEL_EFFECT_GROWTH ** (level - 1), 4))

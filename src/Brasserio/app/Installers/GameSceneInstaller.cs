@@ -157,7 +157,6 @@ public sealed class GameSceneInstaller : IInstaller
         new IapPackagesInstaller(),
         new EventRestaurantsInstaller(),
         new AdCampaignInstaller(),
-        new MarketingInstaller(),
         new FriendBoostsInstaller(),
         new FeedbackInstaller(),
     ];
@@ -190,6 +189,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new FeedbackBannerInstaller());
         bind.Install(new ManagersInstaller());
         bind.Install(new ManagementInstaller());
+        bind.Install(new MarketingInstaller());
         if (_restaurantConfig.Installer is { } restaurant) bind.Install(restaurant);
     }
 }

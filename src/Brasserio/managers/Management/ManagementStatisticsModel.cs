@@ -1,6 +1,7 @@
 using Brasserio.Features.BusinessHours;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.Idle;
+using Brasserio.Features.Marketing;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.StaffWages;
 using Brasserio.Packages.Disposers;
@@ -11,25 +12,37 @@ namespace Brasserio.Features.Management;
 
 /// <summary>
 /// Keeps the day's figures up to date from the boosted incomes per second, times the real seconds of one open
-/// day, less the staff wages. No marketing campaign runs in the game yet, so none is charged.
+/// day, less the staff wages and the running campaign's daily cost.
 /// </summary>
 public sealed class ManagementStatisticsModel : AbstractDisposableFeature, IInitializable
 {
-    private readonly RestaurantIdleCashModel _restaurant;
-    private readonly BathroomIdleCashModel _bathroom;
-    private readonly LobbyIdleCashModel _lobby;
-    private readonly ParkingIdleCashModel _parking;
+    private readonly IIdleGainPerSecondProvider _restaurant;
+    private readonly IIdleGainPerSecondProvider _bathroom;
+    private readonly IIdleGainPerSecondProvider _lobby;
+    private readonly IIdleGainPerSecondProvider _parking;
     private readonly IGameTimeProvider _gameTime;
     private readonly IRestaurantBusinessHoursProvider _hours;
     private readonly IStaffWagesProvider _wages;
+    private readonly IActiveMarketingCampaignProvider _marketing;
     private readonly IDailyProfitsModifier _profits;
-    private readonly IIdleCashPerSecondProvider[] _entertainment;
-    private readonly IIdleCashPerSecondProvider _delivery;
+    private readonly IIdleGainPerSecondProvider[] _entertainment;
+    private readonly IIdleGainPerSecondProvider _delivery;
     private double _secondsInGameDay;
 
     public ManagementStatisticsModel(RestaurantIdleCashModel restaurant, BathroomIdleCashModel bathroom, LobbyIdleCashModel lobby,
         ParkingIdleCashModel parking, IGameTimeProvider gameTime, IRestaurantBusinessHoursProvider hours, IStaffWagesProvider wages,
-        IDailyProfitsModifier profits, IIdleCashProvider idleCash, IRoomCollectionProvider rooms)
+        IActiveMarketingCampaignProvider marketing, IDailyProfitsModifier profits, IIdleCashProvider idleCash, IRoomCollectionProvider rooms)
+        // Only the entertainment rooms the world has built an income for.
+        : this(restaurant, bathroom, lobby, parking, gameTime, hours, wages, marketing, profits,
+            [.. rooms.SupportedEntertainmentRooms.Where(area => rooms.TryGetRoomProvider(area, out _)).Select(idleCash.GetEntertainmentIdleCashPerSecond)],
+            idleCash.GetDeliverydleCashPerSecond())
+    {
+    }
+
+    internal ManagementStatisticsModel(IIdleGainPerSecondProvider restaurant, IIdleGainPerSecondProvider bathroom, IIdleGainPerSecondProvider lobby,
+        IIdleGainPerSecondProvider parking, IGameTimeProvider gameTime, IRestaurantBusinessHoursProvider hours, IStaffWagesProvider wages,
+        IActiveMarketingCampaignProvider marketing, IDailyProfitsModifier profits, IIdleGainPerSecondProvider[] entertainment,
+        IIdleGainPerSecondProvider delivery)
     {
         _restaurant = restaurant;
         _bathroom = bathroom;
@@ -38,11 +51,10 @@ public sealed class ManagementStatisticsModel : AbstractDisposableFeature, IInit
         _gameTime = gameTime;
         _hours = hours;
         _wages = wages;
+        _marketing = marketing;
         _profits = profits;
-        // Only the entertainment rooms the world has built an income for.
-        _entertainment = rooms.SupportedEntertainmentRooms.Where(area => rooms.TryGetRoomProvider(area, out _))
-            .Select(idleCash.GetEntertainmentIdleCashPerSecond).ToArray();
-        _delivery = idleCash.GetDeliverydleCashPerSecond();
+        _entertainment = entertainment;
+        _delivery = delivery;
     }
 
     public void Initialize()
@@ -55,6 +67,7 @@ public sealed class ManagementStatisticsModel : AbstractDisposableFeature, IInit
         _parking.BoostedIdleGainPerSecond.Subscribe(this, static (_, m) => m._profits.SetParkingProfitsPerDay(m.PerDay(m._parking))).AddTo(Disposer);
         _delivery.BoostedIdleGainPerSecond.Subscribe(this, static (_, m) => m._profits.SetDeliveryProfitsPerDay(m.PerDay(m._delivery))).AddTo(Disposer);
         Observable.Merge([.. _entertainment.Select(e => e.BoostedIdleGainPerSecond.AsUnitObservable()), _wages.TotalWageCost.AsUnitObservable(),
+                _marketing.HourlyCost.AsUnitObservable(),
                 _lobby.BoostedIdleGainPerSecond.AsUnitObservable(), _restaurant.BoostedIdleGainPerSecond.AsUnitObservable(),
                 _bathroom.BoostedIdleGainPerSecond.AsUnitObservable(), _parking.BoostedIdleGainPerSecond.AsUnitObservable(),
                 _delivery.BoostedIdleGainPerSecond.AsUnitObservable()])
@@ -67,7 +80,7 @@ public sealed class ManagementStatisticsModel : AbstractDisposableFeature, IInit
 
     private double NetPerDay() =>
         _secondsInGameDay * (Boosted(_lobby) + Boosted(_restaurant) + Boosted(_bathroom) + Boosted(_parking) + EntertainmentSum() + Boosted(_delivery))
-        - _wages.TotalWageCost.CurrentValue;
+        - (_wages.TotalWageCost.CurrentValue + _marketing.DailyCost.CurrentValue);
 
     private double EntertainmentSum()
     {

@@ -1,5 +1,15 @@
 using Brasserio.Features.SavegameSystem.Installation;
+using R3;
 
 namespace Brasserio.Features.Marketing.Persistence;
 
-public sealed class MarketingCampaignPersistence(MarketingCampaignSavegame savegame) : RecordPersistence<MarketingCampaignSavegame, MarketingCampaignPersistence>(savegame), IMarketingCampaignPersistence;
+public sealed class MarketingCampaignPersistence : RecordPersistence<MarketingCampaignSavegame, MarketingCampaignPersistence>, IMarketingCampaignPersistence
+{
+    public MarketingCampaignPersistence(MarketingCampaignSavegame savegame) : base(savegame)
+    {
+        MarketingCampaignType = new ReactiveProperty<MarketingCampaignType>((MarketingCampaignType)savegame.ActiveMarketingCampaignId);
+        MarketingCampaignType.Subscribe(type => savegame.ActiveMarketingCampaignId = (int)type);
+    }
+
+    public ReactiveProperty<MarketingCampaignType> MarketingCampaignType { get; }
+}

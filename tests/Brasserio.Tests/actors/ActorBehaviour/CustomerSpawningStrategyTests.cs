@@ -193,9 +193,10 @@ public sealed class CustomerSpawningStrategyTests : IDisposable
     {
         public ReactiveProperty<double> Factor { get; } = new(1);
         public ReadOnlyReactiveProperty<double> SpawnIntervalFactor => Factor;
-        public ReadOnlyReactiveProperty<MarketingCampaignType> ActiveCampaignType { get; } = new ReactiveProperty<MarketingCampaignType>(MarketingCampaignType.None);
+        public ReadOnlyReactiveProperty<MarketingCampaignType> ActiveCampaignType { get; } = new ReactiveProperty<MarketingCampaignType>(MarketingCampaignType.Radio);
         public ReadOnlyReactiveProperty<double> HourlyCost { get; } = new ReactiveProperty<double>(0);
         public ReadOnlyReactiveProperty<double> DailyCost { get; } = new ReactiveProperty<double>(0);
+        public double GetSpawnEffect() => Factor.Value;
     }
 
     private sealed class SpawnRate : IBoostResolver

@@ -239,9 +239,12 @@ public sealed class OfflineEarningsTests
         public double Due { get; set; }
         public double Hours { get; private set; }
         public ReadOnlyReactiveProperty<MarketingCampaignType> ActiveCampaignType { get; } = new ReactiveProperty<MarketingCampaignType>(MarketingCampaignType.Radio);
-        public ReadOnlyReactiveProperty<double> HourlyCost { get; } = new ReactiveProperty<double>(0);
         public ReadOnlyReactiveProperty<double> SpawnIntervalFactor { get; } = new ReactiveProperty<double>(1);
+        public ReadOnlyReactiveProperty<double> HourlyCost { get; } = new ReactiveProperty<double>(0);
         public ReadOnlyReactiveProperty<double> DailyCost { get; } = new ReactiveProperty<double>(0);
+        public double GetSpawnEffect() => 1;
+        public void SetActiveMarketingCampaign(MarketingCampaignType type) => throw new NotSupportedException();
+        public void StopCampaign() => throw new NotSupportedException();
 
         public double PayCampaignIdleHours(double hours)
         {

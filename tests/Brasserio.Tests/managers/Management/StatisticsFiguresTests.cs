@@ -131,6 +131,7 @@ public sealed class StatisticsFiguresTests : IDisposable
         public ReadOnlyReactiveProperty<double> HourlyCost { get; } = new ReactiveProperty<double>(0);
         public ReadOnlyReactiveProperty<double> SpawnIntervalFactor { get; } = new ReactiveProperty<double>(1);
         public ReadOnlyReactiveProperty<double> DailyCost => Daily;
+        public double GetSpawnEffect() => 1;
     }
 
     private sealed class Wages : IStaffWagesProvider

@@ -6,6 +6,7 @@ using Brasserio.Features.Actors.Data;
 using Brasserio.Features.AdPlacements.Data;
 using Brasserio.Features.Cards.Data;
 using Brasserio.Features.Managers.Data;
+using Brasserio.Features.Marketing.Data;
 using Brasserio.Features.Chests.Data;
 using Brasserio.Features.CollectibleCash.Data;
 using Brasserio.Features.ComponentBoosts.Data;
@@ -88,6 +89,7 @@ public sealed class DataInstaller : IInstaller
         bind.Single<InstantCustomersImporter>().AsImplementedInterfaces();
         bind.Single<ActorBehaviourImporter>().AsImplementedInterfaces();
         bind.Single<CustomerSpawnerImporter>().AsImplementedInterfaces();
+        bind.Single<MarketingCampaignImporter>().AsImplementedInterfaces();
         bind.Single<ActorImporter>().AsImplementedInterfaces();
         bind.Single<InteractionWaitTimeImporter>().AsImplementedInterfaces();
         bind.Single<TimeSkipImporter>().AsImplementedInterfaces();

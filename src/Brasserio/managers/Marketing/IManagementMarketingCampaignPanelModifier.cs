@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Marketing;
+
+public interface IManagementMarketingCampaignPanelModifier : IManagementMarketingCampaignPanelProvider
+{
+    void SetSelectedMarketingCampaignType(MarketingCampaignType type);
+}
