@@ -49,7 +49,7 @@ public abstract class AbstractStaffBehaviourTreeFactory(ActionNodeFactories node
     protected IBehaviourTreeNode WaitForTable() => staffNodes.WaitForTable.Create(ActorBlackboard);
     protected IBehaviourTreeNode ServeTable() => staffNodes.ServeTable.Create(ActorBlackboard);
     protected IBehaviourTreeNode AwaitDirtyTable() => staffNodes.AwaitDirtyTable.Create(ActorStateProvider);
-    protected IBehaviourTreeNode RequestDirtyTable() => staffNodes.RequestDirtyTable.Create(ActorBlackboard, ActorStateProvider);
+    protected IBehaviourTreeNode RequestDirtyTable() => staffNodes.PollUntilSuccess.Create(staffNodes.RequestDirtyTable.Create(ActorBlackboard, ActorStateProvider));
     protected IBehaviourTreeNode CleanTable() => staffNodes.CleanTable.Create(ActorBlackboard, ActorStateModifier);
     protected IBehaviourTreeNode CookOrder() => staffNodes.CookOrder.Create(ActorStateModifier);
     protected IBehaviourTreeNode WelcomeGuest() => staffNodes.WelcomeGuest.Create(ActorStateModifier);

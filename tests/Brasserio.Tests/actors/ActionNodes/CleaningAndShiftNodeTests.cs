@@ -33,8 +33,8 @@ public sealed class CleaningAndShiftNodeTests : IDisposable
     {
         var table = _rig.Dirty();
         var (first, second) = (_rig.Actor("a"), _rig.Actor("b"));
-        var claimA = Results.Of(new RequestDirtyTableNode(first, first, _rig.DirtyTables, _rig.Clock));
-        var claimB = Results.Of(new RequestDirtyTableNode(second, second, _rig.DirtyTables, _rig.Clock));
+        var claimA = Results.Of(new PollUntilSuccessNode(new RequestDirtyTableNode(first, first, _rig.DirtyTables), _rig.Clock));
+        var claimB = Results.Of(new PollUntilSuccessNode(new RequestDirtyTableNode(second, second, _rig.DirtyTables), _rig.Clock));
 
         Assert.Equal([NodeStatus.Success], claimA.Reports);
         Assert.Equal(TableInteractionState.Cleaning, table.State.CurrentValue);
@@ -56,7 +56,7 @@ public sealed class CleaningAndShiftNodeTests : IDisposable
         var table = _rig.Dirty();
         var cleaner = _rig.Actor("c");
         cleaner.Get<IAnimationDataComponent>().SetFacingDirection(FacingDirection.UpLeft);
-        Results.Of(new RequestDirtyTableNode(cleaner, cleaner, _rig.DirtyTables, _rig.Clock));
+        Results.Of(new RequestDirtyTableNode(cleaner, cleaner, _rig.DirtyTables));
         IReadOnlyList<Features.Pathfinding.IInteractionAnchor>? slots = null;
         cleaner.OnInteractionStarted.Subscribe(p => slots = p.GetSlots());
 
@@ -77,7 +77,7 @@ public sealed class CleaningAndShiftNodeTests : IDisposable
     {
         var table = _rig.Dirty();
         var cleaner = _rig.Actor("c");
-        Results.Of(new RequestDirtyTableNode(cleaner, cleaner, _rig.DirtyTables, _rig.Clock));
+        Results.Of(new RequestDirtyTableNode(cleaner, cleaner, _rig.DirtyTables));
         var clean = Results.Of(new CleanTableNode(cleaner, cleaner, _rig.CleaningRoom, _rig.Clock));
 
         table.SetDirty();
@@ -94,7 +94,7 @@ public sealed class CleaningAndShiftNodeTests : IDisposable
     {
         var table = _rig.Dirty();
         var cleaner = _rig.Actor("c");
-        var request = new RequestDirtyTableNode(cleaner, cleaner, _rig.DirtyTables, _rig.Clock);
+        var request = new RequestDirtyTableNode(cleaner, cleaner, _rig.DirtyTables);
         Results.Of(request);
         var clean = new CleanTableNode(cleaner, cleaner, _rig.CleaningRoom, _rig.Clock);
         var cleaning = Results.Of(clean);
