@@ -112,7 +112,8 @@ public sealed record HostOptions
         "boosts" => StartPanel.Boosts,
         "delivery" => StartPanel.Delivery,
         "delivery-info" => StartPanel.DeliveryInfo,
-        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, build, renovation, statistics, hours, burst, milestone, boosts, delivery or delivery-info, not '{text}'."),
+        "manager-at-work" => StartPanel.ManagerAtWork,
+        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, build, renovation, statistics, hours, burst, milestone, boosts, delivery, delivery-info or manager-at-work, not '{text}'."),
     };
 
     private static HostOptions WithSize(HostOptions options, string text)
