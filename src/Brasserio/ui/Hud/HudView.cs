@@ -126,6 +126,7 @@ public sealed class HudView : IDisposable
         AboveBottomBar = root.Add(new UiNode("AboveBottomBar") { RaycastTarget = false });
         AboveBottomBar.Stretch(new Thickness(0f, 0f, 0f, BottomBarHeight));
         // The mission button takes the other corner above the bar.
+        ClickEffect = new MouseClickEffect(_layer.Node, ui.Router, ui.Tweens);
         MissionHudButtonView = AboveBottomBar.Add(new MissionHudButtonView
             { Anchor = Anchors.BottomLeft, Pivot = Pivots.BottomLeft, Position = new(Theme.Spacing, -Theme.SpacingSmall) });
     }
@@ -163,6 +164,9 @@ public sealed class HudView : IDisposable
     public UiButton ManagementMarketingButton { get; }
     /// <summary>Shown while something can be bought in the management panel.</summary>
     public UiInlineIcon ManagementNotification { get; }
+
+    /// <summary>Shows where each press landed; it stays when the HUD hides.</summary>
+    public MouseClickEffect ClickEffect { get; }
 
     /// <summary>The screen above the bottom bar, where the version line sits in the corner.</summary>
     public UiNode AboveBottomBar { get; }
@@ -211,5 +215,9 @@ public sealed class HudView : IDisposable
         return button;
     }
 
-    public void Dispose() => _layer.Dispose();
+    public void Dispose()
+    {
+        ClickEffect.Dispose();
+        _layer.Dispose();
+    }
 }
