@@ -21,6 +21,10 @@ public sealed class HudInstaller(bool isDevelopmentBackend = false) : IInstaller
         bind.Single<HudController>().AsImplementedInterfaces();
         bind.Single<ProfitHudModel>().AsImplementedInterfaces();
         bind.Install(new ResourcesHudInstaller());
+        bind.Transient<CustomerPointsHudController>().As<IInjectableViewController<CustomerPointsHudView>>();
+        bind.Single<CustomerPointsHudModel>().AsImplementedInterfaces();
+        bind.Transient<ChainCoinsHudController>().As<IInjectableViewController<ChainCoinsHudView>>();
+        bind.Single<ChainCoinsHudModel>().AsImplementedInterfaces();
         // The boost catalogue's button under the clock; its controller comes from the boosts' installer.
         bind.Eager(c => new ComponentBoostUpgradeHudButtonView(c.Resolve<HudView>().MainCanvas,
             c.Resolve<Func<IInjectableViewController<ComponentBoostUpgradeHudButtonView>>>()));
@@ -28,8 +32,8 @@ public sealed class HudInstaller(bool isDevelopmentBackend = false) : IInstaller
         bind.Eager<HudCurrencyParticleRegistration>();
         // The version line in the HUD's corner, written again whenever an id or the spender flag changes.
         bind.Install(new VersionPrefabInstaller(c => c.Resolve<HudView>().AboveBottomBar));
-        // The world's day-night light, which makes its own lighting controller.
-        bind.Eager<GameTimeView>();
+        // The world's day-night light; the HUD controller lights it.
+        bind.Single<GameTimeView>();
         bind.Install(new SavegameButtonHudInstaller(isDevelopmentBackend));
     }
 }
