@@ -18,13 +18,14 @@ public sealed class ManagementPanelController : PanelController<ManagementPanelV
     private readonly ManagementRestaurantTierController.Factory _tiers;
     private readonly ManagementStatisticsPanelController.Factory _statistics;
     private readonly ManagementMarketingCampaignPanelController.Factory _marketing;
+    private readonly ManagementStaffPanelController.Factory _staff;
     private readonly IRestaurantTierUpgradeModel? _renovation;
     private readonly List<ManagerPanelCategoryController> _categoryControllers = [];
 
     public ManagementPanelController(Lazy<ManagementPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService, IDisposer disposer,
         IManagementPanelSelectionProvider selection, IManagementPanelProvider panel, ManagerPanelCategoryController.Factory categories,
         IRestaurantCollectionProvider restaurants, ManagementRestaurantTierController.Factory tiers, IRestaurantTierUpgradeCollectionProvider renovations,
-        ManagementStatisticsPanelController.Factory statistics, ManagementMarketingCampaignPanelController.Factory marketing)
+        ManagementStatisticsPanelController.Factory statistics, ManagementMarketingCampaignPanelController.Factory marketing, ManagementStaffPanelController.Factory staff)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _selection = selection;
@@ -34,6 +35,7 @@ public sealed class ManagementPanelController : PanelController<ManagementPanelV
         _tiers = tiers;
         _statistics = statistics;
         _marketing = marketing;
+        _staff = staff;
         // Only regular restaurants are renovated.
         var current = restaurants.CurrentRestaurantId.CurrentValue;
         if (current.IsRegular()) _renovation = renovations[current];
@@ -43,6 +45,7 @@ public sealed class ManagementPanelController : PanelController<ManagementPanelV
     public ManagementRestaurantTierController? TierController { get; private set; }
     public ManagementStatisticsPanelController? StatisticsController { get; private set; }
     public ManagementMarketingCampaignPanelController? MarketingController { get; private set; }
+    public ManagementStaffPanelController? StaffController { get; private set; }
 
     protected override void InitializeView()
     {
@@ -52,6 +55,8 @@ public sealed class ManagementPanelController : PanelController<ManagementPanelV
         StatisticsController = _statistics.Create(view.ManagementStatisticsPanelView);
         StatisticsController.Initialize();
         MarketingController = _marketing.Create(view.ManagementMarketingCampaignPanelView);
+        StaffController = _staff.Create(view.ManagementStaffPanelView);
+        StaffController.Initialize();
         _selection.SelectedCategory.Subscribe(view.SetCategoryActive).AddTo(Disposer);
         foreach (var type in Enum.GetValues<ManagementCategoryType>())
         {
