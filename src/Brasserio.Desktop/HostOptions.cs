@@ -106,6 +106,7 @@ public sealed record HostOptions
         "build" => StartPanel.Build,
         "renovation" => StartPanel.Renovation,
         "statistics" => StartPanel.Statistics,
+        "staff" => StartPanel.Staff,
         "hours" => StartPanel.Hours,
         "burst" => StartPanel.Burst,
         "milestone" => StartPanel.Milestone,
@@ -113,7 +114,7 @@ public sealed record HostOptions
         "boosts" => StartPanel.Boosts,
         "delivery" => StartPanel.Delivery,
         "delivery-info" => StartPanel.DeliveryInfo,
-        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, build, renovation, statistics, hours, burst, milestone, reward, boosts, delivery or delivery-info, not '{text}'."),
+        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, build, renovation, statistics, staff, hours, burst, milestone, reward, boosts, delivery or delivery-info, not '{text}'."),
     };
 
     private static HostOptions WithSize(HostOptions options, string text)
