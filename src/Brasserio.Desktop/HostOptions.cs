@@ -111,11 +111,12 @@ public sealed record HostOptions
         "hours" => StartPanel.Hours,
         "burst" => StartPanel.Burst,
         "milestone" => StartPanel.Milestone,
+        "reward" => StartPanel.Reward,
         "boosts" => StartPanel.Boosts,
         "delivery" => StartPanel.Delivery,
         "delivery-info" => StartPanel.DeliveryInfo,
         "manager-at-work" => StartPanel.ManagerAtWork,
-        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, build, renovation, statistics, staff, marketing, hours, burst, milestone, boosts, delivery, delivery-info or manager-at-work, not '{text}'."),
+        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, build, renovation, statistics, staff, marketing, hours, burst, milestone, reward, boosts, delivery, delivery-info or manager-at-work, not '{text}'."),
     };
 
     private static HostOptions WithSize(HostOptions options, string text)
