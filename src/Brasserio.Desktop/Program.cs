@@ -3,6 +3,7 @@ using Brasserio.Desktop;
 using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
+using Brasserio.Engine.Scenes;
 
 HostOptions options;
 try
@@ -43,7 +44,8 @@ if (options.Headless)
     StartPanelOpener.OpenWhenInGame(game, options.OpenPanel);
     var scenes = "";
     var summary = HeadlessHost.Run(game, clock, options.Seconds, () => scenes = string.Join(", ", game.Scenes.LoadedScenes), headlessQuit,
-        () => game.LoadingFailure) with { Seed = seed };
+        () => game.LoadingFailure, () => game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen))
+        with { Seed = seed };
     Console.WriteLine(summary);
     Console.WriteLine($"scenes loaded at the end: {scenes}");
     if (summary.LoadingFailure is null) return 0;
