@@ -1,0 +1,20 @@
+using Brasserio.Features.Panels;
+using Brasserio.Packages.Reactive;
+using R3;
+
+namespace Brasserio.Tests.Support;
+
+/// <summary>A panel stack reduced to whether any panel is open, which the test sets through <see cref="Open"/>.</summary>
+public sealed class PanelsOpenFlag : IPanelManagementService
+{
+    public ReactiveProperty<bool> Open { get; } = new(false);
+    public ReadOnlyReactiveProperty<bool> IsAnyPanelOpen => Open;
+    public void OpenPanel(IPanelView view, bool closeTopMostPanel) => throw new NotSupportedException();
+    public void ClosePanel(IPanelView view, bool instantly = false) => throw new NotSupportedException();
+    public void CloseAllPanels() => throw new NotSupportedException();
+    public IPanelView CloseTopMostPanel(bool instantly = false, Action? callBack = null) => throw new NotSupportedException();
+    public IReadOnlyReactiveStack<IPanelView> OpenPanelViews => throw new NotSupportedException();
+    public Observable<Type> OnPanelOpened => Observable.Never<Type>();
+    public Observable<Type> OnPanelClosed => Observable.Never<Type>();
+    public bool IsPanelOpen(params Type[] types) => false;
+}
