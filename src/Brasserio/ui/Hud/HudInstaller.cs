@@ -28,8 +28,8 @@ public sealed class HudInstaller(bool isDevelopmentBackend = false) : IInstaller
         bind.Eager<HudCurrencyParticleRegistration>();
         // The version line in the HUD's corner, written again whenever an id or the spender flag changes.
         bind.Install(new VersionPrefabInstaller(c => c.Resolve<HudView>().AboveBottomBar));
-        // The world's day-night light, which makes its own lighting controller.
-        bind.Eager<GameTimeView>();
+        // The world's day-night light; the HUD controller lights it.
+        bind.Single<GameTimeView>();
         bind.Install(new SavegameButtonHudInstaller(isDevelopmentBackend));
     }
 }

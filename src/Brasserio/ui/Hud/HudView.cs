@@ -12,6 +12,7 @@ using Brasserio.Features.Demo;
 using Brasserio.Features.IngameNotifications;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
+using Brasserio.Features.Missions.Views;
 using Brasserio.Features.PowerConsumption;
 using Brasserio.Features.ResourcesHud;
 using Brasserio.Features.WorldView;
@@ -60,13 +61,15 @@ public sealed class HudView : IDisposable
 
         var middle = (GameSceneView.TitleBarHeight - ChipHeight) / 2f;
         var cashX = -(ChipWidth / 2f + Theme.SpacingSmall);
-        CashLabel = AddChip(root, "Cash", new Vector2(cashX, middle), ChipHeight, Theme.FontButton, Palette.Shadow);
+        CashLabel = AddChip(root, "Cash", new Vector2(cashX, middle), ChipHeight, Theme.FontButton, Palette.Shadow, pressable: true);
+        CashButtonOpenStatsticsPanel = (UiButton)CashLabel.Parent!;
         GemLabel = AddChip(root, "Gem", new Vector2(ChipWidth / 2f + Theme.SpacingSmall, middle), ChipHeight, Theme.FontButton, Palette.Shadow);
         CashCounter = Counter(CurrencyType.Cash, CashLabel, ui, disposer, counterControllers);
         GemCounter = Counter(CurrencyType.Gems, GemLabel, ui, disposer, counterControllers);
 
         // The profit hangs under the cash counter, just below the title bar.
-        var profitLabel = AddChip(root, "Profit", new Vector2(cashX, GameSceneView.TitleBarHeight + Theme.SpacingSmall), ProfitHeight, Theme.FontBody, Palette.Dim);
+        var profitLabel = AddChip(root, "Profit", new Vector2(cashX, GameSceneView.TitleBarHeight + Theme.SpacingSmall), ProfitHeight, Theme.FontBody, Palette.Dim, pressable: true);
+        ProfitButtonOpenStatisticsPanel = (UiButton)profitLabel.Parent!;
         ProfitHudView = new ProfitHudView(profitLabel.Parent!, new AnimatedValueView(disposer, profitLabel, ui.Tweens)) { IsVisible = false };
         FadeHudView = new FadeHudView(_mainCanvasHudObject, ui.Tweens);
 
@@ -122,6 +125,9 @@ public sealed class HudView : IDisposable
         // The version line keeps to the corner above the bar, so the bar's buttons have its whole width.
         AboveBottomBar = root.Add(new UiNode("AboveBottomBar") { RaycastTarget = false });
         AboveBottomBar.Stretch(new Thickness(0f, 0f, 0f, BottomBarHeight));
+        // The mission button takes the other corner above the bar.
+        MissionHudButtonView = AboveBottomBar.Add(new MissionHudButtonView
+            { Anchor = Anchors.BottomLeft, Pivot = Pivots.BottomLeft, Position = new(Theme.Spacing, -Theme.SpacingSmall) });
     }
 
     /// <summary>The HUD's own node, which goes with the game scope.</summary>
@@ -146,6 +152,12 @@ public sealed class HudView : IDisposable
     public UiButton DemoButton { get; }
     public UiButton LanguagesButton { get; }
     public UiButton OpenCardsCollectionPanel { get; }
+    /// <summary>The cash counter, which opens the statistics.</summary>
+    public UiButton CashButtonOpenStatsticsPanel { get; }
+    /// <summary>The profit display, which opens the statistics.</summary>
+    public UiButton ProfitButtonOpenStatisticsPanel { get; }
+    /// <summary>Hidden unless the missions are in this restaurant and unlocked.</summary>
+    public MissionHudButtonView MissionHudButtonView { get; }
     public UiButton ManagementBuildButton { get; }
     public UiButton ManagementStatisticsButton { get; }
     public UiButton ManagementMarketingButton { get; }
@@ -164,11 +176,16 @@ public sealed class HudView : IDisposable
         return view;
     }
 
-    private static UiText AddChip(UiNode root, string name, Vector2 position, float height, float fontSize, Rgba fill)
+    private static UiText AddChip(UiNode root, string name, Vector2 position, float height, float fontSize, Rgba fill, bool pressable = false)
     {
-        var chip = root.Add(new UiImage(name + "Chip", UiSprite.Rounded(fill, height / 2f)) { RaycastTarget = false, Anchor = Anchors.TopCentre, Size = new(ChipWidth, height), Position = position });
+        var sprite = UiSprite.Rounded(fill, height / 2f);
+        var chip = root.Add(pressable ? new UiButton(name + "Chip", sprite) : new UiImage(name + "Chip", sprite) { RaycastTarget = false });
+        chip.Anchor = Anchors.TopCentre;
+        chip.Size = new(ChipWidth, height);
+        chip.Position = position;
         var label = chip.Add(new UiText(name)
         {
+            RaycastTarget = false,
             FontSize = fontSize, Colour = Palette.TextOnDark, Alignment = TextAnchor.MiddleCenter, Renderer = RichLabelRenderer.Instance,
         });
         label.Stretch(new Thickness(Theme.Spacing, 0f, Theme.Spacing, 0f));
