@@ -106,13 +106,14 @@ public sealed record HostOptions
         "build" => StartPanel.Build,
         "renovation" => StartPanel.Renovation,
         "statistics" => StartPanel.Statistics,
+        "staff" => StartPanel.Staff,
         "hours" => StartPanel.Hours,
         "burst" => StartPanel.Burst,
         "milestone" => StartPanel.Milestone,
         "boosts" => StartPanel.Boosts,
         "delivery" => StartPanel.Delivery,
         "delivery-info" => StartPanel.DeliveryInfo,
-        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, build, renovation, statistics, hours, burst, milestone, boosts, delivery or delivery-info, not '{text}'."),
+        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, build, renovation, statistics, staff, hours, burst, milestone, boosts, delivery or delivery-info, not '{text}'."),
     };
 
     private static HostOptions WithSize(HostOptions options, string text)

@@ -24,6 +24,8 @@ public enum StartPanel
     Renovation,
     /// <summary>The management panel on its statistics, as the HUD's statistics button opens it.</summary>
     Statistics,
+    /// <summary>The management panel on its staff, as its staff tab shows it.</summary>
+    Staff,
     /// <summary>The opening-hours overview, as the HUD's clock opens it.</summary>
     Hours,
     /// <summary>Not a panel: a burst of cash icons from the cash jar to the HUD's counter.</summary>

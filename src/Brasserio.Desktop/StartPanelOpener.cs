@@ -83,8 +83,13 @@ public static class StartPanelOpener
             case StartPanel.Build:
             case StartPanel.Renovation:
             case StartPanel.Statistics:
-                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IManagementPanelSelectionModifier>()
-                    .SetSelectedCategory(panel == StartPanel.Statistics ? ManagementCategoryType.Statistics : ManagementCategoryType.Build);
+            case StartPanel.Staff:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IManagementPanelSelectionModifier>().SetSelectedCategory(panel switch
+                {
+                    StartPanel.Statistics => ManagementCategoryType.Statistics,
+                    StartPanel.Staff => ManagementCategoryType.Staff,
+                    _ => ManagementCategoryType.Build,
+                });
                 panels.OpenPanel<ManagementPanelView>();
                 if (panel == StartPanel.Renovation) panels.OpenPanel<RenovationPanelView>();
                 break;

@@ -16,13 +16,14 @@ public sealed class ManagementPanelController : PanelController<ManagementPanelV
     private readonly IRestaurantCollectionProvider _restaurants;
     private readonly ManagementRestaurantTierController.Factory _tiers;
     private readonly ManagementStatisticsPanelController.Factory _statistics;
+    private readonly ManagementStaffPanelController.Factory _staff;
     private readonly IRestaurantTierUpgradeModel? _renovation;
     private readonly List<ManagerPanelCategoryController> _categoryControllers = [];
 
     public ManagementPanelController(Lazy<ManagementPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService, IDisposer disposer,
         IManagementPanelSelectionProvider selection, IManagementPanelProvider panel, ManagerPanelCategoryController.Factory categories,
         IRestaurantCollectionProvider restaurants, ManagementRestaurantTierController.Factory tiers, IRestaurantTierUpgradeCollectionProvider renovations,
-        ManagementStatisticsPanelController.Factory statistics)
+        ManagementStatisticsPanelController.Factory statistics, ManagementStaffPanelController.Factory staff)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _selection = selection;
@@ -31,6 +32,7 @@ public sealed class ManagementPanelController : PanelController<ManagementPanelV
         _restaurants = restaurants;
         _tiers = tiers;
         _statistics = statistics;
+        _staff = staff;
         // Only regular restaurants are renovated.
         var current = restaurants.CurrentRestaurantId.CurrentValue;
         if (current.IsRegular()) _renovation = renovations[current];
@@ -39,6 +41,7 @@ public sealed class ManagementPanelController : PanelController<ManagementPanelV
     public IReadOnlyList<ManagerPanelCategoryController> CategoryControllers => _categoryControllers;
     public ManagementRestaurantTierController? TierController { get; private set; }
     public ManagementStatisticsPanelController? StatisticsController { get; private set; }
+    public ManagementStaffPanelController? StaffController { get; private set; }
 
     protected override void InitializeView()
     {
@@ -47,6 +50,8 @@ public sealed class ManagementPanelController : PanelController<ManagementPanelV
         view.TitleText = LocalizationService.Overview();
         StatisticsController = _statistics.Create(view.ManagementStatisticsPanelView);
         StatisticsController.Initialize();
+        StaffController = _staff.Create(view.ManagementStaffPanelView);
+        StaffController.Initialize();
         _selection.SelectedCategory.Subscribe(view.SetCategoryActive).AddTo(Disposer);
         foreach (var type in Enum.GetValues<ManagementCategoryType>())
         {
