@@ -47,10 +47,16 @@ public sealed class HudView : IDisposable
     // Three panel buttons on the left, three management buttons on the right, and a gap between the two groups.
     private const float ButtonRowMinWidth = 2 * Theme.SpacingLarge + 3 * ButtonWidth + 3 * ManagementButtonWidth + 4 * Theme.Spacing + Theme.SpacingLarge;
 
+    /// <summary>Above the panels, under the press ring.</summary>
+    public const int OverPanelsSortOrder = GameUi.PanelSortOrder + 1;
+    private static readonly Vector2 OverPanelsCorner = new(Theme.Spacing, Theme.Spacing);
+
     private readonly ScopeUiLayer _layer;
     private readonly UiGroup _mainCanvasHudObject;
 
-    public HudView(GameUi ui, WorldUiLayer world, IDisposer disposer, Func<IInjectableViewController<ResourcesHudView>> counterControllers, IStarsData? stars = null)
+    public HudView(GameUi ui, WorldUiLayer world, IDisposer disposer, Func<IInjectableViewController<ResourcesHudView>> counterControllers,
+        Func<IInjectableViewController<ChainCoinsHudView>> chainCoinControllers, Func<IInjectableViewController<CustomerPointsHudView>> customerPointControllers,
+        IStarsData? stars = null)
     {
         // The game scope's world layer (the jar, floating amounts) goes into the tree under the HUD.
         ui.Attach(world.Canvas);
@@ -126,6 +132,16 @@ public sealed class HudView : IDisposable
         AboveBottomBar = root.Add(new UiNode("AboveBottomBar") { RaycastTarget = false });
         AboveBottomBar.Stretch(new Thickness(0f, 0f, 0f, BottomBarHeight));
         // The mission button takes the other corner above the bar.
+        // The counters of what a panel spends sit over the panels, in the corner their frames leave free.
+        var overPanels = _layer.Node.Add(new UiCanvas("OverPanels", OverPanelsSortOrder) { RaycastTarget = false });
+        overPanels.Stretch();
+        ChainCoinsHudView = overPanels.Add(new ChainCoinsHudView { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = OverPanelsCorner });
+        Counter(ChainCoinsHudView.CurrencyType, ChainCoinsHudView.Label, ui, disposer, counterControllers, useInlineSprite: false);
+        chainCoinControllers().SetView(ChainCoinsHudView);
+        CustomerPointsHudView = overPanels.Add(new CustomerPointsHudView { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = OverPanelsCorner });
+        Counter(CurrencyType.CustomerPoints, CustomerPointsHudView.Label, ui, disposer, counterControllers);
+        customerPointControllers().SetView(CustomerPointsHudView);
+        ClickEffect = new MouseClickEffect(_layer.Node, ui.Router, ui.Tweens);
         MissionHudButtonView = AboveBottomBar.Add(new MissionHudButtonView
             { Anchor = Anchors.BottomLeft, Pivot = Pivots.BottomLeft, Position = new(Theme.Spacing, -Theme.SpacingSmall) });
     }
@@ -164,14 +180,22 @@ public sealed class HudView : IDisposable
     /// <summary>Shown while something can be bought in the management panel.</summary>
     public UiInlineIcon ManagementNotification { get; }
 
+    /// <summary>Shown over a manager's level panel.</summary>
+    public ChainCoinsHudView ChainCoinsHudView { get; }
+    /// <summary>Shown over the boost catalogue and the idle-cash popup once the boosts are unlocked.</summary>
+    public CustomerPointsHudView CustomerPointsHudView { get; }
+
+    /// <summary>Shows where each press landed; it stays when the HUD hides.</summary>
+    public MouseClickEffect ClickEffect { get; }
+
     /// <summary>The screen above the bottom bar, where the version line sits in the corner.</summary>
     public UiNode AboveBottomBar { get; }
 
     // Each counter rolls to its currency's balance, with its own controller.
     private static ResourcesHudView Counter(CurrencyType currency, UiText label, GameUi ui, IDisposer disposer,
-        Func<IInjectableViewController<ResourcesHudView>> controllers)
+        Func<IInjectableViewController<ResourcesHudView>> controllers, bool useInlineSprite = true)
     {
-        var view = new ResourcesHudView(currency, new AnimatedValueView(disposer, label, ui.Tweens));
+        var view = new ResourcesHudView(currency, new AnimatedValueView(disposer, label, ui.Tweens), useInlineSprite);
         controllers().SetView(view);
         return view;
     }
@@ -211,5 +235,9 @@ public sealed class HudView : IDisposable
         return button;
     }
 
-    public void Dispose() => _layer.Dispose();
+    public void Dispose()
+    {
+        ClickEffect.Dispose();
+        _layer.Dispose();
+    }
 }
