@@ -12,6 +12,7 @@ using Brasserio.Features.Demo;
 using Brasserio.Features.IngameNotifications;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
+using Brasserio.Features.Marketing.Config;
 using Brasserio.Features.Missions.Views;
 using Brasserio.Features.PowerConsumption;
 using Brasserio.Features.ResourcesHud;
@@ -51,7 +52,12 @@ public sealed class HudView : IDisposable
     public const int OverPanelsSortOrder = GameUi.PanelSortOrder + 1;
     private static readonly Vector2 OverPanelsCorner = new(Theme.Spacing, Theme.Spacing);
 
+    private const float CampaignBadgeWidth = 96f;
+    private const float CampaignBadgeHeight = 30f;
+
     private readonly ScopeUiLayer _layer;
+    private readonly MarketingCampaignIconGraphic _campaignIcon;
+    private readonly UiText _marketingCampaignActiveText;
     private readonly UiGroup _mainCanvasHudObject;
 
     public HudView(GameUi ui, WorldUiLayer world, IDisposer disposer, Func<IInjectableViewController<ResourcesHudView>> counterControllers,
@@ -127,6 +133,13 @@ public sealed class HudView : IDisposable
         ManagementMarketingButton = AddManagementButton(row, ManagementCategoryType.MarketingCampaigns, 0);
         ManagementNotification = ManagementBuildButton.Add(new UiInlineIcon("Notification", "Attention")
             { Anchor = Anchors.TopRight, Pivot = Pivots.Centre, Position = new(-Theme.SpacingSmall, Theme.SpacingSmall), Size = new(Theme.IconSizeSmall), Active = false });
+        // The running campaign's badge stands on the marketing button's top edge and leads to the same tab.
+        MarketingCampaignsButtonOpenPanel = ManagementMarketingButton.Add(new UiButton("MarketingCampaignActive", UiSprite.Rounded(Palette.Accent, CampaignBadgeHeight / 2f))
+            { Anchor = Anchors.TopCentre, Pivot = Pivots.Centre, Size = new(CampaignBadgeWidth, CampaignBadgeHeight), Active = false });
+        _campaignIcon = MarketingCampaignsButtonOpenPanel.Add(new MarketingCampaignIconGraphic("CampaignIcon")
+            { Colour = Palette.TextOnDark, Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Position = new(Theme.SpacingSmall, 0f), Size = new(CampaignBadgeHeight - 4f) });
+        _marketingCampaignActiveText = MarketingCampaignsButtonOpenPanel.Add(new UiText("Live")
+            { FontSize = Theme.FontSmall, Colour = Palette.TextOnDark, RaycastTarget = false, FillParent = new Thickness(CampaignBadgeHeight, 0f, Theme.SpacingSmall, 0f) });
 
         // The version line keeps to the corner above the bar, so the bar's buttons have its whole width.
         AboveBottomBar = root.Add(new UiNode("AboveBottomBar") { RaycastTarget = false });
@@ -179,6 +192,11 @@ public sealed class HudView : IDisposable
     public UiButton ManagementMarketingButton { get; }
     /// <summary>Shown while something can be bought in the management panel.</summary>
     public UiInlineIcon ManagementNotification { get; }
+    /// <summary>The running campaign's badge; it opens the marketing tab.</summary>
+    public UiButton MarketingCampaignsButtonOpenPanel { get; }
+    public bool IsCampaignActive { set => MarketingCampaignsButtonOpenPanel.Active = value; get => MarketingCampaignsButtonOpenPanel.Active; }
+    public string CampaignIcon { set => _campaignIcon.Icon = value; get => _campaignIcon.Icon; }
+    public string MarketingCampaignActiveText { set => _marketingCampaignActiveText.Text = value; get => _marketingCampaignActiveText.Text; }
 
     /// <summary>Shown over a manager's level panel.</summary>
     public ChainCoinsHudView ChainCoinsHudView { get; }

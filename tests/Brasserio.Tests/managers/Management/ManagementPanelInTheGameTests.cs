@@ -92,6 +92,33 @@ public sealed class ManagementPanelInTheGameTests : IDisposable
         Assert.True(marketing.ShowRunningCampaign);
     }
 
+    [Fact]
+    public void The_hud_s_badge_shows_the_running_campaign_s_icon_and_opens_the_marketing_tab()
+    {
+        using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var hud = game.Resolve<HudView>();
+        var campaign = game.Resolve<IActiveMarketingCampaignModifier>();
+        var config = game.Resolve<Features.Marketing.Config.MarketingCampaignConfig>();
+        Assert.False(hud.IsCampaignActive);
+        Assert.Equal(Services.Localization.LocalizationService.Live(), hud.MarketingCampaignActiveText);
+
+        campaign.SetActiveMarketingCampaign(MarketingCampaignType.Radio);
+        Assert.Equal((true, config.GetIconForCampaignType(MarketingCampaignType.Radio)), (hud.IsCampaignActive, hud.CampaignIcon));
+        campaign.SetActiveMarketingCampaign(MarketingCampaignType.Internet);
+        Assert.Equal(config.GetIconForCampaignType(MarketingCampaignType.Internet), hud.CampaignIcon);
+
+        game.Resolve<IManagementPanelSelectionModifier>().SetSelectedCategory(ManagementCategoryType.Build);
+        Tap(hud.MarketingCampaignsButtonOpenPanel);
+        boot.Pump.Step(10);
+        Assert.True(game.Resolve<ManagementPanelView>().Visible);
+        Assert.Equal(ManagementCategoryType.MarketingCampaigns, game.Resolve<IManagementPanelSelectionProvider>().SelectedCategory.CurrentValue);
+
+        campaign.StopCampaign();
+        Assert.False(hud.IsCampaignActive);
+    }
+
     private static string LocalizationServiceText(int x, int y) => Services.Localization.LocalizationService.XOutOfY(x, y);
 
     private static void Tap(UiNode button) => ((IPointerHandler)button).OnPointerClick(new PointerEvent(default, default, default));
