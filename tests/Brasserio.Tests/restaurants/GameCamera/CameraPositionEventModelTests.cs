@@ -4,15 +4,15 @@ using Brasserio.Features.Panels;
 using Brasserio.Features.WorldLayouts;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Reactive;
-using Brasserio.Tests.Support;
 using R3;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Restaurants.GameCamera;
 
 public sealed class CameraPositionEventModelTests : IDisposable
 {
     private readonly WorldUiLayer _layer = new();
-    private readonly PanelsOpenFlag _panels = new();
+    private readonly FakePanelStack _panels = new();
     private readonly CameraContextModel _contexts = new();
     private readonly GameCameraBoundsModel _bounds;
     private readonly GameCameraTouchModel _camera;

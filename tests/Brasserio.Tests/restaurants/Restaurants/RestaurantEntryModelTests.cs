@@ -23,7 +23,7 @@ public sealed class RestaurantEntryModelTests : IDisposable
     private readonly FrameDispatcher _frames = new();
     private readonly FakeRenovations _renovations = new();
     private readonly FakeChainStages _chains = new();
-    private readonly PanelsOpenFlag _panels = new();
+    private readonly FakePanelStack _panels = new();
     private readonly RecordingOpenPanels _openPanels = new();
     private readonly StandInWorldMap _worldMap = new();
     private readonly BackButton _backButton = new();
