@@ -28,6 +28,8 @@ public enum StartPanel
     Statistics,
     /// <summary>The management panel on its staff, as its staff tab shows it.</summary>
     Staff,
+    /// <summary>The management panel on its marketing campaigns, as the HUD's marketing button opens it.</summary>
+    Marketing,
     /// <summary>The opening-hours overview, as the HUD's clock opens it.</summary>
     Hours,
     /// <summary>Not a panel: a burst of cash icons from the cash jar to the HUD's counter.</summary>

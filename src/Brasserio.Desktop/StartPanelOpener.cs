@@ -98,10 +98,12 @@ public static class StartPanelOpener
             case StartPanel.Renovation:
             case StartPanel.Statistics:
             case StartPanel.Staff:
+            case StartPanel.Marketing:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IManagementPanelSelectionModifier>().SetSelectedCategory(panel switch
                 {
                     StartPanel.Statistics => ManagementCategoryType.Statistics,
                     StartPanel.Staff => ManagementCategoryType.Staff,
+                    StartPanel.Marketing => ManagementCategoryType.MarketingCampaigns,
                     _ => ManagementCategoryType.Build,
                 });
                 panels.OpenPanel<ManagementPanelView>();

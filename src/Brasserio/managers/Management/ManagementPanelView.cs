@@ -3,6 +3,7 @@ using Brasserio.Engine;
 using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
+using Brasserio.Features.Marketing;
 using Brasserio.Features.Panels;
 
 namespace Brasserio.Features.Management;
@@ -65,14 +66,14 @@ public sealed class ManagementPanelView : FullscreenPanelView, IManagementPanelV
         var categoryHeight = Size.Y - 2 * Theme.PanelPadding - top - 2 * Theme.Spacing;
         ManagementStatisticsPanelView = new ManagementStatisticsPanelView(CategoryParent(ManagementCategoryType.Statistics), new(inner, categoryHeight));
         ManagementStaffPanelView = new ManagementStaffPanelView(CategoryParent(ManagementCategoryType.Staff), new(inner, categoryHeight));
-        ManagementMarketingCampaignPanelView = CategoryParent(ManagementCategoryType.MarketingCampaigns);
+        ManagementMarketingCampaignPanelView = new ManagementMarketingCampaignPanelView(CategoryParent(ManagementCategoryType.MarketingCampaigns), new(inner, categoryHeight));
         _canBuildIndicator.Position = TabTopRight(ManagementCategoryType.Build);
     }
 
     public IReadOnlyList<Category<ManagementCategoryType>> Categories => _categoryParents;
     public ManagementStatisticsPanelView ManagementStatisticsPanelView { get; }
     public ManagementStaffPanelView ManagementStaffPanelView { get; }
-    public UiNode ManagementMarketingCampaignPanelView { get; }
+    public ManagementMarketingCampaignPanelView ManagementMarketingCampaignPanelView { get; }
     public ManagementRestaurantTierView ManagementRestaurantTierView { get; }
 
     public string TitleText { set => _titleText.Text = value; get => _titleText.Text; }

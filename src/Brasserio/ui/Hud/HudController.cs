@@ -9,12 +9,15 @@ using Brasserio.Features.GameTime;
 using Brasserio.Features.IngameNotifications;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
+using Brasserio.Features.Marketing;
+using Brasserio.Features.Marketing.Config;
 using Brasserio.Features.Missions.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
 using Brasserio.Features.PowerConsumption;
 using Brasserio.Packages.Injection;
 using Brasserio.Features.Tiers;
+using Brasserio.Services.Localization;
 using R3;
 
 namespace Brasserio.Features.Hud;
@@ -44,6 +47,8 @@ public sealed class HudController : IInitializable
     private readonly IStarsExperienceProvider? _experience;
     private readonly StaffFiredNotificationController.Factory? _firedNotice;
     private readonly MissionHudButtonController.Factory? _missions;
+    private readonly IActiveMarketingCampaignProvider? _campaign;
+    private readonly MarketingCampaignConfig? _campaignConfig;
     private readonly IDisposer _disposer;
 
     public HudController(HudView view, IOpenPanelService panels,
@@ -56,8 +61,11 @@ public sealed class HudController : IInitializable
         IDailyProfitsProvider? dailyProfits = null, IManagementPanelSelectionModifier? management = null, IManagementPanelProvider? managementPanel = null,
         BusinessHoursOverviewHudController.Factory? clock = null, StarsController.Factory? stars = null, IStarsCollectionProvider? starsCollection = null,
         IStarsExperienceProvider? experience = null, IRestaurantTierUpgradeCollectionProvider? renovations = null,
-        StaffFiredNotificationController.Factory? firedNotice = null, MissionHudButtonController.Factory? missions = null)
+        StaffFiredNotificationController.Factory? firedNotice = null, MissionHudButtonController.Factory? missions = null,
+        IActiveMarketingCampaignProvider? campaign = null, MarketingCampaignConfig? campaignConfig = null)
     {
+        _campaign = campaign;
+        _campaignConfig = campaignConfig;
         _firedNotice = firedNotice;
         _stars = stars;
         _starsCollection = starsCollection;
@@ -102,6 +110,21 @@ public sealed class HudController : IInitializable
         _fades.Create(_view.FadeHudView);
         SetupMissionButton();
         SetupButtons();
+        SetupCampaignBadge();
+    }
+
+    // The badge shows while a campaign runs, with that campaign's icon; stopped, it keeps the last icon hidden.
+    private void SetupCampaignBadge()
+    {
+        _view.MarketingCampaignActiveText = LocalizationService.Live();
+        _view.MarketingCampaignsButtonOpenPanel.Clicked += () => OpenManagement(ManagementCategoryType.MarketingCampaigns);
+        if (_campaign is null || _campaignConfig is null) return;
+        _campaign.ActiveCampaignType.Subscribe(this, static (type, c) =>
+        {
+            var running = type != MarketingCampaignType.None;
+            c._view.IsCampaignActive = running;
+            if (running) c._view.CampaignIcon = c._campaignConfig!.GetIconForCampaignType(type);
+        }).AddTo(_disposer);
     }
 
     // Missions unlock at the end of the start tutorial, during play, so the button follows the unlock for as long

@@ -21,6 +21,10 @@ public sealed class HudInstaller(bool isDevelopmentBackend = false) : IInstaller
         bind.Single<HudController>().AsImplementedInterfaces();
         bind.Single<ProfitHudModel>().AsImplementedInterfaces();
         bind.Install(new ResourcesHudInstaller());
+        bind.Transient<CustomerPointsHudController>().As<IInjectableViewController<CustomerPointsHudView>>();
+        bind.Single<CustomerPointsHudModel>().AsImplementedInterfaces();
+        bind.Transient<ChainCoinsHudController>().As<IInjectableViewController<ChainCoinsHudView>>();
+        bind.Single<ChainCoinsHudModel>().AsImplementedInterfaces();
         // The boost catalogue's button under the clock; its controller comes from the boosts' installer.
         bind.Eager(c => new ComponentBoostUpgradeHudButtonView(c.Resolve<HudView>().MainCanvas,
             c.Resolve<Func<IInjectableViewController<ComponentBoostUpgradeHudButtonView>>>()));

@@ -12,6 +12,7 @@ using Brasserio.Features.Demo;
 using Brasserio.Features.IngameNotifications;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
+using Brasserio.Features.Marketing.Config;
 using Brasserio.Features.Missions.Views;
 using Brasserio.Features.PowerConsumption;
 using Brasserio.Features.ResourcesHud;
@@ -47,10 +48,21 @@ public sealed class HudView : IDisposable
     // Three panel buttons on the left, three management buttons on the right, and a gap between the two groups.
     private const float ButtonRowMinWidth = 2 * Theme.SpacingLarge + 3 * ButtonWidth + 3 * ManagementButtonWidth + 4 * Theme.Spacing + Theme.SpacingLarge;
 
+    /// <summary>Above the panels, under the press ring.</summary>
+    public const int OverPanelsSortOrder = GameUi.PanelSortOrder + 1;
+    private static readonly Vector2 OverPanelsCorner = new(Theme.Spacing, Theme.Spacing);
+
+    private const float CampaignBadgeWidth = 96f;
+    private const float CampaignBadgeHeight = 30f;
+
     private readonly ScopeUiLayer _layer;
+    private readonly MarketingCampaignIconGraphic _campaignIcon;
+    private readonly UiText _marketingCampaignActiveText;
     private readonly UiGroup _mainCanvasHudObject;
 
-    public HudView(GameUi ui, WorldUiLayer world, IDisposer disposer, Func<IInjectableViewController<ResourcesHudView>> counterControllers, IStarsData? stars = null)
+    public HudView(GameUi ui, WorldUiLayer world, IDisposer disposer, Func<IInjectableViewController<ResourcesHudView>> counterControllers,
+        Func<IInjectableViewController<ChainCoinsHudView>> chainCoinControllers, Func<IInjectableViewController<CustomerPointsHudView>> customerPointControllers,
+        IStarsData? stars = null)
     {
         // The game scope's world layer (the jar, floating amounts) goes into the tree under the HUD.
         ui.Attach(world.Canvas);
@@ -121,11 +133,28 @@ public sealed class HudView : IDisposable
         ManagementMarketingButton = AddManagementButton(row, ManagementCategoryType.MarketingCampaigns, 0);
         ManagementNotification = ManagementBuildButton.Add(new UiInlineIcon("Notification", "Attention")
             { Anchor = Anchors.TopRight, Pivot = Pivots.Centre, Position = new(-Theme.SpacingSmall, Theme.SpacingSmall), Size = new(Theme.IconSizeSmall), Active = false });
+        // The running campaign's badge stands on the marketing button's top edge and leads to the same tab.
+        MarketingCampaignsButtonOpenPanel = ManagementMarketingButton.Add(new UiButton("MarketingCampaignActive", UiSprite.Rounded(Palette.Accent, CampaignBadgeHeight / 2f))
+            { Anchor = Anchors.TopCentre, Pivot = Pivots.Centre, Size = new(CampaignBadgeWidth, CampaignBadgeHeight), Active = false });
+        _campaignIcon = MarketingCampaignsButtonOpenPanel.Add(new MarketingCampaignIconGraphic("CampaignIcon")
+            { Colour = Palette.TextOnDark, Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Position = new(Theme.SpacingSmall, 0f), Size = new(CampaignBadgeHeight - 4f) });
+        _marketingCampaignActiveText = MarketingCampaignsButtonOpenPanel.Add(new UiText("Live")
+            { FontSize = Theme.FontSmall, Colour = Palette.TextOnDark, RaycastTarget = false, FillParent = new Thickness(CampaignBadgeHeight, 0f, Theme.SpacingSmall, 0f) });
 
         // The version line keeps to the corner above the bar, so the bar's buttons have its whole width.
         AboveBottomBar = root.Add(new UiNode("AboveBottomBar") { RaycastTarget = false });
         AboveBottomBar.Stretch(new Thickness(0f, 0f, 0f, BottomBarHeight));
         // The mission button takes the other corner above the bar.
+        // The counters of what a panel spends sit over the panels, in the corner their frames leave free.
+        var overPanels = _layer.Node.Add(new UiCanvas("OverPanels", OverPanelsSortOrder) { RaycastTarget = false });
+        overPanels.Stretch();
+        ChainCoinsHudView = overPanels.Add(new ChainCoinsHudView { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = OverPanelsCorner });
+        Counter(ChainCoinsHudView.CurrencyType, ChainCoinsHudView.Label, ui, disposer, counterControllers, useInlineSprite: false);
+        chainCoinControllers().SetView(ChainCoinsHudView);
+        CustomerPointsHudView = overPanels.Add(new CustomerPointsHudView { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = OverPanelsCorner });
+        Counter(CurrencyType.CustomerPoints, CustomerPointsHudView.Label, ui, disposer, counterControllers);
+        customerPointControllers().SetView(CustomerPointsHudView);
+        ClickEffect = new MouseClickEffect(_layer.Node, ui.Router, ui.Tweens);
         MissionHudButtonView = AboveBottomBar.Add(new MissionHudButtonView
             { Anchor = Anchors.BottomLeft, Pivot = Pivots.BottomLeft, Position = new(Theme.Spacing, -Theme.SpacingSmall) });
     }
@@ -163,15 +192,28 @@ public sealed class HudView : IDisposable
     public UiButton ManagementMarketingButton { get; }
     /// <summary>Shown while something can be bought in the management panel.</summary>
     public UiInlineIcon ManagementNotification { get; }
+    /// <summary>The running campaign's badge; it opens the marketing tab.</summary>
+    public UiButton MarketingCampaignsButtonOpenPanel { get; }
+    public bool IsCampaignActive { set => MarketingCampaignsButtonOpenPanel.Active = value; get => MarketingCampaignsButtonOpenPanel.Active; }
+    public string CampaignIcon { set => _campaignIcon.Icon = value; get => _campaignIcon.Icon; }
+    public string MarketingCampaignActiveText { set => _marketingCampaignActiveText.Text = value; get => _marketingCampaignActiveText.Text; }
+
+    /// <summary>Shown over a manager's level panel.</summary>
+    public ChainCoinsHudView ChainCoinsHudView { get; }
+    /// <summary>Shown over the boost catalogue and the idle-cash popup once the boosts are unlocked.</summary>
+    public CustomerPointsHudView CustomerPointsHudView { get; }
+
+    /// <summary>Shows where each press landed; it stays when the HUD hides.</summary>
+    public MouseClickEffect ClickEffect { get; }
 
     /// <summary>The screen above the bottom bar, where the version line sits in the corner.</summary>
     public UiNode AboveBottomBar { get; }
 
     // Each counter rolls to its currency's balance, with its own controller.
     private static ResourcesHudView Counter(CurrencyType currency, UiText label, GameUi ui, IDisposer disposer,
-        Func<IInjectableViewController<ResourcesHudView>> controllers)
+        Func<IInjectableViewController<ResourcesHudView>> controllers, bool useInlineSprite = true)
     {
-        var view = new ResourcesHudView(currency, new AnimatedValueView(disposer, label, ui.Tweens));
+        var view = new ResourcesHudView(currency, new AnimatedValueView(disposer, label, ui.Tweens), useInlineSprite);
         controllers().SetView(view);
         return view;
     }
@@ -211,5 +253,9 @@ public sealed class HudView : IDisposable
         return button;
     }
 
-    public void Dispose() => _layer.Dispose();
+    public void Dispose()
+    {
+        ClickEffect.Dispose();
+        _layer.Dispose();
+    }
 }
