@@ -25,7 +25,8 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
     {
         var r = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height);
         var shortest = MathF.Min(rect.Width, rect.Height);
-        if (cornerRadius <= 0f || shortest <= 0f) Raylib.DrawRectangleRec(r, ToColor(colour));
+        // Under a pixel and a half a rounded corner cannot be told from a square one.
+        if (cornerRadius < 1.5f || shortest <= 0f) Raylib.DrawRectangleRec(r, ToColor(colour));
         else Raylib.DrawRectangleRounded(r, MathF.Min(1f, cornerRadius * 2f / shortest), CornerSegments(MathF.Min(cornerRadius, shortest / 2f)), ToColor(colour));
     }
 
@@ -84,7 +85,7 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
 
     // A corner of a few pixels looks the same with one or three segments as with eight: on a software renderer the
     // triangles saved are most of a crowded world's drawing time.
-    private static int CornerSegments(float radius) => radius < 3f ? 1 : radius < 8f ? 3 : radius < 20f ? 6 : 8;
+    private static int CornerSegments(float radius) => radius < 7f ? 2 : radius < 14f ? 3 : radius < 28f ? 5 : 8;
 
     private static float Spacing(float size) => size / 32f;
 
