@@ -24,6 +24,10 @@ public enum StartPanel
     Renovation,
     /// <summary>The management panel on its statistics, as the HUD's statistics button opens it.</summary>
     Statistics,
+    /// <summary>The management panel on its staff, as its staff tab shows it.</summary>
+    Staff,
+    /// <summary>The management panel on its marketing campaigns, as the HUD's marketing button opens it.</summary>
+    Marketing,
     /// <summary>The opening-hours overview, as the HUD's clock opens it.</summary>
     Hours,
     /// <summary>Not a panel: a burst of cash icons from the cash jar to the HUD's counter.</summary>
@@ -34,6 +38,8 @@ public enum StartPanel
     Manager,
     /// <summary>The gift box of a reached milestone.</summary>
     Milestone,
+    /// <summary>The full-screen reward panel showing 25 gems (shown only, not granted).</summary>
+    Reward,
     /// <summary>The component boost catalogue, as the HUD's truck button opens it.</summary>
     Boosts,
     /// <summary>The delivery pop-up, with the first orderable boost's delivery arrived at once.</summary>

@@ -15,6 +15,8 @@ using Brasserio.Features.Management;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Views;
 using Brasserio.Features.Milestones;
+using Brasserio.Features.GameItems;
+using Brasserio.Features.RewardFeedback;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
@@ -83,8 +85,15 @@ public static class StartPanelOpener
             case StartPanel.Build:
             case StartPanel.Renovation:
             case StartPanel.Statistics:
-                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IManagementPanelSelectionModifier>()
-                    .SetSelectedCategory(panel == StartPanel.Statistics ? ManagementCategoryType.Statistics : ManagementCategoryType.Build);
+            case StartPanel.Staff:
+            case StartPanel.Marketing:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IManagementPanelSelectionModifier>().SetSelectedCategory(panel switch
+                {
+                    StartPanel.Statistics => ManagementCategoryType.Statistics,
+                    StartPanel.Staff => ManagementCategoryType.Staff,
+                    StartPanel.Marketing => ManagementCategoryType.MarketingCampaigns,
+                    _ => ManagementCategoryType.Build,
+                });
                 panels.OpenPanel<ManagementPanelView>();
                 if (panel == StartPanel.Renovation) panels.OpenPanel<RenovationPanelView>();
                 break;
@@ -106,6 +115,9 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Milestone:
                 panels.OpenPanel<MilestoneClaimPanelView>();
+                break;
+            case StartPanel.Reward:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRewardItemFeedbackStrategy>().OnRewardItem(new RewardItem(GameItemType.Gems, 0, 25));
                 break;
             case StartPanel.Boosts:
                 panels.OpenPanel<ComponentBoostUpgradePanelView>();

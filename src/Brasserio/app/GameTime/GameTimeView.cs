@@ -4,7 +4,6 @@ using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Disposers;
-using Brasserio.Packages.Injection;
 using Brasserio.Services.SceneManagement;
 using R3;
 
@@ -13,7 +12,7 @@ namespace Brasserio.Features.GameTime;
 /// <summary>
 /// The day's light over the world: a veil of the light's colour in the world layer, above the jar and below the HUD,
 /// as dense as the light is weak — clear at midday, warm at dawn and dusk, dark blue at night, thin where lights shine. Each new light
-/// fades in over <see cref="TransitionSeconds"/>. It makes its own lighting controller, which lives with the scope.
+/// fades in over <see cref="TransitionSeconds"/>. The HUD makes its lighting controller.
 /// </summary>
 public sealed class GameTimeView : IGameTimePhaseView
 {
@@ -31,16 +30,13 @@ public sealed class GameTimeView : IGameTimePhaseView
     private Vector4 _colour = Vector4.One;
 
     /// <param name="lights">Lights that thin the veil where they shine; none in a world without them.</param>
-    public GameTimeView(WorldUiLayer world, TweenEngine tweens, IFactory<IGameTimePhaseView, GameTimeController> controllers, IEnumerable<IVeilLights> lights,
-        IDisposer disposer)
+    public GameTimeView(WorldUiLayer world, TweenEngine tweens, IEnumerable<IVeilLights> lights, IDisposer disposer)
     {
         _tweens = tweens;
         world.Canvas.Add(new UiCanvas(nameof(GameTimeView), SortOrder)
         {
             Children = { (_veil = new VeilGraphic("Veil", lights) { FillParent = new(0, GameSceneView.TitleBarHeight, 0, 0), Colour = Palette.Clear }) },
         });
-        // The factory ties the controller to this scope's disposer.
-        controllers.Create(this);
         Disposable.Create(() =>
         {
             _intensityTween?.Kill();

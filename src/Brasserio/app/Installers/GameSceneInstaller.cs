@@ -64,6 +64,8 @@ using Brasserio.Features.Statistics.Installation;
 using Brasserio.Features.Tables.Installation;
 using Brasserio.Features.Tiers.Installation;
 using Brasserio.Features.TimedOffers.Installation;
+using Brasserio.Features.Offers.Installation;
+using Brasserio.Features.Shop.Installation;
 using Brasserio.Features.TweenAnimations.Installation;
 using Brasserio.Features.WorldAreas.Installation;
 using Brasserio.Features.WorldView.Installation;
@@ -155,10 +157,11 @@ public sealed class GameSceneInstaller : IInstaller
         new CollectibleCardsInstaller(),
         new RestaurantChainsStandInInstaller(),
         new IapPackagesInstaller(),
+        new ShopStandInInstaller(),
+        new OffersStandInInstaller(),
         new EventRestaurantsInstaller(),
         new AdCampaignInstaller(),
         new FriendBoostsInstaller(),
-        new FeedbackInstaller(),
     ];
 
     public void InstallBindings(ScopeBuilder bind)
@@ -176,6 +179,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new BusinessHoursInstaller());
         bind.Install(new BusinessHoursOverviewInstaller());
         bind.Install(new RestaurantTierInstaller());
+        bind.Install(new FeedbackInstaller());
         bind.Install(new MilestonesInstaller());
         bind.Install(new IdleCashInstaller());
         bind.Install(new IdleTransactionInstaller());

@@ -37,6 +37,9 @@ public sealed class InputRouter
     /// <summary>Escape, or a phone's back key. Handlers decide; <see cref="PressBack"/> says whether anyone listened.</summary>
     public event Action? BackPressed;
 
+    /// <summary>Every press of the pointer at its screen position, whatever it lands on or misses.</summary>
+    public event Action<Vector2>? Pressed;
+
     /// <summary>Feeds one frame of raw state; the router works out what changed since the last frame.</summary>
     public void Feed(InputFrame frame)
     {
@@ -69,6 +72,7 @@ public sealed class InputRouter
         _dragHandler = _pressedNode?.FindInParents<IDragHandler>();
         _pressedInteractable = _pressHandler is not UiButton { IsInteractable: false };
         _pressHandler?.OnPointerDown(Event(position, Vector2.Zero));
+        Pressed?.Invoke(position);
     }
 
     public void PointerMove(Vector2 position)

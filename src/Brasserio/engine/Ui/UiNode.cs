@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Numerics;
+using System.Reflection;
 
 namespace Brasserio.Engine.Ui;
 
@@ -23,6 +25,12 @@ public class UiNode
     private bool _layoutRectDirty = true;
     private Matrix3x2 _screenMatrix;
     private bool _screenMatrixDirty = true;
+    // How many nodes of this subtree (this one included) do per-frame or layout work, so the root's passes step
+    // over the many subtrees that do none.
+    private int _updatersInSubtree;
+    private int _layoutersInSubtree;
+
+    private static readonly ConcurrentDictionary<Type, (bool Updates, bool LaysOut)> WorkByType = new();
 
     private void SetPlacement(ref Vector2 field, Vector2 value)
     {
@@ -60,6 +68,28 @@ public class UiNode
     {
         Name = name;
         Children = new UiChildren(this, _children);
+        var (updates, laysOut) = WorkByType.GetOrAdd(GetType(),
+            static type => (Overrides(type, nameof(OnUpdate), typeof(float)), Overrides(type, nameof(OnLayout))));
+        _updatersInSubtree = updates ? 1 : 0;
+        _layoutersInSubtree = laysOut ? 1 : 0;
+    }
+
+    private static bool Overrides(Type type, string method, params Type[] parameters) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, parameters)!.DeclaringType != typeof(UiNode);
+
+    /// <summary>Whether a node of this subtree has per-frame work (<see cref="OnUpdate"/>).</summary>
+    internal bool SubtreeUpdates => _updatersInSubtree > 0;
+
+    /// <summary>Whether a node of this subtree lays out children (<see cref="OnLayout"/>).</summary>
+    internal bool SubtreeLaysOut => _layoutersInSubtree > 0;
+
+    private void CountWorkAbove(int sign)
+    {
+        for (var n = Parent; n is not null; n = n.Parent)
+        {
+            n._updatersInSubtree += sign * _updatersInSubtree;
+            n._layoutersInSubtree += sign * _layoutersInSubtree;
+        }
     }
 
     public string Name { get; set; }
@@ -202,6 +232,7 @@ public class UiNode
         }
         var before = SnapshotActivity();
         InvalidateShape();
+        CountWorkAbove(-1);
         Parent?._children.Remove(this);
         Parent = parent;
         if (parent is not null)
@@ -209,6 +240,7 @@ public class UiNode
             if (index < 0 || index > parent._children.Count) parent._children.Add(this);
             else parent._children.Insert(index, this);
         }
+        CountWorkAbove(+1);
         InvalidateShape();
         InvalidatePlacement();
         ReportActivity(before);
@@ -256,6 +288,7 @@ public class UiNode
         for (var i = _children.Count - 1; i >= 0; i--) _children[i].Destroy();
         IsDestroyed = true;
         InvalidateShape();
+        CountWorkAbove(-1);
         Parent?._children.Remove(this);
         Parent = null;
         Destroyed?.Invoke(this);

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Numerics;
 
 namespace Brasserio.Engine.Ui;
@@ -195,33 +194,36 @@ public sealed class UiRoot : UiNode
 
     private static void LayoutNode(UiNode node)
     {
-        if (!node.Active) return;
+        if (!node.Active || !node.SubtreeLaysOut) return;
         ForEachChild(node, 0f, static (child, _) => LayoutNode(child));
         node.OnLayout();
     }
 
     private static void UpdateNode(UiNode node, float deltaSeconds)
     {
-        if (!node.Active || node.IsDestroyed) return;
+        if (!node.Active || node.IsDestroyed || !node.SubtreeUpdates) return;
         node.OnUpdate(deltaSeconds);
         ForEachChild(node, deltaSeconds, static (child, delta) => UpdateNode(child, delta));
     }
 
-    // Over a pooled copy: a node may add or remove children while a pass walks them.
+    // The children being walked, for every pass in progress on this thread: each pass copies a node's children
+    // to the end and takes them off when done, since a node may add or remove children while a pass walks them.
+    [ThreadStatic] private static List<UiNode>? _walking;
+
     private static void ForEachChild(UiNode node, float deltaSeconds, Action<UiNode, float> visit)
     {
         var count = node.Children.Count;
         if (count == 0) return;
-        var children = ArrayPool<UiNode>.Shared.Rent(count);
+        var walking = _walking ??= new List<UiNode>();
+        var start = walking.Count;
+        for (var i = 0; i < count; i++) walking.Add(node.Children[i]);
         try
         {
-            for (var i = 0; i < count; i++) children[i] = node.Children[i];
-            for (var i = 0; i < count; i++) visit(children[i], deltaSeconds);
+            for (var i = 0; i < count; i++) visit(walking[start + i], deltaSeconds);
         }
         finally
         {
-            Array.Clear(children, 0, count);
-            ArrayPool<UiNode>.Shared.Return(children);
+            walking.RemoveRange(start, walking.Count - start);
         }
     }
 

@@ -6,7 +6,7 @@ using Brasserio.Services.Ui;
 
 namespace Brasserio.Features.Management.Installation;
 
-/// <summary>The management panel of the game scope: its view and controller, the selection, the unlock flag, the build list's item factories and the statistics with their rows, and the renovation section with its confirmation.</summary>
+/// <summary>The management panel of the game scope: its view and controller, the selection, the unlock flag, the build list's item factories and the statistics with their rows, the staff category with its rows, and the renovation section with its confirmation.</summary>
 public sealed class ManagementInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
@@ -26,6 +26,8 @@ public sealed class ManagementInstaller : IInstaller
         bind.Single<ManagementStatisticsPanelController.Factory>();
         bind.Single<TableStatisticsItemController.Factory>();
         bind.Single<ServiceStatisticsItemController.Factory>();
+        bind.Single<ManagementStaffPanelController.Factory>();
+        bind.Single<ManagementStaffItemController.Factory>();
         bind.Single(c => new RenovationPanelView(c.Resolve<PanelCanvas>()));
         bind.Eager<RenovationPanelController>();
     }

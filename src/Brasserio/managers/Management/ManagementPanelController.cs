@@ -1,3 +1,4 @@
+using Brasserio.Features.Marketing;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tiers;
@@ -16,13 +17,15 @@ public sealed class ManagementPanelController : PanelController<ManagementPanelV
     private readonly IRestaurantCollectionProvider _restaurants;
     private readonly ManagementRestaurantTierController.Factory _tiers;
     private readonly ManagementStatisticsPanelController.Factory _statistics;
+    private readonly ManagementMarketingCampaignPanelController.Factory _marketing;
+    private readonly ManagementStaffPanelController.Factory _staff;
     private readonly IRestaurantTierUpgradeModel? _renovation;
     private readonly List<ManagerPanelCategoryController> _categoryControllers = [];
 
     public ManagementPanelController(Lazy<ManagementPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService, IDisposer disposer,
         IManagementPanelSelectionProvider selection, IManagementPanelProvider panel, ManagerPanelCategoryController.Factory categories,
         IRestaurantCollectionProvider restaurants, ManagementRestaurantTierController.Factory tiers, IRestaurantTierUpgradeCollectionProvider renovations,
-        ManagementStatisticsPanelController.Factory statistics)
+        ManagementStatisticsPanelController.Factory statistics, ManagementMarketingCampaignPanelController.Factory marketing, ManagementStaffPanelController.Factory staff)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _selection = selection;
@@ -31,6 +34,8 @@ public sealed class ManagementPanelController : PanelController<ManagementPanelV
         _restaurants = restaurants;
         _tiers = tiers;
         _statistics = statistics;
+        _marketing = marketing;
+        _staff = staff;
         // Only regular restaurants are renovated.
         var current = restaurants.CurrentRestaurantId.CurrentValue;
         if (current.IsRegular()) _renovation = renovations[current];
@@ -39,6 +44,8 @@ public sealed class ManagementPanelController : PanelController<ManagementPanelV
     public IReadOnlyList<ManagerPanelCategoryController> CategoryControllers => _categoryControllers;
     public ManagementRestaurantTierController? TierController { get; private set; }
     public ManagementStatisticsPanelController? StatisticsController { get; private set; }
+    public ManagementMarketingCampaignPanelController? MarketingController { get; private set; }
+    public ManagementStaffPanelController? StaffController { get; private set; }
 
     protected override void InitializeView()
     {
@@ -47,6 +54,9 @@ public sealed class ManagementPanelController : PanelController<ManagementPanelV
         view.TitleText = LocalizationService.Overview();
         StatisticsController = _statistics.Create(view.ManagementStatisticsPanelView);
         StatisticsController.Initialize();
+        MarketingController = _marketing.Create(view.ManagementMarketingCampaignPanelView);
+        StaffController = _staff.Create(view.ManagementStaffPanelView);
+        StaffController.Initialize();
         _selection.SelectedCategory.Subscribe(view.SetCategoryActive).AddTo(Disposer);
         foreach (var type in Enum.GetValues<ManagementCategoryType>())
         {

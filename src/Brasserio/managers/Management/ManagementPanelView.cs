@@ -3,13 +3,14 @@ using Brasserio.Engine;
 using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
+using Brasserio.Features.Marketing;
 using Brasserio.Features.Panels;
 
 namespace Brasserio.Features.Management;
 
 /// <summary>
 /// The restaurant's overview: a title, the tab headers of the four categories and the selected category's content.
-/// The statistics, staff and marketing areas are the containers their own features fill; the renovation section stands beside them.
+/// The statistics, staff and marketing areas are filled by their own features; the renovation section stands beside them.
 /// </summary>
 public sealed class ManagementPanelView : FullscreenPanelView, IManagementPanelView
 {
@@ -64,15 +65,15 @@ public sealed class ManagementPanelView : FullscreenPanelView, IManagementPanelV
         // The other categories' own content goes into their containers.
         var categoryHeight = Size.Y - 2 * Theme.PanelPadding - top - 2 * Theme.Spacing;
         ManagementStatisticsPanelView = new ManagementStatisticsPanelView(CategoryParent(ManagementCategoryType.Statistics), new(inner, categoryHeight));
-        ManagementStaffPanelView = CategoryParent(ManagementCategoryType.Staff);
-        ManagementMarketingCampaignPanelView = CategoryParent(ManagementCategoryType.MarketingCampaigns);
+        ManagementStaffPanelView = new ManagementStaffPanelView(CategoryParent(ManagementCategoryType.Staff), new(inner, categoryHeight));
+        ManagementMarketingCampaignPanelView = new ManagementMarketingCampaignPanelView(CategoryParent(ManagementCategoryType.MarketingCampaigns), new(inner, categoryHeight));
         _canBuildIndicator.Position = TabTopRight(ManagementCategoryType.Build);
     }
 
     public IReadOnlyList<Category<ManagementCategoryType>> Categories => _categoryParents;
     public ManagementStatisticsPanelView ManagementStatisticsPanelView { get; }
-    public UiNode ManagementStaffPanelView { get; }
-    public UiNode ManagementMarketingCampaignPanelView { get; }
+    public ManagementStaffPanelView ManagementStaffPanelView { get; }
+    public ManagementMarketingCampaignPanelView ManagementMarketingCampaignPanelView { get; }
     public ManagementRestaurantTierView ManagementRestaurantTierView { get; }
 
     public string TitleText { set => _titleText.Text = value; get => _titleText.Text; }

@@ -4,14 +4,20 @@ using Brasserio.Features.Stars;
 using Brasserio.Features.BusinessHoursOverview;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Demo;
+using Brasserio.Features.FeatureUnlocks;
+using Brasserio.Features.GameTime;
 using Brasserio.Features.IngameNotifications;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
+using Brasserio.Features.Marketing;
+using Brasserio.Features.Marketing.Config;
+using Brasserio.Features.Missions.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
 using Brasserio.Features.PowerConsumption;
 using Brasserio.Packages.Injection;
 using Brasserio.Features.Tiers;
+using Brasserio.Services.Localization;
 using R3;
 
 namespace Brasserio.Features.Hud;
@@ -28,6 +34,9 @@ public sealed class HudController : IInitializable
     private readonly IFactory<ProfitHudView, ProfitHudController> _profits;
     private readonly IFactory<FadeHudView, FadeHudController> _fades;
     private readonly IFactory<PowerConsumptionView, PowerConsumptionController> _power;
+    private readonly GameTimeView _light;
+    private readonly IFactory<IGameTimePhaseView, GameTimeController> _lighting;
+    private readonly IFeatureUnlockCollectionProvider _unlocks;
     private readonly IDailyProfitsProvider? _dailyProfits;
     private readonly IManagementPanelSelectionModifier? _management;
     private readonly IManagementPanelProvider? _managementPanel;
@@ -37,18 +46,26 @@ public sealed class HudController : IInitializable
     private readonly IStarsCollectionProvider? _starsCollection;
     private readonly IStarsExperienceProvider? _experience;
     private readonly StaffFiredNotificationController.Factory? _firedNotice;
+    private readonly MissionHudButtonController.Factory? _missions;
+    private readonly IActiveMarketingCampaignProvider? _campaign;
+    private readonly MarketingCampaignConfig? _campaignConfig;
     private readonly IDisposer _disposer;
 
     public HudController(HudView view, IOpenPanelService panels,
         IFactory<IngameNotificationView, IngameNotificationController> notifications,
         IFactory<ProfitHudView, ProfitHudController> profits,
         IFactory<FadeHudView, FadeHudController> fades,
-        IFactory<PowerConsumptionView, PowerConsumptionController> power, IDisposer disposer,
+        IFactory<PowerConsumptionView, PowerConsumptionController> power,
+        GameTimeView light, IFactory<IGameTimePhaseView, GameTimeController> lighting,
+        IFeatureUnlockCollectionProvider unlocks, IDisposer disposer,
         IDailyProfitsProvider? dailyProfits = null, IManagementPanelSelectionModifier? management = null, IManagementPanelProvider? managementPanel = null,
         BusinessHoursOverviewHudController.Factory? clock = null, StarsController.Factory? stars = null, IStarsCollectionProvider? starsCollection = null,
         IStarsExperienceProvider? experience = null, IRestaurantTierUpgradeCollectionProvider? renovations = null,
-        StaffFiredNotificationController.Factory? firedNotice = null)
+        StaffFiredNotificationController.Factory? firedNotice = null, MissionHudButtonController.Factory? missions = null,
+        IActiveMarketingCampaignProvider? campaign = null, MarketingCampaignConfig? campaignConfig = null)
     {
+        _campaign = campaign;
+        _campaignConfig = campaignConfig;
         _firedNotice = firedNotice;
         _stars = stars;
         _starsCollection = starsCollection;
@@ -64,29 +81,61 @@ public sealed class HudController : IInitializable
         _profits = profits;
         _fades = fades;
         _power = power;
+        _light = light;
+        _lighting = lighting;
+        _unlocks = unlocks;
         _dailyProfits = dailyProfits;
+        _missions = missions;
     }
 
     public void Initialize()
     {
-        _notifications.Create(_view.IngameNotificationView).Initialize();
         _firedNotice?.Create(_view.StaffFiredNotificationView).Initialize();
-        // Without an owner of the daily profit there is no number to show, so the display stays hidden.
-        if (_dailyProfits != null) _profits.Create(_view.ProfitHudView).Setup();
-        _fades.Create(_view.FadeHudView);
-        _power.Create(_view.PowerConsumptionView).Initialize();
-        if (_clock != null)
-        {
-            _clock.Create(_view.BusinessHoursOverviewHudView).Setup();
-            _view.BusinessHoursOverviewHudView.Active = true;
-        }
+        _notifications.Create(_view.IngameNotificationView).Initialize();
+        _lighting.Create(_light);
         if (_stars != null && _starsCollection != null)
         {
             // The restaurant on screen is the current one, so its experience is the one known here.
             _stars.Create(_starsCollection.Current, _view.StarsView, _experience).Initialize();
             _view.StarsView.Active = true;
         }
+        _power.Create(_view.PowerConsumptionView).Initialize();
+        if (_clock != null)
+        {
+            _clock.Create(_view.BusinessHoursOverviewHudView).Setup();
+            _view.BusinessHoursOverviewHudView.Active = true;
+        }
+        // Without an owner of the daily profit there is no number to show, so the display stays hidden.
+        if (_dailyProfits != null) _profits.Create(_view.ProfitHudView).Setup();
+        _fades.Create(_view.FadeHudView);
+        SetupMissionButton();
         SetupButtons();
+        SetupCampaignBadge();
+    }
+
+    // The badge shows while a campaign runs, with that campaign's icon; stopped, it keeps the last icon hidden.
+    private void SetupCampaignBadge()
+    {
+        _view.MarketingCampaignActiveText = LocalizationService.Live();
+        _view.MarketingCampaignsButtonOpenPanel.Clicked += () => OpenManagement(ManagementCategoryType.MarketingCampaigns);
+        if (_campaign is null || _campaignConfig is null) return;
+        _campaign.ActiveCampaignType.Subscribe(this, static (type, c) =>
+        {
+            var running = type != MarketingCampaignType.None;
+            c._view.IsCampaignActive = running;
+            if (running) c._view.CampaignIcon = c._campaignConfig!.GetIconForCampaignType(type);
+        }).AddTo(_disposer);
+    }
+
+    // Missions unlock at the end of the start tutorial, during play, so the button follows the unlock for as long
+    // as the HUD lives instead of reading it once and waiting for the next restaurant load.
+    private void SetupMissionButton()
+    {
+        var button = _view.MissionHudButtonView;
+        button.IsVisible = false;
+        if (_missions is null) return;
+        _missions.Create(button).Initialize();
+        _unlocks[FeatureId.Missions].IsUnlocked.Subscribe(button, static (unlocked, b) => b.IsVisible = unlocked).AddTo(_disposer);
     }
 
     private void SetupButtons()
@@ -95,7 +144,10 @@ public sealed class HudController : IInitializable
         _view.LanguagesButton.Clicked += _panels.OpenPanel<LanguagesPanelView>;
         _view.OpenCardsCollectionPanel.Clicked += _panels.OpenPanel<CardsInventoryPanelView>;
         _view.ManagementBuildButton.Clicked += () => OpenManagement(ManagementCategoryType.Build);
-        _view.ManagementStatisticsButton.Clicked += () => OpenManagement(ManagementCategoryType.Statistics);
+        // The cash counter and the profit lead to the same figures as the statistics button.
+        _view.ManagementStatisticsButton.Clicked += OpenStatistics;
+        _view.CashButtonOpenStatsticsPanel.Clicked += OpenStatistics;
+        _view.ProfitButtonOpenStatisticsPanel.Clicked += OpenStatistics;
         _view.ManagementMarketingButton.Clicked += () => OpenManagement(ManagementCategoryType.MarketingCampaigns);
         if (_managementPanel is null) return;
         // Something to build, or failing that a renovation that can start.
@@ -103,6 +155,8 @@ public sealed class HudController : IInitializable
         _managementPanel.IsAnyUnlockAvailable.CombineLatest(canRenovate, (available, renovate) => available || renovate)
             .Subscribe(shown => _view.ManagementNotification.Active = shown).AddTo(_disposer);
     }
+
+    private void OpenStatistics() => OpenManagement(ManagementCategoryType.Statistics);
 
     // The category first, so the panel opens on it.
     private void OpenManagement(ManagementCategoryType category)

@@ -7,11 +7,14 @@ using Brasserio.Engine;
 using Brasserio.Engine.Text;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.BusinessHoursOverview;
+using Brasserio.Features.Bubbles;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Demo;
 using Brasserio.Features.IngameNotifications;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
+using Brasserio.Features.Marketing.Config;
+using Brasserio.Features.Missions.Views;
 using Brasserio.Features.PowerConsumption;
 using Brasserio.Features.ResourcesHud;
 using Brasserio.Features.WorldView;
@@ -46,10 +49,21 @@ public sealed class HudView : IDisposable
     // Three panel buttons on the left, three management buttons on the right, and a gap between the two groups.
     private const float ButtonRowMinWidth = 2 * Theme.SpacingLarge + 3 * ButtonWidth + 3 * ManagementButtonWidth + 4 * Theme.Spacing + Theme.SpacingLarge;
 
+    /// <summary>Above the panels, under the press ring.</summary>
+    public const int OverPanelsSortOrder = GameUi.PanelSortOrder + 1;
+    private static readonly Vector2 OverPanelsCorner = new(Theme.Spacing, Theme.Spacing);
+
+    private const float CampaignBadgeWidth = 96f;
+    private const float CampaignBadgeHeight = 30f;
+
     private readonly ScopeUiLayer _layer;
+    private readonly MarketingCampaignIconGraphic _campaignIcon;
+    private readonly UiText _marketingCampaignActiveText;
     private readonly UiGroup _mainCanvasHudObject;
 
-    public HudView(GameUi ui, WorldUiLayer world, IDisposer disposer, Func<IInjectableViewController<ResourcesHudView>> counterControllers, IStarsData? stars = null)
+    public HudView(GameUi ui, WorldUiLayer world, IDisposer disposer, Func<IInjectableViewController<ResourcesHudView>> counterControllers,
+        Func<IInjectableViewController<ChainCoinsHudView>> chainCoinControllers, Func<IInjectableViewController<CustomerPointsHudView>> customerPointControllers,
+        IStarsData? stars = null)
     {
         // The game scope's world layer (the jar, floating amounts) goes into the tree under the HUD.
         ui.Attach(world.Canvas);
@@ -60,13 +74,15 @@ public sealed class HudView : IDisposable
 
         var middle = (GameSceneView.TitleBarHeight - ChipHeight) / 2f;
         var cashX = -(ChipWidth / 2f + Theme.SpacingSmall);
-        CashLabel = AddChip(root, "Cash", new Vector2(cashX, middle), ChipHeight, Theme.FontButton, Palette.Shadow);
+        CashLabel = AddChip(root, "Cash", new Vector2(cashX, middle), ChipHeight, Theme.FontButton, Palette.Shadow, pressable: true);
+        CashButtonOpenStatsticsPanel = (UiButton)CashLabel.Parent!;
         GemLabel = AddChip(root, "Gem", new Vector2(ChipWidth / 2f + Theme.SpacingSmall, middle), ChipHeight, Theme.FontButton, Palette.Shadow);
         CashCounter = Counter(CurrencyType.Cash, CashLabel, ui, disposer, counterControllers);
         GemCounter = Counter(CurrencyType.Gems, GemLabel, ui, disposer, counterControllers);
 
         // The profit hangs under the cash counter, just below the title bar.
-        var profitLabel = AddChip(root, "Profit", new Vector2(cashX, GameSceneView.TitleBarHeight + Theme.SpacingSmall), ProfitHeight, Theme.FontBody, Palette.Dim);
+        var profitLabel = AddChip(root, "Profit", new Vector2(cashX, GameSceneView.TitleBarHeight + Theme.SpacingSmall), ProfitHeight, Theme.FontBody, Palette.Dim, pressable: true);
+        ProfitButtonOpenStatisticsPanel = (UiButton)profitLabel.Parent!;
         ProfitHudView = new ProfitHudView(profitLabel.Parent!, new AnimatedValueView(disposer, profitLabel, ui.Tweens)) { IsVisible = false };
         FadeHudView = new FadeHudView(_mainCanvasHudObject, ui.Tweens);
 
@@ -103,6 +119,11 @@ public sealed class HudView : IDisposable
             Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(Theme.Spacing, NotificationsTop),
         });
 
+        // The offer bubbles keep to the left edge around the middle, under the notifications and above the mission button.
+        // The timers are wider than the bubbles, so the column keeps a timer's overhang from the edge.
+        OfferBubbles = root.Add(new UiLayoutGroup("OfferBubbles") { Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Position = new(2 * Theme.Spacing, 0f),
+            Size = new(BubbleView.Diameter + 2 * Theme.Spacing, 3 * (BubbleView.Diameter + 2 * Theme.Spacing)), Spacing = 2 * Theme.Spacing, RaycastTarget = false });
+
         var bottomBar = root.Add(new UiImage("BottomBar", UiSprite.Rect(Palette.Shadow))
         {
             AnchorMin = Anchors.BottomLeft, AnchorMax = Anchors.BottomRight, Pivot = Pivots.BottomCentre, Size = new(0, BottomBarHeight),
@@ -118,10 +139,30 @@ public sealed class HudView : IDisposable
         ManagementMarketingButton = AddManagementButton(row, ManagementCategoryType.MarketingCampaigns, 0);
         ManagementNotification = ManagementBuildButton.Add(new UiInlineIcon("Notification", "Attention")
             { Anchor = Anchors.TopRight, Pivot = Pivots.Centre, Position = new(-Theme.SpacingSmall, Theme.SpacingSmall), Size = new(Theme.IconSizeSmall), Active = false });
+        // The running campaign's badge stands on the marketing button's top edge and leads to the same tab.
+        MarketingCampaignsButtonOpenPanel = ManagementMarketingButton.Add(new UiButton("MarketingCampaignActive", UiSprite.Rounded(Palette.Accent, CampaignBadgeHeight / 2f))
+            { Anchor = Anchors.TopCentre, Pivot = Pivots.Centre, Size = new(CampaignBadgeWidth, CampaignBadgeHeight), Active = false });
+        _campaignIcon = MarketingCampaignsButtonOpenPanel.Add(new MarketingCampaignIconGraphic("CampaignIcon")
+            { Colour = Palette.TextOnDark, Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Position = new(Theme.SpacingSmall, 0f), Size = new(CampaignBadgeHeight - 4f) });
+        _marketingCampaignActiveText = MarketingCampaignsButtonOpenPanel.Add(new UiText("Live")
+            { FontSize = Theme.FontSmall, Colour = Palette.TextOnDark, RaycastTarget = false, FillParent = new Thickness(CampaignBadgeHeight, 0f, Theme.SpacingSmall, 0f) });
 
         // The version line keeps to the corner above the bar, so the bar's buttons have its whole width.
         AboveBottomBar = root.Add(new UiNode("AboveBottomBar") { RaycastTarget = false });
         AboveBottomBar.Stretch(new Thickness(0f, 0f, 0f, BottomBarHeight));
+        // The mission button takes the other corner above the bar.
+        // The counters of what a panel spends sit over the panels, in the corner their frames leave free.
+        var overPanels = _layer.Node.Add(new UiCanvas("OverPanels", OverPanelsSortOrder) { RaycastTarget = false });
+        overPanels.Stretch();
+        ChainCoinsHudView = overPanels.Add(new ChainCoinsHudView { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = OverPanelsCorner });
+        Counter(ChainCoinsHudView.CurrencyType, ChainCoinsHudView.Label, ui, disposer, counterControllers, useInlineSprite: false);
+        chainCoinControllers().SetView(ChainCoinsHudView);
+        CustomerPointsHudView = overPanels.Add(new CustomerPointsHudView { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = OverPanelsCorner });
+        Counter(CurrencyType.CustomerPoints, CustomerPointsHudView.Label, ui, disposer, counterControllers);
+        customerPointControllers().SetView(CustomerPointsHudView);
+        ClickEffect = new MouseClickEffect(_layer.Node, ui.Router, ui.Tweens);
+        MissionHudButtonView = AboveBottomBar.Add(new MissionHudButtonView
+            { Anchor = Anchors.BottomLeft, Pivot = Pivots.BottomLeft, Position = new(Theme.Spacing, -Theme.SpacingSmall) });
     }
 
     /// <summary>The HUD's own node, which goes with the game scope.</summary>
@@ -146,29 +187,56 @@ public sealed class HudView : IDisposable
     public UiButton DemoButton { get; }
     public UiButton LanguagesButton { get; }
     public UiButton OpenCardsCollectionPanel { get; }
+    /// <summary>The cash counter, which opens the statistics.</summary>
+    public UiButton CashButtonOpenStatsticsPanel { get; }
+    /// <summary>The profit display, which opens the statistics.</summary>
+    public UiButton ProfitButtonOpenStatisticsPanel { get; }
+    /// <summary>Hidden unless the missions are in this restaurant and unlocked.</summary>
+    public MissionHudButtonView MissionHudButtonView { get; }
     public UiButton ManagementBuildButton { get; }
     public UiButton ManagementStatisticsButton { get; }
     public UiButton ManagementMarketingButton { get; }
     /// <summary>Shown while something can be bought in the management panel.</summary>
     public UiInlineIcon ManagementNotification { get; }
+    /// <summary>The running campaign's badge; it opens the marketing tab.</summary>
+    public UiButton MarketingCampaignsButtonOpenPanel { get; }
+    public bool IsCampaignActive { set => MarketingCampaignsButtonOpenPanel.Active = value; get => MarketingCampaignsButtonOpenPanel.Active; }
+    public string CampaignIcon { set => _campaignIcon.Icon = value; get => _campaignIcon.Icon; }
+    public string MarketingCampaignActiveText { set => _marketingCampaignActiveText.Text = value; get => _marketingCampaignActiveText.Text; }
+
+    /// <summary>The column the offer bubbles are placed in.</summary>
+    public UiNode OfferBubbles { get; }
+
+    /// <summary>Shown over a manager's level panel.</summary>
+    public ChainCoinsHudView ChainCoinsHudView { get; }
+    /// <summary>Shown over the boost catalogue and the idle-cash popup once the boosts are unlocked.</summary>
+    public CustomerPointsHudView CustomerPointsHudView { get; }
+
+    /// <summary>Shows where each press landed; it stays when the HUD hides.</summary>
+    public MouseClickEffect ClickEffect { get; }
 
     /// <summary>The screen above the bottom bar, where the version line sits in the corner.</summary>
     public UiNode AboveBottomBar { get; }
 
     // Each counter rolls to its currency's balance, with its own controller.
     private static ResourcesHudView Counter(CurrencyType currency, UiText label, GameUi ui, IDisposer disposer,
-        Func<IInjectableViewController<ResourcesHudView>> controllers)
+        Func<IInjectableViewController<ResourcesHudView>> controllers, bool useInlineSprite = true)
     {
-        var view = new ResourcesHudView(currency, new AnimatedValueView(disposer, label, ui.Tweens));
+        var view = new ResourcesHudView(currency, new AnimatedValueView(disposer, label, ui.Tweens), useInlineSprite);
         controllers().SetView(view);
         return view;
     }
 
-    private static UiText AddChip(UiNode root, string name, Vector2 position, float height, float fontSize, Rgba fill)
+    private static UiText AddChip(UiNode root, string name, Vector2 position, float height, float fontSize, Rgba fill, bool pressable = false)
     {
-        var chip = root.Add(new UiImage(name + "Chip", UiSprite.Rounded(fill, height / 2f)) { RaycastTarget = false, Anchor = Anchors.TopCentre, Size = new(ChipWidth, height), Position = position });
+        var sprite = UiSprite.Rounded(fill, height / 2f);
+        var chip = root.Add(pressable ? new UiButton(name + "Chip", sprite) : new UiImage(name + "Chip", sprite) { RaycastTarget = false });
+        chip.Anchor = Anchors.TopCentre;
+        chip.Size = new(ChipWidth, height);
+        chip.Position = position;
         var label = chip.Add(new UiText(name)
         {
+            RaycastTarget = false,
             FontSize = fontSize, Colour = Palette.TextOnDark, Alignment = TextAnchor.MiddleCenter, Renderer = RichLabelRenderer.Instance,
         });
         label.Stretch(new Thickness(Theme.Spacing, 0f, Theme.Spacing, 0f));
@@ -194,5 +262,9 @@ public sealed class HudView : IDisposable
         return button;
     }
 
-    public void Dispose() => _layer.Dispose();
+    public void Dispose()
+    {
+        ClickEffect.Dispose();
+        _layer.Dispose();
+    }
 }

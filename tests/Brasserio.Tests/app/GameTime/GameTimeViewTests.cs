@@ -34,13 +34,21 @@ public sealed class GameTimeViewTests : IDisposable
         b.Single<GameTimeView>();
     }), new GameTimeInstaller());
 
+    // The HUD makes the lighting controller; here the test does.
+    private static GameTimeView LitView(Scope scope)
+    {
+        var view = scope.Resolve<GameTimeView>();
+        scope.Resolve<IFactory<IGameTimePhaseView, GameTimeController>>().Create(view);
+        return view;
+    }
+
     [Theory]
     [InlineData(12 * 60, 0, 0)]
     [InlineData(22 * 60, 140, 255)]
     public void The_world_veil_fades_to_the_phase_s_light(int minute, int minAlpha, int maxAlpha)
     {
         using var scope = GameScope(minute);
-        var view = scope.Resolve<GameTimeView>();
+        var view = LitView(scope);
 
         _tweens.Tick(GameTimeView.TransitionSeconds + 0.1);
 
@@ -51,7 +59,7 @@ public sealed class GameTimeViewTests : IDisposable
     public void The_night_veil_is_dark_and_blue()
     {
         using var scope = GameScope(23 * 60);
-        var view = scope.Resolve<GameTimeView>();
+        var view = LitView(scope);
 
         _tweens.Tick(GameTimeView.TransitionSeconds + 0.1);
 

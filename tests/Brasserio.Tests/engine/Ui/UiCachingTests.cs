@@ -13,6 +13,18 @@ public class UiCachingTests
         protected internal override void OnLayout() => Layouts++;
     }
 
+    private sealed class Ticking : UiNode
+    {
+        public int Updates { get; private set; }
+        public Action? OnTick { get; init; }
+
+        protected internal override void OnUpdate(float deltaSeconds)
+        {
+            Updates++;
+            OnTick?.Invoke();
+        }
+    }
+
     private sealed class PanCamera : ICamera
     {
         public Vector2 Pan { get; set; }
@@ -102,5 +114,51 @@ public class UiCachingTests
 
         Assert.Equal(new RectF(120, 80, 4, 4), icon.ScreenRect);
         Assert.Equal(new RectF(120, 80, 20, 20), bubble.ScreenRect);
+    }
+
+    // The passes step over subtrees with nothing to do; a working node must still be reached wherever it is put.
+    [Fact]
+    public void The_frame_passes_reach_working_nodes_through_moves_and_removals()
+    {
+        var root = new UiRoot(400, 300);
+        var quiet = root.Add(new UiNode("quiet"));
+        var deep = quiet.Add(new UiNode("a")).Add(new UiNode("b"));
+        var ticking = deep.Add(new Ticking());
+        var group = deep.Add(new CountingGroup());
+        root.Update(0.016);
+        Assert.Equal(1, ticking.Updates);
+        var layouts = group.Layouts;
+        Assert.True(layouts > 0);
+
+        var other = root.Add(new UiNode("other"));
+        ticking.SetParent(other);
+        group.SetParent(other);
+        root.Update(0.016);
+        Assert.Equal(2, ticking.Updates);
+        Assert.True(group.Layouts > layouts);
+
+        // The old branch has nothing left to do; destroying it must not take the moved nodes' work with it.
+        quiet.Destroy();
+        root.Update(0.016);
+        Assert.Equal(3, ticking.Updates);
+
+        ticking.Destroy();
+        root.Update(0.016);
+        Assert.Equal(3, ticking.Updates);
+    }
+
+    [Fact]
+    public void A_working_node_added_during_the_pass_into_a_branch_not_yet_walked_runs_in_the_same_frame()
+    {
+        var root = new UiRoot(400, 300);
+        var later = new UiNode("later");
+        var added = new Ticking();
+        var first = root.Add(new Ticking { OnTick = () => { if (added.Parent is null) later.Add(added); } });
+        root.Add(later);
+
+        root.Update(0.016);
+
+        Assert.Equal(1, first.Updates);
+        Assert.Equal(1, added.Updates);
     }
 }

@@ -5,6 +5,7 @@ using Brasserio.Engine.Ui;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Hud;
 using Brasserio.Features.Management;
+using Brasserio.Features.Marketing;
 using Brasserio.Features.Tables;
 using Brasserio.Features.WorldView;
 using Brasserio.Tests.App.SavegameSystem;
@@ -66,6 +67,56 @@ public sealed class ManagementPanelInTheGameTests : IDisposable
         Assert.True(game.Resolve<ManagementPanelView>().Visible);
         Assert.Equal(ManagementCategoryType.Build, selection.SelectedCategory.CurrentValue);
         Assert.Equal(game.Resolve<IManagementPanelProvider>().IsAnyUnlockAvailable.CurrentValue, office.Bubble.Active);
+    }
+
+    [Fact]
+    public void The_hud_s_marketing_button_opens_the_campaigns_and_one_starts_from_there()
+    {
+        using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var campaign = game.Resolve<IActiveMarketingCampaignProvider>();
+        var view = game.Resolve<ManagementPanelView>();
+        var marketing = view.ManagementMarketingCampaignPanelView;
+
+        Tap(game.Resolve<HudView>().ManagementMarketingButton);
+        boot.Pump.Step(10);
+
+        Assert.True(view.Visible);
+        Assert.True(view.Categories.Single(c => c.CategoryType == ManagementCategoryType.MarketingCampaigns).Parent.Active);
+        Assert.Equal(Services.Localization.LocalizationService.MarketingCampaigns(), marketing.CampaignHeadline);
+        game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Add(game.Resolve<IManagementMarketingCampaignPanelProvider>().StartupCost.CurrentValue);
+        Tap(marketing.StartCampaignButton);
+
+        Assert.Equal(MarketingCampaignType.Prints, campaign.ActiveCampaignType.CurrentValue);
+        Assert.True(marketing.ShowRunningCampaign);
+    }
+
+    [Fact]
+    public void The_hud_s_badge_shows_the_running_campaign_s_icon_and_opens_the_marketing_tab()
+    {
+        using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var hud = game.Resolve<HudView>();
+        var campaign = game.Resolve<IActiveMarketingCampaignModifier>();
+        var config = game.Resolve<Features.Marketing.Config.MarketingCampaignConfig>();
+        Assert.False(hud.IsCampaignActive);
+        Assert.Equal(Services.Localization.LocalizationService.Live(), hud.MarketingCampaignActiveText);
+
+        campaign.SetActiveMarketingCampaign(MarketingCampaignType.Radio);
+        Assert.Equal((true, config.GetIconForCampaignType(MarketingCampaignType.Radio)), (hud.IsCampaignActive, hud.CampaignIcon));
+        campaign.SetActiveMarketingCampaign(MarketingCampaignType.Internet);
+        Assert.Equal(config.GetIconForCampaignType(MarketingCampaignType.Internet), hud.CampaignIcon);
+
+        game.Resolve<IManagementPanelSelectionModifier>().SetSelectedCategory(ManagementCategoryType.Build);
+        Tap(hud.MarketingCampaignsButtonOpenPanel);
+        boot.Pump.Step(10);
+        Assert.True(game.Resolve<ManagementPanelView>().Visible);
+        Assert.Equal(ManagementCategoryType.MarketingCampaigns, game.Resolve<IManagementPanelSelectionProvider>().SelectedCategory.CurrentValue);
+
+        campaign.StopCampaign();
+        Assert.False(hud.IsCampaignActive);
     }
 
     private static string LocalizationServiceText(int x, int y) => Services.Localization.LocalizationService.XOutOfY(x, y);

@@ -12,7 +12,10 @@ using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Panels;
 using Brasserio.Services.CloseGame;
+using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.Hud;
+using Brasserio.Features.Management;
+using Brasserio.Features.Missions.Views;
 using Brasserio.Tests.App.SceneManagement;
 
 namespace Brasserio.Tests.Ui.Hud;
@@ -144,6 +147,67 @@ public class HudTests
         var world = GameScope(boot).Resolve<Features.WorldView.WorldUiLayer>().Canvas;
         Assert.Same(world, Assert.Single(boot.Game.Ui.Root.Children, n => n.Name == world.Name));
         Assert.DoesNotContain(boot.Game.Ui.Root.DrawOrder(), n => n.Name == "DemoPanel");
+    }
+
+    public static TheoryData<string, ManagementCategoryType> ManagementWaysIn => new()
+    {
+        { nameof(HudView.ManagementBuildButton), ManagementCategoryType.Build },
+        { nameof(HudView.ManagementStatisticsButton), ManagementCategoryType.Statistics },
+        { nameof(HudView.CashButtonOpenStatsticsPanel), ManagementCategoryType.Statistics },
+        { nameof(HudView.ProfitButtonOpenStatisticsPanel), ManagementCategoryType.Statistics },
+        { nameof(HudView.ManagementMarketingButton), ManagementCategoryType.MarketingCampaigns },
+    };
+
+    [Theory]
+    [MemberData(nameof(ManagementWaysIn))]
+    public void Each_way_into_the_management_panel_opens_it_on_its_category(string button, ManagementCategoryType category)
+    {
+        using var boot = InGame();
+        var hud = Hud(boot);
+        // Start from another category, so a button that forgot to choose would show.
+        GameScope(boot).Resolve<IManagementPanelSelectionModifier>().SetSelectedCategory(ManagementCategoryType.Staff);
+        boot.Pump.RunSeconds(1);
+
+        Tap(boot, (UiNode)typeof(HudView).GetProperty(button)!.GetValue(hud)!);
+        boot.Pump.Step(10);
+
+        Assert.True(boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IPanelManagementService>().IsPanelOpen(typeof(ManagementPanelView)));
+        Assert.Equal(category, GameScope(boot).Resolve<IManagementPanelSelectionModifier>().SelectedCategory.CurrentValue);
+    }
+
+    [Fact]
+    public void Without_the_missions_feature_the_mission_button_stays_hidden_even_when_missions_are_unlocked()
+    {
+        using var boot = InGame();
+        GameScope(boot).Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.Missions].Unlock();
+        boot.Pump.Step();
+
+        Assert.False(Hud(boot).MissionHudButtonView.IsVisible);
+    }
+
+    [Fact]
+    public void The_mission_button_appears_when_missions_unlock_during_play_and_not_before()
+    {
+        using var boot = InGame();
+        var game = GameScope(boot);
+        var missions = game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.Missions];
+        Assert.False(missions.IsUnlocked.CurrentValue);
+        // A HUD of a restaurant with missions: the same scope, with the mission button's factory bound.
+        using var withMissions = game.Container.BeginLifetimeScope(b =>
+        {
+            b.RegisterType<HudController>();
+            b.RegisterType<MissionHudButtonController.Factory>();
+        });
+        withMissions.Resolve<HudController>().Initialize();
+        var button = Hud(boot).MissionHudButtonView;
+        Assert.False(button.IsVisible);
+
+        // The start tutorial unlocks missions at its end, with the restaurant on screen.
+        missions.Unlock();
+
+        Assert.True(button.IsVisible);
+        boot.Pump.Step();
+        Assert.True(button.ActiveInHierarchy);
     }
 
     internal static BootedGame InGame()

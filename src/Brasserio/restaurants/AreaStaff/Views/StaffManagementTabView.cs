@@ -16,7 +16,7 @@ public sealed class StaffManagementTabView : UiNode
     private const float IconSize = 96f;
     private const float StaffImageSize = 56f;
     private const float RowTop = IconSize + 2 * Theme.Spacing;
-    private static readonly Vector2 ButtonSize = new(240f, 84f);
+    private const float ButtonHeight = 84f;
 
     private readonly UiImage _iconImage;
     private readonly UiText _staffTypeText;
@@ -31,8 +31,10 @@ public sealed class StaffManagementTabView : UiNode
     private readonly List<UiImage> _staffImages = [];
     private UiSprite _staffSprite = UiSprite.Circle(Palette.AccentDark);
 
-    public StaffManagementTabView() : base(nameof(StaffManagementTabView))
+    /// <param name="buttonWidth">Narrower where the tab shares its panel with a list.</param>
+    public StaffManagementTabView(float buttonWidth = 240f) : base(nameof(StaffManagementTabView))
     {
+        var buttonSize = new Vector2(buttonWidth, ButtonHeight);
         RaycastTarget = false;
         FillParent = new Thickness(Theme.SpacingLarge);
 
@@ -43,20 +45,20 @@ public sealed class StaffManagementTabView : UiNode
         _staffTypeText = Add(Line("StaffType", Theme.FontTitle, textLeft, 4f, 48f));
         _attendsToText = Add(Line("AttendsTo", Theme.FontButton, textLeft, 56f, 36f));
 
-        _rowsParent = Add(new UiNode("StaffImages") { RaycastTarget = false, FillParent = new Thickness(0f, RowTop, 0f, ButtonSize.Y + 96f) });
+        _rowsParent = Add(new UiNode("StaffImages") { RaycastTarget = false, FillParent = new Thickness(0f, RowTop, 0f, ButtonHeight + 96f) });
 
-        _dailyWageText = Add(BottomLine("DailyWage", ButtonSize.Y + 52f));
-        _totalDailyWagesText = Add(BottomLine("TotalDailyWages", ButtonSize.Y + Theme.Spacing));
+        _dailyWageText = Add(BottomLine("DailyWage", ButtonHeight + 52f));
+        _totalDailyWagesText = Add(BottomLine("TotalDailyWages", ButtonHeight + Theme.Spacing));
 
         FireButton = Add(new ReactiveButton("FireButton", UiSprite.Rounded(Palette.Danger))
-            { Anchor = Anchors.BottomLeft, Pivot = Pivots.BottomLeft, Size = ButtonSize });
+            { Anchor = Anchors.BottomLeft, Pivot = Pivots.BottomLeft, Size = buttonSize });
         _fireText = FireButton.Add(new UiText("Fire") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, RaycastTarget = false, FillParent = Thickness.Zero });
 
         HireButton = Add(new ReactiveButton("HireButton", UiSprite.Rounded(Theme.ButtonConfirm))
-            { Anchor = Anchors.BottomRight, Pivot = Pivots.BottomRight, Size = ButtonSize });
-        _hireText = HireButton.Add(new UiText("Hire") { FontSize = Theme.FontBody, Colour = Theme.TextOnButton, RaycastTarget = false, FillParent = new Thickness(0f, 6f, 0f, ButtonSize.Y / 2) });
+            { Anchor = Anchors.BottomRight, Pivot = Pivots.BottomRight, Size = buttonSize });
+        _hireText = HireButton.Add(new UiText("Hire") { FontSize = Theme.FontBody, Colour = Theme.TextOnButton, RaycastTarget = false, FillParent = new Thickness(0f, 6f, 0f, ButtonHeight / 2) });
         _hireCostText = HireButton.Add(new UiText("HireCost")
-            { FontSize = Theme.FontButton, Renderer = RichLabelRenderer.SingleLine, Colour = Theme.TextOnButton, RaycastTarget = false, FillParent = new Thickness(0f, ButtonSize.Y / 2 - 6f, 0f, 6f) });
+            { FontSize = Theme.FontButton, Renderer = RichLabelRenderer.SingleLine, Colour = Theme.TextOnButton, RaycastTarget = false, FillParent = new Thickness(0f, ButtonHeight / 2 - 6f, 0f, 6f) });
     }
 
     public ReactiveButton FireButton { get; }
