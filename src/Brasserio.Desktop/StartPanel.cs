@@ -38,6 +38,8 @@ public enum StartPanel
     Manager,
     /// <summary>The gift box of a reached milestone.</summary>
     Milestone,
+    /// <summary>The full-screen reward panel showing 25 gems (shown only, not granted).</summary>
+    Reward,
     /// <summary>The component boost catalogue, as the HUD's truck button opens it.</summary>
     Boosts,
     /// <summary>The delivery pop-up, with the first orderable boost's delivery arrived at once.</summary>

@@ -15,6 +15,8 @@ using Brasserio.Features.Management;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Views;
 using Brasserio.Features.Milestones;
+using Brasserio.Features.GameItems;
+using Brasserio.Features.RewardFeedback;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
@@ -113,6 +115,9 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Milestone:
                 panels.OpenPanel<MilestoneClaimPanelView>();
+                break;
+            case StartPanel.Reward:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRewardItemFeedbackStrategy>().OnRewardItem(new RewardItem(GameItemType.Gems, 0, 25));
                 break;
             case StartPanel.Boosts:
                 panels.OpenPanel<ComponentBoostUpgradePanelView>();

@@ -158,7 +158,6 @@ public sealed class GameSceneInstaller : IInstaller
         new EventRestaurantsInstaller(),
         new AdCampaignInstaller(),
         new FriendBoostsInstaller(),
-        new FeedbackInstaller(),
     ];
 
     public void InstallBindings(ScopeBuilder bind)
@@ -176,6 +175,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new BusinessHoursInstaller());
         bind.Install(new BusinessHoursOverviewInstaller());
         bind.Install(new RestaurantTierInstaller());
+        bind.Install(new FeedbackInstaller());
         bind.Install(new MilestonesInstaller());
         bind.Install(new IdleCashInstaller());
         bind.Install(new IdleTransactionInstaller());

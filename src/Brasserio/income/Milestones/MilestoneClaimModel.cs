@@ -17,7 +17,7 @@ public sealed class MilestoneClaimModel : RewardItemFeedbackModel, IMilestoneCla
     private readonly List<IMilestoneModifier> _currentMilestones = new();
     private bool _isProcessing;
 
-    public MilestoneClaimModel(IFullScreenRewardFeedback feedback, IOpenPanelService openPanelService,
+    public MilestoneClaimModel(IFullscreenFeedbackStrategy feedback, IOpenPanelService openPanelService,
         Lazy<IGameItemProcessorFacade> gameItemProcessorFacade, IGemAnalyticsModifier gemAnalyticsModifier) : base(feedback)
     {
         _openPanelService = openPanelService;

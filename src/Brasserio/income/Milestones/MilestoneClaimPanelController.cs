@@ -1,26 +1,41 @@
+using Brasserio.Features.GiftBoxPanels;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
-using Brasserio.Services.Localization;
+using Brasserio.Services.Audio;
 using R3;
 
 namespace Brasserio.Features.Milestones;
 
-/// <summary>Opening the box claims the pending milestones; the panel closes once their rewards were shown.</summary>
-public sealed class MilestoneClaimPanelController : PanelController<MilestoneClaimPanelView>
+/// <summary>The box's card pays the pending milestones; the panel closes once their rewards were shown.</summary>
+public sealed class MilestoneClaimPanelController : AnimatedGiftBoxPanelController<MilestoneClaimPanelView>
 {
     private readonly IMilestoneClaimModifier _milestoneClaimModifier;
+    private readonly ISoundEffectService _soundEffectService;
 
     public MilestoneClaimPanelController(Lazy<MilestoneClaimPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService,
-        IDisposer disposer, IMilestoneClaimModifier milestoneClaimModifier) : base(view, panelOpenStrategy, openPanelService, disposer)
+        IDisposer disposer, IMilestoneClaimModifier milestoneClaimModifier, ISoundEffectService soundEffectService)
+        : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _milestoneClaimModifier = milestoneClaimModifier;
+        _soundEffectService = soundEffectService;
     }
 
     protected override void InitializeView()
     {
-        View.TitleText = LocalizationService.MilestoneReached();
-        View.OpenButtonText = LocalizationService.Open();
-        View.OpenButton.OnButtonClicked().Subscribe(_ => _milestoneClaimModifier.ClaimRewards()).AddTo(Disposer);
+        base.InitializeView();
         _milestoneClaimModifier.OnFeedbackComplete.Subscribe(_ => Close(false)).AddTo(Disposer);
+    }
+
+    protected override void HandleAnimationEvent(GiftBoxTrackEntry entry, GiftBoxAnimationEvent animationEvent)
+    {
+        switch (animationEvent.Name)
+        {
+            case GiftBoxSkeletonAnimation.CardPopupEvent:
+                _milestoneClaimModifier.ClaimRewards();
+                break;
+            case GiftBoxSkeletonAnimation.SoundEvent:
+                _soundEffectService.Play(SoundEffectId.ChestOpen);
+                break;
+        }
     }
 }

@@ -15,7 +15,7 @@ public sealed class MilestonesInstaller : IInstaller
     {
         bind.Factory<IObjectivePersistence, IAreaUpgradeableComponentsCollectionProvider, IMilestoneModifier, MilestoneModel>();
         bind.Factory<IMilestoneCollectionPersistence, IAreaUpgradeableComponentsCollectionProvider, IMilestoneCollectionProvider, MilestoneCollectionModel>();
-        bind.Single(c => new MilestoneClaimPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsImplementedInterfaces().AsSelf();
+        bind.Single(c => new MilestoneClaimPanelView(c.Resolve<PanelCanvas>())).AsImplementedInterfaces().AsSelf();
         bind.Single<MilestoneClaimModel>().AsImplementedInterfaces();
         bind.Eager<MilestoneClaimPanelController>().AsImplementedInterfaces().AsSelf();
     }

@@ -1,15 +1,18 @@
 using Autofac;
-using Brasserio.Features.RewardFeedback;
+using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.RewardFeedback.Installation;
 
-/// <summary>The reward feedback's bindings of the game scope: only stand-ins so far, which the feature replaces here as it lands.</summary>
+/// <summary>The full-screen reward feedback of the game scope: the grouping, the queue and its panel.</summary>
 public sealed class FeedbackInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<FeedbackItemAggregationModel>().As<IFeedbackItemAggregationProvider>();
-        bind.Single<NoFullScreenRewardFeedback>().As<IFullScreenRewardFeedback>();
+        bind.Single<FullscreenFeedbackModel>().AsImplementedInterfaces();
+        bind.Single(c => new FullscreenFeedbackView(c.Resolve<PanelCanvas>())).AsImplementedInterfaces().AsSelf();
+        // Made at the start, so the first hand-in finds its panel listening.
+        bind.Eager<FullscreenFeedbackController>().AsSelf();
     }
 }

@@ -6,6 +6,7 @@ using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Installation;
+using Brasserio.Features.RewardFeedback;
 using Brasserio.Features.InputInterception;
 using Brasserio.Features.RewardTooltips;
 using Brasserio.Packages.Disposers;
@@ -31,6 +32,7 @@ public sealed class RewardItemToolTipWiringTests
             {
                 bind.Instance<ILogger>(new RecordingLogger());
                 bind.Instance<IGameItemCollectionProvider>(new ToolTipFixture.FakeItems());
+                bind.Single<FeedbackItemAggregationModel>().As<IFeedbackItemAggregationProvider>();
                 // The real choice reads the owned cards and the random source.
                 bind.Instance<IPersonalizedCardConsumptionModifier>(new ToolTipFixture.FixedPersonalizedCards());
             })]);

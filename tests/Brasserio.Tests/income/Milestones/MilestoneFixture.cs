@@ -112,12 +112,15 @@ public sealed class MilestoneFixture
     }
 
     /// <summary>Keeps what it shows on screen until the test dismisses it.</summary>
-    public sealed class Feedback : IFullScreenRewardFeedback
+    public sealed class Feedback : IFullscreenFeedbackStrategy
     {
         private readonly Subject<Unit> _emptied = new();
         public readonly List<IRewardItem[]> Showing = new();
-        public Observable<Unit> OnQueueEmptied => _emptied;
-        public void Show(IRewardItem[] rewardItems) => Showing.Add(rewardItems);
+        public Observable<FeedbackItemEvent> OnFeedbackItemEvent => Observable.Never<FeedbackItemEvent>();
+        public Observable<Unit> OnFeedbackQueueEmpty => _emptied;
+        public bool IsQueueEmpty => true;
+        public void OnRewardItem(IRewardItem rewardItem) => Showing.Add([rewardItem]);
+        public void OnRewardItems(IEnumerable<IRewardItem> rewardItems) => Showing.Add(rewardItems.ToArray());
 
         public void DismissAll()
         {

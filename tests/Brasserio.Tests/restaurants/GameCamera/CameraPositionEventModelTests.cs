@@ -5,13 +5,14 @@ using Brasserio.Features.WorldLayouts;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Reactive;
 using R3;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Restaurants.GameCamera;
 
 public sealed class CameraPositionEventModelTests : IDisposable
 {
     private readonly WorldUiLayer _layer = new();
-    private readonly Panels _panels = new();
+    private readonly FakePanelStack _panels = new();
     private readonly CameraContextModel _contexts = new();
     private readonly GameCameraBoundsModel _bounds;
     private readonly GameCameraTouchModel _camera;
@@ -95,20 +96,5 @@ public sealed class CameraPositionEventModelTests : IDisposable
         public bool PrimaryWentDown => false;
         public bool PrimaryHeld => false;
         public float ScrollWheel => 0;
-    }
-
-    /// <summary>Only whether a panel is open, which is all the camera asks.</summary>
-    private sealed class Panels : IPanelManagementService
-    {
-        public ReactiveProperty<bool> Open { get; } = new(false);
-        public ReadOnlyReactiveProperty<bool> IsAnyPanelOpen => Open;
-        public void OpenPanel(IPanelView view, bool closeTopMostPanel) => throw new NotSupportedException();
-        public void ClosePanel(IPanelView view, bool instantly = false) => throw new NotSupportedException();
-        public void CloseAllPanels() => throw new NotSupportedException();
-        public IPanelView CloseTopMostPanel(bool instantly = false, Action? callBack = null) => throw new NotSupportedException();
-        public IReadOnlyReactiveStack<IPanelView> OpenPanelViews => throw new NotSupportedException();
-        public Observable<Type> OnPanelOpened => Observable.Never<Type>();
-        public Observable<Type> OnPanelClosed => Observable.Never<Type>();
-        public bool IsPanelOpen(params Type[] types) => false;
     }
 }

@@ -1,0 +1,50 @@
+using Brasserio.Engine;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.GameItems;
+using Brasserio.Features.Panels;
+using Brasserio.Packages.Disposers;
+using Brasserio.Services.Localization;
+using R3;
+
+namespace Brasserio.Features.RewardFeedback;
+
+/// <summary>Shows each entry the feedback queue publishes and opens the panel over whatever is open.</summary>
+public sealed class FullscreenFeedbackController : PanelController<FullscreenFeedbackView>
+{
+    public FullscreenFeedbackController(Lazy<FullscreenFeedbackView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
+        IDisposer disposer, IFullscreenFeedbackStrategy fullscreenFeedbackStrategy)
+        : base(view, panelOpenStrategy, openPanelService, disposer)
+    {
+        // Every entry comes here: the card and manager reveals are not built, and an entry nobody shows would hold the queue for good.
+        fullscreenFeedbackStrategy.OnFeedbackItemEvent.Subscribe(Show).AddTo(disposer);
+    }
+
+    protected override void InitializeView()
+    {
+        View.SuccessText = LocalizationService.Success();
+        View.YouReceivedText = LocalizationService.YouReceived();
+        View.TapToContinueText = LocalizationService.TapToContinue();
+    }
+
+    private void Show(FeedbackItemEvent entry)
+    {
+        var item = entry.FeedbackItem;
+        View.RewardImage = RewardSprite(item.GameItemType);
+        View.RewardsText = RewardText(item.GameItemType, item.DisplayValue);
+        Open();
+    }
+
+    private static string RewardText(GameItemType type, double value) => type switch
+    {
+        GameItemType.CollectibleCard or GameItemType.Manager or GameItemType.ManagerChest => LocalizationService.AmountTimesX(value),
+        _ => LocalizationService.RewardItemValue(type, value),
+    };
+
+    // The reward's own icon comes with the game items' visuals; until then its currency's colour stands for it.
+    private static UiSprite RewardSprite(GameItemType type) => UiSprite.Rounded(type switch
+    {
+        GameItemType.Cash or GameItemType.CollectibleCash => Palette.Cash,
+        GameItemType.Gems => Palette.Gems,
+        _ => Palette.Warning,
+    }, Theme.Corner);
+}
