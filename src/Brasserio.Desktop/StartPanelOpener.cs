@@ -14,6 +14,7 @@ using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Views;
+using Brasserio.Features.FeedbackPanel;
 using Brasserio.Features.Milestones;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.RewardFeedback;
@@ -115,6 +116,9 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Milestone:
                 panels.OpenPanel<MilestoneClaimPanelView>();
+                break;
+            case StartPanel.Feedback:
+                panels.OpenPanel<FeedbackPanelView>();
                 break;
             case StartPanel.Reward:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRewardItemFeedbackStrategy>().OnRewardItem(new RewardItem(GameItemType.Gems, 0, 25));
