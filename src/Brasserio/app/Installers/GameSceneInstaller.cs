@@ -65,6 +65,8 @@ using Brasserio.Features.Statistics.Installation;
 using Brasserio.Features.Tables.Installation;
 using Brasserio.Features.Tiers.Installation;
 using Brasserio.Features.TimedOffers.Installation;
+using Brasserio.Features.Offers.Installation;
+using Brasserio.Features.Shop.Installation;
 using Brasserio.Features.TweenAnimations.Installation;
 using Brasserio.Features.WorldAreas.Installation;
 using Brasserio.Features.WorldView.Installation;
@@ -156,6 +158,8 @@ public sealed class GameSceneInstaller : IInstaller
         new CollectibleCardsInstaller(),
         new RestaurantChainsStandInInstaller(),
         new IapPackagesInstaller(),
+        new ShopStandInInstaller(),
+        new OffersStandInInstaller(),
         new EventRestaurantsInstaller(),
         new AdCampaignInstaller(),
         new FriendBoostsInstaller(),

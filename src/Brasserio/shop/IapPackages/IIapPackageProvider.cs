@@ -1,4 +1,5 @@
 using Brasserio.Features.GameItems;
+using R3;
 
 namespace Brasserio.Features.IapPackages;
 
@@ -6,4 +7,7 @@ public interface IIapPackageProvider
 {
     IapId IapId { get; }
     IRewardItem[] RewardItems { get; }
+
+    /// <summary>True while the package is not owned and is on offer; replays on subscription.</summary>
+    ReadOnlyReactiveProperty<bool> CanPurchase { get; }
 }

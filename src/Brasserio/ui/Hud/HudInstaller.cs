@@ -3,6 +3,7 @@ using Autofac;
 using Brasserio.Features.CheatSavegames.Installation;
 using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.GameTime;
+using Brasserio.Features.OfferBubbles;
 using Brasserio.Features.ResourcesHud;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.ClientVersion;
@@ -28,6 +29,10 @@ public sealed class HudInstaller(bool isDevelopmentBackend = false) : IInstaller
         // The boost catalogue's button under the clock; its controller comes from the boosts' installer.
         bind.Eager(c => new ComponentBoostUpgradeHudButtonView(c.Resolve<HudView>().MainCanvas,
             c.Resolve<Func<IInjectableViewController<ComponentBoostUpgradeHudButtonView>>>()));
+        bind.Eager(c => new OfferBubblesHudView(c.Resolve<HudView>().OfferBubbles,
+            c.Resolve<Func<IInjectableViewController<FullscreenRecurringOfferBubbleView>>>(), c.Resolve<Func<IInjectableViewController<FullscreenTieredOfferBubbleView>>>(),
+            c.Resolve<Func<IInjectableViewController<ProgressionOfferBubbleView>>>(), c.Resolve<Func<IInjectableViewController<SweetDealOfferBubbleView>>>(),
+            c.Resolve<Func<IInjectableViewController<WeeklyOffersBubbleView>>>()));
         // The bursts land on the counters, so their default ends are known only with the HUD.
         bind.Eager<HudCurrencyParticleRegistration>();
         // The version line in the HUD's corner, written again whenever an id or the spender flag changes.

@@ -7,6 +7,7 @@ using Brasserio.Engine;
 using Brasserio.Engine.Text;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.BusinessHoursOverview;
+using Brasserio.Features.Bubbles;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Demo;
 using Brasserio.Features.IngameNotifications;
@@ -118,6 +119,11 @@ public sealed class HudView : IDisposable
             Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(Theme.Spacing, NotificationsTop),
         });
 
+        // The offer bubbles keep to the left edge around the middle, under the notifications and above the mission button.
+        // The timers are wider than the bubbles, so the column keeps a timer's overhang from the edge.
+        OfferBubbles = root.Add(new UiLayoutGroup("OfferBubbles") { Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Position = new(2 * Theme.Spacing, 0f),
+            Size = new(BubbleView.Diameter + 2 * Theme.Spacing, 3 * (BubbleView.Diameter + 2 * Theme.Spacing)), Spacing = 2 * Theme.Spacing, RaycastTarget = false });
+
         var bottomBar = root.Add(new UiImage("BottomBar", UiSprite.Rect(Palette.Shadow))
         {
             AnchorMin = Anchors.BottomLeft, AnchorMax = Anchors.BottomRight, Pivot = Pivots.BottomCentre, Size = new(0, BottomBarHeight),
@@ -197,6 +203,9 @@ public sealed class HudView : IDisposable
     public bool IsCampaignActive { set => MarketingCampaignsButtonOpenPanel.Active = value; get => MarketingCampaignsButtonOpenPanel.Active; }
     public string CampaignIcon { set => _campaignIcon.Icon = value; get => _campaignIcon.Icon; }
     public string MarketingCampaignActiveText { set => _marketingCampaignActiveText.Text = value; get => _marketingCampaignActiveText.Text; }
+
+    /// <summary>The column the offer bubbles are placed in.</summary>
+    public UiNode OfferBubbles { get; }
 
     /// <summary>Shown over a manager's level panel.</summary>
     public ChainCoinsHudView ChainCoinsHudView { get; }

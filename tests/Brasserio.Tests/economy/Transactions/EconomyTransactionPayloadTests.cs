@@ -218,7 +218,10 @@ public sealed class EconomyTransactionPayloadTests : IDisposable
         }
     }
 
-    private sealed record IapPackage(IapId IapId, IRewardItem[] RewardItems) : IIapPackageProvider;
+    private sealed record IapPackage(IapId IapId, IRewardItem[] RewardItems) : IIapPackageProvider
+    {
+        public R3.ReadOnlyReactiveProperty<bool> CanPurchase { get; } = new R3.ReactiveProperty<bool>(true);
+    }
 
     private sealed class NoEventRestaurant : IEventRestaurantCollectionProvider
     {

@@ -96,6 +96,7 @@ public sealed class CardItemViewTests : IDisposable
     {
         public IapId IapId => IapId.GemPack_1;
         public IRewardItem[] RewardItems => rewards;
+        public R3.ReadOnlyReactiveProperty<bool> CanPurchase { get; } = new R3.ReactiveProperty<bool>(true);
         public IIapPackageProvider Item(IapId id) => this;
     }
 

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Offers;
+
+public interface IRecurringOfferCollectionProvider
+{
+    ISteppedOfferProvider this[RecurringOfferType type] { get; }
+}

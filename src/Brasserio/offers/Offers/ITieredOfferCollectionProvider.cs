@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Offers;
+
+public interface ITieredOfferCollectionProvider
+{
+    ISteppedOfferProvider this[TieredOfferType type] { get; }
+}

@@ -1,0 +1,27 @@
+using Brasserio.Features.IapPackages;
+using R3;
+
+namespace Brasserio.Features.Offers;
+
+/// <summary>
+/// Stands for the offers until they are built: no stepped offer is on a step, no section has anything to buy and
+/// no weekly timer runs, so no offer bubble shows.
+/// </summary>
+public sealed class NoRunningOffers : IRecurringOfferCollectionProvider, ITieredOfferCollectionProvider, IProgressionOfferAggregationProvider,
+    ISweetDealOffersAggregationProvider, IWeeklyOffersAggregationProvider, IFullscreenIapPackageModifier, ISteppedOfferProvider
+{
+    private readonly ReactiveProperty<bool> _no = new(false);
+    private readonly ReactiveProperty<double> _never = new(0d);
+
+    public ISteppedOfferProvider this[RecurringOfferType type] => this;
+    public ISteppedOfferProvider this[TieredOfferType type] => this;
+
+    public ReadOnlyReactiveProperty<IOfferStepModifier?> CurrentStepModifier { get; } = new ReactiveProperty<IOfferStepModifier?>(null);
+    public ReadOnlyReactiveProperty<double> EndsInSeconds => _never;
+    public ReadOnlyReactiveProperty<bool> CanPurchaseAny => _no;
+    public ReadOnlyReactiveProperty<bool> IsActive => _no;
+
+    public void OpenFor(IapId id)
+    {
+    }
+}

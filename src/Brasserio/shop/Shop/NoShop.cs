@@ -1,0 +1,19 @@
+using Brasserio.Features.Analytics;
+using Brasserio.Features.IapPackages;
+using R3;
+
+namespace Brasserio.Features.Shop;
+
+/// <summary>Stands for the shop until it is built: switched off, so nothing offers a way into it.</summary>
+public sealed class NoShop : IShopModifier
+{
+    public ReadOnlyReactiveProperty<bool> IsEnabled { get; } = new ReactiveProperty<bool>(false);
+
+    public void OpenAt(ShopSection section, ShopEnteredFrom from)
+    {
+    }
+
+    public void OpenAt(IapId id, ShopEnteredFrom from)
+    {
+    }
+}
