@@ -11,18 +11,22 @@ public sealed class HeadlessHost
     /// <param name="beforeQuit">Called after the last frame, while the game is still up.</param>
     /// <param name="quit">The game's quit requests: the run stops at the end of the frame that asked.</param>
     /// <param name="loadingFailure">Why the game could not be loaded, once it says so: the run stops at the end of that frame.</param>
+    /// <param name="startedUp">Whether the game is up, asked after each frame until it says so: the summary tells the
+    /// run's pace after that point apart from the loading.</param>
     public static HeadlessRunSummary Run(IFrameHandler game, VirtualTimeProvider clock, double seconds, Action? beforeQuit = null,
-        HeadlessApplicationQuit? quit = null, Func<string?>? loadingFailure = null)
+        HeadlessApplicationQuit? quit = null, Func<string?>? loadingFailure = null, Func<bool>? startedUp = null)
     {
         var pump = new ManualFramePump(game, clock, FrameSeconds, drawFrames: false);
         var loop = pump.Loop;
         var wall = Stopwatch.StartNew();
         var frames = (long)Math.Ceiling(seconds / FrameSeconds - 1e-9);
         string? failure = null;
+        HeadlessStartUp? up = null;
         for (var i = 0L; i < frames && quit?.IsQuitRequested != true && failure is null; i++)
         {
             pump.Step();
             failure = loadingFailure?.Invoke();
+            if (up is null && startedUp?.Invoke() == true) up = new HeadlessStartUp(loop.TotalSeconds, wall.Elapsed);
         }
         beforeQuit?.Invoke();
         game.OnApplicationQuit();
@@ -30,9 +34,13 @@ public sealed class HeadlessHost
         return new HeadlessRunSummary(loop.TotalSeconds, loop.FrameCount, loop.FixedStepCount, wall.Elapsed, quit?.IsQuitRequested == true)
         {
             LoadingFailure = failure,
+            StartUp = up,
         };
     }
 }
+
+/// <summary>Where the run stood when the game was up: simulated seconds and wall time from the run's start.</summary>
+public readonly record struct HeadlessStartUp(double SimulatedSeconds, TimeSpan Wall);
 
 public readonly record struct HeadlessRunSummary(double SimulatedSeconds, long Frames, long FixedSteps, TimeSpan Wall,
     bool QuitByGame = false)
@@ -43,10 +51,22 @@ public readonly record struct HeadlessRunSummary(double SimulatedSeconds, long F
     /// <summary>The seed the run's random draws came from, so the run can be played again.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>When the game was up; null when nobody asked, or it never was.</summary>
+    public HeadlessStartUp? StartUp { get; init; }
+
     public override string ToString() =>
         FormattableString.Invariant(
             $"headless: {SimulatedSeconds:0.0} s simulated in {Frames} frames ({FixedSteps} fixed steps), {Wall.TotalSeconds:0.000} s wall")
+        + (StartUp is { } up ? AfterStartUp(up) : "")
         + (Seed is { } seed ? FormattableString.Invariant($", seed {seed}") : "")
         + (QuitByGame ? ", stopped early: the game asked to quit" : "")
         + (LoadingFailure is null ? "" : ", stopped early: the game could not be loaded");
+
+    private string AfterStartUp(HeadlessStartUp up)
+    {
+        var simulated = SimulatedSeconds - up.SimulatedSeconds;
+        var wall = (Wall - up.Wall).TotalSeconds;
+        var pace = wall > 0 ? FormattableString.Invariant($", {simulated / wall:0}x real time") : "";
+        return FormattableString.Invariant($"; after start-up {simulated:0.0} s simulated in {wall:0.000} s wall{pace}");
+    }
 }

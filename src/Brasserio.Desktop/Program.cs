@@ -3,6 +3,7 @@ using Brasserio.Desktop;
 using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
+using Brasserio.Engine.Scenes;
 
 HostOptions options;
 try
@@ -39,11 +40,17 @@ if (options.Headless)
     // The close-game prompt's "Yes" ends the run at the end of that frame, as it closes the window.
     var headlessQuit = new HeadlessApplicationQuit();
     var seed = options.Seed ?? GameBootOptions.DefaultSeed;
-    var game = new GameApplication(clock, dataFolder, new GameBootOptions { ApplicationQuit = headlessQuit, Seed = seed, DrawsWorld = false });
+    var game = new GameApplication(clock, dataFolder, new GameBootOptions
+    {
+        ApplicationQuit = headlessQuit, Seed = seed, DrawsWorld = false,
+        // Saves guard against a crash in real time; on the racing clock they would pack the game every few milliseconds.
+        SaveClock = TimeProvider.System,
+    });
     StartPanelOpener.OpenWhenInGame(game, options.OpenPanel);
     var scenes = "";
     var summary = HeadlessHost.Run(game, clock, options.Seconds, () => scenes = string.Join(", ", game.Scenes.LoadedScenes), headlessQuit,
-        () => game.LoadingFailure) with { Seed = seed };
+        () => game.LoadingFailure, () => game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen))
+        with { Seed = seed };
     Console.WriteLine(summary);
     Console.WriteLine($"scenes loaded at the end: {scenes}");
     if (summary.LoadingFailure is null) return 0;

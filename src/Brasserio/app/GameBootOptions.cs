@@ -50,6 +50,12 @@ public sealed record GameBootOptions
     /// <summary>Whether the host draws: the headless host does not, so it builds no views of actors.</summary>
     public bool DrawsWorld { get; init; } = true;
 
+    /// <summary>
+    /// The clock of the timed saves; by default the game's. A host whose game clock runs ahead of the real one gives
+    /// the real one, so a fast run does not pack the whole game every few milliseconds.
+    /// </summary>
+    public TimeProvider? SaveClock { get; init; }
+
     /// <summary>Further installers of the savegame scene, run after its own.</summary>
     public IReadOnlyList<IInstaller> SavegameSceneInstallers { get; init; } = [];
 }

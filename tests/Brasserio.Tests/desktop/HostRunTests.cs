@@ -20,9 +20,12 @@ public class HostRunTests
         var clock = new VirtualTimeProvider();
         var game = TestGames.Create(clock);
         IReadOnlyList<Brasserio.Engine.Scenes.SceneIndex> scenes = [];
-        var summary = HeadlessHost.Run(game, clock, 60, () => scenes = game.Scenes.LoadedScenes);
+        var summary = HeadlessHost.Run(game, clock, 60, () => scenes = game.Scenes.LoadedScenes,
+            startedUp: () => game.Scenes.IsLoaded(Brasserio.Engine.Scenes.SceneIndex.Game));
 
         Assert.Equal(3600, summary.Frames);
+        Assert.InRange(summary.StartUp!.Value.SimulatedSeconds, 0.01, 10);
+        Assert.InRange(summary.StartUp.Value.Wall, TimeSpan.Zero, summary.Wall);
         Assert.Equal(3000, summary.FixedSteps);
         Assert.Equal(60, summary.SimulatedSeconds, 6);
         Assert.False(summary.QuitByGame);
@@ -67,6 +70,17 @@ public class HostRunTests
         var summary = new HeadlessRunSummary(1, 60, 60, TimeSpan.Zero) { Seed = -5 };
         Assert.Contains(", seed -5", summary.ToString());
         Assert.DoesNotContain("seed", (summary with { Seed = null }).ToString());
+    }
+
+    [Fact]
+    public void The_summary_gives_the_pace_after_start_up_apart_from_the_loading()
+    {
+        var summary = new HeadlessRunSummary(1440, 86400, 72000, TimeSpan.FromSeconds(5))
+        {
+            StartUp = new HeadlessStartUp(0.5, TimeSpan.FromSeconds(3.5)),
+        };
+        Assert.Contains("; after start-up 1439.5 s simulated in 1.500 s wall, 960x real time", summary.ToString());
+        Assert.DoesNotContain("after start-up", (summary with { StartUp = null }).ToString());
     }
 
     [SkippableFact]

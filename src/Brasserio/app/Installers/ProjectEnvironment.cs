@@ -9,7 +9,8 @@ namespace Brasserio.Services.Installers;
 
 /// <summary>
 /// What the host hands the project scope: the machine's clock, frames, folders, log and screen, and how it quits
-/// (without a way of its own, quitting is only recorded).
+/// (without a way of its own, quitting is only recorded), and
+/// the clock of the timed saves when it is not the game's.
 /// </summary>
 public sealed record ProjectEnvironment(
     TimeProvider Clock,
@@ -19,4 +20,5 @@ public sealed record ProjectEnvironment(
     IEngineLog EngineLog,
     IDeviceLocale DeviceLocale,
     IFrameRateTarget FrameRateTarget,
-    IApplicationQuit? ApplicationQuit = null);
+    IApplicationQuit? ApplicationQuit = null,
+    TimeProvider? SaveClock = null);

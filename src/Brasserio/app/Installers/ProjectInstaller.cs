@@ -4,6 +4,7 @@ using Brasserio.Engine.Logging;
 using Brasserio.Packages.Debugging;
 using Brasserio.Engine.Preferences;
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Countdown;
 using Brasserio.Packages.Device;
@@ -43,6 +44,7 @@ public sealed class ProjectInstaller : IInstaller
         // The desktop's console and log file show text as it is, so keyword colour tags would only be noise there.
         bind.Eager<DefaultLogger>().As<ILogger>().As<IColorizeLogsProvider>().OnActivated(e => e.Instance.SetUseColorize(false));
         bind.Install(new DispatchingInstaller(_environment.Clock, _environment.Dispatcher));
+        bind.Instance(new SavegameTimerClock(_environment.SaveClock ?? _environment.Clock));
         bind.Instance(_environment.Scenes).As<ISceneLoader>();
         bind.Single<KeyValueStore>();
         bind.Single<ProtectedStore>();

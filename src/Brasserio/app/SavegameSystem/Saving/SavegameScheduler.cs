@@ -25,7 +25,8 @@ public sealed class SavegameScheduler<T> : ISavegameReplacerService<T>, ISavegam
     private bool _ended;
 
     public SavegameScheduler(ISavegame<T>? savegame, IEnumerable<ISavegameSaver> savers, IDisposer disposer, TimeProvider clock,
-        FrameDispatcher dispatcher, ISavegameLogger logger, IEnumerable<IPendingSavegameWrite> pendingWrites)
+        FrameDispatcher dispatcher, ISavegameLogger logger, IEnumerable<IPendingSavegameWrite> pendingWrites,
+        SavegameTimerClock? timerClock = null)
     {
         _savegame = savegame;
         _savers = savers.ToList();
@@ -43,7 +44,7 @@ public sealed class SavegameScheduler<T> : ISavegameReplacerService<T>, ISavegam
         for (var i = 0; i < _savers.Count; i++)
         {
             var index = i;
-            Observable.Timer(_savers[i].DueTime, _savers[i].Interval, clock).Subscribe(_ => QueueTick(index)).AddTo(disposer);
+            Observable.Timer(_savers[i].DueTime, _savers[i].Interval, timerClock?.Clock ?? clock).Subscribe(_ => QueueTick(index)).AddTo(disposer);
         }
     }
 

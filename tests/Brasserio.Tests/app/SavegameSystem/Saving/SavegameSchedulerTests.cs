@@ -22,6 +22,23 @@ public sealed class SavegameSchedulerTests : IDisposable
     }
 
     [Fact]
+    public void Timed_saves_on_a_clock_of_their_own_count_its_time_not_the_games()
+    {
+        var real = new Brasserio.Engine.VirtualTimeProvider();
+        using var rig = new SchedulerRig(timerClock: real);
+
+        rig.Pump.RunSeconds(60);
+        Assert.Empty(rig.Writer.MainSaves);
+
+        // The tick arrives from the other clock and is packed in the next frame, on the frames' thread.
+        real.AdvanceSeconds(5);
+        Assert.Empty(rig.Writer.MainSaves);
+        rig.Pump.RunSeconds(0.25);
+        Assert.Equal([60.25], rig.Writer.MainSaves);
+        Assert.Empty(rig.Writer.BackupSaves);
+    }
+
+    [Fact]
     public void The_first_cloud_slot_comes_after_two_minutes()
     {
         _rig.Pump.RunSeconds(119.75);

@@ -14,7 +14,7 @@ public sealed class SchedulerRig : IDisposable
     private readonly SavegameFixture _fixture = new();
     private readonly Disposer _scope;
 
-    public SchedulerRig(bool withDocument = true, bool failingBackup = false)
+    public SchedulerRig(bool withDocument = true, bool failingBackup = false, TimeProvider? timerClock = null)
     {
         Application = new TestFrameHost(_fixture.Clock);
         // Quarter-second frames land exactly on every due time.
@@ -25,7 +25,8 @@ public sealed class SchedulerRig : IDisposable
         Document = _fixture.Factory.CreateNew();
         Scheduler = new SavegameScheduler<SavegameData>(withDocument ? Document : null,
             [new LocalSaver(_fixture.Parser, _fixture.Converter, Writer, 10), new BackupSaver(_fixture.Parser, _fixture.Converter, Writer, 15), Cloud],
-            _scope, _fixture.Clock, Application.Dispatcher, _fixture.SavegameLogger, [Writer]);
+            _scope, _fixture.Clock, Application.Dispatcher, _fixture.SavegameLogger, [Writer],
+            timerClock is null ? null : new SavegameTimerClock(timerClock));
         Scheduler.OnBeforeSaving.Subscribe(_ => Log.Add("before saving"));
     }
 
