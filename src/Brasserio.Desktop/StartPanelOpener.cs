@@ -16,6 +16,7 @@ using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Views;
 using Brasserio.Features.FeedbackPanel;
 using Brasserio.Features.Milestones;
+using Brasserio.Features.SafeArea;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.RewardFeedback;
 using Brasserio.Features.Panels;
@@ -116,6 +117,9 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Milestone:
                 panels.OpenPanel<MilestoneClaimPanelView>();
+                break;
+            case StartPanel.SafeArea:
+                panels.OpenPanel<SafeAreaPanelView>();
                 break;
             case StartPanel.Feedback:
                 panels.OpenPanel<FeedbackPanelView>();

@@ -34,6 +34,7 @@ using Brasserio.Features.GameIntro;
 using Brasserio.Features.GameItems.Installation;
 using Brasserio.Features.GameTime.Installation;
 using Brasserio.Features.FeedbackPanel.Installation;
+using Brasserio.Features.SafeArea.Installation;
 using Brasserio.Features.Helpshift.Installation;
 using Brasserio.Features.IapPackages.Installation;
 using Brasserio.Features.IapProcessing.Installation;
@@ -193,6 +194,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new CardsInventoryInstaller());
         bind.Install(new FeedbackBannerInstaller());
         bind.Install(new FeedbackPanelInstaller());
+        bind.Install(new SafeAreaInstaller());
         bind.Install(new ManagersInstaller());
         bind.Install(new ManagementInstaller());
         bind.Install(new MarketingInstaller());
