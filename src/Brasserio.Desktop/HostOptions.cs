@@ -98,6 +98,7 @@ public sealed record HostOptions
         "cards" => StartPanel.Cards,
         "card" => StartPanel.Card,
         "managers" => StartPanel.Managers,
+        "manager-at-work" => StartPanel.ManagerAtWork,
         "manager" => StartPanel.Manager,
         "kitchen" => StartPanel.Kitchen,
         "kitchen-managers" => StartPanel.KitchenManagers,
@@ -113,11 +114,12 @@ public sealed record HostOptions
         "burst" => StartPanel.Burst,
         "milestone" => StartPanel.Milestone,
         "reward" => StartPanel.Reward,
+        "feedback" => StartPanel.Feedback,
+        "safe-area" => StartPanel.SafeArea,
         "boosts" => StartPanel.Boosts,
         "delivery" => StartPanel.Delivery,
         "delivery-info" => StartPanel.DeliveryInfo,
-        "manager-at-work" => StartPanel.ManagerAtWork,
-        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, highlight, build, renovation, statistics, staff, marketing, hours, burst, milestone, reward, boosts, delivery, delivery-info or manager-at-work, not '{text}'."),
+        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, highlight, build, renovation, statistics, staff, marketing, hours, burst, milestone, reward, feedback, safe-area, boosts, delivery or delivery-info, not '{text}'."),
     };
 
     private static HostOptions WithSize(HostOptions options, string text)
