@@ -8,7 +8,10 @@ using Brasserio.Features.Rooms.Data;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Reactive;
+using Brasserio.Features.GameCamera;
+using Brasserio.Features.WorldLayouts;
 using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Ui.Hud;
 using Brasserio.Tests.World.Rooms;
 using R3;
 
@@ -111,6 +114,29 @@ public sealed class AreaEntriesInTheGameTests : IDisposable
 
         Assert.Single(_panelRequests);
         Assert.Equal(AreaType.Kitchen, Panel.AreaType.CurrentValue);
+    }
+
+    [Fact]
+    public void Tapping_a_room_in_the_world_opens_its_panel_with_the_camera_on_the_room_and_closing_it_brings_the_view_back()
+    {
+        var focuses = new List<CameraFocusOptions>();
+        using var _ = _game.Resolve<IGameCameraProvider>().OnFocusOn.Subscribe(focuses.Add);
+        var kitchen = _game.Resolve<WorldLayout>().Area(AreaType.Kitchen)!.Floors[0];
+        var camera = _game.Resolve<GameCameraView>();
+        var before = camera.Position;
+
+        HudTests.Tap(_boot, _game.Resolve<IWorldView>().GetUpgradeableRoomView(AreaType.Kitchen)!.OpenAreaManagementPanelView.OpenButton);
+        _boot.Pump.RunSeconds(2);
+
+        Assert.True(Panel.IsOpen.CurrentValue);
+        Assert.Equal(AreaType.Kitchen, Panel.AreaType.CurrentValue);
+        var focus = Assert.Single(focuses);
+        Assert.InRange(focus.Target.X, kitchen.X, kitchen.Right);
+        Assert.Equal(_game.Resolve<IGameCameraData>().GetFocusZoom(CameraContext.Game), focus.Zoom);
+
+        _boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IPanelManagementService>().CloseAllPanels();
+        _boot.Pump.RunSeconds(2);
+        Assert.Equal(before, camera.Position);
     }
 
     [Fact]
