@@ -14,6 +14,7 @@ using Brasserio.Features.IapPackages;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Persistence;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Features.Stars;
 using Brasserio.Features.Statistics;
 using Brasserio.Features.Tiers;
@@ -27,6 +28,7 @@ using Brasserio.Texts;
 using R3;
 using static Brasserio.Tests.Economy.EconomyFixture;
 using Brasserio.Tests.Income.Stars;
+using Brasserio.Tests.Ui.Statistics;
 
 namespace Brasserio.Tests.Economy;
 
@@ -77,6 +79,7 @@ public sealed class EconomyInstallersTests
                 new GameItemCollectionPersistence.Factory(new GameItemPersistence.Factory(disposer)).Create(_items));
             bind.Instance<IGameItemData>(new GameItemImporter(Table(_items.GameItemSavegames.Select(r => new GameItem(r.Id, r.GameItemType, r.SubType, true, true)))));
             bind.Instance<IRestaurantInstallProvider>(new FakeInstall(new FakeRestaurants(RestaurantId.Chinese)));
+            bind.Instance<IRestaurantPersistenceRepository>(new FakeRepository(RestaurantId.Chinese, RestaurantId.Chinese, RestaurantId.Event));
             bind.Instance<IManagerCollectionPersistence>(new FakeManagers());
             // The purchase statistics belong to the player statistics' installer, not to a stand-in here.
             bind.Instance<IIapStatisticsProvider>(new FakePurchases());
@@ -136,6 +139,7 @@ public sealed class EconomyInstallersTests
     {
         public IIapPackageProvider Item(IapId id) => throw new KeyNotFoundException();
         public IEventRestaurantMetaProvider MetaProvider => throw new InvalidOperationException();
+        public R3.ReadOnlyReactiveProperty<Features.Restaurants.IRestaurantModifier> Current => throw new InvalidOperationException();
         public IEventSeasonMetaModel MetaModel => throw new InvalidOperationException();
     }
 }

@@ -10,7 +10,7 @@ public sealed class BackButtonInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Eager<BackButtonModel>().AsImplementedInterfaces();
-        // Until the world map lands, the game has none to show.
-        bind.Single<HiddenWorldMapProvider>().As<IWorldMapProvider>().IfNotRegistered(typeof(IWorldMapProvider));
+        // Until the world map lands, a stand-in keeps its state and nothing draws it.
+        bind.Single<StandInWorldMap>().As<IWorldMapProvider>().As<IWorldMapModifier>().IfNotRegistered(typeof(IWorldMapProvider));
     }
 }

@@ -1,6 +1,7 @@
 using Brasserio.Features.GameItems;
 using Brasserio.Features.Idle.Data;
 using Brasserio.Features.IdleTime.Data;
+using Brasserio.Features.RestaurantChains;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tiers;
 using Brasserio.Packages.Disposers;
@@ -11,7 +12,7 @@ namespace Brasserio.Features.IdleTime;
 /// <summary>
 /// A restaurant's idle time cap: the base plus the extensions it counts (the event restaurant only the event
 /// extension, every other restaurant only the four others), each counting once while owned and enabled. A regular
-/// restaurant under renovation keeps storing idle time but may not collect it.
+/// restaurant under renovation and a completed chain stage keep storing idle time but may not collect it.
 /// </summary>
 public sealed class RestaurantIdleTimeConstraintModel : AbstractDisposableFeature, IRestaurantIdleTimeConstraintProvider
 {
@@ -22,7 +23,7 @@ public sealed class RestaurantIdleTimeConstraintModel : AbstractDisposableFeatur
     private readonly ReactiveProperty<bool> _canCollectIdleTime = new(true);
 
     public RestaurantIdleTimeConstraintModel(RestaurantId restaurantId, IIdleTimeData idleTimeData, IIdleTimeExtensionsData extensionsData,
-        IGameItemCollectionProvider gameItems, IRestaurantTierUpgradeCollectionProvider renovations)
+        IGameItemCollectionProvider gameItems, IRestaurantTierUpgradeCollectionProvider renovations, IChainRestaurantCollectionProvider chains)
     {
         _idleTimeData = idleTimeData;
         Disposable.Combine(_maxIdleSeconds, _hasAllExtensions, _canCollectIdleTime).AddTo(Disposer);
@@ -30,10 +31,12 @@ public sealed class RestaurantIdleTimeConstraintModel : AbstractDisposableFeatur
         _idleTimeGameItemProviders = gameItems.OfType<IIdleTimeGameItemProvider>()
             .Where(item => (item.IdleTimeExtensionType == IdleTimeExtensionType.Event) == isEvent).ToArray();
         TotalMaxIdleSeconds = idleTimeData.MaxIdleSeconds + extensionsData.GetMaxIdleTimeSeconds();
-        // A completed chain stage would forbid collecting too; until chain stages have a model they always may.
         if (restaurantId.IsRegular())
             renovations[restaurantId].IsUpgrading
                 .Subscribe(_canCollectIdleTime, static (upgrading, canCollect) => canCollect.Value = !upgrading).AddTo(Disposer);
+        else if (restaurantId.IsChain())
+            chains[restaurantId].State
+                .Subscribe(_canCollectIdleTime, static (state, canCollect) => canCollect.Value = state != ChainStageState.Completed).AddTo(Disposer);
         Observable.Merge(_idleTimeGameItemProviders.Select(item => item.CurrentSeconds.AsUnitObservable()))
             .Subscribe(this, static (_, model) => model.UpdateMaxIdleSeconds()).AddTo(Disposer);
         Observable.Merge(_idleTimeGameItemProviders.Select(item => item.HasAny.AsUnitObservable()))

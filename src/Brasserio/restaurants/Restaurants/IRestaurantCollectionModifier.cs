@@ -5,7 +5,10 @@ namespace Brasserio.Features.Restaurants;
 
 public interface IRestaurantCollectionModifier : IRestaurantCollectionProvider
 {
-    /// <summary>A regular restaurant's model; any other id is a missing key.</summary>
+    /// <summary>
+    /// A regular restaurant's model, the current event restaurant's, or a chain stage's; an id between the event and
+    /// the chains, or a chain id without a record, is a missing key.
+    /// </summary>
     IRestaurantModifier this[RestaurantId id] { get; }
 
     /// <summary>The regular restaurants in ascending id order.</summary>

@@ -1,4 +1,6 @@
 using Brasserio.Features.Background;
+using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.RestaurantChains;
 using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Features.RestaurantSwitch;
 using Brasserio.Packages.Disposers;
@@ -14,15 +16,19 @@ public sealed class RestaurantCollectionModel : AbstractDisposableFeature, IRest
     private readonly IRestaurantCollectionPersistence _collection;
     private readonly IRestaurantPersistenceRepository _repository;
     private readonly IBackgroundRestaurantSessionCollectionProvider _sessions;
+    private readonly IEventRestaurantCollectionProvider _events;
+    private readonly IChainRestaurantCollectionProvider _chains;
     private readonly RestaurantSwitchModel _switch;
     private readonly ILogger _logger;
     private readonly Dictionary<RestaurantId, IRestaurantModifier> _models = new();
     private readonly ReactiveProperty<bool> _isAnyUnlockAvailable = new(false);
 
     public RestaurantCollectionModel(IRestaurantCollectionPersistence collection, IRestaurantPersistenceRepository repository,
-        IBackgroundRestaurantSessionCollectionProvider sessions, IFactory<IRestaurantPersistence, RestaurantModel> models,
-        IFactory<RestaurantSwitchModel> switchFactory, ILogger logger)
+        IBackgroundRestaurantSessionCollectionProvider sessions, IEventRestaurantCollectionProvider events, IChainRestaurantCollectionProvider chains,
+        IFactory<IRestaurantPersistence, RestaurantModel> models, IFactory<RestaurantSwitchModel> switchFactory, ILogger logger)
     {
+        _events = events;
+        _chains = chains;
         _collection = collection;
         _repository = repository;
         _sessions = sessions;
@@ -36,7 +42,8 @@ public sealed class RestaurantCollectionModel : AbstractDisposableFeature, IRest
             .AddTo(Disposer);
     }
 
-    public IRestaurantModifier this[RestaurantId id] => _models[id];
+    public IRestaurantModifier this[RestaurantId id] =>
+        id.IsEvent() ? _events.Current.CurrentValue : id.IsChain() ? _chains[id] : _models[id];
     public IReadOnlyList<IRestaurantModifier> Modifiers { get; }
     public IReadOnlyList<IRestaurantProvider> Providers => Modifiers;
     public ReadOnlyReactiveProperty<RestaurantId> CurrentRestaurantId => _collection.CurrentRestaurantId;

@@ -1,16 +1,84 @@
 using Brasserio.Features.IdleTime;
+using Brasserio.Features.Panels;
+using Brasserio.Features.RestaurantChains;
 using Brasserio.Features.Restaurants.Persistence;
+using Brasserio.Features.Tiers;
+using Brasserio.Features.WorldMap;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.BackButton;
+using R3;
 
 namespace Brasserio.Features.Restaurants;
 
-/// <summary>Entering the restaurant counts the visit; the first visit starts without idle time, whatever the record held.</summary>
-public sealed class RestaurantEntryModel(IRestaurantPersistenceRepository repository, IIdleTimeCollectionProvider idleTime) : IInitializable
+/// <summary>
+/// Entering the restaurant counts the visit; the first visit starts without idle time, whatever the record held.
+/// A restaurant under renovation, or a completed chain stage, may not be entered: the player is kept on the world
+/// map, which cannot be closed, until that ends.
+/// </summary>
+public sealed class RestaurantEntryModel : AbstractDisposableFeature, IInitializable
 {
+    /// <summary>How long the panels must stay closed before a renovation is checked again.</summary>
+    public const int RestaurantEntryDelayFrames = 15;
+
+    private readonly IRestaurantPersistenceRepository _repository;
+    private readonly IRestaurantCollectionModifier _restaurants;
+    private readonly IIdleTimeCollectionProvider _idleTime;
+    private readonly IRestaurantTierUpgradeCollectionProvider _renovations;
+    private readonly IChainRestaurantCollectionProvider _chains;
+    private readonly IPanelManagementService _panels;
+    private readonly IOpenPanelService _openPanels;
+    private readonly IWorldMapModifier _worldMap;
+    private readonly IBackButtonService _backButton;
+    private readonly FrameDispatcher _frames;
+
+    public RestaurantEntryModel(IRestaurantPersistenceRepository repository, IRestaurantCollectionModifier restaurants,
+        IIdleTimeCollectionProvider idleTime, IRestaurantTierUpgradeCollectionProvider renovations, IChainRestaurantCollectionProvider chains,
+        IPanelManagementService panels, IOpenPanelService openPanels, IWorldMapModifier worldMap, IBackButtonService backButton, FrameDispatcher frames)
+    {
+        _repository = repository;
+        _restaurants = restaurants;
+        _idleTime = idleTime;
+        _renovations = renovations;
+        _chains = chains;
+        _panels = panels;
+        _openPanels = openPanels;
+        _worldMap = worldMap;
+        _backButton = backButton;
+        _frames = frames;
+    }
+
     public void Initialize()
     {
-        var restaurant = repository[repository.CurrentId];
-        if (restaurant.VisitedCount.Value == 0) idleTime.Current.ResetIdleSeconds();
-        restaurant.VisitedCount.Value++;
+        var id = _repository.CurrentId;
+        var restaurant = _restaurants[id];
+        if (restaurant.VisitedCount.CurrentValue == 0) _idleTime.Current.ResetIdleSeconds();
+        restaurant.IncreaseVisitCount();
+        if (id.IsChain())
+        {
+            _chains[id].State.Subscribe(this, static (state, entry) => entry.Apply(state == ChainStageState.Completed)).AddTo(Disposer);
+            return;
+        }
+        // The event restaurant has no renovation of its own.
+        var renovation = id.IsRegular() ? _renovations[id] : null;
+        Apply(IsRenovating(renovation));
+        _panels.IsAnyPanelOpen.Skip(1).DelayFrame(RestaurantEntryDelayFrames, _frames)
+            .Where(this, static (_, entry) => !entry._panels.IsAnyPanelOpen.CurrentValue)
+            .Subscribe((entry: this, renovation), static (_, state) => state.entry.Apply(IsRenovating(state.renovation)))
+            .AddTo(Disposer);
+    }
+
+    private static bool IsRenovating(IRestaurantTierUpgradeProvider? renovation) => renovation?.IsUpgrading.CurrentValue == true;
+
+    private void Apply(bool blocked)
+    {
+        if (blocked)
+        {
+            _openPanels.ClearQueue();
+            _worldMap.OpenAt(_repository.CurrentId);
+        }
+        _worldMap.SetIsClosable(!blocked);
+        _backButton.SetIsEnabled(!blocked, this);
     }
 }

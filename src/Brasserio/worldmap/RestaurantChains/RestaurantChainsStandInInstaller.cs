@@ -2,8 +2,12 @@ using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.RestaurantChains.Installation;
 
-/// <summary>The chain seasons' stand-in, until the seasons are built.</summary>
+/// <summary>The chain seasons' and chain restaurants' stand-ins, until the chains are built.</summary>
 public sealed class RestaurantChainsStandInInstaller : IInstaller
 {
-    public void InstallBindings(ScopeBuilder bind) => bind.Single<NoRunningChainSeason>().As<IChainSeasonsCollectionProvider>().As<IChainSeasonUnlockProvider>();
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Single<NoRunningChainSeason>().As<IChainSeasonsCollectionProvider>().As<IChainSeasonUnlockProvider>();
+        bind.Single<StandInChainRestaurantCollection>().As<IChainRestaurantCollectionProvider>();
+    }
 }

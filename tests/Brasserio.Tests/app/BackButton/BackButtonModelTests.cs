@@ -52,6 +52,7 @@ public sealed class BackButtonModelTests : IDisposable
     private sealed class WorldMap(ReactiveProperty<bool> visible) : IWorldMapProvider
     {
         public ReadOnlyReactiveProperty<bool> IsVisible => visible;
+        public ReadOnlyReactiveProperty<bool> IsClosable { get; } = new ReactiveProperty<bool>(true);
     }
 
     private BackButtonService Service => _scope.Resolve<BackButtonService>();

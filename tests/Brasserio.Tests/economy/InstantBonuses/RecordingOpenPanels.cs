@@ -7,10 +7,11 @@ namespace Brasserio.Tests.Economy.InstantBonuses;
 public sealed class RecordingOpenPanels : IOpenPanelService
 {
     public List<Type> Opened { get; } = new();
+    public int QueueClears { get; private set; }
 
     public Observable<Unit> ObservePanelOpen<TView>() where TView : IPanelView => Observable.Empty<Unit>();
     public void OpenPanel<TView>() where TView : IPanelView => Opened.Add(typeof(TView));
     public void EnqueuePanel<TView>(int priority = QueuePriority.Default) where TView : IPanelView => Opened.Add(typeof(TView));
     public bool IsAlreadyEnqueued<TView>() where TView : IPanelView => false;
-    public void ClearQueue() { }
+    public void ClearQueue() => QueueClears++;
 }

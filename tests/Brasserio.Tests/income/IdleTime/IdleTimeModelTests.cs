@@ -2,6 +2,7 @@ using Brasserio.Features.GameItems;
 using Brasserio.Features.Idle.Data;
 using Brasserio.Features.Idle.Persistence;
 using Brasserio.Features.IdleTime;
+using Brasserio.Features.RestaurantChains;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Sessions;
 using Brasserio.Features.Tiers;
@@ -9,6 +10,7 @@ using Brasserio.Packages.Injection;
 using Brasserio.Tests.Economy;
 using Brasserio.Tests.Income.Tiers;
 using Brasserio.Tests.Ui.Statistics;
+using Brasserio.Tests.WorldMap.RestaurantChains;
 using R3;
 using static Brasserio.Tests.Economy.EconomyFixture;
 
@@ -25,6 +27,7 @@ public sealed class IdleTimeModelTests : IDisposable
     private readonly IdleSavegame _record = new();
     private readonly List<long> _offered = new();
     private readonly FakeRenovations _renovations = new();
+    private readonly FakeChainStages _chains = new();
     private IdleTimeModel _model = null!;
 
     public IdleTimeModelTests()
@@ -97,18 +100,40 @@ public sealed class IdleTimeModelTests : IDisposable
         Assert.Equal((0L, 0L, 1), (_model.OfflineSeconds.CurrentValue, _record.OfflineSeconds, _offline.Resets));
     }
 
-    [Fact]
-    public void A_restaurant_under_renovation_stores_idle_time_but_offers_it_only_once_the_renovation_is_claimed()
+    [Theory]
+    [InlineData(RestaurantId.Chinese)] // under renovation until it is claimed
+    [InlineData(RestaurantId.RC_City_1)] // a completed chain stage, until the next season resets it
+    public void A_restaurant_that_may_not_collect_stores_idle_time_and_offers_it_only_once_it_may_again(RestaurantId restaurant)
     {
+        Action<bool> forbid = restaurant.IsChain()
+            ? f => _chains.Stage.Value = f ? ChainStageState.Completed : ChainStageState.Active
+            : f => _renovations.Upgrading.Value = f;
+        var (offline, offered) = (new Offline(), new List<long>());
+        forbid(true);
+        var model = Model(restaurant, new IdleSavegamePersistence(new IdleSavegame()), offline, offered);
+
+        offline.Seconds.Value = 3 * Hour;
+        Assert.Equal((3 * Hour, 0), (model.OfflineSeconds.CurrentValue, offered.Count));
+
+        forbid(false);
+        offline.Seconds.Value = Hour;
+        Assert.Equal([3 * Hour], offered);
+    }
+
+    [Fact]
+    public void A_chain_stage_ignores_renovations_and_a_regular_restaurant_ignores_chain_stages()
+    {
+        var (chainOffline, chainOffered) = (new Offline(), new List<long>());
+        Model(RestaurantId.RC_World_2, new IdleSavegamePersistence(new IdleSavegame()), chainOffline, chainOffered);
+
         _renovations.Upgrading.Value = true;
-        _offline.Seconds.Value = 3 * Hour;
-
-        Assert.Equal((3 * Hour, 0), (_model.OfflineSeconds.CurrentValue, _offered.Count));
-
+        chainOffline.Seconds.Value = Hour;
         _renovations.Upgrading.Value = false;
-        _offline.Seconds.Value = Hour;
+        _chains.Stage.Value = ChainStageState.Completed;
+        _offline.Seconds.Value = Hour; // the Diner's
 
-        Assert.Equal([3 * Hour], _offered);
+        Assert.Equal([Hour], chainOffered);
+        Assert.Equal([Hour], _offered);
     }
 
     [Fact]
@@ -118,7 +143,7 @@ public sealed class IdleTimeModelTests : IDisposable
             items: [Record(5, GameItemType.IdleTime, 0, amount: 1), Record(29, GameItemType.IdleTime, 100, amount: 1)]);
         var extensions = SampleIdleTimeExtensions();
         extensions.OnRestaurantSwitch(RestaurantId.Event, RestaurantTier.Tier0);
-        var constraint = new RestaurantIdleTimeConstraintModel(RestaurantId.Event, _limits, extensions, economy.Items, _renovations);
+        var constraint = new RestaurantIdleTimeConstraintModel(RestaurantId.Event, _limits, extensions, economy.Items, _renovations, _chains);
 
         Assert.Equal((10d * Hour + 36000, 10d * Hour + 36000, true), (constraint.MaxIdleSeconds.CurrentValue, constraint.TotalMaxIdleSeconds,
             constraint.HasAllExtensions.CurrentValue));
@@ -141,14 +166,14 @@ public sealed class IdleTimeModelTests : IDisposable
         Assert.Throws<KeyNotFoundException>(() => collection[RestaurantId.Alpine]);
     }
 
-    private IdleTimeModel Model(RestaurantId restaurant) => Model(restaurant, new IdleSavegamePersistence(_record), _offline);
+    private IdleTimeModel Model(RestaurantId restaurant) => Model(restaurant, new IdleSavegamePersistence(_record), _offline, _offered);
 
-    private IdleTimeModel Model(RestaurantId restaurant, IIdleSavegamePersistence persistence, IOfflineTimeModifier offline)
+    private IdleTimeModel Model(RestaurantId restaurant, IIdleSavegamePersistence persistence, IOfflineTimeModifier offline, List<long> offered)
     {
         var extensions = SampleIdleTimeExtensions();
         extensions.OnRestaurantSwitch(restaurant, RestaurantTier.Tier0);
-        var model = new IdleTimeModel(restaurant, persistence, offline, new ConstraintFactory(_limits, extensions, _economy.Items, _renovations));
-        model.TriggerIdleCashPanel.Subscribe(_offered.Add);
+        var model = new IdleTimeModel(restaurant, persistence, offline, new ConstraintFactory(_limits, extensions, _economy.Items, _renovations, _chains));
+        model.TriggerIdleCashPanel.Subscribe(offered.Add);
         model.Initialize();
         return model;
     }
@@ -156,16 +181,16 @@ public sealed class IdleTimeModelTests : IDisposable
     private sealed record IdleLimits(double MinIdleSeconds, double MaxIdleSeconds) : IIdleTimeData;
 
     private sealed class ConstraintFactory(IIdleTimeData limits, Features.IdleTime.Data.IIdleTimeExtensionsData extensions, IGameItemCollectionProvider items,
-        IRestaurantTierUpgradeCollectionProvider renovations) : IFactory<RestaurantId, RestaurantIdleTimeConstraintModel>
+        IRestaurantTierUpgradeCollectionProvider renovations, IChainRestaurantCollectionProvider chains) : IFactory<RestaurantId, RestaurantIdleTimeConstraintModel>
     {
-        public RestaurantIdleTimeConstraintModel Create(RestaurantId id) => new(id, limits, extensions, items, renovations);
+        public RestaurantIdleTimeConstraintModel Create(RestaurantId id) => new(id, limits, extensions, items, renovations, chains);
     }
 
     private sealed class ModelFactory(IdleTimeModelTests test) : IFactory<RestaurantId, IIdleSavegamePersistence, IOfflineTimeModifier, IdleTimeModel>
     {
         public IdleTimeModel Create(RestaurantId id, IIdleSavegamePersistence persistence, IOfflineTimeModifier offline)
         {
-            var model = new IdleTimeModel(id, persistence, offline, new ConstraintFactory(test._limits, SampleIdleTimeExtensions(), test._economy.Items, test._renovations));
+            var model = new IdleTimeModel(id, persistence, offline, new ConstraintFactory(test._limits, SampleIdleTimeExtensions(), test._economy.Items, test._renovations, test._chains));
             return model;
         }
     }

@@ -5,6 +5,7 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Features.RestaurantSwitch;
 using Brasserio.Features.Tiers;
+using Brasserio.Features.WorldMap;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.SceneManagement;
 using Brasserio.Tests.App.SceneManagement;
@@ -26,13 +27,7 @@ public sealed class RenovationInTheGameTests : IDisposable
     [Fact]
     public void A_renovation_stored_as_running_is_skipped_for_gems_claimed_and_the_Diner_comes_back_one_tier_up()
     {
-        // A renovation of an hour started a minute ago, as the savegame of an earlier session would hold it.
-        var stored = Game.Resolve<IRestaurantPersistenceRepository>()[RestaurantId.Diner].TierUpgradePersistence;
-        var now = _boot.Clock.GetUtcNow().UtcDateTime;
-        stored.IsUpgrading.Value = true;
-        (stored.UpgradeDuration.StartsAt.Value, stored.UpgradeDuration.EndsAt.Value) = (now.AddMinutes(-1), now.AddMinutes(59));
-        Game.Resolve<IRestaurantCollectionModifier>().Reload(SwitchReason.Switch);
-        _boot.RunThroughReload();
+        ReloadWithARunningRenovation();
         var levels = new List<LevelSwitchedPayload>();
         using var _ = _boot.Root.Resolve<ILevelSwitchedEventBus>().OnEvent.Subscribe(levels.Add);
 
@@ -51,6 +46,28 @@ public sealed class RenovationInTheGameTests : IDisposable
         var level = Assert.Single(levels);
         Assert.Equal((0, 1), (Tier(level.FromContext), Tier(level.ToContext)));
         Assert.Equal(gemsBefore, Game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Gems).Amount.CurrentValue, 6);
+    }
+
+    [Fact]
+    public void Entering_the_Diner_during_its_renovation_keeps_the_player_on_a_world_map_that_cannot_be_closed()
+    {
+        ReloadWithARunningRenovation();
+        _boot.Pump.Step(RestaurantEntryModel.RestaurantEntryDelayFrames + 1);
+
+        var map = Game.Resolve<IWorldMapModifier>();
+        map.Close();
+        Assert.Equal((true, false), (map.IsVisible.CurrentValue, map.IsClosable.CurrentValue));
+    }
+
+    // A renovation of an hour started a minute ago, as the savegame of an earlier session would hold it.
+    private void ReloadWithARunningRenovation()
+    {
+        var stored = Game.Resolve<IRestaurantPersistenceRepository>()[RestaurantId.Diner].TierUpgradePersistence;
+        var now = _boot.Clock.GetUtcNow().UtcDateTime;
+        stored.IsUpgrading.Value = true;
+        (stored.UpgradeDuration.StartsAt.Value, stored.UpgradeDuration.EndsAt.Value) = (now.AddMinutes(-1), now.AddMinutes(59));
+        Game.Resolve<IRestaurantCollectionModifier>().Reload(SwitchReason.Switch);
+        _boot.RunThroughReload();
     }
 
     private static int Tier(object context) => ((LevelSwitchedEventBus.LevelSwitchContext)context).TierId;

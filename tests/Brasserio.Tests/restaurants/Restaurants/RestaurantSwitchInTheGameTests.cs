@@ -68,6 +68,18 @@ public sealed class RestaurantSwitchInTheGameTests : IDisposable
         Assert.Contains(_boot.EngineLog.Lines, l => l.Contains($"No switch to restaurant {to}"));
     }
 
+    [Theory]
+    [InlineData(RestaurantId.Diner, true)]
+    [InlineData(RestaurantId.Alpine, true)]
+    [InlineData(RestaurantId.Event, true)] // the placeholder event restaurant while no event runs
+    [InlineData((RestaurantId)1001, false)] // between the event and the chains
+    [InlineData(RestaurantId.RC_City_1, false)] // no record while no chain season runs
+    public void The_collection_answers_regular_and_event_ids_and_chain_ids_that_have_a_record(RestaurantId id, bool present)
+    {
+        if (present) Assert.Equal(id, Restaurants[id].RestaurantId);
+        else Assert.Throws<KeyNotFoundException>(() => Restaurants[id]);
+    }
+
     [Fact]
     public void An_unlock_the_stars_do_not_allow_changes_nothing()
     {

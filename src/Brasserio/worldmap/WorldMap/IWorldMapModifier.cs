@@ -1,0 +1,14 @@
+using Brasserio.Features.Restaurants;
+
+namespace Brasserio.Features.WorldMap;
+
+public interface IWorldMapModifier : IWorldMapProvider
+{
+    /// <summary>Shows the world map at the restaurant.</summary>
+    void OpenAt(RestaurantId restaurant);
+
+    void SetIsClosable(bool isClosable);
+
+    /// <summary>Hides the map; ignored while it is not closable.</summary>
+    void Close();
+}
