@@ -16,6 +16,8 @@ public enum StartPanel
     /// <summary>The managers tab of the kitchen's area management panel.</summary>
     KitchenManagers,
     KitchenStaff,
+    /// <summary>Not a panel: the kitchen's first component flashing in the world, as its upgrades tab selects it.</summary>
+    Highlight,
     /// <summary>The area management panel of the first unlocked table.</summary>
     Table,
     /// <summary>The management panel on its build list, as the HUD's build button opens it.</summary>

@@ -6,6 +6,7 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Cards;
+using Brasserio.Features.Components;
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.CheatSavegames;
@@ -44,6 +45,16 @@ public static class StartPanelOpener
     private static void OpenRoom(GameApplication game, AreaType area) =>
         game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRoomOpenAreaManagementPanelCollectionProvider>().GetModifierFromAreaType(area).OpenManagementPanel();
 
+    // As the kitchen's upgrades tab selects its first component, with the panel itself left closed so the world shows.
+    private static void HighlightFirstKitchenComponent(Packages.Injection.Scope game)
+    {
+        var kitchen = game.Resolve<IRoomCollectionProvider>()[AreaType.Kitchen];
+        var tab = game.Resolve<IAreaUpgradeTabModifier>();
+        game.Resolve<IAreaManagementPanelModifier>().SetArea(AreaType.Kitchen);
+        tab.SetAvailableComponentsProvider(kitchen, kitchen);
+        tab.SetSelectedComponent(kitchen.UpgradeableComponents.Values.First());
+    }
+
     private static void Open(GameApplication game, StartPanel panel)
     {
         var panels = game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IOpenPanelService>();
@@ -78,6 +89,9 @@ public static class StartPanelOpener
                 if (panel != StartPanel.Kitchen)
                     game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IAreaManagementTabSelectionModifier>()
                         .SelectCategory(panel == StartPanel.KitchenManagers ? AreaManagementTabType.Managers : AreaManagementTabType.Staff);
+                break;
+            case StartPanel.Highlight:
+                HighlightFirstKitchenComponent(game.Scenes.ScopeOf(SceneIndex.Game)!);
                 break;
             case StartPanel.Table:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITableOpenAreaManagementPanelCollectionModifier>().OpenFirst();

@@ -11,4 +11,6 @@ public enum SoundEffectId
     NotificationLoss = 9,
     ChestOpen = 10,
     VIPAvailable = 12,
+    Plop = 13,
+    UnlockFinished = 14,
 }

@@ -4,6 +4,7 @@ using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.CollectibleCash;
+using Brasserio.Features.Components.Views;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Parking;
@@ -12,6 +13,8 @@ using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
 using Brasserio.Features.WorldLayouts;
 using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Logging;
+using Brasserio.Services.Audio;
 
 namespace Brasserio.Features.WorldView;
 
@@ -28,9 +31,10 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
     private readonly List<TableLocationParent> _tableLocationParents = [];
     private readonly List<UiNode> _visibleWhenOpen = [];
     private readonly List<UiNode> _visibleWhenClosed = [];
+    private readonly List<RoomSpriteRenderer> _roomSprites = [];
 
     public WorldView(WorldUiLayer layer, GameCameraView camera, WorldLayout layout, ISceneNavigationData navigation, ITablesCountUnlockProvider tables,
-        TweenEngine tweens, IDisposer disposer)
+        TweenEngine tweens, IDisposer disposer, ISoundEffectService sounds, ILogger logger, IRoomCollectionProvider? rooms = null)
     {
         Layout = layout;
         GameCameraView = camera;
@@ -40,7 +44,15 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
         {
             var focus = new Vector3(area.Focus, 0);
             var parent = parents.Add(new UiWorldElement(camera, area.Area.ToString()) { WorldPosition = focus, Size = Vector2.Zero, RaycastTarget = false });
-            _areaLocationParents.Add(new AreaLocationParent(area.Area, parent, area.Walls.Count > 0 ? Room(area, camera, parents, tweens, disposer) : null));
+            UpgradeableRoomView? room = null;
+            if (area.Walls.Count > 0)
+            {
+                // A room the game has no model of yet shows no components.
+                var components = rooms is not null && rooms.TryGetRoomProvider(area.Area, out var model) ? model.UpgradeableComponents.Keys.ToArray() : [];
+                room = Room(area, components, camera, parents, tweens, sounds, logger, disposer);
+                _roomSprites.AddRange(room.AllRenderers);
+            }
+            _areaLocationParents.Add(new AreaLocationParent(area.Area, parent, room));
         }
         foreach (var type in Enum.GetValues<TableType>())
         {
@@ -77,7 +89,7 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
     {
         FillParent = Thickness.Zero,
         RaycastTarget = false,
-        Children = { new WorldLayoutView(Layout, GameCameraView, AllTableViews), actors },
+        Children = { new WorldLayoutView(Layout, GameCameraView, AllTableViews), new RoomSpritesGraphic(GameCameraView, _roomSprites), actors },
     };
 
     public UiNode GetAreaLocationParent(AreaType areaType) => Area(areaType).Parent;
@@ -111,10 +123,13 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
         layout.TryGetWaypoint(spot.Waypoint, out var waypoint) && waypoint.Point is { } point ? point.Anchors.Select(a => a.At).ToArray() : [];
 
     // The room's button stands a quarter of the room above its centre, clear of what stands in the middle (the lobby's cash jar).
-    private static UpgradeableRoomView Room(LayoutArea area, ICamera camera, UiNode parent, TweenEngine tweens, IDisposer disposer) =>
-        new(area.Area, new Vector3(area.Focus, 0),
+    private static UpgradeableRoomView Room(LayoutArea area, IReadOnlyCollection<int> components, ICamera camera, UiNode parent, TweenEngine tweens,
+        ISoundEffectService sounds, ILogger logger, IDisposer disposer) =>
+        new UpgradeableRoomView(area.Area, new Vector3(area.Focus, 0),
             Button(area.Focus + new Vector2(0, area.Floors[0].Height / 4), area.Area + "Button", OpenAreaManagementPanelView.RoomButtonSize, camera, parent,
-                tweens, disposer));
+                tweens, disposer),
+            RoomComponentDesign.For(area, components, ComponentHighlightVisualConfig.Default, tweens, logger), RoomUnlockAnimationConfig.Default, tweens, sounds, logger)
+            .AddTo(disposer);
 
     // A table's button stands on the table, smaller than a room's, since many tables share a room.
     private static TableView Table(WorldLayout layout, LayoutTableSpot spot, ICamera camera, UiNode parent, TweenEngine tweens, IDisposer disposer,

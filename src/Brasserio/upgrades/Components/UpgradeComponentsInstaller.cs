@@ -21,5 +21,6 @@ public sealed class UpgradeComponentsInstaller : IInstaller
         // The area management panel makes the tab's controller when its view is first built.
         bind.Single<Views.AreaUpgradesTabController.Factory>();
         bind.Single<Views.UpgradeModeController.Factory>();
+        bind.Single<Views.UpgradeableRoomController.Factory>();
     }
 }

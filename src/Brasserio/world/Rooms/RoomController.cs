@@ -1,6 +1,7 @@
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Components;
+using Brasserio.Features.Components.Views;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using R3;
@@ -9,7 +10,7 @@ namespace Brasserio.Features.Rooms;
 
 /// <summary>
 /// The base of every room's controller: it gives the room its entry to the management panel, registered under
-/// the room's area and bound to the room's button in the world, then lets the room set up its own parts.
+/// the room's area and bound to the room's button in the world, shows its components in the world, then lets the room set up its own parts.
 /// </summary>
 public abstract class RoomController : AbstractDisposableFeature, IInitializable
 {
@@ -18,6 +19,7 @@ public abstract class RoomController : AbstractDisposableFeature, IInitializable
     private readonly OpenAreaManagementPanelController.Factory _openAreaManagementPanelFactory;
     private readonly IRoomOpenAreaManagementPanelCollectionModifier _roomOpenAreaManagementPanelCollectionModifier;
     private readonly IAreaUpgradeableComponentsCollectionProvider _areaUpgradeableComponentsCollectionProvider;
+    private readonly UpgradeableRoomController.Factory _presentations;
 
     protected RoomController(IRoomProvider room, RoomControllerServices services)
     {
@@ -25,6 +27,7 @@ public abstract class RoomController : AbstractDisposableFeature, IInitializable
         _openAreaManagementPanelModelFactory = services.Entries;
         _openAreaManagementPanelFactory = services.Buttons;
         _roomOpenAreaManagementPanelCollectionModifier = services.RoomEntries;
+        _presentations = services.Presentations;
         _areaUpgradeableComponentsCollectionProvider = services.Rooms.GetAreaUpgradeableComponentsCollectionProvider(room.AreaType);
         UpgradeableRoomView = services.World.GetUpgradeableRoomView(room.AreaType);
     }
@@ -40,7 +43,11 @@ public abstract class RoomController : AbstractDisposableFeature, IInitializable
         var entry = _openAreaManagementPanelModelFactory.Create(_areaUpgradeableComponentsCollectionProvider, _roomProvider, _roomProvider);
         _roomOpenAreaManagementPanelCollectionModifier.AddModifier(_roomProvider.AreaType, entry);
         OpenAreaManagementPanel = entry;
-        if (UpgradeableRoomView is { } view) _openAreaManagementPanelFactory.Create(view.OpenAreaManagementPanelView, entry);
+        if (UpgradeableRoomView is { } view)
+        {
+            _openAreaManagementPanelFactory.Create(view.OpenAreaManagementPanelView, entry);
+            _presentations.Create(_roomProvider, _areaUpgradeableComponentsCollectionProvider, view).Initialize();
+        }
         Setup();
     }
 

@@ -50,13 +50,13 @@ public sealed class StaffCategoryTests : IDisposable
     public void The_area_panel_s_choice_of_the_kitchen_shows_when_the_category_opens_again()
     {
         OpenStaffCategory();
-        Game.Resolve<ManagementPanelView>().Close();
-        _boot.Pump.Step(10);
+        Game.Resolve<IPanelManagementService>().ClosePanel(Game.Resolve<ManagementPanelView>());
+        _boot.Pump.Step(30);
 
         Game.Resolve<IRoomOpenAreaManagementPanelCollectionModifier>().OpenAreaManagementPanel(AreaType.Kitchen);
         _boot.Pump.Step(10);
-        Game.Resolve<AreaManagementPanelView>().Close();
-        _boot.Pump.Step(10);
+        Game.Resolve<IPanelManagementService>().ClosePanel(Game.Resolve<AreaManagementPanelView>());
+        _boot.Pump.Step(30);
         OpenStaffCategory();
 
         Assert.Equal([StaffType.Chef], Rows.Where(r => r.View.IsSelected).Select(r => r.StaffType));

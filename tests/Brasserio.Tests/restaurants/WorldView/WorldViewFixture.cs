@@ -8,7 +8,9 @@ using Brasserio.Features.Tables;
 using Brasserio.Features.Tiers;
 using Brasserio.Features.WorldLayouts;
 using Brasserio.Packages.Disposers;
+using Brasserio.Services.Audio;
 using Brasserio.Tests.App.StaticData;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Restaurants.WorldView;
@@ -24,7 +26,7 @@ public sealed class WorldViewFixture
 
     public Features.WorldView.WorldView Create(IReadOnlyDictionary<TableType, int>? unlocked = null) =>
         new(Layer, new GameCameraView(Layer), Layout, new NoWaypoints(), new Counts(unlocked ?? new Dictionary<TableType, int>()), Tweens,
-            Disposer);
+            Disposer, SilentSoundEffectService.Instance, new RecordingLogger());
 
     public sealed class Counts(IReadOnlyDictionary<TableType, int> counts) : ITablesUnlockProvider
     {

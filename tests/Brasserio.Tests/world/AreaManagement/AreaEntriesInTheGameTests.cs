@@ -79,7 +79,8 @@ public sealed class AreaEntriesInTheGameTests : IDisposable
         // The game's own registry already holds the real bathroom's entry.
         var entries = new RoomOpenAreaManagementPanelCollectionModel();
         var controller = new BathroomController(bathroom, new RoomControllerServices(rooms, _game.Resolve<IWorldView>(),
-            _game.Resolve<OpenAreaManagementPanelModel.Factory>(), _game.Resolve<OpenAreaManagementPanelController.Factory>(), entries));
+            _game.Resolve<OpenAreaManagementPanelModel.Factory>(), _game.Resolve<OpenAreaManagementPanelController.Factory>(), entries,
+            _game.Resolve<Features.Components.Views.UpgradeableRoomController.Factory>()));
 
         controller.Initialize();
 
