@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Brasserio.Engine.Text;
 
 /// <summary>
-/// The inline icons drawn from shapes and the palette until the sprite sheet has art. Unknown names get a badge
-/// with their first letter, so a missing icon is still seen in its place.
+/// The inline icons, drawn from shapes and the palette. Unknown names get a badge with their first letter, so a
+/// missing icon is still seen in its place.
 /// </summary>
 public static class InlineIcons
 {
@@ -13,6 +13,7 @@ public static class InlineIcons
     private static readonly Rgba Night = Rgba.FromHex(0x3C4A78);
     private static readonly Rgba MoonLight = Rgba.FromHex(0xF4EBC3);
     private static readonly Rgba GemLight = Rgba.FromHex(0xC9A6F5);
+    private static readonly Rgba Water = Rgba.FromHex(0x5AA9DC);
 
     public static void Draw(IDrawContext context, string name, RectF box)
     {
@@ -28,6 +29,36 @@ public static class InlineIcons
             case "FranchiseCoin" or "CV_Icon": Coin(context, box, name == "CV_Icon" ? Palette.Accent : Gold); break;
             case "Check" or "CheckWhite": Check(context, box, name == "CheckWhite" ? Palette.TextOnDark : Palette.Cash); break;
             case "Upgrade": Upgrade(context, box); break;
+            case "StarFullHUD_Bronze": Star(context, box, Palette.StarBronze); break;
+            case "StarFullHUD_Silver": Star(context, box, Palette.StarSilver); break;
+            case "StarFullHUD_Gold": Star(context, box, Palette.StarGold); break;
+            case "StarFullHUDIcon_Diamond": Star(context, box, Palette.StarDiamond); break;
+            case "Profits_Up1": Trend(context, box, up: true, disc: true); break;
+            case "Profits_Up2": Trend(context, box, up: true, disc: false); break;
+            case "Profits_Down1": Trend(context, box, up: false, disc: true); break;
+            case "Profits_Down2": Trend(context, box, up: false, disc: false); break;
+            case "PowerConsumption" or "Power": Bolt(context, box); break;
+            case "Food": Bowl(context, box); break;
+            case "Dining": Plate(context, box); break;
+            case "Build": Hammer(context, box); break;
+            case "Table" or "Booth" or "BoothCosts": SideTable(context, box); break;
+            case "Small": TopTable(context, box, seats: 2); break;
+            case "Big": TopTable(context, box, seats: 4); break;
+            case "Outside": Parasol(context, box); break;
+            case "Staff": Person(context, box, Palette.StaffUniform, Palette.Accent, tie: false); break;
+            case "Managers": Person(context, box, Palette.ClothesNavy, Palette.Accent, tie: true); break;
+            case "Upgrades": Disc(context, box, Palette.Accent); Upgrade(context, box.Inflate(-U(box) * 2.5f)); break;
+            case "Statistics": Bars(context, box); break;
+            case "MarketingCampaigns" or "MarketingCampaign": Megaphone(context, box); break;
+            case "Services": Bell(context, box); break;
+            case "Parking" or "ParkingCosts": Sign(context, box, "P", Palette.ClothesNavy); break;
+            case "Bathroom": Drop(context, box); break;
+            case "Lobby" or "LobbyCosts": Door(context, box); break;
+            case "Kitchen" or "KitchenCosts": ChefHat(context, box); break;
+            case "Cleaning" or "CleaningCosts": Bucket(context, box); break;
+            case "Diner" or "ActiveRestaurant": Storefront(context, box); break;
+            case "Padlock": Padlock(context, box); break;
+            case "Delivery_Vehicle": Truck(context, box); break;
             default: Badge(context, name, box); break;
         }
     }
@@ -135,14 +166,309 @@ public static class InlineIcons
         c.FillRect(new RectF(b.Center.X - 2.5f * u, b.Y + 7 * u, 5 * u, 8 * u), Palette.TextOnDark, u);
     }
 
+    // One string per letter, made once: the badge is drawn every frame.
+    private static readonly string[] Letters = MakeLetters();
+
+    private static string[] MakeLetters()
+    {
+        var letters = new string[27];
+        for (var k = 0; k < 26; k++) letters[k] = ((char)('A' + k)).ToString();
+        letters[26] = "?";
+        return letters;
+    }
+
+    private static string LetterOf(string name)
+    {
+        if (name.Length == 0) return Letters[26];
+        var first = char.ToUpperInvariant(name[0]);
+        return first is >= 'A' and <= 'Z' ? Letters[first - 'A'] : Letters[26];
+    }
+
     private static void Badge(IDrawContext c, string name, RectF b)
     {
         var u = U(b);
         c.FillRect(b, Palette.Wall, 3 * u);
         c.FillRect(b.Inflate(-u), Palette.PanelBorder, 2.5f * u);
-        var letter = name.Length > 0 ? name[..1].ToUpperInvariant() : "?";
+        var letter = LetterOf(name);
         var size = 11 * u;
         var measured = c.MeasureText(letter, size);
         c.DrawText(letter, new Vector2(b.Center.X - measured.X / 2f, b.Center.Y - size / 2f), size, Palette.Ink);
+    }
+
+    // The drawing surface has rectangles only: a polygon is filled as horizontal spans, one per screen pixel row.
+    // Points are in the icon's 16-unit grid.
+    private static void Polygon(IDrawContext c, RectF b, ReadOnlySpan<Vector2> grid, Rgba colour)
+    {
+        var u = U(b);
+        Span<Vector2> points = stackalloc Vector2[grid.Length];
+        float top = float.MaxValue, bottom = float.MinValue;
+        for (var k = 0; k < grid.Length; k++)
+        {
+            points[k] = new Vector2(b.X + grid[k].X * u, b.Y + grid[k].Y * u);
+            top = MathF.Min(top, points[k].Y);
+            bottom = MathF.Max(bottom, points[k].Y);
+        }
+        var rows = Math.Clamp((int)MathF.Ceiling(bottom - top), 4, 96);
+        var rowHeight = (bottom - top) / rows;
+        Span<float> crossings = stackalloc float[grid.Length];
+        for (var r = 0; r < rows; r++)
+        {
+            var y = top + (r + 0.5f) * rowHeight;
+            var count = 0;
+            for (var k = 0; k < points.Length; k++)
+            {
+                var a = points[k];
+                var z = points[(k + 1) % points.Length];
+                if ((a.Y <= y && y < z.Y) || (z.Y <= y && y < a.Y))
+                    crossings[count++] = a.X + (y - a.Y) * (z.X - a.X) / (z.Y - a.Y);
+            }
+            crossings[..count].Sort();
+            for (var k = 0; k + 1 < count; k += 2)
+                c.FillRect(new RectF(crossings[k], top + r * rowHeight, crossings[k + 1] - crossings[k], rowHeight + 0.5f), colour);
+        }
+    }
+
+    // A bar between two grid points, of the given width in grid units.
+    private static void Bar(IDrawContext c, RectF b, Vector2 from, Vector2 to, float width, Rgba colour)
+    {
+        var along = to - from;
+        var length = along.Length();
+        if (length <= 0f) return;
+        var side = new Vector2(-along.Y, along.X) / length * (width / 2f);
+        Span<Vector2> quad = stackalloc Vector2[] { from + side, to + side, to - side, from - side };
+        Polygon(c, b, quad, colour);
+    }
+
+    private static Vector2 Grid(RectF b, float x, float y) => new(b.X + x * U(b), b.Y + y * U(b));
+
+    private static void Disc(IDrawContext c, RectF b, Rgba colour) => Circle(c, b.Center, 7.5f * U(b), colour);
+
+    private static void Star(IDrawContext c, RectF b, Rgba colour)
+    {
+        Span<Vector2> outer = stackalloc Vector2[10];
+        Span<Vector2> inner = stackalloc Vector2[10];
+        for (var k = 0; k < 10; k++)
+        {
+            var angle = -MathF.PI / 2f + k * MathF.PI / 5f;
+            var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            outer[k] = new Vector2(8f, 8.6f) + direction * (k % 2 == 0 ? 8f : 3.6f);
+            inner[k] = new Vector2(8f, 8.6f) + direction * (k % 2 == 0 ? 6.2f : 2.7f);
+        }
+        Polygon(c, b, outer, Rgba.Lerp(colour, Palette.Ink, 0.45f));
+        Polygon(c, b, inner, colour);
+    }
+
+    private static readonly Vector2[] ArrowUp =
+        { new(8, 2.5f), new(13, 8), new(10, 8), new(10, 13.5f), new(6, 13.5f), new(6, 8), new(3, 8) };
+    private static readonly Vector2[] ArrowDown =
+        { new(8, 13.5f), new(3, 8), new(6, 8), new(6, 2.5f), new(10, 2.5f), new(10, 8), new(13, 8) };
+
+    private static void Trend(IDrawContext c, RectF b, bool up, bool disc)
+    {
+        var colour = up ? Palette.Cash : Palette.Danger;
+        if (disc) Disc(c, b, colour);
+        Polygon(c, disc ? b.Inflate(-2 * U(b)) : b, up ? ArrowUp : ArrowDown, disc ? Palette.TextOnDark : colour);
+    }
+
+    private static readonly Vector2[] Lightning =
+        { new(9.5f, 1), new(3.5f, 9), new(7.5f, 9), new(6, 15), new(12.5f, 6.5f), new(8.5f, 6.5f), new(10.5f, 1) };
+
+    private static void Bolt(IDrawContext c, RectF b)
+    {
+        Disc(c, b, Palette.Ink);
+        Polygon(c, b.Inflate(-U(b)), Lightning, Gold);
+    }
+
+    private static readonly Vector2[] BowlShape =
+        { new(1.5f, 8), new(14.5f, 8), new(13.5f, 11), new(11, 13.5f), new(5, 13.5f), new(2.5f, 11) };
+
+    private static void Bowl(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        for (var k = 0; k < 3; k++) c.FillRect(new RectF(b.X + (5 + 2.5f * k) * u, b.Y + (2 + (k % 2)) * u, 1.2f * u, 4 * u), Palette.InkMuted, 0.6f * u);
+        Polygon(c, b, BowlShape, Palette.Accent);
+        c.FillRect(new RectF(b.X + 1.5f * u, b.Y + 7.2f * u, 13 * u, 1.6f * u), Palette.AccentDark, 0.8f * u);
+    }
+
+    private static void Plate(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        Circle(c, b.Center, 5.6f * u, Palette.PanelBorder);
+        Circle(c, b.Center, 4.4f * u, Palette.Porcelain);
+        c.FillRect(new RectF(b.X + 0.6f * u, b.Y + 2.5f * u, 1.3f * u, 11 * u), Palette.Steel, 0.6f * u);
+        c.FillRect(new RectF(b.X + 14.1f * u, b.Y + 2.5f * u, 1.3f * u, 11 * u), Palette.Steel, 0.6f * u);
+    }
+
+    private static void Hammer(IDrawContext c, RectF b)
+    {
+        Bar(c, b, new Vector2(3, 13.5f), new Vector2(10, 6.5f), 2.2f, Palette.Furniture);
+        Bar(c, b, new Vector2(6.5f, 3), new Vector2(13.5f, 10), 4f, Palette.Steel);
+        Bar(c, b, new Vector2(7.7f, 4.2f), new Vector2(12.3f, 8.8f), 1.4f, Palette.Ink);
+    }
+
+    private static void SideTable(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 1.5f * u, b.Y + 4.5f * u, 13 * u, 3 * u), Palette.Furniture, u);
+        c.FillRect(new RectF(b.X + 3 * u, b.Y + 7 * u, 1.8f * u, 7 * u), Palette.Furniture);
+        c.FillRect(new RectF(b.X + 11.2f * u, b.Y + 7 * u, 1.8f * u, 7 * u), Palette.Furniture);
+    }
+
+    private static void TopTable(IDrawContext c, RectF b, int seats)
+    {
+        var u = U(b);
+        if (seats == 2)
+        {
+            Circle(c, Grid(b, 2f, 8), 1.8f * u, Palette.FurnitureLight);
+            Circle(c, Grid(b, 14f, 8), 1.8f * u, Palette.FurnitureLight);
+            Circle(c, b.Center, 4.2f * u, Palette.Furniture);
+            return;
+        }
+        for (var k = 0; k < 2; k++)
+        {
+            Circle(c, Grid(b, 5 + 6 * k, 3), 1.9f * u, Palette.FurnitureLight);
+            Circle(c, Grid(b, 5 + 6 * k, 13), 1.9f * u, Palette.FurnitureLight);
+        }
+        c.FillRect(new RectF(b.X + 1.5f * u, b.Y + 4.6f * u, 13 * u, 6.8f * u), Palette.Furniture, 1.2f * u);
+    }
+
+    private static readonly Vector2[] Canopy =
+        { new(8, 1.5f), new(15, 7), new(1, 7) };
+
+    private static void Parasol(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 7.3f * u, b.Y + 5 * u, 1.4f * u, 9 * u), Palette.Ink);
+        Polygon(c, b, Canopy, Palette.Danger);
+        c.FillRect(new RectF(b.X + 3 * u, b.Y + 12 * u, 10 * u, 2 * u), Palette.Furniture, u);
+    }
+
+    private static void Person(IDrawContext c, RectF b, Rgba suit, Rgba detail, bool tie)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 3 * u, b.Y + 9 * u, 10 * u, 6.5f * u), suit, 3 * u);
+        Circle(c, Grid(b, 8, 5), 3.6f * u, Palette.Skin);
+        if (tie) Bar(c, b, new Vector2(8, 9.3f), new Vector2(8, 14), 1.6f, detail);
+        else
+        {
+            c.FillRect(new RectF(b.X + 5.6f * u, b.Y + 9.4f * u, 2.4f * u, 1.8f * u), detail, 0.6f * u);
+            c.FillRect(new RectF(b.X + 8f * u, b.Y + 9.4f * u, 2.4f * u, 1.8f * u), detail, 0.6f * u);
+        }
+    }
+
+    private static void Bars(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 2.5f * u, b.Y + 9 * u, 3 * u, 5 * u), Palette.AccentDark, 0.6f * u);
+        c.FillRect(new RectF(b.X + 6.5f * u, b.Y + 6 * u, 3 * u, 8 * u), Palette.Accent, 0.6f * u);
+        c.FillRect(new RectF(b.X + 10.5f * u, b.Y + 2.5f * u, 3 * u, 11.5f * u), Palette.Cash, 0.6f * u);
+        c.FillRect(new RectF(b.X + 1.5f * u, b.Y + 14 * u, 13 * u, 1.2f * u), Palette.Ink);
+    }
+
+    private static readonly Vector2[] Horn =
+        { new(2.5f, 6), new(11, 2), new(11, 14), new(2.5f, 10) };
+
+    private static void Megaphone(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        Bar(c, b, new Vector2(5, 10), new Vector2(6.5f, 14), 2f, Palette.Ink);
+        Polygon(c, b, Horn, Palette.Accent);
+        c.FillRect(new RectF(b.X + 10.5f * u, b.Y + 1.5f * u, 2 * u, 13 * u), Palette.AccentDark, u);
+        c.FillRect(new RectF(b.X + 1 * u, b.Y + 5.5f * u, 2 * u, 5 * u), Palette.AccentDark, 0.6f * u);
+        c.FillRect(new RectF(b.X + 13.5f * u, b.Y + 7.3f * u, 2 * u, 1.4f * u), Palette.InkMuted, 0.6f * u);
+    }
+
+    private static readonly Vector2[] Dome =
+        { new(2.5f, 12), new(3.2f, 8.5f), new(5.2f, 5.8f), new(8, 4.8f), new(10.8f, 5.8f), new(12.8f, 8.5f), new(13.5f, 12) };
+
+    private static void Bell(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        Circle(c, Grid(b, 8, 3.6f), 1.5f * u, GoldDark);
+        Polygon(c, b, Dome, Gold);
+        c.FillRect(new RectF(b.X + 1 * u, b.Y + 11.8f * u, 14 * u, 2.4f * u), GoldDark, u);
+    }
+
+    private static void Sign(IDrawContext c, RectF b, string letter, Rgba colour)
+    {
+        var u = U(b);
+        c.FillRect(b.Inflate(-0.5f * u), colour, 3 * u);
+        var size = 12 * u;
+        var measured = c.MeasureText(letter, size);
+        c.DrawText(letter, new Vector2(b.Center.X - measured.X / 2f, b.Center.Y - size / 2f), size, Palette.TextOnDark);
+    }
+
+    private static readonly Vector2[] DropTip = { new(8, 1), new(12.6f, 9), new(3.4f, 9) };
+
+    private static void Drop(IDrawContext c, RectF b)
+    {
+        var colour = Water;
+        var shade = Rgba.Lerp(colour, Palette.Ink, 0.35f);
+        Polygon(c, b, DropTip, shade);
+        Circle(c, Grid(b, 8, 10), 5 * U(b), shade);
+        Circle(c, Grid(b, 8, 10), 3.9f * U(b), colour);
+        Circle(c, Grid(b, 6.3f, 9), 1.1f * U(b), Palette.White);
+    }
+
+    private static void Door(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 3 * u, b.Y + 1 * u, 10 * u, 14.5f * u), Palette.Wall, u);
+        c.FillRect(new RectF(b.X + 4.5f * u, b.Y + 2.5f * u, 7 * u, 13 * u), Palette.Furniture, 0.6f * u);
+        Circle(c, Grid(b, 10, 9), 0.9f * u, Gold);
+    }
+
+    private static void ChefHat(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        ReadOnlySpan<float> puffs = stackalloc float[] { 4.5f, 8f, 11.5f };
+        foreach (var x in puffs) Circle(c, Grid(b, x, 6), 3.6f * u, Palette.InkMuted);
+        c.FillRect(new RectF(b.X + 3.8f * u, b.Y + 7 * u, 8.4f * u, 7.8f * u), Palette.InkMuted, u);
+        foreach (var x in puffs) Circle(c, Grid(b, x, 6), 2.8f * u, Palette.White);
+        c.FillRect(new RectF(b.X + 4.6f * u, b.Y + 7 * u, 6.8f * u, 7 * u), Palette.White, 0.6f * u);
+        c.FillRect(new RectF(b.X + 4.6f * u, b.Y + 11.5f * u, 6.8f * u, 1 * u), Palette.PanelBorder);
+    }
+
+    private static readonly Vector2[] Pail = { new(2.5f, 6), new(13.5f, 6), new(12, 15), new(4, 15) };
+
+    private static void Bucket(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 3.5f * u, b.Y + 1.5f * u, 9 * u, 6 * u), Palette.Ink, 4 * u);
+        c.FillRect(new RectF(b.X + 4.7f * u, b.Y + 2.7f * u, 6.6f * u, 6 * u), Palette.Panel, 3 * u);
+        Polygon(c, b, Pail, Water);
+        c.FillRect(new RectF(b.X + 2 * u, b.Y + 5.5f * u, 12 * u, 1.6f * u), Rgba.Lerp(Water, Palette.Ink, 0.35f), 0.8f * u);
+    }
+
+    private static void Storefront(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 2 * u, b.Y + 6 * u, 12 * u, 9 * u), Palette.Wall, 0.6f * u);
+        for (var k = 0; k < 4; k++)
+            c.FillRect(new RectF(b.X + (1 + 3.5f * k) * u, b.Y + 2.5f * u, 3.5f * u, 4 * u), k % 2 == 0 ? Palette.Danger : Palette.White);
+        c.FillRect(new RectF(b.X + 6.5f * u, b.Y + 9 * u, 3 * u, 6 * u), Palette.Furniture);
+        c.FillRect(new RectF(b.X + 3 * u, b.Y + 8.5f * u, 2.6f * u, 3 * u), Palette.WindowGlass);
+        c.FillRect(new RectF(b.X + 10.4f * u, b.Y + 8.5f * u, 2.6f * u, 3 * u), Palette.WindowGlass);
+    }
+
+    private static void Padlock(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 4 * u, b.Y + 1.5f * u, 8 * u, 2 * u), Palette.Steel, u);
+        c.FillRect(new RectF(b.X + 4 * u, b.Y + 1.5f * u, 2 * u, 6 * u), Palette.Steel, u);
+        c.FillRect(new RectF(b.X + 10 * u, b.Y + 1.5f * u, 2 * u, 6 * u), Palette.Steel, u);
+        c.FillRect(new RectF(b.X + 2.5f * u, b.Y + 7 * u, 11 * u, 8 * u), GoldDark, 1.5f * u);
+        c.FillRect(new RectF(b.X + 3.3f * u, b.Y + 7.8f * u, 9.4f * u, 6.4f * u), Gold, u);
+        Circle(c, Grid(b, 8, 10.4f), 1.2f * u, GoldDark);
+    }
+
+    private static void Truck(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 0.5f * u, b.Y + 3 * u, 9.5f * u, 8.5f * u), Palette.White, u);
+        c.FillRect(new RectF(b.X + 10 * u, b.Y + 6 * u, 5.5f * u, 5.5f * u), Palette.Danger, u);
+        c.FillRect(new RectF(b.X + 11.3f * u, b.Y + 7 * u, 3 * u, 2 * u), Palette.WindowGlass);
+        Circle(c, Grid(b, 4, 12.5f), 1.8f * u, Palette.Ink);
+        Circle(c, Grid(b, 12.5f, 12.5f), 1.8f * u, Palette.Ink);
     }
 }

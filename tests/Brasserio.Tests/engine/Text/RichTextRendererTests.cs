@@ -169,8 +169,8 @@ public class RichTextRendererTests
     [Fact]
     public void Unknown_icons_are_drawn_as_a_lettered_badge()
     {
-        _renderer.Draw(_draw, "<sprite name=\"Padlock\">", Vector2.Zero, new TextStyle(20, Ink));
-        Assert.Equal("P", Assert.Single(_draw.Texts).Text);
+        _renderer.Draw(_draw, "<sprite name=\"Zeppelin\">", Vector2.Zero, new TextStyle(20, Ink));
+        Assert.Equal("Z", Assert.Single(_draw.Texts).Text);
     }
 
     [Fact]
