@@ -84,7 +84,13 @@ public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService
     {
         if (_attemptsDueAtFrame.Count == 0) return;
         var now = _frames.GetFrameCount();
-        var due = _attemptsDueAtFrame.RemoveAll(frame => frame <= now);
+        // By hand rather than with a predicate: this runs every frame while an attempt waits, and a lambda over the
+        // frame number would allocate each time.
+        var kept = 0;
+        for (var i = 0; i < _attemptsDueAtFrame.Count; i++)
+            if (_attemptsDueAtFrame[i] > now) _attemptsDueAtFrame[kept++] = _attemptsDueAtFrame[i];
+        var due = _attemptsDueAtFrame.Count - kept;
+        _attemptsDueAtFrame.RemoveRange(kept, due);
         for (var i = 0; i < due; i++) DequeuePanel();
     }
 
