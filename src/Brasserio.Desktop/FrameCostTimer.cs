@@ -20,7 +20,9 @@ public sealed class FrameCostTimer
     {
         var steady = _milliseconds.Skip(_milliseconds.Count / 2).ToArray();
         if (steady.Length == 0) return "frame cost: no frames";
-        return string.Format(CultureInfo.InvariantCulture, "frame cost at {0}x{1}: {2:0.00} ms average, {3:0.00} ms slowest over the last {4} frames",
-            width, height, steady.Average(), steady.Max(), steady.Length);
+        // The median beside the average: on a busy machine a few frames the scheduler holds back pull the average up.
+        var median = steady.Order().ElementAt(steady.Length / 2);
+        return string.Format(CultureInfo.InvariantCulture, "frame cost at {0}x{1}: {2:0.00} ms average, {3:0.00} ms median, {4:0.00} ms slowest over the last {5} frames",
+            width, height, steady.Average(), median, steady.Max(), steady.Length);
     }
 }

@@ -25,8 +25,9 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
     {
         var r = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height);
         var shortest = MathF.Min(rect.Width, rect.Height);
-        if (cornerRadius <= 0f || shortest <= 0f) Raylib.DrawRectangleRec(r, ToColor(colour));
-        else Raylib.DrawRectangleRounded(r, MathF.Min(1f, cornerRadius * 2f / shortest), 8, ToColor(colour));
+        // Under a pixel and a half a rounded corner cannot be told from a square one.
+        if (cornerRadius < 1.5f || shortest <= 0f) Raylib.DrawRectangleRec(r, ToColor(colour));
+        else Raylib.DrawRectangleRounded(r, MathF.Min(1f, cornerRadius * 2f / shortest), CornerSegments(MathF.Min(cornerRadius, shortest / 2f)), ToColor(colour));
     }
 
     public void FillRectGradient(RectF rect, Rgba top, Rgba bottom, float cornerRadius = 0f)
@@ -58,7 +59,7 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
         var r = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height);
         var shortest = MathF.Min(rect.Width, rect.Height);
         if (cornerRadius <= 0f || shortest <= 0f) Raylib.DrawRectangleLinesEx(r, thickness, ToColor(colour));
-        else Raylib.DrawRectangleRoundedLinesEx(r, MathF.Min(1f, cornerRadius * 2f / shortest), 8, thickness, ToColor(colour));
+        else Raylib.DrawRectangleRoundedLinesEx(r, MathF.Min(1f, cornerRadius * 2f / shortest), CornerSegments(MathF.Min(cornerRadius, shortest / 2f)), thickness, ToColor(colour));
     }
 
     public void DrawCircleOutline(Vector2 centre, float radius, Rgba colour, float thickness) =>
@@ -81,6 +82,10 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
 
     private static void Scissor(RectF rect) =>
         Raylib.BeginScissorMode((int)MathF.Floor(rect.X), (int)MathF.Floor(rect.Y), (int)MathF.Ceiling(rect.Width), (int)MathF.Ceiling(rect.Height));
+
+    // A corner of a few pixels looks the same with one or three segments as with eight: on a software renderer the
+    // triangles saved are most of a crowded world's drawing time.
+    private static int CornerSegments(float radius) => radius < 7f ? 2 : radius < 14f ? 3 : radius < 28f ? 5 : 8;
 
     private static float Spacing(float size) => size / 32f;
 

@@ -1,3 +1,4 @@
+using Brasserio.Features.Actors;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Restaurants;
 using Brasserio.Packages.ValueHelpers;
@@ -18,10 +19,5 @@ public sealed class VehicleAnimationResolver(RestaurantId restaurantId) : IVehic
 
     public string GetSkinVariant(FacingDirection direction) => GetFacingVariant(UseFrontSkin(direction));
 
-    public bool UseFrontSkin(FacingDirection direction) => direction switch
-    {
-        FacingDirection.Right or FacingDirection.DownLeft or FacingDirection.Down or FacingDirection.DownRight => true,
-        FacingDirection.UpRight or FacingDirection.Up or FacingDirection.UpLeft or FacingDirection.Left => false,
-        _ => throw new ArgumentOutOfRangeException(nameof(direction), direction, null),
-    };
+    public bool UseFrontSkin(FacingDirection direction) => direction.ShowsVehicleFront();
 }

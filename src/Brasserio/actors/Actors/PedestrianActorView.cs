@@ -24,10 +24,11 @@ public sealed class PedestrianActorView : ISubActorView
     private bool _hasPosition;
     private Vector2 _direction = -Vector2.UnitY;
 
-    public PedestrianActorView(SkeletonData skeleton, float entityOffset = 15f, Vector2? entityOffsetSide = null, float phase = 0f)
+    public PedestrianActorView(SkeletonData skeleton, float entityOffset = 18f, Vector2? entityOffsetSide = null, float phase = 0f)
     {
         _entityOffset = entityOffset;
-        _entityOffsetSide = entityOffsetSide ?? new Vector2(10f, 0f);
+        // Figures are 16 wide: this far apart a group of four reads as four people, not one crowd.
+        _entityOffsetSide = entityOffsetSide ?? new Vector2(12f, 0f);
         _entities = new ActorEntityComponent[MaxEntities];
         for (var i = 0; i < MaxEntities; i++) _entities[i] = new ActorEntityComponent(skeleton, phase + i * 0.37f);
     }

@@ -47,6 +47,7 @@ public sealed class VehicleActorView : ISubActorView
     {
         FacingDirection = direction;
         _vehicleSkeletonAnimation.ScaleX = direction.ToScaleXVehicle();
+        _vehicleSkeletonAnimation.HeadOn = direction.IsHeadOnVehicle();
         _vehicleSkeletonAnimation.SetToSetupPose();
     }
 
@@ -70,6 +71,7 @@ public sealed class VehicleActorView : ISubActorView
         // The car keeps its place; only its clip and mirror follow the parking space.
         _vehicleSkeletonAnimation.AnimationName = data.Items[0].Animation;
         _vehicleSkeletonAnimation.ScaleX = data.Items[0].InteractionAnchor.FacingDirection.ToScaleXVehicle();
+        _vehicleSkeletonAnimation.HeadOn = data.Items[0].InteractionAnchor.FacingDirection.IsHeadOnVehicle();
     }
 
     public void ResetInteraction()
@@ -85,12 +87,19 @@ public sealed class VehicleActorView : ISubActorView
         if (!IsVisible) return;
         var feet = origin + new Vector2(Position.X, -Position.Y) * scale;
         _vehicleSkeletonAnimation.Draw(draw, feet, scale);
+        var colour = _isFrontSkin ? HeadLight : TailLight;
+        if (_vehicleSkeletonAnimation.HeadOn)
+        {
+            // A pair at the corners of the end that faces the viewer.
+            draw.FillCircle(feet + new Vector2(-11f * scale, 8f * scale), 2.6f * scale, colour);
+            draw.FillCircle(feet + new Vector2(11f * scale, 8f * scale), 2.6f * scale, colour);
+            return;
+        }
         // The lights sit at the nose or the tail, on the side the mirror turns the car to.
         var nose = _vehicleSkeletonAnimation.ScaleX < 0 ? -1f : 1f;
         var end = _isFrontSkin ? nose : -nose;
-        var colour = _isFrontSkin ? HeadLight : TailLight;
-        draw.FillCircle(feet + new Vector2(end * 23.5f * scale, -12f * scale), 2.6f * scale, colour);
-        draw.FillCircle(feet + new Vector2(end * 23.5f * scale, -19f * scale), 2.2f * scale, colour);
+        draw.FillCircle(feet + new Vector2(end * 23.5f * scale, -3f * scale), 2.6f * scale, colour);
+        draw.FillCircle(feet + new Vector2(end * 23.5f * scale, -10f * scale), 2.2f * scale, colour);
     }
 
     private void ApplySkin()

@@ -11,7 +11,7 @@ namespace Brasserio.Features.GameTime;
 
 /// <summary>
 /// The day's light over the world: a veil of the light's colour in the world layer, above the jar and below the HUD,
-/// as dense as the light is weak — clear at midday, warm at dawn and dusk, dark blue at night. Each new light
+/// as dense as the light is weak — clear at midday, warm at dawn and dusk, dark blue at night, thin where lights shine. Each new light
 /// fades in over <see cref="TransitionSeconds"/>. The HUD makes its lighting controller.
 /// </summary>
 public sealed class GameTimeView : IGameTimePhaseView
@@ -23,18 +23,19 @@ public sealed class GameTimeView : IGameTimePhaseView
     public const float MaxVeil = 0.75f;
 
     private readonly TweenEngine _tweens;
-    private readonly UiImage _veil;
+    private readonly VeilGraphic _veil;
     private Tween? _intensityTween;
     private Tween? _colourTween;
     private float _intensity = 1f;
     private Vector4 _colour = Vector4.One;
 
-    public GameTimeView(WorldUiLayer world, TweenEngine tweens, IDisposer disposer)
+    /// <param name="lights">Lights that thin the veil where they shine; none in a world without them.</param>
+    public GameTimeView(WorldUiLayer world, TweenEngine tweens, IEnumerable<IVeilLights> lights, IDisposer disposer)
     {
         _tweens = tweens;
         world.Canvas.Add(new UiCanvas(nameof(GameTimeView), SortOrder)
         {
-            Children = { (_veil = new UiImage("Veil", UiSprite.Rect(Palette.White)) { FillParent = new(0, GameSceneView.TitleBarHeight, 0, 0), RaycastTarget = false, Colour = Palette.Clear }) },
+            Children = { (_veil = new VeilGraphic("Veil", lights) { FillParent = new(0, GameSceneView.TitleBarHeight, 0, 0), Colour = Palette.Clear }) },
         });
         Disposable.Create(() =>
         {

@@ -21,7 +21,6 @@ public sealed class GameSceneView : ISceneView
         {
             Children =
             {
-                new UiImage("Background", UiSprite.Rect(Palette.Background)) { FillParent = Thickness.Zero },
                 new UiNode("World") { FillParent = new(0, TitleBarHeight, 0, 0), Children = { world } },
                 new UiImage("TitleBar", UiSprite.Rect(Palette.Wall))
                 {

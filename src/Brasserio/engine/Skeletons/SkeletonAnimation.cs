@@ -10,6 +10,8 @@ namespace Brasserio.Engine.Skeletons;
 public sealed class SkeletonAnimation
 {
     private const float Tau = MathF.PI * 2f;
+    // A car's wheels touch the ground below the middle of its lane: seen from the side, its body rises from there.
+    private const float CarGroundDrop = 9f;
 
     private readonly SkeletonData _data;
     private readonly float _phase;
@@ -43,6 +45,9 @@ public sealed class SkeletonAnimation
     /// <summary>1 keeps the artwork, -1 mirrors it.</summary>
     public float ScaleX { get; set; } = 1f;
 
+    /// <summary>A car seen from its nose or its tail (driving up or down, or parked in a bay) rather than from the side.</summary>
+    public bool HeadOn { get; set; }
+
     /// <summary>Off, the clip's time stands still: figures out of view cost nothing.</summary>
     public bool Enabled { get; set; } = true;
 
@@ -58,14 +63,15 @@ public sealed class SkeletonAnimation
         if (Enabled) _time += deltaSeconds;
     }
 
-    /// <param name="feet">Where the figure stands, in screen pixels.</param>
+    /// <param name="feet">Where the figure stands, in screen pixels; a car's is the middle of the ground it covers.</param>
     /// <param name="scale">Screen pixels per skeleton unit.</param>
     public void Draw(IDrawContext draw, Vector2 feet, float scale, float alpha = 1f)
     {
         if (Skin is not { } skin) return;
         var clip = _hasClip ? _clip : default;
         var beat = (_time * clip.Speed + _phase) * Tau;
-        if (skin.Body == SkeletonBody.Car) DrawCar(draw, skin, clip, beat, feet, scale, alpha);
+        if (skin.Body == SkeletonBody.Car && HeadOn) DrawCarHeadOn(draw, skin, clip, beat, feet, scale, alpha);
+        else if (skin.Body == SkeletonBody.Car) DrawCar(draw, skin, clip, beat, feet + new Vector2(0, CarGroundDrop * scale), scale, alpha);
         else DrawPerson(draw, skin, clip, beat, feet, scale, alpha);
     }
 
@@ -207,6 +213,28 @@ public sealed class SkeletonAnimation
         // The engine runs: a puff at the exhaust that grows and fades.
         var puff = (_time * 1.5f + _phase) % 1f;
         Circle(draw, new Vector2(feet.X - nose * (27 + puff * 6) * s, feet.Y - 8 * s - puff * 3 * s), (1.5f + puff * 2.5f) * s, Palette.Steel, alpha * (1f - puff));
+    }
+
+    // Nose or tail towards the viewer: a narrow body, the roof in the middle, the near window and the wheels at the sides.
+    private void DrawCarHeadOn(IDrawContext draw, SkeletonSkin skin, in SkeletonClip clip, float beat, Vector2 centre, float s, float alpha)
+    {
+        var bob = clip.Parked ? 0f : (0.5f + 0.5f * MathF.Sin(beat)) * clip.Bob * s;
+        var body = new RectF(centre.X - 17 * s, centre.Y - 22 * s - bob, 34 * s, 38 * s);
+        Rect(draw, body.X + 1 * s, centre.Y + 12 * s, body.Width - 2 * s, 7 * s, Palette.Shadow, 3 * s, alpha);
+        for (var n = 0; n < 4; n++)
+            Rect(draw, n % 2 == 0 ? body.X - 2 * s : body.Right - 3 * s, centre.Y + (n < 2 ? -15 : 6) * s, 5 * s, 8 * s, Palette.Ink, 2 * s, alpha);
+        Rect(draw, body.X, body.Y, body.Width, body.Height, skin.Clothes, 7 * s, alpha);
+        var roof = new RectF(centre.X - 13 * s, centre.Y - 15 * s - bob, 26 * s, 20 * s);
+        Rect(draw, roof.X, roof.Y, roof.Width, roof.Height, Darker(skin.Clothes, 0.85f), 5 * s, alpha);
+        // Seen from the front, the windscreen is tall; from behind, the rear window is a strip.
+        var glass = skin.IsBack ? new RectF(roof.X + 3 * s, roof.Bottom - 6 * s, roof.Width - 6 * s, 5 * s)
+            : new RectF(roof.X + 2 * s, roof.Bottom - 9 * s, roof.Width - 4 * s, 8 * s);
+        Rect(draw, glass.X, glass.Y, glass.Width, glass.Height, skin.Hair, 2 * s, alpha);
+        Rect(draw, body.X + 4 * s, body.Bottom - 5 * s, body.Width - 8 * s, 2 * s, Darker(skin.Clothes, 0.7f), 1 * s, alpha);
+        if (clip.Parked) return;
+        var puff = (_time * 1.5f + _phase) % 1f;
+        if (skin.IsBack)
+            Circle(draw, new Vector2(centre.X + 9 * s, centre.Y + (17 + puff * 4) * s), (1.5f + puff * 2.5f) * s, Palette.Steel, alpha * (1f - puff));
     }
 
     private static void Rect(IDrawContext draw, float x, float y, float width, float height, Rgba colour, float corner, float alpha) =>

@@ -12,7 +12,7 @@ namespace Brasserio.Features.WorldView;
 /// Switches the world's lights with the time of day: they fade in at night and out at dawn, after a short delay;
 /// by day they are off.
 /// </summary>
-public sealed class NightLightVisualsView : IInitializable
+public sealed class NightLightVisualsView : IInitializable, IVeilLights
 {
     /// <summary>Over the night's veil, under the HUD.</summary>
     public const int SortOrder = GameTimeView.SortOrder + 1;
@@ -39,6 +39,12 @@ public sealed class NightLightVisualsView : IInitializable
     }
 
     public NightLightsGraphic Lights => _lights;
+
+    public float Clearing => _lights.Clearing;
+
+    public Engine.Rgba Tint => _lights.Tint;
+
+    public void AddLitAreas(List<Engine.RectF> areas) => _lights.AddLitAreas(areas);
 
     public void Initialize() => _clock.Phase.Subscribe(this, static (phase, view) => view.Show(phase)).AddTo(_disposer);
 

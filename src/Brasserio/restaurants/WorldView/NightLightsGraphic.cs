@@ -7,16 +7,16 @@ using Brasserio.Features.WorldLayouts;
 namespace Brasserio.Features.WorldView;
 
 /// <summary>
-/// The world's lights at night, placed from its layout: every room lit from inside, lamps along the sidewalk,
-/// over the car park and at the guests' door. They draw over the night's veil, as strong as <see cref="Alpha"/>.
+/// The world's lights at night, placed from its layout: every room lit from inside, lamps along the sidewalk and
+/// over the car park. The rooms thin the night's veil where they lie; the lamps draw their pools over it. Both are
+/// as strong as <see cref="Alpha"/>.
 /// </summary>
 public sealed class NightLightsGraphic : UiGraphic
 {
     private const float LampSpacing = 260f;
-    private const float LampRadius = 64f;
-    private const int Rings = 5;
-    private static readonly Rgba RoomGlow = Palette.LampLight with { A = 70 };
-    private static readonly Rgba LampGlow = Palette.LampLight with { A = 26 };
+    private const float LampRadius = 60f;
+    private const int Rings = 3;
+    private static readonly Rgba LampGlow = Palette.LampLight with { A = 34 };
     private static readonly Rgba LampCore = Palette.LampLight with { A = 230 };
 
     private readonly ICamera _camera;
@@ -40,6 +40,17 @@ public sealed class NightLightsGraphic : UiGraphic
     /// <summary>0 off, 1 fully on.</summary>
     public float Alpha { get; set; }
 
+    public float Clearing => Alpha;
+
+    public Rgba Tint => Palette.LampLight;
+
+    public void AddLitAreas(List<RectF> areas)
+    {
+        var origin = _camera.WorldToScreen(Vector3.Zero);
+        var scale = _camera.WorldToScreen(Vector3.UnitX).X - origin.X;
+        foreach (var room in _rooms) areas.Add(new RectF(origin.X + room.X * scale, origin.Y - room.Top * scale, room.Width * scale, room.Height * scale));
+    }
+
     public int LightCount => _rooms.Count + _lamps.Count;
 
     protected internal override void OnDraw(IDrawContext draw, RectF screenRect, float alpha)
@@ -49,8 +60,6 @@ public sealed class NightLightsGraphic : UiGraphic
         var origin = _camera.WorldToScreen(Vector3.Zero);
         var scale = _camera.WorldToScreen(Vector3.UnitX).X - origin.X;
         draw.PushClip(screenRect);
-        foreach (var room in _rooms)
-            draw.FillRect(new RectF(origin.X + room.X * scale, origin.Y - room.Top * scale, room.Width * scale, room.Height * scale), RoomGlow.WithAlpha(strength));
         foreach (var lamp in _lamps)
         {
             var at = origin + new Vector2(lamp.X, -lamp.Y) * scale;

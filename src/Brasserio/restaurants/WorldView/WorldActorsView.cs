@@ -20,7 +20,6 @@ public sealed class WorldActorsView : UiGraphic
 {
     private const float OffScreenMargin = 80f;
     private const int BarrierStripes = 4;
-    private const float ParkedCarDrop = 16f;
     private const float BarrierOpenAngle = MathF.PI * 0.45f;
     private static readonly Comparison<Figure> DepthOrder = static (a, b) =>
         a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : b.Depth.CompareTo(a.Depth);
@@ -31,6 +30,7 @@ public sealed class WorldActorsView : UiGraphic
     private readonly List<Figure> _visible = [];
     private readonly SkeletonAnimation[] _parkedCars;
     private readonly string[] _carFrontSkins;
+    private readonly string[] _carBackSkins;
     private readonly IApplicationTime _time;
 
     public WorldActorsView(ICamera camera, SkeletonData skeleton, ParkingView? parking, IDispatcher frames, IApplicationTime time, IDisposer disposer) : base(nameof(WorldActorsView))
@@ -42,8 +42,14 @@ public sealed class WorldActorsView : UiGraphic
         var spaces = parking?.Spaces.Count ?? 0;
         _parkedCars = new SkeletonAnimation[spaces];
         for (var i = 0; i < spaces; i++)
-            _parkedCars[i] = new SkeletonAnimation(skeleton) { AnimationName = Features.ActorAnimation.VehicleAnimationConstants.None, ScaleX = parking!.Spaces[i].Facing.ToScaleXVehicle() };
-        _carFrontSkins = Enum.GetValues<VehicleSkin>().Select(car => car + Features.ActorAnimation.ActorAnimationConstants.Front).Prepend(string.Empty).ToArray();
+        {
+            var facing = parking!.Spaces[i].Facing;
+            // A car in a bay faces as its space does: up or down it shows its tail or its nose.
+            _parkedCars[i] = new SkeletonAnimation(skeleton)
+                { AnimationName = Features.ActorAnimation.VehicleAnimationConstants.None, ScaleX = facing.ToScaleXVehicle(), HeadOn = facing.IsHeadOnVehicle() };
+        }
+        _carFrontSkins = CarSkins(Features.ActorAnimation.ActorAnimationConstants.Front);
+        _carBackSkins = CarSkins(Features.ActorAnimation.ActorAnimationConstants.Back);
         _time = time;
         frames.EveryUpdate.Subscribe(this, static (_, view) => view.Tick()).AddTo(disposer);
     }
@@ -82,7 +88,7 @@ public sealed class WorldActorsView : UiGraphic
         for (var i = 0; i < _parkedCars.Length; i++)
         {
             if (_parking!.GetParkingSlotView(i).ParkedCar is not { } car) continue;
-            _parkedCars[i].SetSkin(_carFrontSkins[(int)car]);
+            _parkedCars[i].SetSkin(_parking.Spaces[i].Facing.ShowsVehicleFront() ? _carFrontSkins[(int)car] : _carBackSkins[(int)car]);
             _visible.Add(new Figure(null, i, 0, _parking.Spaces[i].At.Y));
         }
         _visible.Sort(DepthOrder);
@@ -94,13 +100,15 @@ public sealed class WorldActorsView : UiGraphic
             else
             {
                 var at = _parking!.Spaces[figure.ParkedSpace].At;
-                // A car stands on the slot's point and rises from it; lowered a little, it sits in the middle of its bay.
-                _parkedCars[figure.ParkedSpace].Draw(draw, origin + new Vector2(at.X, -at.Y + ParkedCarDrop) * scale, scale);
+                _parkedCars[figure.ParkedSpace].Draw(draw, origin + new Vector2(at.X, -at.Y) * scale, scale);
             }
         }
         draw.PopClip();
         DrawnCount = _visible.Count;
     }
+
+    // Every car's skin name of one side, by the car's number, made once: the frame builds no strings.
+    private static string[] CarSkins(string side) => Enum.GetValues<VehicleSkin>().Select(car => car + side).Prepend(string.Empty).ToArray();
 
     // The striped arm turns up about its post, left of the gate point; its stripes stand more upright as it rises.
     private static void DrawBarrierArm(IDrawContext draw, Vector2 gate, float scale, float lift)

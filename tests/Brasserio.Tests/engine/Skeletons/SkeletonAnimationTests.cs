@@ -11,9 +11,9 @@ public sealed class SkeletonAnimationTests
     private static readonly SkeletonData Data = new SkeletonData().AddPerson("Guest", Palette.GuestClothes, Palette.HairDark, Palette.Porcelain)
         .AddCar("Car01", Palette.ClothesRed);
 
-    private static string Picture(string skin, string clip, float seconds = 0.3f, float scaleX = 1f)
+    private static string Picture(string skin, string clip, float seconds = 0.3f, float scaleX = 1f, bool headOn = false)
     {
-        var figure = new SkeletonAnimation(Data) { AnimationName = clip, ScaleX = scaleX };
+        var figure = new SkeletonAnimation(Data) { AnimationName = clip, ScaleX = scaleX, HeadOn = headOn };
         figure.SetSkin(skin);
         figure.Update(seconds);
         var draw = new RecordingDrawContext();
@@ -66,5 +66,36 @@ public sealed class SkeletonAnimationTests
         var draw = new RecordingDrawContext();
         nobody.Draw(draw, Vector2.Zero, 1f);
         Assert.Empty(draw.Rects);
+    }
+
+    [Fact]
+    public void A_car_seen_head_on_shows_its_nose_or_its_tail_and_is_narrower_than_from_the_side()
+    {
+        Assert.NotEqual(Picture("Car01_Front", VehicleAnimationConstants.None), Picture("Car01_Front", VehicleAnimationConstants.None, headOn: true));
+        Assert.NotEqual(Picture("Car01_Front", VehicleAnimationConstants.None, headOn: true), Picture("Car01_Back", VehicleAnimationConstants.None, headOn: true));
+        Assert.True(Bounds("Car01_Front", headOn: true).Width < Bounds("Car01_Front", headOn: false).Width);
+    }
+
+    // A lane or a parking bay gives the middle of the ground a car covers: the car must not rise off it onto the kerb.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_car_covers_the_point_it_stands_on_about_its_middle(bool headOn)
+    {
+        var box = Bounds("Car01_Front", headOn);
+
+        Assert.InRange(100f, box.Y, box.Bottom);
+        Assert.InRange(box.Y + box.Height / 2, 100f - 2 * 8f, 100f + 2 * 8f);
+    }
+
+    private static RectF Bounds(string skin, bool headOn)
+    {
+        var car = new SkeletonAnimation(Data) { AnimationName = VehicleAnimationConstants.None, HeadOn = headOn };
+        car.SetSkin(skin);
+        var draw = new RecordingDrawContext();
+        car.Draw(draw, new Vector2(100, 100), 2f);
+        var left = draw.Rects.Min(r => r.Rect.X);
+        var top = draw.Rects.Min(r => r.Rect.Y);
+        return new RectF(left, top, draw.Rects.Max(r => r.Rect.Right) - left, draw.Rects.Max(r => r.Rect.Bottom) - top);
     }
 }

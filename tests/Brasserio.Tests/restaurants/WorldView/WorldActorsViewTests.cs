@@ -1,0 +1,68 @@
+using System.Numerics;
+using Brasserio.Engine;
+using Brasserio.Engine.Skeletons;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.ActorSkins;
+using Brasserio.Features.Parking;
+using Brasserio.Features.WorldView;
+using Brasserio.Packages.Dispatching;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.ValueHelpers;
+using Brasserio.Tests.Engine.Ui;
+
+namespace Brasserio.Tests.Restaurants.WorldView;
+
+public sealed class WorldActorsViewTests
+{
+    // The world draws a bay 44 wide and 64 deep about each parking point.
+    private static readonly Vector2 Bay = new(44, 64);
+
+    [Theory]
+    [InlineData(FacingDirection.Up)]
+    [InlineData(FacingDirection.Down)]
+    public void A_parked_car_stands_inside_its_bay(FacingDirection facing)
+    {
+        var space = new Vector2(100, -50);
+        var shapes = DrawParked((space, facing));
+
+        var bay = new RectF(640 + space.X - Bay.X / 2, 360 - space.Y - Bay.Y / 2, Bay.X, Bay.Y);
+        Assert.NotEmpty(shapes);
+        Assert.All(shapes, shape => Assert.True(bay.Intersect(shape.Rect) == shape.Rect, $"{shape.Rect} leaves the bay {bay}"));
+    }
+
+    [Fact]
+    public void A_car_parked_facing_down_shows_its_nose_and_one_facing_up_its_tail()
+    {
+        var down = DrawParked((Vector2.Zero, FacingDirection.Down));
+        var up = DrawParked((Vector2.Zero, FacingDirection.Up));
+
+        Assert.NotEqual(down.Select(s => (s.Rect, s.Colour)), up.Select(s => (s.Rect, s.Colour)));
+    }
+
+    private static RecordingDrawContext.Call[] DrawParked(params (Vector2 At, FacingDirection Facing)[] spaces)
+    {
+        var skeleton = new SkeletonData().AddCar(nameof(VehicleSkin.Car01), Palette.ClothesRed);
+        var parking = new ParkingView(spaces, barrier: null);
+        for (var i = 0; i < spaces.Length; i++)
+        {
+            parking.GetParkingSlotView(i).Sprite = VehicleSkin.Car01;
+            parking.GetParkingSlotView(i).ShowParkedCar();
+        }
+        var actors = new WorldActorsView(new OriginCentredCamera(), skeleton, parking, new FrameDispatcher(), new StillTime(), new Disposer(null, DisposerType.Game));
+        var draw = new RecordingDrawContext(1280, 720);
+        new UiRoot { Children = { actors } }.Draw(draw);
+        return draw.Shapes.ToArray();
+    }
+
+    private sealed class OriginCentredCamera : ICamera
+    {
+        public Vector2 WorldToScreen(Vector3 world) => new(640 + world.X, 360 - world.Y);
+    }
+
+    private sealed class StillTime : IApplicationTime
+    {
+        public float DeltaTime => 0f;
+        public float Time => 0f;
+        public float RealtimeSinceStartup => 0f;
+    }
+}
