@@ -83,14 +83,15 @@ public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService
     private void RunDueAttempts()
     {
         if (_attemptsDueAtFrame.Count == 0) return;
+        // No lambda here: the local it would capture is allocated on every call, so on every frame.
         var now = _frames.GetFrameCount();
-        // By hand rather than with a predicate: this runs every frame while an attempt waits, and a lambda over the
-        // frame number would allocate each time.
-        var kept = 0;
-        for (var i = 0; i < _attemptsDueAtFrame.Count; i++)
-            if (_attemptsDueAtFrame[i] > now) _attemptsDueAtFrame[kept++] = _attemptsDueAtFrame[i];
-        var due = _attemptsDueAtFrame.Count - kept;
-        _attemptsDueAtFrame.RemoveRange(kept, due);
+        var due = 0;
+        for (var i = _attemptsDueAtFrame.Count - 1; i >= 0; i--)
+        {
+            if (_attemptsDueAtFrame[i] > now) continue;
+            _attemptsDueAtFrame.RemoveAt(i);
+            due++;
+        }
         for (var i = 0; i < due; i++) DequeuePanel();
     }
 
