@@ -2,9 +2,11 @@ using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.SavegameSystem.Saving;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SceneManagement;
 
+[Collection(MeasuredAloneCollection.Name)]
 public class SteadyFrameTests
 {
     [Fact]
