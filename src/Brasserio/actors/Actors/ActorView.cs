@@ -168,11 +168,14 @@ public sealed class ActorView : ISortingOrderComponent, IDisposable
 
     public void Update(float deltaSeconds) => ActiveSubActorView.Update(deltaSeconds);
 
-    public void Draw(IDrawContext draw, Vector2 origin, float scale)
+    /// <summary>The people or the car; the bar and the bubble come in <see cref="DrawOverhead"/>.</summary>
+    public void Draw(IDrawContext draw, Vector2 origin, float scale) => ActiveSubActorView.Draw(draw, Lifted(origin, scale), scale);
+
+    /// <summary>The bar or the bubble over the actor, drawn once every figure is, so no one in front hides it.</summary>
+    public void DrawOverhead(IDrawContext draw, Vector2 origin, float scale)
     {
-        var lifted = origin - new Vector2(0, _floatOffset * scale);
-        ActiveSubActorView.Draw(draw, lifted, scale);
         if (!IsProgressVisible && !IsReactionVisible) return;
+        var lifted = Lifted(origin, scale);
         var above = Position + _overheadPosition;
         var at = lifted + new Vector2(above.X, -above.Y) * scale;
         if (IsProgressVisible)
@@ -192,6 +195,8 @@ public sealed class ActorView : ISortingOrderComponent, IDisposable
             InlineIcons.Draw(draw, icon, new RectF(at.X - size / 2, at.Y - size / 2, size, size));
         }
     }
+
+    private Vector2 Lifted(Vector2 origin, float scale) => origin - new Vector2(0, _floatOffset * scale);
 
     public void Dispose()
     {
