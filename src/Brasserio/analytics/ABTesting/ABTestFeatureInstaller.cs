@@ -1,3 +1,4 @@
+using Autofac;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.ABTesting.Installation;
@@ -7,5 +8,7 @@ public sealed class ABTestFeatureInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Single<NoFixedRevenue>().AsImplementedInterfaces();
+        bind.Single<ABTestEarlyGameExecutionModel>().AsImplementedInterfaces();
     }
 }

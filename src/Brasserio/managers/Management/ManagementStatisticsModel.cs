@@ -1,3 +1,4 @@
+using Brasserio.Features.ABTesting;
 using Brasserio.Features.BusinessHours;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.Idle;
@@ -11,8 +12,8 @@ using R3;
 namespace Brasserio.Features.Management;
 
 /// <summary>
-/// Keeps the day's figures up to date from the boosted incomes per second, times the real seconds of one open
-/// day, less the staff wages and the running campaign's daily cost.
+/// Keeps the day's figures up to date from the boosted incomes per second (the parking's with the fixed
+/// early-game revenue), times the real seconds of one open day, less the staff wages and the running campaign's daily cost.
 /// </summary>
 public sealed class ManagementStatisticsModel : AbstractDisposableFeature, IInitializable
 {
@@ -20,6 +21,7 @@ public sealed class ManagementStatisticsModel : AbstractDisposableFeature, IInit
     private readonly IIdleGainPerSecondProvider _bathroom;
     private readonly IIdleGainPerSecondProvider _lobby;
     private readonly IIdleGainPerSecondProvider _parking;
+    private readonly IIdleGainPerSecondProvider _fixedRevenue;
     private readonly IGameTimeProvider _gameTime;
     private readonly IRestaurantBusinessHoursProvider _hours;
     private readonly IStaffWagesProvider _wages;
@@ -30,17 +32,17 @@ public sealed class ManagementStatisticsModel : AbstractDisposableFeature, IInit
     private double _secondsInGameDay;
 
     public ManagementStatisticsModel(RestaurantIdleCashModel restaurant, BathroomIdleCashModel bathroom, LobbyIdleCashModel lobby,
-        ParkingIdleCashModel parking, IGameTimeProvider gameTime, IRestaurantBusinessHoursProvider hours, IStaffWagesProvider wages,
+        ParkingIdleCashModel parking, IFixedIdleCashPerSecondProvider fixedRevenue, IGameTimeProvider gameTime, IRestaurantBusinessHoursProvider hours, IStaffWagesProvider wages,
         IActiveMarketingCampaignProvider marketing, IDailyProfitsModifier profits, IIdleCashProvider idleCash, IRoomCollectionProvider rooms)
         // Only the entertainment rooms the world has built an income for.
-        : this(restaurant, bathroom, lobby, parking, gameTime, hours, wages, marketing, profits,
+        : this(restaurant, bathroom, lobby, parking, fixedRevenue, gameTime, hours, wages, marketing, profits,
             [.. rooms.SupportedEntertainmentRooms.Where(area => rooms.TryGetRoomProvider(area, out _)).Select(idleCash.GetEntertainmentIdleCashPerSecond)],
             idleCash.GetDeliverydleCashPerSecond())
     {
     }
 
     internal ManagementStatisticsModel(IIdleGainPerSecondProvider restaurant, IIdleGainPerSecondProvider bathroom, IIdleGainPerSecondProvider lobby,
-        IIdleGainPerSecondProvider parking, IGameTimeProvider gameTime, IRestaurantBusinessHoursProvider hours, IStaffWagesProvider wages,
+        IIdleGainPerSecondProvider parking, IIdleGainPerSecondProvider fixedRevenue, IGameTimeProvider gameTime, IRestaurantBusinessHoursProvider hours, IStaffWagesProvider wages,
         IActiveMarketingCampaignProvider marketing, IDailyProfitsModifier profits, IIdleGainPerSecondProvider[] entertainment,
         IIdleGainPerSecondProvider delivery)
     {
@@ -48,6 +50,7 @@ public sealed class ManagementStatisticsModel : AbstractDisposableFeature, IInit
         _bathroom = bathroom;
         _lobby = lobby;
         _parking = parking;
+        _fixedRevenue = fixedRevenue;
         _gameTime = gameTime;
         _hours = hours;
         _wages = wages;
@@ -64,13 +67,14 @@ public sealed class ManagementStatisticsModel : AbstractDisposableFeature, IInit
         Observable.Merge([.. _entertainment.Select(e => e.BoostedIdleGainPerSecond.AsUnitObservable()),
                 _bathroom.BoostedIdleGainPerSecond.AsUnitObservable(), _lobby.BoostedIdleGainPerSecond.AsUnitObservable()])
             .Subscribe(this, static (_, m) => m._profits.SetServiceProfitsPerDay(m.ServicePerDay())).AddTo(Disposer);
-        _parking.BoostedIdleGainPerSecond.Subscribe(this, static (_, m) => m._profits.SetParkingProfitsPerDay(m.PerDay(m._parking))).AddTo(Disposer);
+        Observable.Merge(_parking.BoostedIdleGainPerSecond.AsUnitObservable(), _fixedRevenue.BoostedIdleGainPerSecond.AsUnitObservable())
+            .Subscribe(this, static (_, m) => m._profits.SetParkingProfitsPerDay(m._secondsInGameDay * (Boosted(m._parking) + Boosted(m._fixedRevenue)))).AddTo(Disposer);
         _delivery.BoostedIdleGainPerSecond.Subscribe(this, static (_, m) => m._profits.SetDeliveryProfitsPerDay(m.PerDay(m._delivery))).AddTo(Disposer);
         Observable.Merge([.. _entertainment.Select(e => e.BoostedIdleGainPerSecond.AsUnitObservable()), _wages.TotalWageCost.AsUnitObservable(),
                 _marketing.HourlyCost.AsUnitObservable(),
                 _lobby.BoostedIdleGainPerSecond.AsUnitObservable(), _restaurant.BoostedIdleGainPerSecond.AsUnitObservable(),
                 _bathroom.BoostedIdleGainPerSecond.AsUnitObservable(), _parking.BoostedIdleGainPerSecond.AsUnitObservable(),
-                _delivery.BoostedIdleGainPerSecond.AsUnitObservable()])
+                _fixedRevenue.BoostedIdleGainPerSecond.AsUnitObservable(), _delivery.BoostedIdleGainPerSecond.AsUnitObservable()])
             .Subscribe(this, static (_, m) => m._profits.SetDailyProfits(m.NetPerDay())).AddTo(Disposer);
     }
 
@@ -79,7 +83,7 @@ public sealed class ManagementStatisticsModel : AbstractDisposableFeature, IInit
     private double ServicePerDay() => _secondsInGameDay * (Boosted(_bathroom) + Boosted(_lobby) + EntertainmentSum());
 
     private double NetPerDay() =>
-        _secondsInGameDay * (Boosted(_lobby) + Boosted(_restaurant) + Boosted(_bathroom) + Boosted(_parking) + EntertainmentSum() + Boosted(_delivery))
+        _secondsInGameDay * (Boosted(_lobby) + Boosted(_restaurant) + Boosted(_bathroom) + Boosted(_parking) + Boosted(_fixedRevenue) + EntertainmentSum() + Boosted(_delivery))
         - (_wages.TotalWageCost.CurrentValue + _marketing.DailyCost.CurrentValue);
 
     private double EntertainmentSum()

@@ -1,3 +1,4 @@
+using Brasserio.Features.ABTesting;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.Idle;
 using Brasserio.Features.Management;
@@ -58,14 +59,43 @@ public sealed class DailyProfitsTests
         Assert.Equal(profitable, f.Profits.IsProfitable.CurrentValue);
     }
 
+    [Theory]
+    // daily fixed revenue, idle income boost, parking per day
+    [InlineData(1200, 1, 600 + 1200)]
+    [InlineData(1200, 2, 600 + 2400)]
+    [InlineData(0, 2, 600)]
+    [InlineData(-300, 1, 600)]
+    public void The_fixed_early_game_revenue_is_spread_over_the_open_day_boosted_and_counts_with_the_parking(double revenue, double boost, double parking)
+    {
+        using var f = new MarketingCampaignFixture();
+        var daily = new ReactiveProperty<double>(revenue);
+        var fixedRevenue = new ABTestEarlyGameExecutionModel(new FixedRevenue(daily), new SixHundredSecondDay(), new TestRestaurantHours(),
+            new Tests.Economy.InstantBonuses.FakeBoost(boost));
+        fixedRevenue.Inject(f.Disposer);
+        _ = new Day(f, income: 1, wages: 0, fixedRevenue);
+
+        Assert.Equal(Math.Max(revenue, 0) / 600, fixedRevenue.IdleGainPerSecond.CurrentValue, 9);
+        Assert.Equal(parking, f.Profits.ParkingProfitsPerDay.CurrentValue, 9);
+        Assert.Equal(3600 + parking - 600, f.Profits.DailyProfits.CurrentValue, 9);
+
+        // The test switching off takes it out of both figures at once.
+        daily.Value = 0;
+        Assert.Equal((600d, 3600d), (f.Profits.ParkingProfitsPerDay.CurrentValue, f.Profits.DailyProfits.CurrentValue));
+    }
+
+    private sealed class FixedRevenue(ReactiveProperty<double> daily) : IFixedRevenueProvider
+    {
+        public ReadOnlyReactiveProperty<double> CurrentRestaurantFixedRevenue => daily;
+    }
+
     /// <summary>Six incomes at the same rate and 600 real seconds in an open day.</summary>
     private sealed class Day
     {
-        public Day(MarketingCampaignFixture f, double income, double wages)
+        public Day(MarketingCampaignFixture f, double income, double wages, IIdleGainPerSecondProvider? fixedRevenue = null)
         {
             Wages.Value = wages;
             var wagesProvider = new StubWages(Wages);
-            Statistics = new ManagementStatisticsModel(Income(income), Income(income), Income(income), Income(income), new SixHundredSecondDay(),
+            Statistics = new ManagementStatisticsModel(Income(income), Income(income), Income(income), Income(income), fixedRevenue ?? Income(0), new SixHundredSecondDay(),
                 new TestRestaurantHours(), wagesProvider, f.Model, f.Profits, [Income(income)], Income(income));
             Statistics.Inject(f.Disposer);
             Statistics.Initialize();

@@ -6,6 +6,8 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.Hud;
 using Brasserio.Features.Management;
 using Brasserio.Features.Marketing;
+using Brasserio.Features.PowerConsumption;
+using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
 using Brasserio.Features.WorldView;
 using Brasserio.Tests.App.SavegameSystem;
@@ -117,6 +119,33 @@ public sealed class ManagementPanelInTheGameTests : IDisposable
 
         campaign.StopCampaign();
         Assert.False(hud.IsCampaignActive);
+    }
+
+    [Fact]
+    public void A_room_bought_from_the_build_list_gets_its_button_in_the_world()
+    {
+        using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var rooms = game.Resolve<IRoomCollectionProvider>();
+        var power = game.Resolve<IPowerConsumptionProvider>();
+        // The first locked room the power left can run, as a new player finds them.
+        var room = rooms.RoomProviders.Select(r => r.Value).First(r => !r.IsUnlocked.CurrentValue && power.EnoughPowerLeft(r.RequiredPower));
+        var area = rooms.RoomProviders.Single(r => r.Value == room).Key;
+        var inWorld = game.Resolve<WorldView>().GetUpgradeableRoomView(area)!.OpenAreaManagementPanelView.OpenButton;
+        Assert.False(inWorld.Active);
+        game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Add(room.Cost.CurrentValue);
+        Tap(game.Resolve<HudView>().ManagementBuildButton);
+        boot.Pump.Step(10);
+        var item = game.Resolve<ManagementPanelView>().GetCategoryView(ManagementCategoryType.Build).BuildItemViews[area];
+        Assert.True(item.PurchaseButton.Interactable);
+
+        Tap(item.PurchaseButton);
+        boot.Pump.Step(10);
+
+        Assert.True(room.IsUnlocked.CurrentValue);
+        Assert.True(item.IsCheckMarkShown);
+        Assert.True(inWorld.Active);
     }
 
     private static string LocalizationServiceText(int x, int y) => Services.Localization.LocalizationService.XOutOfY(x, y);

@@ -1,0 +1,24 @@
+using Brasserio.Features.Boosts;
+using Brasserio.Features.BusinessHours;
+using Brasserio.Features.GameTime;
+using Brasserio.Features.Idle;
+using R3;
+
+namespace Brasserio.Features.ABTesting;
+
+/// <summary>
+/// Spreads the fixed daily revenue over the real seconds of one open day, so it earns like an area: nothing while
+/// the revenue is not positive, and boosted by the idle income boost.
+/// </summary>
+public sealed class ABTestEarlyGameExecutionModel : AbstractIdleCashModel, IFixedIdleCashPerSecondProvider
+{
+    public ABTestEarlyGameExecutionModel(IFixedRevenueProvider revenue, IGameTimeProvider gameTime, IRestaurantBusinessHoursProvider hours,
+        IIncomeBoostCollectionProvider incomeBoosts)
+        : base(incomeBoosts)
+    {
+        var openDaySeconds = gameTime.GameTimeToRealTime(hours.OpenMinutes).TotalSeconds;
+        // A restaurant that never opens spreads nothing over its day.
+        revenue.CurrentRestaurantFixedRevenue.Subscribe(this, (daily, model) =>
+            model.SetIdleGainPerSecond(daily > 0 && openDaySeconds > 0 ? daily / openDaySeconds : 0)).AddTo(Disposer);
+    }
+}
