@@ -113,10 +113,12 @@ public sealed record HostOptions
         "burst" => StartPanel.Burst,
         "milestone" => StartPanel.Milestone,
         "reward" => StartPanel.Reward,
+        "feedback" => StartPanel.Feedback,
+        "safe-area" => StartPanel.SafeArea,
         "boosts" => StartPanel.Boosts,
         "delivery" => StartPanel.Delivery,
         "delivery-info" => StartPanel.DeliveryInfo,
-        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, highlight, build, renovation, statistics, staff, marketing, hours, burst, milestone, reward, boosts, delivery or delivery-info, not '{text}'."),
+        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, highlight, build, renovation, statistics, staff, marketing, hours, burst, milestone, reward, feedback, safe-area, boosts, delivery or delivery-info, not '{text}'."),
     };
 
     private static HostOptions WithSize(HostOptions options, string text)

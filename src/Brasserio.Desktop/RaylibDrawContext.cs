@@ -44,6 +44,9 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
             ToColor(top), ToColor(bottom));
     }
 
+    public void FillRectCorners(RectF rect, Rgba topLeft, Rgba topRight, Rgba bottomRight, Rgba bottomLeft) =>
+        Raylib.DrawRectangleGradientEx(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), ToColor(topLeft), ToColor(bottomLeft), ToColor(topRight), ToColor(bottomRight));
+
     public void DrawText(string text, Vector2 position, float size, Rgba colour) =>
         _fonts.DrawText(text, position, size, Spacing(size), ToColor(colour));
 

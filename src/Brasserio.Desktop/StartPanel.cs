@@ -42,6 +42,10 @@ public enum StartPanel
     Milestone,
     /// <summary>The full-screen reward panel showing 25 gems (shown only, not granted).</summary>
     Reward,
+    /// <summary>The panel that asks a player who would not rate the game for feedback.</summary>
+    Feedback,
+    /// <summary>The developer's frame around the screen's safe area.</summary>
+    SafeArea,
     /// <summary>The component boost catalogue, as the HUD's truck button opens it.</summary>
     Boosts,
     /// <summary>The delivery pop-up, with the first orderable boost's delivery arrived at once.</summary>

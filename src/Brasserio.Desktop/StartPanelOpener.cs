@@ -15,7 +15,9 @@ using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Views;
+using Brasserio.Features.FeedbackPanel;
 using Brasserio.Features.Milestones;
+using Brasserio.Features.SafeArea;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.RewardFeedback;
 using Brasserio.Features.Panels;
@@ -129,6 +131,12 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Milestone:
                 panels.OpenPanel<MilestoneClaimPanelView>();
+                break;
+            case StartPanel.SafeArea:
+                panels.OpenPanel<SafeAreaPanelView>();
+                break;
+            case StartPanel.Feedback:
+                panels.OpenPanel<FeedbackPanelView>();
                 break;
             case StartPanel.Reward:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRewardItemFeedbackStrategy>().OnRewardItem(new RewardItem(GameItemType.Gems, 0, 25));

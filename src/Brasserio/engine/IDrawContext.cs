@@ -39,6 +39,25 @@ public interface IDrawContext
     /// <summary>Pixels per flat band of <see cref="FillRectGradient"/>'s own drawing.</summary>
     const float GradientBandHeight = 3f;
 
+    /// <summary>
+    /// A rectangle whose colour blends between its four corners. Here it is drawn as a grid of flat cells; a back end
+    /// with a four-colour primitive draws it in one call.
+    /// </summary>
+    void FillRectCorners(RectF rect, Rgba topLeft, Rgba topRight, Rgba bottomRight, Rgba bottomLeft)
+    {
+        const int cells = 8;
+        var width = rect.Width / cells;
+        var height = rect.Height / cells;
+        for (var row = 0; row < cells; row++)
+        {
+            var v = (row + 0.5f) / cells;
+            var left = Rgba.Lerp(topLeft, bottomLeft, v);
+            var right = Rgba.Lerp(topRight, bottomRight, v);
+            for (var column = 0; column < cells; column++)
+                FillRect(new RectF(rect.X + column * width, rect.Y + row * height, width, height), Rgba.Lerp(left, right, (column + 0.5f) / cells));
+        }
+    }
+
     void DrawRectOutline(RectF rect, Rgba colour, float thickness, float cornerRadius = 0f) { }
 
     void DrawCircleOutline(Vector2 centre, float radius, Rgba colour, float thickness) { }

@@ -33,6 +33,8 @@ using Brasserio.Features.GameCamera.Installation;
 using Brasserio.Features.GameIntro;
 using Brasserio.Features.GameItems.Installation;
 using Brasserio.Features.GameTime.Installation;
+using Brasserio.Features.FeedbackPanel.Installation;
+using Brasserio.Features.SafeArea.Installation;
 using Brasserio.Features.Helpshift.Installation;
 using Brasserio.Features.IapPackages.Installation;
 using Brasserio.Features.IapProcessing.Installation;
@@ -191,6 +193,8 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new CollectibleCardsChestsInstaller());
         bind.Install(new CardsInventoryInstaller());
         bind.Install(new FeedbackBannerInstaller());
+        bind.Install(new FeedbackPanelInstaller());
+        bind.Install(new SafeAreaInstaller());
         bind.Install(new ManagersInstaller());
         bind.Install(new ManagementInstaller());
         bind.Install(new MarketingInstaller());

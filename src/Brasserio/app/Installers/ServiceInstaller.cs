@@ -22,6 +22,7 @@ using Brasserio.Services.ClientVersion;
 using Brasserio.Services.CloseGame;
 using Brasserio.Services.Device;
 using Brasserio.Services.DevicePlatform;
+using Brasserio.Features.HideUI.Installation;
 using Brasserio.Services.Helpshift;
 using Brasserio.Services.IapClient;
 using Brasserio.Services.InAppReview;
@@ -76,6 +77,7 @@ public sealed class ServiceInstaller : IInstaller
         bind.Install(new AuthenticationInstaller());
         bind.Install(new HelpshiftInstaller());
         bind.Install(new VibrationInstaller());
+        bind.Install(new HideUIInstaller());
 
         bind.Eager<RestaurantSwitchEventBus>().AsImplementedInterfaces();
         bind.Single<TutorialEventBus>().AsImplementedInterfaces();

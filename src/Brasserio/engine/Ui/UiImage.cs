@@ -39,11 +39,7 @@ public class UiImage : UiGraphic
                 break;
             default:
                 var corner = sprite.Shape == ImageShape.RoundedRectangle ? sprite.CornerRadius * ScaleOf(rect) : 0f;
-                if (Gradient is { } gradient)
-                {
-                    var tint = DrawColour();
-                    draw.FillRectGradient(rect, Shade(Multiply(gradient.Vertex2, tint, alpha)), Shade(Multiply(gradient.Vertex1, tint, alpha)), corner);
-                }
+                if (Gradient is { } gradient) DrawGradient(draw, rect, gradient, alpha, corner);
                 else
                 {
                     draw.FillRect(rect, colour, corner);
@@ -53,7 +49,25 @@ public class UiImage : UiGraphic
         }
     }
 
-    private Rgba Shade(Rgba colour) => Material?.Apply(colour) ?? colour;
+    private void DrawGradient(IDrawContext draw, RectF rect, UiGradient gradient, float alpha, float corner)
+    {
+        var tint = DrawColour();
+        Span<UiVertex> quad =
+        [
+            new(new(rect.X, rect.Bottom), tint), new(new(rect.Right, rect.Bottom), tint),
+            new(new(rect.Right, rect.Y), tint), new(new(rect.X, rect.Y), tint),
+        ];
+        gradient.ModifyMesh(quad, tint);
+        var bottomLeft = Shade(quad[0].Colour.WithAlpha(alpha));
+        var bottomRight = Shade(quad[1].Colour.WithAlpha(alpha));
+        var topRight = Shade(quad[2].Colour.WithAlpha(alpha));
+        var topLeft = Shade(quad[3].Colour.WithAlpha(alpha));
+        // A blend from top to bottom keeps the rounded corners; the other directions fill a plain rectangle.
+        if (topLeft == topRight && bottomLeft == bottomRight) draw.FillRectGradient(rect, topLeft, bottomLeft, corner);
+        else draw.FillRectCorners(rect, topLeft, topRight, bottomRight, bottomLeft);
+    }
+
+    protected Rgba Shade(Rgba colour) => Material?.Apply(colour) ?? colour;
 
     // Corners shrink with the node when it is scaled (a popping panel keeps its shape).
     private float ScaleOf(RectF screenRect)

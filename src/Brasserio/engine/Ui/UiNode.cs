@@ -438,6 +438,9 @@ public class UiNode
     /// <summary>Draws the node itself; children are drawn by the pass.</summary>
     protected internal virtual void OnDraw(IDrawContext draw, RectF screenRect, float alpha) { }
 
+    /// <summary>Whether a pointer at the screen point lands on this node; a node may leave holes in its rectangle.</summary>
+    protected internal virtual bool HitsAt(Vector2 point) => ScreenRect.Contains(point);
+
     /// <summary>Whether the drawing pass should call <see cref="OnDraw"/>.</summary>
     protected internal virtual bool Draws => false;
 }

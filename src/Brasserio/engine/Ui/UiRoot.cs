@@ -151,7 +151,7 @@ public sealed class UiRoot : UiNode
             var node = item.Node;
             if (!node.RaycastTarget || !node.GroupsBlockRaycasts) continue;
             if (item.ClipNode is not null && !ClipOf(item.ClipNode).Contains(point)) continue;
-            if (node.ScreenRect.Contains(point)) return node;
+            if (node.HitsAt(point)) return node;
         }
         return null;
     }

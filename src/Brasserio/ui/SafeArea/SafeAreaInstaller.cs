@@ -1,0 +1,15 @@
+using Autofac;
+using Brasserio.Features.Panels;
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Features.SafeArea.Installation;
+
+/// <summary>The safe-area panel, which the developer cheats open.</summary>
+public sealed class SafeAreaInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Single(c => new SafeAreaPanelView(c.Resolve<PanelCanvas>())).AsImplementedInterfaces().AsSelf();
+        bind.Eager<SafeAreaPanelController>().AsImplementedInterfaces().AsSelf();
+    }
+}
