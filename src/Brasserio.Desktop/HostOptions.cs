@@ -98,6 +98,7 @@ public sealed record HostOptions
         "cards" => StartPanel.Cards,
         "card" => StartPanel.Card,
         "managers" => StartPanel.Managers,
+        "manager-at-work" => StartPanel.ManagerAtWork,
         "manager" => StartPanel.Manager,
         "kitchen" => StartPanel.Kitchen,
         "kitchen-managers" => StartPanel.KitchenManagers,

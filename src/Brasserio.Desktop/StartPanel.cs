@@ -52,4 +52,6 @@ public enum StartPanel
     Delivery,
     /// <summary>The info panel on orders, customer points and progress.</summary>
     DeliveryInfo,
+    /// <summary>No panel: the first manager, recruited if none is, put into the dining room, where its character wanders.</summary>
+    ManagerAtWork,
 }

@@ -153,6 +153,12 @@ public static class StartPanelOpener
             case StartPanel.DeliveryInfo:
                 panels.OpenPanel<ComponentBoostUpgradeInfoPanelView>();
                 break;
+            case StartPanel.ManagerAtWork:
+                var atWork = game.Scenes.ScopeOf(SceneIndex.Game)!;
+                var first = atWork.Resolve<IManagerCollectionProvider>().All[0];
+                if (!first.GameItem.IsUnlocked.CurrentValue) first.GameItem.AddAmount(1);
+                atWork.Resolve<IManagerAssignmentCollectionModifier>().Assign(first.ManagerId, AreaType.Dining);
+                break;
         }
     }
 }

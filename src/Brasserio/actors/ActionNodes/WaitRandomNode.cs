@@ -13,8 +13,9 @@ public sealed class WaitRandomNode : AbstractDisposableFeature, IBehaviourTreeNo
     private readonly double _maxSeconds;
     private readonly bool _randomize;
     private readonly IRandomNumberService _random;
-    private readonly TimeProvider _clock;
-    private readonly SerialDisposable _timer;
+    // One timer for the node's life, re-armed on each run, so a wait makes nothing new.
+    private readonly ITimer _timer;
+    private Action<NodeStatus>? _onNodeCompleted;
 
     public WaitRandomNode(double minSeconds, double maxSeconds, IRandomNumberService random, TimeProvider clock)
     {
@@ -22,21 +23,24 @@ public sealed class WaitRandomNode : AbstractDisposableFeature, IBehaviourTreeNo
         _maxSeconds = maxSeconds;
         _randomize = minSeconds < maxSeconds;
         _random = random;
-        _clock = clock;
-        _timer = new SerialDisposable().AddTo(Disposer);
+        _timer = clock.CreateTimer(static node => ((WaitRandomNode)node!).OnElapsed(), this, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan)
+            .AddTo(Disposer);
     }
 
     public void Execute(Action<NodeStatus> onNodeCompleted)
     {
         var seconds = _randomize ? _random.Range(_minSeconds, _maxSeconds) : _minSeconds;
-        _timer.Disposable = Observable.Timer(TimeSpan.FromSeconds(seconds), _clock).Subscribe((this, onNodeCompleted), static (_, state) =>
-        {
-            state.Item1._timer.Disposable = null;
-            state.onNodeCompleted(NodeStatus.Success);
-        });
+        _onNodeCompleted = onNodeCompleted;
+        _timer.Change(TimeSpan.FromSeconds(seconds), Timeout.InfiniteTimeSpan);
     }
 
-    public void Stop() => _timer.Disposable = null;
+    public void Stop()
+    {
+        _onNodeCompleted = null;
+        _timer.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+    }
+
+    private void OnElapsed() => NodeCompletion.Report(ref _onNodeCompleted, NodeStatus.Success);
 
     public sealed class Factory(IRandomNumberService random, TimeProvider clock, IDisposer disposer) : IFactory<double, double, WaitRandomNode>
     {

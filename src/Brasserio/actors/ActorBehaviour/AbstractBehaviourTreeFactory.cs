@@ -72,6 +72,12 @@ public abstract class AbstractBehaviourTreeFactory(ActionNodeFactories nodes)
     /// <summary>A maximum of −1 (or any not above the minimum) waits exactly the minimum.</summary>
     protected IBehaviourTreeNode Wait(double minWaitSeconds, double maxWaitSeconds) => nodes.Wait.Create(minWaitSeconds, maxWaitSeconds);
 
+    /// <summary>A manager's idle time at a place, drawn from the behaviour data's range.</summary>
+    protected IBehaviourTreeNode IdleWait() => Wait(ActorBehaviourData.ManagerIdleTimeRangeSeconds.From, ActorBehaviourData.ManagerIdleTimeRangeSeconds.To);
+
+    /// <summary>The condition of a loop that only ends when the tree is stopped.</summary>
+    protected static IBehaviourTreeNode Infinite() => new InfiniteNode();
+
     protected IBehaviourTreeNode DecideRandom(double successChancePercent) => nodes.DecideRandom.Create(successChancePercent);
 
     protected IBehaviourTreeNode AssertFeatureUnlocked(AreaType areaType) => nodes.AssertAreaUnlocked.Create(areaType);

@@ -20,7 +20,7 @@ public sealed class ActorBehaviourInstaller : IInstaller
         bind.Factory<IActorBlackboard, BehaviourTree, BehaviourTreeModel, BehaviourTreeModel>();
         bind.Single<ActorEventBus>().As<IActorEventBus>();
         bind.Single<BehaviourTreeTicker>().As<IBehaviourTreeTicker>();
-        bind.Single<BehaviourTreeFactory>().As<ICustomerBehaviourTreeFactory>().As<IStaffBehaviourTreeFactory>();
+        bind.Single<BehaviourTreeFactory>().As<ICustomerBehaviourTreeFactory>().As<IStaffBehaviourTreeFactory>().As<ISpecialBehaviourTreeFactory>();
 
         bind.Single<GoToNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, IWaypoint?, GoToNode>>();
         bind.Single<EnterWorldNode.Factory>().As<IFactory<IActorStateModifier, IWaypoint, EnterWorldNode>>();
@@ -87,5 +87,12 @@ public sealed class ActorBehaviourInstaller : IInstaller
 
         bind.Single<InstantCashNode.Factory>().As<IFactory<IActorStateProvider, InstantCashNode>>();
         bind.Single<InstantCashBehaviourTreeFactory>();
+
+        bind.Single<ManagerAreaNode.Factory>().As<IFactory<IActorStateProvider, ManagerAreaNode>>();
+        bind.Single<OfficeManagerBehaviourTreeFactory>();
+        bind.Single<PowerManagerBehaviourTreeFactory>();
+        bind.Single<KitchenManagerBehaviourTreeFactory>();
+        bind.Single<AssignableManagerBehaviourTreeFactory>();
+        bind.Single<SpecialBehaviourTreeFactories>();
     }
 }

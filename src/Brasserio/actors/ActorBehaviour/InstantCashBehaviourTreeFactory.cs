@@ -12,12 +12,8 @@ namespace Brasserio.Features.ActorBehaviour;
 /// step ends the visit where the character stands.
 /// </summary>
 public sealed class InstantCashBehaviourTreeFactory(ActionNodeFactories nodes, IFactory<IActorStateProvider, InstantCashNode> instantCash)
-    : AbstractBehaviourTreeFactory(nodes)
+    : AbstractSpecialBehaviourTreeFactory(nodes)
 {
-    public BehaviourTree CreateBehaviourTree(IActorBlackboard actorBlackboard, IActorStateProvider actorStateProvider,
-        IActorStateModifier actorStateModifier) =>
-        new(CreateFor(actorBlackboard, actorStateProvider, actorStateModifier));
-
     protected override IBehaviourTreeNode Create() => Builder()
         .Sequence()
             .Do(EnterWorld(WorldLocation.WorldEntry))

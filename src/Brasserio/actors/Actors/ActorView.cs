@@ -21,6 +21,7 @@ public sealed class ActorView : ISortingOrderComponent, IDisposable
 
     private static readonly Vector2 BarSize = new(34, 6);
     private const float BubbleRadius = 13f;
+    private static readonly Vector2 AuraSize = new(58, 20);
 
     private readonly TweenEngine _tweens;
     private readonly Vector2 _overheadBubblesOffset = new(0, 50);
@@ -33,6 +34,8 @@ public sealed class ActorView : ISortingOrderComponent, IDisposable
     private Tween? _floatDownTween;
     private Vector2 _overheadPosition;
     private float _floatOffset;
+    private bool _isActive;
+    private ManagerActorView? _managerActorView;
 
     public ActorView(SkeletonData skeleton, TweenEngine tweens, float phase = 0f)
     {
@@ -49,7 +52,28 @@ public sealed class ActorView : ISortingOrderComponent, IDisposable
     public ISubActorView ActiveSubActorView { get; private set; }
 
     /// <summary>False while the actor's tree does not run: a pooled actor waiting for its next visit is not drawn.</summary>
-    public bool IsActive { get; set; }
+    public bool IsActive
+    {
+        get => _isActive;
+        set
+        {
+            _isActive = value;
+            ManagerActorView?.SetIsActive(value);
+        }
+    }
+
+    /// <summary>A manager's bubble and buttons over the character; none for other actors.</summary>
+    public ManagerActorView? ManagerActorView
+    {
+        get => _managerActorView;
+        set
+        {
+            _managerActorView = value;
+            if (value is null) return;
+            value.ReferenceRenderer = this;
+            value.SetIsActive(_isActive);
+        }
+    }
 
     public bool IsProgressVisible { get; private set; }
     public float ProgressFill { get; private set; }
@@ -93,7 +117,11 @@ public sealed class ActorView : ISortingOrderComponent, IDisposable
     public void SetActiveEntitiesCount(int count) => PedestrianActorView.SetActiveEntitiesCount(count);
     public void SetPedestrianBaseSkins(IReadOnlyList<(string Front, string Back)> skins) => PedestrianActorView.SetBaseSkins(skins);
     public void SetVehicleBaseSkin(string skin) => VehicleActorView.SetBaseSkin(skin);
-    public void SetPosition(Vector2 position) => ActiveSubActorView.SetPosition(position);
+    public void SetPosition(Vector2 position)
+    {
+        ActiveSubActorView.SetPosition(position);
+        ManagerActorView?.SetPosition(position);
+    }
     public void SetFacingDirection(FacingDirection direction) => ActiveSubActorView.SetFacingDirection(direction);
     public void SetAnimation(string? name) => ActiveSubActorView.SetAnimation(name);
     public void SetIsFrontSkin(bool isFrontSkin) => ActiveSubActorView.SetIsFrontSkin(isFrontSkin);
@@ -168,8 +196,13 @@ public sealed class ActorView : ISortingOrderComponent, IDisposable
 
     public void Update(float deltaSeconds) => ActiveSubActorView.Update(deltaSeconds);
 
-    /// <summary>The people or the car; the bar and the bubble come in <see cref="DrawOverhead"/>.</summary>
-    public void Draw(IDrawContext draw, Vector2 origin, float scale) => ActiveSubActorView.Draw(draw, Lifted(origin, scale), scale);
+    /// <summary>The people or the car, over a running manager ability's glow; the bar and the bubble come in <see cref="DrawOverhead"/>.</summary>
+    public void Draw(IDrawContext draw, Vector2 origin, float scale)
+    {
+        var lifted = Lifted(origin, scale);
+        if (ManagerActorView is { IsPlayingEffect: true } manager) DrawAura(draw, lifted, scale, manager.EffectColour);
+        ActiveSubActorView.Draw(draw, lifted, scale);
+    }
 
     /// <summary>The bar or the bubble over the actor, drawn once every figure is, so no one in front hides it.</summary>
     public void DrawOverhead(IDrawContext draw, Vector2 origin, float scale)
@@ -197,6 +230,14 @@ public sealed class ActorView : ISortingOrderComponent, IDisposable
     }
 
     private Vector2 Lifted(Vector2 origin, float scale) => origin - new Vector2(0, _floatOffset * scale);
+
+    // The glow of a running manager ability, on the ground under the character.
+    private void DrawAura(IDrawContext draw, Vector2 origin, float scale, Rgba colour)
+    {
+        var feet = origin + new Vector2(Position.X, -Position.Y) * scale;
+        var size = AuraSize * scale;
+        draw.FillRect(new RectF(feet.X - size.X / 2, feet.Y - size.Y / 2, size.X, size.Y), colour with { A = 120 }, size.Y / 2);
+    }
 
     public void Dispose()
     {

@@ -24,6 +24,10 @@ public sealed class ActorsInstaller : IInstaller
         bind.Eager<InstantCashSpawner>();
         bind.Eager<InstantCustomersCustomerSpawner>();
         bind.Eager<WarmupCustomerSpawner>();
+        bind.Eager<AssignableManagerSpawner>();
+        bind.Eager<OfficeManagerSpawner>();
+        bind.Single<ManagerActorControllerServices>();
+        bind.Single<ManagerActorController.Factory>().As<IFactory<ManagerId, ManagerActorView, ManagerActorController>>();
         bind.Factory<MoveSpeedDefaultDataComponent, MoveSpeedDefaultDataComponent>();
         bind.Factory<MoveSpeedCustomerDataComponent, MoveSpeedCustomerDataComponent>();
         bind.Factory<StaffType, MoveSpeedStaffDataComponent, MoveSpeedStaffDataComponent>();

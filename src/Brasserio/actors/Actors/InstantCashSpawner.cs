@@ -18,7 +18,7 @@ namespace Brasserio.Features.Actors;
 public sealed class InstantCashSpawner : AbstractDisposableFeature, IInitializable, ITogglableFeature
 {
     private readonly ActorSpawningFactory _actorSpawningFactory;
-    private readonly InstantCashBehaviourTreeFactory _behaviourTreeFactory;
+    private readonly ISpecialBehaviourTreeFactory _behaviourTreeFactory;
     private readonly IFactory<IActorBlackboard, BehaviourTree, BehaviourTreeModel> _behaviourModelFactory;
     private readonly IFactory<IActorStateProvider, IBehaviourTreeModel, InstantCashActorController> _instantCashActorControllerFactory;
     private readonly IActorViews _actorViews;
@@ -27,7 +27,7 @@ public sealed class InstantCashSpawner : AbstractDisposableFeature, IInitializab
     private readonly IWaypoint _spawnPoint;
     private bool _isEnabled = true;
 
-    public InstantCashSpawner(ActorSpawningFactory actorSpawningFactory, InstantCashBehaviourTreeFactory behaviourTreeFactory,
+    public InstantCashSpawner(ActorSpawningFactory actorSpawningFactory, ISpecialBehaviourTreeFactory behaviourTreeFactory,
         IFactory<IActorBlackboard, BehaviourTree, BehaviourTreeModel> behaviourModelFactory,
         IFactory<IActorStateProvider, IBehaviourTreeModel, InstantCashActorController> instantCashActorControllerFactory,
         IActorViews actorViews, IInstantCashActorProvider instantCashActorProvider, IWaypointSelectionProvider waypoints)
@@ -65,7 +65,7 @@ public sealed class InstantCashSpawner : AbstractDisposableFeature, IInitializab
     private ActorItem Create()
     {
         var actor = _actorSpawningFactory.CreateActorStateModel(ActorType.InstantCash, 1);
-        var tree = _behaviourTreeFactory.CreateBehaviourTree(actor, actor, actor);
+        var tree = _behaviourTreeFactory.CreateInstantCashBehaviourTree(actor, actor, actor);
         var treeModel = _behaviourModelFactory.Create(actor, tree);
         _actorViews.Show(actor, treeModel);
         _instantCashActorControllerFactory.Create(actor, treeModel);

@@ -5,4 +5,5 @@ public sealed record ProgressionMilestoneEventPayload(string ProgressionMileston
 {
     public const string StarUnlocked = "StarUnlocked";
     public const string MissionCompleted = "MissionCompleted";
+    public const string UpgradeCompleted = "UpgradeCompleted";
 }

@@ -1,9 +1,10 @@
 using Brasserio.Features.Analytics;
+using Brasserio.Features.Stars;
 using Brasserio.Services.StaticData;
 
 namespace Brasserio.Features.Analytics.Payloads;
 
-public sealed class RestaurantEventPayloadFactory(IRestaurantInstallProvider restaurant) : IRestaurantEventPayloadFactory
+public sealed class RestaurantEventPayloadFactory(IRestaurantInstallProvider restaurant, IStarsCollectionProvider stars) : IRestaurantEventPayloadFactory
 {
     public ProgressionMilestoneEventPayload CreateStarUnlockedPayload(int starsAmount) => new(ProgressionMilestoneEventPayload.StarUnlocked,
         new Dictionary<string, object?>
@@ -11,5 +12,12 @@ public sealed class RestaurantEventPayloadFactory(IRestaurantInstallProvider res
             ["StarNumber"] = starsAmount,
             ["RestaurantId"] = restaurant.CurrentRestaurantId.ToString(),
             ["Tier"] = (int)restaurant.CurrentRestaurantTier,
+        });
+
+    public ProgressionMilestoneEventPayload CreateUpgradeCompletedPayload(int totalUpgrades) => new(ProgressionMilestoneEventPayload.UpgradeCompleted,
+        new Dictionary<string, object?>
+        {
+            ["UpgradeCount"] = totalUpgrades,
+            ["StarNumber"] = stars.Current.Stars.CurrentValue,
         });
 }

@@ -71,6 +71,7 @@ using Brasserio.Features.Shop.Installation;
 using Brasserio.Features.TweenAnimations.Installation;
 using Brasserio.Features.WorldAreas.Installation;
 using Brasserio.Features.WorldView.Installation;
+using Brasserio.Features.Customization.Installation;
 using Brasserio.Features.Management.Installation;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Audio.Installation;
@@ -198,6 +199,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new ManagersInstaller());
         bind.Install(new ManagementInstaller());
         bind.Install(new MarketingInstaller());
+        bind.Install(new CustomizationInstaller());
         if (_restaurantConfig.Installer is { } restaurant) bind.Install(restaurant);
     }
 }

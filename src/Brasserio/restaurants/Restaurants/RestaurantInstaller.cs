@@ -16,5 +16,6 @@ public sealed class RestaurantInstaller : IInstaller
         bind.Eager<RestaurantCollectionModel>().AsImplementedInterfaces();
         bind.Factory<IRestaurantPersistence, RestaurantModel, RestaurantModel>();
         bind.Eager<RestaurantController>();
+        bind.Eager<RestaurantUpgradeProgressionModel>();
     }
 }

@@ -10,5 +10,6 @@ public sealed class FirstTimeProgressionInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<NoFirstTimeProgressionEvents>().As<IFirstTimeProgressionEventModifier>();
+        bind.Single<FirstTimeProgressionLimitModel>().As<IFirstTimeProgressionLimitProvider>();
     }
 }

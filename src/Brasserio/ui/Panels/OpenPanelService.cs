@@ -83,8 +83,15 @@ public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService
     private void RunDueAttempts()
     {
         if (_attemptsDueAtFrame.Count == 0) return;
+        // No lambda here: the local it would capture is allocated on every call, so on every frame.
         var now = _frames.GetFrameCount();
-        var due = _attemptsDueAtFrame.RemoveAll(frame => frame <= now);
+        var due = 0;
+        for (var i = _attemptsDueAtFrame.Count - 1; i >= 0; i--)
+        {
+            if (_attemptsDueAtFrame[i] > now) continue;
+            _attemptsDueAtFrame.RemoveAt(i);
+            due++;
+        }
         for (var i = 0; i < due; i++) DequeuePanel();
     }
 

@@ -379,7 +379,8 @@ public sealed class ThroughputFixture
         public Packages.Reactive.IReadOnlyReactiveDictionary<Features.AreaManagement.AreaInformationType, double> AreaEffects { get; } =
             new Packages.Reactive.ReactiveDictionary<Features.AreaManagement.AreaInformationType, double>();
         public ReadOnlyReactiveProperty<double> UpgradePercentage { get; } = new ReactiveProperty<double>(0);
-        public ReadOnlyReactiveProperty<int> CurrentUpgradedLevels { get; } = new ReactiveProperty<int>(0);
+        public ReactiveProperty<int> UpgradedLevels { get; } = new(0);
+        public ReadOnlyReactiveProperty<int> CurrentUpgradedLevels => UpgradedLevels;
         public ReadOnlyReactiveProperty<int> RequiredPower { get; } = new ReactiveProperty<int>(0);
         public IMilestoneModifier[] Milestones => [];
         public IUpgradeableComponentModifier FindById(int id) => throw new ArgumentOutOfRangeException(nameof(id));

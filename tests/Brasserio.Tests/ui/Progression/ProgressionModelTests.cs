@@ -74,7 +74,7 @@ public sealed class ProgressionModelTests : IDisposable
     private void Start()
     {
         var model = new ProgressionModel(_stars, new Facebook(_loggedIn), _bus,
-            new RestaurantEventPayloadFactory(new Install()), _game.Dispatcher);
+            new RestaurantEventPayloadFactory(new Install(), _stars), _game.Dispatcher);
         model.Initialize();
     }
 

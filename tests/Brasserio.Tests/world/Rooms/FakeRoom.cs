@@ -20,7 +20,8 @@ public class FakeRoom(AreaType area, ReadOnlyReactiveProperty<bool> unlocked) : 
     public IReadOnlyDictionary<int, IUpgradeableComponentModifier> UpgradeableComponents { get; } = new Dictionary<int, IUpgradeableComponentModifier>();
     public IReadOnlyReactiveDictionary<AreaInformationType, double> AreaEffects { get; } = new ReactiveDictionary<AreaInformationType, double>();
     public ReadOnlyReactiveProperty<double> UpgradePercentage { get; } = new ReactiveProperty<double>(0);
-    public ReadOnlyReactiveProperty<int> CurrentUpgradedLevels { get; } = new ReactiveProperty<int>(0);
+    public ReactiveProperty<int> UpgradedLevels { get; } = new(0);
+    public ReadOnlyReactiveProperty<int> CurrentUpgradedLevels => UpgradedLevels;
     public IMilestoneModifier[] Milestones => [];
     public IUpgradeableComponentModifier FindById(int id) => throw new ArgumentOutOfRangeException(nameof(id));
 }

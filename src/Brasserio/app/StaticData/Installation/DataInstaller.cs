@@ -16,6 +16,7 @@ using Brasserio.Features.Customization.Data;
 using Brasserio.Features.Difficulty.Data;
 using Brasserio.Features.EventRestaurants.Data;
 using Brasserio.Features.EventSeasons.Data;
+using Brasserio.Features.FirstTimeProgression.Data;
 using Brasserio.Features.FriendBoosts.Data;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.GameItems.Data;
@@ -96,6 +97,8 @@ public sealed class DataInstaller : IInstaller
         bind.Single<CurrencyConversionImporter>().AsImplementedInterfaces();
         bind.Single<IdleTimeExtensionsImporter>().AsImplementedInterfaces();
         bind.Single<IdleImporter>().AsImplementedInterfaces();
+        bind.Single<FirstTimeProgressionIntervalImporter>().AsImplementedInterfaces();
+        bind.Single<FirstTimeProgressionTierImporter>().AsImplementedInterfaces();
         bind.Single<CardsImporter>().AsImplementedInterfaces();
         bind.Single<CardEffectImporter>().AsImplementedInterfaces();
         bind.Single<PersonalizedCardsImporter>().AsImplementedInterfaces();
