@@ -6,6 +6,7 @@ using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Features.Rooms;
+using Brasserio.Features.Tutorials;
 using Brasserio.Packages.BehaviourTree;
 using Brasserio.Packages.Injection;
 
@@ -84,6 +85,11 @@ public sealed class ActorBehaviourInstaller : IInstaller
         bind.Single<PedestrianBehaviourTreeFactory>().As<ICustomerTreeFactory>();
         bind.Single<VehicleBehaviourTreeFactory>().As<ICustomerTreeFactory>();
         bind.Single<WarmupCustomerBehaviourTreeFactory>();
+        bind.Single<AwaitTutorialStepNode.Factory>().As<IFactory<ITutorialProvider, int, AwaitTutorialStepNode>>();
+        bind.Factory<TutorialEvent, PublishTutorialEventNode, PublishTutorialEventNode>();
+        bind.Single<TutorialNodeFactories>();
+        bind.Single<TutorialCustomerBehaviourTreeFactory>();
+        bind.Single<TutorialVariantCustomerBehaviourTreeFactory>();
 
         bind.Single<InstantCashNode.Factory>().As<IFactory<IActorStateProvider, InstantCashNode>>();
         bind.Single<InstantCashBehaviourTreeFactory>();

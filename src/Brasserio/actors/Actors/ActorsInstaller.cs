@@ -26,6 +26,7 @@ public sealed class ActorsInstaller : IInstaller
         bind.Eager<WarmupCustomerSpawner>();
         bind.Eager<AssignableManagerSpawner>();
         bind.Eager<OfficeManagerSpawner>();
+        bind.Single<TutorialCustomerSpawner>();
         bind.Single<ManagerActorControllerServices>();
         bind.Single<ManagerActorController.Factory>().As<IFactory<ManagerId, ManagerActorView, ManagerActorController>>();
         bind.Factory<MoveSpeedDefaultDataComponent, MoveSpeedDefaultDataComponent>();

@@ -73,6 +73,7 @@ using Brasserio.Features.WorldAreas.Installation;
 using Brasserio.Features.WorldView.Installation;
 using Brasserio.Features.Customization.Installation;
 using Brasserio.Features.Management.Installation;
+using Brasserio.Features.Tutorials.Installation;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Audio.Installation;
 using Brasserio.Services.BackButton;
@@ -200,6 +201,7 @@ public sealed class GameSceneInstaller : IInstaller
         bind.Install(new ManagementInstaller());
         bind.Install(new MarketingInstaller());
         bind.Install(new CustomizationInstaller());
+        bind.Install(new TutorialsInstaller());
         if (_restaurantConfig.Installer is { } restaurant) bind.Install(restaurant);
     }
 }

@@ -8,4 +8,10 @@ public interface ITutorialProvider
     bool IsCompleted { get; }
 
     ReadOnlyReactiveProperty<TutorialState> State { get; }
+
+    /// <summary>The position of the step the tutorial is at.</summary>
+    ReadOnlyReactiveProperty<int> StepIndex { get; }
+
+    /// <summary>The position of each step as it completes.</summary>
+    Observable<int> OnStepCompleted { get; }
 }

@@ -121,6 +121,8 @@ public sealed class ProgressProfilerTests : IDisposable
         public ITutorialProvider this[TutorialId id] => this;
         public bool IsCompleted => state.CurrentValue is TutorialState.Completed or TutorialState.Skipped;
         public ReadOnlyReactiveProperty<TutorialState> State => state;
+        public ReadOnlyReactiveProperty<int> StepIndex { get; } = new ReactiveProperty<int>();
+        public Observable<int> OnStepCompleted => Observable.Empty<int>();
     }
 
     private sealed class Videos(Observable<RewardedVideoWatchedEvent> watched) : IRewardedVideoService

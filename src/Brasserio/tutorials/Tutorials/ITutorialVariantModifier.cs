@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Tutorials;
+
+public interface ITutorialVariantModifier : ITutorialVariantProvider
+{
+    void SetVariant(TutorialVariant variant);
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Tutorials;
+
+public interface ITutorialVariantProvider
+{
+    TutorialVariant Variant { get; }
+}
