@@ -105,6 +105,7 @@ public sealed record HostOptions
         "kitchen-staff" => StartPanel.KitchenStaff,
         "table" => StartPanel.Table,
         "highlight" => StartPanel.Highlight,
+        "table-highlight" => StartPanel.TableHighlight,
         "build" => StartPanel.Build,
         "renovation" => StartPanel.Renovation,
         "statistics" => StartPanel.Statistics,
@@ -119,7 +120,7 @@ public sealed record HostOptions
         "boosts" => StartPanel.Boosts,
         "delivery" => StartPanel.Delivery,
         "delivery-info" => StartPanel.DeliveryInfo,
-        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, highlight, build, renovation, statistics, staff, marketing, hours, burst, milestone, reward, feedback, safe-area, boosts, delivery or delivery-info, not '{text}'."),
+        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, highlight, table-highlight, build, renovation, statistics, staff, marketing, hours, burst, milestone, reward, feedback, safe-area, boosts, delivery or delivery-info, not '{text}'."),
     };
 
     private static HostOptions WithSize(HostOptions options, string text)

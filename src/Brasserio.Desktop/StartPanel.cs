@@ -18,6 +18,8 @@ public enum StartPanel
     KitchenStaff,
     /// <summary>Not a panel: the kitchen's first component flashing in the world, as its upgrades tab selects it.</summary>
     Highlight,
+    /// <summary>Not a panel: the first table's first component flashing in the world, as its upgrades tab selects them.</summary>
+    TableHighlight,
     /// <summary>The area management panel of the first unlocked table.</summary>
     Table,
     /// <summary>The management panel on its build list, as the HUD's build button opens it.</summary>

@@ -47,14 +47,14 @@ public static class StartPanelOpener
     private static void OpenRoom(GameApplication game, AreaType area) =>
         game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRoomOpenAreaManagementPanelCollectionProvider>().GetModifierFromAreaType(area).OpenManagementPanel();
 
-    // As the kitchen's upgrades tab selects its first component, with the panel itself left closed so the world shows.
-    private static void HighlightFirstKitchenComponent(Packages.Injection.Scope game)
+    // As the upgrades tab selects the component, with the panel itself left closed so the world shows.
+    private static void Highlight(Packages.Injection.Scope game, AreaType area, IAreaUpgradeableComponentsCollectionProvider components,
+        IMilestoneCollectionProvider milestones, int componentId)
     {
-        var kitchen = game.Resolve<IRoomCollectionProvider>()[AreaType.Kitchen];
         var tab = game.Resolve<IAreaUpgradeTabModifier>();
-        game.Resolve<IAreaManagementPanelModifier>().SetArea(AreaType.Kitchen);
-        tab.SetAvailableComponentsProvider(kitchen, kitchen);
-        tab.SetSelectedComponent(kitchen.UpgradeableComponents.Values.First());
+        game.Resolve<IAreaManagementPanelModifier>().SetArea(area);
+        tab.SetAvailableComponentsProvider(components, milestones);
+        tab.SetSelectedComponent(components.UpgradeableComponents[componentId]);
     }
 
     private static void Open(GameApplication game, StartPanel panel)
@@ -93,7 +93,12 @@ public static class StartPanelOpener
                         .SelectCategory(panel == StartPanel.KitchenManagers ? AreaManagementTabType.Managers : AreaManagementTabType.Staff);
                 break;
             case StartPanel.Highlight:
-                HighlightFirstKitchenComponent(game.Scenes.ScopeOf(SceneIndex.Game)!);
+                var kitchen = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRoomCollectionProvider>()[AreaType.Kitchen];
+                Highlight(game.Scenes.ScopeOf(SceneIndex.Game)!, AreaType.Kitchen, kitchen, kitchen, kitchen.UpgradeableComponents.Keys.First());
+                break;
+            case StartPanel.TableHighlight:
+                var table = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITableCollectionProvider>().All.First(t => t.IsUnlocked.CurrentValue);
+                Highlight(game.Scenes.ScopeOf(SceneIndex.Game)!, AreaType.Dining, table, table, table.UpgradeableComponents.Keys.Min());
                 break;
             case StartPanel.Table:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITableOpenAreaManagementPanelCollectionModifier>().OpenFirst();

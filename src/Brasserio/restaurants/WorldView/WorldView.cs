@@ -34,7 +34,8 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
     private readonly List<RoomSpriteRenderer> _roomSprites = [];
 
     public WorldView(WorldUiLayer layer, GameCameraView camera, WorldLayout layout, ISceneNavigationData navigation, ITablesCountUnlockProvider tables,
-        TweenEngine tweens, IDisposer disposer, ISoundEffectService sounds, ILogger logger, IRoomCollectionProvider? rooms = null)
+        TweenEngine tweens, IDisposer disposer, ISoundEffectService sounds, ILogger logger, IRoomCollectionProvider? rooms = null,
+        ITableCollectionProvider? tableModels = null)
     {
         Layout = layout;
         GameCameraView = camera;
@@ -57,8 +58,13 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
         foreach (var type in Enum.GetValues<TableType>())
         {
             var unlocked = tables.UnlockedTableCounts.GetValueOrDefault(type);
-            var spots = layout.TableSpots(type).Select((spot, n) => new TableParent(Table(layout, spot, camera, parents, tweens, disposer, n < unlocked))).ToList();
+            // Every table of a kind has the same components.
+            int[] components = tableModels?.ByType.GetValueOrDefault(type) is [var first, ..] ? first.UpgradeableComponents.Keys.ToArray() : [];
+            var spots = layout.TableSpots(type).Select((spot, n) => new TableParent(Table(layout, spot, camera, parents, tweens, disposer, n < unlocked, n == 0,
+                components, sounds, logger))).ToList();
             _tableLocationParents.Add(new TableLocationParent(type, spots));
+            foreach (var spot in spots)
+                if (spot.TableView.RoomView is { } tableRoom) _roomSprites.AddRange(tableRoom.AllRenderers);
         }
         ParkingView = new ParkingView(layout.Points(Interaction.Parking).Select(p => (p.At, p.Point!.Anchors[0].Facing)).ToArray(),
             layout.Points(Interaction.ParkingGate).Select(g => (Vector2?)g.At).FirstOrDefault());
@@ -125,7 +131,7 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
     // The room's button stands a quarter of the room above its centre, clear of what stands in the middle (the lobby's cash jar).
     private static UpgradeableRoomView Room(LayoutArea area, IReadOnlyCollection<int> components, ICamera camera, UiNode parent, TweenEngine tweens,
         ISoundEffectService sounds, ILogger logger, IDisposer disposer) =>
-        new UpgradeableRoomView(area.Area, new Vector3(area.Focus, 0),
+        new UpgradeableRoomView(area.Area, area.Area + "Room", new Vector3(area.Focus, 0),
             Button(area.Focus + new Vector2(0, area.Floors[0].Height / 4), area.Area + "Button", OpenAreaManagementPanelView.RoomButtonSize, camera, parent,
                 tweens, disposer),
             RoomComponentDesign.For(area, components, ComponentHighlightVisualConfig.Default, tweens, logger), RoomUnlockAnimationConfig.Default, tweens, sounds, logger)
@@ -133,9 +139,15 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
 
     // A table's button stands on the table, smaller than a room's, since many tables share a room.
     private static TableView Table(WorldLayout layout, LayoutTableSpot spot, ICamera camera, UiNode parent, TweenEngine tweens, IDisposer disposer,
-        bool unlocked) =>
-        new(spot, Seats(layout, spot),
-            Button(spot.At, spot.Waypoint + "Button", OpenAreaManagementPanelView.TableButtonSize, camera, parent, tweens, disposer)) { IsUnlocked = unlocked };
+        bool unlocked, bool first, IReadOnlyCollection<int> components, ISoundEffectService sounds, ILogger logger)
+    {
+        var seats = Seats(layout, spot);
+        var button = Button(spot.At, spot.Waypoint + "Button", OpenAreaManagementPanelView.TableButtonSize, camera, parent, tweens, disposer);
+        var room = components.Count == 0 ? null : new UpgradeableRoomView(AreaType.Dining, spot.Waypoint, new Vector3(spot.At, 0), button,
+            TableComponentDesign.For(spot.Waypoint, spot.Type, spot.At, seats, components, ComponentHighlightVisualConfig.Default, tweens, logger), RoomUnlockAnimationConfig.Default,
+            tweens, sounds, logger).AddTo(disposer);
+        return new TableView(spot, seats, button) { IsUnlocked = unlocked, RoomView = room, IsFirstOfItsType = first };
+    }
 
     private static OpenAreaManagementPanelView Button(Vector2 at, string name, float size, ICamera camera, UiNode parent, TweenEngine tweens,
         IDisposer disposer)

@@ -8,8 +8,8 @@ using Brasserio.Services.Audio;
 namespace Brasserio.Features.Rooms;
 
 /// <summary>
-/// A room of the world as its controllers see it: its button to the management panel, the point the camera focuses on,
-/// its component sprites (component id N is item N − 1), what shows only while it is locked or bought, and its drop-in.
+/// A room or a table of the world as its controllers see it: its button to the management panel, the point the camera
+/// focuses on, its component sprites (component id N is item N − 1), what shows only while it is locked or bought, and its drop-in.
 /// </summary>
 public sealed class UpgradeableRoomView : IDisposable
 {
@@ -25,11 +25,12 @@ public sealed class UpgradeableRoomView : IDisposable
     private readonly ILogger _logger;
     private Sequence? _unlockSequence;
 
-    public UpgradeableRoomView(AreaType area, Vector3 roomFocusPoint, OpenAreaManagementPanelView openAreaManagementPanelView, Content content,
+    /// <param name="name">Names the room (or table) in the log.</param>
+    public UpgradeableRoomView(AreaType area, string name, Vector3 roomFocusPoint, OpenAreaManagementPanelView openAreaManagementPanelView, Content content,
         RoomUnlockAnimationConfig config, TweenEngine tweens, ISoundEffectService sounds, ILogger logger)
     {
         Area = area;
-        _name = area + "Room";
+        _name = name;
         RoomFocusPoint = roomFocusPoint;
         OpenAreaManagementPanelView = openAreaManagementPanelView;
         (_lockedObjects, _unlockedObjects, _componentItems, _unlockAnimationItems, _incrementSortingOrder) =

@@ -1,5 +1,6 @@
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.Components;
+using Brasserio.Features.Components.Views;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Milestones;
@@ -13,7 +14,7 @@ namespace Brasserio.Features.Tables;
 /// <summary>
 /// One table's presence in the restaurant: its spot in the world, drawn bought or locked and marked while dirty,
 /// and its entry to the management panel, registered in table order so the panel can step from table to table, behind
-/// the table's button in the world.
+/// the table's button in the world, and its component sprites.
 /// </summary>
 public sealed class TableController : AbstractDisposableFeature, IInitializable
 {
@@ -23,11 +24,14 @@ public sealed class TableController : AbstractDisposableFeature, IInitializable
     private readonly ITableOpenAreaManagementPanelCollectionModifier _tableEntries;
     private readonly OpenAreaManagementPanelController.Factory _buttons;
     private readonly TableView _view;
+    private readonly UpgradeableRoomController.Factory? _presentations;
 
     public TableController(ITableProvider table, IAreaUpgradeableComponentsCollectionProvider components, ITableInteractionProvider interaction,
         IFactory<IAreaUpgradeableComponentsCollectionProvider, IUnlockableFeatureProvider, IMilestoneCollectionProvider, IOpenAreaManagementPanelModifier> entries,
-        ITableOpenAreaManagementPanelCollectionModifier tableEntries, OpenAreaManagementPanelController.Factory buttons, IWorldView world)
+        ITableOpenAreaManagementPanelCollectionModifier tableEntries, OpenAreaManagementPanelController.Factory buttons, IWorldView world,
+        UpgradeableRoomController.Factory? presentations = null)
     {
+        _presentations = presentations;
         _buttons = buttons;
         _view = world.GetTableView(table.DiningTableType);
         _table = table;
@@ -51,15 +55,18 @@ public sealed class TableController : AbstractDisposableFeature, IInitializable
         _table.IsUnlocked.Subscribe(_view, static (unlocked, view) => view.IsUnlocked = unlocked).AddTo(Disposer);
         Interaction.State.Subscribe(_view, static (state, view) => view.IsDirty = state is TableInteractionState.Dirty or TableInteractionState.Cleaning)
             .AddTo(Disposer);
+        // Each table has its own components; only the kind's first table greets its purchase.
+        if (_presentations is not null && _view.RoomView is { } room)
+            _presentations.Create(_table, _components, room, _view.IsFirstOfItsType).Initialize();
     }
 
     public sealed class Factory(OpenAreaManagementPanelModel.Factory entries, ITableOpenAreaManagementPanelCollectionModifier tableEntries,
-        OpenAreaManagementPanelController.Factory buttons, IWorldView world, IDisposer disposer)
+        OpenAreaManagementPanelController.Factory buttons, IWorldView world, UpgradeableRoomController.Factory presentations, IDisposer disposer)
         : IFactory<ITableProvider, IAreaUpgradeableComponentsCollectionProvider, ITableInteractionProvider, TableController>
     {
         public TableController Create(ITableProvider table, IAreaUpgradeableComponentsCollectionProvider components, ITableInteractionProvider interaction)
         {
-            var controller = new TableController(table, components, interaction, entries, tableEntries, buttons, world);
+            var controller = new TableController(table, components, interaction, entries, tableEntries, buttons, world, presentations);
             controller.Inject(disposer);
             return controller;
         }

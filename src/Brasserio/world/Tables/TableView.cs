@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasserio.Features.AreaManagement;
+using Brasserio.Features.Rooms;
 using Brasserio.Features.WorldLayouts;
 
 namespace Brasserio.Features.Tables;
@@ -32,4 +33,10 @@ public sealed class TableView
 
     /// <summary>Shown while the table waits for a cleaner or is being cleaned.</summary>
     public bool IsDirty { get; set; }
+
+    /// <summary>The sprites of the table's components; none where the world knows no components for its kind.</summary>
+    public UpgradeableRoomView? RoomView { get; init; }
+
+    /// <summary>The kind's first spot: its table is the one whose purchase opens the kind.</summary>
+    public bool IsFirstOfItsType { get; init; }
 }

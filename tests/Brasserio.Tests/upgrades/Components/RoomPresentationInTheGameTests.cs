@@ -17,25 +17,8 @@ using R3;
 namespace Brasserio.Tests.Upgrades.Components;
 
 /// <summary>The Diner's rooms in the booted game: the kitchen is bought at start, the cleaning room is not.</summary>
-public sealed class RoomPresentationInTheGameTests : IDisposable
+public sealed class RoomPresentationInTheGameTests : PresentationInTheGame
 {
-    private readonly BootedGame _boot = new();
-    private readonly List<Vector3> _smoke = [];
-    private readonly List<CameraFocusOptions> _focus = [];
-
-    public RoomPresentationInTheGameTests()
-    {
-        _boot.RunUntilInGame();
-        Assert.Equal(Vector3.Zero, Game.Resolve<ISmokeParticleEffectProvider>().Position);
-        var smoke = Game.Resolve<ISmokeParticleEffectProvider>();
-        smoke.OnShowParticles.Subscribe(_ => _smoke.Add(smoke.Position));
-        Game.Resolve<IGameCameraProvider>().OnFocusOn.Subscribe(_focus.Add);
-        Game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Add(1_000_000);
-    }
-
-    public void Dispose() => _boot.Dispose();
-
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
     private UpgradeableRoomView Kitchen => Game.Resolve<IWorldView>().GetUpgradeableRoomView(AreaType.Kitchen)!;
     private IUpgradeableComponentModifier Component(int id) => Game.Resolve<IRoomCollectionProvider>()[AreaType.Kitchen].UpgradeableComponents[id];
     private Features.Components.Views.RoomSpriteRenderer Sprite(int id) => Kitchen.GetComponentItem(id).UpgradeableRoomComponents[0]!.Renderer;

@@ -122,7 +122,7 @@ public sealed class RoomPresentationViewTests
     public void A_missing_sprite_in_the_drop_in_is_reported_and_the_others_still_fall()
     {
         var sprite = new RoomSpriteRenderer("Only", Vector2.Zero);
-        var room = new UpgradeableRoomView(AreaType.Kitchen, Vector3.Zero, Button(), new UpgradeableRoomView.Content([], [], [],
+        var room = new UpgradeableRoomView(AreaType.Kitchen, "KitchenRoom", Vector3.Zero, Button(), new UpgradeableRoomView.Content([], [], [],
             [new UpgradeableRoomView.UnlockAnimationItem([null, sprite])], RoomComponentDesign.IncrementSortingOrder), Unlock, _tweens, _sounds, _logger);
 
         room.SetUnlockAnimationComponentsToStartValues();
@@ -146,7 +146,7 @@ public sealed class RoomPresentationViewTests
         var items = new[] { ComponentItem(renderers[2]), ComponentItem(renderers[3]) };
         var content = new UpgradeableRoomView.Content([cover], [renderers[0]], items,
             [new([renderers[0], renderers[1]]), new([renderers[2]]), new([renderers[3]])], RoomComponentDesign.IncrementSortingOrder);
-        return (new UpgradeableRoomView(AreaType.Kitchen, Vector3.Zero, Button(), content, Unlock, _tweens, _sounds, _logger), renderers);
+        return (new UpgradeableRoomView(AreaType.Kitchen, "KitchenRoom", Vector3.Zero, Button(), content, Unlock, _tweens, _sounds, _logger), renderers);
     }
 
     private UpgradeableRoomView.ComponentItem ComponentItem(RoomSpriteRenderer renderer) =>

@@ -56,13 +56,20 @@ public static class RoomComponentDesign
             1 => RoomSpriteShape.Circle,
             _ => RoomSpriteShape.Plate,
         };
+        return Levels(shape, level =>
+        {
+            var side = 18f + 4f * level;
+            return shape == RoomSpriteShape.Plate ? new Vector2(side * 1.6f, side * 0.7f) : new Vector2(side);
+        });
+    }
+
+    /// <summary>Hidden at level 0 (sized as level 1), then one material finer per level.</summary>
+    /// <param name="sizeAt">The sprite's size at a visual level from 1 up.</param>
+    public static IReadOnlyList<LevelSettings> Levels(RoomSpriteShape shape, Func<int, Vector2> sizeAt)
+    {
         var levels = new LevelSettings[VisualLevels];
         for (var level = 0; level < VisualLevels; level++)
-        {
-            var side = 18f + 4f * Math.Max(1, level);
-            var size = shape == RoomSpriteShape.Plate ? new Vector2(side * 1.6f, side * 0.7f) : new Vector2(side);
-            levels[level] = new LevelSettings(new IconSetting(new RoomSprite(shape, size, Bodies[level], Trims[level]), level > 0));
-        }
+            levels[level] = new LevelSettings(new IconSetting(new RoomSprite(shape, sizeAt(Math.Max(1, level)), Bodies[level], Trims[level]), level > 0));
         return levels;
     }
 }

@@ -12,7 +12,8 @@ namespace Brasserio.Features.Components.Views;
 /// <summary>
 /// Keeps a room's component sprites at their visual levels with a puff of smoke on every upgrade, flashes the component
 /// the upgrades tab has selected and brings the camera to it, shows the room as locked or bought, and drops the room's
-/// sprites in when it is bought during play.
+/// sprites in when it is bought during play. A table works the same, one controller per table; only the table that
+/// opens its kind greets its purchase, so buying more tables leaves the management panel and the camera alone.
 /// </summary>
 public sealed class UpgradeableRoomController : AbstractDisposableFeature
 {
@@ -26,11 +27,13 @@ public sealed class UpgradeableRoomController : AbstractDisposableFeature
     private readonly ISmokeParticleEffectModifier _smoke;
     private readonly IManagementPanelModifier _managementPanel;
     private readonly SerialDisposable _waitForCamera;
+    private readonly bool _greetsUnlock;
 
     private UpgradeableRoomController(IFeatureUnlockProvider unlockSource, IAreaUpgradeableComponentsCollectionProvider components, UpgradeableRoomView view,
         IAreaUpgradeTabProvider upgradeTab, IAreaManagementPanelProvider areaPanel, IGameCameraModifier camera, IAfterPanelCloseFocusModifier afterPanelClose,
-        ISmokeParticleEffectModifier smoke, IManagementPanelModifier managementPanel, IDisposer disposer)
+        ISmokeParticleEffectModifier smoke, IManagementPanelModifier managementPanel, IDisposer disposer, bool greetsUnlock)
     {
+        _greetsUnlock = greetsUnlock;
         Inject(disposer);
         (_unlockSource, _components, _view, _upgradeTab, _areaPanel, _camera, _afterPanelClose, _smoke, _managementPanel) =
             (unlockSource, components, view, upgradeTab, areaPanel, camera, afterPanelClose, smoke, managementPanel);
@@ -46,7 +49,8 @@ public sealed class UpgradeableRoomController : AbstractDisposableFeature
             UpdateViewComponent(component.ComponentId, component.VisualLevel.CurrentValue, false);
         }
         _unlockSource.IsUnlocked.Subscribe(_view, static (unlocked, view) => view.SetIsUnlocked(unlocked)).AddTo(Disposer);
-        _unlockSource.IsUnlocked.Pairwise().Where(pair => !pair.Previous && pair.Current)
+        if (_greetsUnlock)
+            _unlockSource.IsUnlocked.Pairwise().Where(pair => !pair.Previous && pair.Current)
             .Subscribe(this, static (_, c) => c._afterPanelClose.FocusOnAfterPanelClose(c._view.RoomFocusPoint, false, CameraZoomLevel.Default)).AddTo(Disposer);
 
         var selection = _upgradeTab.SelectedComponentModifier;
@@ -62,7 +66,7 @@ public sealed class UpgradeableRoomController : AbstractDisposableFeature
             .Subscribe(this, static (_, c) => c.StopHighlight(c._upgradeTab.SelectedComponentModifier.CurrentValue)).AddTo(Disposer);
 
         // Only a room bought during play drops in; one bought already at start simply stands there.
-        if (!_unlockSource.IsUnlocked.CurrentValue)
+        if (_greetsUnlock && !_unlockSource.IsUnlocked.CurrentValue)
             _unlockSource.IsUnlocked.Where(unlocked => unlocked).Take(1).Subscribe(this, static (_, c) => c.PrepareUnlockAnimation()).AddTo(Disposer);
     }
 
@@ -106,7 +110,9 @@ public sealed class UpgradeableRoomController : AbstractDisposableFeature
     public sealed class Factory(IAreaUpgradeTabProvider upgradeTab, IAreaManagementPanelProvider areaPanel, IGameCameraModifier camera,
         IAfterPanelCloseFocusModifier afterPanelClose, ISmokeParticleEffectModifier smoke, IManagementPanelModifier managementPanel, IDisposer disposer)
     {
-        public UpgradeableRoomController Create(IFeatureUnlockProvider unlockSource, IAreaUpgradeableComponentsCollectionProvider components, UpgradeableRoomView view) =>
-            new(unlockSource, components, view, upgradeTab, areaPanel, camera, afterPanelClose, smoke, managementPanel, disposer);
+        /// <param name="greetsUnlock">Whether buying it during play closes the management panel, brings the camera and drops its sprites in.</param>
+        public UpgradeableRoomController Create(IFeatureUnlockProvider unlockSource, IAreaUpgradeableComponentsCollectionProvider components, UpgradeableRoomView view,
+            bool greetsUnlock = true) =>
+            new(unlockSource, components, view, upgradeTab, areaPanel, camera, afterPanelClose, smoke, managementPanel, disposer, greetsUnlock);
     }
 }
