@@ -154,16 +154,23 @@ public static class InlineIcons
         for (var k = 0; k < 7; k++) c.FillRect(new RectF(b.X + (6 + k) * u, b.Y + (10 - k * 1.2f) * u, 2 * u, 2 * u), colour, u);
     }
 
-    // An arrow pointing up: a head of stacked slices over a shaft.
+    // An arrow pointing up: a head of stacked slices over a shaft. A dark green rim keeps the white arrow readable
+    // on light panels as well as on buttons.
     private static void Upgrade(IDrawContext c, RectF b)
     {
         var u = U(b);
+        UpgradeArrow(c, b, u, u, Palette.CashDark);
+        UpgradeArrow(c, b, u, 0f, Palette.TextOnDark);
+    }
+
+    private static void UpgradeArrow(IDrawContext c, RectF b, float u, float rim, Rgba colour)
+    {
         for (var k = 0; k < 6; k++)
         {
-            var w = (2 + 2.4f * k) * u;
-            c.FillRect(new RectF(b.Center.X - w / 2, b.Y + (1 + k) * u, w, 1.2f * u), Palette.TextOnDark);
+            var w = (2 + 2.4f * k) * u + 2 * rim;
+            c.FillRect(new RectF(b.Center.X - w / 2, b.Y + (1 + k) * u - rim, w, 1.2f * u + 2 * rim), colour);
         }
-        c.FillRect(new RectF(b.Center.X - 2.5f * u, b.Y + 7 * u, 5 * u, 8 * u), Palette.TextOnDark, u);
+        c.FillRect(new RectF(b.Center.X - 2.5f * u - rim, b.Y + 7 * u - rim, 5 * u + 2 * rim, 8 * u + 2 * rim), colour, u + rim);
     }
 
     // One string per letter, made once: the badge is drawn every frame.

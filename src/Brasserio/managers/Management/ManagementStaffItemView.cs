@@ -1,6 +1,7 @@
 using Brasserio.Engine;
 using Brasserio.Engine.Text;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.AreaStaff.Views;
 using Brasserio.Features.Buttons;
 
 namespace Brasserio.Features.Management;
@@ -23,14 +24,14 @@ public sealed class ManagementStaffItemView
     private readonly UiText _totalSalariesText;
     private readonly UiText _salaryText;
     private readonly UiText _staffAmountText;
-    private readonly UiImage _staffIconImage;
+    private readonly StaffFigureImage _staffIconImage;
 
     public ManagementStaffItemView()
     {
         // The whole row is the button; its own image is the row's background.
         _selectButton = new ReactiveButton("ManagementStaffItem", UiSprite.Rounded(Palette.White, Theme.Corner))
             { Size = new(Width, Height), OutlineColour = Theme.PanelOutline, OutlineThickness = 2f };
-        _staffIconImage = _selectButton.Add(new UiImage("StaffIcon") { RaycastTarget = false, Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Position = new(Theme.Spacing, 0f), Size = new(IconSize) });
+        _staffIconImage = _selectButton.Add(new StaffFigureImage("StaffIcon", UiSprite.Circle(Palette.White)) { RaycastTarget = false, Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Position = new(Theme.Spacing, 0f), Size = new(IconSize) });
         const float textLeft = Theme.Spacing * 2 + IconSize;
         const float textWidth = Width - textLeft - AmountWidth - Theme.Spacing * 2;
         _staffAreaText = _selectButton.Add(Line("StaffArea", Theme.FontBody, textLeft, 4f, textWidth, 30f));

@@ -3,6 +3,7 @@ using Brasserio.Engine;
 using Brasserio.Engine.Text;
 using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.Milestones;
 
 namespace Brasserio.Features.AreaManagement;
 
@@ -27,7 +28,7 @@ public sealed class AreaManagementInformationView : UiLayoutGroup
     private readonly UiNode _timeObject;
     private readonly UiSlider _progressSlider;
     private readonly List<UiText> _effectTexts = [];
-    private readonly List<UiImage> _milestoneIcons = [];
+    private readonly List<MilestoneGiftBoxImage> _milestoneIcons = [];
     private Tween? _progressTween;
 
     public AreaManagementInformationView(TweenEngine tweens, float width) : base(nameof(AreaManagementInformationView))
@@ -52,7 +53,7 @@ public sealed class AreaManagementInformationView : UiLayoutGroup
         {
             // The gift boxes stand evenly along the bar, the last at its end.
             var x = (i + 1) * width / MilestoneIconCount - IconSize;
-            _milestoneIcons.Add(milestones.Add(new UiImage("Milestone" + i) { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(x, 0f), Size = new(IconSize), RaycastTarget = false }));
+            _milestoneIcons.Add(milestones.Add(new MilestoneGiftBoxImage("Milestone" + i) { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(x, 0f), Size = new(IconSize), RaycastTarget = false }));
         }
 
         UiText Line(string name, float fontSize, float height) => new(name)
@@ -72,7 +73,7 @@ public sealed class AreaManagementInformationView : UiLayoutGroup
     public UiNode TimeObject => _timeObject;
     public UiSlider ProgressSlider => _progressSlider;
     public IReadOnlyList<UiText> EffectTexts => _effectTexts;
-    public IReadOnlyList<UiImage> MilestoneIcons => _milestoneIcons;
+    public IReadOnlyList<MilestoneGiftBoxImage> MilestoneIcons => _milestoneIcons;
 
     /// <summary>Moves the bar to the value; a new value takes over from where the bar is.</summary>
     public double Progress

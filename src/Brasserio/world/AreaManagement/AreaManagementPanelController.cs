@@ -136,6 +136,10 @@ public sealed class AreaManagementPanelController : PanelController<AreaManageme
     private void SetMilestoneIcons(int completed)
     {
         var icons = View.AreaManagementInformationView.MilestoneIcons;
-        for (var i = 0; i < icons.Count; i++) icons[i].Sprite = i < completed ? _milestoneConfig.CheckedGiftBoxSprite : _milestoneConfig.DefaultGiftBoxSprite;
+        for (var i = 0; i < icons.Count; i++)
+        {
+            icons[i].Sprite = i < completed ? _milestoneConfig.CheckedGiftBoxSprite : _milestoneConfig.DefaultGiftBoxSprite;
+            icons[i].Ticked = i < completed;
+        }
     }
 }

@@ -16,7 +16,7 @@ public class InlineIconsTests
     [InlineData("Managers")] [InlineData("Upgrades")] [InlineData("Statistics")] [InlineData("MarketingCampaigns")]
     [InlineData("Services")] [InlineData("Parking")] [InlineData("Bathroom")] [InlineData("Lobby")]
     [InlineData("Kitchen")] [InlineData("Cleaning")] [InlineData("Diner")] [InlineData("Padlock")]
-    [InlineData("Delivery_Vehicle")]
+    [InlineData("Delivery_Vehicle")] [InlineData("Upgrade")]
     public void A_drawn_icon_stays_inside_its_box_and_is_not_the_letter_badge(string name)
     {
         var draw = new RecordingDrawContext();
@@ -29,6 +29,21 @@ public class InlineIconsTests
             r.Rect.X >= bounds.X && r.Rect.Y >= bounds.Y && r.Rect.Right <= bounds.Right && r.Rect.Bottom <= bounds.Bottom,
             $"{name}: {r.Rect} outside {Box}"));
         Assert.DoesNotContain(draw.Texts, t => t.Text == name[..1].ToUpperInvariant() && name != "Parking");
+    }
+
+    [Fact]
+    public void The_white_upgrade_arrow_has_a_dark_rim_so_it_reads_on_a_light_panel()
+    {
+        var draw = new RecordingDrawContext();
+
+        InlineIcons.Draw(draw, "Upgrade", Box);
+
+        var white = draw.Rects.Where(r => r.Colour == Palette.TextOnDark).ToList();
+        var rim = draw.Rects.Where(r => r.Colour == Palette.CashDark).ToList();
+        Assert.NotEmpty(white);
+        Assert.Equal(white.Count, rim.Count);
+        Assert.All(white.Zip(rim), p => Assert.True(p.Second.Rect.Width > p.First.Rect.Width && p.Second.Rect.Height > p.First.Rect.Height));
+        Assert.True(draw.Rects.IndexOf(rim[^1]) < draw.Rects.IndexOf(white[0]), "the rim is drawn under the arrow");
     }
 
     [Theory]

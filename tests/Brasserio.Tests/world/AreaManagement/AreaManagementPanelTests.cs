@@ -108,11 +108,13 @@ public sealed class AreaManagementPanelTests : IDisposable
         var config = Game.Resolve<MilestonesConfig>();
         Assert.Equal([.. Enumerable.Repeat(config.CheckedGiftBoxSprite, 3), .. Enumerable.Repeat(config.DefaultGiftBoxSprite, 2)],
             Info.MilestoneIcons.Select(i => i.Sprite));
+        Assert.Equal([true, true, true, false, false], Info.MilestoneIcons.Select(i => i.Ticked));
         Assert.Equal(LocalizationService.UpgradePercentage(0.4), Info.ComponentProgressLabel.Text);
         Assert.Equal(0.4f, Info.ProgressSlider.Value, 3);
 
         milestones[3].Completed.Value = true;
         Assert.Equal(config.CheckedGiftBoxSprite, Info.MilestoneIcons[3].Sprite);
+        Assert.True(Info.MilestoneIcons[3].Ticked);
     }
 
     [Fact]

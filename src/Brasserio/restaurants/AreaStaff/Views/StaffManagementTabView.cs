@@ -38,7 +38,7 @@ public sealed class StaffManagementTabView : UiNode
         RaycastTarget = false;
         FillParent = new Thickness(Theme.SpacingLarge);
 
-        _iconImage = Add(new UiImage("StaffIcon", _staffSprite) { RaycastTarget = false, Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Size = new(IconSize) });
+        _iconImage = Add(new StaffFigureImage("StaffIcon", _staffSprite) { RaycastTarget = false, Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Size = new(IconSize) });
         _iconImage.OutlineColour = Theme.PanelOutline;
         _iconImage.OutlineThickness = Theme.OutlineThickness;
         var textLeft = IconSize + Theme.SpacingLarge;
@@ -120,7 +120,7 @@ public sealed class StaffManagementTabView : UiNode
         _containerStaffImages.Add(container);
         for (var i = 0; i < ImagesPerContainer; i++)
         {
-            var image = container.Add(new UiImage("StaffImage" + _staffImages.Count, _staffSprite)
+            var image = container.Add(new StaffFigureImage("StaffImage" + _staffImages.Count, _staffSprite)
             {
                 RaycastTarget = false, Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft,
                 Position = new(i * (StaffImageSize + Theme.Spacing), 0f), Size = new(StaffImageSize),
