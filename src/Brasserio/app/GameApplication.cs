@@ -91,7 +91,10 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     public bool Paused => Dispatcher.IsPaused;
 
     /// <summary>Why the game could not be loaded, as the loading screen shows it; null while nothing has failed.</summary>
-    public string? LoadingFailure => ProjectScope.Resolve<LoadingScreenModel>().Error.CurrentValue;
+    public string? LoadingFailure => (_loadingScreen ??= ProjectScope.Resolve<LoadingScreenModel>()).Error.CurrentValue;
+
+    // Hosts ask after every frame; a resolve each time would allocate.
+    private LoadingScreenModel? _loadingScreen;
 
     /// <summary>The game root's scope once the consent prompt has loaded it.</summary>
     public Scope? GameRoot => Scenes.ScopeOf(SceneIndex.GameRoot);

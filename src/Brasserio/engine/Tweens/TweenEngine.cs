@@ -9,6 +9,7 @@ namespace Brasserio.Engine.Tweens;
 public sealed class TweenEngine
 {
     private readonly List<Tween> _tweens = new();
+    private readonly List<Tween> _advancing = new();
 
     /// <summary>Tweens the engine advances itself (not those inside sequences).</summary>
     public int Count => _tweens.Count;
@@ -19,20 +20,23 @@ public sealed class TweenEngine
     {
         if (deltaSeconds < 0) throw new ArgumentOutOfRangeException(nameof(deltaSeconds));
         var dt = (float)deltaSeconds;
-        // A pooled copy: tweens end, and start others, while they advance.
         var count = _tweens.Count;
         if (count == 0) return;
-        var running = System.Buffers.ArrayPool<Tween>.Shared.Rent(count);
+        // A copy, since tweens end and start others while they advance; kept in a list of the engine's own rather than
+        // rented from the shared pool each frame (a nested tick appends after it and takes its own part off again).
+        var start = _advancing.Count;
+        _advancing.AddRange(_tweens);
         try
         {
-            _tweens.CopyTo(running);
-            for (var i = 0; i < count; i++)
-                if (running[i].Engine == this) running[i].Advance(dt);
+            for (var i = start; i < start + count; i++)
+            {
+                var tween = _advancing[i];
+                if (tween.Engine == this) tween.Advance(dt);
+            }
         }
         finally
         {
-            Array.Clear(running, 0, count);
-            System.Buffers.ArrayPool<Tween>.Shared.Return(running);
+            _advancing.RemoveRange(start, _advancing.Count - start);
         }
     }
 

@@ -246,21 +246,24 @@ public class UiNode
         ReportActivity(before);
     }
 
-    private List<(UiNode Node, bool Active)> SnapshotActivity()
+    // Only the nodes someone listens to: showing, hiding and moving happen in play, and most nodes have no listener,
+    // so a change under them takes no snapshot at all.
+    private List<(UiNode Node, bool Active)>? SnapshotActivity()
     {
-        var list = new List<(UiNode, bool)>();
-        Visit(this, list);
+        List<(UiNode, bool)>? list = null;
+        Visit(this, ref list);
         return list;
 
-        static void Visit(UiNode node, List<(UiNode, bool)> list)
+        static void Visit(UiNode node, ref List<(UiNode, bool)>? list)
         {
-            list.Add((node, node.ActiveInHierarchy));
-            foreach (var child in node._children) Visit(child, list);
+            if (node.ActiveInHierarchyChanged is not null) (list ??= []).Add((node, node.ActiveInHierarchy));
+            foreach (var child in node._children) Visit(child, ref list);
         }
     }
 
-    private static void ReportActivity(List<(UiNode Node, bool Active)> before)
+    private static void ReportActivity(List<(UiNode Node, bool Active)>? before)
     {
+        if (before is null) return;
         foreach (var (node, was) in before)
         {
             var now = node.ActiveInHierarchy;

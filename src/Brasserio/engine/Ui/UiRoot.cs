@@ -85,7 +85,7 @@ public sealed class UiRoot : UiNode
     {
         if (deltaSeconds < 0) throw new ArgumentOutOfRangeException(nameof(deltaSeconds));
         Layout();
-        UpdateNode(this, (float)deltaSeconds);
+        _walker.Update(this, (float)deltaSeconds);
         Layout();
     }
 
@@ -98,7 +98,7 @@ public sealed class UiRoot : UiNode
         RefreshOrder();
         foreach (var element in _worldElements) element.FollowCamera();
         if (!_layoutStale) return;
-        LayoutNode(this);
+        _walker.Layout(this);
         // What the pass itself moved is laid out already.
         _layoutStale = false;
     }
@@ -190,40 +190,54 @@ public sealed class UiRoot : UiNode
     }
 
     /// <summary>Lays out one subtree now, so its sizes are current before the next frame's pass.</summary>
-    internal static void LayoutSubtree(UiNode node) => LayoutNode(node);
+    internal static void LayoutSubtree(UiNode node) => (node.Root?._walker ?? new Walker()).Layout(node);
 
-    private static void LayoutNode(UiNode node)
+    private readonly Walker _walker = new();
+
+    /// <summary>
+    /// The layout and update passes. Each copies a node's children to the end of one list before visiting them and
+    /// takes them off when done (a node may add or remove children while a pass walks them), so a pass allocates
+    /// nothing once the list has grown to the tree's depth.
+    /// </summary>
+    private sealed class Walker
     {
-        if (!node.Active || !node.SubtreeLaysOut) return;
-        ForEachChild(node, 0f, static (child, _) => LayoutNode(child));
-        node.OnLayout();
-    }
+        private readonly List<UiNode> _walking = new();
 
-    private static void UpdateNode(UiNode node, float deltaSeconds)
-    {
-        if (!node.Active || node.IsDestroyed || !node.SubtreeUpdates) return;
-        node.OnUpdate(deltaSeconds);
-        ForEachChild(node, deltaSeconds, static (child, delta) => UpdateNode(child, delta));
-    }
-
-    // The children being walked, for every pass in progress on this thread: each pass copies a node's children
-    // to the end and takes them off when done, since a node may add or remove children while a pass walks them.
-    [ThreadStatic] private static List<UiNode>? _walking;
-
-    private static void ForEachChild(UiNode node, float deltaSeconds, Action<UiNode, float> visit)
-    {
-        var count = node.Children.Count;
-        if (count == 0) return;
-        var walking = _walking ??= new List<UiNode>();
-        var start = walking.Count;
-        for (var i = 0; i < count; i++) walking.Add(node.Children[i]);
-        try
+        public void Layout(UiNode node)
         {
-            for (var i = 0; i < count; i++) visit(walking[start + i], deltaSeconds);
+            if (!node.Active || !node.SubtreeLaysOut) return;
+            var (start, end) = CopyChildren(node);
+            try
+            {
+                for (var i = start; i < end; i++) Layout(_walking[i]);
+            }
+            finally
+            {
+                _walking.RemoveRange(start, _walking.Count - start);
+            }
+            node.OnLayout();
         }
-        finally
+
+        public void Update(UiNode node, float deltaSeconds)
         {
-            walking.RemoveRange(start, walking.Count - start);
+            if (!node.Active || node.IsDestroyed || !node.SubtreeUpdates) return;
+            node.OnUpdate(deltaSeconds);
+            var (start, end) = CopyChildren(node);
+            try
+            {
+                for (var i = start; i < end; i++) Update(_walking[i], deltaSeconds);
+            }
+            finally
+            {
+                _walking.RemoveRange(start, _walking.Count - start);
+            }
+        }
+
+        private (int Start, int End) CopyChildren(UiNode node)
+        {
+            var start = _walking.Count;
+            foreach (var child in node.Children) _walking.Add(child);
+            return (start, _walking.Count);
         }
     }
 

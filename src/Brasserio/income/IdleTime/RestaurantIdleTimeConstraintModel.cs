@@ -50,6 +50,12 @@ public sealed class RestaurantIdleTimeConstraintModel : AbstractDisposableFeatur
     public ReadOnlyReactiveProperty<bool> HasAllExtensions => _hasAllExtensions;
     public ReadOnlyReactiveProperty<bool> CanCollectIdleTime => _canCollectIdleTime;
 
-    public void UpdateMaxIdleSeconds() =>
-        _maxIdleSeconds.Value = _idleTimeGameItemProviders.Sum(item => item.CurrentSeconds.CurrentValue) + _idleTimeData.MaxIdleSeconds;
+    // Runs on every offline-seconds tick of play: a plain loop, as Sum over the array would allocate its enumerator.
+    public void UpdateMaxIdleSeconds()
+    {
+        // The items first, then the table's own: the same order of additions as ever, so the same doubles.
+        var items = 0d;
+        foreach (var item in _idleTimeGameItemProviders) items += item.CurrentSeconds.CurrentValue;
+        _maxIdleSeconds.Value = items + _idleTimeData.MaxIdleSeconds;
+    }
 }

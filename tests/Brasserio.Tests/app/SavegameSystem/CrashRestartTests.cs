@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SavegameSystem;
 
@@ -7,6 +8,7 @@ namespace Brasserio.Tests.App.SavegameSystem;
 /// Plays a headless game child on a sped-up clock, kills it at a random moment and starts it again: the
 /// restarted game holds the same savegame and has lost at most the play since the last save.
 /// </summary>
+[Collection(MeasuredAloneCollection.Name)]
 public sealed class CrashRestartTests : IDisposable
 {
     private const double ClockScale = 10;

@@ -2,9 +2,11 @@ using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.SavegameSystem.Saving;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SceneManagement;
 
+[Collection(MeasuredAloneCollection.Name)]
 public class SteadyFrameTests
 {
     [Fact]
@@ -19,10 +21,21 @@ public class SteadyFrameTests
         var pump = new ManualFramePump(boot.Game, boot.Clock, drawFrames: false);
         pump.Step(120);
 
+        var bytes = new long[600];
         var before = GC.GetAllocatedBytesForCurrentThread();
-        pump.Step(600);
+        for (var i = 0; i < bytes.Length; i++)
+        {
+            var start = GC.GetAllocatedBytesForCurrentThread();
+            pump.Step();
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - start;
+        }
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 600.0;
 
-        Assert.True(perFrame < 64, $"{perFrame:0} bytes a frame");
+        // Only frames with a game event (a timer, a spawn, a path) may allocate: the typical frame allocates nothing.
+        Array.Sort(bytes);
+        var report = $"{perFrame:0} bytes a frame; {bytes.Count(b => b > 0)} of {bytes.Length} frames allocate, "
+            + $"the median {bytes[bytes.Length / 2]} bytes, the largest {bytes[^1]}";
+        Assert.True(perFrame < 64, report);
+        Assert.True(bytes[bytes.Length / 2] == 0, report);
     }
 }
