@@ -196,12 +196,19 @@ public sealed class ActorView : ISortingOrderComponent, IDisposable
 
     public void Update(float deltaSeconds) => ActiveSubActorView.Update(deltaSeconds);
 
+    /// <summary>The people or the car, over a running manager ability's glow; the bar and the bubble come in <see cref="DrawOverhead"/>.</summary>
     public void Draw(IDrawContext draw, Vector2 origin, float scale)
     {
-        var lifted = origin - new Vector2(0, _floatOffset * scale);
+        var lifted = Lifted(origin, scale);
         if (ManagerActorView is { IsPlayingEffect: true } manager) DrawAura(draw, lifted, scale, manager.EffectColour);
         ActiveSubActorView.Draw(draw, lifted, scale);
+    }
+
+    /// <summary>The bar or the bubble over the actor, drawn once every figure is, so no one in front hides it.</summary>
+    public void DrawOverhead(IDrawContext draw, Vector2 origin, float scale)
+    {
         if (!IsProgressVisible && !IsReactionVisible) return;
+        var lifted = Lifted(origin, scale);
         var above = Position + _overheadPosition;
         var at = lifted + new Vector2(above.X, -above.Y) * scale;
         if (IsProgressVisible)
@@ -221,6 +228,8 @@ public sealed class ActorView : ISortingOrderComponent, IDisposable
             InlineIcons.Draw(draw, icon, new RectF(at.X - size / 2, at.Y - size / 2, size, size));
         }
     }
+
+    private Vector2 Lifted(Vector2 origin, float scale) => origin - new Vector2(0, _floatOffset * scale);
 
     // The glow of a running manager ability, on the ground under the character.
     private void DrawAura(IDrawContext draw, Vector2 origin, float scale, Rgba colour)

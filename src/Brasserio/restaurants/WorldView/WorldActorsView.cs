@@ -13,8 +13,8 @@ namespace Brasserio.Features.WorldView;
 
 /// <summary>
 /// Everyone in the world, drawn over the floors in depth order: a place's own sorting order first, then whoever
-/// stands lower in the world in front. Parked cars join the order. Figures off screen are not drawn and their
-/// clips stand still. Neither the frame's update nor its drawing allocates.
+/// stands lower in the world in front. Parked cars join the order; the bars and bubbles come over all of them.
+/// Figures off screen are not drawn and their clips stand still. Neither the frame's update nor its drawing allocates.
 /// </summary>
 public sealed class WorldActorsView : UiGraphic
 {
@@ -103,6 +103,7 @@ public sealed class WorldActorsView : UiGraphic
                 _parkedCars[figure.ParkedSpace].Draw(draw, origin + new Vector2(at.X, -at.Y) * scale, scale);
             }
         }
+        foreach (var figure in _visible) figure.Actor?.DrawOverhead(draw, origin, scale);
         draw.PopClip();
         DrawnCount = _visible.Count;
     }

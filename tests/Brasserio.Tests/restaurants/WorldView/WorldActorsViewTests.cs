@@ -1,7 +1,10 @@
 using System.Numerics;
 using Brasserio.Engine;
 using Brasserio.Engine.Skeletons;
+using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.ActorBehaviour;
+using Brasserio.Features.Actors;
 using Brasserio.Features.ActorSkins;
 using Brasserio.Features.Parking;
 using Brasserio.Features.WorldView;
@@ -37,6 +40,39 @@ public sealed class WorldActorsViewTests
         var up = DrawParked((Vector2.Zero, FacingDirection.Up));
 
         Assert.NotEqual(down.Select(s => (s.Rect, s.Colour)), up.Select(s => (s.Rect, s.Colour)));
+    }
+
+    [Fact]
+    public void A_progress_bar_shows_over_a_figure_standing_in_front_of_its_actor()
+    {
+        var skeleton = new SkeletonData().AddPerson("Back", Palette.ClothesRed, Palette.HairDark, Palette.Porcelain)
+            .AddPerson("Front", Palette.ClothesTeal, Palette.HairDark, Palette.Porcelain);
+        var tweens = new TweenEngine();
+        var actors = new WorldActorsView(new OriginCentredCamera(), skeleton, null, new FrameDispatcher(), new StillTime(), new Disposer(null, DisposerType.Game));
+        var behind = Person(skeleton, tweens, "Back", new Vector2(0, 20));
+        var before = Person(skeleton, tweens, "Front", new Vector2(0, 0));
+        behind.ShowProgress(10);
+        actors.Add(behind);
+        actors.Add(before);
+
+        var draw = new RecordingDrawContext(1280, 720);
+        new UiRoot { Children = { actors } }.Draw(draw);
+
+        var calls = draw.Calls;
+        var bar = calls.FindIndex(c => c.Kind == "rect" && c.Colour == Palette.Cash);
+        Assert.True(bar > calls.FindLastIndex(c => c.Colour == Palette.ClothesTeal), "the figure in front is drawn over the bar");
+    }
+
+    private static ActorView Person(SkeletonData skeleton, TweenEngine tweens, string skin, Vector2 at)
+    {
+        var view = new ActorView(skeleton, tweens) { IsActive = true };
+        view.Initialize();
+        view.SetLocomotionMode(LocomotionMode.Pedestrian);
+        view.SetActiveEntitiesCount(1);
+        view.SetPedestrianBaseSkins([(skin + "_Front", skin + "_Back")]);
+        view.SetIsFrontSkin(true);
+        view.SetPosition(at);
+        return view;
     }
 
     private static RecordingDrawContext.Call[] DrawParked(params (Vector2 At, FacingDirection Facing)[] spaces)
