@@ -12,8 +12,11 @@ using Brasserio.SaveChild;
 // "progress <play ticks> <clock ticks>" every frame, where play ticks grow with the game clock from what the loaded
 // savegame held.
 var folder = args[0];
-var clock = new ScaledTimeProvider(double.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture),
+// The sped-up system clock says what time it is; the game's own clock follows it once a frame, as the window's
+// does, so the game's timers fire on the game thread and never on a timer thread of the system.
+var scaled = new ScaledTimeProvider(double.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture),
     args.Length > 2 ? new DateTimeOffset(long.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture), TimeSpan.Zero) : null);
+var clock = new VirtualTimeProvider(scaled.GetUtcNow());
 using var application = new GameApplication(clock, new DataFolder(folder));
 var loop = new FrameLoop(application);
 var last = clock.GetUtcNow();
@@ -23,7 +26,8 @@ long loaded = 0;
 var started = last;
 while (true)
 {
-    var now = clock.GetUtcNow();
+    var now = scaled.GetUtcNow();
+    if (now > clock.GetUtcNow()) clock.Advance(now - clock.GetUtcNow());
     loop.RunFrame((now - last).TotalSeconds);
     last = now;
     if (meta is null)
