@@ -3,6 +3,8 @@ using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Migration;
 using Brasserio.Features.SavegameSystem.Serialization;
+using Brasserio.Features.Tiers;
+using Brasserio.Features.Tiers.Persistence;
 using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.Restaurants.Persistence;
@@ -10,7 +12,8 @@ namespace Brasserio.Features.Restaurants.Persistence;
 /// <summary>
 /// Mends the regular restaurants' records instead of letting them break the start: of records with one id the
 /// first is kept, records of an id that is no regular restaurant are dropped, a missing sub-record or a missing
-/// restaurant gets its new-player values, and the list is put in id order. Each mend is logged; the document keeps
+/// restaurant gets its new-player values, a tier the game does not have is brought to the nearest one it has, and the
+/// list is put in id order. Each mend is logged; the document keeps
 /// the mended records and the next save writes them.
 /// </summary>
 public sealed class RestaurantRecordsRepair : ISavegameRepair
@@ -18,6 +21,10 @@ public sealed class RestaurantRecordsRepair : ISavegameRepair
     private const string CollectionName = nameof(SavegameData.RestaurantCollectionSavegame);
     private const string ListName = nameof(RestaurantCollectionSavegame.RestaurantSavegames);
     private const string IdName = nameof(RestaurantSavegame.RestaurantId);
+    private const string TierRecordName = nameof(RestaurantSavegame.TierSavegame);
+    private const string TierName = nameof(RestaurantTierSavegame.Tier);
+    private static readonly int LowestTier = (int)Enum.GetValues<RestaurantTier>().Min();
+    private static readonly int HighestTier = (int)Enum.GetValues<RestaurantTier>().Max();
 
     private readonly IRestaurantSavegameFactory _factory;
     private readonly ISavegameJsonParser _parser;
@@ -32,7 +39,13 @@ public sealed class RestaurantRecordsRepair : ISavegameRepair
 
     public void Repair(JsonMigrationObject savegameData)
     {
-        if (savegameData.Node is not JsonObject data || data[CollectionName] is not JsonObject collection) return;
+        if (savegameData.Node is not JsonObject data) return;
+        // Without the collection no restaurant could be started at all; mended like a missing list.
+        if (data[CollectionName] is not JsonObject collection)
+        {
+            collection = new JsonObject();
+            data[CollectionName] = collection;
+        }
         if (collection[ListName] is not JsonArray list)
         {
             list = new JsonArray();
@@ -57,6 +70,7 @@ public sealed class RestaurantRecordsRepair : ISavegameRepair
                 continue;
             }
             changed |= FillMissing(record, (RestaurantId)id);
+            changed |= MendTier(record, (RestaurantId)id);
         }
         foreach (var id in RestaurantIdExtensions.RegularIterator)
         {
@@ -89,6 +103,17 @@ public sealed class RestaurantRecordsRepair : ISavegameRepair
             filled = true;
         }
         return filled;
+    }
+
+    // A tier with no configuration would stop the start for good: the restaurant is put at the nearest tier there is.
+    private bool MendTier(JsonObject record, RestaurantId id)
+    {
+        if (record[TierRecordName] is not JsonObject tier || tier[TierName] is not JsonValue value || !value.TryGetValue(out int stored)) return false;
+        var mended = Math.Clamp(stored, LowestTier, HighestTier);
+        if (mended == stored) return false;
+        tier[TierName] = mended;
+        _logger.Error($"[Savegame] Restaurant {id} was at tier {stored}, which it does not have; it is now at {(RestaurantTier)mended}.");
+        return true;
     }
 
     // The keys of a full record, in the order a record is written.

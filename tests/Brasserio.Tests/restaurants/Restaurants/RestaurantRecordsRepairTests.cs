@@ -3,6 +3,7 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Migration;
+using Brasserio.Features.Tiers;
 using Brasserio.Packages.Logging;
 using Brasserio.Tests.App.SavegameSystem;
 using static Brasserio.Features.Restaurants.RestaurantId;
@@ -101,6 +102,46 @@ public sealed class RestaurantRecordsRepairTests : IDisposable
         Assert.Equal(RestaurantIdExtensions.RegularIterator, restaurants.Select(r => r.RestaurantId));
         Assert.Equal(_fixture.Factory.CreateRestaurantSavegame(Alpine).CashSavegame.Amount, restaurants[2].CashSavegame.Amount);
         Assert.Contains(Errors, e => e.Contains("Restaurant Alpine had no record"));
+    }
+
+    [Fact]
+    public void A_savegame_without_its_restaurant_collection_starts_every_regular_restaurant_anew()
+    {
+        var data = NewData();
+        data.Remove("RestaurantCollectionSavegame");
+
+        var repaired = Repaired(data);
+
+        Assert.Equal(RestaurantIdExtensions.RegularIterator, repaired.RestaurantCollectionSavegame.RestaurantSavegames.Select(r => r.RestaurantId));
+        Assert.Equal(Diner, repaired.RestaurantCollectionSavegame.CurrentRestaurantId);
+        Assert.Contains(Errors, e => e.Contains("restaurant records were missing"));
+    }
+
+    [Theory]
+    [InlineData(9, RestaurantTier.Tier4)]
+    [InlineData(5, RestaurantTier.Tier4)]
+    [InlineData(-1, RestaurantTier.Tier0)]
+    public void A_tier_the_game_does_not_have_is_brought_to_the_nearest_one(int stored, RestaurantTier expected)
+    {
+        var data = NewData();
+        Records(data)[1]!["TierSavegame"]!["Tier"] = stored;
+        Records(data)[1]!["CashSavegame"]!["Amount"] = 4321;
+
+        var chinese = Repaired(data).RestaurantCollectionSavegame.RestaurantSavegames[1];
+
+        Assert.Equal(expected, chinese.TierSavegame.Tier);
+        Assert.Equal(4321, chinese.CashSavegame.Amount);
+        Assert.Single(Errors, e => e.Contains($"was at tier {stored}"));
+    }
+
+    [Fact]
+    public void The_highest_tier_is_kept()
+    {
+        var data = NewData();
+        Records(data)[0]!["TierSavegame"]!["Tier"] = (int)RestaurantTier.Tier4;
+
+        Assert.Equal(RestaurantTier.Tier4, Repaired(data).RestaurantCollectionSavegame.RestaurantSavegames[0].TierSavegame.Tier);
+        Assert.Empty(Errors);
     }
 
     private IEnumerable<string> Errors => _fixture.Logger.Entries.Where(e => e.Level >= LogLevel.Error).Select(e => e.Message);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Brasserio.Features.SavegameSystem.Errors;
 using Brasserio.Features.SavegameSystem.Migration;
 using Brasserio.Packages.Promises;
@@ -11,7 +12,13 @@ public sealed class MigrationObjectCreator : IMigrationObjectCreator
     {
         try
         {
-            return Promise.Resolve<MigrationObject, ILoadError>(new MigrationObject(new JsonMigrationObject(json.JsonString), json.Version));
+            var root = new JsonMigrationObject(json.JsonString);
+            // A document without its data would load as a blank game that cannot even start a restaurant; it is
+            // unreadable like any other damage, so it is kept aside and the backup is tried.
+            if (root.Node is not JsonObject document || document["Data"] is not JsonObject)
+                return Promise.Reject<MigrationObject, ILoadError>(new SavegameCreationError(LoadErrorReason.SavegameCreationError,
+                    "The savegame holds no data: its \"Data\" is missing or not an object.", json.JsonString));
+            return Promise.Resolve<MigrationObject, ILoadError>(new MigrationObject(root, json.Version));
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException)
         {

@@ -22,6 +22,8 @@ public sealed class SavegameLoaderServiceTests : IDisposable
         { "damaged json", "{\"Id\":\"d\",\"Version\":84,\"Pad\":\"" + Padding + "\",\"Data\":{\"GemSa", LoadErrorReason.JsonParsing },
         { "unknown member", "{\"Id\":\"u\",\"Version\":84,\"Data\":{\"Bogus\":\"" + Padding + "\"}}", LoadErrorReason.SavegameCreationError },
         { "no version", "{\"Id\":\"v\",\"Data\":{\"Pad\":\"" + Padding + "\"}}", LoadErrorReason.NoVersion },
+        { "null data", "{\"Id\":\"z\",\"Version\":84,\"Data\":null}", LoadErrorReason.SavegameCreationError },
+        { "no data", "{\"Id\":\"y\",\"Version\":84}", LoadErrorReason.SavegameCreationError },
         { "empty file", "", LoadErrorReason.EmptyJsonString },
         { "length header off", MisstatedEnvelope(), LoadErrorReason.PackedDataDamaged },
     };
