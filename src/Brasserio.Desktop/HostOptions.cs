@@ -99,6 +99,7 @@ public sealed record HostOptions
         "card" => StartPanel.Card,
         "managers" => StartPanel.Managers,
         "manager-at-work" => StartPanel.ManagerAtWork,
+        "legends" => StartPanel.Legends,
         "manager" => StartPanel.Manager,
         "kitchen" => StartPanel.Kitchen,
         "kitchen-managers" => StartPanel.KitchenManagers,
@@ -120,7 +121,7 @@ public sealed record HostOptions
         "boosts" => StartPanel.Boosts,
         "delivery" => StartPanel.Delivery,
         "delivery-info" => StartPanel.DeliveryInfo,
-        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, highlight, table-highlight, build, renovation, statistics, staff, marketing, hours, burst, milestone, reward, feedback, safe-area, boosts, delivery or delivery-info, not '{text}'."),
+        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, highlight, table-highlight, build, renovation, statistics, staff, marketing, hours, burst, milestone, reward, feedback, safe-area, boosts, delivery, delivery-info, manager-at-work or legends, not '{text}'."),
     };
 
     private static HostOptions WithSize(HostOptions options, string text)

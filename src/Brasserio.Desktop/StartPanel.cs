@@ -56,4 +56,6 @@ public enum StartPanel
     DeliveryInfo,
     /// <summary>No panel: the first manager, recruited if none is, put into the dining room, where its character wanders.</summary>
     ManagerAtWork,
+    /// <summary>No panel: every legendary card owned and the avatar customization seen, so their characters and the avatar walk the restaurant.</summary>
+    Legends,
 }

@@ -1,3 +1,4 @@
+using Brasserio.Features.Customization;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.CurrencyParticles;
 using Brasserio.Features.BusinessHoursOverview;
@@ -163,6 +164,12 @@ public static class StartPanelOpener
                 var first = atWork.Resolve<IManagerCollectionProvider>().All[0];
                 if (!first.GameItem.IsUnlocked.CurrentValue) first.GameItem.AddAmount(1);
                 atWork.Resolve<IManagerAssignmentCollectionModifier>().Assign(first.ManagerId, AreaType.Dining);
+                break;
+            case StartPanel.Legends:
+                var legends = game.Scenes.ScopeOf(SceneIndex.Game)!;
+                var legendary = legends.Resolve<ICardsCollectionProvider>();
+                foreach (var card in legendary.OfRarity(CardRarity.Legendary)) card.Modifier.AddAmount(1);
+                legends.Resolve<ICustomizationModifier>().SetHasOpenedPanelOnce(true);
                 break;
         }
     }

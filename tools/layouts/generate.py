@@ -385,7 +385,9 @@ def layout(r, tier):
     khub = room_hub(KITCHEN, (kitchen.x + 40, back_y + 30))
     for i, sx in enumerate(spread(kitchen.x + 70, kitchen.x + kitchen.w - 10, t.staff_places(CHEF))):
         g.point(f"kitchen.cook.{i}", (sx, back_y + BACK_H - 40), "Cook", KITCHEN, khub, "up")
-    g.point("kitchen.manage", (kitchen.x + 30, back_y + BACK_H - 40), "ManageCooks", KITCHEN, khub, "right")
+    # Two manage-cooks places: a lone place is drawn only every other time, and the head chef must always find one.
+    for i, my in enumerate((back_y + BACK_H - 40, back_y + BACK_H - 95)):
+        g.point(f"kitchen.manage.{i}", (kitchen.x + 30, my), "ManageCooks", KITCHEN, khub, "right")
     g.point("kitchen.wander", (kitchen.cx, back_y + 60), "ManagerWander", KITCHEN, khub, "down")
     g.add("kitchen.staff", (kitchen.x + 20, back_y + 60), [khub], Location="StaffEntryKitchen")
     g.link(khub, "kitchen.staff")
@@ -404,10 +406,13 @@ def layout(r, tier):
         room = rooms[a]
         at = (room.x + 40, back_y + 30) if a in back else (room.x + 40, hall_y - 30)
         hubs[a] = room_hub(a, at)
+    # Wanderers share a place kind and never get the place last drawn, so each kind has one place more than the
+    # characters who can wander it at once: the office manager or the avatar and two legendary characters here.
     if OFFICE in has:
         places(OFFICE, "Manage", 2, back_y + BACK_H - 50, "up", "office.manage")
+        places(OFFICE, "Manage", 2, back_y + 55, "up", "office.manage.front")
     if POWER in has:
-        places(POWER, "MaintainGenerator", 1, back_y + BACK_H - 50, "up", "power.generator", x0=40)
+        places(POWER, "MaintainGenerator", 2, back_y + BACK_H - 50, "up", "power.generator", x0=40)
     if CLEANING in has:
         places(CLEANING, "WaitForShiftEnd", t.staff_places(CLEANER), back_y + BACK_H - 40, "down", "cleaning.wait", x0=20)
         g.add("cleaning.staff", (rooms[CLEANING].x + 20, back_y + 60), [hubs[CLEANING]], Location="StaffEntryCleaning")

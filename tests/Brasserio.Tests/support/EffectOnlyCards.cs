@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Brasserio.Features.Boosts;
 using Brasserio.Features.Cards;
 
@@ -8,5 +9,6 @@ public abstract class EffectOnlyCards : ICardsCollectionProvider
 {
     public abstract IBoostFactorProvider this[CardEffectType effect] { get; }
     public CardGameItemBundle this[CardId id] => throw new NotSupportedException("These test cards carry only effects.");
+    public bool TryGet(CardId id, [NotNullWhen(true)] out CardGameItemBundle? bundle) => throw new NotSupportedException("These test cards carry only effects.");
     public IReadOnlyList<CardGameItemBundle> OfRarity(CardRarity rarity) => [];
 }

@@ -13,6 +13,9 @@ namespace Brasserio.Features.ActorSkins;
 /// <summary>The game's skins: who wears what, in which restaurant, and which cars they drive.</summary>
 public static class ActorSkinCatalogue
 {
+    /// <summary>The player's avatar before it has been customized.</summary>
+    public const string DefaultAvatarSkin = "Avatar01";
+
     private static readonly (string Name, Rgba Clothes, Rgba Hair, Rgba Accent, Rgba Tone)[] Guests =
     [
         ("Guest01", Palette.GuestClothes, Palette.HairDark, Palette.Porcelain, Palette.Skin),
@@ -47,7 +50,7 @@ public static class ActorSkinCatalogue
         ("Courier01", Palette.ClothesMustard, Palette.HairDark, Palette.StaffUniform, Palette.SkinTan),
         ("Influencer01", Palette.ClothesPink, Palette.HairBlond, Palette.Warning, Palette.SkinLight),
         ("OfficeManager01", Palette.ClothesNavy, Palette.HairGrey, Palette.Porcelain, Palette.Skin),
-        ("Avatar01", Palette.Accent, Palette.HairBrown, Palette.Porcelain, Palette.Skin),
+        (DefaultAvatarSkin, Palette.Accent, Palette.HairBrown, Palette.Porcelain, Palette.Skin),
     ];
 
     /// <summary>Managers and legendary characters: one look each, from this wardrobe in turn.</summary>
@@ -83,7 +86,7 @@ public static class ActorSkinCatalogue
             new(ActorType.Customer, [Diner(guests), new RepositorySetting(RestaurantId.Alpine, Repository(AlpineGuests.Select(g => g.Name).ToArray()))]),
             new(ActorType.InstantCash, [Diner("Influencer01")]),
             new(ActorType.OfficeManager, [Diner("OfficeManager01")]),
-            new(ActorType.Avatar, [Diner("Avatar01")]),
+            new(ActorType.Avatar, [Diner(DefaultAvatarSkin)]),
         };
         var staff = new List<StaffSkinSetting>
         {

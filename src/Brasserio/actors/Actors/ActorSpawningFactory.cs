@@ -5,6 +5,7 @@ using Brasserio.Features.ActorSkins;
 using Brasserio.Features.ActorState;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Cards;
+using Brasserio.Features.Customization;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Restaurants.Persistence;
@@ -61,6 +62,14 @@ public sealed class ActorSpawningFactory
         return Dress(actor, _actorSkinConfig.GetActorSkinRepository(actorType, _currentRestaurantId), _animationSystem.GetResolver(actorType));
     }
 
+    /// <summary>The player's avatar, who wears its own look.</summary>
+    public ActorStateModel CreateActorStateModel(ActorType actorType, int entityCount, IAvatarCustomizationSkinProvider skinProvider)
+    {
+        var actor = _actorStateModelFactory.Create(actorType, entityCount);
+        actor.Attach(CreateMoveSpeedDataComponent(actorType)).Attach(_waitTimeDataComponentFactory.Create());
+        return Dress(actor, new AvatarSkinDataComponent(skinProvider), _animationSystem.GetResolver(actorType));
+    }
+
     public ActorStateModel CreateActorStateModel(StaffType staffType, int entityCount)
     {
         var actor = _actorStateModelFactory.Create(ActorType.Staff, entityCount);
@@ -91,9 +100,11 @@ public sealed class ActorSpawningFactory
         _ => throw new ArgumentOutOfRangeException(nameof(actorType), actorType, null),
     };
 
-    private ActorStateModel Dress(ActorStateModel actor, IActorSkinRepository skins, IAnimationResolver resolver)
+    private ActorStateModel Dress(ActorStateModel actor, IActorSkinRepository skins, IAnimationResolver resolver) =>
+        Dress(actor, new SkinDataComponent(actor, skins), resolver);
+
+    private ActorStateModel Dress<TSkin>(ActorStateModel actor, TSkin skin, IAnimationResolver resolver) where TSkin : AbstractActorDataComponent, ISkinDataComponent
     {
-        var skin = new SkinDataComponent(actor, skins);
         var animation = new AnimationDataComponent(actor, resolver, _animationSystem.GetVehicleResolver());
         skin.Inject(_disposer);
         animation.Inject(_disposer);

@@ -26,6 +26,8 @@ public sealed class ActorsInstaller : IInstaller
         bind.Eager<WarmupCustomerSpawner>();
         bind.Eager<AssignableManagerSpawner>();
         bind.Eager<OfficeManagerSpawner>();
+        bind.Eager<LegendaryCardSpawner>();
+        bind.Eager<AvatarSpawner>();
         bind.Single<TutorialCustomerSpawner>();
         bind.Single<ManagerActorControllerServices>();
         bind.Single<ManagerActorController.Factory>().As<IFactory<ManagerId, ManagerActorView, ManagerActorController>>();

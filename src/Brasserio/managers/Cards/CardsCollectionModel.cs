@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Brasserio.Features.Boosts;
 using Brasserio.Features.Cards.Data;
 using Brasserio.Features.GameItems;
@@ -36,6 +37,8 @@ public sealed class CardsCollectionModel : ICardsCollectionProvider
     public CardGameItemBundle this[CardId id] => _byId.TryGetValue(id, out var bundle)
         ? bundle
         : throw new KeyNotFoundException($"No card item holds {id}.");
+
+    public bool TryGet(CardId id, [NotNullWhen(true)] out CardGameItemBundle? bundle) => _byId.TryGetValue(id, out bundle);
 
     public IReadOnlyList<CardGameItemBundle> OfRarity(CardRarity rarity) => _byRarity.GetValueOrDefault(rarity, NoCards);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Brasserio.Features.Boosts;
 
 namespace Brasserio.Features.Cards;
@@ -9,6 +10,9 @@ public interface ICardsCollectionProvider
     IBoostFactorProvider this[CardEffectType effect] { get; }
 
     CardGameItemBundle this[CardId id] { get; }
+
+    /// <summary>False where the scope holds no such card, as in a chain stage, which holds none.</summary>
+    bool TryGet(CardId id, [NotNullWhen(true)] out CardGameItemBundle? bundle);
 
     IReadOnlyList<CardGameItemBundle> OfRarity(CardRarity rarity);
 }

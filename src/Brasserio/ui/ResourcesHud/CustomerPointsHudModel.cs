@@ -1,3 +1,4 @@
+using Brasserio.Features.Customization;
 using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.GameCamera;
@@ -14,7 +15,7 @@ namespace Brasserio.Features.ResourcesHud;
 /// </summary>
 public sealed class CustomerPointsHudModel : AbstractDisposableFeature, ICustomerPointsHudProvider
 {
-    private static readonly Type[] PointsPanels = [typeof(ComponentBoostUpgradePanelView), typeof(IdleCashPopupView)];
+    private static readonly Type[] PointsPanels = [typeof(ComponentBoostUpgradePanelView), typeof(IdleCashPopupView), typeof(AvatarCustomizationPanelView)];
 
     private readonly ReactiveProperty<bool> _isVisible = new();
 

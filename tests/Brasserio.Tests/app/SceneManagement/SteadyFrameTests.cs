@@ -14,8 +14,8 @@ public class SteadyFrameTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        // Five minutes of guests fill the actor pools; a frame after that makes no new actor.
-        boot.Pump.RunSeconds(300);
+        // Ten minutes of guests fill the actor pools, so no frame after that makes a new group (a new group allocates its actor and view).
+        boot.Pump.RunSeconds(600);
         // Saves pack the whole savegame; they are counted apart from the frame.
         boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ISavegameScheduler>().Suspend();
         var pump = new ManualFramePump(boot.Game, boot.Clock, drawFrames: false);
