@@ -91,6 +91,23 @@ public sealed class WorldViewTests
         Assert.All(world.AllTableViews, t => Assert.True(order.IndexOf(t.OpenAreaManagementPanelView.Root) > jar));
     }
 
+    [Fact]
+    public void A_dirty_table_shows_its_crumbs_over_its_button_which_covers_the_table_top()
+    {
+        var world = _fixture.Create(new Dictionary<TableType, int> { [TableType.Small] = 1 });
+        var table = world.GetTableView(TableType.Small);
+        table.OpenAreaManagementPanelView.Show(true);
+
+        Assert.False(table.DirtyMarker.Active);
+        table.IsDirty = true;
+
+        var order = DrawOrder(_fixture.Layer.Canvas).ToList();
+        Assert.True(table.DirtyMarker.Active);
+        Assert.True(order.IndexOf(table.DirtyMarker) > order.IndexOf(table.OpenAreaManagementPanelView.OpenButton), "the crumbs are under the button");
+        table.IsDirty = false;
+        Assert.False(table.DirtyMarker.Active);
+    }
+
     // Depth first, as the tree draws: a later node covers an earlier one.
     private static IEnumerable<UiNode> DrawOrder(UiNode node)
     {
