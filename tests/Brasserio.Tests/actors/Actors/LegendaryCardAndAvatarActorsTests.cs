@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.ActorDataComponents;
 using Brasserio.Features.Actors;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Cards;
@@ -104,6 +105,24 @@ public sealed class LegendaryCardAndAvatarActorsTests : IDisposable
         _boot.Pump.Step();
         Assert.True(chef.BehaviourTreeModel.IsActive.CurrentValue);
         Assert.Same(chef, Cards.Actors[CardId.Legendary0]);
+    }
+
+    [Fact]
+    public void A_head_chef_sent_off_on_its_way_to_a_place_keeps_wandering_the_kitchen_afterwards()
+    {
+        SkipTo(12);
+        Own(CardId.Legendary0);
+        var chef = Cards.Actors[CardId.Legendary0];
+        var walk = chef.ActorStateProvider.Get<IAnimationDataComponent>().IsInTransit;
+        _boot.RunUntil(() => walk.CurrentValue, 60 * 60);
+
+        // A further copy restarts it while it walks to the next place it took.
+        Own(CardId.Legendary0);
+        for (var minute = 0; minute < 3; minute++)
+        {
+            _boot.Pump.RunSeconds(60);
+            Assert.True(chef.BehaviourTreeModel.IsActive.CurrentValue, $"the head chef stopped in minute {minute}");
+        }
     }
 
     [Fact]
