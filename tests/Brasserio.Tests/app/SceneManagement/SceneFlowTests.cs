@@ -1,4 +1,5 @@
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.Currencies;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.BackButton;
 using Brasserio.Services.Installers;
@@ -111,16 +112,20 @@ public class SceneFlowTests
     }
 
     [Fact]
-    public void Changing_the_language_reloads_the_game()
+    public void Changing_the_language_reloads_the_game_and_keeps_what_changed_since_the_last_save()
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
+        var gems = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IGemModifier>();
+        var before = gems.Amount.CurrentValue;
+        gems.Add(1234); // no timed save comes before the reload reads the savegame back
         boot.Journal.Clear();
 
         boot.Root.Resolve<LanguageModel>().SetLanguage(Language.German);
         boot.RunThroughReload();
 
         Assert.Equal(ReloadFlow, boot.Steps);
+        Assert.Equal(before + 1234, boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IGemProvider>().Amount.CurrentValue);
     }
 
     [Fact]
