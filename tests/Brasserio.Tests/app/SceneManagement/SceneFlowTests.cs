@@ -1,5 +1,4 @@
 using Brasserio.Engine.Scenes;
-using Brasserio.Features.Currencies;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.BackButton;
 using Brasserio.Services.Installers;
@@ -19,7 +18,7 @@ public class SceneFlowTests
         "unload LoadingScreen",
     ];
 
-    private static readonly string[] ReloadFlow =
+    internal static readonly string[] ReloadFlow =
     [
         "load LoadingScreen", "unload Game", "unload Savegame", "load Savegame", "pre-load", "load Game", "unload LoadingScreen",
     ];
@@ -109,42 +108,6 @@ public class SceneFlowTests
         boot.RunUntil(() => boot.Steps.Count(s => s == "unload LoadingScreen") == 2);
 
         Assert.Equal(StartFlow.Concat(ReloadFlow), boot.Steps);
-    }
-
-    [Fact]
-    public void Changing_the_language_reloads_the_game_and_keeps_what_changed_since_the_last_save()
-    {
-        using var boot = new BootedGame();
-        boot.RunUntilInGame();
-        var gems = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IGemModifier>();
-        var before = gems.Amount.CurrentValue;
-        gems.Add(1234); // no timed save comes before the reload reads the savegame back
-        boot.Journal.Clear();
-
-        boot.Root.Resolve<LanguageModel>().SetLanguage(Language.German);
-        boot.RunThroughReload();
-
-        Assert.Equal(ReloadFlow, boot.Steps);
-        Assert.Equal(before + 1234, boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IGemProvider>().Amount.CurrentValue);
-    }
-
-    [Fact]
-    public void Preferences_and_the_language_survive_a_restart_over_the_same_data_folder()
-    {
-        using var folder = new TempFolder();
-        using (var first = new BootedGame(folder: folder.Folder))
-        {
-            first.RunUntilInGame();
-            first.Root.Resolve<IPlayerPrefs>().MusicMuted = true;
-            first.Root.Resolve<LanguageModel>().SetLanguage(Language.Polish);
-            first.RunThroughReload();
-            first.Game.OnApplicationQuit();
-        }
-
-        using var second = new BootedGame(folder: folder.Folder);
-        second.RunUntilInGame();
-        Assert.True(second.Root.Resolve<IPlayerPrefs>().MusicMuted);
-        Assert.Equal(Language.Polish, second.Root.Resolve<ILanguageService>().CurrentLanguage.CurrentValue);
     }
 
     [Fact]
