@@ -28,7 +28,7 @@ public sealed record HostOptions
     private const int MaxSide = 16384;
 
     public const string Usage =
-        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open demo|languages|cheats|cards|card|managers|manager|kitchen|kitchen-managers|kitchen-staff|table|build|renovation|statistics|staff|marketing|hours|burst] [--seed N] [--help]\n"
+        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--help]\n"
         + "  --headless      run without a window on a virtual clock, for --seconds N of game time (60 by default)\n"
         + "  --screenshot F  draw --frames N frames (30 by default) in the window, save them as the PNG F and exit\n"
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
@@ -39,7 +39,9 @@ public sealed record HostOptions
         + "                  managers (the managers overview), manager (a manager's level panel over it), kitchen or table\n"
         + "                  (the area management panel of the kitchen or of the first unlocked table),\n"
         + "                  kitchen-managers (the kitchen's managers tab), kitchen-staff (its staff tab), build (the management panel's build list), renovation (its renovation confirmation),\n"
-        + "                  statistics (its statistics), staff (its staff), marketing (its marketing campaigns), hours (the opening hours) or burst (a burst of cash flying to its counter)\n"
+        + "                  statistics (its statistics), staff (its staff), marketing (its marketing campaigns), hours (the opening hours),\n"
+        + "                  burst (a burst of cash flying to its counter), highlight, table-highlight, milestone, reward, feedback,\n"
+        + "                  safe-area, boosts, delivery, delivery-info, manager-at-work or legends (the README says what each shows)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "exit codes: 0 done, 1 the game could not start or load, 2 a bad command line or data folder";
