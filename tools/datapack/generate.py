@@ -350,10 +350,11 @@ ENTERTAINMENT1_CARDS = (10, 17, 22)
 
 
 def card_effects_mapping(areas):
+    """Only the effects no card carries itself borrow a card: a mapped effect would take the factor from its own card."""
     rows = []
     for area, effects in ENTERTAINMENT_EFFECTS.items():
         if area in areas:
-            rows += [dict(EffectType=effect, CardId=card) for effect, card in zip(effects, ENTERTAINMENT1_CARDS)]
+            rows += [dict(EffectType=effect, CardId=card) for effect, card in zip(effects, ENTERTAINMENT1_CARDS) if effect >= CARDS]
     return sorted(rows, key=lambda row: row["EffectType"])
 
 

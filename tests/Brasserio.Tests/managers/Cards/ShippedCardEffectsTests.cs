@@ -1,5 +1,6 @@
 using Brasserio.Features.Cards;
 using Brasserio.Features.Cards.Data;
+using Brasserio.Features.Restaurants;
 using Brasserio.Services.StaticData.Tables;
 using Brasserio.Tests.App.StaticData;
 
@@ -35,5 +36,20 @@ public sealed class ShippedCardEffectsTests
             Assert.True(lowers ? value is < 1 and > 0 : value > 1, $"{id} ({cards.GetEffect(id)}) is worth {value} at level {level}.");
             Assert.True(lowers ? value < cards.GetEffectValueAtLevel(id, level - 1) : value > cards.GetEffectValueAtLevel(id, level - 1));
         }
+    }
+
+    public static TheoryData<RestaurantId> Restaurants => new(ShippedPack.Value.Bundles.Select(b => b.RestaurantId));
+
+    // A restaurant lends a card to the effects no card carries itself (its later entertainment rooms); mapping a card's
+    // own effect to another card would leave that card doing nothing there.
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void A_restaurant_s_mapping_never_takes_a_card_s_own_effect_away_from_it(RestaurantId restaurant)
+    {
+        var pack = ShippedPack.Value;
+        var ownEffects = pack.Get<CollectibleCardsEntity>().Params.Select(c => (CardEffectType)c.EffectType).ToHashSet();
+        var mapping = pack.Bundles.Single(b => b.RestaurantId == restaurant).CardEffectsMappingEntity.Params;
+
+        Assert.DoesNotContain(mapping, row => ownEffects.Contains((CardEffectType)row.EffectType));
     }
 }
