@@ -8,9 +8,11 @@ using Brasserio.SaveChild;
 // Usage: Brasserio.SaveChild <data folder> <clock scale> [<clock start, UTC ticks>]
 // Runs the whole game headless until killed. Prints "start <id> <play ticks>" once the savegame scene holds its
 // savegame, "offline <seconds>" once the game scene has paid the restaurant's offline time (the idle seconds its
-// offline earnings were collected for), then
-// "progress <play ticks> <clock ticks>" every frame, where play ticks grow with the game clock from what the loaded
-// savegame held.
+// offline earnings were collected for), then before every frame "progress <play ticks> <clock ticks>", where play
+// ticks grow with the game clock from what the loaded savegame held, and "saved <play ticks> <clock ticks>" whenever
+// the main file on disk has been replaced, with the play time it holds and the clock of the frame that packed it.
+// Everything a frame may save is announced before that frame runs, so what the file holds never lies ahead of what
+// was printed, however far the reader lags behind.
 var folder = args[0];
 // The sped-up system clock says what time it is; the game's own clock follows it once a frame, as the window's
 // does, so the game's timers fire on the game thread and never on a timer thread of the system.
@@ -19,6 +21,7 @@ var scaled = new ScaledTimeProvider(double.Parse(args[1], System.Globalization.C
 var clock = new VirtualTimeProvider(scaled.GetUtcNow());
 using var application = new GameApplication(clock, new DataFolder(folder));
 var loop = new FrameLoop(application);
+var mainFile = new SavedMainFile(Path.Combine(folder, "savegame.json"));
 var last = clock.GetUtcNow();
 MetaDataSavegame? meta = null;
 var offlineShown = false;
@@ -28,6 +31,15 @@ while (true)
 {
     var now = scaled.GetUtcNow();
     if (now > clock.GetUtcNow()) clock.Advance(now - clock.GetUtcNow());
+    if (meta is not null)
+    {
+        meta.PlayTimeTicks = loaded + (now - started).Ticks;
+        Console.Out.WriteLine($"progress {meta.PlayTimeTicks} {now.UtcTicks}");
+        // Play and clock move together in this process, so the play time a save holds names the frame that packed it.
+        if (mainFile.NewPlayTicks() is { } saved) Console.Out.WriteLine($"saved {saved} {(started + TimeSpan.FromTicks(saved - loaded)).UtcTicks}");
+        Console.Out.Flush();
+    }
+
     loop.RunFrame((now - last).TotalSeconds);
     last = now;
     if (meta is null)
@@ -41,15 +53,10 @@ while (true)
             Console.Out.WriteLine($"start {savegame.Id} {loaded}");
         }
     }
-    else
+    else if (!offlineShown && application.Scenes.ScopeOf(SceneIndex.Game)?.Resolve<IIdleTransactionProvider>() is { } paid)
     {
-        if (!offlineShown && application.Scenes.ScopeOf(SceneIndex.Game)?.Resolve<IIdleTransactionProvider>() is { } paid)
-        {
-            offlineShown = true;
-            Console.Out.WriteLine($"offline {(long)paid.IdleSeconds.CurrentValue}");
-        }
-        meta.PlayTimeTicks = loaded + (now - started).Ticks;
-        Console.Out.WriteLine($"progress {meta.PlayTimeTicks} {now.UtcTicks}");
+        offlineShown = true;
+        Console.Out.WriteLine($"offline {(long)paid.IdleSeconds.CurrentValue}");
     }
     Console.Out.Flush();
     Thread.Sleep(2);

@@ -43,7 +43,7 @@ public class HostRunTests
     {
         var clock = new VirtualTimeProvider();
         var quit = new HeadlessApplicationQuit();
-        using var game = new GameApplication(clock, TestGames.SharedFolder,
+        using var game = new GameApplication(clock, TestGames.NewFolder(),
             new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false, ApplicationQuit = quit });
         long? frameOfQuit = null;
         // As the close-game prompt's "Yes" does, once the game is up.

@@ -4,22 +4,24 @@ using Brasserio.Engine.Logging;
 namespace Brasserio.Tests.Support;
 
 /// <summary>
-/// The whole game for tests that only need it as a frame host: its files go to one temporary folder of this test
-/// run, removed when the run ends, and its log lines are kept instead of printed.
+/// The whole game for tests that only need it as a frame host: each game's files go to a folder of its own inside
+/// one temporary folder of this test run, removed when the run ends, and its log lines are kept instead of printed.
+/// A folder per game, because games that ran in parallel over one folder loaded each other's savegames.
 /// </summary>
 public static class TestGames
 {
-    private static readonly Lazy<TempFolder> Shared = new(() =>
+    private static readonly Lazy<TempFolder> Run = new(() =>
     {
         var folder = new TempFolder();
         AppDomain.CurrentDomain.ProcessExit += (_, _) => folder.Dispose();
         return folder;
     });
 
-    public static DataFolder SharedFolder => Shared.Value.Folder;
+    /// <summary>A data folder no other game of the run uses.</summary>
+    public static DataFolder NewFolder() => new(Run.Value.File(Guid.NewGuid().ToString("N")));
 
     public static GameApplication Create(TimeProvider clock) =>
-        new(clock, SharedFolder, new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false });
+        new(clock, NewFolder(), new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false });
 }
 
 /// <summary>Keeps the engine's log lines.</summary>

@@ -76,6 +76,27 @@ public sealed class AsyncLocalSavegameFileWriterTests : IDisposable
     }
 
     [Fact]
+    public void Ending_the_writer_waits_for_its_last_write_so_nothing_writes_into_the_folder_afterwards()
+    {
+        var writer = CreateWriter();
+        writer.WriteSavegame("""{"Version":5}""");
+        string? seenAtEnd = "not ended";
+        var ending = new Thread(() =>
+        {
+            writer.Dispose();
+            seenAtEnd = File.Exists(_fixture.MainPath) ? File.ReadAllText(_fixture.MainPath) : null;
+        }) { IsBackground = true };
+
+        ending.Start();
+        // Either it waits for the write, or it has already returned without it.
+        SpinWait.SpinUntil(() => (ending.ThreadState & (ThreadState.WaitSleepJoin | ThreadState.Stopped)) != 0, TimeSpan.FromMinutes(1));
+        _worker.RunAll();
+
+        Assert.True(ending.Join(TimeSpan.FromMinutes(1)));
+        Assert.Equal("""{"Version":5}""", seenAtEnd);
+    }
+
+    [Fact]
     public void A_failed_write_is_logged_and_leaves_no_temporary_file()
     {
         // A folder where the savegame should be: the final replace fails.

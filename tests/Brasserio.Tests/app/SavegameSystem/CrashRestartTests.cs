@@ -6,17 +6,19 @@ namespace Brasserio.Tests.App.SavegameSystem;
 
 /// <summary>
 /// Plays a headless game child on a sped-up clock, kills it at a random moment and starts it again: the
-/// restarted game holds the same savegame and has lost at most the play since the last save.
+/// restarted game holds the same savegame and has lost at most the play since the last save that reached the disk.
+/// The child tells which saves reached the disk, and everything it printed before the kill is read afterwards, so
+/// how fast the machine writes or how far this test lags behind the child decides nothing.
 /// </summary>
 [Collection(MeasuredAloneCollection.Name)]
 public sealed class CrashRestartTests : IDisposable
 {
     private const double ClockScale = 10;
-    private static readonly TimeSpan LocalSaveInterval = TimeSpan.FromSeconds(10);
-    // A main-file write issued just before the kill may still be on its way to the disk (the first one of a process,
-    // still warming up, takes longest on a busy machine): allow it a second and a half of wall time, in game time.
-    private static readonly TimeSpan WriteSlack = TimeSpan.FromSeconds(1.5 * ClockScale);
     private static readonly TimeSpan LineTimeout = TimeSpan.FromSeconds(60);
+    // Game time, not the machine's: a child that has played this long without its awaited save never saves.
+    private static readonly TimeSpan PlayLimit = TimeSpan.FromMinutes(10);
+    // The offline time is paid in whole seconds, rounded.
+    private static readonly TimeSpan Rounding = TimeSpan.FromSeconds(1);
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "brasserio-crash-" + Guid.NewGuid().ToString("N"));
 
@@ -31,25 +33,26 @@ public sealed class CrashRestartTests : IDisposable
         var seed = Environment.TickCount;
         var random = new Random(seed);
         string? id = null;
-        long lastSeen = 0;
+        Child? previous = null;
 
         for (var round = 0; round < 4; round++)
         {
             using var child = Start();
-            var (startedId, loaded) = ReadStart(child);
-            if (id is null) id = startedId;
+            var (startedId, loaded) = child.ReadStart();
+            if (previous is null) id = startedId;
             else
             {
                 Assert.True(id == startedId, $"seed {seed}, round {round}: the restart began a new savegame");
-                var lost = TimeSpan.FromTicks(lastSeen - loaded);
-                Assert.True(lost <= LocalSaveInterval + WriteSlack, $"seed {seed}, round {round}: {lost.TotalSeconds:F2} s of play were lost");
+                Assert.True(loaded >= previous.SavedPlay,
+                    $"seed {seed}, round {round}: loaded {Seconds(loaded)} s of play, but a save of {Seconds(previous.SavedPlay)} s had reached the disk");
+                Assert.True(loaded <= previous.Play, $"seed {seed}, round {round}: loaded {Seconds(loaded)} s of play, more than the {Seconds(previous.Play)} s played");
             }
 
-            // The first round plays past the first save; later rounds are killed anywhere, even before a save of their own.
+            // The first round plays past a save of its own; later rounds are killed anywhere, even before one.
             var playFor = TimeSpan.FromSeconds((round == 0 ? 7 : 0) + random.NextDouble() * 30);
-            lastSeen = ReadProgressUntil(child, loaded + playFor.Ticks, untilSaved: round == 0);
-            child.Kill(entireProcessTree: true);
-            child.WaitForExit();
+            child.ReadUntil(c => c.Play >= loaded + playFor.Ticks && (round > 0 || c.SavedPlay > loaded));
+            child.KillAndReadRest();
+            previous = child;
         }
 
         Assert.Empty(Directory.GetFiles(_folder, "*_unreadable_*"));
@@ -58,30 +61,33 @@ public sealed class CrashRestartTests : IDisposable
     [Fact]
     public void A_killed_game_pays_offline_time_from_its_last_save_not_from_its_last_pause()
     {
-        long killedAt;
+        long killedAt, savedAt;
         using (var first = Start())
         {
-            var (_, loaded) = ReadStart(first);
+            var (_, loaded) = first.ReadStart();
             // Long enough for several timed saves; the game is never paused, so no full save stamps the session end.
-            killedAt = ReadClockUntil(first, loaded + TimeSpan.FromSeconds(45).Ticks);
-            first.Kill(entireProcessTree: true);
-            first.WaitForExit();
+            first.ReadUntil(c => c.Play >= loaded + TimeSpan.FromSeconds(45).Ticks && c.SavedPlay > loaded);
+            first.KillAndReadRest();
+            (killedAt, savedAt) = (first.Clock, first.SavedClock);
         }
 
         var down = TimeSpan.FromMinutes(30);
         using var second = Start(new DateTime(killedAt, DateTimeKind.Utc) + down);
-        ReadStart(second);
-        var offline = TimeSpan.FromSeconds(ReadOffline(second));
-        var measuredAt = ReadClockUntil(second, 0);
-        second.Kill(entireProcessTree: true);
-        second.WaitForExit();
+        second.ReadStart();
+        var offline = TimeSpan.FromSeconds(second.ReadOffline());
+        // Paid in the frame announced last, or before it.
+        var measuredAt = second.Clock;
+        second.KillAndReadRest();
 
+        // The save on disk was packed after the last save seen there and no later than the kill.
         Assert.True(offline >= down, $"{offline.TotalSeconds} s offline after {down.TotalSeconds} s down");
-        var limit = TimeSpan.FromTicks(measuredAt - killedAt) + LocalSaveInterval + WriteSlack;
+        var limit = TimeSpan.FromTicks(measuredAt - savedAt) + Rounding;
         Assert.True(offline <= limit, $"{offline.TotalSeconds} s offline; at most {limit.TotalSeconds} s were expected");
     }
 
-    private Process Start(DateTime? clockStart = null)
+    private static string Seconds(long ticks) => TimeSpan.FromTicks(ticks).TotalSeconds.ToString("F2", CultureInfo.InvariantCulture);
+
+    private Child Start(DateTime? clockStart = null)
     {
         var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -94,56 +100,8 @@ public sealed class CrashRestartTests : IDisposable
         info.ArgumentList.Add(_folder);
         info.ArgumentList.Add(ClockScale.ToString(CultureInfo.InvariantCulture));
         if (clockStart is { } start) info.ArgumentList.Add(start.Ticks.ToString(CultureInfo.InvariantCulture));
-        var process = Process.Start(info)!;
-        process.ErrorDataReceived += (_, e) => { if (e.Data is not null) Errors.Add(e.Data); };
-        process.BeginErrorReadLine();
-        return process;
+        return new Child(Process.Start(info)!);
     }
-
-    private List<string> Errors { get; } = [];
-
-    private (string Id, long Loaded) ReadStart(Process child)
-    {
-        var parts = ReadLine(child).Split(' ');
-        Assert.True(parts[0] == "start", "the child did not start: " + string.Join("\n", Errors));
-        return (parts[1], long.Parse(parts[2], CultureInfo.InvariantCulture));
-    }
-
-    private long ReadProgressUntil(Process child, long target, bool untilSaved)
-    {
-        var savegame = Path.Combine(_folder, "savegame.json");
-        while (true)
-        {
-            var parts = ReadLine(child).Split(' ');
-            if (parts[0] != "progress") continue;
-            var progress = long.Parse(parts[1], CultureInfo.InvariantCulture);
-            if (progress >= target && (!untilSaved || File.Exists(savegame))) return progress;
-        }
-    }
-
-    // The child's clock when its play time has reached the target.
-    private long ReadClockUntil(Process child, long playTarget)
-    {
-        while (true)
-        {
-            var parts = ReadLine(child).Split(' ');
-            if (parts[0] == "progress" && long.Parse(parts[1], CultureInfo.InvariantCulture) >= playTarget)
-                return long.Parse(parts[2], CultureInfo.InvariantCulture);
-        }
-    }
-
-    private long ReadOffline(Process child)
-    {
-        while (true)
-        {
-            var parts = ReadLine(child).Split(' ');
-            if (parts[0] == "offline") return long.Parse(parts[1], CultureInfo.InvariantCulture);
-        }
-    }
-
-    private string ReadLine(Process child) =>
-        child.StandardOutput.ReadLineAsync().WaitAsync(LineTimeout).GetAwaiter().GetResult()
-        ?? throw new InvalidOperationException("The child ended: " + string.Join("\n", Errors));
 
     private static string ChildPath()
     {
@@ -152,5 +110,105 @@ public sealed class CrashRestartTests : IDisposable
         var configuration = testOutput.Parent!.Name;
         var tests = testOutput.Parent.Parent!.Parent!.Parent!.FullName;
         return Path.Combine(tests, "Brasserio.SaveChild", "bin", configuration, framework, "Brasserio.SaveChild.dll");
+    }
+
+    /// <summary>A running child and the last of each thing it printed.</summary>
+    private sealed class Child : IDisposable
+    {
+        private readonly Process _process;
+        private readonly List<string> _errors = [];
+
+        public Child(Process process)
+        {
+            _process = process;
+            _process.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (_errors) _errors.Add(e.Data); };
+            _process.BeginErrorReadLine();
+        }
+
+        /// <summary>Play ticks and clock ticks of the last frame announced.</summary>
+        public long Play { get; private set; }
+        public long Clock { get; private set; }
+
+        /// <summary>Play ticks and clock ticks of the newest save seen on disk; -1 before any.</summary>
+        public long SavedPlay { get; private set; } = -1;
+        public long SavedClock { get; private set; }
+
+        public long? Offline { get; private set; }
+        public (string Id, long Loaded)? Started { get; private set; }
+
+        public (string Id, long Loaded) ReadStart()
+        {
+            ReadUntil(c => c.Started is not null);
+            return Started!.Value;
+        }
+
+        public void ReadUntil(Func<Child, bool> condition)
+        {
+            do
+            {
+                if (Next() is null) throw new InvalidOperationException("The child ended: " + Errors);
+                if (Started is { } started && Play - started.Loaded > PlayLimit.Ticks)
+                    Assert.Fail($"After {PlayLimit.TotalMinutes} minutes of play the child had not got there (newest save on disk: {(SavedPlay < 0 ? "none" : Seconds(SavedPlay) + " s of play")})");
+            } while (!condition(this));
+        }
+
+        public long ReadOffline()
+        {
+            ReadUntil(c => c.Offline is not null);
+            return Offline!.Value;
+        }
+
+        /// <summary>Kills the child, then reads what it printed up to its death.</summary>
+        public void KillAndReadRest()
+        {
+            _process.Kill(entireProcessTree: true);
+            _process.WaitForExit();
+            while (Next() is not null) { }
+        }
+
+        // A failed test must not leave its child playing on.
+        public void Dispose()
+        {
+            try
+            {
+                if (!_process.HasExited)
+                {
+                    _process.Kill(entireProcessTree: true);
+                    _process.WaitForExit();
+                }
+            }
+            catch (InvalidOperationException) { }
+            _process.Dispose();
+        }
+
+        private string Errors
+        {
+            get { lock (_errors) return string.Join("\n", _errors); }
+        }
+
+        private string[]? Next()
+        {
+            var line = _process.StandardOutput.ReadLineAsync().WaitAsync(LineTimeout).GetAwaiter().GetResult();
+            if (line is null) return null;
+            var parts = line.Split(' ');
+            switch (parts[0])
+            {
+                case "progress":
+                    (Play, Clock) = (Long(parts[1]), Long(parts[2]));
+                    break;
+                case "saved":
+                    (SavedPlay, SavedClock) = (Long(parts[1]), Long(parts[2]));
+                    break;
+                case "start":
+                    Started = (parts[1], Long(parts[2]));
+                    break;
+                case "offline":
+                    Offline = Long(parts[1]);
+                    break;
+            }
+            return parts;
+        }
+
+        private static long Long(string text) => long.Parse(text, CultureInfo.InvariantCulture);
     }
 }

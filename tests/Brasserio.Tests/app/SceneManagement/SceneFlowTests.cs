@@ -18,7 +18,7 @@ public class SceneFlowTests
         "unload LoadingScreen",
     ];
 
-    private static readonly string[] ReloadFlow =
+    internal static readonly string[] ReloadFlow =
     [
         "load LoadingScreen", "unload Game", "unload Savegame", "load Savegame", "pre-load", "load Game", "unload LoadingScreen",
     ];
@@ -105,38 +105,6 @@ public class SceneFlowTests
         boot.RunUntil(() => boot.Steps.Count(s => s == "unload LoadingScreen") == 2);
 
         Assert.Equal(StartFlow.Concat(ReloadFlow), boot.Steps);
-    }
-
-    [Fact]
-    public void Changing_the_language_reloads_the_game()
-    {
-        using var boot = new BootedGame();
-        boot.RunUntilInGame();
-        boot.Journal.Clear();
-
-        boot.Root.Resolve<LanguageModel>().SetLanguage(Language.German);
-        boot.RunThroughReload();
-
-        Assert.Equal(ReloadFlow, boot.Steps);
-    }
-
-    [Fact]
-    public void Preferences_and_the_language_survive_a_restart_over_the_same_data_folder()
-    {
-        using var folder = new TempFolder();
-        using (var first = new BootedGame(folder: folder.Folder))
-        {
-            first.RunUntilInGame();
-            first.Root.Resolve<IPlayerPrefs>().MusicMuted = true;
-            first.Root.Resolve<LanguageModel>().SetLanguage(Language.Polish);
-            first.RunThroughReload();
-            first.Game.OnApplicationQuit();
-        }
-
-        using var second = new BootedGame(folder: folder.Folder);
-        second.RunUntilInGame();
-        Assert.True(second.Root.Resolve<IPlayerPrefs>().MusicMuted);
-        Assert.Equal(Language.Polish, second.Root.Resolve<ILanguageService>().CurrentLanguage.CurrentValue);
     }
 
     [Fact]

@@ -4,10 +4,13 @@ namespace Brasserio.Features.SavegameSystem.Storage;
 
 /// <summary>
 /// Writes the main file on a worker task under the access lock; the main thread never waits for it.
-/// A newer save supersedes one that has not reached the file yet.
+/// A newer save supersedes one that has not reached the file yet. Ending its scope waits for the last write, so
+/// nothing touches the data folder once the game is gone.
 /// </summary>
-public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPendingSavegameWrite
+public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPendingSavegameWrite, IDisposable
 {
+    public static readonly TimeSpan DisposeWriteTimeout = TimeSpan.FromSeconds(10);
+
     private readonly SavegameAccessLock _accessLock;
     private readonly ISavegameLogger _logger;
     private readonly SavegameWriteFailures _failures;
@@ -83,4 +86,12 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
 
     /// <summary>Waits for the last issued main-file write; quitting calls this so the last save reaches the disk.</summary>
     public bool WaitForPendingWrite(TimeSpan timeout) => _pending.Wait(timeout);
+
+    public void Dispose()
+    {
+        if (!WaitForPendingWrite(DisposeWriteTimeout))
+            _logger.Error($"The last savegame write did not finish within {DisposeWriteTimeout.TotalSeconds:0} s of the game's end.");
+        _cancellation?.Dispose();
+        _cancellation = null;
+    }
 }

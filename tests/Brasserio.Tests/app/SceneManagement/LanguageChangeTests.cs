@@ -1,0 +1,46 @@
+using Brasserio.Services.Localization;
+using Brasserio.Services.Preferences;
+using Brasserio.Tests.App.Localization;
+using Brasserio.Tests.Support;
+
+namespace Brasserio.Tests.App.SceneManagement;
+
+/// <summary>
+/// Games whose player picks another language. The texts go through the process-wide localization, which the last
+/// started game points at its own language, so these run apart from the games of other tests.
+/// </summary>
+[Collection(nameof(LocalizationServiceCollection))]
+public class LanguageChangeTests
+{
+    [Fact]
+    public void Changing_the_language_reloads_the_game()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        boot.Journal.Clear();
+
+        boot.Root.Resolve<LanguageModel>().SetLanguage(Language.German);
+        boot.RunThroughReload();
+
+        Assert.Equal(SceneFlowTests.ReloadFlow, boot.Steps);
+    }
+
+    [Fact]
+    public void Preferences_and_the_language_survive_a_restart_over_the_same_data_folder()
+    {
+        using var folder = new TempFolder();
+        using (var first = new BootedGame(folder: folder.Folder))
+        {
+            first.RunUntilInGame();
+            first.Root.Resolve<IPlayerPrefs>().MusicMuted = true;
+            first.Root.Resolve<LanguageModel>().SetLanguage(Language.Polish);
+            first.RunThroughReload();
+            first.Game.OnApplicationQuit();
+        }
+
+        using var second = new BootedGame(folder: folder.Folder);
+        second.RunUntilInGame();
+        Assert.True(second.Root.Resolve<IPlayerPrefs>().MusicMuted);
+        Assert.Equal(Language.Polish, second.Root.Resolve<ILanguageService>().CurrentLanguage.CurrentValue);
+    }
+}
