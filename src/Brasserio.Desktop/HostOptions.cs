@@ -37,11 +37,15 @@ public sealed record HostOptions
         + "  --open PANEL    open a panel once the game is up: demo, languages, cheats (the cheat savegames), cards (the\n"
         + "                  cards inventory), card (a card's detail over it: the first card owned, or the first common card),\n"
         + "                  managers (the managers overview), manager (a manager's level panel over it), kitchen or table\n"
-        + "                  (the area management panel of the kitchen or of the first unlocked table),\n"
-        + "                  kitchen-managers (the kitchen's managers tab), kitchen-staff (its staff tab), build (the management panel's build list), renovation (its renovation confirmation),\n"
-        + "                  statistics (its statistics), staff (its staff), marketing (its marketing campaigns), hours (the opening hours),\n"
-        + "                  burst (a burst of cash flying to its counter), highlight, table-highlight, milestone, reward, feedback,\n"
-        + "                  safe-area, boosts, delivery, delivery-info, manager-at-work or legends (the README says what each shows)\n"
+        + "                  (the area management panel of the kitchen or of the first unlocked table), kitchen-managers (the\n"
+        + "                  kitchen's managers tab), kitchen-staff (its staff tab), highlight or table-highlight (the kitchen's\n"
+        + "                  or the first table's first component flashing), build (the management panel's build list),\n"
+        + "                  renovation (its renovation confirmation), statistics (its statistics), staff (its staff),\n"
+        + "                  marketing (its marketing campaigns), hours (the opening hours), burst (a burst of cash flying to\n"
+        + "                  its counter), milestone (a milestone's gift box), reward (the full-screen reward panel), feedback\n"
+        + "                  (the feedback panel), safe-area (a frame around the safe area), boosts (the boost catalogue),\n"
+        + "                  delivery (a boost's delivery pop-up), delivery-info (the info panel on orders), manager-at-work\n"
+        + "                  (the first manager at work in the dining room) or legends (every legendary card, in the world)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "exit codes: 0 done, 1 the game could not start or load, 2 a bad command line or data folder";
@@ -92,39 +96,49 @@ public sealed record HostOptions
         return value;
     }
 
-    private static StartPanel PanelName(string text) => text switch
+    // Every panel --open knows, by name: the parser, its refusal and the usage all read this one list.
+    private static readonly (string Name, StartPanel Panel)[] Panels =
+    [
+        ("demo", StartPanel.Demo),
+        ("languages", StartPanel.Languages),
+        ("cheats", StartPanel.Cheats),
+        ("cards", StartPanel.Cards),
+        ("card", StartPanel.Card),
+        ("managers", StartPanel.Managers),
+        ("manager", StartPanel.Manager),
+        ("kitchen", StartPanel.Kitchen),
+        ("kitchen-managers", StartPanel.KitchenManagers),
+        ("kitchen-staff", StartPanel.KitchenStaff),
+        ("table", StartPanel.Table),
+        ("highlight", StartPanel.Highlight),
+        ("table-highlight", StartPanel.TableHighlight),
+        ("build", StartPanel.Build),
+        ("renovation", StartPanel.Renovation),
+        ("statistics", StartPanel.Statistics),
+        ("staff", StartPanel.Staff),
+        ("marketing", StartPanel.Marketing),
+        ("hours", StartPanel.Hours),
+        ("burst", StartPanel.Burst),
+        ("milestone", StartPanel.Milestone),
+        ("reward", StartPanel.Reward),
+        ("feedback", StartPanel.Feedback),
+        ("safe-area", StartPanel.SafeArea),
+        ("boosts", StartPanel.Boosts),
+        ("delivery", StartPanel.Delivery),
+        ("delivery-info", StartPanel.DeliveryInfo),
+        ("manager-at-work", StartPanel.ManagerAtWork),
+        ("legends", StartPanel.Legends),
+    ];
+
+    public static IEnumerable<string> PanelNames => Panels.Select(p => p.Name);
+
+    private static StartPanel PanelName(string text)
     {
-        "demo" => StartPanel.Demo,
-        "languages" => StartPanel.Languages,
-        "cheats" => StartPanel.Cheats,
-        "cards" => StartPanel.Cards,
-        "card" => StartPanel.Card,
-        "managers" => StartPanel.Managers,
-        "manager-at-work" => StartPanel.ManagerAtWork,
-        "legends" => StartPanel.Legends,
-        "manager" => StartPanel.Manager,
-        "kitchen" => StartPanel.Kitchen,
-        "kitchen-managers" => StartPanel.KitchenManagers,
-        "kitchen-staff" => StartPanel.KitchenStaff,
-        "table" => StartPanel.Table,
-        "highlight" => StartPanel.Highlight,
-        "table-highlight" => StartPanel.TableHighlight,
-        "build" => StartPanel.Build,
-        "renovation" => StartPanel.Renovation,
-        "statistics" => StartPanel.Statistics,
-        "staff" => StartPanel.Staff,
-        "marketing" => StartPanel.Marketing,
-        "hours" => StartPanel.Hours,
-        "burst" => StartPanel.Burst,
-        "milestone" => StartPanel.Milestone,
-        "reward" => StartPanel.Reward,
-        "feedback" => StartPanel.Feedback,
-        "safe-area" => StartPanel.SafeArea,
-        "boosts" => StartPanel.Boosts,
-        "delivery" => StartPanel.Delivery,
-        "delivery-info" => StartPanel.DeliveryInfo,
-        _ => throw new ArgumentException($"--open takes demo, languages, cheats, cards, card, managers, manager, kitchen, kitchen-managers, kitchen-staff, table, highlight, table-highlight, build, renovation, statistics, staff, marketing, hours, burst, milestone, reward, feedback, safe-area, boosts, delivery, delivery-info, manager-at-work or legends, not '{text}'."),
-    };
+        foreach (var (name, panel) in Panels)
+            if (name == text) return panel;
+        var names = Panels.Select(p => p.Name).ToArray();
+        throw new ArgumentException($"--open takes {string.Join(", ", names[..^1])} or {names[^1]}, not '{text}'.");
+    }
 
     private static HostOptions WithSize(HostOptions options, string text)
     {

@@ -27,6 +27,21 @@ public class HostOptionsTests
     public void A_panel_to_open_after_the_start_is_read_by_name(string name, StartPanel panel) =>
         Assert.Equal(panel, HostOptions.Parse(["--open", name]).OpenPanel);
 
+    [Fact]
+    public void Every_panel_has_a_name_that_the_usage_and_the_refusal_both_list()
+    {
+        var names = HostOptions.PanelNames.ToArray();
+        var refusal = Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--open", "shop"])).Message;
+
+        Assert.Equal(Enum.GetValues<StartPanel>().Where(p => p != StartPanel.None), names.Select(n => HostOptions.Parse(["--open", n]).OpenPanel).Order());
+        Assert.All(names, name =>
+        {
+            var word = $@"(?<![a-z-]){System.Text.RegularExpressions.Regex.Escape(name)}(?![a-z-])";
+            Assert.Matches(word, HostOptions.Usage);
+            Assert.Matches(word, refusal);
+        });
+    }
+
     [Theory]
     [InlineData("--seconds")]
     [InlineData("--seconds", "-3")]

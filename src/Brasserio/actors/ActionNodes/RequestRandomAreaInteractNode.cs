@@ -11,14 +11,15 @@ public sealed class RequestRandomAreaInteractNode(IActorBlackboard blackboard, I
     : IBehaviourTreeNode
 {
     private readonly IAreaDataComponent _area = actor.Get<IAreaDataComponent>();
+    private IInteractionProvider? _taken;
 
     public void Execute(Action<NodeStatus> onNodeCompleted)
     {
         var found = resolver.TryFindInteraction(_area.CurrentArea, actor.EntityCount, out var place);
-        onNodeCompleted(RandomPlaceRequest.Take(found, place, resolver.Interaction, blackboard, actor));
+        onNodeCompleted(RandomPlaceRequest.Take(found, place, resolver.Interaction, blackboard, actor, out _taken));
     }
 
-    public void Stop() { }
+    public void Stop() => RandomPlaceRequest.Release(ref _taken, actor);
 
     /// <summary>Fails, naming the interaction, when the system has no area-bound resolver for it.</summary>
     public sealed class Factory(IInteractionSystem interactions)

@@ -9,13 +9,15 @@ namespace Brasserio.Features.ActionNodes;
 public sealed class RequestRandomInteractNode(IActorBlackboard blackboard, IActorStateModifier actor, IRandomInteractionResolver resolver)
     : IBehaviourTreeNode
 {
+    private IInteractionProvider? _taken;
+
     public void Execute(Action<NodeStatus> onNodeCompleted)
     {
         var found = resolver.TryFindRandomInteraction(actor.EntityCount, out var place);
-        onNodeCompleted(RandomPlaceRequest.Take(found, place, resolver.Interaction, blackboard, actor));
+        onNodeCompleted(RandomPlaceRequest.Take(found, place, resolver.Interaction, blackboard, actor, out _taken));
     }
 
-    public void Stop() { }
+    public void Stop() => RandomPlaceRequest.Release(ref _taken, actor);
 
     /// <summary>Fails, naming the interaction, when the system has no random resolver for it.</summary>
     public sealed class Factory(IInteractionSystem interactions) : IFactory<IActorBlackboard, IActorStateModifier, Interaction, RequestRandomInteractNode>

@@ -41,6 +41,8 @@ public sealed class BackButtonService : AbstractDisposableFeature, IBackButtonSe
         else _claims.Add(claimant);
     }
 
+    public void ReleaseAllClaims() => _claims.Clear();
+
     private bool IsEnabled => _claims.Count == 0;
 
     /// <summary>

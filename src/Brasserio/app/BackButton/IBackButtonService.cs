@@ -16,6 +16,12 @@ public interface IBackButtonService : ITogglableFeature
     /// </summary>
     void SetIsEnabled(bool isEnabled, object claimant);
 
+    /// <summary>
+    /// Switches the back button on whoever holds it off. The reload does this: the claims of the scenes it tears
+    /// down would otherwise keep the back key dead in the restaurant it opens.
+    /// </summary>
+    void ReleaseAllClaims();
+
     /// <summary>One value per accepted press.</summary>
     Observable<Unit> OnBackButtonPressed { get; }
 }

@@ -57,7 +57,6 @@ public sealed class ServiceInstaller : IInstaller
         bind.Single<IRandomNumberService>(_ => new RandomNumberService(new Random(_seed)));
         bind.Single<LocalizationServiceInitializer>();
         bind.Single<LanguageModel>().AsImplementedInterfaces();
-        bind.Single<LanguageReloadListener>();
         bind.Single<CloseGameService>().AsImplementedInterfaces();
         bind.Eager<BackButtonService>().AsImplementedInterfaces().AsSelf();
         bind.Single<ApplicationPlatformService>().AsImplementedInterfaces();

@@ -4,7 +4,7 @@ namespace Brasserio.Services.Localization;
 
 /// <summary>
 /// The player's change of language. Every text is produced again by rebuilding the game, so after storing the choice
-/// this asks for a reload through <see cref="ReloadRequested"/>, which the boot flow answers.
+/// this asks for a reload through <see cref="ReloadRequested"/>, which the game scene's restaurants answer.
 /// </summary>
 public sealed class LanguageModel : ILanguageModifier
 {

@@ -60,7 +60,7 @@ public sealed class SceneManagementService : ISceneManagementService, IDebugSave
     [
         ("switch the back button on", () =>
         {
-            _backButtonService.SetIsEnabled(true);
+            _backButtonService.ReleaseAllClaims();
             return Observable.Return(Unit.Default);
         }),
         ("load the loading screen", () => _scenes.LoadSceneAsync(SceneIndex.LoadingScreen)),

@@ -59,6 +59,7 @@ public static class InlineIcons
             case "Diner" or "ActiveRestaurant": Storefront(context, box); break;
             case "Padlock": Padlock(context, box); break;
             case "Delivery_Vehicle": Truck(context, box); break;
+            case "AdBoost": Video(context, box); break;
             default: Badge(context, name, box); break;
         }
     }
@@ -467,6 +468,17 @@ public static class InlineIcons
         c.FillRect(new RectF(b.X + 2.5f * u, b.Y + 7 * u, 11 * u, 8 * u), GoldDark, 1.5f * u);
         c.FillRect(new RectF(b.X + 3.3f * u, b.Y + 7.8f * u, 9.4f * u, 6.4f * u), Gold, u);
         Circle(c, Grid(b, 8, 10.4f), 1.2f * u, GoldDark);
+    }
+
+    private static readonly Vector2[] PlayTriangle = { new(6.5f, 5), new(11.5f, 8), new(6.5f, 11) };
+
+    // The rewarded video: a screen with a play sign.
+    private static void Video(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 0.5f * u, b.Y + 2 * u, 15 * u, 12 * u), Palette.Ink, 2.5f * u);
+        c.FillRect(new RectF(b.X + 1.7f * u, b.Y + 3.2f * u, 12.6f * u, 9.6f * u), Palette.White, 1.5f * u);
+        Polygon(c, b, PlayTriangle, Palette.Danger);
     }
 
     private static void Truck(IDrawContext c, RectF b)

@@ -26,7 +26,10 @@ public sealed class RestaurantBusinessHoursModel : AbstractBusinessHoursModel, I
         gameTime.GameTime.Subscribe((this, data), static (time, state) =>
             {
                 var minutes = time.TotalMinutes;
-                state.Item1._isEntranceOpen.Value = !(state.data.EntranceClosesAtMinutes < minutes && minutes < state.data.EntranceOpensAtMinutes);
+                double closes = state.data.EntranceClosesAtMinutes, opens = state.data.EntranceOpensAtMinutes;
+                // A door shut in the evening and opened in the morning is shut across midnight, not never.
+                var shut = closes <= opens ? closes < minutes && minutes < opens : minutes > closes || minutes < opens;
+                state.Item1._isEntranceOpen.Value = !shut;
             })
             .AddTo(Disposer);
         var hostWorking = host?.IsWorking ?? Observable.Return(true);

@@ -51,6 +51,8 @@ public sealed class RestaurantEntryModel : AbstractDisposableFeature, IInitializ
 
     public void Initialize()
     {
+        // The block goes with the restaurant: the back key must work in the one the player switches to.
+        Disposable.Create(this, static entry => entry._backButton.SetIsEnabled(true, entry)).AddTo(Disposer);
         var id = _repository.CurrentId;
         var restaurant = _restaurants[id];
         if (restaurant.VisitedCount.CurrentValue == 0) _idleTime.Current.ResetIdleSeconds();

@@ -5,12 +5,13 @@ using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Restaurants.Installation;
 
-/// <summary>The restaurants of the game scope: the collection with its unlock and switch, the entry, the door.</summary>
+/// <summary>The restaurants of the game scope: the collection with its unlock and switch (also the reload after a change of language), the entry, the door.</summary>
 public sealed class RestaurantInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Factory<RestaurantSwitchModel, RestaurantSwitchModel>();
+        bind.Eager<LanguageReloadListener>();
         bind.Single<RestaurantEntryModel>();
         bind.Eager<RestaurantPersistenceRepository>().AsImplementedInterfaces();
         bind.Eager<RestaurantCollectionModel>().AsImplementedInterfaces();

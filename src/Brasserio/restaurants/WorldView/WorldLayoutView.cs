@@ -94,11 +94,6 @@ public sealed class WorldLayoutView : UiGraphic
         Draw(draw, new Shape(Shift(top, 0, -3), Palette.Shadow, corner, 0), origin, scale, alpha);
         Draw(draw, new Shape(top, Palette.Furniture, corner, 0), origin, scale, alpha);
         Draw(draw, new Shape(Inset(top, 4), Palette.FurnitureLight, MathF.Max(0, corner - 3), 0), origin, scale, alpha);
-        if (!table.IsDirty) return;
-        // Crumbs and a stain: the table waits for a cleaner.
-        Draw(draw, new Shape(Box(table.Position + new Vector2(-9, 3), 10, 7), Palette.Wall, 3.5f, 0), origin, scale, alpha);
-        Draw(draw, new Shape(Box(table.Position + new Vector2(8, -4), 5, 5), Palette.Wall, 2.5f, 0), origin, scale, alpha);
-        Draw(draw, new Shape(Box(table.Position + new Vector2(3, 6), 4, 4), Palette.Wall, 2f, 0), origin, scale, alpha);
     }
 
     private void Ground(WorldLayout layout)

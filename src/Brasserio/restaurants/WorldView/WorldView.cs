@@ -40,6 +40,9 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
         Layout = layout;
         GameCameraView = camera;
         SceneNavigationData = navigation;
+        // The jar keeps its size on screen while the rooms shrink with the zoom, so in a wide restaurant it reaches up
+        // to the lobby's button: it goes first, under the rooms' and tables' buttons and signs.
+        CollectibleCashView = new CollectibleCashView(camera, new Vector3(layout.CashJar, 0), layer.Canvas);
         var parents = layer.Canvas.Add(new UiNode("WorldAreas") { FillParent = Thickness.Zero, RaycastTarget = false });
         foreach (var area in layout.Areas)
         {
@@ -71,7 +74,6 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
         var host = layout.Points(Interaction.Host).Select(h => (Vector2?)h.At).FirstOrDefault() ?? layout.Area(AreaType.Lobby)?.Focus ?? layout.CashJar;
         TableDisplayView = new TableDisplayView(camera, new Vector3(host + new Vector2(0, 58), 0), parents);
         Entrance(layout, camera, parents);
-        CollectibleCashView = new CollectibleCashView(camera, new Vector3(layout.CashJar, 0), layer.Canvas);
     }
 
     public WorldLayout Layout { get; }

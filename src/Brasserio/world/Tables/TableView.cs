@@ -1,4 +1,6 @@
 using System.Numerics;
+using Brasserio.Engine;
+using Brasserio.Engine.Ui;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.WorldLayouts;
@@ -15,7 +17,24 @@ public sealed class TableView
         Position = spot.At;
         Waypoint = spot.Waypoint;
         Seats = seats;
+        // The button stands on the table and covers its top at every zoom, so the crumbs sit on the button's shoulder.
+        DirtyMarker = openAreaManagementPanelView.Root.Add(new UiImage("DirtyMarker", UiSprite.Circle(Palette.Panel))
+        {
+            Anchor = Anchors.TopRight, Pivot = Pivots.Centre, Size = new(MarkerSize), RaycastTarget = false, Active = false,
+            OutlineColour = Palette.PanelBorder, OutlineThickness = 1f,
+            Children =
+            {
+                Crumb(new(-2.5f, -2f), 4f),
+                Crumb(new(2.5f, -1f), 3f),
+                Crumb(new(0f, 3f), 3.5f),
+            },
+        });
     }
+
+    private const float MarkerSize = 14f;
+
+    private static UiImage Crumb(Vector2 at, float size) =>
+        new("Crumb", UiSprite.Circle(Palette.Wall)) { Anchor = Anchors.Centre, Pivot = Pivots.Centre, Position = at, Size = new(size), RaycastTarget = false };
 
     public TableType TableType { get; }
     public Vector2 Position { get; }
@@ -32,7 +51,14 @@ public sealed class TableView
     public bool IsUnlocked { get; set; }
 
     /// <summary>Shown while the table waits for a cleaner or is being cleaned.</summary>
-    public bool IsDirty { get; set; }
+    public bool IsDirty
+    {
+        get => DirtyMarker.Active;
+        set => DirtyMarker.Active = value;
+    }
+
+    /// <summary>The crumbs over the table's button while the table is dirty.</summary>
+    public UiNode DirtyMarker { get; }
 
     /// <summary>The sprites of the table's components; none where the world knows no components for its kind.</summary>
     public UpgradeableRoomView? RoomView { get; init; }

@@ -138,6 +138,22 @@ public sealed class InteractionNodeTests
     [Theory]
     [InlineData(Random.Anywhere)]
     [InlineData(Random.InArea)]
+    public void Stopping_a_random_request_gives_back_the_place_it_took_and_leaves_another_s_alone(Random kind)
+    {
+        var spots = new ListedPlaces(Interaction.ManagerWander, 4);
+        var node = RandomRequest(kind, spots);
+        Results.Of(node);
+
+        node.Stop();
+
+        Assert.True(spots.Places[0].TryOccupy(_rig.Other.InteractionToken));
+        node.Stop();
+        Assert.False(spots.Places[0].TryOccupy(_rig.Actor.InteractionToken));
+    }
+
+    [Theory]
+    [InlineData(Random.Anywhere)]
+    [InlineData(Random.InArea)]
     public void A_random_request_that_finds_nothing_fails_with_the_resolver_s_reaction(Random kind)
     {
         var basins = new ListedPlaces(Interaction.WashBasin);

@@ -100,6 +100,25 @@ public sealed class ManagerActorsTests : IDisposable
     }
 
     [Fact]
+    public void A_manager_taken_out_on_its_way_to_a_place_leaves_that_place_to_the_next_manager_of_the_room()
+    {
+        var henry = _game.Resolve<IManagerCollectionProvider>()[ManagerId.HenryJr];
+        henry.GameItem.AddAmount(1);
+        // The kitchen has a single place to wander to; Peter is still walking there when he is taken out.
+        _slots.Assign(ManagerId.PreparedPeter, AreaType.Kitchen);
+        _boot.Pump.RunSeconds(0.5);
+        Assert.NotEqual(Interaction.ManagerWander, Peter.ActorStateProvider.CurrentWaypoint.CurrentValue?.InteractionPoint?.Interaction);
+        _slots.UnAssign(ManagerId.PreparedPeter);
+
+        _slots.Assign(ManagerId.HenryJr, AreaType.Kitchen);
+        var henryActor = _spawner.Managers[ManagerId.HenryJr];
+        _boot.RunUntil(() => henryActor.ActorStateProvider.CurrentWaypoint.CurrentValue?.InteractionPoint?.Interaction == Interaction.ManagerWander, 3000);
+
+        Assert.True(henryActor.BehaviourTreeModel.IsActive.CurrentValue);
+        Assert.Equal(AreaType.Kitchen, henryActor.ActorStateProvider.CurrentWaypoint.CurrentValue?.InteractionPoint?.Area);
+    }
+
+    [Fact]
     public void Handing_a_slot_from_one_manager_to_another_without_a_change_of_state_moves_nobody()
     {
         _slots.Assign(ManagerId.PreparedPeter, AreaType.Dining);

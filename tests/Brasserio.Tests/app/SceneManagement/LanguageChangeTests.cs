@@ -1,3 +1,5 @@
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.Currencies;
 using Brasserio.Services.Localization;
 using Brasserio.Services.Preferences;
 using Brasserio.Tests.App.Localization;
@@ -13,16 +15,20 @@ namespace Brasserio.Tests.App.SceneManagement;
 public class LanguageChangeTests
 {
     [Fact]
-    public void Changing_the_language_reloads_the_game()
+    public void Changing_the_language_reloads_the_game_and_keeps_what_changed_since_the_last_save()
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
+        var gems = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IGemModifier>();
+        var before = gems.Amount.CurrentValue;
+        gems.Add(1234); // no timed save comes before the reload reads the savegame back
         boot.Journal.Clear();
 
         boot.Root.Resolve<LanguageModel>().SetLanguage(Language.German);
         boot.RunThroughReload();
 
         Assert.Equal(SceneFlowTests.ReloadFlow, boot.Steps);
+        Assert.Equal(before + 1234, boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IGemProvider>().Amount.CurrentValue);
     }
 
     [Fact]

@@ -50,15 +50,18 @@ public class SceneFlowTests
         Assert.Equal(StartFlow, boot.Steps);
     }
 
-    [Fact]
-    public void A_reload_rebuilds_the_savegame_and_game_scopes_game_first_and_switches_the_back_button_on()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // a claim whose holder went with the old game scope, such as a renovation's block
+    public void A_reload_rebuilds_the_savegame_and_game_scopes_game_first_and_switches_the_back_button_on(bool claimed)
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
         var oldSavegame = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Disposer>();
         var oldGame = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<Disposer>();
         var oldConfig = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<RestaurantConfigInstaller>();
-        boot.Root.Resolve<IBackButtonService>().SetIsEnabled(false);
+        if (claimed) boot.Root.Resolve<IBackButtonService>().SetIsEnabled(false, new object());
+        else boot.Root.Resolve<IBackButtonService>().SetIsEnabled(false);
         boot.Journal.Clear();
 
         boot.Scenes.ReloadSavegame();

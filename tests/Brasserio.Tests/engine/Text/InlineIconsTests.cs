@@ -16,7 +16,7 @@ public class InlineIconsTests
     [InlineData("Managers")] [InlineData("Upgrades")] [InlineData("Statistics")] [InlineData("MarketingCampaigns")]
     [InlineData("Services")] [InlineData("Parking")] [InlineData("Bathroom")] [InlineData("Lobby")]
     [InlineData("Kitchen")] [InlineData("Cleaning")] [InlineData("Diner")] [InlineData("Padlock")]
-    [InlineData("Delivery_Vehicle")] [InlineData("Upgrade")]
+    [InlineData("Delivery_Vehicle")] [InlineData("Upgrade")] [InlineData("AdBoost")]
     public void A_drawn_icon_stays_inside_its_box_and_is_not_the_letter_badge(string name)
     {
         var draw = new RecordingDrawContext();

@@ -83,6 +83,24 @@ public sealed class BusinessHoursTests
         Assert.Equal(open, restaurant.IsEntranceOpen.CurrentValue);
     }
 
+    // The shipped hours shut the door at 21:30 and open it at 05:45: the shut stretch runs over midnight.
+    [Theory]
+    [InlineData(1290.0, true)]
+    [InlineData(1290.5, false)]
+    [InlineData(0.0, false)]
+    [InlineData(180.0, false)]
+    [InlineData(344.9, false)]
+    [InlineData(345.0, true)]
+    [InlineData(720.0, true)]
+    public void An_entrance_shut_over_midnight_is_shut_through_the_night(double minute, bool open)
+    {
+        var restaurant = Restaurant(new Data(360, 1320, EntranceOpensAtMinutes: 345, EntranceClosesAtMinutes: 1290));
+
+        _diner.Clock.SetMinute(minute);
+
+        Assert.Equal(open, restaurant.IsEntranceOpen.CurrentValue);
+    }
+
     [Fact]
     public void The_rooms_are_listed_open_soonest_to_close_first_and_closed_soonest_to_open_first()
     {

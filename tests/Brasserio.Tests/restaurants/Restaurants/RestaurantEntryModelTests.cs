@@ -7,6 +7,7 @@ using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Features.RestaurantSwitch;
 using Brasserio.Features.WorldMap;
 using Brasserio.Packages.Dispatching;
+using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Reactive;
 using Brasserio.Services.BackButton;
 using Brasserio.Tests.Economy.InstantBonuses;
@@ -104,11 +105,28 @@ public sealed class RestaurantEntryModelTests : IDisposable
         Assert.Equal((true, true), (_worldMap.IsClosable.CurrentValue, _backButton.IsEnabled));
     }
 
+    [Fact]
+    public void Leaving_a_restaurant_under_renovation_gives_the_back_key_back()
+    {
+        _renovations.Upgrading.Value = true;
+        var scope = new Disposer(null, DisposerType.Game);
+        Enter(Repository(RestaurantId.Chinese), scope);
+        Assert.False(_backButton.IsEnabled);
+
+        scope.Dispose(); // the switch to another restaurant ends this game scope
+
+        Assert.True(_backButton.IsEnabled);
+    }
+
     private static FakeRepository Repository(RestaurantId current) => new(current, RestaurantId.Diner, RestaurantId.Chinese, RestaurantId.Event);
 
-    private void Enter(FakeRepository repository) =>
-        new RestaurantEntryModel(repository, new Restaurants(repository, _chains), _idleTime, _renovations, _chains, _panels, _openPanels,
-            _worldMap, _backButton, _frames).Initialize();
+    private void Enter(FakeRepository repository, Disposer? scope = null)
+    {
+        var entry = new RestaurantEntryModel(repository, new Restaurants(repository, _chains), _idleTime, _renovations, _chains, _panels,
+            _openPanels, _worldMap, _backButton, _frames);
+        if (scope is not null) entry.Inject(scope);
+        entry.Initialize();
+    }
 
     private void Step(int frames)
     {
@@ -139,6 +157,8 @@ public sealed class RestaurantEntryModelTests : IDisposable
             if (isEnabled) _claims.Remove(claimant);
             else _claims.Add(claimant);
         }
+
+        public void ReleaseAllClaims() => _claims.Clear();
     }
 
     private sealed class IdleTime : IIdleTimeCollectionProvider, IIdleTimeModifier

@@ -80,6 +80,43 @@ public sealed class WorldViewTests
     }
 
     [Fact]
+    public void The_rooms_buttons_and_the_free_table_sign_are_drawn_over_the_cash_jar()
+    {
+        var world = _fixture.Create();
+        var order = DrawOrder(_fixture.Layer.Canvas).ToList();
+
+        var jar = order.IndexOf(world.CollectibleCashView.JarImage);
+        Assert.True(jar >= 0);
+        Assert.True(order.IndexOf(world.GetUpgradeableRoomView(AreaType.Lobby)!.OpenAreaManagementPanelView.Root) > jar, "the lobby's button is under the jar");
+        Assert.All(world.AllTableViews, t => Assert.True(order.IndexOf(t.OpenAreaManagementPanelView.Root) > jar));
+    }
+
+    [Fact]
+    public void A_dirty_table_shows_its_crumbs_over_its_button_which_covers_the_table_top()
+    {
+        var world = _fixture.Create(new Dictionary<TableType, int> { [TableType.Small] = 1 });
+        var table = world.GetTableView(TableType.Small);
+        table.OpenAreaManagementPanelView.Show(true);
+
+        Assert.False(table.DirtyMarker.Active);
+        table.IsDirty = true;
+
+        var order = DrawOrder(_fixture.Layer.Canvas).ToList();
+        Assert.True(table.DirtyMarker.Active);
+        Assert.True(order.IndexOf(table.DirtyMarker) > order.IndexOf(table.OpenAreaManagementPanelView.OpenButton), "the crumbs are under the button");
+        table.IsDirty = false;
+        Assert.False(table.DirtyMarker.Active);
+    }
+
+    // Depth first, as the tree draws: a later node covers an earlier one.
+    private static IEnumerable<UiNode> DrawOrder(UiNode node)
+    {
+        yield return node;
+        foreach (var child in node.Children)
+            foreach (var descendant in DrawOrder(child)) yield return descendant;
+    }
+
+    [Fact]
     public void The_free_table_sign_counts_bought_empty_tables_and_turns_red_at_none()
     {
         var busy = new WorldViewFixture.Table(TableInteractionState.WaitingForMeal);
