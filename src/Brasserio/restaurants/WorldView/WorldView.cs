@@ -6,6 +6,7 @@ using Brasserio.Features.AreaManagement;
 using Brasserio.Features.CollectibleCash;
 using Brasserio.Features.Components.Views;
 using Brasserio.Features.GameCamera;
+using Brasserio.Features.InstantClean;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Parking;
 using Brasserio.Features.Pathfinding;
@@ -26,6 +27,7 @@ namespace Brasserio.Features.WorldView;
 public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWorldView
 {
     private static readonly Vector2 SignSize = new(70, 24);
+    private const float InstantCleanBubbleRise = 44f;
 
     private readonly List<AreaLocationParent> _areaLocationParents = [];
     private readonly List<TableLocationParent> _tableLocationParents = [];
@@ -148,7 +150,10 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
         var room = components.Count == 0 ? null : new UpgradeableRoomView(AreaType.Dining, spot.Waypoint, new Vector3(spot.At, 0), button,
             TableComponentDesign.For(spot.Waypoint, spot.Type, spot.At, seats, components, ComponentHighlightVisualConfig.Default, tweens, logger), RoomUnlockAnimationConfig.Default,
             tweens, sounds, logger).AddTo(disposer);
-        return new TableView(spot, seats, button) { IsUnlocked = unlocked, RoomView = room, IsFirstOfItsType = first };
+        // The instant-clean bubble floats above the table's button, clear of it.
+        var bubble = new InstantCleanBubbleView(parent.Add(new UiWorldElement(camera, spot.Waypoint + "InstantClean")
+            { WorldPosition = new Vector3(spot.At + new Vector2(0, InstantCleanBubbleRise), 0), Size = Vector2.Zero, RaycastTarget = false }));
+        return new TableView(spot, seats, button) { IsUnlocked = unlocked, RoomView = room, IsFirstOfItsType = first, InstantCleanBubbleView = bubble };
     }
 
     private static OpenAreaManagementPanelView Button(Vector2 at, string name, float size, ICamera camera, UiNode parent, TweenEngine tweens,

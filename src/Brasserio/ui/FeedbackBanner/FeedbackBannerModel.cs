@@ -9,7 +9,8 @@ public sealed class FeedbackBannerModel : AbstractDisposableFeature, IFeedbackBa
     public const double DurationSeconds = 1.2;
 
     private readonly TimeProvider _clock;
-    private readonly ReactiveProperty<string> _text = new("");
+    // Every show notifies, the same text again included: a second tap on the same unavailable button pops the banner anew.
+    private readonly ReactiveProperty<string> _text = new("", equalityComparer: null);
     private readonly SerialDisposable _hide = new();
 
     public FeedbackBannerModel(TimeProvider clock)

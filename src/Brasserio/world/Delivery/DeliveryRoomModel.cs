@@ -45,10 +45,10 @@ public sealed class DeliveryRoomModel : RoomModel, IDeliveryProvider, IEarnCashI
         Observable.Merge(income.Select(v => v.AsUnitObservable()))
             .Subscribe(_ => _boostableIncomeAmount.SetBaseValue(Sum(income) * (1 + Sum(premium))))
             .AddTo(Disposer);
-        // Not clamped: duration values above 1 together are a data fault that shows as a negative time.
+        // Held at the rooms' shortest time: duration values of 1 or more together would make deliveries take none.
         var duration = Values(c => data.DurationComponentIds.Contains(c.ComponentId));
         Observable.Merge(duration.Select(v => v.AsUnitObservable()))
-            .Subscribe(_ => _boostableDurationSeconds.SetBaseValue((1 - Sum(duration)) * _baseDurationSeconds))
+            .Subscribe(_ => _boostableDurationSeconds.SetBaseValue(UpgradedDuration.FromUpgrades(Sum(duration), _baseDurationSeconds)))
             .AddTo(Disposer);
     }
 

@@ -43,8 +43,9 @@ public sealed class ParkingModel : RoomModel, IParkingProvider, IParkingModifier
             _durationSeconds.AsUnitObservable());
 
         Required(data.ParkingSlotComponentId, "slot").CurrentValue.Subscribe(value => _unlockedSlots.Value = SlotsOf(value)).AddTo(Disposer);
-        // Not clamped: a barrier value above 1 is a data fault that shows as a negative wait.
-        Required(data.BarrierComponentId, "barrier").CurrentValue.Subscribe(value => _durationSeconds.Value = (1 - value) * BaseDurationSeconds).AddTo(Disposer);
+        // Held at the rooms' shortest wait: a barrier value of 1 or more would give a wait of none or less.
+        Required(data.BarrierComponentId, "barrier").CurrentValue
+            .Subscribe(value => _durationSeconds.Value = UpgradedDuration.FromUpgrades(value, BaseDurationSeconds)).AddTo(Disposer);
         if (UpgradeableComponents.TryGetValue(data.SecurityComponentId, out var security))
             security.CurrentValue.Subscribe(value => _boostableIncomeAmount.SetBaseValue(_baseIncomeAmount + _baseIncomeAmount * value)).AddTo(Disposer);
 

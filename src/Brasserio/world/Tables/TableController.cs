@@ -2,6 +2,7 @@ using Brasserio.Features.AreaManagement;
 using Brasserio.Features.Components;
 using Brasserio.Features.Components.Views;
 using Brasserio.Features.FeatureUnlocks;
+using Brasserio.Features.InstantClean;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Milestones;
 using Brasserio.Features.WorldView;
@@ -29,7 +30,8 @@ public sealed class TableController : AbstractDisposableFeature, IInitializable
     public TableController(ITableProvider table, IAreaUpgradeableComponentsCollectionProvider components, ITableInteractionProvider interaction,
         IFactory<IAreaUpgradeableComponentsCollectionProvider, IUnlockableFeatureProvider, IMilestoneCollectionProvider, IOpenAreaManagementPanelModifier> entries,
         ITableOpenAreaManagementPanelCollectionModifier tableEntries, OpenAreaManagementPanelController.Factory buttons, IWorldView world,
-        UpgradeableRoomController.Factory? presentations = null)
+        UpgradeableRoomController.Factory? presentations = null,
+        IFactory<InstantCleanBubbleView, ITableInteractionProvider, InstantCleanBubbleController>? instantCleanBubbles = null)
     {
         _presentations = presentations;
         _buttons = buttons;
@@ -39,6 +41,7 @@ public sealed class TableController : AbstractDisposableFeature, IInitializable
         _entries = entries;
         _tableEntries = tableEntries;
         Interaction = interaction;
+        if (_view.InstantCleanBubbleView is { } bubble) instantCleanBubbles?.Create(bubble, interaction);
     }
 
     public ITableInteractionProvider Interaction { get; }
@@ -61,12 +64,13 @@ public sealed class TableController : AbstractDisposableFeature, IInitializable
     }
 
     public sealed class Factory(OpenAreaManagementPanelModel.Factory entries, ITableOpenAreaManagementPanelCollectionModifier tableEntries,
-        OpenAreaManagementPanelController.Factory buttons, IWorldView world, UpgradeableRoomController.Factory presentations, IDisposer disposer)
+        OpenAreaManagementPanelController.Factory buttons, IWorldView world, UpgradeableRoomController.Factory presentations, IDisposer disposer,
+        IFactory<InstantCleanBubbleView, ITableInteractionProvider, InstantCleanBubbleController>? instantCleanBubbles = null)
         : IFactory<ITableProvider, IAreaUpgradeableComponentsCollectionProvider, ITableInteractionProvider, TableController>
     {
         public TableController Create(ITableProvider table, IAreaUpgradeableComponentsCollectionProvider components, ITableInteractionProvider interaction)
         {
-            var controller = new TableController(table, components, interaction, entries, tableEntries, buttons, world, presentations);
+            var controller = new TableController(table, components, interaction, entries, tableEntries, buttons, world, presentations, instantCleanBubbles);
             controller.Inject(disposer);
             return controller;
         }

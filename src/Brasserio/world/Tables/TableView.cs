@@ -2,6 +2,7 @@ using System.Numerics;
 using Brasserio.Engine;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.AreaManagement;
+using Brasserio.Features.InstantClean;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.WorldLayouts;
 
@@ -62,6 +63,9 @@ public sealed class TableView
 
     /// <summary>The sprites of the table's components; none where the world knows no components for its kind.</summary>
     public UpgradeableRoomView? RoomView { get; init; }
+
+    /// <summary>The bubble over the table that offers the instant clean while it is dirty.</summary>
+    public InstantCleanBubbleView? InstantCleanBubbleView { get; init; }
 
     /// <summary>The kind's first spot: its table is the one whose purchase opens the kind.</summary>
     public bool IsFirstOfItsType { get; init; }

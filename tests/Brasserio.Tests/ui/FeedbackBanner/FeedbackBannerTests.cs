@@ -46,6 +46,24 @@ public sealed class FeedbackBannerTests : IDisposable
         Assert.False(Banner!.Active);
     }
 
+    // Tapping the same unavailable button twice shows the same text twice: the banner must pop again, not shrink
+    // away at the first tap's time and linger small until the second's.
+    [Fact]
+    public void The_same_text_again_restarts_the_banner()
+    {
+        _model.ShowBanner("Not enough cash");
+        Advance(0.5);
+        _model.ShowBanner("Not enough cash");
+
+        Advance(1.0);
+        Assert.True(Banner!.Active);
+        Assert.Equal(1f, Banner.Scale.X, 3);
+
+        Advance(0.25);
+        Assert.Equal("", _model.Text.CurrentValue);
+        Assert.False(Banner.Active);
+    }
+
     [Fact]
     public void A_banner_pops_up_to_full_size_and_shrinks_back_before_it_goes()
     {

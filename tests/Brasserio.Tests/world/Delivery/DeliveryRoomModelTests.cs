@@ -43,6 +43,15 @@ public sealed class DeliveryRoomModelTests : IDisposable
     }
 
     [Fact]
+    public void Duration_components_worth_the_whole_time_or_more_leave_the_shortest_time_not_none()
+    {
+        var room = Room((6, 0.7), (7, 0.5));
+
+        Assert.Equal(UpgradedDuration.MinimumSeconds, room.DurationSeconds.CurrentValue, 9);
+        Assert.Equal(UpgradedDuration.MinimumSeconds, room.AreaEffects[AreaInformationType.Time], 9);
+    }
+
+    [Fact]
     public void A_room_without_cash_premium_or_duration_components_earns_one_per_delivery_in_the_base_time()
     {
         var room = Room((19, 5));

@@ -5,6 +5,8 @@ using Brasserio.Features.AreaManagement;
 using Brasserio.Features.Components;
 using Brasserio.Features.DiningRoom;
 using Brasserio.Features.FeatureUnlocks;
+using Brasserio.Features.InstantBonuses;
+using Brasserio.Features.InstantClean;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Milestones;
 using Brasserio.Features.Parking;
@@ -16,6 +18,7 @@ using Brasserio.Features.Tables;
 using Brasserio.Features.Tables.Persistence;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
+using Brasserio.Tests.Economy.InstantBonuses;
 using Brasserio.Tests.World.Tables;
 using R3;
 
@@ -28,8 +31,9 @@ public sealed class DiningRoomModelTests : IDisposable
     private readonly Controllers _controllers;
 
     private readonly World _world = new();
+    private readonly ReactiveProperty<bool> _instantClean = new(false);
 
-    public DiningRoomModelTests() => _controllers = new Controllers(_entries, _world);
+    public DiningRoomModelTests() => _controllers = new Controllers(_entries, _world, new Bubbles(_instantClean));
 
     public void Dispose() => _f.Dispose();
 
@@ -65,6 +69,20 @@ public sealed class DiningRoomModelTests : IDisposable
         Assert.False(spots[1].IsDirty);
     }
 
+    // The bubble is the only way to the instant clean: each table spot must carry its own, over that table.
+    [Fact]
+    public void A_dirty_table_offers_the_instant_clean_on_its_own_bubble()
+    {
+        var tables = Tables(TablesFixture.Record(TableType.Small, unlocked: true), TablesFixture.Record(TableType.Big, unlocked: true));
+        new DiningRoomModel(tables, _controllers).Initialize();
+        _instantClean.Value = true;
+        var bubbles = _world.Claimed.Select(v => v.InstantCleanBubbleView!).ToArray();
+
+        tables.GetAllInteractions()[1].SetDirty();
+
+        Assert.Equal([false, true], bubbles.Select(b => b.IsVisible));
+    }
+
     [Fact]
     public void The_terrace_opens_with_the_first_outside_table_and_a_second_one_notifies_nobody()
     {
@@ -90,7 +108,7 @@ public sealed class DiningRoomModelTests : IDisposable
     private TableCollectionModel Tables(params TablePersistence[] records) =>
         _f.Collection(records, TablesFixture.Spots(records.Select(r => (r.TableType, r.TableType == TableType.Small ? 2 : 4)).ToArray()));
 
-    private sealed class Controllers(TableEntries entries, IWorldView world) : IFactory<ITableProvider, IAreaUpgradeableComponentsCollectionProvider, ITableInteractionProvider, TableController>
+    private sealed class Controllers(TableEntries entries, IWorldView world, Bubbles bubbles) : IFactory<ITableProvider, IAreaUpgradeableComponentsCollectionProvider, ITableInteractionProvider, TableController>
     {
         public List<(ITableProvider Table, IAreaUpgradeableComponentsCollectionProvider Components, ITableInteractionProvider Interaction)> Made { get; } = new();
 
@@ -98,7 +116,7 @@ public sealed class DiningRoomModelTests : IDisposable
         {
             Made.Add((table, components, interaction));
             return new TableController(table, components, interaction, new EntryModels(), entries,
-                new OpenAreaManagementPanelController.Factory(new Disposer(null, DisposerType.Game)), world);
+                new OpenAreaManagementPanelController.Factory(new Disposer(null, DisposerType.Game)), world, instantCleanBubbles: bubbles);
         }
     }
 
@@ -109,7 +127,10 @@ public sealed class DiningRoomModelTests : IDisposable
         public TableView GetTableView(TableType tableType)
         {
             var view = new TableView(new LayoutTableSpot { Type = tableType, At = Vector2.Zero, Waypoint = "Table" + Claimed.Count }, [],
-                new OpenAreaManagementPanelView(OpenAreaManagementPanelView.TableButtonSize, new TweenEngine(), new Disposer(null, DisposerType.Game)));
+                new OpenAreaManagementPanelView(OpenAreaManagementPanelView.TableButtonSize, new TweenEngine(), new Disposer(null, DisposerType.Game)))
+            {
+                InstantCleanBubbleView = new InstantCleanBubbleView(new UiNode("Bubble")),
+            };
             Claimed.Add(view);
             return view;
         }
@@ -137,6 +158,18 @@ public sealed class DiningRoomModelTests : IDisposable
     {
         public ReadOnlyReactiveProperty<bool> IsUnlocked => unlocked;
         public void OpenManagementPanel() { }
+    }
+
+    private sealed class Bubbles(ReactiveProperty<bool> available)
+        : IFactory<InstantCleanBubbleView, ITableInteractionProvider, InstantCleanBubbleController>, IInstantCleanProvider
+    {
+        public InstantBonusType InstantBonusType => InstantBonusType.InstantClean;
+        public ReadOnlyReactiveProperty<bool> IsAvailable => available;
+
+        public InstantCleanBubbleController Create(InstantCleanBubbleView view, ITableInteractionProvider table) =>
+            new(new RecordingOpenPanels(), this, view, table);
+
+        public void ShowAd() { }
     }
 
     private sealed class TableEntries : ITableOpenAreaManagementPanelCollectionModifier

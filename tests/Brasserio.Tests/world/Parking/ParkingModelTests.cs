@@ -32,8 +32,9 @@ public sealed class ParkingModelTests : IDisposable
     [Theory]
     [InlineData(0.25, 6.0)]
     [InlineData(0.0, 8.0)]
-    [InlineData(1.5, -4.0)]
-    public void The_barrier_takes_its_share_off_the_base_wait_unclamped(double barrier, double seconds)
+    [InlineData(1.0, UpgradedDuration.MinimumSeconds)]
+    [InlineData(1.5, UpgradedDuration.MinimumSeconds)]
+    public void The_barrier_takes_its_share_off_the_base_wait_but_never_all_of_it(double barrier, double seconds)
     {
         var parking = Parking(barrier: barrier);
 

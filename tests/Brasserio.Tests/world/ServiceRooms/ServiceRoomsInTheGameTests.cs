@@ -4,6 +4,7 @@ using Brasserio.Features.AreaManagement;
 using Brasserio.Features.CleaningRoom;
 using Brasserio.Features.Components;
 using Brasserio.Features.Hud;
+using Brasserio.Features.InstantClean;
 using Brasserio.Features.Kitchen;
 using Brasserio.Features.Lobby;
 using Brasserio.Features.Panels;
@@ -11,6 +12,7 @@ using Brasserio.Features.PowerConsumption;
 using Brasserio.Features.PowerRoom;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
+using Brasserio.Features.WorldView;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.App.SceneManagement;
@@ -142,6 +144,21 @@ public sealed class ServiceRoomsInTheGameTests : IDisposable
 
         Assert.Single(requests);
         Assert.Equal(AreaType.Power, _game.Resolve<IAreaManagementPanelProvider>().AreaType.CurrentValue);
+    }
+
+    // The bubbles over the tables are the only way to the instant clean's offer.
+    [Fact]
+    public void A_dirty_table_offers_the_instant_clean_on_its_own_bubble_in_the_world()
+    {
+        var tables = _game.Resolve<ITableCollectionProvider>();
+        var bubbles = ((WorldView)_game.Resolve<IWorldView>()).AllTableViews.Select(v => v.InstantCleanBubbleView).ToArray();
+        Assert.All(bubbles, Assert.NotNull);
+
+        tables.InteractionsByType[tables.All[0]].SetDirty();
+
+        Assert.True(_game.Resolve<IInstantCleanProvider>().IsAvailable.CurrentValue, "the open Diner offers the instant clean for a dirty table");
+        Assert.True(bubbles[0]!.IsVisible);
+        Assert.All(bubbles.Skip(1), b => Assert.False(b!.IsVisible));
     }
 
     private static void Level(IUpgradeableComponentModifier component, int level) => ((IDebugUpgradeModifier)component).SetLevel(level);
