@@ -46,6 +46,7 @@ MIN_VIEW = (1400, 800)               # the camera's box is never smaller than th
 HALL_H, BACK_H, WALL_GAP = 48, 150, 30
 ROOM_W = {LOBBY: 190, BATHROOM: 160, ENT1: 190, ENT2: 190, ENT3: 190, ENT4: 190, OFFICE: 150, KITCHEN: 250,
           CLEANING: 150, POWER: 120, DELIVERY: 170}
+PERSON_GAP = 28                      # staff working side by side stand this far apart, so no two figures overlap
 CELL = {0: (100, 80), 1: (130, 96), 2: (104, 100)}   # table cell per kind: width, height
 TABLE_COLUMNS = 4
 DOOR = 44
@@ -192,6 +193,15 @@ def seat_anchors(kind, x, y, seats):
     return [places[i % len(places)] for i in range(seats)]
 
 
+def staff_room_width(a, t):
+    """The width a room needs for its staff's places side by side (the margins are those the places are spread in)."""
+    if a == LOBBY:
+        return 106 + PERSON_GAP * t.staff_places(HOST)
+    if a in (ENT1, ENT2, ENT3, ENT4):
+        return 96 + PERSON_GAP * t.staff_places(ENTERTAINER1 + a - ENT1)
+    return 0
+
+
 def layout(r, tier):
     t = Tier(r, tier)
     g = Graph()
@@ -214,7 +224,7 @@ def layout(r, tier):
     others = [a for a in FRONT if a in has]
     front = others + [DINING, LOBBY]
     back = [a for a in plan["back"] if a in has]
-    widths = {a: ROOM_W.get(a, dining_w) for a in front + back}
+    widths = {a: max(ROOM_W.get(a, dining_w), staff_room_width(a, t)) for a in front + back}
     widths[DINING] = dining_w
     front_w = sum(widths[a] for a in front)
     back_w = sum(widths[a] for a in back)
@@ -363,8 +373,18 @@ def layout(r, tier):
         g.point(f"dining.pickup.{i}", (px, hall_mid + 8), "FoodPickUp", DINING, hall_ids[kitchen.x + 40], "up")
     g.add("dining.staff", (dining_door + 30, hall_y - 24), [dhub], Location="StaffEntryDining")
     g.link(dhub, "dining.staff")
-    for i, wx in enumerate([dining.x + dining.w * 0.35, dining.x + dining.w * 0.7]):
-        g.point(f"dining.wander.{i}", (wx, hall_y - 40), "ManagerWander", DINING, dhub, "down")
+    # A manager wanders the first aisle where it keeps furthest from the seats: the band above the tables is too
+    # narrow beside seated guests. Each place hangs off the aisle node nearest it, so the way there stays in the aisle.
+    first = sorted((g.by_id[a]["At"][0], a) for a in g.by_id if a.startswith("dining.aisle.0.") and not a.endswith("spine"))
+    aisle_y = g.by_id[first[0][1]]["At"][1]
+    seats = [anchor["At"] for node in g.nodes if node.get("Point", {}).get("Interaction") == "Table" for anchor in node["Point"]["Anchors"]]
+    room = lambda x: min(((x - sx) ** 2 + (aisle_y - sy) ** 2) ** 0.5 for sx, sy in seats)
+    candidates = sorted((x for x in range(int(first[0][0]), int(first[-1][0]) + 1, 2)), key=room, reverse=True)
+    picks = [candidates[0]]
+    picks.append(next(x for x in candidates if abs(x - picks[0]) >= 60))
+    for i, wx in enumerate(sorted(picks)):
+        aid = min(first, key=lambda f: abs(f[0] - wx))[1]
+        g.point(f"dining.wander.{i}", (wx, aisle_y), "ManagerWander", DINING, aid, "down")
     dining.focus = [dining.cx, front_y + front_h / 2]
 
     # Terrace: outside tables left of the dining room, open to the sidewalk.

@@ -1,7 +1,9 @@
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Actors.Installation;
+using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.Hud.Installation;
+using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms.Data;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Disposers;
@@ -10,6 +12,7 @@ using Brasserio.Services.ClientVersion;
 using Brasserio.Services.DataPrivacy;
 using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
+using Brasserio.Services.Localization;
 using Brasserio.Services.SceneManagement;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.Ui;
@@ -51,7 +54,12 @@ public static class GameScenes
                     savegame.Resolve<IRoomUnlockData>()),
                     new HudInstaller(savegame.Resolve<IDebugService>().IsDebug), new ActorViewsInstaller(options.DrawsWorld)],
             view: game => new GameSceneView(
-                game!.Resolve<IRestaurantInstallProvider>().CurrentRestaurantId.ToString(),
+                TitleOf(game!.Resolve<IRestaurantInstallProvider>().CurrentRestaurantId),
                 game.Resolve<WorldView>().CreateSceneView(game.Resolve<WorldActorsView>()))),
     ];
+
+    // The title bar names the restaurant as the player knows it, in the current language.
+    private static string TitleOf(RestaurantId restaurant) => restaurant == RestaurantId.Event
+        ? LocalizationService.EventRestaurantName(EventRestaurantTheme.Default)
+        : LocalizationService.RestaurantName(restaurant);
 }

@@ -57,6 +57,35 @@ public static class InlineIcons
             case "Kitchen" or "KitchenCosts": ChefHat(context, box); break;
             case "Cleaning" or "CleaningCosts": Bucket(context, box); break;
             case "Diner" or "ActiveRestaurant": Storefront(context, box); break;
+            case "Chinese": Storefront(context, box, Palette.ClothesRed, Gold); break;
+            case "Alpine": Storefront(context, box, Palette.ClothesNavy, Palette.White); break;
+            case "GreekTaverna": Storefront(context, box, Water, Palette.White); break;
+            case "SakuraSprings": Storefront(context, box, Palette.ClothesPink, Palette.White); break;
+            case "AzureOasis": Storefront(context, box, Palette.ClothesTeal, Gold); break;
+            case "EventRestaurant": Storefront(context, box, Gold, Palette.Accent); break;
+            case "RC_City_0": Storefront(context, box, Palette.CommonDark, Palette.White); break;
+            case "RC_Continent_0": Storefront(context, box, Palette.RareDark, Palette.White); break;
+            case "RC_World_0": Storefront(context, box, Palette.EpicDark, Gold); break;
+            case "Office": Briefcase(context, box); break;
+            case "Delivery": Truck(context, box); break;
+            case "Entertainment1": Spotlight(context, box, Palette.Accent); break;
+            case "Entertainment2": Spotlight(context, box, Palette.Gems); break;
+            case "Entertainment3": Spotlight(context, box, Palette.Cash); break;
+            case "Entertainment4": Spotlight(context, box, Palette.Warning); break;
+            case "BarCosts": Milkshake(context, box); break;
+            case "Bar_Drinks": Cocktail(context, box, Palette.Danger, umbrella: false); break;
+            case "ER1_BarCosts": Cocktail(context, box, Palette.Warning, umbrella: true); break;
+            case "Cozy_Drinks": Mug(context, box); break;
+            case "ArcadeCosts": Joystick(context, box); break;
+            case "ShowCookingCosts": Pan(context, box); break;
+            case "KaraokeCosts": Microphone(context, box); break;
+            case "Karaoke_DiscoBall_Premium": DiscoBall(context, box); break;
+            case "FoodStallCosts": Stall(context, box); break;
+            case "BakeryCosts": Bread(context, box); break;
+            case "FishGrilleryCosts": Fish(context, box); break;
+            case "FoodCourtCosts": Cutlery(context, box); break;
+            case "SushiBarCosts": Sushi(context, box); break;
+            case "LoungeCosts": Sofa(context, box); break;
             case "Padlock": Padlock(context, box); break;
             case "Delivery_Vehicle": Truck(context, box); break;
             case "AdBoost": Video(context, box); break;
@@ -448,12 +477,15 @@ public static class InlineIcons
         c.FillRect(new RectF(b.X + 2 * u, b.Y + 5.5f * u, 12 * u, 1.6f * u), Rgba.Lerp(Water, Palette.Ink, 0.35f), 0.8f * u);
     }
 
-    private static void Storefront(IDrawContext c, RectF b)
+    private static void Storefront(IDrawContext c, RectF b) => Storefront(c, b, Palette.Danger, Palette.White);
+
+    // A restaurant is its shop front; each restaurant's awning has stripes of its own.
+    private static void Storefront(IDrawContext c, RectF b, Rgba stripe, Rgba between)
     {
         var u = U(b);
         c.FillRect(new RectF(b.X + 2 * u, b.Y + 6 * u, 12 * u, 9 * u), Palette.Wall, 0.6f * u);
         for (var k = 0; k < 4; k++)
-            c.FillRect(new RectF(b.X + (1 + 3.5f * k) * u, b.Y + 2.5f * u, 3.5f * u, 4 * u), k % 2 == 0 ? Palette.Danger : Palette.White);
+            c.FillRect(new RectF(b.X + (1 + 3.5f * k) * u, b.Y + 2.5f * u, 3.5f * u, 4 * u), k % 2 == 0 ? stripe : between);
         c.FillRect(new RectF(b.X + 6.5f * u, b.Y + 9 * u, 3 * u, 6 * u), Palette.Furniture);
         c.FillRect(new RectF(b.X + 3 * u, b.Y + 8.5f * u, 2.6f * u, 3 * u), Palette.WindowGlass);
         c.FillRect(new RectF(b.X + 10.4f * u, b.Y + 8.5f * u, 2.6f * u, 3 * u), Palette.WindowGlass);
@@ -489,5 +521,165 @@ public static class InlineIcons
         c.FillRect(new RectF(b.X + 11.3f * u, b.Y + 7 * u, 3 * u, 2 * u), Palette.WindowGlass);
         Circle(c, Grid(b, 4, 12.5f), 1.8f * u, Palette.Ink);
         Circle(c, Grid(b, 12.5f, 12.5f), 1.8f * u, Palette.Ink);
+    }
+
+    private static void Briefcase(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 5.5f * u, b.Y + 2.5f * u, 5 * u, 3 * u), Palette.Ink, u);
+        c.FillRect(new RectF(b.X + 6.7f * u, b.Y + 3.7f * u, 2.6f * u, 2 * u), Palette.Panel, 0.5f * u);
+        c.FillRect(new RectF(b.X + 1.5f * u, b.Y + 5 * u, 13 * u, 9.5f * u), Palette.Furniture, 1.5f * u);
+        c.FillRect(new RectF(b.X + 1.5f * u, b.Y + 8.5f * u, 13 * u, 1.2f * u), Palette.Wall);
+        c.FillRect(new RectF(b.X + 7 * u, b.Y + 7.8f * u, 2 * u, 2.6f * u), Gold, 0.5f * u);
+    }
+
+    private static readonly Vector2[] Beam = { new(6.5f, 4), new(9.5f, 4), new(14, 15), new(2, 15) };
+
+    // An entertainment room: a spotlight's beam over a stage in the room's colour.
+    private static void Spotlight(IDrawContext c, RectF b, Rgba stage)
+    {
+        var u = U(b);
+        Polygon(c, b, Beam, Rgba.Lerp(Gold, Palette.White, 0.45f));
+        c.FillRect(new RectF(b.X + 5 * u, b.Y + 0.8f * u, 6 * u, 4 * u), Palette.Ink, 1.2f * u);
+        c.FillRect(new RectF(b.X + 1 * u, b.Y + 12 * u, 14 * u, 3.5f * u), stage, u);
+        // The performer in the light.
+        Circle(c, Grid(b, 8, 7.6f), 1.6f * u, Palette.Ink);
+        c.FillRect(new RectF(b.X + 6.4f * u, b.Y + 9.2f * u, 3.2f * u, 3.6f * u), Palette.Ink, 1.2f * u);
+    }
+
+    private static readonly Vector2[] TallGlass = { new(4, 5), new(12, 5), new(11, 15), new(5, 15) };
+
+    private static void Milkshake(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        Bar(c, b, new Vector2(8.5f, 6), new Vector2(11.5f, 0.8f), 1.2f, Palette.Danger);
+        Circle(c, Grid(b, 6.5f, 5), 2.2f * u, Palette.White);
+        Circle(c, Grid(b, 9.5f, 4.6f), 2.4f * u, Palette.White);
+        Polygon(c, b, TallGlass, Palette.ClothesPink);
+        c.FillRect(new RectF(b.X + 4.4f * u, b.Y + 8 * u, 7.2f * u, 1 * u), Palette.White);
+    }
+
+    private static readonly Vector2[] CocktailBowl = { new(2.5f, 3), new(13.5f, 3), new(8, 9) };
+
+    private static void Cocktail(IDrawContext c, RectF b, Rgba drink, bool umbrella)
+    {
+        var u = U(b);
+        Polygon(c, b, CocktailBowl, drink);
+        c.FillRect(new RectF(b.X + 7.4f * u, b.Y + 8.5f * u, 1.2f * u, 5 * u), Palette.Steel);
+        c.FillRect(new RectF(b.X + 4.5f * u, b.Y + 13.5f * u, 7 * u, 1.4f * u), Palette.Steel, 0.7f * u);
+        if (umbrella) Bar(c, b, new Vector2(9, 4), new Vector2(13.5f, 0.8f), 2.4f, Palette.Cash);
+        else Circle(c, Grid(b, 11.5f, 3), 1.4f * u, Palette.Cash);
+    }
+
+    private static void Mug(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        for (var k = 0; k < 2; k++) c.FillRect(new RectF(b.X + (5 + 3 * k) * u, b.Y + 1 * u, 1.2f * u, 4 * u), Palette.InkMuted, 0.6f * u);
+        c.FillRect(new RectF(b.X + 10 * u, b.Y + 7.5f * u, 4.5f * u, 5 * u), Palette.AccentDark, 2 * u);
+        c.FillRect(new RectF(b.X + 11 * u, b.Y + 8.7f * u, 2.3f * u, 2.6f * u), Palette.Panel, u);
+        c.FillRect(new RectF(b.X + 2.5f * u, b.Y + 6 * u, 9 * u, 9 * u), Palette.Accent, 1.5f * u);
+        c.FillRect(new RectF(b.X + 3.5f * u, b.Y + 6.8f * u, 7 * u, 1.4f * u), Palette.Furniture, 0.6f * u);
+    }
+
+    private static void Joystick(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 7.3f * u, b.Y + 4 * u, 1.4f * u, 6 * u), Palette.Ink);
+        Circle(c, Grid(b, 8, 3.5f), 2.6f * u, Palette.Danger);
+        c.FillRect(new RectF(b.X + 1.5f * u, b.Y + 9.5f * u, 13 * u, 5.5f * u), Palette.ClothesNavy, 1.5f * u);
+        Circle(c, Grid(b, 4.2f, 12.2f), 1.2f * u, Gold);
+        Circle(c, Grid(b, 11.8f, 12.2f), 1.2f * u, Palette.Cash);
+    }
+
+    private static readonly Vector2[] Flame = { new(8, 1), new(11, 5.5f), new(9.5f, 7.5f), new(6.5f, 7.5f), new(5, 5.5f) };
+
+    private static void Pan(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        Polygon(c, b, Flame, Palette.Warning);
+        c.FillRect(new RectF(b.X + 1 * u, b.Y + 8 * u, 10 * u, 4 * u), Palette.Ink, 2 * u);
+        c.FillRect(new RectF(b.X + 10 * u, b.Y + 8.8f * u, 5.5f * u, 1.6f * u), Palette.Furniture, 0.8f * u);
+        c.FillRect(new RectF(b.X + 3 * u, b.Y + 12.5f * u, 6 * u, 2.5f * u), Palette.Danger, u);
+    }
+
+    private static void Microphone(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        Bar(c, b, new Vector2(8, 7), new Vector2(5, 15), 2.2f, Palette.Ink);
+        Circle(c, Grid(b, 9.5f, 5), 4 * u, Palette.Steel);
+        Circle(c, Grid(b, 9.5f, 5), 2.8f * u, Palette.InkMuted);
+        c.FillRect(new RectF(b.X + 7.2f * u, b.Y + 4.4f * u, 4.6f * u, 1.2f * u), Palette.Steel);
+    }
+
+    private static void DiscoBall(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 7.5f * u, b.Y, u, 3 * u), Palette.Ink);
+        Circle(c, Grid(b, 8, 9), 6.2f * u, Palette.InkMuted);
+        Circle(c, Grid(b, 8, 9), 5.4f * u, Palette.Steel);
+        for (var k = -1; k <= 1; k++)
+        {
+            c.FillRect(new RectF(b.X + (7.6f + 3 * k) * u, b.Y + 3.8f * u, 0.8f * u, 10.4f * u), Palette.InkMuted);
+            c.FillRect(new RectF(b.X + 2.8f * u, b.Y + (8.6f + 3 * k) * u, 10.4f * u, 0.8f * u), Palette.InkMuted);
+        }
+        Circle(c, Grid(b, 5.8f, 6.6f), 1.2f * u, Palette.White);
+    }
+
+    private static void Stall(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 2.5f * u, b.Y + 5 * u, 1.2f * u, 10 * u), Palette.Furniture);
+        c.FillRect(new RectF(b.X + 12.3f * u, b.Y + 5 * u, 1.2f * u, 10 * u), Palette.Furniture);
+        for (var k = 0; k < 4; k++)
+            c.FillRect(new RectF(b.X + (1 + 3.5f * k) * u, b.Y + 2 * u, 3.5f * u, 3.5f * u), k % 2 == 0 ? Palette.Cash : Palette.White, 0.6f * u);
+        c.FillRect(new RectF(b.X + 1.5f * u, b.Y + 10 * u, 13 * u, 3 * u), Palette.FurnitureLight, 0.6f * u);
+    }
+
+    private static void Bread(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 1 * u, b.Y + 5 * u, 14 * u, 8.5f * u), Palette.Furniture, 4 * u);
+        c.FillRect(new RectF(b.X + 1.8f * u, b.Y + 5.6f * u, 12.4f * u, 6.8f * u), Palette.FurnitureLight, 3.4f * u);
+        for (var k = 0; k < 3; k++) Bar(c, b, new Vector2(4.5f + 3 * k, 10.5f), new Vector2(6.5f + 3 * k, 7), 1f, Palette.Furniture);
+    }
+
+    private static readonly Vector2[] FishTail = { new(12, 8), new(15.5f, 4.5f), new(15.5f, 11.5f) };
+
+    private static void Fish(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        Polygon(c, b, FishTail, Rgba.Lerp(Water, Palette.Ink, 0.35f));
+        c.FillRect(new RectF(b.X + 0.8f * u, b.Y + 4.5f * u, 12.5f * u, 7 * u), Water, 3.5f * u);
+        Circle(c, Grid(b, 4, 7), 1 * u, Palette.Ink);
+        for (var k = 0; k < 3; k++) c.FillRect(new RectF(b.X + (6 + 2 * k) * u, b.Y + 5.6f * u, 0.8f * u, 4.8f * u), Palette.Stove);
+    }
+
+    private static void Cutlery(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        for (var k = 0; k < 3; k++) c.FillRect(new RectF(b.X + (2.5f + 1.5f * k) * u, b.Y + 1 * u, 0.8f * u, 4 * u), Palette.Steel);
+        c.FillRect(new RectF(b.X + 2.5f * u, b.Y + 4.5f * u, 3.8f * u, 1.6f * u), Palette.Steel, 0.6f * u);
+        c.FillRect(new RectF(b.X + 3.7f * u, b.Y + 5 * u, 1.4f * u, 10 * u), Palette.Steel, 0.6f * u);
+        c.FillRect(new RectF(b.X + 10.5f * u, b.Y + 1 * u, 3 * u, 7 * u), Palette.Steel, 1.5f * u);
+        c.FillRect(new RectF(b.X + 11.3f * u, b.Y + 6 * u, 1.4f * u, 9 * u), Palette.Steel, 0.6f * u);
+    }
+
+    private static void Sushi(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        Circle(c, b.Center, 7 * u, Palette.Stove);
+        Circle(c, b.Center, 5.4f * u, Palette.White);
+        Circle(c, b.Center, 2.6f * u, Palette.ClothesPink);
+    }
+
+    private static void Sofa(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 2.5f * u, b.Y + 3.5f * u, 11 * u, 6 * u), Palette.ClothesPlum, 2 * u);
+        c.FillRect(new RectF(b.X + 0.8f * u, b.Y + 7 * u, 3.2f * u, 6.5f * u), Palette.ClothesPlum, 1.5f * u);
+        c.FillRect(new RectF(b.X + 12 * u, b.Y + 7 * u, 3.2f * u, 6.5f * u), Palette.ClothesPlum, 1.5f * u);
+        c.FillRect(new RectF(b.X + 3.5f * u, b.Y + 8.5f * u, 9 * u, 4 * u), Rgba.Lerp(Palette.ClothesPlum, Palette.White, 0.25f), u);
+        c.FillRect(new RectF(b.X + 2 * u, b.Y + 13.5f * u, 1.2f * u, 2 * u), Palette.Furniture);
+        c.FillRect(new RectF(b.X + 12.8f * u, b.Y + 13.5f * u, 1.2f * u, 2 * u), Palette.Furniture);
     }
 }

@@ -1,4 +1,6 @@
 using Brasserio.Features.IdleTime.Views;
+using Brasserio.Features.AreaStaff;
+using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.CurrencyParticles;
 using Brasserio.Features.Buttons;
 using Brasserio.Features.Currencies;
@@ -24,6 +26,9 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
     private const float CashCounterSeconds = 3f;
 
     private readonly IIdleCashPopUpProvider _popUp;
+    private readonly RestaurantIconsConfig _restaurantIcons;
+    private readonly EventRestaurantConfig _eventRestaurants;
+    private readonly IStaffIconsConfig _staffIcons;
     private readonly IIdleTransactionProvider _transaction;
     private readonly IResourcesHudCollectionProvider? _counters;
     private readonly IdleTimeExtensionController.Factory? _idleTimeExtensions;
@@ -39,12 +44,16 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
     public IdleCashPopupController(Lazy<IdleCashPopupView> view, IPanelOpenAndCloseAllOthersStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         IDisposer disposer, IIdleCashPopUpProvider popUp, IIdleTransactionProvider transaction,
         ICurrencyParticlesEffectModifier particles, IBackButtonService backButton, IRewardedVideoService videos,
-        IRestaurantPersistenceRepository restaurants, TimeProvider clock, FrameProvider frames,
+        IRestaurantPersistenceRepository restaurants, RestaurantIconsConfig restaurantIcons, EventRestaurantConfig eventRestaurants,
+        IStaffIconsConfig staffIcons, TimeProvider clock, FrameProvider frames,
         // The HUD's counters, when the scope has a HUD (scopes built for tests may not).
         IResourcesHudCollectionProvider? counters = null, IdleTimeExtensionController.Factory? idleTimeExtensions = null)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _popUp = popUp;
+        _restaurantIcons = restaurantIcons;
+        _eventRestaurants = eventRestaurants;
+        _staffIcons = staffIcons;
         _transaction = transaction;
         _counters = counters;
         _idleTimeExtensions = idleTimeExtensions;
@@ -93,8 +102,10 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
             ? LocalizationService.AmountProfitsCash(_transaction.CashProfit.CurrentValue)
             : LocalizationService.AmountLossesCash(_transaction.CashProfit.CurrentValue);
         view.SetTotalIsProfit(isProfit);
-        var restaurant = _restaurants.CurrentId.AsDataSafeId().ToString();
-        view.RestaurantInitial = restaurant[..1];
+        var restaurant = _restaurants.CurrentId;
+        view.RestaurantIcon = restaurant == RestaurantId.Event
+            ? _eventRestaurants.GetEventRestaurantIcon(EventRestaurantTheme.Default)
+            : _restaurantIcons.GetRestaurantSprite(restaurant);
         _profitShown = _transaction.CashProfit.CurrentValue;
 
         var anyFired = false;
@@ -102,9 +113,11 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
         {
             var count = _transaction.StaffFired is { } fired && fired.TryGetValue(item.StaffType, out var n) ? n : 0;
             item.Parent.Active = count > 0;
+            item.Figure.Sprite = _staffIcons.GetStaffIcon(item.StaffType);
             item.AmountText.Text = string.Format(DisplayFormatProvider.Instance, "x{0}", count);
             anyFired |= count > 0;
         }
+        view.ArrangeStaffBadges();
         view.PaymentFailedParent.Active = anyFired;
         view.PaymentSuccessfulParent.Active = !anyFired;
 

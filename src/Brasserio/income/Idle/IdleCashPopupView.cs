@@ -5,6 +5,7 @@ using Brasserio.Engine.Text;
 using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.AreaStaff;
+using Brasserio.Features.AreaStaff.Views;
 using Brasserio.Features.Buttons;
 using Brasserio.Features.Panels;
 using R3;
@@ -21,6 +22,7 @@ public sealed class IdleCashPopupView : FullscreenPanelView
     private const float ColumnWidth = 560f;
     private const float LineHeight = 44f;
     private const float BadgeSize = 64f;
+    private const float FigureSize = 36f;
     private const float IdleTimeSectionHeight = IdleTimeExtensionView.Height + 2 * Theme.SpacingSmall;
     private const float OffersHeight = 350f;
     private static readonly StaffType[] BadgeTypes = Enum.GetValues<StaffType>();
@@ -41,7 +43,8 @@ public sealed class IdleCashPopupView : FullscreenPanelView
     private readonly UiText _collectLabel;
     private readonly UiText _customersServed;
     private readonly UiText _customerPoints;
-    private readonly UiText _restaurantName;
+    private readonly UiInlineIcon _restaurantIcon;
+    private readonly UiNode _badges;
     private readonly List<StaffIconItem> _staffIcons = new();
 
     public IdleCashPopupView(PanelCanvas canvas, FrameProvider frames)
@@ -55,9 +58,8 @@ public sealed class IdleCashPopupView : FullscreenPanelView
 
         var balance = content.Add(new UiImage("Balance", UiSprite.Rounded(Palette.Floor, Theme.Corner))
             { RaycastTarget = false, Anchor = Anchors.TopLeft, Size = new(ColumnWidth, 430f), Position = new(Theme.SpacingLarge, FullscreenPanelLayout.TitleHeight + Theme.Spacing) });
-        RestaurantIcon = balance.Add(new UiImage("RestaurantIcon", UiSprite.Rounded(Palette.Accent, Theme.CornerSmall))
+        _restaurantIcon = balance.Add(new UiInlineIcon("RestaurantIcon", "")
             { Anchor = Anchors.TopLeft, Size = new(Theme.IconSize, Theme.IconSize), Position = new(Theme.Spacing, Theme.Spacing) });
-        _restaurantName = RestaurantIcon.Add(new UiText("Initial") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, FillParent = Thickness.Zero });
         _balanceTitle = balance.Add(Line("BalanceTitle", 0, Theme.FontTitle, Theme.Text));
         _earned = balance.Add(Line("Earned", 1, Theme.FontButton, Theme.Text));
         _spent = balance.Add(Line("Spent", 2, Theme.FontButton, Theme.Text));
@@ -67,21 +69,23 @@ public sealed class IdleCashPopupView : FullscreenPanelView
         _profit = _totalOutline.Add(new UiText("Profit") { FontSize = Theme.FontTitle, Colour = Theme.Text, Renderer = RichLabelRenderer.Instance, FillParent = Thickness.Zero });
         _paymentSuccessful = balance.Add(Line("PaymentSuccessful", 5, Theme.FontBody, Palette.CashDark));
         _paymentFailed = balance.Add(Line("PaymentFailed", 5, Theme.FontBody, Palette.Danger));
-        var badges = balance.Add(new UiNode("StaffIcons")
+        var badges = _badges = balance.Add(new UiNode("StaffIcons")
             { Anchor = Anchors.TopCentre, Size = new(ColumnWidth - 2 * Theme.Spacing, BadgeSize), Position = new(0f, Theme.Spacing + 6 * (LineHeight + Theme.SpacingSmall)) });
         for (var i = 0; i < BadgeTypes.Length; i++)
         {
             UiText amount;
+            StaffFigureImage figure;
             var badge = badges.Add(new UiImage($"{BadgeTypes[i]}Badge", UiSprite.Rounded(Palette.Wall, Theme.CornerSmall))
             {
                 Anchor = Anchors.MiddleLeft, Size = new(BadgeSize - Theme.SpacingSmall, BadgeSize - Theme.SpacingSmall), Position = new(i * BadgeSize, 0f),
                 Children =
                 {
-                    new UiText("Kind") { FontSize = Theme.FontSmall, Colour = Theme.TextOnButton, Anchor = Anchors.TopCentre, Size = new(BadgeSize, 24f), Text = BadgeTypes[i].ToString()[..2] },
-                    (amount = new UiText("Amount") { FontSize = Theme.FontBody, Colour = Palette.DangerOnDark, Anchor = Anchors.BottomCentre, Size = new(BadgeSize, 28f) }),
+                    (figure = new StaffFigureImage("Figure", UiSprite.Circle(Palette.White))
+                        { RaycastTarget = false, Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Size = new(FigureSize), Position = new(0f, 2f) }),
+                    (amount = new UiText("Amount") { FontSize = Theme.FontSmall, Colour = Palette.DangerOnDark, Anchor = Anchors.BottomCentre, Size = new(BadgeSize, 22f) }),
                 },
             });
-            _staffIcons.Add(new StaffIconItem(badge, BadgeTypes[i], amount));
+            _staffIcons.Add(new StaffIconItem(badge, BadgeTypes[i], figure, amount));
         }
 
         CustomerPointsSection = content.Add(new UiImage("CustomerPoints", UiSprite.Rounded(Palette.Floor, Theme.Corner))
@@ -121,11 +125,10 @@ public sealed class IdleCashPopupView : FullscreenPanelView
         (CollectButton, _collectLabel) = PanelFooterButton.Add(content, frames, "CollectButton", Theme.ButtonPrimary, 0);
     }
 
-    /// <summary>One badge of staff dismissed for lack of pay.</summary>
-    public sealed record StaffIconItem(UiNode Parent, StaffType StaffType, UiText AmountText);
+    /// <summary>One badge of staff dismissed for lack of pay: the staff member's figure and how many left.</summary>
+    public sealed record StaffIconItem(UiNode Parent, StaffType StaffType, StaffFigureImage Figure, UiText AmountText);
 
     public IReadOnlyList<StaffIconItem> StaffIconItems => _staffIcons;
-    public UiImage RestaurantIcon { get; }
     public IdleTimeExtensionView IdleTimeExtensionView { get; }
     public UiNode CustomerPointsSection { get; }
     public UiNode AdParent { get; }
@@ -151,7 +154,8 @@ public sealed class IdleCashPopupView : FullscreenPanelView
     public string CollectButtonText { get => _collectLabel.Text; set => _collectLabel.Text = value; }
     public string CustomersServedText { get => _customersServed.Text; set => _customersServed.Text = value; }
     public string CustomerPointsText { get => _customerPoints.Text; set => _customerPoints.Text = value; }
-    public string RestaurantInitial { get => _restaurantName.Text; set => _restaurantName.Text = value; }
+    /// <summary>The name of the restaurant's icon.</summary>
+    public string RestaurantIcon { get => _restaurantIcon.Icon; set => _restaurantIcon.Icon = value; }
 
     /// <summary>The multiplier note after a payout; hidden while empty.</summary>
     public string DoubleLabelText
@@ -161,6 +165,26 @@ public sealed class IdleCashPopupView : FullscreenPanelView
         {
             _doubleLabel.Text = value;
             _doubleLabel.Active = value.Length > 0;
+        }
+    }
+
+    /// <summary>
+    /// Puts the shown badges side by side, centred in their row, closer together when they would not fit: a badge's
+    /// place follows the staff shown, not its staff type, so none stands out of the box.
+    /// </summary>
+    public void ArrangeStaffBadges()
+    {
+        var shown = 0;
+        foreach (var item in _staffIcons) if (item.Parent.Active) shown++;
+        if (shown == 0) return;
+        var width = _badges.Size.X;
+        var step = MathF.Min(BadgeSize, width / shown);
+        var x = (width - step * shown) / 2f + (step - (BadgeSize - Theme.SpacingSmall)) / 2f;
+        foreach (var item in _staffIcons)
+        {
+            if (!item.Parent.Active) continue;
+            item.Parent.Position = new(x, 0f);
+            x += step;
         }
     }
 

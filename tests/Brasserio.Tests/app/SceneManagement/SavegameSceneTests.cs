@@ -9,6 +9,7 @@ using Brasserio.Features.Tutorials.Persistence;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.GameIntro;
 using Brasserio.Features.Restaurants.Persistence;
+using Brasserio.Services.Localization;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SceneManagement;
@@ -54,7 +55,7 @@ public class SavegameSceneTests
         Assert.Equal(RestaurantTier.Tier2, loader.Requests[0].RestaurantTier);
         loader.Release();
         boot.RunUntilInGame();
-        Assert.Contains(boot.Draw.Texts, t => t.Text == nameof(RestaurantId.RC_Continent_1));
+        Assert.Contains(boot.Draw.Texts, t => t.Text == LocalizationService.RestaurantName(RestaurantId.RC_Continent_1));
     }
 
     [Theory]

@@ -1,5 +1,11 @@
+using System.Text.RegularExpressions;
 using Brasserio.Engine;
 using Brasserio.Engine.Text;
+using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.Management;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Rooms;
+using Brasserio.Features.Tables;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Engine.Text;
@@ -29,6 +35,50 @@ public class InlineIconsTests
             r.Rect.X >= bounds.X && r.Rect.Y >= bounds.Y && r.Rect.Right <= bounds.Right && r.Rect.Bottom <= bounds.Bottom,
             $"{name}: {r.Rect} outside {Box}"));
         Assert.DoesNotContain(draw.Texts, t => t.Text == name[..1].ToUpperInvariant() && name != "Parking");
+    }
+
+    /// <summary>
+    /// The icons the game draws by name: every room and table kind of the build list, statistics and opening hours,
+    /// every restaurant's icon, and the icon of what each restaurant's rooms earn with.
+    /// </summary>
+    public static TheoryData<string> IconsTheGameAsksFor()
+    {
+        var names = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var area in Enum.GetValues<AreaType>()) names.Add(BuildItemsConfig.Default.GetAreaIconSprite(area));
+        foreach (var table in Enum.GetValues<TableType>()) names.Add(BuildItemsConfig.Default.GetTableIconSprite(table));
+        foreach (var restaurant in Enum.GetValues<RestaurantId>())
+        {
+            names.Add(restaurant == RestaurantId.Event
+                ? EventRestaurantConfig.Default.GetEventRestaurantIcon(EventRestaurantTheme.Default)
+                : RestaurantIconsConfig.Default.GetRestaurantSprite(restaurant));
+            foreach (var area in Enum.GetValues<AreaType>())
+            {
+                string tag;
+                try { tag = area.ToCostsInlineSprite(restaurant); }
+                catch (ArgumentOutOfRangeException) { continue; }     // a room this restaurant does not have
+                names.Add(Regex.Match(tag, "name=\"([^\"]+)\"").Groups[1].Value);
+            }
+        }
+        var data = new TheoryData<string>();
+        foreach (var name in names) data.Add(name);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(IconsTheGameAsksFor))]
+    public void Every_icon_the_game_asks_for_by_name_is_drawn_not_lettered(string name)
+    {
+        var draw = new RecordingDrawContext();
+
+        InlineIcons.Draw(draw, name, Box);
+
+        Assert.NotEmpty(draw.Rects);
+        // The car park's sign is the one icon that is a letter by design.
+        if (name is not ("Parking" or "ParkingCosts")) Assert.Empty(draw.Texts);
+        var bounds = Box.Inflate(1f);
+        Assert.All(draw.Rects, r => Assert.True(
+            r.Rect.X >= bounds.X && r.Rect.Y >= bounds.Y && r.Rect.Right <= bounds.Right && r.Rect.Bottom <= bounds.Bottom,
+            $"{name}: {r.Rect} outside {Box}"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json.Nodes;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Interactions;
@@ -24,6 +25,33 @@ public sealed class WorldLayoutValidationTests : IDisposable
         var expected = StaticDataLoader.BundleIds.SelectMany(id => Enum.GetValues<RestaurantTier>().Select(tier => (id, tier)));
         Assert.Equal(expected.Order(), layouts.Keys.Order());
         Assert.All(layouts, pair => Assert.Equal(pair.Key, (pair.Value.Restaurant, pair.Value.Tier)));
+    }
+
+    // People standing in line may close up; everywhere else two figures this close would be drawn over each other.
+    private const float PersonWidth = 24f;
+    private static readonly Interaction[] InLine =
+    [
+        Interaction.LobbyQueue, Interaction.ToiletQueue, Interaction.ParkingQueue, Interaction.Entertainment1Queue,
+        Interaction.Entertainment2Queue, Interaction.Entertainment3Queue, Interaction.Entertainment4Queue,
+    ];
+
+    [Fact]
+    public void In_every_shipped_layout_no_two_people_are_placed_on_top_of_each_other()
+    {
+        var crowded = new List<string>();
+        foreach (var layout in ShippedPack.Value.Layouts.Values)
+        {
+            var places = layout.Waypoints
+                .Where(w => w.Point is { } point && !InLine.Contains(point.Interaction))
+                .SelectMany(w => w.Point!.Anchors.Select(anchor => (w.Id, anchor.At)))
+                .ToList();
+            for (var i = 0; i < places.Count; i++)
+                for (var j = i + 1; j < places.Count; j++)
+                    if (Vector2.Distance(places[i].At, places[j].At) < PersonWidth)
+                        crowded.Add($"{layout.Restaurant} {layout.Tier}: {places[i].Id} and {places[j].Id}");
+        }
+
+        Assert.Empty(crowded);
     }
 
     [Theory]
