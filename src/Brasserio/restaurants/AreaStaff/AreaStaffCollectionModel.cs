@@ -16,7 +16,7 @@ public sealed class AreaStaffCollectionModel : AbstractDisposableFeature, IAreaS
     {
         var supported = staffData.SupportedStaff;
         var models = new List<AreaStaffModel>();
-        foreach (var staff in persistence.AllAreaStaffPersistences.Where(p => supported.Contains(p.StaffType)).Concat(MissingRecords(persistence, staffData, logger)))
+        foreach (var staff in FirstOfEachType(persistence, logger).Where(p => supported.Contains(p.StaffType)).Concat(MissingRecords(persistence, staffData, logger)))
         {
             var model = factory.Create(staff);
             model.Initialize();
@@ -28,6 +28,22 @@ public sealed class AreaStaffCollectionModel : AbstractDisposableFeature, IAreaS
     }
 
     public IReadOnlyList<IAreaStaffModifier> OrderedModifiers { get; }
+
+    // A damaged savegame may list a staff type twice; two models of one type would stop the restaurant from starting.
+    // The first record is played and the next save drops the others.
+    private static List<IAreaStaffPersistence> FirstOfEachType(IAllAreaStaffPersistence persistence, ILogger logger)
+    {
+        var seen = new HashSet<StaffType>();
+        var first = new List<IAreaStaffPersistence>();
+        foreach (var staff in persistence.AllAreaStaffPersistences)
+        {
+            if (seen.Add(staff.StaffType)) first.Add(staff);
+            else logger.Error($"[Staff] The savegame held a second record of the {staff.StaffType} staff; the first was kept.");
+        }
+        var recorded = new HashSet<StaffType>();
+        persistence.Savegame.AllAreaStaffSavegames.RemoveAll(record => !recorded.Add(record.StaffType));
+        return first;
+    }
 
     // A savegame written before a staff type existed has no record of it; the rooms that need it would not start.
     private IEnumerable<IAreaStaffPersistence> MissingRecords(IAllAreaStaffPersistence persistence, IStaffData staffData, ILogger logger)

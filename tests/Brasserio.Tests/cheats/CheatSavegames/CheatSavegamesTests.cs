@@ -105,6 +105,36 @@ public sealed class CheatSavegamesTests
     }
 
     [Fact]
+    public void Every_shipped_savegame_holds_the_staff_records_a_new_player_has_in_every_restaurant()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var factory = boot.Root.Resolve<IRestaurantSavegameFactory>();
+        var parser = boot.Root.Resolve<ISavegameJsonParser>();
+
+        foreach (var prepared in Shipped.CheatSavegames)
+            foreach (var restaurant in parser.FromJson<Savegame>(prepared.Text).Data.RestaurantCollectionSavegame.RestaurantSavegames)
+                Assert.True(factory.CreateRestaurantSavegame(restaurant.RestaurantId).AllAreaStaffSavegame.AllAreaStaffSavegames.Select(s => s.StaffType)
+                        .All(type => restaurant.AllAreaStaffSavegame.AllAreaStaffSavegames.Any(s => s.StaffType == type)),
+                    $"{prepared.Name}: restaurant {restaurant.RestaurantId} lacks a staff record");
+    }
+
+    [Fact]
+    public void The_diner_with_progress_keeps_the_stars_it_stores_once_its_components_have_counted()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var prepared = Shipped.CheatSavegames.Single(s => s.Name == "Diner with progress");
+        var stored = boot.Root.Resolve<ISavegameJsonParser>().FromJson<Savegame>(prepared.Text).Data.RestaurantCollectionSavegame.RestaurantSavegames[0].StarsSavegame.Stars;
+
+        Click(Entry(OpenPanel(boot), prepared.Name));
+        boot.RunThroughReload();
+        boot.Pump.RunSeconds(1);
+
+        Assert.Equal(stored, Loaded(boot).Data.RestaurantCollectionSavegame.RestaurantSavegames[0].StarsSavegame.Stars, 4);
+    }
+
+    [Fact]
     public void Choosing_a_prepared_savegame_replaces_both_files_and_the_game_reloads_with_it()
     {
         using var boot = new BootedGame();

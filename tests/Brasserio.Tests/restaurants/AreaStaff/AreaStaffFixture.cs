@@ -69,8 +69,10 @@ internal sealed class AreaStaffFixture
         return model;
     }
 
+    public RecordingLogger Logger { get; } = new();
+
     public AreaStaffCollectionModel Collection() =>
-        new(new AllAreaStaffPersistence(Record), Staff, new ModelFactory(this), new RecordingLogger());
+        new(new AllAreaStaffPersistence(Record), Staff, new ModelFactory(this), Logger);
 
     private static AreaStaffEntity.Param Row(StaffType type, int tier, int min, int max, double hire, double wage, int start = 360, int end = 1320) => new()
     {

@@ -141,6 +141,19 @@ public sealed class AreaStaffModelTests
     }
 
     [Fact]
+    public void A_second_record_of_a_staff_type_is_dropped_and_the_first_is_played()
+    {
+        _diner.Record.AllAreaStaffSavegames.Add(new() { StaffType = StaffType.Waiter, CurrentStaffCount = 3 });
+
+        var collection = _diner.Collection();
+
+        Assert.Equal([StaffType.Host, StaffType.Cleaner, StaffType.Waiter], collection.OrderedModifiers.Select(m => m.StaffType));
+        Assert.Equal(1, collection[StaffType.Waiter].HiredStaff.CurrentValue);
+        Assert.Single(_diner.Record.AllAreaStaffSavegames, r => r.StaffType == StaffType.Waiter);
+        Assert.Contains(_diner.Logger.Entries, e => e.Message.Contains("second record of the Waiter staff"));
+    }
+
+    [Fact]
     public void A_later_tiers_row_replaces_the_earlier_one_and_a_new_restaurant_opens_with_the_first_tiers_minimum()
     {
         var tier2 = new AreaStaffFixture(RestaurantTier.Tier2);
