@@ -105,13 +105,21 @@ def card_rarity(card):
     return next(rarity for rarity, ids in RARITY_RANGES if card in ids)
 
 
+# The card effects that shorten a duration or lower a cost (each card's effect type is its id): their consumers
+# multiply the duration or the price by the factor, so these cards step below 1.
+CARD_REDUCING_EFFECTS = {4, 5, 6, 7, 10, 13, 14, 16, 18, 19, 21, 22, 23, 24, 25, 26, 27}
+
+
 def card_levels():
     """A card's effect factor per level: 1 (no effect) at level 0, rarer cards step further."""
     step = {0: 0.05, 1: 0.1, 2: 0.15, 3: 0.25}
+    reducing_step = {0: 0.04, 1: 0.08, 2: 0.1, 3: 0.12}
     rows = []
     for card in range(CARDS):
         levels = len(CARD_LEVEL_INSTANT_COSTS if card in INSTANT_CARDS else CARD_LEVEL_COSTS)
-        rows += [dict(CardId=card, Level=level, Value=round(1 + step[card_rarity(card)] * level, 4)) for level in range(levels)]
+        rarity = card_rarity(card)
+        value = (lambda level: 1 - reducing_step[rarity] * level) if card in CARD_REDUCING_EFFECTS else (lambda level: 1 + step[rarity] * level)
+        rows += [dict(CardId=card, Level=level, Value=round(value(level), 4)) for level in range(levels)]
     return rows
 
 
@@ -173,9 +181,10 @@ MANAGER_PROMOTION_LEVELS = 10
 MANAGER_PROMOTION_COPIES = [0, 1, 2, 5, 10, 20]
 MANAGER_LEVEL_COST_GROWTH = 1.25
 MANAGER_DROP_WEIGHTS = [70.0, 25.0, 5.0]
-# Cost and salary abilities lower their value, the others raise it.
-MANAGER_REDUCING_ACTIVE = {5, 10}
-MANAGER_REDUCING_PASSIVE = {2, 3, 5}
+# Cost, salary and speed abilities lower their value, the others raise it: a speed ability's factor multiplies the
+# durations of its room (the guests' meal for CustomerSpeedDining), so a faster room takes a factor below 1.
+MANAGER_REDUCING_ACTIVE = {5, 8, 10}
+MANAGER_REDUCING_PASSIVE = {2, 3, 4, 5, 6}
 
 
 def manager_tables():
@@ -341,10 +350,11 @@ ENTERTAINMENT1_CARDS = (10, 17, 22)
 
 
 def card_effects_mapping(areas):
+    """Only the effects no card carries itself borrow a card: a mapped effect would take the factor from its own card."""
     rows = []
     for area, effects in ENTERTAINMENT_EFFECTS.items():
         if area in areas:
-            rows += [dict(EffectType=effect, CardId=card) for effect, card in zip(effects, ENTERTAINMENT1_CARDS)]
+            rows += [dict(EffectType=effect, CardId=card) for effect, card in zip(effects, ENTERTAINMENT1_CARDS) if effect >= CARDS]
     return sorted(rows, key=lambda row: row["EffectType"])
 
 

@@ -44,7 +44,7 @@ public sealed class StaticDataLoaderTests : IDisposable
     [InlineData("boost missing", "no row has ComponentBoostId 504 (KaraokeDecorations); every ComponentBoostId needs one.")]
     [InlineData("boost level gap", "global/ComponentBoostLevelsEntity.json row 4: boost 100: level 3 follows no row of level 2; levels run from 0 without gaps.")]
     [InlineData("max mode of 0", "global/UpgradeModeEntity.json row 4: a mode of 0 levels; write the max mode as a negative value.")]
-    [InlineData("effect mapped twice", "restaurants/3/CardEffectsMappingEntity.json row 2: effect 23 is mapped more than once; a restaurant gives each effect to one card.")]
+    [InlineData("effect mapped twice", "restaurants/3/CardEffectsMappingEntity.json row 2: effect 30 is mapped more than once; a restaurant gives each effect to one card.")]
     public void A_corrupt_table_fails_the_load_with_one_message_naming_its_file_and_row(string fault, string expected)
     {
         Corrupt(fault);
@@ -109,7 +109,7 @@ public sealed class StaticDataLoaderTests : IDisposable
             // Boost 0 has only level 0, so rows 2 on are boost 100's: this takes out its level 2.
             case "boost level gap": Edit("global/ComponentBoostLevelsEntity.json", rows => rows.RemoveAt(3)); break;
             case "max mode of 0": Edit("global/UpgradeModeEntity.json", rows => rows[3]!["Levels"] = 0); break;
-            case "effect mapped twice": Edit("restaurants/3/CardEffectsMappingEntity.json", rows => rows[1]!["EffectType"] = 23); break;
+            case "effect mapped twice": Edit("restaurants/3/CardEffectsMappingEntity.json", rows => rows[1]!["EffectType"] = 30); break;
             default: throw new ArgumentOutOfRangeException(nameof(fault), fault, null);
         }
     }

@@ -87,8 +87,9 @@ public sealed class GameItemModelsInTheGameTests : IDisposable
             ToolTip(new RewardItem(GameItemType.CollectibleCardsChest, (int)ChestType.Mega, 1)),
         };
 
-        // Large boost 2.0, Medium extension 4 h, an unowned common card's next level, a level-2 rare card, a mega chest.
-        string[] expected = ["x2 ", " 4h ", ">5%<", ">20%<", "Holds 12 cards, at least <C_EPC_RTY>1 epic"];
+        // Large boost 2.0, Medium extension 4 h, an unowned common card's next level (lobby salaries 4% less), a level-2 rare card
+        // (meals 16% shorter), a mega chest.
+        string[] expected = ["x2 ", " 4h ", ">4%<", ">16%<", "Holds 12 cards, at least <C_EPC_RTY>1 epic"];
         Assert.All(expected.Zip(texts), pair => Assert.Contains(pair.First, pair.Second[1]));
         Assert.Equal("#FFFFFF", texts[2][1].Split("<color=")[1][..7]);
         Assert.NotEqual("#FFFFFF", texts[3][1].Split("<color=")[1][..7]);

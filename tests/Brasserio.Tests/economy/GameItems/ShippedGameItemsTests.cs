@@ -59,7 +59,7 @@ public sealed class ShippedGameItemsTests
                 case GameItemType.CollectibleCard:
                     var id = (CardId)row.SubType;
                     Assert.Equal(0, cards.GetLevelAtAmount(id, 0));
-                    Assert.All(Enumerable.Range(0, cards.GetMaxLevel(id) + 1), level => Assert.True(cards.GetEffectValueAtLevel(id, level) >= 1));
+                    Assert.All(Enumerable.Range(0, cards.GetMaxLevel(id) + 1), level => Assert.True(cards.GetEffectValueAtLevel(id, level) > 0));
                     Assert.True(Enum.IsDefined(cards.GetRarity(id)));
                     break;
                 case GameItemType.CollectibleCardsChest: Assert.True(chests.GetTotalCards((ChestType)row.SubType) > 0); break;

@@ -167,6 +167,46 @@ public sealed class ManagerDataTests
     public void A_rarity_outside_the_three_fails_naming_the_argument() =>
         Assert.Equal("rarity", Assert.Throws<ArgumentOutOfRangeException>(() => ((ManagerRarity)3).ToCardRarity()).ParamName);
 
+    // The speed abilities multiply their room's durations (a meal, a dish, a check-in), so a faster room needs a factor below 1.
+    [Theory]
+    [InlineData(ManagerPassiveEffect.IncomeRoom, false)]
+    [InlineData(ManagerPassiveEffect.UpgradeCostRoom, true)]
+    [InlineData(ManagerPassiveEffect.SalaryCostRoom, true)]
+    [InlineData(ManagerPassiveEffect.EmployeeSpeedRoom, true)]
+    [InlineData(ManagerPassiveEffect.PowerCostRoom, true)]
+    [InlineData(ManagerPassiveEffect.CustomerSpeedRoom, true)]
+    public void Every_passive_level_moves_its_value_the_way_the_ability_promises(ManagerPassiveEffect passive, bool lowers)
+    {
+        var effects = ShippedEffects();
+
+        for (var level = 1; level <= effects.GetMaxLevel(passive); level++)
+            Assert.True(lowers ? effects.GetFactor(passive, level) < 1 : effects.GetFactor(passive, level) > 1, $"{passive} at level {level}");
+    }
+
+    [Theory]
+    [InlineData(ManagerActiveEffect.WaitersWalkSpeed, false)]
+    [InlineData(ManagerActiveEffect.IncomeRoom, false)]
+    [InlineData(ManagerActiveEffect.UpgradeCostGlobal, true)]
+    [InlineData(ManagerActiveEffect.CustomerSpawnRate, false)]
+    [InlineData(ManagerActiveEffect.CustomerWalkSpeedGlobal, false)]
+    [InlineData(ManagerActiveEffect.CustomerSpeedDining, true)]
+    [InlineData(ManagerActiveEffect.IncomeGlobal, false)]
+    [InlineData(ManagerActiveEffect.BuildCostGlobal, true)]
+    public void Every_active_level_moves_its_value_the_way_the_ability_promises(ManagerActiveEffect active, bool lowers)
+    {
+        var effects = ShippedEffects();
+
+        foreach (var rarity in Enum.GetValues<ManagerRarity>())
+        for (var level = 0; level <= effects.GetMaxLevel(rarity, active); level++)
+        {
+            var value = effects.GetFactor(rarity, active, level);
+            Assert.True(lowers ? value is < 1 and > 0 : value > 1, $"{active} of a {rarity} at level {level} is worth {value}");
+        }
+    }
+
+    private static ManagerEffectLevelsImporter ShippedEffects() =>
+        new(ShippedPack.Value.Get<ManagerPassiveEffectLevelsEntity>(), ShippedPack.Value.Get<ManagerActiveEffectLevelsEntity>());
+
     private static ManagerPassiveEffectsEntity.Param Passive(int manager, int promotion, int effect) =>
         new() { ManagerId = manager, Promotion = promotion, PassiveEffect = effect };
 }
