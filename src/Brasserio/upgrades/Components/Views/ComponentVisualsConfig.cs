@@ -25,14 +25,14 @@ public sealed class ComponentVisualsConfig
         _areaSettings = areaSettings;
     }
 
-    /// <summary>Fails naming the area and component when the area has no icon for it.</summary>
+    /// <summary>Fails naming the area, or the component, that has no icon.</summary>
     public UiSprite GetComponentSprite(AreaType areaType, int componentId)
     {
         var area = _areaSettings.FirstOrDefault(s => s.AreaType == areaType)
-            ?? throw new KeyNotFoundException($"No component icons for the area {areaType}.");
+            ?? throw new KeyNotFoundException($"no area setting found for area: {areaType}");
         return componentId >= 1 && componentId <= area.ComponentSettings.Count
             ? area.ComponentSettings[componentId - 1].Sprite
-            : throw new KeyNotFoundException($"No icon for component {componentId} of the area {areaType}.");
+            : throw new KeyNotFoundException($"no component setting found for id: {componentId}");
     }
 
     public Rgba GetBackgroundColor(bool isSelected, bool isUnlocked, bool isPremium) =>
