@@ -45,10 +45,14 @@ public sealed class GameItemCollectionModelTests
     }
 
     [Fact]
-    public void Two_records_of_one_pair_stop_the_collection()
+    public void An_event_item_of_a_saved_items_pair_stops_the_collection()
     {
-        var error = Assert.Throws<InvalidOperationException>(() => new EconomyFixture(items:
-            [Record(2, GameItemType.CustomerPoint, 0), Record(3, GameItemType.CustomerPoint, 0)]));
+        using var economy = new EconomyFixture();
+        var eventItem = economy.Factory.CreateGameItem(new GameItemPersistence(Record(2, GameItemType.CustomerPoint, 0)));
+        var persistence = new GameItemCollectionPersistence(new GameItemCollectionSavegame { GameItemSavegames = [Record(2, GameItemType.CustomerPoint, 0)] },
+            new GameItemPersistence.Factory(new Brasserio.Packages.Disposers.Disposer(null, Brasserio.Packages.Disposers.DisposerType.Game)));
+
+        var error = Assert.Throws<InvalidOperationException>(() => new GameItemCollectionModel(persistence, economy.Factory, new Items([eventItem]), new Items([])));
 
         Assert.Contains("CustomerPoint", error.Message);
     }
@@ -65,6 +69,23 @@ public sealed class GameItemCollectionModelTests
         var collection = new GameItemCollectionModel(persistence, economy.Factory, new Items([eventItem]), new Items([seasonItem]));
 
         Assert.Equal([GameItemType.NoAds, GameItemType.CustomerPoint, GameItemType.AdTicket], collection.All.Select(i => i.GameItemType));
+    }
+
+    [Fact]
+    public void A_second_saved_record_of_one_item_is_dropped_and_the_first_kept()
+    {
+        using var economy = new EconomyFixture();
+        var first = Record(6, GameItemType.NoAds, 0);
+        var savegame = new GameItemCollectionSavegame { GameItemSavegames = [first, Record(7, GameItemType.CollectibleCard, 4, 2), Record(6, GameItemType.NoAds, 0, 5)] };
+        var logger = new Brasserio.Tests.Support.RecordingLogger();
+        var persistence = new GameItemCollectionPersistence(savegame,
+            new GameItemPersistence.Factory(new Brasserio.Packages.Disposers.Disposer(null, Brasserio.Packages.Disposers.DisposerType.Game)), logger);
+
+        var collection = new GameItemCollectionModel(persistence, economy.Factory, new Items([]), new Items([]));
+
+        Assert.Equal([GameItemType.NoAds, GameItemType.CollectibleCard], collection.All.Select(i => i.GameItemType));
+        Assert.Equal([first, savegame.GameItemSavegames[1]], savegame.GameItemSavegames);
+        Assert.Single(logger.Errors, e => e.Contains("second record of the item NoAds 0"));
     }
 
     [Fact]
