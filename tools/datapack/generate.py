@@ -47,6 +47,9 @@ LEVEL_EFFECT_GROWTH = 1.08
 # Table slots: (kind, slots, seats per table, first slot's unlock cost at scale 1)
 TABLE_SLOTS = [(0, 8, 2, 30), (1, 4, 4, 250), (2, 4, 4, 800)]
 SLOT_COST_GROWTH = 1.6
+# A table's components add up to what a meal pays; the meal is paid in four quarters while it cooks and the
+# floating amounts show whole cash, so a new table pays 4 and every quarter shows at least 1.
+TABLE_INCOME_UNIT = 4
 
 HAND_WRITTEN = set()
 
@@ -377,8 +380,8 @@ DELIVERY_EFFECTS = [None, None, lambda level: round(0.01 * level, 4)]
 AREA_EFFECTS = {PARKING: PARKING_EFFECTS, DELIVERY: DELIVERY_EFFECTS}
 
 
-def level_rows(ids, base_cost, starts_built, scale, share=False, effects=None):
-    """effects: per component a function of the level, or None for the usual curve."""
+def level_rows(ids, base_cost, starts_built, scale, share=False, effects=None, unit=1):
+    """effects: per component a function of the level, or None for the usual curve, which unit multiplies."""
     rows = []
     for n, component in enumerate(ids):
         effect = effects[n] if effects else None
@@ -389,7 +392,7 @@ def level_rows(ids, base_cost, starts_built, scale, share=False, effects=None):
             cost = 0.0 if free else money(base_cost * (2.5 ** n) * LEVEL_COST_GROWTH ** (level - 1) * scale)
             rows.append(dict(ComponentId=component, Tier=0, Level=level, VisualLevel=(level - 1) // 5, Cost=cost,
                              EffectValue=effect(level) if effect else
-                             round((1 + n) * (SHARE_PER_LEVEL * level if share else LEVEL_EFFECT_GROWTH ** (level - 1)), 4),
+                             round(unit * (1 + n) * (SHARE_PER_LEVEL * level if share else LEVEL_EFFECT_GROWTH ** (level - 1)), 4),
                              RequiredPower=level // 5,
                              ExperienceGain=5 + level))
     return rows
@@ -428,7 +431,7 @@ def bundle_tables(r):
         first = 1
         t[name + "AreaComponentsEntity"] = [dict(ComponentId=first + n, AreaId=DINING, CurrencyType=0, GroupId=n,
                                                  ComponentBoostId=TABLE_COMPONENT_BOOSTS[n]) for n in range(2)]
-        t[name + "AreaComponentLevelsEntity"] = level_rows([first, first + 1], 15 * (kind + 1), True, scale)
+        t[name + "AreaComponentLevelsEntity"] = level_rows([first, first + 1], 15 * (kind + 1), True, scale, unit=TABLE_INCOME_UNIT)
     slots = []
     for kind, count, _, cost in TABLE_SLOTS:
         if kind == 2 and index < 1 and r in REGULAR:

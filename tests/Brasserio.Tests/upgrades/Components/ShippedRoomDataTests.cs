@@ -1,8 +1,13 @@
+using Brasserio.Features.ActionNodes;
 using Brasserio.Features.Components.Data;
+using Brasserio.Features.Currencies;
+using Brasserio.Features.CurrencyGain;
 using Brasserio.Features.Difficulty.Data;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Rooms.Data;
+using Brasserio.Features.Tables;
+using Brasserio.Features.Tables.Data;
 using Brasserio.Features.Tiers;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -43,6 +48,25 @@ public sealed class ShippedRoomDataTests : IDisposable
             kitchen.OnRestaurantSwitch(restaurant, RestaurantTier.Tier0);
             foreach (var component in kitchen.ComponentIds)
                 Assert.Equal(0, kitchen.GetVisualLevel(component, kitchen.GetStartLevel(component)));
+        }
+    }
+
+    // A meal pays its table's income in quarters while it cooks, each floating over the table in whole cash.
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void A_new_table_pays_quarters_that_float_as_more_than_nothing(RestaurantId restaurant)
+    {
+        foreach (var importer in _root.Resolve<IEnumerable<IImporter>>()) importer.OnRestaurantSwitch(restaurant, RestaurantTier.Tier0);
+        var tables = _root.Resolve<ITableData>();
+        var components = _root.Resolve<TableUpgradeableComponentImporter>();
+        FloatingCurrencyText.TryGet(CurrencyType.Cash, 0, out var nothing);
+
+        foreach (var type in Enum.GetValues<TableType>().Where(t => tables.GetMaxSlots(t) > 0))
+        {
+            var data = components.GetData(type);
+            var income = data.SupportedComponentIds.Sum(id => data.GetValueAtLevel(id, data.GetStartLevel(id)));
+            FloatingCurrencyText.TryGet(CurrencyType.Cash, income / WaitForMealNode.ChunksCount, out var quarter);
+            Assert.True(quarter != nothing, $"A new {type} table pays {income} a meal; each quarter floats as {quarter}.");
         }
     }
 }
