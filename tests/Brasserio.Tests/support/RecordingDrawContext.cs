@@ -3,7 +3,11 @@ using Brasserio.Engine;
 
 namespace Brasserio.Tests.Support;
 
-/// <summary>Measures every glyph as half its size wide and keeps what was drawn.</summary>
+/// <summary>
+/// Measures every glyph as half its size wide and keeps what the current frame drew. Each frame starts with a clear,
+/// which drops the frame before: a game pumped through a whole day would otherwise keep every rectangle and text
+/// of millions of frames and run the test process out of memory.
+/// </summary>
 public sealed class RecordingDrawContext : IDrawContext
 {
     public int Width => 1280;
@@ -11,7 +15,12 @@ public sealed class RecordingDrawContext : IDrawContext
     public List<(string Text, Vector2 Position, float Size, Rgba Colour)> Texts { get; } = new();
     public List<(RectF Rect, Rgba Colour)> Rects { get; } = new();
 
-    public void Clear(Rgba colour) { }
+    public void Clear(Rgba colour)
+    {
+        Texts.Clear();
+        Rects.Clear();
+    }
+
     public void FillRect(RectF rect, Rgba colour, float cornerRadius = 0f) => Rects.Add((rect, colour));
     public void DrawText(string text, Vector2 position, float size, Rgba colour) => Texts.Add((text, position, size, colour));
     public Vector2 MeasureText(string text, float size) => new(text.Length * size / 2f, size);
