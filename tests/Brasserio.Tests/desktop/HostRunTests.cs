@@ -29,8 +29,9 @@ public class HostRunTests
         Assert.Equal(3000, summary.FixedSteps);
         Assert.Equal(60, summary.SimulatedSeconds, 6);
         Assert.False(summary.QuitByGame);
-        // A minute of play, boot included, in a small fraction of a minute (about half a second on a quiet machine).
-        Assert.True(summary.Wall < TimeSpan.FromSeconds(3), $"took {summary.Wall}");
+        // A minute of play, boot included, in less than a minute: the host never waits for the wall clock. How fast it
+        // is (about half a second on a quiet machine) is for the benchmarks; a loaded machine only makes it slower.
+        Assert.True(summary.Wall < TimeSpan.FromSeconds(summary.SimulatedSeconds), $"took {summary.Wall}");
         // Nothing would see the pictures: the tree updates, nothing is drawn.
         Assert.Equal(0, game.Draws);
         Assert.Equal(3600, game.Updates);
