@@ -13,6 +13,8 @@ public sealed class InstantCleanBubbleView
     {
         _parent = parent;
         BubbleButton = parent.Add(new ReactiveButton("InstantCleanBubble", UiSprite.Circle(Theme.ButtonConfirm)) { Anchor = Anchors.Centre, Size = new(48f) });
+        // The cleaning room's icon says what the bubble offers.
+        BubbleButton.Add(new UiInlineIcon("Icon", "Cleaning") { Anchor = Anchors.Centre, Size = new(28f) });
         parent.Active = false;
     }
 

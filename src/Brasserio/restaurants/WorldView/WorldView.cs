@@ -27,7 +27,6 @@ namespace Brasserio.Features.WorldView;
 public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWorldView
 {
     private static readonly Vector2 SignSize = new(70, 24);
-    private const float InstantCleanBubbleRise = 44f;
 
     private readonly List<AreaLocationParent> _areaLocationParents = [];
     private readonly List<TableLocationParent> _tableLocationParents = [];
@@ -150,9 +149,11 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
         var room = components.Count == 0 ? null : new UpgradeableRoomView(AreaType.Dining, spot.Waypoint, new Vector3(spot.At, 0), button,
             TableComponentDesign.For(spot.Waypoint, spot.Type, spot.At, seats, components, ComponentHighlightVisualConfig.Default, tweens, logger), RoomUnlockAnimationConfig.Default,
             tweens, sounds, logger).AddTo(disposer);
-        // The instant-clean bubble floats above the table's button, clear of it.
-        var bubble = new InstantCleanBubbleView(parent.Add(new UiWorldElement(camera, spot.Waypoint + "InstantClean")
-            { WorldPosition = new Vector3(spot.At + new Vector2(0, InstantCleanBubbleRise), 0), Size = Vector2.Zero, RaycastTarget = false }));
+        // The instant-clean bubble stands on the table's button, so it keeps clear of it at every zoom.
+        var bubbleParent = button.Root.Add(new UiNode(spot.Waypoint + "InstantClean")
+            { Anchor = Anchors.TopCentre, Pivot = Pivots.BottomCentre, Position = new(0f, -Theme.SpacingSmall), RaycastTarget = false });
+        var bubble = new InstantCleanBubbleView(bubbleParent);
+        bubbleParent.Size = bubble.BubbleButton.Size;
         return new TableView(spot, seats, button) { IsUnlocked = unlocked, RoomView = room, IsFirstOfItsType = first, InstantCleanBubbleView = bubble };
     }
 

@@ -85,6 +85,12 @@ public sealed class AreaManagementPanelController : PanelController<AreaManageme
         _areaManagementTabSelectionModifier.SelectedCategory
             .Subscribe(tab => view.ShowAreaInfo = tab != AreaManagementTabType.Managers)
             .AddTo(Disposer);
+        // The back button closes the panel without resetting the tab: an area that has no such tab opens on its upgrades
+        // rather than under the last area's staff or managers.
+        panel.AreaType.AsUnitObservable().Merge(panel.HasStaff.AsUnitObservable())
+            .Where(_ => !HasTab(_areaManagementTabSelectionModifier.SelectedCategory.CurrentValue))
+            .Subscribe(_ => _areaManagementTabSelectionModifier.SelectCategory(AreaManagementTabType.Upgrades))
+            .AddTo(Disposer);
         // The area is handed to the tab before the panel first shows, so the list starts filled.
         _upgradesTabs.Create(view.AreaUpgradesTabView);
         _staffTabs.Create(view.StaffManagementTabView);
@@ -125,6 +131,13 @@ public sealed class AreaManagementPanelController : PanelController<AreaManageme
             ? LocalizationService.ClosesAtTime(TimeSpan.FromMinutes(shiftRangeMinutes.To), true)
             : LocalizationService.OpensAtTime(TimeSpan.FromMinutes(shiftRangeMinutes.From), true);
     }
+
+    private bool HasTab(AreaManagementTabType tab) => tab switch
+    {
+        AreaManagementTabType.Staff => _areaManagementPanelModifier.HasStaff.CurrentValue,
+        AreaManagementTabType.Managers => _areaManagementPanelModifier.AreaType.CurrentValue.IsAssignable(),
+        _ => true,
+    };
 
     private void UpdateEffectTexts()
     {

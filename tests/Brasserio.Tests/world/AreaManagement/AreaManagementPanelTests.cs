@@ -148,6 +148,27 @@ public sealed class AreaManagementPanelTests : IDisposable
         Assert.Equal(AreaManagementTabType.Staff, Game.Resolve<IAreaManagementTabSelectionProvider>().SelectedCategory.CurrentValue);
     }
 
+    // The back button closes the panel without its close button, so the tab chosen last is still selected when
+    // the next area opens; an area without that tab must not show its content under a hidden header.
+    [Theory]
+    [InlineData(AreaType.Kitchen, AreaManagementTabType.Staff, AreaType.Parking, AreaManagementTabType.Upgrades)]
+    [InlineData(AreaType.Kitchen, AreaManagementTabType.Managers, AreaType.Lobby, AreaManagementTabType.Upgrades)]
+    [InlineData(AreaType.Kitchen, AreaManagementTabType.Staff, AreaType.Lobby, AreaManagementTabType.Staff)]
+    public void An_area_without_the_selected_tab_opens_on_the_upgrades(AreaType first, AreaManagementTabType tab, AreaType next,
+        AreaManagementTabType shown)
+    {
+        Open(first);
+        Game.Resolve<IAreaManagementTabSelectionModifier>().SelectCategory(tab);
+        _boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IPanelManagementService>().CloseTopMostPanel();
+        _boot.Pump.RunSeconds(1);
+
+        Open(next);
+
+        Assert.Equal(shown, Game.Resolve<IAreaManagementTabSelectionProvider>().SelectedCategory.CurrentValue);
+        Assert.True(View.Tab(shown).ItemParent.ActiveInHierarchy);
+        Assert.True(View.Tab(shown).TabsParent.ActiveInHierarchy);
+    }
+
     [Fact]
     public void The_panel_marks_itself_open_and_fades_the_hud_out_until_it_closes()
     {
