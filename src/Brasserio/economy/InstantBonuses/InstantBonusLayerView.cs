@@ -1,6 +1,7 @@
 using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Bubbles;
+using Brasserio.Services.Ui;
 
 namespace Brasserio.Features.InstantBonuses;
 
@@ -18,7 +19,8 @@ public sealed class InstantBonusLayerView : UiNode
         World = Add(new UiNode("World"));
         World.Pivot = System.Numerics.Vector2.Zero;
         World.Stretch();
-        SideBar = Add(new SlidingBubbleSideBarView(Tweens));
+        // The side bar is the HUD's: over the cash jar and the night's veil, which the world layer draws.
+        SideBar = Add(new UiCanvas("SideBarCanvas", GameUi.HudSortOrder) { RaycastTarget = false }).Add(new SlidingBubbleSideBarView(Tweens));
     }
 
     public TweenEngine Tweens { get; }

@@ -29,7 +29,9 @@ public sealed class FullscreenFeedbackController : PanelController<FullscreenFee
     private void Show(FeedbackItemEvent entry)
     {
         var item = entry.FeedbackItem;
-        View.RewardImage = RewardSprite(item.GameItemType);
+        var icon = RewardIcon(item.GameItemType);
+        View.RewardIcon = icon;
+        View.RewardImage = icon is null ? RewardSprite(item.GameItemType) : UiSprite.Rounded(Palette.Panel, Theme.Corner);
         View.RewardsText = RewardText(item.GameItemType, item.DisplayValue);
         Open();
     }
@@ -40,7 +42,21 @@ public sealed class FullscreenFeedbackController : PanelController<FullscreenFee
         _ => LocalizationService.RewardItemValue(type, value),
     };
 
-    // The reward's own icon comes with the game items' visuals; until then its currency's colour stands for it.
+    // The currencies and the rewards that have a drawn icon show it on a light tile.
+    private static string? RewardIcon(GameItemType type) => type switch
+    {
+        GameItemType.Cash or GameItemType.CollectibleCash => "Cash",
+        GameItemType.Gems => "Gem",
+        GameItemType.CustomerPoint => "CustomerPoints",
+        GameItemType.ChainCoins => "FranchiseCoin",
+        GameItemType.ManagerPoints => "CV_Icon",
+        GameItemType.ComponentBoost or GameItemType.ScheduledDelivery => "Delivery_Vehicle",
+        GameItemType.IdleTime => "Clock",
+        GameItemType.IncomeBoost => "Profits_Up1",
+        _ => null,
+    };
+
+    // The other rewards' own icons come with the game items' visuals; until then a colour stands for them.
     private static UiSprite RewardSprite(GameItemType type) => UiSprite.Rounded(type switch
     {
         GameItemType.Cash or GameItemType.CollectibleCash => Palette.Cash,

@@ -19,6 +19,7 @@ public sealed class FullscreenFeedbackView : PanelView
     private readonly UiText _rewardsText;
     private readonly UiText _tapToContinueText;
     private readonly UiImage _rewardImage;
+    private readonly UiInlineIcon _rewardIcon;
     private readonly UiImage _glowImage;
     private readonly ReactiveButton _continueButton;
 
@@ -31,6 +32,7 @@ public sealed class FullscreenFeedbackView : PanelView
         _youReceivedText = content.Add(new UiText("YouReceived") { FontSize = Theme.FontBody, Colour = Theme.TextMuted, Anchor = Anchors.TopCentre, Size = new(width, 28f), Position = new(0f, MessagePanelLayout.TitleHeight + Theme.SpacingSmall) });
         _glowImage = content.Add(new UiImage("Glow", UiSprite.Circle(Palette.Warning.WithAlpha(0.45f))) { RaycastTarget = false, Anchor = Anchors.Centre, Size = RewardSize * 1.7f, Position = new(0f, -4f) });
         _rewardImage = content.Add(new UiImage("Reward") { RaycastTarget = false, Anchor = Anchors.Centre, Size = RewardSize, Position = new(0f, -4f), OutlineColour = Theme.PanelOutline, OutlineThickness = Theme.OutlineThickness });
+        _rewardIcon = _rewardImage.Add(new UiInlineIcon("RewardIcon", "") { Anchor = Anchors.Centre, Pivot = Pivots.Centre, Size = RewardSize * 0.7f, Active = false });
         _rewardsText = content.Add(new UiText("Rewards") { FontSize = Theme.FontTitle, Colour = Theme.Text, Renderer = RichLabelRenderer.Instance, Anchor = Anchors.BottomCentre, Size = new(width, 44f), Position = new(0f, -44f) });
         _tapToContinueText = content.Add(new UiText("TapToContinue") { FontSize = Theme.FontSmall, Colour = Theme.TextMuted, Anchor = Anchors.BottomCentre, Size = new(width, 24f) });
         // Over the whole body: the tap that continues may land anywhere on the panel too.
@@ -48,6 +50,17 @@ public sealed class FullscreenFeedbackView : PanelView
     public string TapToContinueText { get => _tapToContinueText.Text; set => _tapToContinueText.Text = value; }
     public Rgba GlowColor { get => _glowImage.Colour; set => _glowImage.Colour = value; }
     public UiSprite RewardImage { get => _rewardImage.Sprite; set => _rewardImage.Sprite = value; }
+
+    /// <summary>The reward's icon drawn on its tile; none (null) leaves the tile bare.</summary>
+    public string? RewardIcon
+    {
+        get => _rewardIcon.Active ? _rewardIcon.Icon : null;
+        set
+        {
+            _rewardIcon.Icon = value ?? "";
+            _rewardIcon.Active = value is not null;
+        }
+    }
 
     internal UiNode ContinueNode => _continueButton;
 }

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.ComponentBoosts.Views;
+using Brasserio.Features.Hud;
 using Brasserio.Features.InstantBonuses;
 
 namespace Brasserio.Features.Bubbles;
@@ -12,6 +14,11 @@ namespace Brasserio.Features.Bubbles;
 public sealed class SlidingBubbleSideBarView : UiNode
 {
     public const int MaxBubbleCount = 3;
+    private const float Step = SlidingBubbleView.Diameter + Theme.Spacing;
+    // Bubbles close up rather than run into the bottom bar on a short window, but never by more than this much.
+    private const float ClosestStep = SlidingBubbleView.Diameter * 0.85f;
+    // Below the boost catalogue's truck, which shares the right edge.
+    private static readonly float Top = ComponentBoostUpgradeHudButtonView.Bottom + Theme.Spacing;
 
     private static readonly InstantBonusType[] Types = [InstantBonusType.InstantCash, InstantBonusType.InstantCustomers, InstantBonusType.InstantSunrise];
 
@@ -19,9 +26,10 @@ public sealed class SlidingBubbleSideBarView : UiNode
 
     public SlidingBubbleSideBarView(TweenEngine tweens) : base("SlidingBubbleSideBar")
     {
-        Anchor = Anchors.MiddleRight;
-        Size = new(SlidingBubbleView.Diameter + Theme.Spacing * 2, MaxBubbleCount * (SlidingBubbleView.Diameter + Theme.Spacing));
-        Position = new(-Theme.Spacing, 0f);
+        Anchor = Anchors.TopRight;
+        Pivot = Pivots.TopRight;
+        Size = new(SlidingBubbleView.Diameter + Theme.Spacing * 2, MaxBubbleCount * Step);
+        Position = new(-Theme.Spacing, Top);
         foreach (var type in Types)
         {
             var bubble = Add(new SlidingBubbleView(type, tweens));
@@ -53,13 +61,27 @@ public sealed class SlidingBubbleSideBarView : UiNode
         return true;
     }
 
+    // A new window size places the bubbles again.
+    protected internal override void OnLayout() => Layout();
+
+    /// <summary>
+    /// Centred down the right edge where the window is tall enough, else right under the truck; on a short window
+    /// the bubbles close up so the last stays clear of the bottom bar.
+    /// </summary>
     private void Layout()
     {
+        var shown = 0;
+        foreach (var child in Children) if (child.Active) shown++;
+        var height = Parent?.LayoutRect.Height ?? 0f;
+        var room = height - HudView.BottomBarHeight - Theme.Spacing;
+        var top = MathF.Max(Top, (height - shown * Step + Theme.Spacing) / 2f);
+        var step = shown < 2 ? Step : Math.Clamp((room - top - SlidingBubbleView.Diameter) / (shown - 1), ClosestStep, Step);
+        Position = new(-Theme.Spacing, top);
         var slot = 0;
         foreach (var child in Children)
         {
             if (!child.Active) continue;
-            child.Position = new Vector2(0f, slot++ * (SlidingBubbleView.Diameter + Theme.Spacing));
+            child.Position = new Vector2(0f, slot++ * step);
         }
     }
 }

@@ -1,6 +1,10 @@
 using Brasserio.Engine.Tweens;
+using Brasserio.Engine.Ui;
 using Brasserio.Features.Bubbles;
+using Brasserio.Features.ComponentBoosts.Views;
+using Brasserio.Features.Hud;
 using Brasserio.Features.InstantBonuses;
+using Brasserio.Services.Ui;
 
 namespace Brasserio.Tests.Ui.Bubbles;
 
@@ -98,5 +102,43 @@ public sealed class SlidingBubbleSideBarViewTests
         Assert.Equal(endShown, bubble.IsActive);
         Assert.Equal(endShown, bubble.Button.Interactable);
         Assert.Equal(endShown ? 0f : 1f, bubble.SlideOffset);
+    }
+
+    [Theory]
+    [InlineData(600)]
+    [InlineData(720)]
+    [InlineData(1080)]
+    public void A_full_bar_stays_between_the_boost_truck_and_the_bottom_bar_at_every_window_height(int height)
+    {
+        var root = new UiRoot(1280, height);
+        root.Add(_bar);
+        Show(InstantBonusType.InstantSunrise);
+        Show(InstantBonusType.InstantCash);
+        Show(InstantBonusType.InstantCustomers);
+        root.Layout();
+
+        var bubbles = _bar.Bubbles.Select(b => b.LayoutRect).OrderBy(r => r.Y).ToList();
+        Assert.True(bubbles[0].Y >= ComponentBoostUpgradeHudButtonView.Bottom, $"{bubbles[0]} under the truck");
+        Assert.True(bubbles[^1].Bottom <= height - HudView.BottomBarHeight, $"{bubbles[^1]} over the bottom bar");
+        Assert.All(bubbles.Zip(bubbles.Skip(1)), p => Assert.True(p.Second.Y - p.First.Y >= 0.85f * SlidingBubbleView.Diameter - 0.01f));
+    }
+
+    [Fact]
+    public void On_a_tall_window_the_bar_stands_in_the_middle_of_the_right_edge()
+    {
+        var root = new UiRoot(1920, 1080);
+        root.Add(_bar);
+        Show(InstantBonusType.InstantCash);
+        root.Layout();
+
+        Assert.Equal(540f, Bubble(InstantBonusType.InstantCash).LayoutRect.Center.Y, 0.5f);
+    }
+
+    [Fact]
+    public void The_bar_draws_with_the_hud_over_the_world_layer_its_layer_sits_in()
+    {
+        var layer = new InstantBonusLayerView();
+
+        Assert.Equal(GameUi.HudSortOrder, layer.SideBar.FindInParents<UiCanvas>()!.SortOrder);
     }
 }

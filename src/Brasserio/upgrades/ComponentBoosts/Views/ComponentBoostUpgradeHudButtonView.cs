@@ -16,6 +16,9 @@ public sealed class ComponentBoostUpgradeHudButtonView
     private const float TimerWidth = 130f;
     private const float TimerHeight = 30f;
 
+    /// <summary>Where the button and its timer end, down from the top of the screen; the HUD's side bar starts below.</summary>
+    public static readonly float Bottom = HudView.RightColumnBottom + Theme.SpacingSmall + ButtonSize + TimerHeight;
+
     private readonly UiInlineIcon _notificationDot;
     private readonly UiNode _timerRoot;
     private readonly UiText _timerText;

@@ -15,6 +15,8 @@ public sealed class ComponentBoostUpgradeTabView : TabView<ComponentBoostCategor
     private readonly UiInlineIcon _notificationDot;
     private readonly UiInlineIcon _clockDot;
     private readonly UiNode _lockedVisuals;
+    // The title and its margin, and the few pixels the select button sits inside the tab.
+    private const float TitleBand = Theme.FontSmall + 2 * Theme.SpacingSmall + 4f;
 
     /// <param name="baseSortOrder">The panel's layer; the tabs draw just above it, the selected one over its neighbours.</param>
     public ComponentBoostUpgradeTabView(ComponentBoostCategory category, TweenEngine tweens, UiNode items, int baseSortOrder)
@@ -24,8 +26,9 @@ public sealed class ComponentBoostUpgradeTabView : TabView<ComponentBoostCategor
         _notificationDot = Canvas.Add(new UiInlineIcon("NotificationDot", "Attention") { Anchor = Anchors.TopRight, Pivot = Pivots.Centre, Position = new(-Theme.SpacingSmall, Theme.SpacingSmall), Size = new(Theme.IconSizeSmall * 0.75f), Active = false });
         _clockDot = Canvas.Add(new UiInlineIcon("ClockDot", "Clock") { Anchor = Anchors.TopRight, Pivot = Pivots.Centre, Position = new(-Theme.SpacingSmall, Theme.SpacingSmall), Size = new(Theme.IconSizeSmall * 0.75f), Active = false });
         _lockedVisuals = Canvas.Add(new UiImage("Locked", UiSprite.Rounded(Palette.Dim, Theme.Corner)) { RaycastTarget = false, Active = false });
-        _lockedVisuals.Stretch();
-        var padlock = _lockedVisuals.Add(new UiNode("Padlock") { RaycastTarget = false, Anchor = Anchors.Centre, Pivot = Pivots.Centre, Size = new(24f, 28f), Position = new(0f, -8f) });
+        // The cover leaves the title's band at the bottom: a locked tab still says what it is.
+        _lockedVisuals.Stretch(new Thickness(0f, 0f, 0f, TitleBand));
+        var padlock = _lockedVisuals.Add(new UiNode("Padlock") { RaycastTarget = false, Anchor = Anchors.Centre, Pivot = Pivots.Centre, Size = new(24f, 28f) });
         padlock.Add(new UiImage("Shackle", UiSprite.Rounded(Palette.Clear, 8f)) { RaycastTarget = false, OutlineColour = Palette.TextOnDark, OutlineThickness = 3f, AnchorMin = new(0.15f, 0f), AnchorMax = new(0.85f, 0.6f) });
         padlock.Add(new UiImage("Body", UiSprite.Rounded(Palette.TextOnDark, 3f)) { RaycastTarget = false, AnchorMin = new(0f, 0.4f), AnchorMax = new(1f, 1f) });
     }
