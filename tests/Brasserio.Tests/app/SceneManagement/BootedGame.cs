@@ -50,7 +50,11 @@ public sealed class BootedGame : IDisposable
     public void RunUntil(Func<bool> condition, int maxFrames = 600)
     {
         for (var i = 0; i < maxFrames && !condition(); i++) Pump.Step();
-        Assert.True(condition(), "The condition did not hold within " + maxFrames + " frames; journal: " + string.Join(", ", Steps));
+        if (condition()) return;
+        // A scene that failed to build says why only in the game's log.
+        var log = EngineLog.Snapshot();
+        Assert.Fail("The condition did not hold within " + maxFrames + " frames; journal: " + string.Join(", ", Steps)
+            + "; last log lines:\n" + string.Join("\n", log.Skip(Math.Max(0, log.Count - 10))));
     }
 
     public void RunUntilInGame() => RunUntil(() => Game.Scenes.IsLoaded(SceneIndex.Game) && !Game.Scenes.IsLoaded(SceneIndex.LoadingScreen));
