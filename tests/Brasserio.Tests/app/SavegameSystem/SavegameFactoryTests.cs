@@ -1,12 +1,12 @@
-using Brasserio.Features.IapPackages;
 using Brasserio.Features.Currencies;
+using Brasserio.Features.Customization;
 using Brasserio.Features.EventFestivals;
 using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.EventSeasons;
-using Brasserio.Features.PlayerVisits;
-using Brasserio.Features.Customization;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.GameItems;
+using Brasserio.Features.IapPackages;
+using Brasserio.Features.PlayerVisits;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.Rooms;
