@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Data;
 using Brasserio.Services.StaticData.Tables;
@@ -102,5 +103,15 @@ public sealed class IapCatalogueRulesTests
         var rows = ((IapPackagesEntity)ShippedPack.Value.Globals[typeof(IapPackagesEntity)]).Params;
         Assert.Equal(69, rows.Count);
         Assert.Equal([(int)IapId.Pre_Registration_Reward], rows.Where(r => r.AppleStoreId == IapProductCatalogue.Unavailable).Select(r => r.IapId));
+    }
+
+    [Fact]
+    public void The_reward_feedback_has_a_weight_for_every_game_item_type_and_a_missing_one_is_named()
+    {
+        var shipped = (GameItemWeightsEntity)ShippedPack.Value.Globals[typeof(GameItemWeightsEntity)];
+        var withoutTickets = new GameItemWeightsEntity { Params = shipped.Params.Where(r => r.GameItemType != (int)GameItemType.AdTicket).ToArray() };
+
+        Assert.Equal(Enum.GetValues<GameItemType>().Length, shipped.Params.Count);
+        Assert.Equal(["row 21: no row has GameItemType 20 (AdTicket); every GameItemType needs one."], withoutTickets.Problems());
     }
 }
