@@ -36,6 +36,8 @@ public sealed class RewardFeedbackInTheGameTests(ITestOutputHelper output) : IDi
         var emptied = 0;
         feedback.OnFeedbackItemEvent.Subscribe(shown.Add);
         feedback.OnFeedbackQueueEmpty.Subscribe(_ => emptied++);
+        var opened = 0;
+        panels.OnPanelOpened.Where(type => type == typeof(FullscreenFeedbackView)).Subscribe(_ => opened++);
         game.Resolve<IRoomOpenAreaManagementPanelCollectionProvider>().GetModifierFromAreaType(AreaType.Kitchen).OpenManagementPanel();
 
         var components = kitchen.UpgradeableComponents.Values.Cast<IDebugUpgradeModifier>().ToArray();
@@ -57,6 +59,8 @@ public sealed class RewardFeedbackInTheGameTests(ITestOutputHelper output) : IDi
         output.WriteLine($"{milestones.Count(m => m.IsClaimed.CurrentValue)} of {milestones.Length} milestones claimed, {shown.Count} rewards shown, "
                          + $"{emptied} runs ended, queue {(feedback.IsQueueEmpty ? "empty" : "not empty")}");
         Assert.All(milestones, m => Assert.True(m.IsClaimed.CurrentValue));
+        // Each entry came up in its panel; none was skipped for want of one.
+        Assert.Equal(shown.Count, opened);
         Assert.Equal(paid, seen);
         Assert.All(shown, e => Assert.InRange(e.FeedbackSlot, 1, e.TotalFeedbackSlots));
         Assert.True(feedback.IsQueueEmpty);
