@@ -16,7 +16,7 @@ public sealed class PostgresBackendStore : SqlBackendStore
     public override string Kind => StoreLocation.Postgres;
 
     public static Task<IBackendStore> OpenAsync(string connectionString, CancellationToken cancellation = default) =>
-        OpenAsync(connectionString, Migrations.Latest, cancellation);
+        OpenAsync(connectionString, SchemaMigrations.Latest, cancellation);
 
     internal static async Task<IBackendStore> OpenAsync(string connectionString, int upTo, CancellationToken cancellation)
     {

@@ -26,7 +26,7 @@ public abstract class SqlBackendStore : IBackendStore
     }
 
     public Task<int> SchemaVersionAsync(CancellationToken cancellation = default) =>
-        RunAsync(async work => (await work.QueryAsync(Migrations.ReadVersion, r => Convert.ToInt32(r.GetValue(0)))).Single(), cancellation);
+        RunAsync(async work => (await work.QueryAsync(SchemaMigrations.ReadVersion, r => Convert.ToInt32(r.GetValue(0)))).Single(), cancellation);
 
     /// <summary>
     /// Brings the schema to <paramref name="upTo"/> in one transaction under the migration lock: of two processes
@@ -35,15 +35,15 @@ public abstract class SqlBackendStore : IBackendStore
     internal Task<int> MigrateAsync(int upTo, CancellationToken cancellation) => RunAsync(async work =>
     {
         await LockForMigrationAsync(work);
-        await work.ExecuteAsync(Migrations.CreateLedger);
-        var version = (await work.QueryAsync(Migrations.ReadVersion, r => Convert.ToInt32(r.GetValue(0)))).Single();
-        if (version > Migrations.Latest)
-            throw new InvalidOperationException($"The store's schema is at version {version}, newer than this server's {Migrations.Latest}.");
-        foreach (var migration in Migrations.All)
+        await work.ExecuteAsync(SchemaMigrations.CreateLedger);
+        var version = (await work.QueryAsync(SchemaMigrations.ReadVersion, r => Convert.ToInt32(r.GetValue(0)))).Single();
+        if (version > SchemaMigrations.Latest)
+            throw new InvalidOperationException($"The store's schema is at version {version}, newer than this server's {SchemaMigrations.Latest}.");
+        foreach (var migration in SchemaMigrations.All)
         {
             if (migration.Version <= version || migration.Version > upTo) continue;
             await work.ExecuteAsync(migration.Sql);
-            await work.ExecuteAsync(Migrations.Record, new("version", (long)migration.Version), new("description", migration.Description),
+            await work.ExecuteAsync(SchemaMigrations.Record, new("version", (long)migration.Version), new("description", migration.Description),
                 new("applied_at", DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()));
             version = migration.Version;
         }

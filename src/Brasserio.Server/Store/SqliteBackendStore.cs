@@ -22,7 +22,7 @@ public sealed class SqliteBackendStore : SqlBackendStore
     public override string Kind => StoreLocation.Sqlite;
 
     public static Task<IBackendStore> OpenAsync(string path, CancellationToken cancellation = default) =>
-        OpenAsync(path, Migrations.Latest, cancellation);
+        OpenAsync(path, SchemaMigrations.Latest, cancellation);
 
     internal static async Task<IBackendStore> OpenAsync(string path, int upTo, CancellationToken cancellation)
     {

@@ -4,7 +4,7 @@ namespace Brasserio.Server.Store;
 /// The schema, one step per version, never edited once shipped: a store at version n gets steps n+1 onwards. Only
 /// types both engines read alike: TEXT, BIGINT (times as Unix milliseconds).
 /// </summary>
-public static class Migrations
+public static class SchemaMigrations
 {
     public static readonly IReadOnlyList<Migration> All =
     [
