@@ -41,7 +41,7 @@ public sealed class BackendServer : IAsyncDisposable
     /// <summary>Opens (and migrates) the store, then starts listening. Throws <see cref="ArgumentException"/> for bad settings.</summary>
     public static async Task<BackendServer> StartAsync(BackendServerSettings settings, CancellationToken cancellation = default)
     {
-        Check(settings);
+        settings.Check();
         var store = await settings.Store.OpenAsync(cancellation);
         try
         {
@@ -66,17 +66,6 @@ public sealed class BackendServer : IAsyncDisposable
         await _app.StopAsync();
         await _app.DisposeAsync();
         await _store.DisposeAsync();
-    }
-
-    private static void Check(BackendServerSettings settings)
-    {
-        if (settings.Urls.Count == 0) throw new ArgumentException("--urls needs at least one address.");
-        foreach (var url in settings.Urls)
-        {
-            var uri = Loopback.CheckedAddress(url, "--urls");
-            if (settings.Faults is not null && !Loopback.IsLoopbackHost(uri.Host))
-                throw new ArgumentException($"--fault-script is only for a server on this machine, and {url} is not a loopback address.");
-        }
     }
 
     private static WebApplication Build(BackendServerSettings settings, IBackendStore store)

@@ -1,5 +1,6 @@
 using Brasserio.Server.Faults;
 using Brasserio.Server.Guards;
+using Brasserio.Server.Hosting;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Routing;
 
@@ -23,4 +24,17 @@ public sealed record BackendServerSettings
 
     /// <summary>Further endpoints beside the services', for a test that needs one of its own.</summary>
     public Action<IEndpointRouteBuilder>? MapMore { get; init; }
+
+    /// <summary>Throws <see cref="ArgumentException"/> with the reason when the settings may not be served.</summary>
+    public BackendServerSettings Check()
+    {
+        if (Urls.Count == 0) throw new ArgumentException("--urls needs at least one address.");
+        foreach (var url in Urls)
+        {
+            var uri = Loopback.CheckedAddress(url, "--urls");
+            if (Faults is not null && !Loopback.IsLoopbackHost(uri.Host))
+                throw new ArgumentException($"--fault-script is only for a server on this machine, and {url} is not a loopback address.");
+        }
+        return this;
+    }
 }

@@ -43,6 +43,6 @@ public static class ServerOptions
         }
         if (store is null) throw new ArgumentException("--db is needed.");
         var settings = new BackendServerSettings { Store = store, Faults = faults, Log = log };
-        return urls is null ? settings : settings with { Urls = urls };
+        return (urls is null ? settings : settings with { Urls = urls }).Check();
     }
 }

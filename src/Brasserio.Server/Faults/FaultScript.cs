@@ -79,13 +79,16 @@ public sealed class FaultScript
         return script;
     }
 
-    private static readonly JsonSerializerOptions FileOptions = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
+    private static readonly JsonSerializerOptions FileOptions = new(JsonSerializerDefaults.Web)
+    {
+        RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true,
+    };
 
     private sealed record ScriptFile(IReadOnlyList<ScriptRule> Rules);
 
     private sealed record ScriptRule(string Path, IReadOnlyList<ScriptAnswer> Answers);
 
-    private sealed record ScriptAnswer(int? DelayMs, int? Status, bool? Drop, string? Body, long? Bytes)
+    private sealed record ScriptAnswer(int? DelayMs = null, int? Status = null, bool? Drop = null, string? Body = null, long? Bytes = null)
     {
         public FaultAnswer ToAnswer(string file) => this switch
         {

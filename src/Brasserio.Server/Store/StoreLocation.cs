@@ -15,7 +15,10 @@ public sealed record StoreLocation(string Kind, string Target)
         var kind = colon < 0 ? "" : text[..colon];
         var target = colon < 0 ? "" : text[(colon + 1)..];
         if (kind is not (Sqlite or Postgres) || string.IsNullOrWhiteSpace(target))
-            throw new ArgumentException($"--db takes sqlite:FILE or postgres:CONNECTION, not '{Redacted(text)}'.");
+            // The text is not echoed: a mistyped kind can still carry a connection string with its password.
+            throw new ArgumentException(colon < 0 || kind is Sqlite or Postgres
+                ? "--db takes sqlite:FILE or postgres:CONNECTION."
+                : $"--db takes sqlite:FILE or postgres:CONNECTION; '{kind}' is neither.");
         return new StoreLocation(kind, target);
     }
 
@@ -28,6 +31,4 @@ public sealed record StoreLocation(string Kind, string Target)
 
     /// <summary>What a log line may say about it: a connection string can carry a password.</summary>
     public override string ToString() => Kind == Sqlite ? $"sqlite:{Target}" : "postgres:(connection string)";
-
-    private static string Redacted(string text) => text.StartsWith(Postgres + ":", StringComparison.Ordinal) ? Postgres + ":…" : text;
 }

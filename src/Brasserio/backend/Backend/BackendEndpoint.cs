@@ -28,6 +28,7 @@ public sealed class BackendEndpoint : IDisposable
     private readonly CancellationTokenSource _stop = new();
     private readonly IDisposable _firstFrame;
     private Task? _run;
+    private bool _checked;
 
     /// <param name="source">Null plays without a backend.</param>
     /// <param name="checkClock">The clock of the re-checks: real time, since they talk to a real server.</param>
@@ -96,11 +97,12 @@ public sealed class BackendEndpoint : IDisposable
             _baseAddress.Value = address;
             _log.Log($"[Backend] {address.AbsoluteUri} answers its health check ({detail})");
         }
-        else if (answers != _isReachable.Value)
+        else if (answers != _isReachable.Value || !_checked)
         {
             _log.Log(answers ? $"[Backend] {address.AbsoluteUri} answers again ({detail})" : $"[Backend] {address.AbsoluteUri} does not answer its health check: {detail}");
         }
         _isReachable.Value = answers;
+        _checked = true;
     }
 
     private static async Task<(bool Answers, string Detail)> CheckAsync(Uri address, CancellationToken stop)
