@@ -65,12 +65,7 @@ public class BackendStoreTests
     public async Task A_compare_and_set_from_a_version_another_writer_moved_on_from_writes_nothing(string kind)
     {
         await using var test = await TestStore.CreateAsync(kind);
-        await using var store = await test.Location.OpenAsync();
-        await store.RunAsync(async work =>
-        {
-            await work.AddPlayerAsync("p", Now);
-            return await work.TryWriteDocumentAsync("p", "savegame", 0, "first", Now);
-        });
+        await using var store = await OpenWithFirstSavegame(test, "first");
         var seen = (await store.RunAsync(work => work.ReadDocumentAsync("p", "savegame")))!.Version;
 
         Assert.Equal(2, await store.RunAsync(work => work.TryWriteDocumentAsync("p", "savegame", seen, "theirs", Now)));
@@ -88,12 +83,7 @@ public class BackendStoreTests
     public async Task Of_concurrent_compare_and_sets_from_one_version_exactly_one_wins(string kind)
     {
         await using var test = await TestStore.CreateAsync(kind);
-        await using var store = await test.Location.OpenAsync();
-        await store.RunAsync(async work =>
-        {
-            await work.AddPlayerAsync("p", Now);
-            return await work.TryWriteDocumentAsync("p", "savegame", 0, "v1", Now);
-        });
+        await using var store = await OpenWithFirstSavegame(test, "v1");
 
         var results = await Task.WhenAll(Enumerable.Range(0, 8).Select(i =>
             Task.Run(() => store.RunAsync(work => work.TryWriteDocumentAsync("p", "savegame", 1, $"writer {i}", Now)))));
@@ -131,5 +121,17 @@ public class BackendStoreTests
         await using var store = await test.Location.OpenAsync();
 
         await Assert.ThrowsAnyAsync<System.Data.Common.DbException>(() => store.RunAsync(work => work.TryWriteDocumentAsync("ghost", "savegame", 0, "{}", Now)));
+    }
+
+    // Player "p" with version 1 of its "savegame".
+    private static async Task<IBackendStore> OpenWithFirstSavegame(TestStore test, string body)
+    {
+        var store = await test.Location.OpenAsync();
+        await store.RunAsync(async work =>
+        {
+            await work.AddPlayerAsync("p", Now);
+            return await work.TryWriteDocumentAsync("p", "savegame", 0, body, Now);
+        });
+        return store;
     }
 }
