@@ -4,20 +4,13 @@ using R3;
 namespace Brasserio.Features.Tutorials;
 
 /// <summary>
-/// Answers for a tutorial whose flow is not built yet: it reads the tutorial's record and runs nothing. Like a
-/// flow's setup it starts an unfinished record over, so a tutorial stored as running blocks no other.
+/// Answers for a tutorial whose flow is not built yet: it reads the tutorial's record and runs nothing.
 /// </summary>
 public sealed class StandInTutorialModel : ITutorialModifier
 {
     private readonly ITutorialPersistence _persistence;
 
-    public StandInTutorialModel(TutorialId tutorialId, ITutorialCollectionPersistence persistence)
-    {
-        _persistence = persistence[tutorialId];
-        if (_persistence.State.Value != TutorialState.Running) return;
-        _persistence.State.Value = TutorialState.None;
-        _persistence.CurrentStepIndex.Value = 0;
-    }
+    public StandInTutorialModel(TutorialId tutorialId, ITutorialCollectionPersistence persistence) => _persistence = persistence[tutorialId];
 
     public TutorialId TutorialId => _persistence.TutorialId;
     public ReadOnlyReactiveProperty<TutorialState> State => _persistence.State;

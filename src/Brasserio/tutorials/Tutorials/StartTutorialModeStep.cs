@@ -19,6 +19,7 @@ public class StartTutorialModeStep : AbstractDisposableFeature, IStartTutorialSt
     private readonly Subject<ITutorialStep> _onCompleted = new();
     private readonly CompositeDisposable _evaluateStartDisposer = new();
     private readonly SerialDisposable _startDisposer = new();
+    private readonly ReactiveProperty<bool> _canEvaluateStart = new(false);
 
     public StartTutorialModeStep(int stepIndex, ITutorialCollectionProvider tutorialCollectionProvider, ITutorialModeModifier tutorialModeModifier,
         ISavegameScheduler savegameScheduler)
@@ -27,7 +28,7 @@ public class StartTutorialModeStep : AbstractDisposableFeature, IStartTutorialSt
         _tutorialCollectionProvider = tutorialCollectionProvider;
         _tutorialModeModifier = tutorialModeModifier;
         _savegameScheduler = savegameScheduler;
-        Disposable.Combine(_onCompleted, _evaluateStartDisposer, _startDisposer).AddTo(Disposer);
+        Disposable.Combine(_onCompleted, _evaluateStartDisposer, _startDisposer, _canEvaluateStart).AddTo(Disposer);
     }
 
     public int StepIndex { get; }
@@ -35,18 +36,20 @@ public class StartTutorialModeStep : AbstractDisposableFeature, IStartTutorialSt
     public Observable<ITutorialStep> OnCompleted => _onCompleted;
     public virtual TutorialType Type => TutorialType.Mandatory;
 
-    /// <summary>True exactly while no tutorial runs and tutorial mode is off; none before <see cref="Start"/>.</summary>
-    public ReadOnlyReactiveProperty<bool>? CanEvaluateStart { get; private set; }
+    /// <summary>True exactly while no tutorial runs and tutorial mode is off; false before <see cref="Start"/>.</summary>
+    public ReadOnlyReactiveProperty<bool> CanEvaluateStart => _canEvaluateStart;
 
-    public void Start()
-    {
-        var canEvaluateStart = _tutorialCollectionProvider.IsAnyRunning
+    public void Start() =>
+        // A start decided at once ends the evaluation inside this very call; AddTo then ends the subscription too.
+        _tutorialCollectionProvider.IsAnyRunning
             .CombineLatest(_tutorialModeModifier.IsActive, static (anyRunning, active) => !anyRunning && !active)
-            .ToReadOnlyReactiveProperty()
+            .DistinctUntilChanged()
+            .Subscribe(this, static (can, step) =>
+            {
+                step._canEvaluateStart.Value = can;
+                step.OnCanEvaluateStartChanged(can);
+            })
             .AddTo(_evaluateStartDisposer);
-        CanEvaluateStart = canEvaluateStart;
-        canEvaluateStart.Subscribe(this, static (can, step) => step.OnCanEvaluateStartChanged(can)).AddTo(_evaluateStartDisposer);
-    }
 
     /// <summary>Subscribes what can start the tutorial into <paramref name="startDisposer"/>; the base starts at once.</summary>
     protected virtual void AwaitStartInternal(CompositeDisposable startDisposer) => TryContinue(true, true);

@@ -184,8 +184,7 @@ public sealed class TutorialModelTests
         Assert.Equal((TutorialState.None, 0, 0), (model.State.CurrentValue, model.StepIndex.CurrentValue, _f.Scheduler.Saves));
     }
 
-    [Fact]
-    public void An_optional_tutorial_starts_without_entering_tutorial_mode()
+    private TestTutorialModel StartedOptionalTutorial()
     {
         TriggeredStartStep start = null!;
         var model = _f.Model(_record, m =>
@@ -193,9 +192,15 @@ public sealed class TutorialModelTests
             start = _f.Start(m.NextIndex, TutorialType.Optional);
             return [start, new ManualStep(m.NextIndex), _f.End(m.NextIndex)];
         });
-
         start.Decide(true);
         _f.Frames.Advance();
+        return model;
+    }
+
+    [Fact]
+    public void An_optional_tutorial_starts_without_entering_tutorial_mode()
+    {
+        var model = StartedOptionalTutorial();
 
         Assert.Equal((TutorialState.Running, 1), (model.State.CurrentValue, model.StepIndex.CurrentValue));
         Assert.Empty(_f.Journal);
@@ -249,14 +254,7 @@ public sealed class TutorialModelTests
     [Fact]
     public void A_step_waiting_outside_tutorial_mode_never_times_out()
     {
-        TriggeredStartStep start = null!;
-        var model = _f.Model(_record, m =>
-        {
-            start = _f.Start(m.NextIndex, TutorialType.Optional);
-            return [start, new ManualStep(m.NextIndex), _f.End(m.NextIndex)];
-        });
-        start.Decide(true);
-        _f.Frames.Advance();
+        var model = StartedOptionalTutorial();
 
         _f.Clock.AdvanceSeconds(3600);
 
