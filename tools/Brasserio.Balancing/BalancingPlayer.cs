@@ -33,6 +33,8 @@ public sealed class BalancingPlayer : IDisposable
     private const double SampleSeconds = 1800;
     // A hire costs a wage every day: it counts for half of what it adds.
     private const double StaffShare = 0.5;
+    private const double RoomShare = 0.2;
+    private const double BuildShare = 0.02;
     private const int PurchasesPerDecision = 50;
     // A purchase it can pay within this many seconds of income is worth waiting for, when it pays best.
     private const double SavingSeconds = 240;
@@ -163,22 +165,28 @@ public sealed class BalancingPlayer : IDisposable
     {
         foreach (var staff in Game.Resolve<IAreaStaffCollectionProvider>().OrderedModifiers) _startStaff[staff.StaffType] = staff.HiredStaff.CurrentValue;
         var income = IncomePerSecond;
-        return Purchases().Select(p => FormattableString.Invariant($"{p.Name}: {p.Cost} for {p.Gain(income):0.####}/s")).ToArray();
+        var blocked = Game.Resolve<IRoomCollectionProvider>().RoomProviders.Values.SelectMany(r => r.UpgradeableComponents.Values)
+            .Concat(Game.Resolve<ITableCollectionProvider>().All.Where(t => t.IsUnlocked.CurrentValue).SelectMany(t => t.UpgradeableComponents.Values))
+            .Where(c => !c.IsMaxLevel.CurrentValue && !c.CanUpgrade.CurrentValue)
+            .Select(c => $"blocked {c.AreaId} {c.ComponentId} level {c.Level.CurrentValue} power {c.PowerRequirement.CurrentValue} unlocked {c.IsUnlocked.CurrentValue}");
+        return Purchases().Select(p => FormattableString.Invariant($"{p.Name}: {p.Cost} for {p.Gain(income):0.####}/s")).Concat(blocked).ToArray();
     }
 
+    // The offers are weighed once a decision and bought best first while the cash lasts; saving for the best stops it.
     private IEnumerable<string> BuyWhatPays()
     {
-        for (var i = 0; i < PurchasesPerDecision; i++)
+        var cash = Cash;
+        var income = IncomePerSecond;
+        var reach = cash + income * SavingSeconds;
+        var ranked = Purchases().Where(p => p.Cost <= reach).Select(p => (Purchase: p, Gain: p.Gain(income)))
+            .OrderByDescending(p => p.Gain / Math.Max(p.Purchase.Cost, 1)).ThenBy(p => p.Purchase.Cost).Select(p => p.Purchase).ToArray();
+        var bought = new List<string>();
+        foreach (var purchase in ranked.Take(PurchasesPerDecision))
         {
-            var cash = Cash;
-            var income = IncomePerSecond;
-            var reach = cash + income * SavingSeconds;
-            var best = Purchases().Where(p => p.Cost <= reach).Select(p => (Purchase: p, Gain: p.Gain(income)))
-                .OrderByDescending(p => p.Gain / Math.Max(p.Purchase.Cost, 1)).ThenBy(p => p.Purchase.Cost).Select(p => p.Purchase).FirstOrDefault();
-            // Saving for the best: nothing else is bought meanwhile.
-            if (best is null || best.Cost > cash || !best.Buy()) yield break;
-            yield return best.Name;
+            if (purchase.Cost > Cash || !purchase.Buy()) break;
+            bought.Add(purchase.Name);
         }
+        return bought;
     }
 
     private IEnumerable<Purchase> Purchases()
@@ -190,7 +198,7 @@ public sealed class BalancingPlayer : IDisposable
             var unlock = unlocks[area];
             if (!unlock.IsUnlocked.CurrentValue)
             {
-                yield return new Purchase($"room {area}", unlock.Cost.CurrentValue, Tried(unlock.SetIsUnlocked), unlock.TryUnlock);
+                yield return new Purchase($"room {area}", unlock.Cost.CurrentValue, RoomGain(unlock.SetIsUnlocked), unlock.TryUnlock);
                 continue;
             }
             foreach (var component in rooms[area].UpgradeableComponents.Values)
@@ -210,7 +218,10 @@ public sealed class BalancingPlayer : IDisposable
         }
         foreach (var staff in Game.Resolve<IAreaStaffCollectionProvider>().OrderedModifiers)
             if (!staff.HasMaxStaff.CurrentValue && unlocks[staff.StaffType.ToAreaType()].IsUnlocked.CurrentValue)
-                yield return new Purchase($"hire {staff.StaffType}", staff.HiringCost.CurrentValue, income => OneMoreHire(income, staff), staff.TryHire);
+                yield return new Purchase($"hire {staff.StaffType}", staff.HiringCost.CurrentValue,
+                    // A bought room with nobody to run it earns nothing, whatever its components.
+                    income => staff.HiredStaff.CurrentValue == 0 ? Math.Max(RoomShare * income, OneMoreHire(income, staff)) : OneMoreHire(income, staff),
+                    staff.TryHire);
     }
 
     private Purchase? Upgrade(IUpgradeableComponentModifier component, string owner)
@@ -218,8 +229,10 @@ public sealed class BalancingPlayer : IDisposable
         if (!component.CanUpgrade.CurrentValue || component.CurrencyType != CurrencyType.Cash) return null;
         var level = component.Level.CurrentValue;
         var debug = (IDebugUpgradeModifier)component;
+        // A component still to build may open a place that only pays with the rest of its room: it is worth a little at least.
+        var floor = level == 0 ? BuildShare : 0;
         return new Purchase($"{owner} component {component.ComponentId} to level {level + 1}", component.Cost.CurrentValue,
-            income => Tried(income, () => debug.SetLevel(level + 1), () => debug.SetLevel(level)), component.TryUpgrade);
+            income => Math.Max(floor * income, Tried(income, () => debug.SetLevel(level + 1), () => debug.SetLevel(level))), component.TryUpgrade);
     }
 
     // What a guest pays now, for the guests one more table would seat before the street runs out of them.
@@ -242,6 +255,11 @@ public sealed class BalancingPlayer : IDisposable
         _hireGains[staff.StaffType] = gain;
         return gain;
     }
+
+    // A room earns through its components as much as by itself (the power room only through the levels it powers):
+    // it is worth at least a share of the income.
+    private Func<double, double> RoomGain(Action<bool> setUnlocked) =>
+        income => Math.Max(Tried(setUnlocked)(income), RoomShare * income);
 
     private Func<double, double> Tried(Action<bool> setUnlocked) => income => Tried(income, () => setUnlocked(true), () => setUnlocked(false));
 

@@ -14,6 +14,8 @@ public sealed class BalancingReport(RestaurantId restaurant)
     /// <summary>The game's own throughput and idle figures at the end, room by room.</summary>
     public string Throughput { get; set; } = "";
 
+    private static readonly string[] Milestones = ["room ", "star ", "renovation ", "Tier", "next restaurant "];
+
     public BalancingEvent? First(Func<string, bool> what) => Events.FirstOrDefault(e => what(e.What));
 
     public void Note(double playedSeconds, TimeSpan wall, string what) => Events.Add(new BalancingEvent(playedSeconds, wall, what));
@@ -26,7 +28,7 @@ public sealed class BalancingReport(RestaurantId restaurant)
         text.AppendLine("| step | play time | real time |");
         text.AppendLine("|---|---|---|");
         Row(text, "first purchase", First(_ => true));
-        foreach (var e in Events.Where(e => e.What.StartsWith("room ", StringComparison.Ordinal) || e.What.StartsWith("star ", StringComparison.Ordinal)))
+        foreach (var e in Events.Where(e => Milestones.Any(m => e.What.StartsWith(m, StringComparison.Ordinal))))
             Row(text, e.What, e);
         text.AppendLine();
         text.AppendLine("| play time | income per second | cash | stars |");

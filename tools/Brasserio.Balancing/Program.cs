@@ -40,6 +40,7 @@ Console.Write(report);
 if (purchases)
 {
     Console.WriteLine(report.Throughput);
+    foreach (var offer in player.Offers()) Console.WriteLine("offer " + offer);
     foreach (var e in report.Events) Console.WriteLine(FormattableString.Invariant($"{TimeSpan.FromSeconds(e.PlayedSeconds):h\\:mm\\:ss} {e.What}"));
 }
 return 0;

@@ -18,6 +18,9 @@ BUNDLES = REGULAR + [EVENT, 2000, 2100, 2200]
 
 # Each regular restaurant is this much richer than the one before: costs and incomes scale together.
 RESTAURANT_GROWTH = 20.0
+# A later restaurant's guests pay less than its prices grow and it has more rooms: its components and rooms cost this
+# share of the curve, so its arc takes about as long as the Diner's.
+LATER_COST_FACTOR = 0.1
 # Event and chain restaurants are short runs balanced like the Diner.
 SCALE = {**{r: RESTAURANT_GROWTH ** i for i, r in enumerate(REGULAR)}, EVENT: 1.0, 2000: 2.0, 2100: 4.0, 2200: 8.0}
 
@@ -31,21 +34,23 @@ WAITER, CLEANER, CHEF, HOST, ENTERTAINER1, DELIVERY_WORKER = 1, 2, 3, 4, 5, 9
 # Every restaurant comes with its cleaning room and a cleaner: without them its tables stay dirty and its first
 # minutes serve hardly anyone.
 BASE_ROOMS = [(DINING, 0, True), (KITCHEN, 0, True), (LOBBY, 0, True), (CLEANING, 0, True),
-              (PARKING, 400, False), (BATHROOM, 900, False), (OFFICE, 0, True), (POWER, 2000, False)]
-EXTRA_ROOMS = {1: [(ENT1, 5000, False)], 2: [(ENT1, 5000, False), (DELIVERY, 12000, False)],
-               3: [(ENT1, 5000, False), (ENT2, 9000, False)], 4: [(ENT1, 5000, False), (ENT2, 9000, False), (DELIVERY, 12000, False)],
-               5: [(ENT1, 5000, False), (ENT2, 9000, False), (ENT3, 14000, False), (DELIVERY, 12000, False)]}
+              (PARKING, 400, False), (BATHROOM, 600, False), (OFFICE, 0, True), (POWER, 250, False)]
+EXTRA_ROOMS = {1: [(ENT1, 1500, False)], 2: [(ENT1, 1500, False), (DELIVERY, 3000, False)],
+               3: [(ENT1, 1500, False), (ENT2, 2500, False)], 4: [(ENT1, 1500, False), (ENT2, 2500, False), (DELIVERY, 3000, False)],
+               5: [(ENT1, 1500, False), (ENT2, 2500, False), (ENT3, 4000, False), (DELIVERY, 3000, False)]}
 
 TABLE_KINDS = {0: "TableSmall", 1: "TableBig", 2: "TableOutside"}
 AREA_KINDS = {LOBBY: "Lobby", POWER: "Power", KITCHEN: "Kitchen", BATHROOM: "Bathroom", PARKING: "Parking", CLEANING: "Cleaning",
               ENT1: "Entertainment1", ENT2: "Entertainment2", ENT3: "Entertainment3", ENT4: "Entertainment4", DELIVERY: "Delivery"}
 # Each component's first level's base cost per room (at scale 1), and whether the room's first component comes built.
-COMPONENT_AREAS = {LOBBY: (20, True), POWER: (300, False), KITCHEN: (25, True), BATHROOM: (150, False), PARKING: (80, False),
-                   CLEANING: (40, False), ENT1: (600, False), ENT2: (900, False), ENT3: (1400, False), ENT4: (2000, False),
-                   DELIVERY: (1200, False)}
-# Each later component of a room costs this much more than the one before it.
-COMPONENT_COST_STEP = 1.3
-LEVEL_COST_GROWTH = 1.17
+COMPONENT_AREAS = {LOBBY: (5, True), POWER: (8, False), KITCHEN: (6, True), BATHROOM: (6, False), PARKING: (10, False),
+                   CLEANING: (6, False), ENT1: (30, False), ENT2: (45, False), ENT3: (70, False), ENT4: (100, False),
+                   DELIVERY: (60, False)}
+# Every component level's price is scaled by this, to pace the tiers (see data/README's balancing figures).
+COMPONENT_COST_SCALE = 0.5
+# Each later component of a room costs this share of the first's price more than the one before it.
+COMPONENT_COST_STEP = 0.15
+LEVEL_COST_GROWTH = 1.08
 LEVEL_EFFECT_GROWTH = 1.08
 
 # Table slots: (kind, slots, seats per table, first slot's unlock cost at scale 1)
@@ -56,6 +61,8 @@ SLOT_COST_GROWTH = 1.6
 TABLE_INCOME_UNIT = 4
 
 HAND_WRITTEN = set()
+# The share of a tier's experience each star asks for: the first comes soon, the fifth with every level of the tier.
+STAR_EXPERIENCE = [0.033, 0.1, 0.25, 0.5, 1.0]
 
 
 def money(value):
@@ -316,7 +323,7 @@ def global_tables():
     t["StarMissionRequirementsEntity"] = [dict(RequirementId=m, MissionId=m, RequirementType=7, AreaType=0, SubType=tier, RequiredValue=star)
                                           for m, tier, star in star_missions]
     # Five stars per tier; each star's share of its tier's experience, the last one 1 so the tiers join.
-    t["StarExperienceEntity"] = [dict(Stars=s, ExperienceFactor=f) for s, f in enumerate([0.1, 0.25, 0.45, 0.7, 1.0], start=1)]
+    t["StarExperienceEntity"] = [dict(Stars=s, ExperienceFactor=f) for s, f in enumerate(STAR_EXPERIENCE, start=1)]
     t["EventMilestonesEntity"] = [dict(MilestoneId=m, RequiredAmount=money(500 * 3 ** (m - 1))) for m in range(1, 6)]
     t["EventSeasonMilestonesEntity"] = [dict(Id=m, RequiredPoints=float(100 * m)) for m in range(1, 11)]
     t["FriendsConstraintsEntity"] = [dict(MaxFriends=5, SecondsPerFriend=1800.0, CooldownSeconds=86400.0, MaxDurationSeconds=7200.0, Factor=1.1)]
@@ -365,8 +372,9 @@ def global_tables():
     t["InstantCashCharacterEntity"] = [dict(RestaurantType=k, MinDailyIncomeFactor=lo, MaxDailyIncomeFactor=hi, SpawnIntervalMinutes=m, AvailableForMinutes=a)
                                        for k, lo, hi, m, a in [(0, 0.05, 0.15, 180, 60), (100, 0.08, 0.2, 120, 45), (200, 0.05, 0.12, 180, 60)]]
     # Every restaurant has its own row, each chain stage too: the stages share their data but not their difficulty.
-    t["DifficultyFactorsEntity"] = [dict(RestaurantId=r, ComponentCostFactor=1.0, PremiumComponentCostFactor=1.0, ComponentEffectFactor=1.0,
-                                         UnlockCostFactor=1.0, StaffHireCostFactor=1.0, StaffSalaryFactor=1.0,
+    t["DifficultyFactorsEntity"] = [dict(RestaurantId=r, ComponentCostFactor=LATER_COST_FACTOR if r in REGULAR[1:] else 1.0,
+                                         PremiumComponentCostFactor=1.0, ComponentEffectFactor=1.0,
+                                         UnlockCostFactor=LATER_COST_FACTOR if r in REGULAR[1:] else 1.0, StaffHireCostFactor=1.0, StaffSalaryFactor=1.0,
                                          # The campaign table is priced for the Diner; richer restaurants pay in step.
                                          MarketingCostFactor=SCALE.get(r, SCALE[r // 100 * 100]))
                                     for r in REGULAR + [EVENT] + [s for stages in CHAINS.values() for s in stages]]
@@ -473,6 +481,10 @@ TABLE_BUILT_COMPONENTS = 4
 # and each tier's levels show one visual level more.
 TIERS = 5
 LEVELS_PER_TIER = 10
+# Every level bought counts the same towards the stars.
+EXPERIENCE_PER_LEVEL = 10
+# A table's levels count more: the stars count each kind of table once, however many the player has bought.
+TABLE_EXPERIENCE_PER_LEVEL = 20
 MAX_VISUAL_LEVEL = 4
 
 # The lobby's and the cleaning room's components take a share off the service time, so their values are shares;
@@ -481,7 +493,7 @@ SHARE_AREAS = {LOBBY, CLEANING}
 SHARE_AT_MAX = 0.6
 # The power room's generators give whole units of power a level; every other component needs one unit more every
 # POWER_STEP levels.
-POWER_PER_LEVEL = {"ComponentBigGenerator": 6, "ComponentSmallGenerator": 3}
+POWER_PER_LEVEL = {"ComponentBigGenerator": 12, "ComponentSmallGenerator": 6}
 POWER_STEP = 5
 
 
@@ -515,7 +527,7 @@ def max_level():
     return TIERS * LEVELS_PER_TIER
 
 
-def level_rows(area, names, base_cost, built, scale, unit=1.0):
+def level_rows(area, names, base_cost, built, scale, unit=1.0, experience=None):
     """built: how many of the first components come at level 1. Values follow the room's meaning (see above)."""
     rows = []
     count, top = len(names), max_level()
@@ -525,7 +537,7 @@ def level_rows(area, names, base_cost, built, scale, unit=1.0):
         rows.append(dict(ComponentId=component, Tier=0, Level=0, VisualLevel=0, Cost=0.0, EffectValue=0.0, RequiredPower=0, ExperienceGain=0))
         for level in range(1, top + 1):
             free = n < built and level == 1
-            cost = 0.0 if free else money(base_cost * COMPONENT_COST_STEP ** n * LEVEL_COST_GROWTH ** (level - 1) * scale)
+            cost = 0.0 if free else money(COMPONENT_COST_SCALE * base_cost * (1 + COMPONENT_COST_STEP * n) * LEVEL_COST_GROWTH ** (level - 1) * scale)
             if area == PARKING:
                 value = PARKING_EFFECTS[n](level)
             elif area == POWER:
@@ -538,7 +550,7 @@ def level_rows(area, names, base_cost, built, scale, unit=1.0):
                 value = round(unit * LEVEL_EFFECT_GROWTH ** (level - 1), 4)
             rows.append(dict(ComponentId=component, Tier=(level - 1) // LEVELS_PER_TIER, Level=level,
                              VisualLevel=min(MAX_VISUAL_LEVEL, 1 + (level - 1) // LEVELS_PER_TIER), Cost=cost, EffectValue=value,
-                             RequiredPower=0 if area == POWER else level // POWER_STEP, ExperienceGain=5 + level))
+                             RequiredPower=0 if area == POWER else level // POWER_STEP, ExperienceGain=experience or EXPERIENCE_PER_LEVEL))
     return rows
 
 
@@ -572,8 +584,8 @@ def bundle_tables(r):
     for kind, name in TABLE_KINDS.items():
         table_names = names[DINING][:TABLE_COMPONENT_COUNT[kind](names[DINING])]
         t[name + "AreaComponentsEntity"] = component_rows(DINING, table_names)
-        t[name + "AreaComponentLevelsEntity"] = level_rows(DINING, table_names, 15 * (kind + 1), TABLE_BUILT_COMPONENTS, scale,
-                                                           unit=TABLE_INCOME_UNIT / TABLE_BUILT_COMPONENTS)
+        t[name + "AreaComponentLevelsEntity"] = level_rows(DINING, table_names, 4 * (kind + 1), TABLE_BUILT_COMPONENTS, scale,
+                                                           unit=TABLE_INCOME_UNIT / TABLE_BUILT_COMPONENTS, experience=TABLE_EXPERIENCE_PER_LEVEL)
     slots = []
     for kind, count, _, cost in TABLE_SLOTS:
         if kind == 2 and index < 1 and r in REGULAR:
@@ -606,7 +618,7 @@ def bundle_tables(r):
     t["CardEffectsMappingEntity"] = card_effects_mapping(areas)
     # A renovation counts the stars within the restaurant's own tier (five a tier), so each asks for the full five;
     # the last tier has a row too, because the renovation before it reads the row of the tier it leads to.
-    t["RestaurantTiersEntity"] = [dict(Tier=tier, MinStars=0 if tier == 0 else 5, UnlockTimeSeconds=0 if tier == 0 else 3600 * tier,
+    t["RestaurantTiersEntity"] = [dict(Tier=tier, MinStars=0 if tier == 0 else 5, UnlockTimeSeconds=0 if tier == 0 else RENOVATION_SECONDS * tier,
                                        IncomeBoostFactor=round(1 + 0.5 * tier, 2)) for tier in range(5)]
     t["InteractableComponentsEntity"] = interactable_components(r, areas)
     # Three milestones a tier, at a quarter, half and three quarters of an area's levels (the share is a fraction);
@@ -616,6 +628,10 @@ def bundle_tables(r):
     t["MilestoneRequirementsEntity"] = [dict(MilestoneId=i, RequiredUpgradePercent=0.25 * m) for i, _, m in milestones]
     t["MilestoneRewardsEntity"] = [dict(MilestoneId=i, GameItemId=1, Amount=float(10 * m * (tier + 1))) for i, tier, m in milestones]
     return t
+
+
+# A renovation takes this long a tier.
+RENOVATION_SECONDS = 600
 
 
 def write(path, rows):

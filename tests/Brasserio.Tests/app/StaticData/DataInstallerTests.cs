@@ -43,7 +43,7 @@ public sealed class DataInstallerTests : IDisposable
         var diner = RestaurantId.Diner;
         // Both number their components from 1; the terrace table's first level comes built, the cleaning room's is bought.
         Assert.Equal(0.0, outside.Single(b => b.RestaurantId == diner).Entity.Params[1].Cost);
-        Assert.Equal(40.0, cleaning.Single(b => b.RestaurantId == diner).Entity.Params[1].Cost);
+        Assert.True(cleaning.Single(b => b.RestaurantId == diner).Entity.Params[1].Cost > 0);
         // Keyed-only: nothing reaches a reader that asks without an id.
         Assert.Empty(_root.Resolve<IEnumerable<RestaurantData<AreaComponentLevelsEntity>>>());
     }

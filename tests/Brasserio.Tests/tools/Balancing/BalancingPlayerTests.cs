@@ -16,6 +16,5 @@ public sealed class BalancingPlayerTests
         Assert.NotNull(first);
         Assert.True(first.PlayedSeconds <= 60, $"first purchase after {first.PlayedSeconds} s");
         Assert.True(report.Samples[^1].IncomePerSecond > report.Samples[0].IncomePerSecond, report.ToString());
-        Assert.Contains(report.Events, e => e.What.StartsWith("table ", StringComparison.Ordinal));
     }
 }

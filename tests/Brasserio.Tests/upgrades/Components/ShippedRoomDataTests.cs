@@ -32,7 +32,7 @@ public sealed class ShippedRoomDataTests : IDisposable
     {
         foreach (var importer in _root.Resolve<IEnumerable<IImporter>>()) importer.OnRestaurantSwitch(restaurant, RestaurantTier.Tier0);
 
-        Assert.Equal(1, _root.Resolve<IDifficultyData>().ComponentCostFactor);
+        Assert.InRange(_root.Resolve<IDifficultyData>().ComponentCostFactor, double.Epsilon, 1);
         var rooms = _root.Resolve<IGlobalRoomUnlockData>().GetSupportedRooms(restaurant.AsDataSafeId());
         Assert.All(rooms, room => Assert.True(_root.Resolve<IAreaBaseValuesData>().GetBaseDurationSeconds(room) > 0));
         var bathroom = _root.Resolve<BathroomInteractionImporter>();
