@@ -36,6 +36,7 @@ public sealed class WorldAreasInstaller(IRoomUnlockData rooms) : IInstaller
         bind.Single<TableController.Factory>()
             .As<IFactory<ITableProvider, IAreaUpgradeableComponentsCollectionProvider, ITableInteractionProvider, TableController>>();
         bind.Single<DiningRoomModel>().AsImplementedInterfaces();
+        bind.Eager<DiningRoomController>().AsImplementedInterfaces();
         bind.Single<FoodPickupInteractionResolver>().AsSelf().AsImplementedInterfaces();
         bind.Single<CookInteractionResolver>().AsSelf().AsImplementedInterfaces();
         bind.Eager<KitchenRoomModel>().AsSelf().AsImplementedInterfaces();
