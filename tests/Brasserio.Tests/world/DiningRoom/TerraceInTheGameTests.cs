@@ -1,6 +1,8 @@
 using Autofac;
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.Analytics;
 using Brasserio.Features.Currencies;
+using Brasserio.Features.DataPlatform;
 using Brasserio.Features.DiningRoom;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tables;
@@ -47,6 +49,21 @@ public sealed class TerraceInTheGameTests
 
         Assert.False(game.Resolve<IDiningRoomProvider>().IsExtendedAreaUnlocked.CurrentValue);
         Assert.Empty(game.Resolve<WorldView>().OutsideTablesView.UnlockedObjects);
+    }
+
+    [Fact]
+    public void Every_table_bought_is_told_to_the_analytics_platform_by_its_type()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var platform = boot.Game.ProjectScope.Resolve<LocalDataPlatformSdk>();
+        var before = platform.Published.Count;
+
+        Assert.True(Buy(game, TableType.Small));
+
+        var published = Assert.Single(platform.Published.Skip(before));
+        Assert.Equal(("TableUnlocked", TableType.Small), (published.GetEventName(), ((TableUnlockedEventPayload)published).TableType));
     }
 
     // As the build list buys it: the table's price in cash, then the purchase.
