@@ -49,7 +49,7 @@ public sealed class UpgradeableComponentsBuilderTests
 
         Assert.Equal([(1, 2), (2, 1), (3, 0)], records.Select(r => (r.ComponentId, r.Level)));
         Assert.Equal([1, 2, 3], components.Keys.Order());
-        Assert.Contains(f.Economy.Logger.Entries, e => e.Message.Contains("held no record of component 2"));
+        Assert.Contains(f.Economy.Logger.Entries, e => e.Message.Contains("no record of component 2"));
     }
 
     [Fact]
