@@ -1,6 +1,8 @@
 using System.Reflection;
 using System.Text.Json;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.TutorialArrow;
+using Brasserio.Features.TutorialDialog;
 using Brasserio.Features.WorldLayouts;
 using Brasserio.Services.StaticData.Tables;
 
@@ -16,6 +18,7 @@ public static class StaticDataLoader
 {
     public const string GlobalFolder = "global";
     public const string RestaurantsFolder = "restaurants";
+    public const string AssetsFolder = "assets";
 
     private static readonly JsonDocumentOptions DocumentOptions = new() { CommentHandling = JsonCommentHandling.Skip };
 
@@ -43,8 +46,12 @@ public static class StaticDataLoader
         var bundles = ReadBundles(root, problems, clean);
         CheckRestaurantRows(globals, problems);
         var layouts = WorldLayoutReader.ReadAll(root, BundleIds, clean, problems);
+        var arrow = TutorialArrowConfig.Read(Path.Combine(root, AssetsFolder), out var arrowProblems);
+        problems.AddRange(arrowProblems);
+        var dialog = TutorialDialogConfig.Read(Path.Combine(root, AssetsFolder), out var dialogProblems);
+        problems.AddRange(dialogProblems);
         if (problems.Count > 0) throw new StaticDataException(root, problems);
-        return new StaticDataPack(globals, bundles, layouts);
+        return new StaticDataPack(globals, bundles, layouts, arrow!, dialog!);
     }
 
     private static List<RestaurantEntities> ReadBundles(string root, List<string> problems, Dictionary<RestaurantId, RestaurantEntities> clean)
