@@ -33,8 +33,12 @@ public sealed class TutorialArrowAnchorMediator : ITutorialArrowRegistrar, ITuto
 
     public UiNode GetAnchor(ArrowLocation arrowLocation) => arrowLocation switch
     {
-        ArrowLocation.UnlockTableSmall => BuildList().TableItemViews[TableType.Small].TutorialAnchor,
-        ArrowLocation.UnlockAreaBathroom => BuildList().BuildItemViews[AreaType.Bathroom].TutorialAnchor,
+        ArrowLocation.UnlockTableSmall => BuildList().TableItemViews.TryGetValue(TableType.Small, out var table)
+            ? table.TutorialAnchor
+            : throw NoBuildItem(arrowLocation),
+        ArrowLocation.UnlockAreaBathroom => BuildList().BuildItemViews.TryGetValue(AreaType.Bathroom, out var bathroom)
+            ? bathroom.TutorialAnchor
+            : throw NoBuildItem(arrowLocation),
         _ => Get(_arrowAnchors, arrowLocation, ""),
     };
 
@@ -44,6 +48,10 @@ public sealed class TutorialArrowAnchorMediator : ITutorialArrowRegistrar, ITuto
     public UiNode GetComponentAnchor(int componentId) => _areaManagementPanelView.Value.AreaUpgradesTabView.GetComponentTutorialParent(componentId);
 
     private ManagerPanelCategoryView BuildList() => _managementPanelView.Value.GetCategoryView(ManagementCategoryType.Build);
+
+    // The build list is filled when the management panel is first shown.
+    private static KeyNotFoundException NoBuildItem(ArrowLocation location) =>
+        new($"The build list has no item for the tutorial arrow's anchor {location}; the management panel was never opened.");
 
     private static void Add(Dictionary<ArrowLocation, UiNode> anchors, ArrowLocation location, UiNode anchor, string of)
     {

@@ -3,6 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.Tutorials;
+using Brasserio.Services.StaticData;
 
 namespace Brasserio.Features.TutorialArrow;
 
@@ -59,22 +60,8 @@ public sealed class TutorialArrowConfig
     public static TutorialArrowConfig? Read(string assetsFolder, out List<string> problems)
     {
         problems = new List<string>();
-        var file = "assets/" + FileName;
-        Document? document;
-        try
-        {
-            document = JsonSerializer.Deserialize<Document>(File.ReadAllText(Path.Combine(assetsFolder, FileName)), Options);
-        }
-        catch (Exception e) when (e is JsonException or IOException)
-        {
-            problems.Add($"{file}: cannot be read: {e.Message}");
-            return null;
-        }
-        if (document is null)
-        {
-            problems.Add($"{file}: empty.");
-            return null;
-        }
+        var file = StaticDataLoader.AssetsFolder + "/" + FileName;
+        if (DataAssetReader.Read<Document>(assetsFolder, FileName, Options, problems) is not { } document) return null;
         var holes = new List<ArrowSetting>();
         for (var row = 0; row < document.ArrowSettings.Count; row++)
         {

@@ -94,7 +94,7 @@ public sealed class TutorialArrowView
         CanvasArrowView.SetActive(true);
         CanvasArrowView.ParentTo(parent);
         CanvasArrowView.Size = size;
-        _pendingReset.Disposable = Observable.NextFrame(_frames).Subscribe(CanvasArrowView, static (_, arrow) => arrow.ResetCanvas());
+        _pendingReset.Disposable = Observable.TimerFrame(1, _frames).Subscribe(CanvasArrowView, static (_, arrow) => arrow.ResetCanvas());
     }
 
     public void ShowArrowAt(Vector3 position, ArrowSpace arrowSpace, Vector2 size, Vector3 scale)

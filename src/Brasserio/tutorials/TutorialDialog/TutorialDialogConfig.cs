@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Brasserio.Services.StaticData;
 
 namespace Brasserio.Features.TutorialDialog;
 
@@ -16,20 +17,10 @@ public sealed class TutorialDialogConfig(float textAppearSeconds)
     public static TutorialDialogConfig? Read(string assetsFolder, out List<string> problems)
     {
         problems = new List<string>();
-        var file = "assets/" + FileName;
-        Document? document;
-        try
+        if (DataAssetReader.Read<Document>(assetsFolder, FileName, Options, problems) is not { } document) return null;
+        if (document.TextAppearSeconds is not { } seconds || !(seconds > 0 && seconds <= 10))
         {
-            document = JsonSerializer.Deserialize<Document>(File.ReadAllText(Path.Combine(assetsFolder, FileName)), Options);
-        }
-        catch (Exception e) when (e is JsonException or IOException)
-        {
-            problems.Add($"{file}: cannot be read: {e.Message}");
-            return null;
-        }
-        if (document?.TextAppearSeconds is not { } seconds || !(seconds > 0 && seconds <= 10))
-        {
-            problems.Add($"{file}: TextAppearSeconds must be above 0 and at most 10 seconds.");
+            problems.Add($"{StaticDataLoader.AssetsFolder}/{FileName}: TextAppearSeconds must be above 0 and at most 10 seconds.");
             return null;
         }
         return new TutorialDialogConfig(seconds);
