@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
+using Brasserio.Features.IapPackages.Data;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.TutorialDialog;
@@ -45,6 +46,7 @@ public static class StaticDataLoader
         var clean = new Dictionary<RestaurantId, RestaurantEntities>();
         var bundles = ReadBundles(root, problems, clean);
         CheckRestaurantRows(globals, problems);
+        problems.AddRange(IapCatalogueRules.Problems(globals));
         var layouts = WorldLayoutReader.ReadAll(root, BundleIds, clean, problems);
         var arrow = TutorialArrowConfig.Read(Path.Combine(root, AssetsFolder), out var arrowProblems);
         problems.AddRange(arrowProblems);
