@@ -1,3 +1,4 @@
+using Brasserio.Features.Currencies;
 using Brasserio.Features.Rooms.Persistence;
 using Autofac;
 using Brasserio.Features.Migrations;
@@ -49,5 +50,6 @@ public sealed class SavegameServicesInstaller : IInstaller
         bind.Install(new MigrationInstaller());
         // Mends records through the live new-player factory, so it lives here rather than with the frozen migrations.
         bind.Single<ISavegameRepair, RestaurantRecordsRepair>();
+        bind.Single<ISavegameRepair, StoredAmountsRepair>();
     }
 }
