@@ -1,8 +1,6 @@
 using System.Runtime.InteropServices;
 using Brasserio.Engine;
-using Brasserio.Engine.Scenes;
 using Brasserio.Packages.Dispatching;
-using R3;
 
 namespace Brasserio.Desktop;
 
@@ -48,17 +46,7 @@ public sealed class QuitSignals : IDisposable
     };
 
     /// <summary>Logs <see cref="UpLine"/> the first time the loading screen leaves the game scene on screen.</summary>
-    public static void AnnounceWhenUp(GameApplication game, Action<string> log)
-    {
-        IDisposable? subscription = null;
-        subscription = game.Scenes.Events
-            .Where(e => e is { Scene: SceneIndex.LoadingScreen, Loaded: false } && game.Scenes.IsLoaded(SceneIndex.Game))
-            .Subscribe(_ =>
-            {
-                subscription?.Dispose();
-                log(UpLine);
-            });
-    }
+    public static void AnnounceWhenUp(GameApplication game, Action<string> log) => GameStart.WhenUp(game, () => log(UpLine));
 
     private void Received(PosixSignalContext context, int exitCode)
     {
