@@ -2,6 +2,8 @@ using System.Reflection;
 using System.Text.Json;
 using Brasserio.Features.IapPackages.Data;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.TutorialArrow;
+using Brasserio.Features.TutorialDialog;
 using Brasserio.Features.WorldLayouts;
 using Brasserio.Services.StaticData.Tables;
 
@@ -17,6 +19,7 @@ public static class StaticDataLoader
 {
     public const string GlobalFolder = "global";
     public const string RestaurantsFolder = "restaurants";
+    public const string AssetsFolder = "assets";
 
     private static readonly JsonDocumentOptions DocumentOptions = new() { CommentHandling = JsonCommentHandling.Skip };
 
@@ -48,8 +51,12 @@ public static class StaticDataLoader
         CheckRestaurantRows(globals, problems);
         problems.AddRange(IapCatalogueRules.Problems(globals));
         var layouts = WorldLayoutReader.ReadAll(root, BundleIds, clean, problems);
+        var arrow = TutorialArrowConfig.Read(Path.Combine(root, AssetsFolder), out var arrowProblems);
+        problems.AddRange(arrowProblems);
+        var dialog = TutorialDialogConfig.Read(Path.Combine(root, AssetsFolder), out var dialogProblems);
+        problems.AddRange(dialogProblems);
         if (problems.Count > 0) throw new StaticDataException(root, problems);
-        return new StaticDataPack(globals, bundles, layouts);
+        return new StaticDataPack(globals, bundles, layouts, arrow!, dialog!);
     }
 
     private readonly record struct TableRead(IEntity? Table, List<string> Problems);
