@@ -54,7 +54,7 @@ public sealed class BalancingPlayer : IDisposable
         {
             EngineLog = new SilentEngineLog(), OwnsPromiseLogger = false, DrawsWorld = false, SaveClock = TimeProvider.System, Seed = seed,
         });
-        _pump = new ManualFramePump(_game, clock, FrameSeconds, drawFrames: false);
+        _pump = new ManualFramePump(_game, clock, FrameSeconds);
     }
 
     private Scope Game => _game.Scenes.ScopeOf(SceneIndex.Game)!;
