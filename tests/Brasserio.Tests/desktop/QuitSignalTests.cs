@@ -17,6 +17,21 @@ public class QuitSignalTests
     [DllImport("libc", SetLastError = true)]
     private static extern int kill(int pid, int sig);
 
+    [DllImport("libc", SetLastError = true)]
+    private static extern IntPtr signal(int sig, IntPtr handler);
+
+    /// <summary>
+    /// A shell that starts a job in the background (as a CI script may) hands it Ctrl-C ignored, every child inherits
+    /// that, and the runtime then never reports the signal: the game would rightly ignore it. The test process gives its
+    /// children the default back, so the child sees the signal as a player's terminal sends it.
+    /// </summary>
+    private static void UnignoreInterrupt()
+    {
+        var ignored = File.ReadLines("/proc/self/status").FirstOrDefault(l => l.StartsWith("SigIgn:", StringComparison.Ordinal));
+        if (ignored is null || (Convert.ToUInt64(ignored["SigIgn:".Length..].Trim(), 16) & (1UL << (SigInt - 1))) == 0) return;
+        signal(SigInt, IntPtr.Zero);
+    }
+
     [SkippableTheory]
     [InlineData(true, SigTerm, QuitSignals.TerminateExitCode)]
     [InlineData(true, SigInt, QuitSignals.InterruptExitCode)]
@@ -27,6 +42,7 @@ public class QuitSignalTests
         Skip.If(!OperatingSystem.IsLinux(), "POSIX signals are sent through libc.");
         Skip.If(!headless && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
             "No display: the window test needs one (run under xvfb-run).");
+        UnignoreInterrupt();
         var folder = Directory.CreateTempSubdirectory("brasserio-signal-").FullName;
         try
         {
