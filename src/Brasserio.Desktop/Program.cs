@@ -60,12 +60,13 @@ if (options.Headless)
     StartPanelOpener.OpenWhenInGame(game, options.OpenPanel);
     var scenes = "";
     var backendName = "none";
+    var marks = new StartUpMarks();
     var summary = HeadlessHost.Run(game, clock, options.Seconds, () =>
         {
             scenes = string.Join(", ", game.Scenes.LoadedScenes);
             backendName = game.ProjectScope.Resolve<BackendEndpoint>().Description;
         }, headlessQuit,
-        () => game.LoadingFailure, () => game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen))
+        () => game.LoadingFailure, () => marks.IsUp(game))
         with { Seed = seed };
     summary = summary with { Backend = backendName };
     Console.WriteLine(summary);
