@@ -69,12 +69,13 @@ if (options.Headless)
     QuitSignals.AnnounceWhenUp(game, game.ProjectScope.Resolve<IEngineLog>().Log);
     var scenes = "";
     var backendName = "none";
+    var marks = new StartUpMarks();
     var summary = HeadlessHost.Run(game, clock, options.Seconds, () =>
         {
             scenes = string.Join(", ", game.Scenes.LoadedScenes);
             backendName = game.ProjectScope.Resolve<BackendEndpoint>().Description;
         }, headlessQuit,
-        () => game.LoadingFailure, () => game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen))
+        () => game.LoadingFailure, () => marks.IsUp(game))
         with { Seed = seed, StoppedBy = headlessSignals.SignalName };
     summary = summary with { Backend = backendName };
     Console.WriteLine(summary);
