@@ -59,7 +59,7 @@ if (options.Headless)
     var seed = options.Seed ?? GameBootOptions.DefaultSeed;
     var game = new GameApplication(clock, dataFolder, new GameBootOptions
     {
-        ApplicationQuit = headlessQuit, Seed = seed, SavegameIdSeed = options.Seed, DrawsWorld = false,
+        ApplicationQuit = headlessQuit, Seed = seed, SavegameIdSeed = options.Seed, DrawsWorld = false, LaysOutInterface = false,
         // Saves guard against a crash in real time; on the racing clock they would pack the game every few milliseconds.
         SaveClock = TimeProvider.System,
         BackendServer = backendServer,
