@@ -60,7 +60,7 @@ if (options.Headless)
     var seed = options.Seed ?? GameBootOptions.DefaultSeed;
     var game = new GameApplication(clock, dataFolder, new GameBootOptions
     {
-        ApplicationQuit = headlessQuit, Seed = seed, SavegameIdSeed = options.Seed, DrawsWorld = false,
+        ApplicationQuit = headlessQuit, Seed = seed, SavegameIdSeed = options.Seed, DrawsWorld = false, LaysOutInterface = false,
         // Saves guard against a crash in real time; on the racing clock they would pack the game every few milliseconds.
         SaveClock = TimeProvider.System,
         BackendServer = backendServer,
@@ -71,13 +71,14 @@ if (options.Headless)
     var scenes = "";
     var backendName = "none";
     IReadOnlyList<(string Name, int Count)> analyticsEvents = [];
+    var marks = new StartUpMarks();
     var summary = HeadlessHost.Run(game, clock, options.Seconds, () =>
         {
             scenes = string.Join(", ", game.Scenes.LoadedScenes);
             backendName = game.ProjectScope.Resolve<BackendEndpoint>().Description;
             analyticsEvents = game.ProjectScope.Resolve<DataPlatformSdk>().PublishedEventNames;
         }, headlessQuit,
-        () => game.LoadingFailure, () => game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen))
+        () => game.LoadingFailure, () => marks.IsUp(game))
         with { Seed = seed, StoppedBy = headlessSignals.SignalName };
     summary = summary with { Backend = backendName, AnalyticsEvents = analyticsEvents };
     Console.WriteLine(summary);
