@@ -57,12 +57,16 @@ public readonly record struct HeadlessRunSummary(double SimulatedSeconds, long F
     /// <summary>The backend the run talked to, as the game names it ("none", "embedded http://127.0.0.1:40123/" …).</summary>
     public string? Backend { get; init; }
 
+    /// <summary>The PlayFab id the login gave by the end; empty while it has not succeeded, null when nobody asked.</summary>
+    public string? PlayFabId { get; init; }
+
     public override string ToString() =>
         FormattableString.Invariant(
             $"headless: {SimulatedSeconds:0.0} s simulated in {Frames} frames ({FixedSteps} fixed steps), {Wall.TotalSeconds:0.000} s wall")
         + (StartUp is { } up ? AfterStartUp(up) : "")
         + (Seed is { } seed ? FormattableString.Invariant($", seed {seed}") : "")
         + (Backend is { } backend ? $", backend {backend}" : "")
+        + (PlayFabId is { } id ? (id.Length > 0 ? $", PlayFab id {id}" : ", PlayFab not logged in") : "")
         + (QuitByGame ? ", stopped early: the game asked to quit" : "")
         + (LoadingFailure is null ? "" : ", stopped early: the game could not be loaded");
 

@@ -4,6 +4,7 @@ using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
+using Brasserio.Services.Authentication;
 using Brasserio.Services.Backend;
 
 HostOptions options;
@@ -60,14 +61,16 @@ if (options.Headless)
     StartPanelOpener.OpenWhenInGame(game, options.OpenPanel);
     var scenes = "";
     var backendName = "none";
+    var playFabId = "";
     var summary = HeadlessHost.Run(game, clock, options.Seconds, () =>
         {
             scenes = string.Join(", ", game.Scenes.LoadedScenes);
             backendName = game.ProjectScope.Resolve<BackendEndpoint>().Description;
+            playFabId = game.GameRoot?.Resolve<IPlayFabAuthenticationService>().AuthenticationId.CurrentValue ?? "";
         }, headlessQuit,
         () => game.LoadingFailure, () => game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen))
         with { Seed = seed };
-    summary = summary with { Backend = backendName };
+    summary = summary with { Backend = backendName, PlayFabId = playFabId };
     Console.WriteLine(summary);
     Console.WriteLine($"scenes loaded at the end: {scenes}");
     if (summary.LoadingFailure is null) return 0;
