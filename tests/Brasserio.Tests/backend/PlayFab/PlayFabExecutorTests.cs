@@ -123,8 +123,7 @@ public class PlayFabExecutorTests : IClassFixture<TestServer>, IDisposable
         await _kit.LogIn();
         _server.Faults.Next(PlayFabTestKit.CloudScriptPath, new FaultAnswer.Status(200, answer));
 
-        var outcome = StreamOutcome<ActiveEventSeasonResponse?>.Of(CloudScript(0).SendRequest<ActiveEventSeasonResponse>("getActiveEventSeason",
-            new ActiveEventSeasonRequest()));
+        var outcome = AskSeason();
         await _kit.Until(() => outcome.Done);
 
         Assert.Null(outcome.Error);
@@ -143,8 +142,7 @@ public class PlayFabExecutorTests : IClassFixture<TestServer>, IDisposable
         _server.Faults.Next(PlayFabTestKit.CloudScriptPath, new FaultAnswer.Status(200,
             "{\"functionName\":\"getActiveEventSeason\",\"revision\":12,\"functionResult\":{\"" + activeEvent + "\":" + season + "}}"));
 
-        var outcome = StreamOutcome<ActiveEventSeasonResponse?>.Of(CloudScript(0).SendRequest<ActiveEventSeasonResponse>("getActiveEventSeason",
-            new ActiveEventSeasonRequest()));
+        var outcome = AskSeason();
         await _kit.Until(() => outcome.Done);
 
         var parsed = Assert.Single(outcome.Values)!.ActiveEvent!;
@@ -160,8 +158,7 @@ public class PlayFabExecutorTests : IClassFixture<TestServer>, IDisposable
         _server.Faults.Next(PlayFabTestKit.CloudScriptPath, new FaultAnswer.Status(200,
             "{\"functionName\":\"getActiveEventSeason\",\"revision\":12,\"functionResult\":{\"activeEvent\":{\"id\":\"seven\"}}}"));
 
-        var outcome = StreamOutcome<ActiveEventSeasonResponse?>.Of(CloudScript(0).SendRequest<ActiveEventSeasonResponse>("getActiveEventSeason",
-            new ActiveEventSeasonRequest()));
+        var outcome = AskSeason();
         await _kit.Until(() => outcome.Done);
 
         Assert.IsAssignableFrom<JsonException>(outcome.Error);
@@ -173,8 +170,7 @@ public class PlayFabExecutorTests : IClassFixture<TestServer>, IDisposable
     {
         await _kit.LogIn();
         _server.Faults.Next(PlayFabTestKit.CloudScriptPath, new FaultAnswer.Delay(TimeSpan.FromMinutes(5)));
-        var outcome = StreamOutcome<ActiveEventSeasonResponse?>.Of(CloudScript(0).SendRequest<ActiveEventSeasonResponse>("getActiveEventSeason",
-            new ActiveEventSeasonRequest()));
+        var outcome = AskSeason();
         await _kit.Until(() => _kit.RequestsTo(PlayFabTestKit.CloudScriptPath) == 1);
 
         _kit.Clock.Advance(BackendConfig.Timeout);
@@ -193,6 +189,10 @@ public class PlayFabExecutorTests : IClassFixture<TestServer>, IDisposable
                 observer.OnNext(result);
                 observer.OnCompleted();
             }, error => observer.OnCompleted(Result.Failure(new PlayFabBackendException(error))), abort));
+
+    private StreamOutcome<ActiveEventSeasonResponse?> AskSeason() =>
+        StreamOutcome<ActiveEventSeasonResponse?>.Of(CloudScript(0).SendRequest<ActiveEventSeasonResponse>("getActiveEventSeason",
+            new ActiveEventSeasonRequest()));
 
     private CloudScriptRequestExecutor CloudScript(int revision) => new(_kit.Client, _connection, _kit.Clock, _kit.Logger, revision);
 
