@@ -16,7 +16,7 @@ public sealed class HeadlessHost
     public static HeadlessRunSummary Run(IFrameHandler game, VirtualTimeProvider clock, double seconds, Action? beforeQuit = null,
         HeadlessApplicationQuit? quit = null, Func<string?>? loadingFailure = null, Func<bool>? startedUp = null)
     {
-        var pump = new ManualFramePump(game, clock, FrameSeconds, drawFrames: false);
+        var pump = new ManualFramePump(game, clock, FrameSeconds);
         var loop = pump.Loop;
         var wall = Stopwatch.StartNew();
         var frames = (long)Math.Ceiling(seconds / FrameSeconds - 1e-9);
@@ -51,6 +51,9 @@ public readonly record struct HeadlessRunSummary(double SimulatedSeconds, long F
     /// <summary>The seed the run's random draws came from, so the run can be played again.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>The signal that stopped the run (SIGINT, SIGTERM); null when none did.</summary>
+    public string? StoppedBy { get; init; }
+
     /// <summary>When the game was up; null when nobody asked, or it never was.</summary>
     public HeadlessStartUp? StartUp { get; init; }
 
@@ -67,7 +70,8 @@ public readonly record struct HeadlessRunSummary(double SimulatedSeconds, long F
         + (Seed is { } seed ? FormattableString.Invariant($", seed {seed}") : "")
         + (Backend is { } backend ? $", backend {backend}" : "")
         + (PlayFabId is { } id ? (id.Length > 0 ? $", PlayFab id {id}" : ", PlayFab not logged in") : "")
-        + (QuitByGame ? ", stopped early: the game asked to quit" : "")
+        + (StoppedBy is { } signal ? $", stopped early by {signal}: saved and quit"
+            : QuitByGame ? ", stopped early: the game asked to quit" : "")
         + (LoadingFailure is null ? "" : ", stopped early: the game could not be loaded");
 
     private string AfterStartUp(HeadlessStartUp up)

@@ -6,6 +6,7 @@ using Brasserio.Services.Backend;
 using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
 using Brasserio.Services.Localization;
+using Brasserio.Services.StaticData;
 
 namespace Brasserio;
 
@@ -21,6 +22,9 @@ public sealed record GameBootOptions
     /// <summary>The seed of a run that names none; hosts that want variety pick their own.</summary>
     public const int DefaultSeed = 1;
 
+    /// <summary>The seed of a new savegame's id, so a seeded run writes the same savegame; null gives a random id.</summary>
+    public int? SavegameIdSeed { get; init; }
+
     public IDeviceLocale? DeviceLocale { get; init; }
     public IFrameRateTarget? FrameRateTarget { get; init; }
 
@@ -32,6 +36,12 @@ public sealed record GameBootOptions
 
     /// <summary>The data pack's folder; by default the one shipped beside the game.</summary>
     public string? DataPackRoot { get; init; }
+
+    /// <summary>
+    /// A data pack already read and checked, used instead of reading <see cref="DataPackRoot"/>: tests that boot
+    /// many games read the shipped pack once.
+    /// </summary>
+    public StaticDataPack? DataPack { get; init; }
 
     public IReadOnlyList<ConfigByRestaurant>? PreLoadingList { get; init; }
     public IRestaurantConfigLoader? RestaurantConfigLoader { get; init; }

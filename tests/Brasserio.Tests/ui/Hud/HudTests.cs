@@ -27,7 +27,7 @@ public class HudTests
     [Fact]
     public void The_hud_follows_the_restaurants_cash_and_the_players_gems()
     {
-        using var boot = InGame();
+        using var boot = InGame(draws: true);
         var currencies = GameScope(boot).Resolve<ICurrencyCollectionProvider>();
         var hud = Hud(boot);
 
@@ -97,7 +97,7 @@ public class HudTests
     [Fact]
     public void The_languages_panel_lists_every_language_under_the_rich_text_sample()
     {
-        using var boot = InGame();
+        using var boot = InGame(draws: true);
         Tap(boot, Hud(boot).LanguagesButton);
         boot.Pump.Step(30);
 
@@ -149,6 +149,20 @@ public class HudTests
         var world = GameScope(boot).Resolve<Features.WorldView.WorldUiLayer>().Canvas;
         Assert.Same(world, Assert.Single(boot.Game.Ui.Root.Children, n => n.Name == world.Name));
         Assert.DoesNotContain(boot.Game.Ui.Root.DrawOrder(), n => n.Name == "LanguagesPanel");
+    }
+
+    [Fact]
+    public void The_management_circle_wiggles_and_rests_between_wiggles()
+    {
+        using var boot = InGame();
+        var circle = Hud(boot).ManagementNotification;
+        var restart = Hud(boot).ManagementNotificationAnimation;
+
+        restart.PlayTween();
+        boot.Pump.RunSeconds(0.25);
+        Assert.True(circle.Scale.X > 1.05f, $"mid-wiggle the circle is at {circle.Scale.X}");
+        boot.Pump.RunSeconds(0.5);
+        Assert.Equal(1f, circle.Scale.X, 2);
     }
 
     [Fact]
@@ -274,9 +288,9 @@ public class HudTests
         Assert.True(button.ActiveInHierarchy);
     }
 
-    internal static BootedGame InGame()
+    internal static BootedGame InGame(bool draws = false)
     {
-        var boot = new BootedGame();
+        var boot = new BootedGame(draws: draws);
         boot.RunUntilInGame();
         boot.Pump.Step();
         return boot;
