@@ -5,6 +5,7 @@ using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
 using Brasserio.Services.Authentication;
+using Brasserio.Features.DataPlatform;
 using Brasserio.Services.Backend;
 
 HostOptions options;
@@ -71,15 +72,17 @@ if (options.Headless)
     var scenes = "";
     var backendName = "none";
     var playFabId = "";
+    IReadOnlyList<(string Name, int Count)> analyticsEvents = [];
     var summary = HeadlessHost.Run(game, clock, options.Seconds, () =>
         {
             scenes = string.Join(", ", game.Scenes.LoadedScenes);
             backendName = game.ProjectScope.Resolve<BackendEndpoint>().Description;
             playFabId = game.GameRoot?.Resolve<IPlayFabAuthenticationService>().AuthenticationId.CurrentValue ?? "";
+            analyticsEvents = game.ProjectScope.Resolve<DataPlatformSdk>().PublishedEventNames;
         }, headlessQuit,
         () => game.LoadingFailure, () => game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen))
         with { Seed = seed, StoppedBy = headlessSignals.SignalName };
-    summary = summary with { Backend = backendName, PlayFabId = playFabId };
+    summary = summary with { Backend = backendName, PlayFabId = playFabId, AnalyticsEvents = analyticsEvents };
     Console.WriteLine(summary);
     Console.WriteLine($"scenes loaded at the end: {scenes}");
     if (summary.LoadingFailure is not null)
