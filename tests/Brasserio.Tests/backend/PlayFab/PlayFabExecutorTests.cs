@@ -181,6 +181,28 @@ public class PlayFabExecutorTests : IClassFixture<TestServer>, IDisposable
         Assert.Equal(1, _kit.RequestsTo(PlayFabTestKit.CloudScriptPath));
     }
 
+    [Fact]
+    public async Task A_leaderboard_read_sends_the_default_profile_view_and_reads_the_entries()
+    {
+        await _kit.LogIn();
+        _server.Faults.Next("/player/v1/GetLeaderboardAroundPlayer", new FaultAnswer.Status(200,
+            "{\"leaderboard\":[{\"playFabId\":\"A1\",\"displayName\":\"Ann\",\"position\":3,\"statValue\":120,"
+            + "\"profile\":{\"playerId\":\"A1\",\"statistics\":[{\"name\":\"CustomerPoints\",\"value\":120}]}}]}"));
+        GetLeaderboardAroundPlayerResult? result = null;
+
+        _kit.Client.GetLeaderboardAroundPlayer(new GetLeaderboardAroundPlayerRequest
+        {
+            PlayFabId = "B2", StatisticName = PlayerStatisticKeys.CustomerPoints, MaxResultsCount = 10, ProfileConstraints = ViewConstraintsConstants.Default,
+        }, r => result = r, e => Assert.Fail(e.GenerateErrorReport()));
+        await _kit.Until(() => result is not null);
+
+        var entry = Assert.Single(result!.Leaderboard);
+        Assert.Equal(("A1", "Ann", 3, 120, 120), (entry.PlayFabId, entry.DisplayName, entry.Position, entry.StatValue, entry.Profile!.Statistics![0].Value));
+        using var sent = JsonDocument.Parse(Assert.Single(_server.Faults.RequestsTo("/player/v1/GetLeaderboardAroundPlayer")).Body);
+        Assert.Equal("{\"showDisplayName\":true,\"showStatistics\":true,\"showAvatarUrl\":false,\"showTotalValueToDateInUsd\":false}",
+            sent.RootElement.GetProperty("profileConstraints").GetRawText());
+    }
+
     private Observable<LoginResult> LoginThroughExecutor() =>
         new PlayFabApiRequestExecutor(_connection, _kit.Clock, _kit.Logger).SendRequest<LoginWithCustomIdRequest, LoginResult>(
             new LoginWithCustomIdRequest { CustomId = Guid.NewGuid().ToString(), InstallationKey = PlayFabTestKit.NewKey(), CreateAccount = true },

@@ -68,6 +68,33 @@ public sealed class HttpPlayFabClient : IPlayFabClient
         CancellationToken cancellation = default) =>
         Send("ExecuteCloudScript", request, ticketed: true, onSuccess, onError, cancellation);
 
+    public void GetLeaderboard(GetLeaderboardRequest request, Action<GetLeaderboardResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send(nameof(GetLeaderboard), request, ticketed: true, onSuccess, onError, cancellation);
+
+    public void GetLeaderboardAroundPlayer(GetLeaderboardAroundPlayerRequest request, Action<GetLeaderboardAroundPlayerResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send(nameof(GetLeaderboardAroundPlayer), request, ticketed: true, onSuccess, onError, cancellation);
+
+    public void AddFriend(AddFriendRequest request, Action<AddFriendResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send(nameof(AddFriend), request, ticketed: true, onSuccess, onError, cancellation);
+
+    public void RemoveFriend(RemoveFriendRequest request, Action<RemoveFriendResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send(nameof(RemoveFriend), request, ticketed: true, onSuccess, onError, cancellation);
+
+    public void GetFriendsList(GetFriendsListRequest request, Action<GetFriendsListResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send(nameof(GetFriendsList), request, ticketed: true, onSuccess, onError, cancellation);
+
+    public void GetPlayerProfile(GetPlayerProfileRequest request, Action<GetPlayerProfileResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send(nameof(GetPlayerProfile), request, ticketed: true, onSuccess, onError, cancellation);
+
+    public void UpdateUserTitleDisplayName(UpdateUserTitleDisplayNameRequest request, Action<UpdateUserTitleDisplayNameResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send(nameof(UpdateUserTitleDisplayName), request, ticketed: true, onSuccess, onError, cancellation);
+
+    public void UpdateUserData(UpdateUserDataRequest request, Action<UpdateUserDataResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send(nameof(UpdateUserData), request, ticketed: true, onSuccess, onError, cancellation);
+
+    public void UpdatePlayerStatistics(UpdatePlayerStatisticsRequest request, Action<UpdatePlayerStatisticsResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send(nameof(UpdatePlayerStatistics), request, ticketed: true, onSuccess, onError, cancellation);
+
     private void Send<TRequest, TResult>(string operation, TRequest request, bool ticketed, Action<TResult> onSuccess,
         Action<PlayFabError> onError, CancellationToken cancellation) where TResult : class
     {

@@ -20,4 +20,22 @@ public interface IPlayFabClient
 
     void ExecuteCloudScript(ExecuteCloudScriptRequest request, Action<ExecuteCloudScriptResult> onSuccess, Action<PlayFabError> onError,
         CancellationToken cancellation = default);
+
+    void GetLeaderboard(GetLeaderboardRequest request, Action<GetLeaderboardResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default);
+
+    void GetLeaderboardAroundPlayer(GetLeaderboardAroundPlayerRequest request, Action<GetLeaderboardAroundPlayerResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default);
+
+    void AddFriend(AddFriendRequest request, Action<AddFriendResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default);
+
+    void RemoveFriend(RemoveFriendRequest request, Action<RemoveFriendResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default);
+
+    void GetFriendsList(GetFriendsListRequest request, Action<GetFriendsListResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default);
+
+    void GetPlayerProfile(GetPlayerProfileRequest request, Action<GetPlayerProfileResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default);
+
+    void UpdateUserTitleDisplayName(UpdateUserTitleDisplayNameRequest request, Action<UpdateUserTitleDisplayNameResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default);
+
+    void UpdateUserData(UpdateUserDataRequest request, Action<UpdateUserDataResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default);
+
+    void UpdatePlayerStatistics(UpdatePlayerStatisticsRequest request, Action<UpdatePlayerStatisticsResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default);
 }
