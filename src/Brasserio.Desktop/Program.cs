@@ -4,6 +4,7 @@ using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
+using Brasserio.Services.Authentication;
 using Brasserio.Features.DataPlatform;
 using Brasserio.Services.Backend;
 
@@ -70,17 +71,19 @@ if (options.Headless)
     QuitSignals.AnnounceWhenUp(game, game.ProjectScope.Resolve<IEngineLog>().Log);
     var scenes = "";
     var backendName = "none";
+    var playFabId = "";
     IReadOnlyList<(string Name, int Count)> analyticsEvents = [];
     var marks = new StartUpMarks();
     var summary = HeadlessHost.Run(game, clock, options.Seconds, () =>
         {
             scenes = string.Join(", ", game.Scenes.LoadedScenes);
             backendName = game.ProjectScope.Resolve<BackendEndpoint>().Description;
+            playFabId = game.GameRoot?.Resolve<IPlayFabAuthenticationService>().AuthenticationId.CurrentValue ?? "";
             analyticsEvents = game.ProjectScope.Resolve<DataPlatformSdk>().PublishedEventNames;
         }, headlessQuit,
         () => game.LoadingFailure, () => marks.IsUp(game))
         with { Seed = seed, StoppedBy = headlessSignals.SignalName };
-    summary = summary with { Backend = backendName, AnalyticsEvents = analyticsEvents };
+    summary = summary with { Backend = backendName, PlayFabId = playFabId, AnalyticsEvents = analyticsEvents };
     Console.WriteLine(summary);
     Console.WriteLine($"scenes loaded at the end: {scenes}");
     if (summary.LoadingFailure is not null)

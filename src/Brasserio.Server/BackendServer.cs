@@ -94,6 +94,7 @@ public sealed class BackendServer : IAsyncDisposable
         builder.Services.Configure<RouteHandlerOptions>(o => o.ThrowOnBadRequest = true);
         builder.Services.AddSingleton(store);
         builder.Services.AddSingleton(settings.Limits);
+        builder.Services.AddSingleton(settings.Clock);
         if (settings.Faults is { } faults) builder.Services.AddSingleton(faults);
 
         var app = builder.Build();
