@@ -40,6 +40,7 @@ public sealed class ActorBehaviourInstaller : IInstaller
         bind.Single<EnterInteractionNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, EnterInteractionNode>>();
         bind.Single<ExitInteractionNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, ExitInteractionNode>>();
         bind.Single<WaitInteractionNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, WaitInteractionNode>>();
+        bind.Single<GuestPayments>().As<IGuestPayments>();
         bind.Single<EarnCashNode.Factory>().As<IFactory<IActorBlackboard, IActorStateProvider, EarnCashNode>>();
         bind.Single<QuitEmploymentNode.Factory>().As<IFactory<IStaffMemberProvider, IActorStateModifier, QuitEmploymentNode>>();
 
