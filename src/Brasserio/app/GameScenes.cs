@@ -45,7 +45,7 @@ public static class GameScenes
             installers: gameRoot =>
             [
                 new SavegameSceneInstaller(new PreLoadingInstaller(options.PreLoadingList ?? RestaurantConfigCatalog.Default, loader)),
-                new PanelLayerInstaller(gameRoot.Resolve<GameUi>()),
+                new PanelLayerInstaller(gameRoot.Resolve<GameUi>(), gameRoot.Resolve<IDebugService>().IsDebug),
                 .. options.SavegameSceneInstallers,
             ]),
         new(SceneIndex.Game, DisposerType.Game, SceneIndex.Savegame,

@@ -1,5 +1,6 @@
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
+using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Debugging;
 using Brasserio.Packages.Device;
 using Brasserio.Tests.Core.Debugging;
@@ -23,17 +24,23 @@ public sealed class GameDebugOutputTests : IDisposable
         _folder.Dispose();
     }
 
-    [Fact]
+    // The developer's output is compiled into debug builds only; a release build has nothing here to check.
+    private static void SkipOutsideDebugBuilds() =>
+        Skip.IfNot(DebugBuildFlag.IsDebugBuild, "The developer's dumps and the error flash exist only in debug builds.");
+
+    [SkippableFact]
     public void Developer_dumps_go_to_the_games_data_folder()
     {
+        SkipOutsideDebugBuilds();
         DebugIO.WriteFile("dump", "probe.txt");
 
         Assert.Equal("dump", File.ReadAllText(_folder.Folder.Combine("probe.txt")));
     }
 
-    [Fact]
+    [SkippableFact]
     public void An_error_flashes_over_the_frame_in_a_debug_build()
     {
+        SkipOutsideDebugBuilds();
         Assert.NotNull(_game.ErrorFlash);
         var draw = new RecordingDrawContext();
 

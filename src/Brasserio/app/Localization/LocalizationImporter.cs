@@ -5,7 +5,8 @@ namespace Brasserio.Services.Localization;
 
 /// <summary>
 /// Term tables as JSON files, one per language named after the <see cref="Language"/> member ("German.json"),
-/// each an object from key to text. A missing or empty translation falls back on English.
+/// each an object from key to text. A missing or empty translation falls back on English. Games of one process
+/// (tests, the headless host beside a window) read it from several threads, so each table is read once under a lock.
 /// </summary>
 public sealed class LocalizationImporter : ILocalizationData
 {
@@ -15,6 +16,7 @@ public sealed class LocalizationImporter : ILocalizationData
     private readonly ILogger _logger;
     private readonly Dictionary<Language, IReadOnlyDictionary<string, string>> _tables = new();
     private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
+    private readonly Lock _gate = new();
 
     public LocalizationImporter(string folder, ILogger logger)
     {
@@ -30,15 +32,20 @@ public sealed class LocalizationImporter : ILocalizationData
         if (GetTable(language).TryGetValue(key, out var term) && term.Length > 0) return term;
         if (GetTable(Language.English).TryGetValue(key, out var english) && english.Length > 0) return english;
         // Every key must have an English text; show the key itself so the gap is visible, and say so once.
-        if (_reportedMissing.Add(key))
+        bool first;
+        lock (_gate) first = _reportedMissing.Add(key);
+        if (first)
             _logger.Log(LogLevel.Error, $"[Localization] The term '{key}' has no English text in '{FileOf(Language.English)}'.");
         return key;
     }
 
     public IReadOnlyDictionary<string, string> GetTable(Language language)
     {
-        if (_tables.TryGetValue(language, out var table)) return table;
-        return _tables[language] = Load(language);
+        lock (_gate)
+        {
+            if (_tables.TryGetValue(language, out var table)) return table;
+            return _tables[language] = Load(language);
+        }
     }
 
     private string FileOf(Language language) => Path.Combine(_folder, language + ".json");

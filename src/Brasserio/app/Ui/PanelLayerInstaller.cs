@@ -11,9 +11,10 @@ namespace Brasserio.Services.Ui;
 /// <summary>
 /// The savegame scope's panels: a layer of their own in the panel layer, the canvas they are built on, and the
 /// panels the game scene opens from its HUD, the close-game prompt the back key
-/// opens, and the catcher that closes tooltips on the next tap.
+/// opens, and the catcher that closes tooltips on the next tap. The demo panel is a developer's page, opened only
+/// by <c>--open demo</c>, so only development builds have it.
 /// </summary>
-public sealed class PanelLayerInstaller(GameUi ui) : IInstaller
+public sealed class PanelLayerInstaller(GameUi ui, bool isDebug) : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
@@ -21,7 +22,7 @@ public sealed class PanelLayerInstaller(GameUi ui) : IInstaller
         bind.Eager(_ => layer);
         var canvas = new PanelCanvas(layer.Node, ui.Tweens);
         bind.Instance(canvas);
-        bind.Install(new DemoPanelInstaller(canvas));
+        if (isDebug) bind.Install(new DemoPanelInstaller(canvas));
         bind.Install(new LanguagesPanelInstaller(canvas));
         bind.Install(new CloseGameInstaller(canvas));
         bind.Install(new SavegameRecoveryInstaller(canvas));

@@ -19,7 +19,7 @@ public sealed class GameItemCollectionModel : IGameItemCollectionProvider
     public GameItemCollectionModel(IGameItemCollectionPersistence persistence, IGameItemFactory gameItemFactory,
         IEventGameItemCollectionProvider eventGameItemCollectionProvider,
         IEventSeasonGameItemCollectionProvider eventSeasonGameItemCollectionProvider, IGameItemData gameItemData)
-        : this(WithItemCurrencies(persistence, gameItemData), gameItemFactory, eventGameItemCollectionProvider,
+        : this(InPlay(WithItemCurrencies(persistence, gameItemData), gameItemData), gameItemFactory, eventGameItemCollectionProvider,
             eventSeasonGameItemCollectionProvider)
     {
     }
@@ -27,8 +27,15 @@ public sealed class GameItemCollectionModel : IGameItemCollectionProvider
     public GameItemCollectionModel(IGameItemCollectionPersistence persistence, IGameItemFactory gameItemFactory,
         IEventGameItemCollectionProvider eventGameItemCollectionProvider,
         IEventSeasonGameItemCollectionProvider eventSeasonGameItemCollectionProvider)
+        : this(persistence.GameItems, gameItemFactory, eventGameItemCollectionProvider, eventSeasonGameItemCollectionProvider)
     {
-        _all = persistence.GameItems.Select(gameItemFactory.CreateGameItem)
+    }
+
+    private GameItemCollectionModel(IEnumerable<IGameItemPersistence> records, IGameItemFactory gameItemFactory,
+        IEventGameItemCollectionProvider eventGameItemCollectionProvider,
+        IEventSeasonGameItemCollectionProvider eventSeasonGameItemCollectionProvider)
+    {
+        _all = records.Select(gameItemFactory.CreateGameItem)
             .Concat(eventGameItemCollectionProvider.GetGameItems())
             .Concat(eventSeasonGameItemCollectionProvider.GetGameItems())
             .ToArray();
@@ -58,6 +65,13 @@ public sealed class GameItemCollectionModel : IGameItemCollectionProvider
         foreach (var item in data.GetSavedGameItems().Where(i => i.GameItemType == GameItemType.ComponentBoost))
             persistence.GetOrAdd(item);
         return persistence;
+    }
+
+    // A record of an item the table does not have stays in the savegame untouched but makes no item; the load's repair logs it.
+    private static IEnumerable<IGameItemPersistence> InPlay(IGameItemCollectionPersistence persistence, IGameItemData data)
+    {
+        var known = data.GetSavedGameItems().Select(i => (i.GameItemType, i.SubType)).ToHashSet();
+        return persistence.GameItems.Where(record => known.Contains((record.GameItemType, record.SubType)));
     }
 
     public IGameItemModifier Item(GameItemType type, int subType) =>

@@ -94,9 +94,9 @@ public sealed class ManagementStatisticsPanelController : AbstractDisposableFeat
         else
             _profits.DailyProfits.Subscribe(view, static (profit, v) =>
             {
-                // Zero counts as a gain here, though the restaurant is profitable only above it.
-                v.DailyProfitsStatisticEntry.SetStatistic(LocalizationService.DailyProfits(), LocalizationService.CashAmountWithIconSigned(profit, false), profit >= 0);
-                v.IsDailyProfitPositive = profit >= 0;
+                // As the wages and the campaign read it: a day that earns nothing is not profitable.
+                v.DailyProfitsStatisticEntry.SetStatistic(LocalizationService.DailyProfits(), LocalizationService.CashAmountWithIconSigned(profit, false), profit > 0);
+                v.IsDailyProfitPositive = profit > 0;
             }).AddTo(Disposer);
 
         if (!_rooms.SupportedRooms.Contains(AreaType.Delivery) || !_rooms.TryGetRoomProvider(AreaType.Delivery, out var delivery))

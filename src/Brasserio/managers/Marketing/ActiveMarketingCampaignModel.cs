@@ -80,7 +80,9 @@ public sealed class ActiveMarketingCampaignModel : AbstractDisposableFeature, IA
     private void PayHour()
     {
         if (ActiveCampaignType.CurrentValue == MarketingCampaignType.None) return;
-        _expenseSpent.OnNext(PayCampaign(ComputeHourlyCost()));
+        // A waived hour cost nothing, so there is no expense to tell the player of.
+        var paid = PayCampaign(ComputeHourlyCost());
+        if (paid > 0) _expenseSpent.OnNext(paid);
     }
 
     // Returns the amount deducted: the cost, nothing (waived while profitable) or the whole balance (and the campaign stops).

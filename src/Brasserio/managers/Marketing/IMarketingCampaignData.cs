@@ -3,6 +3,8 @@ namespace Brasserio.Features.Marketing.Data;
 /// <summary>The campaign table, priced for the current restaurant.</summary>
 public interface IMarketingCampaignData
 {
+    bool HasCampaign(MarketingCampaignType type);
+
     double HourlyCostForMarketingCampaign(MarketingCampaignType type);
     double StartupCostForCampaign(MarketingCampaignType type);
 

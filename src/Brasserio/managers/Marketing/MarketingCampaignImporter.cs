@@ -20,6 +20,8 @@ public sealed class MarketingCampaignImporter : AbstractImporter, IMarketingCamp
         }
     }
 
+    public bool HasCampaign(MarketingCampaignType type) => _rows.ContainsKey(type);
+
     public double HourlyCostForMarketingCampaign(MarketingCampaignType type) => Row(type).HourlyCost * _difficulty.MarketingCostFactor;
     public double StartupCostForCampaign(MarketingCampaignType type) => Row(type).StartCost * _difficulty.MarketingCostFactor;
     public double SpawnFactorForCampaign(MarketingCampaignType type) => Row(type).SpawnIntervalFactor;

@@ -13,28 +13,10 @@ public sealed class OldStaffTypeNumbersRepair : ISavegameRepair
     private const string ListName = nameof(AllAreaStaffSavegame.AllAreaStaffSavegames);
     private const string TypeName = nameof(AreaStaffSavegame.StaffType);
 
+    // Restaurant records sit in several collections (regular, event, chain); the staff list is found wherever it is.
     public void Repair(JsonMigrationObject savegameData)
     {
-        if (savegameData.Node is not null) Visit(savegameData.Node);
-    }
-
-    // Restaurant records sit in several collections (regular, event, chain); the staff list is found wherever it is.
-    private static void Visit(JsonNode node)
-    {
-        switch (node)
-        {
-            case JsonObject obj:
-                foreach (var (name, child) in obj)
-                {
-                    if (name == ListName && child is JsonArray list) Renumber(list);
-                    else if (child is not null) Visit(child);
-                }
-                break;
-            case JsonArray array:
-                foreach (var child in array)
-                    if (child is not null) Visit(child);
-                break;
-        }
+        foreach (var list in SavegameRecords.Named(savegameData.Node, ListName).OfType<JsonArray>()) Renumber(list);
     }
 
     private static void Renumber(JsonArray list)

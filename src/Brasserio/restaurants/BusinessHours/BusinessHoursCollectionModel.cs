@@ -24,7 +24,8 @@ public sealed class BusinessHoursCollectionModel : AbstractDisposableFeature, IB
         IRestaurantBusinessHoursProvider restaurant, IAreaStaffCollectionProvider staff, IDisposer disposer)
     {
         _onSortingChanged = new Subject<Unit>().AddTo(Disposer);
-        foreach (var area in rooms.Savegame.AllRooms.Select(r => r.AreaType).Distinct())
+        // The rooms in play: a record the restaurant's data does not know stays in the savegame but keeps no hours.
+        foreach (var area in rooms.All.Select(r => r.AreaType))
         {
             if (area.HasStaff() && staff.OrderedModifiers.All(m => m.StaffType != area.ToStaffType())) continue;
             var model = AreaBusinessHours.Create(area, gameTime, restaurant, staff);

@@ -3,7 +3,6 @@ using Brasserio.Features.Stars.Views;
 using Brasserio.Features.Stars;
 using Brasserio.Features.BusinessHoursOverview;
 using Brasserio.Features.Cards;
-using Brasserio.Features.Demo;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.IngameNotifications;
@@ -15,6 +14,7 @@ using Brasserio.Features.Missions.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
 using Brasserio.Features.PowerConsumption;
+using Brasserio.Features.Restaurants;
 using Brasserio.Packages.Injection;
 using Brasserio.Features.Tiers;
 using Brasserio.Services.Localization;
@@ -49,6 +49,7 @@ public sealed class HudController : IInitializable
     private readonly MissionHudButtonController.Factory? _missions;
     private readonly IActiveMarketingCampaignProvider? _campaign;
     private readonly MarketingCampaignConfig? _campaignConfig;
+    private readonly IRestaurantCollectionModifier? _restaurants;
     private readonly IDisposer _disposer;
 
     public HudController(HudView view, IOpenPanelService panels,
@@ -62,8 +63,10 @@ public sealed class HudController : IInitializable
         BusinessHoursOverviewHudController.Factory? clock = null, StarsController.Factory? stars = null, IStarsCollectionProvider? starsCollection = null,
         IStarsExperienceProvider? experience = null, IRestaurantTierUpgradeCollectionProvider? renovations = null,
         StaffFiredNotificationController.Factory? firedNotice = null, MissionHudButtonController.Factory? missions = null,
-        IActiveMarketingCampaignProvider? campaign = null, MarketingCampaignConfig? campaignConfig = null)
+        IActiveMarketingCampaignProvider? campaign = null, MarketingCampaignConfig? campaignConfig = null,
+        IRestaurantCollectionModifier? restaurants = null)
     {
+        _restaurants = restaurants;
         _campaign = campaign;
         _campaignConfig = campaignConfig;
         _firedNotice = firedNotice;
@@ -111,6 +114,18 @@ public sealed class HudController : IInitializable
         SetupMissionButton();
         SetupButtons();
         SetupCampaignBadge();
+        SetupRestaurantNotification();
+    }
+
+    // The events and chains have no restaurants of their own yet, so what is left is a restaurant to unlock and the
+    // renovations: one done and waiting to be finished, or one of another restaurant that can start.
+    private void SetupRestaurantNotification()
+    {
+        if (_restaurants is null || _renovations is null) return;
+        _restaurants.IsAnyUnlockAvailable
+            .CombineLatest(_renovations.HasAnyUpgradeComplete, _renovations.HasAnyUpgradeAvailable,
+                static (unlock, complete, available) => unlock || complete || available)
+            .Subscribe(_view, static (shown, view) => view.ShowRestaurantNotificationCircle = shown).AddTo(_disposer);
     }
 
     // The badge shows while a campaign runs, with that campaign's icon; stopped, it keeps the last icon hidden.
@@ -140,7 +155,6 @@ public sealed class HudController : IInitializable
 
     private void SetupButtons()
     {
-        _view.DemoButton.Clicked += () => DemoPanel.Open(_panels);
         _view.LanguagesButton.Clicked += _panels.OpenPanel<LanguagesPanelView>;
         _view.OpenCardsCollectionPanel.Clicked += _panels.OpenPanel<CardsInventoryPanelView>;
         _view.ManagementBuildButton.Clicked += () => OpenManagement(ManagementCategoryType.Build);

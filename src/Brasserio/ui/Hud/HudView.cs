@@ -9,7 +9,6 @@ using Brasserio.Engine.Ui;
 using Brasserio.Features.BusinessHoursOverview;
 using Brasserio.Features.Bubbles;
 using Brasserio.Features.Currencies;
-using Brasserio.Features.Demo;
 using Brasserio.Features.IngameNotifications;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
@@ -46,8 +45,8 @@ public sealed class HudView : IDisposable
     private const float NotificationsTop = GameSceneView.TitleBarHeight + Theme.SpacingSmall + ProfitHeight + Theme.Spacing;
     /// <summary>The bar along the bottom edge that holds the panel buttons, so they never cover the room.</summary>
     public const float BottomBarHeight = Theme.ButtonHeight + 2 * Theme.SpacingSmall;
-    // Three panel buttons on the left, three management buttons on the right, and a gap between the two groups.
-    private const float ButtonRowMinWidth = 2 * Theme.SpacingLarge + 3 * ButtonWidth + 3 * ManagementButtonWidth + 4 * Theme.Spacing + Theme.SpacingLarge;
+    // Two panel buttons on the left, three management buttons on the right, and a gap between the two groups.
+    private const float ButtonRowMinWidth = 2 * Theme.SpacingLarge + 2 * ButtonWidth + 3 * ManagementButtonWidth + 3 * Theme.Spacing + Theme.SpacingLarge;
 
     /// <summary>Above the panels, under the press ring.</summary>
     public const int OverPanelsSortOrder = GameUi.PanelSortOrder + 1;
@@ -112,6 +111,13 @@ public sealed class HudView : IDisposable
             Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Active = false,
             Position = new(-Theme.Spacing, GameSceneView.TitleBarHeight + BusinessHoursOverviewHudView.ClockSize.Y + 2 * Theme.SpacingSmall),
         });
+        // News of the other restaurants (one to unlock, a renovation to start or finish) marks the stars' corner,
+        // the restaurant's standing, until the world map has a button of its own.
+        RestaurantNotification = root.Add(new UiInlineIcon("RestaurantNotification", "Attention")
+        {
+            Anchor = Anchors.TopRight, Pivot = Pivots.Centre, Size = new(Theme.IconSizeSmall), Active = false, RaycastTarget = false,
+            Position = new(-Theme.Spacing - Theme.SpacingSmall, GameSceneView.TitleBarHeight + BusinessHoursOverviewHudView.ClockSize.Y + 3 * Theme.SpacingSmall),
+        });
 
         IngameNotificationView = root.Add(new IngameNotificationView(ui.Tweens)
         {
@@ -130,9 +136,8 @@ public sealed class HudView : IDisposable
         });
         // The buttons keep their size in a wide window and shrink together in a narrow one, so none covers another.
         var row = bottomBar.Add(new UiFitWidth("BottomButtons") { MinWidth = ButtonRowMinWidth, Anchor = Anchors.Centre, Size = new(ButtonRowMinWidth, Theme.ButtonHeight) });
-        DemoButton = AddButton(row, "DemoButton", LocalizationService.GetTerm(DemoPanelTerms.Title), Theme.ButtonPrimary, 0);
-        LanguagesButton = AddButton(row, "LanguagesButton", LocalizationService.GetTerm(LanguagesPanelController.TitleTerm), Theme.ButtonSecondary, 1);
-        OpenCardsCollectionPanel = AddButton(row, "OpenCardsCollectionPanel", LocalizationService.CardsCollection(), Theme.ButtonPremium, 2);
+        LanguagesButton = AddButton(row, "LanguagesButton", LocalizationService.GetTerm(LanguagesPanelController.TitleTerm), Theme.ButtonSecondary, 0);
+        OpenCardsCollectionPanel = AddButton(row, "OpenCardsCollectionPanel", LocalizationService.CardsCollection(), Theme.ButtonPremium, 1);
         // The management panel's three ways in, from the bar's right end, each with the attention mark it may show.
         ManagementBuildButton = AddManagementButton(row, ManagementCategoryType.Build, 2);
         ManagementStatisticsButton = AddManagementButton(row, ManagementCategoryType.Statistics, 1);
@@ -184,7 +189,6 @@ public sealed class HudView : IDisposable
     public BusinessHoursOverviewHudView BusinessHoursOverviewHudView { get; }
     public StarsView StarsView { get; }
     public StaffFiredNotificationView StaffFiredNotificationView { get; }
-    public UiButton DemoButton { get; }
     public UiButton LanguagesButton { get; }
     public UiButton OpenCardsCollectionPanel { get; }
     /// <summary>The cash counter, which opens the statistics.</summary>
@@ -198,6 +202,9 @@ public sealed class HudView : IDisposable
     public UiButton ManagementMarketingButton { get; }
     /// <summary>Shown while something can be bought in the management panel.</summary>
     public UiInlineIcon ManagementNotification { get; }
+    /// <summary>Shown while another restaurant has news: one can be unlocked, or a renovation can start or is done.</summary>
+    public UiInlineIcon RestaurantNotification { get; }
+    public bool ShowRestaurantNotificationCircle { set => RestaurantNotification.Active = value; get => RestaurantNotification.Active; }
     /// <summary>The running campaign's badge; it opens the marketing tab.</summary>
     public UiButton MarketingCampaignsButtonOpenPanel { get; }
     public bool IsCampaignActive { set => MarketingCampaignsButtonOpenPanel.Active = value; get => MarketingCampaignsButtonOpenPanel.Active; }

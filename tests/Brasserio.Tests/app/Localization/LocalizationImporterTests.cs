@@ -33,6 +33,28 @@ public class LocalizationImporterTests
         Assert.Single(logger.Errors);
     }
 
+    [Fact]
+    public void Readers_on_many_threads_share_one_table_per_language()
+    {
+        var importer = new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger());
+        var languages = Enum.GetValues<Language>();
+        var seen = new IReadOnlyDictionary<string, string>[16];
+
+        // Every reader starts together on a fresh importer, so they race on the first read of every table.
+        using var start = new Barrier(seen.Length);
+        var readers = Enumerable.Range(0, seen.Length).Select(i => new Thread(() =>
+        {
+            start.SignalAndWait();
+            foreach (var language in languages) importer.GetTable(language);
+            seen[i] = importer.GetTable(languages[i % languages.Length]);
+        })).ToList();
+        readers.ForEach(r => r.Start());
+        readers.ForEach(r => r.Join());
+
+        for (var i = 0; i < seen.Length; i++) Assert.Same(importer.GetTable(languages[i % languages.Length]), seen[i]);
+        Assert.NotEmpty(importer.GetTable(Language.English));
+    }
+
     [Theory]
     [InlineData("{\"Yes\": \"Ja\"", "could not be read")]
     [InlineData("[\"Ja\"]", "could not be read")]

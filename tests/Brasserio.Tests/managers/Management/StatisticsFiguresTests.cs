@@ -42,7 +42,7 @@ public sealed class StatisticsFiguresTests : IDisposable
 
     [Theory]
     [InlineData(-5.0, false)]
-    [InlineData(0.0, true)] // nothing earned and nothing spent still reads as a gain
+    [InlineData(0.0, false)] // a day that earns nothing is not profitable, as the wages read it
     [InlineData(12.0, true)]
     public void The_daily_line_and_its_icon_follow_the_sign_of_the_day_s_profit(double profit, bool positive)
     {

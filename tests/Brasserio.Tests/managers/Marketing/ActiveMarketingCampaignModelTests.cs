@@ -45,7 +45,8 @@ public sealed class ActiveMarketingCampaignModelTests
     [InlineData(10, 0, 0, true, 10)]     // exactly the hourly cost: paid, kept
     [InlineData(4, 0, 0, false, 4)]      // short and not profitable: the balance is taken, the campaign stops
     [InlineData(4, -50, 0, false, 4)]
-    [InlineData(4, 0.01, 4, true, 0)]    // short but profitable: waived, kept
+    [InlineData(4, 0.01, 4, true, 0)]    // short but profitable: waived, kept, and no notice of a 0 expense
+    [InlineData(0, 0, 0, false, 0)]      // nothing to take: stopped, nothing reported
     public void The_payment_rule_decides_a_charge_the_cash_may_not_cover(double cash, double profits, double left, bool running, double reported)
     {
         using var f = new MarketingCampaignFixture(MarketingCampaignType.Prints, cash);
@@ -58,7 +59,7 @@ public sealed class ActiveMarketingCampaignModelTests
         Assert.Equal(left, f.Cash.Balance.Value, 9);
         Assert.Equal(running ? MarketingCampaignType.Prints : MarketingCampaignType.None, f.Model.ActiveCampaignType.CurrentValue);
         Assert.Equal(running ? 1.5 : 1, f.Model.SpawnIntervalFactor.CurrentValue);
-        Assert.Equal([reported], spent);
+        Assert.Equal(reported > 0 ? [reported] : [], spent);
         Assert.Equal(running ? 1 : -1, f.Record.ActiveMarketingCampaignId);
     }
 

@@ -152,7 +152,7 @@ public sealed class BusinessHoursTests
     private sealed class Rooms(AreaType[] areas) : IRoomsCollectionPersistence
     {
         public AllRoomsSavegame Savegame { get; } = new() { AllRooms = areas.Select(a => new RoomSavegame { AreaType = a }).ToList() };
-        public IReadOnlyList<IRoomPersistence> All => [];
+        public IReadOnlyList<IRoomPersistence> All => Savegame.AllRooms.Select(r => (IRoomPersistence)new RoomPersistence(r)).ToList();
         public IRoomPersistence this[AreaType area] => throw new NotSupportedException();
     }
 }

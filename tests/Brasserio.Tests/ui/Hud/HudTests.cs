@@ -8,7 +8,9 @@ using Brasserio.Features.Cards;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.CurrencyGain;
 using Brasserio.Features.Rooms;
-using Brasserio.Features.Demo;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Tiers;
+using R3;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Panels;
 using Brasserio.Services.CloseGame;
@@ -61,14 +63,14 @@ public class HudTests
     }
 
     [Fact]
-    public void A_tap_on_the_hud_opens_the_demo_panel_and_escape_closes_it_then_asks_before_quitting()
+    public void A_tap_on_the_hud_opens_a_panel_and_escape_closes_it_then_asks_before_quitting()
     {
         using var boot = InGame();
         var panels = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IPanelManagementService>();
 
-        Tap(boot, Hud(boot).DemoButton);
+        Tap(boot, Hud(boot).LanguagesButton);
         boot.Pump.Step(30);
-        Assert.True(boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<DemoPanelView>().Visible);
+        Assert.True(boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<LanguagesPanelView>().Visible);
 
         Assert.True(boot.Game.OnBackPressed());
         boot.Pump.Step(30);
@@ -116,7 +118,7 @@ public class HudTests
     public void A_tap_while_the_loading_screen_covers_the_game_reaches_nothing()
     {
         using var boot = InGame();
-        var button = Hud(boot).DemoButton;
+        var button = Hud(boot).LanguagesButton;
         var centre = button.ScreenRect.Center;
         boot.Scenes.ReloadSavegame();
         boot.RunUntil(() => boot.Game.Scenes.IsLoaded(SceneIndex.LoadingScreen));
@@ -134,7 +136,7 @@ public class HudTests
     {
         using var boot = InGame();
         var oldHud = Hud(boot);
-        Tap(boot, oldHud.DemoButton);
+        Tap(boot, oldHud.LanguagesButton);
         boot.Pump.Step(30);
 
         boot.Scenes.ReloadSavegame();
@@ -146,7 +148,69 @@ public class HudTests
         // The new game scope's world layer is in the tree, the old one gone from it.
         var world = GameScope(boot).Resolve<Features.WorldView.WorldUiLayer>().Canvas;
         Assert.Same(world, Assert.Single(boot.Game.Ui.Root.Children, n => n.Name == world.Name));
-        Assert.DoesNotContain(boot.Game.Ui.Root.DrawOrder(), n => n.Name == "DemoPanel");
+        Assert.DoesNotContain(boot.Game.Ui.Root.DrawOrder(), n => n.Name == "LanguagesPanel");
+    }
+
+    [Fact]
+    public void The_players_hud_has_no_demo_button()
+    {
+        using var boot = InGame();
+
+        Assert.DoesNotContain(boot.Game.Ui.Root.DrawOrder(), n => n.Name.Contains("Demo"));
+    }
+
+    [Theory]
+    [InlineData(false, false, false, false)]
+    [InlineData(true, false, false, true)]
+    [InlineData(false, true, false, true)]
+    [InlineData(false, false, true, true)]
+    public void The_restaurants_circle_shows_while_a_restaurant_can_be_unlocked_or_a_renovation_waits(
+        bool unlockable, bool renovationDone, bool renovationAvailable, bool shown)
+    {
+        using var boot = InGame();
+        var game = GameScope(boot);
+        var restaurants = new NewsOfRestaurants(game.Resolve<IRestaurantCollectionModifier>());
+        var renovations = new NewsOfRenovations(game.Resolve<IRestaurantTierUpgradeCollectionProvider>());
+        using var hud = game.Container.BeginLifetimeScope(b =>
+        {
+            b.RegisterType<HudController>();
+            b.RegisterInstance<IRestaurantCollectionModifier>(restaurants);
+            b.RegisterInstance<IRestaurantTierUpgradeCollectionProvider>(renovations);
+        });
+        hud.Resolve<HudController>().Initialize();
+        Assert.False(Hud(boot).ShowRestaurantNotificationCircle);
+
+        restaurants.Unlockable.Value = unlockable;
+        renovations.Complete.Value = renovationDone;
+        renovations.Available.Value = renovationAvailable;
+
+        Assert.Equal(shown, Hud(boot).ShowRestaurantNotificationCircle);
+    }
+
+    // The game's own collections, with the news the circle listens to set by the test.
+    private sealed class NewsOfRestaurants(IRestaurantCollectionModifier inner) : IRestaurantCollectionModifier
+    {
+        public readonly ReactiveProperty<bool> Unlockable = new(false);
+        public ReadOnlyReactiveProperty<RestaurantId> CurrentRestaurantId => inner.CurrentRestaurantId;
+        public IRestaurantModifier this[RestaurantId id] => inner[id];
+        public IReadOnlyList<IRestaurantModifier> Modifiers => inner.Modifiers;
+        public IReadOnlyList<IRestaurantProvider> Providers => inner.Providers;
+        public ReadOnlyReactiveProperty<bool> IsAnyUnlockAvailable => Unlockable;
+        public void Unlock(RestaurantId id) => inner.Unlock(id);
+        public void Reload(Features.RestaurantSwitch.SwitchReason reason) => inner.Reload(reason);
+        public void SwitchTo(RestaurantId id, Features.RestaurantSwitch.SwitchReason reason) => inner.SwitchTo(id, reason);
+    }
+
+    private sealed class NewsOfRenovations(IRestaurantTierUpgradeCollectionProvider inner) : IRestaurantTierUpgradeCollectionProvider
+    {
+        public readonly ReactiveProperty<bool> Complete = new(false);
+        public readonly ReactiveProperty<bool> Available = new(false);
+        public IRestaurantTierUpgradeModel this[RestaurantId id] => inner[id];
+        public IRestaurantTierUpgradeModel Current => inner.Current;
+        public ReadOnlyReactiveProperty<bool> IsAnyRestaurantRenovating => inner.IsAnyRestaurantRenovating;
+        public ReadOnlyReactiveProperty<bool> HasAnyUpgradeComplete => Complete;
+        public ReadOnlyReactiveProperty<bool> HasAnyUpgradeAvailable => Available;
+        public bool TryGetShortestRemainingTimeSeconds(out double seconds) => inner.TryGetShortestRemainingTimeSeconds(out seconds);
     }
 
     public static TheoryData<string, ManagementCategoryType> ManagementWaysIn => new()

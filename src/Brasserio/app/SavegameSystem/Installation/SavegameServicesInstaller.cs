@@ -1,3 +1,5 @@
+using Brasserio.Features.GameItems;
+using Brasserio.Features.Marketing;
 using Brasserio.Features.Rooms.Persistence;
 using Autofac;
 using Brasserio.Features.Migrations;
@@ -49,5 +51,8 @@ public sealed class SavegameServicesInstaller : IInstaller
         bind.Install(new MigrationInstaller());
         // Mends records through the live new-player factory, so it lives here rather than with the frozen migrations.
         bind.Single<ISavegameRepair, RestaurantRecordsRepair>();
+        // Stored ids the tables no longer have, each mended where its feature knows what the id stands for.
+        bind.Single<ISavegameRepair, MarketingCampaignRecordsRepair>();
+        bind.Single<ISavegameRepair, GameItemRecordsRepair>();
     }
 }

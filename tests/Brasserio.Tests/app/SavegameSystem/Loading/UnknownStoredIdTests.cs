@@ -1,0 +1,127 @@
+using System.Text.Json.Nodes;
+using Autofac;
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.GameItems;
+using Brasserio.Features.GameItems.Data;
+using Brasserio.Features.Marketing;
+using Brasserio.Features.SavegameSystem;
+using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
+
+namespace Brasserio.Tests.App.SavegameSystem.Loading;
+
+/// <summary>
+/// A savegame naming one id that no table has (an older or a hand-edited file) still starts the game: the start
+/// never depends on every stored id being one the shipped data knows.
+/// </summary>
+public sealed class UnknownStoredIdTests
+{
+    private const string Diner = "RestaurantCollectionSavegame.RestaurantSavegames[0].";
+
+    public static TheoryData<string, string, int> UnknownIds => new()
+    {
+        { "marketing campaign", Diner + "MarketingCampaignSavegame.ActiveMarketingCampaignId", 7 },
+        { "manager", "ManagerCollectionSavegame.ManagerSavegames[0].ManagerId", 999 },
+        { "manager in a room", Diner + "AllRoomsSavegame.AllRooms[0].ManagerAssignmentSavegame.ManagerId", 999 },
+        { "manager's active effect", Diner + "ManagerActiveEffectCollectionSavegame.ManagerActiveEffectSavegames[0].ManagerId", 999 },
+        { "game item", "GameItemCollectionSavegame.GameItemSavegames[0].Id", 99999 },
+        { "game item type", "GameItemCollectionSavegame.GameItemSavegames[0].GameItemType", 99 },
+        { "component boost", "ComponentBoostUpgradeCollectionSavegame.ComponentBoostUpgradeSavegames[0].ComponentBoostId", 9999 },
+        { "room component", Diner + "AllRoomsSavegame.AllRooms[1].AllUpgradeableComponentSavegames[0].ComponentId", 999 },
+        { "table component", Diner + "TableCollectionSavegame.Tables[0].AllUpgradeableComponentSavegames[0].ComponentId", 999 },
+        { "room", Diner + "AllRoomsSavegame.AllRooms[0].AreaType", 99 },
+        { "table", Diner + "TableCollectionSavegame.Tables[0].TableType", 99 },
+        { "current restaurant", "RestaurantCollectionSavegame.CurrentRestaurantId", 77 },
+        { "restaurant record", "RestaurantCollectionSavegame.RestaurantSavegames[1].RestaurantId", 77 },
+        { "tutorial", "TutorialCollectionSavegame.TutorialSavegames[0].TutorialId", 99 },
+        { "staff type", Diner + "AllAreaStaffSavegame.AllAreaStaffSavegames[0].StaffType", 99 },
+        { "milestone", Diner + "AllRoomsSavegame.AllRooms[1].MilestoneCollectionSavegame.Objectives[0].ObjectiveId", 9999 },
+        { "star mission", Diner + "StarMissionCollectionSavegame.Objectives[0].ObjectiveId", 9999 },
+        { "feature", "FeatureUnlockCollectionSavegame.FeatureUnlockSavegames[0].Feature", 99 },
+        { "package", "IapPackageCollectionSavegame.IapPackageSavegames[0].IapId", 9999 },
+        { "in-game package", "IgpPackageCollectionSavegame.IgpPackageSavegames[0].IgpId", 9999 },
+        { "delivery", "ScheduledDeliveryCollectionSavegame.ScheduledDeliverySavegames[0].Type", 99 },
+        { "avatar attachment", "CustomizationSavegame.AvatarCustomizationSlotCollectionSavegame.SlotSavegames[0].AttachmentId", 9999 },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnknownIds))]
+    public void A_savegame_with_one_unknown_id_reaches_the_game_scene(string what, string path, int unknown)
+    {
+        using var folder = new TempFolder();
+        using var boot = Boot(folder, path, unknown);
+
+        Assert.True(boot.Game.Scenes.IsLoaded(SceneIndex.Game), what);
+        Assert.Empty(Directory.GetFiles(folder.Folder.Path, "savegame_unreadable_*"));
+    }
+
+    [Fact]
+    public void A_running_campaign_the_table_lacks_is_stopped_logged_and_stored_stopped()
+    {
+        using var folder = new TempFolder();
+        using var boot = Boot(folder, Diner + "MarketingCampaignSavegame.ActiveMarketingCampaignId", 7);
+
+        Assert.Equal(MarketingCampaignType.None, Game(boot).Resolve<IActiveMarketingCampaignProvider>().ActiveCampaignType.CurrentValue);
+        Assert.Contains(boot.EngineLog.Snapshot(), line => line.Contains("marketing campaign 7"));
+        Assert.Equal(-1, Stored(boot).RestaurantCollectionSavegame.RestaurantSavegames[0].MarketingCampaignSavegame.ActiveMarketingCampaignId);
+    }
+
+    [Fact]
+    public void An_item_stored_under_a_wrong_id_takes_the_id_of_its_type_and_subtype()
+    {
+        using var folder = new TempFolder();
+        using var boot = Boot(folder, "GameItemCollectionSavegame.GameItemSavegames[0].Id", 99999);
+
+        var record = Stored(boot).GameItemCollectionSavegame.GameItemSavegames[0];
+        Assert.Equal(Game(boot).Resolve<IGameItemData>().GetGameItemId(record.GameItemType, record.SubType), record.Id);
+        Assert.True(Game(boot).Resolve<IGameItemCollectionProvider>().Contains(record.GameItemType, record.SubType));
+    }
+
+    [Fact]
+    public void An_item_the_table_lacks_is_kept_in_the_savegame_untouched_and_out_of_play()
+    {
+        using var folder = new TempFolder();
+        using var boot = Boot(folder, "GameItemCollectionSavegame.GameItemSavegames[0].GameItemType", 99);
+
+        var record = Stored(boot).GameItemCollectionSavegame.GameItemSavegames[0];
+        Assert.Equal((GameItemType)99, record.GameItemType);
+        Assert.False(Game(boot).Resolve<IGameItemCollectionProvider>().Contains((GameItemType)99, record.SubType));
+        Assert.Contains(boot.EngineLog.Snapshot(), line => line.Contains("is kept but not played"));
+    }
+
+    private static BootedGame Boot(TempFolder folder, string path, int unknown)
+    {
+        var savegame = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "cheats", "DinerWithProgress.json")))!;
+        Set(savegame["Data"]!, path, unknown);
+        File.WriteAllText(Path.Combine(folder.Folder.Path, "savegame.json"), savegame.ToJsonString());
+        var boot = new BootedGame(folder: folder.Folder);
+        boot.RunUntilInGame();
+        boot.Pump.Step(10);
+        return boot;
+    }
+
+    private static Packages.Injection.Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+
+    // What the next save writes.
+    private static SavegameData Stored(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Savegame>().Data;
+
+    // "A.B[0].C" walks objects by name and arrays by index.
+    private static void Set(JsonNode data, string path, int value)
+    {
+        var parts = path.Split('.');
+        var node = data;
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var (name, index) = Split(parts[i]);
+            if (i == parts.Length - 1 && index is null) { node[name] = value; return; }
+            node = node[name]!;
+            if (index is { } at) node = node[at]!;
+        }
+    }
+
+    private static (string Name, int? Index) Split(string part)
+    {
+        var open = part.IndexOf('[');
+        return open < 0 ? (part, null) : (part[..open], int.Parse(part[(open + 1)..^1]));
+    }
+}
