@@ -28,7 +28,7 @@ public sealed class EntertainmentInTheGameTests : IDisposable
     public void Dispose() => _boot.Dispose();
 
     private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
-    private IEntertainment1Provider Room => Game.Resolve<IEntertainment1Provider>();
+    private IEntertainmentRoomProvider Room => Game.ResolveKeyed<IEntertainmentRoomProvider>(AreaType.Entertainment1);
     private IAreaStaffModifier Entertainers => Game.Resolve<IAreaStaffCollectionProvider>()[StaffType.Entertainer1];
     private IInteractionResolver Points => Game.Resolve<IInteractionSystem>().GetResolver(Interaction.Entertainment1);
 
