@@ -8,6 +8,7 @@ using Brasserio.Features.Milestones.Data;
 using Brasserio.Features.Missions.Data;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Rooms.Data;
+using Brasserio.Features.Tables;
 using Brasserio.Features.Tables.Data;
 using Brasserio.Features.Throughput.Data;
 using Brasserio.Features.Tiers.Data;
@@ -26,10 +27,11 @@ public sealed class RestaurantDataInstaller : IInstaller
         bind.Single<KitchenImporter>().AsImplementedInterfaces().WithAttributeFiltering();
         bind.Single<TableImporter>().AsImplementedInterfaces();
         bind.Single<BathroomImporter>().AsImplementedInterfaces().WithAttributeFiltering();
-        // The table kinds share one interface, so their own classes are what tells them apart.
-        bind.Single<TableSmallImporter>().AsImplementedInterfaces().WithAttributeFiltering();
-        bind.Single<TableBigImporter>().AsImplementedInterfaces().WithAttributeFiltering();
-        bind.Single<TableOutsideImporter>().AsImplementedInterfaces().WithAttributeFiltering();
+        // One importer per table kind, reading the tables keyed by the kind.
+        foreach (var kind in Enum.GetValues<TableType>())
+            bind.Single(c => new TableComponentsImporter(kind, c.ResolveKeyed<IEnumerable<RestaurantData<AreaComponentsEntity>>>(kind),
+                c.ResolveKeyed<IEnumerable<RestaurantData<AreaComponentLevelsEntity>>>(kind), c.Resolve<ITableData>(), c.Resolve<IDifficultyData>(),
+                c.Resolve<IPremiumComponentData>())).AsImplementedInterfaces();
         bind.Single<TableUpgradeableComponentImporter>().AsImplementedInterfaces();
         bind.Single<LobbyImporter>().AsImplementedInterfaces().WithAttributeFiltering();
         bind.Single<CleaningRoomImporter>().AsImplementedInterfaces().WithAttributeFiltering();
