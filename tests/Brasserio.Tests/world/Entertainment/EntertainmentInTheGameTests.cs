@@ -33,6 +33,21 @@ public sealed class EntertainmentInTheGameTests : IDisposable
     private IInteractionResolver Points => Game.Resolve<IInteractionSystem>().GetResolver(Interaction.Entertainment1);
 
     [Fact]
+    public void Each_entertainment_room_is_bound_under_its_own_area_with_its_own_places_and_entertainers()
+    {
+        var rooms = Game.Resolve<IRoomCollectionProvider>().SupportedEntertainmentRooms;
+        Assert.NotEmpty(rooms);
+        foreach (var area in rooms)
+        {
+            var row = EntertainmentArea.All.Single(r => r.AreaType == area);
+            Assert.Equal(area, Game.ResolveKeyed<IEntertainmentRoomProvider>(area).AreaType);
+            Assert.Same(Game.ResolveKeyed<IEntertainmentRoomProvider>(area), Game.Resolve<IRoomCollectionProvider>()[area]);
+            Assert.Equal(row.Points, Game.Resolve<IInteractionSystem>().GetResolver(row.Points).Interaction);
+            Assert.Contains(Game.Resolve<IEnumerable<Features.ActorBehaviour.AbstractStaffBehaviourTreeFactory>>(), f => f.StaffType == row.StaffType);
+        }
+    }
+
+    [Fact]
     public void The_effects_are_cash_power_and_customers_and_the_customers_are_what_the_hired_entertainers_can_serve()
     {
         Assert.Equal([AreaInformationType.Cash, AreaInformationType.Power, AreaInformationType.Customers], Room.AreaEffects.Select(e => e.Key));
