@@ -12,7 +12,7 @@ using R3;
 namespace Brasserio.Features.Entertainment;
 
 /// <summary>
-/// The design the four entertainment rooms share: a guest stays the room's time at a point and pays its income
+/// Every entertainment room, told apart by its <see cref="EntertainmentArea"/>: a guest stays the room's time at a point and pays its income
 /// once. The components raise the income; the time follows the staff-speed boosts and the room's duration card.
 /// No card changes the income. How many guests fit at once is bounded by both the built points and the hired
 /// entertainers' capacity.
