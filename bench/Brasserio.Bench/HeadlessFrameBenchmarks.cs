@@ -5,6 +5,7 @@ using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.Tutorials;
 using Brasserio.Features.WorldView;
 
 namespace Brasserio.Bench;
@@ -12,7 +13,7 @@ namespace Brasserio.Bench;
 /// <summary>
 /// One steady frame of the headless game once the game scene is up, with a number of world elements (bubbles over
 /// tables) in the world layer: its time and the bytes it allocates. Each invocation runs one frame, so over the
-/// iterations the game runs on through its steady hour.
+/// iterations the game runs on through its steady hour; also with tutorial mode on.
 /// </summary>
 [MemoryDiagnoser]
 public class HeadlessFrameBenchmarks
@@ -23,6 +24,10 @@ public class HeadlessFrameBenchmarks
 
     [Params(0, 60, 240)]
     public int WorldElements { get; set; }
+
+    /// <summary>With a tutorial holding the game: clock, idle time and pop-ups off, input blocked.</summary>
+    [Params(false, true)]
+    public bool TutorialMode { get; set; }
 
     [GlobalSetup]
     public void Setup()
@@ -47,6 +52,7 @@ public class HeadlessFrameBenchmarks
                 Children = { new UiImage("Bubble") { Size = new Vector2(48, 32), Colour = Palette.Panel } },
             });
         }
+        if (TutorialMode) game.Resolve<ITutorialModeModifier>().Enter(true);
         // Past the start and its first saves, into the steady run.
         _pump.RunSeconds(30);
     }

@@ -54,11 +54,15 @@ public readonly record struct HeadlessRunSummary(double SimulatedSeconds, long F
     /// <summary>When the game was up; null when nobody asked, or it never was.</summary>
     public HeadlessStartUp? StartUp { get; init; }
 
+    /// <summary>The backend the run talked to, as the game names it ("none", "embedded http://127.0.0.1:40123/" …).</summary>
+    public string? Backend { get; init; }
+
     public override string ToString() =>
         FormattableString.Invariant(
             $"headless: {SimulatedSeconds:0.0} s simulated in {Frames} frames ({FixedSteps} fixed steps), {Wall.TotalSeconds:0.000} s wall")
         + (StartUp is { } up ? AfterStartUp(up) : "")
         + (Seed is { } seed ? FormattableString.Invariant($", seed {seed}") : "")
+        + (Backend is { } backend ? $", backend {backend}" : "")
         + (QuitByGame ? ", stopped early: the game asked to quit" : "")
         + (LoadingFailure is null ? "" : ", stopped early: the game could not be loaded");
 

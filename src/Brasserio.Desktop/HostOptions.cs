@@ -19,6 +19,8 @@ public sealed record HostOptions
     public int? Seed { get; init; }
     /// <summary>A size the window takes halfway through a screenshot run, to see a live resize in the picture.</summary>
     public (int Width, int Height)? ResizeTo { get; init; }
+    /// <summary>The backend as --backend names it; null lets the host choose (the window its own, the headless host none).</summary>
+    public BackendChoice? Backend { get; init; }
 
     /// <summary>A week of play: longer headless runs are typing slips, not tests.</summary>
     public const double MaxSeconds = 7 * 24 * 3600;
@@ -28,7 +30,7 @@ public sealed record HostOptions
     private const int MaxSide = 16384;
 
     public const string Usage =
-        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--help]\n"
+        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--help]\n"
         + "  --headless      run without a window on a virtual clock, for --seconds N of game time (60 by default)\n"
         + "  --screenshot F  draw --frames N frames (30 by default) in the window, save them as the PNG F and exit\n"
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
@@ -48,6 +50,8 @@ public sealed record HostOptions
         + "                  (the first manager at work in the dining room) or legends (every legendary card, in the world)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
+        + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
+        + "                  default), none (the headless host's default) or a running one's URL (http:// only on loopback)\n"
         + "exit codes: 0 done, 1 the game could not start or load, 2 a bad command line or data folder";
 
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -69,6 +73,7 @@ public sealed record HostOptions
                 "--resize" => options with { ResizeTo = Size(arg, Next()) },
                 "--open" => options with { OpenPanel = PanelName(Next()) },
                 "--seed" => options with { Seed = SeedValue(arg, Next()) },
+                "--backend" => options with { Backend = BackendChoice.Parse(Next()) },
                 _ => throw new ArgumentException($"Unknown option '{arg}'.\n{Usage}"),
             };
         }

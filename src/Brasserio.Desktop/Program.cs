@@ -4,6 +4,7 @@ using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
+using Brasserio.Services.Backend;
 
 HostOptions options;
 try
@@ -32,6 +33,15 @@ if (dataFolder.WhyNotWritable() is { } unwritable)
     return 2;
 }
 
+// The headless host plays without a backend unless told otherwise: its racing clock must never reach a player's server.
+var backend = options.Backend ?? (options.Headless ? BackendChoice.None : BackendChoice.Embedded);
+IBackendServerSource? backendServer = backend.Kind switch
+{
+    BackendChoiceKind.Embedded => new EmbeddedBackendServer(dataFolder),
+    BackendChoiceKind.Remote => new RemoteBackendServer(backend.Address!),
+    _ => null,
+};
+
 if (options.Headless)
 {
     if (options.DataDir is null) Console.WriteLine($"headless: no --data-dir given, so this run keeps its files in {dataFolder.Path}");
@@ -45,12 +55,19 @@ if (options.Headless)
         ApplicationQuit = headlessQuit, Seed = seed, DrawsWorld = false,
         // Saves guard against a crash in real time; on the racing clock they would pack the game every few milliseconds.
         SaveClock = TimeProvider.System,
+        BackendServer = backendServer,
     });
     StartPanelOpener.OpenWhenInGame(game, options.OpenPanel);
     var scenes = "";
-    var summary = HeadlessHost.Run(game, clock, options.Seconds, () => scenes = string.Join(", ", game.Scenes.LoadedScenes), headlessQuit,
+    var backendName = "none";
+    var summary = HeadlessHost.Run(game, clock, options.Seconds, () =>
+        {
+            scenes = string.Join(", ", game.Scenes.LoadedScenes);
+            backendName = game.ProjectScope.Resolve<BackendEndpoint>().Description;
+        }, headlessQuit,
         () => game.LoadingFailure, () => game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen))
         with { Seed = seed };
+    summary = summary with { Backend = backendName };
     Console.WriteLine(summary);
     Console.WriteLine($"scenes loaded at the end: {scenes}");
     if (summary.LoadingFailure is null) return 0;
@@ -71,7 +88,7 @@ var quit = new HeadlessApplicationQuit();
 // A played window need not repeat: without --seed it draws one from the machine, and logs it so a run can be replayed.
 var windowSeed = options.Seed ?? Random.Shared.Next();
 var windowGame = new GameApplication(wallClock.Clock, dataFolder,
-    new GameBootOptions { FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed });
+    new GameBootOptions { FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, BackendServer = backendServer });
 windowGame.ProjectScope.Resolve<IEngineLog>().Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");
 StartPanelOpener.OpenWhenInGame(windowGame, options.OpenPanel);
 var failure = RaylibHost.Run(windowGame, wallClock, quit, options);

@@ -161,14 +161,87 @@ def avatar_items():
     return rows
 
 
-IAP = [  # IapId, product type, play type, apple type, store id, event, silent, season
-    (1, 0, 1, 1, "noads", False, False, False), (2, 1, 0, 0, "starter_pack", False, False, False),
-    (3, 2, 0, 0, "gems_small", False, False, False), (4, 2, 0, 0, "gems_medium", False, False, False),
-    (5, 2, 0, 0, "gems_large", False, False, False),
-    (10, 3, 0, 0, "conversion_offer_1", False, False, False), (11, 3, 0, 0, "conversion_offer_2", False, False, False),
-    (12, 3, 0, 0, "upsell_offer_1", False, False, False), (13, 3, 1, 1, "noads_offer", False, False, False),
-    (14, 3, 0, 0, "timed_offer_1", False, False, False), (15, 3, 0, 0, "progression_offer_1", False, False, False),
-    (20, 4, 0, 0, "event_pack", True, False, False), (30, 5, 1, 1, "season_pass", False, False, True)]
+# The real-money packages, 1 to 69 in IapId order: (name, product type, flags, rewards as (game item id, amount)).
+# Consumable 0, NonConsumable 1; every offer that keeps a timer or a step (timed, progression, tiered, recurring,
+# delivery) is a non-silent non-consumable, so the savegame holds its ownership. The NoAds alternatives and the combo
+# packs' alternatives are silent: they are only ever sold in place of another package.
+CONSUMABLE, NON_CONSUMABLE = 0, 1
+IS_EVENT, IS_SILENT, IS_SEASON = "event", "silent", "season"
+GEMS_ID, NO_ADS_ID, AD_TICKET_ID, MANAGER_CHEST_ID, DELIVERY_ID, SEASON_PASS_ID = 1, 2, 278, 99, 100, 277
+COLLECTIBLE_CASH_ID, EVENT_CHEST_ID = 48, 31
+INCOME_BOOST_IDS, IDLE_TIME_IDS, CHEST_IDS = [3, 4], [5, 6, 7, 8], [24, 25, 26, 27]
+EPIC_CARD_IDS = [18, 19, 20, 44, 45, 46]  # cards 9-11 and 26-28
+
+
+def gems(amount):
+    return (GEMS_ID, float(amount))
+
+
+IAP = [
+    ("NoAds", NON_CONSUMABLE, (), [(NO_ADS_ID, 1.0)]),
+    *[("GemPack_%d" % (n + 1), CONSUMABLE, (), [gems(a)]) for n, a in enumerate([80, 500, 1200, 2500, 6500, 14000])],
+    *[("IncomeBoost_%d" % (n + 1), NON_CONSUMABLE, (), [(item, 1.0)]) for n, item in enumerate(INCOME_BOOST_IDS)],
+    *[("IdleTime_%d" % (n + 1), NON_CONSUMABLE, (), [(item, 1.0)]) for n, item in enumerate(IDLE_TIME_IDS)],
+    ("ComboPack_1", CONSUMABLE, (), [gems(300), (CHEST_IDS[1], 1.0)]),
+    ("ComboPack_2", CONSUMABLE, (), [gems(800), (CHEST_IDS[2], 1.0), (IDLE_TIME_IDS[0], 1.0)]),
+    ("ComboPack_3", CONSUMABLE, (), [gems(2000), (CHEST_IDS[3], 1.0), (INCOME_BOOST_IDS[0], 1.0)]),
+    ("ComboPack_4", CONSUMABLE, (), [(NO_ADS_ID, 1.0), gems(500), (CHEST_IDS[1], 1.0)]),
+    # The event restaurant's gem packs: the gems and a bonus share of gems on top.
+    *[("Event_GemPack_%d" % (n + 1), CONSUMABLE, (IS_EVENT,), [gems(a), gems(a // 5), (EVENT_CHEST_ID, 1.0)])
+      for n, a in enumerate([100, 550, 1300])],
+    ("Pre_Registration_Reward", CONSUMABLE, (), [gems(500), (CHEST_IDS[1], 1.0)]),
+    *[("TieredOffer_ExtremeConversion_%d" % (n + 1), NON_CONSUMABLE, (), [gems(a), (EPIC_CARD_IDS[n], c)])
+      for n, (a, c) in enumerate([(150, 1.0), (300, 2.0), (600, 3.0), (1200, 4.0), (2500, 6.0)])],
+    *[("TieredOffer_Upsell_%d" % (n + 1), NON_CONSUMABLE, (), [(INCOME_BOOST_IDS[b], 1.0), (IDLE_TIME_IDS[i], 1.0)])
+      for n, (b, i) in enumerate([(0, 0), (0, 1), (1, 1), (1, 2), (1, 3)])],
+    ("RecurringOffer_NoAd_Upsell", NON_CONSUMABLE, (), [(NO_ADS_ID, 1.0), (CHEST_IDS[2], 1.0)]),
+    *[("WeeklyOffer_Collector_%d" % (n + 1), CONSUMABLE, (), [(CHEST_IDS[n + 1], 2.0), gems(100 * (n + 1))]) for n in range(3)],
+    *[("WeeklyOffer_Investor_%d" % (n + 1), CONSUMABLE, (), [(IDLE_TIME_IDS[n], 1.0), (COLLECTIBLE_CASH_ID, 2.0 * (n + 1))]) for n in range(3)],
+    *[("WeeklyOffer_Banker_%d" % (n + 1), CONSUMABLE, (), [gems(250 * (n + 1)), (COLLECTIBLE_CASH_ID, 3.0 * (n + 1))]) for n in range(3)],
+    ("NoAds_Alt_1", NON_CONSUMABLE, (IS_SILENT,), [(NO_ADS_ID, 1.0)]),
+    ("TieredOffer_ExtremeConversion_6", NON_CONSUMABLE, (), [gems(5000), (EPIC_CARD_IDS[5], 8.0)]),
+    ("TieredOffer_Upsell_6", NON_CONSUMABLE, (), [(INCOME_BOOST_IDS[1], 1.0), (IDLE_TIME_IDS[3], 1.0), gems(1000)]),
+    *[("Sweet_Deal_%d" % (n + 1), NON_CONSUMABLE, (), [gems(200 * (n + 1)), (CHEST_IDS[n + 1], 1.0), (COLLECTIBLE_CASH_ID, 2.0)]) for n in range(3)],
+    # Seven days of gems: the delivery first, then the gems of the day of purchase.
+    ("ScheduledDelivery_7_Days", NON_CONSUMABLE, (), [(DELIVERY_ID, 1.0), gems(100)]),
+    ("NoAds_Alt_2", NON_CONSUMABLE, (IS_SILENT,), [(NO_ADS_ID, 1.0)]),
+    ("NoAds_Alt_3", NON_CONSUMABLE, (IS_SILENT,), [(NO_ADS_ID, 1.0)]),
+    *[("ProgressionOffer_%d" % (n + 1), NON_CONSUMABLE, (), [gems(300 * (n + 1)), (CHEST_IDS[min(n, 3)], 1.0), (IDLE_TIME_IDS[min(n, 3)], 1.0)])
+      for n in range(5)],
+    *[("EventFestival_GemPack_%d" % (n + 1), CONSUMABLE, (), [gems(a), gems(a // 4)]) for n, a in enumerate([200, 600, 1500])],
+    ("ComboPack_4_Alt_1", CONSUMABLE, (IS_SILENT,), [(NO_ADS_ID, 1.0), gems(700), (CHEST_IDS[1], 1.0)]),
+    ("ComboPack_4_Alt_2", CONSUMABLE, (IS_SILENT,), [(NO_ADS_ID, 1.0), gems(400), (CHEST_IDS[2], 1.0)]),
+    ("Event_Season_Pass", NON_CONSUMABLE, (IS_SEASON,), [(SEASON_PASS_ID, 1.0)]),
+    *[("AdTicketPack_%d" % n, CONSUMABLE, (), [(AD_TICKET_ID, float(a))]) for n, a in enumerate([5, 10, 20, 40, 80, 150])],
+    ("ComboPack_5", CONSUMABLE, (), [gems(1000), (AD_TICKET_ID, 20.0), (MANAGER_CHEST_ID, 1.0)]),
+    ("ComboPack_5_Alt_1", CONSUMABLE, (IS_SILENT,), [gems(1500), (AD_TICKET_ID, 30.0), (MANAGER_CHEST_ID, 1.0)]),
+]
+# Where a store does not sell a package: the pre-registration reward exists only on the Android store.
+UNAVAILABLE = "UNAVAILABLE"
+NOT_ON_APPLE = {"Pre_Registration_Reward"}
+# The reward feedback shows one hand-in's entries by these weights, lowest first; every game item type has one.
+GAME_ITEM_WEIGHTS = [(0, 1), (1, 2), (2, 3), (3, 4), (4, 5), (7, 6), (9, 7), (11, 8), (13, 9), (14, 10), (12, 11), (20, 12),
+                     (15, 13), (8, 14), (10, 15), (6, 16), (5, 17), (17, 18), (16, 19), (18, 20), (19, 21)]
+
+
+def iap_tables():
+    assert len(IAP) == 69
+    t = {}
+    t["IapPackagesEntity"] = [dict(IapId=i, IngameProductType=p, PlayStoreProductType=p, AppleStoreProductType=p,
+                                   PlayStoreId="brasserio." + name.lower(),
+                                   AppleStoreId=UNAVAILABLE if name in NOT_ON_APPLE else "com.brasserio.ios." + name.lower(),
+                                   IsEventIap=IS_EVENT in flags, IsSilent=IS_SILENT in flags, IsEventSeasonIap=IS_SEASON in flags)
+                              for i, (name, p, flags, _) in enumerate(IAP, start=1)]
+    t["IapItemsEntity"] = [dict(IapId=i, GameItemId=item, Amount=amount)
+                           for i, (_, _, _, rewards) in enumerate(IAP, start=1) for item, amount in rewards]
+    t["GameItemWeightsEntity"] = [dict(GameItemType=k, Weight=w) for k, w in sorted(GAME_ITEM_WEIGHTS)]
+    # The offers name the packages kept for them: the tiers' steps, the NoAd deal, the sweet deals, the progression offers.
+    t["TieredOffersEntity"] = [dict(TieredOfferType=0, IapId=i, TimeoutSeconds=86400, RestaurantId=0) for i in [22, 23, 24, 25, 26, 43]] \
+        + [dict(TieredOfferType=1, IapId=i, TimeoutSeconds=172800, RestaurantId=1) for i in [27, 28, 29, 30, 31, 44]]
+    t["RecurringOffersEntity"] = [dict(RecurringOfferType=0, IapId=32, TimeoutSeconds=259200)]
+    t["TimedOffersEntity"] = [dict(IapId=i, DurationSeconds=86400) for i in [45, 46, 47]]
+    t["ProgressionOffersEntity"] = [dict(IapId=51 + n, RestaurantId=1 + n, RequiredStars=3, DurationSeconds=86400) for n in range(5)]
+    return t
 
 
 # Managers: (rarity, active ability, [(promotion, passive ability)]); rarities Junior 0, Senior 1, Executive 2.
@@ -222,24 +295,12 @@ def global_tables():
     t["GameItemsEntity"] = game_items()
     t["AvatarCustomizationItemsEntity"] = avatar_items()
     t["AdPlacementRewardsEntity"] = [dict(AdLocation=8, GameItemId=1, Amount=5)]
-    t["IapPackagesEntity"] = [dict(IapId=i, IngameProductType=p, PlayStoreProductType=ps, AppleStoreProductType=a,
-                                   PlayStoreId="brasserio." + s, AppleStoreId="brasserio." + s, IsEventIap=e, IsSilent=si, IsEventSeasonIap=se)
-                              for i, p, ps, a, s, e, si, se in IAP]
-    t["IapItemsEntity"] = [dict(IapId=1, GameItemId=2, Amount=1.0), dict(IapId=2, GameItemId=1, Amount=250.0),
-                           dict(IapId=3, GameItemId=1, Amount=100.0), dict(IapId=4, GameItemId=1, Amount=550.0),
-                           dict(IapId=5, GameItemId=1, Amount=1200.0), dict(IapId=13, GameItemId=2, Amount=1.0),
-                           dict(IapId=20, GameItemId=28, Amount=1.0), dict(IapId=30, GameItemId=277, Amount=1.0)]
+    t.update(iap_tables())
     # 6 and 7 are the manager chest, bought with gems or with manager points (game item 99).
     t["IgpPackagesEntity"] = [dict(IgpId=i, ProductType=0, Cost=c, CurrencyType=cur)
                               for i, c, cur in [(1, 20, 1), (2, 60, 1), (3, 150, 1), (6, 120, 1), (7, 10, 4)]]
     t["IgpItemsEntity"] = [dict(IgpId=1, GameItemId=3, Amount=1.0), dict(IgpId=2, GameItemId=5, Amount=1.0), dict(IgpId=3, GameItemId=24, Amount=1.0),
                            dict(IgpId=6, GameItemId=99, Amount=1.0), dict(IgpId=7, GameItemId=99, Amount=1.0)]
-    t["TieredOffersEntity"] = [dict(TieredOfferType=0, IapId=10, TimeoutSeconds=86400, RestaurantId=0),
-                               dict(TieredOfferType=0, IapId=11, TimeoutSeconds=86400, RestaurantId=0),
-                               dict(TieredOfferType=1, IapId=12, TimeoutSeconds=172800, RestaurantId=1)]
-    t["RecurringOffersEntity"] = [dict(RecurringOfferType=0, IapId=13, TimeoutSeconds=259200)]
-    t["TimedOffersEntity"] = [dict(IapId=14, DurationSeconds=86400)]
-    t["ProgressionOffersEntity"] = [dict(IapId=15, RestaurantId=1, RequiredStars=3, DurationSeconds=86400)]
     t["RestaurantChainsEntity"] = [dict(RestaurantId=r, RestaurantChain=c, Stage=s, DefaultState=1 if s == 0 else 0, SeasonPoints=10 * (s + 1))
                                    for c, stages in CHAINS.items() for s, r in enumerate(stages)]
     t["ChainUnlockRequirementEntity"] = [dict(RestaurantChain=c, RestaurantId=r, Stars=s) for c, r, s in [(0, 1, 10), (1, 2, 20), (2, 3, 30)]]

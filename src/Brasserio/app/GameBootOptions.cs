@@ -2,6 +2,7 @@ using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.Backend;
 using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
 using Brasserio.Services.Localization;
@@ -55,6 +56,9 @@ public sealed record GameBootOptions
     /// the real one, so a fast run does not pack the whole game every few milliseconds.
     /// </summary>
     public TimeProvider? SaveClock { get; init; }
+
+    /// <summary>The backend server the game talks to; none by default, so a game started by a test reaches no server.</summary>
+    public IBackendServerSource? BackendServer { get; init; }
 
     /// <summary>Further installers of the savegame scene, run after its own.</summary>
     public IReadOnlyList<IInstaller> SavegameSceneInstallers { get; init; } = [];

@@ -65,6 +65,11 @@ public class HostOptionsTests
     [InlineData("--seed", "seven")]
     [InlineData("--seed", "2147483648")]
     [InlineData("--seed", " 3")]
+    [InlineData("--backend")]
+    [InlineData("--backend", "remote")]
+    [InlineData("--backend", "http://192.0.2.5:5080")]
+    [InlineData("--backend", "http://backend.example")]
+    [InlineData("--backend", "ftp://127.0.0.1/")]
     public void Bad_command_lines_are_refused_with_a_message(params string[] args) =>
         Assert.Throws<ArgumentException>(() => HostOptions.Parse(args));
 
@@ -75,6 +80,22 @@ public class HostOptionsTests
     [InlineData(new[] { "--seed", "0" }, 0)]
     [InlineData(new[] { "--seed", "2147483647" }, int.MaxValue)]
     public void A_seed_is_read_as_a_whole_number(string[] args, int? seed) => Assert.Equal(seed, HostOptions.Parse(args).Seed);
+
+    [Theory]
+    [InlineData("none", BackendChoiceKind.None, null)]
+    [InlineData("embedded", BackendChoiceKind.Embedded, null)]
+    [InlineData("http://127.0.0.1:5080", BackendChoiceKind.Remote, "http://127.0.0.1:5080/")]
+    [InlineData("http://localhost:5080/", BackendChoiceKind.Remote, "http://localhost:5080/")]
+    [InlineData("http://[::1]:5080", BackendChoiceKind.Remote, "http://[::1]:5080/")]
+    [InlineData("https://backend.example", BackendChoiceKind.Remote, "https://backend.example/")]
+    public void A_backend_is_none_embedded_or_an_address_with_plain_http_only_on_loopback(string text, BackendChoiceKind kind, string? address)
+    {
+        var choice = HostOptions.Parse(["--backend", text]).Backend!;
+        Assert.Equal((kind, address), (choice.Kind, choice.Address?.AbsoluteUri));
+    }
+
+    [Fact]
+    public void Without_backend_option_the_host_chooses() => Assert.Null(HostOptions.Parse([]).Backend);
 
     [Theory]
     [InlineData("--help")]

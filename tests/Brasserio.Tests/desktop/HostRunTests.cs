@@ -74,6 +74,13 @@ public class HostRunTests
     }
 
     [Fact]
+    public void The_summary_names_the_backend_used()
+    {
+        var summary = new HeadlessRunSummary(1, 60, 60, TimeSpan.Zero) { Backend = "none" };
+        Assert.Contains(", backend none", summary.ToString());
+    }
+
+    [Fact]
     public void The_summary_gives_the_pace_after_start_up_apart_from_the_loading()
     {
         var summary = new HeadlessRunSummary(1440, 86400, 72000, TimeSpan.FromSeconds(5))
@@ -186,6 +193,8 @@ public class HostStartTests
     {
         var result = DesktopProcess.Run(TimeSpan.FromSeconds(60), "--headless", "--seconds", "1");
         Assert.True(result.ExitCode == 0, result.Output);
+        // Without --backend the headless host reaches no server.
+        Assert.Contains(", backend none", result.Output);
         var line = result.Output.Split('\n').Single(l => l.StartsWith("headless: no --data-dir given"));
         var folder = line[(line.LastIndexOf(' ') + 1)..].Trim();
         Assert.StartsWith(Path.GetTempPath().TrimEnd('/'), folder);

@@ -9,13 +9,14 @@ public sealed class FakePanelStack : IPanelManagementService
 {
     public ReactiveProperty<bool> Open { get; } = new(false);
     public Subject<Type> Closed { get; } = new();
+    public Subject<Type> Opened { get; } = new();
     public ReadOnlyReactiveProperty<bool> IsAnyPanelOpen => Open;
     public void OpenPanel(IPanelView view, bool closeTopMostPanel) => throw new NotSupportedException();
     public void ClosePanel(IPanelView view, bool instantly = false) => throw new NotSupportedException();
     public void CloseAllPanels() => throw new NotSupportedException();
     public IPanelView CloseTopMostPanel(bool instantly = false, Action? callBack = null) => throw new NotSupportedException();
     public IReadOnlyReactiveStack<IPanelView> OpenPanelViews => throw new NotSupportedException();
-    public Observable<Type> OnPanelOpened => Observable.Never<Type>();
+    public Observable<Type> OnPanelOpened => Opened;
     public Observable<Type> OnPanelClosed => Closed;
     public bool IsPanelOpen(params Type[] types) => false;
 }

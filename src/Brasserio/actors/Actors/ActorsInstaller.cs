@@ -23,7 +23,7 @@ public sealed class ActorsInstaller : IInstaller
         bind.Eager<AreaStaffSpawnerCollection>();
         bind.Eager<InstantCashSpawner>();
         bind.Eager<InstantCustomersCustomerSpawner>();
-        bind.Eager<WarmupCustomerSpawner>();
+        bind.Eager<WarmupCustomerSpawner>().AsSelf().As<IWarmupCustomerSpawner>();
         bind.Eager<AssignableManagerSpawner>();
         bind.Eager<OfficeManagerSpawner>();
         bind.Eager<LegendaryCardSpawner>();

@@ -22,7 +22,7 @@ namespace Brasserio.Features.Actors;
 /// (capped by the restaurant's warm-up time), at least one, at most one per unlocked table, small tables first.
 /// They are seated straight away, once per scope, on the frame after start.
 /// </summary>
-public sealed class WarmupCustomerSpawner : AbstractDisposableFeature, IInitializable, ITogglableFeature
+public sealed class WarmupCustomerSpawner : AbstractDisposableFeature, IInitializable, IWarmupCustomerSpawner
 {
     private readonly ActorSpawningFactory _actorSpawningFactory;
     private readonly WarmupCustomerBehaviourTreeFactory _behaviourTreeFactory;

@@ -31,8 +31,8 @@ public sealed class GameIntroModel : AbstractDisposableFeature, IInitializable, 
         if (!startDone)
         {
             var intro = _tutorialCollectionPersistence[TutorialId.GameIntroTutorial];
-            intro.SetState(TutorialState.None);
-            intro.SetCurrentStepIndex(0);
+            intro.State.Value = TutorialState.None;
+            intro.CurrentStepIndex.Value = 0;
         }
         _canContinue.Value = true;
     }

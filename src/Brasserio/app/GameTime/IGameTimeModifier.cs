@@ -1,6 +1,9 @@
+using Brasserio.Features.GameItems;
+
 namespace Brasserio.Features.GameTime;
 
-public interface IGameTimeModifier
+/// <summary>Moves the clock; while switched off its ticks are ignored.</summary>
+public interface IGameTimeModifier : ITogglableFeature
 {
     /// <summary>Jumps to the phase's start; the clock may move backwards this way and no day is counted.</summary>
     void SkipToPhase(GameTimePhase phase);

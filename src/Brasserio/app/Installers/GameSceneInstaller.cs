@@ -73,6 +73,7 @@ using Brasserio.Features.WorldAreas.Installation;
 using Brasserio.Features.WorldView.Installation;
 using Brasserio.Features.Customization.Installation;
 using Brasserio.Features.Management.Installation;
+using Brasserio.Features.RecurringRewards.Installation;
 using Brasserio.Features.Tutorials.Installation;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Audio.Installation;
@@ -204,6 +205,7 @@ public sealed class GameSceneInstaller : IInstaller
         new OffersStandInInstaller(),
         new EventRestaurantsInstaller(),
         new AdCampaignInstaller(),
+        new RecurringRewardsInstaller(),
         new FriendBoostsInstaller(),
     ];
 

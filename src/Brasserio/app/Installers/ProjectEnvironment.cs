@@ -2,6 +2,7 @@ using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
 using Brasserio.Packages.Dispatching;
+using Brasserio.Services.Backend;
 using Brasserio.Services.Device;
 using Brasserio.Services.Localization;
 
@@ -10,7 +11,7 @@ namespace Brasserio.Services.Installers;
 /// <summary>
 /// What the host hands the project scope: the machine's clock, frames, folders, log and screen, and how it quits
 /// (without a way of its own, quitting is only recorded), and
-/// the clock of the timed saves when it is not the game's.
+/// the clock of the timed saves when it is not the game's, and the backend server (none when absent).
 /// </summary>
 public sealed record ProjectEnvironment(
     TimeProvider Clock,
@@ -21,4 +22,5 @@ public sealed record ProjectEnvironment(
     IDeviceLocale DeviceLocale,
     IFrameRateTarget FrameRateTarget,
     IApplicationQuit? ApplicationQuit = null,
-    TimeProvider? SaveClock = null);
+    TimeProvider? SaveClock = null,
+    IBackendServerSource? BackendServer = null);

@@ -13,6 +13,7 @@ using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using Brasserio.Packages.PackageVersions;
 using Brasserio.Services.Authentication;
+using Brasserio.Services.Backend;
 using Brasserio.Services.DataPlatform;
 using Brasserio.Services.DataPrivacy;
 using Brasserio.Services.Device;
@@ -64,6 +65,8 @@ public sealed class ProjectInstaller : IInstaller
         bind.Instance(_environment.ApplicationQuit ?? new HeadlessApplicationQuit());
         bind.Eager<AuthIdStorageService>().As<IPlayFabIdStorage>();
         bind.Single<OrlundIdStorage>().As<IOrlundIdStorage>();
+        // Its checks talk to a real server, so they wait in real time even when the game's clock races.
+        bind.Install(new BackendEndpointInstaller(_environment.BackendServer, _environment.SaveClock ?? _environment.Clock));
         // The loading screen and its version line come up even when the game root cannot be built.
         bind.Single<ClientVersionService>().AsImplementedInterfaces();
         bind.Single<LoadingScreenModel>();

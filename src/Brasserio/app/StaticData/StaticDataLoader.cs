@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
+using Brasserio.Features.IapPackages.Data;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.WorldLayouts;
 using Brasserio.Services.StaticData.Tables;
@@ -42,6 +43,7 @@ public static class StaticDataLoader
         var clean = new Dictionary<RestaurantId, RestaurantEntities>();
         var bundles = ReadBundles(root, problems, clean);
         CheckRestaurantRows(globals, problems);
+        problems.AddRange(IapCatalogueRules.Problems(globals));
         var layouts = WorldLayoutReader.ReadAll(root, BundleIds, clean, problems);
         if (problems.Count > 0) throw new StaticDataException(root, problems);
         return new StaticDataPack(globals, bundles, layouts);

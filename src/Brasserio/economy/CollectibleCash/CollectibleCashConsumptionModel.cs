@@ -23,7 +23,11 @@ public sealed class CollectibleCashConsumptionModel : AbstractDisposableFeature,
     /// <summary>Opens one unit of the item; the reward feedback calls this once per unit.</summary>
     public IRewardItem[] Consume(IRewardItem rewardItem)
     {
-        _gameItems.Item(GameItemType.CollectibleCash, rewardItem.SubType).DeductAmount(1);
+        // Only a held item pays: opening one the player does not have would mint cash.
+        if (!_gameItems.Contains(GameItemType.CollectibleCash, rewardItem.SubType)) return [];
+        var item = _gameItems.Item(GameItemType.CollectibleCash, rewardItem.SubType);
+        if (!item.HasAny.CurrentValue) return [];
+        item.DeductAmount(1);
         var cash = new RewardItem(GameItemType.Cash, 0, _collectibleCash.GetMaxAmount());
         _processor.Process(cash);
         return [cash];

@@ -9,6 +9,7 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Features.ResourcesHud;
 using Brasserio.Features.RewardedVideos;
+using Brasserio.Features.Tutorials;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.BackButton;
 using Brasserio.Services.Localization;
@@ -40,6 +41,8 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
     private readonly FrameProvider _frames;
     private readonly SerialDisposable _opening = new();
     private double _profitShown;
+    private bool _isOpen;
+    private bool _offerAfterTutorial;
 
     public IdleCashPopupController(Lazy<IdleCashPopupView> view, IPanelOpenAndCloseAllOthersStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         IDisposer disposer, IIdleCashPopUpProvider popUp, IIdleTransactionProvider transaction,
@@ -47,7 +50,8 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
         IRestaurantPersistenceRepository restaurants, RestaurantIconsConfig restaurantIcons, EventRestaurantConfig eventRestaurants,
         IStaffIconsConfig staffIcons, TimeProvider clock, FrameProvider frames,
         // The HUD's counters, when the scope has a HUD (scopes built for tests may not).
-        IResourcesHudCollectionProvider? counters = null, IdleTimeExtensionController.Factory? idleTimeExtensions = null)
+        IResourcesHudCollectionProvider? counters = null, IdleTimeExtensionController.Factory? idleTimeExtensions = null,
+        ITutorialModeProvider? tutorialMode = null)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _popUp = popUp;
@@ -65,6 +69,25 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
         _frames = frames;
         _opening.AddTo(disposer);
         popUp.OnTriggerPanelOpen.Subscribe(this, static (_, c) => c.OnTriggerPanelOpen()).AddTo(disposer);
+        tutorialMode?.IsActive.Skip(1).Subscribe(this, static (active, c) => c.OnTutorialModeChanged(active)).AddTo(disposer);
+    }
+
+    protected override void OnOpen() => _isOpen = true;
+
+    protected override void OnClose() => _isOpen = false;
+
+    // A tutorial that takes the game over closes the popup; its figures are offered again once the tutorial is over.
+    private void OnTutorialModeChanged(bool active)
+    {
+        if (active)
+        {
+            _offerAfterTutorial = _isOpen || OpenPanelService.IsAlreadyEnqueued<IdleCashPopupView>();
+            if (_offerAfterTutorial) _backButton.SetIsEnabled(true);
+            return;
+        }
+        if (!_offerAfterTutorial) return;
+        _offerAfterTutorial = false;
+        if (!_isOpen) OnTriggerPanelOpen();
     }
 
     protected override void InitializeView()

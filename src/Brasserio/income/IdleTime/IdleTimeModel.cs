@@ -46,11 +46,8 @@ public sealed class IdleTimeModel : AbstractDisposableFeature, IIdleTimeModifier
     public void Initialize() =>
         _offlineTimeProvider.OfflineSeconds.Subscribe(this, static (seconds, model) => model.OnOfflineSeconds(seconds)).AddTo(Disposer);
 
-    public void SetIsEnabled(bool value)
-    {
-        _isEnabled = value;
-        if (!value) SetStored(0);
-    }
+    /// <summary>Switched off, no new span is counted and nothing is offered; the seconds already stored stay for later.</summary>
+    public void SetIsEnabled(bool value) => _isEnabled = value;
 
     public void ResetIdleSeconds()
     {
@@ -66,8 +63,9 @@ public sealed class IdleTimeModel : AbstractDisposableFeature, IIdleTimeModifier
 
     private void OnOfflineSeconds(long offlineSeconds)
     {
+        if (!_isEnabled) return;
         _idleTimeConstraintProvider.UpdateMaxIdleSeconds();
-        var candidate = _isEnabled && offlineSeconds >= _idleTimeConstraintProvider.MinIdleSeconds ? offlineSeconds : 0;
+        var candidate = offlineSeconds >= _idleTimeConstraintProvider.MinIdleSeconds ? offlineSeconds : 0;
         SetStored(Math.Max(_offlineSeconds.Value, candidate));
         if (_idleTimeConstraintProvider.CanCollectIdleTime.CurrentValue && _offlineSeconds.Value >= _idleTimeConstraintProvider.MinIdleSeconds)
             _triggerIdleCashPanel.OnNext(_offlineSeconds.Value);

@@ -1,6 +1,7 @@
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
+using Brasserio.Features.Tutorials;
 using Brasserio.Packages.Disposers;
 using R3;
 
@@ -60,9 +61,15 @@ public sealed class ManagerPanelCategoryController : AbstractDisposableFeature
 
     /// <summary>Makes the controller of one category.</summary>
     public sealed class Factory(IManagementPanelView panel, IManagementPanelSelectionModifier selection, IRoomCollectionProvider rooms,
-        BuildItemController.Factory roomItems, DiningTableBuildItemController.Factory tableItems, BuildItemsConfig config, IDisposer disposer)
+        BuildItemController.Factory roomItems, DiningTableBuildItemController.Factory tableItems, BuildItemsConfig config, IDisposer disposer,
+        TutorialScrollViewDisabler.Factory? scrollLocks = null)
     {
-        public ManagerPanelCategoryController Create(ManagementCategoryType type) =>
-            new(type, panel, selection, rooms, roomItems, tableItems, config, disposer);
+        public ManagerPanelCategoryController Create(ManagementCategoryType type)
+        {
+            var controller = new ManagerPanelCategoryController(type, panel, selection, rooms, roomItems, tableItems, config, disposer);
+            // A tutorial points into the build list, which must not scroll away under the arrow.
+            if (type == ManagementCategoryType.Build) scrollLocks?.Create(controller.View.List);
+            return controller;
+        }
     }
 }

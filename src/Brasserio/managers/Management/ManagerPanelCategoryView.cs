@@ -34,6 +34,7 @@ public sealed class ManagerPanelCategoryView
     public float Width { get; }
     public UiNode PinnedItemsParent => _pinnedItemsParent;
     public UiNode ItemsParent => _list.Content;
+    public UiScrollView List => _list;
     public IReadOnlyDictionary<AreaType, BuildItemView> BuildItemViews => _buildItemViews;
     public IReadOnlyDictionary<TableType, DiningTableBuildItemView> TableItemViews => _tableItemViews;
 

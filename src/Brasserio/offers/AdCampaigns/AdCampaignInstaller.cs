@@ -10,5 +10,6 @@ public sealed class AdCampaignInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<NeutralAdCampaignModel>().As<IAdCampaignProvider>();
+        bind.Single<NeutralAdCampaignAnimation>().As<IAdCampaignAnimationModifier>();
     }
 }

@@ -1,5 +1,6 @@
 using Autofac;
 using Brasserio.Features.AdTickets;
+using Brasserio.Features.GameItems;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.AdTickets.Installation;
@@ -10,5 +11,6 @@ public sealed class AdTicketsInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<NeutralAdTicketsFactor>().As<IAdTicketsFactorProvider>();
+        bind.Single<AdTicketConsumptionModel>().As<IGameItemConsumptionModifier>();
     }
 }

@@ -1,4 +1,5 @@
 using Autofac;
+using Brasserio.Features.IapPackages.Data;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Services.IapClient;
@@ -9,5 +10,6 @@ public sealed class IapClientInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<LocalIapService>().AsImplementedInterfaces();
+        bind.Single<IapLocalizationProvider>().As<IIapLocalizationProvider>();
     }
 }

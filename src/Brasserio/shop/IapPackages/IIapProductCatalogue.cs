@@ -1,7 +1,12 @@
 namespace Brasserio.Features.IapPackages.Data;
 
+/// <summary>The store layer's view of the catalogue.</summary>
 public interface IIapProductCatalogue
 {
-    /// <summary>The package of a store id; an id the catalogue does not know fails as a missing key.</summary>
-    IapProductData GetIapProductData(string storeId);
+    IReadOnlyList<IapProductData> GetCatalogue();
+
+    IapProductData GetIapProductData(IapId id);
+
+    /// <summary>Null for a store id no package of this platform is sold under; the caller says so in the log.</summary>
+    IapProductData? GetIapProductData(string storeId);
 }

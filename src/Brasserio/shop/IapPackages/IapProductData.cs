@@ -1,4 +1,4 @@
 namespace Brasserio.Features.IapPackages.Data;
 
-/// <summary>A package of the catalogue as a store id finds it.</summary>
-public sealed record IapProductData(IapId IapId, string StoreString);
+/// <summary>What the store layer knows of a package: its id and name, how it is registered and its product id on this platform's store.</summary>
+public sealed record IapProductData(int IapId, string IapName, ProductType ProductType, string StoreString);

@@ -1,16 +1,14 @@
 using Brasserio.Features.Currencies;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.IgpPackages.Data;
+using Brasserio.Features.RewardFeedback;
 using Brasserio.Features.Transactions;
 
 namespace Brasserio.Features.IgpPackages;
 
-/// <summary>
-/// One in-game-currency package. A purchase grants its rewards first and then opens every container among them
-/// (a manager chest, a card chest) once per unit, as the reward feedback would.
-/// </summary>
+/// <summary>One in-game-currency package: a purchase pays, grants its rewards and hands them to the reward feedback, which opens the containers among them.</summary>
 public sealed class IgpPackageModel(IgpId id, IIgpPackagesData data, ICurrencyCollectionProvider currencies,
-    IEconomyTransactionPayloadFactory payloads, Lazy<IGameItemProcessorFacade> processor, Lazy<IEnumerable<IGameItemConsumptionModifier>> openers)
+    IEconomyTransactionPayloadFactory payloads, Lazy<IGameItemProcessorFacade> processor, IIgpFeedbackStrategy feedback)
     : IIgpPackageModifier
 {
     public IgpId Id { get; } = id;
@@ -22,12 +20,7 @@ public sealed class IgpPackageModel(IgpId id, IIgpPackagesData data, ICurrencyCo
     {
         if (!currencies.Modifiers[CurrencyType].TryDeduct(Cost, EconomyTransactionSource.BuyIgp, payloads.CreateBuyIgpPayload(this))) return false;
         processor.Value.Process(RewardItems);
-        var byType = openers.Value.ToDictionary(o => o.GameItemType);
-        foreach (var reward in RewardItems)
-        {
-            if (!byType.TryGetValue(reward.GameItemType, out var opener)) continue;
-            for (var i = 1; i <= reward.Amount; i++) opener.Consume(reward);
-        }
+        feedback.OnPurchaseComplete(this);
         return true;
     }
 }

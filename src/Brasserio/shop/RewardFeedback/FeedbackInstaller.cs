@@ -4,12 +4,13 @@ using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.RewardFeedback.Installation;
 
-/// <summary>The full-screen reward feedback of the game scope: the grouping, the queue and its panel.</summary>
+/// <summary>The reward feedback of the game scope: the openers, the merging, the queue and its panel.</summary>
 public sealed class FeedbackInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<FeedbackItemAggregationModel>().As<IFeedbackItemAggregationProvider>();
+        bind.Single<FeedbackPackagePreProcessor>().As<IFeedbackPackagePreProcessor>();
         bind.Single<FullscreenFeedbackModel>().AsImplementedInterfaces();
         bind.Single(c => new FullscreenFeedbackView(c.Resolve<PanelCanvas>())).AsImplementedInterfaces().AsSelf();
         // Made at the start, so the first hand-in finds its panel listening.

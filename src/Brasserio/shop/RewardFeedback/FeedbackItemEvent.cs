@@ -2,15 +2,26 @@ namespace Brasserio.Features.RewardFeedback;
 
 /// <summary>One entry of the feedback queue: what is shown, where it came from and its place among the waiting ones.</summary>
 public sealed class FeedbackItemEvent(FeedbackItemType feedbackItemType, int subType, int feedbackSlot, int totalFeedbackSlots, FeedbackItem feedbackItem)
+    : IFeedbackItem
 {
     public FeedbackItemType FeedbackItemType { get; } = feedbackItemType;
     public int SubType { get; } = subType;
 
-    /// <summary>1-based place in the display order; renumbered whenever the waiting entries are re-sorted.</summary>
+    /// <summary>1-based place among the entries waiting when the queue was last sorted.</summary>
     public int FeedbackSlot { get; internal set; } = feedbackSlot;
 
-    /// <summary>How many entries the entry's own hand-in made.</summary>
-    public int TotalFeedbackSlots { get; } = totalFeedbackSlots;
+    /// <summary>How many entries were waiting then, so the last one shown is "n of n".</summary>
+    public int TotalFeedbackSlots { get; internal set; } = totalFeedbackSlots;
 
     public FeedbackItem FeedbackItem { get; } = feedbackItem;
+}
+
+/// <summary>What a feedback panel reads of an entry.</summary>
+public interface IFeedbackItem
+{
+    FeedbackItemType FeedbackItemType { get; }
+    int SubType { get; }
+    int FeedbackSlot { get; }
+    int TotalFeedbackSlots { get; }
+    FeedbackItem FeedbackItem { get; }
 }

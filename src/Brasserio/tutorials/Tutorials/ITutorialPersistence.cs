@@ -2,11 +2,10 @@ using R3;
 
 namespace Brasserio.Features.Tutorials.Persistence;
 
-/// <summary>One tutorial's record: every change is written straight into the savegame.</summary>
+/// <summary>One tutorial's record: every value set is written straight into the savegame tree.</summary>
 public interface ITutorialPersistence
 {
-    ReadOnlyReactiveProperty<TutorialState> State { get; }
-    ReadOnlyReactiveProperty<int> CurrentStepIndex { get; }
-    void SetState(TutorialState state);
-    void SetCurrentStepIndex(int index);
+    TutorialId TutorialId { get; }
+    ReactiveProperty<TutorialState> State { get; }
+    ReactiveProperty<int> CurrentStepIndex { get; }
 }

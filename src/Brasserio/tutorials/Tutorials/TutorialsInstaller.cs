@@ -1,10 +1,29 @@
 using Autofac;
+using Brasserio.Features.Tutorials.Persistence;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Tutorials.Installation;
 
-/// <summary>The tutorials' services of the game scope, read again from the device on every restaurant switch.</summary>
+/// <summary>The tutorial framework of the game scope, rebuilt on every restaurant switch: tutorial mode starts off and the variant is read again.</summary>
 public sealed class TutorialsInstaller : IInstaller
 {
-    public void InstallBindings(ScopeBuilder bind) => bind.Single<TutorialVariantModel>().As<ITutorialVariantProvider>().As<ITutorialVariantModifier>();
+    /// <summary>The tutorials whose flows are not built yet; each flow takes its id off this list.</summary>
+    public static IReadOnlyList<TutorialId> StandInTutorials { get; } = Enum.GetValues<TutorialId>();
+
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Single<TutorialVariantModel>().As<ITutorialVariantProvider>().As<ITutorialVariantModifier>();
+        bind.Single<HiddenTutorialArrow>().As<ITutorialArrowProvider>().As<ITutorialArrowModifier>();
+        bind.Single<TutorialModeSwitches>();
+        bind.Single<TutorialModeModel>().AsImplementedInterfaces();
+        bind.Single<TutorialScrollViewDisabler.Factory>();
+        bind.Single<TutorialModelServices>();
+        bind.Transient<StartTutorialModeStep>();
+        bind.Single<StartTutorialModeStep.Factory>();
+        bind.Transient<EndTutorialModeStep>();
+        bind.Single<EndTutorialModeStep.Factory>();
+        foreach (var id in StandInTutorials)
+            bind.Single(c => new StandInTutorialModel(id, c.Resolve<ITutorialCollectionPersistence>())).As<ITutorialProvider>();
+        bind.Single<TutorialCollectionModel>().As<ITutorialCollectionProvider>();
+    }
 }

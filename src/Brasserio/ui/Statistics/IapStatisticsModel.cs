@@ -98,8 +98,12 @@ public sealed class IapStatisticsModel : AbstractDisposableFeature, IIapStatisti
         if (_untracked.IsIapUntracked(storeId)) return;
         // A restored or repeated delivery of one transaction counts once.
         if (PurchaseHistory.Any(p => string.Equals(p.TransactionId, product.TransactionId, StringComparison.Ordinal))) return;
-        var iapId = _catalogue.GetIapProductData(storeId).IapId;
-        _persistence.AddPurchase(iapId, _time.UtcNow, product.Metadata.LocalizedPrice, product.Metadata.IsoCurrencyCode, product.TransactionId);
+        if (_catalogue.GetIapProductData(storeId) is not { } data)
+        {
+            _logger.Error("[IapStatistics] No package is sold under the store id {0}; the purchase is not recorded.", storeId);
+            return;
+        }
+        _persistence.AddPurchase((IapId)data.IapId, _time.UtcNow, product.Metadata.LocalizedPrice, product.Metadata.IsoCurrencyCode, product.TransactionId);
         UpdateAggregations();
         RefreshLifetimeValue();
     }

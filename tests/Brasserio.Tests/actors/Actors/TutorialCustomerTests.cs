@@ -16,10 +16,10 @@ public sealed class TutorialCustomerTests
 {
     private readonly FakeFrameProvider _frames = new();
 
-    private (TutorialPersistence Tutorial, AwaitTutorialStepNode Node, List<NodeStatus> Results) AwaitStep(int awaited, int at,
+    private (SteppingTutorial Tutorial, AwaitTutorialStepNode Node, List<NodeStatus> Results) AwaitStep(int awaited, int at,
         TutorialState state = TutorialState.Running)
     {
-        var tutorial = new TutorialPersistence(new TutorialSavegame { TutorialId = TutorialId.StartGameTutorial, State = state, CurrentStepIndex = at });
+        var tutorial = new SteppingTutorial(state, at);
         var node = new AwaitTutorialStepNode(tutorial, awaited, _frames);
         var results = new List<NodeStatus>();
         node.Execute(results.Add);
@@ -32,7 +32,7 @@ public sealed class TutorialCustomerTests
         var (tutorial, _, results) = AwaitStep(awaited: 4, at: 4);
         Assert.Empty(results);
 
-        tutorial.SetCurrentStepIndex(5);
+        tutorial.MoveOn(5);
 
         Assert.Equal([NodeStatus.Success], results);
         _frames.Advance(2);
@@ -57,12 +57,12 @@ public sealed class TutorialCustomerTests
     public void Another_step_completing_or_a_stop_keeps_the_guest_waiting()
     {
         var (tutorial, node, results) = AwaitStep(awaited: 7, at: 4);
-        tutorial.SetCurrentStepIndex(5);
+        tutorial.MoveOn(5);
         _frames.Advance(2);
         Assert.Empty(results);
 
         node.Stop();
-        tutorial.SetCurrentStepIndex(8);
+        tutorial.MoveOn(8);
         _frames.Advance(2);
         Assert.Empty(results);
     }
@@ -97,8 +97,8 @@ public sealed class TutorialCustomerTests
         var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
         game.Resolve<ITutorialVariantModifier>().SetVariant(TutorialVariant.Original);
         var tutorial = game.Resolve<ITutorialCollectionPersistence>()[TutorialId.StartGameTutorial];
-        tutorial.SetState(TutorialState.Running);
-        tutorial.SetCurrentStepIndex(4);
+        tutorial.State.Value = TutorialState.Running;
+        tutorial.CurrentStepIndex.Value = 4;
         var events = new List<TutorialEvent>();
         using var _ = game.Resolve<ITutorialEventBus>().OnEvent.Subscribe(events.Add);
         var spawner = game.Resolve<TutorialCustomerSpawner>();
@@ -109,8 +109,27 @@ public sealed class TutorialCustomerTests
         Assert.Same(entry, spawner.GetActorStateModel()!.CurrentWaypoint.CurrentValue);
         Assert.Empty(events);
 
-        tutorial.SetCurrentStepIndex(5);
+        tutorial.CurrentStepIndex.Value = 5;
         boot.RunUntil(() => events.Count > 0, 3000);
         Assert.Equal([TutorialEvent.CustomerAtEntrance], events);
+    }
+
+    /// <summary>A tutorial that reports its current step completed before it moves on, as a tutorial model does.</summary>
+    private sealed class SteppingTutorial(TutorialState state, int at) : ITutorialProvider
+    {
+        private readonly ReactiveProperty<int> _stepIndex = new(at);
+        private readonly Subject<int> _onStepCompleted = new();
+
+        public TutorialId TutorialId => TutorialId.StartGameTutorial;
+        public ReadOnlyReactiveProperty<TutorialState> State { get; } = new ReactiveProperty<TutorialState>(state);
+        public ReadOnlyReactiveProperty<int> StepIndex => _stepIndex;
+        public Observable<int> OnStepCompleted => _onStepCompleted;
+        public bool IsCompleted => State.CurrentValue is TutorialState.Completed or TutorialState.Skipped;
+
+        public void MoveOn(int next)
+        {
+            _onStepCompleted.OnNext(_stepIndex.Value);
+            _stepIndex.Value = next;
+        }
     }
 }

@@ -1,11 +1,12 @@
 using Brasserio.Features.Currencies;
+using Brasserio.Features.Customization;
 using Brasserio.Features.EventFestivals;
 using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.EventSeasons;
-using Brasserio.Features.PlayerVisits;
-using Brasserio.Features.Customization;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.GameItems;
+using Brasserio.Features.IapPackages;
+using Brasserio.Features.PlayerVisits;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.Rooms;
@@ -124,8 +125,14 @@ public sealed class SavegameFactoryTests : IDisposable
             data.CustomizationSavegame.AvatarCustomizationSlotCollectionSavegame.SlotSavegames.Select(s => s.AvatarSkinSlotType));
         Assert.Equal(5, data.FriendBoostCollectionSavegame.FriendBoostSavegames.Count);
         var iap = data.IapPackageCollectionSavegame;
-        Assert.Equal([10, 11], iap.TieredOfferSavegames[0].OfferSteps.Select(s => (int)s.IapId));
-        Assert.Equal([14, 15], iap.TimedOfferSavegames.Select(t => (int)t.IapId));
+        Assert.Equal([22, 23, 24, 25, 26, 43], iap.TieredOfferSavegames[0].OfferSteps.Select(s => (int)s.IapId));
+        Assert.Equal([27, 28, 29, 30, 31, 44], iap.TieredOfferSavegames[1].OfferSteps.Select(s => (int)s.IapId));
+        Assert.Equal([32], iap.RecurringOfferSavegames.Single().OfferSteps.Select(s => (int)s.IapId));
+        Assert.Equal([45, 46, 47, 51, 52, 53, 54, 55], iap.TimedOfferSavegames.Select(t => (int)t.IapId));
+        // Every offer that keeps a timer or a step has its ownership record.
+        Assert.Superset(iap.TimedOfferSavegames.Select(t => t.IapId).Concat(iap.TieredOfferSavegames.SelectMany(t => t.OfferSteps).Select(s => s.IapId)).ToHashSet(),
+            iap.IapPackageSavegames.Select(p => p.IapId).ToHashSet());
+        Assert.Equal([(IapId.NoAds, IapId.NoAds_Alt_3)], iap.IapPackageOverrideSavegames.Select(o => (o.From, o.To)));
         var run = data.EventFestivalsSavegame.EventFestivalRunSavegame;
         Assert.Equal((1, 1, 1), ((int)run.State, run.Level, run.Stage));
     }
@@ -182,7 +189,8 @@ public sealed class SavegameFactoryTests : IDisposable
             (meta.Id, meta.RewardVariant, meta.StartAtUtc, meta.EndAtUtc, meta.HasSeenEventEndedPopup));
         Assert.Equal(RestaurantId.Event, record.RestaurantSavegame.RestaurantId);
         Assert.Equal([28, 29, 30, 31, 32], record.GameItemCollectionSavegame.GameItemSavegames.Select(i => i.Id));
-        Assert.Equal([20], record.IapPackageCollectionSavegame.IapPackageSavegames.Select(p => (int)p.IapId));
+        // The event's gem packs are consumables: it records no ownership.
+        Assert.Empty(record.IapPackageCollectionSavegame.IapPackageSavegames);
         Assert.Empty(record.IapPackageCollectionSavegame.TieredOfferSavegames);
         Assert.Equal([1, 2, 3, 4, 5], record.MilestoneCollectionSavegame.Objectives.Select(o => o.ObjectiveId));
     }
@@ -196,7 +204,7 @@ public sealed class SavegameFactoryTests : IDisposable
         Assert.Equal(Enumerable.Range(1, 10), record.ObjectiveSavegames.Select(o => o.FreeItem.ObjectiveId));
         Assert.NotSame(record.ObjectiveSavegames[0].FreeItem, record.ObjectiveSavegames[0].PremiumItem);
         Assert.Equal([277], record.GameItemCollectionSavegame.GameItemSavegames.Select(i => i.Id));
-        Assert.Equal([30], record.IapPackageCollectionSavegame.IapPackageSavegames.Select(p => (int)p.IapId));
+        Assert.Equal([IapId.Event_Season_Pass], record.IapPackageCollectionSavegame.IapPackageSavegames.Select(p => p.IapId));
     }
 
     [Fact]

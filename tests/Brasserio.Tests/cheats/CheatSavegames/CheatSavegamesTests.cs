@@ -5,6 +5,8 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Features.CheatSavegames;
 using Brasserio.Features.CheatSavegames.Config;
 using Brasserio.Features.CheatSavegames.Installation;
+using Brasserio.Features.IapPackages.Data;
+using Brasserio.Features.Offers.Data;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Panels.Installation;
 using Brasserio.Features.SavegameSystem;
@@ -117,6 +119,23 @@ public sealed class CheatSavegamesTests
                 Assert.True(factory.CreateRestaurantSavegame(restaurant.RestaurantId).AllAreaStaffSavegame.AllAreaStaffSavegames.Select(s => s.StaffType)
                         .All(type => restaurant.AllAreaStaffSavegame.AllAreaStaffSavegames.Any(s => s.StaffType == type)),
                     $"{prepared.Name}: restaurant {restaurant.RestaurantId} lacks a staff record");
+    }
+
+    [Fact]
+    public void Every_shipped_savegame_records_the_packages_and_offer_timers_a_new_player_has()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var packages = boot.Root.Resolve<IIapInventoryData>().GetSavegameDependentIds();
+        var timers = boot.Root.Resolve<ITimedOffersData>().IapIds.Concat(boot.Root.Resolve<IProgressionOffersData>().IapIds);
+        var parser = boot.Root.Resolve<ISavegameJsonParser>();
+
+        foreach (var prepared in Shipped.CheatSavegames)
+        {
+            var iap = parser.FromJson<Savegame>(prepared.Text).Data.IapPackageCollectionSavegame;
+            Assert.Equal(packages, iap.IapPackageSavegames.Select(p => p.IapId));
+            Assert.Equal(timers, iap.TimedOfferSavegames.Select(t => t.IapId));
+        }
     }
 
     [Fact]

@@ -28,4 +28,23 @@ public sealed class CollectibleCashConsumptionModelTests
         // Opening items leaves the jar in the world as it was.
         Assert.Equal(2 * 100 * JarFixture.Factors, jar.Model.Amount.CurrentValue, 6);
     }
+
+    [Fact]
+    public void An_item_the_player_does_not_hold_opens_into_nothing_and_pays_no_cash()
+    {
+        using var economy = new EconomyFixture(cash: 10, items: [Record(9, GameItemType.CollectibleCash, 0, 1)]);
+        using var jar = new JarFixture();
+        jar.Intervals(2);
+        var consumption = new CollectibleCashConsumptionModel(economy.Items, jar.Model,
+            new GameItemProcessorFacade(new DefaultGameItemProcessor(economy.Items), [new CashGameItemProcessor(economy.Cash)]));
+        var reward = new RewardItem(GameItemType.CollectibleCash, 0, 2);
+
+        var first = consumption.Consume(reward);
+        var second = consumption.Consume(reward);
+
+        Assert.Single(first);
+        Assert.Empty(second);
+        Assert.Equal(0, economy.AmountOf(GameItemType.CollectibleCash));
+        Assert.Equal(10 + 5 * 100 * JarFixture.Factors, economy.CashRecord.Amount, 6);
+    }
 }

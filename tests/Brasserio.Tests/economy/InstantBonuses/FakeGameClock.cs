@@ -15,6 +15,8 @@ public sealed class FakeGameClock : IGameTimeProvider, IGameTimeModifier
     public ReadOnlyReactiveProperty<uint> CumulativeDays { get; } = new ReactiveProperty<uint>(0);
     public ReadOnlyReactiveProperty<GameTimePhase> Phase { get; } = new ReactiveProperty<GameTimePhase>(GameTimePhase.Dawn);
 
+    public void SetIsEnabled(bool value) { }
+
     public void SetMinute(double minute)
     {
         _gameTime.Value = TimeSpan.FromMinutes(minute);

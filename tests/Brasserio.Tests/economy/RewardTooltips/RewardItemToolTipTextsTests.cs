@@ -37,6 +37,8 @@ public sealed class RewardItemToolTipTextsTests : IDisposable
     public void Every_reward_type_gets_a_readable_tooltip(GameItemType type)
     {
         using var tip = new ToolTipFixture(_texts);
+        // The boosts' display values read their items, as every game holds them.
+        tip.Items.Items.AddRange([new ToolTipFixture.FakeIncomeBoost(0, 2), new ToolTipFixture.FakeIdleTime(0, 3600)]);
 
         tip.Factory.Create(tip.View, [new RewardItem(type, 0, 3)]);
 

@@ -38,7 +38,7 @@ public sealed class ToolTipFixture : IDisposable
         Interception = new CountingInterception(new InputInterceptionModel(Catcher));
         var cards = new CollectibleCardsConfig(UiMaterial.Grayscale, [], [new CardRaritySetting(CardRarity.Rare) { CardRaritySprite = UiSprite.Rect(RareColour), TextRarity = RareColour }]);
         Controllers = new RewardItemToolTipController.Factory(Interception, Items, cards, Personalized, texts ?? Texts, Logger, _disposer);
-        Models = new RewardItemToolTipModel.Factory(new FeedbackItemAggregationModel(), _disposer);
+        Models = new RewardItemToolTipModel.Factory(new FeedbackItemAggregationModel(Items), _disposer);
         Factory = new RewardItemToolTipFactory(Models, Controllers);
     }
 

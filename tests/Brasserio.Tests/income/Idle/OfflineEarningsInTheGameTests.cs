@@ -10,6 +10,7 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Features.Stars;
+using Brasserio.Features.Tutorials;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Installers;
 using Brasserio.Tests.App.SavegameSystem;
@@ -57,17 +58,7 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
     [Fact]
     public void After_three_hours_away_the_popup_shows_the_profit_and_keeps_continue_locked_for_three_and_a_half_seconds()
     {
-        DateTimeOffset quitAt;
-        using (var first = Boot(null))
-        {
-            first.RunUntilInGame();
-            first.Pump.RunSeconds(5);
-            quitAt = first.Clock.GetUtcNow();
-            SavedNow(first);
-        }
-
-        using var second = Boot(quitAt.AddHours(3));
-        second.RunUntilInGame();
+        using var second = BackAfterThreeHours();
         var game = second.Game.Scenes.ScopeOf(SceneIndex.Game)!;
         var view = game.Resolve<IdleCashPopupView>();
         var openedAt = second.Clock.GetUtcNow();
@@ -83,6 +74,42 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
         ((Brasserio.Engine.Input.IPointerHandler)view.CollectButton).OnPointerClick(new Brasserio.Engine.Input.PointerEvent(default, default, default));
         second.Pump.RunSeconds(1);
         Assert.False(view.Visible);
+    }
+
+    [Fact]
+    public void An_idle_cash_popup_closed_by_a_tutorial_taking_the_game_over_is_offered_again_when_the_tutorial_ends()
+    {
+        using var second = BackAfterThreeHours();
+        var game = second.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var view = game.Resolve<IdleCashPopupView>();
+        var profit = view.ProfitText;
+        Assert.True(view.Visible);
+        var tutorialMode = game.Resolve<ITutorialModeModifier>();
+
+        tutorialMode.Enter(true);
+        second.Pump.RunSeconds(1);
+        Assert.False(view.Visible);
+        tutorialMode.Exit();
+        second.Pump.RunSeconds(1);
+
+        Assert.True(view.Visible);
+        Assert.Equal(profit, view.ProfitText);
+    }
+
+    // A short first session, then the game started again three hours after it was closed.
+    private BootedGame BackAfterThreeHours()
+    {
+        DateTimeOffset quitAt;
+        using (var first = Boot(null))
+        {
+            first.RunUntilInGame();
+            first.Pump.RunSeconds(5);
+            quitAt = first.Clock.GetUtcNow();
+            SavedNow(first);
+        }
+        var second = Boot(quitAt.AddHours(3));
+        second.RunUntilInGame();
+        return second;
     }
 
     // The open game minutes of the span, at the unboosted rate times the idle factor of the Diner's stars.

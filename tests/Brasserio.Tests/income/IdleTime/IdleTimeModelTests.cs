@@ -86,12 +86,12 @@ public sealed class IdleTimeModelTests : IDisposable
     }
 
     [Fact]
-    public void A_disabled_model_stores_nothing_and_a_reset_restarts_the_offline_count()
+    public void A_disabled_model_keeps_its_pending_seconds_but_counts_and_offers_nothing_new_and_a_reset_restarts_the_offline_count()
     {
         _offline.Seconds.Value = Hour;
         _model.SetIsEnabled(false);
         _offline.Seconds.Value = 2 * Hour;
-        Assert.Equal(0, _model.OfflineSeconds.CurrentValue);
+        Assert.Equal((Hour, 1), (_model.OfflineSeconds.CurrentValue, _offered.Count));
 
         _model.SetIsEnabled(true);
         _offline.Seconds.Value = 2 * Hour;

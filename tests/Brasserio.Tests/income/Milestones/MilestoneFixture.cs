@@ -1,12 +1,13 @@
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.Components;
 using Brasserio.Features.GameItems;
-using Brasserio.Features.IapPackages;
 using Brasserio.Features.Milestones;
 using Brasserio.Features.Milestones.Data;
 using Brasserio.Features.Milestones.Persistence;
 using Brasserio.Features.Objectives.Persistence;
 using Brasserio.Features.Panels;
+using Brasserio.Features.IapPackages;
+using Brasserio.Features.IgpPackages;
 using Brasserio.Features.RewardFeedback;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Transactions;
@@ -121,6 +122,8 @@ public sealed class MilestoneFixture
         public bool IsQueueEmpty => true;
         public void OnRewardItem(IRewardItem rewardItem) => Showing.Add([rewardItem]);
         public void OnRewardItems(IEnumerable<IRewardItem> rewardItems) => Showing.Add(rewardItems.ToArray());
+        public void OnPurchaseComplete(IIapPackage package) => Showing.Add(package.RewardItems);
+        public void OnPurchaseComplete(IIgpPackage package) => Showing.Add(package.RewardItems);
 
         public void DismissAll()
         {

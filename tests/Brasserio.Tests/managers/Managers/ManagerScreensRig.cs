@@ -38,7 +38,7 @@ internal sealed class ManagerScreensRig : IDisposable
         var economy = Abilities.Managers;
         var processor = new Lazy<IGameItemProcessorFacade>(new GrantingProcessor(economy.Economy.Items));
         var packages = new IgpPackageCollectionModel(new ManagerChestPackages(), economy.Currencies, economy.Economy.PayloadFactory, processor,
-            new Lazy<IEnumerable<IGameItemConsumptionModifier>>([]));
+            new OpeningIgpFeedback());
         Overview = new ManagersOverviewModel(packages, economy.Currencies);
         Overview.Inject(_disposer);
         Overview.Initialize();

@@ -120,6 +120,9 @@ public sealed class ProgressProfilerTests : IDisposable
     private sealed class Tutorials(ReadOnlyReactiveProperty<TutorialState> state) : ITutorialCollectionProvider, ITutorialProvider
     {
         public ITutorialProvider this[TutorialId id] => this;
+        public IEnumerable<ITutorialProvider> All => [this];
+        public ReadOnlyReactiveProperty<bool> IsAnyRunning { get; } = new ReactiveProperty<bool>(false);
+        public TutorialId TutorialId => TutorialId.StartGameTutorial;
         public bool IsCompleted => state.CurrentValue is TutorialState.Completed or TutorialState.Skipped;
         public ReadOnlyReactiveProperty<TutorialState> State => state;
         public ReadOnlyReactiveProperty<int> StepIndex { get; } = new ReactiveProperty<int>();

@@ -26,14 +26,11 @@ public sealed class IapStatisticsTests : IDisposable
     private readonly Subject<IProductWrapper> _completed = new();
     private readonly FakeProfiles _profiles = new();
     private readonly PlayerPrefsService _prefs;
-    private readonly IapProductCatalogue _catalogue = new(new IapPackagesEntity
-    {
-        Params =
-        [
-            new() { IapId = 1, PlayStoreId = "noads", AppleStoreId = "noads" },
-            new() { IapId = 3, PlayStoreId = "gems_small", AppleStoreId = "gems.small" },
-        ],
-    });
+    private readonly IapProductCatalogue _catalogue = IapCatalogues.Create(StorePlatform.Desktop,
+    [
+        new() { IapId = 1, PlayStoreId = "noads", AppleStoreId = "ios.noads" },
+        new() { IapId = 3, PlayStoreId = "gems.small", AppleStoreId = "ios.gems.small" },
+    ]);
 
     public IapStatisticsTests() =>
         _prefs = new PlayerPrefsService(new KeyValueStore(_temp.Folder, _logger), new ProtectedStore(_temp.Folder, _logger), _logger);

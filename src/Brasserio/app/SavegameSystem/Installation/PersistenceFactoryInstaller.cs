@@ -47,7 +47,7 @@ public sealed class PersistenceFactoryInstaller : IInstaller
         Bind<EventSeasonSavegame, EventSeasonPersistence, EventSeasonPersistence.Factory>(bind);
         Bind<EventSeasonMetaSavegame, EventSeasonMetaPersistence, EventSeasonMetaPersistence.Factory>(bind);
         Bind<EventSeasonObjectiveSavegame, EventSeasonObjectivePersistence, EventSeasonObjectivePersistence.Factory>(bind);
-        Bind<TutorialSavegame, TutorialPersistence, PersistenceFactory<TutorialSavegame, TutorialPersistence>>(bind);
+        Bind<TutorialSavegame, TutorialPersistence, TutorialPersistence.Factory>(bind);
         Bind<CurrencySavegame, CashPersistence, CashPersistence.Factory>(bind);
         Bind<IdleSavegame, IdleSavegamePersistence, IdleSavegamePersistence.Factory>(bind);
         Bind<StarsSavegame, StarsPersistence, StarsPersistence.Factory>(bind);

@@ -30,6 +30,7 @@ using Brasserio.Features.InstantCustomers.Data;
 using Brasserio.Features.Offers.Data;
 using Brasserio.Features.PermanentIncomeBoost.Data;
 using Brasserio.Features.RestaurantChains.Data;
+using Brasserio.Features.RewardFeedback.Data;
 using Brasserio.Features.Restaurants.Data;
 using Brasserio.Features.Stars.Data;
 using Brasserio.Features.TimeSkip.Data;
@@ -70,6 +71,7 @@ public sealed class DataInstaller : IInstaller
         bind.Single<IapProductCatalogue>().AsImplementedInterfaces();
         bind.Single<GameItemImporter>().AsImplementedInterfaces();
         bind.Single<IgpProductCatalogue>().AsImplementedInterfaces();
+        bind.Single<GameItemWeightsImporter>().AsImplementedInterfaces();
         bind.Single<EventMilestonesImporter>().AsImplementedInterfaces();
         bind.Single<EventSeasonMilestonesImporter>().AsImplementedInterfaces();
         bind.Single<TieredOffersImporter>().AsImplementedInterfaces();

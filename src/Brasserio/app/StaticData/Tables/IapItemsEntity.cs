@@ -1,6 +1,6 @@
 namespace Brasserio.Services.StaticData.Tables;
 
-[TableKey(nameof(Param.IapId), nameof(Param.GameItemId))]
+// No key: a package may give one game item in several rows (gems and bonus gems), and its rewards come in row order.
 public sealed class IapItemsEntity : AbstractEntity<IapItemsEntity.Param>
 {
     public sealed class Param

@@ -2,6 +2,7 @@ using Brasserio.Engine;
 using Brasserio.Features.FeedbackBanner;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tiers;
+using Brasserio.Features.Tutorials;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -205,12 +206,13 @@ public sealed class AreaUpgradesTabController : AbstractDisposableFeature
 
     public sealed class Factory(IAreaUpgradeTabModifier tab, IUpgradeModeModifier upgradeMode, ComponentVisualsConfig visuals, IFeedbackBannerModifier banner,
         IRestaurantCollectionProvider restaurants, IRestaurantTierCollectionProvider tiers, FrameDispatcher dispatcher, TimeProvider clock,
-        UpgradeModeController.Factory modes, IDisposer disposer) : IFactory<AreaUpgradesTabView, AreaUpgradesTabController>
+        UpgradeModeController.Factory modes, IDisposer disposer, TutorialScrollViewDisabler.Factory scrollLocks) : IFactory<AreaUpgradesTabView, AreaUpgradesTabController>
     {
         public AreaUpgradesTabController Create(AreaUpgradesTabView view)
         {
             var controller = new AreaUpgradesTabController(view, tab, upgradeMode, visuals, banner, restaurants, tiers, dispatcher, clock, modes);
             controller.Inject(disposer);
+            scrollLocks.Create(view.ScrollArea);
             return controller;
         }
     }

@@ -1,0 +1,40 @@
+using Brasserio.Server.Faults;
+using Brasserio.Server.Guards;
+using Brasserio.Server.Hosting;
+using Brasserio.Server.Store;
+using Microsoft.AspNetCore.Routing;
+
+namespace Brasserio.Server;
+
+/// <summary>How a server is started: the standalone command line, the embedded game and the tests each fill one.</summary>
+public sealed record BackendServerSettings
+{
+    /// <summary>Where it listens; port 0 takes a free one.</summary>
+    public IReadOnlyList<string> Urls { get; init; } = ["http://127.0.0.1:5080"];
+
+    public required StoreLocation Store { get; init; }
+
+    /// <summary>Scripted answers and a record of the requests; only on loopback.</summary>
+    public FaultScript? Faults { get; init; }
+
+    public ServerLimits Limits { get; init; } = new();
+
+    /// <summary>Where the server's own log lines go (warnings and errors); none by default.</summary>
+    public Action<string>? Log { get; init; }
+
+    /// <summary>Further endpoints beside the services', for a test that needs one of its own.</summary>
+    public Action<IEndpointRouteBuilder>? MapMore { get; init; }
+
+    /// <summary>Throws <see cref="ArgumentException"/> with the reason when the settings may not be served.</summary>
+    public BackendServerSettings Check()
+    {
+        if (Urls.Count == 0) throw new ArgumentException("--urls needs at least one address.");
+        foreach (var url in Urls)
+        {
+            var uri = Loopback.CheckedAddress(url, "--urls");
+            if (Faults is not null && !Loopback.IsLoopbackHost(uri.Host))
+                throw new ArgumentException($"--fault-script is only for a server on this machine, and {url} is not a loopback address.");
+        }
+        return this;
+    }
+}

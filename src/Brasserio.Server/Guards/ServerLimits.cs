@@ -1,0 +1,16 @@
+namespace Brasserio.Server.Guards;
+
+/// <summary>
+/// The sizes a request may have. The header limit is ours, below the web server's own (which answers without a reason),
+/// so a client learns why it was refused.
+/// </summary>
+public sealed record ServerLimits
+{
+    /// <summary>A stored savegame with room to spare.</summary>
+    public long MaxBodyBytes { get; init; } = 4 * 1024 * 1024;
+
+    /// <summary>Room for the 8000-byte savegame metadata and the usual headers.</summary>
+    public int MaxHeaderBytes { get; init; } = 16 * 1024;
+
+    internal int TransportHeaderBytes => Math.Max(32 * 1024, MaxHeaderBytes * 2);
+}

@@ -1,0 +1,31 @@
+using System.Data.Common;
+using Brasserio.Server.Guards;
+using Brasserio.Server.Store;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace Brasserio.Server.Health;
+
+/// <summary>Whether the server can serve: 200 with the schema version, 503 while the store cannot be reached.</summary>
+public static class HealthEndpoints
+{
+    public const string Path = "/health";
+
+    public static void MapHealth(this IEndpointRouteBuilder app) => app.MapGet(Path, Get);
+
+    private static async Task<IResult> Get(IBackendStore store, CancellationToken cancellation)
+    {
+        try
+        {
+            return Results.Json(new HealthAnswer("ok", store.Kind, await store.SchemaVersionAsync(cancellation)), ServerJson.Options);
+        }
+        catch (DbException)
+        {
+            return Results.Json(new HealthAnswer("store unavailable", store.Kind, null), ServerJson.Options,
+                statusCode: StatusCodes.Status503ServiceUnavailable);
+        }
+    }
+}
+
+public sealed record HealthAnswer(string Status, string Store, int? SchemaVersion);

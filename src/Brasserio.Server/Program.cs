@@ -1,0 +1,42 @@
+using Brasserio.Server;
+
+BackendServerSettings? settings;
+try
+{
+    settings = ServerOptions.Parse(args, Console.Error.WriteLine);
+}
+catch (ArgumentException e)
+{
+    Console.Error.WriteLine(e.Message);
+    Console.Error.WriteLine(ServerOptions.Usage);
+    return 2;
+}
+if (settings is null)
+{
+    Console.WriteLine(ServerOptions.Usage);
+    return 0;
+}
+
+BackendServer server;
+try
+{
+    server = await BackendServer.StartAsync(settings);
+}
+catch (ArgumentException e)
+{
+    Console.Error.WriteLine(e.Message);
+    Console.Error.WriteLine(ServerOptions.Usage);
+    return 2;
+}
+catch (Exception e) when (e is System.Data.Common.DbException or IOException or InvalidOperationException)
+{
+    Console.Error.WriteLine($"The store {settings.Store} could not be opened: {e.Message}");
+    return 1;
+}
+
+await using (server)
+{
+    Console.WriteLine($"Brasserio server on {string.Join(", ", server.Addresses)} over {settings.Store}, schema version {await server.Store.SchemaVersionAsync()}");
+    await server.WaitForShutdownAsync();
+}
+return 0;

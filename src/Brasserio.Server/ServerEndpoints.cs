@@ -1,0 +1,13 @@
+using Brasserio.Server.Health;
+using Microsoft.AspNetCore.Routing;
+
+namespace Brasserio.Server;
+
+/// <summary>Every service's endpoint group, one line each.</summary>
+public static class ServerEndpoints
+{
+    public static void MapServices(this IEndpointRouteBuilder app)
+    {
+        app.MapHealth();
+    }
+}

@@ -1,0 +1,48 @@
+using Brasserio.Server.Faults;
+using Brasserio.Server.Store;
+
+namespace Brasserio.Server;
+
+/// <summary>The standalone server's command line.</summary>
+public static class ServerOptions
+{
+    public const string Usage =
+        "usage: Brasserio.Server --db sqlite:FILE|postgres:CONNECTION [--urls URL[;URL…]] [--fault-script FILE] [--help]\n"
+        + "  --db            the store: a SQLite file (made if missing) or a PostgreSQL connection string\n"
+        + "  --urls          where to listen (http://127.0.0.1:5080 by default); plain http:// only on loopback\n"
+        + "  --fault-script  for tests: answer as the script FILE says in front of the endpoints and record every request\n"
+        + "                  (GET /_faults/requests); only on loopback\n"
+        + "exit codes: 0 stopped, 1 the store could not be opened, 2 a bad command line";
+
+    /// <summary>The settings, or null for --help. Throws <see cref="ArgumentException"/> with the reason.</summary>
+    public static BackendServerSettings? Parse(IReadOnlyList<string> args, Action<string>? log = null)
+    {
+        StoreLocation? store = null;
+        IReadOnlyList<string>? urls = null;
+        FaultScript? faults = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string Next() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{arg} needs a value.");
+            switch (arg)
+            {
+                case "--help" or "-h":
+                    return null;
+                case "--db":
+                    store = StoreLocation.Parse(Next());
+                    break;
+                case "--urls":
+                    urls = Next().Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+                    break;
+                case "--fault-script":
+                    faults = FaultScript.Load(Next());
+                    break;
+                default:
+                    throw new ArgumentException($"Unknown option '{arg}'.");
+            }
+        }
+        if (store is null) throw new ArgumentException("--db is needed.");
+        var settings = new BackendServerSettings { Store = store, Faults = faults, Log = log };
+        return (urls is null ? settings : settings with { Urls = urls }).Check();
+    }
+}

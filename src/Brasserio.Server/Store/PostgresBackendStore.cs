@@ -1,0 +1,47 @@
+using System.Data.Common;
+using Npgsql;
+
+namespace Brasserio.Server.Store;
+
+/// <summary>The store in a PostgreSQL database, which several server processes can share.</summary>
+public sealed class PostgresBackendStore : SqlBackendStore
+{
+    // Any fixed number: it names the migration lock among the database's advisory locks.
+    private const long MigrationLockKey = 0x4272_6173_7365_72;
+
+    private readonly NpgsqlDataSource _dataSource;
+
+    private PostgresBackendStore(string connectionString) => _dataSource = NpgsqlDataSource.Create(connectionString);
+
+    public override string Kind => StoreLocation.Postgres;
+
+    public static Task<IBackendStore> OpenAsync(string connectionString, CancellationToken cancellation = default) =>
+        OpenAsync(connectionString, SchemaMigrations.Latest, cancellation);
+
+    internal static async Task<IBackendStore> OpenAsync(string connectionString, int upTo, CancellationToken cancellation)
+    {
+        var store = new PostgresBackendStore(connectionString);
+        try
+        {
+            await store.MigrateAsync(upTo, cancellation);
+            return store;
+        }
+        catch
+        {
+            await store.DisposeAsync();
+            throw;
+        }
+    }
+
+    protected override async ValueTask<DbConnection> OpenConnectionAsync(CancellationToken cancellation) =>
+        await _dataSource.OpenConnectionAsync(cancellation);
+
+    // Read committed: a compare-and-set's UPDATE waits for a concurrent writer's row and then sees its version.
+    protected override async ValueTask<DbTransaction> BeginAsync(DbConnection connection, CancellationToken cancellation) =>
+        await connection.BeginTransactionAsync(cancellation);
+
+    protected override Task LockForMigrationAsync(IUnitOfWork work) =>
+        work.ExecuteAsync("SELECT pg_advisory_xact_lock(@key)", new SqlArg("key", MigrationLockKey));
+
+    public override ValueTask DisposeAsync() => _dataSource.DisposeAsync();
+}

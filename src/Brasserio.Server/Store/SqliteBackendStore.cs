@@ -1,0 +1,82 @@
+using System.Data.Common;
+using Microsoft.Data.Sqlite;
+
+namespace Brasserio.Server.Store;
+
+/// <summary>The store in one SQLite file: the embedded server's, and a small standalone one's.</summary>
+public sealed class SqliteBackendStore : SqlBackendStore
+{
+    private readonly string _connectionString;
+
+    private SqliteBackendStore(string path)
+    {
+        _connectionString = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            // How long a writer waits for another process's transaction before it gives up.
+            DefaultTimeout = 30,
+        }.ToString();
+    }
+
+    public override string Kind => StoreLocation.Sqlite;
+
+    public static Task<IBackendStore> OpenAsync(string path, CancellationToken cancellation = default) =>
+        OpenAsync(path, SchemaMigrations.Latest, cancellation);
+
+    internal static async Task<IBackendStore> OpenAsync(string path, int upTo, CancellationToken cancellation)
+    {
+        if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } folder) Directory.CreateDirectory(folder);
+        var store = new SqliteBackendStore(path);
+        try
+        {
+            await using (var connection = new SqliteConnection(store._connectionString))
+            {
+                await connection.OpenAsync(cancellation);
+                // Readers of other processes go on while one writes.
+                await using var wal = connection.CreateCommand();
+                wal.CommandText = "PRAGMA journal_mode = WAL";
+                await wal.ExecuteNonQueryAsync(cancellation);
+            }
+            await store.MigrateAsync(upTo, cancellation);
+            return store;
+        }
+        catch
+        {
+            await store.DisposeAsync();
+            throw;
+        }
+    }
+
+    protected override async ValueTask<DbConnection> OpenConnectionAsync(CancellationToken cancellation)
+    {
+        var connection = new SqliteConnection(_connectionString);
+        try
+        {
+            await connection.OpenAsync(cancellation);
+            await using var keys = connection.CreateCommand();
+            keys.CommandText = "PRAGMA foreign_keys = ON";
+            await keys.ExecuteNonQueryAsync(cancellation);
+            return connection;
+        }
+        catch
+        {
+            await connection.DisposeAsync();
+            throw;
+        }
+    }
+
+    // BEGIN IMMEDIATE: the write lock is taken at the start, so two compare-and-sets run one after the other.
+    protected override async ValueTask<DbTransaction> BeginAsync(DbConnection connection, CancellationToken cancellation) =>
+        await connection.BeginTransactionAsync(System.Data.IsolationLevel.Serializable, cancellation);
+
+    protected override Task LockForMigrationAsync(IUnitOfWork work) => Task.CompletedTask;
+
+    public override ValueTask DisposeAsync()
+    {
+        // Pooled connections would keep the file open after the store is gone.
+        using var connection = new SqliteConnection(_connectionString);
+        SqliteConnection.ClearPool(connection);
+        return ValueTask.CompletedTask;
+    }
+}

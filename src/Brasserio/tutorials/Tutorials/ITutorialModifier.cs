@@ -1,0 +1,3 @@
+namespace Brasserio.Features.Tutorials;
+
+public interface ITutorialModifier : ITutorialProvider;

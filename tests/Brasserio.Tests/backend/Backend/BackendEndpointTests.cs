@@ -1,0 +1,110 @@
+using System.Net;
+using Brasserio.Desktop;
+using Brasserio.Engine;
+using Brasserio.Packages.Dispatching;
+using Brasserio.Server.Faults;
+using Brasserio.Services.Backend;
+using Brasserio.Tests.Backend.Server;
+using Brasserio.Tests.Core.Logging;
+
+namespace Brasserio.Tests.Backend.Backend;
+
+public class BackendEndpointTests : IClassFixture<TestServer>, IDisposable
+{
+    private readonly TestServer _server;
+    private readonly FrameDispatcher _dispatcher = new();
+    private readonly RecordingEngineLog _log = new();
+    private readonly VirtualTimeProvider _clock = new();
+    private long _frame;
+
+    public BackendEndpointTests(TestServer server)
+    {
+        _server = server;
+        server.Faults.Clear();
+    }
+
+    [Fact]
+    public void With_no_backend_there_is_no_address_and_nothing_is_reachable()
+    {
+        using var endpoint = new BackendEndpoint(null, _dispatcher, _log, _clock);
+        for (var i = 0; i < 5; i++) Frame();
+
+        Assert.Null(endpoint.BaseAddress.CurrentValue);
+        Assert.False(endpoint.IsReachable.CurrentValue);
+        Assert.Equal("none", endpoint.Description);
+    }
+
+    [Fact]
+    public async Task A_running_server_is_checked_after_the_first_frame_and_its_address_given_once_it_answers()
+    {
+        using var endpoint = new BackendEndpoint(new RemoteBackendServer(_server.BaseAddress), _dispatcher, _log, _clock);
+        await Task.Delay(50);
+        Assert.Empty(_server.Faults.RequestsTo("/health"));
+
+        await FramesUntil(() => endpoint.BaseAddress.CurrentValue is not null);
+
+        Assert.Equal(_server.BaseAddress, endpoint.BaseAddress.CurrentValue);
+        Assert.True(endpoint.IsReachable.CurrentValue);
+        Assert.Equal(_server.BaseAddress.AbsoluteUri, endpoint.Description);
+        Assert.Contains(_log.Lines, l => l.Contains("answers its health check (schema version 2)"));
+    }
+
+    [Fact]
+    public async Task A_server_that_does_not_answer_gives_no_address_until_a_check_on_the_clock_finds_it_up()
+    {
+        _server.Faults.Next("/health", new FaultAnswer.Status(503));
+        using var endpoint = new BackendEndpoint(new RemoteBackendServer(_server.BaseAddress), _dispatcher, _log, _clock);
+
+        await FramesUntil(() => _log.Lines.Any(l => l.Contains("does not answer its health check: status 503")));
+        Assert.Null(endpoint.BaseAddress.CurrentValue);
+        Assert.False(endpoint.IsReachable.CurrentValue);
+        Assert.EndsWith("(not answering)", endpoint.Description);
+
+        await FramesUntil(() => endpoint.IsReachable.CurrentValue, advanceEachFrame: BackendEndpoint.RecheckWhileUnreachable);
+
+        Assert.Equal(_server.BaseAddress, endpoint.BaseAddress.CurrentValue);
+        Assert.Equal(2, _server.Faults.RequestsTo("/health").Count);
+    }
+
+    [Fact]
+    public async Task The_embedded_server_listens_on_a_free_loopback_port_with_its_store_in_the_data_folder()
+    {
+        var folder = Directory.CreateTempSubdirectory("brasserio-embedded-").FullName;
+        Uri address;
+        using (var endpoint = new BackendEndpoint(new EmbeddedBackendServer(new DataFolder(folder)), _dispatcher, _log, _clock))
+        {
+            await FramesUntil(() => endpoint.BaseAddress.CurrentValue is not null);
+            address = endpoint.BaseAddress.CurrentValue!;
+
+            Assert.Equal("127.0.0.1", address.Host);
+            Assert.NotEqual(0, address.Port);
+            Assert.Contains(_log.Lines, l => l.Contains($"[Backend] embedded server listening on http://127.0.0.1:{address.Port}/"));
+            Assert.Equal($"embedded {address.AbsoluteUri}", endpoint.Description);
+            Assert.True(File.Exists(Path.Combine(folder, EmbeddedBackendServer.StoreFileName)));
+            using var http = new HttpClient();
+            Assert.Equal(HttpStatusCode.OK, (await http.GetAsync(new Uri(address, "health"))).StatusCode);
+        }
+
+        using var after = new HttpClient();
+        await Assert.ThrowsAsync<HttpRequestException>(() => after.GetAsync(new Uri(address, "health")));
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private void Frame() => _dispatcher.RunUpdate(new FrameTime(1 / 60.0, ++_frame / 60.0, _frame));
+
+    // The server answers on its own threads: frames go on, a few milliseconds apart, until it has, for ten seconds at most.
+    private async Task FramesUntil(Func<bool> done, TimeSpan? advanceEachFrame = null)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!done())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the backend did not get there in 10 s; log: " + string.Join(" | ", _log.Lines));
+            if (advanceEachFrame is { } step) _clock.Advance(step);
+            Frame();
+            await Task.Delay(5);
+        }
+    }
+
+    public void Dispose() => _dispatcher.Dispose();
+}

@@ -1,0 +1,61 @@
+using Brasserio.Server;
+using Brasserio.Server.Faults;
+using Brasserio.Server.Guards;
+using Brasserio.Server.Secrets;
+using Brasserio.Server.Store;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace Brasserio.Tests.Backend.Server;
+
+/// <summary>
+/// The real server on 127.0.0.1, on a free port, over a temp SQLite file, in fault mode, with two endpoints of the
+/// tests' own: one taking a JSON record, one behind the player-secret filter. One per test class.
+/// </summary>
+public sealed class TestServer : IAsyncLifetime
+{
+    public const string ProbePath = "/test/probe";
+    public static readonly ServerLimits Limits = new() { MaxBodyBytes = 64 * 1024, MaxHeaderBytes = 4 * 1024 };
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("brasserio-server-").FullName;
+    private BackendServer? _server;
+
+    public FaultScript Faults { get; } = new();
+    public List<string> Log { get; } = [];
+    public HttpClient Http { get; private set; } = null!;
+    public BackendServer Server => _server!;
+    public Uri BaseAddress => Server.BaseAddress;
+
+    public async Task InitializeAsync()
+    {
+        _server = await BackendServer.StartAsync(new BackendServerSettings
+        {
+            Urls = ["http://127.0.0.1:0"],
+            Store = StoreLocation.SqliteFile(Path.Combine(_folder, "backend.sqlite")),
+            Faults = Faults,
+            Limits = Limits,
+            Log = line => { lock (Log) Log.Add(line); },
+            MapMore = MapTestEndpoints,
+        });
+        Http = new HttpClient { BaseAddress = _server.BaseAddress, Timeout = TimeSpan.FromSeconds(10) };
+    }
+
+    public async Task DisposeAsync()
+    {
+        Http.Dispose();
+        if (_server is not null) await _server.DisposeAsync();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    public Task<string> IssueSecretAsync(string playerId) =>
+        Server.Store.RunAsync(work => PlayerSecrets.IssueAsync(work, playerId, 1_700_000_000_000));
+
+    private static void MapTestEndpoints(IEndpointRouteBuilder app)
+    {
+        app.MapPost(ProbePath, (ProbeRecord body) => Results.Json(body));
+        app.MapGroup("/test/players/{playerId}").RequirePlayerSecret().MapGet("/mine", (string playerId) => Results.Text("yours, " + playerId));
+    }
+}
+
+public sealed record ProbeRecord(string Name, int Count, string? Note = null);

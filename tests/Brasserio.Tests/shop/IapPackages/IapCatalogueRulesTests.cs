@@ -1,0 +1,117 @@
+using System.Text.Json;
+using Brasserio.Features.GameItems;
+using Brasserio.Features.IapPackages;
+using Brasserio.Features.IapPackages.Data;
+using Brasserio.Services.StaticData.Tables;
+using Brasserio.Tests.App.StaticData;
+
+namespace Brasserio.Tests.Shop.IapPackages;
+
+/// <summary>The shipped packages with one row broken at a time: the loader names the file, the row and the rule.</summary>
+public sealed class IapCatalogueRulesTests
+{
+    private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
+
+    private static IEnumerable<string> ProblemsWith(Action<List<IapPackagesEntity.Param>>? packages = null, Action<List<IapItemsEntity.Param>>? items = null,
+        TimedOffersEntity? timed = null)
+    {
+        var globals = ShippedPack.Value.Globals.ToDictionary();
+        var packageRows = Copy(((IapPackagesEntity)globals[typeof(IapPackagesEntity)]).Params);
+        var itemRows = Copy(((IapItemsEntity)globals[typeof(IapItemsEntity)]).Params);
+        packages?.Invoke(packageRows);
+        items?.Invoke(itemRows);
+        globals[typeof(IapPackagesEntity)] = new IapPackagesEntity { Params = packageRows };
+        globals[typeof(IapItemsEntity)] = new IapItemsEntity { Params = itemRows };
+        if (timed != null) globals[typeof(TimedOffersEntity)] = timed;
+        return IapCatalogueRules.Problems(globals);
+    }
+
+    private static List<T> Copy<T>(IReadOnlyList<T> rows) => rows.Select(r => JsonSerializer.Deserialize<T>(JsonSerializer.Serialize(r, Fields), Fields)!).ToList();
+
+    private static IapPackagesEntity.Param Package(List<IapPackagesEntity.Param> rows, IapId id) => rows.Single(r => r.IapId == (int)id);
+
+    private static void Rewards(List<IapItemsEntity.Param> rows, IapId id, params (int GameItemId, double Amount)[] rewards)
+    {
+        var at = rows.FindIndex(r => r.IapId == (int)id);
+        rows.RemoveAll(r => r.IapId == (int)id);
+        rows.InsertRange(at, rewards.Select(r => new IapItemsEntity.Param { IapId = (int)id, GameItemId = r.GameItemId, Amount = r.Amount }));
+    }
+
+    public static TheoryData<string, Action<List<IapPackagesEntity.Param>>, string> BrokenPackages => new()
+    {
+        { "shared store id", rows => Package(rows, IapId.GemPack_2).PlayStoreId = Package(rows, IapId.GemPack_1).PlayStoreId,
+            "IapPackagesEntity.json row 3 (IapId 3): PlayStoreId \"brasserio.gempack_1\" is already the store id of row 2." },
+        { "misspelt marker", rows => Package(rows, IapId.GemPack_1).AppleStoreId = "Unavailable",
+            "row 2 (IapId 2): AppleStoreId \"Unavailable\" is no store id; a package the store does not sell says \"UNAVAILABLE\"." },
+        { "empty store id", rows => Package(rows, IapId.GemPack_1).PlayStoreId = "", "row 2 (IapId 2): PlayStoreId \"\" is no store id" },
+        { "visible swap target", rows => Package(rows, IapId.NoAds_Alt_3).IsSilent = false, "row 50 (IapId 50): NoAds_Alt_3 must be silent" },
+        { "consumable sweet deal", rows => Package(rows, IapId.Sweet_Deal_2).IngameProductType = 0,
+            "row 46 (IapId 46): the offer Sweet_Deal_2 must be a non-silent NonConsumable (1)" },
+        { "silent progression offer", rows => Package(rows, IapId.ProgressionOffer_3).IsSilent = true, "the offer ProgressionOffer_3 must be a non-silent" },
+        { "silent tier step", rows => Package(rows, IapId.TieredOffer_Upsell_6).IsSilent = true, "the offer TieredOffer_Upsell_6 must be a non-silent" },
+        { "consumable delivery", rows => Package(rows, IapId.ScheduledDelivery_7_Days).IngameProductType = 0, "the offer ScheduledDelivery_7_Days must be" },
+        { "consumable NoAd deal", rows => Package(rows, IapId.RecurringOffer_NoAd_Upsell).IngameProductType = 0, "the offer RecurringOffer_NoAd_Upsell must be" },
+        { "subscription", rows => Package(rows, IapId.GemPack_4).PlayStoreProductType = 2,
+            "row 5 (IapId 5): PlayStoreProductType 2 is not Consumable (0) or NonConsumable (1); no package is a subscription." },
+        { "missing package", rows => rows.RemoveAll(r => r.IapId == (int)IapId.ComboPack_5_Alt_1), "no row has IapId 69 (ComboPack_5_Alt_1)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenPackages))]
+    public void A_broken_package_row_is_named_with_its_rule(string _, Action<List<IapPackagesEntity.Param>> breakIt, string problem)
+    {
+        Assert.Contains(ProblemsWith(packages: breakIt), p => p.StartsWith("global/IapPackagesEntity.json") && p.Contains(problem));
+    }
+
+    public static TheoryData<string, Action<List<IapItemsEntity.Param>>, string> BrokenRewards => new()
+    {
+        { "event pack of one gem reward", rows => Rewards(rows, IapId.Event_GemPack_2, (1, 500), (31, 1)), "Event_GemPack_2 (19) must hold at least two gem rewards" },
+        { "festival pack of one gem reward", rows => Rewards(rows, IapId.EventFestival_GemPack_1, (1, 200)), "EventFestival_GemPack_1 (56) must hold at least two gem rewards" },
+        { "delivery not first", rows => Rewards(rows, IapId.ScheduledDelivery_7_Days, (1, 100), (100, 1)),
+            "ScheduledDelivery_7_Days (48) must hold a scheduled delivery as its first reward, and gems" },
+        { "conversion with a common card", rows => Rewards(rows, IapId.TieredOffer_ExtremeConversion_3, (1, 600), (9, 3)),
+            "TieredOffer_ExtremeConversion_3 (24) must hold gems and an epic card" },
+        { "upsell without idle time", rows => Rewards(rows, IapId.TieredOffer_Upsell_2, (3, 1)), "TieredOffer_Upsell_2 (28) must hold an income boost and idle time" },
+        { "NoAd deal without a chest", rows => Rewards(rows, IapId.RecurringOffer_NoAd_Upsell, (2, 1), (1, 50)),
+            "RecurringOffer_NoAd_Upsell (32) must hold NoAds and a card chest" },
+        { "gem pack with a chest", rows => Rewards(rows, IapId.GemPack_1, (1, 80), (24, 1)), "GemPack_1 (2) must hold exactly one reward, of gems" },
+        { "gem pack of cash", rows => Rewards(rows, IapId.GemPack_6, (0, 80)), "GemPack_6 (7) must hold exactly one reward, of gems" },
+        { "package without rewards", rows => rows.RemoveAll(r => r.IapId == (int)IapId.NoAds_Alt_1), "package NoAds_Alt_1 (42) has no reward row" },
+        { "unknown game item", rows => rows[0].GameItemId = 9999, "row 1: GameItemId 9999 is no game item" },
+        { "reward of a package that does not exist", rows => rows.Add(new() { IapId = 70, GameItemId = 1, Amount = 1 }), "IapId 70 has no row in IapPackagesEntity" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenRewards))]
+    public void A_broken_reward_row_is_named_with_its_rule(string _, Action<List<IapItemsEntity.Param>> breakIt, string problem)
+    {
+        Assert.Contains(ProblemsWith(items: breakIt), p => p.StartsWith("global/IapItemsEntity.json") && p.Contains(problem));
+    }
+
+    [Fact]
+    public void An_offer_table_may_only_name_the_packages_kept_for_it()
+    {
+        var timed = new TimedOffersEntity { Params = [new() { IapId = (int)IapId.Sweet_Deal_1, DurationSeconds = 60 }, new() { IapId = 14, DurationSeconds = 60 }] };
+
+        Assert.Equal(["global/TimedOffersEntity.json row 2: IapId 14 is not one of the packages kept for this offer (45, 46, 47)."], ProblemsWith(timed: timed));
+    }
+
+    [Fact]
+    public void The_shipped_packages_keep_every_rule_and_all_69_are_sold_on_both_stores_but_the_pre_registration_reward()
+    {
+        Assert.Empty(ProblemsWith());
+        var rows = ((IapPackagesEntity)ShippedPack.Value.Globals[typeof(IapPackagesEntity)]).Params;
+        Assert.Equal(69, rows.Count);
+        Assert.Equal([(int)IapId.Pre_Registration_Reward], rows.Where(r => r.AppleStoreId == IapProductCatalogue.Unavailable).Select(r => r.IapId));
+    }
+
+    [Fact]
+    public void The_reward_feedback_has_a_weight_for_every_game_item_type_and_a_missing_one_is_named()
+    {
+        var shipped = (GameItemWeightsEntity)ShippedPack.Value.Globals[typeof(GameItemWeightsEntity)];
+        var withoutTickets = new GameItemWeightsEntity { Params = shipped.Params.Where(r => r.GameItemType != (int)GameItemType.AdTicket).ToArray() };
+
+        Assert.Equal(Enum.GetValues<GameItemType>().Length, shipped.Params.Count);
+        Assert.Equal(["row 21: no row has GameItemType 20 (AdTicket); every GameItemType needs one."], withoutTickets.Problems());
+    }
+}
