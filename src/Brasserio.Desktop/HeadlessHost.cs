@@ -51,6 +51,9 @@ public readonly record struct HeadlessRunSummary(double SimulatedSeconds, long F
     /// <summary>The seed the run's random draws came from, so the run can be played again.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>The signal that stopped the run (SIGINT, SIGTERM); null when none did.</summary>
+    public string? StoppedBy { get; init; }
+
     /// <summary>When the game was up; null when nobody asked, or it never was.</summary>
     public HeadlessStartUp? StartUp { get; init; }
 
@@ -63,7 +66,8 @@ public readonly record struct HeadlessRunSummary(double SimulatedSeconds, long F
         + (StartUp is { } up ? AfterStartUp(up) : "")
         + (Seed is { } seed ? FormattableString.Invariant($", seed {seed}") : "")
         + (Backend is { } backend ? $", backend {backend}" : "")
-        + (QuitByGame ? ", stopped early: the game asked to quit" : "")
+        + (StoppedBy is { } signal ? $", stopped early by {signal}: saved and quit"
+            : QuitByGame ? ", stopped early: the game asked to quit" : "")
         + (LoadingFailure is null ? "" : ", stopped early: the game could not be loaded");
 
     private string AfterStartUp(HeadlessStartUp up)

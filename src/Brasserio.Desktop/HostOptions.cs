@@ -21,13 +21,16 @@ public sealed record HostOptions
     public (int Width, int Height)? ResizeTo { get; init; }
     /// <summary>The backend as --backend names it; null lets the host choose (the window its own, the headless host none).</summary>
     public BackendChoice? Backend { get; init; }
+    /// <summary>The options the command line named, so those the chosen host would ignore can be refused.</summary>
+    public IReadOnlyList<string> Given { get; init; } = [];
 
     /// <summary>A week of play: longer headless runs are typing slips, not tests.</summary>
     public const double MaxSeconds = 7 * 24 * 3600;
     public const int MaxFrames = 100_000;
     public const int MinWidth = 800;
     public const int MinHeight = 600;
-    private const int MaxSide = 16384;
+    // Only a guard against absurd numbers; the window host holds a size to the screen it finds.
+    private const int MaxSide = 1 << 20;
 
     public const string Usage =
         "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--help]\n"
@@ -52,7 +55,8 @@ public sealed record HostOptions
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
         + "                  default), none (the headless host's default) or a running one's URL (http:// only on loopback)\n"
-        + "exit codes: 0 done, 1 the game could not start or load, 2 a bad command line or data folder";
+        + "exit codes: 0 done, 1 the game could not start or load, 2 a bad command line, data folder or screenshot file,\n"
+        + "  130 stopped by Ctrl-C (SIGINT), 143 stopped by SIGTERM (either saves first; a second signal during the save exits at once)";
 
     public static HostOptions Parse(IReadOnlyList<string> args)
     {
@@ -66,9 +70,9 @@ public sealed record HostOptions
                 "--help" or "-h" => options with { Help = true },
                 "--headless" => options with { Headless = true },
                 "--seconds" => options with { Seconds = SecondsValue(arg, Next()) },
-                "--screenshot" => options with { ScreenshotPath = Next() },
+                "--screenshot" => options with { ScreenshotPath = PathValue(arg, Next()) },
                 "--frames" => options with { ScreenshotFrames = FramesValue(arg, Next()) },
-                "--data-dir" => options with { DataDir = Next() },
+                "--data-dir" => options with { DataDir = PathValue(arg, Next()) },
                 "--size" => WithSize(options, Next()),
                 "--resize" => options with { ResizeTo = Size(arg, Next()) },
                 "--open" => options with { OpenPanel = PanelName(Next()) },
@@ -76,9 +80,34 @@ public sealed record HostOptions
                 "--backend" => options with { Backend = BackendChoice.Parse(Next()) },
                 _ => throw new ArgumentException($"Unknown option '{arg}'.\n{Usage}"),
             };
+            options = options with { Given = [.. options.Given, arg] };
         }
         return options;
     }
+
+    // Options the chosen host would ignore: a run that silently did less than was asked is worse than a refusal.
+    private static readonly (string Option, bool ForHeadless, string Why)[] HostOnly =
+    [
+        ("--seconds", true, "--seconds is for --headless; the window plays until it is closed."),
+        ("--screenshot", false, "--screenshot is for the window; --headless draws nothing."),
+        ("--frames", false, "--frames is for the window's --screenshot; --headless draws nothing."),
+        ("--size", false, "--size is for the window; --headless has none."),
+        ("--resize", false, "--resize is for the window's --screenshot; --headless has no window."),
+    ];
+
+    /// <summary>Why the options do not fit together, or null when they do.</summary>
+    public string? WhyRefused()
+    {
+        if (Help) return null;
+        foreach (var (option, forHeadless, why) in HostOnly)
+            if (Given.Contains(option) && forHeadless != Headless) return why;
+        foreach (var option in (string[])["--frames", "--resize"])
+            if (Given.Contains(option) && ScreenshotPath is null) return $"{option} needs --screenshot FILE.";
+        return null;
+    }
+
+    private static string PathValue(string option, string text) =>
+        string.IsNullOrWhiteSpace(text) ? throw new ArgumentException($"{option} needs a path, not '{text}'.") : text;
 
     private static double SecondsValue(string option, string text)
     {
@@ -159,6 +188,6 @@ public sealed record HostOptions
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
             && w is >= MinWidth and <= MaxSide && h is >= MinHeight and <= MaxSide)
             return (w, h);
-        throw new ArgumentException($"{option} takes WIDTHxHEIGHT, at least {MinWidth}x{MinHeight}, not '{text}'.");
+        throw new ArgumentException($"{option} takes WIDTHxHEIGHT, at least {MinWidth}x{MinHeight} and at most the screen's size, not '{text}'.");
     }
 }

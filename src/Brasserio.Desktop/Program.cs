@@ -23,6 +23,13 @@ if (options.Help)
     return 0;
 }
 
+// Every path and every combination is checked before the first frame: a refusal after a long run would lose it.
+if ((options.WhyRefused() ?? (options.ScreenshotPath is { } shot ? ScreenshotFile.WhyNotWritable(shot) : null)) is { } refused)
+{
+    Console.Error.WriteLine(refused);
+    return 2;
+}
+
 // A headless run's clock races ahead of the real one: its saves would carry future times into the player's own game.
 var dataFolder = options.DataDir is not null ? new DataFolder(options.DataDir)
     : options.Headless ? new DataFolder(Directory.CreateTempSubdirectory("brasserio-headless-").FullName)
@@ -52,12 +59,14 @@ if (options.Headless)
     var seed = options.Seed ?? GameBootOptions.DefaultSeed;
     var game = new GameApplication(clock, dataFolder, new GameBootOptions
     {
-        ApplicationQuit = headlessQuit, Seed = seed, DrawsWorld = false,
+        ApplicationQuit = headlessQuit, Seed = seed, SavegameIdSeed = options.Seed, DrawsWorld = false,
         // Saves guard against a crash in real time; on the racing clock they would pack the game every few milliseconds.
         SaveClock = TimeProvider.System,
         BackendServer = backendServer,
     });
     StartPanelOpener.OpenWhenInGame(game, options.OpenPanel);
+    using var headlessSignals = new QuitSignals(game.Dispatcher, headlessQuit);
+    QuitSignals.AnnounceWhenUp(game, game.ProjectScope.Resolve<IEngineLog>().Log);
     var scenes = "";
     var backendName = "none";
     var summary = HeadlessHost.Run(game, clock, options.Seconds, () =>
@@ -66,13 +75,16 @@ if (options.Headless)
             backendName = game.ProjectScope.Resolve<BackendEndpoint>().Description;
         }, headlessQuit,
         () => game.LoadingFailure, () => game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen))
-        with { Seed = seed };
+        with { Seed = seed, StoppedBy = headlessSignals.SignalName };
     summary = summary with { Backend = backendName };
     Console.WriteLine(summary);
     Console.WriteLine($"scenes loaded at the end: {scenes}");
-    if (summary.LoadingFailure is null) return 0;
-    Console.Error.WriteLine($"The game could not be loaded: {summary.LoadingFailure}");
-    return 1;
+    if (summary.LoadingFailure is not null)
+    {
+        Console.Error.WriteLine($"The game could not be loaded: {summary.LoadingFailure}");
+        return 1;
+    }
+    return headlessSignals.ExitCode ?? 0;
 }
 
 if (DisplayCheck.WhyNoDisplay() is { } noDisplay)
@@ -88,8 +100,15 @@ var quit = new HeadlessApplicationQuit();
 // A played window need not repeat: without --seed it draws one from the machine, and logs it so a run can be replayed.
 var windowSeed = options.Seed ?? Random.Shared.Next();
 var windowGame = new GameApplication(wallClock.Clock, dataFolder,
-    new GameBootOptions { FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, BackendServer = backendServer });
-windowGame.ProjectScope.Resolve<IEngineLog>().Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");
+    new GameBootOptions
+    {
+        FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, SavegameIdSeed = options.Seed,
+        BackendServer = backendServer,
+    });
+var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();
+engineLog.Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");
 StartPanelOpener.OpenWhenInGame(windowGame, options.OpenPanel);
-var failure = RaylibHost.Run(windowGame, wallClock, quit, options);
-return failure is null ? 0 : 1;
+using var windowSignals = new QuitSignals(windowGame.Dispatcher, quit);
+QuitSignals.AnnounceWhenUp(windowGame, engineLog.Log);
+var exit = RaylibHost.Run(windowGame, wallClock, quit, options);
+return exit == 0 ? windowSignals.ExitCode ?? 0 : exit;

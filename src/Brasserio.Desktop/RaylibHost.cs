@@ -13,17 +13,26 @@ public static class RaylibHost
     // A longer stall (a breakpoint, a suspended machine) runs as one long frame rather than a burst of fixed steps.
     private const double MaxFrameSeconds = 0.25;
 
-    /// <returns>Why the game could not be loaded, when it could not; null otherwise.</returns>
-    public static string? Run(GameApplication game, WallClockFollower clock, HeadlessApplicationQuit quit, HostOptions options)
+    /// <returns>The process's exit code: 0 done, 1 the game could not be loaded or the picture not written, 2 a --size
+    /// larger than the screen.</returns>
+    public static int Run(GameApplication game, WallClockFollower clock, HeadlessApplicationQuit quit, HostOptions options)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(options.Width, options.Height, GameApplication.Title);
+        // Opened small: only an open window can ask the screen its size, and one larger than the screen fails to open.
+        Raylib.InitWindow(HostOptions.MinWidth, HostOptions.MinHeight, GameApplication.Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display?).");
         // Escape is the game's back button; the window closes on it only when the game does not want it.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(HostOptions.MinWidth, HostOptions.MinHeight);
-        FitToMonitor();
+        if (WhyLargerThanScreen(options) is { } tooLarge)
+        {
+            Console.Error.WriteLine(tooLarge);
+            game.Dispose();
+            Raylib.CloseWindow();
+            return 2;
+        }
+        OpenAtSize(options.Width, options.Height);
         Raylib.SetTargetFPS(60);
         SafeAreaHelper.Screen = new RaylibScreenInfo();
 
@@ -31,6 +40,7 @@ public static class RaylibHost
         var paused = false;
         var framesLeft = options.ScreenshotPath is null ? -1 : options.ScreenshotFrames;
         var timer = new FrameCostTimer();
+        string? screenshotFailure = null;
         using (var draw = new RaylibDrawContext())
         {
             while (!Raylib.WindowShouldClose() && !quit.IsQuitRequested)
@@ -76,7 +86,7 @@ public static class RaylibHost
                     Raylib.SetWindowSize(resize.Width, resize.Height);
                 if (framesLeft > 0 && --framesLeft == 0)
                 {
-                    SaveScreenshot(options.ScreenshotPath!);
+                    screenshotFailure = SaveScreenshot(options.ScreenshotPath!);
                     Console.WriteLine(timer.Summary(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
                     break;
                 }
@@ -85,28 +95,54 @@ public static class RaylibHost
         var failure = game.LoadingFailure;
         game.OnApplicationQuit();
         Raylib.CloseWindow();
-        return failure;
+        if (screenshotFailure is not null) Console.Error.WriteLine(screenshotFailure);
+        return failure is null && screenshotFailure is null ? 0 : 1;
     }
 
-    // A --size larger than the screen would put the window's edges, and the panels' close buttons, out of reach.
-    private static void FitToMonitor()
+    // A size asked for on the command line is refused rather than shrunk: the picture would not be the one asked for.
+    private static string? WhyLargerThanScreen(HostOptions options)
     {
         var monitor = Raylib.GetCurrentMonitor();
         var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        if (screenWidth <= 0 || screenHeight <= 0) return;
-        var width = Math.Max(HostOptions.MinWidth, Math.Min(Raylib.GetScreenWidth(), screenWidth));
-        var height = Math.Max(HostOptions.MinHeight, Math.Min(Raylib.GetScreenHeight(), screenHeight));
-        if (width != Raylib.GetScreenWidth() || height != Raylib.GetScreenHeight()) Raylib.SetWindowSize(width, height);
+        if (screenWidth <= 0 || screenHeight <= 0) return null;
+        string TooLarge(string option, int width, int height) =>
+            $"{option} {width}x{height} is larger than the screen: it takes at most {screenWidth}x{screenHeight}.";
+        if (options.Given.Contains("--size") && (options.Width > screenWidth || options.Height > screenHeight))
+            return TooLarge("--size", options.Width, options.Height);
+        if (options.ResizeTo is { } resize && (resize.Width > screenWidth || resize.Height > screenHeight))
+            return TooLarge("--resize", resize.Width, resize.Height);
+        return null;
     }
 
-    private static void SaveScreenshot(string path)
+    // The default size on a smaller screen would put the window's edges, and the panels' close buttons, out of reach.
+    private static void OpenAtSize(int requestedWidth, int requestedHeight)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (screenWidth <= 0 || screenHeight <= 0)
+        {
+            Raylib.SetWindowSize(requestedWidth, requestedHeight);
+            return;
+        }
+        var width = Math.Max(HostOptions.MinWidth, Math.Min(requestedWidth, screenWidth));
+        var height = Math.Max(HostOptions.MinHeight, Math.Min(requestedHeight, screenHeight));
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((screenWidth - width) / 2, (screenHeight - height) / 2);
+    }
+
+    /// <returns>Why the picture could not be written, or null once it is.</returns>
+    private static string? SaveScreenshot(string path)
     {
         var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         var image = Raylib.LoadImageFromScreen();
         try
         {
-            if (!Raylib.ExportImage(image, full)) throw new IOException($"Could not write the screenshot to {full}.");
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            return Raylib.ExportImage(image, full) ? null : $"Could not write the screenshot to {full}.";
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return $"Could not write the screenshot to {full}: {failure.Message}";
         }
         finally
         {

@@ -33,15 +33,7 @@ public static class StartPanelOpener
     /// <summary>Opens the panel the first time the loading screen leaves the game scene on screen.</summary>
     public static void OpenWhenInGame(GameApplication game, StartPanel panel)
     {
-        if (panel == StartPanel.None) return;
-        IDisposable? subscription = null;
-        subscription = game.Scenes.Events
-            .Where(e => e is { Scene: SceneIndex.LoadingScreen, Loaded: false } && game.Scenes.IsLoaded(SceneIndex.Game))
-            .Subscribe(_ =>
-            {
-                subscription?.Dispose();
-                Open(game, panel);
-            });
+        if (panel != StartPanel.None) GameStart.WhenUp(game, () => Open(game, panel));
     }
 
     // What the area's in-world button does: hand the area to the panel and its tabs, then open it.

@@ -101,6 +101,7 @@ public sealed class BackendServer : IAsyncDisposable
         {
             app.UseMiddleware<FaultMiddleware>();
             app.MapGet(FaultMiddleware.RequestsPath, () => Results.Json(script.Requests, ServerJson.Options));
+            app.MapEcho();
         }
         app.MapServices();
         settings.MapMore?.Invoke(app);

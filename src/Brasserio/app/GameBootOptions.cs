@@ -21,6 +21,9 @@ public sealed record GameBootOptions
     /// <summary>The seed of a run that names none; hosts that want variety pick their own.</summary>
     public const int DefaultSeed = 1;
 
+    /// <summary>The seed of a new savegame's id, so a seeded run writes the same savegame; null gives a random id.</summary>
+    public int? SavegameIdSeed { get; init; }
+
     public IDeviceLocale? DeviceLocale { get; init; }
     public IFrameRateTarget? FrameRateTarget { get; init; }
 

@@ -55,7 +55,10 @@ public class HostOptionsTests
     [InlineData("--size", "10x10")]
     [InlineData("--size", "799x600")]
     [InlineData("--size", "1280x-720")]
-    [InlineData("--size", "99999x720")]
+    [InlineData("--size", "9999999x720")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", " ")]
+    [InlineData("--screenshot", "")]
     [InlineData("--resize", "640x480")]
     [InlineData("--bogus")]
     [InlineData("--open", "shop")]
@@ -80,6 +83,51 @@ public class HostOptionsTests
     [InlineData(new[] { "--seed", "0" }, 0)]
     [InlineData(new[] { "--seed", "2147483647" }, int.MaxValue)]
     public void A_seed_is_read_as_a_whole_number(string[] args, int? seed) => Assert.Equal(seed, HostOptions.Parse(args).Seed);
+
+    [Theory]
+    [InlineData("--headless --screenshot x.png", "--screenshot is for the window")]
+    [InlineData("--headless --size 800x600", "--size is for the window")]
+    [InlineData("--headless --frames 3", "--frames is for the window")]
+    [InlineData("--headless --resize 900x700", "--resize is for the window")]
+    [InlineData("--seconds 5", "--seconds is for --headless")]
+    [InlineData("--frames 5", "--frames needs --screenshot")]
+    [InlineData("--resize 900x700", "--resize needs --screenshot")]
+    [InlineData("--headless --seconds 5 --seed 3 --open kitchen", null)]
+    [InlineData("--screenshot x.png --frames 5 --resize 900x700 --size 1000x700 --seed 3", null)]
+    public void Options_the_chosen_host_would_ignore_are_refused(string line, string? refusal)
+    {
+        var why = HostOptions.Parse(line.Split(' ')).WhyRefused();
+        if (refusal is null) Assert.Null(why);
+        else Assert.StartsWith(refusal, why);
+    }
+
+    [Theory]
+    [InlineData("folder", "is a folder, not a file")]
+    [InlineData("shot.bmp", "takes a .png file")]
+    [InlineData("file.txt/shot.png", "is a file, not a folder")]
+    [InlineData("/proc/brasserio-shot.png", "cannot be written")]
+    [InlineData("new/folder/shot.png", null)]
+    public void A_screenshot_file_that_cannot_be_written_is_found_before_the_first_frame(string path, string? refusal)
+    {
+        var root = Directory.CreateTempSubdirectory("brasserio-shotcheck-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root, "folder"));
+            File.WriteAllText(Path.Combine(root, "file.txt"), "");
+            var why = ScreenshotFile.WhyNotWritable(Path.Combine(root, path));
+            if (refusal is null)
+            {
+                Assert.Null(why);
+                // The check leaves no empty picture behind.
+                Assert.False(File.Exists(Path.Combine(root, path)));
+            }
+            else Assert.Contains(refusal, why);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
 
     [Theory]
     [InlineData("none", BackendChoiceKind.None, null)]

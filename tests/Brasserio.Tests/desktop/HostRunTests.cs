@@ -163,6 +163,50 @@ public class HostStartTests
         }
     }
 
+    // Each is refused before the first frame, with one line that names the option; none plays the game first.
+    [Theory]
+    [InlineData("--data-dir|", "--data-dir needs a path")]
+    [InlineData("--screenshot|{dir}", "is a folder, not a file")]
+    [InlineData("--screenshot|/proc/brasserio-shot.png", "cannot be written")]
+    [InlineData("--screenshot|{dir}/shot.jpg", "takes a .png file")]
+    [InlineData("--headless|--screenshot|{dir}/x.png", "--screenshot is for the window")]
+    [InlineData("--headless|--size|1000x700", "--size is for the window")]
+    [InlineData("--seconds|5", "--seconds is for --headless")]
+    [InlineData("--frames|5", "--frames needs --screenshot")]
+    public void An_option_that_cannot_work_is_refused_at_the_start_with_exit_code_2(string line, string message)
+    {
+        var dir = Directory.CreateTempSubdirectory("brasserio-refused-").FullName;
+        try
+        {
+            var result = DesktopProcess.Run(TimeSpan.FromSeconds(60), line.Replace("{dir}", dir).Split('|'));
+            Assert.True(result.ExitCode == 2, result.Output);
+            Assert.Contains(message, result.Output);
+            Assert.Empty(Directory.GetFileSystemEntries(dir));
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    [SkippableFact]
+    public void A_window_larger_than_the_screen_is_refused_naming_the_screens_size()
+    {
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "No display: the window test needs one (run under xvfb-run).");
+        var dir = Directory.CreateTempSubdirectory("brasserio-large-").FullName;
+        try
+        {
+            var result = DesktopProcess.Run(TimeSpan.FromSeconds(60), "--size", "99999x99999", "--data-dir", dir);
+            Assert.True(result.ExitCode == 2, result.Output);
+            Assert.Matches(@"--size 99999x99999 is larger than the screen: it takes at most \d+x\d+\.", result.Output);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_bad_option_value_is_refused_with_exit_code_2()
     {

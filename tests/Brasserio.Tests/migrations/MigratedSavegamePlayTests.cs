@@ -30,6 +30,9 @@ public sealed class MigratedSavegamePlayTests : IDisposable
         Assert.Equal(("fixture", 84), (savegame.Id, savegame.Version));
         var diner = savegame.Data.RestaurantCollectionSavegame.RestaurantSavegames.Single(r => r.RestaurantId == RestaurantId.Diner);
         Assert.True(diner.CashSavegame.Amount >= 5120, $"the Diner holds {diner.CashSavegame.Amount}");
+        // The rooms the Diner's data no longer has are kept in the savegame, to return should the data gain them.
+        Assert.Subset(diner.AllRoomsSavegame.AllRooms.Select(r => r.AreaType).ToHashSet(),
+            new HashSet<Features.Rooms.AreaType> { Features.Rooms.AreaType.Entertainment1, Features.Rooms.AreaType.Entertainment2, Features.Rooms.AreaType.Entertainment3, Features.Rooms.AreaType.Delivery });
         // Nothing was kept aside as unreadable: the player goes on with their own savegame, not a new one.
         Assert.Empty(Directory.GetFiles(_fixture.Folder, "savegame_unreadable_*"));
     }

@@ -1,3 +1,5 @@
+using Autofac;
+using Brasserio.Features.DataPlatform;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Services.DataPlatform;
@@ -7,5 +9,6 @@ public sealed class DataPlatformInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Single<LocalDataPlatformSdk>().AsSelf().As<IDataPlatformSdk>();
     }
 }

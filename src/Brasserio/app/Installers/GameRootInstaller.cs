@@ -1,3 +1,4 @@
+using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.ABTesting.Installation;
 using Brasserio.Features.ActorSkins.Installation;
 using Brasserio.Features.SavegameSystem.Installation;
@@ -16,14 +17,18 @@ public sealed class GameRootInstaller : IInstaller
     private readonly IDebugService _debugService;
     private readonly Func<StaticDataPack>? _dataPack;
     private readonly int _seed;
+    private readonly int? _savegameIdSeed;
 
     /// <param name="dataPack">The data pack, when it is read elsewhere (ahead, on another thread); read here when null.</param>
     /// <param name="seed">The seed of the game's random generator.</param>
-    public GameRootInstaller(IDebugService debugService, Func<StaticDataPack>? dataPack = null, int seed = GameBootOptions.DefaultSeed)
+    /// <param name="savegameIdSeed">The seed of new savegames' ids; null for random ids.</param>
+    public GameRootInstaller(IDebugService debugService, Func<StaticDataPack>? dataPack = null, int seed = GameBootOptions.DefaultSeed,
+        int? savegameIdSeed = null)
     {
         _debugService = debugService;
         _dataPack = dataPack;
         _seed = seed;
+        _savegameIdSeed = savegameIdSeed;
     }
 
     public void InstallBindings(ScopeBuilder bind)
@@ -31,6 +36,7 @@ public sealed class GameRootInstaller : IInstaller
         bind.Install(_dataPack is null ? new DataInstaller() : new DataInstaller(_dataPack()));
         bind.Install(new ServiceInstaller(_debugService, _seed));
         bind.Install(new ActorSkinsInstaller());
+        bind.Instance(new SavegameIds(_savegameIdSeed));
         bind.Install(new SavegameServicesInstaller());
         bind.Install(new AbTestServiceInstaller());
         bind.Install(new RequestTrackingAuthorizationInstaller());

@@ -18,6 +18,7 @@ using Brasserio.Packages.Injection;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.BackButton;
 using Brasserio.Services.Backend;
+using Brasserio.Packages.ServerCalls;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Services.CloseGame;
 using Brasserio.Services.Device;
@@ -68,6 +69,7 @@ public sealed class ServiceInstaller : IInstaller
         }).AsImplementedInterfaces();
 
         bind.Install(new BackendInstaller());
+        bind.Install(new ServerCallsInstaller());
         bind.Install(new DevicePlatformInstaller());
         bind.Install(new PushNotificationInstaller());
         bind.Install(new RewardedVideoServiceInstaller());

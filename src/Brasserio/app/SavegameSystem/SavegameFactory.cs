@@ -73,10 +73,12 @@ public sealed class SavegameFactory : ISavegameFactory, IRoomSavegameFactory, IS
     private readonly IApplicationTimeSavegameFactory _applicationTime;
     private readonly SavegameFactoryData _data;
     private readonly Subject<Unit> _onLocalSavegameCreated = new();
+    private readonly SavegameIds _ids;
 
     public SavegameFactory(ISavegameJsonParser parser, ICurrentSavegameVersionProvider version, IClientVersionService client,
-        ITimeService time, IApplicationTimeSavegameFactory applicationTime, SavegameFactoryData data)
+        ITimeService time, IApplicationTimeSavegameFactory applicationTime, SavegameFactoryData data, SavegameIds? ids = null)
     {
+        _ids = ids ?? new SavegameIds();
         _parser = parser;
         _version = version;
         _client = client;
@@ -203,7 +205,7 @@ public sealed class SavegameFactory : ISavegameFactory, IRoomSavegameFactory, IS
                     .Select(e => new FirstTimeProgressionSavegame { Key = e }).ToList(),
             },
         };
-        return new Savegame(Guid.NewGuid().ToString("D"), _version.Version, data);
+        return new Savegame(_ids.Next(), _version.Version, data);
     }
 
     public List<ChainRestaurantSavegame> CreateChainRestaurantSavegames() =>

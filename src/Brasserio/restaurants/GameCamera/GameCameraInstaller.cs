@@ -15,6 +15,7 @@ public sealed class GameCameraInstaller : IInstaller
         bind.Single<GameCameraBoundsModel>().AsImplementedInterfaces();
         bind.Single<GameCameraController>().AsImplementedInterfaces();
         bind.Eager<CameraPositionEventModel>().AsImplementedInterfaces();
+        bind.Transient<CameraContextVisibilityController>().AsSelf().AsImplementedInterfaces();
         // The desktop has a mouse; the touch model stands ready for a host with fingers.
         bind.Single<GameCameraMouseModel>().AsImplementedInterfaces();
         bind.Single<WorldPointerCatcher>().AsSelf().AsImplementedInterfaces();

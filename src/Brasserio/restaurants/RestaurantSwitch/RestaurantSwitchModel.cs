@@ -22,10 +22,13 @@ public sealed class RestaurantSwitchModel : AbstractDisposableFeature, IRestaura
     private readonly IRestaurantTierCollectionProvider _tiers;
     private readonly ILevelSwitchedEventBus _levelSwitched;
     private readonly FrameDispatcher _frames;
+    private readonly IRestaurantPersistenceRepository _records;
 
     public RestaurantSwitchModel(IRestaurantCollectionPersistence collection, ISavegameScheduler scheduler, ISceneManagementService scenes,
-        IRestaurantSwitchEventBus switchBus, IRestaurantTierCollectionProvider tiers, ILevelSwitchedEventBus levelSwitched, FrameDispatcher frames)
+        IRestaurantSwitchEventBus switchBus, IRestaurantTierCollectionProvider tiers, ILevelSwitchedEventBus levelSwitched, FrameDispatcher frames,
+        IRestaurantPersistenceRepository records)
     {
+        _records = records;
         _collection = collection;
         _scheduler = scheduler;
         _scenes = scenes;
@@ -64,7 +67,8 @@ public sealed class RestaurantSwitchModel : AbstractDisposableFeature, IRestaura
         // A renovation reports the tier it came from; a restaurant at the first tier has none below, so it reports that tier.
         var fromTier = _tiers.Current.Tier.CurrentValue;
         if (reason == SwitchReason.Renovation && fromTier > RestaurantTier.Tier0) fromTier--;
-        var toTier = to.IsRegular() ? _tiers[to].Tier.CurrentValue : RestaurantTier.Tier0;
+        // An event or chain restaurant has a tier of its own too; one with no record yet starts at the first.
+        var toTier = _records.All.FirstOrDefault(r => r.RestaurantId == to)?.TierPersistence.Tier.Value ?? RestaurantTier.Tier0;
         _levelSwitched.Publish(_levelSwitched.CreateEvent(from, fromTier, to, toTier));
     }
 }

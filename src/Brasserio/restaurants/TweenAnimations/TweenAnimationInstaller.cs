@@ -10,7 +10,8 @@ public sealed class TweenAnimationInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<TweenAnimationFactory>().AsImplementedInterfaces();
+        // Each asker gets a factory of its own: it holds nothing between requests.
+        bind.Transient<TweenAnimationFactory>().AsImplementedInterfaces();
         bind.Eager<ShinyEffectAnimationView>();
 
         // Until the configurations and the game scene's tween engine are bound above, these fill in.

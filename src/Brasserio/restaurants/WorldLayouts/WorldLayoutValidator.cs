@@ -117,7 +117,17 @@ public static class WorldLayoutValidator
             report($"area {group.Key} is given {group.Count()} times.");
         foreach (var area in layout.Areas.Where(a => a.Floors.Count == 0))
             report($"area {area.Area} has no floor.");
+        // The world draws its actors by depth alone, over flat floors; a floor laid over another area's would need a
+        // drawing order of its own for the actors on it, which the world does not have.
+        var floors = layout.Areas.SelectMany(a => a.Floors.Select(f => (a.Area, Floor: f))).ToArray();
+        for (var i = 0; i < floors.Length; i++)
+            for (var j = i + 1; j < floors.Length; j++)
+                if (floors[i].Area != floors[j].Area && Overlap(floors[i].Floor, floors[j].Floor))
+                    report($"a floor of area {floors[i].Area} overlaps one of area {floors[j].Area}.");
     }
+
+    private static bool Overlap(WorldRect a, WorldRect b) =>
+        MathF.Min(a.Right, b.Right) - MathF.Max(a.X, b.X) > 0.01f && MathF.Min(a.Top, b.Top) - MathF.Max(a.Y, b.Y) > 0.01f;
 
     private static void CheckTableSpots(WorldLayout layout, Dictionary<string, LayoutWaypoint> byId, Action<string> report)
     {

@@ -14,6 +14,7 @@ using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
 using Brasserio.Features.WorldLayouts;
 using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.Audio;
 
@@ -36,7 +37,7 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
 
     public WorldView(WorldUiLayer layer, GameCameraView camera, WorldLayout layout, ISceneNavigationData navigation, ITablesCountUnlockProvider tables,
         TweenEngine tweens, IDisposer disposer, ISoundEffectService sounds, ILogger logger, IRoomCollectionProvider? rooms = null,
-        ITableCollectionProvider? tableModels = null)
+        ITableCollectionProvider? tableModels = null, IInjectableViewController<CameraContextVisibilityView>? contextVisibility = null)
     {
         Layout = layout;
         GameCameraView = camera;
@@ -45,6 +46,8 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
         // to the lobby's button: it goes first, under the rooms' and tables' buttons and signs.
         CollectibleCashView = new CollectibleCashView(camera, new Vector3(layout.CashJar, 0), layer.Canvas);
         var parents = layer.Canvas.Add(new UiNode("WorldAreas") { FillParent = Thickness.Zero, RaycastTarget = false });
+        // The rooms' and tables' buttons and signs belong to the restaurant, so the world map hides them.
+        if (contextVisibility is not null) AreasVisibility = new CameraContextVisibilityView(CameraContext.Game, parents, contextVisibility);
         foreach (var area in layout.Areas)
         {
             var focus = new Vector3(area.Focus, 0);
@@ -75,6 +78,7 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
         var host = layout.Points(Interaction.Host).Select(h => (Vector2?)h.At).FirstOrDefault() ?? layout.Area(AreaType.Lobby)?.Focus ?? layout.CashJar;
         TableDisplayView = new TableDisplayView(camera, new Vector3(host + new Vector2(0, 58), 0), parents);
         Entrance(layout, camera, parents);
+        OutsideTablesView = Terrace(layout, camera);
     }
 
     public WorldLayout Layout { get; }
@@ -90,16 +94,26 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
     /// <summary>Every table spot of the world, handed out or not, by table type in the layout's order.</summary>
     public IEnumerable<TableView> AllTableViews => _tableLocationParents.SelectMany(t => t.TableParents).Select(p => p.TableView);
 
+    /// <summary>Shows the areas' world interface only while the camera looks at the restaurant.</summary>
+    public CameraContextVisibilityView? AreasVisibility { get; }
+
+    /// <summary>The terrace's closed and open looks; a restaurant without outside tables has neither.</summary>
+    public UnlockableFeatureView OutsideTablesView { get; }
+
     public IReadOnlyList<UiNode> VisibleWhenOpen => _visibleWhenOpen;
     public IReadOnlyList<UiNode> VisibleWhenClosed => _visibleWhenClosed;
 
     /// <summary>What the game scene draws of the world, under every interface layer.</summary>
-    public UiNode CreateSceneView(WorldActorsView actors) => new UiNode("World")
+    public UiNode CreateSceneView(WorldActorsView actors)
     {
-        FillParent = Thickness.Zero,
-        RaycastTarget = false,
-        Children = { new WorldLayoutView(Layout, GameCameraView, AllTableViews), new RoomSpritesGraphic(GameCameraView, _roomSprites), actors },
-    };
+        var world = new UiNode("World") { FillParent = Thickness.Zero, RaycastTarget = false };
+        world.Add(new WorldLayoutView(Layout, GameCameraView, AllTableViews));
+        // The terrace's look lies on its deck, under the furniture sprites and the guests.
+        foreach (var node in OutsideTablesView.LockedObjects.Concat(OutsideTablesView.UnlockedObjects)) world.Add(node);
+        world.Add(new RoomSpritesGraphic(GameCameraView, _roomSprites));
+        world.Add(actors);
+        return world;
+    }
 
     public UiNode GetAreaLocationParent(AreaType areaType) => Area(areaType).Parent;
 
@@ -163,6 +177,16 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
         var button = new OpenAreaManagementPanelView(size, tweens, disposer);
         parent.Add(new UiWorldElement(camera, name) { WorldPosition = new Vector3(at, 0), Size = Vector2.Zero, RaycastTarget = false }).Add(button.Root);
         return button;
+    }
+
+    // The terrace starts closed; the dining room's controller opens it with the first outside table.
+    private UnlockableFeatureView Terrace(WorldLayout layout, ICamera camera)
+    {
+        if (TerraceGraphic.FindTerrace(layout) is not { } terrace) return new UnlockableFeatureView([], []);
+        var outside = AllTableViews.Where(t => t.TableType == TableType.Outside);
+        var view = new UnlockableFeatureView([TerraceGraphic.Closed(terrace, camera)], [TerraceGraphic.Open(terrace, camera, outside)]);
+        view.SetIsUnlocked(false);
+        return view;
     }
 
     // The signs stand by the guests' door of the lobby: "OPEN" while the entrance is open, "CLOSED" while it is shut.

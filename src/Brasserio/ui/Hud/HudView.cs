@@ -13,6 +13,8 @@ using Brasserio.Features.Management;
 using Brasserio.Features.Marketing.Config;
 using Brasserio.Features.PowerConsumption;
 using Brasserio.Features.ResourcesHud;
+using Brasserio.Features.TweenAnimations;
+using Brasserio.Features.TweenAnimations.Config;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -134,6 +136,9 @@ public sealed class HudView : IDisposable
         ManagementMarketingButton = AddManagementButton(row, ManagementCategoryType.MarketingCampaigns, 0);
         ManagementNotification = ManagementBuildButton.Add(new UiInlineIcon("Notification", "Attention")
             { Anchor = Anchors.TopRight, Pivot = Pivots.Centre, Position = new(-Theme.SpacingSmall, Theme.SpacingSmall), Size = new(Theme.IconSizeSmall), Active = false });
+        // The attention marks wiggle now and then, so a change is noticed without a look at every corner.
+        ManagementNotificationAnimation = new NotificationAnimationView(ManagementNotification, ui.Tweens, new NotificationAnimationConfig());
+        RestaurantNotificationAnimation = new NotificationAnimationView(RestaurantNotification, ui.Tweens, new NotificationAnimationConfig());
         // The running campaign's badge stands on the marketing button's top edge and leads to the same tab.
         MarketingCampaignsButtonOpenPanel = ManagementMarketingButton.Add(new UiButton("MarketingCampaignActive", UiSprite.Rounded(Palette.Accent, CampaignBadgeHeight / 2f))
             { Anchor = Anchors.TopCentre, Pivot = Pivots.Centre, Size = new(CampaignBadgeWidth, CampaignBadgeHeight), Active = false });
@@ -193,6 +198,8 @@ public sealed class HudView : IDisposable
     public UiInlineIcon ManagementNotification { get; }
     /// <summary>Shown while another restaurant has news: one can be unlocked, or a renovation can start or is done.</summary>
     public UiInlineIcon RestaurantNotification { get; }
+    public NotificationAnimationView ManagementNotificationAnimation { get; }
+    public NotificationAnimationView RestaurantNotificationAnimation { get; }
     public bool ShowRestaurantNotificationCircle { set => RestaurantNotification.Active = value; get => RestaurantNotification.Active; }
     /// <summary>The running campaign's badge; it opens the marketing tab.</summary>
     public UiButton MarketingCampaignsButtonOpenPanel { get; }

@@ -9,7 +9,8 @@ namespace Brasserio.Features.Components;
 /// <summary>
 /// Builds a room's or table's components from its saved records: one per record the current tier supports, in
 /// record order. Records the data cannot answer for are mended first, so an old or edited savegame still starts:
-/// an unknown component is dropped with its record, a level outside the data's rows is clamped, and both are logged.
+/// an unknown component is dropped with its record, a level outside the data's rows is clamped, a component of the
+/// current tier without a record gets one at its start level (the parking cannot run without its barrier), and each is logged.
 /// </summary>
 public sealed class UpgradeableComponentsBuilder(UpgradeableComponentModel.Factory rooms, UpgradeableComponentTableModel.Factory tables, ILogger logger)
 {
@@ -52,6 +53,14 @@ public sealed class UpgradeableComponentsBuilder(UpgradeableComponentModel.Facto
             if (level == record.Level) continue;
             logger.Error($"Savegame repair: component {record.ComponentId} of the {owner} was at level {record.Level}, outside 0 to {max}; it is now at {level}.");
             record.Level = level;
+            mended++;
+        }
+        foreach (var id in data.SupportedComponentIds)
+        {
+            if (seen.Contains(id)) continue;
+            var start = data.GetStartLevel(id);
+            records.Add(new UpgradeableComponentSavegame { ComponentId = id, Level = start });
+            logger.Error($"Savegame repair: the {owner} had no record of component {id}; it starts at level {start}.");
             mended++;
         }
         return mended;

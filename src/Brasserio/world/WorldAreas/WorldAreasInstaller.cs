@@ -37,10 +37,13 @@ public sealed class WorldAreasInstaller(IRoomUnlockData rooms) : IInstaller
         bind.Factory<AreaType, DefaultRoomUnlockModel, DefaultRoomUnlockModel>();
         bind.Single<RoomControllerServices>();
         bind.Single<RoomServices>();
+        // The tables' own models and queues come from the tables' installer; the dining room's follow in the design's order.
+        bind.Single<DiningRoomModel>().AsImplementedInterfaces();
+        bind.Eager<DiningRoomController>().AsImplementedInterfaces();
+        bind.Single<FoodPickupInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Eager<TableUnlockAnalyticsService>().AsImplementedInterfaces();
         bind.Single<TableController.Factory>()
             .As<IFactory<ITableProvider, IAreaUpgradeableComponentsCollectionProvider, ITableInteractionProvider, TableController>>();
-        bind.Single<DiningRoomModel>().AsImplementedInterfaces();
-        bind.Single<FoodPickupInteractionResolver>().AsSelf().AsImplementedInterfaces();
         bind.Single<CookInteractionResolver>().AsSelf().AsImplementedInterfaces();
         bind.Eager<KitchenRoomModel>().AsSelf().AsImplementedInterfaces();
         bind.Eager<KitchenRoomController>().AsImplementedInterfaces();

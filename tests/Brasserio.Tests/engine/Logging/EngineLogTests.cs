@@ -30,9 +30,57 @@ public sealed class EngineLogTests : IDisposable
             "2026-03-04T05:06:07.000Z [Log] started",
             "2026-03-04T05:06:08.500Z [Warning] slow frame",
             "2026-03-04T05:06:08.500Z [Error] [Savegame] broken",
-            "{ }",
+            "    { }",
         }, File.ReadAllLines(again.FilePath));
     }
+
+    [Theory]
+    [InlineData("one\ntwo\r\nthree\rfour\n")]
+    [InlineData("one\n\ntwo\nthree\nfour")]
+    public void Every_entry_is_one_line_with_its_further_lines_indented(string message)
+    {
+        var log = new FileEngineLog(new DataFolder(_root), new VirtualTimeProvider(new DateTimeOffset(2026, 3, 4, 5, 6, 7, TimeSpan.Zero)));
+        log.Error(message);
+        log.Log("next");
+
+        var lines = File.ReadAllLines(log.FilePath);
+        Assert.Equal(2, lines.Count(l => !l.StartsWith(' ') && l.Length > 0));
+        Assert.StartsWith("2026-03-04T05:06:07.000Z [Error] one", lines[0]);
+        Assert.All(lines[1..^1], l => Assert.StartsWith("    ", l));
+        Assert.Equal("    four", lines[^2]);
+        Assert.Equal("2026-03-04T05:06:07.000Z [Log] next", lines[^1]);
+    }
+
+    [Fact]
+    public void A_full_log_is_set_aside_and_only_two_old_files_are_kept()
+    {
+        var folder = new DataFolder(_root);
+        // Each entry is 39 bytes: two fit under 100, the third begins a new file.
+        var log = new FileEngineLog(folder, new VirtualTimeProvider(new DateTimeOffset(2026, 3, 4, 5, 6, 7, TimeSpan.Zero)), rotateBytes: 100);
+        for (var i = 0; i < 8; i++) log.Log("entry " + i);
+
+        Assert.Equal(["entry 6", "entry 7"], Entries(log.FilePath));
+        Assert.Equal(["entry 4", "entry 5"], Entries(log.OldFilePath(1)));
+        Assert.Equal(["entry 2", "entry 3"], Entries(log.OldFilePath(2)));
+        Assert.Equal(3, Directory.GetFiles(_root).Length);
+
+        // A later run goes on from the size the file has.
+        new FileEngineLog(folder, new VirtualTimeProvider(), rotateBytes: 100).Log("entry 8");
+        Assert.Equal(["entry 8"], Entries(log.FilePath));
+        Assert.Equal(["entry 6", "entry 7"], Entries(log.OldFilePath(1)));
+    }
+
+    [Fact]
+    public void A_stack_trace_names_the_source_from_the_repository_root_not_the_build_machine()
+    {
+        var trace = Assert.Throws<ArgumentException>(() => new DataFolder(" ")).StackTrace!;
+        var checkout = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", ".."));
+
+        Assert.Contains("/brasserio/src/Brasserio/engine/DataFolder.cs:line", trace);
+        Assert.DoesNotContain(checkout, trace);
+    }
+
+    private static string[] Entries(string path) => File.ReadAllLines(path).Select(l => l[(l.IndexOf(']') + 2)..]).ToArray();
 
     [Fact]
     public void An_unwritable_log_file_falls_back_without_throwing()

@@ -1,3 +1,4 @@
+using Brasserio.Features.Tiers;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Analytics.Payloads;
 using Brasserio.Features.Currencies;
@@ -97,6 +98,20 @@ public sealed class RestaurantSwitchInTheGameTests : IDisposable
 
         var level = Assert.Single(_levels);
         Assert.Equal((0, 0), (Tier(level.FromContext), Tier(level.ToContext)));
+        _boot.RunThroughReload();
+    }
+
+    [Fact]
+    public void A_switch_to_the_event_restaurant_reports_the_event_restaurant_s_own_tier()
+    {
+        Game.Resolve<IRestaurantPersistenceRepository>()[RestaurantId.Event].TierPersistence.Tier.Value = RestaurantTier.Tier2;
+        Restaurants[RestaurantId.Event].SetIsUnlocked(true);
+        _levels.Clear();
+
+        Restaurants.SwitchTo(RestaurantId.Event, SwitchReason.Switch);
+
+        var level = Assert.Single(_levels);
+        Assert.Equal(("Event", (int)RestaurantTier.Tier2), (Context(level.ToContext), Tier(level.ToContext)));
         _boot.RunThroughReload();
     }
 

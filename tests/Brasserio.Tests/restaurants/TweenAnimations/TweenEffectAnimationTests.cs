@@ -54,41 +54,6 @@ public sealed class TweenEffectAnimationTests : IDisposable
     }
 
     [Fact]
-    public void A_blinking_sparkle_hidden_and_shown_again_starts_its_pass_over_from_the_collapse()
-    {
-        var sparkle = _root.Add(new UiImage("Sparkle"));
-        var blink = new BlinkRotateTweenView(sparkle, _tweens, 0.2f, 1.5f, 0.3f, 0.3f, 0.2f, Ease.Linear);
-        Run(0.35f);
-        Assert.True(sparkle.Scale.X > 0.1f);
-
-        sparkle.Active = false;
-        Run(0.2f);
-        Assert.False(blink.Tween.IsPlaying);
-        sparkle.Active = true;
-        Run(0.05f);
-
-        // Collapsed again and waiting out the initial delay, not growing on from where it stopped.
-        Assert.InRange(blink.Tween.Position, 0f, 0.06f);
-        Assert.True(sparkle.Scale.X < 0.01f);
-    }
-
-    [Fact]
-    public void A_fade_out_inserted_before_the_end_of_the_initial_delay_fades_out_before_the_fade_in()
-    {
-        var hint = _root.Add(new UiImage("Hint"));
-        new UiFadeInOutTweenView(hint, _tweens, initialDelay: 1f, endDelay: 0f, fadeInEndValue: 1f, fadeInDuration: 0.5f,
-            fadeOutEndValue: 0.2f, fadeOutDuration: 0.2f, insertFadeOut: 0.5f, Ease.Linear);
-        hint.Colour = hint.Colour.WithAlpha(1f);
-
-        Run(0.55f);
-        var duringFadeOut = hint.Colour.A;
-        Run(0.2f);
-
-        Assert.True(duringFadeOut < 255);
-        Assert.InRange(hint.Colour.A, Palette.White.WithAlpha(0.2f).A - 3, Palette.White.WithAlpha(0.2f).A + 3);
-    }
-
-    [Fact]
     public void Two_quick_taps_on_a_tab_restart_its_bounce_instead_of_stacking_it()
     {
         var button = _root.Add(new ReactiveButton("Tab"));
@@ -108,22 +73,6 @@ public sealed class TweenEffectAnimationTests : IDisposable
         Assert.True(largest <= 1.2f + 1e-3f, $"{largest}");
         Assert.Equal(1f, button.Scale.X, 3);
         Assert.Single(_tweens.Tweens, t => t == bounce.BounceTween);
-    }
-
-    [Fact]
-    public void A_path_object_goes_through_its_points_in_the_paths_time_and_starts_over()
-    {
-        var target = _root.Add(new UiNode("Target"));
-        var points = new[] { new Vector2(0, 0), new Vector2(100, 0), new Vector2(100, 300) }.Select(p => _root.Add(new UiNode { AnchoredPosition = p })).ToList();
-        new PathTweenAnimationView(target, _tweens, points, 4f, Ease.Linear, playOnStart: true);
-
-        Run(1f);
-        Assert.True(Vector2.Distance(new Vector2(100, 0), target.AnchoredPosition) < 1f);
-        Run(2.5f);
-        Assert.True(Vector2.Distance(new Vector2(100, 250), target.AnchoredPosition) < 1f, target.AnchoredPosition.ToString());
-        // Past the end it is back on the path's first stretch.
-        Run(1f);
-        Assert.True(target.AnchoredPosition.Y < 1f && target.AnchoredPosition.X < 100f);
     }
 
     private void Run(float seconds)

@@ -84,6 +84,7 @@ public sealed class WorldLayoutValidationTests : IDisposable
     [InlineData("no world entry", "no waypoint is the WorldEntry.")]
     [InlineData("room without area", "has no area for the room Office (RoomsEntity).")]
     [InlineData("floor outside the camera", "a floor of area Parking lies outside the camera's bounds.")]
+    [InlineData("floors of two areas on top of each other", "a floor of area Kitchen overlaps one of area Office.")]
     [InlineData("instant cash spots inside first",
         "the first InstantCash point \"lobby.cash\" lies inside area Lobby; the first is the spot in front of the restaurant.")]
     [InlineData("instant cash spots inside first",
@@ -160,6 +161,14 @@ public sealed class WorldLayoutValidationTests : IDisposable
             case "room without area":
                 EditLayout(l => Remove(l["Areas"]!.AsArray(), "Office", a => (string)a!["Area"]!));
                 foreach (var id in new[] { "office.manage.0", "office.manage.1", "office.hub" }) RemoveWaypoint(id);
+                break;
+            case "floors of two areas on top of each other":
+                EditLayout(l =>
+                {
+                    var areas = l["Areas"]!.AsArray();
+                    var kitchen = areas.Single(a => (string)a!["Area"]! == "Kitchen")!["Floors"]![0]!.DeepClone();
+                    areas.Single(a => (string)a!["Area"]! == "Office")!["Floors"]!.AsArray().Add(kitchen);
+                });
                 break;
             case "floor outside the camera": EditLayout(l => l["Camera"]!["Bounds"] = new JsonArray(-700, -380, 900, 596)); break;
             case "instant cash spots inside first":

@@ -152,6 +152,20 @@ public class HudTests
     }
 
     [Fact]
+    public void The_management_circle_wiggles_and_rests_between_wiggles()
+    {
+        using var boot = InGame();
+        var circle = Hud(boot).ManagementNotification;
+        var restart = Hud(boot).ManagementNotificationAnimation;
+
+        restart.PlayTween();
+        boot.Pump.RunSeconds(0.25);
+        Assert.True(circle.Scale.X > 1.05f, $"mid-wiggle the circle is at {circle.Scale.X}");
+        boot.Pump.RunSeconds(0.5);
+        Assert.Equal(1f, circle.Scale.X, 2);
+    }
+
+    [Fact]
     public void The_players_hud_has_no_demo_button()
     {
         using var boot = InGame();

@@ -66,6 +66,16 @@ public sealed class RoomModelTests : IDisposable
     }
 
     [Fact]
+    public void A_component_of_the_tier_missing_from_the_record_is_given_one_at_its_start_level()
+    {
+        var data = new FakeData().Add(1, 0, 10, 10).Add(2, 0, 0, 5, 5);
+        var room = Room(data, (1, 2));
+
+        Assert.Equal([1, 2], room.UpgradeableComponents.Keys.Order());
+        Assert.Equal([(1, 2), (2, 1)], _record.AllUpgradeableComponentSavegames.Select(c => (c.ComponentId, c.Level)));
+    }
+
+    [Fact]
     public void FindById_of_a_component_the_room_lacks_fails_naming_the_id_and_the_area()
     {
         var room = Room(new FakeData().Add(1, 0, 10), (1, 0));

@@ -1,3 +1,4 @@
+using Brasserio.Features.Currencies;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.Marketing;
 using Brasserio.Features.Rooms.Persistence;
@@ -54,5 +55,7 @@ public sealed class SavegameServicesInstaller : IInstaller
         // Stored ids the tables no longer have, each mended where its feature knows what the id stands for.
         bind.Single<ISavegameRepair, MarketingCampaignRecordsRepair>();
         bind.Single<ISavegameRepair, GameItemRecordsRepair>();
+        // Amounts the game cannot hold (not finite, below 0, above its maximum), wherever a record stores one.
+        bind.Single<ISavegameRepair, StoredAmountsRepair>();
     }
 }

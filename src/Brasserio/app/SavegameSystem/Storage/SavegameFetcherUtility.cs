@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Brasserio.Features.SavegameSystem.Errors;
+using Brasserio.Features.SavegameSystem.Serialization;
 using Brasserio.Packages.Promises;
 
 namespace Brasserio.Features.SavegameSystem.Storage;
@@ -14,11 +15,14 @@ public sealed class SavegameFetcherUtility : ISavegameFetcherUtility
         JsonObject root;
         try
         {
-            root = JsonNode.Parse(json) as JsonObject ?? throw new JsonException("The savegame's root is not a JSON object.");
+            root = Parse(json);
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException)
         {
-            return Fail(LoadErrorReason.JsonParsing, exception, "Error when parsing JSON string: ", json);
+            // Bare NaN or Infinity would cost the whole savegame; quoted, the load's repairs mend the values.
+            if (NamedNumberLiterals.Quote(json) is not { } quoted || TryParse(quoted) is not { } mended)
+                return Fail(LoadErrorReason.JsonParsing, exception, "Error when parsing JSON string: ", json);
+            (root, json) = (mended, quoted);
         }
 
         int version;
@@ -34,6 +38,21 @@ public sealed class SavegameFetcherUtility : ISavegameFetcherUtility
             return Fail(LoadErrorReason.NoVersion, null, "The JObject did not contain any version information: ", root.ToJsonString());
 
         return Promise.Resolve<SavegameJsonObject, ILoadError>(new SavegameJsonObject(version, json));
+    }
+
+    private static JsonObject Parse(string json) =>
+        JsonNode.Parse(json) as JsonObject ?? throw new JsonException("The savegame's root is not a JSON object.");
+
+    private static JsonObject? TryParse(string json)
+    {
+        try
+        {
+            return Parse(json);
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        {
+            return null;
+        }
     }
 
     private static int ReadVersion(JsonObject root)

@@ -8,10 +8,10 @@ namespace Brasserio.Tests.App.SavegameSystem.Loading;
 /// <summary>The load pipeline and the loader service over a temporary data folder, with migrations the test chooses.</summary>
 public sealed class LoaderRig : IDisposable
 {
-    public LoaderRig(IEnumerable<IMigration>? migrations = null)
+    public LoaderRig(IEnumerable<IMigration>? migrations = null, Func<SavegameFixture, IEnumerable<ISavegameRepair>>? repairs = null)
     {
         var version = new CurrentSavegameVersionProvider();
-        Migrations = new MigrationService(migrations ?? StepMigration.Chain(), version);
+        Migrations = new MigrationService(migrations ?? StepMigration.Chain(), version, repairs?.Invoke(Fixture));
         Loader = new SavegameLoader(Fixture.Converter, new MigrationObjectCreator(), Migrations, version);
         Service = new SavegameLoaderService(Loader, Fixture.Fetcher, new TextSavegameFetcher(Fixture.Utility), Fixture.Utility,
             Fixture.Factory, Fixture.SavegameLogger, Fixture.Paths, Fixture.Lock, Fixture.Clock, Recovery, []);

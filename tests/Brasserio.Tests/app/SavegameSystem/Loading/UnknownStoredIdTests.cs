@@ -4,7 +4,9 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Data;
 using Brasserio.Features.Marketing;
+using Brasserio.Features.Rooms;
 using Brasserio.Features.SavegameSystem;
+using Brasserio.Features.SavegameSystem.Serialization;
 using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
@@ -89,10 +91,34 @@ public sealed class UnknownStoredIdTests
         Assert.Contains(boot.EngineLog.Snapshot(), line => line.Contains("is kept but not played"));
     }
 
-    private static BootedGame Boot(TempFolder folder, string path, int unknown)
+    [Fact]
+    public void A_room_the_restaurant_s_data_lacks_stays_stored_as_it_was_and_out_of_play()
+    {
+        using var folder = new TempFolder();
+        // An older build's Diner had a games room; the Diner's data has none now.
+        JsonNode? stored = null;
+        using var boot = Boot(folder, data =>
+        {
+            var rooms = data["RestaurantCollectionSavegame"]!["RestaurantSavegames"]![0]!["AllRoomsSavegame"]!["AllRooms"]!.AsArray();
+            var room = rooms[1]!.DeepClone();
+            room["AreaType"] = (int)AreaType.Entertainment1;
+            room["IsUnlocked"] = true;
+            stored = room.DeepClone();
+            rooms.Add(room);
+        });
+
+        Assert.False(Game(boot).Resolve<IRoomCollectionProvider>().TryGetRoomProvider(AreaType.Entertainment1, out _));
+        var record = Stored(boot).RestaurantCollectionSavegame.RestaurantSavegames[0].AllRoomsSavegame.AllRooms.Single(r => r.AreaType == AreaType.Entertainment1);
+        var written = JsonNode.Parse(boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ISavegameJsonParser>().ToJson(record))!;
+        Assert.True(JsonNode.DeepEquals(stored, written), $"stored {stored}, now {written}");
+    }
+
+    private static BootedGame Boot(TempFolder folder, string path, int unknown) => Boot(folder, data => Set(data, path, unknown));
+
+    private static BootedGame Boot(TempFolder folder, Action<JsonNode> edit)
     {
         var savegame = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "cheats", "DinerWithProgress.json")))!;
-        Set(savegame["Data"]!, path, unknown);
+        edit(savegame["Data"]!);
         File.WriteAllText(Path.Combine(folder.Folder.Path, "savegame.json"), savegame.ToJsonString());
         var boot = new BootedGame(folder: folder.Folder);
         boot.RunUntilInGame();

@@ -1,0 +1,7 @@
+namespace Brasserio.Packages.ServerCalls;
+
+/// <summary>Turns a raw result into a typed value.</summary>
+public interface IResultParser<in TRaw>
+{
+    T Parse<T>(TRaw raw);
+}

@@ -1,0 +1,44 @@
+namespace Brasserio.Packages.ServerCalls;
+
+/// <summary>
+/// A call as its caller holds it. Each registration returns the call, to chain them; a handler registered after its
+/// event (sent, success, error, cancel) still runs once, with the latest value; a time-out reaches only those present.
+/// </summary>
+public interface IServerCall<TResult>
+{
+    IServerCall<TResult> OnSent(Action handler);
+
+    IServerCall<TResult> OnProgress(Action<float> handler);
+
+    /// <param name="triggerOnNullResult">False: a success without a result is not passed to this handler.</param>
+    IServerCall<TResult> OnSuccess(Action<TResult> handler, bool triggerOnNullResult = false);
+
+    IServerCall<TResult> OnError(Action<Exception> handler);
+
+    IServerCall<TResult> OnCancel(Action handler);
+
+    IServerCall<TResult> OnTimeout(Action handler);
+
+    IServerCall<M> Select<M>(Func<TResult, M> mapper);
+}
+
+/// <summary>One attempt, which can be ended.</summary>
+public interface ISingleServerCall<TResult> : IServerCall<TResult>, IDisposable;
+
+/// <summary>The side of one attempt that its execution drives.</summary>
+public interface IMutableServerCall<TResult> : ISingleServerCall<TResult>
+{
+    ServerCallState State { get; }
+
+    void ToSent();
+
+    void Progress(float progress);
+
+    void ToSuccess(TResult result);
+
+    void ToTimeout();
+
+    void ToError(Exception error);
+
+    void ToCancel();
+}

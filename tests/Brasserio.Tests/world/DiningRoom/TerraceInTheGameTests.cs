@@ -1,0 +1,76 @@
+using Autofac;
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.Analytics;
+using Brasserio.Features.Currencies;
+using Brasserio.Features.DataPlatform;
+using Brasserio.Features.DiningRoom;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Tables;
+using Brasserio.Features.WorldView;
+using Brasserio.Tests.App.SceneManagement;
+using R3;
+
+namespace Brasserio.Tests.World.DiningRoom;
+
+public sealed class TerraceInTheGameTests
+{
+    [Fact]
+    public void The_first_terrace_table_bought_opens_the_terrace_in_the_world_and_the_second_changes_nothing()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        boot.SwitchTo(RestaurantId.Chinese);
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var terrace = game.Resolve<WorldView>().OutsideTablesView;
+        var opened = new List<bool>();
+        using var _ = game.Resolve<IDiningRoomProvider>().IsExtendedAreaUnlocked.Subscribe(opened.Add);
+        Assert.NotEmpty(terrace.LockedObjects);
+        Assert.NotEmpty(terrace.UnlockedObjects);
+        Assert.All(terrace.LockedObjects, n => Assert.True(n.Active));
+        Assert.All(terrace.UnlockedObjects, n => Assert.False(n.Active));
+
+        Assert.True(Buy(game, TableType.Outside));
+        boot.Pump.Step();
+        Assert.All(terrace.LockedObjects, n => Assert.False(n.Active));
+        Assert.All(terrace.UnlockedObjects, n => Assert.True(n.ActiveInHierarchy));
+
+        Assert.True(Buy(game, TableType.Outside));
+        boot.Pump.Step();
+        Assert.Equal([false, true], opened);
+        Assert.All(terrace.UnlockedObjects, n => Assert.True(n.ActiveInHierarchy));
+    }
+
+    [Fact]
+    public void A_restaurant_without_outside_tables_has_no_terrace_objects()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+
+        Assert.False(game.Resolve<IDiningRoomProvider>().IsExtendedAreaUnlocked.CurrentValue);
+        Assert.Empty(game.Resolve<WorldView>().OutsideTablesView.UnlockedObjects);
+    }
+
+    [Fact]
+    public void Every_table_bought_is_told_to_the_analytics_platform_by_its_type()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var platform = boot.Game.ProjectScope.Resolve<LocalDataPlatformSdk>();
+        var before = platform.Published.Count;
+
+        Assert.True(Buy(game, TableType.Small));
+
+        var published = Assert.Single(platform.Published.Skip(before));
+        Assert.Equal(("TableUnlocked", TableType.Small), (published.GetEventName(), ((TableUnlockedEventPayload)published).TableType));
+    }
+
+    // As the build list buys it: the table's price in cash, then the purchase.
+    private static bool Buy(Packages.Injection.Scope game, TableType type)
+    {
+        var tables = game.Resolve<ITablesUnlockModifier>();
+        game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Add(tables.Costs[type]);
+        return tables.UnlockTable(type);
+    }
+}
