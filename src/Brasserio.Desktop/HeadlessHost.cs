@@ -16,7 +16,7 @@ public sealed class HeadlessHost
     public static HeadlessRunSummary Run(IFrameHandler game, VirtualTimeProvider clock, double seconds, Action? beforeQuit = null,
         HeadlessApplicationQuit? quit = null, Func<string?>? loadingFailure = null, Func<bool>? startedUp = null)
     {
-        var pump = new ManualFramePump(game, clock, FrameSeconds, drawFrames: false);
+        var pump = new ManualFramePump(game, clock, FrameSeconds);
         var loop = pump.Loop;
         var wall = Stopwatch.StartNew();
         var frames = (long)Math.Ceiling(seconds / FrameSeconds - 1e-9);
