@@ -81,6 +81,14 @@ public class HostRunTests
     }
 
     [Fact]
+    public void The_summary_lists_the_analytics_events_published()
+    {
+        var summary = new HeadlessRunSummary(1, 60, 60, TimeSpan.Zero) { AnalyticsEvents = [("SessionStart", 1), ("EconomyTransaction", 3)] };
+        Assert.Contains(", analytics events SessionStart 1, EconomyTransaction 3", summary.ToString());
+        Assert.Contains(", analytics events none", (summary with { AnalyticsEvents = [] }).ToString());
+    }
+
+    [Fact]
     public void The_summary_gives_the_pace_after_start_up_apart_from_the_loading()
     {
         var summary = new HeadlessRunSummary(1440, 86400, 72000, TimeSpan.FromSeconds(5))
