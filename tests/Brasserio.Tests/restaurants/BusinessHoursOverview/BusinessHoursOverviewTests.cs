@@ -84,6 +84,8 @@ public sealed class BusinessHoursOverviewTests : IDisposable
     public void A_room_unlocked_while_the_panel_exists_gets_its_row_at_once_in_its_section()
     {
         SkipTo(600);
+        // The Diner comes with its cleaning room: locked again, it stands for a room still to buy.
+        Game.Resolve<IRoomUnlockCollectionProvider>()[AreaType.Cleaning].SetIsUnlocked(false);
         Open();
         var cleaning = Game.Resolve<IRoomCollectionProvider>().GetRoomModel(AreaType.Cleaning);
         Assert.False(Controller.Items.ContainsKey(AreaType.Cleaning));
