@@ -63,7 +63,8 @@ public sealed class DataInstallerTests : IDisposable
     public void Global_tables_are_bound_as_themselves_and_importers_are_single_instances()
     {
         Assert.Same(ShippedPack.Value.Get<RestaurantsEntity>(), _root.Resolve<RestaurantsEntity>());
-        Assert.Same(_root.Resolve<TableSmallImporter>(), _root.Resolve<TableUpgradeableComponentImporter>().GetData(TableType.Small));
+        Assert.Same(_root.Resolve<IEnumerable<TableComponentsImporter>>().Single(k => k.TableType == TableType.Small),
+            _root.Resolve<TableUpgradeableComponentImporter>().GetData(TableType.Small));
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed class BusinessHoursOverviewTests : IDisposable
     {
         SkipTo(minutes);
 
-        var clock = HudTests.Hud(_boot).BusinessHoursOverviewHudView;
+        var clock = HudTests.GameScope(_boot).Resolve<BusinessHoursOverviewHudWidget>().View;
         Assert.True(clock.ActiveInHierarchy);
         Assert.Equal(time + (morning ? LocalizationService.AM : LocalizationService.PM), clock.ClockText);
     }
@@ -39,7 +39,7 @@ public sealed class BusinessHoursOverviewTests : IDisposable
     [Fact]
     public void Pressing_the_hud_clock_opens_the_overview()
     {
-        var button = HudTests.Hud(_boot).BusinessHoursOverviewHudView.OpenPanelButton;
+        var button = HudTests.GameScope(_boot).Resolve<BusinessHoursOverviewHudWidget>().View.OpenPanelButton;
         ((IPointerHandler)button).OnPointerClick(new PointerEvent(default, default, default));
         _boot.Pump.Step();
 

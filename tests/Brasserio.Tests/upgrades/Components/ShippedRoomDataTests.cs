@@ -55,8 +55,10 @@ public sealed class ShippedRoomDataTests : IDisposable
             (AreaType.Kitchen, _root.Resolve<KitchenImporter>()), (AreaType.Lobby, _root.Resolve<LobbyImporter>()),
             (AreaType.Cleaning, _root.Resolve<CleaningRoomImporter>()), (AreaType.Parking, _root.Resolve<ParkingImporter>()),
             (AreaType.Power, _root.Resolve<PowerGenerationImporter>()), (AreaType.Bathroom, _root.Resolve<BathroomImporter>()),
-            (AreaType.Entertainment1, _root.Resolve<Entertainment1RoomImporter>()), (AreaType.Entertainment2, _root.Resolve<Entertainment2RoomImporter>()),
-            (AreaType.Entertainment3, _root.Resolve<Entertainment3RoomImporter>()), (AreaType.Entertainment4, _root.Resolve<Entertainment4RoomImporter>()),
+            (AreaType.Entertainment1, _root.ResolveKeyed<IGlobalUpgradeableComponentsData>(AreaType.Entertainment1)),
+            (AreaType.Entertainment2, _root.ResolveKeyed<IGlobalUpgradeableComponentsData>(AreaType.Entertainment2)),
+            (AreaType.Entertainment3, _root.ResolveKeyed<IGlobalUpgradeableComponentsData>(AreaType.Entertainment3)),
+            (AreaType.Entertainment4, _root.ResolveKeyed<IGlobalUpgradeableComponentsData>(AreaType.Entertainment4)),
             (AreaType.Delivery, _root.Resolve<DeliveryImporter>()),
         };
         foreach (var (area, data) in importers)

@@ -29,17 +29,28 @@ public sealed class EntertainmentInTheGameTests : IDisposable
     public void Dispose() => _boot.Dispose();
 
     private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
-    private IEntertainment1Provider Room => Game.Resolve<IEntertainment1Provider>();
+    private IEntertainmentRoomProvider Room => Game.ResolveKeyed<IEntertainmentRoomProvider>(AreaType.Entertainment1);
     private IAreaStaffModifier Entertainers => Game.Resolve<IAreaStaffCollectionProvider>()[StaffType.Entertainer1];
     // The components that are the room's guest places, as the data names them.
-    private int[] Spots(Interaction place) => place switch
-    {
-        Interaction.Entertainment1 => Game.Resolve<Entertainment1InteractionImporter>().GetInteractableIds(place),
-        Interaction.Entertainment2 => Game.Resolve<Entertainment2InteractionImporter>().GetInteractableIds(place),
-        _ => Game.Resolve<Entertainment3InteractionImporter>().GetInteractableIds(place),
-    };
+    private int[] Spots(Interaction place) =>
+        Game.ResolveKeyed<IEntertainmentInteractionData>(EntertainmentArea.All.Single(r => r.Points == place).AreaType).InteractionIds;
 
     private IInteractionResolver Points => Game.Resolve<IInteractionSystem>().GetResolver(Interaction.Entertainment1);
+
+    [Fact]
+    public void Each_entertainment_room_is_bound_under_its_own_area_with_its_own_places_and_entertainers()
+    {
+        var rooms = Game.Resolve<IRoomCollectionProvider>().SupportedEntertainmentRooms;
+        Assert.NotEmpty(rooms);
+        foreach (var area in rooms)
+        {
+            var row = EntertainmentArea.All.Single(r => r.AreaType == area);
+            Assert.Equal(area, Game.ResolveKeyed<IEntertainmentRoomProvider>(area).AreaType);
+            Assert.Same(Game.ResolveKeyed<IEntertainmentRoomProvider>(area), Game.Resolve<IRoomCollectionProvider>()[area]);
+            Assert.Equal(row.Points, Game.Resolve<IInteractionSystem>().GetResolver(row.Points).Interaction);
+            Assert.Contains(Game.Resolve<IEnumerable<Features.ActorBehaviour.AbstractStaffBehaviourTreeFactory>>(), f => f.StaffType == row.StaffType);
+        }
+    }
 
     [Fact]
     public void The_effects_are_cash_power_and_customers_and_the_customers_are_what_the_hired_entertainers_can_serve()

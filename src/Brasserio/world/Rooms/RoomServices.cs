@@ -6,14 +6,13 @@ using Brasserio.Features.Components.Data;
 using Brasserio.Features.Milestones;
 using Brasserio.Features.Milestones.Persistence;
 using Brasserio.Features.PowerConsumption;
-using Brasserio.Features.Rooms;
 using Brasserio.Features.Rooms.Persistence;
 using Brasserio.Packages.Injection;
 
-namespace Brasserio.Features.Entertainment;
+namespace Brasserio.Features.Rooms;
 
-/// <summary>What every entertainment room is built from besides its own two tables.</summary>
-public sealed class EntertainmentRoomServices(IRoomsCollectionPersistence rooms, IRoomUnlockCollectionProvider unlocks, ICardsCollectionProvider cards,
+/// <summary>What a room model is built from besides its own data: one argument instead of ten for every room.</summary>
+public sealed class RoomServices(IRoomsCollectionPersistence rooms, IRoomUnlockCollectionProvider unlocks, ICardsCollectionProvider cards,
     UpgradeableComponentsBuilder components,
     IFactory<IMilestoneCollectionPersistence, IAreaUpgradeableComponentsCollectionProvider, IMilestoneCollectionProvider> milestones,
     IAreaBaseValuesData baseValues, IBoostResolver boosts, IAreaStaffCollectionProvider staff,
