@@ -27,7 +27,7 @@ public class GameSceneLoadBenchmarks
         var clock = new VirtualTimeProvider(new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero));
         _game = new GameApplication(clock, new DataFolder(_folder.FullName),
             new GameBootOptions { EngineLog = new SilentEngineLog(), OwnsPromiseLogger = false });
-        _pump = new ManualFramePump(_game, clock, drawFrames: false);
+        _pump = new ManualFramePump(_game, clock);
         RunUntil(InGame);
     }
 
