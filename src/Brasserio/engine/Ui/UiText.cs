@@ -20,6 +20,9 @@ public class UiText : UiGraphic
         var layout = LayoutRect;
         // A scaled label (a punch on a counter) grows its letters with it.
         var scale = layout.Height > 0 ? screenRect.Height / layout.Height : 1f;
-        Renderer.Draw(draw, Text, screenRect, FontSize * scale, Colour.WithAlpha(alpha), Alignment);
+        // A small window scales the interface down; no label gets smaller than can be read (a label shrunk to nothing stays so).
+        var size = FontSize * scale;
+        if (size > 0 && size < Theme.MinTextPixels) size = Theme.MinTextPixels;
+        Renderer.Draw(draw, Text, screenRect, size, Colour.WithAlpha(alpha), Alignment);
     }
 }

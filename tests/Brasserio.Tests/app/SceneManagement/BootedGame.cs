@@ -17,14 +17,15 @@ public sealed class BootedGame : IDisposable
 {
     private readonly TempFolder? _ownFolder;
 
-    public BootedGame(GameBootOptions? options = null, DataFolder? folder = null, bool ownsPromiseLogger = false, DateTimeOffset? clockStart = null)
+    public BootedGame(GameBootOptions? options = null, DataFolder? folder = null, bool ownsPromiseLogger = false, DateTimeOffset? clockStart = null,
+        RecordingDrawContext? draw = null)
     {
         if (folder is null) _ownFolder = new TempFolder();
         Folder = folder ?? _ownFolder!.Folder;
         Clock = new VirtualTimeProvider(clockStart ?? new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
         EngineLog = new TestEngineLog();
         Game = new GameApplication(Clock, Folder, (options ?? new GameBootOptions()) with { EngineLog = EngineLog, OwnsPromiseLogger = ownsPromiseLogger, OwnsDebugOutput = false });
-        Draw = new RecordingDrawContext();
+        Draw = draw ?? new RecordingDrawContext();
         Pump = new ManualFramePump(Game, Clock, draw: Draw);
         Game.Scenes.Events.Subscribe(e =>
         {
