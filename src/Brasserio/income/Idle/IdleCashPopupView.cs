@@ -68,7 +68,10 @@ public sealed class IdleCashPopupView : FullscreenPanelView
             { Anchor = Anchors.TopCentre, Size = new(ColumnWidth - 2 * Theme.Spacing, LineHeight + Theme.Spacing), Position = new(0f, Theme.Spacing + 3 * (LineHeight + Theme.SpacingSmall)) });
         _totalOutline.OutlineThickness = Theme.OutlineThickness;
         _profit = _totalOutline.Add(new UiText("Profit") { FontSize = Theme.FontTitle, Colour = Theme.Text, Renderer = RichLabelRenderer.Instance, FillParent = Thickness.Zero });
-        _lossReason = balance.Add(Line("LossReason", 4, Theme.FontBody, Palette.Danger));
+        // Two short lines under the loss, clear of its outline and of the salaries line below.
+        _lossReason = balance.Add(Line("LossReason", 4, Theme.FontSmall, Palette.Danger));
+        _lossReason.Alignment = TextAnchor.UpperCenter;
+        _lossReason.Position += new Vector2(0f, Theme.Spacing);
         _paymentSuccessful = balance.Add(Line("PaymentSuccessful", 5, Theme.FontBody, Palette.CashDark));
         _paymentFailed = balance.Add(Line("PaymentFailed", 5, Theme.FontBody, Palette.Danger));
         var badges = _badges = balance.Add(new UiNode("StaffIcons")
