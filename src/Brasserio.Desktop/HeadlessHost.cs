@@ -16,7 +16,7 @@ public sealed class HeadlessHost
     public static HeadlessRunSummary Run(IFrameHandler game, VirtualTimeProvider clock, double seconds, Action? beforeQuit = null,
         HeadlessApplicationQuit? quit = null, Func<string?>? loadingFailure = null, Func<bool>? startedUp = null)
     {
-        var pump = new ManualFramePump(game, clock, FrameSeconds, drawFrames: false);
+        var pump = new ManualFramePump(game, clock, FrameSeconds);
         var loop = pump.Loop;
         var wall = Stopwatch.StartNew();
         var frames = (long)Math.Ceiling(seconds / FrameSeconds - 1e-9);
@@ -60,12 +60,16 @@ public readonly record struct HeadlessRunSummary(double SimulatedSeconds, long F
     /// <summary>The backend the run talked to, as the game names it ("none", "embedded http://127.0.0.1:40123/" …).</summary>
     public string? Backend { get; init; }
 
+    /// <summary>The analytics events the run published, each name with how often; null when nobody asked.</summary>
+    public IReadOnlyList<(string Name, int Count)>? AnalyticsEvents { get; init; }
+
     public override string ToString() =>
         FormattableString.Invariant(
             $"headless: {SimulatedSeconds:0.0} s simulated in {Frames} frames ({FixedSteps} fixed steps), {Wall.TotalSeconds:0.000} s wall")
         + (StartUp is { } up ? AfterStartUp(up) : "")
         + (Seed is { } seed ? FormattableString.Invariant($", seed {seed}") : "")
         + (Backend is { } backend ? $", backend {backend}" : "")
+        + (AnalyticsEvents is { } events ? ", analytics events " + (events.Count == 0 ? "none" : string.Join(", ", events.Select(e => $"{e.Name} {e.Count}"))) : "")
         + (StoppedBy is { } signal ? $", stopped early by {signal}: saved and quit"
             : QuitByGame ? ", stopped early: the game asked to quit" : "")
         + (LoadingFailure is null ? "" : ", stopped early: the game could not be loaded");

@@ -50,7 +50,9 @@ public sealed record HostOptions
         + "                  its counter), milestone (a milestone's gift box), reward (the full-screen reward panel), feedback\n"
         + "                  (the feedback panel), safe-area (a frame around the safe area), boosts (the boost catalogue),\n"
         + "                  delivery (a boost's delivery pop-up), delivery-info (the info panel on orders), manager-at-work\n"
-        + "                  (the first manager at work in the dining room) or legends (every legendary card, in the world)\n"
+        + "                  (the first manager at work in the dining room), legends (every legendary card, in the world),\n"
+        + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
+        + "                  (its arrow on the kitchen, off screen, with the arrow at the edge) or tutorial-dialog (its dialog)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
@@ -162,6 +164,9 @@ public sealed record HostOptions
         ("delivery-info", StartPanel.DeliveryInfo),
         ("manager-at-work", StartPanel.ManagerAtWork),
         ("legends", StartPanel.Legends),
+        ("tutorial-arrow", StartPanel.TutorialArrow),
+        ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
+        ("tutorial-dialog", StartPanel.TutorialDialog),
     ];
 
     public static IEnumerable<string> PanelNames => Panels.Select(p => p.Name);

@@ -4,6 +4,7 @@ using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.DataPlatform;
 using Brasserio.Services.Backend;
 
 HostOptions options;
@@ -69,14 +70,16 @@ if (options.Headless)
     QuitSignals.AnnounceWhenUp(game, game.ProjectScope.Resolve<IEngineLog>().Log);
     var scenes = "";
     var backendName = "none";
+    IReadOnlyList<(string Name, int Count)> analyticsEvents = [];
     var summary = HeadlessHost.Run(game, clock, options.Seconds, () =>
         {
             scenes = string.Join(", ", game.Scenes.LoadedScenes);
             backendName = game.ProjectScope.Resolve<BackendEndpoint>().Description;
+            analyticsEvents = game.ProjectScope.Resolve<DataPlatformSdk>().PublishedEventNames;
         }, headlessQuit,
         () => game.LoadingFailure, () => game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen))
         with { Seed = seed, StoppedBy = headlessSignals.SignalName };
-    summary = summary with { Backend = backendName };
+    summary = summary with { Backend = backendName, AnalyticsEvents = analyticsEvents };
     Console.WriteLine(summary);
     Console.WriteLine($"scenes loaded at the end: {scenes}");
     if (summary.LoadingFailure is not null)

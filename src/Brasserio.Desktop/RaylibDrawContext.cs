@@ -57,6 +57,14 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
 
     public void FillCircle(Vector2 centre, float radius, Rgba colour) => Raylib.DrawCircleV(centre, radius, ToColor(colour));
 
+    // Raylib draws only corners that turn one way on the screen, so the other order is swapped.
+    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Rgba colour)
+    {
+        var cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+        if (cross > 0) (b, c) = (c, b);
+        Raylib.DrawTriangle(a, b, c, ToColor(colour));
+    }
+
     public void DrawRectOutline(RectF rect, Rgba colour, float thickness, float cornerRadius = 0f)
     {
         var r = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height);

@@ -58,4 +58,10 @@ public enum StartPanel
     ManagerAtWork,
     /// <summary>No panel: every legendary card owned and the avatar customization seen, so their characters and the avatar walk the restaurant.</summary>
     Legends,
+    /// <summary>No panel: tutorial mode on and the tutorial arrow on the HUD's build button, the rest of the screen blocked.</summary>
+    TutorialArrow,
+    /// <summary>No panel: the tutorial arrow on the kitchen, with the camera moved off it, so the arrow at the screen's edge shows.</summary>
+    TutorialWorldArrow,
+    /// <summary>No panel: the tutorial dialog with the start tutorial's first two lines.</summary>
+    TutorialDialog,
 }

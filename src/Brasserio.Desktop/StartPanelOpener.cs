@@ -24,6 +24,11 @@ using Brasserio.Features.RewardFeedback;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
+using Brasserio.Features.GameCamera;
+using Brasserio.Features.TutorialArrow;
+using Brasserio.Features.TutorialDialog;
+using Brasserio.Features.Tutorials;
+using Brasserio.Features.WorldView;
 using R3;
 
 namespace Brasserio.Desktop;
@@ -165,6 +170,22 @@ public static class StartPanelOpener
                 var first = atWork.Resolve<IManagerCollectionProvider>().All[0];
                 if (!first.GameItem.IsUnlocked.CurrentValue) first.GameItem.AddAmount(1);
                 atWork.Resolve<IManagerAssignmentCollectionModifier>().Assign(first.ManagerId, AreaType.Dining);
+                break;
+            case StartPanel.TutorialArrow:
+                var tutorial = game.Scenes.ScopeOf(SceneIndex.Game)!;
+                tutorial.Resolve<ITutorialModeModifier>().Enter(true);
+                tutorial.Resolve<ITutorialArrowModifier>().ShowAt(tutorial.Resolve<ITutorialArrowResolver>().GetAnchor(ArrowLocation.OpenBuildMenu), ArrowSize.Square);
+                break;
+            case StartPanel.TutorialWorldArrow:
+                var world = game.Scenes.ScopeOf(SceneIndex.Game)!;
+                var kitchenPoint = world.Resolve<IWorldView>().GetAreaFocusPoint(AreaType.Kitchen);
+                // Close up over the parking, on the far side of the restaurant: the kitchen is off screen.
+                world.Resolve<IGameCameraModifier>().FocusOnInstantlyNonRestorable(world.Resolve<IWorldView>().GetAreaFocusPoint(AreaType.Parking), false,
+                    CameraZoomLevel.Focus);
+                world.Resolve<ITutorialArrowModifier>().ShowAt(kitchenPoint, ArrowSpace.Sprite, ArrowSize.Square);
+                break;
+            case StartPanel.TutorialDialog:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITutorialDialogModifier>().ShowDialogSteps(TutorialId.StartGameTutorial, [0, 1]);
                 break;
             case StartPanel.Legends:
                 var legends = game.Scenes.ScopeOf(SceneIndex.Game)!;

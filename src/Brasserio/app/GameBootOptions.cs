@@ -6,6 +6,7 @@ using Brasserio.Services.Backend;
 using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
 using Brasserio.Services.Localization;
+using Brasserio.Services.StaticData;
 
 namespace Brasserio;
 
@@ -35,6 +36,12 @@ public sealed record GameBootOptions
 
     /// <summary>The data pack's folder; by default the one shipped beside the game.</summary>
     public string? DataPackRoot { get; init; }
+
+    /// <summary>
+    /// A data pack already read and checked, used instead of reading <see cref="DataPackRoot"/>: tests that boot
+    /// many games read the shipped pack once.
+    /// </summary>
+    public StaticDataPack? DataPack { get; init; }
 
     public IReadOnlyList<ConfigByRestaurant>? PreLoadingList { get; init; }
     public IRestaurantConfigLoader? RestaurantConfigLoader { get; init; }

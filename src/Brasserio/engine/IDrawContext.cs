@@ -60,6 +60,9 @@ public interface IDrawContext
 
     void DrawRectOutline(RectF rect, Rgba colour, float thickness, float cornerRadius = 0f) { }
 
+    /// <summary>A filled triangle; the corners may come in either turning order.</summary>
+    void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Rgba colour) { }
+
     void DrawCircleOutline(Vector2 centre, float radius, Rgba colour, float thickness) { }
 
     /// <summary>Limits drawing to the rectangle (within any clip already pushed) until the matching <see cref="PopClip"/>.</summary>

@@ -2,25 +2,24 @@ namespace Brasserio.Engine;
 
 /// <summary>
 /// Runs frames on a virtual clock: each step moves the clock by one frame (firing its timers), then runs
-/// the frame's phases and draws (unless told not to). Tests and the headless host use it so every wait is deterministic.
+/// the frame's phases and, when given a surface, draws. Tests and the headless host use it so every wait is deterministic.
 /// </summary>
 public sealed class ManualFramePump
 {
     private readonly IFrameHandler _handler;
     private readonly IDrawContext? _draw;
 
-    /// <param name="drawFrames">
-    /// False for the headless host: nothing would see the pictures, so no frame is drawn (the interface tree still
-    /// updates, so what reads it sees the same tree).
+    /// <param name="draw">
+    /// Where each frame is drawn; none draws nothing, as in the headless host and in tests that do not look at the
+    /// picture (the interface tree still updates, so what reads it sees the same tree).
     /// </param>
-    public ManualFramePump(IFrameHandler handler, VirtualTimeProvider clock, double frameSeconds = 1.0 / 60.0, IDrawContext? draw = null,
-        bool drawFrames = true)
+    public ManualFramePump(IFrameHandler handler, VirtualTimeProvider clock, double frameSeconds = 1.0 / 60.0, IDrawContext? draw = null)
     {
         if (frameSeconds <= 0) throw new ArgumentOutOfRangeException(nameof(frameSeconds));
         _handler = handler;
         Clock = clock;
         FrameSeconds = frameSeconds;
-        _draw = drawFrames ? draw ?? new HeadlessDrawContext() : null;
+        _draw = draw;
         Loop = new FrameLoop(handler);
     }
 

@@ -45,7 +45,7 @@ public class HostRunTests
         var clock = new VirtualTimeProvider();
         var quit = new HeadlessApplicationQuit();
         using var game = new GameApplication(clock, TestGames.NewFolder(),
-            new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false, ApplicationQuit = quit });
+            TestGames.WithShippedPack(new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false, ApplicationQuit = quit }));
         long? frameOfQuit = null;
         // As the close-game prompt's "Yes" does, once the game is up.
         game.Scenes.Events.Subscribe(e =>
@@ -78,6 +78,14 @@ public class HostRunTests
     {
         var summary = new HeadlessRunSummary(1, 60, 60, TimeSpan.Zero) { Backend = "none" };
         Assert.Contains(", backend none", summary.ToString());
+    }
+
+    [Fact]
+    public void The_summary_lists_the_analytics_events_published()
+    {
+        var summary = new HeadlessRunSummary(1, 60, 60, TimeSpan.Zero) { AnalyticsEvents = [("SessionStart", 1), ("EconomyTransaction", 3)] };
+        Assert.Contains(", analytics events SessionStart 1, EconomyTransaction 3", summary.ToString());
+        Assert.Contains(", analytics events none", (summary with { AnalyticsEvents = [] }).ToString());
     }
 
     [Fact]

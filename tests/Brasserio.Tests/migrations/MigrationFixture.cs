@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Brasserio.Engine;
 using Brasserio.Features.Migrations;
 using Brasserio.Features.SavegameSystem.Loading;
@@ -83,14 +84,24 @@ public static class MigrationFixture
     /// <summary>The "Data" node of a minimal savegame stored at the version: the version 1 fixture run up to it.</summary>
     public static JsonMigrationObject Data(int version)
     {
+        var stored = DataByVersion.Value;
+        var node = version < MigrationService.FirstMigration ? stored[0] : stored[version - MigrationService.FirstMigration + 1];
+        return new JsonMigrationObject(node.DeepClone());
+    }
+
+    // The chain runs once for every version: each version's node is a copy taken on the way, handed out as a copy again.
+    private static readonly Lazy<IReadOnlyList<JsonNode>> DataByVersion = new(() =>
+    {
         var data = new JsonMigrationObject(Version1Data);
-        for (var number = MigrationService.FirstMigration; number <= version; number++)
+        var nodes = new List<JsonNode> { data.Node!.DeepClone() };
+        for (var number = MigrationService.FirstMigration; ShippedByNumber.Value.ContainsKey(number); number++)
         {
             data = Migration(number).Migrate(data);
             if (WrittenByTheGame.TryGetValue(number, out var write)) write(data);
+            nodes.Add(data.Node!.DeepClone());
         }
-        return data;
-    }
+        return nodes;
+    });
 
     /// <summary>A whole minimal savegame stored at the version, as the runner receives it.</summary>
     public static MigrationObject Savegame(int version) =>

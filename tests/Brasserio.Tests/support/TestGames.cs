@@ -1,5 +1,6 @@
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
+using Brasserio.Tests.App.StaticData;
 
 namespace Brasserio.Tests.Support;
 
@@ -21,7 +22,14 @@ public static class TestGames
     public static DataFolder NewFolder() => new(Run.Value.File(Guid.NewGuid().ToString("N")));
 
     public static GameApplication Create(TimeProvider clock) =>
-        new(clock, NewFolder(), new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false });
+        new(clock, NewFolder(), WithShippedPack(new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false }));
+
+    /// <summary>
+    /// The shipped data pack, read once for the whole run, unless the options name a pack of their own: reading it
+    /// is the longest step of a start.
+    /// </summary>
+    public static GameBootOptions WithShippedPack(GameBootOptions options) =>
+        options.DataPackRoot is null && options.DataPack is null ? options with { DataPack = ShippedPack.Value } : options;
 }
 
 /// <summary>Keeps the engine's log lines.</summary>

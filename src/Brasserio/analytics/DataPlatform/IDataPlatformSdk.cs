@@ -1,7 +1,11 @@
 namespace Brasserio.Features.DataPlatform;
 
-/// <summary>Where analytics payloads go that need no routing through the analytics service.</summary>
+/// <summary>The one entry point of analytics events: wraps each in its envelope and queues it. It never blocks on the network and reports nothing back.</summary>
 public interface IDataPlatformSdk
 {
     void Publish(IDataPlatformPayload payload);
+
+    void Publish(string eventName, IDictionary<string, object> payload);
+
+    void Publish(string eventName, object payload);
 }

@@ -2,6 +2,8 @@ using System.Reflection;
 using System.Text.Json;
 using Brasserio.Features.IapPackages.Data;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.TutorialArrow;
+using Brasserio.Features.TutorialDialog;
 using Brasserio.Features.WorldLayouts;
 using Brasserio.Services.StaticData.Tables;
 
@@ -17,6 +19,7 @@ public static class StaticDataLoader
 {
     public const string GlobalFolder = "global";
     public const string RestaurantsFolder = "restaurants";
+    public const string AssetsFolder = "assets";
 
     private static readonly JsonDocumentOptions DocumentOptions = new() { CommentHandling = JsonCommentHandling.Skip };
 
@@ -31,12 +34,15 @@ public static class StaticDataLoader
 
     public static StaticDataPack Load(string root)
     {
+        // Tables and layouts are read side by side, each into a list of its own: the problems keep the order of a
+        // read one file after another.
         var problems = new List<string>();
+        var globalTables = ReadAllTables(GlobalTables.All.Select(type => ($"{GlobalFolder}/{type.Name}.json", type)).ToArray(), root);
         var globals = new Dictionary<Type, IEntity>();
-        foreach (var type in GlobalTables.All)
+        for (var i = 0; i < GlobalTables.All.Count; i++)
         {
-            var table = ReadTable(root, $"{GlobalFolder}/{type.Name}.json", type, problems);
-            if (table != null) globals[type] = table;
+            problems.AddRange(globalTables[i].Problems);
+            if (globalTables[i].Table is { } table) globals[GlobalTables.All[i]] = table;
         }
 
         ReportStrayFiles(root, GlobalFolder, GlobalTables.All.Select(t => t.Name), problems);
@@ -45,8 +51,25 @@ public static class StaticDataLoader
         CheckRestaurantRows(globals, problems);
         problems.AddRange(IapCatalogueRules.Problems(globals));
         var layouts = WorldLayoutReader.ReadAll(root, BundleIds, clean, problems);
+        var arrow = TutorialArrowConfig.Read(Path.Combine(root, AssetsFolder), out var arrowProblems);
+        problems.AddRange(arrowProblems);
+        var dialog = TutorialDialogConfig.Read(Path.Combine(root, AssetsFolder), out var dialogProblems);
+        problems.AddRange(dialogProblems);
         if (problems.Count > 0) throw new StaticDataException(root, problems);
-        return new StaticDataPack(globals, bundles, layouts);
+        return new StaticDataPack(globals, bundles, layouts, arrow!, dialog!);
+    }
+
+    private readonly record struct TableRead(IEntity? Table, List<string> Problems);
+
+    private static TableRead[] ReadAllTables(IReadOnlyList<(string File, Type TableType)> tables, string root)
+    {
+        var read = new TableRead[tables.Count];
+        Parallel.For(0, tables.Count, i =>
+        {
+            var problems = new List<string>();
+            read[i] = new TableRead(ReadTable(root, tables[i].File, tables[i].TableType, problems), problems);
+        });
+        return read;
     }
 
     private static List<RestaurantEntities> ReadBundles(string root, List<string> problems, Dictionary<RestaurantId, RestaurantEntities> clean)
@@ -67,6 +90,9 @@ public static class StaticDataLoader
             }
         }
 
+        var members = RestaurantEntities.Members;
+        var present = BundleIds.Where(found.ContainsKey).ToArray();
+        var tables = ReadAllTables(present.SelectMany(id => members.Select(m => ($"{RestaurantsFolder}/{found[id]}/{m.Name}.json", m.TableType))).ToArray(), root);
         var bundles = new List<RestaurantEntities>();
         foreach (var id in BundleIds)
         {
@@ -76,12 +102,14 @@ public static class StaticDataLoader
                 continue;
             }
             var before = problems.Count;
-            ReportStrayFiles(root, $"{RestaurantsFolder}/{name}", RestaurantEntities.Members.Select(m => m.Name), problems);
+            ReportStrayFiles(root, $"{RestaurantsFolder}/{name}", members.Select(m => m.Name), problems);
             var bundle = new RestaurantEntities { RestaurantId = id };
-            foreach (var member in RestaurantEntities.Members)
+            var first = Array.IndexOf(present, id) * members.Count;
+            for (var m = 0; m < members.Count; m++)
             {
-                var table = ReadTable(root, $"{RestaurantsFolder}/{name}/{member.Name}.json", member.TableType, problems);
-                if (table != null) typeof(RestaurantEntities).GetProperty(member.Name)!.SetValue(bundle, table);
+                var (table, tableProblems) = tables[first + m];
+                problems.AddRange(tableProblems);
+                if (table != null) typeof(RestaurantEntities).GetProperty(members[m].Name)!.SetValue(bundle, table);
             }
             bundles.Add(bundle);
             if (problems.Count == before) clean[id] = bundle;
@@ -121,7 +149,7 @@ public static class StaticDataLoader
         JsonDocument document;
         try
         {
-            document = JsonDocument.Parse(File.ReadAllText(path), DocumentOptions);
+            document = JsonDocument.Parse(Utf8File.Read(path), DocumentOptions);
         }
         catch (JsonException exception)
         {
@@ -158,51 +186,80 @@ public static class StaticDataLoader
 
     private static List<object> ReadRows(string file, Type rowType, JsonElement array, List<string> problems)
     {
-        var fields = rowType.GetFields(BindingFlags.Public | BindingFlags.Instance);
-        var rows = new List<object>();
+        var shape = RowShape.Of(rowType);
+        var fields = shape.Fields;
+        var rows = new List<object>(array.GetArrayLength());
+        var seen = new bool[fields.Length];
         var number = 0;
         foreach (var element in array.EnumerateArray())
         {
             number++;
-            var where = $"{file} row {number}";
             if (element.ValueKind != JsonValueKind.Object)
             {
-                problems.Add($"{where}: must be an object, found {Describe(element.ValueKind)}.");
+                problems.Add($"{Where(file, number)}: must be an object, found {Describe(element.ValueKind)}.");
                 continue;
             }
             var row = Activator.CreateInstance(rowType)!;
-            var seen = new HashSet<string>();
+            Array.Clear(seen);
             var clean = true;
             foreach (var property in element.EnumerateObject())
             {
-                var field = fields.FirstOrDefault(f => f.Name == property.Name);
-                if (field == null)
+                if (!shape.TryIndexOf(property, out var index))
                 {
-                    problems.Add($"{where}: unknown field \"{property.Name}\" (the fields are {string.Join(", ", fields.Select(f => f.Name))}).");
+                    problems.Add($"{Where(file, number)}: unknown field \"{property.Name}\" (the fields are {string.Join(", ", fields.Select(f => f.Name))}).");
                     clean = false;
                     continue;
                 }
-                if (!seen.Add(property.Name))
+                if (seen[index])
                 {
-                    problems.Add($"{where}: field \"{property.Name}\" is given twice.");
+                    problems.Add($"{Where(file, number)}: field \"{property.Name}\" is given twice.");
                     clean = false;
                     continue;
                 }
+                seen[index] = true;
+                var field = fields[index];
                 if (TryConvert(property.Value, field.FieldType, out var value, out var expected)) field.SetValue(row, value);
                 else
                 {
-                    problems.Add($"{where}: field \"{property.Name}\" must be {expected}, found {Describe(property.Value)}.");
+                    problems.Add($"{Where(file, number)}: field \"{property.Name}\" must be {expected}, found {Describe(property.Value)}.");
                     clean = false;
                 }
             }
-            foreach (var missing in fields.Where(f => !seen.Contains(f.Name)))
+            for (var i = 0; i < fields.Length; i++)
             {
-                problems.Add($"{where}: field \"{missing.Name}\" is missing.");
+                if (seen[i]) continue;
+                problems.Add($"{Where(file, number)}: field \"{fields[i].Name}\" is missing.");
                 clean = false;
             }
             if (clean) rows.Add(row);
         }
         return rows;
+    }
+
+    private static string Where(string file, int row) => $"{file} row {row}";
+
+    /// <summary>A row type's public fields in declaration order, found by their names as UTF-8 bytes.</summary>
+    private sealed class RowShape
+    {
+        private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, RowShape> Shapes = new();
+        private readonly byte[][] _names;
+
+        private RowShape(Type rowType)
+        {
+            Fields = rowType.GetFields(BindingFlags.Public | BindingFlags.Instance);
+            _names = Fields.Select(f => System.Text.Encoding.UTF8.GetBytes(f.Name)).ToArray();
+        }
+
+        public FieldInfo[] Fields { get; }
+
+        public static RowShape Of(Type rowType) => Shapes.GetOrAdd(rowType, static t => new RowShape(t));
+
+        public bool TryIndexOf(JsonProperty property, out int index)
+        {
+            for (index = 0; index < _names.Length; index++)
+                if (property.NameEquals(_names[index])) return true;
+            return false;
+        }
     }
 
     // Key rules only look at rows that read cleanly; their numbers are the rows' places in the file.

@@ -43,6 +43,7 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
     private double _profitShown;
     private bool _isOpen;
     private bool _offerAfterTutorial;
+    private readonly ITutorialArrowModifier? _tutorialArrow;
 
     public IdleCashPopupController(Lazy<IdleCashPopupView> view, IPanelOpenAndCloseAllOthersStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         IDisposer disposer, IIdleCashPopUpProvider popUp, IIdleTransactionProvider transaction,
@@ -51,7 +52,7 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
         IStaffIconsConfig staffIcons, TimeProvider clock, FrameProvider frames,
         // The HUD's counters, when the scope has a HUD (scopes built for tests may not).
         IResourcesHudCollectionProvider? counters = null, IdleTimeExtensionController.Factory? idleTimeExtensions = null,
-        ITutorialModeProvider? tutorialMode = null)
+        ITutorialModeProvider? tutorialMode = null, ITutorialArrowModifier? tutorialArrow = null)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _popUp = popUp;
@@ -67,6 +68,7 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
         _restaurants = restaurants;
         _clock = clock;
         _frames = frames;
+        _tutorialArrow = tutorialArrow;
         _opening.AddTo(disposer);
         popUp.OnTriggerPanelOpen.Subscribe(this, static (_, c) => c.OnTriggerPanelOpen()).AddTo(disposer);
         tutorialMode?.IsActive.Skip(1).Subscribe(this, static (active, c) => c.OnTutorialModeChanged(active)).AddTo(disposer);
@@ -74,7 +76,12 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
 
     protected override void OnOpen() => _isOpen = true;
 
-    protected override void OnClose() => _isOpen = false;
+    // However the popup closes, a tutorial's arrow comes back where it was.
+    protected override void OnClose()
+    {
+        _isOpen = false;
+        _tutorialArrow?.RestoreArrows();
+    }
 
     // A tutorial that takes the game over closes the popup; its figures are offered again once the tutorial is over.
     private void OnTutorialModeChanged(bool active)
@@ -163,6 +170,7 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
         if (isProfit)
             Observable.Timer(CollectLock, _clock).Subscribe(this, static (_, c) => c.SetCanContinue(true)).AddTo(opening);
 
+        _tutorialArrow?.HideArrows();
         Open();
     }
 

@@ -3,6 +3,7 @@ using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Ui;
+using Brasserio.Features.TutorialArrow;
 
 namespace Brasserio.Features.Management.Installation;
 
@@ -12,7 +13,8 @@ public sealed class ManagementInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single(c => new OpenManagementPanelView(c.Resolve<GameUi>().Tweens, c.Resolve<IDisposer>()));
-        bind.Single(c => new ManagementPanelView(c.Resolve<PanelCanvas>())).AsSelf().As<IManagementPanelView>();
+        bind.Single(c => new ManagementPanelView(c.Resolve<PanelCanvas>())).AsSelf().As<IManagementPanelView>()
+            .OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
         bind.Single<ManagementPanelSelectionModel>().AsImplementedInterfaces();
         bind.Single<ManagementPanelModel>().AsImplementedInterfaces();
         bind.Single<DailyProfitsModel>().AsImplementedInterfaces();
@@ -28,7 +30,7 @@ public sealed class ManagementInstaller : IInstaller
         bind.Single<ServiceStatisticsItemController.Factory>();
         bind.Single<ManagementStaffPanelController.Factory>();
         bind.Single<ManagementStaffItemController.Factory>();
-        bind.Single(c => new RenovationPanelView(c.Resolve<PanelCanvas>()));
+        bind.Single(c => new RenovationPanelView(c.Resolve<PanelCanvas>())).OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
         bind.Eager<RenovationPanelController>();
     }
 }

@@ -28,6 +28,9 @@ public static class WorldLayoutJson
     public static WorldLayout Parse(string json) =>
         JsonSerializer.Deserialize<WorldLayout>(json, Options) ?? throw new JsonException("The layout is null.");
 
+    public static WorldLayout Parse(ReadOnlySpan<byte> utf8Json) =>
+        JsonSerializer.Deserialize<WorldLayout>(utf8Json, Options) ?? throw new JsonException("The layout is null.");
+
     private static float[] ReadNumbers(ref Utf8JsonReader reader, int count, string shape)
     {
         if (reader.TokenType != JsonTokenType.StartArray) throw new JsonException($"Expected {shape}.");

@@ -20,20 +20,33 @@ public static class WorldLayoutReader
         IReadOnlyDictionary<RestaurantId, RestaurantEntities> cleanBundles, List<string> problems)
     {
         ReportStrayFolders(root, restaurants, problems);
-        var layouts = new Dictionary<(RestaurantId, RestaurantTier), WorldLayout>();
-        foreach (var restaurant in restaurants)
+        var tiers = Enum.GetValues<RestaurantTier>();
+        // Each layout is read and checked on its own, side by side; the problems keep the order of a read one file after another.
+        var read = new (WorldLayout? Layout, List<string> Problems)[restaurants.Count * tiers.Length];
+        Parallel.For(0, read.Length, i =>
         {
-            ReportStrayFiles(root, restaurant, problems);
-            foreach (var tier in Enum.GetValues<RestaurantTier>())
+            var (restaurant, tier) = (restaurants[i / tiers.Length], tiers[i % tiers.Length]);
+            var own = new List<string>();
+            var file = FileOf(restaurant, tier);
+            var layout = Read(root, file, own);
+            if (layout != null)
             {
-                var file = FileOf(restaurant, tier);
-                var layout = Read(root, file, problems);
-                if (layout == null) continue;
                 layout.Restaurant = restaurant;
                 layout.Tier = tier;
-                var before = problems.Count;
-                WorldLayoutValidator.Check(layout, cleanBundles.GetValueOrDefault(restaurant), $"{file} ({restaurant}, {tier})", problems);
-                if (problems.Count == before) layouts[(restaurant, tier)] = layout;
+                WorldLayoutValidator.Check(layout, cleanBundles.GetValueOrDefault(restaurant), $"{file} ({restaurant}, {tier})", own);
+            }
+            read[i] = (own.Count == 0 ? layout : null, own);
+        });
+
+        var layouts = new Dictionary<(RestaurantId, RestaurantTier), WorldLayout>();
+        for (var r = 0; r < restaurants.Count; r++)
+        {
+            ReportStrayFiles(root, restaurants[r], problems);
+            for (var t = 0; t < tiers.Length; t++)
+            {
+                var (layout, own) = read[r * tiers.Length + t];
+                problems.AddRange(own);
+                if (layout != null) layouts[(restaurants[r], tiers[t])] = layout;
             }
         }
         return layouts;
@@ -49,7 +62,7 @@ public static class WorldLayoutReader
         }
         try
         {
-            return WorldLayoutJson.Parse(File.ReadAllText(path));
+            return WorldLayoutJson.Parse(Utf8File.Read(path).Span);
         }
         catch (JsonException exception)
         {

@@ -1,4 +1,6 @@
 using Autofac;
+using Brasserio.Features.TutorialArrow;
+using Brasserio.Features.TutorialDialog;
 using Brasserio.Features.Tutorials.Persistence;
 using Brasserio.Packages.Injection;
 
@@ -13,7 +15,13 @@ public sealed class TutorialsInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<TutorialVariantModel>().As<ITutorialVariantProvider>().As<ITutorialVariantModifier>();
-        bind.Single<HiddenTutorialArrow>().As<ITutorialArrowProvider>().As<ITutorialArrowModifier>();
+        bind.Single<TutorialArrowModel>().As<ITutorialArrowProvider>().As<ITutorialArrowModifier>();
+        bind.Single<TutorialArrowAnchorMediator>().As<ITutorialArrowRegistrar>().As<ITutorialArrowResolver>();
+        bind.Single<TutorialArrowView>();
+        bind.Eager<TutorialArrowController>();
+        bind.Single<TutorialDialogModel>().As<ITutorialDialogProvider>().As<ITutorialDialogModifier>();
+        bind.Single<TutorialDialogView>();
+        bind.Eager<TutorialDialogController>();
         bind.Single<TutorialModeSwitches>();
         bind.Single<TutorialModeModel>().AsImplementedInterfaces();
         bind.Single<TutorialScrollViewDisabler.Factory>();

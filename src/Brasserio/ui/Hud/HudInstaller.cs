@@ -7,6 +7,7 @@ using Brasserio.Features.OfferBubbles;
 using Brasserio.Features.ResourcesHud;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.ClientVersion;
+using Brasserio.Features.TutorialArrow;
 
 namespace Brasserio.Features.Hud.Installation;
 
@@ -15,7 +16,7 @@ public sealed class HudInstaller(bool isDevelopmentBackend = false) : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<HudView>();
+        bind.Single<HudView>().OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
         bind.Factory<FadeHudView, FadeHudController, FadeHudController>();
         bind.Single<FadeHudModel>().AsImplementedInterfaces();
         bind.Factory<ProfitHudView, ProfitHudController, ProfitHudController>();
@@ -28,7 +29,8 @@ public sealed class HudInstaller(bool isDevelopmentBackend = false) : IInstaller
         bind.Single<ChainCoinsHudModel>().AsImplementedInterfaces();
         // The boost catalogue's button under the clock; its controller comes from the boosts' installer.
         bind.Eager(c => new ComponentBoostUpgradeHudButtonView(c.Resolve<HudView>().MainCanvas,
-            c.Resolve<Func<IInjectableViewController<ComponentBoostUpgradeHudButtonView>>>()));
+            c.Resolve<Func<IInjectableViewController<ComponentBoostUpgradeHudButtonView>>>()))
+            .OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
         bind.Eager(c => new OfferBubblesHudView(c.Resolve<HudView>().OfferBubbles,
             c.Resolve<Func<IInjectableViewController<FullscreenRecurringOfferBubbleView>>>(), c.Resolve<Func<IInjectableViewController<FullscreenTieredOfferBubbleView>>>(),
             c.Resolve<Func<IInjectableViewController<ProgressionOfferBubbleView>>>(), c.Resolve<Func<IInjectableViewController<SweetDealOfferBubbleView>>>(),

@@ -84,6 +84,9 @@ public abstract class BasicPanelView : IDisposable
 
     public Observable<bool> OnVisibleChanged => _onVisibleChanged ??= new Subject<bool>();
 
+    /// <summary>The panel's own close button, for what points at it; none when the panel has none.</summary>
+    public ReactiveButton? CloseButtonView => _closeButton;
+
     /// <summary>Taps on the close button and on the dimmed background; none when the panel has neither.</summary>
     public Observable<Unit>? CloseButton => (_closeButton, _closeBackground) switch
     {

@@ -5,6 +5,7 @@ using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
 using R3;
+using Brasserio.Features.TutorialArrow;
 
 namespace Brasserio.Features.ComponentBoosts.Installation;
 
@@ -24,7 +25,7 @@ public sealed class ComponentBoostsInstaller : IInstaller
         bind.Instance(DefaultComponentBoostVisuals.Upgrade());
         bind.Instance(DefaultComponentBoostVisuals.Items());
         bind.Instance(DefaultComponentBoostVisuals.Tabs());
-        bind.Single(c => PanelView(c));
+        bind.Single(c => PanelView(c)).OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
         bind.Single(c => new ComponentBoostUpgradeInfoPanelView(c.Resolve<PanelCanvas>()));
         bind.Single(c => new ComponentBoostUpgradeDeliveryPopupView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>()));
         bind.Eager<ComponentBoostUpgradePanelController>();

@@ -1,6 +1,7 @@
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
+using Brasserio.Features.TutorialArrow;
 
 namespace Brasserio.Features.AreaManagement.Installation;
 
@@ -9,7 +10,8 @@ public sealed class AreaManagementPanelInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single(c => new AreaManagementPanelView(c.Resolve<PanelCanvas>(), c.Resolve<Func<IInjectableViewController<AreaManagementTabView>>>()));
+        bind.Single(c => new AreaManagementPanelView(c.Resolve<PanelCanvas>(), c.Resolve<Func<IInjectableViewController<AreaManagementTabView>>>()))
+            .OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
         bind.Single<AreaManagementPanelModel>().AsImplementedInterfaces();
         bind.Eager<AreaManagementPanelController>();
         bind.Single<OpenAreaManagementPanelModel.Factory>();

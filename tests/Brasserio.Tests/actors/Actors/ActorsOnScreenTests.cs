@@ -16,7 +16,7 @@ public sealed class ActorsOnScreenTests
     [Fact]
     public void Actors_shown_in_the_game_are_drawn_in_the_world_lowest_last()
     {
-        using var boot = new BootedGame();
+        using var boot = new BootedGame(draws: true);
         boot.RunUntilInGame();
         var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
         var factory = game.Resolve<ActorSpawningFactory>();

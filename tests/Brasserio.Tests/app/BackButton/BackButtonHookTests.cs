@@ -20,7 +20,7 @@ public sealed class BackButtonHookTests : IDisposable
 
     public BackButtonHookTests()
     {
-        _boot = new BootedGame(new GameBootOptions { SavegameSceneInstallers = [new CloseGameInstaller(_screen.Canvas)] });
+        _boot = new BootedGame(new GameBootOptions { SavegameSceneInstallers = [new CloseGameInstaller(_screen.Canvas)] }, draws: true);
         _boot.Game.Dispatcher.EveryUpdate.Subscribe(_ =>
         {
             _screen.Tweens.Tick(_boot.Pump.FrameSeconds);

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SavegameSystem;
 
@@ -8,9 +7,9 @@ namespace Brasserio.Tests.App.SavegameSystem;
 /// Plays a headless game child on a sped-up clock, kills it at a random moment and starts it again: the
 /// restarted game holds the same savegame and has lost at most the play since the last save that reached the disk.
 /// The child tells which saves reached the disk, and everything it printed before the kill is read afterwards, so
-/// how fast the machine writes or how far this test lags behind the child decides nothing.
+/// how fast the machine writes or how far this test lags behind the child decides nothing, and it runs beside the
+/// other tests.
 /// </summary>
-[Collection(MeasuredAloneCollection.Name)]
 public sealed class CrashRestartTests : IDisposable
 {
     private const double ClockScale = 10;

@@ -11,22 +11,25 @@ namespace Brasserio.Tests.App.SceneManagement;
 
 /// <summary>
 /// The whole game on the virtual clock over its own data folder, with a journal of every scene load and unload and
-/// every pre-load event, each stamped with its frame.
+/// every pre-load event, each stamped with its frame. It draws no frame unless asked to (<c>draws: true</c>), for a
+/// test that looks at the picture: drawing costs several times the frame itself.
 /// </summary>
 public sealed class BootedGame : IDisposable
 {
     private readonly TempFolder? _ownFolder;
+    private readonly RecordingDrawContext? _draw;
 
     public BootedGame(GameBootOptions? options = null, DataFolder? folder = null, bool ownsPromiseLogger = false, DateTimeOffset? clockStart = null,
-        RecordingDrawContext? draw = null)
+        bool draws = false, RecordingDrawContext? draw = null)
     {
         if (folder is null) _ownFolder = new TempFolder();
         Folder = folder ?? _ownFolder!.Folder;
         Clock = new VirtualTimeProvider(clockStart ?? new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
         EngineLog = new TestEngineLog();
-        Game = new GameApplication(Clock, Folder, (options ?? new GameBootOptions()) with { EngineLog = EngineLog, OwnsPromiseLogger = ownsPromiseLogger, OwnsDebugOutput = false });
-        Draw = draw ?? new RecordingDrawContext();
-        Pump = new ManualFramePump(Game, Clock, draw: Draw);
+        Game = new GameApplication(Clock, Folder, TestGames.WithShippedPack(options ?? new GameBootOptions()) with { EngineLog = EngineLog, OwnsPromiseLogger = ownsPromiseLogger, OwnsDebugOutput = false });
+        // A given context draws in its own size (a small window); otherwise draws: true records in 1280 x 720.
+        _draw = draw ?? (draws ? new RecordingDrawContext() : null);
+        Pump = new ManualFramePump(Game, Clock, draw: _draw);
         Game.Scenes.Events.Subscribe(e =>
         {
             Journal.Add((e.ToString(), e.Frame));
@@ -39,7 +42,8 @@ public sealed class BootedGame : IDisposable
     public VirtualTimeProvider Clock { get; }
     public TestEngineLog EngineLog { get; }
     public GameApplication Game { get; }
-    public RecordingDrawContext Draw { get; }
+    /// <summary>What the last frame drew; only a game booted with <c>draws: true</c> draws.</summary>
+    public RecordingDrawContext Draw => _draw ?? throw new InvalidOperationException("This game draws no frame: boot it with draws: true to look at the picture.");
     public ManualFramePump Pump { get; }
     public List<(string Step, long Frame)> Journal { get; } = new();
 

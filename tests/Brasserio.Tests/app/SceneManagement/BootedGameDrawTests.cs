@@ -4,7 +4,7 @@ namespace Brasserio.Tests.App.SceneManagement;
 
 public sealed class BootedGameDrawTests : IDisposable
 {
-    private readonly BootedGame _boot = new();
+    private readonly BootedGame _boot = new(draws: true);
 
     public void Dispose() => _boot.Dispose();
 

@@ -34,7 +34,7 @@ public class BrokenDataPackTests
     public void A_broken_pack_shows_the_loaders_message_on_the_loading_screen_and_lets_the_player_quit(string breakage, string file, string text)
     {
         using var pack = BrokenPack(file, text);
-        using var boot = new BootedGame(new GameBootOptions { DataPackRoot = pack.Path });
+        using var boot = new BootedGame(new GameBootOptions { DataPackRoot = pack.Path }, draws: true);
         boot.RunUntil(() => boot.Game.Scenes.IsLoaded(SceneIndex.LoadingScreen));
         boot.Draw.Texts.Clear();
         boot.Pump.Step();

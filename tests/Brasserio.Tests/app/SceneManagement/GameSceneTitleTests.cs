@@ -8,7 +8,7 @@ public sealed class GameSceneTitleTests
     [Fact]
     public void The_title_bar_names_the_restaurant_in_the_players_language_not_by_its_code_name()
     {
-        using var boot = new BootedGame();
+        using var boot = new BootedGame(draws: true);
         boot.RunUntilInGame();
         boot.SwitchTo(RestaurantId.Alpine);
 

@@ -28,7 +28,7 @@ public class PreLoadFailureTests
     public void A_failed_pre_load_shows_the_error_logs_it_and_lets_the_player_quit(string failure)
     {
         var loader = new HeldRestaurantConfigLoader();
-        using var boot = new BootedGame(Failing(failure, loader));
+        using var boot = new BootedGame(Failing(failure, loader), draws: true);
         Provoke(failure, boot, loader);
         boot.RunUntil(() => boot.Game.GameRoot?.Resolve<LoadingScreenModel>().HasFailed == true);
         boot.Draw.Texts.Clear();

@@ -48,7 +48,7 @@ public class SavegameSceneTests
     {
         var loader = new HeldRestaurantConfigLoader();
         var savegame = InRunningChain(new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc));
-        using var boot = new BootedGame(WithSavegame(savegame, loader));
+        using var boot = new BootedGame(WithSavegame(savegame, loader), draws: true);
         boot.RunUntil(() => loader.Requests.Count == 1);
 
         Assert.Equal(RestaurantId.RC_Continent_0, loader.Requests[0].RestaurantId);

@@ -113,7 +113,7 @@ public class SceneFlowTests
     [Fact]
     public void The_loading_screen_shows_the_name_and_a_bar_that_fills_as_the_flow_goes()
     {
-        using var boot = new BootedGame();
+        using var boot = new BootedGame(draws: true);
         boot.RunUntil(() => boot.Game.Scenes.IsLoaded(SceneIndex.LoadingScreen));
         var model = boot.Root.Resolve<LoadingScreenModel>();
         var seen = new List<float>();

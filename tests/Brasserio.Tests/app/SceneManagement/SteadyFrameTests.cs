@@ -18,7 +18,7 @@ public class SteadyFrameTests
         boot.Pump.RunSeconds(600);
         // Saves pack the whole savegame; they are counted apart from the frame.
         boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ISavegameScheduler>().Suspend();
-        var pump = new ManualFramePump(boot.Game, boot.Clock, drawFrames: false);
+        var pump = new ManualFramePump(boot.Game, boot.Clock);
         pump.Step(120);
 
         var bytes = new long[600];

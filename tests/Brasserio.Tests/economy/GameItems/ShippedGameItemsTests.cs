@@ -1,3 +1,4 @@
+using Brasserio.Tests.App.StaticData;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Cards.Data;
 using Brasserio.Features.Chests;
@@ -25,7 +26,7 @@ public sealed class ShippedGameItemsTests
     [Fact]
     public void A_new_player_s_items_from_the_shipped_table_hold_every_currency_and_take_every_reward()
     {
-        var table = StaticDataLoader.LoadDefault().Get<GameItemsEntity>();
+        var table = ShippedPack.Value.Get<GameItemsEntity>();
         var rows = table.Params.Select(r => new GameItem(r.Id, (GameItemType)r.GameItemType, r.SubType, r.IsEnabledInRegular, r.IsEnabledInEvent)).ToArray();
         var saved = new GameItemImporter(table).GetSavedGameItems();
         using var economy = new EconomyFixture(items: saved.Select(i => Record(i.Id, i.GameItemType, i.SubType)), table: rows);
@@ -43,7 +44,7 @@ public sealed class ShippedGameItemsTests
     [Fact]
     public void Every_shipped_boost_extension_card_and_chest_item_has_its_rows_in_the_shipped_tables()
     {
-        var pack = StaticDataLoader.LoadDefault();
+        var pack = ShippedPack.Value;
         var boosts = new PermanentIncomeBoostImporter(pack.Get<PermanentIncomeBoostsEntity>());
         var extensions = new IdleTimeExtensionsImporter(pack.Get<IdleTimeExtensionsEntity>());
         var cards = new CardsImporter(pack.Get<CollectibleCardsEntity>(), pack.Get<CardLevelCostsEntity>(),
@@ -68,7 +69,7 @@ public sealed class ShippedGameItemsTests
     }
 
     public static TheoryData<int> ShippedRestaurants() =>
-        new(StaticDataLoader.LoadDefault().Get<RestaurantsEntity>().Params.Select(r => r.Id));
+        new(ShippedPack.Value.Get<RestaurantsEntity>().Params.Select(r => r.Id));
 
     // The event's and the season's items join every game scope's collection, so they must not repeat a saved pair.
     [Theory]
@@ -134,7 +135,7 @@ public sealed class ShippedGameItemsTests
 
     private static (GameItem[] Rows, GameItemImporter Data) ShippedTable()
     {
-        var table = StaticDataLoader.LoadDefault().Get<GameItemsEntity>();
+        var table = ShippedPack.Value.Get<GameItemsEntity>();
         var rows = table.Params.Select(r => new GameItem(r.Id, (GameItemType)r.GameItemType, r.SubType, r.IsEnabledInRegular, r.IsEnabledInEvent)).ToArray();
         return (rows, new GameItemImporter(table));
     }

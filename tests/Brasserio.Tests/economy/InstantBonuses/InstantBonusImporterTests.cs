@@ -1,3 +1,4 @@
+using Brasserio.Tests.App.StaticData;
 using Brasserio.Features.InstantCashCharacter.Data;
 using Brasserio.Features.InstantCustomers.Data;
 using Brasserio.Features.Restaurants;
@@ -10,7 +11,7 @@ namespace Brasserio.Tests.Economy.InstantBonuses;
 
 public sealed class InstantBonusImporterTests
 {
-    private static readonly StaticDataPack Pack = StaticDataLoader.LoadDefault();
+    private static readonly StaticDataPack Pack = ShippedPack.Value;
 
     [Theory]
     [InlineData(RestaurantId.Diner, 180)]

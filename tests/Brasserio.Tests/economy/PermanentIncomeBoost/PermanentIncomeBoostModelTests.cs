@@ -1,3 +1,4 @@
+using Brasserio.Tests.App.StaticData;
 using Autofac;
 using Brasserio.Features.Boosts;
 using Brasserio.Features.IncomeBoost.Installation;
@@ -136,7 +137,7 @@ public sealed class PermanentIncomeBoostModelTests : IDisposable
     [Fact]
     public void The_shipped_table_has_a_row_for_every_boost_type()
     {
-        var data = new PermanentIncomeBoostImporter(StaticDataLoader.LoadDefault().Get<PermanentIncomeBoostsEntity>());
+        var data = new PermanentIncomeBoostImporter(ShippedPack.Value.Get<PermanentIncomeBoostsEntity>());
 
         Assert.All(Enum.GetValues<PermanentIncomeBoostType>(), type => Assert.True(data.GetFactor(type) > 1));
     }

@@ -7,7 +7,7 @@ namespace Brasserio.Tests.Ui.HideUI;
 
 public sealed class HideUITests : IDisposable
 {
-    private readonly BootedGame _boot = HudTests.InGame();
+    private readonly BootedGame _boot = HudTests.InGame(draws: true);
 
     public void Dispose() => _boot.Dispose();
 

@@ -27,7 +27,7 @@ public class HudTests
     [Fact]
     public void The_hud_follows_the_restaurants_cash_and_the_players_gems()
     {
-        using var boot = InGame();
+        using var boot = InGame(draws: true);
         var currencies = GameScope(boot).Resolve<ICurrencyCollectionProvider>();
         var hud = Hud(boot);
 
@@ -97,7 +97,7 @@ public class HudTests
     [Fact]
     public void The_languages_panel_lists_every_language_under_the_rich_text_sample()
     {
-        using var boot = InGame();
+        using var boot = InGame(draws: true);
         Tap(boot, Hud(boot).LanguagesButton);
         boot.Pump.Step(30);
 
@@ -288,9 +288,9 @@ public class HudTests
         Assert.True(button.ActiveInHierarchy);
     }
 
-    internal static BootedGame InGame()
+    internal static BootedGame InGame(bool draws = false)
     {
-        var boot = new BootedGame();
+        var boot = new BootedGame(draws: draws);
         boot.RunUntilInGame();
         boot.Pump.Step();
         return boot;

@@ -57,13 +57,13 @@ public sealed class TerraceInTheGameTests
         using var boot = new BootedGame();
         boot.RunUntilInGame();
         var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
-        var platform = boot.Game.ProjectScope.Resolve<LocalDataPlatformSdk>();
-        var before = platform.Published.Count;
+        var queue = boot.Game.ProjectScope.Resolve<InMemoryEventQueue>();
+        var before = queue.Envelopes.Count;
 
         Assert.True(Buy(game, TableType.Small));
 
-        var published = Assert.Single(platform.Published.Skip(before));
-        Assert.Equal(("TableUnlocked", TableType.Small), (published.GetEventName(), ((TableUnlockedEventPayload)published).TableType));
+        var published = Assert.Single(queue.Envelopes.Skip(before));
+        Assert.Equal(("TableUnlocked", TableType.Small), (published.EventName, ((TableUnlockedEventPayload)published.Payload!).TableType));
     }
 
     // As the build list buys it: the table's price in cash, then the purchase.

@@ -23,7 +23,7 @@ namespace Brasserio.Tests.World.ServiceRooms;
 /// <summary>The service rooms and the power balance as the booted Diner builds them.</summary>
 public sealed class ServiceRoomsInTheGameTests : IDisposable
 {
-    private readonly BootedGame _boot = new();
+    private readonly BootedGame _boot = new(draws: true);
     private readonly Scope _game;
 
     public ServiceRoomsInTheGameTests()

@@ -121,6 +121,8 @@ public sealed class DataInstaller : IInstaller
         bind.Single<IdleConstraintsImporter>().AsImplementedInterfaces();
         bind.Install(new RestaurantDataInstaller());
         bind.Instance(new WorldLayoutImporter(pack.Layouts)).AsImplementedInterfaces();
+        bind.Instance(pack.TutorialArrowConfig);
+        bind.Instance(pack.TutorialDialogConfig);
         bind.Instance(new GlobalCameraDataSource());
         bind.Instance(new MapCameraDataSource());
         bind.Container.Register(NewPlayerData.From).SingleInstance();

@@ -1,0 +1,45 @@
+using R3;
+
+namespace Brasserio.Features.DataPlatform;
+
+/// <summary>HTTP over one shared client; keeps no state of its own.</summary>
+public sealed class ObservableWwwWrapper(HttpClient http, TimeProvider clock) : IObservableWWW
+{
+    public Observable<string> Get(string url) =>
+        Observable.FromAsync(stop => new ValueTask<string>(SendAsync(new HttpRequestMessage(HttpMethod.Get, url), null, stop)));
+
+    public Observable<string> Post(string url, byte[] body, IReadOnlyDictionary<string, string> headers, TimeSpan timeout) =>
+        Observable.FromAsync(stop =>
+        {
+            var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = new ByteArrayContent(body) };
+            foreach (var (name, value) in headers)
+            {
+                if (!request.Headers.TryAddWithoutValidation(name, value)) request.Content.Headers.TryAddWithoutValidation(name, value);
+            }
+            return new ValueTask<string>(SendAsync(request, timeout, stop));
+        });
+
+    public Observable<Unit> Timer(TimeSpan interval) => Observable.Timer(interval, clock);
+
+    private async Task<string> SendAsync(HttpRequestMessage request, TimeSpan? timeout, CancellationToken stop)
+    {
+        using var _ = request;
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(stop);
+        if (timeout is { } t) limit.CancelAfter(t);
+        try
+        {
+            using var response = await http.SendAsync(request, limit.Token).ConfigureAwait(false);
+            var text = await response.Content.ReadAsStringAsync(limit.Token).ConfigureAwait(false);
+            if (!response.IsSuccessStatusCode) throw new WwwException((int)response.StatusCode, text);
+            return text;
+        }
+        catch (OperationCanceledException e) when (!stop.IsCancellationRequested)
+        {
+            throw new WwwException(0, timeout is { } after ? $"no answer within {after.TotalSeconds:0.###} s" : e.Message, e) { IsTimeout = true };
+        }
+        catch (HttpRequestException e)
+        {
+            throw new WwwException(0, e.Message, e);
+        }
+    }
+}

@@ -1,0 +1,16 @@
+using Brasserio.Engine.Ui;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Tutorials;
+
+namespace Brasserio.Features.TutorialArrow;
+
+/// <summary>The element a tutorial step points at, by its location; an unregistered location is a fault.</summary>
+public interface ITutorialArrowResolver
+{
+    UiNode GetAnchor(ArrowLocation arrowLocation);
+
+    UiNode GetAnchor(RestaurantId restaurantId, ArrowLocation arrowLocation);
+
+    /// <summary>The anchor of a component's item in the area panel's upgrades tab.</summary>
+    UiNode GetComponentAnchor(int componentId);
+}

@@ -1,0 +1,66 @@
+using Autofac;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.AreaManagement;
+using Brasserio.Features.AreaStaff;
+using Brasserio.Features.ComponentBoosts.Views;
+using Brasserio.Features.Hud;
+using Brasserio.Features.Management;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Tutorials;
+
+namespace Brasserio.Features.TutorialArrow;
+
+/// <summary>
+/// Puts the elements tutorials point at on the arrow's map as their views are made: the HUD's buttons, the area
+/// panel's and the management panel's controls, the renovation's and the boost catalogue's buttons. A scope without
+/// the tutorial arrow (a test's) registers nothing.
+/// </summary>
+public static class TutorialArrowRegistrationView
+{
+    public static void Register(IComponentContext context, HudView hud)
+    {
+        if (context.ResolveOptional<ITutorialArrowRegistrar>() is not { } registrar) return;
+        registrar.RegisterAnchor(ArrowLocation.OpenBuildMenu, hud.ManagementBuildButton);
+        registrar.RegisterAnchor(ArrowLocation.OpenMarketingCampaign, hud.ManagementMarketingButton);
+    }
+
+    public static void Register(IComponentContext context, ComponentBoostUpgradeHudButtonView button) =>
+        context.ResolveOptional<ITutorialArrowRegistrar>()?.RegisterAnchor(ArrowLocation.OpenComponentBoosts, button.OpenButton);
+
+    public static void Register(IComponentContext context, AreaManagementPanelView panel)
+    {
+        if (context.ResolveOptional<ITutorialArrowRegistrar>() is not { } registrar) return;
+        if (panel.BasicPanelView.CloseButtonView is { } close) registrar.RegisterAnchor(ArrowLocation.CloseAreaUpgrade, close);
+        registrar.RegisterAnchor(ArrowLocation.SwitchToStaffTab, panel.Tab(AreaManagementTabType.Staff).TabButton);
+        registrar.RegisterAnchor(ArrowLocation.HireStaff, panel.StaffManagementTabView.HireButton);
+        registrar.RegisterAnchor(ArrowLocation.UpgradeComponent, panel.AreaUpgradesTabView.DefaultUpgradeButton);
+    }
+
+    public static void Register(IComponentContext context, ManagementPanelView panel)
+    {
+        if (context.ResolveOptional<ITutorialArrowRegistrar>() is not { } registrar) return;
+        if (panel.BasicPanelView.CloseButtonView is { } close) registrar.RegisterAnchor(ArrowLocation.CloseManagementPanel, close);
+        registrar.RegisterAnchor(ArrowLocation.StartMarketingCampaign, panel.ManagementMarketingCampaignPanelView.StartCampaignButton);
+        registrar.RegisterAnchor(ArrowLocation.OpenRenovationPanel, panel.ManagementRestaurantTierView.PurchaseButton);
+        registrar.RegisterAnchor(ArrowLocation.SkipRenovation, panel.ManagementRestaurantTierView.ActionButton);
+    }
+
+    public static void Register(IComponentContext context, RenovationPanelView panel) =>
+        context.ResolveOptional<ITutorialArrowRegistrar>()?.RegisterAnchor(ArrowLocation.StartRenovation, panel.ActionButton);
+
+    public static void Register(IComponentContext context, ComponentBoostUpgradePanelView panel) =>
+        context.ResolveOptional<ITutorialArrowRegistrar>()?.RegisterAnchor(ArrowLocation.StartComponentBoostUpgrade, panel.ActionButton);
+
+    /// <summary>For the views of features still to come (the world map's buildings, events, festivals, ad tickets).</summary>
+    public static UiNode RegisterFor(this UiNode anchor, ITutorialArrowRegistrar registrar, ArrowLocation location)
+    {
+        registrar.RegisterAnchor(location, anchor);
+        return anchor;
+    }
+
+    public static UiNode RegisterFor(this UiNode anchor, ITutorialArrowRegistrar registrar, RestaurantId restaurantId, ArrowLocation location)
+    {
+        registrar.RegisterAnchor(restaurantId, location, anchor);
+        return anchor;
+    }
+}

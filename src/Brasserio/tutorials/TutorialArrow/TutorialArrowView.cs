@@ -1,0 +1,222 @@
+using System.Numerics;
+using Brasserio.Engine;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.Tutorials;
+using Brasserio.Features.WorldView;
+using Brasserio.Packages.Disposers;
+using Brasserio.Services.Ui;
+using R3;
+
+namespace Brasserio.Features.TutorialArrow;
+
+/// <summary>
+/// The tutorial's pointing arrow: one hung under an interface element (drawn above its panel), one standing on a
+/// point of the restaurant, and the blockers over the whole screen that leave only the shown arrow's hole open
+/// (or nothing at all while no arrow shows).
+/// </summary>
+public sealed class TutorialArrowView
+{
+    /// <summary>Above the HUD and the panels; the arrow itself and the dialog are higher still.</summary>
+    public const int BlockerSortOrder = 37;
+
+    public const int ArrowSortOrder = 38;
+
+    public static readonly Vector2 ArrowGraphicSize = new(56, 56);
+
+    private static readonly Rgba HoleDim = Palette.Shadow;
+
+    private readonly UiBlocker _inputBlockerParent;
+    private readonly InvertedMaskedImage _canvasArrowInputBlockerParent;
+    private readonly InvertedMaskedImage _spriteArrowInputBlockerParent;
+    private readonly FrameProvider _frames;
+    private readonly SerialDisposable _pendingReset = new();
+
+    public TutorialArrowView(GameUi ui, WorldUiLayer world, ICamera camera, IDisposer disposer, FrameProvider frames)
+    {
+        _frames = frames;
+        var layer = new ScopeUiLayer(GameUi.AddScopeLayer(ui.Root, nameof(TutorialArrowView)));
+        disposer.OnDisposal(layer.Dispose);
+        _pendingReset.AddTo(disposer);
+        var blockers = layer.Node.Add(new UiCanvas("TutorialArrowBlockers", BlockerSortOrder) { RaycastTarget = false });
+        _inputBlockerParent = blockers.Add(new UiBlocker("InputBlocker") { Active = false });
+        var originalParent = layer.Node.Add(new UiNode("CanvasArrowHome") { RaycastTarget = false });
+        originalParent.Stretch();
+        CanvasArrowView = new CanvasArrow(originalParent);
+        SpriteArrowView = new SpriteArrow(world.Canvas.Add(new UiWorldElement(camera, nameof(SpriteArrow)) { RaycastTarget = false }));
+        // The arrows' blockers dim the screen around the hole, so the eye goes where the finger may.
+        _canvasArrowInputBlockerParent = blockers.Add(new InvertedMaskedImage("CanvasArrowInputBlocker", UiSprite.Rect(HoleDim))
+            { Mask = CanvasArrowView.InputMask, Active = false });
+        _canvasArrowInputBlockerParent.Stretch();
+        _spriteArrowInputBlockerParent = blockers.Add(new InvertedMaskedImage("SpriteArrowInputBlocker", UiSprite.Rect(HoleDim))
+            { Mask = SpriteArrowView.InputMask, Active = false });
+        _spriteArrowInputBlockerParent.Stretch();
+        EdgeView = new TutorialArrowScreenEdgeView(layer.Node.Add(new UiCanvas("TutorialArrowEdge", ArrowSortOrder) { RaycastTarget = false }),
+            SpriteArrowView, camera, ui.Root);
+        HideArrows();
+    }
+
+    public CanvasArrow CanvasArrowView { get; }
+    public SpriteArrow SpriteArrowView { get; }
+    public TutorialArrowScreenEdgeView EdgeView { get; }
+
+    public bool IsFallbackInputBlockerActive
+    {
+        get => _inputBlockerParent.Active;
+        set => _inputBlockerParent.Active = value;
+    }
+
+    // A blocker whose arrow is hidden would have no hole: only the shown arrow's blocker stands.
+    public bool IsArrowInputBlockerActive
+    {
+        get => _canvasArrowInputBlockerParent.Active || _spriteArrowInputBlockerParent.Active;
+        set
+        {
+            _canvasArrowInputBlockerParent.Active = value && CanvasArrowView.IsActive;
+            _spriteArrowInputBlockerParent.Active = value && SpriteArrowView.IsActive;
+        }
+    }
+
+    public void HideArrows()
+    {
+        CanvasArrowView.SetActive(false);
+        SpriteArrowView.SetActive(false);
+    }
+
+    public void ShowArrows(ArrowSpace arrowSpace)
+    {
+        CanvasArrowView.SetActive(arrowSpace == ArrowSpace.Canvas);
+        SpriteArrowView.SetActive(arrowSpace == ArrowSpace.Sprite);
+    }
+
+    public void ParentCanvasArrowTo(UiNode parent, Vector2 size)
+    {
+        HideArrows();
+        CanvasArrowView.SetActive(true);
+        CanvasArrowView.ParentTo(parent);
+        CanvasArrowView.Size = size;
+        _pendingReset.Disposable = Observable.TimerFrame(1, _frames).Subscribe(CanvasArrowView, static (_, arrow) => arrow.ResetCanvas());
+    }
+
+    public void ShowArrowAt(Vector3 position, ArrowSpace arrowSpace, Vector2 size, Vector3 scale)
+    {
+        HideArrows();
+        Arrow shown;
+        switch (arrowSpace)
+        {
+            case ArrowSpace.Sprite:
+                SpriteArrowView.SetActive(true);
+                SpriteArrowView.Position = new Vector2(position.X, position.Y);
+                shown = SpriteArrowView;
+                break;
+            case ArrowSpace.Canvas:
+                CanvasArrowView.SetActive(true);
+                CanvasArrowView.Position = position;
+                shown = CanvasArrowView;
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(arrowSpace), arrowSpace, null);
+        }
+        shown.Size = size;
+        SpriteArrowView.Scale = scale;
+    }
+
+    /// <summary>An arrow graphic over its hole: the mask is where input passes while the blockers stand.</summary>
+    public abstract class Arrow
+    {
+        protected Arrow(UiNode arrowParent)
+        {
+            ArrowParent = arrowParent;
+            InputMask = arrowParent.Add(new UiNode("InputMask") { Anchor = Anchors.Centre, Pivot = Pivots.Centre, RaycastTarget = false });
+            // The arrow stands over the hole and points down at it.
+            Graphic = arrowParent.Add(new UiArrow("ArrowGraphic")
+                { Anchor = Anchors.Centre, Pivot = Pivots.BottomCentre, Size = ArrowGraphicSize, Angle = 90f, Colour = Palette.Accent });
+        }
+
+        public UiNode ArrowParent { get; }
+        public UiNode InputMask { get; }
+        public UiArrow Graphic { get; }
+        public abstract bool IsActive { get; }
+
+        public Vector2 Size
+        {
+            get => InputMask.Size;
+            set
+            {
+                InputMask.Size = value;
+                Graphic.Position = new Vector2(0f, -value.Y / 2f - Theme.SpacingSmall);
+            }
+        }
+
+        public Vector3 Scale
+        {
+            set => ArrowParent.Scale = new Vector2(value.X, value.Y);
+        }
+
+        public abstract void SetActive(bool value);
+    }
+
+    public sealed class CanvasArrow : Arrow
+    {
+        private readonly UiNode _originalParent;
+
+        public CanvasArrow(UiNode originalParent) : this(originalParent, new UiCanvas(nameof(CanvasArrow), ArrowSortOrder) { RaycastTarget = false }) { }
+
+        private CanvasArrow(UiNode originalParent, UiCanvas canvas) : base(canvas.Add(new UiNode("ArrowParent") { RaycastTarget = false }))
+        {
+            _originalParent = originalParent;
+            Canvas = canvas;
+            originalParent.Add(canvas);
+            ArrowParent.Anchor = Anchors.TopLeft;
+        }
+
+        /// <summary>The arrow's own canvas: it sorts above whatever panel it hangs in.</summary>
+        public UiCanvas Canvas { get; }
+
+        public override bool IsActive => Canvas.Active;
+
+        /// <summary>Back under its home node, at a point of the screen.</summary>
+        public Vector3 Position
+        {
+            set
+            {
+                if (Canvas.Parent != _originalParent) Canvas.SetParent(_originalParent);
+                Canvas.Stretch();
+                ArrowParent.Anchor = Anchors.TopLeft;
+                ArrowParent.Position = new Vector2(value.X, value.Y);
+            }
+        }
+
+        /// <summary>Under the element, centred on it; the placement it had is kept until <see cref="ResetCanvas"/>.</summary>
+        public void ParentTo(UiNode parent)
+        {
+            Canvas.SetParent(parent);
+            Canvas.AnchorMin = Anchors.Centre;
+            Canvas.AnchorMax = Anchors.Centre;
+            Canvas.Pivot = Pivots.Centre;
+            ArrowParent.Anchor = Anchors.Centre;
+            ArrowParent.Position = Vector2.Zero;
+        }
+
+        public void ResetCanvas()
+        {
+            Canvas.AnchoredPosition = Vector2.Zero;
+            Canvas.Scale = Vector2.One;
+        }
+
+        public override void SetActive(bool value) => Canvas.Active = value;
+    }
+
+    public sealed class SpriteArrow(UiWorldElement element) : Arrow(element)
+    {
+        public UiWorldElement Element => element;
+
+        public override bool IsActive => element.Active;
+
+        public Vector2 Position
+        {
+            set => element.WorldPosition = new Vector3(value.X, value.Y, 0f);
+        }
+
+        public override void SetActive(bool value) => element.Active = value;
+    }
+}

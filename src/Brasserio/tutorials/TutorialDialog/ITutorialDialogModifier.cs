@@ -1,0 +1,9 @@
+using Brasserio.Features.Tutorials;
+
+namespace Brasserio.Features.TutorialDialog;
+
+public interface ITutorialDialogModifier : ITutorialDialogProvider
+{
+    /// <summary>Shows the tutorial's lines one after another from the first.</summary>
+    void ShowDialogSteps(TutorialId tutorialId, int[] dialogTextIds);
+}
