@@ -34,6 +34,7 @@ public class SavegameBenchmarks
     private Savegame _savegame = null!;
     private SavegameJsonObject _stored = null!;
     private string _storedText = string.Empty;
+    private byte[] _bareGzip = [];
     private Scope _staticData = null!;
     private LocalSaver _saver = null!;
     private SavegameLoader _loader = null!;
@@ -59,6 +60,11 @@ public class SavegameBenchmarks
         _storedText = Pack();
         _writer.WriteSavegame(_storedText);
         _stored = _fetcher.Fetch().ToResult().Value;
+        using (var packed = new MemoryStream())
+        {
+            using (var gzip = new GZipStream(packed, CompressionLevel.Optimal, leaveOpen: true)) gzip.Write(JsonSerializer.SerializeToUtf8Bytes(_savegame, _options));
+            _bareGzip = packed.ToArray();
+        }
 
         _saver = new LocalSaver(_parser, _converter, _writer, 10);
         var version = new CurrentSavegameVersionProvider();
@@ -100,6 +106,16 @@ public class SavegameBenchmarks
 
     [Benchmark]
     public Savegame Unpack() => _factory.Create(_converter.FromStorable(_stored)).ToResult().Value;
+
+    /// <summary>The unpack with nothing of ours: GZip to UTF-8 bytes, then System.Text.Json; the unpack's goal is against this.</summary>
+    [Benchmark]
+    public Savegame BareGunzipJson()
+    {
+        using var gzip = new GZipStream(new MemoryStream(_bareGzip), CompressionMode.Decompress);
+        using var document = new MemoryStream();
+        gzip.CopyTo(document);
+        return JsonSerializer.Deserialize<Savegame>(document.GetBuffer().AsSpan(0, (int)document.Length), _options)!;
+    }
 
     [Benchmark]
     public void Write() => _writer.WriteSavegame(_storedText);

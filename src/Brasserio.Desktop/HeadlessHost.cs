@@ -60,6 +60,9 @@ public readonly record struct HeadlessRunSummary(double SimulatedSeconds, long F
     /// <summary>The backend the run talked to, as the game names it ("none", "embedded http://127.0.0.1:40123/" …).</summary>
     public string? Backend { get; init; }
 
+    /// <summary>The PlayFab id the login gave by the end; empty while it has not succeeded, null when nobody asked.</summary>
+    public string? PlayFabId { get; init; }
+
     /// <summary>The analytics events the run published, each name with how often; null when nobody asked.</summary>
     public IReadOnlyList<(string Name, int Count)>? AnalyticsEvents { get; init; }
 
@@ -69,6 +72,7 @@ public readonly record struct HeadlessRunSummary(double SimulatedSeconds, long F
         + (StartUp is { } up ? AfterStartUp(up) : "")
         + (Seed is { } seed ? FormattableString.Invariant($", seed {seed}") : "")
         + (Backend is { } backend ? $", backend {backend}" : "")
+        + (PlayFabId is { } id ? (id.Length > 0 ? $", PlayFab id {id}" : ", PlayFab not logged in") : "")
         + (AnalyticsEvents is { } events ? ", analytics events " + (events.Count == 0 ? "none" : string.Join(", ", events.Select(e => $"{e.Name} {e.Count}"))) : "")
         + (StoppedBy is { } signal ? $", stopped early by {signal}: saved and quit"
             : QuitByGame ? ", stopped early: the game asked to quit" : "")

@@ -16,13 +16,21 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
         _fonts = RaylibFonts.Load();
     }
 
+    /// <summary>Shapes and texts handed to Raylib since the start, each gradient band and rounded corner pair as one.</summary>
+    public long Calls { get; private set; }
+
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
 
-    public void Clear(Rgba colour) => Raylib.ClearBackground(ToColor(colour));
+    public void Clear(Rgba colour)
+    {
+        Calls++;
+        Raylib.ClearBackground(ToColor(colour));
+    }
 
     public void FillRect(RectF rect, Rgba colour, float cornerRadius = 0f)
     {
+        Calls++;
         var r = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height);
         var shortest = MathF.Min(rect.Width, rect.Height);
         // Under a pixel and a half a rounded corner cannot be told from a square one.
@@ -40,22 +48,36 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
         }
         var height = rect.Height - 2f * corner;
         if (height <= 0f) return;
+        Calls++;
         Raylib.DrawRectangleGradientV((int)MathF.Round(rect.X), (int)MathF.Round(rect.Y + corner), (int)MathF.Round(rect.Width), (int)MathF.Ceiling(height),
             ToColor(top), ToColor(bottom));
     }
 
-    public void FillRectCorners(RectF rect, Rgba topLeft, Rgba topRight, Rgba bottomRight, Rgba bottomLeft) =>
+    public void FillRectCorners(RectF rect, Rgba topLeft, Rgba topRight, Rgba bottomRight, Rgba bottomLeft)
+    {
+        Calls++;
         Raylib.DrawRectangleGradientEx(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), ToColor(topLeft), ToColor(bottomLeft), ToColor(topRight), ToColor(bottomRight));
+    }
 
-    public void DrawText(string text, Vector2 position, float size, Rgba colour) =>
+    public void DrawText(string text, Vector2 position, float size, Rgba colour)
+    {
+        Calls++;
         _fonts.DrawText(text, position, size, Spacing(size), ToColor(colour));
+    }
 
-    public void DrawTextItalic(string text, Vector2 position, float size, Rgba colour) =>
+    public void DrawTextItalic(string text, Vector2 position, float size, Rgba colour)
+    {
+        Calls++;
         _fonts.DrawTextItalic(text, position, size, Spacing(size), ToColor(colour));
+    }
 
     public Vector2 MeasureText(string text, float size) => _fonts.MeasureText(text, size, Spacing(size));
 
-    public void FillCircle(Vector2 centre, float radius, Rgba colour) => Raylib.DrawCircleV(centre, radius, ToColor(colour));
+    public void FillCircle(Vector2 centre, float radius, Rgba colour)
+    {
+        Calls++;
+        Raylib.DrawCircleV(centre, radius, ToColor(colour));
+    }
 
     // Raylib draws only corners that turn one way on the screen, so the other order is swapped.
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Rgba colour)
@@ -67,14 +89,18 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
 
     public void DrawRectOutline(RectF rect, Rgba colour, float thickness, float cornerRadius = 0f)
     {
+        Calls++;
         var r = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height);
         var shortest = MathF.Min(rect.Width, rect.Height);
         if (cornerRadius <= 0f || shortest <= 0f) Raylib.DrawRectangleLinesEx(r, thickness, ToColor(colour));
         else Raylib.DrawRectangleRoundedLinesEx(r, MathF.Min(1f, cornerRadius * 2f / shortest), CornerSegments(MathF.Min(cornerRadius, shortest / 2f)), thickness, ToColor(colour));
     }
 
-    public void DrawCircleOutline(Vector2 centre, float radius, Rgba colour, float thickness) =>
+    public void DrawCircleOutline(Vector2 centre, float radius, Rgba colour, float thickness)
+    {
+        Calls++;
         Raylib.DrawRing(centre, MathF.Max(0f, radius - thickness), radius, 0f, 360f, 48, ToColor(colour));
+    }
 
     public void PushClip(RectF rect)
     {

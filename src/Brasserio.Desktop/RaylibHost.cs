@@ -41,6 +41,7 @@ public static class RaylibHost
         var framesLeft = options.ScreenshotPath is null ? -1 : options.ScreenshotFrames;
         var timer = new FrameCostTimer();
         string? screenshotFailure = null;
+        var startUp = new StartUpMarks();
         using (var draw = new RaylibDrawContext())
         {
             while (!Raylib.WindowShouldClose() && !quit.IsQuitRequested)
@@ -75,12 +76,14 @@ public static class RaylibHost
                 });
                 var elapsed = (clock.Clock.GetUtcNow() - before).TotalSeconds;
                 timer.Start();
+                var callsBefore = draw.Calls;
                 loop.RunFrame(Math.Min(elapsed, MaxFrameSeconds));
                 Raylib.BeginDrawing();
                 game.Draw(draw);
                 Rlgl.DrawRenderBatchActive();
-                timer.Stop();
+                timer.Stop(draw.Calls - callsBefore);
                 Raylib.EndDrawing();
+                startUp.Drawn(game);
 
                 if (options.ResizeTo is { } resize && framesLeft == options.ScreenshotFrames / 2)
                     Raylib.SetWindowSize(resize.Width, resize.Height);

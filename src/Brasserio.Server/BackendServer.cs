@@ -88,11 +88,13 @@ public sealed class BackendServer : IAsyncDisposable
             kestrel.Limits.MaxRequestHeadersTotalSize = settings.Limits.TransportHeaderBytes;
         });
         builder.Services.Configure<HostOptions>(o => o.ShutdownTimeout = TimeSpan.FromSeconds(2));
+        if (!settings.OwnsProcessSignals) builder.Services.AddSingleton<IHostLifetime, HostedLifetime>();
         builder.Services.Configure<JsonOptions>(o => ServerJson.Configure(o.SerializerOptions));
         // A body that does not bind throws, so the guards answer it with its reason instead of an empty 400.
         builder.Services.Configure<RouteHandlerOptions>(o => o.ThrowOnBadRequest = true);
         builder.Services.AddSingleton(store);
         builder.Services.AddSingleton(settings.Limits);
+        builder.Services.AddSingleton(settings.Clock);
         if (settings.Faults is { } faults) builder.Services.AddSingleton(faults);
 
         var app = builder.Build();

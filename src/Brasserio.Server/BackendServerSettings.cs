@@ -22,6 +22,12 @@ public sealed record BackendServerSettings
     /// <summary>Where the server's own log lines go (warnings and errors); none by default.</summary>
     public Action<string>? Log { get; init; }
 
+    /// <summary>Whether Ctrl-C and SIGTERM stop the server: only when it is the process, never inside the game.</summary>
+    public bool OwnsProcessSignals { get; init; }
+
+    /// <summary>The clock the services read "now" from: the live-event schedule, the logins' times.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
     /// <summary>Further endpoints beside the services', for a test that needs one of its own.</summary>
     public Action<IEndpointRouteBuilder>? MapMore { get; init; }
 

@@ -1,4 +1,5 @@
 using Brasserio.Server.Health;
+using Brasserio.Server.Player;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brasserio.Server;
@@ -9,5 +10,6 @@ public static class ServerEndpoints
     public static void MapServices(this IEndpointRouteBuilder app)
     {
         app.MapHealth();
+        app.MapPlayer();
     }
 }

@@ -42,7 +42,7 @@ public static class ServerOptions
             }
         }
         if (store is null) throw new ArgumentException("--db is needed.");
-        var settings = new BackendServerSettings { Store = store, Faults = faults, Log = log };
+        var settings = new BackendServerSettings { Store = store, Faults = faults, Log = log, OwnsProcessSignals = true };
         return (urls is null ? settings : settings with { Urls = urls }).Check();
     }
 }

@@ -7,6 +7,7 @@ Tables the generator does not author are written empty; hand-edited tables are l
 """
 import json
 import os
+import re
 
 ROOT = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "data")
 
@@ -17,6 +18,9 @@ BUNDLES = REGULAR + [EVENT, 2000, 2100, 2200]
 
 # Each regular restaurant is this much richer than the one before: costs and incomes scale together.
 RESTAURANT_GROWTH = 20.0
+# A later restaurant's guests pay less than its prices grow and it has more rooms: its components and rooms cost this
+# share of the curve, so its arc takes about as long as the Diner's.
+LATER_COST_FACTOR = 0.1
 # Event and chain restaurants are short runs balanced like the Diner.
 SCALE = {**{r: RESTAURANT_GROWTH ** i for i, r in enumerate(REGULAR)}, EVENT: 1.0, 2000: 2.0, 2100: 4.0, 2200: 8.0}
 
@@ -27,21 +31,26 @@ ENT1, ENT2, ENT3, ENT4, DELIVERY = 9, 10, 11, 12, 13
 WAITER, CLEANER, CHEF, HOST, ENTERTAINER1, DELIVERY_WORKER = 1, 2, 3, 4, 5, 9
 
 # Rooms per restaurant: (area, unlock cost at scale 1, starts unlocked). Later restaurants add rooms.
-BASE_ROOMS = [(DINING, 0, True), (KITCHEN, 0, True), (LOBBY, 0, True), (CLEANING, 150, False),
-              (PARKING, 400, False), (BATHROOM, 900, False), (OFFICE, 0, True), (POWER, 2000, False)]
-EXTRA_ROOMS = {1: [(ENT1, 5000, False)], 2: [(ENT1, 5000, False), (DELIVERY, 12000, False)],
-               3: [(ENT1, 5000, False), (ENT2, 9000, False)], 4: [(ENT1, 5000, False), (ENT2, 9000, False), (DELIVERY, 12000, False)],
-               5: [(ENT1, 5000, False), (ENT2, 9000, False), (ENT3, 14000, False), (DELIVERY, 12000, False)]}
+# Every restaurant comes with its cleaning room and a cleaner: without them its tables stay dirty and its first
+# minutes serve hardly anyone.
+BASE_ROOMS = [(DINING, 0, True), (KITCHEN, 0, True), (LOBBY, 0, True), (CLEANING, 0, True),
+              (PARKING, 400, False), (BATHROOM, 600, False), (OFFICE, 0, True), (POWER, 250, False)]
+EXTRA_ROOMS = {1: [(ENT1, 1500, False)], 2: [(ENT1, 1500, False), (DELIVERY, 3000, False)],
+               3: [(ENT1, 1500, False), (ENT2, 2500, False)], 4: [(ENT1, 1500, False), (ENT2, 2500, False), (DELIVERY, 3000, False)],
+               5: [(ENT1, 1500, False), (ENT2, 2500, False), (ENT3, 4000, False), (DELIVERY, 3000, False)]}
 
-# Components per area: how many, the first one's base cost, and whether the first comes built.
-COMPONENT_AREAS = {LOBBY: (2, 20, True), POWER: (2, 300, False), KITCHEN: (3, 25, True), BATHROOM: (2, 150, False),
-                   PARKING: (3, 80, False), CLEANING: (2, 40, False), ENT1: (2, 600, False), ENT2: (2, 900, False),
-                   ENT3: (2, 1400, False), ENT4: (2, 2000, False), DELIVERY: (3, 1200, False)}
 TABLE_KINDS = {0: "TableSmall", 1: "TableBig", 2: "TableOutside"}
 AREA_KINDS = {LOBBY: "Lobby", POWER: "Power", KITCHEN: "Kitchen", BATHROOM: "Bathroom", PARKING: "Parking", CLEANING: "Cleaning",
               ENT1: "Entertainment1", ENT2: "Entertainment2", ENT3: "Entertainment3", ENT4: "Entertainment4", DELIVERY: "Delivery"}
-LEVELS = 25
-LEVEL_COST_GROWTH = 1.17
+# Each component's first level's base cost per room (at scale 1), and whether the room's first component comes built.
+COMPONENT_AREAS = {LOBBY: (5, True), POWER: (8, False), KITCHEN: (6, True), BATHROOM: (6, False), PARKING: (10, False),
+                   CLEANING: (6, False), ENT1: (30, False), ENT2: (45, False), ENT3: (70, False), ENT4: (100, False),
+                   DELIVERY: (60, False)}
+# Every component level's price is scaled by this, to pace the tiers (see data/README's balancing figures).
+COMPONENT_COST_SCALE = 0.5
+# Each later component of a room costs this share of the first's price more than the one before it.
+COMPONENT_COST_STEP = 0.15
+LEVEL_COST_GROWTH = 1.08
 LEVEL_EFFECT_GROWTH = 1.08
 
 # Table slots: (kind, slots, seats per table, first slot's unlock cost at scale 1)
@@ -52,6 +61,8 @@ SLOT_COST_GROWTH = 1.6
 TABLE_INCOME_UNIT = 4
 
 HAND_WRITTEN = set()
+# The share of a tier's experience each star asks for: the first comes soon, the fifth with every level of the tier.
+STAR_EXPERIENCE = [0.033, 0.1, 0.25, 0.5, 1.0]
 
 
 def money(value):
@@ -312,7 +323,7 @@ def global_tables():
     t["StarMissionRequirementsEntity"] = [dict(RequirementId=m, MissionId=m, RequirementType=7, AreaType=0, SubType=tier, RequiredValue=star)
                                           for m, tier, star in star_missions]
     # Five stars per tier; each star's share of its tier's experience, the last one 1 so the tiers join.
-    t["StarExperienceEntity"] = [dict(Stars=s, ExperienceFactor=f) for s, f in enumerate([0.1, 0.25, 0.45, 0.7, 1.0], start=1)]
+    t["StarExperienceEntity"] = [dict(Stars=s, ExperienceFactor=f) for s, f in enumerate(STAR_EXPERIENCE, start=1)]
     t["EventMilestonesEntity"] = [dict(MilestoneId=m, RequiredAmount=money(500 * 3 ** (m - 1))) for m in range(1, 6)]
     t["EventSeasonMilestonesEntity"] = [dict(Id=m, RequiredPoints=float(100 * m)) for m in range(1, 11)]
     t["FriendsConstraintsEntity"] = [dict(MaxFriends=5, SecondsPerFriend=1800.0, CooldownSeconds=86400.0, MaxDurationSeconds=7200.0, Factor=1.1)]
@@ -361,14 +372,15 @@ def global_tables():
     t["InstantCashCharacterEntity"] = [dict(RestaurantType=k, MinDailyIncomeFactor=lo, MaxDailyIncomeFactor=hi, SpawnIntervalMinutes=m, AvailableForMinutes=a)
                                        for k, lo, hi, m, a in [(0, 0.05, 0.15, 180, 60), (100, 0.08, 0.2, 120, 45), (200, 0.05, 0.12, 180, 60)]]
     # Every restaurant has its own row, each chain stage too: the stages share their data but not their difficulty.
-    t["DifficultyFactorsEntity"] = [dict(RestaurantId=r, ComponentCostFactor=1.0, PremiumComponentCostFactor=1.0, ComponentEffectFactor=1.0,
-                                         UnlockCostFactor=1.0, StaffHireCostFactor=1.0, StaffSalaryFactor=1.0,
+    t["DifficultyFactorsEntity"] = [dict(RestaurantId=r, ComponentCostFactor=LATER_COST_FACTOR if r in REGULAR[1:] else 1.0,
+                                         PremiumComponentCostFactor=1.0, ComponentEffectFactor=1.0,
+                                         UnlockCostFactor=LATER_COST_FACTOR if r in REGULAR[1:] else 1.0, StaffHireCostFactor=1.0, StaffSalaryFactor=1.0,
                                          # The campaign table is priced for the Diner; richer restaurants pay in step.
                                          MarketingCostFactor=SCALE.get(r, SCALE[r // 100 * 100]))
                                     for r in REGULAR + [EVENT] + [s for stages in CHAINS.values() for s in stages]]
     # The effect values gem-paid components of the guests' rooms share from the second tier on.
     t["PremiumComponentLevelsEntity"] = [dict(Level=level, EffectValue=0.0 if level == 0 else round(2 * LEVEL_EFFECT_GROWTH ** (level - 1), 4))
-                                         for level in range(LEVELS + 1)]
+                                         for level in range(max_level() + 1)]
     t["IdleCashFactorsEntity"] = [dict(Stars=float(s), Factor=round(1 + 0.1 * s, 2)) for s in range(0, 31, 5)]
     # The upgrade button's modes; a value below 1 buys as many levels as the player can afford.
     t["UpgradeModeEntity"] = [dict(Levels=n) for n in (1, 10, 50, -1)]
@@ -380,12 +392,23 @@ def global_tables():
     return t
 
 
-# The boost that multiplies each component: (area, component number) -> ComponentBoostId; tables' by component number.
-COMPONENT_BOOST_OF = {(LOBBY, 1): 102, (LOBBY, 2): 301, (POWER, 1): 206, (POWER, 2): 302, (KITCHEN, 1): 200, (KITCHEN, 2): 103,
-                      (KITCHEN, 3): 202, (BATHROOM, 1): 501, (BATHROOM, 2): 303, (PARKING, 1): 0, (PARKING, 2): 0, (PARKING, 3): 0,
-                      (CLEANING, 1): 201, (CLEANING, 2): 201, (ENT1, 1): 400, (ENT1, 2): 502, (ENT2, 1): 204, (ENT2, 2): 503,
-                      (ENT3, 1): 205, (ENT3, 2): 504, (ENT4, 1): 403, (ENT4, 2): 502, (DELIVERY, 1): 404, (DELIVERY, 2): 304, (DELIVERY, 3): 0}
-TABLE_COMPONENT_BOOSTS = [100, 101]
+# The boost that multiplies each component, by the component's name; a name not listed is a decoration.
+BOOST_OF_NAME = {
+    "Table": 100, "ComponentBarTable": 100, "ComponentCozyTable": 100, "ComponentPartyTable": 100, "ComponentSeat": 101,
+    "ComponentSeats": 101, "ComponentBooth": 101, "ComponentCupboards": 102, "ComponentCounter": 102, "ComponentBarTop": 102,
+    "ComponentShowTop": 102, "ComponentFoodStall": 102, "ComponentDesk": 103, "ComponentTrolley": 103, "ComponentChoppingStation": 103,
+    "ComponentStalls": 104,
+    "ComponentOvens": 200, "ComponentRefrigerator": 201, "ComponentFreezer": 201, "ComponentVentilation": 202, "ComponentTv": 202,
+    "ComponentBigGenerator": 203, "ComponentSmallGenerator": 204, "ComponentVacuum": 205, "ComponentArcadeTable": 205,
+    "ComponentDrinkCooler": 206, "ComponentWineCooler": 206, "ComponentTransportVehicle": 206, "ComponentBreadOven": 200,
+    "ComponentComputer": 300, "ComponentPhone": 301, "ComponentPrinter": 302, "ComponentHandDryer": 303, "ComponentLamps": 303,
+    "ComponentJukebox": 304, "ComponentSpeakers": 304, "ComponentDjTurntable": 304, "ComponentGames": 304,
+    "ComponentDrinks": 400, "ComponentKeg": 400, "ComponentFood": 401, "ComponentCakeBuffet": 401, "ComponentPlates": 402,
+    "ComponentCondiments": 403, "ComponentProducts": 403, "ComponentHerbGarden": 404, "ComponentFoodcart": 405,
+    "ComponentDeepFryer": 405, "ComponentFoodTruck": 405, "ComponentPackaging": 403,
+    "ComponentDecoration": 500, "ComponentHandTowels": 501, "ComponentKitchenSink": 502, "ComponentBathroomSink": 503,
+}
+DECORATION_BOOST = 504
 # Component boosts: id -> category (Furniture 1, BigElectronics 2, SmallElectronics 3, FoodAndDrinks 4, Decorations 5).
 # The category is data: None has none, and the ids' blocks are not the categories.
 BOOST_CATEGORY = {0: 0, **{b: b // 100 for b in COMPONENT_BOOSTS if b}}
@@ -422,52 +445,126 @@ def card_effects_mapping(areas):
     return sorted(rows, key=lambda row: row["EffectType"])
 
 
-# The lobby's and the cleaning room's components take a share off the service time, so their values are shares
-# that stay well below 1 together.
+# The components of every room are those the game names: the name table of the text catalogue gives each room's
+# names in id order, one per component, so the generator reads it rather than keeping a copy.
+NAME_TABLE = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "src", "Brasserio", "texts", "Components",
+                          "ComponentNameTable.cs")
+NAME_TABLE_ROOMS = [DINING, CLEANING, KITCHEN, PARKING, LOBBY, BATHROOM, ENT1, ENT2, ENT3, ENT4]
+NAME_TABLE_RESTAURANTS = {0: "Restaurant1", 1: "Restaurant2", 2: "Restaurant3", 3: "Restaurant4", 4: "Restaurant5", 5: "Restaurant6",
+                          EVENT: "RestaurantER1", 2000: "RestaurantChain", 2100: "RestaurantChain", 2200: "RestaurantChain"}
+
+
+def read_name_table():
+    """restaurant -> area -> the names of its components, component 1 first."""
+    text = open(NAME_TABLE, encoding="utf-8").read()
+    maps = {}
+    for name, body in re.findall(r"ComponentNameMap (\w+) = new\(nameof\(\w+\), \"[^\"]*\",\s*\[(.*?)\]\);", text, re.S):
+        maps[name] = re.findall(r'"(\w+)"', body)
+    for name, copied in re.findall(r"ComponentNameMap (\w+) = (\w+)\.As\(", text):
+        maps[name] = maps[copied]
+    rooms = {}
+    for restaurant, args in re.findall(r"AreaType, ComponentNameMap> (Restaurant\w+) = Rooms\((.*?)\);", text, re.S):
+        names = [a.strip() for a in args.split(",")]
+        rooms[restaurant] = {area: maps[n] for area, n in zip(NAME_TABLE_ROOMS, names) if n != "null"}
+        rooms[restaurant][POWER] = maps["PowerComponentName"]
+        rooms[restaurant][DELIVERY] = maps["ComponentNameDeliveryRoom"]
+    return {r: rooms[key] for r, key in NAME_TABLE_RESTAURANTS.items()}
+
+
+COMPONENT_NAMES = read_name_table()
+# A small table lacks the last of the dining room's names, the big tables' piece; big and outside tables have them all.
+TABLE_COMPONENT_COUNT = {0: lambda names: len(names) - 1, 1: len, 2: len}
+# The first components of a table come with it.
+TABLE_BUILT_COMPONENTS = 4
+
+# Levels come in tiers: each tier of the restaurant adds LEVELS_PER_TIER levels to every component (the rows' Tier),
+# and each tier's levels show one visual level more.
+TIERS = 5
+LEVELS_PER_TIER = 10
+# Every level bought counts the same towards the stars.
+EXPERIENCE_PER_LEVEL = 10
+# A table's levels count more: the stars count each kind of table once, however many the player has bought.
+TABLE_EXPERIENCE_PER_LEVEL = 20
+MAX_VISUAL_LEVEL = 4
+
+# The lobby's and the cleaning room's components take a share off the service time, so their values are shares;
+# all of a room's components at their last level take SHARE_AT_MAX off together.
 SHARE_AREAS = {LOBBY, CLEANING}
-SHARE_PER_LEVEL = 0.008
+SHARE_AT_MAX = 0.6
+# The power room's generators give whole units of power a level; every other component needs one unit more every
+# POWER_STEP levels.
+POWER_PER_LEVEL = {"ComponentBigGenerator": 12, "ComponentSmallGenerator": 6}
+POWER_STEP = 5
 
 
 # The parking's components mean what they say: the slot component's value is the number of slots that take cars
-# (whole numbers, two more every ten levels), the barrier's the share it takes off the wait at the gate, the
+# (whole numbers, one more every five levels), the barrier's the share it takes off the wait at the gate, the
 # security's the share it adds to what a parked car earns an hour.
-PARKING_EFFECTS = [lambda level: float(2 + (level - 1) // 5), lambda level: round(0.02 * level, 4), lambda level: round(0.1 * level, 4)]
+PARKING_EFFECTS = [lambda level: float(min(2 + (level - 1) // 5, 8)), lambda level: round(0.012 * level, 4), lambda level: round(0.06 * level, 4)]
+
+# The delivery room's ids fall into fixed groups: cash 1-5 and 14-18, the rest take a share off each delivery's time.
+DELIVERY_DURATION_IDS = range(6, 14)
+DELIVERY_SHARE_AT_MAX = 0.5
+
+# Which components serve interaction points: every stall is a toilet and every sink a wash basin; in an
+# entertainment room the name most of its components share is the guests' spot (its tables, seats or booths).
+TOILET, WASH_BASIN = 2, 3
+ENTERTAINMENT_SPOT = {ENT1: 16, ENT2: 19, ENT3: 22, ENT4: 26}
+BATHROOM_POINTS = {"ComponentStalls": TOILET, "ComponentBathroomSink": WASH_BASIN}
 
 
-# The delivery room's component ids fall into fixed groups (cash 1-5 and 14-18, duration 6-13): it has two cash
-# components and one, the phone, that takes a share off each delivery's time.
-COMPONENT_IDS = {DELIVERY: [1, 2, 6]}
-DELIVERY_EFFECTS = [None, None, lambda level: round(0.01 * level, 4)]
-AREA_EFFECTS = {PARKING: PARKING_EFFECTS, DELIVERY: DELIVERY_EFFECTS}
+def interaction_of(area, names):
+    """component id -> interaction for the components of a room that serve a point."""
+    if area == BATHROOM:
+        return {i + 1: BATHROOM_POINTS[n] for i, n in enumerate(names) if n in BATHROOM_POINTS}
+    if area in ENTERTAINMENT_SPOT:
+        spot = max(dict.fromkeys(names), key=names.count)
+        return {i + 1: ENTERTAINMENT_SPOT[area] for i, n in enumerate(names) if n == spot}
+    return {}
 
 
-def level_rows(ids, base_cost, starts_built, scale, share=False, effects=None, unit=1):
-    """effects: per component a function of the level, or None for the usual curve, which unit multiplies."""
+def max_level():
+    return TIERS * LEVELS_PER_TIER
+
+
+def level_rows(area, names, base_cost, built, scale, unit=1.0, experience=None):
+    """built: how many of the first components come at level 1. Values follow the room's meaning (see above)."""
     rows = []
-    for n, component in enumerate(ids):
-        effect = effects[n] if effects else None
+    count, top = len(names), max_level()
+    for n, name in enumerate(names):
+        component = n + 1
         # Level 0 is the component before it is built: it costs nothing and does nothing.
         rows.append(dict(ComponentId=component, Tier=0, Level=0, VisualLevel=0, Cost=0.0, EffectValue=0.0, RequiredPower=0, ExperienceGain=0))
-        for level in range(1, LEVELS + 1):
-            free = starts_built and n == 0 and level == 1
-            cost = 0.0 if free else money(base_cost * (2.5 ** n) * LEVEL_COST_GROWTH ** (level - 1) * scale)
-            rows.append(dict(ComponentId=component, Tier=0, Level=level, VisualLevel=(level - 1) // 5, Cost=cost,
-                             EffectValue=effect(level) if effect else
-                             round(unit * (1 + n) * (SHARE_PER_LEVEL * level if share else LEVEL_EFFECT_GROWTH ** (level - 1)), 4),
-                             RequiredPower=level // 5,
-                             ExperienceGain=5 + level))
+        for level in range(1, top + 1):
+            free = n < built and level == 1
+            cost = 0.0 if free else money(COMPONENT_COST_SCALE * base_cost * (1 + COMPONENT_COST_STEP * n) * LEVEL_COST_GROWTH ** (level - 1) * scale)
+            if area == PARKING:
+                value = PARKING_EFFECTS[n](level)
+            elif area == POWER:
+                value = float(POWER_PER_LEVEL[name] * level)
+            elif area in SHARE_AREAS:
+                value = round(SHARE_AT_MAX * level / (count * top), 5)
+            elif area == DELIVERY and component in DELIVERY_DURATION_IDS:
+                value = round(DELIVERY_SHARE_AT_MAX * level / (len(DELIVERY_DURATION_IDS) * top), 5)
+            else:
+                value = round(unit * LEVEL_EFFECT_GROWTH ** (level - 1), 4)
+            rows.append(dict(ComponentId=component, Tier=(level - 1) // LEVELS_PER_TIER, Level=level,
+                             VisualLevel=min(MAX_VISUAL_LEVEL, 1 + (level - 1) // LEVELS_PER_TIER), Cost=cost, EffectValue=value,
+                             RequiredPower=0 if area == POWER else level // POWER_STEP, ExperienceGain=experience or EXPERIENCE_PER_LEVEL))
     return rows
 
 
-# Interaction points that components serve: (area, component number within the area, interaction).
-# A bathroom's first component is its toilet, the second its wash basin; each entertainment component is one spot.
-INTERACTION_POINTS = [(BATHROOM, 1, 2), (BATHROOM, 2, 3)] + [(area, n, kind) for area, kind in [(ENT1, 16), (ENT2, 19), (ENT3, 22), (ENT4, 26)]
-                                                              for n in (1, 2)]
+def component_rows(area, names):
+    """One row per name; components of a name share a group, so the upgrade tab lists them together."""
+    groups = list(dict.fromkeys(names))
+    return [dict(ComponentId=i + 1, AreaId=area, CurrencyType=0, GroupId=groups.index(n),
+                 ComponentBoostId=0 if area == PARKING else BOOST_OF_NAME.get(n, DECORATION_BOOST)) for i, n in enumerate(names)]
 
 
-def interactable_components(areas):
-    return [dict(AreaType=area, ComponentId=n, Interaction=kind, Tier=0)
-            for area, n, kind in sorted(INTERACTION_POINTS) if area in areas]
+def interactable_components(r, areas):
+    return [dict(AreaType=area, ComponentId=component, Interaction=kind, Tier=0)
+            for area in sorted(areas) if area in COMPONENT_NAMES[r]
+            for component, kind in sorted(interaction_of(area, COMPONENT_NAMES[r][area]).items())]
 
 
 def bundle_tables(r):
@@ -478,21 +575,17 @@ def bundle_tables(r):
     t = {}
     t["RoomsEntity"] = [dict(AreaId=a, Tier=0, Cost=money(c * scale), StartUnlocked=u) for a, c, u in sorted(rooms)]
     t["AreaBaseValuesEntity"] = [dict(AreaId=a, IncomeAmount=money(5 * scale * (1 + a / 10)), DurationSeconds=float(4 + a % 4)) for a in areas]
+    names = COMPONENT_NAMES[r]
     for area, kind in AREA_KINDS.items():
-        count, base, built = COMPONENT_AREAS[area]
+        base, built = COMPONENT_AREAS[area]
         present = area in areas
-        # Components are numbered from 1 within their room, as their names are.
-        ids = COMPONENT_IDS.get(area, list(range(1, count + 1)))
-        t[kind + "AreaComponentsEntity"] = [dict(ComponentId=id, AreaId=area, CurrencyType=0, GroupId=n,
-                                                 ComponentBoostId=COMPONENT_BOOST_OF[(area, n + 1)])
-                                            for n, id in enumerate(ids)] if present else []
-        t[kind + "AreaComponentLevelsEntity"] = level_rows(ids, base, built, scale, area in SHARE_AREAS,
-                                                           AREA_EFFECTS.get(area)) if present else []
+        t[kind + "AreaComponentsEntity"] = component_rows(area, names[area]) if present else []
+        t[kind + "AreaComponentLevelsEntity"] = level_rows(area, names[area], base, 1 if built else 0, scale) if present else []
     for kind, name in TABLE_KINDS.items():
-        first = 1
-        t[name + "AreaComponentsEntity"] = [dict(ComponentId=first + n, AreaId=DINING, CurrencyType=0, GroupId=n,
-                                                 ComponentBoostId=TABLE_COMPONENT_BOOSTS[n]) for n in range(2)]
-        t[name + "AreaComponentLevelsEntity"] = level_rows([first, first + 1], 15 * (kind + 1), True, scale, unit=TABLE_INCOME_UNIT)
+        table_names = names[DINING][:TABLE_COMPONENT_COUNT[kind](names[DINING])]
+        t[name + "AreaComponentsEntity"] = component_rows(DINING, table_names)
+        t[name + "AreaComponentLevelsEntity"] = level_rows(DINING, table_names, 4 * (kind + 1), TABLE_BUILT_COMPONENTS, scale,
+                                                           unit=TABLE_INCOME_UNIT / TABLE_BUILT_COMPONENTS, experience=TABLE_EXPERIENCE_PER_LEVEL)
     slots = []
     for kind, count, _, cost in TABLE_SLOTS:
         if kind == 2 and index < 1 and r in REGULAR:
@@ -502,7 +595,7 @@ def bundle_tables(r):
                               UnlockCost=0.0 if kind == 0 and slot == 1 else money(cost * SLOT_COST_GROWTH ** (slot - 1) * scale)))
     t["TableUnlockCostsEntity"] = slots
     t["TablesEntity"] = [dict(TableType=kind, ActorSlots=seats) for kind, _, seats, _ in TABLE_SLOTS]
-    staff = [(WAITER, 1), (CLEANER, 0), (CHEF, 1), (HOST, 1)]
+    staff = [(WAITER, 1), (CLEANER, 1), (CHEF, 1), (HOST, 1)]
     # Each entertainment room has its own kind of entertainer (Entertainer1 to Entertainer4).
     staff += [(ENTERTAINER1 + n, 0) for n, room in enumerate([ENT1, ENT2, ENT3, ENT4]) if room in areas]
     if DELIVERY in areas:
@@ -525,9 +618,9 @@ def bundle_tables(r):
     t["CardEffectsMappingEntity"] = card_effects_mapping(areas)
     # A renovation counts the stars within the restaurant's own tier (five a tier), so each asks for the full five;
     # the last tier has a row too, because the renovation before it reads the row of the tier it leads to.
-    t["RestaurantTiersEntity"] = [dict(Tier=tier, MinStars=0 if tier == 0 else 5, UnlockTimeSeconds=0 if tier == 0 else 3600 * tier,
+    t["RestaurantTiersEntity"] = [dict(Tier=tier, MinStars=0 if tier == 0 else 5, UnlockTimeSeconds=0 if tier == 0 else RENOVATION_SECONDS * tier,
                                        IncomeBoostFactor=round(1 + 0.5 * tier, 2)) for tier in range(5)]
-    t["InteractableComponentsEntity"] = interactable_components(areas)
+    t["InteractableComponentsEntity"] = interactable_components(r, areas)
     # Three milestones a tier, at a quarter, half and three quarters of an area's levels (the share is a fraction);
     # tier 0 keeps the ids 1..3 that stored savegames already hold.
     milestones = [(base_id + 10 * tier + m, tier, m) for tier in range(4) for m in range(1, 4)]
@@ -535,6 +628,10 @@ def bundle_tables(r):
     t["MilestoneRequirementsEntity"] = [dict(MilestoneId=i, RequiredUpgradePercent=0.25 * m) for i, _, m in milestones]
     t["MilestoneRewardsEntity"] = [dict(MilestoneId=i, GameItemId=1, Amount=float(10 * m * (tier + 1))) for i, tier, m in milestones]
     return t
+
+
+# A renovation takes this long a tier.
+RENOVATION_SECONDS = 600
 
 
 def write(path, rows):

@@ -53,7 +53,20 @@ DOOR = 44
 SLOT_W, SLOT_D, AISLE = 52, 72, 56
 PARKING_SLOTS = [4, 6, 6, 8, 8]      # slots drawn per tier, at least what the slot component opens
 LOBBY_QUEUE = [4, 4, 5, 5, 6]
+PLACE_GAP = 28                       # guests' places (toilets, basins, spots) stand this far apart, in rows of PLACES_PER_ROW
+PLACES_PER_ROW = 6
+ENTERTAINMENT_POINT = {ENT1: 16, ENT2: 19, ENT3: 22, ENT4: 26}
 FACING = {"up": "Up", "down": "Down", "left": "Left", "right": "Right"}
+
+
+COMPONENT_TABLES = {LOBBY: "Lobby", POWER: "Power", KITCHEN: "Kitchen", BATHROOM: "Bathroom", PARKING: "Parking", CLEANING: "Cleaning",
+                    ENT1: "Entertainment1", ENT2: "Entertainment2", ENT3: "Entertainment3", ENT4: "Entertainment4", DELIVERY: "Delivery"}
+COMPONENT_GAP = 30                   # component spots of a room stand this far apart, in rows from its back wall
+TABLE_TOP = {0: (40, 32), 1: (76, 40), 2: (48, 48)}   # the top the world draws for each kind of table
+
+
+def component_ids(r, kind, tier):
+    return sorted({row["ComponentId"] for row in load(r, kind + "AreaComponentLevelsEntity") if row["Tier"] <= tier})
 
 
 def load(r, table):
@@ -83,6 +96,12 @@ class Tier:
                        if row["ComponentId"] == 1 and row["Tier"] <= tier]
         self.parking = max(PARKING_SLOTS[tier], int(max(slot_values)) if slot_values else 0)
         self.tier = tier
+        # The components each room and table kind has at the tier: each gets its own spot in the world.
+        self.components = {}
+        for area, kind in COMPONENT_TABLES.items():
+            if area in self.rooms:
+                self.components[area] = component_ids(r, kind, tier)
+        self.table_components = {k: component_ids(r, "Table" + name, tier) for k, name in TABLE_NAMES.items()}
 
     def staff_places(self, staff_type, minimum=1):
         return max(minimum, self.staff.get(staff_type, 0))
@@ -136,6 +155,7 @@ class Room:
         self.floors = [rect(x, y, w, h)]
         self.focus = [x + w / 2, y + h / 2]
         self.walls = True
+        self.components = []
 
     @property
     def cx(self):
@@ -165,8 +185,36 @@ class Room:
 
     def json(self):
         walls, doors = self.outline() if self.walls else ([], [])
-        return dict(Area=AREA_NAMES[self.area], Floors=self.floors, Walls=walls, Doors=doors,
+        room = dict(Area=AREA_NAMES[self.area], Floors=self.floors, Walls=walls, Doors=doors,
                     Focus=[round(self.focus[0], 1), round(self.focus[1], 1)])
+        if self.components:
+            room["Components"] = self.components
+        return room
+
+
+def component_spots(ids, x0, x1, y, step):
+    """Rows of spots from the back wall (step -1 goes down the room), as many to a row as fit COMPONENT_GAP apart."""
+    per_row = max(1, int((x1 - x0) // COMPONENT_GAP))
+    spots = []
+    for start in range(0, len(ids), per_row):
+        row = ids[start:start + per_row]
+        for component, x in zip(row, spread(x0, x1, len(row))):
+            spots.append(dict(Id=component, At=[round(x, 1), round(y, 1)]))
+        y += step * COMPONENT_GAP
+    return spots
+
+
+def table_component_spots(kind, ids):
+    """The first component lies on the table top; the others stand round its edge, from the top clockwise."""
+    import math
+    w, h = TABLE_TOP[kind]
+    rx, ry = w / 2 + 6, h / 2 + 6
+    others = ids[1:]
+    spots = [dict(Id=ids[0], At=[0.0, 0.0])]
+    for i, component in enumerate(others):
+        angle = math.pi / 2 - 2 * math.pi * i / len(others)
+        spots.append(dict(Id=component, At=[round(rx * math.cos(angle), 1), round(ry * math.sin(angle), 1)]))
+    return spots
 
 
 def seg(horizontal, a, b, fixed):
@@ -193,12 +241,19 @@ def seat_anchors(kind, x, y, seats):
     return [places[i % len(places)] for i in range(seats)]
 
 
+def per_row(count):
+    rows = max(1, -(-count // PLACES_PER_ROW))
+    return -(-count // rows)
+
+
 def staff_room_width(a, t):
     """The width a room needs for its staff's places side by side (the margins are those the places are spread in)."""
     if a == LOBBY:
         return 106 + PERSON_GAP * t.staff_places(HOST)
     if a in (ENT1, ENT2, ENT3, ENT4):
-        return 96 + PERSON_GAP * t.staff_places(ENTERTAINER1 + a - ENT1)
+        return max(96 + PERSON_GAP * t.staff_places(ENTERTAINER1 + a - ENT1), 92 + PLACE_GAP * per_row(t.opened.get((a, ENTERTAINMENT_POINT[a]), 0)))
+    if a == BATHROOM:
+        return 96 + PLACE_GAP * max(per_row(t.opened.get((BATHROOM, 2), 0)), per_row(t.opened.get((BATHROOM, 3), 0)))
     return 0
 
 
@@ -412,11 +467,13 @@ def layout(r, tier):
     g.add("kitchen.staff", (kitchen.x + 20, back_y + 60), [khub], Location="StaffEntryKitchen")
     g.link(khub, "kitchen.staff")
 
-    def places(a, kind, count, y, facing, prefix, x0=60, x1=16):
+    def places(a, kind, count, y, facing, prefix, x0=60, x1=16, dy=0):
+        """With dy, rows of at most PLACES_PER_ROW places, each row dy further on."""
         room = rooms[a]
         node_hub = hubs[a]
-        return [g.point(f"{prefix}.{i}", (px, y), kind, a, node_hub, facing)
-                for i, px in enumerate(spread(room.x + x0, room.x + room.w - x1, count))]
+        n = per_row(count) if dy else count
+        return [g.point(f"{prefix}.{i}", (px, y + dy * (i // n)), kind, a, node_hub, facing)
+                for i, px in enumerate(spread(room.x + x0, room.x + room.w - x1, n) * (-(-count // n)))][:count]
 
     hubs = {}
     for a in back + others:
@@ -449,8 +506,8 @@ def layout(r, tier):
                  for i in range(3)]
         for a, b in zip(queue[1:], queue):
             g.by_id[a]["Links"].append(b)
-        places(BATHROOM, "Toilet", toilets, front_y + 34, "up", "bathroom.toilet", x0=76, x1=8)
-        places(BATHROOM, "WashBasin", basins, hall_y - 34, "up", "bathroom.basin", x0=84, x1=12)
+        places(BATHROOM, "Toilet", toilets, front_y + 34, "up", "bathroom.toilet", x0=76, x1=8, dy=40)
+        places(BATHROOM, "WashBasin", basins, hall_y - 34, "up", "bathroom.basin", x0=84, x1=12, dy=-36)
     for n, area in enumerate((ENT1, ENT2, ENT3, ENT4), start=1):
         if area not in has:
             continue
@@ -459,8 +516,8 @@ def layout(r, tier):
                  for i in range(3)]
         for a, b in zip(queue[1:], queue):
             g.by_id[a]["Links"].append(b)
-        places(area, f"Entertainment{n}", max(3, t.opened.get((area, 15 + 3 * (n - 1) + 1 if n < 4 else 26), 0)),
-               front_y + 50, "up", f"ent{n}.spot", x0=76)
+        places(area, f"Entertainment{n}", max(3, t.opened.get((area, ENTERTAINMENT_POINT[area]), 0)),
+               front_y + 50, "up", f"ent{n}.spot", x0=76, dy=40)
         places(area, f"ServeEntertainment{n}", t.staff_places(ENTERTAINER1 + n - 1), front_y + front_h - 60, "down", f"ent{n}.serve", x0=80)
         g.point(f"ent{n}.wander", (room.cx + 20, front_y + front_h / 2), "ManagerWander", area, hubs[area], "down")
         g.add(f"ent{n}.staff", (room.x + 20, hall_y - 20), [hubs[area]], Location=f"StaffEntryEntertainment{n}")
@@ -525,6 +582,11 @@ def layout(r, tier):
     max_zoom = round(min(half_h, half_w * 9 / 16), 1)
     default_zoom = round(min(max_zoom, max(360, (total_w / 2 + 20) * 9 / 16)), 1)
     bounds = rect(-half_w, centre - half_h, 2 * half_w, 2 * half_h)
+    for a, ids in t.components.items():
+        room = lot if a == PARKING else rooms[a]
+        top_y = lot.y + 24 if a == PARKING else room.y + room.h - 20
+        x0 = lot_x + 90 if a == PARKING else room.x
+        room.components = component_spots(ids, x0, room.x + room.w, top_y, -1 if a != PARKING else 1)
     all_rooms = [rooms[a] for a in front + back] + [lot]
     areas = [room.json() for room in sorted(all_rooms, key=lambda room: room.area)]
     jar = [round(lobby.x + lobby.w - 48, 1), round(front_y + 12, 1)]
@@ -543,6 +605,7 @@ def layout(r, tier):
                            dict(Currency="Gems", Origin=jar, Target=[110, hud_y]),
                            dict(Currency="CustomerPoints", Origin=[round(dining.cx, 1), round(dining.focus[1], 1)], Target=[-110, hud_y])],
         CashJar=jar,
+        TableComponents=[dict(Type=TABLE_NAMES[k], Components=table_component_spots(k, ids)) for k, ids in t.table_components.items() if ids],
     )
 
 

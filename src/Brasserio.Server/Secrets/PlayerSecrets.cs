@@ -18,17 +18,28 @@ public static class PlayerSecrets
     /// <summary>Makes the player known if need be, replaces its secret and gives the new one, to be sent to it once.</summary>
     public static async Task<string> IssueAsync(IUnitOfWork work, string playerId, long nowMs)
     {
-        var secret = Convert.ToBase64String(RandomNumberGenerator.GetBytes(32)).TrimEnd('=').Replace('+', '-').Replace('/', '_');
+        var secret = NewToken();
         await work.AddPlayerAsync(playerId, nowMs);
-        await work.StoreSecretHashAsync(playerId, Convert.ToHexString(Hash(secret)), nowMs);
+        await work.StoreSecretHashAsync(playerId, HashHex(secret), nowMs);
         return secret;
     }
 
     public static async Task<bool> MatchesAsync(IUnitOfWork work, string playerId, string presented)
     {
-        var stored = await work.SecretHashAsync(playerId);
-        var expected = stored is not null && TryFromHex(stored, out var bytes) ? bytes : NoHash;
-        return CryptographicOperations.FixedTimeEquals(Hash(presented), expected) && stored is not null;
+        return MatchesHash(presented, await work.SecretHashAsync(playerId));
+    }
+
+    /// <summary>32 random bytes as URL-safe text: a secret, a ticket.</summary>
+    public static string NewToken() => Convert.ToBase64String(RandomNumberGenerator.GetBytes(32)).TrimEnd('=').Replace('+', '-').Replace('/', '_');
+
+    /// <summary>What the store keeps of a secret.</summary>
+    public static string HashHex(string secret) => Convert.ToHexString(Hash(secret));
+
+    /// <summary>Whether the presented secret is the one whose hash is stored; in constant time, and false with none stored.</summary>
+    public static bool MatchesHash(string presented, string? storedHash)
+    {
+        var expected = storedHash is not null && TryFromHex(storedHash, out var bytes) ? bytes : NoHash;
+        return CryptographicOperations.FixedTimeEquals(Hash(presented), expected) && storedHash is not null;
     }
 
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));

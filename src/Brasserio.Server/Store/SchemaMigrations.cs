@@ -29,6 +29,35 @@ public static class SchemaMigrations
                 PRIMARY KEY (player_id, name)
             );
             """),
+        new(3, "PlayFab accounts by custom id, and the live-event schedule", """
+            CREATE TABLE playfab_accounts (
+                custom_id TEXT PRIMARY KEY,
+                playfab_id TEXT NOT NULL UNIQUE,
+                key_hash TEXT NOT NULL,
+                ticket_hash TEXT UNIQUE,
+                created_at BIGINT NOT NULL,
+                last_login_at BIGINT NOT NULL
+            );
+            CREATE TABLE live_events (
+                kind TEXT NOT NULL,
+                event_id BIGINT NOT NULL,
+                theme BIGINT NOT NULL,
+                reward_variant BIGINT NOT NULL,
+                min_version TEXT NOT NULL,
+                announce_at BIGINT NOT NULL,
+                start_at BIGINT NOT NULL,
+                end_at BIGINT NOT NULL,
+                repeat_every BIGINT NOT NULL,
+                PRIMARY KEY (kind, event_id)
+            );
+            INSERT INTO live_events (kind, event_id, theme, reward_variant, min_version, announce_at, start_at, end_at, repeat_every) VALUES
+                ('restaurant', 1, 0, 0, '1.0', 1767571200000, 1767657600000, 1768262400000, 2419200000),
+                ('restaurant', 2, 0, 1, '1.0', 1768780800000, 1768867200000, 1769472000000, 2419200000),
+                ('season', 1, 0, 0, '1.0', 1767225600000, 1767398400000, 1769817600000, 4838400000),
+                ('season', 2, 100, 1, '1.0', 1796860800000, 1797033600000, 1799193600000, 31536000000),
+                ('festival', 1, 0, 0, '1.0', 1767312000000, 1767398400000, 1767657600000, 1209600000),
+                ('festival', 2, 0, 1, '1.0', 1767916800000, 1768003200000, 1768262400000, 1209600000);
+            """),
     ];
 
     public static int Latest => All[^1].Version;

@@ -34,6 +34,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     public GameApplication(TimeProvider clock, DataFolder dataFolder, GameBootOptions? options = null)
     {
         options ??= new GameBootOptions();
+        Ui.LaysOut = options.LaysOutInterface;
         Clock = clock;
         DataFolder = dataFolder;
         Dispatcher = new FrameDispatcher();

@@ -61,6 +61,9 @@ public sealed record GameBootOptions
     /// <summary>Whether the host draws: the headless host does not, so it builds no views of actors.</summary>
     public bool DrawsWorld { get; init; } = true;
 
+    /// <summary>Whether every frame lays the interface out; the headless host, which draws nothing, does not.</summary>
+    public bool LaysOutInterface { get; init; } = true;
+
     /// <summary>
     /// The clock of the timed saves; by default the game's. A host whose game clock runs ahead of the real one gives
     /// the real one, so a fast run does not pack the whole game every few milliseconds.

@@ -78,6 +78,8 @@ public class HostRunTests
     {
         var summary = new HeadlessRunSummary(1, 60, 60, TimeSpan.Zero) { Backend = "none" };
         Assert.Contains(", backend none", summary.ToString());
+        Assert.Contains(", PlayFab not logged in", (summary with { PlayFabId = "" }).ToString());
+        Assert.Contains(", PlayFab id 0A1B", (summary with { PlayFabId = "0A1B" }).ToString());
     }
 
     [Fact]

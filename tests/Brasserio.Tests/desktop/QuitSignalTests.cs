@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using Brasserio.Desktop;
@@ -16,6 +17,21 @@ public class QuitSignalTests
     [DllImport("libc", SetLastError = true)]
     private static extern int kill(int pid, int sig);
 
+    [DllImport("libc", SetLastError = true)]
+    private static extern IntPtr signal(int sig, IntPtr handler);
+
+    /// <summary>
+    /// A shell that starts a job in the background (as a CI script may) hands it Ctrl-C ignored, every child inherits
+    /// that, and the runtime then never reports the signal: the game would rightly ignore it. The test process gives its
+    /// children the default back, so the child sees the signal as a player's terminal sends it.
+    /// </summary>
+    private static void UnignoreInterrupt()
+    {
+        var ignored = File.ReadLines("/proc/self/status").FirstOrDefault(l => l.StartsWith("SigIgn:", StringComparison.Ordinal));
+        if (ignored is null || (Convert.ToUInt64(ignored["SigIgn:".Length..].Trim(), 16) & (1UL << (SigInt - 1))) == 0) return;
+        signal(SigInt, IntPtr.Zero);
+    }
+
     [SkippableTheory]
     [InlineData(true, SigTerm, QuitSignals.TerminateExitCode)]
     [InlineData(true, SigInt, QuitSignals.InterruptExitCode)]
@@ -26,11 +42,13 @@ public class QuitSignalTests
         Skip.If(!OperatingSystem.IsLinux(), "POSIX signals are sent through libc.");
         Skip.If(!headless && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
             "No display: the window test needs one (run under xvfb-run).");
+        UnignoreInterrupt();
         var folder = Directory.CreateTempSubdirectory("brasserio-signal-").FullName;
         try
         {
-            // Long enough that only the signal ends it.
-            string[] args = headless ? ["--headless", "--seconds", "3600"] : [];
+            // Long enough that only the signal ends it: the headless host races hundreds of times faster than real time, so an
+            // hour of game time is over in seconds, before a signal sent from a busy machine arrives.
+            string[] args = headless ? ["--headless", "--seconds", HostOptions.MaxSeconds.ToString(CultureInfo.InvariantCulture)] : [];
             var (code, output) = RunUntilUp([.. args, "--data-dir", folder, "--seed", "7"], process => kill(process.Id, signal));
 
             Assert.True(code == exitCode, output);
@@ -45,7 +63,10 @@ public class QuitSignalTests
         }
     }
 
-    /// <summary>Starts the executable, waits for it to say the game is up, acts, and waits for the exit.</summary>
+    /// <summary>
+    /// Starts the executable, waits for it to say the game is up, acts, and waits for the exit. Each wait has its limit, so a
+    /// game that never comes up or never exits fails the test with what it wrote instead of holding the whole run.
+    /// </summary>
     private static (int ExitCode, string Output) RunUntilUp(string[] args, Action<Process> whenUp)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
@@ -54,19 +75,23 @@ public class QuitSignalTests
         using var process = Process.Start(info)!;
         var stderr = process.StandardError.ReadToEndAsync();
         var output = new System.Text.StringBuilder();
-        try
+        var up = new TaskCompletionSource();
+        var reading = Task.Run(() =>
         {
-            var up = false;
             while (process.StandardOutput.ReadLine() is { } line)
             {
-                output.AppendLine(line);
-                if (up || line != QuitSignals.UpLine) continue;
-                up = true;
-                whenUp(process);
+                lock (output) output.AppendLine(line);
+                if (line == QuitSignals.UpLine) up.TrySetResult();
             }
-            if (!process.WaitForExit(TimeSpan.FromSeconds(60))) throw new TimeoutException("The game did not exit after the signal.");
-            Assert.True(up, "The game never said it was up:\n" + output + stderr.Result);
-            return (process.ExitCode, output + stderr.Result);
+        });
+        string Written() { lock (output) return output.ToString(); }
+        try
+        {
+            if (!up.Task.Wait(TimeSpan.FromSeconds(120))) throw new TimeoutException("The game never said it was up:\n" + Written());
+            whenUp(process);
+            if (!process.WaitForExit(TimeSpan.FromSeconds(60))) throw new TimeoutException("The game did not exit after the signal:\n" + Written());
+            reading.Wait(TimeSpan.FromSeconds(10));
+            return (process.ExitCode, Written() + stderr.Result);
         }
         finally
         {

@@ -1,6 +1,5 @@
 using Brasserio.Features.ActorState;
 using Brasserio.Features.Interactions;
-using Brasserio.Features.Kitchen;
 using Brasserio.Packages.BehaviourTree;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -22,12 +21,11 @@ public sealed class EatMealNode : AbstractDisposableFeature, IBehaviourTreeNode
     private ITableInteractionProvider? _table;
     private Action<NodeStatus>? _onNodeCompleted;
 
-    public EatMealNode(IActorBlackboard blackboard, IActorStateModifier actor, IKitchenProvider kitchen, TimeProvider clock)
+    public EatMealNode(IActorBlackboard blackboard, IActorStateModifier actor, IEarnCashInteraction kitchenIncome, TimeProvider clock)
     {
         _blackboard = blackboard;
         _actor = actor;
-        _kitchenIncome = kitchen as IEarnCashInteraction
-            ?? throw new ArgumentException($"The kitchen {kitchen.GetType().Name} does not earn the kitchen income", nameof(kitchen));
+        _kitchenIncome = kitchenIncome;
         _clock = clock;
         _pending = new SerialDisposable().AddTo(Disposer);
     }
@@ -78,12 +76,12 @@ public sealed class EatMealNode : AbstractDisposableFeature, IBehaviourTreeNode
         onNodeCompleted(NodeStatus.Success);
     }
 
-    public sealed class Factory(IKitchenProvider kitchen, TimeProvider clock, IDisposer disposer)
+    public sealed class Factory(IEarnCashInteractionSystem rooms, TimeProvider clock, IDisposer disposer)
         : IFactory<IActorBlackboard, IActorStateModifier, EatMealNode>
     {
         public EatMealNode Create(IActorBlackboard blackboard, IActorStateModifier actor)
         {
-            var node = new EatMealNode(blackboard, actor, kitchen, clock);
+            var node = new EatMealNode(blackboard, actor, rooms[EarnCashInteraction.Kitchen], clock);
             node.Inject(disposer);
             return node;
         }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brasserio.Features.ActorState;
-using Brasserio.Features.CurrencyGain;
 using Brasserio.Features.Kitchen;
 using Brasserio.Packages.BehaviourTree;
 using Brasserio.Packages.Disposers;
@@ -13,7 +12,8 @@ namespace Brasserio.Features.ActionNodes;
 /// <summary>
 /// Pays the table's income in quarters while the kitchen cooks, one every quarter of the cooking time fixed when the
 /// wait starts, and the quarters still missing at once when the meal is served. Each quarter is worth the table's
-/// income at the moment it is paid.
+/// income at the moment it is paid. The guests' one payment path pays them, and counts the guest for the dining room
+/// once the meal is served.
 /// </summary>
 public sealed class WaitForMealNode : AbstractDisposableFeature, IBehaviourTreeNode
 {
@@ -22,7 +22,7 @@ public sealed class WaitForMealNode : AbstractDisposableFeature, IBehaviourTreeN
 
     private readonly IActorBlackboard _blackboard;
     private readonly IActorStateProvider _actor;
-    private readonly ICashGainModifier _cashGain;
+    private readonly IGuestPayments _payments;
     private readonly IKitchenProvider _kitchen;
     private readonly TimeProvider _clock;
     private readonly SerialDisposable _pending;
@@ -30,12 +30,12 @@ public sealed class WaitForMealNode : AbstractDisposableFeature, IBehaviourTreeN
     private Action<NodeStatus>? _onNodeCompleted;
     private int _chunks;
 
-    public WaitForMealNode(IActorBlackboard blackboard, IActorStateProvider actor, ICashGainModifier cashGain, IKitchenProvider kitchen,
+    public WaitForMealNode(IActorBlackboard blackboard, IActorStateProvider actor, IGuestPayments payments, IKitchenProvider kitchen,
         TimeProvider clock)
     {
         _blackboard = blackboard;
         _actor = actor;
-        _cashGain = cashGain;
+        _payments = payments;
         _kitchen = kitchen;
         _clock = clock;
         _pending = new SerialDisposable().AddTo(Disposer);
@@ -71,23 +71,25 @@ public sealed class WaitForMealNode : AbstractDisposableFeature, IBehaviourTreeN
     private void PayQuarter()
     {
         if (++_chunks > ChunksCount) return;
-        _cashGain.GainCashAmount(_table!.IncomeAmount * ChunkShare, Position);
+        _payments.Pay(_table!, _table!.IncomeAmount * ChunkShare, Position);
     }
 
     private void OnState(TableInteractionState state)
     {
         if (state != TableInteractionState.Served || _onNodeCompleted is not { } onNodeCompleted) return;
-        if (_chunks < ChunksCount) _cashGain.GainCashAmount(_table!.IncomeAmount * ChunkShare * (ChunksCount - _chunks), Position);
+        var table = _table!;
+        if (_chunks < ChunksCount) _payments.Pay(table, table.IncomeAmount * ChunkShare * (ChunksCount - _chunks), Position);
+        _payments.Paid(table);
         Stop();
         onNodeCompleted(NodeStatus.Success);
     }
 
-    public sealed class Factory(ICashGainModifier cashGain, IKitchenProvider kitchen, TimeProvider clock, IDisposer disposer)
+    public sealed class Factory(IGuestPayments payments, IKitchenProvider kitchen, TimeProvider clock, IDisposer disposer)
         : IFactory<IActorBlackboard, IActorStateProvider, WaitForMealNode>
     {
         public WaitForMealNode Create(IActorBlackboard blackboard, IActorStateProvider actor)
         {
-            var node = new WaitForMealNode(blackboard, actor, cashGain, kitchen, clock);
+            var node = new WaitForMealNode(blackboard, actor, payments, kitchen, clock);
             node.Inject(disposer);
             return node;
         }

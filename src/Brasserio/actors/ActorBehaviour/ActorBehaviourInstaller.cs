@@ -8,6 +8,7 @@ using Brasserio.Features.Pathfinding;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tutorials;
 using Brasserio.Packages.BehaviourTree;
+using Brasserio.Features.Entertainment;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.ActorBehaviour.Installation;
@@ -40,6 +41,7 @@ public sealed class ActorBehaviourInstaller : IInstaller
         bind.Single<EnterInteractionNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, EnterInteractionNode>>();
         bind.Single<ExitInteractionNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, ExitInteractionNode>>();
         bind.Single<WaitInteractionNode.Factory>().As<IFactory<IActorBlackboard, IActorStateModifier, WaitInteractionNode>>();
+        bind.Single<GuestPayments>().As<IGuestPayments>();
         bind.Single<EarnCashNode.Factory>().As<IFactory<IActorBlackboard, IActorStateProvider, EarnCashNode>>();
         bind.Single<QuitEmploymentNode.Factory>().As<IFactory<IStaffMemberProvider, IActorStateModifier, QuitEmploymentNode>>();
 
@@ -76,10 +78,9 @@ public sealed class ActorBehaviourInstaller : IInstaller
         bind.Single<CleanerBehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
         bind.Single<ChefBehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
         bind.Single<HostBehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
-        bind.Single<Entertainer1BehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
-        bind.Single<Entertainer2BehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
-        bind.Single<Entertainer3BehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
-        bind.Single<Entertainer4BehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
+        foreach (var room in EntertainmentArea.All)
+            bind.Single(c => new EntertainerBehaviourTreeFactory(c.Resolve<ActionNodeFactories>(), c.Resolve<StaffNodeFactories>(), room.StaffType,
+                room.ServePoints)).As<AbstractStaffBehaviourTreeFactory>();
         bind.Single<DeliveryWorkerBehaviourTreeFactory>().As<AbstractStaffBehaviourTreeFactory>();
 
         bind.Single<PedestrianBehaviourTreeFactory>().As<ICustomerTreeFactory>();

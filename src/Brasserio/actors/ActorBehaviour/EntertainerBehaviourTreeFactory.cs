@@ -5,7 +5,7 @@ using Brasserio.Packages.BehaviourTree;
 namespace Brasserio.Features.ActorBehaviour;
 
 /// <summary>An entertainer stands at its serving place in its pose for the length of the shift; the guests need nothing more of it.</summary>
-public abstract class EntertainerBehaviourTreeFactory(ActionNodeFactories nodes, StaffNodeFactories staffNodes, StaffType staffType, Interaction servingPlace)
+public sealed class EntertainerBehaviourTreeFactory(ActionNodeFactories nodes, StaffNodeFactories staffNodes, StaffType staffType, Interaction servingPlace)
     : AbstractStaffBehaviourTreeFactory(nodes, staffNodes)
 {
     public override StaffType StaffType => staffType;

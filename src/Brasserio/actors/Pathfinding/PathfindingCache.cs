@@ -1,43 +1,51 @@
+using System.Runtime.CompilerServices;
+using Brasserio.Features.ActorBehaviour;
+
 namespace Brasserio.Features.Pathfinding;
 
 /// <summary>
-/// Routes in the order they were found. An entry is checked against an asking agent only when that agent is
-/// equivalent to the one it was found for (both read now): a route that crosses a waypoint closed to the asker
-/// is marked stale and dropped at the start of the next lookup.
+/// Routes by start, end and the kind of agent that found them (actor type and locomotion mode, read when the route
+/// is kept), so a lookup is one hash probe however many routes are kept. A route its agent cannot walk is not kept.
 /// </summary>
 public sealed class PathfindingCache : IPathfindingCache, IDebugPathfindingCache
 {
-    private readonly List<PathfindingCacheItem> _cachedPaths = new();
+    private readonly Dictionary<Key, IReadOnlyList<IWaypoint>> _paths = new();
 
-    public int Count => _cachedPaths.Count;
+    public int Count => _paths.Count;
 
     public void Add(INavAgent navAgent, IReadOnlyList<IWaypoint> path)
     {
-        if (path is null || path.Count == 0) return;
-        _cachedPaths.Add(new PathfindingCacheItem(navAgent, path));
+        if (path is null || path.Count == 0 || CrossesClosedWaypoint(path, navAgent)) return;
+        _paths[new Key(path[0], path[^1], navAgent.ActorType, navAgent.LocomotionMode)] = path;
     }
 
     public bool TryRetrieve(IWaypoint start, IWaypoint end, INavAgent navAgent, out IReadOnlyList<IWaypoint> path)
     {
-        _cachedPaths.RemoveAll(static item => item.IsStale);
-        foreach (var item in _cachedPaths)
+        if (_paths.TryGetValue(new Key(start, end, navAgent.ActorType, navAgent.LocomotionMode), out var found))
         {
-            if (!navAgent.IsEquivalent(item.NavAgent)) continue;
-            item.IsStale = CrossesClosedWaypoint(item.Path, navAgent);
-            if (item.IsStale || !ReferenceEquals(item.Start, start) || !ReferenceEquals(item.End, end)) continue;
-            path = item.Path;
+            path = found;
             return true;
         }
         path = [];
         return false;
     }
 
-    public void ClearCache() => _cachedPaths.Clear();
+    public void ClearCache() => _paths.Clear();
 
     private static bool CrossesClosedWaypoint(IReadOnlyList<IWaypoint> path, INavAgent navAgent)
     {
         for (var i = 0; i < path.Count; i++)
             if (!path[i].IsTraversable(navAgent)) return true;
         return false;
+    }
+
+    // Waypoints are the mesh's own objects: they compare by reference.
+    private readonly record struct Key(IWaypoint Start, IWaypoint End, ActorType Actor, LocomotionMode Mode)
+    {
+        public bool Equals(Key other) =>
+            ReferenceEquals(Start, other.Start) && ReferenceEquals(End, other.End) && Actor == other.Actor && Mode == other.Mode;
+
+        public override int GetHashCode() =>
+            HashCode.Combine(RuntimeHelpers.GetHashCode(Start), RuntimeHelpers.GetHashCode(End), Actor, Mode);
     }
 }

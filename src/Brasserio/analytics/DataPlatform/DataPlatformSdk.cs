@@ -91,7 +91,7 @@ public sealed class DataPlatformSdk : IDataPlatformSdk
         if (payload is null) return true;
         try
         {
-            JsonSerializer.Serialize(payload, payload.GetType(), EventJson.Compact);
+            EventJson.SerializePayload(payload);
             return true;
         }
         catch (Exception e) when (e is NotSupportedException or InvalidOperationException or JsonException or ArgumentException)

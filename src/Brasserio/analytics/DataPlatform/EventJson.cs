@@ -25,6 +25,9 @@ public static class EventJson
 
     public static string Serialize(EventDto envelope) => JsonSerializer.Serialize(envelope, Compact);
 
+    /// <summary>A payload as it is written inside its envelope: an object of its public properties, by its own type.</summary>
+    public static string SerializePayload(object payload) => JsonSerializer.Serialize(payload, payload.GetType(), Compact);
+
     public static string ToDebugText(EventDto envelope)
     {
         try

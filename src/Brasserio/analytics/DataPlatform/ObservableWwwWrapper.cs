@@ -24,8 +24,9 @@ public sealed class ObservableWwwWrapper(HttpClient http, TimeProvider clock) : 
     private async Task<string> SendAsync(HttpRequestMessage request, TimeSpan? timeout, CancellationToken stop)
     {
         using var _ = request;
-        using var limit = CancellationTokenSource.CreateLinkedTokenSource(stop);
-        if (timeout is { } t) limit.CancelAfter(t);
+        // The time-out runs on the given clock, so it follows the game's time like every other timer.
+        using var timer = timeout is { } t ? new CancellationTokenSource(t, clock) : new CancellationTokenSource();
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(stop, timer.Token);
         try
         {
             using var response = await http.SendAsync(request, limit.Token).ConfigureAwait(false);

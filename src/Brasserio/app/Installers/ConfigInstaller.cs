@@ -13,6 +13,7 @@ using Brasserio.Packages.BuildInformation;
 using Brasserio.Services.StaticData;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Time;
+using Brasserio.Services.Authentication;
 
 namespace Brasserio.Services.Installers;
 
@@ -58,5 +59,7 @@ public sealed class ConfigInstaller : IInstaller
         // The shine's phase lives here, so it carries on across restaurant switches.
         bind.Instance(ShinyEffectAnimationConfig.Default);
         bind.Instance(new CurrencyParticlesAnimationConfig());
+        // A failed login is tried again after 10 s while the backend answers; a held one is checked every 30 s.
+        bind.Instance(new PlayFabConfig(requestRetryIntervalSeconds: 10f, authStatePollingIntervalSeconds: 30f));
     }
 }

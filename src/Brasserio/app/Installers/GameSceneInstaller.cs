@@ -84,8 +84,8 @@ using Brasserio.Services.SceneManagement;
 namespace Brasserio.Services.Installers;
 
 /// <summary>
-/// The game scope: every feature of the current restaurant, in this fixed order, then the restaurant's pre-loaded
-/// configuration. One is built per savegame scope and torn down first on a reload.
+/// The game scope: the stand-ins, every feature of the current restaurant in one fixed order, then the restaurant's
+/// pre-loaded configuration. One is built per savegame scope and torn down first on a reload.
 /// </summary>
 public sealed class GameSceneInstaller : IInstaller
 {
@@ -101,9 +101,15 @@ public sealed class GameSceneInstaller : IInstaller
         _rooms = rooms;
     }
 
-    /// <summary>The installers in the order they run.</summary>
+    /// <summary>
+    /// The installers in the order they run. A later binding of the same service wins, so the order is the design:
+    /// a new feature adds its line here, at the end unless it replaces or extends one above.
+    /// </summary>
     public IReadOnlyList<IInstaller> Installers() =>
     [
+        // First, so that a real binding made by any installer after them wins.
+        .. StandInFeatureInstallers(),
+        // The first feature: its loading-time markers bracket every initializable bound after it.
         new DebugInstaller(_debugService),
         new GameInstaller(),
         new MetaInstaller(),
@@ -150,7 +156,40 @@ public sealed class GameSceneInstaller : IInstaller
         new FirstTimeProgressionInstaller(),
         new EventSeasonInstaller(),
         new AdTicketsInstaller(),
+        new CurrencyGainInstaller(),
+        new ActorsInstaller(),
+        new WorldPrefabInstaller(),
+        new CurrencyParticleEffectInstaller(),
+        new SmokeParticleEffectInstaller(),
+        new AreaStaffInstaller(),
+        new BusinessHoursInstaller(),
+        new BusinessHoursOverviewInstaller(),
+        new RestaurantTierInstaller(),
+        new FeedbackInstaller(),
+        new MilestonesInstaller(),
+        new IdleCashInstaller(),
+        new IdleTransactionInstaller(),
+        new ComponentBoostsInstaller(),
+        new UpgradeComponentsInstaller(),
+        new TablesInstaller(),
+        new AreaManagementPanelInstaller(),
+        new UserInputInstaller(),
+        new CollectibleCardsChestsInstaller(),
+        new CardsInventoryInstaller(),
+        new FeedbackBannerInstaller(),
+        new FeedbackPanelInstaller(),
+        new SafeAreaInstaller(),
+        new ManagersInstaller(),
+        new ManagementInstaller(),
+        new MarketingInstaller(),
+        new CustomizationInstaller(),
+        new TutorialsInstaller(),
+        // The pre-loaded restaurant's world and looks at its tier, which the features above read once built.
+        .. RestaurantConfig(),
     ];
+
+    private IEnumerable<IInstaller> RestaurantConfig() =>
+        _restaurantConfig.Installer is { } restaurant ? [restaurant] : [];
 
     /// <summary>
     /// The installers of features that none of the game scope's installers runs yet; each binds only its
@@ -172,38 +211,6 @@ public sealed class GameSceneInstaller : IInstaller
 
     public void InstallBindings(ScopeBuilder bind)
     {
-        // First, so that a real binding made by any installer after them wins.
-        foreach (var installer in StandInFeatureInstallers()) bind.Install(installer);
         foreach (var installer in Installers()) bind.Install(installer);
-        // The installers the game scene itself carries, with their templates.
-        bind.Install(new CurrencyGainInstaller());
-        bind.Install(new ActorsInstaller());
-        bind.Install(new WorldPrefabInstaller());
-        bind.Install(new CurrencyParticleEffectInstaller());
-        bind.Install(new SmokeParticleEffectInstaller());
-        bind.Install(new AreaStaffInstaller());
-        bind.Install(new BusinessHoursInstaller());
-        bind.Install(new BusinessHoursOverviewInstaller());
-        bind.Install(new RestaurantTierInstaller());
-        bind.Install(new FeedbackInstaller());
-        bind.Install(new MilestonesInstaller());
-        bind.Install(new IdleCashInstaller());
-        bind.Install(new IdleTransactionInstaller());
-        bind.Install(new ComponentBoostsInstaller());
-        bind.Install(new UpgradeComponentsInstaller());
-        bind.Install(new TablesInstaller());
-        bind.Install(new AreaManagementPanelInstaller());
-        bind.Install(new UserInputInstaller());
-        bind.Install(new CollectibleCardsChestsInstaller());
-        bind.Install(new CardsInventoryInstaller());
-        bind.Install(new FeedbackBannerInstaller());
-        bind.Install(new FeedbackPanelInstaller());
-        bind.Install(new SafeAreaInstaller());
-        bind.Install(new ManagersInstaller());
-        bind.Install(new ManagementInstaller());
-        bind.Install(new MarketingInstaller());
-        bind.Install(new CustomizationInstaller());
-        bind.Install(new TutorialsInstaller());
-        if (_restaurantConfig.Installer is { } restaurant) bind.Install(restaurant);
     }
 }

@@ -93,7 +93,8 @@ public sealed class SavegameFactory : ISavegameFactory, IRoomSavegameFactory, IS
     {
         try
         {
-            return Promise.Resolve<Savegame, ILoadError>(_parser.FromJson<Savegame>(json.JsonString));
+            var savegame = json.Utf8 is { } utf8 ? _parser.FromJson<Savegame>(utf8.Span) : _parser.FromJson<Savegame>(json.JsonString);
+            return Promise.Resolve<Savegame, ILoadError>(savegame);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {

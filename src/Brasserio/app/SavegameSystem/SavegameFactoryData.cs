@@ -34,10 +34,8 @@ public sealed class SavegameFactoryData
     public required IGlobalLobbyData Lobby { get; init; }
     public required IGlobalPowerGenerationData PowerGeneration { get; init; }
     public required IGlobalBathroomData Bathroom { get; init; }
-    public required IGlobalEntertainment1RoomData Entertainment1Room { get; init; }
-    public required IGlobalEntertainment2RoomData Entertainment2Room { get; init; }
-    public required IGlobalEntertainment3RoomData Entertainment3Room { get; init; }
-    public required IGlobalEntertainment4RoomData Entertainment4Room { get; init; }
+    /// <summary>Every entertainment room's component data, by area.</summary>
+    public required IReadOnlyDictionary<AreaType, IGlobalUpgradeableComponentsData> EntertainmentRooms { get; init; }
     public required IGlobalDeliveryData Delivery { get; init; }
     public required IGlobalMilestoneData Milestones { get; init; }
     public required IGlobalMissionData Missions { get; init; }
@@ -66,10 +64,7 @@ public sealed class SavegameFactoryData
         AreaType.Lobby => Lobby,
         AreaType.Power => PowerGeneration,
         AreaType.Bathroom => Bathroom,
-        AreaType.Entertainment1 => Entertainment1Room,
-        AreaType.Entertainment2 => Entertainment2Room,
-        AreaType.Entertainment3 => Entertainment3Room,
-        AreaType.Entertainment4 => Entertainment4Room,
+        _ when area.IsEntertainmentArea() => EntertainmentRooms[area],
         AreaType.Delivery => Delivery,
         _ => null,
     };

@@ -17,6 +17,7 @@ using Brasserio.Features.Restaurants.Data;
 using Brasserio.Features.Rooms.Data;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.Stars.Data;
+using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables.Data;
 
 namespace Brasserio.Services.StaticData;
@@ -30,8 +31,8 @@ public static class NewPlayerData
         TableComponents = c.Resolve<IGlobalTableUpgradeableComponentData>(), RoomUnlocks = c.Resolve<IGlobalRoomUnlockData>(),
         CleaningRoom = c.Resolve<IGlobalCleaningRoomData>(), Kitchen = c.Resolve<IGlobalKitchenData>(), Parking = c.Resolve<IGlobalParkingData>(),
         Lobby = c.Resolve<IGlobalLobbyData>(), PowerGeneration = c.Resolve<IGlobalPowerGenerationData>(), Bathroom = c.Resolve<IGlobalBathroomData>(),
-        Entertainment1Room = c.Resolve<IGlobalEntertainment1RoomData>(), Entertainment2Room = c.Resolve<IGlobalEntertainment2RoomData>(),
-        Entertainment3Room = c.Resolve<IGlobalEntertainment3RoomData>(), Entertainment4Room = c.Resolve<IGlobalEntertainment4RoomData>(),
+        EntertainmentRooms = Enum.GetValues<AreaType>().Where(a => a.IsEntertainmentArea())
+            .ToDictionary(a => a, a => c.ResolveKeyed<IGlobalUpgradeableComponentsData>(a)),
         Delivery = c.Resolve<IGlobalDeliveryData>(), Milestones = c.Resolve<IGlobalMilestoneData>(), Missions = c.Resolve<IGlobalMissionData>(),
         StarMissions = c.Resolve<IStarMissionData>(), GameItems = c.Resolve<IGameItemData>(),
         AvatarCustomization = c.Resolve<IAvatarCustomizationData>(), ShopAdPlacements = c.Resolve<IShopAdPlacementData>(),

@@ -44,11 +44,14 @@ public sealed class GameUi
         canvas.Stretch();
     }
 
+    /// <summary>Whether each frame's update lays the tree out; the headless host, which draws nothing, leaves it off.</summary>
+    public bool LaysOut { get; set; } = true;
+
     /// <summary>Runs in each frame's update: the tweens move first, so the layout and the draw see where they put things.</summary>
     public void Update(double deltaSeconds)
     {
         Tweens.Tick(deltaSeconds);
-        Root.Update(deltaSeconds);
+        Root.Update(deltaSeconds, LaysOut);
     }
 
     public void Draw(IDrawContext draw) => Root.Draw(draw);

@@ -9,7 +9,9 @@ public sealed class AuthenticationInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<PlayFabAuthenticationService>().AsImplementedInterfaces().AsSelf();
+        bind.Single<EditorDeviceAuthenticationConnection>().AsImplementedInterfaces();
+        bind.Single<ProtectedInstallationKey>().As<IInstallationKey>();
+        bind.Eager<PlayFabAuthenticationService>().AsImplementedInterfaces().AsSelf();
         bind.Single<HalvardInstallationService>().AsImplementedInterfaces().AsSelf();
     }
 }

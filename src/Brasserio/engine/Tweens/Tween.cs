@@ -27,7 +27,21 @@ public abstract class Tween
     public bool AutoKill { get; private set; } = true;
 
     public bool IsActive { get; private set; } = true;
-    public bool IsPlaying { get; private set; } = true;
+    public bool IsPlaying
+    {
+        get => _isPlaying;
+        private set
+        {
+            if (_isPlaying == value) return;
+            _isPlaying = value;
+            Engine?.PlayingChanged(this);
+        }
+    }
+
+    private bool _isPlaying = true;
+
+    /// <summary>When the engine took it on: tweens advance in that order.</summary>
+    internal long TrackedAt { get; set; }
     public bool IsComplete { get; private set; }
     public bool HasStarted { get; private set; }
     /// <summary>Seconds played since the start, delay excluded, over all passes.</summary>

@@ -9,7 +9,10 @@ namespace Brasserio.Engine.Tweens;
 public sealed class TweenEngine
 {
     private readonly List<Tween> _tweens = new();
+    // Only these are advanced: a paused or completed tween kept for replays costs a frame nothing.
+    private readonly List<Tween> _playing = new();
     private readonly List<Tween> _advancing = new();
+    private long _tracked;
 
     /// <summary>Tweens the engine advances itself (not those inside sequences).</summary>
     public int Count => _tweens.Count;
@@ -20,12 +23,12 @@ public sealed class TweenEngine
     {
         if (deltaSeconds < 0) throw new ArgumentOutOfRangeException(nameof(deltaSeconds));
         var dt = (float)deltaSeconds;
-        var count = _tweens.Count;
+        var count = _playing.Count;
         if (count == 0) return;
         // A copy, since tweens end and start others while they advance; kept in a list of the engine's own rather than
         // rented from the shared pool each frame (a nested tick appends after it and takes its own part off again).
         var start = _advancing.Count;
-        _advancing.AddRange(_tweens);
+        _advancing.AddRange(_playing);
         try
         {
             for (var i = start; i < start + count; i++)
@@ -68,12 +71,34 @@ public sealed class TweenEngine
         foreach (var tween in _tweens.ToArray()) tween.Kill(complete);
     }
 
-    internal void Forget(Tween tween) => _tweens.Remove(tween);
+    internal void Forget(Tween tween)
+    {
+        _tweens.Remove(tween);
+        _playing.Remove(tween);
+    }
+
+    internal void PlayingChanged(Tween tween)
+    {
+        var at = _playing.BinarySearch(tween, TrackedOrder.Instance);
+        if (tween.IsPlaying && tween.IsActive)
+        {
+            if (at < 0) _playing.Insert(~at, tween);
+        }
+        else if (at >= 0) _playing.RemoveAt(at);
+    }
 
     private T Track<T>(T tween) where T : Tween
     {
         tween.Engine = this;
+        tween.TrackedAt = _tracked++;
         _tweens.Add(tween);
+        if (tween.IsPlaying) _playing.Add(tween);
         return tween;
+    }
+
+    private sealed class TrackedOrder : IComparer<Tween>
+    {
+        public static readonly TrackedOrder Instance = new();
+        public int Compare(Tween? a, Tween? b) => a!.TrackedAt.CompareTo(b!.TrackedAt);
     }
 }

@@ -81,12 +81,14 @@ public sealed class UiRoot : UiNode
         Scale = new Vector2(factor, factor);
     }
 
-    public void Update(double deltaSeconds)
+    /// <param name="layOut">False where nothing is drawn and nothing reads a placement each frame (the headless
+    /// host): the nodes update, and a hit test or a draw still lays out first.</param>
+    public void Update(double deltaSeconds, bool layOut = true)
     {
         if (deltaSeconds < 0) throw new ArgumentOutOfRangeException(nameof(deltaSeconds));
-        Layout();
+        if (layOut) Layout();
         _walker.Update(this, (float)deltaSeconds);
-        Layout();
+        if (layOut) Layout();
     }
 
     /// <summary>

@@ -6,6 +6,10 @@ public sealed class EventRestaurantDto
     public int Id { get; set; }
     public EventRestaurantTheme Theme { get; set; }
     public int RewardVariant { get; set; }
+
+    /// <summary>The oldest client version the event is made for; read, not acted on.</summary>
+    public Version? MinVersion { get; set; }
+
     public DateTime AnnounceAtUtc { get; set; }
     public DateTime StartAtUtc { get; set; }
     public DateTime EndAtUtc { get; set; }

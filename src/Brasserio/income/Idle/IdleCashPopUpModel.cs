@@ -1,4 +1,5 @@
 using Brasserio.Features.Analytics;
+using Brasserio.Features.Analytics.Payloads;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Idle.Data;
 using Brasserio.Features.IdleTime;
@@ -21,14 +22,13 @@ public sealed class IdleCashPopUpModel : AbstractDisposableFeature, IIdleCashPop
     // Before the idle time's models start following their offline counts.
     public const int IdleCashInitializeOrder = 100;
 
-    private static readonly IReadOnlyDictionary<string, object?> NoContext = new Dictionary<string, object?>();
-
     private readonly IIdleTimeCollectionProvider _idleTime;
     private readonly IIdleTransactionModifier _transaction;
     private readonly IRewardedVideoService _videos;
     private readonly ICurrencyModifier _gems;
     private readonly IEconomyTransactionPayloadFactory _payloads;
     private readonly IIdleScreenOpenedEventBus _idleScreenOpened;
+    private readonly IRestaurantEventPayloadFactory _restaurantPayloads;
     private readonly Subject<Unit> _onTriggerPanelOpen = new();
     private readonly Subject<Unit> _onIdleCashCollected = new();
     private readonly Subject<Unit> _onAdRewardReceived = new();
@@ -37,7 +37,7 @@ public sealed class IdleCashPopUpModel : AbstractDisposableFeature, IIdleCashPop
 
     public IdleCashPopUpModel(IIdleTimeCollectionProvider idleTime, IIdleTransactionModifier transaction, IIdleMultiplicationData multiplication,
         IRewardedVideoService videos, ICurrencyCollectionProvider currencies, IEconomyTransactionPayloadFactory payloads,
-        IIdleScreenOpenedEventBus idleScreenOpened)
+        IIdleScreenOpenedEventBus idleScreenOpened, IRestaurantEventPayloadFactory restaurantPayloads)
     {
         _idleTime = idleTime;
         _transaction = transaction;
@@ -45,6 +45,7 @@ public sealed class IdleCashPopUpModel : AbstractDisposableFeature, IIdleCashPop
         _gems = currencies.Item(CurrencyType.Gems);
         _payloads = payloads;
         _idleScreenOpened = idleScreenOpened;
+        _restaurantPayloads = restaurantPayloads;
         MultipliedIdleCashGemCost = multiplication.MultipliedIdleCashGemCost;
         Disposable.Combine(_onTriggerPanelOpen, _onIdleCashCollected, _onAdRewardReceived, _onMultiplyIdleCashBought, _isMultiplied).AddTo(Disposer);
         var canBuy = _gems.Amount.CombineLatest(_isMultiplied, (_, multiplied) => !multiplied && _gems.CanAfford(MultipliedIdleCashGemCost));
@@ -92,8 +93,8 @@ public sealed class IdleCashPopUpModel : AbstractDisposableFeature, IIdleCashPop
     {
         _transaction.CollectIdleCash();
         _isMultiplied.Value = false;
-        _idleScreenOpened.Publish(new IdleScreenOpenedEventPayload(_transaction.IdleSeconds.CurrentValue,
-            _idleTime.Current.CurrentMaxIdleSeconds.CurrentValue, Math.Floor(_transaction.CashEarned.CurrentValue), NoContext));
+        _idleScreenOpened.Publish(_restaurantPayloads.CreateIdleScreenOpenedPayload(_transaction.IdleSeconds.CurrentValue,
+            _idleTime.Current.CurrentMaxIdleSeconds.CurrentValue, Math.Floor(_transaction.CashEarned.CurrentValue)));
         _onIdleCashCollected.OnNext(Unit.Default);
         if (_transaction.CashEarned.CurrentValue > 0 || _transaction.CashSpent.CurrentValue > 0 || _transaction.CustomerPointsEarned.CurrentValue > 0)
             _onTriggerPanelOpen.OnNext(Unit.Default);

@@ -1,7 +1,6 @@
 using Brasserio.Features.Currencies;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.FeedbackBanner;
-using Brasserio.Features.PowerConsumption;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;
 using Brasserio.Packages.Disposers;
@@ -10,26 +9,27 @@ using R3;
 
 namespace Brasserio.Features.Management;
 
-/// <summary>Keeps one room's build item current, also while the panel is closed, and buys the room from its button.</summary>
+/// <summary>
+/// Keeps one room's build item current, also while the panel is closed, and buys the room from its button, which is
+/// enabled by the room's own "can buy".
+/// </summary>
 public sealed class BuildItemController : AbstractDisposableFeature
 {
     private readonly IRoomProvider _room;
     private readonly IUnlockableFeatureModifier _unlock;
     private readonly BuildItemView _view;
     private readonly ICurrencyProvider _cash;
-    private readonly IPowerConsumptionProvider _power;
     private readonly BuildItemsConfig _config;
     private readonly IFeedbackBannerModifier _banner;
     private readonly IRestaurantCollectionProvider _restaurants;
 
     private BuildItemController(ManagerPanelCategoryView category, IRoomProvider room, IUnlockableFeatureModifier unlock, BuildItemView view,
-        ICurrencyProvider cash, IPowerConsumptionProvider power, BuildItemsConfig config, IFeedbackBannerModifier banner, IRestaurantCollectionProvider restaurants)
+        ICurrencyProvider cash, BuildItemsConfig config, IFeedbackBannerModifier banner, IRestaurantCollectionProvider restaurants)
     {
         _room = room;
         _unlock = unlock;
         _view = view;
         _cash = cash;
-        _power = power;
         _config = config;
         _banner = banner;
         _restaurants = restaurants;
@@ -47,9 +47,7 @@ public sealed class BuildItemController : AbstractDisposableFeature
         _view.Title = LocalizationService.AreaName(restaurant, area);
         _room.Cost.Subscribe(cost => _view.CostText = LocalizationService.MinifiedCashAmountWithIcon(cost)).AddTo(Disposer);
         _view.UpgradeText = LocalizationService.Build();
-        Observable.Merge(_cash.Amount.AsUnitObservable(), _room.Cost.AsUnitObservable(), _power.PowerConsumption.AsUnitObservable(), _power.MaxPowerConsumption.AsUnitObservable())
-            .Subscribe(_ => _view.PurchaseButton.Interactable = _cash.CanAfford(_room.Cost.CurrentValue) && _power.EnoughPowerLeft(_room.RequiredPower))
-            .AddTo(Disposer);
+        _unlock.CanUnlock.Subscribe(_view.PurchaseButton, static (canBuy, button) => button.Interactable = canBuy).AddTo(Disposer);
         _view.FlavourText = LocalizationService.AreaFlavourText(restaurant, area);
         _view.Icon = _config.GetAreaIconSprite(area);
         _view.RequiredPowerText = LocalizationService.NeedsPowerAmount(_room.RequiredPower);
@@ -58,13 +56,13 @@ public sealed class BuildItemController : AbstractDisposableFeature
     }
 
     /// <summary>Makes a room's item with a view of its own, in the category's list.</summary>
-    public sealed class Factory(ICurrencyCollectionProvider currencies, IPowerConsumptionProvider power, BuildItemsConfig config,
+    public sealed class Factory(ICurrencyCollectionProvider currencies, BuildItemsConfig config,
         IFeedbackBannerModifier banner, IRestaurantCollectionProvider restaurants, IDisposer disposer)
     {
         public BuildItemController Create(ManagerPanelCategoryView category, IRoomProvider room, IUnlockableFeatureModifier unlock)
         {
             var controller = new BuildItemController(category, room, unlock, new BuildItemView(category.Width), currencies.Item(CurrencyType.Cash),
-                power, config, banner, restaurants);
+                config, banner, restaurants);
             controller.Inject(disposer);
             return controller;
         }

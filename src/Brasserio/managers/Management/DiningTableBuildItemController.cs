@@ -1,7 +1,6 @@
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.FeedbackBanner;
-using Brasserio.Features.PowerConsumption;
 using Brasserio.Features.Tables;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.Localization;
@@ -9,7 +8,10 @@ using R3;
 
 namespace Brasserio.Features.Management;
 
-/// <summary>Keeps one table kind's build item current, also while the panel is closed, and buys the kind's next table from its button.</summary>
+/// <summary>
+/// Keeps one table kind's build item current, also while the panel is closed, and buys the kind's next table from its button,
+/// which is enabled by the kind's own "can buy".
+/// </summary>
 public sealed class DiningTableBuildItemController : AbstractDisposableFeature
 {
     private readonly TableType _type;
@@ -18,10 +20,9 @@ public sealed class DiningTableBuildItemController : AbstractDisposableFeature
     private readonly BuildItemsConfig _config;
     private readonly ICurrencyProvider _cash;
     private readonly IFeedbackBannerModifier _banner;
-    private readonly IPowerConsumptionProvider _power;
 
     private DiningTableBuildItemController(TableType type, ManagerPanelCategoryView category, DiningTableBuildItemView view, ITablesUnlockModifier tables,
-        BuildItemsConfig config, ICurrencyProvider cash, IFeedbackBannerModifier banner, IPowerConsumptionProvider power)
+        BuildItemsConfig config, ICurrencyProvider cash, IFeedbackBannerModifier banner)
     {
         _type = type;
         _view = view;
@@ -29,7 +30,6 @@ public sealed class DiningTableBuildItemController : AbstractDisposableFeature
         _config = config;
         _cash = cash;
         _banner = banner;
-        _power = power;
         category.AddBuildItem(type, view);
     }
 
@@ -43,8 +43,7 @@ public sealed class DiningTableBuildItemController : AbstractDisposableFeature
         _view.Icon = _config.GetTableIconSprite(_type);
         _view.Title = LocalizationService.DiningTableName(_type);
         Observable.Merge(_tables.OnAnyTableLockedStateChanged, _tables.OnAnyCostChanged).Subscribe(_ => Refresh()).AddTo(Disposer);
-        Observable.Merge(_cash.Amount.AsUnitObservable(), _power.PowerConsumption.AsUnitObservable(), _power.MaxPowerConsumption.AsUnitObservable())
-            .Subscribe(_ => RefreshButton()).AddTo(Disposer);
+        _tables.CanUnlockNext[_type].Subscribe(_view.PurchaseButton, static (canBuy, button) => button.Interactable = canBuy).AddTo(Disposer);
         Refresh();
     }
 
@@ -55,21 +54,17 @@ public sealed class DiningTableBuildItemController : AbstractDisposableFeature
         _view.PowerText = LocalizationService.NeedsPowerAmount(_tables.PowerRequirements[_type]);
         _view.SetMaxStateVisible(_tables.HasMaxTables(_type));
         _view.PurchaseText = LocalizationService.Build();
-        RefreshButton();
     }
-
-    private void RefreshButton() => _view.PurchaseButton.Interactable =
-        _cash.Amount.CurrentValue >= _tables.Costs[_type] && !_tables.HasMaxTables(_type) && _power.EnoughPowerLeft(_tables.PowerRequirements[_type]);
 
     /// <summary>Makes a table kind's item with a view of its own, in the category's pinned row.</summary>
     public sealed class Factory(ITablesUnlockModifier tables, BuildItemsConfig config, ICurrencyCollectionProvider currencies,
-        IFeedbackBannerModifier banner, IPowerConsumptionProvider power, IDisposer disposer)
+        IFeedbackBannerModifier banner, IDisposer disposer)
     {
         public DiningTableBuildItemController Create(TableType type, ManagerPanelCategoryView category)
         {
             var width = (category.Width - 2 * Theme.Spacing) / Enum.GetValues<TableType>().Length;
             var controller = new DiningTableBuildItemController(type, category, new DiningTableBuildItemView(width), tables, config,
-                currencies.Item(CurrencyType.Cash), banner, power);
+                currencies.Item(CurrencyType.Cash), banner);
             controller.Inject(disposer);
             return controller;
         }

@@ -3,7 +3,10 @@ using Brasserio.Features.Rooms;
 
 namespace Brasserio.Features.WorldLayouts;
 
-/// <summary>One area of the world: the floors it covers (the first is its main room), its walls, doorways and the point the camera focuses on.</summary>
+/// <summary>
+/// One area of the world: the floors it covers (the first is its main room), its walls, doorways, the point the camera
+/// focuses on and the spot of each of its components.
+/// </summary>
 public sealed class LayoutArea
 {
     public required AreaType Area { get; init; }
@@ -11,4 +14,7 @@ public sealed class LayoutArea
     public IReadOnlyList<WorldSegment> Walls { get; init; } = [];
     public IReadOnlyList<WorldSegment> Doors { get; init; } = [];
     public required Vector2 Focus { get; init; }
+    public IReadOnlyList<LayoutComponentSpot> Components { get; init; } = [];
+
+    public LayoutComponentSpot? Component(int id) => Components.FirstOrDefault(c => c.Id == id);
 }

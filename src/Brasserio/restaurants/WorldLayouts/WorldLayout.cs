@@ -32,6 +32,7 @@ public sealed class WorldLayout
     public required IReadOnlyList<LayoutWaypoint> Waypoints { get; init; }
     public IReadOnlyList<LayoutCurrencyParticles> CurrencyParticles { get; init; } = [];
     public required Vector2 CashJar { get; init; }
+    public IReadOnlyList<LayoutTableComponents> TableComponents { get; init; } = [];
 
     /// <summary>The waypoint of that id; the loader has checked that every id a layout names exists.</summary>
     public LayoutWaypoint Waypoint(string id) =>
@@ -45,6 +46,10 @@ public sealed class WorldLayout
 
     /// <summary>The table spots of a kind, in the order they are handed out.</summary>
     public IEnumerable<LayoutTableSpot> TableSpots(TableType type) => Tables.Where(t => t.Type == type);
+
+    /// <summary>The component spots of a table kind, from the table's centre; none when the layout gives none.</summary>
+    public IReadOnlyList<LayoutComponentSpot> TableComponentSpots(TableType type) =>
+        TableComponents.FirstOrDefault(t => t.Type == type)?.Components ?? [];
 
     /// <summary>The waypoints whose interaction point is of that kind, in file order.</summary>
     public IEnumerable<LayoutWaypoint> Points(Interaction interaction) => Waypoints.Where(w => w.Point?.Interaction == interaction);

@@ -5,6 +5,7 @@ using Brasserio.Features.Pathfinding;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
 using Brasserio.Services.StaticData;
+using Brasserio.Services.StaticData.Tables;
 
 namespace Brasserio.Features.WorldLayouts;
 
@@ -242,6 +243,8 @@ public static class WorldLayoutValidator
             RequireAtLeast(layout, kind, needed, $"for the {area} components that open them ({nameof(data.InteractableComponentsEntity)})", report);
         }
 
+        CheckComponentSpots(layout, data, rooms, report);
+
         var slotLevels = data.ParkingAreaComponentLevelsEntity.Params.Where(r => r.ComponentId == ParkingSlotComponentId && r.Tier <= tier).ToArray();
         if (slotLevels.Length > 0)
             RequireAtLeast(layout, Interaction.Parking, (int)slotLevels.Max(r => r.EffectValue),
@@ -258,6 +261,31 @@ public static class WorldLayoutValidator
             RequireAtLeast(layout, places.Place, group.Max(r => r.MaxStaff), $"for up to that many {group.Key} staff ({nameof(data.AreaStaffEntity)})", report);
             if (!layout.Locations(places.Entry).Any())
                 report($"no waypoint is the {places.Entry} of its {group.Key} staff ({nameof(data.AreaStaffEntity)}).");
+        }
+    }
+
+    // Every component the tier has stands somewhere: one spot each, and no spot for a component the tier lacks.
+    private static void CheckComponentSpots(WorldLayout layout, RestaurantEntities data, HashSet<AreaType> rooms, Action<string> report)
+    {
+        var tier = (int)layout.Tier;
+        foreach (var member in RestaurantEntities.Members.Where(m => m.TableType == typeof(AreaComponentLevelsEntity)))
+        {
+            var levels = (AreaComponentLevelsEntity)member.Table(data);
+            var components = levels.Params.Where(r => r.Tier <= tier).Select(r => r.ComponentId).ToHashSet();
+            var (owner, spots) = member.BindingId switch
+            {
+                AreaType area when rooms.Contains(area) => ($"the {area}", layout.Area(area)?.Components),
+                TableType table => ($"a {table} table", layout.TableComponentSpots(table)),
+                _ => (null, null),
+            };
+            if (owner == null || spots == null) continue;
+            foreach (var group in spots.GroupBy(s => s.Id).Where(g => g.Count() > 1))
+                report($"gives component {group.Key} of {owner} {group.Count()} spots.");
+            var placed = spots.Select(s => s.Id).ToHashSet();
+            foreach (var id in components.Where(c => !placed.Contains(c)).Order())
+                report($"has no spot for component {id} of {owner} ({member.Name}).");
+            foreach (var id in placed.Where(c => !components.Contains(c)).Order())
+                report($"has a spot for component {id} of {owner}, which it does not have at this tier ({member.Name}).");
         }
     }
 

@@ -65,8 +65,11 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
         foreach (var type in Enum.GetValues<TableType>())
         {
             var unlocked = tables.UnlockedTableCounts.GetValueOrDefault(type);
-            // Every table of a kind has the same components.
-            int[] components = tableModels?.ByType.GetValueOrDefault(type) is [var first, ..] ? first.UpgradeableComponents.Keys.ToArray() : [];
+            // Tables of a kind may hold different records (a migration adds components to the tables it adds), so each
+            // table's view has an item for every component any table of its kind holds.
+            int[] components = tableModels?.ByType.GetValueOrDefault(type) is { } ofType
+                ? ofType.SelectMany(t => t.UpgradeableComponents.Keys).Distinct().Order().ToArray()
+                : [];
             var spots = layout.TableSpots(type).Select((spot, n) => new TableParent(Table(layout, spot, camera, parents, tweens, disposer, n < unlocked, n == 0,
                 components, sounds, logger))).ToList();
             _tableLocationParents.Add(new TableLocationParent(type, spots));
@@ -161,7 +164,7 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
         var seats = Seats(layout, spot);
         var button = Button(spot.At, spot.Waypoint + "Button", OpenAreaManagementPanelView.TableButtonSize, camera, parent, tweens, disposer);
         var room = components.Count == 0 ? null : new UpgradeableRoomView(AreaType.Dining, spot.Waypoint, new Vector3(spot.At, 0), button,
-            TableComponentDesign.For(spot.Waypoint, spot.Type, spot.At, seats, components, ComponentHighlightVisualConfig.Default, tweens, logger), RoomUnlockAnimationConfig.Default,
+            TableComponentDesign.For(spot.Waypoint, spot.Type, spot.At, seats, components, layout.TableComponentSpots(spot.Type), ComponentHighlightVisualConfig.Default, tweens, logger), RoomUnlockAnimationConfig.Default,
             tweens, sounds, logger).AddTo(disposer);
         // The instant-clean bubble stands on the table's button, so it keeps clear of it at every zoom.
         var bubbleParent = button.Root.Add(new UiNode(spot.Waypoint + "InstantClean")

@@ -2,11 +2,15 @@ using Autofac;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.TutorialDialog;
 using Brasserio.Features.Tutorials.Persistence;
+using Brasserio.Features.Tutorials.Steps;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Tutorials.Installation;
 
-/// <summary>The tutorial framework of the game scope, rebuilt on every restaurant switch: tutorial mode starts off and the variant is read again.</summary>
+/// <summary>
+/// The tutorial framework of the game scope, the same in every restaurant and rebuilt on every switch: tutorial
+/// mode starts off, the variant is read again, every tutorial model is made anew and makes its steps.
+/// </summary>
 public sealed class TutorialsInstaller : IInstaller
 {
     /// <summary>The tutorials whose flows are not built yet; each flow takes its id off this list.</summary>
@@ -14,24 +18,62 @@ public sealed class TutorialsInstaller : IInstaller
 
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<TutorialVariantModel>().As<ITutorialVariantProvider>().As<ITutorialVariantModifier>();
-        bind.Single<TutorialArrowModel>().As<ITutorialArrowProvider>().As<ITutorialArrowModifier>();
-        bind.Single<TutorialArrowAnchorMediator>().As<ITutorialArrowRegistrar>().As<ITutorialArrowResolver>();
         bind.Single<TutorialArrowView>();
+        bind.Single<TutorialDialogView>();
+
+        bind.Single<TutorialArrowAnchorMediator>().As<ITutorialArrowRegistrar>().As<ITutorialArrowResolver>();
+        bind.Single<TutorialArrowModel>().As<ITutorialArrowProvider>().As<ITutorialArrowModifier>();
         bind.Eager<TutorialArrowController>();
         bind.Single<TutorialDialogModel>().As<ITutorialDialogProvider>().As<ITutorialDialogModifier>();
-        bind.Single<TutorialDialogView>();
         bind.Eager<TutorialDialogController>();
-        bind.Single<TutorialModeSwitches>();
         bind.Single<TutorialModeModel>().AsImplementedInterfaces();
+        bind.Single<TutorialVariantModel>().As<ITutorialVariantProvider>().As<ITutorialVariantModifier>();
+        bind.Single<TutorialCollectionModel>().As<ITutorialCollectionProvider>();
+        // What tutorial mode and the models lean on, ahead of the models that take it.
+        bind.Single<TutorialModeSwitches>();
         bind.Single<TutorialScrollViewDisabler.Factory>();
         bind.Single<TutorialModelServices>();
-        bind.Transient<StartTutorialModeStep>();
-        bind.Single<StartTutorialModeStep.Factory>();
-        bind.Transient<EndTutorialModeStep>();
-        bind.Single<EndTutorialModeStep.Factory>();
-        foreach (var id in StandInTutorials)
-            bind.Single(c => new StandInTutorialModel(id, c.Resolve<ITutorialCollectionPersistence>())).As<ITutorialProvider>();
-        bind.Single<TutorialCollectionModel>().As<ITutorialCollectionProvider>();
+
+        foreach (var id in Enum.GetValues<TutorialId>()) BindTutorial(bind, id);
+
+        Step<StartTutorialModeStep, StartTutorialModeStep.Factory>(bind);
+        Step<EndTutorialModeStep, EndTutorialModeStep.Factory>(bind);
+        Step<EnterTutorialModeStep, EnterTutorialModeStep.Factory>(bind);
+        Step<DialogTutorialStep, DialogTutorialStep.Factory>(bind);
+        Step<AwaitEventTutorialStep, AwaitEventTutorialStep.Factory>(bind);
+        Step<GiveCashTutorialStep, GiveCashTutorialStep.Factory>(bind);
+        Step<GiveFullscreenRewardItemTutorialStep, GiveFullscreenRewardItemTutorialStep.Factory>(bind);
+        Step<FocusAreaTutorialStep, FocusAreaTutorialStep.Factory>(bind);
+        Step<OpenAreaManagerTutorialStep, OpenAreaManagerTutorialStep.Factory>(bind);
+        Step<CloseAreaManagerTutorialStep, CloseAreaManagerTutorialStep.Factory>(bind);
+        Step<OpenManagerTutorialStep, OpenManagerTutorialStep.Factory>(bind);
+        Step<CloseManagerTutorialStep, CloseManagerTutorialStep.Factory>(bind);
+        Step<UpgradeAreaTutorialStep, UpgradeAreaTutorialStep.Factory>(bind);
+        Step<FireTutorialEventStep, FireTutorialEventStep.Factory>(bind);
+        Step<FocusUpgradeItemTutorialStep, FocusUpgradeItemTutorialStep.Factory>(bind);
+        Step<WaitSecondsTutorialStep, WaitSecondsTutorialStep.Factory>(bind);
+        Step<OpenWorldMapTutorialStep, OpenWorldMapTutorialStep.Factory>(bind);
+        Step<OpenPanelTutorialStep, OpenPanelTutorialStep.Factory>(bind);
+        Step<ClosePanelTutorialStep, ClosePanelTutorialStep.Factory>(bind);
+        Step<ClosePanelNoArrowTutorialStep, ClosePanelNoArrowTutorialStep.Factory>(bind);
+        Step<OpenRestaurantBuildingTutorialStep, OpenRestaurantBuildingTutorialStep.Factory>(bind);
+        Step<HireStaffTutorialStep, HireStaffTutorialStep.Factory>(bind);
+        Step<GiveAreaUpgradeCashTutorialStep, GiveAreaUpgradeCashTutorialStep.Factory>(bind);
+        Step<GiveTableUpgradeCashTutorialStep, GiveTableUpgradeCashTutorialStep.Factory>(bind);
+        Step<OpenTableTutorialStep, OpenTableTutorialStep.Factory>(bind);
+        Step<UpgradeTableTutorialStep, UpgradeTableTutorialStep.Factory>(bind);
+        Step<UpgradeAreaLevelTutorialStep, UpgradeAreaLevelTutorialStep.Factory>(bind);
+        Step<FocusTableTutorialStep, FocusTableTutorialStep.Factory>(bind);
+    }
+
+    // A tutorial's slot: its flow's model once built, until then a stand-in that reads its record and runs nothing.
+    private static void BindTutorial(ScopeBuilder bind, TutorialId id) =>
+        bind.Single(c => new StandInTutorialModel(id, c.Resolve<ITutorialCollectionPersistence>())).As<ITutorialProvider>();
+
+    // Steps are made anew for each flow that asks; their factory is one per scope.
+    private static void Step<TStep, TFactory>(ScopeBuilder bind) where TStep : notnull where TFactory : notnull
+    {
+        bind.Transient<TStep>();
+        bind.Single<TFactory>();
     }
 }

@@ -23,8 +23,9 @@ using R3;
 namespace Brasserio.Features.Hud;
 
 /// <summary>
-/// Builds the HUD: makes its widgets' controllers in a fixed order and wires its buttons. A widget stays hidden
-/// until its controller shows it, so a widget whose feature the game does not have yet is never an empty box.
+/// Runs the HUD's own parts: its counters' neighbours (notifications, light, power, profit, fade) and its buttons with
+/// their marks. The other features' widgets place and run themselves in the HUD's slots; a widget stays hidden until
+/// its controller shows it, so one whose feature the game does not have yet is never an empty box.
 /// </summary>
 public sealed class HudController : IInitializable
 {
@@ -41,12 +42,6 @@ public sealed class HudController : IInitializable
     private readonly IManagementPanelSelectionModifier? _management;
     private readonly IManagementPanelProvider? _managementPanel;
     private readonly IRestaurantTierUpgradeCollectionProvider? _renovations;
-    private readonly BusinessHoursOverviewHudController.Factory? _clock;
-    private readonly StarsController.Factory? _stars;
-    private readonly IStarsCollectionProvider? _starsCollection;
-    private readonly IStarsExperienceProvider? _experience;
-    private readonly StaffFiredNotificationController.Factory? _firedNotice;
-    private readonly MissionHudButtonController.Factory? _missions;
     private readonly IActiveMarketingCampaignProvider? _campaign;
     private readonly MarketingCampaignConfig? _campaignConfig;
     private readonly IRestaurantCollectionModifier? _restaurants;
@@ -60,20 +55,12 @@ public sealed class HudController : IInitializable
         GameTimeView light, IFactory<IGameTimePhaseView, GameTimeController> lighting,
         IFeatureUnlockCollectionProvider unlocks, IDisposer disposer,
         IDailyProfitsProvider? dailyProfits = null, IManagementPanelSelectionModifier? management = null, IManagementPanelProvider? managementPanel = null,
-        BusinessHoursOverviewHudController.Factory? clock = null, StarsController.Factory? stars = null, IStarsCollectionProvider? starsCollection = null,
-        IStarsExperienceProvider? experience = null, IRestaurantTierUpgradeCollectionProvider? renovations = null,
-        StaffFiredNotificationController.Factory? firedNotice = null, MissionHudButtonController.Factory? missions = null,
-        IActiveMarketingCampaignProvider? campaign = null, MarketingCampaignConfig? campaignConfig = null,
+        IRestaurantTierUpgradeCollectionProvider? renovations = null, IActiveMarketingCampaignProvider? campaign = null, MarketingCampaignConfig? campaignConfig = null,
         IRestaurantCollectionModifier? restaurants = null)
     {
         _restaurants = restaurants;
         _campaign = campaign;
         _campaignConfig = campaignConfig;
-        _firedNotice = firedNotice;
-        _stars = stars;
-        _starsCollection = starsCollection;
-        _experience = experience;
-        _clock = clock;
         _renovations = renovations;
         _disposer = disposer;
         _management = management;
@@ -88,30 +75,16 @@ public sealed class HudController : IInitializable
         _lighting = lighting;
         _unlocks = unlocks;
         _dailyProfits = dailyProfits;
-        _missions = missions;
     }
 
     public void Initialize()
     {
-        _firedNotice?.Create(_view.StaffFiredNotificationView).Initialize();
         _notifications.Create(_view.IngameNotificationView).Initialize();
         _lighting.Create(_light);
-        if (_stars != null && _starsCollection != null)
-        {
-            // The restaurant on screen is the current one, so its experience is the one known here.
-            _stars.Create(_starsCollection.Current, _view.StarsView, _experience).Initialize();
-            _view.StarsView.Active = true;
-        }
         _power.Create(_view.PowerConsumptionView).Initialize();
-        if (_clock != null)
-        {
-            _clock.Create(_view.BusinessHoursOverviewHudView).Setup();
-            _view.BusinessHoursOverviewHudView.Active = true;
-        }
         // Without an owner of the daily profit there is no number to show, so the display stays hidden.
         if (_dailyProfits != null) _profits.Create(_view.ProfitHudView).Setup();
         _fades.Create(_view.FadeHudView);
-        SetupMissionButton();
         SetupButtons();
         SetupCampaignBadge();
         SetupRestaurantNotification();
@@ -140,17 +113,6 @@ public sealed class HudController : IInitializable
             c._view.IsCampaignActive = running;
             if (running) c._view.CampaignIcon = c._campaignConfig!.GetIconForCampaignType(type);
         }).AddTo(_disposer);
-    }
-
-    // Missions unlock at the end of the start tutorial, during play, so the button follows the unlock for as long
-    // as the HUD lives instead of reading it once and waiting for the next restaurant load.
-    private void SetupMissionButton()
-    {
-        var button = _view.MissionHudButtonView;
-        button.IsVisible = false;
-        if (_missions is null) return;
-        _missions.Create(button).Initialize();
-        _unlocks[FeatureId.Missions].IsUnlocked.Subscribe(button, static (unlocked, b) => b.IsVisible = unlocked).AddTo(_disposer);
     }
 
     private void SetupButtons()

@@ -1,3 +1,5 @@
+using Brasserio.Features.AreaStaff.Views;
+using Brasserio.Features.BusinessHoursOverview;
 using Brasserio.Features.CurrencyParticles;
 using Autofac;
 using Brasserio.Features.CheatSavegames.Installation;
@@ -5,6 +7,7 @@ using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.OfferBubbles;
 using Brasserio.Features.ResourcesHud;
+using Brasserio.Features.Stars.Views;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Features.TutorialArrow;
@@ -21,6 +24,10 @@ public sealed class HudInstaller(bool isDevelopmentBackend = false) : IInstaller
         bind.Single<FadeHudModel>().AsImplementedInterfaces();
         bind.Factory<ProfitHudView, ProfitHudController, ProfitHudController>();
         bind.Single<HudController>().AsImplementedInterfaces();
+        // The other features' widgets, one line each, in the slot their view names.
+        bind.Single<StaffFiredNotificationHudWidget>();
+        bind.Single<StarsHudWidget>();
+        bind.Single<BusinessHoursOverviewHudWidget>();
         bind.Single<ProfitHudModel>().AsImplementedInterfaces();
         bind.Install(new ResourcesHudInstaller());
         bind.Transient<CustomerPointsHudController>().As<IInjectableViewController<CustomerPointsHudView>>();

@@ -1,5 +1,3 @@
-using Brasserio.Features.AreaStaff.Views;
-using Brasserio.Features.Stars.Data;
 using Brasserio.Features.Stars.Views;
 using Brasserio.Features.Stars;
 using System.Numerics;
@@ -13,7 +11,6 @@ using Brasserio.Features.IngameNotifications;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
 using Brasserio.Features.Marketing.Config;
-using Brasserio.Features.Missions.Views;
 using Brasserio.Features.PowerConsumption;
 using Brasserio.Features.ResourcesHud;
 using Brasserio.Features.TweenAnimations;
@@ -40,7 +37,6 @@ public sealed class HudView : IDisposable
     public const float ProfitHeight = 32f;
     private const float ButtonWidth = 200f;
     private const float ManagementButtonWidth = 170f;
-    private const int DefaultStarsPerTier = 5;
     /// <summary>Where the right-hand column of clock and stars ends, so what joins the column goes under it.</summary>
     public static readonly float RightColumnBottom = GameSceneView.TitleBarHeight + 2 * Theme.SpacingSmall + BusinessHoursOverviewHudView.ClockSize.Y + StarsView.Height;
 
@@ -63,8 +59,7 @@ public sealed class HudView : IDisposable
     private readonly UiGroup _mainCanvasHudObject;
 
     public HudView(GameUi ui, WorldUiLayer world, IDisposer disposer, Func<IInjectableViewController<ResourcesHudView>> counterControllers,
-        Func<IInjectableViewController<ChainCoinsHudView>> chainCoinControllers, Func<IInjectableViewController<CustomerPointsHudView>> customerPointControllers,
-        IStarsData? stars = null)
+        Func<IInjectableViewController<ChainCoinsHudView>> chainCoinControllers, Func<IInjectableViewController<CustomerPointsHudView>> customerPointControllers)
     {
         // The game scope's world layer (the jar, floating amounts) goes into the tree under the HUD.
         ui.Attach(world.Canvas);
@@ -99,20 +94,15 @@ public sealed class HudView : IDisposable
         powerButton.Add(new UiText("Icon", InLineSprite.Upgrade) { FontSize = Theme.FontBody, Renderer = RichLabelRenderer.Instance }).Stretch();
         PowerConsumptionView = new PowerConsumptionView(powerLabel, powerButton, ui.Tweens, disposer);
 
-        // The clock keeps to the right edge under the title bar, clear of the power button even in an 800-wide window.
-        BusinessHoursOverviewHudView = root.Add(new BusinessHoursOverviewHudView
-            { Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Position = new(-Theme.Spacing, GameSceneView.TitleBarHeight + Theme.SpacingSmall), Active = false });
+        // The slots other features' widgets put their views in; each sits where the widget draws, among the HUD's own.
+        // The clock's, at the right edge under the title bar.
+        RightColumn = Slot(root, nameof(RightColumn));
 
-        // The notice that staff quit for want of pay, under the counters in the middle.
-        StaffFiredNotificationView = root.Add(new StaffFiredNotificationView(ui.Tweens)
-            { Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Position = new(0f, GameSceneView.TitleBarHeight + ProfitHeight + 2 * Theme.Spacing) });
+        // Notices under the counters in the middle.
+        UnderTitleBar = Slot(root, nameof(UnderTitleBar));
 
-        // The current restaurant's stars hang under the clock.
-        StarsView = root.Add(new StarsView(ui.Tweens, stars?.MaxStarsPerTier ?? DefaultStarsPerTier)
-        {
-            Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Active = false,
-            Position = new(-Theme.Spacing, GameSceneView.TitleBarHeight + BusinessHoursOverviewHudView.ClockSize.Y + 2 * Theme.SpacingSmall),
-        });
+        // The current restaurant's standing, under the clock.
+        UnderClock = Slot(root, nameof(UnderClock));
         // News of the other restaurants (one to unlock, a renovation to start or finish) marks the stars' corner,
         // the restaurant's standing, until the world map has a button of its own.
         RestaurantNotification = root.Add(new UiInlineIcon("RestaurantNotification", "Attention")
@@ -160,7 +150,7 @@ public sealed class HudView : IDisposable
         // The version line keeps to the corner above the bar, so the bar's buttons have its whole width.
         AboveBottomBar = root.Add(new UiNode("AboveBottomBar") { RaycastTarget = false });
         AboveBottomBar.Stretch(new Thickness(0f, 0f, 0f, BottomBarHeight));
-        // The mission button takes the other corner above the bar.
+        // The mission button would take the other corner above the bar.
         // The counters of what a panel spends sit over the panels, in the corner their frames leave free.
         var overPanels = _layer.Node.Add(new UiCanvas("OverPanels", OverPanelsSortOrder) { RaycastTarget = false });
         overPanels.Stretch();
@@ -171,8 +161,6 @@ public sealed class HudView : IDisposable
         Counter(CurrencyType.CustomerPoints, CustomerPointsHudView.Label, ui, disposer, counterControllers);
         customerPointControllers().SetView(CustomerPointsHudView);
         ClickEffect = new MouseClickEffect(_layer.Node, ui.Router, ui.Tweens);
-        MissionHudButtonView = AboveBottomBar.Add(new MissionHudButtonView
-            { Anchor = Anchors.BottomLeft, Pivot = Pivots.BottomLeft, Position = new(Theme.Spacing, -Theme.SpacingSmall) });
     }
 
     /// <summary>The HUD's own node, which goes with the game scope.</summary>
@@ -191,17 +179,18 @@ public sealed class HudView : IDisposable
     public FadeHudView FadeHudView { get; }
     public PowerConsumptionView PowerConsumptionView { get; }
     public IngameNotificationView IngameNotificationView { get; }
-    public BusinessHoursOverviewHudView BusinessHoursOverviewHudView { get; }
-    public StarsView StarsView { get; }
-    public StaffFiredNotificationView StaffFiredNotificationView { get; }
+    /// <summary>The slot at the right edge under the title bar, where the clock stands.</summary>
+    public UiNode RightColumn { get; }
+    /// <summary>The slot under the clock, where the stars hang.</summary>
+    public UiNode UnderClock { get; }
+    /// <summary>The slot under the counters in the middle, for notices.</summary>
+    public UiNode UnderTitleBar { get; }
     public UiButton LanguagesButton { get; }
     public UiButton OpenCardsCollectionPanel { get; }
     /// <summary>The cash counter, which opens the statistics.</summary>
     public UiButton CashButtonOpenStatsticsPanel { get; }
     /// <summary>The profit display, which opens the statistics.</summary>
     public UiButton ProfitButtonOpenStatisticsPanel { get; }
-    /// <summary>Hidden unless the missions are in this restaurant and unlocked.</summary>
-    public MissionHudButtonView MissionHudButtonView { get; }
     public UiButton ManagementBuildButton { get; }
     public UiButton ManagementStatisticsButton { get; }
     public UiButton ManagementMarketingButton { get; }
@@ -229,8 +218,16 @@ public sealed class HudView : IDisposable
     /// <summary>Shows where each press landed; it stays when the HUD hides.</summary>
     public MouseClickEffect ClickEffect { get; }
 
-    /// <summary>The screen above the bottom bar, where the version line sits in the corner.</summary>
+    /// <summary>The slot above the bottom bar: the version line sits in its right corner, the mission button in its left.</summary>
     public UiNode AboveBottomBar { get; }
+
+    // A slot covers the screen and takes no presses itself: a widget places its view in it as it would on the HUD.
+    private static UiNode Slot(UiNode root, string name)
+    {
+        var slot = root.Add(new UiNode(name) { RaycastTarget = false });
+        slot.Stretch();
+        return slot;
+    }
 
     // Each counter rolls to its currency's balance, with its own controller.
     private static ResourcesHudView Counter(CurrencyType currency, UiText label, GameUi ui, IDisposer disposer,

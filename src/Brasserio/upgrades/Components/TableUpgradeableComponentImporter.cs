@@ -3,18 +3,17 @@ using Brasserio.Services.StaticData;
 
 namespace Brasserio.Features.Components.Data;
 
-public sealed class TableUpgradeableComponentImporter(TableSmallImporter small, TableBigImporter big, TableOutsideImporter outside)
+/// <summary>Every table kind's components, by kind.</summary>
+public sealed class TableUpgradeableComponentImporter(IEnumerable<TableComponentsImporter> kinds)
     : AbstractImporter, ITableUpgradeableComponentData, IGlobalTableUpgradeableComponentData
 {
+    private readonly Dictionary<TableType, TableComponentsImporter> _kinds = kinds.ToDictionary(k => k.TableType);
+
     public IUpgradeableComponentsData GetData(TableType type) => Importer(type);
 
     IGlobalUpgradeableComponentsData IGlobalTableUpgradeableComponentData.GetData(TableType tableType) => Importer(tableType);
 
-    private AbstractTableImporter Importer(TableType type) => type switch
-    {
-        TableType.Small => small,
-        TableType.Big => big,
-        TableType.Outside => outside,
-        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No components for this table type."),
-    };
+    private TableComponentsImporter Importer(TableType type) => _kinds.TryGetValue(type, out var kind)
+        ? kind
+        : throw new ArgumentOutOfRangeException(nameof(type), type, "No components for this table type.");
 }

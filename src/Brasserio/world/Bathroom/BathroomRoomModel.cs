@@ -28,21 +28,16 @@ public sealed class BathroomRoomModel : RoomModel, IBathroomProvider, IEarnCashI
     private readonly BoostableValue _income;
     private readonly IUpgradeableComponentProvider[] _toilets;
 
-    public BathroomRoomModel(IRoomsCollectionPersistence rooms, IRoomUnlockCollectionProvider unlocks, IBathroomData data, ICardsCollectionProvider cards,
-        UpgradeableComponentsBuilder components,
-        IFactory<IMilestoneCollectionPersistence, IAreaUpgradeableComponentsCollectionProvider, IMilestoneCollectionProvider> milestones,
-        IBathroomInteractionData interactions, IAreaBaseValuesData baseValues, IBoostResolver boosts,
-        IFactory<IAreaUpgradeableComponentsCollectionProvider, IUpgradeableComponentEffectModifier, UpgradeableComponentsEffectModel> effects,
-        IPowerConsumptionProvider power)
-        : base(AreaType.Bathroom, rooms, unlocks, data, components, milestones, power)
+    public BathroomRoomModel(RoomServices services, IBathroomData data, IBathroomInteractionData interactions)
+        : base(AreaType.Bathroom, services.Rooms, services.Unlocks, data, services.Components, services.Milestones, services.Power)
     {
-        _income = new BoostableValue([.. boosts.Get(AreaType.Bathroom, BoostEffectType.Income), cards[CardEffectType.EarningsToilet]]).AddTo(Disposer);
-        _duration = new BoostableValue(baseValues.GetBaseDurationSeconds(AreaType.Bathroom),
-            [.. boosts.Get(AreaType.Bathroom, BoostEffectType.CustomerSpeed), cards[CardEffectType.DurationToilet]]).AddTo(Disposer);
+        _income = new BoostableValue([.. services.Boosts.Get(AreaType.Bathroom, BoostEffectType.Income), services.Cards[CardEffectType.EarningsToilet]]).AddTo(Disposer);
+        _duration = new BoostableValue(services.BaseValues.GetBaseDurationSeconds(AreaType.Bathroom),
+            [.. services.Boosts.Get(AreaType.Bathroom, BoostEffectType.CustomerSpeed), services.Cards[CardEffectType.DurationToilet]]).AddTo(Disposer);
         // The toilets' resolver logs missing rows; the room then simply counts no toilets.
         _toilets = ComponentInteractionPoints.Components(this,
             ComponentInteractionPoints.IdsOrNone(() => interactions.ToiletInteractionIds, AreaType.Bathroom, Interaction.Toilet, null));
-        WireAreaEffects(UpdateAreaEffects, this, effects, [
+        WireAreaEffects(UpdateAreaEffects, this, services.Effects, [
             _income.TotalValue.AsUnitObservable(), _duration.TotalValue.AsUnitObservable(),
             .. _toilets.Select(t => t.IsUnlocked.AsUnitObservable()),
         ]);

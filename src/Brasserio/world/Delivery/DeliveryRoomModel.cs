@@ -26,15 +26,13 @@ public sealed class DeliveryRoomModel : RoomModel, IDeliveryProvider, IEarnCashI
     private readonly BoostableValue _boostableIncomeAmount;
     private readonly double _baseDurationSeconds;
 
-    public DeliveryRoomModel(IRoomsCollectionPersistence rooms, IRoomUnlockCollectionProvider unlocks, IDeliveryData data, UpgradeableComponentsBuilder components,
-        IFactory<IMilestoneCollectionPersistence, IAreaUpgradeableComponentsCollectionProvider, IMilestoneCollectionProvider> milestones,
-        IAreaBaseValuesData baseValues, IAreaStaffCollectionProvider staff, IBoostResolver boosts, IPowerConsumptionProvider power)
-        : base(AreaType.Delivery, rooms, unlocks, data, components, milestones, power)
+    public DeliveryRoomModel(RoomServices services, IDeliveryData data)
+        : base(AreaType.Delivery, services.Rooms, services.Unlocks, data, services.Components, services.Milestones, services.Power)
     {
-        var workers = staff[AreaType.Delivery.ToStaffType()];
-        _baseDurationSeconds = baseValues.GetBaseDurationSeconds(AreaType.Delivery);
-        _boostableIncomeAmount = new BoostableValue(boosts.Get(AreaType.Delivery, BoostEffectType.Income)).AddTo(Disposer);
-        _boostableDurationSeconds = new BoostableValue(_baseDurationSeconds, boosts.Get(AreaType.Delivery, BoostEffectType.EmployeeSpeed)).AddTo(Disposer);
+        var workers = services.Staff[AreaType.Delivery.ToStaffType()];
+        _baseDurationSeconds = services.BaseValues.GetBaseDurationSeconds(AreaType.Delivery);
+        _boostableIncomeAmount = new BoostableValue(services.Boosts.Get(AreaType.Delivery, BoostEffectType.Income)).AddTo(Disposer);
+        _boostableDurationSeconds = new BoostableValue(_baseDurationSeconds, services.Boosts.Get(AreaType.Delivery, BoostEffectType.EmployeeSpeed)).AddTo(Disposer);
 
         FollowAreaEffects(UpdateAreaEffects, workers.HiredStaff.AsUnitObservable(), _boostableDurationSeconds.TotalValue.AsUnitObservable(),
             _boostableIncomeAmount.TotalValue.AsUnitObservable());

@@ -10,12 +10,12 @@ namespace Brasserio.Features.Entertainment;
 /// A guest gets the first free place that fits, but only while fewer places are taken than the hired staff can
 /// serve: with every entertainer busy, or none hired, guests wait in the line and ask again.
 /// </summary>
-public abstract class EntertainmentInteractionResolver : IInteractionResolver
+public sealed class EntertainmentInteractionResolver : IInteractionResolver
 {
     private readonly IEntertainmentRoomProvider _room;
     private readonly EntertainmentInteractionModel[] _points;
 
-    protected EntertainmentInteractionResolver(Interaction interaction, IEntertainmentRoomProvider room, IEntertainmentInteractionData data,
+    public EntertainmentInteractionResolver(Interaction interaction, IEntertainmentRoomProvider room, IEntertainmentInteractionData data,
         IWaypointSelectionProvider waypoints, ILogger logger)
     {
         Interaction = interaction;

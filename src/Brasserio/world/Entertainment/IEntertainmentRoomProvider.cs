@@ -3,5 +3,5 @@ using Brasserio.Features.Rooms;
 
 namespace Brasserio.Features.Entertainment;
 
-/// <summary>What the four entertainment rooms share; each room's own interface extends it.</summary>
+/// <summary>An entertainment room, bound under its area as this interface.</summary>
 public interface IEntertainmentRoomProvider : IRoomProvider, IBaseIncomeAmountProvider, IEntertainmentProvider;

@@ -26,19 +26,14 @@ public sealed class KitchenRoomModel : RoomModel, IKitchenProvider, IEarnCashInt
     private readonly BoostableValue _income;
     private readonly IAreaStaffProvider _staffProvider;
 
-    public KitchenRoomModel(IRoomsCollectionPersistence rooms, IRoomUnlockCollectionProvider unlocks, IKitchenData data, ICardsCollectionProvider cards,
-        UpgradeableComponentsBuilder components,
-        IFactory<IMilestoneCollectionPersistence, IAreaUpgradeableComponentsCollectionProvider, IMilestoneCollectionProvider> milestones,
-        IAreaBaseValuesData baseValues, IAreaStaffCollectionProvider staff, IBoostResolver boosts,
-        IFactory<IAreaUpgradeableComponentsCollectionProvider, IUpgradeableComponentEffectModifier, UpgradeableComponentsEffectModel> effects,
-        IPowerConsumptionProvider power)
-        : base(AreaType.Kitchen, rooms, unlocks, data, components, milestones, power)
+    public KitchenRoomModel(RoomServices services, IKitchenData data)
+        : base(AreaType.Kitchen, services.Rooms, services.Unlocks, data, services.Components, services.Milestones, services.Power)
     {
-        _staffProvider = staff[StaffType.Chef];
-        _income = new BoostableValue([.. boosts.Get(AreaType.Kitchen, BoostEffectType.Income), cards[CardEffectType.EarningsKitchen]]).AddTo(Disposer);
-        _duration = new BoostableValue(baseValues.GetBaseDurationSeconds(AreaType.Kitchen),
-            [.. boosts.Get(AreaType.Kitchen, BoostEffectType.EmployeeSpeed), cards[CardEffectType.DurationKitchen]]).AddTo(Disposer);
-        WireAreaEffects(UpdateAreaEffects, this, effects, _staffProvider.HiredStaff.AsUnitObservable(), _duration.TotalValue.AsUnitObservable(),
+        _staffProvider = services.Staff[StaffType.Chef];
+        _income = new BoostableValue([.. services.Boosts.Get(AreaType.Kitchen, BoostEffectType.Income), services.Cards[CardEffectType.EarningsKitchen]]).AddTo(Disposer);
+        _duration = new BoostableValue(services.BaseValues.GetBaseDurationSeconds(AreaType.Kitchen),
+            [.. services.Boosts.Get(AreaType.Kitchen, BoostEffectType.EmployeeSpeed), services.Cards[CardEffectType.DurationKitchen]]).AddTo(Disposer);
+        WireAreaEffects(UpdateAreaEffects, this, services.Effects, _staffProvider.HiredStaff.AsUnitObservable(), _duration.TotalValue.AsUnitObservable(),
             _income.TotalValue.AsUnitObservable());
     }
 

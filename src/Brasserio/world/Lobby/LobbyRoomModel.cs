@@ -26,20 +26,15 @@ public sealed class LobbyRoomModel : RoomModel, ILobbyProvider, IEarnCashInterac
     private readonly BoostableValue _duration;
     private readonly BoostableValue _income;
 
-    public LobbyRoomModel(IRoomsCollectionPersistence rooms, IRoomUnlockCollectionProvider unlocks, ILobbyData data, ICardsCollectionProvider cards,
-        UpgradeableComponentsBuilder components,
-        IFactory<IMilestoneCollectionPersistence, IAreaUpgradeableComponentsCollectionProvider, IMilestoneCollectionProvider> milestones,
-        IAreaBaseValuesData baseValues, IAreaStaffCollectionProvider staff, IBoostResolver boosts,
-        IFactory<IAreaUpgradeableComponentsCollectionProvider, IUpgradeableComponentEffectModifier, UpgradeableComponentsEffectModel> effects,
-        IPowerConsumptionProvider power)
-        : base(AreaType.Lobby, rooms, unlocks, data, components, milestones, power)
+    public LobbyRoomModel(RoomServices services, ILobbyData data)
+        : base(AreaType.Lobby, services.Rooms, services.Unlocks, data, services.Components, services.Milestones, services.Power)
     {
-        BaseDurationSeconds = baseValues.GetBaseDurationSeconds(AreaType.Lobby);
+        BaseDurationSeconds = services.BaseValues.GetBaseDurationSeconds(AreaType.Lobby);
         _duration = new BoostableValue(BaseDurationSeconds,
-            [.. boosts.Get(AreaType.Lobby, BoostEffectType.EmployeeSpeed), cards[CardEffectType.DurationLobby]]).AddTo(Disposer);
-        _staffProvider = staff[StaffType.Host];
-        _income = new BoostableValue(baseValues.GetBaseIncomeAmount(AreaType.Lobby), boosts.Get(AreaType.Lobby, BoostEffectType.Income)).AddTo(Disposer);
-        WireAreaEffects(UpdateAreaEffects, this, effects, _staffProvider.HiredStaff.AsUnitObservable(), _income.TotalValue.AsUnitObservable(),
+            [.. services.Boosts.Get(AreaType.Lobby, BoostEffectType.EmployeeSpeed), services.Cards[CardEffectType.DurationLobby]]).AddTo(Disposer);
+        _staffProvider = services.Staff[StaffType.Host];
+        _income = new BoostableValue(services.BaseValues.GetBaseIncomeAmount(AreaType.Lobby), services.Boosts.Get(AreaType.Lobby, BoostEffectType.Income)).AddTo(Disposer);
+        WireAreaEffects(UpdateAreaEffects, this, services.Effects, _staffProvider.HiredStaff.AsUnitObservable(), _income.TotalValue.AsUnitObservable(),
             _duration.TotalValue.AsUnitObservable());
     }
 

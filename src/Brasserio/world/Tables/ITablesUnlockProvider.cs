@@ -8,6 +8,9 @@ public interface ITablesUnlockProvider : ITablesCountUnlockProvider
     /// <summary>Some table can be bought now.</summary>
     ReadOnlyReactiveProperty<bool> CanUnlock { get; }
 
+    /// <summary>Per kind, whether its next locked table can be bought now (that table's own rule); false once the kind is full.</summary>
+    IReadOnlyDictionary<TableType, ReadOnlyReactiveProperty<bool>> CanUnlockNext { get; }
+
     /// <summary>The type of every table bought from now on; a purchase that failed sends nothing.</summary>
     Observable<TableType> OnTableUnlocked { get; }
 

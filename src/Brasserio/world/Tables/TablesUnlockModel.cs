@@ -28,6 +28,7 @@ public sealed class TablesUnlockModel : AbstractDisposableFeature, ITablesUnlock
     private readonly Dictionary<TableType, int> _counts = new();
     private readonly Dictionary<TableType, double> _costs = new();
     private readonly Dictionary<TableType, int> _powerRequirements = new();
+    private readonly Dictionary<TableType, ReactiveProperty<bool>> _canUnlockNext = new();
 
     public TablesUnlockModel(ITableCollectionProvider tables, ICurrencyCollectionProvider currencies, ITableData data, IBoostResolver boosts,
         ICardsCollectionProvider cards)
@@ -51,6 +52,12 @@ public sealed class TablesUnlockModel : AbstractDisposableFeature, ITablesUnlock
             UpdateCounts();
             UpdateCosts();
         }).AddTo(Disposer);
+        foreach (var kind in Kinds) _canUnlockNext[kind] = new ReactiveProperty<bool>(false).AddTo(Disposer);
+        CanUnlockNext = _canUnlockNext.ToDictionary(p => p.Key, p => (ReadOnlyReactiveProperty<bool>)p.Value);
+        // After the counts and costs above, so the next table of a kind is known and priced when its flag is read.
+        Observable.Merge(all.Select(t => t.CanUnlock.AsUnitObservable()).Concat(all.Select(t => t.IsUnlocked.AsUnitObservable())))
+            .Subscribe(_ => UpdateCanUnlockNext()).AddTo(Disposer);
+        UpdateCanUnlockNext();
         _costFactor.TotalFactor.Skip(1).Subscribe(_ =>
         {
             UpdateCosts();
@@ -68,6 +75,7 @@ public sealed class TablesUnlockModel : AbstractDisposableFeature, ITablesUnlock
     public Observable<Unit> OnAnyCostChanged => _costChanged;
     public IReadOnlyDictionary<TableType, double> Costs => _costs;
     public IReadOnlyDictionary<TableType, int> PowerRequirements => _powerRequirements;
+    public IReadOnlyDictionary<TableType, ReadOnlyReactiveProperty<bool>> CanUnlockNext { get; }
 
     public int GetMaxTableSlots(TableType type) => _data.GetMaxSlots(type);
 
@@ -110,6 +118,12 @@ public sealed class TablesUnlockModel : AbstractDisposableFeature, ITablesUnlock
             _powerRequirements[kind] = NextLocked(kind)?.RequiredPower.CurrentValue ?? 0;
         }
         foreach (var table in _tables.All) table.SetUnlockCost(table.IsUnlocked.CurrentValue ? 0 : _costs[table.DiningTableType]);
+    }
+
+    private void UpdateCanUnlockNext()
+    {
+        foreach (var kind in Kinds)
+            _canUnlockNext[kind].Value = !HasMaxTables(kind) && NextLocked(kind) is { } next && next.CanUnlock.CurrentValue;
     }
 
     private void UpdateTotal() => _totalUnlocked.Value = _counts.Values.Sum();

@@ -1,6 +1,8 @@
 using Autofac;
 using Brasserio.Features.Bathroom;
+using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Components;
+using Brasserio.Features.Components.Data;
 using Brasserio.Features.Delivery;
 using Brasserio.Features.DiningRoom;
 using Brasserio.Features.Entertainment;
@@ -17,6 +19,7 @@ using Brasserio.Features.Rooms.Persistence;
 using Brasserio.Features.Tables;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Packages.Injection;
+using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.WorldAreas.Installation;
 
@@ -33,6 +36,7 @@ public sealed class WorldAreasInstaller(IRoomUnlockData rooms) : IInstaller
         bind.Factory<IRoomPersistence, RoomUnlockModel, RoomUnlockModel>();
         bind.Factory<AreaType, DefaultRoomUnlockModel, DefaultRoomUnlockModel>();
         bind.Single<RoomControllerServices>();
+        bind.Single<RoomServices>();
         // The tables' own models and queues come from the tables' installer; the dining room's follow in the design's order.
         bind.Single<DiningRoomModel>().AsImplementedInterfaces();
         bind.Eager<DiningRoomController>().AsImplementedInterfaces();
@@ -73,19 +77,8 @@ public sealed class WorldAreasInstaller(IRoomUnlockData rooms) : IInstaller
         bind.Factory<IWaypoint, int, ParkingInteractionModel, ParkingInteractionModel>();
         bind.Factory<IParkingInteractionProvider, ParkingSlotController, ParkingSlotController>();
         var supported = rooms.SupportedRooms;
-        bind.Single<EntertainmentRoomServices>();
-        if (supported.Contains(AreaType.Entertainment1))
-            BindEntertainment<Entertainment1RoomModel, Entertainment1RoomController, Entertainment1QueueInteractionResolver, Entertainment1InteractionResolver,
-                ServeEntertainment1InteractionResolver>(bind);
-        if (supported.Contains(AreaType.Entertainment2))
-            BindEntertainment<Entertainment2RoomModel, Entertainment2RoomController, Entertainment2QueueInteractionResolver, Entertainment2InteractionResolver,
-                ServeEntertainment2InteractionResolver>(bind);
-        if (supported.Contains(AreaType.Entertainment3))
-            BindEntertainment<Entertainment3RoomModel, Entertainment3RoomController, Entertainment3QueueInteractionResolver, Entertainment3InteractionResolver,
-                ServeEntertainment3InteractionResolver>(bind);
-        if (supported.Contains(AreaType.Entertainment4))
-            BindEntertainment<Entertainment4RoomModel, Entertainment4RoomController, Entertainment4QueueInteractionResolver, Entertainment4InteractionResolver,
-                ServeEntertainment4InteractionResolver>(bind);
+        foreach (var room in EntertainmentArea.All)
+            if (supported.Contains(room.AreaType)) BindEntertainment(bind, room);
         if (supported.Contains(AreaType.Delivery))
         {
             bind.Single<CookDeliveryInteractionResolver>().AsSelf().AsImplementedInterfaces();
@@ -94,14 +87,21 @@ public sealed class WorldAreasInstaller(IRoomUnlockData rooms) : IInstaller
         }
     }
 
-    // The four entertainment rooms are one design: a room, its controller, its line, its guests' places and its staff's places.
-    private static void BindEntertainment<TRoom, TController, TQueue, TPoints, TServe>(ScopeBuilder bind)
-        where TRoom : notnull where TController : notnull where TQueue : notnull where TPoints : notnull where TServe : notnull
+    // The entertainment rooms are one design, told apart by their area: a room, its controller, its line, its guests'
+    // places and its staff's places.
+    private static void BindEntertainment(ScopeBuilder bind, EntertainmentArea room)
     {
-        bind.Single<TRoom>().AsImplementedInterfaces();
-        bind.Eager<TController>().AsImplementedInterfaces();
-        bind.Eager<TQueue>().AsImplementedInterfaces();
-        bind.Eager<TPoints>().AsImplementedInterfaces();
-        bind.Eager<TServe>().AsImplementedInterfaces();
+        var area = room.AreaType;
+        bind.Single(c => new EntertainmentRoomModel(room, c.Resolve<RoomServices>(), c.ResolveKeyed<IUpgradeableComponentsData>(area),
+                c.ResolveKeyed<IEntertainmentInteractionData>(area)))
+            .AsImplementedInterfaces().Keyed<IEntertainmentRoomProvider>(area);
+        bind.Eager(c => new EntertainmentRoomController(c.ResolveKeyed<IEntertainmentRoomProvider>(area), c.Resolve<IAreaStaffCollectionProvider>(),
+            c.Resolve<RoomControllerServices>())).AsImplementedInterfaces();
+        bind.Eager(c => new QueueInteractionResolver(room.Queue, c.Resolve<IWaypointSelectionProvider>(), c.Resolve<IFactory<IWaypoint, DefaultInteractionModel>>()))
+            .AsImplementedInterfaces();
+        bind.Eager(c => new EntertainmentInteractionResolver(room.Points, c.ResolveKeyed<IEntertainmentRoomProvider>(area),
+            c.ResolveKeyed<IEntertainmentInteractionData>(area), c.Resolve<IWaypointSelectionProvider>(), c.Resolve<ILogger>())).AsImplementedInterfaces();
+        bind.Eager(c => new ServeEntertainmentInteractionResolver(room.ServePoints, c.Resolve<IWaypointSelectionProvider>(),
+            c.Resolve<IFactory<IWaypoint, DefaultInteractionModel>>())).AsImplementedInterfaces();
     }
 }

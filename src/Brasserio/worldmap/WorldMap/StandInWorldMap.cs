@@ -19,7 +19,7 @@ public sealed class StandInWorldMap : AbstractDisposableFeature, IWorldMapModifi
     public ReadOnlyReactiveProperty<bool> IsVisible => _isVisible;
     public ReadOnlyReactiveProperty<bool> IsClosable => _isClosable;
 
-    /// <summary>The restaurant of the last <see cref="OpenAt"/>.</summary>
+    /// <summary>The restaurant of the last <see cref="OpenAt"/> or <see cref="FocusOn"/>.</summary>
     public ReadOnlyReactiveProperty<RestaurantId> Focus => _focus;
 
     public void OpenAt(RestaurantId restaurant)
@@ -27,6 +27,8 @@ public sealed class StandInWorldMap : AbstractDisposableFeature, IWorldMapModifi
         _focus.Value = restaurant;
         _isVisible.Value = true;
     }
+
+    public void FocusOn(RestaurantId restaurant) => _focus.Value = restaurant;
 
     public void SetIsClosable(bool isClosable) => _isClosable.Value = isClosable;
 

@@ -6,6 +6,7 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Lobby;
 using Brasserio.Features.Parking;
+using Brasserio.Features.Profilers;
 using Brasserio.Features.Rooms;
 using Brasserio.Packages.BehaviourTree;
 using Brasserio.Tests.Actors.BehaviourTree;
@@ -23,11 +24,19 @@ public sealed class CustomerNodeTests
     private readonly FakeTablePlace _table = new(new Floor((Interaction.Table, AreaType.Dining, 2)).Waypoints[0]);
     private readonly FakeKitchen _kitchen = new(20);
     private readonly RecordingGains _gains = new();
+    private readonly ProductivityProfileEventBus _productivity = new();
+    private readonly List<AreaType> _passed = new();
 
     private double Now => (_rig.Clock.GetUtcNow() - VirtualTimeStart).TotalSeconds;
     private readonly DateTimeOffset VirtualTimeStart;
 
-    public CustomerNodeTests() => VirtualTimeStart = _rig.Clock.GetUtcNow();
+    public CustomerNodeTests()
+    {
+        VirtualTimeStart = _rig.Clock.GetUtcNow();
+        _productivity.OnEvent.Subscribe(e => _passed.Add(((EarnCashProductivityEvent)e).AreaType));
+    }
+
+    private GuestPayments PaymentPath => new(_gains, _productivity, new NoManagers());
 
     private void Seat()
     {
@@ -144,7 +153,7 @@ public sealed class CustomerNodeTests
     {
         Seat();
         _table.Order();
-        return Results.Of(new WaitForMealNode(_rig.Actor, _rig.Actor, _gains, _kitchen, _rig.Clock));
+        return Results.Of(new WaitForMealNode(_rig.Actor, _rig.Actor, PaymentPath, _kitchen, _rig.Clock));
     }
 
     private void ServeAt(double seconds)
@@ -171,6 +180,7 @@ public sealed class CustomerNodeTests
         Assert.Equal([NodeStatus.Success], results.Reports);
         Assert.Equal(times.Zip(amounts), Payments);
         Assert.All(_gains.Gains, g => Assert.Equal((CurrencyType.Cash, Vector3.Zero), (g.Currency, g.Position)));
+        Assert.Equal([AreaType.Dining], _passed);
     }
 
     [Fact]
@@ -194,7 +204,7 @@ public sealed class CustomerNodeTests
     public void A_stopped_meal_wait_pays_nothing_more()
     {
         Seat();
-        var node = new WaitForMealNode(_rig.Actor, _rig.Actor, _gains, _kitchen, _rig.Clock);
+        var node = new WaitForMealNode(_rig.Actor, _rig.Actor, PaymentPath, _kitchen, _rig.Clock);
         Results.Of(node);
         _rig.AdvanceSeconds(2);
 
@@ -203,6 +213,7 @@ public sealed class CustomerNodeTests
         _table.Serve();
 
         Assert.Single(_gains.Gains);
+        Assert.Empty(_passed);
     }
 
     [Fact]

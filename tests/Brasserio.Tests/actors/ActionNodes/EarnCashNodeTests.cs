@@ -49,7 +49,7 @@ public sealed class EarnCashNodeTests : IDisposable
     {
         _rig.Actor.EarnCurrencyInteraction.Store(interaction);
         var factory = new EarnCashNode.Factory(_gains, StoredFeatureUnlocks.Of(_unlocks),
-            _productivity, _managers.Facades);
+            new GuestPayments(_gains, _productivity, _managers.Facades));
         return Results.Of(factory.Create(_rig.Actor, _rig.Actor));
     }
 
@@ -95,6 +95,21 @@ public sealed class EarnCashNodeTests : IDisposable
         Earn(new FakeCashRoom(AreaType.Lobby, 5));
 
         Assert.Single(_gains.Gains);
+    }
+
+    [Fact]
+    public void A_table_s_quarter_paid_through_the_same_path_is_not_doubled_either_and_counts_only_when_paid_in_full()
+    {
+        _managers.ActiveEffects[First].Activate();
+        var payments = new GuestPayments(_gains, _productivity, _managers.Facades);
+        var table = new FakeTableIncome(40);
+
+        payments.Pay(table, 10, Where);
+        Assert.Empty(_passed);
+        payments.Paid(table);
+
+        Assert.Equal([(CurrencyType.Cash, 10d, Where)], _gains.Gains);
+        Assert.Equal([AreaType.Dining], _passed);
     }
 
     [Theory]

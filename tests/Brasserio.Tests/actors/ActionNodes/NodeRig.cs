@@ -7,6 +7,7 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.CurrencyGain;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Kitchen;
+using Brasserio.Features.Managers;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Features.Rooms;
 using Brasserio.Tests.Support;
@@ -108,6 +109,14 @@ internal sealed class ListedPlaces : IQueueInteractionResolver, IRandomInteracti
 internal sealed class TimedPlace(IWaypoint waypoint, double seconds) : AbstractInteractionModel(waypoint), ITimedInteraction
 {
     public double DurationSeconds { get; set; } = seconds;
+}
+
+/// <summary>A restaurant without managers: no ability doubles a payment.</summary>
+internal sealed class NoManagers : IManagerCollectionProvider
+{
+    public IReadOnlyList<IManagerFacade> All => [];
+    public IManagerFacade this[ManagerId id] => throw new KeyNotFoundException(id.ToString());
+    public bool Contains(ManagerId id) => false;
 }
 
 /// <summary>Every gain in order, as (currency, amount, where it floats).</summary>

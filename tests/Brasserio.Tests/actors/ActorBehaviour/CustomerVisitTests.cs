@@ -39,7 +39,7 @@ public sealed class CustomerVisitTests : IDisposable
             ("Cash", BathroomIncome), ("Cash", Show1Income), ("Cash", Show2Income),
         ];
         Assert.Equal(expected, Paid);
-        Assert.Equal([AreaType.Lobby, AreaType.Kitchen, AreaType.Bathroom, AreaType.Entertainment1, AreaType.Entertainment2], _rig.Passed);
+        Assert.Equal([AreaType.Lobby, AreaType.Dining, AreaType.Kitchen, AreaType.Bathroom, AreaType.Entertainment1, AreaType.Entertainment2], _rig.Passed);
         Assert.False(_rig.Tree.IsActive.CurrentValue);
         Assert.True(_rig.AllPlacesFree);
         Assert.Equal(_rig.Selection.FindFreeWaypoint(Features.Pathfinding.WorldLocation.WorldEntry), _rig.Guest.Actor.CurrentWaypoint.CurrentValue);

@@ -26,7 +26,7 @@ public sealed class DinerDayInTheGameTests : IDisposable
 {
     private const int FramesPerSecond = 60;
 
-    private readonly BootedGame _boot = new(new GameBootOptions { DrawsWorld = false });
+    private readonly BootedGame _boot = new(new GameBootOptions { DrawsWorld = false, LaysOutInterface = false });
     private readonly Scope _game;
 
     public DinerDayInTheGameTests()

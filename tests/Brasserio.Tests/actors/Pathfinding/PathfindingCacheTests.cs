@@ -9,19 +9,48 @@ public sealed class PathfindingCacheTests
     private readonly PathfindingCache _cache = new();
 
     [Fact]
-    public void A_path_found_by_an_actor_that_since_took_a_car_goes_stale_for_cars_and_is_dropped_at_the_next_lookup()
+    public void A_path_stays_with_the_kind_of_agent_that_found_it_when_that_actor_later_takes_a_car()
     {
         var w = Graph([Node("Door", 0, 0), Node("Lobby", 1, 0) with { AllowedMode = LocomotionMode.Pedestrian }], (0, 1));
         var guest = new DebugNavAgent(ActorType.Customer, LocomotionMode.Pedestrian);
         _cache.Add(guest, [w[0], w[1]]);
 
         guest.LocomotionMode = LocomotionMode.Vehicle;
-        var car = new DebugNavAgent(ActorType.Customer, LocomotionMode.Vehicle);
 
-        Assert.False(_cache.TryRetrieve(w[0], w[1], car, out _));
+        Assert.False(_cache.TryRetrieve(w[0], w[1], new DebugNavAgent(ActorType.Customer, LocomotionMode.Vehicle), out _));
+        Assert.True(_cache.TryRetrieve(w[0], w[1], new DebugNavAgent(ActorType.Customer, LocomotionMode.Pedestrian), out _));
         Assert.Equal(1, _cache.Count);
-        Assert.False(_cache.TryRetrieve(w[0], w[1], car, out _));
+    }
+
+    [Fact]
+    public void A_path_that_crosses_a_waypoint_closed_to_its_agent_is_not_kept()
+    {
+        var w = Graph([Node("Door", 0, 0), Node("Lobby", 1, 0) with { AllowedMode = LocomotionMode.Pedestrian }], (0, 1));
+        var car = new DebugNavAgent(ActorType.Customer, LocomotionMode.Vehicle);
+        _cache.Add(car, [w[0], w[1]]);
+
         Assert.Equal(0, _cache.Count);
+        Assert.False(_cache.TryRetrieve(w[0], w[1], car, out _));
+    }
+
+    [Fact]
+    public void Routes_of_many_trips_and_kinds_are_each_found_for_their_own_trip_and_kind()
+    {
+        var w = Graph([Node("A", 0, 0), Node("B", 1, 0), Node("C", 2, 0)], (0, 1), (1, 2));
+        var guest = new DebugNavAgent(ActorType.Customer, LocomotionMode.Pedestrian);
+        var staff = new DebugNavAgent(ActorType.Staff, LocomotionMode.Pedestrian);
+        IReadOnlyList<IWaypoint> guestTrip = [w[0], w[1], w[2]], staffTrip = [w[0], w[1], w[2]], back = [w[2], w[1], w[0]];
+        _cache.Add(guest, guestTrip);
+        _cache.Add(staff, staffTrip);
+        _cache.Add(guest, back);
+
+        Assert.True(_cache.TryRetrieve(w[0], w[2], guest, out var a));
+        Assert.Same(guestTrip, a);
+        Assert.True(_cache.TryRetrieve(w[0], w[2], staff, out var b));
+        Assert.Same(staffTrip, b);
+        Assert.True(_cache.TryRetrieve(w[2], w[0], guest, out var c));
+        Assert.Same(back, c);
+        Assert.False(_cache.TryRetrieve(w[2], w[0], staff, out _));
     }
 
     [Fact]

@@ -76,6 +76,17 @@ public sealed partial class DataPlatformSdkTests
     }
 
     [Fact]
+    public void A_session_start_is_an_empty_object_inside_its_envelope()
+    {
+        using var rig = new DataPlatformRig();
+        rig.Sdk.Publish(new SessionStartPayload());
+
+        var json = EventJson.Serialize(rig.Queue.Envelopes[0]);
+        Assert.Contains("\"EventName\":\"SessionStart\"", json);
+        Assert.Contains("\"Payload\":{},", json);
+    }
+
+    [Fact]
     public void An_unsent_envelope_reads_back_as_stored()
     {
         using var rig = new DataPlatformRig();

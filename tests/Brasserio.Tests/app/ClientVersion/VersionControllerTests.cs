@@ -35,6 +35,7 @@ public sealed class VersionControllerTests : IDisposable
     {
         public ReactiveProperty<string> PlayFab { get; } = new("");
         public ReactiveProperty<string> Orlund { get; } = new("");
+        public ReadOnlyReactiveProperty<bool> IsAuthenticated { get; } = new ReactiveProperty<bool>(false);
         public ReadOnlyReactiveProperty<string> AuthenticationId => PlayFab;
         public ReadOnlyReactiveProperty<string> OrlundId => Orlund;
     }

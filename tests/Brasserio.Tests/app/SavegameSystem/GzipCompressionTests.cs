@@ -57,6 +57,28 @@ public class GzipCompressionTests
     public void Damaged_packed_text_throws(string packed) =>
         Assert.ThrowsAny<Exception>(() => _compression.Decompress(packed));
 
+    // The loader unpacks the envelope's Base64 where it stands in the file's UTF-8, blanks and line breaks included.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void The_utf8_path_unpacks_what_the_text_path_does(int lineLength)
+    {
+        const string text = """{"Name":"Crème brûlée ☕","Amount":12.5}""";
+        var packed = _compression.Compress(text)!;
+        if (lineLength > 0) packed = string.Join("\r\n ", packed.Chunk(lineLength).Select(c => new string(c)));
+
+        Assert.Equal(text, Encoding.UTF8.GetString(_compression.DecompressUtf8(Encoding.UTF8.GetBytes(packed))!));
+    }
+
+    [Fact]
+    public void A_document_that_is_not_utf8_is_refused_on_the_utf8_path_too()
+    {
+        var packed = Encoding.UTF8.GetBytes(Pack(3, [0x7B, 0xFF, 0x7D]));
+
+        Assert.Throws<DecoderFallbackException>(() => _compression.DecompressUtf8(packed));
+        Assert.Throws<InvalidDataException>(() => _compression.DecompressUtf8(Encoding.UTF8.GetBytes(Pack(20, new byte[10]))));
+    }
+
     private static string Pack(int claimed, byte[] content)
     {
         using var buffer = new MemoryStream();

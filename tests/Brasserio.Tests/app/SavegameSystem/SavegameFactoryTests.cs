@@ -1,3 +1,4 @@
+using Brasserio.Services.Localization;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Customization;
 using Brasserio.Features.EventFestivals;
@@ -68,7 +69,9 @@ public sealed class SavegameFactoryTests : IDisposable
         Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], diner.MissionCollectionSavegame.Objectives.Select(o => o.ObjectiveId));
         Assert.Equal(17, diner.ManagerActiveEffectCollectionSavegame.ManagerActiveEffectSavegames.Count);
         var kitchen = diner.AllRoomsSavegame.AllRooms.Single(r => r.AreaType == AreaType.Kitchen);
-        Assert.Equal([(1, 1), (2, 0), (3, 0)], kitchen.AllUpgradeableComponentSavegames.Select(c => (c.ComponentId, c.Level)));
+        // Every component the kitchen has, the first built.
+        var count = ComponentNameTable.Restaurant1[AreaType.Kitchen].LastId;
+        Assert.Equal(Enumerable.Range(1, count).Select(id => (id, id == 1 ? 1 : 0)), kitchen.AllUpgradeableComponentSavegames.Select(c => (c.ComponentId, c.Level)));
     }
 
     [Theory]

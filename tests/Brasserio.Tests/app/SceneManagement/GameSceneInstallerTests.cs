@@ -2,7 +2,9 @@ using Brasserio.Features.Actors.Installation;
 using Autofac;
 using Brasserio.Features.GameIntro;
 using Brasserio.Features.Profiling;
+using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms.Data;
+using Brasserio.Features.Tiers;
 using Brasserio.Features.Tutorials.Persistence;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -61,16 +63,30 @@ public class GameSceneInstallerTests
         else Assert.Equal(before, profiler.LastInitDuration);
     }
 
-    [Fact]
-    public void The_game_scope_runs_its_forty_six_installers_debug_first_and_ad_tickets_last()
-    {
-        var installers = new GameSceneInstaller(new DebugService(false), new PreLoadedRestaurantConfig(), new ListedRooms()).Installers();
+    private static IReadOnlyList<IInstaller> Installers(PreLoadedRestaurantConfig config) =>
+        new GameSceneInstaller(new DebugService(false), config, new ListedRooms()).Installers();
 
-        Assert.Equal(46, installers.Count);
-        Assert.Equal(46, installers.Select(i => i.GetType()).Distinct().Count());
-        Assert.IsType<DebugInstaller>(installers[0]);
-        Assert.IsType<GameInstaller>(installers[1]);
-        Assert.IsType<GameSceneStartInstaller>(installers[36]);
-        Assert.Equal("AdTicketsInstaller", installers[45].GetType().Name);
+    [Fact]
+    public void The_stand_ins_run_first_then_the_debug_installer_so_every_real_binding_comes_after_them()
+    {
+        var installers = Installers(new PreLoadedRestaurantConfig());
+        var standIns = GameSceneInstaller.StandInFeatureInstallers().Select(i => i.GetType()).ToList();
+
+        Assert.Equal(standIns, installers.Take(standIns.Count).Select(i => i.GetType()));
+        Assert.IsType<DebugInstaller>(installers[standIns.Count]);
+        Assert.DoesNotContain(installers.Skip(standIns.Count), i => standIns.Contains(i.GetType()));
+    }
+
+    [Fact]
+    public void Every_installer_runs_once_and_the_restaurant_configuration_last()
+    {
+        var config = new PreLoadedRestaurantConfig();
+        config.Set(new RestaurantConfigInstaller(RestaurantId.Diner, RestaurantTier.Tier1));
+
+        var installers = Installers(config);
+
+        Assert.Equal(installers.Count, installers.Select(i => i.GetType()).Distinct().Count());
+        Assert.Same(config.Installer, installers[^1]);
+        Assert.DoesNotContain(Installers(new PreLoadedRestaurantConfig()), i => i is RestaurantConfigInstaller);
     }
 }

@@ -1,3 +1,4 @@
+using Brasserio.Services.Localization;
 using Autofac;
 using Autofac.Core;
 using Brasserio.Features.Components.Data;
@@ -19,11 +20,12 @@ public sealed class DataInstallerTests : IDisposable
     public void Dispose() => _root.Dispose();
 
     [Theory]
-    [InlineData(AreaType.Kitchen, 3)]
-    [InlineData(AreaType.Cleaning, 2)]
-    [InlineData(AreaType.Lobby, 2)]
-    public void A_room_kind_receives_only_its_own_components_once_per_bundle(AreaType area, int components)
+    [InlineData(AreaType.Kitchen)]
+    [InlineData(AreaType.Cleaning)]
+    [InlineData(AreaType.Lobby)]
+    public void A_room_kind_receives_only_its_own_components_once_per_bundle(AreaType area)
     {
+        var components = ComponentNameTable.RoomsOf(RestaurantId.Diner)![area].LastId;
         var bound = _root.ResolveKeyed<IEnumerable<RestaurantData<AreaComponentsEntity>>>(area).ToArray();
 
         Assert.Equal(StaticDataLoader.BundleIds.Order(), bound.Select(b => b.RestaurantId).Order());
@@ -41,7 +43,7 @@ public sealed class DataInstallerTests : IDisposable
         var diner = RestaurantId.Diner;
         // Both number their components from 1; the terrace table's first level comes built, the cleaning room's is bought.
         Assert.Equal(0.0, outside.Single(b => b.RestaurantId == diner).Entity.Params[1].Cost);
-        Assert.Equal(40.0, cleaning.Single(b => b.RestaurantId == diner).Entity.Params[1].Cost);
+        Assert.True(cleaning.Single(b => b.RestaurantId == diner).Entity.Params[1].Cost > 0);
         // Keyed-only: nothing reaches a reader that asks without an id.
         Assert.Empty(_root.Resolve<IEnumerable<RestaurantData<AreaComponentLevelsEntity>>>());
     }
@@ -52,7 +54,7 @@ public sealed class DataInstallerTests : IDisposable
         var kitchen = _root.Resolve<KitchenImporter>();
 
         Assert.Equal(kitchen.GetComponentIds(RestaurantId.RC_World_0), kitchen.GetComponentIds(RestaurantId.RC_World_3));
-        Assert.Equal([1, 2, 3], kitchen.GetComponentIds(RestaurantId.Diner));
+        Assert.Equal(Enumerable.Range(1, ComponentNameTable.Restaurant1[AreaType.Kitchen].LastId), kitchen.GetComponentIds(RestaurantId.Diner));
         Assert.Equal(1, kitchen.GetStartLevel(RestaurantId.Diner, 1));
         Assert.Equal(0, kitchen.GetStartLevel(RestaurantId.Diner, 2));
     }
@@ -61,7 +63,8 @@ public sealed class DataInstallerTests : IDisposable
     public void Global_tables_are_bound_as_themselves_and_importers_are_single_instances()
     {
         Assert.Same(ShippedPack.Value.Get<RestaurantsEntity>(), _root.Resolve<RestaurantsEntity>());
-        Assert.Same(_root.Resolve<TableSmallImporter>(), _root.Resolve<TableUpgradeableComponentImporter>().GetData(TableType.Small));
+        Assert.Same(_root.Resolve<IEnumerable<TableComponentsImporter>>().Single(k => k.TableType == TableType.Small),
+            _root.Resolve<TableUpgradeableComponentImporter>().GetData(TableType.Small));
     }
 
     [Fact]

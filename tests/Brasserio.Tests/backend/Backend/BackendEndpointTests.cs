@@ -3,6 +3,7 @@ using Brasserio.Desktop;
 using Brasserio.Engine;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Server.Faults;
+using Brasserio.Server.Store;
 using Brasserio.Services.Backend;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Core.Logging;
@@ -46,7 +47,7 @@ public class BackendEndpointTests : IClassFixture<TestServer>, IDisposable
         Assert.Equal(_server.BaseAddress, endpoint.BaseAddress.CurrentValue);
         Assert.True(endpoint.IsReachable.CurrentValue);
         Assert.Equal(_server.BaseAddress.AbsoluteUri, endpoint.Description);
-        Assert.Contains(_log.Lines, l => l.Contains("answers its health check (schema version 2)"));
+        Assert.Contains(_log.Lines, l => l.Contains($"answers its health check (schema version {SchemaMigrations.Latest})"));
     }
 
     [Fact]

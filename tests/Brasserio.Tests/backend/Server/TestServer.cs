@@ -1,3 +1,4 @@
+using Brasserio.Engine;
 using Brasserio.Server;
 using Brasserio.Server.Faults;
 using Brasserio.Server.Guards;
@@ -21,7 +22,11 @@ public sealed class TestServer : IAsyncLifetime
     private readonly string _folder = Directory.CreateTempSubdirectory("brasserio-server-").FullName;
     private BackendServer? _server;
 
+    /// <summary>The server's "now", standing still unless a test moves it: a Wednesday in the first week of 2026.</summary>
+    public static readonly DateTimeOffset ServerStart = new(2026, 1, 7, 12, 0, 0, TimeSpan.Zero);
+
     public FaultScript Faults { get; } = new();
+    public VirtualTimeProvider ServerClock { get; } = new(ServerStart);
     public List<string> Log { get; } = [];
     public HttpClient Http { get; private set; } = null!;
     public BackendServer Server => _server!;
@@ -37,6 +42,7 @@ public sealed class TestServer : IAsyncLifetime
             Limits = Limits,
             Log = line => { lock (Log) Log.Add(line); },
             MapMore = MapTestEndpoints,
+            Clock = ServerClock,
         });
         Http = new HttpClient { BaseAddress = _server.BaseAddress, Timeout = TimeSpan.FromSeconds(10) };
     }

@@ -30,6 +30,27 @@ public class TweenTests
         Assert.Equal(0, _engine.Count);
     }
 
+    // Only playing tweens are advanced; one played again keeps its place among the others.
+    [Fact]
+    public void A_tween_paused_and_played_again_advances_in_the_order_the_tweens_were_made()
+    {
+        var order = new List<string>();
+        var first = Linear(10f, 10f).OnUpdate(() => order.Add("first"));
+        var second = Linear(10f, 10f).OnUpdate(() => order.Add("second"));
+        var kept = Linear(1f, 0.1f).SetAutoKill(false).OnUpdate(() => order.Add("kept"));
+        _engine.Tick(0.5);
+        first.Pause();
+
+        _engine.Tick(0.5);
+        Assert.Equal(["first", "second", "kept", "second"], order);
+        first.Play();
+        kept.Restart();
+        order.Clear();
+        _engine.Tick(0.05);
+        Assert.Equal(["first", "second", "kept"], order);
+        Assert.Equal(3, _engine.Count);
+    }
+
     [Fact]
     public void Completing_reports_once_and_a_completed_tween_is_killed_unless_kept()
     {

@@ -76,6 +76,26 @@ public class UiCachingTests
         Assert.Equal(afterFirst + 1, group.Layouts);
     }
 
+    // The headless host updates the tree without laying it out; whatever asks for placements still finds them laid out.
+    [Fact]
+    public void An_update_without_layout_ticks_the_nodes_and_leaves_the_layout_to_the_next_hit_test()
+    {
+        var root = new UiRoot(400, 300);
+        var group = root.Add(new CountingGroup());
+        var ticking = root.Add(new Ticking { Anchor = Anchors.TopLeft, Size = new(50, 50), RaycastTarget = true });
+        root.Update(0.016);
+        var laidOut = group.Layouts;
+
+        group.Add(new UiNode("new"));
+        ticking.Position = new(100, 100);
+        root.Update(0.016, layOut: false);
+        Assert.Equal(laidOut, group.Layouts);
+        Assert.Equal(2, ticking.Updates);
+
+        Assert.Same(ticking, root.HitTest(new Vector2(120, 120)));
+        Assert.Equal(laidOut + 1, group.Layouts);
+    }
+
     [Fact]
     public void The_draw_order_is_sorted_again_when_the_tree_changes()
     {

@@ -1,4 +1,8 @@
 using Brasserio.Features.Analytics;
+using Brasserio.Features.Analytics.Payloads;
+using Brasserio.Features.Tiers;
+using Brasserio.Services.StaticData;
+using Brasserio.Tests.Income.Stars;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Idle;
@@ -28,7 +32,8 @@ public sealed class IdleCashPopUpModelTests : IDisposable
     public IdleCashPopUpModelTests()
     {
         _screens.OnEvent.Subscribe(_published.Add);
-        _model = new IdleCashPopUpModel(_idleTime, _transaction, new Multiplication(), _videos, _currencies, _economy.PayloadFactory, _screens);
+        _model = new IdleCashPopUpModel(_idleTime, _transaction, new Multiplication(), _videos, _currencies, _economy.PayloadFactory, _screens,
+            new RestaurantEventPayloadFactory(new Install(), new FakeStars(new ReactiveProperty<int>(7))));
         _model.Initialize();
         _model.OnTriggerPanelOpen.Subscribe(_ => _opened++);
         _model.OnIdleCashCollected.Subscribe(_ => _collected++);
@@ -55,6 +60,7 @@ public sealed class IdleCashPopUpModelTests : IDisposable
         Assert.Equal(1, _collected);
         Assert.Equal(0, _opened);
         Assert.Equal([(7200d, 10800d, 0d)], _published.Select(p => (p.IdleTime, p.MaxIdleTime, p.IdleCash)));
+        Assert.Equal([("RestaurantId", (object?)"Chinese"), ("Tier", 2)], _published.Single().Context.Select(c => (c.Key, c.Value)));
     }
 
     // No loss goes unseen: wages paid out of the cash open the popup as earnings do.
@@ -215,5 +221,11 @@ public sealed class IdleCashPopUpModelTests : IDisposable
 
         public void CollectRewardedVideoMultiplication() => VideoPayouts++;
         public void CollectPurchasedMultiplication() => GemPayouts++;
+    }
+
+    private sealed class Install : IRestaurantInstallProvider
+    {
+        public RestaurantId CurrentRestaurantId => RestaurantId.Chinese;
+        public RestaurantTier CurrentRestaurantTier => RestaurantTier.Tier2;
     }
 }

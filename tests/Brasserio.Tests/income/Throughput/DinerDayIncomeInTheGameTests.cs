@@ -21,7 +21,7 @@ public sealed class DinerDayIncomeInTheGameTests(ITestOutputHelper output) : IDi
 {
     private const int FramesPerSecond = 60;
 
-    private readonly BootedGame _boot = new(new GameBootOptions { DrawsWorld = false });
+    private readonly BootedGame _boot = new(new GameBootOptions { DrawsWorld = false, LaysOutInterface = false });
 
     public void Dispose() => _boot.Dispose();
 

@@ -27,7 +27,7 @@ public sealed class IdleIncomeInTheGameTests(ITestOutputHelper output) : IDispos
     public void Dispose() => _fixture.Dispose();
 
     [Fact]
-    public void A_new_Diner_earns_nothing_idle_until_a_cleaner_keeps_its_tables_and_then_an_absence_pays_its_real_rate_in_the_popup()
+    public void A_new_Diner_earns_idle_with_the_cleaner_it_comes_with_none_without_and_an_absence_pays_its_real_rate_in_the_popup()
     {
         DateTimeOffset quitAt;
         double rate;
@@ -36,15 +36,19 @@ public sealed class IdleIncomeInTheGameTests(ITestOutputHelper output) : IDispos
             first.RunUntilInGame();
             var game = Game(first);
             var idleCash = game.Resolve<IIdleCashProvider>();
-            // Tables left dirty at night are nobody's to clean: the steady state serves no one.
-            Assert.Equal(0, idleCash.IdleCashPerSecond.CurrentValue);
-
-            game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Add(100_000);
-            game.Resolve<IRoomCollectionProvider>().GetRoomModel(AreaType.Cleaning).Unlock();
-            Assert.True(game.Resolve<IAreaStaffCollectionProvider>()[StaffType.Cleaner].TryHire());
-            first.Pump.Step();
-
+            Assert.True(game.Resolve<IRoomCollectionProvider>().GetRoomModel(AreaType.Cleaning).IsUnlocked.CurrentValue);
             rate = idleCash.IdleCashPerSecond.CurrentValue;
+            var cleaners = (AreaStaffModel)game.Resolve<IAreaStaffCollectionProvider>()[StaffType.Cleaner];
+
+            // Tables left dirty at night are nobody's to clean: without its cleaner the steady state serves no one.
+            cleaners.FireAll();
+            first.Pump.Step();
+            Assert.Equal(0, idleCash.IdleCashPerSecond.CurrentValue);
+            game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Add(100_000);
+            Assert.True(cleaners.TryHire());
+            first.Pump.Step();
+            Assert.Equal(rate, idleCash.IdleCashPerSecond.CurrentValue, 9);
+
             output.WriteLine(game.Resolve<IDebugCustomerThroughputProvider>().ToCsvString());
             output.WriteLine(((IDebugIdleCashProvider)idleCash).ToCsvString());
             Assert.True(rate > 0);

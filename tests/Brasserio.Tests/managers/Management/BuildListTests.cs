@@ -6,6 +6,7 @@ using Brasserio.Features.FeedbackBanner;
 using Brasserio.Features.Management;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;
+using Brasserio.Features.Rooms.Persistence;
 using Brasserio.Features.Tables;
 using Brasserio.Features.Tables.Persistence;
 using Brasserio.Packages.Disposers;
@@ -58,29 +59,51 @@ public sealed class BuildListTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1000, 0, 5, false, "NotEnoughPower")]
-    [InlineData(5, 1000, 0, false, "NotEnoughCash")]
-    [InlineData(1000, 1000, 5, true, null)]
-    [InlineData(1000, 0, 0, true, null)] // a room that draws no power never fails the power test
-    public void A_room_s_button_needs_cash_and_power_and_an_inactive_click_says_which_is_missing(double cash, double maxPower, int required, bool active, string? banner)
+    // cash, power capacity, room bought and kind full → the models' "can buy", the banner of an inactive click
+    [InlineData(50, 1000, false, false, "NotEnoughCash")]
+    [InlineData(1000, 0, false, false, "NotEnoughPower")]
+    [InlineData(1000, 1000, true, false, null)]
+    [InlineData(1000, 1000, false, true, null)]
+    public void A_build_item_s_button_is_its_model_s_can_buy_and_an_inactive_click_says_what_is_missing(double cash, double capacity, bool full,
+        bool canBuy, string? banner)
     {
         SetCash(cash);
-        _f.Power.Max.Value = maxPower;
-        var room = new SaleRoom(AreaType.Kitchen, 100, required);
-        var view = BuildList(new Rooms([AreaType.Kitchen], room), Unlocks(Small(1, 1))).BuildItemViews[AreaType.Kitchen];
+        _f.Power.Max.Value = capacity;
+        var room = Kitchen(unlocked: full);
+        var tables = Unlocks(full ? Small(3, 0) : Small(1, 1, level: 1)); // the room and the next table each draw 1 power
+        var view = BuildList(new Rooms([AreaType.Dining, AreaType.Kitchen], room), tables);
+        var roomItem = view.BuildItemViews[AreaType.Kitchen];
+        var tableItem = view.TableItemViews[TableType.Small];
 
-        Assert.Equal(active, view.PurchaseButton.Interactable);
-        Click(view.PurchaseButton);
-        if (banner == null)
-        {
-            Assert.Equal(1, room.UnlockCalls);
-            Assert.Empty(_banner.Shown);
-        }
-        else
-        {
-            Assert.Equal(0, room.UnlockCalls);
-            Assert.Equal([LocalizationService.GetTerm(banner)], _banner.Shown);
-        }
+        Assert.Equal((canBuy, canBuy), (room.CanUnlock.CurrentValue, tables.CanUnlockNext[TableType.Small].CurrentValue));
+        Assert.Equal((canBuy, canBuy), (roomItem.PurchaseButton.Interactable, tableItem.PurchaseButton.Interactable));
+        Assert.Equal((!full, !full), (roomItem.IsPurchaseButtonShown, tableItem.IsPurchaseButtonShown));
+        if (full) return;
+
+        Click(roomItem.PurchaseButton);
+        Click(tableItem.PurchaseButton);
+
+        Assert.Equal(banner is null ? [] : [LocalizationService.GetTerm(banner), LocalizationService.GetTerm(banner)], _banner.Shown);
+        Assert.Equal((canBuy, canBuy ? 2 : 1), (room.IsUnlocked.CurrentValue, tables.UnlockedTableCounts[TableType.Small]));
+        Assert.Equal(canBuy ? cash - KitchenCost - 200 : cash, _f.Cash.Amount.CurrentValue, 9);
+    }
+
+    [Fact]
+    public void A_table_kind_s_button_follows_the_cash_of_its_next_table()
+    {
+        SetCash(150);
+        var tables = Unlocks(Small(1, 2));
+        var button = BuildList(new Rooms([AreaType.Dining]), tables).TableItemViews[TableType.Small].PurchaseButton;
+        Assert.False(button.Interactable);
+
+        SetCash(250);
+        Assert.True(button.Interactable);
+        Click(button);
+
+        // The third table costs 300, more than the 50 left.
+        Assert.False(button.Interactable);
+        SetCash(300);
+        Assert.True(button.Interactable);
     }
 
     [Fact]
@@ -116,24 +139,6 @@ public sealed class BuildListTests : IDisposable
         Assert.Equal(1000 - 300, _f.Cash.Amount.CurrentValue, 9);
     }
 
-    [Theory]
-    [InlineData(1000, 0, "NotEnoughPower")]
-    [InlineData(50, 1000, "NotEnoughCash")]
-    public void A_table_kind_s_inactive_button_says_what_is_missing_and_buys_nothing(double cash, double maxPower, string banner)
-    {
-        SetCash(cash);
-        _f.Power.Max.Value = maxPower;
-        var unlocks = Unlocks(Small(1, 1, level: 1)); // level 1 draws 1 power
-        var view = BuildList(new Rooms([AreaType.Dining]), unlocks).TableItemViews[TableType.Small];
-
-        Assert.False(view.PurchaseButton.Interactable);
-        Click(view.PurchaseButton);
-
-        Assert.Equal([LocalizationService.GetTerm(banner)], _banner.Shown);
-        Assert.Equal(1, unlocks.UnlockedTableCounts[TableType.Small]);
-        Assert.Equal(cash, _f.Cash.Amount.CurrentValue, 9);
-    }
-
     [Fact]
     public void Something_to_buy_among_the_tables_raises_the_unlock_flag_though_no_room_can_be_bought()
     {
@@ -149,6 +154,40 @@ public sealed class BuildListTests : IDisposable
     }
 
     private void SetCash(double amount) => _f.Cash.SetAmount(amount);
+
+    private const double KitchenCost = 100;
+
+    // A real room model over a purchase priced in the fixture's cash; its one component at level 1 draws 1 power.
+    private RoomModel Kitchen(bool unlocked)
+    {
+        var persistence = new RoomPersistence(new RoomSavegame
+        {
+            AreaType = AreaType.Kitchen,
+            IsUnlocked = unlocked,
+            AllUpgradeableComponentSavegames = [new() { ComponentId = 1, Level = 1 }],
+        });
+        var room = new RoomModel(AreaType.Kitchen, new RoomParts.Records(persistence), new RoomParts.Unlocks(new CashUnlock(persistence, _f.Cash)),
+            _f.ComponentData, _f.Builder, new RoomParts.RecordingMilestones(), _f.Power);
+        room.Inject(_disposer);
+        return room;
+    }
+
+    private sealed class CashUnlock(RoomPersistence persistence, ICurrencyModifier cash) : IRoomUnlockModifier
+    {
+        public AreaType AreaType => persistence.AreaType;
+        public ReadOnlyReactiveProperty<bool> IsUnlocked => persistence.IsUnlocked;
+        public ReadOnlyReactiveProperty<double> Cost { get; } = new ReactiveProperty<double>(KitchenCost);
+        public ReadOnlyReactiveProperty<bool> CanAfford { get; } = cash.Amount.Select(_ => cash.CanAfford(KitchenCost)).ToReadOnlyReactiveProperty();
+
+        public bool TryUnlock()
+        {
+            if (IsUnlocked.CurrentValue || !cash.TryDeduct(KitchenCost, Features.Transactions.EconomyTransactionSource.Untracked, null)) return false;
+            SetIsUnlocked(true);
+            return true;
+        }
+
+        public void SetIsUnlocked(bool value) => persistence.IsUnlocked.Value = value;
+    }
 
     private static void Click(UiButton button) => ((IPointerHandler)button).OnPointerClick(new PointerEvent(default, default, default));
 
@@ -170,8 +209,8 @@ public sealed class BuildListTests : IDisposable
         var view = new ManagerPanelCategoryView(new UiNode("Category"), 1200);
         var currencies = new Currencies(_f.Cash);
         var restaurants = new EconomyFixture.FakeRestaurants(RestaurantId.Diner);
-        var roomItems = new BuildItemController.Factory(currencies, _f.Power, config, _banner, restaurants, _disposer);
-        var tableItems = new DiningTableBuildItemController.Factory(tables, config, currencies, _banner, _f.Power, _disposer);
+        var roomItems = new BuildItemController.Factory(currencies, config, _banner, restaurants, _disposer);
+        var tableItems = new DiningTableBuildItemController.Factory(tables, config, currencies, _banner, _disposer);
         new ManagerPanelCategoryController.Factory(new Panel(view), new ManagementPanelSelectionModel(), rooms, roomItems, tableItems, config, _disposer)
             .Create(ManagementCategoryType.Build);
         return view;
@@ -191,23 +230,20 @@ public sealed class BuildListTests : IDisposable
         public void ShowBanner(string text) => Shown.Add(text);
     }
 
-    /// <summary>A locked room for sale at a fixed price; its unlock only counts the calls and follows the cash and power the caller checked.</summary>
+    /// <summary>A locked room at a fixed price that is never for sale: it shows the item's layout and states.</summary>
     private sealed class SaleRoom : FakeRoom, IRoomProvider, IUnlockableFeatureModifier
     {
-        public SaleRoom(AreaType area, double cost, int requiredPower = 0) : this(area, new ReactiveProperty<bool>(false), cost, requiredPower) { }
+        public SaleRoom(AreaType area, double cost) : this(area, new ReactiveProperty<bool>(false), cost) { }
 
-        private SaleRoom(AreaType area, ReactiveProperty<bool> unlocked, double cost, int requiredPower) : base(area, unlocked)
+        private SaleRoom(AreaType area, ReactiveProperty<bool> unlocked, double cost) : base(area, unlocked)
         {
             Unlocked = unlocked;
             Cost = new ReactiveProperty<double>(cost);
-            RequiredPower = requiredPower;
         }
 
         public ReactiveProperty<bool> Unlocked { get; }
         public new ReadOnlyReactiveProperty<double> Cost { get; }
-        public new int RequiredPower { get; }
-        public int UnlockCalls { get; private set; }
-        public void Unlock() => UnlockCalls++;
+        public void Unlock() { }
         public void SetIsUnlocked(bool value) => Unlocked.Value = value;
     }
 

@@ -98,6 +98,8 @@ public sealed class StaffCategoryTests : IDisposable
     [Fact]
     public void A_locked_room_s_row_is_hidden_until_the_room_is_bought()
     {
+        // The Diner comes with its cleaning room: locked again, it stands for a room still to buy.
+        Game.Resolve<IRoomUnlockCollectionProvider>()[AreaType.Cleaning].SetIsUnlocked(false);
         OpenStaffCategory();
         Assert.True(Row(StaffType.Waiter).IsVisible);
         Assert.False(Row(StaffType.Cleaner).IsVisible);

@@ -121,6 +121,7 @@ public sealed class BackgroundRestaurantTests
         public ReadOnlyReactiveProperty<int> TotalUnlockedTables { get; } = new ReactiveProperty<int>(0);
         public IReadOnlyDictionary<TableType, int> UnlockedTableCounts { get; } = new Dictionary<TableType, int>();
         public ReadOnlyReactiveProperty<bool> CanUnlock => throw new NotSupportedException();
+        public IReadOnlyDictionary<TableType, ReadOnlyReactiveProperty<bool>> CanUnlockNext => throw new NotSupportedException();
         public Observable<TableType> OnTableUnlocked => throw new NotSupportedException();
         public Observable<Unit> OnAnyTableLockedStateChanged => throw new NotSupportedException();
         public Observable<Unit> OnAnyCostChanged => throw new NotSupportedException();

@@ -31,7 +31,7 @@ public sealed class BusinessHoursOverviewTests : IDisposable
     {
         SkipTo(minutes);
 
-        var clock = HudTests.Hud(_boot).BusinessHoursOverviewHudView;
+        var clock = HudTests.GameScope(_boot).Resolve<BusinessHoursOverviewHudWidget>().View;
         Assert.True(clock.ActiveInHierarchy);
         Assert.Equal(time + (morning ? LocalizationService.AM : LocalizationService.PM), clock.ClockText);
     }
@@ -39,7 +39,7 @@ public sealed class BusinessHoursOverviewTests : IDisposable
     [Fact]
     public void Pressing_the_hud_clock_opens_the_overview()
     {
-        var button = HudTests.Hud(_boot).BusinessHoursOverviewHudView.OpenPanelButton;
+        var button = HudTests.GameScope(_boot).Resolve<BusinessHoursOverviewHudWidget>().View.OpenPanelButton;
         ((IPointerHandler)button).OnPointerClick(new PointerEvent(default, default, default));
         _boot.Pump.Step();
 
@@ -84,6 +84,8 @@ public sealed class BusinessHoursOverviewTests : IDisposable
     public void A_room_unlocked_while_the_panel_exists_gets_its_row_at_once_in_its_section()
     {
         SkipTo(600);
+        // The Diner comes with its cleaning room: locked again, it stands for a room still to buy.
+        Game.Resolve<IRoomUnlockCollectionProvider>()[AreaType.Cleaning].SetIsUnlocked(false);
         Open();
         var cleaning = Game.Resolve<IRoomCollectionProvider>().GetRoomModel(AreaType.Cleaning);
         Assert.False(Controller.Items.ContainsKey(AreaType.Cleaning));

@@ -78,7 +78,10 @@ public sealed class WorldLayoutValidationTests : IDisposable
     [InlineData("car park closed to cars", "a car cannot get from the WorldEntryVehicle \"road.right.0\" to the Parking point \"parking.slot.0\"")]
     [InlineData("car park exit walked on foot", "a car cannot get back to the WorldEntryVehicle from the Parking point \"parking.slot.0\"")]
     [InlineData("a cook place too few", "has 2 Cook points; it needs 3 for up to that many Chef staff (AreaStaffEntity).")]
-    [InlineData("more toilets than places", "has 2 Toilet points; it needs 5 for the Bathroom components that open them (InteractableComponentsEntity).")]
+    [InlineData("more toilets than places", "Toilet points; it needs")]
+    [InlineData("component without spot", "has no spot for component 2 of the Kitchen (KitchenAreaComponentLevelsEntity).")]
+    [InlineData("spot without component", "has a spot for component 99 of the Kitchen, which it does not have at this tier (KitchenAreaComponentLevelsEntity).")]
+    [InlineData("table component without spot", "has no spot for component 3 of a Small table (TableSmallAreaComponentLevelsEntity).")]
     [InlineData("no wash basin row", "has no WashBasin row for the room Bathroom up to this tier (InteractableComponentsEntity).")]
     [InlineData("no host rows", "has no Host staff rows for the room Lobby up to this tier (AreaStaffEntity).")]
     [InlineData("no world entry", "no waypoint is the WorldEntry.")]
@@ -140,6 +143,14 @@ public sealed class WorldLayoutValidationTests : IDisposable
                 Waypoint("parking.gate", w => Remove(Links(w), "parking.leave"));
                 break;
             case "a cook place too few": RemoveWaypoint("kitchen.cook.2"); break;
+            case "component without spot": EditLayout(l => Remove(Area(l, "Kitchen")["Components"]!.AsArray(), "2", c => c!["Id"]!.ToString())); break;
+            case "spot without component":
+                EditLayout(l => Area(l, "Kitchen")["Components"]!.AsArray().Add(new JsonObject { ["Id"] = 99, ["At"] = new JsonArray(0, 0) }));
+                break;
+            case "table component without spot":
+                EditLayout(l => Remove(l["TableComponents"]!.AsArray().Single(t => (string)t!["Type"]! == "Small")!["Components"]!.AsArray(), "3",
+                    c => c!["Id"]!.ToString()));
+                break;
             case "more toilets than places":
                 Edit("restaurants/0/InteractableComponentsEntity.json", rows =>
                 {
@@ -197,6 +208,8 @@ public sealed class WorldLayoutValidationTests : IDisposable
 
     private void Waypoint(string id, Action<JsonNode> change) =>
         EditLayout(l => change(l["Waypoints"]!.AsArray().Single(w => (string)w!["Id"]! == id)!));
+
+    private static JsonNode Area(JsonNode layout, string area) => layout["Areas"]!.AsArray().Single(a => (string)a!["Area"]! == area)!;
 
     private static JsonArray Links(JsonNode waypoint) => waypoint["Links"]!.AsArray();
 

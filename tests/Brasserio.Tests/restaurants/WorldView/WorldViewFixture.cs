@@ -35,6 +35,7 @@ public sealed class WorldViewFixture
         public ReadOnlyReactiveProperty<int> TotalUnlockedTables { get; } = new ReactiveProperty<int>(counts.Values.Sum());
         public Observable<TableType> OnTableUnlocked => Unlocked;
         public ReadOnlyReactiveProperty<bool> CanUnlock { get; } = new ReactiveProperty<bool>(false);
+        public IReadOnlyDictionary<TableType, ReadOnlyReactiveProperty<bool>> CanUnlockNext => throw new NotSupportedException();
         public Observable<Unit> OnAnyTableLockedStateChanged => Observable.Never<Unit>();
         public Observable<Unit> OnAnyCostChanged => Observable.Never<Unit>();
         public IReadOnlyDictionary<TableType, double> Costs { get; } = new Dictionary<TableType, double>();

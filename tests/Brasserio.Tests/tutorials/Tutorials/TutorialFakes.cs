@@ -166,8 +166,12 @@ public sealed class RecordingArrow : ITutorialArrowModifier
     public Observable<Unit> OnReParentArrow => Observable.Never<Unit>();
     public Observable<Unit> OnToggleInputBlocker => Observable.Never<Unit>();
     public List<string>? Journal { get; set; }
-    public void ShowAt(Vector3 position, ArrowSpace space, ArrowSize size) { }
-    public void ShowAt(UiNode parent, ArrowSize size) { }
+
+    /// <summary>Every arrow asked for: "world (x, y, z)" or "anchor Name Size".</summary>
+    public List<string> Shows { get; } = new();
+
+    public void ShowAt(Vector3 position, ArrowSpace space, ArrowSize size) => Shows.Add($"world {position} {space} {size}");
+    public void ShowAt(UiNode parent, ArrowSize size) => Shows.Add($"anchor {parent.Name} {size}");
 
     public void DisableArrows()
     {

@@ -254,13 +254,13 @@ public class HudTests
     }
 
     [Fact]
-    public void Without_the_missions_feature_the_mission_button_stays_hidden_even_when_missions_are_unlocked()
+    public void Without_the_missions_feature_the_HUD_has_no_mission_button_even_when_missions_are_unlocked()
     {
         using var boot = InGame();
         GameScope(boot).Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.Missions].Unlock();
         boot.Pump.Step();
 
-        Assert.False(Hud(boot).MissionHudButtonView.IsVisible);
+        Assert.DoesNotContain(Hud(boot).AboveBottomBar.Children, c => c is MissionHudButtonView);
     }
 
     [Fact]
@@ -270,14 +270,16 @@ public class HudTests
         var game = GameScope(boot);
         var missions = game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.Missions];
         Assert.False(missions.IsUnlocked.CurrentValue);
-        // A HUD of a restaurant with missions: the same scope, with the mission button's factory bound.
+        // A HUD of a restaurant with missions: the same scope, with the mission button's widget bound.
         using var withMissions = game.Container.BeginLifetimeScope(b =>
         {
-            b.RegisterType<HudController>();
+            b.RegisterType<MissionHudButtonWidget>();
             b.RegisterType<MissionHudButtonController.Factory>();
         });
-        withMissions.Resolve<HudController>().Initialize();
-        var button = Hud(boot).MissionHudButtonView;
+        var widget = withMissions.Resolve<MissionHudButtonWidget>();
+        widget.Initialize();
+        var button = widget.View;
+        Assert.Same(Hud(boot).AboveBottomBar, button.Parent);
         Assert.False(button.IsVisible);
 
         // The start tutorial unlocks missions at its end, with the restaurant on screen.
@@ -296,7 +298,7 @@ public class HudTests
         return boot;
     }
 
-    private static Packages.Injection.Scope GameScope(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    internal static Packages.Injection.Scope GameScope(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
 
     internal static HudView Hud(BootedGame boot) => GameScope(boot).Resolve<HudView>();
 

@@ -87,6 +87,7 @@ public sealed class ProgressProfilerTests : IDisposable
         public IReadOnlyDictionary<TableType, int> UnlockedTableCounts => test._tableCounts;
         public ReadOnlyReactiveProperty<int> TotalUnlockedTables => new ReactiveProperty<int>(test._tableCounts.Values.Sum());
         public ReadOnlyReactiveProperty<bool> CanUnlock => throw new NotSupportedException();
+        public IReadOnlyDictionary<TableType, ReadOnlyReactiveProperty<bool>> CanUnlockNext => throw new NotSupportedException();
         public Observable<Unit> OnAnyTableLockedStateChanged => throw new NotSupportedException();
         public Observable<Unit> OnAnyCostChanged => throw new NotSupportedException();
         public IReadOnlyDictionary<TableType, double> Costs => throw new NotSupportedException();

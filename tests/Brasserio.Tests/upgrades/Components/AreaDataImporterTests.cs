@@ -27,7 +27,7 @@ public sealed class AreaDataImporterTests
     public void Each_room_sees_only_its_own_points_and_those_of_later_tiers_once_reached()
     {
         var bathroom = new BathroomInteractionImporter(Interactions);
-        var bar = new Entertainment1InteractionImporter(Interactions);
+        var bar = new EntertainmentInteractionImporter(AreaType.Entertainment1, Interaction.Entertainment1, Interactions);
         bathroom.OnRestaurantSwitch(RestaurantId.Diner, RestaurantTier.Tier0);
         bar.OnRestaurantSwitch(RestaurantId.Diner, RestaurantTier.Tier0);
 
@@ -42,7 +42,7 @@ public sealed class AreaDataImporterTests
     [Fact]
     public void A_room_without_points_of_a_kind_or_without_any_table_is_an_error()
     {
-        var karaoke = new Entertainment3InteractionImporter(Interactions);
+        var karaoke = new EntertainmentInteractionImporter(AreaType.Entertainment3, Interaction.Entertainment3, Interactions);
         karaoke.OnRestaurantSwitch(RestaurantId.Diner, RestaurantTier.Tier4);
 
         Assert.Throws<KeyNotFoundException>(() => karaoke.InteractionIds);

@@ -148,7 +148,7 @@ public sealed class RoomImporterTests
                 new() { TableType = (int)TableType.Big, Slot = 3, Tier = 2 }, new() { TableType = (int)TableType.Small, Slot = 1, Tier = 0 },
             ],
         }), _difficulty);
-        var big = new TableBigImporter(Diner(new AreaComponentsEntity { Params = [Cash(301)] }),
+        var big = new TableComponentsImporter(TableType.Big, Diner(new AreaComponentsEntity { Params = [Cash(301)] }),
             Diner(new AreaComponentLevelsEntity { Params = [Level(301, 0, 0, experience: 1), Level(301, 0, 1, experience: 2), Level(301, 1, 2, experience: 4)] }),
             tables, _difficulty, _premium);
         tables.OnRestaurantSwitch(RestaurantId.Diner, current);

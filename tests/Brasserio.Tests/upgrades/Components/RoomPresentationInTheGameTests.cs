@@ -26,24 +26,26 @@ public sealed class RoomPresentationInTheGameTests : PresentationInTheGame
     [Fact]
     public void Components_start_at_their_look_without_smoke_and_every_purchase_puffs_at_its_component_even_without_a_new_look()
     {
-        var component = Component(2);
-        Assert.Equal(component.VisualLevel.CurrentValue > 0, Sprite(2).Active);
+        // The first component comes built: its next level keeps its look.
+        var component = Component(1);
+        Assert.Equal(component.VisualLevel.CurrentValue > 0, Sprite(1).Active);
 
         var look = component.VisualLevel.CurrentValue;
         Assert.True(component.TryUpgrade());
         Assert.Equal(look, component.VisualLevel.CurrentValue);
-        Assert.Equal([Kitchen.GetParticlesPointForComponent(2)], _smoke);
+        Assert.Equal([Kitchen.GetParticlesPointForComponent(1)], _smoke);
 
         ((IDebugUpgradeableComponentModifier)component).GoToNextVisualLevel();
         Assert.Equal(2, _smoke.Count);
-        Assert.True(Sprite(2).Active);
+        Assert.True(Sprite(1).Active);
     }
 
     [Fact]
     public void The_selected_component_flashes_keeps_flashing_through_a_purchase_and_the_camera_comes_to_it_each_time()
     {
         OpenKitchen();
-        var selected = Game.Resolve<IAreaUpgradeTabProvider>().SelectedComponentModifier.CurrentValue!;
+        var selected = Component(2);
+        Game.Resolve<IAreaUpgradeTabModifier>().SetSelectedComponent(selected);
         var sprite = Sprite(selected.ComponentId);
         _boot.Pump.Step(5);
         Assert.True(sprite.Active);
@@ -73,7 +75,7 @@ public sealed class RoomPresentationInTheGameTests : PresentationInTheGame
         tab.SetSelectedComponent(other);
         _boot.Pump.Step(5);
 
-        Assert.Equal((0f, false), (Sprite(first.ComponentId).FlashAmount, Sprite(first.ComponentId).Active));
+        Assert.Equal((0f, first.VisualLevel.CurrentValue > 0), (Sprite(first.ComponentId).FlashAmount, Sprite(first.ComponentId).Active));
         Assert.True(Sprite(other.ComponentId).FlashAmount > 0f);
 
         Game.Resolve<IPanelManagementService>().ClosePanel(Game.Resolve<AreaManagementPanelView>());
@@ -100,21 +102,21 @@ public sealed class RoomPresentationInTheGameTests : PresentationInTheGame
     [Fact]
     public void A_room_bought_in_play_closes_the_management_panel_moves_the_camera_there_and_then_drops_its_sprites_in()
     {
-        var cleaning = Game.Resolve<IWorldView>().GetUpgradeableRoomView(AreaType.Cleaning)!;
-        var mat = cleaning.UnlockedObjects[0];
-        Assert.Equal((true, false), (cleaning.LockedObjects[0].Active, mat.Active));
+        var bathroom = Game.Resolve<IWorldView>().GetUpgradeableRoomView(AreaType.Bathroom)!;
+        var mat = bathroom.UnlockedObjects[0];
+        Assert.Equal((true, false), (bathroom.LockedObjects[0].Active, mat.Active));
         Game.Resolve<IOpenPanelService>().OpenPanel<ManagementPanelView>();
         _boot.Pump.Step(10);
         var focuses = _focus.Count;
 
-        Game.Resolve<IRoomCollectionProvider>().GetRoomModel(AreaType.Cleaning).Unlock();
+        Game.Resolve<IRoomCollectionProvider>().GetRoomModel(AreaType.Bathroom).Unlock();
 
-        Assert.Equal((false, true), (cleaning.LockedObjects[0].Active, mat.Active));
+        Assert.Equal((false, true), (bathroom.LockedObjects[0].Active, mat.Active));
         Assert.Equal(0f, mat.Alpha);
         Assert.True(mat.LocalOffsetY > 0f);
         _boot.Pump.Step(30);
         Assert.False(Game.Resolve<ManagementPanelView>().Visible);
-        Assert.Contains(_focus.Skip(focuses), f => f.Target.X == cleaning.RoomFocusPoint.X);
+        Assert.Contains(_focus.Skip(focuses), f => f.Target.X == bathroom.RoomFocusPoint.X);
 
         _boot.Pump.Step(240);
 

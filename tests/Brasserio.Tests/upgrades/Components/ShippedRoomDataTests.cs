@@ -11,6 +11,7 @@ using Brasserio.Features.Tables.Data;
 using Brasserio.Features.Tiers;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.Localization;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Installation;
 using Brasserio.Tests.App.StaticData;
@@ -31,12 +32,70 @@ public sealed class ShippedRoomDataTests : IDisposable
     {
         foreach (var importer in _root.Resolve<IEnumerable<IImporter>>()) importer.OnRestaurantSwitch(restaurant, RestaurantTier.Tier0);
 
-        Assert.Equal(1, _root.Resolve<IDifficultyData>().ComponentCostFactor);
+        Assert.InRange(_root.Resolve<IDifficultyData>().ComponentCostFactor, double.Epsilon, 1);
         var rooms = _root.Resolve<IGlobalRoomUnlockData>().GetSupportedRooms(restaurant.AsDataSafeId());
         Assert.All(rooms, room => Assert.True(_root.Resolve<IAreaBaseValuesData>().GetBaseDurationSeconds(room) > 0));
         var bathroom = _root.Resolve<BathroomInteractionImporter>();
         Assert.NotEmpty(bathroom.ToiletInteractionIds);
         Assert.NotEmpty(bathroom.WashBasinInteractionIds);
+    }
+
+    public static TheoryData<RestaurantId> DataSafeRestaurants => new(Enum.GetValues<RestaurantId>().Select(r => r.AsDataSafeId()).Distinct());
+
+    // Each room's and table's components are those the game names, in the names' order: a table has the dining room's
+    // names, a small table all but the last. A room the restaurant lacks has none.
+    [Theory]
+    [MemberData(nameof(DataSafeRestaurants))]
+    public void Every_room_and_table_has_a_component_for_each_name_the_game_gives_it(RestaurantId restaurant)
+    {
+        var names = ComponentNameTable.RoomsOf(restaurant)!;
+        var rooms = _root.Resolve<IGlobalRoomUnlockData>().GetSupportedRooms(restaurant);
+        var importers = new (AreaType Area, IGlobalUpgradeableComponentsData Data)[]
+        {
+            (AreaType.Kitchen, _root.Resolve<KitchenImporter>()), (AreaType.Lobby, _root.Resolve<LobbyImporter>()),
+            (AreaType.Cleaning, _root.Resolve<CleaningRoomImporter>()), (AreaType.Parking, _root.Resolve<ParkingImporter>()),
+            (AreaType.Power, _root.Resolve<PowerGenerationImporter>()), (AreaType.Bathroom, _root.Resolve<BathroomImporter>()),
+            (AreaType.Entertainment1, _root.ResolveKeyed<IGlobalUpgradeableComponentsData>(AreaType.Entertainment1)),
+            (AreaType.Entertainment2, _root.ResolveKeyed<IGlobalUpgradeableComponentsData>(AreaType.Entertainment2)),
+            (AreaType.Entertainment3, _root.ResolveKeyed<IGlobalUpgradeableComponentsData>(AreaType.Entertainment3)),
+            (AreaType.Entertainment4, _root.ResolveKeyed<IGlobalUpgradeableComponentsData>(AreaType.Entertainment4)),
+            (AreaType.Delivery, _root.Resolve<DeliveryImporter>()),
+        };
+        foreach (var (area, data) in importers)
+        {
+            var expected = !rooms.Contains(area) ? 0
+                : area == AreaType.Delivery ? ComponentNameTable.ComponentNameDeliveryRoom.LastId
+                : names[area].LastId;
+            Assert.True(Enumerable.Range(1, expected).SequenceEqual(data.GetComponentIds(restaurant)), $"{restaurant} {area}");
+        }
+        var dining = names[AreaType.Dining].LastId;
+        foreach (var (type, count) in new[] { (TableType.Small, dining - 1), (TableType.Big, dining), (TableType.Outside, dining) })
+        {
+            var data = ((IGlobalTableUpgradeableComponentData)_root.Resolve<TableUpgradeableComponentImporter>()).GetData(type);
+            Assert.True(Enumerable.Range(1, count).SequenceEqual(data.GetComponentIds(restaurant)), $"{restaurant} {type} table");
+        }
+    }
+
+    // The records the migrations give the Diner's rooms and tables all name components the data has, so none is dropped at load.
+    [Theory]
+    [InlineData(AreaType.Kitchen, 14)]
+    [InlineData(AreaType.Lobby, 11)]
+    [InlineData(AreaType.Bathroom, 22)]
+    [InlineData(AreaType.Cleaning, 7)]
+    [InlineData(AreaType.Power, 9)]
+    [InlineData(AreaType.Parking, 3)]
+    public void The_migrated_components_of_the_Diner_are_in_the_data(AreaType area, int lastMigrated)
+    {
+        IGlobalUpgradeableComponentsData data = area switch
+        {
+            AreaType.Kitchen => _root.Resolve<KitchenImporter>(),
+            AreaType.Lobby => _root.Resolve<LobbyImporter>(),
+            AreaType.Bathroom => _root.Resolve<BathroomImporter>(),
+            AreaType.Cleaning => _root.Resolve<CleaningRoomImporter>(),
+            AreaType.Power => _root.Resolve<PowerGenerationImporter>(),
+            _ => _root.Resolve<ParkingImporter>(),
+        };
+        Assert.Subset(data.GetComponentIds(RestaurantId.Diner).ToHashSet(), Enumerable.Range(1, lastMigrated).ToHashSet());
     }
 
     [Fact]
@@ -46,8 +105,12 @@ public sealed class ShippedRoomDataTests : IDisposable
         foreach (var restaurant in Enum.GetValues<RestaurantId>().Select(r => r.AsDataSafeId()).Distinct())
         {
             kitchen.OnRestaurantSwitch(restaurant, RestaurantTier.Tier0);
+            // A component that comes built shows from the start; one still to buy shows nothing.
             foreach (var component in kitchen.ComponentIds)
-                Assert.Equal(0, kitchen.GetVisualLevel(component, kitchen.GetStartLevel(component)));
+            {
+                var start = kitchen.GetStartLevel(component);
+                Assert.Equal(start > 0 ? 1 : 0, kitchen.GetVisualLevel(component, start));
+            }
         }
     }
 

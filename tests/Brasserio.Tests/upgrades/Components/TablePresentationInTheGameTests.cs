@@ -28,17 +28,20 @@ public sealed class TablePresentationInTheGameTests : PresentationInTheGame
     [Fact]
     public void Each_table_shows_its_own_components_and_a_purchase_puffs_at_that_table_only()
     {
+        // The first components come with the table; a later one is still to buy, and stands at its own spot.
         var view = View(TableType.Small, 0);
-        Assert.Equal(view.Seats.Count, Room(TableType.Small, 0).GetComponentItem(2).UpgradeableRoomComponents.Count);
-        Assert.All(Room(TableType.Small, 0).GetComponentItem(2).UpgradeableRoomComponents, c => Assert.False(c!.Renderer.Active));
+        var id = Table(TableType.Small, 0).UpgradeableComponents.Values.First(c => c.Level.CurrentValue == 0).ComponentId;
+        var item = Room(TableType.Small, 0).GetComponentItem(id);
+        Assert.Single(item.UpgradeableRoomComponents);
+        Assert.False(item.UpgradeableRoomComponents[0]!.Renderer.Active);
         Assert.Empty(_smoke);
 
-        var component = Table(TableType.Small, 0).UpgradeableComponents[2];
+        var component = Table(TableType.Small, 0).UpgradeableComponents[id];
         ((IDebugUpgradeableComponentModifier)component).GoToNextVisualLevel();
 
         Assert.Equal([new Vector3(view.Position, 0)], _smoke);
-        Assert.All(Room(TableType.Small, 0).GetComponentItem(2).UpgradeableRoomComponents, c => Assert.True(c!.Renderer.Active));
-        Assert.False(Sprite(TableType.Small, 1, 2).Active);
+        Assert.True(item.UpgradeableRoomComponents[0]!.Renderer.Active);
+        Assert.False(Sprite(TableType.Small, 1, id).Active);
     }
 
     [Fact]

@@ -38,6 +38,20 @@ public sealed class UpgradeableComponentsBuilderTests
         Assert.Contains(f.Economy.Logger.Errors, e => e.Contains("component 1 twice"));
     }
 
+    // A savegame from before the room had all its components keeps its levels and gets the new ones as a new game has them.
+    [Fact]
+    public void A_component_the_savegame_lacks_is_added_at_its_start_level()
+    {
+        using var f = new ComponentFixture();
+        var records = new List<UpgradeableComponentSavegame> { new() { ComponentId = 1, Level = 2 } };
+
+        var components = Builder(f).CreateRoomComponents(AreaType.Kitchen, records, new FakeData().Add(1, 0, 1, 2).Add(2, 0, 0, 1).Add(3, 0, 1));
+
+        Assert.Equal([(1, 2), (2, 1), (3, 0)], records.Select(r => (r.ComponentId, r.Level)));
+        Assert.Equal([1, 2, 3], components.Keys.Order());
+        Assert.Contains(f.Economy.Logger.Entries, e => e.Message.Contains("no record of component 2"));
+    }
+
     [Fact]
     public void Only_the_components_of_the_current_tier_are_built_in_record_order()
     {

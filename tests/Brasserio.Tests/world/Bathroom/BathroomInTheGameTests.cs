@@ -1,3 +1,4 @@
+using Brasserio.Features.Components.Data;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.Bathroom;
@@ -28,17 +29,19 @@ public sealed class BathroomInTheGameTests : IDisposable
     [Fact]
     public void Two_guests_count_per_unlocked_toilet_and_a_toilet_is_handed_out_only_once_its_stall_is_built()
     {
-        Level(1, 0);
-        Level(2, 0);
+        var points = _game.Resolve<BathroomInteractionImporter>();
+        var (stall, sink) = (points.ToiletInteractionIds[0], points.WashBasinInteractionIds[0]);
+        Level(stall, 0);
+        Level(sink, 0);
         Assert.Equal(0, Room.AreaEffects[AreaInformationType.Customers]);
         Assert.False(Interactions.GetResolver(Interaction.Toilet).TryFindInteraction(1, out _));
         Assert.False(Interactions.GetResolver(Interaction.WashBasin).TryFindInteraction(1, out _));
 
-        Level(2, 1);
+        Level(sink, 1);
         Assert.Equal(0, Room.AreaEffects[AreaInformationType.Customers]);
         Assert.True(Interactions.GetResolver(Interaction.WashBasin).TryFindInteraction(1, out _));
 
-        Level(1, 1);
+        Level(stall, 1);
         Assert.Equal(BathroomRoomModel.StallsPerComponent, Room.AreaEffects[AreaInformationType.Customers]);
         Assert.True(Interactions.GetResolver(Interaction.Toilet).TryFindInteraction(1, out var toilet));
         Assert.Equal(Room.DurationSeconds.CurrentValue, ((ITimedInteraction)toilet!).DurationSeconds);

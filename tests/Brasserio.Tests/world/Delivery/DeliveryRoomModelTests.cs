@@ -79,8 +79,10 @@ public sealed class DeliveryRoomModelTests : IDisposable
         var data = new DeliveryData();
         foreach (var (id, value) in components.Where(c => c.Id > 0))
             data.Add(id, [new Row(0, value, 1)], id == 30 ? CurrencyType.Gems : CurrencyType.Cash);
-        return new DeliveryRoomModel(_rig.Persist([.. components.Where(c => c.Id > 0).Select(c => (c.Id, 0))]), _rig.Unlocks, data, _rig.Builder,
-            _rig.Milestones, new BaseValues(), new Staff(_workers), _boosts, _rig.Power);
+        // The delivery room reads no card and wires no component effects of its own.
+        var services = new RoomServices(_rig.Persist([.. components.Where(c => c.Id > 0).Select(c => (c.Id, 0))]), _rig.Unlocks, cards: null!,
+            _rig.Builder, _rig.Milestones, new BaseValues(), _boosts, new Staff(_workers), effects: null!, _rig.Power);
+        return new DeliveryRoomModel(services, data);
     }
 
     private sealed class DeliveryData : FakeData, IDeliveryData

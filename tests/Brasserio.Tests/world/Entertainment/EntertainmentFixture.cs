@@ -26,24 +26,24 @@ public sealed class EntertainmentFixture
             (Interaction.ServeEntertainment1, AreaType.Entertainment1, 1),
         ]);
         Room.Capacity.Value = capacity;
-        Points = new Entertainment1InteractionResolver(Floor.Selection, new Rows(ids ?? [1, 2, 3, 4], rowsMissing), Room, Logger);
+        Points = new EntertainmentInteractionResolver(Interaction.Entertainment1, Room, new Rows(ids ?? [1, 2, 3, 4], rowsMissing), Floor.Selection, Logger);
     }
 
     public Floor Floor { get; }
     public RecordingLogger Logger { get; } = new();
     public FakeEntertainment Room { get; } = new();
-    public Entertainment1InteractionResolver Points { get; }
+    public EntertainmentInteractionResolver Points { get; }
 
     public void Unlock(params int[] ids) => Room.Components.Unlock(ids);
 
-    public sealed class Rows(int[] ids, bool missing) : IEntertainment1InteractionData
+    public sealed class Rows(int[] ids, bool missing) : IEntertainmentInteractionData
     {
         public int[] InteractionIds => missing ? throw new KeyNotFoundException("no Entertainment1 points at Tier0.") : ids;
         public int[] GetInteractableIds(Interaction interaction) => InteractionIds;
     }
 
     /// <summary>An entertainment room that is only its components, its time and its staff's capacity.</summary>
-    public sealed class FakeEntertainment : IEntertainment1Provider
+    public sealed class FakeEntertainment : IEntertainmentRoomProvider
     {
         public SwitchableComponents Components { get; } = new(AreaType.Entertainment1, 4);
         public ReactiveProperty<int> Capacity { get; } = new(0);

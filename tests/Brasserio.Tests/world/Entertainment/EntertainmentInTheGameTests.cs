@@ -2,6 +2,7 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Components;
+using Brasserio.Features.Components.Data;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Entertainment;
 using Brasserio.Features.FeatureUnlocks;
@@ -28,9 +29,28 @@ public sealed class EntertainmentInTheGameTests : IDisposable
     public void Dispose() => _boot.Dispose();
 
     private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
-    private IEntertainment1Provider Room => Game.Resolve<IEntertainment1Provider>();
+    private IEntertainmentRoomProvider Room => Game.ResolveKeyed<IEntertainmentRoomProvider>(AreaType.Entertainment1);
     private IAreaStaffModifier Entertainers => Game.Resolve<IAreaStaffCollectionProvider>()[StaffType.Entertainer1];
+    // The components that are the room's guest places, as the data names them.
+    private int[] Spots(Interaction place) =>
+        Game.ResolveKeyed<IEntertainmentInteractionData>(EntertainmentArea.All.Single(r => r.Points == place).AreaType).InteractionIds;
+
     private IInteractionResolver Points => Game.Resolve<IInteractionSystem>().GetResolver(Interaction.Entertainment1);
+
+    [Fact]
+    public void Each_entertainment_room_is_bound_under_its_own_area_with_its_own_places_and_entertainers()
+    {
+        var rooms = Game.Resolve<IRoomCollectionProvider>().SupportedEntertainmentRooms;
+        Assert.NotEmpty(rooms);
+        foreach (var area in rooms)
+        {
+            var row = EntertainmentArea.All.Single(r => r.AreaType == area);
+            Assert.Equal(area, Game.ResolveKeyed<IEntertainmentRoomProvider>(area).AreaType);
+            Assert.Same(Game.ResolveKeyed<IEntertainmentRoomProvider>(area), Game.Resolve<IRoomCollectionProvider>()[area]);
+            Assert.Equal(row.Points, Game.Resolve<IInteractionSystem>().GetResolver(row.Points).Interaction);
+            Assert.Contains(Game.Resolve<IEnumerable<Features.ActorBehaviour.AbstractStaffBehaviourTreeFactory>>(), f => f.StaffType == row.StaffType);
+        }
+    }
 
     [Fact]
     public void The_effects_are_cash_power_and_customers_and_the_customers_are_what_the_hired_entertainers_can_serve()
@@ -50,13 +70,14 @@ public sealed class EntertainmentInTheGameTests : IDisposable
     public void Guests_are_turned_away_until_an_entertainer_is_hired_and_take_only_as_many_places_as_are_built()
     {
         ((IUnlockableFeatureModifier)Room).SetIsUnlocked(true);
-        Level(1, 1);
-        Level(2, 1);
+        var spots = Spots(Interaction.Entertainment1);
+        Level(spots[0], 1);
+        Level(spots[1], 1);
         Assert.Equal(0, Room.MaxAvailableSlots.CurrentValue);
         Assert.False(Points.TryFindInteraction(1, out _));
 
         OpenWithOneEntertainer();
-        Level(2, 0);
+        Level(spots[1], 0);
 
         Assert.True(Entertainers.CapacityPerStaff > 1, "the shipped entertainer serves more than one guest");
         Assert.Equal(1, Room.MaxAvailableSlots.CurrentValue);
@@ -132,7 +153,7 @@ public sealed class EntertainmentInTheGameTests : IDisposable
             var room = (IEntertainmentRoomProvider)rooms[area];
             var button = Game.Resolve<IWorldView>().GetUpgradeableRoomView(area)!.OpenAreaManagementPanelView;
             ((IUnlockableFeatureModifier)room).SetIsUnlocked(true);
-            ((IDebugUpgradeModifier)room.FindById(1)).SetLevel(1);
+            ((IDebugUpgradeModifier)room.FindById(Spots(places)[0])).SetLevel(1);
             Assert.False(interactions.GetResolver(places).TryFindInteraction(1, out _));
             Assert.True(button.Bubble.Active, $"{area} hints at hiring");
 

@@ -1,6 +1,8 @@
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.AreaManagement;
+using Brasserio.Features.Bathroom;
+using Brasserio.Features.Components.Data;
 using Brasserio.Features.CleaningRoom;
 using Brasserio.Features.Components;
 using Brasserio.Features.Hud;
@@ -99,20 +101,22 @@ public sealed class ServiceRoomsInTheGameTests : IDisposable
     public void Locked_rooms_and_tables_draw_nothing_whatever_their_levels_and_count_in_full_once_bought()
     {
         var start = Power.PowerConsumption.CurrentValue;
-        var cleaning = _game.Resolve<CleaningRoomModel>();
-        Assert.False(cleaning.IsUnlocked.CurrentValue);
+        var bathroom = _game.Resolve<BathroomRoomModel>();
+        Assert.False(bathroom.IsUnlocked.CurrentValue);
         var table = _game.Resolve<ITableCollectionProvider>().All.First(t => !t.IsUnlocked.CurrentValue);
+        var component = bathroom.FindById(1);
+        // The first level that draws power, and the next level that draws more.
+        var (one, two) = (LevelDrawing(component, 1), LevelDrawing(component, 2));
 
-        // Level 5 of a component draws 1.
-        Level(cleaning.FindById(1), 5);
-        Level(table.FindById(1), 5);
+        Level(component, one);
+        Level(table.FindById(1), one);
         Assert.Equal(start, Power.PowerConsumption.CurrentValue);
 
-        cleaning.SetIsUnlocked(true);
+        bathroom.SetIsUnlocked(true);
         Assert.Equal(start + 1, Power.PowerConsumption.CurrentValue);
         table.SetIsUnlocked(true);
         Assert.Equal(start + 2, Power.PowerConsumption.CurrentValue);
-        Level(table.FindById(1), 10);
+        Level(table.FindById(1), two);
         Assert.Equal(start + 3, Power.PowerConsumption.CurrentValue);
     }
 
@@ -159,6 +163,13 @@ public sealed class ServiceRoomsInTheGameTests : IDisposable
         Assert.True(_game.Resolve<IInstantCleanProvider>().IsAvailable.CurrentValue, "the open Diner offers the instant clean for a dirty table");
         Assert.True(bubbles[0]!.IsVisible);
         Assert.All(bubbles.Skip(1), b => Assert.False(b!.IsVisible));
+    }
+
+    // Every kind of room and table draws power at the same levels.
+    private int LevelDrawing(IUpgradeableComponentModifier component, int power)
+    {
+        var data = _game.Resolve<IBathroomData>();
+        return Enumerable.Range(0, data.GetMaxLevel(component.ComponentId) + 1).First(l => data.GetPowerConsumption(component.ComponentId, l) == power);
     }
 
     private static void Level(IUpgradeableComponentModifier component, int level) => ((IDebugUpgradeModifier)component).SetLevel(level);

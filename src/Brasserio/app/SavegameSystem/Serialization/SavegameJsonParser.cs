@@ -12,4 +12,8 @@ public sealed class SavegameJsonParser(IJsonSerializerSettingsProvider settings)
     public T FromJson<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, settings.GetSettings())
         ?? throw new JsonException($"The text holds null where a {typeof(T).Name} was expected.");
+
+    public T FromJson<T>(ReadOnlySpan<byte> utf8Json) =>
+        JsonSerializer.Deserialize<T>(utf8Json, settings.GetSettings())
+        ?? throw new JsonException($"The text holds null where a {typeof(T).Name} was expected.");
 }

@@ -12,9 +12,6 @@ public sealed class CompressedSavegameConverter(ISavegameJsonParser parser, ICom
 {
     private const string NotCompressed = "Failed to deserialize SavegameDto, returning as-is. Is it not compressed?";
 
-    // Only the envelope's own members matter here: everything else in the text is ignored, nulls are kept.
-    private static readonly JsonSerializerOptions Lenient = new();
-
     // Kept from pack to pack: once they have grown to a savegame's size, a pack makes no garbage of its own.
     private readonly ArrayBufferWriter<byte> _document = new(64 * 1024);
     private readonly MemoryStream _packed = new();
@@ -71,38 +68,118 @@ public sealed class CompressedSavegameConverter(ISavegameJsonParser parser, ICom
     /// <exception cref="InvalidDataException">The text is an envelope, but what it packs is damaged: the message says how.</exception>
     public SavegameJsonObject FromStorable(SavegameJsonObject input)
     {
-        SavegameDto? dto;
+        // The envelope is read from UTF-8 in a pooled buffer and its Base64 decoded where it stands: neither the
+        // packed text nor the document becomes a string.
+        byte[]? rented = null;
+        ReadOnlySpan<byte> utf8;
+        if (input.Utf8 is { } given) utf8 = given.Span;
+        else
+        {
+            var text = input.JsonString;
+            rented = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(text));
+            utf8 = rented.AsSpan(0, Encoding.UTF8.GetBytes(text, rented));
+        }
         try
         {
-            dto = JsonSerializer.Deserialize<SavegameDto>(input.JsonString, Lenient);
+            if (!Envelope.TryRead(utf8, out var envelope, out var why))
+            {
+                logger.Warning(why is null ? NotCompressed : NotCompressed + " Message:\n" + why);
+                return input;
+            }
+
+            // An envelope whose contents cannot be unpacked is that, not a document with a strange member further on.
+            byte[]? document;
+            try
+            {
+                document = compression.DecompressUtf8(envelope.Escaped ?? utf8.Slice(envelope.DataStart, envelope.DataLength));
+            }
+            catch (FormatException exception)
+            {
+                throw new InvalidDataException("The packed savegame is not valid Base64: " + exception.Message, exception);
+            }
+            catch (DecoderFallbackException exception)
+            {
+                throw new InvalidDataException("The packed savegame is not valid UTF-8: " + exception.Message, exception);
+            }
+            if (document is null) throw new InvalidDataException("The packed savegame unpacks to nothing.");
+            return new SavegameJsonObject(envelope.Version, document);
         }
-        catch (Exception exception) when (exception is JsonException or NotSupportedException)
+        finally
         {
-            // A plain savegame has a "Data" object, not a packed string: it is no envelope.
-            logger.Warning(NotCompressed + " Message:\n" + exception.Message);
-            return input;
+            if (rented is not null) ArrayPool<byte>.Shared.Return(rented);
         }
-        if (dto is null || string.IsNullOrWhiteSpace(dto.Data))
+    }
+
+    /// <summary>
+    /// The envelope's version and where its packed "Data" text lies. A text that is no JSON object, or whose envelope
+    /// members have the wrong kinds, or whose "Data" is missing or blank, is no envelope.
+    /// </summary>
+    private readonly record struct Envelope(int Version, int DataStart, int DataLength, byte[]? Escaped)
+    {
+        public static bool TryRead(ReadOnlySpan<byte> utf8, out Envelope envelope, out string? why)
         {
-            logger.Warning(NotCompressed);
-            return input;
+            envelope = default;
+            why = null;
+            var reader = new Utf8JsonReader(utf8);
+            var version = 0;
+            int start = 0, length = 0;
+            byte[]? escaped = null;
+            try
+            {
+                if (!reader.Read() || reader.TokenType == JsonTokenType.Null) return false;
+                if (reader.TokenType != JsonTokenType.StartObject) return Refuse($"the text is {reader.TokenType}, not an object", out why);
+                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+                {
+                    if (reader.ValueTextEquals("Version"u8))
+                    {
+                        reader.Read();
+                        if (reader.TokenType != JsonTokenType.Number || !reader.TryGetInt32(out version)) return Refuse("\"Version\" is no whole number", out why);
+                    }
+                    else if (reader.ValueTextEquals("Data"u8))
+                    {
+                        reader.Read();
+                        (start, length, escaped) = (0, 0, null);
+                        if (reader.TokenType == JsonTokenType.String)
+                        {
+                            if (reader.ValueIsEscaped) escaped = Encoding.UTF8.GetBytes(reader.GetString()!);
+                            else (start, length) = ((int)reader.TokenStartIndex + 1, reader.ValueSpan.Length);
+                        }
+                        else if (reader.TokenType != JsonTokenType.Null) return Refuse($"\"Data\" is {reader.TokenType}, not a text", out why);
+                    }
+                    else if (reader.ValueTextEquals("Id"u8))
+                    {
+                        reader.Read();
+                        if (reader.TokenType is not (JsonTokenType.String or JsonTokenType.Null)) return Refuse($"\"Id\" is {reader.TokenType}, not a text", out why);
+                    }
+                    else if (reader.ValueTextEquals("MetaDataSavegame"u8))
+                    {
+                        reader.Read();
+                        if (reader.TokenType is not (JsonTokenType.StartObject or JsonTokenType.Null)) return Refuse($"\"MetaDataSavegame\" is {reader.TokenType}, not an object", out why);
+                        reader.Skip();
+                    }
+                    else
+                    {
+                        reader.Read();
+                        reader.Skip();
+                    }
+                }
+                if (reader.TokenType != JsonTokenType.EndObject || reader.Read()) return Refuse("the text goes on after the envelope", out why);
+            }
+            catch (JsonException exception)
+            {
+                return Refuse(exception.Message, out why);
+            }
+
+            var data = escaped ?? utf8.Slice(start, length);
+            if (data.Trim(" \t\r\n"u8).IsEmpty) return false;
+            envelope = new Envelope(version, start, length, escaped);
+            return true;
         }
 
-        // An envelope whose contents cannot be unpacked is that, not a document with a strange member further on.
-        string? json;
-        try
+        private static bool Refuse(string reason, out string why)
         {
-            json = compression.Decompress(dto.Data);
+            why = reason;
+            return false;
         }
-        catch (FormatException exception)
-        {
-            throw new InvalidDataException("The packed savegame is not valid Base64: " + exception.Message, exception);
-        }
-        catch (DecoderFallbackException exception)
-        {
-            throw new InvalidDataException("The packed savegame is not valid UTF-8: " + exception.Message, exception);
-        }
-        if (json is null) throw new InvalidDataException("The packed savegame unpacks to nothing.");
-        return new SavegameJsonObject(dto.Version, json);
     }
 }

@@ -1,6 +1,9 @@
+using System.Buffers;
 using System.Buffers.Binary;
+using System.Buffers.Text;
 using System.IO.Compression;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Brasserio.Features.SavegameSystem.Storage;
 
@@ -46,18 +49,46 @@ public sealed class GzipCompression : ICompression
     {
         if (string.IsNullOrEmpty(text)) return null;
         var packed = Convert.FromBase64String(text);
-        if (packed.Length < 4) throw new InvalidDataException($"The packed savegame holds {packed.Length} bytes, too few for its length.");
+        return StrictUtf8.GetString(Inflate(packed, packed.Length));
+    }
+
+    public byte[]? DecompressUtf8(ReadOnlySpan<byte> base64)
+    {
+        if (base64.IsEmpty) return null;
+        var packed = ArrayPool<byte>.Shared.Rent(Base64.GetMaxDecodedFromUtf8Length(base64.Length));
+        try
+        {
+            // Base64 broken by blanks or line ends, which the strict decoder refuses, goes the lenient way.
+            if (Base64.DecodeFromUtf8(base64, packed, out _, out var written) != OperationStatus.Done)
+                {
+                var lenient = Convert.FromBase64String(Encoding.UTF8.GetString(base64));
+                return Checked(Inflate(lenient, lenient.Length));
+            }
+            return Checked(Inflate(packed, written));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(packed);
+        }
+    }
+
+    private static byte[] Checked(byte[] document) =>
+        Utf8.IsValid(document) ? document : throw new DecoderFallbackException("The document holds bytes that are not UTF-8.");
+
+    private byte[] Inflate(byte[] packed, int count)
+    {
+        if (count < 4) throw new InvalidDataException($"The packed savegame holds {count} bytes, too few for its length.");
         var length = BinaryPrimitives.ReadInt32LittleEndian(packed);
         if (length < 0) throw new InvalidDataException($"The packed savegame claims a negative length of {length} bytes.");
         if (length > _maxDocumentBytes)
             throw new InvalidDataException($"The packed savegame claims {length} bytes, more than the {_maxDocumentBytes} a savegame may hold.");
 
         var document = new byte[length];
-        using var gzip = new GZipStream(new MemoryStream(packed, 4, packed.Length - 4), CompressionMode.Decompress);
+        using var gzip = new GZipStream(new MemoryStream(packed, 4, count - 4), CompressionMode.Decompress);
         var read = gzip.ReadAtLeast(document, length, throwOnEndOfStream: false);
         if (read < length) throw new InvalidDataException($"The packed savegame ends after {read} of its {length} bytes.");
         // A member that inflates past its stated length would be cut silently; refuse it instead.
         if (gzip.ReadByte() >= 0) throw new InvalidDataException($"The packed savegame inflates to more than its stated {length} bytes.");
-        return StrictUtf8.GetString(document);
+        return document;
     }
 }

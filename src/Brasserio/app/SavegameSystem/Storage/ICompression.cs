@@ -10,4 +10,10 @@ public interface ICompression
 
     /// <summary>The text of a packed form; null for an empty or missing one. Damaged input throws.</summary>
     string? Decompress(string? text);
+
+    /// <summary>
+    /// The UTF-8 document of a packed form given as Base64 in UTF-8, checked to be valid UTF-8; null for an empty one.
+    /// Damaged input throws as <see cref="Decompress"/> does.
+    /// </summary>
+    byte[]? DecompressUtf8(ReadOnlySpan<byte> base64);
 }

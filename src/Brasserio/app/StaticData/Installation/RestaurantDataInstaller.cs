@@ -2,13 +2,18 @@ using Autofac;
 using Autofac.Features.AttributeFilters;
 using Brasserio.Features.AreaStaff.Data;
 using Brasserio.Features.Components.Data;
+using Brasserio.Features.Difficulty.Data;
+using Brasserio.Features.Entertainment;
 using Brasserio.Features.Milestones.Data;
 using Brasserio.Features.Missions.Data;
+using Brasserio.Features.Rooms;
 using Brasserio.Features.Rooms.Data;
+using Brasserio.Features.Tables;
 using Brasserio.Features.Tables.Data;
 using Brasserio.Features.Throughput.Data;
 using Brasserio.Features.Tiers.Data;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.StaticData.Tables;
 
 namespace Brasserio.Services.StaticData.Installation;
 
@@ -22,29 +27,32 @@ public sealed class RestaurantDataInstaller : IInstaller
         bind.Single<KitchenImporter>().AsImplementedInterfaces().WithAttributeFiltering();
         bind.Single<TableImporter>().AsImplementedInterfaces();
         bind.Single<BathroomImporter>().AsImplementedInterfaces().WithAttributeFiltering();
-        // The table kinds share one interface, so their own classes are what tells them apart.
-        bind.Single<TableSmallImporter>().AsImplementedInterfaces().WithAttributeFiltering();
-        bind.Single<TableBigImporter>().AsImplementedInterfaces().WithAttributeFiltering();
-        bind.Single<TableOutsideImporter>().AsImplementedInterfaces().WithAttributeFiltering();
+        // One importer per table kind, reading the tables keyed by the kind.
+        foreach (var kind in Enum.GetValues<TableType>())
+            bind.Single(c => new TableComponentsImporter(kind, c.ResolveKeyed<IEnumerable<RestaurantData<AreaComponentsEntity>>>(kind),
+                c.ResolveKeyed<IEnumerable<RestaurantData<AreaComponentLevelsEntity>>>(kind), c.Resolve<ITableData>(), c.Resolve<IDifficultyData>(),
+                c.Resolve<IPremiumComponentData>())).AsImplementedInterfaces();
         bind.Single<TableUpgradeableComponentImporter>().AsImplementedInterfaces();
         bind.Single<LobbyImporter>().AsImplementedInterfaces().WithAttributeFiltering();
         bind.Single<CleaningRoomImporter>().AsImplementedInterfaces().WithAttributeFiltering();
         bind.Single<RoomUnlockImporter>().AsImplementedInterfaces();
         bind.Single<MissionImporter>().AsImplementedInterfaces();
         bind.Single<ParkingImporter>().AsImplementedInterfaces().WithAttributeFiltering();
-        bind.Single<Entertainment1RoomImporter>().AsImplementedInterfaces().WithAttributeFiltering();
-        bind.Single<Entertainment2RoomImporter>().AsImplementedInterfaces().WithAttributeFiltering();
-        bind.Single<Entertainment3RoomImporter>().AsImplementedInterfaces().WithAttributeFiltering();
-        bind.Single<Entertainment4RoomImporter>().AsImplementedInterfaces().WithAttributeFiltering();
+        foreach (var room in EntertainmentArea.All) BindEntertainmentRoom(bind, room.AreaType);
         bind.Single<MilestoneImporter>().AsImplementedInterfaces();
         bind.Single<RestaurantTiersImporter>().AsImplementedInterfaces();
         bind.Single<AreaBaseValuesImporter>().AsImplementedInterfaces();
         bind.Single<CustomerThroughputImporter>().AsImplementedInterfaces();
         // The rooms with interaction points share one interface, so their own classes are what tells them apart.
         bind.Single<BathroomInteractionImporter>().AsImplementedInterfaces();
-        bind.Single<Entertainment1InteractionImporter>().AsImplementedInterfaces();
-        bind.Single<Entertainment2InteractionImporter>().AsImplementedInterfaces();
-        bind.Single<Entertainment3InteractionImporter>().AsImplementedInterfaces();
-        bind.Single<Entertainment4InteractionImporter>().AsImplementedInterfaces();
+        foreach (var room in EntertainmentArea.All)
+            bind.Single(c => new EntertainmentInteractionImporter(room.AreaType, room.Points, c.Resolve<IEnumerable<RestaurantData<InteractableComponentsEntity>>>()))
+                .AsImplementedInterfaces().Keyed<IEntertainmentInteractionData>(room.AreaType);
     }
+
+    // The entertainment rooms share their importer's class: the key of their tables and of their binding tells them apart.
+    private static void BindEntertainmentRoom(ScopeBuilder bind, AreaType area) =>
+        bind.Single(c => new EntertainmentRoomImporter(c.ResolveKeyed<IEnumerable<RestaurantData<AreaComponentsEntity>>>(area),
+                c.ResolveKeyed<IEnumerable<RestaurantData<AreaComponentLevelsEntity>>>(area), c.Resolve<IDifficultyData>(), c.Resolve<IPremiumComponentData>()))
+            .AsImplementedInterfaces().Keyed<IUpgradeableComponentsData>(area).Keyed<IGlobalUpgradeableComponentsData>(area);
 }

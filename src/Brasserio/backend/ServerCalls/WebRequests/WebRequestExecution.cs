@@ -87,7 +87,7 @@ public sealed class WebRequestExecution : IWebRequestDataExecution
                 ResponseCode = (long)response.StatusCode;
                 ResponseHeaders = Headers(response);
                 if (RequestData.Type is not (WebRequestType.Head or WebRequestType.Delete))
-                    Response = await ReadLimitedAsync(response.Content, RequestData.MaxResponseBytes, abort).ConfigureAwait(false);
+                    Response = await BoundedBody.ReadAsync(response.Content, RequestData.MaxResponseBytes, abort).ConfigureAwait(false);
                 if ((int)response.StatusCode >= 400)
                 {
                     Error = true;
@@ -99,7 +99,7 @@ public sealed class WebRequestExecution : IWebRequestDataExecution
         {
             return;
         }
-        catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException or ResponseTooLargeException)
+        catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException or InvalidDataException)
         {
             Error = true;
             Exception = e.Message;
@@ -126,21 +126,4 @@ public sealed class WebRequestExecution : IWebRequestDataExecution
         foreach (var (name, values) in response.Content.Headers) headers[name] = string.Join(", ", values);
         return headers;
     }
-
-    private static async Task<string> ReadLimitedAsync(HttpContent content, long limit, CancellationToken abort)
-    {
-        if (content.Headers.ContentLength > limit) throw new ResponseTooLargeException(limit);
-        await using var stream = await content.ReadAsStreamAsync(abort).ConfigureAwait(false);
-        using var buffer = new MemoryStream();
-        var chunk = new byte[16 * 1024];
-        int read;
-        while ((read = await stream.ReadAsync(chunk, abort).ConfigureAwait(false)) > 0)
-        {
-            if (buffer.Length + read > limit) throw new ResponseTooLargeException(limit);
-            buffer.Write(chunk, 0, read);
-        }
-        return Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
-    }
-
-    private sealed class ResponseTooLargeException(long limit) : Exception($"The answer is larger than {limit} bytes, the most this request reads.");
 }

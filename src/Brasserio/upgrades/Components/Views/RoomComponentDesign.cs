@@ -8,8 +8,8 @@ using Brasserio.Packages.Logging;
 namespace Brasserio.Features.Components.Views;
 
 /// <summary>
-/// What a room of the world shows of its components, made from its layout: one fixture per component along the back
-/// wall, richer at every visual level and absent at level 0; a dim cover while the room is for sale; a doormat once
+/// What a room of the world shows of its components, made from its layout: one fixture per component at the component's
+/// spot (along the back wall for a layout that gives none), richer at every visual level and absent at level 0; a dim cover while the room is for sale; a doormat once
 /// it is bought; a room nothing tells its state shows neither. The doormat drops in first when the room is bought, then the fixtures one by one.
 /// </summary>
 public static class RoomComponentDesign
@@ -33,7 +33,7 @@ public static class RoomComponentDesign
         var drops = new List<UpgradeableRoomView.UnlockAnimationItem> { new([mat]) };
         for (var id = 1; id <= count; id++)
         {
-            var at = new Vector2(floor.X + (id - 0.5f) * floor.Width / count, floor.Top - BackWallInset);
+            var at = area.Component(id)?.At ?? new Vector2(floor.X + (id - 0.5f) * floor.Width / count, floor.Top - BackWallInset);
             if (!componentIds.Contains(id))
             {
                 items.Add(new UpgradeableRoomView.ComponentItem([], new Vector3(at, 0f)));
@@ -58,7 +58,8 @@ public static class RoomComponentDesign
         };
         return Levels(shape, level =>
         {
-            var side = 18f + 4f * level;
+            // Rooms hold a dozen components and more, a spot apart: the largest still leaves a gap to its neighbours.
+            var side = 14f + 3f * level;
             return shape == RoomSpriteShape.Plate ? new Vector2(side * 1.6f, side * 0.7f) : new Vector2(side);
         });
     }

@@ -1,0 +1,43 @@
+using System.Diagnostics;
+using System.Globalization;
+using Brasserio.Engine.Scenes;
+
+namespace Brasserio.Desktop;
+
+/// <summary>
+/// Prints one line when the loading screen is first drawn and one when the game scene first runs without it, with
+/// the time since the process started: the benchmarks time start-up from outside by when these lines arrive.
+/// </summary>
+public sealed class StartUpMarks
+{
+    public const string LoadingScreenLine = "start-up: loading screen drawn";
+    public const string GameLine = "start-up: game frame";
+
+    private readonly DateTime _processStart = Process.GetCurrentProcess().StartTime;
+    private bool _loadingScreen;
+    private bool _game;
+
+    /// <summary>After a frame was drawn.</summary>
+    public void Drawn(GameApplication game)
+    {
+        if (!_loadingScreen && game.Scenes.IsLoaded(SceneIndex.LoadingScreen))
+        {
+            _loadingScreen = true;
+            Print(LoadingScreenLine);
+        }
+        IsUp(game);
+    }
+
+    /// <summary>Whether the game scene runs with the loading screen gone; says so once.</summary>
+    public bool IsUp(GameApplication game)
+    {
+        if (_game) return true;
+        if (!game.Scenes.IsLoaded(SceneIndex.Game) || game.Scenes.IsLoaded(SceneIndex.LoadingScreen)) return false;
+        _game = true;
+        Print(GameLine);
+        return true;
+    }
+
+    private void Print(string line) =>
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0} after {1:0} ms", line, (DateTime.Now - _processStart).TotalMilliseconds));
+}

@@ -1,0 +1,85 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+using Brasserio.Server.Guards;
+using Brasserio.Server.Secrets;
+using Brasserio.Server.Store;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace Brasserio.Server.Player;
+
+/// <summary>
+/// The player backend: the login by custom id, which makes the account on first use and binds it to the installation's
+/// key, and the calls made with the login's session ticket.
+/// </summary>
+public static class PlayerEndpoints
+{
+    public const string Prefix = "/player/v1";
+    public const int MaxCustomIdLength = 100;
+    public const int MinInstallationKeyLength = 16;
+    public const int MaxInstallationKeyLength = 200;
+
+    public static void MapPlayer(this IEndpointRouteBuilder app)
+    {
+        var player = app.MapGroup(Prefix);
+        player.MapPost("/LoginWithCustomID", Login);
+        player.MapPost("/ExecuteCloudScript", ExecuteCloudScript).RequireSessionTicket();
+    }
+
+    private static async Task<IResult> Login(LoginWithCustomIdBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    {
+        if (body.CustomId.Length is 0 or > MaxCustomIdLength)
+            return ErrorAnswer.Result(StatusCodes.Status400BadRequest, $"customId must be 1 to {MaxCustomIdLength} characters long.", "customId");
+        if (body.InstallationKey.Length is < MinInstallationKeyLength or > MaxInstallationKeyLength)
+            return ErrorAnswer.Result(StatusCodes.Status400BadRequest,
+                $"installationKey must be {MinInstallationKeyLength} to {MaxInstallationKeyLength} characters long.", "installationKey");
+        var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
+        var outcome = await store.RunAsync(async work =>
+        {
+            var account = await work.FindAccountAsync(body.CustomId);
+            var created = false;
+            if (account is null)
+            {
+                if (body.CreateAccount != true) return new LoginOutcome(null, StatusCodes.Status404NotFound, "No account has this custom id.");
+                var playFabId = Convert.ToHexString(RandomNumberGenerator.GetBytes(8));
+                created = await work.TryAddAccountAsync(body.CustomId, playFabId, PlayerSecrets.HashHex(body.InstallationKey), now);
+                // Two first logins at once: the one that lost finds the winner's account and must hold its key.
+                account = await work.FindAccountAsync(body.CustomId);
+            }
+            if (account is null || !PlayerSecrets.MatchesHash(body.InstallationKey, account.KeyHash))
+                return new LoginOutcome(null, StatusCodes.Status401Unauthorized, "The installation key does not match this account.");
+            var ticket = PlayerSecrets.NewToken();
+            await work.StoreTicketHashAsync(body.CustomId, PlayerSecrets.HashHex(ticket), now);
+            return new LoginOutcome(new LoginAnswer(account.PlayFabId, ticket, created), 0, null);
+        }, cancellation);
+        return outcome.Answer is { } answer
+            ? Results.Json(answer, ServerJson.Options)
+            : ErrorAnswer.Result(outcome.Status, outcome.Error!);
+    }
+
+    private static async Task<IResult> ExecuteCloudScript(ExecuteCloudScriptBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    {
+        var revision = body.SpecificRevision ?? CloudScriptFunctions.Revision;
+        if (!CloudScriptFunctions.All.TryGetValue(body.FunctionName, out var function))
+            return Results.Json(new ExecuteCloudScriptAnswer(body.FunctionName, revision, null,
+                new ScriptError("CloudScriptNotFound", $"No cloud-script function is named '{body.FunctionName}'.")), ServerJson.Options);
+        var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
+        var result = await store.RunAsync(work => function(work, body.FunctionParameter, now), cancellation);
+        return Results.Json(new ExecuteCloudScriptAnswer(body.FunctionName, revision, result, null), ServerJson.Options);
+    }
+
+    private sealed record LoginOutcome(LoginAnswer? Answer, int Status, string? Error);
+}
+
+public sealed record LoginWithCustomIdBody(string CustomId, string InstallationKey, bool? CreateAccount = null,
+    JsonElement? InfoRequestParameters = null);
+
+public sealed record LoginAnswer(string PlayFabId, string SessionTicket, bool NewlyCreated);
+
+public sealed record ExecuteCloudScriptBody(string FunctionName, JsonElement? FunctionParameter = null, bool? GeneratePlayStreamEvent = null,
+    int? SpecificRevision = null, string? RevisionSelection = null);
+
+public sealed record ExecuteCloudScriptAnswer(string FunctionName, int Revision, object? FunctionResult, ScriptError? Error);
+
+public sealed record ScriptError(string Error, string Message);

@@ -1,0 +1,11 @@
+using Brasserio.Services.Backend.PlayFab.Dtos.Requests;
+using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
+using R3;
+
+namespace Brasserio.Services.Backend.LiveEvents;
+
+public interface IEventRestaurantConnection
+{
+    /// <summary>One answer, or null when the function returned nothing or the call failed; never fails.</summary>
+    Observable<ActiveEventRestaurantResponse?> GetActiveEventRestaurant(ActiveEventRestaurantRequest request);
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Services.Backend.PlayFab;
+
+public sealed class AddFriendResult
+{
+    public bool Created { get; set; }
+}

@@ -1,0 +1,93 @@
+using System.Text.Json;
+using Brasserio.Packages.Logging;
+using R3;
+
+namespace Brasserio.Services.Backend.PlayFab;
+
+/// <summary>
+/// One <c>ExecuteCloudScript</c> per subscription, with <see cref="BackendConfig.Timeout"/> and no retry. Production pins
+/// its tested revision, every other backend runs the live one. A script that failed inside a successful call is a
+/// failure; every failure is logged; a function that returned nothing gives null.
+/// </summary>
+public sealed class CloudScriptRequestExecutor : ICloudScriptRequestExecutor
+{
+    private static readonly JsonSerializerOptions ResultJson = new(JsonSerializerDefaults.General) { PropertyNameCaseInsensitive = true, IncludeFields = true };
+
+    private readonly IPlayFabClient _client;
+    private readonly IBackendConnectionService _connection;
+    private readonly TimeProvider _clock;
+    private readonly ILogger _logger;
+    private readonly int _revision;
+
+    /// <param name="revision">What <see cref="BackendConfig.GetCloudScriptRevisionToUse(Packages.BuildInformation.BackendConfiguration)"/> gives for the build.</param>
+    public CloudScriptRequestExecutor(IPlayFabClient client, IBackendConnectionService connection, TimeProvider clock, ILogger logger, int revision)
+    {
+        _client = client;
+        _connection = connection;
+        _clock = clock;
+        _logger = logger;
+        _revision = revision;
+    }
+
+    public ExecuteCloudScriptRequest CreateRequest(string functionName, object parameter) => new()
+    {
+        FunctionName = functionName,
+        FunctionParameter = parameter,
+        GeneratePlayStreamEvent = true,
+        SpecificRevision = _revision >= 1 ? _revision : null,
+        RevisionSelection = _revision >= 1 ? null : CloudScriptRevisionOption.Live,
+    };
+
+    public Observable<T?> SendRequest<T>(string functionName, object parameter) where T : class
+    {
+        if (!_connection.IsBackendAvailable.CurrentValue)
+            return Fail<T>(functionName, new PlayFabException(PlayFabErrorCode.NotLoggedIn, PlayFabApiRequestExecutor.NotConnectedMessage));
+        var request = CreateRequest(functionName, parameter);
+        return Observable.Create<T?>(observer => PlayFabApiRequestExecutor.TimedAttempt<ExecuteCloudScriptRequest, ExecuteCloudScriptResult>(
+                request, (r, attempt, abort) => _client.ExecuteCloudScript(r, result =>
+                {
+                    if (result.Error is { } scriptError)
+                    {
+                        attempt.OnCompleted(Result.Failure(new PlayFabBackendException(scriptError.Message)));
+                        return;
+                    }
+                    attempt.OnNext(result);
+                    attempt.OnCompleted();
+                }, error => attempt.OnCompleted(Result.Failure(new PlayFabBackendException(error))), abort), _clock)
+            .Subscribe(result =>
+            {
+                T? parsed;
+                try
+                {
+                    parsed = Parse<T>(result);
+                }
+                catch (JsonException e)
+                {
+                    // Not the backend's failure but the answer's: the parser's error goes to the caller unlogged.
+                    observer.OnCompleted(Result.Failure(e));
+                    return;
+                }
+                observer.OnNext(parsed);
+                observer.OnCompleted();
+            }, completion =>
+            {
+                if (completion.IsSuccess) return;
+                Log(functionName, completion.Exception);
+                observer.OnCompleted(completion);
+            }));
+    }
+
+    private Observable<T?> Fail<T>(string functionName, Exception failure) where T : class
+    {
+        Log(functionName, failure);
+        return Observable.Throw<T?>(failure);
+    }
+
+    private void Log(string functionName, Exception failure) => _logger.Error($"[CloudScript] {functionName} failed: {failure.Message}", failure);
+
+    // A result that does not parse fails the stream with the parser's own error.
+    private static T? Parse<T>(ExecuteCloudScriptResult result) where T : class =>
+        result.FunctionResult is not { } json || json.ValueKind is JsonValueKind.Null or JsonValueKind.Undefined
+            ? null
+            : json.Deserialize<T>(ResultJson);
+}

@@ -1,0 +1,3 @@
+namespace Brasserio.Services.Backend.PlayFab.Dtos.Requests;
+
+public sealed class ActiveEventSeasonRequest : CloudScriptRequest;

@@ -1,0 +1,6 @@
+namespace Brasserio.Services.Backend.PlayFab.Dtos.Requests;
+
+public sealed class GetAvatarUserDataRequest : CloudScriptRequest
+{
+    public string[] playFabIds = [];
+}

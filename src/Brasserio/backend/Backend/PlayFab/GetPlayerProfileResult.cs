@@ -1,0 +1,6 @@
+namespace Brasserio.Services.Backend.PlayFab;
+
+public sealed class GetPlayerProfileResult
+{
+    public PlayerProfileModel? PlayerProfile { get; set; }
+}

@@ -1,0 +1,206 @@
+using System.Net;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Brasserio.Packages.Dispatching;
+using Brasserio.Packages.ServerCalls.WebRequests;
+
+namespace Brasserio.Services.Backend.PlayFab;
+
+/// <summary>
+/// The desktop's PlayFab client: each operation is a JSON POST to our own server under <c>player/v1/</c>, sent off
+/// the main thread; its answer is handed to the main thread, where the callbacks run. A login's session ticket is kept
+/// in memory only and goes with every later call; a call the server refuses for its ticket drops it, so the login
+/// notices and starts again.
+/// </summary>
+public sealed class HttpPlayFabClient : IPlayFabClient
+{
+    public const string PathPrefix = "player/v1/";
+    public const string TicketHeader = "X-Session-Ticket";
+    public const long MaxAnswerBytes = 1024 * 1024;
+
+    /// <summary>The longest one exchange may take even when nobody times it out: a login is never stuck on a silent server.</summary>
+    public static readonly TimeSpan ExchangeLimit = TimeSpan.FromSeconds(30);
+
+    public static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    {
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        IncludeFields = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    private readonly BackendEndpoint _endpoint;
+    private readonly HttpClient _http;
+    private readonly FrameDispatcher _mainThread;
+    private string? _ticket;
+
+    public HttpPlayFabClient(BackendEndpoint endpoint, HttpClient http, FrameDispatcher mainThread)
+    {
+        _endpoint = endpoint;
+        _http = http;
+        _mainThread = mainThread;
+    }
+
+    public bool IsClientLoggedIn() => _ticket is not null;
+
+    public void LoginWithCustomID(LoginWithCustomIdRequest request, Action<LoginResult> onSuccess, Action<PlayFabError> onError,
+        CancellationToken cancellation = default) =>
+        Send<LoginWithCustomIdRequest, LoginAnswer>("LoginWithCustomID", request, ticketed: false, answer =>
+        {
+            if (answer.PlayFabId.Length == 0 || answer.SessionTicket.Length == 0)
+            {
+                onError(new PlayFabError(PlayFabErrorCode.Unknown, "The login answer names no player or no session ticket.", 200));
+                return;
+            }
+            _ticket = answer.SessionTicket;
+            onSuccess(new LoginResult { PlayFabId = answer.PlayFabId, NewlyCreated = answer.NewlyCreated });
+        }, onError, cancellation);
+
+    public void LoginWithAndroidDeviceID(LoginWithAndroidDeviceIdRequest request, Action<LoginResult> onSuccess, Action<PlayFabError> onError,
+        CancellationToken cancellation = default) =>
+        throw new NotSupportedException("The desktop has no Android device id; it logs in with its custom id.");
+
+    public void LoginWithIOSDeviceID(LoginWithIOSDeviceIdRequest request, Action<LoginResult> onSuccess, Action<PlayFabError> onError,
+        CancellationToken cancellation = default) =>
+        throw new NotSupportedException("The desktop has no iOS device id; it logs in with its custom id.");
+
+    public void ExecuteCloudScript(ExecuteCloudScriptRequest request, Action<ExecuteCloudScriptResult> onSuccess, Action<PlayFabError> onError,
+        CancellationToken cancellation = default) =>
+        Send("ExecuteCloudScript", request, ticketed: true, onSuccess, onError, cancellation);
+
+    public void GetLeaderboard(GetLeaderboardRequest request, Action<GetLeaderboardResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send(nameof(GetLeaderboard), request, ticketed: true, onSuccess, onError, cancellation);
+
+    public void GetLeaderboardAroundPlayer(GetLeaderboardAroundPlayerRequest request, Action<GetLeaderboardAroundPlayerResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send(nameof(GetLeaderboardAroundPlayer), request, ticketed: true, onSuccess, onError, cancellation);
+
+    public void AddFriend(AddFriendRequest request, Action<AddFriendResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send(nameof(AddFriend), request, ticketed: true, onSuccess, onError, cancellation);
+
+    public void RemoveFriend(RemoveFriendRequest request, Action<RemoveFriendResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send(nameof(RemoveFriend), request, ticketed: true, onSuccess, onError, cancellation);
+
+    public void GetFriendsList(GetFriendsListRequest request, Action<GetFriendsListResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send(nameof(GetFriendsList), request, ticketed: true, onSuccess, onError, cancellation);
+
+    public void GetPlayerProfile(GetPlayerProfileRequest request, Action<GetPlayerProfileResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send(nameof(GetPlayerProfile), request, ticketed: true, onSuccess, onError, cancellation);
+
+    public void UpdateUserTitleDisplayName(UpdateUserTitleDisplayNameRequest request, Action<UpdateUserTitleDisplayNameResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send(nameof(UpdateUserTitleDisplayName), request, ticketed: true, onSuccess, onError, cancellation);
+
+    public void UpdateUserData(UpdateUserDataRequest request, Action<UpdateUserDataResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send(nameof(UpdateUserData), request, ticketed: true, onSuccess, onError, cancellation);
+
+    public void UpdatePlayerStatistics(UpdatePlayerStatisticsRequest request, Action<UpdatePlayerStatisticsResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send(nameof(UpdatePlayerStatistics), request, ticketed: true, onSuccess, onError, cancellation);
+
+    private void Send<TRequest, TResult>(string operation, TRequest request, bool ticketed, Action<TResult> onSuccess,
+        Action<PlayFabError> onError, CancellationToken cancellation) where TResult : class
+    {
+        if (_endpoint.BaseAddress.CurrentValue is not { } address)
+        {
+            Report(() => onError(new PlayFabError(PlayFabErrorCode.ConnectionError, "No backend server is answering.")), cancellation);
+            return;
+        }
+        var ticket = _ticket;
+        if (ticketed && ticket is null)
+        {
+            Report(() => onError(new PlayFabError(PlayFabErrorCode.NotLoggedIn, $"{operation} needs a logged-in client.")), cancellation);
+            return;
+        }
+        var body = JsonSerializer.Serialize(request, Json);
+        _ = ExchangeAsync(new Uri(address, PathPrefix + operation), operation, body, ticket, onSuccess, onError, cancellation);
+    }
+
+    private async Task ExchangeAsync<TResult>(Uri uri, string operation, string body, string? ticket, Action<TResult> onSuccess,
+        Action<PlayFabError> onError, CancellationToken cancellation) where TResult : class
+    {
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        limit.CancelAfter(ExchangeLimit);
+        int status;
+        string text;
+        try
+        {
+            using var message = new HttpRequestMessage(HttpMethod.Post, uri) { Content = new StringContent(body, Encoding.UTF8, "application/json") };
+            if (ticket is not null) message.Headers.Add(TicketHeader, ticket);
+            using var response = await _http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
+            status = (int)response.StatusCode;
+            text = await BoundedBody.ReadAsync(response.Content, MaxAnswerBytes, limit.Token).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException) when (cancellation.IsCancellationRequested)
+        {
+            return;
+        }
+        catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException or InvalidDataException)
+        {
+            Report(() => onError(new PlayFabError(PlayFabErrorCode.ConnectionError, $"{operation} got no answer: {e.Message}")), cancellation);
+            return;
+        }
+
+        if (status >= 400)
+        {
+            var error = ErrorOf(operation, status, text);
+            Report(() =>
+            {
+                // Only the ticket this call carried: a login that came meanwhile keeps its new one.
+                if (status == (int)HttpStatusCode.Unauthorized && ticket is not null && _ticket == ticket) _ticket = null;
+                onError(error);
+            }, cancellation);
+            return;
+        }
+        TResult? result;
+        try
+        {
+            result = JsonSerializer.Deserialize<TResult>(text, Json);
+        }
+        catch (JsonException e)
+        {
+            result = null;
+            text = e.Message;
+        }
+        if (result is null)
+        {
+            var reason = text;
+            Report(() => onError(new PlayFabError(PlayFabErrorCode.Unknown, $"The answer to {operation} is not what it should be: {reason}", status)), cancellation);
+            return;
+        }
+        Report(() => onSuccess(result), cancellation);
+    }
+
+    private void Report(Action callback, CancellationToken cancellation) =>
+        _mainThread.Post(() =>
+        {
+            if (!cancellation.IsCancellationRequested) callback();
+        });
+
+    private static PlayFabError ErrorOf(string operation, int status, string text)
+    {
+        string? message = null;
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            if (document.RootElement.ValueKind == JsonValueKind.Object && document.RootElement.TryGetProperty("error", out var error)
+                && error.ValueKind == JsonValueKind.String)
+                message = error.GetString();
+        }
+        catch (JsonException)
+        {
+        }
+        var code = status switch
+        {
+            (int)HttpStatusCode.Unauthorized => PlayFabErrorCode.NotLoggedIn,
+            // The server is up but its store is not: as good as unreachable for now.
+            (int)HttpStatusCode.ServiceUnavailable or (int)HttpStatusCode.BadGateway or (int)HttpStatusCode.GatewayTimeout => PlayFabErrorCode.ConnectionError,
+            _ => PlayFabErrorCode.Unknown,
+        };
+        return new PlayFabError(code, message ?? $"{operation} was refused with HTTP {status}.", status);
+    }
+
+    private sealed class LoginAnswer
+    {
+        public string PlayFabId { get; set; } = "";
+        public string SessionTicket { get; set; } = "";
+        public bool NewlyCreated { get; set; }
+    }
+}

@@ -1,0 +1,16 @@
+using Brasserio.Features.PlayerVisits;
+using Brasserio.Services.Backend.PlayFab.Dtos.Requests;
+
+namespace Brasserio.Services.Backend.PlayFab;
+
+/// <summary>Builds every cloud-script parameter with the client's version, read anew each time.</summary>
+public interface ICloudScriptRequestFactory
+{
+    ActiveEventRestaurantRequest CreateActiveEventRestaurantRequest();
+    ActiveEventSeasonRequest CreateActiveEventSeasonRequest();
+    AddFriendBidirectionalRequest CreateAddFriendBidirectionalRequest(string playFabId);
+    GetAvatarUserDataRequest CreateGetAvatarUserDataRequest(string[] playFabIds);
+    UpdatePlayerRatingDto CreateUpdatePlayerRatingDto(string playFabId, PlayerRatingType previousRating, PlayerRatingType newRating);
+    UpdatePlayerRatingsRequest CreateUpdatePlayerRatingsRequest(UpdatePlayerRatingDto[] collection);
+    ActiveEventFestivalRequest CreateActiveEventFestivalRequest();
+}

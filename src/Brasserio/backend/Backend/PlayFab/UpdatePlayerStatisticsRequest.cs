@@ -1,0 +1,6 @@
+namespace Brasserio.Services.Backend.PlayFab;
+
+public sealed class UpdatePlayerStatisticsRequest
+{
+    public List<StatisticUpdate> Statistics { get; set; } = [];
+}

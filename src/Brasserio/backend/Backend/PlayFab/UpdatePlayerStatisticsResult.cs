@@ -1,0 +1,3 @@
+namespace Brasserio.Services.Backend.PlayFab;
+
+public sealed class UpdatePlayerStatisticsResult;

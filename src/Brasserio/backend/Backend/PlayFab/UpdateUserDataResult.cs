@@ -1,0 +1,6 @@
+namespace Brasserio.Services.Backend.PlayFab;
+
+public sealed class UpdateUserDataResult
+{
+    public uint DataVersion { get; set; }
+}

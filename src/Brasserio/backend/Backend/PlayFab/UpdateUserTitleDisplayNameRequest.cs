@@ -1,0 +1,6 @@
+namespace Brasserio.Services.Backend.PlayFab;
+
+public sealed class UpdateUserTitleDisplayNameRequest
+{
+    public string DisplayName { get; set; } = "";
+}

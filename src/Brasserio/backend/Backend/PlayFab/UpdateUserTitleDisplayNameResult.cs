@@ -1,0 +1,6 @@
+namespace Brasserio.Services.Backend.PlayFab;
+
+public sealed class UpdateUserTitleDisplayNameResult
+{
+    public string? DisplayName { get; set; }
+}

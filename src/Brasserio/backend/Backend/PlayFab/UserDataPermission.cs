@@ -1,0 +1,7 @@
+namespace Brasserio.Services.Backend.PlayFab;
+
+public enum UserDataPermission
+{
+    Private = 0,
+    Public = 1,
+}

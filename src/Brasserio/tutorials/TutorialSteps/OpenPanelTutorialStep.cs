@@ -1,0 +1,23 @@
+using Autofac;
+using Brasserio.Features.Panels;
+using Brasserio.Features.TutorialArrow;
+using R3;
+
+namespace Brasserio.Features.Tutorials.Steps;
+
+/// <summary>Points at an anchor and waits until a panel of exactly the given view type opens.</summary>
+public sealed class OpenPanelTutorialStep(int stepIndex, ArrowLocation arrowLocation, ArrowSize arrowSize, Type targetPanelType,
+    ITutorialArrowModifier arrow, ITutorialArrowResolver anchors, IPanelManagementService panels) : AbstractTutorialStep(stepIndex)
+{
+    public override void Start()
+    {
+        arrow.ShowAt(anchors, arrowLocation, arrowSize);
+        Listen(panels.OnPanelOpened.OfExactly(targetPanelType).Subscribe(this, static (_, step) => step.Complete()));
+    }
+
+    public sealed class Factory(ILifetimeScope scope) : TutorialStepFactory<OpenPanelTutorialStep>(scope)
+    {
+        public OpenPanelTutorialStep Create(int stepIndex, ArrowLocation arrowLocation, ArrowSize arrowSize, Type targetPanelType) =>
+            Make(stepIndex, arrowLocation, arrowSize, targetPanelType);
+    }
+}

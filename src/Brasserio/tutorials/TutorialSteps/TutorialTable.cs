@@ -1,0 +1,31 @@
+using System.Numerics;
+using Brasserio.Features.Interactions;
+using Brasserio.Features.Tables;
+using Brasserio.Packages.Numerics;
+
+namespace Brasserio.Features.Tutorials.Steps;
+
+/// <summary>One table a step names by type and index, looked up once when the step is made.</summary>
+public sealed class TutorialTable
+{
+    private readonly ITableInteractionProvider _interaction;
+
+    /// <summary>A type or index the restaurant has no table of fails here, while the scope is built.</summary>
+    public TutorialTable(ITableCollectionProvider tables, TableType tableType, int index)
+    {
+        Table = tables.ByType[tableType][index];
+        _interaction = tables.InteractionsByType[Table];
+    }
+
+    public ITableModifier Table { get; }
+
+    /// <summary>The middle of the box around the table's seats, taken afresh: the table may have moved.</summary>
+    public Vector3 Centre()
+    {
+        var slots = _interaction.Waypoint.InteractionPoint?.GetSlots()
+            ?? throw new InvalidOperationException($"Table {Table} has no interaction point to point at.");
+        var positions = new Vector3[slots.Count];
+        for (var i = 0; i < slots.Count; i++) positions[i] = new Vector3(slots[i].Anchor, 0f);
+        return VectorUtility.FindCenterPoint(positions);
+    }
+}

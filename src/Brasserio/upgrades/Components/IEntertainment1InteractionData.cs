@@ -1,3 +1,0 @@
-namespace Brasserio.Features.Components.Data;
-
-public interface IEntertainment1InteractionData : IEntertainmentInteractionData;

@@ -1,3 +1,0 @@
-namespace Brasserio.Features.Components.Data;
-
-public interface IGlobalEntertainment4RoomData : IGlobalUpgradeableComponentsData;

@@ -1,8 +1,0 @@
-using Brasserio.Features.Interactions;
-using Brasserio.Features.Pathfinding;
-using Brasserio.Packages.Injection;
-
-namespace Brasserio.Features.Entertainment;
-
-public sealed class Entertainment1QueueInteractionResolver(IWaypointSelectionProvider waypoints, IFactory<IWaypoint, DefaultInteractionModel> places)
-    : QueueInteractionResolver(Interaction.Entertainment1Queue, waypoints, places);

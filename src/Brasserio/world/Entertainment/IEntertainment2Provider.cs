@@ -1,3 +1,0 @@
-namespace Brasserio.Features.Entertainment;
-
-public interface IEntertainment2Provider : IEntertainmentRoomProvider;

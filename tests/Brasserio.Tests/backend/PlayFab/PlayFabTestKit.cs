@@ -1,0 +1,126 @@
+using Brasserio.Engine;
+using Brasserio.Packages.Dispatching;
+using Brasserio.Packages.ServerCalls;
+using Brasserio.Packages.ServerCalls.WebRequests;
+using Brasserio.Services.Authentication;
+using Brasserio.Services.Backend;
+using Brasserio.Services.Backend.PlayFab;
+using Brasserio.Services.Device;
+using Brasserio.Tests.Backend.Server;
+using Brasserio.Tests.Core.Logging;
+using Brasserio.Tests.Support;
+using R3;
+
+namespace Brasserio.Tests.Backend.PlayFab;
+
+/// <summary>
+/// The game's PlayFab side against the real test server: the main thread pumped by hand, the game's clock virtual,
+/// the backend's health checks real.
+/// </summary>
+internal sealed class PlayFabTestKit : IDisposable
+{
+    public const string LoginPath = "/player/v1/LoginWithCustomID";
+    public const string CloudScriptPath = "/player/v1/ExecuteCloudScript";
+
+    private long _frame;
+
+    public PlayFabTestKit(TestServer server, bool withBackend = true)
+    {
+        Server = server;
+        Endpoint = new BackendEndpoint(withBackend ? new RemoteBackendServer(server.BaseAddress) : null, MainThread, new RecordingEngineLog(), Clock);
+        Client = NewClient();
+        Network = new BackendConnectionProvider(Endpoint);
+    }
+
+    public TestServer Server { get; }
+    public FrameDispatcher MainThread { get; } = new();
+    public VirtualTimeProvider Clock { get; } = new();
+    public RecordingLogger Logger { get; } = new();
+    public BackendEndpoint Endpoint { get; }
+    public HttpPlayFabClient Client { get; }
+    public IConnectionProvider Network { get; }
+
+    public HttpPlayFabClient NewClient() => new(Endpoint, ServerCallHttp.Client, MainThread);
+
+    public EditorDeviceAuthenticationConnection Connection(string customId, string key, IPlayFabClient? client = null) =>
+        new(new FixedDeviceId(customId), client ?? Client, new FixedKey(key));
+
+    public async Task BackendAnswers() => await Until(() => Endpoint.IsReachable.CurrentValue);
+
+    /// <summary>Logs the kit's client in as a fresh player.</summary>
+    public async Task<string> LogIn(string? customId = null)
+    {
+        LoginResult? result = null;
+        PlayFabError? error = null;
+        await BackendAnswers();
+        Client.LoginWithCustomID(new LoginWithCustomIdRequest
+        {
+            CustomId = customId ?? Guid.NewGuid().ToString(), InstallationKey = NewKey(), CreateAccount = true,
+        }, r => result = r, e => error = e);
+        await Until(() => result is not null || error is not null);
+        Assert.Null(error);
+        return result!.PlayFabId;
+    }
+
+    public static string NewKey() => Guid.NewGuid().ToString("N");
+
+    /// <summary>Frames go on a few milliseconds apart until it is so, for ten seconds of real time at most.</summary>
+    public async Task Until(Func<bool> done)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!done())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "not done in 10 s");
+            Pump();
+            if (done()) break;
+            await Task.Delay(2);
+        }
+    }
+
+    public void Pump() => MainThread.RunUpdate(new FrameTime(1 / 60.0, ++_frame / 60.0, _frame));
+
+    public int RequestsTo(string path) => Server.Faults.RequestsTo(path).Count;
+
+    public void Dispose()
+    {
+        Endpoint.Dispose();
+        MainThread.Dispose();
+    }
+
+    public sealed class FixedDeviceId(string id) : INativeDeviceId
+    {
+        public string GetNativeId() => id;
+    }
+
+    public sealed class FixedKey(string key) : IInstallationKey
+    {
+        public string Get() => key;
+    }
+
+    /// <summary>A backend that is usable or not as the test says.</summary>
+    public sealed class SwitchedConnection : IBackendConnectionService
+    {
+        public ReactiveProperty<bool> Available { get; } = new(true);
+        public ReadOnlyReactiveProperty<bool> IsBackendAvailable => Available;
+        public Observable<Unit> OnBackendBecameAvailable => Available.Skip(1).Where(a => a).AsUnitObservable();
+    }
+}
+
+/// <summary>A stream's one outcome as its subscriber heard it.</summary>
+internal sealed class StreamOutcome<T>
+{
+    public List<T> Values { get; } = [];
+    public Exception? Error { get; private set; }
+    public bool Done { get; private set; }
+
+    public static StreamOutcome<T> Of(Observable<T> stream)
+    {
+        var outcome = new StreamOutcome<T>();
+        stream.Subscribe(outcome.Values.Add, result =>
+        {
+            outcome.Error = result.Exception;
+            outcome.Done = true;
+        });
+        return outcome;
+    }
+}

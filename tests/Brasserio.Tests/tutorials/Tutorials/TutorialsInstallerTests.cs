@@ -1,0 +1,96 @@
+using Autofac;
+using Autofac.Core;
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.EventRestaurants.Persistence;
+using Brasserio.Features.RestaurantChains.Persistence;
+using Brasserio.Features.Restaurants.Persistence;
+using Brasserio.Features.SavegameSystem;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.TutorialArrow;
+using Brasserio.Features.TutorialDialog;
+using Brasserio.Features.Tutorials;
+using Brasserio.Features.Tutorials.Installation;
+using Brasserio.Features.Tutorials.Steps;
+using Brasserio.Packages.Injection;
+using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
+
+namespace Brasserio.Tests.Tutorials.Tutorials;
+
+public sealed class TutorialsInstallerTests
+{
+    [Fact]
+    public void The_bindings_come_in_their_fixed_order_views_services_the_twenty_tutorials_then_the_step_factories()
+    {
+        var container = new ContainerBuilder();
+        var order = new List<Type>();
+        container.ComponentRegistryBuilder.Registered += (_, e) =>
+        {
+            var type = e.ComponentRegistration.Activator.LimitType;
+            if (e.ComponentRegistration.Sharing == InstanceSharing.Shared && type.Assembly == typeof(TutorialsInstaller).Assembly) order.Add(type);
+        };
+        new ScopeBuilder(container, new object()).Install(new TutorialsInstaller());
+        using var _ = container.Build();
+
+        Type[] expected =
+        [
+            typeof(TutorialArrowView), typeof(TutorialDialogView),
+            typeof(TutorialArrowAnchorMediator), typeof(TutorialArrowModel), typeof(TutorialArrowController), typeof(TutorialDialogModel),
+            typeof(TutorialDialogController), typeof(TutorialModeModel), typeof(TutorialVariantModel), typeof(TutorialCollectionModel),
+            typeof(TutorialModeSwitches), typeof(TutorialScrollViewDisabler.Factory), typeof(TutorialModelServices),
+            .. Enumerable.Repeat(typeof(StandInTutorialModel), 20),
+            typeof(StartTutorialModeStep.Factory), typeof(EndTutorialModeStep.Factory), typeof(EnterTutorialModeStep.Factory),
+            typeof(DialogTutorialStep.Factory), typeof(AwaitEventTutorialStep.Factory), typeof(GiveCashTutorialStep.Factory),
+            typeof(GiveFullscreenRewardItemTutorialStep.Factory), typeof(FocusAreaTutorialStep.Factory), typeof(OpenAreaManagerTutorialStep.Factory),
+            typeof(CloseAreaManagerTutorialStep.Factory), typeof(OpenManagerTutorialStep.Factory), typeof(CloseManagerTutorialStep.Factory),
+            typeof(UpgradeAreaTutorialStep.Factory), typeof(FireTutorialEventStep.Factory), typeof(FocusUpgradeItemTutorialStep.Factory),
+            typeof(WaitSecondsTutorialStep.Factory), typeof(OpenWorldMapTutorialStep.Factory), typeof(OpenPanelTutorialStep.Factory),
+            typeof(ClosePanelTutorialStep.Factory), typeof(ClosePanelNoArrowTutorialStep.Factory), typeof(OpenRestaurantBuildingTutorialStep.Factory),
+            typeof(HireStaffTutorialStep.Factory), typeof(GiveAreaUpgradeCashTutorialStep.Factory), typeof(GiveTableUpgradeCashTutorialStep.Factory),
+            typeof(OpenTableTutorialStep.Factory), typeof(UpgradeTableTutorialStep.Factory), typeof(UpgradeAreaLevelTutorialStep.Factory),
+            typeof(FocusTableTutorialStep.Factory),
+        ];
+        Assert.Equal(expected.Select(t => t.Name), order.Select(t => t.Name));
+    }
+
+    [Theory]
+    [InlineData(RestaurantId.Diner)]
+    [InlineData(RestaurantId.Event)]
+    [InlineData(RestaurantId.RC_Continent_1)]
+    public void Every_tutorial_answers_in_a_regular_an_event_and_a_chain_restaurant(RestaurantId restaurant)
+    {
+        var savegame = StandingIn(restaurant, new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc));
+        using var boot = new BootedGame(new GameBootOptions
+        {
+            SavegameSceneInstallers = [new InlineInstaller(b => b.Container.RegisterInstance(savegame).ExternallyOwned())],
+        });
+        boot.RunUntilInGame();
+
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        Assert.Equal(restaurant, game.Resolve<IRestaurantCollectionProvider>().CurrentRestaurantId.CurrentValue);
+        var tutorials = game.Resolve<ITutorialCollectionProvider>();
+        Assert.All(Enum.GetValues<TutorialId>(), id => Assert.Equal(id, tutorials[id].TutorialId));
+    }
+
+    /// <summary>A player in the restaurant, with the event or the chain season running that lets them stay there.</summary>
+    private static Savegame StandingIn(RestaurantId restaurant, DateTime now)
+    {
+        var data = new SavegameData();
+        data.RestaurantCollectionSavegame.CurrentRestaurantId = restaurant;
+        data.RestaurantCollectionSavegame.RestaurantSavegames = [new RestaurantSavegame { RestaurantId = RestaurantId.Diner }];
+        if (restaurant == RestaurantId.Event)
+            data.EventRestaurantCollectionSavegame.EventRestaurantSavegames.Add(new EventRestaurantSavegame
+            {
+                EventRestaurantMetaSavegame = new EventRestaurantMetaSavegame { StartAtUtc = now.AddHours(-1), EndAtUtc = now.AddDays(2) },
+                RestaurantSavegame = new RestaurantSavegame { RestaurantId = RestaurantId.Event },
+            });
+        if (restaurant.IsChain())
+        {
+            data.RestaurantChainsSavegame.ChainSeasonCollectionSavegame.ChainSeasonSavegames =
+                [new ChainSeasonSavegame { StartAtUtc = now.AddDays(-1), EndAtUtc = now.AddDays(6) }];
+            data.RestaurantChainsSavegame.ChainRestaurantCollectionSavegame.ChainRestaurantSavegames =
+                [new ChainRestaurantSavegame { RestaurantSavegame = new RestaurantSavegame { RestaurantId = restaurant } }];
+        }
+        return new Savegame("test", 84, data);
+    }
+}

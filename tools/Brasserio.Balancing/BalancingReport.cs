@@ -1,0 +1,49 @@
+using System.Globalization;
+using System.Text;
+using Brasserio.Features.Restaurants;
+
+namespace Brasserio.Balancing;
+
+/// <summary>What a balancing run saw: every purchase and star with its play time, and the income and cash over time.</summary>
+public sealed class BalancingReport(RestaurantId restaurant)
+{
+    public RestaurantId Restaurant { get; } = restaurant;
+    public List<BalancingEvent> Events { get; } = new();
+    public List<BalancingSample> Samples { get; } = new();
+
+    /// <summary>The game's own throughput and idle figures at the end, room by room.</summary>
+    public string Throughput { get; set; } = "";
+
+    private static readonly string[] Milestones = ["room ", "star ", "renovation ", "Tier", "next restaurant "];
+
+    public BalancingEvent? First(Func<string, bool> what) => Events.FirstOrDefault(e => what(e.What));
+
+    public void Note(double playedSeconds, TimeSpan wall, string what) => Events.Add(new BalancingEvent(playedSeconds, wall, what));
+
+    /// <summary>The milestones of the arc, then income and cash over time.</summary>
+    public override string ToString()
+    {
+        var text = new StringBuilder();
+        text.AppendLine(CultureInfo.InvariantCulture, $"{Restaurant}: {Events.Count} purchases and stars");
+        text.AppendLine("| step | play time | real time |");
+        text.AppendLine("|---|---|---|");
+        Row(text, "first purchase", First(_ => true));
+        foreach (var e in Events.Where(e => Milestones.Any(m => e.What.StartsWith(m, StringComparison.Ordinal))))
+            Row(text, e.What, e);
+        text.AppendLine();
+        text.AppendLine("| play time | income per second | cash | stars |");
+        text.AppendLine("|---|---|---|---|");
+        foreach (var s in Samples)
+            text.AppendLine(CultureInfo.InvariantCulture, $"| {Time(s.PlayedSeconds)} | {s.IncomePerSecond:0.###} | {s.Cash:0} | {s.Stars:0.00} |");
+        return text.ToString();
+    }
+
+    private static void Row(StringBuilder text, string step, BalancingEvent? e) =>
+        text.AppendLine(e is null ? $"| {step} | not reached | |" : $"| {step} | {Time(e.PlayedSeconds)} | {e.Wall.TotalSeconds:0.0} s |");
+
+    private static string Time(double seconds) => TimeSpan.FromSeconds(seconds).ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture);
+}
+
+public sealed record BalancingEvent(double PlayedSeconds, TimeSpan Wall, string What);
+
+public sealed record BalancingSample(double PlayedSeconds, TimeSpan Wall, double IncomePerSecond, double Cash, float Stars);

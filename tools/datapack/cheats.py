@@ -1,0 +1,80 @@
+#!/usr/bin/env python3
+"""Brings the prepared savegames of data/cheats/ in line with the data pack, after tools/datapack/generate.py.
+
+Run from the repository root: python3 tools/datapack/cheats.py
+Every room and table of every restaurant stored gets a record for each component its kind has, in id order: a
+stored level is kept, a component the savegame lacks starts where a new game starts it, one the pack no longer has
+is dropped. A room a new restaurant comes with is unlocked, and every staff kind has at least its start count.
+The stars a savegame stores follow from its component levels; the cheat savegame test tells the value to write.
+"""
+import json
+import os
+
+DATA = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "data")
+ROOM_TABLES = {2: "Cleaning", 3: "Kitchen", 4: "Parking", 5: "Lobby", 6: "Power", 8: "Bathroom", 9: "Entertainment1",
+               10: "Entertainment2", 11: "Entertainment3", 12: "Entertainment4", 13: "Delivery"}
+TABLE_TABLES = {0: "TableSmall", 1: "TableBig", 2: "TableOutside"}
+
+
+def load(r, table):
+    with open(os.path.join(DATA, "restaurants", str(r), table + ".json"), encoding="utf-8") as f:
+        return json.load(f)
+
+
+def bundle_of(restaurant_id):
+    """Later chain stages read their chain's first."""
+    return restaurant_id // 100 * 100 if restaurant_id >= 2000 else restaurant_id
+
+
+def start_levels(r, kind):
+    levels = {}
+    for row in load(r, kind + "AreaComponentLevelsEntity"):
+        component = row["ComponentId"]
+        if component not in levels:
+            levels[component] = [True, -1]
+        if levels[component][0] and row["Cost"] <= 0:
+            levels[component][1] += 1
+        else:
+            levels[component][0] = False
+    return {c: max(0, start) for c, (_, start) in levels.items()}
+
+
+def mend(records, starts):
+    kept = {c["ComponentId"]: c["Level"] for c in records}
+    return [dict(ComponentId=c, Level=kept.get(c, level)) for c, level in sorted(starts.items())]
+
+
+def mend_restaurant(restaurant):
+    r = bundle_of(restaurant["RestaurantId"])
+    start_unlocked = {row["AreaId"] for row in load(r, "RoomsEntity") if row["StartUnlocked"]}
+    for room in restaurant["AllRoomsSavegame"]["AllRooms"]:
+        area = room["AreaType"]
+        if area in start_unlocked:
+            room["IsUnlocked"] = True
+        if area in ROOM_TABLES:
+            room["AllUpgradeableComponentSavegames"] = mend(room["AllUpgradeableComponentSavegames"], start_levels(r, ROOM_TABLES[area]))
+    for table in restaurant["TableCollectionSavegame"]["Tables"]:
+        table["AllUpgradeableComponentSavegames"] = mend(table["AllUpgradeableComponentSavegames"], start_levels(r, TABLE_TABLES[table["TableType"]]))
+    start_staff = {row["StaffType"]: row["MinStaff"] for row in load(r, "AreaStaffEntity") if row["Tier"] == 0}
+    for staff in restaurant["AllAreaStaffSavegame"]["AllAreaStaffSavegames"]:
+        staff["CurrentStaffCount"] = max(staff["CurrentStaffCount"], start_staff.get(staff["StaffType"], 0))
+
+
+def main():
+    with open(os.path.join(DATA, "cheats", "CheatSavegames.json"), encoding="utf-8") as f:
+        files = [entry["File"] for entry in json.load(f)]
+    for name in files:
+        path = os.path.join(DATA, "cheats", name)
+        with open(path, encoding="utf-8") as f:
+            savegame = json.load(f)
+        data = savegame["Data"]
+        for restaurant in data["RestaurantCollectionSavegame"]["RestaurantSavegames"]:
+            mend_restaurant(restaurant)
+        for event in data.get("EventRestaurantCollectionSavegame", {}).get("EventRestaurantSavegames", []):
+            mend_restaurant(event["RestaurantSavegame"])
+        with open(path, "w", encoding="utf-8", newline="\n") as f:
+            json.dump(savegame, f, indent=1, ensure_ascii=False)
+
+
+if __name__ == "__main__":
+    main()
