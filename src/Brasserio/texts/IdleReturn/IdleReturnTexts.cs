@@ -21,9 +21,9 @@ public static partial class LocalizationService
 
     // Nothing earned or spent reads 0, not "+0" or a red "-0".
     public static string AmountEarnedCash(double amount, bool colorize) =>
-        Term("AmountEarned", amount > 0 ? CashAmountPositive(amount, colorize) : MinifiedCashAmountWithIcon(0));
+        Term("AmountEarned", amount != 0 ? CashAmountPositive(amount, colorize) : MinifiedCashAmountWithIcon(0));
 
-    public static string AmountSpentCash(double amount) => Term("AmountSpent", amount > 0 ? CashAmountNegative(amount, true) : MinifiedCashAmountWithIcon(0));
+    public static string AmountSpentCash(double amount) => Term("AmountSpent", amount != 0 ? CashAmountNegative(amount, true) : MinifiedCashAmountWithIcon(0));
 
     /// <summary>A profit in green, a loss in red, nothing either way plainly.</summary>
     public static string AmountTotalCash(double profit) => profit switch

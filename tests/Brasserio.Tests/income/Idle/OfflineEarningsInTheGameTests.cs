@@ -100,8 +100,9 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
     // came in, and the time really away beside the part of it that counted.
     [Theory]
     [InlineData("earned only", 2.5, 10, @"Earned: \+[\d,]+", "Spent: 0", @"Profit: \+[\d,]+", true, "", "You were away for 10m 00s.")]
+    // Every restaurant now has its cleaner, so a rate of nothing has no reason to name.
     [InlineData("spent only", 0, 179, "Earned: 0", @"Spent: -[\d,]+", @"Loss: -[\d,]+", false,
-        "Nothing was earned: without a cleaner no table stays clean while you are away.", "Your staff stopped after 2h. You were away for 2h 59m 00s.")]
+        "", "Your staff stopped after 2h. You were away for 2h 59m 00s.")]
     [InlineData("both, cap reached", 2.5, 179, @"Earned: \+[\d,]+", @"Spent: -[\d,]+", @"Profit: \+[\d,]+", true, "",
         "Your staff stopped after 2h. You were away for 2h 59m 00s.")]
     [InlineData("both, under the cap", 2.5, 70, @"Earned: \+[\d,]+", @"Spent: -[\d,]+", @"Profit: \+[\d,]+", true, "", "You were away for 1h 10m 00s.")]
