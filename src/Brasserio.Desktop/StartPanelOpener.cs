@@ -35,6 +35,8 @@ namespace Brasserio.Desktop;
 
 public static class StartPanelOpener
 {
+    private static readonly TimeSpan BurstInterval = TimeSpan.FromSeconds(0.4);
+
     /// <summary>Opens the panel the first time the loading screen leaves the game scene on screen.</summary>
     public static void OpenWhenInGame(GameApplication game, StartPanel panel)
     {
@@ -117,7 +119,10 @@ public static class StartPanelOpener
                 if (panel == StartPanel.Renovation) panels.OpenPanel<RenovationPanelView>();
                 break;
             case StartPanel.Burst:
-                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ICurrencyParticlesEffectModifier>().PlayParticles(CurrencyType.Cash);
+                // A burst is over in a fraction of a second: one after another, so any frame of a screenshot catches one in flight.
+                Observable.Interval(BurstInterval, game.Clock)
+                    .Prepend(Unit.Default)
+                    .Subscribe(_ => game.Scenes.ScopeOf(SceneIndex.Game)?.Resolve<ICurrencyParticlesEffectModifier>().PlayParticles(CurrencyType.Cash));
                 break;
             case StartPanel.Hours:
                 panels.OpenPanel<BusinessHoursOverviewPanelView>();
@@ -133,7 +138,11 @@ public static class StartPanelOpener
                 if (panel == StartPanel.Manager) gameScope.Resolve<IManagerSelectionModifier>().OpenFor(shown.ManagerId);
                 break;
             case StartPanel.Milestone:
-                panels.OpenPanel<MilestoneClaimPanelView>();
+                // What reaching a milestone does: the kitchen's first is handed to the claim, which opens its gift box.
+                var milestones = game.Scenes.ScopeOf(SceneIndex.Game)!;
+                var firstMilestone = milestones.Resolve<IRoomCollectionProvider>()[AreaType.Kitchen] is IMilestoneCollectionProvider { Milestones: [var m, ..] } ? m : null;
+                if (firstMilestone is null) panels.OpenPanel<MilestoneClaimPanelView>();
+                else milestones.Resolve<IMilestoneClaimModifier>().ProcessMilestone(firstMilestone);
                 break;
             case StartPanel.SafeArea:
                 panels.OpenPanel<SafeAreaPanelView>();

@@ -10,8 +10,8 @@ namespace Brasserio.Tests.Support;
 /// </summary>
 public sealed class RecordingDrawContext : IDrawContext
 {
-    public int Width => 1280;
-    public int Height => 720;
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
     public List<(string Text, Vector2 Position, float Size, Rgba Colour)> Texts { get; } = new();
     public List<(RectF Rect, Rgba Colour)> Rects { get; } = new();
 

@@ -6,4 +6,6 @@ public enum ImageShape
     Rectangle,
     RoundedRectangle,
     Circle,
+    /// <summary>A small drawn picture of its own, named by the sprite (<see cref="Pictures"/>).</summary>
+    Picture,
 }

@@ -20,6 +20,8 @@ public static class Theme
     public const float OutlineThickness = 3f;
 
     // Type
+    /// <summary>The smallest text drawn, in screen pixels, however far a small window scales the interface down.</summary>
+    public const float MinTextPixels = 12f;
     public const float FontSmall = 16f;
     public const float FontBody = 20f;
     public const float FontButton = 24f;

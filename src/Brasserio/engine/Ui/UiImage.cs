@@ -32,6 +32,12 @@ public class UiImage : UiGraphic
         colour = Shade(colour);
         switch (sprite.Shape)
         {
+            case ImageShape.Picture:
+                var disc = MathF.Min(rect.Width, rect.Height) / 2f;
+                draw.FillCircle(rect.Center, disc, colour);
+                (_shaded ??= new ShadedDrawContext()).Begin(draw, Material, alpha);
+                Pictures.Draw(_shaded, sprite.PictureName ?? "", new RectF(rect.Center.X - disc, rect.Center.Y - disc, 2 * disc, 2 * disc));
+                break;
             case ImageShape.Circle:
                 var radius = MathF.Min(rect.Width, rect.Height) / 2f;
                 draw.FillCircle(rect.Center, radius, colour);
@@ -66,6 +72,9 @@ public class UiImage : UiGraphic
         if (topLeft == topRight && bottomLeft == bottomRight) draw.FillRectGradient(rect, topLeft, bottomLeft, corner);
         else draw.FillRectCorners(rect, topLeft, topRight, bottomRight, bottomLeft);
     }
+
+    // Made once, for the images that draw pictures: a picture is drawn every frame.
+    private ShadedDrawContext? _shaded;
 
     protected Rgba Shade(Rgba colour) => Material?.Apply(colour) ?? colour;
 

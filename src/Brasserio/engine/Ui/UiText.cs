@@ -15,11 +15,33 @@ public class UiText : UiGraphic
     public TextAnchor Alignment { get; set; } = TextAnchor.MiddleCenter;
     public ILabelRenderer Renderer { get; set; } = PlainTextRenderer.Instance;
 
+    /// <summary>
+    /// Whether a text wider than the label is drawn smaller so that it fits (a counter's amount): measured again only when
+    /// the text's length, the size or the label's width changes, so a counting number costs no measuring every frame.
+    /// </summary>
+    public bool ShrinkToFit { get; set; }
+
+    private (int Length, float Size, float Width, float Fit) _fit = (-1, 0f, 0f, 1f);
+
     protected internal override void OnDraw(IDrawContext draw, RectF screenRect, float alpha)
     {
         var layout = LayoutRect;
         // A scaled label (a punch on a counter) grows its letters with it.
         var scale = layout.Height > 0 ? screenRect.Height / layout.Height : 1f;
-        Renderer.Draw(draw, Text, screenRect, FontSize * scale, Colour.WithAlpha(alpha), Alignment);
+        // A small window scales the interface down; no label gets smaller than can be read (a label shrunk to nothing stays so).
+        var size = FontSize * scale;
+        if (ShrinkToFit && size > 0) size *= FitFactor(draw, size, screenRect.Width);
+        if (size > 0 && size < Theme.MinTextPixels) size = Theme.MinTextPixels;
+        Renderer.Draw(draw, Text, screenRect, size, Colour.WithAlpha(alpha), Alignment);
+    }
+
+    private float FitFactor(IDrawContext draw, float size, float width)
+    {
+        if (_fit.Length != Text.Length || _fit.Size != size || _fit.Width != width)
+        {
+            var measured = Text.Length == 0 ? 0f : Renderer.Measure(draw, Text, size).X;
+            _fit = (Text.Length, size, width, measured > width && width > 0 ? width / measured : 1f);
+        }
+        return _fit.Fit;
     }
 }

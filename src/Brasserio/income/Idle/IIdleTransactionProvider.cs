@@ -14,6 +14,12 @@ public interface IIdleTransactionProvider
     IReadOnlyDictionary<StaffType, int>? StaffFired { get; }
     bool IsTotalProfit { get; }
     bool IsMaxIdleTime { get; }
+
+    /// <summary>How long the player was really away; <see cref="IdleSeconds"/> is the part of it that counted.</summary>
+    ReadOnlyReactiveProperty<double> AwaySeconds => IdleSeconds;
+
+    /// <summary>Why the last collection earned nothing; None when it earned something.</summary>
+    IdleLossReason LossReason => IdleLossReason.None;
     int AdRewardMultiplyFactor { get; }
     int GemPurchaseRewardMultiplyFactor { get; }
 }

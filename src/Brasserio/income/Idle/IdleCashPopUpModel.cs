@@ -13,7 +13,8 @@ namespace Brasserio.Features.Idle;
 
 /// <summary>
 /// Collects the offline earnings as soon as the current restaurant's idle time asks for it, and asks for the
-/// popup only when the collection earned cash; its wages and marketing are paid either way. A collection can be
+/// popup whenever the collection changed a currency: earned cash or points, or paid wages and marketing out of the
+/// cash, so no loss goes unseen. A collection can be
 /// multiplied once, by a video or by gems: a second multiplication is refused and charges nothing.
 /// </summary>
 public sealed class IdleCashPopUpModel : AbstractDisposableFeature, IIdleCashPopUpProvider, IInitializable
@@ -95,6 +96,7 @@ public sealed class IdleCashPopUpModel : AbstractDisposableFeature, IIdleCashPop
         _idleScreenOpened.Publish(_restaurantPayloads.CreateIdleScreenOpenedPayload(_transaction.IdleSeconds.CurrentValue,
             _idleTime.Current.CurrentMaxIdleSeconds.CurrentValue, Math.Floor(_transaction.CashEarned.CurrentValue)));
         _onIdleCashCollected.OnNext(Unit.Default);
-        if (_transaction.CashEarned.CurrentValue > 0) _onTriggerPanelOpen.OnNext(Unit.Default);
+        if (_transaction.CashEarned.CurrentValue > 0 || _transaction.CashSpent.CurrentValue > 0 || _transaction.CustomerPointsEarned.CurrentValue > 0)
+            _onTriggerPanelOpen.OnNext(Unit.Default);
     }
 }

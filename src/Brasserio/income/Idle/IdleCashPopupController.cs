@@ -128,9 +128,8 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
 
         view.EarnedText = LocalizationService.AmountEarnedCash(_transaction.CashEarned.CurrentValue, true);
         view.SpentText = LocalizationService.AmountSpentCash(_transaction.CashSpent.CurrentValue);
-        view.ProfitText = isProfit
-            ? LocalizationService.AmountProfitsCash(_transaction.CashProfit.CurrentValue)
-            : LocalizationService.AmountLossesCash(_transaction.CashProfit.CurrentValue);
+        view.ProfitText = LocalizationService.AmountTotalCash(_transaction.CashProfit.CurrentValue);
+        view.LossReasonText = LocalizationService.IdleLoss(_transaction.LossReason);
         view.SetTotalIsProfit(isProfit);
         var restaurant = _restaurants.CurrentId;
         view.RestaurantIcon = restaurant == RestaurantId.Event

@@ -33,6 +33,7 @@ public sealed class IdleCashPopupView : FullscreenPanelView
     private readonly UiText _spent;
     private readonly UiText _profit;
     private readonly UiImage _totalOutline;
+    private readonly UiText _lossReason;
     private readonly UiText _paymentSuccessful;
     private readonly UiText _paymentFailed;
     private readonly UiText _doubleLabel;
@@ -67,6 +68,10 @@ public sealed class IdleCashPopupView : FullscreenPanelView
             { Anchor = Anchors.TopCentre, Size = new(ColumnWidth - 2 * Theme.Spacing, LineHeight + Theme.Spacing), Position = new(0f, Theme.Spacing + 3 * (LineHeight + Theme.SpacingSmall)) });
         _totalOutline.OutlineThickness = Theme.OutlineThickness;
         _profit = _totalOutline.Add(new UiText("Profit") { FontSize = Theme.FontTitle, Colour = Theme.Text, Renderer = RichLabelRenderer.Instance, FillParent = Thickness.Zero });
+        // Two short lines under the loss, clear of its outline and of the salaries line below.
+        _lossReason = balance.Add(Line("LossReason", 4, Theme.FontSmall, Palette.Danger));
+        _lossReason.Alignment = TextAnchor.UpperCenter;
+        _lossReason.Position += new Vector2(0f, Theme.Spacing);
         _paymentSuccessful = balance.Add(Line("PaymentSuccessful", 5, Theme.FontBody, Palette.CashDark));
         _paymentFailed = balance.Add(Line("PaymentFailed", 5, Theme.FontBody, Palette.Danger));
         var badges = _badges = balance.Add(new UiNode("StaffIcons")
@@ -145,6 +150,8 @@ public sealed class IdleCashPopupView : FullscreenPanelView
     public string EarnedText { get => _earned.Text; set => _earned.Text = value; }
     public string SpentText { get => _spent.Text; set => _spent.Text = value; }
     public string ProfitText { get => _profit.Text; set => _profit.Text = value; }
+    /// <summary>Why nothing was earned, under the loss; empty when there is nothing to explain.</summary>
+    public string LossReasonText { get => _lossReason.Text; set => _lossReason.Text = value; }
     public string PaymentSuccessfulText { get => _paymentSuccessful.Text; set => _paymentSuccessful.Text = value; }
     public string PaymentFailedText { get => _paymentFailed.Text; set => _paymentFailed.Text = value; }
     public string ProfitBonusText { get => _profitBonus.Text; set => _profitBonus.Text = value; }

@@ -1,5 +1,7 @@
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.BusinessHours;
+using Brasserio.Features.CleaningRoom;
+using Brasserio.Features.Rooms;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.Idle.Data;
@@ -28,15 +30,19 @@ public sealed class IdleTransactionModel : AbstractDisposableFeature, IIdleTrans
     private readonly IIdleSpendingProvider _spending;
     private readonly ICurrencyCollectionProvider _currencies;
     private readonly IIdleMultiplicationData _multiplication;
+    private readonly IRoomCollectionProvider? _rooms;
     private readonly ReactiveProperty<double> _idleSeconds = new(0);
+    private readonly ReactiveProperty<double> _awaySeconds = new(0);
     private readonly ReactiveProperty<double> _cashEarned = new(0);
     private readonly ReactiveProperty<double> _cashSpent = new(0);
     private readonly ReactiveProperty<double> _customerPointsEarned = new(0);
 
     public IdleTransactionModel(IIdleTimeCollectionProvider idleTime, IRestaurantBusinessHoursProvider businessHours, IGameTimeProvider gameTime,
         IIdleCashProvider idleCash, IIdleCustomerPointProvider idleCustomerPoints, IIdleCashConstraintsProvider constraints, IIdleBoostProvider boosts,
-        IIdleSpendingProvider spending, ICurrencyCollectionProvider currencies, IIdleMultiplicationData multiplication)
+        IIdleSpendingProvider spending, ICurrencyCollectionProvider currencies, IIdleMultiplicationData multiplication,
+        IRoomCollectionProvider? rooms = null)
     {
+        _rooms = rooms;
         _idleTime = idleTime;
         _businessHours = businessHours;
         _gameTime = gameTime;
@@ -47,19 +53,22 @@ public sealed class IdleTransactionModel : AbstractDisposableFeature, IIdleTrans
         _spending = spending;
         _currencies = currencies;
         _multiplication = multiplication;
-        Disposable.Combine(_idleSeconds, _cashEarned, _cashSpent, _customerPointsEarned).AddTo(Disposer);
+        Disposable.Combine(_idleSeconds, _awaySeconds, _cashEarned, _cashSpent, _customerPointsEarned).AddTo(Disposer);
         CashProfit = _cashEarned.CombineLatest(_cashSpent, static (earned, spent) => earned - spent)
             .ToReadOnlyReactiveProperty(0).AddTo(Disposer);
     }
 
     public ReadOnlyReactiveProperty<double> IdleSeconds => _idleSeconds;
+    public ReadOnlyReactiveProperty<double> AwaySeconds => _awaySeconds;
+    public IdleLossReason LossReason { get; private set; }
     public ReadOnlyReactiveProperty<double> CashEarned => _cashEarned;
     public ReadOnlyReactiveProperty<double> CashSpent => _cashSpent;
     public ReadOnlyReactiveProperty<double> CashProfit { get; }
     public ReadOnlyReactiveProperty<double> CustomerPointsEarned => _customerPointsEarned;
     public IReadOnlyDictionary<StaffType, int>? StaffFired => _spending.StaffFired;
     public bool IsTotalProfit => CashProfit.CurrentValue > 0;
-    public bool IsMaxIdleTime => _idleSeconds.Value >= _idleTime.Current.CurrentMaxIdleSeconds.CurrentValue;
+    // The stored seconds are the cap cut to whole seconds.
+    public bool IsMaxIdleTime => _idleSeconds.Value > 0 && _idleSeconds.Value >= Math.Floor(_idleTime.Current.CurrentMaxIdleSeconds.CurrentValue);
     public int AdRewardMultiplyFactor => _multiplication.AdRewardMultiplyFactor;
     public int GemPurchaseRewardMultiplyFactor => _multiplication.GemPurchaseRewardMultiplyFactor;
 
@@ -67,10 +76,13 @@ public sealed class IdleTransactionModel : AbstractDisposableFeature, IIdleTrans
     {
         var idleTime = _idleTime.Current;
         double seconds = idleTime.OfflineSeconds.CurrentValue;
+        // Before the counted seconds: whoever follows those reads both.
+        _awaySeconds.Value = Math.Max(seconds, idleTime.AwaySeconds);
         _idleSeconds.Value = seconds;
         var open = OpenSeconds(seconds);
         var rate = _idleCash.IdleCashPerSecond.CurrentValue * _constraints.IdleFactor.CurrentValue;
         rate += _boosts.GetEffectiveBoostFactor(open) * rate;
+        LossReason = open * rate > 0 ? IdleLossReason.None : open <= 0 ? IdleLossReason.Closed : NoCleaner() ? IdleLossReason.NoCleaner : IdleLossReason.None;
         _cashEarned.Value = open * rate;
         _customerPointsEarned.Value = Math.Floor(open * _idleCustomerPoints.IdleCustomerPointsPerSecond.CurrentValue);
         _currencies.Item(CurrencyType.Cash).Add(_cashEarned.Value);
@@ -92,6 +104,11 @@ public sealed class IdleTransactionModel : AbstractDisposableFeature, IIdleTrans
         var openMinutes = (int)Math.Round(days * _businessHours.OpenMinutes, MidpointRounding.ToEven);
         return _gameTime.GameTimeToRealTime(openMinutes).TotalSeconds;
     }
+
+    // A restaurant with tables to clean and nobody to clean them seats no guest while the player is away.
+    private bool NoCleaner() =>
+        _rooms is not null && _rooms.TryGetRoomProvider(AreaType.Cleaning, out var room) && room is ICleaningRoomProvider cleaning
+        && cleaning.TablesPerShift.CurrentValue <= 0;
 
     private void AddProfitTimes(int times) => _currencies.Item(CurrencyType.Cash).Add(Math.Max(0, CashProfit.CurrentValue * times));
 }

@@ -6,6 +6,9 @@ namespace Brasserio.Features.IdleTime;
 public interface IIdleTimeProvider
 {
     ReadOnlyReactiveProperty<long> OfflineSeconds { get; }
+
+    /// <summary>The seconds the player has been away, uncapped: never less than the stored ones.</summary>
+    long AwaySeconds => OfflineSeconds.CurrentValue;
     ReadOnlyReactiveProperty<bool> IsMaxOfflineSeconds { get; }
     ReadOnlyReactiveProperty<double> CurrentMaxIdleSeconds { get; }
 

@@ -37,6 +37,7 @@ public sealed class IdleTimeModel : AbstractDisposableFeature, IIdleTimeModifier
     }
 
     public ReadOnlyReactiveProperty<long> OfflineSeconds => _offlineSeconds;
+    public long AwaySeconds => Math.Max(_offlineTimeProvider.OfflineSeconds.CurrentValue, _offlineSeconds.Value);
     public ReadOnlyReactiveProperty<bool> IsMaxOfflineSeconds => _isMaxOfflineSeconds;
     public ReadOnlyReactiveProperty<double> CurrentMaxIdleSeconds => _idleTimeConstraintProvider.MaxIdleSeconds;
     public double TotalMaxIdleSeconds => _idleTimeConstraintProvider.TotalMaxIdleSeconds;

@@ -28,7 +28,7 @@ public sealed class CardsInventoryPanelView : FullscreenPanelView
         var width = Size.X - 2 * Theme.PanelPadding;
         _titleText = FullscreenPanelLayout.AddTitle(content);
 
-        var list = content.Add(new UiScrollView("Cards") { FillParent = new Thickness(0f, TitleHeight + Theme.Spacing, 0f, ShopHeight + Theme.Spacing) });
+        var list = content.Add(new UiScrollView("Cards") { FillParent = new Thickness(0f, TitleHeight + Theme.Spacing, 0f, 0f) });
         var y = 0f;
         foreach (var group in template)
         {
@@ -40,10 +40,10 @@ public sealed class CardsInventoryPanelView : FullscreenPanelView
             _cardsCollectionGroups.Add(new CardsCollectionGroup(group.CardRarity, view, comingSoon));
             y += view.Size.Y + Theme.Spacing;
         }
-        list.Content.Size = new Vector2(width, y);
-
-        var shop = content.Add(new UiImage("Shop", UiSprite.Rounded(Palette.Floor, Theme.Corner))
-            { RaycastTarget = false, Anchor = Anchors.BottomCentre, Size = new(width, ShopHeight) });
+        // The way to the shop closes the list rather than standing over it, where it hid the rarer groups.
+        var shop = list.Content.Add(new UiImage("Shop", UiSprite.Rounded(Palette.Floor, Theme.Corner))
+            { RaycastTarget = false, Anchor = Anchors.TopLeft, Position = new Vector2(0f, y), Size = new(width, ShopHeight) });
+        list.Content.Size = new Vector2(width, y + ShopHeight);
         shop.OutlineColour = Theme.PanelOutline;
         shop.OutlineThickness = 2f;
         _shopDescriptionText = shop.Add(new UiText("ShopDescription")

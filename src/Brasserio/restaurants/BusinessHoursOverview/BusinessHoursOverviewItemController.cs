@@ -53,7 +53,7 @@ public sealed class BusinessHoursOverviewItemController : AbstractDisposableFeat
         var opening = hours.OpeningMinutes;
         hours.IsOpen.Subscribe(open => view.StatusText = open
                 ? LocalizationService.ClosesAtTime(TimeSpan.FromMinutes(opening.To), false)
-                : LocalizationService.OpensAtTime(TimeSpan.FromMinutes(opening.From), false))
+                : LocalizationService.ClosedUntil(TimeSpan.FromMinutes(opening.From)))
             .AddTo(disposer);
         view.OpeningText = LocalizationService.Clock(TimeSpan.FromMinutes(opening.From), false);
         view.ClosingText = LocalizationService.Clock(TimeSpan.FromMinutes(opening.To), false);

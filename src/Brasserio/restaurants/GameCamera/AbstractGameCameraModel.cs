@@ -25,11 +25,14 @@ public abstract class AbstractGameCameraModel : AbstractDisposableFeature, IGame
     private readonly SerialDisposable _positionProviderDisposer = new();
     private readonly Stack<CameraFocusOptions> _cameraFocusHistory = new();
     private bool _isFocusRestoreEnabled = true;
+    private float _windowWidth;
+    private float _windowHeight;
 
     protected AbstractGameCameraModel(GameCameraView camera, IGameCameraBoundsProvider boundsProvider, IPanelManagementService panels)
     {
         GameCamera = camera;
         _boundsProvider = boundsProvider;
+        (_windowWidth, _windowHeight) = (camera.PixelWidth, camera.PixelHeight);
         _isUserInputEnabled.AddTo(Disposer);
         _isUserInputBlocked.AddTo(Disposer);
         _isMoving.AddTo(Disposer);
@@ -56,6 +59,13 @@ public abstract class AbstractGameCameraModel : AbstractDisposableFeature, IGame
 
     public void Update()
     {
+        // A resized window starts again from the view that fits it; the size is compared, never stored anew unless it changed.
+        if (GameCamera.PixelWidth != _windowWidth || GameCamera.PixelHeight != _windowHeight)
+        {
+            (_windowWidth, _windowHeight) = (GameCamera.PixelWidth, GameCamera.PixelHeight);
+            SetOrthographicSizeSafe(ZoomLevelToFactor(CameraZoomLevel.Default));
+            ClampCameraPosition();
+        }
         BeginFrame();
         if (_isUserInputEnabled.Value && !_isUserInputBlocked.Value && !_isMoving.Value) UpdateInternal();
     }
@@ -130,7 +140,20 @@ public abstract class AbstractGameCameraModel : AbstractDisposableFeature, IGame
     }
 
     public void SetOrthographicSizeSafe(float orthographicSize) =>
-        GameCamera.OrthographicSize = Math.Clamp(orthographicSize, _boundsProvider.MinZoom, MathF.Max(_boundsProvider.MinZoom, _boundsProvider.MaxZoom));
+        GameCamera.OrthographicSize = Math.Clamp(orthographicSize, _boundsProvider.MinZoom, MaxZoomInForce);
+
+    /// <summary>The zoom at which the whole restaurant shows in the window as it is shaped now.</summary>
+    public float FitZoom
+    {
+        get
+        {
+            var fit = _boundsProvider.FitRect;
+            return MathF.Max(fit.Height / 2f, fit.Width / (2f * GameCamera.Aspect));
+        }
+    }
+
+    // The furthest the player may zoom out: the limit of the data, or further where the window needs it to show the restaurant.
+    private float MaxZoomInForce => MathF.Max(MathF.Max(_boundsProvider.MinZoom, _boundsProvider.MaxZoom), FitZoom);
 
     protected void ClampCameraPosition() => SetPositionSafe(GameCamera.Position);
 
@@ -168,9 +191,9 @@ public abstract class AbstractGameCameraModel : AbstractDisposableFeature, IGame
 
     private float ZoomLevelToFactor(CameraZoomLevel zoomLevel) => zoomLevel switch
     {
-        CameraZoomLevel.Default => _boundsProvider.DefaultZoom,
+        CameraZoomLevel.Default => MathF.Max(_boundsProvider.DefaultZoom, FitZoom),
         CameraZoomLevel.Min => _boundsProvider.MinZoom,
-        CameraZoomLevel.Max => _boundsProvider.MaxZoom,
+        CameraZoomLevel.Max => MaxZoomInForce,
         CameraZoomLevel.Focus => _boundsProvider.FocusZoom,
         _ => throw new ArgumentOutOfRangeException(nameof(zoomLevel), zoomLevel, null),
     };
@@ -184,5 +207,9 @@ public abstract class AbstractGameCameraModel : AbstractDisposableFeature, IGame
         _scrollBounds.MaxX = bounds.Right - w;
         _scrollBounds.MinY = bounds.Y + h;
         _scrollBounds.MaxY = bounds.Top - h;
+        // A view wider or taller than the box holds the restaurant in its middle on that axis.
+        var centre = _boundsProvider.FitRect is { Width: > 0 } fit ? fit.Centre : bounds.Centre;
+        if (_scrollBounds.MinX > _scrollBounds.MaxX) _scrollBounds.MinX = _scrollBounds.MaxX = centre.X;
+        if (_scrollBounds.MinY > _scrollBounds.MaxY) _scrollBounds.MinY = _scrollBounds.MaxY = centre.Y;
     }
 }

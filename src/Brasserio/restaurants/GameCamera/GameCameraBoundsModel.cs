@@ -28,6 +28,7 @@ public sealed class GameCameraBoundsModel : AbstractDisposableFeature, IGameCame
     }
 
     public WorldRect Bounds { get; private set; }
+    public WorldRect FitRect { get; private set; }
     public float MinZoom { get; private set; }
     public float MaxZoom { get; private set; }
     public float DefaultZoom { get; private set; }
@@ -44,6 +45,8 @@ public sealed class GameCameraBoundsModel : AbstractDisposableFeature, IGameCame
             throw new InvalidOperationException($"Tried to register duplicate camera bounds for [{context}]");
         UpdateBounds();
     }
+
+    public void RegisterFitRect(WorldRect restaurant) => FitRect = restaurant;
 
     // A context without a box of its own keeps the one in force.
     private void UpdateBounds()

@@ -12,4 +12,8 @@ public interface IGameCameraBoundsProvider
     float MoveDurationInSeconds { get; }
     float MoveEndDelayInSeconds { get; }
     float FocusRelativeOffset { get; }
+
+    /// <summary>What must fit in the view when the window is too narrow or too tall for the zoom limits: the restaurant;
+    /// empty where nothing must.</summary>
+    WorldRect FitRect => default;
 }

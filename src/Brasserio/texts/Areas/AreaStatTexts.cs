@@ -43,11 +43,15 @@ public static partial class LocalizationService
 
     public static string OpensAtTimeShort(TimeSpan timeSpan) => InLineSprite.Sun + Clock(timeSpan, false);
 
+    /// <summary>When an open room or restaurant closes: "Closes", never "Closed", while it is open.</summary>
     public static string ClosesAtTime(TimeSpan timeSpan, bool useColor)
     {
-        var text = InLineSprite.Moon + Term("Closed") + ": " + Clock(timeSpan, true);
+        var text = InLineSprite.Moon + Term("Closes") + ": " + Clock(timeSpan, true);
         return useColor ? text.Colorize(LossColor) : text;
     }
+
+    /// <summary>A closed room or restaurant, in red, with when it opens again.</summary>
+    public static string ClosedUntil(TimeSpan opensAt) => (InLineSprite.Moon + Term("ClosedUntil", Clock(opensAt, true))).Colorize(LossColor);
 
     public static string ClosesAtTimeShort(TimeSpan timeSpan) => InLineSprite.Moon + Clock(timeSpan, false);
 

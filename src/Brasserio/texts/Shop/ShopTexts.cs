@@ -110,7 +110,7 @@ public static partial class LocalizationService
     public static string CurrentLimitedTime(double seconds) => Term("CurrentTimeLimit", DurationHours(seconds));
 
     public static string CurrentIdleTimeLimit(double maxIdleTimeSeconds, double offlineSeconds) =>
-        Term("LimitedOfflineTime", DurationHours(maxIdleTimeSeconds), DurationAdaptive(offlineSeconds, false));
+        Term("LimitedOfflineTime", DurationHours(maxIdleTimeSeconds), DurationAdaptive(offlineSeconds, false).TrimStart());
 
     public static string PermanentProfitsBoost() => Term("PermanentProfitsBoost");
 

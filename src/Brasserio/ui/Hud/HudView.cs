@@ -248,7 +248,9 @@ public sealed class HudView : IDisposable
         var label = chip.Add(new UiText(name)
         {
             RaycastTarget = false,
-            FontSize = fontSize, Colour = Palette.TextOnDark, Alignment = TextAnchor.MiddleCenter, Renderer = RichLabelRenderer.Instance,
+            // A counter never draws wider than its chip: a long amount is drawn smaller, on one line.
+            FontSize = fontSize, Colour = Palette.TextOnDark, Alignment = TextAnchor.MiddleCenter, Renderer = RichLabelRenderer.SingleLine,
+            ShrinkToFit = true,
         });
         label.Stretch(new Thickness(Theme.Spacing, 0f, Theme.Spacing, 0f));
         return label;

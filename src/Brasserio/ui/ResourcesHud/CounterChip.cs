@@ -13,7 +13,7 @@ public static class CounterChip
     public static UiText AddLabel(UiNode chip, Thickness inset) => chip.Add(new UiText("Amount")
     {
         FontSize = Theme.FontButton, Colour = Palette.TextOnDark, Alignment = TextAnchor.MiddleCenter,
-        Renderer = RichLabelRenderer.SingleLine, RaycastTarget = false, FillParent = inset,
+        Renderer = RichLabelRenderer.SingleLine, RaycastTarget = false, FillParent = inset, ShrinkToFit = true,
     });
 
     public static UiImage Background() => new("Chip", UiSprite.Rounded(Palette.Ink, Size.Y / 2f)) { RaycastTarget = false, FillParent = Thickness.Zero };

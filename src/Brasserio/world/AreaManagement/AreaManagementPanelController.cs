@@ -123,13 +123,13 @@ public sealed class AreaManagementPanelController : PanelController<AreaManageme
         _ => throw new ArgumentOutOfRangeException(nameof(informationType), informationType, null),
     };
 
-    /// <summary>During the shift, when it closes; outside it, when it opens.</summary>
+    /// <summary>During the shift, when it closes; outside it, in red, that it is closed and when it opens.</summary>
     public static string GetTimeText(ReadOnlyRange<float> shiftRangeMinutes, TimeSpan gameTime)
     {
         var minutes = gameTime.TotalMinutes;
         return shiftRangeMinutes.From <= minutes && minutes <= shiftRangeMinutes.To
-            ? LocalizationService.ClosesAtTime(TimeSpan.FromMinutes(shiftRangeMinutes.To), true)
-            : LocalizationService.OpensAtTime(TimeSpan.FromMinutes(shiftRangeMinutes.From), true);
+            ? LocalizationService.ClosesAtTime(TimeSpan.FromMinutes(shiftRangeMinutes.To), false)
+            : LocalizationService.ClosedUntil(TimeSpan.FromMinutes(shiftRangeMinutes.From));
     }
 
     private bool HasTab(AreaManagementTabType tab) => tab switch

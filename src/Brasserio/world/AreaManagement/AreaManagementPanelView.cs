@@ -24,6 +24,8 @@ public sealed class AreaManagementPanelView : FullscreenPanelView
     private readonly UiNode _nextButtonParent;
     private readonly UiNode _previousButtonParent;
     private readonly UiNode _infoParent;
+    private readonly UiNode _tabArea;
+    private readonly float _contentWidth;
     private readonly List<AreaManagementTabView> _tabs = [];
 
     public AreaManagementPanelView(PanelCanvas canvas, Func<IInjectableViewController<AreaManagementTabView>> tabControllers)
@@ -43,13 +45,19 @@ public sealed class AreaManagementPanelView : FullscreenPanelView
         NextButton = StepButton(_nextButtonParent, "NextButton", ">");
 
         var left = InfoWidth + Theme.SpacingLarge;
-        var headers = content.Add(new UiNode("TabHeaders")
+        _contentWidth = width;
+        // The tabs' area, beside the information block; without it (the managers tab) the tabs take the whole width.
+        _tabArea = content.Add(new UiNode("TabArea")
         {
-            Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(left, 0f), Size = new(width - left - Theme.CloseButtonSize, AreaManagementTabView.HeaderHeight),
+            Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(left, 0f), Size = new(width - left, Size.Y - 2 * Theme.PanelPadding), RaycastTarget = false,
         });
-        var tabContent = content.Add(new UiImage("TabContent", UiSprite.Rounded(Palette.Floor, Theme.Corner))
+        var headers = _tabArea.Add(new UiNode("TabHeaders")
         {
-            RaycastTarget = false, FillParent = new Thickness(left, AreaManagementTabView.HeaderHeight + Theme.SpacingSmall, 0f, 0f),
+            Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Size = new(width - left - Theme.CloseButtonSize, AreaManagementTabView.HeaderHeight),
+        });
+        var tabContent = _tabArea.Add(new UiImage("TabContent", UiSprite.Rounded(Palette.Floor, Theme.Corner))
+        {
+            RaycastTarget = false, FillParent = new Thickness(0f, AreaManagementTabView.HeaderHeight + Theme.SpacingSmall, 0f, 0f),
         });
         tabContent.OutlineColour = Theme.PanelOutline;
         tabContent.OutlineThickness = 2f;
@@ -81,7 +89,16 @@ public sealed class AreaManagementPanelView : FullscreenPanelView
 
     public bool IsNextButtonVisible { set => _nextButtonParent.Active = value; }
     public bool IsPreviousButtonVisible { set => _previousButtonParent.Active = value; }
-    public bool ShowAreaInfo { set => _infoParent.Active = value; }
+    public bool ShowAreaInfo
+    {
+        set
+        {
+            _infoParent.Active = value;
+            var left = value ? InfoWidth + Theme.SpacingLarge : 0f;
+            _tabArea.Position = new(left, 0f);
+            _tabArea.Size = new(_contentWidth - left, _tabArea.Size.Y);
+        }
+    }
 
     public AreaManagementTabView Tab(AreaManagementTabType type) => _tabs.First(t => t.TabType == type);
 

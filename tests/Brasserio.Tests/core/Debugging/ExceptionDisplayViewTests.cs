@@ -45,6 +45,33 @@ public sealed class ExceptionDisplayViewTests : IDisposable
     }
 
     [Fact]
+    public void A_broken_data_pack_shows_its_problems_by_file_row_and_rule_not_the_exceptions_json()
+    {
+        var view = CreateView();
+        var broken = new Brasserio.Services.StaticData.StaticDataException("/data",
+            ["global/RestaurantsEntity.json row 1: field \"StartCashAmount\" must be a number.",
+             "global/RestaurantsEntity.json row 2: unknown field \"Bogus\"."]);
+
+        _log.Error("[Scenes] Could not load the GameRoot scene.\n" + Brasserio.Packages.Logging.ExceptionJsonWriter.Serialize(broken));
+
+        Assert.Equal(
+            "[Scenes] Could not load the GameRoot scene.\n"
+            + "global/RestaurantsEntity.json row 1: field \"StartCashAmount\" must be a number.\n"
+            + "global/RestaurantsEntity.json row 2: unknown field \"Bogus\".", view.Text);
+        Assert.DoesNotContain("{", view.Text);
+    }
+
+    [Fact]
+    public void Another_exception_shows_its_message_after_the_logged_line()
+    {
+        var view = CreateView();
+
+        _log.Error("[Shop] the answer broke\n" + Brasserio.Packages.Logging.ExceptionJsonWriter.Serialize(new InvalidOperationException("no such offer\nsecond line")));
+
+        Assert.Equal("[Shop] the answer broke\nno such offer\nsecond line", view.Text);
+    }
+
+    [Fact]
     public void Warnings_and_plain_lines_show_nothing()
     {
         var view = CreateView();

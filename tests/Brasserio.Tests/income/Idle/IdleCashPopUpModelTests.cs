@@ -52,7 +52,7 @@ public sealed class IdleCashPopUpModelTests : IDisposable
     }
 
     [Fact]
-    public void A_collection_that_earned_nothing_opens_no_popup_but_publishes_its_events()
+    public void A_collection_that_changed_nothing_opens_no_popup_but_publishes_its_events()
     {
         Return(0);
 
@@ -61,6 +61,20 @@ public sealed class IdleCashPopUpModelTests : IDisposable
         Assert.Equal(0, _opened);
         Assert.Equal([(7200d, 10800d, 0d)], _published.Select(p => (p.IdleTime, p.MaxIdleTime, p.IdleCash)));
         Assert.Equal([("RestaurantId", (object?)"Chinese"), ("Tier", 2)], _published.Single().Context.Select(c => (c.Key, c.Value)));
+    }
+
+    // No loss goes unseen: wages paid out of the cash open the popup as earnings do.
+    [Theory]
+    [InlineData(0d, 128d, 0d)]
+    [InlineData(0d, 0d, 3d)]
+    [InlineData(50d, 128d, 0d)]
+    public void A_collection_that_changed_any_currency_opens_the_popup(double earned, double spent, double points)
+    {
+        _transaction.NextSpent = spent;
+        _transaction.NextPoints = points;
+        Return(earned);
+
+        Assert.Equal(1, _opened);
     }
 
     [Fact]
@@ -177,16 +191,20 @@ public sealed class IdleCashPopUpModelTests : IDisposable
     private sealed class Transaction : IIdleTransactionModifier
     {
         private readonly ReactiveProperty<double> _earned = new(0);
+        private readonly ReactiveProperty<double> _spent = new(0);
+        private readonly ReactiveProperty<double> _points = new(0);
         public double NextEarned { get; set; }
+        public double NextSpent { get; set; }
+        public double NextPoints { get; set; }
         public int Collections { get; private set; }
         public int VideoPayouts { get; private set; }
         public int GemPayouts { get; private set; }
 
         public ReadOnlyReactiveProperty<double> IdleSeconds { get; } = new ReactiveProperty<double>(7200);
         public ReadOnlyReactiveProperty<double> CashEarned => _earned;
-        public ReadOnlyReactiveProperty<double> CashSpent { get; } = new ReactiveProperty<double>(0);
+        public ReadOnlyReactiveProperty<double> CashSpent => _spent;
         public ReadOnlyReactiveProperty<double> CashProfit => _earned;
-        public ReadOnlyReactiveProperty<double> CustomerPointsEarned { get; } = new ReactiveProperty<double>(0);
+        public ReadOnlyReactiveProperty<double> CustomerPointsEarned => _points;
         public IReadOnlyDictionary<StaffType, int>? StaffFired => null;
         public bool IsTotalProfit => _earned.Value > 0;
         public bool IsMaxIdleTime => false;
@@ -197,6 +215,8 @@ public sealed class IdleCashPopUpModelTests : IDisposable
         {
             Collections++;
             _earned.Value = NextEarned;
+            _spent.Value = NextSpent;
+            _points.Value = NextPoints;
         }
 
         public void CollectRewardedVideoMultiplication() => VideoPayouts++;

@@ -96,6 +96,43 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
         Assert.Equal(profit, view.ProfitText);
     }
 
+    // Whatever the absence changed, the popup says: what came in, what went out, the total in its colour, why nothing
+    // came in, and the time really away beside the part of it that counted.
+    [Theory]
+    [InlineData("earned only", 2.5, 10, @"Earned: \+[\d,]+", "Spent: 0", @"Profit: \+[\d,]+", true, "", "You were away for 10m 00s.")]
+    // Every restaurant now has its cleaner, so a rate of nothing has no reason to name.
+    [InlineData("spent only", 0, 179, "Earned: 0", @"Spent: -[\d,]+", @"Loss: -[\d,]+", false,
+        "", "Your staff stopped after 2h. You were away for 2h 59m 00s.")]
+    [InlineData("both, cap reached", 2.5, 179, @"Earned: \+[\d,]+", @"Spent: -[\d,]+", @"Profit: \+[\d,]+", true, "",
+        "Your staff stopped after 2h. You were away for 2h 59m 00s.")]
+    [InlineData("both, under the cap", 2.5, 70, @"Earned: \+[\d,]+", @"Spent: -[\d,]+", @"Profit: \+[\d,]+", true, "", "You were away for 1h 10m 00s.")]
+    public void The_welcome_back_popup_shows_whatever_the_absence_changed(string _, double rate, int minutesAway, string earned, string spent,
+        string total, bool gain, string reason, string away)
+    {
+        DateTimeOffset quitAt;
+        using (var first = Boot(null, rate))
+        {
+            first.RunUntilInGame();
+            first.Pump.RunSeconds(5);
+            quitAt = first.Clock.GetUtcNow();
+            SavedNow(first);
+        }
+
+        using var second = Boot(quitAt.AddMinutes(minutesAway), rate);
+        second.RunUntilInGame();
+        var view = second.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IdleCashPopupView>();
+
+        Assert.True(view.Visible);
+        Assert.Matches("^" + earned + "$", Plain(view.EarnedText));
+        Assert.Matches("^" + spent + "$", Plain(view.SpentText));
+        Assert.Matches("^" + total + "$", Plain(view.ProfitText));
+        Assert.StartsWith(gain ? "<color=#20C944>" : "<color=#E83B3B>", view.ProfitText);
+        Assert.Equal(reason, Plain(view.LossReasonText));
+        Assert.Equal(away, Plain(view.IdleTimeExtensionView.CurrentIdleTimeText));
+    }
+
+    private static string Plain(string rich) => System.Text.RegularExpressions.Regex.Replace(rich, "<[^>]*>", "");
+
     // A short first session, then the game started again three hours after it was closed.
     private BootedGame BackAfterThreeHours()
     {
@@ -133,27 +170,27 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
     private static Features.Restaurants.Persistence.RestaurantSavegame Diner(Features.Restaurants.Persistence.RestaurantCollectionSavegame all) =>
         all.RestaurantSavegames.Single(r => r.RestaurantId == RestaurantId.Diner);
 
-    private BootedGame Boot(DateTimeOffset? clockStart) =>
-        new(new GameBootOptions { RestaurantConfigLoader = new RatedConfigLoader() }, new DataFolder(_fixture.Folder), clockStart: clockStart);
+    private BootedGame Boot(DateTimeOffset? clockStart, double rate = CashPerSecond) =>
+        new(new GameBootOptions { RestaurantConfigLoader = new RatedConfigLoader(rate) }, new DataFolder(_fixture.Folder), clockStart: clockStart);
 
-    private sealed class RatedConfigLoader : IRestaurantConfigLoader
+    private sealed class RatedConfigLoader(double rate) : IRestaurantConfigLoader
     {
         public Observable<RestaurantConfigInstaller> Load(ConfigByRestaurant entry) =>
-            Observable.Return<RestaurantConfigInstaller>(new Rated(entry.RestaurantId, entry.RestaurantTier));
+            Observable.Return<RestaurantConfigInstaller>(new Rated(entry.RestaurantId, entry.RestaurantTier, rate));
     }
 
-    private sealed class Rated(RestaurantId id, Features.Tiers.RestaurantTier tier) : RestaurantConfigInstaller(id, tier)
+    private sealed class Rated(RestaurantId id, Features.Tiers.RestaurantTier tier, double rate) : RestaurantConfigInstaller(id, tier)
     {
         public override void InstallBindings(ScopeBuilder bind)
         {
             base.InstallBindings(bind);
-            bind.Instance<IIdleCashProvider>(new FixedRate());
+            bind.Instance<IIdleCashProvider>(new FixedRate(rate));
         }
     }
 
-    private sealed class FixedRate : IIdleCashProvider
+    private sealed class FixedRate(double rate) : IIdleCashProvider
     {
-        public ReadOnlyReactiveProperty<double> IdleCashPerSecond { get; } = new ReactiveProperty<double>(CashPerSecond);
+        public ReadOnlyReactiveProperty<double> IdleCashPerSecond { get; } = new ReactiveProperty<double>(rate);
         public ReadOnlyReactiveProperty<double> DailyIncomeAmount { get; } = new ReactiveProperty<double>(0);
         public IIdleCashPerSecondProvider GetEntertainmentIdleCashPerSecond(AreaType areaType) => throw new NotSupportedException();
         public IIdleCashPerSecondProvider GetDeliverydleCashPerSecond() => new NoDelivery();

@@ -53,7 +53,8 @@ public sealed class IdleTimeExtensionPanelTests : IDisposable
         Assert.Equal(LocalizationService.DurationHours(0), _view.MinIdleTimeText);
         Assert.Equal(LocalizationService.DurationHours(FullCap), _view.TotalMaxIdleTimeText);
         Assert.Equal(LocalizationService.DurationHours(BaseCap), _view.CappedMaxIdleTimeText);
-        Assert.Equal(LocalizationService.CurrentIdleTimeLimit(BaseCap, 3600), _view.CurrentIdleTimeText);
+        // Under the cap all of the absence counted: the line says only how long it was.
+        Assert.Equal("You were away for 1h 00m 00s.", _view.CurrentIdleTimeText);
     }
 
     [Fact]
@@ -83,12 +84,16 @@ public sealed class IdleTimeExtensionPanelTests : IDisposable
     [Fact]
     public void A_cap_raised_while_the_popup_is_up_updates_the_limit_line_with_the_last_collected_time()
     {
-        _transaction.Seconds.Value = 1800;
+        _transaction.Seconds.Value = BaseCap;
+        _transaction.Away.Value = 10000;
+        _transaction.Capped = true;
         Create(RestaurantId.Diner);
+        // The time really away, beside the part the cap let count.
+        Assert.Equal("Your staff stopped after 2h. You were away for 2h 46m 40s.", _view.CurrentIdleTimeText);
 
         _idle.Cap.Value = 14400;
 
-        Assert.Equal(LocalizationService.CurrentIdleTimeLimit(14400, 1800), _view.CurrentIdleTimeText);
+        Assert.Equal("Your staff stopped after 4h. You were away for 2h 46m 40s.", _view.CurrentIdleTimeText);
     }
 
     [Fact]
@@ -140,14 +145,17 @@ public sealed class IdleTimeExtensionPanelTests : IDisposable
     private sealed class Transaction : IIdleTransactionProvider
     {
         public ReactiveProperty<double> Seconds { get; } = new(0);
+        public ReactiveProperty<double> Away { get; } = new(0);
+        public bool Capped { get; set; }
         public ReadOnlyReactiveProperty<double> IdleSeconds => Seconds;
+        public ReadOnlyReactiveProperty<double> AwaySeconds => Away.Value > 0 ? Away : Seconds;
         public ReadOnlyReactiveProperty<double> CashEarned { get; } = new ReactiveProperty<double>(0);
         public ReadOnlyReactiveProperty<double> CashSpent { get; } = new ReactiveProperty<double>(0);
         public ReadOnlyReactiveProperty<double> CashProfit { get; } = new ReactiveProperty<double>(0);
         public ReadOnlyReactiveProperty<double> CustomerPointsEarned { get; } = new ReactiveProperty<double>(0);
         public IReadOnlyDictionary<StaffType, int>? StaffFired => null;
         public bool IsTotalProfit => false;
-        public bool IsMaxIdleTime => false;
+        public bool IsMaxIdleTime => Capped;
         public int AdRewardMultiplyFactor => 2;
         public int GemPurchaseRewardMultiplyFactor => 3;
     }

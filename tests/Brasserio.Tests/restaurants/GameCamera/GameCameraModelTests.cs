@@ -76,9 +76,9 @@ public sealed class GameCameraModelTests : IDisposable
     [Theory]
     [InlineData(0, 1000, -50, 2000, 177.778f, 900)]
     [InlineData(0, 1000, 500, 500, 500, 500)]
-    // A box narrower than the view: left of MinX goes to MinX, anything else to MaxX.
-    [InlineData(0, 100, -10, 500, 177.778f, 500)]
-    [InlineData(0, 100, 200, 500, -77.778f, 500)]
+    // A box narrower than the view (a narrow window): the view holds it in its middle, wherever it is asked to go.
+    [InlineData(0, 100, -10, 500, 50, 500)]
+    [InlineData(0, 100, 200, 500, 50, 500)]
     public void Positions_are_clamped_so_the_view_stays_in_the_box(float x, float width, float toX, float toY, float expectedX, float expectedY)
     {
         _bounds.Bounds = new WorldRect(x, 0, width, 1000);
@@ -90,6 +90,24 @@ public sealed class GameCameraModelTests : IDisposable
         Assert.Equal(expectedX, _camera.Position.X, 2);
         Assert.Equal(expectedY, _camera.Position.Y, 2);
         Assert.Equal(0, _camera.Position.Z);
+    }
+
+    // 1280 x 720 here: the window's shape decides how far out the whole restaurant needs; the data's limits never cut it.
+    [Theory]
+    [InlineData(1200f, 400f, 100f, 337.5f)]
+    [InlineData(400f, 200f, 150f, 150f)]
+    [InlineData(600f, 900f, 100f, 450f)]
+    public void The_default_view_and_the_furthest_zoom_have_room_for_the_whole_restaurant(float width, float height, float defaultZoom, float expected)
+    {
+        _bounds.FitRect = new WorldRect(-width / 2, -height / 2, width, height);
+        _bounds.DefaultZoom = defaultZoom;
+        _bounds.MaxZoom = 200;
+        var model = Touch();
+
+        model.ZoomToInstantly(CameraZoomLevel.Default);
+        Assert.Equal(expected, _camera.OrthographicSize, 3);
+        model.SetOrthographicSizeSafe(10_000);
+        Assert.Equal(MathF.Max(200, expected), _camera.OrthographicSize, 3);
     }
 
     [Fact]
@@ -226,6 +244,7 @@ public sealed class GameCameraModelTests : IDisposable
         public float MoveDurationInSeconds => 0.5f;
         public float MoveEndDelayInSeconds => 0.25f;
         public float FocusRelativeOffset { get; set; } = 0.5f;
+        public WorldRect FitRect { get; set; }
         public float MouseDragSpeed => 40;
         public float MouseZoomSpeed => 30;
     }

@@ -18,7 +18,9 @@ public class AreaStatTextsTests : CatalogueFixture
 
         Assert.Equal(Markup(Green + "SUN[Opens]: CLOCK 08:00 AM</color>"), LocalizationService.OpensAtTime(morning, true));
         Assert.Equal(Markup("SUN[Opens]: CLOCK 08:00 AM"), LocalizationService.OpensAtTime(morning, false));
-        Assert.Equal(Markup("<color=#E83B3B>MOON[Closed]: CLOCK 10:30 PM</color>"), LocalizationService.ClosesAtTime(night, true));
+        Assert.Equal(Markup("MOON[Closes]: CLOCK 10:30 PM"), LocalizationService.ClosesAtTime(night, false));
+        Terms.Answer("ClosedUntil", "Closed until {0}");
+        Assert.Equal(Markup("<color=#E83B3B>MOONClosed until CLOCK 08:00 AM</color>"), LocalizationService.ClosedUntil(morning));
         Assert.Equal(Markup("SUN08:00 AM"), LocalizationService.OpensAtTimeShort(morning));
         Assert.Equal(Markup("MOON10:30 PM"), LocalizationService.ClosesAtTimeShort(night));
     }

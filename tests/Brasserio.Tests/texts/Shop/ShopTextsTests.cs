@@ -120,7 +120,7 @@ public class ShopTextsTests : CatalogueFixture
     public void The_limited_offline_text_gets_the_limit_and_the_time_away()
     {
         LocalizationService.CurrentIdleTimeLimit(7200, 5400);
-        Assert.Equal(["2h", " 1h 30m 00s"], Terms.ValuesOf("LimitedOfflineTime"));
+        Assert.Equal(["2h", "1h 30m 00s"], Terms.ValuesOf("LimitedOfflineTime"));
     }
 
     [Theory]

@@ -95,7 +95,10 @@ public sealed class AreaManagementPanelTests : IDisposable
         var shift = new ReadOnlyRange<float>(480, 1320);
         var text = AreaManagementPanelController.GetTimeText(shift, new TimeSpan(hours, minutes, 0));
 
-        Assert.Equal(during ? LocalizationService.ClosesAtTime(TimeSpan.FromHours(22), true) : LocalizationService.OpensAtTime(TimeSpan.FromHours(8), true), text);
+        // Red only while closed; open, it says when it closes, not "Closed".
+        Assert.Equal(during ? LocalizationService.ClosesAtTime(TimeSpan.FromHours(22), false) : LocalizationService.ClosedUntil(TimeSpan.FromHours(8)), text);
+        Assert.Equal(!during, text.Contains("#E83B3B"));
+        Assert.DoesNotContain(during ? "Closed" : "Closes", System.Text.RegularExpressions.Regex.Replace(text, "<[^>]*>", ""));
     }
 
     [Fact]

@@ -38,7 +38,9 @@ public sealed class SavegameRecoveryPanelController : PanelController<SavegameRe
                 break;
             case SavegameRecovery recovery:
                 View.TitleText = LocalizationService.GetTerm("SavegameRecoveryTitle");
-                View.DescriptionText = LocalizationService.GetTerm("SavegameRecoveryDescription",
+                // A newer game's savegame is not damaged: the player is told that a newer version reads it.
+                View.DescriptionText = LocalizationService.GetTerm(
+                    recovery.Reason == Errors.LoadErrorReason.SavegameVersionTooHigh ? "SavegameNewerDescription" : "SavegameRecoveryDescription",
                     string.Join(", ", recovery.KeptFiles.Select(Path.GetFileName)));
                 break;
         }

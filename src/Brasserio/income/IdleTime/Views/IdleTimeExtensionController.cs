@@ -23,7 +23,6 @@ public sealed class IdleTimeExtensionController : AbstractDisposableFeature, IIn
     private readonly IIdleTimeProvider _idleTimeProvider;
     private readonly IRestaurantCollectionProvider _restaurantCollectionProvider;
     private readonly IGameItemCollectionProvider _gameItems;
-    private double _currentOfflineSeconds;
 
     private IdleTimeExtensionController(IdleTimeExtensionView view, IIdleTransactionProvider idleTransactionProvider, IIdleTimeCollectionProvider idleTimes,
         IRestaurantCollectionProvider restaurantCollectionProvider, IGameItemCollectionProvider gameItems)
@@ -60,7 +59,6 @@ public sealed class IdleTimeExtensionController : AbstractDisposableFeature, IIn
     private void Update(double seconds)
     {
         var idle = _idleTimeProvider;
-        _currentOfflineSeconds = seconds;
         var cap = idle.CurrentMaxIdleSeconds.CurrentValue;
         _view.CappedMaxIdleTimeText = LocalizationService.DurationHours(cap);
         UpdateCurrentLimit();
@@ -70,8 +68,10 @@ public sealed class IdleTimeExtensionController : AbstractDisposableFeature, IIn
         _view.LimitedTimeSliderValue = GetRelativeProgress(seconds, cap);
     }
 
+    // The time really away, and only when the cap stopped the staff, how much of it counted.
     private void UpdateCurrentLimit() =>
-        _view.CurrentIdleTimeText = LocalizationService.CurrentIdleTimeLimit(_idleTimeProvider.CurrentMaxIdleSeconds.CurrentValue, _currentOfflineSeconds);
+        _view.CurrentIdleTimeText = LocalizationService.AwayTime(_idleTransactionProvider.AwaySeconds.CurrentValue,
+            _idleTimeProvider.CurrentMaxIdleSeconds.CurrentValue, _idleTransactionProvider.IsMaxIdleTime);
 
     // Only the event restaurant reads the event's own extension item.
     private double EventExtensionSeconds() =>

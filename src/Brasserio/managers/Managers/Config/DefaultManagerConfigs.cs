@@ -31,9 +31,26 @@ public static class DefaultManagerConfigs
 
     public static ManagerAbilitiesConfig Abilities() => new(
         Enum.GetValues<ManagerActiveEffect>().Where(e => e != ManagerActiveEffect.None)
-            .Select(e => (e, new UiSprite(ImageShape.Circle, AbilityColours[(int)e % AbilityColours.Length]))).ToArray(),
+            .Select(e => (e, AbilityPicture(e.ToString(), (int)e))).ToArray(),
         Enum.GetValues<ManagerPassiveEffect>().Where(e => e != ManagerPassiveEffect.None)
-            .Select(e => (e, UiSprite.Rounded(AbilityColours[(int)e % AbilityColours.Length], Theme.CornerSmall))).ToArray());
+            .Select(e => (e, AbilityPicture(e.ToString(), (int)e))).ToArray());
+
+    // An ability's picture says what it acts on: speed an hourglass, a cost a ticket, income a star, guests a smile …
+    private static UiSprite AbilityPicture(string effect, int n)
+    {
+        var picture = effect switch
+        {
+            _ when effect.Contains("Salary") => "Apron",
+            _ when effect.Contains("Power") => "Lamp",
+            _ when effect.Contains("Cost") => "Ticket",
+            _ when effect.Contains("Speed") => "Hourglass",
+            _ when effect.Contains("Cash") || effect.Contains("Income") => "Star",
+            _ when effect.Contains("Customer") => "Smile",
+            _ when effect.Contains("Upgrade") => "Boost",
+            _ => "Badge",
+        };
+        return UiSprite.Picture(picture, Rgba.Lerp(AbilityColours[n % AbilityColours.Length], Palette.White, 0.55f));
+    }
 
     public static ManagersOverviewTabsConfig OverviewTabs() => new(
         [

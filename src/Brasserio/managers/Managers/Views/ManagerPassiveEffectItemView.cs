@@ -42,7 +42,11 @@ public sealed class ManagerPassiveEffectItemView : UiNode, IManagerStarsView
         var info = background.Add(ManagerViewParts.InfoButton("Info", Anchors.BottomRight, new(-8f, -8f), 28f));
         ToolTipView = new ToolTipView(toolTipAnchor, info);
         _lockedObject = Add(new UiImage("Locked", UiSprite.Rounded(Palette.Ink with { A = 150 }, Theme.Corner)) { RaycastTarget = false, FillParent = Thickness.Zero });
-        _lockedObject.Add(new UiImage("Padlock", UiSprite.Rounded(Palette.PanelBorder, Theme.CornerSmall)) { RaycastTarget = false, Anchor = Anchors.Centre, Size = new(28f, 24f) });
+        // Over the icon it stands for, clear of the name and the value it would otherwise cover.
+        _lockedObject.Add(new UiImage("Padlock", UiSprite.Rounded(Palette.PanelBorder, Theme.CornerSmall))
+            { RaycastTarget = false, Anchor = Anchors.MiddleLeft, Pivot = Pivots.Centre, Size = new(28f, 24f), Position = new(38f, 4f) });
+        _lockedObject.Add(new UiImage("Shackle", UiSprite.Rounded(Palette.PanelBorder with { A = 0 }, 8f))
+            { RaycastTarget = false, Anchor = Anchors.MiddleLeft, Pivot = Pivots.Centre, Size = new(18f, 20f), Position = new(38f, -10f), OutlineColour = Palette.PanelBorder, OutlineThickness = 3f });
     }
 
     public int Promotion { get; }

@@ -48,6 +48,21 @@ public sealed class SavegameRecoveryNoticeTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("{ this is not a savegame", "could not be read")]
+    [InlineData("{\"Id\":\"n\",\"Version\":9999,\"Data\":{}}", "comes from a newer version of the game")]
+    public void The_notice_says_why_the_savegame_was_set_aside(string stored, string why)
+    {
+        File.WriteAllText(Path.Combine(_folder.Folder.Path, "savegame.json"), stored);
+
+        using var boot = new BootedGame(folder: _folder.Folder);
+        boot.RunUntilInGame();
+        boot.Pump.RunSeconds(0.5);
+
+        var view = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<SavegameRecoveryPanelView>();
+        Assert.Contains(why, view.DescriptionText);
+    }
+
     [Fact]
     public void A_savegame_that_cannot_be_written_is_told_once_in_the_game_and_logged_once()
     {

@@ -1,0 +1,158 @@
+using System.Numerics;
+
+namespace Brasserio.Engine.Ui;
+
+/// <summary>
+/// The game's small drawn pictures, in its shape style: each a few rectangles and discs on a 16-unit grid inside its
+/// box, in the palette's colours. A name the catalogue does not know draws a question mark's dot, never throws.
+/// </summary>
+public static class Pictures
+{
+    private static readonly Rgba Leaf = Palette.Foliage;
+    private static readonly Rgba Steel = new(200, 206, 214);
+    private static readonly Rgba Wood = new(150, 98, 58);
+    private static readonly Rgba Crust = new(214, 150, 82);
+    private static readonly Rgba Wine = new(128, 30, 52);
+    private static readonly Rgba Lemon = new(246, 214, 72);
+    private static readonly Rgba Cream = new(250, 244, 228);
+    private static readonly Rgba Ink = Palette.Ink;
+    private static readonly Rgba Copper = new(196, 112, 62);
+    private static readonly Rgba Gold = new(236, 186, 52);
+    private static readonly Rgba Rose = new(232, 96, 120);
+    private static readonly Rgba Sky = new(120, 180, 226);
+
+    /// <summary>Every picture by name, for the configurations that hand them out and for their tests.</summary>
+    public static readonly string[] Names =
+    [
+        "Herbs", "Knife", "Apron", "Bread", "Wine", "Smile", "Sauce", "Pan", "Window", "ChefHat", "Critic", "Whisk", "Recipe",
+        "Ribbon", "Guide", "Lemon", "Napkin", "Lamp", "Plate", "Dishwasher", "Flowers", "Oven", "Music", "Umbrella", "Heart",
+        "Cup", "Menu", "Star", "Truffle", "Trophy", "Chest", "Boost", "Hourglass", "Ticket", "Badge",
+    ];
+
+    public static void Draw(IDrawContext c, string name, RectF box)
+    {
+        var u = box.Width / 16f;
+        void R(float x, float y, float w, float h, Rgba colour, float corner = 0f) =>
+            c.FillRect(new RectF(box.X + x * u, box.Y + y * u, w * u, h * u), colour, corner * u);
+        void D(float x, float y, float r, Rgba colour) => c.FillCircle(new Vector2(box.X + x * u, box.Y + y * u), r * u, colour);
+        switch (name)
+        {
+            case "Herbs":
+                R(7.5f, 6, 1, 7, Wood);
+                D(5.5f, 6, 2, Leaf); D(10.5f, 6, 2, Leaf); D(8, 4, 2.2f, Leaf); D(6, 9.5f, 1.6f, Leaf); D(10, 9.5f, 1.6f, Leaf);
+                break;
+            case "Knife":
+                R(3, 6.5f, 7, 2.5f, Steel, 1); R(3, 8, 7, 1, Palette.White); R(10, 6.5f, 4, 3, Wood, 1);
+                break;
+            case "Apron":
+                R(6, 2.5f, 4, 1, Palette.White); R(5, 3.5f, 1, 3, Palette.White); R(10, 3.5f, 1, 3, Palette.White);
+                R(4, 6, 8, 8, Palette.White, 2); R(6, 9, 4, 3, Sky, 1);
+                break;
+            case "Bread":
+                R(2.5f, 6, 11, 6, Crust, 3); R(5, 7.5f, 1, 3, Cream, 0.5f); R(7.5f, 7.5f, 1, 3, Cream, 0.5f); R(10, 7.5f, 1, 3, Cream, 0.5f);
+                break;
+            case "Wine":
+                D(8, 6, 3.5f, Wine); R(4.5f, 2.5f, 7, 3.5f, Cream); R(7.5f, 9, 1, 4, Steel); R(5, 13, 6, 1.2f, Steel, 0.6f);
+                break;
+            case "Smile":
+                D(8, 8, 5.5f, Lemon); D(6, 6.5f, 0.9f, Ink); D(10, 6.5f, 0.9f, Ink); R(5.5f, 9.5f, 5, 1.3f, Ink, 0.6f);
+                R(5, 8.8f, 1.2f, 1.5f, Ink, 0.5f); R(9.8f, 8.8f, 1.2f, 1.5f, Ink, 0.5f);
+                break;
+            case "Sauce":
+                R(6.5f, 2.5f, 3, 2, Ink, 0.5f); R(7, 4.5f, 2, 2, Palette.Danger); R(5, 6.5f, 6, 7.5f, Palette.Danger, 2); R(6, 8.5f, 4, 3, Cream, 1);
+                break;
+            case "Pan":
+                D(7, 8.5f, 4.5f, Copper); D(7, 8.5f, 3.3f, new Rgba(120, 66, 40)); R(11, 7.8f, 4, 1.4f, Wood, 0.7f);
+                break;
+            case "Window":
+                R(3, 3, 10, 10, Wood, 1); R(4, 4, 3.5f, 3.5f, Sky); R(8.5f, 4, 3.5f, 3.5f, Sky); R(4, 8.5f, 3.5f, 3.5f, Sky); R(8.5f, 8.5f, 3.5f, 3.5f, Sky);
+                break;
+            case "ChefHat":
+                D(5.5f, 6, 2.5f, Palette.White); D(10.5f, 6, 2.5f, Palette.White); D(8, 4.5f, 3, Palette.White); R(5, 7, 6, 5, Palette.White);
+                R(5, 11, 6, 2, Steel, 0.5f);
+                break;
+            case "Critic":
+                R(3, 3, 7, 10, Cream, 1); R(4.5f, 5, 4, 0.8f, Ink); R(4.5f, 7, 4, 0.8f, Ink); R(4.5f, 9, 3, 0.8f, Ink);
+                D(10.5f, 9.5f, 2.8f, Ink); D(10.5f, 9.5f, 2, Sky); R(12, 11.5f, 2.5f, 1.5f, Ink, 0.7f);
+                break;
+            case "Whisk":
+                R(7.3f, 9, 1.4f, 5.5f, Wood, 0.7f); R(5, 2.5f, 6, 7, Gold, 3); R(6.3f, 3.5f, 3.4f, 5, Palette.Panel, 1.7f); R(7.6f, 2.5f, 0.8f, 7, Gold);
+                break;
+            case "Recipe":
+                R(3, 3, 10, 11, Copper, 1); R(4, 4, 8, 9, Cream, 0.5f); D(8, 7, 1.8f, Palette.Danger); R(5.5f, 10, 5, 0.8f, Ink);
+                break;
+            case "Ribbon":
+                R(2, 7, 12, 2.5f, Palette.Danger); D(8, 8.2f, 2, Gold); R(5, 9, 2, 5, Palette.Danger); R(9, 9, 2, 5, Palette.Danger);
+                break;
+            case "Guide":
+                R(3.5f, 2.5f, 9, 11.5f, Palette.Danger, 1); R(4.5f, 3.5f, 0.8f, 9.5f, Wine); D(9, 7, 2.3f, Gold); D(9, 7, 1, Palette.Danger);
+                break;
+            case "Lemon":
+                R(3, 5, 10, 7.5f, Lemon, 3.7f); D(3, 8.7f, 1, Lemon); D(13, 8.7f, 1, Lemon); R(8, 3, 3.5f, 2, Leaf, 1);
+                break;
+            case "Napkin":
+                R(3, 4, 10, 9, Palette.White, 1); R(3, 4, 10, 4.5f, Sky, 1); R(7, 4, 2, 9, Rose);
+                break;
+            case "Lamp":
+                D(8, 9, 4, Lemon with { A = 120 }); R(4.5f, 3, 7, 4.5f, Gold, 1.5f); R(7.4f, 7.5f, 1.2f, 4.5f, Wood); R(5, 12, 6, 1.5f, Wood, 0.7f);
+                break;
+            case "Plate":
+                D(8, 8.5f, 5.5f, Palette.White); D(8, 8.5f, 4, Cream); D(7, 8, 1.8f, Palette.Cash); D(9.5f, 9, 1.6f, Crust); D(8, 3, 1.3f, Gold);
+                break;
+            case "Dishwasher":
+                R(3, 2.5f, 10, 11.5f, Steel, 1); R(3, 5, 10, 0.8f, Ink); D(6, 3.7f, 0.6f, Palette.Cash); D(7, 9, 1.6f, Sky); D(10, 10.5f, 1.2f, Sky); D(9.5f, 7.5f, 0.9f, Sky);
+                break;
+            case "Flowers":
+                R(6, 10, 4, 4.5f, Sky, 1); R(7.5f, 6, 1, 4, Leaf); D(5.5f, 5, 1.8f, Rose); D(10.5f, 5, 1.8f, Lemon); D(8, 3.5f, 1.8f, Palette.Danger);
+                break;
+            case "Oven":
+                R(2.5f, 4, 11, 10, Palette.Wall, 5); R(5, 8.5f, 6, 4.5f, Ink, 2.5f); D(8, 11.5f, 1.4f, Palette.Warning); R(10, 1.5f, 2, 3, Palette.Wall);
+                break;
+            case "Music":
+                R(9.5f, 3, 1.3f, 8, Ink); R(9.5f, 3, 4, 1.5f, Ink, 0.5f); D(8, 11.5f, 2.3f, Ink); R(5, 5, 1, 6, Ink); D(4, 11, 1.6f, Ink);
+                break;
+            case "Umbrella":
+                R(2, 4, 12, 5, Palette.Danger, 2.5f); R(2, 7, 12, 2, Palette.White); R(7.4f, 8, 1.2f, 6, Wood); R(5, 13.5f, 6, 1, Wood);
+                break;
+            case "Heart":
+                D(5.8f, 6.5f, 3, Rose); D(10.2f, 6.5f, 3, Rose); R(4, 7, 8, 3, Rose); R(5.5f, 9, 5, 2.5f, Rose, 1.2f); R(6.8f, 11, 2.4f, 2, Rose, 1);
+                break;
+            case "Cup":
+                R(3.5f, 7, 8, 6, Palette.White, 2); R(11, 8, 2.5f, 3, Palette.White, 1.2f); R(4.5f, 7, 6, 1.5f, Wood); R(2.5f, 13, 10, 1, Steel, 0.5f);
+                R(6, 3, 1, 3, Steel, 0.5f); R(8.5f, 2.5f, 1, 3.5f, Steel, 0.5f);
+                break;
+            case "Menu":
+                R(4, 2.5f, 8, 11.5f, Palette.Accent, 1); R(5, 3.5f, 6, 9.5f, Cream, 0.5f);
+                for (var row = 0; row < 4; row++) R(6, 5 + 2 * row, 4, 0.8f, Ink);
+                break;
+            case "Star":
+                D(8, 8, 5.5f, Gold); D(8, 8, 3.5f, Lemon); R(7.3f, 2, 1.4f, 12, Gold); R(2, 7.3f, 12, 1.4f, Gold);
+                break;
+            case "Truffle":
+                D(8, 9, 4.5f, Ink); D(6.5f, 8, 1, Palette.Wall); D(9.5f, 10, 0.8f, Palette.Wall); R(10, 3, 2, 3, Leaf, 1);
+                break;
+            case "Trophy":
+                R(4.5f, 2.5f, 7, 6, Gold, 3); R(2.5f, 3.5f, 2.5f, 3, Gold, 1.2f); R(11, 3.5f, 2.5f, 3, Gold, 1.2f); R(7.2f, 8, 1.6f, 3, Gold); R(5, 11, 6, 2.5f, Wood, 0.8f);
+                break;
+            case "Chest":
+                R(2.5f, 5, 11, 9, Wood, 1.5f); R(2.5f, 8, 11, 1.2f, Gold); R(7, 7.5f, 2, 3, Gold, 0.5f); R(2.5f, 5, 11, 3, Copper, 1.5f);
+                break;
+            case "Boost":
+                R(6.5f, 2.5f, 3, 11, Palette.Cash, 1.5f); R(3.5f, 5.5f, 9, 3, Palette.Cash, 1.5f); D(8, 3.5f, 2, Palette.White);
+                break;
+            case "Hourglass":
+                R(4, 2.5f, 8, 1.5f, Wood, 0.7f); R(4, 12, 8, 1.5f, Wood, 0.7f); R(5, 4, 6, 3.5f, Sky, 2); R(5, 8.5f, 6, 3.5f, Sky, 2);
+                R(7.3f, 7, 1.4f, 2, Sky); R(6, 10, 4, 2, Crust, 1);
+                break;
+            case "Ticket":
+                R(2, 5, 12, 6.5f, Gold, 1); D(2, 8.2f, 1.3f, Palette.Panel); D(14, 8.2f, 1.3f, Palette.Panel); R(6, 5, 0.8f, 6.5f, Copper);
+                break;
+            case "Badge":
+                D(8, 7, 4.5f, Palette.Accent); D(8, 7, 3, Gold); R(5, 10, 2, 4.5f, Palette.Danger); R(9, 10, 2, 4.5f, Palette.Danger);
+                break;
+            default:
+                D(8, 8, 2, Palette.PanelBorder);
+                break;
+        }
+    }
+}

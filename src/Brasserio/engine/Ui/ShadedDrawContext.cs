@@ -1,0 +1,31 @@
+using System.Numerics;
+
+namespace Brasserio.Engine.Ui;
+
+/// <summary>Hands a picture's shapes on to the frame's context through the image's material and fade.</summary>
+internal sealed class ShadedDrawContext : IDrawContext
+{
+    private IDrawContext _target = null!;
+    private UiMaterial? _material;
+    private float _alpha = 1f;
+
+    public void Begin(IDrawContext target, UiMaterial? material, float alpha) => (_target, _material, _alpha) = (target, material, alpha);
+
+    private Rgba Shade(Rgba colour)
+    {
+        var faded = colour.WithAlpha(_alpha);
+        return _material?.Apply(faded) ?? faded;
+    }
+
+    public int Width => _target.Width;
+    public int Height => _target.Height;
+    public void Clear(Rgba colour) => _target.Clear(colour);
+    public void FillRect(RectF rect, Rgba colour, float cornerRadius = 0f) => _target.FillRect(rect, Shade(colour), cornerRadius);
+    public void DrawText(string text, Vector2 position, float size, Rgba colour) => _target.DrawText(text, position, size, Shade(colour));
+    public Vector2 MeasureText(string text, float size) => _target.MeasureText(text, size);
+    public void FillCircle(Vector2 centre, float radius, Rgba colour) => _target.FillCircle(centre, radius, Shade(colour));
+    public void DrawRectOutline(RectF rect, Rgba colour, float thickness, float cornerRadius = 0f) =>
+        _target.DrawRectOutline(rect, Shade(colour), thickness, cornerRadius);
+    public void DrawCircleOutline(Vector2 centre, float radius, Rgba colour, float thickness) =>
+        _target.DrawCircleOutline(centre, radius, Shade(colour), thickness);
+}
