@@ -218,11 +218,4 @@ public class ActorFrameBenchmarks
     {
         public void Log(LogLevel level, string message, Exception? exception = null, object?[]? values = null, object? stackTrace = null) { }
     }
-
-    private sealed class SilentEngineLog : Engine.Logging.IEngineLog
-    {
-        public void Log(string message) { }
-        public void Warning(string message) { }
-        public void Error(string message) { }
-    }
 }

@@ -56,11 +56,4 @@ public class DinerDayBenchmarks
         _game.OnApplicationQuit();
         _folder.Delete(recursive: true);
     }
-
-    private sealed class SilentEngineLog : IEngineLog
-    {
-        public void Log(string message) { }
-        public void Warning(string message) { }
-        public void Error(string message) { }
-    }
 }

@@ -66,11 +66,4 @@ public class HeadlessFrameBenchmarks
         _game.OnApplicationQuit();
         _folder.Delete(recursive: true);
     }
-
-    private sealed class SilentEngineLog : IEngineLog
-    {
-        public void Log(string message) { }
-        public void Warning(string message) { }
-        public void Error(string message) { }
-    }
 }

@@ -85,11 +85,4 @@ public class WorldActorsBenchmarks
         public void Stop() { }
         public void Restart() { }
     }
-
-    private sealed class SilentEngineLog : IEngineLog
-    {
-        public void Log(string message) { }
-        public void Warning(string message) { }
-        public void Error(string message) { }
-    }
 }
