@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brasserio.Engine.Ui;
 
 namespace Brasserio.Engine.Skeletons;
 
@@ -10,11 +11,6 @@ public static class HeadFeatures
 {
     private static readonly Rgba Glass = new(214, 232, 246);
     private static readonly Rgba Felt = new(74, 52, 38);
-    private static readonly Rgba Gold = new(236, 186, 52);
-    private static readonly Rgba Rose = new(232, 96, 120);
-    private static readonly Rgba Sky = new(120, 180, 226);
-    private static readonly Rgba Lemon = new(246, 214, 72);
-    private static readonly Rgba Wine = new(128, 30, 52);
 
     /// <summary>The eyes and a smile, for a head that has no face drawn yet (a portrait).</summary>
     public static void DrawFace(IDrawContext draw, Vector2 head, float r, float alpha = 1f)
@@ -37,13 +33,13 @@ public static class HeadFeatures
         {
             case HeadFeature.Cap:
                 p.R(-1.0f, -1.25f, 2.0f, 0.8f, Palette.Danger, 0.4f);
-                if (!back) p.R(-1.25f, -0.62f, 2.5f, 0.24f, Wine, 0.12f);
-                p.D(0f, -1.22f, 0.12f, Wine);
+                if (!back) p.R(-1.25f, -0.62f, 2.5f, 0.24f, Pictures.Wine, 0.12f);
+                p.D(0f, -1.22f, 0.12f, Pictures.Wine);
                 break;
             case HeadFeature.Bow:
-                p.D(0.45f, -1.0f, 0.3f, Rose);
-                p.D(1.05f, -1.0f, 0.3f, Rose);
-                p.D(0.75f, -1.0f, 0.15f, Wine);
+                p.D(0.45f, -1.0f, 0.3f, Pictures.Rose);
+                p.D(1.05f, -1.0f, 0.3f, Pictures.Rose);
+                p.D(0.75f, -1.0f, 0.15f, Pictures.Wine);
                 break;
             case HeadFeature.Bowler:
                 p.R(-0.8f, -1.55f, 1.6f, 1.1f, Felt, 0.55f);
@@ -51,7 +47,7 @@ public static class HeadFeatures
                 p.R(-0.8f, -0.82f, 1.6f, 0.18f, Palette.Ink);
                 break;
             case HeadFeature.Headband:
-                p.R(-1.02f, -0.78f, 2.04f, 0.26f, Sky, 0.13f);
+                p.R(-1.02f, -0.78f, 2.04f, 0.26f, Pictures.Sky, 0.13f);
                 break;
             case HeadFeature.Glasses when !back:
                 foreach (var side in (ReadOnlySpan<float>)[-0.37f, 0.37f])
@@ -63,10 +59,10 @@ public static class HeadFeatures
                 p.R(e - 0.1f, 0.04f, 0.2f, 0.08f, Palette.Ink);
                 break;
             case HeadFeature.Monocle when !back:
-                p.D(e + 0.37f, 0.11f, 0.32f, Gold);
+                p.D(e + 0.37f, 0.11f, 0.32f, Pictures.Gold);
                 p.D(e + 0.37f, 0.11f, 0.23f, Glass);
                 p.D(e + 0.37f, 0.11f, 0.14f, Palette.Ink);
-                p.R(e + 0.62f, 0.2f, 0.07f, 0.75f, Gold);
+                p.R(e + 0.62f, 0.2f, 0.07f, 0.75f, Pictures.Gold);
                 break;
             case HeadFeature.TopHat:
                 p.R(-0.7f, -2.0f, 1.4f, 1.45f, Palette.Ink, 0.1f);
@@ -75,8 +71,8 @@ public static class HeadFeatures
                 break;
             case HeadFeature.Flower:
                 foreach (var (dx, dy) in (ReadOnlySpan<(float, float)>)[(-0.2f, 0f), (0.2f, 0f), (0f, -0.2f), (0f, 0.2f)])
-                    p.D(0.85f + dx, -0.7f + dy, 0.17f, Rose);
-                p.D(0.85f, -0.7f, 0.12f, Lemon);
+                    p.D(0.85f + dx, -0.7f + dy, 0.17f, Pictures.Rose);
+                p.D(0.85f, -0.7f, 0.12f, Pictures.Lemon);
                 break;
             case HeadFeature.Shades when !back:
                 p.R(e - 0.72f, -0.12f, 1.44f, 0.46f, Palette.Ink, 0.17f);
@@ -98,8 +94,8 @@ public static class HeadFeatures
                 p.R(e - 0.22f, 0.42f, 0.44f, 0.12f, Palette.Ink, 0.06f);
                 break;
             case HeadFeature.Earrings:
-                p.D(-1.0f, 0.32f, 0.15f, Gold);
-                p.D(1.0f, 0.32f, 0.15f, Gold);
+                p.D(-1.0f, 0.32f, 0.15f, Pictures.Gold);
+                p.D(1.0f, 0.32f, 0.15f, Pictures.Gold);
                 break;
             case HeadFeature.Visor:
                 p.R(-1.04f, -0.76f, 2.08f, 0.2f, Palette.CashDark);

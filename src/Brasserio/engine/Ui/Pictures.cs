@@ -12,14 +12,14 @@ public static class Pictures
     private static readonly Rgba Steel = new(200, 206, 214);
     private static readonly Rgba Wood = new(150, 98, 58);
     private static readonly Rgba Crust = new(214, 150, 82);
-    private static readonly Rgba Wine = new(128, 30, 52);
-    private static readonly Rgba Lemon = new(246, 214, 72);
+    internal static readonly Rgba Wine = new(128, 30, 52);
+    internal static readonly Rgba Lemon = new(246, 214, 72);
     private static readonly Rgba Cream = new(250, 244, 228);
     private static readonly Rgba Ink = Palette.Ink;
     private static readonly Rgba Copper = new(196, 112, 62);
-    private static readonly Rgba Gold = new(236, 186, 52);
-    private static readonly Rgba Rose = new(232, 96, 120);
-    private static readonly Rgba Sky = new(120, 180, 226);
+    internal static readonly Rgba Gold = new(236, 186, 52);
+    internal static readonly Rgba Rose = new(232, 96, 120);
+    internal static readonly Rgba Sky = new(120, 180, 226);
 
     /// <summary>Every picture by name, for the configurations that hand them out and for their tests.</summary>
     public static readonly string[] Names =
