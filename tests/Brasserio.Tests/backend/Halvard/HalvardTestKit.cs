@@ -32,7 +32,7 @@ internal sealed class HalvardTestKit : IDisposable
     public static readonly RemoteAccessConfig Remote = new(MaxRetryCount: 2, TimeoutSeconds: 2, TimeUntilRetrySeconds: 1);
 
     private readonly List<IDisposable> _owned = [];
-    private long _frame;
+    private readonly PumpedMainThread _mainThread = new();
 
     public HalvardTestKit(TestServer server)
     {
@@ -44,7 +44,7 @@ internal sealed class HalvardTestKit : IDisposable
     }
 
     public TestServer Server { get; }
-    public FrameDispatcher MainThread { get; } = new();
+    public FrameDispatcher MainThread => _mainThread.Dispatcher;
     public VirtualTimeProvider Clock { get; } = new();
     public BackendEndpoint Endpoint { get; }
     public ServerCallQueue Queue { get; }
@@ -61,18 +61,9 @@ internal sealed class HalvardTestKit : IDisposable
 
     public async Task BackendAnswers() => await Until(() => Endpoint.IsReachable.CurrentValue);
 
-    /// <summary>Frames go on a few milliseconds apart until it is so, for ten seconds of real time at most.</summary>
-    public async Task Until(Func<bool> done)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (!done())
-        {
-            Assert.True(DateTime.UtcNow < deadline, "not done in 10 s");
-            Pump();
-            if (done()) break;
-            await Task.Delay(2);
-        }
-    }
+    public Task Until(Func<bool> done) => _mainThread.Until(done);
+
+    public void Pump() => _mainThread.Pump();
 
     /// <summary>Waits for the promise to settle and gives its rejection, or null when it resolved.</summary>
     public async Task<Exception?> Settled(IPromise<Unit> promise)
@@ -88,8 +79,6 @@ internal sealed class HalvardTestKit : IDisposable
         return error;
     }
 
-    public void Pump() => MainThread.RunUpdate(new FrameTime(1 / 60.0, ++_frame / 60.0, _frame));
-
     public int RequestsTo(string path) => Server.Faults.RequestsTo(path).Count;
 
     public void Dispose()
@@ -98,7 +87,7 @@ internal sealed class HalvardTestKit : IDisposable
         Queue.Dispose();
         Health.Dispose();
         Endpoint.Dispose();
-        MainThread.Dispose();
+        _mainThread.Dispose();
     }
 }
 
