@@ -5,6 +5,7 @@ using Brasserio.Features.Marketing;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tutorials;
 using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.StaticData;
 using R3;
 
@@ -15,22 +16,25 @@ namespace Brasserio.Features.FirstTimeProgression;
 /// Nothing counts before the start tutorial is done: what the tutorial makes the player do is not their own first step.
 /// Restaurants above the tracked tier report only the power upgrade.
 /// </summary>
-public sealed class FirstTimeProgressionEventModel : AbstractDisposableFeature, IFirstTimeProgressionEventModifier
+public sealed class FirstTimeProgressionEventModel : AbstractDisposableFeature, IFirstTimeProgressionEventModifier, IInitializable
 {
-    private readonly ITutorialProvider _startTutorial;
+    private readonly Lazy<ITutorialCollectionProvider> _tutorials;
     private readonly IFirstTimeProgressionCollectionProvider _milestones;
     private readonly IFirstTimeProgressionModifier _powerUpgrade;
     private readonly IFirstTimeProgressionModifier _marketingInteraction;
+    private readonly bool _isTracked;
     private readonly IAreaManagementPanelProvider _areaPanel;
-    private readonly IActiveMarketingCampaignProvider _marketing;
+    private readonly Lazy<IActiveMarketingCampaignProvider> _marketing;
     private readonly IProgressionMilestoneEventBus _bus;
-    private readonly IRestaurantEventPayloadFactory _payloads;
+    private readonly Lazy<IRestaurantEventPayloadFactory> _payloads;
 
-    public FirstTimeProgressionEventModel(ITutorialCollectionProvider tutorials, IFirstTimeProgressionCollectionProvider milestones,
+    // The tutorials, the campaign and the payloads (the stars) are read once the scope is built: this model is made by the
+    // first component that reports upgrades, and asking for them then would build half the restaurant from inside it.
+    public FirstTimeProgressionEventModel(Lazy<ITutorialCollectionProvider> tutorials, IFirstTimeProgressionCollectionProvider milestones,
         IFirstTimeProgressionLimitProvider limits, IRestaurantInstallProvider restaurant, IAreaManagementPanelProvider areaPanel,
-        IActiveMarketingCampaignProvider marketing, IProgressionMilestoneEventBus bus, IRestaurantEventPayloadFactory payloads)
+        Lazy<IActiveMarketingCampaignProvider> marketing, IProgressionMilestoneEventBus bus, Lazy<IRestaurantEventPayloadFactory> payloads)
     {
-        _startTutorial = tutorials[TutorialId.StartGameTutorial];
+        _tutorials = tutorials;
         _milestones = milestones;
         _powerUpgrade = milestones[FirstTimeProgressionEvent.PowerUpgrade];
         _marketingInteraction = milestones[FirstTimeProgressionEvent.MarketingInteraction];
@@ -38,15 +42,22 @@ public sealed class FirstTimeProgressionEventModel : AbstractDisposableFeature, 
         _marketing = marketing;
         _bus = bus;
         _payloads = payloads;
-        if (restaurant.CurrentRestaurantTier > limits.MaxTier) return;
-        if (_startTutorial.IsCompleted) StartTracking();
-        else _startTutorial.State.Where(state => state == TutorialState.Completed).Take(1).Subscribe(_ => StartTracking()).AddTo(Disposer);
+        _isTracked = restaurant.CurrentRestaurantTier <= limits.MaxTier;
+    }
+
+    private ITutorialProvider StartTutorial => _tutorials.Value[TutorialId.StartGameTutorial];
+
+    public void Initialize()
+    {
+        if (!_isTracked) return;
+        if (StartTutorial.IsCompleted) StartTracking();
+        else StartTutorial.State.Where(state => state == TutorialState.Completed).Take(1).Subscribe(_ => StartTracking()).AddTo(Disposer);
     }
 
     public void OnComponentUpgrade(AreaType area, int componentId)
     {
-        if (area != AreaType.Power || !_startTutorial.IsCompleted || _powerUpgrade.HasSentEvent.CurrentValue) return;
-        _bus.Publish(_payloads.CreatePowerUpgradedPayload(componentId));
+        if (area != AreaType.Power || !StartTutorial.IsCompleted || _powerUpgrade.HasSentEvent.CurrentValue) return;
+        _bus.Publish(_payloads.Value.CreatePowerUpgradedPayload(componentId));
         _powerUpgrade.SetHasSentEvent(true);
     }
 
@@ -55,20 +66,20 @@ public sealed class FirstTimeProgressionEventModel : AbstractDisposableFeature, 
         // The panel's area and the running campaign as they are now were chosen before tracking began.
         _areaPanel.AreaType.Skip(1).Where(area => AreaTypeExtensions.IsValid((int)area)).Subscribe(OnAreaOpened).AddTo(Disposer);
         if (_marketingInteraction.HasSentEvent.CurrentValue) return;
-        _marketing.ActiveCampaignType.Skip(1).Where(_ => !_marketingInteraction.HasSentEvent.CurrentValue).Subscribe(OnCampaignChanged).AddTo(Disposer);
+        _marketing.Value.ActiveCampaignType.Skip(1).Where(_ => !_marketingInteraction.HasSentEvent.CurrentValue).Subscribe(OnCampaignChanged).AddTo(Disposer);
     }
 
     private void OnAreaOpened(AreaType area)
     {
         var milestone = _milestones[area.ToFirstTimeProgressionKey()];
         if (milestone.HasSentEvent.CurrentValue) return;
-        _bus.Publish(_payloads.CreateAreaOpenedPayload(area));
+        _bus.Publish(_payloads.Value.CreateAreaOpenedPayload(area));
         milestone.SetHasSentEvent(true);
     }
 
     private void OnCampaignChanged(MarketingCampaignType type)
     {
-        _bus.Publish(_payloads.CreateMarketingCampaignPurchasedPayload(type));
+        _bus.Publish(_payloads.Value.CreateMarketingCampaignPurchasedPayload(type));
         _marketingInteraction.SetHasSentEvent(true);
     }
 }

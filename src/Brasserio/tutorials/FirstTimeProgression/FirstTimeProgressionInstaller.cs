@@ -11,7 +11,7 @@ public sealed class FirstTimeProgressionInstaller : IInstaller
     {
         bind.Factory<IFirstTimeProgressionPersistence, IFirstTimeProgressionModifier, FirstTimeProgressionModel>();
         bind.Single<FirstTimeProgressionCollectionModel>().As<IFirstTimeProgressionCollectionProvider>();
-        bind.Eager<FirstTimeProgressionEventModel>().As<IFirstTimeProgressionEventModifier>();
+        bind.Single<FirstTimeProgressionEventModel>().As<IFirstTimeProgressionEventModifier>();
         bind.Single<FirstTimeProgressionLimitModel>().As<IFirstTimeProgressionLimitProvider>();
     }
 }

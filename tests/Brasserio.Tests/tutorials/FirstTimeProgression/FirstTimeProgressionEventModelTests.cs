@@ -46,10 +46,11 @@ public sealed class FirstTimeProgressionEventModelTests : IDisposable
             ? tutorial : throw new KeyNotFoundException(id.ToString()))));
         var limits = Stub.Of<IFirstTimeProgressionLimitProvider>(("MaxTier", maxTier));
         var restaurant = new RestaurantInstallProvider(RestaurantId.Diner, tier);
-        var model = new FirstTimeProgressionEventModel(tutorials, milestones, limits, restaurant, _panel,
-            Stub.Of<IActiveMarketingCampaignProvider>(("ActiveCampaignType", _campaign.ToReadOnlyReactiveProperty())), _bus,
-            new RestaurantEventPayloadFactory(restaurant, new FakeStars()));
+        var model = new FirstTimeProgressionEventModel(new Lazy<ITutorialCollectionProvider>(tutorials), milestones, limits, restaurant, _panel,
+            new Lazy<IActiveMarketingCampaignProvider>(Stub.Of<IActiveMarketingCampaignProvider>(("ActiveCampaignType", _campaign.ToReadOnlyReactiveProperty()))), _bus,
+            new Lazy<IRestaurantEventPayloadFactory>(new RestaurantEventPayloadFactory(restaurant, new FakeStars())));
         model.Inject(_disposer);
+        model.Initialize();
         return model;
     }
 
