@@ -47,7 +47,8 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         var environment = new ProjectEnvironment(clock, Dispatcher, Scenes, dataFolder,
             options.EngineLog ?? new CompositeEngineLog(new FileEngineLog(dataFolder, clock), new ConsoleEngineLog()),
             options.DeviceLocale ?? new DesktopDeviceLocale(),
-            options.FrameRateTarget ?? new FixedFrameRateTarget(), options.ApplicationQuit, options.SaveClock, options.BackendServer);
+            options.FrameRateTarget ?? new FixedFrameRateTarget(), options.ApplicationQuit, options.SaveClock, options.BackendServer, options.InviteLink,
+            options.ShareSheet);
         var backend = options.Backend ?? CurrentVersion.BackendConfiguration;
         ProjectScope = Scope.CreateRoot(DisposerType.Project, new ConfigInstaller(backend, cheatSavegamesFolder: Path.Combine(dataRoot, ConfigInstaller.CheatSavegamesFolderName)), new ProjectInstaller(environment), new GameUiInstaller(Ui));
         Scenes.AttachRoot(ProjectScope);
