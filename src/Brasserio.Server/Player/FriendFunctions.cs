@@ -18,13 +18,14 @@ public static class FriendFunctions
         var token = parameter.InviteToken ?? "";
         if (token.Length == 0)
             throw new CloudScriptRefusal(StatusCodes.Status403Forbidden, "A friend is added both ways only with an invite token.");
-        switch (await call.Work.CheckInviteAsync(token, parameter.PlayFabId, call.Caller))
-        {
-            case InviteCheck.NotIssuedToInviter:
-                throw new CloudScriptRefusal(StatusCodes.Status403Forbidden, "This invite token was not issued by that player.");
-            case InviteCheck.AlreadyUsed:
-                throw new CloudScriptRefusal(StatusCodes.Status403Forbidden, "This invite token has been used by this player already.");
-        }
+        var check = await call.Work.CheckInviteAsync(token, parameter.PlayFabId, call.Caller);
+        if (check == InviteCheck.NotIssuedToInviter)
+            throw new CloudScriptRefusal(StatusCodes.Status403Forbidden, "This invite token was not issued by that player.");
+        // A game started again with the link it was befriended by: nothing to do and nothing wrong.
+        if (await call.Work.IsFriendAsync(call.Caller, parameter.PlayFabId) && await call.Work.IsFriendAsync(parameter.PlayFabId, call.Caller))
+            return new FunctionAnswer(false, nameof(FriendRefusal.FriendAlreadyAdded));
+        if (check == InviteCheck.AlreadyUsed)
+            throw new CloudScriptRefusal(StatusCodes.Status403Forbidden, "This invite token has been used by this player already.");
         var refusal = await call.Work.AddBothWaysAsync(call.Caller, parameter.PlayFabId, call.Rules.MaxFriends, call.NowMs);
         if (refusal != FriendRefusal.None) return new FunctionAnswer(false, refusal.ToString());
         await call.Work.UseInviteAsync(token, call.Caller, call.NowMs);
@@ -37,7 +38,7 @@ public static class FriendFunctions
         var ids = Read<GetAvatarUserDataParameter>(call.Parameter).PlayFabIds.Distinct(StringComparer.Ordinal).ToArray();
         if (ids.Length > call.Rules.MaxAvatarIds)
             throw new CloudScriptRefusal(StatusCodes.Status400BadRequest, $"playFabIds may name at most {call.Rules.MaxAvatarIds} players.");
-        var avatars = await call.Work.PublicUserDataOfAsync(ids, PlayerProfiles.AvatarDataKey);
+        var avatars = await call.Work.PublicUserDataOfAsync(ids, PublicProfiles.AvatarDataKey);
         return new AvatarsAnswer(true, null, ids.Where(avatars.ContainsKey).Select(id => new AvatarEntry(id, avatars[id])).ToArray());
     }
 

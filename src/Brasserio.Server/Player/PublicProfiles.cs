@@ -6,7 +6,7 @@ namespace Brasserio.Server.Player;
 public sealed record PlayerStatistic(string Name, long Value, long Version);
 
 /// <summary>What other players may see of a player: the display name, the statistics and the public user data.</summary>
-public static class PlayerProfiles
+public static class PublicProfiles
 {
     public const string AvatarDataKey = "AvatarCustomization";
 
