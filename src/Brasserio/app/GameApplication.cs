@@ -1,3 +1,4 @@
+using Brasserio.Services.Backend.Invites;
 using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Input;
@@ -52,6 +53,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         var backend = options.Backend ?? CurrentVersion.BackendConfiguration;
         ProjectScope = Scope.CreateRoot(DisposerType.Project, new ConfigInstaller(backend, cheatSavegamesFolder: Path.Combine(dataRoot, ConfigInstaller.CheatSavegamesFolderName)), new ProjectInstaller(environment), new GameUiInstaller(Ui));
         Scenes.AttachRoot(ProjectScope);
+        _shareSheet = options.ShareSheet;
         if (options.OwnsPromiseLogger) _promiseLogger = Promise.Logger = ProjectScope.Resolve<IEngineLog>();
         if (options.OwnsDebugOutput)
         {
@@ -73,6 +75,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     }
 
     private readonly IEngineLog? _promiseLogger;
+    private readonly IShareSheet? _shareSheet;
 
     public TimeProvider Clock { get; }
     public DataFolder DataFolder { get; }
@@ -129,6 +132,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         // The loading screen covers everything, the interface too.
         if (!Scenes.IsLoaded(SceneIndex.LoadingScreen)) Ui.Draw(draw);
         ErrorFlash?.Draw(draw);
+        (_shareSheet as ClipboardShareSheet)?.Draw(draw);
     }
 
     /// <summary>
