@@ -31,7 +31,6 @@ using R3;
 
 namespace Brasserio.Tests.Cheats.CheatSavegames;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class CheatSavegamesTests
 {
     private static readonly CheatSavegamesConfig Shipped =
