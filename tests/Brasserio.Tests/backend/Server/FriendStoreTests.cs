@@ -98,3 +98,15 @@ public class FriendStoreTests
         return ids.Length;
     }
 }
+
+public class PlayerRulesTests
+{
+    [Fact]
+    public void The_servers_friends_limit_is_the_games_own()
+    {
+        using var root = Brasserio.Packages.Injection.Scope.CreateRoot(Brasserio.Packages.Disposers.DisposerType.GameRoot,
+            new Brasserio.Services.StaticData.Installation.DataInstaller(Brasserio.Tests.App.StaticData.ShippedPack.Value));
+
+        Assert.Equal(PlayerRules.DefaultMaxFriends, root.Resolve<Brasserio.Features.FriendBoosts.Data.IFriendsData>().MaxFriends);
+    }
+}
