@@ -65,6 +65,8 @@ if (options.Headless)
         // Saves guard against a crash in real time; on the racing clock they would pack the game every few milliseconds.
         SaveClock = TimeProvider.System,
         BackendServer = backendServer,
+        // A panel opened from the command line shows over the restaurant as it is, not under a new player's tutorial.
+        SkipsNewPlayerTutorials = options.OpenPanel != StartPanel.None,
     });
     StartPanelOpener.OpenWhenInGame(game, options.OpenPanel);
     using var headlessSignals = new QuitSignals(game.Dispatcher, headlessQuit);
@@ -110,7 +112,7 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
     new GameBootOptions
     {
         FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, SavegameIdSeed = options.Seed,
-        BackendServer = backendServer,
+        BackendServer = backendServer, SkipsNewPlayerTutorials = options.OpenPanel != StartPanel.None,
     });
 var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();
 engineLog.Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");
