@@ -6,7 +6,6 @@ using Brasserio.Features.Progression;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tutorials;
-using Brasserio.Features.Tutorials.Persistence;
 using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.SceneManagement;
 using R3;
@@ -16,18 +15,16 @@ namespace Brasserio.Tests.Tutorials.FirstTimeProgression;
 public sealed class FirstTimeProgressionInTheGameTests
 {
     [Fact]
-    public void A_booted_diner_reports_its_first_room_openings_and_campaign_once_after_the_start_tutorial_also_across_a_reload()
+    public void A_booted_diner_past_the_start_tutorial_reports_its_first_room_openings_and_campaign_once_also_across_a_reload()
     {
+        // The booted game's new player has the start tutorials behind them.
         using var boot = new BootedGame();
         boot.RunUntilInGame();
+        Assert.True(Game(boot).Resolve<ITutorialCollectionProvider>()[TutorialId.StartGameTutorial].IsCompleted);
         var sent = new List<string>();
         boot.Root.Resolve<IProgressionMilestoneEventBus>().OnEvent.Where(p => p.ProgressionMilestone.StartsWith("First", StringComparison.Ordinal))
             .Subscribe(p => sent.Add(p.ProgressionMilestone));
-        OpenKitchenAndStart(boot, MarketingCampaignType.Prints);
-        Assert.Empty(sent);
 
-        Game(boot).Resolve<ITutorialCollectionPersistence>()[TutorialId.StartGameTutorial].State.Value = TutorialState.Completed;
-        boot.SwitchTo(RestaurantId.Diner);
         OpenKitchenAndStart(boot, MarketingCampaignType.Radio);
         boot.SwitchTo(RestaurantId.Diner);
         OpenKitchenAndStart(boot, MarketingCampaignType.Cinema);
