@@ -84,6 +84,16 @@ public static class SchemaMigrations
                 switched_at BIGINT NOT NULL
             );
             """),
+        new(5, "cloud savegames, one per player", """
+            CREATE TABLE cloud_savegames (
+                player_id TEXT PRIMARY KEY REFERENCES players (player_id),
+                version BIGINT NOT NULL,
+                body TEXT NOT NULL,
+                metadata TEXT NOT NULL,
+                checksum TEXT NOT NULL,
+                updated_at BIGINT NOT NULL
+            );
+            """),
     ];
 
     public static int Latest => All[^1].Version;
