@@ -11,8 +11,8 @@ public sealed class BrindleSavegameConnection(IHalvardCallExecutorFactory execut
     public IServerCall<RequestResult<EmptyPayload>> GetMetaData(string orlundId) =>
         queue.Request(executors.CreateHEAD<EmptyPayload>(), requests.HEADSavegame(orlundId));
 
-    public IServerCall<RequestResult<EmptyPayload>> GetSavegame(string orlundId) =>
-        queue.Request(executors.CreateGET<EmptyPayload>(), requests.GETSavegame(orlundId));
+    public IServerCall<RequestResult<RawPayload>> GetSavegame(string orlundId) =>
+        queue.Request(executors.CreateGET<RawPayload>(), requests.GETSavegame(orlundId));
 
     public IServerCall<RequestResult<EmptyPayload>> UploadSavegame(string orlundId, string savegame, string metadata) =>
         Tracked(requests.PUTSavegame(orlundId, savegame, metadata));

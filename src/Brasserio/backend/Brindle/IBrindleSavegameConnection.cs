@@ -7,7 +7,7 @@ public interface IBrindleSavegameConnection
 {
     IServerCall<RequestResult<EmptyPayload>> GetMetaData(string orlundId);
 
-    IServerCall<RequestResult<EmptyPayload>> GetSavegame(string orlundId);
+    IServerCall<RequestResult<RawPayload>> GetSavegame(string orlundId);
 
     IServerCall<RequestResult<EmptyPayload>> UploadSavegame(string orlundId, string savegame, string metadata);
 
