@@ -64,8 +64,9 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
         if (_applicationIsQuitting)
         {
             if (_quitSaveDone) return;
-            _quitSaveDone = true;
             if (!_isUploading) AutoUpload(savegame);
+            // After the start: from here on, nothing more is started.
+            _quitSaveDone = true;
             WaitForUpload();
             return;
         }
@@ -78,7 +79,7 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
         if (savegame is not Savegame document) return Promise.Reject(new ArgumentException("Only the game's savegame is uploaded.", nameof(savegame)));
         _isUploading = true;
         var metadata = SavegameMetaDataDtoFactory.Create(document);
-        var body = GetStorableJson(savegame);
+        var body = StoredForm(savegame);
         if (_conflictState.Value != CloudSaveConflictState.Unverified) return UploadVersioned(body, metadata);
         return Promise.Create<Unit>((resolve, reject) => AssertHasConflict(metadata).Then(conflict =>
         {
@@ -103,7 +104,7 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
         if (savegame is not Savegame document) return Promise.Reject(new ArgumentException("Only the game's savegame is uploaded.", nameof(savegame)));
         _isUploading = true;
         var metadata = SavegameMetaDataDtoFactory.Create(document);
-        return Promise.Create<Unit>((resolve, reject) => _service.UploadSavegame(GetStorableJson(savegame), metadata.ToJson()).Then(head =>
+        return Promise.Create<Unit>((resolve, reject) => _service.UploadSavegame(StoredForm(savegame), metadata.ToJson()).Then(head =>
         {
             LogSuccess(head);
             _isUploading = false;
@@ -212,6 +213,10 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
             if (error is CloudSaveConflictException) _conflictState.Value = CloudSaveConflictState.Conflict;
             reject(error);
         }));
+
+    // The very text of the main file: the same pack the local saver writes.
+    private string StoredForm<T>(ISavegame<T> savegame) =>
+        TryPackUtf8(savegame, out var utf8) ? System.Text.Encoding.UTF8.GetString(utf8.Span) : GetStorableJson(savegame);
 
     private void LogSuccess(CloudSaveHeadDto head) => _logger.Info("Upload Success!" + Environment.NewLine + "Status: " + head);
 }
