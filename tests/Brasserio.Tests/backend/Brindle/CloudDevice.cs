@@ -42,7 +42,7 @@ internal sealed class CloudDevice : IDisposable
     public VersionSyncStorage Markers { get; }
     public SavegameVersionDesyncEventSource Desync { get; } = new();
     public List<SavegameVersionDesyncEvent> DesyncEvents { get; } = [];
-    public RecordingBrindleLogger Logger { get; } = new();
+    public RecordingHalvardLogger Logger { get; } = new();
     public BrindleSavegameService Service { get; }
     public CloudSaveSaver Saver { get; }
     public Savegame Document { get; set; }
@@ -81,20 +81,4 @@ internal sealed class CloudDevice : IDisposable
         _scope.Dispose();
         Fixture.Dispose();
     }
-}
-
-internal sealed class RecordingBrindleLogger : IBrindleLogger
-{
-    public List<(string Level, string Message)> Lines { get; } = [];
-
-    public IEnumerable<string> Errors => Lines.Where(l => l.Level == "error").Select(l => l.Message);
-
-    public void Trace(string message, params object?[] args) => Lines.Add(("trace", Format(message, args)));
-    public void Info(string message, params object?[] args) => Lines.Add(("info", Format(message, args)));
-    public void Warning(string message, params object?[] args) => Lines.Add(("warning", Format(message, args)));
-    public void Error(string message, params object?[] args) => Lines.Add(("error", Format(message, args)));
-    public void Error(string message, Exception exception, params object?[] args) => Lines.Add(("error", Format(message, args)));
-
-    private static string Format(string message, object?[] args) =>
-        args.Length == 0 ? message : string.Format(System.Globalization.CultureInfo.InvariantCulture, message, args);
 }

@@ -1,6 +1,6 @@
 using Brasserio.Services.Brindle;
 using Brasserio.Services.CloudSave;
-using Brasserio.Tests.Backend.Brindle;
+using Brasserio.Tests.Backend.Halvard;
 
 namespace Brasserio.Tests.Backend.CloudSave;
 
@@ -29,7 +29,7 @@ public class SavegameConflictDetectorTests
     [MemberData(nameof(Remotes))]
     public void The_player_is_asked_only_when_the_cloud_savegame_does_not_belong_with_this_one(SavegameMetaDataModel remote, bool conflict, string? line)
     {
-        var logger = new RecordingBrindleLogger();
+        var logger = new RecordingHalvardLogger();
 
         Assert.Equal(conflict, new DefaultSavegameConflictDetector(logger).HasConflict(Model(), remote));
         if (line is not null) Assert.Contains(logger.Lines, l => l.Message.Contains(line));
@@ -44,7 +44,7 @@ public class SavegameConflictDetectorTests
     {
         var remote = new SavegameMetaDataModel().Update(new CloudSaveHeadDto(true, new CloudSaveMetaDataDto(cloudVersion, DateTime.MinValue, "", metadata)));
 
-        Assert.True(new DefaultSavegameConflictDetector(new RecordingBrindleLogger()).HasConflict(Model(), remote));
+        Assert.True(new DefaultSavegameConflictDetector(new RecordingHalvardLogger()).HasConflict(Model(), remote));
     }
 
     [Fact]
