@@ -2,6 +2,7 @@ using Brasserio.Server.Accounts;
 using Brasserio.Server.Health;
 using Brasserio.Server.Player;
 using Brasserio.Server.Savegames;
+using Brasserio.Server.Social;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brasserio.Server;
@@ -15,5 +16,6 @@ public static class ServerEndpoints
         app.MapPlayer();
         app.MapAccounts();
         app.MapSavegames();
+        app.MapSocial();
     }
 }

@@ -3,6 +3,7 @@ using Brasserio.Engine.Logging;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Backend;
+using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
 using Brasserio.Services.Localization;
@@ -72,6 +73,12 @@ public sealed record GameBootOptions
 
     /// <summary>The backend server the game talks to; none by default, so a game started by a test reaches no server.</summary>
     public IBackendServerSource? BackendServer { get; init; }
+
+    /// <summary>The invite link the game was started with, checked by the host; none by default.</summary>
+    public string? InviteLink { get; init; }
+
+    /// <summary>Where a shared invite link goes; by default it is only kept and its making logged.</summary>
+    public IShareSheet? ShareSheet { get; init; }
 
     /// <summary>Further installers of the savegame scene, run after its own.</summary>
     public IReadOnlyList<IInstaller> SavegameSceneInstallers { get; init; } = [];
