@@ -64,4 +64,6 @@ public enum StartPanel
     TutorialWorldArrow,
     /// <summary>No panel: the tutorial dialog with the start tutorial's first two lines.</summary>
     TutorialDialog,
+    /// <summary>The first star mission completed, so its pop-up opens; closing it claims the reward.</summary>
+    StarMission,
 }

@@ -18,6 +18,7 @@ using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Views;
 using Brasserio.Features.FeedbackPanel;
 using Brasserio.Features.Milestones;
+using Brasserio.Features.Objectives.Persistence;
 using Brasserio.Features.SafeArea;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.RewardFeedback;
@@ -186,6 +187,11 @@ public static class StartPanelOpener
                 break;
             case StartPanel.TutorialDialog:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITutorialDialogModifier>().ShowDialogSteps(TutorialId.StartGameTutorial, [0, 1]);
+                break;
+            case StartPanel.StarMission:
+                // What reaching the star does: its star mission completes and the selection queues the pop-up a frame later.
+                var starMissions = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IStarMissionCollectionPersistence>().Objectives;
+                if (starMissions.Count > 0) starMissions[0].IsCompleted.Value = true;
                 break;
             case StartPanel.Legends:
                 var legends = game.Scenes.ScopeOf(SceneIndex.Game)!;

@@ -1,17 +1,24 @@
 using Autofac;
+using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
+using R3;
 
 namespace Brasserio.Features.Missions.Installation;
 
 /// <summary>
-/// The missions of a regular restaurant: the requirement watchers and the factory that builds a mission's. Event and
-/// chain restaurants have no missions, so nothing is bound there.
+/// The missions and star missions of a regular restaurant: the requirement watchers, the missions, the two selections
+/// (tutorial mode's mission pop-up switches) and their pop-ups. Event and chain restaurants have no missions, so
+/// nothing is bound there.
 /// </summary>
 public sealed class MissionsInstaller(bool isRegularRestaurant) : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
         if (!isRegularRestaurant) return;
+        bind.Single(c => new MissionPopUpPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsSelf();
+        bind.Single(c => new StarMissionPopUpPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsSelf();
+        bind.Single<MissionModel.Services>();
+        bind.Single<MissionModel.Factory>();
         bind.Single<ComponentLevelMissionRequirementModel.Factory>();
         bind.Single<TableComponentLevelMissionRequirementModel.Factory>();
         bind.Single<TableCountMissionRequirementModel.Factory>();
@@ -22,5 +29,11 @@ public sealed class MissionsInstaller(bool isRegularRestaurant) : IInstaller
         bind.Single<AreaCompletePercentageMissionRequirementModel.Factory>();
         bind.Single<StarAmountMissionRequirementModel.Factory>();
         bind.Single<MissionRequirementsFactory>().As<IMissionRequirementsFactory>();
+        bind.Single<MissionCollectionModel>().As<IMissionCollectionProvider>();
+        bind.Single<StarMissionCollectionModel>().As<IStarMissionCollectionProvider>();
+        bind.Single<MissionSelectionModel>().As<IMissionSelectionProvider>().As<IMissionSelectionModifier>().As<IMissionPopUpModifier>();
+        bind.Single<StarMissionSelectionModel>().As<IStarMissionSelectionProvider>().As<IStarMissionSelectionModifier>().As<IMissionPopUpModifier>();
+        bind.Eager<MissionPopUpPanelController>();
+        bind.Eager<StarMissionPopUpPanelController>();
     }
 }

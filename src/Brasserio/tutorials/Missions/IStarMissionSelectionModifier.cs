@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Missions;
+
+public interface IStarMissionSelectionModifier : IStarMissionSelectionProvider
+{
+    void Claim();
+}

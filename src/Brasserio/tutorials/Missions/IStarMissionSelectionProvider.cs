@@ -1,0 +1,9 @@
+using R3;
+
+namespace Brasserio.Features.Missions;
+
+public interface IStarMissionSelectionProvider
+{
+    /// <summary>The first star mission, in collection order, that is complete and not claimed; null when there is none.</summary>
+    ReadOnlyReactiveProperty<IMissionModifier?> CurrentUnclaimedMission { get; }
+}
