@@ -51,6 +51,7 @@ public static class StaticDataLoader
         var bundles = ReadBundles(root, problems, clean);
         CheckRestaurantRows(globals, problems);
         foreach (var bundle in clean.Values.OrderBy(b => b.RestaurantId)) problems.AddRange(MissionTableRules.Problems(bundle, globals));
+        problems.AddRange(MissionTableRules.StarProblems(globals));
         problems.AddRange(IapCatalogueRules.Problems(globals));
         var layouts = WorldLayoutReader.ReadAll(root, BundleIds, clean, problems);
         var arrow = TutorialArrowConfig.Read(Path.Combine(root, AssetsFolder), out var arrowProblems);

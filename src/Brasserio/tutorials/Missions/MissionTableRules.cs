@@ -70,6 +70,26 @@ public static class MissionTableRules
         return problems;
     }
 
+    /// <summary>
+    /// A star mission is shown by its first requirement as stars of a star tier, and the pop-up's texts name the bronze,
+    /// silver and gold tiers: that row must be a star amount of tier 0 to 2.
+    /// </summary>
+    public static IEnumerable<string> StarProblems(IReadOnlyDictionary<Type, IEntity> globals)
+    {
+        if (!globals.TryGetValue(typeof(StarMissionsEntity), out var missionTable) || !globals.TryGetValue(typeof(StarMissionRequirementsEntity), out var requirementTable))
+            yield break;
+        var file = $"{StaticDataLoader.GlobalFolder}/{nameof(StarMissionRequirementsEntity)}.json";
+        var requirements = ((StarMissionRequirementsEntity)requirementTable).Params;
+        foreach (var mission in ((StarMissionsEntity)missionTable).Params)
+        {
+            var first = requirements.Select((row, i) => (Row: row, Number: i + 1)).FirstOrDefault(r => r.Row.MissionId == mission.MissionId);
+            if (first.Row is null) yield return $"{file}: star mission {mission.MissionId} has no requirement row.";
+            else if (first.Row.RequirementType != (int)MissionRequirementType.StarAmount || first.Row.SubType is < 0 or > (int)StarsTier.Tier2)
+                yield return $"{file} row {first.Number} (MissionId {mission.MissionId}): a star mission's first requirement is a StarAmount (7) of star tier 0 to 2, "
+                    + $"not type {first.Row.RequirementType} of sub-type {first.Row.SubType}.";
+        }
+    }
+
     private static bool IsPerTable(MissionRequirementsEntity.Param row) =>
         row.AreaType == (int)AreaType.Dining
         && (MissionRequirementType)row.RequirementType is MissionRequirementType.ComponentLevel or MissionRequirementType.AreaCompletePercentage;

@@ -89,9 +89,32 @@ public sealed class MissionTableRulesTests
         Assert.Contains(error.Problems, p => p.StartsWith($"{Requirements} row 1 (RequirementId 1, MissionId 1, Tier0): SubType 99 is no component", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(7, 2, null)]
+    [InlineData(7, 3, "global/StarMissionRequirementsEntity.json row 1 (MissionId 4): a star mission's first requirement is a StarAmount (7) of star tier 0 to 2, not type 7 of sub-type 3.")]
+    [InlineData(0, 1, "global/StarMissionRequirementsEntity.json row 1 (MissionId 4): a star mission's first requirement is a StarAmount (7) of star tier 0 to 2, not type 0 of sub-type 1.")]
+    public void A_star_mission_is_refused_unless_its_first_requirement_is_stars_of_a_tier_its_pop_up_names(int type, int subType, string? problem)
+    {
+        var globals = new Dictionary<Type, IEntity>
+        {
+            [typeof(StarMissionsEntity)] = new StarMissionsEntity { Params = [new() { MissionId = 4, RequiredAmount = 1 }] },
+            [typeof(StarMissionRequirementsEntity)] = new StarMissionRequirementsEntity
+            {
+                Params = [new() { RequirementId = 1, MissionId = 4, RequirementType = type, SubType = subType, RequiredValue = 5 },
+                    new() { RequirementId = 2, MissionId = 4, RequirementType = 7, SubType = 0, RequiredValue = 1 }],
+            },
+        };
+
+        var problems = MissionTableRules.StarProblems(globals).ToList();
+
+        if (problem is null) Assert.Empty(problems);
+        else Assert.Equal(problem, Assert.Single(problems));
+    }
+
     [Fact]
     public void The_shipped_mission_tables_keep_every_rule() =>
-        Assert.All(ShippedPack.Value.Bundles, bundle => Assert.Empty(MissionTableRules.Problems(bundle, ShippedPack.Value.Globals)));
+        Assert.All(ShippedPack.Value.Bundles.Select(b => MissionTableRules.Problems(b, ShippedPack.Value.Globals)).Append(MissionTableRules.StarProblems(ShippedPack.Value.Globals)),
+            Assert.Empty);
 
     private static MissionRequirementsEntity.Param Row(int id, int mission) =>
         new() { RequirementId = id, MissionId = mission, RequirementType = 5 };

@@ -1,4 +1,10 @@
+using Brasserio.Features.Missions.Data;
 using Brasserio.Features.Objectives.Persistence;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Tiers;
+using Brasserio.Services.StaticData;
+using Brasserio.Tests.Support;
+using Brasserio.Tests.Tutorials.TutorialSteps;
 
 namespace Brasserio.Tests.Tutorials.Objectives;
 
@@ -24,12 +30,26 @@ public sealed class ObjectivePersistenceTests
     {
         var records = new ObjectiveCollectionSavegame { Objectives = [new() { ObjectiveId = 3 }, null!, new() { ObjectiveId = 1, IsClaimed = true }] };
 
-        var collection = new MissionCollectionPersistence(records);
+        var collection = new ObjectiveCollectionPersistence(records);
 
         Assert.Equal([3, 1], collection.Objectives.Select(o => o.ObjectiveId));
         Assert.Same(collection.Objectives, collection.Objectives);
         Assert.True(collection.Objectives[1].IsClaimed.Value);
         collection.Objectives[0].IsCompleted.Value = true;
         Assert.True(records.Objectives[0].IsCompleted);
+    }
+
+    [Fact]
+    public void A_restaurant_record_without_some_of_its_missions_gets_them_not_completed_and_logged()
+    {
+        var records = new ObjectiveCollectionSavegame { Objectives = [new() { ObjectiveId = 3, IsCompleted = true }] };
+        var logger = new RecordingLogger();
+        var missions = Stub.Of<IGlobalMissionData>(("GetMissionIds", (Func<RestaurantId, int[]>)(id => id == RestaurantId.Chinese ? [1, 3, 5] : [])));
+
+        var collection = new MissionCollectionPersistence(records, missions, new RestaurantInstallProvider(RestaurantId.Chinese, RestaurantTier.Tier0), logger);
+
+        Assert.Equal([(3, true), (1, false), (5, false)], collection.Objectives.Select(o => (o.ObjectiveId, o.IsCompleted.Value)));
+        Assert.Equal(3, records.Objectives.Count);
+        Assert.Single(logger.Entries);
     }
 }
