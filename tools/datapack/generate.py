@@ -9,6 +9,8 @@ import json
 import os
 import re
 
+import missions
+
 ROOT = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "data")
 
 REGULAR = [0, 1, 2, 3, 4, 5]          # Diner, Chinese, Alpine, GreekTaverna, SakuraSprings, AzureOasis
@@ -608,11 +610,10 @@ def bundle_tables(r):
                                  StartShiftAtMinute=360, EndShiftAtMinute=1320, CommuteMinutes=20)
                             for s, start in staff for tier in range(3)]
     base_id = (r if r in REGULAR else r // 10) * 100
-    # Four missions a tier for the first two tiers, each a level of the kitchen's first component within its tier's ten.
-    t["MissionsEntity"] = [dict(MissionId=base_id + m, RequiredAmount=1, Tier=(m - 1) // 4) for m in range(1, 9)]
-    t["MissionRewardsEntity"] = [dict(MissionId=base_id + m, GameItemId=1, Amount=float(5 + m), SeasonPoints=0) for m in range(1, 9)]
-    t["MissionRequirementsEntity"] = [dict(RequirementId=base_id + m, MissionId=base_id + m, RequirementType=0, AreaType=KITCHEN,
-                                           SubType=1, RequiredValue=2 * m + 2 * ((m - 1) // 4)) for m in range(1, 9)]
+    if r in REGULAR:
+        t["MissionsEntity"], t["MissionRewardsEntity"], t["MissionRequirementsEntity"] = missions.tables(mission_plan(r, rooms, t),
+            lambda tier, n: money(40 * scale * 4 ** tier * (1 + 0.15 * n)))
+    # Event and chain restaurants have no missions.
     # The walks of one dining visit as the guests and waiters of the Diner's world take them: a waiter carries the meal and
     # comes back for the bill (20 s); a guest walks to the table and out, and the next one reaches it (20 s). With them a
     # day's idle income matches what a played day earns.
@@ -634,6 +635,21 @@ def bundle_tables(r):
     return t
 
 
+def mission_plan(r, rooms, t):
+    """The restaurant's missions, from its rooms, component names, table slots and staff at each tier."""
+    index = REGULAR.index(r)
+    names = COMPONENT_NAMES[r]
+    slots = t["TableUnlockCostsEntity"]
+    staff_rows = t["AreaStaffEntity"]
+    return missions.plan(index, [a for a, _, _ in rooms if a not in (DINING, OFFICE)], [a for a, _, u in rooms if not u],
+                         {a: names[a] for a, _, _ in rooms if a not in (DINING, OFFICE)}, names[DINING],
+                         lambda tier: sum(1 for s in slots if s["TableType"] == 0 and s["Tier"] <= tier),
+                         lambda tier: max(row["MaxStaff"] for row in staff_rows if row["StaffType"] == CHEF and row["Tier"] <= tier),
+                         TERMS)
+
+
+TERMS = missions.english()
+
 # A renovation takes this long a tier.
 RENOVATION_SECONDS = 600
 
@@ -652,10 +668,14 @@ def main():
         if name in HAND_WRITTEN:
             continue
         write(os.path.join(ROOT, "global", name + ".json"), authored.get(name, []))
+    texts = {}
     for r in BUNDLES:
         tables = bundle_tables(r)
+        if r in REGULAR:
+            texts[REGULAR.index(r)] = [m[-1] for m in mission_plan(r, BASE_ROOMS + EXTRA_ROOMS.get(REGULAR.index(r), []), tables)]
         for name in catalogue["bundle"]:
             write(os.path.join(ROOT, "restaurants", str(r), name + ".json"), tables.get(name, []))
+    missions.write_descriptions(texts)
 
 
 if __name__ == "__main__":

@@ -14,7 +14,7 @@ namespace Brasserio.Features.Missions;
 public sealed class AdBoostFactorMissionRequirementModel : MissionRequirementModel
 {
     private readonly IAdCampaignProvider _adCampaignProvider;
-    private readonly IGameItemProvider _noAdsGameItemProvider;
+    private readonly IGameItemProvider? _noAdsGameItemProvider;
     private readonly IGameItemCollectionProvider _gameItemCollectionProvider;
 
     public AdBoostFactorMissionRequirementModel(int requirementId, IObjectiveRequirementData data, IAdCampaignProvider adCampaign,
@@ -22,7 +22,8 @@ public sealed class AdBoostFactorMissionRequirementModel : MissionRequirementMod
     {
         _adCampaignProvider = adCampaign;
         _gameItemCollectionProvider = gameItems;
-        _noAdsGameItemProvider = gameItems.Item(GameItemType.NoAds, 0);
+        // A savegame without the item (a damaged one) only loses this way of meeting the requirement.
+        _noAdsGameItemProvider = gameItems.Contains(GameItemType.NoAds, 0) ? gameItems.Item(GameItemType.NoAds, 0) : null;
     }
 
     public override void SetupSubscriptions()
@@ -31,8 +32,8 @@ public sealed class AdBoostFactorMissionRequirementModel : MissionRequirementMod
         var sources = new List<IDisposable>
         {
             _adCampaignProvider.EndsInSeconds.Pairwise().Where(pair => pair.Current > pair.Previous).Subscribe(_ => Complete()),
-            _noAdsGameItemProvider.HasAny.Where(owned => owned).Subscribe(_ => Complete()),
         };
+        if (_noAdsGameItemProvider is not null) sources.Add(_noAdsGameItemProvider.HasAny.Where(owned => owned).Subscribe(_ => Complete()));
         if (boosts.Length > 0)
             sources.Add(Observable.Merge(boosts.Select(b => b.HasAny.AsObservable())).Subscribe(boosts, (_, all) =>
             {

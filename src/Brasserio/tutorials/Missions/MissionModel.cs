@@ -73,7 +73,7 @@ public sealed class MissionModel : AbstractDisposableFeature, IMissionModifier
         // The reward first: a grant that fails leaves the mission unclaimed, so it can be claimed again.
         try
         {
-            _services.Items.Process(RewardItem);
+            _services.Items.Value.Process(RewardItem);
         }
         catch (Exception exception)
         {
@@ -82,12 +82,12 @@ public sealed class MissionModel : AbstractDisposableFeature, IMissionModifier
         }
         _persistence.IsClaimed.Value = true;
         var currency = RewardItem.GameItemType.ToCurrencyType();
-        if (currency == CurrencyType.Gems) _services.Particles.PlayParticles(currency, (int)RewardItem.Amount);
-        else _services.Particles.PlayParticles(currency);
-        _services.GemAnalytics.TrySendClaimMissionEvent([RewardItem], ObjectiveId);
+        if (currency == CurrencyType.Gems) _services.Particles.Value.PlayParticles(currency, (int)RewardItem.Amount);
+        else _services.Particles.Value.PlayParticles(currency);
+        _services.GemAnalytics.Value.TrySendClaimMissionEvent([RewardItem], ObjectiveId);
         var firstClaim = _services.FirstTime[FirstTimeProgressionEvent.MissionClaimed];
         if (firstClaim.HasSentEvent.CurrentValue) return;
-        _services.Bus.Publish(_services.Payloads.CreateFirstMissionCompletedPayload(ObjectiveId));
+        _services.Bus.Publish(_services.Payloads.Value.CreateFirstMissionCompletedPayload(ObjectiveId));
         firstClaim.SetHasSentEvent(true);
     }
 
@@ -97,10 +97,13 @@ public sealed class MissionModel : AbstractDisposableFeature, IMissionModifier
         _persistence.IsCompleted.Value = _requiredAmount != 0 ? completed >= _requiredAmount : completed == Requirements.Count;
     }
 
-    /// <summary>What every mission of the scope shares: how it builds its requirements and what a claim reaches.</summary>
-    public sealed record Services(IMissionRequirementsFactory Requirements, IGameItemProcessorFacade Items, ICurrencyParticlesEffectModifier Particles,
-        IGemAnalyticsModifier GemAnalytics, IFirstTimeProgressionCollectionProvider FirstTime, IProgressionMilestoneEventBus Bus,
-        IRestaurantEventPayloadFactory Payloads, ILogger Logger);
+    /// <summary>
+    /// What every mission of the scope shares: how it builds its requirements and what a claim reaches. What only a claim
+    /// needs is made at the first claim, so building the missions never builds the game item processors.
+    /// </summary>
+    public sealed record Services(IMissionRequirementsFactory Requirements, Lazy<IGameItemProcessorFacade> Items, Lazy<ICurrencyParticlesEffectModifier> Particles,
+        Lazy<IGemAnalyticsModifier> GemAnalytics, IFirstTimeProgressionCollectionProvider FirstTime, IProgressionMilestoneEventBus Bus,
+        Lazy<IRestaurantEventPayloadFactory> Payloads, ILogger Logger);
 
     public sealed class Factory(Services services, IDisposer disposer)
     {

@@ -25,7 +25,7 @@ public sealed class StaticDataLoaderTests : IDisposable
     [InlineData("text for a number", "global/RestaurantsEntity.json row 1: field \"StartCashAmount\" must be a number, found the text \"50\".")]
     [InlineData("fraction for a whole number", "restaurants/0/TableUnlockCostsEntity.json row 2: field \"Slot\" must be a whole number, found the number 2.5.")]
     [InlineData("repeated id", "global/GameItemsEntity.json row 2: repeats the key of row 1 (Id 0).")]
-    [InlineData("rows out of order", "restaurants/0/MissionsEntity.json row 2: out of order; its key (MissionId 1) must not come before the key of row 1.")]
+    [InlineData("rows out of order", "restaurants/0/MissionsEntity.json row 2: out of order; its key (MissionId 0) must not come before the key of row 1.")]
     [InlineData("empty settings table", "global/InitialValuesEntity.json: holds 0 rows; this table takes exactly one.")]
     [InlineData("unknown field", "restaurants/2200/RoomsEntity.json row 1: unknown field \"Costs\"")]
     [InlineData("missing field", "restaurants/2200/RoomsEntity.json row 1: field \"Cost\" is missing.")]

@@ -49,13 +49,13 @@ public sealed class MissionModelTests : IDisposable
         var restaurant = new RestaurantInstallProvider(RestaurantId.Diner, RestaurantTier.Tier0);
         // One player: the first-time records are made once, as the savegame scope does.
         var firstTime = _firstTimeModels ??= new FirstTimeProgressionCollectionModel(new FirstTimeProgressionCollectionPersistence(_firstTime, _logger), new Models(_disposer));
-        var services = new MissionModel.Services(new Requirements(this), Stub.Of<IGameItemProcessorFacade>(("Process", (Action<IRewardItem>)(item =>
+        var services = new MissionModel.Services(new Requirements(this), new(Stub.Of<IGameItemProcessorFacade>(("Process", (Action<IRewardItem>)(item =>
             {
                 if (!_grants(item)) throw new InvalidOperationException("the grant failed");
                 _granted.Add(item);
-            }))),
-            Stub.Of<ICurrencyParticlesEffectModifier>(("PlayParticles", null)), Stub.Of<IGemAnalyticsModifier>(("TrySendClaimMissionEvent", true)),
-            firstTime, _bus, new RestaurantEventPayloadFactory(restaurant, new FakeStars()), _logger);
+            })))),
+            new(Stub.Of<ICurrencyParticlesEffectModifier>(("PlayParticles", null))), new(Stub.Of<IGemAnalyticsModifier>(("TrySendClaimMissionEvent", true))),
+            firstTime, _bus, new(new RestaurantEventPayloadFactory(restaurant, new FakeStars())), _logger);
         var mission = new MissionModel(new ObjectivePersistence(record), data, data, services);
         mission.Inject(_disposer);
         return (mission, record, requirements);

@@ -207,7 +207,7 @@ public sealed class MissionRequirementKindsTests : IDisposable
                 Boost(PermanentIncomeBoostType.Small, SmallBoost), Boost(PermanentIncomeBoostType.Large, LargeBoost),
                 Boost(PermanentIncomeBoostType.Event, new ReactiveProperty<bool>(false)),
             ];
-            var items = Stub.Of<IGameItemCollectionProvider>(("Item", (Func<GameItemType, int, IGameItemModifier>)((type, sub) =>
+            var items = Stub.Of<IGameItemCollectionProvider>(("Contains", (Func<GameItemType, int, bool>)((type, sub) => type == GameItemType.NoAds && sub == 0)), ("Item", (Func<GameItemType, int, IGameItemModifier>)((type, sub) =>
                 type == GameItemType.NoAds && sub == 0 ? noAds : throw new KeyNotFoundException())), ("OfType", boosts));
             var stars = Stub.Of<IStarsProvider>(("TotalStarsProgress", _starsProgress.ToReadOnlyReactiveProperty()), ("Stars", _stars.ToReadOnlyReactiveProperty()),
                 ("StarsTier", _starsTier.ToReadOnlyReactiveProperty()));

@@ -86,7 +86,7 @@ public sealed class MissionTableRulesTests
 
         var error = pack.LoadFails();
 
-        Assert.Contains(error.Problems, p => p.StartsWith($"{Requirements} row 1 (RequirementId 1, MissionId 1, Tier0): SubType 99 is no component", StringComparison.Ordinal));
+        Assert.Contains(error.Problems, p => p.StartsWith($"{Requirements} row 1 (RequirementId 0, MissionId 0, Tier0): SubType 99 is no component", StringComparison.Ordinal));
     }
 
     [Theory]
