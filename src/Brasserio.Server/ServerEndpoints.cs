@@ -1,5 +1,6 @@
 using Brasserio.Server.Health;
 using Brasserio.Server.Player;
+using Brasserio.Server.Purchases;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brasserio.Server;
@@ -11,5 +12,6 @@ public static class ServerEndpoints
     {
         app.MapHealth();
         app.MapPlayer();
+        app.MapPurchases();
     }
 }

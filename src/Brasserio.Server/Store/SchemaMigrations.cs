@@ -58,6 +58,22 @@ public static class SchemaMigrations
                 ('festival', 1, 0, 0, '1.0', 1767312000000, 1767398400000, 1767657600000, 1209600000),
                 ('festival', 2, 0, 1, '1.0', 1767916800000, 1768003200000, 1768262400000, 1209600000);
             """),
+        new(4, "the local test store's receipts and its signing key", """
+            CREATE TABLE store_receipts (
+                transaction_id TEXT PRIMARY KEY,
+                player_id TEXT NOT NULL,
+                store_id TEXT NOT NULL,
+                product_type TEXT NOT NULL,
+                issued_at BIGINT NOT NULL,
+                consumed_at BIGINT
+            );
+            CREATE INDEX store_receipts_by_player ON store_receipts (player_id, issued_at);
+            CREATE TABLE store_signing_keys (
+                id BIGINT PRIMARY KEY,
+                signing_key TEXT NOT NULL,
+                created_at BIGINT NOT NULL
+            );
+            """),
     ];
 
     public static int Latest => All[^1].Version;

@@ -6,6 +6,7 @@ using Brasserio.Services.Backend;
 using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
 using Brasserio.Services.Localization;
+using Brasserio.Services.LocalTestStore;
 using Brasserio.Services.StaticData;
 
 namespace Brasserio;
@@ -72,6 +73,9 @@ public sealed record GameBootOptions
 
     /// <summary>The backend server the game talks to; none by default, so a game started by a test reaches no server.</summary>
     public IBackendServerSource? BackendServer { get; init; }
+
+    /// <summary>In a development build, the local test store's standing answer to every purchase (<c>--store-outcome</c>); null asks the player.</summary>
+    public StoreConfirmationOutcome? StoreOutcome { get; init; }
 
     /// <summary>Further installers of the savegame scene, run after its own.</summary>
     public IReadOnlyList<IInstaller> SavegameSceneInstallers { get; init; } = [];

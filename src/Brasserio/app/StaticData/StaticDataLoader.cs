@@ -1,3 +1,4 @@
+using Brasserio.Services.LocalTestStore;
 using System.Reflection;
 using System.Text.Json;
 using Brasserio.Features.IapPackages.Data;
@@ -50,6 +51,7 @@ public static class StaticDataLoader
         var bundles = ReadBundles(root, problems, clean);
         CheckRestaurantRows(globals, problems);
         problems.AddRange(IapCatalogueRules.Problems(globals));
+        problems.AddRange(LocalStorePriceRules.Problems(globals));
         var layouts = WorldLayoutReader.ReadAll(root, BundleIds, clean, problems);
         var arrow = TutorialArrowConfig.Read(Path.Combine(root, AssetsFolder), out var arrowProblems);
         problems.AddRange(arrowProblems);

@@ -13,7 +13,7 @@ namespace Brasserio.Services.Backend.PlayFab;
 /// in memory only and goes with every later call; a call the server refuses for its ticket drops it, so the login
 /// notices and starts again.
 /// </summary>
-public sealed class HttpPlayFabClient : IPlayFabClient
+public sealed class HttpPlayFabClient : IPlayFabClient, ISessionTicketCalls
 {
     public const string PathPrefix = "player/v1/";
     public const string TicketHeader = "X-Session-Ticket";
@@ -110,10 +110,27 @@ public sealed class HttpPlayFabClient : IPlayFabClient
             return;
         }
         var body = JsonSerializer.Serialize(request, Json);
-        _ = ExchangeAsync(new Uri(address, PathPrefix + operation), operation, body, ticket, onSuccess, onError, cancellation);
+        _ = ExchangeAsync(HttpMethod.Post, new Uri(address, PathPrefix + operation), operation, body, ticket, onSuccess, onError, cancellation);
     }
 
-    private async Task ExchangeAsync<TResult>(Uri uri, string operation, string body, string? ticket, Action<TResult> onSuccess,
+    public void Send<TResult>(HttpMethod method, string path, object? body, Action<TResult> onSuccess, Action<PlayFabError> onError,
+        CancellationToken cancellation = default) where TResult : class
+    {
+        if (_endpoint.BaseAddress.CurrentValue is not { } address)
+        {
+            Report(() => onError(new PlayFabError(PlayFabErrorCode.ConnectionError, "No backend server is answering.")), cancellation);
+            return;
+        }
+        if (_ticket is not { } ticket)
+        {
+            Report(() => onError(new PlayFabError(PlayFabErrorCode.NotLoggedIn, $"{path} needs a logged-in client.")), cancellation);
+            return;
+        }
+        var text = body is null ? null : JsonSerializer.Serialize(body, body.GetType(), Json);
+        _ = ExchangeAsync(method, new Uri(address, path), path, text, ticket, onSuccess, onError, cancellation);
+    }
+
+    private async Task ExchangeAsync<TResult>(HttpMethod method, Uri uri, string operation, string? body, string? ticket, Action<TResult> onSuccess,
         Action<PlayFabError> onError, CancellationToken cancellation) where TResult : class
     {
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
@@ -122,7 +139,8 @@ public sealed class HttpPlayFabClient : IPlayFabClient
         string text;
         try
         {
-            using var message = new HttpRequestMessage(HttpMethod.Post, uri) { Content = new StringContent(body, Encoding.UTF8, "application/json") };
+            using var message = new HttpRequestMessage(method, uri);
+            if (body is not null) message.Content = new StringContent(body, Encoding.UTF8, "application/json");
             if (ticket is not null) message.Headers.Add(TicketHeader, ticket);
             using var response = await _http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
             status = (int)response.StatusCode;
