@@ -15,7 +15,7 @@ public sealed class IapClientInstaller(StoreConfirmationOutcome? storeOutcome = 
         bind.Single<StoreConfirmationRequests>();
         bind.Single<LocalTestStore.LocalTestStore>();
         bind.Single<LocalStoreService>().AsImplementedInterfaces();
-        bind.Single<ServerReceiptVerifier>().As<IStoreReceiptVerifier>();
+        bind.Single(c => new ServerReceiptVerifier(c.Resolve<LocalStoreBackend>(), c.Resolve<Packages.Dispatching.FrameDispatcher>())).As<IStoreReceiptVerifier>();
         if (storeOutcome is { } outcome) bind.Eager(c => new StoreOutcomeAnswerer(c.Resolve<StoreConfirmationRequests>(), outcome, c.Resolve<Packages.Dispatching.IDispatcher>()));
     }
 

@@ -20,6 +20,7 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
     private readonly Subject<FailedPurchase> _failed = new();
     private readonly Subject<PendingPurchase> _setAside = new();
     private int _framesCurrent;
+    private bool _publishOnNextFrame;
 
     public PurchaseHandler(IIapLogger logger, IPurchaseQueueProcessorAvailabilityProvider availability, IStoreControllerProvider controllers,
         Observable<Unit> frames)
@@ -39,10 +40,9 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
                 .Where(p => p is { Consumed: false } && !ReferenceEquals(p, last))
                 .Select(p => last = p!);
         });
-        // Subscribed before any package model, so it looks at a head before the models of the frame do.
-        _frames.Subscribe(_ => SetAsideUntaken()).AddTo(Disposer);
-        _availability.IsAvailable.Skip(1).Where(available => available).Take(1)
-            .SelectMany(_ => _frames.Take(1)).Subscribe(_ => TryPublishNext()).AddTo(Disposer);
+        // Subscribed before any package model, so a head is published, or set aside, before the models of the frame look.
+        _frames.Subscribe(_ => OnFrame()).AddTo(Disposer);
+        _availability.IsAvailable.Skip(1).Where(available => available).Take(1).Subscribe(_ => _publishOnNextFrame = true).AddTo(Disposer);
     }
 
     private bool CanPublish => _availability.IsAvailable.CurrentValue;
@@ -126,6 +126,16 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
         }
         _current.Value = _queue[0];
         _logger.Info("Publishing Pending Purchase: " + _queue[0].Product.Definition.StoreSpecificId);
+    }
+
+    private void OnFrame()
+    {
+        if (_publishOnNextFrame)
+        {
+            _publishOnNextFrame = false;
+            TryPublishNext();
+        }
+        SetAsideUntaken();
     }
 
     // A head nobody took would hold every purchase behind it: after the frame it was offered in, it goes back to the store.

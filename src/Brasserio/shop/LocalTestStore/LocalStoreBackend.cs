@@ -15,8 +15,8 @@ public sealed class LocalStoreBackend(ISessionTicketCalls calls)
 
     public void Restorable(Action<ReceiptList> done, Action<PlayFabError> failed) => calls.Send(HttpMethod.Get, Prefix + "/restorable", null, done, failed);
 
-    public void Verify(string receipt, string storeId, Action<Verdict> done, Action<PlayFabError> failed) =>
-        calls.Send(HttpMethod.Post, Prefix + "/verify", new VerifyBody { Receipt = receipt, StoreId = storeId }, done, failed);
+    public void Verify(string receipt, string storeId, Action<Verdict> done, Action<PlayFabError> failed, CancellationToken cancellation = default) =>
+        calls.Send(HttpMethod.Post, Prefix + "/verify", new VerifyBody { Receipt = receipt, StoreId = storeId }, done, failed, cancellation);
 
     public void Consume(string transactionId, Action<Consumed> done, Action<PlayFabError> failed) =>
         calls.Send(HttpMethod.Post, $"{Prefix}/{Uri.EscapeDataString(transactionId)}/consume", null, done, failed);
