@@ -83,26 +83,21 @@ public static class PurchaseEndpoints
             : Results.Json(outcome, ServerJson.Options);
     }
 
-    private static async Task<IResult> Unconfirmed(HttpContext http, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
-    {
-        var player = SessionTicketFilter.PlayFabIdOf(http);
-        var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
-        var answers = await store.RunAsync(async work =>
-        {
-            var key = await work.SigningKeyAsync(ReceiptSigner.NewKey, now);
-            return (await work.UnconfirmedReceiptsAsync(player)).Select(r => AnswerOf(r, key)).ToArray();
-        }, cancellation);
-        return Results.Json(new ReceiptList(answers), ServerJson.Options);
-    }
+    private static Task<IResult> Unconfirmed(HttpContext http, IBackendStore store, TimeProvider clock, CancellationToken cancellation) =>
+        List(http, store, clock, (work, player) => work.UnconfirmedReceiptsAsync(player), cancellation);
 
-    private static async Task<IResult> Restorable(HttpContext http, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static Task<IResult> Restorable(HttpContext http, IBackendStore store, TimeProvider clock, CancellationToken cancellation) =>
+        List(http, store, clock, (work, player) => work.ReceiptsOfTypeAsync(player, NonConsumable), cancellation);
+
+    private static async Task<IResult> List(HttpContext http, IBackendStore store, TimeProvider clock,
+        Func<IUnitOfWork, string, Task<IReadOnlyList<StoreReceipt>>> receipts, CancellationToken cancellation)
     {
         var player = SessionTicketFilter.PlayFabIdOf(http);
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var answers = await store.RunAsync(async work =>
         {
             var key = await work.SigningKeyAsync(ReceiptSigner.NewKey, now);
-            return (await work.ReceiptsOfTypeAsync(player, NonConsumable)).Select(r => AnswerOf(r, key)).ToArray();
+            return (await receipts(work, player)).Select(r => AnswerOf(r, key)).ToArray();
         }, cancellation);
         return Results.Json(new ReceiptList(answers), ServerJson.Options);
     }
