@@ -1,3 +1,4 @@
+using Brasserio.Server.Accounts;
 using Brasserio.Server.Health;
 using Brasserio.Server.Player;
 using Brasserio.Server.Purchases;
@@ -12,6 +13,7 @@ public static class ServerEndpoints
     {
         app.MapHealth();
         app.MapPlayer();
+        app.MapAccounts();
         app.MapPurchases();
     }
 }
