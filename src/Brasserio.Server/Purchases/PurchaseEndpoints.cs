@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 using Brasserio.Server.Guards;
-using Brasserio.Server.Player;
+using Brasserio.Server.Secrets;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -10,7 +10,7 @@ namespace Brasserio.Server.Purchases;
 
 /// <summary>
 /// The local test store's receipts: issued at a purchase, verified before a grant, consumed at the confirm. Every call
-/// acts for the player of its session ticket, never for one the body names.
+/// acts for the player its route names, and only with that player's secret.
 /// </summary>
 public static class PurchaseEndpoints
 {
@@ -21,26 +21,25 @@ public static class PurchaseEndpoints
 
     public static void MapPurchases(this IEndpointRouteBuilder app)
     {
-        var store = app.MapGroup(Prefix).RequireSessionTicket();
-        store.MapPost("/receipts", Issue);
-        store.MapPost("/receipts/verify", Verify);
-        store.MapPost("/receipts/{transactionId}/consume", Consume);
-        store.MapGet("/receipts/unconfirmed", Unconfirmed);
-        store.MapGet("/receipts/restorable", Restorable);
+        var receipts = app.MapGroup(Prefix + "/players/{playerId}/receipts").RequirePlayerSecret();
+        receipts.MapPost("", Issue);
+        receipts.MapPost("/verify", Verify);
+        receipts.MapPost("/{transactionId}/consume", Consume);
+        receipts.MapGet("/unconfirmed", Unconfirmed);
+        receipts.MapGet("/restorable", Restorable);
     }
 
-    private static async Task<IResult> Issue(IssueReceiptBody body, HttpContext http, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<IResult> Issue(string playerId, IssueReceiptBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
     {
         if (body.StoreId.Length is 0 or > MaxStoreIdLength || body.StoreId.Any(char.IsWhiteSpace))
             return ErrorAnswer.Result(StatusCodes.Status400BadRequest, $"storeId must be 1 to {MaxStoreIdLength} characters without spaces.", "storeId");
         if (body.ProductType is not (Consumable or NonConsumable))
             return ErrorAnswer.Result(StatusCodes.Status400BadRequest, $"productType must be {Consumable} or {NonConsumable}.", "productType");
-        var player = SessionTicketFilter.PlayFabIdOf(http);
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var answer = await store.RunAsync(async work =>
         {
             var key = await work.SigningKeyAsync(ReceiptSigner.NewKey, now);
-            var receipt = new StoreReceipt("T" + Convert.ToHexString(RandomNumberGenerator.GetBytes(16)), player, body.StoreId, body.ProductType, now, null);
+            var receipt = new StoreReceipt("T" + Convert.ToHexString(RandomNumberGenerator.GetBytes(16)), playerId, body.StoreId, body.ProductType, now, null);
             await work.AddReceiptAsync(receipt);
             return AnswerOf(receipt, key);
         }, cancellation);
@@ -48,18 +47,17 @@ public static class PurchaseEndpoints
     }
 
     // A refusal is an answer, not an error: the client tells a receipt that is no good from a server it cannot reach.
-    private static async Task<IResult> Verify(VerifyReceiptBody body, HttpContext http, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<IResult> Verify(string playerId, VerifyReceiptBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
     {
-        var player = SessionTicketFilter.PlayFabIdOf(http);
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var answer = await store.RunAsync(async work =>
         {
             var payload = ReceiptSigner.Open(body.Receipt, await work.SigningKeyAsync(ReceiptSigner.NewKey, now));
             if (payload is null) return new VerifyAnswer(false, null, "signature");
-            if (payload.PlayerId != player) return new VerifyAnswer(false, payload.TransactionId, "player");
+            if (payload.PlayerId != playerId) return new VerifyAnswer(false, payload.TransactionId, "player");
             if (payload.StoreId != body.StoreId) return new VerifyAnswer(false, payload.TransactionId, "product");
             var stored = await work.FindReceiptAsync(payload.TransactionId);
-            if (stored is null || stored.PlayerId != player || stored.StoreId != payload.StoreId) return new VerifyAnswer(false, payload.TransactionId, "unknown");
+            if (stored is null || stored.PlayerId != playerId || stored.StoreId != payload.StoreId) return new VerifyAnswer(false, payload.TransactionId, "unknown");
             // A non-consumable stays the player's: a restore delivers it again, and the game grants it only if it has not.
             if (stored.ConsumedAtMs is not null && stored.ProductType == Consumable) return new VerifyAnswer(false, payload.TransactionId, "consumed");
             return new VerifyAnswer(true, payload.TransactionId, null);
@@ -67,14 +65,13 @@ public static class PurchaseEndpoints
         return Results.Json(answer, ServerJson.Options);
     }
 
-    private static async Task<IResult> Consume(string transactionId, HttpContext http, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<IResult> Consume(string playerId, string transactionId, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
     {
-        var player = SessionTicketFilter.PlayFabIdOf(http);
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var outcome = await store.RunAsync(async work =>
         {
             var stored = await work.FindReceiptAsync(transactionId);
-            if (stored is null || stored.PlayerId != player) return (ConsumeAnswer?)null;
+            if (stored is null || stored.PlayerId != playerId) return (ConsumeAnswer?)null;
             var consumedNow = await work.TryConsumeAsync(transactionId, now);
             return new ConsumeAnswer(transactionId, !consumedNow);
         }, cancellation);
@@ -83,16 +80,15 @@ public static class PurchaseEndpoints
             : Results.Json(outcome, ServerJson.Options);
     }
 
-    private static Task<IResult> Unconfirmed(HttpContext http, IBackendStore store, TimeProvider clock, CancellationToken cancellation) =>
-        List(http, store, clock, (work, player) => work.UnconfirmedReceiptsAsync(player), cancellation);
+    private static Task<IResult> Unconfirmed(string playerId, IBackendStore store, TimeProvider clock, CancellationToken cancellation) =>
+        List(playerId, store, clock, (work, player) => work.UnconfirmedReceiptsAsync(player), cancellation);
 
-    private static Task<IResult> Restorable(HttpContext http, IBackendStore store, TimeProvider clock, CancellationToken cancellation) =>
-        List(http, store, clock, (work, player) => work.ReceiptsOfTypeAsync(player, NonConsumable), cancellation);
+    private static Task<IResult> Restorable(string playerId, IBackendStore store, TimeProvider clock, CancellationToken cancellation) =>
+        List(playerId, store, clock, (work, player) => work.ReceiptsOfTypeAsync(player, NonConsumable), cancellation);
 
-    private static async Task<IResult> List(HttpContext http, IBackendStore store, TimeProvider clock,
+    private static async Task<IResult> List(string player, IBackendStore store, TimeProvider clock,
         Func<IUnitOfWork, string, Task<IReadOnlyList<StoreReceipt>>> receipts, CancellationToken cancellation)
     {
-        var player = SessionTicketFilter.PlayFabIdOf(http);
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var answers = await store.RunAsync(async work =>
         {

@@ -17,7 +17,7 @@ public sealed class BackendInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single(c => new HttpPlayFabClient(c.Resolve<BackendEndpoint>(), ServerCallHttp.Client, c.Resolve<FrameDispatcher>())).As<IPlayFabClient>().As<ISessionTicketCalls>();
+        bind.Single(c => new HttpPlayFabClient(c.Resolve<BackendEndpoint>(), ServerCallHttp.Client, c.Resolve<FrameDispatcher>())).As<IPlayFabClient>().As<IBackendJsonCalls>();
         bind.Single<CloudScriptRequestFactory>().AsImplementedInterfaces();
         bind.Single(c => new CloudScriptRequestExecutor(c.Resolve<IPlayFabClient>(), c.Resolve<IBackendConnectionService>(), c.Resolve<TimeProvider>(),
             c.Resolve<ILogger>(), BackendConfig.GetCloudScriptRevisionToUse(c.Resolve<IBuildInfoProvider>().BackendConfiguration))).AsImplementedInterfaces();

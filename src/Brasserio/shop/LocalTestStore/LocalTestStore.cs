@@ -17,19 +17,17 @@ public sealed class LocalTestStore : IPurchasingModule, IStoreController, IExten
     private readonly IIapProductCatalogue _catalogue;
     private readonly LocalStorePrices _prices;
     private readonly LocalStoreBackend _backend;
-    private readonly IPlayFabClient _login;
     private readonly StoreConfirmationRequests _confirmations;
     private readonly ILogger _logger;
     private IStoreListener? _listener;
     private StoreProduct[] _products = [];
 
-    public LocalTestStore(IIapProductCatalogue catalogue, LocalStorePrices prices, LocalStoreBackend backend, IPlayFabClient login,
+    public LocalTestStore(IIapProductCatalogue catalogue, LocalStorePrices prices, LocalStoreBackend backend,
         StoreConfirmationRequests confirmations, ILogger logger)
     {
         _catalogue = catalogue;
         _prices = prices;
         _backend = backend;
-        _login = login;
         _confirmations = confirmations;
         _logger = logger;
     }
@@ -38,8 +36,8 @@ public sealed class LocalTestStore : IPurchasingModule, IStoreController, IExten
 
     public void Initialize(IStoreListener listener, ConfigurationBuilder configuration)
     {
-        // Receipts are the player's: without a login there is nobody to sell to yet.
-        if (!_login.IsClientLoggedIn())
+        // Receipts are the player's: before the installation has its player there is nobody to sell to yet.
+        if (!_backend.HasPlayer)
         {
             listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable);
             return;

@@ -9,6 +9,7 @@ using Brasserio.Services.LocalTestStore;
 using Brasserio.Tests.Backend.PlayFab;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Shop.IapClient;
+using Brasserio.Tests.Shop.LocalTestStore;
 using Brasserio.Tests.Support;
 using R3;
 
@@ -17,27 +18,30 @@ namespace Brasserio.Tests.Shop.IapProcessing;
 /// <summary>The grant order against the real server: verify, grant, record and save, then confirm.</summary>
 public class GrantOrderTests : IClassFixture<TestServer>, IDisposable
 {
-    private const string VerifyPath = "/store/v1/receipts/verify";
+    private const string VerifyPath = "/store/v1/players/*/receipts/verify";
     private readonly TestServer _server;
     private readonly PlayFabTestKit _kit;
     private readonly StoreLayerKit _layer = new();
-    private readonly LocalStoreBackend _backend;
+    private LocalStoreBackend _backend = null!;
     private readonly List<string> _order = [];
     private readonly History _history;
     private readonly RecordingLogger _logger = new();
-    private readonly PurchaseGrantProcess _grants;
+    private PurchaseGrantProcess? _process;
 
     public GrantOrderTests(TestServer server)
     {
         _server = server;
         server.Faults.Clear();
         _kit = new PlayFabTestKit(server);
-        _backend = new LocalStoreBackend(_kit.Client);
         _history = new History(_order);
-        _grants = new PurchaseGrantProcess(_layer.Service, new ServerReceiptVerifier(_backend, _layer.MainThread, TimeSpan.FromSeconds(2)), _history,
-            new Saves(_order), [], _layer.MainThread, _layer.Clock, _logger);
         _layer.Service.OnPurchaseCompleted.Subscribe(p => _order.Add("confirm " + p.TransactionId));
     }
+
+    // Made once the player is installed, over its backend.
+    private PurchaseGrantProcess _grants => _process ??= new PurchaseGrantProcess(_layer.Service,
+        new ServerReceiptVerifier(_backend, _layer.MainThread, TimeSpan.FromSeconds(2)), _history, new Saves(_order), [], _layer.MainThread, _layer.Clock, _logger);
+
+    private int VerifyRequests => _server.Faults.Requests.Count(r => r.Path.EndsWith("/receipts/verify", StringComparison.Ordinal));
 
     public void Dispose()
     {
@@ -91,7 +95,7 @@ public class GrantOrderTests : IClassFixture<TestServer>, IDisposable
         await Until(() => _layer.Store.Confirmed.Count == 1);
 
         Assert.Equal(1, _order.Count(o => o == "grant"));
-        Assert.Equal(2, _server.Faults.RequestsTo(VerifyPath).Count);
+        Assert.Equal(2, VerifyRequests);
     }
 
     [Fact]
@@ -105,7 +109,7 @@ public class GrantOrderTests : IClassFixture<TestServer>, IDisposable
         await Pump(0.2);
 
         Assert.Equal(["confirm " + pending.TransactionId], _order);
-        Assert.Empty(_server.Faults.RequestsTo(VerifyPath));
+        Assert.Equal(0, VerifyRequests);
     }
 
     private async Task<PendingPurchase> Delivered(string storeId, ProductType type)
@@ -124,7 +128,11 @@ public class GrantOrderTests : IClassFixture<TestServer>, IDisposable
 
     private async Task<LocalStoreBackend.IssuedReceipt> Issue(string storeId, ProductType type)
     {
-        if (!_kit.Client.IsClientLoggedIn()) await _kit.LogIn();
+        if (_backend is null)
+        {
+            await _kit.BackendAnswers();
+            _backend = (await StorePlayer.Install(_server)).Backend(_kit.Client);
+        }
         return await Call<LocalStoreBackend.IssuedReceipt>((done, failed) => _backend.Issue(storeId, type, done, failed));
     }
 

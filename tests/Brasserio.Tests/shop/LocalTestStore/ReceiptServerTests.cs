@@ -13,17 +13,22 @@ namespace Brasserio.Tests.Shop.LocalTestStore;
 /// <summary>The local test store's receipts against the real server, through the game's own client.</summary>
 public class ReceiptServerTests : IClassFixture<TestServer>, IDisposable
 {
-    private const string VerifyPath = "/store/v1/receipts/verify";
+    private const string VerifyPath = "/store/v1/players/*/receipts/verify";
     private readonly TestServer _server;
     private readonly PlayFabTestKit _kit;
-    private readonly LocalStoreBackend _backend;
+    private LocalStoreBackend _backend = null!;
 
     public ReceiptServerTests(TestServer server)
     {
         _server = server;
         server.Faults.Clear();
         _kit = new PlayFabTestKit(server);
-        _backend = new LocalStoreBackend(_kit.Client);
+    }
+
+    private async Task Install()
+    {
+        await _kit.BackendAnswers();
+        _backend = (await StorePlayer.Install(_server)).Backend(_kit.Client);
     }
 
     public void Dispose() => _kit.Dispose();
@@ -31,7 +36,7 @@ public class ReceiptServerTests : IClassFixture<TestServer>, IDisposable
     [Fact]
     public async Task A_bought_consumable_verifies_until_it_is_consumed_and_consuming_twice_is_harmless()
     {
-        await _kit.LogIn();
+        await Install();
         var receipt = await Issue("brasserio.gempack_1", ProductType.Consumable);
 
         Assert.True((await Verify(receipt.Receipt, "brasserio.gempack_1")).Valid);
@@ -52,8 +57,7 @@ public class ReceiptServerTests : IClassFixture<TestServer>, IDisposable
     [InlineData("foreign", "player")]
     public async Task A_receipt_that_is_not_this_players_purchase_of_this_product_is_refused(string fault, string reason)
     {
-        var other = _kit.NewClient();
-        await _kit.LogIn();
+        await Install();
         var receipt = await Issue("brasserio.gempack_1", ProductType.Consumable);
         var text = receipt.Receipt;
         var storeId = "brasserio.gempack_1";
@@ -74,11 +78,7 @@ public class ReceiptServerTests : IClassFixture<TestServer>, IDisposable
                 break;
         }
         var backend = _backend;
-        if (fault == "foreign")
-        {
-            await LogIn(other);
-            backend = new LocalStoreBackend(other);
-        }
+        if (fault == "foreign") backend = (await StorePlayer.Install(_server)).Backend(_kit.Client);
 
         var verdict = await Call<LocalStoreBackend.Verdict>((done, failed) => backend.Verify(text, storeId, done, failed));
 
@@ -89,7 +89,7 @@ public class ReceiptServerTests : IClassFixture<TestServer>, IDisposable
     [Fact]
     public async Task The_open_receipts_are_listed_and_a_non_consumable_stays_valid_and_restorable_after_its_confirm()
     {
-        await _kit.LogIn();
+        await Install();
         var gems = await Issue("brasserio.gempack_1", ProductType.Consumable);
         var noAds = await Issue("brasserio.noads", ProductType.NonConsumable);
         await Call<LocalStoreBackend.Consumed>((done, failed) => _backend.Consume(noAds.TransactionId, done, failed));
@@ -102,11 +102,16 @@ public class ReceiptServerTests : IClassFixture<TestServer>, IDisposable
         Assert.True((await Verify(restorable.Receipts[0].Receipt, "brasserio.noads")).Valid);
     }
 
-    [Fact]
-    public async Task Without_a_login_the_store_is_refused()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("not-the-secret")]
+    public async Task A_call_without_the_players_secret_is_refused(string? secret)
     {
-        using var anonymous = new HttpClient { BaseAddress = _server.BaseAddress };
-        using var answer = await anonymous.GetAsync("/store/v1/receipts/unconfirmed");
+        var player = await StorePlayer.Install(_server);
+        using var request = new HttpRequestMessage(HttpMethod.Get, $"/store/v1/players/{player.Id}/receipts/unconfirmed");
+        if (secret is not null) request.Headers.Add(LocalStoreBackend.SecretHeader, secret);
+
+        using var answer = await _server.Http.SendAsync(request);
 
         Assert.Equal(HttpStatusCode.Unauthorized, answer.StatusCode);
     }
@@ -117,7 +122,7 @@ public class ReceiptServerTests : IClassFixture<TestServer>, IDisposable
     [MemberData(nameof(Faults))]
     public async Task A_server_that_does_not_answer_leaves_the_receipt_unchecked_until_it_answers(string fault)
     {
-        await _kit.LogIn();
+        await Install();
         var receipt = await Issue("brasserio.noads", ProductType.NonConsumable);
         _server.Faults.Next(VerifyPath, fault switch
         {
@@ -150,14 +155,6 @@ public class ReceiptServerTests : IClassFixture<TestServer>, IDisposable
 
     private Task<LocalStoreBackend.Verdict> Verify(string receipt, string storeId) =>
         Call<LocalStoreBackend.Verdict>((done, failed) => _backend.Verify(receipt, storeId, done, failed));
-
-    private async Task LogIn(HttpPlayFabClient client)
-    {
-        var done = false;
-        client.LoginWithCustomID(new LoginWithCustomIdRequest { CustomId = Guid.NewGuid().ToString(), InstallationKey = PlayFabTestKit.NewKey(), CreateAccount = true },
-            _ => done = true, e => Assert.Fail(e.ErrorMessage));
-        await _kit.Until(() => done);
-    }
 
     private async Task<T> Call<T>(Action<Action<T>, Action<PlayFabError>> call) where T : class
     {

@@ -11,9 +11,10 @@ namespace Brasserio.Services.Backend.PlayFab;
 /// The desktop's PlayFab client: each operation is a JSON POST to our own server under <c>player/v1/</c>, sent off
 /// the main thread; its answer is handed to the main thread, where the callbacks run. A login's session ticket is kept
 /// in memory only and goes with every later call; a call the server refuses for its ticket drops it, so the login
-/// notices and starts again.
+/// notices and starts again. The other services' calls (<see cref="IBackendJsonCalls"/>) go the same way, with their own
+/// headers and no ticket.
 /// </summary>
-public sealed class HttpPlayFabClient : IPlayFabClient, ISessionTicketCalls
+public sealed class HttpPlayFabClient : IPlayFabClient, IBackendJsonCalls
 {
     public const string PathPrefix = "player/v1/";
     public const string TicketHeader = "X-Session-Ticket";
@@ -28,6 +29,8 @@ public sealed class HttpPlayFabClient : IPlayFabClient, ISessionTicketCalls
         IncludeFields = true,
         Converters = { new JsonStringEnumConverter() },
     };
+
+    private static readonly Dictionary<string, string> NoHeaders = [];
 
     private readonly BackendEndpoint _endpoint;
     private readonly HttpClient _http;
@@ -113,25 +116,20 @@ public sealed class HttpPlayFabClient : IPlayFabClient, ISessionTicketCalls
         _ = ExchangeAsync(HttpMethod.Post, new Uri(address, PathPrefix + operation), operation, body, ticket, onSuccess, onError, cancellation);
     }
 
-    public void Send<TResult>(HttpMethod method, string path, object? body, Action<TResult> onSuccess, Action<PlayFabError> onError,
-        CancellationToken cancellation = default) where TResult : class
+    public void Send<TResult>(HttpMethod method, string path, object? body, IReadOnlyDictionary<string, string> headers, Action<TResult> onSuccess,
+        Action<PlayFabError> onError, CancellationToken cancellation = default) where TResult : class
     {
         if (_endpoint.BaseAddress.CurrentValue is not { } address)
         {
             Report(() => onError(new PlayFabError(PlayFabErrorCode.ConnectionError, "No backend server is answering.")), cancellation);
             return;
         }
-        if (_ticket is not { } ticket)
-        {
-            Report(() => onError(new PlayFabError(PlayFabErrorCode.NotLoggedIn, $"{path} needs a logged-in client.")), cancellation);
-            return;
-        }
         var text = body is null ? null : JsonSerializer.Serialize(body, body.GetType(), Json);
-        _ = ExchangeAsync(method, new Uri(address, path), path, text, ticket, onSuccess, onError, cancellation);
+        _ = ExchangeAsync(method, new Uri(address, path), path, text, null, onSuccess, onError, cancellation, headers);
     }
 
     private async Task ExchangeAsync<TResult>(HttpMethod method, Uri uri, string operation, string? body, string? ticket, Action<TResult> onSuccess,
-        Action<PlayFabError> onError, CancellationToken cancellation) where TResult : class
+        Action<PlayFabError> onError, CancellationToken cancellation, IReadOnlyDictionary<string, string>? headers = null) where TResult : class
     {
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
         limit.CancelAfter(ExchangeLimit);
@@ -142,6 +140,7 @@ public sealed class HttpPlayFabClient : IPlayFabClient, ISessionTicketCalls
             using var message = new HttpRequestMessage(method, uri);
             if (body is not null) message.Content = new StringContent(body, Encoding.UTF8, "application/json");
             if (ticket is not null) message.Headers.Add(TicketHeader, ticket);
+            foreach (var (name, value) in headers ?? NoHeaders) message.Headers.Add(name, value);
             using var response = await _http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
             status = (int)response.StatusCode;
             text = await BoundedBody.ReadAsync(response.Content, MaxAnswerBytes, limit.Token).ConfigureAwait(false);
