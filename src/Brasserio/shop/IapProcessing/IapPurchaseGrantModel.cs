@@ -19,11 +19,13 @@ public sealed class IapPurchaseGrantModel : AbstractDisposableFeature, IInitiali
     private readonly IIapProductCatalogue _catalogue;
     private readonly IIapInventoryData _packages;
     private readonly PurchaseGrantProcess _grants;
-    private readonly IGameItemProcessorFacade _items;
-    private readonly IIapFeedbackStrategy _feedback;
+    // Made at the first grant, as everywhere else: the grant processors need every game item in the savegame, and one that
+    // lacks some still plays until something is granted.
+    private readonly Lazy<IGameItemProcessorFacade> _items;
+    private readonly Lazy<IIapFeedbackStrategy> _feedback;
 
     public IapPurchaseGrantModel(IIapService iap, IIapProductCatalogue catalogue, IIapInventoryData packages, PurchaseGrantProcess grants,
-        IGameItemProcessorFacade items, IIapFeedbackStrategy feedback)
+        Lazy<IGameItemProcessorFacade> items, Lazy<IIapFeedbackStrategy> feedback)
     {
         _iap = iap;
         _catalogue = catalogue;
@@ -41,8 +43,8 @@ public sealed class IapPurchaseGrantModel : AbstractDisposableFeature, IInitiali
         var package = _packages.GetIapPackage((IapId)data.IapId);
         _grants.Handle(pending, () =>
         {
-            _items.Process(package.RewardItems);
-            if (!package.Id.SkipFeedback()) _feedback.OnPurchaseComplete(package);
+            _items.Value.Process(package.RewardItems);
+            if (!package.Id.SkipFeedback()) _feedback.Value.OnPurchaseComplete(package);
         });
     }
 }
