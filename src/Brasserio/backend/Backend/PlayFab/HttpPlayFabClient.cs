@@ -4,6 +4,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.ServerCalls.WebRequests;
+using Brasserio.Services.Backend.Invites;
 
 namespace Brasserio.Services.Backend.PlayFab;
 
@@ -11,12 +12,13 @@ namespace Brasserio.Services.Backend.PlayFab;
 /// The desktop's PlayFab client: each operation is a JSON POST to our own server under <c>player/v1/</c>, sent off
 /// the main thread; its answer is handed to the main thread, where the callbacks run. A login's session ticket is kept
 /// in memory only and goes with every later call; a call the server refuses for its ticket drops it, so the login
-/// notices and starts again. The other services' calls (<see cref="IBackendJsonCalls"/>) go the same way, with their own
-/// headers and no ticket.
+/// notices and starts again.
+/// The other services' calls (<see cref="IBackendJsonCalls"/>) go the same way, with their own headers and no ticket.
 /// </summary>
-public sealed class HttpPlayFabClient : IPlayFabClient, IBackendJsonCalls
+public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, IBackendJsonCalls
 {
     public const string PathPrefix = "player/v1/";
+    public const string InvitesPath = "social/v1/invites";
     public const string TicketHeader = "X-Session-Ticket";
     public const long MaxAnswerBytes = 1024 * 1024;
 
@@ -98,7 +100,19 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IBackendJsonCalls
     public void UpdatePlayerStatistics(UpdatePlayerStatisticsRequest request, Action<UpdatePlayerStatisticsResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
         Send(nameof(UpdatePlayerStatistics), request, ticketed: true, onSuccess, onError, cancellation);
 
+    public void IssueInvite(Action<IssuedInvite> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send<object, IssuedInvite>("IssueInvite", InvitesPath, new { }, ticketed: true, answer =>
+        {
+            if (answer.PlayerId.Length == 0 || answer.InviteToken.Length == 0)
+                onError(new PlayFabError(PlayFabErrorCode.Unknown, "The invite answer names no player or no token.", 200));
+            else onSuccess(answer);
+        }, onError, cancellation);
+
     private void Send<TRequest, TResult>(string operation, TRequest request, bool ticketed, Action<TResult> onSuccess,
+        Action<PlayFabError> onError, CancellationToken cancellation) where TResult : class =>
+        Send(operation, PathPrefix + operation, request, ticketed, onSuccess, onError, cancellation);
+
+    private void Send<TRequest, TResult>(string operation, string path, TRequest request, bool ticketed, Action<TResult> onSuccess,
         Action<PlayFabError> onError, CancellationToken cancellation) where TResult : class
     {
         if (_endpoint.BaseAddress.CurrentValue is not { } address)
@@ -113,7 +127,7 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IBackendJsonCalls
             return;
         }
         var body = JsonSerializer.Serialize(request, Json);
-        _ = ExchangeAsync(HttpMethod.Post, new Uri(address, PathPrefix + operation), operation, body, ticket, onSuccess, onError, cancellation);
+        _ = ExchangeAsync(HttpMethod.Post, new Uri(address, path), operation, body, ticket, onSuccess, onError, cancellation);
     }
 
     public void Send<TResult>(HttpMethod method, string path, object? body, IReadOnlyDictionary<string, string> headers, Action<TResult> onSuccess,
