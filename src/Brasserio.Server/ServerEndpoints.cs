@@ -1,6 +1,7 @@
 using Brasserio.Server.Accounts;
 using Brasserio.Server.Health;
 using Brasserio.Server.Player;
+using Brasserio.Server.Savegames;
 using Brasserio.Server.Social;
 using Brasserio.Server.Purchases;
 using Microsoft.AspNetCore.Routing;
@@ -15,6 +16,7 @@ public static class ServerEndpoints
         app.MapHealth();
         app.MapPlayer();
         app.MapAccounts();
+        app.MapSavegames();
         app.MapSocial();
         app.MapPurchases();
     }

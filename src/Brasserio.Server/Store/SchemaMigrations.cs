@@ -120,7 +120,17 @@ public static class SchemaMigrations
                 PRIMARY KEY (playfab_id, data_key)
             );
             """),
-        new(6, "the local test store's receipts and its signing key", """
+        new(6, "cloud savegames, one per player", """
+            CREATE TABLE cloud_savegames (
+                player_id TEXT PRIMARY KEY REFERENCES players (player_id),
+                version BIGINT NOT NULL,
+                body TEXT NOT NULL,
+                metadata TEXT NOT NULL,
+                checksum TEXT NOT NULL,
+                updated_at BIGINT NOT NULL
+            );
+            """),
+        new(7, "the local test store's receipts and its signing key", """
             CREATE TABLE store_receipts (
                 transaction_id TEXT PRIMARY KEY,
                 player_id TEXT NOT NULL,
