@@ -64,6 +64,8 @@ public enum StartPanel
     TutorialWorldArrow,
     /// <summary>No panel: the tutorial dialog with the start tutorial's first two lines.</summary>
     TutorialDialog,
+    /// <summary>The local test store's confirmation of a NoAds purchase.</summary>
+    StoreConfirm,
     /// <summary>The first star mission completed, so its pop-up opens; closing it claims the reward.</summary>
     StarMission,
 }
