@@ -14,7 +14,7 @@ namespace Brasserio.Services.Backend.PlayFab;
 /// in memory only and goes with every later call; a call the server refuses for its ticket drops it, so the login
 /// notices and starts again.
 /// </summary>
-public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer
+public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, IPendingCalls
 {
     public const string PathPrefix = "player/v1/";
     public const string InvitesPath = "social/v1/invites";
@@ -35,6 +35,7 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer
     private readonly HttpClient _http;
     private readonly FrameDispatcher _mainThread;
     private string? _ticket;
+    private readonly HashSet<Task> _exchanges = [];
 
     public HttpPlayFabClient(BackendEndpoint endpoint, HttpClient http, FrameDispatcher mainThread)
     {
@@ -124,7 +125,12 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer
             return;
         }
         var body = JsonSerializer.Serialize(request, Json);
-        _ = ExchangeAsync(new Uri(address, path), operation, body, ticket, onSuccess, onError, cancellation);
+        var exchange = ExchangeAsync(new Uri(address, path), operation, body, ticket, onSuccess, onError, cancellation);
+        lock (_exchanges) _exchanges.Add(exchange);
+        exchange.ContinueWith(done =>
+        {
+            lock (_exchanges) _exchanges.Remove(done);
+        }, TaskScheduler.Default);
     }
 
     private async Task ExchangeAsync<TResult>(Uri uri, string operation, string body, string? ticket, Action<TResult> onSuccess,
@@ -180,6 +186,13 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer
             return;
         }
         Report(() => onSuccess(result), cancellation);
+    }
+
+    public bool WaitForPendingCalls(TimeSpan limit)
+    {
+        Task[] pending;
+        lock (_exchanges) pending = [.. _exchanges];
+        return Task.WaitAll(pending, limit);
     }
 
     private void Report(Action callback, CancellationToken cancellation) =>
