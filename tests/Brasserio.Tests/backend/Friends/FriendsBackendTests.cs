@@ -22,7 +22,7 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
 
     private readonly TestServer _server;
     private readonly PlayFabTestKit _kit;
-    private readonly List<FriendsPlayer> _players = [];
+    private readonly List<BackendPlayer> _players = [];
 
     public FriendsBackendTests(TestServer server)
     {
@@ -119,9 +119,9 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
     public async Task A_full_list_oneself_and_a_friend_already_are_refused_in_that_order_without_a_request()
     {
         var a = await Player();
-        var others = new List<FriendsPlayer>();
-        for (var i = 0; i < FriendsPlayer.MaxFriends + 1; i++) others.Add(await Player());
-        foreach (var friend in others.Take(FriendsPlayer.MaxFriends)) Assert.Null(await a.Outcome(a.Friends.AddFriendUnidirectional(friend.Id)));
+        var others = new List<BackendPlayer>();
+        for (var i = 0; i < BackendPlayer.MaxFriends + 1; i++) others.Add(await Player());
+        foreach (var friend in others.Take(BackendPlayer.MaxFriends)) Assert.Null(await a.Outcome(a.Friends.AddFriendUnidirectional(friend.Id)));
         await a.Refresh();
         var sent = _kit.RequestsTo(AddPath) + _kit.RequestsTo(PlayFabTestKit.CloudScriptPath);
 
@@ -139,7 +139,7 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
             FriendsBackendError.FriendAlreadyAdded, FriendsBackendError.FriendsListFull, FriendsBackendError.FriendsListFull],
             refusals.Select(e => Assert.IsType<FriendsBackendException>(e).FriendsError));
         Assert.Equal(sent, _kit.RequestsTo(AddPath) + _kit.RequestsTo(PlayFabTestKit.CloudScriptPath));
-        Assert.Equal(others.Take(FriendsPlayer.MaxFriends).Select(o => o.Id).Order(), a.FriendIds.Order());
+        Assert.Equal(others.Take(BackendPlayer.MaxFriends).Select(o => o.Id).Order(), a.FriendIds.Order());
     }
 
     [Fact]
@@ -147,7 +147,7 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
     {
         var a = await Player();
         var link = await InviteLinkOf(a);
-        for (var i = 0; i < FriendsPlayer.MaxFriends; i++)
+        for (var i = 0; i < BackendPlayer.MaxFriends; i++)
         {
             var friend = await Player();
             Assert.Null(await a.Outcome(a.Friends.AddFriendUnidirectional(friend.Id)));
@@ -167,7 +167,7 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
         Assert.Equal((409, "The friends list holds 5 friends already."), (oneSided!.HttpCode, oneSided.ErrorMessage));
         Assert.Empty(byLink.Published);
         Assert.Empty(byLink.FriendIds);
-        Assert.Equal(FriendsPlayer.MaxFriends, (await FriendsOnServer(a.Id)).Count);
+        Assert.Equal(BackendPlayer.MaxFriends, (await FriendsOnServer(a.Id)).Count);
     }
 
     [Fact]
@@ -220,7 +220,7 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
     public async Task A_list_longer_than_the_limit_keeps_its_first_entries_and_a_removed_friend_leaves_the_cache_at_once()
     {
         var a = await Player();
-        var ids = Enumerable.Range(1, FriendsPlayer.MaxFriends + 2).Select(i => $"F{i}").ToArray();
+        var ids = Enumerable.Range(1, BackendPlayer.MaxFriends + 2).Select(i => $"F{i}").ToArray();
         _server.Faults.Next(ListPath, new FaultAnswer.Status(200,
             "{\"friends\":[" + string.Join(",", ids.Select(id => $"{{\"friendPlayFabId\":\"{id}\",\"titleDisplayName\":\"{id}\"}}")) + "]}"));
         await a.Refresh();
@@ -228,7 +228,7 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
 
         Assert.Null(await a.Outcome(a.Friends.RemoveFriend("F2")));
 
-        Assert.Equal(ids.Take(FriendsPlayer.MaxFriends), listed);
+        Assert.Equal(ids.Take(BackendPlayer.MaxFriends), listed);
         Assert.Equal(["F1", "F3", "F4", "F5"], a.FriendIds);
         Assert.Equal(1, _kit.RequestsTo(ListPath));
     }
@@ -290,7 +290,7 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
     [Fact]
     public async Task An_invite_shared_before_the_login_fails_at_once_and_one_without_a_connection_is_no_connection()
     {
-        var a = new FriendsPlayer(_kit);
+        var a = new BackendPlayer(_kit);
         _players.Add(a);
 
         var early = await a.Outcome(a.Invites.SendInvite(InviteChannel.Native, "X", "en"));
@@ -330,14 +330,14 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
         Assert.Equal([b.Id], await FriendsOnServer(a.Id));
     }
 
-    private async Task<FriendsPlayer> Player(string? inviteLink = null, FriendsPlayer? sameAs = null)
+    private async Task<BackendPlayer> Player(string? inviteLink = null, BackendPlayer? sameAs = null)
     {
-        var player = new FriendsPlayer(_kit, inviteLink, sameAs?.CustomId, sameAs?.Key);
+        var player = new BackendPlayer(_kit, inviteLink, sameAs?.CustomId, sameAs?.Key);
         _players.Add(player);
         return await player.LogIn();
     }
 
-    private async Task<string> InviteLinkOf(FriendsPlayer player)
+    private async Task<string> InviteLinkOf(BackendPlayer player)
     {
         Assert.Null(await player.Outcome(player.Invites.SendInvite(InviteChannel.Native, player.Id, "en")));
         return Assert.IsType<string>(player.ShareSheet.LastLink);
@@ -355,13 +355,13 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
     private Task<List<string>> FriendsOnServer(string playFabId) =>
         _server.Server.Store.RunAsync(async work => (await work.FriendsOfAsync(playFabId)).Select(f => f.PlayFabId).ToList());
 
-    private Task SetName(FriendsPlayer player, string name) => _server.Server.Store.RunAsync(async work =>
+    private Task SetName(BackendPlayer player, string name) => _server.Server.Store.RunAsync(async work =>
     {
         await work.SetDisplayNameAsync(player.Id, name);
         return 0;
     });
 
-    private Task UploadAvatar(FriendsPlayer player, string json, int marker) => _server.Server.Store.RunAsync(async work =>
+    private Task UploadAvatar(BackendPlayer player, string json, int marker) => _server.Server.Store.RunAsync(async work =>
     {
         await work.SetUserDataAsync(player.Id, PublicProfiles.AvatarDataKey, json, isPublic: true, 0);
         await work.SetStatisticAsync(player.Id, PlayerStatisticKeys.AvatarLastUpdatedAtUtc, marker, 0);

@@ -41,7 +41,15 @@ public sealed class PlayerRatingBackendService : AbstractPlayFabBackendService, 
     {
         _visits = savegame.Data.PlayerVisitCollectionSavegame.PlayerVisitSavegames;
         foreach (var visit in _visits.Where(v => v.UpdateStatusSavegame.HasPendingUpdate).ToArray())
+        {
+            // A pending change without a rating has nothing to send; it would stop every other one behind it.
+            if (visit.Rating == PlayerRatingType.None)
+            {
+                _logger.Error($"The visit of {visit.PlayerId} waits to send a rating but holds none; it is left out.");
+                continue;
+            }
             AddPlayerRating(visit.PlayerId, visit.UpdateStatusSavegame.PreviousRating, visit.Rating);
+        }
         TryProcessQueue();
     }
 
