@@ -19,46 +19,34 @@ using R3;
 namespace Brasserio.Tests.Backend.Profiles;
 
 /// <summary>The player's profile, statistics, avatar, ratings and visits against the real server and its fault mode, on the game's virtual clock.</summary>
-public class ProfileBackendTests : IClassFixture<TestServer>, IDisposable
+public class ProfileBackendTests(TestServer server) : BackendPlayersTest(server)
 {
     private const string StatisticsPath = "/player/v1/UpdatePlayerStatistics";
     private const string NamePath = "/player/v1/UpdateUserTitleDisplayName";
     private const string ProfilePath = "/player/v1/GetPlayerProfile";
 
-    private readonly TestServer _server;
-    private readonly PlayFabTestKit _kit;
-    private readonly List<BackendPlayer> _players = [];
-
-    public ProfileBackendTests(TestServer server)
-    {
-        _server = server;
-        server.Faults.Clear();
-        _kit = new PlayFabTestKit(server);
-        LocalizationService.ResetForTests();
-        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
-    }
 
     [Fact]
     public async Task Thirty_statistics_in_a_burst_go_as_one_upload_of_the_first_25_and_the_rest_with_the_next_change()
     {
         var a = await Player();
         // Only six statistics are the game's, so the server's answers are scripted for thirty.
-        _server.Faults.Next(StatisticsPath, new FaultAnswer.Status(200, "{}"), new FaultAnswer.Status(200, "{}"));
+        Server.Faults.Next(StatisticsPath, new FaultAnswer.Status(200, "{}"), new FaultAnswer.Status(200, "{}"));
         for (var i = 0; i < 30; i++)
         {
             a.Statistics.UpdateStatistics($"S{i:00}", i);
-            _kit.Clock.Advance(TimeSpan.FromMilliseconds(100));
+            Kit.Clock.Advance(TimeSpan.FromMilliseconds(100));
         }
-        var tooEarly = _kit.RequestsTo(StatisticsPath);
-        _kit.Clock.Advance(PlayerStatisticsBackendService.QuietTime);
-        await _kit.Until(() => !a.Statistics.IsUploading && _kit.RequestsTo(StatisticsPath) == 1);
+        var tooEarly = Kit.RequestsTo(StatisticsPath);
+        Kit.Clock.Advance(PlayerStatisticsBackendService.QuietTime);
+        await Kit.Until(() => !a.Statistics.IsUploading && Kit.RequestsTo(StatisticsPath) == 1);
         var left = a.Statistics.Buffered.Keys.ToArray();
         a.Statistics.UpdateStatistics("S30", 30);
-        _kit.Clock.Advance(PlayerStatisticsBackendService.QuietTime);
-        await _kit.Until(() => !a.Statistics.IsUploading && _kit.RequestsTo(StatisticsPath) == 2);
+        Kit.Clock.Advance(PlayerStatisticsBackendService.QuietTime);
+        await Kit.Until(() => !a.Statistics.IsUploading && Kit.RequestsTo(StatisticsPath) == 2);
 
         Assert.Equal(0, tooEarly);
-        var sent = _server.Faults.RequestsTo(StatisticsPath).Select(r => JsonDocument.Parse(r.Body).RootElement.GetProperty("statistics")
+        var sent = Server.Faults.RequestsTo(StatisticsPath).Select(r => JsonDocument.Parse(r.Body).RootElement.GetProperty("statistics")
             .EnumerateArray().Select(e => e.GetProperty("statisticName").GetString()!).ToArray()).ToArray();
         Assert.Equal(Enumerable.Range(0, 25).Select(i => $"S{i:00}"), sent[0]);
         Assert.Equal(["S25", "S26", "S27", "S28", "S29"], left);
@@ -72,15 +60,15 @@ public class ProfileBackendTests : IClassFixture<TestServer>, IDisposable
         var a = await Player();
         a.Statistics.UpdateStatistics(PlayerStatisticKeys.CustomerPoints, 120);
         a.Statistics.UpdateStatistics(PlayerStatisticKeys.Tier0Stars, 3);
-        _kit.Clock.Advance(PlayerStatisticsBackendService.QuietTime);
+        Kit.Clock.Advance(PlayerStatisticsBackendService.QuietTime);
         Assert.True(a.Statistics.IsUploading);
         a.Statistics.UpdateStatistics(PlayerStatisticKeys.CustomerPoints, 150);
-        await _kit.Until(() => !a.Statistics.IsUploading);
+        await Kit.Until(() => !a.Statistics.IsUploading);
 
         Assert.Equal(new Dictionary<string, int> { [PlayerStatisticKeys.CustomerPoints] = 150 }, a.Statistics.Buffered);
         Assert.Equal([("CustomerPoints", 120L), ("Tier0Stars", 3L)], await StatisticsOnServer(a));
-        _kit.Clock.Advance(PlayerStatisticsBackendService.QuietTime);
-        await _kit.Until(() => !a.Statistics.IsUploading && a.Statistics.Buffered.Count == 0);
+        Kit.Clock.Advance(PlayerStatisticsBackendService.QuietTime);
+        await Kit.Until(() => !a.Statistics.IsUploading && a.Statistics.Buffered.Count == 0);
         Assert.Equal([("CustomerPoints", 150L), ("Tier0Stars", 3L)], await StatisticsOnServer(a));
     }
 
@@ -99,22 +87,22 @@ public class ProfileBackendTests : IClassFixture<TestServer>, IDisposable
             "dropped" => new FaultAnswer.Drop(),
             _ => new FaultAnswer.Delay(TimeSpan.FromMinutes(5)),
         };
-        _server.Faults.Next(StatisticsPath, answer, answer, answer);
+        Server.Faults.Next(StatisticsPath, answer, answer, answer);
         a.Statistics.UpdateStatistics(PlayerStatisticKeys.CustomerPoints, 77);
-        _kit.Clock.Advance(PlayerStatisticsBackendService.QuietTime);
+        Kit.Clock.Advance(PlayerStatisticsBackendService.QuietTime);
         for (var attempt = 1; attempt <= BackendConfig.ErrorRetryCount; attempt++)
         {
-            await _kit.Until(() => _kit.RequestsTo(StatisticsPath) == attempt);
-            if (fault == "time-out") _kit.Clock.Advance(BackendConfig.Timeout);
-            await _kit.Until(() => a.Logger.Errors.Count() == attempt);
-            if (attempt < BackendConfig.ErrorRetryCount) _kit.Clock.Advance(BackendConfig.TimeoutShort);
+            await Kit.Until(() => Kit.RequestsTo(StatisticsPath) == attempt);
+            if (fault == "time-out") Kit.Clock.Advance(BackendConfig.Timeout);
+            await Kit.Until(() => a.Logger.Errors.Count() == attempt);
+            if (attempt < BackendConfig.ErrorRetryCount) Kit.Clock.Advance(BackendConfig.TimeoutShort);
         }
-        await _kit.Until(() => !a.Statistics.IsUploading);
+        await Kit.Until(() => !a.Statistics.IsUploading);
         var kept = a.Statistics.Buffered.ToDictionary();
 
         a.Statistics.UpdateStatistics(PlayerStatisticKeys.Tier1Stars, 2);
-        _kit.Clock.Advance(PlayerStatisticsBackendService.QuietTime);
-        await _kit.Until(() => !a.Statistics.IsUploading && a.Statistics.Buffered.Count == 0);
+        Kit.Clock.Advance(PlayerStatisticsBackendService.QuietTime);
+        await Kit.Until(() => !a.Statistics.IsUploading && a.Statistics.Buffered.Count == 0);
 
         Assert.Equal(new Dictionary<string, int> { [PlayerStatisticKeys.CustomerPoints] = 77 }, kept);
         Assert.Equal([("CustomerPoints", 77L), ("Tier1Stars", 2L)], await StatisticsOnServer(a));
@@ -127,7 +115,7 @@ public class ProfileBackendTests : IClassFixture<TestServer>, IDisposable
         a.Statistics.UpdateStatistics(PlayerStatisticKeys.CustomerPoints, 5000);
         a.Statistics.UpdateStatistics(PlayerStatisticKeys.Tier2Stars, 4);
 
-        _kit.MainThread.Quit();
+        Kit.MainThread.Quit();
 
         // No frame ran after the quit: the game could be killed now.
         Assert.Equal([("CustomerPoints", 5000L), ("Tier2Stars", 4L)], await StatisticsOnServer(a));
@@ -145,7 +133,7 @@ public class ProfileBackendTests : IClassFixture<TestServer>, IDisposable
         PlayFabError? error = null;
         a.Client.UpdatePlayerStatistics(new UpdatePlayerStatisticsRequest { Statistics = [new StatisticUpdate { StatisticName = name, Value = value }] },
             _ => Assert.Fail("stored"), e => error = e);
-        await _kit.Until(() => error is not null);
+        await Kit.Until(() => error is not null);
 
         Assert.Equal(400, error!.HttpCode);
         Assert.Contains(refusal, error.ErrorMessage);
@@ -157,21 +145,21 @@ public class ProfileBackendTests : IClassFixture<TestServer>, IDisposable
     {
         var a = await Player();
         a.Profile.UpdateDisplayName("Ann");
-        _kit.Clock.Advance(TimeSpan.FromSeconds(2));
+        Kit.Clock.Advance(TimeSpan.FromSeconds(2));
         a.Profile.UpdateDisplayName("Anna");
-        _kit.Clock.Advance(TimeSpan.FromSeconds(2));
+        Kit.Clock.Advance(TimeSpan.FromSeconds(2));
         a.Profile.UpdateDisplayName("Annabel");
-        _kit.Clock.Advance(PlayerProfileBackendService.NameQuietTime - TimeSpan.FromMilliseconds(1));
-        var early = (_kit.RequestsTo(NamePath), a.Profile.HasPendingDisplayNameUpdate);
-        _kit.Clock.Advance(TimeSpan.FromMilliseconds(1));
-        await _kit.Until(() => a.Profile.HasUpdatedDisplayName);
+        Kit.Clock.Advance(PlayerProfileBackendService.NameQuietTime - TimeSpan.FromMilliseconds(1));
+        var early = (Kit.RequestsTo(NamePath), a.Profile.HasPendingDisplayNameUpdate);
+        Kit.Clock.Advance(TimeSpan.FromMilliseconds(1));
+        await Kit.Until(() => a.Profile.HasUpdatedDisplayName);
 
         var outcome = StreamOutcome<string>.Of(a.Profile.GetDisplayName());
-        await _kit.Until(() => outcome.Done);
+        await Kit.Until(() => outcome.Done);
 
         Assert.Equal((0, true), early);
         Assert.False(a.Profile.HasPendingDisplayNameUpdate);
-        using var sent = JsonDocument.Parse(Assert.Single(_server.Faults.RequestsTo(NamePath)).Body);
+        using var sent = JsonDocument.Parse(Assert.Single(Server.Faults.RequestsTo(NamePath)).Body);
         Assert.Equal("Annabel", sent.RootElement.GetProperty("displayName").GetString());
         Assert.Equal(["Annabel"], outcome.Values);
     }
@@ -182,16 +170,16 @@ public class ProfileBackendTests : IClassFixture<TestServer>, IDisposable
         var a = await Player();
         a.Login.Authenticated.Value = false;
         a.Profile.UpdateDisplayName("Bo");
-        _kit.Clock.Advance(PlayerProfileBackendService.NameQuietTime);
-        var offline = _kit.RequestsTo(NamePath);
+        Kit.Clock.Advance(PlayerProfileBackendService.NameQuietTime);
+        var offline = Kit.RequestsTo(NamePath);
 
         a.Login.Authenticated.Value = true;
-        _kit.Clock.Advance(PlayerProfileBackendService.NameQuietTime);
-        await _kit.Until(() => a.Profile.HasUpdatedDisplayName);
+        Kit.Clock.Advance(PlayerProfileBackendService.NameQuietTime);
+        await Kit.Until(() => a.Profile.HasUpdatedDisplayName);
 
         Assert.Equal(0, offline);
         Assert.False(a.Profile.HasPendingDisplayNameUpdate);
-        Assert.Equal(1, _kit.RequestsTo(NamePath));
+        Assert.Equal(1, Kit.RequestsTo(NamePath));
     }
 
     [Theory]
@@ -204,7 +192,7 @@ public class ProfileBackendTests : IClassFixture<TestServer>, IDisposable
         var a = await Player();
         PlayFabError? error = null;
         a.Client.UpdateUserTitleDisplayName(new UpdateUserTitleDisplayNameRequest { DisplayName = name }, _ => Assert.Fail("stored"), e => error = e);
-        await _kit.Until(() => error is not null);
+        await Kit.Until(() => error is not null);
 
         Assert.Equal((400, "displayName"), (error!.HttpCode, error.ErrorMessage.Contains("displayName") ? "displayName" : error.ErrorMessage));
     }
@@ -214,15 +202,15 @@ public class ProfileBackendTests : IClassFixture<TestServer>, IDisposable
     {
         var a = await Player();
         await Profile(a);
-        _kit.Clock.Advance(TimeSpan.FromSeconds(PlayerProfileBackendService.CacheTtlSeconds));
+        Kit.Clock.Advance(TimeSpan.FromSeconds(PlayerProfileBackendService.CacheTtlSeconds));
         var cached = await Profile(a);
-        var requestsWhileFresh = _kit.RequestsTo(ProfilePath);
-        _kit.Clock.Advance(TimeSpan.FromMilliseconds(1));
+        var requestsWhileFresh = Kit.RequestsTo(ProfilePath);
+        Kit.Clock.Advance(TimeSpan.FromMilliseconds(1));
         await Profile(a);
         await Profile(a, ignoreCache: true);
 
         Assert.Equal(1, requestsWhileFresh);
-        Assert.Equal(3, _kit.RequestsTo(ProfilePath));
+        Assert.Equal(3, Kit.RequestsTo(ProfilePath));
         Assert.Equal((a.Id, 0u), (cached.PlayFabId, cached.TotalValueToDateInUsdCents));
     }
 
@@ -238,13 +226,13 @@ public class ProfileBackendTests : IClassFixture<TestServer>, IDisposable
 
         Assert.True(a.Ratings.TryProcessQueue());
         Assert.False(a.Ratings.TryProcessQueue());
-        await _kit.Until(() => a.Ratings.Queue.Count == 6);
+        await Kit.Until(() => a.Ratings.Queue.Count == 6);
         Assert.True(a.Ratings.TryProcessQueue());
-        await _kit.Until(() => a.Ratings.Queue.Count == 1);
+        await Kit.Until(() => a.Ratings.Queue.Count == 1);
         // The client claims an earlier Star; the server knows it was Love.
         a.Ratings.AddPlayerRating(rated[0].Id, PlayerRatingType.Star, PlayerRatingType.Cool);
         a.Ratings.TryProcessQueue();
-        await _kit.Until(() => a.Ratings.Queue.Count == 1 && a.Logger.Errors.Count() == 2);
+        await Kit.Until(() => a.Ratings.Queue.Count == 1 && a.Logger.Errors.Count() == 2);
 
         Assert.Equal([("PlayerRatingCool", 1L), ("PlayerRatingLove", 0L)], await StatisticsOnServer(rated[0]));
         Assert.Equal([("PlayerRatingLove", 1L)], await StatisticsOnServer(rated[14]));
@@ -261,17 +249,17 @@ public class ProfileBackendTests : IClassFixture<TestServer>, IDisposable
         a.Ratings.SetSavegame(visits);
         a.Ratings.AddPlayerRating(b.Id, PlayerRatingType.None, PlayerRatingType.Star);
         a.Ratings.TryProcessQueue();
-        await _kit.Until(() => a.Ratings.Queue.Count == 0);
+        await Kit.Until(() => a.Ratings.Queue.Count == 0);
 
         // Another game of the same player, whose savegame still says the rating is pending.
         var again = await Player(sameAs: a);
         var visit = visits.Data.PlayerVisitCollectionSavegame.PlayerVisitSavegames[0];
         (visit.Rating, visit.UpdateStatusSavegame.HasPendingUpdate) = (PlayerRatingType.Star, true);
         again.Ratings.SetSavegame(visits);
-        await _kit.Until(() => again.Ratings.Queue.Count == 0);
+        await Kit.Until(() => again.Ratings.Queue.Count == 0);
         again.Ratings.AddPlayerRating(a.Id, PlayerRatingType.None, PlayerRatingType.Love);
         again.Ratings.TryProcessQueue();
-        await _kit.Until(() => again.Logger.Errors.Any());
+        await Kit.Until(() => again.Logger.Errors.Any());
 
         Assert.False(visits.Data.PlayerVisitCollectionSavegame.PlayerVisitSavegames[0].UpdateStatusSavegame.HasPendingUpdate);
         Assert.Equal([("PlayerRatingStar", 1L)], await StatisticsOnServer(b));
@@ -296,10 +284,10 @@ public class ProfileBackendTests : IClassFixture<TestServer>, IDisposable
         a.Visits.SetSavegame(Visits(others[6].Id));
 
         var outcome = StreamOutcome<IPlayerProfileDto>.Of(a.Visits.GetRandomPlayerDto());
-        await _kit.Until(() => outcome.Done);
+        await Kit.Until(() => outcome.Done);
 
         var picked = Assert.Single(outcome.Values).PlayFabId;
-        var around = await _server.Server.Store.RunAsync(async work =>
+        var around = await Server.Server.Store.RunAsync(async work =>
             (await work.LeaderboardPageAsync("CustomerPoints", Math.Max(0, await work.PositionOfAsync("CustomerPoints", others[6].Id) - 5), 10))
             .Select(r => r.PlayFabId).ToArray());
         Assert.Contains(picked, around);
@@ -313,18 +301,18 @@ public class ProfileBackendTests : IClassFixture<TestServer>, IDisposable
     {
         var a = await Player();
         a.Visits.SetSavegame(Visits());
-        _server.Faults.Next("/player/v1/GetLeaderboardAroundPlayer", new FaultAnswer.Status(200, "{\"leaderboard\":[]}"));
-        _server.Faults.Next("/player/v1/GetLeaderboard", new FaultAnswer.Status(200, "{\"leaderboard\":[]}"), new FaultAnswer.Status(200, "{\"leaderboard\":[]}"));
+        Server.Faults.Next("/player/v1/GetLeaderboardAroundPlayer", new FaultAnswer.Status(200, "{\"leaderboard\":[]}"));
+        Server.Faults.Next("/player/v1/GetLeaderboard", new FaultAnswer.Status(200, "{\"leaderboard\":[]}"), new FaultAnswer.Status(200, "{\"leaderboard\":[]}"));
         a.Random.Next.Enqueue(37);
 
         var outcome = StreamOutcome<IPlayerProfileDto>.Of(a.Visits.GetRandomPlayerDto());
-        await _kit.Until(() => outcome.Done);
+        await Kit.Until(() => outcome.Done);
 
         Assert.Equal(PlayerVisitBackendService.NoPlayerMessage, Assert.IsType<KeyNotFoundException>(outcome.Error).Message);
         Assert.Equal([(1, 101)], a.Random.Asked);
-        var starts = _server.Faults.RequestsTo("/player/v1/GetLeaderboard").Select(r => JsonDocument.Parse(r.Body).RootElement.GetProperty("startPosition").GetInt32());
+        var starts = Server.Faults.RequestsTo("/player/v1/GetLeaderboard").Select(r => JsonDocument.Parse(r.Body).RootElement.GetProperty("startPosition").GetInt32());
         Assert.Equal([37, 47], starts);
-        using var anchor = JsonDocument.Parse(Assert.Single(_server.Faults.RequestsTo("/player/v1/GetLeaderboardAroundPlayer")).Body);
+        using var anchor = JsonDocument.Parse(Assert.Single(Server.Faults.RequestsTo("/player/v1/GetLeaderboardAroundPlayer")).Body);
         Assert.Equal(a.Id, anchor.RootElement.GetProperty("playFabId").GetString());
     }
 
@@ -334,17 +322,17 @@ public class ProfileBackendTests : IClassFixture<TestServer>, IDisposable
         var a = await Player();
         var b = await Player();
         Assert.Null(await b.Outcome(b.Friends.AddFriendUnidirectional(a.Id)));
-        var before = AvatarStamp.Of(_kit.Clock.GetUtcNow());
+        var before = AvatarStamp.Of(Kit.Clock.GetUtcNow());
         a.Data.UploadAvatar(new Avatar((AvatarSkinSlotType.Hair, true, 4), (AvatarSkinSlotType.Shadow, false, 9), (AvatarSkinSlotType.Torso, true, 2)));
-        _kit.Clock.Advance(PlayerDataBackendService.QuietTime);
-        await _kit.Until(() => a.Statistics.Buffered.ContainsKey(PlayerStatisticKeys.AvatarLastUpdatedAtUtc));
-        _kit.Clock.Advance(PlayerStatisticsBackendService.QuietTime);
-        await _kit.Until(() => a.Statistics.Buffered.Count == 0 && !a.Statistics.IsUploading);
+        Kit.Clock.Advance(PlayerDataBackendService.QuietTime);
+        await Kit.Until(() => a.Statistics.Buffered.ContainsKey(PlayerStatisticKeys.AvatarLastUpdatedAtUtc));
+        Kit.Clock.Advance(PlayerStatisticsBackendService.QuietTime);
+        await Kit.Until(() => a.Statistics.Buffered.Count == 0 && !a.Statistics.IsUploading);
         await b.Refresh();
 
         var avatar = b.Cache.ById[a.Id].Avatar.Slots.Select(s => (s.SlotType, s.AttachmentId));
         Assert.Equal([(AvatarSkinSlotType.Hair, 4), (AvatarSkinSlotType.Torso, 2)], avatar);
-        Assert.InRange(b.Cache.ById[a.Id].Statistics.AvatarLastUpdatedAtUtc.Ticks, before, AvatarStamp.Of(_kit.Clock.GetUtcNow()));
+        Assert.InRange(b.Cache.ById[a.Id].Statistics.AvatarLastUpdatedAtUtc.Ticks, before, AvatarStamp.Of(Kit.Clock.GetUtcNow()));
         Assert.Equal("{\"slots\":[]}", PlayerDataBackendService.AvatarText(new Avatar((AvatarSkinSlotType.Shadow, false, 1))));
     }
 
@@ -363,17 +351,11 @@ public class ProfileBackendTests : IClassFixture<TestServer>, IDisposable
         Assert.True(AvatarStamp.Of(later) > AvatarStamp.Of(older));
     }
 
-    private async Task<BackendPlayer> Player(BackendPlayer? sameAs = null)
-    {
-        var player = new BackendPlayer(_kit, null, sameAs?.CustomId, sameAs?.Key);
-        _players.Add(player);
-        return await player.LogIn();
-    }
 
     private async Task<IPlayerProfileDto> Profile(BackendPlayer player, bool ignoreCache = false)
     {
         var outcome = StreamOutcome<IPlayerProfileDto>.Of(ignoreCache ? player.Profile.GetProfileIgnoreCache() : player.Profile.GetProfile());
-        await _kit.Until(() => outcome.Done);
+        await Kit.Until(() => outcome.Done);
         Assert.Null(outcome.Error);
         return Assert.Single(outcome.Values);
     }
@@ -389,10 +371,10 @@ public class ProfileBackendTests : IClassFixture<TestServer>, IDisposable
         return savegame;
     }
 
-    private Task<(string, long)[]> StatisticsOnServer(BackendPlayer player) => _server.Server.Store.RunAsync(async work =>
+    private Task<(string, long)[]> StatisticsOnServer(BackendPlayer player) => Server.Server.Store.RunAsync(async work =>
         (await work.StatisticsOfAsync([player.Id])).GetValueOrDefault(player.Id, []).Select(s => (s.Name, s.Value)).ToArray());
 
-    private Task SetStatistic(BackendPlayer player, string name, long value) => _server.Server.Store.RunAsync(async work =>
+    private Task SetStatistic(BackendPlayer player, string name, long value) => Server.Server.Store.RunAsync(async work =>
     {
         await work.SetStatisticAsync(player.Id, name, value, 0);
         return 0;
@@ -410,9 +392,4 @@ public class ProfileBackendTests : IClassFixture<TestServer>, IDisposable
         public ReadOnlyReactiveProperty<int> PersistentAttachmentId { get; } = new ReactiveProperty<int>(attachment);
     }
 
-    public void Dispose()
-    {
-        foreach (var player in _players) player.Dispose();
-        _kit.Dispose();
-    }
 }
