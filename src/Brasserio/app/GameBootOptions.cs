@@ -74,6 +74,12 @@ public sealed record GameBootOptions
     /// <summary>The backend server the game talks to; none by default, so a game started by a test reaches no server.</summary>
     public IBackendServerSource? BackendServer { get; init; }
 
+    /// <summary>
+    /// Whether the game intro and the start tutorials are marked skipped as the savegame loads, so a new game plays its
+    /// restaurant as it is: the balancing player and tests that play a plain restaurant; a player always gets them.
+    /// </summary>
+    public bool SkipsNewPlayerTutorials { get; init; }
+
     /// <summary>The invite link the game was started with, checked by the host; none by default.</summary>
     public string? InviteLink { get; init; }
 
