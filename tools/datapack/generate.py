@@ -608,10 +608,11 @@ def bundle_tables(r):
                                  StartShiftAtMinute=360, EndShiftAtMinute=1320, CommuteMinutes=20)
                             for s, start in staff for tier in range(3)]
     base_id = (r if r in REGULAR else r // 10) * 100
-    t["MissionsEntity"] = [dict(MissionId=base_id + m, RequiredAmount=m, Tier=(m - 1) // 4) for m in range(1, 9)]
+    # Four missions a tier for the first two tiers, each a level of the kitchen's first component within its tier's ten.
+    t["MissionsEntity"] = [dict(MissionId=base_id + m, RequiredAmount=1, Tier=(m - 1) // 4) for m in range(1, 9)]
     t["MissionRewardsEntity"] = [dict(MissionId=base_id + m, GameItemId=1, Amount=float(5 + m), SeasonPoints=0) for m in range(1, 9)]
     t["MissionRequirementsEntity"] = [dict(RequirementId=base_id + m, MissionId=base_id + m, RequirementType=0, AreaType=KITCHEN,
-                                           SubType=0, RequiredValue=5 * m) for m in range(1, 9)]
+                                           SubType=1, RequiredValue=2 * m + 2 * ((m - 1) // 4)) for m in range(1, 9)]
     # The walks of one dining visit as the guests and waiters of the Diner's world take them: a waiter carries the meal and
     # comes back for the bill (20 s); a guest walks to the table and out, and the next one reaches it (20 s). With them a
     # day's idle income matches what a played day earns.

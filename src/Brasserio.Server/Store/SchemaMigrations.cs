@@ -120,7 +120,17 @@ public static class SchemaMigrations
                 PRIMARY KEY (playfab_id, data_key)
             );
             """),
-        new(6, "leaderboards by statistic, the ratings players give, the purchase total", """
+        new(6, "cloud savegames, one per player", """
+            CREATE TABLE cloud_savegames (
+                player_id TEXT PRIMARY KEY REFERENCES players (player_id),
+                version BIGINT NOT NULL,
+                body TEXT NOT NULL,
+                metadata TEXT NOT NULL,
+                checksum TEXT NOT NULL,
+                updated_at BIGINT NOT NULL
+            );
+            """),
+        new(7, "leaderboards by statistic, the ratings players give, the purchase total", """
             ALTER TABLE playfab_accounts ADD COLUMN total_value_cents BIGINT NOT NULL DEFAULT 0;
             CREATE INDEX player_statistics_board ON player_statistics (name, value, playfab_id);
             CREATE TABLE player_ratings (

@@ -28,6 +28,7 @@ using Brasserio.Features.Facebook.Installation;
 using Brasserio.Features.FeatureUnlocks.Installation;
 using Brasserio.Features.Firebase.Installation;
 using Brasserio.Features.FirstTimeProgression.Installation;
+using Brasserio.Features.Missions.Installation;
 using Brasserio.Features.FriendBoosts.Installation;
 using Brasserio.Features.GameCamera.Installation;
 using Brasserio.Features.GameIntro;
@@ -55,6 +56,7 @@ using Brasserio.Features.Pathfinding.Installation;
 using Brasserio.Features.PermanentIncomeBoost.Installation;
 using Brasserio.Features.PowerConsumption.Installation;
 using Brasserio.Features.PushNotification.Installation;
+using Brasserio.Features.Restaurants;
 using Brasserio.Features.Restaurants.Installation;
 using Brasserio.Features.Rooms.Data;
 using Brasserio.Features.RewardFeedback.Installation;
@@ -184,6 +186,7 @@ public sealed class GameSceneInstaller : IInstaller
         new MarketingInstaller(),
         new CustomizationInstaller(),
         new TutorialsInstaller(),
+        new MissionsInstaller(_restaurantConfig.Installer is { } restaurant && restaurant.RestaurantId.IsRegular()),
         // The pre-loaded restaurant's world and looks at its tier, which the features above read once built.
         .. RestaurantConfig(),
     ];
