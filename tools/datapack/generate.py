@@ -235,9 +235,24 @@ GAME_ITEM_WEIGHTS = [(0, 1), (1, 2), (2, 3), (3, 4), (4, 5), (7, 6), (9, 7), (11
                      (15, 13), (8, 14), (10, 15), (6, 16), (5, 17), (17, 18), (16, 19), (18, 20), (19, 21)]
 
 
+# The desktop's local test store sells every Play Store id at these US-cent prices, by package name (prefix rules in order).
+LOCAL_STORE_PRICES = [("NoAds_Alt_1", 399), ("NoAds_Alt_2", 299), ("NoAds_Alt_3", 199), ("NoAds", 499),
+                      ("GemPack_1", 99), ("GemPack_2", 499), ("GemPack_3", 999), ("GemPack_4", 1999), ("GemPack_5", 4999),
+                      ("GemPack_6", 9999), ("Event_GemPack_1", 199), ("Event_GemPack_2", 999), ("Event_GemPack_3", 1999),
+                      ("EventFestival_GemPack_1", 299), ("EventFestival_GemPack_2", 999), ("EventFestival_GemPack_3", 2499),
+                      ("Pre_Registration_Reward", 0), ("Event_Season_Pass", 999), ("ScheduledDelivery", 499),
+                      ("TieredOffer_ExtremeConversion", 299), ("TieredOffer_Upsell", 699), ("ComboPack", 1499),
+                      ("AdTicketPack", 199), ("", 499)]
+
+
+def local_store_cents(name):
+    return next(cents for prefix, cents in LOCAL_STORE_PRICES if name.startswith(prefix))
+
+
 def iap_tables():
     assert len(IAP) == 69
     t = {}
+    t["LocalStorePricesEntity"] = [dict(StoreId="brasserio." + name.lower(), UsdCents=local_store_cents(name)) for name, _, _, _ in IAP]
     t["IapPackagesEntity"] = [dict(IapId=i, IngameProductType=p, PlayStoreProductType=p, AppleStoreProductType=p,
                                    PlayStoreId="brasserio." + name.lower(),
                                    AppleStoreId=UNAVAILABLE if name in NOT_ON_APPLE else "com.brasserio.ios." + name.lower(),

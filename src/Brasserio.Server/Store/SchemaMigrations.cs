@@ -130,7 +130,23 @@ public static class SchemaMigrations
                 updated_at BIGINT NOT NULL
             );
             """),
-        new(7, "leaderboards by statistic, the ratings players give, the purchase total", """
+        new(7, "the local test store's receipts and its signing key", """
+            CREATE TABLE store_receipts (
+                transaction_id TEXT PRIMARY KEY,
+                player_id TEXT NOT NULL,
+                store_id TEXT NOT NULL,
+                product_type TEXT NOT NULL,
+                issued_at BIGINT NOT NULL,
+                consumed_at BIGINT
+            );
+            CREATE INDEX store_receipts_by_player ON store_receipts (player_id, issued_at);
+            CREATE TABLE store_signing_keys (
+                id BIGINT PRIMARY KEY,
+                signing_key TEXT NOT NULL,
+                created_at BIGINT NOT NULL
+            );
+            """),
+        new(8, "leaderboards by statistic, the ratings players give, the purchase total", """
             ALTER TABLE playfab_accounts ADD COLUMN total_value_cents BIGINT NOT NULL DEFAULT 0;
             CREATE INDEX player_statistics_board ON player_statistics (name, value, playfab_id);
             CREATE TABLE player_ratings (

@@ -1,3 +1,4 @@
+using Brasserio.Services.LocalTestStore;
 using Brasserio.Features.CurrencyParticles.Installation;
 using Brasserio.Features.SmokeParticles.Installation;
 using Brasserio.Features.FeedbackBanner.Installation;
@@ -180,6 +181,7 @@ public sealed class GameSceneInstaller : IInstaller
         new CardsInventoryInstaller(),
         new FeedbackBannerInstaller(),
         new FeedbackPanelInstaller(),
+        new StoreConfirmationPanelInstaller(_debugService.IsDebug),
         new SafeAreaInstaller(),
         new ManagersInstaller(),
         new ManagementInstaller(),

@@ -1,3 +1,4 @@
+using Brasserio.Services.LocalTestStore;
 using System.Reflection;
 using System.Text.Json;
 using Brasserio.Features.IapPackages.Data;
@@ -52,6 +53,7 @@ public static class StaticDataLoader
         CheckRestaurantRows(globals, problems);
         foreach (var bundle in clean.Values.OrderBy(b => b.RestaurantId)) problems.AddRange(MissionTableRules.Problems(bundle, globals));
         problems.AddRange(IapCatalogueRules.Problems(globals));
+        problems.AddRange(LocalStorePriceRules.Problems(globals));
         var layouts = WorldLayoutReader.ReadAll(root, BundleIds, clean, problems);
         var arrow = TutorialArrowConfig.Read(Path.Combine(root, AssetsFolder), out var arrowProblems);
         problems.AddRange(arrowProblems);
