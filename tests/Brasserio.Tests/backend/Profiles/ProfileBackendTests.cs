@@ -337,6 +337,80 @@ public class ProfileBackendTests(TestServer server) : BackendPlayersTest(server)
     }
 
     [Fact]
+    public async Task Statistics_written_while_offline_go_when_the_backend_returns()
+    {
+        var a = await Player();
+        a.Login.Authenticated.Value = false;
+        a.Statistics.UpdateStatistics(PlayerStatisticKeys.CustomerPoints, 42);
+        Kit.Clock.Advance(PlayerStatisticsBackendService.QuietTime);
+        var offline = Kit.RequestsTo(StatisticsPath);
+
+        a.Login.Authenticated.Value = true;
+        await Kit.Until(() => !a.Statistics.IsUploading && a.Statistics.Buffered.Count == 0);
+
+        Assert.Equal(0, offline);
+        Assert.Equal([("CustomerPoints", 42L)], await StatisticsOnServer(a));
+    }
+
+    [Fact]
+    public async Task Another_players_profile_shows_name_and_statistics_but_never_the_purchase_total()
+    {
+        var a = await Player();
+        var b = await Player();
+        await Server.Server.Store.RunAsync(work => work.ExecuteAsync("UPDATE playfab_accounts SET total_value_cents = 499, display_name = 'Bea' WHERE playfab_id = @id",
+            new Brasserio.Server.Store.SqlArg("id", b.Id)));
+        GetPlayerProfileResult? theirs = null;
+        a.Client.GetPlayerProfile(new GetPlayerProfileRequest { PlayFabId = b.Id, ProfileConstraints = ViewConstraintsConstants.LocalProfile },
+            r => theirs = r, e => Assert.Fail(e.GenerateErrorReport()));
+        await Kit.Until(() => theirs is not null);
+        var own = await Profile(b);
+
+        Assert.Equal(("Bea", null), (theirs!.PlayerProfile!.DisplayName, theirs.PlayerProfile.TotalValueToDateInUSD));
+        Assert.Equal(("Bea", 499u), (own.Name, own.TotalValueToDateInUsdCents));
+    }
+
+    [Theory]
+    [InlineData(0, 10, "data must hold 1 to 10 keys")]
+    [InlineData(11, 10, "data must hold 1 to 10 keys")]
+    [InlineData(1, 10_001, "values at most 10000")]
+    public async Task User_data_the_server_does_not_take_is_refused(int keys, int length, string refusal)
+    {
+        var a = await Player();
+        PlayFabError? error = null;
+        a.Client.UpdateUserData(new UpdateUserDataRequest
+        {
+            Data = Enumerable.Range(0, keys).ToDictionary(i => $"K{i}", _ => new string('x', length)), Permission = UserDataPermission.Public,
+        }, _ => Assert.Fail("stored"), e => error = e);
+        await Kit.Until(() => error is not null);
+
+        Assert.Equal(400, error!.HttpCode);
+        Assert.Contains(refusal, error.ErrorMessage);
+    }
+
+    [Fact]
+    public async Task Cached_candidates_are_offered_in_order_without_asking_the_leaderboard_again()
+    {
+        var a = await Player();
+        var visits = Visits();
+        a.Visits.SetSavegame(visits);
+        var candidates = new List<BackendPlayer>();
+        for (var i = 0; i < 3; i++) candidates.Add(await Player());
+        a.Players.SetCache(candidates.Select(c => PlayerProfiles.PlayerRecordTests.Record(c.Id, 0)).ToArray());
+
+        var picked = new List<string>();
+        foreach (var _ in candidates)
+        {
+            var outcome = StreamOutcome<IPlayerProfileDto>.Of(a.Visits.GetRandomPlayerDto());
+            var id = Assert.Single(outcome.Values).PlayFabId;
+            picked.Add(id);
+            visits.Data.PlayerVisitCollectionSavegame.PlayerVisitSavegames.Add(new PlayerVisitSavegame { PlayerId = id });
+        }
+
+        Assert.Equal(candidates.Select(c => c.Id), picked);
+        Assert.Equal(0, Kit.RequestsTo("/player/v1/GetLeaderboardAroundPlayer"));
+    }
+
+    [Fact]
     public void An_avatar_stamp_stays_positive_and_in_time_order_where_the_ticks_low_bits_turn_negative()
     {
         // The low 32 bits of these ticks turn from positive to negative between the two.
