@@ -40,7 +40,7 @@ public class HostRunTests
         var clock = new VirtualTimeProvider();
         var quit = new HeadlessApplicationQuit();
         using var game = new GameApplication(clock, TestGames.NewFolder(),
-            TestGames.WithShippedPack(new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false, ApplicationQuit = quit }));
+            TestGames.ForTests(new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false, ApplicationQuit = quit }));
         long? frameOfQuit = null;
         // As the close-game prompt's "Yes" does, once the game is up.
         game.Scenes.Events.Subscribe(e =>
