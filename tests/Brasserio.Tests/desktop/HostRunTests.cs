@@ -7,6 +7,7 @@ using Brasserio.Engine;
 
 namespace Brasserio.Tests.Desktop;
 
+[StartsEarly]
 public class HostRunTests
 {
     [Fact]
@@ -149,6 +150,7 @@ internal static class DesktopProcess
 }
 
 /// <summary>The start-up refusals of the executable itself: each prints one clear line and exits with its code.</summary>
+[StartsEarly]
 public class HostStartTests
 {
     [Fact]

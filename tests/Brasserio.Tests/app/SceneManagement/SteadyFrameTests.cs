@@ -6,6 +6,7 @@ using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SceneManagement;
 
+[StartsEarly]
 public class SteadyFrameTests
 {
     [Fact]
