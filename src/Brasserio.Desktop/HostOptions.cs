@@ -1,4 +1,7 @@
 using System.Globalization;
+using Brasserio.Features.Tutorials;
+using Brasserio.Services.LocalTestStore;
+using Brasserio.Services.StorePlugin;
 
 namespace Brasserio.Desktop;
 
@@ -21,6 +24,12 @@ public sealed record HostOptions
     public (int Width, int Height)? ResizeTo { get; init; }
     /// <summary>The backend as --backend names it; null lets the host choose (the window its own, the headless host none).</summary>
     public BackendChoice? Backend { get; init; }
+    /// <summary>The invite link the game was started with, checked; it befriends its inviter once the game has logged in.</summary>
+    public string? InviteLink { get; init; }
+    /// <summary>The start tutorial's variant to decide for the data folder, unless it has decided already; null leaves it.</summary>
+    public TutorialVariant? TutorialVariant { get; init; }
+    /// <summary>A development build's standing answer to the local test store's confirmation (--store-outcome); null asks the player.</summary>
+    public StoreConfirmationOutcome? StoreOutcome { get; init; }
     /// <summary>The options the command line named, so those the chosen host would ignore can be refused.</summary>
     public IReadOnlyList<string> Given { get; init; } = [];
 
@@ -33,7 +42,7 @@ public sealed record HostOptions
     private const int MaxSide = 1 << 20;
 
     public const string Usage =
-        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--help]\n"
+        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--tutorial-variant original|optional] [--store-outcome buy|cancel|fail] [--help]\n"
         + "  --headless      run without a window on a virtual clock, for --seconds N of game time (60 by default)\n"
         + "  --screenshot F  draw --frames N frames (30 by default) in the window, save them as the PNG F and exit\n"
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
@@ -52,11 +61,18 @@ public sealed record HostOptions
         + "                  delivery (a boost's delivery pop-up), delivery-info (the info panel on orders), manager-at-work\n"
         + "                  (the first manager at work in the dining room), legends (every legendary card, in the world),\n"
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
-        + "                  (its arrow on the kitchen, off screen, with the arrow at the edge) or tutorial-dialog (its dialog)\n"
+        + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog)\n"
+        + "                  or store-confirm (the local test store's confirmation of a NoAds purchase)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
         + "                  default), none (the headless host's default) or a running one's URL (http:// only on loopback)\n"
+        + "  --invite LINK   start as a friend's invite link (brasserio://invite?...) asks: once logged in, the game adds the\n"
+        + "                  inviter as a friend, and the inviter this player (it needs a backend)\n"
+        + "  --tutorial-variant V  the start tutorial a new player of this data folder gets: original (the long one, with\n"
+        + "                  dialog) or optional (the short one); a data folder keeps its first decision\n"
+        + "  --store-outcome O  in a development build, answer every store confirmation by itself: buy, cancel or fail\n"
+        + "                  (a declined payment), for headless runs\n"
         + "exit codes: 0 done, 1 the game could not start or load, 2 a bad command line, data folder or screenshot file,\n"
         + "  130 stopped by Ctrl-C (SIGINT), 143 stopped by SIGTERM (either saves first; a second signal during the save exits at once)";
 
@@ -80,6 +96,9 @@ public sealed record HostOptions
                 "--open" => options with { OpenPanel = PanelName(Next()) },
                 "--seed" => options with { Seed = SeedValue(arg, Next()) },
                 "--backend" => options with { Backend = BackendChoice.Parse(Next()) },
+                "--invite" => options with { InviteLink = InviteValue(Next()) },
+                "--tutorial-variant" => options with { TutorialVariant = VariantValue(arg, Next()) },
+                "--store-outcome" => options with { StoreOutcome = StoreOutcomeValue(arg, Next()) },
                 _ => throw new ArgumentException($"Unknown option '{arg}'.\n{Usage}"),
             };
             options = options with { Given = [.. options.Given, arg] };
@@ -105,8 +124,22 @@ public sealed record HostOptions
             if (Given.Contains(option) && forHeadless != Headless) return why;
         foreach (var option in (string[])["--frames", "--resize"])
             if (Given.Contains(option) && ScreenshotPath is null) return $"{option} needs --screenshot FILE.";
+        if (InviteLink is not null && (Backend ?? (Headless ? BackendChoice.None : BackendChoice.Embedded)).Kind == BackendChoiceKind.None)
+            return "--invite needs a backend to befriend the inviter on; this run has none (give --backend).";
         return null;
     }
+
+    private static string InviteValue(string text) =>
+        Services.Backend.Invites.InviteLink.TryParse(text, out _, out var reason)
+            ? text
+            : throw new ArgumentException($"--invite takes an invite link, and '{(text.Length > 80 ? text[..80] + "…" : text)}' is none: {reason}.");
+
+    private static TutorialVariant VariantValue(string option, string text) => text switch
+    {
+        "original" => Features.Tutorials.TutorialVariant.Original,
+        "optional" => Features.Tutorials.TutorialVariant.Optional,
+        _ => throw new ArgumentException($"{option} takes original or optional, not '{text}'."),
+    };
 
     private static string PathValue(string option, string text) =>
         string.IsNullOrWhiteSpace(text) ? throw new ArgumentException($"{option} needs a path, not '{text}'.") : text;
@@ -124,6 +157,14 @@ public sealed record HostOptions
             throw new ArgumentException($"{option} takes a whole number of frames from 1 to {MaxFrames}, not '{text}'.");
         return value;
     }
+
+    private static StoreConfirmationOutcome StoreOutcomeValue(string option, string text) => text switch
+    {
+        "buy" => StoreConfirmationOutcome.Buy,
+        "cancel" => StoreConfirmationOutcome.Cancel,
+        "fail" => StoreConfirmationOutcome.Fail(PurchaseFailureReason.PaymentDeclined),
+        _ => throw new ArgumentException($"{option} takes buy, cancel or fail, not '{text}'."),
+    };
 
     private static int SeedValue(string option, string text)
     {
@@ -167,6 +208,7 @@ public sealed record HostOptions
         ("tutorial-arrow", StartPanel.TutorialArrow),
         ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
         ("tutorial-dialog", StartPanel.TutorialDialog),
+        ("store-confirm", StartPanel.StoreConfirm),
     ];
 
     public static IEnumerable<string> PanelNames => Panels.Select(p => p.Name);

@@ -1,6 +1,9 @@
 using Brasserio.Server.Accounts;
 using Brasserio.Server.Health;
 using Brasserio.Server.Player;
+using Brasserio.Server.Savegames;
+using Brasserio.Server.Social;
+using Brasserio.Server.Purchases;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brasserio.Server;
@@ -13,5 +16,8 @@ public static class ServerEndpoints
         app.MapHealth();
         app.MapPlayer();
         app.MapAccounts();
+        app.MapSavegames();
+        app.MapSocial();
+        app.MapPurchases();
     }
 }

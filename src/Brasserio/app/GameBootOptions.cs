@@ -3,9 +3,11 @@ using Brasserio.Engine.Logging;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Backend;
+using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
 using Brasserio.Services.Localization;
+using Brasserio.Services.LocalTestStore;
 using Brasserio.Services.StaticData;
 
 namespace Brasserio;
@@ -79,6 +81,20 @@ public sealed record GameBootOptions
 
     /// <summary>The backend server the game talks to; none by default, so a game started by a test reaches no server.</summary>
     public IBackendServerSource? BackendServer { get; init; }
+
+    /// <summary>
+    /// Whether the game intro and the start tutorials are marked skipped as the savegame loads, so a new game plays its
+    /// restaurant as it is: the balancing player and tests that play a plain restaurant; a player always gets them.
+    /// </summary>
+    public bool SkipsNewPlayerTutorials { get; init; }
+
+    /// <summary>The invite link the game was started with, checked by the host; none by default.</summary>
+    public string? InviteLink { get; init; }
+
+    /// <summary>Where a shared invite link goes; by default it is only kept and its making logged.</summary>
+    public IShareSheet? ShareSheet { get; init; }
+    /// <summary>In a development build, the local test store's standing answer to every purchase (<c>--store-outcome</c>); null asks the player.</summary>
+    public StoreConfirmationOutcome? StoreOutcome { get; init; }
 
     /// <summary>Further installers of the savegame scene, run after its own.</summary>
     public IReadOnlyList<IInstaller> SavegameSceneInstallers { get; init; } = [];

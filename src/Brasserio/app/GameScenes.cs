@@ -5,6 +5,7 @@ using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.Hud.Installation;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms.Data;
+using Brasserio.Features.StartGameTutorial;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -32,7 +33,7 @@ public static class GameScenes
             installers: _ => [new InitSceneInstaller(), new DataPrivacyPromptInstaller()],
             view: _ => new InitSceneView()),
         new(SceneIndex.GameRoot, DisposerType.GameRoot,
-            installers: project => [new GameRootInstaller(project.Resolve<IDebugService>(), dataPack, options.Seed, options.SavegameIdSeed)]),
+            installers: project => [new GameRootInstaller(project.Resolve<IDebugService>(), dataPack, options.Seed, options.SavegameIdSeed, options.StoreOutcome)]),
         new(SceneIndex.LoadingScreen,
             view: _ =>
             {
@@ -47,6 +48,7 @@ public static class GameScenes
                 new SavegameSceneInstaller(new PreLoadingInstaller(options.PreLoadingList ?? RestaurantConfigCatalog.Default, loader,
                     options.CollectsBeforeRestaurantLoad)),
                 new PanelLayerInstaller(gameRoot.Resolve<GameUi>(), gameRoot.Resolve<IDebugService>().IsDebug),
+                .. (options.SkipsNewPlayerTutorials ? [new SkippedNewPlayerTutorials.Installer()] : Array.Empty<IInstaller>()),
                 .. options.SavegameSceneInstallers,
             ]),
         new(SceneIndex.Game, DisposerType.Game, SceneIndex.Savegame,
