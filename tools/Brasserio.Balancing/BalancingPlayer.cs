@@ -8,7 +8,9 @@ using Brasserio.Features.Components;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.Idle;
+using Brasserio.Features.Marketing;
 using Brasserio.Features.Milestones;
+using Brasserio.Features.Missions;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.RestaurantSwitch;
@@ -18,6 +20,8 @@ using Brasserio.Features.Tables;
 using Brasserio.Features.Throughput;
 using Brasserio.Features.Tiers;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.StaticData;
+using R3;
 
 namespace Brasserio.Balancing;
 
@@ -109,6 +113,7 @@ public sealed class BalancingPlayer : IDisposable
             foreach (var bought in BuyWhatPays())
                 report.Note(played, _wall.Elapsed, bought);
             if (ClaimMilestones() is > 0 and var claimed) report.Note(played, _wall.Elapsed, $"{claimed} milestone{(claimed > 1 ? "s" : "")} claimed");
+            foreach (var mission in PlayMissions()) report.Note(played, _wall.Elapsed, mission);
             while (stars.TotalStars.CurrentValue > lastStars)
                 report.Note(played, _wall.Elapsed, $"star {++lastStars}");
             var renovation = Game.Resolve<IRestaurantTierUpgradeCollectionProvider>().Current;
@@ -138,6 +143,45 @@ public sealed class BalancingPlayer : IDisposable
         report.Throughput = Game.Resolve<IDebugCustomerThroughputProvider>().ToCsvString() + Environment.NewLine
             + ((IDebugIdleCashProvider)Game.Resolve<IIdleCashProvider>()).ToCsvString();
         return report;
+    }
+
+    /// <summary>
+    /// What a player does for the active missions: staff and campaigns they ask for when the cash allows, and every
+    /// completed one claimed at once (its pop-up closed as it opens). Each claim is named with its tier and game day.
+    /// </summary>
+    private IEnumerable<string> PlayMissions()
+    {
+        var restaurant = Game.Resolve<IRestaurantInstallProvider>();
+        if (!restaurant.CurrentRestaurantId.IsRegular()) yield break;
+        var selection = Game.Resolve<IMissionSelectionModifier>();
+        foreach (var mission in selection.ActiveMissions.CurrentValue)
+        {
+            foreach (var requirement in mission.Requirements.Where(r => !r.IsCompleted.CurrentValue))
+            {
+                if (requirement.MissionRequirementType == MissionRequirementType.StaffCount)
+                    Game.Resolve<IAreaStaffCollectionProvider>()[(StaffType)requirement.SubType].TryHire();
+                if (requirement.MissionRequirementType == MissionRequirementType.ActiveMarketingCampaign
+                    && (int)Game.Resolve<IActiveMarketingCampaignProvider>().ActiveCampaignType.CurrentValue < requirement.RequiredValue)
+                {
+                    var panel = Game.Resolve<IManagementMarketingCampaignPanelModifier>();
+                    panel.SetSelectedMarketingCampaignType((MarketingCampaignType)requirement.RequiredValue);
+                    if (panel.SetSelectedCampaignActiveCommand.CanExecute()) panel.SetSelectedCampaignActiveCommand.Execute(Unit.Default);
+                }
+            }
+        }
+        var missions = Game.Resolve<IMissionCollectionProvider>().Missions;
+        var before = missions.Where(m => m.IsClaimed.CurrentValue).Select(m => m.ObjectiveId).ToHashSet();
+        while (selection.CurrentUnclaimedMission.CurrentValue is { } done)
+        {
+            selection.Claim();
+            if (!done.IsClaimed.CurrentValue) break;
+        }
+        // The pop-up a claim queued opens a frame later; closing it claims whatever became current meanwhile.
+        _pump.Step(2);
+        var popUp = Game.Resolve<MissionPopUpPanelController>();
+        if (popUp.View.Visible) popUp.Close(true);
+        foreach (var claimed in missions.Where(m => m.IsClaimed.CurrentValue && !before.Contains(m.ObjectiveId)))
+            yield return $"mission {claimed.ObjectiveId} claimed ({restaurant.CurrentRestaurantTier}, day {Game.Resolve<IGameTimeProvider>().CumulativeDays.CurrentValue})";
     }
 
     // The restaurant earns nothing new while it is renovated: the player waits it out, within the hours it has left.
@@ -224,11 +268,14 @@ public sealed class BalancingPlayer : IDisposable
         }
         var tables = Game.Resolve<ITableCollectionProvider>().All;
         var unlockedTables = tables.Count(t => t.IsUnlocked.CurrentValue);
+        var tableUnlocks = Game.Resolve<ITablesUnlockModifier>();
         foreach (var table in tables)
         {
             if (!table.IsUnlocked.CurrentValue)
             {
-                yield return new Purchase($"table {table.DiningTableType}", table.Cost.CurrentValue, income => OneMoreTable(income, unlockedTables), table.TryUnlock);
+                // Through the tables' unlock, as the build list buys them: it tells whoever counts tables.
+                var kind = table.DiningTableType;
+                yield return new Purchase($"table {kind}", table.Cost.CurrentValue, income => OneMoreTable(income, unlockedTables), () => tableUnlocks.UnlockTable(kind));
                 continue;
             }
             foreach (var component in table.UpgradeableComponents.Values)

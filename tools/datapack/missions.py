@@ -101,8 +101,10 @@ def plan(r, rooms, locked, component_names, table_names, small_slots, max_staff,
                 required = 0
                 text = f"Upgrade the <C_HIL>{terms[table_names[0]]}<C> of your first {tables} tables to level {level}"
             else:
-                rows = [(AD_BOOST, 0, 0, 0)]
-                text = "Start the <C_HIL>advert boost<C>"
+                # Either way: the advert boost cannot be started in this game yet, so the mission never waits on it alone.
+                hired = min(max_staff(tier), 2 + tier)
+                rows = [(AD_BOOST, 0, 0, 0), (STAFF_COUNT, 0, WAITER, hired)]
+                text = f"Start the <C_HIL>advert boost<C> or hire <C_HIL>{hired}<C> waiters"
             # Every fifth mission pays gems, the others cash along the restaurant's curve.
             reward = (GEMS, float(5 + 5 * tier)) if mission % 5 == 4 else (CASH, None)
             season_points = 10 if mission % 10 == 9 else 0

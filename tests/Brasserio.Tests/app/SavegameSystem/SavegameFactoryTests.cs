@@ -66,7 +66,7 @@ public sealed class SavegameFactoryTests : IDisposable
         Assert.Equal([true, false], diner.TableCollectionSavegame.Tables.Take(2).Select(t => t.IsUnlocked));
         Assert.Equal(TableType.Big, diner.TableCollectionSavegame.Tables[^1].TableType);
         Assert.Equal([1, 2, 3, 11, 12, 13, 21, 22, 23, 31, 32, 33], diner.TableCollectionSavegame.Tables[0].MilestoneCollectionSavegame.Objectives.Select(o => o.ObjectiveId));
-        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], diner.MissionCollectionSavegame.Objectives.Select(o => o.ObjectiveId));
+        Assert.Equal(Enumerable.Range(0, 98), diner.MissionCollectionSavegame.Objectives.Select(o => o.ObjectiveId));
         Assert.Equal(17, diner.ManagerActiveEffectCollectionSavegame.ManagerActiveEffectSavegames.Count);
         var kitchen = diner.AllRoomsSavegame.AllRooms.Single(r => r.AreaType == AreaType.Kitchen);
         // Every component the kitchen has, the first built.

@@ -107,7 +107,9 @@ public sealed class WorldLayoutValidationTests : IDisposable
         Assert.Contains(expected, error.Message);
         // The toilet rows count for every tier of the Diner, so each of its layouts says so.
         var prefix = fault is "missing layout" or "stray file" or "unknown member" or "more toilets than places" or "no wash basin row" or "no host rows" ? "layouts/0/" : $"{DinerTier0} (Diner, Tier0): ";
-        Assert.All(error.Problems, p => Assert.StartsWith(prefix, p));
+        // Without host rows the missions that hire hosts are refused too; they say so in their own table.
+        Assert.All(error.Problems.Where(p => !p.StartsWith("restaurants/0/MissionRequirementsEntity.json", StringComparison.Ordinal)),
+            p => Assert.StartsWith(prefix, p));
     }
 
     [Fact]

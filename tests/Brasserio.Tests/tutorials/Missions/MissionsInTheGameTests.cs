@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
 using Autofac;
+using Brasserio.Engine.Ui;
+using Brasserio.Engine.Input;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Components;
 using Brasserio.Features.Missions;
@@ -31,7 +33,8 @@ public sealed class MissionsInTheGameTests
         Assert.Equal(0, selection.CurrentUnclaimedMission.CurrentValue?.ObjectiveId);
         Assert.True(game.Resolve<IPanelManagementService>().IsPanelOpen(typeof(MissionPopUpPanelView)));
 
-        game.Resolve<MissionPopUpPanelController>().Close();
+        var popUp = game.Resolve<MissionPopUpPanelView>();
+        ((IPointerHandler)(UiNode)popUp.ClaimButton).OnPointerClick(new PointerEvent(default, default, default));
         boot.Pump.RunSeconds(1);
 
         Assert.Equal([1, 2, 3], selection.ActiveMissions.CurrentValue.Select(m => m.ObjectiveId));
