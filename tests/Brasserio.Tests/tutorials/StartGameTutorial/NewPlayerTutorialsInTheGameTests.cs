@@ -52,6 +52,12 @@ public sealed class NewPlayerTutorialsInTheGameTests : IDisposable
         var player = new ScriptedTutorialPlayer(boot);
         var start = Tutorial(boot, TutorialId.StartGameTutorial);
 
+        player.PlayToStep(TutorialId.StartGameTutorial, 9);
+        var cash = game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash);
+        var beforeGrant = cash.Amount.CurrentValue;
+        player.PlayToStep(TutorialId.StartGameTutorial, 11);
+        // The grant is the chef's price, read when the flow was made.
+        Assert.Equal(game.Resolve<Features.AreaStaff.Data.IStaffData>().HiringCost(StaffType.Chef), cash.Amount.CurrentValue - beforeGrant, 6);
         player.PlayUntil(() => start.State.CurrentValue == TutorialState.Completed);
         var guests = 0;
         using var spawns = game.Resolve<ICustomerSpawnStrategy>().OnSpawnEntityCount.Subscribe(_ => guests++);
@@ -126,5 +132,69 @@ public sealed class NewPlayerTutorialsInTheGameTests : IDisposable
         Assert.True(game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Amount.CurrentValue >= Cash);
         var features = game.Resolve<IFeatureUnlockCollectionProvider>();
         Assert.All(StartGameFeatureUnlocks.WholeLongTutorial, f => Assert.True(features[f].IsUnlocked.CurrentValue, $"{f} locked"));
+    }
+
+    // The scripted start, as the intro leaves it for the start tutorial.
+    private static void AssertStartPosition(BootedGame boot)
+    {
+        var game = Game(boot);
+        var staff = game.Resolve<IAreaStaffCollectionProvider>();
+        Assert.Equal((0, 0), (staff[StaffType.Waiter].HiredStaff.CurrentValue, staff[StaffType.Chef].HiredStaff.CurrentValue));
+        Assert.Equal(game.Resolve<IRestaurantData>().GetStartCashAmount(RestaurantId.Diner),
+            game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Amount.CurrentValue);
+        var camera = game.Resolve<GameCameraView>();
+        var zoom = camera.OrthographicSize;
+        game.Resolve<IGameCameraModifier>().ZoomToInstantly(CameraZoomLevel.Max);
+        Assert.Equal(camera.OrthographicSize, zoom);
+        Assert.True(game.Resolve<IProfitHudProvider>().UseOverride.CurrentValue);
+        Assert.False(game.Resolve<IPowerConsumptionViewProvider>().ShowOpenAreaButton.CurrentValue);
+        Assert.False(game.Resolve<ICustomizationProvider>().IsEnabled.CurrentValue);
+        Assert.True(game.Resolve<IRoomCollectionProvider>()[AreaType.Power].IsUnlocked.CurrentValue);
+    }
+
+    [Fact]
+    public void A_reload_in_the_middle_replays_the_intro_and_starts_the_tutorial_over_and_no_guest_comes_meanwhile()
+    {
+        using var boot = NewGame(TutorialVariant.Original);
+        var player = new ScriptedTutorialPlayer(boot);
+        player.PlayUntil(() => Tutorial(boot, TutorialId.GameIntroTutorial).IsCompleted);
+        AssertStartPosition(boot);
+        player.PlayToStep(TutorialId.StartGameTutorial, 30);
+
+        Game(boot).Resolve<IRestaurantCollectionModifier>().Reload(Features.RestaurantSwitch.SwitchReason.Switch);
+        boot.RunThroughReload();
+        var guests = 0;
+        using var spawns = Game(boot).Resolve<ICustomerSpawnStrategy>().OnSpawnEntityCount.Subscribe(_ => guests++);
+        player.PlayUntil(() => Tutorial(boot, TutorialId.GameIntroTutorial).IsCompleted);
+
+        AssertStartPosition(boot);
+        Assert.Equal((TutorialState.None, 0), (Tutorial(boot, TutorialId.StartGameTutorial).State.CurrentValue, Tutorial(boot, TutorialId.StartGameTutorial).StepIndex.CurrentValue));
+        player.PlayToStep(TutorialId.StartGameTutorial, 5);
+        boot.Pump.RunSeconds(60);
+        Assert.Equal(0, guests);
+    }
+
+    [Fact]
+    public void A_game_killed_right_after_the_tutorial_restarts_with_it_completed_and_its_cash_kept()
+    {
+        double cash;
+        using var copy = new TempFolder();
+        using (var boot = NewGame(TutorialVariant.Original))
+        {
+            var player = new ScriptedTutorialPlayer(boot);
+            player.PlayUntil(() => Tutorial(boot, TutorialId.StartGameTutorial).State.CurrentValue == TutorialState.Completed);
+            cash = Game(boot).Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Amount.CurrentValue;
+            boot.Pump.Step(2);
+            // Killed: what is on disk now is all the next start gets.
+            foreach (var file in Directory.GetFiles(_folder.Path)) File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
+        }
+
+        using var again = new BootedGame(folder: copy.Folder, newPlayerTutorials: true, clockStart: new DateTimeOffset(2026, 3, 1, 11, 0, 0, TimeSpan.Zero));
+        again.RunUntilInGame();
+        again.Pump.Step(30);
+
+        Assert.Equal(TutorialState.Completed, Tutorial(again, TutorialId.StartGameTutorial).State.CurrentValue);
+        Assert.False(Game(again).Resolve<ITutorialModeProvider>().IsActive.CurrentValue);
+        Assert.Equal(cash, Game(again).Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Amount.CurrentValue, 6);
     }
 }

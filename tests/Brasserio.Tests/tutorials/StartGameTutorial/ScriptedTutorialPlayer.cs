@@ -24,6 +24,8 @@ public sealed class ScriptedTutorialPlayer(BootedGame boot)
     // Frames between two looks: long enough for a camera move, a fade or the next step to begin.
     private const int PauseFrames = 20;
 
+    private Vector2? _pressedAt;
+
     public List<(TutorialId Tutorial, int Line)> LinesRead { get; } = new();
     public List<string> Taps { get; } = new();
 
@@ -36,7 +38,13 @@ public sealed class ScriptedTutorialPlayer(BootedGame boot)
         for (var frame = 0; frame < maxFrames; frame++)
         {
             if (done()) return;
-            if (wait > 0) wait--;
+            if (_pressedAt is { } at)
+            {
+                // A tap is a press in one frame and the release in the next.
+                boot.Game.FeedInput(new InputFrame(at, false));
+                _pressedAt = null;
+            }
+            else if (wait > 0) wait--;
             else if (Act()) wait = PauseFrames;
             boot.Pump.Step();
         }
@@ -112,8 +120,6 @@ public sealed class ScriptedTutorialPlayer(BootedGame boot)
     {
         Taps.Add(what);
         boot.Game.FeedInput(new InputFrame(at, true));
-        boot.Pump.Step();
-        boot.Game.FeedInput(new InputFrame(at, false));
-        boot.Pump.Step();
+        _pressedAt = at;
     }
 }
