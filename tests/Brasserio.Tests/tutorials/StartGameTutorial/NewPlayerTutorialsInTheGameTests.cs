@@ -185,6 +185,9 @@ public sealed class NewPlayerTutorialsInTheGameTests : IDisposable
             player.PlayUntil(() => Tutorial(boot, TutorialId.StartGameTutorial).State.CurrentValue == TutorialState.Completed);
             cash = Game(boot).Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Amount.CurrentValue;
             boot.Pump.Step(2);
+            // The end's save is written off the main thread; the kill comes once it is on disk.
+            Assert.All(boot.Root.Resolve<IEnumerable<Features.SavegameSystem.Storage.IPendingSavegameWrite>>(),
+                write => Assert.True(write.WaitForPendingWrite(TimeSpan.FromSeconds(30))));
             // Killed: what is on disk now is all the next start gets.
             foreach (var file in Directory.GetFiles(_folder.Path)) File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
         }
