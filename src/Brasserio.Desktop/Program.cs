@@ -68,7 +68,7 @@ if (options.Headless)
         SaveClock = TimeProvider.System,
         BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome,
         // A panel opened from the command line shows over the restaurant as it is, not under a new player's tutorial.
-        SkipsNewPlayerTutorials = options.OpenPanel != StartPanel.None,
+        SkipsTutorials = options.OpenPanel != StartPanel.None,
     });
     if (options.TutorialVariant is { } variant) Console.WriteLine(TutorialVariantOption.Apply(game.ProjectScope.Resolve<IPlayerPrefs>(), variant));
     StartPanelOpener.OpenWhenInGame(game, options.OpenPanel);
@@ -115,7 +115,7 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
     new GameBootOptions
     {
         FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, SavegameIdSeed = options.Seed,
-        BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, SkipsNewPlayerTutorials = options.OpenPanel != StartPanel.None,
+        BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, SkipsTutorials = options.OpenPanel != StartPanel.None,
         ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock),
     });
 var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();

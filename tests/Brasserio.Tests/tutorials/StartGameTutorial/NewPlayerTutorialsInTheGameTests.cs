@@ -25,13 +25,15 @@ namespace Brasserio.Tests.Tutorials.StartGameTutorial;
 /// <summary>A new game in a booted Diner, played through the game intro and a start tutorial by the scripted player.</summary>
 public sealed class NewPlayerTutorialsInTheGameTests : IDisposable
 {
+    private static readonly TutorialId[] NewPlayerTutorials = [TutorialId.GameIntroTutorial, TutorialId.StartGameTutorial, TutorialId.StartGameTutorialVariant];
+
     private readonly TempFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
 
     private BootedGame NewGame(TutorialVariant variant)
     {
-        var boot = new BootedGame(folder: _folder.Folder, newPlayerTutorials: true);
+        var boot = new BootedGame(folder: _folder.Folder, tutorials: true);
         boot.RunUntil(() => boot.Game.GameRoot is not null);
         var prefs = boot.Root.Resolve<IPlayerPrefs>();
         prefs.ABTestTutorialVariant = (int)variant;
@@ -61,6 +63,13 @@ public sealed class NewPlayerTutorialsInTheGameTests : IDisposable
         player.PlayUntil(() => start.State.CurrentValue == TutorialState.Completed);
         var guests = 0;
         using var spawns = game.Resolve<ICustomerSpawnStrategy>().OnSpawnEntityCount.Subscribe(_ => guests++);
+        // The guests earn the second table's price, and the buy-table tutorial shows where it is bought.
+        var buyTable = Tutorial(boot, TutorialId.BuyTableTutorial);
+        player.PlayUntil(() => buyTable.State.CurrentValue == TutorialState.Completed, 200_000);
+        Assert.Equal(2, game.Resolve<Features.Tables.ITablesUnlockProvider>().UnlockedTableCounts[Features.Tables.TableType.Small]);
+        // Component boosts opened with the tutorial's end: the first one is paid for and started with the player.
+        player.PlayUntil(() => Tutorial(boot, TutorialId.ComponentBoostTutorial).State.CurrentValue == TutorialState.Completed);
+        Assert.True(game.Resolve<Features.ComponentBoosts.IComponentUpgradeTimerAggregationProvider>().IsActive.CurrentValue);
         // The other start tutorial decides once nothing runs any more.
         boot.Pump.Step(30);
 
@@ -69,9 +78,11 @@ public sealed class NewPlayerTutorialsInTheGameTests : IDisposable
         Assert.False(game.Resolve<ITutorialModeProvider>().IsActive.CurrentValue);
         var features = game.Resolve<IFeatureUnlockCollectionProvider>();
         Assert.All(StartGameFeatureUnlocks.WholeLongTutorial, f => Assert.True(features[f].IsUnlocked.CurrentValue, $"{f} locked"));
-        Assert.Equal(Enumerable.Range(0, 28).Order(), player.LinesRead.Select(l => l.Line).Order());
-        Assert.Equal([27, 19, 20, 21, 22], player.LinesRead.Select(l => l.Line).TakeLast(5));
-        Assert.Equal([18, 23, 24, 25, 26], player.LinesRead.Select(l => l.Line).SkipWhile(l => l != 18).Take(5));
+        var lines = player.LinesRead.Where(l => l.Tutorial == TutorialId.StartGameTutorial).Select(l => l.Line).ToList();
+        Assert.Equal(Enumerable.Range(0, 28), lines.Order());
+        Assert.Equal([27, 19, 20, 21, 22], lines.TakeLast(5));
+        Assert.Equal([18, 23, 24, 25, 26], lines.SkipWhile(l => l != 18).Take(5));
+        Assert.Equal([0, 1, 2], player.LinesRead.Where(l => l.Tutorial == TutorialId.BuyTableTutorial).Select(l => l.Line));
         Assert.True(game.Resolve<IAreaStaffCollectionProvider>()[StaffType.Waiter].HiredStaff.CurrentValue > 0);
         boot.Pump.RunSeconds(game.Resolve<IGameTimeProvider>().GameTimeToRealTime(60).TotalSeconds);
         Assert.True(guests > 0, "no guests came within a game hour after the tutorial");
@@ -113,7 +124,7 @@ public sealed class NewPlayerTutorialsInTheGameTests : IDisposable
             // A switch reloads the savegame scope, which marks the tutorials skipped again.
             if (how == Established.InTheChinese) before.SwitchTo(RestaurantId.Chinese);
             var records = before.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Features.Tutorials.Persistence.ITutorialCollectionPersistence>();
-            foreach (var id in SkippedNewPlayerTutorials.Tutorials) records[id].State.Value = TutorialState.None;
+            foreach (var id in NewPlayerTutorials) records[id].State.Value = TutorialState.None;
             if (how == Established.StartTutorialCompleted) records[TutorialId.StartGameTutorial].State.Value = TutorialState.Completed;
             if (how == Established.ChineseUnlocked) Game(before).Resolve<IRestaurantCollectionModifier>()[RestaurantId.Chinese].SetIsUnlocked(true);
             if (how == Established.DinerRenovated) Game(before).Resolve<Features.Tiers.IRestaurantTierCollectionProvider>()[RestaurantId.Diner].IncreaseTier(Features.Tiers.RestaurantTier.Tier1);
@@ -122,12 +133,12 @@ public sealed class NewPlayerTutorialsInTheGameTests : IDisposable
             Game(before).Resolve<Features.SavegameSystem.Saving.ISavegameScheduler>().SaveAll();
         }
 
-        using var boot = new BootedGame(folder: _folder.Folder, newPlayerTutorials: true);
+        using var boot = new BootedGame(folder: _folder.Folder, tutorials: true);
         boot.RunUntilInGame();
         boot.Pump.Step(60);
 
         var game = Game(boot);
-        Assert.All(SkippedNewPlayerTutorials.Tutorials, id => Assert.True(Tutorial(boot, id).IsCompleted, $"{id} left to run"));
+        Assert.All(NewPlayerTutorials, id => Assert.True(Tutorial(boot, id).IsCompleted, $"{id} left to run"));
         Assert.False(game.Resolve<ITutorialModeProvider>().IsActive.CurrentValue);
         Assert.True(game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Amount.CurrentValue >= Cash);
         var features = game.Resolve<IFeatureUnlockCollectionProvider>();
@@ -192,12 +203,12 @@ public sealed class NewPlayerTutorialsInTheGameTests : IDisposable
             foreach (var file in Directory.GetFiles(_folder.Path)) File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
         }
 
-        using var again = new BootedGame(folder: copy.Folder, newPlayerTutorials: true, clockStart: new DateTimeOffset(2026, 3, 1, 11, 0, 0, TimeSpan.Zero));
+        using var again = new BootedGame(folder: copy.Folder, tutorials: true, clockStart: new DateTimeOffset(2026, 3, 1, 11, 0, 0, TimeSpan.Zero));
         again.RunUntilInGame();
         again.Pump.Step(30);
 
         Assert.Equal(TutorialState.Completed, Tutorial(again, TutorialId.StartGameTutorial).State.CurrentValue);
-        Assert.False(Game(again).Resolve<ITutorialModeProvider>().IsActive.CurrentValue);
+        Assert.Equal(TutorialState.Completed, Tutorial(again, TutorialId.GameIntroTutorial).State.CurrentValue);
         Assert.Equal(cash, Game(again).Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Amount.CurrentValue, 6);
     }
 }

@@ -53,8 +53,9 @@ public sealed class ScriptedTutorialPlayer(BootedGame boot)
     }
 
     /// <summary>Plays until the tutorial's current step has the index.</summary>
-    public void PlayToStep(TutorialId tutorial, int step) =>
-        PlayUntil(() => Game.Resolve<ITutorialCollectionProvider>()[tutorial] is { } t && t.State.CurrentValue == TutorialState.Running && t.StepIndex.CurrentValue == step);
+    public void PlayToStep(TutorialId tutorial, int step, int maxFrames = 30_000) =>
+        PlayUntil(() => Game.Resolve<ITutorialCollectionProvider>()[tutorial] is { } t && t.State.CurrentValue == TutorialState.Running && t.StepIndex.CurrentValue == step,
+            maxFrames);
 
     private bool Act()
     {
@@ -80,6 +81,13 @@ public sealed class ScriptedTutorialPlayer(BootedGame boot)
             var hole = arrows.SpriteArrowView.InputMask.ScreenRect;
             var button = WorldButtonUnder(game.Resolve<WorldUiLayer>().Canvas, hole);
             Tap(button is null ? hole.Center : Overlap(hole, button.ScreenRect).Center, $"world arrow on {button?.Parent?.Name ?? "the spot"}");
+            return true;
+        }
+        // Outside a tutorial the player closes what a tutorial left open.
+        if (!game.Resolve<ITutorialModeProvider>().IsActive.CurrentValue && game.Resolve<Features.Panels.IPanelManagementService>().IsAnyPanelOpen.CurrentValue)
+        {
+            Taps.Add("back");
+            boot.Game.OnBackPressed();
             return true;
         }
         return false;

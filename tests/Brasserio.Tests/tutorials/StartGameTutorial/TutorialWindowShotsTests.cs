@@ -19,7 +19,7 @@ public sealed class TutorialWindowShotsTests
     private const int Height = 720;
 
     [SkippableFact]
-    public void The_first_dialog_and_arrows_of_both_variants_are_drawn_in_the_window()
+    public void The_first_dialog_and_arrows_of_both_variants_and_the_first_boosts_arrow_are_drawn_in_the_window()
     {
         Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: the window test needs one (run under xvfb-run).");
         using var temp = new TempFolder();
@@ -45,6 +45,10 @@ public sealed class TutorialWindowShotsTests
                     boot.Pump.Step(90);
                     shots.Add(Shot(boot, draw, folder, name));
                 }
+                // On through the start and buy-table tutorials to the first component boost's start button.
+                player.PlayToStep(TutorialId.ComponentBoostTutorial, 5, 200_000);
+                boot.Pump.Step(90);
+                shots.Add(Shot(boot, draw, folder, "t77-boost-start-arrow.png"));
             }
             using (var boot = NewGame(TutorialVariant.Optional))
             {
@@ -63,7 +67,7 @@ public sealed class TutorialWindowShotsTests
 
     private static BootedGame NewGame(TutorialVariant variant)
     {
-        var boot = new BootedGame(newPlayerTutorials: true);
+        var boot = new BootedGame(tutorials: true);
         boot.RunUntil(() => boot.Game.GameRoot is not null);
         var prefs = boot.Root.Resolve<IPlayerPrefs>();
         prefs.ABTestTutorialVariant = (int)variant;
