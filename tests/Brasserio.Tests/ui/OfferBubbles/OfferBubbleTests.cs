@@ -9,8 +9,6 @@ using Brasserio.Features.Offers;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Shop;
 using Brasserio.Services.Localization;
-using Brasserio.Tests.App.Localization;
-using Brasserio.Tests.Support;
 using Brasserio.Tests.Upgrades.ComponentBoosts;
 using R3;
 using Brasserio.Tests.App.Localization;
@@ -25,13 +23,6 @@ public class OfferBubbleTests
     private readonly FakePackage _package = new();
     private readonly DeliveryFixture.RestaurantList _restaurants = new();
     private readonly FakeOffers _offers = new();
-
-    // The timer texts come from the catalogue: this test's own, as tests run side by side.
-    public OfferBubbleTests()
-    {
-        LocalizationService.ResetForTests();
-        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
-    }
 
     private IapPackageBubbleView PackageBubble(ShopSection section = ShopSection.Default)
     {
