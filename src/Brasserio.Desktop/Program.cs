@@ -1,3 +1,4 @@
+using Brasserio.Features.DataPrivacy;
 using Brasserio;
 using Brasserio.Desktop;
 using Autofac;
@@ -110,7 +111,7 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
     new GameBootOptions
     {
         FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, SavegameIdSeed = options.Seed,
-        BackendServer = backendServer,
+        BackendServer = backendServer, ConsentPrompt = ConsentPromptMode.AskOnce,
     });
 var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();
 engineLog.Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");

@@ -64,4 +64,10 @@ public enum StartPanel
     TutorialWorldArrow,
     /// <summary>No panel: the tutorial dialog with the start tutorial's first two lines.</summary>
     TutorialDialog,
+    /// <summary>The first start's consent prompt, on its age step, over the running game.</summary>
+    Consent,
+    /// <summary>The consent prompt on its opt-in step, an age of 30 given.</summary>
+    ConsentChoices,
+    /// <summary>The privacy settings panel.</summary>
+    Privacy,
 }

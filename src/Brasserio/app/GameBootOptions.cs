@@ -1,5 +1,6 @@
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
+using Brasserio.Features.DataPrivacy;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Backend;
@@ -72,6 +73,12 @@ public sealed record GameBootOptions
 
     /// <summary>The backend server the game talks to; none by default, so a game started by a test reaches no server.</summary>
     public IBackendServerSource? BackendServer { get; init; }
+
+    /// <summary>
+    /// Whether the first scene asks for consent. Only the window has a player to answer it, so it alone sets
+    /// <see cref="ConsentPromptMode.AskOnce"/>; every other host plays with what is stored and writes nothing.
+    /// </summary>
+    public ConsentPromptMode ConsentPrompt { get; init; } = ConsentPromptMode.CannotAsk;
 
     /// <summary>Further installers of the savegame scene, run after its own.</summary>
     public IReadOnlyList<IInstaller> SavegameSceneInstallers { get; init; } = [];

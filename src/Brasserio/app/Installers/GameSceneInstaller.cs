@@ -1,3 +1,4 @@
+using Brasserio.Features.DataPrivacy;
 using Brasserio.Features.CurrencyParticles.Installation;
 using Brasserio.Features.SmokeParticles.Installation;
 using Brasserio.Features.FeedbackBanner.Installation;
@@ -184,6 +185,7 @@ public sealed class GameSceneInstaller : IInstaller
         new MarketingInstaller(),
         new CustomizationInstaller(),
         new TutorialsInstaller(),
+        new DataPrivacySettingsInstaller(),
         // The pre-loaded restaurant's world and looks at its tier, which the features above read once built.
         .. RestaurantConfig(),
     ];

@@ -11,6 +11,7 @@ using Brasserio.Packages.Device;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
+using Brasserio.Packages.Network;
 using Brasserio.Packages.PackageVersions;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.Backend;
@@ -19,6 +20,7 @@ using Brasserio.Services.DataPrivacy;
 using Brasserio.Services.Device;
 using Brasserio.Services.Halvard;
 using Brasserio.Services.Localization;
+using Brasserio.Services.Network;
 using Brasserio.Services.Preferences;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Services.SceneManagement;
@@ -72,5 +74,8 @@ public sealed class ProjectInstaller : IInstaller
         bind.Single<LoadingScreenModel>();
         bind.Install(new DataPlatformInstaller());
         bind.Install(new DataPrivacyInstaller());
+        bind.Single<OperatingSystemNetworkReachability>().As<INetworkReachabilityProbe>();
+        // The machine's reachability, ticked every frame; the game root's server calls wait on the backend's own flag instead.
+        bind.Single<NetworkConnectionService>().AsImplementedInterfaces();
     }
 }

@@ -34,6 +34,9 @@ public static partial class LocalizationService
         }
     }
 
+    /// <summary>Whether a game root (or the consent prompt before it) has handed over its terms.</summary>
+    public static bool IsInitialized => _localizationData is not null;
+
     public static Language Language => LanguageService.CurrentLanguage.CurrentValue;
 
     public static string GetTerm(string key, params object?[] formatValues)
