@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brasserio.Engine;
 using Brasserio.Engine.Text;
-using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
 using Brasserio.Features.Panels;
@@ -22,10 +21,7 @@ public sealed class DataPrivacyPromptView : DataPrivacyView
     private const float RoundButtonSize = 56f;
 
     public DataPrivacyPromptView(PanelCanvas canvas, FrameProvider frames)
-        : base(new AnimatedPanelView(canvas, "DataPrivacyPrompt", Size,
-            new ScaleFadePanelAnimationConfig(0f, 1f, Ease.OutQuad, 0.85f, 1f, Ease.OutBack, 0.25f),
-            new ScaleFadePanelAnimationConfig(1f, 0f, Ease.InQuad, 1f, 0.9f, Ease.InQuad, 0.15f),
-            withCloseButton: false), Size)
+        : base(MessagePanelLayout.Frame(canvas, "DataPrivacyPrompt", Size), Size)
     {
         var content = BasicPanelView.Content;
         var height = Size.Y - 2 * Theme.PanelPadding - StepTop - Theme.ButtonHeight - Theme.Spacing;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brasserio.Engine;
 using Brasserio.Engine.Text;
-using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
 using Brasserio.Features.Panels;
@@ -17,9 +16,7 @@ public sealed class DataPrivacySettingsView : DataPrivacyView
     private const float DescriptionHeight = 40f;
 
     public DataPrivacySettingsView(PanelCanvas canvas)
-        : base(new AnimatedPanelView(canvas, "DataPrivacySettings", Size,
-            new ScaleFadePanelAnimationConfig(0f, 1f, Ease.OutQuad, 0.85f, 1f, Ease.OutBack, 0.25f),
-            new ScaleFadePanelAnimationConfig(1f, 0f, Ease.InQuad, 1f, 0.9f, Ease.InQuad, 0.15f)), Size)
+        : base(MessagePanelLayout.Frame(canvas, "DataPrivacySettings", Size, withCloseButton: true), Size)
     {
         var content = BasicPanelView.Content;
         ToManageYourPrefsText = content.Add(new UiText("ToManageYourPrefs")
