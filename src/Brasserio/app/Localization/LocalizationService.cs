@@ -49,7 +49,7 @@ public static partial class LocalizationService
     }
 
     /// <summary>Whether a game root (or the consent prompt before it) has handed over its terms.</summary>
-    public static bool IsInitialized => _localizationData is not null;
+    public static bool IsInitialized => State.LocalizationData is not null;
 
     public static Language Language => LanguageService.CurrentLanguage.CurrentValue;
 

@@ -4,14 +4,12 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Features.Analytics;
 using Brasserio.Features.DataPlatform;
 using Brasserio.Features.DataPrivacy;
-using Brasserio.Tests.App.Localization;
 using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;
 
 namespace Brasserio.Tests.Platform.DataPrivacy;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class ConsentPromptTests : IDisposable
 {
     private readonly TempFolder _folder = new();

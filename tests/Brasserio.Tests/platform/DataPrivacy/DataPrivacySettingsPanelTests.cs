@@ -1,13 +1,11 @@
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.DataPrivacy;
 using Brasserio.Features.Panels;
-using Brasserio.Tests.App.Localization;
 using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Ui.Hud;
 
 namespace Brasserio.Tests.Platform.DataPrivacy;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class DataPrivacySettingsPanelTests : IDisposable
 {
     private readonly BootedGame _boot = new();
