@@ -21,6 +21,8 @@ public sealed record HostOptions
     public (int Width, int Height)? ResizeTo { get; init; }
     /// <summary>The backend as --backend names it; null lets the host choose (the window its own, the headless host none).</summary>
     public BackendChoice? Backend { get; init; }
+    /// <summary>The invite link the game was started with, checked; it befriends its inviter once the game has logged in.</summary>
+    public string? InviteLink { get; init; }
     /// <summary>The options the command line named, so those the chosen host would ignore can be refused.</summary>
     public IReadOnlyList<string> Given { get; init; } = [];
 
@@ -33,7 +35,7 @@ public sealed record HostOptions
     private const int MaxSide = 1 << 20;
 
     public const string Usage =
-        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--help]\n"
+        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--help]\n"
         + "  --headless      run without a window on a virtual clock, for --seconds N of game time (60 by default)\n"
         + "  --screenshot F  draw --frames N frames (30 by default) in the window, save them as the PNG F and exit\n"
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
@@ -59,6 +61,8 @@ public sealed record HostOptions
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
         + "                  default), none (the headless host's default) or a running one's URL (http:// only on loopback)\n"
+        + "  --invite LINK   start as a friend's invite link (brasserio://invite?...) asks: once logged in, the game adds the\n"
+        + "                  inviter as a friend, and the inviter this player (it needs a backend)\n"
         + "exit codes: 0 done, 1 the game could not start or load, 2 a bad command line, data folder or screenshot file,\n"
         + "  130 stopped by Ctrl-C (SIGINT), 143 stopped by SIGTERM (either saves first; a second signal during the save exits at once)";
 
@@ -82,6 +86,7 @@ public sealed record HostOptions
                 "--open" => options with { OpenPanel = PanelName(Next()) },
                 "--seed" => options with { Seed = SeedValue(arg, Next()) },
                 "--backend" => options with { Backend = BackendChoice.Parse(Next()) },
+                "--invite" => options with { InviteLink = InviteValue(Next()) },
                 _ => throw new ArgumentException($"Unknown option '{arg}'.\n{Usage}"),
             };
             options = options with { Given = [.. options.Given, arg] };
@@ -107,8 +112,15 @@ public sealed record HostOptions
             if (Given.Contains(option) && forHeadless != Headless) return why;
         foreach (var option in (string[])["--frames", "--resize"])
             if (Given.Contains(option) && ScreenshotPath is null) return $"{option} needs --screenshot FILE.";
+        if (InviteLink is not null && (Backend ?? (Headless ? BackendChoice.None : BackendChoice.Embedded)).Kind == BackendChoiceKind.None)
+            return "--invite needs a backend to befriend the inviter on; this run has none (give --backend).";
         return null;
     }
+
+    private static string InviteValue(string text) =>
+        Services.Backend.Invites.InviteLink.TryParse(text, out _, out var reason)
+            ? text
+            : throw new ArgumentException($"--invite takes an invite link, and '{(text.Length > 80 ? text[..80] + "…" : text)}' is none: {reason}.");
 
     private static string PathValue(string option, string text) =>
         string.IsNullOrWhiteSpace(text) ? throw new ArgumentException($"{option} needs a path, not '{text}'.") : text;

@@ -8,6 +8,7 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Services.Authentication;
 using Brasserio.Features.DataPlatform;
 using Brasserio.Services.Backend;
+using Brasserio.Services.Backend.Invites;
 
 HostOptions options;
 try
@@ -65,7 +66,7 @@ if (options.Headless)
         ApplicationQuit = headlessQuit, Seed = seed, SavegameIdSeed = options.Seed, DrawsWorld = false, LaysOutInterface = false,
         // Saves guard against a crash in real time; on the racing clock they would pack the game every few milliseconds.
         SaveClock = TimeProvider.System,
-        BackendServer = backendServer,
+        BackendServer = backendServer, InviteLink = options.InviteLink,
     });
     StartPanelOpener.OpenWhenInGame(game, options.OpenPanel);
     using var headlessSignals = new QuitSignals(game.Dispatcher, headlessQuit);
@@ -111,7 +112,8 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
     new GameBootOptions
     {
         FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, SavegameIdSeed = options.Seed,
-        BackendServer = backendServer, ConsentPrompt = ConsentPromptMode.AskOnce,
+        BackendServer = backendServer, InviteLink = options.InviteLink, ConsentPrompt = ConsentPromptMode.AskOnce,
+        ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock),
     });
 var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();
 engineLog.Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");

@@ -1,6 +1,7 @@
 using Brasserio.Server.Faults;
 using Brasserio.Server.Guards;
 using Brasserio.Server.Hosting;
+using Brasserio.Server.Player;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Routing;
 
@@ -27,6 +28,9 @@ public sealed record BackendServerSettings
 
     /// <summary>The clock the services read "now" from: the live-event schedule, the logins' times.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>The limits players are held to: the friends list's length, the size of a request.</summary>
+    public PlayerRules Rules { get; init; } = new();
 
     /// <summary>Further endpoints beside the services', for a test that needs one of its own.</summary>
     public Action<IEndpointRouteBuilder>? MapMore { get; init; }

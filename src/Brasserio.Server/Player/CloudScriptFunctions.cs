@@ -9,18 +9,20 @@ public static class CloudScriptFunctions
     /// <summary>The revision the server runs, whichever a client asks for.</summary>
     public const int Revision = 12;
 
-    public delegate Task<object?> Function(IUnitOfWork work, JsonElement? parameter, long nowMs);
+    public delegate Task<object?> Function(CloudScriptCall call);
 
     public static readonly IReadOnlyDictionary<string, Function> All = new Dictionary<string, Function>(StringComparer.Ordinal)
     {
-        ["getActiveEventRestaurant"] = (work, parameter, now) => ActiveEvent(work, LiveEventSchedule.Restaurant, parameter, now),
-        ["getActiveEventSeason"] = (work, parameter, now) => ActiveEvent(work, LiveEventSchedule.Season, parameter, now),
-        ["getActiveEventFestival"] = (work, parameter, now) => ActiveEvent(work, LiveEventSchedule.Festival, parameter, now),
+        ["getActiveEventRestaurant"] = call => ActiveEvent(call, LiveEventSchedule.Restaurant),
+        ["getActiveEventSeason"] = call => ActiveEvent(call, LiveEventSchedule.Season),
+        ["getActiveEventFestival"] = call => ActiveEvent(call, LiveEventSchedule.Festival),
+        ["addFriendBidirectional"] = FriendFunctions.AddFriendBidirectional,
+        ["getAvatarUserData"] = FriendFunctions.GetAvatarUserData,
     };
 
-    private static async Task<object?> ActiveEvent(IUnitOfWork work, string kind, JsonElement? parameter, long nowMs)
+    private static async Task<object?> ActiveEvent(CloudScriptCall call, string kind)
     {
-        var active = LiveEventSchedule.ActiveAt(await work.ScheduledEventsAsync(kind), nowMs, ClientVersion(parameter));
+        var active = LiveEventSchedule.ActiveAt(await call.Work.ScheduledEventsAsync(kind), call.NowMs, ClientVersion(call.Parameter));
         return new ActiveEventResult(active);
     }
 
@@ -32,3 +34,6 @@ public static class CloudScriptFunctions
     /// <summary>No "activeEvent" when nothing is on.</summary>
     public sealed record ActiveEventResult(LiveEvent? ActiveEvent);
 }
+
+/// <summary>One run of a function: in the caller's unit of work, for the player whose ticket the call carried.</summary>
+public sealed record CloudScriptCall(IUnitOfWork Work, string Caller, JsonElement? Parameter, long NowMs, PlayerRules Rules);

@@ -4,6 +4,7 @@ using Brasserio.Features.DataPrivacy;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Backend;
+using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
 using Brasserio.Services.Localization;
@@ -79,6 +80,12 @@ public sealed record GameBootOptions
     /// <see cref="ConsentPromptMode.AskOnce"/>; every other host plays with what is stored and writes nothing.
     /// </summary>
     public ConsentPromptMode ConsentPrompt { get; init; } = ConsentPromptMode.CannotAsk;
+
+    /// <summary>The invite link the game was started with, checked by the host; none by default.</summary>
+    public string? InviteLink { get; init; }
+
+    /// <summary>Where a shared invite link goes; by default it is only kept and its making logged.</summary>
+    public IShareSheet? ShareSheet { get; init; }
 
     /// <summary>Further installers of the savegame scene, run after its own.</summary>
     public IReadOnlyList<IInstaller> SavegameSceneInstallers { get; init; } = [];
