@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brasserio.Features.Tutorials;
 
 namespace Brasserio.Desktop;
 
@@ -23,6 +24,8 @@ public sealed record HostOptions
     public BackendChoice? Backend { get; init; }
     /// <summary>The invite link the game was started with, checked; it befriends its inviter once the game has logged in.</summary>
     public string? InviteLink { get; init; }
+    /// <summary>The start tutorial's variant to decide for the data folder, unless it has decided already; null leaves it.</summary>
+    public TutorialVariant? TutorialVariant { get; init; }
     /// <summary>The options the command line named, so those the chosen host would ignore can be refused.</summary>
     public IReadOnlyList<string> Given { get; init; } = [];
 
@@ -35,7 +38,7 @@ public sealed record HostOptions
     private const int MaxSide = 1 << 20;
 
     public const string Usage =
-        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--help]\n"
+        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--tutorial-variant original|optional] [--help]\n"
         + "  --headless      run without a window on a virtual clock, for --seconds N of game time (60 by default)\n"
         + "  --screenshot F  draw --frames N frames (30 by default) in the window, save them as the PNG F and exit\n"
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
@@ -63,6 +66,8 @@ public sealed record HostOptions
         + "                  default), none (the headless host's default) or a running one's URL (http:// only on loopback)\n"
         + "  --invite LINK   start as a friend's invite link (brasserio://invite?...) asks: once logged in, the game adds the\n"
         + "                  inviter as a friend, and the inviter this player (it needs a backend)\n"
+        + "  --tutorial-variant V  the start tutorial a new player of this data folder gets: original (the long one, with\n"
+        + "                  dialog) or optional (the short one); a data folder keeps its first decision\n"
         + "exit codes: 0 done, 1 the game could not start or load, 2 a bad command line, data folder or screenshot file,\n"
         + "  130 stopped by Ctrl-C (SIGINT), 143 stopped by SIGTERM (either saves first; a second signal during the save exits at once)";
 
@@ -87,6 +92,7 @@ public sealed record HostOptions
                 "--seed" => options with { Seed = SeedValue(arg, Next()) },
                 "--backend" => options with { Backend = BackendChoice.Parse(Next()) },
                 "--invite" => options with { InviteLink = InviteValue(Next()) },
+                "--tutorial-variant" => options with { TutorialVariant = VariantValue(arg, Next()) },
                 _ => throw new ArgumentException($"Unknown option '{arg}'.\n{Usage}"),
             };
             options = options with { Given = [.. options.Given, arg] };
@@ -121,6 +127,13 @@ public sealed record HostOptions
         Services.Backend.Invites.InviteLink.TryParse(text, out _, out var reason)
             ? text
             : throw new ArgumentException($"--invite takes an invite link, and '{(text.Length > 80 ? text[..80] + "…" : text)}' is none: {reason}.");
+
+    private static TutorialVariant VariantValue(string option, string text) => text switch
+    {
+        "original" => Features.Tutorials.TutorialVariant.Original,
+        "optional" => Features.Tutorials.TutorialVariant.Optional,
+        _ => throw new ArgumentException($"{option} takes original or optional, not '{text}'."),
+    };
 
     private static string PathValue(string option, string text) =>
         string.IsNullOrWhiteSpace(text) ? throw new ArgumentException($"{option} needs a path, not '{text}'.") : text;
