@@ -3,6 +3,7 @@ using Brasserio.Engine.Logging;
 using Brasserio.Features.DataPrivacy;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.Audio;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Device;
@@ -89,6 +90,9 @@ public sealed record GameBootOptions
 
     /// <summary>The invite link the game was started with, checked by the host; none by default.</summary>
     public string? InviteLink { get; init; }
+
+    /// <summary>Where the game's sound goes; by default nowhere, and the log says so once.</summary>
+    public IAudioPlayer? AudioPlayer { get; init; }
 
     /// <summary>Where a shared invite link goes; by default it is only kept and its making logged.</summary>
     public IShareSheet? ShareSheet { get; init; }

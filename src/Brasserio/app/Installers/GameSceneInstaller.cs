@@ -77,7 +77,6 @@ using Brasserio.Features.Management.Installation;
 using Brasserio.Features.RecurringRewards.Installation;
 using Brasserio.Features.Tutorials.Installation;
 using Brasserio.Packages.Injection;
-using Brasserio.Services.Audio.Installation;
 using Brasserio.Services.BackButton;
 using Brasserio.Services.Device;
 using Brasserio.Services.SceneManagement;
@@ -199,7 +198,6 @@ public sealed class GameSceneInstaller : IInstaller
     /// </summary>
     public static IReadOnlyList<IInstaller> StandInFeatureInstallers() =>
     [
-        new AudioInstaller(),
         new CollectibleCardsInstaller(),
         new RestaurantChainsStandInInstaller(),
         new IapPackagesInstaller(),

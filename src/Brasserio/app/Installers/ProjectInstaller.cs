@@ -1,3 +1,4 @@
+using Brasserio.Services.Audio;
 using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
@@ -71,6 +72,9 @@ public sealed class ProjectInstaller : IInstaller
         // Its checks talk to a real server, so they wait in real time even when the game's clock races.
         bind.Install(new BackendEndpointInstaller(_environment.BackendServer, _environment.SaveClock ?? _environment.Clock));
         bind.Instance(new InviteReferral(_environment.InviteLink));
+        bind.Instance(_environment.AudioPlayer ?? new NullAudioPlayer("This host plays no sound"));
+        // Plays through the static entry point, which the game root sets up; before that, nothing plays.
+        bind.Instance<ISoundEffectService>(StaticSoundEffectService.Instance);
         if (_environment.ShareSheet is { } shareSheet) bind.Instance(shareSheet);
         else bind.Single<LoggedShareSheet>().As<IShareSheet>().AsSelf();
         // The loading screen and its version line come up even when the game root cannot be built.
