@@ -120,6 +120,16 @@ public static class SchemaMigrations
                 PRIMARY KEY (playfab_id, data_key)
             );
             """),
+        new(6, "cloud savegames, one per player", """
+            CREATE TABLE cloud_savegames (
+                player_id TEXT PRIMARY KEY REFERENCES players (player_id),
+                version BIGINT NOT NULL,
+                body TEXT NOT NULL,
+                metadata TEXT NOT NULL,
+                checksum TEXT NOT NULL,
+                updated_at BIGINT NOT NULL
+            );
+            """),
     ];
 
     public static int Latest => All[^1].Version;
