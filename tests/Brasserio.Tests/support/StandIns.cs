@@ -15,7 +15,7 @@ using Brasserio.Features.Tiers;
 using Brasserio.Tests.Income.Stars;
 using Brasserio.Tests.Income.Tiers;
 using Brasserio.Packages.Injection;
-using Brasserio.Services.Audio.Installation;
+using Brasserio.Services.Audio;
 using Brasserio.Services.Installers;
 
 namespace Brasserio.Tests.Support;
@@ -46,12 +46,12 @@ public static class StandIns
     [
         .. GameSceneInstaller.StandInFeatureInstallers(),
         new PathfindingInstaller(), new EventSeasonInstaller(), new AdTicketsInstaller(),
-        // The game root's music and sound switches, which a rewarded video holds muted while it plays.
-        new AudioInstaller(),
         // The stand-ins of installers that also bind built parts, which would need a whole savegame or world.
         new InlineInstaller(bind =>
         {
             bind.Single<InstalledRestaurant>().As<IRestaurantCollectionProvider>();
+            // The game root's music and sound switches, which a rewarded video mutes while it plays.
+            bind.Instance<IAudioService>(new UnheardAudio());
             bind.Single<RecordingCurrencyParticles>().As<ICurrencyParticlesEffectModifier>();
             bind.Instance<IStarsCollectionProvider>(new FakeStars());
             bind.Instance<IRestaurantTierCollectionProvider>(new FakeTiers(new DefaultPermanentBoostFactorModel()));
