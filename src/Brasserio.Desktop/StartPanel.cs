@@ -64,6 +64,8 @@ public enum StartPanel
     TutorialWorldArrow,
     /// <summary>No panel: the tutorial dialog with the start tutorial's first two lines.</summary>
     TutorialDialog,
+    /// <summary>The local test store's confirmation of a NoAds purchase.</summary>
+    StoreConfirm,
     /// <summary>The first start's consent prompt, on its age step, over the running game.</summary>
     Consent,
     /// <summary>The consent prompt on its opt-in step, an age of 30 given.</summary>

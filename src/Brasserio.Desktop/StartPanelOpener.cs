@@ -33,6 +33,8 @@ using Brasserio.Engine.Input;
 using Brasserio.Features.DataPrivacy;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.DataPrivacy;
+using Brasserio.Features.IapPackages;
+using Brasserio.Services.LocalTestStore;
 using R3;
 
 namespace Brasserio.Desktop;
@@ -187,6 +189,10 @@ public static class StartPanelOpener
                 world.Resolve<IGameCameraModifier>().FocusOnInstantlyNonRestorable(world.Resolve<IWorldView>().GetAreaFocusPoint(AreaType.Parking), false,
                     CameraZoomLevel.Focus);
                 world.Resolve<ITutorialArrowModifier>().ShowAt(kitchenPoint, ArrowSpace.Sprite, ArrowSize.Square);
+                break;
+            case StartPanel.StoreConfirm:
+                // What a NoAds purchase asks; only the panel, so an answer here buys nothing.
+                game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<LocalTestStore>().Preview(IapId.NoAds);
                 break;
             case StartPanel.TutorialDialog:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITutorialDialogModifier>().ShowDialogSteps(TutorialId.StartGameTutorial, [0, 1]);

@@ -30,6 +30,7 @@ using Brasserio.Features.HideUI.Installation;
 using Brasserio.Services.Helpshift;
 using Brasserio.Services.IapClient;
 using Brasserio.Services.InAppReview;
+using Brasserio.Services.LocalTestStore;
 using Brasserio.Services.Localization;
 using Brasserio.Services.PushNotifications;
 using Brasserio.Services.RewardedVideos;
@@ -47,11 +48,14 @@ public sealed class ServiceInstaller : IInstaller
 {
     private readonly IDebugService _debugService;
     private readonly int _seed;
+    private readonly StoreConfirmationOutcome? _storeOutcome;
 
-    public ServiceInstaller(IDebugService debugService, int seed)
+    public ServiceInstaller(IDebugService debugService, int seed, StoreConfirmationOutcome? storeOutcome = null)
     {
         _debugService = debugService;
         _seed = seed;
+        // Only a development build answers purchases by itself.
+        _storeOutcome = debugService.IsDebug ? storeOutcome : null;
     }
 
     public void InstallBindings(ScopeBuilder bind)
@@ -76,7 +80,7 @@ public sealed class ServiceInstaller : IInstaller
         bind.Install(new DevicePlatformInstaller());
         bind.Install(new PushNotificationInstaller());
         bind.Install(new RewardedVideoServiceInstaller());
-        bind.Install(new IapClientInstaller());
+        bind.Install(new IapClientInstaller(_storeOutcome));
         bind.Install(new NativeInAppReviewInstaller());
         bind.Install(new AuthenticationInstaller());
         bind.Install(new HalvardInstaller());
