@@ -18,6 +18,7 @@ public static class CloudScriptFunctions
         ["getActiveEventFestival"] = call => ActiveEvent(call, LiveEventSchedule.Festival),
         ["addFriendBidirectional"] = FriendFunctions.AddFriendBidirectional,
         ["getAvatarUserData"] = FriendFunctions.GetAvatarUserData,
+        ["updatePlayerRatings"] = RatingFunctions.UpdatePlayerRatings,
     };
 
     private static async Task<object?> ActiveEvent(CloudScriptCall call, string kind)
