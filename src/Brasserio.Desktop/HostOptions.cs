@@ -62,8 +62,9 @@ public sealed record HostOptions
         + "                  (the first manager at work in the dining room), legends (every legendary card, in the world),\n"
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
         + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog),\n"
-        + "                  store-confirm (the local test store's confirmation of a NoAds purchase) or star-mission (the\n"
-        + "                  first star mission completed, its pop-up open)\n"
+        + "                  store-confirm (the local test store's confirmation of a NoAds purchase), consent (the consent\n"
+        + "                  prompt's age step), consent-choices (its opt-in step), privacy (the privacy settings) or\n"
+        + "                  star-mission (the first star mission completed, its pop-up open)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
@@ -210,6 +211,9 @@ public sealed record HostOptions
         ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
         ("tutorial-dialog", StartPanel.TutorialDialog),
         ("store-confirm", StartPanel.StoreConfirm),
+        ("consent", StartPanel.Consent),
+        ("consent-choices", StartPanel.ConsentChoices),
+        ("privacy", StartPanel.Privacy),
         ("star-mission", StartPanel.StarMission),
     ];
 

@@ -1,7 +1,9 @@
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
+using Brasserio.Features.DataPrivacy;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.Audio;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Device;
@@ -83,13 +85,23 @@ public sealed record GameBootOptions
     public IBackendServerSource? BackendServer { get; init; }
 
     /// <summary>
-    /// Whether the game intro and the start tutorials are marked skipped as the savegame loads, so a new game plays its
-    /// restaurant as it is: the balancing player and tests that play a plain restaurant; a player always gets them.
+    /// Whether the first scene asks for consent. Only the window has a player to answer it, so it alone sets
+    /// <see cref="ConsentPromptMode.AskOnce"/>; every other host plays with what is stored and writes nothing.
     /// </summary>
-    public bool SkipsNewPlayerTutorials { get; init; }
+    public ConsentPromptMode ConsentPrompt { get; init; } = ConsentPromptMode.CannotAsk;
+
+    /// <summary>
+    /// Whether the tutorials that start on their own (the new player's and those of the restaurant's features) are marked
+    /// skipped as the savegame loads, so a game plays its restaurant as it is: the balancing player, the benchmarks and
+    /// tests that play a plain restaurant; a player always gets them.
+    /// </summary>
+    public bool SkipsTutorials { get; init; }
 
     /// <summary>The invite link the game was started with, checked by the host; none by default.</summary>
     public string? InviteLink { get; init; }
+
+    /// <summary>Where the game's sound goes; by default nowhere, and the log says so once.</summary>
+    public IAudioPlayer? AudioPlayer { get; init; }
 
     /// <summary>Where a shared invite link goes; by default it is only kept and its making logged.</summary>
     public IShareSheet? ShareSheet { get; init; }

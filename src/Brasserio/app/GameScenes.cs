@@ -5,7 +5,7 @@ using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.Hud.Installation;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms.Data;
-using Brasserio.Features.StartGameTutorial;
+using Brasserio.Features.Tutorials;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -30,7 +30,7 @@ public static class GameScenes
         Func<StaticDataPack>? dataPack = null) =>
     [
         new(SceneIndex.Init, DisposerType.SubContext,
-            installers: _ => [new InitSceneInstaller(), new DataPrivacyPromptInstaller()],
+            installers: project => [new InitSceneInstaller(), new DataPrivacyPromptInstaller(options.ConsentPrompt, project.Resolve<GameUi>())],
             view: _ => new InitSceneView()),
         new(SceneIndex.GameRoot, DisposerType.GameRoot,
             installers: project => [new GameRootInstaller(project.Resolve<IDebugService>(), dataPack, options.Seed, options.SavegameIdSeed, options.StoreOutcome)]),
@@ -48,7 +48,7 @@ public static class GameScenes
                 new SavegameSceneInstaller(new PreLoadingInstaller(options.PreLoadingList ?? RestaurantConfigCatalog.Default, loader,
                     options.CollectsBeforeRestaurantLoad)),
                 new PanelLayerInstaller(gameRoot.Resolve<GameUi>(), gameRoot.Resolve<IDebugService>().IsDebug),
-                .. (options.SkipsNewPlayerTutorials ? [new SkippedNewPlayerTutorials.Installer()] : Array.Empty<IInstaller>()),
+                .. (options.SkipsTutorials ? [new SkippedTutorials.Installer()] : Array.Empty<IInstaller>()),
                 .. options.SavegameSceneInstallers,
             ]),
         new(SceneIndex.Game, DisposerType.Game, SceneIndex.Savegame,

@@ -6,14 +6,13 @@ using R3;
 namespace Brasserio.Features.Missions;
 
 /// <summary>
-/// Shows the mission to claim; the claim button closes the pop-up and its closing claims, so the reward is paid as the
-/// pop-up goes, once. A pop-up closed otherwise (the scope ending, a tutorial clearing the screen) claims nothing: the
-/// mission stays to claim and is offered again.
+/// Shows the mission to claim; the claim button closes the pop-up and its closing claims (the back button's too), so
+/// the reward is paid as the pop-up goes, once. The scope's end closes it without claiming: the mission stays to claim
+/// and is offered again in the next scope.
 /// </summary>
 public abstract class AbstractMissionPopUpPanelController<TView> : PanelController<TView> where TView : BaseMissionPopUpPanelView
 {
     private readonly ReadOnlyReactiveProperty<IMissionModifier?> _current;
-    private bool _claimPressed;
 
     protected AbstractMissionPopUpPanelController(Lazy<TView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         ReadOnlyReactiveProperty<IMissionModifier?> current, IDisposer disposer) : base(view, panelOpenStrategy, openPanelService, disposer) =>
@@ -28,17 +27,12 @@ public abstract class AbstractMissionPopUpPanelController<TView> : PanelControll
             controller.View.MissionPanelItemView.DescriptionText = controller.Description(mission!);
             controller.View.MissionPanelItemView.RewardText = controller.Reward(mission!);
         }).AddTo(Disposer);
-        View.ClaimButton.OnButtonClicked().Subscribe(this, static (_, controller) =>
-        {
-            controller._claimPressed = true;
-            controller.Close(false);
-        }).AddTo(Disposer);
+        View.ClaimButton.OnButtonClicked().Subscribe(this, static (_, controller) => controller.Close(false)).AddTo(Disposer);
     }
 
     protected override void OnClose()
     {
-        if (!_claimPressed) return;
-        _claimPressed = false;
+        if (Disposer is Packages.Disposers.Disposer { IsDisposed: true }) return;
         Claim();
     }
 
