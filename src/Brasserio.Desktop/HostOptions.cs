@@ -1,4 +1,6 @@
 using System.Globalization;
+using Brasserio.Packages.BuildInformation;
+using Brasserio.Server.Hosting;
 
 namespace Brasserio.Desktop;
 
@@ -21,6 +23,8 @@ public sealed record HostOptions
     public (int Width, int Height)? ResizeTo { get; init; }
     /// <summary>The backend as --backend names it; null lets the host choose (the window its own, the headless host none).</summary>
     public BackendChoice? Backend { get; init; }
+    /// <summary>How far the game's UTC clock and its embedded server's live-event schedule are moved (development builds).</summary>
+    public TimeSpan LiveClockOffset { get; init; }
     /// <summary>The options the command line named, so those the chosen host would ignore can be refused.</summary>
     public IReadOnlyList<string> Given { get; init; } = [];
 
@@ -33,7 +37,7 @@ public sealed record HostOptions
     private const int MaxSide = 1 << 20;
 
     public const string Usage =
-        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--help]\n"
+        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--live-clock-offset DURATION] [--help]\n"
         + "  --headless      run without a window on a virtual clock, for --seconds N of game time (60 by default)\n"
         + "  --screenshot F  draw --frames N frames (30 by default) in the window, save them as the PNG F and exit\n"
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
@@ -57,6 +61,8 @@ public sealed record HostOptions
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
         + "                  default), none (the headless host's default) or a running one's URL (http:// only on loopback)\n"
+        + "  --live-clock-offset D  development builds: move the game's UTC clock and its embedded server's live-event\n"
+        + "                  schedule by D (14d, -2d12h, 90m …), to see later events\n"
         + "exit codes: 0 done, 1 the game could not start or load, 2 a bad command line, data folder or screenshot file,\n"
         + "  130 stopped by Ctrl-C (SIGINT), 143 stopped by SIGTERM (either saves first; a second signal during the save exits at once)";
 
@@ -80,6 +86,7 @@ public sealed record HostOptions
                 "--open" => options with { OpenPanel = PanelName(Next()) },
                 "--seed" => options with { Seed = SeedValue(arg, Next()) },
                 "--backend" => options with { Backend = BackendChoice.Parse(Next()) },
+                "--live-clock-offset" => options with { LiveClockOffset = DurationText.Parse(arg, Next()) },
                 _ => throw new ArgumentException($"Unknown option '{arg}'.\n{Usage}"),
             };
             options = options with { Given = [.. options.Given, arg] };
@@ -103,6 +110,7 @@ public sealed record HostOptions
         if (Help) return null;
         foreach (var (option, forHeadless, why) in HostOnly)
             if (Given.Contains(option) && forHeadless != Headless) return why;
+        if (Given.Contains("--live-clock-offset") && !IsDevelopmentBuild) return "--live-clock-offset is only for development builds.";
         foreach (var option in (string[])["--frames", "--resize"])
             if (Given.Contains(option) && ScreenshotPath is null) return $"{option} needs --screenshot FILE.";
         return null;
@@ -168,6 +176,9 @@ public sealed record HostOptions
         ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
         ("tutorial-dialog", StartPanel.TutorialDialog),
     ];
+
+    /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>
+    public bool IsDevelopmentBuild { get; init; } = DebugBuildFlag.IsDebugBuild;
 
     public static IEnumerable<string> PanelNames => Panels.Select(p => p.Name);
 

@@ -46,7 +46,7 @@ if (dataFolder.WhyNotWritable() is { } unwritable)
 var backend = options.Backend ?? (options.Headless ? BackendChoice.None : BackendChoice.Embedded);
 IBackendServerSource? backendServer = backend.Kind switch
 {
-    BackendChoiceKind.Embedded => new EmbeddedBackendServer(dataFolder),
+    BackendChoiceKind.Embedded => new EmbeddedBackendServer(dataFolder, options.LiveClockOffset),
     BackendChoiceKind.Remote => new RemoteBackendServer(backend.Address!),
     _ => null,
 };
@@ -64,7 +64,7 @@ if (options.Headless)
         ApplicationQuit = headlessQuit, Seed = seed, SavegameIdSeed = options.Seed, DrawsWorld = false, LaysOutInterface = false,
         // Saves guard against a crash in real time; on the racing clock they would pack the game every few milliseconds.
         SaveClock = TimeProvider.System,
-        BackendServer = backendServer,
+        BackendServer = backendServer, LiveClockOffset = options.LiveClockOffset,
     });
     StartPanelOpener.OpenWhenInGame(game, options.OpenPanel);
     using var headlessSignals = new QuitSignals(game.Dispatcher, headlessQuit);
@@ -110,7 +110,7 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
     new GameBootOptions
     {
         FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, SavegameIdSeed = options.Seed,
-        BackendServer = backendServer,
+        BackendServer = backendServer, LiveClockOffset = options.LiveClockOffset,
     });
 var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();
 engineLog.Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");

@@ -1,6 +1,7 @@
 using Brasserio.Server.Faults;
 using Brasserio.Server.Guards;
 using Brasserio.Server.Hosting;
+using Brasserio.Server.Player;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Routing;
 
@@ -27,6 +28,12 @@ public sealed record BackendServerSettings
 
     /// <summary>The clock the services read "now" from: the live-event schedule, the logins' times.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>The folder of the live-event schedule's files: the one shipped beside the server unless a test names its own.</summary>
+    public string ScheduleFolder { get; init; } = LiveEventSchedule.DefaultFolder;
+
+    /// <summary>How far the live-event schedule's clock is moved from <see cref="Clock"/>, to reach later rounds while developing.</summary>
+    public TimeSpan LiveClockOffset { get; init; }
 
     /// <summary>Further endpoints beside the services', for a test that needs one of its own.</summary>
     public Action<IEndpointRouteBuilder>? MapMore { get; init; }

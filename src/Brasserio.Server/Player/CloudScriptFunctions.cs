@@ -11,18 +11,21 @@ public static class CloudScriptFunctions
 
     public delegate Task<object?> Function(IUnitOfWork work, JsonElement? parameter, long nowMs);
 
-    public static readonly IReadOnlyDictionary<string, Function> All = new Dictionary<string, Function>(StringComparer.Ordinal)
+    /// <summary>The functions over the store.</summary>
+    public static readonly IReadOnlyDictionary<string, Function> All = new Dictionary<string, Function>(StringComparer.Ordinal);
+
+    public delegate object ScheduleFunction(LiveEventSchedule schedule, JsonElement? parameter, DateTime now);
+
+    /// <summary>The functions over the live-event schedule, which needs no store.</summary>
+    public static readonly IReadOnlyDictionary<string, ScheduleFunction> OverSchedule = new Dictionary<string, ScheduleFunction>(StringComparer.Ordinal)
     {
-        ["getActiveEventRestaurant"] = (work, parameter, now) => ActiveEvent(work, LiveEventSchedule.Restaurant, parameter, now),
-        ["getActiveEventSeason"] = (work, parameter, now) => ActiveEvent(work, LiveEventSchedule.Season, parameter, now),
-        ["getActiveEventFestival"] = (work, parameter, now) => ActiveEvent(work, LiveEventSchedule.Festival, parameter, now),
+        ["getActiveEventRestaurant"] = (schedule, parameter, now) => ActiveEvent(schedule, LiveEventSchedule.Restaurant, parameter, now),
+        ["getActiveEventSeason"] = (schedule, parameter, now) => ActiveEvent(schedule, LiveEventSchedule.Season, parameter, now),
+        ["getActiveEventFestival"] = (schedule, parameter, now) => ActiveEvent(schedule, LiveEventSchedule.Festival, parameter, now),
     };
 
-    private static async Task<object?> ActiveEvent(IUnitOfWork work, string kind, JsonElement? parameter, long nowMs)
-    {
-        var active = LiveEventSchedule.ActiveAt(await work.ScheduledEventsAsync(kind), nowMs, ClientVersion(parameter));
-        return new ActiveEventResult(active);
-    }
+    private static ActiveEventResult ActiveEvent(LiveEventSchedule schedule, string kind, JsonElement? parameter, DateTime now) =>
+        new(schedule.ActiveAt(kind, now, ClientVersion(parameter)));
 
     private static string? ClientVersion(JsonElement? parameter) =>
         parameter is { ValueKind: JsonValueKind.Object } body && body.TryGetProperty("clientVersion", out var version) && version.ValueKind == JsonValueKind.String

@@ -58,14 +58,21 @@ public static class PlayerEndpoints
             : ErrorAnswer.Result(outcome.Status, outcome.Error!);
     }
 
-    private static async Task<IResult> ExecuteCloudScript(ExecuteCloudScriptBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<IResult> ExecuteCloudScript(ExecuteCloudScriptBody body, IBackendStore store, LiveEventSchedule schedule, TimeProvider clock,
+        CancellationToken cancellation)
     {
         var revision = body.SpecificRevision ?? CloudScriptFunctions.Revision;
-        if (!CloudScriptFunctions.All.TryGetValue(body.FunctionName, out var function))
+        object? result;
+        if (CloudScriptFunctions.OverSchedule.TryGetValue(body.FunctionName, out var overSchedule))
+            result = overSchedule(schedule, body.FunctionParameter, schedule.Now(clock));
+        else if (CloudScriptFunctions.All.TryGetValue(body.FunctionName, out var function))
+        {
+            var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
+            result = await store.RunAsync(work => function(work, body.FunctionParameter, now), cancellation);
+        }
+        else
             return Results.Json(new ExecuteCloudScriptAnswer(body.FunctionName, revision, null,
                 new ScriptError("CloudScriptNotFound", $"No cloud-script function is named '{body.FunctionName}'.")), ServerJson.Options);
-        var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
-        var result = await store.RunAsync(work => function(work, body.FunctionParameter, now), cancellation);
         return Results.Json(new ExecuteCloudScriptAnswer(body.FunctionName, revision, result, null), ServerJson.Options);
     }
 

@@ -58,6 +58,9 @@ public static class SchemaMigrations
                 ('festival', 1, 0, 0, '1.0', 1767312000000, 1767398400000, 1767657600000, 1209600000),
                 ('festival', 2, 0, 1, '1.0', 1767916800000, 1768003200000, 1768262400000, 1209600000);
             """),
+        new(4, "the live-event schedule moves to the server's data files", """
+            DROP TABLE live_events;
+            """),
     ];
 
     public static int Latest => All[^1].Version;

@@ -73,6 +73,9 @@ public sealed record GameBootOptions
     /// <summary>The backend server the game talks to; none by default, so a game started by a test reaches no server.</summary>
     public IBackendServerSource? BackendServer { get; init; }
 
+    /// <summary>How far the game's UTC clock stands from the real one (development builds, to reach later live events).</summary>
+    public TimeSpan LiveClockOffset { get; init; }
+
     /// <summary>Further installers of the savegame scene, run after its own.</summary>
     public IReadOnlyList<IInstaller> SavegameSceneInstallers { get; init; } = [];
 }

@@ -32,7 +32,7 @@ public static class GameScenes
             installers: _ => [new InitSceneInstaller(), new DataPrivacyPromptInstaller()],
             view: _ => new InitSceneView()),
         new(SceneIndex.GameRoot, DisposerType.GameRoot,
-            installers: project => [new GameRootInstaller(project.Resolve<IDebugService>(), dataPack, options.Seed, options.SavegameIdSeed)]),
+            installers: project => [new GameRootInstaller(project.Resolve<IDebugService>(), dataPack, options.Seed, options.SavegameIdSeed, options.LiveClockOffset)]),
         new(SceneIndex.LoadingScreen,
             view: _ =>
             {

@@ -18,13 +18,16 @@ public sealed class GameRootInstaller : IInstaller
     private readonly Func<StaticDataPack>? _dataPack;
     private readonly int _seed;
     private readonly int? _savegameIdSeed;
+    private readonly TimeSpan _liveClockOffset;
 
     /// <param name="dataPack">The data pack, when it is read elsewhere (ahead, on another thread); read here when null.</param>
     /// <param name="seed">The seed of the game's random generator.</param>
     /// <param name="savegameIdSeed">The seed of new savegames' ids; null for random ids.</param>
+    /// <param name="liveClockOffset">Where the debug time service's UTC clock starts from the real one.</param>
     public GameRootInstaller(IDebugService debugService, Func<StaticDataPack>? dataPack = null, int seed = GameBootOptions.DefaultSeed,
-        int? savegameIdSeed = null)
+        int? savegameIdSeed = null, TimeSpan liveClockOffset = default)
     {
+        _liveClockOffset = liveClockOffset;
         _debugService = debugService;
         _dataPack = dataPack;
         _seed = seed;
@@ -34,7 +37,7 @@ public sealed class GameRootInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Install(_dataPack is null ? new DataInstaller() : new DataInstaller(_dataPack()));
-        bind.Install(new ServiceInstaller(_debugService, _seed));
+        bind.Install(new ServiceInstaller(_debugService, _seed, _liveClockOffset));
         bind.Install(new ActorSkinsInstaller());
         bind.Instance(new SavegameIds(_savegameIdSeed));
         bind.Install(new SavegameServicesInstaller());

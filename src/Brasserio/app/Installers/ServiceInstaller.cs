@@ -44,9 +44,11 @@ public sealed class ServiceInstaller : IInstaller
 {
     private readonly IDebugService _debugService;
     private readonly int _seed;
+    private readonly TimeSpan _liveClockOffset;
 
-    public ServiceInstaller(IDebugService debugService, int seed)
+    public ServiceInstaller(IDebugService debugService, int seed, TimeSpan liveClockOffset = default)
     {
+        _liveClockOffset = liveClockOffset;
         _debugService = debugService;
         _seed = seed;
     }
@@ -112,6 +114,8 @@ public sealed class ServiceInstaller : IInstaller
 
         var debug = _debugService.IsDebug;
         bind.BindDebug<LoadingTimeProfiler>(debug);
-        if (bind.BindDebug<DebugTimeService>(debug) is null) bind.Eager<TimeService>().AsImplementedInterfaces();
+        var offset = _liveClockOffset.TotalSeconds;
+        if (bind.BindDebug<DebugTimeService>(debug)?.OnActivated(e => e.Instance.SetUtcOffset(offset)) is null)
+            bind.Eager<TimeService>().AsImplementedInterfaces();
     }
 }
