@@ -110,7 +110,8 @@ public sealed class EventRestaurantCollectionPersistence : IEventRestaurantColle
         return _factory.Create(record);
     }
 
-    private static void PruneSeenPastEvents(EventRestaurantCollectionSavegame savegame, DateTime now, ILogger logger)
+    /// <summary>What the load does to the stored events, for a measure of what it saves.</summary>
+    public static void PruneSeenPastEvents(EventRestaurantCollectionSavegame savegame, DateTime now, ILogger logger)
     {
         var ended = savegame.EventRestaurantSavegames.Where(r => r.EventRestaurantMetaSavegame.EndAtUtc <= now).ToList();
         var last = ended.LastOrDefault(r => r.EventRestaurantMetaSavegame.EndAtUtc == ended.Max(e => e.EventRestaurantMetaSavegame.EndAtUtc));

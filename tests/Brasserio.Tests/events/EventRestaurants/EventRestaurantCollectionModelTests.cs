@@ -17,6 +17,7 @@ using Brasserio.Services.Time;
 using Brasserio.Tests.App.SavegameSystem.Installation;
 using Brasserio.Tests.Backend.PlayFab;
 using Brasserio.Tests.Backend.Server;
+using Brasserio.Tests.Core.Logging;
 using Brasserio.Tests.Support;
 using R3;
 
@@ -29,8 +30,10 @@ public sealed class EventRestaurantCollectionModelTests : IClassFixture<TestServ
     private readonly SavegameScopesRig _rig = new(TestServer.ServerStart);
     private readonly PlayFabTestKit _kit;
     private readonly RecordingLogger _logger = new();
+    private readonly RecordingEngineLog _engineLog = new();
     private readonly CountedBackend _backend;
     private readonly EventRestaurantSwapEventBus _swaps = new();
+    private readonly PlayFabTestKit.SwitchedConnection _connection = new();
     private readonly List<IDisposable> _models = [];
     private int _swapsHeard;
 
@@ -61,7 +64,7 @@ public sealed class EventRestaurantCollectionModelTests : IClassFixture<TestServ
         Assert.Equal((200000, EventState.PreAnnounced, true, 1), (model.MetaProvider.Id, model.MetaProvider.State.CurrentValue, model.MetaProvider.IsRunning, _swapsHeard));
         Assert.NotSame(placeholderRestaurant, model.Current.CurrentValue);
         Assert.Equal(RestaurantId.Event, model.Current.CurrentValue.RestaurantId);
-        Assert.Contains(_logger.Entries, e => e.Message.StartsWith("[EventRestaurants] Stored event 200000"));
+        Assert.Contains(_engineLog.Lines, line => line.StartsWith("Log: [EventRestaurants] Stored event 200000"));
     }
 
     [Theory]
@@ -73,8 +76,8 @@ public sealed class EventRestaurantCollectionModelTests : IClassFixture<TestServ
     [InlineData("\"endAtUtc\": \"2026-01-05T00:00:00Z\"", "it does not end (2026-01-05T00:00:00.0000000Z) after it starts")]
     [InlineData("\"minVersion\": \"9.0\"", "it is for version 9.0 and later, and this is 1.4.2")]
     [InlineData("\"minVersion\": null", "it names no minimum version")]
-    [InlineData("\"minVersion\": \"soon\"", "getActiveEventRestaurant failed, so no event is known")]
-    [InlineData("\"startAtUtc\": 12", "getActiveEventRestaurant failed, so no event is known")]
+    [InlineData("\"minVersion\": \"soon\"", "The answer to getActiveEventRestaurant is malformed")]
+    [InlineData("\"startAtUtc\": 12", "The answer to getActiveEventRestaurant is malformed")]
     public async Task A_refused_answer_is_stored_nowhere_and_logged_once_with_its_reason(string broken, string reason)
     {
         await _kit.LogIn();
@@ -92,8 +95,9 @@ public sealed class EventRestaurantCollectionModelTests : IClassFixture<TestServ
         Assert.Empty(Collection.Persistences);
         Assert.Empty(_rig.Resolve<Savegame>().Data.EventRestaurantCollectionSavegame.EventRestaurantSavegames);
         Assert.Equal(-1, model.MetaProvider.Id);
-        var line = Assert.Single(_logger.Entries).Message;
+        var (level, line) = Assert.Single(_logger.Entries);
         Assert.Contains(reason, line);
+        Assert.Equal(Packages.Logging.LogLevel.Error, level);
     }
 
     [Fact]
@@ -111,6 +115,22 @@ public sealed class EventRestaurantCollectionModelTests : IClassFixture<TestServ
         _rig.Clock.AdvanceSeconds(2 * EventRestaurantCollectionModel.PollSeconds);
 
         Assert.Equal(3, _backend.Calls);
+    }
+
+    [Fact]
+    public void Without_a_backend_nobody_is_asked_until_the_login_and_then_at_once()
+    {
+        _connection.Available.Value = false;
+        NewModel();
+        _rig.Clock.AdvanceSeconds(2 * EventRestaurantCollectionModel.PollSeconds + 1);
+        Assert.Equal(0, _backend.Calls);
+
+        _connection.Available.Value = true;
+        Assert.Equal(1, _backend.Calls);
+        _rig.Clock.AdvanceSeconds(EventRestaurantCollectionModel.PollSeconds);
+
+        Assert.Equal(1, _backend.Calls);
+        Assert.Empty(_logger.Entries);
     }
 
     [Fact]
@@ -180,9 +200,9 @@ public sealed class EventRestaurantCollectionModelTests : IClassFixture<TestServ
         var unlock = new StandInEventRestaurantFeatureUnlock(Collection);
         var check = new EventRestaurantAnswerCheck(_rig.GameRoot.Resolve<IClientVersionService>(), EventRestaurantConfig.Default,
             _rig.GameRoot.Resolve<IEventMilestonesData>());
-        var model = new EventRestaurantCollectionModel(_rig.Application.Dispatcher, time, _rig.Clock, Collection, _backend,
+        var model = new EventRestaurantCollectionModel(_rig.Application.Dispatcher, time, _rig.Clock, Collection, _backend, _connection,
             new MetaFactory(time, _rig.Clock, unlock), _swaps, new RestaurantInstallProvider(inside ? RestaurantId.Event : RestaurantId.Diner, RestaurantTier.Tier0),
-            check, _logger);
+            check, _logger, _engineLog);
         var disposer = new Packages.Disposers.Disposer(null, Packages.Disposers.DisposerType.Game);
         model.Inject(disposer);
         _models.Add(disposer);
