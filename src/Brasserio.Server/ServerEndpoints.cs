@@ -1,3 +1,4 @@
+using Brasserio.Server.Accounts;
 using Brasserio.Server.Health;
 using Brasserio.Server.Player;
 using Microsoft.AspNetCore.Routing;
@@ -11,5 +12,6 @@ public static class ServerEndpoints
     {
         app.MapHealth();
         app.MapPlayer();
+        app.MapAccounts();
     }
 }

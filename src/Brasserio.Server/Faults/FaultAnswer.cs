@@ -12,6 +12,9 @@ public abstract record FaultAnswer
     /// <summary>Closes the connection without an answer.</summary>
     public sealed record Drop : FaultAnswer;
 
+    /// <summary>Lets the endpoint do its work, then closes the connection without its answer: an answer lost on the way.</summary>
+    public sealed record LoseAnswer : FaultAnswer;
+
     /// <summary>A 200 whose body is not JSON.</summary>
     public sealed record Garbage : FaultAnswer;
 

@@ -38,6 +38,11 @@ public sealed class FaultMiddleware(RequestDelegate next, FaultScript script)
             case FaultAnswer.Drop:
                 context.Abort();
                 break;
+            case FaultAnswer.LoseAnswer:
+                context.Response.Body = new MemoryStream();
+                await next(context);
+                context.Abort();
+                break;
             case FaultAnswer.Garbage:
                 context.Response.ContentType = "application/json";
                 await context.Response.WriteAsync(FaultAnswer.GarbageBody, context.RequestAborted);

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Brasserio.Server.Accounts;
 using Brasserio.Server.Store;
 
 namespace Brasserio.Server.Secrets;
@@ -24,13 +25,25 @@ public static class PlayerSecrets
         return secret;
     }
 
+    /// <summary>Whether the presented secret acts for the player: the one issued to it, or that of an installation it owns.</summary>
     public static async Task<bool> MatchesAsync(IUnitOfWork work, string playerId, string presented)
     {
-        return MatchesHash(presented, await work.SecretHashAsync(playerId));
+        if (MatchesHash(presented, await work.SecretHashAsync(playerId))) return true;
+        // An installation's secret is 32 bytes of a random key's hash, so looking its hash up leaks nothing a guess could use.
+        return await work.PlayerOfSecretAsync(HashHex(presented)) == playerId;
     }
 
+    /// <summary>
+    /// An installation's secret, worked out from its random key: a retried install that lost its answer gets the same
+    /// secret again, though the store keeps neither.
+    /// </summary>
+    public static string InstallationSecret(string installationKey) =>
+        Base64Url(SHA256.HashData(Encoding.UTF8.GetBytes("brasserio installation secret\n" + installationKey)));
+
     /// <summary>32 random bytes as URL-safe text: a secret, a ticket.</summary>
-    public static string NewToken() => Convert.ToBase64String(RandomNumberGenerator.GetBytes(32)).TrimEnd('=').Replace('+', '-').Replace('/', '_');
+    public static string NewToken() => Base64Url(RandomNumberGenerator.GetBytes(32));
+
+    private static string Base64Url(byte[] bytes) => Convert.ToBase64String(bytes).TrimEnd('=').Replace('+', '-').Replace('/', '_');
 
     /// <summary>What the store keeps of a secret.</summary>
     public static string HashHex(string secret) => Convert.ToHexString(Hash(secret));

@@ -58,7 +58,33 @@ public static class SchemaMigrations
                 ('festival', 1, 0, 0, '1.0', 1767312000000, 1767398400000, 1767657600000, 1209600000),
                 ('festival', 2, 0, 1, '1.0', 1767916800000, 1768003200000, 1768262400000, 1209600000);
             """),
-        new(4, "the live-event schedule moves to the server's data files", """
+        new(4, "account service: installations, linked platform accounts, account switches", """
+            CREATE TABLE installations (
+                key_hash TEXT PRIMARY KEY,
+                device_id TEXT NOT NULL,
+                operating_system TEXT NOT NULL,
+                player_id TEXT NOT NULL REFERENCES players (player_id),
+                secret_hash TEXT NOT NULL UNIQUE,
+                created_at BIGINT NOT NULL,
+                updated_at BIGINT NOT NULL
+            );
+            CREATE INDEX installations_by_player ON installations (player_id);
+            CREATE TABLE linked_accounts (
+                provider TEXT NOT NULL,
+                account_id TEXT NOT NULL,
+                player_id TEXT NOT NULL REFERENCES players (player_id),
+                proof_hash TEXT NOT NULL,
+                linked_at BIGINT NOT NULL,
+                PRIMARY KEY (provider, account_id)
+            );
+            CREATE TABLE account_switches (
+                switch_id TEXT PRIMARY KEY,
+                from_player TEXT NOT NULL,
+                to_player TEXT NOT NULL REFERENCES players (player_id),
+                switched_at BIGINT NOT NULL
+            );
+            """),
+        new(5, "the live-event schedule moves to the server's data files", """
             DROP TABLE live_events;
             """),
     ];

@@ -7,11 +7,6 @@ using Brasserio.Engine;
 
 namespace Brasserio.Tests.Desktop;
 
-// Wall-clock figures mean little while other test classes load the machine, so this class runs alone.
-[CollectionDefinition(nameof(HostRunTests), DisableParallelization = true)]
-public sealed class HostRunCollection;
-
-[Collection(nameof(HostRunTests))]
 public class HostRunTests
 {
     [Fact]
@@ -154,7 +149,6 @@ internal static class DesktopProcess
 }
 
 /// <summary>The start-up refusals of the executable itself: each prints one clear line and exits with its code.</summary>
-[Collection(nameof(HostRunTests))]
 public class HostStartTests
 {
     [Fact]

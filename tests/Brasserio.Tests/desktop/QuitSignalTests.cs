@@ -8,7 +8,6 @@ using Brasserio.Features.SavegameSystem;
 namespace Brasserio.Tests.Desktop;
 
 /// <summary>Ctrl-C and SIGTERM sent to the real executable: each host saves, says so and exits with the signal's code.</summary>
-[Collection(nameof(HostRunTests))]
 public class QuitSignalTests
 {
     private const int SigInt = 2;

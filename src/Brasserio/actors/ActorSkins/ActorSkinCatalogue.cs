@@ -100,16 +100,27 @@ public static class ActorSkinCatalogue
             new(StaffType.Entertainer4, [Diner("Entertainer01")]),
             new(StaffType.DeliveryWorker, [Diner("Courier01")]),
         };
-        var managers = Enum.GetValues<ManagerId>().Select(id => new ManagerSkinSetting(id, Repository(Dress(skeleton, "Manager_" + id, (int)id)))).ToList();
+        var managers = Enum.GetValues<ManagerId>().Select(id => new ManagerSkinSetting(id, Repository(Dress(skeleton, "Manager_" + id, (int)id, ManagerFeatures[id])))).ToList();
         var legends = Enum.GetValues<CardId>().Where(id => id.ToString().StartsWith("Legendary", StringComparison.Ordinal))
             .Select((id, n) => new LegendaryCardSkinSetting(id, Repository(Dress(skeleton, "Legend_" + id, n + 3)))).ToList();
         return new ActorSkinConfig(skeleton, actors, staff, managers, legends, new VehicleSkinRepository(cars, random));
     }
 
-    private static string Dress(SkeletonData skeleton, string name, int look)
+    // Seventeen managers share six outfits: what each wears on the head tells them apart, in the world and on their cards.
+    private static readonly Dictionary<ManagerId, HeadFeature> ManagerFeatures = new()
+    {
+        [ManagerId.PreparedPeter] = HeadFeature.Cap, [ManagerId.HenryJr] = HeadFeature.Quiff, [ManagerId.JokingJenny] = HeadFeature.Bow,
+        [ManagerId.AndrewSteward] = HeadFeature.Bowler, [ManagerId.LucyONeil] = HeadFeature.Headband, [ManagerId.MarthaCunning] = HeadFeature.Glasses,
+        [ManagerId.TonySmart] = HeadFeature.Monocle, [ManagerId.MaxWealth] = HeadFeature.TopHat, [ManagerId.RoseGreenTea] = HeadFeature.Flower,
+        [ManagerId.CoolKathy] = HeadFeature.Shades, [ManagerId.AbbyWright] = HeadFeature.Bun, [ManagerId.StylishSteve] = HeadFeature.Beret,
+        [ManagerId.MrTapsey] = HeadFeature.Moustache, [ManagerId.ProfTrinket] = HeadFeature.Beard, [ManagerId.HaleyHouse] = HeadFeature.Earrings,
+        [ManagerId.BillyCash] = HeadFeature.Visor, [ManagerId.MrsClaus] = HeadFeature.SantaHat,
+    };
+
+    private static string Dress(SkeletonData skeleton, string name, int look, HeadFeature feature = HeadFeature.None)
     {
         var (clothes, hair, tone) = Wardrobe[look % Wardrobe.Length];
-        skeleton.AddPerson(name, clothes, hair, Palette.Porcelain, tone);
+        skeleton.AddPerson(name, clothes, hair, Palette.Porcelain, tone, feature);
         return name;
     }
 }

@@ -22,6 +22,7 @@ using Brasserio.Packages.ServerCalls;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Services.CloseGame;
 using Brasserio.Services.Device;
+using Brasserio.Services.Halvard;
 using Brasserio.Services.DevicePlatform;
 using Brasserio.Features.HideUI.Installation;
 using Brasserio.Services.Helpshift;
@@ -78,6 +79,7 @@ public sealed class ServiceInstaller : IInstaller
         bind.Install(new IapClientInstaller());
         bind.Install(new NativeInAppReviewInstaller());
         bind.Install(new AuthenticationInstaller());
+        bind.Install(new HalvardInstaller());
         bind.Install(new HelpshiftInstaller());
         bind.Install(new VibrationInstaller());
         bind.Install(new HideUIInstaller());

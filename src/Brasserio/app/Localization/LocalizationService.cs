@@ -14,23 +14,37 @@ public static partial class LocalizationService
 {
     public const string TimeFormat = "{0:0.##}";
 
-    private static ILanguageService? _languageService;
-    private static ILocalizationData? _localizationData;
-    private static ILogger? _logger;
-    private static bool _isEnabled = true;
-    private static bool _useLongestTerm;
-    private static readonly Dictionary<string, Language> _longestTermLanguageCache = new(StringComparer.Ordinal);
-    private static readonly HashSet<string> _reportedFormatFailures = new(StringComparer.Ordinal);
-    private static readonly object _gate = new();
+    private static readonly LocalizationState Shared = new();
+    private static readonly AsyncLocal<LocalizationState?> Isolated = new();
+
+    /// <summary>
+    /// What the service was set up with. The game has one for the whole process; a test may give its own flow of work
+    /// (and every task and thread started from it) one of its own, so tests in parallel never see each other's.
+    /// </summary>
+    private sealed class LocalizationState
+    {
+        public readonly object Gate = new();
+        public readonly Dictionary<string, Language> LongestTermLanguageCache = new(StringComparer.Ordinal);
+        public readonly HashSet<string> ReportedFormatFailures = new(StringComparer.Ordinal);
+        public ILanguageService? LanguageService;
+        public ILocalizationData? LocalizationData;
+        public ILogger? Logger;
+        public bool IsEnabled = true;
+        public bool UseLongestTerm;
+        public ITermSource TermSource = LocalizedTermSource.Instance;
+    }
+
+    private static LocalizationState State => Isolated.Value ?? Shared;
 
     public static void Initialize(ILanguageService languageService, ILocalizationData localizationData, ILogger? logger = null)
     {
-        lock (_gate)
+        var state = State;
+        lock (state.Gate)
         {
-            _languageService = languageService;
-            _localizationData = localizationData;
-            _logger = logger;
-            _reportedFormatFailures.Clear();
+            state.LanguageService = languageService;
+            state.LocalizationData = localizationData;
+            state.Logger = logger;
+            state.ReportedFormatFailures.Clear();
         }
     }
 
@@ -38,8 +52,9 @@ public static partial class LocalizationService
 
     public static string GetTerm(string key, params object?[] formatValues)
     {
-        if (!_isEnabled) return "";
-        if (_useLongestTerm) return GetLongestTerm(key, formatValues);
+        var state = State;
+        if (!state.IsEnabled) return "";
+        if (state.UseLongestTerm) return GetLongestTerm(key, formatValues);
         return GetTerm(Language, key, formatValues);
     }
 
@@ -47,15 +62,16 @@ public static partial class LocalizationService
         Format(key, LocalizationData.GetTerm(language, key), formatValues);
 
     public static string GetTermForLanguage(Language language, string key, params object?[] formatValues) =>
-        _isEnabled ? GetTerm(language, key, formatValues) : "";
+        State.IsEnabled ? GetTerm(language, key, formatValues) : "";
 
     /// <summary>Layout testing: the term in whichever language makes it longest; the choice is kept per key.</summary>
     public static string GetLongestTerm(string key, params object?[] formatValues)
     {
         Language winner;
-        lock (_gate)
+        var state = State;
+        lock (state.Gate)
         {
-            if (!_longestTermLanguageCache.TryGetValue(key, out winner))
+            if (!state.LongestTermLanguageCache.TryGetValue(key, out winner))
             {
                 winner = Language.English;
                 var longest = -1;
@@ -66,15 +82,15 @@ public static partial class LocalizationService
                     longest = length;
                     winner = language;
                 }
-                _longestTermLanguageCache[key] = winner;
+                state.LongestTermLanguageCache[key] = winner;
             }
         }
         return GetTerm(winner, key, formatValues);
     }
 
-    public static void SetIsEnabled(bool isEnabled) => _isEnabled = isEnabled;
+    public static void SetIsEnabled(bool isEnabled) => State.IsEnabled = isEnabled;
 
-    public static void SetUseLongestTerm(bool useLongestTerm) => _useLongestTerm = useLongestTerm;
+    public static void SetUseLongestTerm(bool useLongestTerm) => State.UseLongestTerm = useLongestTerm;
 
     public static string SuffixSeconds => GetTerm("SuffixSeconds");
     public static string SuffixMinutes => GetTerm("SuffixMinutes");
@@ -192,33 +208,24 @@ public static partial class LocalizationService
         catch (FormatException e)
         {
             bool first;
-            lock (_gate) first = _reportedFormatFailures.Add(key);
+            var state = State;
+            lock (state.Gate) first = state.ReportedFormatFailures.Add(key);
             if (first)
-                _logger?.Log(LogLevel.Error,
+                state.Logger?.Log(LogLevel.Error,
                     $"[Localization] The term '{key}' does not format with {formatValues.Length} value(s); it is shown unformatted.", e);
             return term;
         }
     }
 
     private static ILanguageService LanguageService =>
-        _languageService ?? throw new InvalidOperationException("LocalizationService is used before Initialize.");
+        State.LanguageService ?? throw new InvalidOperationException("LocalizationService is used before Initialize.");
 
     private static ILocalizationData LocalizationData =>
-        _localizationData ?? throw new InvalidOperationException("LocalizationService is used before Initialize.");
+        State.LocalizationData ?? throw new InvalidOperationException("LocalizationService is used before Initialize.");
 
-    /// <summary>For tests: back to the state of a fresh process.</summary>
-    internal static void ResetForTests()
-    {
-        lock (_gate)
-        {
-            _languageService = null;
-            _localizationData = null;
-            _logger = null;
-            _isEnabled = true;
-            _useLongestTerm = false;
-            _longestTermLanguageCache.Clear();
-            _reportedFormatFailures.Clear();
-            _termSource = LocalizedTermSource.Instance;
-        }
-    }
+    /// <summary>
+    /// For tests: the state of a fresh process, for the calling flow of work only (what it starts inherits it), so tests
+    /// that set the service up differently can run side by side.
+    /// </summary>
+    internal static void ResetForTests() => Isolated.Value = new LocalizationState();
 }

@@ -1,6 +1,5 @@
 using Autofac;
 using Brasserio.Packages.Injection;
-using Brasserio.Services.Halvard;
 
 namespace Brasserio.Services.Authentication;
 
@@ -12,6 +11,5 @@ public sealed class AuthenticationInstaller : IInstaller
         bind.Single<EditorDeviceAuthenticationConnection>().AsImplementedInterfaces();
         bind.Single<ProtectedInstallationKey>().As<IInstallationKey>();
         bind.Eager<PlayFabAuthenticationService>().AsImplementedInterfaces().AsSelf();
-        bind.Single<HalvardInstallationService>().AsImplementedInterfaces().AsSelf();
     }
 }

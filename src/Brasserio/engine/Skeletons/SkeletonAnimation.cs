@@ -120,6 +120,8 @@ public sealed class SkeletonAnimation
                 Circle(draw, eyes + new Vector2(2.6f * s, 0), 1.1f * s, Palette.Ink, alpha);
             }
         }
+        if (skin.Feature != HeadFeature.None)
+            HeadFeatures.Draw(draw, skin.Feature, head, 7 * s, skin.Hair, back, mirror, eyeShift: 1.5f / 7f, alpha);
         Prop(draw, clip, head, hand, feet, mirror, beat, s, alpha, back);
     }
 

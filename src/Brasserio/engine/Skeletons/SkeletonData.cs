@@ -12,11 +12,11 @@ public sealed class SkeletonData
     private readonly Dictionary<string, SkeletonSkin> _skins = new(StringComparer.Ordinal);
 
     /// <summary>A person's base skin: adds its front and its back.</summary>
-    public SkeletonData AddPerson(string baseName, Rgba clothes, Rgba hair, Rgba accent, Rgba? skinTone = null)
+    public SkeletonData AddPerson(string baseName, Rgba clothes, Rgba hair, Rgba accent, Rgba? skinTone = null, HeadFeature feature = HeadFeature.None)
     {
         var tone = skinTone ?? Palette.Skin;
-        Add(new SkeletonSkin(baseName + FrontSuffix, SkeletonBody.Person, clothes, hair, accent, IsBack: false) { SkinTone = tone });
-        Add(new SkeletonSkin(baseName + BackSuffix, SkeletonBody.Person, clothes, hair, accent, IsBack: true) { SkinTone = tone });
+        Add(new SkeletonSkin(baseName + FrontSuffix, SkeletonBody.Person, clothes, hair, accent, IsBack: false) { SkinTone = tone, Feature = feature });
+        Add(new SkeletonSkin(baseName + BackSuffix, SkeletonBody.Person, clothes, hair, accent, IsBack: true) { SkinTone = tone, Feature = feature });
         return this;
     }
 

@@ -7,4 +7,7 @@ namespace Brasserio.Engine.Skeletons;
 public sealed record SkeletonSkin(string Name, SkeletonBody Body, Rgba Clothes, Rgba Hair, Rgba Accent, bool IsBack)
 {
     public Rgba SkinTone { get; init; } = Palette.Skin;
+
+    /// <summary>A hat, glasses or beard drawn over the head; a person's only.</summary>
+    public HeadFeature Feature { get; init; }
 }

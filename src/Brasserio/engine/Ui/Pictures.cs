@@ -12,21 +12,22 @@ public static class Pictures
     private static readonly Rgba Steel = new(200, 206, 214);
     private static readonly Rgba Wood = new(150, 98, 58);
     private static readonly Rgba Crust = new(214, 150, 82);
-    private static readonly Rgba Wine = new(128, 30, 52);
-    private static readonly Rgba Lemon = new(246, 214, 72);
+    internal static readonly Rgba Wine = new(128, 30, 52);
+    internal static readonly Rgba Lemon = new(246, 214, 72);
     private static readonly Rgba Cream = new(250, 244, 228);
     private static readonly Rgba Ink = Palette.Ink;
     private static readonly Rgba Copper = new(196, 112, 62);
-    private static readonly Rgba Gold = new(236, 186, 52);
-    private static readonly Rgba Rose = new(232, 96, 120);
-    private static readonly Rgba Sky = new(120, 180, 226);
+    internal static readonly Rgba Gold = new(236, 186, 52);
+    internal static readonly Rgba Rose = new(232, 96, 120);
+    internal static readonly Rgba Sky = new(120, 180, 226);
 
     /// <summary>Every picture by name, for the configurations that hand them out and for their tests.</summary>
     public static readonly string[] Names =
     [
         "Herbs", "Knife", "Apron", "Bread", "Wine", "Smile", "Sauce", "Pan", "Window", "ChefHat", "Critic", "Whisk", "Recipe",
         "Ribbon", "Guide", "Lemon", "Napkin", "Lamp", "Plate", "Dishwasher", "Flowers", "Oven", "Music", "Umbrella", "Heart",
-        "Cup", "Menu", "Star", "Truffle", "Trophy", "Chest", "Boost", "Hourglass", "Ticket", "Badge",
+        "Cup", "Menu", "Star", "Truffle", "Trophy", "Chest", "Boost", "Hourglass", "Ticket", "Badge", "Card", "NoAds", "Gift", "Portrait",
+        "Shirt", "Pass",
     ];
 
     public static void Draw(IDrawContext c, string name, RectF box)
@@ -149,6 +150,27 @@ public static class Pictures
                 break;
             case "Badge":
                 D(8, 7, 4.5f, Palette.Accent); D(8, 7, 3, Gold); R(5, 10, 2, 4.5f, Palette.Danger); R(9, 10, 2, 4.5f, Palette.Danger);
+                break;
+            case "Card":
+                R(4, 2.5f, 8, 11, Palette.Accent, 1); R(5, 3.5f, 6, 6, Cream, 0.5f); D(8, 6.5f, 2, Gold); R(5, 10.5f, 6, 0.8f, Cream); R(5, 12, 4, 0.8f, Cream);
+                break;
+            case "NoAds":
+                D(8, 8, 6, Palette.Danger); D(8, 8, 4.6f, Cream); R(4.5f, 6, 7, 4.5f, Ink, 0.7f); R(5.3f, 6.8f, 5.4f, 2.9f, Sky);
+                R(2.5f, 7.4f, 11, 1.4f, Palette.Danger, 0.7f);
+                break;
+            case "Gift":
+                R(3, 6.5f, 10, 7.5f, Palette.Accent, 1); R(2.5f, 4.5f, 11, 2.5f, Rose, 1); R(7.2f, 4.5f, 1.6f, 9.5f, Gold);
+                D(6.3f, 3.5f, 1.5f, Gold); D(9.7f, 3.5f, 1.5f, Gold);
+                break;
+            case "Portrait":
+                R(3, 2.5f, 10, 11.5f, Wood, 1); R(4, 3.5f, 8, 9.5f, Sky, 0.5f); D(8, 7, 2.2f, Palette.Skin); R(5, 9.8f, 6, 3.2f, Palette.ClothesNavy, 1.5f);
+                R(5.8f, 4.4f, 4.4f, 1.5f, Palette.HairDark, 0.7f);
+                break;
+            case "Shirt":
+                R(4.5f, 5, 7, 9, Rose, 1); R(2, 5, 3.5f, 4, Rose, 1); R(10.5f, 5, 3.5f, 4, Rose, 1); R(6.5f, 4.5f, 3, 1.5f, Cream, 0.7f);
+                break;
+            case "Pass":
+                R(3, 3, 10, 11, Gold, 1.5f); R(4, 4, 8, 9, Cream, 1); R(5, 5, 6, 1, Palette.Accent); D(8, 9.5f, 2.5f, Gold); D(8, 9.5f, 1.2f, Lemon);
                 break;
             default:
                 D(8, 8, 2, Palette.PanelBorder);

@@ -82,7 +82,7 @@ public sealed class IdleTransactionModel : AbstractDisposableFeature, IIdleTrans
         var open = OpenSeconds(seconds);
         var rate = _idleCash.IdleCashPerSecond.CurrentValue * _constraints.IdleFactor.CurrentValue;
         rate += _boosts.GetEffectiveBoostFactor(open) * rate;
-        LossReason = open * rate > 0 ? IdleLossReason.None : open <= 0 ? IdleLossReason.Closed : NoCleaner() ? IdleLossReason.NoCleaner : IdleLossReason.None;
+        LossReason = ReasonFor(open, rate, NoCleaner);
         _cashEarned.Value = open * rate;
         _customerPointsEarned.Value = Math.Floor(open * _idleCustomerPoints.IdleCustomerPointsPerSecond.CurrentValue);
         _currencies.Item(CurrencyType.Cash).Add(_cashEarned.Value);
@@ -104,6 +104,13 @@ public sealed class IdleTransactionModel : AbstractDisposableFeature, IIdleTrans
         var openMinutes = (int)Math.Round(days * _businessHours.OpenMinutes, MidpointRounding.ToEven);
         return _gameTime.GameTimeToRealTime(openMinutes).TotalSeconds;
     }
+
+    /// <summary>Why an absence earned nothing: the doors stayed shut, or nobody cleaned the tables; none when it earned.</summary>
+    internal static IdleLossReason ReasonFor(double openSeconds, double ratePerSecond, Func<bool> noCleaner) =>
+        openSeconds * ratePerSecond > 0 ? IdleLossReason.None
+        : openSeconds <= 0 ? IdleLossReason.Closed
+        : noCleaner() ? IdleLossReason.NoCleaner
+        : IdleLossReason.None;
 
     // A restaurant with tables to clean and nobody to clean them seats no guest while the player is away.
     private bool NoCleaner() =>

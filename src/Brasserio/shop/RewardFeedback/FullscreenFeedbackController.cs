@@ -56,11 +56,18 @@ public sealed class FullscreenFeedbackController : PanelController<FullscreenFee
         _ => null,
     };
 
-    // The other rewards' own icons come with the game items' visuals; until then a colour stands for them.
-    private static UiSprite RewardSprite(GameItemType type) => UiSprite.Rounded(type switch
+    // The other rewards show a drawn picture of what they are on a disc of their own colour.
+    internal static UiSprite RewardSprite(GameItemType type) => type switch
     {
-        GameItemType.Cash or GameItemType.CollectibleCash => Palette.Cash,
-        GameItemType.Gems => Palette.Gems,
-        _ => Palette.Warning,
-    }, Theme.Corner);
+        GameItemType.NoAds => UiSprite.Picture("NoAds", Palette.Panel),
+        GameItemType.CollectibleCard or GameItemType.PersonalizedCollectibleCard => UiSprite.Picture("Card", Palette.RareLight),
+        GameItemType.CollectibleCardsChest or GameItemType.ManagerChest => UiSprite.Picture("Chest", Palette.LegendaryLight),
+        GameItemType.CardGainBoost => UiSprite.Picture("Boost", Palette.Panel),
+        GameItemType.MysteryBox => UiSprite.Picture("Gift", Palette.EpicLight),
+        GameItemType.Manager => UiSprite.Picture("Portrait", Palette.RareLight),
+        GameItemType.AvatarCustomization => UiSprite.Picture("Shirt", Palette.Panel),
+        GameItemType.EventSeasonPass => UiSprite.Picture("Pass", Palette.LegendaryLight),
+        GameItemType.AdTicket => UiSprite.Picture("Ticket", Palette.Panel),
+        _ => UiSprite.Picture("Star", Palette.Panel),
+    };
 }

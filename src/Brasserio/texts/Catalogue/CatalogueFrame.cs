@@ -10,14 +10,12 @@ namespace Brasserio.Services.Localization;
 public static partial class LocalizationService
 {
     private static readonly object?[] NoValues = [];
-    private static ITermSource _termSource = LocalizedTermSource.Instance;
-
     /// <summary>For tests: the source the accessors ask for their terms; null goes back to the game's own.</summary>
-    internal static void UseTermSource(ITermSource? termSource) => _termSource = termSource ?? LocalizedTermSource.Instance;
+    internal static void UseTermSource(ITermSource? termSource) => State.TermSource = termSource ?? LocalizedTermSource.Instance;
 
-    private static string Term(string key) => _termSource.GetTerm(key, NoValues);
+    private static string Term(string key) => State.TermSource.GetTerm(key, NoValues);
 
-    private static string Term(string key, params object?[] values) => _termSource.GetTerm(key, values);
+    private static string Term(string key, params object?[] values) => State.TermSource.GetTerm(key, values);
 
     /// <summary>A term whose translation carries the translators' short colour and icon tags.</summary>
     private static string TaggedTerm(string key, params object?[] values) => TagParser.ReplaceTags(Term(key, values));

@@ -80,7 +80,7 @@ public static partial class LocalizationService
     public static string LanguageDisplay(Language language) =>
         Term("LanguageDisplay", OriginalLanguageLabel(language), LocalizedLanguageLabel(language));
 
-    public static string OriginalLanguageLabel(Language language) => _termSource.GetTermForLanguage(language, LanguageKey(language), NoValues);
+    public static string OriginalLanguageLabel(Language language) => State.TermSource.GetTermForLanguage(language, LanguageKey(language), NoValues);
 
     public static string LocalizedLanguageLabel(Language language) => Term(LanguageKey(language));
 

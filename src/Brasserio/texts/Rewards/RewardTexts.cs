@@ -172,7 +172,7 @@ public static partial class LocalizationService
     public static string EventFestivalRewardPrizes(GameItemType type, double amount)
     {
         if (!(amount > 0))
-            _logger?.Log(LogLevel.Error,
+            State.Logger?.Log(LogLevel.Error,
                 "Passed in amount to EventFestivalRewardPrizes was lower or equal to zero, check if passing in subType instead of amount");
         return type switch
         {
@@ -192,7 +192,7 @@ public static partial class LocalizationService
         switch (chestType)
         {
             case ChestType.SurpriseGift:
-                _logger?.Log(LogLevel.Error, "Should not use this method for Surprise Gift Name");
+                State.Logger?.Log(LogLevel.Error, "Should not use this method for Surprise Gift Name");
                 return "";
             case ChestType.Small: return Term("SmallChest");
             case ChestType.Advanced: return Term("AdvancedChest");

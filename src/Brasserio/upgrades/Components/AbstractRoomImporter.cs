@@ -108,13 +108,15 @@ public abstract class AbstractRoomImporter : AbstractImporter, IUpgradeableCompo
                 (CurrencyType)c.CurrencyType, c.GroupId, (ComponentBoostId)c.ComponentBoostId));
             ComponentIds = components.Select(c => c.ComponentId).ToArray();
             SupportedIdsByTier = Tiers.ToDictionary(t => t, t => levels.Where(l => CountsFor(l, t)).Select(l => l.ComponentId).Distinct().ToArray());
+            // Grouped once: a room holds thousands of level rows, and scanning them all per component made every start slow.
+            var byComponent = levels.ToLookup(l => l.ComponentId);
             DataByLevelsByComponentId = ComponentIds.ToDictionary(id => id,
-                id => (IReadOnlyDictionary<int, AreaComponentLevelsEntity.Param>)levels.Where(l => l.ComponentId == id).ToDictionary(l => l.Level));
+                id => (IReadOnlyDictionary<int, AreaComponentLevelsEntity.Param>)byComponent[id].ToDictionary(l => l.Level));
             ExperienceGains = Tiers.ToDictionary(t => t, t => levels.Where(l => CountsFor(l, t)).Sum(l => l.ExperienceGain));
             TotalExperienceGain = levels.Sum(l => l.ExperienceGain);
-            StartLevels = ComponentIds.ToDictionary(id => id, id => StartLevel(levels.Where(l => l.ComponentId == id)));
-            MaxLevels = ComponentIds.ToDictionary(id => id, id => PerTier(levels, id, l => l.Level));
-            MaxVisualLevels = ComponentIds.ToDictionary(id => id, id => PerTier(levels, id, l => l.VisualLevel));
+            StartLevels = ComponentIds.ToDictionary(id => id, id => StartLevel(byComponent[id]));
+            MaxLevels = ComponentIds.ToDictionary(id => id, id => PerTier(byComponent[id], l => l.Level));
+            MaxVisualLevels = ComponentIds.ToDictionary(id => id, id => PerTier(byComponent[id], l => l.VisualLevel));
         }
 
         public IReadOnlyDictionary<int, ComponentItem> Components { get; }
@@ -136,8 +138,8 @@ public abstract class AbstractRoomImporter : AbstractImporter, IUpgradeableCompo
         private static int StartLevel(IEnumerable<AreaComponentLevelsEntity.Param> levels) =>
             Math.Max(0, levels.TakeWhile(l => l.Cost <= 0).Count() - 1);
 
-        private static IReadOnlyDictionary<RestaurantTier, int> PerTier(IReadOnlyList<AreaComponentLevelsEntity.Param> levels, int componentId,
+        private static IReadOnlyDictionary<RestaurantTier, int> PerTier(IEnumerable<AreaComponentLevelsEntity.Param> componentLevels,
             Func<AreaComponentLevelsEntity.Param, int> value) =>
-            Tiers.ToDictionary(t => t, t => levels.Where(l => l.ComponentId == componentId && CountsFor(l, t)).Select(value).DefaultIfEmpty(0).Max());
+            Tiers.ToDictionary(t => t, t => componentLevels.Where(l => CountsFor(l, t)).Select(value).DefaultIfEmpty(0).Max());
     }
 }

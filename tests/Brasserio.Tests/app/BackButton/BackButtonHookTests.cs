@@ -12,7 +12,6 @@ using R3;
 namespace Brasserio.Tests.App.BackButton;
 
 /// <summary>The whole game with the close-game prompt on a test screen: Escape as the host delivers it.</summary>
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class BackButtonHookTests : IDisposable
 {
     private readonly PanelScene _screen = new();

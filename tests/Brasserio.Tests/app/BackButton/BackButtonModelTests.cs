@@ -21,7 +21,6 @@ using R3;
 namespace Brasserio.Tests.App.BackButton;
 
 /// <summary>The back key against a real panel stack, the close-game prompt on a canvas and a world map that can be shown.</summary>
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class BackButtonModelTests : IDisposable
 {
     private readonly PanelScene _scene = new();

@@ -1,4 +1,5 @@
 using Brasserio.Engine.Ui;
+using Brasserio.Packages.Promises;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Services.Halvard;
@@ -38,6 +39,9 @@ public sealed class VersionControllerTests : IDisposable
         public ReadOnlyReactiveProperty<bool> IsAuthenticated { get; } = new ReactiveProperty<bool>(false);
         public ReadOnlyReactiveProperty<string> AuthenticationId => PlayFab;
         public ReadOnlyReactiveProperty<string> OrlundId => Orlund;
+        public ReadOnlyReactiveProperty<bool> IsInstalled { get; } = new ReactiveProperty<bool>(false);
+        public IPromise<Unit> Install() => Promise.Resolve();
+        public void OverrideOrlundId(string orlundId, string playerSecret) => Orlund.Value = orlundId;
     }
 
     [Fact]

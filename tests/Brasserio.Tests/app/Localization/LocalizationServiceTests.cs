@@ -6,10 +6,6 @@ using R3;
 
 namespace Brasserio.Tests.App.Localization;
 
-[CollectionDefinition(nameof(LocalizationServiceCollection), DisableParallelization = true)]
-public class LocalizationServiceCollection;
-
-[Collection(nameof(LocalizationServiceCollection))]
 public class LocalizationServiceTests : IDisposable
 {
     private readonly FakeLanguageService _language = new();
@@ -218,5 +214,30 @@ public class LocalizationServiceTests : IDisposable
         LocalizationService.ResetForTests();
         var error = Assert.Throws<InvalidOperationException>(() => LocalizationService.GetTerm("Yes"));
         Assert.Contains("Initialize", error.Message);
+    }
+
+    [Fact]
+    public async Task A_test_s_own_set_up_reaches_the_work_it_starts_and_no_other_test()
+    {
+        _terms.Add(Language.English, "Yes", "Yes");
+        _terms.Add(Language.German, "Yes", "Ja");
+        _language.SetLanguage(Language.German);
+        LocalizationService.SetIsEnabled(false);
+        var started = Task.Run(() => LocalizationService.GetTerm(Language.English, "Yes"));
+
+        // Another test's flow, set up anew while this one's stays as it is.
+        var other = Task.Run(() =>
+        {
+            LocalizationService.ResetForTests();
+            var language = new FakeLanguageService();
+            LocalizationService.Initialize(language, _terms);
+            return LocalizationService.GetTerm("Yes");
+        });
+
+        Assert.Equal("Yes", await started);
+        Assert.Equal("Yes", await other);
+        Assert.Equal("", LocalizationService.GetTerm("Yes"));
+        LocalizationService.SetIsEnabled(true);
+        Assert.Equal("Ja", LocalizationService.GetTerm("Yes"));
     }
 }

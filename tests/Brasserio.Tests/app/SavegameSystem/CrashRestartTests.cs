@@ -60,14 +60,14 @@ public sealed class CrashRestartTests : IDisposable
     [Fact]
     public void A_killed_game_pays_offline_time_from_its_last_save_not_from_its_last_pause()
     {
-        long killedAt, savedAt;
+        long killedAt, savedAt, step;
         using (var first = Start())
         {
             var (_, loaded) = first.ReadStart();
             // Long enough for several timed saves; the game is never paused, so no full save stamps the session end.
             first.ReadUntil(c => c.Play >= loaded + TimeSpan.FromSeconds(45).Ticks && c.SavedPlay > loaded);
             first.KillAndReadRest();
-            (killedAt, savedAt) = (first.Clock, first.SavedClock);
+            (killedAt, savedAt, step) = (first.Clock, first.SavedClock, first.LongestStep);
         }
 
         var down = TimeSpan.FromMinutes(30);
@@ -80,7 +80,9 @@ public sealed class CrashRestartTests : IDisposable
 
         // The save on disk was packed after the last save seen there and no later than the kill.
         Assert.True(offline >= down, $"{offline.TotalSeconds} s offline after {down.TotalSeconds} s down");
-        var limit = TimeSpan.FromTicks(measuredAt - savedAt) + Rounding;
+        // A save's play time can already hold the frame that packed it: on a loaded machine one frame is many
+        // seconds of the sped-up clock.
+        var limit = TimeSpan.FromTicks(measuredAt - savedAt + step) + Rounding;
         Assert.True(offline <= limit, $"{offline.TotalSeconds} s offline; at most {limit.TotalSeconds} s were expected");
     }
 
@@ -127,6 +129,9 @@ public sealed class CrashRestartTests : IDisposable
         /// <summary>Play ticks and clock ticks of the last frame announced.</summary>
         public long Play { get; private set; }
         public long Clock { get; private set; }
+
+        /// <summary>The most clock ticks between two frames announced one after the other.</summary>
+        public long LongestStep { get; private set; }
 
         /// <summary>Play ticks and clock ticks of the newest save seen on disk; -1 before any.</summary>
         public long SavedPlay { get; private set; } = -1;
@@ -193,7 +198,9 @@ public sealed class CrashRestartTests : IDisposable
             switch (parts[0])
             {
                 case "progress":
-                    (Play, Clock) = (Long(parts[1]), Long(parts[2]));
+                    var clock = Long(parts[2]);
+                    if (Clock > 0) LongestStep = Math.Max(LongestStep, clock - Clock);
+                    (Play, Clock) = (Long(parts[1]), clock);
                     break;
                 case "saved":
                     (SavedPlay, SavedClock) = (Long(parts[1]), Long(parts[2]));

@@ -3,6 +3,7 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.RestaurantSwitch;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.Localization;
 using Brasserio.Services.SceneManagement;
 using Brasserio.Tests.Support;
 using R3;
@@ -22,6 +23,8 @@ public sealed class BootedGame : IDisposable
     public BootedGame(GameBootOptions? options = null, DataFolder? folder = null, bool ownsPromiseLogger = false, DateTimeOffset? clockStart = null,
         bool draws = false, RecordingDrawContext? draw = null)
     {
+        // The texts of this test's game and of nothing else: games of parallel tests pick languages of their own.
+        LocalizationService.ResetForTests();
         if (folder is null) _ownFolder = new TempFolder();
         Folder = folder ?? _ownFolder!.Folder;
         Clock = new VirtualTimeProvider(clockStart ?? new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));

@@ -7,11 +7,7 @@ using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SceneManagement;
 
-/// <summary>
-/// Games whose player picks another language. The texts go through the process-wide localization, which the last
-/// started game points at its own language, so these run apart from the games of other tests.
-/// </summary>
-[Collection(nameof(LocalizationServiceCollection))]
+/// <summary>Games whose player picks another language; each booted game reads its texts in its own language.</summary>
 public class LanguageChangeTests
 {
     [Fact]

@@ -15,8 +15,6 @@ using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.App.SceneManagement;
 
-// Switching the language changes the texts every game in the process reads, so it runs apart from the other tests.
-[Collection(nameof(LocalizationServiceCollection))]
 public class LanguageSwitchTests
 {
     [Fact]

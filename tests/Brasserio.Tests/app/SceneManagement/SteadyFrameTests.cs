@@ -6,7 +6,6 @@ using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SceneManagement;
 
-[Collection(MeasuredAloneCollection.Name)]
 public class SteadyFrameTests
 {
     [Fact]

@@ -22,7 +22,7 @@ internal sealed class PlayFabTestKit : IDisposable
     public const string LoginPath = "/player/v1/LoginWithCustomID";
     public const string CloudScriptPath = "/player/v1/ExecuteCloudScript";
 
-    private long _frame;
+    private readonly PumpedMainThread _mainThread = new();
 
     public PlayFabTestKit(TestServer server, bool withBackend = true)
     {
@@ -33,7 +33,7 @@ internal sealed class PlayFabTestKit : IDisposable
     }
 
     public TestServer Server { get; }
-    public FrameDispatcher MainThread { get; } = new();
+    public FrameDispatcher MainThread => _mainThread.Dispatcher;
     public VirtualTimeProvider Clock { get; } = new();
     public RecordingLogger Logger { get; } = new();
     public BackendEndpoint Endpoint { get; }
@@ -64,27 +64,16 @@ internal sealed class PlayFabTestKit : IDisposable
 
     public static string NewKey() => Guid.NewGuid().ToString("N");
 
-    /// <summary>Frames go on a few milliseconds apart until it is so, for ten seconds of real time at most.</summary>
-    public async Task Until(Func<bool> done)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (!done())
-        {
-            Assert.True(DateTime.UtcNow < deadline, "not done in 10 s");
-            Pump();
-            if (done()) break;
-            await Task.Delay(2);
-        }
-    }
+    public Task Until(Func<bool> done) => _mainThread.Until(done);
 
-    public void Pump() => MainThread.RunUpdate(new FrameTime(1 / 60.0, ++_frame / 60.0, _frame));
+    public void Pump() => _mainThread.Pump();
 
     public int RequestsTo(string path) => Server.Faults.RequestsTo(path).Count;
 
     public void Dispose()
     {
         Endpoint.Dispose();
-        MainThread.Dispose();
+        _mainThread.Dispose();
     }
 
     public sealed class FixedDeviceId(string id) : INativeDeviceId

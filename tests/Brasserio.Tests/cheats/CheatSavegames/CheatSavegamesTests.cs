@@ -28,7 +28,6 @@ using Brasserio.Tests.Ui.Panels;
 
 namespace Brasserio.Tests.Cheats.CheatSavegames;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class CheatSavegamesTests
 {
     private static readonly CheatSavegamesConfig Shipped =

@@ -46,7 +46,6 @@ using Brasserio.Packages.ValueHelpers;
 namespace Brasserio.Tests.Economy.InstantBonuses;
 
 /// <summary>The instant bonuses as the game scene wires them: side-bar bubbles, their panels and the stand-in video.</summary>
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class InstantBonusGameSceneTests : IDisposable
 {
     private readonly GameApplication _game;

@@ -10,7 +10,6 @@ using R3;
 
 namespace Brasserio.Tests.Economy.RewardTooltips;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class RewardItemToolTipTextsTests : IDisposable
 {
     private readonly RecordingLogger _localizationLog = new();

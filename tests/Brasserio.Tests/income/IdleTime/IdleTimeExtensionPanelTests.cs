@@ -15,7 +15,6 @@ using R3;
 
 namespace Brasserio.Tests.Income.IdleTime;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class IdleTimeExtensionPanelTests : IDisposable
 {
     private const double BaseCap = 7200;

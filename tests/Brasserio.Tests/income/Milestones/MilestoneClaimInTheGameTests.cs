@@ -10,7 +10,6 @@ using R3;
 
 namespace Brasserio.Tests.Income.Milestones;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class MilestoneClaimInTheGameTests : IDisposable
 {
     private readonly BootedGame _boot = HudTests.InGame();

@@ -9,7 +9,6 @@ using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Income.Stars;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class StarMissionItemControllerTests : IDisposable
 {
     private readonly VirtualTimeProvider _clock = new();

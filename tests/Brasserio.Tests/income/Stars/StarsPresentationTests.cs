@@ -14,7 +14,6 @@ using R3;
 
 namespace Brasserio.Tests.Income.Stars;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class StarsPresentationTests : IDisposable
 {
     private const int MaxStars = 5;

@@ -14,7 +14,6 @@ using R3;
 namespace Brasserio.Tests.Managers.Cards;
 
 /// <summary>The card items other screens place: reward cards, cards set by id, and the personalized card of a package.</summary>
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class CardItemViewTests : IDisposable
 {
     private readonly Disposer _disposer = new(null, DisposerType.Game);

@@ -11,7 +11,6 @@ using R3;
 
 namespace Brasserio.Tests.Managers.Cards;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class CardViewTests : IDisposable
 {
     private readonly CardsUiRig _rig = new(null, (CardId.Common1, 2), (CardId.Common2, 3));

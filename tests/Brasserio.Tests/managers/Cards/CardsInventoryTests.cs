@@ -5,7 +5,6 @@ using R3;
 
 namespace Brasserio.Tests.Managers.Cards;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class CardsInventoryTests
 {
     [Fact]

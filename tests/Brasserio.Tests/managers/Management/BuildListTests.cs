@@ -20,7 +20,6 @@ using R3;
 
 namespace Brasserio.Tests.Managers.Management;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class BuildListTests : IDisposable
 {
     private readonly TablesFixture _f = new(cash: 1000);

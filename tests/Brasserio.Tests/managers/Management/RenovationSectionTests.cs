@@ -16,7 +16,6 @@ using R3;
 
 namespace Brasserio.Tests.Managers.Management;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class RenovationSectionTests : IDisposable
 {
     // The Diner is current: 4 stars for Tier1 (600 s), 3 for Tier2 (1200 s), no Tier3.

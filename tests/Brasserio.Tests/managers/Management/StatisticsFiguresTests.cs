@@ -18,7 +18,6 @@ using R3;
 
 namespace Brasserio.Tests.Managers.Management;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class StatisticsFiguresTests : IDisposable
 {
     private readonly Disposer _disposer = new(null, DisposerType.Game);

@@ -7,7 +7,6 @@ using R3;
 
 namespace Brasserio.Tests.Managers.Managers;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class LargeManagerItemTests : IDisposable
 {
     private const ManagerId Peter = ManagerId.PreparedPeter;

@@ -7,7 +7,6 @@ using Brasserio.Tests.App.Localization;
 namespace Brasserio.Tests.Managers.Managers;
 
 /// <summary>A manager working in the kitchen, selected in the dining area's panel.</summary>
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class ManagerAlreadyAssignedPanelTests : IDisposable
 {
     private const ManagerId Cook = ManagerId.PreparedPeter;

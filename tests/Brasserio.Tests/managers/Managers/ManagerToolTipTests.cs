@@ -11,7 +11,6 @@ using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.Managers.Managers;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class ManagerToolTipTests : IDisposable
 {
     private readonly ManagerScreensRig _localized = new();

@@ -6,7 +6,6 @@ using Brasserio.Tests.App.Localization;
 namespace Brasserio.Tests.Managers.Managers;
 
 /// <summary>Over the sample tables: promotion 1 is levels 1-3, promotion 2 levels 4-6; level n costs 10 n chain coins, promotion n costs n copies.</summary>
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class ManagersLevelPanelTests : IDisposable
 {
     private const ManagerId Peter = ManagerId.PreparedPeter;

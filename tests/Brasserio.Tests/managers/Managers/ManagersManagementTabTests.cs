@@ -8,7 +8,6 @@ using Brasserio.Tests.App.Localization;
 namespace Brasserio.Tests.Managers.Managers;
 
 /// <summary>The kitchen's managers tab. Juniors are ids 0-5, Seniors 6-11, Executives 12 on.</summary>
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class ManagersManagementTabTests : IDisposable
 {
     private static readonly ManagerId Junior = ManagerId.PreparedPeter;

@@ -6,7 +6,6 @@ using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.Managers.Managers;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class ManagersOverviewControllerTests : IDisposable
 {
     private readonly ManagerScreensRig _rig = new();

@@ -8,7 +8,6 @@ using Brasserio.Engine.Ui;
 
 namespace Brasserio.Tests.Managers.Managers;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class ManagersOverviewTabTests : IDisposable
 {
     private readonly ManagerScreensRig _localized = new();

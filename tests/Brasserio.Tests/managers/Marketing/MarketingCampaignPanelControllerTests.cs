@@ -10,7 +10,6 @@ using Xunit;
 
 namespace Brasserio.Tests.Managers.Marketing;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class MarketingCampaignPanelControllerTests
 {
     private static readonly MarketingCampaignConfig Config = MarketingCampaignConfig.Default;

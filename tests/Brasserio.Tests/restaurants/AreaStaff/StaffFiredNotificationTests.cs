@@ -13,7 +13,6 @@ using R3;
 
 namespace Brasserio.Tests.Restaurants.AreaStaff;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class StaffFiredNotificationTests : IDisposable
 {
     private readonly Disposer _disposer = new(null, DisposerType.Game);

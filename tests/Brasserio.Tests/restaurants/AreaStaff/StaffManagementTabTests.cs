@@ -15,7 +15,6 @@ using R3;
 
 namespace Brasserio.Tests.Restaurants.AreaStaff;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class StaffManagementTabTests : IDisposable
 {
     private readonly Disposer _disposer = new(null, DisposerType.Game);

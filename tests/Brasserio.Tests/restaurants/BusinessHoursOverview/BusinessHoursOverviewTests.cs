@@ -13,7 +13,6 @@ using Brasserio.Tests.Ui.Hud;
 
 namespace Brasserio.Tests.Restaurants.BusinessHoursOverview;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class BusinessHoursOverviewTests : IDisposable
 {
     private readonly BootedGame _boot = HudTests.InGame();

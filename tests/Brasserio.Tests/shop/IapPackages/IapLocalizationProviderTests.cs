@@ -5,7 +5,6 @@ using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Shop.IapPackages;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class IapLocalizationProviderTests : IDisposable
 {
     public void Dispose() => LocalizationService.ResetForTests();

@@ -8,7 +8,6 @@ using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.Texts.Areas;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public class AreaNameTextsTests : CatalogueFixture
 {
     // Each restaurant's four entertainment rooms; "-" is a room the restaurant does not have.

@@ -5,7 +5,6 @@ using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.Texts.Areas;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public class AreaStatTextsTests : CatalogueFixture
 {
     private const string Green = "<color=#20C944>";

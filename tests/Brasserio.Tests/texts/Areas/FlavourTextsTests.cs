@@ -6,7 +6,6 @@ using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.Texts.Areas;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public class FlavourTextsTests : CatalogueFixture
 {
     // Flavour keys of entertainment rooms 1 to 4 (without "AreaFlavour"); "-" fails naming "areaType".

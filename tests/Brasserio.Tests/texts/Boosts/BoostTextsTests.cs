@@ -7,7 +7,6 @@ using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.Texts.Boosts;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public class BoostTextsTests : CatalogueFixture
 {
     [Theory]

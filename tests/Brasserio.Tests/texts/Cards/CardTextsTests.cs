@@ -8,7 +8,6 @@ using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.Texts.Cards;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public class CardTextsTests : CatalogueFixture
 {
     [Theory]

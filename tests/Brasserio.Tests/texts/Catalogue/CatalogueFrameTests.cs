@@ -7,7 +7,6 @@ using Brasserio.Tests.Support;
 namespace Brasserio.Tests.Texts.Catalogue;
 
 /// <summary>The catalogue over the real lookup: formatting, the display culture and terms that cannot format.</summary>
-[Collection(nameof(LocalizationServiceCollection))]
 public class CatalogueFrameTests : IDisposable
 {
     private readonly CultureInfo _culture = CultureInfo.CurrentCulture;

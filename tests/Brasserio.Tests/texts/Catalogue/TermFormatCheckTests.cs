@@ -4,7 +4,6 @@ using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Texts.Catalogue;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public class TermFormatCheckTests : IDisposable
 {
     public void Dispose() => LocalizationService.ResetForTests();

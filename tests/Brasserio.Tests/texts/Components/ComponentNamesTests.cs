@@ -7,7 +7,6 @@ using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Texts.Components;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public class ComponentNamesTests : CatalogueFixture
 {
     [Theory]

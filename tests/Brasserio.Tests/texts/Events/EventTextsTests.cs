@@ -5,7 +5,6 @@ using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.Texts.Events;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public class EventTextsTests : CatalogueFixture
 {
     [Theory]

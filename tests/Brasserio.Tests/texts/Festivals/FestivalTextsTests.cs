@@ -6,7 +6,6 @@ using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.Texts.Festivals;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public class FestivalTextsTests : CatalogueFixture
 {
     [Theory]

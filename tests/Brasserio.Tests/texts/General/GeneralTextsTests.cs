@@ -3,7 +3,6 @@ using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.Texts.General;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public class GeneralTextsTests : CatalogueFixture
 {
     [Theory]

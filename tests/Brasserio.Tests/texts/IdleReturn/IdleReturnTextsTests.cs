@@ -3,7 +3,6 @@ using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.Texts.IdleReturn;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public class IdleReturnTextsTests : CatalogueFixture
 {
     [Theory]

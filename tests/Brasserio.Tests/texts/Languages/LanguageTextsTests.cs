@@ -6,7 +6,6 @@ using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.Texts.Languages;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public class LanguageTextsTests : CatalogueFixture
 {
     [Fact]

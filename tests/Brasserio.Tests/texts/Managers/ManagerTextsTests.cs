@@ -7,7 +7,6 @@ using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.Texts.Managers;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public class ManagerTextsTests : CatalogueFixture
 {
     [Theory]

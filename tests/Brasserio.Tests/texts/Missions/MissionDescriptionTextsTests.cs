@@ -4,7 +4,6 @@ using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.Texts.Missions;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public class MissionDescriptionTextsTests : CatalogueFixture
 {
     [Theory]

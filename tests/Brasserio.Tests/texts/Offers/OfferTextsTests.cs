@@ -9,7 +9,6 @@ using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.Texts.Offers;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public class OfferTextsTests : CatalogueFixture
 {
     [Fact]

@@ -7,7 +7,6 @@ using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.Texts.Percent;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public class PercentTextsTests : CatalogueFixture
 {
     [Theory]

@@ -12,7 +12,6 @@ using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Texts.Rewards;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public class RewardTextsTests : CatalogueFixture
 {
     [Theory]

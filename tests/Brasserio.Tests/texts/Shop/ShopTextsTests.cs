@@ -8,7 +8,6 @@ using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.Texts.Shop;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public class ShopTextsTests : CatalogueFixture
 {
     [Theory]

@@ -7,7 +7,6 @@ using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.Texts.Social;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public class SocialTextsTests : CatalogueFixture
 {
     [Theory]

@@ -6,7 +6,6 @@ using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.Texts.Tutorials;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public class TutorialDialogTextsTests : CatalogueFixture
 {
     [Theory]

@@ -9,7 +9,6 @@ using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.Texts.WorldMap;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public class WorldMapTextsTests : CatalogueFixture
 {
     [Theory]

@@ -18,7 +18,6 @@ using R3;
 
 namespace Brasserio.Tests.Ui.Demo;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class DemoPanelTests : IDisposable
 {
     private readonly PanelScene _scene = new();

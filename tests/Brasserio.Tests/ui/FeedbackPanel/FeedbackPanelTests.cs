@@ -14,7 +14,6 @@ using R3;
 
 namespace Brasserio.Tests.Ui.FeedbackPanel;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class FeedbackPanelTests : IDisposable
 {
     private readonly SupportDesk _desk = new();

@@ -13,7 +13,6 @@ using R3;
 
 namespace Brasserio.Tests.Ui.Hud;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class ProfitAndFadeHudTests : IDisposable
 {
     private readonly Disposer _disposer = new(null, DisposerType.Game);

@@ -19,7 +19,6 @@ using R3;
 
 namespace Brasserio.Tests.Ui.IngameNotifications;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class IngameNotificationTests : IDisposable
 {
     private readonly Subject<(StaffType, double)> _wages = new();

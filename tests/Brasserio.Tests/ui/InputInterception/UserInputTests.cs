@@ -10,7 +10,6 @@ using Brasserio.Tests.Ui.Hud;
 
 namespace Brasserio.Tests.Ui.InputInterception;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class UserInputTests
 {
     [Fact]

@@ -10,7 +10,6 @@ using Brasserio.Tests.App.SceneManagement;
 
 namespace Brasserio.Tests.Ui.Panels;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public class PanelFitTests
 {
     [Theory]

@@ -13,7 +13,7 @@ namespace Brasserio.Tests.Ui.Panels;
 
 /// <summary>
 /// A screen for real panel views on the virtual clock: a game as frame host, a UI root with its tweens ticked every
-/// frame, pointer input and English texts. Tests that use it belong to the localization collection.
+/// frame, pointer input and English texts of its own.
 /// </summary>
 internal sealed class PanelScene : IDisposable
 {

@@ -9,7 +9,6 @@ using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.Ui.ResourcesHud;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class ResourcesHudTests : IDisposable
 {
     private readonly Disposer _disposer = new(null, DisposerType.Game);

@@ -13,7 +13,6 @@ using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Upgrades.ComponentBoosts;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class BoostScreensTests : IDisposable
 {
     private const ComponentBoostId Seats = ComponentBoostId.Seats;

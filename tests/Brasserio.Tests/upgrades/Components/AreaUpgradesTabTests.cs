@@ -25,7 +25,6 @@ using static Brasserio.Tests.Upgrades.Components.ComponentFixture;
 
 namespace Brasserio.Tests.Upgrades.Components;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class AreaUpgradesTabTests : IDisposable
 {
     private readonly Disposer _disposer = new(null, DisposerType.Game);

@@ -18,7 +18,6 @@ using R3;
 
 namespace Brasserio.Tests.World.AreaManagement;
 
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class AreaManagementPanelTests : IDisposable
 {
     private readonly BootedGame _boot = HudTests.InGame();

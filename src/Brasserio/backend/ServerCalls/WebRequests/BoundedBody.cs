@@ -2,11 +2,15 @@ using System.Text;
 
 namespace Brasserio.Packages.ServerCalls.WebRequests;
 
-/// <summary>Reads an answer's body as UTF-8 text, refusing one longer than the reader's limit before it is all in memory.</summary>
+/// <summary>Reads an answer's body (as bytes or UTF-8 text), refusing one longer than the reader's limit before it is all in memory.</summary>
 public static class BoundedBody
 {
     /// <exception cref="InvalidDataException">The body is longer than <paramref name="limit"/> bytes.</exception>
-    public static async Task<string> ReadAsync(HttpContent content, long limit, CancellationToken cancellation)
+    public static async Task<string> ReadAsync(HttpContent content, long limit, CancellationToken cancellation) =>
+        Encoding.UTF8.GetString(await ReadBytesAsync(content, limit, cancellation).ConfigureAwait(false));
+
+    /// <exception cref="InvalidDataException">The body is longer than <paramref name="limit"/> bytes.</exception>
+    public static async Task<byte[]> ReadBytesAsync(HttpContent content, long limit, CancellationToken cancellation)
     {
         if (content.Headers.ContentLength > limit) throw TooLarge(limit);
         await using var stream = await content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);
@@ -18,7 +22,7 @@ public static class BoundedBody
             if (buffer.Length + read > limit) throw TooLarge(limit);
             buffer.Write(chunk, 0, read);
         }
-        return Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
+        return buffer.ToArray();
     }
 
     private static InvalidDataException TooLarge(long limit) => new($"The answer is larger than {limit} bytes, the most this request reads.");

@@ -6,7 +6,7 @@ using Brasserio.Engine.Ui;
 namespace Brasserio.Features.Managers.Views;
 
 /// <summary>
-/// A manager drawn from its skin's colours: body, head, hair and the accent of its collar. Our stand-in for the
+/// A manager drawn from its skin's colours: body, head, hair, the accent of its collar, a face and what it wears on the head. Our stand-in for the
 /// skeletal character of the cards; sizes follow the node's own size.
 /// </summary>
 public sealed class ManagerCharacterView : UiNode
@@ -16,6 +16,7 @@ public sealed class ManagerCharacterView : UiNode
     private readonly UiImage _collar;
     private readonly UiImage _head;
     private readonly UiImage _hair;
+    private readonly FaceGraphic _face;
 
     public ManagerCharacterView(SkeletonData skeleton, Vector2 size) : base("Character")
     {
@@ -30,6 +31,7 @@ public sealed class ManagerCharacterView : UiNode
             { RaycastTarget = false, Anchor = Anchors.TopCentre, Size = new(size.X * 0.5f), Position = new(0f, size.Y * 0.1f) });
         _hair = _head.Add(new UiImage("Hair", UiSprite.Rounded(Palette.White, size.X * 0.2f))
             { RaycastTarget = false, Anchor = Anchors.TopCentre, Size = new(size.X * 0.54f, size.X * 0.2f), Position = new(0f, -size.X * 0.03f) });
+        _face = _head.Add(new FaceGraphic { RaycastTarget = false, FillParent = Thickness.Zero });
     }
 
     public string Skin { get; private set; } = "";
@@ -44,13 +46,36 @@ public sealed class ManagerCharacterView : UiNode
         _collar.Colour = look.Accent;
         _head.Colour = look.SkinTone;
         _hair.Colour = look.Hair;
+        _face.Feature = look.Feature;
+        _face.Hair = look.Hair;
     }
+
+    public HeadFeature Feature => _face.Feature;
 
     public UiMaterial? Material
     {
         set
         {
             foreach (var image in new[] { _body, _collar, _head, _hair }) image.Material = value;
+            _face.Material = value;
+        }
+    }
+
+    // The eyes, the smile and what the manager wears on the head, over the head's disc.
+    private sealed class FaceGraphic() : UiGraphic("Face")
+    {
+        private readonly ShadedDrawContext _shaded = new();
+
+        public HeadFeature Feature { get; set; }
+        public Rgba Hair { get; set; }
+        public UiMaterial? Material { get; set; }
+
+        protected internal override void OnDraw(IDrawContext draw, RectF screenRect, float alpha)
+        {
+            _shaded.Begin(draw, Material, alpha);
+            var r = MathF.Min(screenRect.Width, screenRect.Height) / 2f;
+            HeadFeatures.DrawFace(_shaded, screenRect.Center, r);
+            HeadFeatures.Draw(_shaded, Feature, screenRect.Center, r, Hair, back: false);
         }
     }
 }

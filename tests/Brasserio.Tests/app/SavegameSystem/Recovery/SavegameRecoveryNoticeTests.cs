@@ -10,7 +10,6 @@ using Brasserio.Tests.Support;
 namespace Brasserio.Tests.App.SavegameSystem.Recovery;
 
 /// <summary>A start over an unreadable savegame tells the player once, in the game scene, that a fresh game began.</summary>
-[Collection(nameof(LocalizationServiceCollection))]
 public sealed class SavegameRecoveryNoticeTests : IDisposable
 {
     private readonly TempFolder _folder = new();

@@ -1,0 +1,4 @@
+namespace Brasserio.Services.Halvard;
+
+/// <summary>A platform account to link, with the proof that the caller holds it.</summary>
+public sealed record AccountsRequestPayload(string AuthenticationProvider, string AccountId, string AccountProof);

@@ -1,0 +1,36 @@
+using Autofac;
+using Brasserio.Packages.BuildInformation;
+using Brasserio.Packages.Dispatching;
+using Brasserio.Packages.Injection;
+using Brasserio.Packages.ServerCalls.WebRequests;
+using Brasserio.Services.Backend;
+using Brasserio.Services.Halvard.TechnicalHealth;
+
+namespace Brasserio.Services.Halvard;
+
+/// <summary>The account service client of the game-root scope: installation, account links, their calls and their health events.</summary>
+public sealed class HalvardInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Single(c => new HalvardConfig(c.Resolve<BackendEndpoint>(),
+                c.Resolve<IBuildInfoProvider>().BackendConfiguration == BackendConfiguration.Production ? HalvardConfig.ProductionApiKey : HalvardConfig.DevelopmentApiKey,
+                c.Resolve<IBuildInfoProvider>().BundleIdentifier, HalvardConfig.DefaultRemoteAccess))
+            .As<IHalvardConfig>().As<IApiKeyConfig>();
+        bind.Single<PlayerSecretStorage>().As<IPlayerSecretStorage>();
+        bind.Eager<HalvardInstallationService>().AsImplementedInterfaces().AsSelf();
+        bind.Eager<HalvardAccountsService>().AsImplementedInterfaces();
+        bind.Single<InstallationConnection>().AsImplementedInterfaces();
+        bind.Single<AccountsConnection>().AsImplementedInterfaces();
+        bind.Single<DeviceIdProvider>().AsImplementedInterfaces();
+        bind.Single<OperatingSystemProvider>().AsImplementedInterfaces();
+        bind.Single(c => new HalvardWebRequestExecutionFactory(ServerCallHttp.Client, c.Resolve<FrameDispatcher>())).AsImplementedInterfaces();
+        bind.Single<HalvardCallExecutorFactory>().AsImplementedInterfaces();
+        bind.Single<HalvardServerCallRequestFactory>().AsImplementedInterfaces();
+        // Real time: the health events measure the network, which the game's clock does not follow within a frame.
+        bind.Single(_ => new RequestHealthTracker(TimeProvider.System)).AsImplementedInterfaces();
+        bind.Eager<HalvardTechnicalHealthDataPlatformSender>();
+        bind.Single<HalvardLogger>().AsImplementedInterfaces();
+        bind.Eager<HalvardInitializationService>();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Services.Halvard;
+
+public interface IDeviceIdProvider
+{
+    string GetDeviceId();
+}

@@ -1,0 +1,13 @@
+namespace Brasserio.Services.Halvard;
+
+/// <summary>The account service's three calls.</summary>
+public interface IHalvardServerCallRequestFactory
+{
+    HalvardServerCallRequest POSTPlayers(InstallationRequestPayload payload);
+
+    /// <summary>Sent with the installation's player secret.</summary>
+    HalvardServerCallRequest POSTAccounts(string orlundId, AccountsRequestPayload payload);
+
+    /// <summary>Sent with the installation's player secret, that of the player it leaves.</summary>
+    HalvardServerCallRequest POSTAccountSwitch(AccountSwitchPayload payload);
+}

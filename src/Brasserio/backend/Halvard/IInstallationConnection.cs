@@ -1,0 +1,8 @@
+using Brasserio.Packages.ServerCalls;
+
+namespace Brasserio.Services.Halvard;
+
+public interface IInstallationConnection
+{
+    IServerCall<RequestResult<InstallationResponsePayload>> Install();
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Services.Halvard;
+
+public interface IOperatingSystemProvider
+{
+    string GetOperatingSystem();
+}

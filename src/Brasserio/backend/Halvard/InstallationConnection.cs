@@ -1,0 +1,15 @@
+using Brasserio.Packages.ServerCalls;
+using Brasserio.Services.Authentication;
+
+namespace Brasserio.Services.Halvard;
+
+/// <summary>The installation's POST: this device, its system and the installation's key.</summary>
+public sealed class InstallationConnection(IDeviceIdProvider deviceId, IOperatingSystemProvider operatingSystem, IInstallationKey installationKey,
+    IHalvardCallExecutorFactory executors, IHalvardServerCallRequestFactory requests, IServerCallQueue queue) : IInstallationConnection
+{
+    public IServerCall<RequestResult<InstallationResponsePayload>> Install()
+    {
+        var payload = new InstallationRequestPayload(deviceId.GetDeviceId(), operatingSystem.GetOperatingSystem(), installationKey.Get());
+        return queue.Request(executors.CreatePOST<InstallationResponsePayload>(), requests.POSTPlayers(payload));
+    }
+}

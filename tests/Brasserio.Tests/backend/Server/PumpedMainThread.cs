@@ -1,0 +1,29 @@
+using Brasserio.Engine;
+using Brasserio.Packages.Dispatching;
+
+namespace Brasserio.Tests.Backend.Server;
+
+/// <summary>A main thread run by hand while a real server answers: frames a few milliseconds apart until the test's condition holds.</summary>
+internal sealed class PumpedMainThread : IDisposable
+{
+    private long _frame;
+
+    public FrameDispatcher Dispatcher { get; } = new();
+
+    /// <summary>For ten seconds of real time at most.</summary>
+    public async Task Until(Func<bool> done)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!done())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "not done in 10 s");
+            Pump();
+            if (done()) break;
+            await Task.Delay(2);
+        }
+    }
+
+    public void Pump() => Dispatcher.RunUpdate(new FrameTime(1 / 60.0, ++_frame / 60.0, _frame));
+
+    public void Dispose() => Dispatcher.Dispose();
+}
