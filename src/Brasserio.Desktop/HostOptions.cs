@@ -25,6 +25,8 @@ public sealed record HostOptions
     public BackendChoice? Backend { get; init; }
     /// <summary>How far the game's UTC clock and its embedded server's live-event schedule are moved (development builds).</summary>
     public TimeSpan LiveClockOffset { get; init; }
+    /// <summary>The invite link the game was started with, checked; it befriends its inviter once the game has logged in.</summary>
+    public string? InviteLink { get; init; }
     /// <summary>The options the command line named, so those the chosen host would ignore can be refused.</summary>
     public IReadOnlyList<string> Given { get; init; } = [];
 
@@ -37,7 +39,7 @@ public sealed record HostOptions
     private const int MaxSide = 1 << 20;
 
     public const string Usage =
-        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--live-clock-offset DURATION] [--help]\n"
+        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--live-clock-offset DURATION] [--help]\n"
         + "  --headless      run without a window on a virtual clock, for --seconds N of game time (60 by default)\n"
         + "  --screenshot F  draw --frames N frames (30 by default) in the window, save them as the PNG F and exit\n"
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
@@ -61,6 +63,8 @@ public sealed record HostOptions
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
         + "                  default), none (the headless host's default) or a running one's URL (http:// only on loopback)\n"
+        + "  --invite LINK   start as a friend's invite link (brasserio://invite?...) asks: once logged in, the game adds the\n"
+        + "                  inviter as a friend, and the inviter this player (it needs a backend)\n"
         + "  --live-clock-offset D  development builds: move the game's UTC clock and its embedded server's live-event\n"
         + "                  schedule by D (14d, -2d12h, 90m …), to see later events\n"
         + "exit codes: 0 done, 1 the game could not start or load, 2 a bad command line, data folder or screenshot file,\n"
@@ -86,6 +90,7 @@ public sealed record HostOptions
                 "--open" => options with { OpenPanel = PanelName(Next()) },
                 "--seed" => options with { Seed = SeedValue(arg, Next()) },
                 "--backend" => options with { Backend = BackendChoice.Parse(Next()) },
+                "--invite" => options with { InviteLink = InviteValue(Next()) },
                 "--live-clock-offset" => options with { LiveClockOffset = DurationText.Parse(arg, Next()) },
                 _ => throw new ArgumentException($"Unknown option '{arg}'.\n{Usage}"),
             };
@@ -113,8 +118,15 @@ public sealed record HostOptions
         if (Given.Contains("--live-clock-offset") && !IsDevelopmentBuild) return "--live-clock-offset is only for development builds.";
         foreach (var option in (string[])["--frames", "--resize"])
             if (Given.Contains(option) && ScreenshotPath is null) return $"{option} needs --screenshot FILE.";
+        if (InviteLink is not null && (Backend ?? (Headless ? BackendChoice.None : BackendChoice.Embedded)).Kind == BackendChoiceKind.None)
+            return "--invite needs a backend to befriend the inviter on; this run has none (give --backend).";
         return null;
     }
+
+    private static string InviteValue(string text) =>
+        Services.Backend.Invites.InviteLink.TryParse(text, out _, out var reason)
+            ? text
+            : throw new ArgumentException($"--invite takes an invite link, and '{(text.Length > 80 ? text[..80] + "…" : text)}' is none: {reason}.");
 
     private static string PathValue(string option, string text) =>
         string.IsNullOrWhiteSpace(text) ? throw new ArgumentException($"{option} needs a path, not '{text}'.") : text;

@@ -7,6 +7,7 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Services.Authentication;
 using Brasserio.Features.DataPlatform;
 using Brasserio.Services.Backend;
+using Brasserio.Services.Backend.Invites;
 
 HostOptions options;
 try
@@ -64,7 +65,7 @@ if (options.Headless)
         ApplicationQuit = headlessQuit, Seed = seed, SavegameIdSeed = options.Seed, DrawsWorld = false, LaysOutInterface = false,
         // Saves guard against a crash in real time; on the racing clock they would pack the game every few milliseconds.
         SaveClock = TimeProvider.System,
-        BackendServer = backendServer, LiveClockOffset = options.LiveClockOffset,
+        BackendServer = backendServer, InviteLink = options.InviteLink, LiveClockOffset = options.LiveClockOffset,
     });
     StartPanelOpener.OpenWhenInGame(game, options.OpenPanel);
     using var headlessSignals = new QuitSignals(game.Dispatcher, headlessQuit);
@@ -110,7 +111,8 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
     new GameBootOptions
     {
         FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, SavegameIdSeed = options.Seed,
-        BackendServer = backendServer, LiveClockOffset = options.LiveClockOffset,
+        BackendServer = backendServer, InviteLink = options.InviteLink, LiveClockOffset = options.LiveClockOffset,
+        ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock),
     });
 var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();
 engineLog.Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");

@@ -101,6 +101,7 @@ public sealed class BackendServer : IAsyncDisposable
         builder.Services.AddSingleton(settings.Limits);
         builder.Services.AddSingleton(settings.Clock);
         builder.Services.AddSingleton(schedule);
+        builder.Services.AddSingleton(settings.Rules);
         if (settings.Faults is { } faults) builder.Services.AddSingleton(faults);
 
         var app = builder.Build();

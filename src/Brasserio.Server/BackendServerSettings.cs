@@ -34,6 +34,8 @@ public sealed record BackendServerSettings
 
     /// <summary>How far the live-event schedule's clock is moved from <see cref="Clock"/>, to reach later rounds while developing.</summary>
     public TimeSpan LiveClockOffset { get; init; }
+    /// <summary>The limits players are held to: the friends list's length, the size of a request.</summary>
+    public PlayerRules Rules { get; init; } = new();
 
     /// <summary>Further endpoints beside the services', for a test that needs one of its own.</summary>
     public Action<IEndpointRouteBuilder>? MapMore { get; init; }

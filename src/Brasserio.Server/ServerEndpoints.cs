@@ -1,6 +1,7 @@
 using Brasserio.Server.Accounts;
 using Brasserio.Server.Health;
 using Brasserio.Server.Player;
+using Brasserio.Server.Social;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brasserio.Server;
@@ -13,5 +14,6 @@ public static class ServerEndpoints
         app.MapHealth();
         app.MapPlayer();
         app.MapAccounts();
+        app.MapSocial();
     }
 }

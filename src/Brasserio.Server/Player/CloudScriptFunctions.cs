@@ -9,10 +9,14 @@ public static class CloudScriptFunctions
     /// <summary>The revision the server runs, whichever a client asks for.</summary>
     public const int Revision = 12;
 
-    public delegate Task<object?> Function(IUnitOfWork work, JsonElement? parameter, long nowMs);
+    public delegate Task<object?> Function(CloudScriptCall call);
 
     /// <summary>The functions over the store.</summary>
-    public static readonly IReadOnlyDictionary<string, Function> All = new Dictionary<string, Function>(StringComparer.Ordinal);
+    public static readonly IReadOnlyDictionary<string, Function> All = new Dictionary<string, Function>(StringComparer.Ordinal)
+    {
+        ["addFriendBidirectional"] = FriendFunctions.AddFriendBidirectional,
+        ["getAvatarUserData"] = FriendFunctions.GetAvatarUserData,
+    };
 
     public delegate object ScheduleFunction(LiveEventSchedule schedule, JsonElement? parameter, DateTime now);
 
@@ -35,3 +39,6 @@ public static class CloudScriptFunctions
     /// <summary>No "activeEvent" when nothing is on.</summary>
     public sealed record ActiveEventResult(LiveEvent? ActiveEvent);
 }
+
+/// <summary>One run of a function: in the caller's unit of work, for the player whose ticket the call carried.</summary>
+public sealed record CloudScriptCall(IUnitOfWork Work, string Caller, JsonElement? Parameter, long NowMs, PlayerRules Rules);

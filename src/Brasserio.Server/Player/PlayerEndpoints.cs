@@ -25,6 +25,9 @@ public static class PlayerEndpoints
         var player = app.MapGroup(Prefix);
         player.MapPost("/LoginWithCustomID", Login);
         player.MapPost("/ExecuteCloudScript", ExecuteCloudScript).RequireSessionTicket();
+        player.MapPost("/AddFriend", AddFriend).RequireSessionTicket();
+        player.MapPost("/RemoveFriend", RemoveFriend).RequireSessionTicket();
+        player.MapPost("/GetFriendsList", GetFriendsList).RequireSessionTicket();
     }
 
     private static async Task<IResult> Login(LoginWithCustomIdBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
@@ -58,22 +61,69 @@ public static class PlayerEndpoints
             : ErrorAnswer.Result(outcome.Status, outcome.Error!);
     }
 
-    private static async Task<IResult> ExecuteCloudScript(ExecuteCloudScriptBody body, IBackendStore store, LiveEventSchedule schedule, TimeProvider clock,
-        CancellationToken cancellation)
+    private static async Task<IResult> ExecuteCloudScript(ExecuteCloudScriptBody body, HttpContext http, IBackendStore store, LiveEventSchedule schedule,
+        TimeProvider clock, PlayerRules rules, CancellationToken cancellation)
     {
         var revision = body.SpecificRevision ?? CloudScriptFunctions.Revision;
-        object? result;
         if (CloudScriptFunctions.OverSchedule.TryGetValue(body.FunctionName, out var overSchedule))
-            result = overSchedule(schedule, body.FunctionParameter, schedule.Now(clock));
-        else if (CloudScriptFunctions.All.TryGetValue(body.FunctionName, out var function))
-        {
-            var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
-            result = await store.RunAsync(work => function(work, body.FunctionParameter, now), cancellation);
-        }
-        else
+            return Results.Json(new ExecuteCloudScriptAnswer(body.FunctionName, revision, overSchedule(schedule, body.FunctionParameter, schedule.Now(clock)), null),
+                ServerJson.Options);
+        if (!CloudScriptFunctions.All.TryGetValue(body.FunctionName, out var function))
             return Results.Json(new ExecuteCloudScriptAnswer(body.FunctionName, revision, null,
                 new ScriptError("CloudScriptNotFound", $"No cloud-script function is named '{body.FunctionName}'.")), ServerJson.Options);
-        return Results.Json(new ExecuteCloudScriptAnswer(body.FunctionName, revision, result, null), ServerJson.Options);
+        var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
+        var caller = SessionTicketFilter.PlayFabIdOf(http);
+        try
+        {
+            var result = await store.RunAsync(work => function(new CloudScriptCall(work, caller, body.FunctionParameter, now, rules)), cancellation);
+            return Results.Json(new ExecuteCloudScriptAnswer(body.FunctionName, revision, result, null), ServerJson.Options);
+        }
+        catch (CloudScriptRefusal refusal)
+        {
+            return ErrorAnswer.Result(refusal.Status, refusal.Message);
+        }
+    }
+
+    // One-sided, as the client operation is: the friend's own list is left alone.
+    private static async Task<IResult> AddFriend(FriendBody body, HttpContext http, IBackendStore store, TimeProvider clock, PlayerRules rules,
+        CancellationToken cancellation)
+    {
+        var player = SessionTicketFilter.PlayFabIdOf(http);
+        var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
+        var refusal = await store.RunAsync(work => work.AddOneWayAsync(player, body.FriendPlayFabId, rules.MaxFriends, now), cancellation);
+        return refusal switch
+        {
+            FriendRefusal.None => Results.Json(new AddFriendAnswer(true), ServerJson.Options),
+            FriendRefusal.UnknownPlayer => ErrorAnswer.Result(StatusCodes.Status404NotFound, "No player has this PlayFab id.", "friendPlayFabId"),
+            FriendRefusal.InvalidPlayerId => ErrorAnswer.Result(StatusCodes.Status400BadRequest, "A player cannot befriend themselves.", "friendPlayFabId"),
+            FriendRefusal.FriendAlreadyAdded => ErrorAnswer.Result(StatusCodes.Status409Conflict, "This player is a friend already.", "friendPlayFabId"),
+            _ => ErrorAnswer.Result(StatusCodes.Status409Conflict, $"The friends list holds {rules.MaxFriends} friends already."),
+        };
+    }
+
+    // Removing one who is no friend leaves the list as wanted, so it succeeds too.
+    private static async Task<IResult> RemoveFriend(FriendBody body, HttpContext http, IBackendStore store, CancellationToken cancellation)
+    {
+        var player = SessionTicketFilter.PlayFabIdOf(http);
+        await store.RunAsync(work => work.RemoveFriendLinkAsync(player, body.FriendPlayFabId), cancellation);
+        return Results.Json(new { }, ServerJson.Options);
+    }
+
+    private static async Task<IResult> GetFriendsList(GetFriendsListBody body, HttpContext http, IBackendStore store, CancellationToken cancellation)
+    {
+        var player = SessionTicketFilter.PlayFabIdOf(http);
+        var showName = body.ProfileConstraints?.ShowDisplayName ?? false;
+        var showStatistics = body.ProfileConstraints?.ShowStatistics ?? false;
+        var friends = await store.RunAsync(async work =>
+        {
+            var entries = await work.FriendsOfAsync(player);
+            var statistics = showStatistics
+                ? await work.StatisticsOfAsync(entries.Select(e => e.PlayFabId).ToArray())
+                : new Dictionary<string, List<PlayerStatistic>>();
+            return entries.Select(e => new FriendAnswer(e.PlayFabId, e.DisplayName, new ProfileAnswer(e.PlayFabId, showName ? e.DisplayName : null,
+                showStatistics ? (statistics.TryGetValue(e.PlayFabId, out var s) ? s : []) : null))).ToArray();
+        }, cancellation);
+        return Results.Json(new FriendsListAnswer(friends), ServerJson.Options);
     }
 
     private sealed record LoginOutcome(LoginAnswer? Answer, int Status, string? Error);
@@ -90,3 +140,18 @@ public sealed record ExecuteCloudScriptBody(string FunctionName, JsonElement? Fu
 public sealed record ExecuteCloudScriptAnswer(string FunctionName, int Revision, object? FunctionResult, ScriptError? Error);
 
 public sealed record ScriptError(string Error, string Message);
+
+public sealed record FriendBody(string FriendPlayFabId);
+
+public sealed record AddFriendAnswer(bool Created);
+
+public sealed record ProfileConstraintsBody(bool? ShowDisplayName = null, bool? ShowStatistics = null, bool? ShowAvatarUrl = null,
+    bool? ShowTotalValueToDateInUsd = null);
+
+public sealed record GetFriendsListBody(bool? IncludeFacebookFriends = null, ProfileConstraintsBody? ProfileConstraints = null);
+
+public sealed record ProfileAnswer(string PlayerId, string? DisplayName, IReadOnlyList<PlayerStatistic>? Statistics);
+
+public sealed record FriendAnswer(string FriendPlayFabId, string? TitleDisplayName, ProfileAnswer Profile);
+
+public sealed record FriendsListAnswer(IReadOnlyList<FriendAnswer> Friends);

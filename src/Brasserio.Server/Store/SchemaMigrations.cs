@@ -84,7 +84,43 @@ public static class SchemaMigrations
                 switched_at BIGINT NOT NULL
             );
             """),
-        new(5, "the live-event schedule moves to the server's data files", """
+        new(5, "friend links, friend invites, display names, player statistics and user data", """
+            ALTER TABLE playfab_accounts ADD COLUMN display_name TEXT;
+            CREATE TABLE friend_links (
+                player_id TEXT NOT NULL REFERENCES playfab_accounts (playfab_id),
+                friend_id TEXT NOT NULL REFERENCES playfab_accounts (playfab_id),
+                created_at BIGINT NOT NULL,
+                PRIMARY KEY (player_id, friend_id)
+            );
+            CREATE TABLE friend_invites (
+                token_hash TEXT PRIMARY KEY,
+                inviter_id TEXT NOT NULL REFERENCES playfab_accounts (playfab_id),
+                created_at BIGINT NOT NULL
+            );
+            CREATE TABLE friend_invite_uses (
+                token_hash TEXT NOT NULL REFERENCES friend_invites (token_hash),
+                invitee_id TEXT NOT NULL REFERENCES playfab_accounts (playfab_id),
+                used_at BIGINT NOT NULL,
+                PRIMARY KEY (token_hash, invitee_id)
+            );
+            CREATE TABLE player_statistics (
+                playfab_id TEXT NOT NULL REFERENCES playfab_accounts (playfab_id),
+                name TEXT NOT NULL,
+                value BIGINT NOT NULL,
+                version BIGINT NOT NULL,
+                updated_at BIGINT NOT NULL,
+                PRIMARY KEY (playfab_id, name)
+            );
+            CREATE TABLE player_user_data (
+                playfab_id TEXT NOT NULL REFERENCES playfab_accounts (playfab_id),
+                data_key TEXT NOT NULL,
+                value TEXT NOT NULL,
+                is_public BIGINT NOT NULL,
+                updated_at BIGINT NOT NULL,
+                PRIMARY KEY (playfab_id, data_key)
+            );
+            """),
+        new(6, "the live-event schedule moves to the server's data files", """
             DROP TABLE live_events;
             """),
     ];

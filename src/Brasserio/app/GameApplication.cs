@@ -1,3 +1,4 @@
+using Brasserio.Services.Backend.Invites;
 using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Input;
@@ -47,10 +48,12 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         var environment = new ProjectEnvironment(clock, Dispatcher, Scenes, dataFolder,
             options.EngineLog ?? new CompositeEngineLog(new FileEngineLog(dataFolder, clock), new ConsoleEngineLog()),
             options.DeviceLocale ?? new DesktopDeviceLocale(),
-            options.FrameRateTarget ?? new FixedFrameRateTarget(), options.ApplicationQuit, options.SaveClock, options.BackendServer);
+            options.FrameRateTarget ?? new FixedFrameRateTarget(), options.ApplicationQuit, options.SaveClock, options.BackendServer, options.InviteLink,
+            options.ShareSheet);
         var backend = options.Backend ?? CurrentVersion.BackendConfiguration;
         ProjectScope = Scope.CreateRoot(DisposerType.Project, new ConfigInstaller(backend, cheatSavegamesFolder: Path.Combine(dataRoot, ConfigInstaller.CheatSavegamesFolderName)), new ProjectInstaller(environment), new GameUiInstaller(Ui));
         Scenes.AttachRoot(ProjectScope);
+        _shareSheet = options.ShareSheet;
         if (options.OwnsPromiseLogger) _promiseLogger = Promise.Logger = ProjectScope.Resolve<IEngineLog>();
         if (options.OwnsDebugOutput)
         {
@@ -72,6 +75,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     }
 
     private readonly IEngineLog? _promiseLogger;
+    private readonly IShareSheet? _shareSheet;
 
     public TimeProvider Clock { get; }
     public DataFolder DataFolder { get; }
@@ -128,6 +132,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         // The loading screen covers everything, the interface too.
         if (!Scenes.IsLoaded(SceneIndex.LoadingScreen)) Ui.Draw(draw);
         ErrorFlash?.Draw(draw);
+        (_shareSheet as ClipboardShareSheet)?.Draw(draw);
     }
 
     /// <summary>

@@ -3,6 +3,7 @@ using Brasserio.Engine.Logging;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Backend;
+using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
 using Brasserio.Services.Localization;
@@ -75,6 +76,11 @@ public sealed record GameBootOptions
 
     /// <summary>How far the game's UTC clock stands from the real one (development builds, to reach later live events).</summary>
     public TimeSpan LiveClockOffset { get; init; }
+    /// <summary>The invite link the game was started with, checked by the host; none by default.</summary>
+    public string? InviteLink { get; init; }
+
+    /// <summary>Where a shared invite link goes; by default it is only kept and its making logged.</summary>
+    public IShareSheet? ShareSheet { get; init; }
 
     /// <summary>Further installers of the savegame scene, run after its own.</summary>
     public IReadOnlyList<IInstaller> SavegameSceneInstallers { get; init; } = [];

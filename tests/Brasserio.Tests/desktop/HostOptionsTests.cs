@@ -73,6 +73,11 @@ public class HostOptionsTests
     [InlineData("--backend", "http://192.0.2.5:5080")]
     [InlineData("--backend", "http://backend.example")]
     [InlineData("--backend", "ftp://127.0.0.1/")]
+    [InlineData("--invite")]
+    [InlineData("--invite", "https://example.com/invite?player_id=A&invite_token=T")]
+    [InlineData("--invite", "brasserio://invite?player_id=A")]
+    [InlineData("--invite", "brasserio://invite?player_id=A&invite_token=")]
+    [InlineData("--invite", "brasserio://invite?player_id=A&player_id=B&invite_token=T")]
     public void Bad_command_lines_are_refused_with_a_message(params string[] args) =>
         Assert.Throws<ArgumentException>(() => HostOptions.Parse(args));
 
@@ -94,6 +99,10 @@ public class HostOptionsTests
     [InlineData("--resize 900x700", "--resize needs --screenshot")]
     [InlineData("--headless --seconds 5 --seed 3 --open kitchen", null)]
     [InlineData("--screenshot x.png --frames 5 --resize 900x700 --size 1000x700 --seed 3", null)]
+    [InlineData("--headless --invite brasserio://invite?player_id=A&invite_token=T", "--invite needs a backend")]
+    [InlineData("--backend none --invite brasserio://invite?player_id=A&invite_token=T", "--invite needs a backend")]
+    [InlineData("--headless --backend embedded --invite brasserio://invite?player_id=A&invite_token=T", null)]
+    [InlineData("--invite brasserio://invite?player_id=A%20B&invite_token=T", null)]
     public void Options_the_chosen_host_would_ignore_are_refused(string line, string? refusal)
     {
         var why = HostOptions.Parse(line.Split(' ')).WhyRefused();

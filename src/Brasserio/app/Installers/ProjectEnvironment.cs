@@ -3,6 +3,7 @@ using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Services.Backend;
+using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Device;
 using Brasserio.Services.Localization;
 
@@ -11,7 +12,8 @@ namespace Brasserio.Services.Installers;
 /// <summary>
 /// What the host hands the project scope: the machine's clock, frames, folders, log and screen, and how it quits
 /// (without a way of its own, quitting is only recorded), and
-/// the clock of the timed saves when it is not the game's, and the backend server (none when absent).
+/// the clock of the timed saves when it is not the game's, the backend server (none when absent), and the invite link
+/// it was started with and where shared links go.
 /// </summary>
 public sealed record ProjectEnvironment(
     TimeProvider Clock,
@@ -23,4 +25,6 @@ public sealed record ProjectEnvironment(
     IFrameRateTarget FrameRateTarget,
     IApplicationQuit? ApplicationQuit = null,
     TimeProvider? SaveClock = null,
-    IBackendServerSource? BackendServer = null);
+    IBackendServerSource? BackendServer = null,
+    string? InviteLink = null,
+    IShareSheet? ShareSheet = null);

@@ -14,6 +14,7 @@ using Brasserio.Packages.Logging;
 using Brasserio.Packages.PackageVersions;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.Backend;
+using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.DataPlatform;
 using Brasserio.Services.DataPrivacy;
 using Brasserio.Services.Device;
@@ -67,6 +68,9 @@ public sealed class ProjectInstaller : IInstaller
         bind.Single<OrlundIdStorage>().As<IOrlundIdStorage>();
         // Its checks talk to a real server, so they wait in real time even when the game's clock races.
         bind.Install(new BackendEndpointInstaller(_environment.BackendServer, _environment.SaveClock ?? _environment.Clock));
+        bind.Instance(new InviteReferral(_environment.InviteLink));
+        if (_environment.ShareSheet is { } shareSheet) bind.Instance(shareSheet);
+        else bind.Single<LoggedShareSheet>().As<IShareSheet>().AsSelf();
         // The loading screen and its version line come up even when the game root cannot be built.
         bind.Single<ClientVersionService>().AsImplementedInterfaces();
         bind.Single<LoadingScreenModel>();

@@ -4,32 +4,46 @@ using Brasserio.Packages.Injection;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Logging;
 using Brasserio.Packages.ServerCalls.WebRequests;
+using Brasserio.Services.Backend.Friends;
+using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Backend.LiveEvents;
+using Brasserio.Services.Backend.PlayerProfiles;
 using Brasserio.Services.Backend.PlayFab;
 
 namespace Brasserio.Services.Backend;
 
 /// <summary>
 /// The backend's bindings of the game-root scope, so they outlive restaurant switches: the PlayFab client over our
-/// server, the executors, the connection state and the live-event schedule; local layers where no service exists yet.
+/// server, the executors, the connection state, the live-event schedule, friends and invites; local layers where no
+/// service exists yet.
 /// </summary>
 public sealed class BackendInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single(c => new HttpPlayFabClient(c.Resolve<BackendEndpoint>(), ServerCallHttp.Client, c.Resolve<FrameDispatcher>())).As<IPlayFabClient>();
+        bind.Single(c => new HttpPlayFabClient(c.Resolve<BackendEndpoint>(), ServerCallHttp.Client, c.Resolve<FrameDispatcher>()))
+            .As<IPlayFabClient>().As<IInviteIssuer>();
         bind.Single<CloudScriptRequestFactory>().AsImplementedInterfaces();
+        bind.Single<PlayerDtoFactory>().AsImplementedInterfaces();
+        bind.Single<FriendsCache>().AsImplementedInterfaces();
+        bind.Single<PlayersCache>().AsImplementedInterfaces();
         bind.Single(c => new CloudScriptRequestExecutor(c.Resolve<IPlayFabClient>(), c.Resolve<IBackendConnectionService>(), c.Resolve<TimeProvider>(),
             c.Resolve<ILogger>(), BackendConfig.GetCloudScriptRevisionToUse(c.Resolve<IBuildInfoProvider>().BackendConfiguration))).AsImplementedInterfaces();
         bind.Single<PlayFabApiRequestExecutor>().AsImplementedInterfaces();
         bind.Single<BackendConnectionService>().AsImplementedInterfaces();
         bind.Single<EventRestaurantBackendService>().AsImplementedInterfaces();
         bind.Single<EventSeasonBackendService>().AsImplementedInterfaces();
-        bind.Single<LocalPlayerStatisticsBackendService>().AsImplementedInterfaces();
         bind.Single<LocalPlayerProfileBackendService>().AsImplementedInterfaces();
+        bind.Single<PlayerFriendsBackendService>().AsImplementedInterfaces();
+        bind.Single<LocalPlayerStatisticsBackendService>().AsImplementedInterfaces();
+        bind.Single<PlayerCacheUpdateService>().AsImplementedInterfaces();
         bind.Single<EventFestivalBackendService>().AsImplementedInterfaces();
         bind.Single<EventRestaurantConnection>().AsImplementedInterfaces();
         bind.Single<EventSeasonConnection>().AsImplementedInterfaces();
+        bind.Single<FriendsConnection>().AsImplementedInterfaces();
         bind.Single<EventFestivalConnection>().AsImplementedInterfaces();
+        bind.Single<DesktopGetSocialSdk>().AsImplementedInterfaces();
+        // Made at the start: the invite the game was started with is taken up without waiting for the social hub.
+        bind.Eager<GetSocialBackendService>().AsImplementedInterfaces();
     }
 }

@@ -3,26 +3,38 @@ using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
+using Brasserio.Services.Authentication;
+using Brasserio.Services.Backend.Invites;
+using Brasserio.Services.Localization;
 using R3;
 
 namespace Brasserio.Features.CheatSavegames;
 
-/// <summary>Fills the panel: "RESET" first, then every prepared savegame in its configured order.</summary>
+/// <summary>
+/// Fills the panel: "RESET" first, then every prepared savegame in its configured order, and last the invite link a
+/// friend can start the game with, until the social hub has its own button.
+/// </summary>
 public sealed class CheatSavegamesController : PanelController<CheatSavegamesView>
 {
     public const string ResetName = "RESET";
+    public const string InviteName = "INVITE LINK";
 
     private readonly Lazy<CheatSavegamesConfig> _config;
     private readonly IFactory<CheatSavegameEntryView> _entries;
     private readonly ICheatSavegamesModifier _cheats;
     private readonly ILogger _logger;
+    private readonly IGetSocialBackendService _invites;
+    private readonly IPlayFabAuthenticationService _login;
     private string _loadProblem = "";
 
     public CheatSavegamesController(Lazy<CheatSavegamesView> view, IPanelOpenAndCloseAllOthersStrategy panelOpenStrategy,
         IOpenPanelService openPanelService, IDisposer disposer, Lazy<CheatSavegamesConfig> config, IFactory<CheatSavegameEntryView> entries,
-        ICheatSavegamesModifier cheats, ILogger logger) : base(view, panelOpenStrategy, openPanelService, disposer)
+        ICheatSavegamesModifier cheats, ILogger logger, IGetSocialBackendService invites, IPlayFabAuthenticationService login)
+        : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _logger = logger;
+        _invites = invites;
+        _login = login;
         _config = config;
         _entries = entries;
         _cheats = cheats;
@@ -42,9 +54,11 @@ public sealed class CheatSavegamesController : PanelController<CheatSavegamesVie
         {
             _logger.Error("[CheatSavegames] " + e.Message);
             _loadProblem = e.Message;
+            AddEntry(InviteName, Invite);
             return;
         }
         foreach (var asset in prepared) AddEntry(asset.Name, () => Load(asset));
+        AddEntry(InviteName, Invite);
     }
 
     protected override void OnOpen() => View.StatusText = _loadProblem;
@@ -52,6 +66,11 @@ public sealed class CheatSavegamesController : PanelController<CheatSavegamesVie
     // A savegame that cannot be loaded replaces nothing; the panel stays open and says why.
     private void Load(CheatSavegameTextAsset asset) =>
         _cheats.LoadSavegame(asset).Then(_ => { }, error => View.StatusText = $"{asset.Name} could not be loaded ({error.Reason}); nothing was replaced.");
+
+    private void Invite() =>
+        _invites.SendInvite(InviteChannel.Native, _login.AuthenticationId.CurrentValue, LocalizationService.Language.ToString()).Subscribe(_ => { },
+            result => View.StatusText = result.IsSuccess ? "The invite link is on the clipboard." : $"No invite link: {result.Exception.Message}")
+            .AddTo(Disposer);
 
     private void AddEntry(string name, Action load)
     {

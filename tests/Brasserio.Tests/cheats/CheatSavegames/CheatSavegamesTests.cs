@@ -18,6 +18,8 @@ using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Promises;
+using Brasserio.Services.Authentication;
+using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Installers;
 using Brasserio.Services.StaticData;
 using Brasserio.Tests.App.Localization;
@@ -25,6 +27,7 @@ using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Core.Logging;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Panels;
+using R3;
 
 namespace Brasserio.Tests.Cheats.CheatSavegames;
 
@@ -71,7 +74,7 @@ public sealed class CheatSavegamesTests
 
         var view = OpenPanel(boot);
 
-        Assert.Equal(["RESET", .. Shipped.CheatSavegames.Select(s => s.Name)],
+        Assert.Equal(["RESET", .. Shipped.CheatSavegames.Select(s => s.Name), "INVITE LINK"],
             view.Entries.Children.OfType<CheatSavegameEntryView>().Select(e => e.SavegameName));
         Assert.Equal(2, Shipped.CheatSavegames.Count);
     }
@@ -183,6 +186,19 @@ public sealed class CheatSavegamesTests
     }
 
     [Fact]
+    public void The_invite_entry_asks_the_invite_service_and_says_why_a_game_without_a_backend_makes_no_link()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var view = OpenPanel(boot);
+
+        Click(Entry(view, CheatSavegamesController.InviteName));
+
+        Assert.Equal("No invite link: " + GetSocialBackendService.NotInitializedMessage, view.StatusText);
+        Assert.Null(boot.Game.ProjectScope.Resolve<LoggedShareSheet>().LastLink);
+    }
+
+    [Fact]
     public void A_prepared_savegame_that_cannot_be_loaded_replaces_nothing_and_the_panel_says_why()
     {
         using var scene = new PanelScene();
@@ -235,7 +251,20 @@ public sealed class CheatSavegamesTests
             bind.Instance(canvas);
             bind.Instance(config);
             bind.Instance<ISavegameStorageModifer>(storage);
+            bind.Instance<IGetSocialBackendService>(new NoInvites());
+            bind.Instance<IPlayFabAuthenticationService>(new NoLogin());
         }
+    }
+
+    private sealed class NoInvites : IGetSocialBackendService
+    {
+        public Observable<Unit> SendInvite(InviteChannel channel, string playerId, string langCode) => Observable.Empty<Unit>();
+    }
+
+    private sealed class NoLogin : IPlayFabAuthenticationService
+    {
+        public ReadOnlyReactiveProperty<bool> IsAuthenticated { get; } = new ReactiveProperty<bool>(false);
+        public ReadOnlyReactiveProperty<string> AuthenticationId { get; } = new ReactiveProperty<string>("");
     }
 
     private sealed class RecordingStorage : ISavegameStorageModifer

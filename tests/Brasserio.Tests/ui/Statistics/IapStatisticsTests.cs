@@ -6,6 +6,7 @@ using Brasserio.Features.Statistics;
 using Brasserio.Features.Statistics.Persistence;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Backend;
+using Brasserio.Services.Backend.PlayerProfiles;
 using Brasserio.Services.IapClient;
 using Brasserio.Services.Preferences;
 using Brasserio.Services.StaticData.Tables;
@@ -104,10 +105,10 @@ public sealed class IapStatisticsTests : IDisposable
         _completed.OnNext(new Product("t-1", "noads", 1m, "EUR"));
         var first = _profiles.Pending;
         _completed.OnNext(new Product("t-2", "noads", 1m, "EUR"));
-        first.OnNext(new Profile(700));
+        first.OnNext(Profile(700));
         Assert.Equal(500u, _record.TotalValueUsdCents);
 
-        _profiles.Pending.OnNext(new Profile(900));
+        _profiles.Pending.OnNext(Profile(900));
         Assert.Equal(900u, _record.TotalValueUsdCents);
 
         _completed.OnNext(new Product("t-3", "noads", 1m, "EUR"));
@@ -133,7 +134,11 @@ public sealed class IapStatisticsTests : IDisposable
         public ProductMetadata Metadata => new(Price, Currency);
     }
 
-    private sealed record Profile(uint TotalValueToDateInUsdCents) : IPlayerProfileDto;
+    private static IPlayerProfileDto Profile(uint totalValueToDateInUsdCents) =>
+        new PlayerProfileDto("P1", "Ann", PlayerStatisticsHelper.Read(new Dictionary<string, int>()), new AvatarCustomizationDto())
+        {
+            TotalValueToDateInUsdCents = totalValueToDateInUsdCents,
+        };
 
     private sealed class Store(Observable<IProductWrapper> completed) : IIapService
     {

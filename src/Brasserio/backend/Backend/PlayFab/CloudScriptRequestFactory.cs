@@ -10,8 +10,8 @@ public sealed class CloudScriptRequestFactory(IClientVersionService clientVersio
 
     public ActiveEventSeasonRequest CreateActiveEventSeasonRequest() => new() { clientVersion = clientVersion.Version };
 
-    public AddFriendBidirectionalRequest CreateAddFriendBidirectionalRequest(string playFabId) =>
-        new() { clientVersion = clientVersion.Version, playFabId = playFabId };
+    public AddFriendBidirectionalRequest CreateAddFriendBidirectionalRequest(string playFabId, string inviteToken) =>
+        new() { clientVersion = clientVersion.Version, playFabId = playFabId, inviteToken = inviteToken };
 
     public GetAvatarUserDataRequest CreateGetAvatarUserDataRequest(string[] playFabIds) =>
         new() { clientVersion = clientVersion.Version, playFabIds = playFabIds };

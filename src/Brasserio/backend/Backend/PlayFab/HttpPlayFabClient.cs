@@ -4,6 +4,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.ServerCalls.WebRequests;
+using Brasserio.Services.Backend.Invites;
 
 namespace Brasserio.Services.Backend.PlayFab;
 
@@ -13,9 +14,10 @@ namespace Brasserio.Services.Backend.PlayFab;
 /// in memory only and goes with every later call; a call the server refuses for its ticket drops it, so the login
 /// notices and starts again.
 /// </summary>
-public sealed class HttpPlayFabClient : IPlayFabClient
+public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer
 {
     public const string PathPrefix = "player/v1/";
+    public const string InvitesPath = "social/v1/invites";
     public const string TicketHeader = "X-Session-Ticket";
     public const long MaxAnswerBytes = 1024 * 1024;
 
@@ -95,7 +97,19 @@ public sealed class HttpPlayFabClient : IPlayFabClient
     public void UpdatePlayerStatistics(UpdatePlayerStatisticsRequest request, Action<UpdatePlayerStatisticsResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
         Send(nameof(UpdatePlayerStatistics), request, ticketed: true, onSuccess, onError, cancellation);
 
+    public void IssueInvite(Action<IssuedInvite> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send<object, IssuedInvite>("IssueInvite", InvitesPath, new { }, ticketed: true, answer =>
+        {
+            if (answer.PlayerId.Length == 0 || answer.InviteToken.Length == 0)
+                onError(new PlayFabError(PlayFabErrorCode.Unknown, "The invite answer names no player or no token.", 200));
+            else onSuccess(answer);
+        }, onError, cancellation);
+
     private void Send<TRequest, TResult>(string operation, TRequest request, bool ticketed, Action<TResult> onSuccess,
+        Action<PlayFabError> onError, CancellationToken cancellation) where TResult : class =>
+        Send(operation, PathPrefix + operation, request, ticketed, onSuccess, onError, cancellation);
+
+    private void Send<TRequest, TResult>(string operation, string path, TRequest request, bool ticketed, Action<TResult> onSuccess,
         Action<PlayFabError> onError, CancellationToken cancellation) where TResult : class
     {
         if (_endpoint.BaseAddress.CurrentValue is not { } address)
@@ -110,7 +124,7 @@ public sealed class HttpPlayFabClient : IPlayFabClient
             return;
         }
         var body = JsonSerializer.Serialize(request, Json);
-        _ = ExchangeAsync(new Uri(address, PathPrefix + operation), operation, body, ticket, onSuccess, onError, cancellation);
+        _ = ExchangeAsync(new Uri(address, path), operation, body, ticket, onSuccess, onError, cancellation);
     }
 
     private async Task ExchangeAsync<TResult>(Uri uri, string operation, string body, string? ticket, Action<TResult> onSuccess,

@@ -8,7 +8,7 @@ public interface ICloudScriptRequestFactory
 {
     ActiveEventRestaurantRequest CreateActiveEventRestaurantRequest();
     ActiveEventSeasonRequest CreateActiveEventSeasonRequest();
-    AddFriendBidirectionalRequest CreateAddFriendBidirectionalRequest(string playFabId);
+    AddFriendBidirectionalRequest CreateAddFriendBidirectionalRequest(string playFabId, string inviteToken);
     GetAvatarUserDataRequest CreateGetAvatarUserDataRequest(string[] playFabIds);
     UpdatePlayerRatingDto CreateUpdatePlayerRatingDto(string playFabId, PlayerRatingType previousRating, PlayerRatingType newRating);
     UpdatePlayerRatingsRequest CreateUpdatePlayerRatingsRequest(UpdatePlayerRatingDto[] collection);

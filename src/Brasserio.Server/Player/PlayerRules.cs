@@ -1,0 +1,13 @@
+namespace Brasserio.Server.Player;
+
+/// <summary>The limits the server holds players to, whatever their client does.</summary>
+public sealed record PlayerRules
+{
+    /// <summary>As the game's friends constraints table: a server with other rules is configured so.</summary>
+    public const int DefaultMaxFriends = 5;
+
+    public int MaxFriends { get; init; } = DefaultMaxFriends;
+
+    /// <summary>The most players one avatar request may name.</summary>
+    public int MaxAvatarIds { get; init; } = 100;
+}

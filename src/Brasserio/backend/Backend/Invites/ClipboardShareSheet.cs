@@ -1,0 +1,37 @@
+using System.Numerics;
+using Brasserio.Engine;
+using Brasserio.Engine.Ui;
+
+namespace Brasserio.Services.Backend.Invites;
+
+/// <summary>The window's share sheet: the link goes to the clipboard and a notice above the HUD's buttons says so for a while.</summary>
+public sealed class ClipboardShareSheet(Action<string> copyToClipboard, TimeProvider clock) : IShareSheet
+{
+    public const string NoticeText = "Invite link copied to the clipboard";
+    public static readonly TimeSpan NoticeTime = TimeSpan.FromSeconds(4);
+
+    // Clear of the HUD's bottom row of buttons.
+    private const float BottomMargin = 9 * Theme.Spacing;
+
+    private DateTimeOffset _noticeUntil = DateTimeOffset.MinValue;
+
+    public bool IsNoticeShown => clock.GetUtcNow() < _noticeUntil;
+
+    public void Share(string link)
+    {
+        copyToClipboard(link);
+        _noticeUntil = clock.GetUtcNow() + NoticeTime;
+    }
+
+    /// <summary>Drawn over everything, the loading screen included: the link is on the clipboard whatever is shown.</summary>
+    public void Draw(IDrawContext draw)
+    {
+        if (!IsNoticeShown) return;
+        var text = draw.MeasureText(NoticeText, Theme.FontBody);
+        var size = text + new Vector2(4 * Theme.Spacing, 2 * Theme.Spacing);
+        var box = new RectF((draw.Width - size.X) / 2f, draw.Height - size.Y - BottomMargin, size.X, size.Y);
+        draw.FillRect(box with { Y = box.Y + 4 }, Palette.Shadow, Theme.Corner);
+        draw.FillRect(box, Palette.Ink, Theme.Corner);
+        draw.DrawText(NoticeText, new Vector2(box.X + 2 * Theme.Spacing, box.Y + Theme.Spacing), Theme.FontBody, Palette.TextOnDark);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brasserio.Services.Backend.PlayerProfiles;
+
+public interface IDebugFriendsCache
+{
+    void Enable();
+    void SetLocalFriends(IPlayerProfileDto[] friends);
+}

@@ -1,0 +1,146 @@
+using Brasserio.Features.Analytics;
+using Brasserio.Features.FriendBoosts.Data;
+using Brasserio.Packages.Disposers;
+using Brasserio.Services.Authentication;
+using Brasserio.Services.Backend;
+using Brasserio.Services.Backend.Friends;
+using Brasserio.Services.Backend.Invites;
+using Brasserio.Services.Backend.PlayerProfiles;
+using Brasserio.Services.Backend.PlayFab;
+using Brasserio.Services.Backend.PlayFab.Dtos.Requests;
+using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
+using Brasserio.Services.ClientVersion;
+using Brasserio.Tests.Backend.PlayerProfiles;
+using Brasserio.Tests.Backend.PlayFab;
+using Brasserio.Tests.Core.Logging;
+using Brasserio.Tests.Support;
+using R3;
+
+namespace Brasserio.Tests.Backend.Friends;
+
+/// <summary>
+/// One player's game as far as friends go, over its own client of the real test server: the friends service with its
+/// cache, the invite service over the desktop's invite platform, and what it logged and published.
+/// </summary>
+internal sealed class FriendsPlayer : IDisposable
+{
+    public const int MaxFriends = 5;
+
+    private readonly PlayFabTestKit _kit;
+    private readonly Disposer _disposer = new(null, DisposerType.GameRoot);
+
+    public FriendsPlayer(PlayFabTestKit kit, string? inviteLink = null, string? customId = null, string? key = null)
+    {
+        _kit = kit;
+        CustomId = customId ?? Guid.NewGuid().ToString();
+        Key = key ?? PlayFabTestKit.NewKey();
+        Client = kit.NewClient();
+        var backend = new BackendConnectionService(Login, kit.Network);
+        var operations = new PlayFabApiRequestExecutor(backend, kit.Clock, Logger);
+        var cloudScript = new CloudScriptRequestExecutor(Client, backend, kit.Clock, Logger, 0);
+        Connection = new CountingConnection(new FriendsConnection(Client, operations, cloudScript));
+        var requests = new CloudScriptRequestFactory(new Version100());
+        var cacheUpdate = new PlayerCacheUpdateService(Login, kit.Network, Connection, requests, PlayerRecordTests.NewFactory(), Logger);
+        Friends = new PlayerFriendsBackendService(Login, kit.Network, Connection, Cache, new Limits(), requests, cacheUpdate, kit.MainThread, kit.Clock);
+        Sdk = new DesktopGetSocialSdk(backend, Client, ShareSheet, new InviteReferral(inviteLink), Logger);
+        foreach (var feature in new AbstractDisposableFeature[] { backend, cacheUpdate, Friends, Cache }) feature.Inject(_disposer);
+        Friends.Initialize();
+        Invites = new GetSocialBackendService(Logger, Friends, Bus, new SocialInteractionPayloadFactory(Logger), Sdk);
+        Invites.Inject(_disposer);
+        Bus.OnEvent.Subscribe(Published.Add).AddTo(_disposer);
+    }
+
+    public string CustomId { get; }
+    public string Key { get; }
+    public string Id => Login.Id.Value;
+    public HttpPlayFabClient Client { get; }
+    public LoginState Login { get; } = new();
+    public RecordingLogger Logger { get; } = new();
+    public FriendsCache Cache { get; } = new();
+    public CountingConnection Connection { get; }
+    public PlayerFriendsBackendService Friends { get; }
+    public DesktopGetSocialSdk Sdk { get; }
+    public GetSocialBackendService Invites { get; }
+    public LoggedShareSheet ShareSheet { get; } = new(new RecordingEngineLog());
+    public SocialInteractionEventBus Bus { get; } = new();
+    public List<SocialInteractionEventPayload> Published { get; } = [];
+
+    public IEnumerable<string> FriendIds => Cache.All.Select(f => f.PlayFabId);
+
+    /// <summary>Logs in as the game's login does: the client first, then the state the services watch.</summary>
+    public async Task<FriendsPlayer> LogIn()
+    {
+        await _kit.BackendAnswers();
+        LoginResult? result = null;
+        PlayFabError? error = null;
+        Client.LoginWithCustomID(new LoginWithCustomIdRequest { CustomId = CustomId, InstallationKey = Key, CreateAccount = true },
+            r => result = r, e => error = e);
+        await _kit.Until(() => result is not null || error is not null);
+        Assert.Null(error);
+        Login.Id.Value = result!.PlayFabId;
+        Login.Authenticated.Value = true;
+        return this;
+    }
+
+    /// <summary>The friends list as it is after the debounce, with every avatar it fetched.</summary>
+    public async Task Refresh()
+    {
+        var lists = Connection.Calls(nameof(IFriendsConnection.GetFriendsList));
+        var updates = 0;
+        using var _ = Cache.OnUpdated.Subscribe(_ => updates++);
+        Friends.FetchFriendsList();
+        _kit.Clock.Advance(PlayerFriendsBackendService.ListDelay);
+        Assert.Equal(lists + 1, Connection.Calls(nameof(IFriendsConnection.GetFriendsList)));
+        await _kit.Until(() => updates > 0);
+    }
+
+    public async Task<Exception?> Outcome(Observable<Unit> call)
+    {
+        var outcome = StreamOutcome<Unit>.Of(call);
+        await _kit.Until(() => outcome.Done);
+        return outcome.Error;
+    }
+
+    public void Dispose() => _disposer.Dispose();
+
+    public sealed class LoginState : IPlayFabAuthenticationService
+    {
+        public ReactiveProperty<bool> Authenticated { get; } = new(false);
+        public ReactiveProperty<string> Id { get; } = new("");
+        public ReadOnlyReactiveProperty<bool> IsAuthenticated => Authenticated;
+        public ReadOnlyReactiveProperty<string> AuthenticationId => Id;
+    }
+
+    /// <summary>The real connection, counting the calls the services make of it.</summary>
+    public sealed class CountingConnection(IFriendsConnection real) : IFriendsConnection
+    {
+        private readonly Dictionary<string, int> _calls = new();
+
+        public int Calls(string operation) => _calls.GetValueOrDefault(operation);
+
+        public Observable<Unit> AddFriendUnidirectional(string playFabId) => Count(real.AddFriendUnidirectional(playFabId));
+        public Observable<CloudScriptResponse> AddFriendBidirectional(AddFriendBidirectionalRequest request) => Count(real.AddFriendBidirectional(request));
+        public Observable<Unit> RemoveFriend(string playFabId) => Count(real.RemoveFriend(playFabId));
+        public Observable<List<FriendInfo>> GetFriendsList() => Count(real.GetFriendsList());
+        public Observable<GetAvatarUserDataResponse> GetAvatarUserData(GetAvatarUserDataRequest request) => Count(real.GetAvatarUserData(request));
+
+        private Observable<T> Count<T>(Observable<T> call, [System.Runtime.CompilerServices.CallerMemberName] string operation = "") =>
+            Observable.Defer(() =>
+            {
+                _calls[operation] = Calls(operation) + 1;
+                return call;
+            });
+    }
+
+    private sealed class Limits : IFriendsData
+    {
+        public int MaxFriends => FriendsPlayer.MaxFriends;
+    }
+
+    private sealed class Version100 : IClientVersionService
+    {
+        public string Version => "1.0.0";
+        public string Build => "1";
+        public string CompleteInfoFormatted => Version;
+    }
+}
