@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Server.Hosting;
+using Brasserio.Features.Tutorials;
 
 namespace Brasserio.Desktop;
 
@@ -27,6 +28,8 @@ public sealed record HostOptions
     public TimeSpan LiveClockOffset { get; init; }
     /// <summary>The invite link the game was started with, checked; it befriends its inviter once the game has logged in.</summary>
     public string? InviteLink { get; init; }
+    /// <summary>The start tutorial's variant to decide for the data folder, unless it has decided already; null leaves it.</summary>
+    public TutorialVariant? TutorialVariant { get; init; }
     /// <summary>The options the command line named, so those the chosen host would ignore can be refused.</summary>
     public IReadOnlyList<string> Given { get; init; } = [];
 
@@ -39,7 +42,7 @@ public sealed record HostOptions
     private const int MaxSide = 1 << 20;
 
     public const string Usage =
-        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--live-clock-offset DURATION] [--help]\n"
+        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--tutorial-variant original|optional] [--live-clock-offset DURATION] [--help]\n"
         + "  --headless      run without a window on a virtual clock, for --seconds N of game time (60 by default)\n"
         + "  --screenshot F  draw --frames N frames (30 by default) in the window, save them as the PNG F and exit\n"
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
@@ -67,6 +70,8 @@ public sealed record HostOptions
         + "                  inviter as a friend, and the inviter this player (it needs a backend)\n"
         + "  --live-clock-offset D  development builds: move the game's UTC clock and its embedded server's live-event\n"
         + "                  schedule by D (14d, -2d12h, 90m …), to see later events\n"
+        + "  --tutorial-variant V  the start tutorial a new player of this data folder gets: original (the long one, with\n"
+        + "                  dialog) or optional (the short one); a data folder keeps its first decision\n"
         + "exit codes: 0 done, 1 the game could not start or load, 2 a bad command line, data folder or screenshot file,\n"
         + "  130 stopped by Ctrl-C (SIGINT), 143 stopped by SIGTERM (either saves first; a second signal during the save exits at once)";
 
@@ -92,6 +97,7 @@ public sealed record HostOptions
                 "--backend" => options with { Backend = BackendChoice.Parse(Next()) },
                 "--invite" => options with { InviteLink = InviteValue(Next()) },
                 "--live-clock-offset" => options with { LiveClockOffset = DurationText.Parse(arg, Next()) },
+                "--tutorial-variant" => options with { TutorialVariant = VariantValue(arg, Next()) },
                 _ => throw new ArgumentException($"Unknown option '{arg}'.\n{Usage}"),
             };
             options = options with { Given = [.. options.Given, arg] };
@@ -127,6 +133,13 @@ public sealed record HostOptions
         Services.Backend.Invites.InviteLink.TryParse(text, out _, out var reason)
             ? text
             : throw new ArgumentException($"--invite takes an invite link, and '{(text.Length > 80 ? text[..80] + "…" : text)}' is none: {reason}.");
+
+    private static TutorialVariant VariantValue(string option, string text) => text switch
+    {
+        "original" => Features.Tutorials.TutorialVariant.Original,
+        "optional" => Features.Tutorials.TutorialVariant.Optional,
+        _ => throw new ArgumentException($"{option} takes original or optional, not '{text}'."),
+    };
 
     private static string PathValue(string option, string text) =>
         string.IsNullOrWhiteSpace(text) ? throw new ArgumentException($"{option} needs a path, not '{text}'.") : text;

@@ -8,6 +8,7 @@ using Brasserio.Services.Authentication;
 using Brasserio.Features.DataPlatform;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Invites;
+using Brasserio.Services.Preferences;
 
 HostOptions options;
 try
@@ -66,7 +67,10 @@ if (options.Headless)
         // Saves guard against a crash in real time; on the racing clock they would pack the game every few milliseconds.
         SaveClock = TimeProvider.System,
         BackendServer = backendServer, InviteLink = options.InviteLink, LiveClockOffset = options.LiveClockOffset,
+        // A panel opened from the command line shows over the restaurant as it is, not under a new player's tutorial.
+        SkipsNewPlayerTutorials = options.OpenPanel != StartPanel.None,
     });
+    if (options.TutorialVariant is { } variant) Console.WriteLine(TutorialVariantOption.Apply(game.ProjectScope.Resolve<IPlayerPrefs>(), variant));
     StartPanelOpener.OpenWhenInGame(game, options.OpenPanel);
     using var headlessSignals = new QuitSignals(game.Dispatcher, headlessQuit);
     QuitSignals.AnnounceWhenUp(game, game.ProjectScope.Resolve<IEngineLog>().Log);
@@ -111,11 +115,12 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
     new GameBootOptions
     {
         FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, SavegameIdSeed = options.Seed,
-        BackendServer = backendServer, InviteLink = options.InviteLink, LiveClockOffset = options.LiveClockOffset,
+        BackendServer = backendServer, InviteLink = options.InviteLink, LiveClockOffset = options.LiveClockOffset, SkipsNewPlayerTutorials = options.OpenPanel != StartPanel.None,
         ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock),
     });
 var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();
 engineLog.Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");
+if (options.TutorialVariant is { } windowVariant) engineLog.Log(TutorialVariantOption.Apply(windowGame.ProjectScope.Resolve<IPlayerPrefs>(), windowVariant));
 StartPanelOpener.OpenWhenInGame(windowGame, options.OpenPanel);
 using var windowSignals = new QuitSignals(windowGame.Dispatcher, quit);
 QuitSignals.AnnounceWhenUp(windowGame, engineLog.Log);

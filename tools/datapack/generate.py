@@ -489,6 +489,8 @@ EXPERIENCE_PER_LEVEL = 10
 # A table's levels count more: the stars count each kind of table once, however many the player has bought.
 TABLE_EXPERIENCE_PER_LEVEL = 20
 MAX_VISUAL_LEVEL = 4
+# The stars end with the diamond tier (restaurant tier 3): the last tier's levels earn income, not experience.
+LAST_STARS_TIER = 3
 
 # The lobby's and the cleaning room's components take a share off the service time, so their values are shares;
 # all of a room's components at their last level take SHARE_AT_MAX off together.
@@ -553,7 +555,8 @@ def level_rows(area, names, base_cost, built, scale, unit=1.0, experience=None):
                 value = round(unit * LEVEL_EFFECT_GROWTH ** (level - 1), 4)
             rows.append(dict(ComponentId=component, Tier=(level - 1) // LEVELS_PER_TIER, Level=level,
                              VisualLevel=min(MAX_VISUAL_LEVEL, 1 + (level - 1) // LEVELS_PER_TIER), Cost=cost, EffectValue=value,
-                             RequiredPower=0 if area == POWER else level // POWER_STEP, ExperienceGain=experience or EXPERIENCE_PER_LEVEL))
+                             RequiredPower=0 if area == POWER else level // POWER_STEP,
+                             ExperienceGain=0 if (level - 1) // LEVELS_PER_TIER > LAST_STARS_TIER else experience or EXPERIENCE_PER_LEVEL))
     return rows
 
 

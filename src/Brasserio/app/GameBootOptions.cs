@@ -76,6 +76,12 @@ public sealed record GameBootOptions
 
     /// <summary>How far the game's UTC clock stands from the real one (development builds, to reach later live events).</summary>
     public TimeSpan LiveClockOffset { get; init; }
+    /// <summary>
+    /// Whether the game intro and the start tutorials are marked skipped as the savegame loads, so a new game plays its
+    /// restaurant as it is: the balancing player and tests that play a plain restaurant; a player always gets them.
+    /// </summary>
+    public bool SkipsNewPlayerTutorials { get; init; }
+
     /// <summary>The invite link the game was started with, checked by the host; none by default.</summary>
     public string? InviteLink { get; init; }
 

@@ -74,6 +74,8 @@ public class HostOptionsTests
     [InlineData("--backend", "http://backend.example")]
     [InlineData("--backend", "ftp://127.0.0.1/")]
     [InlineData("--invite")]
+    [InlineData("--tutorial-variant")]
+    [InlineData("--tutorial-variant", "Optional")]
     [InlineData("--invite", "https://example.com/invite?player_id=A&invite_token=T")]
     [InlineData("--invite", "brasserio://invite?player_id=A")]
     [InlineData("--invite", "brasserio://invite?player_id=A&invite_token=")]

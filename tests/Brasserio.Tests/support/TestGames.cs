@@ -22,7 +22,7 @@ public static class TestGames
     public static DataFolder NewFolder() => new(Run.Value.File(Guid.NewGuid().ToString("N")));
 
     public static GameApplication Create(TimeProvider clock) =>
-        new(clock, NewFolder(), WithShippedPack(new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false }));
+        new(clock, NewFolder(), WithShippedPack(new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false, SkipsNewPlayerTutorials = true }));
 
     /// <summary>
     /// The shipped data pack, read once for the whole run, unless the options name a pack of their own: reading it

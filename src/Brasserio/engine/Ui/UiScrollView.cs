@@ -71,6 +71,28 @@ public class UiScrollView : UiNode, IDragHandler, IScrollHandler
 
     public void StopMovement() => _velocity = Vector2.Zero;
 
+    /// <summary>
+    /// Moves the content the least that shows the node, which lies inside it, whole (its top left first when it is
+    /// larger than the view), even while the list is held still.
+    /// </summary>
+    public void ScrollIntoView(UiNode node)
+    {
+        // The rectangles and the content's extent must be those of now, also where frames do not lay the tree out.
+        Root?.Layout();
+        var view = ScreenRect;
+        var rect = node.ScreenRect;
+        var shift = new Vector2(ShiftInto(rect.X, rect.Right, view.X, view.Right), ShiftInto(rect.Y, rect.Bottom, view.Y, view.Bottom));
+        if (shift == Vector2.Zero) return;
+        ContentPosition += shift / LossyScale;
+        _velocity = Vector2.Zero;
+    }
+
+    private static float ShiftInto(float start, float end, float viewStart, float viewEnd)
+    {
+        var shift = end > viewEnd ? viewEnd - end : 0f;
+        return start + shift < viewStart ? viewStart - start : shift;
+    }
+
     void IDragHandler.OnBeginDrag(PointerEvent e)
     {
         _dragging = true;
@@ -137,10 +159,9 @@ public class UiScrollView : UiNode, IDragHandler, IScrollHandler
 
     private Vector2 Clamp(Vector2 position)
     {
+        // Within the content's extent on both axes: an axis the player may not scroll still keeps where code put it.
         var min = MinPosition();
-        return new Vector2(
-            Horizontal ? Math.Clamp(position.X, min.X, 0) : 0f,
-            Vertical ? Math.Clamp(position.Y, min.Y, 0) : 0f);
+        return new Vector2(Math.Clamp(position.X, min.X, 0), Math.Clamp(position.Y, min.Y, 0));
     }
 
     private static void AnchorContent(UiNode content)

@@ -56,7 +56,8 @@ public sealed class StarsModel : AbstractDisposableFeature, IStarsProvider, ISta
         var rung = _starsExperienceProvider.GetExperienceLadderItem(xp);
         _starsTier.Value = rung.Tier;
         var width = rung.To - rung.From;
-        var fraction = width >= 1 ? (xp - rung.From) / (float)width : 0f;
+        // Experience past the last rung completes its star and adds no more.
+        var fraction = width >= 1 ? Math.Clamp((xp - rung.From) / (float)width, 0f, 1f) : 0f;
         var whole = (int)rung.Tier * _maxStars.Value + Math.Clamp(rung.Star - 1, 0, _maxStars.Value);
         // Notified even when unchanged, so the figures are refreshed after every experience change.
         _persistence.Stars.OnNext(whole + fraction);

@@ -1,9 +1,10 @@
 using Brasserio.Features.Analytics;
+using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
 
 namespace Brasserio.Features.Shop;
 
-public interface IShopModifier : IShopProvider
+public interface IShopModifier : IShopProvider, ITogglableFeature
 {
     /// <summary>Opens the shop at a section, recording where the player came from.</summary>
     void OpenAt(ShopSection section, ShopEnteredFrom from);

@@ -9,6 +9,11 @@ public sealed class NoShop : IShopModifier
 {
     public ReadOnlyReactiveProperty<bool> IsEnabled { get; } = new ReactiveProperty<bool>(false);
 
+    // There is no shop to switch on: it stays off.
+    public void SetIsEnabled(bool value)
+    {
+    }
+
     public void OpenAt(ShopSection section, ShopEnteredFrom from)
     {
     }

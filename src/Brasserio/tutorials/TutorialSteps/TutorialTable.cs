@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasserio.Features.Interactions;
+using Brasserio.Features.Pathfinding;
 using Brasserio.Features.Tables;
 using Brasserio.Packages.Numerics;
 
@@ -20,10 +21,13 @@ public sealed class TutorialTable
     public ITableModifier Table { get; }
 
     /// <summary>The middle of the box around the table's seats, taken afresh: the table may have moved.</summary>
-    public Vector3 Centre()
+    public Vector3 Centre() => CentreOf(_interaction.Waypoint, $"{Table}");
+
+    /// <summary>The middle of the box around the seats of a table's waypoint.</summary>
+    public static Vector3 CentreOf(IWaypoint waypoint, string table)
     {
-        var slots = _interaction.Waypoint.InteractionPoint?.GetSlots()
-            ?? throw new InvalidOperationException($"Table {Table} has no interaction point to point at.");
+        var slots = waypoint.InteractionPoint?.GetSlots()
+            ?? throw new InvalidOperationException($"Table {table} has no interaction point to point at.");
         var positions = new Vector3[slots.Count];
         for (var i = 0; i < slots.Count; i++) positions[i] = new Vector3(slots[i].Anchor, 0f);
         return VectorUtility.FindCenterPoint(positions);

@@ -15,8 +15,7 @@ public sealed class TutorialVariantModel : ITutorialVariantModifier
     public TutorialVariantModel(IPlayerPrefs playerPrefs, ITutorialCollectionPersistence tutorials)
     {
         _playerPrefs = playerPrefs;
-        var stored = playerPrefs.ABTestTutorialVariant;
-        Variant = playerPrefs.WasABTestTutorialVariantSet && Enum.IsDefined((TutorialVariant)stored) ? (TutorialVariant)stored : TutorialVariant.Original;
+        Variant = Stored(playerPrefs) ?? TutorialVariant.Original;
         if (PlayedVariant(tutorials) is { } played) Store(played);
     }
 
@@ -25,15 +24,33 @@ public sealed class TutorialVariantModel : ITutorialVariantModifier
     /// <summary>The first decision on a device is final: later calls change nothing.</summary>
     public void SetVariant(TutorialVariant variant)
     {
-        if (_playerPrefs.WasABTestTutorialVariantSet) return;
-        Store(variant);
+        if (Decide(_playerPrefs, variant)) Variant = variant;
     }
+
+    /// <summary>Stores the device's first decision; false, changing nothing, once one is stored.</summary>
+    public static bool Decide(IPlayerPrefs playerPrefs, TutorialVariant variant)
+    {
+        if (playerPrefs.WasABTestTutorialVariantSet) return false;
+        Write(playerPrefs, variant);
+        return true;
+    }
+
+    /// <summary>The variant stored on the device; null before the first decision.</summary>
+    public static TutorialVariant? Stored(IPlayerPrefs playerPrefs) =>
+        playerPrefs.WasABTestTutorialVariantSet && Enum.IsDefined((TutorialVariant)playerPrefs.ABTestTutorialVariant)
+            ? (TutorialVariant)playerPrefs.ABTestTutorialVariant
+            : null;
 
     private void Store(TutorialVariant variant)
     {
         Variant = variant;
-        _playerPrefs.ABTestTutorialVariant = (int)variant;
-        _playerPrefs.WasABTestTutorialVariantSet = true;
+        Write(_playerPrefs, variant);
+    }
+
+    private static void Write(IPlayerPrefs playerPrefs, TutorialVariant variant)
+    {
+        playerPrefs.ABTestTutorialVariant = (int)variant;
+        playerPrefs.WasABTestTutorialVariantSet = true;
     }
 
     private static TutorialVariant? PlayedVariant(ITutorialCollectionPersistence tutorials)

@@ -1,4 +1,6 @@
 using Autofac;
+using Brasserio.Features.GameIntroTutorial;
+using Brasserio.Features.StartGameTutorial;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.TutorialDialog;
 using Brasserio.Features.Tutorials.Persistence;
@@ -14,7 +16,8 @@ namespace Brasserio.Features.Tutorials.Installation;
 public sealed class TutorialsInstaller : IInstaller
 {
     /// <summary>The tutorials whose flows are not built yet; each flow takes its id off this list.</summary>
-    public static IReadOnlyList<TutorialId> StandInTutorials { get; } = Enum.GetValues<TutorialId>();
+    public static IReadOnlyList<TutorialId> StandInTutorials { get; } = Enum.GetValues<TutorialId>()
+        .Except([TutorialId.StartGameTutorial, TutorialId.GameIntroTutorial, TutorialId.StartGameTutorialVariant]).ToArray();
 
     public void InstallBindings(ScopeBuilder bind)
     {
@@ -64,11 +67,46 @@ public sealed class TutorialsInstaller : IInstaller
         Step<UpgradeTableTutorialStep, UpgradeTableTutorialStep.Factory>(bind);
         Step<UpgradeAreaLevelTutorialStep, UpgradeAreaLevelTutorialStep.Factory>(bind);
         Step<FocusTableTutorialStep, FocusTableTutorialStep.Factory>(bind);
+        Step<InitStartGameTutorialStep, InitStartGameTutorialStep.Factory>(bind);
+        Step<FinishStartGameTutorialStep, FinishStartGameTutorialStep.Factory>(bind);
+        Step<FollowActorStartGameTutorialStep, FollowActorStartGameTutorialStep.Factory>(bind);
+        Step<UnfollowActorStartGameTutorialStep, UnfollowActorStartGameTutorialStep.Factory>(bind);
+        Step<OpenStaffTabStartGameTutorialStep, OpenStaffTabStartGameTutorialStep.Factory>(bind);
+        Step<FocusTableStartGameTutorialStep, FocusTableStartGameTutorialStep.Factory>(bind);
+        Step<UpgradeTableStartGameTutorialStep, UpgradeTableStartGameTutorialStep.Factory>(bind);
+        Step<HireWaiterStartGameTutorialStep, HireWaiterStartGameTutorialStep.Factory>(bind);
+        Step<UnlockBathroomStartGameTutorialStep, UnlockBathroomStartGameTutorialStep.Factory>(bind);
+        Step<AwaitTableServedStartGameTutorialStep, AwaitTableServedStartGameTutorialStep.Factory>(bind);
+        Step<ZoomOutStartGameTutorialStep, ZoomOutStartGameTutorialStep.Factory>(bind);
+        Step<OpenMarketingCampaignStartGameTutorialStep, OpenMarketingCampaignStartGameTutorialStep.Factory>(bind);
+        Step<StartMarketingCampaignStartGameTutorialStep, StartMarketingCampaignStartGameTutorialStep.Factory>(bind);
+        Step<InitGameIntroTutorialStep, InitGameIntroTutorialStep.Factory>(bind);
+        Step<GameIntroTutorialStep, GameIntroTutorialStep.Factory>(bind);
+        Step<FinishGameIntroTutorialStep, FinishGameIntroTutorialStep.Factory>(bind);
+        Step<InitStartGameTutorialVariantStep, InitStartGameTutorialVariantStep.Factory>(bind);
+        Step<FinishStartGameTutorialVariantStep, FinishStartGameTutorialVariantStep.Factory>(bind);
+        // What both start tutorials hand back at their end.
+        bind.Single<StartGameRelease>();
     }
 
     // A tutorial's slot: its flow's model once built, until then a stand-in that reads its record and runs nothing.
-    private static void BindTutorial(ScopeBuilder bind, TutorialId id) =>
-        bind.Single(c => new StandInTutorialModel(id, c.Resolve<ITutorialCollectionPersistence>())).As<ITutorialProvider>();
+    private static void BindTutorial(ScopeBuilder bind, TutorialId id)
+    {
+        switch (id)
+        {
+            case TutorialId.StartGameTutorial:
+                bind.Eager<StartGameTutorialModel>().AsImplementedInterfaces();
+                return;
+            case TutorialId.GameIntroTutorial:
+                bind.Eager<GameIntroTutorialModel>().AsImplementedInterfaces();
+                return;
+            case TutorialId.StartGameTutorialVariant:
+                bind.Eager<StartGameTutorialVariantModel>().AsImplementedInterfaces();
+                return;
+        }
+        if (StandInTutorials.Contains(id))
+            bind.Single(c => new StandInTutorialModel(id, c.Resolve<ITutorialCollectionPersistence>())).As<ITutorialProvider>();
+    }
 
     // Steps are made anew for each flow that asks; their factory is one per scope.
     private static void Step<TStep, TFactory>(ScopeBuilder bind) where TStep : notnull where TFactory : notnull

@@ -1,6 +1,7 @@
 using Brasserio.Features.Actors.Installation;
 using Autofac;
 using Brasserio.Features.GameIntro;
+using Brasserio.Features.Hud.Installation;
 using Brasserio.Features.Profiling;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms.Data;
@@ -47,6 +48,8 @@ public class GameSceneInstallerTests
 
         using var game = savegame.CreateChild(DisposerType.Game,
             new GameSceneInstaller(new DebugService(debug), savegame.Resolve<PreLoadedRestaurantConfig>(), savegame.Resolve<IRoomUnlockData>()),
+            // The tutorials' steps point at the HUD.
+            new HudInstaller(debug),
             new ActorViewsInstaller(false),
             new InlineInstaller(b =>
             {

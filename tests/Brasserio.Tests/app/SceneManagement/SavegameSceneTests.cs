@@ -58,12 +58,13 @@ public class SavegameSceneTests
         Assert.Contains(boot.Draw.Texts, t => t.Text == LocalizationService.RestaurantName(RestaurantId.RC_Continent_1));
     }
 
+    // A chain restaurant's player is no new player: the intro is skipped, never reset.
     [Theory]
-    [InlineData(TutorialState.Completed, TutorialState.Skipped, false)]
-    [InlineData(TutorialState.Completed, TutorialState.Running, true)]
-    [InlineData(TutorialState.None, TutorialState.Completed, true)]
-    public void The_game_intro_starts_over_at_every_game_scope_until_both_start_tutorials_are_done(
-        TutorialState start, TutorialState variant, bool reset)
+    [InlineData(TutorialState.Completed, TutorialState.Skipped, TutorialState.Skipped)]
+    [InlineData(TutorialState.Completed, TutorialState.Running, TutorialState.Skipped)]
+    [InlineData(TutorialState.None, TutorialState.Completed, TutorialState.Skipped)]
+    public void An_unfinished_game_intro_is_skipped_for_a_player_outside_the_Diner_whatever_the_start_tutorials(
+        TutorialState start, TutorialState variant, TutorialState intro)
     {
         var savegame = InRunningChain(new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc));
         savegame.Data.TutorialCollectionSavegame.TutorialSavegames =
@@ -73,14 +74,13 @@ public class SavegameSceneTests
             new TutorialSavegame { TutorialId = TutorialId.GameIntroTutorial, State = TutorialState.Running, CurrentStepIndex = 4 },
         ];
         var loader = new HeldRestaurantConfigLoader();
-        using var boot = new BootedGame(WithSavegame(savegame, loader));
+        using var boot = new BootedGame(WithSavegame(savegame, loader), newPlayerTutorials: true);
         boot.RunUntil(() => loader.Requests.Count == 1);
         loader.Release();
         boot.RunUntilInGame();
 
-        var intro = savegame.Data.TutorialCollectionSavegame.TutorialSavegames[2];
-        Assert.Equal(reset ? TutorialState.None : TutorialState.Running, intro.State);
-        Assert.Equal(reset ? 0 : 4, intro.CurrentStepIndex);
+        var record = savegame.Data.TutorialCollectionSavegame.TutorialSavegames[2];
+        Assert.Equal((intro, 4), (record.State, record.CurrentStepIndex));
         Assert.True(boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IGameIntroProvider>().CanContinue.CurrentValue);
     }
 }

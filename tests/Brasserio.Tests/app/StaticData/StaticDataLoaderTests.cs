@@ -37,6 +37,8 @@ public sealed class StaticDataLoaderTests : IDisposable
     [InlineData("missing restaurant row", "global/RestaurantsEntity.json: no row for restaurant AzureOasis (5).")]
     [InlineData("component that must be bought to exist",
         "restaurants/1/LobbyAreaComponentLevelsEntity.json row 1: the first level of component 1 costs 20; a component's first level must cost nothing.")]
+    [InlineData("experience beyond the last stars tier",
+        "restaurants/0/KitchenAreaComponentLevelsEntity.json row 42: level 41 of component 1 (tier 4) earns 10 experience; the stars end with tier 3, so a later tier's levels must earn none.")]
     [InlineData("card level gap", "global/CardLevelCostsEntity.json row 3: level 3 follows no row of level 2; levels run from 0 without gaps.")]
     [InlineData("paid first card level", "global/CardLevelInstantCostsEntity.json row 1: level 0 costs 1; the first level must cost 0.")]
     [InlineData("card effect twice", "global/CollectibleCardsEntity.json row 2: card 1 has effect 0, which card 0 already has.")]
@@ -101,6 +103,7 @@ public sealed class StaticDataLoaderTests : IDisposable
             case "misspelt table": File.Copy(PathOf("global/RestaurantsEntity.json"), PathOf("global/RestaurantEntity.json")); break;
             case "missing restaurant row": Edit("global/RestaurantsEntity.json", rows => rows.RemoveAt(5)); break;
             case "component that must be bought to exist": Edit("restaurants/1/LobbyAreaComponentLevelsEntity.json", rows => rows[0]!["Cost"] = 20.0); break;
+            case "experience beyond the last stars tier": Edit("restaurants/0/KitchenAreaComponentLevelsEntity.json", rows => rows[41]!["ExperienceGain"] = 10); break;
             case "card level gap": Edit("global/CardLevelCostsEntity.json", rows => rows.RemoveAt(2)); break;
             case "paid first card level": Edit("global/CardLevelInstantCostsEntity.json", rows => rows[0]!["Cost"] = 1); break;
             case "card effect twice": Edit("global/CollectibleCardsEntity.json", rows => rows[1]!["EffectType"] = 0); break;

@@ -60,6 +60,22 @@ public sealed class StarsModelTests : IDisposable
             model.Stars.CurrentValue, model.NextStar.CurrentValue, model.IsTierMaxed.CurrentValue));
     }
 
+    // The ladder ends at 4000: a restaurant whose components earn more used to show 22 stars of 20.
+    [Theory]
+    [InlineData(4000)]
+    [InlineData(4001)]
+    [InlineData(12100)]
+    public void Experience_past_the_last_star_shows_every_star_and_no_more(int xp)
+    {
+        var model = Live(new StarsPersistence(new StarsSavegame()));
+        _experience.Register(new FakeExperience(xp));
+
+        _pump.Step();
+
+        Assert.Equal((20f, StarsTier.Tier3, 20, true), (model.TotalStarsProgress.CurrentValue, model.StarsTier.CurrentValue,
+            model.TotalStars.CurrentValue, model.IsTierMaxed.CurrentValue));
+    }
+
     [Fact]
     public void Until_the_first_update_the_figures_show_the_saved_progress()
     {

@@ -6,6 +6,8 @@ using Brasserio.Features.RestaurantChains.Persistence;
 using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.GameIntroTutorial;
+using Brasserio.Features.StartGameTutorial;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.TutorialDialog;
 using Brasserio.Features.Tutorials;
@@ -38,7 +40,8 @@ public sealed class TutorialsInstallerTests
             typeof(TutorialArrowAnchorMediator), typeof(TutorialArrowModel), typeof(TutorialArrowController), typeof(TutorialDialogModel),
             typeof(TutorialDialogController), typeof(TutorialModeModel), typeof(TutorialVariantModel), typeof(TutorialCollectionModel),
             typeof(TutorialModeSwitches), typeof(TutorialScrollViewDisabler.Factory), typeof(TutorialModelServices),
-            .. Enumerable.Repeat(typeof(StandInTutorialModel), 20),
+            typeof(StartGameTutorialModel), .. Enumerable.Repeat(typeof(StandInTutorialModel), 6), typeof(GameIntroTutorialModel),
+            typeof(StartGameTutorialVariantModel), .. Enumerable.Repeat(typeof(StandInTutorialModel), 11),
             typeof(StartTutorialModeStep.Factory), typeof(EndTutorialModeStep.Factory), typeof(EnterTutorialModeStep.Factory),
             typeof(DialogTutorialStep.Factory), typeof(AwaitEventTutorialStep.Factory), typeof(GiveCashTutorialStep.Factory),
             typeof(GiveFullscreenRewardItemTutorialStep.Factory), typeof(FocusAreaTutorialStep.Factory), typeof(OpenAreaManagerTutorialStep.Factory),
@@ -49,6 +52,15 @@ public sealed class TutorialsInstallerTests
             typeof(HireStaffTutorialStep.Factory), typeof(GiveAreaUpgradeCashTutorialStep.Factory), typeof(GiveTableUpgradeCashTutorialStep.Factory),
             typeof(OpenTableTutorialStep.Factory), typeof(UpgradeTableTutorialStep.Factory), typeof(UpgradeAreaLevelTutorialStep.Factory),
             typeof(FocusTableTutorialStep.Factory),
+            typeof(InitStartGameTutorialStep.Factory), typeof(FinishStartGameTutorialStep.Factory), typeof(FollowActorStartGameTutorialStep.Factory),
+            typeof(UnfollowActorStartGameTutorialStep.Factory), typeof(OpenStaffTabStartGameTutorialStep.Factory),
+            typeof(FocusTableStartGameTutorialStep.Factory), typeof(UpgradeTableStartGameTutorialStep.Factory),
+            typeof(HireWaiterStartGameTutorialStep.Factory), typeof(UnlockBathroomStartGameTutorialStep.Factory),
+            typeof(AwaitTableServedStartGameTutorialStep.Factory), typeof(ZoomOutStartGameTutorialStep.Factory),
+            typeof(OpenMarketingCampaignStartGameTutorialStep.Factory), typeof(StartMarketingCampaignStartGameTutorialStep.Factory),
+            typeof(InitGameIntroTutorialStep.Factory), typeof(GameIntroTutorialStep.Factory), typeof(FinishGameIntroTutorialStep.Factory),
+            typeof(InitStartGameTutorialVariantStep.Factory), typeof(FinishStartGameTutorialVariantStep.Factory),
+            typeof(StartGameRelease),
         ];
         Assert.Equal(expected.Select(t => t.Name), order.Select(t => t.Name));
     }

@@ -177,6 +177,7 @@ public class OfferBubbleTests
         public ReactiveProperty<bool> Enabled { get; } = new(false);
         public List<(ShopSection? Section, IapId? Package, ShopEnteredFrom From)> Opened { get; } = [];
         public ReadOnlyReactiveProperty<bool> IsEnabled => Enabled;
+        public void SetIsEnabled(bool value) => Enabled.Value = value;
         public void OpenAt(ShopSection section, ShopEnteredFrom from) => Opened.Add((section, null, from));
         public void OpenAt(IapId id, ShopEnteredFrom from) => Opened.Add((null, id, from));
     }

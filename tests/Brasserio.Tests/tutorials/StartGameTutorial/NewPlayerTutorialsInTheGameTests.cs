@@ -1,0 +1,130 @@
+using Autofac;
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.ActorBehaviour;
+using Brasserio.Features.AreaStaff;
+using Brasserio.Features.Currencies;
+using Brasserio.Features.Customization;
+using Brasserio.Features.FeatureUnlocks;
+using Brasserio.Features.GameCamera;
+using Brasserio.Features.GameTime;
+using Brasserio.Features.Hud;
+using Brasserio.Features.PowerConsumption;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Restaurants.Data;
+using Brasserio.Features.Rooms;
+using Brasserio.Features.StartGameTutorial;
+using Brasserio.Features.Tutorials;
+using Brasserio.Packages.Injection;
+using Brasserio.Services.Preferences;
+using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
+using R3;
+
+namespace Brasserio.Tests.Tutorials.StartGameTutorial;
+
+/// <summary>A new game in a booted Diner, played through the game intro and a start tutorial by the scripted player.</summary>
+public sealed class NewPlayerTutorialsInTheGameTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    private BootedGame NewGame(TutorialVariant variant)
+    {
+        var boot = new BootedGame(folder: _folder.Folder, newPlayerTutorials: true);
+        boot.RunUntil(() => boot.Game.GameRoot is not null);
+        var prefs = boot.Root.Resolve<IPlayerPrefs>();
+        prefs.ABTestTutorialVariant = (int)variant;
+        prefs.WasABTestTutorialVariantSet = true;
+        boot.RunUntilInGame();
+        return boot;
+    }
+
+    private static Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+
+    private static ITutorialProvider Tutorial(BootedGame boot, TutorialId id) => Game(boot).Resolve<ITutorialCollectionProvider>()[id];
+
+    [Fact]
+    public void The_original_variant_plays_the_intro_and_the_long_tutorial_to_its_end_and_then_guests_arrive()
+    {
+        using var boot = NewGame(TutorialVariant.Original);
+        var game = Game(boot);
+        var player = new ScriptedTutorialPlayer(boot);
+        var start = Tutorial(boot, TutorialId.StartGameTutorial);
+
+        player.PlayUntil(() => start.State.CurrentValue == TutorialState.Completed);
+        var guests = 0;
+        using var spawns = game.Resolve<ICustomerSpawnStrategy>().OnSpawnEntityCount.Subscribe(_ => guests++);
+        // The other start tutorial decides once nothing runs any more.
+        boot.Pump.Step(30);
+
+        Assert.Equal(TutorialState.Completed, Tutorial(boot, TutorialId.GameIntroTutorial).State.CurrentValue);
+        Assert.Equal(TutorialState.Skipped, Tutorial(boot, TutorialId.StartGameTutorialVariant).State.CurrentValue);
+        Assert.False(game.Resolve<ITutorialModeProvider>().IsActive.CurrentValue);
+        var features = game.Resolve<IFeatureUnlockCollectionProvider>();
+        Assert.All(StartGameFeatureUnlocks.WholeLongTutorial, f => Assert.True(features[f].IsUnlocked.CurrentValue, $"{f} locked"));
+        Assert.Equal(Enumerable.Range(0, 28).Order(), player.LinesRead.Select(l => l.Line).Order());
+        Assert.Equal([27, 19, 20, 21, 22], player.LinesRead.Select(l => l.Line).TakeLast(5));
+        Assert.Equal([18, 23, 24, 25, 26], player.LinesRead.Select(l => l.Line).SkipWhile(l => l != 18).Take(5));
+        Assert.True(game.Resolve<IAreaStaffCollectionProvider>()[StaffType.Waiter].HiredStaff.CurrentValue > 0);
+        boot.Pump.RunSeconds(game.Resolve<IGameTimeProvider>().GameTimeToRealTime(60).TotalSeconds);
+        Assert.True(guests > 0, "no guests came within a game hour after the tutorial");
+    }
+
+    [Fact]
+    public void The_optional_variant_plays_the_short_tutorial_without_a_line_and_unlocks_only_the_profit()
+    {
+        using var boot = NewGame(TutorialVariant.Optional);
+        var game = Game(boot);
+        var player = new ScriptedTutorialPlayer(boot);
+        var variant = Tutorial(boot, TutorialId.StartGameTutorialVariant);
+
+        player.PlayUntil(() => variant.State.CurrentValue == TutorialState.Completed);
+        boot.Pump.Step(30);
+
+        Assert.Equal(TutorialState.Skipped, Tutorial(boot, TutorialId.StartGameTutorial).State.CurrentValue);
+        Assert.Empty(player.LinesRead);
+        var staff = game.Resolve<IAreaStaffCollectionProvider>();
+        Assert.Equal((1, 1), (staff[StaffType.Chef].HiredStaff.CurrentValue, staff[StaffType.Waiter].HiredStaff.CurrentValue));
+        var features = game.Resolve<IFeatureUnlockCollectionProvider>();
+        Assert.Equal([FeatureId.Profit], StartGameFeatureUnlocks.WholeLongTutorial.Where(f => features[f].IsUnlocked.CurrentValue));
+        Assert.False(game.Resolve<ITutorialModeProvider>().IsActive.CurrentValue);
+    }
+
+    public enum Established { StartTutorialCompleted, InTheChinese, ChineseUnlocked, DinerRenovated }
+
+    [Theory]
+    [InlineData(Established.StartTutorialCompleted)]
+    [InlineData(Established.InTheChinese)]
+    [InlineData(Established.ChineseUnlocked)]
+    [InlineData(Established.DinerRenovated)]
+    public void A_player_who_played_on_without_the_start_tutorials_keeps_the_restaurant_and_gets_their_unlocks(Established how)
+    {
+        const double Cash = 12_345;
+        using (var before = new BootedGame(folder: _folder.Folder))
+        {
+            before.RunUntilInGame();
+            // A switch reloads the savegame scope, which marks the tutorials skipped again.
+            if (how == Established.InTheChinese) before.SwitchTo(RestaurantId.Chinese);
+            var records = before.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Features.Tutorials.Persistence.ITutorialCollectionPersistence>();
+            foreach (var id in SkippedNewPlayerTutorials.Tutorials) records[id].State.Value = TutorialState.None;
+            if (how == Established.StartTutorialCompleted) records[TutorialId.StartGameTutorial].State.Value = TutorialState.Completed;
+            if (how == Established.ChineseUnlocked) Game(before).Resolve<IRestaurantCollectionModifier>()[RestaurantId.Chinese].SetIsUnlocked(true);
+            if (how == Established.DinerRenovated) Game(before).Resolve<Features.Tiers.IRestaurantTierCollectionProvider>()[RestaurantId.Diner].IncreaseTier(Features.Tiers.RestaurantTier.Tier1);
+            var cash = Game(before).Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash);
+            cash.Add(Cash - cash.Amount.CurrentValue);
+            Game(before).Resolve<Features.SavegameSystem.Saving.ISavegameScheduler>().SaveAll();
+        }
+
+        using var boot = new BootedGame(folder: _folder.Folder, newPlayerTutorials: true);
+        boot.RunUntilInGame();
+        boot.Pump.Step(60);
+
+        var game = Game(boot);
+        Assert.All(SkippedNewPlayerTutorials.Tutorials, id => Assert.True(Tutorial(boot, id).IsCompleted, $"{id} left to run"));
+        Assert.False(game.Resolve<ITutorialModeProvider>().IsActive.CurrentValue);
+        Assert.True(game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Amount.CurrentValue >= Cash);
+        var features = game.Resolve<IFeatureUnlockCollectionProvider>();
+        Assert.All(StartGameFeatureUnlocks.WholeLongTutorial, f => Assert.True(features[f].IsUnlocked.CurrentValue, $"{f} locked"));
+    }
+}
