@@ -1,6 +1,7 @@
 using Brasserio.Server.Accounts;
 using Brasserio.Server.Health;
 using Brasserio.Server.Player;
+using Brasserio.Server.Savegames;
 using Brasserio.Server.Social;
 using Microsoft.AspNetCore.Routing;
 
@@ -14,6 +15,7 @@ public static class ServerEndpoints
         app.MapHealth();
         app.MapPlayer();
         app.MapAccounts();
+        app.MapSavegames();
         app.MapSocial();
     }
 }

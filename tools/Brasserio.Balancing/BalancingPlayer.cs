@@ -8,6 +8,8 @@ using Brasserio.Features.Components;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.Idle;
+using Brasserio.Features.Milestones;
+using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.RestaurantSwitch;
 using Brasserio.Features.Rooms;
@@ -22,7 +24,7 @@ namespace Brasserio.Balancing;
 /// <summary>
 /// Plays a new game headless through the game's own models, as a sensible player would: every few seconds of play
 /// it buys, among what it can afford, the purchase that adds the most income per second for its price (rooms, tables,
-/// component levels and staff), and notes when each step of the game's arc comes. A purchase's gain is read from the
+/// component levels and staff), claims every milestone reached and taps its rewards away, and notes when each step of the game's arc comes. A purchase's gain is read from the
 /// game's own steady-state rate with the purchase tried and taken back; a table's from the guests one more table
 /// serves at what a guest pays now, and a hire's as a share of trying the kind fully staffed.
 /// </summary>
@@ -106,6 +108,7 @@ public sealed class BalancingPlayer : IDisposable
             }
             foreach (var bought in BuyWhatPays())
                 report.Note(played, _wall.Elapsed, bought);
+            if (ClaimMilestones() is > 0 and var claimed) report.Note(played, _wall.Elapsed, $"{claimed} milestone{(claimed > 1 ? "s" : "")} claimed");
             while (stars.TotalStars.CurrentValue > lastStars)
                 report.Note(played, _wall.Elapsed, $"star {++lastStars}");
             var renovation = Game.Resolve<IRestaurantTierUpgradeCollectionProvider>().Current;
@@ -188,6 +191,20 @@ public sealed class BalancingPlayer : IDisposable
             bought.Add(purchase.Name);
         }
         return bought;
+    }
+
+    // As the gift box does when it opens; the reward panels that follow are tapped away at once.
+    private int ClaimMilestones()
+    {
+        var reached = Game.Resolve<IRoomCollectionProvider>().RoomProviders.Values.SelectMany(r => r.Milestones)
+            .Concat(Game.Resolve<ITableCollectionProvider>().All.SelectMany(t => t.Milestones))
+            .Where(m => m.IsClaimable).ToArray();
+        if (reached.Length == 0) return 0;
+        var claim = Game.Resolve<IMilestoneClaimModifier>();
+        claim.ProcessMilestones(reached);
+        claim.ClaimRewards();
+        Game.Resolve<IPanelManagementService>().CloseAllPanels();
+        return reached.Length;
     }
 
     private IEnumerable<Purchase> Purchases()

@@ -28,8 +28,11 @@ public sealed class BalancingReport(RestaurantId restaurant)
         text.AppendLine("| step | play time | real time |");
         text.AppendLine("|---|---|---|");
         Row(text, "first purchase", First(_ => true));
+        Row(text, "first milestone claimed", First(e => e.EndsWith(" claimed", StringComparison.Ordinal)));
         foreach (var e in Events.Where(e => Milestones.Any(m => e.What.StartsWith(m, StringComparison.Ordinal))))
             Row(text, e.What, e);
+        var claimed = Events.Where(e => e.What.EndsWith(" claimed", StringComparison.Ordinal)).Sum(e => int.Parse(e.What.Split(' ')[0], CultureInfo.InvariantCulture));
+        text.AppendLine(CultureInfo.InvariantCulture, $"| milestones claimed | {claimed} | |");
         text.AppendLine();
         text.AppendLine("| play time | income per second | cash | stars |");
         text.AppendLine("|---|---|---|---|");

@@ -120,7 +120,17 @@ public static class SchemaMigrations
                 PRIMARY KEY (playfab_id, data_key)
             );
             """),
-        new(6, "the live-event schedule moves to the server's data files", """
+        new(6, "cloud savegames, one per player", """
+            CREATE TABLE cloud_savegames (
+                player_id TEXT PRIMARY KEY REFERENCES players (player_id),
+                version BIGINT NOT NULL,
+                body TEXT NOT NULL,
+                metadata TEXT NOT NULL,
+                checksum TEXT NOT NULL,
+                updated_at BIGINT NOT NULL
+            );
+            """),
+        new(7, "the live-event schedule moves to the server's data files", """
             DROP TABLE live_events;
             """),
     ];

@@ -23,6 +23,7 @@ using Brasserio.Services.ClientVersion;
 using Brasserio.Services.CloseGame;
 using Brasserio.Services.Device;
 using Brasserio.Services.Halvard;
+using Brasserio.Services.Brindle;
 using Brasserio.Services.DevicePlatform;
 using Brasserio.Features.HideUI.Installation;
 using Brasserio.Services.Helpshift;
@@ -80,6 +81,7 @@ public sealed class ServiceInstaller : IInstaller
         bind.Install(new NativeInAppReviewInstaller());
         bind.Install(new AuthenticationInstaller());
         bind.Install(new HalvardInstaller());
+        bind.Install(new BrindleInstaller());
         bind.Install(new HelpshiftInstaller());
         bind.Install(new VibrationInstaller());
         bind.Install(new HideUIInstaller());

@@ -10,7 +10,9 @@ public sealed class RequestResult<T> where T : class
 {
     public RequestResult(IHalvardWebRequestExecution execution)
     {
-        Response = string.IsNullOrEmpty(execution.Response) ? null : JsonSerializer.Deserialize<T>(execution.Response, HalvardJson.Options);
+        Response = string.IsNullOrEmpty(execution.Response) || typeof(T) == typeof(RawPayload)
+            ? null
+            : JsonSerializer.Deserialize<T>(execution.Response, HalvardJson.Options);
         ResponseData = execution.ResponseData;
         Error = execution.Error;
         Exception = execution.Exception;

@@ -61,13 +61,22 @@ public sealed class FrameDispatcher : FrameProvider, IDispatcher, IDisposable
 
     public void RunUpdate(FrameTime time)
     {
-        // Only what was queued before this frame began, so work that posts again cannot starve the frame.
-        for (var n = _posted.Count; n > 0 && _posted.TryDequeue(out var action); n--) action();
+        RunPosted();
         if (IsPaused) return;
         FrameCount = time.FrameCount;
         CurrentFrame = time;
         _update.OnNext(Unit.Default);
         _updateFrames.Run();
+    }
+
+    /// <summary>
+    /// Runs the work queued so far. Outside a frame only for a wait on the main thread that needs answers other
+    /// threads hand to it, such as the quit's last upload.
+    /// </summary>
+    public void RunPosted()
+    {
+        // Only what was queued before this began, so work that posts again cannot starve the frame.
+        for (var n = _posted.Count; n > 0 && _posted.TryDequeue(out var action); n--) action();
     }
 
     public void RunLateUpdate(FrameTime time)

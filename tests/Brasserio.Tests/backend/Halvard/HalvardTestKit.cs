@@ -149,8 +149,8 @@ internal sealed class Versions(IReadOnlyDictionary<string, PackageVersion> versi
     public bool TryGetVersion(string packageIdentifier, out PackageVersion version) => versions.TryGetValue(packageIdentifier, out version);
 }
 
-/// <summary>Keeps every line of every level, formatted, so a test sees what the account service said.</summary>
-internal sealed class RecordingHalvardLogger : IHalvardDataEventsLogger
+/// <summary>Keeps every line of every level, formatted, so a test sees what the account or savegame service said.</summary>
+internal sealed class RecordingHalvardLogger : IHalvardDataEventsLogger, Brasserio.Services.Brindle.IBrindleLogger
 {
     public List<(string Level, string Message)> Lines { get; } = [];
 

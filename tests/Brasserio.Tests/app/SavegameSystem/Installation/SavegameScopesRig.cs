@@ -6,7 +6,11 @@ using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
+using Brasserio.Packages.Promises;
+using Brasserio.Services.Brindle;
 using Brasserio.Services.ClientVersion;
+using Brasserio.Services.Halvard;
+using R3;
 using Brasserio.Services.Preferences;
 using Brasserio.Services.StaticData.Installation;
 using Brasserio.Services.Time;
@@ -95,6 +99,35 @@ public sealed class SavegameScopesRig : IDisposable
             bind.Instance(MigrationFixture.Build);
             bind.Instance<IPlayerPrefs>(rig.Preferences);
             foreach (var dependent in rig.Dependents) bind.Instance<ISavegameDependentService>(dependent);
+            // The cloud saver's services, with no account installed: it uploads nothing.
+            bind.Instance<IBrindleLogger>(new BrindleLogger(rig.Logger));
+            bind.Instance<IBrindleSavegameService>(new NoSavegameService());
+            bind.Instance<ICloudSaveVersionStorage>(new NoVersions());
+            bind.Instance<IHalvardInstallationService>(new NotInstalled());
         }
+    }
+
+    private sealed class NoSavegameService : IBrindleSavegameService
+    {
+        public IPromise<CloudSaveHeadDto> GetMetaData() => throw new NotSupportedException();
+        public IPromise<CloudSaveHeadDto> SyncSavegameVersionStorage() => throw new NotSupportedException();
+        public IPromise<string> DownloadSavegameJson() => throw new NotSupportedException();
+        public IPromise<CloudSaveHeadDto> UploadSavegame(string savegame, string metadata) => throw new NotSupportedException();
+        public IPromise<CloudSaveHeadDto> UploadSavegame(string savegame, string metadata, int version) => throw new NotSupportedException();
+    }
+
+    private sealed class NoVersions : ICloudSaveVersionStorage
+    {
+        public void Store(int version) => throw new NotSupportedException();
+        public int Get() => 0;
+        public void Reset() { }
+    }
+
+    private sealed class NotInstalled : IHalvardInstallationService
+    {
+        public ReadOnlyReactiveProperty<bool> IsInstalled { get; } = new ReactiveProperty<bool>(false);
+        public ReadOnlyReactiveProperty<string> OrlundId { get; } = new ReactiveProperty<string>("");
+        public IPromise<Unit> Install() => throw new NotSupportedException();
+        public void OverrideOrlundId(string orlundId, string playerSecret) => throw new NotSupportedException();
     }
 }

@@ -20,7 +20,7 @@ public sealed class SchedulerRig : IDisposable
         // Quarter-second frames land exactly on every due time.
         Pump = new ManualFramePump(Application, _fixture.Clock, frameSeconds: 0.25);
         Writer = new RecordingWriter(_fixture.Clock, Log, failingBackup);
-        Cloud = new CloudSaveSaver(_fixture.Parser, _fixture.Converter, 120);
+        Cloud = new CountingSaver(TimeSpan.FromSeconds(120));
         _scope = new Disposer(null, DisposerType.Savegame);
         Document = _fixture.Factory.CreateNew();
         Scheduler = new SavegameScheduler<SavegameData>(withDocument ? Document : null,
@@ -33,7 +33,8 @@ public sealed class SchedulerRig : IDisposable
     public TestFrameHost Application { get; }
     public ManualFramePump Pump { get; }
     public RecordingWriter Writer { get; }
-    public CloudSaveSaver Cloud { get; }
+    /// <summary>In the cloud saver's place, on its schedule.</summary>
+    public CountingSaver Cloud { get; }
     public Savegame Document { get; }
     public SavegameScheduler<SavegameData> Scheduler { get; }
     public List<string> Log { get; } = [];
@@ -47,6 +48,15 @@ public sealed class SchedulerRig : IDisposable
         _scope.Dispose();
         Application.Dispose();
         _fixture.Dispose();
+    }
+
+    public sealed class CountingSaver(TimeSpan interval) : ISavegameSaver
+    {
+        public int Saves { get; private set; }
+        public TimeSpan Interval => interval;
+        public TimeSpan DueTime => interval;
+
+        public void Save<T>(ISavegame<T> savegame) => Saves++;
     }
 
     public sealed class RecordingWriter(TimeProvider clock, List<string> log, bool failingBackup) : ISavegameFileWriter, IPendingSavegameWrite

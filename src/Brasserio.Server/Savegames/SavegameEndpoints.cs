@@ -1,0 +1,102 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using Brasserio.Server.Accounts;
+using Brasserio.Server.Guards;
+using Brasserio.Server.Secrets;
+using Brasserio.Server.Store;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace Brasserio.Server.Savegames;
+
+/// <summary>
+/// The savegame service: one savegame per player, numbered by its uploads. Every answer describes the cloud copy in
+/// its headers; 200 when one exists, 204 when none.
+/// </summary>
+public static class SavegameEndpoints
+{
+    public const string VersionHeader = "X-Savegame-Version";
+    public const string LastModifiedHeader = "X-Savegame-Last-Modified";
+    public const string ChecksumHeader = "X-Savegame-Checksum";
+    public const string MetadataHeader = "X-Savegame-Metadata";
+    public const int MaxMetadataBytes = 8000;
+
+    public static void MapSavegames(this IEndpointRouteBuilder app)
+    {
+        var player = app.MapGroup("/v1/games/{gameId}/players/{playerId}").AddEndpointFilter<ApiKeyFilter>().RequirePlayerSecret();
+        player.MapMethods("/savegame", ["HEAD"], Head);
+        player.MapGet("/savegame", Get);
+        player.MapPut("/savegame", Put);
+        player.MapPut("/savegame/{version:long}", PutVersioned);
+    }
+
+    private static async Task<IResult> Head(string playerId, HttpResponse response, IBackendStore store, CancellationToken cancellation)
+    {
+        var saved = await store.RunAsync(work => work.ReadSavegameAsync(playerId, withBody: false), cancellation);
+        return Describe(response, saved, StatusCodes.Status200OK);
+    }
+
+    private static async Task<IResult> Get(string playerId, HttpResponse response, IBackendStore store, CancellationToken cancellation)
+    {
+        var saved = await store.RunAsync(work => work.ReadSavegameAsync(playerId, withBody: true), cancellation);
+        Describe(response, saved, StatusCodes.Status200OK);
+        return saved is null ? Results.NoContent() : Results.Text(saved.Body, "application/octet-stream", Encoding.UTF8);
+    }
+
+    // Unconditional: the player chose this copy over the cloud's.
+    private static async Task<IResult> Put(string playerId, HttpRequest request, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    {
+        if (await ReadUpload(request, cancellation) is not { } upload) return BadMetadata();
+        var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
+        var saved = await store.RunAsync(async work =>
+        {
+            await work.WriteSavegameAsync(playerId, upload.Body, upload.Metadata, upload.Checksum, now);
+            return await work.ReadSavegameAsync(playerId, withBody: false);
+        }, cancellation);
+        return Describe(request.HttpContext.Response, saved, StatusCodes.Status200OK);
+    }
+
+    // A compare-and-set: the loser learns the cloud copy instead of overwriting it. A repeat of an upload whose answer
+    // was lost finds its own copy one version on and is told so, not refused.
+    private static async Task<IResult> PutVersioned(string playerId, long version, HttpRequest request, IBackendStore store, TimeProvider clock,
+        CancellationToken cancellation)
+    {
+        if (version < 0) return ErrorAnswer.Result(StatusCodes.Status400BadRequest, "The version must not be negative.", "version");
+        if (await ReadUpload(request, cancellation) is not { } upload) return BadMetadata();
+        var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
+        var (written, saved) = await store.RunAsync(async work =>
+        {
+            var done = await work.TryWriteSavegameAsync(playerId, version, upload.Body, upload.Metadata, upload.Checksum, now) is not null;
+            return (done, await work.ReadSavegameAsync(playerId, withBody: false));
+        }, cancellation);
+        var repeated = !written && saved is not null && saved.Version == version + 1 && saved.Checksum == upload.Checksum;
+        return Describe(request.HttpContext.Response, saved, written || repeated ? StatusCodes.Status200OK : StatusCodes.Status409Conflict);
+    }
+
+    private static IResult BadMetadata() =>
+        ErrorAnswer.Result(StatusCodes.Status400BadRequest, $"The {MetadataHeader} header must be 1 to {MaxMetadataBytes} bytes long.", MetadataHeader);
+
+    private static async Task<Upload?> ReadUpload(HttpRequest request, CancellationToken cancellation)
+    {
+        var metadata = request.Headers[MetadataHeader].ToString();
+        if (metadata.Length == 0 || Encoding.UTF8.GetByteCount(metadata) > MaxMetadataBytes) return null;
+        using var buffer = new MemoryStream();
+        await request.Body.CopyToAsync(buffer, cancellation);
+        var bytes = buffer.ToArray();
+        return new Upload(Encoding.UTF8.GetString(bytes), metadata, Convert.ToHexStringLower(SHA256.HashData(bytes)));
+    }
+
+    private static IResult Describe(HttpResponse response, CloudSavegame? saved, int status)
+    {
+        if (saved is null) return status == StatusCodes.Status200OK ? Results.NoContent() : Results.StatusCode(status);
+        response.Headers[VersionHeader] = saved.Version.ToString(CultureInfo.InvariantCulture);
+        response.Headers[LastModifiedHeader] = DateTimeOffset.FromUnixTimeMilliseconds(saved.UpdatedAtMs).UtcDateTime.ToString("o", CultureInfo.InvariantCulture);
+        response.Headers[ChecksumHeader] = saved.Checksum;
+        response.Headers[MetadataHeader] = saved.Metadata;
+        return Results.StatusCode(status);
+    }
+
+    private sealed record Upload(string Body, string Metadata, string Checksum);
+}

@@ -1,0 +1,3 @@
+namespace Brasserio.Services.Brindle;
+
+public sealed record CloudSaveHeadDto(bool SavegameExists, CloudSaveMetaDataDto MetaDataDto);

@@ -1,0 +1,8 @@
+namespace Brasserio.Services.CloudSave;
+
+public enum CloudSaveConflictState
+{
+    Unverified = 0,
+    Cleared = 1,
+    Conflict = 2,
+}

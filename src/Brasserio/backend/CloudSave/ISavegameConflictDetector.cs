@@ -1,0 +1,6 @@
+namespace Brasserio.Services.CloudSave;
+
+public interface ISavegameConflictDetector
+{
+    bool HasConflict(ISavegameMetaDataProvider local, ISavegameMetaDataProvider remote);
+}

@@ -1,0 +1,24 @@
+using System.Text.Json;
+
+namespace Brasserio.Services.CloudSave;
+
+/// <summary>A savegame's description, uploaded with it and compared for conflicts. Dates are UTC, in ISO 8601.</summary>
+public sealed record SavegameMetaDataDto(string Id, int Version, DateTime CreatedAt, DateTime UpdatedAt, long PlayTimeTicks)
+{
+    public string ToJson() => JsonSerializer.Serialize(this);
+
+    /// <summary>Null for a text that is not such a record.</summary>
+    public static SavegameMetaDataDto? FromJson(string? json)
+    {
+        if (string.IsNullOrWhiteSpace(json)) return null;
+        try
+        {
+            var dto = JsonSerializer.Deserialize<SavegameMetaDataDto>(json);
+            return dto?.Id is null ? null : dto;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}
