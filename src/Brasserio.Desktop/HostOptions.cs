@@ -2,6 +2,8 @@ using System.Globalization;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Server.Hosting;
 using Brasserio.Features.Tutorials;
+using Brasserio.Services.LocalTestStore;
+using Brasserio.Services.StorePlugin;
 
 namespace Brasserio.Desktop;
 
@@ -30,6 +32,8 @@ public sealed record HostOptions
     public string? InviteLink { get; init; }
     /// <summary>The start tutorial's variant to decide for the data folder, unless it has decided already; null leaves it.</summary>
     public TutorialVariant? TutorialVariant { get; init; }
+    /// <summary>A development build's standing answer to the local test store's confirmation (--store-outcome); null asks the player.</summary>
+    public StoreConfirmationOutcome? StoreOutcome { get; init; }
     /// <summary>The options the command line named, so those the chosen host would ignore can be refused.</summary>
     public IReadOnlyList<string> Given { get; init; } = [];
 
@@ -42,7 +46,7 @@ public sealed record HostOptions
     private const int MaxSide = 1 << 20;
 
     public const string Usage =
-        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--tutorial-variant original|optional] [--live-clock-offset DURATION] [--help]\n"
+        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--tutorial-variant original|optional] [--store-outcome buy|cancel|fail] [--live-clock-offset DURATION] [--help]\n"
         + "  --headless      run without a window on a virtual clock, for --seconds N of game time (60 by default)\n"
         + "  --screenshot F  draw --frames N frames (30 by default) in the window, save them as the PNG F and exit\n"
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
@@ -61,7 +65,8 @@ public sealed record HostOptions
         + "                  delivery (a boost's delivery pop-up), delivery-info (the info panel on orders), manager-at-work\n"
         + "                  (the first manager at work in the dining room), legends (every legendary card, in the world),\n"
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
-        + "                  (its arrow on the kitchen, off screen, with the arrow at the edge) or tutorial-dialog (its dialog)\n"
+        + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog)\n"
+        + "                  or store-confirm (the local test store's confirmation of a NoAds purchase)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
@@ -72,6 +77,8 @@ public sealed record HostOptions
         + "                  schedule by D (14d, -2d12h, 90m …), to see later events\n"
         + "  --tutorial-variant V  the start tutorial a new player of this data folder gets: original (the long one, with\n"
         + "                  dialog) or optional (the short one); a data folder keeps its first decision\n"
+        + "  --store-outcome O  in a development build, answer every store confirmation by itself: buy, cancel or fail\n"
+        + "                  (a declined payment), for headless runs\n"
         + "exit codes: 0 done, 1 the game could not start or load, 2 a bad command line, data folder or screenshot file,\n"
         + "  130 stopped by Ctrl-C (SIGINT), 143 stopped by SIGTERM (either saves first; a second signal during the save exits at once)";
 
@@ -98,6 +105,7 @@ public sealed record HostOptions
                 "--invite" => options with { InviteLink = InviteValue(Next()) },
                 "--live-clock-offset" => options with { LiveClockOffset = DurationText.Parse(arg, Next()) },
                 "--tutorial-variant" => options with { TutorialVariant = VariantValue(arg, Next()) },
+                "--store-outcome" => options with { StoreOutcome = StoreOutcomeValue(arg, Next()) },
                 _ => throw new ArgumentException($"Unknown option '{arg}'.\n{Usage}"),
             };
             options = options with { Given = [.. options.Given, arg] };
@@ -158,6 +166,14 @@ public sealed record HostOptions
         return value;
     }
 
+    private static StoreConfirmationOutcome StoreOutcomeValue(string option, string text) => text switch
+    {
+        "buy" => StoreConfirmationOutcome.Buy,
+        "cancel" => StoreConfirmationOutcome.Cancel,
+        "fail" => StoreConfirmationOutcome.Fail(PurchaseFailureReason.PaymentDeclined),
+        _ => throw new ArgumentException($"{option} takes buy, cancel or fail, not '{text}'."),
+    };
+
     private static int SeedValue(string option, string text)
     {
         if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
@@ -200,6 +216,7 @@ public sealed record HostOptions
         ("tutorial-arrow", StartPanel.TutorialArrow),
         ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
         ("tutorial-dialog", StartPanel.TutorialDialog),
+        ("store-confirm", StartPanel.StoreConfirm),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

@@ -66,7 +66,7 @@ if (options.Headless)
         ApplicationQuit = headlessQuit, Seed = seed, SavegameIdSeed = options.Seed, DrawsWorld = false, LaysOutInterface = false,
         // Saves guard against a crash in real time; on the racing clock they would pack the game every few milliseconds.
         SaveClock = TimeProvider.System,
-        BackendServer = backendServer, InviteLink = options.InviteLink, LiveClockOffset = options.LiveClockOffset,
+        BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, LiveClockOffset = options.LiveClockOffset,
         // A panel opened from the command line shows over the restaurant as it is, not under a new player's tutorial.
         SkipsNewPlayerTutorials = options.OpenPanel != StartPanel.None,
     });
@@ -115,7 +115,7 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
     new GameBootOptions
     {
         FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, SavegameIdSeed = options.Seed,
-        BackendServer = backendServer, InviteLink = options.InviteLink, LiveClockOffset = options.LiveClockOffset, SkipsNewPlayerTutorials = options.OpenPanel != StartPanel.None,
+        BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, LiveClockOffset = options.LiveClockOffset, SkipsNewPlayerTutorials = options.OpenPanel != StartPanel.None,
         ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock),
     });
 var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();

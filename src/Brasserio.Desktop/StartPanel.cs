@@ -64,4 +64,6 @@ public enum StartPanel
     TutorialWorldArrow,
     /// <summary>No panel: the tutorial dialog with the start tutorial's first two lines.</summary>
     TutorialDialog,
+    /// <summary>The local test store's confirmation of a NoAds purchase.</summary>
+    StoreConfirm,
 }

@@ -29,6 +29,8 @@ using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.TutorialDialog;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.WorldView;
+using Brasserio.Features.IapPackages;
+using Brasserio.Services.LocalTestStore;
 using R3;
 
 namespace Brasserio.Desktop;
@@ -183,6 +185,10 @@ public static class StartPanelOpener
                 world.Resolve<IGameCameraModifier>().FocusOnInstantlyNonRestorable(world.Resolve<IWorldView>().GetAreaFocusPoint(AreaType.Parking), false,
                     CameraZoomLevel.Focus);
                 world.Resolve<ITutorialArrowModifier>().ShowAt(kitchenPoint, ArrowSpace.Sprite, ArrowSize.Square);
+                break;
+            case StartPanel.StoreConfirm:
+                // What a NoAds purchase asks; only the panel, so an answer here buys nothing.
+                game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<LocalTestStore>().Preview(IapId.NoAds);
                 break;
             case StartPanel.TutorialDialog:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITutorialDialogModifier>().ShowDialogSteps(TutorialId.StartGameTutorial, [0, 1]);

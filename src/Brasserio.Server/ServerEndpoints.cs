@@ -3,6 +3,7 @@ using Brasserio.Server.Health;
 using Brasserio.Server.Player;
 using Brasserio.Server.Savegames;
 using Brasserio.Server.Social;
+using Brasserio.Server.Purchases;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brasserio.Server;
@@ -17,5 +18,6 @@ public static class ServerEndpoints
         app.MapAccounts();
         app.MapSavegames();
         app.MapSocial();
+        app.MapPurchases();
     }
 }

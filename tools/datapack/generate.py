@@ -235,9 +235,24 @@ GAME_ITEM_WEIGHTS = [(0, 1), (1, 2), (2, 3), (3, 4), (4, 5), (7, 6), (9, 7), (11
                      (15, 13), (8, 14), (10, 15), (6, 16), (5, 17), (17, 18), (16, 19), (18, 20), (19, 21)]
 
 
+# The desktop's local test store sells every Play Store id at these US-cent prices, by package name (prefix rules in order).
+LOCAL_STORE_PRICES = [("NoAds_Alt_1", 399), ("NoAds_Alt_2", 299), ("NoAds_Alt_3", 199), ("NoAds", 499),
+                      ("GemPack_1", 99), ("GemPack_2", 499), ("GemPack_3", 999), ("GemPack_4", 1999), ("GemPack_5", 4999),
+                      ("GemPack_6", 9999), ("Event_GemPack_1", 199), ("Event_GemPack_2", 999), ("Event_GemPack_3", 1999),
+                      ("EventFestival_GemPack_1", 299), ("EventFestival_GemPack_2", 999), ("EventFestival_GemPack_3", 2499),
+                      ("Pre_Registration_Reward", 0), ("Event_Season_Pass", 999), ("ScheduledDelivery", 499),
+                      ("TieredOffer_ExtremeConversion", 299), ("TieredOffer_Upsell", 699), ("ComboPack", 1499),
+                      ("AdTicketPack", 199), ("", 499)]
+
+
+def local_store_cents(name):
+    return next(cents for prefix, cents in LOCAL_STORE_PRICES if name.startswith(prefix))
+
+
 def iap_tables():
     assert len(IAP) == 69
     t = {}
+    t["LocalStorePricesEntity"] = [dict(StoreId="brasserio." + name.lower(), UsdCents=local_store_cents(name)) for name, _, _, _ in IAP]
     t["IapPackagesEntity"] = [dict(IapId=i, IngameProductType=p, PlayStoreProductType=p, AppleStoreProductType=p,
                                    PlayStoreId="brasserio." + name.lower(),
                                    AppleStoreId=UNAVAILABLE if name in NOT_ON_APPLE else "com.brasserio.ios." + name.lower(),
@@ -611,10 +626,11 @@ def bundle_tables(r):
                                  StartShiftAtMinute=360, EndShiftAtMinute=1320, CommuteMinutes=20)
                             for s, start in staff for tier in range(3)]
     base_id = (r if r in REGULAR else r // 10) * 100
-    t["MissionsEntity"] = [dict(MissionId=base_id + m, RequiredAmount=m, Tier=(m - 1) // 4) for m in range(1, 9)]
+    # Four missions a tier for the first two tiers, each a level of the kitchen's first component within its tier's ten.
+    t["MissionsEntity"] = [dict(MissionId=base_id + m, RequiredAmount=1, Tier=(m - 1) // 4) for m in range(1, 9)]
     t["MissionRewardsEntity"] = [dict(MissionId=base_id + m, GameItemId=1, Amount=float(5 + m), SeasonPoints=0) for m in range(1, 9)]
     t["MissionRequirementsEntity"] = [dict(RequirementId=base_id + m, MissionId=base_id + m, RequirementType=0, AreaType=KITCHEN,
-                                           SubType=0, RequiredValue=5 * m) for m in range(1, 9)]
+                                           SubType=1, RequiredValue=2 * m + 2 * ((m - 1) // 4)) for m in range(1, 9)]
     # The walks of one dining visit as the guests and waiters of the Diner's world take them: a waiter carries the meal and
     # comes back for the bill (20 s); a guest walks to the table and out, and the next one reaches it (20 s). With them a
     # day's idle income matches what a played day earns.

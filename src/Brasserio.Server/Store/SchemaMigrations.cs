@@ -130,7 +130,23 @@ public static class SchemaMigrations
                 updated_at BIGINT NOT NULL
             );
             """),
-        new(7, "the live-event schedule moves to the server's data files", """
+        new(7, "the local test store's receipts and its signing key", """
+            CREATE TABLE store_receipts (
+                transaction_id TEXT PRIMARY KEY,
+                player_id TEXT NOT NULL,
+                store_id TEXT NOT NULL,
+                product_type TEXT NOT NULL,
+                issued_at BIGINT NOT NULL,
+                consumed_at BIGINT
+            );
+            CREATE INDEX store_receipts_by_player ON store_receipts (player_id, issued_at);
+            CREATE TABLE store_signing_keys (
+                id BIGINT PRIMARY KEY,
+                signing_key TEXT NOT NULL,
+                created_at BIGINT NOT NULL
+            );
+            """),
+        new(8, "the live-event schedule moves to the server's data files", """
             DROP TABLE live_events;
             """),
     ];

@@ -7,6 +7,7 @@ using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
 using Brasserio.Services.Localization;
+using Brasserio.Services.LocalTestStore;
 using Brasserio.Services.StaticData;
 
 namespace Brasserio;
@@ -87,6 +88,8 @@ public sealed record GameBootOptions
 
     /// <summary>Where a shared invite link goes; by default it is only kept and its making logged.</summary>
     public IShareSheet? ShareSheet { get; init; }
+    /// <summary>In a development build, the local test store's standing answer to every purchase (<c>--store-outcome</c>); null asks the player.</summary>
+    public StoreConfirmationOutcome? StoreOutcome { get; init; }
 
     /// <summary>Further installers of the savegame scene, run after its own.</summary>
     public IReadOnlyList<IInstaller> SavegameSceneInstallers { get; init; } = [];

@@ -33,7 +33,7 @@ public static class GameScenes
             installers: _ => [new InitSceneInstaller(), new DataPrivacyPromptInstaller()],
             view: _ => new InitSceneView()),
         new(SceneIndex.GameRoot, DisposerType.GameRoot,
-            installers: project => [new GameRootInstaller(project.Resolve<IDebugService>(), dataPack, options.Seed, options.SavegameIdSeed, options.LiveClockOffset)]),
+            installers: project => [new GameRootInstaller(project.Resolve<IDebugService>(), dataPack, options.Seed, options.SavegameIdSeed, options.StoreOutcome, options.LiveClockOffset)]),
         new(SceneIndex.LoadingScreen,
             view: _ =>
             {

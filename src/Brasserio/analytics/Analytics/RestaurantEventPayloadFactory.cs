@@ -1,5 +1,4 @@
 using Brasserio.Features.Analytics;
-using Brasserio.Features.FirstTimeProgression;
 using Brasserio.Features.Marketing;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Stars;
@@ -29,7 +28,7 @@ public sealed class RestaurantEventPayloadFactory(IRestaurantInstallProvider res
         new(ProgressionMilestoneEventPayload.StarUnlocked, Context(("StarNumber", starsAmount)));
 
     public ProgressionMilestoneEventPayload CreateAreaOpenedPayload(AreaType areaType) =>
-        new(FirstOpenKey(areaType), Context(("StarNumber", CurrentStars), ("AreaType", areaType.ToString())));
+        new(areaType.ToFirstTimeProgressionKey().ToString(), Context(("StarNumber", CurrentStars), ("AreaType", areaType.ToString())));
 
     public ProgressionMilestoneEventPayload CreatePowerUpgradedPayload(int componentId) =>
         new(FirstPowerUpgrade, Context(("ComponentId", componentId), ("StarNumber", CurrentStars)));
@@ -39,15 +38,6 @@ public sealed class RestaurantEventPayloadFactory(IRestaurantInstallProvider res
 
     public ProgressionMilestoneEventPayload CreateMarketingCampaignPurchasedPayload(MarketingCampaignType type) =>
         new(FirstMarketingInteraction, Context(("MarketingCampaign", type.ToString()), ("StarNumber", CurrentStars)));
-
-    /// <summary>The first-time milestone of opening an area: area n is the milestone n + 3.</summary>
-    public static string FirstOpenKey(AreaType areaType)
-    {
-        if (areaType is < AreaType.Dining or > AreaType.Delivery)
-            throw new ArgumentOutOfRangeException(nameof(areaType), areaType,
-                string.Format("No {0} setup for {1}: {2}", nameof(FirstTimeProgressionEvent), nameof(AreaType), areaType));
-        return ((FirstTimeProgressionEvent)((int)areaType + 3)).ToString();
-    }
 
     private int CurrentStars => stars.Current.Stars.CurrentValue;
 

@@ -1,3 +1,4 @@
+using Brasserio.Services.LocalTestStore;
 using Brasserio.Features.CurrencyParticles.Installation;
 using Brasserio.Features.SmokeParticles.Installation;
 using Brasserio.Features.FeedbackBanner.Installation;
@@ -28,6 +29,7 @@ using Brasserio.Features.Facebook.Installation;
 using Brasserio.Features.FeatureUnlocks.Installation;
 using Brasserio.Features.Firebase.Installation;
 using Brasserio.Features.FirstTimeProgression.Installation;
+using Brasserio.Features.Missions.Installation;
 using Brasserio.Features.FriendBoosts.Installation;
 using Brasserio.Features.GameCamera.Installation;
 using Brasserio.Features.GameIntro;
@@ -55,6 +57,7 @@ using Brasserio.Features.Pathfinding.Installation;
 using Brasserio.Features.PermanentIncomeBoost.Installation;
 using Brasserio.Features.PowerConsumption.Installation;
 using Brasserio.Features.PushNotification.Installation;
+using Brasserio.Features.Restaurants;
 using Brasserio.Features.Restaurants.Installation;
 using Brasserio.Features.Rooms.Data;
 using Brasserio.Features.RewardFeedback.Installation;
@@ -179,12 +182,14 @@ public sealed class GameSceneInstaller : IInstaller
         new CardsInventoryInstaller(),
         new FeedbackBannerInstaller(),
         new FeedbackPanelInstaller(),
+        new StoreConfirmationPanelInstaller(_debugService.IsDebug),
         new SafeAreaInstaller(),
         new ManagersInstaller(),
         new ManagementInstaller(),
         new MarketingInstaller(),
         new CustomizationInstaller(),
         new TutorialsInstaller(),
+        new MissionsInstaller(_restaurantConfig.Installer is { } restaurant && restaurant.RestaurantId.IsRegular()),
         // The pre-loaded restaurant's world and looks at its tier, which the features above read once built.
         .. RestaurantConfig(),
     ];

@@ -29,6 +29,7 @@ using Brasserio.Features.HideUI.Installation;
 using Brasserio.Services.Helpshift;
 using Brasserio.Services.IapClient;
 using Brasserio.Services.InAppReview;
+using Brasserio.Services.LocalTestStore;
 using Brasserio.Services.Localization;
 using Brasserio.Services.PushNotifications;
 using Brasserio.Services.RewardedVideos;
@@ -46,13 +47,16 @@ public sealed class ServiceInstaller : IInstaller
 {
     private readonly IDebugService _debugService;
     private readonly int _seed;
+    private readonly StoreConfirmationOutcome? _storeOutcome;
     private readonly TimeSpan _liveClockOffset;
 
-    public ServiceInstaller(IDebugService debugService, int seed, TimeSpan liveClockOffset = default)
+    public ServiceInstaller(IDebugService debugService, int seed, StoreConfirmationOutcome? storeOutcome = null, TimeSpan liveClockOffset = default)
     {
         _liveClockOffset = liveClockOffset;
         _debugService = debugService;
         _seed = seed;
+        // Only a development build answers purchases by itself.
+        _storeOutcome = debugService.IsDebug ? storeOutcome : null;
     }
 
     public void InstallBindings(ScopeBuilder bind)
@@ -77,7 +81,7 @@ public sealed class ServiceInstaller : IInstaller
         bind.Install(new DevicePlatformInstaller());
         bind.Install(new PushNotificationInstaller());
         bind.Install(new RewardedVideoServiceInstaller());
-        bind.Install(new IapClientInstaller());
+        bind.Install(new IapClientInstaller(_storeOutcome));
         bind.Install(new NativeInAppReviewInstaller());
         bind.Install(new AuthenticationInstaller());
         bind.Install(new HalvardInstaller());

@@ -91,5 +91,6 @@ public static class GlobalTables
         typeof(EventSeasonMilestonesEntity),
         typeof(EventSeasonRewardVariantsEntity),
         typeof(AdTicketsTutorialAmountEntity),
+        typeof(LocalStorePricesEntity),
     ];
 }

@@ -1,6 +1,8 @@
+using Brasserio.Services.LocalTestStore;
 using System.Reflection;
 using System.Text.Json;
 using Brasserio.Features.IapPackages.Data;
+using Brasserio.Features.Missions.Data;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.TutorialDialog;
@@ -49,7 +51,9 @@ public static class StaticDataLoader
         var clean = new Dictionary<RestaurantId, RestaurantEntities>();
         var bundles = ReadBundles(root, problems, clean);
         CheckRestaurantRows(globals, problems);
+        foreach (var bundle in clean.Values.OrderBy(b => b.RestaurantId)) problems.AddRange(MissionTableRules.Problems(bundle, globals));
         problems.AddRange(IapCatalogueRules.Problems(globals));
+        problems.AddRange(LocalStorePriceRules.Problems(globals));
         var layouts = WorldLayoutReader.ReadAll(root, BundleIds, clean, problems);
         var arrow = TutorialArrowConfig.Read(Path.Combine(root, AssetsFolder), out var arrowProblems);
         problems.AddRange(arrowProblems);

@@ -17,9 +17,9 @@ public sealed class MilestoneCollectionModel : IMilestoneCollectionProvider
     {
         var offered = data.GetMilestoneIds().ToHashSet();
         // OrderBy is stable: equal shares keep the stored order.
-        Milestones = persistence.MilestonesPersistence.Savegame.Objectives
+        Milestones = persistence.MilestonesPersistence.Objectives
             .Where(objective => offered.Contains(objective.ObjectiveId))
-            .Select(objective => milestoneModelFactory.Create(new ObjectivePersistence(objective), componentsCollectionProvider))
+            .Select(objective => milestoneModelFactory.Create(objective, componentsCollectionProvider))
             .OrderBy(milestone => milestone.RequiredUpgradePercentage)
             .ToArray();
     }

@@ -13,7 +13,6 @@ namespace Brasserio.Features.Milestones;
 /// </summary>
 public sealed class MilestoneModel : AbstractDisposableFeature, IMilestoneModifier
 {
-    private readonly ObjectiveSavegame _record;
     private readonly ReactiveProperty<bool> _isCompleted;
     private readonly ReactiveProperty<bool> _isClaimed;
     private readonly Subject<Unit> _onIsClaimable = new();
@@ -21,12 +20,11 @@ public sealed class MilestoneModel : AbstractDisposableFeature, IMilestoneModifi
     public MilestoneModel(IObjectivePersistence persistence, IAreaUpgradeableComponentsCollectionProvider componentsCollectionProvider,
         IMilestoneData data)
     {
-        _record = persistence.Savegame;
         // Both fail for an id without a requirement or reward row.
-        RequiredUpgradePercentage = data.GetRequiredUpgradePercent(_record.ObjectiveId);
-        RewardItems = data.GetRewardItems(_record.ObjectiveId);
-        _isCompleted = new ReactiveProperty<bool>(_record.IsCompleted).AddTo(Disposer);
-        _isClaimed = new ReactiveProperty<bool>(_record.IsClaimed).AddTo(Disposer);
+        RequiredUpgradePercentage = data.GetRequiredUpgradePercent(persistence.ObjectiveId);
+        RewardItems = data.GetRewardItems(persistence.ObjectiveId);
+        _isCompleted = persistence.IsCompleted;
+        _isClaimed = persistence.IsClaimed;
         _onIsClaimable.AddTo(Disposer);
         componentsCollectionProvider.UpgradePercentage.Where(_ => !_isClaimed.Value).Subscribe(OnUpgradePercentage).AddTo(Disposer);
     }
@@ -41,16 +39,13 @@ public sealed class MilestoneModel : AbstractDisposableFeature, IMilestoneModifi
     public bool TryClaim()
     {
         if (!IsClaimable) return false;
-        _record.IsClaimed = true;
         _isClaimed.Value = true;
         return true;
     }
 
     private void OnUpgradePercentage(double percentage)
     {
-        var completed = percentage >= RequiredUpgradePercentage;
-        _record.IsCompleted = completed;
-        _isCompleted.Value = completed;
+        _isCompleted.Value = percentage >= RequiredUpgradePercentage;
         if (IsClaimable) _onIsClaimable.OnNext(Unit.Default);
     }
 }

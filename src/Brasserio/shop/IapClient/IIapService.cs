@@ -2,11 +2,24 @@ using R3;
 
 namespace Brasserio.Services.IapClient;
 
-/// <summary>The store: purchases in progress and the ones it completed.</summary>
+/// <summary>The game's way into the store: buying, confirming, restoring, and the purchases the store delivers.</summary>
 public interface IIapService
 {
+    ReadOnlyReactiveProperty<bool> IsInitialized { get; }
+
     ReadOnlyReactiveProperty<bool> IsPurchaseInProgress { get; }
+
+    /// <summary>The purchase at the head of the queue, once to each subscriber.</summary>
+    Observable<PendingPurchase> OnPurchasePending { get; }
 
     /// <summary>Every purchase the store confirmed, restored and repeated deliveries included.</summary>
     Observable<IProductWrapper> OnPurchaseCompleted { get; }
+
+    /// <summary>Throws while the store is not initialized.</summary>
+    void Purchase(int iapId);
+
+    /// <summary>Marks the purchase consumed and completes it with the store; the next one is published.</summary>
+    void Confirm(PendingPurchase pending);
+
+    void Restore();
 }

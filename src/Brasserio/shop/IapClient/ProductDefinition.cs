@@ -1,3 +1,5 @@
+using Brasserio.Features.IapPackages;
+
 namespace Brasserio.Services.IapClient;
 
-public sealed record ProductDefinition(string StoreSpecificId);
+public sealed record ProductDefinition(string Id, string StoreSpecificId, ProductType Type, bool Enabled);

@@ -1,5 +1,3 @@
-using Brasserio.Features.SavegameSystem.Installation;
-
 namespace Brasserio.Features.Objectives.Persistence;
 
-public interface IMissionCollectionPersistence : IRecordPersistence<ObjectiveCollectionSavegame>;
+public interface IMissionCollectionPersistence : IObjectiveCollectionPersistence;

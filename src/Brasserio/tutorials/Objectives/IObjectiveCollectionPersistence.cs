@@ -2,4 +2,8 @@ using Brasserio.Features.SavegameSystem.Installation;
 
 namespace Brasserio.Features.Objectives.Persistence;
 
-public interface IObjectiveCollectionPersistence : IRecordPersistence<ObjectiveCollectionSavegame>;
+/// <summary>A set of objective records, one persistence per record in stored order, made once.</summary>
+public interface IObjectiveCollectionPersistence : IRecordPersistence<ObjectiveCollectionSavegame>
+{
+    IReadOnlyList<IObjectivePersistence> Objectives { get; }
+}

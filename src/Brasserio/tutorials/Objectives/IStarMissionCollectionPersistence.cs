@@ -1,5 +1,3 @@
-using Brasserio.Features.SavegameSystem.Installation;
-
 namespace Brasserio.Features.Objectives.Persistence;
 
-public interface IStarMissionCollectionPersistence : IRecordPersistence<ObjectiveCollectionSavegame>;
+public interface IStarMissionCollectionPersistence : IObjectiveCollectionPersistence;

@@ -1,5 +1,4 @@
-using Brasserio.Features.SavegameSystem.Installation;
-
 namespace Brasserio.Features.Objectives.Persistence;
 
-public sealed class MissionCollectionPersistence(ObjectiveCollectionSavegame savegame) : RecordPersistence<ObjectiveCollectionSavegame, MissionCollectionPersistence>(savegame), IMissionCollectionPersistence, IObjectiveCollectionPersistence;
+/// <summary>The current restaurant's mission records.</summary>
+public sealed class MissionCollectionPersistence(ObjectiveCollectionSavegame savegame) : ObjectiveCollectionPersistence(savegame), IMissionCollectionPersistence;

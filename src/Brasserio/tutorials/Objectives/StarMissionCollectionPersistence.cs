@@ -1,5 +1,4 @@
-using Brasserio.Features.SavegameSystem.Installation;
-
 namespace Brasserio.Features.Objectives.Persistence;
 
-public sealed class StarMissionCollectionPersistence(ObjectiveCollectionSavegame savegame) : RecordPersistence<ObjectiveCollectionSavegame, StarMissionCollectionPersistence>(savegame), IStarMissionCollectionPersistence, IObjectiveCollectionPersistence;
+/// <summary>The current restaurant's star mission records.</summary>
+public sealed class StarMissionCollectionPersistence(ObjectiveCollectionSavegame savegame) : ObjectiveCollectionPersistence(savegame), IStarMissionCollectionPersistence;

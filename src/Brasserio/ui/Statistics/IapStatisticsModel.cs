@@ -17,7 +17,7 @@ namespace Brasserio.Features.Statistics;
 /// Records each real-money purchase once, by its store transaction id, keeps the latest purchase's figures and
 /// refreshes the lifetime value from the backend after each recorded purchase.
 /// </summary>
-public sealed class IapStatisticsModel : AbstractDisposableFeature, IIapStatisticsProvider, IIapStatisticsDebugProvider, IInitializable
+public sealed class IapStatisticsModel : AbstractDisposableFeature, IIapStatisticsProvider, IIapStatisticsDebugProvider, IIapPurchaseHistoryModifier, IInitializable
 {
     private readonly ILogger _logger;
     private readonly IIapStatisticsPersistence _persistence;
@@ -58,7 +58,10 @@ public sealed class IapStatisticsModel : AbstractDisposableFeature, IIapStatisti
     public ReadOnlyReactiveProperty<DateTime> LastPurchasedAtUtc => _lastPurchasedAtUtc;
     public ReadOnlyReactiveProperty<decimal> LastPurchasePrice => _lastPurchasePrice;
 
-    public void Initialize() => _iapService.OnPurchaseCompleted.Subscribe(OnPurchaseCompleted).AddTo(Disposer);
+    public void Initialize() => _iapService.OnPurchaseCompleted.Subscribe(Record).AddTo(Disposer);
+
+    public bool HasTransaction(string transactionId) =>
+        PurchaseHistory.Any(p => string.Equals(p.TransactionId, transactionId, StringComparison.Ordinal));
 
     public IReadOnlyList<IPurchasePersistence> GetHistoryItems(IapId iapId) => PurchaseHistory.Where(p => p.IapId == iapId).ToArray();
 
@@ -92,12 +95,12 @@ public sealed class IapStatisticsModel : AbstractDisposableFeature, IIapStatisti
         _logger.Debug(report.ToString());
     }
 
-    private void OnPurchaseCompleted(IProductWrapper product)
+    public void Record(IProductWrapper product)
     {
         var storeId = product.Definition.StoreSpecificId;
         if (_untracked.IsIapUntracked(storeId)) return;
         // A restored or repeated delivery of one transaction counts once.
-        if (PurchaseHistory.Any(p => string.Equals(p.TransactionId, product.TransactionId, StringComparison.Ordinal))) return;
+        if (HasTransaction(product.TransactionId)) return;
         if (_catalogue.GetIapProductData(storeId) is not { } data)
         {
             _logger.Error("[IapStatistics] No package is sold under the store id {0}; the purchase is not recorded.", storeId);

@@ -60,7 +60,7 @@ public sealed class RestaurantEventPayloadFactoryTests
     [InlineData(AreaType.Bathroom, "FirstOpenBathroom")]
     [InlineData(AreaType.Entertainment4, "FirstOpenEntertainment4")]
     [InlineData(AreaType.Delivery, "FirstOpenDelivery")]
-    public void An_area_opens_under_its_first_time_key(AreaType area, string key) => Assert.Equal(key, RestaurantEventPayloadFactory.FirstOpenKey(area));
+    public void An_area_opens_under_its_first_time_key(AreaType area, string key) => Assert.Equal(key, area.ToFirstTimeProgressionKey().ToString());
 
     [Fact]
     public void An_area_outside_the_known_ones_has_no_key()

@@ -5,6 +5,7 @@ using Brasserio.Features.RewardedVideos;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.IapClient;
 using Brasserio.Services.Ui;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Ui.LoadingOverlay;
@@ -13,7 +14,7 @@ public sealed class LoadingOverlayTests : IDisposable
 {
     private readonly VirtualTimeProvider _clock = new();
     private readonly Videos _videos = new();
-    private readonly Store _store = new();
+    private readonly FakeIapService _store = new();
     private readonly Disposer _disposer = new(null, DisposerType.Game);
     private readonly GameUi _ui = new();
 
@@ -161,12 +162,5 @@ public sealed class LoadingOverlayTests : IDisposable
         public ReadOnlyReactiveProperty<RewardedVideoState> State => Video;
         public Observable<RewardedVideoWatchedEvent> OnVideoWatched => Observable.Never<RewardedVideoWatchedEvent>();
         public bool Play(AdLocation location, Action onSuccess) => false;
-    }
-
-    private sealed class Store : IIapService
-    {
-        public ReactiveProperty<bool> InProgress { get; } = new(false);
-        public ReadOnlyReactiveProperty<bool> IsPurchaseInProgress => InProgress;
-        public Observable<IProductWrapper> OnPurchaseCompleted => Observable.Never<IProductWrapper>();
     }
 }

@@ -12,6 +12,7 @@ using Brasserio.Services.Preferences;
 using Brasserio.Services.StaticData.Tables;
 using Brasserio.Services.Time;
 using Brasserio.Tests.Support;
+using Brasserio.Services.StorePlugin;
 using R3;
 
 namespace Brasserio.Tests.Ui.Statistics;
@@ -57,7 +58,7 @@ public sealed class IapStatisticsTests : IDisposable
         var model = Model();
         _clock.AdvanceSeconds(60);
 
-        _completed.OnNext(new Product("t-1", "gems.small", 4.99m, "EUR"));
+        _completed.OnNext(new Delivered("t-1", "gems.small", 4.99m, "EUR"));
 
         var entry = Assert.Single(_record.PurchaseHistory);
         Assert.Equal(((IapId)3, Start.AddMinutes(1).Ticks, 4.99m, "EUR", "t-1"),
@@ -72,10 +73,10 @@ public sealed class IapStatisticsTests : IDisposable
     {
         Model();
 
-        _completed.OnNext(new Product("t-1", "noads", 1m, "EUR"));
-        _completed.OnNext(new Product("t-1", "noads", 1m, "EUR"));
-        _completed.OnNext(new Product("T-1", "noads", 1m, "EUR"));
-        _completed.OnNext(new Product("t-2", "brasserio.unknown", 1m, "EUR"));
+        _completed.OnNext(new Delivered("t-1", "noads", 1m, "EUR"));
+        _completed.OnNext(new Delivered("t-1", "noads", 1m, "EUR"));
+        _completed.OnNext(new Delivered("T-1", "noads", 1m, "EUR"));
+        _completed.OnNext(new Delivered("t-2", "brasserio.unknown", 1m, "EUR"));
 
         Assert.Equal(["t-1", "T-1"], _record.PurchaseHistory.Select(p => p.TransactionId));
         Assert.Equal(2, _profiles.Requests);
@@ -102,16 +103,16 @@ public sealed class IapStatisticsTests : IDisposable
         _record.TotalValueUsdCents = 500;
         Model();
 
-        _completed.OnNext(new Product("t-1", "noads", 1m, "EUR"));
+        _completed.OnNext(new Delivered("t-1", "noads", 1m, "EUR"));
         var first = _profiles.Pending;
-        _completed.OnNext(new Product("t-2", "noads", 1m, "EUR"));
+        _completed.OnNext(new Delivered("t-2", "noads", 1m, "EUR"));
         first.OnNext(Profile(700));
         Assert.Equal(500u, _record.TotalValueUsdCents);
 
         _profiles.Pending.OnNext(Profile(900));
         Assert.Equal(900u, _record.TotalValueUsdCents);
 
-        _completed.OnNext(new Product("t-3", "noads", 1m, "EUR"));
+        _completed.OnNext(new Delivered("t-3", "noads", 1m, "EUR"));
         _profiles.Pending.OnErrorResume(new TimeoutException("no answer"));
         _profiles.Pending.OnCompleted(new TimeoutException("no answer"));
         Assert.Equal(900u, _record.TotalValueUsdCents);
@@ -119,7 +120,7 @@ public sealed class IapStatisticsTests : IDisposable
 
     private IapStatisticsModel Model()
     {
-        var model = new IapStatisticsModel(_logger, new IapStatisticsPersistence(_record, new Purchases()), new Store(_completed),
+        var model = new IapStatisticsModel(_logger, new IapStatisticsPersistence(_record, new Purchases()), new FakeIapService(_completed),
             new TimeService(_logger, _clock), _catalogue, _prefs, _profiles, _catalogue);
         model.Initialize();
         return model;
@@ -128,10 +129,12 @@ public sealed class IapStatisticsTests : IDisposable
     private static PurchaseSavegame Stored(int iapId, DateTime at, decimal price) =>
         new() { IapId = (IapId)iapId, PurchasedAtUtc = at.Ticks, LocalPrice = price, TransactionId = $"s-{price}" };
 
-    private sealed record Product(string TransactionId, string StoreId, decimal Price, string Currency) : IProductWrapper
+    private sealed record Delivered(string TransactionId, string StoreId, decimal Price, string Currency) : IProductWrapper
     {
-        public ProductDefinition Definition => new(StoreId);
-        public ProductMetadata Metadata => new(Price, Currency);
+        public StoreProduct Product => new(StoreId, ProductType.Consumable, "", "", "", Currency, Price) { TransactionId = TransactionId };
+        public ProductDefinition Definition => new(StoreId, StoreId, ProductType.Consumable, true);
+        public ProductMetadata Metadata => new("", "", "", Currency, Price);
+        public string Receipt => "";
     }
 
     private static IPlayerProfileDto Profile(uint totalValueToDateInUsdCents) =>
@@ -139,12 +142,6 @@ public sealed class IapStatisticsTests : IDisposable
         {
             TotalValueToDateInUsdCents = totalValueToDateInUsdCents,
         };
-
-    private sealed class Store(Observable<IProductWrapper> completed) : IIapService
-    {
-        public ReadOnlyReactiveProperty<bool> IsPurchaseInProgress { get; } = new ReactiveProperty<bool>();
-        public Observable<IProductWrapper> OnPurchaseCompleted => completed;
-    }
 
     private sealed class FakeProfiles : IPlayerProfileBackendService
     {

@@ -13,8 +13,9 @@ namespace Brasserio.Services.Backend.PlayFab;
 /// the main thread; its answer is handed to the main thread, where the callbacks run. A login's session ticket is kept
 /// in memory only and goes with every later call; a call the server refuses for its ticket drops it, so the login
 /// notices and starts again.
+/// The other services' calls (<see cref="IBackendJsonCalls"/>) go the same way, with their own headers and no ticket.
 /// </summary>
-public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer
+public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, IBackendJsonCalls
 {
     public const string PathPrefix = "player/v1/";
     public const string InvitesPath = "social/v1/invites";
@@ -30,6 +31,8 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer
         IncludeFields = true,
         Converters = { new JsonStringEnumConverter() },
     };
+
+    private static readonly Dictionary<string, string> NoHeaders = [];
 
     private readonly BackendEndpoint _endpoint;
     private readonly HttpClient _http;
@@ -124,11 +127,23 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer
             return;
         }
         var body = JsonSerializer.Serialize(request, Json);
-        _ = ExchangeAsync(new Uri(address, path), operation, body, ticket, onSuccess, onError, cancellation);
+        _ = ExchangeAsync(HttpMethod.Post, new Uri(address, path), operation, body, ticket, onSuccess, onError, cancellation);
     }
 
-    private async Task ExchangeAsync<TResult>(Uri uri, string operation, string body, string? ticket, Action<TResult> onSuccess,
-        Action<PlayFabError> onError, CancellationToken cancellation) where TResult : class
+    public void Send<TResult>(HttpMethod method, string path, object? body, IReadOnlyDictionary<string, string> headers, Action<TResult> onSuccess,
+        Action<PlayFabError> onError, CancellationToken cancellation = default) where TResult : class
+    {
+        if (_endpoint.BaseAddress.CurrentValue is not { } address)
+        {
+            Report(() => onError(new PlayFabError(PlayFabErrorCode.ConnectionError, "No backend server is answering.")), cancellation);
+            return;
+        }
+        var text = body is null ? null : JsonSerializer.Serialize(body, body.GetType(), Json);
+        _ = ExchangeAsync(method, new Uri(address, path), path, text, null, onSuccess, onError, cancellation, headers);
+    }
+
+    private async Task ExchangeAsync<TResult>(HttpMethod method, Uri uri, string operation, string? body, string? ticket, Action<TResult> onSuccess,
+        Action<PlayFabError> onError, CancellationToken cancellation, IReadOnlyDictionary<string, string>? headers = null) where TResult : class
     {
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
         limit.CancelAfter(ExchangeLimit);
@@ -136,8 +151,10 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer
         string text;
         try
         {
-            using var message = new HttpRequestMessage(HttpMethod.Post, uri) { Content = new StringContent(body, Encoding.UTF8, "application/json") };
+            using var message = new HttpRequestMessage(method, uri);
+            if (body is not null) message.Content = new StringContent(body, Encoding.UTF8, "application/json");
             if (ticket is not null) message.Headers.Add(TicketHeader, ticket);
+            foreach (var (name, value) in headers ?? NoHeaders) message.Headers.Add(name, value);
             using var response = await _http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
             status = (int)response.StatusCode;
             text = await BoundedBody.ReadAsync(response.Content, MaxAnswerBytes, limit.Token).ConfigureAwait(false);

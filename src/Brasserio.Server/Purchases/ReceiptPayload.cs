@@ -1,0 +1,3 @@
+namespace Brasserio.Server.Purchases;
+
+public sealed record ReceiptPayload(string TransactionId, string StoreId, string PlayerId, long IssuedAt);

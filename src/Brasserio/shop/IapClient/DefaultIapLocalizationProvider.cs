@@ -1,0 +1,6 @@
+namespace Brasserio.Services.IapClient;
+
+public sealed class DefaultIapLocalizationProvider : IIapLocalizationProvider
+{
+    public string LoadingDots() => "Loading...";
+}

@@ -1,0 +1,5 @@
+using Brasserio.Services.StorePlugin;
+
+namespace Brasserio.Services.IapClient;
+
+public sealed record FailedPurchase(IProductWrapper Product, PurchaseFailureReason Reason);

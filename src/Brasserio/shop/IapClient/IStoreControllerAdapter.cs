@@ -1,0 +1,8 @@
+namespace Brasserio.Services.IapClient;
+
+public interface IStoreControllerAdapter
+{
+    void InitiatePurchase(IProductWrapper product);
+    IReadOnlyList<IProductWrapper> Products { get; }
+    void ConfirmPurchase(IProductWrapper product);
+}

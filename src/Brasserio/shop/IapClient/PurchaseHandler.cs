@@ -1,0 +1,151 @@
+using Brasserio.Packages.Disposers;
+using Brasserio.Services.StorePlugin;
+using R3;
+
+namespace Brasserio.Services.IapClient;
+
+/// <summary>
+/// The first-in-first-out queue of approved purchases: it publishes the oldest once the game can take it, and the next
+/// only after that one was confirmed or set aside.
+/// </summary>
+public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandler, IPendingPurchaseQueueHandler, IDebugPurchaseHandler
+{
+    private readonly IIapLogger _logger;
+    private readonly IPurchaseQueueProcessorAvailabilityProvider _availability;
+    private readonly IStoreControllerProvider _controllers;
+    private readonly Observable<Unit> _frames;
+    private readonly List<PendingPurchase> _queue = [];
+    private readonly ReactiveProperty<PendingPurchase?> _current = new(null);
+    private readonly Subject<IProductWrapper> _completed = new();
+    private readonly Subject<FailedPurchase> _failed = new();
+    private readonly Subject<PendingPurchase> _setAside = new();
+    private int _framesCurrent;
+    private bool _publishOnNextFrame;
+
+    public PurchaseHandler(IIapLogger logger, IPurchaseQueueProcessorAvailabilityProvider availability, IStoreControllerProvider controllers,
+        Observable<Unit> frames)
+    {
+        _logger = logger;
+        _availability = availability;
+        _controllers = controllers;
+        _frames = frames;
+        _current.AddTo(Disposer);
+        _completed.AddTo(Disposer);
+        _failed.AddTo(Disposer);
+        _setAside.AddTo(Disposer);
+        OnPurchasePending = Observable.Defer(() =>
+        {
+            PendingPurchase? last = null;
+            return _frames.Select(_ => _current.Value)
+                .Where(p => p is { Consumed: false } && !ReferenceEquals(p, last))
+                .Select(p => last = p!);
+        });
+        // Subscribed before any package model, so a head is published, or set aside, before the models of the frame look.
+        _frames.Subscribe(_ => OnFrame()).AddTo(Disposer);
+        _availability.IsAvailable.Skip(1).Where(available => available).Take(1).Subscribe(_ => _publishOnNextFrame = true).AddTo(Disposer);
+    }
+
+    private bool CanPublish => _availability.IsAvailable.CurrentValue;
+
+    public Observable<PendingPurchase> OnPurchasePending { get; }
+    public Observable<IProductWrapper> OnPurchaseCompleted => _completed;
+    public Observable<FailedPurchase> OnPurchaseFailed => _failed;
+    public Observable<PendingPurchase> OnPurchaseSetAside => _setAside;
+
+    public void InitiatePurchase(IProductWrapper product)
+    {
+        var adapter = _controllers.GetController().CurrentValue
+            ?? throw new InvalidOperationException("[IAP] Store Controller has not yet been set! Please wait until it is initialized!");
+        adapter.InitiatePurchase(product);
+    }
+
+    public void FailPurchase(IProductWrapper product, PurchaseFailureReason reason) => _failed.OnNext(new FailedPurchase(product, reason));
+
+    public bool IsQueued(string transactionId) => _queue.Any(p => p.TransactionId == transactionId);
+
+    public void TriggerPendingPurchase(IProductWrapper product)
+    {
+        var id = product.Definition.StoreSpecificId;
+        if (IsQueued(product.TransactionId))
+        {
+            _logger.Info("Not triggering pending purchase again, as it was already in the queue! Was " + id);
+            return;
+        }
+        _queue.Add(new PendingPurchase(product));
+        _logger.Info("Enqueued pending purchase: " + id);
+        if (_queue.Count == 1) TryPublishNext();
+        else _logger.Info("Not triggering pending purchase as there are still pending purchases in the queue to be resolved!");
+    }
+
+    public void ConfirmPendingPurchase(PendingPurchase pending)
+    {
+        var head = _queue.Count > 0 ? _queue[0] : null;
+        if (!ReferenceEquals(head, pending))
+        {
+            _logger.Error($"Latest Pending Purchase ({head?.Product.Definition.StoreSpecificId ?? ""}) does not match provided Pending Purchase to confirm ({pending.Product.Definition.StoreSpecificId})!");
+            return;
+        }
+        if (!pending.Consumed)
+        {
+            _logger.Error("Latest Pending Purchase (" + pending.Product.Definition.StoreSpecificId + ") was not consumed!");
+            return;
+        }
+        var adapter = _controllers.GetController().CurrentValue ?? throw new InvalidOperationException("[IAP] StoreControllerAdapter was not yet set!");
+        _completed.OnNext(pending.Product);
+        adapter.ConfirmPurchase(pending.Product);
+        _queue.RemoveAt(0);
+        _logger.Info("Confirmed pending purchase for " + pending.Product.Definition.StoreSpecificId);
+        TryPublishNext();
+    }
+
+    public void FlushPendingPurchases()
+    {
+        foreach (var pending in _queue.ToArray())
+        {
+            if (pending.Consumed) continue;
+            pending.Consume();
+            ConfirmPendingPurchase(pending);
+        }
+        _queue.Clear();
+        _current.Value = null;
+    }
+
+    private void TryPublishNext()
+    {
+        _framesCurrent = 0;
+        if (_queue.Count == 0)
+        {
+            _current.Value = null;
+            _logger.Info("No pending purchase to trigger");
+            return;
+        }
+        if (!CanPublish)
+        {
+            _logger.Info("Not publishing pending Purchase: Queue processor not ready yet.");
+            return;
+        }
+        _current.Value = _queue[0];
+        _logger.Info("Publishing Pending Purchase: " + _queue[0].Product.Definition.StoreSpecificId);
+    }
+
+    private void OnFrame()
+    {
+        if (_publishOnNextFrame)
+        {
+            _publishOnNextFrame = false;
+            TryPublishNext();
+        }
+        SetAsideUntaken();
+    }
+
+    // A head nobody took would hold every purchase behind it: after the frame it was offered in, it goes back to the store.
+    private void SetAsideUntaken()
+    {
+        if (_current.Value is not { } head || head.Taken || head.Consumed) return;
+        if (++_framesCurrent < 2) return;
+        _logger.Error($"No package takes the purchase of {head.Product.Definition.StoreSpecificId} (transaction {head.TransactionId}); it stays unconfirmed for the next start.");
+        _queue.Remove(head);
+        _setAside.OnNext(head);
+        TryPublishNext();
+    }
+}

@@ -1,0 +1,128 @@
+using Brasserio.Features.IapPackages;
+using Brasserio.Features.IapPackages.Data;
+using Brasserio.Packages.Logging;
+using Brasserio.Packages.Promises;
+using Brasserio.Services.Backend.PlayFab;
+using Brasserio.Services.StorePlugin;
+
+namespace Brasserio.Services.LocalTestStore;
+
+/// <summary>
+/// The desktop's store plug-in. A purchase asks the player in the store's confirmation panel; bought, it has our server
+/// issue a signed receipt and delivers it as the store's process-purchase. The server keeps the transaction open until
+/// the game confirms it, and every initialisation delivers the player's open ones again.
+/// </summary>
+public sealed class LocalTestStore : IPurchasingModule, IStoreController, IExtensionProvider
+{
+    private readonly IIapProductCatalogue _catalogue;
+    private readonly LocalStorePrices _prices;
+    private readonly LocalStoreBackend _backend;
+    private readonly StoreConfirmationRequests _confirmations;
+    private readonly ILogger _logger;
+    private IStoreListener? _listener;
+    private StoreProduct[] _products = [];
+
+    public LocalTestStore(IIapProductCatalogue catalogue, LocalStorePrices prices, LocalStoreBackend backend,
+        StoreConfirmationRequests confirmations, ILogger logger)
+    {
+        _catalogue = catalogue;
+        _prices = prices;
+        _backend = backend;
+        _confirmations = confirmations;
+        _logger = logger;
+    }
+
+    public IReadOnlyList<StoreProduct> Products => _products;
+
+    public void Initialize(IStoreListener listener, ConfigurationBuilder configuration)
+    {
+        // Receipts are the player's: before the installation has its player there is nobody to sell to yet.
+        if (!_backend.HasPlayer)
+        {
+            listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable);
+            return;
+        }
+        _backend.Unconfirmed(open =>
+        {
+            _listener = listener;
+            _products = configuration.Products.Select(ProductOf).ToArray();
+            listener.OnInitialized(this, this);
+            Deliver(open.Receipts);
+        }, error =>
+        {
+            _logger.Warning($"[LocalTestStore] The store's server did not answer: {error.GenerateErrorReport()}");
+            listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable);
+        });
+    }
+
+    public void InitiatePurchase(StoreProduct product)
+    {
+        var listener = _listener ?? throw new InvalidOperationException("The local test store is not initialized.");
+        var asked = _confirmations.TryAsk(new StoreConfirmationRequest(product, outcome =>
+        {
+            if (outcome.Answer != StoreConfirmationAnswer.Buy)
+            {
+                listener.OnPurchaseFailed(product, outcome.Reason);
+                return;
+            }
+            _backend.Issue(product.StoreSpecificId, product.Type,
+                receipt => listener.ProcessPurchase(product.Delivered(receipt.TransactionId, receipt.Receipt)),
+                error =>
+                {
+                    _logger.Warning($"[LocalTestStore] No receipt for {product.StoreSpecificId}: {error.GenerateErrorReport()}");
+                    listener.OnPurchaseFailed(product, PurchaseFailureReason.PurchasingUnavailable);
+                });
+        }));
+        if (!asked) listener.OnPurchaseFailed(product, PurchaseFailureReason.ExistingPurchasePending);
+    }
+
+    // The server marks it consumed at once; one that does not hear it stays open and comes again at the next start.
+    public void ConfirmPendingPurchase(StoreProduct product)
+    {
+        if (product.TransactionId is not { } transaction) return;
+        _backend.Consume(transaction, _ => { },
+            error => _logger.Warning($"[LocalTestStore] Transaction {transaction} was not confirmed, it comes again at the next start: {error.GenerateErrorReport()}"));
+    }
+
+    /// <summary>Delivers the player's non-consumables again; resolves with whether the server answered.</summary>
+    public IPromise<bool> Restore() => Promise.Create<bool>((resolve, _) =>
+    {
+        if (_listener is null)
+        {
+            resolve(false);
+            return;
+        }
+        _backend.Restorable(owned =>
+        {
+            Deliver(owned.Receipts);
+            resolve(true);
+        }, _ => resolve(false));
+    });
+
+    public T? GetExtension<T>() where T : class => null;
+
+    /// <summary>Asks the confirmation a purchase of the package would ask; whatever the answer, nothing is bought.</summary>
+    public void Preview(IapId id)
+    {
+        var data = _catalogue.GetIapProductData(id);
+        _confirmations.TryAsk(new StoreConfirmationRequest(ProductOf(new ConfiguredProduct(data.StoreString, data.ProductType)), _ => { }));
+    }
+
+    private void Deliver(IEnumerable<LocalStoreBackend.IssuedReceipt> receipts)
+    {
+        foreach (var receipt in receipts)
+        {
+            // A receipt of a product this build does not sell is left open for one that does.
+            var product = _products.FirstOrDefault(p => p.StoreSpecificId == receipt.StoreId)
+                ?? new StoreProduct(receipt.StoreId, Enum.TryParse<ProductType>(receipt.ProductType, out var type) ? type : ProductType.Consumable, "", "", "", LocalStorePrices.Currency, 0m);
+            _listener!.ProcessPurchase(product.Delivered(receipt.TransactionId, receipt.Receipt));
+        }
+    }
+
+    private StoreProduct ProductOf(ConfiguredProduct configured)
+    {
+        var price = _prices.PriceOf(configured.StoreSpecificId);
+        var name = _catalogue.GetIapProductData(configured.StoreSpecificId)?.IapName ?? configured.StoreSpecificId;
+        return new StoreProduct(configured.StoreSpecificId, configured.Type, LocalStorePrices.PriceText(price), name, name, LocalStorePrices.Currency, price);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Brasserio.Services.LocalTestStore;
+
+public enum StoreConfirmationAnswer
+{
+    Buy,
+    Cancel,
+    Fail,
+}

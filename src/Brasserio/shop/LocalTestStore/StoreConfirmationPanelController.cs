@@ -1,0 +1,82 @@
+using Brasserio.Features.IapPackages;
+using Brasserio.Features.IapPackages.Data;
+using Brasserio.Features.Panels;
+using Brasserio.Packages.Disposers;
+using Brasserio.Services.BackButton;
+using Brasserio.Services.Localization;
+using Brasserio.Services.StorePlugin;
+using R3;
+
+namespace Brasserio.Services.LocalTestStore;
+
+/// <summary>Opens the store's confirmation for each purchase waiting for an answer and hands the player's answer back to the store.</summary>
+public sealed class StoreConfirmationPanelController : PanelController<StoreConfirmationPanelView>
+{
+    // The failures a developer can make the store report; a cancel has its own button.
+    private static readonly PurchaseFailureReason[] Failures = Enum.GetValues<PurchaseFailureReason>().Where(r => r != PurchaseFailureReason.UserCancelled).ToArray();
+
+    private readonly StoreConfirmationRequests _requests;
+    private readonly IBackButtonService _backButton;
+    private readonly IIapProductCatalogue _catalogue;
+    private int _failure = Array.IndexOf(Failures, PurchaseFailureReason.PaymentDeclined);
+
+    public StoreConfirmationPanelController(Lazy<StoreConfirmationPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService,
+        IDisposer disposer, StoreConfirmationRequests requests, IBackButtonService backButton, IIapProductCatalogue catalogue)
+        : base(view, panelOpenStrategy, openPanelService, disposer)
+    {
+        _requests = requests;
+        _backButton = backButton;
+        _catalogue = catalogue;
+        disposer.OnDisposal(() => _backButton.SetIsEnabled(true, this));
+        requests.Current.Where(r => r is not null).Subscribe(r => Show(r!)).AddTo(disposer);
+    }
+
+    public PurchaseFailureReason ChosenFailure => Failures[_failure];
+
+    protected override void InitializeView()
+    {
+        View.BuyButton.OnButtonClicked().Subscribe(_ => Answer(StoreConfirmationOutcome.Buy)).AddTo(Disposer);
+        View.CancelButton.OnButtonClicked().Subscribe(_ => Answer(StoreConfirmationOutcome.Cancel)).AddTo(Disposer);
+        View.ReasonButton?.OnButtonClicked().Subscribe(_ =>
+        {
+            _failure = (_failure + 1) % Failures.Length;
+            View.ReasonText = ChosenFailure.ToString();
+        }).AddTo(Disposer);
+        View.FailButton?.OnButtonClicked().Subscribe(_ => Answer(StoreConfirmationOutcome.Fail(ChosenFailure))).AddTo(Disposer);
+        View.BuyButtonText = LocalizationService.Buy();
+        View.CancelButtonText = LocalizationService.Cancel();
+        View.ReasonText = ChosenFailure.ToString();
+    }
+
+    protected override void OnOpen() => _backButton.SetIsEnabled(false, this);
+
+    protected override void OnClose() => _backButton.SetIsEnabled(true, this);
+
+    private void Show(StoreConfirmationRequest request)
+    {
+        View.TitleText = TitleOf(request.Product);
+        View.DescriptionText = "Local test store: nothing is charged.";
+        View.PriceText = $"{request.Product.PriceText} {request.Product.IsoCurrencyCode}";
+        Open();
+    }
+
+    private void Answer(StoreConfirmationOutcome outcome)
+    {
+        Close(false);
+        _requests.Answer(outcome);
+    }
+
+    private string TitleOf(StoreProduct product)
+    {
+        if (_catalogue.GetIapProductData(product.StoreSpecificId) is not { } data) return product.Title;
+        try
+        {
+            return LocalizationService.IapPackageTitle((IapId)data.IapId);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            // Packages the shop never names (offers' steps, swaps) show their store title.
+            return product.Title;
+        }
+    }
+}

@@ -1,0 +1,5 @@
+using Brasserio.Features.IapPackages;
+
+namespace Brasserio.Services.StorePlugin;
+
+public sealed record ConfiguredProduct(string StoreSpecificId, ProductType Type);

@@ -1,0 +1,6 @@
+namespace Brasserio.Services.StorePlugin;
+
+public interface IGooglePlayStoreExtensions
+{
+    void RestoreTransactions(Action<bool> onDone);
+}

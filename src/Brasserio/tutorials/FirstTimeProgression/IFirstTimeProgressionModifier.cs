@@ -1,0 +1,6 @@
+namespace Brasserio.Features.FirstTimeProgression;
+
+public interface IFirstTimeProgressionModifier : IFirstTimeProgressionProvider
+{
+    void SetHasSentEvent(bool value);
+}

@@ -1,0 +1,193 @@
+using Brasserio.Features.IapPackages;
+using Brasserio.Features.IapProcessing;
+using Brasserio.Features.SavegameSystem.Saving;
+using Brasserio.Features.Statistics;
+using Brasserio.Server.Faults;
+using Brasserio.Services.Backend.PlayFab;
+using Brasserio.Services.IapClient;
+using Brasserio.Services.LocalTestStore;
+using Brasserio.Tests.Backend.PlayFab;
+using Brasserio.Tests.Backend.Server;
+using Brasserio.Tests.Shop.IapClient;
+using Brasserio.Tests.Shop.LocalTestStore;
+using Brasserio.Tests.Support;
+using R3;
+
+namespace Brasserio.Tests.Shop.IapProcessing;
+
+/// <summary>The grant order against the real server: verify, grant, record and save, then confirm.</summary>
+public class GrantOrderTests : IClassFixture<TestServer>, IDisposable
+{
+    private const string VerifyPath = "/store/v1/players/*/receipts/verify";
+    private readonly TestServer _server;
+    private readonly PlayFabTestKit _kit;
+    private readonly StoreLayerKit _layer = new();
+    private LocalStoreBackend _backend = null!;
+    private readonly List<string> _order = [];
+    private readonly History _history;
+    private readonly RecordingLogger _logger = new();
+    private PurchaseGrantProcess? _process;
+
+    public GrantOrderTests(TestServer server)
+    {
+        _server = server;
+        server.Faults.Clear();
+        _kit = new PlayFabTestKit(server);
+        _history = new History(_order);
+        _layer.Service.OnPurchaseCompleted.Subscribe(p => _order.Add("confirm " + p.TransactionId));
+    }
+
+    // Made once the player is installed, over its backend.
+    private PurchaseGrantProcess _grants => _process ??= new PurchaseGrantProcess(_layer.Service,
+        new ServerReceiptVerifier(_backend, _layer.MainThread, TimeSpan.FromSeconds(2)), _history, new Saves(_order), [], _layer.MainThread, _layer.Clock, _logger);
+
+    private int VerifyRequests => _server.Faults.Requests.Count(r => r.Path.EndsWith("/receipts/verify", StringComparison.Ordinal));
+
+    public void Dispose()
+    {
+        _kit.Dispose();
+        _layer.Dispose();
+    }
+
+    [Fact]
+    public async Task A_purchase_whose_receipt_holds_is_granted_recorded_and_saved_before_it_is_confirmed()
+    {
+        var pending = await Delivered(StoreLayerKit.NoAds, ProductType.NonConsumable);
+
+        _grants.Handle(pending, () => _order.Add("grant"));
+        await Until(() => _layer.Store.Confirmed.Count == 1);
+
+        Assert.Equal(["grant", "record " + pending.TransactionId, "save", "confirm " + pending.TransactionId], _order);
+    }
+
+    [Theory]
+    [InlineData("forged")]
+    [InlineData("consumed")]
+    public async Task A_refused_receipt_is_logged_and_confirmed_without_a_grant(string fault)
+    {
+        var receipt = await Issue(StoreLayerKit.Gems, ProductType.Consumable);
+        if (fault == "consumed") await Call<LocalStoreBackend.Consumed>((done, failed) => _backend.Consume(receipt.TransactionId, done, failed));
+        var text = fault == "forged" ? receipt.Receipt[..^4] + "AAAA" : receipt.Receipt;
+        var pending = Deliver(StoreLayerKit.Gems, receipt.TransactionId, text);
+
+        _grants.Handle(pending, () => _order.Add("grant"));
+        await Until(() => _layer.Store.Confirmed.Count == 1);
+
+        Assert.Equal(["confirm " + receipt.TransactionId], _order);
+        Assert.Contains(_logger.Errors, e => e.Contains(receipt.TransactionId) && e.Contains("refused"));
+    }
+
+    [Theory]
+    [InlineData(503)]
+    [InlineData(0)]
+    public async Task A_server_that_does_not_answer_leaves_the_purchase_pending_and_it_is_granted_once_it_answers(int status)
+    {
+        var pending = await Delivered(StoreLayerKit.NoAds, ProductType.NonConsumable);
+        _server.Faults.Next(VerifyPath, status == 0 ? new FaultAnswer.Delay(TimeSpan.FromSeconds(10)) : new FaultAnswer.Status(status));
+
+        _grants.Handle(pending, () => _order.Add("grant"));
+        await Until(() => _logger.Entries.Any(e => e.Message.Contains("could not be checked")));
+        await Pump(0.3);
+        Assert.Empty(_order);
+        Assert.Empty(_layer.Store.Confirmed);
+
+        _layer.Frame(PurchaseGrantProcess.RetryInterval.TotalSeconds);
+        await Until(() => _layer.Store.Confirmed.Count == 1);
+
+        Assert.Equal(1, _order.Count(o => o == "grant"));
+        Assert.Equal(2, VerifyRequests);
+    }
+
+    [Fact]
+    public async Task A_delivery_already_in_the_purchase_history_is_only_confirmed()
+    {
+        var pending = await Delivered(StoreLayerKit.NoAds, ProductType.NonConsumable);
+        _history.Record(pending.Product);
+        _order.Clear();
+
+        _grants.Handle(pending, () => _order.Add("grant"));
+        await Pump(0.2);
+
+        Assert.Equal(["confirm " + pending.TransactionId], _order);
+        Assert.Equal(0, VerifyRequests);
+    }
+
+    private async Task<PendingPurchase> Delivered(string storeId, ProductType type)
+    {
+        var receipt = await Issue(storeId, type);
+        return Deliver(storeId, receipt.TransactionId, receipt.Receipt);
+    }
+
+    private PendingPurchase Deliver(string storeId, string transactionId, string receipt)
+    {
+        _layer.Ready();
+        _layer.Store.Approve(storeId, transactionId, receipt);
+        _layer.Frame();
+        return _layer.Pending.Single(p => p.TransactionId == transactionId);
+    }
+
+    private async Task<LocalStoreBackend.IssuedReceipt> Issue(string storeId, ProductType type)
+    {
+        if (_backend is null)
+        {
+            await _kit.BackendAnswers();
+            _backend = (await StorePlayer.Install(_server)).Backend(_kit.Client);
+        }
+        return await Call<LocalStoreBackend.IssuedReceipt>((done, failed) => _backend.Issue(storeId, type, done, failed));
+    }
+
+    private async Task<T> Call<T>(Action<Action<T>, Action<PlayFabError>> call) where T : class
+    {
+        T? result = null;
+        PlayFabError? error = null;
+        call(r => result = r, e => error = e);
+        await Until(() => result is not null || error is not null);
+        Assert.True(error is null, error?.GenerateErrorReport());
+        return result!;
+    }
+
+    // Both main threads: the client's answers and the layer's frames.
+    private async Task Until(Func<bool> done)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!done())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "not done in 10 s");
+            _kit.Pump();
+            _layer.Frame();
+            await Task.Delay(2);
+        }
+    }
+
+    private async Task Pump(double realSeconds)
+    {
+        var until = DateTime.UtcNow.AddSeconds(realSeconds);
+        while (DateTime.UtcNow < until)
+        {
+            _kit.Pump();
+            _layer.Frame();
+            await Task.Delay(2);
+        }
+    }
+
+    private sealed class History(List<string> order) : IIapPurchaseHistoryModifier
+    {
+        private readonly HashSet<string> _transactions = [];
+
+        public bool HasTransaction(string transactionId) => _transactions.Contains(transactionId);
+
+        public void Record(IProductWrapper product)
+        {
+            if (_transactions.Add(product.TransactionId)) order.Add("record " + product.TransactionId);
+        }
+    }
+
+    private sealed class Saves(List<string> order) : ISavegameScheduler
+    {
+        public Observable<Unit> OnBeforeSaving => Observable.Never<Unit>();
+        public Observable<Unit> OnBeforeTimedSave => Observable.Never<Unit>();
+        public void SaveAll() => order.Add("save");
+        public void Suspend() { }
+        public void Resume() { }
+    }
+}

@@ -1,0 +1,176 @@
+using System.Net;
+using Brasserio.Features.IapPackages;
+using Brasserio.Server.Faults;
+using Brasserio.Services.Backend.PlayFab;
+using Brasserio.Services.IapClient;
+using Brasserio.Services.LocalTestStore;
+using Brasserio.Services.StorePlugin;
+using Brasserio.Tests.Backend.PlayFab;
+using Brasserio.Tests.Backend.Server;
+
+namespace Brasserio.Tests.Shop.LocalTestStore;
+
+/// <summary>The local test store's receipts against the real server, through the game's own client.</summary>
+public class ReceiptServerTests : IClassFixture<TestServer>, IDisposable
+{
+    private const string VerifyPath = "/store/v1/players/*/receipts/verify";
+    private readonly TestServer _server;
+    private readonly PlayFabTestKit _kit;
+    private LocalStoreBackend _backend = null!;
+
+    public ReceiptServerTests(TestServer server)
+    {
+        _server = server;
+        server.Faults.Clear();
+        _kit = new PlayFabTestKit(server);
+    }
+
+    private async Task Install()
+    {
+        await _kit.BackendAnswers();
+        _backend = (await StorePlayer.Install(_server)).Backend(_kit.Client);
+    }
+
+    public void Dispose() => _kit.Dispose();
+
+    [Fact]
+    public async Task A_bought_consumable_verifies_until_it_is_consumed_and_consuming_twice_is_harmless()
+    {
+        await Install();
+        var receipt = await Issue("brasserio.gempack_1", ProductType.Consumable);
+
+        Assert.True((await Verify(receipt.Receipt, "brasserio.gempack_1")).Valid);
+        var consumed = await Call<LocalStoreBackend.Consumed>((done, failed) => _backend.Consume(receipt.TransactionId, done, failed));
+        var again = await Call<LocalStoreBackend.Consumed>((done, failed) => _backend.Consume(receipt.TransactionId, done, failed));
+        var after = await Verify(receipt.Receipt, "brasserio.gempack_1");
+
+        Assert.False(consumed.AlreadyConsumed);
+        Assert.True(again.AlreadyConsumed);
+        Assert.False(after.Valid);
+        Assert.Equal("consumed", after.Reason);
+    }
+
+    [Theory]
+    [InlineData("tampered", "signature")]
+    [InlineData("forged", "signature")]
+    [InlineData("other product", "product")]
+    [InlineData("foreign", "player")]
+    public async Task A_receipt_that_is_not_this_players_purchase_of_this_product_is_refused(string fault, string reason)
+    {
+        await Install();
+        var receipt = await Issue("brasserio.gempack_1", ProductType.Consumable);
+        var text = receipt.Receipt;
+        var storeId = "brasserio.gempack_1";
+        switch (fault)
+        {
+            case "tampered":
+                // The payload now names another product; the signature was over the old one.
+                var dot = text.IndexOf('.');
+                var payload = System.Text.Encoding.UTF8.GetString(FromBase64Url(text[..dot])).Replace("gempack_1", "gempack_6");
+                text = ToBase64Url(System.Text.Encoding.UTF8.GetBytes(payload)) + text[dot..];
+                storeId = "brasserio.gempack_6";
+                break;
+            case "forged":
+                text = text[..(text.IndexOf('.') + 1)] + ToBase64Url(new byte[32]);
+                break;
+            case "other product":
+                storeId = "brasserio.gempack_6";
+                break;
+        }
+        var backend = _backend;
+        if (fault == "foreign") backend = (await StorePlayer.Install(_server)).Backend(_kit.Client);
+
+        var verdict = await Call<LocalStoreBackend.Verdict>((done, failed) => backend.Verify(text, storeId, done, failed));
+
+        Assert.False(verdict.Valid);
+        Assert.Equal(reason, verdict.Reason);
+    }
+
+    [Fact]
+    public async Task The_open_receipts_are_listed_and_a_non_consumable_stays_valid_and_restorable_after_its_confirm()
+    {
+        await Install();
+        var gems = await Issue("brasserio.gempack_1", ProductType.Consumable);
+        var noAds = await Issue("brasserio.noads", ProductType.NonConsumable);
+        await Call<LocalStoreBackend.Consumed>((done, failed) => _backend.Consume(noAds.TransactionId, done, failed));
+
+        var open = await Call<LocalStoreBackend.ReceiptList>(_backend.Unconfirmed);
+        var restorable = await Call<LocalStoreBackend.ReceiptList>(_backend.Restorable);
+
+        Assert.Equal([gems.TransactionId], open.Receipts.Select(r => r.TransactionId));
+        Assert.Equal([noAds.TransactionId], restorable.Receipts.Select(r => r.TransactionId));
+        Assert.True((await Verify(restorable.Receipts[0].Receipt, "brasserio.noads")).Valid);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("not-the-secret")]
+    public async Task A_call_without_the_players_secret_is_refused(string? secret)
+    {
+        var player = await StorePlayer.Install(_server);
+        using var request = new HttpRequestMessage(HttpMethod.Get, $"/store/v1/players/{player.Id}/receipts/unconfirmed");
+        if (secret is not null) request.Headers.Add(LocalStoreBackend.SecretHeader, secret);
+
+        using var answer = await _server.Http.SendAsync(request);
+
+        Assert.Equal(HttpStatusCode.Unauthorized, answer.StatusCode);
+    }
+
+    public static TheoryData<string> Faults => new("503", "500", "drop", "garbage", "slow");
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public async Task A_server_that_does_not_answer_leaves_the_receipt_unchecked_until_it_answers(string fault)
+    {
+        await Install();
+        var receipt = await Issue("brasserio.noads", ProductType.NonConsumable);
+        _server.Faults.Next(VerifyPath, fault switch
+        {
+            "drop" => new FaultAnswer.Drop(),
+            "garbage" => new FaultAnswer.Garbage(),
+            "slow" => new FaultAnswer.Delay(TimeSpan.FromSeconds(20)),
+            _ => new FaultAnswer.Status(int.Parse(fault), "{\"error\": \"scripted\"}"),
+        });
+        var verifier = new ServerReceiptVerifier(_backend, _kit.MainThread, TimeSpan.FromMilliseconds(500));
+        var product = new ProductWrapper(new StoreProduct("brasserio.noads", ProductType.NonConsumable, "", "", "", "USD", 0m)
+            .Delivered(receipt.TransactionId, receipt.Receipt));
+
+        var first = await Verdict(verifier, product);
+        var second = await Verdict(verifier, product);
+
+        Assert.Equal(ReceiptVerdict.Unanswered, first);
+        Assert.Equal(ReceiptVerdict.Valid, second);
+    }
+
+    private async Task<ReceiptVerdict> Verdict(IStoreReceiptVerifier verifier, IProductWrapper product)
+    {
+        ReceiptVerdict? verdict = null;
+        verifier.Verify(product, (v, _) => verdict = v);
+        await _kit.Until(() => verdict is not null);
+        return verdict!.Value;
+    }
+
+    private Task<LocalStoreBackend.IssuedReceipt> Issue(string storeId, ProductType type) =>
+        Call<LocalStoreBackend.IssuedReceipt>((done, failed) => _backend.Issue(storeId, type, done, failed));
+
+    private Task<LocalStoreBackend.Verdict> Verify(string receipt, string storeId) =>
+        Call<LocalStoreBackend.Verdict>((done, failed) => _backend.Verify(receipt, storeId, done, failed));
+
+    private async Task<T> Call<T>(Action<Action<T>, Action<PlayFabError>> call) where T : class
+    {
+        T? result = null;
+        PlayFabError? error = null;
+        call(r => result = r, e => error = e);
+        await _kit.Until(() => result is not null || error is not null);
+        Assert.True(error is null, error?.GenerateErrorReport());
+        return result!;
+    }
+
+    private static string ToBase64Url(byte[] bytes) => Convert.ToBase64String(bytes).TrimEnd('=').Replace('+', '-').Replace('/', '_');
+
+    private static byte[] FromBase64Url(string text)
+    {
+        var padded = text.Replace('-', '+').Replace('_', '/');
+        return Convert.FromBase64String(padded + new string('=', (4 - padded.Length % 4) % 4));
+    }
+}

@@ -1,0 +1,17 @@
+using Brasserio.Services.IapClient;
+using R3;
+
+namespace Brasserio.Tests.Support;
+
+/// <summary>A store whose purchase-in-progress flag and completed purchases the test sets; buying is not expected.</summary>
+public sealed class FakeIapService(Observable<IProductWrapper>? completed = null) : IIapService
+{
+    public ReactiveProperty<bool> InProgress { get; } = new(false);
+    public ReadOnlyReactiveProperty<bool> IsInitialized { get; } = new ReactiveProperty<bool>(true);
+    public ReadOnlyReactiveProperty<bool> IsPurchaseInProgress => InProgress;
+    public Observable<PendingPurchase> OnPurchasePending => Observable.Never<PendingPurchase>();
+    public Observable<IProductWrapper> OnPurchaseCompleted => completed ?? Observable.Never<IProductWrapper>();
+    public void Purchase(int iapId) => throw new NotSupportedException("This test buys nothing.");
+    public void Confirm(PendingPurchase pending) => throw new NotSupportedException("This test confirms nothing.");
+    public void Restore() => throw new NotSupportedException("This test restores nothing.");
+}
