@@ -64,4 +64,12 @@ public enum StartPanel
     TutorialWorldArrow,
     /// <summary>No panel: the tutorial dialog with the start tutorial's first two lines.</summary>
     TutorialDialog,
+    /// <summary>No panel: the world map, opened as its HUD button opens it.</summary>
+    Map,
+    /// <summary>The world map with the current restaurant's panel.</summary>
+    MapRestaurant,
+    /// <summary>The world map with the first locked restaurant's panel.</summary>
+    MapLocked,
+    /// <summary>The world map with the notice that more restaurants are coming.</summary>
+    ComingSoon,
 }
