@@ -65,8 +65,10 @@ public sealed record HostOptions
         + "                  delivery (a boost's delivery pop-up), delivery-info (the info panel on orders), manager-at-work\n"
         + "                  (the first manager at work in the dining room), legends (every legendary card, in the world),\n"
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
-        + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog)\n"
-        + "                  or store-confirm (the local test store's confirmation of a NoAds purchase)\n"
+        + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog),\n"
+        + "                  store-confirm (the local test store's confirmation of a NoAds purchase), map (the world map),\n"
+        + "                  map-restaurant or map-locked (the map with the current or the first locked restaurant's panel)\n"
+        + "                  or coming-soon (the map with the notice that more restaurants are coming)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
@@ -217,6 +219,10 @@ public sealed record HostOptions
         ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
         ("tutorial-dialog", StartPanel.TutorialDialog),
         ("store-confirm", StartPanel.StoreConfirm),
+        ("map", StartPanel.Map),
+        ("map-restaurant", StartPanel.MapRestaurant),
+        ("map-locked", StartPanel.MapLocked),
+        ("coming-soon", StartPanel.ComingSoon),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

@@ -66,4 +66,12 @@ public enum StartPanel
     TutorialDialog,
     /// <summary>The local test store's confirmation of a NoAds purchase.</summary>
     StoreConfirm,
+    /// <summary>No panel: the world map, opened as its HUD button opens it.</summary>
+    Map,
+    /// <summary>The world map with the current restaurant's panel.</summary>
+    MapRestaurant,
+    /// <summary>The world map with the first locked restaurant's panel.</summary>
+    MapLocked,
+    /// <summary>The world map with the notice that more restaurants are coming.</summary>
+    ComingSoon,
 }

@@ -24,6 +24,7 @@ using Brasserio.Features.Currencies.Installation;
 using Brasserio.Features.CurrencyGain.Installation;
 using Brasserio.Features.Durations.Installation;
 using Brasserio.Features.EventRestaurants.Installation;
+using Brasserio.Features.WorldMap.Installation;
 using Brasserio.Features.EventSeasons.Installation;
 using Brasserio.Features.Facebook.Installation;
 using Brasserio.Features.FeatureUnlocks.Installation;
@@ -133,6 +134,7 @@ public sealed class GameSceneInstaller : IInstaller
         new GameItemsInstaller(),
         new RestaurantInstaller(),
         new EventRestaurantsInstaller(),
+        new WorldMapInstaller(),
         new WorldInteractionsInstaller(),
         new PlayerStatisticsInstaller(_debugService),
         new ClientInformationInstaller(),

@@ -13,11 +13,11 @@ public static class MessagePanelLayout
 {
     public const float TitleHeight = 48f;
 
-    public static AnimatedPanelView Frame(PanelCanvas canvas, string name, Vector2 size) =>
+    public static AnimatedPanelView Frame(PanelCanvas canvas, string name, Vector2 size, bool withCloseButton = false) =>
         new(canvas, name, size,
             new ScaleFadePanelAnimationConfig(0f, 1f, Ease.OutQuad, 0.85f, 1f, Ease.OutBack, 0.25f),
             new ScaleFadePanelAnimationConfig(1f, 0f, Ease.InQuad, 1f, 0.9f, Ease.InQuad, 0.15f),
-            withCloseButton: false);
+            withCloseButton);
 
     public static (UiText Title, UiText Body) AddTitleAndBody(UiNode content, Vector2 size)
     {

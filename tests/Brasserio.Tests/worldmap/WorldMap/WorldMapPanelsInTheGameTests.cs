@@ -1,0 +1,95 @@
+using Autofac;
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.GameCamera;
+using Brasserio.Features.Panels;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.WorldMap;
+using Brasserio.Packages.Injection;
+using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Ui.Hud;
+
+namespace Brasserio.Tests.WorldMap.WorldMap;
+
+/// <summary>The map's restaurant panels in a booted game, tapped as a player taps them.</summary>
+public sealed class WorldMapPanelsInTheGameTests : IDisposable
+{
+    private readonly BootedGame _boot = new();
+
+    public WorldMapPanelsInTheGameTests() => _boot.RunUntilInGame();
+
+    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+
+    [Fact]
+    public void Go_in_the_current_restaurant_closes_the_panel_and_the_map()
+    {
+        Open(RestaurantId.Diner);
+        var panel = Game.Resolve<WorldMapRestaurantUnlockedPanelView>();
+        Assert.True(Game.Resolve<IPanelManagementService>().IsPanelOpen(typeof(WorldMapRestaurantUnlockedPanelView)));
+        Assert.True(panel.IsActiveBannerShown);
+
+        HudTests.Tap(_boot, panel.ActionButtonNode);
+        Steps(30);
+
+        Assert.False(Game.Resolve<IWorldMapProvider>().IsVisible.CurrentValue);
+        Assert.Equal(CameraContext.Game, Game.Resolve<ICameraContextProvider>().Context.CurrentValue);
+        Assert.False(Game.Resolve<IPanelManagementService>().IsAnyPanelOpen.CurrentValue);
+    }
+
+    [Fact]
+    public void Go_in_another_unlocked_restaurant_switches_to_it()
+    {
+        Game.Resolve<IRestaurantCollectionModifier>()[RestaurantId.Chinese].SetIsUnlocked(true);
+        Open(RestaurantId.Chinese);
+        var panel = Game.Resolve<WorldMapRestaurantUnlockedPanelView>();
+        Assert.False(panel.IsActiveBannerShown);
+
+        HudTests.Tap(_boot, panel.ActionButtonNode);
+        _boot.RunThroughReload();
+
+        Assert.Equal(RestaurantId.Chinese, Game.Resolve<IRestaurantCollectionProvider>().CurrentRestaurantId.CurrentValue);
+    }
+
+    [Fact]
+    public void A_locked_restaurant_without_the_stars_offers_no_unlock_and_says_what_it_needs()
+    {
+        Open(RestaurantId.Chinese);
+        var panel = Game.Resolve<WorldMapRestaurantLockedPanelView>();
+        var chinese = Game.Resolve<IRestaurantCollectionModifier>()[RestaurantId.Chinese];
+
+        Assert.False(chinese.CanUnlock.CurrentValue);
+        Assert.False(panel.ActionButton.Interactable);
+        Assert.False(panel.IsNotificationShown);
+        Assert.Contains(chinese.RequiredStars.ToString(), panel.RequiredStarsText);
+        HudTests.Tap(_boot, panel.ActionButtonNode);
+        Assert.False(chinese.IsUnlocked.CurrentValue);
+    }
+
+    [Fact]
+    public void A_back_press_over_a_panel_on_the_map_closes_the_panel_and_leaves_the_map()
+    {
+        Open(RestaurantId.Diner);
+
+        _boot.Game.OnBackPressed();
+        Steps(30);
+
+        Assert.False(Game.Resolve<IPanelManagementService>().IsAnyPanelOpen.CurrentValue);
+        Assert.True(Game.Resolve<IWorldMapProvider>().IsVisible.CurrentValue);
+        _boot.Game.OnBackPressed();
+        Steps(2);
+        Assert.False(Game.Resolve<IWorldMapProvider>().IsVisible.CurrentValue);
+    }
+
+    private void Open(RestaurantId restaurant)
+    {
+        Game.Resolve<IWorldMapModifier>().OpenAt(restaurant);
+        Game.Resolve<IWorldMapRestaurantSelectionModifier>().OpenFor(restaurant);
+        Steps(30);
+    }
+
+    private void Steps(int frames)
+    {
+        for (var i = 0; i < frames; i++) _boot.Pump.Step();
+    }
+
+    public void Dispose() => _boot.Dispose();
+}
