@@ -1,10 +1,12 @@
 using Autofac;
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.FeedbackBanner;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.WorldMap;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.Localization;
 using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Ui.Hud;
 
@@ -76,6 +78,17 @@ public sealed class WorldMapPanelsInTheGameTests : IDisposable
         Assert.True(Game.Resolve<IWorldMapProvider>().IsVisible.CurrentValue);
         _boot.Game.OnBackPressed();
         Steps(2);
+        Assert.False(Game.Resolve<IWorldMapProvider>().IsVisible.CurrentValue);
+    }
+
+    [Fact]
+    public void While_the_map_is_locked_its_button_says_what_unlocks_it_and_opens_nothing()
+    {
+        Assert.False(Game.Resolve<IWorldMapUnlockProvider>().IsUnlocked.CurrentValue);
+
+        HudTests.Tap(_boot, Game.Resolve<OpenWorldMapView>().Button);
+
+        Assert.Equal(LocalizationService.WorldMapUnlockCondition(), Game.Resolve<IFeedbackBannerProvider>().Text.CurrentValue);
         Assert.False(Game.Resolve<IWorldMapProvider>().IsVisible.CurrentValue);
     }
 
