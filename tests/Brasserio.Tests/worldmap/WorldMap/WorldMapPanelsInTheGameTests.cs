@@ -4,6 +4,9 @@ using Brasserio.Features.FeedbackBanner;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.Restaurants.Persistence;
+using Brasserio.Features.RestaurantSwitch;
+using Brasserio.Features.Tiers;
 using Brasserio.Features.WorldMap;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
@@ -90,6 +93,34 @@ public sealed class WorldMapPanelsInTheGameTests : IDisposable
 
         Assert.Equal(LocalizationService.WorldMapUnlockCondition(), Game.Resolve<IFeedbackBannerProvider>().Text.CurrentValue);
         Assert.False(Game.Resolve<IWorldMapProvider>().IsVisible.CurrentValue);
+    }
+
+    [Fact]
+    public void A_renovating_restaurant_keeps_the_player_on_the_map_until_the_renovation_is_claimed_from_its_panel()
+    {
+        var renovation = Game.Resolve<IRestaurantPersistenceRepository>()[RestaurantId.Diner].TierUpgradePersistence;
+        var now = _boot.Clock.GetUtcNow().UtcDateTime;
+        renovation.UpgradeDuration.StartsAt.Value = now.AddMinutes(-10);
+        renovation.UpgradeDuration.EndsAt.Value = now.AddMinutes(30);
+        renovation.IsUpgrading.Value = true;
+        Game.Resolve<IRestaurantCollectionModifier>().Reload(SwitchReason.Renovation);
+        _boot.RunThroughReload();
+        Steps(30);
+        Assert.Equal((true, false), (Game.Resolve<IWorldMapProvider>().IsVisible.CurrentValue, Game.Resolve<IWorldMapProvider>().IsClosable.CurrentValue));
+
+        _boot.Game.OnBackPressed();
+        Steps(5);
+        Assert.True(Game.Resolve<IWorldMapProvider>().IsVisible.CurrentValue);
+        _boot.Clock.Advance(TimeSpan.FromMinutes(31));
+        Steps(5);
+        Open(RestaurantId.Diner);
+        Assert.True(Game.Resolve<WorldMapRestaurantUnlockedPanelView>().IsRenovationDoneShown);
+        HudTests.Tap(_boot, Game.Resolve<WorldMapRestaurantUnlockedPanelView>().ActionButtonNode);
+        _boot.RunThroughReload();
+        Steps(30);
+
+        Assert.Equal(RestaurantTier.Tier1, Game.Resolve<IRestaurantTierCollectionProvider>().Current.Tier.CurrentValue);
+        Assert.True(Game.Resolve<IWorldMapProvider>().IsClosable.CurrentValue);
     }
 
     private void Open(RestaurantId restaurant)
