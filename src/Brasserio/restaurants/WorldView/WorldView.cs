@@ -17,6 +17,7 @@ using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.Audio;
+using Brasserio.Services.SceneManagement;
 
 namespace Brasserio.Features.WorldView;
 
@@ -45,7 +46,8 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
         // The jar keeps its size on screen while the rooms shrink with the zoom, so in a wide restaurant it reaches up
         // to the lobby's button: it goes first, under the rooms' and tables' buttons and signs.
         CollectibleCashView = new CollectibleCashView(camera, new Vector3(layout.CashJar, 0), layer.Canvas);
-        var parents = layer.Canvas.Add(new UiNode("WorldAreas") { FillParent = Thickness.Zero, RaycastTarget = false });
+        // Under the title bar only: a zoomed-in camera would otherwise put the buttons of rooms off the top over it.
+        var parents = layer.Canvas.Add(new UiClip("WorldAreas") { FillParent = new(0, GameSceneView.TitleBarHeight, 0, 0), RaycastTarget = false });
         // The rooms' and tables' buttons and signs belong to the restaurant, so the world map hides them.
         if (contextVisibility is not null) AreasVisibility = new CameraContextVisibilityView(CameraContext.Game, parents, contextVisibility);
         foreach (var area in layout.Areas)

@@ -205,6 +205,24 @@ public class UiDrawingTests
         Assert.Equal(below, root.DrawOrder()[2]);
     }
 
+    // The world's buttons sit in one below the title bar: a room's button pushed off the top by the zoom used to
+    // draw over the title bar and take its taps.
+    [Fact]
+    public void A_clip_keeps_what_reaches_out_of_it_from_drawing_or_taking_taps_there()
+    {
+        var root = new UiRoot();
+        var clip = root.Add(new UiClip("World") { FillParent = new(0, 56, 0, 0) });
+        var button = Box(clip, "button", Red, 10, -26, 50);
+
+        var draw = new RecordingDrawContext();
+        root.Draw(draw);
+
+        Assert.Equal(new[] { "clip", "rect", "unclip" }, draw.Calls.Select(c => c.Kind));
+        Assert.Equal(56f, draw.Calls[0].Rect.Y);
+        Assert.Null(root.HitTest(new Vector2(20, 40)));
+        Assert.Equal(button, root.HitTest(new Vector2(20, 70)));
+    }
+
     [Fact]
     public void A_list_inside_a_list_is_clipped_to_where_both_views_overlap()
     {
