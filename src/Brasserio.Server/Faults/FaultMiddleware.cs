@@ -17,7 +17,8 @@ public sealed class FaultMiddleware(RequestDelegate next, FaultScript script)
             return;
         }
         request.EnableBuffering();
-        var body = await new StreamReader(request.Body, Encoding.UTF8, leaveOpen: true).ReadToEndAsync(context.RequestAborted);
+        // Not cut short when the client gives up: a request it abandoned at once is still on the record.
+        var body = await new StreamReader(request.Body, Encoding.UTF8, leaveOpen: true).ReadToEndAsync(CancellationToken.None);
         request.Body.Position = 0;
         script.Record(new RecordedRequest(request.Method, request.Path.Value ?? "", request.QueryString.Value ?? "",
             request.Headers.ToDictionary(h => h.Key, h => h.Value.ToString(), StringComparer.OrdinalIgnoreCase), body));

@@ -16,6 +16,7 @@ public static class CloudScriptFunctions
     {
         ["addFriendBidirectional"] = FriendFunctions.AddFriendBidirectional,
         ["getAvatarUserData"] = FriendFunctions.GetAvatarUserData,
+        ["updatePlayerRatings"] = RatingFunctions.UpdatePlayerRatings,
     };
 
     public delegate object ScheduleFunction(LiveEventSchedule schedule, JsonElement? parameter, DateTime now);

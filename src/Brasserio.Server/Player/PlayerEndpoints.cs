@@ -28,6 +28,7 @@ public static class PlayerEndpoints
         player.MapPost("/AddFriend", AddFriend).RequireSessionTicket();
         player.MapPost("/RemoveFriend", RemoveFriend).RequireSessionTicket();
         player.MapPost("/GetFriendsList", GetFriendsList).RequireSessionTicket();
+        player.MapProfiles();
     }
 
     private static async Task<IResult> Login(LoginWithCustomIdBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
@@ -150,7 +151,7 @@ public sealed record ProfileConstraintsBody(bool? ShowDisplayName = null, bool? 
 
 public sealed record GetFriendsListBody(bool? IncludeFacebookFriends = null, ProfileConstraintsBody? ProfileConstraints = null);
 
-public sealed record ProfileAnswer(string PlayerId, string? DisplayName, IReadOnlyList<PlayerStatistic>? Statistics);
+public sealed record ProfileAnswer(string PlayerId, string? DisplayName, IReadOnlyList<PlayerStatistic>? Statistics, uint? TotalValueToDateInUSD = null);
 
 public sealed record FriendAnswer(string FriendPlayFabId, string? TitleDisplayName, ProfileAnswer Profile);
 

@@ -8,6 +8,11 @@ public sealed record PlayerRules
 
     public int MaxFriends { get; init; } = DefaultMaxFriends;
 
+    /// <summary>The most stars a tier's statistic may hold: every restaurant of the game at its last star.</summary>
+    public const int DefaultMaxTierStars = 50;
+
+    public int MaxTierStars { get; init; } = DefaultMaxTierStars;
+
     /// <summary>The most players one avatar request may name.</summary>
     public int MaxAvatarIds { get; init; } = 100;
 }

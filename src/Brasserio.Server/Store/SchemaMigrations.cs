@@ -146,7 +146,18 @@ public static class SchemaMigrations
                 created_at BIGINT NOT NULL
             );
             """),
-        new(8, "the live-event schedule moves to the server's data files", """
+        new(8, "leaderboards by statistic, the ratings players give, the purchase total", """
+            ALTER TABLE playfab_accounts ADD COLUMN total_value_cents BIGINT NOT NULL DEFAULT 0;
+            CREATE INDEX player_statistics_board ON player_statistics (name, value, playfab_id);
+            CREATE TABLE player_ratings (
+                rater_id TEXT NOT NULL REFERENCES playfab_accounts (playfab_id),
+                rated_id TEXT NOT NULL REFERENCES playfab_accounts (playfab_id),
+                rating TEXT NOT NULL,
+                rated_at BIGINT NOT NULL,
+                PRIMARY KEY (rater_id, rated_id)
+            );
+            """),
+        new(9, "the live-event schedule moves to the server's data files", """
             DROP TABLE live_events;
             """),
     ];

@@ -63,6 +63,13 @@ public sealed record GameBootOptions
     /// <summary>Whether the host draws: the headless host does not, so it builds no views of actors.</summary>
     public bool DrawsWorld { get; init; } = true;
 
+    /// <summary>
+    /// Whether a full garbage collection runs before each restaurant's configuration is loaded, so the previous
+    /// restaurant's memory is returned first. Tests that run many games in one process leave it out: each forced
+    /// collection stops every game of the process.
+    /// </summary>
+    public bool CollectsBeforeRestaurantLoad { get; init; } = true;
+
     /// <summary>Whether every frame lays the interface out; the headless host, which draws nothing, does not.</summary>
     public bool LaysOutInterface { get; init; } = true;
 

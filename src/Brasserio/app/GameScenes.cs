@@ -47,7 +47,8 @@ public static class GameScenes
         new(SceneIndex.Savegame, DisposerType.Savegame, SceneIndex.GameRoot,
             installers: gameRoot =>
             [
-                new SavegameSceneInstaller(new PreLoadingInstaller(options.PreLoadingList ?? RestaurantConfigCatalog.Default, loader)),
+                new SavegameSceneInstaller(new PreLoadingInstaller(options.PreLoadingList ?? RestaurantConfigCatalog.Default, loader,
+                    options.CollectsBeforeRestaurantLoad)),
                 new PanelLayerInstaller(gameRoot.Resolve<GameUi>(), gameRoot.Resolve<IDebugService>().IsDebug),
                 .. (options.SkipsNewPlayerTutorials ? [new SkippedNewPlayerTutorials.Installer()] : Array.Empty<IInstaller>()),
                 .. options.SavegameSceneInstallers,

@@ -7,6 +7,7 @@ using Brasserio.Engine;
 
 namespace Brasserio.Tests.Desktop;
 
+[StartsEarly]
 public class HostRunTests
 {
     [Fact]
@@ -40,7 +41,7 @@ public class HostRunTests
         var clock = new VirtualTimeProvider();
         var quit = new HeadlessApplicationQuit();
         using var game = new GameApplication(clock, TestGames.NewFolder(),
-            TestGames.WithShippedPack(new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false, ApplicationQuit = quit }));
+            TestGames.ForTests(new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false, ApplicationQuit = quit }));
         long? frameOfQuit = null;
         // As the close-game prompt's "Yes" does, once the game is up.
         game.Scenes.Events.Subscribe(e =>
@@ -149,6 +150,7 @@ internal static class DesktopProcess
 }
 
 /// <summary>The start-up refusals of the executable itself: each prints one clear line and exits with its code.</summary>
+[StartsEarly]
 public class HostStartTests
 {
     [Fact]

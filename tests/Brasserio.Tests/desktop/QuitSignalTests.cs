@@ -4,10 +4,12 @@ using System.Runtime.InteropServices;
 using System.Text.Json;
 using Brasserio.Desktop;
 using Brasserio.Features.SavegameSystem;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Desktop;
 
 /// <summary>Ctrl-C and SIGTERM sent to the real executable: each host saves, says so and exits with the signal's code.</summary>
+[StartsEarly]
 public class QuitSignalTests
 {
     private const int SigInt = 2;

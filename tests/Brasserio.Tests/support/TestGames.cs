@@ -22,14 +22,16 @@ public static class TestGames
     public static DataFolder NewFolder() => new(Run.Value.File(Guid.NewGuid().ToString("N")));
 
     public static GameApplication Create(TimeProvider clock) =>
-        new(clock, NewFolder(), WithShippedPack(new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false, SkipsNewPlayerTutorials = true }));
+        new(clock, NewFolder(), ForTests(new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false, SkipsNewPlayerTutorials = true }));
 
     /// <summary>
-    /// The shipped data pack, read once for the whole run, unless the options name a pack of their own: reading it
-    /// is the longest step of a start.
+    /// The options every test game shares: the shipped data pack, read once for the whole run, unless the options name
+    /// a pack of their own (reading it is the longest step of a start); and no forced garbage collection before a
+    /// restaurant loads, since each one would stop every game of the run.
     /// </summary>
-    public static GameBootOptions WithShippedPack(GameBootOptions options) =>
-        options.DataPackRoot is null && options.DataPack is null ? options with { DataPack = ShippedPack.Value } : options;
+    public static GameBootOptions ForTests(GameBootOptions options) =>
+        (options.DataPackRoot is null && options.DataPack is null ? options with { DataPack = ShippedPack.Value } : options)
+        with { CollectsBeforeRestaurantLoad = false };
 }
 
 /// <summary>Keeps the engine's log lines.</summary>

@@ -32,6 +32,17 @@ public static partial class LocalizationService
         public bool IsEnabled = true;
         public bool UseLongestTerm;
         public ITermSource TermSource = LocalizedTermSource.Instance;
+        public ClockTexts? Clocks;
+    }
+
+    /// <summary>Every minute of the day as the clock writes it, in one language over one set of terms.</summary>
+    private sealed class ClockTexts(Language language, ILocalizationData data)
+    {
+        public const int MinutesADay = 24 * 60;
+
+        public readonly Language Language = language;
+        public readonly ILocalizationData Data = data;
+        public readonly string[] Texts = new string[MinutesADay];
     }
 
     private static LocalizationState State => Isolated.Value ?? Shared;
@@ -43,6 +54,7 @@ public static partial class LocalizationService
         {
             state.LanguageService = languageService;
             state.LocalizationData = localizationData;
+            state.Clocks = null;
             state.Logger = logger;
             state.ReportedFormatFailures.Clear();
         }
@@ -113,6 +125,27 @@ public static partial class LocalizationService
     }
 
     public static string Clock(double seconds, bool useInlineSprite) => Clock(TimeSpan.FromSeconds(seconds), useInlineSprite);
+
+    /// <summary>
+    /// The clock at a whole minute (counted from any midnight), as <see cref="Clock(TimeSpan, bool)"/> writes it. The
+    /// HUD's clock asks every game minute, so the day's texts are written once per language and kept.
+    /// </summary>
+    public static string ClockAtMinute(int minutes)
+    {
+        var state = State;
+        if (!state.IsEnabled || state.UseLongestTerm) return Clock(TimeSpan.FromMinutes(minutes), false);
+        var language = Language;
+        var data = LocalizationData;
+        var clocks = state.Clocks;
+        if (clocks is null || clocks.Language != language || clocks.Data != data)
+        {
+            clocks = new ClockTexts(language, data);
+            for (var minute = 0; minute < ClockTexts.MinutesADay; minute++) clocks.Texts[minute] = ClockText(TimeSpan.FromMinutes(minute));
+            state.Clocks = clocks;
+        }
+        var ofDay = minutes % ClockTexts.MinutesADay;
+        return clocks.Texts[ofDay < 0 ? ofDay + ClockTexts.MinutesADay : ofDay];
+    }
 
     /// <summary>The business-hours form: the sun and a blank while open, the moon straight before the time when closed.</summary>
     public static string ClockOpenClose(TimeSpan time, bool open) =>

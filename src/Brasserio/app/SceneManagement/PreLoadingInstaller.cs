@@ -9,11 +9,13 @@ public sealed class PreLoadingInstaller : IInstaller
 {
     private readonly IReadOnlyList<ConfigByRestaurant> _entries;
     private readonly IRestaurantConfigLoader _loader;
+    private readonly bool _collects;
 
-    public PreLoadingInstaller(IReadOnlyList<ConfigByRestaurant> entries, IRestaurantConfigLoader loader)
+    public PreLoadingInstaller(IReadOnlyList<ConfigByRestaurant> entries, IRestaurantConfigLoader loader, bool collects = true)
     {
         _entries = entries;
         _loader = loader;
+        _collects = collects;
     }
 
     public void InstallBindings(ScopeBuilder bind)
@@ -21,6 +23,18 @@ public sealed class PreLoadingInstaller : IInstaller
         bind.Instance(_entries);
         bind.Instance(_loader);
         bind.Single<PreLoadedRestaurantConfig>();
+        bind.Instance(new PreLoadMemoryRelease(_collects));
         bind.Single<RestaurantPreLoader>().AsImplementedInterfaces();
+    }
+}
+
+/// <summary>Returns the previous restaurant's memory before the next one loads: a full collection, unless the host opts out.</summary>
+public sealed class PreLoadMemoryRelease(bool collects)
+{
+    public bool Collects { get; } = collects;
+
+    public void Release()
+    {
+        if (Collects) GC.Collect();
     }
 }

@@ -24,11 +24,12 @@ public sealed class RestaurantPreLoader : IInitializable
     private readonly PreLoadedRestaurantConfig _slot;
     private readonly FrameProvider _frames;
     private readonly ILogger _logger;
+    private readonly PreLoadMemoryRelease _memory;
     private bool _failed;
 
     public RestaurantPreLoader(IRestaurantInstallProvider target, IPreLoadContextEventBus preLoadContextEventBus,
         IPreLoadFailureEventBus failures, IDisposer disposer, IReadOnlyList<ConfigByRestaurant> entries,
-        IRestaurantConfigLoader loader, PreLoadedRestaurantConfig slot, FrameProvider frames, ILogger logger)
+        IRestaurantConfigLoader loader, PreLoadedRestaurantConfig slot, FrameProvider frames, ILogger logger, PreLoadMemoryRelease memory)
     {
         _target = target;
         _preLoadContextEventBus = preLoadContextEventBus;
@@ -39,6 +40,7 @@ public sealed class RestaurantPreLoader : IInitializable
         _slot = slot;
         _frames = frames;
         _logger = logger;
+        _memory = memory;
     }
 
     public void Initialize() =>
@@ -50,7 +52,7 @@ public sealed class RestaurantPreLoader : IInitializable
         try
         {
             // The previous restaurant's configuration was released with its scope; collect it before loading the next.
-            GC.Collect();
+            _memory.Release();
             entry = FindEntry();
         }
         catch (Exception failure)

@@ -8,21 +8,22 @@ using Brasserio.Services.Backend.Friends;
 using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Backend.LiveEvents;
 using Brasserio.Services.Backend.PlayerProfiles;
+using Brasserio.Services.Backend.Profiles;
 using Brasserio.Services.Backend.PlayFab;
 
 namespace Brasserio.Services.Backend;
 
 /// <summary>
 /// The backend's bindings of the game-root scope, so they outlive restaurant switches: the PlayFab client over our
-/// server, the executors, the connection state, the live-event schedule, friends and invites; local layers where no
-/// service exists yet.
+/// server, the executors, the connection state, the live-event schedule, friends and invites, the player's profile,
+/// statistics, avatar and ratings, and the players to visit.
 /// </summary>
 public sealed class BackendInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single(c => new HttpPlayFabClient(c.Resolve<BackendEndpoint>(), ServerCallHttp.Client, c.Resolve<FrameDispatcher>()))
-            .As<IPlayFabClient>().As<IInviteIssuer>().As<IBackendJsonCalls>();
+            .As<IPlayFabClient>().As<IInviteIssuer>().As<IBackendJsonCalls>().As<IPendingCalls>();
         bind.Single<CloudScriptRequestFactory>().AsImplementedInterfaces();
         bind.Single<PlayerDtoFactory>().AsImplementedInterfaces();
         bind.Single<FriendsCache>().AsImplementedInterfaces();
@@ -33,15 +34,23 @@ public sealed class BackendInstaller : IInstaller
         bind.Single<BackendConnectionService>().AsImplementedInterfaces();
         bind.Single<EventRestaurantBackendService>().AsImplementedInterfaces();
         bind.Single<EventSeasonBackendService>().AsImplementedInterfaces();
-        bind.Single<LocalPlayerProfileBackendService>().AsImplementedInterfaces();
+        bind.Single<PlayerProfileBackendService>().AsImplementedInterfaces();
         bind.Single<PlayerFriendsBackendService>().AsImplementedInterfaces();
-        bind.Single<LocalPlayerStatisticsBackendService>().AsImplementedInterfaces();
+        bind.Single<PlayerStatisticsBackendService>().AsImplementedInterfaces();
+        bind.Single<PlayerDataBackendService>().AsImplementedInterfaces();
+        bind.Single<PlayerVisitBackendService>().AsImplementedInterfaces();
         bind.Single<PlayerCacheUpdateService>().AsImplementedInterfaces();
+        bind.Single<PlayerRatingBackendService>().AsImplementedInterfaces();
         bind.Single<EventFestivalBackendService>().AsImplementedInterfaces();
         bind.Single<EventRestaurantConnection>().AsImplementedInterfaces();
         bind.Single<EventSeasonConnection>().AsImplementedInterfaces();
         bind.Single<FriendsConnection>().AsImplementedInterfaces();
+        bind.Single<PlayerStatisticsConnection>().AsImplementedInterfaces();
+        bind.Single<UserDataConnection>().AsImplementedInterfaces();
+        bind.Single<LeaderboardConnection>().AsImplementedInterfaces();
+        bind.Single<PlayerRatingConnection>().AsImplementedInterfaces();
         bind.Single<EventFestivalConnection>().AsImplementedInterfaces();
+        bind.Single<ProfileConnection>().AsImplementedInterfaces();
         bind.Single<DesktopGetSocialSdk>().AsImplementedInterfaces();
         // Made at the start: the invite the game was started with is taken up without waiting for the social hub.
         bind.Eager<GetSocialBackendService>().AsImplementedInterfaces();

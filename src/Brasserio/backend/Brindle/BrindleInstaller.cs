@@ -3,6 +3,7 @@ using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Brindle.VersionDesync;
+using Brasserio.Services.CloudSave;
 using Brasserio.Services.Halvard;
 
 namespace Brasserio.Services.Brindle;
@@ -27,5 +28,7 @@ public sealed class BrindleInstaller : IInstaller
             c.Resolve<IPlayerSecretStorage>())).As<IBrindleServerCallRequestFactory>();
         bind.Single<BrindleSavegameConnection>().As<IBrindleSavegameConnection>();
         bind.Eager<BrindleSavegameService>().As<IBrindleSavegameService>().AsSelf();
+        // Here, not with the panels: it outlives the game scopes, so its analytics sender subscribes once.
+        bind.Eager<CloudSaveEventSource>();
     }
 }

@@ -37,6 +37,36 @@ public static class NumberFormatter
     }
 
     /// <summary>
+    /// <see cref="MinifyValue"/> written into <paramref name="destination"/> instead of a new string; false if it does
+    /// not fit.
+    /// </summary>
+    public static bool TryMinifyValue(double number, string? format, Span<char> destination, out int written)
+    {
+        if (number > FullAmountLimit && !double.IsPositiveInfinity(number))
+        {
+            for (var k = PowersOfThousand.Length - 1; k >= 0; k--)
+            {
+                var power = PowersOfThousand[k];
+                if (Math.Abs(number) < power) continue;
+                var suffix = NumberSuffixes.Suffixes[k];
+                if (!(number / power).TryFormat(destination, out written, QuotientFormat, Culture)
+                    || !suffix.AsSpan().TryCopyTo(destination[written..])) return false;
+                written += suffix.Length;
+                return true;
+            }
+        }
+        return TryFormat(number, format, destination, out written);
+    }
+
+    /// <summary><see cref="Format"/> written into <paramref name="destination"/>; false if it does not fit.</summary>
+    public static bool TryFormat(double number, string? format, Span<char> destination, out int written)
+    {
+        if (string.IsNullOrEmpty(format)) return number.TryFormat(destination, out written, GeneralFormat, Culture);
+        if (TryGetFixedPointDigits(format, out var digits)) number = RoundSafe(number, digits);
+        return number.TryFormat(destination, out written, format, Culture);
+    }
+
+    /// <summary>
     /// The number in the display culture; a fixed-point format ("N0", "N", "F1") rounds halves away from zero as
     /// the number reads (2.5 gives 3, 0.125 with "N2" gives 0.13), where the framework would round them to even.
     /// Without a format, fifteen significant digits.
@@ -83,8 +113,10 @@ public static class NumberFormatter
     {
         exact = 0;
         if (!double.IsFinite(value) || Math.Abs(value) >= 7.9e28) return false;
-        exact = decimal.Parse(value.ToString("R", CultureInfo.InvariantCulture), NumberStyles.Float, CultureInfo.InvariantCulture);
-        return true;
+        // Through a buffer on the stack: counters round every frame of a roll.
+        Span<char> text = stackalloc char[32];
+        return value.TryFormat(text, out var length, "R", CultureInfo.InvariantCulture)
+            && decimal.TryParse(text[..length], NumberStyles.Float, CultureInfo.InvariantCulture, out exact);
     }
 
     private static bool TryGetFixedPointDigits(string format, out int digits)

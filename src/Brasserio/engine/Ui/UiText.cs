@@ -10,7 +10,42 @@ public class UiText : UiGraphic
         RaycastTarget = false;
     }
 
-    public string Text { get; set; }
+    private string _text = "";
+    private char[]? _chars;
+    private int _charCount;
+    private bool _charsAreNewer;
+
+    public string Text
+    {
+        get
+        {
+            if (_charsAreNewer)
+            {
+                _text = new string(_chars!, 0, _charCount);
+                _charsAreNewer = false;
+            }
+            return _text;
+        }
+        set
+        {
+            _text = value;
+            _charsAreNewer = false;
+        }
+    }
+
+    /// <summary>
+    /// Sets the text from characters, making the string only when something reads <see cref="Text"/>: a number that
+    /// rolls every frame allocates nothing while nothing draws it, and nothing when it reads as before.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        var current = _charsAreNewer ? _chars.AsSpan(0, _charCount) : _text.AsSpan();
+        if (text.SequenceEqual(current)) return;
+        if (_chars is null || _chars.Length < text.Length) _chars = new char[Math.Max(32, text.Length)];
+        text.CopyTo(_chars);
+        _charCount = text.Length;
+        _charsAreNewer = true;
+    }
     public float FontSize { get; set; } = Theme.FontBody;
     public TextAnchor Alignment { get; set; } = TextAnchor.MiddleCenter;
     public ILabelRenderer Renderer { get; set; } = PlainTextRenderer.Instance;

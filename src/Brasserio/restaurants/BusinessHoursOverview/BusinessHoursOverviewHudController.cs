@@ -24,7 +24,7 @@ public sealed class BusinessHoursOverviewHudController : AbstractDisposableFeatu
     public void Setup()
     {
         _gameTime.TotalMinutes
-            .Subscribe(_view, static (minutes, view) => view.ClockText = LocalizationService.Clock(TimeSpan.FromMinutes(minutes), false))
+            .Subscribe(_view, static (minutes, view) => view.ClockText = LocalizationService.ClockAtMinute(minutes))
             .AddTo(Disposer);
         _view.OpenPanelButton.OnButtonClicked().Subscribe(_ => _panels.OpenPanel<BusinessHoursOverviewPanelView>()).AddTo(Disposer);
     }

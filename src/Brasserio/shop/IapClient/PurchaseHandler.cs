@@ -21,6 +21,8 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
     private readonly Subject<PendingPurchase> _setAside = new();
     private int _framesCurrent;
     private bool _publishOnNextFrame;
+    // The package models listening: between two game scopes nobody is, and a head then waits for the next scope's models.
+    private int _takers;
 
     public PurchaseHandler(IIapLogger logger, IPurchaseQueueProcessorAvailabilityProvider availability, IStoreControllerProvider controllers,
         Observable<Unit> frames)
@@ -33,12 +35,21 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
         _completed.AddTo(Disposer);
         _failed.AddTo(Disposer);
         _setAside.AddTo(Disposer);
-        OnPurchasePending = Observable.Defer(() =>
+        OnPurchasePending = Observable.Create<PendingPurchase>(observer =>
         {
             PendingPurchase? last = null;
-            return _frames.Select(_ => _current.Value)
-                .Where(p => p is { Consumed: false } && !ReferenceEquals(p, last))
-                .Select(p => last = p!);
+            _takers++;
+            var frames = _frames.Subscribe(_ =>
+            {
+                if (_current.Value is not { Consumed: false } pending || ReferenceEquals(pending, last)) return;
+                last = pending;
+                observer.OnNext(pending);
+            });
+            return Disposable.Create(() =>
+            {
+                frames.Dispose();
+                _takers--;
+            });
         });
         // Subscribed before any package model, so a head is published, or set aside, before the models of the frame look.
         _frames.Subscribe(_ => OnFrame()).AddTo(Disposer);
@@ -141,7 +152,7 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
     // A head nobody took would hold every purchase behind it: after the frame it was offered in, it goes back to the store.
     private void SetAsideUntaken()
     {
-        if (_current.Value is not { } head || head.Taken || head.Consumed) return;
+        if (_current.Value is not { } head || head.Taken || head.Consumed || _takers == 0) return;
         if (++_framesCurrent < 2) return;
         _logger.Error($"No package takes the purchase of {head.Product.Definition.StoreSpecificId} (transaction {head.TransactionId}); it stays unconfirmed for the next start.");
         _queue.Remove(head);

@@ -26,6 +26,30 @@ public static partial class LocalizationService
         _ => throw new ArgumentOutOfRangeException(nameof(currencyType), currencyType, null),
     };
 
+    /// <summary>
+    /// <see cref="CurrencyAmountWithIcon"/> (or, without an icon, <see cref="CurrencyAmount"/>) written into a buffer
+    /// instead of a new string, for a counter that rolls through its amounts; false if it does not fit.
+    /// </summary>
+    public static bool TryWriteCurrencyAmount(double amount, CurrencyType currencyType, bool withIcon, Span<char> destination, out int written)
+    {
+        written = 0;
+        var icon = !withIcon ? "" : currencyType switch
+        {
+            CurrencyType.Cash => InLineSprite.Cash,
+            CurrencyType.Gems => InLineSprite.Gem,
+            CurrencyType.CustomerPoints => InLineSprite.CustomerPoint,
+            _ => throw new ArgumentOutOfRangeException(nameof(currencyType), currencyType, null),
+        };
+        if (!icon.AsSpan().TryCopyTo(destination)) return false;
+        var number = destination[icon.Length..];
+        // Only cash shortens its large amounts.
+        var fits = withIcon && currencyType == CurrencyType.Cash
+            ? NumberFormatter.TryMinifyValue(amount, "N0", number, out written)
+            : NumberFormatter.TryFormat(amount, "N0", number, out written);
+        written += icon.Length;
+        return fits;
+    }
+
     public static string GemAmountWithIcon(double amount) => InLineSprite.Gem + CurrencyAmount(amount);
 
     public static string CustomerPointsWithIcon(double amount) => InLineSprite.CustomerPoint + CurrencyAmount(amount);

@@ -129,7 +129,8 @@ public abstract class AbstractRoomImporter : AbstractImporter, IUpgradeableCompo
         public IReadOnlyDictionary<int, IReadOnlyDictionary<RestaurantTier, int>> MaxLevels { get; }
         public IReadOnlyDictionary<int, IReadOnlyDictionary<RestaurantTier, int>> MaxVisualLevels { get; }
 
-        private static RestaurantTier[] Tiers => Enum.GetValues<RestaurantTier>();
+        // Read once: every scope builds these for every room and restaurant, and each read of the enumeration made an array.
+        private static readonly RestaurantTier[] Tiers = Enum.GetValues<RestaurantTier>();
 
         private static bool CountsFor(AreaComponentLevelsEntity.Param level, RestaurantTier tier) => level.Tier <= (int)tier;
 

@@ -8,10 +8,12 @@ using Brasserio.Features.GameTime;
 using Brasserio.Features.InstantCashCharacter;
 using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Actors.Actors;
 
 /// <summary>The instant cash character in the booted Diner: it walks in when an offer starts and out once it is gone.</summary>
+[StartsEarly]
 public sealed class InstantCashSpawnerTests : IDisposable
 {
     private readonly BootedGame _boot = new();

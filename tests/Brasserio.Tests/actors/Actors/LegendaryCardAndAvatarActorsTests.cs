@@ -13,10 +13,12 @@ using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Ui.Panels;
 using R3;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Actors.Actors;
 
 /// <summary>The characters of the legendary cards and the player's avatar in the booted Diner.</summary>
+[StartsEarly]
 public sealed class LegendaryCardAndAvatarActorsTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -13,10 +13,12 @@ using Brasserio.Packages.Injection;
 using Brasserio.Features.WorldView;
 using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Ui.Hud;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Actors.Actors;
 
 /// <summary>The managers' characters in the booted Diner: where they wander, their overlay, and the office manager.</summary>
+[StartsEarly]
 public sealed class ManagerActorsTests : IDisposable
 {
     private readonly BootedGame _boot = new();

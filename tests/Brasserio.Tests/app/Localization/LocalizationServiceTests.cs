@@ -147,6 +147,24 @@ public class LocalizationServiceTests : IDisposable
         Assert.Equal(InLineSprite.Clock + " " + expected, LocalizationService.Clock(time, true));
     }
 
+    [Theory]
+    [InlineData(13 * 60 + 5, "01:05 pm")]
+    [InlineData(0, "12:00 am")]
+    [InlineData(24 * 60 + 30, "12:30 am")] // the next day's
+    [InlineData(3 * 24 * 60 - 1, "11:59 pm")]
+    public void The_clock_at_a_minute_reads_as_the_clock_and_follows_the_language(int minutes, string expected)
+    {
+        _terms.Add(Language.German, "AM", "vorm.");
+        _terms.Add(Language.German, "PM", "nachm.");
+
+        Assert.Equal(expected, LocalizationService.ClockAtMinute(minutes));
+        Assert.Same(LocalizationService.ClockAtMinute(minutes), LocalizationService.ClockAtMinute(minutes));
+
+        _language.SetLanguage(Language.German);
+        Assert.Equal(LocalizationService.Clock(TimeSpan.FromMinutes(minutes), false), LocalizationService.ClockAtMinute(minutes));
+        Assert.EndsWith(expected.EndsWith("am", StringComparison.Ordinal) ? "vorm." : "nachm.", LocalizationService.ClockAtMinute(minutes));
+    }
+
     [Fact]
     public void Open_hours_show_the_sun_and_a_blank_closed_hours_the_moon_without_one()
     {

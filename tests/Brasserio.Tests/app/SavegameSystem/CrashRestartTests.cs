@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SavegameSystem;
 
@@ -8,87 +9,27 @@ namespace Brasserio.Tests.App.SavegameSystem;
 /// restarted game holds the same savegame and has lost at most the play since the last save that reached the disk.
 /// The child tells which saves reached the disk, and everything it printed before the kill is read afterwards, so
 /// how fast the machine writes or how far this test lags behind the child decides nothing, and it runs beside the
-/// other tests.
+/// other tests. Each test is a class of its own, so the two run side by side.
 /// </summary>
-public sealed class CrashRestartTests : IDisposable
+public abstract class SaveChildTests : IDisposable
 {
     private const double ClockScale = 10;
     private static readonly TimeSpan LineTimeout = TimeSpan.FromSeconds(60);
     // Game time, not the machine's: a child that has played this long without its awaited save never saves.
     private static readonly TimeSpan PlayLimit = TimeSpan.FromMinutes(10);
     // The offline time is paid in whole seconds, rounded.
-    private static readonly TimeSpan Rounding = TimeSpan.FromSeconds(1);
+    protected static readonly TimeSpan Rounding = TimeSpan.FromSeconds(1);
 
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "brasserio-crash-" + Guid.NewGuid().ToString("N"));
+    protected readonly string Folder = Path.Combine(Path.GetTempPath(), "brasserio-crash-" + Guid.NewGuid().ToString("N"));
 
     public void Dispose()
     {
-        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
+        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
     }
 
-    [Fact]
-    public void A_killed_game_restarts_from_its_last_save()
-    {
-        var seed = Environment.TickCount;
-        var random = new Random(seed);
-        string? id = null;
-        Child? previous = null;
+    protected static string Seconds(long ticks) => TimeSpan.FromTicks(ticks).TotalSeconds.ToString("F2", CultureInfo.InvariantCulture);
 
-        for (var round = 0; round < 4; round++)
-        {
-            using var child = Start();
-            var (startedId, loaded) = child.ReadStart();
-            if (previous is null) id = startedId;
-            else
-            {
-                Assert.True(id == startedId, $"seed {seed}, round {round}: the restart began a new savegame");
-                Assert.True(loaded >= previous.SavedPlay,
-                    $"seed {seed}, round {round}: loaded {Seconds(loaded)} s of play, but a save of {Seconds(previous.SavedPlay)} s had reached the disk");
-                Assert.True(loaded <= previous.Play, $"seed {seed}, round {round}: loaded {Seconds(loaded)} s of play, more than the {Seconds(previous.Play)} s played");
-            }
-
-            // The first round plays past a save of its own; later rounds are killed anywhere, even before one.
-            var playFor = TimeSpan.FromSeconds((round == 0 ? 7 : 0) + random.NextDouble() * 30);
-            child.ReadUntil(c => c.Play >= loaded + playFor.Ticks && (round > 0 || c.SavedPlay > loaded));
-            child.KillAndReadRest();
-            previous = child;
-        }
-
-        Assert.Empty(Directory.GetFiles(_folder, "*_unreadable_*"));
-    }
-
-    [Fact]
-    public void A_killed_game_pays_offline_time_from_its_last_save_not_from_its_last_pause()
-    {
-        long killedAt, savedAt, step;
-        using (var first = Start())
-        {
-            var (_, loaded) = first.ReadStart();
-            // Long enough for several timed saves; the game is never paused, so no full save stamps the session end.
-            first.ReadUntil(c => c.Play >= loaded + TimeSpan.FromSeconds(45).Ticks && c.SavedPlay > loaded);
-            first.KillAndReadRest();
-            (killedAt, savedAt, step) = (first.Clock, first.SavedClock, first.LongestStep);
-        }
-
-        var down = TimeSpan.FromMinutes(30);
-        using var second = Start(new DateTime(killedAt, DateTimeKind.Utc) + down);
-        second.ReadStart();
-        var offline = TimeSpan.FromSeconds(second.ReadOffline());
-        // Paid in the frame announced last, or before it.
-        var measuredAt = second.Clock;
-        second.KillAndReadRest();
-
-        // The save on disk was packed after the last save seen there and no later than the kill.
-        Assert.True(offline >= down, $"{offline.TotalSeconds} s offline after {down.TotalSeconds} s down");
-        // A save's play time can already hold the frame that packed it: on a loaded machine one frame is many
-        // seconds of the sped-up clock.
-        var limit = TimeSpan.FromTicks(measuredAt - savedAt + step) + Rounding;
-        Assert.True(offline <= limit, $"{offline.TotalSeconds} s offline; at most {limit.TotalSeconds} s were expected");
-    }
-
-    private static string Seconds(long ticks) => TimeSpan.FromTicks(ticks).TotalSeconds.ToString("F2", CultureInfo.InvariantCulture);
-
-    private Child Start(DateTime? clockStart = null)
+    protected Child Start(DateTime? clockStart = null)
     {
         var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -98,7 +39,7 @@ public sealed class CrashRestartTests : IDisposable
         };
         info.ArgumentList.Add("exec");
         info.ArgumentList.Add(ChildPath());
-        info.ArgumentList.Add(_folder);
+        info.ArgumentList.Add(Folder);
         info.ArgumentList.Add(ClockScale.ToString(CultureInfo.InvariantCulture));
         if (clockStart is { } start) info.ArgumentList.Add(start.Ticks.ToString(CultureInfo.InvariantCulture));
         return new Child(Process.Start(info)!);
@@ -114,7 +55,7 @@ public sealed class CrashRestartTests : IDisposable
     }
 
     /// <summary>A running child and the last of each thing it printed.</summary>
-    private sealed class Child : IDisposable
+    protected sealed class Child : IDisposable
     {
         private readonly Process _process;
         private readonly List<string> _errors = [];
@@ -216,5 +157,73 @@ public sealed class CrashRestartTests : IDisposable
         }
 
         private static long Long(string text) => long.Parse(text, CultureInfo.InvariantCulture);
+    }
+}
+
+[StartsEarly]
+public sealed class CrashRestartTests : SaveChildTests
+{
+    [Fact]
+    public void A_killed_game_restarts_from_its_last_save()
+    {
+        var seed = Environment.TickCount;
+        var random = new Random(seed);
+        string? id = null;
+        Child? previous = null;
+
+        for (var round = 0; round < 4; round++)
+        {
+            using var child = Start();
+            var (startedId, loaded) = child.ReadStart();
+            if (previous is null) id = startedId;
+            else
+            {
+                Assert.True(id == startedId, $"seed {seed}, round {round}: the restart began a new savegame");
+                Assert.True(loaded >= previous.SavedPlay,
+                    $"seed {seed}, round {round}: loaded {Seconds(loaded)} s of play, but a save of {Seconds(previous.SavedPlay)} s had reached the disk");
+                Assert.True(loaded <= previous.Play, $"seed {seed}, round {round}: loaded {Seconds(loaded)} s of play, more than the {Seconds(previous.Play)} s played");
+            }
+
+            // The first round plays past a save of its own; later rounds are killed anywhere, even before one.
+            var playFor = TimeSpan.FromSeconds((round == 0 ? 7 : 0) + random.NextDouble() * 30);
+            child.ReadUntil(c => c.Play >= loaded + playFor.Ticks && (round > 0 || c.SavedPlay > loaded));
+            child.KillAndReadRest();
+            previous = child;
+        }
+
+        Assert.Empty(Directory.GetFiles(Folder, "*_unreadable_*"));
+    }
+}
+
+[StartsEarly]
+public sealed class CrashOfflineTimeTests : SaveChildTests
+{
+    [Fact]
+    public void A_killed_game_pays_offline_time_from_its_last_save_not_from_its_last_pause()
+    {
+        long killedAt, savedAt, step;
+        using (var first = Start())
+        {
+            var (_, loaded) = first.ReadStart();
+            // Long enough for several timed saves; the game is never paused, so no full save stamps the session end.
+            first.ReadUntil(c => c.Play >= loaded + TimeSpan.FromSeconds(45).Ticks && c.SavedPlay > loaded);
+            first.KillAndReadRest();
+            (killedAt, savedAt, step) = (first.Clock, first.SavedClock, first.LongestStep);
+        }
+
+        var down = TimeSpan.FromMinutes(30);
+        using var second = Start(new DateTime(killedAt, DateTimeKind.Utc) + down);
+        second.ReadStart();
+        var offline = TimeSpan.FromSeconds(second.ReadOffline());
+        // Paid in the frame announced last, or before it.
+        var measuredAt = second.Clock;
+        second.KillAndReadRest();
+
+        // The save on disk was packed after the last save seen there and no later than the kill.
+        Assert.True(offline >= down, $"{offline.TotalSeconds} s offline after {down.TotalSeconds} s down");
+        // A save's play time can already hold the frame that packed it: on a loaded machine one frame is many
+        // seconds of the sped-up clock.
+        var limit = TimeSpan.FromTicks(measuredAt - savedAt + step) + Rounding;
+        Assert.True(offline <= limit, $"{offline.TotalSeconds} s offline; at most {limit.TotalSeconds} s were expected");
     }
 }

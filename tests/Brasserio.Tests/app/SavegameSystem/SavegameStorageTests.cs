@@ -3,9 +3,11 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Brasserio.Features.SavegameSystem.Errors;
 using Brasserio.Features.SavegameSystem.Storage;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SavegameSystem;
 
+[StartsEarly]
 public sealed class SavegameStorageTests : IDisposable
 {
     private readonly SavegameFixture _fixture = new();

@@ -29,7 +29,7 @@ public sealed class BootedGame : IDisposable
         Folder = folder ?? _ownFolder!.Folder;
         Clock = new VirtualTimeProvider(clockStart ?? new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
         EngineLog = new TestEngineLog();
-        Game = new GameApplication(Clock, Folder, TestGames.WithShippedPack(options ?? new GameBootOptions()) with { EngineLog = EngineLog, OwnsPromiseLogger = ownsPromiseLogger, OwnsDebugOutput = false,
+        Game = new GameApplication(Clock, Folder, TestGames.ForTests(options ?? new GameBootOptions()) with { EngineLog = EngineLog, OwnsPromiseLogger = ownsPromiseLogger, OwnsDebugOutput = false,
             // Most tests play a restaurant as it is; the new-player tutorials would reset it and take it over.
             SkipsNewPlayerTutorials = !newPlayerTutorials });
         // A given context draws in its own size (a small window); otherwise draws: true records in 1280 x 720.

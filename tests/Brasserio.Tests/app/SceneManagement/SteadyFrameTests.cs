@@ -6,12 +6,14 @@ using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SceneManagement;
 
+[StartsEarly]
 public class SteadyFrameTests
 {
     [Fact]
     public void A_steady_headless_frame_allocates_next_to_nothing()
     {
-        using var boot = new BootedGame();
+        // As the headless host runs it: no views of actors, no layout.
+        using var boot = new BootedGame(new GameBootOptions { DrawsWorld = false, LaysOutInterface = false });
         boot.RunUntilInGame();
         // Ten minutes of guests fill the actor pools, so no frame after that makes a new group (a new group allocates its actor and view).
         boot.Pump.RunSeconds(600);

@@ -2,9 +2,11 @@ using System.Text.Json.Nodes;
 using Brasserio.Features.Restaurants;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Tables;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.StaticData;
 
+[StartsEarly]
 public sealed class StaticDataLoaderTests : IDisposable
 {
     private readonly PackCopy _copy = new();

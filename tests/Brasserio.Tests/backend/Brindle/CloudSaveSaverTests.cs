@@ -131,6 +131,32 @@ public class CloudSaveSaverTests : IClassFixture<TestServer>, IDisposable
     }
 
     [Fact]
+    public async Task An_upload_whose_answer_names_no_version_sends_the_next_save_to_the_head_again()
+    {
+        var a = await Installed();
+        _server.Faults.Next(a.SavegamePath + "/0", new FaultAnswer.Status(200));
+
+        await a.AutoSave();
+        Assert.Equal(CloudSaveConflictState.Unverified, a.Saver.ConflictState.CurrentValue);
+        Assert.Equal(0, a.Versions.Get());
+        await a.AutoSave();
+
+        Assert.Equal(2, Heads(a));
+        Assert.Equal((CloudSaveConflictState.Cleared, 1), (a.Saver.ConflictState.CurrentValue, a.Versions.Get()));
+    }
+
+    [Fact]
+    public async Task A_pause_save_uploads()
+    {
+        var a = await Installed();
+        _kit.MainThread.SetApplicationPaused(true);
+
+        await a.AutoSave();
+
+        Assert.Equal(1, a.Versions.Get());
+    }
+
+    [Fact]
     public async Task The_quit_save_waits_for_its_upload()
     {
         var a = await Installed();

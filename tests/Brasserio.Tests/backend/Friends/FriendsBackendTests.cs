@@ -14,24 +14,12 @@ using R3;
 namespace Brasserio.Tests.Backend.Friends;
 
 /// <summary>Friends and invites of two or more players against the real server, its rules and its fault mode, on the game's virtual clock.</summary>
-public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
+public class FriendsBackendTests(TestServer server) : BackendPlayersTest(server)
 {
     private const string ListPath = "/player/v1/GetFriendsList";
     private const string AddPath = "/player/v1/AddFriend";
     private const string RemovePath = "/player/v1/RemoveFriend";
 
-    private readonly TestServer _server;
-    private readonly PlayFabTestKit _kit;
-    private readonly List<FriendsPlayer> _players = [];
-
-    public FriendsBackendTests(TestServer server)
-    {
-        _server = server;
-        server.Faults.Clear();
-        _kit = new PlayFabTestKit(server);
-        LocalizationService.ResetForTests();
-        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
-    }
 
     [Fact]
     public async Task A_friend_who_starts_with_the_invite_link_is_in_both_lists_after_the_debounce()
@@ -41,7 +29,7 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
         var link = await InviteLinkOf(a);
 
         var b = await Player(link);
-        await _kit.Until(() => b.Published.Count == 1);
+        await Kit.Until(() => b.Published.Count == 1);
         await b.Refresh();
         await a.Refresh();
 
@@ -99,13 +87,13 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
         var a = await Player();
         var link = await InviteLinkOf(a);
         var b = await Player(link);
-        await _kit.Until(() => b.Published.Count == 1);
+        await Kit.Until(() => b.Published.Count == 1);
 
         // The game started again with the same link: a friend already, which is no failure to tell.
         var again = await Player(link, b);
         var forged = await Player(InviteLink.Format(Params(a.Id, "not-a-token")));
-        await _kit.Until(() => forged.Logger.Errors.Any() && again.Connection.Calls(nameof(IFriendsConnection.AddFriendBidirectional)) == 1);
-        await _kit.Until(() => _kit.RequestsTo(PlayFabTestKit.CloudScriptPath) >= 3);
+        await Kit.Until(() => forged.Logger.Errors.Any() && again.Connection.Calls(nameof(IFriendsConnection.AddFriendBidirectional)) == 1);
+        await Kit.Until(() => Kit.RequestsTo(PlayFabTestKit.CloudScriptPath) >= 3);
         await again.Refresh();
 
         Assert.Empty(again.Published);
@@ -119,11 +107,11 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
     public async Task A_full_list_oneself_and_a_friend_already_are_refused_in_that_order_without_a_request()
     {
         var a = await Player();
-        var others = new List<FriendsPlayer>();
-        for (var i = 0; i < FriendsPlayer.MaxFriends + 1; i++) others.Add(await Player());
-        foreach (var friend in others.Take(FriendsPlayer.MaxFriends)) Assert.Null(await a.Outcome(a.Friends.AddFriendUnidirectional(friend.Id)));
+        var others = new List<BackendPlayer>();
+        for (var i = 0; i < BackendPlayer.MaxFriends + 1; i++) others.Add(await Player());
+        foreach (var friend in others.Take(BackendPlayer.MaxFriends)) Assert.Null(await a.Outcome(a.Friends.AddFriendUnidirectional(friend.Id)));
         await a.Refresh();
-        var sent = _kit.RequestsTo(AddPath) + _kit.RequestsTo(PlayFabTestKit.CloudScriptPath);
+        var sent = Kit.RequestsTo(AddPath) + Kit.RequestsTo(PlayFabTestKit.CloudScriptPath);
 
         var refusals = new[]
         {
@@ -138,8 +126,8 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
         Assert.Equal([FriendsBackendError.InvalidPlayerId, FriendsBackendError.InvalidPlayerId, FriendsBackendError.FriendAlreadyAdded,
             FriendsBackendError.FriendAlreadyAdded, FriendsBackendError.FriendsListFull, FriendsBackendError.FriendsListFull],
             refusals.Select(e => Assert.IsType<FriendsBackendException>(e).FriendsError));
-        Assert.Equal(sent, _kit.RequestsTo(AddPath) + _kit.RequestsTo(PlayFabTestKit.CloudScriptPath));
-        Assert.Equal(others.Take(FriendsPlayer.MaxFriends).Select(o => o.Id).Order(), a.FriendIds.Order());
+        Assert.Equal(sent, Kit.RequestsTo(AddPath) + Kit.RequestsTo(PlayFabTestKit.CloudScriptPath));
+        Assert.Equal(others.Take(BackendPlayer.MaxFriends).Select(o => o.Id).Order(), a.FriendIds.Order());
     }
 
     [Fact]
@@ -147,7 +135,7 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
     {
         var a = await Player();
         var link = await InviteLinkOf(a);
-        for (var i = 0; i < FriendsPlayer.MaxFriends; i++)
+        for (var i = 0; i < BackendPlayer.MaxFriends; i++)
         {
             var friend = await Player();
             Assert.Null(await a.Outcome(a.Friends.AddFriendUnidirectional(friend.Id)));
@@ -158,36 +146,36 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
         var direct = await late.Outcome(late.Friends.AddFriendBidirectional(a.Id, Token(link)));
         PlayFabError? oneSided = null;
         a.Client.AddFriend(new AddFriendRequest { FriendPlayFabId = late.Id }, _ => Assert.Fail("a full list took one more"), e => oneSided = e);
-        await _kit.Until(() => oneSided is not null);
+        await Kit.Until(() => oneSided is not null);
         var byLink = await Player(link);
-        await _kit.Until(() => byLink.Connection.Calls(nameof(IFriendsConnection.AddFriendBidirectional)) == 1);
+        await Kit.Until(() => byLink.Connection.Calls(nameof(IFriendsConnection.AddFriendBidirectional)) == 1);
         await byLink.Refresh();
 
         Assert.Equal(FriendsBackendError.FriendsListFull, Assert.IsType<FriendsBackendException>(direct).FriendsError);
         Assert.Equal((409, "The friends list holds 5 friends already."), (oneSided!.HttpCode, oneSided.ErrorMessage));
         Assert.Empty(byLink.Published);
         Assert.Empty(byLink.FriendIds);
-        Assert.Equal(FriendsPlayer.MaxFriends, (await FriendsOnServer(a.Id)).Count);
+        Assert.Equal(BackendPlayer.MaxFriends, (await FriendsOnServer(a.Id)).Count);
     }
 
     [Fact]
     public async Task Three_triggers_within_a_second_send_one_list_request_a_second_after_the_last()
     {
         var a = await Player();
-        _kit.Clock.Advance(TimeSpan.FromMilliseconds(400));
+        Kit.Clock.Advance(TimeSpan.FromMilliseconds(400));
 
         a.Friends.FetchFriendsList();
-        _kit.Clock.Advance(TimeSpan.FromMilliseconds(500));
+        Kit.Clock.Advance(TimeSpan.FromMilliseconds(500));
         a.Friends.FetchFriendsList();
-        _kit.Clock.Advance(TimeSpan.FromMilliseconds(500));
+        Kit.Clock.Advance(TimeSpan.FromMilliseconds(500));
         a.Friends.FetchFriendsList();
-        _kit.Clock.Advance(TimeSpan.FromMilliseconds(999));
+        Kit.Clock.Advance(TimeSpan.FromMilliseconds(999));
         var before = a.Connection.Calls(nameof(IFriendsConnection.GetFriendsList));
-        _kit.Clock.Advance(TimeSpan.FromMilliseconds(1));
+        Kit.Clock.Advance(TimeSpan.FromMilliseconds(1));
 
         Assert.Equal(0, before);
         Assert.Equal(1, a.Connection.Calls(nameof(IFriendsConnection.GetFriendsList)));
-        await _kit.Until(() => _kit.RequestsTo(ListPath) == 1);
+        await Kit.Until(() => Kit.RequestsTo(ListPath) == 1);
     }
 
     [Fact]
@@ -220,17 +208,17 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
     public async Task A_list_longer_than_the_limit_keeps_its_first_entries_and_a_removed_friend_leaves_the_cache_at_once()
     {
         var a = await Player();
-        var ids = Enumerable.Range(1, FriendsPlayer.MaxFriends + 2).Select(i => $"F{i}").ToArray();
-        _server.Faults.Next(ListPath, new FaultAnswer.Status(200,
+        var ids = Enumerable.Range(1, BackendPlayer.MaxFriends + 2).Select(i => $"F{i}").ToArray();
+        Server.Faults.Next(ListPath, new FaultAnswer.Status(200,
             "{\"friends\":[" + string.Join(",", ids.Select(id => $"{{\"friendPlayFabId\":\"{id}\",\"titleDisplayName\":\"{id}\"}}")) + "]}"));
         await a.Refresh();
         var listed = a.FriendIds.ToArray();
 
         Assert.Null(await a.Outcome(a.Friends.RemoveFriend("F2")));
 
-        Assert.Equal(ids.Take(FriendsPlayer.MaxFriends), listed);
+        Assert.Equal(ids.Take(BackendPlayer.MaxFriends), listed);
         Assert.Equal(["F1", "F3", "F4", "F5"], a.FriendIds);
-        Assert.Equal(1, _kit.RequestsTo(ListPath));
+        Assert.Equal(1, Kit.RequestsTo(ListPath));
     }
 
     public static TheoryData<string, string> Faults()
@@ -251,7 +239,7 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
         Assert.Null(await a.Outcome(a.Friends.AddFriendUnidirectional(b.Id)));
         await a.Refresh();
         var path = call switch { "list" => ListPath, "add" => AddPath, _ => RemovePath };
-        var before = _kit.RequestsTo(path);
+        var before = Kit.RequestsTo(path);
         FaultAnswer answer = fault switch
         {
             "5xx" => new FaultAnswer.Status(503, "{\"error\":\"down\"}"),
@@ -259,7 +247,7 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
             "garbage" => new FaultAnswer.Garbage(),
             _ => new FaultAnswer.Delay(TimeSpan.FromMinutes(5)),
         };
-        _server.Faults.Next(path, answer, answer, answer);
+        Server.Faults.Next(path, answer, answer, answer);
         var newcomer = await Player();
         // Their own list timers run on the same clock: only the player under test may take the scripted answers.
         b.Dispose();
@@ -274,30 +262,29 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
         });
         for (var attempt = 1; attempt <= BackendConfig.ErrorRetryCount; attempt++)
         {
-            await _kit.Until(() => _kit.RequestsTo(path) == before + attempt);
-            if (fault == "time-out") _kit.Clock.Advance(BackendConfig.Timeout);
-            await _kit.Until(() => a.Logger.Errors.Count() == errors + attempt);
-            if (attempt < BackendConfig.ErrorRetryCount) _kit.Clock.Advance(BackendConfig.TimeoutShort);
+            await Kit.Until(() => Kit.RequestsTo(path) == before + attempt);
+            if (fault == "time-out") Kit.Clock.Advance(BackendConfig.Timeout);
+            await Kit.Until(() => a.Logger.Errors.Count() == errors + attempt);
+            if (attempt < BackendConfig.ErrorRetryCount) Kit.Clock.Advance(BackendConfig.TimeoutShort);
         }
-        await _kit.Until(() => outcome.Done);
+        await Kit.Until(() => outcome.Done);
 
         if (fault == "time-out") Assert.IsType<TimeoutException>(outcome.Error);
         else Assert.IsType<PlayFabBackendException>(outcome.Error);
-        Assert.Equal(before + BackendConfig.ErrorRetryCount, _kit.RequestsTo(path));
+        Assert.Equal(before + BackendConfig.ErrorRetryCount, Kit.RequestsTo(path));
         Assert.Equal([b.Id], a.FriendIds);
     }
 
     [Fact]
     public async Task An_invite_shared_before_the_login_fails_at_once_and_one_without_a_connection_is_no_connection()
     {
-        var a = new FriendsPlayer(_kit);
-        _players.Add(a);
+        var a = Unstarted();
 
         var early = await a.Outcome(a.Invites.SendInvite(InviteChannel.Native, "X", "en"));
         await a.LogIn();
-        _server.Faults.Next("/social/v1/invites", new FaultAnswer.Drop());
+        Server.Faults.Next("/social/v1/invites", new FaultAnswer.Drop());
         var dropped = await a.Outcome(a.Invites.SendInvite(InviteChannel.Native, a.Id, "en"));
-        _server.Faults.Next("/social/v1/invites", new FaultAnswer.Status(500));
+        Server.Faults.Next("/social/v1/invites", new FaultAnswer.Status(500));
         var broken = await a.Outcome(a.Invites.SendInvite(InviteChannel.Native, a.Id, "en"));
 
         Assert.Equal(GetSocialBackendService.NotInitializedMessage, Assert.IsType<InvalidOperationException>(early).Message);
@@ -315,13 +302,13 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
         var b = await Player();
         Assert.Null(await a.Outcome(a.Friends.AddFriendUnidirectional(b.Id)));
 
-        using var anonymous = await _server.Http.PostAsync(ListPath, new StringContent("{}", System.Text.Encoding.UTF8, "application/json"));
+        using var anonymous = await Server.Http.PostAsync(ListPath, new StringContent("{}", System.Text.Encoding.UTF8, "application/json"));
         using var forged = new HttpRequestMessage(HttpMethod.Post, AddPath)
         {
             Content = new StringContent($"{{\"friendPlayFabId\":\"{b.Id}\"}}", System.Text.Encoding.UTF8, "application/json"),
         };
         forged.Headers.Add(HttpPlayFabClient.TicketHeader, "guess");
-        using var guessed = await _server.Http.SendAsync(forged);
+        using var guessed = await Server.Http.SendAsync(forged);
         await b.Refresh();
 
         Assert.Equal(401, (int)anonymous.StatusCode);
@@ -330,14 +317,8 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
         Assert.Equal([b.Id], await FriendsOnServer(a.Id));
     }
 
-    private async Task<FriendsPlayer> Player(string? inviteLink = null, FriendsPlayer? sameAs = null)
-    {
-        var player = new FriendsPlayer(_kit, inviteLink, sameAs?.CustomId, sameAs?.Key);
-        _players.Add(player);
-        return await player.LogIn();
-    }
 
-    private async Task<string> InviteLinkOf(FriendsPlayer player)
+    private async Task<string> InviteLinkOf(BackendPlayer player)
     {
         Assert.Null(await player.Outcome(player.Invites.SendInvite(InviteChannel.Native, player.Id, "en")));
         return Assert.IsType<string>(player.ShareSheet.LastLink);
@@ -353,24 +334,19 @@ public class FriendsBackendTests : IClassFixture<TestServer>, IDisposable
         new() { [InviteLink.PlayerIdParam] = playerId, [InviteLink.TokenParam] = token };
 
     private Task<List<string>> FriendsOnServer(string playFabId) =>
-        _server.Server.Store.RunAsync(async work => (await work.FriendsOfAsync(playFabId)).Select(f => f.PlayFabId).ToList());
+        Server.Server.Store.RunAsync(async work => (await work.FriendsOfAsync(playFabId)).Select(f => f.PlayFabId).ToList());
 
-    private Task SetName(FriendsPlayer player, string name) => _server.Server.Store.RunAsync(async work =>
+    private Task SetName(BackendPlayer player, string name) => Server.Server.Store.RunAsync(async work =>
     {
         await work.SetDisplayNameAsync(player.Id, name);
         return 0;
     });
 
-    private Task UploadAvatar(FriendsPlayer player, string json, int marker) => _server.Server.Store.RunAsync(async work =>
+    private Task UploadAvatar(BackendPlayer player, string json, int marker) => Server.Server.Store.RunAsync(async work =>
     {
         await work.SetUserDataAsync(player.Id, PublicProfiles.AvatarDataKey, json, isPublic: true, 0);
         await work.SetStatisticAsync(player.Id, PlayerStatisticKeys.AvatarLastUpdatedAtUtc, marker, 0);
         return 0;
     });
 
-    public void Dispose()
-    {
-        foreach (var player in _players) player.Dispose();
-        _kit.Dispose();
-    }
 }

@@ -74,6 +74,8 @@ public class FaultModeTests : IClassFixture<TestServer>
         using var impatient = new HttpClient { BaseAddress = _server.BaseAddress, Timeout = TimeSpan.FromMilliseconds(300) };
 
         await Assert.ThrowsAsync<TaskCanceledException>(() => impatient.GetAsync("/health"));
+        // On a busy machine the server may reach the request only after the client gave up on it.
+        for (var waited = 0; _server.Faults.RequestsTo("/health").Count == 0 && waited < 5000; waited += 20) await Task.Delay(20);
         Assert.Single(_server.Faults.RequestsTo("/health"));
     }
 

@@ -109,4 +109,14 @@ public class PlayerRulesTests
 
         Assert.Equal(PlayerRules.DefaultMaxFriends, root.Resolve<Brasserio.Features.FriendBoosts.Data.IFriendsData>().MaxFriends);
     }
+
+    [Fact]
+    public void The_servers_stars_limit_is_every_restaurant_of_the_game_at_its_last_star()
+    {
+        using var root = Brasserio.Packages.Injection.Scope.CreateRoot(Brasserio.Packages.Disposers.DisposerType.GameRoot,
+            new Brasserio.Services.StaticData.Installation.DataInstaller(Brasserio.Tests.App.StaticData.ShippedPack.Value));
+        var restaurants = Directory.GetDirectories(Path.Combine(Brasserio.Services.StaticData.StaticDataLoader.DefaultRoot, "restaurants")).Length;
+
+        Assert.Equal(PlayerRules.DefaultMaxTierStars, restaurants * root.Resolve<Brasserio.Features.Stars.Data.IStarsData>().MaxStarsPerTier);
+    }
 }

@@ -5,9 +5,11 @@ using Brasserio.Features.SavegameSystem.Migration;
 using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Tests.App.SavegameSystem;
 using Brasserio.Tests.App.SavegameSystem.Loading;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Economy.Currencies;
 
+[StartsEarly]
 public sealed class StoredAmountsRepairTests : IDisposable
 {
     private readonly SavegameFixture _fixture = new();

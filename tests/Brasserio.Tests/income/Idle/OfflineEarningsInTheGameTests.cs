@@ -16,9 +16,11 @@ using Brasserio.Services.Installers;
 using Brasserio.Tests.App.SavegameSystem;
 using Brasserio.Tests.App.SceneManagement;
 using R3;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Income.Idle;
 
+[StartsEarly]
 public sealed class OfflineEarningsInTheGameTests : IDisposable
 {
     // Until throughput is built the game earns nothing idle; this run's Diner earns a known rate instead.

@@ -9,6 +9,7 @@ using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.SceneManagement;
 using R3;
 using Xunit.Abstractions;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Income.Throughput;
 
@@ -17,6 +18,7 @@ namespace Brasserio.Tests.Income.Throughput;
 /// its cleaners (without them no table is clean in the morning), against the steady state that offline earnings pay for
 /// the same day. The car park stays locked, as shipped.
 /// </summary>
+[StartsEarly]
 public sealed class DinerDayIncomeInTheGameTests(ITestOutputHelper output) : IDisposable
 {
     private const int FramesPerSecond = 60;

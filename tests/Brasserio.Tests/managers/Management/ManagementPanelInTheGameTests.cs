@@ -12,9 +12,11 @@ using Brasserio.Features.Tables;
 using Brasserio.Features.WorldView;
 using Brasserio.Tests.App.SavegameSystem;
 using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Managers.Management;
 
+[StartsEarly]
 public sealed class ManagementPanelInTheGameTests : IDisposable
 {
     private readonly SavegameFixture _fixture = new();

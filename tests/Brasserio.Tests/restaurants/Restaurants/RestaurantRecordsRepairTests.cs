@@ -7,9 +7,11 @@ using Brasserio.Features.Tiers;
 using Brasserio.Packages.Logging;
 using Brasserio.Tests.App.SavegameSystem;
 using static Brasserio.Features.Restaurants.RestaurantId;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Restaurants.Restaurants;
 
+[StartsEarly]
 public sealed class RestaurantRecordsRepairTests : IDisposable
 {
     private readonly SavegameFixture _fixture = new();

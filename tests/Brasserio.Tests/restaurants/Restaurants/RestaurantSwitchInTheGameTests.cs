@@ -9,9 +9,11 @@ using Brasserio.Packages.Injection;
 using Brasserio.Services.SceneManagement;
 using Brasserio.Tests.App.SceneManagement;
 using R3;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Restaurants.Restaurants;
 
+[StartsEarly]
 public sealed class RestaurantSwitchInTheGameTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -7,9 +7,11 @@ using Brasserio.Features.Tables;
 using Brasserio.Features.Tiers;
 using Brasserio.Services.StaticData;
 using Brasserio.Tests.App.StaticData;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Restaurants.WorldLayouts;
 
+[StartsEarly]
 public sealed class WorldLayoutValidationTests : IDisposable
 {
     private const string DinerTier0 = "layouts/0/Tier0.json";

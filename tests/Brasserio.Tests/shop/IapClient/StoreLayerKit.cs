@@ -40,7 +40,7 @@ internal sealed class StoreLayerKit : IDisposable
         Prices = new IapPriceProvider(new IapMetaDataProvider(Controllers, Catalogue), new DefaultIapLocalizationProvider());
         Initializer = new IapInitializer(Listener, Catalogue, new DummyStoreService(Store), new DummyStoreService(Store), Network, MainThread, Clock);
         Succeeded.OnEvent.Subscribe(Events.Add);
-        Service.OnPurchasePending.Subscribe(p =>
+        Listening = Service.OnPurchasePending.Subscribe(p =>
         {
             // What a package model does with a purchase of its product.
             if (Takes) p.Take();
@@ -66,6 +66,9 @@ internal sealed class StoreLayerKit : IDisposable
     public IapInitializer Initializer { get; }
     public List<IapPurchaseSucceededEvent> Events { get; } = [];
     public List<PendingPurchase> Pending { get; } = [];
+
+    /// <summary>The test's subscription, as a game scope's package models hold theirs.</summary>
+    public IDisposable Listening { get; }
 
     /// <summary>Whether the test's subscriber takes what it receives, as the model of its package would.</summary>
     public bool Takes { get; set; } = true;

@@ -189,6 +189,26 @@ public class StoreLayerTests : IDisposable
     }
 
     [Fact]
+    public void Between_two_game_scopes_nobody_listens_and_the_head_waits_for_the_next_scopes_models()
+    {
+        _kit.Ready();
+        _kit.Listening.Dispose();
+
+        _kit.Store.Approve(NoAds, "a");
+        _kit.Frames(2);
+        var next = new List<string>();
+        _kit.Service.OnPurchasePending.Subscribe(p =>
+        {
+            p.Take();
+            next.Add(p.TransactionId);
+        });
+        _kit.Frames(1);
+
+        Assert.Equal(["a"], next);
+        Assert.Empty(_kit.Logger.Errors);
+    }
+
+    [Fact]
     public void A_purchase_of_a_store_id_no_package_is_sold_under_is_logged_and_left_open()
     {
         _kit.Ready();

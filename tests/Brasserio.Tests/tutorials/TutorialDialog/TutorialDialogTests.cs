@@ -28,6 +28,7 @@ public sealed class TutorialDialogTests : IDisposable
 
     public TutorialDialogTests()
     {
+        LocalizationService.ResetForTests();
         LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
         _model = new TutorialDialogModel(_logger);
         _model.Inject(_disposer);

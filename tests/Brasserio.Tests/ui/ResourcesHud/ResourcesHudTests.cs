@@ -36,6 +36,50 @@ public sealed class ResourcesHudTests : IDisposable
         Assert.Equal(icon + shown, new ResourcesHudView(currency, null).GetText(amount));
     }
 
+    [Theory]
+    [InlineData(CurrencyType.Cash, true)]
+    [InlineData(CurrencyType.Gems, true)]
+    [InlineData(CurrencyType.CustomerPoints, true)]
+    [InlineData(CurrencyType.Cash, false)]
+    [InlineData(CurrencyType.ChainCoins, false)]
+    public void The_counter_writes_into_a_buffer_what_its_text_says(CurrencyType currency, bool icon)
+    {
+        var view = new ResourcesHudView(currency, null, icon);
+        var buffer = new char[512];
+        foreach (var amount in new[] { 0, 0.5, 1.5, 2.5, -2.5, 999.4999, 1234.5, 10_000_000, 10_000_000.4, 10_000_001, 12_345_678, 1e15, 1e300, -1e12, double.NaN })
+        {
+            Assert.True(view.TryWriteText(amount, buffer, out var written), $"{amount}");
+            Assert.Equal(view.GetText(amount), new string(buffer, 0, written));
+        }
+        Assert.False(view.TryWriteText(12_345, new char[2], out _));
+    }
+
+    [Fact]
+    public void A_counter_rolling_on_to_new_amounts_allocates_nothing_and_shows_what_its_text_says()
+    {
+        var counter = Counter();
+        var view = new ResourcesHudView(CurrencyType.Cash, counter);
+        // Both forms of the amount written once, and the bounce made.
+        view.DoResourceAnimation(20_000_000);
+        Run(1);
+        view.DoResourceAnimation(5_000);
+        Run(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        view.DoResourceAnimation(12_000_000);
+        for (var i = 0; i < 10; i++) _tweens.Tick(1 / 60.0);
+        view.DoResourceAnimation(9_000_000);
+        for (var i = 0; i < 5; i++) _tweens.Tick(1 / 60.0);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(view.GetText(counter.ShownValue), _label.Text);
+        Assert.InRange(counter.ShownValue, 5_001, 11_999_999);
+        Assert.Equal(0, allocated);
+        Run(1);
+        Assert.Equal(view.GetText(9_000_000), _label.Text);
+        Assert.Equal(9_000_000, counter.ShownValue);
+    }
+
     [Fact]
     public void A_roll_ends_on_the_value_and_every_step_is_written_the_same_way()
     {

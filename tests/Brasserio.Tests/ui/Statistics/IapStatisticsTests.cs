@@ -154,6 +154,12 @@ public sealed class IapStatisticsTests : IDisposable
             Pending = new Subject<IPlayerProfileDto>();
             return Pending;
         }
+
+        public bool HasPendingDisplayNameUpdate => false;
+        public bool HasUpdatedDisplayName => false;
+        public Observable<string> GetDisplayName() => throw new NotSupportedException();
+        public Observable<IPlayerProfileDto> GetProfile() => throw new NotSupportedException();
+        public void UpdateDisplayName(string displayName) => throw new NotSupportedException();
     }
 
     private sealed class Purchases : IFactory<PurchaseSavegame, PurchasePersistence>

@@ -15,9 +15,11 @@ using Brasserio.Services.Localization;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Installation;
 using Brasserio.Tests.App.StaticData;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Upgrades.Components;
 
+[StartsEarly]
 public sealed class ShippedRoomDataTests : IDisposable
 {
     private readonly Scope _root = Scope.CreateRoot(DisposerType.GameRoot, new DataInstaller(ShippedPack.Value));

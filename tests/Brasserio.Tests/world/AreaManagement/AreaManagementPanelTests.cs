@@ -15,9 +15,11 @@ using Brasserio.Tests.App.Localization;
 using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Ui.Hud;
 using R3;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.World.AreaManagement;
 
+[StartsEarly]
 public sealed class AreaManagementPanelTests : IDisposable
 {
     private readonly BootedGame _boot = HudTests.InGame();

@@ -15,7 +15,7 @@ namespace Brasserio.Services.Backend.PlayFab;
 /// notices and starts again.
 /// The other services' calls (<see cref="IBackendJsonCalls"/>) go the same way, with their own headers and no ticket.
 /// </summary>
-public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, IBackendJsonCalls
+public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, IBackendJsonCalls, IPendingCalls
 {
     public const string PathPrefix = "player/v1/";
     public const string InvitesPath = "social/v1/invites";
@@ -38,6 +38,7 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, IBackendJ
     private readonly HttpClient _http;
     private readonly FrameDispatcher _mainThread;
     private string? _ticket;
+    private readonly HashSet<Task> _exchanges = [];
 
     public HttpPlayFabClient(BackendEndpoint endpoint, HttpClient http, FrameDispatcher mainThread)
     {
@@ -127,7 +128,12 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, IBackendJ
             return;
         }
         var body = JsonSerializer.Serialize(request, Json);
-        _ = ExchangeAsync(HttpMethod.Post, new Uri(address, path), operation, body, ticket, onSuccess, onError, cancellation);
+        var exchange = ExchangeAsync(HttpMethod.Post, new Uri(address, path), operation, body, ticket, onSuccess, onError, cancellation);
+        lock (_exchanges) _exchanges.Add(exchange);
+        exchange.ContinueWith(done =>
+        {
+            lock (_exchanges) _exchanges.Remove(done);
+        }, TaskScheduler.Default);
     }
 
     public void Send<TResult>(HttpMethod method, string path, object? body, IReadOnlyDictionary<string, string> headers, Action<TResult> onSuccess,
@@ -197,6 +203,13 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, IBackendJ
             return;
         }
         Report(() => onSuccess(result), cancellation);
+    }
+
+    public bool WaitForPendingCalls(TimeSpan limit)
+    {
+        Task[] pending;
+        lock (_exchanges) pending = [.. _exchanges];
+        return Task.WaitAll(pending, limit);
     }
 
     private void Report(Action callback, CancellationToken cancellation) =>

@@ -46,9 +46,11 @@ using Brasserio.Features.Tiers;
 using Brasserio.Features.Tutorials.Persistence;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.Time;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SavegameSystem.Installation;
 
+[StartsEarly]
 public sealed class PersistenceWiringTests : IDisposable
 {
     private readonly SavegameScopesRig _rig = new();

@@ -2,9 +2,11 @@ using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Errors;
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Packages.Logging;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SavegameSystem.Loading;
 
+[StartsEarly]
 public sealed class SavegameLoaderServiceTests : IDisposable
 {
     // Long enough that logging the whole savegame would show.

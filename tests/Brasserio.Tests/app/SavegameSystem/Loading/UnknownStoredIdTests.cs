@@ -16,6 +16,7 @@ namespace Brasserio.Tests.App.SavegameSystem.Loading;
 /// A savegame naming one id that no table has (an older or a hand-edited file) still starts the game: the start
 /// never depends on every stored id being one the shipped data knows.
 /// </summary>
+[StartsEarly]
 public sealed class UnknownStoredIdTests
 {
     private const string Diner = "RestaurantCollectionSavegame.RestaurantSavegames[0].";

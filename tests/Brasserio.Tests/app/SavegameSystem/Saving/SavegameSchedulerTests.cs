@@ -2,9 +2,11 @@ using R3;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Packages.Logging;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SavegameSystem.Saving;
 
+[StartsEarly]
 public sealed class SavegameSchedulerTests : IDisposable
 {
     private readonly SchedulerRig _rig = new();

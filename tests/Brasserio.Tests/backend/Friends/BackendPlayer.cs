@@ -7,6 +7,7 @@ using Brasserio.Services.Backend.Friends;
 using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Backend.PlayerProfiles;
 using Brasserio.Services.Backend.PlayFab;
+using Brasserio.Services.Backend.Profiles;
 using Brasserio.Services.Backend.PlayFab.Dtos.Requests;
 using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
 using Brasserio.Services.ClientVersion;
@@ -19,17 +20,18 @@ using R3;
 namespace Brasserio.Tests.Backend.Friends;
 
 /// <summary>
-/// One player's game as far as friends go, over its own client of the real test server: the friends service with its
-/// cache, the invite service over the desktop's invite platform, and what it logged and published.
+/// One player's game as far as the player backend goes, over its own client of the real test server: the friends
+/// service with its cache, the invite service over the desktop's invite platform, the profile, statistics, avatar,
+/// rating and visit services, and what it logged and published.
 /// </summary>
-internal sealed class FriendsPlayer : IDisposable
+internal sealed class BackendPlayer : IDisposable
 {
     public const int MaxFriends = 5;
 
     private readonly PlayFabTestKit _kit;
     private readonly Disposer _disposer = new(null, DisposerType.GameRoot);
 
-    public FriendsPlayer(PlayFabTestKit kit, string? inviteLink = null, string? customId = null, string? key = null)
+    public BackendPlayer(PlayFabTestKit kit, string? inviteLink = null, string? customId = null, string? key = null)
     {
         _kit = kit;
         CustomId = customId ?? Guid.NewGuid().ToString();
@@ -43,8 +45,17 @@ internal sealed class FriendsPlayer : IDisposable
         var cacheUpdate = new PlayerCacheUpdateService(Login, kit.Network, Connection, requests, PlayerRecordTests.NewFactory(), Logger);
         Friends = new PlayerFriendsBackendService(Login, kit.Network, Connection, Cache, new Limits(), requests, cacheUpdate, kit.MainThread, kit.Clock);
         Sdk = new DesktopGetSocialSdk(backend, Client, ShareSheet, new InviteReferral(inviteLink), Logger);
-        foreach (var feature in new AbstractDisposableFeature[] { backend, cacheUpdate, Friends, Cache }) feature.Inject(_disposer);
+        Statistics = new PlayerStatisticsBackendService(Login, kit.Network, new PlayerStatisticsConnection(Client, operations), Client, kit.MainThread, kit.Clock);
+        Profile = new PlayerProfileBackendService(Login, kit.Network, new ProfileConnection(Client, operations), PlayerRecordTests.NewFactory(), kit.Clock);
+        Data = new PlayerDataBackendService(Login, kit.Network, new UserDataConnection(Client, operations), Statistics, kit.Clock);
+        Ratings = new PlayerRatingBackendService(Login, kit.Network, new PlayerRatingConnection(cloudScript), requests, Logger);
+        Visits = new PlayerVisitBackendService(Login, kit.Network, Players, Cache, new LeaderboardConnection(Client, operations), cacheUpdate, Random);
+        foreach (var feature in new AbstractDisposableFeature[] { backend, cacheUpdate, Friends, Cache, Players, Statistics, Profile, Data, Ratings, Visits })
+            feature.Inject(_disposer);
         Friends.Initialize();
+        Statistics.Initialize();
+        Profile.Initialize();
+        Data.Initialize();
         Invites = new GetSocialBackendService(Logger, Friends, Bus, new SocialInteractionPayloadFactory(Logger), Sdk);
         Invites.Inject(_disposer);
         Bus.OnEvent.Subscribe(Published.Add).AddTo(_disposer);
@@ -57,6 +68,13 @@ internal sealed class FriendsPlayer : IDisposable
     public LoginState Login { get; } = new();
     public RecordingLogger Logger { get; } = new();
     public FriendsCache Cache { get; } = new();
+    public PlayersCache Players { get; } = new();
+    public PlayerStatisticsBackendService Statistics { get; }
+    public PlayerProfileBackendService Profile { get; }
+    public PlayerDataBackendService Data { get; }
+    public PlayerRatingBackendService Ratings { get; }
+    public PlayerVisitBackendService Visits { get; }
+    public QueuedRandom Random { get; } = new();
     public CountingConnection Connection { get; }
     public PlayerFriendsBackendService Friends { get; }
     public DesktopGetSocialSdk Sdk { get; }
@@ -68,7 +86,7 @@ internal sealed class FriendsPlayer : IDisposable
     public IEnumerable<string> FriendIds => Cache.All.Select(f => f.PlayFabId);
 
     /// <summary>Logs in as the game's login does: the client first, then the state the services watch.</summary>
-    public async Task<FriendsPlayer> LogIn()
+    public async Task<BackendPlayer> LogIn()
     {
         await _kit.BackendAnswers();
         LoginResult? result = null;
@@ -103,6 +121,22 @@ internal sealed class FriendsPlayer : IDisposable
 
     public void Dispose() => _disposer.Dispose();
 
+    /// <summary>Draws the numbers queued, then the lowest of each range.</summary>
+    public sealed class QueuedRandom : Brasserio.Services.Device.IRandomNumberService
+    {
+        public Queue<int> Next { get; } = new();
+        public List<(int Min, int Max)> Asked { get; } = [];
+
+        public int Range(int minInclusive, int maxExclusive)
+        {
+            Asked.Add((minInclusive, maxExclusive));
+            return Next.TryDequeue(out var next) ? next : minInclusive;
+        }
+
+        public float Range(float minInclusive, float maxInclusive) => minInclusive;
+        public double Range(double minInclusive, double maxInclusive) => minInclusive;
+    }
+
     public sealed class LoginState : IPlayFabAuthenticationService
     {
         public ReactiveProperty<bool> Authenticated { get; } = new(false);
@@ -134,7 +168,7 @@ internal sealed class FriendsPlayer : IDisposable
 
     private sealed class Limits : IFriendsData
     {
-        public int MaxFriends => FriendsPlayer.MaxFriends;
+        public int MaxFriends => BackendPlayer.MaxFriends;
     }
 
     private sealed class Version100 : IClientVersionService

@@ -1,0 +1,11 @@
+using Brasserio.Services.Backend.PlayFab.Dtos.Requests;
+using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
+using R3;
+
+namespace Brasserio.Services.Backend.Profiles;
+
+public interface IPlayerRatingConnection
+{
+    /// <summary>The function's answer; null when it gave none.</summary>
+    Observable<UpdatePlayerRatingsResponse?> UpdatePlayerRatings(UpdatePlayerRatingsRequest request);
+}

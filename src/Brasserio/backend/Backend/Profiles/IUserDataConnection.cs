@@ -1,0 +1,9 @@
+using Brasserio.Services.Backend.PlayFab;
+using R3;
+
+namespace Brasserio.Services.Backend.Profiles;
+
+public interface IUserDataConnection
+{
+    Observable<Unit> UpdateUserData(Dictionary<string, string> data, UserDataPermission permission);
+}

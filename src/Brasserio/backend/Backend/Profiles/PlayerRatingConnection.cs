@@ -1,0 +1,14 @@
+using Brasserio.Services.Backend.PlayFab;
+using Brasserio.Services.Backend.PlayFab.Dtos.Requests;
+using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
+using R3;
+
+namespace Brasserio.Services.Backend.Profiles;
+
+public sealed class PlayerRatingConnection(ICloudScriptRequestExecutor cloudScript) : IPlayerRatingConnection
+{
+    public const string UpdatePlayerRatingsFunction = "updatePlayerRatings";
+
+    public Observable<UpdatePlayerRatingsResponse?> UpdatePlayerRatings(UpdatePlayerRatingsRequest request) =>
+        cloudScript.SendRequest<UpdatePlayerRatingsResponse>(UpdatePlayerRatingsFunction, request);
+}

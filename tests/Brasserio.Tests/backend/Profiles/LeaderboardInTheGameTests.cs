@@ -1,0 +1,36 @@
+using Brasserio.Server.Player;
+using Brasserio.Services.Authentication;
+using Brasserio.Services.Backend;
+using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Backend.Server;
+
+namespace Brasserio.Tests.Backend.Profiles;
+
+/// <summary>The whole game over the real test server: what it plays reaches the server's leaderboard.</summary>
+public class LeaderboardInTheGameTests : IClassFixture<TestServer>
+{
+    private readonly TestServer _server;
+
+    public LeaderboardInTheGameTests(TestServer server) => _server = server;
+
+    [Fact]
+    public async Task After_a_session_the_customer_points_leaderboard_lists_the_player()
+    {
+        using var boot = new BootedGame(new GameBootOptions { BackendServer = new RemoteBackendServer(_server.BaseAddress), SaveClock = TimeProvider.System });
+        boot.RunUntilInGame();
+        var login = boot.Root.Resolve<IPlayFabAuthenticationService>();
+        // The login talks to the server in real time: frames go on until it holds.
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (!login.IsAuthenticated.CurrentValue)
+        {
+            Assert.True(DateTime.UtcNow < deadline, "no login in 20 s");
+            boot.Pump.Step();
+            await Task.Delay(2);
+        }
+
+        boot.Game.OnApplicationQuit();
+
+        var board = await _server.Server.Store.RunAsync(work => work.LeaderboardPageAsync(PlayerStatisticKeys.CustomerPoints, 0, 100));
+        Assert.Contains(board, row => row.PlayFabId == login.AuthenticationId.CurrentValue);
+    }
+}
