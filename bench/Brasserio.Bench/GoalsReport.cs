@@ -1,3 +1,5 @@
+using Brasserio.Engine.Preferences;
+using Brasserio.Features.DataPrivacy;
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
@@ -82,6 +84,8 @@ public static partial class GoalsReport
     private static Launched Launch(string desktop, string[] arguments)
     {
         var data = Directory.CreateTempSubdirectory("brasserio-goals-");
+        // Start-up is timed to the game's first frame: a player who passed the consent prompt on an earlier start.
+        File.WriteAllText(Path.Combine(data.FullName, KeyValueStore.DefaultFileName), $$$"""{"Int":{"{{{DataPrivacyKeys.HasPassedConsentPromptOnceKey}}}":1}}""");
         var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             RedirectStandardOutput = true,

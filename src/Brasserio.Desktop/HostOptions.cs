@@ -66,9 +66,10 @@ public sealed record HostOptions
         + "                  (the first manager at work in the dining room), legends (every legendary card, in the world),\n"
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
         + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog),\n"
-        + "                  store-confirm (the local test store's confirmation of a NoAds purchase), map (the world map),\n"
-        + "                  map-restaurant or map-locked (the map with the current or the first locked restaurant's panel)\n"
-        + "                  or coming-soon (the map with the notice that more restaurants are coming)\n"
+        + "                  store-confirm (the local test store's confirmation of a NoAds purchase), consent (the consent\n"
+        + "                  prompt's age step), consent-choices (its opt-in step), privacy (the privacy settings), map (the\n"
+        + "                  world map), map-restaurant or map-locked (the map with the current or the first locked restaurant's\n"
+        + "                  panel) or coming-soon (the map with the notice that more restaurants are coming)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
@@ -219,6 +220,9 @@ public sealed record HostOptions
         ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
         ("tutorial-dialog", StartPanel.TutorialDialog),
         ("store-confirm", StartPanel.StoreConfirm),
+        ("consent", StartPanel.Consent),
+        ("consent-choices", StartPanel.ConsentChoices),
+        ("privacy", StartPanel.Privacy),
         ("map", StartPanel.Map),
         ("map-restaurant", StartPanel.MapRestaurant),
         ("map-locked", StartPanel.MapLocked),

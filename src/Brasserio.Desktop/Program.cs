@@ -1,3 +1,5 @@
+using Brasserio.Services.Audio;
+using Brasserio.Features.DataPrivacy;
 using Brasserio;
 using Brasserio.Desktop;
 using Autofac;
@@ -63,7 +65,7 @@ if (options.Headless)
     var seed = options.Seed ?? GameBootOptions.DefaultSeed;
     var game = new GameApplication(clock, dataFolder, new GameBootOptions
     {
-        ApplicationQuit = headlessQuit, Seed = seed, SavegameIdSeed = options.Seed, DrawsWorld = false, LaysOutInterface = false,
+        ApplicationQuit = headlessQuit, AudioPlayer = new NullAudioPlayer("The headless host plays no sound"), Seed = seed, SavegameIdSeed = options.Seed, DrawsWorld = false, LaysOutInterface = false,
         // Saves guard against a crash in real time; on the racing clock they would pack the game every few milliseconds.
         SaveClock = TimeProvider.System,
         BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, LiveClockOffset = options.LiveClockOffset,
@@ -111,11 +113,14 @@ var wallClock = new WallClockFollower(TimeProvider.System);
 var quit = new HeadlessApplicationQuit();
 // A played window need not repeat: without --seed it draws one from the machine, and logs it so a run can be replayed.
 var windowSeed = options.Seed ?? Random.Shared.Next();
+// Opened before the game: without a device the game gets a silent player, which says so once in the log.
+var windowAudio = RaylibAudioPlayer.Open();
 var windowGame = new GameApplication(wallClock.Clock, dataFolder,
     new GameBootOptions
     {
         FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, SavegameIdSeed = options.Seed,
         BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, LiveClockOffset = options.LiveClockOffset, SkipsNewPlayerTutorials = options.OpenPanel != StartPanel.None,
+        ConsentPrompt = ConsentPromptMode.AskOnce, AudioPlayer = windowAudio,
         ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock),
     });
 var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();
@@ -124,5 +129,5 @@ if (options.TutorialVariant is { } windowVariant) engineLog.Log(TutorialVariantO
 StartPanelOpener.OpenWhenInGame(windowGame, options.OpenPanel);
 using var windowSignals = new QuitSignals(windowGame.Dispatcher, quit);
 QuitSignals.AnnounceWhenUp(windowGame, engineLog.Log);
-var exit = RaylibHost.Run(windowGame, wallClock, quit, options);
+var exit = RaylibHost.Run(windowGame, wallClock, quit, options, windowAudio as RaylibAudioPlayer);
 return exit == 0 ? windowSignals.ExitCode ?? 0 : exit;

@@ -15,7 +15,7 @@ public static class RaylibHost
 
     /// <returns>The process's exit code: 0 done, 1 the game could not be loaded or the picture not written, 2 a --size
     /// larger than the screen.</returns>
-    public static int Run(GameApplication game, WallClockFollower clock, HeadlessApplicationQuit quit, HostOptions options)
+    public static int Run(GameApplication game, WallClockFollower clock, HeadlessApplicationQuit quit, HostOptions options, RaylibAudioPlayer? audio = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
@@ -83,6 +83,7 @@ public static class RaylibHost
                 Rlgl.DrawRenderBatchActive();
                 timer.Stop(draw.Calls - callsBefore);
                 Raylib.EndDrawing();
+                audio?.Update();
                 startUp.Drawn(game);
 
                 if (options.ResizeTo is { } resize && framesLeft == options.ScreenshotFrames / 2)
@@ -97,6 +98,7 @@ public static class RaylibHost
         }
         var failure = game.LoadingFailure;
         game.OnApplicationQuit();
+        audio?.Dispose();
         Raylib.CloseWindow();
         if (screenshotFailure is not null) Console.Error.WriteLine(screenshotFailure);
         return failure is null && screenshotFailure is null ? 0 : 1;

@@ -66,6 +66,12 @@ public enum StartPanel
     TutorialDialog,
     /// <summary>The local test store's confirmation of a NoAds purchase.</summary>
     StoreConfirm,
+    /// <summary>The first start's consent prompt, on its age step, over the running game.</summary>
+    Consent,
+    /// <summary>The consent prompt on its opt-in step, an age of 30 given.</summary>
+    ConsentChoices,
+    /// <summary>The privacy settings panel.</summary>
+    Privacy,
     /// <summary>No panel: the world map, opened as its HUD button opens it.</summary>
     Map,
     /// <summary>The world map with the current restaurant's panel.</summary>

@@ -31,6 +31,10 @@ using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.TutorialDialog;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.WorldView;
+using Brasserio.Engine.Input;
+using Brasserio.Features.DataPrivacy;
+using Brasserio.Packages.Disposers;
+using Brasserio.Services.DataPrivacy;
 using Brasserio.Features.IapPackages;
 using Brasserio.Services.LocalTestStore;
 using R3;
@@ -213,6 +217,20 @@ public static class StartPanelOpener
                 break;
             case StartPanel.TutorialDialog:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITutorialDialogModifier>().ShowDialogSteps(TutorialId.StartGameTutorial, [0, 1]);
+                break;
+            case StartPanel.Consent:
+            case StartPanel.ConsentChoices:
+                // A scope of its own over the savegame's panels, as the first scene builds it, but shown whatever is stored.
+                var prompt = game.Scenes.ScopeOf(SceneIndex.Savegame)!.CreateChild(DisposerType.SubContext,
+                    new DataPrivacyPromptInstaller(ConsentPromptMode.AlwaysAsk)).Resolve<DataPrivacyPromptController>().ShownView!;
+                if (panel == StartPanel.ConsentChoices)
+                {
+                    prompt.Ageslider.Value = 30f;
+                    ((IPointerHandler)prompt.ContinueButtonView).OnPointerClick(new PointerEvent(default, default, default));
+                }
+                break;
+            case StartPanel.Privacy:
+                panels.OpenPanel<DataPrivacySettingsView>();
                 break;
             case StartPanel.Legends:
                 var legends = game.Scenes.ScopeOf(SceneIndex.Game)!;

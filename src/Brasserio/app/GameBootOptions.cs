@@ -1,7 +1,9 @@
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
+using Brasserio.Features.DataPrivacy;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.Audio;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Device;
@@ -85,6 +87,12 @@ public sealed record GameBootOptions
     /// <summary>How far the game's UTC clock stands from the real one (development builds, to reach later live events).</summary>
     public TimeSpan LiveClockOffset { get; init; }
     /// <summary>
+    /// Whether the first scene asks for consent. Only the window has a player to answer it, so it alone sets
+    /// <see cref="ConsentPromptMode.AskOnce"/>; every other host plays with what is stored and writes nothing.
+    /// </summary>
+    public ConsentPromptMode ConsentPrompt { get; init; } = ConsentPromptMode.CannotAsk;
+
+    /// <summary>
     /// Whether the game intro and the start tutorials are marked skipped as the savegame loads, so a new game plays its
     /// restaurant as it is: the balancing player and tests that play a plain restaurant; a player always gets them.
     /// </summary>
@@ -92,6 +100,9 @@ public sealed record GameBootOptions
 
     /// <summary>The invite link the game was started with, checked by the host; none by default.</summary>
     public string? InviteLink { get; init; }
+
+    /// <summary>Where the game's sound goes; by default nowhere, and the log says so once.</summary>
+    public IAudioPlayer? AudioPlayer { get; init; }
 
     /// <summary>Where a shared invite link goes; by default it is only kept and its making logged.</summary>
     public IShareSheet? ShareSheet { get; init; }

@@ -32,7 +32,7 @@ public static class GameScenes
         Func<StaticDataPack>? dataPack = null) =>
     [
         new(SceneIndex.Init, DisposerType.SubContext,
-            installers: _ => [new InitSceneInstaller(), new DataPrivacyPromptInstaller()],
+            installers: project => [new InitSceneInstaller(), new DataPrivacyPromptInstaller(options.ConsentPrompt, project.Resolve<GameUi>())],
             view: _ => new InitSceneView()),
         new(SceneIndex.GameRoot, DisposerType.GameRoot,
             installers: project => [new GameRootInstaller(project.Resolve<IDebugService>(), dataPack, options.Seed, options.SavegameIdSeed, options.StoreOutcome, options.LiveClockOffset)]),

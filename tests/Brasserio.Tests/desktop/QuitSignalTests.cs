@@ -1,3 +1,5 @@
+using Brasserio.Engine.Preferences;
+using Brasserio.Features.DataPrivacy;
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
@@ -45,6 +47,8 @@ public class QuitSignalTests
             "No display: the window test needs one (run under xvfb-run).");
         UnignoreInterrupt();
         var folder = Directory.CreateTempSubdirectory("brasserio-signal-").FullName;
+        // The window would wait on the first start's consent prompt; this player passed it before.
+        File.WriteAllText(Path.Combine(folder, KeyValueStore.DefaultFileName), $$$"""{"Int":{"{{{DataPrivacyKeys.HasPassedConsentPromptOnceKey}}}":1}}""");
         try
         {
             // Long enough that only the signal ends it: the headless host races hundreds of times faster than real time, so an

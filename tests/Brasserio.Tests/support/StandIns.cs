@@ -16,6 +16,7 @@ using Brasserio.Features.Tiers;
 using Brasserio.Tests.Income.Stars;
 using Brasserio.Tests.Income.Tiers;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.Audio;
 using Brasserio.Services.Installers;
 
 namespace Brasserio.Tests.Support;
@@ -50,6 +51,8 @@ public static class StandIns
         new InlineInstaller(bind =>
         {
             bind.Single<InstalledRestaurant>().As<IRestaurantCollectionProvider>();
+            // The game root's music and sound switches, which a rewarded video mutes while it plays.
+            bind.Instance<IAudioService>(new UnheardAudio());
             bind.Single<RecordingCurrencyParticles>().As<ICurrencyParticlesEffectModifier>();
             bind.Instance<IStarsCollectionProvider>(new FakeStars());
             bind.Instance<IRestaurantTierCollectionProvider>(new FakeTiers(new DefaultPermanentBoostFactorModel()));

@@ -1,13 +1,17 @@
+using Autofac;
 using Brasserio.Packages.Injection;
-using Brasserio.Services.Audio;
 
 namespace Brasserio.Services.Audio.Installation;
 
-/// <summary>The sound effects' bindings of the game scope: only stand-ins so far, which the feature replaces here as it lands.</summary>
+/// <summary>The music and sound effects of the game root; they outlive restaurant switches.</summary>
 public sealed class AudioInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Instance<ISoundEffectService>(SilentSoundEffectService.Instance);
+        bind.Instance<IAudioConfig>(AudioConfig.Default);
+        bind.Single<AudioMixer>().As<IAudioMixer>();
+        bind.Single<AudioService>().AsImplementedInterfaces();
+        bind.Single<MusicService>().AsImplementedInterfaces();
+        bind.Single<SoundEffectServiceInitializer>().AsImplementedInterfaces();
     }
 }

@@ -1,4 +1,5 @@
 using Brasserio.Services.LocalTestStore;
+using Brasserio.Features.DataPrivacy;
 using Brasserio.Features.CurrencyParticles.Installation;
 using Brasserio.Features.SmokeParticles.Installation;
 using Brasserio.Features.FeedbackBanner.Installation;
@@ -80,7 +81,6 @@ using Brasserio.Features.Management.Installation;
 using Brasserio.Features.RecurringRewards.Installation;
 using Brasserio.Features.Tutorials.Installation;
 using Brasserio.Packages.Injection;
-using Brasserio.Services.Audio.Installation;
 using Brasserio.Services.BackButton;
 using Brasserio.Services.Device;
 using Brasserio.Services.SceneManagement;
@@ -192,6 +192,7 @@ public sealed class GameSceneInstaller : IInstaller
         new CustomizationInstaller(),
         new TutorialsInstaller(),
         new MissionsInstaller(_restaurantConfig.Installer is { } restaurant && restaurant.RestaurantId.IsRegular()),
+        new DataPrivacySettingsInstaller(),
         // The pre-loaded restaurant's world and looks at its tier, which the features above read once built.
         .. RestaurantConfig(),
     ];
@@ -205,7 +206,6 @@ public sealed class GameSceneInstaller : IInstaller
     /// </summary>
     public static IReadOnlyList<IInstaller> StandInFeatureInstallers() =>
     [
-        new AudioInstaller(),
         new CollectibleCardsInstaller(),
         new RestaurantChainsStandInInstaller(),
         new IapPackagesInstaller(),

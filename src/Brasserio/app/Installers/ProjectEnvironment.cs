@@ -2,6 +2,7 @@ using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
 using Brasserio.Packages.Dispatching;
+using Brasserio.Services.Audio;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Device;
@@ -13,7 +14,7 @@ namespace Brasserio.Services.Installers;
 /// What the host hands the project scope: the machine's clock, frames, folders, log and screen, and how it quits
 /// (without a way of its own, quitting is only recorded), and
 /// the clock of the timed saves when it is not the game's, the backend server (none when absent), and the invite link
-/// it was started with and where shared links go.
+/// it was started with, where shared links go and where sound goes (nowhere when absent).
 /// </summary>
 public sealed record ProjectEnvironment(
     TimeProvider Clock,
@@ -27,4 +28,5 @@ public sealed record ProjectEnvironment(
     TimeProvider? SaveClock = null,
     IBackendServerSource? BackendServer = null,
     string? InviteLink = null,
-    IShareSheet? ShareSheet = null);
+    IShareSheet? ShareSheet = null,
+    IAudioPlayer? AudioPlayer = null);

@@ -1,3 +1,4 @@
+using Brasserio.Services.Audio;
 using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
@@ -11,6 +12,7 @@ using Brasserio.Packages.Device;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
+using Brasserio.Packages.Network;
 using Brasserio.Packages.PackageVersions;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.Backend;
@@ -20,6 +22,7 @@ using Brasserio.Services.DataPrivacy;
 using Brasserio.Services.Device;
 using Brasserio.Services.Halvard;
 using Brasserio.Services.Localization;
+using Brasserio.Services.Network;
 using Brasserio.Services.Preferences;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Services.SceneManagement;
@@ -69,6 +72,9 @@ public sealed class ProjectInstaller : IInstaller
         // Its checks talk to a real server, so they wait in real time even when the game's clock races.
         bind.Install(new BackendEndpointInstaller(_environment.BackendServer, _environment.SaveClock ?? _environment.Clock));
         bind.Instance(new InviteReferral(_environment.InviteLink));
+        bind.Instance(_environment.AudioPlayer ?? new NullAudioPlayer("This host plays no sound"));
+        // Plays through the static entry point, which the game root sets up; before that, nothing plays.
+        bind.Instance<ISoundEffectService>(StaticSoundEffectService.Instance);
         if (_environment.ShareSheet is { } shareSheet) bind.Instance(shareSheet);
         else bind.Single<LoggedShareSheet>().As<IShareSheet>().AsSelf();
         // The loading screen and its version line come up even when the game root cannot be built.
@@ -76,5 +82,8 @@ public sealed class ProjectInstaller : IInstaller
         bind.Single<LoadingScreenModel>();
         bind.Install(new DataPlatformInstaller());
         bind.Install(new DataPrivacyInstaller());
+        bind.Single<OperatingSystemNetworkReachability>().As<INetworkReachabilityProbe>();
+        // The machine's reachability, ticked every frame; the game root's server calls wait on the backend's own flag instead.
+        bind.Single<NetworkConnectionService>().AsImplementedInterfaces();
     }
 }

@@ -1,3 +1,4 @@
+using Brasserio.Services.Audio.Installation;
 using Brasserio.Features.RestaurantSwitch;
 using Autofac;
 using Brasserio.Features.Analytics;
@@ -88,6 +89,7 @@ public sealed class ServiceInstaller : IInstaller
         bind.Install(new BrindleInstaller());
         bind.Install(new HelpshiftInstaller());
         bind.Install(new VibrationInstaller());
+        bind.Install(new AudioInstaller());
         bind.Install(new HideUIInstaller());
 
         bind.Eager<RestaurantSwitchEventBus>().AsImplementedInterfaces();

@@ -60,6 +60,9 @@ public static partial class LocalizationService
         }
     }
 
+    /// <summary>Whether a game root (or the consent prompt before it) has handed over its terms.</summary>
+    public static bool IsInitialized => State.LocalizationData is not null;
+
     public static Language Language => LanguageService.CurrentLanguage.CurrentValue;
 
     public static string GetTerm(string key, params object?[] formatValues)

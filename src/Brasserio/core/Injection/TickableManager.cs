@@ -7,19 +7,20 @@ namespace Brasserio.Packages.Injection;
 /// <summary>Ticks one scope's own tickables from the dispatcher's frame streams until disposed.</summary>
 public sealed class TickableManager : IDisposable
 {
-    private readonly IReadOnlyList<ITickable> _tickables;
-    private readonly IReadOnlyList<ILateTickable> _lateTickables;
-    private readonly IReadOnlyList<IFixedTickable> _fixedTickables;
+    // Arrays, walked by index: a frame must not allocate an enumerator per tick.
+    private readonly ITickable[] _tickables;
+    private readonly ILateTickable[] _lateTickables;
+    private readonly IFixedTickable[] _fixedTickables;
     private readonly CompositeDisposable _subscriptions = new();
 
     internal TickableManager(ILifetimeScope scope, object scopeKey)
     {
-        _tickables = scope.ResolveKeyed<IEnumerable<ITickable>>(scopeKey).ToList();
-        _lateTickables = scope.ResolveKeyed<IEnumerable<ILateTickable>>(scopeKey).ToList();
-        _fixedTickables = scope.ResolveKeyed<IEnumerable<IFixedTickable>>(scopeKey).ToList();
+        _tickables = scope.ResolveKeyed<IEnumerable<ITickable>>(scopeKey).ToArray();
+        _lateTickables = scope.ResolveKeyed<IEnumerable<ILateTickable>>(scopeKey).ToArray();
+        _fixedTickables = scope.ResolveKeyed<IEnumerable<IFixedTickable>>(scopeKey).ToArray();
     }
 
-    public bool HasAny => _tickables.Count + _lateTickables.Count + _fixedTickables.Count > 0;
+    public bool HasAny => _tickables.Length + _lateTickables.Length + _fixedTickables.Length > 0;
 
     public void Start(IDispatcher dispatcher)
     {
@@ -30,17 +31,17 @@ public sealed class TickableManager : IDisposable
 
     public void Tick()
     {
-        foreach (var t in _tickables) t.Tick();
+        for (var i = 0; i < _tickables.Length; i++) _tickables[i].Tick();
     }
 
     public void LateTick()
     {
-        foreach (var t in _lateTickables) t.LateTick();
+        for (var i = 0; i < _lateTickables.Length; i++) _lateTickables[i].LateTick();
     }
 
     public void FixedTick()
     {
-        foreach (var t in _fixedTickables) t.FixedTick();
+        for (var i = 0; i < _fixedTickables.Length; i++) _fixedTickables[i].FixedTick();
     }
 
     public void Dispose() => _subscriptions.Dispose();

@@ -1,6 +1,7 @@
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Logging;
+using Brasserio.Services.Audio;
 using R3;
 
 namespace Brasserio.Features.RewardedVideos;
@@ -16,14 +17,16 @@ public sealed class StandInRewardedVideoService : AbstractDisposableFeature, IRe
     private readonly TimeProvider _clock;
     private readonly IOpenPanelService _openPanelService;
     private readonly ILogger _logger;
+    private readonly IAudioService _audio;
     private readonly ReactiveProperty<bool> _isReady = new(true);
     private readonly ReactiveProperty<int> _remainingSeconds = new(0);
     private readonly ReactiveProperty<RewardedVideoState> _state = new(RewardedVideoState.Ready);
     private readonly SerialDisposable _countdown = new();
     private readonly Subject<RewardedVideoWatchedEvent> _onVideoWatched = new();
 
-    public StandInRewardedVideoService(TimeProvider clock, IOpenPanelService openPanelService, ILogger logger)
+    public StandInRewardedVideoService(TimeProvider clock, IOpenPanelService openPanelService, ILogger logger, IAudioService audio)
     {
+        _audio = audio;
         _clock = clock;
         _openPanelService = openPanelService;
         _logger = logger;
@@ -45,6 +48,7 @@ public sealed class StandInRewardedVideoService : AbstractDisposableFeature, IRe
         _isReady.Value = false;
         _state.Value = RewardedVideoState.Started;
         _remainingSeconds.Value = DurationSeconds;
+        _audio.TemporaryMute();
         // Queued, so the offer that started the video has closed before the video shows.
         _openPanelService.EnqueuePanel<RewardedVideoPanelView>(QueuePriority.Highest);
         _countdown.Disposable = Observable.Interval(TimeSpan.FromSeconds(1), _clock).Subscribe(_ =>
@@ -52,6 +56,7 @@ public sealed class StandInRewardedVideoService : AbstractDisposableFeature, IRe
             _remainingSeconds.Value--;
             if (_remainingSeconds.Value > 0) return;
             _countdown.Disposable = null;
+            _audio.RestoreSettings();
             _isReady.Value = true;
             _state.Value = RewardedVideoState.Ready;
             _onVideoWatched.OnNext(new RewardedVideoWatchedEvent(true, location));

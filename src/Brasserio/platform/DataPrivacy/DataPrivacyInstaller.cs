@@ -4,12 +4,21 @@ using Brasserio.Packages.Injection;
 
 namespace Brasserio.Services.DataPrivacy;
 
-/// <summary>The privacy consent bindings of the project scope; the feature fills it as it lands.</summary>
-public sealed class DataPrivacyInstaller : IInstaller
+/// <summary>The player's privacy choices, for the whole process; installed after the analytics pipeline it publishes to.</summary>
+public class DataPrivacyInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        // Until the consent prompt records a choice, none was given.
-        bind.Single<IDataPrivacyService, NoDataSellingConsent>().PreserveExistingDefaults();
+        bind.Eager<DataPrivacyService>().AsSelf().AsImplementedInterfaces();
+        bind.Single<DataPrivacyEventFactory>().As<IDataPrivacyEventFactory>();
+        BindConfig(bind);
+        BindStorage(bind);
+        BindAnalytics(bind);
     }
+
+    protected virtual void BindConfig(ScopeBuilder bind) => bind.Single<DataPrivacyConfig>().As<IDataPrivacyConfig>();
+
+    protected virtual void BindStorage(ScopeBuilder bind) => bind.Single<DataPrivacyStorage>().As<IDataPrivacyStorage>();
+
+    protected virtual void BindAnalytics(ScopeBuilder bind) => bind.Single<DefaultDataPrivacyAnalyticsEventBus>().As<IDataPrivacyAnalyticsEventBus>();
 }

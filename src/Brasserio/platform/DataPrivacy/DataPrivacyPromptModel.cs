@@ -1,34 +1,63 @@
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.Analytics;
+using Brasserio.Packages.Device;
 using Brasserio.Packages.Disposers;
-using Brasserio.Packages.Injection;
+using Brasserio.Packages.Logging;
 using Brasserio.Services.SceneManagement;
 using R3;
 
-namespace Brasserio.Services.DataPrivacy;
+namespace Brasserio.Features.DataPrivacy;
 
 /// <summary>
-/// The consent prompt of the first scene. This build asks for no consent, so the prompt counts as passed and the
-/// game root is loaded straight away. When the game root cannot be built (a broken data pack), the loading screen
-/// says why; the scene host has logged it already.
+/// The consent prompt's working copy and what passing it does: mark it passed, then load the game root. When the game
+/// root cannot be built (a broken data pack), the loading screen says why; the scene host has logged it already.
 /// </summary>
-public sealed class DataPrivacyPromptModel : IInitializable
+public sealed class DataPrivacyPromptModel : DataPrivacyModel, IDataPrivacyPromptModel
 {
+    public const string EventKey_PromptOpened = "DataPrivacyPromptOpened";
+    public const string EventKey_PromptClosed = "DataPrivacyPromptClosed";
+
+    private static readonly IReadOnlyDictionary<string, object?> NoContext = new Dictionary<string, object?>();
+
+    private readonly IDataPrivacyAnalyticsEventBus _analytics;
     private readonly ISceneLoader _scenes;
     private readonly LoadingScreenModel _loadingScreen;
     private readonly IDisposer _disposer;
 
-    public DataPrivacyPromptModel(ISceneLoader scenes, LoadingScreenModel loadingScreen, IDisposer disposer)
+    public DataPrivacyPromptModel(IDataPrivacyService service, IDataPrivacyConfig config, IUrlOpener urls, ILogger logger,
+        IDataPrivacyAnalyticsEventBus analytics, ISceneLoader scenes, LoadingScreenModel loadingScreen, IDisposer disposer)
+        : base(service, config, urls, logger, disposer)
     {
+        _analytics = analytics;
         _scenes = scenes;
         _loadingScreen = loadingScreen;
         _disposer = disposer;
     }
 
-    public void Initialize() =>
+    public bool ShouldSkipPrompt => Service.HasPassedConsentPromptOnce;
+
+    public bool CanAccept => UserAge > 0;
+
+    public void OnPromptOpened() => _analytics.Publish(new ProgressionMilestoneEventPayload(EventKey_PromptOpened, NoContext));
+
+    public void OnPromptClosed()
+    {
+        Service.SetInitialPromptPassed();
+        _analytics.Publish(new ProgressionMilestoneEventPayload(EventKey_PromptClosed, NoContext));
+        StartGame();
+    }
+
+    public void Skip() => StartGame();
+
+    // Shown again over a running game (a developer's look at it), passing it must not load a second game root.
+    private void StartGame()
+    {
+        if (_scenes.IsLoaded(SceneIndex.GameRoot)) return;
         _scenes.LoadSceneAsync(SceneIndex.GameRoot).Subscribe(_ => { }, result =>
         {
             if (result.IsSuccess) return;
             _loadingScreen.ShowError(result.Exception.Message);
             _scenes.LoadSceneAsync(SceneIndex.LoadingScreen).Subscribe(_ => { }, _ => { }).AddTo(_disposer);
         }).AddTo(_disposer);
+    }
 }

@@ -1,11 +1,15 @@
+using Autofac;
+using Brasserio.Packages.BuildInformation;
+using Brasserio.Packages.Device;
 using Brasserio.Packages.Injection;
+using R3;
 
 namespace Brasserio.Services.InAppReview;
 
-/// <summary>The store review's bindings of the game-root scope; the feature fills it as it lands.</summary>
+/// <summary>The store review of the game-root scope: this desktop build opens the store page.</summary>
 public sealed class NativeInAppReviewInstaller : IInstaller
 {
-    public void InstallBindings(ScopeBuilder bind)
-    {
-    }
+    public void InstallBindings(ScopeBuilder bind) =>
+        bind.Single(c => new NativeInAppReviewDesktop(c.Resolve<IUrlOpener>(), NativeInAppReviewDesktop.StorePageOf(c.Resolve<IBuildInfoProvider>()),
+            c.Resolve<FrameProvider>())).As<INativeInAppReviewService>().AsSelf();
 }

@@ -7,6 +7,7 @@ public static class GameLinks
 {
     public const string PrivacyPolicyUrl = "https://www.orlundgames.com/privacy-policy";
     public const string TermsOfUseUrl = "https://www.orlundgames.com/terms-and-conditions";
+    public const string PartnersUrl = "https://www.orlundgames.com/cookies-and-partners";
     public const string SupportEmailAddress = "support@orlundgames.com";
 
     /// <summary>The store page; the empty "hl" lets the store pick the player's language.</summary>

@@ -1,5 +1,6 @@
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Ui;
+using Brasserio.Services.Audio;
 using R3;
 
 namespace Brasserio.Features.Buttons;
@@ -21,7 +22,11 @@ public class ReactiveButton : UiButton, ICommandBindableButton, IDragHandler
     {
         _inactiveButtonSprite = inactiveButtonSprite;
         PointerDown += _ => _onnButtonPressed.OnNext(Unit.Default);
-        Clicked += () => Tap(_onButtonClicked);
+        Clicked += () =>
+        {
+            if (!_dragStarted) SoundEffectService.Play(ClickSound);
+            Tap(_onButtonClicked);
+        };
         InactiveClicked += () => Tap(_onInactiveButtonClicked);
         InteractableChanged += ShowInteractableSprite;
         Destroyed += _ =>
@@ -42,6 +47,9 @@ public class ReactiveButton : UiButton, ICommandBindableButton, IDragHandler
             ShowInteractableSprite(Interactable);
         }
     }
+
+    /// <summary>Played on each tap while interactable; <see cref="SoundEffectId.None"/> keeps the button quiet.</summary>
+    public SoundEffectId ClickSound { get; set; } = SoundEffectId.ButtonDefault;
 
     public bool IsButtonPressed => IsPressed;
     public UiButton AsCommandBindable => this;

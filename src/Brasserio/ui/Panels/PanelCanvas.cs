@@ -9,5 +9,5 @@ public sealed class PanelCanvas(UiNode layer, TweenEngine tweens, ISoundEffectSe
 {
     public UiNode Layer { get; } = layer ?? throw new ArgumentNullException(nameof(layer));
     public TweenEngine Tweens { get; } = tweens ?? throw new ArgumentNullException(nameof(tweens));
-    public ISoundEffectService Sounds { get; } = sounds ?? SilentSoundEffectService.Instance;
+    public ISoundEffectService Sounds { get; } = sounds ?? StaticSoundEffectService.Instance;
 }

@@ -42,7 +42,7 @@ public sealed class DataPlatformRig : IDisposable
     public IEventMetadataProvider Metadata { get; }
     public InMemoryEventQueue Queue { get; }
     public ReactiveProperty<bool> Online { get; } = new(true);
-    public TogglePrivacy Privacy { get; } = new();
+    public SettablePrivacy Privacy { get; } = new();
     public DataPlatformSdk Sdk { get; }
     public TempFolder Temp => _temp;
 
@@ -50,11 +50,6 @@ public sealed class DataPlatformRig : IDisposable
     {
         Sequence.Dispose();
         if (_ownsTemp) _temp.Dispose();
-    }
-
-    public sealed class TogglePrivacy : IDataPrivacyService
-    {
-        public bool DataSellingAllowed { get; set; }
     }
 
     private sealed class FixedVersion : IClientVersionService

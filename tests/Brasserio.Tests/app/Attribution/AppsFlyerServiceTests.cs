@@ -18,7 +18,7 @@ public sealed class AppsFlyerServiceTests : IDisposable
 {
     private readonly TempFolder _temp = new();
     private readonly RecordingLogger _logger = new();
-    private readonly Privacy _privacy = new();
+    private readonly SettablePrivacy _privacy = new();
     private readonly BuildInfo _buildInfo = new();
     private readonly Disposer _disposer;
     private readonly PlayerPrefsService _prefs;
@@ -224,11 +224,6 @@ public sealed class AppsFlyerServiceTests : IDisposable
 
     private static ProgressionMilestoneEventPayload Star(string restaurant, int tier, int star) =>
         new("StarUnlocked", new Dictionary<string, object?> { ["RestaurantId"] = restaurant, ["Tier"] = tier, ["StarNumber"] = star });
-
-    private sealed class Privacy : IDataPrivacyService
-    {
-        public bool DataSellingAllowed { get; set; }
-    }
 
     private sealed class DeviceId : INativeDeviceId
     {

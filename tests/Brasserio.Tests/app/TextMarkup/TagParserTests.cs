@@ -1,10 +1,13 @@
 using Brasserio.Services.Localization;
 using Brasserio.Services.TextMarkup;
+using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.App.TextMarkup;
 
 public class TagParserTests
 {
+    public TagParserTests() => EnglishOnlyLanguage.UseForThisTest();
+
     [Theory]
     [InlineData("<C_HIL>Tables<C>", "<color=#4A86E8>Tables</color>")]
     [InlineData("<C_ATN>x<C>", "<color=#E83B3B>x</color>")]

@@ -26,7 +26,7 @@ public sealed class WorldViewFixture
 
     public Features.WorldView.WorldView Create(IReadOnlyDictionary<TableType, int>? unlocked = null) =>
         new(Layer, new GameCameraView(Layer), Layout, new NoWaypoints(), new Counts(unlocked ?? new Dictionary<TableType, int>()), Tweens,
-            Disposer, SilentSoundEffectService.Instance, new RecordingLogger());
+            Disposer, new Brasserio.Tests.Economy.InstantBonuses.RecordingSounds(), new RecordingLogger());
 
     public sealed class Counts(IReadOnlyDictionary<TableType, int> counts) : ITablesUnlockProvider
     {

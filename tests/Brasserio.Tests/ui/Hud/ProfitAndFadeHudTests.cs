@@ -15,6 +15,8 @@ namespace Brasserio.Tests.Ui.Hud;
 
 public sealed class ProfitAndFadeHudTests : IDisposable
 {
+    public ProfitAndFadeHudTests() => EnglishOnlyLanguage.UseForThisTest();
+
     private readonly Disposer _disposer = new(null, DisposerType.Game);
     private readonly TweenEngine _tweens = new();
     private readonly FrameDispatcher _dispatcher = new();

@@ -11,11 +11,14 @@ using Brasserio.Features.Shop;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.Upgrades.ComponentBoosts;
 using R3;
+using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.Ui.OfferBubbles;
 
 public class OfferBubbleTests
 {
+    public OfferBubbleTests() => EnglishOnlyLanguage.UseForThisTest();
+
     private readonly FakeShop _shop = new();
     private readonly FakePackage _package = new();
     private readonly DeliveryFixture.RestaurantList _restaurants = new();

@@ -3,6 +3,7 @@ using Brasserio.Engine.Ui;
 using Brasserio.Features.PowerConsumption;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.Localization;
+using Brasserio.Tests.App.Localization;
 
 namespace Brasserio.Tests.World.PowerConsumption;
 
@@ -16,6 +17,7 @@ public sealed class PowerConsumptionViewTests : IDisposable
 
     public PowerConsumptionViewTests()
     {
+        EnglishOnlyLanguage.UseForThisTest();
         _view = new PowerConsumptionView(_label, new UiButton("OpenPower"), _tweens, _disposer);
     }
 

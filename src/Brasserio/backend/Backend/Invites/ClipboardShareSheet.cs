@@ -4,14 +4,14 @@ using Brasserio.Engine.Ui;
 
 namespace Brasserio.Services.Backend.Invites;
 
-/// <summary>The window's share sheet: the link goes to the clipboard and a notice above the HUD's buttons says so for a while.</summary>
+/// <summary>The window's share sheet: the link goes to the clipboard and a notice under the HUD's top bar says so for a while.</summary>
 public sealed class ClipboardShareSheet(Action<string> copyToClipboard, TimeProvider clock) : IShareSheet
 {
     public const string NoticeText = "Invite link copied to the clipboard";
     public static readonly TimeSpan NoticeTime = TimeSpan.FromSeconds(4);
 
-    // Clear of the HUD's bottom row of buttons.
-    private const float BottomMargin = 9 * Theme.Spacing;
+    // Under the HUD's counters, clear of the bottom buttons and of the dialogs that stand above them.
+    private const float TopMargin = 9 * Theme.Spacing;
 
     private DateTimeOffset _noticeUntil = DateTimeOffset.MinValue;
 
@@ -29,7 +29,7 @@ public sealed class ClipboardShareSheet(Action<string> copyToClipboard, TimeProv
         if (!IsNoticeShown) return;
         var text = draw.MeasureText(NoticeText, Theme.FontBody);
         var size = text + new Vector2(4 * Theme.Spacing, 2 * Theme.Spacing);
-        var box = new RectF((draw.Width - size.X) / 2f, draw.Height - size.Y - BottomMargin, size.X, size.Y);
+        var box = new RectF((draw.Width - size.X) / 2f, TopMargin, size.X, size.Y);
         draw.FillRect(box with { Y = box.Y + 4 }, Palette.Shadow, Theme.Corner);
         draw.FillRect(box, Palette.Ink, Theme.Corner);
         draw.DrawText(NoticeText, new Vector2(box.X + 2 * Theme.Spacing, box.Y + Theme.Spacing), Theme.FontBody, Palette.TextOnDark);

@@ -1,0 +1,7 @@
+namespace Brasserio.Services.Audio;
+
+public enum AudioChannel
+{
+    Music,
+    Sound,
+}

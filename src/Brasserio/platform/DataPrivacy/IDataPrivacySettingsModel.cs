@@ -1,0 +1,7 @@
+namespace Brasserio.Features.DataPrivacy;
+
+/// <summary>The privacy settings panel: the stored choices, changed only when the player accepts.</summary>
+public interface IDataPrivacySettingsModel : IDataPrivacyModel
+{
+    void Open();
+}

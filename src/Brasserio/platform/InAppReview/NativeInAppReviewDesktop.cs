@@ -1,0 +1,48 @@
+using Brasserio.Packages.BuildInformation;
+using Brasserio.Packages.Device;
+using Brasserio.Packages.Promises;
+using R3;
+
+namespace Brasserio.Services.InAppReview;
+
+/// <summary>
+/// The desktop has no review sheet: a request opens the game's store page on the next frame and resolves. A request
+/// made before that settles the earlier one as superseded, so no promise is left pending and only one page opens.
+/// A failing opener rejects with its error's name.
+/// </summary>
+public sealed class NativeInAppReviewDesktop(IUrlOpener urls, string storePage, FrameProvider frames) : INativeInAppReviewService
+{
+    public const string StorePageAddress = "https://play.google.com/store/apps/details?id=";
+
+    /// <summary>The game's page in the store, from the build's bundle identifier.</summary>
+    public static string StorePageOf(IBuildInfoProvider build) => StorePageAddress + build.BundleIdentifier;
+
+    private (IResolver<Unit> Resolver, IDisposable Wait)? _pending;
+
+    public string StorePage { get; } = storePage;
+
+    public IPromise<Unit> RequestReview() => Promise.Create<Unit>(resolver =>
+    {
+        if (_pending is { } earlier)
+        {
+            earlier.Wait.Dispose();
+            earlier.Resolver.Resolve(Unit.Default);
+        }
+        var wait = Observable.TimerFrame(1, frames).Subscribe(_ => Open(resolver));
+        _pending = (resolver, wait);
+    });
+
+    private void Open(IResolver<Unit> resolver)
+    {
+        _pending = null;
+        try
+        {
+            urls.OpenUrl(StorePage);
+            resolver.Resolve(Unit.Default);
+        }
+        catch (Exception e)
+        {
+            resolver.Reject(new InvalidOperationException(e.GetType().Name, e));
+        }
+    }
+}

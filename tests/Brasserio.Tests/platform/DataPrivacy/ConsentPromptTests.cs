@@ -1,0 +1,144 @@
+using Brasserio.Engine;
+using Brasserio.Engine.Preferences;
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.Analytics;
+using Brasserio.Features.DataPlatform;
+using Brasserio.Features.DataPrivacy;
+using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
+using Brasserio.Tests.Ui.Hud;
+
+namespace Brasserio.Tests.Platform.DataPrivacy;
+
+public sealed class ConsentPromptTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private BootedGame? _boot;
+
+    public void Dispose()
+    {
+        _boot?.Dispose();
+        _folder.Dispose();
+    }
+
+    private BootedGame Start(ConsentPromptMode mode)
+    {
+        _boot?.Dispose();
+        _boot = new BootedGame(new GameBootOptions { ConsentPrompt = mode }, _folder.Folder);
+        _boot.Pump.Step();
+        _boot.Pump.Step();
+        return _boot;
+    }
+
+    private DataPrivacyPromptView? Prompt => _boot!.Game.Scenes.ScopeOf(SceneIndex.Init)?.Resolve<DataPrivacyPromptController>().ShownView;
+
+    private IReadOnlyList<(string Key, int Value)> StoredPrivacy()
+    {
+        var store = new KeyValueStore(_folder.Folder, new RecordingLogger());
+        return DataPrivacyDebug.GetKeys().Where(store.HasInt).Select(k => (k, store.GetInt(k))).ToList();
+    }
+
+    private IEnumerable<string> PrivacyEvents() =>
+        _boot!.Game.ProjectScope.Resolve<InMemoryEventQueue>().Envelopes.Select(e => e.Payload switch
+        {
+            ProgressionMilestoneEventPayload milestone => milestone.ProgressionMilestone,
+            _ => e.EventName!,
+        }).Where(name => name.Contains("Privacy", StringComparison.Ordinal));
+
+    private void Tap(Brasserio.Engine.Ui.UiNode node) => HudTests.Tap(_boot!, node);
+
+    [Theory]
+    [InlineData(15, "15", true, false, false)]
+    [InlineData(16, "16", true, true, true)]
+    [InlineData(75, "60+", true, true, true)]
+    [InlineData(16, "16", false, false, false)]
+    public void The_age_step_then_the_opt_in_step_store_the_answers_and_start_the_game(int age, string shown, bool tick, bool personalized, bool selling)
+    {
+        var boot = Start(ConsentPromptMode.AskOnce);
+        var prompt = Prompt!;
+        Assert.True(prompt.AgeSliderPrompt.ActiveInHierarchy);
+        Assert.False(prompt.ContinueButton.Interactable);
+        Assert.False(boot.Game.Scenes.IsLoaded(SceneIndex.GameRoot));
+
+        prompt.Ageslider.Value = age;
+        Assert.Equal(shown, prompt.AgeText.Text);
+        Tap(prompt.ContinueButtonView);
+
+        Assert.True(prompt.TogglePrompt.ActiveInHierarchy);
+        Assert.False(prompt.PersonalizedDataAllowedCheckbox.IsOn);
+        Assert.False(prompt.DataSellingAllowedCheckbox.IsOn);
+        Assert.Equal(age >= 16, prompt.PersonalizedDataAllowedCheckbox.Interactable);
+        if (tick)
+        {
+            Tap(prompt.PersonalizedDataAllowedCheckbox.Checkbox);
+            Tap(prompt.DataSellingAllowedCheckbox.Checkbox);
+        }
+        Assert.Equal(tick && age >= 16, prompt.PersonalizedDataAllowedCheckbox.IsOn);
+        Tap(prompt.AcceptButtonView);
+
+        Assert.True(prompt.IsDestroyed);
+        Assert.Equal(
+        [
+            (DataPrivacyKeys.HasPassedConsentPromptOnceKey, 1), (DataPrivacyKeys.UserAgeKey, age),
+            (DataPrivacyKeys.PersonalizedDataAllowedKey, personalized ? 1 : 0), (DataPrivacyKeys.DataSellingAllowedKey, selling ? 1 : 0),
+        ], StoredPrivacy());
+        Assert.Equal(["DataPrivacyPromptOpened", "PrivacyStateChanged", "DataPrivacyPromptClosed"], PrivacyEvents());
+        boot.RunUntilInGame();
+    }
+
+    [Fact]
+    public void A_tap_on_continue_before_an_age_is_chosen_pulses_the_age_row_and_moves_on_nowhere()
+    {
+        Start(ConsentPromptMode.AskOnce);
+        var prompt = Prompt!;
+
+        Tap(prompt.ContinueButtonView);
+        _boot!.Pump.RunSeconds(DataPrivacyAnimationView.PulseUp / 2);
+
+        Assert.True(prompt.AgeRow.Scale.X > 1f);
+        Assert.True(prompt.AgeSliderPrompt.ActiveInHierarchy);
+        _boot.Pump.RunSeconds(0.5);
+        Assert.Equal(1f, prompt.AgeRow.Scale.X);
+    }
+
+    [Fact]
+    public void Once_passed_the_next_start_goes_straight_to_the_game()
+    {
+        Start(ConsentPromptMode.AskOnce);
+        Prompt!.Ageslider.Value = 30;
+        Tap(Prompt.ContinueButtonView);
+        Tap(Prompt.AcceptButtonView);
+        _boot!.RunUntilInGame();
+
+        var again = Start(ConsentPromptMode.AskOnce);
+
+        Assert.Null(Prompt);
+        again.RunUntilInGame();
+    }
+
+    [Fact]
+    public void A_host_that_cannot_answer_plays_with_nothing_allowed_and_stores_nothing()
+    {
+        var boot = Start(ConsentPromptMode.CannotAsk);
+
+        boot.RunUntilInGame();
+
+        Assert.Null(Prompt);
+        Assert.False(boot.Game.ProjectScope.Resolve<IDataPrivacyService>().DataSellingAllowed);
+        Assert.Empty(StoredPrivacy());
+    }
+
+    [Fact]
+    public void Legacy_consent_is_migrated_before_the_prompt_decides()
+    {
+        var store = new KeyValueStore(_folder.Folder, new RecordingLogger());
+        store.SetInt(DataPrivacySettingsMigration.V1_GdprConsentProvidedKey, 1);
+        store.Save();
+
+        var boot = Start(ConsentPromptMode.AskOnce);
+
+        Assert.Null(Prompt);
+        boot.RunUntilInGame();
+        Assert.True(boot.Game.ProjectScope.Resolve<IDataPrivacyService>().DataSellingAllowed);
+    }
+}
