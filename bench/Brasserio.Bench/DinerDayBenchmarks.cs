@@ -32,7 +32,7 @@ public class DinerDayBenchmarks
         var clock = new VirtualTimeProvider(new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero));
         _game = new GameApplication(clock, new DataFolder(_folder.FullName),
             // As the headless host: the timed saves count real seconds, so the day's frames are not the saves' packing.
-            new GameBootOptions { EngineLog = new SilentEngineLog(), OwnsPromiseLogger = false, SkipsNewPlayerTutorials = true, DrawsWorld = false, SaveClock = TimeProvider.System });
+            new GameBootOptions { EngineLog = new SilentEngineLog(), OwnsPromiseLogger = false, SkipsTutorials = true, DrawsWorld = false, SaveClock = TimeProvider.System });
         _pump = new ManualFramePump(_game, clock);
         for (var i = 0; i < 600 && !(_game.Scenes.IsLoaded(SceneIndex.Game) && !_game.Scenes.IsLoaded(SceneIndex.LoadingScreen)); i++) _pump.Step();
         if (!_game.Scenes.IsLoaded(SceneIndex.Game)) throw new InvalidOperationException("The game scene did not come up.");

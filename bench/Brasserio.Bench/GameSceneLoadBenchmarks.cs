@@ -26,7 +26,7 @@ public class GameSceneLoadBenchmarks
         _folder = Directory.CreateTempSubdirectory("brasserio-bench-load-");
         var clock = new VirtualTimeProvider(new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero));
         _game = new GameApplication(clock, new DataFolder(_folder.FullName),
-            new GameBootOptions { EngineLog = new SilentEngineLog(), OwnsPromiseLogger = false, SkipsNewPlayerTutorials = true });
+            new GameBootOptions { EngineLog = new SilentEngineLog(), OwnsPromiseLogger = false, SkipsTutorials = true });
         _pump = new ManualFramePump(_game, clock);
         RunUntil(InGame);
     }

@@ -35,7 +35,7 @@ public class HeadlessFrameBenchmarks
         _folder = Directory.CreateTempSubdirectory("brasserio-bench-frame-");
         var clock = new VirtualTimeProvider(new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero));
         _game = new GameApplication(clock, new DataFolder(_folder.FullName),
-            new GameBootOptions { EngineLog = new SilentEngineLog(), OwnsPromiseLogger = false, SkipsNewPlayerTutorials = true });
+            new GameBootOptions { EngineLog = new SilentEngineLog(), OwnsPromiseLogger = false, SkipsTutorials = true });
         _pump = new ManualFramePump(_game, clock);
         for (var i = 0; i < 600 && !(_game.Scenes.IsLoaded(SceneIndex.Game) && !_game.Scenes.IsLoaded(SceneIndex.LoadingScreen)); i++) _pump.Step();
         if (!_game.Scenes.IsLoaded(SceneIndex.Game)) throw new InvalidOperationException("The game scene did not come up.");

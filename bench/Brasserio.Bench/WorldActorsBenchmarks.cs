@@ -34,7 +34,7 @@ public class WorldActorsBenchmarks
         _folder = Directory.CreateTempSubdirectory("brasserio-bench-actors-");
         var clock = new VirtualTimeProvider(new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero));
         _game = new GameApplication(clock, new DataFolder(_folder.FullName),
-            new GameBootOptions { EngineLog = new SilentEngineLog(), OwnsPromiseLogger = false, SkipsNewPlayerTutorials = true });
+            new GameBootOptions { EngineLog = new SilentEngineLog(), OwnsPromiseLogger = false, SkipsTutorials = true });
         _pump = new ManualFramePump(_game, clock, draw: new HeadlessDrawContext(1280, 720));
         for (var i = 0; i < 600 && !(_game.Scenes.IsLoaded(SceneIndex.Game) && !_game.Scenes.IsLoaded(SceneIndex.LoadingScreen)); i++) _pump.Step();
         if (!_game.Scenes.IsLoaded(SceneIndex.Game)) throw new InvalidOperationException("The game scene did not come up.");

@@ -70,7 +70,7 @@ if (options.Headless)
         SaveClock = TimeProvider.System,
         BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, LiveClockOffset = options.LiveClockOffset,
         // A panel opened from the command line shows over the restaurant as it is, not under a new player's tutorial.
-        SkipsNewPlayerTutorials = options.OpenPanel != StartPanel.None,
+        SkipsTutorials = options.OpenPanel != StartPanel.None,
     });
     if (options.TutorialVariant is { } variant) Console.WriteLine(TutorialVariantOption.Apply(game.ProjectScope.Resolve<IPlayerPrefs>(), variant));
     StartPanelOpener.OpenWhenInGame(game, options.OpenPanel);
@@ -119,7 +119,7 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
     new GameBootOptions
     {
         FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, SavegameIdSeed = options.Seed,
-        BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, LiveClockOffset = options.LiveClockOffset, SkipsNewPlayerTutorials = options.OpenPanel != StartPanel.None,
+        BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, LiveClockOffset = options.LiveClockOffset, SkipsTutorials = options.OpenPanel != StartPanel.None,
         ConsentPrompt = ConsentPromptMode.AskOnce, AudioPlayer = windowAudio,
         ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock),
     });

@@ -220,9 +220,9 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Consent:
             case StartPanel.ConsentChoices:
-                // A scope of its own over the savegame's panels, as the first scene builds it, but shown whatever is stored.
+                // A scope of its own, as the first scene builds it, but shown whatever is stored and over everything the game shows.
                 var prompt = game.Scenes.ScopeOf(SceneIndex.Savegame)!.CreateChild(DisposerType.SubContext,
-                    new DataPrivacyPromptInstaller(ConsentPromptMode.AlwaysAsk)).Resolve<DataPrivacyPromptController>().ShownView!;
+                    new DataPrivacyPromptInstaller(ConsentPromptMode.AlwaysAsk, game.Ui, overEverything: true)).Resolve<DataPrivacyPromptController>().ShownView!;
                 if (panel == StartPanel.ConsentChoices)
                 {
                     prompt.Ageslider.Value = 30f;

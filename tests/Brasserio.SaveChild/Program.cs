@@ -20,7 +20,7 @@ var scaled = new ScaledTimeProvider(double.Parse(args[1], System.Globalization.C
     args.Length > 2 ? new DateTimeOffset(long.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture), TimeSpan.Zero) : null);
 var clock = new VirtualTimeProvider(scaled.GetUtcNow());
 // The savegame tests watch the timed saves, which a tutorial holds back.
-using var application = new GameApplication(clock, new DataFolder(folder), new GameBootOptions { SkipsNewPlayerTutorials = true });
+using var application = new GameApplication(clock, new DataFolder(folder), new GameBootOptions { SkipsTutorials = true });
 var loop = new FrameLoop(application);
 var mainFile = new SavedMainFile(Path.Combine(folder, "savegame.json"));
 var last = clock.GetUtcNow();

@@ -55,7 +55,7 @@ public sealed class BalancingPlayer : IDisposable
         _game = new GameApplication(clock, new DataFolder(_folder.FullName), new GameBootOptions
         {
             EngineLog = new SilentEngineLog(), OwnsPromiseLogger = false, DrawsWorld = false, SaveClock = TimeProvider.System, Seed = seed,
-            SkipsNewPlayerTutorials = true,
+            SkipsTutorials = true,
         });
         _pump = new ManualFramePump(_game, clock, FrameSeconds);
     }

@@ -93,10 +93,11 @@ public sealed record GameBootOptions
     public ConsentPromptMode ConsentPrompt { get; init; } = ConsentPromptMode.CannotAsk;
 
     /// <summary>
-    /// Whether the game intro and the start tutorials are marked skipped as the savegame loads, so a new game plays its
-    /// restaurant as it is: the balancing player and tests that play a plain restaurant; a player always gets them.
+    /// Whether the tutorials that start on their own (the new player's and those of the restaurant's features) are marked
+    /// skipped as the savegame loads, so a game plays its restaurant as it is: the balancing player, the benchmarks and
+    /// tests that play a plain restaurant; a player always gets them.
     /// </summary>
-    public bool SkipsNewPlayerTutorials { get; init; }
+    public bool SkipsTutorials { get; init; }
 
     /// <summary>The invite link the game was started with, checked by the host; none by default.</summary>
     public string? InviteLink { get; init; }

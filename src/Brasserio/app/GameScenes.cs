@@ -7,7 +7,7 @@ using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.Hud.Installation;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms.Data;
-using Brasserio.Features.StartGameTutorial;
+using Brasserio.Features.Tutorials;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -50,7 +50,7 @@ public static class GameScenes
                 new SavegameSceneInstaller(new PreLoadingInstaller(options.PreLoadingList ?? RestaurantConfigCatalog.Default, loader,
                     options.CollectsBeforeRestaurantLoad)),
                 new PanelLayerInstaller(gameRoot.Resolve<GameUi>(), gameRoot.Resolve<IDebugService>().IsDebug),
-                .. (options.SkipsNewPlayerTutorials ? [new SkippedNewPlayerTutorials.Installer()] : Array.Empty<IInstaller>()),
+                .. (options.SkipsTutorials ? [new SkippedTutorials.Installer()] : Array.Empty<IInstaller>()),
                 .. options.SavegameSceneInstallers,
             ]),
         new(SceneIndex.Game, DisposerType.Game, SceneIndex.Savegame,

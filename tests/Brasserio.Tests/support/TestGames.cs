@@ -22,7 +22,7 @@ public static class TestGames
     public static DataFolder NewFolder() => new(Run.Value.File(Guid.NewGuid().ToString("N")));
 
     public static GameApplication Create(TimeProvider clock) =>
-        new(clock, NewFolder(), ForTests(new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false, SkipsNewPlayerTutorials = true }));
+        new(clock, NewFolder(), ForTests(new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false, SkipsTutorials = true }));
 
     /// <summary>
     /// The options every test game shares: the shipped data pack, read once for the whole run, unless the options name

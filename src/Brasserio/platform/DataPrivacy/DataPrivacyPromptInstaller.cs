@@ -7,15 +7,17 @@ using R3;
 
 namespace Brasserio.Services.DataPrivacy;
 
-/// <summary>The consent prompt's bindings in the first scene; over a running game it shows on the panels' canvas.</summary>
-public sealed class DataPrivacyPromptInstaller(ConsentPromptMode mode, GameUi? ui = null) : IInstaller
+/// <summary>
+/// The consent prompt's bindings in the first scene, on a layer of its own among the panels; over a running game
+/// (<paramref name="overEverything"/>) above the panels and the counters that stand over them.
+/// </summary>
+public sealed class DataPrivacyPromptInstaller(ConsentPromptMode mode, GameUi? ui = null, bool overEverything = false) : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
         if (ui is not null)
         {
-            // Over everything the first scene has, under the tooltip catcher.
-            var layer = new ScopeUiLayer(GameUi.AddScopeLayer(ui.PanelLayer, "ConsentPrompt"));
+            var layer = new ScopeUiLayer(GameUi.AddScopeLayer(overEverything ? ui.OverlayLayer : ui.PanelLayer, "ConsentPrompt"));
             bind.Eager(_ => layer);
             bind.Instance(new PanelCanvas(layer.Node, ui.Tweens));
         }

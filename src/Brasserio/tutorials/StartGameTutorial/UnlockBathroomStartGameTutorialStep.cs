@@ -1,5 +1,4 @@
 using Autofac;
-using Brasserio.Engine.Ui;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.TutorialArrow;
@@ -24,10 +23,7 @@ public sealed class UnlockBathroomStartGameTutorialStep(int stepIndex, ITutorial
         {
             var cash = currencies.Item(CurrencyType.Cash);
             if (cash.Amount.CurrentValue < bathroom.Cost.CurrentValue) cash.Add(bathroom.Cost.CurrentValue);
-            // The build list stands at its top in tutorial mode, and the bathroom's item may lie further down.
-            var item = anchors.GetAnchor(ArrowLocation.UnlockAreaBathroom);
-            item.FindInParents<UiScrollView>()?.ScrollIntoView(item);
-            arrow.ShowAt(item, ArrowSize.Wide);
+            arrow.ShowAtListItem(anchors, ArrowLocation.UnlockAreaBathroom, ArrowSize.Wide);
         }
         Listen(bathroom.IsUnlocked.Where(static unlocked => unlocked).Subscribe(this, static (_, step) => step.Complete()));
     }

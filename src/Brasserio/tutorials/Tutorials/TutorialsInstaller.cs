@@ -1,5 +1,8 @@
 using Autofac;
+using Brasserio.Features.BuyTableTutorial;
+using Brasserio.Features.ComponentBoostTutorial;
 using Brasserio.Features.GameIntroTutorial;
+using Brasserio.Features.RenovationTutorial;
 using Brasserio.Features.StartGameTutorial;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.TutorialDialog;
@@ -17,7 +20,8 @@ public sealed class TutorialsInstaller : IInstaller
 {
     /// <summary>The tutorials whose flows are not built yet; each flow takes its id off this list.</summary>
     public static IReadOnlyList<TutorialId> StandInTutorials { get; } = Enum.GetValues<TutorialId>()
-        .Except([TutorialId.StartGameTutorial, TutorialId.GameIntroTutorial, TutorialId.StartGameTutorialVariant]).ToArray();
+        .Except([TutorialId.StartGameTutorial, TutorialId.BuyTableTutorial, TutorialId.RenovationCompleteTutorial, TutorialId.ComponentBoostTutorial,
+            TutorialId.GameIntroTutorial, TutorialId.StartGameTutorialVariant]).ToArray();
 
     public void InstallBindings(ScopeBuilder bind)
     {
@@ -80,6 +84,18 @@ public sealed class TutorialsInstaller : IInstaller
         Step<ZoomOutStartGameTutorialStep, ZoomOutStartGameTutorialStep.Factory>(bind);
         Step<OpenMarketingCampaignStartGameTutorialStep, OpenMarketingCampaignStartGameTutorialStep.Factory>(bind);
         Step<StartMarketingCampaignStartGameTutorialStep, StartMarketingCampaignStartGameTutorialStep.Factory>(bind);
+        Step<InitBuyTableTutorialStep, InitBuyTableTutorialStep.Factory>(bind);
+        Step<BuyTableBuyTableTutorialStep, BuyTableBuyTableTutorialStep.Factory>(bind);
+        Step<InitRenovationTutorialStep, InitRenovationTutorialStep.Factory>(bind);
+        Step<StartRenovationTutorialStep, StartRenovationTutorialStep.Factory>(bind);
+        Step<GiveRenovationSkipCostTutorialStep, GiveRenovationSkipCostTutorialStep.Factory>(bind);
+        Step<SkipRenovationTutorialStep, SkipRenovationTutorialStep.Factory>(bind);
+        Step<EndRenovationTutorialStep, EndRenovationTutorialStep.Factory>(bind);
+        Step<InitRenovationCompleteTutorialStep, InitRenovationCompleteTutorialStep.Factory>(bind);
+        Step<InitComponentBoostTutorialStep, InitComponentBoostTutorialStep.Factory>(bind);
+        Step<AddRequiredCustomerPointsTutorialStep, AddRequiredCustomerPointsTutorialStep.Factory>(bind);
+        Step<OpenComponentBoostPanelTutorialStep, OpenComponentBoostPanelTutorialStep.Factory>(bind);
+        Step<StartComponentBoostUpgradeTutorialStep, StartComponentBoostUpgradeTutorialStep.Factory>(bind);
         Step<InitGameIntroTutorialStep, InitGameIntroTutorialStep.Factory>(bind);
         Step<GameIntroTutorialStep, GameIntroTutorialStep.Factory>(bind);
         Step<FinishGameIntroTutorialStep, FinishGameIntroTutorialStep.Factory>(bind);
@@ -96,6 +112,15 @@ public sealed class TutorialsInstaller : IInstaller
         {
             case TutorialId.StartGameTutorial:
                 bind.Eager<StartGameTutorialModel>().AsImplementedInterfaces();
+                return;
+            case TutorialId.BuyTableTutorial:
+                bind.Eager<BuyTableTutorialModel>().AsImplementedInterfaces();
+                return;
+            case TutorialId.RenovationCompleteTutorial:
+                bind.Eager<RenovationCompleteTutorialModel>().AsImplementedInterfaces();
+                return;
+            case TutorialId.ComponentBoostTutorial:
+                bind.Eager<ComponentBoostTutorialModel>().AsImplementedInterfaces();
                 return;
             case TutorialId.GameIntroTutorial:
                 bind.Eager<GameIntroTutorialModel>().AsImplementedInterfaces();

@@ -21,7 +21,7 @@ public sealed class BootedGame : IDisposable
     private readonly RecordingDrawContext? _draw;
 
     public BootedGame(GameBootOptions? options = null, DataFolder? folder = null, bool ownsPromiseLogger = false, DateTimeOffset? clockStart = null,
-        bool draws = false, RecordingDrawContext? draw = null, bool newPlayerTutorials = false)
+        bool draws = false, RecordingDrawContext? draw = null, bool tutorials = false)
     {
         // The texts of this test's game and of nothing else: games of parallel tests pick languages of their own.
         LocalizationService.ResetForTests();
@@ -31,7 +31,7 @@ public sealed class BootedGame : IDisposable
         EngineLog = new TestEngineLog();
         Game = new GameApplication(Clock, Folder, TestGames.ForTests(options ?? new GameBootOptions()) with { EngineLog = EngineLog, OwnsPromiseLogger = ownsPromiseLogger, OwnsDebugOutput = false,
             // Most tests play a restaurant as it is; the new-player tutorials would reset it and take it over.
-            SkipsNewPlayerTutorials = !newPlayerTutorials });
+            SkipsTutorials = !tutorials });
         // A given context draws in its own size (a small window); otherwise draws: true records in 1280 x 720.
         _draw = draw ?? (draws ? new RecordingDrawContext() : null);
         Pump = new ManualFramePump(Game, Clock, draw: _draw);

@@ -74,7 +74,7 @@ public class SavegameSceneTests
             new TutorialSavegame { TutorialId = TutorialId.GameIntroTutorial, State = TutorialState.Running, CurrentStepIndex = 4 },
         ];
         var loader = new HeldRestaurantConfigLoader();
-        using var boot = new BootedGame(WithSavegame(savegame, loader), newPlayerTutorials: true);
+        using var boot = new BootedGame(WithSavegame(savegame, loader), tutorials: true);
         boot.RunUntil(() => loader.Requests.Count == 1);
         loader.Release();
         boot.RunUntilInGame();

@@ -24,6 +24,8 @@ public sealed class ScriptedTutorialPlayer(BootedGame boot)
     // Frames between two looks: long enough for a camera move, a fade or the next step to begin.
     private const int PauseFrames = 20;
 
+    private Vector2? _pressedAt;
+
     public List<(TutorialId Tutorial, int Line)> LinesRead { get; } = new();
     public List<string> Taps { get; } = new();
 
@@ -36,7 +38,13 @@ public sealed class ScriptedTutorialPlayer(BootedGame boot)
         for (var frame = 0; frame < maxFrames; frame++)
         {
             if (done()) return;
-            if (wait > 0) wait--;
+            if (_pressedAt is { } at)
+            {
+                // A tap is a press in one frame and the release in the next.
+                boot.Game.FeedInput(new InputFrame(at, false));
+                _pressedAt = null;
+            }
+            else if (wait > 0) wait--;
             else if (Act()) wait = PauseFrames;
             boot.Pump.Step();
         }
@@ -45,8 +53,9 @@ public sealed class ScriptedTutorialPlayer(BootedGame boot)
     }
 
     /// <summary>Plays until the tutorial's current step has the index.</summary>
-    public void PlayToStep(TutorialId tutorial, int step) =>
-        PlayUntil(() => Game.Resolve<ITutorialCollectionProvider>()[tutorial] is { } t && t.State.CurrentValue == TutorialState.Running && t.StepIndex.CurrentValue == step);
+    public void PlayToStep(TutorialId tutorial, int step, int maxFrames = 30_000) =>
+        PlayUntil(() => Game.Resolve<ITutorialCollectionProvider>()[tutorial] is { } t && t.State.CurrentValue == TutorialState.Running && t.StepIndex.CurrentValue == step,
+            maxFrames);
 
     private bool Act()
     {
@@ -72,6 +81,13 @@ public sealed class ScriptedTutorialPlayer(BootedGame boot)
             var hole = arrows.SpriteArrowView.InputMask.ScreenRect;
             var button = WorldButtonUnder(game.Resolve<WorldUiLayer>().Canvas, hole);
             Tap(button is null ? hole.Center : Overlap(hole, button.ScreenRect).Center, $"world arrow on {button?.Parent?.Name ?? "the spot"}");
+            return true;
+        }
+        // Outside a tutorial the player closes what a tutorial left open.
+        if (!game.Resolve<ITutorialModeProvider>().IsActive.CurrentValue && game.Resolve<Features.Panels.IPanelManagementService>().IsAnyPanelOpen.CurrentValue)
+        {
+            Taps.Add("back");
+            boot.Game.OnBackPressed();
             return true;
         }
         return false;
@@ -112,8 +128,6 @@ public sealed class ScriptedTutorialPlayer(BootedGame boot)
     {
         Taps.Add(what);
         boot.Game.FeedInput(new InputFrame(at, true));
-        boot.Pump.Step();
-        boot.Game.FeedInput(new InputFrame(at, false));
-        boot.Pump.Step();
+        _pressedAt = at;
     }
 }

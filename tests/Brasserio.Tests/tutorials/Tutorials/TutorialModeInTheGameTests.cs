@@ -82,7 +82,7 @@ public sealed class TutorialModeInTheGameTests : IDisposable
         using var second = Boot(startAtOnce: true);
         second.RunUntilInGame();
         var restarted = second.Game.Scenes.ScopeOf(SceneIndex.Game)!;
-        Assert.Equal(TutorialState.Completed, restarted.Resolve<ITutorialCollectionProvider>()[TutorialId.BuyTableTutorial].State.CurrentValue);
+        Assert.Equal(TutorialState.Completed, restarted.Resolve<ITutorialCollectionProvider>()[TutorialId.EnterEventTutorial].State.CurrentValue);
         Assert.False(restarted.Resolve<ITutorialModeProvider>().IsActive.CurrentValue);
         GC.KeepAlive(first);
     }
@@ -106,7 +106,7 @@ public sealed class TutorialModeInTheGameTests : IDisposable
 
     public sealed class TestTutorial(TutorialModelServices services, ITutorialCollectionPersistence records, Func<ITutorialCollectionProvider> tutorials,
         ITutorialModeModifier mode, ISavegameScheduler scheduler, bool startAtOnce)
-        : AbstractTutorialModel(services, records[TutorialId.BuyTableTutorial]), IInitializable
+        : AbstractTutorialModel(services, records[TutorialId.EnterEventTutorial]), IInitializable
     {
         public Subject<Unit> Begin { get; } = new();
         public ManualStep Middle { get; private set; } = null!;

@@ -6,7 +6,10 @@ using Brasserio.Features.RestaurantChains.Persistence;
 using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.BuyTableTutorial;
+using Brasserio.Features.ComponentBoostTutorial;
 using Brasserio.Features.GameIntroTutorial;
+using Brasserio.Features.RenovationTutorial;
 using Brasserio.Features.StartGameTutorial;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.TutorialDialog;
@@ -40,7 +43,8 @@ public sealed class TutorialsInstallerTests
             typeof(TutorialArrowAnchorMediator), typeof(TutorialArrowModel), typeof(TutorialArrowController), typeof(TutorialDialogModel),
             typeof(TutorialDialogController), typeof(TutorialModeModel), typeof(TutorialVariantModel), typeof(TutorialCollectionModel),
             typeof(TutorialModeSwitches), typeof(TutorialScrollViewDisabler.Factory), typeof(TutorialModelServices),
-            typeof(StartGameTutorialModel), .. Enumerable.Repeat(typeof(StandInTutorialModel), 6), typeof(GameIntroTutorialModel),
+            typeof(StartGameTutorialModel), typeof(BuyTableTutorialModel), .. Enumerable.Repeat(typeof(StandInTutorialModel), 3),
+            typeof(RenovationCompleteTutorialModel), typeof(ComponentBoostTutorialModel), typeof(GameIntroTutorialModel),
             typeof(StartGameTutorialVariantModel), .. Enumerable.Repeat(typeof(StandInTutorialModel), 11),
             typeof(StartTutorialModeStep.Factory), typeof(EndTutorialModeStep.Factory), typeof(EnterTutorialModeStep.Factory),
             typeof(DialogTutorialStep.Factory), typeof(AwaitEventTutorialStep.Factory), typeof(GiveCashTutorialStep.Factory),
@@ -58,6 +62,11 @@ public sealed class TutorialsInstallerTests
             typeof(HireWaiterStartGameTutorialStep.Factory), typeof(UnlockBathroomStartGameTutorialStep.Factory),
             typeof(AwaitTableServedStartGameTutorialStep.Factory), typeof(ZoomOutStartGameTutorialStep.Factory),
             typeof(OpenMarketingCampaignStartGameTutorialStep.Factory), typeof(StartMarketingCampaignStartGameTutorialStep.Factory),
+            typeof(InitBuyTableTutorialStep.Factory), typeof(BuyTableBuyTableTutorialStep.Factory), typeof(InitRenovationTutorialStep.Factory),
+            typeof(StartRenovationTutorialStep.Factory), typeof(GiveRenovationSkipCostTutorialStep.Factory), typeof(SkipRenovationTutorialStep.Factory),
+            typeof(EndRenovationTutorialStep.Factory), typeof(InitRenovationCompleteTutorialStep.Factory), typeof(InitComponentBoostTutorialStep.Factory),
+            typeof(AddRequiredCustomerPointsTutorialStep.Factory), typeof(OpenComponentBoostPanelTutorialStep.Factory),
+            typeof(StartComponentBoostUpgradeTutorialStep.Factory),
             typeof(InitGameIntroTutorialStep.Factory), typeof(GameIntroTutorialStep.Factory), typeof(FinishGameIntroTutorialStep.Factory),
             typeof(InitStartGameTutorialVariantStep.Factory), typeof(FinishStartGameTutorialVariantStep.Factory),
             typeof(StartGameRelease),

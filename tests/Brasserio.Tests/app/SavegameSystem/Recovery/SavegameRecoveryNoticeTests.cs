@@ -3,6 +3,7 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Features.Panels;
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Recovery;
+using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Tests.App.Localization;
 using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
@@ -69,8 +70,12 @@ public sealed class SavegameRecoveryNoticeTests : IDisposable
         Directory.CreateDirectory(Path.Combine(_folder.Folder.Path, "savegame.json"));
         using var boot = new BootedGame(folder: _folder.Folder);
         boot.RunUntilInGame();
-        // The first write comes 5 s in, on a worker; its failure reaches the game in a later frame.
-        boot.RunUntil(() => boot.Root.Resolve<ISavegameRecoveryProvider>().PendingNotice.CurrentValue is not null, 6000);
+        // The first write comes 5 s in, on a worker; once it has failed, its failure reaches the game in a later frame.
+        // The frames race far ahead of a worker on a busy machine, so the test waits for the write itself.
+        boot.Pump.RunSeconds(6);
+        foreach (var write in boot.Root.Resolve<IEnumerable<IPendingSavegameWrite>>())
+            Assert.True(write.WaitForPendingWrite(TimeSpan.FromSeconds(30)), "the write did not end");
+        boot.RunUntil(() => boot.Root.Resolve<ISavegameRecoveryProvider>().PendingNotice.CurrentValue is not null);
         boot.Pump.RunSeconds(0.5);
 
         Assert.True(NoticeOpen(boot));

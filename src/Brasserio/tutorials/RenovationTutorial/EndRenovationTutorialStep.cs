@@ -1,0 +1,45 @@
+using Autofac;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.RestaurantSwitch;
+using Brasserio.Features.SavegameSystem.Saving;
+using Brasserio.Features.TutorialArrow;
+using Brasserio.Features.Tutorials;
+using Brasserio.Features.Tutorials.Persistence;
+using Brasserio.Features.Tutorials.Steps;
+using R3;
+
+namespace Brasserio.Features.RenovationTutorial;
+
+/// <summary>
+/// Points at the claim of the finished renovation and ends the tutorial when the renovation's reload comes (a switch
+/// from the current restaurant to itself) or a switch into the event restaurant. The tutorial is stored completed
+/// and saved at once: the reload replaces this scope before the model would handle the step a frame later.
+/// </summary>
+public sealed class EndRenovationTutorialStep(int stepIndex, ITutorialModeModifier tutorialMode, IRestaurantSwitchEventBus restaurantSwitchEventBus,
+    ITutorialArrowModifier arrow, ITutorialArrowResolver anchors, ITutorialCollectionPersistence records, ISavegameScheduler scheduler)
+    : EndTutorialModeStep(stepIndex, tutorialMode)
+{
+    private readonly SerialDisposable _subDisposer = new();
+
+    protected override void AwaitEndInternal(Action onEndTutorial)
+    {
+        _subDisposer.AddTo(Disposer);
+        arrow.ShowAt(anchors, ArrowLocation.SkipRenovation, ArrowSize.Wide);
+        _subDisposer.Disposable = restaurantSwitchEventBus.OnEvent
+            .Where(static e => e.From == e.To || e.To == RestaurantId.Event)
+            .Take(1)
+            .Subscribe((Step: this, End: onEndTutorial), static (_, state) => state.Step.End(state.End));
+    }
+
+    private void End(Action onEndTutorial)
+    {
+        records[TutorialId.RenovationTutorial].State.Value = TutorialState.Completed;
+        onEndTutorial();
+        scheduler.SaveAll();
+    }
+
+    public new sealed class Factory(ILifetimeScope scope) : TutorialStepFactory<EndRenovationTutorialStep>(scope)
+    {
+        public EndRenovationTutorialStep Create(int stepIndex) => Make(stepIndex);
+    }
+}

@@ -1,0 +1,31 @@
+using Brasserio.Packages.Injection;
+using Brasserio.Features.Tutorials.Persistence;
+
+namespace Brasserio.Features.Tutorials;
+
+/// <summary>
+/// Marks skipped, before any game scope reads them, the tutorials that start on their own (the new player's and those
+/// of the restaurant's features), so the restaurant plays as it is instead of being taken over: for hosts that play a
+/// plain restaurant.
+/// </summary>
+public sealed class SkippedTutorials
+{
+    public static readonly TutorialId[] Tutorials =
+    [
+        TutorialId.GameIntroTutorial, TutorialId.StartGameTutorial, TutorialId.StartGameTutorialVariant, TutorialId.BuyTableTutorial,
+        TutorialId.RenovationTutorial, TutorialId.RenovationCompleteTutorial, TutorialId.ComponentBoostTutorial, TutorialId.AdTicketIntroductionTutorial,
+    ];
+
+    public SkippedTutorials(ITutorialCollectionPersistence records)
+    {
+        foreach (var id in Tutorials)
+        {
+            if (records[id].State.Value is not (TutorialState.Completed or TutorialState.Skipped)) records[id].State.Value = TutorialState.Skipped;
+        }
+    }
+
+    public sealed class Installer : IInstaller
+    {
+        public void InstallBindings(ScopeBuilder bind) => bind.Eager<SkippedTutorials>();
+    }
+}
