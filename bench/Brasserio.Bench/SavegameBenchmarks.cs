@@ -156,12 +156,12 @@ public class SavegameBenchmarks
         public bool IsEditor => false;
     }
 
-    private sealed class SilentLogger : ILogger
+    internal sealed class SilentLogger : ILogger
     {
         public void Log(LogLevel level, string message, Exception? exception = null, object?[]? values = null, object? stackTrace = null) { }
     }
 
-    private sealed class BenchClientVersion : IClientVersionService
+    internal sealed class BenchClientVersion : IClientVersionService
     {
         public string Version => "bench";
         public string Build => "0";

@@ -5,8 +5,11 @@ using Brasserio.Services.Backend;
 
 namespace Brasserio.Desktop;
 
-/// <summary>The game's own server, in-process on a free loopback port, its SQLite file in the data folder.</summary>
-public sealed class EmbeddedBackendServer(DataFolder dataFolder) : IBackendServerSource
+/// <summary>
+/// The game's own server, in-process on a free loopback port, its SQLite file in the data folder; its live-event schedule
+/// moved as far as the game's clock.
+/// </summary>
+public sealed class EmbeddedBackendServer(DataFolder dataFolder, TimeSpan liveClockOffset = default) : IBackendServerSource
 {
     public const string StoreFileName = "backend.sqlite";
 
@@ -21,6 +24,7 @@ public sealed class EmbeddedBackendServer(DataFolder dataFolder) : IBackendServe
             Urls = ["http://127.0.0.1:0"],
             Store = StoreLocation.SqliteFile(dataFolder.Combine(StoreFileName)),
             Log = log,
+            LiveClockOffset = liveClockOffset,
         }, cancellation);
         return _server.BaseAddress;
     }

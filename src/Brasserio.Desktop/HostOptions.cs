@@ -1,4 +1,6 @@
 using System.Globalization;
+using Brasserio.Packages.BuildInformation;
+using Brasserio.Server.Hosting;
 using Brasserio.Features.Tutorials;
 using Brasserio.Services.LocalTestStore;
 using Brasserio.Services.StorePlugin;
@@ -24,6 +26,8 @@ public sealed record HostOptions
     public (int Width, int Height)? ResizeTo { get; init; }
     /// <summary>The backend as --backend names it; null lets the host choose (the window its own, the headless host none).</summary>
     public BackendChoice? Backend { get; init; }
+    /// <summary>How far the game's UTC clock and its embedded server's live-event schedule are moved (development builds).</summary>
+    public TimeSpan LiveClockOffset { get; init; }
     /// <summary>The invite link the game was started with, checked; it befriends its inviter once the game has logged in.</summary>
     public string? InviteLink { get; init; }
     /// <summary>The start tutorial's variant to decide for the data folder, unless it has decided already; null leaves it.</summary>
@@ -42,7 +46,7 @@ public sealed record HostOptions
     private const int MaxSide = 1 << 20;
 
     public const string Usage =
-        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--tutorial-variant original|optional] [--store-outcome buy|cancel|fail] [--help]\n"
+        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--tutorial-variant original|optional] [--store-outcome buy|cancel|fail] [--live-clock-offset DURATION] [--help]\n"
         + "  --headless      run without a window on a virtual clock, for --seconds N of game time (60 by default)\n"
         + "  --screenshot F  draw --frames N frames (30 by default) in the window, save them as the PNG F and exit\n"
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
@@ -63,14 +67,18 @@ public sealed record HostOptions
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
         + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog),\n"
         + "                  store-confirm (the local test store's confirmation of a NoAds purchase), consent (the consent\n"
-        + "                  prompt's age step), consent-choices (its opt-in step), privacy (the privacy settings) or\n"
-        + "                  star-mission (the first star mission completed, its pop-up open)\n"
+        + "                  prompt's age step), consent-choices (its opt-in step), privacy (the privacy settings), map (the\n"
+        + "                  world map), map-restaurant or map-locked (the map with the current or the first locked restaurant's\n"
+        + "                  panel), coming-soon (the map with the notice that more restaurants are coming) or star-mission\n"
+        + "                  (the first star mission completed, its pop-up open)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
         + "                  default), none (the headless host's default) or a running one's URL (http:// only on loopback)\n"
         + "  --invite LINK   start as a friend's invite link (brasserio://invite?...) asks: once logged in, the game adds the\n"
         + "                  inviter as a friend, and the inviter this player (it needs a backend)\n"
+        + "  --live-clock-offset D  development builds: move the game's UTC clock and its embedded server's live-event\n"
+        + "                  schedule by D (14d, -2d12h, 90m …), to see later events\n"
         + "  --tutorial-variant V  the start tutorial a new player of this data folder gets: original (the long one, with\n"
         + "                  dialog) or optional (the short one); a data folder keeps its first decision\n"
         + "  --store-outcome O  in a development build, answer every store confirmation by itself: buy, cancel or fail\n"
@@ -99,6 +107,7 @@ public sealed record HostOptions
                 "--seed" => options with { Seed = SeedValue(arg, Next()) },
                 "--backend" => options with { Backend = BackendChoice.Parse(Next()) },
                 "--invite" => options with { InviteLink = InviteValue(Next()) },
+                "--live-clock-offset" => options with { LiveClockOffset = DurationText.Parse(arg, Next()) },
                 "--tutorial-variant" => options with { TutorialVariant = VariantValue(arg, Next()) },
                 "--store-outcome" => options with { StoreOutcome = StoreOutcomeValue(arg, Next()) },
                 _ => throw new ArgumentException($"Unknown option '{arg}'.\n{Usage}"),
@@ -124,6 +133,7 @@ public sealed record HostOptions
         if (Help) return null;
         foreach (var (option, forHeadless, why) in HostOnly)
             if (Given.Contains(option) && forHeadless != Headless) return why;
+        if (Given.Contains("--live-clock-offset") && !IsDevelopmentBuild) return "--live-clock-offset is only for development builds.";
         foreach (var option in (string[])["--frames", "--resize"])
             if (Given.Contains(option) && ScreenshotPath is null) return $"{option} needs --screenshot FILE.";
         if (InviteLink is not null && (Backend ?? (Headless ? BackendChoice.None : BackendChoice.Embedded)).Kind == BackendChoiceKind.None)
@@ -214,8 +224,15 @@ public sealed record HostOptions
         ("consent", StartPanel.Consent),
         ("consent-choices", StartPanel.ConsentChoices),
         ("privacy", StartPanel.Privacy),
+        ("map", StartPanel.Map),
+        ("map-restaurant", StartPanel.MapRestaurant),
+        ("map-locked", StartPanel.MapLocked),
+        ("coming-soon", StartPanel.ComingSoon),
         ("star-mission", StartPanel.StarMission),
     ];
+
+    /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>
+    public bool IsDevelopmentBuild { get; init; } = DebugBuildFlag.IsDebugBuild;
 
     public static IEnumerable<string> PanelNames => Panels.Select(p => p.Name);
 

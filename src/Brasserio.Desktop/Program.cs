@@ -50,7 +50,7 @@ if (dataFolder.WhyNotWritable() is { } unwritable)
 var backend = options.Backend ?? (options.Headless ? BackendChoice.None : BackendChoice.Embedded);
 IBackendServerSource? backendServer = backend.Kind switch
 {
-    BackendChoiceKind.Embedded => new EmbeddedBackendServer(dataFolder),
+    BackendChoiceKind.Embedded => new EmbeddedBackendServer(dataFolder, options.LiveClockOffset),
     BackendChoiceKind.Remote => new RemoteBackendServer(backend.Address!),
     _ => null,
 };
@@ -68,7 +68,7 @@ if (options.Headless)
         ApplicationQuit = headlessQuit, AudioPlayer = new NullAudioPlayer("The headless host plays no sound"), Seed = seed, SavegameIdSeed = options.Seed, DrawsWorld = false, LaysOutInterface = false,
         // Saves guard against a crash in real time; on the racing clock they would pack the game every few milliseconds.
         SaveClock = TimeProvider.System,
-        BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome,
+        BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, LiveClockOffset = options.LiveClockOffset,
         // A panel opened from the command line shows over the restaurant as it is, not under a new player's tutorial.
         SkipsTutorials = options.OpenPanel != StartPanel.None,
     });
@@ -119,7 +119,7 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
     new GameBootOptions
     {
         FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, SavegameIdSeed = options.Seed,
-        BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, SkipsTutorials = options.OpenPanel != StartPanel.None,
+        BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, LiveClockOffset = options.LiveClockOffset, SkipsTutorials = options.OpenPanel != StartPanel.None,
         ConsentPrompt = ConsentPromptMode.AskOnce, AudioPlayer = windowAudio,
         ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock),
     });

@@ -72,6 +72,14 @@ public enum StartPanel
     ConsentChoices,
     /// <summary>The privacy settings panel.</summary>
     Privacy,
+    /// <summary>No panel: the world map, opened as its HUD button opens it.</summary>
+    Map,
+    /// <summary>The world map with the current restaurant's panel.</summary>
+    MapRestaurant,
+    /// <summary>The world map with the first locked restaurant's panel.</summary>
+    MapLocked,
+    /// <summary>The world map with the notice that more restaurants are coming.</summary>
+    ComingSoon,
     /// <summary>The first star mission completed, so its pop-up opens; closing it claims the reward.</summary>
     StarMission,
 }

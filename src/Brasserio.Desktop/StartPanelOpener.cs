@@ -1,3 +1,5 @@
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.WorldMap;
 using Brasserio.Features.Customization;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.CurrencyParticles;
@@ -62,6 +64,22 @@ public static class StartPanelOpener
         game.Resolve<IAreaManagementPanelModifier>().SetArea(area);
         tab.SetAvailableComponentsProvider(components, milestones);
         tab.SetSelectedComponent(components.UpgradeableComponents[componentId]);
+    }
+
+    // As the HUD's map button opens the map, then as a building's tap opens its panel.
+    private static void OpenMap(Packages.Injection.Scope game, IOpenPanelService panels, StartPanel panel)
+    {
+        var restaurants = game.Resolve<IRestaurantCollectionModifier>();
+        var map = game.Resolve<IWorldMapModifier>();
+        var target = panel switch
+        {
+            StartPanel.MapRestaurant => restaurants.CurrentRestaurantId.CurrentValue,
+            StartPanel.MapLocked => restaurants.Modifiers.FirstOrDefault(r => !r.IsUnlocked.CurrentValue)?.RestaurantId ?? restaurants.CurrentRestaurantId.CurrentValue,
+            _ => game.Resolve<OpenWorldMapController>().GetTargetRestaurantId(),
+        };
+        map.OpenAt(target);
+        if (panel is StartPanel.MapRestaurant or StartPanel.MapLocked) game.Resolve<IWorldMapRestaurantSelectionModifier>().OpenFor(target);
+        if (panel == StartPanel.ComingSoon) panels.OpenPanel<WorldMapComingSoonPanelView>();
     }
 
     private static void Open(GameApplication game, StartPanel panel)
@@ -194,6 +212,9 @@ public static class StartPanelOpener
             case StartPanel.StoreConfirm:
                 // What a NoAds purchase asks; only the panel, so an answer here buys nothing.
                 game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<LocalTestStore>().Preview(IapId.NoAds);
+                break;
+            case StartPanel.Map or StartPanel.MapRestaurant or StartPanel.MapLocked or StartPanel.ComingSoon:
+                OpenMap(game.Scenes.ScopeOf(SceneIndex.Game)!, panels, panel);
                 break;
             case StartPanel.TutorialDialog:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITutorialDialogModifier>().ShowDialogSteps(TutorialId.StartGameTutorial, [0, 1]);

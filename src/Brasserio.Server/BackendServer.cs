@@ -1,6 +1,7 @@
 using Brasserio.Server.Faults;
 using Brasserio.Server.Guards;
 using Brasserio.Server.Hosting;
+using Brasserio.Server.Player;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -38,14 +39,18 @@ public sealed class BackendServer : IAsyncDisposable
 
     public IBackendStore Store => _store;
 
-    /// <summary>Opens (and migrates) the store, then starts listening. Throws <see cref="ArgumentException"/> for bad settings.</summary>
+    /// <summary>
+    /// Reads the schedule, opens (and migrates) the store, then starts listening. Throws <see cref="ArgumentException"/> for bad
+    /// settings and <see cref="InvalidDataException"/> for a bad schedule file.
+    /// </summary>
     public static async Task<BackendServer> StartAsync(BackendServerSettings settings, CancellationToken cancellation = default)
     {
         settings.Check();
+        var schedule = LiveEventSchedule.Load(settings.ScheduleFolder, settings.LiveClockOffset);
         var store = await settings.Store.OpenAsync(cancellation);
         try
         {
-            var app = Build(settings, store);
+            var app = Build(settings, store, schedule);
             await app.StartAsync(cancellation);
             var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses
                 .Select(a => new Uri(a)).ToArray();
@@ -68,7 +73,7 @@ public sealed class BackendServer : IAsyncDisposable
         await _store.DisposeAsync();
     }
 
-    private static WebApplication Build(BackendServerSettings settings, IBackendStore store)
+    private static WebApplication Build(BackendServerSettings settings, IBackendStore store, LiveEventSchedule schedule)
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
         {
@@ -95,6 +100,7 @@ public sealed class BackendServer : IAsyncDisposable
         builder.Services.AddSingleton(store);
         builder.Services.AddSingleton(settings.Limits);
         builder.Services.AddSingleton(settings.Clock);
+        builder.Services.AddSingleton(schedule);
         builder.Services.AddSingleton(settings.Rules);
         if (settings.Faults is { } faults) builder.Services.AddSingleton(faults);
 

@@ -29,6 +29,11 @@ public sealed record BackendServerSettings
     /// <summary>The clock the services read "now" from: the live-event schedule, the logins' times.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>The folder of the live-event schedule's files: the one shipped beside the server unless a test names its own.</summary>
+    public string ScheduleFolder { get; init; } = LiveEventSchedule.DefaultFolder;
+
+    /// <summary>How far the live-event schedule's clock is moved from <see cref="Clock"/>, to reach later rounds while developing.</summary>
+    public TimeSpan LiveClockOffset { get; init; }
     /// <summary>The limits players are held to: the friends list's length, the size of a request.</summary>
     public PlayerRules Rules { get; init; } = new();
 

@@ -28,6 +28,11 @@ catch (ArgumentException e)
     Console.Error.WriteLine(ServerOptions.Usage);
     return 2;
 }
+catch (InvalidDataException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 1;
+}
 catch (Exception e) when (e is System.Data.Common.DbException or IOException or InvalidOperationException)
 {
     Console.Error.WriteLine($"The store {settings.Store} could not be opened: {e.Message}");

@@ -1,4 +1,5 @@
 using Brasserio.Server.Faults;
+using Brasserio.Server.Hosting;
 using Brasserio.Server.Store;
 
 namespace Brasserio.Server;
@@ -7,12 +8,13 @@ namespace Brasserio.Server;
 public static class ServerOptions
 {
     public const string Usage =
-        "usage: Brasserio.Server --db sqlite:FILE|postgres:CONNECTION [--urls URL[;URL…]] [--fault-script FILE] [--help]\n"
+        "usage: Brasserio.Server --db sqlite:FILE|postgres:CONNECTION [--urls URL[;URL…]] [--fault-script FILE] [--live-clock-offset DURATION] [--help]\n"
         + "  --db            the store: a SQLite file (made if missing) or a PostgreSQL connection string\n"
         + "  --urls          where to listen (http://127.0.0.1:5080 by default); plain http:// only on loopback\n"
         + "  --fault-script  for tests: answer as the script FILE says in front of the endpoints and record every request\n"
         + "                  (GET /_faults/requests); only on loopback\n"
-        + "exit codes: 0 stopped, 1 the store could not be opened, 2 a bad command line";
+        + "  --live-clock-offset  move the live-event schedule's clock by DURATION (14d, -2d12h, 90m …), to reach later rounds\n"
+        + "exit codes: 0 stopped, 1 the store could not be opened or the live-event schedule is not valid, 2 a bad command line";
 
     /// <summary>The settings, or null for --help. Throws <see cref="ArgumentException"/> with the reason.</summary>
     public static BackendServerSettings? Parse(IReadOnlyList<string> args, Action<string>? log = null)
@@ -20,6 +22,7 @@ public static class ServerOptions
         StoreLocation? store = null;
         IReadOnlyList<string>? urls = null;
         FaultScript? faults = null;
+        var liveClockOffset = TimeSpan.Zero;
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -37,12 +40,18 @@ public static class ServerOptions
                 case "--fault-script":
                     faults = FaultScript.Load(Next());
                     break;
+                case "--live-clock-offset":
+                    liveClockOffset = DurationText.Parse(arg, Next());
+                    break;
                 default:
                     throw new ArgumentException($"Unknown option '{arg}'.");
             }
         }
         if (store is null) throw new ArgumentException("--db is needed.");
-        var settings = new BackendServerSettings { Store = store, Faults = faults, Log = log, OwnsProcessSignals = true };
+        var settings = new BackendServerSettings
+        {
+            Store = store, Faults = faults, Log = log, OwnsProcessSignals = true, LiveClockOffset = liveClockOffset,
+        };
         return (urls is null ? settings : settings with { Urls = urls }).Check();
     }
 }

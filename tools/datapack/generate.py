@@ -342,6 +342,9 @@ def global_tables():
     # Five stars per tier; each star's share of its tier's experience, the last one 1 so the tiers join.
     t["StarExperienceEntity"] = [dict(Stars=s, ExperienceFactor=f) for s, f in enumerate(STAR_EXPERIENCE, start=1)]
     t["EventMilestonesEntity"] = [dict(MilestoneId=m, RequiredAmount=money(500 * 3 ** (m - 1))) for m in range(1, 6)]
+    # Every reward variant the backend hands out overrides the last milestone's reward: gems, a card chest, more gems.
+    t["EventRewardVariantsEntity"] = [dict(EventRewardVariant=v, MilestoneId=5, GameItemId=item, Amount=amount)
+                                      for v, item, amount in [(0, 1, 25.0), (1, 24, 1.0), (2, 1, 50.0)]]
     t["EventSeasonMilestonesEntity"] = [dict(Id=m, RequiredPoints=float(100 * m)) for m in range(1, 11)]
     t["FriendsConstraintsEntity"] = [dict(MaxFriends=5, SecondsPerFriend=1800.0, CooldownSeconds=86400.0, MaxDurationSeconds=7200.0, Factor=1.1)]
     t["ActorBehaviourEntity"] = [dict(PostBillDelaySeconds=2.0, ToiletDecisionSuccessChance=30.0, ManagerIdleMinSeconds=4.0, ManagerIdleMaxSeconds=10.0)]

@@ -11,21 +11,26 @@ public static class CloudScriptFunctions
 
     public delegate Task<object?> Function(CloudScriptCall call);
 
+    /// <summary>The functions over the store.</summary>
     public static readonly IReadOnlyDictionary<string, Function> All = new Dictionary<string, Function>(StringComparer.Ordinal)
     {
-        ["getActiveEventRestaurant"] = call => ActiveEvent(call, LiveEventSchedule.Restaurant),
-        ["getActiveEventSeason"] = call => ActiveEvent(call, LiveEventSchedule.Season),
-        ["getActiveEventFestival"] = call => ActiveEvent(call, LiveEventSchedule.Festival),
         ["addFriendBidirectional"] = FriendFunctions.AddFriendBidirectional,
         ["getAvatarUserData"] = FriendFunctions.GetAvatarUserData,
         ["updatePlayerRatings"] = RatingFunctions.UpdatePlayerRatings,
     };
 
-    private static async Task<object?> ActiveEvent(CloudScriptCall call, string kind)
+    public delegate object ScheduleFunction(LiveEventSchedule schedule, JsonElement? parameter, DateTime now);
+
+    /// <summary>The functions over the live-event schedule, which needs no store.</summary>
+    public static readonly IReadOnlyDictionary<string, ScheduleFunction> OverSchedule = new Dictionary<string, ScheduleFunction>(StringComparer.Ordinal)
     {
-        var active = LiveEventSchedule.ActiveAt(await call.Work.ScheduledEventsAsync(kind), call.NowMs, ClientVersion(call.Parameter));
-        return new ActiveEventResult(active);
-    }
+        ["getActiveEventRestaurant"] = (schedule, parameter, now) => ActiveEvent(schedule, LiveEventSchedule.Restaurant, parameter, now),
+        ["getActiveEventSeason"] = (schedule, parameter, now) => ActiveEvent(schedule, LiveEventSchedule.Season, parameter, now),
+        ["getActiveEventFestival"] = (schedule, parameter, now) => ActiveEvent(schedule, LiveEventSchedule.Festival, parameter, now),
+    };
+
+    private static ActiveEventResult ActiveEvent(LiveEventSchedule schedule, string kind, JsonElement? parameter, DateTime now) =>
+        new(schedule.ActiveAt(kind, now, ClientVersion(parameter)));
 
     private static string? ClientVersion(JsonElement? parameter) =>
         parameter is { ValueKind: JsonValueKind.Object } body && body.TryGetProperty("clientVersion", out var version) && version.ValueKind == JsonValueKind.String

@@ -62,10 +62,13 @@ public static class PlayerEndpoints
             : ErrorAnswer.Result(outcome.Status, outcome.Error!);
     }
 
-    private static async Task<IResult> ExecuteCloudScript(ExecuteCloudScriptBody body, HttpContext http, IBackendStore store, TimeProvider clock,
-        PlayerRules rules, CancellationToken cancellation)
+    private static async Task<IResult> ExecuteCloudScript(ExecuteCloudScriptBody body, HttpContext http, IBackendStore store, LiveEventSchedule schedule,
+        TimeProvider clock, PlayerRules rules, CancellationToken cancellation)
     {
         var revision = body.SpecificRevision ?? CloudScriptFunctions.Revision;
+        if (CloudScriptFunctions.OverSchedule.TryGetValue(body.FunctionName, out var overSchedule))
+            return Results.Json(new ExecuteCloudScriptAnswer(body.FunctionName, revision, overSchedule(schedule, body.FunctionParameter, schedule.Now(clock)), null),
+                ServerJson.Options);
         if (!CloudScriptFunctions.All.TryGetValue(body.FunctionName, out var function))
             return Results.Json(new ExecuteCloudScriptAnswer(body.FunctionName, revision, null,
                 new ScriptError("CloudScriptNotFound", $"No cloud-script function is named '{body.FunctionName}'.")), ServerJson.Options);

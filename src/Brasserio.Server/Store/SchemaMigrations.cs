@@ -157,6 +157,9 @@ public static class SchemaMigrations
                 PRIMARY KEY (rater_id, rated_id)
             );
             """),
+        new(9, "the live-event schedule moves to the server's data files", """
+            DROP TABLE live_events;
+            """),
     ];
 
     public static int Latest => All[^1].Version;

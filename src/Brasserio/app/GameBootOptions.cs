@@ -84,6 +84,8 @@ public sealed record GameBootOptions
     /// <summary>The backend server the game talks to; none by default, so a game started by a test reaches no server.</summary>
     public IBackendServerSource? BackendServer { get; init; }
 
+    /// <summary>How far the game's UTC clock stands from the real one (development builds, to reach later live events).</summary>
+    public TimeSpan LiveClockOffset { get; init; }
     /// <summary>
     /// Whether the first scene asks for consent. Only the window has a player to answer it, so it alone sets
     /// <see cref="ConsentPromptMode.AskOnce"/>; every other host plays with what is stored and writes nothing.

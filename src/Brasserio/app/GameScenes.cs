@@ -1,3 +1,5 @@
+using Brasserio.Features.WorldMap;
+using Brasserio.Features.GameCamera;
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Actors.Installation;
@@ -33,7 +35,7 @@ public static class GameScenes
             installers: project => [new InitSceneInstaller(), new DataPrivacyPromptInstaller(options.ConsentPrompt, project.Resolve<GameUi>())],
             view: _ => new InitSceneView()),
         new(SceneIndex.GameRoot, DisposerType.GameRoot,
-            installers: project => [new GameRootInstaller(project.Resolve<IDebugService>(), dataPack, options.Seed, options.SavegameIdSeed, options.StoreOutcome)]),
+            installers: project => [new GameRootInstaller(project.Resolve<IDebugService>(), dataPack, options.Seed, options.SavegameIdSeed, options.StoreOutcome, options.LiveClockOffset)]),
         new(SceneIndex.LoadingScreen,
             view: _ =>
             {
@@ -58,8 +60,18 @@ public static class GameScenes
                     new HudInstaller(savegame.Resolve<IDebugService>().IsDebug), new ActorViewsInstaller(options.DrawsWorld)],
             view: game => new GameSceneView(
                 TitleOf(game!.Resolve<IRestaurantInstallProvider>().CurrentRestaurantId),
-                game.Resolve<WorldView>().CreateSceneView(game.Resolve<WorldActorsView>()))),
+                SceneWorld(game))),
     ];
+
+    // The restaurant and its interface in the world show while the camera looks at it; the world map while the map is open.
+    private static UiNode SceneWorld(Scope game)
+    {
+        var restaurant = game.Resolve<WorldView>().CreateSceneView(game.Resolve<WorldActorsView>());
+        var contexts = game.Resolve<Func<IInjectableViewController<CameraContextVisibilityView>>>();
+        _ = new CameraContextVisibilityView(CameraContext.Game, restaurant, contexts());
+        _ = new CameraContextVisibilityView(CameraContext.Game, game.Resolve<WorldUiLayer>().Canvas, contexts());
+        return new UiNode("Worlds") { FillParent = Thickness.Zero, RaycastTarget = false, Children = { restaurant, game.Resolve<WorldMapView>().Parent } };
+    }
 
     // The title bar names the restaurant as the player knows it, in the current language.
     private static string TitleOf(RestaurantId restaurant) => restaurant == RestaurantId.Event

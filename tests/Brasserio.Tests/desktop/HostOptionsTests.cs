@@ -154,6 +154,17 @@ public class HostOptionsTests
     }
 
     [Fact]
+    public void A_live_clock_offset_moves_the_clocks_in_a_development_build_and_is_refused_in_another()
+    {
+        var options = HostOptions.Parse(["--headless", "--live-clock-offset", "-3d"]);
+
+        Assert.Equal(TimeSpan.FromDays(-3), options.LiveClockOffset);
+        Assert.Null((options with { IsDevelopmentBuild = true }).WhyRefused());
+        Assert.Equal("--live-clock-offset is only for development builds.", (options with { IsDevelopmentBuild = false }).WhyRefused());
+        Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--live-clock-offset", "soon"]));
+    }
+
+    [Fact]
     public void Without_backend_option_the_host_chooses() => Assert.Null(HostOptions.Parse([]).Backend);
 
     [Theory]

@@ -139,6 +139,7 @@ public sealed class EconomyInstallersTests
     {
         public IIapPackageProvider Item(IapId id) => throw new KeyNotFoundException();
         public IEventRestaurantMetaProvider MetaProvider => throw new InvalidOperationException();
+        public IEventRestaurantMetaModifier MetaModifier => throw new InvalidOperationException();
         public R3.ReadOnlyReactiveProperty<Features.Restaurants.IRestaurantModifier> Current => throw new InvalidOperationException();
         public IEventSeasonMetaModel MetaModel => throw new InvalidOperationException();
     }

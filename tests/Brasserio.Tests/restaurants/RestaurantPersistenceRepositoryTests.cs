@@ -1,3 +1,4 @@
+using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.EventRestaurants.Persistence;
 using Brasserio.Features.RestaurantChains.Persistence;
 using Brasserio.Features.Restaurants;
@@ -8,6 +9,7 @@ using Brasserio.Packages.Injection;
 using Brasserio.Services.Time;
 
 using Brasserio.Tests.Support;
+using R3;
 
 namespace Brasserio.Tests.Restaurants;
 
@@ -48,6 +50,28 @@ public sealed class RestaurantPersistenceRepositoryTests
         var repository = new RestaurantPersistenceRepository(new Savegame("x", 84, data), new Clock(), TestRestaurantPersistence.Factory);
 
         Assert.Same(running.RestaurantSavegame, repository.Event.Savegame);
+    }
+
+    [Fact]
+    public void A_swap_to_an_event_now_running_repoints_the_event_entry_once()
+    {
+        var data = new SavegameData();
+        var swaps = new EventRestaurantSwapEventBus();
+        var repository = new RestaurantPersistenceRepository(new Savegame("x", 84, data), new Clock(), TestRestaurantPersistence.Factory, swaps);
+        var updates = 0;
+        repository.OnEventPersistenceUpdated.Subscribe(_ => updates++);
+        var running = new EventRestaurantSavegame { RestaurantSavegame = new RestaurantSavegame { RestaurantId = RestaurantId.Event } };
+        running.EventRestaurantMetaSavegame.StartAtUtc = Now.AddDays(-1);
+        running.EventRestaurantMetaSavegame.EndAtUtc = Now.AddDays(1);
+
+        swaps.Publish(R3.Unit.Default);
+        data.EventRestaurantCollectionSavegame.EventRestaurantSavegames.Add(running);
+        swaps.Publish(R3.Unit.Default);
+        swaps.Publish(R3.Unit.Default);
+
+        Assert.Equal(1, updates);
+        Assert.Same(running.RestaurantSavegame, repository.Event.Savegame);
+        Assert.Same(repository.Event, repository.All.Single(p => p.RestaurantId == RestaurantId.Event));
     }
 
     private static ChainRestaurantSavegame Chain(RestaurantId id) => new() { RestaurantSavegame = new RestaurantSavegame { RestaurantId = id } };

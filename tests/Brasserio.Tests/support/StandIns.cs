@@ -1,6 +1,7 @@
 using Brasserio.Features.CurrencyParticles;
 using Brasserio.Features.Boosts;
 using Brasserio.Features.Cards;
+using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Tables;
 using Brasserio.Features.Managers;
@@ -61,6 +62,9 @@ public static class StandIns
             bind.Instance(new NoTables()).As<ITableInteractionResolver>().As<IInteractionResolver>().As<ITablesCountUnlockProvider>();
             bind.Single<NeutralTestManagerEffects>().As<IManagerActiveEffectFacadeCollectionProvider>()
                 .As<IManagerPassiveEffectFacadeCollectionProvider>();
+            // The event restaurants poll and need a whole savegame.
+            bind.Single<NoEventRestaurants>().As<IEventRestaurantCollectionProvider>();
+            bind.Single<NoEventGameItemCollection>().As<IEventGameItemCollectionProvider>();
         }),
     ];
 }

@@ -8,21 +8,21 @@ using R3;
 namespace Brasserio.Services.BackButton;
 
 /// <summary>
-/// What the back key does when no screen has claimed it: close the top-most panel, or, with none open, offer to
-/// quit. While the world map is shown it handles the key itself.
+/// What the back key does when no screen has claimed it: close the top-most panel; with none open, close the world
+/// map if it is shown (it stays while it may not close), or else offer to quit. One press does one of these only.
 /// </summary>
 public sealed class BackButtonModel : AbstractDisposableFeature, IInitializable
 {
     private readonly IPanelManagementService _panelManagementService;
-    private readonly IWorldMapProvider _worldMapProvider;
+    private readonly IWorldMapModifier _worldMap;
     private readonly IOpenPanelService _openPanelService;
     private readonly IBackButtonService _backButtonService;
 
-    public BackButtonModel(IPanelManagementService panelManagementService, IWorldMapProvider worldMapProvider,
+    public BackButtonModel(IPanelManagementService panelManagementService, IWorldMapModifier worldMap,
         IOpenPanelService openPanelService, IBackButtonService backButtonService)
     {
         _panelManagementService = panelManagementService;
-        _worldMapProvider = worldMapProvider;
+        _worldMap = worldMap;
         _openPanelService = openPanelService;
         _backButtonService = backButtonService;
     }
@@ -37,6 +37,7 @@ public sealed class BackButtonModel : AbstractDisposableFeature, IInitializable
             _panelManagementService.CloseTopMostPanel(instantly: false);
             return;
         }
-        if (!_worldMapProvider.IsVisible.CurrentValue) _openPanelService.OpenPanel<CloseGamePanelView>();
+        if (_worldMap.IsVisible.CurrentValue) _worldMap.Close();
+        else _openPanelService.OpenPanel<CloseGamePanelView>();
     }
 }

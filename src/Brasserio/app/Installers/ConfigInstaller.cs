@@ -6,6 +6,7 @@ using Autofac;
 using Brasserio.Features.CheatSavegames.Config;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.WorldMap;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.IngameNotifications;
 using Brasserio.Features.Milestones;
@@ -51,6 +52,7 @@ public sealed class ConfigInstaller : IInstaller
         bind.Instance(new AreaManagementTabsConfig());
         bind.Instance(RestaurantIconsConfig.Default);
         bind.Instance(EventRestaurantConfig.Default);
+        bind.Instance(WorldMapPanelConfig.Default);
         bind.Instance(CurrencyParticlesConfig.Default);
         bind.Instance(StarsConfig.Default);
         bind.Instance(DecorativeCarsConfig.Default);

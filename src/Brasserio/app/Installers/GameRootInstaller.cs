@@ -19,16 +19,19 @@ public sealed class GameRootInstaller : IInstaller
     private readonly Func<StaticDataPack>? _dataPack;
     private readonly int _seed;
     private readonly int? _savegameIdSeed;
+    private readonly TimeSpan _liveClockOffset;
     private readonly StoreConfirmationOutcome? _storeOutcome;
 
     /// <param name="dataPack">The data pack, when it is read elsewhere (ahead, on another thread); read here when null.</param>
     /// <param name="seed">The seed of the game's random generator.</param>
     /// <param name="savegameIdSeed">The seed of new savegames' ids; null for random ids.</param>
+    /// <param name="liveClockOffset">Where the debug time service's UTC clock starts from the real one.</param>
     /// <param name="storeOutcome">A development build's standing answer to the local test store's confirmations.</param>
     public GameRootInstaller(IDebugService debugService, Func<StaticDataPack>? dataPack = null, int seed = GameBootOptions.DefaultSeed,
-        int? savegameIdSeed = null, StoreConfirmationOutcome? storeOutcome = null)
+        int? savegameIdSeed = null, StoreConfirmationOutcome? storeOutcome = null, TimeSpan liveClockOffset = default)
     {
         _storeOutcome = storeOutcome;
+        _liveClockOffset = liveClockOffset;
         _debugService = debugService;
         _dataPack = dataPack;
         _seed = seed;
@@ -38,7 +41,7 @@ public sealed class GameRootInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Install(_dataPack is null ? new DataInstaller() : new DataInstaller(_dataPack()));
-        bind.Install(new ServiceInstaller(_debugService, _seed, _storeOutcome));
+        bind.Install(new ServiceInstaller(_debugService, _seed, _storeOutcome, _liveClockOffset));
         bind.Install(new ActorSkinsInstaller());
         bind.Instance(new SavegameIds(_savegameIdSeed));
         bind.Install(new SavegameServicesInstaller());

@@ -25,6 +25,7 @@ using Brasserio.Features.Currencies.Installation;
 using Brasserio.Features.CurrencyGain.Installation;
 using Brasserio.Features.Durations.Installation;
 using Brasserio.Features.EventRestaurants.Installation;
+using Brasserio.Features.WorldMap.Installation;
 using Brasserio.Features.EventSeasons.Installation;
 using Brasserio.Features.Facebook.Installation;
 using Brasserio.Features.FeatureUnlocks.Installation;
@@ -132,6 +133,8 @@ public sealed class GameSceneInstaller : IInstaller
         new IncomeBoostInstaller(),
         new GameItemsInstaller(),
         new RestaurantInstaller(),
+        new EventRestaurantsInstaller(),
+        new WorldMapInstaller(),
         new WorldInteractionsInstaller(),
         new PlayerStatisticsInstaller(_debugService),
         new ClientInformationInstaller(),
@@ -208,7 +211,6 @@ public sealed class GameSceneInstaller : IInstaller
         new IapPackagesInstaller(),
         new ShopStandInInstaller(),
         new OffersStandInInstaller(),
-        new EventRestaurantsInstaller(),
         new AdCampaignInstaller(),
         new RecurringRewardsInstaller(),
         new FriendBoostsInstaller(),

@@ -49,9 +49,11 @@ public sealed class ServiceInstaller : IInstaller
     private readonly IDebugService _debugService;
     private readonly int _seed;
     private readonly StoreConfirmationOutcome? _storeOutcome;
+    private readonly TimeSpan _liveClockOffset;
 
-    public ServiceInstaller(IDebugService debugService, int seed, StoreConfirmationOutcome? storeOutcome = null)
+    public ServiceInstaller(IDebugService debugService, int seed, StoreConfirmationOutcome? storeOutcome = null, TimeSpan liveClockOffset = default)
     {
+        _liveClockOffset = liveClockOffset;
         _debugService = debugService;
         _seed = seed;
         // Only a development build answers purchases by itself.
@@ -122,6 +124,8 @@ public sealed class ServiceInstaller : IInstaller
 
         var debug = _debugService.IsDebug;
         bind.BindDebug<LoadingTimeProfiler>(debug);
-        if (bind.BindDebug<DebugTimeService>(debug) is null) bind.Eager<TimeService>().AsImplementedInterfaces();
+        var offset = _liveClockOffset.TotalSeconds;
+        if (bind.BindDebug<DebugTimeService>(debug)?.OnActivated(e => e.Instance.SetUtcOffset(offset)) is null)
+            bind.Eager<TimeService>().AsImplementedInterfaces();
     }
 }

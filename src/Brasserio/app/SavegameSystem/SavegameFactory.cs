@@ -233,7 +233,7 @@ public sealed class SavegameFactory : ISavegameFactory, IRoomSavegameFactory, IS
         {
             Id = eventRestaurant.Id,
             Theme = eventRestaurant.Theme,
-            RewardVariant = eventRestaurant.RewardVariant,
+            RewardVariant = (EventRestaurantRewardVariant)eventRestaurant.RewardVariant,
             AnnounceAtUtc = eventRestaurant.AnnounceAtUtc,
             StartAtUtc = eventRestaurant.StartAtUtc,
             EndAtUtc = eventRestaurant.EndAtUtc,

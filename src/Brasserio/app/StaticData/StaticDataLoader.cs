@@ -7,6 +7,7 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.TutorialDialog;
 using Brasserio.Features.WorldLayouts;
+using Brasserio.Features.WorldMap;
 using Brasserio.Services.StaticData.Tables;
 
 namespace Brasserio.Services.StaticData;
@@ -56,12 +57,13 @@ public static class StaticDataLoader
         problems.AddRange(IapCatalogueRules.Problems(globals));
         problems.AddRange(LocalStorePriceRules.Problems(globals));
         var layouts = WorldLayoutReader.ReadAll(root, BundleIds, clean, problems);
+        var worldMap = WorldMapLayoutReader.Read(root, problems);
         var arrow = TutorialArrowConfig.Read(Path.Combine(root, AssetsFolder), out var arrowProblems);
         problems.AddRange(arrowProblems);
         var dialog = TutorialDialogConfig.Read(Path.Combine(root, AssetsFolder), out var dialogProblems);
         problems.AddRange(dialogProblems);
         if (problems.Count > 0) throw new StaticDataException(root, problems);
-        return new StaticDataPack(globals, bundles, layouts, arrow!, dialog!);
+        return new StaticDataPack(globals, bundles, layouts, arrow!, dialog!, worldMap!);
     }
 
     private readonly record struct TableRead(IEntity? Table, List<string> Problems);

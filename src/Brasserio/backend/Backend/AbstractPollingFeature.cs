@@ -31,7 +31,7 @@ public abstract class AbstractPollingFeature : AbstractDisposableFeature, IIniti
     {
         Observable.Interval(TimeSpan.FromSeconds(_pollSeconds), _clock).Subscribe(_ => PollIfDue()).AddTo(Disposer);
         _dispatcher.OnApplicationPauseLeave().Subscribe(_ => PollIfDue()).AddTo(Disposer);
-        Poll();
+        PollNow();
     }
 
     /// <summary>Performs one poll.</summary>
@@ -42,14 +42,14 @@ public abstract class AbstractPollingFeature : AbstractDisposableFeature, IIniti
 
     private void PollIfDue()
     {
-        if (EnoughTimePassed() && CanPoll()) Poll();
+        if (EnoughTimePassed() && CanPoll()) PollNow();
     }
 
     // Strictly more than the period: a resume and a tick at the same moment make one request, not two.
     private bool EnoughTimePassed() => (_timeService.UtcNow - _lastFetchAt).TotalSeconds > _pollSeconds;
 
-    // The time is taken first: a poll that fails still counts.
-    private void Poll()
+    /// <summary>Polls at once, as the start does, and counts the period from now. The time is taken first: a poll that fails still counts.</summary>
+    protected void PollNow()
     {
         _lastFetchAt = _timeService.UtcNow;
         OnPollEvent();

@@ -1,5 +1,134 @@
-using Brasserio.Features.SavegameSystem.Installation;
+using Brasserio.Features.GameItems.Persistence;
+using Brasserio.Features.IapPackages.Persistence;
+using Brasserio.Features.Objectives.Persistence;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Restaurants.Persistence;
+using Brasserio.Features.SavegameSystem;
+using Brasserio.Packages.Injection;
+using Brasserio.Packages.Logging;
+using Brasserio.Services.ClientVersion;
+using Brasserio.Services.Time;
+using R3;
 
 namespace Brasserio.Features.EventRestaurants.Persistence;
 
-public sealed class EventRestaurantCollectionPersistence(EventRestaurantCollectionSavegame savegame) : RecordPersistence<EventRestaurantCollectionSavegame, EventRestaurantCollectionPersistence>(savegame), IEventRestaurantCollectionPersistence, IDebugEventRestaurantCollectionPersistence;
+/// <summary>
+/// The stored event restaurants. Past events pile up week after week; those over and seen keep only their identity,
+/// so their ids stay known, and the last one ended keeps everything its end pop-up shows.
+/// </summary>
+public sealed class EventRestaurantCollectionPersistence : IEventRestaurantCollectionPersistence, IDebugEventRestaurantCollectionPersistence
+{
+    /// <summary>The id of the placeholder that stands for no event.</summary>
+    public const int DefaultId = -1;
+
+    /// <summary>Ids at or below this mark an event the cheat panel set.</summary>
+    public const int CheatIdStart = -100;
+
+    private readonly IFactory<EventRestaurantSavegame, EventRestaurantPersistence> _factory;
+    private readonly IEventRestaurantSavegameFactory _savegames;
+    private readonly ITimeService _time;
+    private readonly List<IEventRestaurantPersistence> _persistences;
+    private readonly ReactiveProperty<IEventRestaurantPersistence> _current;
+
+    public EventRestaurantCollectionPersistence(EventRestaurantCollectionSavegame savegame, IFactory<EventRestaurantSavegame, EventRestaurantPersistence> factory,
+        IEventRestaurantSavegameFactory savegames, ITimeService time, IClientVersionService client, ILogger logger)
+    {
+        Savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
+        _factory = factory;
+        _savegames = savegames;
+        _time = time;
+        PruneSeenPastEvents(savegame, time.UtcNow, logger);
+        _persistences = savegame.EventRestaurantSavegames.Select(record => (IEventRestaurantPersistence)factory.Create(record)).ToList();
+        Placeholder = CreatePlaceholder(client);
+        _current = new ReactiveProperty<IEventRestaurantPersistence>(GetCurrent());
+        IsUnlocked = new ReactiveProperty<bool>(savegame.IsUnlocked);
+        IsUnlocked.Subscribe(savegame, static (value, record) => record.IsUnlocked = value);
+    }
+
+    public EventRestaurantCollectionSavegame Savegame { get; }
+    public ReadOnlyReactiveProperty<IEventRestaurantPersistence> Current => _current;
+    public IReadOnlyList<IEventRestaurantPersistence> Persistences => _persistences;
+    public ReactiveProperty<bool> IsUnlocked { get; }
+
+    /// <summary>Stands for no event: never stored, dated at the end of time, its end pop-up seen.</summary>
+    public IEventRestaurantPersistence Placeholder { get; }
+
+    public bool TryAdd(EventRestaurantDto eventRestaurant)
+    {
+        if (_persistences.Any(p => p.MetaPersistence.Id == eventRestaurant.Id)) return false;
+        var record = _savegames.CreateEventRestaurantSavegame(eventRestaurant);
+        Savegame.EventRestaurantSavegames.Add(record);
+        _persistences.Add(_factory.Create(record));
+        // Told even when the same event stays current: the add is news of its own.
+        var current = GetCurrent();
+        if (ReferenceEquals(current, _current.Value)) _current.ForceNotify();
+        else _current.Value = current;
+        return true;
+    }
+
+    public void Clear()
+    {
+        Savegame.EventRestaurantSavegames.Clear();
+        _persistences.Clear();
+    }
+
+    public void ClearCheated()
+    {
+        Savegame.EventRestaurantSavegames.RemoveAll(r => r.EventRestaurantMetaSavegame.Id < 0);
+        _persistences.RemoveAll(p => p.MetaPersistence.Id < 0);
+    }
+
+    // A running event is the one to play; an announced one is current only while none runs.
+    private IEventRestaurantPersistence GetCurrent()
+    {
+        var now = _time.UtcNow;
+        return Latest(p => p.MetaPersistence.StartAtUtc <= now && now < p.MetaPersistence.EndAtUtc)
+            ?? Latest(p => p.MetaPersistence.AnnounceAtUtc <= now && now < p.MetaPersistence.StartAtUtc)
+            ?? Placeholder;
+    }
+
+    // The latest start; of equal starts the first stored, so a later duplicate never takes over.
+    private IEventRestaurantPersistence? Latest(Func<IEventRestaurantPersistence, bool> holds)
+    {
+        IEventRestaurantPersistence? best = null;
+        foreach (var persistence in _persistences)
+            if (holds(persistence) && (best is null || persistence.MetaPersistence.StartAtUtc > best.MetaPersistence.StartAtUtc))
+                best = persistence;
+        return best;
+    }
+
+    private IEventRestaurantPersistence CreatePlaceholder(IClientVersionService client)
+    {
+        var end = DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Utc);
+        Version.TryParse(client.Version, out var version);
+        var record = _savegames.CreateEventRestaurantSavegame(new EventRestaurantDto
+        {
+            Id = DefaultId, Theme = EventRestaurantTheme.Default, RewardVariant = (int)EventRestaurantRewardVariant.Variant0, MinVersion = version,
+            AnnounceAtUtc = end, StartAtUtc = end, EndAtUtc = end,
+        });
+        record.EventRestaurantMetaSavegame.HasSeenEventEndedPopup = true;
+        return _factory.Create(record);
+    }
+
+    /// <summary>What the load does to the stored events, for a measure of what it saves.</summary>
+    public static void PruneSeenPastEvents(EventRestaurantCollectionSavegame savegame, DateTime now, ILogger logger)
+    {
+        var ended = savegame.EventRestaurantSavegames.Where(r => r.EventRestaurantMetaSavegame.EndAtUtc <= now).ToList();
+        var last = ended.LastOrDefault(r => r.EventRestaurantMetaSavegame.EndAtUtc == ended.Max(e => e.EventRestaurantMetaSavegame.EndAtUtc));
+        var pruned = 0;
+        foreach (var record in ended)
+        {
+            if (record == last || !record.EventRestaurantMetaSavegame.HasSeenEventEndedPopup || IsPruned(record)) continue;
+            record.RestaurantSavegame = new RestaurantSavegame { RestaurantId = RestaurantId.Event };
+            record.GameItemCollectionSavegame = new GameItemCollectionSavegame();
+            record.IapPackageCollectionSavegame = new IapPackageCollectionSavegame();
+            record.MilestoneCollectionSavegame = new ObjectiveCollectionSavegame();
+            pruned++;
+        }
+        if (pruned > 0) logger.Info($"[EventRestaurants] {pruned} past events over and seen keep only their ids and dates now.");
+    }
+
+    private static bool IsPruned(EventRestaurantSavegame record) =>
+        record.RestaurantSavegame.AllRoomsSavegame.AllRooms.Count == 0 && record.GameItemCollectionSavegame.GameItemSavegames.Count == 0
+        && record.MilestoneCollectionSavegame.Objectives.Count == 0;
+}

@@ -6,7 +6,7 @@ public sealed class EventRestaurantMetaSavegame
 {
     public int Id;
     public EventRestaurantTheme Theme;
-    public int RewardVariant;
+    public EventRestaurantRewardVariant RewardVariant;
     public DateTime AnnounceAtUtc = DateTime.MinValue;
     public DateTime StartAtUtc = DateTime.MinValue;
     public DateTime EndAtUtc = DateTime.MinValue;

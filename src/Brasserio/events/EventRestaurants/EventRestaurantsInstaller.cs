@@ -1,15 +1,19 @@
 using Autofac;
 using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.EventRestaurants.Persistence;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.EventRestaurants.Installation;
 
-/// <summary>The event restaurants' bindings of the game scope: only stand-ins so far, which the feature replaces here as it lands.</summary>
+/// <summary>The event restaurants' bindings of the game scope; the parts not built yet are stand-ins.</summary>
 public sealed class EventRestaurantsInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<NoRunningEventRestaurant>().As<IEventRestaurantCollectionProvider>();
+        bind.Single<StandInEventRestaurantFeatureUnlock>().AsImplementedInterfaces();
+        bind.Single<EventRestaurantAnswerCheck>();
+        bind.Eager<EventRestaurantCollectionModel>().AsImplementedInterfaces();
         bind.Single<NoEventGameItemCollection>().As<IEventGameItemCollectionProvider>();
+        bind.Factory<IEventRestaurantMetaPersistence, IEventRestaurantMetaModifier, EventRestaurantMetaModel>();
     }
 }

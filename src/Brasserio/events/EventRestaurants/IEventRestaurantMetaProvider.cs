@@ -1,7 +1,11 @@
+using Brasserio.Features.EventStates;
+
 namespace Brasserio.Features.EventRestaurants;
 
-public interface IEventRestaurantMetaProvider
+/// <summary>The current event restaurant's identity, dates and state.</summary>
+public interface IEventRestaurantMetaProvider : IEventStateProvider
 {
     int Id { get; }
     EventRestaurantTheme Theme { get; }
+    EventRestaurantRewardVariant RewardVariant { get; }
 }

@@ -87,7 +87,8 @@ public static class WorldLayoutReader
     {
         var folder = Path.Combine(root, Folder);
         if (!Directory.Exists(folder)) return;
-        var known = restaurants.Select(r => ((int)r).ToString()).ToHashSet();
+        // The world map's layout has a folder of its own beside the restaurants'.
+        var known = restaurants.Select(r => ((int)r).ToString()).Append(WorldMap.WorldMapLayoutReader.Folder).ToHashSet();
         foreach (var name in Directory.GetDirectories(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal))
             if (!known.Contains(name!))
                 problems.Add($"{Folder}/{name}: not a restaurant with a bundle of its own.");

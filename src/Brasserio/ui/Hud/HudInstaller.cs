@@ -11,6 +11,7 @@ using Brasserio.Features.Stars.Views;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Features.TutorialArrow;
+using Brasserio.Features.WorldMap;
 
 namespace Brasserio.Features.Hud.Installation;
 
@@ -42,6 +43,8 @@ public sealed class HudInstaller(bool isDevelopmentBackend = false) : IInstaller
             c.Resolve<Func<IInjectableViewController<FullscreenRecurringOfferBubbleView>>>(), c.Resolve<Func<IInjectableViewController<FullscreenTieredOfferBubbleView>>>(),
             c.Resolve<Func<IInjectableViewController<ProgressionOfferBubbleView>>>(), c.Resolve<Func<IInjectableViewController<SweetDealOfferBubbleView>>>(),
             c.Resolve<Func<IInjectableViewController<WeeklyOffersBubbleView>>>()));
+        // The world map's button under the boosts'; its controller comes from the world map's installer.
+        bind.Eager(c => new OpenWorldMapView(c.Resolve<HudView>().MainCanvas, c.Resolve<Func<IInjectableViewController<OpenWorldMapView>>>()));
         // The bursts land on the counters, so their default ends are known only with the HUD.
         bind.Eager<HudCurrencyParticleRegistration>();
         // The version line in the HUD's corner, written again whenever an id or the spender flag changes.

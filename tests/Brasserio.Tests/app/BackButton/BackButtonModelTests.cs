@@ -24,7 +24,7 @@ namespace Brasserio.Tests.App.BackButton;
 public sealed class BackButtonModelTests : IDisposable
 {
     private readonly PanelScene _scene = new();
-    private readonly ReactiveProperty<bool> _worldMapVisible = new(false);
+    private readonly RecordingWorldMap _worldMap = new();
     private readonly RecordingEngineLog _engineLog = new();
     private readonly Scope _scope;
 
@@ -44,14 +44,8 @@ public sealed class BackButtonModelTests : IDisposable
             bind.Instance<IEngineLog>(test._engineLog);
             bind.Single<BackButtonService>().AsImplementedInterfaces().AsSelf();
             bind.Single<CloseGameService>().AsImplementedInterfaces();
-            bind.Instance<IWorldMapProvider>(new WorldMap(test._worldMapVisible));
+            bind.Instance<IWorldMapModifier>(test._worldMap);
         }
-    }
-
-    private sealed class WorldMap(ReactiveProperty<bool> visible) : IWorldMapProvider
-    {
-        public ReadOnlyReactiveProperty<bool> IsVisible => visible;
-        public ReadOnlyReactiveProperty<bool> IsClosable { get; } = new ReactiveProperty<bool>(true);
     }
 
     private BackButtonService Service => _scope.Resolve<BackButtonService>();
@@ -71,13 +65,15 @@ public sealed class BackButtonModelTests : IDisposable
         _scene.Pump.RunSeconds(0.5);
     }
 
+    // One press does one thing: a panel over the map closes, and the map stays; the map closes only with no panel open.
     [Theory]
-    [InlineData(true, false, "closes the top panel")]
-    [InlineData(true, true, "closes the top panel")]
-    [InlineData(false, false, "opens the prompt")]
-    [InlineData(false, true, "does nothing")]
-    public void The_back_key_closes_the_top_panel_else_offers_to_quit_unless_the_world_map_is_shown(
-        bool panelOpen, bool worldMapVisible, string expected)
+    [InlineData(true, false, true, "closes the top panel")]
+    [InlineData(true, true, true, "closes the top panel")]
+    [InlineData(false, false, true, "opens the prompt")]
+    [InlineData(false, true, true, "closes the map")]
+    [InlineData(false, true, false, "does nothing")]
+    public void The_back_key_closes_the_top_panel_else_the_world_map_else_offers_to_quit(
+        bool panelOpen, bool worldMapVisible, bool closable, string expected)
     {
         var below = new ViewA();
         var top = new ViewB();
@@ -86,13 +82,15 @@ public sealed class BackButtonModelTests : IDisposable
             Panels.OpenPanel(below, closeTopMostPanel: false);
             Panels.OpenPanel(top, closeTopMostPanel: false);
         }
-        _worldMapVisible.Value = worldMapVisible;
+        if (worldMapVisible) _worldMap.Open();
+        _worldMap.SetIsClosable(closable);
 
         PressBack();
 
+        Assert.Equal(worldMapVisible && expected != "closes the map", _worldMap.IsVisible.CurrentValue);
         Assert.Equal(expected == "closes the top panel", panelOpen && !top.Visible && below.Visible);
         Assert.Equal(expected == "opens the prompt", Panels.IsPanelOpen(typeof(CloseGamePanelView)));
-        if (expected == "does nothing") Assert.False(Panels.IsAnyPanelOpen.CurrentValue);
+        if (expected is "does nothing" or "closes the map") Assert.False(Panels.IsAnyPanelOpen.CurrentValue);
         Assert.False(Quit.IsQuitRequested);
     }
 

@@ -188,7 +188,7 @@ public sealed class SavegameFactoryTests : IDisposable
         var record = _fixture.Factory.CreateEventRestaurantSavegame(description);
 
         var meta = record.EventRestaurantMetaSavegame;
-        Assert.Equal((7, 2, description.StartAtUtc, description.EndAtUtc, false),
+        Assert.Equal((7, EventRestaurantRewardVariant.Variant2, description.StartAtUtc, description.EndAtUtc, false),
             (meta.Id, meta.RewardVariant, meta.StartAtUtc, meta.EndAtUtc, meta.HasSeenEventEndedPopup));
         Assert.Equal(RestaurantId.Event, record.RestaurantSavegame.RestaurantId);
         Assert.Equal([28, 29, 30, 31, 32], record.GameItemCollectionSavegame.GameItemSavegames.Select(i => i.Id));

@@ -71,7 +71,7 @@ public sealed class DataInstallerTests : IDisposable
     public void Two_bundles_of_one_restaurant_fail_the_importers_that_read_them()
     {
         var bundles = ShippedPack.Value.Bundles.Append(ShippedPack.Value.Bundles[0]).ToArray();
-        using var scope = Scope.CreateRoot(DisposerType.GameRoot, new DataInstaller(new StaticDataPack(ShippedPack.Value.Globals, bundles, ShippedPack.Value.Layouts, ShippedPack.Value.TutorialArrowConfig, ShippedPack.Value.TutorialDialogConfig)));
+        using var scope = Scope.CreateRoot(DisposerType.GameRoot, new DataInstaller(new StaticDataPack(ShippedPack.Value.Globals, bundles, ShippedPack.Value.Layouts, ShippedPack.Value.TutorialArrowConfig, ShippedPack.Value.TutorialDialogConfig, ShippedPack.Value.WorldMap)));
 
         var error = Assert.Throws<DependencyResolutionException>(() => scope.Resolve<KitchenImporter>());
 

@@ -28,31 +28,46 @@ public class LiveEventBackendTests : IClassFixture<TestServer>, IDisposable
     }
 
     [Fact]
-    public async Task The_event_restaurant_on_now_comes_with_its_rounds_dates()
+    public async Task For_eight_weeks_of_a_moved_clock_a_restaurant_event_and_a_festival_are_always_on_each_round_with_a_new_id()
     {
         await _kit.LogIn();
         var restaurants = new EventRestaurantBackendService(_requests, new EventRestaurantConnection(_executor, _kit.Logger));
+        var festivals = new EventFestivalBackendService(_requests, new EventFestivalConnection(_executor));
+        var restaurantRounds = new Dictionary<int, DateTime>();
+        var festivalRounds = new Dictionary<int, DateTime>();
 
-        var first = StreamOutcome<Features.EventRestaurants.EventRestaurantDto?>.Of(restaurants.GetActiveEventRestaurant());
-        await _kit.Until(() => first.Done);
-        _server.ServerClock.Advance(TimeSpan.FromDays(28));
-        var nextRound = StreamOutcome<Features.EventRestaurants.EventRestaurantDto?>.Of(restaurants.GetActiveEventRestaurant());
-        await _kit.Until(() => nextRound.Done);
+        // From a Sunday midnight, every twelve hours, so every announce, start and end instant is asked at.
+        var sunday = new DateTimeOffset(2026, 1, 11, 0, 0, 0, TimeSpan.Zero);
+        for (var step = 0; step < 8 * 7 * 2; step++)
+        {
+            var now = sunday.AddHours(12 * step);
+            _server.ServerClock.SetUtcNow(now);
+            var restaurant = StreamOutcome<Features.EventRestaurants.EventRestaurantDto?>.Of(restaurants.GetActiveEventRestaurant());
+            var festival = Settled(festivals.GetActiveEventFestival());
+            await _kit.Until(() => restaurant.Done && festival.Done);
 
-        var now = Assert.Single(first.Values)!;
-        Assert.Equal((1, new DateTime(2026, 1, 5, 0, 0, 0, DateTimeKind.Utc), new DateTime(2026, 1, 6, 0, 0, 0, DateTimeKind.Utc),
-            new DateTime(2026, 1, 13, 0, 0, 0, DateTimeKind.Utc)), (now.Id, now.AnnounceAtUtc, now.StartAtUtc, now.EndAtUtc));
-        var later = Assert.Single(nextRound.Values)!;
-        Assert.Equal((1, new DateTime(2026, 2, 3, 0, 0, 0, DateTimeKind.Utc)), (later.Id, later.StartAtUtc));
+            var on = Assert.Single(restaurant.Values)!;
+            Assert.True(on.AnnounceAtUtc <= now && now < on.EndAtUtc, $"restaurant event {on.Id} is not on at {now}");
+            Assert.Equal(on.StartAtUtc, restaurantRounds.GetValueOrDefault(on.Id, on.StartAtUtc));
+            restaurantRounds[on.Id] = on.StartAtUtc;
+            var fest = festival.Value!;
+            Assert.True(fest.AnnounceAtUtc <= now && now < fest.EndAtUtc, $"festival {fest.Id} is not on at {now}");
+            Assert.Equal(fest.StartAtUtc, festivalRounds.GetValueOrDefault(fest.Id, fest.StartAtUtc));
+            festivalRounds[fest.Id] = fest.StartAtUtc;
+        }
+
+        Assert.Equal(8, restaurantRounds.Count);
+        Assert.InRange(festivalRounds.Count, 8, 9);
     }
 
     [Fact]
-    public async Task With_nothing_scheduled_the_season_is_null_and_a_failed_poll_is_null_too_but_logged_as_a_failure()
+    public async Task An_answer_without_an_event_is_null_and_a_failed_poll_is_null_too_but_logged_as_a_failure()
     {
         await _kit.LogIn();
-        _server.ServerClock.Advance(TimeSpan.FromDays(25));
         var seasons = new EventSeasonBackendService(_requests, new EventSeasonConnection(_executor, _kit.Logger));
 
+        _server.Faults.Next(PlayFabTestKit.CloudScriptPath,
+            new FaultAnswer.Status(200, "{\"functionName\":\"getActiveEventSeason\",\"revision\":12,\"functionResult\":{}}"));
         var none = StreamOutcome<Features.EventSeasons.EventSeasonDto?>.Of(seasons.GetActiveEventSeason());
         await _kit.Until(() => none.Done);
         var logged = _kit.Logger.Entries.Count;
@@ -98,7 +113,7 @@ public class LiveEventBackendTests : IClassFixture<TestServer>, IDisposable
         Assert.IsType<OperationCanceledException>(first.Error);
         Assert.Null(first.Value);
         Assert.Null(second.Error);
-        Assert.Equal(2, second.Value!.Id);
+        Assert.Equal(200000, second.Value!.Id);
         Assert.Equal((1, 1), (first.Settlements, second.Settlements));
     }
 

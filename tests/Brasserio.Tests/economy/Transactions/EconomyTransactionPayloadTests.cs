@@ -226,6 +226,7 @@ public sealed class EconomyTransactionPayloadTests : IDisposable
     private sealed class NoEventRestaurant : IEventRestaurantCollectionProvider
     {
         public IEventRestaurantMetaProvider MetaProvider => throw new InvalidOperationException();
+        public IEventRestaurantMetaModifier MetaModifier => throw new InvalidOperationException();
         public R3.ReadOnlyReactiveProperty<Features.Restaurants.IRestaurantModifier> Current => throw new InvalidOperationException();
     }
 

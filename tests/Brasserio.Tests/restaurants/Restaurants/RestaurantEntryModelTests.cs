@@ -26,7 +26,7 @@ public sealed class RestaurantEntryModelTests : IDisposable
     private readonly FakeChainStages _chains = new();
     private readonly FakePanelStack _panels = new();
     private readonly RecordingOpenPanels _openPanels = new();
-    private readonly StandInWorldMap _worldMap = new();
+    private readonly RecordingWorldMap _worldMap = new();
     private readonly BackButton _backButton = new();
     private readonly IdleTime _idleTime = new();
     private long _frame;

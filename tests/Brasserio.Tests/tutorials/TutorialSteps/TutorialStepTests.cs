@@ -229,7 +229,7 @@ public sealed class TutorialStepTests
     [Fact]
     public void The_restaurant_building_is_focused_and_pointed_at_one_frame_after_each_showing_of_the_map_until_its_panel_opens()
     {
-        var map = new StandInWorldMap();
+        var map = new RecordingWorldMap();
         var restaurants = Stub.Of<IRestaurantCollectionProvider>(("CurrentRestaurantId", new ReactiveProperty<RestaurantId>(RestaurantId.GreekTaverna)));
         var step = new OpenRestaurantBuildingTutorialStep(0, restaurants, map, _arrow, _anchors, _panels, _f.Frames);
         var reports = Reports.Started(step);
@@ -256,7 +256,7 @@ public sealed class TutorialStepTests
     [Fact]
     public void The_world_map_step_completes_at_once_when_the_map_is_shown_already()
     {
-        var map = new StandInWorldMap();
+        var map = new RecordingWorldMap();
         map.OpenAt(RestaurantId.Diner);
         Assert.Equal(1, Reports.Started(new OpenWorldMapTutorialStep(0, _arrow, _anchors, map)).Count);
     }

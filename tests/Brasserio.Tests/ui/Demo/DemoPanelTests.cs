@@ -16,6 +16,8 @@ using Brasserio.Tests.Core.Logging;
 using Brasserio.Tests.Ui.Panels;
 using R3;
 
+using Brasserio.Tests.Support;
+
 namespace Brasserio.Tests.Ui.Demo;
 
 public sealed class DemoPanelTests : IDisposable
@@ -41,6 +43,7 @@ public sealed class DemoPanelTests : IDisposable
         {
             bind.Instance<IEngineLog>(new RecordingEngineLog());
             bind.Instance<IBackButtonService>(backButton);
+            bind.Instance<Features.WorldMap.IWorldMapModifier>(new RecordingWorldMap());
         }
     }
 

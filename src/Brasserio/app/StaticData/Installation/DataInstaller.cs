@@ -124,7 +124,9 @@ public sealed class DataInstaller : IInstaller
         bind.Instance(pack.TutorialArrowConfig);
         bind.Instance(pack.TutorialDialogConfig);
         bind.Instance(new GlobalCameraDataSource());
-        bind.Instance(new MapCameraDataSource());
+        bind.Instance(pack.WorldMap);
+        var map = pack.WorldMap.Camera;
+        bind.Instance(new MapCameraDataSource { MinZoom = map.MinZoom, MaxZoom = map.MaxZoom, DefaultZoom = map.DefaultZoom, FocusZoom = map.FocusZoom });
         bind.Container.Register(NewPlayerData.From).SingleInstance();
     }
 

@@ -16,7 +16,11 @@ internal static class LiveEventPoll
         {
             if (result.IsFailure)
             {
-                logger.Info($"[LiveEvents] {functionName} failed, so no event is known this time: {result.Exception.Message}");
+                // A failed call was logged as an error where it failed; a malformed answer is the server's fault and said so here.
+                if (result.Exception is System.Text.Json.JsonException malformed)
+                    logger.Error($"[LiveEvents] The answer to {functionName} is malformed, so no event is known this time: {malformed.Message}");
+                else
+                    logger.Info($"[LiveEvents] {functionName} failed, so no event is known this time: {result.Exception.Message}");
                 observer.OnNext(null);
             }
             observer.OnCompleted();

@@ -46,6 +46,7 @@ public sealed class SavegameScopesRig : IDisposable
     public Scope GameRoot { get; }
     public List<DependentService> Dependents { get; } = [new(), new()];
     public Scope SavegameScope => _savegameScope ?? throw new InvalidOperationException("Build the savegame scope first.");
+    public bool HasSavegameScope => _savegameScope is not null;
 
     public string MainPath => Path.Combine(Folder, "savegame.json");
 

@@ -1,0 +1,10 @@
+using Brasserio.Features.Restaurants;
+using R3;
+
+namespace Brasserio.Features.WorldMap;
+
+public interface IWorldMapRestaurantSelectionProvider
+{
+    /// <summary>The restaurant whose building was tapped last; the Diner at the start.</summary>
+    ReadOnlyReactiveProperty<RestaurantId> RestaurantId { get; }
+}

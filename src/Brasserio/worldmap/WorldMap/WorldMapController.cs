@@ -1,0 +1,15 @@
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
+using R3;
+
+namespace Brasserio.Features.WorldMap;
+
+/// <summary>
+/// Shows and hides the map's content as the map opens and closes. The back key's closing of the map is the back-button
+/// model's, which closes an open panel first and only then the map, one at a time.
+/// </summary>
+public sealed class WorldMapController(Lazy<WorldMapView> view, IWorldMapProvider worldMap) : AbstractDisposableFeature, IInitializable
+{
+    public void Initialize() =>
+        worldMap.IsVisible.Skip(1).Subscribe(view, static (visible, v) => v.Value.IsShown = visible).AddTo(Disposer);
+}

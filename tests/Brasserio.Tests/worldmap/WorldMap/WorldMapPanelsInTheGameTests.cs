@@ -1,0 +1,139 @@
+using Autofac;
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.FeedbackBanner;
+using Brasserio.Features.GameCamera;
+using Brasserio.Features.Panels;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Restaurants.Persistence;
+using Brasserio.Features.RestaurantSwitch;
+using Brasserio.Features.Tiers;
+using Brasserio.Features.WorldMap;
+using Brasserio.Packages.Injection;
+using Brasserio.Services.Localization;
+using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Ui.Hud;
+
+namespace Brasserio.Tests.WorldMap.WorldMap;
+
+/// <summary>The map's restaurant panels in a booted game, tapped as a player taps them.</summary>
+public sealed class WorldMapPanelsInTheGameTests : IDisposable
+{
+    private readonly BootedGame _boot = new();
+
+    public WorldMapPanelsInTheGameTests() => _boot.RunUntilInGame();
+
+    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+
+    [Fact]
+    public void Go_in_the_current_restaurant_closes_the_panel_and_the_map()
+    {
+        Open(RestaurantId.Diner);
+        var panel = Game.Resolve<WorldMapRestaurantUnlockedPanelView>();
+        Assert.True(Game.Resolve<IPanelManagementService>().IsPanelOpen(typeof(WorldMapRestaurantUnlockedPanelView)));
+        Assert.True(panel.IsActiveBannerShown);
+
+        HudTests.Tap(_boot, panel.ActionButtonNode);
+        Steps(30);
+
+        Assert.False(Game.Resolve<IWorldMapProvider>().IsVisible.CurrentValue);
+        Assert.Equal(CameraContext.Game, Game.Resolve<ICameraContextProvider>().Context.CurrentValue);
+        Assert.False(Game.Resolve<IPanelManagementService>().IsAnyPanelOpen.CurrentValue);
+    }
+
+    [Fact]
+    public void Go_in_another_unlocked_restaurant_switches_to_it()
+    {
+        Game.Resolve<IRestaurantCollectionModifier>()[RestaurantId.Chinese].SetIsUnlocked(true);
+        Open(RestaurantId.Chinese);
+        var panel = Game.Resolve<WorldMapRestaurantUnlockedPanelView>();
+        Assert.False(panel.IsActiveBannerShown);
+
+        HudTests.Tap(_boot, panel.ActionButtonNode);
+        _boot.RunThroughReload();
+
+        Assert.Equal(RestaurantId.Chinese, Game.Resolve<IRestaurantCollectionProvider>().CurrentRestaurantId.CurrentValue);
+    }
+
+    [Fact]
+    public void A_locked_restaurant_without_the_stars_offers_no_unlock_and_says_what_it_needs()
+    {
+        Open(RestaurantId.Chinese);
+        var panel = Game.Resolve<WorldMapRestaurantLockedPanelView>();
+        var chinese = Game.Resolve<IRestaurantCollectionModifier>()[RestaurantId.Chinese];
+
+        Assert.False(chinese.CanUnlock.CurrentValue);
+        Assert.False(panel.ActionButton.Interactable);
+        Assert.False(panel.IsNotificationShown);
+        Assert.Contains(chinese.RequiredStars.ToString(), panel.RequiredStarsText);
+        HudTests.Tap(_boot, panel.ActionButtonNode);
+        Assert.False(chinese.IsUnlocked.CurrentValue);
+    }
+
+    [Fact]
+    public void A_back_press_over_a_panel_on_the_map_closes_the_panel_and_leaves_the_map()
+    {
+        Open(RestaurantId.Diner);
+
+        _boot.Game.OnBackPressed();
+        Steps(30);
+
+        Assert.False(Game.Resolve<IPanelManagementService>().IsAnyPanelOpen.CurrentValue);
+        Assert.True(Game.Resolve<IWorldMapProvider>().IsVisible.CurrentValue);
+        _boot.Game.OnBackPressed();
+        Steps(2);
+        Assert.False(Game.Resolve<IWorldMapProvider>().IsVisible.CurrentValue);
+    }
+
+    [Fact]
+    public void While_the_map_is_locked_its_button_says_what_unlocks_it_and_opens_nothing()
+    {
+        Assert.False(Game.Resolve<IWorldMapUnlockProvider>().IsUnlocked.CurrentValue);
+
+        HudTests.Tap(_boot, Game.Resolve<OpenWorldMapView>().Button);
+
+        Assert.Equal(LocalizationService.WorldMapUnlockCondition(), Game.Resolve<IFeedbackBannerProvider>().Text.CurrentValue);
+        Assert.False(Game.Resolve<IWorldMapProvider>().IsVisible.CurrentValue);
+    }
+
+    [Fact]
+    public void A_renovating_restaurant_keeps_the_player_on_the_map_until_the_renovation_is_claimed_from_its_panel()
+    {
+        var renovation = Game.Resolve<IRestaurantPersistenceRepository>()[RestaurantId.Diner].TierUpgradePersistence;
+        var now = _boot.Clock.GetUtcNow().UtcDateTime;
+        renovation.UpgradeDuration.StartsAt.Value = now.AddMinutes(-10);
+        renovation.UpgradeDuration.EndsAt.Value = now.AddMinutes(30);
+        renovation.IsUpgrading.Value = true;
+        Game.Resolve<IRestaurantCollectionModifier>().Reload(SwitchReason.Renovation);
+        _boot.RunThroughReload();
+        Steps(30);
+        Assert.Equal((true, false), (Game.Resolve<IWorldMapProvider>().IsVisible.CurrentValue, Game.Resolve<IWorldMapProvider>().IsClosable.CurrentValue));
+
+        _boot.Game.OnBackPressed();
+        Steps(5);
+        Assert.True(Game.Resolve<IWorldMapProvider>().IsVisible.CurrentValue);
+        _boot.Clock.Advance(TimeSpan.FromMinutes(31));
+        Steps(5);
+        Open(RestaurantId.Diner);
+        Assert.True(Game.Resolve<WorldMapRestaurantUnlockedPanelView>().IsRenovationDoneShown);
+        HudTests.Tap(_boot, Game.Resolve<WorldMapRestaurantUnlockedPanelView>().ActionButtonNode);
+        _boot.RunThroughReload();
+        Steps(30);
+
+        Assert.Equal(RestaurantTier.Tier1, Game.Resolve<IRestaurantTierCollectionProvider>().Current.Tier.CurrentValue);
+        Assert.True(Game.Resolve<IWorldMapProvider>().IsClosable.CurrentValue);
+    }
+
+    private void Open(RestaurantId restaurant)
+    {
+        Game.Resolve<IWorldMapModifier>().OpenAt(restaurant);
+        Game.Resolve<IWorldMapRestaurantSelectionModifier>().OpenFor(restaurant);
+        Steps(30);
+    }
+
+    private void Steps(int frames)
+    {
+        for (var i = 0; i < frames; i++) _boot.Pump.Step();
+    }
+
+    public void Dispose() => _boot.Dispose();
+}
