@@ -12,5 +12,8 @@ public readonly record struct Rgba(byte R, byte G, byte B, byte A = 255)
 
     private static byte Channel(byte a, byte b, float t) => (byte)Math.Clamp(MathF.Round(a + (b - a) * t), 0, 255);
 
+    /// <summary>Each colour channel times <paramref name="factor"/> (below 1 darker), alpha kept.</summary>
+    public Rgba Darker(float factor) => new((byte)(R * factor), (byte)(G * factor), (byte)(B * factor), A);
+
     public Rgba WithAlpha(float alpha) => this with { A = (byte)Math.Clamp(MathF.Round(A * alpha), 0, 255) };
 }

@@ -28,7 +28,6 @@ public static class HeadFeatures
     {
         var p = new Pen(draw, head, r, mirror, alpha);
         var e = eyeShift * mirror;
-        var beard = new Rgba((byte)(hair.R * 0.8f), (byte)(hair.G * 0.8f), (byte)(hair.B * 0.8f), hair.A);
         switch (feature)
         {
             case HeadFeature.Cap:
@@ -86,11 +85,11 @@ public static class HeadFeatures
                 p.D(0.55f, -1.22f, 0.36f, hair);
                 break;
             case HeadFeature.Moustache when !back:
-                p.R(e - 0.5f, 0.36f, 0.46f, 0.22f, beard, 0.11f);
-                p.R(e + 0.04f, 0.36f, 0.46f, 0.22f, beard, 0.11f);
+                p.R(e - 0.5f, 0.36f, 0.46f, 0.22f, hair.Darker(0.8f), 0.11f);
+                p.R(e + 0.04f, 0.36f, 0.46f, 0.22f, hair.Darker(0.8f), 0.11f);
                 break;
             case HeadFeature.Beard when !back:
-                p.R(-0.9f, 0.22f, 1.8f, 0.92f, beard, 0.46f);
+                p.R(-0.9f, 0.22f, 1.8f, 0.92f, hair.Darker(0.8f), 0.46f);
                 p.R(e - 0.22f, 0.42f, 0.44f, 0.12f, Palette.Ink, 0.06f);
                 break;
             case HeadFeature.Earrings:

@@ -88,7 +88,7 @@ public sealed class SkeletonAnimation
         if (!clip.Sits)
         {
             var step = clip.Walks ? MathF.Sin(beat) * 2.5f * s : 0f;
-            var legs = Darker(skin.Clothes, 0.55f);
+            var legs = skin.Clothes.Darker(0.55f);
             Rect(draw, x - 6 * s, hip - 1 * s + step, 5 * s, feet.Y - hip + 1 * s - step - 1 * s, legs, 2 * s, alpha);
             Rect(draw, x + 1 * s, hip - 1 * s - step, 5 * s, feet.Y - hip + 1 * s + step - 1 * s, legs, 2 * s, alpha);
         }
@@ -98,7 +98,7 @@ public sealed class SkeletonAnimation
         Arm(draw, skin, clip.Far, -mirror, x, shoulder, beat + MathF.PI, s, alpha, back);
         Rect(draw, x - 8 * s, shoulder - 1 * s, 16 * s, 15 * s, skin.Clothes, 5 * s, alpha);
         if (!back) Rect(draw, x - 2 * s, shoulder + 1 * s, 4 * s, 9 * s, skin.Accent, 1.5f * s, alpha);
-        else Rect(draw, x - 8 * s, shoulder - 1 * s, 16 * s, 4 * s, Darker(skin.Clothes, 0.85f), 3 * s, alpha);
+        else Rect(draw, x - 8 * s, shoulder - 1 * s, 16 * s, 4 * s, skin.Clothes.Darker(0.85f), 3 * s, alpha);
         if (clip.Prop == SkeletonProp.Clipboard && !back)
         {
             Rect(draw, x + mirror * 1 * s - 4 * s, shoulder + 2 * s, 8 * s, 10 * s, Palette.Furniture, 1 * s, alpha);
@@ -206,11 +206,11 @@ public sealed class SkeletonAnimation
         Rect(draw, body.X, body.Y, body.Width, body.Height, skin.Clothes, 7 * s, alpha);
         // The cabin sits towards the rear; the windscreen shows on the side the car faces the viewer from.
         var cabin = new RectF(feet.X - 12 * s - nose * 4 * s, body.Y - 8 * s, 24 * s, 14 * s);
-        Rect(draw, cabin.X, cabin.Y, cabin.Width, cabin.Height, Darker(skin.Clothes, 0.85f), 5 * s, alpha);
+        Rect(draw, cabin.X, cabin.Y, cabin.Width, cabin.Height, skin.Clothes.Darker(0.85f), 5 * s, alpha);
         var glass = skin.IsBack ? new RectF(cabin.X + 2 * s, cabin.Y + 2 * s, cabin.Width - 4 * s, 5 * s)
             : new RectF(cabin.X + 3 * s + nose * 2 * s, cabin.Y + 2 * s, cabin.Width - 6 * s, 8 * s);
         Rect(draw, glass.X, glass.Y, glass.Width, glass.Height, skin.Hair, 2 * s, alpha);
-        Rect(draw, body.X + 4 * s, body.Y + 10 * s, body.Width - 8 * s, 2 * s, Darker(skin.Clothes, 0.7f), 1 * s, alpha);
+        Rect(draw, body.X + 4 * s, body.Y + 10 * s, body.Width - 8 * s, 2 * s, skin.Clothes.Darker(0.7f), 1 * s, alpha);
         if (clip.Parked) return;
         // The engine runs: a puff at the exhaust that grows and fades.
         var puff = (_time * 1.5f + _phase) % 1f;
@@ -227,12 +227,12 @@ public sealed class SkeletonAnimation
             Rect(draw, n % 2 == 0 ? body.X - 2 * s : body.Right - 3 * s, centre.Y + (n < 2 ? -15 : 6) * s, 5 * s, 8 * s, Palette.Ink, 2 * s, alpha);
         Rect(draw, body.X, body.Y, body.Width, body.Height, skin.Clothes, 7 * s, alpha);
         var roof = new RectF(centre.X - 13 * s, centre.Y - 15 * s - bob, 26 * s, 20 * s);
-        Rect(draw, roof.X, roof.Y, roof.Width, roof.Height, Darker(skin.Clothes, 0.85f), 5 * s, alpha);
+        Rect(draw, roof.X, roof.Y, roof.Width, roof.Height, skin.Clothes.Darker(0.85f), 5 * s, alpha);
         // Seen from the front, the windscreen is tall; from behind, the rear window is a strip.
         var glass = skin.IsBack ? new RectF(roof.X + 3 * s, roof.Bottom - 6 * s, roof.Width - 6 * s, 5 * s)
             : new RectF(roof.X + 2 * s, roof.Bottom - 9 * s, roof.Width - 4 * s, 8 * s);
         Rect(draw, glass.X, glass.Y, glass.Width, glass.Height, skin.Hair, 2 * s, alpha);
-        Rect(draw, body.X + 4 * s, body.Bottom - 5 * s, body.Width - 8 * s, 2 * s, Darker(skin.Clothes, 0.7f), 1 * s, alpha);
+        Rect(draw, body.X + 4 * s, body.Bottom - 5 * s, body.Width - 8 * s, 2 * s, skin.Clothes.Darker(0.7f), 1 * s, alpha);
         if (clip.Parked) return;
         var puff = (_time * 1.5f + _phase) % 1f;
         if (skin.IsBack)
@@ -244,7 +244,4 @@ public sealed class SkeletonAnimation
 
     private static void Circle(IDrawContext draw, Vector2 centre, float radius, Rgba colour, float alpha) =>
         draw.FillRect(new RectF(centre.X - radius, centre.Y - radius, radius * 2, radius * 2), alpha >= 1f ? colour : colour.WithAlpha(alpha), radius);
-
-    private static Rgba Darker(Rgba colour, float factor) =>
-        new((byte)(colour.R * factor), (byte)(colour.G * factor), (byte)(colour.B * factor), colour.A);
 }

@@ -21,7 +21,7 @@ public sealed class MilestoneGiftBoxImage : UiImage
     {
         var tint = DrawColour();
         var body = Multiply(Sprite.Colour, tint, alpha);
-        var lid = Multiply(Darker(Sprite.Colour), tint, alpha);
+        var lid = Multiply(Sprite.Colour.Darker(0.8f), tint, alpha);
         var ribbon = Multiply(Ribbon, tint, alpha);
         var u = MathF.Min(screenRect.Width, screenRect.Height) / 16f;
         var x = screenRect.Center.X - 8 * u;
@@ -36,5 +36,4 @@ public sealed class MilestoneGiftBoxImage : UiImage
         if (Ticked) InlineIcons.Draw(draw, "CheckWhite", new RectF(x + 3 * u, y + 7.5f * u, 10 * u, 10 * u));
     }
 
-    private static Rgba Darker(Rgba colour) => new((byte)(colour.R * 0.8f), (byte)(colour.G * 0.8f), (byte)(colour.B * 0.8f), colour.A);
 }

@@ -151,7 +151,7 @@ public sealed class WorldLayoutView : UiGraphic
 
     private void Pattern(AreaType area, WorldRect floor, Rgba colour)
     {
-        var line = Darker(colour, 0.94f);
+        var line = colour.Darker(0.94f);
         switch (area)
         {
             case AreaType.Dining or AreaType.Lobby or AreaType.Office:
@@ -318,9 +318,6 @@ public sealed class WorldLayoutView : UiGraphic
         var max = Vector2.Max(a, b) + new Vector2(width / 2);
         return new WorldRect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
-
-    private static Rgba Darker(Rgba colour, float factor) =>
-        new((byte)(colour.R * factor), (byte)(colour.G * factor), (byte)(colour.B * factor), colour.A);
 
     private readonly record struct Shape(WorldRect Box, Rgba Colour, float Corner, float Outline);
 }
