@@ -17,8 +17,7 @@ public abstract class BackendPlayersTest : IClassFixture<TestServer>, IDisposabl
         server.Faults.Clear();
         Kit = new PlayFabTestKit(server);
         // The players' default names are the catalogue's.
-        LocalizationService.ResetForTests();
-        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
+        EnglishOnlyLanguage.UseForThisTest();
     }
 
     protected TestServer Server { get; }

@@ -23,8 +23,7 @@ public class PlayerRecordTests
 
     public PlayerRecordTests()
     {
-        LocalizationService.ResetForTests();
-        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
+        EnglishOnlyLanguage.UseForThisTest();
     }
 
     public static TheoryData<string, int[], double, PlayerRatingType, long> Statistics => new()

@@ -60,8 +60,7 @@ public sealed class InstantBonusGameSceneTests : IDisposable
 
     public InstantBonusGameSceneTests()
     {
-        LocalizationService.ResetForTests();
-        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
+        EnglishOnlyLanguage.UseForThisTest();
         var clock = new VirtualTimeProvider();
         _game = TestGames.Create(clock);
         _pump = new ManualFramePump(_game, clock);

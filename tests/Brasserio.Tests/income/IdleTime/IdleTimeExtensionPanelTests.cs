@@ -27,8 +27,7 @@ public sealed class IdleTimeExtensionPanelTests : IDisposable
 
     public IdleTimeExtensionPanelTests()
     {
-        LocalizationService.ResetForTests();
-        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
+        EnglishOnlyLanguage.UseForThisTest();
     }
 
     public void Dispose()

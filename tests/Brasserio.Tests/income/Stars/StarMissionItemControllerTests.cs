@@ -21,8 +21,7 @@ public sealed class StarMissionItemControllerTests : IDisposable
 
     public StarMissionItemControllerTests()
     {
-        LocalizationService.ResetForTests();
-        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
+        EnglishOnlyLanguage.UseForThisTest();
         _game = TestGames.Create(_clock);
         _pump = new ManualFramePump(_game, _clock);
         var data = StarsFixture.Factors(0.2f, 0.4f, 0.6f, 0.8f, 1f);

@@ -29,8 +29,7 @@ public sealed class StarsPresentationTests : IDisposable
 
     public StarsPresentationTests()
     {
-        LocalizationService.ResetForTests();
-        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
+        EnglishOnlyLanguage.UseForThisTest();
         _view = new StarsView(_tweens, MaxStars);
     }
 

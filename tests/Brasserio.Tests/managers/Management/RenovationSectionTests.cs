@@ -27,8 +27,7 @@ public sealed class RenovationSectionTests : IDisposable
 
     public RenovationSectionTests()
     {
-        LocalizationService.ResetForTests();
-        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
+        EnglishOnlyLanguage.UseForThisTest();
     }
 
     public void Dispose()

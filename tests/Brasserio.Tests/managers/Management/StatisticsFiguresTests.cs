@@ -29,8 +29,7 @@ public sealed class StatisticsFiguresTests : IDisposable
 
     public StatisticsFiguresTests()
     {
-        LocalizationService.ResetForTests();
-        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
+        EnglishOnlyLanguage.UseForThisTest();
     }
 
     public void Dispose()

@@ -32,8 +32,7 @@ internal sealed class ManagerScreensRig : IDisposable
 
     public ManagerScreensRig(Func<ManagerId, double>? copies = null)
     {
-        LocalizationService.ResetForTests();
-        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
+        EnglishOnlyLanguage.UseForThisTest();
         Abilities = new ManagerAbilitiesRig(copies: copies ?? (_ => 0));
         var economy = Abilities.Managers;
         var processor = new Lazy<IGameItemProcessorFacade>(new GrantingProcessor(economy.Economy.Items));

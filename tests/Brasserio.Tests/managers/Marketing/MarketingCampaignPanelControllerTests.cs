@@ -16,8 +16,7 @@ public sealed class MarketingCampaignPanelControllerTests
 
     public MarketingCampaignPanelControllerTests()
     {
-        LocalizationService.ResetForTests();
-        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
+        EnglishOnlyLanguage.UseForThisTest();
     }
 
     [Theory]

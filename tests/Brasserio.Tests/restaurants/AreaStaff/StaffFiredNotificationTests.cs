@@ -25,8 +25,7 @@ public sealed class StaffFiredNotificationTests : IDisposable
 
     public StaffFiredNotificationTests()
     {
-        LocalizationService.ResetForTests();
-        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
+        EnglishOnlyLanguage.UseForThisTest();
         _model = new StaffFiredNotificationModel(_wages, _clock);
         _model.Inject(_disposer);
         _model.Initialize();

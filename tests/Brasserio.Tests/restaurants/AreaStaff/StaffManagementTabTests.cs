@@ -24,8 +24,7 @@ public sealed class StaffManagementTabTests : IDisposable
 
     public StaffManagementTabTests()
     {
-        LocalizationService.ResetForTests();
-        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
+        EnglishOnlyLanguage.UseForThisTest();
         _selection.Inject(_disposer);
         new StaffManagementTabController.Factory(_selection, StaffIconsConfig.Default, _banner, new EconomyFixture.FakeRestaurants(RestaurantId.Diner), _disposer)
             .Create(_view);

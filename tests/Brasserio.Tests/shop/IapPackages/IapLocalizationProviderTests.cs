@@ -12,8 +12,7 @@ public sealed class IapLocalizationProviderTests : IDisposable
     [Fact]
     public void A_price_the_store_has_not_sent_reads_as_loading_with_one_set_of_dots()
     {
-        LocalizationService.ResetForTests();
-        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
+        EnglishOnlyLanguage.UseForThisTest();
 
         // The English term ends in an ellipsis of its own.
         Assert.Equal("Loading...", new IapLocalizationProvider().LoadingDots());

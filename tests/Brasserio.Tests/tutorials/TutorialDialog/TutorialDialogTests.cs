@@ -28,8 +28,7 @@ public sealed class TutorialDialogTests : IDisposable
 
     public TutorialDialogTests()
     {
-        LocalizationService.ResetForTests();
-        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
+        EnglishOnlyLanguage.UseForThisTest();
         _model = new TutorialDialogModel(_logger);
         _model.Inject(_disposer);
         _view = new TutorialDialogView(_ui, _disposer);

@@ -34,8 +34,7 @@ public sealed class IngameNotificationTests : IDisposable
 
     public IngameNotificationTests()
     {
-        LocalizationService.ResetForTests();
-        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
+        EnglishOnlyLanguage.UseForThisTest();
         _model = new IngameNotificationModel(new Wages(_wages), [new Revenue(_revenue)], new Marketing(_marketing), _restaurants, _sounds);
         _model.Inject(_disposer);
         _model.Initialize();

@@ -19,8 +19,7 @@ internal sealed class PanelScene : IDisposable
 {
     public PanelScene()
     {
-        LocalizationService.ResetForTests();
-        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
+        EnglishOnlyLanguage.UseForThisTest();
         var clock = new VirtualTimeProvider();
         Game = TestGames.Create(clock);
         Pump = new ManualFramePump(Game, clock);

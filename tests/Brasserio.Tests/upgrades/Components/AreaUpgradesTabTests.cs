@@ -42,8 +42,7 @@ public sealed class AreaUpgradesTabTests : IDisposable
 
     public AreaUpgradesTabTests()
     {
-        LocalizationService.ResetForTests();
-        LocalizationService.Initialize(new EnglishOnlyLanguage(), new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()));
+        EnglishOnlyLanguage.UseForThisTest();
     }
 
     public void Dispose()
