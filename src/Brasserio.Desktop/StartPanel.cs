@@ -82,4 +82,6 @@ public enum StartPanel
     ComingSoon,
     /// <summary>The first star mission completed, so its pop-up opens; closing it claims the reward.</summary>
     StarMission,
+    /// <summary>No panel of the game: an IdleCash advert of the local ad player, once one is loaded.</summary>
+    Ad,
 }
