@@ -9,6 +9,7 @@ public sealed class RewardedVideoCollectionPersistence : IRewardedVideoCollectio
         IFactory<RewardedVideoSavegame, RewardedVideoPersistence> videos, IFactory<TimedRewardedVideoSavegame, TimedRewardedVideoPersistence> timed)
     {
         Savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
+        Mend(savegame.RewardedVideoSavegames);
         RewardedVideoPersistences = savegame.RewardedVideoSavegames.Select(r => (IRewardedVideoPersistence)videos.Create(r)).ToList();
         TimedRewardedVideoPersistences = savegame.TimedRewardedVideoSavegames.Select(r => (ITimedRewardedVideoPersistence)timed.Create(r)).ToList();
     }
@@ -16,4 +17,19 @@ public sealed class RewardedVideoCollectionPersistence : IRewardedVideoCollectio
     public RewardedVideoCollectionSavegame Savegame { get; }
     public IReadOnlyList<IRewardedVideoPersistence> RewardedVideoPersistences { get; }
     public IReadOnlyList<ITimedRewardedVideoPersistence> TimedRewardedVideoPersistences { get; }
+
+    // Every placement needs its record: a missing one is added fresh, a doubled one joins the first, keeping a free reward claimed.
+    private static void Mend(List<RewardedVideoSavegame> records)
+    {
+        for (var i = records.Count - 1; i >= 0; i--)
+        {
+            var first = records.FindIndex(r => r.AdLocation == records[i].AdLocation);
+            if (first == i) continue;
+            records[first].HasClaimedForFreeOnce |= records[i].HasClaimedForFreeOnce;
+            records.RemoveAt(i);
+        }
+        foreach (var location in Enum.GetValues<AdLocation>())
+            if (location != AdLocation.UnTracked && records.All(r => r.AdLocation != location))
+                records.Add(new RewardedVideoSavegame { AdLocation = location });
+    }
 }

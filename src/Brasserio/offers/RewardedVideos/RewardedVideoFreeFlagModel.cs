@@ -34,7 +34,8 @@ public sealed class RewardedVideoFreeFlagModel : AbstractDisposableFeature, IRew
 
     private void FollowItemsOf(RewardedVideoSkipReason reason)
     {
-        var items = _gameItems.OfType(reason.ToGameItemType()).ToArray();
+        var type = reason.ToGameItemType();
+        var items = _gameItems.All.Where(item => item.GameItemType == type).ToArray();
         // A reason without any item records skips nothing: the previous reason's flag must not carry over.
         _canSkip.Value = items.Any(item => item.HasAny.CurrentValue);
         _reasonItems.Disposable = items.Select(item => item.HasAny.AsUnitObservable()).Merge()
