@@ -11,6 +11,7 @@ using Brasserio.Features.DataPlatform;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Preferences;
+using Brasserio.Services.PushNotifications;
 
 HostOptions options;
 try
@@ -122,6 +123,12 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
         BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, LiveClockOffset = options.LiveClockOffset, SkipsTutorials = options.OpenPanel != StartPanel.None,
         ConsentPrompt = ConsentPromptMode.AskOnce, AudioPlayer = windowAudio,
         ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock),
+        // Reminders fall due on the real clock, which runs on while the minimised window holds the game's.
+        DesktopNotifications = new DesktopNotificationHost(TimeProvider.System, () =>
+        {
+            Raylib_cs.Raylib.RestoreWindow();
+            Raylib_cs.Raylib.SetWindowFocused();
+        }),
     });
 var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();
 engineLog.Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");
