@@ -92,7 +92,7 @@ public sealed class EventFestivalCollectionModel : AbstractPollingFeature, IEven
         _backend.GetActiveEventFestival().Then(answer =>
         {
             if (ReferenceEquals(_pendingCall, call)) OnAnswer(answer);
-        });
+        }, static _ => { });
     }
 
     private void OnAnswer(EventFestivalDto? answer)
