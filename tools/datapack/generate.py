@@ -22,7 +22,7 @@ BUNDLES = REGULAR + [EVENT, 2000, 2100, 2200]
 RESTAURANT_GROWTH = 20.0
 # A later restaurant's guests pay less than its prices grow and it has more rooms: its components and rooms cost this
 # share of the curve, so its arc takes about as long as the Diner's.
-LATER_COST_FACTOR = 0.1
+LATER_COST_FACTOR = 0.075
 # Event and chain restaurants are short runs balanced like the Diner.
 SCALE = {**{r: RESTAURANT_GROWTH ** i for i, r in enumerate(REGULAR)}, EVENT: 1.0, 2000: 2.0, 2100: 4.0, 2200: 8.0}
 
