@@ -8,6 +8,7 @@ using Brasserio.Features.Tutorials;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.App.Localization;
+using Brasserio.Tests.Economy.InstantBonuses;
 using R3;
 
 namespace Brasserio.Tests.Tutorials.Missions;
@@ -19,7 +20,7 @@ public sealed class MissionHudButtonTests : IDisposable
     private readonly VirtualTimeProvider _clock = new();
     private readonly Selection _selection = new();
     private readonly Tutorial _startTutorial = new();
-    private readonly OpenedPanels _panels = new();
+    private readonly RecordingOpenPanels _panels = new();
     private readonly MissionHudButtonView _view;
 
     public MissionHudButtonTests()
@@ -154,15 +155,5 @@ public sealed class MissionHudButtonTests : IDisposable
         public ITutorialProvider this[TutorialId id] => id == TutorialId.StartGameTutorial ? startTutorial : throw new KeyNotFoundException(id.ToString());
         public IEnumerable<ITutorialProvider> All => [startTutorial];
         public ReadOnlyReactiveProperty<bool> IsAnyRunning { get; } = new ReactiveProperty<bool>(false);
-    }
-
-    private sealed class OpenedPanels : IOpenPanelService
-    {
-        public List<Type> Opened { get; } = new();
-        public Observable<Unit> ObservePanelOpen<TView>() where TView : IPanelView => Observable.Empty<Unit>();
-        public void OpenPanel<TView>() where TView : IPanelView => Opened.Add(typeof(TView));
-        public void EnqueuePanel<TView>(int priority = QueuePriority.Default) where TView : IPanelView => throw new NotSupportedException();
-        public bool IsAlreadyEnqueued<TView>() where TView : IPanelView => false;
-        public void ClearQueue() { }
     }
 }

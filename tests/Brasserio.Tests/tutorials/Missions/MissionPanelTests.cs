@@ -19,6 +19,7 @@ using Brasserio.Services.Localization;
 using Brasserio.Services.StaticData;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Panels;
+using Brasserio.Tests.Economy.InstantBonuses;
 using R3;
 
 namespace Brasserio.Tests.Tutorials.Missions;
@@ -40,11 +41,11 @@ public sealed class MissionPanelTests : IDisposable
 
     private (MissionPanelView View, MissionSelectionModel Selection) Panel(params FakeMission[] missions)
     {
-        var selection = new MissionSelectionModel(new MissionList(missions), new Panels(), new FakePanelStack(), _frames);
+        var selection = new MissionSelectionModel(new MissionList(missions), new RecordingOpenPanels(), new FakePanelStack(), _frames);
         selection.Inject(_disposer);
         selection.Initialize();
         var view = new MissionPanelView(_scene.Canvas);
-        var controller = new MissionPanelController(new Lazy<MissionPanelView>(view), new ShowAtOnce(), new Panels(), _disposer, selection, Images, _focus,
+        var controller = new MissionPanelController(new Lazy<MissionPanelView>(view), new ShowAtOnce(), new RecordingOpenPanels(), _disposer, selection, Images, _focus,
             _starRows, new RestaurantInstallProvider(RestaurantId.Diner, RestaurantTier.Tier0));
         _ = controller.View;
         return (view, selection);
@@ -191,14 +192,5 @@ public sealed class MissionPanelTests : IDisposable
     {
         public void Open(IPanelView view) => view.Open();
         public void Close(IPanelView view, bool instantly = false) => view.Close(instantly);
-    }
-
-    private sealed class Panels : IOpenPanelService
-    {
-        public Observable<Unit> ObservePanelOpen<TView>() where TView : IPanelView => Observable.Empty<Unit>();
-        public void OpenPanel<TView>() where TView : IPanelView { }
-        public void EnqueuePanel<TView>(int priority = QueuePriority.Default) where TView : IPanelView { }
-        public bool IsAlreadyEnqueued<TView>() where TView : IPanelView => false;
-        public void ClearQueue() { }
     }
 }
