@@ -120,7 +120,8 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
     {
         FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, SavegameIdSeed = options.Seed,
         BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, LiveClockOffset = options.LiveClockOffset, SkipsTutorials = options.OpenPanel != StartPanel.None,
-        ConsentPrompt = ConsentPromptMode.AskOnce, AudioPlayer = windowAudio,
+        // An --open run shows its panel, not the first start's consent prompt over it (the consent targets open their own).
+        ConsentPrompt = options.OpenPanel == StartPanel.None ? ConsentPromptMode.AskOnce : ConsentPromptMode.CannotAsk, AudioPlayer = windowAudio,
         ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock),
     });
 var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();
