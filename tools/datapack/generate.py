@@ -318,6 +318,40 @@ def manager_tables():
     return t
 
 
+# The festival: three levels a stage, six stages. Each stage's boxes hold the same six kinds of prize (the prize row
+# has a slot per kind), growing by half again from stage to stage; a continue costs more the deeper the run.
+FESTIVAL_LEVELS_PER_STAGE, FESTIVAL_STAGES = 3, 6
+FESTIVAL_PRIZE_GROWTH = 1.5
+CUSTOMER_POINTS_ID, CHAIN_COINS_ID, MANAGER_POINTS_ID = 50, 81, 82
+# (game item id, stage-1 amount, whole amounts); the chests come one at a time from the stage they appear in.
+FESTIVAL_PRIZES = [(GEMS_ID, 4), (GEMS_ID, 8), (CUSTOMER_POINTS_ID, 10), (CHAIN_COINS_ID, 25), (MANAGER_POINTS_ID, 5)]
+FESTIVAL_CHESTS = [(CHEST_IDS[0], 1), (CHEST_IDS[1], 4)]  # (chest id, first stage)
+# The top prize: -1 is the gems a player gets who owns everything of the festival's variant; 0 to 3 are the festival's avatar parts.
+FESTIVAL_FALLBACK_GEMS = 150
+FESTIVAL_VARIANT_PARTS = [[166, 167], [168, 169], [170, 171], [172]]
+
+
+def festival_tables():
+    t = {}
+    levels = FESTIVAL_LEVELS_PER_STAGE * FESTIVAL_STAGES
+    t["EventFestivalLevelsEntity"] = [dict(Level=level, Stage=(level - 1) // FESTIVAL_LEVELS_PER_STAGE + 1) for level in range(1, levels + 1)]
+    pool = []
+    for stage in range(1, FESTIVAL_STAGES + 1):
+        growth = FESTIVAL_PRIZE_GROWTH ** (stage - 1)
+        pool += [dict(Stage=stage, GameItemId=item, Amount=int(round(amount * growth))) for item, amount in FESTIVAL_PRIZES]
+        # The best chest the stage has reached.
+        chest = max((c for c, first in FESTIVAL_CHESTS if first <= stage), key=lambda c: CHEST_IDS.index(c))
+        pool.append(dict(Stage=stage, GameItemId=chest, Amount=1))
+    t["EventFestivalRewardPoolEntity"] = pool
+    t["EventFestivalRewardVariantsEntity"] = [dict(Variant=-1, GameItemId=GEMS_ID, Amount=FESTIVAL_FALLBACK_GEMS)] + \
+        [dict(Variant=v, GameItemId=270 + part - 166, Amount=1) for v, parts in enumerate(FESTIVAL_VARIANT_PARTS) for part in parts]
+    t["EventFestivalContinueCostsEntity"] = [dict(Stage=s, Cost=int(round(10 * FESTIVAL_PRIZE_GROWTH ** (s - 1)))) for s in range(1, FESTIVAL_STAGES + 1)]
+    t["EventFestivalEntryCostEntity"] = [dict(Cost=25)]
+    # The festival opens once the second restaurant has two stars.
+    t["EventFestivalUnlockConditionsEntity"] = [dict(RestaurantId=1, Stars=2)]
+    return t
+
+
 def global_tables():
     t = {}
     t["InitialValuesEntity"] = [dict(StartGemsAmount=50.0)]
@@ -371,7 +405,7 @@ def global_tables():
     t["CustomerSpawnStrategyEntity"] = [dict(SpawnIntervalSeconds=6.0, MinGroupSizeWeight=0.6, VehicleSpawnPercentage=0.25, VehicleSpawnInsetMinutes=30)]
     # A small group fills a small table's two seats, a big one a big or outside table's four.
     t["CustomerSpawnSizesEntity"] = [dict(TableType=0, EntityCount=2), dict(TableType=1, EntityCount=4)]
-    t["EventFestivalEntryCostEntity"] = [dict(Cost=1)]
+    t.update(festival_tables())
     t["IdleTimeEntity"] = [dict(MinIdleSeconds=300.0, MaxIdleSeconds=7200.0)]
     t["InstantCustomersRulesEntity"] = [dict(AvailableForSeconds=300.0, SpawnCountOffsetMin=2, SpawnCountOffsetMax=5, MinActorCount=4, MaxActorCount=12)]
     t["OpeningHoursEntity"] = [dict(OpenAtMinute=360, CloseAtMinute=1320, EntranceOpensAtMinutes=345, EntranceClosesAtMinutes=1290)]
