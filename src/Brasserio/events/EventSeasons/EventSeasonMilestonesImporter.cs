@@ -1,4 +1,4 @@
-using Brasserio.Engine.Logging;
+using Brasserio.Packages.Logging;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Data;
 using Brasserio.Services.StaticData.Tables;
@@ -12,12 +12,13 @@ public sealed class EventSeasonMilestonesImporter : IEventSeasonMilestonesData
     private readonly Dictionary<int, EventSeasonRewardsEntity.Param> _premium;
     private readonly Dictionary<int, EventSeasonRewardVariantsEntity.Param> _variants;
     private readonly IGameItemData _gameItems;
-    private readonly IEngineLog _log;
+    // Data-only scopes (the savegame factory's tests) have no logger; the game always has one.
+    private readonly ILogger? _log;
     private readonly int _lastId;
     private readonly int _lastRequiredPoints;
 
     public EventSeasonMilestonesImporter(EventSeasonMilestonesEntity milestones, EventSeasonRewardsEntity rewards,
-        EventSeasonRewardVariantsEntity variants, IGameItemData gameItems, IEngineLog log)
+        EventSeasonRewardVariantsEntity variants, IGameItemData gameItems, ILogger? log = null)
     {
         _gameItems = gameItems;
         _log = log;
@@ -47,7 +48,7 @@ public sealed class EventSeasonMilestonesImporter : IEventSeasonMilestonesData
     {
         if (id < 0) return 0;
         if (_milestones.TryGetValue(id, out var row)) return (int)row.RequiredPoints;
-        _log.Error($"No milestone with ID: {id}");
+        _log?.Error($"No milestone with ID: {id}");
         return _lastRequiredPoints;
     }
 

@@ -1,4 +1,3 @@
-using Brasserio.Tests.Events.EventSeasons;
 using Brasserio.Tests.Support;
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.Currencies;
