@@ -1,5 +1,6 @@
 using Brasserio.Features.EventSeasons.Data;
 using Brasserio.Features.EventSeasons.Persistence;
+using Brasserio.Features.EventStates;
 
 namespace Brasserio.Features.EventSeasons;
 
@@ -7,7 +8,7 @@ namespace Brasserio.Features.EventSeasons;
 /// What a season must be before it is stored: a stored season is kept for ever and its milestones and rewards are built
 /// over it, so one this client cannot show is refused instead. The minimum version is not a reason: seasons ignore it.
 /// </summary>
-public sealed class EventSeasonAnswerCheck(IEventSeasonMilestonesData milestones)
+public sealed class EventSeasonAnswerCheck(IEventSeasonMilestonesData milestones) : ILiveEventAnswerCheck<EventSeasonDto>
 {
     /// <summary>Why the backend's season may not be stored, or null when it may.</summary>
     public string? WhyRefused(EventSeasonDto answer) =>
