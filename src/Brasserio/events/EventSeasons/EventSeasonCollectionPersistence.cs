@@ -1,3 +1,4 @@
+using Brasserio.Features.EventStates;
 using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Features.IapPackages.Persistence;
 using Brasserio.Features.SavegameSystem;
@@ -21,63 +22,47 @@ public sealed class EventSeasonCollectionPersistence : IEventSeasonCollectionPer
     /// <summary>Ids at or below this mark a season the cheat panel set.</summary>
     public const int CheatIdStart = -100;
 
-    private readonly IFactory<EventSeasonSavegame, EventSeasonPersistence> _factory;
     private readonly IEventSeasonSavegameFactory _savegames;
     private readonly ITimeService _time;
-    private readonly List<IEventSeasonPersistence> _all;
+    private readonly StoredLiveEvents<EventSeasonSavegame, IEventSeasonPersistence> _stored;
     private readonly ReactiveProperty<IEventSeasonPersistence> _current;
 
     public EventSeasonCollectionPersistence(EventSeasonCollectionSavegame savegame, IFactory<EventSeasonSavegame, EventSeasonPersistence> factory,
         IEventSeasonSavegameFactory savegames, ITimeService time, IClientVersionService client, ILogger logger)
     {
         Savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
-        _factory = factory;
         _savegames = savegames;
         _time = time;
         PrunePastSeasons(savegame, time.UtcNow, logger);
-        _all = savegame.Savegames.Select(record => (IEventSeasonPersistence)factory.Create(record)).ToList();
-        Default = CreateDefault(client);
+        _stored = new StoredLiveEvents<EventSeasonSavegame, IEventSeasonPersistence>(savegame.Savegames, r => r.MetaSavegame.Id, factory.Create);
+        Default = CreateDefault(factory, client);
         _current = new ReactiveProperty<IEventSeasonPersistence>(GetCurrent());
     }
 
     public EventSeasonCollectionSavegame Savegame { get; }
     public ReadOnlyReactiveProperty<IEventSeasonPersistence> Current => _current;
-    public IReadOnlyList<IEventSeasonPersistence> All => _all;
+    public IReadOnlyList<IEventSeasonPersistence> All => _stored.All;
 
     /// <summary>Stands for no season: never stored, dated at the end of time, both pop-ups seen.</summary>
     public IEventSeasonPersistence Default { get; }
 
     public bool TryAdd(EventSeasonDto eventSeason)
     {
-        if (_all.Any(p => p.MetaPersistence.Id == eventSeason.Id)) return false;
-        var record = _savegames.CreateEventSeasonSavegame(eventSeason);
-        Savegame.Savegames.Add(record);
-        _all.Add(_factory.Create(record));
-        // Told even when the same season stays current: the add is news of its own.
-        var current = GetCurrent();
-        if (ReferenceEquals(current, _current.Value)) _current.ForceNotify();
-        else _current.Value = current;
+        if (!_stored.TryAdd(eventSeason.Id, () => _savegames.CreateEventSeasonSavegame(eventSeason))) return false;
+        StoredLiveEvents<EventSeasonSavegame, IEventSeasonPersistence>.Choose(_current, GetCurrent());
         return true;
     }
 
-    public void Clear()
-    {
-        Savegame.Savegames.Clear();
-        _all.Clear();
-    }
+    public void Clear() => _stored.Clear();
 
-    public void ClearCheated()
-    {
-        Savegame.Savegames.RemoveAll(r => r.MetaSavegame.Id < 0);
-        _all.RemoveAll(p => p.MetaPersistence.Id < 0);
-    }
+    public void ClearCheated() => _stored.ClearCheated();
 
     // Only a running season is current: an announced one waits for the rebuild after its start.
     private IEventSeasonPersistence GetCurrent()
     {
         var now = _time.UtcNow;
         IEventSeasonPersistence? best = null;
-        foreach (var season in _all)
+        foreach (var season in _stored.All)
         {
             var meta = season.MetaPersistence;
             if (meta.StartAtUtc <= now && now < meta.EndAtUtc && (best is null || meta.StartAtUtc > best.MetaPersistence.StartAtUtc)) best = season;
@@ -85,7 +70,7 @@ public sealed class EventSeasonCollectionPersistence : IEventSeasonCollectionPer
         return best ?? Default;
     }
 
-    private IEventSeasonPersistence CreateDefault(IClientVersionService client)
+    private IEventSeasonPersistence CreateDefault(IFactory<EventSeasonSavegame, EventSeasonPersistence> factory, IClientVersionService client)
     {
         var end = DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Utc);
         Version.TryParse(client.Version, out var version);
@@ -94,7 +79,7 @@ public sealed class EventSeasonCollectionPersistence : IEventSeasonCollectionPer
             Id = DefaultId, Theme = EventSeasonTheme.Default, RewardVariant = 0, MinVersion = version,
             AnnounceAtUtc = end, StartAtUtc = end, EndAtUtc = end,
         });
-        var persistence = _factory.Create(record);
+        var persistence = factory.Create(record);
         persistence.MetaPersistence.HasSeenStartedPopup.Value = true;
         persistence.MetaPersistence.HasSeenEndedPopup.Value = true;
         return persistence;
