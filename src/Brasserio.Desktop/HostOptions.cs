@@ -75,8 +75,9 @@ public sealed record HostOptions
         + "                  panel), coming-soon (the map with the notice that more restaurants are coming), star-mission\n"
         + "                  (the first star mission completed, its pop-up open), missions (the mission panel, its first\n"
         + "                  mission completed), mission-popup (the first mission completed, its pop-up open),\n"
-        + "                  mission-bubble (the first mission claimed, the HUD's bubble telling of the next) or ad (an\n"
-        + "                  IdleCash advert of the local ad player, once one is loaded)\n"
+        + "                  mission-bubble (the first mission claimed, the HUD's bubble telling of the next), ad (an\n"
+        + "                  IdleCash advert of the local ad player, once one is loaded), tracking (the tracking permission\n"
+        + "                  panel) or personalized-ads (the personalised-ads pre-panel)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
@@ -251,6 +252,8 @@ public sealed record HostOptions
         ("mission-popup", StartPanel.MissionPopUp),
         ("mission-bubble", StartPanel.MissionBubble),
         ("ad", StartPanel.Ad),
+        ("tracking", StartPanel.Tracking),
+        ("personalized-ads", StartPanel.PersonalizedAds),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

@@ -90,4 +90,8 @@ public enum StartPanel
     MissionBubble,
     /// <summary>No panel of the game: an IdleCash advert of the local ad player, once one is loaded.</summary>
     Ad,
+    /// <summary>The desktop's tracking permission panel, asking as a phone's system prompt would.</summary>
+    Tracking,
+    /// <summary>The personalised-ads pre-panel that says why before the tracking question.</summary>
+    PersonalizedAds,
 }

@@ -40,6 +40,8 @@ using Brasserio.Packages.Disposers;
 using Brasserio.Services.DataPrivacy;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.RewardedVideos;
+using Brasserio.Features.PersonalizedAds;
+using Brasserio.Features.TrackingAuthorization;
 using Brasserio.Services.LocalTestStore;
 using R3;
 
@@ -231,6 +233,12 @@ public static class StartPanelOpener
                 // The local ad player has its advert loaded a moment after the start.
                 root.Resolve<IRewardedVideoService>().State.Where(state => state == RewardedVideoState.Ready).Take(1)
                     .Subscribe(idleCashVideo, static (_, video) => video.Show(null));
+                break;
+            case StartPanel.Tracking:
+                game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IRequestTrackingService>().RequestTracking();
+                break;
+            case StartPanel.PersonalizedAds:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<PersonalizedAdsPanelModel>().ShowPanel();
                 break;
             case StartPanel.StoreConfirm:
                 // What a NoAds purchase asks; only the panel, so an answer here buys nothing.

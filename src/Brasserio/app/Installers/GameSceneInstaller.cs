@@ -65,6 +65,8 @@ using Brasserio.Features.Restaurants.Installation;
 using Brasserio.Features.Rooms.Data;
 using Brasserio.Features.RewardFeedback.Installation;
 using Brasserio.Features.RewardedVideos.Installation;
+using Brasserio.Features.PersonalizedAds.Installation;
+using Brasserio.Features.TrackingAuthorization.Installation;
 using Brasserio.Features.SavegameSystem.Installation;
 using Brasserio.Features.Sessions.Installation;
 using Brasserio.Features.Stars.Installation;
@@ -195,6 +197,9 @@ public sealed class GameSceneInstaller : IInstaller
         new TutorialsInstaller(),
         new MissionsInstaller(_restaurantConfig.Installer is { } restaurant && restaurant.RestaurantId.IsRegular()),
         new DataPrivacySettingsInstaller(),
+        new TrackingPermissionPanelInstaller(),
+        // The desktop is no Android, so it asks for tracking.
+        new PersonalizedAdsPanelInstaller(isAndroid: false),
         // The pre-loaded restaurant's world and looks at its tier, which the features above read once built.
         .. RestaurantConfig(),
     ];

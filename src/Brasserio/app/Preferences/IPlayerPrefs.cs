@@ -36,6 +36,8 @@ public interface IPlayerPrefs
     void SetInt(string key, int value);
     string GetString(string key, string defaultValue);
     void SetString(string key, string value);
+    /// <summary>Removes the key and its value, of whatever kind.</summary>
+    void DeleteKey(string key);
     DateTime GetDateTime(string key, DateTime defaultValue);
     void SetDateTime(string key, DateTime value);
     T GetValue<T>(string key, T defaultValue);

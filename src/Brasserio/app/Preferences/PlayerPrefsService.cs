@@ -198,6 +198,12 @@ public sealed class PlayerPrefsService : IPlayerPrefs, IFacebookStorage, IDebugP
         _store.Save();
     }
 
+    public void DeleteKey(string key)
+    {
+        _store.DeleteKey(key);
+        _store.Save();
+    }
+
     public DateTime GetDateTime(string key, DateTime defaultValue) => GetValue(key, defaultValue);
 
     public void SetDateTime(string key, DateTime value) => SetValue(key, value);

@@ -1,5 +1,8 @@
-using Brasserio.Features.SavegameSystem.Installation;
-
 namespace Brasserio.Features.PersonalizedAds.Persistence;
 
-public interface IPersonalizedAdsPanelPersistence : IRecordPersistence<PersonalizedAdsPanelSavegame>;
+public interface IPersonalizedAdsPanelPersistence
+{
+    DateTime LastShownAtTimestamp { get; set; }
+    int PanelShownAmount { get; set; }
+    bool HasSeenNativePanel { get; set; }
+}

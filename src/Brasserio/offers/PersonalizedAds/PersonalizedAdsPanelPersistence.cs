@@ -1,5 +1,30 @@
+using Autofac;
 using Brasserio.Features.SavegameSystem.Installation;
 
 namespace Brasserio.Features.PersonalizedAds.Persistence;
 
-public sealed class PersonalizedAdsPanelPersistence(PersonalizedAdsPanelSavegame savegame) : RecordPersistence<PersonalizedAdsPanelSavegame, PersonalizedAdsPanelPersistence>(savegame), IPersonalizedAdsPanelPersistence;
+/// <summary>The personalised-ads prompt's record, read and written directly.</summary>
+public sealed class PersonalizedAdsPanelPersistence(PersonalizedAdsPanelSavegame savegame) : IPersonalizedAdsPanelPersistence
+{
+    public PersonalizedAdsPanelSavegame Savegame { get; } = savegame ?? throw new ArgumentNullException(nameof(savegame));
+
+    public DateTime LastShownAtTimestamp
+    {
+        get => Savegame.LastShownAtTimestamp;
+        set => Savegame.LastShownAtTimestamp = value;
+    }
+
+    public int PanelShownAmount
+    {
+        get => Savegame.PanelShownAmount;
+        set => Savegame.PanelShownAmount = value;
+    }
+
+    public bool HasSeenNativePanel
+    {
+        get => Savegame.HasSeenNativePanel;
+        set => Savegame.HasSeenNativePanel = value;
+    }
+
+    public sealed class Factory(ILifetimeScope scope) : PersistenceFactory<PersonalizedAdsPanelSavegame, PersonalizedAdsPanelPersistence>(scope);
+}

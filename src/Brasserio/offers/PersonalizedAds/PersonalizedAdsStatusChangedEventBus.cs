@@ -3,4 +3,8 @@ using Brasserio.Packages.Dispatching;
 
 namespace Brasserio.Features.PersonalizedAds;
 
-public sealed class PersonalizedAdsStatusChangedEventBus : AbstractScopedEventBus<PrivacyStateChangedPayload>, IPersonalizedAdsStatusChangedEventBus;
+public sealed class PersonalizedAdsStatusChangedEventBus : AbstractScopedEventBus<PrivacyStateChangedPayload>, IPersonalizedAdsStatusChangedEventBus
+{
+    public PrivacyStateChangedPayload CreateEvent(string state, PanelTriggerReason triggerReason, int panelShownAmount) =>
+        new(PrivacyStateChangedPayload.Regulation_IDFA, state, new AutomaticTriggerContext(triggerReason.ToString(), panelShownAmount));
+}

@@ -1,4 +1,6 @@
 using Brasserio.Features.DataPrivacy;
+using Brasserio.Features.Facebook;
+using Brasserio.Features.TrackingAuthorization;
 using Brasserio.Services.Network;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Disposers;
@@ -25,6 +27,8 @@ public sealed class MaxAdNetwork : AbstractDisposableFeature, IAdNetwork, IIniti
     private readonly IDataPrivacyService _privacy;
     private readonly INativeDeviceId _deviceId;
     private readonly TimeProvider _clock;
+    private readonly IRequestTrackingService _tracking;
+    private readonly FacebookAdTrackingAuthorizationWrapper _adTracking;
     private readonly SerialDisposable _serialDisposable = new();
     private readonly ReactiveProperty<RewardedVideoState> _state = new(RewardedVideoState.Unavailable);
     private readonly Subject<MaxAdCallbackPayload> _onIsRewarded = new();
@@ -35,7 +39,7 @@ public sealed class MaxAdNetwork : AbstractDisposableFeature, IAdNetwork, IIniti
     private Show? _displayedShow;
 
     public MaxAdNetwork(IMaxMediationConfig config, IMaxSdk sdk, IDispatcher dispatcher, INetworkConnectionService network, ILogger logger,
-        IDataPrivacyService privacy, INativeDeviceId deviceId, TimeProvider clock)
+        IDataPrivacyService privacy, INativeDeviceId deviceId, TimeProvider clock, IRequestTrackingService tracking, FacebookAdTrackingAuthorizationWrapper adTracking)
     {
         _config = config;
         _sdk = sdk;
@@ -45,6 +49,8 @@ public sealed class MaxAdNetwork : AbstractDisposableFeature, IAdNetwork, IIniti
         _privacy = privacy;
         _deviceId = deviceId;
         _clock = clock;
+        _tracking = tracking;
+        _adTracking = adTracking;
         Disposable.Combine(_serialDisposable, _state, _onIsRewarded).AddTo(Disposer);
     }
 
@@ -88,6 +94,7 @@ public sealed class MaxAdNetwork : AbstractDisposableFeature, IAdNetwork, IIniti
             return;
         }
         _sdk.OnSdkInitialized.Take(1).Subscribe(this, static (_, network) => network.OnSdkInitialized()).AddTo(Disposer);
+        _adTracking.SetAdTrackingEnabled(IsTrackingAllowed);
         _sdk.SetSdkKey(_config.SdkKey);
         // The player's consent reaches the SDK before anything that could identify the player.
         UpdateConsent();
@@ -116,8 +123,12 @@ public sealed class MaxAdNetwork : AbstractDisposableFeature, IAdNetwork, IIniti
         LoadAd();
     }
 
+    // Tracking for adverts only while the player allows both personalised data and tracking.
+    private bool IsTrackingAllowed => _privacy.PersonalizedDataAllowed && _tracking.CurrentStatus == AppTrackingAuthorizationStatus.Authorized;
+
     private void UpdateConsent()
     {
+        if (_sdk.IsInitialized) _adTracking.SetAdTrackingEnabled(IsTrackingAllowed);
         _sdk.SetHasUserConsent(!_privacy.IsAnyDataRestricted);
         _sdk.SetDoNotSell(!_privacy.DataSellingAllowed);
         _sdk.SetIsAgeRestrictedUser(_privacy.IsUserAgeRestricted);

@@ -44,6 +44,14 @@ public static partial class LocalizationService
 
     public static string PersonalizedAdsDescription() => Term("PersonalizedAdsDescription");
 
+    public static string TrackingPermissionTitle() => Term("TrackingPermissionTitle");
+
+    public static string TrackingPermissionDescription() => Term("TrackingPermissionDescription");
+
+    public static string TrackingPermissionAllow() => Term("TrackingPermissionAllow");
+
+    public static string TrackingPermissionAskNotToTrack() => Term("TrackingPermissionAskNotToTrack");
+
     public static string Order() => Term("Order");
 
     public static string Recommended() => Term("Recommended");

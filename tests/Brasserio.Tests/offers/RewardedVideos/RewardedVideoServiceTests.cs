@@ -1,3 +1,5 @@
+using Brasserio.Features.Facebook;
+using Brasserio.Features.TrackingAuthorization;
 using Brasserio.Engine;
 using Brasserio.Features.Analytics;
 using Brasserio.Features.RewardedVideos;
@@ -24,6 +26,8 @@ public sealed class RewardedVideoServiceTests : IDisposable
     private readonly RecordingLogger _logger = new();
     private readonly List<RewardedVideoWatchedEvent> _watched = new();
     private readonly List<RewardedVideoResult> _results = new();
+    private readonly Tracking _tracking = new();
+    private readonly FacebookAdTrackingAuthorizationWrapper _adTracking = new();
     private MaxAdNetwork? _network_;
     private RewardedVideoService? _service;
 
@@ -34,7 +38,7 @@ public sealed class RewardedVideoServiceTests : IDisposable
 
     private void Start(string adUnit = "unit")
     {
-        _network_ = new MaxAdNetwork(new Config(adUnit), _sdk, _dispatcher, _network, _logger, _privacy, new FixedDeviceId(), _clock);
+        _network_ = new MaxAdNetwork(new Config(adUnit), _sdk, _dispatcher, _network, _logger, _privacy, new FixedDeviceId(), _clock, _tracking, _adTracking);
         _service = new RewardedVideoService(_network_, _audio, _logger, _clock);
         _service.OnVideoWatched.Subscribe(_watched.Add);
         _network_.Initialize();
@@ -180,6 +184,23 @@ public sealed class RewardedVideoServiceTests : IDisposable
         Assert.Single(_sdk.Calls, c => c == "SetUserId device-42");
     }
 
+    // The ad start-up's tracking flag needs both personalised data and tracking allowed, and follows later changes.
+    [Theory]
+    [InlineData(true, AppTrackingAuthorizationStatus.Authorized, true)]
+    [InlineData(false, AppTrackingAuthorizationStatus.Authorized, false)]
+    [InlineData(true, AppTrackingAuthorizationStatus.Denied, false)]
+    [InlineData(true, AppTrackingAuthorizationStatus.NotDetermined, false)]
+    public void The_ad_tracking_flag_is_set_only_while_personalised_data_and_tracking_are_allowed(bool personalised, AppTrackingAuthorizationStatus status, bool enabled)
+    {
+        _privacy.PersonalizedDataAllowed = personalised;
+        _tracking.CurrentStatus = status;
+        Start();
+        Assert.Equal(enabled, _adTracking.AdTrackingEnabled.CurrentValue);
+
+        _privacy.SetPrivacySettings(30, false, true);
+        Assert.False(_adTracking.AdTrackingEnabled.CurrentValue);
+    }
+
     [Fact]
     public void An_empty_ad_unit_never_loads_and_fails_every_show()
     {
@@ -256,6 +277,12 @@ public sealed class RewardedVideoServiceTests : IDisposable
         public string SdkKey => "key";
         public string RewardedAdUnitId => adUnit;
         public int RetryInterval => Retry;
+    }
+
+    private sealed class Tracking : IRequestTrackingService
+    {
+        public AppTrackingAuthorizationStatus CurrentStatus { get; set; } = AppTrackingAuthorizationStatus.Authorized;
+        public Packages.Promises.IPromise<AppTrackingAuthorizationStatus> RequestTracking() => throw new NotSupportedException();
     }
 
     private sealed class FixedDeviceId : INativeDeviceId

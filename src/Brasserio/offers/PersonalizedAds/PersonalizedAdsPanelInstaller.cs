@@ -1,0 +1,18 @@
+using Autofac;
+using Brasserio.Features.Panels;
+using Brasserio.Packages.Injection;
+using R3;
+
+namespace Brasserio.Features.PersonalizedAds.Installation;
+
+/// <summary>The personalised-ads prompt of the game scope; Android asks nobody, so it binds nothing there.</summary>
+public sealed class PersonalizedAdsPanelInstaller(bool isAndroid) : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        if (isAndroid) return;
+        bind.Single(c => new PersonalizedAdsPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsSelf();
+        bind.Single<PersonalizedAdsPanelModel>().AsImplementedInterfaces().AsSelf();
+        bind.Eager<PersonalizedAdsPanelController>().AsImplementedInterfaces().AsSelf();
+    }
+}

@@ -1,0 +1,78 @@
+using Brasserio.Engine.Input;
+using Brasserio.Engine.Scenes;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.Cards;
+using Brasserio.Features.DataPrivacy;
+using Brasserio.Features.Panels;
+using Brasserio.Features.PersonalizedAds;
+using Brasserio.Features.TrackingAuthorization;
+using Brasserio.Tests.App.SceneManagement;
+
+namespace Brasserio.Tests.Offers.PersonalizedAds;
+
+/// <summary>The personalised-ads prompt in the booted game, its start tutorial done: the pre-panel, the tracking panel and the id.</summary>
+public sealed class PersonalizedAdsInTheGameTests : IDisposable
+{
+    private readonly BootedGame _boot = new();
+
+    public void Dispose() => _boot.Dispose();
+
+    private string IdFile => _boot.Folder.Combine(DesktopAdIdService.FileName);
+
+    [Fact]
+    public void The_pre_panel_then_the_tracking_panel_come_once_and_allowing_makes_the_id_that_a_withdrawn_consent_deletes()
+    {
+        _boot.RunUntilInGame();
+        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var privacy = _boot.Root.Resolve<IDataPrivacyService>();
+        privacy.SetPrivacySettings(30, true, true);
+        var prePanel = game.Resolve<PersonalizedAdsPanelView>();
+        var tracking = game.Resolve<TrackingPermissionPanelView>();
+
+        // Any panel closing is the moment: here the cards inventory.
+        game.Resolve<IOpenPanelService>().OpenPanel<CardsInventoryPanelView>();
+        _boot.Pump.Step(2);
+        game.Resolve<IPanelManagementService>().CloseAllPanels();
+        _boot.RunUntil(() => prePanel.Visible);
+        Assert.False(tracking.Visible);
+
+        Click(prePanel.AcceptButton);
+        _boot.Pump.Step(2);
+        Assert.True(tracking.Visible);
+        Assert.False(File.Exists(IdFile));
+
+        Click(tracking.AllowButton);
+        _boot.RunUntil(() => !prePanel.Visible && !tracking.Visible);
+        Assert.True(File.Exists(IdFile));
+        Assert.Equal(AppTrackingAuthorizationStatus.Authorized, _boot.Root.Resolve<IRequestTrackingService>().CurrentStatus);
+
+        game.Resolve<IOpenPanelService>().OpenPanel<CardsInventoryPanelView>();
+        _boot.Pump.Step(2);
+        game.Resolve<IPanelManagementService>().CloseAllPanels();
+        _boot.Pump.RunSeconds(1);
+        Assert.False(prePanel.Visible);
+
+        privacy.SetPrivacySettings(30, false, true);
+        Assert.False(File.Exists(IdFile));
+    }
+
+    [Fact]
+    public void A_tracking_panel_closed_without_an_answer_leaves_the_status_undetermined()
+    {
+        _boot.RunUntilInGame();
+        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var tracking = _boot.Root.Resolve<IRequestTrackingService>();
+        AppTrackingAuthorizationStatus? answer = null;
+        tracking.RequestTracking().Then(s => answer = s);
+        var panel = game.Resolve<TrackingPermissionPanelView>();
+        _boot.Pump.Step();
+        Assert.True(panel.Visible);
+
+        game.Resolve<IPanelManagementService>().CloseAllPanels();
+
+        Assert.Equal(AppTrackingAuthorizationStatus.NotDetermined, answer);
+        Assert.Equal(AppTrackingAuthorizationStatus.NotDetermined, tracking.CurrentStatus);
+    }
+
+    private static void Click(UiNode button) => ((IPointerHandler)button).OnPointerClick(new PointerEvent(default, default, default));
+}
