@@ -1,8 +1,6 @@
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.FeatureUnlocks.Persistence;
-using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
-using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.FeatureUnlocks;
 
@@ -16,14 +14,15 @@ public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvi
     private readonly Dictionary<FeatureId, IFeatureUnlockModifier> _features = new();
 
     public FeatureUnlockCollectionModel(IFeatureUnlockCollectionPersistence persistence,
-        IFactory<IFeatureUnlockPersistence, ComponentBoostCategory, IComponentBoostUnlockModifier> componentBoostUnlocks, ILogger logger, IDisposer disposer)
+        IFactory<IFeatureUnlockPersistence, ComponentBoostCategory, IComponentBoostUnlockModifier> componentBoostUnlocks,
+        IFactory<IFeatureUnlockPersistence, FeatureUnlockModel> plainUnlocks, IFactory<IReadOnlyList<IFeatureUnlockProvider>, FeatureUnlockAggregationModel> aggregations)
     {
         foreach (var record in persistence.All)
         {
             IFeatureUnlockModifier model = record.Feature switch
             {
                 FeatureId.ComponentBoosts => componentBoostUnlocks.Create(record, (ComponentBoostCategory)record.SubType),
-                _ => Plain(record, disposer),
+                _ => plainUnlocks.Create(record),
             };
             _parts.Add((record.Feature, record.SubType), model);
         }
@@ -36,9 +35,7 @@ public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvi
                 continue;
             }
             // Several parts, or none at all in an old savegame: the latter reads as locked.
-            var aggregation = new FeatureUnlockAggregationModel(parts, logger);
-            aggregation.Inject(disposer);
-            _features.Add(feature, aggregation);
+            _features.Add(feature, aggregations.Create(parts));
         }
         All = _parts.Values.ToList();
     }
@@ -54,11 +51,4 @@ public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvi
     public IEnumerable<M> OfType<M>() => All.OfType<M>();
 
     public M OfType<M>(FeatureId feature, int subType) => (M)this[feature, subType];
-
-    private static FeatureUnlockModel Plain(IFeatureUnlockPersistence record, IDisposer disposer)
-    {
-        var model = new FeatureUnlockModel(record);
-        model.Inject(disposer);
-        return model;
-    }
 }

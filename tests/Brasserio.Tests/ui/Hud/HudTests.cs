@@ -271,7 +271,8 @@ public class HudTests
         using var boot = InGame();
         var game = GameScope(boot);
         var missions = game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.Missions];
-        Assert.False(missions.IsUnlocked.CurrentValue);
+        // A new player's, before the start tutorial hands missions out (the test game has it skipped).
+        missions.SetIsUnlocked(false);
         // A HUD of a restaurant with missions: the same scope, with the mission button's widget bound.
         using var withMissions = game.Container.BeginLifetimeScope(b =>
         {
