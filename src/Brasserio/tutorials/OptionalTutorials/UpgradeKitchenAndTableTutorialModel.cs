@@ -9,12 +9,8 @@ namespace Brasserio.Features.OptionalTutorials;
 
 /// <summary>A new kitchen component built, then a new component of the first small table, one after the other.</summary>
 public sealed class UpgradeKitchenAndTableTutorialModel(TutorialModelServices services, ITutorialCollectionPersistence records, ITableCollectionProvider tables,
-    InitUpgradeKitchenAndTableTutorialStep.Factory initStepFactory, OpenAreaManagerTutorialStep.Factory openAreaManagerStepFactory,
-    EnterTutorialModeStep.Factory enterTutorialModeStepFactory, FocusUpgradeItemTutorialStep.Factory focusUpgradeItemStepFactory,
-    UpgradeAreaLevelTutorialStep.Factory upgradeAreaLevelStepFactory, CloseAreaManagerTutorialStep.Factory closeAreaManagerStepFactory,
-    FocusTableTutorialStep.Factory focusTableStepFactory, OpenTableTutorialStep.Factory openTableStepFactory,
-    GiveTableUpgradeCashTutorialStep.Factory giveTableUpgradeCashStepFactory, UpgradeTableTutorialStep.Factory upgradeTableStepFactory,
-    EndTutorialModeStep.Factory endStepFactory)
+    InitUpgradeKitchenAndTableTutorialStep.Factory initStepFactory, UpgradeLessonSteps lesson, FocusTableTutorialStep.Factory focusTableStepFactory,
+    OpenTableTutorialStep.Factory openTableStepFactory, EndTutorialModeStep.Factory endStepFactory)
     : AbstractTutorialModel(services, records[TutorialId.UpgradeKitchenAndTableTutorial]), IInitializable
 {
     private const int KitchenComponentId = 3;
@@ -30,17 +26,10 @@ public sealed class UpgradeKitchenAndTableTutorialModel(TutorialModelServices se
     private ITutorialStep[] Steps() =>
     [
         initStepFactory.Create(AutoIndex),
-        openAreaManagerStepFactory.Create(AutoIndex, AreaType.Kitchen),
-        enterTutorialModeStepFactory.Create(AutoIndex),
-        focusUpgradeItemStepFactory.Create(AutoIndex, KitchenComponentId),
-        upgradeAreaLevelStepFactory.Create(AutoIndex, AreaType.Kitchen, KitchenComponentId, KitchenTargetLevel),
-        closeAreaManagerStepFactory.Create(AutoIndex),
+        .. lesson.Room(() => AutoIndex, AreaType.Kitchen, KitchenComponentId, KitchenTargetLevel),
         focusTableStepFactory.Create(AutoIndex, TableType.Small, 0),
         openTableStepFactory.Create(AutoIndex, TableType.Small, 0),
-        giveTableUpgradeCashStepFactory.Create(AutoIndex, TableType.Small, 0, TableComponentId),
-        focusUpgradeItemStepFactory.Create(AutoIndex, TableComponentId),
-        upgradeTableStepFactory.Create(AutoIndex, TableType.Small, 0, TableComponentId),
-        closeAreaManagerStepFactory.Create(AutoIndex),
+        .. lesson.FirstSmallTable(() => AutoIndex, TableComponentId),
         endStepFactory.Create(AutoIndex),
     ];
 }

@@ -8,10 +8,8 @@ namespace Brasserio.Features.OptionalTutorials;
 
 /// <summary>The power room's second component built; its end hands out the adverts, shop, missions, cards and statistics.</summary>
 public sealed class UpgradePowerTutorialModel(TutorialModelServices services, ITutorialCollectionPersistence records,
-    InitUpgradePowerTutorialStep.Factory initStepFactory, OpenAreaManagerTutorialStep.Factory openAreaManagerStepFactory,
-    EnterTutorialModeStep.Factory enterTutorialModeStepFactory, FocusUpgradeItemTutorialStep.Factory focusUpgradeItemStepFactory,
-    UpgradeAreaLevelTutorialStep.Factory upgradeAreaLevelStepFactory, CloseAreaManagerTutorialStep.Factory closeAreaManagerStepFactory,
-    FireTutorialEventStep.Factory fireTutorialEventStepFactory, FinishUpgradePowerTutorialStep.Factory finishStepFactory)
+    InitUpgradePowerTutorialStep.Factory initStepFactory, UpgradeLessonSteps lesson, FireTutorialEventStep.Factory fireTutorialEventStepFactory,
+    FinishUpgradePowerTutorialStep.Factory finishStepFactory)
     : AbstractTutorialModel(services, records[TutorialId.UpgradePowerTutorial]), IInitializable
 {
     public const int ComponentId = 2;
@@ -20,11 +18,7 @@ public sealed class UpgradePowerTutorialModel(TutorialModelServices services, IT
     public void Initialize() => Setup(() =>
     [
         initStepFactory.Create(AutoIndex),
-        openAreaManagerStepFactory.Create(AutoIndex, AreaType.Power),
-        enterTutorialModeStepFactory.Create(AutoIndex),
-        focusUpgradeItemStepFactory.Create(AutoIndex, ComponentId),
-        upgradeAreaLevelStepFactory.Create(AutoIndex, AreaType.Power, ComponentId, TargetLevel),
-        closeAreaManagerStepFactory.Create(AutoIndex),
+        .. lesson.Room(() => AutoIndex, AreaType.Power, ComponentId, TargetLevel),
         fireTutorialEventStepFactory.Create(AutoIndex, TutorialEvent.UpgradePower),
         finishStepFactory.Create(AutoIndex),
     ]);

@@ -9,9 +9,7 @@ namespace Brasserio.Features.OptionalTutorials;
 /// <summary>The first small table's second component upgraded once, paid for by the tutorial.</summary>
 public sealed class UpgradeTableTutorialModel(TutorialModelServices services, ITutorialCollectionPersistence records, ITableCollectionProvider tables,
     InitUpgradeTableTutorialStep.Factory initStepFactory, OpenTableTutorialStep.Factory openTableStepFactory,
-    EnterTutorialModeStep.Factory enterTutorialModeStepFactory, GiveTableUpgradeCashTutorialStep.Factory giveTableUpgradeCashStepFactory,
-    FocusUpgradeItemTutorialStep.Factory focusUpgradeItemStepFactory, UpgradeTableTutorialStep.Factory upgradeTableStepFactory,
-    CloseAreaManagerTutorialStep.Factory closeAreaManagerStepFactory, FireTutorialEventStep.Factory fireTutorialEventStepFactory,
+    EnterTutorialModeStep.Factory enterTutorialModeStepFactory, UpgradeLessonSteps lesson, FireTutorialEventStep.Factory fireTutorialEventStepFactory,
     EndTutorialModeStep.Factory endStepFactory)
     : AbstractTutorialModel(services, records[TutorialId.UpgradeTableTutorial]), IInitializable
 {
@@ -28,10 +26,7 @@ public sealed class UpgradeTableTutorialModel(TutorialModelServices services, IT
         initStepFactory.Create(AutoIndex),
         openTableStepFactory.Create(AutoIndex, TableType.Small, 0),
         enterTutorialModeStepFactory.Create(AutoIndex),
-        giveTableUpgradeCashStepFactory.Create(AutoIndex, TableType.Small, 0, ComponentId),
-        focusUpgradeItemStepFactory.Create(AutoIndex, ComponentId),
-        upgradeTableStepFactory.Create(AutoIndex, TableType.Small, 0, ComponentId),
-        closeAreaManagerStepFactory.Create(AutoIndex),
+        .. lesson.FirstSmallTable(() => AutoIndex, ComponentId),
         fireTutorialEventStepFactory.Create(AutoIndex, TutorialEvent.UpgradeTable),
         endStepFactory.Create(AutoIndex),
     ];

@@ -103,6 +103,7 @@ public sealed class TutorialsInstaller : IInstaller
         Step<InitStartGameTutorialVariantStep, InitStartGameTutorialVariantStep.Factory>(bind);
         Step<FinishStartGameTutorialVariantStep, FinishStartGameTutorialVariantStep.Factory>(bind);
         bind.Single<OptionalTutorialServices>();
+        bind.Single<UpgradeLessonSteps>();
         Step<InitUpgradeKitchenTutorialStep, InitUpgradeKitchenTutorialStep.Factory>(bind);
         Step<InitUpgradeTableTutorialStep, InitUpgradeTableTutorialStep.Factory>(bind);
         Step<InitUpgradeKitchenAndTableTutorialStep, InitUpgradeKitchenAndTableTutorialStep.Factory>(bind);
