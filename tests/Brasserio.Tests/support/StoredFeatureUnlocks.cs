@@ -1,5 +1,6 @@
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.ComponentBoosts.Data;
+using Brasserio.Features.EventFestivals;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Features.Restaurants;
@@ -17,7 +18,7 @@ public static class StoredFeatureUnlocks
     {
         var logger = new RecordingLogger();
         var disposer = new Disposer(null, DisposerType.Game);
-        return new FeatureUnlockCollectionModel(new FeatureUnlockCollectionPersistence(savegame, logger), new Categories(), new Plain(disposer),
+        return new FeatureUnlockCollectionModel(new FeatureUnlockCollectionPersistence(savegame, logger), new Categories(), new StoredFestivalUnlock(), new Plain(disposer),
             new Aggregations(logger, disposer));
     }
 
@@ -41,6 +42,14 @@ public static class StoredFeatureUnlocks
             model.Inject(disposer);
             return model;
         }
+    }
+
+    /// <summary>The festival's unlock as stored, never unlocking itself.</summary>
+    public sealed class StoredFestivalUnlock : IFactory<IFeatureUnlockPersistence, IEventFestivalFeatureUnlockModifier>
+    {
+        public IEventFestivalFeatureUnlockModifier Create(IFeatureUnlockPersistence persistence) => new Plain(persistence);
+
+        private sealed class Plain(IFeatureUnlockPersistence persistence) : FeatureUnlockModel(persistence), IEventFestivalFeatureUnlockModifier;
     }
 
     private sealed class Categories : IFactory<IFeatureUnlockPersistence, ComponentBoostCategory, IComponentBoostUnlockModifier>

@@ -1,3 +1,4 @@
+using Brasserio.Features.EventFestivals.Config;
 using Brasserio.Features.TweenAnimations.Config;
 using Brasserio.Features.DecorativeCars;
 using Brasserio.Features.Stars.Views;
@@ -15,6 +16,7 @@ using Brasserio.Services.StaticData;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Time;
 using Brasserio.Services.Authentication;
+using Brasserio.Services.PushNotifications;
 
 namespace Brasserio.Services.Installers;
 
@@ -48,10 +50,12 @@ public sealed class ConfigInstaller : IInstaller
         bind.Single(_ => CheatSavegamesConfig.Load(_cheatSavegamesFolder));
         bind.Instance<ISessionConfig>(new SessionConfig());
         bind.Instance<IIngameNotificationConfig>(new IngameNotificationConfig());
+        bind.Instance<IPushNotificationConfig>(PushNotificationConfig.Default);
         bind.Instance(new MilestonesConfig());
         bind.Instance(new AreaManagementTabsConfig());
         bind.Instance(RestaurantIconsConfig.Default);
         bind.Instance(EventRestaurantConfig.Default);
+        bind.Instance(EventFestivalRewardsConfig.Default);
         bind.Instance(WorldMapPanelConfig.Default);
         bind.Instance(CurrencyParticlesConfig.Default);
         bind.Instance(StarsConfig.Default);

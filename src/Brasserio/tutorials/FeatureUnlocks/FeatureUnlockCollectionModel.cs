@@ -1,4 +1,5 @@
 using Brasserio.Features.ComponentBoosts;
+using Brasserio.Features.EventFestivals;
 using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Packages.Injection;
 
@@ -6,7 +7,7 @@ namespace Brasserio.Features.FeatureUnlocks;
 
 /// <summary>
 /// Every stored unlock flag of the player, by feature and sub-type, and per feature the one entry readers follow.
-/// The component boost categories get their own model, which unlocks itself with its restaurant.
+/// The component boost categories and the festival get their own models, which unlock themselves by their conditions.
 /// </summary>
 public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvider
 {
@@ -15,6 +16,7 @@ public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvi
 
     public FeatureUnlockCollectionModel(IFeatureUnlockCollectionPersistence persistence,
         IFactory<IFeatureUnlockPersistence, ComponentBoostCategory, IComponentBoostUnlockModifier> componentBoostUnlocks,
+        IFactory<IFeatureUnlockPersistence, IEventFestivalFeatureUnlockModifier> festivalUnlocks,
         IFactory<IFeatureUnlockPersistence, FeatureUnlockModel> plainUnlocks, IFactory<IReadOnlyList<IFeatureUnlockProvider>, FeatureUnlockAggregationModel> aggregations)
     {
         foreach (var record in persistence.All)
@@ -22,6 +24,7 @@ public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvi
             IFeatureUnlockModifier model = record.Feature switch
             {
                 FeatureId.ComponentBoosts => componentBoostUnlocks.Create(record, (ComponentBoostCategory)record.SubType),
+                FeatureId.EventFestival => festivalUnlocks.Create(record),
                 _ => plainUnlocks.Create(record),
             };
             _parts.Add((record.Feature, record.SubType), model);
