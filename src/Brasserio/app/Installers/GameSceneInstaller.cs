@@ -139,6 +139,7 @@ public sealed class GameSceneInstaller : IInstaller
         new PlayerStatisticsInstaller(_debugService),
         new ClientInformationInstaller(),
         new IapProcessingInstaller(),
+        new IapPackagesInstaller(),
         new RewardedVideoInstaller(),
         new BubbleInstaller(),
         new PermanentIncomeBoostInstaller(),
@@ -208,7 +209,6 @@ public sealed class GameSceneInstaller : IInstaller
     [
         new CollectibleCardsInstaller(),
         new RestaurantChainsStandInInstaller(),
-        new IapPackagesInstaller(),
         new ShopStandInInstaller(),
         new OffersStandInInstaller(),
         new AdCampaignInstaller(),
