@@ -30,6 +30,8 @@ internal sealed class StoreLayerKit : IDisposable
             Row(IapId.GemPack_1, ProductType.Consumable, Gems),
             Row(IapId.Pre_Registration_Reward, ProductType.Consumable, PreRegistration),
         ]);
+        // Ahead of the layer's own frame work, as the scene loader that builds a game scope is.
+        MainThread.EveryUpdate.Subscribe(_ => EarlyInFrame?.Invoke());
         var iapLogger = new IapLogger(Logger);
         Controllers = new StoreControllerProvider(new SilentEngineLog());
         Availability = new PurchaseQueueProcessorAvailabilityProvider(SceneStart);
@@ -69,6 +71,9 @@ internal sealed class StoreLayerKit : IDisposable
 
     /// <summary>The test's subscription, as a game scope's package models hold theirs.</summary>
     public IDisposable Listening { get; }
+
+    /// <summary>Runs in each frame before the store layer's frame work.</summary>
+    public Action? EarlyInFrame { get; set; }
 
     /// <summary>Whether the test's subscriber takes what it receives, as the model of its package would.</summary>
     public bool Takes { get; set; } = true;
