@@ -22,7 +22,7 @@ internal static class PurchaseChild
     public static void Run(string[] args)
     {
         var folder = args[0];
-        var scaled = new ScaledTimeProvider(5);
+        var scaled = new ScaledTimeProvider(1);
         var clock = new VirtualTimeProvider(scaled.GetUtcNow());
         using var application = new GameApplication(clock, new DataFolder(folder), new GameBootOptions
         {

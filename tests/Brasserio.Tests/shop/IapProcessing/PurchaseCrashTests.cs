@@ -1,9 +1,12 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Brasserio.Engine;
+using Brasserio.Engine.Preferences;
 using Brasserio.Features.IapPackages;
 using Brasserio.Server.Faults;
 using Brasserio.Server.Purchases;
+using Brasserio.Services.Halvard;
 using Brasserio.Services.StaticData.Tables;
 using Brasserio.Tests.App.StaticData;
 using Brasserio.Tests.Backend.Server;
@@ -41,13 +44,13 @@ public abstract class PurchaseCrashTests : IClassFixture<TestServer>, IDisposabl
     /// <summary>Buys while the server holds the first request to <paramref name="heldPath"/>, kills the child once that is sent, and starts it again.</summary>
     protected async Task Killed_while_the_server_holds(string heldPath, FaultAnswer held)
     {
+        var player = await Installed();
         _server.Faults.Next(heldPath, held);
-        string player;
         double gemsBefore;
         using (var first = Child.Start(_folder, _server.BaseAddress, IapId.GemPack_1))
         {
             gemsBefore = (await first.Until(c => c.States.FirstOrDefault())).Gems;
-            player = await first.Until(c => c.Player);
+            Assert.Equal(player, await first.Until(c => c.Player));
             await Until(() => Task.FromResult(Sent(heldPath) > 0));
             first.Kill();
         }
@@ -65,6 +68,19 @@ public abstract class PurchaseCrashTests : IClassFixture<TestServer>, IDisposabl
         Assert.Equal(gemsBefore + PackGems, granted.Gems);
         Assert.Equal(gemsBefore + PackGems, second.States[^1].Gems);
         Assert.Equal(1, Sent(ConsumePath) - confirmsBefore);
+    }
+
+    // The player installed as the game installs it, so the store opens on the first try instead of five seconds later.
+    private async Task<string> Installed()
+    {
+        var player = "p" + Guid.NewGuid().ToString("N")[..12];
+        var secret = await _server.IssueSecretAsync(player);
+        var folder = new DataFolder(_folder);
+        new ProtectedStore(folder, new RecordingLogger()).Set(PlayerSecretStorage.StoreKey, secret);
+        var preferences = new KeyValueStore(folder, new RecordingLogger());
+        preferences.SetString(OrlundIdStorage.OrlundIdKey, player);
+        preferences.Save();
+        return player;
     }
 
     private string LogTail()
