@@ -4,7 +4,7 @@ namespace Brasserio.Features.IapPackages.Persistence;
 
 public interface IIapPackageCollectionPersistence : IRecordPersistence<IapPackageCollectionSavegame>
 {
-    /// <summary>The ownership record of the package; an id without one throws.</summary>
+    /// <summary>The package's ownership record; an id the collection has no record of throws.</summary>
     IIapPackagePersistence this[IapId id] { get; }
 
     bool Contains(IapId id);

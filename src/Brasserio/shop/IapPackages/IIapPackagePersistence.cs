@@ -3,10 +3,9 @@ using R3;
 
 namespace Brasserio.Features.IapPackages.Persistence;
 
+/// <summary>One package's ownership record; the flag is written straight back into the record.</summary>
 public interface IIapPackagePersistence : IRecordPersistence<IapPackageSavegame>
 {
     IapId IapId { get; }
-
-    /// <summary>Every change is written into the record at once.</summary>
     ReactiveProperty<bool> IsOwned { get; }
 }

@@ -6,17 +6,19 @@ namespace Brasserio.Features.IapPackages.Persistence;
 public sealed class IapPackageCollectionPersistence : RecordPersistence<IapPackageCollectionSavegame, IapPackageCollectionPersistence>,
     IIapPackageCollectionPersistence
 {
-    private readonly Dictionary<IapId, IapPackagePersistence> _packages = [];
+    private readonly Dictionary<IapId, IIapPackagePersistence> _packages = new();
 
     public IapPackageCollectionPersistence(IapPackageCollectionSavegame savegame) : base(savegame)
     {
         // An event's or season's record holds only this list; the savegame may store it as null.
         savegame.IapPackageSavegames ??= [];
-        foreach (var record in savegame.IapPackageSavegames) _packages[record.IapId] = new IapPackagePersistence(record);
+        // A doubled record keeps its first entry, which every reader has seen first.
+        foreach (var record in savegame.IapPackageSavegames) _packages.TryAdd(record.IapId, new IapPackagePersistence(record));
     }
 
-    public IIapPackagePersistence this[IapId id] =>
-        _packages.TryGetValue(id, out var package) ? package : throw new KeyNotFoundException($"The savegame holds no ownership record of the package {id}.");
+    public IIapPackagePersistence this[IapId id] => _packages.TryGetValue(id, out var package)
+        ? package
+        : throw new KeyNotFoundException($"The package collection holds no ownership record of {id}.");
 
     public bool Contains(IapId id) => _packages.ContainsKey(id);
 

@@ -1,4 +1,4 @@
-using Brasserio.Features.FeatureUnlocks;
+using Brasserio.Features.EventSeasons;
 using Brasserio.Features.IapPackages.Persistence;
 using Brasserio.Features.Offers.Data;
 using Brasserio.Features.RewardFeedback;
@@ -14,13 +14,16 @@ public sealed class IapPackageFactory : IIapPackageFactory
     private readonly NonConsumableAvailabilityStrategy.Factory _nonConsumables;
     private readonly IFullscreenFeedbackStrategy _fullscreen;
     private readonly IPreRegistrationFullscreenIapFeedbackStrategy _preRegistration;
+    private readonly IEventSeasonIapPackageCollectionProvider _seasonPackages;
     private readonly HashSet<IapId> _offers;
 
     public IapPackageFactory(IapPackageModel.Factory models, ConsumableAvailabilityStrategy.Factory consumables,
         NonConsumableAvailabilityStrategy.Factory nonConsumables, IFullscreenFeedbackStrategy fullscreen,
         IPreRegistrationFullscreenIapFeedbackStrategy preRegistration, WeeklyOffersScheduleEntity weeklyOffers, ITimedOffersData timedOffers,
-        IProgressionOffersData progressionOffers, ScheduledDeliveryOffersEntity deliveryOffers, EventFestivalOffersEntity festivalOffers)
+        IProgressionOffersData progressionOffers, ScheduledDeliveryOffersEntity deliveryOffers, EventFestivalOffersEntity festivalOffers,
+        IEventSeasonIapPackageCollectionProvider seasonPackages)
     {
+        _seasonPackages = seasonPackages;
         _models = models;
         _consumables = consumables;
         _nonConsumables = nonConsumables;
@@ -37,10 +40,12 @@ public sealed class IapPackageFactory : IIapPackageFactory
     {
         IIapFeedbackStrategy feedback = package.Id == IapId.Pre_Registration_Reward ? _preRegistration : _fullscreen;
         var record = persistence.Contains(package.Id) ? persistence[package.Id] : null;
-        // Only a package swapped onto it sells a silent one. The event restaurant's and the season's packages wait for
-        // their collections, and purchases of them stay with the store until then.
-        if (package.IsSilent || package.IsEventIap || package.IsEventSeasonIap)
-            return _models.Create(package, new NotOnSaleAvailabilityStrategy(record), feedback, takesPurchases: false);
+        // Only a package swapped onto it sells a silent one.
+        if (package.IsSilent) return _models.Create(package, new NotOnSaleAvailabilityStrategy(record), feedback, takesPurchases: false);
+        // The season's packages are on sale by the current season's rules and records.
+        if (package.IsEventSeasonIap) return _models.Create(package, _seasonPackages[package.Id].AvailabilityStrategy, feedback);
+        // The event restaurant's packages wait for its collection; purchases of them stay with the store until then.
+        if (package.IsEventIap) return _models.Create(package, new NotOnSaleAvailabilityStrategy(record), feedback, takesPurchases: false);
         // The offers' schedules and windows come with the offers; until then they are not on sale, and granted when delivered.
         if (_offers.Contains(package.Id)) return _models.Create(package, new NotOnSaleAvailabilityStrategy(record), feedback);
         var unlock = StandInUnlockedPackage.Instance;

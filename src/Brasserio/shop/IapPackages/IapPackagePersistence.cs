@@ -8,7 +8,7 @@ public sealed class IapPackagePersistence : RecordPersistence<IapPackageSavegame
     public IapPackagePersistence(IapPackageSavegame savegame) : base(savegame)
     {
         IsOwned = new ReactiveProperty<bool>(savegame.IsOwned);
-        IsOwned.Subscribe(savegame, static (owned, record) => record.IsOwned = owned);
+        IsOwned.Subscribe(savegame, static (value, record) => record.IsOwned = value);
     }
 
     public IapId IapId => Savegame.IapId;
