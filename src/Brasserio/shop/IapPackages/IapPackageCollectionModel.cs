@@ -14,7 +14,7 @@ public sealed class IapPackageCollectionModel : IIapPackageCollectionProvider
     {
         // A package the data gained after this savegame was made starts not owned.
         var added = catalogue.GetSavegameDependentIds().Where(persistence.TryAdd).ToArray();
-        if (added.Length > 0) logger.Info("[IAP] The savegame had no ownership record of {0}; each starts not owned.", string.Join(", ", added));
+        if (added.Length > 0) logger.Info($"[IAP] The savegame had no ownership record of {string.Join(", ", added)}; each starts not owned.");
 
         var all = catalogue.GetIapPackages();
         var ordered = all.Where(p => !p.IsEventIap && !p.IsEventSeasonIap && !p.IsSilent)

@@ -77,7 +77,7 @@ public sealed class IapPackageModel : AbstractDisposableFeature, IIapPackageModi
     {
         if (_package is not IAbTestIapItemsModifier modifier)
         {
-            _logger.Error("Failed to get {0} from IAP: {1}", nameof(IAbTestIapItemsModifier), _package.Id);
+            _logger.Error($"Failed to get {nameof(IAbTestIapItemsModifier)} from IAP: {_package.Id}");
             return;
         }
         modifier.SetRewardItems(rewardItems);
@@ -111,7 +111,7 @@ public sealed class IapPackageModel : AbstractDisposableFeature, IIapPackageModi
     // Paid for again (a restore, another device, a swap): what lasts is held already, what is used up is given again.
     private void GrantDuplicate(PendingPurchase pending)
     {
-        _logger.Warning("[IAP] {0} is owned already; transaction {1} grants only its consumable rewards.", _package.Id, pending.TransactionId);
+        _logger.Warning($"[IAP] {_package.Id} is owned already; transaction {pending.TransactionId} grants only its consumable rewards.");
         var consumables = _package.RewardItems.Where(r => r.GameItemType.IsConsumable()).ToArray();
         if (consumables.Length == 0) return;
         var extra = new IapPackage(_package.Id, ProductType.Consumable, consumables, _package.IsEventIap, _package.IsEventSeasonIap, _package.IsSilent,

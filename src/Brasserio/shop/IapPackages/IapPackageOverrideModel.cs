@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using Brasserio.Features.IapPackages.Data;
 using Brasserio.Features.IapPackages.Persistence;
 using Brasserio.Packages.Logging;
@@ -18,11 +19,11 @@ public sealed class IapPackageOverrideModel(IIapPackageOverrideCollectionPersist
     {
         if (catalogue.GetIapPackage(from).IsSilent)
         {
-            logger.Critical("Cannot override Package [{0}] to [{1}]. [{2}] is Silent", from, to, from);
+            logger.Critical(string.Format(CultureInfo.InvariantCulture, "Cannot override Package [{0}] to [{1}]. [{2}] is Silent", from, to, from));
             return false;
         }
         if (catalogue.GetIapPackage(to).IsSilent) return true;
-        logger.Critical("Cannot override Package [{0}] to [{1}]. [{2}] is not Silent", from, to, to);
+        logger.Critical(string.Format(CultureInfo.InvariantCulture, "Cannot override Package [{0}] to [{1}]. [{2}] is not Silent", from, to, to));
         return false;
     }
 }

@@ -22,14 +22,14 @@ internal sealed class StoreLayerKit : IDisposable
 
     private long _frame;
 
-    public StoreLayerKit()
+    public StoreLayerKit(IReadOnlyList<IapPackagesEntity.Param>? rows = null, IReadOnlyList<IapItemsEntity.Param>? items = null)
     {
-        Catalogue = IapCatalogues.Create(StorePlatform.Desktop,
+        Catalogue = IapCatalogues.Create(StorePlatform.Desktop, rows ??
         [
             Row(IapId.NoAds, ProductType.NonConsumable, NoAds),
             Row(IapId.GemPack_1, ProductType.Consumable, Gems),
             Row(IapId.Pre_Registration_Reward, ProductType.Consumable, PreRegistration),
-        ]);
+        ], items);
         // Ahead of the layer's own frame work, as the scene loader that builds a game scope is.
         MainThread.EveryUpdate.Subscribe(_ => EarlyInFrame?.Invoke());
         var iapLogger = new IapLogger(Logger);
@@ -103,8 +103,9 @@ internal sealed class StoreLayerKit : IDisposable
 
     public void Dispose() => MainThread.Dispose();
 
-    private static IapPackagesEntity.Param Row(IapId id, ProductType type, string storeId) => new()
+    public static IapPackagesEntity.Param Row(IapId id, ProductType type, string storeId, bool silent = false) => new()
     {
+        IsSilent = silent,
         IapId = (int)id, IngameProductType = (int)type, PlayStoreProductType = (int)type, AppleStoreProductType = (int)type,
         PlayStoreId = storeId, AppleStoreId = "com." + storeId,
     };
