@@ -131,6 +131,8 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
         BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, AdOutcome = options.AdOutcome, LiveClockOffset = options.LiveClockOffset, SkipsTutorials = options.OpenPanel != StartPanel.None,
         // An --open run shows its panel, not the first start's consent prompt over it (the consent targets open their own).
         ConsentPrompt = options.OpenPanel == StartPanel.None ? ConsentPromptMode.AskOnce : ConsentPromptMode.CannotAsk, AudioPlayer = windowAudio,
+        // The same for the tracking question, which an --open run shows only when asked to.
+        AsksForTracking = options.OpenPanel == StartPanel.None,
         ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock),
         // Reminders fall due on the real clock, which runs on while the minimised window holds the game's.
         DesktopNotifications = new DesktopNotificationHost(TimeProvider.System, () =>

@@ -121,6 +121,12 @@ public sealed record GameBootOptions
     /// <summary>How every local advert ends by itself (the headless host's, or <c>--ad-outcome</c>); null shows each on screen for the player.</summary>
     public LocalAdOutcome? AdOutcome { get; init; }
 
+    /// <summary>
+    /// Whether the game asks the player by itself whether it may track them, once the start tutorial is done. Only the
+    /// window has a player to answer, so it alone sets it; elsewhere the question comes only when something opens it.
+    /// </summary>
+    public bool AsksForTracking { get; init; }
+
     /// <summary>Further installers of the savegame scene, run after its own.</summary>
     public IReadOnlyList<IInstaller> SavegameSceneInstallers { get; init; } = [];
 }

@@ -56,7 +56,7 @@ public static class GameScenes
         new(SceneIndex.Game, DisposerType.Game, SceneIndex.Savegame,
             installers: savegame =>
                 [new GameSceneInstaller(savegame.Resolve<IDebugService>(), savegame.Resolve<PreLoadedRestaurantConfig>(),
-                    savegame.Resolve<IRoomUnlockData>()),
+                    savegame.Resolve<IRoomUnlockData>(), options.AsksForTracking),
                     new HudInstaller(savegame.Resolve<IDebugService>().IsDebug), new ActorViewsInstaller(options.DrawsWorld)],
             view: game => new GameSceneView(
                 TitleOf(game!.Resolve<IRestaurantInstallProvider>().CurrentRestaurantId),

@@ -99,10 +99,13 @@ public sealed class GameSceneInstaller : IInstaller
     private readonly IDebugService _debugService;
     private readonly PreLoadedRestaurantConfig _restaurantConfig;
     private readonly IRoomUnlockData _rooms;
+    private readonly bool _asksForTracking;
 
     /// <param name="rooms">The current restaurant's rooms at its tier: only these are bound.</param>
-    public GameSceneInstaller(IDebugService debugService, PreLoadedRestaurantConfig restaurantConfig, IRoomUnlockData rooms)
+    /// <param name="asksForTracking">Whether the personalised-ads prompt comes by itself: only a host with a player to answer asks.</param>
+    public GameSceneInstaller(IDebugService debugService, PreLoadedRestaurantConfig restaurantConfig, IRoomUnlockData rooms, bool asksForTracking = false)
     {
+        _asksForTracking = asksForTracking;
         _debugService = debugService;
         _restaurantConfig = restaurantConfig;
         _rooms = rooms;
@@ -200,7 +203,7 @@ public sealed class GameSceneInstaller : IInstaller
         new DataPrivacySettingsInstaller(),
         new TrackingPermissionPanelInstaller(),
         // The desktop is no Android, so it asks for tracking.
-        new PersonalizedAdsPanelInstaller(isAndroid: false),
+        new PersonalizedAdsPanelInstaller(isAndroid: false, asksByItself: _asksForTracking),
         // The pre-loaded restaurant's world and looks at its tier, which the features above read once built.
         .. RestaurantConfig(),
     ];

@@ -5,14 +5,17 @@ using R3;
 
 namespace Brasserio.Features.PersonalizedAds.Installation;
 
-/// <summary>The personalised-ads prompt of the game scope; Android asks nobody, so it binds nothing there.</summary>
-public sealed class PersonalizedAdsPanelInstaller(bool isAndroid) : IInstaller
+/// <summary>
+/// The personalised-ads prompt of the game scope; Android asks nobody, so it binds nothing there. A host without a player
+/// to answer binds it without its triggers.
+/// </summary>
+public sealed class PersonalizedAdsPanelInstaller(bool isAndroid, bool asksByItself) : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
         if (isAndroid) return;
         bind.Single(c => new PersonalizedAdsPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsSelf();
-        bind.Single<PersonalizedAdsPanelModel>().AsImplementedInterfaces().AsSelf();
+        bind.Single<PersonalizedAdsPanelModel>().AsImplementedInterfaces().AsSelf().WithParameter("asksByItself", asksByItself);
         bind.Eager<PersonalizedAdsPanelController>().AsImplementedInterfaces().AsSelf();
     }
 }

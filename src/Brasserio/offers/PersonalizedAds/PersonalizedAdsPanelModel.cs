@@ -35,11 +35,13 @@ public sealed class PersonalizedAdsPanelModel : AbstractDisposableFeature, IInit
     private readonly IPersonalizedAdsStatusChangedEventBus _bus;
     private readonly ILogger _logger;
     private readonly FrameProvider _frames;
+    private readonly bool _asksByItself;
 
     public PersonalizedAdsPanelModel(IPersonalizedAdsPanelPersistence persistence, ITimeService time, IOpenPanelService openPanels, IPanelManagementService panels,
         IRequestTrackingService tracking, IAdvertiserIdentifierService advertiserId, ITutorialCollectionProvider tutorials, IPersonalizedAdsStatusChangedEventBus bus,
-        ILogger logger, FrameProvider frames)
+        ILogger logger, FrameProvider frames, bool asksByItself = true)
     {
+        _asksByItself = asksByItself;
         _persistence = persistence;
         _time = time;
         _openPanels = openPanels;
@@ -80,10 +82,11 @@ public sealed class PersonalizedAdsPanelModel : AbstractDisposableFeature, IInit
     {
         // A status of restricted or not iOS 14 at the start ends the feature until the next game scope.
         if (!NeedsToShow) return;
+        AcceptCommand.Subscribe(this, static (_, model) => model.ShowNativePrompt()).AddTo(Disposer);
+        if (!_asksByItself) return;
         _panels.IsAnyPanelOpen.Pairwise().Where(pair => pair.Previous && !pair.Current).DelayFrame(1, _frames)
             .Subscribe(this, static (_, model) => model.OnLastPanelClosed())
             .AddTo(Disposer);
-        AcceptCommand.Subscribe(this, static (_, model) => model.ShowNativePrompt()).AddTo(Disposer);
     }
 
     /// <summary>Offers the pre-panel: it says why before the tracking question is asked.</summary>

@@ -13,7 +13,7 @@ namespace Brasserio.Tests.Offers.PersonalizedAds;
 /// <summary>The personalised-ads prompt in the booted game, its start tutorial done: the pre-panel, the tracking panel and the id.</summary>
 public sealed class PersonalizedAdsInTheGameTests : IDisposable
 {
-    private readonly BootedGame _boot = new();
+    private readonly BootedGame _boot = new(new GameBootOptions { AsksForTracking = true });
 
     public void Dispose() => _boot.Dispose();
 

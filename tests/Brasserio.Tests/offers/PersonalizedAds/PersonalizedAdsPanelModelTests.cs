@@ -34,10 +34,10 @@ public sealed class PersonalizedAdsPanelModelTests : IDisposable
 
     public void Dispose() => _frames.Dispose();
 
-    private PersonalizedAdsPanelModel Start()
+    private PersonalizedAdsPanelModel Start(bool asksByItself = true)
     {
         _model = new PersonalizedAdsPanelModel(new PersonalizedAdsPanelPersistence(_record), new FixedTime(), _enqueued, _panels, _tracking, _advertiserId,
-            _tutorials, _bus, _logger, _frames);
+            _tutorials, _bus, _logger, _frames, asksByItself);
         _model.ClosePanelCommand.Subscribe(_closed.Add);
         _model.Initialize();
         return _model;
@@ -69,6 +69,19 @@ public sealed class PersonalizedAdsPanelModelTests : IDisposable
         CloseLastPanel();
         Frame();
         Assert.Single(_enqueued.Types);
+    }
+
+    [Fact]
+    public void A_host_without_a_player_never_asks_by_itself_but_an_opened_pre_panel_still_asks()
+    {
+        _tutorials.StartDone = true;
+        var model = Start(asksByItself: false);
+        CloseLastPanel();
+        Frame();
+        Assert.Empty(_enqueued.Types);
+
+        model.AcceptCommand.Execute(Unit.Default);
+        Assert.Equal(1, _tracking.Requests);
     }
 
     [Fact]
