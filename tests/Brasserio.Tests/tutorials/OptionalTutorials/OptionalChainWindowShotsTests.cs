@@ -54,6 +54,13 @@ public sealed class OptionalChainWindowShotsTests
                 shots.Add(Shot(boot, draw, folder, "o73-optional-build-menu.png"));
                 player.PlayUntil(() => Tutorial(boot, TutorialId.UpgradePowerTutorial).IsCompleted, 100_000);
                 shots.Add(Shot(boot, draw, folder, "o73-optional-after-power.png"));
+                // Once the player has bought the car park, its button takes the parking tutorial's arrow.
+                var parking = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<Features.Rooms.IRoomCollectionProvider>().GetRoomModel(Features.Rooms.AreaType.Parking);
+                boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<Features.Currencies.ICurrencyCollectionProvider>()
+                    .Item(Features.Currencies.CurrencyType.Cash).Add(parking.Cost.CurrentValue);
+                parking.Unlock();
+                player.PlayToStep(TutorialId.UpgradeParkingTutorial, 1, 100_000);
+                shots.Add(Shot(boot, draw, folder, "o73-optional-parking-arrow.png"));
             }
         }
         finally

@@ -75,6 +75,8 @@ public sealed class NewPlayerTutorialsInTheGameTests : IDisposable
 
         Assert.Equal(TutorialState.Completed, Tutorial(boot, TutorialId.GameIntroTutorial).State.CurrentValue);
         Assert.Equal(TutorialState.Skipped, Tutorial(boot, TutorialId.StartGameTutorialVariant).State.CurrentValue);
+        // The optional variant's lessons are not this player's.
+        Assert.All(Features.OptionalTutorials.OptionalTutorialChain.Links, id => Assert.Equal(TutorialState.Skipped, Tutorial(boot, id).State.CurrentValue));
         Assert.False(game.Resolve<ITutorialModeProvider>().IsActive.CurrentValue);
         var features = game.Resolve<IFeatureUnlockCollectionProvider>();
         Assert.All(StartGameFeatureUnlocks.WholeLongTutorial, f => Assert.True(features[f].IsUnlocked.CurrentValue, $"{f} locked"));
