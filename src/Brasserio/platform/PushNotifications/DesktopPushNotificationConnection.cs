@@ -27,6 +27,7 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
     private readonly List<Pending> _pending = new();
     private readonly Dictionary<string, PushNotificationIntent> _shown = new();
     private readonly CompositeDisposable _subscriptions = new();
+    private readonly Action _check;
     private IPushNotificationIntent? _lastIntent;
     private long _nextId;
     private int _checkQueued;
@@ -46,6 +47,11 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
         // Ids outlive the run in the cache: starting from the clock keeps an old run's id from naming a new notification.
         _nextId = realClock.GetUtcNow().ToUnixTimeMilliseconds();
         _desktop.Clicked += OnClicked;
+        _check = () =>
+        {
+            Volatile.Write(ref _checkQueued, 0);
+            if (!_disposed) ShowDue();
+        };
     }
 
     public ReadOnlyReactiveProperty<bool> Initialized => _initialized;
@@ -99,28 +105,36 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
         _received.Dispose();
     }
 
-    // The real clock may tick on a pool thread; ticks that pile up while a frame is late make one check.
+    // The real clock may tick on a pool thread; ticks that pile up while a frame is late make one check, and a check
+    // that finds nothing due allocates nothing.
     private void QueueCheck()
     {
         if (Interlocked.Exchange(ref _checkQueued, 1) == 1) return;
-        _dispatcher.Post(() =>
-        {
-            Volatile.Write(ref _checkQueued, 0);
-            if (!_disposed) ShowDue();
-        });
+        _dispatcher.Post(_check);
     }
 
     private void ShowDue()
     {
         var now = _realClock.GetUtcNow().UtcDateTime;
-        var due = _pending.Where(p => p.DueUtc <= now).OrderBy(p => p.DueUtc).ToList();
-        foreach (var notification in due)
+        while (TakeEarliestDue(now) is { } notification)
         {
-            _pending.Remove(notification);
             _shown[notification.Intent.Id] = notification.Intent;
             _desktop.Show(notification.Intent.Id, notification.Intent.Title, notification.Intent.Text);
             _received.OnNext(notification.Intent);
         }
+    }
+
+    private Pending? TakeEarliestDue(DateTime now)
+    {
+        var earliest = -1;
+        for (var i = 0; i < _pending.Count; i++)
+        {
+            if (_pending[i].DueUtc <= now && (earliest < 0 || _pending[i].DueUtc < _pending[earliest].DueUtc)) earliest = i;
+        }
+        if (earliest < 0) return null;
+        var due = _pending[earliest];
+        _pending.RemoveAt(earliest);
+        return due;
     }
 
     private void OnClicked(string notificationId) => _dispatcher.Post(() =>
