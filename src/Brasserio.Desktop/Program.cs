@@ -12,6 +12,7 @@ using Brasserio.Features.DataPlatform;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Preferences;
+using Brasserio.Services.DevicePlatform;
 
 HostOptions options;
 try
@@ -70,6 +71,8 @@ if (options.Headless)
         // Saves guard against a crash in real time; on the racing clock they would pack the game every few milliseconds.
         SaveClock = TimeProvider.System,
         BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, LiveClockOffset = options.LiveClockOffset,
+        // Not the user's own sign-in unless named: a linked racing run would upload into the player's cloud savegame.
+        IdentityFile = options.IdentityFile,
         // A panel opened from the command line shows over the restaurant as it is, not under a new player's tutorial.
         SkipsTutorials = options.OpenPanel != StartPanel.None,
     });
@@ -124,6 +127,7 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
     {
         FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, SavegameIdSeed = options.Seed,
         BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, LiveClockOffset = options.LiveClockOffset, SkipsTutorials = options.OpenPanel != StartPanel.None,
+        IdentityFile = options.IdentityFile ?? DesktopIdentityFile.DefaultPath(),
         // An --open run shows its panel, not the first start's consent prompt over it (the consent targets open their own).
         ConsentPrompt = options.OpenPanel == StartPanel.None ? ConsentPromptMode.AskOnce : ConsentPromptMode.CannotAsk, AudioPlayer = windowAudio,
         ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock),

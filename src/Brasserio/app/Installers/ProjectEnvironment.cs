@@ -29,4 +29,5 @@ public sealed record ProjectEnvironment(
     IBackendServerSource? BackendServer = null,
     string? InviteLink = null,
     IShareSheet? ShareSheet = null,
-    IAudioPlayer? AudioPlayer = null);
+    IAudioPlayer? AudioPlayer = null,
+    string? IdentityFile = null);
