@@ -11,11 +11,7 @@ public sealed class NonConsumableIgpAvailabilityStrategy : AbstractDisposableFea
 {
     public NonConsumableIgpAvailabilityStrategy(IIgpPackage package, IIgpPackagePersistence record, IGameItemCollectionProvider items)
     {
-        // An item this savegame lacks is not held.
-        var tracked = package.RewardItems.Where(r => !r.GameItemType.IsConsumable())
-            .Select(r => items.Contains(r.GameItemType, r.SubType) ? items.Item(r.GameItemType, r.SubType).HasAny : Observable.Return(false))
-            .ToArray();
-        var allHeld = tracked.Length == 0 ? Observable.Return(false) : Observable.CombineLatest(tracked).Select(held => held.All(h => h));
+        var allHeld = LastingRewards.AllHeld(package.RewardItems, items);
         IsOwned = record.IsOwned.CombineLatest(allHeld, (bought, held) => bought || held).ToReadOnlyReactiveProperty().AddTo(Disposer);
     }
 
