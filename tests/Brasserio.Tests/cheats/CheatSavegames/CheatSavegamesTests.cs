@@ -1,3 +1,5 @@
+using Autofac;
+using Brasserio.Services.CloudSave;
 using System.Numerics;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Logging;
@@ -74,7 +76,7 @@ public sealed class CheatSavegamesTests
 
         var view = OpenPanel(boot);
 
-        Assert.Equal(["RESET", .. Shipped.CheatSavegames.Select(s => s.Name), "INVITE LINK"],
+        Assert.Equal(["RESET", .. Shipped.CheatSavegames.Select(s => s.Name), "INVITE LINK", "CLOUD SYNC"],
             view.Entries.Children.OfType<CheatSavegameEntryView>().Select(e => e.SavegameName));
         Assert.Equal(2, Shipped.CheatSavegames.Count);
     }
@@ -156,6 +158,28 @@ public sealed class CheatSavegamesTests
     }
 
     [Fact]
+    public void The_diner_with_progress_has_what_its_finished_start_tutorial_unlocked_so_the_HUD_keeps_its_buttons()
+    {
+        Savegame prepared;
+        using (var parser = new BootedGame())
+        {
+            parser.RunUntil(() => parser.Game.GameRoot is not null);
+            prepared = parser.Root.Resolve<ISavegameJsonParser>().FromJson<Savegame>(Shipped.CheatSavegames.Single(s => s.Name == "Diner with progress").Text);
+        }
+        // Tutorials on: a test game's skipped tutorials would unlock the same features on their own.
+        using var boot = new BootedGame(new GameBootOptions
+        {
+            SavegameSceneInstallers = [new InlineInstaller(b => b.Container.RegisterInstance(prepared).ExternallyOwned())],
+        }, tutorials: true);
+        boot.RunUntilInGame();
+        boot.Pump.Step();
+
+        var hud = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<Features.Hud.HudView>();
+        Assert.All(new[] { hud.ManagementBuildButton, hud.ManagementStatisticsButton, hud.ManagementMarketingButton, hud.OpenCardsCollectionPanel },
+            button => Assert.True(button.Active, $"{button.Name} hidden"));
+    }
+
+    [Fact]
     public void Choosing_a_prepared_savegame_replaces_both_files_and_the_game_reloads_with_it()
     {
         using var boot = new BootedGame();
@@ -196,6 +220,19 @@ public sealed class CheatSavegamesTests
 
         Assert.Equal("No invite link: " + GetSocialBackendService.NotInitializedMessage, view.StatusText);
         Assert.Null(boot.Game.ProjectScope.Resolve<LoggedShareSheet>().LastLink);
+    }
+
+    [Fact]
+    public void The_cloud_sync_entry_runs_the_sync_and_shows_its_numbered_outcome()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var view = OpenPanel(boot);
+
+        Click(Entry(view, CheatSavegamesController.CloudSyncName));
+
+        // A game without a backend reaches no cloud.
+        Assert.Equal("Cloud sync: NoInternet 1000", view.StatusText);
     }
 
     [Fact]
@@ -253,7 +290,18 @@ public sealed class CheatSavegamesTests
             bind.Instance<ISavegameStorageModifer>(storage);
             bind.Instance<IGetSocialBackendService>(new NoInvites());
             bind.Instance<IPlayFabAuthenticationService>(new NoLogin());
+            bind.Instance<ICloudSaveStatusModifier>(new NoCloudSave());
         }
+    }
+
+    private sealed class NoCloudSave : ICloudSaveStatusModifier
+    {
+        public ReadOnlyReactiveProperty<CloudSaveStatus> Status { get; } = new ReactiveProperty<CloudSaveStatus>(CloudSaveStatus.Synced);
+        public ISavegameMetaDataProvider LocalMetaData { get; } = new SavegameMetaDataModel();
+        public ISavegameMetaDataProvider RemoteMetaData { get; } = new SavegameMetaDataModel();
+        public Observable<Unit> InitializeCloudSave() => Observable.Empty<Unit>();
+        public Observable<Unit> TakeLocal() => Observable.Empty<Unit>();
+        public Observable<Unit> TakeRemote() => Observable.Empty<Unit>();
     }
 
     private sealed class NoInvites : IGetSocialBackendService
