@@ -1,15 +1,19 @@
+using Brasserio.Packages.Dispatching;
 using R3;
 
 namespace Brasserio.Features.DataPlatform;
 
-/// <summary>HTTP over one shared client; keeps no state of its own.</summary>
-public sealed class ObservableWwwWrapper(HttpClient http, TimeProvider clock) : IObservableWWW
+/// <summary>
+/// HTTP over one shared client; keeps no state of its own. Given the main thread, it delivers every answer and failure
+/// there, as the pipeline's main-thread parts expect.
+/// </summary>
+public sealed class ObservableWwwWrapper(HttpClient http, TimeProvider clock, FrameDispatcher? mainThread = null) : IObservableWWW
 {
     public Observable<string> Get(string url) =>
-        Observable.FromAsync(stop => new ValueTask<string>(SendAsync(new HttpRequestMessage(HttpMethod.Get, url), null, stop)));
+        OnMainThread(Observable.FromAsync(stop => new ValueTask<string>(SendAsync(new HttpRequestMessage(HttpMethod.Get, url), null, stop))));
 
     public Observable<string> Post(string url, byte[] body, IReadOnlyDictionary<string, string> headers, TimeSpan timeout) =>
-        Observable.FromAsync(stop =>
+        OnMainThread(Observable.FromAsync(stop =>
         {
             var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = new ByteArrayContent(body) };
             foreach (var (name, value) in headers)
@@ -17,9 +21,17 @@ public sealed class ObservableWwwWrapper(HttpClient http, TimeProvider clock) : 
                 if (!request.Headers.TryAddWithoutValidation(name, value)) request.Content.Headers.TryAddWithoutValidation(name, value);
             }
             return new ValueTask<string>(SendAsync(request, timeout, stop));
-        });
+        }));
 
     public Observable<Unit> Timer(TimeSpan interval) => Observable.Timer(interval, clock);
+
+    private Observable<string> OnMainThread(Observable<string> source) =>
+        mainThread is null
+            ? source
+            : Observable.Create<string>(observer => source.Subscribe(
+                answer => mainThread.Post(() => observer.OnNext(answer)),
+                error => mainThread.Post(() => observer.OnErrorResume(error)),
+                outcome => mainThread.Post(() => observer.OnCompleted(outcome))));
 
     private async Task<string> SendAsync(HttpRequestMessage request, TimeSpan? timeout, CancellationToken stop)
     {

@@ -146,7 +146,7 @@ public sealed class EventCacheTests : IDisposable
         cache.Append(Envelope(0));
         cache.Append(Envelope(1));
         var batches = cache.ProcessEventBatches().ToArray();
-        var (sent, failed) = (DataFiles()[0], DataFiles()[1]);
+        var (sent, failed) = (Path.Combine(Directory, batches[0].BatchId + ".evtcache2"), Path.Combine(Directory, batches[1].BatchId + ".evtcache2"));
 
         batches[0].OnSuccess();
         batches[1].OnError();
