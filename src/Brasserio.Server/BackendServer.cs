@@ -102,6 +102,7 @@ public sealed class BackendServer : IAsyncDisposable
         builder.Services.AddSingleton(settings.Clock);
         builder.Services.AddSingleton(schedule);
         builder.Services.AddSingleton(settings.Rules);
+        builder.Services.AddSingleton(settings.Geo);
         if (settings.Faults is { } faults) builder.Services.AddSingleton(faults);
 
         var app = builder.Build();

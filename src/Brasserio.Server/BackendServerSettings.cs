@@ -1,4 +1,5 @@
 using Brasserio.Server.Faults;
+using Brasserio.Server.Geo;
 using Brasserio.Server.Guards;
 using Brasserio.Server.Hosting;
 using Brasserio.Server.Player;
@@ -36,6 +37,9 @@ public sealed record BackendServerSettings
     public TimeSpan LiveClockOffset { get; init; }
     /// <summary>The limits players are held to: the friends list's length, the size of a request.</summary>
     public PlayerRules Rules { get; init; } = new();
+
+    /// <summary>The geolocation check's address table and the machine's own region.</summary>
+    public GeoSettings Geo { get; init; } = new();
 
     /// <summary>Further endpoints beside the services', for a test that needs one of its own.</summary>
     public Action<IEndpointRouteBuilder>? MapMore { get; init; }
