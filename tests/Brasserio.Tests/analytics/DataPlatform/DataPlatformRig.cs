@@ -17,20 +17,24 @@ public sealed class DataPlatformRig : IDisposable
     private readonly TempFolder _temp;
     private readonly bool _ownsTemp;
 
-    public DataPlatformRig(TempFolder? temp = null, bool debug = false, IGeoClient? geo = null)
+    public DataPlatformRig(TempFolder? temp = null, bool debug = false, Func<DataPlatformRig, IGeoClient>? geo = null, FrameDispatcher? dispatcher = null,
+        string version = "1.4.2", DateTimeOffset? start = null)
     {
+        Client.AppBuildNumber = version;
+        Clock = new VirtualTimeProvider(start ?? Now);
+        Dispatcher = dispatcher ?? new FrameDispatcher();
         _ownsTemp = temp is null;
         _temp = temp ?? new TempFolder();
         Store = new KeyValueStore(_temp.Folder, Logger);
         Sequence = new EventSequenceNumber(Store, Dispatcher);
         Connectivity = new DataPlatformConnectivityProvider(Online, new ObservableWwwWrapper(new HttpClient(), Clock, Dispatcher), Clock, Clock);
         Installation = new InstallationDataStore(Store);
-        Metadata = new MetadataModel(Logger, Connectivity, Client, Device, Attribution, Available, geo ?? new SilentGeo(), Installation, privacy: Privacy);
+        Metadata = new MetadataModel(Logger, Connectivity, Client, Device, Attribution, Available, geo?.Invoke(this) ?? new SilentGeo(), Installation, privacy: Privacy);
         Sdk = new DataPlatformSdk(Metadata, Queue, Sequence, Logger, new DebugService(debug));
     }
 
-    public VirtualTimeProvider Clock { get; } = new(Now);
-    public FrameDispatcher Dispatcher { get; } = new();
+    public VirtualTimeProvider Clock { get; }
+    public FrameDispatcher Dispatcher { get; }
     public RecordingLogger Logger { get; } = new();
     public KeyValueStore Store { get; }
     public EventSequenceNumber Sequence { get; }
