@@ -5,7 +5,8 @@ using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.Idle;
 using Brasserio.SaveChild;
 
-// Usage: Brasserio.SaveChild <data folder> <clock scale> [<clock start, UTC ticks>]
+// Usage: Brasserio.SaveChild <data folder> <clock scale> [<clock start, UTC ticks>], or evtcache <folder> <first number> [<stop at>]
+// for the event cache's crash test (see EventCacheChild).
 // Runs the whole game headless until killed. Prints "start <id> <play ticks>" once the savegame scene holds its
 // savegame, "offline <seconds>" once the game scene has paid the restaurant's offline time (the idle seconds its
 // offline earnings were collected for), then before every frame "progress <play ticks> <clock ticks>", where play
@@ -13,6 +14,12 @@ using Brasserio.SaveChild;
 // the main file on disk has been replaced, with the play time it holds and the clock of the frame that packed it.
 // Everything a frame may save is announced before that frame runs, so what the file holds never lies ahead of what
 // was printed, however far the reader lags behind.
+if (args[0] == "evtcache")
+{
+    EventCacheChild.Run(args[1], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture),
+        args.Length > 3 ? int.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : null);
+    return;
+}
 var folder = args[0];
 // The sped-up system clock says what time it is; the game's own clock follows it once a frame, as the window's
 // does, so the game's timers fire on the game thread and never on a timer thread of the system.

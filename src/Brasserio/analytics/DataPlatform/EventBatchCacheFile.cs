@@ -23,13 +23,20 @@ public sealed class EventBatchCacheFile : IEventBatchCacheFile
     private readonly int _batchSize;
     private readonly ILogger _logger;
     private readonly EventBatchCacheMetaFileDto _counts = new();
+    private readonly Action? _afterDataLine;
     private FileStream? _writer;
     private long _bodyStart;
     private long _dataBytes;
     private bool _disposed;
 
-    public EventBatchCacheFile(string directory, string baseName, int batchSize, ILogger logger)
+    public EventBatchCacheFile(string directory, string baseName, int batchSize, ILogger logger) : this(directory, baseName, batchSize, logger, null)
     {
+    }
+
+    /// <param name="afterDataLine">For the crash test: runs between a data line and its meta file.</param>
+    internal EventBatchCacheFile(string directory, string baseName, int batchSize, ILogger logger, Action? afterDataLine)
+    {
+        _afterDataLine = afterDataLine;
         Name = baseName;
         _dataPath = Path.Combine(directory, baseName + DataExtension);
         _metaPath = Path.Combine(directory, baseName + MetaExtension);
@@ -99,6 +106,7 @@ public sealed class EventBatchCacheFile : IEventBatchCacheFile
         _writer!.Write(line);
         _writer.Flush();
         _dataBytes += line.Length;
+        _afterDataLine?.Invoke();
         _counts.AmountOfEntries++;
         WriteMeta();
     }
