@@ -16,14 +16,21 @@ public sealed class DataPlatformEventQueue : IEventQueue, IDisposable
     private readonly ILogger _logger;
     private readonly Subject<EventDto> _enqueued = new();
     private readonly Lock _lock = new();
+    private readonly IDisposable _completenessPolling;
     private Task _appends = Task.CompletedTask;
     private bool _disposed;
 
-    public DataPlatformEventQueue(IEventCache cache, IMetadataModel metadata, ILogger logger)
+    public DataPlatformEventQueue(IEventCache cache, IDataPlatformConfig config, IMetadataModel metadata, ILogger logger,
+        IDataPlatformConnectivityProvider connectivity)
     {
         _cache = cache;
         _metadata = metadata;
         _logger = logger;
+        // The login and the country arrive while the game runs; the first tick that finds the metadata complete stops it for good.
+        var period = TimeSpan.FromSeconds(Math.Max(1, config.MetadataCheckIntervalSeconds));
+        _completenessPolling = Observable.Interval(period, connectivity.MainThreadScheduler)
+            .TakeWhile(_ => !metadata.Complete.CurrentValue)
+            .Subscribe(_ => metadata.CheckComplete());
     }
 
     /// <summary>Done once every envelope taken so far is in the cache.</summary>
@@ -67,6 +74,7 @@ public sealed class DataPlatformEventQueue : IEventQueue, IDisposable
             _disposed = true;
             pending = _appends;
         }
+        _completenessPolling.Dispose();
         if (!pending.Wait(DrainLimit)) _logger.Log(LogLevel.Error, "[DataPlatform] appends to the event cache were still running at the end");
         _enqueued.Dispose();
     }

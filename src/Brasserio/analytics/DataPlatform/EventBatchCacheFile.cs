@@ -188,6 +188,12 @@ public sealed class EventBatchCacheFile : IEventBatchCacheFile
     {
         using var reader = new StreamReader(OpenForReading(), Utf8);
         reader.BaseStream.Seek(_bodyStart, SeekOrigin.Begin);
+        foreach (var envelope in ReadLines(reader, _logger, LogLevel.Critical)) yield return envelope;
+    }
+
+    /// <summary>One envelope a line; a line that does not parse is logged and skipped, so it costs only its own event.</summary>
+    internal static IEnumerable<EventDto> ReadLines(TextReader reader, ILogger logger, LogLevel corruption)
+    {
         while (reader.ReadLine() is { } line)
         {
             if (line.Length == 0) continue;
@@ -198,7 +204,7 @@ public sealed class EventBatchCacheFile : IEventBatchCacheFile
             }
             catch (JsonException e)
             {
-                _logger.Log(LogLevel.Critical, "Error encountered when deserializing event from cache, possible data corruption", e);
+                logger.Log(corruption, "Error encountered when deserializing event from cache, possible data corruption", e);
             }
             if (envelope is not null) yield return envelope;
         }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Brasserio.Engine;
 using Brasserio.Features.DataPlatform;
@@ -45,19 +44,8 @@ public sealed class EventCacheCrashTests : IDisposable
     /// <summary>The numbers whose data line is written: those reported appended, and the one it stopped between.</summary>
     private static List<int> RunAndKill(string folder, int first, int? stopAt, int killAfter = int.MaxValue)
     {
-        var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        info.ArgumentList.Add("exec");
-        info.ArgumentList.Add(ChildPath());
-        info.ArgumentList.Add("evtcache");
-        info.ArgumentList.Add(folder);
-        info.ArgumentList.Add(first.ToString(CultureInfo.InvariantCulture));
-        if (stopAt is { } stop) info.ArgumentList.Add(stop.ToString(CultureInfo.InvariantCulture));
-        using var child = Process.Start(info)!;
+        string[] args = ["evtcache", folder, first.ToString(CultureInfo.InvariantCulture)];
+        using var child = SaveChildProcess.Start(stopAt is { } stop ? [.. args, stop.ToString(CultureInfo.InvariantCulture)] : args);
         var appended = new List<int>();
         try
         {
@@ -77,12 +65,5 @@ public sealed class EventCacheCrashTests : IDisposable
         }
         while (child.StandardOutput.ReadLine() is { } rest) appended.Add(int.Parse(rest["appended ".Length..], CultureInfo.InvariantCulture));
         return appended;
-    }
-
-    private static string ChildPath()
-    {
-        var testOutput = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-        var tests = testOutput.Parent!.Parent!.Parent!.Parent!.FullName;
-        return Path.Combine(tests, "Brasserio.SaveChild", "bin", testOutput.Parent.Name, testOutput.Name, "Brasserio.SaveChild.dll");
     }
 }
