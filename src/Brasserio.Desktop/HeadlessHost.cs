@@ -1,5 +1,8 @@
 using System.Diagnostics;
 using Brasserio.Engine;
+using Brasserio.Features.EventFestivals;
+using Brasserio.Features.EventFestivals.Persistence;
+using Brasserio.Features.EventStates;
 
 namespace Brasserio.Desktop;
 
@@ -66,6 +69,19 @@ public readonly record struct HeadlessRunSummary(double SimulatedSeconds, long F
     /// <summary>The analytics events the run published, each name with how often; null when nobody asked.</summary>
     public IReadOnlyList<(string Name, int Count)>? AnalyticsEvents { get; init; }
 
+    /// <summary>The current festival as the game sees it at the end (<see cref="DescribeFestival"/>); null when nobody asked.</summary>
+    public string? Festival { get; init; }
+
+    /// <summary>The festival's id and whether it can be played now, and a locked feature said so.</summary>
+    public static string DescribeFestival(IEventFestivalMetaProvider festival)
+    {
+        if (festival.Id == EventFestivalCollectionPersistence.DefaultId) return "none stored";
+        var locked = festival.State.CurrentValue == EventState.PreAnnounced ? " (the festival feature is still locked)" : "";
+        if (festival.IsRunning) return FormattableString.Invariant($"{festival.Id} playable until {festival.EndAtUtc:u}{locked}");
+        if (festival.IsAnnounced) return FormattableString.Invariant($"{festival.Id} announced, playable from {festival.StartAtUtc:u}{locked}");
+        return $"{festival.Id} over";
+    }
+
     public override string ToString() =>
         FormattableString.Invariant(
             $"headless: {SimulatedSeconds:0.0} s simulated in {Frames} frames ({FixedSteps} fixed steps), {Wall.TotalSeconds:0.000} s wall")
@@ -74,6 +90,7 @@ public readonly record struct HeadlessRunSummary(double SimulatedSeconds, long F
         + (Backend is { } backend ? $", backend {backend}" : "")
         + (PlayFabId is { } id ? (id.Length > 0 ? $", PlayFab id {id}" : ", PlayFab not logged in") : "")
         + (AnalyticsEvents is { } events ? ", analytics events " + (events.Count == 0 ? "none" : string.Join(", ", events.Select(e => $"{e.Name} {e.Count}"))) : "")
+        + (Festival is { } festival ? $", festival {festival}" : "")
         + (StoppedBy is { } signal ? $", stopped early by {signal}: saved and quit"
             : QuitByGame ? ", stopped early: the game asked to quit" : "")
         + (LoadingFailure is null ? "" : ", stopped early: the game could not be loaded");

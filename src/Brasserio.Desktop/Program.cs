@@ -6,6 +6,7 @@ using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.EventFestivals;
 using Brasserio.Services.Authentication;
 using Brasserio.Features.DataPlatform;
 using Brasserio.Services.Backend;
@@ -80,6 +81,7 @@ if (options.Headless)
     var backendName = "none";
     var playFabId = "";
     IReadOnlyList<(string Name, int Count)> analyticsEvents = [];
+    string? festival = null;
     var marks = new StartUpMarks();
     var summary = HeadlessHost.Run(game, clock, options.Seconds, () =>
         {
@@ -87,10 +89,12 @@ if (options.Headless)
             backendName = game.ProjectScope.Resolve<BackendEndpoint>().Description;
             playFabId = game.GameRoot?.Resolve<IPlayFabAuthenticationService>().AuthenticationId.CurrentValue ?? "";
             analyticsEvents = game.ProjectScope.Resolve<DataPlatformSdk>().PublishedEventNames;
+            festival = game.Scenes.ScopeOf(SceneIndex.Game)?.Resolve<IEventFestivalCollectionProvider>().MetaModifier is { } current
+                ? HeadlessRunSummary.DescribeFestival(current) : null;
         }, headlessQuit,
         () => game.LoadingFailure, () => marks.IsUp(game))
         with { Seed = seed, StoppedBy = headlessSignals.SignalName };
-    summary = summary with { Backend = backendName, PlayFabId = playFabId, AnalyticsEvents = analyticsEvents };
+    summary = summary with { Backend = backendName, PlayFabId = playFabId, AnalyticsEvents = analyticsEvents, Festival = festival };
     Console.WriteLine(summary);
     Console.WriteLine($"scenes loaded at the end: {scenes}");
     if (summary.LoadingFailure is not null)
@@ -120,7 +124,8 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
     {
         FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, SavegameIdSeed = options.Seed,
         BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, LiveClockOffset = options.LiveClockOffset, SkipsTutorials = options.OpenPanel != StartPanel.None,
-        ConsentPrompt = ConsentPromptMode.AskOnce, AudioPlayer = windowAudio,
+        // An --open run shows its panel, not the first start's consent prompt over it (the consent targets open their own).
+        ConsentPrompt = options.OpenPanel == StartPanel.None ? ConsentPromptMode.AskOnce : ConsentPromptMode.CannotAsk, AudioPlayer = windowAudio,
         ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock),
     });
 var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();

@@ -22,13 +22,15 @@ BUNDLES = REGULAR + [EVENT, 2000, 2100, 2200]
 RESTAURANT_GROWTH = 20.0
 # A later restaurant's guests pay less than its prices grow and it has more rooms: its components and rooms cost this
 # share of the curve, so its arc takes about as long as the Diner's.
-LATER_COST_FACTOR = 0.1
+LATER_COST_FACTOR = 0.075
 # Event and chain restaurants are short runs balanced like the Diner.
 SCALE = {**{r: RESTAURANT_GROWTH ** i for i, r in enumerate(REGULAR)}, EVENT: 1.0, 2000: 2.0, 2100: 4.0, 2200: 8.0}
 
 # Area ids
 DINING, CLEANING, KITCHEN, PARKING, LOBBY, POWER, OFFICE, BATHROOM = 1, 2, 3, 4, 5, 6, 7, 8
 ENT1, ENT2, ENT3, ENT4, DELIVERY = 9, 10, 11, 12, 13
+# Currency types
+CASH, GEMS = 0, 1
 # Staff types
 WAITER, CLEANER, CHEF, HOST, ENTERTAINER1, DELIVERY_WORKER = 1, 2, 3, 4, 5, 9
 
@@ -64,7 +66,7 @@ TABLE_INCOME_UNIT = 4
 
 HAND_WRITTEN = set()
 # The share of a tier's experience each star asks for: the first comes soon, the fifth with every level of the tier.
-STAR_EXPERIENCE = [0.033, 0.1, 0.25, 0.5, 1.0]
+STAR_EXPERIENCE = [0.04, 0.1, 0.25, 0.5, 1.0]
 
 
 def money(value):
@@ -316,6 +318,40 @@ def manager_tables():
     return t
 
 
+# The festival: three levels a stage, six stages. Each stage's boxes hold the same six kinds of prize (the prize row
+# has a slot per kind), growing by half again from stage to stage; a continue costs more the deeper the run.
+FESTIVAL_LEVELS_PER_STAGE, FESTIVAL_STAGES = 3, 6
+FESTIVAL_PRIZE_GROWTH = 1.5
+CUSTOMER_POINTS_ID, CHAIN_COINS_ID, MANAGER_POINTS_ID = 50, 81, 82
+# (game item id, stage-1 amount, whole amounts); the chests come one at a time from the stage they appear in.
+FESTIVAL_PRIZES = [(GEMS_ID, 4), (GEMS_ID, 8), (CUSTOMER_POINTS_ID, 10), (CHAIN_COINS_ID, 25), (MANAGER_POINTS_ID, 5)]
+FESTIVAL_CHESTS = [(CHEST_IDS[0], 1), (CHEST_IDS[1], 4)]  # (chest id, first stage)
+# The top prize: -1 is the gems a player gets who owns everything of the festival's variant; 0 to 3 are the festival's avatar parts.
+FESTIVAL_FALLBACK_GEMS = 150
+FESTIVAL_VARIANT_PARTS = [[166, 167], [168, 169], [170, 171], [172]]
+
+
+def festival_tables():
+    t = {}
+    levels = FESTIVAL_LEVELS_PER_STAGE * FESTIVAL_STAGES
+    t["EventFestivalLevelsEntity"] = [dict(Level=level, Stage=(level - 1) // FESTIVAL_LEVELS_PER_STAGE + 1) for level in range(1, levels + 1)]
+    pool = []
+    for stage in range(1, FESTIVAL_STAGES + 1):
+        growth = FESTIVAL_PRIZE_GROWTH ** (stage - 1)
+        pool += [dict(Stage=stage, GameItemId=item, Amount=int(round(amount * growth))) for item, amount in FESTIVAL_PRIZES]
+        # The best chest the stage has reached.
+        chest = max((c for c, first in FESTIVAL_CHESTS if first <= stage), key=lambda c: CHEST_IDS.index(c))
+        pool.append(dict(Stage=stage, GameItemId=chest, Amount=1))
+    t["EventFestivalRewardPoolEntity"] = pool
+    t["EventFestivalRewardVariantsEntity"] = [dict(Variant=-1, GameItemId=GEMS_ID, Amount=FESTIVAL_FALLBACK_GEMS)] + \
+        [dict(Variant=v, GameItemId=270 + part - 166, Amount=1) for v, parts in enumerate(FESTIVAL_VARIANT_PARTS) for part in parts]
+    t["EventFestivalContinueCostsEntity"] = [dict(Stage=s, Cost=int(round(10 * FESTIVAL_PRIZE_GROWTH ** (s - 1)))) for s in range(1, FESTIVAL_STAGES + 1)]
+    t["EventFestivalEntryCostEntity"] = [dict(Cost=25)]
+    # The festival opens once the second restaurant has two stars.
+    t["EventFestivalUnlockConditionsEntity"] = [dict(RestaurantId=1, Stars=2)]
+    return t
+
+
 def global_tables():
     t = {}
     t["InitialValuesEntity"] = [dict(StartGemsAmount=50.0)]
@@ -369,7 +405,7 @@ def global_tables():
     t["CustomerSpawnStrategyEntity"] = [dict(SpawnIntervalSeconds=6.0, MinGroupSizeWeight=0.6, VehicleSpawnPercentage=0.25, VehicleSpawnInsetMinutes=30)]
     # A small group fills a small table's two seats, a big one a big or outside table's four.
     t["CustomerSpawnSizesEntity"] = [dict(TableType=0, EntityCount=2), dict(TableType=1, EntityCount=4)]
-    t["EventFestivalEntryCostEntity"] = [dict(Cost=1)]
+    t.update(festival_tables())
     t["IdleTimeEntity"] = [dict(MinIdleSeconds=300.0, MaxIdleSeconds=7200.0)]
     t["InstantCustomersRulesEntity"] = [dict(AvailableForSeconds=300.0, SpawnCountOffsetMin=2, SpawnCountOffsetMax=5, MinActorCount=4, MaxActorCount=12)]
     t["OpeningHoursEntity"] = [dict(OpenAtMinute=360, CloseAtMinute=1320, EntranceOpensAtMinutes=345, EntranceClosesAtMinutes=1290)]
@@ -398,8 +434,8 @@ def global_tables():
                                          # The campaign table is priced for the Diner; richer restaurants pay in step.
                                          MarketingCostFactor=SCALE.get(r, SCALE[r // 100 * 100]))
                                     for r in REGULAR + [EVENT] + [s for stages in CHAINS.values() for s in stages]]
-    # The effect values gem-paid components of the guests' rooms share from the second tier on.
-    t["PremiumComponentLevelsEntity"] = [dict(Level=level, EffectValue=0.0 if level == 0 else round(2 * LEVEL_EFFECT_GROWTH ** (level - 1), 4))
+    # The share a gem component adds to its room's value from the second tier on: a point a level.
+    t["PremiumComponentLevelsEntity"] = [dict(Level=level, EffectValue=round(PREMIUM_SHARE_PER_LEVEL * level, 4))
                                          for level in range(max_level() + 1)]
     t["IdleCashFactorsEntity"] = [dict(Stars=float(s), Factor=round(1 + 0.1 * s, 2)) for s in range(0, 31, 5)]
     # The upgrade button's modes; a value below 1 buys as many levels as the player can afford.
@@ -549,17 +585,40 @@ def max_level():
     return TIERS * LEVELS_PER_TIER
 
 
+# One component of each guests' room is paid with gems: the last that stands alone in its room and serves no guest
+# spot (parking's components each have their own meaning, so it has none). From the second tier on its levels add a
+# share to the room's value instead of their own. Its levels earn no experience, so every star stays in reach of cash.
+PREMIUM_AREAS = {DINING, KITCHEN, BATHROOM, ENT1, ENT2, ENT3, ENT4, DELIVERY}
+PREMIUM_FIRST_COST = 10
+PREMIUM_COST_GROWTH = 1.06
+PREMIUM_SHARE_PER_LEVEL = 0.01
+
+
+def premium_component(area, names):
+    """The id of the room's gem component, or None."""
+    if area not in PREMIUM_AREAS:
+        return None
+    spots = interaction_of(area, names)
+    alone = [i + 1 for i, n in enumerate(names)
+             if names.count(n) == 1 and i + 1 not in spots and not (area == DELIVERY and i + 1 in DELIVERY_DURATION_IDS)]
+    return alone[-1] if alone else None
+
+
 def level_rows(area, names, base_cost, built, scale, unit=1.0, experience=None):
     """built: how many of the first components come at level 1. Values follow the room's meaning (see above)."""
     rows = []
     count, top = len(names), max_level()
+    premium = premium_component(area, names)
     for n, name in enumerate(names):
         component = n + 1
         # Level 0 is the component before it is built: it costs nothing and does nothing.
         rows.append(dict(ComponentId=component, Tier=0, Level=0, VisualLevel=0, Cost=0.0, EffectValue=0.0, RequiredPower=0, ExperienceGain=0))
         for level in range(1, top + 1):
             free = n < built and level == 1
-            cost = 0.0 if free else money(COMPONENT_COST_SCALE * base_cost * (1 + COMPONENT_COST_STEP * n) * LEVEL_COST_GROWTH ** (level - 1) * scale)
+            if component == premium:
+                cost = float(round(PREMIUM_FIRST_COST * PREMIUM_COST_GROWTH ** (level - 1)))
+            else:
+                cost = 0.0 if free else money(COMPONENT_COST_SCALE * base_cost * (1 + COMPONENT_COST_STEP * n) * LEVEL_COST_GROWTH ** (level - 1) * scale)
             if area == PARKING:
                 value = PARKING_EFFECTS[n](level)
             elif area == POWER:
@@ -573,14 +632,16 @@ def level_rows(area, names, base_cost, built, scale, unit=1.0, experience=None):
             rows.append(dict(ComponentId=component, Tier=(level - 1) // LEVELS_PER_TIER, Level=level,
                              VisualLevel=min(MAX_VISUAL_LEVEL, 1 + (level - 1) // LEVELS_PER_TIER), Cost=cost, EffectValue=value,
                              RequiredPower=0 if area == POWER else level // POWER_STEP,
-                             ExperienceGain=0 if (level - 1) // LEVELS_PER_TIER > LAST_STARS_TIER else experience or EXPERIENCE_PER_LEVEL))
+                             ExperienceGain=0 if component == premium or (level - 1) // LEVELS_PER_TIER > LAST_STARS_TIER
+                             else experience or EXPERIENCE_PER_LEVEL))
     return rows
 
 
 def component_rows(area, names):
     """One row per name; components of a name share a group, so the upgrade tab lists them together."""
     groups = list(dict.fromkeys(names))
-    return [dict(ComponentId=i + 1, AreaId=area, CurrencyType=0, GroupId=groups.index(n),
+    premium = premium_component(area, names)
+    return [dict(ComponentId=i + 1, AreaId=area, CurrencyType=GEMS if i + 1 == premium else CASH, GroupId=groups.index(n),
                  ComponentBoostId=0 if area == PARKING else BOOST_OF_NAME.get(n, DECORATION_BOOST)) for i, n in enumerate(names)]
 
 

@@ -1,5 +1,6 @@
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.ComponentBoosts.Data;
+using Brasserio.Features.EventFestivals;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Features.Restaurants;
@@ -15,7 +16,16 @@ public static class StoredFeatureUnlocks
     public static FeatureUnlockCollectionModel Of(FeatureUnlockCollectionSavegame savegame)
     {
         var logger = new RecordingLogger();
-        return new FeatureUnlockCollectionModel(new FeatureUnlockCollectionPersistence(savegame, logger), new Categories(), logger, new Disposer(null, DisposerType.Game));
+        return new FeatureUnlockCollectionModel(new FeatureUnlockCollectionPersistence(savegame, logger), new Categories(), new StoredFestivalUnlock(), logger,
+            new Disposer(null, DisposerType.Game));
+    }
+
+    /// <summary>The festival's unlock as stored, never unlocking itself.</summary>
+    public sealed class StoredFestivalUnlock : IFactory<IFeatureUnlockPersistence, IEventFestivalFeatureUnlockModifier>
+    {
+        public IEventFestivalFeatureUnlockModifier Create(IFeatureUnlockPersistence persistence) => new Plain(persistence);
+
+        private sealed class Plain(IFeatureUnlockPersistence persistence) : FeatureUnlockModel(persistence), IEventFestivalFeatureUnlockModifier;
     }
 
     private sealed class Categories : IFactory<IFeatureUnlockPersistence, ComponentBoostCategory, IComponentBoostUnlockModifier>

@@ -1,3 +1,4 @@
+using Brasserio.Features.EventFestivals.Config;
 using Brasserio.Features.TweenAnimations.Config;
 using Brasserio.Features.DecorativeCars;
 using Brasserio.Features.Stars.Views;
@@ -52,6 +53,7 @@ public sealed class ConfigInstaller : IInstaller
         bind.Instance(new AreaManagementTabsConfig());
         bind.Instance(RestaurantIconsConfig.Default);
         bind.Instance(EventRestaurantConfig.Default);
+        bind.Instance(EventFestivalRewardsConfig.Default);
         bind.Instance(WorldMapPanelConfig.Default);
         bind.Instance(CurrencyParticlesConfig.Default);
         bind.Instance(StarsConfig.Default);

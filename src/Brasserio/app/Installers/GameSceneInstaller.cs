@@ -24,6 +24,7 @@ using Brasserio.Features.CollectibleCash.Installation;
 using Brasserio.Features.Currencies.Installation;
 using Brasserio.Features.CurrencyGain.Installation;
 using Brasserio.Features.Durations.Installation;
+using Brasserio.Features.EventFestivals.Installation;
 using Brasserio.Features.EventRestaurants.Installation;
 using Brasserio.Features.WorldMap.Installation;
 using Brasserio.Features.EventSeasons.Installation;
@@ -161,6 +162,7 @@ public sealed class GameSceneInstaller : IInstaller
         new HelpshiftSetupInstaller(),
         new FirstTimeProgressionInstaller(),
         new EventSeasonInstaller(),
+        new EventFestivalInstaller(),
         new AdTicketsInstaller(),
         new CurrencyGainInstaller(),
         new ActorsInstaller(),

@@ -273,7 +273,7 @@ public sealed class SavegameFactory : ISavegameFactory, IRoomSavegameFactory, IS
         {
             Id = eventFestival.Id,
             Theme = eventFestival.Theme,
-            RewardVariant = eventFestival.RewardVariant,
+            RewardVariant = (EventFestivalRewardVariant)eventFestival.RewardVariant,
             AnnounceAtUtc = eventFestival.AnnounceAtUtc,
             StartAtUtc = eventFestival.StartAtUtc,
             EndAtUtc = eventFestival.EndAtUtc,

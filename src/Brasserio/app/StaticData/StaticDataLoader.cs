@@ -1,6 +1,7 @@
 using Brasserio.Services.LocalTestStore;
 using System.Reflection;
 using System.Text.Json;
+using Brasserio.Features.EventFestivals.Data;
 using Brasserio.Features.IapPackages.Data;
 using Brasserio.Features.Missions.Data;
 using Brasserio.Features.Restaurants;
@@ -56,6 +57,7 @@ public static class StaticDataLoader
         problems.AddRange(MissionTableRules.StarProblems(globals));
         problems.AddRange(IapCatalogueRules.Problems(globals));
         problems.AddRange(LocalStorePriceRules.Problems(globals));
+        problems.AddRange(EventFestivalTableRules.Problems(globals));
         var layouts = WorldLayoutReader.ReadAll(root, BundleIds, clean, problems);
         var worldMap = WorldMapLayoutReader.Read(root, problems);
         var arrow = TutorialArrowConfig.Read(Path.Combine(root, AssetsFolder), out var arrowProblems);

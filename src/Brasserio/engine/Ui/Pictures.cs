@@ -27,7 +27,7 @@ public static class Pictures
         "Herbs", "Knife", "Apron", "Bread", "Wine", "Smile", "Sauce", "Pan", "Window", "ChefHat", "Critic", "Whisk", "Recipe",
         "Ribbon", "Guide", "Lemon", "Napkin", "Lamp", "Plate", "Dishwasher", "Flowers", "Oven", "Music", "Umbrella", "Heart",
         "Cup", "Menu", "Star", "Truffle", "Trophy", "Chest", "Boost", "Hourglass", "Ticket", "Badge", "Card", "NoAds", "Gift", "Portrait",
-        "Shirt", "Pass",
+        "Shirt", "Pass", "BananaPeel",
     ];
 
     public static void Draw(IDrawContext c, string name, RectF box)
@@ -171,6 +171,10 @@ public static class Pictures
                 break;
             case "Pass":
                 R(3, 3, 10, 11, Gold, 1.5f); R(4, 4, 8, 9, Cream, 1); R(5, 5, 6, 1, Palette.Accent); D(8, 9.5f, 2.5f, Gold); D(8, 9.5f, 1.2f, Lemon);
+                break;
+            case "BananaPeel":
+                R(3, 7, 3, 7, Lemon, 1.5f); R(10, 7, 3, 7, Lemon, 1.5f); R(5.5f, 4, 5, 9, Lemon, 2.5f); R(7, 2, 2, 3, Wood, 0.8f);
+                R(6.5f, 5.5f, 3, 6, Cream, 1.5f);
                 break;
             default:
                 D(8, 8, 2, Palette.PanelBorder);

@@ -6,7 +6,7 @@ public sealed class EventFestivalMetaSavegame
 {
     public int Id;
     public EventFestivalTheme Theme;
-    public int RewardVariant;
+    public EventFestivalRewardVariant RewardVariant;
     public DateTime AnnounceAtUtc = DateTime.MinValue;
     public DateTime StartAtUtc = DateTime.MinValue;
     public DateTime EndAtUtc = DateTime.MinValue;

@@ -2,4 +2,8 @@ using Brasserio.Features.SavegameSystem.Installation;
 
 namespace Brasserio.Features.EventFestivals.Persistence;
 
-public interface IEventFestivalMetaContainerPersistence : IRecordPersistence<EventFestivalMetaContainerSavegame>;
+/// <summary>One stored festival.</summary>
+public interface IEventFestivalMetaContainerPersistence : IRecordPersistence<EventFestivalMetaContainerSavegame>
+{
+    IEventFestivalMetaPersistence MetaPersistence { get; }
+}

@@ -1,5 +1,6 @@
 using Brasserio.Features.EventRestaurants.Data;
 using Brasserio.Features.EventRestaurants.Persistence;
+using Brasserio.Features.EventStates;
 using Brasserio.Services.ClientVersion;
 
 namespace Brasserio.Features.EventRestaurants;
@@ -25,11 +26,6 @@ public sealed class EventRestaurantAnswerCheck(IClientVersionService client, Eve
         if (!Enum.IsDefined(answer.Theme) || !config.HasTheme(answer.Theme)) return $"its theme {(int)answer.Theme} is not one this game has";
         if (!Enum.IsDefined((EventRestaurantRewardVariant)answer.RewardVariant) || !milestones.HasRewardVariant(answer.RewardVariant))
             return $"its reward variant {answer.RewardVariant} has no rewards in this game";
-        if (answer.AnnounceAtUtc > answer.StartAtUtc) return $"it is announced ({answer.AnnounceAtUtc:O}) after it starts ({answer.StartAtUtc:O})";
-        if (answer.StartAtUtc >= answer.EndAtUtc) return $"it does not end ({answer.EndAtUtc:O}) after it starts ({answer.StartAtUtc:O})";
-        if (answer.MinVersion is not { } minimum) return "it names no minimum version";
-        if (!Version.TryParse(client.Version, out var own)) return $"this client's version \"{client.Version}\" cannot be compared";
-        if (minimum > own) return $"it is for version {minimum} and later, and this is {client.Version}";
-        return null;
+        return LiveEventAnswerRules.WhyUnplayable(answer.AnnounceAtUtc, answer.StartAtUtc, answer.EndAtUtc, answer.MinVersion, client);
     }
 }

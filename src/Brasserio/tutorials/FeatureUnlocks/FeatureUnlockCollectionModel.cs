@@ -1,4 +1,5 @@
 using Brasserio.Features.ComponentBoosts;
+using Brasserio.Features.EventFestivals;
 using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -8,7 +9,7 @@ namespace Brasserio.Features.FeatureUnlocks;
 
 /// <summary>
 /// Every stored unlock flag of the player, by feature and sub-type, and per feature the one entry readers follow.
-/// The component boost categories get their own model, which unlocks itself with its restaurant.
+/// The component boost categories and the festival get their own models, which unlock themselves by their conditions.
 /// </summary>
 public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvider
 {
@@ -16,13 +17,15 @@ public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvi
     private readonly Dictionary<FeatureId, IFeatureUnlockModifier> _features = new();
 
     public FeatureUnlockCollectionModel(IFeatureUnlockCollectionPersistence persistence,
-        IFactory<IFeatureUnlockPersistence, ComponentBoostCategory, IComponentBoostUnlockModifier> componentBoostUnlocks, ILogger logger, IDisposer disposer)
+        IFactory<IFeatureUnlockPersistence, ComponentBoostCategory, IComponentBoostUnlockModifier> componentBoostUnlocks,
+        IFactory<IFeatureUnlockPersistence, IEventFestivalFeatureUnlockModifier> festivalUnlocks, ILogger logger, IDisposer disposer)
     {
         foreach (var record in persistence.All)
         {
             IFeatureUnlockModifier model = record.Feature switch
             {
                 FeatureId.ComponentBoosts => componentBoostUnlocks.Create(record, (ComponentBoostCategory)record.SubType),
+                FeatureId.EventFestival => festivalUnlocks.Create(record),
                 _ => Plain(record, disposer),
             };
             _parts.Add((record.Feature, record.SubType), model);

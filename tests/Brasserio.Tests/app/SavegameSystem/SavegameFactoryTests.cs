@@ -217,7 +217,7 @@ public sealed class SavegameFactoryTests : IDisposable
         var visit = _fixture.Factory.CreatePlayerVisitSavegame("friend-1", PlayerRatingType.Love);
         var season = _fixture.Factory.CreateChainSeasonSavegame(4, new DateTime(2026, 1, 5), new DateTime(2026, 1, 12));
 
-        Assert.Equal((9, 1, 0, 0), (festival.EventFestivalMetaSavegame.Id, festival.EventFestivalMetaSavegame.RewardVariant,
+        Assert.Equal((9, EventFestivalRewardVariant.Variant1, 0, 0), (festival.EventFestivalMetaSavegame.Id, festival.EventFestivalMetaSavegame.RewardVariant,
             festival.EventFestivalMetaSavegame.TotalRuns, festival.EventFestivalMetaSavegame.TotalContinues));
         Assert.Equal(("friend-1", PlayerRatingType.Love, SavegameFixture.Start.UtcDateTime), (visit.PlayerId, visit.Rating, visit.CreatedAtUtc));
         Assert.Equal((PlayerRatingType.None, false), (visit.UpdateStatusSavegame.PreviousRating, visit.UpdateStatusSavegame.HasPendingUpdate));

@@ -77,6 +77,7 @@ public sealed class StoredEnumNumbersTests
         { typeof(InstantCashBubbleIconVariant), "Variant1 0, Variant2 1" },
         { typeof(EventFestivalRunState), "PreRunning 1, Running 2, GameOver 3, EndedSuccess 4" },
         { typeof(EventFestivalTheme), "Default 0" },
+        { typeof(EventFestivalRewardVariant), "VariantFallback -1, Variant0 0, Variant1 1, Variant2 2, Variant3 3" },
         { typeof(EventRestaurantTheme), "Default 0" },
         { typeof(EventRestaurantRewardVariant), "Variant0 0, Variant1 1, Variant2 2" },
         { typeof(EventSeasonTheme), "Default 0, Christmas 100" },

@@ -70,6 +70,18 @@ internal sealed class PlayFabTestKit : IDisposable
 
     public int RequestsTo(string path) => Server.Faults.RequestsTo(path).Count;
 
+    /// <summary>
+    /// The next cloud-script call answers the function's active event of <paramref name="fields"/> (each "\"name\": value"),
+    /// the field <paramref name="broken"/> names replaced by it.
+    /// </summary>
+    public void AnswerActiveEventWith(string functionName, IEnumerable<string> fields, string broken)
+    {
+        var name = broken[..broken.IndexOf(':')];
+        var answer = "{" + string.Join(", ", fields.Select(f => f.StartsWith(name) ? broken : f)) + "}";
+        Server.Faults.Next(CloudScriptPath, new Brasserio.Server.Faults.FaultAnswer.Status(200,
+            "{\"functionName\":\"" + functionName + "\",\"revision\":12,\"functionResult\":{\"activeEvent\":" + answer + "}}"));
+    }
+
     public void Dispose()
     {
         Endpoint.Dispose();

@@ -83,10 +83,7 @@ public sealed class EventRestaurantCollectionModelTests : IClassFixture<TestServ
         await _kit.LogIn();
         var fields = new[] { "\"id\": 7", "\"theme\": 0", "\"rewardVariant\": 1", "\"minVersion\": \"1.0\"", "\"announceAtUtc\": \"2026-01-04T00:00:00Z\"",
             "\"startAtUtc\": \"2026-01-05T00:00:00Z\"", "\"endAtUtc\": \"2026-01-11T00:00:00Z\"" };
-        var name = broken[..broken.IndexOf(':')];
-        var answer = "{" + string.Join(", ", fields.Select(f => f.StartsWith(name) ? broken : f)) + "}";
-        _server.Faults.Next(PlayFabTestKit.CloudScriptPath, new FaultAnswer.Status(200,
-            "{\"functionName\":\"getActiveEventRestaurant\",\"revision\":12,\"functionResult\":{\"activeEvent\":" + answer + "}}"));
+        _kit.AnswerActiveEventWith(LiveEventFunctions.GetActiveEventRestaurant, fields, broken);
 
         var model = NewModel();
         await _kit.Until(() => _logger.Entries.Count > 0);

@@ -7,6 +7,7 @@ using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Tests.App.SavegameSystem.Installation;
+using Brasserio.Tests.Events.EventStates;
 using R3;
 
 namespace Brasserio.Tests.Events.EventRestaurants;
@@ -32,11 +33,8 @@ public sealed class EventRestaurantCollectionPersistenceTests : IDisposable
     public void The_current_event_is_the_latest_running_else_the_latest_announced(string stored, int current)
     {
         var savegame = NewSavegame();
-        foreach (var part in stored.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-        {
-            var (id, hours) = (int.Parse(part.Split(':')[0]), part.Split(':')[1].Split('/').Select(double.Parse).ToArray());
-            savegame.Data.EventRestaurantCollectionSavegame.EventRestaurantSavegames.Add(Record(id, hours[0], hours[1], hours[2]));
-        }
+        foreach (var (id, announce, start, end) in StoredEventHours.Parse(stored))
+            savegame.Data.EventRestaurantCollectionSavegame.EventRestaurantSavegames.Add(Record(id, announce, start, end));
         _rig.WriteMain(savegame);
 
         var persistence = Collection();

@@ -134,4 +134,29 @@ public sealed class ShippedRoomDataTests : IDisposable
             Assert.True(quarter != nothing, $"A new {type} table pays {income} a meal; each quarter floats as {quarter}.");
         }
     }
+
+    // A gem component is a guests' room's extra: one at most per room, only where the room takes gem upgrades, and
+    // none of its levels earn experience, so every star stays in reach of a player who never spends gems.
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void Gem_components_are_one_per_guests_room_and_earn_no_experience(RestaurantId restaurant)
+    {
+        foreach (var importer in _root.Resolve<IEnumerable<IImporter>>()) importer.OnRestaurantSwitch(restaurant, Enum.GetValues<RestaurantTier>().Max());
+        var premium = _root.Resolve<IPremiumComponentData>();
+        var tables = _root.Resolve<TableUpgradeableComponentImporter>();
+        var rooms = _root.Resolve<IEnumerable<IImporter>>().OfType<AbstractRoomImporter>()
+            .Concat(Enum.GetValues<TableType>().Select(t => (AbstractRoomImporter)tables.GetData(t))).Distinct();
+        var gemRooms = 0;
+        foreach (var room in rooms)
+        {
+            var gems = room.ComponentIds.Where(room.IsPremium).ToArray();
+            Assert.InRange(gems.Length, 0, 1);
+            if (gems.Length == 0) continue;
+            gemRooms++;
+            var gem = gems[0];
+            Assert.True(premium.OverrideGemUpgrades(room.GetAreaId(gem)), $"{restaurant} {room.GetType().Name}");
+            Assert.All(Enumerable.Range(1, room.GetMaxLevel(gem)), level => Assert.Equal(0, room.ExperienceGainForComponentAtLevel(gem, level)));
+        }
+        Assert.True(gemRooms > 0, $"{restaurant} has no gem component");
+    }
 }

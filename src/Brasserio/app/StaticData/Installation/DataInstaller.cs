@@ -1,3 +1,4 @@
+using Brasserio.Features.EventFestivals.Data;
 using Autofac;
 using Autofac.Features.AttributeFilters;
 using Brasserio.Features.ActorBehaviour.Data;
@@ -74,6 +75,12 @@ public sealed class DataInstaller : IInstaller
         bind.Single<GameItemWeightsImporter>().AsImplementedInterfaces();
         bind.Single<EventMilestonesImporter>().AsImplementedInterfaces();
         bind.Single<EventSeasonMilestonesImporter>().AsImplementedInterfaces();
+        bind.Single<EventFestivalRewardsImporter>().AsImplementedInterfaces();
+        bind.Single<EventFestivalLevelsImporter>().AsImplementedInterfaces();
+        bind.Single<EventFestivalContinueCostsImporter>().AsImplementedInterfaces();
+        bind.Single<EventFestivalEntryCostImporter>().AsImplementedInterfaces();
+        bind.Single<EventFestivalUnlockConditionsImporter>().AsImplementedInterfaces();
+        bind.Single<EventFestivalRewardVariantsImporter>().AsImplementedInterfaces();
         bind.Single<TieredOffersImporter>().AsImplementedInterfaces();
         bind.Single<RecurringOffersImporter>().AsImplementedInterfaces();
         bind.Single<TimedOffersImporter>().AsImplementedInterfaces();

@@ -1,6 +1,6 @@
 namespace Brasserio.Services.StaticData.Tables;
 
-[TableKey(nameof(Param.Stage), nameof(Param.GameItemId))]
+// No key: a stage may offer one item at several amounts, and each row is a prize of its own.
 public sealed class EventFestivalRewardPoolEntity : AbstractEntity<EventFestivalRewardPoolEntity.Param>
 {
     public sealed class Param

@@ -1,6 +1,6 @@
 namespace Brasserio.Services.StaticData.Tables;
 
-[TableKey(nameof(Param.RestaurantId))]
+[SingleRow]
 public sealed class EventFestivalUnlockConditionsEntity : AbstractEntity<EventFestivalUnlockConditionsEntity.Param>
 {
     public sealed class Param

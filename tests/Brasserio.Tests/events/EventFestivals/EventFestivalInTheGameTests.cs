@@ -1,0 +1,33 @@
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.EventFestivals;
+using Brasserio.Features.EventStates;
+using Brasserio.Features.FeatureUnlocks;
+using Brasserio.Tests.App.SceneManagement;
+
+namespace Brasserio.Tests.Events.EventFestivals;
+
+/// <summary>The festival as the booted game builds it: no backend, so no festival, and a new player has not unlocked it.</summary>
+public sealed class EventFestivalInTheGameTests : IDisposable
+{
+    private readonly BootedGame _boot = new();
+
+    public void Dispose() => _boot.Dispose();
+
+    [Fact]
+    public void A_new_player_holds_the_placeholder_locked_and_would_win_the_first_variants_avatar_parts()
+    {
+        _boot.RunUntilInGame();
+        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+
+        var festival = game.Resolve<IEventFestivalCollectionProvider>().MetaModifier;
+        var rewards = game.Resolve<IEventFestivalRewardsProvider>();
+
+        Assert.Equal((-1, EventState.PreAnnounced), (festival.Id, festival.State.CurrentValue));
+        Assert.IsType<EventFestivalFeatureUnlockModel>(game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.EventFestival]);
+        Assert.False(game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.EventFestival].IsUnlocked.CurrentValue);
+        Assert.Equal(EventFestivalRewardVariant.Variant0, rewards.GetRewardVariantSafe());
+        Assert.Equal([166, 167], rewards.GetFinalRewardsSafe().Select(i => i.SubType));
+        Assert.Equal((18, 6, 25, 76), (game.Resolve<IEventFestivalLevelsProvider>().MaxLevel, game.Resolve<IEventFestivalLevelsProvider>().GetStageFromLevel(18),
+            game.Resolve<IEventFestivalCostsProvider>().EntryCost, game.Resolve<IEventFestivalCostsProvider>().GetContinueCostForStage(6)));
+    }
+}

@@ -1,0 +1,40 @@
+using Brasserio.Desktop;
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.EventFestivals;
+using Brasserio.Services.Backend;
+using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Backend.Server;
+
+namespace Brasserio.Tests.Events.EventFestivals;
+
+/// <summary>The whole game over the real test server, both clocks on a festival's Friday.</summary>
+public class EventFestivalOverTheServerTests : IClassFixture<TestServer>
+{
+    private static readonly DateTimeOffset Friday = new(2026, 1, 9, 12, 0, 0, TimeSpan.Zero);
+    private readonly TestServer _server;
+
+    public EventFestivalOverTheServerTests(TestServer server)
+    {
+        _server = server;
+        server.ServerClock.SetUtcNow(Friday);
+    }
+
+    [Fact]
+    public async Task On_a_Friday_the_game_stores_the_servers_festival_and_the_summary_calls_it_playable()
+    {
+        using var boot = new BootedGame(new GameBootOptions { BackendServer = new RemoteBackendServer(_server.BaseAddress), SaveClock = TimeProvider.System },
+            clockStart: Friday);
+        boot.RunUntilInGame();
+        var festival = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IEventFestivalCollectionProvider>().MetaModifier;
+        // The login and the answer come from the server in real time: frames go on until the festival is there.
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (festival.Id == -1)
+        {
+            Assert.True(DateTime.UtcNow < deadline, "no festival in 20 s");
+            boot.Pump.Step();
+            await Task.Delay(2);
+        }
+
+        Assert.Equal("200000 playable until 2026-01-12 00:00:00Z (the festival feature is still locked)", HeadlessRunSummary.DescribeFestival(festival));
+    }
+}
