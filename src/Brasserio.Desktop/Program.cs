@@ -12,6 +12,7 @@ using Brasserio.Features.DataPlatform;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Preferences;
+using Brasserio.Services.PushNotifications;
 
 HostOptions options;
 try
@@ -81,6 +82,7 @@ if (options.Headless)
     var backendName = "none";
     var playFabId = "";
     IReadOnlyList<(string Name, int Count)> analyticsEvents = [];
+    var season = "";
     string? festival = null;
     var marks = new StartUpMarks();
     var summary = HeadlessHost.Run(game, clock, options.Seconds, () =>
@@ -89,12 +91,13 @@ if (options.Headless)
             backendName = game.ProjectScope.Resolve<BackendEndpoint>().Description;
             playFabId = game.GameRoot?.Resolve<IPlayFabAuthenticationService>().AuthenticationId.CurrentValue ?? "";
             analyticsEvents = game.ProjectScope.Resolve<DataPlatformSdk>().PublishedEventNames;
+            season = HeadlessSeasonReport.Describe(game);
             festival = game.Scenes.ScopeOf(SceneIndex.Game)?.Resolve<IEventFestivalCollectionProvider>().MetaModifier is { } current
                 ? HeadlessRunSummary.DescribeFestival(current) : null;
         }, headlessQuit,
         () => game.LoadingFailure, () => marks.IsUp(game))
         with { Seed = seed, StoppedBy = headlessSignals.SignalName };
-    summary = summary with { Backend = backendName, PlayFabId = playFabId, AnalyticsEvents = analyticsEvents, Festival = festival };
+    summary = summary with { Backend = backendName, PlayFabId = playFabId, AnalyticsEvents = analyticsEvents, Season = season, Festival = festival };
     Console.WriteLine(summary);
     Console.WriteLine($"scenes loaded at the end: {scenes}");
     if (summary.LoadingFailure is not null)
@@ -127,6 +130,12 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
         // An --open run shows its panel, not the first start's consent prompt over it (the consent targets open their own).
         ConsentPrompt = options.OpenPanel == StartPanel.None ? ConsentPromptMode.AskOnce : ConsentPromptMode.CannotAsk, AudioPlayer = windowAudio,
         ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock),
+        // Reminders fall due on the real clock, which runs on while the minimised window holds the game's.
+        DesktopNotifications = new DesktopNotificationHost(TimeProvider.System, () =>
+        {
+            Raylib_cs.Raylib.RestoreWindow();
+            Raylib_cs.Raylib.SetWindowFocused();
+        }),
     });
 var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();
 engineLog.Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");
