@@ -1,3 +1,4 @@
+using Brasserio.Server.Analytics;
 using Brasserio.Server.Faults;
 using Brasserio.Server.Geo;
 using Brasserio.Server.Guards;
@@ -40,6 +41,15 @@ public sealed record BackendServerSettings
 
     /// <summary>The geolocation check's address table and the machine's own region.</summary>
     public GeoSettings Geo { get; init; } = new();
+
+    /// <summary>"events" prints the event report instead of serving; none serves.</summary>
+    public string? Report { get; init; }
+
+    /// <summary>The report counts only what was received from then on.</summary>
+    public DateTimeOffset? ReportSince { get; init; }
+
+    /// <summary>What one post to the analytics hub may hold.</summary>
+    public HubLimits Hub { get; init; } = new();
 
     /// <summary>Further endpoints beside the services', for a test that needs one of its own.</summary>
     public Action<IEndpointRouteBuilder>? MapMore { get; init; }

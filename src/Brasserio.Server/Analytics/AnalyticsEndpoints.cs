@@ -6,7 +6,7 @@ using Microsoft.AspNetCore.Routing;
 
 namespace Brasserio.Server.Analytics;
 
-/// <summary>The analytics events' way in: the endpoint document that names the hub and hands out its authorization.</summary>
+/// <summary>The analytics events' way in: the endpoint document that names the hub and hands out its authorization, and the hub.</summary>
 public static class AnalyticsEndpoints
 {
     public const string Prefix = "/analytics/v1";
@@ -19,6 +19,7 @@ public static class AnalyticsEndpoints
     public static void MapAnalytics(this IEndpointRouteBuilder app)
     {
         app.MapGet(Prefix + "/endpoint", Endpoint);
+        app.MapPost(HubPath + "/messages", HubEndpoints.Messages);
     }
 
     // The hub is this server itself, under the address the caller reached it by.

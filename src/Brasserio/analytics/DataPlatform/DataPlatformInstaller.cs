@@ -11,7 +11,7 @@ namespace Brasserio.Services.DataPlatform;
 
 /// <summary>
 /// The analytics event pipeline of the project scope: settings, connectivity, the hub's endpoint, the country lookup,
-/// the metadata, the on-disk cache, numbering, the queue and the publishing front.
+/// the metadata, the hub client and its retry policy, the on-disk cache, numbering, the queue and the publishing front.
 /// </summary>
 public sealed class DataPlatformInstaller : IInstaller
 {
@@ -38,16 +38,21 @@ public sealed class DataPlatformInstaller : IInstaller
         bind.Single(c => new MetadataModel(c.Resolve<ILogger>(), c.Resolve<IDataPlatformConnectivityProvider>(), c.Resolve<IClientMetadata>(),
             c.Resolve<IDeviceMetadata>(), c.Resolve<IAttributionMetadata>(), c.Resolve<IConnectivityMetaData>(), c.Resolve<IGeoClient>(),
             c.Resolve<IInstallationMetadata>(), privacy: c.Resolve<IDataPrivacyService>())).As<IMetadataModel>().AsSelf();
-        bind.Single<IEventCache>(c => OpenCache(c.Resolve<DataFolder>(), c.Resolve<IDataPlatformConfig>(), c.Resolve<ILogger>()));
+        bind.Single<IRetryPolicy>(c => new RetryExponential(c.Resolve<IDataPlatformConfig>()));
+        bind.Single<IEventHubClient>(c => new EventHubClient(c.Resolve<IEndpointFetcher>(), c.Resolve<IDataPlatformConnectivityProvider>(), c.Resolve<IRetryPolicy>()));
+        bind.Single<IEventCache>(c => OpenCache(c.Resolve<DataFolder>(), c.Resolve<IDataPlatformConfig>(), c.Resolve<ILogger>(), c.Resolve<TimeProvider>()));
         bind.Single<EventSequenceNumber>();
         bind.Single<DataPlatformEventQueue>().As<IEventQueue>().AsSelf();
         bind.Single<DataPlatformSdk>().As<IDataPlatformSdk>().AsSelf();
     }
 
-    private static EventCache OpenCache(DataFolder folder, IDataPlatformConfig config, ILogger logger)
+    // A batch whose send failed waits twice as long after each failure, from the minimal back-off up to the maximal one.
+    private static EventCache OpenCache(DataFolder folder, IDataPlatformConfig config, ILogger logger, TimeProvider gameClock)
     {
         var cache = new EventCache(folder.Combine(config.EventCacheRelativeDirectory), new EventBatchCacheFileFactory(config.EventCacheMaxBatchSize, logger),
-            logger, TimeProvider.System, config.EventCacheMaxBytes);
+            logger, gameClock, config.EventCacheMaxBytes,
+            failures => TimeSpan.FromTicks(Math.Min(config.DefaultRetryMaximumBackoff.Ticks,
+                config.DefaultRetryMinimumBackoff.Ticks * (1L << Math.Min(failures - 1, 20)))));
         if (config.LegacyEventCacheFileName.Length > 0 && new LegacyEventCacheFile(folder.Combine(config.LegacyEventCacheFileName), logger) is { Exists: true } legacy)
             Task.Run(() => LegacyEventCacheMigrator.Execute(legacy, cache, logger));
         return cache;

@@ -75,6 +75,7 @@ public sealed class EventBatchCacheFile : IEventBatchCacheFile
 
     public string Name { get; }
     public bool IsSendInProgress { get; set; }
+    public DateTime? NotBefore { get; set; }
     public bool IsFull => _counts.AmountOfEntries >= _batchSize;
     public int AmountOfEntries => _counts.AmountOfEntries;
     public long SizeBytes => _dataBytes;

@@ -6,7 +6,8 @@ namespace Brasserio.Features.DataPlatform;
 /// <summary>
 /// The events on disk, in batch files of at most the configured size, each deleted only after it was delivered. One
 /// lock guards the files; while the start-up reads the folder, or a send pass takes batches, appends wait in memory and
-/// are written once it ends, in their order. Past the size cap the oldest batches are dropped.
+/// are written once it ends, in their order. Past the size cap the oldest batches are dropped. A batch whose send failed
+/// stays, counts the failure in its meta file, and is taken again by a pass after its back-off.
 /// </summary>
 public sealed class EventCache : IEventCache
 {
@@ -15,6 +16,7 @@ public sealed class EventCache : IEventCache
     private readonly ILogger _logger;
     private readonly TimeProvider _clock;
     private readonly long _maxBytes;
+    private readonly Func<int, TimeSpan> _retryBackoff;
     private readonly CancellationTokenSource _initialization = new();
     private readonly object _gate = new();
     private readonly List<IEventBatchCacheFile> _files = [];
@@ -23,8 +25,11 @@ public sealed class EventCache : IEventCache
     private bool _busy = true;
     private bool _disposed;
 
-    public EventCache(string directory, IEventBatchCacheFileFactory factory, ILogger logger, TimeProvider clock, long maxBytes)
+    /// <param name="retryBackoff">How long a batch waits after its n-th failed send; at once without one.</param>
+    public EventCache(string directory, IEventBatchCacheFileFactory factory, ILogger logger, TimeProvider clock, long maxBytes,
+        Func<int, TimeSpan>? retryBackoff = null)
     {
+        _retryBackoff = retryBackoff ?? (_ => TimeSpan.Zero);
         _directory = directory;
         _factory = factory;
         _logger = logger;
@@ -161,7 +166,7 @@ public sealed class EventCache : IEventCache
 
     private ProcessableEventBatch? Prepare(IEventBatchCacheFile file)
     {
-        if (file.IsSendInProgress || !_files.Contains(file)) return null;
+        if (file.IsSendInProgress || !_files.Contains(file) || file.NotBefore > _clock.GetUtcNow().UtcDateTime) return null;
         try
         {
             if (file.AmountOfEntries < 1)
@@ -170,6 +175,8 @@ public sealed class EventCache : IEventCache
                 return null;
             }
             file.IsSendInProgress = true;
+            // Appends go to a new file from now on, so what this batch sends is what it holds.
+            if (_current == file) _current = null;
             var events = file.Events.ToArray();
             // Every line of it was corrupt: each one is logged, and there is nothing left to send.
             if (events.Length == 0)
@@ -200,7 +207,12 @@ public sealed class EventCache : IEventCache
         lock (_gate)
         {
             if (_disposed || !_files.Contains(file)) return;
-            Guarded(() => file.AmountOfSentRetries++);
+            Guarded(() =>
+            {
+                file.AmountOfSentRetries++;
+                file.NotBefore = _clock.GetUtcNow().UtcDateTime + _retryBackoff(file.AmountOfSentRetries);
+                file.IsSendInProgress = false;
+            });
         }
     }
 

@@ -5,6 +5,8 @@ public interface IEventBatchCacheFile : IDisposable
 {
     string Name { get; }
     bool IsSendInProgress { get; set; }
+    /// <summary>After a failed send, no pass takes it before then; in memory only.</summary>
+    DateTime? NotBefore { get; set; }
     bool IsFull { get; }
     int AmountOfEntries { get; }
     /// <summary>Setting it rewrites the meta file.</summary>

@@ -126,20 +126,4 @@ public sealed class EndpointFetcherTests : IAsyncLifetime
         _clock.AdvanceSeconds(0);
         await _main.Until(() => fetcher.Endpoint.CurrentValue is not null);
     }
-
-    /// <summary>The real web access, counting the requests it starts (synchronously, unlike the server's record).</summary>
-    private sealed class CountingWww(IObservableWWW inner) : IObservableWWW
-    {
-        public int Gets { get; private set; }
-
-        public Observable<string> Get(string url)
-        {
-            Gets++;
-            return inner.Get(url);
-        }
-
-        public Observable<string> Post(string url, byte[] body, IReadOnlyDictionary<string, string> headers, TimeSpan timeout) => inner.Post(url, body, headers, timeout);
-
-        public Observable<Unit> Timer(TimeSpan interval) => inner.Timer(interval);
-    }
 }

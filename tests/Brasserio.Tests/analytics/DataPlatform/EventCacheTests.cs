@@ -21,9 +21,12 @@ public sealed class EventCacheTests : IDisposable
         _temp.Dispose();
     }
 
+    private readonly VirtualTimeProvider _clock = new();
+
     private EventCache Open(int batchSize = 3, long maxBytes = 5 * 1024 * 1024)
     {
-        var cache = new EventCache(Directory, new EventBatchCacheFileFactory(batchSize, _logger), _logger, new VirtualTimeProvider(), maxBytes);
+        var cache = new EventCache(Directory, new EventBatchCacheFileFactory(batchSize, _logger), _logger, _clock, maxBytes,
+            failures => TimeSpan.FromMinutes(failures));
         cache.Initialized.Wait();
         _caches.Add(cache);
         return cache;
@@ -140,7 +143,7 @@ public sealed class EventCacheTests : IDisposable
     }
 
     [Fact]
-    public void A_delivered_batch_is_deleted_and_a_failed_one_counts_a_retry_and_is_not_taken_again()
+    public void A_delivered_batch_is_deleted_and_a_failed_one_counts_a_retry_and_is_taken_again_after_its_backoff()
     {
         var cache = Open(batchSize: 1);
         cache.Append(Envelope(0));
@@ -153,7 +156,16 @@ public sealed class EventCacheTests : IDisposable
 
         Assert.False(File.Exists(sent) || File.Exists(Path.ChangeExtension(sent, ".evtcache2meta")));
         Assert.Equal((1, 1), (Meta(failed).AmountOfEntries, Meta(failed).AmountOfSentRetries));
+        _clock.AdvanceSeconds(59);
         Assert.Empty(cache.ProcessEventBatches());
+        _clock.AdvanceSeconds(1);
+        var again = Assert.Single(cache.ProcessEventBatches());
+        Assert.Equal(batches[1].BatchId, again.BatchId);
+
+        again.OnError();
+        _clock.AdvanceSeconds(119);
+        Assert.Empty(cache.ProcessEventBatches());
+        Assert.Equal(2, Meta(failed).AmountOfSentRetries);
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public sealed class TerraceInTheGameTests
 
         Assert.True(Buy(game, TableType.Small));
 
-        var envelope = Assert.Single(published);
+        var envelope = Assert.Single(published, e => e.EventName == "TableUnlocked");
         Assert.Equal(("TableUnlocked", TableType.Small), (envelope.EventName, ((TableUnlockedEventPayload)envelope.Payload!).TableType));
     }
 
