@@ -5,8 +5,9 @@ using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.Idle;
 using Brasserio.SaveChild;
 
-// Usage: Brasserio.SaveChild <data folder> <clock scale> [<clock start, UTC ticks>], or evtcache <folder> <first number> [<stop at>]
-// for the event cache's crash test (see EventCacheChild).
+// Usage: Brasserio.SaveChild <data folder> <clock scale> [<clock start, UTC ticks>]
+//    or: Brasserio.SaveChild purchase ... (the purchase crash tests' child, see PurchaseChild)
+//    or: Brasserio.SaveChild evtcache <folder> <first number> [<stop at>] (the event cache's crash test, see EventCacheChild)
 // Runs the whole game headless until killed. Prints "start <id> <play ticks>" once the savegame scene holds its
 // savegame, "offline <seconds>" once the game scene has paid the restaurant's offline time (the idle seconds its
 // offline earnings were collected for), then before every frame "progress <play ticks> <clock ticks>", where play
@@ -14,6 +15,11 @@ using Brasserio.SaveChild;
 // the main file on disk has been replaced, with the play time it holds and the clock of the frame that packed it.
 // Everything a frame may save is announced before that frame runs, so what the file holds never lies ahead of what
 // was printed, however far the reader lags behind.
+if (args[0] == "purchase")
+{
+    PurchaseChild.Run(args[1..]);
+    return;
+}
 if (args[0] == "evtcache")
 {
     EventCacheChild.Run(args[1], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture),
