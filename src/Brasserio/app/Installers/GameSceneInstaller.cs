@@ -136,6 +136,7 @@ public sealed class GameSceneInstaller : IInstaller
         new RestaurantInstaller(),
         new EventRestaurantsInstaller(),
         new WorldMapInstaller(),
+        new RestaurantChainsInstaller(),
         new WorldInteractionsInstaller(),
         new PlayerStatisticsInstaller(_debugService),
         new ClientInformationInstaller(),
@@ -209,7 +210,6 @@ public sealed class GameSceneInstaller : IInstaller
     public static IReadOnlyList<IInstaller> StandInFeatureInstallers() =>
     [
         new CollectibleCardsInstaller(),
-        new RestaurantChainsStandInInstaller(),
         new IapPackagesInstaller(),
         new ShopStandInInstaller(),
         new OffersStandInInstaller(),

@@ -1,6 +1,7 @@
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.EventFestivals;
 using Brasserio.Features.FeatureUnlocks.Persistence;
+using Brasserio.Features.RestaurantChains;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
@@ -9,7 +10,8 @@ namespace Brasserio.Features.FeatureUnlocks;
 
 /// <summary>
 /// Every stored unlock flag of the player, by feature and sub-type, and per feature the one entry readers follow.
-/// The component boost categories and the festival get their own models, which unlock themselves by their conditions.
+/// The component boost categories, the festival and the restaurant chains get their own models, which unlock themselves by
+/// their conditions.
 /// </summary>
 public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvider
 {
@@ -18,7 +20,8 @@ public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvi
 
     public FeatureUnlockCollectionModel(IFeatureUnlockCollectionPersistence persistence,
         IFactory<IFeatureUnlockPersistence, ComponentBoostCategory, IComponentBoostUnlockModifier> componentBoostUnlocks,
-        IFactory<IFeatureUnlockPersistence, IEventFestivalFeatureUnlockModifier> festivalUnlocks, ILogger logger, IDisposer disposer)
+        IFactory<IFeatureUnlockPersistence, IEventFestivalFeatureUnlockModifier> festivalUnlocks,
+        IFactory<IFeatureUnlockPersistence, RestaurantChain, IFeatureUnlockModifier> chainUnlocks, ILogger logger, IDisposer disposer)
     {
         foreach (var record in persistence.All)
         {
@@ -26,6 +29,7 @@ public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvi
             {
                 FeatureId.ComponentBoosts => componentBoostUnlocks.Create(record, (ComponentBoostCategory)record.SubType),
                 FeatureId.EventFestival => festivalUnlocks.Create(record),
+                FeatureId.RestaurantChain => chainUnlocks.Create(record, (RestaurantChain)record.SubType),
                 _ => Plain(record, disposer),
             };
             _parts.Add((record.Feature, record.SubType), model);
