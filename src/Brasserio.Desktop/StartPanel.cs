@@ -88,4 +88,6 @@ public enum StartPanel
     MissionPopUp,
     /// <summary>No panel: the first active mission claimed, so the next moves up and the HUD's mission button announces it.</summary>
     MissionBubble,
+    /// <summary>The notice that the week's chain season is over, as a player inside a chain stage gets it; its button goes to the Diner.</summary>
+    ChainSeasonEnded,
 }
