@@ -141,6 +141,7 @@ public sealed class GameSceneInstaller : IInstaller
         new PlayerStatisticsInstaller(_debugService),
         new ClientInformationInstaller(),
         new IapProcessingInstaller(),
+        new IapPackagesInstaller(),
         new RewardedVideoInstaller(),
         new BubbleInstaller(),
         new PermanentIncomeBoostInstaller(),
@@ -210,7 +211,6 @@ public sealed class GameSceneInstaller : IInstaller
     public static IReadOnlyList<IInstaller> StandInFeatureInstallers() =>
     [
         new CollectibleCardsInstaller(),
-        new IapPackagesInstaller(),
         new ShopStandInInstaller(),
         new OffersStandInInstaller(),
         new AdCampaignInstaller(),

@@ -2,9 +2,7 @@ using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.EventFestivals;
 using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Features.RestaurantChains;
-using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
-using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.FeatureUnlocks;
 
@@ -21,7 +19,8 @@ public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvi
     public FeatureUnlockCollectionModel(IFeatureUnlockCollectionPersistence persistence,
         IFactory<IFeatureUnlockPersistence, ComponentBoostCategory, IComponentBoostUnlockModifier> componentBoostUnlocks,
         IFactory<IFeatureUnlockPersistence, IEventFestivalFeatureUnlockModifier> festivalUnlocks,
-        IFactory<IFeatureUnlockPersistence, RestaurantChain, IFeatureUnlockModifier> chainUnlocks, ILogger logger, IDisposer disposer)
+        IFactory<IFeatureUnlockPersistence, RestaurantChain, IFeatureUnlockModifier> chainUnlocks, IFactory<IFeatureUnlockPersistence, FeatureUnlockModel> plainUnlocks,
+        IFactory<IReadOnlyList<IFeatureUnlockProvider>, FeatureUnlockAggregationModel> aggregations)
     {
         foreach (var record in persistence.All)
         {
@@ -30,7 +29,7 @@ public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvi
                 FeatureId.ComponentBoosts => componentBoostUnlocks.Create(record, (ComponentBoostCategory)record.SubType),
                 FeatureId.EventFestival => festivalUnlocks.Create(record),
                 FeatureId.RestaurantChain => chainUnlocks.Create(record, (RestaurantChain)record.SubType),
-                _ => Plain(record, disposer),
+                _ => plainUnlocks.Create(record),
             };
             _parts.Add((record.Feature, record.SubType), model);
         }
@@ -43,9 +42,7 @@ public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvi
                 continue;
             }
             // Several parts, or none at all in an old savegame: the latter reads as locked.
-            var aggregation = new FeatureUnlockAggregationModel(parts, logger);
-            aggregation.Inject(disposer);
-            _features.Add(feature, aggregation);
+            _features.Add(feature, aggregations.Create(parts));
         }
         All = _parts.Values.ToList();
     }
@@ -61,11 +58,4 @@ public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvi
     public IEnumerable<M> OfType<M>() => All.OfType<M>();
 
     public M OfType<M>(FeatureId feature, int subType) => (M)this[feature, subType];
-
-    private static FeatureUnlockModel Plain(IFeatureUnlockPersistence record, IDisposer disposer)
-    {
-        var model = new FeatureUnlockModel(record);
-        model.Inject(disposer);
-        return model;
-    }
 }
