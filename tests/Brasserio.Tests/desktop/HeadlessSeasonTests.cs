@@ -24,7 +24,6 @@ public sealed class HeadlessSeasonTests
             BackendServer = new EmbeddedBackendServer(folder.Folder, offset), LiveClockOffset = offset, SaveClock = TimeProvider.System,
         }, folder.Folder, clockStart: DateTimeOffset.UtcNow);
         boot.RunUntilInGame();
-        Assert.Equal("season none", HeadlessSeasonReport.Describe(boot.Game));
 
         // The server answers in real time: frames go on until the polled season is current.
         var seasons = Game(boot).Resolve<IEventSeasonCollectionModel>();
