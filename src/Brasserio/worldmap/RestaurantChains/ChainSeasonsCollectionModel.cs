@@ -37,7 +37,8 @@ public sealed class ChainSeasonsCollectionModel : AbstractDisposableFeature, ICh
 
     private void RollOverIfEnded()
     {
-        if (!_schedule.IsCompleted || !_persistence.TryAdd(NextSeason())) return;
+        // The duration's completed flag is refreshed at the end of the frame: the dates say whether this season is over.
+        if (!_schedule.IsCompleted || _time.UtcNow < _schedule.EndAtUtc || !_persistence.TryAdd(NextSeason())) return;
         _schedule.SetPersistence(_persistence.Current.CurrentValue);
         _stages.OnSeasonStart();
         _seasonStarts.Publish(Unit.Default);
