@@ -69,8 +69,10 @@ public sealed record HostOptions
         + "                  store-confirm (the local test store's confirmation of a NoAds purchase), consent (the consent\n"
         + "                  prompt's age step), consent-choices (its opt-in step), privacy (the privacy settings), map (the\n"
         + "                  world map), map-restaurant or map-locked (the map with the current or the first locked restaurant's\n"
-        + "                  panel), coming-soon (the map with the notice that more restaurants are coming) or star-mission\n"
-        + "                  (the first star mission completed, its pop-up open)\n"
+        + "                  panel), coming-soon (the map with the notice that more restaurants are coming), star-mission\n"
+        + "                  (the first star mission completed, its pop-up open), missions (the mission panel, its first\n"
+        + "                  mission completed), mission-popup (the first mission completed, its pop-up open) or\n"
+        + "                  mission-bubble (the first mission claimed, the HUD's bubble telling of the next)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
@@ -229,6 +231,9 @@ public sealed record HostOptions
         ("map-locked", StartPanel.MapLocked),
         ("coming-soon", StartPanel.ComingSoon),
         ("star-mission", StartPanel.StarMission),
+        ("missions", StartPanel.Missions),
+        ("mission-popup", StartPanel.MissionPopUp),
+        ("mission-bubble", StartPanel.MissionBubble),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

@@ -12,6 +12,7 @@ using Brasserio.Features.DataPlatform;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Preferences;
+using Brasserio.Services.PushNotifications;
 
 HostOptions options;
 try
@@ -127,6 +128,12 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
         // An --open run shows its panel, not the first start's consent prompt over it (the consent targets open their own).
         ConsentPrompt = options.OpenPanel == StartPanel.None ? ConsentPromptMode.AskOnce : ConsentPromptMode.CannotAsk, AudioPlayer = windowAudio,
         ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock),
+        // Reminders fall due on the real clock, which runs on while the minimised window holds the game's.
+        DesktopNotifications = new DesktopNotificationHost(TimeProvider.System, () =>
+        {
+            Raylib_cs.Raylib.RestoreWindow();
+            Raylib_cs.Raylib.SetWindowFocused();
+        }),
     });
 var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();
 engineLog.Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");

@@ -82,4 +82,10 @@ public enum StartPanel
     ComingSoon,
     /// <summary>The first star mission completed, so its pop-up opens; closing it claims the reward.</summary>
     StarMission,
+    /// <summary>The mission panel, as the HUD's mission button opens it, with the first of its three missions completed.</summary>
+    Missions,
+    /// <summary>The first active mission completed, so its pop-up opens; closing it claims the reward.</summary>
+    MissionPopUp,
+    /// <summary>No panel: the first active mission claimed, so the next moves up and the HUD's mission button announces it.</summary>
+    MissionBubble,
 }

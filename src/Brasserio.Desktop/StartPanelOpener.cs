@@ -19,7 +19,9 @@ using Brasserio.Features.Management;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Views;
 using Brasserio.Features.FeedbackPanel;
+using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.Milestones;
+using Brasserio.Features.Missions;
 using Brasserio.Features.Objectives.Persistence;
 using Brasserio.Features.SafeArea;
 using Brasserio.Features.GameItems;
@@ -80,6 +82,19 @@ public static class StartPanelOpener
         map.OpenAt(target);
         if (panel is StartPanel.MapRestaurant or StartPanel.MapLocked) game.Resolve<IWorldMapRestaurantSelectionModifier>().OpenFor(target);
         if (panel == StartPanel.ComingSoon) panels.OpenPanel<WorldMapComingSoonPanelView>();
+    }
+
+    // The missions as the end of the start tutorial unlocks them; then what meeting the first active mission does: it
+    // completes, and the selection queues its pop-up a frame later, which waits while the mission panel is open; a claim
+    // straight away moves the next one up instead.
+    private static void OpenMissions(Packages.Injection.Scope game, IOpenPanelService panels, StartPanel panel)
+    {
+        game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.Missions].Unlock();
+        var selection = game.Resolve<IMissionSelectionModifier>();
+        if (panel == StartPanel.Missions) panels.OpenPanel<MissionPanelView>();
+        if (!selection.TryGetActiveMission(0, out var first)) return;
+        game.Resolve<IMissionCollectionPersistence>().Objectives.First(o => o.ObjectiveId == first!.ObjectiveId).IsCompleted.Value = true;
+        if (panel == StartPanel.MissionBubble) selection.Claim();
     }
 
     private static void Open(GameApplication game, StartPanel panel)
@@ -237,6 +252,11 @@ public static class StartPanelOpener
                 // What reaching the star does: its star mission completes and the selection queues the pop-up a frame later.
                 var starMissions = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IStarMissionCollectionPersistence>().Objectives;
                 if (starMissions.Count > 0) starMissions[0].IsCompleted.Value = true;
+                break;
+            case StartPanel.Missions:
+            case StartPanel.MissionPopUp:
+            case StartPanel.MissionBubble:
+                OpenMissions(game.Scenes.ScopeOf(SceneIndex.Game)!, panels, panel);
                 break;
             case StartPanel.Legends:
                 var legends = game.Scenes.ScopeOf(SceneIndex.Game)!;

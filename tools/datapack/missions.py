@@ -15,11 +15,11 @@ CASH, GEMS = 0, 1   # game item ids
 TIERS = 5
 # The Diner's missions 0 to 97, each later regular restaurant's 0 to 21: the ids the description terms have.
 MISSION_COUNT = {0: 98, 1: 22, 2: 22, 3: 22, 4: 22, 5: 22}
-# What a tier asks for, in turn; a room to open only while one is left locked.
-KINDS = ["component", "tables", "staff", "unlock", "campaign", "percent", "stars", "table_components", "ad_boost"]
+# What a tier asks for, in turn; a room to open only while one is left locked. No stars: the mission panel's star row
+# asks for those, and a mission is shown by its first row.
+KINDS = ["component", "tables", "staff", "unlock", "campaign", "percent", "component", "table_components", "ad_boost"]
 STAFF = [(CHEF, "chefs"), (WAITER, "waiters"), (HOST, "hosts"), (CLEANER, "cleaners")]
 CAMPAIGNS = {1: "print", 2: "radio", 3: "cinema", 4: "internet"}
-STAR_TIERS = ["bronze", "silver", "gold", "diamond"]
 ROOM_TERMS = {CLEANING: "AreaNameCleaning", KITCHEN: "AreaNameKitchen", PARKING: "AreaNameParking", LOBBY: "AreaNameLobby",
               POWER: "AreaNamePower", BATHROOM: "AreaNameBathroom", DELIVERY: "AreaNameDelivery"}
 # Each restaurant's entertainment rooms, as the game names them (texts/Areas/AreaNameTexts.cs).
@@ -91,10 +91,6 @@ def plan(r, rooms, locked, component_names, table_names, small_slots, max_staff,
                 percent = 10 * max(1, round(9 * share))
                 rows = [(AREA_PERCENT, area, 0, percent)]
                 text = f"Complete <C_HIL>{percent}%<C> of the {room_name(terms, r, area)}"
-            elif kind == "stars":
-                star_tier, stars = min(tier, 3), max(1, round(5 * share))
-                rows = [(STAR_AMOUNT, 0, star_tier, stars)]
-                text = f"Earn <C_HIL>{stars}<C> {STAR_TIERS[star_tier]} stars in this restaurant"
             elif kind == "table_components":
                 tables = min(2 + tier, small_slots(tier))
                 rows = [(COMPONENT_LEVEL, DINING, 1, level)] * tables

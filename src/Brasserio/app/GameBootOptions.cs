@@ -10,6 +10,7 @@ using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
 using Brasserio.Services.Localization;
 using Brasserio.Services.LocalTestStore;
+using Brasserio.Services.PushNotifications;
 using Brasserio.Services.StaticData;
 
 namespace Brasserio;
@@ -104,6 +105,12 @@ public sealed record GameBootOptions
 
     /// <summary>Where the game's sound goes; by default nowhere, and the log says so once.</summary>
     public IAudioPlayer? AudioPlayer { get; init; }
+
+    /// <summary>
+    /// What the window lends the reminders to show them on the desktop; without it (headless, tests) each reminder is
+    /// written to the log at its time.
+    /// </summary>
+    public DesktopNotificationHost? DesktopNotifications { get; init; }
 
     /// <summary>Where a shared invite link goes; by default it is only kept and its making logged.</summary>
     public IShareSheet? ShareSheet { get; init; }

@@ -18,9 +18,13 @@ public sealed class VirtualTimeProvider : TimeProvider
     private int _active;
     private int _stale;
 
-    public VirtualTimeProvider(DateTimeOffset? start = null)
+    private readonly TimeZoneInfo _zone;
+
+    /// <param name="localTimeZone">The zone of its local time; UTC unless given, so tests read the same everywhere.</param>
+    public VirtualTimeProvider(DateTimeOffset? start = null, TimeZoneInfo? localTimeZone = null)
     {
         _now = start ?? new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero);
+        _zone = localTimeZone ?? TimeZoneInfo.Utc;
     }
 
     public override DateTimeOffset GetUtcNow()
@@ -35,7 +39,7 @@ public sealed class VirtualTimeProvider : TimeProvider
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    public override TimeZoneInfo LocalTimeZone => _zone;
 
     /// <summary>Moves the clock on, firing each timer that falls due at its own due time.</summary>
     public void Advance(TimeSpan by)

@@ -13,7 +13,8 @@ public sealed class WallClockFollower
     public WallClockFollower(TimeProvider wall)
     {
         _wall = wall;
-        Clock = new VirtualTimeProvider(wall.GetUtcNow());
+        // The player's own calendar: the reminders' days and the local schedules follow the machine's time zone.
+        Clock = new VirtualTimeProvider(wall.GetUtcNow(), wall.LocalTimeZone);
     }
 
     /// <summary>The clock game logic reads.</summary>

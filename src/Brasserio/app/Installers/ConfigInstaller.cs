@@ -16,6 +16,7 @@ using Brasserio.Services.StaticData;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Time;
 using Brasserio.Services.Authentication;
+using Brasserio.Services.PushNotifications;
 
 namespace Brasserio.Services.Installers;
 
@@ -49,6 +50,7 @@ public sealed class ConfigInstaller : IInstaller
         bind.Single(_ => CheatSavegamesConfig.Load(_cheatSavegamesFolder));
         bind.Instance<ISessionConfig>(new SessionConfig());
         bind.Instance<IIngameNotificationConfig>(new IngameNotificationConfig());
+        bind.Instance<IPushNotificationConfig>(PushNotificationConfig.Default);
         bind.Instance(new MilestonesConfig());
         bind.Instance(new AreaManagementTabsConfig());
         bind.Instance(RestaurantIconsConfig.Default);

@@ -7,6 +7,7 @@ using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Device;
 using Brasserio.Services.Localization;
+using Brasserio.Services.PushNotifications;
 
 namespace Brasserio.Services.Installers;
 
@@ -14,7 +15,8 @@ namespace Brasserio.Services.Installers;
 /// What the host hands the project scope: the machine's clock, frames, folders, log and screen, and how it quits
 /// (without a way of its own, quitting is only recorded), and
 /// the clock of the timed saves when it is not the game's, the backend server (none when absent), and the invite link
-/// it was started with, where shared links go and where sound goes (nowhere when absent).
+/// it was started with, where shared links go, where sound goes (nowhere when absent) and what the window lends the
+/// desktop notifications (without it they go to the log).
 /// </summary>
 public sealed record ProjectEnvironment(
     TimeProvider Clock,
@@ -29,4 +31,5 @@ public sealed record ProjectEnvironment(
     IBackendServerSource? BackendServer = null,
     string? InviteLink = null,
     IShareSheet? ShareSheet = null,
-    IAudioPlayer? AudioPlayer = null);
+    IAudioPlayer? AudioPlayer = null,
+    DesktopNotificationHost? DesktopNotifications = null);

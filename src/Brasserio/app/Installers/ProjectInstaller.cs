@@ -24,6 +24,7 @@ using Brasserio.Services.Halvard;
 using Brasserio.Services.Localization;
 using Brasserio.Services.Network;
 using Brasserio.Services.Preferences;
+using Brasserio.Services.PushNotifications;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Services.SceneManagement;
 
@@ -75,6 +76,7 @@ public sealed class ProjectInstaller : IInstaller
         bind.Instance(_environment.AudioPlayer ?? new NullAudioPlayer("This host plays no sound"));
         // Plays through the static entry point, which the game root sets up; before that, nothing plays.
         bind.Instance<ISoundEffectService>(StaticSoundEffectService.Instance);
+        if (_environment.DesktopNotifications is { } notifications) bind.Instance(notifications);
         if (_environment.ShareSheet is { } shareSheet) bind.Instance(shareSheet);
         else bind.Single<LoggedShareSheet>().As<IShareSheet>().AsSelf();
         // The loading screen and its version line come up even when the game root cannot be built.

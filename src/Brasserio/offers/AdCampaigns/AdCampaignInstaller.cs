@@ -11,5 +11,6 @@ public sealed class AdCampaignInstaller : IInstaller
     {
         bind.Single<NeutralAdCampaignModel>().As<IAdCampaignProvider>();
         bind.Single<NeutralAdCampaignAnimation>().As<IAdCampaignAnimationModifier>();
+        bind.Instance(AdCampaignConfig.Default);
     }
 }

@@ -179,6 +179,10 @@ public static class MissionTableRules
                 if (row.RequiredValue is < (int)MarketingCampaignType.Prints or > (int)MarketingCampaignType.Internet)
                     yield return $"RequiredValue {row.RequiredValue} is no marketing campaign type (1 to 4)";
                 break;
+            // The panel shows a mission by its first row, and stars are the star missions' to show.
+            case MissionRequirementType.StarAmount when position == 0:
+                yield return "a regular mission's first requirement is no StarAmount (7); stars are asked for by the star missions";
+                break;
             case MissionRequirementType.StarAmount:
                 if (!Enum.IsDefined((StarsTier)row.SubType)) yield return $"SubType {row.SubType} is no star tier (0 to 3)";
                 break;

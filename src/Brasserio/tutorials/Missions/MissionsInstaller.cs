@@ -1,4 +1,5 @@
 using Autofac;
+using Brasserio.Features.Missions.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
 using R3;
@@ -7,8 +8,8 @@ namespace Brasserio.Features.Missions.Installation;
 
 /// <summary>
 /// The missions and star missions of a regular restaurant: the requirement watchers, the missions, the two selections
-/// (tutorial mode's mission pop-up switches) and their pop-ups. Event and chain restaurants have no missions, so
-/// nothing is bound there.
+/// (tutorial mode's mission pop-up switches), their pop-ups, the mission panel and the HUD's button to it. Event and
+/// chain restaurants have no missions, so nothing is bound there.
 /// </summary>
 public sealed class MissionsInstaller(bool isRegularRestaurant) : IInstaller
 {
@@ -35,5 +36,11 @@ public sealed class MissionsInstaller(bool isRegularRestaurant) : IInstaller
         bind.Single<StarMissionSelectionModel>().As<IStarMissionSelectionProvider>().As<IStarMissionSelectionModifier>().As<IMissionPopUpModifier>();
         bind.Eager<MissionPopUpPanelController>();
         bind.Eager<StarMissionPopUpPanelController>();
+        bind.Single(c => new MissionPanelView(c.Resolve<PanelCanvas>())).AsSelf();
+        bind.Single<MissionImages>();
+        bind.Single<MissionFocus>().As<IMissionFocus>();
+        bind.Eager<MissionPanelController>();
+        bind.Single<MissionHudButtonController.Factory>().As<IFactory<MissionHudButtonView, MissionHudButtonController>>();
+        bind.Single<MissionHudButtonWidget>();
     }
 }

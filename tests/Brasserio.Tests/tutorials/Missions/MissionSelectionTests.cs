@@ -139,20 +139,38 @@ public sealed class MissionSelectionTests : IDisposable
     }
 }
 
-/// <summary>A mission whose completion the test sets; a claim marks it claimed.</summary>
+/// <summary>A mission whose completion and season points the test sets; a claim marks it claimed.</summary>
 public sealed class FakeMission(int id) : IMissionModifier
 {
     public ReactiveProperty<bool> Completed { get; } = new(false);
     public ReactiveProperty<bool> Claimed { get; } = new(false);
+    public ReactiveProperty<int> Points { get; } = new(0);
     public bool IsActive { get; private set; }
     public int ObjectiveId => id;
     public ReadOnlyReactiveProperty<bool> IsCompleted => Completed;
     public ReadOnlyReactiveProperty<bool> IsClaimed => Claimed;
-    public ReadOnlyReactiveProperty<int> SeasonPoints { get; } = new ReactiveProperty<int>(0);
-    public IRewardItem RewardItem => throw new NotSupportedException();
-    public IReadOnlyList<IMissionRequirementModifier> Requirements => [];
-    public bool IsAreaRelated => false;
-    public AreaType AreaType => 0;
+    public ReadOnlyReactiveProperty<int> SeasonPoints => Points;
+    public IRewardItem RewardItem { get; init; } = new RewardItem(GameItemType.Cash, 0, 10);
+    public IReadOnlyList<IMissionRequirementModifier> Requirements { get; init; } = [];
+
+    // As a mission model reads its rows: the area of the first row about one.
+    public bool IsAreaRelated => Requirements.Any(r => r.IsAreaRelated);
+    public AreaType AreaType => (Requirements.FirstOrDefault(r => r.IsAreaRelated) ?? Requirements.FirstOrDefault())?.AreaType ?? 0;
+
     public void SetIsActive(bool active) => IsActive = active;
     public void Claim() => Claimed.Value = true;
+}
+
+/// <summary>A requirement row of a fake mission: its kind, area and sub-type.</summary>
+public sealed class FakeRequirement(MissionRequirementType type, AreaType area = 0, int subType = 0) : IMissionRequirementModifier
+{
+    public int RequirementId => 0;
+    public int MissionId => 0;
+    public ReadOnlyReactiveProperty<bool> IsCompleted { get; } = new ReactiveProperty<bool>(false);
+    public AreaType AreaType => area;
+    public bool IsAreaRelated => AreaTypeExtensions.IsValid((int)area);
+    public MissionRequirementType MissionRequirementType => type;
+    public int SubType => subType;
+    public int RequiredValue => 1;
+    public void SetupSubscriptions() { }
 }

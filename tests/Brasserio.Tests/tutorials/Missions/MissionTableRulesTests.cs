@@ -42,7 +42,10 @@ public sealed class MissionTableRulesTests
     [InlineData("1,0,1,3", 1, 0, 1, "RequiredValue 3 is outside 0 to the tier's 2 Big table slots.")]
     [InlineData("1,0,2,1", 1, 0, 1, "RequiredValue 1 is outside 0 to the tier's 0 Outside table slots.")]
     [InlineData("4,0,0,5", 1, 0, 1, "RequiredValue 5 is no marketing campaign type (1 to 4).")]
-    [InlineData("7,0,4,1", 1, 0, 1, "SubType 4 is no star tier (0 to 3).")]
+    [InlineData("5,0,0,0;7,0,4,1", 1, 0, 1, "SubType 4 is no star tier (0 to 3).")]
+    [InlineData("5,0,0,0;7,0,0,1", 1, 0, 1, null)]
+    [InlineData("7,0,0,1;5,0,0,0", 1, 0, 1,
+        $"{Requirements} row 1 (RequirementId 1, MissionId 1, Tier0): a regular mission's first requirement is no StarAmount (7); stars are asked for by the star missions.")]
     [InlineData("", 0, 0, 1, $"{Missions} row 1 (MissionId 1): the mission has no requirement row.")]
     [InlineData("5,0,0,0;5,0,0,0", 3, 0, 1, $"{Missions} row 1 (MissionId 1): RequiredAmount 3 must be 0 (all) to 2, the mission's requirement rows.")]
     [InlineData("5,0,0,0", 1, 7, 1, $"{Missions} row 1 (MissionId 1): Tier 7 is no restaurant tier.")]

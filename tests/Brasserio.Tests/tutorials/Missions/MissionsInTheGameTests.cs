@@ -3,11 +3,20 @@ using Autofac;
 using Brasserio.Engine.Ui;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.AreaManagement;
 using Brasserio.Features.Components;
+using Brasserio.Features.Currencies;
+using Brasserio.Features.FeatureUnlocks;
+using Brasserio.Features.Management;
+using Brasserio.Features.Missions.Views;
+using Brasserio.Features.Objectives.Persistence;
 using Brasserio.Features.Missions;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;
+using Brasserio.Features.Tutorials;
+using Brasserio.Services.Preferences;
+using Brasserio.Tests.Tutorials.StartGameTutorial;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.App.SceneManagement;
@@ -33,12 +42,98 @@ public sealed class MissionsInTheGameTests
         Assert.Equal(0, selection.CurrentUnclaimedMission.CurrentValue?.ObjectiveId);
         Assert.True(game.Resolve<IPanelManagementService>().IsPanelOpen(typeof(MissionPopUpPanelView)));
 
+        var cash = game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Amount;
+        var before = cash.CurrentValue;
+        var reward = selection.CurrentUnclaimedMission.CurrentValue!.RewardItem.Amount;
         var popUp = game.Resolve<MissionPopUpPanelView>();
         ((IPointerHandler)(UiNode)popUp.ClaimButton).OnPointerClick(new PointerEvent(default, default, default));
         boot.Pump.RunSeconds(1);
 
         Assert.Equal([1, 2, 3], selection.ActiveMissions.CurrentValue.Select(m => m.ObjectiveId));
         Assert.True(game.Resolve<IMissionCollectionProvider>().Missions.Single(m => m.ObjectiveId == 0).IsClaimed.CurrentValue);
+        Assert.Equal(before + reward, cash.CurrentValue, 6);
+        // The panel, opened from the HUD's button, shows the next mission in the freed row.
+        var button = game.Resolve<MissionHudButtonWidget>().View;
+        game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.Missions].Unlock();
+        boot.Pump.Step();
+        ((IPointerHandler)(UiNode)button.HudButton).OnPointerClick(new PointerEvent(default, default, default));
+        boot.Pump.RunSeconds(1);
+        var panel = game.Resolve<MissionPanelView>();
+        Assert.True(panel.Visible);
+        Assert.Equal(new[] { 1, 2, 3 }.Select(id => LocalizationService.MissionDescription(RestaurantId.Diner, id)),
+            panel.MissionPanelItemViews.Where(i => i.IsVisible).Select(i => i.DescriptionText));
+    }
+
+    [Fact]
+    public void The_start_tutorial_s_end_shows_the_mission_button_with_its_bubble_for_five_seconds()
+    {
+        using var boot = new BootedGame(tutorials: true);
+        boot.RunUntil(() => boot.Game.GameRoot is not null);
+        var prefs = boot.Root.Resolve<IPlayerPrefs>();
+        prefs.ABTestTutorialVariant = (int)TutorialVariant.Original;
+        prefs.WasABTestTutorialVariantSet = true;
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var button = game.Resolve<MissionHudButtonWidget>().View;
+        var start = game.Resolve<ITutorialCollectionProvider>()[TutorialId.StartGameTutorial];
+        Assert.False(button.IsVisible);
+
+        new ScriptedTutorialPlayer(boot).PlayUntil(() => start.State.CurrentValue == TutorialState.Completed);
+
+        Assert.True(button.IsVisible);
+        Assert.True(button.IsBubbleVisible);
+        boot.Pump.RunSeconds(MissionHudButtonController.HideBubbleSeconds + 0.1);
+        Assert.False(button.IsBubbleVisible);
+    }
+
+    [Fact]
+    public void The_mission_pop_up_closed_by_the_back_key_claims_its_mission()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var first = game.Resolve<IMissionCollectionProvider>().Missions.Single(m => m.ObjectiveId == 0);
+        game.Resolve<IMissionCollectionPersistence>().Objectives.Single(o => o.ObjectiveId == 0).IsCompleted.Value = true;
+        boot.Pump.Step(3);
+        Assert.True(game.Resolve<MissionPopUpPanelView>().Visible);
+
+        boot.Game.OnBackPressed();
+        boot.Pump.RunSeconds(1);
+
+        Assert.True(first.IsClaimed.CurrentValue);
+        Assert.False(game.Resolve<MissionPopUpPanelView>().Visible);
+    }
+
+    public static TheoryData<string, MissionRequirementType, AreaType, Type?, AreaType> Focuses() => new()
+    {
+        // (case, first requirement, its area; the panel that opens and the area it shows)
+        { "room to open", MissionRequirementType.AreaUnlocked, AreaType.Bathroom, typeof(ManagementPanelView), 0 },
+        { "tables to buy", MissionRequirementType.TableCount, 0, typeof(ManagementPanelView), 0 },
+        { "the tables' components", MissionRequirementType.ComponentLevel, AreaType.Dining, typeof(AreaManagementPanelView), AreaType.Dining },
+        { "an open room", MissionRequirementType.ComponentLevel, AreaType.Kitchen, typeof(AreaManagementPanelView), AreaType.Kitchen },
+        { "a room not open yet", MissionRequirementType.AreaCompletePercentage, AreaType.Bathroom, null, 0 },
+        { "no area", MissionRequirementType.ActiveMarketingCampaign, 0, null, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Focuses))]
+    public void A_mission_leads_to_the_place_where_it_is_done(string _, MissionRequirementType type, AreaType area, Type? panel, AreaType shownArea)
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var panels = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IPanelManagementService>();
+        // Starting from another category, so a focus that forgot to choose the build list would show.
+        game.Resolve<IManagementPanelSelectionModifier>().SetSelectedCategory(ManagementCategoryType.Staff);
+
+        game.Resolve<IMissionFocus>().Focus(new FakeMission(0) { Requirements = [new FakeRequirement(type, area)] });
+        boot.Pump.RunSeconds(1);
+
+        if (panel is null) Assert.False(panels.IsAnyPanelOpen.CurrentValue);
+        else Assert.True(panels.IsPanelOpen(panel));
+        if (panel == typeof(ManagementPanelView))
+            Assert.Equal(ManagementCategoryType.Build, game.Resolve<IManagementPanelSelectionModifier>().SelectedCategory.CurrentValue);
+        if (panel == typeof(AreaManagementPanelView)) Assert.Equal(shownArea, game.Resolve<IAreaManagementPanelProvider>().AreaType.CurrentValue);
     }
 
     [Fact]

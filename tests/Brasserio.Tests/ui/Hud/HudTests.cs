@@ -256,32 +256,13 @@ public class HudTests
     }
 
     [Fact]
-    public void Without_the_missions_feature_the_HUD_has_no_mission_button_even_when_missions_are_unlocked()
-    {
-        using var boot = InGame();
-        GameScope(boot).Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.Missions].Unlock();
-        boot.Pump.Step();
-
-        Assert.DoesNotContain(Hud(boot).AboveBottomBar.Children, c => c is MissionHudButtonView);
-    }
-
-    [Fact]
     public void The_mission_button_appears_when_missions_unlock_during_play_and_not_before()
     {
         using var boot = InGame();
         var game = GameScope(boot);
         var missions = game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.Missions];
+        var button = Assert.Single(Hud(boot).AboveBottomBar.Children.OfType<MissionHudButtonView>());
         Assert.False(missions.IsUnlocked.CurrentValue);
-        // A HUD of a restaurant with missions: the same scope, with the mission button's widget bound.
-        using var withMissions = game.Container.BeginLifetimeScope(b =>
-        {
-            b.RegisterType<MissionHudButtonWidget>();
-            b.RegisterType<MissionHudButtonController.Factory>();
-        });
-        var widget = withMissions.Resolve<MissionHudButtonWidget>();
-        widget.Initialize();
-        var button = widget.View;
-        Assert.Same(Hud(boot).AboveBottomBar, button.Parent);
         Assert.False(button.IsVisible);
 
         // The start tutorial unlocks missions at its end, with the restaurant on screen.

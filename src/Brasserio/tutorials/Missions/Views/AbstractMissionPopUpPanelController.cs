@@ -13,20 +13,20 @@ namespace Brasserio.Features.Missions;
 public abstract class AbstractMissionPopUpPanelController<TView> : PanelController<TView> where TView : BaseMissionPopUpPanelView
 {
     private readonly ReadOnlyReactiveProperty<IMissionModifier?> _current;
+    private readonly SerialDisposable _reward;
 
     protected AbstractMissionPopUpPanelController(Lazy<TView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService,
-        ReadOnlyReactiveProperty<IMissionModifier?> current, IDisposer disposer) : base(view, panelOpenStrategy, openPanelService, disposer) =>
+        ReadOnlyReactiveProperty<IMissionModifier?> current, IDisposer disposer) : base(view, panelOpenStrategy, openPanelService, disposer)
+    {
         _current = current;
+        _reward = new SerialDisposable().AddTo(disposer);
+    }
 
     protected override void InitializeView()
     {
         View.TitleText = LocalizationService.MissionCompleted();
         View.ClaimButtonText = LocalizationService.Claim();
-        _current.Where(mission => mission is not null).Subscribe(this, static (mission, controller) =>
-        {
-            controller.View.MissionPanelItemView.DescriptionText = controller.Description(mission!);
-            controller.View.MissionPanelItemView.RewardText = controller.Reward(mission!);
-        }).AddTo(Disposer);
+        _current.Where(mission => mission is not null).Subscribe(this, static (mission, controller) => controller.Show(mission!)).AddTo(Disposer);
         View.ClaimButton.OnButtonClicked().Subscribe(this, static (_, controller) => controller.Close(false)).AddTo(Disposer);
     }
 
@@ -38,7 +38,15 @@ public abstract class AbstractMissionPopUpPanelController<TView> : PanelControll
 
     protected abstract string Description(IMissionModifier mission);
 
-    protected virtual string Reward(IMissionModifier mission) => LocalizationService.LabeledRewardItemAmount(mission.RewardItem);
+    protected virtual string Reward(IMissionModifier mission, int seasonPoints) => LocalizationService.LabeledRewardItemAmount(mission.RewardItem);
+
+    // The reward follows the mission's season points, which a season starting or ending changes.
+    private void Show(IMissionModifier mission)
+    {
+        View.MissionPanelItemView.DescriptionText = Description(mission);
+        _reward.Disposable = mission.SeasonPoints.Subscribe((this, mission),
+            static (points, s) => s.Item1.View.MissionPanelItemView.RewardText = s.Item1.Reward(s.mission, points));
+    }
 
     protected abstract void Claim();
 }

@@ -26,7 +26,7 @@ public abstract class BaseMissionPopUpPanelView : PanelView
         (_claimButton, _claimButtonText) = PanelFooterButton.Add(content, frames, "ClaimButton", Theme.ButtonConfirm, 0);
     }
 
-    // The claim is what closes it: neither the dim around it nor the back button hands the reward out.
+    // No close button, and a tap on the dim beside it does nothing: the claim button and the back key close it, and both claim.
     public override Observable<Unit>? OnCloseButton => null;
 
     public string TitleText { get => _titleText.Text; set => _titleText.Text = value; }

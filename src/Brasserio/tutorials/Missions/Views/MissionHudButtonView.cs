@@ -11,6 +11,7 @@ namespace Brasserio.Features.Missions.Views;
 public sealed class MissionHudButtonView : UiNode
 {
     public static readonly Vector2 ButtonSize = new(160f, 48f);
+    private const float BubbleHeight = 36f;
 
     private readonly UiImage _bubble;
     private readonly UiText _bubbleText;
@@ -24,11 +25,19 @@ public sealed class MissionHudButtonView : UiNode
         HudButton.Stretch();
         HudButton.Add(new UiText("Label", LocalizationService.GetTerm("Missions"))
             { FontSize = Theme.FontBody, Colour = Theme.TextOnButton, Renderer = RichLabelRenderer.SingleLine, RaycastTarget = false }).Stretch();
-        // The bubble sits above the button, so it covers neither the button nor the bar under it.
-        _bubble = Add(new UiImage("Bubble", UiSprite.Rounded(Palette.Shadow, Theme.Corner))
-            { Anchor = Anchors.TopLeft, Pivot = Pivots.BottomLeft, Size = new(ButtonSize.X, ButtonSize.Y), Position = new(0f, -Theme.SpacingSmall), RaycastTarget = false, Active = false });
+        // The bubble sits above the button, so it covers neither the button nor the bar under it; a dot under it points down.
+        _bubble = Add(new UiImage("Bubble", UiSprite.Rounded(Theme.PanelHeader, BubbleHeight / 2f))
+        {
+            Anchor = Anchors.TopLeft, Pivot = Pivots.BottomLeft, Size = new(ButtonSize.X, BubbleHeight), Position = new(0f, -Theme.Spacing), RaycastTarget = false,
+            Active = false, OutlineColour = Theme.PanelFill, OutlineThickness = 2f,
+            Children =
+            {
+                new UiImage("Tail", UiSprite.Circle(Theme.PanelHeader))
+                    { Anchor = Anchors.BottomLeft, Pivot = Pivots.Centre, Size = new(Theme.Spacing), Position = new(Theme.SpacingLarge, Theme.SpacingSmall), RaycastTarget = false },
+            },
+        });
         _bubbleText = _bubble.Add(new UiText("BubbleText")
-            { FontSize = Theme.FontSmall, Colour = Palette.TextOnDark, Renderer = RichLabelRenderer.Instance, RaycastTarget = false });
+            { FontSize = Theme.FontSmall, Colour = Theme.TextOnButton, Renderer = RichLabelRenderer.Instance, RaycastTarget = false });
         _bubbleText.Stretch(new Thickness(Theme.SpacingSmall, 0f, Theme.SpacingSmall, 0f));
     }
 

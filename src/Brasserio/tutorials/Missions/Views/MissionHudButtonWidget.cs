@@ -10,16 +10,16 @@ namespace Brasserio.Features.Missions.Views;
 
 /// <summary>
 /// The HUD's mission button, in the corner above the bottom bar. Missions unlock at the end of the start tutorial,
-/// during play, so the button follows the unlock for as long as the HUD lives. The missions' installer binds it
-/// once the missions are in the game.
+/// during play, so the button follows the unlock for as long as the HUD lives. The missions' installer binds it in
+/// regular restaurants.
 /// </summary>
 public sealed class MissionHudButtonWidget : IInitializable
 {
-    private readonly MissionHudButtonController.Factory _controllers;
+    private readonly IFactory<MissionHudButtonView, MissionHudButtonController> _controllers;
     private readonly IFeatureUnlockCollectionProvider _unlocks;
     private readonly IDisposer _disposer;
 
-    public MissionHudButtonWidget(HudView hud, MissionHudButtonController.Factory controllers, IFeatureUnlockCollectionProvider unlocks, IDisposer disposer)
+    public MissionHudButtonWidget(HudView hud, IFactory<MissionHudButtonView, MissionHudButtonController> controllers, IFeatureUnlockCollectionProvider unlocks, IDisposer disposer)
     {
         _controllers = controllers;
         _unlocks = unlocks;

@@ -15,9 +15,7 @@ public sealed class MissionPopUpPanelController(Lazy<MissionPopUpPanelView> view
 
     protected override string Description(IMissionModifier mission) => LocalizationService.MissionDescription(_restaurantId, mission.ObjectiveId);
 
-    protected override string Reward(IMissionModifier mission) => mission.SeasonPoints.CurrentValue < 1
-        ? base.Reward(mission)
-        : LocalizationService.MissionsRewardsWithSeasonPoints(mission.RewardItem, mission.SeasonPoints.CurrentValue);
+    protected override string Reward(IMissionModifier mission, int seasonPoints) => MissionRewardText.Of(mission, seasonPoints);
 
     protected override void Claim() => selection.Claim();
 }

@@ -1,0 +1,6 @@
+namespace Brasserio.Services.PushNotifications;
+
+public interface IPushNotificationConnectionFactory
+{
+    IPushNotificationConnection Create();
+}
