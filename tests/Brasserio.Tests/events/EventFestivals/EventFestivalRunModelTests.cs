@@ -281,6 +281,8 @@ public sealed class EventFestivalRunModelTests : IDisposable
 
         Assert.Equal((75d, 2), (_f.Gems, _f.FestivalRecord.TotalRuns));
         Assert.Equal(["RunStarted 1 free", "RunStarted 1 purchase"], _f.Events);
+        Assert.All(_f.Payloads, p => Assert.Equal((100003, new DateTime(2026, 1, 9), new DateTime(2026, 1, 12), false), (p.EventId, p.EventStart, p.EventEnd, p.Exit)));
+        Assert.Equal([1, 2], _f.Payloads.Select(p => p.NumberRunCurrentActiveEvent));
         Assert.Equal([true], affordable);
     }
 }

@@ -43,11 +43,20 @@ internal sealed class FestivalRunFixture : IDisposable
     {
         Economy = new EconomyFixture(gems: gems, items:
             [EconomyFixture.Record(270, GameItemType.AvatarCustomization, 166), EconomyFixture.Record(271, GameItemType.AvatarCustomization, 167)]);
-        FestivalRecord = new EventFestivalMetaSavegame { Id = 100003, RewardVariant = EventFestivalRewardVariant.Variant0, TotalRuns = totalRuns };
+        FestivalRecord = new EventFestivalMetaSavegame
+        {
+            Id = 100003, RewardVariant = EventFestivalRewardVariant.Variant0, TotalRuns = totalRuns,
+            AnnounceAtUtc = new DateTime(2026, 1, 5, 0, 0, 0, DateTimeKind.Utc), StartAtUtc = new DateTime(2026, 1, 9, 0, 0, 0, DateTimeKind.Utc),
+            EndAtUtc = new DateTime(2026, 1, 12, 0, 0, 0, DateTimeKind.Utc),
+        };
         Festival = new FestivalOf(Meta(FestivalRecord, Clock, unlocked: true, _disposer));
         Rewards = new EventFestivalRewardsModel(Pools, Variants, Economy.Items, Festival);
         var bus = new EventFestivalInteractionEventBus();
-        bus.OnEvent.Subscribe(p => Events.Add($"{p.InteractionType} {p.Level} {p.PaymentType ?? "-"}"));
+        bus.OnEvent.Subscribe(p =>
+        {
+            Events.Add($"{p.InteractionType} {p.Level} {p.PaymentType ?? "-"}");
+            Payloads.Add(p);
+        });
         Analytics = new EventFestivalAnalyticsModel(bus, new EventFestivalInteractionPayloadFactory(), Festival);
         Record = run ?? new EventFestivalRunSavegame();
         Run = NewRun();
@@ -69,6 +78,7 @@ internal sealed class FestivalRunFixture : IDisposable
     public HeldVideo Video { get; } = new();
     public FakeFrameProvider Frames { get; } = new();
     public List<string> Events { get; } = [];
+    public List<EventFestivalInteractionEventPayload> Payloads { get; } = [];
     public double Gems => Economy.Gems.Amount.CurrentValue;
 
     /// <summary>The meta model of one festival record, its feature unlocked or not.</summary>
