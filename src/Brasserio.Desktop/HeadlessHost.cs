@@ -69,6 +69,9 @@ public readonly record struct HeadlessRunSummary(double SimulatedSeconds, long F
     /// <summary>The analytics events the run published, each name with how often; null when nobody asked.</summary>
     public IReadOnlyList<(string Name, int Count)>? AnalyticsEvents { get; init; }
 
+    /// <summary>The event season at the end ("season none" …); null when nobody asked.</summary>
+    public string? Season { get; init; }
+
     /// <summary>The current festival as the game sees it at the end (<see cref="DescribeFestival"/>); null when nobody asked.</summary>
     public string? Festival { get; init; }
 
@@ -89,6 +92,7 @@ public readonly record struct HeadlessRunSummary(double SimulatedSeconds, long F
         + (Seed is { } seed ? FormattableString.Invariant($", seed {seed}") : "")
         + (Backend is { } backend ? $", backend {backend}" : "")
         + (PlayFabId is { } id ? (id.Length > 0 ? $", PlayFab id {id}" : ", PlayFab not logged in") : "")
+        + (Season is { } season ? $", {season}" : "")
         + (AnalyticsEvents is { } events ? ", analytics events " + (events.Count == 0 ? "none" : string.Join(", ", events.Select(e => $"{e.Name} {e.Count}"))) : "")
         + (Festival is { } festival ? $", festival {festival}" : "")
         + (StoppedBy is { } signal ? $", stopped early by {signal}: saved and quit"

@@ -82,6 +82,7 @@ if (options.Headless)
     var backendName = "none";
     var playFabId = "";
     IReadOnlyList<(string Name, int Count)> analyticsEvents = [];
+    var season = "";
     string? festival = null;
     var marks = new StartUpMarks();
     var summary = HeadlessHost.Run(game, clock, options.Seconds, () =>
@@ -90,12 +91,13 @@ if (options.Headless)
             backendName = game.ProjectScope.Resolve<BackendEndpoint>().Description;
             playFabId = game.GameRoot?.Resolve<IPlayFabAuthenticationService>().AuthenticationId.CurrentValue ?? "";
             analyticsEvents = game.ProjectScope.Resolve<DataPlatformSdk>().PublishedEventNames;
+            season = HeadlessSeasonReport.Describe(game);
             festival = game.Scenes.ScopeOf(SceneIndex.Game)?.Resolve<IEventFestivalCollectionProvider>().MetaModifier is { } current
                 ? HeadlessRunSummary.DescribeFestival(current) : null;
         }, headlessQuit,
         () => game.LoadingFailure, () => marks.IsUp(game))
         with { Seed = seed, StoppedBy = headlessSignals.SignalName };
-    summary = summary with { Backend = backendName, PlayFabId = playFabId, AnalyticsEvents = analyticsEvents, Festival = festival };
+    summary = summary with { Backend = backendName, PlayFabId = playFabId, AnalyticsEvents = analyticsEvents, Season = season, Festival = festival };
     Console.WriteLine(summary);
     Console.WriteLine($"scenes loaded at the end: {scenes}");
     if (summary.LoadingFailure is not null)

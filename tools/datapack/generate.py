@@ -184,6 +184,17 @@ CONSUMABLE, NON_CONSUMABLE = 0, 1
 IS_EVENT, IS_SILENT, IS_SEASON = "event", "silent", "season"
 GEMS_ID, NO_ADS_ID, AD_TICKET_ID, MANAGER_CHEST_ID, DELIVERY_ID, SEASON_PASS_ID = 1, 2, 278, 99, 100, 277
 COLLECTIBLE_CASH_ID, EVENT_CHEST_ID = 48, 31
+SEASON_MILESTONES, MANAGER_POINTS_ID = 10, 82
+# Manager game items 83 to 98 are managers 0 to 15, 279 manager 16.
+SEASON_LAST_MANAGER_ID, SEASON_VARIANT_MANAGERS = 98, [(0, 279)]
+
+
+def season_premium_reward(milestone):
+    if milestone == SEASON_MILESTONES - 1:
+        return dict(GameItemId=SEASON_LAST_MANAGER_ID, Amount=1.0)
+    if milestone % 2 == 0:
+        return dict(GameItemId=[24, 25, 26, 27][min(milestone // 2, 3)], Amount=1.0)
+    return dict(GameItemId=MANAGER_POINTS_ID, Amount=float(10 * (milestone + 1)))
 INCOME_BOOST_IDS, IDLE_TIME_IDS, CHEST_IDS = [3, 4], [5, 6, 7, 8], [24, 25, 26, 27]
 EPIC_CARD_IDS = [18, 19, 20, 44, 45, 46]  # cards 9-11 and 26-28
 
@@ -381,7 +392,14 @@ def global_tables():
     # Every reward variant the backend hands out overrides the last milestone's reward: gems, a card chest, more gems.
     t["EventRewardVariantsEntity"] = [dict(EventRewardVariant=v, MilestoneId=5, GameItemId=item, Amount=amount)
                                       for v, item, amount in [(0, 1, 25.0), (1, 24, 1.0), (2, 1, 50.0)]]
-    t["EventSeasonMilestonesEntity"] = [dict(Id=m, RequiredPoints=float(100 * m)) for m in range(1, 11)]
+    # The season ladder: milestones 0 to 9, 100 points apart; each pays a free reward (gems) and a premium one (card
+    # chests, then manager points), the last premium a manager that the season's reward variant may replace.
+    t["EventSeasonMilestonesEntity"] = [dict(Id=m, RequiredPoints=float(100 * (m + 1))) for m in range(SEASON_MILESTONES)]
+    t["EventSeasonRewardsEntity"] = [row for m in range(SEASON_MILESTONES) for row in
+                                     (dict(Id=m, IsPremium=False, GameItemId=GEMS_ID, Amount=float(5 * (m + 1))),
+                                      dict(Id=m, IsPremium=True, **season_premium_reward(m)))]
+    # One row per reward variant the server's season schedule hands out, each a manager.
+    t["EventSeasonRewardVariantsEntity"] = [dict(Id=v, GameItemId=item, Amount=1.0) for v, item in SEASON_VARIANT_MANAGERS]
     t["FriendsConstraintsEntity"] = [dict(MaxFriends=5, SecondsPerFriend=1800.0, CooldownSeconds=86400.0, MaxDurationSeconds=7200.0, Factor=1.1)]
     t["ActorBehaviourEntity"] = [dict(PostBillDelaySeconds=2.0, ToiletDecisionSuccessChance=30.0, ManagerIdleMinSeconds=4.0, ManagerIdleMaxSeconds=10.0)]
     # World units (layout pixels) per second: on foot, by car.

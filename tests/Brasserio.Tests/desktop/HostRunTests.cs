@@ -79,6 +79,14 @@ public class HostRunTests
     }
 
     [Fact]
+    public void The_summary_names_the_season_when_asked()
+    {
+        var summary = new HeadlessRunSummary(1, 60, 60, TimeSpan.Zero) { Season = "season none" };
+        Assert.Contains(", season none", summary.ToString());
+        Assert.DoesNotContain("season", (summary with { Season = null }).ToString());
+    }
+
+    [Fact]
     public void The_summary_lists_the_analytics_events_published()
     {
         var summary = new HeadlessRunSummary(1, 60, 60, TimeSpan.Zero) { AnalyticsEvents = [("SessionStart", 1), ("EconomyTransaction", 3)] };

@@ -7,7 +7,7 @@ using Brasserio.Features.Tables;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.AdTickets.Installation;
-using Brasserio.Features.EventSeasons.Installation;
+using Brasserio.Features.EventSeasons;
 using Autofac;
 using Brasserio.Features.Pathfinding.Installation;
 using Brasserio.Features.Restaurants;
@@ -46,7 +46,7 @@ public static class StandIns
     public static IInstaller[] Homes() =>
     [
         .. GameSceneInstaller.StandInFeatureInstallers(),
-        new PathfindingInstaller(), new EventSeasonInstaller(), new AdTicketsInstaller(),
+        new PathfindingInstaller(), new AdTicketsInstaller(),
         // The stand-ins of installers that also bind built parts, which would need a whole savegame or world.
         new InlineInstaller(bind =>
         {
@@ -65,6 +65,9 @@ public static class StandIns
             // The event restaurants poll and need a whole savegame.
             bind.Single<NoEventRestaurants>().As<IEventRestaurantCollectionProvider>();
             bind.Single<NoEventGameItemCollection>().As<IEventGameItemCollectionProvider>();
+            // The event seasons poll and need a whole savegame too.
+            bind.Single<StoredSeason>().As<IEventSeasonCollectionModel>().As<IEventSeasonPointsMediatorModel>().As<IEventSeasonGameItemCollectionProvider>()
+                .As<IEventSeasonPassRequirementModel>().As<IEventSeasonPassBoostModel>();
         }),
     ];
 }

@@ -256,6 +256,7 @@ public sealed class SavegameFactory : ISavegameFactory, IRoomSavegameFactory, IS
             StartAtUtc = eventSeason.StartAtUtc,
             EndAtUtc = eventSeason.EndAtUtc,
             Points = 0,
+            HasReceivedPassPoints = false,
         },
         ObjectiveSavegames = _data.EventSeasonMilestones.Ids.Select(id => new EventSeasonObjectiveSavegame
         {

@@ -1,3 +1,4 @@
+using Brasserio.Features.EventSeasons.Data;
 using Brasserio.Services.LocalTestStore;
 using System.Reflection;
 using System.Text.Json;
@@ -56,6 +57,7 @@ public static class StaticDataLoader
         foreach (var bundle in clean.Values.OrderBy(b => b.RestaurantId)) problems.AddRange(MissionTableRules.Problems(bundle, globals));
         problems.AddRange(MissionTableRules.StarProblems(globals));
         problems.AddRange(IapCatalogueRules.Problems(globals));
+        problems.AddRange(EventSeasonTableRules.Problems(globals));
         problems.AddRange(LocalStorePriceRules.Problems(globals));
         problems.AddRange(EventFestivalTableRules.Problems(globals));
         var layouts = WorldLayoutReader.ReadAll(root, BundleIds, clean, problems);

@@ -10,6 +10,7 @@ namespace Brasserio.Features.EventRestaurants;
 /// this client cannot play is refused instead.
 /// </summary>
 public sealed class EventRestaurantAnswerCheck(IClientVersionService client, EventRestaurantConfig config, IEventMilestonesData milestones)
+    : ILiveEventAnswerCheck<EventRestaurantDto>
 {
     /// <summary>Why the backend's event may not be stored, or null when it may.</summary>
     public string? WhyRefused(EventRestaurantDto answer) =>

@@ -1,3 +1,4 @@
+using Brasserio.Features.EventStates;
 using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Features.IapPackages.Persistence;
 using Brasserio.Features.Objectives.Persistence;
@@ -27,7 +28,7 @@ public sealed class EventRestaurantCollectionPersistence : IEventRestaurantColle
     private readonly IFactory<EventRestaurantSavegame, EventRestaurantPersistence> _factory;
     private readonly IEventRestaurantSavegameFactory _savegames;
     private readonly ITimeService _time;
-    private readonly List<IEventRestaurantPersistence> _persistences;
+    private readonly StoredLiveEvents<EventRestaurantSavegame, IEventRestaurantPersistence> _stored;
     private readonly ReactiveProperty<IEventRestaurantPersistence> _current;
 
     public EventRestaurantCollectionPersistence(EventRestaurantCollectionSavegame savegame, IFactory<EventRestaurantSavegame, EventRestaurantPersistence> factory,
@@ -38,7 +39,8 @@ public sealed class EventRestaurantCollectionPersistence : IEventRestaurantColle
         _savegames = savegames;
         _time = time;
         PruneSeenPastEvents(savegame, time.UtcNow, logger);
-        _persistences = savegame.EventRestaurantSavegames.Select(record => (IEventRestaurantPersistence)factory.Create(record)).ToList();
+        _stored = new StoredLiveEvents<EventRestaurantSavegame, IEventRestaurantPersistence>(savegame.EventRestaurantSavegames,
+            r => r.EventRestaurantMetaSavegame.Id, factory.Create);
         Placeholder = CreatePlaceholder(client);
         _current = new ReactiveProperty<IEventRestaurantPersistence>(GetCurrent());
         IsUnlocked = new ReactiveProperty<bool>(savegame.IsUnlocked);
@@ -47,7 +49,7 @@ public sealed class EventRestaurantCollectionPersistence : IEventRestaurantColle
 
     public EventRestaurantCollectionSavegame Savegame { get; }
     public ReadOnlyReactiveProperty<IEventRestaurantPersistence> Current => _current;
-    public IReadOnlyList<IEventRestaurantPersistence> Persistences => _persistences;
+    public IReadOnlyList<IEventRestaurantPersistence> Persistences => _stored.All;
     public ReactiveProperty<bool> IsUnlocked { get; }
 
     /// <summary>Stands for no event: never stored, dated at the end of time, its end pop-up seen.</summary>
@@ -55,28 +57,14 @@ public sealed class EventRestaurantCollectionPersistence : IEventRestaurantColle
 
     public bool TryAdd(EventRestaurantDto eventRestaurant)
     {
-        if (_persistences.Any(p => p.MetaPersistence.Id == eventRestaurant.Id)) return false;
-        var record = _savegames.CreateEventRestaurantSavegame(eventRestaurant);
-        Savegame.EventRestaurantSavegames.Add(record);
-        _persistences.Add(_factory.Create(record));
-        // Told even when the same event stays current: the add is news of its own.
-        var current = GetCurrent();
-        if (ReferenceEquals(current, _current.Value)) _current.ForceNotify();
-        else _current.Value = current;
+        if (!_stored.TryAdd(eventRestaurant.Id, () => _savegames.CreateEventRestaurantSavegame(eventRestaurant))) return false;
+        StoredLiveEvents<EventRestaurantSavegame, IEventRestaurantPersistence>.Choose(_current, GetCurrent());
         return true;
     }
 
-    public void Clear()
-    {
-        Savegame.EventRestaurantSavegames.Clear();
-        _persistences.Clear();
-    }
+    public void Clear() => _stored.Clear();
 
-    public void ClearCheated()
-    {
-        Savegame.EventRestaurantSavegames.RemoveAll(r => r.EventRestaurantMetaSavegame.Id < 0);
-        _persistences.RemoveAll(p => p.MetaPersistence.Id < 0);
-    }
+    public void ClearCheated() => _stored.ClearCheated();
 
     // A running event is the one to play; an announced one is current only while none runs.
     private IEventRestaurantPersistence GetCurrent()
@@ -91,7 +79,7 @@ public sealed class EventRestaurantCollectionPersistence : IEventRestaurantColle
     private IEventRestaurantPersistence? Latest(Func<IEventRestaurantPersistence, bool> holds)
     {
         IEventRestaurantPersistence? best = null;
-        foreach (var persistence in _persistences)
+        foreach (var persistence in _stored.All)
             if (holds(persistence) && (best is null || persistence.MetaPersistence.StartAtUtc > best.MetaPersistence.StartAtUtc))
                 best = persistence;
         return best;

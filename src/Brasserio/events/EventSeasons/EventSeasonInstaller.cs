@@ -1,16 +1,37 @@
 using Autofac;
 using Brasserio.Features.EventSeasons;
+using Brasserio.Features.EventSeasons.Persistence;
+using Brasserio.Features.FeatureUnlocks;
+using Brasserio.Features.IapPackages;
+using Brasserio.Features.IapPackages.Persistence;
+using Brasserio.Features.Objectives.Persistence;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.EventSeasons.Installation;
 
-/// <summary>The event seasons' bindings of the game scope; stand-ins until the feature replaces them here.</summary>
+/// <summary>The event seasons' bindings of the game scope. The order is the order of their subscriptions to the current season.</summary>
 public sealed class EventSeasonInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<NoRunningEventSeason>().As<IEventSeasonCollectionModel>();
-        bind.Single<NeutralEventSeasonPassBoostModel>().As<IEventSeasonPassBoostModel>();
-        bind.Single<NoEventSeasonGameItemCollection>().As<IEventSeasonGameItemCollectionProvider>();
+        bind.Single<EventSeasonAnswerCheck>();
+        bind.Eager<EventSeasonFeatureUnlockModel>().AsImplementedInterfaces();
+        bind.Eager<EventSeasonCollectionModel>().AsImplementedInterfaces();
+        bind.Eager<EventSeasonMilestoneCollectionModel>().AsImplementedInterfaces();
+        bind.Eager<EventSeasonIapPackageCollectionModel>().AsImplementedInterfaces();
+        bind.Eager<EventSeasonGameItemCollectionModel>().AsImplementedInterfaces();
+        bind.Eager<EventSeasonPassRequirementModel>().AsImplementedInterfaces();
+        bind.Eager<ActiveEventSeasonMilestoneModel>().AsImplementedInterfaces();
+        bind.Eager<EventSeasonRewardVariantModel>().AsImplementedInterfaces();
+        bind.Eager<EventSeasonPointsMediatorModel>().AsImplementedInterfaces();
+        bind.Eager<EventSeasonPassBoostModel>().AsImplementedInterfaces();
+        bind.Eager<SeasonPointsAnalyticsModel>().AsImplementedInterfaces();
+        bind.Eager<EventSeasonProgressionModel>().AsImplementedInterfaces();
+        bind.Factory<IEventSeasonObjectivePersistence, IEventSeasonMilestoneModel, EventSeasonMilestoneModel>();
+        bind.Factory<IObjectivePersistence, bool, IEventSeasonObjectiveModel, EventSeasonObjectiveModel>();
+        bind.Factory<IEventSeasonPointsRequirementModel, EventSeasonPointsRequirementModel>();
+        bind.Factory<EventSeasonConsumableAvailabilityStrategy, EventSeasonConsumableAvailabilityStrategy>();
+        bind.Factory<IIapPackage, IIapPackagePersistence, IFeatureUnlockProvider, EventSeasonNonConsumableAvailabilityStrategy, EventSeasonNonConsumableAvailabilityStrategy>();
+        bind.Factory<IEventSeasonMetaPersistence, IEventSeasonMetaModel, EventSeasonMetaModel>();
     }
 }

@@ -14,4 +14,7 @@ public sealed class EventSeasonMetaSavegame
     public bool HasSeenStartedPopup;
     public bool HasSeenEndedPopup;
     public bool HasOpenedSeasonPanelOnce;
+
+    /// <summary>Whether the pass's points were added to this season; absent (null) in savegames from before it was kept.</summary>
+    public bool? HasReceivedPassPoints;
 }

@@ -2,6 +2,6 @@ namespace Brasserio.Features.EventSeasons;
 
 public interface IEventSeasonCollectionModel
 {
-    /// <summary>The running event season's meta data.</summary>
+    /// <summary>The current season's meta model (the default season's while none runs); the one object follows every change of season.</summary>
     IEventSeasonMetaModel MetaModel { get; }
 }

@@ -1,5 +1,12 @@
+using Brasserio.Features.Objectives.Persistence;
 using Brasserio.Features.SavegameSystem.Installation;
 
 namespace Brasserio.Features.EventSeasons.Persistence;
 
-public interface IEventSeasonObjectivePersistence : IRecordPersistence<EventSeasonObjectiveSavegame>;
+/// <summary>One milestone's record in a season: its free and its premium objective.</summary>
+public interface IEventSeasonObjectivePersistence : IRecordPersistence<EventSeasonObjectiveSavegame>
+{
+    int Id { get; }
+    IObjectivePersistence FreeItem { get; }
+    IObjectivePersistence PremiumItem { get; }
+}

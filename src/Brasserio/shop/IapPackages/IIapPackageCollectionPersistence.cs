@@ -2,4 +2,10 @@ using Brasserio.Features.SavegameSystem.Installation;
 
 namespace Brasserio.Features.IapPackages.Persistence;
 
-public interface IIapPackageCollectionPersistence : IRecordPersistence<IapPackageCollectionSavegame>;
+public interface IIapPackageCollectionPersistence : IRecordPersistence<IapPackageCollectionSavegame>
+{
+    /// <summary>The package's ownership record; an id the collection has no record of throws.</summary>
+    IIapPackagePersistence this[IapId id] { get; }
+
+    bool Contains(IapId id);
+}

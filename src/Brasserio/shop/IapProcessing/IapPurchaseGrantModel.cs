@@ -1,3 +1,4 @@
+using Brasserio.Features.EventSeasons.Persistence;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Data;
@@ -23,10 +24,12 @@ public sealed class IapPurchaseGrantModel : AbstractDisposableFeature, IInitiali
     // lacks some still plays until something is granted.
     private readonly Lazy<IGameItemProcessorFacade> _items;
     private readonly Lazy<IIapFeedbackStrategy> _feedback;
+    private readonly IEventSeasonCollectionPersistence _seasons;
 
     public IapPurchaseGrantModel(IIapService iap, IIapProductCatalogue catalogue, IIapInventoryData packages, PurchaseGrantProcess grants,
-        Lazy<IGameItemProcessorFacade> items, Lazy<IIapFeedbackStrategy> feedback)
+        Lazy<IGameItemProcessorFacade> items, Lazy<IIapFeedbackStrategy> feedback, IEventSeasonCollectionPersistence seasons)
     {
+        _seasons = seasons;
         _iap = iap;
         _catalogue = catalogue;
         _packages = packages;
@@ -43,6 +46,9 @@ public sealed class IapPurchaseGrantModel : AbstractDisposableFeature, IInitiali
         var package = _packages.GetIapPackage((IapId)data.IapId);
         _grants.Handle(pending, () =>
         {
+            // A season's pass is owned by the season current at the purchase; the next season starts without it.
+            if (package is { IsEventSeasonIap: true, ProductType: ProductType.NonConsumable })
+                _seasons.Current.CurrentValue.IapPackageCollectionPersistence[package.Id].IsOwned.Value = true;
             _items.Value.Process(package.RewardItems);
             if (!package.Id.SkipFeedback()) _feedback.Value.OnPurchaseComplete(package);
         });

@@ -1,6 +1,8 @@
 using Brasserio.Features.Analytics.Payloads;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.CurrencyParticles;
+using Brasserio.Features.EventSeasons;
+using Brasserio.Features.EventStates;
 using Brasserio.Features.FirstTimeProgression;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.Missions.Data;
@@ -39,8 +41,12 @@ public sealed class MissionModel : AbstractDisposableFeature, IMissionModifier
         AreaType = (Requirements.FirstOrDefault(r => r.IsAreaRelated) ?? Requirements[0]).AreaType;
         IsCompleted = persistence.IsCompleted.ToReadOnlyReactiveProperty().AddTo(Disposer);
         IsClaimed = persistence.IsClaimed.ToReadOnlyReactiveProperty().AddTo(Disposer);
-        // No event season runs in this game yet, so no mission carries season points.
-        SeasonPoints = new ReactiveProperty<int>(0).AddTo(Disposer);
+        // The mission's season points count only while the season runs and still has milestones to reach.
+        var seasonPoints = data.GetSeasonPoints(ObjectiveId);
+        var season = services.Seasons.MetaModel;
+        SeasonPoints = season.State.CombineLatest(season.CompletedAll,
+                (state, completedAll) => state == EventState.Running && !completedAll ? seasonPoints : 0)
+            .ToReadOnlyReactiveProperty().AddTo(Disposer);
         _requirementWatch = new SerialDisposable().AddTo(Disposer);
     }
 
@@ -81,6 +87,7 @@ public sealed class MissionModel : AbstractDisposableFeature, IMissionModifier
             return;
         }
         _persistence.IsClaimed.Value = true;
+        _services.SeasonPoints.Value.AddPointsSafe(SeasonPoints.CurrentValue, EconomyTransactionSource.ReachMilestone);
         var currency = RewardItem.GameItemType.ToCurrencyType();
         if (currency == CurrencyType.Gems) _services.Particles.Value.PlayParticles(currency, (int)RewardItem.Amount);
         else _services.Particles.Value.PlayParticles(currency);
@@ -103,7 +110,7 @@ public sealed class MissionModel : AbstractDisposableFeature, IMissionModifier
     /// </summary>
     public sealed record Services(IMissionRequirementsFactory Requirements, Lazy<IGameItemProcessorFacade> Items, Lazy<ICurrencyParticlesEffectModifier> Particles,
         Lazy<IGemAnalyticsModifier> GemAnalytics, IFirstTimeProgressionCollectionProvider FirstTime, IProgressionMilestoneEventBus Bus,
-        Lazy<IRestaurantEventPayloadFactory> Payloads, ILogger Logger);
+        Lazy<IRestaurantEventPayloadFactory> Payloads, IEventSeasonCollectionModel Seasons, Lazy<IEventSeasonPointsMediatorModel> SeasonPoints, ILogger Logger);
 
     public sealed class Factory(Services services, IDisposer disposer)
     {

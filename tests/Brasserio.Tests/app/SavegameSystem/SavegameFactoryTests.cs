@@ -204,7 +204,7 @@ public sealed class SavegameFactoryTests : IDisposable
         var record = _fixture.Factory.CreateEventSeasonSavegame(new EventSeasonDto { Id = 3, Theme = EventSeasonTheme.Christmas });
 
         Assert.Equal((3, EventSeasonTheme.Christmas, 0d), (record.MetaSavegame.Id, record.MetaSavegame.Theme, record.MetaSavegame.Points));
-        Assert.Equal(Enumerable.Range(1, 10), record.ObjectiveSavegames.Select(o => o.FreeItem.ObjectiveId));
+        Assert.Equal(Enumerable.Range(0, 10), record.ObjectiveSavegames.Select(o => o.FreeItem.ObjectiveId));
         Assert.NotSame(record.ObjectiveSavegames[0].FreeItem, record.ObjectiveSavegames[0].PremiumItem);
         Assert.Equal([277], record.GameItemCollectionSavegame.GameItemSavegames.Select(i => i.Id));
         Assert.Equal([IapId.Event_Season_Pass], record.IapPackageCollectionSavegame.IapPackageSavegames.Select(p => p.IapId));

@@ -82,7 +82,7 @@ public sealed class EconomyTransactionPayloadTests : IDisposable
     {
         var purchases = new ReactiveProperty<IapId>((IapId)3);
         var packages = new RecordingPackages();
-        var analytics = new GemAnalyticsModel(_economy.Bus, Factory, packages, new FakePurchases(purchases), new NoEventRestaurant(), new RunningSeason());
+        var analytics = new GemAnalyticsModel(_economy.Bus, Factory, packages, new FakePurchases(purchases), new NoEventRestaurant(), new StoredSeason(42));
         analytics.Initialize();
 
         purchases.Value = (IapId)7;
@@ -192,7 +192,7 @@ public sealed class EconomyTransactionPayloadTests : IDisposable
         Assert.All(Enum.GetValues<EconomyTransactionSource>(), s => Assert.NotNull(s.GetStringRepresentation()));
 
     private GemAnalyticsModel Analytics() =>
-        new(_economy.Bus, Factory, new NoPackages(), new FakePurchases(), new NoEventRestaurant(), new RunningSeason());
+        new(_economy.Bus, Factory, new NoPackages(), new FakePurchases(), new NoEventRestaurant(), new StoredSeason(42));
 
     private sealed class Package(IgpId id, IRewardItem[] rewards, double cost) : IIgpPackage
     {
@@ -228,11 +228,5 @@ public sealed class EconomyTransactionPayloadTests : IDisposable
         public IEventRestaurantMetaProvider MetaProvider => throw new InvalidOperationException();
         public IEventRestaurantMetaModifier MetaModifier => throw new InvalidOperationException();
         public R3.ReadOnlyReactiveProperty<Features.Restaurants.IRestaurantModifier> Current => throw new InvalidOperationException();
-    }
-
-    private sealed class RunningSeason : IEventSeasonCollectionModel, IEventSeasonMetaModel
-    {
-        public IEventSeasonMetaModel MetaModel => this;
-        public int Id => 42;
     }
 }

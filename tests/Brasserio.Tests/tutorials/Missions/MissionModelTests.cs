@@ -35,17 +35,19 @@ public sealed class MissionModelTests : IDisposable
     private readonly RecordingLogger _logger = new();
     private readonly FirstTimeProgressionCollectionSavegame _firstTime = new();
     private Func<IRewardItem, bool> _grants = _ => true;
+    private StoredSeason _season = new(5);
     private FirstTimeProgressionCollectionModel? _firstTimeModels;
 
     public MissionModelTests() => _bus.OnEvent.Subscribe(p => _sent.Add(p.ProgressionMilestone));
 
     public void Dispose() => _disposer.Dispose();
 
-    private (MissionModel Mission, ObjectiveSavegame Record, Requirement[] Requirements) Mission(int id, int requiredAmount, ObjectiveSavegame? record = null)
+    private (MissionModel Mission, ObjectiveSavegame Record, Requirement[] Requirements) Mission(int id, int requiredAmount, ObjectiveSavegame? record = null,
+        int seasonPoints = 0)
     {
         record ??= new ObjectiveSavegame { ObjectiveId = id };
         var requirements = _requirements[id] = [new(), new(), new()];
-        var data = Data(id, requiredAmount);
+        var data = Data(id, requiredAmount, seasonPoints);
         var restaurant = new RestaurantInstallProvider(RestaurantId.Diner, RestaurantTier.Tier0);
         // One player: the first-time records are made once, as the savegame scope does.
         var firstTime = _firstTimeModels ??= new FirstTimeProgressionCollectionModel(new FirstTimeProgressionCollectionPersistence(_firstTime, _logger), new Models(_disposer));
@@ -55,7 +57,7 @@ public sealed class MissionModelTests : IDisposable
                 _granted.Add(item);
             })))),
             new(Stub.Of<ICurrencyParticlesEffectModifier>(("PlayParticles", null))), new(Stub.Of<IGemAnalyticsModifier>(("TrySendClaimMissionEvent", true))),
-            firstTime, _bus, new(new RestaurantEventPayloadFactory(restaurant, new FakeStars())), _logger);
+            firstTime, _bus, new(new RestaurantEventPayloadFactory(restaurant, new FakeStars())), _season, new(_season), _logger);
         var mission = new MissionModel(new ObjectivePersistence(record), data, data, services);
         mission.Inject(_disposer);
         return (mission, record, requirements);
@@ -108,6 +110,23 @@ public sealed class MissionModelTests : IDisposable
         Assert.True(_firstTime.ProgressionSavegames.Single(r => r.Key == FirstTimeProgressionEvent.MissionClaimed).HasEventSent);
     }
 
+    // The season's state and whether every milestone is reached; the points a claim hands to the season.
+    [Theory]
+    [InlineData(true, false, 30)]
+    [InlineData(true, true, 0)]
+    [InlineData(false, false, 0)]
+    public void A_claim_adds_the_missions_season_points_only_while_the_season_runs_with_milestones_left(bool running, bool completedAll, int added)
+    {
+        _season = new StoredSeason(5, running);
+        _season.MetaModel.SetCompletedAll(completedAll);
+        var (mission, _, _) = Mission(1, 1, new ObjectiveSavegame { ObjectiveId = 1, IsCompleted = true }, seasonPoints: 30);
+
+        Assert.Equal(added, mission.SeasonPoints.CurrentValue);
+        mission.Claim();
+
+        Assert.Equal([(added, EconomyTransactionSource.ReachMilestone)], _season.Added);
+    }
+
     [Fact]
     public void A_grant_that_fails_leaves_the_mission_unclaimed_and_logged_so_it_can_be_claimed_again()
     {
@@ -126,11 +145,11 @@ public sealed class MissionModelTests : IDisposable
     }
 
     // Game item 1 is the gems; mission n pays n.
-    private static MissionImporter Data(int id, int requiredAmount)
+    private static MissionImporter Data(int id, int requiredAmount, int seasonPoints)
     {
         var importer = new MissionImporter(
             [new RestaurantData<MissionsEntity>(RestaurantId.Diner, new MissionsEntity { Params = [new() { MissionId = id, RequiredAmount = requiredAmount }] })],
-            [new RestaurantData<MissionRewardsEntity>(RestaurantId.Diner, new MissionRewardsEntity { Params = [new() { MissionId = id, GameItemId = 1, Amount = id }] })],
+            [new RestaurantData<MissionRewardsEntity>(RestaurantId.Diner, new MissionRewardsEntity { Params = [new() { MissionId = id, GameItemId = 1, Amount = id, SeasonPoints = seasonPoints }] })],
             [new RestaurantData<MissionRequirementsEntity>(RestaurantId.Diner, new MissionRequirementsEntity
                 { Params = [new() { RequirementId = 1, MissionId = id, RequirementType = 5 }] })],
             new GameItemImporter(ShippedPack.Value.Get<GameItemsEntity>()));

@@ -1,6 +1,6 @@
 namespace Brasserio.Services.StaticData.Tables;
 
-[TableKey(nameof(Param.Id), nameof(Param.GameItemId))]
+[TableKey(nameof(Param.Id))]
 public sealed class EventSeasonRewardVariantsEntity : AbstractEntity<EventSeasonRewardVariantsEntity.Param>
 {
     public sealed class Param
