@@ -2,6 +2,7 @@ using System.Globalization;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Server.Hosting;
 using Brasserio.Features.Tutorials;
+using Brasserio.Services.LocalAdPlayer;
 using Brasserio.Services.LocalTestStore;
 using Brasserio.Services.StorePlugin;
 
@@ -34,6 +35,8 @@ public sealed record HostOptions
     public TutorialVariant? TutorialVariant { get; init; }
     /// <summary>A development build's standing answer to the local test store's confirmation (--store-outcome); null asks the player.</summary>
     public StoreConfirmationOutcome? StoreOutcome { get; init; }
+    /// <summary>A development build's standing end of every local advert (--ad-outcome); null lets the host choose.</summary>
+    public LocalAdOutcome? AdOutcome { get; init; }
     /// <summary>The options the command line named, so those the chosen host would ignore can be refused.</summary>
     public IReadOnlyList<string> Given { get; init; } = [];
 
@@ -46,7 +49,7 @@ public sealed record HostOptions
     private const int MaxSide = 1 << 20;
 
     public const string Usage =
-        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--tutorial-variant original|optional] [--store-outcome buy|cancel|fail] [--live-clock-offset DURATION] [--help]\n"
+        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--tutorial-variant original|optional] [--store-outcome buy|cancel|fail] [--ad-outcome complete|close|fail] [--live-clock-offset DURATION] [--help]\n"
         + "  --headless      run without a window on a virtual clock, for --seconds N of game time (60 by default)\n"
         + "  --screenshot F  draw --frames N frames (30 by default) in the window, save them as the PNG F and exit\n"
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
@@ -71,8 +74,9 @@ public sealed record HostOptions
         + "                  world map), map-restaurant or map-locked (the map with the current or the first locked restaurant's\n"
         + "                  panel), coming-soon (the map with the notice that more restaurants are coming), star-mission\n"
         + "                  (the first star mission completed, its pop-up open), missions (the mission panel, its first\n"
-        + "                  mission completed), mission-popup (the first mission completed, its pop-up open) or\n"
-        + "                  mission-bubble (the first mission claimed, the HUD's bubble telling of the next)\n"
+        + "                  mission completed), mission-popup (the first mission completed, its pop-up open),\n"
+        + "                  mission-bubble (the first mission claimed, the HUD's bubble telling of the next) or ad (an\n"
+        + "                  IdleCash advert of the local ad player, once one is loaded)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
@@ -85,6 +89,8 @@ public sealed record HostOptions
         + "                  dialog) or optional (the short one); a data folder keeps its first decision\n"
         + "  --store-outcome O  in a development build, answer every store confirmation by itself: buy, cancel or fail\n"
         + "                  (a declined payment), for headless runs\n"
+        + "  --ad-outcome O  in a development build, end every advert by itself: complete (it pays), close (closed early,\n"
+        + "                  no reward) or fail (it could not be shown); the headless host completes every advert by default\n"
         + "exit codes: 0 done, 1 the game could not start or load, 2 a bad command line, data folder or screenshot file,\n"
         + "  130 stopped by Ctrl-C (SIGINT), 143 stopped by SIGTERM (either saves first; a second signal during the save exits at once)";
 
@@ -112,6 +118,7 @@ public sealed record HostOptions
                 "--live-clock-offset" => options with { LiveClockOffset = DurationText.Parse(arg, Next()) },
                 "--tutorial-variant" => options with { TutorialVariant = VariantValue(arg, Next()) },
                 "--store-outcome" => options with { StoreOutcome = StoreOutcomeValue(arg, Next()) },
+                "--ad-outcome" => options with { AdOutcome = AdOutcomeValue(arg, Next()) },
                 _ => throw new ArgumentException($"Unknown option '{arg}'.\n{Usage}"),
             };
             options = options with { Given = [.. options.Given, arg] };
@@ -136,6 +143,7 @@ public sealed record HostOptions
         foreach (var (option, forHeadless, why) in HostOnly)
             if (Given.Contains(option) && forHeadless != Headless) return why;
         if (Given.Contains("--live-clock-offset") && !IsDevelopmentBuild) return "--live-clock-offset is only for development builds.";
+        if (Given.Contains("--ad-outcome") && !IsDevelopmentBuild) return "--ad-outcome is only for development builds.";
         foreach (var option in (string[])["--frames", "--resize"])
             if (Given.Contains(option) && ScreenshotPath is null) return $"{option} needs --screenshot FILE.";
         if (InviteLink is not null && (Backend ?? (Headless ? BackendChoice.None : BackendChoice.Embedded)).Kind == BackendChoiceKind.None)
@@ -178,6 +186,14 @@ public sealed record HostOptions
         "cancel" => StoreConfirmationOutcome.Cancel,
         "fail" => StoreConfirmationOutcome.Fail(PurchaseFailureReason.PaymentDeclined),
         _ => throw new ArgumentException($"{option} takes buy, cancel or fail, not '{text}'."),
+    };
+
+    private static LocalAdOutcome AdOutcomeValue(string option, string text) => text switch
+    {
+        "complete" => LocalAdOutcome.Complete,
+        "close" => LocalAdOutcome.Close,
+        "fail" => LocalAdOutcome.Fail,
+        _ => throw new ArgumentException($"{option} takes complete, close or fail, not '{text}'."),
     };
 
     private static int SeedValue(string option, string text)
@@ -234,6 +250,7 @@ public sealed record HostOptions
         ("missions", StartPanel.Missions),
         ("mission-popup", StartPanel.MissionPopUp),
         ("mission-bubble", StartPanel.MissionBubble),
+        ("ad", StartPanel.Ad),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

@@ -71,6 +71,8 @@ if (options.Headless)
         // Saves guard against a crash in real time; on the racing clock they would pack the game every few milliseconds.
         SaveClock = TimeProvider.System,
         BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, LiveClockOffset = options.LiveClockOffset,
+        // Nobody watches a headless run's adverts: each ends as asked, completed by default.
+        AdOutcome = options.AdOutcome ?? Brasserio.Services.LocalAdPlayer.LocalAdOutcome.Complete,
         // A panel opened from the command line shows over the restaurant as it is, not under a new player's tutorial.
         SkipsTutorials = options.OpenPanel != StartPanel.None,
     });
@@ -126,7 +128,7 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
     new GameBootOptions
     {
         FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, SavegameIdSeed = options.Seed,
-        BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, LiveClockOffset = options.LiveClockOffset, SkipsTutorials = options.OpenPanel != StartPanel.None,
+        BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, AdOutcome = options.AdOutcome, LiveClockOffset = options.LiveClockOffset, SkipsTutorials = options.OpenPanel != StartPanel.None,
         // An --open run shows its panel, not the first start's consent prompt over it (the consent targets open their own).
         ConsentPrompt = options.OpenPanel == StartPanel.None ? ConsentPromptMode.AskOnce : ConsentPromptMode.CannotAsk, AudioPlayer = windowAudio,
         ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock),

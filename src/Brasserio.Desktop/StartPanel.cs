@@ -88,4 +88,6 @@ public enum StartPanel
     MissionPopUp,
     /// <summary>No panel: the first active mission claimed, so the next moves up and the HUD's mission button announces it.</summary>
     MissionBubble,
+    /// <summary>No panel of the game: an IdleCash advert of the local ad player, once one is loaded.</summary>
+    Ad,
 }

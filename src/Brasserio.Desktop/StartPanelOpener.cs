@@ -39,6 +39,7 @@ using Brasserio.Features.DataPrivacy;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.DataPrivacy;
 using Brasserio.Features.IapPackages;
+using Brasserio.Features.RewardedVideos;
 using Brasserio.Services.LocalTestStore;
 using R3;
 
@@ -223,6 +224,13 @@ public static class StartPanelOpener
                 world.Resolve<IGameCameraModifier>().FocusOnInstantlyNonRestorable(world.Resolve<IWorldView>().GetAreaFocusPoint(AreaType.Parking), false,
                     CameraZoomLevel.Focus);
                 world.Resolve<ITutorialArrowModifier>().ShowAt(kitchenPoint, ArrowSpace.Sprite, ArrowSize.Square);
+                break;
+            case StartPanel.Ad:
+                var root = game.Scenes.ScopeOf(SceneIndex.GameRoot)!;
+                var idleCashVideo = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRewardedVideoCollectionProvider>()[AdLocation.IdleCash];
+                // The local ad player has its advert loaded a moment after the start.
+                root.Resolve<IRewardedVideoService>().State.Where(state => state == RewardedVideoState.Ready).Take(1)
+                    .Subscribe(idleCashVideo, static (_, video) => video.Show(null));
                 break;
             case StartPanel.StoreConfirm:
                 // What a NoAds purchase asks; only the panel, so an answer here buys nothing.

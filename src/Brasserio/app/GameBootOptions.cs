@@ -9,6 +9,7 @@ using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
 using Brasserio.Services.Localization;
+using Brasserio.Services.LocalAdPlayer;
 using Brasserio.Services.LocalTestStore;
 using Brasserio.Services.PushNotifications;
 using Brasserio.Services.StaticData;
@@ -116,6 +117,9 @@ public sealed record GameBootOptions
     public IShareSheet? ShareSheet { get; init; }
     /// <summary>In a development build, the local test store's standing answer to every purchase (<c>--store-outcome</c>); null asks the player.</summary>
     public StoreConfirmationOutcome? StoreOutcome { get; init; }
+
+    /// <summary>How every local advert ends by itself (the headless host's, or <c>--ad-outcome</c>); null shows each on screen for the player.</summary>
+    public LocalAdOutcome? AdOutcome { get; init; }
 
     /// <summary>Further installers of the savegame scene, run after its own.</summary>
     public IReadOnlyList<IInstaller> SavegameSceneInstallers { get; init; } = [];

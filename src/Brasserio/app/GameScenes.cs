@@ -35,7 +35,7 @@ public static class GameScenes
             installers: project => [new InitSceneInstaller(), new DataPrivacyPromptInstaller(options.ConsentPrompt, project.Resolve<GameUi>())],
             view: _ => new InitSceneView()),
         new(SceneIndex.GameRoot, DisposerType.GameRoot,
-            installers: project => [new GameRootInstaller(project.Resolve<IDebugService>(), dataPack, options.Seed, options.SavegameIdSeed, options.StoreOutcome, options.LiveClockOffset)]),
+            installers: project => [new GameRootInstaller(project.Resolve<IDebugService>(), dataPack, options.Seed, options.SavegameIdSeed, options.StoreOutcome, options.LiveClockOffset, options.AdOutcome)]),
         new(SceneIndex.LoadingScreen,
             view: _ =>
             {

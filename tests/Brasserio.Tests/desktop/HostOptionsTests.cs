@@ -1,3 +1,4 @@
+using Brasserio.Services.LocalAdPlayer;
 using Brasserio.Desktop;
 
 namespace Brasserio.Tests.Desktop;
@@ -162,6 +163,20 @@ public class HostOptionsTests
         Assert.Null((options with { IsDevelopmentBuild = true }).WhyRefused());
         Assert.Equal("--live-clock-offset is only for development builds.", (options with { IsDevelopmentBuild = false }).WhyRefused());
         Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--live-clock-offset", "soon"]));
+    }
+
+    [Theory]
+    [InlineData("complete", LocalAdOutcome.Complete)]
+    [InlineData("close", LocalAdOutcome.Close)]
+    [InlineData("fail", LocalAdOutcome.Fail)]
+    public void An_ad_outcome_ends_every_advert_in_a_development_build_and_is_refused_in_another(string text, LocalAdOutcome outcome)
+    {
+        var options = HostOptions.Parse(["--headless", "--ad-outcome", text]);
+
+        Assert.Equal(outcome, options.AdOutcome);
+        Assert.Null((options with { IsDevelopmentBuild = true }).WhyRefused());
+        Assert.Equal("--ad-outcome is only for development builds.", (options with { IsDevelopmentBuild = false }).WhyRefused());
+        Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--ad-outcome", "skip"]));
     }
 
     [Fact]

@@ -7,6 +7,7 @@ using Brasserio.Services.StaticData.Installation;
 using Brasserio.Features.TrackingAuthorization.Installation;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Device;
+using Brasserio.Services.LocalAdPlayer;
 using Brasserio.Services.LocalTestStore;
 using Brasserio.Services.SceneManagement;
 
@@ -21,15 +22,19 @@ public sealed class GameRootInstaller : IInstaller
     private readonly int? _savegameIdSeed;
     private readonly TimeSpan _liveClockOffset;
     private readonly StoreConfirmationOutcome? _storeOutcome;
+    private readonly LocalAdOutcome? _adOutcome;
 
     /// <param name="dataPack">The data pack, when it is read elsewhere (ahead, on another thread); read here when null.</param>
     /// <param name="seed">The seed of the game's random generator.</param>
     /// <param name="savegameIdSeed">The seed of new savegames' ids; null for random ids.</param>
     /// <param name="liveClockOffset">Where the debug time service's UTC clock starts from the real one.</param>
     /// <param name="storeOutcome">A development build's standing answer to the local test store's confirmations.</param>
+    /// <param name="adOutcome">How every local advert ends by itself; null shows each on screen.</param>
     public GameRootInstaller(IDebugService debugService, Func<StaticDataPack>? dataPack = null, int seed = GameBootOptions.DefaultSeed,
-        int? savegameIdSeed = null, StoreConfirmationOutcome? storeOutcome = null, TimeSpan liveClockOffset = default)
+        int? savegameIdSeed = null, StoreConfirmationOutcome? storeOutcome = null, TimeSpan liveClockOffset = default,
+        LocalAdOutcome? adOutcome = null)
     {
+        _adOutcome = adOutcome;
         _storeOutcome = storeOutcome;
         _liveClockOffset = liveClockOffset;
         _debugService = debugService;
@@ -41,7 +46,7 @@ public sealed class GameRootInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Install(_dataPack is null ? new DataInstaller() : new DataInstaller(_dataPack()));
-        bind.Install(new ServiceInstaller(_debugService, _seed, _storeOutcome, _liveClockOffset));
+        bind.Install(new ServiceInstaller(_debugService, _seed, _storeOutcome, _liveClockOffset, _adOutcome));
         bind.Install(new ActorSkinsInstaller());
         bind.Instance(new SavegameIds(_savegameIdSeed));
         bind.Install(new SavegameServicesInstaller());

@@ -30,6 +30,7 @@ using Brasserio.Features.HideUI.Installation;
 using Brasserio.Services.Helpshift;
 using Brasserio.Services.IapClient;
 using Brasserio.Services.InAppReview;
+using Brasserio.Services.LocalAdPlayer;
 using Brasserio.Services.LocalTestStore;
 using Brasserio.Services.Localization;
 using Brasserio.Services.PushNotifications;
@@ -49,10 +50,13 @@ public sealed class ServiceInstaller : IInstaller
     private readonly IDebugService _debugService;
     private readonly int _seed;
     private readonly StoreConfirmationOutcome? _storeOutcome;
+    private readonly LocalAdOutcome? _adOutcome;
     private readonly TimeSpan _liveClockOffset;
 
-    public ServiceInstaller(IDebugService debugService, int seed, StoreConfirmationOutcome? storeOutcome = null, TimeSpan liveClockOffset = default)
+    public ServiceInstaller(IDebugService debugService, int seed, StoreConfirmationOutcome? storeOutcome = null, TimeSpan liveClockOffset = default,
+        LocalAdOutcome? adOutcome = null)
     {
+        _adOutcome = adOutcome;
         _liveClockOffset = liveClockOffset;
         _debugService = debugService;
         _seed = seed;
@@ -81,7 +85,7 @@ public sealed class ServiceInstaller : IInstaller
         bind.Install(new ServerCallsInstaller());
         bind.Install(new DevicePlatformInstaller());
         bind.Install(new PushNotificationInstaller());
-        bind.Install(new RewardedVideoServiceInstaller());
+        bind.Install(new RewardedVideoServiceInstaller(_adOutcome, _debugService.IsDebug));
         bind.Install(new IapClientInstaller(_storeOutcome));
         bind.Install(new NativeInAppReviewInstaller());
         bind.Install(new AuthenticationInstaller());

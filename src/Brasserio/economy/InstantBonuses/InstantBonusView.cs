@@ -4,11 +4,12 @@ using Brasserio.Engine;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
 using Brasserio.Features.Panels;
+using Brasserio.Features.RewardedVideos;
 using R3;
 
 namespace Brasserio.Features.InstantBonuses;
 
-/// <summary>An instant bonus offer: a title, a prompt, the watch-video button and the no button.</summary>
+/// <summary>An instant bonus offer: a title, a prompt, the line that says what it does, the placement's video button and the no button.</summary>
 public abstract class InstantBonusView : PanelView
 {
     public static readonly Vector2 Size = new(560, 340);
@@ -19,7 +20,7 @@ public abstract class InstantBonusView : PanelView
     private readonly UiText _cta;
     private readonly UiText _noButtonText;
 
-    protected InstantBonusView(PanelCanvas canvas, string name)
+    protected InstantBonusView(PanelCanvas canvas, string name, AdLocation adLocation)
         : base(new DefaultPanelView(canvas, name, Size, withCloseButton: false))
     {
         Content = BasicPanelView.Content;
@@ -30,7 +31,14 @@ public abstract class InstantBonusView : PanelView
             FontSize = Theme.FontBody, Colour = Theme.Text, Renderer = RichLabelRenderer.Instance,
             Anchor = Anchors.TopCentre, Size = new(Size.X - 2 * Theme.PanelPadding, 120f), Position = new(0f, TitleHeight + Theme.Spacing),
         });
-        (ButtonView, _cta) = AddButton("WatchVideo", Theme.ButtonConfirm, -1);
+        Content.Children.Add(_cta = new UiText("CallToAction")
+        {
+            FontSize = Theme.FontButton, Colour = Theme.Text, Renderer = RichLabelRenderer.SingleLine,
+            Anchor = Anchors.BottomCentre, Size = new(Size.X - 2 * Theme.PanelPadding, 40f), Position = new(0f, -(Theme.ButtonHeight + Theme.Spacing)),
+        });
+        (ButtonView, var videoLabel) = AddButton("WatchVideo", Theme.ButtonConfirm, -1);
+        videoLabel.Renderer = RichLabelRenderer.SingleLine;
+        VideoButton = RewardedVideoButtonView.Over(adLocation, ButtonView, videoLabel);
         (NoButton, _noButtonText) = AddButton("No", Theme.ButtonSecondary, 1);
     }
 
@@ -38,6 +46,7 @@ public abstract class InstantBonusView : PanelView
     protected UiNode Content { get; }
 
     public ReactiveButton ButtonView { get; }
+    public RewardedVideoButtonView VideoButton { get; }
     public ReactiveButton NoButton { get; }
 
     public string Title { get => _title.Text; set => _title.Text = value; }

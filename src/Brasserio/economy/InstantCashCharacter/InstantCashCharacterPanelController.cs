@@ -1,6 +1,7 @@
 using Brasserio.Features.InstantBonuses;
 using Brasserio.Features.InstantCashCharacter.Config;
 using Brasserio.Features.Panels;
+using Brasserio.Features.RewardedVideos;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Formatting;
 using Brasserio.Services.Localization;
@@ -15,11 +16,13 @@ public sealed class InstantCashCharacterPanelController : PanelController<Instan
     private readonly IInstantCashActorProvider _provider;
     private readonly IInstantCashActorModifier _modifier;
     private readonly InstantCashConfig _config;
+    private readonly RewardedVideoButtonController _videoButton;
 
     public InstantCashCharacterPanelController(Lazy<InstantCashCharacterPanelView> view, IPanelOpenStrategy panelOpenStrategy,
         IOpenPanelService openPanelService, IDisposer disposer, IInstantCashActorProvider provider, IInstantCashActorModifier modifier,
-        InstantCashConfig config) : base(view, panelOpenStrategy, openPanelService, disposer)
+        InstantCashConfig config, RewardedVideoButtonController videoButton) : base(view, panelOpenStrategy, openPanelService, disposer)
     {
+        _videoButton = videoButton;
         _provider = provider;
         _modifier = modifier;
         _config = config;
@@ -32,7 +35,8 @@ public sealed class InstantCashCharacterPanelController : PanelController<Instan
 
     protected override void InitializeView()
     {
-        View.ButtonView.OnButtonClicked().Subscribe(_ =>
+        _videoButton.SetView(View.VideoButton);
+        View.VideoButton.OnButtonClicked.Subscribe(_ =>
         {
             _provider.ShowAd();
             CloseWithDismissal();
@@ -44,7 +48,6 @@ public sealed class InstantCashCharacterPanelController : PanelController<Instan
         View.NoButtonText = LocalizationService.NoThanks();
         View.Title = LocalizationService.FoodInfluencer();
         View.Prompt = LocalizationService.FoodInfluencerDescription();
-        View.CTA = LocalizationService.GetTerm(InstantBonusTerms.WatchVideo);
     }
 
     protected override void OnOpen()

@@ -3,6 +3,7 @@ using System.Numerics;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.InstantBonuses;
 using Brasserio.Features.Panels;
+using Brasserio.Features.RewardedVideos;
 
 namespace Brasserio.Features.InstantCashCharacter;
 
@@ -12,7 +13,7 @@ public sealed class InstantCashCharacterPanelView : InstantBonusView
     private readonly UiText _cashAmount;
     private readonly UiImage _icon;
 
-    public InstantCashCharacterPanelView(PanelCanvas canvas) : base(canvas, "InstantCashCharacterPanel")
+    public InstantCashCharacterPanelView(PanelCanvas canvas) : base(canvas, "InstantCashCharacterPanel", AdLocation.VIP)
     {
         _icon = Content.Add(new UiImage("Icon", UiSprite.Circle(Theme.PanelFill)) { Anchor = Anchors.TopLeft, Size = new(56f) });
         _cashAmount = Content.Add(new UiText("CashAmount") { FontSize = Theme.FontTitle, Colour = Theme.Text, Renderer = RichLabelRenderer.SingleLine, Anchor = Anchors.BottomCentre, Size = new(Size.X - 2 * Theme.PanelPadding, 44f), Position = new(0f, -(Theme.ButtonHeight + Theme.Spacing)) });

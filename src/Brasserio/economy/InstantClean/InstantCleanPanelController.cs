@@ -1,3 +1,4 @@
+using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.InstantBonuses;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
@@ -8,7 +9,8 @@ namespace Brasserio.Features.InstantClean;
 public sealed class InstantCleanPanelController : InstantBonusPanelController<InstantCleanView>
 {
     public InstantCleanPanelController(Lazy<InstantCleanView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService,
-        IDisposer disposer, IInstantCleanModifier model) : base(view, panelOpenStrategy, openPanelService, disposer, model, model)
+        IDisposer disposer, IInstantCleanModifier model, RewardedVideoButtonController videoButton)
+        : base(view, panelOpenStrategy, openPanelService, disposer, model, model, videoButton)
     {
     }
 

@@ -1,3 +1,4 @@
+using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.InstantBonuses;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
@@ -10,8 +11,9 @@ public sealed class InstantCustomersPanelController : InstantBonusPanelControlle
     private readonly IInstantCustomersProvider _customers;
 
     public InstantCustomersPanelController(Lazy<InstantCustomersView> view, IPanelOpenStrategy panelOpenStrategy,
-        IOpenPanelService openPanelService, IDisposer disposer, IInstantCustomersProvider customers, IInstantCustomersModifier modifier)
-        : base(view, panelOpenStrategy, openPanelService, disposer, customers, modifier)
+        IOpenPanelService openPanelService, IDisposer disposer, IInstantCustomersProvider customers, IInstantCustomersModifier modifier,
+        RewardedVideoButtonController videoButton)
+        : base(view, panelOpenStrategy, openPanelService, disposer, customers, modifier, videoButton)
     {
         _customers = customers;
     }

@@ -1,3 +1,4 @@
+using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.InstantBonuses;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
@@ -11,7 +12,8 @@ public sealed class InstantTimeSkipPanelController : InstantBonusPanelController
     private readonly IInstantTimeSkipModifier _model;
 
     public InstantTimeSkipPanelController(Lazy<TimeSkipPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService,
-        IDisposer disposer, IInstantTimeSkipModifier model) : base(view, panelOpenStrategy, openPanelService, disposer, model, model)
+        IDisposer disposer, IInstantTimeSkipModifier model, RewardedVideoButtonController videoButton)
+        : base(view, panelOpenStrategy, openPanelService, disposer, model, model, videoButton)
     {
         _model = model;
     }

@@ -3,6 +3,7 @@ using Brasserio.Engine;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.InstantBonuses;
 using Brasserio.Features.Panels;
+using Brasserio.Features.RewardedVideos;
 
 namespace Brasserio.Features.TimeSkip;
 
@@ -12,7 +13,7 @@ public sealed class TimeSkipPanelView : InstantBonusView
     private readonly List<UiNode> _freeObjects = new();
     private readonly List<UiNode> _costObjects = new();
 
-    public TimeSkipPanelView(PanelCanvas canvas) : base(canvas, "TimeSkipPanel")
+    public TimeSkipPanelView(PanelCanvas canvas) : base(canvas, "TimeSkipPanel", AdLocation.InstantSunrise)
     {
         var free = ButtonView.Add(new UiImage("FreeBadge", UiSprite.Circle(new Rgba(90, 190, 90))) { Anchor = Anchors.MiddleLeft, Size = new(18f), Position = new(10f, 0f) });
         free.RaycastTarget = false;

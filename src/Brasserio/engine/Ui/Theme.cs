@@ -59,6 +59,8 @@ public static class Theme
     public static readonly Rgba ButtonSecondary = Palette.Wall;
     public static readonly Rgba ButtonConfirm = Palette.CashDark;
     public static readonly Rgba ButtonPremium = Palette.GemsDark;
+    /// <summary>A video button whose reward comes without a video.</summary>
+    public static readonly Rgba ButtonClaim = Palette.AccentDark;
     /// <summary>Multiplies a button's colour while the finger is on it.</summary>
     public static readonly Rgba PressedTint = Palette.PressedTint;
     /// <summary>Multiplies a button's colour while it cannot be used.</summary>

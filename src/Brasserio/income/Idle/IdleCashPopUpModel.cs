@@ -24,7 +24,7 @@ public sealed class IdleCashPopUpModel : AbstractDisposableFeature, IIdleCashPop
 
     private readonly IIdleTimeCollectionProvider _idleTime;
     private readonly IIdleTransactionModifier _transaction;
-    private readonly IRewardedVideoService _videos;
+    private readonly IRewardedVideoModifier _video;
     private readonly ICurrencyModifier _gems;
     private readonly IEconomyTransactionPayloadFactory _payloads;
     private readonly IIdleScreenOpenedEventBus _idleScreenOpened;
@@ -36,12 +36,12 @@ public sealed class IdleCashPopUpModel : AbstractDisposableFeature, IIdleCashPop
     private readonly ReactiveProperty<bool> _isMultiplied = new(false);
 
     public IdleCashPopUpModel(IIdleTimeCollectionProvider idleTime, IIdleTransactionModifier transaction, IIdleMultiplicationData multiplication,
-        IRewardedVideoService videos, ICurrencyCollectionProvider currencies, IEconomyTransactionPayloadFactory payloads,
+        IRewardedVideoCollectionProvider videos, ICurrencyCollectionProvider currencies, IEconomyTransactionPayloadFactory payloads,
         IIdleScreenOpenedEventBus idleScreenOpened, IRestaurantEventPayloadFactory restaurantPayloads)
     {
         _idleTime = idleTime;
         _transaction = transaction;
-        _videos = videos;
+        _video = videos[AdLocation.IdleCash];
         _gems = currencies.Item(CurrencyType.Gems);
         _payloads = payloads;
         _idleScreenOpened = idleScreenOpened;
@@ -68,7 +68,7 @@ public sealed class IdleCashPopUpModel : AbstractDisposableFeature, IIdleCashPop
     public void ShowAd()
     {
         if (_isMultiplied.Value) return;
-        _videos.Play(AdLocation.IdleCash, () =>
+        _video.Show(() =>
         {
             // A gem purchase may have paid out while the video played.
             if (_isMultiplied.Value) return;

@@ -35,7 +35,7 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
     private readonly IdleTimeExtensionController.Factory? _idleTimeExtensions;
     private readonly ICurrencyParticlesEffectModifier _particles;
     private readonly IBackButtonService _backButton;
-    private readonly IRewardedVideoService _videos;
+    private readonly MultipliedIdleCashVideoRewardButtonController _videoButton;
     private readonly IRestaurantPersistenceRepository _restaurants;
     private readonly TimeProvider _clock;
     private readonly FrameProvider _frames;
@@ -47,7 +47,7 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
 
     public IdleCashPopupController(Lazy<IdleCashPopupView> view, IPanelOpenAndCloseAllOthersStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         IDisposer disposer, IIdleCashPopUpProvider popUp, IIdleTransactionProvider transaction,
-        ICurrencyParticlesEffectModifier particles, IBackButtonService backButton, IRewardedVideoService videos,
+        ICurrencyParticlesEffectModifier particles, IBackButtonService backButton, MultipliedIdleCashVideoRewardButtonController videoButton,
         IRestaurantPersistenceRepository restaurants, RestaurantIconsConfig restaurantIcons, EventRestaurantConfig eventRestaurants,
         IStaffIconsConfig staffIcons, TimeProvider clock, FrameProvider frames,
         // The HUD's counters, when the scope has a HUD (scopes built for tests may not).
@@ -64,7 +64,7 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
         _idleTimeExtensions = idleTimeExtensions;
         _particles = particles;
         _backButton = backButton;
-        _videos = videos;
+        _videoButton = videoButton;
         _restaurants = restaurants;
         _clock = clock;
         _frames = frames;
@@ -108,6 +108,7 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
         View.CostText = LocalizationService.GemAmountWithIcon(_popUp.MultipliedIdleCashGemCost);
         View.DoubleLabelText = "";
         _idleTimeExtensions?.Create(View.IdleTimeExtensionView).Initialize();
+        _videoButton.SetView(View.VideoButtonView);
     }
 
     private void OnTriggerPanelOpen()
@@ -150,11 +151,7 @@ public sealed class IdleCashPopupController : PanelController<IdleCashPopupView>
         view.PaymentFailedParent.Active = anyFired;
         view.PaymentSuccessfulParent.Active = !anyFired;
 
-        view.VideoButtonText = _videos.IsReady.CurrentValue
-            ? LocalizationService.AddBoostTimesProfit(_transaction.AdRewardMultiplyFactor)
-            : LocalizationService.NotAvailable();
-        view.RewardedVideoButton.Interactable = _videos.IsReady.CurrentValue;
-        view.RewardedVideoButton.OnButtonClicked().Subscribe(_popUp, static (_, p) => p.ShowAd()).AddTo(opening);
+        view.VideoButtonView.OnButtonClicked.Subscribe(_popUp, static (_, p) => p.ShowAd()).AddTo(opening);
         _popUp.PurchaseMultipleIdleCashCommand.BindTo(view.BuyButton).AddTo(opening);
         _popUp.OnAdRewardReceived.Subscribe(this, static (_, c) => c.ShowPayout(c._transaction.AdRewardMultiplyFactor)).AddTo(opening);
         _popUp.OnMultiplyIdleCashBought.Subscribe(this, static (_, c) => c.ShowPayout(c._transaction.GemPurchaseRewardMultiplyFactor)).AddTo(opening);

@@ -1,3 +1,4 @@
+using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.IdleTime.Views;
 using System.Numerics;
 using Brasserio.Engine;
@@ -107,6 +108,7 @@ public sealed class IdleCashPopupView : FullscreenPanelView
             Anchor = Anchors.TopCentre, Size = new(ColumnWidth - 4 * Theme.Spacing, Theme.ButtonHeight + Theme.Spacing), Position = new(0f, 2 * Theme.SpacingLarge),
             Children = { (_videoLabel = new UiText("Label") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, Renderer = RichLabelRenderer.Instance, FillParent = Thickness.Zero }) },
         });
+        VideoButtonView = RewardedVideoButtonView.Over(AdLocation.IdleCash, RewardedVideoButton, _videoLabel);
         _multipliedBonusProfit = AdButtonParent.Add(new UiText("MultipliedBonusProfit")
             { FontSize = Theme.FontButton, Colour = Theme.Text, Renderer = RichLabelRenderer.Instance, Anchor = Anchors.TopCentre, Size = new(ColumnWidth, LineHeight), Position = new(0f, 190f) });
         BuyButton = AdButtonParent.Add(new ReactiveButton("BuyButton", UiSprite.Rounded(Theme.ButtonPremium), UiSprite.Rounded(Theme.ButtonSecondary))
@@ -140,6 +142,7 @@ public sealed class IdleCashPopupView : FullscreenPanelView
     public UiNode AdButtonParent { get; }
     public UiNode ProfitBonusParent { get; }
     public ReactiveButton RewardedVideoButton { get; }
+    public RewardedVideoButtonView VideoButtonView { get; }
     public ReactiveButton BuyButton { get; }
     public ReactiveButton CollectButton { get; }
     public UiNode PaymentSuccessfulParent => _paymentSuccessful;
@@ -157,7 +160,6 @@ public sealed class IdleCashPopupView : FullscreenPanelView
     public string ProfitBonusText { get => _profitBonus.Text; set => _profitBonus.Text = value; }
     public string MultipliedBonusProfitText { get => _multipliedBonusProfit.Text; set => _multipliedBonusProfit.Text = value; }
     public string CostText { get => _cost.Text; set => _cost.Text = value; }
-    public string VideoButtonText { get => _videoLabel.Text; set => _videoLabel.Text = value; }
     public string CollectButtonText { get => _collectLabel.Text; set => _collectLabel.Text = value; }
     public string CustomersServedText { get => _customersServed.Text; set => _customersServed.Text = value; }
     public string CustomerPointsText { get => _customerPoints.Text; set => _customerPoints.Text = value; }

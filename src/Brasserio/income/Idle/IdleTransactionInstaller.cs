@@ -18,6 +18,7 @@ public sealed class IdleTransactionInstaller : IInstaller
         bind.Eager<IdleCashPopUpModel>().AsImplementedInterfaces();
         bind.InitializeOrder<IdleCashPopUpModel>(IdleCashPopUpModel.IdleCashInitializeOrder);
         bind.Single(c => new IdleCashPopupView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsImplementedInterfaces().AsSelf();
+        bind.Transient<MultipliedIdleCashVideoRewardButtonController>();
         bind.Eager<IdleCashPopupController>();
     }
 }

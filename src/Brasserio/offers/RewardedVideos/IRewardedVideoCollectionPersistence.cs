@@ -1,5 +1,7 @@
-using Brasserio.Features.SavegameSystem.Installation;
-
 namespace Brasserio.Features.RewardedVideos.Persistence;
 
-public interface IRewardedVideoCollectionPersistence : IRecordPersistence<RewardedVideoCollectionSavegame>;
+public interface IRewardedVideoCollectionPersistence
+{
+    IReadOnlyList<IRewardedVideoPersistence> RewardedVideoPersistences { get; }
+    IReadOnlyList<ITimedRewardedVideoPersistence> TimedRewardedVideoPersistences { get; }
+}

@@ -1,7 +1,13 @@
 namespace Brasserio.Features.RewardedVideos;
 
-public interface IRewardedVideoModifier : IRewardedVideoProvider
+public interface IRewardedVideoModifier : IRewardedVideoProvider, IDebugRewardedVideoModifier
 {
-    /// <summary>Shows the video, or skips it when the placement is free; <paramref name="onSuccess"/> runs once it succeeded.</summary>
-    void Show(Action onSuccess);
+    /// <summary>The placement's own switch, which an A/B test may turn off.</summary>
+    IRewardedVideoPlacementAvailabilityModifier PlacementModifier { get; }
+
+    /// <summary>
+    /// Skips the video when the placement may, else shows one; <paramref name="onSuccess"/> runs only for a skip or a
+    /// video watched to the end. Callers check <see cref="IRewardedVideoProvider.IsAvailable"/> first.
+    /// </summary>
+    void Show(Action? onSuccess);
 }

@@ -2,20 +2,21 @@ using R3;
 
 namespace Brasserio.Features.RewardedVideos;
 
-/// <summary>Plays one video at a time for any placement.</summary>
+/// <summary>The one way videos run: it shows them, reports each outcome to the one caller that asked, and records skips.</summary>
 public interface IRewardedVideoService
 {
-    /// <summary>A video can be started now.</summary>
-    ReadOnlyReactiveProperty<bool> IsReady { get; }
-
-    ReadOnlyReactiveProperty<RewardedVideoState> State { get; }
-
-    /// <summary>Whole seconds left of the playing video; 0 while none plays.</summary>
-    ReadOnlyReactiveProperty<int> RemainingSeconds { get; }
-
-    /// <summary>One event after each shown video, before its reward is granted.</summary>
+    /// <summary>One event for every show that got past the readiness check, whatever its outcome.</summary>
     Observable<RewardedVideoWatchedEvent> OnVideoWatched { get; }
 
-    /// <summary>Plays a video; false when one is already playing. <paramref name="onSuccess"/> runs when it ends.</summary>
-    bool Play(AdLocation location, Action onSuccess);
+    /// <summary>One event for every reward granted without a video.</summary>
+    Observable<RewardedVideoSkippedEvent> OnVideoSkipped { get; }
+
+    /// <summary>The ad network's state.</summary>
+    ReadOnlyReactiveProperty<RewardedVideoState> State { get; }
+
+    /// <summary>Shows a video; <paramref name="onResult"/> is called once with its result, at once with a failure when none is ready.</summary>
+    void Show(AdLocation location, Action<RewardedVideoResult> onResult);
+
+    /// <summary>Records a reward the caller grants without a video.</summary>
+    void Skip(AdLocation location, RewardedVideoSkipReason reason);
 }

@@ -1,5 +1,10 @@
-using Brasserio.Features.SavegameSystem.Installation;
+using Brasserio.Features.Durations.Persistence;
+using Brasserio.Features.RewardedVideos;
 
 namespace Brasserio.Features.RewardedVideos.Persistence;
 
-public interface ITimedRewardedVideoPersistence : IRecordPersistence<TimedRewardedVideoSavegame>;
+public interface ITimedRewardedVideoPersistence
+{
+    AdLocation AdLocation { get; }
+    IDurationPersistence DurationPersistence { get; }
+}

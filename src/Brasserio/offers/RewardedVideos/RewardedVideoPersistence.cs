@@ -1,5 +1,22 @@
+using Autofac;
+using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.SavegameSystem.Installation;
+using R3;
 
 namespace Brasserio.Features.RewardedVideos.Persistence;
 
-public sealed class RewardedVideoPersistence(RewardedVideoSavegame savegame) : RecordPersistence<RewardedVideoSavegame, RewardedVideoPersistence>(savegame), IRewardedVideoPersistence;
+public sealed class RewardedVideoPersistence : IRewardedVideoPersistence
+{
+    public RewardedVideoPersistence(RewardedVideoSavegame savegame)
+    {
+        Savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
+        HasClaimedForFreeOnce = new ReactiveProperty<bool>(savegame.HasClaimedForFreeOnce);
+        HasClaimedForFreeOnce.Subscribe(savegame, static (claimed, record) => record.HasClaimedForFreeOnce = claimed);
+    }
+
+    public RewardedVideoSavegame Savegame { get; }
+    public AdLocation AdLocation => Savegame.AdLocation;
+    public ReactiveProperty<bool> HasClaimedForFreeOnce { get; }
+
+    public sealed class Factory(ILifetimeScope scope) : PersistenceFactory<RewardedVideoSavegame, RewardedVideoPersistence>(scope);
+}

@@ -1,4 +1,9 @@
+using Brasserio.Features.Analytics;
+
 namespace Brasserio.Features.RewardedVideos;
 
-/// <summary>A shown rewarded video: whether it was watched to the end, and for which placement.</summary>
-public readonly record struct RewardedVideoWatchedEvent(bool Success, AdLocation AdLocation);
+/// <summary>
+/// A show request that got past the readiness check: whether it was watched to the end, for which placement, and the
+/// ad's details when the network gave any.
+/// </summary>
+public readonly record struct RewardedVideoWatchedEvent(bool Success, AdLocation AdLocation, MaxInformation? MaxInformation = null);

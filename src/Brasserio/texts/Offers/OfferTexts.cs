@@ -17,6 +17,8 @@ public static partial class LocalizationService
 
     public static string Continue() => Term("Continue");
 
+    public static string RewardedVideoFailed() => Term("RewardedVideoFailed");
+
     public static string InstantCleanTitle() => Term("InstantCleanTitle");
 
     public static string InstantCleanCta() => Term("InstantCleanCta");

@@ -7,6 +7,7 @@ using Brasserio.Features.Rooms;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.InstantCashCharacter;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.LocalAdPlayer;
 using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
@@ -31,7 +32,8 @@ public sealed class InstantCashSpawnerTests : IDisposable
         _game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Add(100_000);
         _game.Resolve<IRoomCollectionProvider>().GetRoomModel(AreaType.Cleaning).Unlock();
         Assert.True(_game.Resolve<IAreaStaffCollectionProvider>()[StaffType.Cleaner].TryHire());
-        _boot.Pump.Step();
+        // No offer comes before the advert that pays for it is loaded.
+        _boot.Pump.RunSeconds(LocalAdPlayer.LoadDelay.TotalSeconds + 0.1);
     }
 
     public void Dispose() => _boot.Dispose();

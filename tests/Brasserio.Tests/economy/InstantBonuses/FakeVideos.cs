@@ -1,3 +1,4 @@
+using Brasserio.Features.Durations;
 using Brasserio.Features.RewardedVideos;
 
 namespace Brasserio.Tests.Economy.InstantBonuses;
@@ -9,4 +10,8 @@ public sealed class FakeVideos : IRewardedVideoCollectionProvider
     public FakeVideo this[AdLocation location] => _videos[location];
 
     IRewardedVideoModifier IRewardedVideoCollectionProvider.this[AdLocation location] => _videos[location];
+
+    public IReadOnlyList<IRewardedVideoModifier> RewardedVideoModifiers => _videos.Values.ToList();
+
+    public IDurationModifier GetDurationModifier(AdLocation location) => throw new KeyNotFoundException(location.ToString());
 }

@@ -25,7 +25,6 @@ using Brasserio.Features.InstantCustomers.Data;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Panels.Installation;
-using Brasserio.Features.RewardedVideos.Installation;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.TimeSkip;
 using Brasserio.Features.TimeSkip.Data;
@@ -45,7 +44,7 @@ using Brasserio.Packages.ValueHelpers;
 
 namespace Brasserio.Tests.Economy.InstantBonuses;
 
-/// <summary>The instant bonuses as the game scene wires them: side-bar bubbles, their panels and the stand-in video.</summary>
+/// <summary>The instant bonuses as the game scene wires them: side-bar bubbles, their panels and their placements' video buttons.</summary>
 public sealed class InstantBonusGameSceneTests : IDisposable
 {
     private readonly GameApplication _game;
@@ -56,7 +55,7 @@ public sealed class InstantBonusGameSceneTests : IDisposable
     private readonly FakeGameClock _gameTime = new();
     private readonly CurrencySavegame _cashRecord = new();
     private Scope? _built;
-    private FakeVideos? _fakeVideos;
+    private readonly FakeVideos _fakeVideos = new();
 
     public InstantBonusGameSceneTests()
     {
@@ -73,16 +72,17 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         _gameTime.SetMinute(7);
     }
 
-    /// <summary>The game scope, built on first use; a test that sets <see cref="_fakeVideos"/> first gets them in place of the stand-in.</summary>
+    /// <summary>The game scope, built on first use, with videos the tests end themselves.</summary>
     private Scope Scope
     {
         get
         {
             if (_built != null) return _built;
             _built = _game.ProjectScope.CreateChild(DisposerType.Game, [.. StandIns.Homes(), new ActorBehaviourInstaller(), new WorldInteractionsInstaller(), new PanelFrameworkInstaller(), new InlineInstaller(Bind),
-                new InstantCashCharacterInstaller(), new RewardedVideoInstaller(), new BubbleInstaller(), new InlineInstaller(b =>
+                new InstantCashCharacterInstaller(), new BubbleInstaller(), new InlineInstaller(b =>
                 {
-                    if (_fakeVideos != null) b.Instance<IRewardedVideoCollectionProvider>(_fakeVideos);
+                    b.Instance<IRewardedVideoCollectionProvider>(_fakeVideos);
+                    b.Transient<RewardedVideoButtonController>();
                 })]);
             _root.Add(_built.Resolve<InstantBonusLayerView>());
             return _built;
@@ -158,38 +158,17 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         Assert.Equal(InstantCashCharacterPanelController.CashText(shown), panel.CashAmountText);
         _pump.RunSeconds(1);
 
+        Assert.Equal(LocalizationService.WatchAd(), panel.VideoButton.ButtonText);
         Tap(panel.ButtonView);
         Assert.False(model.IsAvailable.CurrentValue);
         _pump.Step(5);
-        Assert.True(panels.IsPanelOpen(typeof(RewardedVideoPanelView)));
         Assert.False(panels.IsPanelOpen(typeof(InstantCashCharacterPanelView)));
-        _pump.RunSeconds(2.5);
         Assert.Equal(0, _cashRecord.Amount);
 
-        _pump.RunSeconds(1);
+        _fakeVideos[AdLocation.VIP].Succeed();
         Assert.Equal(shown, _cashRecord.Amount, 6);
         Assert.False(panels.IsAnyPanelOpen.CurrentValue);
         Assert.False(bubble.IsActive);
-    }
-
-    [Fact]
-    public void No_video_can_start_while_one_plays_so_no_second_bonus_is_offered_meanwhile()
-    {
-        var videos = Scope.Resolve<IRewardedVideoCollectionProvider>();
-        var skip = Scope.Resolve<IInstantTimeSkipProvider>();
-        _gameTime.SetMinute(1250);
-        Assert.True(skip.IsAvailable.CurrentValue);
-
-        var paid = 0;
-        videos[AdLocation.VIP].Show(() => paid++);
-        _gameTime.SetMinute(1251);
-        Assert.False(skip.IsAvailable.CurrentValue);
-        Assert.False(videos[AdLocation.InstantSunrise].IsAvailable.CurrentValue);
-
-        _pump.RunSeconds(StandInRewardedVideoService.DurationSeconds + 0.1);
-        _gameTime.SetMinute(1252);
-        Assert.Equal(1, paid);
-        Assert.True(skip.IsAvailable.CurrentValue);
     }
 
     [Fact]
@@ -215,7 +194,6 @@ public sealed class InstantBonusGameSceneTests : IDisposable
     [InlineData(false)]
     public void The_night_skip_panel_says_whether_the_skip_costs_a_video(bool free)
     {
-        _fakeVideos = new FakeVideos();
         _fakeVideos[AdLocation.InstantSunrise].Free.Value = free;
         _fakeVideos[AdLocation.InstantSunrise].Available.Value = true;
         _gameTime.SetMinute(1250);

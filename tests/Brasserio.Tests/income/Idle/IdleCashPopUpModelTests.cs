@@ -1,3 +1,4 @@
+using Brasserio.Tests.Economy.InstantBonuses;
 using Brasserio.Features.Analytics;
 using Brasserio.Features.Analytics.Payloads;
 using Brasserio.Features.Tiers;
@@ -23,7 +24,7 @@ public sealed class IdleCashPopUpModelTests : IDisposable
     private readonly FakeCurrencies _currencies = new();
     private readonly Transaction _transaction = new();
     private readonly IdleTime _idleTime = new();
-    private readonly Videos _videos = new();
+    private readonly FakeVideos _videos = new();
     private readonly IdleScreenOpenedEventBus _screens = new();
     private readonly List<IdleScreenOpenedEventPayload> _published = new();
     private readonly IdleCashPopUpModel _model;
@@ -90,14 +91,14 @@ public sealed class IdleCashPopUpModelTests : IDisposable
     public void A_watched_video_doubles_the_profit_once_and_a_failed_one_changes_nothing()
     {
         Return(1000);
-        _videos.Succeeds = false;
         _model.ShowAd();
+        _videos[AdLocation.IdleCash].Fail();
         Assert.Equal((0, 0), (_transaction.VideoPayouts, _adPaid));
 
-        _videos.Succeeds = true;
         _model.ShowAd();
+        _videos[AdLocation.IdleCash].Succeed();
 
-        Assert.Equal([AdLocation.IdleCash, AdLocation.IdleCash], _videos.Played);
+        Assert.Equal(2, _videos[AdLocation.IdleCash].ShowCount);
         Assert.Equal((1, 1), (_transaction.VideoPayouts, _adPaid));
     }
 
@@ -127,13 +128,13 @@ public sealed class IdleCashPopUpModelTests : IDisposable
         Return(1000);
         Multiply(firstByVideo);
         var gemsAfterFirst = Gems.Balance.Value;
-        var videosAfterFirst = _videos.Played.Count;
+        var videosAfterFirst = _videos[AdLocation.IdleCash].ShowCount;
 
         Multiply(secondByVideo);
 
         Assert.Equal(1, _transaction.VideoPayouts + _transaction.GemPayouts);
         Assert.Equal(gemsAfterFirst, Gems.Balance.Value);
-        Assert.Equal(videosAfterFirst, _videos.Played.Count);
+        Assert.Equal(videosAfterFirst, _videos[AdLocation.IdleCash].ShowCount);
         Assert.False(_model.PurchaseMultipleIdleCashCommand.CanExecute());
 
         // The next collection can be multiplied again.
@@ -144,7 +145,11 @@ public sealed class IdleCashPopUpModelTests : IDisposable
 
     private void Multiply(bool byVideo)
     {
-        if (byVideo) _model.ShowAd();
+        if (byVideo)
+        {
+            _model.ShowAd();
+            _videos[AdLocation.IdleCash].Succeed();
+        }
         else _model.PurchaseMultipleIdleCashCommand.Execute(Unit.Default);
     }
 
@@ -155,22 +160,6 @@ public sealed class IdleCashPopUpModelTests : IDisposable
         public int MultipliedIdleCashGemCost => 60;
     }
 
-    private sealed class Videos : IRewardedVideoService
-    {
-        public bool Succeeds { get; set; } = true;
-        public List<AdLocation> Played { get; } = new();
-        public ReadOnlyReactiveProperty<bool> IsReady { get; } = new ReactiveProperty<bool>(true);
-        public ReadOnlyReactiveProperty<RewardedVideoState> State { get; } = new ReactiveProperty<RewardedVideoState>(RewardedVideoState.Ready);
-        public ReadOnlyReactiveProperty<int> RemainingSeconds { get; } = new ReactiveProperty<int>(0);
-        public Observable<RewardedVideoWatchedEvent> OnVideoWatched => Observable.Never<RewardedVideoWatchedEvent>();
-
-        public bool Play(AdLocation location, Action onSuccess)
-        {
-            Played.Add(location);
-            if (Succeeds) onSuccess();
-            return true;
-        }
-    }
 
     private sealed class IdleTime : IIdleTimeCollectionProvider, IIdleTimeModifier
     {

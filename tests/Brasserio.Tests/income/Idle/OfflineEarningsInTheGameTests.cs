@@ -1,3 +1,8 @@
+using Brasserio.Engine.Ui;
+using Brasserio.Features.FeedbackBanner;
+using Brasserio.Features.GameItems;
+using Brasserio.Services.LocalAdPlayer;
+using Brasserio.Services.Localization;
 using Brasserio.Features.Rooms;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
@@ -132,6 +137,72 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
         Assert.Equal(reason, Plain(view.LossReasonText));
         Assert.Equal(away, Plain(view.IdleTimeExtensionView.CurrentIdleTimeText));
     }
+
+    // The popup's video button plays the local advert: only one watched to its end pays the doubled profit.
+    [Theory]
+    [InlineData(LocalAdOutcome.Complete, true)]
+    [InlineData(LocalAdOutcome.Close, false)]
+    [InlineData(LocalAdOutcome.Fail, false)]
+    public void The_popup_s_advert_pays_the_doubled_profit_only_when_it_is_watched_to_the_end(LocalAdOutcome outcome, bool pays)
+    {
+        using var second = BackAfterThreeHours();
+        var game = second.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var view = game.Resolve<IdleCashPopupView>();
+        var cash = game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash);
+        var profit = game.Resolve<IIdleTransactionProvider>().CashProfit.CurrentValue;
+        second.Pump.RunSeconds(LocalAdPlayer.LoadDelay.TotalSeconds + 0.1);
+        Assert.Equal(LocalizationService.AddBoostTimesProfit(2), view.VideoButtonView.ButtonText);
+        var before = cash.Amount.CurrentValue;
+
+        Click(view.RewardedVideoButton);
+        second.Pump.Step();
+        var advert = second.Root.Resolve<LocalAdPanelView>();
+        Assert.True(advert.Visible);
+        switch (outcome)
+        {
+            case LocalAdOutcome.Complete:
+                second.Pump.RunSeconds(LocalAdPanelController.CountdownSeconds - 1);
+                Assert.False(view.ProfitBonusParent.Active);
+                second.Pump.RunSeconds(1.1);
+                break;
+            case LocalAdOutcome.Close:
+                Click(advert.CloseButton);
+                break;
+            default:
+                second.Root.Resolve<LocalAdPlayer>().Answer(LocalAdOutcome.Fail);
+                break;
+        }
+        second.Pump.Step();
+
+        Assert.False(advert.Visible);
+        // The restaurant goes on earning a little while the advert plays.
+        Assert.InRange(cash.Amount.CurrentValue - before, pays ? profit : 0, (pays ? profit : 0) + 100);
+        Assert.Equal(pays, view.ProfitBonusParent.Active);
+        Assert.Equal(outcome == LocalAdOutcome.Fail ? LocalizationService.RewardedVideoFailed() : "", game.Resolve<IFeedbackBannerProvider>().Text.CurrentValue);
+    }
+
+    [Fact]
+    public void With_no_ads_owned_the_popup_s_video_button_is_a_claim_that_pays_at_once()
+    {
+        using var second = BackAfterThreeHours();
+        var game = second.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var view = game.Resolve<IdleCashPopupView>();
+        var cash = game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash);
+        var profit = game.Resolve<IIdleTransactionProvider>().CashProfit.CurrentValue;
+        game.Resolve<IGameItemCollectionProvider>().OfType(GameItemType.NoAds).First().AddAmount(1);
+        second.Pump.Step(2);
+        Assert.Equal(LocalizationService.TimesProfits(2), view.VideoButtonView.ButtonText);
+        Assert.Equal(Theme.ButtonClaim, view.VideoButtonView.Colour);
+        var before = cash.Amount.CurrentValue;
+
+        Click(view.RewardedVideoButton);
+
+        Assert.False(second.Root.Resolve<LocalAdPanelView>().Visible);
+        Assert.Equal(before + profit, cash.Amount.CurrentValue, 6);
+    }
+
+    private static void Click(Brasserio.Engine.Ui.UiNode button) =>
+        ((Brasserio.Engine.Input.IPointerHandler)button).OnPointerClick(new Brasserio.Engine.Input.PointerEvent(default, default, default));
 
     private static string Plain(string rich) => System.Text.RegularExpressions.Regex.Replace(rich, "<[^>]*>", "");
 

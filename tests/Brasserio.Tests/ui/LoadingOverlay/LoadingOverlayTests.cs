@@ -13,7 +13,7 @@ namespace Brasserio.Tests.Ui.LoadingOverlay;
 public sealed class LoadingOverlayTests : IDisposable
 {
     private readonly VirtualTimeProvider _clock = new();
-    private readonly Videos _videos = new();
+    private readonly FakeRewardedVideoService _videos = new();
     private readonly FakeIapService _store = new();
     private readonly Disposer _disposer = new(null, DisposerType.Game);
     private readonly GameUi _ui = new();
@@ -154,13 +154,4 @@ public sealed class LoadingOverlayTests : IDisposable
         for (var t = 0.0; t < seconds - 1e-9; t += 1 / 120.0) _ui.Tweens.Tick(Math.Min(1 / 120.0, seconds - t));
     }
 
-    private sealed class Videos : IRewardedVideoService
-    {
-        public ReactiveProperty<RewardedVideoState> Video { get; } = new(RewardedVideoState.Ready);
-        public ReadOnlyReactiveProperty<bool> IsReady { get; } = new ReactiveProperty<bool>(true);
-        public ReadOnlyReactiveProperty<int> RemainingSeconds { get; } = new ReactiveProperty<int>(0);
-        public ReadOnlyReactiveProperty<RewardedVideoState> State => Video;
-        public Observable<RewardedVideoWatchedEvent> OnVideoWatched => Observable.Never<RewardedVideoWatchedEvent>();
-        public bool Play(AdLocation location, Action onSuccess) => false;
-    }
 }

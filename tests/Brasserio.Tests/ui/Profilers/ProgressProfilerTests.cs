@@ -22,7 +22,7 @@ public sealed class ProgressProfilerTests : IDisposable
     private readonly VirtualTimeProvider _clock = new(new DateTimeOffset(2026, 4, 1, 10, 0, 0, TimeSpan.Zero));
     private readonly ReactiveProperty<TutorialState> _tutorial = new(TutorialState.Completed);
     private readonly ReactiveProperty<int> _stars = new(2);
-    private readonly Subject<RewardedVideoWatchedEvent> _videos = new();
+    private readonly FakeRewardedVideoService _videos = new();
     private readonly ReactiveProperty<bool> _kitchenUnlocked = new(false);
     private readonly Subject<TableType> _tableUnlocked = new();
     private readonly Dictionary<TableType, int> _tableCounts = new() { [TableType.Small] = 2, [TableType.Outside] = 1 };
@@ -33,7 +33,7 @@ public sealed class ProgressProfilerTests : IDisposable
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         _profiler = new ProgressProfiler(new TimeService(new RecordingLogger(), _clock), new Tables(this), new FakeStars(_stars),
-            new Tutorials(_tutorial), new Videos(_videos), new Idle(), new Idle(), [new FakeRoom(AreaType.Kitchen, _kitchenUnlocked)],
+            new Tutorials(_tutorial), _videos, new Idle(), new Idle(), [new FakeRoom(AreaType.Kitchen, _kitchenUnlocked)],
             new ProfileCsvFile(_folder.Folder, new RecordingLogger()));
     }
 
@@ -70,9 +70,9 @@ public sealed class ProgressProfilerTests : IDisposable
     [Fact]
     public void Only_successful_vip_videos_count_and_repeated_star_counts_add_nothing()
     {
-        _videos.OnNext(new RewardedVideoWatchedEvent(false, AdLocation.VIP));
-        _videos.OnNext(new RewardedVideoWatchedEvent(true, AdLocation.IdleCash));
-        _videos.OnNext(new RewardedVideoWatchedEvent(true, AdLocation.VIP));
+        _videos.Watch(false, AdLocation.VIP);
+        _videos.Watch(true, AdLocation.IdleCash);
+        _videos.Watch(true, AdLocation.VIP);
         _stars.Value = 2;
         _stars.OnNext(2);
 
@@ -129,13 +129,5 @@ public sealed class ProgressProfilerTests : IDisposable
         public Observable<int> OnStepCompleted => Observable.Empty<int>();
     }
 
-    private sealed class Videos(Observable<RewardedVideoWatchedEvent> watched) : IRewardedVideoService
-    {
-        public ReadOnlyReactiveProperty<RewardedVideoState> State { get; } = new ReactiveProperty<RewardedVideoState>(RewardedVideoState.Ready);
-        public ReadOnlyReactiveProperty<bool> IsReady { get; } = new ReactiveProperty<bool>(true);
-        public ReadOnlyReactiveProperty<int> RemainingSeconds { get; } = new ReactiveProperty<int>();
-        public Observable<RewardedVideoWatchedEvent> OnVideoWatched => watched;
-        public bool Play(AdLocation location, Action onSuccess) => throw new NotSupportedException();
-    }
 
 }

@@ -13,7 +13,7 @@ public sealed class AdStatisticsTests
 {
     private readonly VirtualTimeProvider _clock = new(new DateTimeOffset(2026, 3, 1, 9, 0, 0, TimeSpan.Zero));
     private readonly AdStatisticsSavegame _record = new();
-    private readonly FakeVideos _videos = new();
+    private readonly FakeRewardedVideoService _videos = new();
     private readonly WatchedAdsEventBus _bus = new();
     private readonly List<WatchedAdsEventType> _milestones = new();
 
@@ -100,16 +100,4 @@ public sealed class AdStatisticsTests
         public AdWatchPersistence Create(AdWatchSavegame record) => new(record);
     }
 
-    private sealed class FakeVideos : IRewardedVideoService
-    {
-        public ReadOnlyReactiveProperty<RewardedVideoState> State { get; } = new ReactiveProperty<RewardedVideoState>(RewardedVideoState.Ready);
-        private readonly Subject<RewardedVideoWatchedEvent> _watched = new();
-
-        public ReadOnlyReactiveProperty<bool> IsReady { get; } = new ReactiveProperty<bool>(true);
-        public ReadOnlyReactiveProperty<int> RemainingSeconds { get; } = new ReactiveProperty<int>();
-        public Observable<RewardedVideoWatchedEvent> OnVideoWatched => _watched;
-        public bool Play(AdLocation location, Action onSuccess) => throw new NotSupportedException();
-
-        public void Watch(bool success, AdLocation location) => _watched.OnNext(new RewardedVideoWatchedEvent(success, location));
-    }
 }

@@ -1,3 +1,4 @@
+using Brasserio.Services.LocalAdPlayer;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.AreaManagement;
@@ -158,6 +159,8 @@ public sealed class ServiceRoomsInTheGameTests : IDisposable
         var bubbles = ((WorldView)_game.Resolve<IWorldView>()).AllTableViews.Select(v => v.InstantCleanBubbleView).ToArray();
         Assert.All(bubbles, Assert.NotNull);
 
+        // The video that pays for it is loaded a moment after the start.
+        _boot.Pump.RunSeconds(LocalAdPlayer.LoadDelay.TotalSeconds + 0.1);
         tables.InteractionsByType[tables.All[0]].SetDirty();
 
         Assert.True(_game.Resolve<IInstantCleanProvider>().IsAvailable.CurrentValue, "the open Diner offers the instant clean for a dirty table");

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.RewardedVideos;
+
+public interface IDebugRewardedVideoCollectionProvider
+{
+    IDebugRewardedVideoModifier[] GetDebugRewardedVideoModifiers();
+}

@@ -1,0 +1,5 @@
+using Brasserio.Features.GameItems;
+
+namespace Brasserio.Features.RewardedVideos;
+
+public interface IRewardedVideoPlacementAvailabilityModifier : IRewardedVideoPlacementAvailabilityProvider, ITogglableFeature;
