@@ -135,13 +135,18 @@ internal sealed class FestivalRunFixture : IDisposable
         public AdLocation AdLocation => AdLocation.ContinueEventFestival;
         public ReadOnlyReactiveProperty<bool> IsAvailable { get; } = new ReactiveProperty<bool>(true);
         public ReadOnlyReactiveProperty<bool> CanSkip { get; } = new ReactiveProperty<bool>(false);
-        public void Show(Action onSuccess) => Playing.Add(onSuccess);
+        public IRewardedVideoPlacementAvailabilityModifier PlacementModifier => throw new NotSupportedException();
+        public void Show(Action? onSuccess) => Playing.Add(onSuccess ?? (() => { }));
+        public void ResetHasClaimedForFreeOnce() => throw new NotSupportedException();
     }
 
     private sealed class Videos(HeldVideo video) : IRewardedVideoCollectionProvider
     {
         public IRewardedVideoModifier this[AdLocation location] =>
             location == AdLocation.ContinueEventFestival ? video : throw new KeyNotFoundException(location.ToString());
+
+        public IReadOnlyList<IRewardedVideoModifier> RewardedVideoModifiers => [video];
+        public Features.Durations.IDurationModifier GetDurationModifier(AdLocation location) => throw new NotSupportedException();
     }
 
     public sealed class GemsReceived : IGemAnalyticsModifier
