@@ -6,6 +6,7 @@ using Brasserio.Features.Idle;
 using Brasserio.SaveChild;
 
 // Usage: Brasserio.SaveChild <data folder> <clock scale> [<clock start, UTC ticks>]
+//    or: Brasserio.SaveChild purchase ... (the purchase crash tests' child, see PurchaseChild)
 // Runs the whole game headless until killed. Prints "start <id> <play ticks>" once the savegame scene holds its
 // savegame, "offline <seconds>" once the game scene has paid the restaurant's offline time (the idle seconds its
 // offline earnings were collected for), then before every frame "progress <play ticks> <clock ticks>", where play
@@ -13,6 +14,11 @@ using Brasserio.SaveChild;
 // the main file on disk has been replaced, with the play time it holds and the clock of the frame that packed it.
 // Everything a frame may save is announced before that frame runs, so what the file holds never lies ahead of what
 // was printed, however far the reader lags behind.
+if (args[0] == "purchase")
+{
+    PurchaseChild.Run(args[1..]);
+    return;
+}
 var folder = args[0];
 // The sped-up system clock says what time it is; the game's own clock follows it once a frame, as the window's
 // does, so the game's timers fire on the game thread and never on a timer thread of the system.

@@ -6,6 +6,7 @@ Every room and table of every restaurant stored gets a record for each component
 stored level is kept, a component the savegame lacks starts where a new game starts it, one the pack no longer has
 is dropped. A room a new restaurant comes with is unlocked, and every staff kind has at least its start count.
 The stars a savegame stores follow from its component levels; the cheat savegame test tells the value to write.
+A savegame whose long start tutorial is completed has the features that tutorial unlocks.
 """
 import json
 import os
@@ -14,6 +15,9 @@ DATA = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "dat
 ROOM_TABLES = {2: "Cleaning", 3: "Kitchen", 4: "Parking", 5: "Lobby", 6: "Power", 8: "Bathroom", 9: "Entertainment1",
                10: "Entertainment2", 11: "Entertainment3", 12: "Entertainment4", 13: "Delivery"}
 TABLE_TABLES = {0: "TableSmall", 1: "TableBig", 2: "TableOutside"}
+START_GAME_TUTORIAL, COMPLETED = 0, 2
+# Profit, BuildMenu, Shop, AdBoost, Marketing, CollectibleCards, ComponentBoostsVisible, Missions, Statistics.
+LONG_TUTORIAL_UNLOCKS = {0, 1, 2, 3, 4, 5, 6, 7, 8}
 
 
 def load(r, table):
@@ -60,6 +64,15 @@ def mend_restaurant(restaurant):
         staff["CurrentStaffCount"] = max(staff["CurrentStaffCount"], start_staff.get(staff["StaffType"], 0))
 
 
+def unlock_start_tutorial_features(data):
+    states = {t["TutorialId"]: t["State"] for t in data["TutorialCollectionSavegame"]["TutorialSavegames"]}
+    if states.get(START_GAME_TUTORIAL) != COMPLETED:
+        return
+    for unlock in data["FeatureUnlockCollectionSavegame"]["FeatureUnlockSavegames"]:
+        if unlock["Feature"] in LONG_TUTORIAL_UNLOCKS:
+            unlock["IsUnlocked"] = True
+
+
 def main():
     with open(os.path.join(DATA, "cheats", "CheatSavegames.json"), encoding="utf-8") as f:
         files = [entry["File"] for entry in json.load(f)]
@@ -72,6 +85,7 @@ def main():
             mend_restaurant(restaurant)
         for event in data.get("EventRestaurantCollectionSavegame", {}).get("EventRestaurantSavegames", []):
             mend_restaurant(event["RestaurantSavegame"])
+        unlock_start_tutorial_features(data)
         with open(path, "w", encoding="utf-8", newline="\n") as f:
             json.dump(savegame, f, indent=1, ensure_ascii=False)
 

@@ -1,3 +1,4 @@
+using Brasserio.Tests.Shop.IapPackages;
 using Autofac;
 using Brasserio.Features.AdTickets;
 using Brasserio.Features.Currencies;
@@ -83,6 +84,8 @@ public sealed class EconomyInstallersTests
             bind.Instance<IManagerCollectionPersistence>(new FakeManagers());
             // The purchase statistics belong to the player statistics' installer, not to a stand-in here.
             bind.Instance<IIapStatisticsProvider>(new FakePurchases());
+            // So do the real-money packages, which need the store layer.
+            bind.Instance<IIapPackageCollectionProvider>(new FakeIapPackages());
             BindItemData(bind);
         }), new CurrencyInstaller(), new GameItemsInstaller()]);
         var published = new List<EconomyTransactionPayload>();
@@ -127,7 +130,7 @@ public sealed class EconomyInstallersTests
             bind.Instance<IEventSeasonGameItemCollectionProvider>(new NoEventItems());
             bind.Instance<IManagerCollectionPersistence>(new FakeManagers());
             bind.Instance<IAdTicketsFactorProvider>(new FixedAdTicketsFactor(1));
-            bind.Instance<IIapPackageCollectionProvider>(fixtureParts);
+            bind.Instance<IIapPackageCollectionProvider>(new FakeIapPackages());
             bind.Instance<IIapStatisticsProvider>(new FakePurchases());
             bind.Instance<IEventRestaurantCollectionProvider>(fixtureParts);
             bind.Instance<IEventSeasonCollectionModel>(fixtureParts);
@@ -135,9 +138,8 @@ public sealed class EconomyInstallersTests
         }
     }
 
-    private sealed class Parts : IIapPackageCollectionProvider, IEventRestaurantCollectionProvider, IEventSeasonCollectionModel
+    private sealed class Parts : IEventRestaurantCollectionProvider, IEventSeasonCollectionModel
     {
-        public IIapPackageProvider Item(IapId id) => throw new KeyNotFoundException();
         public IEventRestaurantMetaProvider MetaProvider => throw new InvalidOperationException();
         public IEventRestaurantMetaModifier MetaModifier => throw new InvalidOperationException();
         public R3.ReadOnlyReactiveProperty<Features.Restaurants.IRestaurantModifier> Current => throw new InvalidOperationException();

@@ -6,6 +6,7 @@ using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Features.Restaurants;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
+using Brasserio.Packages.Logging;
 using Brasserio.Tests.Upgrades.ComponentBoosts;
 
 namespace Brasserio.Tests.Support;
@@ -16,8 +17,31 @@ public static class StoredFeatureUnlocks
     public static FeatureUnlockCollectionModel Of(FeatureUnlockCollectionSavegame savegame)
     {
         var logger = new RecordingLogger();
-        return new FeatureUnlockCollectionModel(new FeatureUnlockCollectionPersistence(savegame, logger), new Categories(), new StoredFestivalUnlock(), logger,
-            new Disposer(null, DisposerType.Game));
+        var disposer = new Disposer(null, DisposerType.Game);
+        return new FeatureUnlockCollectionModel(new FeatureUnlockCollectionPersistence(savegame, logger), new Categories(), new StoredFestivalUnlock(), new Plain(disposer),
+            new Aggregations(logger, disposer));
+    }
+
+    /// <summary>The plain flags, as the container's factory makes them.</summary>
+    public sealed class Plain(IDisposer disposer) : IFactory<IFeatureUnlockPersistence, FeatureUnlockModel>
+    {
+        public FeatureUnlockModel Create(IFeatureUnlockPersistence persistence)
+        {
+            var model = new FeatureUnlockModel(persistence);
+            model.Inject(disposer);
+            return model;
+        }
+    }
+
+    /// <summary>The joins of features kept in parts, as the container's factory makes them.</summary>
+    public sealed class Aggregations(ILogger logger, IDisposer disposer) : IFactory<IReadOnlyList<IFeatureUnlockProvider>, FeatureUnlockAggregationModel>
+    {
+        public FeatureUnlockAggregationModel Create(IReadOnlyList<IFeatureUnlockProvider> parts)
+        {
+            var model = new FeatureUnlockAggregationModel(parts, logger);
+            model.Inject(disposer);
+            return model;
+        }
     }
 
     /// <summary>The festival's unlock as stored, never unlocking itself.</summary>

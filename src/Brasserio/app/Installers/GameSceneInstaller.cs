@@ -140,6 +140,7 @@ public sealed class GameSceneInstaller : IInstaller
         new PlayerStatisticsInstaller(_debugService),
         new ClientInformationInstaller(),
         new IapProcessingInstaller(),
+        new IapPackagesInstaller(),
         new RewardedVideoInstaller(),
         new BubbleInstaller(),
         new PermanentIncomeBoostInstaller(),
@@ -210,7 +211,6 @@ public sealed class GameSceneInstaller : IInstaller
     [
         new CollectibleCardsInstaller(),
         new RestaurantChainsStandInInstaller(),
-        new IapPackagesInstaller(),
         new ShopStandInInstaller(),
         new OffersStandInInstaller(),
         new AdCampaignInstaller(),

@@ -4,8 +4,8 @@ using R3;
 
 namespace Brasserio.Features.EventSeasons;
 
-/// <summary>A season package as the shop reads it: what it gives, and whether it can be bought now.</summary>
-public sealed class EventSeasonIapPackage : IIapPackageProvider, IDisposable
+/// <summary>A season package with its season's availability; the package collection sells it through a package model.</summary>
+public sealed class EventSeasonIapPackage : IDisposable
 {
     public EventSeasonIapPackage(IIapPackage package, IAvailabilityStrategy availability)
     {

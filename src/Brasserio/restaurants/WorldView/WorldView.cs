@@ -4,6 +4,7 @@ using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.CollectibleCash;
+using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.Components.Views;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.InstantClean;
@@ -55,7 +56,8 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
             var focus = new Vector3(area.Focus, 0);
             var parent = parents.Add(new UiWorldElement(camera, area.Area.ToString()) { WorldPosition = focus, Size = Vector2.Zero, RaycastTarget = false });
             UpgradeableRoomView? room = null;
-            if (area.Walls.Count > 0)
+            // A room without walls (the parking lot) still gets its button and components, for its upgrades.
+            if (area.Walls.Count > 0 || (area.Floors.Count > 0 && rooms is not null && rooms.TryGetRoomProvider(area.Area, out _)))
             {
                 // A room the game has no model of yet shows no components.
                 var components = rooms is not null && rooms.TryGetRoomProvider(area.Area, out var model) ? model.UpgradeableComponents.Keys.ToArray() : [];

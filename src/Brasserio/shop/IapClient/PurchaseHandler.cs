@@ -19,7 +19,8 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
     private readonly Subject<IProductWrapper> _completed = new();
     private readonly Subject<FailedPurchase> _failed = new();
     private readonly Subject<PendingPurchase> _setAside = new();
-    private int _framesCurrent;
+    // Whether a package model was offered the head: one that subscribed in the head's own frame sees it only in the next.
+    private bool _offered;
     private bool _publishOnNextFrame;
     // The package models listening: between two game scopes nobody is, and a head then waits for the next scope's models.
     private int _takers;
@@ -43,6 +44,7 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
             {
                 if (_current.Value is not { Consumed: false } pending || ReferenceEquals(pending, last)) return;
                 last = pending;
+                _offered = true;
                 observer.OnNext(pending);
             });
             return Disposable.Create(() =>
@@ -123,7 +125,7 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
 
     private void TryPublishNext()
     {
-        _framesCurrent = 0;
+        _offered = false;
         if (_queue.Count == 0)
         {
             _current.Value = null;
@@ -152,8 +154,7 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
     // A head nobody took would hold every purchase behind it: after the frame it was offered in, it goes back to the store.
     private void SetAsideUntaken()
     {
-        if (_current.Value is not { } head || head.Taken || head.Consumed || _takers == 0) return;
-        if (++_framesCurrent < 2) return;
+        if (_current.Value is not { } head || head.Taken || head.Consumed || _takers == 0 || !_offered) return;
         _logger.Error($"No package takes the purchase of {head.Product.Definition.StoreSpecificId} (transaction {head.TransactionId}); it stays unconfirmed for the next start.");
         _queue.Remove(head);
         _setAside.OnNext(head);

@@ -8,4 +8,7 @@ public interface IIapPackageCollectionPersistence : IRecordPersistence<IapPackag
     IIapPackagePersistence this[IapId id] { get; }
 
     bool Contains(IapId id);
+
+    /// <summary>Adds a record, not owned, for a package the savegame has none of; false, changing nothing, when it has one.</summary>
+    bool TryAdd(IapId id);
 }

@@ -1,6 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brasserio.Features.IapPackages;
 
-public interface IIapPackageCollectionProvider
+public interface IIapPackageCollectionProvider : IPurchasablePackageCollectionProvider<IapId, IIapPackageProvider, IIapPackageModifier>
 {
-    IIapPackageProvider Item(IapId id);
+    bool TryGetModifier(IapId id, [NotNullWhen(true)] out IIapPackageModifier? package);
 }

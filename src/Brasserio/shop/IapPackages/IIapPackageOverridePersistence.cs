@@ -2,4 +2,8 @@ using Brasserio.Features.SavegameSystem.Installation;
 
 namespace Brasserio.Features.IapPackages.Persistence;
 
-public interface IIapPackageOverridePersistence : IRecordPersistence<IapPackageOverrideSavegame>;
+public interface IIapPackageOverridePersistence : IRecordPersistence<IapPackageOverrideSavegame>
+{
+    IapId From { get; }
+    IapId To { get; }
+}

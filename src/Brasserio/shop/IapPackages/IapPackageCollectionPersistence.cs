@@ -2,12 +2,16 @@ using Brasserio.Features.SavegameSystem.Installation;
 
 namespace Brasserio.Features.IapPackages.Persistence;
 
-public sealed class IapPackageCollectionPersistence : RecordPersistence<IapPackageCollectionSavegame, IapPackageCollectionPersistence>, IIapPackageCollectionPersistence
+/// <summary>The ownership records of one collection (the player's, an event restaurant's or a season's), one per package.</summary>
+public sealed class IapPackageCollectionPersistence : RecordPersistence<IapPackageCollectionSavegame, IapPackageCollectionPersistence>,
+    IIapPackageCollectionPersistence
 {
     private readonly Dictionary<IapId, IIapPackagePersistence> _packages = new();
 
     public IapPackageCollectionPersistence(IapPackageCollectionSavegame savegame) : base(savegame)
     {
+        // An event's or season's record holds only this list; the savegame may store it as null.
+        savegame.IapPackageSavegames ??= [];
         // A doubled record keeps its first entry, which every reader has seen first.
         foreach (var record in savegame.IapPackageSavegames) _packages.TryAdd(record.IapId, new IapPackagePersistence(record));
     }
@@ -17,4 +21,13 @@ public sealed class IapPackageCollectionPersistence : RecordPersistence<IapPacka
         : throw new KeyNotFoundException($"The package collection holds no ownership record of {id}.");
 
     public bool Contains(IapId id) => _packages.ContainsKey(id);
+
+    public bool TryAdd(IapId id)
+    {
+        if (_packages.ContainsKey(id)) return false;
+        var record = new IapPackageSavegame { IapId = id, IsOwned = false };
+        Savegame.IapPackageSavegames.Add(record);
+        _packages[id] = new IapPackagePersistence(record);
+        return true;
+    }
 }

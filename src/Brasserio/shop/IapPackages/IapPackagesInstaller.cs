@@ -4,11 +4,16 @@ using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.IapPackages.Installation;
 
-/// <summary>The in-app packages' bindings of the game scope: only stand-ins so far, which the feature replaces here as it lands.</summary>
+/// <summary>The real-money packages of the game scope: the swaps, the strategies' factories, the package factory and the collection.</summary>
 public sealed class IapPackagesInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<EmptyIapPackageCollection>().As<IIapPackageCollectionProvider>();
+        bind.Single<IapPackageOverrideModel>().As<IIapPackageOverrideProvider>();
+        bind.Single<ConsumableAvailabilityStrategy.Factory>();
+        bind.Single<NonConsumableAvailabilityStrategy.Factory>();
+        bind.Single<IapPackageModel.Factory>();
+        bind.Single<IapPackageFactory>().As<IIapPackageFactory>();
+        bind.Eager<IapPackageCollectionModel>().As<IIapPackageCollectionProvider>();
     }
 }

@@ -12,6 +12,7 @@ public sealed class FeedbackInstaller : IInstaller
         bind.Single<FeedbackItemAggregationModel>().As<IFeedbackItemAggregationProvider>();
         bind.Single<FeedbackPackagePreProcessor>().As<IFeedbackPackagePreProcessor>();
         bind.Single<FullscreenFeedbackModel>().AsImplementedInterfaces();
+        bind.Single<NeutralPreRegistrationFeedback>().As<IPreRegistrationFullscreenIapFeedbackStrategy>();
         bind.Single(c => new FullscreenFeedbackView(c.Resolve<PanelCanvas>())).AsImplementedInterfaces().AsSelf();
         // Made at the start, so the first hand-in finds its panel listening.
         bind.Eager<FullscreenFeedbackController>().AsSelf();

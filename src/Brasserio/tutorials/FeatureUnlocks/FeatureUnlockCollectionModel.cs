@@ -1,9 +1,7 @@
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.EventFestivals;
 using Brasserio.Features.FeatureUnlocks.Persistence;
-using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
-using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.FeatureUnlocks;
 
@@ -18,7 +16,8 @@ public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvi
 
     public FeatureUnlockCollectionModel(IFeatureUnlockCollectionPersistence persistence,
         IFactory<IFeatureUnlockPersistence, ComponentBoostCategory, IComponentBoostUnlockModifier> componentBoostUnlocks,
-        IFactory<IFeatureUnlockPersistence, IEventFestivalFeatureUnlockModifier> festivalUnlocks, ILogger logger, IDisposer disposer)
+        IFactory<IFeatureUnlockPersistence, IEventFestivalFeatureUnlockModifier> festivalUnlocks,
+        IFactory<IFeatureUnlockPersistence, FeatureUnlockModel> plainUnlocks, IFactory<IReadOnlyList<IFeatureUnlockProvider>, FeatureUnlockAggregationModel> aggregations)
     {
         foreach (var record in persistence.All)
         {
@@ -26,7 +25,7 @@ public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvi
             {
                 FeatureId.ComponentBoosts => componentBoostUnlocks.Create(record, (ComponentBoostCategory)record.SubType),
                 FeatureId.EventFestival => festivalUnlocks.Create(record),
-                _ => Plain(record, disposer),
+                _ => plainUnlocks.Create(record),
             };
             _parts.Add((record.Feature, record.SubType), model);
         }
@@ -39,9 +38,7 @@ public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvi
                 continue;
             }
             // Several parts, or none at all in an old savegame: the latter reads as locked.
-            var aggregation = new FeatureUnlockAggregationModel(parts, logger);
-            aggregation.Inject(disposer);
-            _features.Add(feature, aggregation);
+            _features.Add(feature, aggregations.Create(parts));
         }
         All = _parts.Values.ToList();
     }
@@ -57,11 +54,4 @@ public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvi
     public IEnumerable<M> OfType<M>() => All.OfType<M>();
 
     public M OfType<M>(FeatureId feature, int subType) => (M)this[feature, subType];
-
-    private static FeatureUnlockModel Plain(IFeatureUnlockPersistence record, IDisposer disposer)
-    {
-        var model = new FeatureUnlockModel(record);
-        model.Inject(disposer);
-        return model;
-    }
 }

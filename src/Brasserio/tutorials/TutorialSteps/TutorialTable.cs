@@ -20,6 +20,10 @@ public sealed class TutorialTable
 
     public ITableModifier Table { get; }
 
+    /// <summary>Whether the restaurant has that table, for a flow that would otherwise fail as it is made.</summary>
+    public static bool Exists(ITableCollectionProvider tables, TableType tableType, int index) =>
+        tables.ByType.TryGetValue(tableType, out var ofType) && index < ofType.Length;
+
     /// <summary>The middle of the box around the table's seats, taken afresh: the table may have moved.</summary>
     public Vector3 Centre() => CentreOf(_interaction.Waypoint, $"{Table}");
 

@@ -44,6 +44,15 @@ public abstract class AbstractTutorialModel : AbstractDisposableFeature, ITutori
     /// <summary>The next step index: 0, 1, 2 … in the order the steps are made, so indices are array positions.</summary>
     protected int AutoIndex => _index++;
 
+    /// <summary>
+    /// The same, the steps made only for a tutorial that still runs: a restaurant it never runs in need not have what
+    /// its steps look up as they are made.
+    /// </summary>
+    protected void Setup(Func<IEnumerable<ITutorialStep>> makeTutorialSteps)
+    {
+        if (!IsCompleted) Setup(makeTutorialSteps());
+    }
+
     /// <summary>Called once by the flow after it made its steps; a done tutorial starts nothing.</summary>
     protected void Setup(IEnumerable<ITutorialStep> tutorialSteps)
     {

@@ -1,3 +1,7 @@
+using Brasserio.Features.FeatureUnlocks;
+using Brasserio.Features.FeatureUnlocks.Persistence;
+using Brasserio.Features.StartGameTutorial;
+using Brasserio.Features.OptionalTutorials;
 using Brasserio.Packages.Injection;
 using Brasserio.Features.Tutorials.Persistence;
 
@@ -6,7 +10,7 @@ namespace Brasserio.Features.Tutorials;
 /// <summary>
 /// Marks skipped, before any game scope reads them, the tutorials that start on their own (the new player's and those
 /// of the restaurant's features), so the restaurant plays as it is instead of being taken over: for hosts that play a
-/// plain restaurant.
+/// plain restaurant. The interface those tutorials hand out is unlocked with them, as for a player who played them.
 /// </summary>
 public sealed class SkippedTutorials
 {
@@ -14,14 +18,16 @@ public sealed class SkippedTutorials
     [
         TutorialId.GameIntroTutorial, TutorialId.StartGameTutorial, TutorialId.StartGameTutorialVariant, TutorialId.BuyTableTutorial,
         TutorialId.RenovationTutorial, TutorialId.RenovationCompleteTutorial, TutorialId.ComponentBoostTutorial, TutorialId.AdTicketIntroductionTutorial,
+        .. OptionalTutorialChain.Links,
     ];
 
-    public SkippedTutorials(ITutorialCollectionPersistence records)
+    public SkippedTutorials(ITutorialCollectionPersistence records, IFeatureUnlockCollectionPersistence unlocks)
     {
         foreach (var id in Tutorials)
         {
             if (records[id].State.Value is not (TutorialState.Completed or TutorialState.Skipped)) records[id].State.Value = TutorialState.Skipped;
         }
+        foreach (var unlock in unlocks.All.Where(u => StartGameFeatureUnlocks.WholeLongTutorial.Contains(u.Feature))) unlock.IsUnlocked.Value = true;
     }
 
     public sealed class Installer : IInstaller

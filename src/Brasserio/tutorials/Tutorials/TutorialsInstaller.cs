@@ -2,6 +2,7 @@ using Autofac;
 using Brasserio.Features.BuyTableTutorial;
 using Brasserio.Features.ComponentBoostTutorial;
 using Brasserio.Features.GameIntroTutorial;
+using Brasserio.Features.OptionalTutorials;
 using Brasserio.Features.RenovationTutorial;
 using Brasserio.Features.StartGameTutorial;
 using Brasserio.Features.TutorialArrow;
@@ -21,7 +22,7 @@ public sealed class TutorialsInstaller : IInstaller
     /// <summary>The tutorials whose flows are not built yet; each flow takes its id off this list.</summary>
     public static IReadOnlyList<TutorialId> StandInTutorials { get; } = Enum.GetValues<TutorialId>()
         .Except([TutorialId.StartGameTutorial, TutorialId.BuyTableTutorial, TutorialId.RenovationCompleteTutorial, TutorialId.ComponentBoostTutorial,
-            TutorialId.GameIntroTutorial, TutorialId.StartGameTutorialVariant]).ToArray();
+            TutorialId.GameIntroTutorial, TutorialId.StartGameTutorialVariant, .. OptionalTutorialChain.Links]).ToArray();
 
     public void InstallBindings(ScopeBuilder bind)
     {
@@ -101,6 +102,19 @@ public sealed class TutorialsInstaller : IInstaller
         Step<FinishGameIntroTutorialStep, FinishGameIntroTutorialStep.Factory>(bind);
         Step<InitStartGameTutorialVariantStep, InitStartGameTutorialVariantStep.Factory>(bind);
         Step<FinishStartGameTutorialVariantStep, FinishStartGameTutorialVariantStep.Factory>(bind);
+        bind.Single<OptionalTutorialServices>();
+        bind.Single<UpgradeLessonSteps>();
+        Step<InitUpgradeKitchenTutorialStep, InitUpgradeKitchenTutorialStep.Factory>(bind);
+        Step<InitUpgradeTableTutorialStep, InitUpgradeTableTutorialStep.Factory>(bind);
+        Step<InitUpgradeKitchenAndTableTutorialStep, InitUpgradeKitchenAndTableTutorialStep.Factory>(bind);
+        Step<InitBuildBathroomTutorialStep, InitBuildBathroomTutorialStep.Factory>(bind);
+        Step<InitUpgradePowerTutorialStep, InitUpgradePowerTutorialStep.Factory>(bind);
+        Step<FinishUpgradePowerTutorialStep, FinishUpgradePowerTutorialStep.Factory>(bind);
+        Step<InitUpgradeParkingTutorialStep, InitUpgradeParkingTutorialStep.Factory>(bind);
+        Step<InitBuildTableVariantTutorialStep, InitBuildTableVariantTutorialStep.Factory>(bind);
+        Step<BuildTableVariantTutorialStep, BuildTableVariantTutorialStep.Factory>(bind);
+        Step<FinishBuildTableVariantTutorialStep, FinishBuildTableVariantTutorialStep.Factory>(bind);
+        Step<InitMarketingCampaignTutorialStep, InitMarketingCampaignTutorialStep.Factory>(bind);
         // What both start tutorials hand back at their end.
         bind.Single<StartGameRelease>();
     }
@@ -127,6 +141,30 @@ public sealed class TutorialsInstaller : IInstaller
                 return;
             case TutorialId.StartGameTutorialVariant:
                 bind.Eager<StartGameTutorialVariantModel>().AsImplementedInterfaces();
+                return;
+            case TutorialId.UpgradeKitchenTutorial:
+                bind.Eager<UpgradeKitchenTutorialModel>().AsImplementedInterfaces();
+                return;
+            case TutorialId.UpgradeTableTutorial:
+                bind.Eager<UpgradeTableTutorialModel>().AsImplementedInterfaces();
+                return;
+            case TutorialId.UpgradeKitchenAndTableTutorial:
+                bind.Eager<UpgradeKitchenAndTableTutorialModel>().AsImplementedInterfaces();
+                return;
+            case TutorialId.BuildBathroomTutorial:
+                bind.Eager<BuildBathroomTutorialModel>().AsImplementedInterfaces();
+                return;
+            case TutorialId.UpgradePowerTutorial:
+                bind.Eager<UpgradePowerTutorialModel>().AsImplementedInterfaces();
+                return;
+            case TutorialId.UpgradeParkingTutorial:
+                bind.Eager<UpgradeParkingTutorialModel>().AsImplementedInterfaces();
+                return;
+            case TutorialId.BuildTableVariantTutorial:
+                bind.Eager<BuildTableVariantTutorialModel>().AsImplementedInterfaces();
+                return;
+            case TutorialId.MarketingCampaignTutorial:
+                bind.Eager<MarketingCampaignTutorialModel>().AsImplementedInterfaces();
                 return;
         }
         if (StandInTutorials.Contains(id))

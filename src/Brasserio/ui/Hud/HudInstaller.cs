@@ -37,7 +37,7 @@ public sealed class HudInstaller(bool isDevelopmentBackend = false) : IInstaller
         bind.Single<ChainCoinsHudModel>().AsImplementedInterfaces();
         // The boost catalogue's button under the clock; its controller comes from the boosts' installer.
         bind.Eager(c => new ComponentBoostUpgradeHudButtonView(c.Resolve<HudView>().MainCanvas,
-            c.Resolve<Func<IInjectableViewController<ComponentBoostUpgradeHudButtonView>>>()))
+            c.Resolve<Func<IInjectableViewController<ComponentBoostUpgradeHudButtonView>>>(), c.Resolve<Func<IInjectableViewController<FeatureUnlocks.FeatureUnlockView>>>()))
             .OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
         bind.Eager(c => new OfferBubblesHudView(c.Resolve<HudView>().OfferBubbles,
             c.Resolve<Func<IInjectableViewController<FullscreenRecurringOfferBubbleView>>>(), c.Resolve<Func<IInjectableViewController<FullscreenTieredOfferBubbleView>>>(),

@@ -7,6 +7,7 @@ using Brasserio.Engine.Ui;
 using Brasserio.Features.BusinessHoursOverview;
 using Brasserio.Features.Bubbles;
 using Brasserio.Features.Currencies;
+using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.IngameNotifications;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
@@ -59,7 +60,8 @@ public sealed class HudView : IDisposable
     private readonly UiGroup _mainCanvasHudObject;
 
     public HudView(GameUi ui, WorldUiLayer world, IDisposer disposer, Func<IInjectableViewController<ResourcesHudView>> counterControllers,
-        Func<IInjectableViewController<ChainCoinsHudView>> chainCoinControllers, Func<IInjectableViewController<CustomerPointsHudView>> customerPointControllers)
+        Func<IInjectableViewController<ChainCoinsHudView>> chainCoinControllers, Func<IInjectableViewController<CustomerPointsHudView>> customerPointControllers,
+        Func<IInjectableViewController<FeatureUnlockView>> unlockControllers)
     {
         // The game scope's world layer (the jar, floating amounts) goes into the tree under the HUD.
         ui.Attach(world.Canvas);
@@ -70,15 +72,17 @@ public sealed class HudView : IDisposable
 
         var middle = (GameSceneView.TitleBarHeight - ChipHeight) / 2f;
         var cashX = -(ChipWidth / 2f + Theme.SpacingSmall);
-        CashLabel = AddChip(root, "Cash", new Vector2(cashX, middle), ChipHeight, Theme.FontButton, Palette.Shadow, pressable: true);
-        CashButtonOpenStatsticsPanel = (UiButton)CashLabel.Parent!;
+        CashLabel = AddChip(root, "Cash", new Vector2(cashX, middle), ChipHeight, Theme.FontButton, Palette.Shadow);
+        CashButtonOpenStatsticsPanel = PressArea(CashLabel.Parent!, "OpenStatistics");
         GemLabel = AddChip(root, "Gem", new Vector2(ChipWidth / 2f + Theme.SpacingSmall, middle), ChipHeight, Theme.FontButton, Palette.Shadow);
         CashCounter = Counter(CurrencyType.Cash, CashLabel, ui, disposer, counterControllers);
         GemCounter = Counter(CurrencyType.Gems, GemLabel, ui, disposer, counterControllers);
 
-        // The profit hangs under the cash counter, just below the title bar.
-        var profitLabel = AddChip(root, "Profit", new Vector2(cashX, GameSceneView.TitleBarHeight + Theme.SpacingSmall), ProfitHeight, Theme.FontBody, Palette.Dim, pressable: true);
-        ProfitButtonOpenStatisticsPanel = (UiButton)profitLabel.Parent!;
+        // The profit hangs under the cash counter, just below the title bar, in a holder of its own: the holder follows
+        // the profit's unlock, the chip its controller.
+        var profitFeature = Slot(root, "ProfitFeature");
+        var profitLabel = AddChip(profitFeature, "Profit", new Vector2(cashX, GameSceneView.TitleBarHeight + Theme.SpacingSmall), ProfitHeight, Theme.FontBody, Palette.Dim);
+        ProfitButtonOpenStatisticsPanel = PressArea(profitLabel.Parent!, "OpenStatistics");
         ProfitHudView = new ProfitHudView(profitLabel.Parent!, new AnimatedValueView(disposer, profitLabel, ui.Tweens)) { IsVisible = false };
         FadeHudView = new FadeHudView(_mainCanvasHudObject, ui.Tweens);
 
@@ -161,6 +165,13 @@ public sealed class HudView : IDisposable
         Counter(CurrencyType.CustomerPoints, CustomerPointsHudView.Label, ui, disposer, counterControllers);
         customerPointControllers().SetView(CustomerPointsHudView);
         ClickEffect = new MouseClickEffect(_layer.Node, ui.Router, ui.Tweens);
+
+        // What the tutorials hand out shows once it is unlocked; the counters and the languages are there from the start.
+        FeatureUnlockView.ShowWhenUnlocked(unlockControllers, FeatureId.Profit, profitFeature);
+        FeatureUnlockView.ShowWhenUnlocked(unlockControllers, FeatureId.BuildMenu, ManagementBuildButton);
+        FeatureUnlockView.ShowWhenUnlocked(unlockControllers, FeatureId.Marketing, ManagementMarketingButton);
+        FeatureUnlockView.ShowWhenUnlocked(unlockControllers, FeatureId.Statistics, ManagementStatisticsButton, CashButtonOpenStatsticsPanel, ProfitButtonOpenStatisticsPanel);
+        FeatureUnlockView.ShowWhenUnlocked(unlockControllers, FeatureId.CollectibleCards, OpenCardsCollectionPanel);
     }
 
     /// <summary>The HUD's own node, which goes with the game scope.</summary>
@@ -238,10 +249,9 @@ public sealed class HudView : IDisposable
         return view;
     }
 
-    private static UiText AddChip(UiNode root, string name, Vector2 position, float height, float fontSize, Rgba fill, bool pressable = false)
+    private static UiText AddChip(UiNode root, string name, Vector2 position, float height, float fontSize, Rgba fill)
     {
-        var sprite = UiSprite.Rounded(fill, height / 2f);
-        var chip = root.Add(pressable ? new UiButton(name + "Chip", sprite) : new UiImage(name + "Chip", sprite) { RaycastTarget = false });
+        var chip = root.Add(new UiImage(name + "Chip", UiSprite.Rounded(fill, height / 2f)) { RaycastTarget = false });
         chip.Anchor = Anchors.TopCentre;
         chip.Size = new(ChipWidth, height);
         chip.Position = position;
@@ -254,6 +264,14 @@ public sealed class HudView : IDisposable
         });
         label.Stretch(new Thickness(Theme.Spacing, 0f, Theme.Spacing, 0f));
         return label;
+    }
+
+    // A chip's press that only some players have: an invisible button over the whole chip, which stays as it is.
+    private static UiButton PressArea(UiNode chip, string name)
+    {
+        var button = chip.Add(new UiButton(name, UiSprite.Rect(Palette.Clear)));
+        button.Stretch();
+        return button;
     }
 
     private static UiButton AddButton(UiNode bar, string name, string text, Rgba colour, int slot)

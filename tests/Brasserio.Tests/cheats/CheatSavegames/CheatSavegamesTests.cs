@@ -1,3 +1,4 @@
+using Autofac;
 using System.Numerics;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Logging;
@@ -153,6 +154,28 @@ public sealed class CheatSavegamesTests
         boot.Pump.RunSeconds(1);
 
         Assert.Equal(stored, Loaded(boot).Data.RestaurantCollectionSavegame.RestaurantSavegames[0].StarsSavegame.Stars, 4);
+    }
+
+    [Fact]
+    public void The_diner_with_progress_has_what_its_finished_start_tutorial_unlocked_so_the_HUD_keeps_its_buttons()
+    {
+        Savegame prepared;
+        using (var parser = new BootedGame())
+        {
+            parser.RunUntil(() => parser.Game.GameRoot is not null);
+            prepared = parser.Root.Resolve<ISavegameJsonParser>().FromJson<Savegame>(Shipped.CheatSavegames.Single(s => s.Name == "Diner with progress").Text);
+        }
+        // Tutorials on: a test game's skipped tutorials would unlock the same features on their own.
+        using var boot = new BootedGame(new GameBootOptions
+        {
+            SavegameSceneInstallers = [new InlineInstaller(b => b.Container.RegisterInstance(prepared).ExternallyOwned())],
+        }, tutorials: true);
+        boot.RunUntilInGame();
+        boot.Pump.Step();
+
+        var hud = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<Features.Hud.HudView>();
+        Assert.All(new[] { hud.ManagementBuildButton, hud.ManagementStatisticsButton, hud.ManagementMarketingButton, hud.OpenCardsCollectionPanel },
+            button => Assert.True(button.Active, $"{button.Name} hidden"));
     }
 
     [Fact]

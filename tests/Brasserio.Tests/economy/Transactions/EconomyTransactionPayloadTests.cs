@@ -1,3 +1,4 @@
+using Brasserio.Tests.Shop.IapPackages;
 using Brasserio.Tests.Support;
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.Currencies;
@@ -81,7 +82,7 @@ public sealed class EconomyTransactionPayloadTests : IDisposable
     public void Only_purchases_made_after_start_are_looked_up_for_gems()
     {
         var purchases = new ReactiveProperty<IapId>((IapId)3);
-        var packages = new RecordingPackages();
+        var packages = FakeIapPackages.Any(id => new FakeIapPackage(id, new RewardItem(GameItemType.NoAds, 0, 1)));
         var analytics = new GemAnalyticsModel(_economy.Bus, Factory, packages, new FakePurchases(purchases), new NoEventRestaurant(), new StoredSeason(42));
         analytics.Initialize();
 
@@ -192,7 +193,7 @@ public sealed class EconomyTransactionPayloadTests : IDisposable
         Assert.All(Enum.GetValues<EconomyTransactionSource>(), s => Assert.NotNull(s.GetStringRepresentation()));
 
     private GemAnalyticsModel Analytics() =>
-        new(_economy.Bus, Factory, new NoPackages(), new FakePurchases(), new NoEventRestaurant(), new StoredSeason(42));
+        new(_economy.Bus, Factory, new FakeIapPackages(), new FakePurchases(), new NoEventRestaurant(), new StoredSeason(42));
 
     private sealed class Package(IgpId id, IRewardItem[] rewards, double cost) : IIgpPackage
     {
@@ -200,27 +201,6 @@ public sealed class EconomyTransactionPayloadTests : IDisposable
         public IRewardItem[] RewardItems => rewards;
         public double Cost => cost;
         public CurrencyType CurrencyType => CurrencyType.Gems;
-    }
-
-    private sealed class NoPackages : IIapPackageCollectionProvider
-    {
-        public IIapPackageProvider Item(IapId id) => throw new KeyNotFoundException();
-    }
-
-    private sealed class RecordingPackages : IIapPackageCollectionProvider
-    {
-        public List<IapId> Asked { get; } = new();
-
-        public IIapPackageProvider Item(IapId id)
-        {
-            Asked.Add(id);
-            return new IapPackage(id, [new RewardItem(GameItemType.NoAds, 0, 1)]);
-        }
-    }
-
-    private sealed record IapPackage(IapId IapId, IRewardItem[] RewardItems) : IIapPackageProvider
-    {
-        public R3.ReadOnlyReactiveProperty<bool> CanPurchase { get; } = new R3.ReactiveProperty<bool>(true);
     }
 
     private sealed class NoEventRestaurant : IEventRestaurantCollectionProvider

@@ -1,3 +1,4 @@
+using Brasserio.Tests.Shop.IapPackages;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Cards.Data;
@@ -63,7 +64,7 @@ public sealed class CardItemViewTests : IDisposable
         var reward = new RewardItem(GameItemType.PersonalizedCollectibleCard, 0, 1);
         var toolTips = new RecordingToolTips();
         var personalized = new PersonalizedCardConsumptionModel(new PersonalizedCardsImporter(), _rig.Items, new RecordingProcessor(), _rig.Cards, new RecordingRandom());
-        var controller = new PersonalizedCardGameItemController(new OnePackage(new RewardItem(GameItemType.Gems, 0, 100), reward), toolTips,
+        var controller = new PersonalizedCardGameItemController(FakeIapPackages.Any(id => new FakeIapPackage(id, new RewardItem(GameItemType.Gems, 0, 100), reward)), toolTips,
             _rig.Cards, personalized, _rig.Config);
         controller.Inject(_disposer);
         var view = new PersonalizedCardGameItemView(IapId.GemPack_1, new(160, 200));
@@ -85,18 +86,10 @@ public sealed class CardItemViewTests : IDisposable
     public void A_package_without_a_personalized_card_cannot_show_one()
     {
         var personalized = new PersonalizedCardConsumptionModel(new PersonalizedCardsImporter(), _rig.Items, new RecordingProcessor(), _rig.Cards, new RecordingRandom());
-        var controller = new PersonalizedCardGameItemController(new OnePackage(new RewardItem(GameItemType.Gems, 0, 100)), new RecordingToolTips(),
+        var controller = new PersonalizedCardGameItemController(FakeIapPackages.Any(id => new FakeIapPackage(id, new RewardItem(GameItemType.Gems, 0, 100))), new RecordingToolTips(),
             _rig.Cards, personalized, _rig.Config);
 
         Assert.Throws<InvalidOperationException>(() => new PersonalizedCardGameItemView(IapId.GemPack_1, new(160, 200)).Inject(controller));
-    }
-
-    private sealed class OnePackage(params IRewardItem[] rewards) : IIapPackageCollectionProvider, IIapPackageProvider
-    {
-        public IapId IapId => IapId.GemPack_1;
-        public IRewardItem[] RewardItems => rewards;
-        public R3.ReadOnlyReactiveProperty<bool> CanPurchase { get; } = new R3.ReactiveProperty<bool>(true);
-        public IIapPackageProvider Item(IapId id) => this;
     }
 
     private sealed class RecordingToolTips : IRewardItemToolTipFactory, IRewardItemToolTipModifier

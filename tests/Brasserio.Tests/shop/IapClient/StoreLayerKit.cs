@@ -22,14 +22,16 @@ internal sealed class StoreLayerKit : IDisposable
 
     private long _frame;
 
-    public StoreLayerKit()
+    public StoreLayerKit(IReadOnlyList<IapPackagesEntity.Param>? rows = null, IReadOnlyList<IapItemsEntity.Param>? items = null)
     {
-        Catalogue = IapCatalogues.Create(StorePlatform.Desktop,
+        Catalogue = IapCatalogues.Create(StorePlatform.Desktop, rows ??
         [
             Row(IapId.NoAds, ProductType.NonConsumable, NoAds),
             Row(IapId.GemPack_1, ProductType.Consumable, Gems),
             Row(IapId.Pre_Registration_Reward, ProductType.Consumable, PreRegistration),
-        ]);
+        ], items);
+        // Ahead of the layer's own frame work, as the scene loader that builds a game scope is.
+        MainThread.EveryUpdate.Subscribe(_ => EarlyInFrame?.Invoke());
         var iapLogger = new IapLogger(Logger);
         Controllers = new StoreControllerProvider(new SilentEngineLog());
         Availability = new PurchaseQueueProcessorAvailabilityProvider(SceneStart);
@@ -70,6 +72,9 @@ internal sealed class StoreLayerKit : IDisposable
     /// <summary>The test's subscription, as a game scope's package models hold theirs.</summary>
     public IDisposable Listening { get; }
 
+    /// <summary>Runs in each frame before the store layer's frame work.</summary>
+    public Action? EarlyInFrame { get; set; }
+
     /// <summary>Whether the test's subscriber takes what it receives, as the model of its package would.</summary>
     public bool Takes { get; set; } = true;
 
@@ -98,8 +103,9 @@ internal sealed class StoreLayerKit : IDisposable
 
     public void Dispose() => MainThread.Dispose();
 
-    private static IapPackagesEntity.Param Row(IapId id, ProductType type, string storeId) => new()
+    public static IapPackagesEntity.Param Row(IapId id, ProductType type, string storeId, bool silent = false) => new()
     {
+        IsSilent = silent,
         IapId = (int)id, IngameProductType = (int)type, PlayStoreProductType = (int)type, AppleStoreProductType = (int)type,
         PlayStoreId = storeId, AppleStoreId = "com." + storeId,
     };

@@ -209,6 +209,29 @@ public class StoreLayerTests : IDisposable
     }
 
     [Fact]
+    public void Models_built_early_in_the_frame_after_the_head_was_published_see_it_before_it_is_set_aside()
+    {
+        _kit.Ready();
+        _kit.Listening.Dispose();
+        _kit.Store.Approve(Gems, "a");
+        var next = new List<string>();
+        // A game scope built inside a frame: its models' first frame is the next one.
+        _kit.EarlyInFrame = () =>
+        {
+            _kit.EarlyInFrame = null;
+            _kit.Service.OnPurchasePending.Subscribe(p =>
+            {
+                p.Take();
+                next.Add(p.TransactionId);
+            });
+        };
+        _kit.Frames(3 / 60.0);
+
+        Assert.Equal(["a"], next);
+        Assert.Empty(_kit.Logger.Errors);
+    }
+
+    [Fact]
     public void A_purchase_of_a_store_id_no_package_is_sold_under_is_logged_and_left_open()
     {
         _kit.Ready();

@@ -78,7 +78,7 @@ public sealed class TutorialWindowShotsTests
 
     private static Packages.Injection.Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
 
-    private static string Shot(BootedGame boot, RaylibDrawContext draw, string folder, string name)
+    internal static string Shot(BootedGame boot, RaylibDrawContext draw, string folder, string name)
     {
         var path = Path.Combine(folder, name);
         Raylib.BeginDrawing();

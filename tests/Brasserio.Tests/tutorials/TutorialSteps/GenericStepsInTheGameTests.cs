@@ -106,10 +106,11 @@ public sealed class GenericStepsInTheGameTests : IDisposable
         }
     }
 
+    // It takes the slot of a tutorial whose flow is not built yet, so it is the only model of its id.
     public sealed class GuidedKitchen(TutorialModelServices services, ITutorialCollectionPersistence records, StartTutorialModeStep.Factory start,
         FocusAreaTutorialStep.Factory focusArea, OpenAreaManagerTutorialStep.Factory openArea, FocusUpgradeItemTutorialStep.Factory focusItem,
         UpgradeAreaLevelTutorialStep.Factory upgrade, CloseAreaManagerTutorialStep.Factory close, EndTutorialModeStep.Factory end)
-        : AbstractTutorialModel(services, records[TutorialId.UpgradeKitchenTutorial]), IInitializable
+        : AbstractTutorialModel(services, records[TutorialId.EnterEventTutorial]), IInitializable
     {
         public void Initialize() => Setup(
         [

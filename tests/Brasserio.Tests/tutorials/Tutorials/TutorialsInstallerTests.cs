@@ -9,6 +9,7 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.BuyTableTutorial;
 using Brasserio.Features.ComponentBoostTutorial;
 using Brasserio.Features.GameIntroTutorial;
+using Brasserio.Features.OptionalTutorials;
 using Brasserio.Features.RenovationTutorial;
 using Brasserio.Features.StartGameTutorial;
 using Brasserio.Features.TutorialArrow;
@@ -45,7 +46,10 @@ public sealed class TutorialsInstallerTests
             typeof(TutorialModeSwitches), typeof(TutorialScrollViewDisabler.Factory), typeof(TutorialModelServices),
             typeof(StartGameTutorialModel), typeof(BuyTableTutorialModel), .. Enumerable.Repeat(typeof(StandInTutorialModel), 3),
             typeof(RenovationCompleteTutorialModel), typeof(ComponentBoostTutorialModel), typeof(GameIntroTutorialModel),
-            typeof(StartGameTutorialVariantModel), .. Enumerable.Repeat(typeof(StandInTutorialModel), 11),
+            typeof(StartGameTutorialVariantModel), typeof(UpgradeKitchenTutorialModel), typeof(UpgradeTableTutorialModel),
+            typeof(UpgradeKitchenAndTableTutorialModel), typeof(BuildBathroomTutorialModel), typeof(UpgradePowerTutorialModel),
+            typeof(UpgradeParkingTutorialModel), typeof(BuildTableVariantTutorialModel), typeof(MarketingCampaignTutorialModel),
+            .. Enumerable.Repeat(typeof(StandInTutorialModel), 3),
             typeof(StartTutorialModeStep.Factory), typeof(EndTutorialModeStep.Factory), typeof(EnterTutorialModeStep.Factory),
             typeof(DialogTutorialStep.Factory), typeof(AwaitEventTutorialStep.Factory), typeof(GiveCashTutorialStep.Factory),
             typeof(GiveFullscreenRewardItemTutorialStep.Factory), typeof(FocusAreaTutorialStep.Factory), typeof(OpenAreaManagerTutorialStep.Factory),
@@ -69,6 +73,10 @@ public sealed class TutorialsInstallerTests
             typeof(StartComponentBoostUpgradeTutorialStep.Factory),
             typeof(InitGameIntroTutorialStep.Factory), typeof(GameIntroTutorialStep.Factory), typeof(FinishGameIntroTutorialStep.Factory),
             typeof(InitStartGameTutorialVariantStep.Factory), typeof(FinishStartGameTutorialVariantStep.Factory),
+            typeof(OptionalTutorialServices), typeof(UpgradeLessonSteps), typeof(InitUpgradeKitchenTutorialStep.Factory), typeof(InitUpgradeTableTutorialStep.Factory),
+            typeof(InitUpgradeKitchenAndTableTutorialStep.Factory), typeof(InitBuildBathroomTutorialStep.Factory), typeof(InitUpgradePowerTutorialStep.Factory),
+            typeof(FinishUpgradePowerTutorialStep.Factory), typeof(InitUpgradeParkingTutorialStep.Factory), typeof(InitBuildTableVariantTutorialStep.Factory),
+            typeof(BuildTableVariantTutorialStep.Factory), typeof(FinishBuildTableVariantTutorialStep.Factory), typeof(InitMarketingCampaignTutorialStep.Factory),
             typeof(StartGameRelease),
         ];
         Assert.Equal(expected.Select(t => t.Name), order.Select(t => t.Name));

@@ -261,8 +261,9 @@ public class HudTests
         using var boot = InGame();
         var game = GameScope(boot);
         var missions = game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.Missions];
+        // A new player's, before the start tutorial hands missions out (the test game has it skipped).
+        missions.SetIsUnlocked(false);
         var button = Assert.Single(Hud(boot).AboveBottomBar.Children.OfType<MissionHudButtonView>());
-        Assert.False(missions.IsUnlocked.CurrentValue);
         Assert.False(button.IsVisible);
 
         // The start tutorial unlocks missions at its end, with the restaurant on screen.

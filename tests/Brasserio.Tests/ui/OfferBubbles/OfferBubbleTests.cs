@@ -1,3 +1,4 @@
+using Brasserio.Tests.Shop.IapPackages;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Analytics;
@@ -17,17 +18,22 @@ namespace Brasserio.Tests.Ui.OfferBubbles;
 
 public class OfferBubbleTests
 {
-    public OfferBubbleTests() => EnglishOnlyLanguage.UseForThisTest();
+    public OfferBubbleTests()
+    {
+        EnglishOnlyLanguage.UseForThisTest();
+        _packages = FakeIapPackages.Any(_ => _package);
+    }
 
     private readonly FakeShop _shop = new();
-    private readonly FakePackage _package = new();
+    private readonly FakeIapPackage _package = new(IapId.GemPack_1) { Purchasable = { Value = false } };
+    private readonly FakeIapPackages _packages;
     private readonly DeliveryFixture.RestaurantList _restaurants = new();
     private readonly FakeOffers _offers = new();
 
     private IapPackageBubbleView PackageBubble(ShopSection section = ShopSection.Default)
     {
         var view = new IapPackageBubbleView(IapId.GemPack_1, section, ShopEnteredFrom.SweetDealOffersButton);
-        view.Inject(new IapPackageBubbleController(_package, _shop, _restaurants));
+        view.Inject(new IapPackageBubbleController(_packages, _shop, _restaurants));
         return view;
     }
 
@@ -44,7 +50,7 @@ public class OfferBubbleTests
             case "package": return PackageBubble();
             case "fullscreen":
                 var fullscreen = new FullscreenIapPackageBubbleView(IapId.GemPack_1);
-                fullscreen.Inject(new FullScreenIapPackageBubbleController(_package, _offers, _shop));
+                fullscreen.Inject(new FullScreenIapPackageBubbleController(_packages, _offers, _shop));
                 return fullscreen;
             case "recurring":
                 var recurring = new FullscreenRecurringOfferBubbleView(RecurringOfferType.NoAdOffer);
@@ -183,15 +189,6 @@ public class OfferBubbleTests
         public void SetIsEnabled(bool value) => Enabled.Value = value;
         public void OpenAt(ShopSection section, ShopEnteredFrom from) => Opened.Add((section, null, from));
         public void OpenAt(IapId id, ShopEnteredFrom from) => Opened.Add((null, id, from));
-    }
-
-    private sealed class FakePackage : IIapPackageCollectionProvider, IIapPackageProvider
-    {
-        public ReactiveProperty<bool> Purchasable { get; } = new(false);
-        public IapId IapId => IapId.GemPack_1;
-        public IRewardItem[] RewardItems => [];
-        public ReadOnlyReactiveProperty<bool> CanPurchase => Purchasable;
-        public IIapPackageProvider Item(IapId id) => this;
     }
 
     private sealed class FakeStep(bool active, double seconds) : IOfferStepModifier

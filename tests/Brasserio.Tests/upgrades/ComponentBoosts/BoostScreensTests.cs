@@ -1,3 +1,4 @@
+using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
@@ -175,14 +176,18 @@ public sealed class BoostScreensTests : IDisposable
     }
 
     [Fact]
-    public void The_hud_button_waits_for_a_category_and_shows_the_time_only_while_a_delivery_runs()
+    public void The_hud_button_shows_with_the_boosts_waits_for_a_category_and_shows_the_time_only_while_a_delivery_runs()
     {
         Game(100, 100, [(Seats, 0)], unlocked: []);
         var timers = new ComponentUpgradeTimerAggregationModel(_f.Upgrades);
         timers.Inject(_f.Disposer);
         timers.Initialize();
         var view = new ComponentBoostUpgradeHudButtonView(new UiNode("Hud"), () =>
-            Injected(new ComponentBoostUpgradeHudButtonController(_f.FeatureUnlocks, _banner, _panels, _selection, timers)));
+            Injected(new ComponentBoostUpgradeHudButtonController(_f.FeatureUnlocks, _banner, _panels, _selection, timers)),
+            () => Injected(new FeatureUnlockController(_f.FeatureUnlocks)));
+        Assert.False(view.Root.Active);
+        _f.FeatureUnlocks[FeatureId.ComponentBoostsVisible].Unlock();
+        Assert.True(view.Root.Active);
 
         Assert.False(view.OpenButton.Interactable);
         Tap(view.OpenButton);

@@ -3,6 +3,7 @@ using Brasserio.Engine.Text;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.BusinessHoursOverview;
 using Brasserio.Features.Buttons;
+using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.Hud;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.SceneManagement;
@@ -24,7 +25,8 @@ public sealed class ComponentBoostUpgradeHudButtonView
     private readonly UiText _timerText;
 
     /// <param name="hud">The HUD's main canvas, so the button fades with the rest of the HUD.</param>
-    public ComponentBoostUpgradeHudButtonView(UiNode hud, Func<IInjectableViewController<ComponentBoostUpgradeHudButtonView>> controllers)
+    public ComponentBoostUpgradeHudButtonView(UiNode hud, Func<IInjectableViewController<ComponentBoostUpgradeHudButtonView>> controllers,
+        Func<IInjectableViewController<FeatureUnlockView>> unlockControllers)
     {
         Root = hud.Add(new UiNode("ComponentBoostUpgradeHudButton")
         {
@@ -40,6 +42,8 @@ public sealed class ComponentBoostUpgradeHudButtonView
         _timerText = _timerRoot.Add(new UiText("TimerText") { FontSize = Theme.FontSmall, Colour = Palette.TextOnDark, Renderer = RichLabelRenderer.Instance, RaycastTarget = false });
         _timerText.Stretch();
         controllers().SetView(this);
+        // The button shows once the boosts are handed out; it opens the catalogue once a category is unlocked.
+        FeatureUnlockView.ShowWhenUnlocked(unlockControllers, FeatureId.ComponentBoostsVisible, Root);
     }
 
     public UiNode Root { get; }

@@ -44,7 +44,10 @@ public static class RoomComponentDesign
             items.Add(new UpgradeableRoomView.ComponentItem([new UpgradeableRoomComponentView(renderer, levels, highlight, tweens, logger)], new Vector3(at, 0f)));
             drops.Add(new UpgradeableRoomView.UnlockAnimationItem([renderer]));
         }
-        return new UpgradeableRoomView.Content([cover], [mat], items, drops, IncrementSortingOrder);
+        // An open lot is neither covered nor given a doormat.
+        return area.Walls.Count == 0
+            ? new UpgradeableRoomView.Content([], [], items, drops.Skip(1).ToList(), IncrementSortingOrder)
+            : new UpgradeableRoomView.Content([cover], [mat], items, drops, IncrementSortingOrder);
     }
 
     /// <summary>Level 0 shows nothing; each level above it is larger and of a finer material.</summary>

@@ -1,6 +1,6 @@
 using Brasserio.Engine.Ui;
 
-namespace Brasserio.Features.WorldView;
+namespace Brasserio.Features.FeatureUnlocks;
 
 /// <summary>
 /// Objects of the world with two looks, one while their feature is locked and one once it is unlocked: unlocked shows

@@ -1,0 +1,60 @@
+using Brasserio.Features.EventSeasons;
+using Brasserio.Features.IapPackages.Persistence;
+using Brasserio.Features.Offers.Data;
+using Brasserio.Features.RewardFeedback;
+using Brasserio.Services.StaticData.Tables;
+
+namespace Brasserio.Features.IapPackages;
+
+/// <summary>Gives each package the availability strategy, unlock condition and feedback of its kind.</summary>
+public sealed class IapPackageFactory : IIapPackageFactory
+{
+    private readonly IapPackageModel.Factory _models;
+    private readonly ConsumableAvailabilityStrategy.Factory _consumables;
+    private readonly NonConsumableAvailabilityStrategy.Factory _nonConsumables;
+    private readonly IFullscreenFeedbackStrategy _fullscreen;
+    private readonly IPreRegistrationFullscreenIapFeedbackStrategy _preRegistration;
+    private readonly IEventSeasonIapPackageCollectionProvider _seasonPackages;
+    private readonly HashSet<IapId> _offers;
+
+    public IapPackageFactory(IapPackageModel.Factory models, ConsumableAvailabilityStrategy.Factory consumables,
+        NonConsumableAvailabilityStrategy.Factory nonConsumables, IFullscreenFeedbackStrategy fullscreen,
+        IPreRegistrationFullscreenIapFeedbackStrategy preRegistration, WeeklyOffersScheduleEntity weeklyOffers, ITimedOffersData timedOffers,
+        IProgressionOffersData progressionOffers, ScheduledDeliveryOffersEntity deliveryOffers, EventFestivalOffersEntity festivalOffers,
+        IEventSeasonIapPackageCollectionProvider seasonPackages)
+    {
+        _seasonPackages = seasonPackages;
+        _models = models;
+        _consumables = consumables;
+        _nonConsumables = nonConsumables;
+        _fullscreen = fullscreen;
+        _preRegistration = preRegistration;
+        _offers =
+        [
+            .. weeklyOffers.Params.Select(o => (IapId)o.IapId), .. timedOffers.IapIds, .. progressionOffers.IapIds,
+            .. deliveryOffers.Params.Select(o => (IapId)o.IapId), .. festivalOffers.Params.Select(o => (IapId)o.IapId),
+        ];
+    }
+
+    public IIapPackageModifier CreateIapPackageModifier(IIapPackage package, IIapPackageCollectionPersistence persistence)
+    {
+        IIapFeedbackStrategy feedback = package.Id == IapId.Pre_Registration_Reward ? _preRegistration : _fullscreen;
+        var record = persistence.Contains(package.Id) ? persistence[package.Id] : null;
+        // Only a package swapped onto it sells a silent one.
+        if (package.IsSilent) return _models.Create(package, new NotOnSaleAvailabilityStrategy(record), feedback, takesPurchases: false);
+        // The season's packages are on sale by the current season's rules and records.
+        if (package.IsEventSeasonIap) return _models.Create(package, _seasonPackages[package.Id].AvailabilityStrategy, feedback);
+        // The event restaurant's packages wait for its collection; purchases of them stay with the store until then.
+        if (package.IsEventIap) return _models.Create(package, new NotOnSaleAvailabilityStrategy(record), feedback, takesPurchases: false);
+        // The offers' schedules and windows come with the offers; until then they are not on sale, and granted when delivered.
+        if (_offers.Contains(package.Id)) return _models.Create(package, new NotOnSaleAvailabilityStrategy(record), feedback);
+        var unlock = StandInUnlockedPackage.Instance;
+        IAvailabilityStrategy strategy = package.ProductType switch
+        {
+            ProductType.NonConsumable => _nonConsumables.Create(package, persistence[package.Id], unlock),
+            ProductType.Consumable => _consumables.Create(unlock),
+            _ => throw new ArgumentOutOfRangeException(nameof(package), package.ProductType, $"No availability strategy for the product type of {package.Id}."),
+        };
+        return _models.Create(package, strategy, feedback);
+    }
+}

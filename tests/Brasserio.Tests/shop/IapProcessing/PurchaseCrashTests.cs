@@ -1,0 +1,227 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Brasserio.Engine;
+using Brasserio.Engine.Preferences;
+using Brasserio.Features.IapPackages;
+using Brasserio.Server.Faults;
+using Brasserio.Server.Purchases;
+using Brasserio.Services.Halvard;
+using Brasserio.Services.StaticData.Tables;
+using Brasserio.Tests.App.StaticData;
+using Brasserio.Tests.Backend.Server;
+using Brasserio.Tests.Support;
+
+namespace Brasserio.Tests.Shop.IapProcessing;
+
+/// <summary>
+/// A headless game child buys a gem pack over the real server and is killed half-way through the grant order; started
+/// again over the same data folder, it ends with the purchase granted once and confirmed once. The server holds the
+/// request the kill falls in, so where the child dies does not depend on the machine's speed. Each kill is a class of
+/// its own, with a server of its own, so the two run side by side.
+/// </summary>
+public abstract class PurchaseCrashTests : IClassFixture<TestServer>, IDisposable
+{
+    protected const string VerifyPath = "/store/v1/players/*/receipts/verify";
+    protected const string ConsumePath = "/store/v1/players/*/receipts/*/consume";
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly double PackGems = ShippedPack.Value.Get<IapItemsEntity>().Params.Single(r => r.IapId == (int)IapId.GemPack_1).Amount;
+
+    private readonly TestServer _server;
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "brasserio-purchase-crash-" + Guid.NewGuid().ToString("N"));
+
+    protected PurchaseCrashTests(TestServer server)
+    {
+        _server = server;
+        server.Faults.Clear();
+    }
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
+    }
+
+    /// <summary>Buys while the server holds the first request to <paramref name="heldPath"/>, kills the child once that is sent, and starts it again.</summary>
+    protected async Task Killed_while_the_server_holds(string heldPath, FaultAnswer held)
+    {
+        var player = await Installed();
+        _server.Faults.Next(heldPath, held);
+        double gemsBefore;
+        using (var first = Child.Start(_folder, _server.BaseAddress, IapId.GemPack_1))
+        {
+            gemsBefore = (await first.Until(c => c.States.FirstOrDefault())).Gems;
+            Assert.Equal(player, await first.Until(c => c.Player));
+            await Until(() => Task.FromResult(Sent(heldPath) > 0));
+            first.Kill();
+        }
+        var receipt = Assert.Single(await Receipts(player));
+        Assert.Null(receipt.ConsumedAtMs);
+        var confirmsBefore = Sent(ConsumePath);
+
+        using var second = Child.Start(_folder, _server.BaseAddress, toBuy: null);
+        await Until(async () => Assert.Single(await Receipts(player)).ConsumedAtMs is not null);
+        // The grant reached the disk before its confirm reached the server.
+        var granted = await second.Until(c => c.States.LastOrDefault(s => s.History.Contains(receipt.TransactionId)));
+        second.Kill();
+
+        Assert.Equal([receipt.TransactionId], granted.History);
+        Assert.Equal(gemsBefore + PackGems, granted.Gems);
+        Assert.Equal(gemsBefore + PackGems, second.States[^1].Gems);
+        Assert.Equal(1, Sent(ConsumePath) - confirmsBefore);
+    }
+
+    // The player installed as the game installs it, so the store opens on the first try instead of five seconds later.
+    private async Task<string> Installed()
+    {
+        var player = "p" + Guid.NewGuid().ToString("N")[..12];
+        var secret = await _server.IssueSecretAsync(player);
+        var folder = new DataFolder(_folder);
+        new ProtectedStore(folder, new RecordingLogger()).Set(PlayerSecretStorage.StoreKey, secret);
+        var preferences = new KeyValueStore(folder, new RecordingLogger());
+        preferences.SetString(OrlundIdStorage.OrlundIdKey, player);
+        preferences.Save();
+        return player;
+    }
+
+    private string LogTail()
+    {
+        var log = Path.Combine(_folder, "brasserio.log");
+        return File.Exists(log) ? string.Join("\n", File.ReadLines(log).Where(l => !l.StartsWith(' ')).TakeLast(20)) : "(no log)";
+    }
+
+    private int Sent(string pattern)
+    {
+        var regex = new Regex("^" + Regex.Escape(pattern).Replace("\\*", "[^/]+") + "$", RegexOptions.CultureInvariant);
+        return _server.Faults.Requests.Count(r => regex.IsMatch(r.Path));
+    }
+
+    private Task<IReadOnlyList<StoreReceipt>> Receipts(string player) =>
+        _server.Server.Store.RunAsync(work => work.ReceiptsOfTypeAsync(player, nameof(ProductType.Consumable)));
+
+    private async Task Until(Func<Task<bool>> done)
+    {
+        var deadline = DateTime.UtcNow + Patience;
+        while (!await done())
+        {
+            Assert.True(DateTime.UtcNow < deadline, $"Not done in {Patience.TotalSeconds} s; the child's log ends:\n{LogTail()}");
+            await Task.Delay(20);
+        }
+    }
+
+    /// <summary>A running purchase child and what it printed, read on a thread of its own.</summary>
+    private sealed class Child : IDisposable
+    {
+        private readonly Process _process;
+        private readonly Thread _reader;
+        private readonly object _gate = new();
+        private readonly List<string> _errors = [];
+        private readonly List<(double Gems, string[] History)> _states = [];
+        private string? _player;
+
+        private Child(Process process)
+        {
+            _process = process;
+            _process.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (_gate) _errors.Add(e.Data); };
+            _process.BeginErrorReadLine();
+            _reader = new Thread(Read) { IsBackground = true };
+            _reader.Start();
+        }
+
+        public static Child Start(string folder, Uri backend, IapId? toBuy)
+        {
+            var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                UseShellExecute = false,
+            };
+            foreach (var arg in new[] { "exec", ChildPath(), "purchase", folder, backend.AbsoluteUri }) info.ArgumentList.Add(arg);
+            if (toBuy is { } id) info.ArgumentList.Add(id.ToString());
+            return new Child(Process.Start(info)!);
+        }
+
+        public IReadOnlyList<(double Gems, string[] History)> States
+        {
+            get { lock (_gate) return _states.ToArray(); }
+        }
+
+        public string? Player
+        {
+            get { lock (_gate) return _player; }
+        }
+
+        public async Task<T> Until<T>(Func<Child, T?> read)
+        {
+            var deadline = DateTime.UtcNow + Patience;
+            while (true)
+            {
+                if (read(this) is { } value && !Equals(value, default(T))) return value;
+                Assert.True(!_process.HasExited, "The child ended: " + Errors);
+                Assert.True(DateTime.UtcNow < deadline, $"The child did not get there in {Patience.TotalSeconds} s: " + Errors);
+                await Task.Delay(20);
+            }
+        }
+
+        /// <summary>Kills the child, then waits until everything it printed is read.</summary>
+        public void Kill()
+        {
+            _process.Kill(entireProcessTree: true);
+            _process.WaitForExit();
+            _reader.Join();
+        }
+
+        public void Dispose()
+        {
+            try
+            {
+                if (!_process.HasExited) Kill();
+            }
+            catch (InvalidOperationException) { }
+            _process.Dispose();
+        }
+
+        private string Errors
+        {
+            get { lock (_gate) return string.Join("\n", _errors); }
+        }
+
+        private void Read()
+        {
+            while (_process.StandardOutput.ReadLine() is { } line)
+            {
+                var parts = line.Split(' ');
+                lock (_gate)
+                {
+                    if (parts[0] == "store") _player = parts[1];
+                    else if (parts[0] == "state")
+                        _states.Add((double.Parse(parts[1], CultureInfo.InvariantCulture), parts.Length > 2 && parts[2].Length > 0 ? parts[2].Split(',') : []));
+                }
+            }
+        }
+
+        private static string ChildPath()
+        {
+            var testOutput = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+            var tests = testOutput.Parent!.Parent!.Parent!.Parent!.FullName;
+            return Path.Combine(tests, "Brasserio.SaveChild", "bin", testOutput.Parent.Name, testOutput.Name, "Brasserio.SaveChild.dll");
+        }
+    }
+}
+
+[StartsEarly]
+public sealed class PurchaseKilledDuringVerifyTests(TestServer server) : PurchaseCrashTests(server)
+{
+    [Fact]
+    public Task A_game_killed_while_its_receipt_is_checked_grants_the_purchase_once_after_the_restart() =>
+        // Held past the kill: the check never answers the first child.
+        Killed_while_the_server_holds(VerifyPath, new FaultAnswer.Delay(TimeSpan.FromSeconds(20)));
+}
+
+[StartsEarly]
+public sealed class PurchaseKilledBeforeConfirmTests(TestServer server) : PurchaseCrashTests(server)
+{
+    [Fact]
+    public Task A_game_killed_after_saving_its_grant_and_before_the_confirm_only_confirms_it_after_the_restart() =>
+        // Dropped unanswered and unconsumed: as if the child died before the confirm left it.
+        Killed_while_the_server_holds(ConsumePath, new FaultAnswer.Drop());
+}
