@@ -37,6 +37,8 @@ public sealed record HostOptions
     public StoreConfirmationOutcome? StoreOutcome { get; init; }
     /// <summary>A development build's standing end of every local advert (--ad-outcome); null lets the host choose.</summary>
     public LocalAdOutcome? AdOutcome { get; init; }
+    /// <summary>The platform sign-in's identity file (--identity); null takes the host's default.</summary>
+    public string? IdentityFile { get; init; }
     /// <summary>The options the command line named, so those the chosen host would ignore can be refused.</summary>
     public IReadOnlyList<string> Given { get; init; } = [];
 
@@ -49,7 +51,7 @@ public sealed record HostOptions
     private const int MaxSide = 1 << 20;
 
     public const string Usage =
-        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--tutorial-variant original|optional] [--store-outcome buy|cancel|fail] [--ad-outcome complete|close|fail] [--live-clock-offset DURATION] [--help]\n"
+        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--tutorial-variant original|optional] [--store-outcome buy|cancel|fail] [--ad-outcome complete|close|fail] [--live-clock-offset DURATION] [--identity FILE] [--help]\n"
         + "  --headless      run without a window on a virtual clock, for --seconds N of game time (60 by default)\n"
         + "  --screenshot F  draw --frames N frames (30 by default) in the window, save them as the PNG F and exit\n"
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
@@ -91,6 +93,8 @@ public sealed record HostOptions
         + "                  (a declined payment), for headless runs\n"
         + "  --ad-outcome O  in a development build, end every advert by itself: complete (it pays), close (closed early,\n"
         + "                  no reward) or fail (it could not be shown); the headless host completes every advert by default\n"
+        + "  --identity FILE  the computer's sign-in for cloud save: the window's default is identity.json in the user's\n"
+        + "                  configuration folder, shared by all data folders; headless runs keep theirs in the data folder\n"
         + "exit codes: 0 done, 1 the game could not start or load, 2 a bad command line, data folder or screenshot file,\n"
         + "  130 stopped by Ctrl-C (SIGINT), 143 stopped by SIGTERM (either saves first; a second signal during the save exits at once)";
 
@@ -119,6 +123,7 @@ public sealed record HostOptions
                 "--tutorial-variant" => options with { TutorialVariant = VariantValue(arg, Next()) },
                 "--store-outcome" => options with { StoreOutcome = StoreOutcomeValue(arg, Next()) },
                 "--ad-outcome" => options with { AdOutcome = AdOutcomeValue(arg, Next()) },
+                "--identity" => options with { IdentityFile = PathValue(arg, Next()) },
                 _ => throw new ArgumentException($"Unknown option '{arg}'.\n{Usage}"),
             };
             options = options with { Given = [.. options.Given, arg] };

@@ -12,6 +12,7 @@ using Brasserio.Features.DataPlatform;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Preferences;
+using Brasserio.Services.DevicePlatform;
 using Brasserio.Services.PushNotifications;
 
 HostOptions options;
@@ -73,6 +74,8 @@ if (options.Headless)
         BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, LiveClockOffset = options.LiveClockOffset,
         // Nobody watches a headless run's adverts: each ends as asked, completed by default.
         AdOutcome = options.AdOutcome ?? Brasserio.Services.LocalAdPlayer.LocalAdOutcome.Complete,
+        // Not the user's own sign-in unless named: a linked racing run would upload into the player's cloud savegame.
+        IdentityFile = options.IdentityFile,
         // A panel opened from the command line shows over the restaurant as it is, not under a new player's tutorial.
         SkipsTutorials = options.OpenPanel != StartPanel.None,
     });
@@ -129,6 +132,7 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
     {
         FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, SavegameIdSeed = options.Seed,
         BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, AdOutcome = options.AdOutcome, LiveClockOffset = options.LiveClockOffset, SkipsTutorials = options.OpenPanel != StartPanel.None,
+        IdentityFile = options.IdentityFile ?? DesktopIdentityFile.DefaultPath(),
         // An --open run shows its panel, not the first start's consent prompt over it (the consent targets open their own).
         ConsentPrompt = options.OpenPanel == StartPanel.None ? ConsentPromptMode.AskOnce : ConsentPromptMode.CannotAsk, AudioPlayer = windowAudio,
         ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock),

@@ -121,6 +121,12 @@ public sealed record GameBootOptions
     /// <summary>How every local advert ends by itself (the headless host's, or <c>--ad-outcome</c>); null shows each on screen for the player.</summary>
     public LocalAdOutcome? AdOutcome { get; init; }
 
+    /// <summary>
+    /// The platform sign-in's identity file; by default one in the data folder, so a game a test starts signs in as
+    /// nobody else. The window names the one of the user's configuration folder, shared by all its data folders.
+    /// </summary>
+    public string? IdentityFile { get; init; }
+
     /// <summary>Further installers of the savegame scene, run after its own.</summary>
     public IReadOnlyList<IInstaller> SavegameSceneInstallers { get; init; } = [];
 }

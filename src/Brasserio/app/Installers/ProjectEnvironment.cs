@@ -32,4 +32,5 @@ public sealed record ProjectEnvironment(
     string? InviteLink = null,
     IShareSheet? ShareSheet = null,
     IAudioPlayer? AudioPlayer = null,
-    DesktopNotificationHost? DesktopNotifications = null);
+    DesktopNotificationHost? DesktopNotifications = null,
+    string? IdentityFile = null);

@@ -1,3 +1,4 @@
+using Brasserio.Services.DevicePlatform;
 using Brasserio.Services.Audio;
 using Autofac;
 using Brasserio.Engine;
@@ -54,6 +55,8 @@ public sealed class ProjectInstaller : IInstaller
         bind.Instance(_environment.Scenes).As<ISceneLoader>();
         bind.Single<KeyValueStore>();
         bind.Single<ProtectedStore>();
+        bind.Single(c => new DesktopIdentityFile(_environment.IdentityFile ?? _environment.DataFolder.Combine(DesktopIdentityFile.DefaultFileName),
+            c.Resolve<ILogger>()));
         bind.Single<DesktopApplicationPlatform>().As<IApplicationPlatform>();
         // The mail and store links.
         bind.Single<SystemUrlOpener>().As<IUrlOpener>();

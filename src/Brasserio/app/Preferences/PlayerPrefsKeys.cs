@@ -11,6 +11,7 @@ public static class PlayerPrefsKeys
     public const string PushNotificationCache = "PushNotifications.ScheduleCache";
     public const string PushNotificationsEnabled = "PushNotifications.Enabled";
     public const string PushNotificationsHasRegistered = "PushNotifications.HasRegistered";
+    public const string PushNotificationsDesktopSchedule = "PushNotifications.DesktopSchedule";
     public const string FacebookAccessToken = "Facebook.AccessToken";
     public const string FacebookAccessTokenExpirationTime = "Facebook.AccessToken.ExpirationTime";
     public const string FacebookUserId = "Facebook.AccessToken.UserId";
@@ -31,7 +32,7 @@ public static class PlayerPrefsKeys
     public static readonly IReadOnlyList<string> All =
     [
         MusicMuted, SoundMuted, SavegameId, Organic, AdvertisingId, PushNotificationCache, PushNotificationsEnabled,
-        PushNotificationsHasRegistered, FacebookAccessToken, FacebookAccessTokenExpirationTime, FacebookUserId,
+        PushNotificationsHasRegistered, PushNotificationsDesktopSchedule, FacebookAccessToken, FacebookAccessTokenExpirationTime, FacebookUserId,
         FacebookPermissions, PlayGamesHasOptedOut, Language, LastKnownPlayFabId, BatterySavingModeEnabled, QuickSave,
         IsSpender, ReceivedIntroTutorialAbTestDataAfterTutorialStart, WasABTestTutorialVariantSet, ABTestTutorialVariant,
         IsVibrationEnabled,

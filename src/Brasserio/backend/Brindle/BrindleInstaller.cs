@@ -30,5 +30,6 @@ public sealed class BrindleInstaller : IInstaller
         bind.Eager<BrindleSavegameService>().As<IBrindleSavegameService>().AsSelf();
         // Here, not with the panels: it outlives the game scopes, so its analytics sender subscribes once.
         bind.Eager<CloudSaveEventSource>();
+        bind.Eager<CloudSaveDataEventSender>();
     }
 }

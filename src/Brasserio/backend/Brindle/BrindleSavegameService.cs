@@ -38,9 +38,11 @@ public sealed class BrindleSavegameService : AbstractDisposableFeature, IBrindle
 
     public IPromise<CloudSaveHeadDto> SyncSavegameVersionStorage() => Head(nameof(SyncSavegameVersionStorage), store: true);
 
-    public IPromise<string> DownloadSavegameJson() => Promise.Create<string>((resolve, reject) =>
+    public IPromise<string> DownloadSavegameJson() => DownloadSavegame().ThenSelect(download => download.Json);
+
+    public IPromise<CloudSaveDownload> DownloadSavegame() => Promise.Create<CloudSaveDownload>((resolve, reject) =>
     {
-        if (!CheckInstalled(nameof(DownloadSavegameJson), reject)) return;
+        if (!CheckInstalled(nameof(DownloadSavegame), reject)) return;
         _connection.GetSavegame(OrlundId).OnSuccess(result =>
         {
             var bytes = result.ResponseData ?? [];
@@ -51,7 +53,7 @@ public sealed class BrindleSavegameService : AbstractDisposableFeature, IBrindle
                 LogAndReject(new InvalidDataException($"The downloaded savegame does not match its checksum ({bytes.Length} bytes)."), reject);
                 return;
             }
-            resolve(Encoding.UTF8.GetString(bytes));
+            resolve(new CloudSaveDownload(Encoding.UTF8.GetString(bytes), DtoFactory.CreateCloudSaveHeadDto(result, _logger)));
         }).OnError(error => LogAndReject(error, reject));
     });
 

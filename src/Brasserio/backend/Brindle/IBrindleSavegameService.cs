@@ -13,6 +13,9 @@ public interface IBrindleSavegameService
     /// <summary>The savegame's text, checked against the service's checksum.</summary>
     IPromise<string> DownloadSavegameJson();
 
+    /// <summary>The savegame's text with the head it came with, so its version is the one of this very text.</summary>
+    IPromise<CloudSaveDownload> DownloadSavegame();
+
     IPromise<CloudSaveHeadDto> UploadSavegame(string savegame, string metadata);
 
     /// <summary>Refused with <see cref="CloudSaveConflictException"/> when the cloud copy moved on past <paramref name="version"/>.</summary>

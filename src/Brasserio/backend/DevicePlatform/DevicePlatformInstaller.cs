@@ -1,11 +1,14 @@
+using Autofac;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Services.DevicePlatform;
 
-/// <summary>The device-platform sign-in's bindings of the game-root scope; the feature fills it as it lands.</summary>
+/// <summary>The platform sign-in of the game-root scope: this computer's identity file behind the sign-in service.</summary>
 public sealed class DevicePlatformInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Eager<DevicePlatformAuthService>().AsImplementedInterfaces();
+        bind.Single<DesktopPlatformAuthConnection>().AsImplementedInterfaces();
     }
 }

@@ -13,6 +13,7 @@ public sealed class HalvardInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Eager<LegacyOrlundIdCheck>();
         bind.Single(c => new HalvardConfig(c.Resolve<BackendEndpoint>(),
                 c.Resolve<IBuildInfoProvider>().BackendConfiguration == BackendConfiguration.Production ? HalvardConfig.ProductionApiKey : HalvardConfig.DevelopmentApiKey,
                 c.Resolve<IBuildInfoProvider>().BundleIdentifier, HalvardConfig.DefaultRemoteAccess))
@@ -32,5 +33,6 @@ public sealed class HalvardInstaller : IInstaller
         bind.Eager<HalvardTechnicalHealthDataPlatformSender>();
         bind.Single<HalvardLogger>().AsImplementedInterfaces();
         bind.Eager<HalvardInitializationService>();
+        bind.Eager<HalvardAccountLinkService>().AsImplementedInterfaces();
     }
 }

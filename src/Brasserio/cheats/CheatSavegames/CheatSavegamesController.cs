@@ -5,19 +5,21 @@ using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.Backend.Invites;
+using Brasserio.Services.CloudSave;
 using Brasserio.Services.Localization;
 using R3;
 
 namespace Brasserio.Features.CheatSavegames;
 
 /// <summary>
-/// Fills the panel: "RESET" first, then every prepared savegame in its configured order, and last the invite link a
-/// friend can start the game with, until the social hub has its own button.
+/// Fills the panel: "RESET" first, then every prepared savegame in its configured order, the invite link a friend can
+/// start the game with, until the social hub has its own button, and last the manual cloud sync.
 /// </summary>
 public sealed class CheatSavegamesController : PanelController<CheatSavegamesView>
 {
     public const string ResetName = "RESET";
     public const string InviteName = "INVITE LINK";
+    public const string CloudSyncName = "CLOUD SYNC";
 
     private readonly Lazy<CheatSavegamesConfig> _config;
     private readonly IFactory<CheatSavegameEntryView> _entries;
@@ -25,13 +27,16 @@ public sealed class CheatSavegamesController : PanelController<CheatSavegamesVie
     private readonly ILogger _logger;
     private readonly IGetSocialBackendService _invites;
     private readonly IPlayFabAuthenticationService _login;
+    private readonly ICloudSaveStatusModifier _cloudSave;
     private string _loadProblem = "";
 
     public CheatSavegamesController(Lazy<CheatSavegamesView> view, IPanelOpenAndCloseAllOthersStrategy panelOpenStrategy,
         IOpenPanelService openPanelService, IDisposer disposer, Lazy<CheatSavegamesConfig> config, IFactory<CheatSavegameEntryView> entries,
-        ICheatSavegamesModifier cheats, ILogger logger, IGetSocialBackendService invites, IPlayFabAuthenticationService login)
+        ICheatSavegamesModifier cheats, ILogger logger, IGetSocialBackendService invites, IPlayFabAuthenticationService login,
+        ICloudSaveStatusModifier cloudSave)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
+        _cloudSave = cloudSave;
         _logger = logger;
         _invites = invites;
         _login = login;
@@ -55,10 +60,12 @@ public sealed class CheatSavegamesController : PanelController<CheatSavegamesVie
             _logger.Error("[CheatSavegames] " + e.Message);
             _loadProblem = e.Message;
             AddEntry(InviteName, Invite);
+            AddEntry(CloudSyncName, CloudSync);
             return;
         }
         foreach (var asset in prepared) AddEntry(asset.Name, () => Load(asset));
         AddEntry(InviteName, Invite);
+        AddEntry(CloudSyncName, CloudSync);
     }
 
     protected override void OnOpen() => View.StatusText = _loadProblem;
@@ -71,6 +78,16 @@ public sealed class CheatSavegamesController : PanelController<CheatSavegamesVie
         _invites.SendInvite(InviteChannel.Native, _login.AuthenticationId.CurrentValue, LocalizationService.Language.ToString()).Subscribe(_ => { },
             result => View.StatusText = result.IsSuccess ? "The invite link is on the clipboard." : $"No invite link: {result.Exception.Message}")
             .AddTo(Disposer);
+
+    // Until the cloud-save panels exist: the manual sync, its outcome in the log and on the panel.
+    private void CloudSync() =>
+        _cloudSave.InitializeCloudSave().Subscribe(_ => { }, result =>
+        {
+            var outcome = "Cloud sync: " + (result.IsSuccess ? _cloudSave.Status.CurrentValue.ToString()
+                : result.Exception is CloudSaveSyncException sync ? $"{sync.Error} {(int)sync.Error}" : result.Exception.Message);
+            _logger.Info("[CheatSavegames] " + outcome);
+            View.StatusText = outcome;
+        }).AddTo(Disposer);
 
     private void AddEntry(string name, Action load)
     {

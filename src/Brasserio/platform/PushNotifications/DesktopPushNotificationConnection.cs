@@ -9,7 +9,9 @@ namespace Brasserio.Services.PushNotifications;
 /// <summary>
 /// The desktop keeps no schedule of its own, so the game does: once a second on the real clock (which runs on while the
 /// window is minimised and the game's clock stands) the notifications that fell due are handed to the desktop, on the
-/// main thread. A click on one brings the window to the front and is the notification that opened the game.
+/// main thread. With a stored schedule, those still to come outlive the run; one that fell due while the game was
+/// closed is dropped, as the player is back. A click on one brings the window to the front and is the notification
+/// that opened the game.
 /// </summary>
 public sealed class DesktopPushNotificationConnection : IPushNotificationConnection, IDisposable
 {
@@ -22,11 +24,13 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
     private readonly FrameDispatcher _dispatcher;
     private readonly Action? _raiseWindow;
     private readonly ILogger _logger;
+    private readonly DesktopNotificationSchedule? _stored;
     private readonly ReactiveProperty<bool> _initialized = new(false);
     private readonly Subject<IPushNotificationIntent> _received = new();
     private readonly List<Pending> _pending = new();
     private readonly Dictionary<string, PushNotificationIntent> _shown = new();
     private readonly CompositeDisposable _subscriptions = new();
+    private readonly Action _check;
     private IPushNotificationIntent? _lastIntent;
     private long _nextId;
     private int _checkQueued;
@@ -34,7 +38,7 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
 
     /// <param name="zone">The zone of the notifications' local fire times, the game clock's.</param>
     public DesktopPushNotificationConnection(INotificationDesktop desktop, IPushNotificationConfig config, TimeProvider realClock,
-        TimeZoneInfo zone, FrameDispatcher dispatcher, ILogger logger, Action? raiseWindow = null)
+        TimeZoneInfo zone, FrameDispatcher dispatcher, ILogger logger, Action? raiseWindow = null, DesktopNotificationSchedule? stored = null)
     {
         _desktop = desktop;
         _config = config;
@@ -43,9 +47,15 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
         _dispatcher = dispatcher;
         _logger = logger;
         _raiseWindow = raiseWindow;
+        _stored = stored;
         // Ids outlive the run in the cache: starting from the clock keeps an old run's id from naming a new notification.
         _nextId = realClock.GetUtcNow().ToUnixTimeMilliseconds();
         _desktop.Clicked += OnClicked;
+        _check = () =>
+        {
+            Volatile.Write(ref _checkQueued, 0);
+            if (!_disposed) ShowDue();
+        };
     }
 
     public ReadOnlyReactiveProperty<bool> Initialized => _initialized;
@@ -58,6 +68,7 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
     {
         if (_initialized.Value) return;
         _initialized.Value = true;
+        Restore();
         _desktop.Start();
         Observable.Interval(CheckInterval, _realClock).Subscribe(_ => QueueCheck()).AddTo(_subscriptions);
     }
@@ -67,6 +78,7 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
         var id = (++_nextId).ToString(CultureInfo.InvariantCulture);
         _pending.Add(new Pending(ToUtc(notification.FireTimeLocal),
             new PushNotificationIntent(id, _config.ChannelId, notification.Title, notification.Text, notification.IntentData)));
+        Store();
         return id;
     }
 
@@ -77,7 +89,7 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
             _logger.Warning("Attempted to cancel malformed Push Notification Id " + notificationId);
             return;
         }
-        _pending.RemoveAll(p => p.Intent.Id == notificationId);
+        if (_pending.RemoveAll(p => p.Intent.Id == notificationId) > 0) Store();
         if (_shown.Remove(notificationId)) _desktop.Close(notificationId);
     }
 
@@ -99,29 +111,56 @@ public sealed class DesktopPushNotificationConnection : IPushNotificationConnect
         _received.Dispose();
     }
 
-    // The real clock may tick on a pool thread; ticks that pile up while a frame is late make one check.
+    // The real clock may tick on a pool thread; ticks that pile up while a frame is late make one check, and a check
+    // that finds nothing due allocates nothing.
     private void QueueCheck()
     {
         if (Interlocked.Exchange(ref _checkQueued, 1) == 1) return;
-        _dispatcher.Post(() =>
-        {
-            Volatile.Write(ref _checkQueued, 0);
-            if (!_disposed) ShowDue();
-        });
+        _dispatcher.Post(_check);
     }
 
     private void ShowDue()
     {
         var now = _realClock.GetUtcNow().UtcDateTime;
-        var due = _pending.Where(p => p.DueUtc <= now).OrderBy(p => p.DueUtc).ToList();
-        foreach (var notification in due)
+        var shown = false;
+        while (TakeEarliestDue(now) is { } notification)
         {
-            _pending.Remove(notification);
+            shown = true;
             _shown[notification.Intent.Id] = notification.Intent;
             _desktop.Show(notification.Intent.Id, notification.Intent.Title, notification.Intent.Text);
             _received.OnNext(notification.Intent);
         }
+        if (shown) Store();
     }
+
+    private Pending? TakeEarliestDue(DateTime now)
+    {
+        var earliest = -1;
+        for (var i = 0; i < _pending.Count; i++)
+        {
+            if (_pending[i].DueUtc <= now && (earliest < 0 || _pending[i].DueUtc < _pending[earliest].DueUtc)) earliest = i;
+        }
+        if (earliest < 0) return null;
+        var due = _pending[earliest];
+        _pending.RemoveAt(earliest);
+        return due;
+    }
+
+    private void Restore()
+    {
+        if (_stored is null) return;
+        var now = _realClock.GetUtcNow().UtcDateTime;
+        var stored = _stored.Load();
+        foreach (var (due, intent) in stored)
+        {
+            if (due > now) _pending.Add(new Pending(due, intent));
+        }
+        if (_pending.Count < stored.Count)
+            _logger.Info("[PushNotifications] " + (stored.Count - _pending.Count) + " reminders fell due while the game was closed; they are not shown.");
+        Store();
+    }
+
+    private void Store() => _stored?.Save(_pending.Select(p => (p.DueUtc, p.Intent)));
 
     private void OnClicked(string notificationId) => _dispatcher.Post(() =>
     {

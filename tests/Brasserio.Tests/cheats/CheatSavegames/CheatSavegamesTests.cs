@@ -1,4 +1,5 @@
 using Autofac;
+using Brasserio.Services.CloudSave;
 using System.Numerics;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Logging;
@@ -75,7 +76,7 @@ public sealed class CheatSavegamesTests
 
         var view = OpenPanel(boot);
 
-        Assert.Equal(["RESET", .. Shipped.CheatSavegames.Select(s => s.Name), "INVITE LINK"],
+        Assert.Equal(["RESET", .. Shipped.CheatSavegames.Select(s => s.Name), "INVITE LINK", "CLOUD SYNC"],
             view.Entries.Children.OfType<CheatSavegameEntryView>().Select(e => e.SavegameName));
         Assert.Equal(2, Shipped.CheatSavegames.Count);
     }
@@ -222,6 +223,19 @@ public sealed class CheatSavegamesTests
     }
 
     [Fact]
+    public void The_cloud_sync_entry_runs_the_sync_and_shows_its_numbered_outcome()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var view = OpenPanel(boot);
+
+        Click(Entry(view, CheatSavegamesController.CloudSyncName));
+
+        // A game without a backend reaches no cloud.
+        Assert.Equal("Cloud sync: NoInternet 1000", view.StatusText);
+    }
+
+    [Fact]
     public void A_prepared_savegame_that_cannot_be_loaded_replaces_nothing_and_the_panel_says_why()
     {
         using var scene = new PanelScene();
@@ -276,7 +290,18 @@ public sealed class CheatSavegamesTests
             bind.Instance<ISavegameStorageModifer>(storage);
             bind.Instance<IGetSocialBackendService>(new NoInvites());
             bind.Instance<IPlayFabAuthenticationService>(new NoLogin());
+            bind.Instance<ICloudSaveStatusModifier>(new NoCloudSave());
         }
+    }
+
+    private sealed class NoCloudSave : ICloudSaveStatusModifier
+    {
+        public ReadOnlyReactiveProperty<CloudSaveStatus> Status { get; } = new ReactiveProperty<CloudSaveStatus>(CloudSaveStatus.Synced);
+        public ISavegameMetaDataProvider LocalMetaData { get; } = new SavegameMetaDataModel();
+        public ISavegameMetaDataProvider RemoteMetaData { get; } = new SavegameMetaDataModel();
+        public Observable<Unit> InitializeCloudSave() => Observable.Empty<Unit>();
+        public Observable<Unit> TakeLocal() => Observable.Empty<Unit>();
+        public Observable<Unit> TakeRemote() => Observable.Empty<Unit>();
     }
 
     private sealed class NoInvites : IGetSocialBackendService

@@ -1,4 +1,6 @@
 using Brasserio.Engine;
+using Brasserio.Engine.Preferences;
+using Brasserio.Services.Preferences;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Services.PushNotifications;
 using Brasserio.Tests.Support;
@@ -130,6 +132,43 @@ public sealed class DesktopPushNotificationConnectionTests : IDisposable
         Run(1);
         Assert.Single(_desktop.Shown);
     }
+
+    [Fact]
+    public void Reminders_still_to_come_outlive_the_run_and_those_due_while_the_game_was_closed_are_dropped()
+    {
+        using var folder = new TempFolder();
+        var prefs = new PlayerPrefsService(new KeyValueStore(folder.Folder, _logger), new ProtectedStore(folder.Folder, _logger), _logger);
+        string soon, later, cancelled;
+        using (var firstRun = Stored(prefs, _desktop))
+        {
+            soon = firstRun.Schedule(Reminder("soon", 60));
+            later = firstRun.Schedule(Reminder("later", 3600));
+            cancelled = firstRun.Schedule(Reminder("cancelled", 3600));
+        }
+        _clock.AdvanceSeconds(120);
+
+        var desktop = new RecordingDesktop();
+        using var nextRun = Stored(prefs, desktop);
+        nextRun.Cancel(cancelled);
+        Run(3600);
+
+        Assert.Equal([(later, "later", "Come back")], desktop.Shown);
+        Assert.DoesNotContain(desktop.Shown, s => s.Id == soon);
+        Assert.Equal(0, nextRun.PendingCount);
+    }
+
+    private DesktopPushNotificationConnection Stored(PlayerPrefsService prefs, RecordingDesktop desktop)
+    {
+        var connection = new DesktopPushNotificationConnection(desktop, PushNotificationConfig.Default, _clock, TimeZoneInfo.Utc, _dispatcher, _logger,
+            stored: new DesktopNotificationSchedule(prefs, _logger));
+        connection.Initialize();
+        return connection;
+    }
+
+    private PushNotification Reminder(string title, double secondsFromNow) => new()
+    {
+        Type = PushNotificationType.Day1, Title = title, Text = "Come back", FireTimeLocal = _clock.GetUtcNow().UtcDateTime.AddSeconds(secondsFromNow),
+    };
 
     [Fact]
     public void The_log_desktop_says_once_why_and_writes_each_reminder_at_its_time()

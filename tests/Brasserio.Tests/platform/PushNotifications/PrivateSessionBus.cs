@@ -3,16 +3,34 @@ using System.Diagnostics;
 namespace Brasserio.Tests.Platform.PushNotifications;
 
 /// <summary>
-/// A <c>dbus-daemon --session</c> of the test's own, so nothing reaches the desktop of the machine running the tests;
-/// the test skips, saying why, on a machine without one.
+/// A session bus of the test's own, so nothing reaches the desktop of the machine running the tests. Its configuration
+/// names no service folders: the machine's own notification daemon is never started on it. The test skips, saying why,
+/// on a machine without <c>dbus-daemon</c>.
 /// </summary>
 public sealed class PrivateSessionBus : IDisposable
 {
-    private readonly Process _daemon;
+    private const string Config = """
+        <!DOCTYPE busconfig PUBLIC "-//freedesktop//DTD D-Bus Bus Configuration 1.0//EN"
+         "http://www.freedesktop.org/standards/dbus/1.0/busconfig.dtd">
+        <busconfig>
+          <type>session</type>
+          <listen>unix:tmpdir=/tmp</listen>
+          <auth>EXTERNAL</auth>
+          <policy context="default">
+            <allow send_destination="*" eavesdrop="true"/>
+            <allow eavesdrop="true"/>
+            <allow own="*"/>
+          </policy>
+        </busconfig>
+        """;
 
-    private PrivateSessionBus(Process daemon, string address)
+    private readonly Process _daemon;
+    private readonly string _configPath;
+
+    private PrivateSessionBus(Process daemon, string address, string configPath)
     {
         _daemon = daemon;
+        _configPath = configPath;
         Address = address;
     }
 
@@ -22,7 +40,9 @@ public sealed class PrivateSessionBus : IDisposable
     {
         var path = FindDaemon();
         Skip.If(path is null, "dbus-daemon is not installed here, so the desktop notification client is not tested (.ci/run installs it).");
-        var daemon = Process.Start(new ProcessStartInfo(path!, "--session --nofork --print-address=1")
+        var configPath = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "brasserio-test-bus-" + Guid.NewGuid().ToString("N") + ".conf");
+        File.WriteAllText(configPath, Config);
+        var daemon = Process.Start(new ProcessStartInfo(path!, "--config-file=" + configPath + " --nofork --print-address=1")
         {
             RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
         })!;
@@ -30,9 +50,10 @@ public sealed class PrivateSessionBus : IDisposable
         if (!line.Wait(TimeSpan.FromSeconds(10)) || string.IsNullOrWhiteSpace(line.Result))
         {
             daemon.Kill();
+            File.Delete(configPath);
             throw new InvalidOperationException("The private dbus-daemon gave no address: " + daemon.StandardError.ReadToEnd());
         }
-        return new PrivateSessionBus(daemon, line.Result.Trim());
+        return new PrivateSessionBus(daemon, line.Result.Trim(), configPath);
     }
 
     private static string? FindDaemon() =>
@@ -48,5 +69,6 @@ public sealed class PrivateSessionBus : IDisposable
         }
         catch (InvalidOperationException) { }
         _daemon.Dispose();
+        File.Delete(_configPath);
     }
 }

@@ -7,7 +7,6 @@ using Brasserio.Features.Rooms;
 using Brasserio.Features.StartGameTutorial;
 using Brasserio.Features.Tutorials;
 using Brasserio.Packages.Injection;
-using Brasserio.Services.Preferences;
 using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Tutorials.StartGameTutorial;
@@ -38,16 +37,7 @@ public sealed class OptionalChainInTheGameTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    private BootedGame NewGame()
-    {
-        var boot = new BootedGame(folder: _folder.Folder, tutorials: true);
-        boot.RunUntil(() => boot.Game.GameRoot is not null);
-        var prefs = boot.Root.Resolve<IPlayerPrefs>();
-        prefs.ABTestTutorialVariant = (int)TutorialVariant.Optional;
-        prefs.WasABTestTutorialVariantSet = true;
-        boot.RunUntilInGame();
-        return boot;
-    }
+    private BootedGame NewGame() => NewPlayerGame.Boot(TutorialVariant.Optional, _folder.Folder);
 
     private static Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
 

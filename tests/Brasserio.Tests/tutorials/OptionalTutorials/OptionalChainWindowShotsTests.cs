@@ -2,7 +2,6 @@ using Autofac;
 using Brasserio.Desktop;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Tutorials;
-using Brasserio.Services.Preferences;
 using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Tutorials.StartGameTutorial;
@@ -54,6 +53,13 @@ public sealed class OptionalChainWindowShotsTests
                 shots.Add(Shot(boot, draw, folder, "o73-optional-build-menu.png"));
                 player.PlayUntil(() => Tutorial(boot, TutorialId.UpgradePowerTutorial).IsCompleted, 100_000);
                 shots.Add(Shot(boot, draw, folder, "o73-optional-after-power.png"));
+                // Once the player has bought the car park, its button takes the parking tutorial's arrow.
+                var parking = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<Features.Rooms.IRoomCollectionProvider>().GetRoomModel(Features.Rooms.AreaType.Parking);
+                boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<Features.Currencies.ICurrencyCollectionProvider>()
+                    .Item(Features.Currencies.CurrencyType.Cash).Add(parking.Cost.CurrentValue);
+                parking.Unlock();
+                player.PlayToStep(TutorialId.UpgradeParkingTutorial, 1, 100_000);
+                shots.Add(Shot(boot, draw, folder, "o73-optional-parking-arrow.png"));
             }
         }
         finally
@@ -63,16 +69,7 @@ public sealed class OptionalChainWindowShotsTests
         Assert.All(shots, shot => Assert.True(new FileInfo(shot).Length > 10_000, $"{shot} is nearly empty"));
     }
 
-    private static BootedGame NewGame(TutorialVariant variant)
-    {
-        var boot = new BootedGame(tutorials: true);
-        boot.RunUntil(() => boot.Game.GameRoot is not null);
-        var prefs = boot.Root.Resolve<IPlayerPrefs>();
-        prefs.ABTestTutorialVariant = (int)variant;
-        prefs.WasABTestTutorialVariantSet = true;
-        boot.RunUntilInGame();
-        return boot;
-    }
+    private static BootedGame NewGame(TutorialVariant variant) => NewPlayerGame.Boot(variant);
 
     private static ITutorialProvider Tutorial(BootedGame boot, TutorialId id) =>
         boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITutorialCollectionProvider>()[id];

@@ -15,7 +15,6 @@ using Brasserio.Features.Rooms;
 using Brasserio.Features.StartGameTutorial;
 using Brasserio.Features.Tutorials;
 using Brasserio.Packages.Injection;
-using Brasserio.Services.Preferences;
 using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using R3;
@@ -31,16 +30,7 @@ public sealed class NewPlayerTutorialsInTheGameTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    private BootedGame NewGame(TutorialVariant variant)
-    {
-        var boot = new BootedGame(folder: _folder.Folder, tutorials: true);
-        boot.RunUntil(() => boot.Game.GameRoot is not null);
-        var prefs = boot.Root.Resolve<IPlayerPrefs>();
-        prefs.ABTestTutorialVariant = (int)variant;
-        prefs.WasABTestTutorialVariantSet = true;
-        boot.RunUntilInGame();
-        return boot;
-    }
+    private BootedGame NewGame(TutorialVariant variant) => NewPlayerGame.Boot(variant, _folder.Folder);
 
     private static Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
 
@@ -75,6 +65,8 @@ public sealed class NewPlayerTutorialsInTheGameTests : IDisposable
 
         Assert.Equal(TutorialState.Completed, Tutorial(boot, TutorialId.GameIntroTutorial).State.CurrentValue);
         Assert.Equal(TutorialState.Skipped, Tutorial(boot, TutorialId.StartGameTutorialVariant).State.CurrentValue);
+        // The optional variant's lessons are not this player's.
+        Assert.All(Features.OptionalTutorials.OptionalTutorialChain.Links, id => Assert.Equal(TutorialState.Skipped, Tutorial(boot, id).State.CurrentValue));
         Assert.False(game.Resolve<ITutorialModeProvider>().IsActive.CurrentValue);
         var features = game.Resolve<IFeatureUnlockCollectionProvider>();
         Assert.All(StartGameFeatureUnlocks.WholeLongTutorial, f => Assert.True(features[f].IsUnlocked.CurrentValue, $"{f} locked"));

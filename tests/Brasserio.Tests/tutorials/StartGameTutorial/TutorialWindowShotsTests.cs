@@ -1,7 +1,6 @@
 using Brasserio.Desktop;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Tutorials;
-using Brasserio.Services.Preferences;
 using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using Raylib_cs;
@@ -65,16 +64,7 @@ public sealed class TutorialWindowShotsTests
         Assert.All(shots, shot => Assert.True(new FileInfo(shot).Length > 10_000, $"{shot} is nearly empty"));
     }
 
-    private static BootedGame NewGame(TutorialVariant variant)
-    {
-        var boot = new BootedGame(tutorials: true);
-        boot.RunUntil(() => boot.Game.GameRoot is not null);
-        var prefs = boot.Root.Resolve<IPlayerPrefs>();
-        prefs.ABTestTutorialVariant = (int)variant;
-        prefs.WasABTestTutorialVariantSet = true;
-        boot.RunUntilInGame();
-        return boot;
-    }
+    private static BootedGame NewGame(TutorialVariant variant) => NewPlayerGame.Boot(variant);
 
     private static Packages.Injection.Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
 

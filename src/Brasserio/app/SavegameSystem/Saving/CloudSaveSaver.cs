@@ -124,6 +124,12 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
         resolve(Unit.Default);
     }, reject));
 
+    public void AdoptCloudVersion(int version)
+    {
+        _versions.Store(version);
+        _conflictState.Value = CloudSaveConflictState.Unverified;
+    }
+
     private void AutoUpload<T>(ISavegame<T> savegame)
     {
         _logger.Info("Auto-Upload Start");

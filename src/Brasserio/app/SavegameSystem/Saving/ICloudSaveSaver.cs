@@ -19,4 +19,10 @@ public interface ICloudSaveSaver : ISavegameSaver
 
     /// <summary>Reads the cloud version into the version storage.</summary>
     IPromise<Unit> SyncCloudSaveVersion();
+
+    /// <summary>
+    /// Takes a downloaded cloud savegame's version as this device's, for the savegame about to replace the local one:
+    /// the next upload is checked against the cloud copy as that download found it.
+    /// </summary>
+    void AdoptCloudVersion(int version);
 }

@@ -112,6 +112,7 @@ public sealed class SavegameScopesRig : IDisposable
         public IPromise<CloudSaveHeadDto> GetMetaData() => throw new NotSupportedException();
         public IPromise<CloudSaveHeadDto> SyncSavegameVersionStorage() => throw new NotSupportedException();
         public IPromise<string> DownloadSavegameJson() => throw new NotSupportedException();
+        public IPromise<CloudSaveDownload> DownloadSavegame() => throw new NotSupportedException();
         public IPromise<CloudSaveHeadDto> UploadSavegame(string savegame, string metadata) => throw new NotSupportedException();
         public IPromise<CloudSaveHeadDto> UploadSavegame(string savegame, string metadata, int version) => throw new NotSupportedException();
     }

@@ -1,0 +1,98 @@
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.SavegameSystem;
+using Brasserio.Features.SavegameSystem.Saving;
+using Brasserio.Packages.Injection;
+using Brasserio.Packages.Promises;
+using Brasserio.Services.Backend;
+using Brasserio.Services.CloudSave;
+using Brasserio.Services.DevicePlatform;
+using Brasserio.Services.Halvard;
+using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Backend.Server;
+using Brasserio.Tests.Support;
+using R3;
+
+namespace Brasserio.Tests.Backend.CloudSave;
+
+/// <summary>Two whole games of one computer's identity over the real test server, each in a data folder of its own.</summary>
+public class CloudSaveInTheGameTests : IClassFixture<TestServer>, IDisposable
+{
+    private readonly TestServer _server;
+    private readonly TempFolder _config = new();
+
+    public CloudSaveInTheGameTests(TestServer server) => _server = server;
+
+    public void Dispose() => _config.Dispose();
+
+    private BootedGame Boot(string identity)
+    {
+        var boot = new BootedGame(new GameBootOptions
+        {
+            BackendServer = new RemoteBackendServer(_server.BaseAddress), SaveClock = TimeProvider.System, IdentityFile = identity,
+        });
+        boot.RunUntilInGame();
+        return boot;
+    }
+
+    // The server answers in real time: frames go on until the condition holds.
+    private static async Task Until(BootedGame boot, Func<bool> done, string what)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (!done())
+        {
+            Assert.True(DateTime.UtcNow < deadline, what + " within 20 s");
+            boot.Pump.Step();
+            await Task.Delay(2);
+        }
+    }
+
+    private static async Task<Exception?> Settled(BootedGame boot, IPromise<Unit> promise)
+    {
+        var settled = false;
+        Exception? error = null;
+        promise.Then(_ => settled = true, e => (error, settled) = (e, true));
+        await Until(boot, () => settled, "the promise settled");
+        return error;
+    }
+
+    private static async Task<Exception?> Run(BootedGame boot, Observable<Unit> flow)
+    {
+        Result? outcome = null;
+        flow.Subscribe(_ => { }, r => outcome = r);
+        await Until(boot, () => outcome is not null, "the flow ended");
+        return outcome!.Value.Exception;
+    }
+
+    private static Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private static Savegame Savegame(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Savegame>();
+    private static string OrlundId(BootedGame boot) => boot.Root.Resolve<IHalvardInstallationService>().OrlundId.CurrentValue;
+
+    [Fact]
+    public async Task The_second_computer_becomes_the_same_player_takes_the_cloud_savegame_and_uploads_on_without_conflict()
+    {
+        var identity = Path.Combine(_config.Path, "identity.json");
+        Assert.NotNull(new DesktopIdentityFile(identity, new RecordingLogger()).ReadOrCreate());
+        using var a = Boot(identity);
+        Assert.True(a.Root.Resolve<IDevicePlatformAuthProvider>().IsAuthenticated.CurrentValue);
+        await Until(a, () => a.Root.Resolve<IHalvardInstallationService>().IsInstalled.CurrentValue, "A installed");
+        Assert.Null(await Run(a, a.Root.Resolve<IHalvardAccountLinkService>().LinkAccounts()));
+        Assert.Null(await Settled(a, a.Root.Resolve<ICloudSaveSaver>().Upload(Savegame(a))));
+
+        using var b = Boot(identity);
+        await Until(b, () => OrlundId(b) == OrlundId(a), "B switched to A's player");
+        var sync = Game(b).Resolve<ICloudSaveStatusModifier>();
+        Assert.Null(await Run(b, sync.InitializeCloudSave()));
+        Assert.Equal(CloudSaveStatus.Conflict, sync.Status.CurrentValue);
+        Assert.Null(await Run(b, sync.TakeRemote()));
+        b.RunThroughReload();
+
+        Assert.Equal(Savegame(a).Id, Savegame(b).Id);
+        var saver = b.Root.Resolve<ICloudSaveSaver>();
+        await Until(b, () => !((CloudSaveSaver)saver).IsUploading, "the replacement's own upload ended");
+        Assert.Null(await Settled(b, saver.Upload(Savegame(b))));
+        Assert.False(saver.HasConflict.CurrentValue);
+        // A's copy is behind now: its next checked upload is held, not written over B's.
+        Assert.NotNull(await Settled(a, a.Root.Resolve<ICloudSaveSaver>().Upload(Savegame(a))));
+        Assert.True(a.Root.Resolve<ICloudSaveSaver>().HasConflict.CurrentValue);
+    }
+}
