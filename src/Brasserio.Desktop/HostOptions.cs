@@ -78,8 +78,11 @@ public sealed record HostOptions
         + "                  panel), coming-soon (the map with the notice that more restaurants are coming), star-mission\n"
         + "                  (the first star mission completed, its pop-up open), missions (the mission panel, its first\n"
         + "                  mission completed), mission-popup (the first mission completed, its pop-up open),\n"
-        + "                  mission-bubble (the first mission claimed, the HUD's bubble telling of the next) or ad (an\n"
-        + "                  IdleCash advert of the local ad player, once one is loaded)\n"
+        + "                  mission-bubble (the first mission claimed, the HUD's bubble telling of the next), ad (an\n"
+        + "                  IdleCash advert of the local ad player, once one is loaded), cloud-save (the cloud-save flow\n"
+        + "                  and the screen it ends on), cloud-save-conflict (its conflict screen between two prepared\n"
+        + "                  savegames), cloud-save-download (that conflict's download confirmation) or cloud-save-error (its\n"
+        + "                  generic error screen)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
@@ -258,6 +261,10 @@ public sealed record HostOptions
         ("mission-popup", StartPanel.MissionPopUp),
         ("mission-bubble", StartPanel.MissionBubble),
         ("ad", StartPanel.Ad),
+        ("cloud-save", StartPanel.CloudSave),
+        ("cloud-save-conflict", StartPanel.CloudSaveConflict),
+        ("cloud-save-download", StartPanel.CloudSaveDownload),
+        ("cloud-save-error", StartPanel.CloudSaveError),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

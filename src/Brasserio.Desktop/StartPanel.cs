@@ -92,4 +92,12 @@ public enum StartPanel
     MissionBubble,
     /// <summary>No panel of the game: an IdleCash advert of the local ad player, once one is loaded.</summary>
     Ad,
+    /// <summary>The cloud-save flow, as the settings panel's cloud-save button starts it (once the game has its account), on the screen it ends on.</summary>
+    CloudSave,
+    /// <summary>The cloud-save conflict screen between two of the prepared savegames.</summary>
+    CloudSaveConflict,
+    /// <summary>The same conflict with the cloud savegame chosen: the download's confirmation.</summary>
+    CloudSaveDownload,
+    /// <summary>The cloud-save generic error screen, as a failed download ends.</summary>
+    CloudSaveError,
 }
