@@ -75,8 +75,12 @@ public sealed class GameAnalyticsService : AbstractDisposableFeature, IInitializ
         Fan(_sessions.OnSessionStart, p.Session, (provider, _) => provider.OnSessionStart());
         Fan(s.Tutorials.OnEvent, [p.Tutorial], (provider, e) => provider.OnTutorialEvent(e));
         foreach (var videos in s.RewardedVideos)
+        {
             Fan(videos.OnVideoWatched, p.RewardedVideo, (provider, e) =>
-                provider.OnRewardedVideoWatched(e.Success, e.AdLocation.GetStringRepresentation() ?? e.AdLocation.ToString(), Optional.Empty<MaxInformation>()));
+                provider.OnRewardedVideoWatched(e.Success, Placement(e.AdLocation), e.MaxInformation is { } max ? Optional.Of(max) : Optional.Empty<MaxInformation>()));
+            Fan(videos.OnVideoSkipped, p.RewardedVideo, (provider, e) =>
+                provider.OnRewardedVideoSkipped(Placement(e.AdLocation), e.SkipReason.GetStringRepresentation() ?? e.SkipReason.ToString()));
+        }
         Fan(s.Economy.OnEvent, p.Economy, (provider, e) => provider.OnEconomyTransactionEvent(e));
         Fan(s.Milestones.OnEvent, p.Milestone, (provider, e) => provider.OnProgressionMilestoneEvent(e));
         Fan(s.WatchedAds.OnEvent, p.WatchedAds, (provider, e) => provider.OnWatchedAdsEvent(e));
@@ -89,6 +93,8 @@ public sealed class GameAnalyticsService : AbstractDisposableFeature, IInitializ
         Fan(s.Festival.OnEvent, p.Festival, (provider, e) => provider.OnEventFestivalInteractionEvent(e));
         Fan(s.Ui.OnEvent, p.Ui, (provider, e) => provider.OnUiInteraction(e));
     }
+
+    private static string Placement(AdLocation location) => location.GetStringRepresentation() ?? location.ToString();
 
     private void Fan<TProvider, TEvent>(Observable<TEvent> source, IEnumerable<TProvider> providers, Action<TProvider, TEvent> hand)
         where TProvider : notnull

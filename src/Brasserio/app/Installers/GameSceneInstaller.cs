@@ -1,3 +1,4 @@
+using Brasserio.Features.CloudSavePanels;
 using Brasserio.Services.LocalTestStore;
 using Brasserio.Features.DataPrivacy;
 using Brasserio.Features.CurrencyParticles.Installation;
@@ -141,6 +142,7 @@ public sealed class GameSceneInstaller : IInstaller
         new RestaurantInstaller(),
         new EventRestaurantsInstaller(),
         new WorldMapInstaller(),
+        new RestaurantChainsInstaller(),
         new WorldInteractionsInstaller(),
         new PlayerStatisticsInstaller(_debugService),
         new ClientInformationInstaller(),
@@ -201,6 +203,7 @@ public sealed class GameSceneInstaller : IInstaller
         new TutorialsInstaller(),
         new MissionsInstaller(_restaurantConfig.Installer is { } restaurant && restaurant.RestaurantId.IsRegular()),
         new DataPrivacySettingsInstaller(),
+        new CloudSavePanelInstaller(),
         new TrackingPermissionPanelInstaller(),
         // The desktop is no Android, so it asks for tracking.
         new PersonalizedAdsPanelInstaller(isAndroid: false, asksByItself: _asksForTracking),
@@ -218,7 +221,6 @@ public sealed class GameSceneInstaller : IInstaller
     public static IReadOnlyList<IInstaller> StandInFeatureInstallers() =>
     [
         new CollectibleCardsInstaller(),
-        new RestaurantChainsStandInInstaller(),
         new ShopStandInInstaller(),
         new OffersStandInInstaller(),
         new AdCampaignInstaller(),

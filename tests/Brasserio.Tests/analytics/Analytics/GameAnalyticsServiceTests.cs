@@ -64,6 +64,24 @@ public sealed class GameAnalyticsServiceTests
     }
 }
 
+public sealed class RewardedVideoAnalyticsTests
+{
+    [Fact]
+    public void A_reward_granted_without_a_video_reaches_the_pipeline_as_an_ad_skip_with_its_placement_and_reason()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var published = new List<EventDto>();
+        using var _ = boot.Game.ProjectScope.Resolve<DataPlatformEventQueue>().Enqueued.Subscribe(published.Add);
+
+        boot.Root.Resolve<Brasserio.Features.RewardedVideos.IRewardedVideoService>()
+            .Skip(Brasserio.Features.RewardedVideos.AdLocation.IdleCash, Brasserio.Features.RewardedVideos.RewardedVideoSkipReason.AdTicket);
+
+        var skipped = Assert.IsType<AdSkippedPayload>(Assert.Single(published, e => e.EventName == "AdSkipped").Payload);
+        Assert.Equal(("IdleCash", "AdTicket"), (skipped.ReasonForAd, skipped.ReasonForSkip));
+    }
+}
+
 public sealed class DataPlatformAnalyticsProviderTests
 {
     [Fact]

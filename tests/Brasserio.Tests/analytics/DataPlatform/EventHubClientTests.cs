@@ -112,6 +112,7 @@ public sealed class EventHubClientTests : IAsyncLifetime
         { new FaultAnswer.Status(401, """{"error":"expired"}"""), typeof(UnauthorizedAccessException) },
         { new FaultAnswer.Status(500), typeof(WwwException) },
         { new FaultAnswer.Status(204), typeof(WwwException) },
+        { new FaultAnswer.Oversized(200_000), typeof(WwwException) },
         { new FaultAnswer.Garbage(), null },
         { new FaultAnswer.Status(200), null },
     };
