@@ -66,6 +66,8 @@ public enum StartPanel
     TutorialDialog,
     /// <summary>The local test store's confirmation of a NoAds purchase.</summary>
     StoreConfirm,
+    /// <summary>The first-purchase gift's picker, the second restaurant opened so the gift shows.</summary>
+    FirstPurchase,
     /// <summary>The first start's consent prompt, on its age step, over the running game.</summary>
     Consent,
     /// <summary>The consent prompt on its opt-in step, an age of 30 given.</summary>

@@ -47,6 +47,7 @@ using Brasserio.Services.Halvard;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.DataPrivacy;
 using Brasserio.Features.IapPackages;
+using Brasserio.Features.IgpPackages;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Services.LocalTestStore;
 using R3;
@@ -283,6 +284,11 @@ public static class StartPanelOpener
             case StartPanel.StoreConfirm:
                 // What a NoAds purchase asks; only the panel, so an answer here buys nothing.
                 game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<LocalTestStore>().Preview(IapId.NoAds);
+                break;
+            case StartPanel.FirstPurchase:
+                // The gift shows once the second restaurant is open; without a real-money purchase its buttons wait for one.
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRestaurantCollectionModifier>()[RestaurantId.Chinese].SetIsUnlocked(true);
+                panels.OpenPanel<FirstPurchaseRewardShopItemView>();
                 break;
             case StartPanel.Map or StartPanel.MapRestaurant or StartPanel.MapLocked or StartPanel.ComingSoon:
                 OpenMap(game.Scenes.ScopeOf(SceneIndex.Game)!, panels, panel);

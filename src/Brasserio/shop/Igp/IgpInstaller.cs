@@ -1,5 +1,7 @@
 using Autofac;
 using Brasserio.Features.IgpPackages;
+using Brasserio.Features.ActorSkins;
+using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Igp.Installation;
@@ -15,5 +17,9 @@ public sealed class IgpInstaller : IInstaller
         bind.Single<IgpPackageModel.Factory>();
         bind.Single<IgpPackageFactory>().As<IIgpPackageFactory>();
         bind.Single<IgpPackageCollectionModel>().As<IIgpPackageCollectionProvider>();
+        bind.Single<IgpPackageSelectiveDecorator.Factory>();
+        bind.Single(c => new FirstPurchaseRewardShopItemView(c.Resolve<PanelCanvas>(), c.Resolve<IActorSkinConfig>().SkeletonData)).AsImplementedInterfaces().AsSelf();
+        // Made at the start, so the panel can be opened.
+        bind.Eager<FirstPurchaseRewardShopItemController>().AsImplementedInterfaces().AsSelf();
     }
 }

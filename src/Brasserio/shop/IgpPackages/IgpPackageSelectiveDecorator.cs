@@ -41,4 +41,10 @@ public sealed class IgpPackageSelectiveDecorator(IIgpPackageModifier parent, ILo
         var chosen = new IgpPackage(parent.IgpId, parent.ProductType, rewardItems.ToArray(), parent.Cost, parent.CurrencyType);
         return IgpPackageModel.Buy(chosen, _currency, processor, feedback, payloads);
     }
+
+    public sealed class Factory(ILogger logger, IIgpPackageProcessor processor, IIgpFeedbackStrategy feedback, ICurrencyCollectionProvider currencies,
+        IEconomyTransactionPayloadFactory payloads)
+    {
+        public IgpPackageSelectiveDecorator Create(IIgpPackageModifier parent) => new(parent, logger, processor, feedback, currencies, payloads);
+    }
 }
