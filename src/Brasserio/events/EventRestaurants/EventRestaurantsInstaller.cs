@@ -10,7 +10,7 @@ public sealed class EventRestaurantsInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<StandInEventRestaurantFeatureUnlock>().AsImplementedInterfaces();
+        bind.Eager<EventRestaurantFeatureUnlockModel>().AsImplementedInterfaces();
         bind.Single<EventRestaurantAnswerCheck>();
         bind.Eager<EventRestaurantCollectionModel>().AsImplementedInterfaces();
         bind.Single<NoEventGameItemCollection>().As<IEventGameItemCollectionProvider>();
