@@ -234,6 +234,7 @@ public sealed record HostOptions
         ("milestone", StartPanel.Milestone),
         ("reward", StartPanel.Reward),
         ("feedback", StartPanel.Feedback),
+        ("rate-us", StartPanel.RateUs),
         ("safe-area", StartPanel.SafeArea),
         ("boosts", StartPanel.Boosts),
         ("delivery", StartPanel.Delivery),

@@ -1,6 +1,7 @@
 using Brasserio.Features.EventRestaurants.Persistence;
 using Brasserio.Features.RateUs.Persistence;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Features.Stars;
 using Brasserio.Packages.Disposers;
 using R3;
@@ -17,14 +18,14 @@ public sealed class EventRestaurantFeatureUnlockModel : AbstractDisposableFeatur
     public static readonly RestaurantId DefaultRequiredRestaurantId = RestaurantId.Diner;
     public const int DefaultRequiredStars = 1;
 
-    private readonly IRestaurantCollectionModifier _restaurants;
+    private readonly IRestaurantCollectionPersistence _restaurants;
     private readonly IRateUsPersistence _rateUs;
     private readonly ReactiveProperty<bool> _isUnlocked;
     private readonly ReactiveProperty<RestaurantId> _minimumRestaurant;
     private readonly ReactiveProperty<int> _minimumStars;
     private readonly ReadOnlyReactiveProperty<IStarsProvider>? _requiredStars;
 
-    public EventRestaurantFeatureUnlockModel(IEventRestaurantCollectionPersistence collection, IRestaurantCollectionModifier restaurants, IRateUsPersistence rateUs,
+    public EventRestaurantFeatureUnlockModel(IEventRestaurantCollectionPersistence collection, IRestaurantCollectionPersistence restaurants, IRateUsPersistence rateUs,
         IStarsCollectionProvider stars)
     {
         _restaurants = restaurants;
@@ -48,6 +49,6 @@ public sealed class EventRestaurantFeatureUnlockModel : AbstractDisposableFeatur
 
     private bool GetIsUnlocked() =>
         _rateUs.HasSeenRateUsPanel.Value
-        && _restaurants.Modifiers.FirstOrDefault(r => r.RestaurantId == _minimumRestaurant.Value) is { IsUnlocked.CurrentValue: true }
+        && _restaurants[_minimumRestaurant.Value].IsUnlocked.Value
         && _requiredStars!.CurrentValue.Stars.CurrentValue >= _minimumStars.Value;
 }

@@ -4,7 +4,8 @@ using Brasserio.Features.RateUs.Persistence;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Stars;
 using Brasserio.Tests.Income.Stars;
-using Brasserio.Tests.Upgrades.ComponentBoosts;
+using Brasserio.Tests.Support;
+using Brasserio.Features.Restaurants.Persistence;
 using R3;
 
 namespace Brasserio.Tests.Events.EventRestaurants;
@@ -12,7 +13,10 @@ namespace Brasserio.Tests.Events.EventRestaurants;
 /// <summary>The event opens for a player who was asked to rate the game, with the required restaurant unlocked and its stars.</summary>
 public sealed class EventRestaurantFeatureUnlockModelTests : IDisposable
 {
-    private readonly DeliveryFixture.RestaurantList _restaurants = new();
+    private readonly RestaurantCollectionPersistence _restaurants = new(new RestaurantCollectionSavegame
+    {
+        RestaurantSavegames = [new() { RestaurantId = RestaurantId.Diner }, new() { RestaurantId = RestaurantId.Chinese }],
+    }, TestRestaurantPersistence.Factory);
     private readonly StarsByRestaurant _stars = new();
     private readonly RateUsPersistence _rateUs = new(new RateUsSavegame());
     private readonly Packages.Disposers.Disposer _disposer = new(null, Packages.Disposers.DisposerType.Game);
@@ -32,7 +36,7 @@ public sealed class EventRestaurantFeatureUnlockModelTests : IDisposable
     public void The_defaults_ask_for_the_prompt_seen_and_one_star_in_the_unlocked_diner(bool seen, bool dinerUnlocked, int stars, bool unlocked)
     {
         _rateUs.HasSeenRateUsPanel.Value = seen;
-        _restaurants[RestaurantId.Diner].Unlocked.Value = dinerUnlocked;
+        _restaurants[RestaurantId.Diner].IsUnlocked.Value = dinerUnlocked;
         _stars[RestaurantId.Diner].Value.Value = stars;
 
         Assert.Equal(unlocked, NewModel().IsUnlocked.CurrentValue);
@@ -51,7 +55,7 @@ public sealed class EventRestaurantFeatureUnlockModelTests : IDisposable
     [Fact]
     public void Seeing_the_prompt_and_gaining_the_star_unlock_it_and_a_raised_requirement_locks_it_again()
     {
-        _restaurants[RestaurantId.Diner].Unlocked.Value = true;
+        _restaurants[RestaurantId.Diner].IsUnlocked.Value = true;
         var model = NewModel();
 
         _rateUs.HasSeenRateUsPanel.Value = true;
@@ -67,8 +71,8 @@ public sealed class EventRestaurantFeatureUnlockModelTests : IDisposable
     public void After_the_requirement_moves_the_new_restaurants_stars_are_followed_and_the_old_ones_no_longer()
     {
         _rateUs.HasSeenRateUsPanel.Value = true;
-        _restaurants[RestaurantId.Diner].Unlocked.Value = true;
-        _restaurants[RestaurantId.Chinese].Unlocked.Value = true;
+        _restaurants[RestaurantId.Diner].IsUnlocked.Value = true;
+        _restaurants[RestaurantId.Chinese].IsUnlocked.Value = true;
         _stars[RestaurantId.Diner].Value.Value = 5;
         var model = NewModel();
         Assert.True(model.IsUnlocked.CurrentValue);
