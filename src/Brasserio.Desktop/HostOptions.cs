@@ -71,14 +71,18 @@ public sealed record HostOptions
         + "                  (the first manager at work in the dining room), legends (every legendary card, in the world),\n"
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
         + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog),\n"
-        + "                  store-confirm (the local test store's confirmation of a NoAds purchase), consent (the consent\n"
+        + "                  store-confirm (the local test store's confirmation of a NoAds purchase), first-purchase (the\n"
+        + "                  first-purchase gift's picker, the second restaurant opened), consent (the consent\n"
         + "                  prompt's age step), consent-choices (its opt-in step), privacy (the privacy settings), map (the\n"
         + "                  world map), map-restaurant or map-locked (the map with the current or the first locked restaurant's\n"
         + "                  panel), coming-soon (the map with the notice that more restaurants are coming), star-mission\n"
         + "                  (the first star mission completed, its pop-up open), missions (the mission panel, its first\n"
         + "                  mission completed), mission-popup (the first mission completed, its pop-up open),\n"
-        + "                  mission-bubble (the first mission claimed, the HUD's bubble telling of the next) or ad (an\n"
-        + "                  IdleCash advert of the local ad player, once one is loaded)\n"
+        + "                  mission-bubble (the first mission claimed, the HUD's bubble telling of the next), ad (an\n"
+        + "                  IdleCash advert of the local ad player, once one is loaded), cloud-save (the cloud-save flow\n"
+        + "                  and the screen it ends on), cloud-save-conflict (its conflict screen between two prepared\n"
+        + "                  savegames), cloud-save-download (that conflict's download confirmation) or cloud-save-error (its\n"
+        + "                  generic error screen)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
@@ -245,6 +249,7 @@ public sealed record HostOptions
         ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
         ("tutorial-dialog", StartPanel.TutorialDialog),
         ("store-confirm", StartPanel.StoreConfirm),
+        ("first-purchase", StartPanel.FirstPurchase),
         ("consent", StartPanel.Consent),
         ("consent-choices", StartPanel.ConsentChoices),
         ("privacy", StartPanel.Privacy),
@@ -257,6 +262,10 @@ public sealed record HostOptions
         ("mission-popup", StartPanel.MissionPopUp),
         ("mission-bubble", StartPanel.MissionBubble),
         ("ad", StartPanel.Ad),
+        ("cloud-save", StartPanel.CloudSave),
+        ("cloud-save-conflict", StartPanel.CloudSaveConflict),
+        ("cloud-save-download", StartPanel.CloudSaveDownload),
+        ("cloud-save-error", StartPanel.CloudSaveError),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

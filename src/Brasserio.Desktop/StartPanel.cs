@@ -67,6 +67,8 @@ public enum StartPanel
     TutorialDialog,
     /// <summary>The local test store's confirmation of a NoAds purchase.</summary>
     StoreConfirm,
+    /// <summary>The first-purchase gift's picker, the second restaurant opened so the gift shows.</summary>
+    FirstPurchase,
     /// <summary>The first start's consent prompt, on its age step, over the running game.</summary>
     Consent,
     /// <summary>The consent prompt on its opt-in step, an age of 30 given.</summary>
@@ -91,4 +93,12 @@ public enum StartPanel
     MissionBubble,
     /// <summary>No panel of the game: an IdleCash advert of the local ad player, once one is loaded.</summary>
     Ad,
+    /// <summary>The cloud-save flow, as the settings panel's cloud-save button starts it (once the game has its account), on the screen it ends on.</summary>
+    CloudSave,
+    /// <summary>The cloud-save conflict screen between two of the prepared savegames.</summary>
+    CloudSaveConflict,
+    /// <summary>The same conflict with the cloud savegame chosen: the download's confirmation.</summary>
+    CloudSaveDownload,
+    /// <summary>The cloud-save generic error screen, as a failed download ends.</summary>
+    CloudSaveError,
 }

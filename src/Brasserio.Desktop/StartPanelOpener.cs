@@ -37,9 +37,18 @@ using Brasserio.Features.Tutorials;
 using Brasserio.Features.WorldView;
 using Brasserio.Engine.Input;
 using Brasserio.Features.DataPrivacy;
+using Brasserio.Features.CloudSavePanels;
+using Brasserio.Services.Backend;
+using Brasserio.Engine.Logging;
+using Brasserio.Features.SavegameSystem;
+using Brasserio.Features.CheatSavegames.Config;
+using Brasserio.Features.SavegameSystem.Loading;
+using Brasserio.Services.CloudSave;
+using Brasserio.Services.Halvard;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.DataPrivacy;
 using Brasserio.Features.IapPackages;
+using Brasserio.Features.IgpPackages;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Services.LocalTestStore;
 using R3;
@@ -54,6 +63,37 @@ public static class StartPanelOpener
     public static void OpenWhenInGame(GameApplication game, StartPanel panel)
     {
         if (panel != StartPanel.None) GameStart.WhenUp(game, () => Open(game, panel));
+    }
+
+    // As a player would press the button: once the game has its account, or at once without a backend.
+    private static void OpenCloudSave(GameApplication game)
+    {
+        var entry = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ICloudSaveSettingsEntry>();
+        if (game.ProjectScope.Resolve<BackendEndpoint>().Description == "none")
+        {
+            entry.Open();
+            return;
+        }
+        game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IHalvardInstallationService>().IsInstalled.Where(installed => installed).Take(1)
+            .Subscribe(entry, static (_, open) => open.Open());
+    }
+
+    // The first two prepared savegames stand for this computer's and the cloud's.
+    private static void ShowPreparedConflict(GameApplication game, bool download)
+    {
+        var scope = game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var loader = scope.Resolve<ISavegameLoaderService>();
+        var prepared = game.ProjectScope.Resolve<CheatSavegamesConfig>().CheatSavegames.Select(asset => loader.LoadFromText(asset.Text).ToResult())
+            .Where(result => result.IsSuccess).Select(result => result.Value).Take(2).ToList();
+        if (prepared.Count < 2)
+        {
+            game.ProjectScope.Resolve<IEngineLog>().Error("[CloudSave] Two prepared savegames are needed for the conflict screen.");
+            return;
+        }
+        scope.Resolve<IDebugCloudSaveStatusModifier>().SetStatusConflict(prepared[0], prepared[1]);
+        var mediator = scope.Resolve<ICloudSavePanelMediatorModifier>();
+        scope.Resolve<IDebugCloudSaveMediator>().ForceConflict();
+        if (download) mediator.TakeCloudSave();
     }
 
     // What the area's in-world button does: hand the area to the panel and its tabs, then open it.
@@ -236,9 +276,23 @@ public static class StartPanelOpener
                 root.Resolve<IRewardedVideoService>().State.Where(state => state == RewardedVideoState.Ready).Take(1)
                     .Subscribe(idleCashVideo, static (_, video) => video.Show(null));
                 break;
+            case StartPanel.CloudSave:
+                OpenCloudSave(game);
+                break;
+            case StartPanel.CloudSaveConflict or StartPanel.CloudSaveDownload:
+                ShowPreparedConflict(game, panel == StartPanel.CloudSaveDownload);
+                break;
+            case StartPanel.CloudSaveError:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IDebugCloudSaveMediator>().ForceError(CloudSaveError.DownloadFailed);
+                break;
             case StartPanel.StoreConfirm:
                 // What a NoAds purchase asks; only the panel, so an answer here buys nothing.
                 game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<LocalTestStore>().Preview(IapId.NoAds);
+                break;
+            case StartPanel.FirstPurchase:
+                // The gift shows once the second restaurant is open; without a real-money purchase its buttons wait for one.
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRestaurantCollectionModifier>()[RestaurantId.Chinese].SetIsUnlocked(true);
+                panels.OpenPanel<FirstPurchaseRewardShopItemView>();
                 break;
             case StartPanel.Map or StartPanel.MapRestaurant or StartPanel.MapLocked or StartPanel.ComingSoon:
                 OpenMap(game.Scenes.ScopeOf(SceneIndex.Game)!, panels, panel);

@@ -1,3 +1,4 @@
+using Brasserio.Server.Analytics;
 using Brasserio.Server.Faults;
 using Brasserio.Server.Guards;
 using Brasserio.Server.Hosting;
@@ -102,6 +103,8 @@ public sealed class BackendServer : IAsyncDisposable
         builder.Services.AddSingleton(settings.Clock);
         builder.Services.AddSingleton(schedule);
         builder.Services.AddSingleton(settings.Rules);
+        builder.Services.AddSingleton(settings.Geo);
+        builder.Services.AddSingleton(settings.Hub);
         if (settings.Faults is { } faults) builder.Services.AddSingleton(faults);
 
         var app = builder.Build();

@@ -1,4 +1,6 @@
+using Brasserio.Server.Analytics;
 using Brasserio.Server.Faults;
+using Brasserio.Server.Geo;
 using Brasserio.Server.Guards;
 using Brasserio.Server.Hosting;
 using Brasserio.Server.Player;
@@ -36,6 +38,18 @@ public sealed record BackendServerSettings
     public TimeSpan LiveClockOffset { get; init; }
     /// <summary>The limits players are held to: the friends list's length, the size of a request.</summary>
     public PlayerRules Rules { get; init; } = new();
+
+    /// <summary>The geolocation check's address table and the machine's own region.</summary>
+    public GeoSettings Geo { get; init; } = new();
+
+    /// <summary>"events" prints the event report instead of serving; none serves.</summary>
+    public string? Report { get; init; }
+
+    /// <summary>The report counts only what was received from then on.</summary>
+    public DateTimeOffset? ReportSince { get; init; }
+
+    /// <summary>What one post to the analytics hub may hold.</summary>
+    public HubLimits Hub { get; init; } = new();
 
     /// <summary>Further endpoints beside the services', for a test that needs one of its own.</summary>
     public Action<IEndpointRouteBuilder>? MapMore { get; init; }

@@ -17,6 +17,21 @@ if (settings is null)
     return 0;
 }
 
+if (settings.Report is not null)
+{
+    try
+    {
+        await using var store = await settings.Store.OpenAsync();
+        await Brasserio.Server.Analytics.EventReport.WriteAsync(store, settings.ReportSince, Console.Out);
+        return 0;
+    }
+    catch (Exception e) when (e is System.Data.Common.DbException or IOException or InvalidOperationException)
+    {
+        Console.Error.WriteLine($"The store {settings.Store} could not be opened: {e.Message}");
+        return 1;
+    }
+}
+
 BackendServer server;
 try
 {

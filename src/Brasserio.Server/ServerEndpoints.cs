@@ -1,4 +1,6 @@
 using Brasserio.Server.Accounts;
+using Brasserio.Server.Analytics;
+using Brasserio.Server.Geo;
 using Brasserio.Server.Health;
 using Brasserio.Server.Player;
 using Brasserio.Server.Savegames;
@@ -19,5 +21,7 @@ public static class ServerEndpoints
         app.MapSavegames();
         app.MapSocial();
         app.MapPurchases();
+        app.MapAnalytics();
+        app.MapGeo();
     }
 }

@@ -1,4 +1,5 @@
 using Brasserio.Server.Faults;
+using Brasserio.Server.Geo;
 using Brasserio.Server.Hosting;
 using Brasserio.Server.Store;
 
@@ -8,12 +9,15 @@ namespace Brasserio.Server;
 public static class ServerOptions
 {
     public const string Usage =
-        "usage: Brasserio.Server --db sqlite:FILE|postgres:CONNECTION [--urls URL[;URL…]] [--fault-script FILE] [--live-clock-offset DURATION] [--help]\n"
+        "usage: Brasserio.Server --db sqlite:FILE|postgres:CONNECTION [--urls URL[;URL…]] [--fault-script FILE] [--live-clock-offset DURATION] [--geo-table FILE] [--report events [--since DATE]] [--help]\n"
         + "  --db            the store: a SQLite file (made if missing) or a PostgreSQL connection string\n"
         + "  --urls          where to listen (http://127.0.0.1:5080 by default); plain http:// only on loopback\n"
         + "  --fault-script  for tests: answer as the script FILE says in front of the endpoints and record every request\n"
         + "                  (GET /_faults/requests); only on loopback\n"
         + "  --live-clock-offset  move the live-event schedule's clock by DURATION (14d, -2d12h, 90m …), to reach later rounds\n"
+        + "  --geo-table     the geolocation check's countries: a CSV of first address, last address, two-letter country\n"
+        + "  --report events print the analytics events received, counted by name, then the total, and exit (--since DATE:\n"
+        + "                  only those received from DATE on, e.g. 2026-01-07 or 2026-01-07T12:00Z)\n"
         + "exit codes: 0 stopped, 1 the store could not be opened or the live-event schedule is not valid, 2 a bad command line";
 
     /// <summary>The settings, or null for --help. Throws <see cref="ArgumentException"/> with the reason.</summary>
@@ -23,6 +27,9 @@ public static class ServerOptions
         IReadOnlyList<string>? urls = null;
         FaultScript? faults = null;
         var liveClockOffset = TimeSpan.Zero;
+        var geo = new GeoSettings();
+        string? report = null;
+        DateTimeOffset? since = null;
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -40,6 +47,20 @@ public static class ServerOptions
                 case "--fault-script":
                     faults = FaultScript.Load(Next());
                     break;
+                case "--geo-table":
+                    geo = geo with { Table = GeoTable.Load(Next()) };
+                    break;
+                case "--report":
+                    report = Next();
+                    if (report != "events") throw new ArgumentException($"--report knows only 'events', not '{report}'.");
+                    break;
+                case "--since":
+                    var text = Next();
+                    since = DateTimeOffset.TryParse(text, System.Globalization.CultureInfo.InvariantCulture,
+                        System.Globalization.DateTimeStyles.AssumeUniversal, out var parsed)
+                        ? parsed
+                        : throw new ArgumentException($"--since takes a date such as 2026-01-07, not '{text}'.");
+                    break;
                 case "--live-clock-offset":
                     liveClockOffset = DurationText.Parse(arg, Next());
                     break;
@@ -48,9 +69,11 @@ public static class ServerOptions
             }
         }
         if (store is null) throw new ArgumentException("--db is needed.");
+        if (since is not null && report is null) throw new ArgumentException("--since goes with --report events.");
         var settings = new BackendServerSettings
         {
-            Store = store, Faults = faults, Log = log, OwnsProcessSignals = true, LiveClockOffset = liveClockOffset,
+            Store = store, Faults = faults, Log = log, OwnsProcessSignals = true, LiveClockOffset = liveClockOffset, Geo = geo,
+            Report = report, ReportSince = since,
         };
         return (urls is null ? settings : settings with { Urls = urls }).Check();
     }

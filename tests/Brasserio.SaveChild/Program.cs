@@ -7,6 +7,7 @@ using Brasserio.SaveChild;
 
 // Usage: Brasserio.SaveChild <data folder> <clock scale> [<clock start, UTC ticks>]
 //    or: Brasserio.SaveChild purchase ... (the purchase crash tests' child, see PurchaseChild)
+//    or: Brasserio.SaveChild evtcache <folder> <first number> [<stop at>] (the event cache's crash test, see EventCacheChild)
 // Runs the whole game headless until killed. Prints "start <id> <play ticks>" once the savegame scene holds its
 // savegame, "offline <seconds>" once the game scene has paid the restaurant's offline time (the idle seconds its
 // offline earnings were collected for), then before every frame "progress <play ticks> <clock ticks>", where play
@@ -17,6 +18,12 @@ using Brasserio.SaveChild;
 if (args[0] == "purchase")
 {
     PurchaseChild.Run(args[1..]);
+    return;
+}
+if (args[0] == "evtcache")
+{
+    EventCacheChild.Run(args[1], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture),
+        args.Length > 3 ? int.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : null);
     return;
 }
 var folder = args[0];

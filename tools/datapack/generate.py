@@ -383,11 +383,15 @@ def global_tables():
     t["AvatarCustomizationItemsEntity"] = avatar_items()
     t["AdPlacementRewardsEntity"] = [dict(AdLocation=8, GameItemId=1, Amount=5)]
     t.update(iap_tables())
-    # 6 and 7 are the manager chest, bought with gems or with manager points (game item 99).
-    t["IgpPackagesEntity"] = [dict(IgpId=i, ProductType=0, Cost=c, CurrencyType=cur)
-                              for i, c, cur in [(1, 20, 1), (2, 60, 1), (3, 150, 1), (6, 120, 1), (7, 10, 4)]]
-    t["IgpItemsEntity"] = [dict(IgpId=1, GameItemId=3, Amount=1.0), dict(IgpId=2, GameItemId=5, Amount=1.0), dict(IgpId=3, GameItemId=24, Amount=1.0),
-                           dict(IgpId=6, GameItemId=99, Amount=1.0), dict(IgpId=7, GameItemId=99, Amount=1.0)]
+    # 1 to 3 are the card chests of their chest type (game items 24 to 26), 4 the social login's gems, 5 the event chest
+    # (game item 31), 6 and 7 the manager chest, bought with gems or with manager points (game item 99), 8 the
+    # first-purchase gift: one manager of the three (game items 83 to 85) for nothing, once.
+    t["IgpPackagesEntity"] = [dict(IgpId=i, ProductType=kind, Cost=c, CurrencyType=cur)
+                              for i, kind, c, cur in [(1, 0, 20, 1), (2, 0, 60, 1), (3, 0, 150, 1), (4, 0, 0, 1), (5, 0, 40, 1),
+                                                      (6, 0, 120, 1), (7, 0, 10, 4), (8, 1, 0, 1)]]
+    t["IgpItemsEntity"] = [dict(IgpId=i, GameItemId=item, Amount=amount)
+                           for i, item, amount in [(1, 24, 1.0), (2, 25, 1.0), (3, 26, 1.0), (4, 1, 50.0), (5, 31, 1.0),
+                                                   (6, 99, 1.0), (7, 99, 1.0), (8, 83, 1.0), (8, 84, 1.0), (8, 85, 1.0)]]
     t["RestaurantChainsEntity"] = [dict(RestaurantId=r, RestaurantChain=c, Stage=s, DefaultState=1 if s == 0 else 0, SeasonPoints=10 * (s + 1))
                                    for c, stages in CHAINS.items() for s, r in enumerate(stages)]
     t["ChainUnlockRequirementEntity"] = [dict(RestaurantChain=c, RestaurantId=r, Stars=s) for c, r, s in [(0, 1, 10), (1, 2, 20), (2, 3, 30)]]

@@ -30,14 +30,20 @@ public static class StoreReceipts
         work.QueryAsync($"SELECT {Columns} FROM store_receipts WHERE player_id = @player AND product_type = @type ORDER BY issued_at, transaction_id",
             Read, new SqlArg("player", playerId), new SqlArg("type", productType));
 
-    /// <summary>The signing key, made on first use; two servers making it at once keep the first one written.</summary>
-    public static async Task<string> SigningKeyAsync(this IUnitOfWork work, Func<string> newKey, long nowMs)
+    /// <summary>The receipts' key in the table of the server's signing keys.</summary>
+    public const long ReceiptKeyId = 1;
+
+    /// <summary>
+    /// A signing key of the server, made on first use; two servers making it at once keep the first one written. Each
+    /// purpose has a key of its own, so a value signed for one is never accepted for another.
+    /// </summary>
+    public static async Task<string> SigningKeyAsync(this IUnitOfWork work, Func<string> newKey, long nowMs, long keyId = ReceiptKeyId)
     {
-        var existing = await work.QueryAsync("SELECT signing_key FROM store_signing_keys WHERE id = 1", r => r.GetString(0));
+        var existing = await work.QueryAsync("SELECT signing_key FROM store_signing_keys WHERE id = @id", r => r.GetString(0), new SqlArg("id", keyId));
         if (existing.Count == 1) return existing[0];
-        await work.ExecuteAsync("INSERT INTO store_signing_keys (id, signing_key, created_at) VALUES (1, @key, @now) ON CONFLICT (id) DO NOTHING",
-            new("key", newKey()), new("now", nowMs));
-        return (await work.QueryAsync("SELECT signing_key FROM store_signing_keys WHERE id = 1", r => r.GetString(0)))[0];
+        await work.ExecuteAsync("INSERT INTO store_signing_keys (id, signing_key, created_at) VALUES (@id, @key, @now) ON CONFLICT (id) DO NOTHING",
+            new("id", keyId), new("key", newKey()), new("now", nowMs));
+        return (await work.QueryAsync("SELECT signing_key FROM store_signing_keys WHERE id = @id", r => r.GetString(0), new SqlArg("id", keyId)))[0];
     }
 
     private static StoreReceipt Read(DbDataReader r) =>

@@ -160,6 +160,15 @@ public static class SchemaMigrations
         new(9, "the live-event schedule moves to the server's data files", """
             DROP TABLE live_events;
             """),
+        new(10, "the analytics events the hub received, one per event id", """
+            CREATE TABLE analytics_events (
+                event_id TEXT PRIMARY KEY,
+                event_name TEXT NOT NULL,
+                body TEXT NOT NULL,
+                received_at BIGINT NOT NULL
+            );
+            CREATE INDEX analytics_events_by_time ON analytics_events (received_at, event_name);
+            """),
     ];
 
     public static int Latest => All[^1].Version;

@@ -6,7 +6,7 @@ using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Services.Time;
-using Brasserio.Tests.Support;
+using Brasserio.Tests.Events.EventFestivals;
 
 namespace Brasserio.Tests.Desktop;
 
@@ -23,30 +23,12 @@ public sealed class FestivalSummaryTests
     [InlineData(-1, -96, -72, 60, true, "none stored")]
     public void The_summary_says_whether_the_festival_can_be_played_now(int id, double announce, double start, double end, bool unlocked, string expected)
     {
-        var clock = new VirtualTimeProvider(new DateTimeOffset(Friday));
-        var records = new FeatureUnlockCollectionSavegame
-            { FeatureUnlockSavegames = Enum.GetValues<FeatureId>().SelectMany(SavegameFactory.CreateFeatureUnlocks).ToList() };
-        records.FeatureUnlockSavegames.Single(r => r.Feature == FeatureId.EventFestival).IsUnlocked = unlocked;
         var record = new EventFestivalMetaSavegame
             { Id = id, AnnounceAtUtc = Friday.AddHours(announce), StartAtUtc = Friday.AddHours(start), EndAtUtc = Friday.AddHours(end) };
-        using var meta = new EventFestivalMetaModelScope(record, clock, records);
+        using var disposer = new Packages.Disposers.Disposer(null, Packages.Disposers.DisposerType.Game);
+        var meta = FestivalRunFixture.Meta(record, new VirtualTimeProvider(new DateTimeOffset(Friday)), unlocked, disposer);
 
-        Assert.Equal(expected, HeadlessRunSummary.DescribeFestival(meta.Model));
+        Assert.Equal(expected, HeadlessRunSummary.DescribeFestival(meta));
         Assert.Contains(", festival " + expected, (new HeadlessRunSummary(1, 60, 60, TimeSpan.Zero) { Festival = expected }).ToString());
-    }
-
-    private sealed class EventFestivalMetaModelScope : IDisposable
-    {
-        private readonly Packages.Disposers.Disposer _disposer = new(null, Packages.Disposers.DisposerType.Game);
-
-        public EventFestivalMetaModelScope(EventFestivalMetaSavegame record, VirtualTimeProvider clock, FeatureUnlockCollectionSavegame unlocks)
-        {
-            Model = new EventFestivalMetaModel(new EventFestivalMetaPersistence(record), new TimeService(new RecordingLogger(), clock), clock, StoredFeatureUnlocks.Of(unlocks));
-            Model.Inject(_disposer);
-        }
-
-        public EventFestivalMetaModel Model { get; }
-
-        public void Dispose() => _disposer.Dispose();
     }
 }

@@ -1,11 +1,16 @@
+using Autofac;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Analytics.Installation;
 
-/// <summary>The analytics bindings of the savegame scope; the feature fills it as it lands.</summary>
+/// <summary>The analytics service of the savegame scope and the pipeline's provider it hands events to.</summary>
 public sealed class AnalyticsInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Single<DataPlatformAnalyticsProvider>().AsImplementedInterfaces();
+        bind.Single<GameAnalyticsService.Sources>();
+        bind.Single<GameAnalyticsService.Providers>();
+        bind.Eager<GameAnalyticsService>().AsImplementedInterfaces();
     }
 }

@@ -2,8 +2,8 @@ using Brasserio.Features.Transactions;
 
 namespace Brasserio.Features.Analytics;
 
-/// <summary>An analytics backend that takes economy transactions.</summary>
+/// <summary>An analytics sink told about every economy transaction.</summary>
 public interface IEconomyAnalyticsProvider
 {
-    void OnEconomyTransaction(string eventName, EconomyTransactionPayload payload);
+    void OnEconomyTransactionEvent(EconomyTransactionPayload payload);
 }

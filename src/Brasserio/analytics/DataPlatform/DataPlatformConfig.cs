@@ -12,6 +12,7 @@ public sealed class DataPlatformConfig : IDataPlatformConfig
     public int MetadataCheckIntervalSeconds { get; init; } = 5;
     public string EventCacheRelativeDirectory { get; init; } = "evtcache";
     public int EventCacheMaxBatchSize { get; init; } = 50;
+    public long EventCacheMaxBytes { get; init; } = 5 * 1024 * 1024;
     public int SendEventsIntervalSeconds { get; init; } = 30;
     public long DefaultRetryMinimumBackoffSeconds { get; init; } = 2;
     public long DefaultRetryMaximumBackoffSeconds { get; init; } = 300;

@@ -1,11 +1,18 @@
 using Autofac;
+using Brasserio.Engine;
 using Brasserio.Features.DataPlatform;
+using Brasserio.Features.DataPrivacy;
+using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Injection;
+using Brasserio.Packages.Logging;
 using Brasserio.Services.Backend;
 
 namespace Brasserio.Services.DataPlatform;
 
-/// <summary>The analytics event pipeline of the project scope: settings, connectivity, metadata, numbering, queue and the publishing front.</summary>
+/// <summary>
+/// The analytics event pipeline of the project scope: settings, connectivity, the hub's endpoint, the country lookup,
+/// the metadata, the hub client and its retry policy, the on-disk cache, numbering, the queue and the publishing front.
+/// </summary>
 public sealed class DataPlatformInstaller : IInstaller
 {
     // One client for the whole run: clients made per request would each hold their own connections.
@@ -17,13 +24,37 @@ public sealed class DataPlatformInstaller : IInstaller
         bind.Single<IDataPlatformConnectivityProvider>(c =>
         {
             var gameClock = c.Resolve<TimeProvider>();
-            return new DataPlatformConnectivityProvider(c.Resolve<BackendEndpoint>().IsReachable, new ObservableWwwWrapper(Http, gameClock),
-                gameClock, TimeProvider.System);
+            return new DataPlatformConnectivityProvider(c.Resolve<BackendEndpoint>().IsReachable,
+                new ObservableWwwWrapper(Http, gameClock, c.Resolve<FrameDispatcher>()), gameClock, TimeProvider.System);
         });
-        bind.Single<AvailableEventMetadataProvider>().As<IEventMetadataProvider>();
+        bind.Single<IEndpointFetcher>(c => new EndpointFetcher(c.Resolve<BackendEndpoint>().BaseAddress, c.Resolve<IDataPlatformConnectivityProvider>(), c.Resolve<ILogger>()));
+        bind.Single<IGeoClient>(c => new GeoCountryClient(c.Resolve<ILogger>(), c.Resolve<IDataPlatformConfig>().IpStackAccessKey,
+            c.Resolve<IDataPlatformConnectivityProvider>(), c.Resolve<BackendEndpoint>().BaseAddress));
+        bind.Single<ClientMetadata>().As<IClientMetadata>();
+        bind.Single<DeviceMetadata>().As<IDeviceMetadata>();
+        bind.Single<AttributionMetadata>().As<IAttributionMetadata>();
+        bind.Single<ConnectivityMetaData>().As<IConnectivityMetaData>();
+        bind.Single<InstallationDataStore>().As<IInstallationMetadata>();
+        bind.Single(c => new MetadataModel(c.Resolve<ILogger>(), c.Resolve<IDataPlatformConnectivityProvider>(), c.Resolve<IClientMetadata>(),
+            c.Resolve<IDeviceMetadata>(), c.Resolve<IAttributionMetadata>(), c.Resolve<IConnectivityMetaData>(), c.Resolve<IGeoClient>(),
+            c.Resolve<IInstallationMetadata>(), privacy: c.Resolve<IDataPrivacyService>())).As<IMetadataModel>().AsSelf();
+        bind.Single<IRetryPolicy>(c => new RetryExponential(c.Resolve<IDataPlatformConfig>()));
+        bind.Single<IEventHubClient>(c => new EventHubClient(c.Resolve<IEndpointFetcher>(), c.Resolve<IDataPlatformConnectivityProvider>(), c.Resolve<IRetryPolicy>()));
+        bind.Single<IEventCache>(c => OpenCache(c.Resolve<DataFolder>(), c.Resolve<IDataPlatformConfig>(), c.Resolve<ILogger>(), c.Resolve<TimeProvider>()));
         bind.Single<EventSequenceNumber>();
-        // Until the event cache and its sender land, envelopes stay in memory.
-        bind.Single<InMemoryEventQueue>().As<IEventQueue>().AsSelf();
+        bind.Single<DataPlatformEventQueue>().As<IEventQueue>().AsSelf();
         bind.Single<DataPlatformSdk>().As<IDataPlatformSdk>().AsSelf();
+    }
+
+    // A batch whose send failed waits twice as long after each failure, from the minimal back-off up to the maximal one.
+    private static EventCache OpenCache(DataFolder folder, IDataPlatformConfig config, ILogger logger, TimeProvider gameClock)
+    {
+        var cache = new EventCache(folder.Combine(config.EventCacheRelativeDirectory), new EventBatchCacheFileFactory(config.EventCacheMaxBatchSize, logger),
+            logger, gameClock, config.EventCacheMaxBytes,
+            failures => TimeSpan.FromTicks(Math.Min(config.DefaultRetryMaximumBackoff.Ticks,
+                config.DefaultRetryMinimumBackoff.Ticks * (1L << Math.Min(failures - 1, 20)))));
+        if (config.LegacyEventCacheFileName.Length > 0 && new LegacyEventCacheFile(folder.Combine(config.LegacyEventCacheFileName), logger) is { Exists: true } legacy)
+            Task.Run(() => LegacyEventCacheMigrator.Execute(legacy, cache, logger));
+        return cache;
     }
 }

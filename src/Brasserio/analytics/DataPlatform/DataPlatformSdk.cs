@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Brasserio.Features.DataPrivacy;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.Device;
 
@@ -11,24 +10,19 @@ namespace Brasserio.Features.DataPlatform;
 /// </summary>
 public sealed class DataPlatformSdk : IDataPlatformSdk
 {
-    private readonly IEventMetadataProvider _metadata;
+    private readonly IMetadataModel _metadata;
     private readonly IEventQueue _queue;
     private readonly EventSequenceNumber _sequence;
-    private readonly IDataPlatformConnectivityProvider _connectivity;
-    private readonly IDataPrivacyService _privacy;
     private readonly ILogger _logger;
     private readonly bool _logEnvelopes;
     private readonly Lock _lock = new();
     private readonly List<(string Name, int Count)> _published = [];
 
-    public DataPlatformSdk(IEventMetadataProvider metadata, IEventQueue queue, EventSequenceNumber sequence,
-        IDataPlatformConnectivityProvider connectivity, IDataPrivacyService privacy, ILogger logger, IDebugService debug)
+    public DataPlatformSdk(IMetadataModel metadata, IEventQueue queue, EventSequenceNumber sequence, ILogger logger, IDebugService debug)
     {
         _metadata = metadata;
         _queue = queue;
         _sequence = sequence;
-        _connectivity = connectivity;
-        _privacy = privacy;
         _logger = logger;
         _logEnvelopes = debug.IsDebug;
     }
@@ -73,13 +67,6 @@ public sealed class DataPlatformSdk : IDataPlatformSdk
             envelope = new EventDto(eventName, payload);
             _metadata.Populate(envelope);
             envelope.SequenceNumber = _sequence.Next();
-            envelope.HasNetworkConnectivity = _connectivity.ClientIsOnline.CurrentValue;
-            if (!_privacy.DataSellingAllowed)
-            {
-                // Kept as members, so the stored format stays the same whatever the choice.
-                envelope.AttributionId = null;
-                envelope.MobileAdvertiserId = null;
-            }
             _queue.Enqueue(envelope);
             Count(eventName);
         }

@@ -64,6 +64,58 @@ public sealed class EventDto
         Payload = payload;
     }
 
+    public void UpdateFromClient(IClientMetadata client)
+    {
+        AppId = client.AppId;
+        SavegameId = client.SavegameId;
+        AppVersionCurrent = client.AppBuildNumber;
+        BuildHash = client.BuildHash;
+        PlayFabId = client.PlayFabId;
+        OrlundId = client.OrlundId;
+        GooglePlayId = client.GooglePlayId;
+        AppleGameCenterId = client.AppleGameCenterId;
+        FacebookId = client.FacebookId;
+        MobileAdvertiserId = client.MobileAdvertiserId;
+    }
+
+    public void UpdateFromDevice(IDeviceMetadata device)
+    {
+        DeviceId = device.DeviceId;
+        DeviceLanguage = device.DeviceLanguage;
+        GameLanguage = device.GameLanguage;
+        BundleIdentifier = device.BundleIdentifier;
+        OperatingSystem = device.OperatingSystem;
+        OperatingSystemVersion = device.OperatingSystemVersion;
+        DeviceModel = device.DeviceModel;
+        DeviceResolution = device.Resolution;
+        RamSizeMegabytes = device.RamSizeMb;
+        CurrentClientTimeUtc = device.CurrentTimeUtc;
+        CurrentClientTimeZone = device.CurrentTimeZone;
+        OnWifi = device.OnWifi;
+    }
+
+    public void UpdateFromAttribution(IAttributionMetadata attribution)
+    {
+        OrganicAttribution = attribution.Organic;
+        AttributionId = attribution.Id;
+    }
+
+    /// <summary>The sequence number is the publisher's (<see cref="EventSequenceNumber"/>), taken under its own lock.</summary>
+    public void UpdateFromInstallation(IInstallationMetadata installation)
+    {
+        AppVersionAtInstall = installation.VersionAtInstall;
+        CountryCode = installation.CountryCode;
+        CurrentCountryCode = installation.CurrentCountryCode;
+        if (installation.InstallTime is not { } installed)
+        {
+            InstallationClientTimeUtc = null;
+            return;
+        }
+        InstallationClientTimeUtc = installed.ToUniversalTime();
+        AppVersionAtFirstInstall = installation.VersionAtFirstInstall;
+        InstallationClientTimeFirstUtc = installation.FirstInstallTime;
+    }
+
     /// <summary>The indented JSON, for debugging.</summary>
     public override string ToString() => EventJson.ToDebugText(this);
 }

@@ -11,6 +11,8 @@ public interface IDataPlatformConfig
     /// <summary>Below the data folder.</summary>
     string EventCacheRelativeDirectory { get; }
     int EventCacheMaxBatchSize { get; }
+    /// <summary>Past it the oldest batch files are dropped.</summary>
+    long EventCacheMaxBytes { get; }
     int SendEventsIntervalSeconds { get; }
     TimeSpan DefaultRetryMinimumBackoff { get; }
     TimeSpan DefaultRetryMaximumBackoff { get; }

@@ -1,15 +1,20 @@
+using Brasserio.Packages.Dispatching;
 using R3;
 
 namespace Brasserio.Features.DataPlatform;
 
-/// <summary>HTTP over one shared client; keeps no state of its own.</summary>
-public sealed class ObservableWwwWrapper(HttpClient http, TimeProvider clock) : IObservableWWW
+/// <summary>
+/// HTTP over one shared client; keeps no state of its own. Given the main thread, it delivers every answer and failure
+/// there, as the pipeline's main-thread parts expect. Answers are read up to <see cref="MaxAnswerBytes"/>; a post
+/// succeeds only with a 200 or a 201.
+/// </summary>
+public sealed class ObservableWwwWrapper(HttpClient http, TimeProvider clock, FrameDispatcher? mainThread = null) : IObservableWWW
 {
     public Observable<string> Get(string url) =>
-        Observable.FromAsync(stop => new ValueTask<string>(SendAsync(new HttpRequestMessage(HttpMethod.Get, url), null, stop)));
+        OnMainThread(Observable.FromAsync(stop => new ValueTask<string>(SendAsync(new HttpRequestMessage(HttpMethod.Get, url), null, stop))));
 
     public Observable<string> Post(string url, byte[] body, IReadOnlyDictionary<string, string> headers, TimeSpan timeout) =>
-        Observable.FromAsync(stop =>
+        OnMainThread(Observable.FromAsync(stop =>
         {
             var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = new ByteArrayContent(body) };
             foreach (var (name, value) in headers)
@@ -17,9 +22,33 @@ public sealed class ObservableWwwWrapper(HttpClient http, TimeProvider clock) : 
                 if (!request.Headers.TryAddWithoutValidation(name, value)) request.Content.Headers.TryAddWithoutValidation(name, value);
             }
             return new ValueTask<string>(SendAsync(request, timeout, stop));
-        });
+        }));
 
     public Observable<Unit> Timer(TimeSpan interval) => Observable.Timer(interval, clock);
+
+    private Observable<string> OnMainThread(Observable<string> source) =>
+        mainThread is null
+            ? source
+            : Observable.Create<string>(observer => source.Subscribe(
+                answer => mainThread.Post(() => observer.OnNext(answer)),
+                error => mainThread.Post(() => observer.OnErrorResume(error)),
+                outcome => mainThread.Post(() => observer.OnCompleted(outcome))));
+
+    /// <summary>The most of an answer read; a longer one fails the request instead of filling the memory.</summary>
+    public const int MaxAnswerBytes = 64 * 1024;
+
+    private static async Task<string> ReadLimitedAsync(HttpResponseMessage response, CancellationToken stop)
+    {
+        if (response.Content.Headers.ContentLength > MaxAnswerBytes) throw TooLong(response);
+        await using var body = await response.Content.ReadAsStreamAsync(stop).ConfigureAwait(false);
+        var buffer = new byte[MaxAnswerBytes + 1];
+        var read = await body.ReadAtLeastAsync(buffer, buffer.Length, throwOnEndOfStream: false, stop).ConfigureAwait(false);
+        if (read > MaxAnswerBytes) throw TooLong(response);
+        return System.Text.Encoding.UTF8.GetString(buffer, 0, read);
+    }
+
+    private static WwwException TooLong(HttpResponseMessage response) =>
+        new((int)response.StatusCode, $"the answer is longer than {MaxAnswerBytes} bytes");
 
     private async Task<string> SendAsync(HttpRequestMessage request, TimeSpan? timeout, CancellationToken stop)
     {
@@ -29,9 +58,12 @@ public sealed class ObservableWwwWrapper(HttpClient http, TimeProvider clock) : 
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(stop, timer.Token);
         try
         {
-            using var response = await http.SendAsync(request, limit.Token).ConfigureAwait(false);
-            var text = await response.Content.ReadAsStringAsync(limit.Token).ConfigureAwait(false);
-            if (!response.IsSuccessStatusCode) throw new WwwException((int)response.StatusCode, text);
+            using var response = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
+            var text = await ReadLimitedAsync(response, limit.Token).ConfigureAwait(false);
+            var status = (int)response.StatusCode;
+            // The hub's answer is not read, but only a 200 or a 201 says the batch arrived whole.
+            var delivered = request.Method == HttpMethod.Post ? status is 200 or 201 : response.IsSuccessStatusCode;
+            if (!delivered) throw new WwwException(status, text);
             return text;
         }
         catch (OperationCanceledException e) when (!stop.IsCancellationRequested)

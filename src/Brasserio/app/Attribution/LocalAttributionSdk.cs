@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Brasserio.Engine;
+using Brasserio.Engine.Preferences;
 using Brasserio.Packages.Logging;
 
 namespace Brasserio.Services.Attribution;
@@ -11,6 +12,7 @@ namespace Brasserio.Services.Attribution;
 public sealed class LocalAttributionSdk : IAttributionSdk
 {
     public const string EventLogFileName = "attribution_events.jsonl";
+    public const string DeviceIdStoreKey = "Attribution.DeviceId";
 
     private readonly DataFolder _folder;
     private readonly TimeProvider _time;
@@ -22,6 +24,20 @@ public sealed class LocalAttributionSdk : IAttributionSdk
         _folder = folder ?? throw new ArgumentNullException(nameof(folder));
         _time = time ?? throw new ArgumentNullException(nameof(time));
         _logger = logger ?? throw new ArgumentNullException(nameof(logger));
+    }
+
+    /// <summary>
+    /// The layer's id for this installation, which the analytics envelopes carry: made on first use and kept in the
+    /// device's store, so every run reports the same one. Read it on the main thread, as the store wants.
+    /// </summary>
+    public static string DeviceId(KeyValueStore store)
+    {
+        var stored = store.GetString(DeviceIdStoreKey);
+        if (stored.Length > 0) return stored;
+        var id = Guid.NewGuid().ToString("D");
+        store.SetString(DeviceIdStoreKey, id);
+        store.Save();
+        return id;
     }
 
     public string? CustomerUserId { get; private set; }

@@ -9,6 +9,7 @@ public sealed class GameTimeInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<GameTimeModel>().AsImplementedInterfaces();
+        bind.Eager<GameTimeAnalyticsService>().AsImplementedInterfaces();
         bind.Factory<IGameTimePhaseView, GameTimeController, GameTimeController>();
     }
 }

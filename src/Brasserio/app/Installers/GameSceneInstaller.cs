@@ -1,3 +1,4 @@
+using Brasserio.Features.CloudSavePanels;
 using Brasserio.Services.LocalTestStore;
 using Brasserio.Features.DataPrivacy;
 using Brasserio.Features.CurrencyParticles.Installation;
@@ -198,6 +199,7 @@ public sealed class GameSceneInstaller : IInstaller
         new TutorialsInstaller(),
         new MissionsInstaller(_restaurantConfig.Installer is { } restaurant && restaurant.RestaurantId.IsRegular()),
         new DataPrivacySettingsInstaller(),
+        new CloudSavePanelInstaller(),
         // The pre-loaded restaurant's world and looks at its tier, which the features above read once built.
         .. RestaurantConfig(),
     ];

@@ -116,8 +116,6 @@ public sealed class ServiceInstaller : IInstaller
         bind.Single<EventFestivalInteractionPayloadFactory>().AsImplementedInterfaces();
         bind.Single<UiInteractionEventBus>().AsImplementedInterfaces();
         bind.Single<UiInteractionPayloadFactory>().AsImplementedInterfaces();
-        bind.Single<LocalEconomyAnalyticsProvider>().As<IEconomyAnalyticsProvider>();
-        bind.Eager<EconomyAnalyticsForwarder>();
 
         bind.Single<DesktopNativeId>().As<INativeDeviceId>().PreserveExistingDefaults();
         bind.Single<AppsFlyerCallbacks>().As<IAppsFlyerCallbacks>();

@@ -156,6 +156,13 @@ public sealed class CloudSaveStatusModel : AbstractDisposableFeature, ICloudSave
 
     public void SetStatusConflict() => SetDebugStatus(CloudSaveStatus.Conflict);
 
+    public void SetStatusConflict(Savegame local, Savegame cloud)
+    {
+        _status.Value = CloudSaveStatus.Conflict;
+        _localMetaData.Update(SavegameMetaDataDtoFactory.Create(local), true, _versions.Get());
+        _remoteMetaData.Update(SavegameMetaDataDtoFactory.Create(cloud), true, _versions.Get());
+    }
+
     private void FailRemote(Observer<Unit> observer)
     {
         observer.OnCompleted(Result.Failure(new CloudSaveSyncException(CloudSaveError.RemoteSavegameInvalid)));

@@ -19,6 +19,7 @@ public sealed class HalvardAccountLinkService : AbstractDisposableFeature, IHalv
     private readonly IDevicePlatformAuthService _platform;
     private readonly IConnectionProvider _network;
     private readonly SerialDisposable _automaticLink;
+    private ((AuthenticationProvider AuthProvider, string) Account, IPromise<Unit> Link)? _inFlight;
 
     public HalvardAccountLinkService(IHalvardLogger logger, IHalvardInstallationService installation, IHalvardAccountsService accounts,
         IDevicePlatformAuthService platform, IConnectionProvider network)
@@ -42,29 +43,46 @@ public sealed class HalvardAccountLinkService : AbstractDisposableFeature, IHalv
     private bool CanLink =>
         _network.IsConnected.CurrentValue && _installation.IsInstalled.CurrentValue && !string.IsNullOrWhiteSpace(_platform.AuthenticationId.CurrentValue);
 
-    public Observable<Unit> LinkAccounts() => Observable.Defer(() =>
+    public Observable<Unit> LinkAccounts() => Observable.Create<Unit>(observer =>
     {
-        if (_platform.HasLegacyMode && !string.IsNullOrWhiteSpace(_platform.LegacyAuthId))
-        {
-            var (legacyProvider, legacyId) = (_platform.LegacyAuthProvider, _platform.LegacyAuthId);
-            var (provider, id, proof) = (_platform.AuthProvider, _platform.AuthenticationId.CurrentValue, _platform.AccountProof);
-            return Register(legacyProvider, legacyId, proof).SelectMany(_ => Register(provider, id, proof));
-        }
-        return Register(_platform.AuthProvider, _platform.AuthenticationId.CurrentValue, _platform.AccountProof);
-    });
-
-    // The proof goes only into the link call; it is never part of a log line.
-    private Observable<Unit> Register(AuthenticationProvider provider, string id, string proof) => Observable.Create<Unit>(observer =>
-    {
-        _accounts.RegisterAccount(provider, id ?? "", proof).Then(_ =>
+        Link().Then(_ =>
         {
             observer.OnNext(Unit.Default);
             observer.OnCompleted();
-        }, error =>
-        {
-            _logger.Error(error.Message, error);
-            observer.OnCompleted(Result.Failure(error));
-        });
+        }, error => observer.OnCompleted(Result.Failure(error)));
         return Disposable.Empty;
     });
+
+    // A link asked for while one of the same account runs joins it: a second one would be sent with the player the
+    // first may be switching away from, and fail.
+    private IPromise<Unit> Link()
+    {
+        var account = (_platform.AuthProvider, _platform.AuthenticationId.CurrentValue ?? "");
+        if (_inFlight is { } running && running.Account == account) return running.Link;
+        IPromise<Unit> link;
+        if (_platform.HasLegacyMode && !string.IsNullOrWhiteSpace(_platform.LegacyAuthId))
+        {
+            var (legacyProvider, legacyId) = (_platform.LegacyAuthProvider, _platform.LegacyAuthId);
+            var proof = _platform.AccountProof;
+            link = Register(legacyProvider, legacyId, proof).ThenContinueWith(_ => Register(account.AuthProvider, account.Item2, proof));
+        }
+        else link = Register(account.AuthProvider, account.Item2, _platform.AccountProof);
+        var entry = (account, link);
+        _inFlight = entry;
+        link.Then(_ => Settle(entry), _ => Settle(entry));
+        return link;
+    }
+
+    private void Settle(((AuthenticationProvider, string) Account, IPromise<Unit> Link) entry)
+    {
+        if (_inFlight == entry) _inFlight = null;
+    }
+
+    // The proof goes only into the link call; it is never part of a log line.
+    private IPromise<Unit> Register(AuthenticationProvider provider, string id, string proof) => Promise.Create<Unit>((resolve, reject) =>
+        _accounts.RegisterAccount(provider, id, proof).Then(resolve, error =>
+        {
+            _logger.Error(error.Message, error);
+            reject(error);
+        }));
 }

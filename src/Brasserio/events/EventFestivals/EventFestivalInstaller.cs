@@ -5,17 +5,20 @@ using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.EventFestivals.Installation;
 
-/// <summary>The festival's bindings of the game scope: its data models, prizes, current festival and unlock. Nothing is drawn yet.</summary>
+/// <summary>The festival's bindings of the game scope: its data models, prizes, run, current festival and unlock. Nothing is drawn yet.</summary>
 public sealed class EventFestivalInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Single<EventFestivalRewardsDistributionModel>().AsImplementedInterfaces();
+        bind.Single<EventFestivalRunModel>().AsImplementedInterfaces();
         bind.Single<EventFestivalCostsModel>().AsImplementedInterfaces();
         bind.Single<EventFestivalRewardsModel>().AsImplementedInterfaces();
         bind.Factory<IEventFestivalMetaPersistence, IEventFestivalMetaModifier, EventFestivalMetaModel>();
         bind.Single<EventFestivalAnswerCheck>();
         bind.Eager<EventFestivalCollectionModel>().AsImplementedInterfaces();
         bind.Single<EventFestivalLevelsModel>().AsImplementedInterfaces();
+        bind.Eager<EventFestivalAnalyticsModel>().AsImplementedInterfaces();
         bind.Factory<IFeatureUnlockPersistence, IEventFestivalFeatureUnlockModifier, EventFestivalFeatureUnlockModel>();
     }
 }

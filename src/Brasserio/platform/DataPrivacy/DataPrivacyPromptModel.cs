@@ -1,5 +1,6 @@
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Analytics;
+using Brasserio.Features.DataPlatform;
 using Brasserio.Packages.Device;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Logging;
@@ -23,11 +24,13 @@ public sealed class DataPrivacyPromptModel : DataPrivacyModel, IDataPrivacyPromp
     private readonly ISceneLoader _scenes;
     private readonly LoadingScreenModel _loadingScreen;
     private readonly IDisposer _disposer;
+    private readonly IMetadataModel _metadata;
 
     public DataPrivacyPromptModel(IDataPrivacyService service, IDataPrivacyConfig config, IUrlOpener urls, ILogger logger,
-        IDataPrivacyAnalyticsEventBus analytics, ISceneLoader scenes, LoadingScreenModel loadingScreen, IDisposer disposer)
+        IDataPrivacyAnalyticsEventBus analytics, ISceneLoader scenes, LoadingScreenModel loadingScreen, IDisposer disposer, IMetadataModel metadata)
         : base(service, config, urls, logger, disposer)
     {
+        _metadata = metadata;
         _analytics = analytics;
         _scenes = scenes;
         _loadingScreen = loadingScreen;
@@ -38,7 +41,12 @@ public sealed class DataPrivacyPromptModel : DataPrivacyModel, IDataPrivacyPromp
 
     public bool CanAccept => UserAge > 0;
 
-    public void OnPromptOpened() => _analytics.Publish(new ProgressionMilestoneEventPayload(EventKey_PromptOpened, NoContext));
+    // The prompt comes before the login and the country lookup: its own events may go out without their metadata.
+    public void OnPromptOpened()
+    {
+        _metadata.SetAllowIncompleteMetadata(true);
+        _analytics.Publish(new ProgressionMilestoneEventPayload(EventKey_PromptOpened, NoContext));
+    }
 
     public void OnPromptClosed()
     {
@@ -52,6 +60,7 @@ public sealed class DataPrivacyPromptModel : DataPrivacyModel, IDataPrivacyPromp
     // Shown again over a running game (a developer's look at it), passing it must not load a second game root.
     private void StartGame()
     {
+        _metadata.SetAllowIncompleteMetadata(false);
         if (_scenes.IsLoaded(SceneIndex.GameRoot)) return;
         _scenes.LoadSceneAsync(SceneIndex.GameRoot).Subscribe(_ => { }, result =>
         {

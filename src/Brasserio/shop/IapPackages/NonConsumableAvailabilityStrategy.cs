@@ -17,13 +17,7 @@ public sealed class NonConsumableAvailabilityStrategy : AbstractDisposableFeatur
     public NonConsumableAvailabilityStrategy(IIapPackage package, IIapPackagePersistence record, IFeatureUnlockProvider unlock,
         INetworkConnectionService network, IGameItemCollectionProvider items)
     {
-        // An item this savegame lacks is not held.
-        var tracked = package.RewardItems.Where(r => !r.GameItemType.IsConsumable())
-            .Select(r => items.Contains(r.GameItemType, r.SubType) ? items.Item(r.GameItemType, r.SubType).HasAny : Observable.Return(false))
-            .ToArray();
-        var allHeld = tracked.Length == 0
-            ? Observable.Return(false)
-            : Observable.CombineLatest(tracked).Select(held => held.All(h => h));
+        var allHeld = LastingRewards.AllHeld(package.RewardItems, items);
         IsOwned = record.IsOwned.CombineLatest(allHeld, (bought, held) => bought || held).ToReadOnlyReactiveProperty().AddTo(Disposer);
         IsAvailable = unlock.IsUnlocked.CombineLatest(network.IsConnected, (unlocked, online) => unlocked && online)
             .ToReadOnlyReactiveProperty().AddTo(Disposer);

@@ -1,12 +1,11 @@
 using Brasserio.Features.Currencies;
-using Brasserio.Features.GameItems;
+using Brasserio.Features.IapPackages;
 
 namespace Brasserio.Features.IgpPackages;
 
-public interface IIgpPackage
+/// <summary>A package sold for a currency the player holds.</summary>
+public interface IIgpPackage : IPurchasablePackage<IgpId>
 {
-    IgpId Id { get; }
-    IRewardItem[] RewardItems { get; }
     double Cost { get; }
     CurrencyType CurrencyType { get; }
 }

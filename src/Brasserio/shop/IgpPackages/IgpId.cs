@@ -2,7 +2,12 @@ namespace Brasserio.Features.IgpPackages;
 
 public enum IgpId
 {
-    // Further members come with the product catalogue; stored ids are kept as their numbers.
+    CollectibleCardChest0 = 1,
+    CollectibleCardChest1 = 2,
+    CollectibleCardChest2 = 3,
+    FacebookReward = 4,
+    EventChest = 5,
     ManagerChest0 = 6,
     ManagerChest1 = 7,
+    FirstTimePurchasePack = 8,
 }

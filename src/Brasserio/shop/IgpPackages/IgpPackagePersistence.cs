@@ -1,5 +1,16 @@
 using Brasserio.Features.SavegameSystem.Installation;
+using R3;
 
 namespace Brasserio.Features.IgpPackages.Persistence;
 
-public sealed class IgpPackagePersistence(IgpPackageSavegame savegame) : RecordPersistence<IgpPackageSavegame, IgpPackagePersistence>(savegame), IIgpPackagePersistence;
+public sealed class IgpPackagePersistence : RecordPersistence<IgpPackageSavegame, IgpPackagePersistence>, IIgpPackagePersistence
+{
+    public IgpPackagePersistence(IgpPackageSavegame savegame) : base(savegame)
+    {
+        IsOwned = new ReactiveProperty<bool>(savegame.IsOwned);
+        IsOwned.Subscribe(savegame, static (owned, record) => record.IsOwned = owned);
+    }
+
+    public IgpId IgpId => Savegame.IgpId;
+    public ReactiveProperty<bool> IsOwned { get; }
+}

@@ -1,35 +1,26 @@
 using Brasserio.Features.Currencies;
-using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Data;
+using Brasserio.Features.IapPackages;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Tables;
 
 namespace Brasserio.Features.IgpPackages.Data;
 
-/// <summary>The in-game-currency packages: what each costs, in which currency, and the items it grants.</summary>
-public sealed class IgpProductCatalogue : AbstractImporter, IIgpInventoryData, IIgpPackagesData
+/// <summary>The in-game-currency packages: what each costs, in which currency, and the items it grants in table order.</summary>
+public sealed class IgpProductCatalogue : AbstractImporter, IIgpInventoryData
 {
-    private readonly IgpId[] _ids;
-    private readonly Dictionary<IgpId, IgpPackagesEntity.Param> _packages;
-    private readonly Dictionary<IgpId, IRewardItem[]> _rewards;
+    private readonly IIgpPackage[] _packages;
+    private readonly IgpId[] _savegameDependent;
 
     public IgpProductCatalogue(IgpPackagesEntity packages, IgpItemsEntity items, IGameItemData gameItems)
     {
-        _ids = packages.Params.Select(p => (IgpId)p.IgpId).ToArray();
-        _packages = packages.Params.ToDictionary(p => (IgpId)p.IgpId);
-        _rewards = _ids.ToDictionary(id => id, id => items.Params.Where(i => (IgpId)i.IgpId == id)
-            .Select(i => (IRewardItem)gameItems.CreateRewardItem(i.GameItemId, i.Amount)).ToArray());
+        var rewards = items.Params.ToLookup(i => (IgpId)i.IgpId);
+        _packages = packages.Params.Select(p => (IIgpPackage)new IgpPackage((IgpId)p.IgpId, (ProductType)p.ProductType,
+            rewards[(IgpId)p.IgpId].Select(i => gameItems.CreateRewardItem(i.GameItemId, i.Amount)).ToArray(), p.Cost, (CurrencyType)p.CurrencyType)).ToArray();
+        _savegameDependent = _packages.Where(p => p.ProductType == ProductType.NonConsumable).Select(p => p.Id).ToArray();
     }
 
-    public IReadOnlyList<IgpId> Ids => _ids;
+    public IReadOnlyList<IIgpPackage> GetIgpPackages() => _packages;
 
-    // Every shop package keeps an ownership record, so one-time packages stay bought.
-    public IReadOnlyList<IgpId> GetSavegameDependentIds() => _ids.ToArray();
-
-    public double GetCost(IgpId id) => Package(id).Cost;
-    public CurrencyType GetCurrencyType(IgpId id) => (CurrencyType)Package(id).CurrencyType;
-    public IRewardItem[] GetRewardItems(IgpId id) => _rewards[id];
-
-    private IgpPackagesEntity.Param Package(IgpId id) =>
-        _packages.TryGetValue(id, out var package) ? package : throw new KeyNotFoundException($"{nameof(IgpPackagesEntity)} has no package {id}.");
+    public IReadOnlyList<IgpId> GetSavegameDependentIds() => _savegameDependent;
 }

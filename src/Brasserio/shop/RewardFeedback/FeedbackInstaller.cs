@@ -13,6 +13,12 @@ public sealed class FeedbackInstaller : IInstaller
         bind.Single<FeedbackPackagePreProcessor>().As<IFeedbackPackagePreProcessor>();
         bind.Single<FullscreenFeedbackModel>().AsImplementedInterfaces();
         bind.Single<NeutralPreRegistrationFeedback>().As<IPreRegistrationFullscreenIapFeedbackStrategy>();
+        bind.Instance(FeedbackConfigs.Default());
+        bind.Instance(FeedbackConfigs.Iap());
+        bind.Instance(FeedbackConfigs.Igp());
+        bind.Single<IapFeedbackVisualsResolver>();
+        bind.Single<IgpFeedbackVisualsResolver>();
+        bind.Single<FeedbackVisualsResolver>();
         bind.Single(c => new FullscreenFeedbackView(c.Resolve<PanelCanvas>())).AsImplementedInterfaces().AsSelf();
         // Made at the start, so the first hand-in finds its panel listening.
         bind.Eager<FullscreenFeedbackController>().AsSelf();

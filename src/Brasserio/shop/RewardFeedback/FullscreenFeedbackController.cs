@@ -11,10 +11,14 @@ namespace Brasserio.Features.RewardFeedback;
 /// <summary>Shows each entry the feedback queue publishes and opens the panel over whatever is open.</summary>
 public sealed class FullscreenFeedbackController : PanelController<FullscreenFeedbackView>
 {
+    private const float GlowAlpha = 0.45f;
+    private readonly FeedbackVisualsResolver _visuals;
+
     public FullscreenFeedbackController(Lazy<FullscreenFeedbackView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
-        IDisposer disposer, IFullscreenFeedbackStrategy fullscreenFeedbackStrategy)
+        IDisposer disposer, FeedbackVisualsResolver visuals, IFullscreenFeedbackStrategy fullscreenFeedbackStrategy)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
+        _visuals = visuals;
         // Every entry comes here: the card and manager reveals are not built, and an entry nobody shows would hold the queue for good.
         fullscreenFeedbackStrategy.OnFeedbackItemEvent.Subscribe(Show).AddTo(disposer);
     }
@@ -29,6 +33,7 @@ public sealed class FullscreenFeedbackController : PanelController<FullscreenFee
     private void Show(FeedbackItemEvent entry)
     {
         var item = entry.FeedbackItem;
+        View.GlowColor = _visuals.GetGlowColor(entry).WithAlpha(GlowAlpha);
         var icon = RewardIcon(item.GameItemType);
         View.RewardIcon = icon;
         View.RewardImage = icon is null ? RewardSprite(item.GameItemType) : UiSprite.Rounded(Palette.Panel, Theme.Corner);

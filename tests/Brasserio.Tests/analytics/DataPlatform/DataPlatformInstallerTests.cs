@@ -12,7 +12,7 @@ public sealed class DataPlatformInstallerTests
         new(new VirtualTimeProvider(), folder, new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false });
 
     [Fact]
-    public void The_project_scope_publishes_into_its_queue_and_numbers_on_after_a_restart()
+    public void The_project_scope_caches_what_it_publishes_and_a_restart_finds_it_and_numbers_on()
     {
         var folder = TestGames.NewFolder();
         using (var game = Boot(folder))
@@ -20,16 +20,20 @@ public sealed class DataPlatformInstallerTests
             var sdk = game.ProjectScope.Resolve<IDataPlatformSdk>();
             sdk.Publish(new SessionStartPayload());
             sdk.Publish(new ShopOpenedPayload());
-            var queued = game.ProjectScope.Resolve<InMemoryEventQueue>().Envelopes;
-            Assert.Equal([1, 2], queued.Select(e => e.SequenceNumber));
-            Assert.All(queued, e => Assert.False(string.IsNullOrEmpty(e.AppVersionCurrent)));
-            // Without a backend the pipeline counts itself offline.
-            Assert.All(queued, e => Assert.False(e.HasNetworkConnectivity));
+            var cached = CachedEnvelopes.Of(game.ProjectScope).Where(e => e.EventName is "SessionStart" or "ShopOpened").ToArray();
+            Assert.Equal(2, cached.Length);
+            Assert.All(cached, e => Assert.False(string.IsNullOrEmpty(e.AppVersionCurrent) || string.IsNullOrEmpty(e.DeviceId) || string.IsNullOrEmpty(e.OperatingSystem)));
+            // The player has not agreed to data selling.
+            Assert.All(cached, e => Assert.Null(e.AttributionId));
+            // Without a backend the pipeline counts itself offline, and no country or login is known.
+            Assert.All(cached, e => Assert.False(e.HasNetworkConnectivity));
+            Assert.Equal(["PlayFabId", "CountryCode", "CurrentCountryCode"], game.ProjectScope.Resolve<IMetadataModel>().IncompleteProperties.CurrentValue);
         }
 
         using var again = Boot(folder);
         again.ProjectScope.Resolve<IDataPlatformSdk>().Publish(new SessionStartPayload());
-        Assert.Equal(3, Assert.Single(again.ProjectScope.Resolve<InMemoryEventQueue>().Envelopes).SequenceNumber);
+        var all = CachedEnvelopes.Of(again.ProjectScope);
+        Assert.Equal([1, 2, 3], all.Where(e => e.EventName is "SessionStart" or "ShopOpened").Select(e => e.SequenceNumber));
     }
 
     [Fact]

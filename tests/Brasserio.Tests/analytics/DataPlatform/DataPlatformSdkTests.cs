@@ -12,15 +12,15 @@ public sealed partial class DataPlatformSdkTests
 {
     // One line in the file; broken here only to be read.
     private static readonly string GoldenEnvelope = """
-        {"EventId":"<id>","EventVersion":3,"EventName":"EconomyTransaction","AppVersionCurrent":"1.4.2","BundleIdentifier":null,
-        "CurrentCountryCode":null,"CountryCode":null,"DeviceLanguage":null,"GameLanguage":null,"DeviceModel":null,"DeviceResolution":null,
-        "DeviceId":"device-7","PlayFabId":"5F3A9C","OrlundId":null,"SavegameId":null,"GooglePlayId":null,"AppleGameCenterId":null,
-        "FacebookId":null,"OperatingSystem":null,"OperatingSystemVersion":null,"RamSizeMegabytes":0,"AppId":null,
-        "CurrentClientTimeUtc":"2026-03-14T09:26:53.589Z","CurrentClientTimeZone":null,"OrganicAttribution":null,"SequenceNumber":1,
-        "AppVersionAtInstall":null,"AppVersionAtFirstInstall":null,"InstallationClientTimeUtc":null,"InstallationClientTimeFirstUtc":null,
-        "BuildHash":null,"OnWifi":false,
+        {"EventId":"<id>","EventVersion":3,"EventName":"EconomyTransaction","AppVersionCurrent":"1.4.2",
+        "BundleIdentifier":"com.orlundgames.brasserio","CurrentCountryCode":"","CountryCode":"","DeviceLanguage":"en-GB","GameLanguage":"en",
+        "DeviceModel":"Desktop X64","DeviceResolution":"1280x800","DeviceId":"device-7","PlayFabId":"5F3A9C","OrlundId":"","SavegameId":"",
+        "GooglePlayId":"","AppleGameCenterId":"","FacebookId":"","OperatingSystem":"Linux","OperatingSystemVersion":"Linux 6.1",
+        "RamSizeMegabytes":8192,"AppId":"Brasserio - Editor","CurrentClientTimeUtc":"2026-03-14T09:26:53.589Z","CurrentClientTimeZone":"UTC",
+        "OrganicAttribution":true,"SequenceNumber":1,"AppVersionAtInstall":"1.4.2","AppVersionAtFirstInstall":"",
+        "InstallationClientTimeUtc":"2026-03-14T09:26:53.589Z","InstallationClientTimeFirstUtc":null,"BuildHash":"","OnWifi":true,
         "Payload":{"Received":[{"Amount":25,"Type":"Gems","Context":null}],"Spent":[],"Source":"MissionClaimed","SourceContext":{"MissionId":"4"}},
-        "AttributionId":null,"MobileAdvertiserId":null,"Progress":null,"ABTestMetadata":null,"TechnicalHealth":null,
+        "AttributionId":"attr-1","MobileAdvertiserId":"adv-1","Progress":null,"ABTestMetadata":null,"TechnicalHealth":null,
         "SentEventTimeUtc":"0001-01-01T00:00:00","HasNetworkConnectivity":true,"CurrentSessionStartClientTimeUtc":null}
         """.Replace("\n", "");
 
@@ -121,22 +121,12 @@ public sealed partial class DataPlatformSdkTests
         Assert.Contains(rig.Logger.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("cannot be written as JSON"));
     }
 
-    private sealed class AdvertisingMetadata : IEventMetadataProvider
-    {
-        public void Populate(EventDto envelope)
-        {
-            envelope.AttributionId = "attr-1";
-            envelope.MobileAdvertiserId = "adv-1";
-            envelope.OrganicAttribution = true;
-        }
-    }
-
     [Theory]
     [InlineData(false, null, null)]
     [InlineData(true, "attr-1", "adv-1")]
     public void The_advertising_ids_are_written_only_while_the_player_allows_data_selling(bool allowed, string? attributionId, string? advertiserId)
     {
-        using var rig = new DataPlatformRig(metadata: new AdvertisingMetadata());
+        using var rig = new DataPlatformRig();
         rig.Privacy.DataSellingAllowed = allowed;
 
         rig.Sdk.Publish(new SessionStartPayload());
@@ -149,7 +139,7 @@ public sealed partial class DataPlatformSdkTests
     [Fact]
     public void Toggling_the_choice_applies_from_the_next_event_on()
     {
-        using var rig = new DataPlatformRig(metadata: new AdvertisingMetadata());
+        using var rig = new DataPlatformRig();
         rig.Privacy.DataSellingAllowed = true;
         rig.Sdk.Publish(new SessionStartPayload());
         rig.Privacy.DataSellingAllowed = false;
@@ -181,7 +171,7 @@ public sealed partial class DataPlatformSdkTests
     {
         using var rig = new DataPlatformRig();
         rig.Sdk.Publish(new SessionStartPayload());
-        rig.Online.Value = false;
+        rig.Available.Value.Value = false;
         rig.Sdk.Publish(new SessionStartPayload());
 
         Assert.Equal([true, false], rig.Queue.Envelopes.Select(e => e.HasNetworkConnectivity));
@@ -191,7 +181,7 @@ public sealed partial class DataPlatformSdkTests
     public async Task Publishing_from_a_worker_and_the_main_thread_at_once_loses_no_event_and_repeats_no_number()
     {
         const int perThread = 2000;
-        using var rig = new DataPlatformRig(metadata: new AdvertisingMetadata(), queueCapacity: 2 * perThread);
+        using var rig = new DataPlatformRig();
         using var start = new Barrier(2);
 
         var worker = Task.Run(() =>

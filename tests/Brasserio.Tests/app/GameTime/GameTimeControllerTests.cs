@@ -1,3 +1,4 @@
+using Brasserio.Features.DataPlatform;
 using System.Numerics;
 using Autofac;
 using Brasserio.Engine;
@@ -27,12 +28,15 @@ public sealed class GameTimeControllerTests : IDisposable
         },
     };
 
+    private readonly RecordingDataPlatformSdk _analytics = new();
+
     public void Dispose() => _dispatcher.Dispose();
 
     private Scope GameScope() => Scope.CreateRoot(DisposerType.Game, new InlineInstaller(b =>
     {
         b.Instance<TimeProvider>(_clock);
         b.Instance(_dispatcher).As<IDispatcher>();
+        b.Instance<IDataPlatformSdk>(_analytics);
         b.Instance(_config);
         b.Instance<IGameTimeData>(new GameTimeImporter(GameTimeDataSource.LoadDefault()));
         b.Single<GameTimePersistence>().AsImplementedInterfaces().WithParameter(TypedParameter.From(_savegame));
@@ -50,6 +54,22 @@ public sealed class GameTimeControllerTests : IDisposable
         Assert.Equal(480, clock.TotalMinutes.CurrentValue);
         Assert.Equal(TimeSpan.FromMinutes(480).Ticks, _savegame.GameTimeTicks);
     }
+
+    [Fact]
+    public void Entering_the_scene_on_day_12_tells_analytics_12_and_the_next_day_13()
+    {
+        _savegame.TotalDays = 12;
+        _savegame.GameTimeTicks = TimeSpan.FromMinutes(24 * 60 - 2).Ticks;
+        using var scope = GameScope();
+        Assert.Equal([("IngameDayPassed", 12u)], Days());
+
+        for (var i = 0; i < 5; i++) _clock.AdvanceSeconds(1);
+
+        Assert.Equal([("IngameDayPassed", 12u), ("IngameDayPassed", 13u)], Days());
+    }
+
+    private (string, uint)[] Days() =>
+        _analytics.Published.Select(p => (p.Name, ((Brasserio.Features.Analytics.IngameDayPassedEventPayload)p.Payload!).Days)).ToArray();
 
     [Fact]
     public void The_light_follows_the_phase_from_the_current_one_on()

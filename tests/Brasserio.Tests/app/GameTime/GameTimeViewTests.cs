@@ -1,3 +1,4 @@
+using Brasserio.Features.DataPlatform;
 using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Tweens;
@@ -19,12 +20,15 @@ public sealed class GameTimeViewTests : IDisposable
     private readonly FrameDispatcher _dispatcher = new();
     private readonly TweenEngine _tweens = new();
 
+    private readonly RecordingDataPlatformSdk _analytics = new();
+
     public void Dispose() => _dispatcher.Dispose();
 
     private Scope GameScope(int minute) => Scope.CreateRoot(DisposerType.Game, new InlineInstaller(b =>
     {
         b.Instance<TimeProvider>(new VirtualTimeProvider());
         b.Instance(_dispatcher).As<IDispatcher>();
+        b.Instance<IDataPlatformSdk>(_analytics);
         b.Instance(GameTimePhaseConfig.Default());
         b.Instance(_tweens);
         b.Single<WorldUiLayer>();

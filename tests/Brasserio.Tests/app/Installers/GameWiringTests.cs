@@ -98,10 +98,11 @@ public sealed class GameWiringTests : IDisposable
         var root = _game.GameRoot!;
         var gameScope = _game.Scenes.ScopeOf(SceneIndex.Game)!;
 
-        // The economy's bus lives in the game root, so the game scope's publishers reach the root's forwarder.
+        // The economy's bus lives in the game root, so the game scope's publishers reach the savegame scope's analytics service.
         Assert.Same(root.Resolve<IEconomyTransactionEventBus>(), gameScope.Resolve<IEconomyTransactionEventBus>());
-        Assert.Single(root.Resolve<IEnumerable<IEconomyAnalyticsProvider>>());
-        Assert.NotNull(root.Resolve<EconomyAnalyticsForwarder>());
+        var savegame = _game.Scenes.ScopeOf(SceneIndex.Savegame)!;
+        Assert.IsType<DataPlatformAnalyticsProvider>(Assert.Single(savegame.Resolve<IEnumerable<IEconomyAnalyticsProvider>>()));
+        Assert.NotNull(savegame.Resolve<GameAnalyticsService>());
         Assert.NotNull(root.Resolve<ICurrencyConversionData>());
         Assert.IsType<LocalAttributionSdk>(root.Resolve<IAttributionSdk>());
         Assert.Same(root.Resolve<IAppsFlyerService>(), root.Resolve<AppsFlyerService>());

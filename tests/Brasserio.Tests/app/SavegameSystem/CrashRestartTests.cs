@@ -31,27 +31,8 @@ public abstract class SaveChildTests : IDisposable
 
     protected Child Start(DateTime? clockStart = null)
     {
-        var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        info.ArgumentList.Add("exec");
-        info.ArgumentList.Add(ChildPath());
-        info.ArgumentList.Add(Folder);
-        info.ArgumentList.Add(ClockScale.ToString(CultureInfo.InvariantCulture));
-        if (clockStart is { } start) info.ArgumentList.Add(start.Ticks.ToString(CultureInfo.InvariantCulture));
-        return new Child(Process.Start(info)!);
-    }
-
-    private static string ChildPath()
-    {
-        var testOutput = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-        var framework = testOutput.Name;
-        var configuration = testOutput.Parent!.Name;
-        var tests = testOutput.Parent.Parent!.Parent!.Parent!.FullName;
-        return Path.Combine(tests, "Brasserio.SaveChild", "bin", configuration, framework, "Brasserio.SaveChild.dll");
+        string[] args = [Folder, ClockScale.ToString(CultureInfo.InvariantCulture)];
+        return new Child(SaveChildProcess.Start(clockStart is { } start ? [.. args, start.Ticks.ToString(CultureInfo.InvariantCulture)] : args));
     }
 
     /// <summary>A running child and the last of each thing it printed.</summary>

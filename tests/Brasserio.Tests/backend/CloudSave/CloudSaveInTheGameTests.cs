@@ -1,4 +1,7 @@
+using System.Numerics;
+using Brasserio.Engine.Input;
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.CloudSavePanels;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Packages.Injection;
@@ -94,5 +97,44 @@ public class CloudSaveInTheGameTests : IClassFixture<TestServer>, IDisposable
         // A's copy is behind now: its next checked upload is held, not written over B's.
         Assert.NotNull(await Settled(a, a.Root.Resolve<ICloudSaveSaver>().Upload(Savegame(a))));
         Assert.True(a.Root.Resolve<ICloudSaveSaver>().HasConflict.CurrentValue);
+    }
+
+    private static void Click(IPointerHandler button) => button.OnPointerClick(new PointerEvent(Vector2.Zero, Vector2.Zero, Vector2.Zero));
+
+    [Fact]
+    public async Task Through_the_panels_the_second_computer_signs_in_chooses_the_cloud_and_plays_on_with_it()
+    {
+        var identity = Path.Combine(_config.Path, "identity.json");
+        Assert.NotNull(new DesktopIdentityFile(identity, new RecordingLogger()).ReadOrCreate());
+        using var a = Boot(identity);
+        await Until(a, () => a.Root.Resolve<IHalvardInstallationService>().IsInstalled.CurrentValue, "A installed");
+        Assert.Null(await Run(a, a.Root.Resolve<IHalvardAccountLinkService>().LinkAccounts()));
+        Assert.Null(await Settled(a, a.Root.Resolve<ICloudSaveSaver>().Upload(Savegame(a))));
+        using var b = Boot(identity);
+        await Until(b, () => b.Root.Resolve<IHalvardInstallationService>().IsInstalled.CurrentValue, "B installed");
+        // B's player has not signed this computer in yet.
+        b.Root.Resolve<IDevicePlatformAuthService>().Logout();
+        var master = Game(b).Resolve<CloudSaveMasterPanelView>();
+        var selection = Game(b).Resolve<ICloudSavePanelStatusSelectionProvider>();
+
+        Game(b).Resolve<ICloudSaveSettingsEntry>().Open();
+        Assert.Equal(CloudSavePanelStatus.GameCenter, selection.Selected.CurrentValue);
+        Click(master.GameCenter.ConnectButton);
+        await Until(b, () => selection.Selected.CurrentValue is not (CloudSavePanelStatus.GameCenter or CloudSavePanelStatus.None), "B's sync ended");
+        Assert.Equal(CloudSavePanelStatus.Conflict, selection.Selected.CurrentValue);
+        Assert.Equal(OrlundId(a), OrlundId(b));
+        b.Pump.RunSeconds(4);
+        Click(master.Conflict.DownloadButton);
+        b.Pump.RunSeconds(4);
+        Click(master.Download.ConfirmButton);
+        await Until(b, () => b.Game.Scenes.IsLoaded(SceneIndex.LoadingScreen), "B reloads");
+        b.RunUntilInGame();
+
+        Assert.Equal(Savegame(a).Id, Savegame(b).Id);
+        var saver = b.Root.Resolve<ICloudSaveSaver>();
+        await Until(b, () => !((CloudSaveSaver)saver).IsUploading, "the replacement's own upload ended");
+        Assert.Null(await Settled(b, saver.Upload(Savegame(b))));
+        Assert.False(saver.HasConflict.CurrentValue);
+        Assert.False(Game(b).Resolve<ICloudSaveSettingsEntry>().ShowsConflictMark.CurrentValue);
     }
 }

@@ -235,4 +235,24 @@ public class CloudSaveStatusModelTests : IClassFixture<TestServer>, IDisposable
         Assert.DoesNotContain(_kit.Logger.Lines, l => l.Message.Contains(b.Platform.AccountProof));
         Assert.DoesNotContain(_server.Faults.Requests, r => r.Path.Contains(b.Platform.AccountProof));
     }
+
+    [Fact]
+    public async Task The_conflict_mark_stays_until_the_server_took_the_players_upload()
+    {
+        var a = await Ready(SharedIdentity);
+        Assert.Null(await a.Run(a.Links.LinkAccounts()));
+        await a.Cloud.AutoSave();
+        var b = await Ready(SharedIdentity);
+        Assert.Null(await b.Run(b.Links.LinkAccounts()));
+        await b.Cloud.AutoSave();
+        Assert.True(b.Cloud.Saver.HasConflict.CurrentValue);
+        _server.Faults.Next(b.Cloud.SavegamePath, new FaultAnswer.Status(400));
+
+        Assert.Equal(CloudSaveError.UploadFailed, ((CloudSaveSyncException)(await b.Run(b.Model.TakeLocal()))!).Error);
+        Assert.True(b.Cloud.Saver.HasConflict.CurrentValue);
+        Assert.False(Assert.Single(b.Syncs).Succeeded);
+
+        Assert.Null(await b.Run(b.Model.TakeLocal()));
+        Assert.False(b.Cloud.Saver.HasConflict.CurrentValue);
+    }
 }

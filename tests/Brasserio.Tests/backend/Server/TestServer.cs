@@ -1,6 +1,7 @@
 using Brasserio.Engine;
 using Brasserio.Server;
 using Brasserio.Server.Faults;
+using Brasserio.Server.Geo;
 using Brasserio.Server.Guards;
 using Brasserio.Server.Secrets;
 using Brasserio.Server.Store;
@@ -23,6 +24,9 @@ public sealed class TestServer : IAsyncLifetime
     private readonly string _folder = Directory.CreateTempSubdirectory("brasserio-server-").FullName;
     private BackendServer? _server;
 
+    /// <summary>The geolocation check's table and region: by default no table and the region "FR", whatever the machine's.</summary>
+    public GeoSettings Geo { get; init; } = new() { LocalRegion = () => "FR" };
+
     /// <summary>The server's "now", standing still unless a test moves it: a Wednesday in the first week of 2026.</summary>
     public static readonly DateTimeOffset ServerStart = new(2026, 1, 7, 12, 0, 0, TimeSpan.Zero);
 
@@ -44,6 +48,7 @@ public sealed class TestServer : IAsyncLifetime
             Log = line => { lock (Log) Log.Add(line); },
             MapMore = MapTestEndpoints,
             Clock = ServerClock,
+            Geo = Geo,
         });
         Http = new HttpClient { BaseAddress = _server.BaseAddress, Timeout = TimeSpan.FromSeconds(10) };
     }

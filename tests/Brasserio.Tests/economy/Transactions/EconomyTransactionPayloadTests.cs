@@ -121,9 +121,9 @@ public sealed class EconomyTransactionPayloadTests : IDisposable
     [Fact]
     public void A_shop_package_reports_its_cost_as_gems_spent()
     {
-        var payload = Factory.CreateBuyIgpPayload(new Package((IgpId)3, [new RewardItem(GameItemType.CollectibleCardsChest, 2, 1)], 80));
+        var payload = Factory.CreateBuyIgpPayload(new IgpPackage((IgpId)3, ProductType.Consumable, [new RewardItem(GameItemType.CollectibleCardsChest, 2, 1)], 80, CurrencyType.Gems));
 
-        Assert.Equal("BuyIgp | received CollectibleCardsChest 1 (Type=Mega) | spent PremiumCurrency 80 | context IgpId=3", Describe(payload));
+        Assert.Equal("BuyIgp | received CollectibleCardsChest 1 (Type=Mega) | spent PremiumCurrency 80 | context IgpId=CollectibleCardChest2", Describe(payload));
     }
 
     [Fact]
@@ -194,14 +194,6 @@ public sealed class EconomyTransactionPayloadTests : IDisposable
 
     private GemAnalyticsModel Analytics() =>
         new(_economy.Bus, Factory, new FakeIapPackages(), new FakePurchases(), new NoEventRestaurant(), new StoredSeason(42));
-
-    private sealed class Package(IgpId id, IRewardItem[] rewards, double cost) : IIgpPackage
-    {
-        public IgpId Id => id;
-        public IRewardItem[] RewardItems => rewards;
-        public double Cost => cost;
-        public CurrencyType CurrencyType => CurrencyType.Gems;
-    }
 
     private sealed class NoEventRestaurant : IEventRestaurantCollectionProvider
     {

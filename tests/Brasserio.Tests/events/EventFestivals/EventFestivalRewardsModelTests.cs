@@ -57,27 +57,17 @@ public sealed class EventFestivalRewardsModelTests : IDisposable
         return economy;
     }
 
-    private FestivalOf Festival(EventFestivalRewardVariant variant)
+    private FestivalRunFixture.FestivalOf Festival(EventFestivalRewardVariant variant)
     {
-        var clock = new VirtualTimeProvider(new DateTimeOffset(2026, 1, 9, 12, 0, 0, TimeSpan.Zero));
-        var unlocks = StoredFeatureUnlocks.Of(new FeatureUnlockCollectionSavegame
-            { FeatureUnlockSavegames = Enum.GetValues<Features.FeatureUnlocks.FeatureId>().SelectMany(SavegameFactory.CreateFeatureUnlocks).ToList() });
-        var meta = new EventFestivalMetaModel(new EventFestivalMetaPersistence(new EventFestivalMetaSavegame { Id = 3, RewardVariant = variant }),
-            new TimeService(new RecordingLogger(), clock), clock, unlocks);
         var disposer = new Packages.Disposers.Disposer(null, Packages.Disposers.DisposerType.Game);
-        meta.Inject(disposer);
         _owned.Add(disposer);
-        return new FestivalOf(meta);
+        return new FestivalRunFixture.FestivalOf(FestivalRunFixture.Meta(new EventFestivalMetaSavegame { Id = 3, RewardVariant = variant },
+            new VirtualTimeProvider(new DateTimeOffset(2026, 1, 9, 12, 0, 0, TimeSpan.Zero)), unlocked: true, disposer));
     }
 
     public void Dispose()
     {
         foreach (var owned in _owned) owned.Dispose();
-    }
-
-    private sealed class FestivalOf(IEventFestivalMetaModifier meta) : IEventFestivalCollectionProvider
-    {
-        public IEventFestivalMetaModifier MetaModifier => meta;
     }
 
     private sealed class UnreadInventory : IGameItemCollectionProvider

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Brasserio.Features.EventFestivals;
+using Brasserio.Features.EventFestivals.Config;
 using Brasserio.Features.EventFestivals.Data;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Data;
@@ -70,6 +71,19 @@ public sealed class EventFestivalTablesTests
         Assert.Equal([5d, 5], rewards.GetRewardItemsForStage(2).Select(i => i.Amount));
         Assert.Same(rewards.GetRewardItemsForStage(2), rewards.GetRewardItemsForStage(2));
         Assert.Throws<KeyNotFoundException>(() => rewards.GetRewardItemsForStage(3));
+    }
+
+    [Fact]
+    public void Every_shipped_prize_and_top_prize_has_a_look_and_a_foreign_type_has_none()
+    {
+        var pools = new EventFestivalRewardsImporter((EventFestivalRewardPoolEntity)ShippedPack.Value.Globals[typeof(EventFestivalRewardPoolEntity)], GameItems);
+        var variants = new EventFestivalRewardVariantsImporter((EventFestivalRewardVariantsEntity)ShippedPack.Value.Globals[typeof(EventFestivalRewardVariantsEntity)], GameItems);
+        var prizes = Enumerable.Range(1, 6).SelectMany(pools.GetRewardItemsForStage)
+            .Concat(Enum.GetValues<EventFestivalRewardVariant>().SelectMany(variants.GetRewardItemsForVariant));
+
+        Assert.All(prizes, p => EventFestivalRewardsConfig.Default.GetRewardSprite(p.GameItemType, p.SubType));
+        var error = Assert.Throws<ArgumentException>(() => EventFestivalRewardsConfig.Default.GetRewardSprite(GameItemType.IncomeBoost, 0));
+        Assert.StartsWith("No setting found for type: IncomeBoost", error.Message);
     }
 
     private static IEnumerable<string> ProblemsWith<TEntity, TRow>(Action<List<TRow>> change) where TEntity : AbstractEntity<TRow>, new() where TRow : class, new()

@@ -36,8 +36,7 @@ internal sealed class ManagerScreensRig : IDisposable
         Abilities = new ManagerAbilitiesRig(copies: copies ?? (_ => 0));
         var economy = Abilities.Managers;
         var processor = new Lazy<IGameItemProcessorFacade>(new GrantingProcessor(economy.Economy.Items));
-        var packages = new IgpPackageCollectionModel(new ManagerChestPackages(), economy.Currencies, economy.Economy.PayloadFactory, processor,
-            new OpeningIgpFeedback());
+        var packages = ManagerChestPackages.Collection(economy.Currencies, economy.Economy.PayloadFactory, processor, new OpeningIgpFeedback());
         Overview = new ManagersOverviewModel(packages, economy.Currencies);
         Overview.Inject(_disposer);
         Overview.Initialize();

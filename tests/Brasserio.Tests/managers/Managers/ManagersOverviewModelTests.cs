@@ -21,7 +21,7 @@ public sealed class ManagersOverviewModelTests : IDisposable
         var processor = new Lazy<IGameItemProcessorFacade>(new GrantingProcessor(_rig.Economy.Items));
         var chests = new ManagerChestConsumptionModel(new ManagerChestDistributionModel(ManagerSamples.Roll(1, 1, 1), ManagerSamples.Managers(),
             new RandomNumberService(new Random(1))), processor, _rig.Economy.Items);
-        var packages = new IgpPackageCollectionModel(new ManagerChestPackages(), _rig.Currencies, _rig.Economy.PayloadFactory, processor, new OpeningIgpFeedback(chests));
+        var packages = ManagerChestPackages.Collection(_rig.Currencies, _rig.Economy.PayloadFactory, processor, new OpeningIgpFeedback(chests));
         _model = new ManagersOverviewModel(packages, _rig.Currencies);
         _model.Inject(_disposer);
         _model.Initialize();

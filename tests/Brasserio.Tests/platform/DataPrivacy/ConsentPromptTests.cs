@@ -39,11 +39,7 @@ public sealed class ConsentPromptTests : IDisposable
     }
 
     private IEnumerable<string> PrivacyEvents() =>
-        _boot!.Game.ProjectScope.Resolve<InMemoryEventQueue>().Envelopes.Select(e => e.Payload switch
-        {
-            ProgressionMilestoneEventPayload milestone => milestone.ProgressionMilestone,
-            _ => e.EventName!,
-        }).Where(name => name.Contains("Privacy", StringComparison.Ordinal));
+        CachedEnvelopes.Of(_boot!.Game.ProjectScope).Select(e => CachedEnvelopes.PayloadMember(e, nameof(ProgressionMilestoneEventPayload.ProgressionMilestone)) ?? e.EventName!).Where(name => name.Contains("Privacy", StringComparison.Ordinal));
 
     private void Tap(Brasserio.Engine.Ui.UiNode node) => HudTests.Tap(_boot!, node);
 

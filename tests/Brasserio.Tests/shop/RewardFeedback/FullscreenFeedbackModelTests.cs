@@ -153,7 +153,7 @@ public sealed class FullscreenFeedbackModelTests
     {
         ShowsPanels = true;
         _model.OnRewardItem(Item(GameItemType.Gems, 1));
-        _model.OnPurchaseComplete(new Igp(IgpId.ManagerChest0, Item(GameItemType.Cash, 3)));
+        _model.OnPurchaseComplete(Igp(IgpId.ManagerChest0, Item(GameItemType.Cash, 3)));
         _model.OnPurchaseComplete(Package(IapId.GemPack_3, Item(GameItemType.Gems, 1200)));
         _model.OnPurchaseComplete(Package(IapId.GemPack_1, Item(GameItemType.Gems, 80)));
         for (var i = 0; i < 3; i++) CloseAndStep();
@@ -175,7 +175,7 @@ public sealed class FullscreenFeedbackModelTests
     [Fact]
     public void Containers_of_a_hand_in_are_opened_before_the_first_entry_shows()
     {
-        _model.OnPurchaseComplete(new Igp(IgpId.ManagerChest0, Item(GameItemType.CollectibleCardsChest, 2)));
+        _model.OnPurchaseComplete(Igp(IgpId.ManagerChest0, Item(GameItemType.CollectibleCardsChest, 2)));
 
         Assert.Equal((GameItemType.CollectibleCard, 1d, 1, 2), Shown(0));
         CloseAndStep();
@@ -242,13 +242,7 @@ public sealed class FullscreenFeedbackModelTests
     private static IIapPackage Package(IapId id, params IRewardItem[] rewards) =>
         new IapPackage(id, ProductType.Consumable, rewards, false, false, false, new IapProductData((int)id, id.PackageName(), ProductType.Consumable, id.ToString()));
 
-    private sealed class Igp(IgpId id, params IRewardItem[] rewards) : IIgpPackage
-    {
-        public IgpId Id => id;
-        public IRewardItem[] RewardItems => rewards;
-        public double Cost => 1;
-        public CurrencyType CurrencyType => CurrencyType.Gems;
-    }
+    private static IgpPackage Igp(IgpId id, params IRewardItem[] rewards) => new(id, ProductType.Consumable, rewards, 1, CurrencyType.Gems);
 
     /// <summary>Every chest opens into one card, numbered by opening.</summary>
     private sealed class OneCardChests : IGameItemConsumptionModifier

@@ -13,6 +13,7 @@ namespace Brasserio.Tests.Tutorials.OptionalTutorials;
 /// The HUD of a new game in a real window, during the start tutorial and after it in each variant, and the optional
 /// chain's first arrows while the player is free to play: saved in the folder <c>BRASSERIO_TUTORIAL_SHOTS</c> names, or a temporary one.
 /// </summary>
+[Collection(RaylibWindowCollection.Name)]
 public sealed class OptionalChainWindowShotsTests
 {
     private const int Width = 1280;

@@ -12,6 +12,7 @@ namespace Brasserio.Tests.Tutorials.StartGameTutorial;
 /// The scripted player in a real window, saving the pictures of the tutorials' first dialog and arrows: in the folder
 /// <c>BRASSERIO_TUTORIAL_SHOTS</c> names, to look at, or a temporary one.
 /// </summary>
+[Collection(RaylibWindowCollection.Name)]
 public sealed class TutorialWindowShotsTests
 {
     private const int Width = 1280;

@@ -57,13 +57,13 @@ public sealed class TerraceInTheGameTests
         using var boot = new BootedGame();
         boot.RunUntilInGame();
         var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
-        var queue = boot.Game.ProjectScope.Resolve<InMemoryEventQueue>();
-        var before = queue.Envelopes.Count;
+        var published = new List<EventDto>();
+        using var _ = boot.Game.ProjectScope.Resolve<DataPlatformEventQueue>().Enqueued.Subscribe(published.Add);
 
         Assert.True(Buy(game, TableType.Small));
 
-        var published = Assert.Single(queue.Envelopes.Skip(before));
-        Assert.Equal(("TableUnlocked", TableType.Small), (published.EventName, ((TableUnlockedEventPayload)published.Payload!).TableType));
+        var envelope = Assert.Single(published, e => e.EventName == "TableUnlocked");
+        Assert.Equal(("TableUnlocked", TableType.Small), (envelope.EventName, ((TableUnlockedEventPayload)envelope.Payload!).TableType));
     }
 
     // As the build list buys it: the table's price in cash, then the purchase.

@@ -1,0 +1,10 @@
+using System.Text.Json.Serialization;
+
+namespace Brasserio.Features.DataPlatform;
+
+/// <summary>The part of the country lookup's answer the game reads; the time zone is read and not used.</summary>
+public sealed record GeoCountryResponse(
+    [property: JsonPropertyName("country_code")] string? CountryCode,
+    [property: JsonPropertyName("time_zone")] GeoTimeZone? Timezone);
+
+public sealed record GeoTimeZone([property: JsonPropertyName("current_time")] string? CurrentTimeString);

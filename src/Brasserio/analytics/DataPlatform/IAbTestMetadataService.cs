@@ -1,0 +1,6 @@
+namespace Brasserio.Features.DataPlatform;
+
+public interface IAbTestMetadataService : IMetadata
+{
+    object? CurrentAbTestMetadata { get; }
+}

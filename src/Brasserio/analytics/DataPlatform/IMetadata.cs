@@ -1,0 +1,4 @@
+namespace Brasserio.Features.DataPlatform;
+
+/// <summary>Marks a provider of envelope metadata.</summary>
+public interface IMetadata;

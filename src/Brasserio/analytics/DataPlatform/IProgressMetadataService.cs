@@ -1,0 +1,6 @@
+namespace Brasserio.Features.DataPlatform;
+
+public interface IProgressMetadataService : IMetadata
+{
+    ProgressMetadata GetProgressMetadata();
+}

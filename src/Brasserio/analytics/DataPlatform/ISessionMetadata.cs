@@ -1,0 +1,6 @@
+namespace Brasserio.Features.DataPlatform;
+
+public interface ISessionMetadata : IMetadata
+{
+    DateTime? CurrentSessionStartClientTimeUtc { get; }
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.DataPlatform;
+
+public interface ITechnicalHealthProvider : IMetadata
+{
+    object? GetMetaData();
+}

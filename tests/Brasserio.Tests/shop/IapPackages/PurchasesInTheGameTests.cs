@@ -1,0 +1,100 @@
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.GameItems;
+using Brasserio.Features.IapPackages;
+using Brasserio.Features.Panels;
+using Brasserio.Features.RewardFeedback;
+using Brasserio.Features.SavegameSystem;
+using Brasserio.Server.Purchases;
+using Brasserio.Services.Backend;
+using Brasserio.Services.Halvard;
+using Brasserio.Services.IapClient;
+using Brasserio.Services.LocalTestStore;
+using Brasserio.Services.StaticData.Tables;
+using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.App.StaticData;
+using Brasserio.Tests.Backend.Server;
+using Brasserio.Tests.Support;
+using R3;
+
+namespace Brasserio.Tests.Shop.IapPackages;
+
+/// <summary>The whole game over the real server, its store answering every confirmation with "Buy": what it buys it gets, shows and keeps.</summary>
+[StartsEarly]
+public sealed class PurchasesInTheGameTests(TestServer server) : IClassFixture<TestServer>, IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    private BootedGame Boot() => new(new GameBootOptions
+    {
+        BackendServer = new RemoteBackendServer(server.BaseAddress),
+        SaveClock = TimeProvider.System,
+        StoreOutcome = StoreConfirmationOutcome.Buy,
+    }, _folder.Folder);
+
+    [Fact]
+    public async Task NoAds_a_gem_pack_and_a_consumable_twice_are_granted_shown_kept_and_each_consumed_on_the_server_once()
+    {
+        string player;
+        using (var boot = Boot())
+        {
+            boot.RunUntilInGame();
+            var iap = boot.Root.Resolve<IIapService>();
+            await Until(boot, () => iap.IsInitialized.CurrentValue);
+            player = boot.Root.Resolve<IOrlundIdStorage>().Get().ValueOr("");
+            var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+            var packages = game.Resolve<IIapPackageCollectionProvider>();
+            var panels = game.Resolve<IPanelManagementService>();
+            var rewardPanel = game.Resolve<FullscreenFeedbackView>();
+            var shown = new List<FeedbackItemEvent>();
+            using var _ = game.Resolve<IFullscreenFeedbackStrategy>().OnFeedbackItemEvent.Subscribe(shown.Add);
+            var gems = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Savegame>().Data.GemSavegame;
+            var before = gems.Amount;
+
+            foreach (var id in new[] { IapId.NoAds, IapId.GemPack_1, IapId.GemPack_2, IapId.GemPack_2 })
+            {
+                var count = shown.Count;
+                packages.Item(id).Purchase();
+                await Until(boot, () => !iap.IsPurchaseInProgress.CurrentValue && shown.Count > count);
+                // The player taps the reward away.
+                while (panels.IsPanelOpen(typeof(FullscreenFeedbackView)))
+                {
+                    panels.ClosePanel(rewardPanel);
+                    boot.Pump.Step(2);
+                }
+            }
+
+            Assert.Equal(before + Gems(IapId.GemPack_1) + 2 * Gems(IapId.GemPack_2), gems.Amount);
+            Assert.Equal([GameItemType.NoAds, GameItemType.Gems, GameItemType.Gems, GameItemType.Gems], shown.Select(e => e.FeedbackItem.GameItemType));
+            Assert.True(packages.Item(IapId.NoAds).IsOwned.CurrentValue);
+            boot.Game.OnApplicationQuit();
+        }
+
+        using (var again = Boot())
+        {
+            again.RunUntilInGame();
+            Assert.True(again.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IIapPackageCollectionProvider>().Item(IapId.NoAds).IsOwned.CurrentValue);
+        }
+        var receipts = await server.Server.Store.RunAsync(async work =>
+            (await work.ReceiptsOfTypeAsync(player, nameof(ProductType.Consumable))).Concat(await work.ReceiptsOfTypeAsync(player, nameof(ProductType.NonConsumable))).ToArray());
+        Assert.Equal(4, receipts.Length);
+        Assert.All(receipts, r => Assert.NotNull(r.ConsumedAtMs));
+    }
+
+    private static double Gems(IapId id) =>
+        ShippedPack.Value.Get<IapItemsEntity>().Params.Where(r => r.IapId == (int)id && r.GameItemId == 1).Sum(r => r.Amount);
+
+    // The game talks to the server in real time: frames go on until the condition holds.
+    private static async Task Until(BootedGame boot, Func<bool> done)
+    {
+        var deadline = DateTime.UtcNow + Patience;
+        while (!done())
+        {
+            Assert.True(DateTime.UtcNow < deadline, $"not done in {Patience.TotalSeconds} s; the log ends:\n" + string.Join("\n", boot.EngineLog.Snapshot().TakeLast(10)));
+            boot.Pump.Step();
+            await Task.Delay(1);
+        }
+    }
+}

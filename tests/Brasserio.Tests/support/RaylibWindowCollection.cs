@@ -1,0 +1,8 @@
+namespace Brasserio.Tests.Support;
+
+/// <summary>Raylib keeps one window and one GL context per process: window tests take turns, or the native side frees twice.</summary>
+[CollectionDefinition(Name)]
+public sealed class RaylibWindowCollection
+{
+    public const string Name = "RaylibWindow";
+}
