@@ -39,8 +39,7 @@ public abstract class AbstractPushNotificationScheduler : AbstractDisposableFeat
     protected void Plan()
     {
         var now = Services.Time.ClientNow;
-        var cached = Services.Cache.GetCachedNotificationFireTime(Type).ValueOr(DateTime.MinValue);
-        if (cached.Date > now.Date) return;
+        if (Services.IsPlannedForALaterDay(Type, now)) return;
         if (FireTime(now) is not { } fireTime) return;
         Services.Service.Schedule(Services.Factory.Create(Type, fireTime, Title(), Text()));
     }
@@ -51,6 +50,5 @@ public abstract class AbstractPushNotificationScheduler : AbstractDisposableFeat
     protected abstract string Title();
     protected abstract string Text();
 
-    /// <summary>A UTC moment as the device's local time, however far the game's UTC clock stands from the local one.</summary>
-    protected DateTime LocalOf(DateTime utc, DateTime now) => now + (utc - Services.Time.UtcNow);
+    protected DateTime LocalOf(DateTime utc, DateTime now) => Services.LocalOf(utc, now);
 }

@@ -21,5 +21,6 @@ public sealed class PushNotificationInstaller : IInstaller
         bind.Eager<EventEndsPushNotificationScheduler>().AsImplementedInterfaces().AsSelf();
         bind.Eager<NewEventPushNotificationScheduler>().AsImplementedInterfaces().AsSelf();
         bind.Eager<RestaurantRenovationPushNotificationScheduler>().AsImplementedInterfaces().AsSelf();
+        bind.Eager<EventSeasonPushNotificationScheduler>().AsImplementedInterfaces().AsSelf();
     }
 }
