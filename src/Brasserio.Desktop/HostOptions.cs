@@ -81,8 +81,8 @@ public sealed record HostOptions
         + "                  mission-bubble (the first mission claimed, the HUD's bubble telling of the next), ad (an\n"
         + "                  IdleCash advert of the local ad player, once one is loaded), cloud-save (the cloud-save flow\n"
         + "                  and the screen it ends on), cloud-save-conflict (its conflict screen between two prepared\n"
-        + "                  savegames), cloud-save-download (that conflict's download confirmation) or cloud-save-error (its\n"
-        + "                  generic error screen)\n"
+        + "                  savegames), cloud-save-download (that conflict's download confirmation), cloud-save-error (its\n"
+        + "                  generic error screen) or chain-season-ended (the notice that the week's chain season is over)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
@@ -261,6 +261,7 @@ public sealed record HostOptions
         ("missions", StartPanel.Missions),
         ("mission-popup", StartPanel.MissionPopUp),
         ("mission-bubble", StartPanel.MissionBubble),
+        ("chain-season-ended", StartPanel.ChainSeasonEnded),
         ("ad", StartPanel.Ad),
         ("cloud-save", StartPanel.CloudSave),
         ("cloud-save-conflict", StartPanel.CloudSaveConflict),

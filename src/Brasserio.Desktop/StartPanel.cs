@@ -101,4 +101,6 @@ public enum StartPanel
     CloudSaveDownload,
     /// <summary>The cloud-save generic error screen, as a failed download ends.</summary>
     CloudSaveError,
+    /// <summary>The notice that the week's chain season is over, as a player inside a chain stage gets it; its button goes to the Diner.</summary>
+    ChainSeasonEnded,
 }

@@ -1,3 +1,4 @@
+using Brasserio.Features.RestaurantChains.Views;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.WorldMap;
 using Brasserio.Features.Customization;
@@ -313,6 +314,9 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Privacy:
                 panels.OpenPanel<DataPrivacySettingsView>();
+                break;
+            case StartPanel.ChainSeasonEnded:
+                panels.OpenPanel<ChainSeasonEndedPanelView>();
                 break;
             case StartPanel.StarMission:
                 // What reaching the star does: its star mission completes and the selection queues the pop-up a frame later.

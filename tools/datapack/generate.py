@@ -394,6 +394,10 @@ def global_tables():
                                                    (6, 99, 1.0), (7, 99, 1.0), (8, 83, 1.0), (8, 84, 1.0), (8, 85, 1.0)]]
     t["RestaurantChainsEntity"] = [dict(RestaurantId=r, RestaurantChain=c, Stage=s, DefaultState=1 if s == 0 else 0, SeasonPoints=10 * (s + 1))
                                    for c, stages in CHAINS.items() for s, r in enumerate(stages)]
+    # Each stage pays chain coins (game item 81), more along its chain, and from the third stage on manager points too.
+    t["ChainStageRewardsEntity"] = [row for c, stages in CHAINS.items() for s, r in enumerate(stages) for row in
+                                    [dict(RestaurantId=r, GameItemId=81, Amount=float(50 * (c + 1) * (s + 1)))]
+                                    + ([dict(RestaurantId=r, GameItemId=MANAGER_POINTS_ID, Amount=float(10 * (c + 1) * s))] if s >= 2 else [])]
     t["ChainUnlockRequirementEntity"] = [dict(RestaurantChain=c, RestaurantId=r, Stars=s) for c, r, s in [(0, 1, 10), (1, 2, 20), (2, 3, 30)]]
     # One star mission per star of the bronze, silver and gold tiers (the diamond tier has none): reach that star, earn gems.
     star_missions = [(5 * tier + star - 1, tier, star) for tier in range(3) for star in range(1, 6)]

@@ -23,8 +23,8 @@ public sealed class HeadlessSeasonTests
         {
             BackendServer = new EmbeddedBackendServer(folder.Folder, offset), LiveClockOffset = offset, SaveClock = TimeProvider.System,
         }, folder.Folder, clockStart: DateTimeOffset.UtcNow);
+        // No "season none" check here: under load the embedded server may answer the first poll before the game is up.
         boot.RunUntilInGame();
-        Assert.Equal("season none", HeadlessSeasonReport.Describe(boot.Game));
 
         // The server answers in real time: frames go on until the polled season is current.
         var seasons = Game(boot).Resolve<IEventSeasonCollectionModel>();

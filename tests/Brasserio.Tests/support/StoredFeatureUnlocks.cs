@@ -3,6 +3,7 @@ using Brasserio.Features.ComponentBoosts.Data;
 using Brasserio.Features.EventFestivals;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.FeatureUnlocks.Persistence;
+using Brasserio.Features.RestaurantChains;
 using Brasserio.Features.Restaurants;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -18,7 +19,7 @@ public static class StoredFeatureUnlocks
     {
         var logger = new RecordingLogger();
         var disposer = new Disposer(null, DisposerType.Game);
-        return new FeatureUnlockCollectionModel(new FeatureUnlockCollectionPersistence(savegame, logger), new Categories(), new StoredFestivalUnlock(), new Plain(disposer),
+        return new FeatureUnlockCollectionModel(new FeatureUnlockCollectionPersistence(savegame, logger), new Categories(), new StoredFestivalUnlock(), new StoredChainUnlock(), new Plain(disposer),
             new Aggregations(logger, disposer));
     }
 
@@ -50,6 +51,12 @@ public static class StoredFeatureUnlocks
         public IEventFestivalFeatureUnlockModifier Create(IFeatureUnlockPersistence persistence) => new Plain(persistence);
 
         private sealed class Plain(IFeatureUnlockPersistence persistence) : FeatureUnlockModel(persistence), IEventFestivalFeatureUnlockModifier;
+    }
+
+    /// <summary>A chain's unlock as stored, never unlocking itself.</summary>
+    public sealed class StoredChainUnlock : IFactory<IFeatureUnlockPersistence, RestaurantChain, IFeatureUnlockModifier>
+    {
+        public IFeatureUnlockModifier Create(IFeatureUnlockPersistence persistence, RestaurantChain chain) => new FeatureUnlockModel(persistence);
     }
 
     private sealed class Categories : IFactory<IFeatureUnlockPersistence, ComponentBoostCategory, IComponentBoostUnlockModifier>

@@ -138,6 +138,7 @@ public sealed class GameSceneInstaller : IInstaller
         new RestaurantInstaller(),
         new EventRestaurantsInstaller(),
         new WorldMapInstaller(),
+        new RestaurantChainsInstaller(),
         new WorldInteractionsInstaller(),
         new PlayerStatisticsInstaller(_debugService),
         new ClientInformationInstaller(),
@@ -214,7 +215,6 @@ public sealed class GameSceneInstaller : IInstaller
     public static IReadOnlyList<IInstaller> StandInFeatureInstallers() =>
     [
         new CollectibleCardsInstaller(),
-        new RestaurantChainsStandInInstaller(),
         new ShopStandInInstaller(),
         new OffersStandInInstaller(),
         new AdCampaignInstaller(),

@@ -1,4 +1,5 @@
 using Brasserio.Features.EventRestaurants.Data;
+using Brasserio.Features.RestaurantChains.Data;
 using Brasserio.Features.EventSeasons.Data;
 using Brasserio.Services.LocalTestStore;
 using System.Reflection;
@@ -60,6 +61,7 @@ public static class StaticDataLoader
         problems.AddRange(IapCatalogueRules.Problems(globals));
         problems.AddRange(EventSeasonTableRules.Problems(globals));
         problems.AddRange(EventRestaurantTableRules.Problems(globals));
+        problems.AddRange(ChainTableRules.Problems(globals));
         problems.AddRange(LocalStorePriceRules.Problems(globals));
         problems.AddRange(EventFestivalTableRules.Problems(globals));
         var layouts = WorldLayoutReader.ReadAll(root, BundleIds, clean, problems);

@@ -7,7 +7,7 @@ namespace Brasserio.Features.CheatSavegames;
 /// <summary>The panel of prepared savegames: the entries in display order, and a line saying why one could not be loaded.</summary>
 public sealed class CheatSavegamesView : PanelView
 {
-    public static readonly Vector2 Size = new(520, 380);
+    public static readonly Vector2 Size = new(520, 480);
     private const float StatusHeight = 56f;
 
     private readonly UiText _status;

@@ -75,9 +75,11 @@ public sealed class RestaurantCollectionModel : AbstractDisposableFeature, IRest
         _switch.SwitchTo(id, reason);
     }
 
-    // Event and chain restaurants are entered from their own panels, which only offer running ones.
+    // Event and chain restaurants are entered from their own panels, which only offer running ones; a chain stage opens
+    // only once the stage before it is done.
     private bool CanEnter(RestaurantId id)
     {
+        if (id.IsChain()) return _repository.All.FirstOrDefault(r => r.RestaurantId == id) is { IsUnlocked.Value: true };
         if (!id.IsRegular()) return _repository.All.Any(r => r.RestaurantId == id);
         return _models.TryGetValue(id, out var restaurant) && restaurant.IsUnlocked.CurrentValue;
     }

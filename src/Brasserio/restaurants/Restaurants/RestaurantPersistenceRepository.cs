@@ -1,4 +1,6 @@
 using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.RestaurantChains;
+using Brasserio.Features.RestaurantChains.Persistence;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Installation;
 using Brasserio.Packages.Disposers;
@@ -11,7 +13,8 @@ namespace Brasserio.Features.Restaurants.Persistence;
 /// <summary>
 /// Wraps every restaurant record of the savegame once per game scope. With no event running the event entry
 /// wraps a record of its own that is never saved, so the entry always exists; when the event restaurants swap to an
-/// event that runs, the entry follows it. Until the chain season start exists, its update signal never fires.
+/// event that runs, the entry follows it. The chain stages' entries are the chain records' own restaurant persistences,
+/// read again after every weekly reset.
 /// </summary>
 public sealed class RestaurantPersistenceRepository : AbstractDisposableFeature, IRestaurantPersistenceRepository
 {
@@ -23,9 +26,12 @@ public sealed class RestaurantPersistenceRepository : AbstractDisposableFeature,
     private readonly ITimeService _time;
     private readonly IFactory<RestaurantSavegame, RestaurantPersistence> _factory;
 
+    private readonly IChainRestaurantCollectionPersistence? _chains;
+
     public RestaurantPersistenceRepository(Savegame savegame, ITimeService time, IFactory<RestaurantSavegame, RestaurantPersistence> factory,
-        IEventRestaurantSwapEventBus? eventSwaps = null)
+        IEventRestaurantSwapEventBus? eventSwaps = null, IChainRestaurantCollectionPersistence? chains = null, IChainSeasonStartEventBus? chainSeasons = null)
     {
+        _chains = chains;
         _time = time;
         _factory = factory;
         _savegame = savegame;
@@ -39,9 +45,10 @@ public sealed class RestaurantPersistenceRepository : AbstractDisposableFeature,
             if (record is not null) _entries.Add(id, factory.Create(record));
         }
         _entries.Add(RestaurantId.Event, factory.Create(EventRecord(time)));
-        foreach (var record in ChainRecords()) _entries.Add(record.RestaurantId, factory.Create(record));
+        foreach (var chain in ChainEntries()) _entries.Add(chain.RestaurantId, chain);
         _all = _entries.Values.ToArray();
         eventSwaps?.OnEvent.Subscribe(this, static (_, repository) => repository.FollowRunningEvent()).AddTo(Disposer);
+        chainSeasons?.OnEvent.Subscribe(this, static (_, repository) => repository.FollowChainReset()).AddTo(Disposer);
     }
 
     public RestaurantId CurrentId { get; }
@@ -62,6 +69,22 @@ public sealed class RestaurantPersistenceRepository : AbstractDisposableFeature,
         _all[Array.FindIndex(_all, p => p.RestaurantId == RestaurantId.Event)] = entry;
         _onEventPersistenceUpdated.OnNext(Unit.Default);
     }
+
+    private void FollowChainReset()
+    {
+        foreach (var chain in ChainEntries())
+        {
+            _entries[chain.RestaurantId] = chain;
+            _all[Array.FindIndex(_all, p => p.RestaurantId == chain.RestaurantId)] = chain;
+        }
+        _onChainPersistenceUpdated.OnNext(Unit.Default);
+    }
+
+    // One persistence per record: the chain stages' own when the chains are bound, else one over each stored record.
+    private IEnumerable<IRestaurantPersistence> ChainEntries() =>
+        _chains is not null
+            ? RestaurantIdExtensions.ChainIterator.Where(id => _chains.All.Any(c => c.RestaurantPersistence.RestaurantId == id)).Select(id => _chains[id].RestaurantPersistence)
+            : ChainRecords().Select(record => (IRestaurantPersistence)_factory.Create(record));
 
     private bool IsStored(RestaurantSavegame record) =>
         _savegame.Data.EventRestaurantCollectionSavegame.EventRestaurantSavegames.Any(e => ReferenceEquals(e.RestaurantSavegame, record));

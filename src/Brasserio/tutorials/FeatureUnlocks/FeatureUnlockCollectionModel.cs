@@ -1,13 +1,15 @@
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.EventFestivals;
 using Brasserio.Features.FeatureUnlocks.Persistence;
+using Brasserio.Features.RestaurantChains;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.FeatureUnlocks;
 
 /// <summary>
 /// Every stored unlock flag of the player, by feature and sub-type, and per feature the one entry readers follow.
-/// The component boost categories and the festival get their own models, which unlock themselves by their conditions.
+/// The component boost categories, the festival and the restaurant chains get their own models, which unlock themselves by
+/// their conditions.
 /// </summary>
 public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvider
 {
@@ -17,7 +19,8 @@ public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvi
     public FeatureUnlockCollectionModel(IFeatureUnlockCollectionPersistence persistence,
         IFactory<IFeatureUnlockPersistence, ComponentBoostCategory, IComponentBoostUnlockModifier> componentBoostUnlocks,
         IFactory<IFeatureUnlockPersistence, IEventFestivalFeatureUnlockModifier> festivalUnlocks,
-        IFactory<IFeatureUnlockPersistence, FeatureUnlockModel> plainUnlocks, IFactory<IReadOnlyList<IFeatureUnlockProvider>, FeatureUnlockAggregationModel> aggregations)
+        IFactory<IFeatureUnlockPersistence, RestaurantChain, IFeatureUnlockModifier> chainUnlocks, IFactory<IFeatureUnlockPersistence, FeatureUnlockModel> plainUnlocks,
+        IFactory<IReadOnlyList<IFeatureUnlockProvider>, FeatureUnlockAggregationModel> aggregations)
     {
         foreach (var record in persistence.All)
         {
@@ -25,6 +28,7 @@ public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvi
             {
                 FeatureId.ComponentBoosts => componentBoostUnlocks.Create(record, (ComponentBoostCategory)record.SubType),
                 FeatureId.EventFestival => festivalUnlocks.Create(record),
+                FeatureId.RestaurantChain => chainUnlocks.Create(record, (RestaurantChain)record.SubType),
                 _ => plainUnlocks.Create(record),
             };
             _parts.Add((record.Feature, record.SubType), model);

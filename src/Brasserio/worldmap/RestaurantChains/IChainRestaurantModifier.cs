@@ -1,12 +1,15 @@
+using Brasserio.Features.RestaurantChains.Persistence;
 using Brasserio.Features.Restaurants;
-using R3;
 
 namespace Brasserio.Features.RestaurantChains;
 
-/// <summary>A chain stage as the restaurants read it: a restaurant with the state of its stage.</summary>
-public interface IChainRestaurantModifier : IRestaurantModifier
+public interface IChainRestaurantModifier : IRestaurantModifier, IChainRestaurantProvider
 {
-    ReadOnlyReactiveProperty<ChainStageState> State { get; }
+    /// <summary>Binds the stage to a new record (the weekly reset); observers of its values stay subscribed.</summary>
+    void SetPersistence(IChainRestaurantPersistence persistence);
 
-    bool IsCompleted { get; }
+    /// <summary>Active to Completed; nothing in any other state.</summary>
+    void Complete();
+
+    void SetHasClaimedRewards(bool value);
 }

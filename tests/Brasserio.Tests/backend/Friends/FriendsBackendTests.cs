@@ -65,7 +65,8 @@ public class FriendsBackendTests(TestServer server) : BackendPlayersTest(server)
 
         var referral = invite switch
         {
-            "forged" => Params(a.Id, token[..^2] + "AA"),
+            // Two changed characters, never the token itself (a token may already end in "AA").
+            "forged" => Params(a.Id, token[..^2] + (token.EndsWith("AA", StringComparison.Ordinal) ? "BB" : "AA")),
             "reused" => Params(a.Id, token),
             "id alone" => new Dictionary<string, string> { [InviteLink.PlayerIdParam] = a.Id },
             _ => Params(c.Id, token),

@@ -106,7 +106,7 @@ public sealed class IdleTimeModelTests : IDisposable
     public void A_restaurant_that_may_not_collect_stores_idle_time_and_offers_it_only_once_it_may_again(RestaurantId restaurant)
     {
         Action<bool> forbid = restaurant.IsChain()
-            ? f => _chains.Stage.Value = f ? ChainStageState.Completed : ChainStageState.Active
+            ? f => _chains.StageState.Value = f ? ChainStageState.Completed : ChainStageState.Active
             : f => _renovations.Upgrading.Value = f;
         var (offline, offered) = (new Offline(), new List<long>());
         forbid(true);
@@ -129,7 +129,7 @@ public sealed class IdleTimeModelTests : IDisposable
         _renovations.Upgrading.Value = true;
         chainOffline.Seconds.Value = Hour;
         _renovations.Upgrading.Value = false;
-        _chains.Stage.Value = ChainStageState.Completed;
+        _chains.StageState.Value = ChainStageState.Completed;
         _offline.Seconds.Value = Hour; // the Diner's
 
         Assert.Equal([Hour], chainOffered);

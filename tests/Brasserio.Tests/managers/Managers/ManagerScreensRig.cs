@@ -84,7 +84,7 @@ internal sealed class ManagerScreensRig : IDisposable
     {
         var view = new ManagersManagementTabView(Skins.SkeletonData);
         var controller = new ManagersManagementTabController(Abilities.Facades, Panels, new PanelManagementService(), Selection, Abilities.Assignments, Area,
-            new NoRunningChainSeason(), Config, DefaultManagerConfigs.Abilities(), Skins, ToolTips,
+            new OpenChainSeasons(), Config, DefaultManagerConfigs.Abilities(), Skins, ToolTips,
             new SmallManagerItemController.Factory(Selection, Abilities.Facades, Config, Skins, _disposer), Abilities.Frames, AreaTabs);
         controller.Inject(_disposer);
         controller.SetView(view);
@@ -135,5 +135,11 @@ internal sealed class ManagerScreensRig : IDisposable
         _disposer.Dispose();
         Abilities.Dispose();
         LocalizationService.ResetForTests();
+    }
+
+    /// <summary>The chain seasons open, as the managers tab waits for them.</summary>
+    private sealed class OpenChainSeasons : IChainSeasonUnlockProvider
+    {
+        public R3.ReadOnlyReactiveProperty<bool> IsUnlocked { get; } = new R3.ReactiveProperty<bool>(true);
     }
 }

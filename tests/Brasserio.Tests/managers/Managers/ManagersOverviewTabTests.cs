@@ -58,5 +58,15 @@ public sealed class ManagersOverviewTabTests : IDisposable
     {
         public IChainSeasonScheduleProvider ScheduleModifier => this;
         public bool IsRunning { get; set; }
+        public int Id => 0;
+        public DateTime StartAtUtc => DateTime.MinValue;
+        public DateTime EndAtUtc => DateTime.MaxValue;
+        public bool IsActive => IsRunning;
+        public bool IsAnnounced => false;
+        public bool IsCompleted => !IsRunning;
+        public bool IsVisibleToPlayer => true;
+        public R3.ReadOnlyReactiveProperty<ChainSeasonState> State { get; } = new R3.ReactiveProperty<ChainSeasonState>(ChainSeasonState.Running);
+        public R3.ReadOnlyReactiveProperty<double> StartsInSeconds { get; } = new R3.ReactiveProperty<double>(0);
+        public R3.ReadOnlyReactiveProperty<double> EndsInSeconds { get; } = new R3.ReactiveProperty<double>(0);
     }
 }

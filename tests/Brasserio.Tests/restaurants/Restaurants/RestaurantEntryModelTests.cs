@@ -97,11 +97,11 @@ public sealed class RestaurantEntryModelTests : IDisposable
     [Fact]
     public void A_chain_stage_blocks_the_entry_at_once_while_it_is_completed()
     {
-        _chains.Stage.Value = ChainStageState.Completed;
+        _chains.StageState.Value = ChainStageState.Completed;
         Enter(Repository(RestaurantId.RC_City_1));
         Assert.Equal((true, false, 1), (_worldMap.IsVisible.CurrentValue, _worldMap.IsClosable.CurrentValue, _chains.Visits.Value));
 
-        _chains.Stage.Value = ChainStageState.Active; // a new season reset it
+        _chains.StageState.Value = ChainStageState.Active; // a new season reset it
         Assert.Equal((true, true), (_worldMap.IsClosable.CurrentValue, _backButton.IsEnabled));
     }
 

@@ -57,7 +57,7 @@ public sealed class RestaurantSwitchInTheGameTests : IDisposable
 
     [Theory]
     [InlineData(RestaurantId.Alpine)] // locked
-    [InlineData(RestaurantId.RC_City_1)] // no record while no chain season runs
+    [InlineData(RestaurantId.RC_City_1)] // the City chain's second stage, locked
     public void A_switch_to_a_locked_or_missing_restaurant_does_nothing_and_is_logged(RestaurantId to)
     {
         var switches = 0;
@@ -76,8 +76,8 @@ public sealed class RestaurantSwitchInTheGameTests : IDisposable
     [InlineData(RestaurantId.Alpine, true)]
     [InlineData(RestaurantId.Event, true)] // the placeholder event restaurant while no event runs
     [InlineData((RestaurantId)1001, false)] // between the event and the chains
-    [InlineData(RestaurantId.RC_City_1, false)] // no record while no chain season runs
-    public void The_collection_answers_regular_and_event_ids_and_chain_ids_that_have_a_record(RestaurantId id, bool present)
+    [InlineData(RestaurantId.RC_City_1, true)] // a stage of the season the first game scope started
+    public void The_collection_answers_regular_event_and_chain_ids(RestaurantId id, bool present)
     {
         if (present) Assert.Equal(id, Restaurants[id].RestaurantId);
         else Assert.Throws<KeyNotFoundException>(() => Restaurants[id]);

@@ -89,6 +89,7 @@ public sealed class DataInstaller : IInstaller
         bind.Single<StarMissionsImporter>().AsImplementedInterfaces();
         bind.Single<StarExperienceImporter>().AsImplementedInterfaces();
         bind.Single<RestaurantChainsImporter>().AsImplementedInterfaces();
+        bind.Single<ChainSeasonsImporter>().AsImplementedInterfaces();
         bind.Single<ProgressionOffersImporter>().AsImplementedInterfaces();
         bind.Single<AvatarCustomizationImporter>().AsImplementedInterfaces();
         bind.Single<FriendsImporter>().AsImplementedInterfaces();
