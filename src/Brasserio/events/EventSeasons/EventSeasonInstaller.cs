@@ -27,6 +27,7 @@ public sealed class EventSeasonInstaller : IInstaller
         bind.Eager<EventSeasonPassBoostModel>().AsImplementedInterfaces();
         bind.Eager<SeasonPointsAnalyticsModel>().AsImplementedInterfaces();
         bind.Eager<EventSeasonProgressionModel>().AsImplementedInterfaces();
+        bind.Single<EndedEventSeasonPayoutModel>();
         bind.Factory<IEventSeasonObjectivePersistence, IEventSeasonMilestoneModel, EventSeasonMilestoneModel>();
         bind.Factory<IObjectivePersistence, bool, IEventSeasonObjectiveModel, EventSeasonObjectiveModel>();
         bind.Factory<IEventSeasonPointsRequirementModel, EventSeasonPointsRequirementModel>();
