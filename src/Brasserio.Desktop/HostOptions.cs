@@ -66,7 +66,7 @@ public sealed record HostOptions
         + "                  renovation (its renovation confirmation), statistics (its statistics), staff (its staff),\n"
         + "                  marketing (its marketing campaigns), hours (the opening hours), burst (a burst of cash flying to\n"
         + "                  its counter), milestone (a milestone's gift box), reward (the full-screen reward panel), feedback\n"
-        + "                  (the feedback panel), safe-area (a frame around the safe area), boosts (the boost catalogue),\n"
+        + "                  (the feedback panel), rate-us (the rating prompt), safe-area (a frame around the safe area), boosts (the boost catalogue),\n"
         + "                  delivery (a boost's delivery pop-up), delivery-info (the info panel on orders), manager-at-work\n"
         + "                  (the first manager at work in the dining room), legends (every legendary card, in the world),\n"
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
@@ -238,6 +238,7 @@ public sealed record HostOptions
         ("milestone", StartPanel.Milestone),
         ("reward", StartPanel.Reward),
         ("feedback", StartPanel.Feedback),
+        ("rate-us", StartPanel.RateUs),
         ("safe-area", StartPanel.SafeArea),
         ("boosts", StartPanel.Boosts),
         ("delivery", StartPanel.Delivery),

@@ -46,6 +46,7 @@ public enum StartPanel
     Reward,
     /// <summary>The panel that asks a player who would not rate the game for feedback.</summary>
     Feedback,
+    RateUs,
     /// <summary>The developer's frame around the screen's safe area.</summary>
     SafeArea,
     /// <summary>The component boost catalogue, as the HUD's truck button opens it.</summary>

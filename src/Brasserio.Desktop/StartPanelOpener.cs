@@ -20,6 +20,7 @@ using Brasserio.Features.Management;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Views;
 using Brasserio.Features.FeedbackPanel;
+using Brasserio.Features.RateUs;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.Milestones;
 using Brasserio.Features.Missions;
@@ -231,6 +232,9 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Feedback:
                 panels.OpenPanel<FeedbackPanelView>();
+                break;
+            case StartPanel.RateUs:
+                panels.OpenPanel<RateUsPanelView>();
                 break;
             case StartPanel.Reward:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRewardItemFeedbackStrategy>().OnRewardItem(new RewardItem(GameItemType.Gems, 0, 25));

@@ -183,6 +183,18 @@ def avatar_items():
 CONSUMABLE, NON_CONSUMABLE = 0, 1
 IS_EVENT, IS_SILENT, IS_SEASON = "event", "silent", "season"
 GEMS_ID, NO_ADS_ID, AD_TICKET_ID, MANAGER_CHEST_ID, DELIVERY_ID, SEASON_PASS_ID = 1, 2, 278, 99, 100, 277
+
+EVENT_MILESTONES = 10
+
+
+def event_milestone_reward(m):
+    """Gems, then a card (the card of id 9), then a card chest (id 24), round and round, growing with the milestone."""
+    kind = m % 3
+    if kind == 0: return dict(GameItemId=GEMS_ID, Amount=float(5 * (m + 1)))
+    if kind == 1: return dict(GameItemId=9, Amount=float(3 + m))
+    return dict(GameItemId=24, Amount=1.0)
+
+
 COLLECTIBLE_CASH_ID, EVENT_CHEST_ID = 48, 31
 SEASON_MILESTONES, MANAGER_POINTS_ID = 10, 82
 # Manager game items 83 to 98 are managers 0 to 15, 279 manager 16.
@@ -396,10 +408,15 @@ def global_tables():
                                           for m, tier, star in star_missions]
     # Five stars per tier; each star's share of its tier's experience, the last one 1 so the tiers join.
     t["StarExperienceEntity"] = [dict(Stars=s, ExperienceFactor=f) for s, f in enumerate(STAR_EXPERIENCE, start=1)]
-    t["EventMilestonesEntity"] = [dict(MilestoneId=m, RequiredAmount=money(500 * 3 ** (m - 1))) for m in range(1, 6)]
+    # Ten cash milestones of the event restaurant, each three times the one before; rewards turn through gems, a card and
+    # a card chest, and every milestone pays season points while a season runs.
+    t["EventMilestonesEntity"] = [dict(MilestoneId=m, RequiredAmount=money(500 * 3 ** m)) for m in range(EVENT_MILESTONES)]
+    t["EventMilestoneRewardsEntity"] = [dict(MilestoneId=m, **event_milestone_reward(m), SeasonPoints=10 * (m + 1)) for m in range(EVENT_MILESTONES)]
     # Every reward variant the backend hands out overrides the last milestone's reward: gems, a card chest, more gems.
-    t["EventRewardVariantsEntity"] = [dict(EventRewardVariant=v, MilestoneId=5, GameItemId=item, Amount=amount)
+    t["EventRewardVariantsEntity"] = [dict(EventRewardVariant=v, MilestoneId=EVENT_MILESTONES - 1, GameItemId=item, Amount=amount)
                                       for v, item, amount in [(0, 1, 25.0), (1, 24, 1.0), (2, 1, 50.0)]]
+    # The event's card-gain boost (item 30) adds half of a card reward.
+    t["CardGainBoostsEntity"] = [dict(CardGainBoostType=100, Factor=1.5)]
     # The season ladder: milestones 0 to 9, 100 points apart; each pays a free reward (gems) and a premium one (card
     # chests, then manager points), the last premium a manager that the season's reward variant may replace.
     t["EventSeasonMilestonesEntity"] = [dict(Id=m, RequiredPoints=float(100 * (m + 1))) for m in range(SEASON_MILESTONES)]

@@ -1,3 +1,4 @@
+using Brasserio.Features.CardGainBoosts.Data;
 using Brasserio.Features.ComponentBoosts.Data;
 using Brasserio.Features.AdTickets;
 using Brasserio.Features.CardGainBoosts;
@@ -92,7 +93,7 @@ public sealed class EconomyFixture : IDisposable
             new IdleTimeGameItemModel.Factory(Logger, Constraints, IdleTimeExtensions, _disposer),
             new CardGameItemModel.Factory(Logger, Constraints, Cards, _disposer),
             new ChestGameItemModel.Factory(Logger, Constraints, Chests, _disposer),
-            new CardGainBoostGameItemModel.Factory(Logger, Constraints, _disposer),
+            new CardGainBoostGameItemModel.Factory(Logger, Constraints, SampleCardGainBoosts(), _disposer),
             new MysteryBoxGameItemModel.Factory(Logger, Constraints, _disposer),
             new CustomerPointGameItemModel.Factory(Logger, Constraints, _disposer),
             new ChainCoinGameItemModel.Factory(Logger, Constraints, _disposer),
@@ -138,10 +139,14 @@ public sealed class EconomyFixture : IDisposable
         bind.Instance<IComponentBoostData>(SampleComponentBoosts());
         bind.Instance<ICardsDistributionData>(SampleChests());
         bind.Instance<IManagersData>(ManagerSamples.Managers());
+        bind.Instance<ICardGainBoostData>(SampleCardGainBoosts());
         bind.Instance<IManagerLevelsData>(ManagerSamples.Levels());
         bind.Instance<IManagerPromotionsData>(ManagerSamples.Promotions());
         bind.Single<IncomeBoostGameItemModel.Factory>();
     }
+
+    /// <summary>Event 1.5.</summary>
+    public static CardGainBoostImporter SampleCardGainBoosts() => new(new CardGainBoostsEntity { Params = [new() { CardGainBoostType = 100, Factor = 1.5 }] });
 
     /// <summary>Small 1.5, Large 2.0, Event 1.5.</summary>
     public static PermanentIncomeBoostImporter SampleIncomeBoosts() => new(new PermanentIncomeBoostsEntity

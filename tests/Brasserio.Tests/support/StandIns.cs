@@ -63,8 +63,7 @@ public static class StandIns
             bind.Single<NeutralTestManagerEffects>().As<IManagerActiveEffectFacadeCollectionProvider>()
                 .As<IManagerPassiveEffectFacadeCollectionProvider>();
             // The event restaurants poll and need a whole savegame.
-            bind.Single<NoEventRestaurants>().As<IEventRestaurantCollectionProvider>();
-            bind.Single<NoEventGameItemCollection>().As<IEventGameItemCollectionProvider>();
+            bind.Single<NoEventRestaurants>().As<IEventRestaurantCollectionProvider>().As<IEventGameItemCollectionProvider>();
             // The event seasons poll and need a whole savegame too.
             bind.Single<StoredSeason>().As<IEventSeasonCollectionModel>().As<IEventSeasonPointsMediatorModel>().As<IEventSeasonGameItemCollectionProvider>()
                 .As<IEventSeasonPassRequirementModel>().As<IEventSeasonPassBoostModel>();

@@ -40,6 +40,7 @@ using Brasserio.Features.GameIntro;
 using Brasserio.Features.GameItems.Installation;
 using Brasserio.Features.GameTime.Installation;
 using Brasserio.Features.FeedbackPanel.Installation;
+using Brasserio.Features.RateUs.Installation;
 using Brasserio.Features.SafeArea.Installation;
 using Brasserio.Features.Helpshift.Installation;
 using Brasserio.Features.IapPackages.Installation;
@@ -189,6 +190,7 @@ public sealed class GameSceneInstaller : IInstaller
         new CardsInventoryInstaller(),
         new FeedbackBannerInstaller(),
         new FeedbackPanelInstaller(),
+        new RateUsInstaller(),
         new StoreConfirmationPanelInstaller(_debugService.IsDebug),
         new SafeAreaInstaller(),
         new ManagersInstaller(),

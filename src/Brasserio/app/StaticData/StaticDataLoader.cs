@@ -1,3 +1,4 @@
+using Brasserio.Features.EventRestaurants.Data;
 using Brasserio.Features.RestaurantChains.Data;
 using Brasserio.Features.EventSeasons.Data;
 using Brasserio.Services.LocalTestStore;
@@ -59,6 +60,7 @@ public static class StaticDataLoader
         problems.AddRange(MissionTableRules.StarProblems(globals));
         problems.AddRange(IapCatalogueRules.Problems(globals));
         problems.AddRange(EventSeasonTableRules.Problems(globals));
+        problems.AddRange(EventRestaurantTableRules.Problems(globals));
         problems.AddRange(ChainTableRules.Problems(globals));
         problems.AddRange(LocalStorePriceRules.Problems(globals));
         problems.AddRange(EventFestivalTableRules.Problems(globals));

@@ -1,3 +1,4 @@
+using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.EventSeasons;
 using Brasserio.Features.IapPackages.Persistence;
 using Brasserio.Features.Offers.Data;
@@ -15,15 +16,17 @@ public sealed class IapPackageFactory : IIapPackageFactory
     private readonly IFullscreenFeedbackStrategy _fullscreen;
     private readonly IPreRegistrationFullscreenIapFeedbackStrategy _preRegistration;
     private readonly IEventSeasonIapPackageCollectionProvider _seasonPackages;
+    private readonly IEventIapPackageCollectionProvider _eventPackages;
     private readonly HashSet<IapId> _offers;
 
     public IapPackageFactory(IapPackageModel.Factory models, ConsumableAvailabilityStrategy.Factory consumables,
         NonConsumableAvailabilityStrategy.Factory nonConsumables, IFullscreenFeedbackStrategy fullscreen,
         IPreRegistrationFullscreenIapFeedbackStrategy preRegistration, WeeklyOffersScheduleEntity weeklyOffers, ITimedOffersData timedOffers,
         IProgressionOffersData progressionOffers, ScheduledDeliveryOffersEntity deliveryOffers, EventFestivalOffersEntity festivalOffers,
-        IEventSeasonIapPackageCollectionProvider seasonPackages)
+        IEventSeasonIapPackageCollectionProvider seasonPackages, IEventIapPackageCollectionProvider eventPackages)
     {
         _seasonPackages = seasonPackages;
+        _eventPackages = eventPackages;
         _models = models;
         _consumables = consumables;
         _nonConsumables = nonConsumables;
@@ -44,8 +47,8 @@ public sealed class IapPackageFactory : IIapPackageFactory
         if (package.IsSilent) return _models.Create(package, new NotOnSaleAvailabilityStrategy(record), feedback, takesPurchases: false);
         // The season's packages are on sale by the current season's rules and records.
         if (package.IsEventSeasonIap) return _models.Create(package, _seasonPackages[package.Id].AvailabilityStrategy, feedback);
-        // The event restaurant's packages wait for its collection; purchases of them stay with the store until then.
-        if (package.IsEventIap) return _models.Create(package, new NotOnSaleAvailabilityStrategy(record), feedback, takesPurchases: false);
+        // The event restaurant's packages are on sale by the current event's rules and records.
+        if (package.IsEventIap) return _models.Create(package, _eventPackages[package.Id], feedback);
         // The offers' schedules and windows come with the offers; until then they are not on sale, and granted when delivered.
         if (_offers.Contains(package.Id)) return _models.Create(package, new NotOnSaleAvailabilityStrategy(record), feedback);
         var unlock = StandInUnlockedPackage.Instance;

@@ -195,7 +195,7 @@ public sealed class SavegameFactoryTests : IDisposable
         // The event's gem packs are consumables: it records no ownership.
         Assert.Empty(record.IapPackageCollectionSavegame.IapPackageSavegames);
         Assert.Empty(record.IapPackageCollectionSavegame.TieredOfferSavegames);
-        Assert.Equal([1, 2, 3, 4, 5], record.MilestoneCollectionSavegame.Objectives.Select(o => o.ObjectiveId));
+        Assert.Equal(Enumerable.Range(0, 10), record.MilestoneCollectionSavegame.Objectives.Select(o => o.ObjectiveId));
     }
 
     [Fact]

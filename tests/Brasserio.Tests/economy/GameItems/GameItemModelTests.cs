@@ -139,10 +139,12 @@ public sealed class GameItemModelTests
     [InlineData(GameItemType.AvatarCustomization, typeof(AvatarCustomizationGameItemModel))]
     public void Each_type_gets_the_model_of_its_feature(GameItemType type, Type model)
     {
-        var table = new[] { new GameItem(40, type, 0, true, true) };
-        using var economy = new EconomyFixture(items: [Record(40, type, 0)], table: table);
+        // A card-gain boost's sub-type names its table row.
+        var subType = type == GameItemType.CardGainBoost ? (int)CardGainBoostType.Event : 0;
+        var table = new[] { new GameItem(40, type, subType, true, true) };
+        using var economy = new EconomyFixture(items: [Record(40, type, subType)], table: table);
 
-        Assert.IsType(model, economy.Items.Item(type, 0));
+        Assert.IsType(model, economy.Items.Item(type, subType));
     }
 
     [Fact]

@@ -67,10 +67,12 @@ public sealed class GameItemModelsInTheGameTests : IDisposable
     [Fact]
     public void Every_boost_and_extension_item_of_the_collection_has_its_table_values()
     {
-        Assert.Equal([1.5, 2.0], Items.OfType<IIncomeBoostGameItemProvider>().Select(i => i.Factor));
-        Assert.Equal([7200d, 14400, 28800, 43200], Items.OfType<IIdleTimeGameItemProvider>().Select(i => i.Seconds));
+        // The last of each is the current event's own, which joins the collection with the event's items.
+        Assert.Equal([1.5, 2.0, 1.5], Items.OfType<IIncomeBoostGameItemProvider>().Select(i => i.Factor));
+        Assert.Equal([7200d, 14400, 28800, 43200, 14400], Items.OfType<IIdleTimeGameItemProvider>().Select(i => i.Seconds));
         Assert.Equal(30, Items.OfType<ICardGameItemProvider>().Count());
-        Assert.Equal(8, Items.OfType<IChestGameItemProvider>().Count());
+        Assert.Equal(9, Items.OfType<IChestGameItemProvider>().Count());
+        Assert.Equal([1.5], Items.OfType<Features.CardGainBoosts.ICardGainBoostGameItemProvider>().Select(i => i.Factor));
     }
 
     [Fact]

@@ -194,7 +194,7 @@ public sealed class EventRestaurantCollectionModelTests : IClassFixture<TestServ
     {
         if (!_rig.HasSavegameScope) _rig.BuildSavegameScope();
         var time = _rig.GameRoot.Resolve<ITimeService>();
-        var unlock = new StandInEventRestaurantFeatureUnlock(Collection);
+        var unlock = new StoredUnlock(Collection.IsUnlocked.Value);
         var check = new EventRestaurantAnswerCheck(_rig.GameRoot.Resolve<IClientVersionService>(), EventRestaurantConfig.Default,
             _rig.GameRoot.Resolve<IEventMilestonesData>());
         var model = new EventRestaurantCollectionModel(_rig.Application.Dispatcher, time, _rig.Clock, Collection, _backend, _connection,
@@ -223,6 +223,12 @@ public sealed class EventRestaurantCollectionModelTests : IClassFixture<TestServ
 
     private EventRestaurantSavegame Record(int id, double startHours, double endHours) =>
         _rig.GameRoot.Resolve<IEventRestaurantSavegameFactory>().CreateEventRestaurantSavegame(Dto(id, startHours, endHours));
+
+    // The event unlock as the savegame has it; its conditions have tests of their own.
+    private sealed class StoredUnlock(bool unlocked) : IEventRestaurantFeatureUnlockProvider
+    {
+        public ReadOnlyReactiveProperty<bool> IsUnlocked { get; } = new ReactiveProperty<bool>(unlocked);
+    }
 
     public void Dispose()
     {

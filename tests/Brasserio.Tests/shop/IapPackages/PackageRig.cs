@@ -1,3 +1,4 @@
+using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Persistence;
@@ -69,7 +70,7 @@ internal sealed class PackageRig : IDisposable
             new NonConsumableAvailabilityStrategy.Factory(Network, Held, _scope), Fullscreen, PreRegistrationFeedback,
             new WeeklyOffersScheduleEntity { Params = [] }, new TimedOffersImporter(new TimedOffersEntity { Params = [] }),
             new ProgressionOffersImporter(new ProgressionOffersEntity { Params = [] }), new ScheduledDeliveryOffersEntity { Params = [] },
-            new EventFestivalOffersEntity { Params = [] }, new NoSeasonPackages());
+            new EventFestivalOffersEntity { Params = [] }, new NoSeasonPackages(), new NoEventPackages());
         Kit.Listening.Dispose();
         Packages = new IapPackageCollectionModel(Records, Kit.Catalogue, factory, Logger);
     }
@@ -176,6 +177,12 @@ internal sealed class PackageRig : IDisposable
         public void SaveAll() { }
         public void Suspend() { }
         public void Resume() { }
+    }
+
+    private sealed class NoEventPackages : IEventIapPackageCollectionProvider
+    {
+        public IAvailabilityStrategy this[IapId id] => throw new KeyNotFoundException($"{id} is no event package here.");
+        public IReadOnlyCollection<IapId> IapIds => [];
     }
 
     private sealed class NoSeasonPackages : IEventSeasonIapPackageCollectionProvider

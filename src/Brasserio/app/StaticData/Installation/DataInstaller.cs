@@ -1,3 +1,4 @@
+using Brasserio.Features.CardGainBoosts.Data;
 using Brasserio.Features.EventFestivals.Data;
 using Autofac;
 using Autofac.Features.AttributeFilters;
@@ -74,6 +75,7 @@ public sealed class DataInstaller : IInstaller
         bind.Single<IgpProductCatalogue>().AsImplementedInterfaces();
         bind.Single<GameItemWeightsImporter>().AsImplementedInterfaces();
         bind.Single<EventMilestonesImporter>().AsImplementedInterfaces();
+        bind.Single<CardGainBoostImporter>().AsImplementedInterfaces();
         bind.Single<EventSeasonMilestonesImporter>().AsImplementedInterfaces();
         bind.Single<EventFestivalRewardsImporter>().AsImplementedInterfaces();
         bind.Single<EventFestivalLevelsImporter>().AsImplementedInterfaces();

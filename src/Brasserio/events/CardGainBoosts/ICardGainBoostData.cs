@@ -1,0 +1,6 @@
+namespace Brasserio.Features.CardGainBoosts.Data;
+
+public interface ICardGainBoostData
+{
+    double GetFactor(CardGainBoostType type);
+}

@@ -1,0 +1,5 @@
+using Brasserio.Features.GameItems;
+
+namespace Brasserio.Features.CardGainBoosts;
+
+public interface ICardGainBoostGameItemModifier : IGameItemModifier, ICardGainBoostGameItemProvider;

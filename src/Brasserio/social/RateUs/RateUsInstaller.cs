@@ -1,0 +1,16 @@
+using Autofac;
+using Brasserio.Features.Panels;
+using Brasserio.Packages.Injection;
+using R3;
+
+namespace Brasserio.Features.RateUs.Installation;
+
+public sealed class RateUsInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Single(c => new RateUsPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsImplementedInterfaces().AsSelf();
+        bind.Single<RateUsModel>().AsImplementedInterfaces().AsSelf();
+        bind.Eager<RateUsPanelController>().AsImplementedInterfaces().AsSelf();
+    }
+}

@@ -1,0 +1,72 @@
+using Brasserio.Features.FeedbackPanel;
+using Brasserio.Features.Panels;
+using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Logging;
+using Brasserio.Services.BackButton;
+using Brasserio.Services.InAppReview;
+using Brasserio.Services.Localization;
+using R3;
+
+namespace Brasserio.Features.RateUs;
+
+/// <summary>
+/// Opens the prompt when it is due and pays the gems a second later, whatever the answer; "Yes" asks the store for a
+/// rating, "No" hands over to the feedback panel. Only the answers close it.
+/// </summary>
+public sealed class RateUsPanelController : PanelController<RateUsPanelView>
+{
+    public static readonly TimeSpan RewardDelay = TimeSpan.FromSeconds(1);
+
+    private readonly IRateUsProvider _provider;
+    private readonly IRateUsModifier _modifier;
+    private readonly IBackButtonService _backButton;
+    private readonly INativeInAppReviewService _review;
+    private readonly ILogger _logger;
+
+    public RateUsPanelController(Lazy<RateUsPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService, IDisposer disposer,
+        IRateUsProvider provider, IBackButtonService backButton, IRateUsModifier modifier, INativeInAppReviewService review, ILogger logger, TimeProvider clock)
+        : base(view, panelOpenStrategy, openPanelService, disposer)
+    {
+        _provider = provider;
+        _modifier = modifier;
+        _backButton = backButton;
+        _review = review;
+        _logger = logger;
+        disposer.OnDisposal(() => _backButton.SetIsEnabled(true, this));
+        provider.OnOpenPanel.Subscribe(this, static (_, controller) => controller.Open()).AddTo(disposer);
+        provider.OnOpenPanel.Delay(RewardDelay, clock).Subscribe(this, static (_, controller) =>
+        {
+            if (controller._provider.CanReceiveReward.CurrentValue) controller._modifier.ReceiveReward();
+        }).AddTo(disposer);
+    }
+
+    protected override void InitializeView()
+    {
+        View.NoButton.OnButtonClicked().Subscribe(this, static (_, controller) => controller.OnNoButtonClicked()).AddTo(Disposer);
+        View.YesButton.OnButtonClicked().Subscribe(this, static (_, controller) => controller.OnYesButtonClicked()).AddTo(Disposer);
+        View.YesButtonText = LocalizationService.Yes();
+        View.NoButtonText = LocalizationService.No();
+        View.TitleText = LocalizationService.RateUsTitle();
+        View.DescriptionText = LocalizationService.RateUsDescription();
+        View.RewardText = LocalizationService.RateUsReward(_provider.GemRewardAmount);
+        View.RewardVisible = _provider.CanReceiveReward.CurrentValue;
+    }
+
+    protected override void OnOpen() => _backButton.SetIsEnabled(false, this);
+
+    protected override void OnClose() => _backButton.SetIsEnabled(true, this);
+
+    public void OnNoButtonClicked()
+    {
+        _modifier.SetHasSeenPanel();
+        Close();
+        OpenPanelService.EnqueuePanel<FeedbackPanelView>(int.MaxValue);
+    }
+
+    public void OnYesButtonClicked()
+    {
+        _modifier.SetHasSeenPanel();
+        Close(instantly: true);
+        _review.RequestReview().Then(static _ => { }, error => _logger.Error("Native Rating failed", error));
+    }
+}

@@ -1,0 +1,98 @@
+using Autofac;
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.FeedbackPanel;
+using Brasserio.Features.Panels;
+using Brasserio.Features.RateUs;
+using Brasserio.Features.RateUs.Persistence;
+using Brasserio.Packages.Promises;
+using Brasserio.Services.CloseGame;
+using Brasserio.Services.InAppReview;
+using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
+using Brasserio.Tests.Ui.Hud;
+using R3;
+
+namespace Brasserio.Tests.Social.RateUs;
+
+/// <summary>The prompt's two answers in the booted game, with a store review that fails.</summary>
+public sealed class RateUsPanelTests : IDisposable
+{
+    private readonly FailingReview _review = new();
+    private readonly BootedGame _boot;
+
+    public RateUsPanelTests()
+    {
+        _boot = new BootedGame(new GameBootOptions
+        {
+            SavegameSceneInstallers = [new InlineInstaller(b => b.Container.RegisterInstance<INativeInAppReviewService>(_review).ExternallyOwned())],
+        });
+        _boot.RunUntilInGame();
+        _boot.Pump.Step();
+    }
+
+    public void Dispose() => _boot.Dispose();
+
+    private Packages.Injection.Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private RateUsPanelView View => Game.Resolve<RateUsPanelView>();
+    private IPanelManagementService Panels => Game.Resolve<IPanelManagementService>();
+    private IRateUsPersistence Record => Game.Resolve<IRateUsPersistence>();
+
+    private void OpenPanel()
+    {
+        Game.Resolve<IOpenPanelService>().OpenPanel<RateUsPanelView>();
+        _boot.Pump.RunSeconds(0.5);
+        Assert.True(View.Visible);
+    }
+
+    [Fact]
+    public void No_marks_the_prompt_seen_closes_it_and_the_feedback_panel_comes_next()
+    {
+        OpenPanel();
+
+        HudTests.Tap(_boot, View.NoButtonNode);
+        _boot.Pump.RunSeconds(0.5);
+
+        Assert.False(View.Visible);
+        Assert.True(Panels.IsPanelOpen(typeof(FeedbackPanelView)));
+        Assert.True(Record.HasSeenRateUsPanel.Value);
+        Assert.Equal(0, _review.Requests);
+    }
+
+    [Fact]
+    public void Yes_closes_at_once_asks_the_store_and_a_failed_request_is_logged()
+    {
+        OpenPanel();
+
+        HudTests.Tap(_boot, View.YesButtonNode);
+        _boot.Pump.Step();
+
+        Assert.False(Panels.IsPanelOpen(typeof(RateUsPanelView)));
+        Assert.False(Panels.IsPanelOpen(typeof(FeedbackPanelView)));
+        Assert.Equal(1, _review.Requests);
+        Assert.True(Record.HasSeenRateUsPanel.Value);
+        Assert.Contains(_boot.EngineLog.Snapshot(), line => line.Contains("Native Rating failed"));
+    }
+
+    [Fact]
+    public void The_back_button_leaves_the_prompt_open()
+    {
+        OpenPanel();
+
+        _boot.Game.OnBackPressed();
+        _boot.Pump.RunSeconds(0.5);
+
+        Assert.True(View.Visible);
+        Assert.False(Panels.IsPanelOpen(typeof(CloseGamePanelView)));
+    }
+
+    private sealed class FailingReview : INativeInAppReviewService
+    {
+        public int Requests { get; private set; }
+
+        public IPromise<Unit> RequestReview()
+        {
+            Requests++;
+            return new RejectedPromise<Unit>(new InvalidOperationException("no store"));
+        }
+    }
+}
