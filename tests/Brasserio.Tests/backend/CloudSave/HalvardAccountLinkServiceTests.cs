@@ -51,7 +51,9 @@ public class HalvardAccountLinkServiceTests : IClassFixture<TestServer>, IDispos
         await _device.Cloud.Device.Installed();
         _device.Links.Initialize();
         _device.SignIn();
-        await _kit.Until(() => Links() == 1);
+        // The first link must have settled: a link asked for while one of the same account runs joins it.
+        await _kit.Until(() => Links() == 1 && _kit.Logger.Lines.Any(l => l.Message.Contains("linked successfully")));
+        _kit.Pump();
 
         _device.Platform.Logout();
         _kit.Pump();
