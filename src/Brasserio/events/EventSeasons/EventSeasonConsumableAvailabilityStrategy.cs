@@ -1,24 +1,8 @@
-using Brasserio.Features.IapPackages;
-using Brasserio.Packages.Disposers;
+using Brasserio.Features.EventStates;
 using Brasserio.Services.Network;
-using R3;
 
 namespace Brasserio.Features.EventSeasons;
 
-/// <summary>A season package bought any number of times: on offer online while the season is announced or running.</summary>
-public sealed class EventSeasonConsumableAvailabilityStrategy : AbstractDisposableFeature, IAvailabilityStrategy
-{
-    private readonly ReactiveProperty<bool> _isAvailable;
-
-    public EventSeasonConsumableAvailabilityStrategy(INetworkConnectionService network, IEventSeasonCollectionModel seasons)
-    {
-        IsOwned = new ReactiveProperty<bool>(false).AddTo(Disposer);
-        var meta = seasons.MetaModel;
-        _isAvailable = new ReactiveProperty<bool>(false).AddTo(Disposer);
-        network.IsConnected.AsUnitObservable().Merge(meta.State.AsUnitObservable())
-            .Subscribe(_ => _isAvailable.Value = network.IsConnected.CurrentValue && meta.IsActive).AddTo(Disposer);
-    }
-
-    public ReadOnlyReactiveProperty<bool> IsOwned { get; }
-    public ReadOnlyReactiveProperty<bool> IsAvailable => _isAvailable;
-}
+/// <summary>A season package bought any number of times, on offer while the season is announced or running.</summary>
+public sealed class EventSeasonConsumableAvailabilityStrategy(INetworkConnectionService network, IEventSeasonCollectionModel seasons)
+    : LiveEventConsumableAvailabilityStrategy(network, seasons.MetaModel);
