@@ -13,6 +13,8 @@ namespace Brasserio.Bench.Backend;
 internal static class BackendLoadBenchmark
 {
     public const string Option = "--backend-load";
+    // The tests' variable: one cluster serves both.
+    private const string PostgresVariable = "BRASSERIO_TEST_POSTGRES";
     private const int Shards = 8;
 
     public static async Task<int> RunAsync(IReadOnlyList<string> args)
@@ -31,12 +33,13 @@ internal static class BackendLoadBenchmark
         var lost = false;
         foreach (var kind in stores)
         {
-            await using var store = await BenchStore.CreateAsync(kind);
-            if (store is null)
+            var postgres = Environment.GetEnvironmentVariable(PostgresVariable);
+            if (kind == StoreLocation.Postgres && string.IsNullOrEmpty(postgres))
             {
-                Console.WriteLine($"\n## {kind}: skipped, {BenchStore.NoPostgres}");
+                Console.WriteLine($"\n## PostgreSQL: skipped, no PostgreSQL: set {PostgresVariable} to a connection string (the tests' one; .ci/run starts a throwaway cluster)");
                 continue;
             }
+            await using var store = kind == StoreLocation.Sqlite ? ScratchStore.Sqlite() : await ScratchStore.PostgresAsync(postgres!);
             lost |= !await RunOneAsync(store.Location, devices, TimeSpan.FromSeconds(seconds));
         }
         return lost ? 1 : 0;
