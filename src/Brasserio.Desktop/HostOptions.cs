@@ -270,6 +270,7 @@ public sealed record HostOptions
         ("cloud-save-error", StartPanel.CloudSaveError),
         ("tracking", StartPanel.Tracking),
         ("personalized-ads", StartPanel.PersonalizedAds),
+        ("season-end", StartPanel.SeasonEnd),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

@@ -107,4 +107,6 @@ public enum StartPanel
     Tracking,
     /// <summary>The personalised-ads pre-panel that says why before the tracking question.</summary>
     PersonalizedAds,
+    /// <summary>The season's end pop-up, paying what a development season left unclaimed: the clock moves past its end.</summary>
+    SeasonEnd,
 }
