@@ -107,6 +107,8 @@ public enum StartPanel
     Tracking,
     /// <summary>The personalised-ads pre-panel that says why before the tracking question.</summary>
     PersonalizedAds,
+    /// <summary>No panel: the developer's frame-rate line at the top, switched on.</summary>
+    Fps,
     /// <summary>The season's end pop-up, paying what a development season left unclaimed: the clock moves past its end.</summary>
     SeasonEnd,
 }
