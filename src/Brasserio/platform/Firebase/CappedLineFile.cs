@@ -12,10 +12,8 @@ public sealed class CappedLineFile(string path, long capBytes)
 
     public void Append(string line)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write, Share = FileShare.Read };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         long length;
-        using (var stream = new FileStream(Path, options))
+        using (var stream = new FileStream(Path, UserOnly(FileMode.Append, FileShare.Read)))
         {
             stream.Write(Encoding.UTF8.GetBytes(line + "\n"));
             length = stream.Length;
@@ -38,13 +36,18 @@ public sealed class CappedLineFile(string path, long capBytes)
         }
         var temp = Path + ".tmp";
         File.Delete(temp);
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var stream = new FileStream(temp, options))
+        using (var stream = new FileStream(temp, UserOnly(FileMode.CreateNew, FileShare.None)))
         using (var writer = new StreamWriter(stream, new UTF8Encoding(false)))
         {
             for (var i = keepFrom; i < lines.Length; i++) writer.Write(lines[i] + "\n");
         }
         File.Move(temp, Path, overwrite: true);
+    }
+
+    private static FileStreamOptions UserOnly(FileMode mode, FileShare share)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = share };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return options;
     }
 }
