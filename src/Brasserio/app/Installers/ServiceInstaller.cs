@@ -126,7 +126,7 @@ public sealed class ServiceInstaller : IInstaller
         bind.Single<AppsFlyerService>().AsImplementedInterfaces();
         bind.Install(new FirebaseInstaller());
 
-        var debug = _debugService.IsDebug;
+        var debug = _debugService;
         bind.BindDebug<FpsProfiler>(debug);
         bind.BindDebug<FpsProfilerView>(debug)?.AsSelf();
         bind.BindDebug<LoadingTimeProfiler>(debug);
