@@ -55,6 +55,16 @@ public sealed class LoadingTimeProfilerTests
     }
 
     [Fact]
+    public void The_first_load_is_named_after_the_restaurant_the_savegame_opens()
+    {
+        _clock.Advance(TimeSpan.FromSeconds(2));
+        _profiler.OnInitStart(RestaurantId.Chinese);
+        _profiler.OnInitEnd();
+
+        Assert.Equal("Chinese;2.000;2.000;0.000", _profiler.ToCsvString().Split(Environment.NewLine)[1]);
+    }
+
+    [Fact]
     public void The_game_scopes_markers_time_the_first_load()
     {
         using var boot = new BootedGame();
