@@ -83,6 +83,7 @@ public class LumeoRequestTests(TestServer server) : IClassFixture<TestServer>
         server.Faults.Next(LumeoTestKit.Sampler + "/tests/Slow/A", new FaultAnswer.Delay(TimeSpan.FromSeconds(3)));
 
         var outcome = Outcome.Of(kit.Backend.GetCall(kit.Web.GetConfigUrl("Slow", "A", false)));
+        await kit.Until(() => server.Faults.RequestsTo(LumeoTestKit.Sampler + "/tests/Slow/A").Count == 1);
         kit.PlayFab.Clock.Advance(TimeSpan.FromSeconds(9.9));
         kit.PlayFab.Pump();
         Assert.False(outcome.Settled);
