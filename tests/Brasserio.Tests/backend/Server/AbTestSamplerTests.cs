@@ -96,9 +96,10 @@ public class AbTestSamplerTests(TestServer server) : IClassFixture<TestServer>
         var answer = await Sample(id, ticket);
         using var tooOld = await Post(Sampler + "/samplings", Body(id, "0.0.1"), ticket);
 
-        Assert.Equal(["Name", "Group", "SampleStartDate", "SampleEndDate", "StartDate", "StartImmediately", "EndDate", "DisableFeatureOnEnd",
-            "Feature", .. answer.ContainsKey("FeatureEnabled") ? new[] { "FeatureEnabled", "FeaturePayload" } : [],
-            "MainResponse", "TargetResponseValue", "TargetSampleSize", "SignificanceCriteria", "UpdateNumber"], answer.Keys);
+        string[] members = ["Name", "Group", "SampleStartDate", "SampleEndDate", "StartDate", "StartImmediately", "EndDate", "DisableFeatureOnEnd",
+            "Feature", "FeatureEnabled", "FeaturePayload", "MainResponse", "TargetResponseValue", "TargetSampleSize", "SignificanceCriteria", "UpdateNumber"];
+        // Group B of the dummy test has no payload; both have the switch.
+        Assert.Equal(members.Where(m => m != "FeaturePayload" || answer["Group"].GetString() == "A"), answer.Keys);
         Assert.Equal("2026-01-01T00:00:00Z", answer["SampleStartDate"].GetString());
         Assert.Equal(JsonValueKind.Number, answer["UpdateNumber"].ValueKind);
         Assert.Equal(HttpStatusCode.OK, tooOld.StatusCode);
