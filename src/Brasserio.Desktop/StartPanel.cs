@@ -111,4 +111,6 @@ public enum StartPanel
     Tracking,
     /// <summary>The personalised-ads pre-panel that says why before the tracking question.</summary>
     PersonalizedAds,
+    /// <summary>No panel: the developer's frame-rate line at the top, switched on.</summary>
+    Fps,
 }

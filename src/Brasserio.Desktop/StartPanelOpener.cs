@@ -53,6 +53,7 @@ using Brasserio.Features.IgpPackages;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.PersonalizedAds;
 using Brasserio.Features.Shop;
+using Brasserio.Features.Profiling;
 using Brasserio.Features.TrackingAuthorization;
 using Brasserio.Services.LocalTestStore;
 using R3;
@@ -294,6 +295,11 @@ public static class StartPanelOpener
                 break;
             case StartPanel.PersonalizedAds:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<PersonalizedAdsPanelModel>().ShowPanel();
+                break;
+            case StartPanel.Fps:
+                // Only development builds have the line; others say so.
+                if (game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IEnumerable<FpsProfilerView>>().Any()) FpsProfilerView.IsEnabled = true;
+                else game.ProjectScope.Resolve<IEngineLog>().Error("[Profiling] This build has no frame-rate line.");
                 break;
             case StartPanel.StoreConfirm:
                 // What a NoAds purchase asks; only the panel, so an answer here buys nothing.

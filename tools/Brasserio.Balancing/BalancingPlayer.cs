@@ -34,6 +34,7 @@ namespace Brasserio.Balancing;
 /// </summary>
 public sealed class BalancingPlayer : IDisposable
 {
+    public const string TierMaxed = "tier maxed";
     private const double FrameSeconds = 1.0 / 10.0;
     private const double DecisionSeconds = 5;
     private const double SampleSeconds = 1800;
@@ -73,6 +74,16 @@ public sealed class BalancingPlayer : IDisposable
         return PlayOn(hours, restaurant);
     }
 
+    /// <summary>
+    /// Plays a restaurant until its stars fill the tier it is in (how a chain stage is finished), or for at most as
+    /// many hours; the report notes "tier maxed" when that came.
+    /// </summary>
+    public BalancingReport PlayUntilTierMaxed(RestaurantId restaurant, double maxHours)
+    {
+        Start(restaurant);
+        return PlayOn(maxHours, restaurant, stopWhenTierMaxed: true);
+    }
+
     /// <summary>Plays as many hours of the game's own clock (a game minute takes a second or so of play).</summary>
     public BalancingReport PlayGameHours(double gameHours, RestaurantId restaurant = RestaurantId.Diner)
     {
@@ -94,7 +105,7 @@ public sealed class BalancingPlayer : IDisposable
         }
     }
 
-    private BalancingReport PlayOn(double hours, RestaurantId restaurant)
+    private BalancingReport PlayOn(double hours, RestaurantId restaurant, bool stopWhenTierMaxed = false)
     {
         foreach (var staff in Game.Resolve<IAreaStaffCollectionProvider>().OrderedModifiers) _startStaff[staff.StaffType] = staff.HiredStaff.CurrentValue;
         var report = new BalancingReport(restaurant);
@@ -116,6 +127,11 @@ public sealed class BalancingPlayer : IDisposable
             foreach (var mission in PlayMissions()) report.Note(played, _wall.Elapsed, mission);
             while (stars.TotalStars.CurrentValue > lastStars)
                 report.Note(played, _wall.Elapsed, $"star {++lastStars}");
+            if (stopWhenTierMaxed && stars.IsTierMaxed.CurrentValue)
+            {
+                report.Note(played, _wall.Elapsed, TierMaxed);
+                break;
+            }
             var renovation = Game.Resolve<IRestaurantTierUpgradeCollectionProvider>().Current;
             if (renovation.CanUpgrade.CurrentValue && renovation.TryStart())
             {

@@ -14,7 +14,7 @@ public sealed class BalancingReport(RestaurantId restaurant)
     /// <summary>The game's own throughput and idle figures at the end, room by room.</summary>
     public string Throughput { get; set; } = "";
 
-    private static readonly string[] Milestones = ["room ", "star ", "renovation ", "Tier", "next restaurant "];
+    private static readonly string[] Milestones = ["room ", "star ", "renovation ", "Tier", "next restaurant ", BalancingPlayer.TierMaxed];
 
     public BalancingEvent? First(Func<string, bool> what) => Events.FirstOrDefault(e => what(e.What));
 

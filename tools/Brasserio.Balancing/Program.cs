@@ -3,6 +3,8 @@ using Brasserio.Balancing;
 using Brasserio.Features.Restaurants;
 
 // dotnet run -c Release --project tools/Brasserio.Balancing -- --hours 12 [--restaurant Chinese]
+// dotnet run -c Release --project tools/Brasserio.Balancing -- --chains (fails when a chain can't be finished in a week)
+if (args is ["--chains"]) return ChainWeek.Check(Console.Out);
 var hours = 12.0;
 var restaurant = RestaurantId.Diner;
 var purchases = false;

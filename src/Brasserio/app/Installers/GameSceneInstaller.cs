@@ -140,7 +140,7 @@ public sealed class GameSceneInstaller : IInstaller
         new IncomeBoostInstaller(),
         new GameItemsInstaller(),
         new RestaurantInstaller(),
-        new EventRestaurantsInstaller(),
+        new EventRestaurantsInstaller(_restaurantConfig.Installer is { } eventRestaurant && eventRestaurant.RestaurantId.IsEvent()),
         new WorldMapInstaller(),
         new RestaurantChainsInstaller(),
         new WorldInteractionsInstaller(),

@@ -125,6 +125,8 @@ public sealed class ServiceInstaller : IInstaller
         bind.Single<AppsFlyerService>().AsImplementedInterfaces();
 
         var debug = _debugService.IsDebug;
+        bind.BindDebug<FpsProfiler>(debug);
+        bind.BindDebug<FpsProfilerView>(debug)?.AsSelf();
         bind.BindDebug<LoadingTimeProfiler>(debug);
         var offset = _liveClockOffset.TotalSeconds;
         if (bind.BindDebug<DebugTimeService>(debug)?.OnActivated(e => e.Instance.SetUtcOffset(offset)) is null)
