@@ -57,7 +57,8 @@ public sealed record HostOptions
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
         + "  --size WxH      the window's size, at least 800x600 (1280x720 by default)\n"
         + "  --resize WxH    with --screenshot: resize the window to WxH halfway through the frames\n"
-        + "  --open PANEL    open a panel once the game is up: demo, languages, cheats (the cheat savegames), cards (the\n"
+        + "  --open PANEL    open a panel once the game is up: demo, languages, cheats (the cheat savegames), debug (the\n"
+        + "                  debug options panel; development builds), cards (the\n"
         + "                  cards inventory), card (a card's detail over it: the first card owned, or the first common card),\n"
         + "                  managers (the managers overview), manager (a manager's level panel over it), kitchen or table\n"
         + "                  (the area management panel of the kitchen or of the first unlocked table), kitchen-managers (the\n"
@@ -156,6 +157,7 @@ public sealed record HostOptions
             if (Given.Contains(option) && forHeadless != Headless) return why;
         if (Given.Contains("--live-clock-offset") && !IsDevelopmentBuild) return "--live-clock-offset is only for development builds.";
         if (Given.Contains("--ad-outcome") && !IsDevelopmentBuild) return "--ad-outcome is only for development builds.";
+        if (OpenPanel == StartPanel.Debug && !IsDevelopmentBuild) return "--open debug is only for development builds.";
         foreach (var option in (string[])["--frames", "--resize"])
             if (Given.Contains(option) && ScreenshotPath is null) return $"{option} needs --screenshot FILE.";
         if (InviteLink is not null && (Backend ?? (Headless ? BackendChoice.None : BackendChoice.Embedded)).Kind == BackendChoiceKind.None)
@@ -221,6 +223,7 @@ public sealed record HostOptions
         ("demo", StartPanel.Demo),
         ("languages", StartPanel.Languages),
         ("cheats", StartPanel.Cheats),
+        ("debug", StartPanel.Debug),
         ("cards", StartPanel.Cards),
         ("card", StartPanel.Card),
         ("managers", StartPanel.Managers),

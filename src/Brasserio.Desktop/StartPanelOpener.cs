@@ -14,6 +14,7 @@ using Brasserio.Features.Components;
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.CheatSavegames;
+using Brasserio.Features.DebugPanel;
 using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
@@ -158,6 +159,9 @@ public static class StartPanelOpener
             // Only development builds have it; others log that there is no such panel.
             case StartPanel.Cheats:
                 panels.OpenPanel<CheatSavegamesView>();
+                break;
+            case StartPanel.Debug:
+                panels.OpenPanel<DebugOptionsPanelView>();
                 break;
             case StartPanel.Cards:
                 panels.OpenPanel<CardsInventoryPanelView>();

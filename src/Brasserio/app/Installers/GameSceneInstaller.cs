@@ -1,3 +1,4 @@
+using Brasserio.Features.DebugPanel.Installation;
 using Brasserio.Features.CloudSavePanels;
 using Brasserio.Services.LocalTestStore;
 using Brasserio.Features.DataPrivacy;
@@ -208,6 +209,7 @@ public sealed class GameSceneInstaller : IInstaller
         new TrackingPermissionPanelInstaller(),
         // The desktop is no Android, so it asks for tracking.
         new PersonalizedAdsPanelInstaller(isAndroid: false, asksByItself: _asksForTracking),
+        new DebugOptionsPanelInstaller(),
         // The pre-loaded restaurant's world and looks at its tier, which the features above read once built.
         .. RestaurantConfig(),
     ];
