@@ -19,42 +19,10 @@ public sealed class AbTestsInTheGameTests(TestServer server) : IClassFixture<Tes
 {
     private const string Sampler = "/api/sampler/v1/games/com.orlundgames.brasserio";
 
-    private static async Task RunUntil(BootedGame boot, Func<bool> done, string what)
-    {
-        // The login and the requests talk to the server in real time: frames go on until they are done.
-        var deadline = DateTime.UtcNow.AddSeconds(20);
-        while (!done())
-        {
-            Assert.True(DateTime.UtcNow < deadline, what + " not done in 20 s");
-            boot.Pump.Step();
-            await Task.Delay(2);
-        }
-    }
-
     private static ILumeoPersistence Store(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ILumeoPersistence>();
 
     private async Task<long> LumeoEventsStored() =>
         (await server.Server.Store.RunAsync(work => work.EventCountsAsync(long.MinValue))).Where(c => c.Name == LumeoPayload.K_EventName).Sum(c => c.Count);
-
-    private async Task<HashSet<string>> StoredIds() =>
-        (await server.Server.Store.RunAsync(work => work.QueryAsync("SELECT event_id FROM analytics_events", r => r.GetString(0)))).ToHashSet();
-
-    private async Task SendUntil(BootedGame boot, Func<Task<bool>> done, string what)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(20);
-        while (!await done())
-        {
-            Assert.True(DateTime.UtcNow < deadline, what + " not done in 20 s");
-            // Going to the background starts a send pass at once.
-            boot.Game.OnApplicationPause(true);
-            boot.Game.OnApplicationPause(false);
-            for (var i = 0; i < 10; i++)
-            {
-                boot.Pump.Step();
-                await Task.Delay(2);
-            }
-        }
-    }
 
     [Fact]
     public async Task A_player_is_sampled_into_the_dummy_test_once_keeps_it_over_a_restart_and_every_envelope_names_it()
@@ -64,7 +32,7 @@ public sealed class AbTestsInTheGameTests(TestServer server) : IClassFixture<Tes
         using (var boot = Boot(temp))
         {
             boot.RunUntilInGame();
-            await RunUntil(boot, () => Store(boot).AbTests.ContainsKey("Dummy"), "the sampling");
+            await GameAgainstServer.RunUntil(boot, () => Store(boot).AbTests.ContainsKey("Dummy"), "the sampling");
             group = Store(boot).AbTests["Dummy"].Group;
 
             var envelopes = new List<EventDto>();
@@ -73,7 +41,7 @@ public sealed class AbTestsInTheGameTests(TestServer server) : IClassFixture<Tes
             var named = Assert.IsType<AbTestMetadata>(Assert.Single(envelopes).ABTestMetadata);
             Assert.Equal(("Dummy", group), (named.Name, named.Group));
 
-            await SendUntil(boot, async () => await LumeoEventsStored() == 1, "sending the sampling's event");
+            await GameAgainstServer.SendUntil(boot, async () => await LumeoEventsStored() == 1, "sending the sampling's event");
             boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ISavegameScheduler>().SaveAll();
         }
 
@@ -82,12 +50,12 @@ public sealed class AbTestsInTheGameTests(TestServer server) : IClassFixture<Tes
         {
             again.RunUntilInGame();
             Assert.Equal(group, Store(again).AbTests["Dummy"].Group);
-            await RunUntil(again, () => server.Faults.RequestsTo($"{Sampler}/tests/Dummy/{group}").Count > 0, "the update request");
             var arrived = Store(again).AbTests["Dummy"].TimeOfArrival;
-            await RunUntil(again, () => Store(again).AbTests["Dummy"].TimeOfArrival != arrived, "the update's answer");
-            await RunUntil(again, () => again.Game.ProjectScope.Resolve<DataPlatformEventQueue>().CanSendMessages.CurrentValue, "the send gate");
+            await GameAgainstServer.RunUntil(again, () => server.Faults.RequestsTo($"{Sampler}/tests/Dummy/{group}").Count > 0, "the update request");
+            await GameAgainstServer.RunUntil(again, () => Store(again).AbTests["Dummy"].TimeOfArrival != arrived, "the update's answer");
+            await GameAgainstServer.RunUntil(again, () => again.Game.ProjectScope.Resolve<DataPlatformEventQueue>().CanSendMessages.CurrentValue, "the send gate");
             var cached = CachedEnvelopes.Of(again.Game.ProjectScope).Select(e => e.EventId!).ToList();
-            await SendUntil(again, async () => (await StoredIds()).IsSupersetOf(cached), "sending the restart's events");
+            await GameAgainstServer.SendUntil(again, async () => (await GameAgainstServer.StoredEventIds(server)).IsSupersetOf(cached), "sending the restart's events");
 
             Assert.Equal(1L, await LumeoEventsStored());
             Assert.True(Store(again).AbTests["Dummy"].FromLumeo);
