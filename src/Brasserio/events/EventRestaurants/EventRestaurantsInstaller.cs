@@ -36,5 +36,9 @@ public sealed class EventRestaurantsInstaller(bool isEventRestaurant) : IInstall
         bind.Factory<IShopTimerView, EventShopTimerController, EventShopTimerController>();
         bind.Factory<EventConsumableAvailabilityStrategy, EventConsumableAvailabilityStrategy>();
         bind.Factory<IIapPackage, IIapPackagePersistence, IFeatureUnlockProvider, EventNonConsumableAvailabilityStrategy, EventNonConsumableAvailabilityStrategy>();
+        bind.Single(c => new EventEndPopupView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsSelf();
+        bind.Eager<EventEndPopupController>();
+        bind.Eager<EventEndPopupModel>().AsImplementedInterfaces();
+        bind.Single<LastEventRestaurantModel>().AsImplementedInterfaces();
     }
 }
