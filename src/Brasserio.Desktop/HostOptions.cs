@@ -155,6 +155,7 @@ public sealed record HostOptions
             if (Given.Contains(option) && forHeadless != Headless) return why;
         if (Given.Contains("--live-clock-offset") && !IsDevelopmentBuild) return "--live-clock-offset is only for development builds.";
         if (Given.Contains("--ad-outcome") && !IsDevelopmentBuild) return "--ad-outcome is only for development builds.";
+        if (EventPanelClock.MovesClock(OpenPanel) && !IsDevelopmentBuild) return "--open event and its kin move the live clock, which only development builds do.";
         foreach (var option in (string[])["--frames", "--resize"])
             if (Given.Contains(option) && ScreenshotPath is null) return $"{option} needs --screenshot FILE.";
         if (InviteLink is not null && (Backend ?? (Headless ? BackendChoice.None : BackendChoice.Embedded)).Kind == BackendChoiceKind.None)
@@ -272,6 +273,12 @@ public sealed record HostOptions
         ("tracking", StartPanel.Tracking),
         ("personalized-ads", StartPanel.PersonalizedAds),
         ("fps", StartPanel.Fps),
+        ("event", StartPanel.Event),
+        ("event-info", StartPanel.EventInfo),
+        ("event-milestone", StartPanel.EventMilestone),
+        ("event-end", StartPanel.EventEnd),
+        ("event-announced", StartPanel.EventAnnounced),
+        ("event-hud", StartPanel.EventHud),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

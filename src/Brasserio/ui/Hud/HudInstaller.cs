@@ -3,6 +3,7 @@ using Brasserio.Features.BusinessHoursOverview;
 using Brasserio.Features.CurrencyParticles;
 using Autofac;
 using Brasserio.Features.CheatSavegames.Installation;
+using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.OfferBubbles;
@@ -45,6 +46,7 @@ public sealed class HudInstaller(bool isDevelopmentBackend = false) : IInstaller
             c.Resolve<Func<IInjectableViewController<WeeklyOffersBubbleView>>>()));
         // The world map's button under the boosts'; its controller comes from the world map's installer.
         bind.Eager(c => new OpenWorldMapView(c.Resolve<HudView>().MainCanvas, c.Resolve<Func<IInjectableViewController<OpenWorldMapView>>>()));
+        bind.Single<EventHudWidget>();
         // The bursts land on the counters, so their default ends are known only with the HUD.
         bind.Eager<HudCurrencyParticleRegistration>();
         // The version line in the HUD's corner, written again whenever an id or the spender flag changes.
