@@ -3,6 +3,7 @@ using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.EventRestaurants.Persistence;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RateUs.Persistence;
 using Brasserio.Features.Restaurants;
@@ -29,6 +30,8 @@ public static class EventPanelOpener
         var scope = GameScope(game);
         scope.Resolve<IRateUsPersistence>().HasSeenRateUsPanel.Value = true;
         scope.Resolve<IEventRestaurantFeatureUnlockModifier>().SetMinimumStarCount(0);
+        // Stored too, so the event restaurant's own scope starts with the feature open.
+        scope.Resolve<IEventRestaurantCollectionPersistence>().IsUnlocked.Value = true;
         if (game.ProjectScope.Resolve<BackendEndpoint>().Description == "none")
         {
             game.ProjectScope.Resolve<IEngineLog>().Error("[EventRestaurants] Without a backend no event comes: --open " + panel + " needs one.");

@@ -56,7 +56,6 @@ public sealed class EventEndPopupController : PanelController<EventEndPopupView>
     protected override void OnClose()
     {
         _backButton.SetIsEnabled(true, this);
-        if (Disposer is Packages.Disposers.Disposer { IsDisposed: true }) return;
-        _popup.OnEndPopupClose();
+        if (View.TakeCloseRequest()) _popup.OnEndPopupClose();
     }
 }

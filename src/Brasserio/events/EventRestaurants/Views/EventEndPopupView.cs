@@ -37,6 +37,17 @@ public sealed class EventEndPopupView : PanelView
         _close.Position = Vector2.Zero;
     }
 
+    private readonly PanelCloseRequest _closeRequest = new();
+
+    public override void Close(bool instantly = false, Action? closeCallBack = null)
+    {
+        _closeRequest.Ask();
+        base.Close(instantly, closeCallBack);
+    }
+
+    /// <summary>Whether the view was hidden by a close, not by the scope's end; asking clears it.</summary>
+    public bool TakeCloseRequest() => _closeRequest.Take();
+
     // No close button of the frame and no tap beside it: only the button on leaves.
     public override Observable<Unit>? OnCloseButton => null;
 
