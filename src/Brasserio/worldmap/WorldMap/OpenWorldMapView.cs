@@ -13,9 +13,6 @@ public sealed class OpenWorldMapView
 {
     public const float ButtonSize = 72f;
 
-    /// <summary>Where the button ends, down from the top of the screen; what joins the side bar goes below.</summary>
-    public static readonly float Bottom = ComponentBoostUpgradeHudButtonView.Bottom + Theme.SpacingSmall + ButtonSize;
-
     /// <param name="hud">The HUD's main canvas, so the button fades with the rest of the HUD.</param>
     public OpenWorldMapView(UiNode hud, Func<IInjectableViewController<OpenWorldMapView>> controllers)
     {

@@ -6,7 +6,10 @@ using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.EventRestaurants;
 
-/// <summary>The event's widget at the HUD's right edge, under the world map's button; its controller shows it.</summary>
+/// <summary>
+/// The event's widget beside the right edge's column of round buttons, level with the boosts' truck: under them the
+/// instant bonuses' bubbles slide in, so the column itself has no room. Its controller shows it.
+/// </summary>
 public sealed class EventHudWidget : IInitializable
 {
     private readonly IFactory<EventHudWidgetView, EventHudWidgetController> _controllers;
@@ -15,7 +18,7 @@ public sealed class EventHudWidget : IInitializable
     {
         _controllers = controllers;
         View = hud.MainCanvas.Add(new EventHudWidgetView
-            { Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Position = new(-Theme.SpacingSmall, OpenWorldMapView.Bottom + Theme.Spacing) });
+            { Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Position = new(-(2 * Theme.Spacing + OpenWorldMapView.ButtonSize), HudView.RightColumnBottom + Theme.SpacingSmall) });
     }
 
     public EventHudWidgetView View { get; }

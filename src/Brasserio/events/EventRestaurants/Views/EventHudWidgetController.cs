@@ -55,8 +55,8 @@ public sealed class EventHudWidgetController : AbstractDisposableFeature
             return;
         }
         _countdown.Disposable = state == EventState.Announced
-            ? meta.StartsInSeconds.Subscribe(_view, static (seconds, view) => view.TimerText = LocalizationService.Starts(seconds, true))
-            : meta.EndsInSeconds.Subscribe(_view, static (seconds, view) => view.TimerText = LocalizationService.Ends(seconds, true));
+            ? meta.StartsInSeconds.Subscribe(_view, static (seconds, view) => view.TimerText = LocalizationService.Starts(seconds, false))
+            : meta.EndsInSeconds.Subscribe(_view, static (seconds, view) => view.TimerText = LocalizationService.Ends(seconds, false));
     }
 
     public sealed class Factory(IEventRestaurantCollectionProvider events, IRestaurantCollectionModifier restaurants, IOpenPanelService panels,

@@ -15,7 +15,7 @@ public sealed class EventHudWidgetView : UiNode
     public const float ButtonSize = 72f;
     public const float Width = 164f;
     private const float TitleHeight = 26f;
-    private const float TimerHeight = 44f;
+    private const float TimerHeight = 30f;
     public static readonly Vector2 WidgetSize = new(Width, ButtonSize + TitleHeight + TimerHeight);
 
     private readonly UiInlineIcon _icon;
@@ -28,8 +28,7 @@ public sealed class EventHudWidgetView : UiNode
         Size = WidgetSize;
         RaycastTarget = false;
         OpenButton = Add(new ReactiveButton("OpenButton", UiSprite.Circle(Palette.Accent), UiSprite.Circle(Theme.ButtonSecondary))
-            // In line with the buttons above it, whose right edges keep a spacing from the screen's.
-            { Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Position = new(-(Theme.Spacing - Theme.SpacingSmall), 0f), Size = new(ButtonSize), OutlineColour = Palette.TextOnDark, OutlineThickness = Theme.OutlineThickness });
+            { Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Size = new(ButtonSize), OutlineColour = Palette.TextOnDark, OutlineThickness = Theme.OutlineThickness });
         _icon = OpenButton.Add(new UiInlineIcon("Icon", "EventHud_GoldenShores") { Anchor = Anchors.Centre, Pivot = Pivots.Centre, Size = new(ButtonSize - 14f), RaycastTarget = false });
         _notificationDot = OpenButton.Add(new UiInlineIcon("NotificationDot", "Attention")
             { Anchor = Anchors.TopRight, Pivot = Pivots.Centre, Position = new(-4f, 4f), Size = new(Theme.IconSizeSmall * 0.75f), Active = false, RaycastTarget = false });
