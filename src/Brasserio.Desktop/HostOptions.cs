@@ -57,7 +57,8 @@ public sealed record HostOptions
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
         + "  --size WxH      the window's size, at least 800x600 (1280x720 by default)\n"
         + "  --resize WxH    with --screenshot: resize the window to WxH halfway through the frames\n"
-        + "  --open PANEL    open a panel once the game is up: demo, languages, cheats (the cheat savegames), cards (the\n"
+        + "  --open PANEL    open a panel once the game is up: demo, languages, cheats (the cheat savegames), debug (the\n"
+        + "                  debug options panel; development builds), cards (the\n"
         + "                  cards inventory), card (a card's detail over it: the first card owned, or the first common card),\n"
         + "                  managers (the managers overview), manager (a manager's level panel over it), kitchen or table\n"
         + "                  (the area management panel of the kitchen or of the first unlocked table), kitchen-managers (the\n"
@@ -72,7 +73,8 @@ public sealed record HostOptions
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
         + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog),\n"
         + "                  store-confirm (the local test store's confirmation of a NoAds purchase), first-purchase (the\n"
-        + "                  first-purchase gift's picker, the second restaurant opened), consent (the consent\n"
+        + "                  first-purchase gift's picker, the second restaurant opened), shop (the shop at its top, as the HUD's\n"
+        + "                  button opens it), shop-gems (the shop at its gems, as the gem counter opens it), consent (the consent\n"
         + "                  prompt's age step), consent-choices (its opt-in step), privacy (the privacy settings), map (the\n"
         + "                  world map), map-restaurant or map-locked (the map with the current or the first locked restaurant's\n"
         + "                  panel), coming-soon (the map with the notice that more restaurants are coming), star-mission\n"
@@ -84,11 +86,12 @@ public sealed record HostOptions
         + "                  savegames), cloud-save-download (that conflict's download confirmation), cloud-save-error (its\n"
         + "                  generic error screen), chain-season-ended (the notice that the week's chain season is over),\n"
         + "                  tracking (the tracking permission panel), personalized-ads (the personalised-ads pre-panel),\n"
-        + "                  fps (in a development build, the frame-rate line at the top), and in a development build, the\n"
-        + "                  live clock moved to the current or next event restaurant: event (its front page), event-info\n"
-        + "                  (the page's info on the event's boosts), event-milestone (inside it, its first milestone's\n"
-        + "                  pop-up), event-end (inside it, its end's pop-up), event-hud (the HUD's event widget before the\n"
-        + "                  first entry) or event-announced (the next event announced, the widget counting down)\n"
+        + "                  fps (in a development build, the frame-rate line at the top), season-end (a development\n"
+        + "                  season's end pop-up, paying what it left unclaimed), and in a development build, the live clock\n"
+        + "                  moved to the current or next event restaurant: event (its front page), event-info (the page's\n"
+        + "                  info on the event's boosts), event-milestone (inside it, its first milestone's pop-up), event-end\n"
+        + "                  (inside it, its end's pop-up), event-hud (the HUD's event widget before the first entry) or\n"
+        + "                  event-announced (the next event announced, the widget counting down)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
@@ -160,6 +163,7 @@ public sealed record HostOptions
         if (Given.Contains("--live-clock-offset") && !IsDevelopmentBuild) return "--live-clock-offset is only for development builds.";
         if (Given.Contains("--ad-outcome") && !IsDevelopmentBuild) return "--ad-outcome is only for development builds.";
         if (EventPanelClock.MovesClock(OpenPanel) && !IsDevelopmentBuild) return "--open event and its kin move the live clock, which only development builds do.";
+        if (OpenPanel == StartPanel.Debug && !IsDevelopmentBuild) return "--open debug is only for development builds.";
         foreach (var option in (string[])["--frames", "--resize"])
             if (Given.Contains(option) && ScreenshotPath is null) return $"{option} needs --screenshot FILE.";
         if (InviteLink is not null && (Backend ?? (Headless ? BackendChoice.None : BackendChoice.Embedded)).Kind == BackendChoiceKind.None)
@@ -225,6 +229,7 @@ public sealed record HostOptions
         ("demo", StartPanel.Demo),
         ("languages", StartPanel.Languages),
         ("cheats", StartPanel.Cheats),
+        ("debug", StartPanel.Debug),
         ("cards", StartPanel.Cards),
         ("card", StartPanel.Card),
         ("managers", StartPanel.Managers),
@@ -257,6 +262,8 @@ public sealed record HostOptions
         ("tutorial-dialog", StartPanel.TutorialDialog),
         ("store-confirm", StartPanel.StoreConfirm),
         ("first-purchase", StartPanel.FirstPurchase),
+        ("shop", StartPanel.Shop),
+        ("shop-gems", StartPanel.ShopGems),
         ("consent", StartPanel.Consent),
         ("consent-choices", StartPanel.ConsentChoices),
         ("privacy", StartPanel.Privacy),
@@ -283,6 +290,7 @@ public sealed record HostOptions
         ("event-end", StartPanel.EventEnd),
         ("event-announced", StartPanel.EventAnnounced),
         ("event-hud", StartPanel.EventHud),
+        ("season-end", StartPanel.SeasonEnd),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>
