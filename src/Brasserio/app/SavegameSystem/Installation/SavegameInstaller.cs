@@ -11,6 +11,8 @@ namespace Brasserio.Features.SavegameSystem.Installation;
 /// <summary>The savegame scope's document, loaded the first time it is asked for, and the scheduler that saves it.</summary>
 public sealed class SavegameInstaller : IInstaller
 {
+    private static int _serializerWarm;
+
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Container.Register(c =>
@@ -18,9 +20,10 @@ public sealed class SavegameInstaller : IInstaller
             var savegame = c.Resolve<ISavegameLoaderService>().LoadLocal();
             var preferences = c.ResolveOptional<IPlayerPrefs>();
             if (preferences is not null) preferences.SavegameId = savegame.Id;
-            // The first packing of a session warms the serializer up for a few hundred milliseconds: pay for it here,
-            // under the loading screen, rather than in the first save of play. Nothing is written.
-            _ = c.Resolve<ISavegameConverter>().PackUtf8(savegame);
+            // The first packing of a process warms the serializer up for a few hundred milliseconds: pay for it here,
+            // under the loading screen, rather than in the first save of play. Nothing is written; later scopes of the
+            // same process find it warm.
+            if (Interlocked.Exchange(ref _serializerWarm, 1) == 0) _ = c.Resolve<ISavegameConverter>().PackUtf8(savegame);
             return savegame;
         }).AsSelf().AsImplementedInterfaces().SingleInstance();
         // Built with the scope, so the save timers count from the moment the savegame scope exists.
