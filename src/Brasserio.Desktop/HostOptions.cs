@@ -57,7 +57,8 @@ public sealed record HostOptions
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
         + "  --size WxH      the window's size, at least 800x600 (1280x720 by default)\n"
         + "  --resize WxH    with --screenshot: resize the window to WxH halfway through the frames\n"
-        + "  --open PANEL    open a panel once the game is up: demo, languages, cheats (the cheat savegames), cards (the\n"
+        + "  --open PANEL    open a panel once the game is up: demo, languages, cheats (the cheat savegames), debug (the\n"
+        + "                  debug options panel; development builds), cards (the\n"
         + "                  cards inventory), card (a card's detail over it: the first card owned, or the first common card),\n"
         + "                  managers (the managers overview), manager (a manager's level panel over it), kitchen or table\n"
         + "                  (the area management panel of the kitchen or of the first unlocked table), kitchen-managers (the\n"
@@ -83,7 +84,8 @@ public sealed record HostOptions
         + "                  and the screen it ends on), cloud-save-conflict (its conflict screen between two prepared\n"
         + "                  savegames), cloud-save-download (that conflict's download confirmation), cloud-save-error (its\n"
         + "                  generic error screen), chain-season-ended (the notice that the week's chain season is over),\n"
-        + "                  tracking (the tracking permission panel) or personalized-ads (the personalised-ads pre-panel)\n"
+        + "                  tracking (the tracking permission panel), personalized-ads (the personalised-ads pre-panel) or\n"
+        + "                  fps (in a development build, the frame-rate line at the top)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
@@ -154,6 +156,7 @@ public sealed record HostOptions
             if (Given.Contains(option) && forHeadless != Headless) return why;
         if (Given.Contains("--live-clock-offset") && !IsDevelopmentBuild) return "--live-clock-offset is only for development builds.";
         if (Given.Contains("--ad-outcome") && !IsDevelopmentBuild) return "--ad-outcome is only for development builds.";
+        if (OpenPanel == StartPanel.Debug && !IsDevelopmentBuild) return "--open debug is only for development builds.";
         foreach (var option in (string[])["--frames", "--resize"])
             if (Given.Contains(option) && ScreenshotPath is null) return $"{option} needs --screenshot FILE.";
         if (InviteLink is not null && (Backend ?? (Headless ? BackendChoice.None : BackendChoice.Embedded)).Kind == BackendChoiceKind.None)
@@ -219,6 +222,7 @@ public sealed record HostOptions
         ("demo", StartPanel.Demo),
         ("languages", StartPanel.Languages),
         ("cheats", StartPanel.Cheats),
+        ("debug", StartPanel.Debug),
         ("cards", StartPanel.Cards),
         ("card", StartPanel.Card),
         ("managers", StartPanel.Managers),
@@ -270,6 +274,7 @@ public sealed record HostOptions
         ("cloud-save-error", StartPanel.CloudSaveError),
         ("tracking", StartPanel.Tracking),
         ("personalized-ads", StartPanel.PersonalizedAds),
+        ("fps", StartPanel.Fps),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

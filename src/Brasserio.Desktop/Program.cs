@@ -137,7 +137,7 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
         ConsentPrompt = options.OpenPanel == StartPanel.None ? ConsentPromptMode.AskOnce : ConsentPromptMode.CannotAsk, AudioPlayer = windowAudio,
         // The same for the tracking question, which an --open run shows only when asked to.
         AsksForTracking = options.OpenPanel == StartPanel.None,
-        ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock),
+        ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock), Clipboard = new RaylibClipboard(),
         // Reminders fall due on the real clock, which runs on while the minimised window holds the game's.
         DesktopNotifications = new DesktopNotificationHost(TimeProvider.System, () =>
         {

@@ -11,6 +11,8 @@ public enum StartPanel
     /// <summary>A card's detail over the cards inventory.</summary>
     Card,
     Cheats,
+    /// <summary>The debug options panel, development builds only.</summary>
+    Debug,
     /// <summary>The area management panel of the kitchen.</summary>
     Kitchen,
     /// <summary>The managers tab of the kitchen's area management panel.</summary>
@@ -107,4 +109,6 @@ public enum StartPanel
     Tracking,
     /// <summary>The personalised-ads pre-panel that says why before the tracking question.</summary>
     PersonalizedAds,
+    /// <summary>No panel: the developer's frame-rate line at the top, switched on.</summary>
+    Fps,
 }

@@ -14,6 +14,7 @@ using Brasserio.Features.Components;
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.CheatSavegames;
+using Brasserio.Features.DebugPanel;
 using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
@@ -52,6 +53,7 @@ using Brasserio.Features.IapPackages;
 using Brasserio.Features.IgpPackages;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.PersonalizedAds;
+using Brasserio.Features.Profiling;
 using Brasserio.Features.TrackingAuthorization;
 using Brasserio.Services.LocalTestStore;
 using R3;
@@ -156,6 +158,9 @@ public static class StartPanelOpener
             // Only development builds have it; others log that there is no such panel.
             case StartPanel.Cheats:
                 panels.OpenPanel<CheatSavegamesView>();
+                break;
+            case StartPanel.Debug:
+                panels.OpenPanel<DebugOptionsPanelView>();
                 break;
             case StartPanel.Cards:
                 panels.OpenPanel<CardsInventoryPanelView>();
@@ -293,6 +298,11 @@ public static class StartPanelOpener
                 break;
             case StartPanel.PersonalizedAds:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<PersonalizedAdsPanelModel>().ShowPanel();
+                break;
+            case StartPanel.Fps:
+                // Only development builds have the line; others say so.
+                if (game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IEnumerable<FpsProfilerView>>().Any()) FpsProfilerView.IsEnabled = true;
+                else game.ProjectScope.Resolve<IEngineLog>().Error("[Profiling] This build has no frame-rate line.");
                 break;
             case StartPanel.StoreConfirm:
                 // What a NoAds purchase asks; only the panel, so an answer here buys nothing.

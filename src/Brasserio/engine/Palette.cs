@@ -31,6 +31,8 @@ public static class Palette
     public static readonly Rgba White = Rgba.FromHex(0xFFFFFF);
     /// <summary>Draws nothing: an invisible hit area.</summary>
     public static readonly Rgba Clear = Rgba.FromHex(0x000000, 0);
+    // The developer's frame-rate line: plain green, a little see-through, legible over any part of the game.
+    public static readonly Rgba ProfilerText = Rgba.FromHex(0x00FF00, 179);
     public static readonly Rgba PressedTint = Rgba.FromHex(0xD7D7D7);
     public static readonly Rgba DisabledTint = Rgba.FromHex(0x969696, 220);
 

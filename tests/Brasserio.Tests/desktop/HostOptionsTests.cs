@@ -155,6 +155,16 @@ public class HostOptionsTests
     }
 
     [Fact]
+    public void The_debug_options_panel_opens_in_a_development_build_and_is_refused_in_another()
+    {
+        var options = HostOptions.Parse(["--open", "debug"]);
+
+        Assert.Equal(StartPanel.Debug, options.OpenPanel);
+        Assert.Null((options with { IsDevelopmentBuild = true }).WhyRefused());
+        Assert.Equal("--open debug is only for development builds.", (options with { IsDevelopmentBuild = false }).WhyRefused());
+    }
+
+    [Fact]
     public void A_live_clock_offset_moves_the_clocks_in_a_development_build_and_is_refused_in_another()
     {
         var options = HostOptions.Parse(["--headless", "--live-clock-offset", "-3d"]);

@@ -14,14 +14,17 @@ public sealed class RecordingDrawContext : IDrawContext
     public int Height { get; init; } = 720;
     public List<(string Text, Vector2 Position, float Size, Rgba Colour)> Texts { get; } = new();
     public List<(RectF Rect, Rgba Colour)> Rects { get; } = new();
+    public List<(Vector2 A, Vector2 B, Vector2 C, Rgba Colour)> Triangles { get; } = new();
 
     public void Clear(Rgba colour)
     {
         Texts.Clear();
         Rects.Clear();
+        Triangles.Clear();
     }
 
     public void FillRect(RectF rect, Rgba colour, float cornerRadius = 0f) => Rects.Add((rect, colour));
+    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Rgba colour) => Triangles.Add((a, b, c, colour));
     public void DrawText(string text, Vector2 position, float size, Rgba colour) => Texts.Add((text, position, size, colour));
     public Vector2 MeasureText(string text, float size) => new(text.Length * size / 2f, size);
 }

@@ -2,6 +2,14 @@ namespace Brasserio.Features.Profiling;
 
 public interface ILoadingTimeProfiler
 {
-    /// <summary>How long the last game scope took to initialize, once it has.</summary>
-    TimeSpan? LastInitDuration { get; }
+    /// <summary>The restaurant loads of the run, oldest first; only the cheats and tests read it.</summary>
+    IReadOnlyList<LoadingTimeProfiler.LoadingTimeItem> Items { get; }
+
+    /// <summary>The game scope's initialization starts: what came before it was the install.</summary>
+    void OnInitStart();
+
+    void OnInitEnd();
+
+    /// <summary>A header line, then one line per load, fields separated by ";", each line ending in a newline.</summary>
+    string ToCsvString();
 }

@@ -56,6 +56,9 @@ public sealed class ConfigInstaller : IInstaller
         bind.Instance(RestaurantIconsConfig.Default);
         bind.Instance(EventRestaurantConfig.Default);
         bind.Instance(EventFestivalRewardsConfig.Default);
+        bind.Instance(EventFestivalBoxAnimationConfig.Default);
+        bind.Instance(EventFestivalChestsConfig.Default);
+        bind.Instance(EventFestivalStageLevelsConfig.Default);
         bind.Instance(WorldMapPanelConfig.Default);
         bind.Instance(CurrencyParticlesConfig.Default);
         bind.Instance(StarsConfig.Default);

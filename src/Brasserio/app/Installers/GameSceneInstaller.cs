@@ -1,3 +1,4 @@
+using Brasserio.Features.DebugPanel.Installation;
 using Brasserio.Features.CloudSavePanels;
 using Brasserio.Services.LocalTestStore;
 using Brasserio.Features.DataPrivacy;
@@ -141,7 +142,7 @@ public sealed class GameSceneInstaller : IInstaller
         new IncomeBoostInstaller(),
         new GameItemsInstaller(),
         new RestaurantInstaller(),
-        new EventRestaurantsInstaller(),
+        new EventRestaurantsInstaller(_restaurantConfig.Installer is { } eventRestaurant && eventRestaurant.RestaurantId.IsEvent()),
         new WorldMapInstaller(),
         new RestaurantChainsInstaller(),
         new WorldInteractionsInstaller(),
@@ -209,6 +210,7 @@ public sealed class GameSceneInstaller : IInstaller
         new TrackingPermissionPanelInstaller(),
         // The desktop is no Android, so it asks for tracking.
         new PersonalizedAdsPanelInstaller(isAndroid: false, asksByItself: _asksForTracking),
+        new DebugOptionsPanelInstaller(),
         // The pre-loaded restaurant's world and looks at its tier, which the features above read once built.
         .. RestaurantConfig(),
     ];

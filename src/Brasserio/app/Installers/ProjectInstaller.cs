@@ -1,3 +1,4 @@
+using Brasserio.Features.Cheats;
 using Brasserio.Services.DevicePlatform;
 using Brasserio.Services.Audio;
 using Autofac;
@@ -62,7 +63,7 @@ public sealed class ProjectInstaller : IInstaller
         bind.Single<SystemUrlOpener>().As<IUrlOpener>();
         bind.Single<BuildInfoPreferences>().As<IBuildInfoPreferences>();
         bind.Single<BuildInfoProvider>().AsImplementedInterfaces();
-        bind.Single<IDebugService>(c => new DebugService(c.Resolve<IBuildInfoProvider>().IsDevelopmentBackend));
+        bind.Single<IDebugService>(c => new DebugService(c.Resolve<IBuildInfoProvider>().IsDevelopmentBackend, c.Resolve<IBuildInfoProvider>().IsDebugBuild));
         bind.Container.Register(c => new SyncedCountdownTimer(c.Resolve<TimeProvider>(), c.Resolve<IDispatcher>().OnApplicationPauseLeave()))
             .As<ISyncedCountdownTimer>().InstancePerDependency();
         bind.Instance(_environment.DeviceLocale);
@@ -90,5 +91,9 @@ public sealed class ProjectInstaller : IInstaller
         bind.Single<OperatingSystemNetworkReachability>().As<INetworkReachabilityProbe>();
         // The machine's reachability, ticked every frame; the game root's server calls wait on the backend's own flag instead.
         bind.Single<NetworkConnectionService>().AsImplementedInterfaces();
+        bind.Instance(_environment.Clipboard ?? new InMemoryClipboard());
+        bind.Instance(_environment.Pace ?? new SimulationPace());
+        // In every build: the debug options panel's system information; the game scope adds the cheats where there are any.
+        bind.Single(_ => new DebugOptions(CustomSystemInformationService.OfCurrentVersion()));
     }
 }

@@ -124,7 +124,9 @@ public sealed class ServiceInstaller : IInstaller
         bind.Single<IAppsFlyerConfig>(c => new AppsFlyerConfig(c.Resolve<IApplicationPlatformService>(), "", "", ""));
         bind.Single<AppsFlyerService>().AsImplementedInterfaces();
 
-        var debug = _debugService.IsDebug;
+        var debug = _debugService;
+        bind.BindDebug<FpsProfiler>(debug);
+        bind.BindDebug<FpsProfilerView>(debug)?.AsSelf();
         bind.BindDebug<LoadingTimeProfiler>(debug);
         var offset = _liveClockOffset.TotalSeconds;
         if (bind.BindDebug<DebugTimeService>(debug)?.OnActivated(e => e.Instance.SetUtcOffset(offset)) is null)

@@ -28,6 +28,13 @@ public sealed class SkeletonData
         return this;
     }
 
+    /// <summary>A food box's skin: its carton, its lid flaps and its band.</summary>
+    public SkeletonData AddFoodBox(string name, Rgba carton, Rgba flaps, Rgba band)
+    {
+        Add(new SkeletonSkin(name, SkeletonBody.FoodBox, carton, flaps, band, IsBack: false));
+        return this;
+    }
+
     public IReadOnlyCollection<string> SkinNames => _skins.Keys;
 
     /// <summary>The skin of that exact name; null when the skeleton has none (the runtime then draws nothing).</summary>

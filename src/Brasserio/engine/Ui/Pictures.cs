@@ -27,7 +27,7 @@ public static class Pictures
         "Herbs", "Knife", "Apron", "Bread", "Wine", "Smile", "Sauce", "Pan", "Window", "ChefHat", "Critic", "Whisk", "Recipe",
         "Ribbon", "Guide", "Lemon", "Napkin", "Lamp", "Plate", "Dishwasher", "Flowers", "Oven", "Music", "Umbrella", "Heart",
         "Cup", "Menu", "Star", "Truffle", "Trophy", "Chest", "Boost", "Hourglass", "Ticket", "Badge", "Card", "NoAds", "Gift", "Portrait",
-        "Shirt", "Pass", "BananaPeel",
+        "Shirt", "Pass", "BananaPeel", "FoodBox01", "FoodBox02", "FoodBox03",
     ];
 
     public static void Draw(IDrawContext c, string name, RectF box)
@@ -175,6 +175,16 @@ public static class Pictures
             case "BananaPeel":
                 R(3, 7, 3, 7, Lemon, 1.5f); R(10, 7, 3, 7, Lemon, 1.5f); R(5.5f, 4, 5, 9, Lemon, 2.5f); R(7, 2, 2, 3, Wood, 0.8f);
                 R(6.5f, 5.5f, 3, 6, Cream, 1.5f);
+                break;
+            // The festival's closed food boxes, as their skeleton draws them at rest.
+            case "FoodBox01":
+                Skeletons.FoodBoxShapes.Draw(c, box, Skeletons.FoodBoxSkeleton.Data.FindSkin(Skeletons.FoodBoxSkeleton.Skin01)!, Skeletons.FoodBoxPose.Closed, Palette.White);
+                break;
+            case "FoodBox02":
+                Skeletons.FoodBoxShapes.Draw(c, box, Skeletons.FoodBoxSkeleton.Data.FindSkin(Skeletons.FoodBoxSkeleton.Skin02)!, Skeletons.FoodBoxPose.Closed, Palette.White);
+                break;
+            case "FoodBox03":
+                Skeletons.FoodBoxShapes.Draw(c, box, Skeletons.FoodBoxSkeleton.Data.FindSkin(Skeletons.FoodBoxSkeleton.Skin03)!, Skeletons.FoodBoxPose.Closed, Palette.White);
                 break;
             default:
                 D(8, 8, 2, Palette.PanelBorder);

@@ -28,4 +28,5 @@ internal sealed class ShadedDrawContext : IDrawContext
         _target.DrawRectOutline(rect, Shade(colour), thickness, cornerRadius);
     public void DrawCircleOutline(Vector2 centre, float radius, Rgba colour, float thickness) =>
         _target.DrawCircleOutline(centre, radius, Shade(colour), thickness);
+    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Rgba colour) => _target.FillTriangle(a, b, c, Shade(colour));
 }

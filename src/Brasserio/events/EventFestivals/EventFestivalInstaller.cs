@@ -1,11 +1,12 @@
 using Autofac;
 using Brasserio.Features.EventFestivals.Persistence;
+using Brasserio.Features.EventFestivals.Views;
 using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.EventFestivals.Installation;
 
-/// <summary>The festival's bindings of the game scope: its data models, prizes, run, current festival and unlock. Nothing is drawn yet.</summary>
+/// <summary>The festival's bindings of the game scope: its data models, prizes, run, current festival and unlock, and what its views are handed.</summary>
 public sealed class EventFestivalInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
@@ -20,5 +21,8 @@ public sealed class EventFestivalInstaller : IInstaller
         bind.Single<EventFestivalLevelsModel>().AsImplementedInterfaces();
         bind.Eager<EventFestivalAnalyticsModel>().AsImplementedInterfaces();
         bind.Factory<IFeatureUnlockPersistence, IEventFestivalFeatureUnlockModifier, EventFestivalFeatureUnlockModel>();
+        bind.Single<EventFestivalRewardPrizeToolTipController.Factory>();
+        bind.Single<EventFestivalRewardVariantToolTipController.Factory>();
+        bind.Transient<EventFestivalStageLevelItemController>();
     }
 }

@@ -1,6 +1,8 @@
+using Brasserio.Packages.Extensions;
+
 namespace Brasserio.Features.EventRestaurants;
 
 public enum EventRestaurantTheme
 {
-    Default = 0,
+    [StringRepresentation("GoldenShores")] Default = 0,
 }

@@ -5,23 +5,35 @@ using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Persistence;
 using Brasserio.Features.Objectives.Persistence;
+using Brasserio.Features.Panels;
+using Brasserio.Features.Shop;
 using Brasserio.Packages.Injection;
+using R3;
 
 namespace Brasserio.Features.EventRestaurants.Installation;
 
 /// <summary>The event restaurants' bindings of the game scope.</summary>
-public sealed class EventRestaurantsInstaller : IInstaller
+public sealed class EventRestaurantsInstaller(bool isEventRestaurant) : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Eager<EventProgressionModel>();
         bind.Eager<EventRestaurantFeatureUnlockModel>().AsImplementedInterfaces();
         bind.Single<EventRestaurantAnswerCheck>();
         bind.Eager<EventRestaurantCollectionModel>().AsImplementedInterfaces();
         bind.Eager<EventGameItemCollectionModel>().AsImplementedInterfaces();
         bind.Eager<EventMilestonesCollectionModel>().AsImplementedInterfaces();
+        bind.Eager<EventMilestoneSelectionModel>().AsImplementedInterfaces();
+        // Milestones pop up, and are claimed, only inside the event.
+        if (isEventRestaurant)
+        {
+            bind.Single(c => new EventMilestonePopUpView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsSelf();
+            bind.Eager<EventMilestonePopUpController>();
+        }
         bind.Eager<EventIapPackageCollectionModel>().AsImplementedInterfaces();
         bind.Factory<IEventRestaurantMetaPersistence, IEventRestaurantMetaModifier, EventRestaurantMetaModel>();
         bind.Factory<IObjectivePersistence, EventRestaurantRewardVariant, IEventMilestoneModifier, EventMilestoneModel>();
+        bind.Factory<IShopTimerView, EventShopTimerController, EventShopTimerController>();
         bind.Factory<EventConsumableAvailabilityStrategy, EventConsumableAvailabilityStrategy>();
         bind.Factory<IIapPackage, IIapPackagePersistence, IFeatureUnlockProvider, EventNonConsumableAvailabilityStrategy, EventNonConsumableAvailabilityStrategy>();
     }

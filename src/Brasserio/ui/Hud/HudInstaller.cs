@@ -3,6 +3,7 @@ using Brasserio.Features.BusinessHoursOverview;
 using Brasserio.Features.CurrencyParticles;
 using Autofac;
 using Brasserio.Features.CheatSavegames.Installation;
+using Brasserio.Features.DebugPanel.Installation;
 using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.OfferBubbles;
@@ -16,7 +17,7 @@ using Brasserio.Features.WorldMap;
 namespace Brasserio.Features.Hud.Installation;
 
 /// <summary>The game scene's HUD, made with the scene after every feature it shows.</summary>
-public sealed class HudInstaller(bool isDevelopmentBackend = false) : IInstaller
+public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
@@ -51,6 +52,7 @@ public sealed class HudInstaller(bool isDevelopmentBackend = false) : IInstaller
         bind.Install(new VersionPrefabInstaller(c => c.Resolve<HudView>().AboveBottomBar));
         // The world's day-night light; the HUD controller lights it.
         bind.Single<GameTimeView>();
-        bind.Install(new SavegameButtonHudInstaller(isDevelopmentBackend));
+        bind.Install(new SavegameButtonHudInstaller(isDevelopmentBuild));
+        bind.Install(new DebugButtonHudInstaller(isDevelopmentBuild));
     }
 }

@@ -40,10 +40,10 @@ public class GameSceneInstallerTests
         using var boot = new BootedGame();
         boot.RunUntilInGame();
         var order = new List<string>();
-        var profiler = (LoadingTimeProfiler)boot.Root.Resolve<ILoadingTimeProfiler>();
-        var before = profiler.LastInitDuration;
+        var load = boot.Root.Resolve<ILoadingTimeProfiler>().Items[^1];
+        var before = load.InitSeconds;
         boot.Root.Resolve<IGameSceneStartEventBus>().OnEvent
-            .Subscribe(_ => order.Add($"game scene start (profiler done: {profiler.LastInitDuration != before})"));
+            .Subscribe(_ => order.Add($"game scene start (profiler done: {load.InitSeconds != before})"));
         var savegame = boot.Game.Scenes.ScopeOf(Brasserio.Engine.Scenes.SceneIndex.Savegame)!;
 
         using var game = savegame.CreateChild(DisposerType.Game,
@@ -62,8 +62,8 @@ public class GameSceneInstallerTests
             "default (intro ready: True)",
             "game scene start (profiler done: False)",
         ], order);
-        if (debug) Assert.True(profiler.LastInitDuration >= TimeSpan.FromSeconds(1));
-        else Assert.Equal(before, profiler.LastInitDuration);
+        if (debug) Assert.True(load.InitSeconds >= 1);
+        else Assert.Equal(before, load.InitSeconds);
     }
 
     private static IReadOnlyList<IInstaller> Installers(PreLoadedRestaurantConfig config) =>

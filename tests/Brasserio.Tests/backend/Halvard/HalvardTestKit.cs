@@ -34,16 +34,18 @@ internal sealed class HalvardTestKit : IDisposable
     private readonly List<IDisposable> _owned = [];
     private readonly PumpedMainThread _mainThread = new();
 
-    public HalvardTestKit(TestServer server)
+    public HalvardTestKit(TestServer server) : this(server.BaseAddress) => Server = server;
+
+    /// <summary>Against a server of the test's own, such as a child process: without its request record.</summary>
+    public HalvardTestKit(Uri server)
     {
-        Server = server;
-        Endpoint = new BackendEndpoint(new RemoteBackendServer(server.BaseAddress), MainThread, new RecordingEngineLog(), Clock);
+        Endpoint = new BackendEndpoint(new RemoteBackendServer(server), MainThread, new RecordingEngineLog(), Clock);
         Queue = new ServerCallQueue(Clock, new RecordingCallLogger(), new BackendConnectionProvider(Endpoint));
         Health = new RequestHealthTracker(Clock);
         Executors = new HalvardCallExecutorFactory(Logger, new HalvardWebRequestExecutionFactory(ServerCallHttp.Client, MainThread), Health);
     }
 
-    public TestServer Server { get; }
+    public TestServer? Server { get; }
     public FrameDispatcher MainThread => _mainThread.Dispatcher;
     public VirtualTimeProvider Clock { get; } = new();
     public BackendEndpoint Endpoint { get; }
@@ -79,7 +81,7 @@ internal sealed class HalvardTestKit : IDisposable
         return error;
     }
 
-    public int RequestsTo(string path) => Server.Faults.RequestsTo(path).Count;
+    public int RequestsTo(string path) => Server!.Faults.RequestsTo(path).Count;
 
     public void Dispose()
     {

@@ -8,8 +8,6 @@ namespace Brasserio.Tests.Backend.Server;
 
 public class ServerStartTests
 {
-    private static readonly string ServerDll = Path.Combine(AppContext.BaseDirectory, "Brasserio.Server.dll");
-
     [Fact]
     public async Task Health_answers_503_while_the_store_is_unreachable()
     {
@@ -76,13 +74,7 @@ public class ServerStartTests
         }
     }
 
-    private static Process Start(params string[] args)
-    {
-        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        info.ArgumentList.Add(ServerDll);
-        foreach (var arg in args) info.ArgumentList.Add(arg);
-        return Process.Start(info)!;
-    }
+    private static Process Start(params string[] args) => Process.Start(ServerProcess.StartInfo(args))!;
 
     private static async Task<(int Exit, string Output)> RunToEnd(params string[] args)
     {

@@ -37,7 +37,8 @@ public class CardPicturesTests
         {
             var draw = new Brasserio.Tests.Support.RecordingDrawContext();
             Pictures.Draw(draw, name, new Brasserio.Engine.RectF(0, 0, 64, 64));
-            Assert.True(draw.Rects.Count >= 3, $"{name} draws {draw.Rects.Count} shapes");
+            var shapes = draw.Rects.Count + draw.Triangles.Count;
+            Assert.True(shapes >= 3, $"{name} draws {shapes} shapes");
         }
     }
 }

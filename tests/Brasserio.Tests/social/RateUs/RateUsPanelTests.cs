@@ -1,6 +1,9 @@
 using Autofac;
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.Currencies;
 using Brasserio.Features.FeedbackPanel;
+using Brasserio.Features.Management;
+using Brasserio.Features.Tables;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RateUs;
 using Brasserio.Features.RateUs.Persistence;
@@ -83,6 +86,41 @@ public sealed class RateUsPanelTests : IDisposable
 
         Assert.True(View.Visible);
         Assert.False(Panels.IsPanelOpen(typeof(CloseGamePanelView)));
+    }
+
+    [Fact]
+    public void The_gems_come_one_second_after_the_prompt_opens_and_only_the_first_time()
+    {
+        var tables = Game.Resolve<ITablesUnlockModifier>();
+        var cash = Game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash);
+        var gems = Game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Gems);
+        while (!tables.HasMaxTables(TableType.Small))
+        {
+            cash.Add(tables.Costs[TableType.Small]);
+            Assert.True(tables.UnlockTable(TableType.Small));
+        }
+        var before = gems.Amount.CurrentValue;
+
+        // What the prompt waits for: the management panel closing once every small table is bought.
+        Game.Resolve<IOpenPanelService>().OpenPanel<ManagementPanelView>();
+        _boot.Pump.RunSeconds(0.5);
+        Panels.ClosePanel(Game.Resolve<ManagementPanelView>());
+        _boot.RunUntil(() => View.Visible, maxFrames: 120);
+        _boot.Pump.RunSeconds(0.9);
+        Assert.Equal(before, gems.Amount.CurrentValue);
+        _boot.Pump.RunSeconds(0.2);
+        Assert.Equal(before + 10, gems.Amount.CurrentValue);
+
+        HudTests.Tap(_boot, View.NoButtonNode);
+        _boot.Pump.RunSeconds(0.5);
+        Record.HasSeenRateUsPanel.Value = false;
+        Game.Resolve<IOpenPanelService>().OpenPanel<ManagementPanelView>();
+        _boot.Pump.RunSeconds(0.5);
+        Panels.ClosePanel(Game.Resolve<ManagementPanelView>());
+        _boot.RunUntil(() => View.Visible, maxFrames: 120);
+        _boot.Pump.RunSeconds(2);
+
+        Assert.Equal(before + 10, gems.Amount.CurrentValue);
     }
 
     private sealed class FailingReview : INativeInAppReviewService

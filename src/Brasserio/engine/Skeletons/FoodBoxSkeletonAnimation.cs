@@ -1,0 +1,96 @@
+using Brasserio.Engine.Ui;
+
+namespace Brasserio.Engine.Skeletons;
+
+/// <summary>
+/// The drawn food box of the festival's stall: a skin of <see cref="FoodBoxSkeleton"/>, one track playing a clip
+/// and the clip's named events as the track passes them, and a tint over every colour. A skin it does not know draws
+/// nothing; a clip it does not know holds the closed pose. Drawing allocates nothing.
+/// </summary>
+public sealed class FoodBoxSkeletonAnimation : UiNode
+{
+    private SkeletonTrackEntry? _current;
+
+    public FoodBoxSkeletonAnimation(string name = nameof(FoodBoxSkeletonAnimation)) : base(name)
+    {
+        RaycastTarget = false;
+    }
+
+    public SkeletonSkin? Skin { get; private set; }
+
+    /// <summary>Multiplies every colour of the box.</summary>
+    public Rgba Tint { get; set; } = Palette.White;
+
+    /// <summary>Off, the owner moves the track with <see cref="Advance"/> on a clock of its own instead of the frame's.</summary>
+    public bool AdvancesWithFrame { get; set; } = true;
+
+    /// <summary>Told of each named or unnamed event as the track passes it.</summary>
+    public event Action<SkeletonTrackEntry, SkeletonEvent>? Event;
+
+    public SkeletonTrackEntry? Current => _current;
+
+    public FoodBoxPose Pose => FoodBoxSkeleton.Pose(_current?.AnimationName, _current?.TrackTime ?? 0f);
+
+    protected internal override bool Draws => Skin is not null;
+
+    public void SetSkin(string? name) => Skin = FoodBoxSkeleton.Data.FindSkin(name);
+
+    /// <summary>Starts the clip from its first frame on the track, replacing what played there.</summary>
+    public SkeletonTrackEntry SetAnimation(int trackIndex, string animationName, bool loop) =>
+        _current = new SkeletonTrackEntry(trackIndex, animationName, loop);
+
+    /// <summary>Every part back to the closed box, whatever plays.</summary>
+    public void SetSlotsToSetupPose()
+    {
+        if (_current is { } entry) entry.TrackTime = 0f;
+    }
+
+    protected internal override void OnUpdate(float deltaSeconds)
+    {
+        if (AdvancesWithFrame) Advance(deltaSeconds);
+    }
+
+    public void Advance(float deltaSeconds)
+    {
+        if (_current is not { } entry || !FoodBoxSkeleton.IsClip(entry.AnimationName)) return;
+        var duration = FoodBoxSkeleton.Duration(entry.AnimationName);
+        if (duration <= 0f) return;
+        var from = entry.TrackTime;
+        var to = from + deltaSeconds;
+        if (entry.Loop)
+        {
+            FireBetween(entry, from, MathF.Min(to, duration));
+            while (to > duration && ReferenceEquals(_current, entry))
+            {
+                to -= duration;
+                FireBetween(entry, -1f, MathF.Min(to, duration));
+            }
+        }
+        else
+        {
+            to = MathF.Min(to, duration);
+            FireBetween(entry, from, to);
+        }
+        entry.TrackTime = to;
+    }
+
+    private void FireBetween(SkeletonTrackEntry entry, float after, float upTo)
+    {
+        foreach (var e in FoodBoxSkeleton.Events(entry.AnimationName))
+            if (e.Time > after && e.Time <= upTo && ReferenceEquals(_current, entry))
+                Event?.Invoke(entry, e);
+    }
+
+    protected internal override void OnDraw(IDrawContext draw, RectF screenRect, float alpha)
+    {
+        if (Skin is not { } skin) return;
+        var side = MathF.Min(screenRect.Width, screenRect.Height);
+        var box = new RectF(screenRect.Center.X - side / 2f, screenRect.Bottom - side, side, side);
+        var pose = Pose;
+        var u = side / 16f;
+        // The shadow stays on the ground when the box hops.
+        draw.FillRect(new RectF(box.X + 3f * u, box.Y + 13.9f * u, 10f * u, 1.4f * u),
+            Palette.Shadow.WithAlpha(alpha * Tint.A / 255f), 0.7f * u);
+        FoodBoxShapes.Draw(draw, box, skin, pose, Tint, alpha);
+    }
+}
