@@ -84,8 +84,9 @@ public sealed record HostOptions
         + "                  and the screen it ends on), cloud-save-conflict (its conflict screen between two prepared\n"
         + "                  savegames), cloud-save-download (that conflict's download confirmation), cloud-save-error (its\n"
         + "                  generic error screen), chain-season-ended (the notice that the week's chain season is over),\n"
-        + "                  tracking (the tracking permission panel), personalized-ads (the personalised-ads pre-panel) or\n"
-        + "                  fps (in a development build, the frame-rate line at the top)\n"
+        + "                  tracking (the tracking permission panel), personalized-ads (the personalised-ads pre-panel),\n"
+        + "                  fps (in a development build, the frame-rate line at the top) or\n"
+        + "                  season-end (a development season's end pop-up, paying what it left unclaimed)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
@@ -275,6 +276,7 @@ public sealed record HostOptions
         ("tracking", StartPanel.Tracking),
         ("personalized-ads", StartPanel.PersonalizedAds),
         ("fps", StartPanel.Fps),
+        ("season-end", StartPanel.SeasonEnd),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

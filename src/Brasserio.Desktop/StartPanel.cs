@@ -111,4 +111,6 @@ public enum StartPanel
     PersonalizedAds,
     /// <summary>No panel: the developer's frame-rate line at the top, switched on.</summary>
     Fps,
+    /// <summary>The season's end pop-up, paying what a development season left unclaimed: the clock moves past its end.</summary>
+    SeasonEnd,
 }

@@ -346,6 +346,9 @@ public static class StartPanelOpener
             case StartPanel.MissionBubble:
                 OpenMissions(game.Scenes.ScopeOf(SceneIndex.Game)!, panels, panel);
                 break;
+            case StartPanel.SeasonEnd:
+                SeasonScreensOpener.Open(game, panel);
+                break;
             case StartPanel.Legends:
                 var legends = game.Scenes.ScopeOf(SceneIndex.Game)!;
                 var legendary = legends.Resolve<ICardsCollectionProvider>();
