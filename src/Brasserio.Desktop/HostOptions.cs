@@ -73,7 +73,8 @@ public sealed record HostOptions
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
         + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog),\n"
         + "                  store-confirm (the local test store's confirmation of a NoAds purchase), first-purchase (the\n"
-        + "                  first-purchase gift's picker, the second restaurant opened), consent (the consent\n"
+        + "                  first-purchase gift's picker, the second restaurant opened), shop (the shop at its top, as the HUD's\n"
+        + "                  button opens it), shop-gems (the shop at its gems, as the gem counter opens it), consent (the consent\n"
         + "                  prompt's age step), consent-choices (its opt-in step), privacy (the privacy settings), map (the\n"
         + "                  world map), map-restaurant or map-locked (the map with the current or the first locked restaurant's\n"
         + "                  panel), coming-soon (the map with the notice that more restaurants are coming), star-mission\n"
@@ -256,6 +257,8 @@ public sealed record HostOptions
         ("tutorial-dialog", StartPanel.TutorialDialog),
         ("store-confirm", StartPanel.StoreConfirm),
         ("first-purchase", StartPanel.FirstPurchase),
+        ("shop", StartPanel.Shop),
+        ("shop-gems", StartPanel.ShopGems),
         ("consent", StartPanel.Consent),
         ("consent-choices", StartPanel.ConsentChoices),
         ("privacy", StartPanel.Privacy),
