@@ -109,4 +109,6 @@ public enum StartPanel
     PersonalizedAds,
     /// <summary>No panel: the developer's frame-rate line at the top, switched on.</summary>
     Fps,
+    /// <summary>The festival's development scene: boxes, prize row, grand prize and level markers playing in a loop.</summary>
+    FestivalBoxes,
 }

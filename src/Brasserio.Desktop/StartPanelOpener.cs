@@ -1,4 +1,5 @@
 using Brasserio.Features.RestaurantChains.Views;
+using Brasserio.Features.EventFestivals.Views.Demo;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.WorldMap;
 using Brasserio.Features.Customization;
@@ -64,9 +65,10 @@ public static class StartPanelOpener
     private static readonly TimeSpan BurstInterval = TimeSpan.FromSeconds(0.4);
 
     /// <summary>Opens the panel the first time the loading screen leaves the game scene on screen.</summary>
-    public static void OpenWhenInGame(GameApplication game, StartPanel panel)
+    /// <param name="sceneTime">For the festival's development scene: the moment its clock is held at.</param>
+    public static void OpenWhenInGame(GameApplication game, StartPanel panel, float? sceneTime = null)
     {
-        if (panel != StartPanel.None) GameStart.WhenUp(game, () => Open(game, panel));
+        if (panel != StartPanel.None) GameStart.WhenUp(game, () => Open(game, panel, sceneTime));
     }
 
     // As a player would press the button: once the game has its account, or at once without a backend.
@@ -143,7 +145,7 @@ public static class StartPanelOpener
         if (panel == StartPanel.MissionBubble) selection.Claim();
     }
 
-    private static void Open(GameApplication game, StartPanel panel)
+    private static void Open(GameApplication game, StartPanel panel, float? sceneTime)
     {
         var panels = game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IOpenPanelService>();
         switch (panel)
@@ -294,6 +296,12 @@ public static class StartPanelOpener
                 break;
             case StartPanel.PersonalizedAds:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<PersonalizedAdsPanelModel>().ShowPanel();
+                break;
+            case StartPanel.FestivalBoxes:
+                // Only development builds have it; others log that there is no such panel.
+                panels.OpenPanel<EventFestivalBoxesDemoPanelView>();
+                if (sceneTime is { } moment && game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IEnumerable<EventFestivalBoxesDemoController>>().FirstOrDefault() is { } scene)
+                    scene.HoldAt(moment);
                 break;
             case StartPanel.Fps:
                 // Only development builds have the line; others say so.

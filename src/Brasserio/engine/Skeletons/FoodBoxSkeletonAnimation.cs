@@ -21,6 +21,9 @@ public sealed class FoodBoxSkeletonAnimation : UiNode
     /// <summary>Multiplies every colour of the box.</summary>
     public Rgba Tint { get; set; } = Palette.White;
 
+    /// <summary>Changes every colour before the tint; none draws the skin's own.</summary>
+    public UiMaterial? Material { get; set; }
+
     /// <summary>Off, the owner moves the track with <see cref="Advance"/> on a clock of its own instead of the frame's.</summary>
     public bool AdvancesWithFrame { get; set; } = true;
 
@@ -91,6 +94,6 @@ public sealed class FoodBoxSkeletonAnimation : UiNode
         // The shadow stays on the ground when the box hops.
         draw.FillRect(new RectF(box.X + 3f * u, box.Y + 13.9f * u, 10f * u, 1.4f * u),
             Palette.Shadow.WithAlpha(alpha * Tint.A / 255f), 0.7f * u);
-        FoodBoxShapes.Draw(draw, box, skin, pose, Tint, alpha);
+        FoodBoxShapes.Draw(draw, box, skin, pose, Tint, alpha, Material);
     }
 }
