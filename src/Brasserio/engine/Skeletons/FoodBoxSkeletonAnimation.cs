@@ -9,7 +9,7 @@ namespace Brasserio.Engine.Skeletons;
 /// </summary>
 public sealed class FoodBoxSkeletonAnimation : UiNode
 {
-    private SkeletonTrackEntry? _current;
+    private readonly SkeletonTrack _track = new();
 
     public FoodBoxSkeletonAnimation(string name = nameof(FoodBoxSkeletonAnimation)) : base(name)
     {
@@ -28,24 +28,27 @@ public sealed class FoodBoxSkeletonAnimation : UiNode
     public bool AdvancesWithFrame { get; set; } = true;
 
     /// <summary>Told of each named or unnamed event as the track passes it.</summary>
-    public event Action<SkeletonTrackEntry, SkeletonEvent>? Event;
+    public event Action<SkeletonTrackEntry, SkeletonEvent>? Event
+    {
+        add => _track.Event += value;
+        remove => _track.Event -= value;
+    }
 
-    public SkeletonTrackEntry? Current => _current;
+    public SkeletonTrackEntry? Current => _track.Current;
 
-    public FoodBoxPose Pose => FoodBoxSkeleton.Pose(_current?.AnimationName, _current?.TrackTime ?? 0f);
+    public FoodBoxPose Pose => FoodBoxSkeleton.Pose(Current?.AnimationName, Current?.TrackTime ?? 0f);
 
     protected internal override bool Draws => Skin is not null;
 
     public void SetSkin(string? name) => Skin = FoodBoxSkeleton.Data.FindSkin(name);
 
     /// <summary>Starts the clip from its first frame on the track, replacing what played there.</summary>
-    public SkeletonTrackEntry SetAnimation(int trackIndex, string animationName, bool loop) =>
-        _current = new SkeletonTrackEntry(trackIndex, animationName, loop);
+    public SkeletonTrackEntry SetAnimation(int trackIndex, string animationName, bool loop) => _track.Set(trackIndex, animationName, loop);
 
     /// <summary>Every part back to the closed box, whatever plays.</summary>
     public void SetSlotsToSetupPose()
     {
-        if (_current is { } entry) entry.TrackTime = 0f;
+        if (Current is { } entry) entry.TrackTime = 0f;
     }
 
     protected internal override void OnUpdate(float deltaSeconds)
@@ -55,33 +58,7 @@ public sealed class FoodBoxSkeletonAnimation : UiNode
 
     public void Advance(float deltaSeconds)
     {
-        if (_current is not { } entry || !FoodBoxSkeleton.IsClip(entry.AnimationName)) return;
-        var duration = FoodBoxSkeleton.Duration(entry.AnimationName);
-        if (duration <= 0f) return;
-        var from = entry.TrackTime;
-        var to = from + deltaSeconds;
-        if (entry.Loop)
-        {
-            FireBetween(entry, from, MathF.Min(to, duration));
-            while (to > duration && ReferenceEquals(_current, entry))
-            {
-                to -= duration;
-                FireBetween(entry, -1f, MathF.Min(to, duration));
-            }
-        }
-        else
-        {
-            to = MathF.Min(to, duration);
-            FireBetween(entry, from, to);
-        }
-        entry.TrackTime = to;
-    }
-
-    private void FireBetween(SkeletonTrackEntry entry, float after, float upTo)
-    {
-        foreach (var e in FoodBoxSkeleton.Events(entry.AnimationName))
-            if (e.Time > after && e.Time <= upTo && ReferenceEquals(_current, entry))
-                Event?.Invoke(entry, e);
+        if (Current is { } entry) _track.Advance(deltaSeconds, FoodBoxSkeleton.Duration(entry.AnimationName), FoodBoxSkeleton.Events(entry.AnimationName));
     }
 
     protected internal override void OnDraw(IDrawContext draw, RectF screenRect, float alpha)
