@@ -84,11 +84,15 @@ public sealed class EventFestivalBoxesDemoController : PanelController<EventFest
 
     public int Level => _level;
 
-    /// <summary>Moves the scene's clock to the moment once the panel has opened, and holds it there.</summary>
+    /// <summary>
+    /// Moves the scene's clock on to the moment once the panel has opened, and holds it there; a moment already past
+    /// holds the clock where it is.
+    /// </summary>
     public void HoldAt(float seconds)
     {
         if (seconds < 0) throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "The scene starts at 0 s.");
         _holdAt = seconds;
+        _held = false;
     }
 
     /// <summary>Plays the scene on by its own clock, in the scene's steps.</summary>
@@ -135,7 +139,7 @@ public sealed class EventFestivalBoxesDemoController : PanelController<EventFest
         if (_held) return;
         _sinceOpen += delta;
         if (_sinceOpen < HoldDelay) return;
-        Advance(target);
+        Advance(target - SceneTime);
         _held = true;
     }
 
