@@ -59,7 +59,8 @@ public sealed record HostOptions
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
         + "  --size WxH      the window's size, at least 800x600 (1280x720 by default)\n"
         + "  --resize WxH    with --screenshot: resize the window to WxH halfway through the frames\n"
-        + "  --open PANEL    open a panel once the game is up: demo, languages, cheats (the cheat savegames), cards (the\n"
+        + "  --open PANEL    open a panel once the game is up: demo, languages, cheats (the cheat savegames), debug (the\n"
+        + "                  debug options panel; development builds), cards (the\n"
         + "                  cards inventory), card (a card's detail over it: the first card owned, or the first common card),\n"
         + "                  managers (the managers overview), manager (a manager's level panel over it), kitchen or table\n"
         + "                  (the area management panel of the kitchen or of the first unlocked table), kitchen-managers (the\n"
@@ -74,7 +75,8 @@ public sealed record HostOptions
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
         + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog),\n"
         + "                  store-confirm (the local test store's confirmation of a NoAds purchase), first-purchase (the\n"
-        + "                  first-purchase gift's picker, the second restaurant opened), consent (the consent\n"
+        + "                  first-purchase gift's picker, the second restaurant opened), shop (the shop at its top, as the HUD's\n"
+        + "                  button opens it), shop-gems (the shop at its gems, as the gem counter opens it), consent (the consent\n"
         + "                  prompt's age step), consent-choices (its opt-in step), privacy (the privacy settings), map (the\n"
         + "                  world map), map-restaurant or map-locked (the map with the current or the first locked restaurant's\n"
         + "                  panel), coming-soon (the map with the notice that more restaurants are coming), star-mission\n"
@@ -86,7 +88,8 @@ public sealed record HostOptions
         + "                  savegames), cloud-save-download (that conflict's download confirmation), cloud-save-error (its\n"
         + "                  generic error screen), chain-season-ended (the notice that the week's chain season is over),\n"
         + "                  tracking (the tracking permission panel), personalized-ads (the personalised-ads pre-panel),\n"
-        + "                  fps (in a development build, the frame-rate line at the top) or festival-boxes (in a development\n"
+        + "                  fps (in a development build, the frame-rate line at the top), season-end (a development\n"
+        + "                  season's end pop-up, paying what it left unclaimed) or festival-boxes (in a development\n"
         + "                  build, the festival's boxes, prize row, grand prize and level markers playing in a loop)\n"
         + "  --scene-time S  development builds, with --open festival-boxes: move the scene's own clock to S seconds once\n"
         + "                  it is open and hold it there, for a screenshot of that moment\n"
@@ -161,6 +164,7 @@ public sealed record HostOptions
             if (Given.Contains(option) && forHeadless != Headless) return why;
         if (Given.Contains("--live-clock-offset") && !IsDevelopmentBuild) return "--live-clock-offset is only for development builds.";
         if (Given.Contains("--ad-outcome") && !IsDevelopmentBuild) return "--ad-outcome is only for development builds.";
+        if (OpenPanel == StartPanel.Debug && !IsDevelopmentBuild) return "--open debug is only for development builds.";
         if (Given.Contains("--scene-time") && !IsDevelopmentBuild) return "--scene-time is only for development builds.";
         if (Given.Contains("--scene-time") && OpenPanel != StartPanel.FestivalBoxes) return "--scene-time needs --open festival-boxes, the scene whose clock it holds.";
         foreach (var option in (string[])["--frames", "--resize"])
@@ -235,6 +239,7 @@ public sealed record HostOptions
         ("demo", StartPanel.Demo),
         ("languages", StartPanel.Languages),
         ("cheats", StartPanel.Cheats),
+        ("debug", StartPanel.Debug),
         ("cards", StartPanel.Cards),
         ("card", StartPanel.Card),
         ("managers", StartPanel.Managers),
@@ -267,6 +272,8 @@ public sealed record HostOptions
         ("tutorial-dialog", StartPanel.TutorialDialog),
         ("store-confirm", StartPanel.StoreConfirm),
         ("first-purchase", StartPanel.FirstPurchase),
+        ("shop", StartPanel.Shop),
+        ("shop-gems", StartPanel.ShopGems),
         ("consent", StartPanel.Consent),
         ("consent-choices", StartPanel.ConsentChoices),
         ("privacy", StartPanel.Privacy),
@@ -287,6 +294,7 @@ public sealed record HostOptions
         ("tracking", StartPanel.Tracking),
         ("personalized-ads", StartPanel.PersonalizedAds),
         ("fps", StartPanel.Fps),
+        ("season-end", StartPanel.SeasonEnd),
         ("festival-boxes", StartPanel.FestivalBoxes),
     ];
 

@@ -68,6 +68,8 @@ if (options.Headless)
     var seed = options.Seed ?? GameBootOptions.DefaultSeed;
     var game = new GameApplication(clock, dataFolder, new GameBootOptions
     {
+        // No desktop to paste from: what a cheat copies is left in the data folder.
+        Clipboard = new DataFolderClipboard(dataFolder, new ConsoleEngineLog()),
         ApplicationQuit = headlessQuit, AudioPlayer = new NullAudioPlayer("The headless host plays no sound"), Seed = seed, SavegameIdSeed = options.Seed, DrawsWorld = false, LaysOutInterface = false,
         // Saves guard against a crash in real time; on the racing clock they would pack the game every few milliseconds.
         SaveClock = TimeProvider.System,
@@ -137,7 +139,7 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
         ConsentPrompt = options.OpenPanel == StartPanel.None ? ConsentPromptMode.AskOnce : ConsentPromptMode.CannotAsk, AudioPlayer = windowAudio,
         // The same for the tracking question, which an --open run shows only when asked to.
         AsksForTracking = options.OpenPanel == StartPanel.None,
-        ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock),
+        ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock), Clipboard = new RaylibClipboard(),
         // Reminders fall due on the real clock, which runs on while the minimised window holds the game's.
         DesktopNotifications = new DesktopNotificationHost(TimeProvider.System, () =>
         {

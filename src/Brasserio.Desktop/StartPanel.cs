@@ -11,6 +11,8 @@ public enum StartPanel
     /// <summary>A card's detail over the cards inventory.</summary>
     Card,
     Cheats,
+    /// <summary>The debug options panel, development builds only.</summary>
+    Debug,
     /// <summary>The area management panel of the kitchen.</summary>
     Kitchen,
     /// <summary>The managers tab of the kitchen's area management panel.</summary>
@@ -69,6 +71,10 @@ public enum StartPanel
     StoreConfirm,
     /// <summary>The first-purchase gift's picker, the second restaurant opened so the gift shows.</summary>
     FirstPurchase,
+    /// <summary>The shop at its top, as the HUD's shop button opens it.</summary>
+    Shop,
+    /// <summary>The shop at its gem packs, as the HUD's gem counter opens it.</summary>
+    ShopGems,
     /// <summary>The first start's consent prompt, on its age step, over the running game.</summary>
     Consent,
     /// <summary>The consent prompt on its opt-in step, an age of 30 given.</summary>
@@ -109,6 +115,8 @@ public enum StartPanel
     PersonalizedAds,
     /// <summary>No panel: the developer's frame-rate line at the top, switched on.</summary>
     Fps,
+    /// <summary>The season's end pop-up, paying what a development season left unclaimed: the clock moves past its end.</summary>
+    SeasonEnd,
     /// <summary>The festival's development scene: boxes, prize row, grand prize and level markers playing in a loop.</summary>
     FestivalBoxes,
 }

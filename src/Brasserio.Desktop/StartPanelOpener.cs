@@ -15,6 +15,7 @@ using Brasserio.Features.Components;
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.CheatSavegames;
+using Brasserio.Features.DebugPanel;
 using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
@@ -53,6 +54,7 @@ using Brasserio.Features.IapPackages;
 using Brasserio.Features.IgpPackages;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.PersonalizedAds;
+using Brasserio.Features.Shop;
 using Brasserio.Features.Profiling;
 using Brasserio.Features.TrackingAuthorization;
 using Brasserio.Services.LocalTestStore;
@@ -159,6 +161,9 @@ public static class StartPanelOpener
             // Only development builds have it; others log that there is no such panel.
             case StartPanel.Cheats:
                 panels.OpenPanel<CheatSavegamesView>();
+                break;
+            case StartPanel.Debug:
+                panels.OpenPanel<DebugOptionsPanelView>();
                 break;
             case StartPanel.Cards:
                 panels.OpenPanel<CardsInventoryPanelView>();
@@ -317,6 +322,11 @@ public static class StartPanelOpener
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRestaurantCollectionModifier>()[RestaurantId.Chinese].SetIsUnlocked(true);
                 panels.OpenPanel<FirstPurchaseRewardShopItemView>();
                 break;
+            case StartPanel.Shop or StartPanel.ShopGems:
+                // As the HUD's buttons open it: the button at the top, the gem counter at the gems.
+                var hudShop = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ShopHudButtonView>();
+                ((IPointerHandler)(panel == StartPanel.Shop ? hudShop.Button : hudShop.GemButton)).OnPointerClick(new PointerEvent(default, default, default));
+                break;
             case StartPanel.Map or StartPanel.MapRestaurant or StartPanel.MapLocked or StartPanel.ComingSoon:
                 OpenMap(game.Scenes.ScopeOf(SceneIndex.Game)!, panels, panel);
                 break;
@@ -349,6 +359,9 @@ public static class StartPanelOpener
             case StartPanel.MissionPopUp:
             case StartPanel.MissionBubble:
                 OpenMissions(game.Scenes.ScopeOf(SceneIndex.Game)!, panels, panel);
+                break;
+            case StartPanel.SeasonEnd:
+                SeasonScreensOpener.Open(game, panel);
                 break;
             case StartPanel.Legends:
                 var legends = game.Scenes.ScopeOf(SceneIndex.Game)!;

@@ -49,7 +49,8 @@ public sealed class GameApplication : IFrameHandler, IDisposable
             options.EngineLog ?? new CompositeEngineLog(new FileEngineLog(dataFolder, clock), new ConsoleEngineLog()),
             options.DeviceLocale ?? new DesktopDeviceLocale(),
             options.FrameRateTarget ?? new FixedFrameRateTarget(), options.ApplicationQuit, options.SaveClock, options.BackendServer, options.InviteLink,
-            options.ShareSheet, options.AudioPlayer, options.DesktopNotifications, options.IdentityFile);
+            options.ShareSheet, options.AudioPlayer, options.DesktopNotifications, options.IdentityFile,
+            options.Clipboard ?? new InMemoryClipboard(), Pace);
         var backend = options.Backend ?? CurrentVersion.BackendConfiguration;
         ProjectScope = Scope.CreateRoot(DisposerType.Project, new ConfigInstaller(backend, cheatSavegamesFolder: Path.Combine(dataRoot, ConfigInstaller.CheatSavegamesFolderName)), new ProjectInstaller(environment), new GameUiInstaller(Ui));
         Scenes.AttachRoot(ProjectScope);
@@ -78,6 +79,9 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     private readonly IShareSheet? _shareSheet;
 
     public TimeProvider Clock { get; }
+
+    /// <summary>The time scale and fixed step the frame loop runs this game at; a developer's cheat changes them.</summary>
+    public SimulationPace Pace { get; } = new();
     public DataFolder DataFolder { get; }
     public FrameDispatcher Dispatcher { get; }
     public SceneHost Scenes { get; }

@@ -115,6 +115,9 @@ public sealed record GameBootOptions
 
     /// <summary>Where a shared invite link goes; by default it is only kept and its making logged.</summary>
     public IShareSheet? ShareSheet { get; init; }
+
+    /// <summary>The window's clipboard; by default one in memory.</summary>
+    public IClipboard? Clipboard { get; init; }
     /// <summary>In a development build, the local test store's standing answer to every purchase (<c>--store-outcome</c>); null asks the player.</summary>
     public StoreConfirmationOutcome? StoreOutcome { get; init; }
 

@@ -15,4 +15,7 @@ public interface IFrameHandler
     void OnApplicationPause(bool paused);
 
     void OnApplicationQuit();
+
+    /// <summary>The pace the frame loop runs this handler at; none runs it at the real pace with the loop's own step.</summary>
+    SimulationPace? Pace => null;
 }

@@ -17,8 +17,8 @@ public sealed class DebugInstaller : IInstaller
 
     public void InstallBindings(ScopeBuilder bind)
     {
-        var debug = _debugService.IsDebug;
-        if (!debug) return;
+        var debug = _debugService;
+        if (!debug.IsDebug) return;
         bind.InitializeOrder<LoadingTimeProfiler.StartInitMarker>(LoadingTimeProfiler.StartInitMarker.Priority);
         bind.BindDebug<LoadingTimeProfiler.StartInitMarker>(debug);
         bind.InitializeOrder<LoadingTimeProfiler.EndInitMarker>(LoadingTimeProfiler.EndInitMarker.Priority);

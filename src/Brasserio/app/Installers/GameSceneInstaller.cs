@@ -1,3 +1,4 @@
+using Brasserio.Features.DebugPanel.Installation;
 using Brasserio.Features.CloudSavePanels;
 using Brasserio.Services.LocalTestStore;
 using Brasserio.Features.DataPrivacy;
@@ -43,7 +44,6 @@ using Brasserio.Features.FeedbackPanel.Installation;
 using Brasserio.Features.RateUs.Installation;
 using Brasserio.Features.SafeArea.Installation;
 using Brasserio.Features.Helpshift.Installation;
-using Brasserio.Features.IapPackages.Installation;
 using Brasserio.Features.IapProcessing.Installation;
 using Brasserio.Features.Idle.Installation;
 using Brasserio.Features.IdleTime.Installation;
@@ -148,7 +148,7 @@ public sealed class GameSceneInstaller : IInstaller
         new PlayerStatisticsInstaller(_debugService),
         new ClientInformationInstaller(),
         new IapProcessingInstaller(),
-        new IapPackagesInstaller(),
+        new ShopInstaller(),
         new RewardedVideoInstaller(),
         new BubbleInstaller(),
         new PermanentIncomeBoostInstaller(),
@@ -209,6 +209,7 @@ public sealed class GameSceneInstaller : IInstaller
         new TrackingPermissionPanelInstaller(),
         // The desktop is no Android, so it asks for tracking.
         new PersonalizedAdsPanelInstaller(isAndroid: false, asksByItself: _asksForTracking),
+        new DebugOptionsPanelInstaller(),
         // The pre-loaded restaurant's world and looks at its tier, which the features above read once built.
         .. RestaurantConfig(),
     ];
@@ -223,7 +224,6 @@ public sealed class GameSceneInstaller : IInstaller
     public static IReadOnlyList<IInstaller> StandInFeatureInstallers() =>
     [
         new CollectibleCardsInstaller(),
-        new ShopStandInInstaller(),
         new OffersStandInInstaller(),
         new AdCampaignInstaller(),
         new RecurringRewardsInstaller(),

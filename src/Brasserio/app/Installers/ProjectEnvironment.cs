@@ -33,4 +33,6 @@ public sealed record ProjectEnvironment(
     IShareSheet? ShareSheet = null,
     IAudioPlayer? AudioPlayer = null,
     DesktopNotificationHost? DesktopNotifications = null,
-    string? IdentityFile = null);
+    string? IdentityFile = null,
+    IClipboard? Clipboard = null,
+    SimulationPace? Pace = null);

@@ -1,3 +1,4 @@
+using Brasserio.Features.Cheats;
 using Brasserio.Services.DevicePlatform;
 using Brasserio.Services.Audio;
 using Autofac;
@@ -20,6 +21,7 @@ using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.DataPlatform;
 using Brasserio.Services.DataPrivacy;
+using Brasserio.Services.Firebase;
 using Brasserio.Services.Device;
 using Brasserio.Services.Halvard;
 using Brasserio.Services.Localization;
@@ -49,6 +51,8 @@ public sealed class ProjectInstaller : IInstaller
             bind.Single(c => new ExceptionDisplayView(c.Resolve<ILogMessageSource>(), c.Resolve<TimeProvider>(), isDebugBuild: true));
         bind.Eager<LoggingService>().OnActivated(e => e.Instance.Initialize());
         // The desktop's console and log file show text as it is, so keyword colour tags would only be noise there.
+        // Errors become crash reports the developer can read in the data folder.
+        bind.Install(new CrashReportingInstaller());
         bind.Eager<DefaultLogger>().As<ILogger>().As<IColorizeLogsProvider>().OnActivated(e => e.Instance.SetUseColorize(false));
         bind.Install(new DispatchingInstaller(_environment.Clock, _environment.Dispatcher));
         bind.Instance(new SavegameTimerClock(_environment.SaveClock ?? _environment.Clock));
@@ -62,7 +66,7 @@ public sealed class ProjectInstaller : IInstaller
         bind.Single<SystemUrlOpener>().As<IUrlOpener>();
         bind.Single<BuildInfoPreferences>().As<IBuildInfoPreferences>();
         bind.Single<BuildInfoProvider>().AsImplementedInterfaces();
-        bind.Single<IDebugService>(c => new DebugService(c.Resolve<IBuildInfoProvider>().IsDevelopmentBackend));
+        bind.Single<IDebugService>(c => new DebugService(c.Resolve<IBuildInfoProvider>().IsDevelopmentBackend, c.Resolve<IBuildInfoProvider>().IsDebugBuild));
         bind.Container.Register(c => new SyncedCountdownTimer(c.Resolve<TimeProvider>(), c.Resolve<IDispatcher>().OnApplicationPauseLeave()))
             .As<ISyncedCountdownTimer>().InstancePerDependency();
         bind.Instance(_environment.DeviceLocale);
@@ -90,5 +94,9 @@ public sealed class ProjectInstaller : IInstaller
         bind.Single<OperatingSystemNetworkReachability>().As<INetworkReachabilityProbe>();
         // The machine's reachability, ticked every frame; the game root's server calls wait on the backend's own flag instead.
         bind.Single<NetworkConnectionService>().AsImplementedInterfaces();
+        bind.Instance(_environment.Clipboard ?? new InMemoryClipboard());
+        bind.Instance(_environment.Pace ?? new SimulationPace());
+        // In every build: the debug options panel's system information; the game scope adds the cheats where there are any.
+        bind.Single(_ => new DebugOptions(CustomSystemInformationService.OfCurrentVersion()));
     }
 }

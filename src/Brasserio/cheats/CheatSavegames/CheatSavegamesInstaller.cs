@@ -2,18 +2,22 @@ using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Debugging;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.Device;
 
 namespace Brasserio.Features.CheatSavegames.Installation;
 
-/// <summary>The cheat savegames panel of the game scope; nothing of it exists without the development backend.</summary>
-public sealed class CheatSavegamesInstaller(bool isDevelopmentBackend) : IInstaller
+/// <summary>
+/// The cheat savegames panel of the game scope. It can replace the player's savegame, so only a development build (a
+/// debug build on the development backend) has any of it.
+/// </summary>
+public sealed class CheatSavegamesInstaller(IDebugService debug) : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        if (!isDevelopmentBackend) return;
+        if (!debug.IsDevelopmentBuild) return;
         bind.Single(c => new CheatSavegamesView(c.Resolve<PanelCanvas>()));
         bind.Factory<CheatSavegameEntryView, CheatSavegameEntryView>();
-        bind.BindDebug<CheatSavegamesModel>(isDevelopmentBackend);
-        bind.BindDebug<CheatSavegamesController>(isDevelopmentBackend);
+        bind.BindDebug<CheatSavegamesModel>(debug);
+        bind.BindDebug<CheatSavegamesController>(debug);
     }
 }

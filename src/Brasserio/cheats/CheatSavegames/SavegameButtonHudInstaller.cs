@@ -1,15 +1,15 @@
-using Brasserio.Packages.Debugging;
+using Autofac;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.CheatSavegames.Installation;
 
-/// <summary>The HUD's button that opens the cheat savegames panel; other builds never make it.</summary>
-public sealed class SavegameButtonHudInstaller(bool isDevelopmentBackend) : IInstaller
+/// <summary>The HUD's button that opens the cheat savegames panel; builds other than development ones never make it.</summary>
+public sealed class SavegameButtonHudInstaller(bool isDevelopmentBuild) : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        if (!isDevelopmentBackend) return;
+        if (!isDevelopmentBuild) return;
         bind.Single<SavegameButtonHudView>();
-        bind.BindDebug<SavegameButtonHudController>(isDevelopmentBackend);
+        bind.Eager<SavegameButtonHudController>().AsImplementedInterfaces();
     }
 }

@@ -2,6 +2,7 @@ using Autofac;
 using Autofac.Builder;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.Device;
 
 namespace Brasserio.Packages.Debugging;
 
@@ -9,21 +10,20 @@ namespace Brasserio.Packages.Debugging;
 public static class DebugContainerExtensions
 {
     /// <summary>In a debug build, binds T under its interfaces and itself, one instance made with the scope.</summary>
-    public static void BindCheat<T>(this ScopeBuilder bind) where T : notnull =>
+    public static IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle>? BindCheat<T>(this ScopeBuilder bind) where T : notnull =>
         BindCheat<T>(bind, DebugBuildFlag.IsDebugBuild);
 
     /// <summary>
-    /// With the development backend, binds T under its interfaces and itself, one instance made with the scope, and
-    /// returns the binding for the caller to complete; otherwise binds nothing and returns null. The caller passes the
-    /// game's one answer to that question (<c>IDebugService.IsDebug</c>), so a build forced onto the production backend
-    /// gets none of these bindings either.
+    /// In a development build (a debug build on the development backend), binds T under its interfaces and itself, one
+    /// instance made with the scope, and returns the binding for the caller to complete; otherwise binds nothing and
+    /// returns null. The caller passes the game's one answer to that question, so neither a release build nor a build
+    /// forced onto the production backend gets any of these bindings.
     /// </summary>
     public static IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle>? BindDebug<T>(this ScopeBuilder bind,
-        bool isDevelopmentBackend) where T : notnull =>
-        isDevelopmentBackend ? bind.Eager<T>().AsImplementedInterfaces() : null;
+        IDebugService debug) where T : notnull =>
+        debug.IsDevelopmentBuild ? bind.Eager<T>().AsImplementedInterfaces() : null;
 
-    internal static void BindCheat<T>(ScopeBuilder bind, bool isDebugBuild) where T : notnull
-    {
-        if (isDebugBuild) bind.Eager<T>().AsImplementedInterfaces();
-    }
+    public static IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle>? BindCheat<T>(this ScopeBuilder bind, bool isDebugBuild)
+        where T : notnull =>
+        isDebugBuild ? bind.Eager<T>().AsImplementedInterfaces() : null;
 }

@@ -14,10 +14,9 @@ public sealed class PlayerStatisticsInstaller(IDebugService debugService) : IIns
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        var debug = debugService.IsDebug;
-        if (debug) bind.Single<ProfileCsvFile>();
-        bind.BindDebug<ProgressProfiler>(debug);
-        bind.BindDebug<ProductivityProfiler>(debug);
+        if (debugService.IsDebug) bind.Single<ProfileCsvFile>();
+        bind.BindDebug<ProgressProfiler>(debugService);
+        bind.BindDebug<ProductivityProfiler>(debugService);
         bind.Transient<RestaurantEventPayloadFactory>().AsImplementedInterfaces();
         bind.Eager<IapStatisticsModel>().AsImplementedInterfaces();
         bind.Eager<AdStatisticsModel>().AsImplementedInterfaces();

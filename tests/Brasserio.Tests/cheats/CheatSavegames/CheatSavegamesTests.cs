@@ -22,6 +22,7 @@ using Brasserio.Packages.Injection;
 using Brasserio.Packages.Promises;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.Backend.Invites;
+using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
 using Brasserio.Services.StaticData;
 using Brasserio.Tests.App.Localization;
@@ -242,7 +243,7 @@ public sealed class CheatSavegamesTests
         var storage = new RecordingStorage();
         var config = new CheatSavegamesConfig { CheatSavegames = [new("Broken", "not json")] };
         using var game = scene.Game.ProjectScope.CreateChild(DisposerType.Game, new PanelFrameworkInstaller(),
-            new Support(scene.Canvas, config, storage), new CheatSavegamesInstaller(true));
+            new Support(scene.Canvas, config, storage), new CheatSavegamesInstaller(new DebugService(true, true)));
         game.Resolve<IOpenPanelService>().OpenPanel<CheatSavegamesView>();
         var view = game.Resolve<CheatSavegamesView>();
 
@@ -253,10 +254,13 @@ public sealed class CheatSavegamesTests
         Assert.Contains("Broken could not be loaded (JsonParsing); nothing was replaced.", view.StatusText);
     }
 
-    [Fact]
-    public void Without_the_development_backend_nothing_of_the_cheat_savegames_exists()
+    // A release build on the development backend could otherwise replace the player's savegame.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Outside_a_debug_build_on_the_development_backend_nothing_of_the_cheat_savegames_exists(bool developmentBackend, bool debugBuild)
     {
-        using var scope = Scope.CreateRoot(DisposerType.Game, new CheatSavegamesInstaller(false));
+        using var scope = Scope.CreateRoot(DisposerType.Game, new CheatSavegamesInstaller(new DebugService(developmentBackend, debugBuild)));
 
         Assert.Null(Autofac.ResolutionExtensions.ResolveOptional<ICheatSavegamesModifier>(scope.Container));
         Assert.Null(Autofac.ResolutionExtensions.ResolveOptional<CheatSavegamesController>(scope.Container));

@@ -2,6 +2,7 @@ using Autofac;
 using Brasserio.Packages.Debugging;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.Device;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Core.Debugging;
@@ -59,7 +60,7 @@ public class DebugContainerExtensionsTests
         using var scope = Scope.CreateRoot(DisposerType.Game, new InlineInstaller(bind =>
         {
             bind.Instance(made);
-            var binding = bind.BindDebug<CashCheat>(isDevelopmentBackend: true);
+            var binding = bind.BindDebug<CashCheat>(new DebugService(isDevelopmentBackend: true, isDebugBuild: true));
             Assert.NotNull(binding);
             binding.OnActivated(e => e.Instance.Completed = true);
         }));
@@ -69,13 +70,16 @@ public class DebugContainerExtensionsTests
         Assert.True(scope.Resolve<CashCheat>().Completed);
     }
 
-    [Fact]
-    public void Without_the_development_backend_there_is_no_debug_binding()
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void Only_a_debug_build_on_the_development_backend_gets_a_debug_binding(bool developmentBackend, bool debugBuild)
     {
         using var scope = Scope.CreateRoot(DisposerType.Game, new InlineInstaller(bind =>
         {
             bind.Instance(new CreationLog());
-            Assert.Null(bind.BindDebug<CashCheat>(isDevelopmentBackend: false));
+            Assert.Null(bind.BindDebug<CashCheat>(new DebugService(developmentBackend, debugBuild)));
         }));
 
         Assert.False(scope.Container.IsRegistered<ICashCheat>());

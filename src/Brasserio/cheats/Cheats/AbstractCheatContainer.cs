@@ -1,0 +1,21 @@
+using System.ComponentModel;
+using Brasserio.Packages.Disposers;
+
+namespace Brasserio.Features.Cheats;
+
+/// <summary>
+/// The base of every cheat container: its public readable properties are the debug options panel's fields (editable
+/// with a public setter) and its public methods without parameters its buttons. A container mirrors feature state
+/// that changes without the panel by storing the latest value and announcing it with <see cref="OnPropertyChanged"/>.
+/// </summary>
+public abstract class AbstractCheatContainer : INotifyPropertyChanged
+{
+    protected AbstractCheatContainer(IDisposer disposer) => Disposer = disposer;
+
+    /// <summary>The lifetime the container was made with: the game scope's.</summary>
+    protected IDisposer Disposer { get; }
+
+    public event PropertyChangedEventHandler? PropertyChanged;
+
+    protected void OnPropertyChanged(string propertyName) => PropertyChanged?.Invoke(this, new PropertyChangedEventArgs(propertyName));
+}
