@@ -89,8 +89,12 @@ public sealed record HostOptions
         + "                  generic error screen), chain-season-ended (the notice that the week's chain season is over),\n"
         + "                  tracking (the tracking permission panel), personalized-ads (the personalised-ads pre-panel),\n"
         + "                  fps (in a development build, the frame-rate line at the top), season-end (a development\n"
-        + "                  season's end pop-up, paying what it left unclaimed) or festival-boxes (in a development\n"
-        + "                  build, the festival's boxes, prize row, grand prize and level markers playing in a loop)\n"
+        + "                  season's end pop-up, paying what it left unclaimed), festival-boxes (in a development build,\n"
+        + "                  the festival's boxes, prize row, grand prize and level markers playing in a loop), and in a\n"
+        + "                  development build, the live clock moved to the current or next event restaurant: event (its\n"
+        + "                  front page), event-info (the page's info on the event's boosts), event-milestone (inside it, its\n"
+        + "                  first milestone's pop-up), event-end (inside it, its end's pop-up), event-hud (the HUD's event\n"
+        + "                  widget before the first entry) or event-announced (the next event announced, the widget counting down)\n"
         + "  --scene-time S  development builds, with --open festival-boxes: move the scene's own clock to S seconds once\n"
         + "                  it is open and hold it there, for a screenshot of that moment\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
@@ -164,9 +168,12 @@ public sealed record HostOptions
             if (Given.Contains(option) && forHeadless != Headless) return why;
         if (Given.Contains("--live-clock-offset") && !IsDevelopmentBuild) return "--live-clock-offset is only for development builds.";
         if (Given.Contains("--ad-outcome") && !IsDevelopmentBuild) return "--ad-outcome is only for development builds.";
+        if (EventPanelClock.MovesClock(OpenPanel) && !IsDevelopmentBuild) return "--open event and its kin move the live clock, which only development builds do.";
         if (OpenPanel == StartPanel.Debug && !IsDevelopmentBuild) return "--open debug is only for development builds.";
+        if (OpenPanel == StartPanel.Fps && !IsDevelopmentBuild) return "--open fps is only for development builds.";
         if (Given.Contains("--scene-time") && !IsDevelopmentBuild) return "--scene-time is only for development builds.";
         if (Given.Contains("--scene-time") && OpenPanel != StartPanel.FestivalBoxes) return "--scene-time needs --open festival-boxes, the scene whose clock it holds.";
+        if (OpenPanel == StartPanel.FestivalBoxes && !IsDevelopmentBuild) return "--open festival-boxes is only for development builds.";
         foreach (var option in (string[])["--frames", "--resize"])
             if (Given.Contains(option) && ScreenshotPath is null) return $"{option} needs --screenshot FILE.";
         if (InviteLink is not null && (Backend ?? (Headless ? BackendChoice.None : BackendChoice.Embedded)).Kind == BackendChoiceKind.None)
@@ -294,6 +301,12 @@ public sealed record HostOptions
         ("tracking", StartPanel.Tracking),
         ("personalized-ads", StartPanel.PersonalizedAds),
         ("fps", StartPanel.Fps),
+        ("event", StartPanel.Event),
+        ("event-info", StartPanel.EventInfo),
+        ("event-milestone", StartPanel.EventMilestone),
+        ("event-end", StartPanel.EventEnd),
+        ("event-announced", StartPanel.EventAnnounced),
+        ("event-hud", StartPanel.EventHud),
         ("season-end", StartPanel.SeasonEnd),
         ("festival-boxes", StartPanel.FestivalBoxes),
     ];

@@ -303,10 +303,12 @@ public static class StartPanelOpener
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<PersonalizedAdsPanelModel>().ShowPanel();
                 break;
             case StartPanel.FestivalBoxes:
-                // Only development builds have it; others log that there is no such panel.
                 panels.OpenPanel<EventFestivalBoxesDemoPanelView>();
                 if (sceneTime is { } moment && game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IEnumerable<EventFestivalBoxesDemoController>>().FirstOrDefault() is { } scene)
                     scene.HoldAt(moment);
+                break;
+            case StartPanel.Event or StartPanel.EventInfo or StartPanel.EventMilestone or StartPanel.EventEnd or StartPanel.EventAnnounced or StartPanel.EventHud:
+                EventPanelOpener.Open(game, panel);
                 break;
             case StartPanel.Fps:
                 // Only development builds have the line; others say so.
