@@ -113,6 +113,20 @@ public sealed class ShopScrollTests : IDisposable
     }
 
     [Fact]
+    public void A_jump_to_a_package_brings_its_item_to_the_top_and_one_the_list_lacks_goes_to_the_top()
+    {
+        _view.AddPackage(Brasserio.Features.IapPackages.IapId.GemPack_3, _items[ShopSection.GemOffers]);
+
+        _shop.JumpTo(Brasserio.Features.IapPackages.IapId.GemPack_3);
+        Step(8);
+        Assert.Equal(100f, _items[ShopSection.GemOffers].ScreenRect.Y, 2);
+
+        _shop.JumpTo(Brasserio.Features.IapPackages.IapId.NoAds);
+        Step(8);
+        Assert.Equal(100f, Top(ShopSection.SpecialOffers), 2);
+    }
+
+    [Fact]
     public void A_hidden_section_is_not_shown_and_a_request_for_it_goes_to_the_top()
     {
         _items[ShopSection.GemOffers].Active = false;
