@@ -1,14 +1,18 @@
 using Autofac;
+using Brasserio.Features.ABTestingFeatures.EarlyGame;
+using Brasserio.Features.ABTestingFeatures.EventUnlockPoint;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.ABTesting.Installation;
 
-/// <summary>The A/B-tested features' bindings of the game scope; the feature fills it as it lands.</summary>
+/// <summary>The A/B-switched features of the game scope, each created at once so its test finds it.</summary>
 public sealed class ABTestFeatureInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<NoFixedRevenue>().AsImplementedInterfaces();
-        bind.Single<ABTestEarlyGameExecutionModel>().AsImplementedInterfaces();
+        bind.Eager<ABTestEarlyGameStartCashCollectionModel>().AsImplementedInterfaces();
+        bind.Eager<ABTestEarlyGameModel>().AsImplementedInterfaces();
+        bind.Eager<ABTestEarlyGameExecutionModel>().AsImplementedInterfaces();
+        bind.Eager<ABTestEventUnlockPointModel>().AsImplementedInterfaces();
     }
 }

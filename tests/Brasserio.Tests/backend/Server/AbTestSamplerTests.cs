@@ -1,3 +1,4 @@
+using Brasserio.Features.ABTestingFeatures;
 using System.Net;
 using System.Net.Http.Json;
 using System.Text.Json;
@@ -41,14 +42,16 @@ public class AbTestSamplerTests(TestServer server) : IClassFixture<TestServer>
     }
 
     [Fact]
-    public void Two_tests_of_one_name_are_refused_and_the_shipped_table_holds_the_dummy_and_the_intro_tutorial_tests()
+    public void Two_tests_of_one_name_are_refused_and_the_shipped_table_holds_one_closed_test_per_feature_ahead_of_the_dummy()
     {
         using var folder = Table($"[{GoodRow}, {GoodRow}]");
         Assert.Contains("row 2: the name \"T\" is taken by an earlier row", Assert.Throws<InvalidDataException>(() => AbTestTable.Load(folder.Path)).Message);
 
         var shipped = AbTestTable.Load(AbTestTable.DefaultFolder);
-        Assert.Equal(["Dummy", "IntroTutorialVariant"], shipped.Rows.Select(r => r.Name));
-        Assert.Equal(["Dummy", "IntroTutorial"], shipped.Rows.Select(r => r.Feature));
+        // The sampler takes the first test in its window: the feature tests sit ahead of the dummy, closed until an operator opens one.
+        Assert.Equal(Enum.GetNames<AbTestFeatureType>().Order(), shipped.Rows.Select(r => r.Feature).Order());
+        Assert.Equal("Dummy", shipped.Rows[^1].Feature);
+        Assert.All(shipped.Rows.SkipLast(1), r => Assert.Equal(r.SampleStartDate, r.SampleEndDate));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using Brasserio.Features.ABTesting;
+using Brasserio.Features.Currencies;
+using Brasserio.Features.Currencies.Persistence;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.Idle;
 using Brasserio.Features.Management;
@@ -70,7 +72,7 @@ public sealed class DailyProfitsTests
         using var f = new MarketingCampaignFixture();
         var daily = new ReactiveProperty<double>(revenue);
         var fixedRevenue = new ABTestEarlyGameExecutionModel(new FixedRevenue(daily), new SixHundredSecondDay(), new TestRestaurantHours(),
-            new Tests.Economy.InstantBonuses.FakeBoost(boost));
+            new Tests.Economy.InstantBonuses.FakeBoost(boost), new CashModel(new CashPersistence(new CurrencySavegame()), new RecordingLogger()));
         fixedRevenue.Inject(f.Disposer);
         _ = new Day(f, income: 1, wages: 0, fixedRevenue);
 
