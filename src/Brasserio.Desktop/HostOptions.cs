@@ -85,8 +85,10 @@ public sealed record HostOptions
         + "                  savegames), cloud-save-download (that conflict's download confirmation), cloud-save-error (its\n"
         + "                  generic error screen), chain-season-ended (the notice that the week's chain season is over),\n"
         + "                  tracking (the tracking permission panel), personalized-ads (the personalised-ads pre-panel),\n"
-        + "                  fps (in a development build, the frame-rate line at the top) or\n"
-        + "                  season-end (a development season's end pop-up, paying what it left unclaimed)\n"
+        + "                  fps (in a development build, the frame-rate line at the top), season (a development season's\n"
+        + "                  panel), season-start (its start pop-up), season-pass (the pass's offer over the panel),\n"
+        + "                  season-points (points flying to the HUD's season bubble) or season-end (a development\n"
+        + "                  season's end pop-up, paying what it left unclaimed)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
@@ -276,6 +278,10 @@ public sealed record HostOptions
         ("tracking", StartPanel.Tracking),
         ("personalized-ads", StartPanel.PersonalizedAds),
         ("fps", StartPanel.Fps),
+        ("season", StartPanel.Season),
+        ("season-start", StartPanel.SeasonStart),
+        ("season-pass", StartPanel.SeasonPass),
+        ("season-points", StartPanel.SeasonPoints),
         ("season-end", StartPanel.SeasonEnd),
     ];
 
