@@ -1,3 +1,4 @@
+using Brasserio.Features.EventSeasons;
 using Brasserio.Features.EventSeasons.Views;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.RewardFeedback;
@@ -57,4 +58,28 @@ public class EventSeasonScreensRulesTests
     }
 
     private static RewardItem Reward(GameItemType type, int subType, double amount) => new(type, subType, amount);
+
+    [Fact]
+    public void Every_theme_a_season_can_carry_has_a_bubble_icon_and_a_missing_one_names_the_theme()
+    {
+        Assert.All(Enum.GetValues<EventSeasonTheme>(), theme => Assert.Equal(theme, EventSeasonsConfig.Default.GetConfig(theme).Theme));
+
+        var partial = new EventSeasonsConfig([new(EventSeasonTheme.Default, Brasserio.Engine.Ui.UiSprite.Picture("Trophy", Brasserio.Engine.Palette.GemsDark))]);
+        Assert.Contains("Christmas", Assert.Throws<KeyNotFoundException>(() => partial.GetConfig(EventSeasonTheme.Christmas)).Message);
+    }
+
+    [Theory]
+    [InlineData(EventSeasonTheme.Default, true, false)]
+    [InlineData(EventSeasonTheme.Christmas, false, true)]
+    [InlineData((EventSeasonTheme)7, false, false)]
+    public void Only_the_objects_of_the_current_theme_show(EventSeasonTheme theme, bool plainShown, bool winterShown)
+    {
+        var plain = new Brasserio.Engine.Ui.UiNode("Plain");
+        var winter = new Brasserio.Engine.Ui.UiNode("Winter");
+        var view = new EventSeasonThemeVisibilityView([new(EventSeasonTheme.Default, plain), new(EventSeasonTheme.Christmas, winter)]);
+
+        view.Theme = theme;
+
+        Assert.Equal((plainShown, winterShown), (plain.Active, winter.Active));
+    }
 }
