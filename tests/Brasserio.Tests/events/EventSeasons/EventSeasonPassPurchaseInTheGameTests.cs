@@ -17,6 +17,8 @@ namespace Brasserio.Tests.Events.EventSeasons;
 public sealed class EventSeasonPassPurchaseInTheGameTests(TestServer server) : IClassFixture<TestServer>, IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private static Task Until(BootedGame boot, Func<bool> done) => boot.RunUntilAsync(done, Patience);
     private readonly EventSeasonScreensFixture _seasons = new();
 
     public void Dispose() => _seasons.Dispose();
@@ -48,16 +50,5 @@ public sealed class EventSeasonPassPurchaseInTheGameTests(TestServer server) : I
         Assert.True(panel.View.PassFeedbackAnimationView.IsPlaying);
         Assert.True(panel.View.IsPassFooterShown);
         Assert.Equal(RewardBoxState.Claimable, panel.Items[0].View.PremiumRewardBox.State);
-    }
-
-    private static async Task Until(BootedGame boot, Func<bool> done)
-    {
-        var deadline = DateTime.UtcNow + Patience;
-        while (!done())
-        {
-            Assert.True(DateTime.UtcNow < deadline, $"not done in {Patience.TotalSeconds} s; the log ends:\n" + string.Join("\n", boot.EngineLog.Snapshot().TakeLast(10)));
-            boot.Pump.Step();
-            await Task.Delay(1);
-        }
     }
 }
