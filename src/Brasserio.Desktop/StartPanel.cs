@@ -71,6 +71,10 @@ public enum StartPanel
     StoreConfirm,
     /// <summary>The first-purchase gift's picker, the second restaurant opened so the gift shows.</summary>
     FirstPurchase,
+    /// <summary>The shop at its top, as the HUD's shop button opens it.</summary>
+    Shop,
+    /// <summary>The shop at its gem packs, as the HUD's gem counter opens it.</summary>
+    ShopGems,
     /// <summary>The first start's consent prompt, on its age step, over the running game.</summary>
     Consent,
     /// <summary>The consent prompt on its opt-in step, an age of 30 given.</summary>

@@ -53,6 +53,7 @@ using Brasserio.Features.IapPackages;
 using Brasserio.Features.IgpPackages;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.PersonalizedAds;
+using Brasserio.Features.Shop;
 using Brasserio.Features.Profiling;
 using Brasserio.Features.TrackingAuthorization;
 using Brasserio.Services.LocalTestStore;
@@ -312,6 +313,11 @@ public static class StartPanelOpener
                 // The gift shows once the second restaurant is open; without a real-money purchase its buttons wait for one.
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRestaurantCollectionModifier>()[RestaurantId.Chinese].SetIsUnlocked(true);
                 panels.OpenPanel<FirstPurchaseRewardShopItemView>();
+                break;
+            case StartPanel.Shop or StartPanel.ShopGems:
+                // As the HUD's buttons open it: the button at the top, the gem counter at the gems.
+                var hudShop = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ShopHudButtonView>();
+                ((IPointerHandler)(panel == StartPanel.Shop ? hudShop.Button : hudShop.GemButton)).OnPointerClick(new PointerEvent(default, default, default));
                 break;
             case StartPanel.Map or StartPanel.MapRestaurant or StartPanel.MapLocked or StartPanel.ComingSoon:
                 OpenMap(game.Scenes.ScopeOf(SceneIndex.Game)!, panels, panel);

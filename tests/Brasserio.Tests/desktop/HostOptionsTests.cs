@@ -32,7 +32,7 @@ public class HostOptionsTests
     public void Every_panel_has_a_name_that_the_usage_and_the_refusal_both_list()
     {
         var names = HostOptions.PanelNames.ToArray();
-        var refusal = Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--open", "shop"])).Message;
+        var refusal = Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--open", "bakery"])).Message;
 
         Assert.Equal(Enum.GetValues<StartPanel>().Where(p => p != StartPanel.None), names.Select(n => HostOptions.Parse(["--open", n]).OpenPanel).Order());
         Assert.All(names, name =>
@@ -62,7 +62,7 @@ public class HostOptionsTests
     [InlineData("--screenshot", "")]
     [InlineData("--resize", "640x480")]
     [InlineData("--bogus")]
-    [InlineData("--open", "shop")]
+    [InlineData("--open", "bakery")]
     [InlineData("--open")]
     [InlineData("--seed")]
     [InlineData("--seed", "1.5")]
@@ -154,14 +154,16 @@ public class HostOptionsTests
         Assert.Equal((kind, address), (choice.Kind, choice.Address?.AbsoluteUri));
     }
 
-    [Fact]
-    public void The_debug_options_panel_opens_in_a_development_build_and_is_refused_in_another()
+    [Theory]
+    [InlineData("debug", StartPanel.Debug)]
+    [InlineData("fps", StartPanel.Fps)]
+    public void A_developer_view_opens_in_a_development_build_and_is_refused_in_another(string name, StartPanel panel)
     {
-        var options = HostOptions.Parse(["--open", "debug"]);
+        var options = HostOptions.Parse(["--open", name]);
 
-        Assert.Equal(StartPanel.Debug, options.OpenPanel);
+        Assert.Equal(panel, options.OpenPanel);
         Assert.Null((options with { IsDevelopmentBuild = true }).WhyRefused());
-        Assert.Equal("--open debug is only for development builds.", (options with { IsDevelopmentBuild = false }).WhyRefused());
+        Assert.Equal($"--open {name} is only for development builds.", (options with { IsDevelopmentBuild = false }).WhyRefused());
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using Brasserio.Features.CheatSavegames.Installation;
 using Brasserio.Features.CurrencyCheats;
+using Brasserio.Features.GameLogsCheats;
+using Brasserio.Features.HideUICheats;
 using Brasserio.Packages.Debugging;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Device;
@@ -15,7 +17,9 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Install(new CheatSavegamesInstaller(debug));
+        Cheat<GameLogsCheatContainer>(bind);
         Cheat<CurrencyCheatContainer>(bind);
+        Cheat<HideUICheatContainer>(bind);
         bind.Eager<CheatInitializer>();
     }
 
