@@ -1,6 +1,6 @@
 using Brasserio.Engine;
 using Brasserio.Engine.Ui;
-using Brasserio.Features.ComponentBoosts.Views;
+using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.Hud;
 using Brasserio.Features.WorldMap;
 using Brasserio.Packages.Injection;
@@ -10,13 +10,15 @@ using Brasserio.Services.Ui;
 namespace Brasserio.Features.EventSeasons.Views;
 
 /// <summary>
-/// The season in the HUD, at its right edge under the world map's button: the season bubble, the pass's badge under
-/// it, and the points animation whose widget slides in beneath them.
+/// The season in the HUD, in the column of the event restaurant's widget (left of the right edge's buttons), under it:
+/// the season bubble, the pass's badge under that, and the points animation whose widget slides in beneath them.
 /// </summary>
 public sealed class EventSeasonHudWidget : IInitializable
 {
-    public static readonly float BubbleTop = ComponentBoostUpgradeHudButtonView.Bottom + Theme.SpacingSmall + OpenWorldMapView.ButtonSize + Theme.Spacing;
-    private static readonly float RightInset = Theme.Spacing + (OpenWorldMapView.ButtonSize - EventSeasonBubbleView.Diameter) / 2f;
+    public static readonly float BubbleTop = HudView.RightColumnBottom + Theme.SpacingSmall + EventHudWidgetView.WidgetSize.Y + Theme.Spacing;
+    // The event widget's column: left of the buttons at the right edge.
+    private static readonly float ColumnRight = 2 * Theme.Spacing + OpenWorldMapView.ButtonSize;
+    private static readonly float ColumnCentre = ColumnRight + EventHudWidgetView.Width / 2f;
 
     private readonly Func<EventSeasonBubbleController> _bubbles;
     private readonly Func<EventSeasonPointsProgressAnimationController> _animations;
@@ -29,12 +31,12 @@ public sealed class EventSeasonHudWidget : IInitializable
         _animations = animations;
         _placements = placements;
         var canvas = hud.MainCanvas;
-        Bubble = canvas.Add(new EventSeasonBubbleView(ui.Tweens) { Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Position = new(-RightInset, BubbleTop) });
+        Bubble = canvas.Add(new EventSeasonBubbleView(ui.Tweens) { Anchor = Anchors.TopRight, Pivot = Pivots.TopCentre, Position = new(-ColumnCentre, BubbleTop) });
         var placementTop = BubbleTop + EventSeasonBubbleView.Diameter + Theme.Spacing + Theme.SpacingSmall;
         PassPlacement = canvas.Add(new EventSeasonPassPlacementView(withTimer: false)
-            { Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Position = new(-Theme.SpacingSmall, placementTop) });
+            { Anchor = Anchors.TopRight, Pivot = Pivots.TopCentre, Position = new(-ColumnCentre, placementTop) });
         var widgetTop = placementTop + EventSeasonPassPlacementView.BadgeSize.Y + Theme.Spacing;
-        Animation = canvas.Add(new EventSeasonPointsProgressAnimationView(ui.Tweens, random, Bubble, new(-Theme.Spacing, widgetTop)));
+        Animation = canvas.Add(new EventSeasonPointsProgressAnimationView(ui.Tweens, random, Bubble, new(-ColumnRight, widgetTop)));
         Animation.Stretch();
     }
 

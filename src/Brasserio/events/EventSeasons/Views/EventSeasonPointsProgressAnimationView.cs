@@ -17,7 +17,8 @@ namespace Brasserio.Features.EventSeasons.Views;
 public sealed class EventSeasonPointsProgressAnimationView : UiNode
 {
     public const float SlideDistance = 350f;
-    public static readonly Vector2 WidgetSize = new(300f, 72f);
+    // Narrow enough that the slide's 350 takes it wholly past the right edge from the event widget's column.
+    public static readonly Vector2 WidgetSize = new(248f, 72f);
     private const float ParticleInterval = 0.12f;
     private const float WidgetSlideInDuration = 0.3f;
     private const float WidgetSlideOutDuration = 0.3f;
@@ -61,7 +62,7 @@ public sealed class EventSeasonPointsProgressAnimationView : UiNode
             { RaycastTarget = false, Anchor = Anchors.MiddleLeft, Pivot = Pivots.Centre, Size = new(48f), Position = new(Theme.Spacing + 24f, 0f), OutlineColour = Palette.Panel, OutlineThickness = 3f });
         _milestone = badge.Add(new UiText("Number") { FontSize = Theme.FontBody, Colour = Palette.Ink, RaycastTarget = false, FillParent = Thickness.Zero });
         _xOutOfY = _widget.Add(new UiText("XOutOfY")
-            { FontSize = Theme.FontBody, Colour = Theme.Text, Renderer = RichLabelRenderer.SingleLine, RaycastTarget = false, Anchor = Anchors.TopLeft, Pivot = Pivots.Centre, Size = new(200f, 28f), Position = new(72f + 100f, 22f) });
+            { FontSize = Theme.FontBody, Colour = Theme.Text, Renderer = RichLabelRenderer.SingleLine, RaycastTarget = false, Anchor = Anchors.TopLeft, Pivot = Pivots.Centre, Size = new(WidgetSize.X - 72f - Theme.Spacing, 28f), Position = new(72f + (WidgetSize.X - 72f - Theme.Spacing) / 2f, 22f) });
         _slider = _widget.Add(new UiSlider("ProgressSlider")
             { Interactable = false, ShowHandle = false, FillColour = Palette.Warning, Anchor = Anchors.TopLeft, Size = new(WidgetSize.X - 72f - Theme.Spacing, Theme.SliderHeight), Position = new(72f, 42f) });
         _splash = Enumerable.Range(0, SplashParticles).Select(i => badge.Add(new UiImage($"Splash{i}", UiSprite.Circle(i % 2 == 0 ? Palette.Warning : Palette.Gems))
