@@ -137,4 +137,6 @@ public enum StartPanel
     SeasonPass,
     /// <summary>No panel: season points added every few seconds, flying to the HUD's season bubble.</summary>
     SeasonPoints,
+    /// <summary>The festival's development scene: boxes, prize row, grand prize and level markers playing in a loop.</summary>
+    FestivalBoxes,
 }
