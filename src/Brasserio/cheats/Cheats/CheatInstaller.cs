@@ -1,5 +1,9 @@
 using Brasserio.Features.CheatSavegames.Installation;
 using Brasserio.Features.CurrencyCheats;
+using Brasserio.Features.IdleCashCheats;
+using Brasserio.Features.ItemCheats;
+using Brasserio.Features.RestaurantCheats;
+using Brasserio.Features.TimeCheats;
 using Brasserio.Packages.Debugging;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Device;
@@ -16,6 +20,15 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
     {
         bind.Install(new CheatSavegamesInstaller(debug));
         Cheat<CurrencyCheatContainer>(bind);
+        Cheat<GameTimeCheatContainer>(bind);
+        Cheat<TimeCheatContainer>(bind);
+        Cheat<IdleCashCheatContainer>(bind);
+        Cheat<CustomerSpawningCheatContainer>(bind);
+        Cheat<RestaurantCheatContainer>(bind);
+        Cheat<RestaurantTierCheatContainer>(bind);
+        Cheat<StaffCheatContainer>(bind);
+        Cheat<GameItemCheatContainer>(bind);
+        Cheat<CollectibleCardsCheatContainer>(bind);
         bind.Eager<CheatInitializer>();
     }
 
