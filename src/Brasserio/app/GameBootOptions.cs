@@ -116,6 +116,12 @@ public sealed record GameBootOptions
     /// <summary>Where a shared invite link goes; by default it is only kept and its making logged.</summary>
     public IShareSheet? ShareSheet { get; init; }
 
+    /// <summary>
+    /// Runs the game as a debug build (true) or a release build (false) whatever it was compiled as; null takes the
+    /// compiled flag. The benchmarks, compiled for release, measure the development build's cheats through it.
+    /// </summary>
+    public bool? DebugBuild { get; init; }
+
     /// <summary>The window's clipboard; by default one in memory.</summary>
     public IClipboard? Clipboard { get; init; }
     /// <summary>In a development build, the local test store's standing answer to every purchase (<c>--store-outcome</c>); null asks the player.</summary>

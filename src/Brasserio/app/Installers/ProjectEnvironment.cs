@@ -35,4 +35,5 @@ public sealed record ProjectEnvironment(
     DesktopNotificationHost? DesktopNotifications = null,
     string? IdentityFile = null,
     IClipboard? Clipboard = null,
-    SimulationPace? Pace = null);
+    SimulationPace? Pace = null,
+    bool? DebugBuild = null);
