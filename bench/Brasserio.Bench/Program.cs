@@ -1,4 +1,6 @@
 using BenchmarkDotNet.Running;
 
+if (args.Contains(Brasserio.Bench.Backend.BackendLoadBenchmark.Option)) return await Brasserio.Bench.Backend.BackendLoadBenchmark.RunAsync(args);
 if (args.Contains("--goals")) Brasserio.Bench.GoalsReport.Run();
 else BenchmarkSwitcher.FromAssembly(typeof(Brasserio.Bench.SavegameBenchmarks).Assembly).Run(args);
+return 0;

@@ -73,7 +73,8 @@ public sealed record HostOptions
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
         + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog),\n"
         + "                  store-confirm (the local test store's confirmation of a NoAds purchase), first-purchase (the\n"
-        + "                  first-purchase gift's picker, the second restaurant opened), consent (the consent\n"
+        + "                  first-purchase gift's picker, the second restaurant opened), shop (the shop at its top, as the HUD's\n"
+        + "                  button opens it), shop-gems (the shop at its gems, as the gem counter opens it), consent (the consent\n"
         + "                  prompt's age step), consent-choices (its opt-in step), privacy (the privacy settings), map (the\n"
         + "                  world map), map-restaurant or map-locked (the map with the current or the first locked restaurant's\n"
         + "                  panel), coming-soon (the map with the notice that more restaurants are coming), star-mission\n"
@@ -84,8 +85,9 @@ public sealed record HostOptions
         + "                  and the screen it ends on), cloud-save-conflict (its conflict screen between two prepared\n"
         + "                  savegames), cloud-save-download (that conflict's download confirmation), cloud-save-error (its\n"
         + "                  generic error screen), chain-season-ended (the notice that the week's chain season is over),\n"
-        + "                  tracking (the tracking permission panel), personalized-ads (the personalised-ads pre-panel) or\n"
-        + "                  fps (in a development build, the frame-rate line at the top)\n"
+        + "                  tracking (the tracking permission panel), personalized-ads (the personalised-ads pre-panel),\n"
+        + "                  fps (in a development build, the frame-rate line at the top) or\n"
+        + "                  season-end (a development season's end pop-up, paying what it left unclaimed)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
@@ -255,6 +257,8 @@ public sealed record HostOptions
         ("tutorial-dialog", StartPanel.TutorialDialog),
         ("store-confirm", StartPanel.StoreConfirm),
         ("first-purchase", StartPanel.FirstPurchase),
+        ("shop", StartPanel.Shop),
+        ("shop-gems", StartPanel.ShopGems),
         ("consent", StartPanel.Consent),
         ("consent-choices", StartPanel.ConsentChoices),
         ("privacy", StartPanel.Privacy),
@@ -275,6 +279,7 @@ public sealed record HostOptions
         ("tracking", StartPanel.Tracking),
         ("personalized-ads", StartPanel.PersonalizedAds),
         ("fps", StartPanel.Fps),
+        ("season-end", StartPanel.SeasonEnd),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

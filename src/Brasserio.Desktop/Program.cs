@@ -68,6 +68,8 @@ if (options.Headless)
     var seed = options.Seed ?? GameBootOptions.DefaultSeed;
     var game = new GameApplication(clock, dataFolder, new GameBootOptions
     {
+        // No desktop to paste from: what a cheat copies is left in the data folder.
+        Clipboard = new DataFolderClipboard(dataFolder, new ConsoleEngineLog()),
         ApplicationQuit = headlessQuit, AudioPlayer = new NullAudioPlayer("The headless host plays no sound"), Seed = seed, SavegameIdSeed = options.Seed, DrawsWorld = false, LaysOutInterface = false,
         // Saves guard against a crash in real time; on the racing clock they would pack the game every few milliseconds.
         SaveClock = TimeProvider.System,

@@ -73,6 +73,8 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
 
     public Vector2 MeasureText(string text, float size) => _fonts.MeasureText(text, size, Spacing(size));
 
+    public float GlyphGap(float size) => Spacing(size);
+
     public void FillCircle(Vector2 centre, float radius, Rgba colour)
     {
         Calls++;

@@ -71,6 +71,10 @@ public enum StartPanel
     StoreConfirm,
     /// <summary>The first-purchase gift's picker, the second restaurant opened so the gift shows.</summary>
     FirstPurchase,
+    /// <summary>The shop at its top, as the HUD's shop button opens it.</summary>
+    Shop,
+    /// <summary>The shop at its gem packs, as the HUD's gem counter opens it.</summary>
+    ShopGems,
     /// <summary>The first start's consent prompt, on its age step, over the running game.</summary>
     Consent,
     /// <summary>The consent prompt on its opt-in step, an age of 30 given.</summary>
@@ -111,4 +115,6 @@ public enum StartPanel
     PersonalizedAds,
     /// <summary>No panel: the developer's frame-rate line at the top, switched on.</summary>
     Fps,
+    /// <summary>The season's end pop-up, paying what a development season left unclaimed: the clock moves past its end.</summary>
+    SeasonEnd,
 }

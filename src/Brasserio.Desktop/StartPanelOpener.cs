@@ -53,6 +53,7 @@ using Brasserio.Features.IapPackages;
 using Brasserio.Features.IgpPackages;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.PersonalizedAds;
+using Brasserio.Features.Shop;
 using Brasserio.Features.Profiling;
 using Brasserio.Features.TrackingAuthorization;
 using Brasserio.Services.LocalTestStore;
@@ -313,6 +314,11 @@ public static class StartPanelOpener
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRestaurantCollectionModifier>()[RestaurantId.Chinese].SetIsUnlocked(true);
                 panels.OpenPanel<FirstPurchaseRewardShopItemView>();
                 break;
+            case StartPanel.Shop or StartPanel.ShopGems:
+                // As the HUD's buttons open it: the button at the top, the gem counter at the gems.
+                var hudShop = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ShopHudButtonView>();
+                ((IPointerHandler)(panel == StartPanel.Shop ? hudShop.Button : hudShop.GemButton)).OnPointerClick(new PointerEvent(default, default, default));
+                break;
             case StartPanel.Map or StartPanel.MapRestaurant or StartPanel.MapLocked or StartPanel.ComingSoon:
                 OpenMap(game.Scenes.ScopeOf(SceneIndex.Game)!, panels, panel);
                 break;
@@ -345,6 +351,9 @@ public static class StartPanelOpener
             case StartPanel.MissionPopUp:
             case StartPanel.MissionBubble:
                 OpenMissions(game.Scenes.ScopeOf(SceneIndex.Game)!, panels, panel);
+                break;
+            case StartPanel.SeasonEnd:
+                SeasonScreensOpener.Open(game, panel);
                 break;
             case StartPanel.Legends:
                 var legends = game.Scenes.ScopeOf(SceneIndex.Game)!;

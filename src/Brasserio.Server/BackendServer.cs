@@ -1,3 +1,4 @@
+using Brasserio.Server.AbTests;
 using Brasserio.Server.Analytics;
 using Brasserio.Server.Faults;
 using Brasserio.Server.Guards;
@@ -42,16 +43,17 @@ public sealed class BackendServer : IAsyncDisposable
 
     /// <summary>
     /// Reads the schedule, opens (and migrates) the store, then starts listening. Throws <see cref="ArgumentException"/> for bad
-    /// settings and <see cref="InvalidDataException"/> for a bad schedule file.
+    /// settings and <see cref="InvalidDataException"/> for a bad schedule or A/B test file.
     /// </summary>
     public static async Task<BackendServer> StartAsync(BackendServerSettings settings, CancellationToken cancellation = default)
     {
         settings.Check();
         var schedule = LiveEventSchedule.Load(settings.ScheduleFolder, settings.LiveClockOffset);
+        var abTests = AbTestTable.Load(settings.AbTestFolder);
         var store = await settings.Store.OpenAsync(cancellation);
         try
         {
-            var app = Build(settings, store, schedule);
+            var app = Build(settings, store, schedule, abTests);
             await app.StartAsync(cancellation);
             var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses
                 .Select(a => new Uri(a)).ToArray();
@@ -74,7 +76,7 @@ public sealed class BackendServer : IAsyncDisposable
         await _store.DisposeAsync();
     }
 
-    private static WebApplication Build(BackendServerSettings settings, IBackendStore store, LiveEventSchedule schedule)
+    private static WebApplication Build(BackendServerSettings settings, IBackendStore store, LiveEventSchedule schedule, AbTestTable abTests)
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
         {
@@ -102,6 +104,7 @@ public sealed class BackendServer : IAsyncDisposable
         builder.Services.AddSingleton(settings.Limits);
         builder.Services.AddSingleton(settings.Clock);
         builder.Services.AddSingleton(schedule);
+        builder.Services.AddSingleton(abTests);
         builder.Services.AddSingleton(settings.Rules);
         builder.Services.AddSingleton(settings.Geo);
         builder.Services.AddSingleton(settings.Hub);

@@ -1,3 +1,4 @@
+using Brasserio.Server.AbTests;
 using Brasserio.Server.Analytics;
 using Brasserio.Server.Faults;
 using Brasserio.Server.Geo;
@@ -33,6 +34,9 @@ public sealed record BackendServerSettings
 
     /// <summary>The folder of the live-event schedule's files: the one shipped beside the server unless a test names its own.</summary>
     public string ScheduleFolder { get; init; } = LiveEventSchedule.DefaultFolder;
+
+    /// <summary>The folder of the A/B test table: the one shipped beside the server unless a test names its own.</summary>
+    public string AbTestFolder { get; init; } = AbTestTable.DefaultFolder;
 
     /// <summary>How far the live-event schedule's clock is moved from <see cref="Clock"/>, to reach later rounds while developing.</summary>
     public TimeSpan LiveClockOffset { get; init; }

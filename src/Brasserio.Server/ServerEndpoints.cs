@@ -1,3 +1,4 @@
+using Brasserio.Server.AbTests;
 using Brasserio.Server.Accounts;
 using Brasserio.Server.Analytics;
 using Brasserio.Server.Geo;
@@ -23,5 +24,6 @@ public static class ServerEndpoints
         app.MapPurchases();
         app.MapAnalytics();
         app.MapGeo();
+        app.MapAbTests();
     }
 }

@@ -18,7 +18,7 @@ public static class ServerOptions
         + "  --geo-table     the geolocation check's countries: a CSV of first address, last address, two-letter country\n"
         + "  --report events print the analytics events received, counted by name, then the total, and exit (--since DATE:\n"
         + "                  only those received from DATE on, e.g. 2026-01-07 or 2026-01-07T12:00Z)\n"
-        + "exit codes: 0 stopped, 1 the store could not be opened or the live-event schedule is not valid, 2 a bad command line";
+        + "exit codes: 0 stopped, 1 the store could not be opened or the live-event schedule or the A/B tests are not valid, 2 a bad command line";
 
     /// <summary>The settings, or null for --help. Throws <see cref="ArgumentException"/> with the reason.</summary>
     public static BackendServerSettings? Parse(IReadOnlyList<string> args, Action<string>? log = null)

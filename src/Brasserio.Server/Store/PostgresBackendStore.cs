@@ -11,7 +11,14 @@ public sealed class PostgresBackendStore : SqlBackendStore
 
     private readonly NpgsqlDataSource _dataSource;
 
-    private PostgresBackendStore(string connectionString) => _dataSource = NpgsqlDataSource.Create(connectionString);
+    private PostgresBackendStore(string connectionString)
+    {
+        var settings = new NpgsqlConnectionStringBuilder(connectionString);
+        // The same few statements run for every request: prepared once per connection, each later run skips the parse
+        // and plan. A connection string that says otherwise is kept.
+        if (!settings.ContainsKey(nameof(settings.MaxAutoPrepare))) settings.MaxAutoPrepare = 64;
+        _dataSource = NpgsqlDataSource.Create(settings.ConnectionString);
+    }
 
     public override string Kind => StoreLocation.Postgres;
 

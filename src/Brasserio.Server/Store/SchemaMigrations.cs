@@ -169,6 +169,15 @@ public static class SchemaMigrations
             );
             CREATE INDEX analytics_events_by_time ON analytics_events (received_at, event_name);
             """),
+        new(11, "the A/B test group each player was drawn into", """
+            CREATE TABLE ab_test_assignments (
+                playfab_id TEXT NOT NULL REFERENCES playfab_accounts (playfab_id),
+                test_name TEXT NOT NULL,
+                group_name TEXT NOT NULL,
+                assigned_at BIGINT NOT NULL,
+                PRIMARY KEY (playfab_id, test_name)
+            );
+            """),
     ];
 
     public static int Latest => All[^1].Version;

@@ -15,7 +15,13 @@ public abstract class SqlBackendStore : IBackendStore
     /// <summary>Holds the other processes' migrations off until this transaction ends.</summary>
     protected abstract Task LockForMigrationAsync(IUnitOfWork work);
 
-    public async Task<T> RunAsync<T>(Func<IUnitOfWork, Task<T>> work, CancellationToken cancellation = default)
+    public Task<T> RunAsync<T>(Func<IUnitOfWork, Task<T>> work, CancellationToken cancellation = default) =>
+        InTurnAsync(() => RunUnitAsync(work, cancellation), cancellation);
+
+    /// <summary>Runs a unit of work when this store lets it: at once unless the engine needs the process's units to queue.</summary>
+    protected virtual Task<T> InTurnAsync<T>(Func<Task<T>> unit, CancellationToken cancellation) => unit();
+
+    private async Task<T> RunUnitAsync<T>(Func<IUnitOfWork, Task<T>> work, CancellationToken cancellation)
     {
         await using var connection = await OpenConnectionAsync(cancellation);
         await using var transaction = await BeginAsync(connection, cancellation);

@@ -7,6 +7,10 @@ namespace Brasserio.Server.Store;
 public sealed class SqliteBackendStore : SqlBackendStore
 {
     private readonly string _connectionString;
+    // One unit at a time in this process. Two would both take the file's write lock, and the loser would wait in the
+    // driver's busy loop, which sleeps a pool thread in steps of far more than a unit takes; queued here it waits
+    // without a thread. Other processes on the file (the report command) still meet the busy time-out.
+    private readonly SemaphoreSlim _turn = new(1, 1);
 
     private SqliteBackendStore(string path)
     {
@@ -71,6 +75,19 @@ public sealed class SqliteBackendStore : SqlBackendStore
         await connection.BeginTransactionAsync(System.Data.IsolationLevel.Serializable, cancellation);
 
     protected override Task LockForMigrationAsync(IUnitOfWork work) => Task.CompletedTask;
+
+    protected override async Task<T> InTurnAsync<T>(Func<Task<T>> unit, CancellationToken cancellation)
+    {
+        await _turn.WaitAsync(cancellation);
+        try
+        {
+            return await unit();
+        }
+        finally
+        {
+            _turn.Release();
+        }
+    }
 
     public override ValueTask DisposeAsync()
     {

@@ -12,6 +12,12 @@ public interface IDrawContext
     void DrawText(string text, Vector2 position, float size, Rgba colour);
     Vector2 MeasureText(string text, float size);
 
+    /// <summary>
+    /// The gap the surface leaves between two glyphs of one text. A measure leaves out the gap after its last glyph, so
+    /// pieces measured one by one and placed side by side need it added to sit where one text would.
+    /// </summary>
+    float GlyphGap(float size) => 0f;
+
     void FillCircle(Vector2 centre, float radius, Rgba colour) =>
         FillRect(new RectF(centre.X - radius, centre.Y - radius, radius * 2, radius * 2), colour, radius);
 

@@ -32,7 +32,7 @@ public class HostOptionsTests
     public void Every_panel_has_a_name_that_the_usage_and_the_refusal_both_list()
     {
         var names = HostOptions.PanelNames.ToArray();
-        var refusal = Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--open", "shop"])).Message;
+        var refusal = Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--open", "bakery"])).Message;
 
         Assert.Equal(Enum.GetValues<StartPanel>().Where(p => p != StartPanel.None), names.Select(n => HostOptions.Parse(["--open", n]).OpenPanel).Order());
         Assert.All(names, name =>
@@ -62,7 +62,7 @@ public class HostOptionsTests
     [InlineData("--screenshot", "")]
     [InlineData("--resize", "640x480")]
     [InlineData("--bogus")]
-    [InlineData("--open", "shop")]
+    [InlineData("--open", "bakery")]
     [InlineData("--open")]
     [InlineData("--seed")]
     [InlineData("--seed", "1.5")]

@@ -2,10 +2,10 @@ using Brasserio.Packages.BuildInformation;
 
 namespace Brasserio.Tests.Migrations;
 
-/// <summary>A build that talks to the backend the test chooses; the rest is fixed.</summary>
-public sealed class BackendBuildInfo(bool isDevelopmentBackend) : IBuildInfoProvider
+/// <summary>A build that talks to the backend the test chooses, a development build or not; the rest is fixed.</summary>
+public sealed class BackendBuildInfo(bool isDevelopmentBackend, bool isDebugBuild = false) : IBuildInfoProvider
 {
-    public bool IsDebugBuild => false;
+    public bool IsDebugBuild => isDebugBuild;
     public string Version => "1.0";
     public int BuildNumber => 1;
     public string BundleIdentifier => "brasserio";

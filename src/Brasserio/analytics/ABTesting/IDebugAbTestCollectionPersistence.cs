@@ -1,5 +1,9 @@
-using Brasserio.Features.SavegameSystem.Installation;
-
 namespace Brasserio.Features.ABTesting.Persistence;
 
-public interface IDebugAbTestCollectionPersistence : IRecordPersistence<AbTestDataCollectionSavegame>;
+/// <summary>For the debug options panel.</summary>
+public interface IDebugAbTestCollectionPersistence : ILumeoPersistence
+{
+    void ClearByFeature(string feature);
+
+    void ClearAll();
+}

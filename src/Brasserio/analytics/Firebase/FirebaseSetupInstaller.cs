@@ -1,11 +1,13 @@
+using Autofac;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Firebase.Installation;
 
-/// <summary>The crash reporting set-up bindings of the game scope; the feature fills it as it lands.</summary>
+/// <summary>The game scope's part of the platform: push messaging once the start tutorial is over.</summary>
 public sealed class FirebaseSetupInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Eager<FirebaseSetupModel>().AsImplementedInterfaces();
     }
 }

@@ -1,3 +1,5 @@
+using Brasserio.Features.Restaurants;
+
 namespace Brasserio.Features.Profiling;
 
 public interface ILoadingTimeProfiler
@@ -7,6 +9,12 @@ public interface ILoadingTimeProfiler
 
     /// <summary>The game scope's initialization starts: what came before it was the install.</summary>
     void OnInitStart();
+
+    /// <summary>
+    /// The same, naming the restaurant the game scope is for: the run's first load is the savegame's restaurant, which
+    /// need not be the Diner; later loads are named by their switch already.
+    /// </summary>
+    void OnInitStart(RestaurantId loading);
 
     void OnInitEnd();
 

@@ -5,6 +5,7 @@ using Brasserio.Features.RestaurantSwitch;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Formatting;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.StaticData;
 using Brasserio.Services.Time;
 using R3;
 
@@ -31,6 +32,12 @@ public sealed class LoadingTimeProfiler : AbstractDisposableFeature, ILoadingTim
     public IReadOnlyList<LoadingTimeItem> Items => _items;
 
     private LoadingTimeItem Current => _items[^1];
+
+    public void OnInitStart(RestaurantId loading)
+    {
+        Current.RestaurantId = loading;
+        OnInitStart();
+    }
 
     public void OnInitStart()
     {
@@ -66,7 +73,7 @@ public sealed class LoadingTimeProfiler : AbstractDisposableFeature, ILoadingTim
     /// <summary>One restaurant load; a column not measured yet reads 0.</summary>
     public sealed class LoadingTimeItem(RestaurantId restaurantId, DateTime startedAt)
     {
-        public RestaurantId RestaurantId { get; } = restaurantId;
+        public RestaurantId RestaurantId { get; set; } = restaurantId;
         public DateTime StartedAt { get; } = startedAt;
         public DateTime InitStartedAt { get; set; } = startedAt;
         public double TotalSeconds { get; set; }
@@ -74,11 +81,11 @@ public sealed class LoadingTimeProfiler : AbstractDisposableFeature, ILoadingTim
         public double InitSeconds { get; set; }
     }
 
-    public sealed class StartInitMarker(ILoadingTimeProfiler profiler) : IInitializable
+    public sealed class StartInitMarker(ILoadingTimeProfiler profiler, IRestaurantInstallProvider restaurant) : IInitializable
     {
         public const int Priority = -1000;
 
-        public void Initialize() => profiler.OnInitStart();
+        public void Initialize() => profiler.OnInitStart(restaurant.CurrentRestaurantId);
     }
 
     public sealed class EndInitMarker(ILoadingTimeProfiler profiler) : IInitializable

@@ -1,4 +1,6 @@
+using Autofac;
 using Brasserio.Features.SavegameSystem;
+using Brasserio.Features.ABTesting;
 using Brasserio.Features.ABTesting.Installation;
 using Brasserio.Features.ActorSkins.Installation;
 using Brasserio.Features.SavegameSystem.Installation;
@@ -6,6 +8,7 @@ using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Installation;
 using Brasserio.Features.TrackingAuthorization.Installation;
 using Brasserio.Packages.Injection;
+using Brasserio.Packages.Lumeo;
 using Brasserio.Services.Device;
 using Brasserio.Services.LocalAdPlayer;
 using Brasserio.Services.LocalTestStore;
@@ -53,5 +56,7 @@ public sealed class GameRootInstaller : IInstaller
         bind.Install(new AbTestServiceInstaller());
         bind.Install(new RequestTrackingAuthorizationInstaller());
         bind.Single<GameRootInitializer>();
+        bind.Single<AbTestMetadataService>().AsImplementedInterfaces();
+        bind.Eager<AbTestMetadataRegistration>();
     }
 }

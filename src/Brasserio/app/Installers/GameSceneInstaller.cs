@@ -44,7 +44,6 @@ using Brasserio.Features.FeedbackPanel.Installation;
 using Brasserio.Features.RateUs.Installation;
 using Brasserio.Features.SafeArea.Installation;
 using Brasserio.Features.Helpshift.Installation;
-using Brasserio.Features.IapPackages.Installation;
 using Brasserio.Features.IapProcessing.Installation;
 using Brasserio.Features.Idle.Installation;
 using Brasserio.Features.IdleTime.Installation;
@@ -149,7 +148,7 @@ public sealed class GameSceneInstaller : IInstaller
         new PlayerStatisticsInstaller(_debugService),
         new ClientInformationInstaller(),
         new IapProcessingInstaller(),
-        new IapPackagesInstaller(),
+        new ShopInstaller(),
         new RewardedVideoInstaller(),
         new BubbleInstaller(),
         new PermanentIncomeBoostInstaller(),
@@ -225,7 +224,6 @@ public sealed class GameSceneInstaller : IInstaller
     public static IReadOnlyList<IInstaller> StandInFeatureInstallers() =>
     [
         new CollectibleCardsInstaller(),
-        new ShopStandInInstaller(),
         new OffersStandInInstaller(),
         new AdCampaignInstaller(),
         new RecurringRewardsInstaller(),

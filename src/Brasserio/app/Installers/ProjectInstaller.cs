@@ -21,6 +21,7 @@ using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.DataPlatform;
 using Brasserio.Services.DataPrivacy;
+using Brasserio.Services.Firebase;
 using Brasserio.Services.Device;
 using Brasserio.Services.Halvard;
 using Brasserio.Services.Localization;
@@ -50,6 +51,8 @@ public sealed class ProjectInstaller : IInstaller
             bind.Single(c => new ExceptionDisplayView(c.Resolve<ILogMessageSource>(), c.Resolve<TimeProvider>(), isDebugBuild: true));
         bind.Eager<LoggingService>().OnActivated(e => e.Instance.Initialize());
         // The desktop's console and log file show text as it is, so keyword colour tags would only be noise there.
+        // Errors become crash reports the developer can read in the data folder.
+        bind.Install(new CrashReportingInstaller());
         bind.Eager<DefaultLogger>().As<ILogger>().As<IColorizeLogsProvider>().OnActivated(e => e.Instance.SetUseColorize(false));
         bind.Install(new DispatchingInstaller(_environment.Clock, _environment.Dispatcher));
         bind.Instance(new SavegameTimerClock(_environment.SaveClock ?? _environment.Clock));

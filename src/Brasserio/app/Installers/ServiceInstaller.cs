@@ -3,6 +3,7 @@ using Brasserio.Features.RestaurantSwitch;
 using Autofac;
 using Brasserio.Features.Analytics;
 using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.Firebase.Installation;
 using Brasserio.Features.PersonalizedAds;
 using Brasserio.Features.RestaurantChains;
 using Brasserio.Features.Tutorials;
@@ -123,6 +124,7 @@ public sealed class ServiceInstaller : IInstaller
         // The local attribution layer sends nothing, so this build carries no attribution keys.
         bind.Single<IAppsFlyerConfig>(c => new AppsFlyerConfig(c.Resolve<IApplicationPlatformService>(), "", "", ""));
         bind.Single<AppsFlyerService>().AsImplementedInterfaces();
+        bind.Install(new FirebaseInstaller());
 
         var debug = _debugService;
         bind.BindDebug<FpsProfiler>(debug);

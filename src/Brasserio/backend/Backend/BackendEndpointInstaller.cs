@@ -2,6 +2,7 @@ using Autofac;
 using Brasserio.Engine.Logging;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.Backend.Lumeo;
 
 namespace Brasserio.Services.Backend;
 
@@ -11,5 +12,6 @@ public sealed class BackendEndpointInstaller(IBackendServerSource? source, TimeP
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Eager(c => new BackendEndpoint(source, c.Resolve<FrameDispatcher>(), c.Resolve<IEngineLog>(), checkClock));
+        bind.Instance(new LumeoRequestClock(checkClock));
     }
 }

@@ -1,5 +1,7 @@
 using Brasserio.Features.CheatSavegames.Installation;
 using Brasserio.Features.CurrencyCheats;
+using Brasserio.Features.GameLogsCheats;
+using Brasserio.Features.HideUICheats;
 using Brasserio.Features.IdleCashCheats;
 using Brasserio.Features.ItemCheats;
 using Brasserio.Features.RestaurantCheats;
@@ -19,6 +21,7 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Install(new CheatSavegamesInstaller(debug));
+        Cheat<GameLogsCheatContainer>(bind);
         Cheat<CurrencyCheatContainer>(bind);
         Cheat<GameTimeCheatContainer>(bind);
         Cheat<TimeCheatContainer>(bind);
@@ -29,6 +32,7 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<StaffCheatContainer>(bind);
         Cheat<GameItemCheatContainer>(bind);
         Cheat<CollectibleCardsCheatContainer>(bind);
+        Cheat<HideUICheatContainer>(bind);
         bind.Eager<CheatInitializer>();
     }
 

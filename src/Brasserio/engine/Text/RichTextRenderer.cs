@@ -58,7 +58,7 @@ public sealed class RichTextRenderer : ITextRenderer
             var atom = atoms[i];
             if (atom.Kind == AtomKind.NewLine)
             {
-                current.Add(new Placed(atom, 0f, 0f)); // keeps the line's height when it is empty
+                current.Add(new Placed(atom, 0f, 0f, 0f)); // keeps the line's height when it is empty
                 lines.Add(current);
                 current = new List<Placed>();
                 pendingSpaces.Clear();
@@ -68,7 +68,7 @@ public sealed class RichTextRenderer : ITextRenderer
             }
             if (atom.Kind == AtomKind.Space)
             {
-                pendingSpaces.Add(new Placed(atom, 0f, Width(context, atom)));
+                pendingSpaces.Add(new Placed(atom, 0f, Width(context, atom), Advance(context, atom)));
                 i++;
                 continue;
             }
@@ -78,14 +78,14 @@ public sealed class RichTextRenderer : ITextRenderer
             var wordWidth = 0f;
             do
             {
-                var w = Width(context, atoms[i]);
-                word.Add(new Placed(atoms[i], wordWidth, w));
-                wordWidth += w;
+                word.Add(new Placed(atoms[i], wordWidth, Width(context, atoms[i]), Advance(context, atoms[i])));
+                wordWidth += word[^1].Advance;
                 i++;
             } while (i < atoms.Count && atoms[i].Kind is AtomKind.Text or AtomKind.Sprite && !atoms[i].BreakBefore);
 
-            var spaceWidth = pendingSpaces.Sum(s => s.Width);
-            if (current.Any(p => p.Atom.Kind != AtomKind.NewLine) && x + spaceWidth + wordWidth > maxWidth)
+            var spaceWidth = pendingSpaces.Sum(s => s.Advance);
+            var wordInk = word[^1].X + word[^1].Width;
+            if (current.Any(p => p.Atom.Kind != AtomKind.NewLine) && x + spaceWidth + wordInk > maxWidth)
             {
                 lines.Add(current);
                 current = new List<Placed>();
@@ -96,7 +96,7 @@ public sealed class RichTextRenderer : ITextRenderer
                 foreach (var space in pendingSpaces)
                 {
                     current.Add(space with { X = x });
-                    x += space.Width;
+                    x += space.Advance;
                 }
             }
             pendingSpaces.Clear();
@@ -179,5 +179,10 @@ public sealed class RichTextRenderer : ITextRenderer
         _ => context.MeasureText(atom.Content, atom.Style.Size).X,
     };
 
-    private readonly record struct Placed(Atom Atom, float X, float Width);
+    // Glyph pieces are measured one by one, and a measure leaves out the gap after its last glyph: without it each
+    // piece would start a little early, and a blank between two runs could all but vanish.
+    private static float Advance(IDrawContext context, Atom atom) =>
+        Width(context, atom) + (atom.Kind is AtomKind.Text or AtomKind.Space ? context.GlyphGap(atom.Style.Size) : 0f);
+
+    private readonly record struct Placed(Atom Atom, float X, float Width, float Advance);
 }

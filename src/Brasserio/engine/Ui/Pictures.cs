@@ -27,7 +27,7 @@ public static class Pictures
         "Herbs", "Knife", "Apron", "Bread", "Wine", "Smile", "Sauce", "Pan", "Window", "ChefHat", "Critic", "Whisk", "Recipe",
         "Ribbon", "Guide", "Lemon", "Napkin", "Lamp", "Plate", "Dishwasher", "Flowers", "Oven", "Music", "Umbrella", "Heart",
         "Cup", "Menu", "Star", "Truffle", "Trophy", "Chest", "Boost", "Hourglass", "Ticket", "Badge", "Card", "NoAds", "Gift", "Portrait",
-        "Shirt", "Pass", "BananaPeel", "FoodBox01", "FoodBox02", "FoodBox03",
+        "Shirt", "Pass", "BananaPeel", "FoodBox01", "FoodBox02", "FoodBox03", "Gems", "GemPile", "GemHeap",
     ];
 
     public static void Draw(IDrawContext c, string name, RectF box)
@@ -186,9 +186,28 @@ public static class Pictures
             case "FoodBox03":
                 Skeletons.FoodBoxShapes.Draw(c, box, Skeletons.FoodBoxSkeleton.Data.FindSkin(Skeletons.FoodBoxSkeleton.Skin03)!, Skeletons.FoodBoxPose.Closed, Palette.White);
                 break;
+            // One gem, three and six: the gem packs grow with their amount.
+            case "Gems":
+                Gem(c, box, 8, 8, 5.5f);
+                break;
+            case "GemPile":
+                Gem(c, box, 5, 10, 3.5f); Gem(c, box, 11, 10, 3.5f); Gem(c, box, 8, 6, 4f);
+                break;
+            case "GemHeap":
+                Gem(c, box, 4, 11.5f, 2.8f); Gem(c, box, 8, 11.5f, 2.8f); Gem(c, box, 12, 11.5f, 2.8f);
+                Gem(c, box, 6, 7.5f, 2.8f); Gem(c, box, 10, 7.5f, 2.8f); Gem(c, box, 8, 3.8f, 2.8f);
+                break;
             default:
                 D(8, 8, 2, Palette.PanelBorder);
                 break;
         }
+    }
+
+    // A gem of the inline icon's shape, centred on the grid point with the given half-width.
+    private static void Gem(IDrawContext c, RectF box, float x, float y, float halfWidth)
+    {
+        var u = box.Width / 16f;
+        var size = 2 * halfWidth * u;
+        Text.InlineIcons.Draw(c, "Gem", new RectF(box.X + x * u - size / 2f, box.Y + y * u - size / 2f, size, size));
     }
 }

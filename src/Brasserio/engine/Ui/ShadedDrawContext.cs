@@ -23,6 +23,8 @@ internal sealed class ShadedDrawContext : IDrawContext
     public void FillRect(RectF rect, Rgba colour, float cornerRadius = 0f) => _target.FillRect(rect, Shade(colour), cornerRadius);
     public void DrawText(string text, Vector2 position, float size, Rgba colour) => _target.DrawText(text, position, size, Shade(colour));
     public Vector2 MeasureText(string text, float size) => _target.MeasureText(text, size);
+
+    public float GlyphGap(float size) => _target.GlyphGap(size);
     public void FillCircle(Vector2 centre, float radius, Rgba colour) => _target.FillCircle(centre, radius, Shade(colour));
     public void DrawRectOutline(RectF rect, Rgba colour, float thickness, float cornerRadius = 0f) =>
         _target.DrawRectOutline(rect, Shade(colour), thickness, cornerRadius);

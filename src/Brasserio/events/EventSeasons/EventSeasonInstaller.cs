@@ -5,7 +5,10 @@ using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Persistence;
 using Brasserio.Features.Objectives.Persistence;
+using Brasserio.Features.EventSeasons.Views;
+using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
+using R3;
 
 namespace Brasserio.Features.EventSeasons.Installation;
 
@@ -28,6 +31,10 @@ public sealed class EventSeasonInstaller : IInstaller
         bind.Eager<SeasonPointsAnalyticsModel>().AsImplementedInterfaces();
         bind.Eager<EventSeasonProgressionModel>().AsImplementedInterfaces();
         bind.Single<EndedEventSeasonPayoutModel>();
+        bind.Single<EventSeasonRewardBoxParts>();
+        bind.Transient<EndedEventSeasonRewardBoxView>();
+        bind.Single(c => new EndedEventSeasonPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsSelf();
+        bind.Eager<EndedEventSeasonPanelController>().AsSelf();
         bind.Factory<IEventSeasonObjectivePersistence, IEventSeasonMilestoneModel, EventSeasonMilestoneModel>();
         bind.Factory<IObjectivePersistence, bool, IEventSeasonObjectiveModel, EventSeasonObjectiveModel>();
         bind.Factory<IEventSeasonPointsRequirementModel, EventSeasonPointsRequirementModel>();

@@ -1,4 +1,7 @@
+using Brasserio.Features.Analytics;
 using Brasserio.Features.Panels;
+using Brasserio.Features.Shop;
+using Brasserio.Packages.Injection;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.Localization;
 
@@ -8,11 +11,14 @@ namespace Brasserio.Features.Cards;
 public sealed class CardsInventoryPanelController : PanelController<CardsInventoryPanelView>
 {
     private readonly CardsInventoryGroupController.Factory _groups;
+    private readonly Func<IInjectableViewController<OpenShopView>> _openShop;
 
     public CardsInventoryPanelController(Lazy<CardsInventoryPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService,
-        IDisposer disposer, CardsInventoryGroupController.Factory groups) : base(view, panelOpenStrategy, openPanelService, disposer)
+        IDisposer disposer, CardsInventoryGroupController.Factory groups, Func<IInjectableViewController<OpenShopView>> openShop)
+        : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _groups = groups;
+        _openShop = openShop;
     }
 
     protected override void InitializeView()
@@ -21,6 +27,8 @@ public sealed class CardsInventoryPanelController : PanelController<CardsInvento
         View.Title = LocalizationService.CardsCollection();
         View.ShopDescription = LocalizationService.MoreCards();
         View.ShopButtonText = LocalizationService.GoToShop();
+        // More cards come from the chests; the line about them shows only while the shop can be used.
+        _ = new OpenShopView(View.ShopButton.Parent!, View.ShopButton, ShopSection.ChestOffers, ShopEnteredFrom.CardsCollectionButton, _openShop);
         foreach (var comingSoon in View.GetAllComingSoonViews())
         {
             comingSoon.AmountText = LocalizationService.XOutOfY(0, 1);

@@ -1,6 +1,7 @@
 using Brasserio.Engine;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.GameItems;
+using Brasserio.Features.IapPackages;
 
 namespace Brasserio.Features.RewardFeedback;
 
@@ -11,7 +12,14 @@ public static class FeedbackConfigs
 
     public static DefaultFeedbackConfig Default() => new(Glows, []);
 
-    public static IapPackageFeedbackConfig Iap() => new(Glows, [], []);
+    public static IapPackageFeedbackConfig Iap() => new(Glows, [],
+    [
+        GemPack(IapId.GemPack_1, "Gems"), GemPack(IapId.GemPack_2, "Gems"), GemPack(IapId.GemPack_3, "GemPile"),
+        GemPack(IapId.GemPack_4, "GemPile"), GemPack(IapId.GemPack_5, "GemHeap"), GemPack(IapId.GemPack_6, "GemHeap"),
+    ]);
+
+    // The larger the pack, the more gems its picture holds.
+    private static IapPackageFeedbackConfig.IapPackageFeedbackSetting GemPack(IapId id, string picture) => new(id, UiSprite.Picture(picture, Palette.EpicLight));
 
     public static IgpPackageFeedbackConfig Igp() => new(Glows, [], []);
 

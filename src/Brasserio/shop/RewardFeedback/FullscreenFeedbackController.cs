@@ -34,9 +34,9 @@ public sealed class FullscreenFeedbackController : PanelController<FullscreenFee
     {
         var item = entry.FeedbackItem;
         View.GlowColor = _visuals.GetGlowColor(entry).WithAlpha(GlowAlpha);
-        var icon = RewardIcon(item.GameItemType);
+        var icon = RewardItemPictures.Icon(item.GameItemType);
         View.RewardIcon = icon;
-        View.RewardImage = icon is null ? RewardSprite(item.GameItemType) : UiSprite.Rounded(Palette.Panel, Theme.Corner);
+        View.RewardImage = RewardItemPictures.Tile(item.GameItemType);
         View.RewardsText = RewardText(item.GameItemType, item.DisplayValue);
         Open();
     }
@@ -45,34 +45,5 @@ public sealed class FullscreenFeedbackController : PanelController<FullscreenFee
     {
         GameItemType.CollectibleCard or GameItemType.Manager or GameItemType.ManagerChest => LocalizationService.AmountTimesX(value),
         _ => LocalizationService.RewardItemValue(type, value),
-    };
-
-    // The currencies and the rewards that have a drawn icon show it on a light tile.
-    private static string? RewardIcon(GameItemType type) => type switch
-    {
-        GameItemType.Cash or GameItemType.CollectibleCash => "Cash",
-        GameItemType.Gems => "Gem",
-        GameItemType.CustomerPoint => "CustomerPoints",
-        GameItemType.ChainCoins => "FranchiseCoin",
-        GameItemType.ManagerPoints => "CV_Icon",
-        GameItemType.ComponentBoost or GameItemType.ScheduledDelivery => "Delivery_Vehicle",
-        GameItemType.IdleTime => "Clock",
-        GameItemType.IncomeBoost => "Profits_Up1",
-        _ => null,
-    };
-
-    // The other rewards show a drawn picture of what they are on a disc of their own colour.
-    internal static UiSprite RewardSprite(GameItemType type) => type switch
-    {
-        GameItemType.NoAds => UiSprite.Picture("NoAds", Palette.Panel),
-        GameItemType.CollectibleCard or GameItemType.PersonalizedCollectibleCard => UiSprite.Picture("Card", Palette.RareLight),
-        GameItemType.CollectibleCardsChest or GameItemType.ManagerChest => UiSprite.Picture("Chest", Palette.LegendaryLight),
-        GameItemType.CardGainBoost => UiSprite.Picture("Boost", Palette.Panel),
-        GameItemType.MysteryBox => UiSprite.Picture("Gift", Palette.EpicLight),
-        GameItemType.Manager => UiSprite.Picture("Portrait", Palette.RareLight),
-        GameItemType.AvatarCustomization => UiSprite.Picture("Shirt", Palette.Panel),
-        GameItemType.EventSeasonPass => UiSprite.Picture("Pass", Palette.LegendaryLight),
-        GameItemType.AdTicket => UiSprite.Picture("Ticket", Palette.Panel),
-        _ => UiSprite.Picture("Star", Palette.Panel),
     };
 }

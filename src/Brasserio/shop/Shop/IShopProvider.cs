@@ -1,9 +1,13 @@
+using Brasserio.Features.Analytics;
 using R3;
 
 namespace Brasserio.Features.Shop;
 
-public interface IShopProvider
+public interface IShopProvider : IShopScrollProvider
 {
     /// <summary>True while the shop is unlocked and not switched off; replays on subscription.</summary>
     ReadOnlyReactiveProperty<bool> IsEnabled { get; }
+
+    /// <summary>Where the player entered the shop from, once per opening, after the panel was asked to open.</summary>
+    Observable<ShopEnteredFrom> ShopEnteredFrom { get; }
 }

@@ -48,7 +48,7 @@ public static partial class LocalizationService
     /// <summary>The number is a percentage already.</summary>
     public static string PlusPercentNumber(double number) => Pattern("+{0}%", number);
 
-    public static string CurrentBoostPlusPercentage(double factor) => Term("CurrentBoostPlusPercentage", factor.AsAdditivePercentage());
+    public static string CurrentBoostPlusPercentage(double factor) => TaggedTerm("CurrentBoostPlusPercentage", factor.AsAdditivePercentage());
 
     /// <summary>Upper-cased after colouring, markup included, in the display culture.</summary>
     public static string InactiveColoredCapitalized() =>

@@ -8,6 +8,7 @@ using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.OfferBubbles;
 using Brasserio.Features.ResourcesHud;
+using Brasserio.Features.Shop;
 using Brasserio.Features.Stars.Views;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.ClientVersion;
@@ -46,6 +47,9 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
             c.Resolve<Func<IInjectableViewController<WeeklyOffersBubbleView>>>()));
         // The world map's button under the boosts'; its controller comes from the world map's installer.
         bind.Eager(c => new OpenWorldMapView(c.Resolve<HudView>().MainCanvas, c.Resolve<Func<IInjectableViewController<OpenWorldMapView>>>()));
+        // The shop's button under the map's, and the gem counter's way to the gems; their controllers come from the shop's installer.
+        bind.Eager(c => new ShopHudButtonView(c.Resolve<HudView>().MainCanvas, c.Resolve<HudView>().GemLabel.Parent!,
+            c.Resolve<Func<IInjectableViewController<OpenShopView>>>()));
         // The bursts land on the counters, so their default ends are known only with the HUD.
         bind.Eager<HudCurrencyParticleRegistration>();
         // The version line in the HUD's corner, written again whenever an id or the spender flag changes.

@@ -12,13 +12,16 @@ namespace Brasserio.Features.WorldMap;
 public sealed class OpenWorldMapView
 {
     public const float ButtonSize = 72f;
+    public static readonly float Top = ComponentBoostUpgradeHudButtonView.Bottom + Theme.SpacingSmall;
+    /// <summary>Where the button ends, so the shop's goes under it.</summary>
+    public static readonly float Bottom = Top + ButtonSize;
 
     /// <param name="hud">The HUD's main canvas, so the button fades with the rest of the HUD.</param>
     public OpenWorldMapView(UiNode hud, Func<IInjectableViewController<OpenWorldMapView>> controllers)
     {
         var button = hud.Add(new ReactiveButton("OpenWorldMapButton", UiSprite.Circle(Theme.ButtonPrimary), UiSprite.Circle(Theme.ButtonSecondary))
         {
-            Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Position = new(-Theme.Spacing, ComponentBoostUpgradeHudButtonView.Bottom + Theme.SpacingSmall),
+            Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Position = new(-Theme.Spacing, Top),
             Size = new(ButtonSize),
             OutlineColour = Palette.TextOnDark, OutlineThickness = Theme.OutlineThickness,
         });

@@ -8,6 +8,7 @@ using Xunit;
 
 namespace Brasserio.Tests.Analytics.Profiling;
 
+[Collection(FpsOverlaySwitchCollection.Name)]
 public sealed class FpsProfilerViewTests : IDisposable
 {
     private sealed class Figures : IFpsProfiler

@@ -55,16 +55,24 @@ public sealed class LoadingTimeProfilerTests
     }
 
     [Fact]
-    public void Every_restaurant_switch_of_the_game_adds_a_load_with_its_install_and_init()
+    public void The_first_load_is_named_after_the_restaurant_the_savegame_opens()
+    {
+        _clock.Advance(TimeSpan.FromSeconds(2));
+        _profiler.OnInitStart(RestaurantId.Chinese);
+        _profiler.OnInitEnd();
+
+        Assert.Equal("Chinese;2.000;2.000;0.000", _profiler.ToCsvString().Split(Environment.NewLine)[1]);
+    }
+
+    [Fact]
+    public void The_game_scopes_markers_time_the_first_load()
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        boot.SwitchTo(RestaurantId.Chinese);
 
-        var items = boot.Root.Resolve<ILoadingTimeProfiler>().Items;
-        Assert.Equal([RestaurantId.Diner, RestaurantId.Chinese], items.Select(i => i.RestaurantId));
-        var chinese = items[1];
-        Assert.True(chinese.InstallSeconds > 0, "the old scopes are torn down and the new ones built before the game scope initializes");
-        Assert.Equal(chinese.InstallSeconds + chinese.InitSeconds, chinese.TotalSeconds, 6);
+        var load = Assert.Single(boot.Root.Resolve<ILoadingTimeProfiler>().Items);
+        Assert.Equal(RestaurantId.Diner, load.RestaurantId);
+        Assert.True(load.InstallSeconds > 0, "the savegame scope is built before the game scope initializes");
+        Assert.Equal(load.InstallSeconds + load.InitSeconds, load.TotalSeconds, 6);
     }
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Brasserio.Features.ABTestingFeatures;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Chests;
@@ -38,6 +39,7 @@ public sealed class StoredEnumNumbersTests
 {
     public static readonly TheoryData<Type, string> Pinned = new()
     {
+        { typeof(AbTestFeatureType), "Dummy 0, FreeAdWatch 1, SpeedUpEarlyGame 2, SkipAdPlacements 3, NoAdsOfferPrice 4, IntroTutorial 5, InstantAdCampaign 7, EventUnlockPoint 8, SkipNightFree 9, SurpriseGift 10, BigBundleOfferOverride 11, AdTickets 12" },
         { typeof(StaffType), "Waiter 1, Cleaner 2, Chef 3, Host 4, Entertainer1 5, Entertainer2 6, Entertainer3 7, Entertainer4 8, DeliveryWorker 9" },
         { typeof(AreaType), "Dining 1, Cleaning 2, Kitchen 3, Parking 4, Lobby 5, Power 6, Office 7, Bathroom 8, Entertainment1 9, Entertainment2 10, Entertainment3 11, Entertainment4 12, Delivery 13" },
         { typeof(TableType), "Small 0, Big 1, Outside 2" },

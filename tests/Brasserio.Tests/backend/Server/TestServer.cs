@@ -37,6 +37,9 @@ public sealed class TestServer : IAsyncLifetime
     public BackendServer Server => _server!;
     public Uri BaseAddress => Server.BaseAddress;
 
+    /// <summary>The folder of its SQLite file, for a second server over the same store.</summary>
+    public string StoreFolder => _folder;
+
     public async Task InitializeAsync()
     {
         _server = await BackendServer.StartAsync(new BackendServerSettings

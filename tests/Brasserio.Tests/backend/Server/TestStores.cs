@@ -1,5 +1,4 @@
 using Brasserio.Server.Store;
-using Npgsql;
 
 namespace Brasserio.Tests.Backend.Server;
 
@@ -11,31 +10,18 @@ public sealed class TestStore : IAsyncDisposable
 {
     public const string PostgresVariable = "BRASSERIO_TEST_POSTGRES";
 
-    private readonly Func<ValueTask> _drop;
+    private readonly ScratchStore _scratch;
 
-    private TestStore(StoreLocation location, Func<ValueTask> drop)
-    {
-        Location = location;
-        _drop = drop;
-    }
+    private TestStore(ScratchStore scratch) => _scratch = scratch;
 
-    public StoreLocation Location { get; }
+    public StoreLocation Location => _scratch.Location;
 
     public static TheoryData<string> Kinds => new(StoreLocation.Sqlite, StoreLocation.Postgres);
 
     /// <summary>Skips the calling test when PostgreSQL is asked for and none is given, except under CI, where that fails.</summary>
     public static async Task<TestStore> CreateAsync(string kind)
     {
-        if (kind == StoreLocation.Sqlite)
-        {
-            var folder = Directory.CreateTempSubdirectory("brasserio-store-");
-            return new TestStore(StoreLocation.SqliteFile(Path.Combine(folder.FullName, "backend.sqlite")), () =>
-            {
-                Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
-                folder.Delete(recursive: true);
-                return ValueTask.CompletedTask;
-            });
-        }
+        if (kind == StoreLocation.Sqlite) return new TestStore(ScratchStore.Sqlite());
         var admin = Environment.GetEnvironmentVariable(PostgresVariable);
         if (string.IsNullOrEmpty(admin))
         {
@@ -43,21 +29,7 @@ public sealed class TestStore : IAsyncDisposable
                 Assert.Fail($"CI=true but {PostgresVariable} is not set: .ci/run should have started a PostgreSQL cluster.");
             Skip.If(true, $"no PostgreSQL: set {PostgresVariable} to a connection string (.ci/run starts a throwaway cluster)");
         }
-        var schema = "t_" + Guid.NewGuid().ToString("N");
-        await using (var connection = new NpgsqlConnection(admin))
-        {
-            await connection.OpenAsync();
-            await using var create = new NpgsqlCommand($"CREATE SCHEMA {schema}", connection);
-            await create.ExecuteNonQueryAsync();
-        }
-        var inSchema = new NpgsqlConnectionStringBuilder(admin) { SearchPath = schema }.ToString();
-        return new TestStore(StoreLocation.PostgresDatabase(inSchema), async () =>
-        {
-            await using var connection = new NpgsqlConnection(admin);
-            await connection.OpenAsync();
-            await using var drop = new NpgsqlCommand($"DROP SCHEMA {schema} CASCADE", connection);
-            await drop.ExecuteNonQueryAsync();
-        });
+        return new TestStore(await ScratchStore.PostgresAsync(admin!));
     }
 
     /// <summary>Opens the store migrated only as far as <paramref name="upTo"/>, as an older server left it.</summary>
@@ -65,5 +37,5 @@ public sealed class TestStore : IAsyncDisposable
         ? SqliteBackendStore.OpenAsync(Location.Target, upTo, CancellationToken.None)
         : PostgresBackendStore.OpenAsync(Location.Target, upTo, CancellationToken.None);
 
-    public ValueTask DisposeAsync() => _drop();
+    public ValueTask DisposeAsync() => _scratch.DisposeAsync();
 }

@@ -56,7 +56,7 @@ public sealed class CheatScopeTests
             {
                 Assert.NotEmpty(options.Containers);
                 Assert.NotNull(game.Container.ResolveOptional<ICheatSavegamesModifier>());
-                Assert.Equal(["Build Info", "Cash", "Gems", "Customer Points", "Chain Coins", "CVs"], headings.Take(6));
+                Assert.Equal(["Build Info", "Debug Mode", "Cash", "Gems", "Customer Points", "Chain Coins", "CVs"], headings.Take(7));
             }
             else
             {

@@ -182,4 +182,38 @@ public class RichTextRendererTests
         Assert.Equal(0f, layout.Size.X);
         Assert.True(layout.Size.Y > 0);
     }
+
+    [Fact]
+    public void A_run_after_a_blank_and_a_colour_change_starts_where_one_drawn_text_would_put_it()
+    {
+        // A surface like the window's: a gap between neighbouring glyphs that a measure leaves out after the last one.
+        var spaced = new GappedDrawContext(glyph: 10f, gap: 2f);
+        var layout = _renderer.Layout(spaced, "The end. <color=#4A86E8>Thanks</color>", new TextStyle(20, Ink));
+
+        Assert.Equal(new[] { "The end. ", "Thanks" }, Runs(layout));
+        // "The end. " is nine glyphs drawn in one call: the next glyph follows after nine advances of glyph and gap.
+        Assert.Equal(9 * 12f, layout.Items[1].Position.X);
+        Assert.Equal(spaced.MeasureText("The end. Thanks", 20).X, layout.Size.X);
+    }
+
+    [Fact]
+    public void A_word_that_fits_by_its_ink_stays_on_the_line_despite_the_gap_after_it()
+    {
+        var spaced = new GappedDrawContext(glyph: 10f, gap: 2f);
+        var width = spaced.MeasureText("ab cd", 20).X;
+
+        Assert.Single(_renderer.Layout(spaced, "ab cd", new TextStyle(20, Ink), width).Lines);
+        Assert.Equal(2, _renderer.Layout(spaced, "ab cd", new TextStyle(20, Ink), width - 1).Lines.Count);
+    }
+
+    private sealed class GappedDrawContext(float glyph, float gap) : IDrawContext
+    {
+        public int Width => 800;
+        public int Height => 600;
+        public void Clear(Rgba colour) { }
+        public void FillRect(RectF rect, Rgba colour, float cornerRadius = 0f) { }
+        public void DrawText(string text, Vector2 position, float size, Rgba colour) { }
+        public Vector2 MeasureText(string text, float size) => new(text.Length == 0 ? 0 : text.Length * glyph + (text.Length - 1) * gap, size);
+        public float GlyphGap(float size) => gap;
+    }
 }

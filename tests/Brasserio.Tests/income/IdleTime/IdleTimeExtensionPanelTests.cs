@@ -1,4 +1,8 @@
+using Brasserio.Engine.Input;
+using Brasserio.Features.Analytics;
 using Brasserio.Features.AreaStaff;
+using Brasserio.Features.IapPackages;
+using Brasserio.Features.Shop;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Features.Idle;
@@ -24,6 +28,7 @@ public sealed class IdleTimeExtensionPanelTests : IDisposable
     private readonly Idle _idle = new();
     private readonly Transaction _transaction = new();
     private readonly IdleTimeExtensionView _view = new(500f);
+    private readonly RecordingShop _shop = new();
 
     public IdleTimeExtensionPanelTests()
     {
@@ -121,8 +126,21 @@ public sealed class IdleTimeExtensionPanelTests : IDisposable
         Assert.Equal(1f, bar.Value, 4);
     }
 
+    // The shop brings the popup back when it closes, which it knows by where it was entered from.
+    [Fact]
+    public void The_view_buttons_open_the_shop_at_the_idle_time_and_at_the_chests_naming_the_popup()
+    {
+        Create(RestaurantId.Diner);
+
+        ((IPointerHandler)_view.ViewButton).OnPointerClick(new PointerEvent(default, default, default));
+        ((IPointerHandler)_view.ViewEventChestButton).OnPointerClick(new PointerEvent(default, default, default));
+
+        Assert.Equal([(ShopSection.IdleTimeOffers, (IapId?)null, ShopEnteredFrom.IdleTimeExtensionButton), (ShopSection.ChestOffers, null, ShopEnteredFrom.IdleEventChestButton)],
+            _shop.Opened.Select(o => (o.Section!.Value, o.Package, o.From)));
+    }
+
     private void Create(RestaurantId restaurant) =>
-        new IdleTimeExtensionController.Factory(_transaction, _idle, new EconomyFixture.FakeRestaurants(restaurant), new Items(), _disposer).Create(_view).Initialize();
+        new IdleTimeExtensionController.Factory(_transaction, _idle, new EconomyFixture.FakeRestaurants(restaurant), new Items(), _shop, _disposer).Create(_view).Initialize();
 
     private sealed class Idle : IIdleTimeCollectionProvider, IIdleTimeModifier
     {

@@ -1,3 +1,4 @@
+using Brasserio.Features.Shop;
 using Autofac;
 using Brasserio.Engine.Logging;
 using Brasserio.Features.Cards;
@@ -37,6 +38,8 @@ internal sealed class CardsUiRig : IDisposable
         {
             bind.Instance<ICardsCollectionProvider>(Cards);
             bind.Instance(Config);
+            bind.Instance(Shop).AsImplementedInterfaces();
+            bind.Transient<OpenShopController>().AsImplementedInterfaces();
         }), new CardsInventoryInstaller(), new InlineInstaller(bind =>
         {
             if (template is not null) bind.Single(c => new CardsInventoryPanelView(c.Resolve<PanelCanvas>(), template));
@@ -44,6 +47,7 @@ internal sealed class CardsUiRig : IDisposable
     }
 
     public PanelScene Scene { get; } = new();
+    public RecordingShop Shop { get; } = new();
     public CardsCollectionModel Cards { get; }
     public IGameItemCollectionProvider Items => _economy.Items;
     public CollectibleCardsConfig Config { get; } = DefaultCollectibleCardsConfig.Create();

@@ -15,7 +15,7 @@ public class RewardPictureTests
             GameItemType.NoAds, GameItemType.CollectibleCard, GameItemType.CollectibleCardsChest, GameItemType.CardGainBoost,
             GameItemType.MysteryBox, GameItemType.Manager, GameItemType.AvatarCustomization, GameItemType.EventSeasonPass, GameItemType.AdTicket,
         };
-        var sprites = things.Select(FullscreenFeedbackController.RewardSprite).ToArray();
+        var sprites = things.Select(RewardItemPictures.Picture).ToArray();
 
         Assert.All(sprites, s => Assert.Equal(ImageShape.Picture, s.Shape));
         Assert.All(sprites, s => Assert.Contains(s.PictureName, Pictures.Names));

@@ -1,3 +1,4 @@
+using Brasserio.Tests.Support;
 using Brasserio.Tests.Shop.IapPackages;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Ui;
@@ -24,7 +25,7 @@ public class OfferBubbleTests
         _packages = FakeIapPackages.Any(_ => _package);
     }
 
-    private readonly FakeShop _shop = new();
+    private readonly RecordingShop _shop = new();
     private readonly FakeIapPackage _package = new(IapId.GemPack_1) { Purchasable = { Value = false } };
     private readonly FakeIapPackages _packages;
     private readonly DeliveryFixture.RestaurantList _restaurants = new();
@@ -180,16 +181,6 @@ public class OfferBubbleTests
     }
 
     private static void Tap(BubbleView bubble) => ((IPointerHandler)bubble.Button).OnPointerClick(new PointerEvent(default, default, default));
-
-    private sealed class FakeShop : IShopModifier
-    {
-        public ReactiveProperty<bool> Enabled { get; } = new(false);
-        public List<(ShopSection? Section, IapId? Package, ShopEnteredFrom From)> Opened { get; } = [];
-        public ReadOnlyReactiveProperty<bool> IsEnabled => Enabled;
-        public void SetIsEnabled(bool value) => Enabled.Value = value;
-        public void OpenAt(ShopSection section, ShopEnteredFrom from) => Opened.Add((section, null, from));
-        public void OpenAt(IapId id, ShopEnteredFrom from) => Opened.Add((null, id, from));
-    }
 
     private sealed class FakeStep(bool active, double seconds) : IOfferStepModifier
     {

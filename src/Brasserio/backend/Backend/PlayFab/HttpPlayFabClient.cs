@@ -15,7 +15,7 @@ namespace Brasserio.Services.Backend.PlayFab;
 /// notices and starts again.
 /// The other services' calls (<see cref="IBackendJsonCalls"/>) go the same way, with their own headers and no ticket.
 /// </summary>
-public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, IBackendJsonCalls, IPendingCalls
+public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, IBackendJsonCalls, IPendingCalls, IPlayFabSessionTicket
 {
     public const string PathPrefix = "player/v1/";
     public const string InvitesPath = "social/v1/invites";
@@ -48,6 +48,8 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, IBackendJ
     }
 
     public bool IsClientLoggedIn() => _ticket is not null;
+
+    public string? SessionTicket => _ticket;
 
     public void LoginWithCustomID(LoginWithCustomIdRequest request, Action<LoginResult> onSuccess, Action<PlayFabError> onError,
         CancellationToken cancellation = default) =>

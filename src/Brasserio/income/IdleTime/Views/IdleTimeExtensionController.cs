@@ -1,6 +1,8 @@
 using Brasserio.Features.GameItems;
 using Brasserio.Features.Idle;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.Analytics;
+using Brasserio.Features.Shop;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Numerics;
@@ -23,10 +25,12 @@ public sealed class IdleTimeExtensionController : AbstractDisposableFeature, IIn
     private readonly IIdleTimeProvider _idleTimeProvider;
     private readonly IRestaurantCollectionProvider _restaurantCollectionProvider;
     private readonly IGameItemCollectionProvider _gameItems;
+    private readonly IShopModifier _shop;
 
     private IdleTimeExtensionController(IdleTimeExtensionView view, IIdleTransactionProvider idleTransactionProvider, IIdleTimeCollectionProvider idleTimes,
-        IRestaurantCollectionProvider restaurantCollectionProvider, IGameItemCollectionProvider gameItems)
+        IRestaurantCollectionProvider restaurantCollectionProvider, IGameItemCollectionProvider gameItems, IShopModifier shop)
     {
+        _shop = shop;
         _view = view;
         _idleTransactionProvider = idleTransactionProvider;
         _idleTimeProvider = idleTimes.Current;
@@ -52,6 +56,9 @@ public sealed class IdleTimeExtensionController : AbstractDisposableFeature, IIn
             ? LocalizationService.FindEventOfflineTime(EventExtensionSeconds())
             : LocalizationService.KeepRestaurantsRunningForTime(idle.TotalMaxIdleSeconds);
         idle.HasAllExtensions.Subscribe(hasAll => view.SetOwnedVisibility(hasAll, inEvent)).AddTo(Disposer);
+        // Both lead to the shop, which brings the popup back when it closes.
+        view.ViewButton.OnButtonClicked().Subscribe(_shop, static (_, s) => s.OpenAt(ShopSection.IdleTimeOffers, ShopEnteredFrom.IdleTimeExtensionButton)).AddTo(Disposer);
+        view.ViewEventChestButton.OnButtonClicked().Subscribe(_shop, static (_, s) => s.OpenAt(ShopSection.ChestOffers, ShopEnteredFrom.IdleEventChestButton)).AddTo(Disposer);
         _idleTransactionProvider.IdleSeconds.Subscribe(Update).AddTo(Disposer);
         idle.CurrentMaxIdleSeconds.Subscribe(_ => UpdateCurrentLimit()).AddTo(Disposer);
     }
@@ -78,12 +85,12 @@ public sealed class IdleTimeExtensionController : AbstractDisposableFeature, IIn
         ((IIdleTimeGameItemProvider)_gameItems.Item(GameItemType.IdleTime, (int)IdleTimeExtensionType.Event)).Seconds;
 
     public sealed class Factory(IIdleTransactionProvider idleTransactionProvider, IIdleTimeCollectionProvider idleTimes,
-        IRestaurantCollectionProvider restaurants, IGameItemCollectionProvider gameItems, IDisposer disposer)
+        IRestaurantCollectionProvider restaurants, IGameItemCollectionProvider gameItems, IShopModifier shop, IDisposer disposer)
         : IFactory<IdleTimeExtensionView, IdleTimeExtensionController>
     {
         public IdleTimeExtensionController Create(IdleTimeExtensionView view)
         {
-            var controller = new IdleTimeExtensionController(view, idleTransactionProvider, idleTimes, restaurants, gameItems);
+            var controller = new IdleTimeExtensionController(view, idleTransactionProvider, idleTimes, restaurants, gameItems, shop);
             controller.Inject(disposer);
             return controller;
         }

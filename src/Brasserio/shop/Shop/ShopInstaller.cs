@@ -1,0 +1,60 @@
+using Autofac;
+using Brasserio.Engine.Logging;
+using Brasserio.Features.ActorSkins;
+using Brasserio.Features.IapPackages;
+using Brasserio.Features.IapPackages.Views;
+using Brasserio.Features.IgpPackages;
+using Brasserio.Features.Panels;
+using Brasserio.Features.RewardFeedback;
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Features.Shop.Installation;
+
+/// <summary>
+/// The whole shop of the game scope, in the shop's own order: the model and its panel, the reward feedback's merging,
+/// the real-money packages and their items, the scroll view, the in-game-currency packages, the feedback panels and
+/// the tabs. The offers, chests and free placements add their rows where the order puts them.
+/// </summary>
+public sealed class ShopInstaller : IInstaller
+{
+    /// <summary>How long a tab's scroll to its section takes.</summary>
+    public const float TabScrollSeconds = 0.35f;
+
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Transient<OpenShopController>().AsImplementedInterfaces().AsSelf();
+        bind.Single(c => new ShopPanelView(c.Resolve<PanelCanvas>(), new AutoScrollConfig(TabScrollSeconds), c.Resolve<IEngineLog>(),
+            c.Resolve<Func<IInjectableViewController<ShopTabView>>>(), c.Resolve<Func<IInjectableViewController<IapPackageView>>>(),
+            c.Resolve<Func<IInjectableViewController<CurrencyIapShopItemView>>>())).AsImplementedInterfaces().AsSelf();
+        bind.Eager<ShopModel>().AsImplementedInterfaces().AsSelf();
+        bind.Eager<ShopPanelController>().AsSelf();
+        bind.Single<FeedbackItemAggregationModel>().As<IFeedbackItemAggregationProvider>();
+        bind.Single<FeedbackPackagePreProcessor>().As<IFeedbackPackagePreProcessor>();
+        bind.Eager<IapPackageCollectionModel>().As<IIapPackageCollectionProvider>();
+        bind.Single<IapPackageOverrideModel>().As<IIapPackageOverrideProvider>();
+        bind.Single<IapPackageFactory>().As<IIapPackageFactory>();
+        bind.Transient<IapPackageController>().AsImplementedInterfaces().AsSelf();
+        bind.Single<IapPackageModel.Factory>();
+        bind.Single<ConsumableAvailabilityStrategy.Factory>();
+        bind.Single<NonConsumableAvailabilityStrategy.Factory>();
+        bind.Eager<CurrencyIapShopItemController>().AsImplementedInterfaces().AsSelf();
+        bind.Single<IapFeedbackVisualsResolver>();
+        bind.Single<ShopScrollController>().AsSelf();
+        bind.Single<IgpPackageCollectionModel>().As<IIgpPackageCollectionProvider>();
+        bind.Single<IgpPackageFactory>().As<IIgpPackageFactory>();
+        bind.Single<IgpPackageModel.Factory>();
+        bind.Single<IgpPackageSelectiveDecorator.Factory>();
+        bind.Single<IgpFeedbackVisualsResolver>();
+        bind.Single<FeedbackVisualsResolver>();
+        bind.Single(c => new FullscreenFeedbackView(c.Resolve<PanelCanvas>())).AsImplementedInterfaces().AsSelf();
+        // Made at the start, so the first hand-in finds its panel listening.
+        bind.Eager<FullscreenFeedbackController>().AsSelf();
+        bind.Single<FullscreenFeedbackModel>().AsImplementedInterfaces();
+        bind.Single(c => new FirstPurchaseRewardShopItemView(c.Resolve<PanelCanvas>(), c.Resolve<IActorSkinConfig>().SkeletonData)).AsImplementedInterfaces().AsSelf();
+        // Made at the start, so the panel can be opened.
+        bind.Eager<FirstPurchaseRewardShopItemController>().AsImplementedInterfaces().AsSelf();
+        bind.Single<ShopTabsSelectionModel>().AsImplementedInterfaces();
+        bind.Instance(ShopTabsConfig.Default());
+        bind.Transient<ShopTabController>().AsSelf().As<IInjectableViewController<ShopTabView>>();
+    }
+}

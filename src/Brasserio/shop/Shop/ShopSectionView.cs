@@ -1,0 +1,80 @@
+using System.Numerics;
+using Brasserio.Engine;
+using Brasserio.Engine.Ui;
+using Brasserio.Services.Localization;
+
+namespace Brasserio.Features.Shop;
+
+/// <summary>
+/// One section of the shop's list: its title on a ribbon, room for a timer and a progress bar, and a row of items. It
+/// shows only while one of its items does, so a section whose feature sells nothing yet takes no room.
+/// </summary>
+public sealed class ShopSectionView : UiImage
+{
+    public const float TitleHeight = 44f;
+
+    private readonly UiText _titleText;
+    private readonly UiLayoutGroup _items;
+    private readonly float _width;
+    private readonly float _itemsTop;
+    private float _itemsHeight;
+
+    public ShopSectionView(ShopSection shopSection, float width, bool hasTimer = false, bool hasProgression = false)
+        : base($"Section {shopSection}", UiSprite.Rounded(Palette.Floor, Theme.Corner))
+    {
+        ShopSection = shopSection;
+        _width = width;
+        OutlineColour = Theme.PanelOutline;
+        OutlineThickness = 2f;
+        RaycastTarget = false;
+        // The scroll view aims at the section's top edge.
+        TargetTransform = Add(new UiNode("Target") { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, RaycastTarget = false });
+        var ribbon = Add(new UiImage("TitleRibbon", UiSprite.Rounded(Theme.PanelHeader, Theme.Corner))
+            { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Size = new(width, TitleHeight), RaycastTarget = false });
+        _titleText = ribbon.Add(new UiText("Title", LocalizationService.ShopSectionTitle(shopSection))
+        {
+            FontSize = Theme.FontButton, Colour = Palette.TextOnDark, Alignment = TextAnchor.MiddleLeft, ShrinkToFit = true,
+            FillParent = new Thickness(Theme.SpacingLarge, 0f, ShopTimerView.ChipSize.X + Theme.SpacingLarge, 0f),
+        });
+        if (hasTimer)
+            TimerView = ribbon.Add(new ShopTimerView { Anchor = Anchors.MiddleRight, Pivot = Pivots.MiddleRight, Position = new(-Theme.Spacing, 0f) });
+        var top = TitleHeight + Theme.Spacing;
+        if (hasProgression)
+        {
+            ProgressionView = Add(new ShopProgressionView(width - 2 * Theme.SpacingLarge) { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(Theme.SpacingLarge, top) });
+            top += ShopProgressionView.Height + Theme.Spacing;
+        }
+        _itemsTop = top;
+        _items = Add(new UiLayoutGroup("Items", LayoutAxis.Horizontal)
+            { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(Theme.Spacing, top), Spacing = Theme.Spacing, RaycastTarget = false });
+        Refresh();
+    }
+
+    public ShopSection ShopSection { get; }
+
+    /// <summary>The node the scroll view brings to its top.</summary>
+    public UiNode TargetTransform { get; }
+
+    public ShopTimerView? TimerView { get; }
+    public ShopProgressionView? ProgressionView { get; }
+    public string TitleText => _titleText.Text;
+
+    /// <summary>Puts an item in the section's row; the section follows whether it shows.</summary>
+    public T AddItem<T>(T item) where T : UiNode
+    {
+        _items.Add(item);
+        _itemsHeight = MathF.Max(_itemsHeight, item.Size.Y);
+        item.ActiveChanged += _ => Refresh();
+        Refresh();
+        return item;
+    }
+
+    private void Refresh()
+    {
+        var any = false;
+        foreach (var item in _items.Children) any |= item.Active;
+        Active = any;
+        _items.Size = new Vector2(_width - 2 * Theme.Spacing, _itemsHeight);
+        Size = new Vector2(_width, _itemsTop + _itemsHeight + Theme.Spacing);
+    }
+}
