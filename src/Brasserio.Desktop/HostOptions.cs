@@ -159,6 +159,7 @@ public sealed record HostOptions
         if (Given.Contains("--live-clock-offset") && !IsDevelopmentBuild) return "--live-clock-offset is only for development builds.";
         if (Given.Contains("--ad-outcome") && !IsDevelopmentBuild) return "--ad-outcome is only for development builds.";
         if (OpenPanel == StartPanel.Debug && !IsDevelopmentBuild) return "--open debug is only for development builds.";
+        if (OpenPanel == StartPanel.Fps && !IsDevelopmentBuild) return "--open fps is only for development builds.";
         foreach (var option in (string[])["--frames", "--resize"])
             if (Given.Contains(option) && ScreenshotPath is null) return $"{option} needs --screenshot FILE.";
         if (InviteLink is not null && (Backend ?? (Headless ? BackendChoice.None : BackendChoice.Embedded)).Kind == BackendChoiceKind.None)

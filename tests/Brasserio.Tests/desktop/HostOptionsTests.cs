@@ -154,14 +154,16 @@ public class HostOptionsTests
         Assert.Equal((kind, address), (choice.Kind, choice.Address?.AbsoluteUri));
     }
 
-    [Fact]
-    public void The_debug_options_panel_opens_in_a_development_build_and_is_refused_in_another()
+    [Theory]
+    [InlineData("debug", StartPanel.Debug)]
+    [InlineData("fps", StartPanel.Fps)]
+    public void A_developer_view_opens_in_a_development_build_and_is_refused_in_another(string name, StartPanel panel)
     {
-        var options = HostOptions.Parse(["--open", "debug"]);
+        var options = HostOptions.Parse(["--open", name]);
 
-        Assert.Equal(StartPanel.Debug, options.OpenPanel);
+        Assert.Equal(panel, options.OpenPanel);
         Assert.Null((options with { IsDevelopmentBuild = true }).WhyRefused());
-        Assert.Equal("--open debug is only for development builds.", (options with { IsDevelopmentBuild = false }).WhyRefused());
+        Assert.Equal($"--open {name} is only for development builds.", (options with { IsDevelopmentBuild = false }).WhyRefused());
     }
 
     [Fact]

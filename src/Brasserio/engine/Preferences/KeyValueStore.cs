@@ -23,6 +23,8 @@ public sealed class KeyValueStore
     private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
+    private static readonly JsonSerializerOptions WriteOptions = new() { WriteIndented = true };
+    private bool _unsaved = true;
 
     public KeyValueStore(DataFolder folder, ILogger logger, string fileName = DefaultFileName)
     {
@@ -46,45 +48,55 @@ public sealed class KeyValueStore
 
     public void SetInt(string key, int value)
     {
+        if (_ints.TryGetValue(key, out var held) && held == value) return;
         DeleteKey(key);
         _ints[key] = value;
+        _unsaved = true;
     }
 
     public void SetFloat(string key, float value)
     {
         if (!float.IsFinite(value)) throw new ArgumentOutOfRangeException(nameof(value), value, $"'{key}' needs a finite number.");
+        if (_floats.TryGetValue(key, out var held) && held.Equals(value)) return;
         DeleteKey(key);
         _floats[key] = value;
+        _unsaved = true;
     }
 
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
+        if (_strings.TryGetValue(key, out var held) && held == value) return;
         DeleteKey(key);
         _strings[key] = value;
+        _unsaved = true;
     }
 
     public void DeleteKey(string key)
     {
-        _ints.Remove(key);
-        _floats.Remove(key);
-        _strings.Remove(key);
+        if (_ints.Remove(key) | _floats.Remove(key) | _strings.Remove(key)) _unsaved = true;
     }
 
-    /// <summary>Writes every value to disk. A failed write is logged and the values stay in memory for the next try.</summary>
+    /// <summary>
+    /// Writes every value to disk. A failed write is logged and the values stay in memory for the next try. Nothing
+    /// is written when nothing changed since the file was last read or written and it is still there: every setting
+    /// saves at once, and most set what is already held.
+    /// </summary>
     public bool Save()
     {
+        if (!_unsaved && File.Exists(FilePath)) return true;
         var temp = FilePath + ".tmp";
         try
         {
             _folder.EnsureExists();
-            var bytes = JsonSerializer.SerializeToUtf8Bytes(ToJson(), new JsonSerializerOptions { WriteIndented = true });
+            var bytes = JsonSerializer.SerializeToUtf8Bytes(ToJson(), WriteOptions);
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temp, FilePath, overwrite: true);
+            _unsaved = false;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -116,6 +128,7 @@ public sealed class KeyValueStore
             foreach (var (k, v) in Section(root, IntSection)) _ints[k] = v!.GetValue<int>();
             foreach (var (k, v) in Section(root, FloatSection)) _floats[k] = v!.GetValue<float>();
             foreach (var (k, v) in Section(root, StringSection)) _strings[k] = v!.GetValue<string>();
+            _unsaved = false;
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or NullReferenceException)
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Brasserio.Features.Cards;
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.Currencies;
@@ -33,7 +34,7 @@ public abstract class AbstractRoomImporter : AbstractImporter, IUpgradeableCompo
         if (levelEntities.Count == 0) throw new ArgumentException(GetType().Name + ": entities cannot be empty");
         var levelsByRestaurant = RestaurantDataLookup<IReadOnlyList<AreaComponentLevelsEntity.Param>>.Create(levelEntities, t => t.Params);
         _dataAdapters = new RestaurantDataLookup<ComponentLevelsAdapter>(nameof(AreaComponentsEntity),
-            components.Select(c => (c.RestaurantId, new ComponentLevelsAdapter(c.Entity.Params, levelsByRestaurant[c.RestaurantId]))));
+            components.Select(c => (c.RestaurantId, ComponentLevelsAdapter.For(c.Entity, levelsByRestaurant[c.RestaurantId]))));
     }
 
     public virtual IReadOnlyDictionary<int, CardEffectType> CardEffectsPerComponent => NoCardEffects;
@@ -102,8 +103,23 @@ public abstract class AbstractRoomImporter : AbstractImporter, IUpgradeableCompo
 
     private sealed class ComponentLevelsAdapter
     {
-        public ComponentLevelsAdapter(IReadOnlyList<AreaComponentsEntity.Param> components, IReadOnlyList<AreaComponentLevelsEntity.Param> levels)
+        // The pack's tables never change once loaded, and every game scope of every game in the process asks for the
+        // same rooms: the adapters are prepared once per table and shared.
+        private static readonly ConditionalWeakTable<AreaComponentsEntity, ComponentLevelsAdapter> Prepared = new();
+
+        private readonly IReadOnlyList<AreaComponentLevelsEntity.Param> _levels;
+
+        public static ComponentLevelsAdapter For(AreaComponentsEntity components, IReadOnlyList<AreaComponentLevelsEntity.Param> levels)
         {
+            if (Prepared.TryGetValue(components, out var prepared) && ReferenceEquals(prepared._levels, levels)) return prepared;
+            var adapter = new ComponentLevelsAdapter(components.Params, levels);
+            Prepared.AddOrUpdate(components, adapter);
+            return adapter;
+        }
+
+        private ComponentLevelsAdapter(IReadOnlyList<AreaComponentsEntity.Param> components, IReadOnlyList<AreaComponentLevelsEntity.Param> levels)
+        {
+            _levels = levels;
             Components = components.ToDictionary(c => c.ComponentId, c => new ComponentItem(c.ComponentId, (AreaType)c.AreaId,
                 (CurrencyType)c.CurrencyType, c.GroupId, (ComponentBoostId)c.ComponentBoostId));
             ComponentIds = components.Select(c => c.ComponentId).ToArray();

@@ -106,4 +106,40 @@ public class KeyValueStoreTests
         Assert.Equal(5, store.GetInt("a"));
         Assert.Contains(logger.Errors, e => e.Contains("Could not write"));
     }
+
+    // Every setting saves at once; setting what is already held must not cost a disk write, but a change, a file gone
+    // missing or a write that failed before must still reach the disk.
+    [Fact]
+    public void A_save_writes_only_when_something_changed_since_the_last_good_write_or_the_file_is_gone()
+    {
+        using var temp = new TempFolder();
+        var store = new KeyValueStore(temp.Folder, new RecordingLogger());
+        store.SetInt("a", 1);
+        store.SetString("s", "x");
+        Assert.True(store.Save());
+        var reread = new KeyValueStore(temp.Folder, new RecordingLogger());
+        File.WriteAllText(store.FilePath, "{\"Int\": {\"marker\": 9}}");
+
+        store.SetInt("a", 1);
+        store.SetString("s", "x");
+        reread.SetInt("a", 1);
+        Assert.True(store.Save());
+        Assert.True(reread.Save());
+        Assert.Equal(9, new KeyValueStore(temp.Folder, new RecordingLogger()).GetInt("marker"));
+
+        store.SetInt("a", 2);
+        Assert.True(store.Save());
+        Assert.Equal(2, new KeyValueStore(temp.Folder, new RecordingLogger()).GetInt("a"));
+
+        File.Delete(store.FilePath);
+        Assert.True(store.Save());
+        Assert.Equal(2, new KeyValueStore(temp.Folder, new RecordingLogger()).GetInt("a"));
+
+        store.DeleteKey("s");
+        Directory.CreateDirectory(store.FilePath + ".tmp");
+        Assert.False(store.Save());
+        Directory.Delete(store.FilePath + ".tmp");
+        Assert.True(store.Save());
+        Assert.False(new KeyValueStore(temp.Folder, new RecordingLogger()).HasString("s"));
+    }
 }
