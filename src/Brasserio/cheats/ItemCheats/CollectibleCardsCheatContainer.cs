@@ -19,11 +19,12 @@ public sealed class CollectibleCardsCheatContainer : AbstractCheatContainer
     private readonly IEngineLog _log;
     private readonly ICardsData _data;
     private readonly ICardsCollectionProvider _cards;
-    private readonly IChestDistributionProvider _chests;
-    private readonly IDebugChestConsumptionModifier _chestConsumption;
+    // Made at the first chest: the grant pipeline behind them is more than the panel needs to come up.
+    private readonly Lazy<IChestDistributionProvider> _chests;
+    private readonly Lazy<IDebugChestConsumptionModifier> _chestConsumption;
 
-    public CollectibleCardsCheatContainer(IEngineLog log, ICardsData data, ICardsCollectionProvider cards, IChestDistributionProvider chests,
-        IDebugChestConsumptionModifier chestConsumption, IDisposer disposer) : base(disposer)
+    public CollectibleCardsCheatContainer(IEngineLog log, ICardsData data, ICardsCollectionProvider cards, Lazy<IChestDistributionProvider> chests,
+        Lazy<IDebugChestConsumptionModifier> chestConsumption, IDisposer disposer) : base(disposer)
     {
         _log = log;
         _data = data;
@@ -69,11 +70,11 @@ public sealed class CollectibleCardsCheatContainer : AbstractCheatContainer
     public ChestType ChestType { get; set; } = ChestType.Small;
 
     [Sort(31), DisplayName("Fake Open Chest")]
-    public void FakeOpenChest() => _log.Log(ChestReport(_chests.DrawCards(ChestType)));
+    public void FakeOpenChest() => _log.Log(ChestReport(_chests.Value.DrawCards(ChestType)));
 
     /// <summary>The chest's cards are granted once, by the chest consumption itself.</summary>
     [Sort(32), DisplayName("Open Chest")]
-    public void OpenChest() => _log.Log(ChestReport(_chestConsumption.GiveAndConsumeChest(ChestType)));
+    public void OpenChest() => _log.Log(ChestReport(_chestConsumption.Value.GiveAndConsumeChest(ChestType)));
 
     [Sort(40), DisplayName("Log Card Inventory")]
     public void LogInfo()
