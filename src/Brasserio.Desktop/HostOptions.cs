@@ -86,8 +86,12 @@ public sealed record HostOptions
         + "                  savegames), cloud-save-download (that conflict's download confirmation), cloud-save-error (its\n"
         + "                  generic error screen), chain-season-ended (the notice that the week's chain season is over),\n"
         + "                  tracking (the tracking permission panel), personalized-ads (the personalised-ads pre-panel),\n"
-        + "                  fps (in a development build, the frame-rate line at the top) or\n"
-        + "                  season-end (a development season's end pop-up, paying what it left unclaimed)\n"
+        + "                  fps (in a development build, the frame-rate line at the top), season-end (a development\n"
+        + "                  season's end pop-up, paying what it left unclaimed), and in a development build, the live clock\n"
+        + "                  moved to the current or next event restaurant: event (its front page), event-info (the page's\n"
+        + "                  info on the event's boosts), event-milestone (inside it, its first milestone's pop-up), event-end\n"
+        + "                  (inside it, its end's pop-up), event-hud (the HUD's event widget before the first entry) or\n"
+        + "                  event-announced (the next event announced, the widget counting down)\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
@@ -158,6 +162,7 @@ public sealed record HostOptions
             if (Given.Contains(option) && forHeadless != Headless) return why;
         if (Given.Contains("--live-clock-offset") && !IsDevelopmentBuild) return "--live-clock-offset is only for development builds.";
         if (Given.Contains("--ad-outcome") && !IsDevelopmentBuild) return "--ad-outcome is only for development builds.";
+        if (EventPanelClock.MovesClock(OpenPanel) && !IsDevelopmentBuild) return "--open event and its kin move the live clock, which only development builds do.";
         if (OpenPanel == StartPanel.Debug && !IsDevelopmentBuild) return "--open debug is only for development builds.";
         if (OpenPanel == StartPanel.Fps && !IsDevelopmentBuild) return "--open fps is only for development builds.";
         foreach (var option in (string[])["--frames", "--resize"])
@@ -280,6 +285,12 @@ public sealed record HostOptions
         ("tracking", StartPanel.Tracking),
         ("personalized-ads", StartPanel.PersonalizedAds),
         ("fps", StartPanel.Fps),
+        ("event", StartPanel.Event),
+        ("event-info", StartPanel.EventInfo),
+        ("event-milestone", StartPanel.EventMilestone),
+        ("event-end", StartPanel.EventEnd),
+        ("event-announced", StartPanel.EventAnnounced),
+        ("event-hud", StartPanel.EventHud),
         ("season-end", StartPanel.SeasonEnd),
     ];
 
