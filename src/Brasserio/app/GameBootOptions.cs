@@ -7,6 +7,7 @@ using Brasserio.Services.Audio;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Device;
+using Brasserio.Packages.Network;
 using Brasserio.Services.Installers;
 using Brasserio.Services.Localization;
 using Brasserio.Services.LocalAdPlayer;
@@ -121,6 +122,9 @@ public sealed record GameBootOptions
     /// compiled flag. The benchmarks, compiled for release, measure the development build's cheats through it.
     /// </summary>
     public bool? DebugBuild { get; init; }
+
+    /// <summary>Whether the machine is online; by default its network interfaces say (tests fake it).</summary>
+    public INetworkReachabilityProbe? NetworkProbe { get; init; }
 
     /// <summary>The window's clipboard; by default one in memory.</summary>
     public IClipboard? Clipboard { get; init; }
