@@ -129,4 +129,6 @@ public enum StartPanel
     EventHud,
     /// <summary>The season's end pop-up, paying what a development season left unclaimed: the clock moves past its end.</summary>
     SeasonEnd,
+    /// <summary>The festival's development scene: boxes, prize row, grand prize and level markers playing in a loop.</summary>
+    FestivalBoxes,
 }
