@@ -1,6 +1,14 @@
 using Autofac;
+using Brasserio.Features.ABTestingFeatures.AdCampaign;
+using Brasserio.Features.ABTestingFeatures.AdTickets;
 using Brasserio.Features.ABTestingFeatures.EarlyGame;
 using Brasserio.Features.ABTestingFeatures.EventUnlockPoint;
+using Brasserio.Features.ABTestingFeatures.IapOverrides;
+using Brasserio.Features.ABTestingFeatures.IntroTutorial;
+using Brasserio.Features.ABTestingFeatures.RewardedVideos;
+using Brasserio.Features.ABTestingFeatures.SurpriseGift;
+using Brasserio.Features.IapPackages;
+using Brasserio.Features.SurpriseGifts;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.ABTesting.Installation;
@@ -13,6 +21,18 @@ public sealed class ABTestFeatureInstaller : IInstaller
         bind.Eager<ABTestEarlyGameStartCashCollectionModel>().AsImplementedInterfaces();
         bind.Eager<ABTestEarlyGameModel>().AsImplementedInterfaces();
         bind.Eager<ABTestEarlyGameExecutionModel>().AsImplementedInterfaces();
+        bind.Eager<ABTestRewardedVideoModel>().AsImplementedInterfaces();
+        bind.Eager<AbTestSkipAdPlacementModel>().AsImplementedInterfaces();
+        bind.Eager<ABTestIapOverrideModel>().AsImplementedInterfaces();
+        bind.Eager<ABTestIntroTutorialModel>().AsImplementedInterfaces();
+        bind.Eager<ABTestInstantAdCampaignModel>().AsImplementedInterfaces();
         bind.Eager<ABTestEventUnlockPointModel>().AsImplementedInterfaces();
+        bind.Eager<ABTestSkipNightModel>().AsImplementedInterfaces();
+        bind.Eager<ABTestSurpriseGiftModel>().AsImplementedInterfaces();
+        bind.Eager<ABTestIapItemsOverrideModel>().AsImplementedInterfaces();
+        bind.Eager<ABTestAdTicketsModel>().AsImplementedInterfaces();
+        // Stand-ins of targets not built yet; their owners replace them.
+        bind.Single<NoSurpriseGiftClaim>().As<ISurpriseGiftClaimModifier>();
+        bind.Single<NoToggleableIapUnlocks>().As<IToggleableIapUnlockCollectionProvider>();
     }
 }

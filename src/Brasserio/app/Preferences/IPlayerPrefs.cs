@@ -24,6 +24,9 @@ public interface IPlayerPrefs
     bool ReceivedIntroTutorialAbTestDataAfterTutorialStart { get; set; }
     bool WasABTestTutorialVariantSet { get; set; }
 
+    /// <summary>The start tutorial began on this device once; a reset to None does not clear it.</summary>
+    bool StartTutorialBegun { get; set; }
+
     /// <summary>The stored tutorial variant, or -1 when none was set.</summary>
     int ABTestTutorialVariant { get; set; }
 

@@ -25,6 +25,7 @@ public static class PlayerPrefsKeys
     public const string ReceivedIntroTutorialAbTestDataAfterTutorialStart = "ABTesting.ReceivedIntroTutorialAbTestDataAfterTutorialStart";
     public const string WasABTestTutorialVariantSet = "ABTesting.WasABTestTutorialVariantSet";
     public const string ABTestTutorialVariant = "ABTesting.ABTestTutorialVariant";
+    public const string StartTutorialBegun = "Tutorials.StartTutorialBegun";
 
     // The trailing blank is part of the stored key; players' devices already hold it this way.
     public const string IsVibrationEnabled = "Settings.IsVibrationDisabled ";
@@ -34,7 +35,7 @@ public static class PlayerPrefsKeys
         MusicMuted, SoundMuted, SavegameId, Organic, AdvertisingId, PushNotificationCache, PushNotificationsEnabled,
         PushNotificationsHasRegistered, PushNotificationsDesktopSchedule, FacebookAccessToken, FacebookAccessTokenExpirationTime, FacebookUserId,
         FacebookPermissions, PlayGamesHasOptedOut, Language, LastKnownPlayFabId, BatterySavingModeEnabled, QuickSave,
-        IsSpender, ReceivedIntroTutorialAbTestDataAfterTutorialStart, WasABTestTutorialVariantSet, ABTestTutorialVariant,
+        IsSpender, ReceivedIntroTutorialAbTestDataAfterTutorialStart, WasABTestTutorialVariantSet, ABTestTutorialVariant, StartTutorialBegun,
         IsVibrationEnabled,
     ];
 }

@@ -111,6 +111,12 @@ public sealed class PlayerPrefsService : IPlayerPrefs, IFacebookStorage, IDebugP
         set => SetFlag(PlayerPrefsKeys.WasABTestTutorialVariantSet, value);
     }
 
+    public bool StartTutorialBegun
+    {
+        get => GetFlag(PlayerPrefsKeys.StartTutorialBegun, false);
+        set => SetFlag(PlayerPrefsKeys.StartTutorialBegun, value);
+    }
+
     public int ABTestTutorialVariant
     {
         get => GetInt(PlayerPrefsKeys.ABTestTutorialVariant, -1);

@@ -9,7 +9,7 @@ public sealed class AdCampaignInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<NeutralAdCampaignModel>().As<IAdCampaignProvider>();
+        bind.Single<NeutralAdCampaignModel>().As<IAdCampaignProvider, IAdCampaignModifier>();
         bind.Single<NeutralAdCampaignAnimation>().As<IAdCampaignAnimationModifier>();
         bind.Instance(AdCampaignConfig.Default);
     }

@@ -10,7 +10,7 @@ public sealed class AdTicketsInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<NeutralAdTicketsFactor>().As<IAdTicketsFactorProvider>();
+        bind.Single<NeutralAdTicketsFactor>().As<IAdTicketsFactorProvider, IAdTicketsFactorModifier>();
         bind.Single<AdTicketConsumptionModel>().As<IGameItemConsumptionModifier>();
     }
 }

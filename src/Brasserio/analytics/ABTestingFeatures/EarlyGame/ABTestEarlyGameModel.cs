@@ -35,7 +35,12 @@ public sealed class ABTestEarlyGameModel : AbstractDisposableFeature, IAbTestFea
 
     public void UpdateFeature(string? oldPayload, string? newPayload) => Apply(newPayload);
 
-    public void DeactivateFeature() => _fixedRevenue.Value = 0;
+    public void DeactivateFeature()
+    {
+        // At the scope's end the feature service switches features off after their targets are gone with the scope.
+        if (Disposer.IsDisposed) return;
+        _fixedRevenue.Value = 0;
+    }
 
     private void Apply(string? payload)
     {

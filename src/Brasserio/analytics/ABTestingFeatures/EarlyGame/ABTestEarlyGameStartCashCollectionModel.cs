@@ -9,9 +9,13 @@ public sealed class ABTestEarlyGameStartCashCollectionModel : IABTestEarlyGameSt
     public static readonly RestaurantId[] RegularRestaurants =
         [RestaurantId.Diner, RestaurantId.Chinese, RestaurantId.Alpine, RestaurantId.GreekTaverna, RestaurantId.SakuraSprings, RestaurantId.AzureOasis];
 
-    public ABTestEarlyGameStartCashCollectionModel(IRestaurantCollectionPersistence restaurants, IBackgroundCashCollectionProvider cash) =>
-        EarlyGameStartCashModifiers = RegularRestaurants.ToDictionary(id => id, IABTestEarlyGameAdditionalStartCashModifier (id) =>
-            new ABTestEarlyGameStartCashModel(restaurants[id].AdditionalStartCashPersistence, cash.CashModifiers[id]));
+    // Only the restaurants the savegame holds: an entry for one it lacks is refused like any other stray id.
+    public ABTestEarlyGameStartCashCollectionModel(IRestaurantPersistenceRepository restaurants, IBackgroundCashCollectionProvider cash) =>
+        EarlyGameStartCashModifiers = restaurants.AllRegular
+            .Where(r => RegularRestaurants.Contains(r.RestaurantId) && cash.CashModifiers.ContainsKey(r.RestaurantId))
+            .OrderBy(r => r.RestaurantId)
+            .ToDictionary(r => r.RestaurantId, IABTestEarlyGameAdditionalStartCashModifier (r) =>
+                new ABTestEarlyGameStartCashModel(r.AdditionalStartCashPersistence, cash.CashModifiers[r.RestaurantId]));
 
     public IReadOnlyDictionary<RestaurantId, IABTestEarlyGameAdditionalStartCashModifier> EarlyGameStartCashModifiers { get; }
 }

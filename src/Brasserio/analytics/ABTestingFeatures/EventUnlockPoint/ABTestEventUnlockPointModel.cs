@@ -28,6 +28,8 @@ public sealed class ABTestEventUnlockPointModel(ILogger logger, IEventRestaurant
 
     public void DeactivateFeature()
     {
+        // At the scope's end the feature service switches features off after their targets are gone with the scope.
+        if (Disposer.IsDisposed) return;
         unlock.SetMinimumRestaurant(DefaultRestaurantId);
         unlock.SetMinimumStarCount(DefaultStarAmount);
     }

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.AdTickets;
+
+public interface IAdTicketsFactorModifier : IAdTicketsFactorProvider
+{
+    void SetFactor(double factor);
+}
