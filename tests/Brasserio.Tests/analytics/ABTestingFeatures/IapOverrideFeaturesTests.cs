@@ -2,6 +2,7 @@ using Brasserio.Features.ABTestingFeatures.IapOverrides;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Data;
 using Brasserio.Features.IapPackages;
+using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.StaticData.Tables;
 using Brasserio.Tests.Shop.IapPackages;
@@ -49,6 +50,9 @@ public sealed class IapOverrideFeaturesTests : IDisposable
 
         model.UpdateFeature(null, """{"from":"NoAds","to":"NoAds_Alt_2"}""");
         Assert.Equal("brasserio.noads_alt_2", StoreProductOf(IapId.NoAds));
+        model.UpdateFeature(null, "not json");
+        Assert.Equal("brasserio.noads_alt_2", StoreProductOf(IapId.NoAds));
+        _rig.Logger.Entries.Clear();
 
         model.DeactivateFeature();
         Assert.Equal(own, StoreProductOf(IapId.NoAds));
@@ -103,6 +107,21 @@ public sealed class IapOverrideFeaturesTests : IDisposable
 
         model.DeactivateFeature();
         Assert.Equal((own, (GameItemType.NoAds, 1d)), (StoreProductOf(IapId.NoAds), RewardsOf(IapId.NoAds).Single()));
+    }
+
+    [Fact]
+    public void BigBundleOfferOverride_switched_off_as_its_scope_ends_still_gives_the_catalogue_its_rewards_back()
+    {
+        var scope = new Disposer(null, DisposerType.Game);
+        var model = BigBundle();
+        model.Inject(scope);
+        model.ActivateFeature("""{"IapId":"ComboPack_1","Rewards":[{"GameItemId":1,"Amount":500}]}""");
+
+        scope.Dispose();
+        model.DeactivateFeature();
+
+        Assert.Equal([(GameItemType.NoAds, 1d), (GameItemType.Gems, 300d)],
+            _rig.Kit.Catalogue.GetIapPackage(IapId.ComboPack_1).RewardItems.Select(r => (r.GameItemType, r.Amount)));
     }
 
     [Theory]

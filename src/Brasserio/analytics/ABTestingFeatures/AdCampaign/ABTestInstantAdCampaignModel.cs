@@ -1,24 +1,18 @@
 using Brasserio.Features.AdCampaigns;
 using Brasserio.Packages.Disposers;
-using Brasserio.Packages.Lumeo;
 
 namespace Brasserio.Features.ABTestingFeatures.AdCampaign;
 
 /// <summary>Instant campaigns: opening the advert campaign starts it without an advert.</summary>
-public sealed class ABTestInstantAdCampaignModel(IAdCampaignModifier campaign) : AbstractDisposableFeature, IAbTestFeature
+public sealed class ABTestInstantAdCampaignModel(IAdCampaignModifier campaign) : AbstractAbTestFeature
 {
-    public string Feature => nameof(AbTestFeatureType.InstantAdCampaign);
+    public override string Feature => nameof(AbTestFeatureType.InstantAdCampaign);
 
-    public void ActivateFeature(string? payload) => campaign.SetPlayInstantOnOpen(true);
+    // The payload says nothing; an update switches on again, which changes nothing.
+    protected override void Apply(string? payload) => campaign.SetPlayInstantOnOpen(true);
 
-    public void UpdateFeature(string? oldPayload, string? newPayload)
+    protected override void SwitchOff()
     {
-    }
-
-    public void DeactivateFeature()
-    {
-        // At the scope's end the feature service switches features off after their targets are gone with the scope.
-        if (Disposer.IsDisposed) return;
         campaign.SetPlayInstantOnOpen(false);
     }
 }

@@ -3,7 +3,6 @@ using Brasserio.Features.IapPackages;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Logging;
-using Brasserio.Packages.Lumeo;
 
 namespace Brasserio.Features.ABTestingFeatures.AdTickets;
 
@@ -19,26 +18,20 @@ public sealed class ABTestAdTicketsPayload
 
 /// <summary>Ad tickets instead of adverts: their skip reason, their factor and the ticket packages unlocked.</summary>
 public sealed class ABTestAdTicketsModel(ILogger logger, IRewardedVideoFreeFlagModifier freeFlag, IAdTicketsFactorModifier factor,
-    IToggleableIapUnlockCollectionProvider unlocks) : AbstractDisposableFeature, IAbTestFeature
+    IToggleableIapUnlockCollectionProvider unlocks) : AbstractAbTestFeature
 {
     public const double DefaultFactor = 1.0;
 
-    public string Feature => nameof(AbTestFeatureType.AdTickets);
+    public override string Feature => nameof(AbTestFeatureType.AdTickets);
 
-    public void ActivateFeature(string? payload) => Apply(payload);
-
-    public void UpdateFeature(string? oldPayload, string? newPayload) => Apply(newPayload);
-
-    public void DeactivateFeature()
+    protected override void SwitchOff()
     {
-        // At the scope's end the feature service switches features off after their targets are gone with the scope.
-        if (Disposer.IsDisposed) return;
         freeFlag.SetFlagType(RewardedVideoSkipReason.NoAds);
         factor.SetFactor(DefaultFactor);
         foreach (var unlock in unlocks.All) unlock.ResetToDefault();
     }
 
-    private void Apply(string? payload)
+    protected override void Apply(string? payload)
     {
         if (!AbTestPayloadReader.TryRead<ABTestAdTicketsPayload>(payload, out var read))
         {

@@ -2,7 +2,6 @@ using Brasserio.Features.ABTesting;
 using Brasserio.Features.Restaurants;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Logging;
-using Brasserio.Packages.Lumeo;
 using R3;
 
 namespace Brasserio.Features.ABTestingFeatures.EarlyGame;
@@ -11,7 +10,7 @@ namespace Brasserio.Features.ABTestingFeatures.EarlyGame;
 /// The faster early game: extra start cash per regular restaurant, once ever, and a fixed daily revenue of the
 /// current restaurant while the test is on.
 /// </summary>
-public sealed class ABTestEarlyGameModel : AbstractDisposableFeature, IAbTestFeature, IFixedRevenueProvider
+public sealed class ABTestEarlyGameModel : AbstractAbTestFeature, IFixedRevenueProvider
 {
     private readonly ILogger _logger;
     private readonly IABTestEarlyGameStartCashCollectionProvider _startCash;
@@ -27,22 +26,16 @@ public sealed class ABTestEarlyGameModel : AbstractDisposableFeature, IAbTestFea
         _fixedRevenue.AddTo(Disposer);
     }
 
-    public string Feature => nameof(AbTestFeatureType.SpeedUpEarlyGame);
+    public override string Feature => nameof(AbTestFeatureType.SpeedUpEarlyGame);
 
     public ReadOnlyReactiveProperty<double> CurrentRestaurantFixedRevenue => _fixedRevenue;
 
-    public void ActivateFeature(string? payload) => Apply(payload);
-
-    public void UpdateFeature(string? oldPayload, string? newPayload) => Apply(newPayload);
-
-    public void DeactivateFeature()
+    protected override void SwitchOff()
     {
-        // At the scope's end the feature service switches features off after their targets are gone with the scope.
-        if (Disposer.IsDisposed) return;
         _fixedRevenue.Value = 0;
     }
 
-    private void Apply(string? payload)
+    protected override void Apply(string? payload)
     {
         if (!AbTestPayloadReader.TryRead<ABTestEarlyGamePayload>(payload, out var read) || read.RestaurantPayloads is not { } entries
             || entries.Any(e => e is null))

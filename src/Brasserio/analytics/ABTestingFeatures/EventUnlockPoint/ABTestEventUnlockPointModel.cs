@@ -3,7 +3,6 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.Stars;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Logging;
-using Brasserio.Packages.Lumeo;
 
 namespace Brasserio.Features.ABTestingFeatures.EventUnlockPoint;
 
@@ -15,26 +14,20 @@ public sealed class ABTestEventUnlockPointModelPayload
 
 /// <summary>Moves the point at which the event restaurants unlock: a regular restaurant and its stars.</summary>
 public sealed class ABTestEventUnlockPointModel(ILogger logger, IEventRestaurantFeatureUnlockModifier unlock, IStarsCollectionProvider stars)
-    : AbstractDisposableFeature, IAbTestFeature
+    : AbstractAbTestFeature
 {
     public const RestaurantId DefaultRestaurantId = RestaurantId.Diner;
     public const int DefaultStarAmount = 1;
 
-    public string Feature => nameof(AbTestFeatureType.EventUnlockPoint);
+    public override string Feature => nameof(AbTestFeatureType.EventUnlockPoint);
 
-    public void ActivateFeature(string? payload) => Apply(payload);
-
-    public void UpdateFeature(string? oldPayload, string? newPayload) => Apply(newPayload);
-
-    public void DeactivateFeature()
+    protected override void SwitchOff()
     {
-        // At the scope's end the feature service switches features off after their targets are gone with the scope.
-        if (Disposer.IsDisposed) return;
         unlock.SetMinimumRestaurant(DefaultRestaurantId);
         unlock.SetMinimumStarCount(DefaultStarAmount);
     }
 
-    private void Apply(string? payload)
+    protected override void Apply(string? payload)
     {
         if (!AbTestPayloadReader.TryRead<ABTestEventUnlockPointModelPayload>(payload, out var read))
         {

@@ -3,7 +3,6 @@ using Brasserio.Features.GameItems.Data;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Data;
 using Brasserio.Packages.Logging;
-using Brasserio.Packages.Lumeo;
 
 namespace Brasserio.Features.ABTestingFeatures.IapOverrides;
 
@@ -24,21 +23,15 @@ public sealed record ABTestIapItemsOverrideDto(IapId IapId, IapId NewIapId, IRew
 
 /// <summary>The big-bundle override: the bundle's store product and its reward items, until its test ends.</summary>
 public sealed class ABTestIapItemsOverrideModel(ILogger logger, IIapPackageOverrideProvider overrides, IIapInventoryData catalogue,
-    IIapPackageCollectionProvider packages, IGameItemData gameItems) : AbstractIapOverrideModel(logger, overrides, catalogue, packages), IAbTestFeature
+    IIapPackageCollectionProvider packages, IGameItemData gameItems) : AbstractIapOverrideModel(logger, overrides, catalogue, packages)
 {
     private readonly Dictionary<IapId, IRewardItem[]> _originalRewards = new();
 
-    public string Feature => nameof(AbTestFeatureType.BigBundleOfferOverride);
+    public override string Feature => nameof(AbTestFeatureType.BigBundleOfferOverride);
 
-    public void ActivateFeature(string? payload) => Apply(payload);
+    public override void DeactivateFeature() => Undo();
 
-    public void UpdateFeature(string? oldPayload, string? newPayload)
-    {
-        Undo();
-        Apply(newPayload);
-    }
-
-    public void DeactivateFeature() => Undo();
+    protected override void SwitchOff() => Undo();
 
     public ABTestIapItemsOverrideDto? ParsePayload(string? payload)
     {
@@ -57,13 +50,15 @@ public sealed class ABTestIapItemsOverrideModel(ILogger logger, IIapPackageOverr
         }
     }
 
-    private void Apply(string? payload)
+    // A readable update first takes back what the payload before changed.
+    protected override void Apply(string? payload)
     {
         if (ParsePayload(payload) is not { } dto)
         {
             Logger.Critical("Failed to parse ABTestIapItemsOverridePayload. Source: " + payload);
             return;
         }
+        Undo();
         if (dto.NewIapId != dto.IapId) TryOverrideIapPackage(dto.IapId, dto.NewIapId);
         if (!Packages.TryGetModifier(dto.IapId, out var model) || model is not IAbTestIapItemsModifier items) return;
         _originalRewards.TryAdd(dto.IapId, model.RewardItems);

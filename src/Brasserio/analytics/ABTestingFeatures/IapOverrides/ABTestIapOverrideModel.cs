@@ -1,7 +1,6 @@
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Data;
 using Brasserio.Packages.Logging;
-using Brasserio.Packages.Lumeo;
 
 namespace Brasserio.Features.ABTestingFeatures.IapOverrides;
 
@@ -15,24 +14,11 @@ public sealed record ABTestIapOverrideDto(IapId From, IapId To);
 
 /// <summary>A different no-ads price: the no-ads offer sold through a silent store product.</summary>
 public sealed class ABTestIapOverrideModel(ILogger logger, IIapPackageOverrideProvider overrides, IIapInventoryData catalogue,
-    IIapPackageCollectionProvider packages) : AbstractIapOverrideModel(logger, overrides, catalogue, packages), IAbTestFeature
+    IIapPackageCollectionProvider packages) : AbstractIapOverrideModel(logger, overrides, catalogue, packages)
 {
-    public string Feature => nameof(AbTestFeatureType.NoAdsOfferPrice);
+    public override string Feature => nameof(AbTestFeatureType.NoAdsOfferPrice);
 
-    public void ActivateFeature(string? payload) => Apply(payload);
-
-    public void UpdateFeature(string? oldPayload, string? newPayload)
-    {
-        UndoSwaps();
-        Apply(newPayload);
-    }
-
-    public void DeactivateFeature()
-    {
-        // At the scope's end the feature service switches features off after their targets are gone with the scope.
-        if (Disposer.IsDisposed) return;
-        UndoSwaps();
-    }
+    protected override void SwitchOff() => UndoSwaps();
 
     public ABTestIapOverrideDto? ParsePayload(string? payload)
     {
@@ -48,13 +34,15 @@ public sealed class ABTestIapOverrideModel(ILogger logger, IIapPackageOverridePr
         }
     }
 
-    private void Apply(string? payload)
+    // A readable update first takes back the swap of the payload before.
+    protected override void Apply(string? payload)
     {
         if (ParsePayload(payload) is not { } dto)
         {
             Logger.Critical("Failed to parse ABTestIapOverridePayload. Source: " + payload);
             return;
         }
+        UndoSwaps();
         TryOverrideIapPackage(dto.From, dto.To);
     }
 }

@@ -10,7 +10,7 @@ namespace Brasserio.Features.ABTestingFeatures.IapOverrides;
 /// catalogue packages, which outlive the scope, come out as they went in.
 /// </summary>
 public abstract class AbstractIapOverrideModel(ILogger logger, IIapPackageOverrideProvider overrides, IIapInventoryData catalogue,
-    IIapPackageCollectionProvider packages) : AbstractDisposableFeature
+    IIapPackageCollectionProvider packages) : AbstractAbTestFeature
 {
     private readonly List<IapId> _swapped = new();
 

@@ -1,7 +1,6 @@
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Persistence;
 using Brasserio.Packages.Disposers;
-using Brasserio.Packages.Lumeo;
 using Brasserio.Services.Preferences;
 using R3;
 
@@ -12,7 +11,7 @@ namespace Brasserio.Features.ABTestingFeatures.IntroTutorial;
 /// optional one: an interrupted tutorial is reset to None, so the state alone cannot tell, and a flag kept on the
 /// device remembers that it began. The stored record is watched, not the tutorial's model, which not every scope has.
 /// </summary>
-public sealed class ABTestIntroTutorialModel : AbstractDisposableFeature, IAbTestFeature
+public sealed class ABTestIntroTutorialModel : AbstractAbTestFeature
 {
     private readonly ITutorialVariantModifier _variant;
     private readonly IPlayerPrefs _prefs;
@@ -29,22 +28,16 @@ public sealed class ABTestIntroTutorialModel : AbstractDisposableFeature, IAbTes
             .Subscribe(prefs, static (_, p) => p.StartTutorialBegun = true).AddTo(Disposer);
     }
 
-    public string Feature => nameof(AbTestFeatureType.IntroTutorial);
+    public override string Feature => nameof(AbTestFeatureType.IntroTutorial);
 
     public ReadOnlyReactiveProperty<bool> IsActive => _isActive;
 
-    public void ActivateFeature(string? payload) => Choose();
-
-    public void UpdateFeature(string? oldPayload, string? newPayload) => Choose();
-
-    public void DeactivateFeature()
+    protected override void SwitchOff()
     {
-        // At the scope's end the feature service switches features off after their targets are gone with the scope.
-        if (Disposer.IsDisposed) return;
         _isActive.Value = false;
     }
 
-    private void Choose()
+    protected override void Apply(string? payload)
     {
         if (_prefs.WasABTestTutorialVariantSet)
         {

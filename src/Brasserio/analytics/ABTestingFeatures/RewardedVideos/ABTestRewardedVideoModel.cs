@@ -1,6 +1,5 @@
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Packages.Logging;
-using Brasserio.Packages.Lumeo;
 
 namespace Brasserio.Features.ABTestingFeatures.RewardedVideos;
 
@@ -11,23 +10,17 @@ public sealed class ABTestRewardedVideoPayload
 
 /// <summary>Cheaper adverts: a chance to skip every free-roll placement's video, and each one's first reward free.</summary>
 public sealed class ABTestRewardedVideoModel(IRewardedVideoCollectionProvider rewardedVideos, ILogger logger)
-    : AbstractFreeRewardedVideoModel(rewardedVideos), IAbTestFeature
+    : AbstractFreeRewardedVideoModel(rewardedVideos)
 {
-    public string Feature => nameof(AbTestFeatureType.FreeAdWatch);
-
-    public void ActivateFeature(string? payload) => Apply(payload);
-
-    public void UpdateFeature(string? oldPayload, string? newPayload) => Apply(newPayload);
+    public override string Feature => nameof(AbTestFeatureType.FreeAdWatch);
 
     // The first-reward flag stays until the scope ends.
-    public void DeactivateFeature()
+    protected override void SwitchOff()
     {
-        // At the scope's end the feature service switches features off after their targets are gone with the scope.
-        if (Disposer.IsDisposed) return;
         SetPercentForAll(0);
     }
 
-    private void Apply(string? payload)
+    protected override void Apply(string? payload)
     {
         if (!AbTestPayloadReader.TryRead<ABTestRewardedVideoPayload>(payload, out var read))
         {

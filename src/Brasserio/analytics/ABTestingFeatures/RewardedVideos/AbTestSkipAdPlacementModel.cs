@@ -1,7 +1,6 @@
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Logging;
-using Brasserio.Packages.Lumeo;
 
 namespace Brasserio.Features.ABTestingFeatures.RewardedVideos;
 
@@ -11,30 +10,24 @@ public sealed class AbTestSkipAdPlacementPayload
 }
 
 /// <summary>Placements without adverts: the named placements off, every other one on.</summary>
-public sealed class AbTestSkipAdPlacementModel(IRewardedVideoCollectionProvider rewardedVideos, ILogger logger) : AbstractDisposableFeature, IAbTestFeature
+public sealed class AbTestSkipAdPlacementModel(IRewardedVideoCollectionProvider rewardedVideos, ILogger logger) : AbstractAbTestFeature
 {
     private static readonly AdLocation[] Placements = Enum.GetValues<AdLocation>().Where(l => l != AdLocation.UnTracked).ToArray();
     private static readonly string[] Names = Placements.Select(p => p.ToString()).ToArray();
 
     private readonly List<AdLocation> _skipped = new();
 
-    public string Feature => nameof(AbTestFeatureType.SkipAdPlacements);
+    public override string Feature => nameof(AbTestFeatureType.SkipAdPlacements);
 
     public IReadOnlyList<AdLocation> Skipped => _skipped;
 
-    public void ActivateFeature(string? payload) => Apply(payload);
-
-    public void UpdateFeature(string? oldPayload, string? newPayload) => Apply(newPayload);
-
-    public void DeactivateFeature()
+    protected override void SwitchOff()
     {
-        // At the scope's end the feature service switches features off after their targets are gone with the scope.
-        if (Disposer.IsDisposed) return;
         _skipped.Clear();
         UpdatePlacements();
     }
 
-    private void Apply(string? payload)
+    protected override void Apply(string? payload)
     {
         if (!AbTestPayloadReader.TryRead<AbTestSkipAdPlacementPayload>(payload, out var read) || read.SkippedPlacements is not { } names)
         {

@@ -4,7 +4,7 @@ using Brasserio.Packages.Disposers;
 namespace Brasserio.Features.ABTestingFeatures.RewardedVideos;
 
 /// <summary>The placements an A/B test may make free, in the collection's order.</summary>
-public abstract class AbstractFreeRewardedVideoModel : AbstractDisposableFeature
+public abstract class AbstractFreeRewardedVideoModel : AbstractAbTestFeature
 {
     private readonly IFreeRollRewardedVideoModifier[] _placements;
 

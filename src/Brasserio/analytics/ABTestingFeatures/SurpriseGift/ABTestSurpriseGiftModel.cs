@@ -1,24 +1,18 @@
 using Brasserio.Features.SurpriseGifts;
 using Brasserio.Packages.Disposers;
-using Brasserio.Packages.Lumeo;
 
 namespace Brasserio.Features.ABTestingFeatures.SurpriseGift;
 
 /// <summary>Surprise gifts are handed out only while the test is on.</summary>
-public sealed class ABTestSurpriseGiftModel(ISurpriseGiftClaimModifier gifts) : AbstractDisposableFeature, IAbTestFeature
+public sealed class ABTestSurpriseGiftModel(ISurpriseGiftClaimModifier gifts) : AbstractAbTestFeature
 {
-    public string Feature => nameof(AbTestFeatureType.SurpriseGift);
+    public override string Feature => nameof(AbTestFeatureType.SurpriseGift);
 
-    public void ActivateFeature(string? payload) => gifts.SetIsEnabled(true);
+    // The payload says nothing; an update switches on again, which changes nothing.
+    protected override void Apply(string? payload) => gifts.SetIsEnabled(true);
 
-    public void UpdateFeature(string? oldPayload, string? newPayload)
+    protected override void SwitchOff()
     {
-    }
-
-    public void DeactivateFeature()
-    {
-        // At the scope's end the feature service switches features off after their targets are gone with the scope.
-        if (Disposer.IsDisposed) return;
         gifts.SetIsEnabled(false);
     }
 }
