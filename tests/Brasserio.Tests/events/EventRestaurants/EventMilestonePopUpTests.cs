@@ -69,6 +69,23 @@ public sealed class EventMilestonePopUpTests : IDisposable
         Assert.False(_game.Game.Resolve<IOpenPanelService>().IsAlreadyEnqueued<EventMilestonePopUpView>());
     }
 
+    // The event's start and end in seconds from the boot; whether a reached milestone may pop up.
+    [Theory]
+    [InlineData(3600, 86400, false)]
+    [InlineData(-3600, 86400, true)]
+    [InlineData(-3600, -60, false)]
+    public void A_milestone_may_pop_up_only_while_the_event_runs_by_the_clock(int start, int end, bool shows)
+    {
+        _game.Start(_game.Event(41, -7200, start, end));
+        var selection = _game.Game.Resolve<IEventMilestoneSelectionModifier>();
+        _game.Game.Resolve<Brasserio.Features.Statistics.IRestaurantStatisticsCollectionProvider>()[Brasserio.Features.Restaurants.RestaurantId.Event].Modifier.AddCashGained(600);
+
+        Assert.Equal(0, selection.ClaimableMilestone.CurrentValue!.ObjectiveId);
+        Assert.Equal(shows, selection.ShouldShowPopUp());
+        ((IEventMilestonePopUpModifier)selection).SetIsEnabled(false);
+        Assert.False(selection.ShouldShowPopUp());
+    }
+
     [Fact]
     public void Outside_the_event_a_reached_milestone_is_named_but_neither_pops_up_nor_is_claimed()
     {
