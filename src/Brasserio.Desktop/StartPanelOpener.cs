@@ -54,6 +54,7 @@ using Brasserio.Features.IgpPackages;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.PersonalizedAds;
 using Brasserio.Features.Shop;
+using Brasserio.Features.Analytics;
 using Brasserio.Features.Profiling;
 using Brasserio.Features.TrackingAuthorization;
 using Brasserio.Services.LocalTestStore;
@@ -315,7 +316,7 @@ public static class StartPanelOpener
             case StartPanel.FirstPurchase:
                 // The gift shows once the second restaurant is open; without a real-money purchase its buttons wait for one.
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRestaurantCollectionModifier>()[RestaurantId.Chinese].SetIsUnlocked(true);
-                panels.OpenPanel<FirstPurchaseRewardShopItemView>();
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IShopModifier>().OpenAt(ShopSection.FirstPurchaseReward, ShopEnteredFrom.DefaultShopButton);
                 break;
             case StartPanel.Shop or StartPanel.ShopGems:
                 // As the HUD's buttons open it: the button at the top, the gem counter at the gems.

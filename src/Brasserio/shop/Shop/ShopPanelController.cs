@@ -36,7 +36,7 @@ public sealed class ShopPanelController : PanelController<ShopPanelView>
         IDisposer disposer, INetworkConnectionService network, IShopProvider shop, FrameProvider frames, ShopScrollController scroll,
         IdleTimeShopProgressionController.Factory idleTimeProgression, IFactory<IShopProgressionView, IncomeBoostShopProgressionController> incomeBoostProgression,
         IEnumerable<IShopReturnPanel> festivalPanel, IFactory<IShopTimerView, EventRestaurants.EventShopTimerController> eventTimer)
-        : base(view, panelOpenStrategy, openPanelService, disposer)
+        : base(view, new ShopPanelOpenStrategy(panelOpenStrategy), openPanelService, disposer)
     {
         _eventTimer = eventTimer;
         _network = network;

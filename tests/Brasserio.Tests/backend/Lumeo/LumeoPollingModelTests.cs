@@ -57,6 +57,9 @@ public sealed class LumeoPollingModelTests(TestServer server) : IClassFixture<Te
         var sampled = Assert.Single(Events());
         Assert.Equal(LumeoPayload.TriggerType.Sampled, sampled.Trigger);
         Assert.Equal("Dummy", sampled.ABTestMetadata.Name);
+        var json = Brasserio.Features.DataPlatform.EventJson.SerializePayload(sampled);
+        Assert.StartsWith("{\"Trigger\":0,\"ABTestMetadata\":{\"Name\":\"Dummy\",\"Group\":", json);
+        Assert.Contains("\"Segment\":null,\"StartDate\":\"2026-01-01T00:00:00Z\"", json);
     }
 
     [Fact]
