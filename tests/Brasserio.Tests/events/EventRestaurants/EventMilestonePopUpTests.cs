@@ -54,6 +54,24 @@ public sealed class EventMilestonePopUpTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_with_the_pop_up_open_claims_nothing_and_the_milestone_is_offered_again()
+    {
+        StartInside();
+        _game.Earn(600);
+        _game.Boot.RunUntil(() => PopUp.Visible, maxFrames: 60);
+        var record = _game.Savegame.Data.EventRestaurantCollectionSavegame.EventRestaurantSavegames[0].MilestoneCollectionSavegame.Objectives[0];
+
+        _game.Restart();
+
+        // The record as the quit left it: a claim there would have been marked without its reward.
+        Assert.False(record.IsClaimed);
+        Assert.False(_game.Milestones.GetAll()[0].IsClaimed.CurrentValue);
+        _game.Earn(600);
+        _game.Boot.RunUntil(() => PopUp.Visible, maxFrames: 60);
+        Assert.Equal(0, _game.Game.Resolve<IEventMilestoneSelectionProvider>().ClaimableMilestone.CurrentValue!.ObjectiveId);
+    }
+
+    [Fact]
     public void Once_the_event_has_ended_by_the_clock_a_milestone_reached_inside_pops_up_no_more()
     {
         StartInside();

@@ -68,6 +68,8 @@ public sealed class EventRestaurantPlaythroughTests : IClassFixture<TestServer>,
         // Monday: the widget calls the player in; its front page's "Go" enters restaurant 1000.
         Leap(MondayStart);
         Assert.Equal((true, LocalizationService.GoToEvent()), (Widget.ShowNotificationDot, Widget.TimerText));
+        // The running season's start pop-up comes first.
+        CloseOpenPanels();
         HudTests.Tap(_game.Boot, Widget.OpenButton);
         _game.Boot.RunUntil(() => _game.Panels.IsPanelOpen(typeof(EventOverviewPanelView)), maxFrames: 30);
         HudTests.Tap(_game.Boot, _game.Game.Resolve<EventOverviewPanelView>().GoButtonNode);
@@ -88,12 +90,7 @@ public sealed class EventRestaurantPlaythroughTests : IClassFixture<TestServer>,
         Assert.Equal([true, true, false], _game.Milestones.GetAll().Take(3).Select(m => m.IsClaimed.CurrentValue));
         Assert.Equal(points + 10 + 20, SeasonPoints);
         // The card comes with its full-screen reward, which the player closes.
-        for (var i = 0; i < 10 && _game.Panels.IsAnyPanelOpen.CurrentValue; i++)
-        {
-            _game.Boot.Game.OnBackPressed();
-            _game.Boot.Pump.RunSeconds(0.5);
-        }
-        Assert.False(_game.Panels.IsAnyPanelOpen.CurrentValue);
+        CloseOpenPanels();
 
         // The next Sunday: the end pop-up tells the event's cash and leads back to the Diner.
         Leap(AfterTheEnd);
@@ -115,6 +112,16 @@ public sealed class EventRestaurantPlaythroughTests : IClassFixture<TestServer>,
         _game.Boot.Pump.Step(30);
         Assert.False(_game.Panels.IsPanelOpen(typeof(EventEndPopupView)));
         Assert.False(Widget.IsShown);
+    }
+
+    private void CloseOpenPanels()
+    {
+        for (var i = 0; i < 10 && _game.Panels.IsAnyPanelOpen.CurrentValue; i++)
+        {
+            _game.Boot.Game.OnBackPressed();
+            _game.Boot.Pump.RunSeconds(0.5);
+        }
+        Assert.False(_game.Panels.IsAnyPanelOpen.CurrentValue);
     }
 
     // As a machine that slept until then: no timer replays the days between, the next second's tick sees the new day.
