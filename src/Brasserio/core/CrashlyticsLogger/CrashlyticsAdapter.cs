@@ -27,7 +27,8 @@ public sealed class CrashlyticsAdapter(IFirebaseSdk sdk, IEngineLog engineLog)
         message ??= "";
         if (exception is null)
         {
-            if (message.Length > MaxMessageLength) engineLog.Error(TruncatedNote);
+            // A warning, not an error: the debug build's error flash keeps showing the error itself.
+            if (message.Length > MaxMessageLength) engineLog.Warning(TruncatedNote);
             exception = new CrashlyticsUnspecifiedException(message.Length > MaxMessageLength ? message[..MaxMessageLength] : message);
         }
         // An exception never thrown has no stack: the report gets the caller's instead, and keeps the exception inside.

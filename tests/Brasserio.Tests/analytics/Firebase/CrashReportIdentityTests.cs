@@ -3,6 +3,7 @@ using Brasserio.Features.Firebase;
 using Brasserio.Packages.Logging;
 using Brasserio.Packages.Promises;
 using Brasserio.Services.Authentication;
+using Brasserio.Services.Firebase;
 using Brasserio.Services.Halvard;
 using R3;
 using Xunit;
@@ -27,6 +28,21 @@ public sealed class CrashReportIdentityTests : IDisposable
         public ReadOnlyReactiveProperty<string> OrlundId => Id;
         public IPromise<Unit> Install() => throw new NotSupportedException();
         public void OverrideOrlundId(string orlundId, string playerSecret) => throw new NotSupportedException();
+    }
+
+    /// <summary>The desktop platform whose dependency check answers only when the test says so.</summary>
+    private sealed class LateSdk(IFirebaseSdk inner) : IFirebaseSdk
+    {
+        public PromiseFacade<FirebaseDependencyStatus> Check { get; } = new();
+        public IPromise<FirebaseDependencyStatus> CheckAndFixDependencies() => Check;
+        public void SetAnalyticsCollectionEnabled(bool enabled) => inner.SetAnalyticsCollectionEnabled(enabled);
+        public void LogEvent(string name) => inner.LogEvent(name);
+        public Observable<string> TokenReceived => inner.TokenReceived;
+        public void SetTokenRegistrationOnInitEnabled(bool enabled) => inner.SetTokenRegistrationOnInitEnabled(enabled);
+        public void CrashLog(string message) => inner.CrashLog(message);
+        public void RecordException(Exception exception) => inner.RecordException(exception);
+        public void SetUserId(string userId) => inner.SetUserId(userId);
+        public void SetCustomKey(string key, string value) => inner.SetCustomKey(key, value);
     }
 
     private readonly FirebaseRig _rig = new(dataSellingAllowed: true);
@@ -64,6 +80,20 @@ public sealed class CrashReportIdentityTests : IDisposable
         Assert.Equal(("PF-1234", "orlund-77"), IdsOfReport("after the sign-ins"));
         _playFab.Id.Value = "PF-5678";
         Assert.Equal(("PF-5678", "orlund-77"), IdsOfReport("after a new sign-in"));
+    }
+
+    [Fact]
+    public void Sign_ins_done_before_the_platform_comes_up_reach_the_reports_when_it_does()
+    {
+        var late = new LateSdk(_rig.Sdk);
+        var firebase = new FirebaseService(late, _rig.Privacy, _rig.CrashLog, _rig.Logger);
+        Start(firebase);
+        SignIn();
+
+        late.Check.Resolve(FirebaseDependencyStatus.Available);
+
+        Assert.True(firebase.IsInitialized.CurrentValue);
+        Assert.Equal(("PF-1234", "orlund-77"), IdsOfReport("the platform came up last"));
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class CrashReportTests : IDisposable
 
         _rig.Logger.Error(message);
 
-        Assert.Contains(CrashlyticsAdapter.TruncatedNote, _rig.EngineLog.Snapshot());
+        Assert.Equal([message, CrashlyticsAdapter.TruncatedNote], _rig.EngineLog.Snapshot());
         var exception = OnlyReport()["exception"]!;
         Assert.Equal(typeof(CrashlyticsAdapter.CrashlyticsCustomException).FullName, (string)exception["type"]!);
         Assert.Equal(message, (string)exception["message"]!);
