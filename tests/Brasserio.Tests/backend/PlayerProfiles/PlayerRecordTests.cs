@@ -147,9 +147,9 @@ public class PlayerRecordTests
     internal static PlayerDtoFactory NewFactory(ILogger? logger = null) => new(new VirtualTimeProvider(), new FixedRandom(), GameItemSlots(), new FixedStars(),
         logger ?? new RecordingLogger());
 
-    // Torso, Hair and Glasses hold items.
+    // Torso 1 and 2, Hair 1 and 4, Glasses 1.
     private static AvatarCustomizationImporter GameItemSlots() => AvatarItems.Of((0, AvatarSkinSlotType.Torso, 1, 0), (1, AvatarSkinSlotType.Hair, 1, 0),
-        (2, AvatarSkinSlotType.Hair, 4, 0), (3, AvatarSkinSlotType.Glasses, 1, 0));
+        (2, AvatarSkinSlotType.Hair, 4, 0), (3, AvatarSkinSlotType.Glasses, 1, 0), (4, AvatarSkinSlotType.Torso, 2, 0));
 
 
     private sealed class FixedStars : IStarsData
