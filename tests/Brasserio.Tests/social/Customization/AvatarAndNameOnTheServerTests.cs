@@ -30,11 +30,7 @@ public sealed class AvatarAndNameOnTheServerTests(TestServer server) : BackendPl
         using var rig = new AvatarRig(data: AvatarItems.Of((0, AvatarSkinSlotType.Torso, 1, 0), (1, AvatarSkinSlotType.Hair, 1, 0),
             (2, AvatarSkinSlotType.Hair, 4, 0), (3, AvatarSkinSlotType.Glasses, 1, 0)), backend: a.Data);
         var avatar = rig.Local();
-        var persistence = new NameCustomizationPersistence(new NameCustomizationSavegame { Name = "Old Name" });
-        persistence.Inject(disposer);
-        var name = new NameCustomizationModel(persistence, NameRig.Profanity, a.Profile, a.Logger, a.Bus, new SocialInteractionPayloadFactory(a.Logger),
-            new NameRig.SceneStartBus(), a.Login, Kit.Network);
-        name.Inject(disposer);
+        var name = NameOf(a, disposer);
 
         Kit.Clock.Advance(TimeSpan.FromSeconds(2));
         avatar[AvatarSkinSlotType.Hair].SetAttachmentId(4, true);
@@ -66,11 +62,7 @@ public sealed class AvatarAndNameOnTheServerTests(TestServer server) : BackendPl
     {
         var a = await Player();
         using var disposer = new Disposer(null, DisposerType.Game);
-        var persistence = new NameCustomizationPersistence(new NameCustomizationSavegame { Name = "Old Name" });
-        persistence.Inject(disposer);
-        var name = new NameCustomizationModel(persistence, NameRig.Profanity, a.Profile, a.Logger, a.Bus, new SocialInteractionPayloadFactory(a.Logger),
-            new NameRig.SceneStartBus(), a.Login, Kit.Network);
-        name.Inject(disposer);
+        var name = NameOf(a, disposer);
         Kit.Clock.Advance(PlayerProfileBackendService.NameQuietTime);
         await Kit.Until(() => a.Profile.HasUpdatedDisplayName);
 
@@ -82,5 +74,16 @@ public sealed class AvatarAndNameOnTheServerTests(TestServer server) : BackendPl
         Assert.False(rejected.Success);
         Assert.Equal(1, Kit.RequestsTo(NamePath));
         Assert.Equal(["Old Name"], onServer.Values);
+    }
+
+    // The player's saved name is "Old Name"; the model starts online, so its first synchronization asks to send it.
+    private NameCustomizationModel NameOf(BackendPlayer player, Disposer disposer)
+    {
+        var persistence = new NameCustomizationPersistence(new NameCustomizationSavegame { Name = "Old Name" });
+        persistence.Inject(disposer);
+        var name = new NameCustomizationModel(persistence, NameRig.Profanity, player.Profile, player.Logger, player.Bus,
+            new SocialInteractionPayloadFactory(player.Logger), new NameRig.SceneStartBus(), player.Login, Kit.Network);
+        name.Inject(disposer);
+        return name;
     }
 }
