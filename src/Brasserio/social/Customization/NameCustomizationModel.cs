@@ -61,7 +61,8 @@ public sealed partial class NameCustomizationModel : AbstractDisposableFeature, 
         // The profanity text wins over the length text. A rejected name is not kept, and the valid one stays, here and on the backend.
         if (ContainsProfanity(cleaned)) return (false, LocalizationService.CustomizeNameErrorInvalid());
         if (IsLengthOutOfRange(cleaned)) return (false, LocalizationService.CustomizeNameErrorLength(MinLength, MaxLength));
-        SetName(cleaned);
+        // Only a real change is sent and reported.
+        if (cleaned != _name.Value) SetName(cleaned);
         return (true, string.Empty);
     }
 

@@ -42,16 +42,17 @@ public sealed class NameCustomizationModelTests
         Assert.Equal(kept is null ? [] : ["UsernameChanged"], rig.Published);
     }
 
-    [Fact]
-    public void Setting_a_name_tells_its_subscribers_even_when_it_did_not_change()
+    [Theory]
+    [InlineData("Old Name")]
+    [InlineData(" Old  Name! ")]
+    public void The_current_name_again_is_accepted_and_changes_nothing(string input)
     {
         using var rig = new NameRig();
-        var heard = new List<string>();
-        using var _ = rig.Model.Name.Subscribe(heard.Add);
 
-        rig.Model.TrySetName("Old  Name");
+        Assert.Equal((true, ""), rig.Model.TrySetName(input));
 
-        Assert.Equal(["Old Name", "Old Name"], heard);
+        Assert.Empty(rig.Backend.Requested);
+        Assert.Empty(rig.Published);
     }
 
     [Fact]
