@@ -60,11 +60,11 @@ public sealed class EarlyGameInTheGameTests : IAsyncLifetime
         var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
         var revenue = game.Resolve<IFixedRevenueProvider>().CurrentRestaurantFixedRevenue;
         var profits = game.Resolve<IDailyProfitsProvider>();
-        var before = profits.ParkingProfitsPerDay.CurrentValue;
 
         await GameAgainstServer.RunUntil(boot, () => revenue.CurrentValue == 1000, "the early-game test switched on");
 
-        Assert.True(profits.ParkingProfitsPerDay.CurrentValue >= before + 1000, $"{profits.ParkingProfitsPerDay.CurrentValue} after {before}");
+        // The shipped Diner's car park is locked: its day's figure is the fixed revenue alone.
+        Assert.Equal(1000, profits.ParkingProfitsPerDay.CurrentValue, 6);
         var clock = game.Resolve<IGameTimeModifier>();
         var cash = game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Amount;
         clock.SkipToTime(new TimeSpan(20, 59, 0));
