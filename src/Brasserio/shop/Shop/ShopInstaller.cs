@@ -1,3 +1,4 @@
+using Brasserio.Features.Offers;
 using Autofac;
 using Brasserio.Engine.Logging;
 using Brasserio.Features.ActorSkins;
@@ -38,6 +39,21 @@ public sealed class ShopInstaller : IInstaller
         bind.Single<IapPackageModel.Factory>();
         bind.Single<ConsumableAvailabilityStrategy.Factory>();
         bind.Single<NonConsumableAvailabilityStrategy.Factory>();
+        bind.Single<OfferAvailabilityFactory>();
+        bind.Single<ScheduledAvailabilityStrategy.Factory>();
+        bind.Single<TimedAvailabilityStrategy.Factory>();
+        bind.Single<EventFestivalAvailabilityStrategy.Factory>();
+        bind.Single<DefaultIapUnlockModel>().AsSelf();
+        bind.Single<WeeklyOfferIapUnlockModel>().AsSelf();
+        bind.Single<SweetDealsIapUnlockModel>().AsSelf();
+        bind.Single<ToggleableIapUnlockModel.Factory>();
+        bind.Single<ToggleableIapUnlockCollectionModel>().AsImplementedInterfaces();
+        bind.Single<EventFestivalOfferModel.Factory>();
+        bind.Single<EventFestivalOfferCollectionModel>().AsImplementedInterfaces();
+        bind.Single<EventFestivalOffersAggregationModel>().AsImplementedInterfaces();
+        bind.Single<SweetDealOffersAggregationModel>().AsImplementedInterfaces();
+        bind.Single<ProgressionOfferAggregationModel>().AsImplementedInterfaces();
+        bind.Single<WeeklyOffersAggregationModel>().AsImplementedInterfaces();
         bind.Eager<CurrencyIapShopItemController>().AsImplementedInterfaces().AsSelf();
         bind.Single<IapFeedbackVisualsResolver>();
         bind.Single<ShopScrollController>().AsSelf();
