@@ -26,7 +26,9 @@ public sealed class ProgressionOfferScheduleModel : AbstractDisposableFeature
         _requiredId = data.GetRestaurantId(package.Id);
         _requiredStars = data.GetRequiredStars(package.Id);
         var duration = data.GetDurationSeconds(package.Id);
-        Observable.CombineLatest(unlock.IsUnlocked, network.IsConnected, restaurants[_requiredId].IsUnlocked, stars[_requiredId].Tier0Stars,
+        // A savegame without the restaurant's record has not reached it.
+        if (restaurants.Providers.FirstOrDefault(r => r.RestaurantId == _requiredId) is not { } restaurant) return;
+        Observable.CombineLatest(unlock.IsUnlocked, network.IsConnected, restaurant.IsUnlocked, stars[_requiredId].Tier0Stars,
                 (unlocked, online, restaurantUnlocked, tier0) => unlocked && online && restaurantUnlocked && tier0 >= _requiredStars)
             .Where(ready => ready && !timer.IsActive.CurrentValue && !timer.IsCompleted.CurrentValue)
             .Subscribe(_ => timer.StartNowUtc(duration))

@@ -68,11 +68,6 @@ public class FestivalOfferTests
         public IapProductData? GetIapProductData(string storeId) => null;
     }
 
-    private sealed class Unlocked : IFeatureUnlockProvider
-    {
-        public ReadOnlyReactiveProperty<bool> IsUnlocked { get; } = new ReactiveProperty<bool>(true);
-    }
-
     private sealed class Rig : IDisposable
     {
         public OfferKit Kit { get; } = new();
@@ -84,7 +79,7 @@ public class FestivalOfferTests
             new EventFestivalOfferModel.Factory(Data, Kit.Purchases, Festival, Queue, new Catalogue(), Kit.Scope));
 
         public EventFestivalAvailabilityStrategy Strategy(IapId id) =>
-            new(OfferKit.Package(id), new Unlocked(), Kit.Network, Festival, Offers);
+            new(OfferKit.Package(id), new OfferKit.Unlock(), Kit.Network, Festival, Offers);
 
         public void Dispose() => Kit.Dispose();
     }

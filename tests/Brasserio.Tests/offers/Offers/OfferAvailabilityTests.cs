@@ -12,12 +12,6 @@ namespace Brasserio.Tests.Offers.Offers;
 
 public class OfferAvailabilityTests
 {
-    private sealed class Unlock(bool unlocked = true) : IFeatureUnlockProvider
-    {
-        public ReactiveProperty<bool> Value { get; } = new(unlocked);
-        public ReadOnlyReactiveProperty<bool> IsUnlocked => Value;
-    }
-
     // Collectors: Monday 00:00 to Thursday 00:00, local time.
     private static IWeeklyScheduleData MondayToThursday() =>
         new WeeklyOffersScheduleImporter(new WeeklyOffersScheduleEntity
@@ -26,7 +20,7 @@ public class OfferAvailabilityTests
         }).GetWeeklyScheduleData(IapId.WeeklyOffer_Collector_1);
 
     private static ScheduledAvailabilityStrategy Weekly(OfferKit kit, IIapPackage package, IFeatureUnlockProvider? unlock = null) =>
-        new(package, unlock ?? new Unlock(), new WeeklyScheduleModel(MondayToThursday(), kit.Time, kit.Clock), kit.Network, kit.Held, kit.Purchases, kit.Time);
+        new(package, unlock ?? new OfferKit.Unlock(), new WeeklyScheduleModel(MondayToThursday(), kit.Time, kit.Clock), kit.Network, kit.Held, kit.Purchases, kit.Time);
 
     private static readonly IRewardItem Gems = new RewardItem(GameItemType.Gems, 0, 100);
 
@@ -81,7 +75,7 @@ public class OfferAvailabilityTests
     public void Offline_or_locked_every_offer_kind_is_unavailable_and_comes_back_with_the_connection()
     {
         using var kit = new OfferKit();
-        var unlock = new Unlock();
+        var unlock = new OfferKit.Unlock();
         var weekly = Weekly(kit, OfferKit.Package(IapId.WeeklyOffer_Collector_1, Gems), unlock);
         var timer = kit.Timer();
         timer.StartNowUtc(3600);
@@ -103,7 +97,7 @@ public class OfferAvailabilityTests
         using var kit = new OfferKit();
         var record = OfferKit.Record(IapId.ProgressionOffer_1);
         var timer = kit.Timer();
-        var strategy = new TimedAvailabilityStrategy(record, new Unlock(), timer, kit.Network);
+        var strategy = new TimedAvailabilityStrategy(record, new OfferKit.Unlock(), timer, kit.Network);
         Assert.False(strategy.IsAvailable.CurrentValue);
 
         timer.StartNowUtc(100);

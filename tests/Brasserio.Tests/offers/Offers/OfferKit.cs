@@ -1,6 +1,7 @@
 using Brasserio.Engine;
 using Brasserio.Features.Durations;
 using Brasserio.Features.Durations.Persistence;
+using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Data;
@@ -64,6 +65,12 @@ internal sealed class OfferKit : IDisposable
     {
         Scope.Dispose();
         Dispatcher.Dispose();
+    }
+
+    public sealed class Unlock(bool unlocked = true) : IFeatureUnlockProvider
+    {
+        public ReactiveProperty<bool> Value { get; } = new(unlocked);
+        public ReadOnlyReactiveProperty<bool> IsUnlocked => Value;
     }
 
     /// <summary>A purchase history the test writes.</summary>

@@ -18,12 +18,6 @@ namespace Brasserio.Tests.Offers.Offers;
 
 public class TimedOfferTests
 {
-    private sealed class Unlock(bool unlocked = true) : IFeatureUnlockProvider
-    {
-        public ReactiveProperty<bool> Value { get; } = new(unlocked);
-        public ReadOnlyReactiveProperty<bool> IsUnlocked => Value;
-    }
-
     private static readonly TimedOffersImporter Timed = new(new TimedOffersEntity
     {
         Params = [new() { IapId = 45, DurationSeconds = 3600 }, new() { IapId = 46, DurationSeconds = 7200 }],
@@ -40,7 +34,7 @@ public class TimedOfferTests
         using var kit = new OfferKit();
         kit.Network.Connected.Value = false;
         var timer = kit.Timer();
-        new OneTimeOfferScheduleModel(OfferKit.Package(IapId.Sweet_Deal_1), new Unlock(), timer, Timed, kit.Network);
+        new OneTimeOfferScheduleModel(OfferKit.Package(IapId.Sweet_Deal_1), new OfferKit.Unlock(), timer, Timed, kit.Network);
         kit.Seconds(50);
         Assert.False(timer.IsActive.CurrentValue);
 
@@ -63,7 +57,7 @@ public class TimedOfferTests
         // The next scope over the same record.
         var timer = kit.Timer(record);
         kit.Frame();
-        new OneTimeOfferScheduleModel(OfferKit.Package(IapId.Sweet_Deal_1), new Unlock(), timer, Timed, kit.Network);
+        new OneTimeOfferScheduleModel(OfferKit.Package(IapId.Sweet_Deal_1), new OfferKit.Unlock(), timer, Timed, kit.Network);
         kit.Network.Connected.Value = false;
         kit.Network.Connected.Value = true;
 
@@ -84,7 +78,7 @@ public class TimedOfferTests
         restaurants[RestaurantId.Chinese].Unlocked.Value = restaurantUnlocked;
         var tier0 = new FakeStars(new ReactiveProperty<int>(0));
         var timer = kit.Timer();
-        new ProgressionOfferScheduleModel(OfferKit.Package(IapId.ProgressionOffer_1), new Unlock(), timer, Progression, kit.Network, restaurants, tier0);
+        new ProgressionOfferScheduleModel(OfferKit.Package(IapId.ProgressionOffer_1), new OfferKit.Unlock(), timer, Progression, kit.Network, restaurants, tier0);
         Assert.False(timer.IsActive.CurrentValue);
 
         tier0.Value.Value = stars;
@@ -97,6 +91,12 @@ public class TimedOfferTests
         public ReactiveProperty<int> Count { get; } = new(chinese);
         public IEnumerable<ITablesCountUnlockProvider> All => [this];
         public ITablesCountUnlockProvider this[RestaurantId id] => id == RestaurantId.Chinese ? this : throw new KeyNotFoundException();
+
+        public bool TryGet(RestaurantId id, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out ITablesCountUnlockProvider? tables)
+        {
+            tables = id == RestaurantId.Chinese ? this : null;
+            return tables is not null;
+        }
         public ReadOnlyReactiveProperty<int> TotalUnlockedTables => Count;
         public IReadOnlyDictionary<TableType, int> UnlockedTableCounts { get; } = new Dictionary<TableType, int>();
     }
@@ -135,7 +135,7 @@ public class TimedOfferTests
         var members = seconds.Select((s, i) =>
         {
             timers[i].StartNowUtc(s);
-            return new OfferKit.Member(ids[i], new TimedAvailabilityStrategy(OfferKit.Record(ids[i]), new Unlock(), timers[i], kit.Network));
+            return new OfferKit.Member(ids[i], new TimedAvailabilityStrategy(OfferKit.Record(ids[i]), new OfferKit.Unlock(), timers[i], kit.Network));
         }).ToArray();
         var packages = new OfferKit.Packages(members);
         TimedAggregationModel group = sweetDeals ? new SweetDealOffersAggregationModel(packages, Timed) : new ProgressionOfferAggregationModel(packages, Progression);

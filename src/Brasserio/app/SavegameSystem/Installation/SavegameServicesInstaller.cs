@@ -55,7 +55,6 @@ public sealed class SavegameServicesInstaller : IInstaller
         // Stored ids the tables no longer have, each mended where its feature knows what the id stands for.
         bind.Single<ISavegameRepair, MarketingCampaignRecordsRepair>();
         bind.Single<ISavegameRepair, GameItemRecordsRepair>();
-        bind.Single<ISavegameRepair, Features.TimedOffers.TimedOfferRecordsRepair>();
         // Amounts the game cannot hold (not finite, below 0, above its maximum), wherever a record stores one.
         bind.Single<ISavegameRepair, StoredAmountsRepair>();
     }

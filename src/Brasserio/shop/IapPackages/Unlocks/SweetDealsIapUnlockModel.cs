@@ -25,10 +25,11 @@ public sealed class SweetDealsIapUnlockModel : AbstractDisposableFeature, IFeatu
         _tables = tables;
         _isUnlocked.AddTo(Disposer);
         Evaluate();
-        if (_isUnlocked.Value || restaurants.CurrentRestaurantId.CurrentValue != RequiredRestaurantId) return;
+        if (_isUnlocked.Value || restaurants.CurrentRestaurantId.CurrentValue != RequiredRestaurantId
+            || !tables.TryGet(RequiredRestaurantId, out var required)) return;
         // A table unlock and the restaurant changes it brings come in one frame: judged once, on the frame's end.
         Observable.Merge(restaurants.Providers.Select(r => r.IsUnlocked.AsUnitObservable())
-                .Append(tables[RequiredRestaurantId].TotalUnlockedTables.AsUnitObservable()))
+                .Append(required.TotalUnlockedTables.AsUnitObservable()))
             .OncePerFrame(dispatcher.EndOfFrame)
             .Subscribe(_ => Evaluate())
             .AddTo(Disposer);
@@ -36,5 +37,7 @@ public sealed class SweetDealsIapUnlockModel : AbstractDisposableFeature, IFeatu
 
     public ReadOnlyReactiveProperty<bool> IsUnlocked => _isUnlocked;
 
-    private void Evaluate() => _isUnlocked.Value = _tables[RequiredRestaurantId].TotalUnlockedTables.CurrentValue >= RequiredTableCount;
+    // A savegame without the restaurant's record has none of its tables.
+    private void Evaluate() =>
+        _isUnlocked.Value = _tables.TryGet(RequiredRestaurantId, out var tables) && tables.TotalUnlockedTables.CurrentValue >= RequiredTableCount;
 }
