@@ -75,6 +75,8 @@ public enum StartPanel
     Shop,
     /// <summary>The shop at its gem packs, as the HUD's gem counter opens it.</summary>
     ShopGems,
+    /// <summary>The shop at its offers: the event restaurants (and so the weekly offers) unlocked and a festival running since an hour.</summary>
+    ShopOffers,
     /// <summary>The first start's consent prompt, on its age step, over the running game.</summary>
     Consent,
     /// <summary>The consent prompt on its opt-in step, an age of 30 given.</summary>

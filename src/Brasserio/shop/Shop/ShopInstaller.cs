@@ -27,7 +27,8 @@ public sealed class ShopInstaller : IInstaller
         bind.Single(c => new ShopPanelView(c.Resolve<PanelCanvas>(), new AutoScrollConfig(TabScrollSeconds), c.Resolve<IEngineLog>(),
             c.Resolve<Func<IInjectableViewController<ShopTabView>>>(), c.Resolve<Func<IInjectableViewController<IapPackageView>>>(),
             c.Resolve<Func<IInjectableViewController<CurrencyIapShopItemView>>>(), c.Resolve<IActorSkinConfig>().SkeletonData,
-            c.Resolve<Func<IInjectableViewController<FirstPurchaseRewardShopItemView>>>())).AsImplementedInterfaces().AsSelf();
+            c.Resolve<Func<IInjectableViewController<FirstPurchaseRewardShopItemView>>>(),
+            c.Resolve<Func<IInjectableViewController<EventFestivalOfferItemView>>>())).AsImplementedInterfaces().AsSelf();
         bind.Eager<ShopModel>().AsImplementedInterfaces().AsSelf();
         bind.Eager<ShopPanelController>().AsSelf();
         bind.Single<FeedbackItemAggregationModel>().As<IFeedbackItemAggregationProvider>();
@@ -54,6 +55,12 @@ public sealed class ShopInstaller : IInstaller
         bind.Single<SweetDealOffersAggregationModel>().AsImplementedInterfaces();
         bind.Single<ProgressionOfferAggregationModel>().AsImplementedInterfaces();
         bind.Single<WeeklyOffersAggregationModel>().AsImplementedInterfaces();
+        bind.Transient<EventFestivalOfferItemController>().AsImplementedInterfaces().AsSelf();
+        bind.Factory<IShopTimerView, WeeklyOffersShopTimerController, WeeklyOffersShopTimerController>();
+        bind.Factory<IShopTimerView, SweetDealOffersShopTimerController, SweetDealOffersShopTimerController>();
+        bind.Factory<IShopTimerView, ProgressionOfferShopTimerController, ProgressionOfferShopTimerController>();
+        bind.Factory<IShopTimerView, EventFestivalShopTimerController, EventFestivalShopTimerController>();
+        bind.Single<OfferShopTimers>();
         bind.Eager<CurrencyIapShopItemController>().AsImplementedInterfaces().AsSelf();
         bind.Single<IapFeedbackVisualsResolver>();
         bind.Single<ShopScrollController>().AsSelf();
