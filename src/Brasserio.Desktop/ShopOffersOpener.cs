@@ -2,6 +2,7 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Features.Analytics;
 using Brasserio.Features.EventFestivals;
 using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.RateUs.Persistence;
 using Brasserio.Features.Shop;
 using Brasserio.Services.Time;
@@ -24,10 +25,10 @@ public static class ShopOffersOpener
         var now = scope.Resolve<ITimeService>().UtcNow;
         scope.Resolve<IRateUsPersistence>().HasSeenRateUsPanel.Value = true;
         scope.Resolve<IEventRestaurantFeatureUnlockModifier>().SetMinimumStarCount(0);
-        scope.Resolve<IEventFestivalFeatureUnlockModifier>().SetIsUnlocked(true);
+        scope.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.EventFestival].SetIsUnlocked(true);
         scope.Resolve<IDebugEventFestivalCollectionModel>().SetEventFestival(new EventFestivalDto
         {
-            Id = FestivalId, AnnounceAtUtc = now.AddDays(-1), StartAtUtc = now.AddHours(-1), EndAtUtc = now.AddDays(2).AddHours(5),
+            Id = FestivalId, MinVersion = new Version(0, 1), AnnounceAtUtc = now.AddDays(-1), StartAtUtc = now.AddHours(-1), EndAtUtc = now.AddDays(2).AddHours(5),
         });
         // The festival's state ticks once a second: the shop opens when it has.
         Observable.TimerFrame(WaitFrames, game.Dispatcher).Subscribe(_ =>

@@ -98,7 +98,6 @@ public sealed class ShopPanelView : FullscreenPanelView
         {
             var item = new IapPackageView(festival, PackageSize, packageControllers);
             item.Body.Add(new UiImage("Picture", UiSprite.Picture("GemHeap", Palette.Floor)) { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Size = new(72f), RaycastTarget = false });
-            AddTitle(item, LocalizationService.ShopSectionTitle(ShopSection.EventFestivalOffers));
             _ = new EventFestivalOfferItemView(item, festivalOfferControllers);
             _packages.Add(festival, item);
             ScrollView.AddPackage(festival, _sections[ShopSection.EventFestivalOffers].AddItem(item));
