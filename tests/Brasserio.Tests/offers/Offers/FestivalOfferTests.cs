@@ -3,11 +3,17 @@ using Brasserio.Features.EventFestivals;
 using Brasserio.Features.EventStates;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.IapPackages;
+using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages.Data;
+using Brasserio.Features.IapPackages.Views;
+using Brasserio.Features.OfferBubbles;
+using Brasserio.Packages.Injection;
+using Brasserio.Services.Localization;
 using Brasserio.Features.Offers;
 using Brasserio.Features.Offers.Data;
 using Brasserio.Services.IapClient;
 using Brasserio.Services.StaticData.Tables;
+using Brasserio.Tests.App.Localization;
 using R3;
 
 namespace Brasserio.Tests.Offers.Offers;
@@ -146,5 +152,44 @@ public class FestivalOfferTests
         rig.Kit.Purchases.Add(IapId.EventFestival_GemPack_2, Start.AddHours(3));
 
         Assert.Equal((true, false), (group.IsActive.CurrentValue, group.IsAnyPurchaseable.CurrentValue));
+    }
+
+    private sealed class NoController : IInjectableViewController<IapPackageView>
+    {
+        public void SetView(IapPackageView view) { }
+    }
+
+    [Fact]
+    public void The_item_shows_its_gems_and_purchases_left_and_the_bubble_hides_when_all_are_sold_out_or_the_festival_ends()
+    {
+        EnglishOnlyLanguage.UseForThisTest();
+        using var rig = new Rig();
+        var first = new OfferKit.Member(IapId.EventFestival_GemPack_1, rig.Strategy(IapId.EventFestival_GemPack_1), new RewardItem(GameItemType.Gems, 0, 200));
+        var second = new OfferKit.Member(IapId.EventFestival_GemPack_2, rig.Strategy(IapId.EventFestival_GemPack_2), new RewardItem(GameItemType.Gems, 0, 600));
+        var packages = new OfferKit.Packages(first, second);
+        var item = new EventFestivalOfferItemView(new IapPackageView(IapId.EventFestival_GemPack_1, new(280f, 236f), () => new NoController()),
+            () => new EventFestivalOfferItemController(rig.Offers, packages));
+        var bubble = new EventFestivalGemOffersBubbleView();
+        bubble.Inject(new EventFestivalGemOffersBubbleController(new EventFestivalOffersAggregationModel(packages, Data), rig.Festival));
+        Assert.Equal(LocalizationService.GemAmountWithIcon(200), item.GemAmountText);
+        Assert.Equal("Available: 2/2", item.AvailableText);
+        Assert.True(bubble.IsVisible);
+
+        rig.Kit.Purchases.Add(IapId.EventFestival_GemPack_1, Start.AddHours(1));
+        rig.Kit.Purchases.Add(IapId.EventFestival_GemPack_1, End);
+        Assert.Equal("Available: 0/2", item.AvailableText);
+        Assert.True(bubble.IsVisible);
+        rig.Kit.Purchases.Add(IapId.EventFestival_GemPack_2, Start.AddHours(2));
+        Assert.False(bubble.IsVisible);
+
+        using var again = new Rig();
+        var open = new OfferKit.Member(IapId.EventFestival_GemPack_1, again.Strategy(IapId.EventFestival_GemPack_1));
+        var hidden = new EventFestivalGemOffersBubbleView();
+        hidden.Inject(new EventFestivalGemOffersBubbleController(new EventFestivalOffersAggregationModel(new OfferKit.Packages(open), Data), again.Festival));
+        Assert.True(hidden.IsVisible);
+        again.Festival.Now.Value = EventState.Completed;
+        Assert.False(hidden.IsVisible);
+        again.Festival.Now.Value = EventState.Announced;
+        Assert.False(hidden.IsVisible);
     }
 }

@@ -113,16 +113,17 @@ internal sealed class OfferKit : IDisposable
     /// <summary>A package of the shop's collection over a given strategy.</summary>
     public sealed class Member : IIapPackageModifier
     {
-        public Member(IapId id, IAvailabilityStrategy strategy)
+        public Member(IapId id, IAvailabilityStrategy strategy, params IRewardItem[] rewards)
         {
             IapId = id;
+            RewardItems = rewards;
             AvailabilityStrategy = strategy;
             CanPurchase = strategy.IsOwned.CombineLatest(strategy.IsAvailable, (owned, available) => !owned && available).ToReadOnlyReactiveProperty();
         }
 
         public IapId IapId { get; }
         public ProductType ProductType => ProductType.NonConsumable;
-        public IRewardItem[] RewardItems => [];
+        public IRewardItem[] RewardItems { get; }
         public ReadOnlyReactiveProperty<string> LocalizedPrice { get; } = new ReactiveProperty<string>("");
         public ReadOnlyReactiveProperty<bool> IsOwned => AvailabilityStrategy.IsOwned;
         public ReadOnlyReactiveProperty<bool> IsAvailable => AvailabilityStrategy.IsAvailable;
