@@ -75,7 +75,8 @@ public sealed record HostOptions
         + "                  store-confirm (the local test store's confirmation of a NoAds purchase), first-purchase (the shop at\n"
         + "                  the first-purchase gift's picker, the second restaurant opened), shop (the shop at its top, as the HUD's\n"
         + "                  button opens it), shop-gems (the shop at its gems, as the gem counter opens it), shop-offers\n"
-        + "                  (the shop at its offers with a weekly window open and a festival running; development builds only), consent (the consent\n"
+        + "                  (the shop at its offers with a weekly window open and a festival running; development builds only), hud-offers\n"
+        + "                  (the HUD's offer bubbles with the same offers on sale; development builds only), consent (the consent\n"
         + "                  prompt's age step), consent-choices (its opt-in step), privacy (the privacy settings), map (the\n"
         + "                  world map), map-restaurant or map-locked (the map with the current or the first locked restaurant's\n"
         + "                  panel), coming-soon (the map with the notice that more restaurants are coming), star-mission\n"
@@ -165,7 +166,7 @@ public sealed record HostOptions
         if (Given.Contains("--ad-outcome") && !IsDevelopmentBuild) return "--ad-outcome is only for development builds.";
         if (EventPanelClock.MovesClock(OpenPanel) && !IsDevelopmentBuild) return "--open event and its kin move the live clock, which only development builds do.";
         if (OpenPanel == StartPanel.Debug && !IsDevelopmentBuild) return "--open debug is only for development builds.";
-        if (OpenPanel == StartPanel.ShopOffers && !IsDevelopmentBuild) return "--open shop-offers sets a festival of its own, which only development builds do.";
+        if (OpenPanel is StartPanel.ShopOffers or StartPanel.HudOffers && !IsDevelopmentBuild) return "--open shop-offers sets a festival of its own, which only development builds do.";
         if (OpenPanel == StartPanel.Fps && !IsDevelopmentBuild) return "--open fps is only for development builds.";
         foreach (var option in (string[])["--frames", "--resize"])
             if (Given.Contains(option) && ScreenshotPath is null) return $"{option} needs --screenshot FILE.";
@@ -268,6 +269,7 @@ public sealed record HostOptions
         ("shop", StartPanel.Shop),
         ("shop-gems", StartPanel.ShopGems),
         ("shop-offers", StartPanel.ShopOffers),
+        ("hud-offers", StartPanel.HudOffers),
         ("consent", StartPanel.Consent),
         ("consent-choices", StartPanel.ConsentChoices),
         ("privacy", StartPanel.Privacy),

@@ -19,7 +19,7 @@ public static class ShopOffersOpener
     private const int FestivalId = -100;
     private const int WaitFrames = 90;
 
-    public static void Open(GameApplication game)
+    public static void Open(GameApplication game, bool openShop)
     {
         var scope = game.Scenes.ScopeOf(SceneIndex.Game)!;
         var now = scope.Resolve<ITimeService>().UtcNow;
@@ -30,6 +30,7 @@ public static class ShopOffersOpener
         {
             Id = FestivalId, MinVersion = new Version(0, 1), AnnounceAtUtc = now.AddDays(-1), StartAtUtc = now.AddHours(-1), EndAtUtc = now.AddDays(2).AddHours(5),
         });
+        if (!openShop) return;
         // The festival's state ticks once a second: the shop opens when it has.
         Observable.TimerFrame(WaitFrames, game.Dispatcher).Subscribe(_ =>
             scope.Resolve<IShopModifier>().OpenAt(ShopSection.EventFestivalOffers, ShopEnteredFrom.EventFestivalHudGemButton));

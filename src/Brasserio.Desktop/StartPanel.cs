@@ -77,6 +77,8 @@ public enum StartPanel
     ShopGems,
     /// <summary>The shop at its offers: the event restaurants (and so the weekly offers) unlocked and a festival running since an hour.</summary>
     ShopOffers,
+    /// <summary>The HUD with the same offers on sale, so their bubbles show.</summary>
+    HudOffers,
     /// <summary>The first start's consent prompt, on its age step, over the running game.</summary>
     Consent,
     /// <summary>The consent prompt on its opt-in step, an age of 30 given.</summary>

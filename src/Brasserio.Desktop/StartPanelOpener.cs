@@ -323,8 +323,8 @@ public static class StartPanelOpener
                 var hudShop = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ShopHudButtonView>();
                 ((IPointerHandler)(panel == StartPanel.Shop ? hudShop.Button : hudShop.GemButton)).OnPointerClick(new PointerEvent(default, default, default));
                 break;
-            case StartPanel.ShopOffers:
-                ShopOffersOpener.Open(game);
+            case StartPanel.ShopOffers or StartPanel.HudOffers:
+                ShopOffersOpener.Open(game, openShop: panel == StartPanel.ShopOffers);
                 break;
             case StartPanel.Map or StartPanel.MapRestaurant or StartPanel.MapLocked or StartPanel.ComingSoon:
                 OpenMap(game.Scenes.ScopeOf(SceneIndex.Game)!, panels, panel);
