@@ -1,4 +1,6 @@
 using Brasserio.Features.RestaurantChains.Views;
+using Brasserio.Features.EventFestivals.Views;
+using Brasserio.Features.EventFestivals.Views.Demo;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.WorldMap;
 using Brasserio.Features.Customization;
@@ -67,9 +69,10 @@ public static class StartPanelOpener
     private static readonly TimeSpan BurstInterval = TimeSpan.FromSeconds(0.4);
 
     /// <summary>Opens the panel the first time the loading screen leaves the game scene on screen.</summary>
-    public static void OpenWhenInGame(GameApplication game, StartPanel panel)
+    /// <param name="sceneTime">For the festival's development scene: the moment its clock is held at.</param>
+    public static void OpenWhenInGame(GameApplication game, StartPanel panel, float? sceneTime = null)
     {
-        if (panel != StartPanel.None) GameStart.WhenUp(game, () => Open(game, panel));
+        if (panel != StartPanel.None) GameStart.WhenUp(game, () => Open(game, panel, sceneTime));
     }
 
     // As a player would press the button: once the game has its account, or at once without a backend.
@@ -146,7 +149,7 @@ public static class StartPanelOpener
         if (panel == StartPanel.MissionBubble) selection.Claim();
     }
 
-    private static void Open(GameApplication game, StartPanel panel)
+    private static void Open(GameApplication game, StartPanel panel, float? sceneTime)
     {
         var panels = game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IOpenPanelService>();
         switch (panel)
@@ -301,6 +304,14 @@ public static class StartPanelOpener
             case StartPanel.PersonalizedAds:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<PersonalizedAdsPanelModel>().ShowPanel();
                 break;
+            case StartPanel.FestivalInfo:
+                panels.OpenPanel<EventFestivalInfoPanelView>();
+                break;
+            case StartPanel.FestivalBoxes:
+                panels.OpenPanel<EventFestivalBoxesDemoPanelView>();
+                if (sceneTime is { } moment && game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IEnumerable<EventFestivalBoxesDemoController>>().FirstOrDefault() is { } scene)
+                    scene.HoldAt(moment);
+                break;
             case StartPanel.Event or StartPanel.EventInfo or StartPanel.EventMilestone or StartPanel.EventEnd or StartPanel.EventAnnounced or StartPanel.EventHud:
                 EventPanelOpener.Open(game, panel);
                 break;
@@ -359,7 +370,7 @@ public static class StartPanelOpener
             case StartPanel.MissionBubble:
                 OpenMissions(game.Scenes.ScopeOf(SceneIndex.Game)!, panels, panel);
                 break;
-            case StartPanel.SeasonEnd:
+            case StartPanel.Season or StartPanel.SeasonStart or StartPanel.SeasonPass or StartPanel.SeasonPoints or StartPanel.SeasonEnd:
                 SeasonScreensOpener.Open(game, panel);
                 break;
             case StartPanel.Legends:

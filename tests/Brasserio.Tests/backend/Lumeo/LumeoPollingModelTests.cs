@@ -87,6 +87,22 @@ public sealed class LumeoPollingModelTests(TestServer server) : IClassFixture<Te
     }
 
     [Fact]
+    public async Task Of_two_requests_at_once_the_earlier_is_cancelled_quietly_and_the_later_answer_is_stored()
+    {
+        var (kit, _, _) = await Client(loggedIn: false);
+        kit.Info.Sessions.Value = 2;
+        kit.Info.Sessions.Value = 3;
+
+        kit.Info.Id.Value = kit.PlayFabId;
+        await kit.Until(() => _store.AbTests.ContainsKey("Dummy"));
+
+        await kit.Until(() => server.Faults.RequestsTo(LumeoTestKit.Sampler + "/samplings").Count(r => r.Body.Contains(kit.PlayFabId)) == 2);
+        Assert.Empty(_logger.Criticals);
+        Assert.Contains(_logger.Debugs, d => d.StartsWith("AB Test request cancelled"));
+        Assert.Single(Events());
+    }
+
+    [Fact]
     public async Task An_active_test_put_in_by_hand_blocks_every_request()
     {
         var (kit, _, _) = await Client();

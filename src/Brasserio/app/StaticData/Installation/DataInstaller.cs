@@ -15,6 +15,7 @@ using Brasserio.Features.ComponentBoosts.Data;
 using Brasserio.Features.Components.Data;
 using Brasserio.Features.Currencies.Data;
 using Brasserio.Features.Customization.Data;
+using Brasserio.Features.Profanity.Data;
 using Brasserio.Features.Difficulty.Data;
 using Brasserio.Features.EventRestaurants.Data;
 using Brasserio.Features.EventSeasons.Data;
@@ -94,6 +95,7 @@ public sealed class DataInstaller : IInstaller
         bind.Single<EventFestivalOffersImporter>().AsImplementedInterfaces();
         bind.Single<WeeklyOffersScheduleImporter>().AsImplementedInterfaces();
         bind.Single<AvatarCustomizationImporter>().AsImplementedInterfaces();
+        bind.Single<ProfanityImporter>().AsImplementedInterfaces();
         bind.Single<FriendsImporter>().AsImplementedInterfaces();
         bind.Single<DeliveryImporter>().AsImplementedInterfaces().WithAttributeFiltering();
         bind.Single<ShopAdPlacementImporter>().AsImplementedInterfaces();

@@ -86,7 +86,9 @@ public sealed class EventFestivalRewardPrizeItemView
             },
         });
         _extraCountBadge.Active = false;
-        ToolTipView = new ToolTipView(_root, openButton);
+        // Over the boxes, which stand in front of the stall on a canvas of their own.
+        var toolTipLayer = _root.Add(new UiCanvas("ToolTipLayer", animationConfig.EndSortingOrder + 1));
+        ToolTipView = new ToolTipView(toolTipLayer, openButton);
 
         // Hovers from the start; a hidden slot holds still and starts afresh when it shows again.
         var restY = _iconImage.AnchoredPosition.Y;
@@ -120,8 +122,6 @@ public sealed class EventFestivalRewardPrizeItemView
     public bool AreItemsVisible { get => _items.Alpha > 0f; set => _items.Alpha = value ? 1f : 0f; }
 
     public bool IsVisible { get => _root.Active; set => _root.Active = value; }
-
-    public Tween HoverTween => _hoverTween;
 
     /// <summary>Prizes the row had no slot for, shown on this slot as "+N"; 0 hides the count.</summary>
     public int ExtraCount
