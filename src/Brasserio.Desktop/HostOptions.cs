@@ -37,6 +37,8 @@ public sealed record HostOptions
     public StoreConfirmationOutcome? StoreOutcome { get; init; }
     /// <summary>A development build's standing end of every local advert (--ad-outcome); null lets the host choose.</summary>
     public LocalAdOutcome? AdOutcome { get; init; }
+    /// <summary>The moment a development scene's clock is moved to and held at (--scene-time); null lets it play.</summary>
+    public float? SceneTime { get; init; }
     /// <summary>The platform sign-in's identity file (--identity); null takes the host's default.</summary>
     public string? IdentityFile { get; init; }
     /// <summary>The options the command line named, so those the chosen host would ignore can be refused.</summary>
@@ -51,7 +53,7 @@ public sealed record HostOptions
     private const int MaxSide = 1 << 20;
 
     public const string Usage =
-        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--tutorial-variant original|optional] [--store-outcome buy|cancel|fail] [--ad-outcome complete|close|fail] [--live-clock-offset DURATION] [--identity FILE] [--help]\n"
+        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--tutorial-variant original|optional] [--store-outcome buy|cancel|fail] [--ad-outcome complete|close|fail] [--live-clock-offset DURATION] [--identity FILE] [--scene-time S] [--help]\n"
         + "  --headless      run without a window on a virtual clock, for --seconds N of game time (60 by default)\n"
         + "  --screenshot F  draw --frames N frames (30 by default) in the window, save them as the PNG F and exit\n"
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
@@ -72,8 +74,8 @@ public sealed record HostOptions
         + "                  (the first manager at work in the dining room), legends (every legendary card, in the world),\n"
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
         + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog),\n"
-        + "                  store-confirm (the local test store's confirmation of a NoAds purchase), first-purchase (the\n"
-        + "                  first-purchase gift's picker, the second restaurant opened), shop (the shop at its top, as the HUD's\n"
+        + "                  store-confirm (the local test store's confirmation of a NoAds purchase), first-purchase (the shop at\n"
+        + "                  the first-purchase gift's picker, the second restaurant opened), shop (the shop at its top, as the HUD's\n"
         + "                  button opens it), shop-gems (the shop at its gems, as the gem counter opens it), consent (the consent\n"
         + "                  prompt's age step), consent-choices (its opt-in step), privacy (the privacy settings), map (the\n"
         + "                  world map), map-restaurant or map-locked (the map with the current or the first locked restaurant's\n"
@@ -86,8 +88,15 @@ public sealed record HostOptions
         + "                  savegames), cloud-save-download (that conflict's download confirmation), cloud-save-error (its\n"
         + "                  generic error screen), chain-season-ended (the notice that the week's chain season is over),\n"
         + "                  tracking (the tracking permission panel), personalized-ads (the personalised-ads pre-panel),\n"
-        + "                  fps (in a development build, the frame-rate line at the top) or\n"
-        + "                  season-end (a development season's end pop-up, paying what it left unclaimed)\n"
+        + "                  fps (in a development build, the frame-rate line at the top), season-end (a development\n"
+        + "                  season's end pop-up, paying what it left unclaimed), festival-boxes (in a development build,\n"
+        + "                  the festival's boxes, prize row, grand prize and level markers playing in a loop), and in a\n"
+        + "                  development build, the live clock moved to the current or next event restaurant: event (its\n"
+        + "                  front page), event-info (the page's info on the event's boosts), event-milestone (inside it, its\n"
+        + "                  first milestone's pop-up), event-end (inside it, its end's pop-up), event-hud (the HUD's event\n"
+        + "                  widget before the first entry) or event-announced (the next event announced, the widget counting down)\n"
+        + "  --scene-time S  development builds, with --open festival-boxes: move the scene's own clock to S seconds once\n"
+        + "                  it is open and hold it there, for a screenshot of that moment\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
         + "                  by default; the window picks one and logs it)\n"
         + "  --backend B     the server the game talks to: embedded (its own, on a free loopback port: the window's\n"
@@ -133,6 +142,7 @@ public sealed record HostOptions
                 "--store-outcome" => options with { StoreOutcome = StoreOutcomeValue(arg, Next()) },
                 "--ad-outcome" => options with { AdOutcome = AdOutcomeValue(arg, Next()) },
                 "--identity" => options with { IdentityFile = PathValue(arg, Next()) },
+                "--scene-time" => options with { SceneTime = SceneTimeValue(arg, Next()) },
                 _ => throw new ArgumentException($"Unknown option '{arg}'.\n{Usage}"),
             };
             options = options with { Given = [.. options.Given, arg] };
@@ -158,8 +168,12 @@ public sealed record HostOptions
             if (Given.Contains(option) && forHeadless != Headless) return why;
         if (Given.Contains("--live-clock-offset") && !IsDevelopmentBuild) return "--live-clock-offset is only for development builds.";
         if (Given.Contains("--ad-outcome") && !IsDevelopmentBuild) return "--ad-outcome is only for development builds.";
+        if (EventPanelClock.MovesClock(OpenPanel) && !IsDevelopmentBuild) return "--open event and its kin move the live clock, which only development builds do.";
         if (OpenPanel == StartPanel.Debug && !IsDevelopmentBuild) return "--open debug is only for development builds.";
         if (OpenPanel == StartPanel.Fps && !IsDevelopmentBuild) return "--open fps is only for development builds.";
+        if (Given.Contains("--scene-time") && !IsDevelopmentBuild) return "--scene-time is only for development builds.";
+        if (Given.Contains("--scene-time") && OpenPanel != StartPanel.FestivalBoxes) return "--scene-time needs --open festival-boxes, the scene whose clock it holds.";
+        if (OpenPanel == StartPanel.FestivalBoxes && !IsDevelopmentBuild) return "--open festival-boxes is only for development builds.";
         foreach (var option in (string[])["--frames", "--resize"])
             if (Given.Contains(option) && ScreenshotPath is null) return $"{option} needs --screenshot FILE.";
         if (InviteLink is not null && (Backend ?? (Headless ? BackendChoice.None : BackendChoice.Embedded)).Kind == BackendChoiceKind.None)
@@ -211,6 +225,13 @@ public sealed record HostOptions
         "fail" => LocalAdOutcome.Fail,
         _ => throw new ArgumentException($"{option} takes complete, close or fail, not '{text}'."),
     };
+
+    private static float SceneTimeValue(string option, string text)
+    {
+        if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || !(value >= 0) || value > 3600)
+            throw new ArgumentException($"{option} takes a number of seconds from 0 to 3600, not '{text}'.");
+        return value;
+    }
 
     private static int SeedValue(string option, string text)
     {
@@ -280,7 +301,14 @@ public sealed record HostOptions
         ("tracking", StartPanel.Tracking),
         ("personalized-ads", StartPanel.PersonalizedAds),
         ("fps", StartPanel.Fps),
+        ("event", StartPanel.Event),
+        ("event-info", StartPanel.EventInfo),
+        ("event-milestone", StartPanel.EventMilestone),
+        ("event-end", StartPanel.EventEnd),
+        ("event-announced", StartPanel.EventAnnounced),
+        ("event-hud", StartPanel.EventHud),
         ("season-end", StartPanel.SeasonEnd),
+        ("festival-boxes", StartPanel.FestivalBoxes),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

@@ -39,6 +39,9 @@ if ((options.WhyRefused() ?? (options.ScreenshotPath is { } shot ? ScreenshotFil
     return 2;
 }
 
+// The event targets are a development build's way to an event: the live clock moves to one before anything reads it.
+options = EventPanelClock.Apply(options, DateTime.UtcNow, Brasserio.Server.Player.LiveEventSchedule.DefaultFolder);
+
 // A headless run's clock races ahead of the real one: its saves would carry future times into the player's own game.
 var dataFolder = options.DataDir is not null ? new DataFolder(options.DataDir)
     : options.Headless ? new DataFolder(Directory.CreateTempSubdirectory("brasserio-headless-").FullName)
@@ -82,7 +85,7 @@ if (options.Headless)
         SkipsTutorials = options.OpenPanel != StartPanel.None,
     });
     if (options.TutorialVariant is { } variant) Console.WriteLine(TutorialVariantOption.Apply(game.ProjectScope.Resolve<IPlayerPrefs>(), variant));
-    StartPanelOpener.OpenWhenInGame(game, options.OpenPanel);
+    StartPanelOpener.OpenWhenInGame(game, options.OpenPanel, options.SceneTime);
     using var headlessSignals = new QuitSignals(game.Dispatcher, headlessQuit);
     QuitSignals.AnnounceWhenUp(game, game.ProjectScope.Resolve<IEngineLog>().Log);
     var scenes = "";
@@ -150,7 +153,7 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
 var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();
 engineLog.Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");
 if (options.TutorialVariant is { } windowVariant) engineLog.Log(TutorialVariantOption.Apply(windowGame.ProjectScope.Resolve<IPlayerPrefs>(), windowVariant));
-StartPanelOpener.OpenWhenInGame(windowGame, options.OpenPanel);
+StartPanelOpener.OpenWhenInGame(windowGame, options.OpenPanel, options.SceneTime);
 using var windowSignals = new QuitSignals(windowGame.Dispatcher, quit);
 QuitSignals.AnnounceWhenUp(windowGame, engineLog.Log);
 var exit = RaylibHost.Run(windowGame, wallClock, quit, options, windowAudio as RaylibAudioPlayer);

@@ -115,6 +115,20 @@ public enum StartPanel
     PersonalizedAds,
     /// <summary>No panel: the developer's frame-rate line at the top, switched on.</summary>
     Fps,
+    /// <summary>The live clock moved so the event restaurant started a minute ago, and its front page.</summary>
+    Event,
+    /// <summary>The same, with the front page's info panel on the event's boosts.</summary>
+    EventInfo,
+    /// <summary>The same event entered and its first milestone reached, so its pop-up opens.</summary>
+    EventMilestone,
+    /// <summary>The same event entered with some cash earned, then its end, so the end pop-up opens.</summary>
+    EventEnd,
+    /// <summary>No panel: the live clock moved so the next event restaurant is announced, the HUD's widget counting down to its start.</summary>
+    EventAnnounced,
+    /// <summary>No panel: the event running and not yet entered, the HUD's widget with its dot.</summary>
+    EventHud,
     /// <summary>The season's end pop-up, paying what a development season left unclaimed: the clock moves past its end.</summary>
     SeasonEnd,
+    /// <summary>The festival's development scene: boxes, prize row, grand prize and level markers playing in a loop.</summary>
+    FestivalBoxes,
 }

@@ -1,4 +1,5 @@
 using Brasserio.Features.RestaurantChains.Views;
+using Brasserio.Features.EventFestivals.Views.Demo;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.WorldMap;
 using Brasserio.Features.Customization;
@@ -54,6 +55,7 @@ using Brasserio.Features.IgpPackages;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.PersonalizedAds;
 using Brasserio.Features.Shop;
+using Brasserio.Features.Analytics;
 using Brasserio.Features.Profiling;
 using Brasserio.Features.TrackingAuthorization;
 using Brasserio.Services.LocalTestStore;
@@ -66,9 +68,10 @@ public static class StartPanelOpener
     private static readonly TimeSpan BurstInterval = TimeSpan.FromSeconds(0.4);
 
     /// <summary>Opens the panel the first time the loading screen leaves the game scene on screen.</summary>
-    public static void OpenWhenInGame(GameApplication game, StartPanel panel)
+    /// <param name="sceneTime">For the festival's development scene: the moment its clock is held at.</param>
+    public static void OpenWhenInGame(GameApplication game, StartPanel panel, float? sceneTime = null)
     {
-        if (panel != StartPanel.None) GameStart.WhenUp(game, () => Open(game, panel));
+        if (panel != StartPanel.None) GameStart.WhenUp(game, () => Open(game, panel, sceneTime));
     }
 
     // As a player would press the button: once the game has its account, or at once without a backend.
@@ -145,7 +148,7 @@ public static class StartPanelOpener
         if (panel == StartPanel.MissionBubble) selection.Claim();
     }
 
-    private static void Open(GameApplication game, StartPanel panel)
+    private static void Open(GameApplication game, StartPanel panel, float? sceneTime)
     {
         var panels = game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IOpenPanelService>();
         switch (panel)
@@ -300,6 +303,14 @@ public static class StartPanelOpener
             case StartPanel.PersonalizedAds:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<PersonalizedAdsPanelModel>().ShowPanel();
                 break;
+            case StartPanel.FestivalBoxes:
+                panels.OpenPanel<EventFestivalBoxesDemoPanelView>();
+                if (sceneTime is { } moment && game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IEnumerable<EventFestivalBoxesDemoController>>().FirstOrDefault() is { } scene)
+                    scene.HoldAt(moment);
+                break;
+            case StartPanel.Event or StartPanel.EventInfo or StartPanel.EventMilestone or StartPanel.EventEnd or StartPanel.EventAnnounced or StartPanel.EventHud:
+                EventPanelOpener.Open(game, panel);
+                break;
             case StartPanel.Fps:
                 // Only development builds have the line; others say so.
                 if (game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IEnumerable<FpsProfilerView>>().Any()) FpsProfilerView.IsEnabled = true;
@@ -312,7 +323,7 @@ public static class StartPanelOpener
             case StartPanel.FirstPurchase:
                 // The gift shows once the second restaurant is open; without a real-money purchase its buttons wait for one.
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRestaurantCollectionModifier>()[RestaurantId.Chinese].SetIsUnlocked(true);
-                panels.OpenPanel<FirstPurchaseRewardShopItemView>();
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IShopModifier>().OpenAt(ShopSection.FirstPurchaseReward, ShopEnteredFrom.DefaultShopButton);
                 break;
             case StartPanel.Shop or StartPanel.ShopGems:
                 // As the HUD's buttons open it: the button at the top, the gem counter at the gems.

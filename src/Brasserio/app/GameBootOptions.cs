@@ -7,6 +7,7 @@ using Brasserio.Services.Audio;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Device;
+using Brasserio.Packages.Network;
 using Brasserio.Services.Installers;
 using Brasserio.Services.Localization;
 using Brasserio.Services.LocalAdPlayer;
@@ -115,6 +116,9 @@ public sealed record GameBootOptions
 
     /// <summary>Where a shared invite link goes; by default it is only kept and its making logged.</summary>
     public IShareSheet? ShareSheet { get; init; }
+
+    /// <summary>Whether the machine is online; by default its network interfaces say (tests fake it).</summary>
+    public INetworkReachabilityProbe? NetworkProbe { get; init; }
 
     /// <summary>The window's clipboard; by default one in memory.</summary>
     public IClipboard? Clipboard { get; init; }

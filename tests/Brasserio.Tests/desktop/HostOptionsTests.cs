@@ -157,6 +157,7 @@ public class HostOptionsTests
     [Theory]
     [InlineData("debug", StartPanel.Debug)]
     [InlineData("fps", StartPanel.Fps)]
+    [InlineData("festival-boxes", StartPanel.FestivalBoxes)]
     public void A_developer_view_opens_in_a_development_build_and_is_refused_in_another(string name, StartPanel panel)
     {
         var options = HostOptions.Parse(["--open", name]);
@@ -190,6 +191,29 @@ public class HostOptionsTests
         Assert.Equal("--ad-outcome is only for development builds.", (options with { IsDevelopmentBuild = false }).WhyRefused());
         Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--ad-outcome", "skip"]));
     }
+
+    [Theory]
+    [InlineData("--open festival-boxes --scene-time 4.4", true, null)]
+    [InlineData("--open festival-boxes --scene-time 0", true, null)]
+    [InlineData("--open festival-boxes --scene-time 4.4", false, "--scene-time is only for development builds.")]
+    [InlineData("--open kitchen --scene-time 4.4", true, "--scene-time needs --open festival-boxes")]
+    [InlineData("--scene-time 4.4", true, "--scene-time needs --open festival-boxes")]
+    public void A_scene_time_holds_the_festival_scene_s_clock_only_in_a_development_build(string line, bool development, string? refusal)
+    {
+        var options = HostOptions.Parse(line.Split(' ')) with { IsDevelopmentBuild = development };
+
+        Assert.Equal(float.Parse(line.Split(' ')[^1], System.Globalization.CultureInfo.InvariantCulture), options.SceneTime);
+        if (refusal is null) Assert.Null(options.WhyRefused());
+        else Assert.StartsWith(refusal, options.WhyRefused());
+    }
+
+    [Theory]
+    [InlineData("-1")]
+    [InlineData("NaN")]
+    [InlineData("soon")]
+    [InlineData("1e9")]
+    public void A_scene_time_that_is_no_moment_of_the_scene_is_refused(string text) =>
+        Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--open", "festival-boxes", "--scene-time", text]));
 
     [Fact]
     public void Without_backend_option_the_host_chooses() => Assert.Null(HostOptions.Parse([]).Backend);

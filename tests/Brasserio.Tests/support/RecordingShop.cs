@@ -5,13 +5,14 @@ using R3;
 
 namespace Brasserio.Tests.Support;
 
-/// <summary>A shop that only records where it was opened, switched by hand; it scrolls nowhere.</summary>
+/// <summary>A shop that only records where it was opened and asked to scroll, switched by hand; it moves nothing.</summary>
 public sealed class RecordingShop : IShopModifier
 {
     private readonly ReactiveProperty<ShopSection> _displayed = new(ShopSection.Default);
 
     public ReactiveProperty<bool> Enabled { get; } = new(false);
     public List<(ShopSection? Section, IapId? Package, ShopEnteredFrom From)> Opened { get; } = [];
+    public List<ShopSection> Scrolls { get; } = [];
     public ReadOnlyReactiveProperty<bool> IsEnabled => Enabled;
     public Observable<ShopEnteredFrom> ShopEnteredFrom => Observable.Empty<ShopEnteredFrom>();
     public Observable<ShopSection> OnScrollToShopSection => Observable.Empty<ShopSection>();
@@ -23,7 +24,7 @@ public sealed class RecordingShop : IShopModifier
     public void SetIsEnabled(bool value) => Enabled.Value = value;
     public void OpenAt(ShopSection section, ShopEnteredFrom from) => Opened.Add((section, null, from));
     public void OpenAt(IapId id, ShopEnteredFrom from) => Opened.Add((null, id, from));
-    public void ScrollTo(ShopSection section) { }
+    public void ScrollTo(ShopSection section) => Scrolls.Add(section);
     public void ScrollTo(IapId id) { }
     public void JumpTo(ShopSection section) { }
     public void JumpTo(IapId id) { }

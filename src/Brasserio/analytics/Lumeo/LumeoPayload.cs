@@ -3,7 +3,7 @@ using Brasserio.Features.DataPlatform;
 namespace Brasserio.Packages.Lumeo.Internal;
 
 /// <summary>The client's analytics event: a player sampled into a test, or a test the service changed.</summary>
-public sealed class LumeoPayload(LumeoPayload.TriggerType trigger, IAbTestMetadata metadata) : IDataPlatformPayload
+public sealed class LumeoPayload(LumeoPayload.TriggerType trigger, AbTestMetadata metadata) : IDataPlatformPayload
 {
     public const string K_EventName = "Lumeo";
 
@@ -15,7 +15,8 @@ public sealed class LumeoPayload(LumeoPayload.TriggerType trigger, IAbTestMetada
 
     public TriggerType Trigger { get; } = trigger;
 
-    public IAbTestMetadata ABTestMetadata { get; } = metadata;
+    // The record's own type: its JSON shows all its members, the segment too, as the envelope's does.
+    public AbTestMetadata ABTestMetadata { get; } = metadata;
 
     public string GetEventName() => K_EventName;
 }

@@ -99,7 +99,9 @@ public sealed class LumeoPollingModel : AbstractDisposableFeature, ICheatLumeoPo
 
     private void OnFailure(Exception error)
     {
-        _logger.Critical("Error while requesting AB Test data from Lumeo", error);
+        // A request a later one replaced, or one still running at the quit, did not fail.
+        if (error is OperationCanceledException) _logger.Debug("AB Test request cancelled: {0}", error.Message);
+        else _logger.Critical("Error while requesting AB Test data from Lumeo", error);
         _store.ReceivedLumeoResponse(null);
     }
 

@@ -1,4 +1,5 @@
 using Brasserio.Features.Cheats.Installation;
+using Brasserio.Features.EventFestivals.Views.Demo;
 using Brasserio.Features.Profiling;
 using Brasserio.Packages.Debugging;
 using Brasserio.Packages.Injection;
@@ -24,5 +25,6 @@ public sealed class DebugInstaller : IInstaller
         bind.BindDebug<LoadingTimeProfiler.EndInitMarker>(debug);
         bind.BindDebug<PoolCleanupChecker>(debug);
         bind.Install(new CheatInstaller(debug));
+        bind.Install(new EventFestivalBoxesDemoInstaller());
     }
 }

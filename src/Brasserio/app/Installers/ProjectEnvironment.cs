@@ -2,6 +2,7 @@ using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
 using Brasserio.Packages.Dispatching;
+using Brasserio.Packages.Network;
 using Brasserio.Services.Audio;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Invites;
@@ -16,7 +17,8 @@ namespace Brasserio.Services.Installers;
 /// (without a way of its own, quitting is only recorded), and
 /// the clock of the timed saves when it is not the game's, the backend server (none when absent), and the invite link
 /// it was started with, where shared links go, where sound goes (nowhere when absent) and what the window lends the
-/// desktop notifications (without it they go to the log).
+/// desktop notifications (without it they go to the log), and what says whether the machine is online (the operating
+/// system when absent).
 /// </summary>
 public sealed record ProjectEnvironment(
     TimeProvider Clock,
@@ -35,4 +37,5 @@ public sealed record ProjectEnvironment(
     DesktopNotificationHost? DesktopNotifications = null,
     string? IdentityFile = null,
     IClipboard? Clipboard = null,
-    SimulationPace? Pace = null);
+    SimulationPace? Pace = null,
+    INetworkReachabilityProbe? NetworkProbe = null);

@@ -91,7 +91,8 @@ public sealed class ProjectInstaller : IInstaller
         bind.Single<LoadingScreenModel>();
         bind.Install(new DataPlatformInstaller());
         bind.Install(new DataPrivacyInstaller());
-        bind.Single<OperatingSystemNetworkReachability>().As<INetworkReachabilityProbe>();
+        if (_environment.NetworkProbe is { } probe) bind.Instance(probe);
+        else bind.Single<OperatingSystemNetworkReachability>().As<INetworkReachabilityProbe>();
         // The machine's reachability, ticked every frame; the game root's server calls wait on the backend's own flag instead.
         bind.Single<NetworkConnectionService>().AsImplementedInterfaces();
         bind.Instance(_environment.Clipboard ?? new InMemoryClipboard());

@@ -54,8 +54,8 @@ public static class FoodBoxSkeleton
                 // A shiver that dies away, with a small hop at its start.
                 var t = Math.Clamp(time / WiggleDuration, 0f, 1f);
                 var fade = 1f - t;
-                var lean = MathF.Sin(t * MathF.PI * 6f) * 0.12f * fade;
-                var hop = MathF.Max(0f, MathF.Sin(t * MathF.PI * 2f)) * 0.8f * fade;
+                var lean = MathF.Sin(t * MathF.PI * 6f) * 0.2f * fade;
+                var hop = MathF.Max(0f, MathF.Sin(t * MathF.PI * 2f)) * 1.2f * fade;
                 return new FoodBoxPose(Lean: lean, ScaleX: 1f + 0.04f * fade * MathF.Sin(t * MathF.PI * 4f), ScaleY: 1f - 0.04f * fade * MathF.Sin(t * MathF.PI * 4f), Hop: hop);
             }
             case PrizeAnimation or NoPrizeAnimation:

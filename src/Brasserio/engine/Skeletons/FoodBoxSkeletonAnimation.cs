@@ -9,7 +9,7 @@ namespace Brasserio.Engine.Skeletons;
 /// </summary>
 public sealed class FoodBoxSkeletonAnimation : UiNode
 {
-    private SkeletonTrackEntry? _current;
+    private readonly SkeletonTrack _track = new();
 
     public FoodBoxSkeletonAnimation(string name = nameof(FoodBoxSkeletonAnimation)) : base(name)
     {
@@ -21,28 +21,34 @@ public sealed class FoodBoxSkeletonAnimation : UiNode
     /// <summary>Multiplies every colour of the box.</summary>
     public Rgba Tint { get; set; } = Palette.White;
 
+    /// <summary>Changes every colour before the tint; none draws the skin's own.</summary>
+    public UiMaterial? Material { get; set; }
+
     /// <summary>Off, the owner moves the track with <see cref="Advance"/> on a clock of its own instead of the frame's.</summary>
     public bool AdvancesWithFrame { get; set; } = true;
 
     /// <summary>Told of each named or unnamed event as the track passes it.</summary>
-    public event Action<SkeletonTrackEntry, SkeletonEvent>? Event;
+    public event Action<SkeletonTrackEntry, SkeletonEvent>? Event
+    {
+        add => _track.Event += value;
+        remove => _track.Event -= value;
+    }
 
-    public SkeletonTrackEntry? Current => _current;
+    public SkeletonTrackEntry? Current => _track.Current;
 
-    public FoodBoxPose Pose => FoodBoxSkeleton.Pose(_current?.AnimationName, _current?.TrackTime ?? 0f);
+    public FoodBoxPose Pose => FoodBoxSkeleton.Pose(Current?.AnimationName, Current?.TrackTime ?? 0f);
 
     protected internal override bool Draws => Skin is not null;
 
     public void SetSkin(string? name) => Skin = FoodBoxSkeleton.Data.FindSkin(name);
 
     /// <summary>Starts the clip from its first frame on the track, replacing what played there.</summary>
-    public SkeletonTrackEntry SetAnimation(int trackIndex, string animationName, bool loop) =>
-        _current = new SkeletonTrackEntry(trackIndex, animationName, loop);
+    public SkeletonTrackEntry SetAnimation(int trackIndex, string animationName, bool loop) => _track.Set(trackIndex, animationName, loop);
 
     /// <summary>Every part back to the closed box, whatever plays.</summary>
     public void SetSlotsToSetupPose()
     {
-        if (_current is { } entry) entry.TrackTime = 0f;
+        if (Current is { } entry) entry.TrackTime = 0f;
     }
 
     protected internal override void OnUpdate(float deltaSeconds)
@@ -52,33 +58,7 @@ public sealed class FoodBoxSkeletonAnimation : UiNode
 
     public void Advance(float deltaSeconds)
     {
-        if (_current is not { } entry || !FoodBoxSkeleton.IsClip(entry.AnimationName)) return;
-        var duration = FoodBoxSkeleton.Duration(entry.AnimationName);
-        if (duration <= 0f) return;
-        var from = entry.TrackTime;
-        var to = from + deltaSeconds;
-        if (entry.Loop)
-        {
-            FireBetween(entry, from, MathF.Min(to, duration));
-            while (to > duration && ReferenceEquals(_current, entry))
-            {
-                to -= duration;
-                FireBetween(entry, -1f, MathF.Min(to, duration));
-            }
-        }
-        else
-        {
-            to = MathF.Min(to, duration);
-            FireBetween(entry, from, to);
-        }
-        entry.TrackTime = to;
-    }
-
-    private void FireBetween(SkeletonTrackEntry entry, float after, float upTo)
-    {
-        foreach (var e in FoodBoxSkeleton.Events(entry.AnimationName))
-            if (e.Time > after && e.Time <= upTo && ReferenceEquals(_current, entry))
-                Event?.Invoke(entry, e);
+        if (Current is { } entry) _track.Advance(deltaSeconds, FoodBoxSkeleton.Duration(entry.AnimationName), FoodBoxSkeleton.Events(entry.AnimationName));
     }
 
     protected internal override void OnDraw(IDrawContext draw, RectF screenRect, float alpha)
@@ -91,6 +71,6 @@ public sealed class FoodBoxSkeletonAnimation : UiNode
         // The shadow stays on the ground when the box hops.
         draw.FillRect(new RectF(box.X + 3f * u, box.Y + 13.9f * u, 10f * u, 1.4f * u),
             Palette.Shadow.WithAlpha(alpha * Tint.A / 255f), 0.7f * u);
-        FoodBoxShapes.Draw(draw, box, skin, pose, Tint, alpha);
+        FoodBoxShapes.Draw(draw, box, skin, pose, Tint, alpha, Material);
     }
 }

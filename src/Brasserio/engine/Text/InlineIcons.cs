@@ -63,6 +63,7 @@ public static class InlineIcons
             case "SakuraSprings": Storefront(context, box, Palette.ClothesPink, Palette.White); break;
             case "AzureOasis": Storefront(context, box, Palette.ClothesTeal, Gold); break;
             case "EventRestaurant": Storefront(context, box, Gold, Palette.Accent); break;
+            case "EventHud_GoldenShores": GoldenShores(context, box); break;
             case "RC_City_0": Storefront(context, box, Palette.CommonDark, Palette.White); break;
             case "RC_Continent_0": Storefront(context, box, Palette.RareDark, Palette.White); break;
             case "RC_World_0": Storefront(context, box, Palette.EpicDark, Gold); break;
@@ -372,12 +373,27 @@ public static class InlineIcons
     private static readonly Vector2[] Canopy =
         { new(8, 1.5f), new(15, 7), new(1, 7) };
 
+    private static readonly Vector2[] SmallCanopy =
+        { new(6, 2f), new(10.5f, 5.5f), new(1.5f, 5.5f) };
+
     private static void Parasol(IDrawContext c, RectF b)
     {
         var u = U(b);
         c.FillRect(new RectF(b.X + 7.3f * u, b.Y + 5 * u, 1.4f * u, 9 * u), Palette.Ink);
         Polygon(c, b, Canopy, Palette.Danger);
         c.FillRect(new RectF(b.X + 3 * u, b.Y + 12 * u, 10 * u, 2 * u), Palette.Furniture, u);
+    }
+
+    // The beach event's badge: the sun low over the sea, a parasol in the sand.
+    private static void GoldenShores(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        Circle(c, b.Center, 8 * u, Rgba.FromHex(0xFBE3A6));
+        Circle(c, Grid(b, 11, 5.5f), 3.2f * u, Gold);
+        c.FillRect(new RectF(b.X + 1.5f * u, b.Y + 8.5f * u, 13 * u, 3 * u), Water, 1.5f * u);
+        c.FillRect(new RectF(b.X + 2.5f * u, b.Y + 11 * u, 11 * u, 3.5f * u), Rgba.FromHex(0xE9C77B), 1.5f * u);
+        c.FillRect(new RectF(b.X + 5.4f * u, b.Y + 4.5f * u, 1.1f * u, 8.5f * u), Palette.Ink);
+        Polygon(c, b, SmallCanopy, Palette.Danger);
     }
 
     private static void Person(IDrawContext c, RectF b, Rgba suit, Rgba detail, bool tie)

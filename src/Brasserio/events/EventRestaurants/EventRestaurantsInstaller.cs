@@ -19,6 +19,10 @@ public sealed class EventRestaurantsInstaller(bool isEventRestaurant) : IInstall
     {
         bind.Eager<EventProgressionModel>();
         bind.Eager<EventRestaurantFeatureUnlockModel>().AsImplementedInterfaces();
+        bind.Single(c => new EventOverviewPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsSelf();
+        bind.Eager<EventOverviewPanelController>();
+        bind.Single(c => new EventOverviewInfoPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsSelf();
+        bind.Eager<EventOverviewInfoPanelController>();
         bind.Single<EventRestaurantAnswerCheck>();
         bind.Eager<EventRestaurantCollectionModel>().AsImplementedInterfaces();
         bind.Eager<EventGameItemCollectionModel>().AsImplementedInterfaces();
@@ -34,7 +38,12 @@ public sealed class EventRestaurantsInstaller(bool isEventRestaurant) : IInstall
         bind.Factory<IEventRestaurantMetaPersistence, IEventRestaurantMetaModifier, EventRestaurantMetaModel>();
         bind.Factory<IObjectivePersistence, EventRestaurantRewardVariant, IEventMilestoneModifier, EventMilestoneModel>();
         bind.Factory<IShopTimerView, EventShopTimerController, EventShopTimerController>();
+        bind.Single<EventHudWidgetController.Factory>().As<IFactory<EventHudWidgetView, EventHudWidgetController>>();
         bind.Factory<EventConsumableAvailabilityStrategy, EventConsumableAvailabilityStrategy>();
         bind.Factory<IIapPackage, IIapPackagePersistence, IFeatureUnlockProvider, EventNonConsumableAvailabilityStrategy, EventNonConsumableAvailabilityStrategy>();
+        bind.Single(c => new EventEndPopupView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsSelf();
+        bind.Eager<EventEndPopupController>();
+        bind.Eager<EventEndPopupModel>().AsImplementedInterfaces();
+        bind.Single<LastEventRestaurantModel>().AsImplementedInterfaces();
     }
 }

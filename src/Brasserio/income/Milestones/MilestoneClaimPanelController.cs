@@ -1,3 +1,4 @@
+using Brasserio.Engine.Skeletons;
 using Brasserio.Features.GiftBoxPanels;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
@@ -26,7 +27,7 @@ public sealed class MilestoneClaimPanelController : AnimatedGiftBoxPanelControll
         _milestoneClaimModifier.OnFeedbackComplete.Subscribe(_ => Close(false)).AddTo(Disposer);
     }
 
-    protected override void HandleAnimationEvent(GiftBoxTrackEntry entry, GiftBoxAnimationEvent animationEvent)
+    protected override void HandleAnimationEvent(SkeletonTrackEntry entry, SkeletonEvent animationEvent)
     {
         switch (animationEvent.Name)
         {

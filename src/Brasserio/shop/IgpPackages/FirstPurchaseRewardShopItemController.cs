@@ -1,57 +1,43 @@
 using Brasserio.Features.ActorSkins;
 using Brasserio.Features.FeedbackBanner;
 using Brasserio.Features.Managers;
-using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
 using R3;
 
 namespace Brasserio.Features.IgpPackages;
 
 /// <summary>
-/// The first-purchase gift: shown once the second restaurant is open, each manager claimable after the first real-money
-/// purchase; a tap on a claim button before that says what is missing.
+/// The first-purchase gift in the shop: shown once the second restaurant is open, each manager claimable after the first
+/// real-money purchase; a tap on a claim button before that says what is missing.
 /// </summary>
-public sealed class FirstPurchaseRewardShopItemController : PanelController<FirstPurchaseRewardShopItemView>
+public sealed class FirstPurchaseRewardShopItemController(IManagerSelectionModifier selection, IActorSkinConfig skins, IFeedbackBannerModifier banner,
+    IIgpPackageCollectionProvider packages, IgpPackageSelectiveDecorator.Factory decorators)
+    : AbstractDisposableFeature, IInjectableViewController<FirstPurchaseRewardShopItemView>
 {
-    private readonly IManagerSelectionModifier _selection;
-    private readonly IActorSkinConfig _skins;
-    private readonly IFeedbackBannerModifier _banner;
-    private readonly IIgpPackageSelectiveModifier _gift;
-    private readonly IForeshadowedAvailabilityStrategy _strategy;
-
-    public FirstPurchaseRewardShopItemController(Lazy<FirstPurchaseRewardShopItemView> view, IPanelOpenStrategy panelOpenStrategy,
-        IOpenPanelService openPanelService, IDisposer disposer, IManagerSelectionModifier selection, IActorSkinConfig skins, IFeedbackBannerModifier banner,
-        IIgpPackageCollectionProvider packages, IgpPackageSelectiveDecorator.Factory decorators)
-        : base(view, panelOpenStrategy, openPanelService, disposer)
+    public void SetView(FirstPurchaseRewardShopItemView view)
     {
-        _selection = selection;
-        _skins = skins;
-        _banner = banner;
-        var gift = packages[IgpId.FirstTimePurchasePack];
-        _gift = decorators.Create(gift);
-        _strategy = (IForeshadowedAvailabilityStrategy)gift.AvailabilityStrategy;
-    }
-
-    protected override void InitializeView()
-    {
-        View.TitleText = LocalizationService.FirstPurchaseGift();
-        View.SubTitleText = LocalizationService.FirstPurchaseDescription();
-        _gift.CanPurchase.CombineLatest(_strategy.IsVisible, (canPurchase, visible) => (canPurchase, visible)).Subscribe(state =>
+        var package = packages[IgpId.FirstTimePurchasePack];
+        var gift = decorators.Create(package);
+        var strategy = (IForeshadowedAvailabilityStrategy)package.AvailabilityStrategy;
+        view.TitleText = LocalizationService.FirstPurchaseGift();
+        view.SubTitleText = LocalizationService.FirstPurchaseDescription();
+        gift.CanPurchase.CombineLatest(strategy.IsVisible, (canPurchase, visible) => (canPurchase, visible)).Subscribe(state =>
         {
-            View.IsAvailable = state.visible;
-            foreach (var manager in View.Managers) manager.ClaimButton.Interactable = state.canPurchase;
+            view.IsAvailable = state.visible;
+            foreach (var manager in view.Managers) manager.ClaimButton.Interactable = state.canPurchase;
         }).AddTo(Disposer);
-        for (var i = 0; i < View.Managers.Count; i++)
+        for (var i = 0; i < view.Managers.Count; i++)
         {
-            var item = View.Managers[i];
-            var reward = _gift.RewardItems[i];
+            var item = view.Managers[i];
+            var reward = gift.RewardItems[i];
             var manager = (ManagerId)reward.SubType;
-            item.SetSkin(_skins.GetManagerSkin(manager));
+            item.SetSkin(skins.GetManagerSkin(manager));
             item.ClaimButtonText = LocalizationService.Choose();
-            item.OpenButton.OnButtonClicked().Subscribe(_ => _selection.OpenFor(manager)).AddTo(Disposer);
-            item.ClaimButton.OnButtonClicked().Subscribe(_ => _gift.Purchase([reward])).AddTo(Disposer);
-            item.ClaimButton.OnInactiveButtonClicked().Subscribe(_ => _banner.ShowBanner(LocalizationService.FirstPurchaseRequirement())).AddTo(Disposer);
+            item.OpenButton.OnButtonClicked().Subscribe(_ => selection.OpenFor(manager)).AddTo(Disposer);
+            item.ClaimButton.OnButtonClicked().Subscribe(_ => gift.Purchase([reward])).AddTo(Disposer);
+            item.ClaimButton.OnInactiveButtonClicked().Subscribe(_ => banner.ShowBanner(LocalizationService.FirstPurchaseRequirement())).AddTo(Disposer);
         }
     }
 }

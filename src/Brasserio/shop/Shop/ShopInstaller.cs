@@ -25,7 +25,8 @@ public sealed class ShopInstaller : IInstaller
         bind.Transient<OpenShopController>().AsImplementedInterfaces().AsSelf();
         bind.Single(c => new ShopPanelView(c.Resolve<PanelCanvas>(), new AutoScrollConfig(TabScrollSeconds), c.Resolve<IEngineLog>(),
             c.Resolve<Func<IInjectableViewController<ShopTabView>>>(), c.Resolve<Func<IInjectableViewController<IapPackageView>>>(),
-            c.Resolve<Func<IInjectableViewController<CurrencyIapShopItemView>>>())).AsImplementedInterfaces().AsSelf();
+            c.Resolve<Func<IInjectableViewController<CurrencyIapShopItemView>>>(), c.Resolve<IActorSkinConfig>().SkeletonData,
+            c.Resolve<Func<IInjectableViewController<FirstPurchaseRewardShopItemView>>>())).AsImplementedInterfaces().AsSelf();
         bind.Eager<ShopModel>().AsImplementedInterfaces().AsSelf();
         bind.Eager<ShopPanelController>().AsSelf();
         bind.Single<FeedbackItemAggregationModel>().As<IFeedbackItemAggregationProvider>();
@@ -50,9 +51,7 @@ public sealed class ShopInstaller : IInstaller
         // Made at the start, so the first hand-in finds its panel listening.
         bind.Eager<FullscreenFeedbackController>().AsSelf();
         bind.Single<FullscreenFeedbackModel>().AsImplementedInterfaces();
-        bind.Single(c => new FirstPurchaseRewardShopItemView(c.Resolve<PanelCanvas>(), c.Resolve<IActorSkinConfig>().SkeletonData)).AsImplementedInterfaces().AsSelf();
-        // Made at the start, so the panel can be opened.
-        bind.Eager<FirstPurchaseRewardShopItemController>().AsImplementedInterfaces().AsSelf();
+        bind.Transient<FirstPurchaseRewardShopItemController>().AsImplementedInterfaces().AsSelf();
         bind.Single<ShopTabsSelectionModel>().AsImplementedInterfaces();
         bind.Instance(ShopTabsConfig.Default());
         bind.Transient<ShopTabController>().AsSelf().As<IInjectableViewController<ShopTabView>>();

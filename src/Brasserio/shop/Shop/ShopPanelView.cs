@@ -5,6 +5,8 @@ using Brasserio.Engine.Text;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Views;
+using Brasserio.Features.IgpPackages;
+using Brasserio.Engine.Skeletons;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
@@ -49,9 +51,11 @@ public sealed class ShopPanelView : FullscreenPanelView
     private readonly UiNode _noInternetParent;
     private readonly Dictionary<ShopSection, ShopSectionView> _sections = [];
     private readonly List<ShopTabView> _tabs = [];
+    private readonly Dictionary<IapId, IapPackageView> _packages = [];
 
     public ShopPanelView(PanelCanvas canvas, AutoScrollConfig autoScroll, IEngineLog log, Func<IInjectableViewController<ShopTabView>> tabControllers,
-        Func<IInjectableViewController<IapPackageView>> packageControllers, Func<IInjectableViewController<CurrencyIapShopItemView>> currencyControllers)
+        Func<IInjectableViewController<IapPackageView>> packageControllers, Func<IInjectableViewController<CurrencyIapShopItemView>> currencyControllers,
+        SkeletonData skeleton, Func<IInjectableViewController<FirstPurchaseRewardShopItemView>> firstPurchaseControllers)
         : base(FullscreenPanelLayout.Frame(canvas, "ShopPanel"))
     {
         var content = BasicPanelView.Content;
@@ -80,9 +84,11 @@ public sealed class ShopPanelView : FullscreenPanelView
             _sections.Add(section, ScrollView.AddSection(new ShopSectionView(section, ContentWidth, timer, progression)));
 
         Package(ShopSection.SpecialOffers, IapId.NoAds, "NoAds", packageControllers);
+        FirstPurchaseReward = _sections[ShopSection.FirstPurchaseReward].AddItem(new FirstPurchaseRewardShopItemView(skeleton, firstPurchaseControllers));
         foreach (var pack in GemPacks)
         {
             var item = _sections[ShopSection.GemOffers].AddItem(new CurrencyIapShopItemView(pack, packageControllers, currencyControllers).IapPackageView);
+            _packages.Add(pack, item);
             ScrollView.AddPackage(pack, item);
         }
         Package(ShopSection.ProfitBoostOffers, IapId.IncomeBoost_1, "Boost", packageControllers);
@@ -95,6 +101,7 @@ public sealed class ShopPanelView : FullscreenPanelView
     }
 
     public ShopScrollView ScrollView { get; }
+    public FirstPurchaseRewardShopItemView FirstPurchaseReward { get; }
     public IReadOnlyList<ShopTabView> Tabs => _tabs;
 
     public string Title { get => _panelTitle.Text; set => _panelTitle.Text = value; }
@@ -113,6 +120,10 @@ public sealed class ShopPanelView : FullscreenPanelView
 
     public ShopSectionView GetShopSectionView(ShopSection section) =>
         _sections.TryGetValue(section, out var view) ? view : throw new ArgumentOutOfRangeException(nameof(section), section, $"No shop section view for shop section: {section}");
+
+    /// <summary>The item of a package the panel itself shows.</summary>
+    public IapPackageView GetIapPackageView(IapId id) =>
+        _packages.TryGetValue(id, out var view) ? view : throw new ArgumentOutOfRangeException(nameof(id), id, $"The shop shows no item of {id}.");
 
     public ShopProgressionView GetShopProgressionView(ShopSection section) =>
         _sections.TryGetValue(section, out var view) && view.ProgressionView is { } progression ? progression
@@ -138,6 +149,7 @@ public sealed class ShopPanelView : FullscreenPanelView
             FontSize = Theme.FontSmall, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance, ShrinkToFit = true,
             FillParent = new Thickness(0f, 76f, 0f, 0f),
         });
+        _packages.Add(id, item);
         ScrollView.AddPackage(id, _sections[section].AddItem(item));
     }
 

@@ -27,7 +27,8 @@ public sealed class ShopScrollView : UiNode
     private Dictionary<ShopSection, ShopSectionItem>? _shopSectionsCache;
     private Dictionary<IapId, IapPackageItem>? _iapPackagesCache;
     private Tween? _move;
-    private Vector2 _lastPosition;
+    // Unknown until the first frame, so the list says what it shows as soon as it is up.
+    private Vector2 _lastPosition = new(float.NaN);
 
     public ShopScrollView(TweenEngine tweens, AutoScrollConfig autoScrollConfig, IEngineLog logger) : base(nameof(ShopScrollView))
     {
@@ -57,6 +58,8 @@ public sealed class ShopScrollView : UiNode
     {
         ScrollContent.Add(section);
         _shopSectionItems.Add(new ShopSectionItem(section.ShopSection, section.TargetTransform));
+        // A section showing or hiding moves the ones below it.
+        section.ActiveChanged += _ => _lastPosition = new Vector2(float.NaN);
         return section;
     }
 

@@ -45,8 +45,9 @@ public sealed class ShopSectionView : UiImage
             top += ShopProgressionView.Height + Theme.Spacing;
         }
         _itemsTop = top;
+        // The row keeps to the middle however many of its items show.
         _items = Add(new UiLayoutGroup("Items", LayoutAxis.Horizontal)
-            { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(Theme.Spacing, top), Spacing = Theme.Spacing, RaycastTarget = false });
+            { Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Position = new(0f, top), Spacing = Theme.Spacing, FitContent = true, RaycastTarget = false });
         Refresh();
     }
 
@@ -74,7 +75,7 @@ public sealed class ShopSectionView : UiImage
         var any = false;
         foreach (var item in _items.Children) any |= item.Active;
         Active = any;
-        _items.Size = new Vector2(_width - 2 * Theme.Spacing, _itemsHeight);
+        _items.Size = _items.Size with { Y = _itemsHeight };
         Size = new Vector2(_width, _itemsTop + _itemsHeight + Theme.Spacing);
     }
 }

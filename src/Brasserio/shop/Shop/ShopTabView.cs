@@ -10,7 +10,7 @@ public sealed class ShopTabView : TabView<ShopSection>
 {
     /// <param name="sortOrder">The panels' own order, so a panel opened over the shop covers its tabs too.</param>
     public ShopTabView(IReadOnlyList<ShopSection> targetShopSections, TweenEngine tweens, Vector2 size, int sortOrder, Func<IInjectableViewController<ShopTabView>> controllers)
-        : base(targetShopSections[0], tweens, size, sortOrder, sortOrder)
+        : base(targetShopSections[0], tweens, size, sortOrder, sortOrder, selectedIconSize: new Vector2(size.Y - 8f), unselectedIconSize: new Vector2(size.Y - 16f))
     {
         TargetShopSections = targetShopSections;
         controllers().SetView(this);

@@ -5,7 +5,7 @@ using Brasserio.Engine.Ui;
 namespace Brasserio.Features.Shop;
 
 /// <summary>A section's time left, in a chip beside its title; the section's own feature fills it.</summary>
-public sealed class ShopTimerView : UiImage
+public sealed class ShopTimerView : UiImage, IShopTimerView
 {
     public static readonly System.Numerics.Vector2 ChipSize = new(220f, 32f);
 

@@ -1,3 +1,4 @@
+using Brasserio.Engine.Skeletons;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
 using R3;
@@ -32,7 +33,7 @@ public abstract class AnimatedGiftBoxPanelController<T> : PanelController<T> whe
 
     protected override void OnClose() => SetChestObjectsVisible(false);
 
-    protected virtual void HandleAnimationEvent(GiftBoxTrackEntry entry, GiftBoxAnimationEvent animationEvent)
+    protected virtual void HandleAnimationEvent(SkeletonTrackEntry entry, SkeletonEvent animationEvent)
     {
         if (animationEvent.Name == GiftBoxSkeletonAnimation.CardPopupEvent) Close(false);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasserio.Engine;
+using Brasserio.Engine.Skeletons;
 using Brasserio.Engine.Ui;
 
 namespace Brasserio.Features.GiftBoxPanels;
@@ -20,13 +21,13 @@ public sealed class GiftBoxSkeletonAnimation : UiNode
     public const float LidEnd = 0.7f;
     public const float OpenChestDuration = 1.4f;
 
-    private static readonly GiftBoxAnimationEvent[] OpenChestEvents =
+    private static readonly SkeletonEvent[] OpenChestEvents =
     [
         new(SoundEvent, ShakeEnd),
         new(CardPopupEvent, 1.0f),
     ];
 
-    private GiftBoxTrackEntry? _current;
+    private readonly SkeletonTrack _track = new();
     private bool _knownAnimation;
 
     public GiftBoxSkeletonAnimation(string name = nameof(GiftBoxSkeletonAnimation)) : base(name)
@@ -37,60 +38,36 @@ public sealed class GiftBoxSkeletonAnimation : UiNode
     public string? Skin { get; private set; }
 
     /// <summary>Told of each named or unnamed event as the track passes it.</summary>
-    public event Action<GiftBoxTrackEntry, GiftBoxAnimationEvent>? Event;
+    public event Action<SkeletonTrackEntry, SkeletonEvent>? Event
+    {
+        add => _track.Event += value;
+        remove => _track.Event -= value;
+    }
 
-    public GiftBoxTrackEntry? Current => _current;
+    public SkeletonTrackEntry? Current => _track.Current;
 
     protected internal override bool Draws => Skin == PresentSkin;
 
     public void SetSkin(string? skin) => Skin = skin;
 
     /// <summary>Starts the animation from its first frame on the track, replacing what played there.</summary>
-    public GiftBoxTrackEntry SetAnimation(int trackIndex, string animationName, bool loop)
+    public SkeletonTrackEntry SetAnimation(int trackIndex, string animationName, bool loop)
     {
-        _current = new GiftBoxTrackEntry(trackIndex, animationName, loop);
         _knownAnimation = animationName == OpenChestAnimation;
-        return _current;
+        return _track.Set(trackIndex, animationName, loop);
     }
 
     /// <summary>Back to the closed box.</summary>
-    public void SetToSetupPose() => _current = null;
+    public void SetToSetupPose() => _track.Clear();
 
     protected internal override void OnUpdate(float deltaSeconds) => Advance(deltaSeconds);
 
     /// <summary>Moves the track on; the node's own update does this every frame it is shown.</summary>
-    public void Advance(float deltaSeconds)
-    {
-        if (_current is not { } entry || !_knownAnimation) return;
-        var from = entry.TrackTime;
-        var to = from + deltaSeconds;
-        if (entry.Loop)
-        {
-            FireBetween(entry, from, MathF.Min(to, OpenChestDuration));
-            while (to > OpenChestDuration)
-            {
-                to -= OpenChestDuration;
-                FireBetween(entry, -1f, MathF.Min(to, OpenChestDuration));
-            }
-        }
-        else
-        {
-            to = MathF.Min(to, OpenChestDuration);
-            FireBetween(entry, from, to);
-        }
-        entry.TrackTime = to;
-    }
-
-    private void FireBetween(GiftBoxTrackEntry entry, float after, float upTo)
-    {
-        foreach (var e in OpenChestEvents)
-            if (e.Time > after && e.Time <= upTo && ReferenceEquals(_current, entry))
-                Event?.Invoke(entry, e);
-    }
+    public void Advance(float deltaSeconds) => _track.Advance(deltaSeconds, _knownAnimation ? OpenChestDuration : 0f, OpenChestEvents);
 
     protected internal override void OnDraw(IDrawContext draw, RectF screenRect, float alpha)
     {
-        var t = _current is { } entry && _knownAnimation ? entry.TrackTime : 0f;
+        var t = Current is { } entry && _knownAnimation ? entry.TrackTime : 0f;
         var unit = MathF.Min(screenRect.Width, screenRect.Height) / 100f;
         var centre = screenRect.Center;
 

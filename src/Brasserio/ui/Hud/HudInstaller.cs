@@ -3,6 +3,7 @@ using Brasserio.Features.BusinessHoursOverview;
 using Brasserio.Features.CurrencyParticles;
 using Autofac;
 using Brasserio.Features.CheatSavegames.Installation;
+using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.DebugPanel.Installation;
 using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.GameTime;
@@ -47,6 +48,7 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
             c.Resolve<Func<IInjectableViewController<WeeklyOffersBubbleView>>>()));
         // The world map's button under the boosts'; its controller comes from the world map's installer.
         bind.Eager(c => new OpenWorldMapView(c.Resolve<HudView>().MainCanvas, c.Resolve<Func<IInjectableViewController<OpenWorldMapView>>>()));
+        bind.Single<EventHudWidget>();
         // The shop's button under the map's, and the gem counter's way to the gems; their controllers come from the shop's installer.
         bind.Eager(c => new ShopHudButtonView(c.Resolve<HudView>().MainCanvas, c.Resolve<HudView>().GemLabel.Parent!,
             c.Resolve<Func<IInjectableViewController<OpenShopView>>>()));

@@ -14,46 +14,18 @@ namespace Brasserio.Tests.Analytics.DataPlatform;
 [StartsEarly]
 public sealed class EventDeliveryInTheGameTests(TestServer server) : IClassFixture<TestServer>
 {
-    private static async Task RunUntil(BootedGame boot, Func<bool> done, string what)
-    {
-        // The login, the lookup and the posts talk to the server in real time: frames go on until they are done.
-        var deadline = DateTime.UtcNow.AddSeconds(20);
-        while (!done())
-        {
-            Assert.True(DateTime.UtcNow < deadline, what + " not done in 20 s");
-            boot.Pump.Step();
-            await Task.Delay(2);
-        }
-    }
-
-    private async Task<HashSet<string>> StoredIds() =>
-        (await server.Server.Store.RunAsync(work => work.QueryAsync("SELECT event_id FROM analytics_events", r => r.GetString(0)))).ToHashSet();
-
     private static async Task<BootedGame> Started(BootedGame boot)
     {
         boot.RunUntilInGame();
         var queue = boot.Game.ProjectScope.Resolve<DataPlatformEventQueue>();
-        await RunUntil(boot, () => queue.CanSendMessages.CurrentValue, "the send gate");
+        await GameAgainstServer.RunUntil(boot, () => queue.CanSendMessages.CurrentValue, "the send gate");
         return boot;
     }
 
-    private async Task SendAll(BootedGame boot, IReadOnlyList<string> ids, string what)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(20);
+    private async Task SendAll(BootedGame boot, IReadOnlyList<string> ids, string what) =>
         // Stored by the server, and the answer taken by the game: their batch files are gone.
-        while (!(await StoredIds()).IsSupersetOf(ids) || CachedEnvelopes.Of(boot.Game.ProjectScope).Any(e => ids.Contains(e.EventId!)))
-        {
-            Assert.True(DateTime.UtcNow < deadline, what + " not done in 20 s");
-            // Going to the background starts a pass at once, unless one is running: then the next time it goes.
-            boot.Game.OnApplicationPause(true);
-            boot.Game.OnApplicationPause(false);
-            for (var i = 0; i < 10; i++)
-            {
-                boot.Pump.Step();
-                await Task.Delay(2);
-            }
-        }
-    }
+        await GameAgainstServer.SendUntil(boot, async () => (await GameAgainstServer.StoredEventIds(server)).IsSupersetOf(ids)
+            && !CachedEnvelopes.Of(boot.Game.ProjectScope).Any(e => ids.Contains(e.EventId!)), what);
 
     [Fact]
     public async Task The_events_a_game_publishes_are_stored_by_the_server_and_a_restart_sends_none_of_them_again()

@@ -165,6 +165,21 @@ public sealed class AbTestModelsTests : IDisposable
     }
 
     [Fact]
+    public void A_payload_less_feature_is_active_while_its_test_switches_it_on_and_an_unknown_name_is_off()
+    {
+        var feature = new PayloadLessAbTestFeature("FreeAdWatch", new Disposer(_scope));
+        var provider = new PayloadLessAbTestFeatureProvider([feature]);
+        _store.ReceivedLumeoResponse(Test("T", Now.AddDays(-1), Now.AddDays(1), feature: "FreeAdWatch", enabled: true));
+        new AbTestFeatureService(_logger, Features(), [feature]).Inject(new Disposer(_scope));
+        Assert.True(provider.IsFeatureActive("FreeAdWatch").CurrentValue);
+
+        _clock.Advance(TimeSpan.FromDays(1));
+
+        Assert.False(provider.IsFeatureActive("FreeAdWatch").CurrentValue);
+        Assert.False(provider.IsFeatureActive("AdTickets").CurrentValue);
+    }
+
+    [Fact]
     public void Two_features_of_one_name_are_a_wiring_error()
     {
         var error = Assert.Throws<InvalidOperationException>(() => new AbTestFeatureService(_logger, Features(),

@@ -57,6 +57,9 @@ public sealed class LumeoPollingModelTests(TestServer server) : IClassFixture<Te
         var sampled = Assert.Single(Events());
         Assert.Equal(LumeoPayload.TriggerType.Sampled, sampled.Trigger);
         Assert.Equal("Dummy", sampled.ABTestMetadata.Name);
+        var json = Brasserio.Features.DataPlatform.EventJson.SerializePayload(sampled);
+        Assert.StartsWith("{\"Trigger\":0,\"ABTestMetadata\":{\"Name\":\"Dummy\",\"Group\":", json);
+        Assert.Contains("\"Segment\":null,\"StartDate\":\"2026-01-01T00:00:00Z\"", json);
     }
 
     [Fact]
@@ -81,6 +84,22 @@ public sealed class LumeoPollingModelTests(TestServer server) : IClassFixture<Te
         Assert.Equal(2, server.Faults.RequestsTo(LumeoTestKit.Sampler + updatePath).Count);
         Assert.Equal([LumeoPayload.TriggerType.Sampled, LumeoPayload.TriggerType.UpdateReceived], Events().Select(e => e.Trigger));
         Assert.Equal(2, active.ActiveAbTest.CurrentValue?.UpdateNumber);
+    }
+
+    [Fact]
+    public async Task Of_two_requests_at_once_the_earlier_is_cancelled_quietly_and_the_later_answer_is_stored()
+    {
+        var (kit, _, _) = await Client(loggedIn: false);
+        kit.Info.Sessions.Value = 2;
+        kit.Info.Sessions.Value = 3;
+
+        kit.Info.Id.Value = kit.PlayFabId;
+        await kit.Until(() => _store.AbTests.ContainsKey("Dummy"));
+
+        await kit.Until(() => server.Faults.RequestsTo(LumeoTestKit.Sampler + "/samplings").Count(r => r.Body.Contains(kit.PlayFabId)) == 2);
+        Assert.Empty(_logger.Criticals);
+        Assert.Contains(_logger.Debugs, d => d.StartsWith("AB Test request cancelled"));
+        Assert.Single(Events());
     }
 
     [Fact]

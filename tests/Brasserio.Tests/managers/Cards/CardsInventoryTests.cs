@@ -1,5 +1,9 @@
 using Autofac;
+using Brasserio.Engine.Input;
+using Brasserio.Features.Analytics;
 using Brasserio.Features.Cards;
+using Brasserio.Features.IapPackages;
+using Brasserio.Features.Shop;
 using Brasserio.Tests.App.Localization;
 using R3;
 
@@ -21,6 +25,21 @@ public sealed class CardsInventoryTests
         Assert.Equal(30, Enum.GetValues<CardRarity>().Sum(r => inventory.GetCardsInventoryGroupView(r).Cards.Count));
         // 12 commons, 8 rares, 6 epics and 4 legendaries in rows of 8.
         Assert.Equal([4, 0, 2, 4], Enum.GetValues<CardRarity>().Select(r => inventory.GetCardsCollectionGroup(r).CardsInventoryComingSoonViews.Count));
+    }
+
+    [Fact]
+    public void Go_to_shop_opens_the_shop_at_the_chests_from_the_cards_and_shows_only_while_the_shop_can_be_used()
+    {
+        using var rig = new CardsUiRig();
+        rig.OpenInventory();
+        var strip = rig.Inventory.ShopButton.Parent!;
+        Assert.False(strip.Active);
+
+        rig.Shop.Enabled.Value = true;
+        ((IPointerHandler)rig.Inventory.ShopButton).OnPointerClick(new PointerEvent(default, default, default));
+
+        Assert.True(strip.Active);
+        Assert.Equal([(ShopSection.ChestOffers, (IapId?)null, ShopEnteredFrom.CardsCollectionButton)], rig.Shop.Opened.Select(o => (o.Section!.Value, o.Package, o.From)));
     }
 
     [Fact]

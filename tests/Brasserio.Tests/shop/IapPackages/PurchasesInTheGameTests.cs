@@ -1,7 +1,9 @@
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
+using Brasserio.Features.Hud;
 using Brasserio.Features.Panels;
+using Brasserio.Features.Shop;
 using Brasserio.Features.RewardFeedback;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Server.Purchases;
@@ -32,6 +34,8 @@ public sealed class PurchasesInTheGameTests(TestServer server) : IClassFixture<T
         BackendServer = new RemoteBackendServer(server.BaseAddress),
         SaveClock = TimeProvider.System,
         StoreOutcome = StoreConfirmationOutcome.Buy,
+        // The shop sells only while the machine is online, whatever the test machine's interfaces say.
+        NetworkProbe = new SettableNetworkProbe(),
     }, _folder.Folder);
 
     [Fact]
@@ -82,6 +86,35 @@ public sealed class PurchasesInTheGameTests(TestServer server) : IClassFixture<T
         Assert.Equal(4, receipts.Length);
         Assert.All(receipts, r => Assert.NotNull(r.ConsumedAtMs));
     }
+
+    [Fact]
+    public async Task The_huds_shop_button_opens_the_shop_where_a_gem_pack_bought_at_its_price_raises_the_gem_counter()
+    {
+        using var boot = Boot();
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var shop = game.Resolve<ShopPanelView>();
+        Tap(game.Resolve<ShopHudButtonView>().Button);
+        boot.Pump.Step(2);
+        Assert.True(shop.Visible);
+        var pack = shop.GetIapPackageView(IapId.GemPack_1);
+        var iap = boot.Root.Resolve<IIapService>();
+        await Until(boot, () => iap.IsInitialized.CurrentValue && !pack.ShowLoadingState && pack.ButtonText.StartsWith('$'));
+        Assert.Equal(LocalStorePrices.PriceText(0.99m), pack.ButtonText);
+        var gems = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Savegame>().Data.GemSavegame;
+        var expected = gems.Amount + Gems(IapId.GemPack_1);
+        var counter = game.Resolve<HudView>().GemLabel;
+
+        Tap(pack.PurchaseButton);
+        await Until(boot, () => gems.Amount == expected);
+        boot.Pump.Step(180);
+
+        Assert.EndsWith(expected.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), counter.Text, StringComparison.Ordinal);
+        boot.Game.OnApplicationQuit();
+    }
+
+    private static void Tap(Brasserio.Features.Buttons.IButton button) =>
+        ((Brasserio.Engine.Input.IPointerHandler)button).OnPointerClick(new Brasserio.Engine.Input.PointerEvent(default, default, default));
 
     private static double Gems(IapId id) =>
         ShippedPack.Value.Get<IapItemsEntity>().Params.Where(r => r.IapId == (int)id && r.GameItemId == 1).Sum(r => r.Amount);

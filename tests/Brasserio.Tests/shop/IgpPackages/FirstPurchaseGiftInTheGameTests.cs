@@ -5,7 +5,8 @@ using Brasserio.Features.FeedbackBanner;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IgpPackages;
-using Brasserio.Features.Panels;
+using Brasserio.Features.Analytics;
+using Brasserio.Features.Shop;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Statistics;
 using Brasserio.Services.IapClient;
@@ -15,7 +16,7 @@ using Brasserio.Tests.App.SceneManagement;
 
 namespace Brasserio.Tests.Shop.IgpPackages;
 
-/// <summary>The first-purchase gift's picker in the whole game: shown with the second restaurant, claimable after a purchase, one manager taken.</summary>
+/// <summary>The first-purchase gift's picker in the shop of the whole game: shown with the second restaurant, claimable after a purchase, one manager taken.</summary>
 public sealed class FirstPurchaseGiftInTheGameTests : IDisposable
 {
     private readonly BootedGame _boot = new();
@@ -30,9 +31,9 @@ public sealed class FirstPurchaseGiftInTheGameTests : IDisposable
         _boot.RunUntilInGame();
         var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
         game.Resolve<IRestaurantCollectionModifier>()[RestaurantId.Chinese].SetIsUnlocked(true);
-        game.Resolve<IOpenPanelService>().OpenPanel<FirstPurchaseRewardShopItemView>();
+        game.Resolve<IShopModifier>().OpenAt(ShopSection.FirstPurchaseReward, ShopEnteredFrom.DefaultShopButton);
         _boot.Pump.Step(2);
-        var view = game.Resolve<FirstPurchaseRewardShopItemView>();
+        var view = game.Resolve<ShopPanelView>().FirstPurchaseReward;
         var claim = (UiNode)view.Managers[1].ClaimButton;
 
         Assert.True(view.IsAvailable);

@@ -1,4 +1,7 @@
+using Brasserio.Engine.Input;
+using Brasserio.Engine.Ui;
 using Brasserio.Features.Analytics;
+using Brasserio.Features.Buttons;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Features.IapPackages;
@@ -93,6 +96,25 @@ public sealed class ShopModelTests : IDisposable
         _shop.ScrollTo(ShopSection.AdTicketOffer);
 
         Assert.Equal([ShopSection.AdTicketOffer], seen);
+    }
+
+    [Fact]
+    public void A_way_into_the_shop_shows_from_the_unlock_on_and_opens_at_its_section_naming_itself()
+    {
+        _unlocks[FeatureId.Shop].SetIsUnlocked(false);
+        var holder = new UiNode("Holder");
+        var button = holder.Add(new ReactiveButton("Open"));
+        var controller = new OpenShopController(_shop, _shop);
+        controller.Inject(_disposer);
+        _ = new OpenShopView(holder, button, ShopSection.GemOffers, ShopEnteredFrom.AdTicketUpsellButton, () => controller);
+        Assert.False(holder.Active);
+
+        _unlocks[FeatureId.Shop].SetIsUnlocked(true);
+        ((IPointerHandler)button).OnPointerClick(new PointerEvent(default, default, default));
+
+        Assert.True(holder.Active);
+        Assert.Contains("entered AdTicketUpsellButton", _journal);
+        Assert.Contains("jump GemOffers", _journal);
     }
 
     private sealed class JournalPanels(List<string> journal) : IOpenPanelService

@@ -1,3 +1,4 @@
+using Brasserio.Engine.Skeletons;
 using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Input;
@@ -143,7 +144,7 @@ public sealed class AnimatedGiftBoxPanelTests : IDisposable
     {
         public List<string?> Events { get; } = new();
 
-        protected override void HandleAnimationEvent(GiftBoxTrackEntry entry, GiftBoxAnimationEvent animationEvent)
+        protected override void HandleAnimationEvent(SkeletonTrackEntry entry, SkeletonEvent animationEvent)
         {
             Events.Add(animationEvent.Name);
             base.HandleAnimationEvent(entry, animationEvent);

@@ -57,7 +57,7 @@ public sealed class EventFestivalChestRewardItemView
             Children =
             {
                 (_glowImage = new UiImage("Glow", UiSprite.Circle(Palette.LampLight.WithAlpha(0.5f)))
-                    { Anchor = Anchors.Centre, Pivot = Pivots.Centre, Size = BoxSize * 1.3f, Position = anchors.End - new Vector2(0f, BoxSize.Y * 0.45f), RaycastTarget = false }),
+                    { Anchor = Anchors.Centre, Pivot = Pivots.Centre, Size = BoxSize * 1.05f, Position = anchors.End - new Vector2(0f, BoxSize.Y * 0.55f), RaycastTarget = false }),
                 (_chestImage = new UiImage("ChestImage") { Anchor = Anchors.Centre, Pivot = Pivots.BottomCentre, Size = BoxSize, RaycastTarget = false }),
                 (_chestShuffleImage = new UiImage("ChestShuffleImage") { Anchor = Anchors.Centre, Pivot = Pivots.BottomCentre, Size = BoxSize, RaycastTarget = false }),
                 new UiNode("SkeletonAnchor")
@@ -218,7 +218,7 @@ public sealed class EventFestivalChestRewardItemView
     public Tween PlayChestExitTween()
     {
         SetChestAnimation(FoodBoxSkeleton.ClosedAnimation);
-        _chestSkeleton.Tint = Palette.White;
+        Untint();
         _exitTween ??= Kept(_tweens.Sequence()
             .AppendInterval(ExitWait)
             .AppendCallback(() =>
@@ -241,6 +241,8 @@ public sealed class EventFestivalChestRewardItemView
         _rewardItemView.IconSprite = sprite;
         _rewardItemView.AmountText = rewardAmountText;
         _chestSkeleton.Tint = _chestsConfig.GetChestColor(shouldTriggerNextStep);
+        // Tinted alone a coloured box only darkens; the boxes not picked show in greys under the tint.
+        _chestSkeleton.Material = shouldTriggerNextStep ? null : UiMaterial.Grayscale;
         SetChestAnimation(shouldTriggerNextStep ? FoodBoxSkeleton.PrizeAnimation : FoodBoxSkeleton.NoPrizeAnimation).EventThreshold = 1f;
     }
 
@@ -273,8 +275,14 @@ public sealed class EventFestivalChestRewardItemView
 
     private void ShowStillPicture()
     {
-        _chestSkeleton.Tint = Palette.White;
+        Untint();
         _chestImage.Active = true;
+    }
+
+    private void Untint()
+    {
+        _chestSkeleton.Tint = Palette.White;
+        _chestSkeleton.Material = null;
     }
 
     private Sequence EnterMove() => _tweens.Sequence()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasserio.Engine;
+using Brasserio.Engine.Text;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
 
@@ -31,7 +32,7 @@ public sealed class EventFestivalHudWidgetView
                 }),
                 (_timerText = new UiText("Timer")
                 {
-                    FontSize = Theme.FontSmall, Colour = Theme.TextMuted, Anchor = Anchors.BottomRight, ShrinkToFit = true, RaycastTarget = false,
+                    FontSize = Theme.FontSmall, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance, Anchor = Anchors.BottomRight, ShrinkToFit = true, RaycastTarget = false,
                     Size = new(Size.X - PictureSize - 2 * Theme.SpacingSmall, Size.Y / 2f), Position = new(-Theme.SpacingSmall, -Theme.SpacingSmall / 2f),
                 }),
             },

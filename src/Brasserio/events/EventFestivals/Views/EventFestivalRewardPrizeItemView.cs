@@ -86,7 +86,9 @@ public sealed class EventFestivalRewardPrizeItemView
             },
         });
         _extraCountBadge.Active = false;
-        ToolTipView = new ToolTipView(_root, openButton);
+        // Over the boxes, which stand in front of the stall on a canvas of their own.
+        var toolTipLayer = _root.Add(new UiCanvas("ToolTipLayer", animationConfig.EndSortingOrder + 1));
+        ToolTipView = new ToolTipView(toolTipLayer, openButton);
 
         // Hovers from the start; a hidden slot holds still and starts afresh when it shows again.
         var restY = _iconImage.AnchoredPosition.Y;

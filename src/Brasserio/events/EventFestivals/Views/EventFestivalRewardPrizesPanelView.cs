@@ -16,7 +16,7 @@ public abstract class EventFestivalRewardPrizesPanelView : FullscreenPanelView
         TopPrizesContainer = content.Add(new UiNode("TopPrizesContainer") { Anchor = Anchors.Centre, Size = EventFestivalRewardVariantItemView.Size });
         PrizesView = new EventFestivalRewardPrizesView(PrizesContainer, animationConfig, canvas.Tweens, logger);
         PrizesView.Root.Anchor = Anchors.Centre;
-        TopPrizesView = new EventFestivalTopPrizesView(TopPrizesContainer, canvas.Tweens);
+        TopPrizesView = new EventFestivalTopPrizesView(TopPrizesContainer, canvas.Tweens, animationConfig);
         TopPrizesView.Root.Anchor = Anchors.Centre;
     }
 

@@ -19,8 +19,9 @@ public sealed class EventFestivalRewardVariantItemView
     private readonly EventFestivalParticleBurstView _particleSystem;
     private readonly UiNode _toolTipParent;
 
+    /// <param name="toolTipSortOrder">The canvas order the tooltip draws at, over what the panel shows in front of it.</param>
     public EventFestivalRewardVariantItemView(UiNode parent, EventFestivalRewardVariant rewardVariant, EventFestivalPrizeGlyph look, TweenEngine tweens,
-        bool withAmountText)
+        bool withAmountText, int toolTipSortOrder)
     {
         RewardVariant = rewardVariant;
         var openButton = new ReactiveButton("ToolTipButton", UiSprite.Rect(Palette.Clear)) { FillParent = Thickness.Zero };
@@ -52,7 +53,7 @@ public sealed class EventFestivalRewardVariantItemView
             });
             _rewardAmountText.Active = false;
         }
-        ToolTipView = new ToolTipView(_toolTipParent, openButton);
+        ToolTipView = new ToolTipView(_toolTipParent.Add(new UiCanvas("ToolTipLayer", toolTipSortOrder)), openButton);
     }
 
     public EventFestivalRewardVariant RewardVariant { get; }

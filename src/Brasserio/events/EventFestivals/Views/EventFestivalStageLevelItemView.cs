@@ -28,7 +28,7 @@ public sealed class EventFestivalStageLevelItemView
             Size = Size,
             Children =
             {
-                (_shineImage = new UiImage("Shine", look.LevelSprite) { Anchor = Anchors.Centre, Size = Size * 1.45f, RaycastTarget = false }),
+                (_shineImage = new UiImage("Shine", Lit(look.LevelSprite)) { Anchor = Anchors.Centre, Size = Size * 1.45f, RaycastTarget = false }),
                 (_levelImage = new UiImage("Marker", look.LevelSprite) { FillParent = Thickness.Zero, RaycastTarget = false }),
                 (_levelText = new UiText("Number", level.ToString(System.Globalization.CultureInfo.InvariantCulture))
                     { FontSize = Theme.FontButton, Colour = look.TextMaterial, FillParent = Thickness.Zero, RaycastTarget = false }),
@@ -38,7 +38,7 @@ public sealed class EventFestivalStageLevelItemView
                     Anchor = Anchors.Centre, Size = Size * 0.6f,
                     Children =
                     {
-                        new UiInlineIcon("Tick", "Check") { FillParent = Thickness.Zero },
+                        new UiInlineIcon("Tick", "CheckWhite") { FillParent = Thickness.Zero },
                     },
                 }),
                 (ScrollTargetOffset = new UiNode("ScrollTarget") { Anchor = Anchors.Centre, Size = Vector2.Zero, Position = new(0f, 120f) }),
@@ -76,12 +76,15 @@ public sealed class EventFestivalStageLevelItemView
         {
             _levelImage.Sprite = value;
             _faderImage.Sprite = value;
-            _shineImage.Sprite = value;
+            _shineImage.Sprite = Lit(value);
         }
     }
 
     public Rgba TextMaterial { set => _levelText.Colour = value; }
     public Rgba LevelTextColorGradient { set => _shineImage.Colour = value; }
+
+    // The shine is the marker's shape in the light of its gradient.
+    private static UiSprite Lit(UiSprite sprite) => sprite with { Colour = Palette.White };
 
     /// <summary>Hands the marker to its controller, which lights it from the run's level from then on.</summary>
     public void Inject(IInjectableViewController<EventFestivalStageLevelItemView> controller) => controller.SetView(this);

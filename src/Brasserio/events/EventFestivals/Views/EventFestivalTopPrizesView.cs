@@ -21,13 +21,14 @@ public sealed class EventFestivalTopPrizesView
     private readonly IReadOnlyList<EventFestivalRewardVariantItemView> _topPrizeItems;
     private Dictionary<EventFestivalRewardVariant, EventFestivalRewardVariantItemView>? _byVariant;
 
-    public EventFestivalTopPrizesView(UiNode parent, TweenEngine tweens)
+    public EventFestivalTopPrizesView(UiNode parent, TweenEngine tweens, EventFestivalBoxAnimationConfig animationConfig)
     {
         Root = parent.Add(new UiNode(nameof(EventFestivalTopPrizesView)) { Size = EventFestivalRewardVariantItemView.Size });
         var items = new List<EventFestivalRewardVariantItemView>();
         foreach (var (variant, look) in Looks)
         {
-            var item = new EventFestivalRewardVariantItemView(Root, variant, look, tweens, withAmountText: variant == EventFestivalRewardVariant.VariantFallback);
+            var item = new EventFestivalRewardVariantItemView(Root, variant, look, tweens, withAmountText: variant == EventFestivalRewardVariant.VariantFallback,
+                animationConfig.EndSortingOrder + 1);
             item.Root.Anchor = Anchors.Centre;
             items.Add(item);
         }

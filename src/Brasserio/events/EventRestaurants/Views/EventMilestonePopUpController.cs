@@ -9,7 +9,7 @@ namespace Brasserio.Features.EventRestaurants;
 /// <summary>
 /// Inside the event restaurant, queues the pop-up of the claimable milestone a frame after it becomes claimable, while
 /// the event runs. However the pop-up closes (its button, the back key) the milestone is claimed; the scope's end
-/// closes it without a claim, so the milestone waits for the next scope.
+/// hides it without a claim, so the milestone waits for the next scope.
 /// </summary>
 public sealed class EventMilestonePopUpController : PanelController<EventMilestonePopUpView>, IInitializable
 {
@@ -45,8 +45,8 @@ public sealed class EventMilestonePopUpController : PanelController<EventMilesto
 
     protected override void OnClose()
     {
-        if (Disposer is Packages.Disposers.Disposer { IsDisposed: true }) return;
-        _selection.Claim();
+        // The scope's end disposes the view without closing it: the milestone stays to claim in the next scope.
+        if (View.TakeCloseRequest()) _selection.Claim();
     }
 
     private void UpdateText(IEventMilestoneProvider milestone)

@@ -87,7 +87,7 @@ public sealed class EventFestivalToolTipControllerTests : IDisposable
     [InlineData(EventFestivalRewardVariant.Variant3)]
     public void A_grand_prize_s_tooltip_explains_its_variant(EventFestivalRewardVariant variant)
     {
-        var top = new EventFestivalTopPrizesView(_stage.Root, _stage.Tweens);
+        var top = new EventFestivalTopPrizesView(_stage.Root, _stage.Tweens, EventFestivalBoxAnimationConfig.Default);
         var item = top.GetTopPrizeItem(variant);
         _ = new EventFestivalRewardVariantToolTipController(item, _interception);
 

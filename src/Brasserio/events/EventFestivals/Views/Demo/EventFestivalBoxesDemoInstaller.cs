@@ -1,0 +1,15 @@
+using Autofac;
+using Brasserio.Features.Panels;
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Features.EventFestivals.Views.Demo;
+
+/// <summary>The festival's development scene, a developer's page that only <c>--open festival-boxes</c> opens.</summary>
+public sealed class EventFestivalBoxesDemoInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Single<EventFestivalBoxesDemoPanelView>().AsImplementedInterfaces().AsSelf();
+        bind.Eager<EventFestivalBoxesDemoController>().AsSelf();
+    }
+}

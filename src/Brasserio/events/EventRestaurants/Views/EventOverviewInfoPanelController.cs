@@ -1,0 +1,33 @@
+using Brasserio.Features.CardGainBoosts;
+using Brasserio.Features.GameItems;
+using Brasserio.Features.IdleTime;
+using Brasserio.Features.Panels;
+using Brasserio.Features.PermanentIncomeBoost;
+using Brasserio.Packages.Disposers;
+using Brasserio.Services.Localization;
+
+namespace Brasserio.Features.EventRestaurants;
+
+/// <summary>Explains the event's boost items with their values, over the overview.</summary>
+public sealed class EventOverviewInfoPanelController : PanelController<EventOverviewInfoPanelView>
+{
+    private readonly IGameItemCollectionProvider _gameItems;
+
+    public EventOverviewInfoPanelController(Lazy<EventOverviewInfoPanelView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
+        IDisposer disposer, IGameItemCollectionProvider gameItems) : base(view, panelOpenStrategy, openPanelService, disposer) => _gameItems = gameItems;
+
+    protected override void InitializeView()
+    {
+        const int eventItems = EventOverviewPanelController.EventBoostSubType;
+        var cardGain = (ICardGainBoostGameItemProvider)_gameItems.Item(GameItemType.CardGainBoost, eventItems);
+        var idleTime = (IIdleTimeGameItemProvider)_gameItems.Item(GameItemType.IdleTime, eventItems);
+        var income = (IIncomeBoostGameItemProvider)_gameItems.Item(GameItemType.IncomeBoost, eventItems);
+        View.TitleText = LocalizationService.InfoEventModifiers();
+        View.DescriptionText = LocalizationService.InfoEventModifiersDescription();
+        View.SetLegendaryReward(LocalizationService.PlusPercentageLegendaryRewards(cardGain.Factor), LocalizationService.EventLegendaryRewardsDescription());
+        View.SetOfflineTimeReward(LocalizationService.PlusOfflineTime(idleTime.Seconds), LocalizationService.EventOfflineTimeRewardDescription());
+        View.SetProfitsReward(LocalizationService.AmountTimesProfits(Math.Floor(income.Factor)), LocalizationService.EventProfitsRewardDescription());
+        View.EventChestsText = LocalizationService.OpenEventChests();
+        View.OpenButtonText = LocalizationService.Open();
+    }
+}

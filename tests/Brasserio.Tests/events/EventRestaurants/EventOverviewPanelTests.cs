@@ -1,0 +1,110 @@
+using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.GameItems;
+using Brasserio.Features.Panels;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.WorldMap;
+using Brasserio.Tests.Ui.Hud;
+using R3;
+
+namespace Brasserio.Tests.Events.EventRestaurants;
+
+/// <summary>The event's front page: where its strip scrolls to, what its markers and boosts show, and where "Go" leads.</summary>
+public sealed class EventOverviewPanelTests : IDisposable
+{
+    private readonly EventRestaurantGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    private EventOverviewPanelView View => _game.Game.Resolve<EventOverviewPanelView>();
+
+    // Of milestones 0 to 9, how many are done (completed and claimed); the marker the strip scrolls to.
+    [Theory]
+    [InlineData(6, 4)]
+    [InlineData(10, 7)]
+    [InlineData(0, 0)]
+    [InlineData(2, 0)]
+    [InlineData(3, 1)]
+    public void The_strip_scrolls_to_two_before_the_first_open_milestone(int done, int target)
+    {
+        var milestones = Enumerable.Range(0, 10).Select(id => new Milestone(id, id < done)).ToArray();
+
+        Assert.Equal(target, EventOverviewPanelController.ScrollTargetId(milestones));
+    }
+
+    [Fact]
+    public void Opening_scrolls_the_strip_to_the_marker_two_before_the_first_open_milestone()
+    {
+        _game.Start(_game.Event(41, -7200, -3600, 86400));
+        var statistics = _game.Game.Resolve<Features.Statistics.IRestaurantStatisticsCollectionProvider>()[RestaurantId.Event];
+        statistics.Modifier.AddCashGained(50_000);
+        foreach (var milestone in _game.Milestones.GetAll().Take(4)) milestone.Claim();
+
+        _game.Game.Resolve<IOpenPanelService>().OpenPanel<EventOverviewPanelView>();
+        _game.Boot.Pump.Step(3);
+
+        // Milestone 5 (122,000) is the first open one: the strip heads for milestone 3's marker.
+        var expected = 3 * (EventMilestoneProgressionItemView.Width + EventMilestoneRewardItemView.Width) + EventMilestoneProgressionItemView.Width;
+        Assert.Equal(expected, View.StripScrollTarget);
+        var markers = View.StripParent.Children.OfType<EventMilestoneRewardItemView>().ToArray();
+        Assert.Equal(10, markers.Length);
+        // Gems and cards show their amount, a chest none; a card glows; the reached ones are checked.
+        Assert.Equal(["+5", "+4", ""], markers.Take(3).Select(m => m.RewardAmountText));
+        Assert.Equal([false, true, false], markers.Take(3).Select(m => m.ShowGlow));
+        Assert.Equal([true, true, true, true, true, false], markers.Take(6).Select(m => m.ShowCheckMark));
+    }
+
+    [Fact]
+    public void Holding_an_event_boost_lifts_its_locked_look_at_once()
+    {
+        _game.Start(_game.Event(41, -7200, -3600, 86400));
+        _game.Game.Resolve<IOpenPanelService>().OpenPanel<EventOverviewPanelView>();
+        _game.Boot.Pump.Step(2);
+        var cardGain = View.GameItemTypeItems.Single(i => i.GameItemType == GameItemType.CardGainBoost);
+        Assert.All(View.GameItemTypeItems, item => Assert.All(item.LockedObjects, o => Assert.True(o.Active)));
+
+        _game.Game.Resolve<IGameItemCollectionProvider>().Item(GameItemType.CardGainBoost, 100).AddAmount(1);
+
+        Assert.All(cardGain.LockedObjects, o => Assert.False(o.Active));
+        Assert.All(View.GameItemTypeItems.Except([cardGain]), item => Assert.All(item.LockedObjects, o => Assert.True(o.Active)));
+    }
+
+    [Fact]
+    public void Go_from_the_diner_opens_the_events_restaurant_for_good_and_goes_in_and_inside_it_only_closes_the_page_and_the_map()
+    {
+        _game.Start(_game.Event(41, -7200, -3600, 86400));
+        _game.Game.Resolve<IOpenPanelService>().OpenPanel<EventOverviewPanelView>();
+        _game.Boot.Pump.Step(2);
+        Assert.False(_game.Game.Resolve<IRestaurantCollectionModifier>()[RestaurantId.Event].IsUnlocked.CurrentValue);
+
+        HudTests.Tap(_game.Boot, View.GoButtonNode);
+        _game.Boot.RunThroughReload();
+
+        Assert.Equal(RestaurantId.Event, _game.Game.Resolve<IRestaurantCollectionProvider>().CurrentRestaurantId.CurrentValue);
+        Assert.True(_game.Savegame.Data.EventRestaurantCollectionSavegame.EventRestaurantSavegames[0].RestaurantSavegame.IsUnlocked);
+        var switches = 0;
+        using var _ = _game.Boot.Root.Resolve<Features.RestaurantSwitch.IRestaurantSwitchEventBus>().OnEvent.Subscribe(_ => switches++);
+        _game.Game.Resolve<IWorldMapModifier>().Open();
+        _game.Game.Resolve<IOpenPanelService>().OpenPanel<EventOverviewPanelView>();
+        _game.Boot.Pump.Step(2);
+
+        HudTests.Tap(_game.Boot, View.GoButtonNode);
+        _game.Boot.Pump.Step(30);
+
+        Assert.False(_game.Panels.IsPanelOpen(typeof(EventOverviewPanelView)));
+        Assert.False(_game.Game.Resolve<IWorldMapModifier>().IsVisible.CurrentValue);
+        Assert.Equal(0, switches);
+    }
+
+    private sealed class Milestone(int id, bool done) : IEventMilestoneProvider
+    {
+        public int ObjectiveId => id;
+        public ReadOnlyReactiveProperty<bool> IsCompleted { get; } = new ReactiveProperty<bool>(done);
+        public ReadOnlyReactiveProperty<bool> IsClaimed { get; } = new ReactiveProperty<bool>(done);
+        public ReadOnlyReactiveProperty<int> SeasonPoints { get; } = new ReactiveProperty<int>(0);
+        public IRewardItem RewardItem => new RewardItem(GameItemType.Gems, 0, 5);
+        public ReadOnlyReactiveProperty<double> RelativeProgress { get; } = new ReactiveProperty<double>(done ? 1 : 0);
+        public Observable<Unit> OnMilestoneUpdated => Observable.Empty<Unit>();
+        public double RequiredAmount => 100 * (id + 1);
+        public bool IsLastObjective => id == 9;
+    }
+}
