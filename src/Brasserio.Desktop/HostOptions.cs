@@ -88,7 +88,9 @@ public sealed record HostOptions
         + "                  savegames), cloud-save-download (that conflict's download confirmation), cloud-save-error (its\n"
         + "                  generic error screen), chain-season-ended (the notice that the week's chain season is over),\n"
         + "                  tracking (the tracking permission panel), personalized-ads (the personalised-ads pre-panel),\n"
-        + "                  fps (in a development build, the frame-rate line at the top), season-end (a development\n"
+        + "                  fps (in a development build, the frame-rate line at the top), season (a development season's\n"
+        + "                  panel), season-start (its start pop-up), season-pass (the pass's offer over the panel),\n"
+        + "                  season-points (points flying to the HUD's season bubble), season-end (a development\n"
         + "                  season's end pop-up, paying what it left unclaimed), festival-boxes (in a development build,\n"
         + "                  the festival's boxes, prize row, grand prize and level markers playing in a loop), and in a\n"
         + "                  development build, the live clock moved to the current or next event restaurant: event (its\n"
@@ -301,6 +303,10 @@ public sealed record HostOptions
         ("tracking", StartPanel.Tracking),
         ("personalized-ads", StartPanel.PersonalizedAds),
         ("fps", StartPanel.Fps),
+        ("season", StartPanel.Season),
+        ("season-start", StartPanel.SeasonStart),
+        ("season-pass", StartPanel.SeasonPass),
+        ("season-points", StartPanel.SeasonPoints),
         ("event", StartPanel.Event),
         ("event-info", StartPanel.EventInfo),
         ("event-milestone", StartPanel.EventMilestone),

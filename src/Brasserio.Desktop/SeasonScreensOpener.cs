@@ -3,7 +3,10 @@ using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.EventSeasons;
 using Brasserio.Features.EventSeasons.Persistence;
+using Brasserio.Features.EventSeasons.Views;
+using Brasserio.Features.Panels;
 using Brasserio.Features.Transactions;
+using R3;
 using Brasserio.Services.Time;
 
 namespace Brasserio.Desktop;
@@ -20,13 +23,37 @@ public static class SeasonScreensOpener
     /// <summary>Points that reach the first three milestones.</summary>
     public const int EndedSeasonPoints = 350;
 
+    /// <summary>Points that reach the first milestone and go half way to the second.</summary>
+    public const int PanelSeasonPoints = 150;
+
+    public const int PointsPerAddition = 60;
+    public static readonly TimeSpan PointsInterval = TimeSpan.FromSeconds(3);
+
     public static void Open(GameApplication game, StartPanel panel)
     {
         var scope = game.Scenes.ScopeOf(SceneIndex.Game)!;
         var time = scope.Resolve<ITimeService>();
         var season = StartDevelopmentSeason(scope, time.UtcNow);
+        // Only the start pop-up's own target lets the season greet the player; the others have seen it.
+        if (panel != StartPanel.SeasonStart) season.MetaPersistence.HasSeenStartedPopup.Value = true;
+        var points = scope.Resolve<IEventSeasonPointsMediatorModel>();
+        var panels = scope.Resolve<IOpenPanelService>();
         switch (panel)
         {
+            case StartPanel.Season:
+                points.AddPointsSafe(PanelSeasonPoints, EconomyTransactionSource.Untracked);
+                panels.OpenPanel<EventSeasonPanelView>();
+                break;
+            case StartPanel.SeasonPass:
+                // As the pass badge's tap without the pass: the season panel, then the offer over it.
+                points.AddPointsSafe(PanelSeasonPoints, EconomyTransactionSource.Untracked);
+                ((Engine.Input.IPointerHandler)scope.Resolve<EventSeasonHudWidget>().PassPlacement.OpenButton).OnPointerClick(new Engine.Input.PointerEvent(default, default, default));
+                break;
+            case StartPanel.SeasonPoints:
+                // Points come a moment after the start, as a mission's claim would bring them, and again and again.
+                Observable.Interval(PointsInterval, game.Clock).Prepend(Unit.Default).Take(20)
+                    .Subscribe(points, static (_, p) => p.AddPointsSafe(PointsPerAddition, EconomyTransactionSource.Untracked));
+                break;
             case StartPanel.SeasonEnd:
                 EndSeason(game, scope, time, season);
                 break;
@@ -50,7 +77,6 @@ public static class SeasonScreensOpener
     // and the end pop-up follows the state's change.
     private static void EndSeason(GameApplication game, Packages.Injection.Scope scope, ITimeService time, IEventSeasonPersistence season)
     {
-        season.MetaPersistence.HasSeenStartedPopup.Value = true;
         scope.Resolve<IEventSeasonPointsMediatorModel>().AddPointsSafe(EndedSeasonPoints, EconomyTransactionSource.Untracked);
         if (scope.Container.ResolveOptional<IDebugTimeService>() is not { } clock)
         {

@@ -129,6 +129,14 @@ public enum StartPanel
     EventHud,
     /// <summary>The season's end pop-up, paying what a development season left unclaimed: the clock moves past its end.</summary>
     SeasonEnd,
+    /// <summary>The season panel of a development season with its first milestone reached.</summary>
+    Season,
+    /// <summary>A development season's start pop-up, as its first state queues it.</summary>
+    SeasonStart,
+    /// <summary>The season pass's offer over the season panel, as the pass badge's tap opens them.</summary>
+    SeasonPass,
+    /// <summary>No panel: season points added every few seconds, flying to the HUD's season bubble.</summary>
+    SeasonPoints,
     /// <summary>The festival's development scene: boxes, prize row, grand prize and level markers playing in a loop.</summary>
     FestivalBoxes,
 }

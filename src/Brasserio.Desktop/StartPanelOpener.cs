@@ -363,7 +363,7 @@ public static class StartPanelOpener
             case StartPanel.MissionBubble:
                 OpenMissions(game.Scenes.ScopeOf(SceneIndex.Game)!, panels, panel);
                 break;
-            case StartPanel.SeasonEnd:
+            case StartPanel.Season or StartPanel.SeasonStart or StartPanel.SeasonPass or StartPanel.SeasonPoints or StartPanel.SeasonEnd:
                 SeasonScreensOpener.Open(game, panel);
                 break;
             case StartPanel.Legends:

@@ -117,6 +117,12 @@ public sealed record GameBootOptions
     /// <summary>Where a shared invite link goes; by default it is only kept and its making logged.</summary>
     public IShareSheet? ShareSheet { get; init; }
 
+    /// <summary>
+    /// Runs the game as a debug build (true) or a release build (false) whatever it was compiled as; null takes the
+    /// compiled flag. The benchmarks, compiled for release, measure the development build's cheats through it.
+    /// </summary>
+    public bool? DebugBuild { get; init; }
+
     /// <summary>Whether the machine is online; by default its network interfaces say (tests fake it).</summary>
     public INetworkReachabilityProbe? NetworkProbe { get; init; }
 

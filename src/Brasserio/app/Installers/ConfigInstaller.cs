@@ -1,3 +1,4 @@
+using Brasserio.Features.EventSeasons.Views;
 using Brasserio.Features.EventFestivals.Config;
 using Brasserio.Features.TweenAnimations.Config;
 using Brasserio.Features.DecorativeCars;
@@ -55,6 +56,7 @@ public sealed class ConfigInstaller : IInstaller
         bind.Instance(new AreaManagementTabsConfig());
         bind.Instance(RestaurantIconsConfig.Default);
         bind.Instance(EventRestaurantConfig.Default);
+        bind.Instance(EventSeasonsConfig.Default);
         bind.Instance(EventFestivalRewardsConfig.Default);
         bind.Instance(EventFestivalBoxAnimationConfig.Default);
         bind.Instance(EventFestivalChestsConfig.Default);

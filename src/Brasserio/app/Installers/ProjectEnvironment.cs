@@ -38,4 +38,5 @@ public sealed record ProjectEnvironment(
     string? IdentityFile = null,
     IClipboard? Clipboard = null,
     SimulationPace? Pace = null,
+    bool? DebugBuild = null,
     INetworkReachabilityProbe? NetworkProbe = null);

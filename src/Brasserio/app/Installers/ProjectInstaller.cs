@@ -66,7 +66,8 @@ public sealed class ProjectInstaller : IInstaller
         bind.Single<SystemUrlOpener>().As<IUrlOpener>();
         bind.Single<BuildInfoPreferences>().As<IBuildInfoPreferences>();
         bind.Single<BuildInfoProvider>().AsImplementedInterfaces();
-        bind.Single<IDebugService>(c => new DebugService(c.Resolve<IBuildInfoProvider>().IsDevelopmentBackend, c.Resolve<IBuildInfoProvider>().IsDebugBuild));
+        bind.Single<IDebugService>(c => new DebugService(c.Resolve<IBuildInfoProvider>().IsDevelopmentBackend,
+            _environment.DebugBuild ?? c.Resolve<IBuildInfoProvider>().IsDebugBuild));
         bind.Container.Register(c => new SyncedCountdownTimer(c.Resolve<TimeProvider>(), c.Resolve<IDispatcher>().OnApplicationPauseLeave()))
             .As<ISyncedCountdownTimer>().InstancePerDependency();
         bind.Instance(_environment.DeviceLocale);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.ComponentModel;
 using Brasserio.Packages.Disposers;
 
@@ -17,5 +18,9 @@ public abstract class AbstractCheatContainer : INotifyPropertyChanged
 
     public event PropertyChangedEventHandler? PropertyChanged;
 
-    protected void OnPropertyChanged(string propertyName) => PropertyChanged?.Invoke(this, new PropertyChangedEventArgs(propertyName));
+    // One argument per property name for the run: a mirrored balance announces itself without allocating.
+    private static readonly ConcurrentDictionary<string, PropertyChangedEventArgs> Arguments = new();
+
+    protected void OnPropertyChanged(string propertyName) =>
+        PropertyChanged?.Invoke(this, Arguments.GetOrAdd(propertyName, static name => new PropertyChangedEventArgs(name)));
 }

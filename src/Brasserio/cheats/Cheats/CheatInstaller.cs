@@ -2,6 +2,10 @@ using Brasserio.Features.CheatSavegames.Installation;
 using Brasserio.Features.CurrencyCheats;
 using Brasserio.Features.GameLogsCheats;
 using Brasserio.Features.HideUICheats;
+using Brasserio.Features.IdleCashCheats;
+using Brasserio.Features.ItemCheats;
+using Brasserio.Features.RestaurantCheats;
+using Brasserio.Features.TimeCheats;
 using Brasserio.Packages.Debugging;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Device;
@@ -19,6 +23,15 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         bind.Install(new CheatSavegamesInstaller(debug));
         Cheat<GameLogsCheatContainer>(bind);
         Cheat<CurrencyCheatContainer>(bind);
+        Cheat<GameTimeCheatContainer>(bind);
+        Cheat<TimeCheatContainer>(bind);
+        Cheat<IdleCashCheatContainer>(bind);
+        Cheat<CustomerSpawningCheatContainer>(bind);
+        Cheat<RestaurantCheatContainer>(bind);
+        Cheat<RestaurantTierCheatContainer>(bind);
+        Cheat<StaffCheatContainer>(bind);
+        Cheat<GameItemCheatContainer>(bind);
+        Cheat<CollectibleCardsCheatContainer>(bind);
         Cheat<HideUICheatContainer>(bind);
         bind.Eager<CheatInitializer>();
     }

@@ -7,8 +7,10 @@ namespace Brasserio.Features.Cheats;
 public sealed class CheatOption
 {
     internal CheatOption(string name, string label, string category, int sort, int declarationOrder, CheatOptionKind kind, Type valueType,
-        Func<object, object?>? get, Action<object, object?>? set, Action<object>? press, double min, double max, double step)
+        Func<object, object?>? get, Action<object, object?>? set, Action<object>? press, double min, double max, double step,
+        CheatFieldFormatter? formatter = null)
     {
+        _formatter = formatter;
         Name = name;
         Label = label;
         Category = category;
@@ -28,6 +30,7 @@ public sealed class CheatOption
     private readonly Func<object, object?>? _get;
     private readonly Action<object, object?>? _set;
     private readonly Action<object>? _press;
+    private readonly CheatFieldFormatter? _formatter;
 
     /// <summary>The member's own name, as <c>PropertyChanged</c> names it.</summary>
     public string Name { get; }
@@ -47,6 +50,13 @@ public sealed class CheatOption
     public IReadOnlyList<object> Choices { get; }
 
     public object? Read(object container) => _get?.Invoke(container);
+
+    /// <summary>Writes the value as the panel shows it; false when it does not fit or the option is a button.</summary>
+    public bool TryFormat(object container, Span<char> destination, out int written)
+    {
+        written = 0;
+        return _formatter is not null && _formatter.TryFormat(container, destination, out written);
+    }
 
     /// <summary>Writes the value, kept within the option's range and converted to the property's type.</summary>
     public void Write(object container, object? value)

@@ -50,7 +50,7 @@ public static class CheatOptionLayout
             : kind == CheatOptionKind.Integer ? (int.MinValue, int.MaxValue) : (double.MinValue, double.MaxValue);
         return new CheatOption(property.Name, LabelOf(property), property.GetCustomAttribute<CategoryAttribute>()?.Category ?? fallbackCategory,
             property.GetCustomAttribute<SortAttribute>()?.Order ?? 0, property.MetadataToken, kind, property.PropertyType, get, set, null,
-            min, max, property.GetCustomAttribute<IncrementAttribute>()?.Step ?? 1);
+            min, max, property.GetCustomAttribute<IncrementAttribute>()?.Step ?? 1, CheatFieldFormatter.For(property));
     }
 
     private static CheatOption ButtonOf(MethodInfo method, string fallbackCategory)

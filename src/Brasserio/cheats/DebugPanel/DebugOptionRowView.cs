@@ -64,6 +64,9 @@ public sealed class DebugOptionRowView : UiNode
         }
     }
 
+    /// <summary>Sets the value from characters; the label makes its string only when it is read.</summary>
+    public void SetValueText(ReadOnlySpan<char> text) => _value?.SetText(text);
+
     /// <summary>A flag's switch shows its state in its colour.</summary>
     public void ShowFlag(bool on)
     {

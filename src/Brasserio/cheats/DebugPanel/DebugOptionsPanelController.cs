@@ -4,6 +4,7 @@ using Brasserio.Engine.Ui;
 using Brasserio.Features.Cheats;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
+using Brasserio.Services.Ui;
 using R3;
 
 namespace Brasserio.Features.DebugPanel;
@@ -20,15 +21,29 @@ public sealed class DebugOptionsPanelController : PanelController<DebugOptionsPa
     private readonly Dictionary<string, bool> _folded = new();
     private readonly List<(DebugHeadingView Heading, List<UiNode> Rows)> _headings = new();
     private readonly PropertyChangedEventHandler _onPropertyChanged;
+    private readonly char[] _text = new char[128];
 
     public DebugOptionsPanelController(Lazy<DebugOptionsPanelView> view, IPanelOpenAndCloseAllOthersStrategy panelOpenStrategy,
-        IOpenPanelService openPanelService, IDisposer disposer, DebugOptions options)
+        IOpenPanelService openPanelService, IDisposer disposer, DebugOptions options, GameUi ui)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _options = options;
         _onPropertyChanged = OnPropertyChanged;
-        disposer.OnDisposal(Unsubscribe);
+        var router = ui.Router;
+        Editor = new DebugFieldEditor(router, RefreshContainer);
+        router.Pressed += Editor.OnPressed;
+        disposer.OnDisposal(() =>
+        {
+            router.Pressed -= Editor.OnPressed;
+            Editor.Cancel();
+            Unsubscribe();
+        });
     }
+
+    /// <summary>The typing into a value box.</summary>
+    public DebugFieldEditor Editor { get; }
+
+    protected override void OnClose() => Editor.Cancel();
 
     protected override void InitializeView()
     {
@@ -45,6 +60,7 @@ public sealed class DebugOptionsPanelController : PanelController<DebugOptionsPa
 
     private void Build()
     {
+        Editor.Cancel();
         Unsubscribe();
         // The scope's end takes its containers off after its views are gone.
         if (View.IsDestroyed || View.Rows.IsDestroyed) return;
@@ -100,6 +116,7 @@ public sealed class DebugOptionsPanelController : PanelController<DebugOptionsPa
         row.Press?.OnButtonClicked().Subscribe(_ => Changed(bound, bound.Press));
         row.Down?.OnButtonClicked().Subscribe(_ => Changed(bound, () => Step(bound, -1)));
         row.Up?.OnButtonClicked().Subscribe(_ => Changed(bound, () => Step(bound, 1)));
+        if (DebugFieldEditor.CanType(option)) row.ValueBox?.OnButtonClicked().Subscribe(_ => Editor.Begin(bound, row));
         if (option.Kind == CheatOptionKind.Flag && option.IsEditable)
             row.ValueBox?.OnButtonClicked().Subscribe(_ => Changed(bound, () => bound.Write(!(bool)(bound.Read() ?? false))));
         Refresh(bound, row);
@@ -130,7 +147,13 @@ public sealed class DebugOptionsPanelController : PanelController<DebugOptionsPa
     // An edit or a press may change any option of its container, announced or not: its rows read again.
     private void Changed(BoundCheatOption bound, Action change)
     {
+        Editor.Commit();
         change();
+        RefreshContainer(bound);
+    }
+
+    private void RefreshContainer(BoundCheatOption bound)
+    {
         if (!_rows.TryGetValue(bound.Container, out var rows)) return;
         foreach (var (option, row) in rows) Refresh(option, row);
     }
@@ -139,15 +162,17 @@ public sealed class DebugOptionsPanelController : PanelController<DebugOptionsPa
     {
         if (sender is not AbstractCheatContainer container || !_rows.TryGetValue(container, out var rows)) return;
         foreach (var (option, row) in rows)
-            if (option.Option.Name == e.PropertyName) Refresh(option, row);
+            // The box being typed into keeps what is typed.
+            if (option.Option.Name == e.PropertyName && !Editor.IsEditing(row)) Refresh(option, row);
     }
 
-    private static void Refresh(BoundCheatOption bound, DebugOptionRowView row)
+    private void Refresh(BoundCheatOption bound, DebugOptionRowView row)
     {
-        if (bound.Option.Kind == CheatOptionKind.Button) return;
-        var value = bound.Read();
-        row.ValueText = Format(value);
-        if (value is bool flag) row.ShowFlag(flag);
+        var option = bound.Option;
+        if (option.Kind == CheatOptionKind.Button) return;
+        if (option.Kind == CheatOptionKind.Flag) row.ShowFlag(bound.Read() is true);
+        if (option.TryFormat(bound.Container, _text, out var written)) row.SetValueText(_text.AsSpan(0, written));
+        else row.ValueText = Format(bound.Read());
     }
 
     public static string Format(object? value) => value switch

@@ -37,6 +37,9 @@ public sealed class InputRouter
     /// <summary>Escape, or a phone's back key. Handlers decide; <see cref="PressBack"/> says whether anyone listened.</summary>
     public event Action? BackPressed;
 
+    /// <summary>The field the keyboard types into, if any; the field takes and gives up the focus itself.</summary>
+    public ITextInputHandler? TextFocus { get; set; }
+
     /// <summary>Every press of the pointer at its screen position, whatever it lands on or misses.</summary>
     public event Action<Vector2>? Pressed;
 
@@ -49,6 +52,12 @@ public sealed class InputRouter
         if (!frame.PrimaryDown && _previous.PrimaryDown) PointerUp(frame.Position);
         if (frame.Wheel != 0f) Scroll(frame.Position, frame.Wheel);
         if (frame.BackPressed) PressBack();
+        if (TextFocus is { } text)
+        {
+            if (frame.Typed != '\0') text.OnTyped(frame.Typed);
+            if (frame.Erase) text.OnErase();
+            if (frame.Submit) text.OnSubmit();
+        }
         _previous = frame;
     }
 

@@ -90,11 +90,46 @@ public static class InlineIcons
             case "Padlock": Padlock(context, box); break;
             case "Delivery_Vehicle": Truck(context, box); break;
             case "AdBoost": Video(context, box); break;
+            case "GoldTicket_Inline": Ticket(context, box); break;
+            case "SeasonPoint_Inline": SeasonPoint(context, box); break;
+            case "Small Chest_Closed": Chest(context, box, Palette.CommonLight); break;
+            case "Advanced Chest_Closed": Chest(context, box, Palette.RareLight); break;
+            case "Mega Chest_Closed": Chest(context, box, Palette.EpicLight); break;
+            case "EventChestClosed": Chest(context, box, Palette.LegendaryLight); break;
             default: Badge(context, name, box); break;
         }
     }
 
     private static float U(RectF box) => box.Width / 16f;
+
+    // The season pass: a gold ticket with a notch either side and a star on it.
+    private static void Ticket(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 0.5f * u, b.Y + 3.5f * u, 15 * u, 9 * u), GoldDark, 1.5f * u);
+        c.FillRect(new RectF(b.X + 1.3f * u, b.Y + 4.3f * u, 13.4f * u, 7.4f * u), Gold, u);
+        Circle(c, Grid(b, 0.6f, 8), 1.6f * u, GoldDark);
+        Circle(c, Grid(b, 15.4f, 8), 1.6f * u, GoldDark);
+        Star(c, new RectF(b.X + 5f * u, b.Y + 5f * u, 6f * u, 6f * u), Palette.Panel);
+    }
+
+    // A season point: a gold star on a purple disc.
+    private static void SeasonPoint(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        Circle(c, Grid(b, 8, 8), 7.5f * u, Palette.GemsDark);
+        Star(c, new RectF(b.X + 2.5f * u, b.Y + 2.2f * u, 11 * u, 11 * u), Gold);
+    }
+
+    // A closed chest with its rarity's lid and a gold clasp.
+    private static void Chest(IDrawContext c, RectF b, Rgba lid)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 1.5f * u, b.Y + 3 * u, 13 * u, 5.5f * u), Rgba.Lerp(lid, Palette.Ink, 0.3f), 2 * u);
+        c.FillRect(new RectF(b.X + 2.2f * u, b.Y + 3.7f * u, 11.6f * u, 4.3f * u), lid, 1.5f * u);
+        c.FillRect(new RectF(b.X + 1.5f * u, b.Y + 8 * u, 13 * u, 6 * u), Palette.Wall, u);
+        c.FillRect(new RectF(b.X + 6.5f * u, b.Y + 6.5f * u, 3 * u, 4 * u), Gold, 0.8f * u);
+    }
 
     private static void Circle(IDrawContext c, Vector2 centre, float radius, Rgba colour) =>
         c.FillRect(new RectF(centre.X - radius, centre.Y - radius, radius * 2, radius * 2), colour, radius);

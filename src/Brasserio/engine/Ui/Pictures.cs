@@ -27,7 +27,7 @@ public static class Pictures
         "Herbs", "Knife", "Apron", "Bread", "Wine", "Smile", "Sauce", "Pan", "Window", "ChefHat", "Critic", "Whisk", "Recipe",
         "Ribbon", "Guide", "Lemon", "Napkin", "Lamp", "Plate", "Dishwasher", "Flowers", "Oven", "Music", "Umbrella", "Heart",
         "Cup", "Menu", "Star", "Truffle", "Trophy", "Chest", "Boost", "Hourglass", "Ticket", "Badge", "Card", "NoAds", "Gift", "Portrait",
-        "Shirt", "Pass", "BananaPeel", "FoodBox01", "FoodBox02", "FoodBox03", "Gems", "GemPile", "GemHeap",
+        "Shirt", "Pass", "BananaPeel", "FoodBox01", "FoodBox02", "FoodBox03", "Gems", "GemPile", "GemHeap", "Snowflake",
     ];
 
     public static void Draw(IDrawContext c, string name, RectF box)
@@ -131,6 +131,12 @@ public static class Pictures
                 break;
             case "Truffle":
                 D(8, 9, 4.5f, Ink); D(6.5f, 8, 1, Palette.Wall); D(9.5f, 10, 0.8f, Palette.Wall); R(10, 3, 2, 3, Leaf, 1);
+                break;
+            case "Snowflake":
+                // Three crossing bars with a dot at each end and a hub in the middle.
+                R(7.2f, 1.5f, 1.6f, 13, Cream, 0.8f); R(1.5f, 7.2f, 13, 1.6f, Cream, 0.8f);
+                R(3.2f, 3.2f, 2, 2, Cream, 1); R(10.8f, 3.2f, 2, 2, Cream, 1); R(3.2f, 10.8f, 2, 2, Cream, 1); R(10.8f, 10.8f, 2, 2, Cream, 1);
+                D(8, 1.8f, 1.3f, Sky); D(8, 14.2f, 1.3f, Sky); D(1.8f, 8, 1.3f, Sky); D(14.2f, 8, 1.3f, Sky); D(8, 8, 2.4f, Sky);
                 break;
             case "Trophy":
                 R(4.5f, 2.5f, 7, 6, Gold, 3); R(2.5f, 3.5f, 2.5f, 3, Gold, 1.2f); R(11, 3.5f, 2.5f, 3, Gold, 1.2f); R(7.2f, 8, 1.6f, 3, Gold); R(5, 11, 6, 2.5f, Wood, 0.8f);

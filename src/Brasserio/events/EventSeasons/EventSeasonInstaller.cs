@@ -8,6 +8,8 @@ using Brasserio.Features.Objectives.Persistence;
 using Brasserio.Features.EventSeasons.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
+using Brasserio.Features.ActorSkins;
+using Brasserio.Services.Ui;
 using R3;
 
 namespace Brasserio.Features.EventSeasons.Installation;
@@ -15,6 +17,9 @@ namespace Brasserio.Features.EventSeasons.Installation;
 /// <summary>The event seasons' bindings of the game scope. The order is the order of their subscriptions to the current season.</summary>
 public sealed class EventSeasonInstaller : IInstaller
 {
+    // Seconds of the season panel's scroll to the active milestone.
+    private const float EventSeasonPanelScroll = 0.5f;
+
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<EventSeasonAnswerCheck>();
@@ -35,6 +40,20 @@ public sealed class EventSeasonInstaller : IInstaller
         bind.Transient<EndedEventSeasonRewardBoxView>();
         bind.Single(c => new EndedEventSeasonPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsSelf();
         bind.Eager<EndedEventSeasonPanelController>().AsSelf();
+        bind.Transient<StartedEventSeasonRewardBoxView>();
+        bind.Transient<EventSeasonThemeVisibilityController>();
+        bind.Single(c => new StartedEventSeasonPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>(), c.Resolve<GameUi>().Tweens)).AsSelf();
+        bind.Eager<StartedEventSeasonPanelController>().AsSelf();
+        bind.Single<EventSeasonMilestoneItemController.Factory>();
+        bind.Single(c => new EventSeasonPanelView(c.Resolve<PanelCanvas>(), c.Resolve<GameUi>().Tweens, new AutoScrollConfig(EventSeasonPanelScroll))).AsSelf();
+        bind.Eager<EventSeasonPanelController>().AsSelf();
+        bind.Single(c => new InfoEventSeasonPanelView(c.Resolve<PanelCanvas>())).AsSelf();
+        bind.Eager<InfoEventSeasonPanelController>();
+        bind.Single(c => new EventSeasonPassOfferPanelView(c.Resolve<PanelCanvas>(), c.Resolve<IActorSkinConfig>().SkeletonData)).AsSelf();
+        bind.Eager<EventSeasonPassOfferPanelController>().AsSelf();
+        bind.Transient<EventSeasonBubbleController>();
+        bind.Transient<EventSeasonPointsProgressAnimationController>();
+        bind.Transient<EventSeasonPassPlacementController>();
         bind.Factory<IEventSeasonObjectivePersistence, IEventSeasonMilestoneModel, EventSeasonMilestoneModel>();
         bind.Factory<IObjectivePersistence, bool, IEventSeasonObjectiveModel, EventSeasonObjectiveModel>();
         bind.Factory<IEventSeasonPointsRequirementModel, EventSeasonPointsRequirementModel>();

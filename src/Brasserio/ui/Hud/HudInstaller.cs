@@ -1,3 +1,4 @@
+using Brasserio.Features.EventSeasons.Views;
 using Brasserio.Features.AreaStaff.Views;
 using Brasserio.Features.BusinessHoursOverview;
 using Brasserio.Features.CurrencyParticles;
@@ -31,6 +32,7 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
         // The other features' widgets, one line each, in the slot their view names.
         bind.Single<StaffFiredNotificationHudWidget>();
         bind.Single<StarsHudWidget>();
+        bind.Single<EventSeasonHudWidget>();
         bind.Single<BusinessHoursOverviewHudWidget>();
         bind.Single<ProfitHudModel>().AsImplementedInterfaces();
         bind.Install(new ResourcesHudInstaller());

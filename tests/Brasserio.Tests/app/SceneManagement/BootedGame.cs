@@ -67,6 +67,21 @@ public sealed class BootedGame : IDisposable
             + "; last log lines:\n" + string.Join("\n", log.Skip(Math.Max(0, log.Count - 10))));
     }
 
+    /// <summary>
+    /// Steps frames until the condition holds while something outside the game (a server) answers in real time; fails
+    /// after the patience with the log's last lines.
+    /// </summary>
+    public async Task RunUntilAsync(Func<bool> done, TimeSpan patience)
+    {
+        var deadline = DateTime.UtcNow + patience;
+        while (!done())
+        {
+            Assert.True(DateTime.UtcNow < deadline, $"not done in {patience.TotalSeconds} s; the log ends:\n" + string.Join("\n", EngineLog.Snapshot().TakeLast(10)));
+            Pump.Step();
+            await Task.Delay(1);
+        }
+    }
+
     public void RunUntilInGame() => RunUntil(() => Game.Scenes.IsLoaded(SceneIndex.Game) && !Game.Scenes.IsLoaded(SceneIndex.LoadingScreen));
 
     /// <summary>Steps through a reload that was just asked for, until the game scene runs again.</summary>

@@ -4,6 +4,7 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.EventSeasons;
 using Brasserio.Features.EventSeasons.Persistence;
+using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.SavegameSystem;
@@ -53,12 +54,14 @@ public sealed class EventSeasonScreensFixture : IDisposable
         return season;
     }
 
-    public BootedGame Boot(params EventSeasonSavegame[] seasons)
+    public BootedGame Boot(params EventSeasonSavegame[] seasons) => Boot(null, seasons);
+
+    public BootedGame Boot(GameBootOptions? options, params EventSeasonSavegame[] seasons)
     {
         var savegame = _fixture.Factory.CreateNew();
         savegame.Data.EventSeasonCollectionSavegame.Savegames.AddRange(seasons);
         new LocalSavegameFileWriter(_fixture.Paths).WriteSavegame(_fixture.Parser.ToJson(_fixture.Converter.ToStorable(savegame)));
-        var boot = new BootedGame(folder: new DataFolder(_fixture.Folder), clockStart: SavegameFixture.Start);
+        var boot = new BootedGame(options, folder: new DataFolder(_fixture.Folder), clockStart: SavegameFixture.Start);
         _boots.Add(boot);
         boot.RunUntilInGame();
         return boot;

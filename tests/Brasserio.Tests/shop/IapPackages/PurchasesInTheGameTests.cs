@@ -25,6 +25,9 @@ namespace Brasserio.Tests.Shop.IapPackages;
 public sealed class PurchasesInTheGameTests(TestServer server) : IClassFixture<TestServer>, IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    // The game talks to the server in real time: frames go on until the condition holds.
+    private static Task Until(BootedGame boot, Func<bool> done) => boot.RunUntilAsync(done, Patience);
     private readonly TempFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
@@ -118,16 +121,4 @@ public sealed class PurchasesInTheGameTests(TestServer server) : IClassFixture<T
 
     private static double Gems(IapId id) =>
         ShippedPack.Value.Get<IapItemsEntity>().Params.Where(r => r.IapId == (int)id && r.GameItemId == 1).Sum(r => r.Amount);
-
-    // The game talks to the server in real time: frames go on until the condition holds.
-    private static async Task Until(BootedGame boot, Func<bool> done)
-    {
-        var deadline = DateTime.UtcNow + Patience;
-        while (!done())
-        {
-            Assert.True(DateTime.UtcNow < deadline, $"not done in {Patience.TotalSeconds} s; the log ends:\n" + string.Join("\n", boot.EngineLog.Snapshot().TakeLast(10)));
-            boot.Pump.Step();
-            await Task.Delay(1);
-        }
-    }
 }

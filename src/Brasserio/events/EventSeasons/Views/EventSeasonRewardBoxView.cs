@@ -69,6 +69,12 @@ public abstract class EventSeasonRewardBoxView : UiNode
     {
         if (Parent != parent) SetParent(parent);
         Active = true;
+        Show(reward);
+    }
+
+    /// <summary>The reward's picture, amount and name where it stands.</summary>
+    public void Show(IRewardItem reward)
+    {
         var type = reward.GameItemType;
         if (type == GameItemType.CollectibleCard) Card().Id = (CardId)reward.SubType;
         if (type == GameItemType.Manager) ShowManager((ManagerId)reward.SubType);
@@ -100,6 +106,7 @@ public abstract class EventSeasonRewardBoxView : UiNode
         if (_manager is not null)
         {
             _manager.SetManagerId(id);
+            _manager.ShowLevel = false;
             return;
         }
         var size = LargeManagerItemView.DefaultSize * (TileSize.Y / LargeManagerItemView.DefaultSize.Y);

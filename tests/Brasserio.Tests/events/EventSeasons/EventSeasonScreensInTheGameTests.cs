@@ -1,0 +1,218 @@
+using Brasserio.Features.Currencies;
+using Brasserio.Features.EventSeasons;
+using Brasserio.Features.EventSeasons.Persistence;
+using Brasserio.Features.EventSeasons.Views;
+using Brasserio.Features.EventStates;
+using Brasserio.Features.FeedbackBanner;
+using Brasserio.Features.IapPackages;
+using Brasserio.Features.Panels;
+using Brasserio.Features.Transactions;
+using Brasserio.Tests.App.SceneManagement;
+using static Brasserio.Tests.Events.EventSeasons.EventSeasonScreensFixture;
+
+namespace Brasserio.Tests.Events.EventSeasons;
+
+/// <summary>The season's panel, start pop-up, HUD bubble, points animation, pass offer and pass badge in the booted game.</summary>
+public sealed class EventSeasonScreensInTheGameTests : IDisposable
+{
+    private readonly EventSeasonScreensFixture _seasons = new();
+
+    public void Dispose() => _seasons.Dispose();
+
+    private static T Get<T>(BootedGame boot) where T : notnull => Game(boot).Resolve<T>();
+
+    private static IEventSeasonMetaModel Meta(BootedGame boot) => Get<IEventSeasonCollectionModel>(boot).MetaModel;
+
+    private static void BuyPass(BootedGame boot) =>
+        Get<IEventSeasonCollectionPersistence>(boot).Current.CurrentValue.IapPackageCollectionPersistence[IapId.Event_Season_Pass].IsOwned.Value = true;
+
+    private static double Gems(BootedGame boot) => Get<ICurrencyCollectionProvider>(boot).Item(CurrencyType.Gems).Amount.CurrentValue;
+
+    [Fact]
+    public void A_running_season_greets_once_with_its_rewards_and_marks_its_start_seen()
+    {
+        var boot = _seasons.Boot(_seasons.Season(7, -3600, 86400, sawStart: false));
+        var start = Get<StartedEventSeasonPanelController>(boot);
+
+        boot.Pump.Step(StartedEventSeasonPanelController.DelayFrames + 10);
+
+        Assert.True(start.View.Visible);
+        Assert.True(Meta(boot).HasSeenStartedPopup.CurrentValue);
+        Assert.Equal("Season 7 is here!", start.View.TitleText);
+        // Every reward of the ladder, merged by kind: the manager of the last premium first.
+        var shown = start.BoxViews.Where(b => b.Active).ToList();
+        Assert.Equal(start.Rewards().Count, shown.Count);
+        Assert.NotNull(shown[0].ShownManager);
+        Assert.True(start.View.OpenButton.Interactable);
+
+        Click(start.View.OpenButton);
+        boot.Pump.Step(10);
+
+        Assert.False(start.View.Visible);
+        Assert.True(Get<EventSeasonPanelController>(boot).View.Visible);
+        boot.SwitchTo(Features.Restaurants.RestaurantId.Chinese);
+        boot.Pump.Step(StartedEventSeasonPanelController.DelayFrames + 10);
+        Assert.False(Get<StartedEventSeasonPanelController>(boot).View.Visible);
+    }
+
+    [Fact]
+    public void The_start_pop_up_of_a_season_ending_while_it_is_open_says_so_and_leads_nowhere()
+    {
+        var boot = _seasons.Boot(_seasons.Season(7, -3600, 3, sawStart: false));
+        var start = Get<StartedEventSeasonPanelController>(boot);
+        boot.Pump.Step(StartedEventSeasonPanelController.DelayFrames + 10);
+        Assert.True(start.View.Visible);
+
+        boot.Pump.RunSeconds(4);
+
+        Assert.Equal("The season has ended", start.View.TimerText);
+        Assert.False(start.View.OpenButton.Interactable);
+    }
+
+    [Fact]
+    public void The_panel_shows_a_row_per_milestone_claims_what_is_reached_and_refuses_what_is_locked()
+    {
+        var boot = _seasons.Boot(_seasons.Season(7, -3600, 86400, points: 150));
+        var panel = Get<EventSeasonPanelController>(boot);
+        Get<IOpenPanelService>(boot).OpenPanel<EventSeasonPanelView>();
+        boot.Pump.Step(5);
+
+        Assert.Equal(10, panel.Items.Count);
+        Assert.Equal("150/200", panel.View.ProgressValueText);
+        Assert.Equal("1", panel.View.CurrentMilestoneNumberText);
+        Assert.False(panel.Items[9].View.HasNextMilestone);
+        Assert.True(panel.Items[8].View.HasNextMilestone);
+        var first = panel.Items[0].View;
+        Assert.Equal((RewardBoxState.Claimable, RewardBoxState.Locked), (first.FreeRewardBox.State, first.PremiumRewardBox.State));
+        Assert.Equal(RewardBoxState.Locked, panel.Items[1].View.FreeRewardBox.State);
+        Assert.False(first.HasSeasonPass);
+
+        var gems = Gems(boot);
+        Click(panel.Items[1].View.FreeRewardBox.LockedButton);
+        Assert.Equal("Collect more season points to unlock this reward.", Get<IFeedbackBannerProvider>(boot).Text.CurrentValue);
+        Assert.Equal(gems, Gems(boot));
+
+        Click(first.FreeRewardBox.ClaimButton);
+        Assert.Equal(gems + 5, Gems(boot));
+        Assert.Equal(RewardBoxState.Claimed, first.FreeRewardBox.State);
+        Assert.True(first.FreeRewardBox.IsCheckShown);
+    }
+
+    [Fact]
+    public void The_first_opening_of_a_season_runs_along_the_ladder_with_taps_held_and_later_ones_do_not()
+    {
+        var boot = _seasons.Boot(_seasons.Season(7, -3600, 86400, points: 150));
+        var panel = Get<EventSeasonPanelController>(boot);
+        var panels = Get<IOpenPanelService>(boot);
+        panels.OpenPanel<EventSeasonPanelView>();
+
+        boot.Pump.Step(EventSeasonPanelController.ScrollDelayFrames);
+        Assert.False(Meta(boot).HasOpenedSeasonPanelOnce.CurrentValue);
+        boot.Pump.Step(2);
+        Assert.True(Meta(boot).HasOpenedSeasonPanelOnce.CurrentValue);
+        Assert.True(panel.View.IsInputBlocked);
+        boot.Pump.RunSeconds(EventSeasonPanelView.FirstOpenScrollSeconds + 1);
+        Assert.False(panel.View.IsInputBlocked);
+
+        panel.Close(true);
+        boot.Pump.Step(5);
+        panels.OpenPanel<EventSeasonPanelView>();
+        boot.Pump.Step(EventSeasonPanelController.ScrollDelayFrames + 2);
+        Assert.False(panel.View.IsInputBlocked);
+    }
+
+    [Fact]
+    public void A_pass_bought_while_the_panel_is_open_is_celebrated_and_opens_the_premium_rewards_reached()
+    {
+        var boot = _seasons.Boot(_seasons.Season(7, -3600, 86400, points: 150));
+        var panel = Get<EventSeasonPanelController>(boot);
+        Get<IOpenPanelService>(boot).OpenPanel<EventSeasonPanelView>();
+        boot.Pump.Step(5);
+        Assert.False(panel.View.IsPassFooterShown);
+        Assert.True(panel.View.ArePremiumButtonsShown);
+
+        BuyPass(boot);
+        boot.Pump.Step(5);
+
+        Assert.True(panel.View.PassFeedbackAnimationView.IsPlaying);
+        Assert.True(panel.View.IsPassFooterShown);
+        Assert.False(panel.View.ArePremiumButtonsShown);
+        Assert.True(panel.Items[0].View.HasSeasonPass);
+        // The pass's own points reach the whole ladder, so every premium reward can be claimed.
+        Assert.All(panel.Items.Values, row => Assert.Equal(RewardBoxState.Claimable, row.View.PremiumRewardBox.State));
+        boot.Pump.RunSeconds(6);
+        Assert.False(panel.View.PassFeedbackAnimationView.Active);
+    }
+
+    [Fact]
+    public void The_bubble_shows_while_the_season_runs_with_a_dot_for_a_reward_and_fades_while_points_fly_to_it()
+    {
+        var boot = _seasons.Boot(_seasons.Season(7, -3600, 86400, points: 90));
+        var hud = Get<EventSeasonHudWidget>(boot);
+        boot.Pump.Step(5);
+        Assert.True(hud.Bubble.IsActive);
+        Assert.False(hud.Bubble.IsNotificationActive);
+        Assert.Equal(EventSeasonsConfig.Default.GetConfig(EventSeasonTheme.Default).BubbleSprite, hud.Bubble.IconImage);
+
+        Get<IEventSeasonPointsMediatorModel>(boot).AddPointsSafe(20, EconomyTransactionSource.ReachMilestone);
+        boot.Pump.RunSeconds(0.25);
+
+        Assert.True(hud.Bubble.IsNotificationActive);
+        Assert.Equal(0f, hud.Bubble.Alpha);
+        Assert.Equal(EventSeasonPointsProgressAnimationController.Particles, hud.Animation.Pool.Count(p => p.IsActive));
+        Assert.Equal("0", hud.Animation.MilestoneNumberText);
+
+        boot.Pump.RunSeconds(3);
+
+        Assert.Equal(1f, hud.Bubble.Alpha, 3);
+        Assert.Equal("110/100", hud.Animation.XOutOfYText);
+        Assert.Equal(1f, hud.Animation.SliderValue, 3);
+        // Only the last landing fills milestone 0's bar.
+        Assert.Equal(1, hud.Animation.SplashesPlayed);
+        Assert.All(hud.Animation.Pool, p => Assert.False(p.IsActive));
+    }
+
+    [Fact]
+    public void Without_a_running_season_the_bubble_and_the_pass_badge_stay_hidden()
+    {
+        var boot = _seasons.Boot(_seasons.Season(7, 3600, 86400));
+        var hud = Get<EventSeasonHudWidget>(boot);
+        boot.Pump.Step(5);
+
+        Assert.False(hud.Bubble.IsActive);
+        Assert.False(hud.PassPlacement.IsShown);
+    }
+
+    [Fact]
+    public void The_pass_badge_leads_to_the_panel_and_then_the_offer_until_the_pass_is_owned()
+    {
+        var boot = _seasons.Boot(_seasons.Season(7, -3600, 86400, points: 150));
+        var hud = Get<EventSeasonHudWidget>(boot);
+        var offer = Get<EventSeasonPassOfferPanelController>(boot);
+        boot.Pump.Step(5);
+        Assert.True(hud.PassPlacement.IsShown);
+
+        Click(hud.PassPlacement.OpenButton);
+        boot.Pump.Step(EventSeasonPassPlacementController.OfferDelayFrames - 1);
+        Assert.True(Get<EventSeasonPanelController>(boot).View.Visible);
+        Assert.False(offer.View.Visible);
+        boot.Pump.Step(5);
+        Assert.True(offer.View.Visible);
+
+        // The season's last premium reward, Mrs. Claus, is what the offer shows.
+        Assert.Equal("Mrs. Claus", offer.View.ManagerNameText);
+        Assert.Equal("x1", offer.View.ManagerAmountText);
+        // Without a backend the store never gets ready, so the pass cannot be bought from here.
+        Assert.Equal((false, true, false), (offer.View.IsCostShown, offer.View.IsUnavailableShown, offer.View.PurchaseButton.Interactable));
+
+        BuyPass(boot);
+        Get<IPanelManagementService>(boot).CloseAllPanels();
+        boot.Pump.Step(30);
+        Assert.True(hud.PassPlacement.OwnedObject.Active);
+        Assert.False(hud.PassPlacement.NotOwnedObject.Active);
+
+        Click(hud.PassPlacement.OpenButton);
+        boot.Pump.Step(EventSeasonPassPlacementController.OfferDelayFrames + 5);
+        Assert.False(Get<EventSeasonPanelController>(boot).View.Visible);
+    }
+}
