@@ -123,8 +123,6 @@ public sealed class EventFestivalRewardPrizeItemView
 
     public bool IsVisible { get => _root.Active; set => _root.Active = value; }
 
-    public Tween HoverTween => _hoverTween;
-
     /// <summary>Prizes the row had no slot for, shown on this slot as "+N"; 0 hides the count.</summary>
     public int ExtraCount
     {

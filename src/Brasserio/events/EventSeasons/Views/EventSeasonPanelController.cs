@@ -16,7 +16,6 @@ namespace Brasserio.Features.EventSeasons.Views;
 public sealed class EventSeasonPanelController : PanelController<EventSeasonPanelView>
 {
     public const int ScrollDelayFrames = 15;
-    public const int PremiumPassPoints = 1000;
 
     private readonly IEventSeasonCollectionModel _seasons;
     private readonly IEventSeasonCollectionPersistence _persistence;
@@ -74,19 +73,19 @@ public sealed class EventSeasonPanelController : PanelController<EventSeasonPane
     protected override void OnOpen()
     {
         _camera.ZoomToInstantly(CameraZoomLevel.Default);
-        _firstOpen.Disposable = Observable.TimerFrame(1, _frames).SelectMany(_ => Observable.TimerFrame(ScrollDelayFrames, _frames)).Take(1)
-            .Subscribe(this, static (_, controller) => controller.Scroll());
+        // The next frame and 15 more: the rows have their places by then.
+        _firstOpen.Disposable = Observable.TimerFrame(1 + ScrollDelayFrames, _frames).Subscribe(this, static (_, controller) => controller.Scroll());
     }
 
     private void UpdateVisuals()
     {
         var meta = _seasons.MetaModel;
         View.SeasonNumberText = LocalizationService.SeasonNumber(meta.Id);
-        View.PremiumPassDescriptionText = LocalizationService.UnlockPremiumLaneDescription(PremiumPassPoints);
+        View.PremiumPassDescriptionText = LocalizationService.UnlockPremiumLaneDescription(EventSeasonPassRequirementModel.PremiumPassPoints);
         foreach (var milestone in _milestones.All)
         {
             if (_items.ContainsKey(milestone.Id)) continue;
-            _items[milestone.Id] = _rows.Create(View.ItemsParent, View.ContentWidthOfRows, milestone, _milestones[milestone.Id + 1]);
+            _items[milestone.Id] = _rows.Create(View.ItemsParent, View.RowWidth, milestone, _milestones[milestone.Id + 1]);
         }
     }
 

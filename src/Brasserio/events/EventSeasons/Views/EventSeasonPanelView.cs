@@ -132,7 +132,7 @@ public sealed class EventSeasonPanelView : PanelView
     public bool IsInputBlocked => _inputBlocker.Active;
     public bool IsPassFooterShown => _passFooter.Active;
     public bool ArePremiumButtonsShown => _premiumFooter.Active && _openPremiumPurchase.Active;
-    public float ContentWidthOfRows => ContentWidth;
+    public float RowWidth => ContentWidth;
 
     public string SeasonNumberText { get => _seasonNumber.Text; set => _seasonNumber.Text = value; }
     public string TimerLabelText { get => _timerLabel.Text; set => _timerLabel.Text = value; }

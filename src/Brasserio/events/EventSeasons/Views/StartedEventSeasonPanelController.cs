@@ -24,6 +24,7 @@ public sealed class StartedEventSeasonPanelController : PanelController<StartedE
     private readonly Func<StartedEventSeasonRewardBoxView> _boxes;
     private readonly IRandomNumberService _random;
     private readonly FrameProvider _frames;
+    private readonly Func<EventSeasonThemeVisibilityController> _themes;
     private readonly List<StartedEventSeasonRewardBoxView> _boxViews = [];
 
     public StartedEventSeasonPanelController(Lazy<StartedEventSeasonPanelView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
@@ -39,8 +40,6 @@ public sealed class StartedEventSeasonPanelController : PanelController<StartedE
         _frames = frames;
         _themes = themes;
     }
-
-    private readonly Func<EventSeasonThemeVisibilityController> _themes;
 
     public IReadOnlyList<StartedEventSeasonRewardBoxView> BoxViews => _boxViews;
 

@@ -7,13 +7,11 @@ namespace Brasserio.Features.EventFestivals.Views.Demo;
 public sealed class EventFestivalBoxesDemoRun : IEventFestivalRunProvider
 {
     private readonly ReactiveProperty<int> _level = new(1);
-    private readonly ReactiveProperty<EventFestivalRunState> _state = new(EventFestivalRunState.Running);
     private static readonly ReadOnlyReactiveProperty<bool> No = new ReactiveProperty<bool>(false);
 
     public void SetLevel(int level) => _level.Value = level;
-    public void SetState(EventFestivalRunState state) => _state.Value = state;
 
-    public ReadOnlyReactiveProperty<EventFestivalRunState> State => _state;
+    public ReadOnlyReactiveProperty<EventFestivalRunState> State { get; } = new ReactiveProperty<EventFestivalRunState>(EventFestivalRunState.Running);
     public ReadOnlyReactiveProperty<int> Level => _level;
     public ReadOnlyReactiveProperty<int> Stage { get; } = new ReactiveProperty<int>(1);
     public ReadOnlyReactiveProperty<bool> CanAffordStartGemCost => No;
