@@ -1,3 +1,5 @@
+using Brasserio.Features.Helpshift.Panels;
+
 namespace Brasserio.Services.Localization;
 
 /// <summary>The support desk's FAQ and conversation.</summary>
@@ -5,8 +7,11 @@ public static partial class LocalizationService
 {
     public static string SupportFaqTitle() => Term("SupportFaqTitle");
     public static string SupportWriteToUs() => Term("SupportWriteToUs");
-    public static string SupportFaqQuestion(int number) => Term("SupportFaqQuestion" + number);
-    public static string SupportFaqAnswer(int number) => Term("SupportFaqAnswer" + number);
+    public static string SupportFaqQuestion(SupportFaqEntry entry) => Term("SupportFaqQuestion" + Known(entry));
+    public static string SupportFaqAnswer(SupportFaqEntry entry) => Term("SupportFaqAnswer" + Known(entry));
+
+    private static SupportFaqEntry Known(SupportFaqEntry entry) =>
+        Enum.IsDefined(entry) ? entry : throw new ArgumentOutOfRangeException(nameof(entry), entry, "The FAQ has no such entry.");
     public static string SupportConversationTitle() => Term("SupportConversationTitle");
     public static string SupportSend() => Term("SupportSend");
     public static string SupportPlaceholder() => Term("SupportPlaceholder");

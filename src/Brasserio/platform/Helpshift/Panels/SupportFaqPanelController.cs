@@ -28,8 +28,8 @@ public sealed class SupportFaqPanelController : PanelController<SupportFaqPanelV
     {
         View.TitleText = LocalizationService.SupportFaqTitle();
         View.ContactText = LocalizationService.SupportWriteToUs();
-        for (var i = 0; i < SupportFaqPanelView.EntryCount; i++)
-            View.SetEntry(i, LocalizationService.SupportFaqQuestion(i + 1), LocalizationService.SupportFaqAnswer(i + 1));
+        foreach (var entry in Enum.GetValues<SupportFaqEntry>())
+            View.SetEntry((int)entry, LocalizationService.SupportFaqQuestion(entry), LocalizationService.SupportFaqAnswer(entry));
         _helpshift.UnreadMessagesCount.Subscribe(View.SetUnreadCount).AddTo(Disposer);
         View.ContactButton.OnButtonClicked().Subscribe(_ =>
         {

@@ -11,7 +11,7 @@ namespace Brasserio.Features.Helpshift.Panels;
 /// <summary>The game's questions and answers, and the way on to the support team, with a badge while replies wait unread.</summary>
 public sealed class SupportFaqPanelView : PanelView
 {
-    public const int EntryCount = 5;
+    public static readonly int EntryCount = Enum.GetValues<SupportFaqEntry>().Length;
     public static readonly Vector2 Size = new(760, 640);
     private const float QuestionHeight = 28f;
     private const float AnswerHeight = 44f;
