@@ -93,7 +93,8 @@ public sealed record HostOptions
         + "                  panel), season-start (its start pop-up), season-pass (the pass's offer over the panel),\n"
         + "                  season-points (points flying to the HUD's season bubble), season-end (a development\n"
         + "                  season's end pop-up, paying what it left unclaimed), festival-boxes (in a development build,\n"
-        + "                  the festival's boxes, prize row, grand prize and level markers playing in a loop), and in a\n"
+        + "                  the festival's boxes, prize row, grand prize and level markers playing in a loop), festival-info\n"
+        + "                  (the festival's info panel), and in a\n"
         + "                  development build, the live clock moved to the current or next event restaurant: event (its\n"
         + "                  front page), event-info (the page's info on the event's boosts), event-milestone (inside it, its\n"
         + "                  first milestone's pop-up), event-end (inside it, its end's pop-up), event-hud (the HUD's event\n"
@@ -318,6 +319,7 @@ public sealed record HostOptions
         ("event-hud", StartPanel.EventHud),
         ("season-end", StartPanel.SeasonEnd),
         ("festival-boxes", StartPanel.FestivalBoxes),
+        ("festival-info", StartPanel.FestivalInfo),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

@@ -143,4 +143,6 @@ public enum StartPanel
     SeasonPoints,
     /// <summary>The festival's development scene: boxes, prize row, grand prize and level markers playing in a loop.</summary>
     FestivalBoxes,
+    /// <summary>The festival's info panel: the boxes, the banana peel and the prizes explained.</summary>
+    FestivalInfo,
 }

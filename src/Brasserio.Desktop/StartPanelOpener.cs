@@ -1,4 +1,5 @@
 using Brasserio.Features.RestaurantChains.Views;
+using Brasserio.Features.EventFestivals.Views;
 using Brasserio.Features.EventFestivals.Views.Demo;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.WorldMap;
@@ -305,6 +306,9 @@ public static class StartPanelOpener
                 break;
             case StartPanel.PersonalizedAds:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<PersonalizedAdsPanelModel>().ShowPanel();
+                break;
+            case StartPanel.FestivalInfo:
+                panels.OpenPanel<EventFestivalInfoPanelView>();
                 break;
             case StartPanel.FestivalBoxes:
                 panels.OpenPanel<EventFestivalBoxesDemoPanelView>();

@@ -64,7 +64,8 @@ SLOT_COST_GROWTH = 1.6
 # floating amounts show whole cash, so a new table pays 4 and every quarter shows at least 1.
 TABLE_INCOME_UNIT = 4
 
-HAND_WRITTEN = set()
+# The profanity list is a word list kept by hand, not a curve.
+HAND_WRITTEN = {"ProfanityListEntity"}
 # The share of a tier's experience each star asks for: the first comes soon, the fifth with every level of the tier.
 STAR_EXPERIENCE = [0.04, 0.1, 0.25, 0.5, 1.0]
 

@@ -10,6 +10,7 @@ using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Currencies.Persistence;
 using Brasserio.Features.Customization;
+using Brasserio.Features.Customization.Data;
 using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.EventSeasons;
 using Brasserio.Features.GameItems;
@@ -62,8 +63,9 @@ public sealed class EconomyFixture : IDisposable
 
     public EconomyFixture(double cash = 0, double gems = 0, IEnumerable<GameItemSavegame>? items = null,
         RestaurantId restaurant = RestaurantId.Diner, IEnumerable<GameItem>? table = null, IPermanentIncomeBoostData? incomeBoosts = null,
-        Action<FakeManagers>? managers = null)
+        Action<FakeManagers>? managers = null, IAvatarCustomizationData? avatarItems = null)
     {
+        AvatarItems = avatarItems ?? Social.Customization.AvatarItems.Small();
         managers?.Invoke(Managers);
         IncomeBoosts = incomeBoosts ?? SampleIncomeBoosts();
         CashRecord = new CurrencySavegame { Amount = cash };
@@ -85,7 +87,7 @@ public sealed class EconomyFixture : IDisposable
 
         Constraints = new GameItemMaxAmountResolver(new DefaultGameItemAmountConstraintModel.Factory(),
             new SingleGameItemAmountConstraintModel.Factory(), new CardAmountConstraintModel.Factory(Cards),
-            new ComponentBoostAmountConstraintModel.Factory(ComponentBoosts), new AvatarCustomizationAmountConstraintModel.Factory());
+            new ComponentBoostAmountConstraintModel.Factory(ComponentBoosts), new AvatarCustomizationAmountConstraintModel.Factory(AvatarItems));
         Data = new GameItemImporter(Table(table ?? ItemRecords.GameItemSavegames.Select(r => new GameItem(r.Id, r.GameItemType, r.SubType, true, true))));
         Factory = new GameItemFactory(Data, Managers, Restaurants,
             new GameItemModel.Factory(Logger, Constraints, _disposer),
@@ -101,7 +103,7 @@ public sealed class EconomyFixture : IDisposable
             new ComponentBoostGameItemModel.Factory(Logger, Constraints, ComponentBoosts, _disposer),
             new ManagerGameItemModel.Factory(Logger, Constraints, ManagerData, _disposer),
             new ScheduledDeliveryGameItemModel.Factory(Logger, Constraints, _disposer),
-            new AvatarCustomizationGameItemModel.Factory(Logger, Constraints, _disposer));
+            new AvatarCustomizationGameItemModel.Factory(Logger, Constraints, AvatarItems, _disposer));
         var collectionPersistence = new GameItemCollectionPersistence.Factory(new GameItemPersistence.Factory(_disposer)).Create(ItemRecords);
         Items = new GameItemCollectionModel(collectionPersistence, Factory, NoEvents, NoEvents);
     }
@@ -123,6 +125,7 @@ public sealed class EconomyFixture : IDisposable
     public GemModel Gems { get; }
     public GameItemMaxAmountResolver Constraints { get; }
     public IPermanentIncomeBoostData IncomeBoosts { get; }
+    public IAvatarCustomizationData AvatarItems { get; }
 
     public IdleTimeExtensionsImporter IdleTimeExtensions { get; } = SampleIdleTimeExtensions();
     public CardsImporter Cards { get; } = SampleCards();
@@ -142,6 +145,7 @@ public sealed class EconomyFixture : IDisposable
         bind.Instance<ICardGainBoostData>(SampleCardGainBoosts());
         bind.Instance<IManagerLevelsData>(ManagerSamples.Levels());
         bind.Instance<IManagerPromotionsData>(ManagerSamples.Promotions());
+        bind.Instance<IAvatarCustomizationData>(Social.Customization.AvatarItems.Small());
         bind.Single<IncomeBoostGameItemModel.Factory>();
     }
 

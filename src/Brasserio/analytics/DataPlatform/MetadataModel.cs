@@ -7,8 +7,8 @@ namespace Brasserio.Features.DataPlatform;
 /// <summary>
 /// The metadata of every envelope and whether the nine essential values are known. It keeps the installation record
 /// (install time and version written once) and looks the country up through our backend when none was answered for two
-/// days: at the start, whenever the backend becomes reachable and once an hour. An answer without a country is not stored,
-/// and the next lookup waits the two days as after any answer. The advertising ids stay out of every envelope while the
+/// days: at the start, whenever the backend becomes reachable and once an hour. An answer without a country is kept as
+/// "XX" until a real one comes, and the next lookup waits the two days as after any answer. The advertising ids stay out of every envelope while the
 /// player has not agreed to data selling, also when the essential values are filled in at sending.
 /// </summary>
 public sealed class MetadataModel : IMetadataModel, IDisposable
@@ -162,12 +162,12 @@ public sealed class MetadataModel : IMetadataModel, IDisposable
     private void TakeCountry(GeoResult result)
     {
         _installation.LastCountryCodeUpdateTime = result.Time;
+        // An answer without a country still completes the envelopes as "XX": left empty, nothing would ever be sent
+        // from a machine the lookup cannot place. The first real country later takes the first country's place.
         if (!result.IsKnown)
-        {
-            _logger.Log(LogLevel.Warning, "[DataPlatform] the country lookup answered without a country; it is asked again in two days");
-            return;
-        }
-        if (string.IsNullOrEmpty(_installation.CountryCode)) _installation.CountryCode = result.CountryCode;
+            _logger.Log(LogLevel.Warning, "[DataPlatform] the country lookup answered without a country; \"XX\" stands in and it is asked again in two days");
+        if (string.IsNullOrEmpty(_installation.CountryCode) || (_installation.CountryCode == GeoResult.UnknownCountryCode && result.IsKnown))
+            _installation.CountryCode = result.CountryCode;
         _installation.CurrentCountryCode = result.CountryCode;
         CheckComplete();
     }

@@ -5,6 +5,7 @@ using Brasserio.Services.LocalTestStore;
 using System.Reflection;
 using System.Text.Json;
 using Brasserio.Features.EventFestivals.Data;
+using Brasserio.Features.Customization.Data;
 using Brasserio.Features.IapPackages.Data;
 using Brasserio.Features.Missions.Data;
 using Brasserio.Features.Restaurants;
@@ -64,6 +65,7 @@ public static class StaticDataLoader
         problems.AddRange(ChainTableRules.Problems(globals));
         problems.AddRange(LocalStorePriceRules.Problems(globals));
         problems.AddRange(EventFestivalTableRules.Problems(globals));
+        problems.AddRange(AvatarCustomizationTableRules.Problems(globals));
         var layouts = WorldLayoutReader.ReadAll(root, BundleIds, clean, problems);
         var worldMap = WorldMapLayoutReader.Read(root, problems);
         var arrow = TutorialArrowConfig.Read(Path.Combine(root, AssetsFolder), out var arrowProblems);

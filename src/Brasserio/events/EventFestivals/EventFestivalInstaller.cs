@@ -2,6 +2,7 @@ using Autofac;
 using Brasserio.Features.EventFestivals.Persistence;
 using Brasserio.Features.EventFestivals.Views;
 using Brasserio.Features.FeatureUnlocks.Persistence;
+using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.EventFestivals.Installation;
@@ -24,5 +25,7 @@ public sealed class EventFestivalInstaller : IInstaller
         bind.Single<EventFestivalRewardPrizeToolTipController.Factory>();
         bind.Single<EventFestivalRewardVariantToolTipController.Factory>();
         bind.Transient<EventFestivalStageLevelItemController>();
+        bind.Single(c => new EventFestivalInfoPanelView(c.Resolve<PanelCanvas>()));
+        bind.Eager<EventFestivalInfoPanelController>();
     }
 }

@@ -1,14 +1,24 @@
-using Autofac;
+using Brasserio.Features.Customization.Persistence;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Customization.Installation;
 
-/// <summary>The avatar customization's state as the rest of the game reads it.</summary>
+/// <summary>The avatar and the display name of the game scope; the items' game-item models and limits are the game items' own.</summary>
 public sealed class CustomizationInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        bind.Factory<IAvatarCustomizationGameItemModifier, IAvatarCustomizationPurchaseModifier, AvatarCustomizationPurchaseModel>();
+        bind.Factory<IAvatarCustomizationGameItemModifier, IAvatarCustomizationPurchaseModifier, IAvatarCustomizationFacade, AvatarCustomizationFacade>();
         bind.Single<CustomizationModel>().As<ICustomizationProvider>().As<ICustomizationModifier>();
+        bind.Eager<AvatarCustomizationFacadeCollectionModel>().As<IAvatarCustomizationFacadeCollectionProvider>();
+        bind.Single<AvatarCustomizationModel>().As<IAvatarCustomizationProvider>();
         bind.Single<StandInAvatarCustomizationSkinCollection>().As<IAvatarCustomizationSkinCollectionProvider>();
+        bind.Factory<AvatarCustomizationInMemoryModel, AvatarCustomizationInMemoryModel>();
+        bind.Factory<IAvatarCustomizationSlotPersistence, AvatarSkinSlotModel, AvatarSkinSlotModel>();
+        bind.Factory<AvatarSkinSlotType, AvatarSkinSlotInMemoryModel, AvatarSkinSlotInMemoryModel>();
+        bind.Factory<IAvatarSkinSlotModifier, IReadOnlyDictionary<AvatarSkinSlotType, IAvatarSkinSlotModifier>, IAvatarSkinSlotModifier, AvatarSkinSlotFacade>();
+        bind.Eager<NameCustomizationModel>().As<INameCustomizationProvider>().As<INameCustomizationModifer>();
+        bind.Transient<CustomizationNameController>();
     }
 }

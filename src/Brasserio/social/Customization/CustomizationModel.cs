@@ -12,10 +12,8 @@ public sealed class CustomizationModel : AbstractDisposableFeature, ICustomizati
 
     public CustomizationModel(ICustomizationPersistence persistence)
     {
-        var record = persistence.Savegame;
-        _hasOpenedPanelOnce = new ReactiveProperty<bool>(record.HasOpenedSocialPanelOnce).AddTo(Disposer);
+        _hasOpenedPanelOnce = persistence.HasOpenedSocialPanelOnce;
         _isEnabled.AddTo(Disposer);
-        _hasOpenedPanelOnce.Subscribe(record, static (value, r) => r.HasOpenedSocialPanelOnce = value).AddTo(Disposer);
     }
 
     public ReadOnlyReactiveProperty<bool> HasOpenedPanelOnce => _hasOpenedPanelOnce;

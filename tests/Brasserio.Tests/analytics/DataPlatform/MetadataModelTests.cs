@@ -144,29 +144,46 @@ public sealed class CountryLookupTests : IAsyncLifetime
         Assert.Equal(2, Lookups);
     }
 
+    // Left empty, the country would keep every envelope incomplete, so nothing would ever be sent from a machine the
+    // lookup cannot place; "XX" stands in until a real country comes.
     public static TheoryData<FaultAnswer> NoCountry => new()
     {
         new FaultAnswer.Status(200, "{}"),
         new FaultAnswer.Status(200, """{"success":false,"error":{"code":101,"type":"invalid_access_key"}}"""),
-        new FaultAnswer.Empty(),
     };
 
     [Theory]
     [MemberData(nameof(NoCountry))]
-    public async Task An_answer_without_a_country_stores_none_and_the_lookup_comes_again_after_two_days(FaultAnswer answer)
+    public async Task An_answer_without_a_country_completes_the_envelopes_as_XX_until_a_real_country_comes_two_days_later(FaultAnswer answer)
     {
         _server.Faults.Next("/check", answer);
         var rig = Start();
         await SettleLookup(1);
 
-        Assert.Equal(("", ""), (rig.Installation.CountryCode, rig.Installation.CurrentCountryCode));
-        Assert.Equal(["CountryCode", "CurrentCountryCode"], rig.Metadata.IncompleteProperties.CurrentValue);
+        Assert.Equal(("XX", "XX"), (rig.Installation.CountryCode, rig.Installation.CurrentCountryCode));
+        Assert.Empty(rig.Metadata.IncompleteProperties.CurrentValue);
         Assert.DoesNotContain(rig.Logger.Entries, e => e.Message.Contains("key-7f3", StringComparison.Ordinal));
 
         var restarted = Start(rig.Clock.GetUtcNow() + TimeSpan.FromDays(1));
         restarted.Clock.Advance(TimeSpan.FromHours(23));
         Assert.Equal(1, Lookups);
 
+        restarted.Clock.Advance(TimeSpan.FromHours(1));
+        await _main.Until(() => restarted.Installation.CountryCode == "FR");
+        Assert.Equal("FR", restarted.Installation.CurrentCountryCode);
+    }
+
+    [Fact]
+    public async Task An_empty_answer_stores_no_country_and_the_lookup_comes_again_after_two_days()
+    {
+        _server.Faults.Next("/check", new FaultAnswer.Empty());
+        var rig = Start();
+        await SettleLookup(1);
+
+        Assert.Equal(("", ""), (rig.Installation.CountryCode, rig.Installation.CurrentCountryCode));
+        Assert.Equal(["CountryCode", "CurrentCountryCode"], rig.Metadata.IncompleteProperties.CurrentValue);
+
+        var restarted = Start(rig.Clock.GetUtcNow() + TimeSpan.FromDays(2));
         restarted.Clock.Advance(TimeSpan.FromHours(1));
         await _main.Until(() => restarted.Installation.CountryCode == "FR");
         Assert.Empty(restarted.Metadata.IncompleteProperties.CurrentValue);

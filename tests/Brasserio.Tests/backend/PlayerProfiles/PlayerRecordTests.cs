@@ -14,6 +14,8 @@ using Brasserio.Services.Device;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.App.Localization;
 using Brasserio.Tests.Support;
+using Brasserio.Tests.Social.Customization;
+using Brasserio.Packages.Logging;
 
 namespace Brasserio.Tests.Backend.PlayerProfiles;
 
@@ -97,7 +99,7 @@ public class PlayerRecordTests
 
     [Theory]
     [InlineData("{\"slots\":[{\"slotType\":13,")]
-    [InlineData("{\"slots\":[{\"slotType\":99,\"attachmentId\":1}]}")]
+    [InlineData("{\"slots\":null}")]
     [InlineData("{\"slots\":\"Hair\"}")]
     [InlineData("null")]
     public void An_avatar_text_that_is_no_avatar_is_refused_with_a_parse_error(string json) =>
@@ -142,15 +144,13 @@ public class PlayerRecordTests
 
     private static Dictionary<string, IPlayerProfileDto> Keyed(params IPlayerProfileDto[] records) => records.ToDictionary(r => r.PlayFabId);
 
-    internal static PlayerDtoFactory NewFactory() => new(new VirtualTimeProvider(), new FixedRandom(), new GameItemSlots(), new FixedStars());
+    internal static PlayerDtoFactory NewFactory(ILogger? logger = null) => new(new VirtualTimeProvider(), new FixedRandom(), GameItemSlots(), new FixedStars(),
+        logger ?? new RecordingLogger());
 
-    private sealed class GameItemSlots : IAvatarCustomizationData
-    {
-        public double GetCost(int subType) => 0;
+    // Torso 1 and 2, Hair 1 and 4, Glasses 1.
+    private static AvatarCustomizationImporter GameItemSlots() => AvatarItems.Of((0, AvatarSkinSlotType.Torso, 1, 0), (1, AvatarSkinSlotType.Hair, 1, 0),
+        (2, AvatarSkinSlotType.Hair, 4, 0), (3, AvatarSkinSlotType.Glasses, 1, 0), (4, AvatarSkinSlotType.Torso, 2, 0));
 
-        public bool GetIsGameItem(AvatarSkinSlotType slotType) =>
-            slotType is AvatarSkinSlotType.Glasses or AvatarSkinSlotType.Hair or AvatarSkinSlotType.Torso;
-    }
 
     private sealed class FixedStars : IStarsData
     {

@@ -456,14 +456,20 @@ public class ProfileBackendTests(TestServer server) : BackendPlayersTest(server)
 
     private sealed class Avatar(params (AvatarSkinSlotType Slot, bool IsGameItem, int Attachment)[] slots) : IAvatarCustomizationProvider
     {
-        public IReadOnlyList<IAvatarSkinSlotProvider> SkinSlots { get; } = slots.Select(s => (IAvatarSkinSlotProvider)new Slot(s.Slot, s.IsGameItem, s.Attachment)).ToArray();
+        public IReadOnlyList<IAvatarSkinSlotModifier> SkinSlots { get; } = slots.Select(s => (IAvatarSkinSlotModifier)new Slot(s.Slot, s.IsGameItem, s.Attachment)).ToArray();
+        public IAvatarSkinSlotModifier this[AvatarSkinSlotType slotType] => SkinSlots.Single(s => s.SkinSlotType == slotType);
     }
 
-    private sealed class Slot(AvatarSkinSlotType type, bool isGameItem, int attachment) : IAvatarSkinSlotProvider
+    private sealed class Slot(AvatarSkinSlotType type, bool isGameItem, int attachment) : IAvatarSkinSlotModifier
     {
         public bool IsGameItem => isGameItem;
+        public bool HasPermanentChange => false;
         public AvatarSkinSlotType SkinSlotType => type;
+        public ReadOnlyReactiveProperty<int> AttachmentId => PersistentAttachmentId;
         public ReadOnlyReactiveProperty<int> PersistentAttachmentId { get; } = new ReactiveProperty<int>(attachment);
+        public void SetAttachmentId(int value, bool isPersistent) => throw new NotSupportedException();
+        public void ResetTempAttachmentId() => throw new NotSupportedException();
+        public void SetHasPermanentChange(bool value) => throw new NotSupportedException();
     }
 
 }

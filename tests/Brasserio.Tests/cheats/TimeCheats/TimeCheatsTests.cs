@@ -2,6 +2,7 @@ using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.AdCampaigns.Persistence;
+using Brasserio.Features.Cheats;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.IdleCashCheats;
 using Brasserio.Features.TimeCheats;
@@ -86,6 +87,19 @@ public sealed class TimeCheatsTests : IDisposable
         Assert.Equal(target, Time.UtcNow);
         cheat.ResetUtc();
         Assert.Equal(_boot.Clock.GetUtcNow().UtcDateTime, Time.UtcNow);
+    }
+
+    // 24 is no hour of a day: the field stops at 23 instead of building an impossible time.
+    [Fact]
+    public void The_hour_field_runs_from_0_to_23()
+    {
+        var cheat = Game.Resolve<TimeCheatContainer>();
+        var hour = CheatOptionLayout.Of(typeof(TimeCheatContainer)).Single(o => o.Name == nameof(TimeCheatContainer.DebugNowHour));
+
+        hour.Write(cheat, 24);
+
+        Assert.Equal((0d, 23d, "Hour"), (hour.Min, hour.Max, hour.Label));
+        Assert.Equal(23, cheat.DebugNowHour);
     }
 
     [Theory]

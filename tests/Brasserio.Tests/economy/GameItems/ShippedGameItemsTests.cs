@@ -1,3 +1,4 @@
+using Brasserio.Features.Customization.Data;
 using Brasserio.Tests.App.StaticData;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Cards.Data;
@@ -29,7 +30,8 @@ public sealed class ShippedGameItemsTests
         var table = ShippedPack.Value.Get<GameItemsEntity>();
         var rows = table.Params.Select(r => new GameItem(r.Id, (GameItemType)r.GameItemType, r.SubType, r.IsEnabledInRegular, r.IsEnabledInEvent)).ToArray();
         var saved = new GameItemImporter(table).GetSavedGameItems();
-        using var economy = new EconomyFixture(items: saved.Select(i => Record(i.Id, i.GameItemType, i.SubType)), table: rows);
+        using var economy = new EconomyFixture(items: saved.Select(i => Record(i.Id, i.GameItemType, i.SubType)), table: rows,
+            avatarItems: ShippedAvatarItems());
 
         var currencies = new CurrencyCollectionModel(economy.Items, economy.Gems, economy.Cash);
         var facade = new GameItemProcessorFacade(new DefaultGameItemProcessor(economy.Items),
@@ -68,6 +70,8 @@ public sealed class ShippedGameItemsTests
         });
     }
 
+    private static AvatarCustomizationImporter ShippedAvatarItems() => new(ShippedPack.Value.Get<AvatarCustomizationItemsEntity>());
+
     public static TheoryData<int> ShippedRestaurants() =>
         new(ShippedPack.Value.Get<RestaurantsEntity>().Params.Select(r => r.Id));
 
@@ -78,7 +82,7 @@ public sealed class ShippedGameItemsTests
     {
         var (rows, data) = ShippedTable();
         var saved = data.GetSavedGameItems().Select(i => Record(i.Id, i.GameItemType, i.SubType)).ToArray();
-        using var economy = new EconomyFixture(items: saved, restaurant: (RestaurantId)restaurant, table: rows);
+        using var economy = new EconomyFixture(items: saved, restaurant: (RestaurantId)restaurant, table: rows, avatarItems: ShippedAvatarItems());
         using var disposer = new Disposer(null, DisposerType.Game);
         var persistence = new GameItemPersistence.Factory(disposer);
         var events = new RecordItems(data.GetEventGameItems(), economy.Factory, persistence);

@@ -1,7 +1,9 @@
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.EventFestivals;
+using Brasserio.Features.EventFestivals.Views;
 using Brasserio.Features.EventStates;
 using Brasserio.Features.FeatureUnlocks;
+using Brasserio.Features.Panels;
 using Brasserio.Tests.App.SceneManagement;
 
 namespace Brasserio.Tests.Events.EventFestivals;
@@ -29,5 +31,21 @@ public sealed class EventFestivalInTheGameTests : IDisposable
         Assert.Equal([166, 167], rewards.GetFinalRewardsSafe().Select(i => i.SubType));
         Assert.Equal((18, 6, 25, 76), (game.Resolve<IEventFestivalLevelsProvider>().MaxLevel, game.Resolve<IEventFestivalLevelsProvider>().GetStageFromLevel(18),
             game.Resolve<IEventFestivalCostsProvider>().EntryCost, game.Resolve<IEventFestivalCostsProvider>().GetContinueCostForStage(6)));
+    }
+
+    [Fact]
+    public void The_info_panel_opens_over_the_game_with_the_three_explanations()
+    {
+        _boot.RunUntilInGame();
+        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+
+        game.Resolve<IOpenPanelService>().OpenPanel<EventFestivalInfoPanelView>();
+        _boot.Pump.Step(10);
+
+        var view = game.Resolve<EventFestivalInfoPanelView>();
+        Assert.True(view.Visible);
+        Assert.All([view.TitleText, view.MysteryFoodBoxesDescriptionText, view.BananaPeelDescriptionText, view.PrizesDescriptionText],
+            text => Assert.False(string.IsNullOrWhiteSpace(text)));
+        Assert.NotEqual(view.MysteryFoodBoxesDescriptionText, view.BananaPeelDescriptionText);
     }
 }

@@ -54,6 +54,24 @@ public sealed class EventMilestonePopUpTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_with_the_pop_up_open_claims_nothing_and_the_milestone_is_offered_again()
+    {
+        StartInside();
+        _game.Earn(600);
+        _game.Boot.RunUntil(() => PopUp.Visible, maxFrames: 60);
+        var record = _game.Savegame.Data.EventRestaurantCollectionSavegame.EventRestaurantSavegames[0].MilestoneCollectionSavegame.Objectives[0];
+
+        _game.Restart();
+
+        // The record as the quit left it: a claim there would have been marked without its reward.
+        Assert.False(record.IsClaimed);
+        Assert.False(_game.Milestones.GetAll()[0].IsClaimed.CurrentValue);
+        _game.Earn(600);
+        _game.Boot.RunUntil(() => PopUp.Visible, maxFrames: 60);
+        Assert.Equal(0, _game.Game.Resolve<IEventMilestoneSelectionProvider>().ClaimableMilestone.CurrentValue!.ObjectiveId);
+    }
+
+    [Fact]
     public void Once_the_event_has_ended_by_the_clock_a_milestone_reached_inside_pops_up_no_more()
     {
         StartInside();
@@ -67,6 +85,23 @@ public sealed class EventMilestonePopUpTests : IDisposable
         Assert.NotNull(_game.Game.Resolve<IEventMilestoneSelectionProvider>().ClaimableMilestone.CurrentValue);
         Assert.False(_game.Panels.IsPanelOpen(typeof(EventMilestonePopUpView)));
         Assert.False(_game.Game.Resolve<IOpenPanelService>().IsAlreadyEnqueued<EventMilestonePopUpView>());
+    }
+
+    // The event's start and end in seconds from the boot; whether a reached milestone may pop up.
+    [Theory]
+    [InlineData(3600, 86400, false)]
+    [InlineData(-3600, 86400, true)]
+    [InlineData(-3600, -60, false)]
+    public void A_milestone_may_pop_up_only_while_the_event_runs_by_the_clock(int start, int end, bool shows)
+    {
+        _game.Start(_game.Event(41, -7200, start, end));
+        var selection = _game.Game.Resolve<IEventMilestoneSelectionModifier>();
+        _game.Game.Resolve<Brasserio.Features.Statistics.IRestaurantStatisticsCollectionProvider>()[Brasserio.Features.Restaurants.RestaurantId.Event].Modifier.AddCashGained(600);
+
+        Assert.Equal(0, selection.ClaimableMilestone.CurrentValue!.ObjectiveId);
+        Assert.Equal(shows, selection.ShouldShowPopUp());
+        ((IEventMilestonePopUpModifier)selection).SetIsEnabled(false);
+        Assert.False(selection.ShouldShowPopUp());
     }
 
     [Fact]

@@ -95,6 +95,23 @@ public sealed class EventOverviewPanelTests : IDisposable
         Assert.Equal(0, switches);
     }
 
+    [Fact]
+    public void The_info_panel_gives_each_event_boost_its_value_the_profits_one_uncut()
+    {
+        _game.Start(_game.Event(41, -7200, -3600, 86400));
+        _game.Game.Resolve<IOpenPanelService>().OpenPanel<EventOverviewPanelView>();
+        _game.Boot.Pump.RunSeconds(0.5);
+        HudTests.Tap(_game.Boot, View.InfoButton);
+        _game.Boot.Pump.Step(2);
+
+        var info = _game.Game.Resolve<EventOverviewInfoPanelView>();
+        Assert.True(_game.Panels.IsPanelOpen(typeof(EventOverviewPanelView)) && info.Visible);
+        // The shipped event boosts: +50 % legendary rewards, 4 h away, profits × 1.5.
+        Assert.Equal(Services.Localization.LocalizationService.PlusPercentageLegendaryRewards(1.5), info.LegendaryRewardText);
+        Assert.Equal(Services.Localization.LocalizationService.AmountTimesProfits(1.5), info.ProfitsRewardText);
+        Assert.Contains("1.5", info.ProfitsRewardText);
+    }
+
     private sealed class Milestone(int id, bool done) : IEventMilestoneProvider
     {
         public int ObjectiveId => id;

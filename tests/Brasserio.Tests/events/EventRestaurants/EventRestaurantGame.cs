@@ -51,23 +51,26 @@ public sealed class EventRestaurantGame : IDisposable
         });
 
     /// <summary>Writes a savegame with these events and boots it; the next boot of the same folder is a restart.</summary>
-    public BootedGame Start(params EventRestaurantSavegame[] events)
+    public BootedGame Start(params EventRestaurantSavegame[] events) => StartWith(data => data.EventRestaurantCollectionSavegame.EventRestaurantSavegames.AddRange(events));
+
+    /// <summary>Writes a new savegame, the event feature unlocked, prepared as asked, and boots it.</summary>
+    public BootedGame StartWith(Action<SavegameData> prepare, GameBootOptions? options = null, DateTimeOffset? at = null)
     {
         var savegame = _fixture.Factory.CreateNew();
         savegame.Data.EventRestaurantCollectionSavegame.IsUnlocked = true;
-        savegame.Data.EventRestaurantCollectionSavegame.EventRestaurantSavegames.AddRange(events);
+        prepare(savegame.Data);
         new LocalSavegameFileWriter(_fixture.Paths).WriteSavegame(_fixture.Parser.ToJson(_fixture.Converter.ToStorable(savegame)));
-        return Restart();
+        return Restart(at, options);
     }
 
-    public BootedGame Restart(DateTimeOffset? at = null)
+    public BootedGame Restart(DateTimeOffset? at = null, GameBootOptions? options = null)
     {
         if (_boots.Count > 0)
         {
             Boot.Dispose();
             _boots.RemoveAt(_boots.Count - 1);
         }
-        var boot = new BootedGame(folder: new DataFolder(_fixture.Folder), clockStart: at ?? SavegameFixture.Start);
+        var boot = new BootedGame(options, folder: new DataFolder(_fixture.Folder), clockStart: at ?? SavegameFixture.Start);
         _boots.Add(boot);
         boot.Game.Scenes.Events.Subscribe(e =>
         {

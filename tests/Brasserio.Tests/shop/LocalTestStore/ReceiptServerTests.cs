@@ -128,10 +128,11 @@ public class ReceiptServerTests : IClassFixture<TestServer>, IDisposable
         {
             "drop" => new FaultAnswer.Drop(),
             "garbage" => new FaultAnswer.Garbage(),
-            "slow" => new FaultAnswer.Delay(TimeSpan.FromSeconds(20)),
+            "slow" => new FaultAnswer.Delay(TimeSpan.FromSeconds(60)),
             _ => new FaultAnswer.Status(int.Parse(fault), "{\"error\": \"scripted\"}"),
         });
-        var verifier = new ServerReceiptVerifier(_backend, _kit.MainThread, TimeSpan.FromMilliseconds(500));
+        // Long enough for an answer on a busy machine; the slow fault outlasts it by far.
+        var verifier = new ServerReceiptVerifier(_backend, _kit.MainThread, TimeSpan.FromSeconds(3));
         var product = new ProductWrapper(new StoreProduct("brasserio.noads", ProductType.NonConsumable, "", "", "", "USD", 0m)
             .Delivered(receipt.TransactionId, receipt.Receipt));
 

@@ -15,6 +15,7 @@ using Brasserio.Features.ComponentBoosts.Data;
 using Brasserio.Features.Components.Data;
 using Brasserio.Features.Currencies.Data;
 using Brasserio.Features.Customization.Data;
+using Brasserio.Features.Profanity.Data;
 using Brasserio.Features.Difficulty.Data;
 using Brasserio.Features.EventRestaurants.Data;
 using Brasserio.Features.EventSeasons.Data;
@@ -92,6 +93,7 @@ public sealed class DataInstaller : IInstaller
         bind.Single<ChainSeasonsImporter>().AsImplementedInterfaces();
         bind.Single<ProgressionOffersImporter>().AsImplementedInterfaces();
         bind.Single<AvatarCustomizationImporter>().AsImplementedInterfaces();
+        bind.Single<ProfanityImporter>().AsImplementedInterfaces();
         bind.Single<FriendsImporter>().AsImplementedInterfaces();
         bind.Single<DeliveryImporter>().AsImplementedInterfaces().WithAttributeFiltering();
         bind.Single<ShopAdPlacementImporter>().AsImplementedInterfaces();

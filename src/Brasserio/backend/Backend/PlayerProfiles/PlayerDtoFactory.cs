@@ -4,6 +4,7 @@ using Brasserio.Features.Customization.Data;
 using Brasserio.Features.PlayerVisits;
 using Brasserio.Features.Stars;
 using Brasserio.Features.Stars.Data;
+using Brasserio.Packages.Logging;
 using Brasserio.Services.Backend.PlayFab;
 using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
 using Brasserio.Services.Device;
@@ -11,7 +12,8 @@ using Brasserio.Services.Localization;
 
 namespace Brasserio.Services.Backend.PlayerProfiles;
 
-public sealed class PlayerDtoFactory(TimeProvider clock, IRandomNumberService random, IAvatarCustomizationData avatarData, IStarsData starsData)
+public sealed class PlayerDtoFactory(TimeProvider clock, IRandomNumberService random, IAvatarCustomizationData avatarData, IStarsData starsData,
+    ILogger logger)
     : IPlayerDtoFactory, IDebugPlayerDtoFactory
 {
     public const string UnknownIdPrefix = "UNKNOWN_";
@@ -39,16 +41,29 @@ public sealed class PlayerDtoFactory(TimeProvider clock, IRandomNumberService ra
             TotalValueToDateInUsdCents = profileModel.TotalValueToDateInUSD ?? 0,
         };
 
+    /// <summary>
+    /// Another player's avatar text, which nothing here trusts: a slot outside the enumeration, or an attachment no item
+    /// puts into its slot, is left out with one log line naming the player and the count (never the text). A text that is
+    /// no avatar fails with a parse error.
+    /// </summary>
     public AvatarCustomizationDto CreateAvatarCustomizationDto(AvatarUserDataDto avatarUserDataDto)
     {
         if (string.IsNullOrWhiteSpace(avatarUserDataDto.AvatarJson)) return DefaultAvatar();
         var avatar = JsonSerializer.Deserialize<AvatarCustomizationDto>(avatarUserDataDto.AvatarJson, AvatarJson)
             ?? throw new JsonException("The avatar text is null.");
-        foreach (var slot in avatar.Slots)
-            if (slot is null || !Enum.IsDefined(slot.SlotType))
-                throw new JsonException($"The avatar names a slot type that does not exist: {(int?)slot?.SlotType}.");
+        if (avatar.Slots is null) throw new JsonException("The avatar text has no slots.");
+        var known = avatar.Slots.Where(IsKnown).ToList();
+        if (known.Count < avatar.Slots.Count)
+        {
+            logger.Error($"The avatar of player {avatarUserDataDto.PlayFabId} names {avatar.Slots.Count - known.Count} slot(s) or attachment(s) this game does not have; they are left out.");
+            avatar.Slots = known;
+        }
         return avatar;
     }
+
+    // Attachment 0 is every slot's default; any other needs the item that puts it there.
+    private bool IsKnown(AvatarCustomizationSlotDto? slot) =>
+        slot is not null && Enum.IsDefined(slot.SlotType) && (slot.AttachmentId == 0 || avatarData.IsItem(slot.SlotType, slot.AttachmentId));
 
     public IPlayerProfileDto CreateRandom(string name)
     {

@@ -26,7 +26,8 @@ public sealed class EventOverviewInfoPanelController : PanelController<EventOver
         View.DescriptionText = LocalizationService.InfoEventModifiersDescription();
         View.SetLegendaryReward(LocalizationService.PlusPercentageLegendaryRewards(cardGain.Factor), LocalizationService.EventLegendaryRewardsDescription());
         View.SetOfflineTimeReward(LocalizationService.PlusOfflineTime(idleTime.Seconds), LocalizationService.EventOfflineTimeRewardDescription());
-        View.SetProfitsReward(LocalizationService.AmountTimesProfits(Math.Floor(income.Factor)), LocalizationService.EventProfitsRewardDescription());
+        // The factor as it is: cut to a whole number, the event's 1.5 would read as no boost at all.
+        View.SetProfitsReward(LocalizationService.AmountTimesProfits(income.Factor), LocalizationService.EventProfitsRewardDescription());
         View.EventChestsText = LocalizationService.OpenEventChests();
         View.OpenButtonText = LocalizationService.Open();
     }

@@ -1,0 +1,5 @@
+using Brasserio.Features.GameItems;
+
+namespace Brasserio.Features.Customization;
+
+public interface IAvatarCustomizationGameItemModifier : IGameItemModifier, IAvatarCustomizationGameItemProvider;
