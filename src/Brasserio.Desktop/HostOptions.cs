@@ -74,6 +74,7 @@ public sealed record HostOptions
         + "                  (the first manager at work in the dining room), legends (every legendary card, in the world),\n"
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
         + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog),\n"
+        + "                  faq (the support desk's questions and answers), support (the conversation with the support team),\n"
         + "                  store-confirm (the local test store's confirmation of a NoAds purchase), first-purchase (the shop at\n"
         + "                  the first-purchase gift's picker, the second restaurant opened), shop (the shop at its top, as the HUD's\n"
         + "                  button opens it), shop-gems (the shop at its gems, as the gem counter opens it), shop-offers\n"
@@ -284,6 +285,8 @@ public sealed record HostOptions
         ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
         ("tutorial-dialog", StartPanel.TutorialDialog),
         ("store-confirm", StartPanel.StoreConfirm),
+        ("faq", StartPanel.Faq),
+        ("support", StartPanel.Support),
         ("first-purchase", StartPanel.FirstPurchase),
         ("shop", StartPanel.Shop),
         ("shop-gems", StartPanel.ShopGems),

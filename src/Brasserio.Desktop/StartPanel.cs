@@ -69,6 +69,10 @@ public enum StartPanel
     TutorialDialog,
     /// <summary>The local test store's confirmation of a NoAds purchase.</summary>
     StoreConfirm,
+    /// <summary>The support desk's FAQ, as the settings' contact button opens it.</summary>
+    Faq,
+    /// <summary>The conversation with the support team, once the game has its account.</summary>
+    Support,
     /// <summary>The first-purchase gift's picker, the second restaurant opened so the gift shows.</summary>
     FirstPurchase,
     /// <summary>The shop at its top, as the HUD's shop button opens it.</summary>
