@@ -74,9 +74,12 @@ public sealed record HostOptions
         + "                  (the first manager at work in the dining room), legends (every legendary card, in the world),\n"
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
         + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog),\n"
+        + "                  faq (the support desk's questions and answers), support (the conversation with the support team),\n"
         + "                  store-confirm (the local test store's confirmation of a NoAds purchase), first-purchase (the shop at\n"
         + "                  the first-purchase gift's picker, the second restaurant opened), shop (the shop at its top, as the HUD's\n"
-        + "                  button opens it), shop-gems (the shop at its gems, as the gem counter opens it), consent (the consent\n"
+        + "                  button opens it), shop-gems (the shop at its gems, as the gem counter opens it), shop-offers\n"
+        + "                  (the shop at its offers with a weekly window open and a festival running; development builds only), hud-offers\n"
+        + "                  (the HUD's offer bubbles with the same offers on sale; development builds only), consent (the consent\n"
         + "                  prompt's age step), consent-choices (its opt-in step), privacy (the privacy settings), map (the\n"
         + "                  world map), map-restaurant or map-locked (the map with the current or the first locked restaurant's\n"
         + "                  panel), coming-soon (the map with the notice that more restaurants are coming), star-mission\n"
@@ -173,6 +176,7 @@ public sealed record HostOptions
         if (Given.Contains("--ad-outcome") && !IsDevelopmentBuild) return "--ad-outcome is only for development builds.";
         if (EventPanelClock.MovesClock(OpenPanel) && !IsDevelopmentBuild) return "--open event and its kin move the live clock, which only development builds do.";
         if (OpenPanel == StartPanel.Debug && !IsDevelopmentBuild) return "--open debug is only for development builds.";
+        if (OpenPanel is StartPanel.ShopOffers or StartPanel.HudOffers && !IsDevelopmentBuild) return "--open shop-offers sets a festival of its own, which only development builds do.";
         if (OpenPanel == StartPanel.Fps && !IsDevelopmentBuild) return "--open fps is only for development builds.";
         if (Given.Contains("--scene-time") && !IsDevelopmentBuild) return "--scene-time is only for development builds.";
         if (Given.Contains("--scene-time") && OpenPanel != StartPanel.FestivalBoxes) return "--scene-time needs --open festival-boxes, the scene whose clock it holds.";
@@ -281,9 +285,13 @@ public sealed record HostOptions
         ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
         ("tutorial-dialog", StartPanel.TutorialDialog),
         ("store-confirm", StartPanel.StoreConfirm),
+        ("faq", StartPanel.Faq),
+        ("support", StartPanel.Support),
         ("first-purchase", StartPanel.FirstPurchase),
         ("shop", StartPanel.Shop),
         ("shop-gems", StartPanel.ShopGems),
+        ("shop-offers", StartPanel.ShopOffers),
+        ("hud-offers", StartPanel.HudOffers),
         ("consent", StartPanel.Consent),
         ("consent-choices", StartPanel.ConsentChoices),
         ("privacy", StartPanel.Privacy),

@@ -69,12 +69,20 @@ public enum StartPanel
     TutorialDialog,
     /// <summary>The local test store's confirmation of a NoAds purchase.</summary>
     StoreConfirm,
+    /// <summary>The support desk's FAQ, as the settings' contact button opens it.</summary>
+    Faq,
+    /// <summary>The conversation with the support team, once the game has its account.</summary>
+    Support,
     /// <summary>The first-purchase gift's picker, the second restaurant opened so the gift shows.</summary>
     FirstPurchase,
     /// <summary>The shop at its top, as the HUD's shop button opens it.</summary>
     Shop,
     /// <summary>The shop at its gem packs, as the HUD's gem counter opens it.</summary>
     ShopGems,
+    /// <summary>The shop at its offers: the event restaurants (and so the weekly offers) unlocked and a festival running since an hour.</summary>
+    ShopOffers,
+    /// <summary>The HUD with the same offers on sale, so their bubbles show.</summary>
+    HudOffers,
     /// <summary>The first start's consent prompt, on its age step, over the running game.</summary>
     Consent,
     /// <summary>The consent prompt on its opt-in step, an age of 30 given.</summary>

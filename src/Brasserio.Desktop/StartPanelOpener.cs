@@ -23,6 +23,7 @@ using Brasserio.Features.Management;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Views;
 using Brasserio.Features.FeedbackPanel;
+using Brasserio.Services.Helpshift;
 using Brasserio.Features.RateUs;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.Milestones;
@@ -76,16 +77,18 @@ public static class StartPanelOpener
     }
 
     // As a player would press the button: once the game has its account, or at once without a backend.
-    private static void OpenCloudSave(GameApplication game)
+    private static void OpenCloudSave(GameApplication game) =>
+        AfterInstallation(game, game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ICloudSaveSettingsEntry>().Open);
+
+    private static void AfterInstallation(GameApplication game, Action open)
     {
-        var entry = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ICloudSaveSettingsEntry>();
         if (game.ProjectScope.Resolve<BackendEndpoint>().Description == "none")
         {
-            entry.Open();
+            open();
             return;
         }
         game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IHalvardInstallationService>().IsInstalled.Where(installed => installed).Take(1)
-            .Subscribe(entry, static (_, open) => open.Open());
+            .Subscribe(open, static (_, then) => then());
     }
 
     // The first two prepared savegames stand for this computer's and the cloud's.
@@ -320,6 +323,12 @@ public static class StartPanelOpener
                 if (game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IEnumerable<FpsProfilerView>>().Any()) FpsProfilerView.IsEnabled = true;
                 else game.ProjectScope.Resolve<IEngineLog>().Error("[Profiling] This build has no frame-rate line.");
                 break;
+            case StartPanel.Faq:
+                AfterInstallation(game, () => game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IHelpshiftService>().ShowFaq());
+                break;
+            case StartPanel.Support:
+                AfterInstallation(game, () => game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IHelpshiftService>().ShowConversation());
+                break;
             case StartPanel.StoreConfirm:
                 // What a NoAds purchase asks; only the panel, so an answer here buys nothing.
                 game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<LocalTestStore>().Preview(IapId.NoAds);
@@ -333,6 +342,9 @@ public static class StartPanelOpener
                 // As the HUD's buttons open it: the button at the top, the gem counter at the gems.
                 var hudShop = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ShopHudButtonView>();
                 ((IPointerHandler)(panel == StartPanel.Shop ? hudShop.Button : hudShop.GemButton)).OnPointerClick(new PointerEvent(default, default, default));
+                break;
+            case StartPanel.ShopOffers or StartPanel.HudOffers:
+                ShopOffersOpener.Open(game, openShop: panel == StartPanel.ShopOffers);
                 break;
             case StartPanel.Map or StartPanel.MapRestaurant or StartPanel.MapLocked or StartPanel.ComingSoon:
                 OpenMap(game.Scenes.ScopeOf(SceneIndex.Game)!, panels, panel);

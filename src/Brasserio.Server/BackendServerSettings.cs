@@ -46,11 +46,14 @@ public sealed record BackendServerSettings
     /// <summary>The geolocation check's address table and the machine's own region.</summary>
     public GeoSettings Geo { get; init; } = new();
 
-    /// <summary>"events" prints the event report instead of serving; none serves.</summary>
+    /// <summary>"events" or "tickets" prints that report instead of serving; none serves.</summary>
     public string? Report { get; init; }
 
     /// <summary>The report counts only what was received from then on.</summary>
     public DateTimeOffset? ReportSince { get; init; }
+
+    /// <summary>A support reply to add to a ticket instead of serving.</summary>
+    public (string TicketId, string Text)? Reply { get; init; }
 
     /// <summary>What one post to the analytics hub may hold.</summary>
     public HubLimits Hub { get; init; } = new();

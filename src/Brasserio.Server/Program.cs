@@ -17,12 +17,19 @@ if (settings is null)
     return 0;
 }
 
-if (settings.Report is not null)
+if (settings.Report is not null || settings.Reply is not null)
 {
     try
     {
         await using var store = await settings.Store.OpenAsync();
-        await Brasserio.Server.Analytics.EventReport.WriteAsync(store, settings.ReportSince, Console.Out);
+        if (settings.Reply is { } reply)
+        {
+            if (await Brasserio.Server.Support.TicketReport.ReplyAsync(store, reply.TicketId, reply.Text, TimeProvider.System)) return 0;
+            Console.Error.WriteLine($"There is no support ticket {reply.TicketId}.");
+            return 1;
+        }
+        if (settings.Report == "tickets") await Brasserio.Server.Support.TicketReport.WriteAsync(store, Console.Out);
+        else await Brasserio.Server.Analytics.EventReport.WriteAsync(store, settings.ReportSince, Console.Out);
         return 0;
     }
     catch (Exception e) when (e is System.Data.Common.DbException or IOException or InvalidOperationException)

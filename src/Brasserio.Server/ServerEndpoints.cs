@@ -6,6 +6,7 @@ using Brasserio.Server.Health;
 using Brasserio.Server.Player;
 using Brasserio.Server.Savegames;
 using Brasserio.Server.Social;
+using Brasserio.Server.Support;
 using Brasserio.Server.Purchases;
 using Microsoft.AspNetCore.Routing;
 
@@ -25,5 +26,6 @@ public static class ServerEndpoints
         app.MapAnalytics();
         app.MapGeo();
         app.MapAbTests();
+        app.MapSupport();
     }
 }

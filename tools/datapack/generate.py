@@ -295,6 +295,13 @@ def iap_tables():
     t["RecurringOffersEntity"] = [dict(RecurringOfferType=0, IapId=32, TimeoutSeconds=259200)]
     t["TimedOffersEntity"] = [dict(IapId=i, DurationSeconds=86400) for i in [45, 46, 47]]
     t["ProgressionOffersEntity"] = [dict(IapId=51 + n, RestaurantId=1 + n, RequiredStars=3, DurationSeconds=86400) for n in range(5)]
+    # Festival gem packs: the bigger the pack, the fewer per festival.
+    t["EventFestivalOffersEntity"] = [dict(IapId=56 + n, MaxAmount=m) for n, m in enumerate([3, 2, 1])]
+    # The weekly trios take turns and cover the week (Sunday 0 to Saturday 6): collectors Monday to Thursday,
+    # investors Thursday to Saturday, bankers over the weekend.
+    windows = [(1, 0, 4, 0), (4, 0, 6, 0), (6, 0, 1, 0)]
+    t["WeeklyOffersScheduleEntity"] = [dict(IapId=33 + 3 * w + n, StartAtDayOfWeek=sd, StartAtSeconds=ss, EndAtDayOfWeek=ed, EndAtSeconds=es)
+                                       for w, (sd, ss, ed, es) in enumerate(windows) for n in range(3)]
     return t
 
 

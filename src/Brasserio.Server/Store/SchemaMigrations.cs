@@ -178,6 +178,25 @@ public static class SchemaMigrations
                 PRIMARY KEY (playfab_id, test_name)
             );
             """),
+        new(12, "support tickets and their messages", """
+            CREATE TABLE support_tickets (
+                ticket_id TEXT PRIMARY KEY,
+                player_id TEXT NOT NULL UNIQUE REFERENCES players (player_id),
+                language TEXT NOT NULL,
+                fields TEXT NOT NULL,
+                opened_at BIGINT NOT NULL,
+                updated_at BIGINT NOT NULL
+            );
+            CREATE TABLE support_messages (
+                message_id TEXT PRIMARY KEY,
+                ticket_id TEXT NOT NULL REFERENCES support_tickets (ticket_id),
+                author TEXT NOT NULL,
+                body TEXT NOT NULL,
+                sent_at BIGINT NOT NULL,
+                read_at BIGINT
+            );
+            CREATE INDEX support_messages_by_ticket ON support_messages (ticket_id, sent_at);
+            """),
     ];
 
     public static int Latest => All[^1].Version;

@@ -44,6 +44,7 @@ using Brasserio.Features.FeedbackPanel.Installation;
 using Brasserio.Features.RateUs.Installation;
 using Brasserio.Features.SafeArea.Installation;
 using Brasserio.Features.Helpshift.Installation;
+using Brasserio.Features.Helpshift.Panels;
 using Brasserio.Features.IapProcessing.Installation;
 using Brasserio.Features.Idle.Installation;
 using Brasserio.Features.IdleTime.Installation;
@@ -169,6 +170,7 @@ public sealed class GameSceneInstaller : IInstaller
         new CloudSaveInstaller(),
         new FirebaseSetupInstaller(),
         new HelpshiftSetupInstaller(),
+        new SupportPanelsInstaller(),
         new FirstTimeProgressionInstaller(),
         new EventSeasonInstaller(),
         new EventFestivalInstaller(),

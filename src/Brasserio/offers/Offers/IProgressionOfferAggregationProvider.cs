@@ -1,12 +1,6 @@
-using R3;
+using Brasserio.Features.Durations;
 
 namespace Brasserio.Features.Offers;
 
-/// <summary>The shop section of progression offers as a whole.</summary>
-public interface IProgressionOfferAggregationProvider
-{
-    ReadOnlyReactiveProperty<double> EndsInSeconds { get; }
-
-    /// <summary>Some package of the section can be bought.</summary>
-    ReadOnlyReactiveProperty<bool> CanPurchaseAny { get; }
-}
+/// <summary>The shop section of progression offers as a whole; the countdown is the soonest-ending available offer's.</summary>
+public interface IProgressionOfferAggregationProvider : ITimerProvider, IAvailabilityAggregationProvider;

@@ -1,12 +1,13 @@
+using Brasserio.Features.Durations;
 using R3;
 
 namespace Brasserio.Features.Offers;
 
-/// <summary>The shop section of sweet deals as a whole.</summary>
-public interface ISweetDealOffersAggregationProvider
+/// <summary>Whether some package of a shop group can be bought now.</summary>
+public interface IAvailabilityAggregationProvider
 {
-    ReadOnlyReactiveProperty<double> EndsInSeconds { get; }
-
-    /// <summary>Some package of the section can be bought.</summary>
     ReadOnlyReactiveProperty<bool> CanPurchaseAny { get; }
 }
+
+/// <summary>The shop section of sweet deals as a whole; the countdown is the soonest-ending available deal's.</summary>
+public interface ISweetDealOffersAggregationProvider : ITimerProvider, IAvailabilityAggregationProvider;

@@ -1,12 +1,6 @@
-using R3;
+using Brasserio.Features.Durations;
 
 namespace Brasserio.Features.Offers;
 
-/// <summary>The weekly offers' section as a whole.</summary>
-public interface IWeeklyOffersAggregationProvider
-{
-    /// <summary>The weekly timer runs.</summary>
-    ReadOnlyReactiveProperty<bool> IsActive { get; }
-
-    ReadOnlyReactiveProperty<double> EndsInSeconds { get; }
-}
+/// <summary>The weekly offers' section as a whole: on while one can be bought; the countdown is the soonest-ending window's.</summary>
+public interface IWeeklyOffersAggregationProvider : ITimerProvider;

@@ -4,11 +4,9 @@ using R3;
 namespace Brasserio.Features.Offers;
 
 /// <summary>
-/// Stands for the offers until they are built: no stepped offer is on a step, no section has anything to buy and
-/// no weekly timer runs, so no offer bubble shows.
+/// Stands for the stepped and full-screen offers until they are built: no stepped offer is on a step.
 /// </summary>
-public sealed class NoRunningOffers : IRecurringOfferCollectionProvider, ITieredOfferCollectionProvider, IProgressionOfferAggregationProvider,
-    ISweetDealOffersAggregationProvider, IWeeklyOffersAggregationProvider, IFullscreenIapPackageModifier, ISteppedOfferProvider
+public sealed class NoRunningOffers : IRecurringOfferCollectionProvider, ITieredOfferCollectionProvider, IFullscreenIapPackageModifier, ISteppedOfferProvider
 {
     private readonly ReactiveProperty<bool> _no = new(false);
     private readonly ReactiveProperty<double> _never = new(0d);

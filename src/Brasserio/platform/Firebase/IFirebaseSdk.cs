@@ -23,6 +23,9 @@ public interface IFirebaseSdk
 
     void SetTokenRegistrationOnInitEnabled(bool enabled);
 
+    /// <summary>Every push message that reaches the game, on the main thread.</summary>
+    Observable<PushMessage> MessageReceived { get; }
+
     /// <summary>A line kept with the next crash report.</summary>
     void CrashLog(string message);
 

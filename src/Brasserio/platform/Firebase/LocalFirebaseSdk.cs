@@ -54,6 +54,9 @@ public sealed class LocalFirebaseSdk : IFirebaseSdk, IDisposable
 
     public Observable<string> TokenReceived => _token.Where(token => token is not null)!;
 
+    // No push service reaches a desktop machine.
+    public Observable<PushMessage> MessageReceived { get; } = Observable.Never<PushMessage>();
+
     public IPromise<FirebaseDependencyStatus> CheckAndFixDependencies()
     {
         // All it needs is a data folder to write to.

@@ -1,5 +1,7 @@
 using Autofac;
+using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.Helpshift.CustomIssueFields;
 
 namespace Brasserio.Services.Helpshift;
 
@@ -8,6 +10,23 @@ public sealed class HelpshiftInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<LocalHelpshiftService>().AsImplementedInterfaces();
+        bind.Install(new HelpshiftWrapperInstaller());
+        bind.Single<HelpshiftSpenderContextProvider>().AsImplementedInterfaces();
+        bind.Single<HelpshiftPlayFabIdProvider>().AsImplementedInterfaces();
+        bind.Single<HelpshiftOrlundIdProvider>().AsImplementedInterfaces();
+        bind.Single<HelpshiftAccountDataProvider>().AsImplementedInterfaces();
+        bind.Single<HelpshiftApplicationInformationProvider>().AsImplementedInterfaces();
+        bind.Single<HelpshiftDeviceInformationProvider>().AsImplementedInterfaces();
+        bind.Single<HelpshiftPlatformProvider>().AsImplementedInterfaces();
+        bind.Single<HelpshiftAbTestProvider>().AsImplementedInterfaces();
+        bind.Single<HelpshiftFacebookProvider>().AsImplementedInterfaces();
+        bind.Single<HelpshiftProgressionInfoFieldProvider>().AsImplementedInterfaces();
+        bind.Single<HelpshiftStarCountProvider>().AsImplementedInterfaces();
+        bind.Single<HelpshiftEventListener>().AsImplementedInterfaces().AsSelf();
+        bind.Single<HelpshiftLogger>().AsImplementedInterfaces();
+        bind.Single<HelpshiftLanguageProvider>().AsImplementedInterfaces();
+        bind.Single<IHelpshiftConfig>(c => new HelpshiftConfig(c.Resolve<IBuildInfoProvider>().IsDevelopmentBackend
+            ? HelpshiftConfigs.Development
+            : HelpshiftConfigs.Production));
     }
 }

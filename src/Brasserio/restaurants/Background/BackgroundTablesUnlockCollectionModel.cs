@@ -26,4 +26,7 @@ public sealed class BackgroundTablesUnlockCollectionModel : AbstractDisposableFe
     public IEnumerable<ITablesCountUnlockProvider> All => _models.Where(e => !e.Key.IsEvent()).Select(e => e.Value);
 
     public ITablesCountUnlockProvider this[RestaurantId id] => _models[id];
+
+    public bool TryGet(RestaurantId id, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out ITablesCountUnlockProvider? tables) =>
+        _models.TryGetValue(id, out tables);
 }

@@ -10,4 +10,7 @@ public interface IBackgroundTablesUnlockCollectionProvider
 
     /// <summary>The live counts for the restaurant on screen; a chain restaurant that is not current has none.</summary>
     ITablesCountUnlockProvider this[RestaurantId id] { get; }
+
+    /// <summary>False for a restaurant the savegame has no record of.</summary>
+    bool TryGet(RestaurantId id, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out ITablesCountUnlockProvider? tables);
 }

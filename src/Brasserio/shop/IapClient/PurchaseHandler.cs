@@ -8,7 +8,7 @@ namespace Brasserio.Services.IapClient;
 /// The first-in-first-out queue of approved purchases: it publishes the oldest once the game can take it, and the next
 /// only after that one was confirmed or set aside.
 /// </summary>
-public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandler, IPendingPurchaseQueueHandler, IDebugPurchaseHandler
+public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandler, IPendingPurchaseQueueHandler, IDebugPurchaseHandler, IPurchaseQueueProvider
 {
     private readonly IIapLogger _logger;
     private readonly IPurchaseQueueProcessorAvailabilityProvider _availability;
@@ -19,6 +19,7 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
     private readonly Subject<IProductWrapper> _completed = new();
     private readonly Subject<FailedPurchase> _failed = new();
     private readonly Subject<PendingPurchase> _setAside = new();
+    private readonly Subject<Unit> _queueChanged = new();
     // Whether a package model was offered the head: one that subscribed in the head's own frame sees it only in the next.
     private bool _offered;
     private bool _publishOnNextFrame;
@@ -36,6 +37,7 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
         _completed.AddTo(Disposer);
         _failed.AddTo(Disposer);
         _setAside.AddTo(Disposer);
+        _queueChanged.AddTo(Disposer);
         OnPurchasePending = Observable.Create<PendingPurchase>(observer =>
         {
             PendingPurchase? last = null;
@@ -64,6 +66,9 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
     public Observable<IProductWrapper> OnPurchaseCompleted => _completed;
     public Observable<FailedPurchase> OnPurchaseFailed => _failed;
     public Observable<PendingPurchase> OnPurchaseSetAside => _setAside;
+    public Observable<Unit> OnQueueChanged => _queueChanged;
+
+    public int CountQueued(string storeId) => _queue.Count(p => !p.Consumed && p.Product.Definition.StoreSpecificId == storeId);
 
     public void InitiatePurchase(IProductWrapper product)
     {
@@ -85,6 +90,7 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
             return;
         }
         _queue.Add(new PendingPurchase(product));
+        _queueChanged.OnNext(Unit.Default);
         _logger.Info("Enqueued pending purchase: " + id);
         if (_queue.Count == 1) TryPublishNext();
         else _logger.Info("Not triggering pending purchase as there are still pending purchases in the queue to be resolved!");
@@ -107,6 +113,7 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
         _completed.OnNext(pending.Product);
         adapter.ConfirmPurchase(pending.Product);
         _queue.RemoveAt(0);
+        _queueChanged.OnNext(Unit.Default);
         _logger.Info("Confirmed pending purchase for " + pending.Product.Definition.StoreSpecificId);
         TryPublishNext();
     }
@@ -120,6 +127,7 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
             ConfirmPendingPurchase(pending);
         }
         _queue.Clear();
+        _queueChanged.OnNext(Unit.Default);
         _current.Value = null;
     }
 
@@ -157,6 +165,7 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
         if (_current.Value is not { } head || head.Taken || head.Consumed || _takers == 0 || !_offered) return;
         _logger.Error($"No package takes the purchase of {head.Product.Definition.StoreSpecificId} (transaction {head.TransactionId}); it stays unconfirmed for the next start.");
         _queue.Remove(head);
+        _queueChanged.OnNext(Unit.Default);
         _setAside.OnNext(head);
         TryPublishNext();
     }

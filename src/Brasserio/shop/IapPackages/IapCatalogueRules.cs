@@ -30,6 +30,15 @@ public static class IapCatalogueRules
     public static readonly IapId[] ProgressionOffers =
         [IapId.ProgressionOffer_1, IapId.ProgressionOffer_2, IapId.ProgressionOffer_3, IapId.ProgressionOffer_4, IapId.ProgressionOffer_5];
 
+    public static readonly IapId[] FestivalOffers = [IapId.EventFestival_GemPack_1, IapId.EventFestival_GemPack_2, IapId.EventFestival_GemPack_3];
+
+    public static readonly IapId[] WeeklyOffers =
+    [
+        IapId.WeeklyOffer_Collector_1, IapId.WeeklyOffer_Collector_2, IapId.WeeklyOffer_Collector_3,
+        IapId.WeeklyOffer_Investor_1, IapId.WeeklyOffer_Investor_2, IapId.WeeklyOffer_Investor_3,
+        IapId.WeeklyOffer_Banker_1, IapId.WeeklyOffer_Banker_2, IapId.WeeklyOffer_Banker_3,
+    ];
+
     private static readonly IapId[] PlainGemPacks =
         [IapId.GemPack_1, IapId.GemPack_2, IapId.GemPack_3, IapId.GemPack_4, IapId.GemPack_5, IapId.GemPack_6];
 
@@ -144,6 +153,34 @@ public static class IapCatalogueRules
         Rule(IapId.RecurringOffer_NoAd_Upsell, l => Count(l, GameItemType.NoAds) > 0 && Count(l, GameItemType.CollectibleCardsChest) > 0, "NoAds and a card chest");
     }
 
+    // A timer of no length never runs, a limit below 1 never sells, and a day or time outside the week is no window.
+    private static void CheckOfferValues(IReadOnlyDictionary<Type, IEntity> globals, List<string> problems)
+    {
+        void Rows<T>(Func<T, IEnumerable<(int IapId, string Column, int Value, int Min, int Max)>> values) where T : IEntity
+        {
+            if (!globals.TryGetValue(typeof(T), out var table)) return;
+            foreach (var (id, column, value, min, max) in values((T)table))
+            {
+                if (value < min || value > max)
+                    problems.Add($"global/{typeof(T).Name}.json (IapId {id}): {column} {value} is outside {min}..{max}.");
+            }
+        }
+
+        const int lastSecond = 86399;
+        Rows<TimedOffersEntity>(t => t.Params.Select(r => (r.IapId, nameof(r.DurationSeconds), r.DurationSeconds, 1, int.MaxValue)));
+        Rows<ProgressionOffersEntity>(t => t.Params.SelectMany(r => new[]
+        {
+            (r.IapId, nameof(r.DurationSeconds), r.DurationSeconds, 1, int.MaxValue), (r.IapId, nameof(r.RequiredStars), r.RequiredStars, 0, int.MaxValue),
+            (r.IapId, nameof(r.RestaurantId), r.RestaurantId, 0, (int)Features.Restaurants.RestaurantId.AzureOasis),
+        }));
+        Rows<EventFestivalOffersEntity>(t => t.Params.Select(r => (r.IapId, nameof(r.MaxAmount), r.MaxAmount, 1, int.MaxValue)));
+        Rows<WeeklyOffersScheduleEntity>(t => t.Params.SelectMany(r => new[]
+        {
+            (r.IapId, nameof(r.StartAtDayOfWeek), r.StartAtDayOfWeek, 0, 6), (r.IapId, nameof(r.StartAtSeconds), r.StartAtSeconds, 0, lastSecond),
+            (r.IapId, nameof(r.EndAtDayOfWeek), r.EndAtDayOfWeek, 0, 6), (r.IapId, nameof(r.EndAtSeconds), r.EndAtSeconds, 0, lastSecond),
+        }));
+    }
+
     private static void CheckOffers(IReadOnlyDictionary<Type, IEntity> globals, List<string> problems)
     {
         void Offers<T>(Func<T, IEnumerable<(int IapId, IapId[] Reserved)>> rows) where T : IEntity
@@ -160,7 +197,10 @@ public static class IapCatalogueRules
 
         Offers<TimedOffersEntity>(t => t.Params.Select(r => (r.IapId, SweetDeals)));
         Offers<ProgressionOffersEntity>(t => t.Params.Select(r => (r.IapId, ProgressionOffers)));
+        Offers<EventFestivalOffersEntity>(t => t.Params.Select(r => (r.IapId, FestivalOffers)));
+        Offers<WeeklyOffersScheduleEntity>(t => t.Params.Select(r => (r.IapId, WeeklyOffers)));
         Offers<RecurringOffersEntity>(t => t.Params.Select(r => (r.IapId, new[] { IapId.RecurringOffer_NoAd_Upsell })));
         Offers<TieredOffersEntity>(t => t.Params.Select(r => (r.IapId, r.TieredOfferType == 0 ? ConversionSteps : UpsellSteps)));
+        CheckOfferValues(globals, problems);
     }
 }

@@ -1,7 +1,9 @@
 using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.EventSeasons;
 using Brasserio.Features.IapPackages.Persistence;
-using Brasserio.Features.Offers.Data;
+using Brasserio.Features.FeatureUnlocks;
+using Brasserio.Features.IapPackages.Data;
+using Brasserio.Features.Offers;
 using Brasserio.Features.RewardFeedback;
 using Brasserio.Services.StaticData.Tables;
 
@@ -17,12 +19,15 @@ public sealed class IapPackageFactory : IIapPackageFactory
     private readonly IPreRegistrationFullscreenIapFeedbackStrategy _preRegistration;
     private readonly IEventSeasonIapPackageCollectionProvider _seasonPackages;
     private readonly IEventIapPackageCollectionProvider _eventPackages;
-    private readonly HashSet<IapId> _offers;
+    private readonly OfferAvailabilityFactory _offerStrategies;
+    private readonly IToggleableIapUnlockCollectionModifier _toggles;
+    private readonly DefaultIapUnlockModel _defaultUnlock;
+    private readonly HashSet<IapId> _notOnSale;
 
     public IapPackageFactory(IapPackageModel.Factory models, ConsumableAvailabilityStrategy.Factory consumables,
         NonConsumableAvailabilityStrategy.Factory nonConsumables, IFullscreenFeedbackStrategy fullscreen,
-        IPreRegistrationFullscreenIapFeedbackStrategy preRegistration, WeeklyOffersScheduleEntity weeklyOffers, ITimedOffersData timedOffers,
-        IProgressionOffersData progressionOffers, ScheduledDeliveryOffersEntity deliveryOffers, EventFestivalOffersEntity festivalOffers,
+        IPreRegistrationFullscreenIapFeedbackStrategy preRegistration, OfferAvailabilityFactory offerStrategies,
+        IToggleableIapUnlockCollectionModifier toggles, DefaultIapUnlockModel defaultUnlock, ScheduledDeliveryOffersEntity deliveryOffers,
         IEventSeasonIapPackageCollectionProvider seasonPackages, IEventIapPackageCollectionProvider eventPackages)
     {
         _seasonPackages = seasonPackages;
@@ -32,11 +37,11 @@ public sealed class IapPackageFactory : IIapPackageFactory
         _nonConsumables = nonConsumables;
         _fullscreen = fullscreen;
         _preRegistration = preRegistration;
-        _offers =
-        [
-            .. weeklyOffers.Params.Select(o => (IapId)o.IapId), .. timedOffers.IapIds, .. progressionOffers.IapIds,
-            .. deliveryOffers.Params.Select(o => (IapId)o.IapId), .. festivalOffers.Params.Select(o => (IapId)o.IapId),
-        ];
+        _offerStrategies = offerStrategies;
+        _toggles = toggles;
+        _defaultUnlock = defaultUnlock;
+        // A sweet deal without a timed row has no run to sell it in.
+        _notOnSale = [.. deliveryOffers.Params.Select(o => (IapId)o.IapId), .. IapCatalogueRules.SweetDeals];
     }
 
     public IIapPackageModifier CreateIapPackageModifier(IIapPackage package, IIapPackageCollectionPersistence persistence)
@@ -49,9 +54,12 @@ public sealed class IapPackageFactory : IIapPackageFactory
         if (package.IsEventSeasonIap) return _models.Create(package, _seasonPackages[package.Id].AvailabilityStrategy, feedback);
         // The event restaurant's packages are on sale by the current event's rules and records.
         if (package.IsEventIap) return _models.Create(package, _eventPackages[package.Id], feedback);
-        // The offers' schedules and windows come with the offers; until then they are not on sale, and granted when delivered.
-        if (_offers.Contains(package.Id)) return _models.Create(package, new NotOnSaleAvailabilityStrategy(record), feedback);
-        var unlock = StandInUnlockedPackage.Instance;
+        if (_offerStrategies.TryCreate(package, persistence) is { } offer) return _models.Create(package, offer, feedback);
+        // The scheduled deliveries' schedule comes with them; until then they are not on sale, and granted when delivered.
+        if (_notOnSale.Contains(package.Id)) return _models.Create(package, new NotOnSaleAvailabilityStrategy(record), feedback);
+        IFeatureUnlockProvider unlock = ToggleableIapUnlockCollectionModel.Toggleable.TryGetValue(package.Id, out var unlocked)
+            ? _toggles.CreateUnlockProvider(package.Id, unlocked)
+            : _defaultUnlock;
         IAvailabilityStrategy strategy = package.ProductType switch
         {
             ProductType.NonConsumable => _nonConsumables.Create(package, persistence[package.Id], unlock),

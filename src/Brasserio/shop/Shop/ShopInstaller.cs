@@ -1,3 +1,4 @@
+using Brasserio.Features.Offers;
 using Autofac;
 using Brasserio.Engine.Logging;
 using Brasserio.Features.ActorSkins;
@@ -26,7 +27,8 @@ public sealed class ShopInstaller : IInstaller
         bind.Single(c => new ShopPanelView(c.Resolve<PanelCanvas>(), new AutoScrollConfig(TabScrollSeconds), c.Resolve<IEngineLog>(),
             c.Resolve<Func<IInjectableViewController<ShopTabView>>>(), c.Resolve<Func<IInjectableViewController<IapPackageView>>>(),
             c.Resolve<Func<IInjectableViewController<CurrencyIapShopItemView>>>(), c.Resolve<IActorSkinConfig>().SkeletonData,
-            c.Resolve<Func<IInjectableViewController<FirstPurchaseRewardShopItemView>>>())).AsImplementedInterfaces().AsSelf();
+            c.Resolve<Func<IInjectableViewController<FirstPurchaseRewardShopItemView>>>(),
+            c.Resolve<Func<IInjectableViewController<EventFestivalOfferItemView>>>())).AsImplementedInterfaces().AsSelf();
         bind.Eager<ShopModel>().AsImplementedInterfaces().AsSelf();
         bind.Eager<ShopPanelController>().AsSelf();
         bind.Single<FeedbackItemAggregationModel>().As<IFeedbackItemAggregationProvider>();
@@ -38,6 +40,27 @@ public sealed class ShopInstaller : IInstaller
         bind.Single<IapPackageModel.Factory>();
         bind.Single<ConsumableAvailabilityStrategy.Factory>();
         bind.Single<NonConsumableAvailabilityStrategy.Factory>();
+        bind.Single<OfferAvailabilityFactory>();
+        bind.Single<ScheduledAvailabilityStrategy.Factory>();
+        bind.Single<TimedAvailabilityStrategy.Factory>();
+        bind.Single<EventFestivalAvailabilityStrategy.Factory>();
+        bind.Single<DefaultIapUnlockModel>().AsSelf();
+        bind.Single<WeeklyOfferIapUnlockModel>().AsSelf();
+        bind.Single<SweetDealsIapUnlockModel>().AsSelf();
+        bind.Single<ToggleableIapUnlockModel.Factory>();
+        bind.Single<ToggleableIapUnlockCollectionModel>().AsImplementedInterfaces();
+        bind.Single<EventFestivalOfferModel.Factory>();
+        bind.Single<EventFestivalOfferCollectionModel>().AsImplementedInterfaces();
+        bind.Single<EventFestivalOffersAggregationModel>().AsImplementedInterfaces();
+        bind.Single<SweetDealOffersAggregationModel>().AsImplementedInterfaces();
+        bind.Single<ProgressionOfferAggregationModel>().AsImplementedInterfaces();
+        bind.Single<WeeklyOffersAggregationModel>().AsImplementedInterfaces();
+        bind.Transient<EventFestivalOfferItemController>().AsImplementedInterfaces().AsSelf();
+        bind.Factory<IShopTimerView, WeeklyOffersShopTimerController, WeeklyOffersShopTimerController>();
+        bind.Factory<IShopTimerView, SweetDealOffersShopTimerController, SweetDealOffersShopTimerController>();
+        bind.Factory<IShopTimerView, ProgressionOfferShopTimerController, ProgressionOfferShopTimerController>();
+        bind.Factory<IShopTimerView, EventFestivalShopTimerController, EventFestivalShopTimerController>();
+        bind.Single<OfferShopTimers>();
         bind.Eager<CurrencyIapShopItemController>().AsImplementedInterfaces().AsSelf();
         bind.Single<IapFeedbackVisualsResolver>();
         bind.Single<ShopScrollController>().AsSelf();

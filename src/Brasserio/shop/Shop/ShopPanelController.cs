@@ -31,14 +31,17 @@ public sealed class ShopPanelController : PanelController<ShopPanelView>
     private readonly IShopReturnPanel? _festivalPanel;
     private readonly SerialDisposable _panelClosedDisposable = new();
     private readonly IFactory<IShopTimerView, EventRestaurants.EventShopTimerController> _eventTimer;
+    private readonly Offers.OfferShopTimers _offerTimers;
 
     public ShopPanelController(Lazy<ShopPanelView> view, IPanelOpenAndCloseAllOthersStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         IDisposer disposer, INetworkConnectionService network, IShopProvider shop, FrameProvider frames, ShopScrollController scroll,
         IdleTimeShopProgressionController.Factory idleTimeProgression, IFactory<IShopProgressionView, IncomeBoostShopProgressionController> incomeBoostProgression,
-        IEnumerable<IShopReturnPanel> festivalPanel, IFactory<IShopTimerView, EventRestaurants.EventShopTimerController> eventTimer)
+        IEnumerable<IShopReturnPanel> festivalPanel, IFactory<IShopTimerView, EventRestaurants.EventShopTimerController> eventTimer,
+        Offers.OfferShopTimers offerTimers)
         : base(view, new ShopPanelOpenStrategy(panelOpenStrategy), openPanelService, disposer)
     {
         _eventTimer = eventTimer;
+        _offerTimers = offerTimers;
         _network = network;
         _shop = shop;
         _frames = frames;
@@ -54,6 +57,7 @@ public sealed class ShopPanelController : PanelController<ShopPanelView>
         _idleTimeProgression.Create(View.GetShopProgressionView(ShopSection.IdleTimeOffers)).Initialize();
         _incomeBoostProgression.Create(View.GetShopProgressionView(ShopSection.ProfitBoostOffers)).Initialize();
         _eventTimer.Create(View.GetShopTimerView(ShopSection.EventOffers)).Initialize();
+        _offerTimers.Create(View.GetShopTimerView);
         View.Title = LocalizationService.Shop();
         View.NoInternetText = LocalizationService.NoInternetConnection();
         _network.IsConnected.Subscribe(View, static (connected, v) => v.IapsAvailable = connected).AddTo(Disposer);

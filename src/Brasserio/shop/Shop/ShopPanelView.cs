@@ -5,7 +5,10 @@ using Brasserio.Engine.Text;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Views;
+using Brasserio.Features.IapPackages.Data;
 using Brasserio.Features.IgpPackages;
+using Brasserio.Features.Offers;
+using Brasserio.Features.Restaurants;
 using Brasserio.Engine.Skeletons;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
@@ -43,6 +46,12 @@ public sealed class ShopPanelView : FullscreenPanelView
         (ShopSection.AdTicketOffer, false, false),
     ];
 
+    public static readonly IapId[] FestivalOffers = IapCatalogueRules.FestivalOffers;
+
+    // Each weekly trio with the picture of what it is about.
+    private static readonly (IapId Id, string Picture)[] WeeklyOffers = IapCatalogueRules.WeeklyOffers
+        .Select((id, i) => (id, (i / 3) switch { 0 => "Chest", 1 => "Hourglass", _ => "Gems" })).ToArray();
+
     public static readonly IapId[] GemPacks = [IapId.GemPack_1, IapId.GemPack_2, IapId.GemPack_3, IapId.GemPack_4, IapId.GemPack_5, IapId.GemPack_6];
     private static readonly Vector2 PackageSize = new(280f, 236f);
 
@@ -55,7 +64,8 @@ public sealed class ShopPanelView : FullscreenPanelView
 
     public ShopPanelView(PanelCanvas canvas, AutoScrollConfig autoScroll, IEngineLog log, Func<IInjectableViewController<ShopTabView>> tabControllers,
         Func<IInjectableViewController<IapPackageView>> packageControllers, Func<IInjectableViewController<CurrencyIapShopItemView>> currencyControllers,
-        SkeletonData skeleton, Func<IInjectableViewController<FirstPurchaseRewardShopItemView>> firstPurchaseControllers)
+        SkeletonData skeleton, Func<IInjectableViewController<FirstPurchaseRewardShopItemView>> firstPurchaseControllers,
+        Func<IInjectableViewController<EventFestivalOfferItemView>> festivalOfferControllers)
         : base(FullscreenPanelLayout.Frame(canvas, "ShopPanel"))
     {
         var content = BasicPanelView.Content;
@@ -84,6 +94,21 @@ public sealed class ShopPanelView : FullscreenPanelView
             _sections.Add(section, ScrollView.AddSection(new ShopSectionView(section, ContentWidth, timer, progression)));
 
         Package(ShopSection.SpecialOffers, IapId.NoAds, "NoAds", packageControllers);
+        foreach (var festival in FestivalOffers)
+        {
+            var item = new IapPackageView(festival, PackageSize, packageControllers);
+            item.Body.Add(new UiImage("Picture", UiSprite.Picture("GemHeap", Palette.Floor)) { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Size = new(72f), RaycastTarget = false });
+            _ = new EventFestivalOfferItemView(item, festivalOfferControllers);
+            _packages.Add(festival, item);
+            ScrollView.AddPackage(festival, _sections[ShopSection.EventFestivalOffers].AddItem(item));
+        }
+        foreach (var (weekly, picture) in WeeklyOffers)
+            Package(ShopSection.WeeklyOffers, weekly, picture, LocalizationService.IapPackageTitle(weekly), LocalizationService.IapPackageBannerDescription(weekly), packageControllers);
+        foreach (var deal in IapCatalogueRules.SweetDeals)
+            Package(ShopSection.SweetDealOffers, deal, "Gift", LocalizationService.VerticalLargeShopItemToolTipTitle(deal), "", packageControllers);
+        // The progression offers follow the restaurants from the second on, one each.
+        foreach (var (offer, i) in IapCatalogueRules.ProgressionOffers.Select((o, i) => (o, i)))
+            Package(ShopSection.ProgressionOffers, offer, "Star", LocalizationService.IapProgressionOfferPackageTitle(RestaurantId.Chinese + i), "", packageControllers);
         FirstPurchaseReward = _sections[ShopSection.FirstPurchaseReward].AddItem(new FirstPurchaseRewardShopItemView(skeleton, firstPurchaseControllers));
         foreach (var pack in GemPacks)
         {
@@ -134,17 +159,16 @@ public sealed class ShopPanelView : FullscreenPanelView
             : throw new ArgumentOutOfRangeException(nameof(section), section, $"No shop timer item found for shop section: {section}");
 
     // A package with its title, what it does and its picture.
-    private void Package(ShopSection section, IapId id, string picture, Func<IInjectableViewController<IapPackageView>> controllers)
+    private void Package(ShopSection section, IapId id, string picture, Func<IInjectableViewController<IapPackageView>> controllers) =>
+        Package(section, id, picture, LocalizationService.IapPackageTitle(id), LocalizationService.IapPackageDescription(id), controllers);
+
+    private void Package(ShopSection section, IapId id, string picture, string title, string description, Func<IInjectableViewController<IapPackageView>> controllers)
     {
         var item = new IapPackageView(id, PackageSize, controllers);
         var body = item.Body;
         body.Add(new UiImage("Picture", UiSprite.Picture(picture, Palette.Floor)) { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Size = new(72f), RaycastTarget = false });
-        body.Add(new UiText("Title", LocalizationService.IapPackageTitle(id))
-        {
-            FontSize = Theme.FontBody, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft, ShrinkToFit = true,
-            Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(80f, 0f), Size = new(PackageSize.X - 2 * Theme.Spacing - 80f, 72f),
-        });
-        body.Add(new UiText("Description", LocalizationService.IapPackageDescription(id))
+        AddTitle(item, title);
+        body.Add(new UiText("Description", description)
         {
             FontSize = Theme.FontSmall, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance, ShrinkToFit = true,
             FillParent = new Thickness(0f, 76f, 0f, 0f),
@@ -152,6 +176,13 @@ public sealed class ShopPanelView : FullscreenPanelView
         _packages.Add(id, item);
         ScrollView.AddPackage(id, _sections[section].AddItem(item));
     }
+
+    private static void AddTitle(IapPackageView item, string title) =>
+        item.Body.Add(new UiText("Title", title)
+        {
+            FontSize = Theme.FontBody, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft, ShrinkToFit = true,
+            Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(80f, 0f), Size = new(PackageSize.X - 2 * Theme.Spacing - 80f, 72f),
+        });
 
     private void RefreshTabs()
     {

@@ -19,5 +19,6 @@ public sealed class BubbleInstaller : IInstaller
         bind.Transient<ProgressionOfferBubbleController>().As<IInjectableViewController<ProgressionOfferBubbleView>>();
         bind.Transient<SweetDealOfferBubbleController>().As<IInjectableViewController<SweetDealOfferBubbleView>>();
         bind.Transient<WeeklyOffersBubbleController>().As<IInjectableViewController<WeeklyOffersBubbleView>>();
+        bind.Transient<EventFestivalGemOffersBubbleController>().As<IInjectableViewController<EventFestivalGemOffersBubbleView>>();
     }
 }

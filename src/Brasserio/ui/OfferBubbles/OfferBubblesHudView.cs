@@ -15,7 +15,8 @@ public sealed class OfferBubblesHudView
         Func<IInjectableViewController<FullscreenTieredOfferBubbleView>> tiered,
         Func<IInjectableViewController<ProgressionOfferBubbleView>> progression,
         Func<IInjectableViewController<SweetDealOfferBubbleView>> sweetDeals,
-        Func<IInjectableViewController<WeeklyOffersBubbleView>> weekly)
+        Func<IInjectableViewController<WeeklyOffersBubbleView>> weekly,
+        Func<IInjectableViewController<EventFestivalGemOffersBubbleView>> festivalGems)
     {
         (NoAdOffer = column.Add(new FullscreenRecurringOfferBubbleView(RecurringOfferType.NoAdOffer))).Inject(recurring());
         (UpsellOffer = column.Add(new FullscreenTieredOfferBubbleView(TieredOfferType.UpsellOffer))).Inject(tiered());
@@ -23,6 +24,7 @@ public sealed class OfferBubblesHudView
         (ProgressionOffers = column.Add(new ProgressionOfferBubbleView())).Inject(progression());
         (SweetDeals = column.Add(new SweetDealOfferBubbleView())).Inject(sweetDeals());
         (WeeklyOffers = column.Add(new WeeklyOffersBubbleView())).Inject(weekly());
+        (FestivalGemOffers = column.Add(new EventFestivalGemOffersBubbleView())).Inject(festivalGems());
     }
 
     public FullscreenRecurringOfferBubbleView NoAdOffer { get; }
@@ -31,4 +33,5 @@ public sealed class OfferBubblesHudView
     public ProgressionOfferBubbleView ProgressionOffers { get; }
     public SweetDealOfferBubbleView SweetDeals { get; }
     public WeeklyOffersBubbleView WeeklyOffers { get; }
+    public EventFestivalGemOffersBubbleView FestivalGemOffers { get; }
 }

@@ -39,6 +39,7 @@ public sealed class CrashReportIdentityTests : IDisposable
         public void LogEvent(string name) => inner.LogEvent(name);
         public Observable<string> TokenReceived => inner.TokenReceived;
         public void SetTokenRegistrationOnInitEnabled(bool enabled) => inner.SetTokenRegistrationOnInitEnabled(enabled);
+        public Observable<PushMessage> MessageReceived => inner.MessageReceived;
         public void CrashLog(string message) => inner.CrashLog(message);
         public void RecordException(Exception exception) => inner.RecordException(exception);
         public void SetUserId(string userId) => inner.SetUserId(userId);

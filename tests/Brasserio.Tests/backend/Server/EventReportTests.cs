@@ -47,7 +47,7 @@ public sealed class EventReportTests : IAsyncLifetime
 
     [Theory]
     [InlineData(new[] { "--db", "sqlite:x.sqlite", "--report", "events", "--since", "2026-01-07" }, null)]
-    [InlineData(new[] { "--db", "sqlite:x.sqlite", "--report", "players" }, "--report knows only 'events', not 'players'.")]
+    [InlineData(new[] { "--db", "sqlite:x.sqlite", "--report", "players" }, "--report knows 'events' and 'tickets', not 'players'.")]
     [InlineData(new[] { "--db", "sqlite:x.sqlite", "--report", "events", "--since", "soon" }, "--since takes a date such as 2026-01-07, not 'soon'.")]
     [InlineData(new[] { "--db", "sqlite:x.sqlite", "--since", "2026-01-07" }, "--since goes with --report events.")]
     public void The_report_options_are_checked(string[] args, string? refusal)

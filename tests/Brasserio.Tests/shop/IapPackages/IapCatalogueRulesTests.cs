@@ -13,7 +13,7 @@ public sealed class IapCatalogueRulesTests
     private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
 
     private static IEnumerable<string> ProblemsWith(Action<List<IapPackagesEntity.Param>>? packages = null, Action<List<IapItemsEntity.Param>>? items = null,
-        TimedOffersEntity? timed = null)
+        IEntity? offers = null)
     {
         var globals = ShippedPack.Value.Globals.ToDictionary();
         var packageRows = Copy(((IapPackagesEntity)globals[typeof(IapPackagesEntity)]).Params);
@@ -22,7 +22,7 @@ public sealed class IapCatalogueRulesTests
         items?.Invoke(itemRows);
         globals[typeof(IapPackagesEntity)] = new IapPackagesEntity { Params = packageRows };
         globals[typeof(IapItemsEntity)] = new IapItemsEntity { Params = itemRows };
-        if (timed != null) globals[typeof(TimedOffersEntity)] = timed;
+        if (offers != null) globals[offers.GetType()] = offers;
         return IapCatalogueRules.Problems(globals);
     }
 
@@ -93,7 +93,25 @@ public sealed class IapCatalogueRulesTests
     {
         var timed = new TimedOffersEntity { Params = [new() { IapId = (int)IapId.Sweet_Deal_1, DurationSeconds = 60 }, new() { IapId = 14, DurationSeconds = 60 }] };
 
-        Assert.Equal(["global/TimedOffersEntity.json row 2: IapId 14 is not one of the packages kept for this offer (45, 46, 47)."], ProblemsWith(timed: timed));
+        Assert.Equal(["global/TimedOffersEntity.json row 2: IapId 14 is not one of the packages kept for this offer (45, 46, 47)."], ProblemsWith(offers: timed));
+    }
+
+    public static TheoryData<IEntity, string> BrokenOffers => new()
+    {
+        { new EventFestivalOffersEntity { Params = [new() { IapId = 59, MaxAmount = 1 }] }, "global/EventFestivalOffersEntity.json row 1: IapId 59 is not one of the packages kept for this offer (56, 57, 58)." },
+        { new EventFestivalOffersEntity { Params = [new() { IapId = 56, MaxAmount = 0 }] }, "global/EventFestivalOffersEntity.json (IapId 56): MaxAmount 0 is outside 1.." },
+        { new WeeklyOffersScheduleEntity { Params = [new() { IapId = 42, EndAtDayOfWeek = 3 }] }, "global/WeeklyOffersScheduleEntity.json row 1: IapId 42 is not one of the packages kept for this offer (33, 34, 35, 36, 37, 38, 39, 40, 41)." },
+        { new WeeklyOffersScheduleEntity { Params = [new() { IapId = 33, StartAtDayOfWeek = 7 }] }, "global/WeeklyOffersScheduleEntity.json (IapId 33): StartAtDayOfWeek 7 is outside 0..6." },
+        { new WeeklyOffersScheduleEntity { Params = [new() { IapId = 33, EndAtSeconds = 86400 }] }, "global/WeeklyOffersScheduleEntity.json (IapId 33): EndAtSeconds 86400 is outside 0..86399." },
+        { new ProgressionOffersEntity { Params = [new() { IapId = 51, RestaurantId = 1000, DurationSeconds = 60 }] }, "global/ProgressionOffersEntity.json (IapId 51): RestaurantId 1000 is outside 0..5." },
+        { new TimedOffersEntity { Params = [new() { IapId = 45, DurationSeconds = 0 }] }, "global/TimedOffersEntity.json (IapId 45): DurationSeconds 0 is outside 1.." },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenOffers))]
+    public void A_broken_offer_row_is_named_with_its_rule(IEntity offers, string problem)
+    {
+        Assert.Contains(ProblemsWith(offers: offers), p => p.StartsWith(problem));
     }
 
     [Fact]

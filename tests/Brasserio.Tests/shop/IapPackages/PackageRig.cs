@@ -4,6 +4,7 @@ using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Persistence;
 using Brasserio.Features.IapProcessing;
 using Brasserio.Features.EventSeasons;
+using Brasserio.Features.Offers;
 using Brasserio.Features.Offers.Data;
 using Brasserio.Features.RewardFeedback;
 using Brasserio.Features.SavegameSystem.Saving;
@@ -66,16 +67,22 @@ internal sealed class PackageRig : IDisposable
         // No event or season package is in this catalogue: their records are never asked for.
         var processor = new IapPackageProcessor([new ConsumableIapProductProcessor(granting), new NonConsumableIapProductProcessor(Records, null!, null!, granting)]);
         var models = new IapPackageModel.Factory(Kit.Service, Kit.Prices, processor, grants, Logger, overrides, _scope);
+        Toggles = new ToggleableIapUnlockCollectionModel(new ToggleableIapUnlockModel.Factory(_scope), Logger);
         var factory = new IapPackageFactory(models, new ConsumableAvailabilityStrategy.Factory(Network, _scope),
             new NonConsumableAvailabilityStrategy.Factory(Network, Held, _scope), Fullscreen, PreRegistrationFeedback,
-            new WeeklyOffersScheduleEntity { Params = [] }, new TimedOffersImporter(new TimedOffersEntity { Params = [] }),
-            new ProgressionOffersImporter(new ProgressionOffersEntity { Params = [] }), new ScheduledDeliveryOffersEntity { Params = [] },
-            new EventFestivalOffersEntity { Params = [] }, new NoSeasonPackages(), new NoEventPackages());
+            NoOffers(), Toggles, new DefaultIapUnlockModel(), new ScheduledDeliveryOffersEntity { Params = [] }, new NoSeasonPackages(), new NoEventPackages());
         Kit.Listening.Dispose();
         Packages = new IapPackageCollectionModel(Records, Kit.Catalogue, factory, Logger);
     }
 
+    // No package of this catalogue is an offer, so the offers' own factories are never reached.
+    private static OfferAvailabilityFactory NoOffers() => new(new WeeklyOffersScheduleImporter(new WeeklyOffersScheduleEntity { Params = [] }),
+        new TimedOffersImporter(new TimedOffersEntity { Params = [] }), new ProgressionOffersImporter(new ProgressionOffersEntity { Params = [] }),
+        new EventFestivalOffersImporter(new EventFestivalOffersEntity { Params = [] }), null!, null!, null!, null!, null!, null!, null!, null!, null!, null!,
+        new DefaultIapUnlockModel(), null!);
+
     public StoreLayerKit Kit { get; }
+    public ToggleableIapUnlockCollectionModel Toggles { get; }
     public RecordingLogger Logger { get; } = new();
     public IapPackageCollectionSavegame Savegame { get; }
     public IapPackageCollectionPersistence Records { get; }

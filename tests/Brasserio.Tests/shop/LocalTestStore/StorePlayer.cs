@@ -1,6 +1,7 @@
 using Brasserio.Packages.Optionals;
 using Brasserio.Services.Backend.PlayFab;
 using Brasserio.Services.Halvard;
+using Brasserio.Services.Helpshift.Desk;
 using Brasserio.Services.LocalTestStore;
 using Brasserio.Tests.Backend.Server;
 
@@ -27,6 +28,8 @@ internal sealed class StorePlayer : IOrlundIdStorage, IPlayerSecretStorage
     public string Id => _id;
 
     public LocalStoreBackend Backend(IBackendJsonCalls calls) => new(calls, this, this);
+
+    public SupportDeskBackend Desk(IBackendJsonCalls calls) => new(calls, this, this);
 
     void IOrlundIdStorage.Store(string orlundId) => _id = orlundId;
     IOptional<string> IOrlundIdStorage.Get() => Optional.Of(_id);

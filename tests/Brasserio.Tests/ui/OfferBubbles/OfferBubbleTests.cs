@@ -201,8 +201,7 @@ public class OfferBubbleTests
         public ISteppedOfferProvider this[TieredOfferType type] => this;
         public ReadOnlyReactiveProperty<IOfferStepModifier?> CurrentStepModifier => Step;
         public ReadOnlyReactiveProperty<double> EndsInSeconds => Ends;
-        ReadOnlyReactiveProperty<bool> IProgressionOfferAggregationProvider.CanPurchaseAny => CanPurchaseAny;
-        ReadOnlyReactiveProperty<bool> ISweetDealOffersAggregationProvider.CanPurchaseAny => CanPurchaseAny;
+        ReadOnlyReactiveProperty<bool> IAvailabilityAggregationProvider.CanPurchaseAny => CanPurchaseAny;
         public ReadOnlyReactiveProperty<bool> IsActive => Weekly;
         public void OpenFor(IapId id) { }
     }

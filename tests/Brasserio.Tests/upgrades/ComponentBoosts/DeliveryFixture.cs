@@ -158,7 +158,7 @@ internal sealed class DeliveryFixture : IDisposable
     }
 
     /// <summary>The regular restaurants, each locked until a test unlocks it.</summary>
-    public sealed class RestaurantList : IRestaurantCollectionModifier
+    public sealed class RestaurantList(RestaurantId current = RestaurantId.Diner) : IRestaurantCollectionModifier
     {
         private readonly Dictionary<RestaurantId, Restaurant> _all = RestaurantIdExtensions.RegularIterator.ToDictionary(id => id, id => new Restaurant(id));
 
@@ -167,7 +167,7 @@ internal sealed class DeliveryFixture : IDisposable
         public IReadOnlyList<IRestaurantModifier> Modifiers => _all.Values.ToList();
         public IReadOnlyList<IRestaurantProvider> Providers => Modifiers;
         public ReadOnlyReactiveProperty<bool> IsAnyUnlockAvailable { get; } = new ReactiveProperty<bool>(false);
-        public ReadOnlyReactiveProperty<RestaurantId> CurrentRestaurantId { get; } = new ReactiveProperty<RestaurantId>(RestaurantId.Diner);
+        public ReadOnlyReactiveProperty<RestaurantId> CurrentRestaurantId { get; } = new ReactiveProperty<RestaurantId>(current);
         public void Unlock(RestaurantId id) => throw new NotSupportedException();
         public void Reload(SwitchReason reason) => throw new NotSupportedException();
         public void SwitchTo(RestaurantId id, SwitchReason reason) => throw new NotSupportedException();

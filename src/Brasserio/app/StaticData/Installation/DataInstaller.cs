@@ -92,6 +92,8 @@ public sealed class DataInstaller : IInstaller
         bind.Single<RestaurantChainsImporter>().AsImplementedInterfaces();
         bind.Single<ChainSeasonsImporter>().AsImplementedInterfaces();
         bind.Single<ProgressionOffersImporter>().AsImplementedInterfaces();
+        bind.Single<EventFestivalOffersImporter>().AsImplementedInterfaces();
+        bind.Single<WeeklyOffersScheduleImporter>().AsImplementedInterfaces();
         bind.Single<AvatarCustomizationImporter>().AsImplementedInterfaces();
         bind.Single<ProfanityImporter>().AsImplementedInterfaces();
         bind.Single<FriendsImporter>().AsImplementedInterfaces();

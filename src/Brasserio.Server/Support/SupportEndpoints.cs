@@ -1,0 +1,69 @@
+using System.Text.Json;
+using Brasserio.Server.Guards;
+using Brasserio.Server.Secrets;
+using Brasserio.Server.Store;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace Brasserio.Server.Support;
+
+/// <summary>
+/// The support desk: the player writes, the support team answers through the operator's commands. Every call acts for
+/// the player its route names, and only with that player's secret.
+/// </summary>
+public static class SupportEndpoints
+{
+    public const string Prefix = "/support/v1";
+
+    public static void MapSupport(this IEndpointRouteBuilder app)
+    {
+        var player = app.MapGroup(Prefix + "/players/{playerId}").RequirePlayerSecret();
+        player.MapPost("/messages", Post);
+        player.MapGet("/messages", List);
+        player.MapGet("/unread", Unread);
+        player.MapPost("/read", Read);
+    }
+
+    private static async Task<IResult> Post(string playerId, MessageBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    {
+        var fields = body.CustomIssueFields ?? EmptyFields;
+        if ((SupportLimits.Check(body.Text, body.Language) ?? SupportLimits.CheckFields(fields)) is { } refusal)
+            return ErrorAnswer.Result(refusal.Status, refusal.Error, refusal.Member);
+        var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
+        var (ticketId, message) = await store.RunAsync(work => work.AddPlayerMessageAsync(playerId, body.Text, body.Language, fields.GetRawText(), now),
+            cancellation);
+        return Results.Json(new PostAnswer(ticketId, MessageAnswer.Of(message)), ServerJson.Options);
+    }
+
+    private static async Task<IResult> List(string playerId, IBackendStore store, CancellationToken cancellation)
+    {
+        var (ticketId, messages) = await store.RunAsync(work => work.ConversationAsync(playerId), cancellation);
+        return Results.Json(new ConversationAnswer(ticketId, [.. messages.Select(MessageAnswer.Of)]), ServerJson.Options);
+    }
+
+    private static async Task<IResult> Unread(string playerId, IBackendStore store, CancellationToken cancellation) =>
+        Results.Json(new CountAnswer(await store.RunAsync(work => work.UnreadRepliesAsync(playerId), cancellation)), ServerJson.Options);
+
+    private static async Task<IResult> Read(string playerId, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    {
+        var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
+        await store.RunAsync(work => work.MarkRepliesReadAsync(playerId, now), cancellation);
+        return Results.Json(new CountAnswer(0), ServerJson.Options);
+    }
+
+    private static readonly JsonElement EmptyFields = JsonDocument.Parse("{}").RootElement;
+
+    public sealed record MessageBody(string Text, string Language, JsonElement? CustomIssueFields = null);
+
+    public sealed record MessageAnswer(string Author, string Text, long SentAt)
+    {
+        public static MessageAnswer Of(SupportMessage message) => new(message.Author, message.Text, message.SentAtMs);
+    }
+
+    public sealed record PostAnswer(string TicketId, MessageAnswer Message);
+
+    public sealed record ConversationAnswer(string TicketId, IReadOnlyList<MessageAnswer> Messages);
+
+    public sealed record CountAnswer(long Count);
+}

@@ -1,0 +1,7 @@
+namespace Brasserio.Services.Helpshift.CustomIssueFields;
+
+public interface IAbTestProvider
+{
+    string GetAbTestName();
+    string GetAbTestGroup();
+}

@@ -1,0 +1,9 @@
+namespace Brasserio.Services.Helpshift.CustomIssueFields;
+
+public interface IDeviceInformationProvider
+{
+    string GetDeviceModel();
+    string GetOsVersion();
+    string GetDeviceRam();
+    string GetDeviceId();
+}

@@ -1,0 +1,6 @@
+namespace Brasserio.Services.Helpshift.CustomIssueFields;
+
+public interface IHelpshiftAccountCreatedModifier
+{
+    void SetAccountCreatedDate(DateTime date);
+}

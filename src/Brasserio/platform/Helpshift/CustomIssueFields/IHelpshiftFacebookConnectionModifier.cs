@@ -1,0 +1,6 @@
+namespace Brasserio.Services.Helpshift.CustomIssueFields;
+
+public interface IHelpshiftFacebookConnectionModifier
+{
+    void SetIsConnectedToFacebook(bool connected);
+}

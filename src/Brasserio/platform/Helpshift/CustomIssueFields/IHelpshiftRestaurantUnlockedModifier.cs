@@ -1,0 +1,6 @@
+namespace Brasserio.Services.Helpshift.CustomIssueFields;
+
+public interface IHelpshiftRestaurantUnlockedModifier
+{
+    void SetRestaurantsUnlocked(int count);
+}

@@ -1,0 +1,7 @@
+namespace Brasserio.Services.Helpshift.CustomIssueFields;
+
+public interface ISpenderContextProvider
+{
+    bool GetIsSpender();
+    double GetUsdValueToDate();
+}

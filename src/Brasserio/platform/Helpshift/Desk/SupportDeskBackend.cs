@@ -1,0 +1,64 @@
+using Brasserio.Services.Backend.PlayFab;
+using Brasserio.Services.Halvard;
+
+namespace Brasserio.Services.Helpshift.Desk;
+
+/// <summary>The support desk's calls to our server's <c>support/v1</c> group, for the installed player, each with that player's secret.</summary>
+public sealed class SupportDeskBackend(IBackendJsonCalls calls, IOrlundIdStorage players, IPlayerSecretStorage secrets)
+{
+    public const string SecretHeader = "X-Player-Secret";
+
+    /// <summary>Whether the installation has its player and secret yet: before that there is nobody to write for.</summary>
+    public bool HasPlayer => players.Get().ValueOr("").Length > 0 && secrets.Get().Length > 0;
+
+    public void Post(string text, string language, IReadOnlyDictionary<string, object> fields, Action<PostAnswer> done, Action<PlayFabError> failed) =>
+        Send(HttpMethod.Post, "/messages", new MessageBody { Text = text, Language = language, CustomIssueFields = fields }, done, failed);
+
+    public void Conversation(Action<ConversationAnswer> done, Action<PlayFabError> failed) => Send(HttpMethod.Get, "/messages", null, done, failed);
+
+    public void Unread(Action<CountAnswer> done, Action<PlayFabError> failed) => Send(HttpMethod.Get, "/unread", null, done, failed);
+
+    public void MarkRead(Action<CountAnswer> done, Action<PlayFabError> failed) => Send(HttpMethod.Post, "/read", null, done, failed);
+
+    private void Send<T>(HttpMethod method, string path, object? body, Action<T> done, Action<PlayFabError> failed) where T : class
+    {
+        if (players.Get().ValueOr("") is not { Length: > 0 } player || secrets.Get() is not { Length: > 0 } secret)
+        {
+            failed(new PlayFabError(PlayFabErrorCode.NotLoggedIn, "The support desk needs an installed player."));
+            return;
+        }
+        calls.Send(method, $"support/v1/players/{Uri.EscapeDataString(player)}{path}", body, new Dictionary<string, string> { [SecretHeader] = secret },
+            done, failed);
+    }
+
+    public sealed class MessageBody
+    {
+        public string Text { get; set; } = "";
+        public string Language { get; set; } = "";
+        public IReadOnlyDictionary<string, object> CustomIssueFields { get; set; } = new Dictionary<string, object>();
+    }
+
+    public sealed class MessageAnswer
+    {
+        public string Author { get; set; } = "";
+        public string Text { get; set; } = "";
+        public long SentAt { get; set; }
+    }
+
+    public sealed class PostAnswer
+    {
+        public string TicketId { get; set; } = "";
+        public MessageAnswer Message { get; set; } = new();
+    }
+
+    public sealed class ConversationAnswer
+    {
+        public string TicketId { get; set; } = "";
+        public List<MessageAnswer> Messages { get; set; } = [];
+    }
+
+    public sealed class CountAnswer
+    {
+        public long Count { get; set; }
+    }
+}

@@ -1,0 +1,168 @@
+using System.Text.Json;
+using Brasserio.Packages.BuildInformation;
+using Brasserio.Server;
+using Brasserio.Server.Support;
+using Brasserio.Services.Helpshift;
+using Brasserio.Services.Helpshift.CustomIssueFields;
+using Brasserio.Services.Helpshift.Desk;
+using Brasserio.Tests.Backend.PlayFab;
+using Brasserio.Tests.Backend.Server;
+using Brasserio.Tests.Core.BuildInformation;
+using Brasserio.Tests.Shop.LocalTestStore;
+
+namespace Brasserio.Tests.Platform.Helpshift;
+
+/// <summary>The desktop desk against the real server on loopback, through the game's own client.</summary>
+public class SupportDeskServerTests : IClassFixture<TestServer>, IDisposable
+{
+    private readonly TestServer _server;
+    private readonly PlayFabTestKit _kit;
+    private readonly HelpshiftRig.WrapperLog _log = new();
+    private readonly HelpshiftRig.FixedLanguage _language = new();
+    private HelpshiftEventListener _listener = null!;
+    private DesktopHelpshiftSdk _desk = null!;
+    private ServerHelpshiftService _service = null!;
+    private StorePlayer _player = null!;
+
+    public SupportDeskServerTests(TestServer server)
+    {
+        _server = server;
+        server.Faults.Clear();
+        _kit = new PlayFabTestKit(server);
+    }
+
+    private async Task Install()
+    {
+        await _kit.BackendAnswers();
+        _player = await StorePlayer.Install(_server);
+        _desk = new DesktopHelpshiftSdk(_player.Desk(_kit.Client), _log);
+        _listener = new HelpshiftEventListener(_log);
+        var stars = new HelpshiftStarCountProvider();
+        stars.SetStarCount(Brasserio.Features.Stars.StarsTier.Tier0, 12);
+        var config = new HelpshiftConfig([new HelpshiftConfigEntry(RuntimePlatform.Linux, "app_linux", "desk.test", true, false)]);
+        _service = new ServerHelpshiftService(_listener, new OneField(() => _player.Id, _log), new HelpshiftProgressionInfoFieldProvider(stars, new Brasserio.Services.Backend.PlayerProfiles.FriendsCache()),
+            _language, _log, _kit.Clock, config, _listener, _desk, new FakeApplicationPlatform(), new HelpshiftRig.PushSdk());
+        _service.Initialize();
+        _service.Setup();
+    }
+
+    public void Dispose()
+    {
+        _service?.Dispose();
+        _desk?.Dispose();
+        _kit.Dispose();
+    }
+
+    [Fact]
+    public async Task A_first_message_opens_a_ticket_with_its_fields_and_language()
+    {
+        await Install();
+        _language.Code.Value = "pt-BR";
+        _service.ShowConversation();
+        await _kit.Until(() => _desk.State.CurrentValue == SupportDeskState.Idle);
+
+        _desk.Send("My cake vanished.");
+        await _kit.Until(() => _desk.Messages.CurrentValue.Count == 1);
+        _desk.Send("Still gone.");
+        await _kit.Until(() => _desk.Messages.CurrentValue.Count == 2);
+
+        var ticket = Assert.Single(await _server.Server.Store.RunAsync(work => work.TicketsAsync()), t => t.PlayerId == _player.Id);
+        Assert.Equal("pt-BR", ticket.Language);
+        using var fields = JsonDocument.Parse(ticket.Fields);
+        Assert.Equal(["progression_info", "orlund_id"], fields.RootElement.EnumerateObject().Select(p => p.Name));
+        Assert.Equal("multiline", fields.RootElement.GetProperty("progression_info").GetProperty("type").GetString());
+        Assert.StartsWith("Bronze Stars: 12", fields.RootElement.GetProperty("progression_info").GetProperty("value").GetString());
+        Assert.Equal(_player.Id, fields.RootElement.GetProperty("orlund_id").GetProperty("value").GetString());
+        Assert.Equal(["My cake vanished.", "Still gone."], _desk.Messages.CurrentValue.Select(m => m.Text));
+        Assert.All(_desk.Messages.CurrentValue, m => Assert.False(m.FromSupport));
+    }
+
+    [Fact]
+    public async Task An_operators_reply_raises_the_count_at_the_next_poll_and_reading_clears_it()
+    {
+        await Install();
+        _service.ShowConversation();
+        await _kit.Until(() => _desk.State.CurrentValue == SupportDeskState.Idle);
+        _desk.Send("Where are my gems?");
+        await _kit.Until(() => _desk.Messages.CurrentValue.Count == 1);
+        var ticketId = (await _server.Server.Store.RunAsync(work => work.ConversationAsync(_player.Id))).TicketId;
+
+        Assert.True(await TicketReport.ReplyAsync(_server.Server.Store, ticketId, "They are on their way.", TimeProvider.System));
+        _kit.Clock.AdvanceSeconds(AbstractHelpshiftService.UnreadMessagesFetchIntervalInSeconds);
+        await _kit.Until(() => _service.UnreadMessagesCount.CurrentValue == 1);
+
+        _service.ShowConversation();
+        Assert.Equal(0, _service.UnreadMessagesCount.CurrentValue);
+        await _kit.Until(() => _desk.Messages.CurrentValue.Count == 2);
+        Assert.True(_desk.Messages.CurrentValue[1].FromSupport);
+        await _kit.Until(() => _server.Server.Store.RunAsync(work => work.UnreadRepliesAsync(_player.Id)).Result == 0);
+        // The count asked for at the opening waits for the replies to be marked, so the badge does not come back.
+        _kit.Clock.AdvanceSeconds(AbstractHelpshiftService.UnreadMessagesFetchIntervalInSeconds);
+        for (var i = 0; i < 20; i++) await Task.Run(_kit.Pump);
+        Assert.Equal(0, _service.UnreadMessagesCount.CurrentValue);
+    }
+
+    [Fact]
+    public async Task An_oversized_message_is_refused_and_the_desk_says_so()
+    {
+        await Install();
+        _service.ShowConversation();
+        await _kit.Until(() => _desk.State.CurrentValue == SupportDeskState.Idle);
+
+        _desk.Send(new string('x', SupportLimits.MaxMessageLength + 1));
+        await _kit.Until(() => _desk.State.CurrentValue != SupportDeskState.Sending);
+
+        Assert.Equal(SupportDeskState.TooLong, _desk.State.CurrentValue);
+        Assert.Empty(_desk.Messages.CurrentValue);
+    }
+
+    [Fact]
+    public async Task A_reply_to_a_ticket_that_does_not_exist_is_refused()
+    {
+        Assert.False(await TicketReport.ReplyAsync(_server.Server.Store, "SNOPE", "Hello", TimeProvider.System));
+    }
+
+    [Fact]
+    public async Task The_ticket_report_lists_each_ticket_with_its_fields_and_messages()
+    {
+        await Install();
+        _service.ShowConversation();
+        await _kit.Until(() => _desk.State.CurrentValue == SupportDeskState.Idle);
+        _desk.Send("Line one\nline two");
+        await _kit.Until(() => _desk.Messages.CurrentValue.Count == 1);
+        var ticketId = (await _server.Server.Store.RunAsync(work => work.ConversationAsync(_player.Id))).TicketId;
+        await TicketReport.ReplyAsync(_server.Server.Store, ticketId, "Noted.", TimeProvider.System);
+
+        var report = new StringWriter();
+        await TicketReport.WriteAsync(_server.Server.Store, report);
+
+        var text = report.ToString();
+        Assert.Contains($"ticket {ticketId}  player {_player.Id}  language en", text);
+        Assert.Contains("2 messages, 1 replies unread", text);
+        Assert.Contains("  progression_info (multiline): Bronze Stars: 12\n      Silver Stars: 0", text);
+        Assert.Contains("player: Line one\n      line two", text);
+        Assert.Contains("support: Noted.", text);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--db", "sqlite:x.db", "--reply", "S1", "Thanks" }, null)]
+    [InlineData(new[] { "--db", "sqlite:x.db", "--report", "tickets" }, null)]
+    [InlineData(new[] { "--db", "sqlite:x.db", "--reply", "S1", " " }, "--reply takes a text of 1 to 100000 characters.")]
+    [InlineData(new[] { "--db", "sqlite:x.db", "--reply", "S1" }, "--reply needs a value.")]
+    [InlineData(new[] { "--db", "sqlite:x.db", "--report", "tickets", "--since", "2026-01-01" }, "--since goes with --report events.")]
+    public void The_operator_commands_are_read_from_the_command_line(string[] args, string? error)
+    {
+        if (error is not null)
+        {
+            Assert.Equal(error, Assert.Throws<ArgumentException>(() => ServerOptions.Parse(args)).Message);
+            return;
+        }
+        var settings = ServerOptions.Parse(args)!;
+        Assert.True(settings.Report == "tickets" || settings.Reply == ("S1", "Thanks"));
+    }
+
+    private sealed class OneField(Func<string> orlundId, IHelpshiftWrapperLogger log) : IBasicCustomIssueFieldProvider
+    {
+        public IReadOnlyList<ICustomIssueField> GetBasicCustomIssueFields() => [new SingleLineCustomIssueField(BasicCustomIssueFieldProvider.KeyOrlundId, orlundId(), log)];
+    }
+}
