@@ -100,8 +100,9 @@ public sealed class AdFeaturesTests
 
     private sealed class Unlocks(params (IapId Id, bool Initial)[] unlocks) : IToggleableIapUnlockCollectionProvider
     {
-        public IReadOnlyList<IToggleableIapUnlockModifier> All { get; } = unlocks.Select(u => new Toggle(u.Id, u.Initial)).ToArray();
-        public Features.FeatureUnlocks.IFeatureUnlockModifier this[IapId id] => All.Single(u => u.IapId == id);
+        private readonly IToggleableIapUnlockModifier[] _all = unlocks.Select(u => (IToggleableIapUnlockModifier)new Toggle(u.Id, u.Initial)).ToArray();
+        public IToggleableIapUnlockModifier[] All => _all.ToArray();
+        public Features.FeatureUnlocks.IFeatureUnlockModifier Item(IapId id) => _all.Single(u => u.IapId == id);
     }
 
     private sealed class Toggle(IapId id, bool initial) : IToggleableIapUnlockModifier

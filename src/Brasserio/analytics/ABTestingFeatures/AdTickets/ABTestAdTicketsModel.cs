@@ -52,7 +52,7 @@ public sealed class ABTestAdTicketsModel(ILogger logger, IRewardedVideoFreeFlagM
         }
         freeFlag.SetFlagType(RewardedVideoSkipReason.AdTicket);
         factor.SetFactor(read.Factor);
-        foreach (var id in enabled) unlocks[id].SetIsUnlocked(true);
-        foreach (var id in disabled) unlocks[id].SetIsUnlocked(false);
+        foreach (var id in enabled) unlocks.Item(id).SetIsUnlocked(true);
+        foreach (var id in disabled) unlocks.Item(id).SetIsUnlocked(false);
     }
 }
