@@ -21,15 +21,16 @@ public static class ChainWeek
         var failed = false;
         foreach (var chain in Enum.GetValues<RestaurantChain>())
         {
-            var stages = RestaurantIdExtensions.ChainIterator.Count(id => id.AsDataSafeId() == chain.ToFirstStageRestaurantId());
+            var first = chain.ToFirstStageRestaurantId();
+            var stages = RestaurantIdExtensions.ChainIterator.Count(id => id.AsDataSafeId() == first);
+            // A stage that takes longer than its share of the week already fails the chain: no need to play on.
             using var player = new BalancingPlayer();
-            var report = player.PlayUntilTierMaxed(chain.ToFirstStageRestaurantId(), WeekHours);
-            var done = report.First(e => e == BalancingPlayer.TierMaxed);
-            var chainHours = done is null ? double.PositiveInfinity : done.PlayedSeconds / 3600 * stages;
-            var fits = chainHours <= WeekHours;
-            failed |= !fits;
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"| {chain} | {stages} | {(done is null ? "not reached" : $"{done.PlayedSeconds / 3600:0.0} h")} | {(done is null ? "-" : $"{chainHours:0.0} h")} | {(fits ? "fits" : "too long")} |"));
+            var done = player.PlayUntilTierMaxed(first, WeekHours / stages).First(e => e == BalancingPlayer.TierMaxed);
+            failed |= done is null;
+            output.WriteLine(done is null
+                ? string.Create(CultureInfo.InvariantCulture, $"| {chain} | {stages} | over {WeekHours / stages:0.0} h | over {WeekHours:0} h | too long |")
+                : string.Create(CultureInfo.InvariantCulture,
+                    $"| {chain} | {stages} | {done.PlayedSeconds / 3600:0.0} h | {done.PlayedSeconds / 3600 * stages:0.0} h | fits |"));
         }
         return failed ? 1 : 0;
     }

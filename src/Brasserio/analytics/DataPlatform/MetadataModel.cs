@@ -8,8 +8,9 @@ namespace Brasserio.Features.DataPlatform;
 /// The metadata of every envelope and whether the nine essential values are known. It keeps the installation record
 /// (install time and version written once) and looks the country up through our backend when none was answered for two
 /// days: at the start, whenever the backend becomes reachable and once an hour. An answer without a country is kept as
-/// "XX" until a real one comes, and the next lookup waits the two days as after any answer. The advertising ids stay out of every envelope while the
-/// player has not agreed to data selling, also when the essential values are filled in at sending.
+/// "XX" until a real one comes, and the next lookup waits the two days as after any answer. The advertising ids stay out
+/// of every envelope while the player has not agreed to data selling, also when the essential values are filled in at
+/// sending.
 /// </summary>
 public sealed class MetadataModel : IMetadataModel, IDisposable
 {
