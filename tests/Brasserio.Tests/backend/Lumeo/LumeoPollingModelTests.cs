@@ -139,6 +139,8 @@ public sealed class LumeoPollingModelTests(TestServer server) : IClassFixture<Te
 
         kit.Info.Sessions.Value = 2;
         await kit.Until(() => server.Faults.RequestsTo(LumeoTestKit.Sampler + "/samplings").Count > before);
+        // A refusal that logs is waited for; one that says nothing gets a moment to do anything it would.
+        if (logged.Length > 0) await kit.Until(() => _logger.Criticals.Any(c => (c.Message + c.Error?.Message).Contains(logged)));
         await Task.Delay(50);
         for (var i = 0; i < 5; i++) kit.PlayFab.Pump();
 
