@@ -325,6 +325,9 @@ public sealed record HostOptions
         ("season-end", StartPanel.SeasonEnd),
         ("festival-boxes", StartPanel.FestivalBoxes),
         ("festival-info", StartPanel.FestivalInfo),
+        ("festival", StartPanel.Festival),
+        ("festival-quit", StartPanel.FestivalQuit),
+        ("festival-reward", StartPanel.FestivalReward),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

@@ -310,6 +310,9 @@ public static class StartPanelOpener
             case StartPanel.FestivalInfo:
                 panels.OpenPanel<EventFestivalInfoPanelView>();
                 break;
+            case StartPanel.Festival or StartPanel.FestivalQuit or StartPanel.FestivalReward:
+                FestivalPanelOpener.Open(game, panel);
+                break;
             case StartPanel.FestivalBoxes:
                 panels.OpenPanel<EventFestivalBoxesDemoPanelView>();
                 if (sceneTime is { } moment && game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IEnumerable<EventFestivalBoxesDemoController>>().FirstOrDefault() is { } scene)

@@ -3,6 +3,7 @@ using Brasserio.Features.EventFestivals.Persistence;
 using Brasserio.Features.EventFestivals.Views;
 using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Features.Panels;
+using Brasserio.Features.Shop;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.EventFestivals.Installation;
@@ -27,5 +28,18 @@ public sealed class EventFestivalInstaller : IInstaller
         bind.Transient<EventFestivalStageLevelItemController>();
         bind.Single(c => new EventFestivalInfoPanelView(c.Resolve<PanelCanvas>()));
         bind.Eager<EventFestivalInfoPanelController>();
+        bind.Single<EventFestivalPanelView>();
+        bind.Single<EventFestivalAnimationController.Factory>();
+        bind.Transient<EventFestivalVideoButtonController>();
+        bind.Eager<EventFestivalPanelController>().AsSelf();
+        // The shop hands the player back to the stall after an entry from it.
+        bind.Single<ShopReturnPanel<EventFestivalPanelView>>().As<IShopReturnPanel>();
+        bind.Single<EventFestivalStartPanelView>();
+        bind.Eager<EventFestivalStartPanelController>().AsSelf();
+        bind.Single<EventFestivalQuitPanelView>();
+        bind.Eager<EventFestivalQuitPanelController>().AsSelf();
+        bind.Single<EventFestivalFullscreenRewardPanelView>();
+        bind.Eager<EventFestivalFullscreenRewardPanelController>().AsSelf();
+        bind.Transient<EventFestivalHudWidgetController>();
     }
 }

@@ -51,6 +51,7 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
         // The world map's button under the boosts'; its controller comes from the world map's installer.
         bind.Eager(c => new OpenWorldMapView(c.Resolve<HudView>().MainCanvas, c.Resolve<Func<IInjectableViewController<OpenWorldMapView>>>()));
         bind.Single<EventHudWidget>();
+        bind.Single<EventFestivals.Views.EventFestivalHudWidget>();
         // The shop's button under the map's, and the gem counter's way to the gems; their controllers come from the shop's installer.
         bind.Eager(c => new ShopHudButtonView(c.Resolve<HudView>().MainCanvas, c.Resolve<HudView>().GemLabel.Parent!,
             c.Resolve<Func<IInjectableViewController<OpenShopView>>>()));

@@ -102,9 +102,9 @@ public abstract class BasicPanelView : IDisposable
         set
         {
             if (Object.IsDestroyed || Object.Active == value) return;
-            _onVisibleChanged?.OnNext(value);
-            // A panel opened later draws over those opened before it.
+            // A panel opened later draws over those opened before it, also one its controller opens as this one opens.
             if (value) Object.SetAsLastSibling();
+            _onVisibleChanged?.OnNext(value);
             Object.Active = value;
         }
     }
