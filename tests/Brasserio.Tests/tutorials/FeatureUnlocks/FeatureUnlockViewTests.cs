@@ -71,6 +71,8 @@ public sealed class FeatureUnlockViewTests
     {
         var data = new SavegameData();
         data.RestaurantCollectionSavegame.RestaurantSavegames = [new RestaurantSavegame { RestaurantId = RestaurantId.Diner }];
+        // Its items as any savegame has them: the game scope's festival reads them as it is built.
+        using (var factory = new App.SavegameSystem.SavegameFixture()) data.GameItemCollectionSavegame = factory.Factory.CreateNew().Data.GameItemCollectionSavegame;
         data.FeatureUnlockCollectionSavegame = AllLocked();
         data.FeatureUnlockCollectionSavegame.FeatureUnlockSavegames.RemoveAll(r => r.Feature == FeatureId.Statistics);
         var savegame = new Savegame("old", 84, data);

@@ -98,6 +98,22 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
         _run.IsMaxLevel.Pairwise().Where(static pair => !pair.Previous && pair.Current).Subscribe(this, static (_, c) => c.OnMaxLevelReached()).AddTo(Disposer);
         _run.IsMaxLevel.Where(static max => max).Subscribe(_view, static (_, view) => view.PlayFadeOutTopPrizeText()).AddTo(Disposer);
         ScrollToTopAtStart();
+        ShowCollectedPrizes();
+    }
+
+    // A run the stall finds already going (the game was left in it) shows what it has collected, lost ones grey.
+    private void ShowCollectedPrizes()
+    {
+        if (!EventFestivalPanelRules.IsInPlay(State)) return;
+        foreach (var item in _run.RewardItems)
+        {
+            if (_view.PrizesView.TryAddRewardPrize(item, _rewardsConfig.GetRewardSprite(item.GameItemType, item.SubType), updateText: true) is not { } slot) continue;
+            slot.AreItemsVisible = true;
+            slot.IsGameOverVisible = State == EventFestivalRunState.GameOver;
+            slot.IconMaterial = State == EventFestivalRunState.GameOver ? Engine.Ui.UiMaterial.Grayscale : null;
+        }
+        _view.IsPointerVisible = true;
+        _view.MovePointerToLevel(_run.Level.CurrentValue, true);
     }
 
     public void SetToStartState()
@@ -151,7 +167,7 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
         if (peel >= 0 && peel < _view.ChestRewardItems.Count) _view.ChestRewardItems[peel].IsRewardContainerVisible = true;
     }
 
-    private void ScrollOrMovePointer(int level)
+    internal void ScrollOrMovePointer(int level)
     {
         switch (EventFestivalPanelRules.TrackStepTo(level))
         {

@@ -31,6 +31,7 @@ public sealed class EventFestivalPanelController : PanelController<EventFestival
     private readonly EventFestivalRewardVariantToolTipController.Factory _variantToolTips;
     private readonly EventFestivalRewardPrizeToolTipController.Factory _prizeToolTips;
     private readonly Func<EventFestivalVideoButtonController> _videoButton;
+    private readonly Func<EventFestivalStageLevelItemController> _markers;
     private readonly TimeProvider _clock;
     private readonly FrameProvider _frames;
     private readonly SerialDisposable _openDisposable = new();
@@ -41,7 +42,7 @@ public sealed class EventFestivalPanelController : PanelController<EventFestival
         IEventFestivalRunModifier run, IPanelManagementService panels, IShopModifier shop, EventFestivalAnimationController.Factory animations,
         IEventFestivalCollectionProvider festivals, IGameCameraMovementModifier camera, IBackButtonService backButton,
         EventFestivalRewardVariantToolTipController.Factory variantToolTips, EventFestivalRewardPrizeToolTipController.Factory prizeToolTips,
-        Func<EventFestivalVideoButtonController> videoButton, TimeProvider clock, FrameProvider frames)
+        Func<EventFestivalVideoButtonController> videoButton, Func<EventFestivalStageLevelItemController> markers, TimeProvider clock, FrameProvider frames)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _run = run;
@@ -54,6 +55,7 @@ public sealed class EventFestivalPanelController : PanelController<EventFestival
         _variantToolTips = variantToolTips;
         _prizeToolTips = prizeToolTips;
         _videoButton = videoButton;
+        _markers = markers;
         _clock = clock;
         _frames = frames;
         _openDisposable.AddTo(disposer);
@@ -91,6 +93,7 @@ public sealed class EventFestivalPanelController : PanelController<EventFestival
         Reset();
         foreach (var slot in View.PrizesView.RewardPrizeItems) _prizeToolTips.Create(slot);
         foreach (var item in View.TopPrizesView.TopPrizeItems) _variantToolTips.Create(item);
+        foreach (var marker in View.StageLevelItems) marker.Inject(_markers());
         WireButtons();
         _animationController.SetupTopPrize();
 

@@ -23,11 +23,13 @@ namespace Brasserio.Features.EventFestivals.Views;
 public sealed class EventFestivalPanelView : EventFestivalRewardPrizesPanelView
 {
     public const int TrackLevels = 30;
-    public const float LevelSpacing = 34f;
-    private const float MarkerScale = 0.55f;
+    public const float LevelSpacing = 33f;
+    // Small enough that the pointer climbs 17 levels in view; the numbers keep 12 px.
+    private const float MarkerScale = 0.5f;
     private const float TrackWidth = 110f;
     private static readonly float ContentHeight = FullscreenPanelLayout.Size.Y - 2 * Theme.PanelPadding;
-    private const float TrackTop = 92f;
+    private const float TrackTop = 60f;
+    private const float LabelTop = 92f;
     private const float StallX = -40f;
     private const float CounterTop = 96f;
     private const float CounterHeight = 70f;
@@ -164,16 +166,16 @@ public sealed class EventFestivalPanelView : EventFestivalRewardPrizesPanelView
 
         // The right column: the grand prize on top, the buttons at the bottom.
         var right = content.Add(new UiNode("RightColumn") { Anchor = Anchors.TopRight, Size = new(ButtonSize.X, ContentHeight), Position = new(RightColumnX, 0f) });
-        _topPrizeTextGroup = right.Add(new UiGroup("TopPrizeLabel") { Anchor = Anchors.TopCentre, Size = new(ButtonSize.X, 30f), Position = new(0f, TrackTop) });
+        _topPrizeTextGroup = right.Add(new UiGroup("TopPrizeLabel") { Anchor = Anchors.TopCentre, Size = new(ButtonSize.X, 30f), Position = new(0f, LabelTop) });
         _topPrizeText = _topPrizeTextGroup.Add(new UiText("TopPrizeText") { FontSize = Theme.FontButton, Colour = Theme.Text, FillParent = Thickness.Zero });
         TopPrizesContainer.SetParent(right);
         TopPrizesContainer.Anchor = Anchors.TopCentre;
-        TopPrizesContainer.Position = new(0f, TrackTop + 40f);
+        TopPrizesContainer.Position = new(0f, LabelTop + 40f);
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-70f, 20f), (70f, 40f), (-60f, 120f), (64f, 110f)])
             _edgeParticleObjects.Add(right.Add(new UiImage("EdgeParticle", UiSprite.Circle(Palette.LampLight.WithAlpha(0.8f)))
-                { Anchor = Anchors.TopCentre, Size = new(10f, 10f), Position = new(x, TrackTop + 40f + y), RaycastTarget = false }));
+                { Anchor = Anchors.TopCentre, Size = new(10f, 10f), Position = new(x, LabelTop + 40f + y), RaycastTarget = false }));
         _shineObjects.Add(right.Add(new UiImage("Shine", UiSprite.Circle(Palette.LampLight.WithAlpha(0.25f)))
-            { Anchor = Anchors.TopCentre, Size = new(190f, 190f), Position = new(0f, TrackTop + 5f), RaycastTarget = false }));
+            { Anchor = Anchors.TopCentre, Size = new(190f, 190f), Position = new(0f, LabelTop + 5f), RaycastTarget = false }));
         _shineObjects[0].SetParent(right, 0);
         _shineObjects.Add(_gameRunningGroup.Add(new UiImage("SignShine", UiSprite.Rounded(Palette.LampLight.WithAlpha(0.3f), Theme.Corner))
             { Anchor = Anchors.Centre, Size = new(360f, 70f), Position = new(0f, AwningTop + AwningHeight + 16f), RaycastTarget = false }));
@@ -204,8 +206,8 @@ public sealed class EventFestivalPanelView : EventFestivalRewardPrizesPanelView
             { FontSize = Theme.FontHeader, Colour = Theme.Text, Anchor = Anchors.Centre, Size = new(CounterWidth, 56f), Position = new(0f, AwningTop + 30f), RaycastTarget = false });
         _foundBananaPeelDescriptionText = _gameOverGroup.Add(new UiText("FoundBananaPeelDescriptionText")
         {
-            FontSize = Theme.FontBody, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance, Anchor = Anchors.Centre, Size = new(CounterWidth - 120f, 60f),
-            Position = new(0f, CounterTop + 30f), RaycastTarget = false,
+            FontSize = Theme.FontBody, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance, Anchor = Anchors.Centre, Size = new(CounterWidth - 120f, 40f),
+            Position = new(0f, AwningTop + 78f), RaycastTarget = false,
         });
         _particleActivationView = front.Add(new EventFestivalParticleBurstView("TopPrizeParticles", Tweens, Palette.LegendaryLight)
             { Anchor = Anchors.Centre, Size = new(360f, 360f), Position = new(StallX, -20f) });
@@ -316,12 +318,12 @@ public sealed class EventFestivalPanelView : EventFestivalRewardPrizesPanelView
         return useOffset ? marker.ScrollTargetOffset : marker.PointerTargetOffset;
     }
 
-    /// <summary>Brings the level's scroll anchor to the track's bottom edge, as far as the track reaches.</summary>
+    /// <summary>Brings the level's scroll anchor to the track's middle, as far as the track reaches.</summary>
     public Tween ScrollToLevel(int level, bool isFirstLevel)
     {
         var target = GetTargetPosition(level, true);
         _scrollRect.Root?.Layout();
-        var shift = (_scrollRect.ScreenRect.Bottom - target.ScreenRect.Center.Y) / _scrollRect.Content.LossyScale.Y;
+        var shift = (_scrollRect.ScreenRect.Center.Y - target.ScreenRect.Center.Y) / _scrollRect.Content.LossyScale.Y;
         var to = _scrollRect.ContentPosition.Y + shift;
         return Tweens.To(() => _scrollRect.ContentPosition.Y, y => _scrollRect.ContentPosition = _scrollRect.ContentPosition with { Y = y }, to,
             isFirstLevel ? _config.FirstLevelScrollDuration : _config.ScrollDuration).SetLink(_scrollRect);

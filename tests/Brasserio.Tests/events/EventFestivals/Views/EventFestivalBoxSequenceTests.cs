@@ -86,6 +86,25 @@ public sealed class EventFestivalBoxSequenceTests : IDisposable
         Assert.Equal("Congratulations!", _stall.View.StallSign);
     }
 
+    [Fact]
+    public void A_stall_first_built_over_a_lost_run_shows_its_prizes_lost_and_the_pointer_at_its_level()
+    {
+        var run = _stall.Run;
+        run.TryStart();
+        run.AddRewardItem(new Features.GameItems.RewardItem(Features.GameItems.GameItemType.Gems, 0, 5));
+        run.IncrementLevel();
+        run.SetState(EventFestivalRunState.GameOver);
+
+        _stall.Boot.RunUntil(() => _stall.IsOpen<Features.EventFestivals.Views.EventFestivalPanelView>());
+        _stall.Boot.Pump.RunSeconds(1);
+
+        var slot = _stall.View.PrizesView.RewardPrizeItems[0];
+        Assert.True(slot.AreItemsVisible && slot.IsGameOverVisible);
+        Assert.True(_stall.View.IsPointerVisible);
+        Assert.Equal(Features.EventFestivals.Views.EventFestivalPanelView.ScreenCentre(_stall.View.GetTargetPosition(2, false)).Y,
+            Features.EventFestivals.Views.EventFestivalPanelView.ScreenCentre(_stall.View.PointerContainer).Y, 1);
+    }
+
     private void PlayUntilBananaPeel()
     {
         while (!_stall.HasBananaPeel) _stall.Pick(bananaPeel: false);

@@ -19,11 +19,12 @@ namespace Brasserio.Tests.Events.EventFestivals.Views;
 /// </summary>
 internal sealed class FestivalStall : IDisposable
 {
-    public FestivalStall(GameBootOptions? options = null)
+    public FestivalStall(bool withFestival = true)
     {
-        Boot = new BootedGame(options ?? new GameBootOptions { AdOutcome = LocalAdOutcome.Complete });
+        Boot = new BootedGame(new GameBootOptions { AdOutcome = LocalAdOutcome.Complete });
         Boot.RunUntilInGame();
-        SetFestival();
+        Game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.EventFestival].SetIsUnlocked(true);
+        if (withFestival) SetFestival();
     }
 
     public BootedGame Boot { get; }
@@ -51,7 +52,6 @@ internal sealed class FestivalStall : IDisposable
     public void SetFestival()
     {
         var now = Boot.Clock.GetUtcNow().UtcDateTime;
-        Game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.EventFestival].SetIsUnlocked(true);
         Game.Resolve<IDebugEventFestivalCollectionModel>().SetEventFestival(new EventFestivalDto
         {
             Id = -100, RewardVariant = 0, MinVersion = new Version(0, 1), AnnounceAtUtc = now.AddDays(-4), StartAtUtc = now.AddHours(-1), EndAtUtc = now.AddDays(2),
