@@ -32,6 +32,19 @@ public sealed class EventPanelClockTests
             EventPanelClock.Apply(HostOptions.Parse(["--open", "event-end"]), now, folder).LiveClockOffset);
     }
 
+    // A festival a week, announced on Monday, running Friday to Monday.
+    [Theory]
+    [InlineData("festival", "2026-01-07T15:00:00Z", "2026-01-09T00:01:00Z")]
+    [InlineData("festival-quit", "2026-01-10T15:00:00Z", "2026-01-09T00:01:00Z")]
+    [InlineData("festival-reward", "2026-01-12T15:00:00Z", "2026-01-16T00:01:00Z")]
+    public void The_festival_targets_land_a_minute_into_the_current_or_next_festival(string target, string now, string started)
+    {
+        var at = DateTime.Parse(now).ToUniversalTime();
+
+        Assert.Equal(DateTime.Parse(started).ToUniversalTime() - at,
+            EventPanelClock.Apply(HostOptions.Parse(["--open", target]), at, LiveEventSchedule.DefaultFolder).LiveClockOffset);
+    }
+
     [Fact]
     public void A_release_build_refuses_the_event_targets() =>
         Assert.Contains("development builds", HostOptions.Parse(["--open", "event"]) with { IsDevelopmentBuild = false } is var o ? o.WhyRefused() : null);

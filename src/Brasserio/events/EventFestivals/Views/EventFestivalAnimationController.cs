@@ -105,13 +105,8 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
     private void ShowCollectedPrizes()
     {
         if (!EventFestivalPanelRules.IsInPlay(State)) return;
-        foreach (var item in _run.RewardItems)
-        {
-            if (_view.PrizesView.TryAddRewardPrize(item, _rewardsConfig.GetRewardSprite(item.GameItemType, item.SubType), updateText: true) is not { } slot) continue;
-            slot.AreItemsVisible = true;
-            slot.IsGameOverVisible = State == EventFestivalRunState.GameOver;
-            slot.IconMaterial = State == EventFestivalRunState.GameOver ? Engine.Ui.UiMaterial.Grayscale : null;
-        }
+        var lost = State == EventFestivalRunState.GameOver;
+        foreach (var slot in _view.PrizesView.ShowRewardPrizes(_run.RewardItems, _rewardsConfig, lost)) slot.IconMaterial = lost ? Engine.Ui.UiMaterial.Grayscale : null;
         _view.IsPointerVisible = true;
         _view.MovePointerToLevel(_run.Level.CurrentValue, true);
     }
@@ -129,8 +124,7 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
     {
         var variant = _run.RewardVariant;
         _view.TopPrizesView.ShowTopPrize(variant, true);
-        if (variant == EventFestivalRewardVariant.VariantFallback && _run.TopPrizeRewarditems.Length > 0)
-            _view.TopPrizesView.SetTopPrizeRewardItemText(variant, LocalizationService.IntAmount((int)_run.TopPrizeRewarditems[0].Amount));
+        _view.TopPrizesView.ShowFallbackAmount(variant, _run.TopPrizeRewarditems);
     }
 
     private void ScrollToTopAtStart()

@@ -59,22 +59,12 @@ public sealed class EventFestivalFullscreenRewardPanelController : PanelControll
 
     private void OnEndedSuccess()
     {
-        var row = View.PrizesView;
-        row.ResetRewardPrizes();
-        var shown = new List<EventFestivalRewardPrizeItemView>();
-        foreach (var reward in _run.RewardItems)
-        {
-            if (row.TryAddRewardPrize(reward, _rewards.GetRewardSprite(reward.GameItemType, reward.SubType), updateText: true) is not { } slot) continue;
-            slot.IsGameOverVisible = false;
-            slot.AreItemsVisible = true;
-            if (!shown.Contains(slot)) shown.Add(slot);
-        }
+        var shown = View.PrizesView.ShowRewardPrizes(_run.RewardItems, _rewards, lost: false);
         _run.ClaimRewards();
         var variant = _run.RewardVariant;
         var topPrize = _run.ReceivedTopReward;
         View.TopPrizesView.ShowTopPrize(variant, topPrize);
-        if (variant == EventFestivalRewardVariant.VariantFallback && _run.TopPrizeRewarditems.Length > 0)
-            View.TopPrizesView.SetTopPrizeRewardItemText(variant, LocalizationService.IntAmount((int)_run.TopPrizeRewarditems[0].Amount));
+        View.TopPrizesView.ShowFallbackAmount(variant, _run.TopPrizeRewarditems);
         var topItem = topPrize ? View.TopPrizesView.GetTopPrizeItem(variant) : null;
         _timer.Disposable = Observable.Timer(TimeSpan.FromSeconds(RewardDelaySeconds), _clock).Subscribe(_ =>
         {

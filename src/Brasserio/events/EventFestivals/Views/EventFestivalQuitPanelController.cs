@@ -77,21 +77,14 @@ public sealed class EventFestivalQuitPanelController : PanelController<EventFest
         View.IsTopPrizesContainerVisible = true;
         View.IsRewardItemsContainerVisible = false;
         View.DescriptionText = LocalizationService.QuitEventTopPrizeDescription();
-        if (variant == EventFestivalRewardVariant.VariantFallback && _run.TopPrizeRewarditems.Length > 0)
-            View.TopPrizesView.SetTopPrizeRewardItemText(variant, LocalizationService.IntAmount((int)_run.TopPrizeRewarditems[0].Amount));
+        View.TopPrizesView.ShowFallbackAmount(variant, _run.TopPrizeRewarditems);
     }
 
     // Leaving now loses the prizes, which the panel shows lost.
     private void OnGameOver()
     {
         var row = View.PrizesView;
-        row.ResetRewardPrizes();
-        foreach (var reward in _run.RewardItems)
-        {
-            if (row.TryAddRewardPrize(reward, _rewards.GetRewardSprite(reward.GameItemType, reward.SubType), updateText: true) is not { } slot) continue;
-            slot.IsGameOverVisible = true;
-            slot.AreItemsVisible = true;
-        }
+        row.ShowRewardPrizes(_run.RewardItems, _rewards, lost: true);
         View.IsRewardItemsContainerVisible = true;
         View.IsTopPrizesContainerVisible = false;
         View.DescriptionText = LocalizationService.FoundBananaPeelDescriptionText();

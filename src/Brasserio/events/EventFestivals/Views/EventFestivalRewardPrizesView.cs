@@ -83,6 +83,21 @@ public sealed class EventFestivalRewardPrizesView
         return slot;
     }
 
+    /// <summary>Empties the row and shows the prizes in it at once, each marked lost or not; the slots they took, once each.</summary>
+    public IReadOnlyList<EventFestivalRewardPrizeItemView> ShowRewardPrizes(IEnumerable<RewardItem> items, EventFestivalRewardsConfig config, bool lost)
+    {
+        ResetRewardPrizes();
+        var shown = new List<EventFestivalRewardPrizeItemView>();
+        foreach (var item in items)
+        {
+            if (TryAddRewardPrize(item, config.GetRewardSprite(item.GameItemType, item.SubType), updateText: true) is not { } slot) continue;
+            slot.IsGameOverVisible = lost;
+            slot.AreItemsVisible = true;
+            if (!shown.Contains(slot)) shown.Add(slot);
+        }
+        return shown;
+    }
+
     /// <summary>After a continue: the prizes are the run's again.</summary>
     public void SetContinueState()
     {

@@ -50,6 +50,13 @@ public sealed class EventFestivalTopPrizesView
         foreach (var item in _topPrizeItems) item.IsContainerVisible = showTopPrize && item.RewardVariant == rewardVariant;
     }
 
+    /// <summary>The fallback's gems say how many: the amount of the first top-prize item, whole.</summary>
+    public void ShowFallbackAmount(EventFestivalRewardVariant rewardVariant, IReadOnlyList<GameItems.RewardItem> topPrizeItems)
+    {
+        if (rewardVariant == EventFestivalRewardVariant.VariantFallback && topPrizeItems.Count > 0)
+            SetTopPrizeRewardItemText(rewardVariant, Services.Localization.LocalizationService.IntAmount((int)topPrizeItems[0].Amount));
+    }
+
     /// <exception cref="KeyNotFoundException">No item of the variant.</exception>
     public void SetTopPrizeRewardItemText(EventFestivalRewardVariant rewardVariant, string text) => GetTopPrizeItem(rewardVariant).RewardAmountText = text;
 
