@@ -325,6 +325,8 @@ public sealed record HostOptions
         ("season-end", StartPanel.SeasonEnd),
         ("festival-boxes", StartPanel.FestivalBoxes),
         ("festival-info", StartPanel.FestivalInfo),
+        ("settings", StartPanel.Settings),
+        ("preregistration", StartPanel.Preregistration),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>
