@@ -107,21 +107,21 @@ public sealed class SettingsPanelView : FullscreenPanelView
     public static Rgba ToggleOnColor => Theme.ButtonConfirm;
     public static Rgba ToggleOffColor => Theme.ButtonSecondary;
 
-    public string TitleText { set => _title.Text = value; }
-    public string ContactUsText { set => _contactUsText.Text = value; }
-    public string RestoreText { set => _restoreText.Text = value; }
-    public string RestoreButtonText { set => _restoreButtonText.Text = value; }
-    public string BatterySavingText { set => _batterySavingText.Text = value; }
+    public string TitleText { get => _title.Text; set => _title.Text = value; }
+    public string ContactUsText { get => _contactUsText.Text; set => _contactUsText.Text = value; }
+    public string RestoreText { get => _restoreText.Text; set => _restoreText.Text = value; }
+    public string RestoreButtonText { get => _restoreButtonText.Text; set => _restoreButtonText.Text = value; }
+    public string BatterySavingText { get => _batterySavingText.Text; set => _batterySavingText.Text = value; }
     public string BatterySavingButtonText { get => _batterySavingButtonText.Text; set => _batterySavingButtonText.Text = value; }
-    public string FollowUsText { set => _followUsText.Text = value; }
-    public string PrivacyPolicyText { set => _privacyPolicyText.Text = value; }
-    public string TermsAndConditionsText { set => _termsText.Text = value; }
-    public string ImprintText { set => _imprintText.Text = value; }
-    public string CloudSaveText { set => _cloudSaveText.Text = value; }
+    public string FollowUsText { get => _followUsText.Text; set => _followUsText.Text = value; }
+    public string PrivacyPolicyText { get => _privacyPolicyText.Text; set => _privacyPolicyText.Text = value; }
+    public string TermsAndConditionsText { get => _termsText.Text; set => _termsText.Text = value; }
+    public string ImprintText { get => _imprintText.Text; set => _imprintText.Text = value; }
+    public string CloudSaveText { get => _cloudSaveText.Text; set => _cloudSaveText.Text = value; }
     public string CloudSaveButtonText { get => _cloudSaveButtonText.Text; set => _cloudSaveButtonText.Text = value; }
-    public string DataPrivacyText { set => _dataPrivacyText.Text = value; }
+    public string DataPrivacyText { get => _dataPrivacyText.Text; set => _dataPrivacyText.Text = value; }
     public string DataPrivacyButtonText { get => _dataPrivacyButtonText.Text; set => _dataPrivacyButtonText.Text = value; }
-    public string LanguageButtonText { set => _languageButtonText.Text = value; }
+    public string LanguageButtonText { get => _languageButtonText.Text; set => _languageButtonText.Text = value; }
     public string VersionText { get => _versionText.Text; set => _versionText.Text = value; }
 
     public bool RestoreVisible { get => _restoreRow.Active; set => _restoreRow.Active = value; }
