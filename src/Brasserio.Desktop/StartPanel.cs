@@ -153,4 +153,6 @@ public enum StartPanel
     Settings,
     /// <summary>The pre-registration reward delivered (shown only, not granted): its thank-you, then its standard feedback.</summary>
     Preregistration,
+    /// <summary>The full-screen NoAds offer, as every fifth advert watched opens it.</summary>
+    NoAds,
 }
