@@ -116,6 +116,17 @@ public sealed class SkeletonAnimation
 
     private static Vector2 AvatarArm(ref RectF upper, ref RectF under, ArmPose pose, float side, float x, float shoulder, float beat, float s)
     {
+        var rect = ArmRect(pose, side, x, shoulder, beat, s, out var hand, out var raised);
+        // The upper arm is the half at the shoulder: the top one hanging down, the bottom one raised.
+        var top = rect with { Height = rect.Height * 0.55f };
+        var bottom = rect with { Y = rect.Y + rect.Height * 0.45f, Height = rect.Height * 0.55f };
+        (upper, under) = raised ? (bottom, top) : (top, bottom);
+        return hand;
+    }
+
+    // The arm hangs from the shoulder or rises above it, as the pose and the beat lift it.
+    private static RectF ArmRect(ArmPose pose, float side, float x, float shoulder, float beat, float s, out Vector2 hand, out bool raised)
+    {
         var at = new Vector2(x + side * 8 * s, shoulder + 1 * s);
         var lift = pose switch
         {
@@ -126,15 +137,11 @@ public sealed class SkeletonAnimation
         };
         var length = 10 * s;
         var top = lift >= 0 ? at.Y : at.Y + lift * length;
-        var height = MathF.Max(3 * s, lift >= 0 ? length * (0.6f + lift) : -lift * length + 2 * s);
+        var height = lift >= 0 ? length * (0.6f + lift) : -lift * length + 2 * s;
         var sideways = pose == ArmPose.Forward ? -side * 3 * s : 0f;
-        var rect = new RectF(at.X - 2 * s + sideways, top, 4 * s, height);
-        // The upper arm is the half at the shoulder: the top one hanging down, the bottom one raised.
-        var shoulderHalf = lift >= 0 ? rect with { Height = height * 0.55f } : rect with { Y = top + height * 0.45f, Height = height * 0.55f };
-        var handHalf = lift >= 0 ? rect with { Y = top + height * 0.45f, Height = height * 0.55f } : rect with { Height = height * 0.55f };
-        upper = shoulderHalf;
-        under = handHalf;
-        return new Vector2(at.X + sideways, lift >= 0 ? top + height : top);
+        hand = new Vector2(at.X + sideways, lift >= 0 ? top + height : top);
+        raised = lift < 0;
+        return new RectF(at.X - 2 * s + sideways, top, 4 * s, MathF.Max(3 * s, height));
     }
 
     private void DrawPerson(IDrawContext draw, SkeletonSkin skin, in SkeletonClip clip, float beat, Vector2 feet, float s, float alpha)
@@ -190,21 +197,8 @@ public sealed class SkeletonAnimation
     /// <returns>Where the hand is, for what it holds.</returns>
     private static Vector2 Arm(IDrawContext draw, SkeletonSkin skin, ArmPose pose, float side, float x, float shoulder, float beat, float s, float alpha, bool back)
     {
-        var at = new Vector2(x + side * 8 * s, shoulder + 1 * s);
-        var lift = pose switch
-        {
-            ArmPose.Up => -1f,
-            ArmPose.Forward => -0.35f,
-            ArmPose.Swing => MathF.Sin(beat) * 0.6f - 0.2f,
-            _ => 0.35f,
-        };
-        // The arm hangs from the shoulder (lift > 0) or rises above it (lift < 0).
-        var length = 10 * s;
-        var top = lift >= 0 ? at.Y : at.Y + lift * length;
-        var height = lift >= 0 ? length * (0.6f + lift) : -lift * length + 2 * s;
-        var sideways = pose == ArmPose.Forward ? -side * 3 * s : 0f;
-        Rect(draw, at.X - 2 * s + sideways, top, 4 * s, MathF.Max(3 * s, height), skin.Clothes, 2 * s, alpha);
-        var hand = new Vector2(at.X + sideways, lift >= 0 ? top + height : top);
+        var rect = ArmRect(pose, side, x, shoulder, beat, s, out var hand, out _);
+        Rect(draw, rect.X, rect.Y, rect.Width, rect.Height, skin.Clothes, 2 * s, alpha);
         if (!back || pose == ArmPose.Up) Circle(draw, hand, 2.2f * s, skin.SkinTone, alpha);
         return hand;
     }
