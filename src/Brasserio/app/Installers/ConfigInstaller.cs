@@ -1,4 +1,5 @@
 using Brasserio.Features.Customization.Skins;
+using Brasserio.Features.FullscreenIapPackages;
 using Brasserio.Features.EventSeasons.Views;
 using Brasserio.Features.EventFestivals.Config;
 using Brasserio.Features.TweenAnimations.Config;
@@ -58,6 +59,7 @@ public sealed class ConfigInstaller : IInstaller
         bind.Instance(RestaurantIconsConfig.Default);
         bind.Instance(EventRestaurantConfig.Default);
         bind.Instance(EventSeasonsConfig.Default);
+        bind.Instance(FullscreenIapPackageConfig.Default);
         bind.Instance(EventFestivalRewardsConfig.Default);
         bind.Instance(EventFestivalBoxAnimationConfig.Default);
         bind.Instance(EventFestivalChestsConfig.Default);
