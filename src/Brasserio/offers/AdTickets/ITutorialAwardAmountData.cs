@@ -1,7 +1,7 @@
 namespace Brasserio.Features.AdTickets.Data;
 
+/// <summary>How many ad tickets the introduction hands out, before the tickets' factor.</summary>
 public interface ITutorialAwardAmountData
 {
-    /// <summary>The tickets, before the factor, that the ad-ticket introduction gives.</summary>
     double GetAmount();
 }

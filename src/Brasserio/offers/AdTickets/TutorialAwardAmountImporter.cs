@@ -1,8 +1,10 @@
+using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Tables;
 
 namespace Brasserio.Features.AdTickets.Data;
 
-public sealed class TutorialAwardAmountImporter(AdTicketsTutorialAmountEntity table) : ITutorialAwardAmountData
+/// <summary>The ad-ticket introduction's award, from its one-row table.</summary>
+public sealed class TutorialAwardAmountImporter(AdTicketsTutorialAmountEntity table) : AbstractImporter, ITutorialAwardAmountData
 {
     private readonly double _amount = table.Params[0].Amount;
 
