@@ -148,4 +148,7 @@ public sealed record GameBootOptions
 
     /// <summary>Further installers of the savegame scene, run after its own.</summary>
     public IReadOnlyList<IInstaller> SavegameSceneInstallers { get; init; } = [];
+
+    /// <summary>Further installers of every game scene, run after its own (tests put a feature not bound yet in its place).</summary>
+    public IReadOnlyList<IInstaller> GameSceneInstallers { get; init; } = [];
 }

@@ -1,3 +1,4 @@
+using Brasserio.Features.FullscreenIapPackages;
 using Brasserio.Features.EventSeasons.Views;
 using Brasserio.Features.EventFestivals.Config;
 using Brasserio.Features.TweenAnimations.Config;
@@ -57,6 +58,7 @@ public sealed class ConfigInstaller : IInstaller
         bind.Instance(RestaurantIconsConfig.Default);
         bind.Instance(EventRestaurantConfig.Default);
         bind.Instance(EventSeasonsConfig.Default);
+        bind.Instance(FullscreenIapPackageConfig.Default);
         bind.Instance(EventFestivalRewardsConfig.Default);
         bind.Instance(EventFestivalBoxAnimationConfig.Default);
         bind.Instance(EventFestivalChestsConfig.Default);
