@@ -8,13 +8,10 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RenovationTutorial;
 using Brasserio.Features.Restaurants;
-using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.Stars;
 using Brasserio.Features.Tiers;
 using Brasserio.Features.TutorialArrow;
-using Brasserio.Features.TutorialDialog;
 using Brasserio.Features.Tutorials;
-using Brasserio.Features.Tutorials.Persistence;
 using Brasserio.Features.WorldMap;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Ui;
@@ -73,21 +70,11 @@ public sealed class RenovationTutorialInTheGameTests : IDisposable
 
     private Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
 
-    private BootedGame PlayerBeforeTheirFirstRenovation(RestaurantTier tier = RestaurantTier.Tier0)
-    {
-        using (var before = new BootedGame(folder: _folder.Folder))
+    private BootedGame PlayerBeforeTheirFirstRenovation(RestaurantTier tier = RestaurantTier.Tier0) =>
+        FeatureTutorialGame.Boot(_folder.Folder, GuideInItsSlot, [TutorialId.RenovationTutorial, TutorialId.RenovationCompleteTutorial], game =>
         {
-            before.RunUntilInGame();
-            var records = before.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ITutorialCollectionPersistence>();
-            records[TutorialId.RenovationTutorial].State.Value = TutorialState.None;
-            records[TutorialId.RenovationCompleteTutorial].State.Value = TutorialState.None;
-            if (tier > RestaurantTier.Tier0) Game(before).Resolve<IRestaurantTierCollectionProvider>()[RestaurantId.Diner].IncreaseTier(tier);
-            Game(before).Resolve<ISavegameScheduler>().SaveAll();
-        }
-        var boot = new BootedGame(new GameBootOptions { GameSceneInstallers = [GuideInItsSlot] }, _folder.Folder, tutorials: true);
-        boot.RunUntilInGame();
-        return boot;
-    }
+            if (tier > RestaurantTier.Tier0) game.Resolve<IRestaurantTierCollectionProvider>()[RestaurantId.Diner].IncreaseTier(tier);
+        });
 
     private static void Press(IButton control)
     {
