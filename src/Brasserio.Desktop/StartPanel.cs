@@ -149,4 +149,6 @@ public enum StartPanel
     FestivalBoxes,
     /// <summary>The festival's info panel: the boxes, the banana peel and the prizes explained.</summary>
     FestivalInfo,
+    /// <summary>The full-screen NoAds offer, as every fifth advert watched opens it.</summary>
+    NoAds,
 }
