@@ -53,6 +53,8 @@ using Brasserio.Services.Halvard;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.DataPrivacy;
 using Brasserio.Features.IapPackages;
+using Brasserio.Features.IapPackages.Data;
+using Brasserio.Features.FullscreenIapPackages;
 using Brasserio.Features.IgpPackages;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.PersonalizedAds;
@@ -61,6 +63,7 @@ using Brasserio.Features.Analytics;
 using Brasserio.Features.Profiling;
 using Brasserio.Features.TrackingAuthorization;
 using Brasserio.Services.LocalTestStore;
+using Brasserio.Features.Settings;
 using R3;
 
 namespace Brasserio.Desktop;
@@ -332,6 +335,9 @@ public static class StartPanelOpener
             case StartPanel.Support:
                 AfterInstallation(game, () => game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IHelpshiftService>().ShowConversation());
                 break;
+            case StartPanel.NoAds:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IFullscreenIapPackageModifier>().OpenFor(IapId.NoAds);
+                break;
             case StartPanel.StoreConfirm:
                 // What a NoAds purchase asks; only the panel, so an answer here buys nothing.
                 game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<LocalTestStore>().Preview(IapId.NoAds);
@@ -368,6 +374,15 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Privacy:
                 panels.OpenPanel<DataPrivacySettingsView>();
+                break;
+            case StartPanel.Settings:
+                panels.OpenPanel<SettingsPanelView>();
+                break;
+            case StartPanel.Preregistration:
+                // What the store's delivery of the reward hands its feedback; nothing is granted.
+                var delivery = game.Scenes.ScopeOf(SceneIndex.Game)!;
+                delivery.Resolve<IPreRegistrationFullscreenIapFeedbackStrategy>()
+                    .OnPurchaseComplete(delivery.Resolve<IIapInventoryData>().GetIapPackage(IapId.Pre_Registration_Reward));
                 break;
             case StartPanel.ChainSeasonEnded:
                 panels.OpenPanel<ChainSeasonEndedPanelView>();
