@@ -96,16 +96,12 @@ public sealed record HostOptions
         + "                  season-points (points flying to the HUD's season bubble), season-end (a development\n"
         + "                  season's end pop-up, paying what it left unclaimed), festival-boxes (in a development build,\n"
         + "                  the festival's boxes, prize row, grand prize and level markers playing in a loop), festival-info\n"
-<<<<<<< HEAD
-        + "                  (the festival's info panel), in a development build, the live clock moved into the current or next\n"
-        + "                  festival: festival (its stall with the start panel, as the HUD's widget opens it), festival-quit (the\n"
-        + "                  quit panel over a run with its first prize) or festival-reward (the reward panel paying a won run),\n"
-        + "                  and in a development build, the live clock moved to the current or next event restaurant: event (its\n"
-=======
         + "                  (the festival's info panel), no-ads (the full-screen NoAds offer), settings (the settings panel),\n"
-        + "                  preregistration (the pre-registration reward's thank-you, then its reward, shown only), and in a\n"
-        + "                  development build, the live clock moved to the current or next event restaurant: event (its\n"
->>>>>>> main
+        + "                  preregistration (the pre-registration reward's thank-you, then its reward, shown only), in a\n"
+        + "                  development build, the live clock moved into the current or next festival: festival (its stall with\n"
+        + "                  the start panel, as the HUD's widget opens it), festival-quit (the quit panel over a run with its\n"
+        + "                  first prize) or festival-reward (the reward panel paying a won run), and in a development build,\n"
+        + "                  the live clock moved to the current or next event restaurant: event (its\n"
         + "                  front page), event-info (the page's info on the event's boosts), event-milestone (inside it, its\n"
         + "                  first milestone's pop-up), event-end (inside it, its end's pop-up), event-hud (the HUD's event\n"
         + "                  widget before the first entry) or event-announced (the next event announced, the widget counting down)\n"
@@ -333,15 +329,12 @@ public sealed record HostOptions
         ("season-end", StartPanel.SeasonEnd),
         ("festival-boxes", StartPanel.FestivalBoxes),
         ("festival-info", StartPanel.FestivalInfo),
-<<<<<<< HEAD
         ("festival", StartPanel.Festival),
         ("festival-quit", StartPanel.FestivalQuit),
         ("festival-reward", StartPanel.FestivalReward),
-=======
         ("settings", StartPanel.Settings),
         ("preregistration", StartPanel.Preregistration),
         ("no-ads", StartPanel.NoAds),
->>>>>>> main
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

@@ -149,19 +149,16 @@ public enum StartPanel
     FestivalBoxes,
     /// <summary>The festival's info panel: the boxes, the banana peel and the prizes explained.</summary>
     FestivalInfo,
-<<<<<<< HEAD
     /// <summary>On the live clock moved into a festival: its stall, opened as the HUD's widget opens it, with the start panel over it.</summary>
     Festival,
     /// <summary>The same festival's quit panel over a run that has won its first prize.</summary>
     FestivalQuit,
     /// <summary>The same festival's reward panel paying a run won after a few prizes.</summary>
     FestivalReward,
-=======
     /// <summary>The settings panel, as the HUD's settings button opens it.</summary>
     Settings,
     /// <summary>The pre-registration reward delivered (shown only, not granted): its thank-you, then its standard feedback.</summary>
     Preregistration,
     /// <summary>The full-screen NoAds offer, as every fifth advert watched opens it.</summary>
     NoAds,
->>>>>>> main
 }
