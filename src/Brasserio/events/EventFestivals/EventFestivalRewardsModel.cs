@@ -3,7 +3,7 @@ using Brasserio.Features.GameItems;
 
 namespace Brasserio.Features.EventFestivals;
 
-/// <summary>The boxes' pools by stage and the festival's top prize, which gives way to gems once the player owns it all.</summary>
+/// <summary>The boxes' pools by stage and the festival's top prize, which gives way to gems once the player owns it all (or the savegame cannot hold it).</summary>
 public sealed class EventFestivalRewardsModel(IEventFestivalRewardsData rewards, IEventFestivalRewardVariantsData variants,
     IGameItemCollectionProvider gameItems, IEventFestivalCollectionProvider festivals) : IEventFestivalRewardsProvider
 {
@@ -17,7 +17,10 @@ public sealed class EventFestivalRewardsModel(IEventFestivalRewardsData rewards,
     {
         var variant = festivals.MetaModifier.RewardVariant;
         if (variant == EventFestivalRewardVariant.VariantFallback) return variant;
-        var ownsAll = variants.GetRewardItemsForVariant(variant).All(item => gameItems.Item(item.GameItemType, item.SubType).HasAny.CurrentValue);
-        return ownsAll ? EventFestivalRewardVariant.VariantFallback : variant;
+        // A savegame from before an item existed has no record of it: the item cannot be granted, so the gems are offered.
+        var items = variants.GetRewardItemsForVariant(variant);
+        var grantable = items.All(item => gameItems.Contains(item.GameItemType, item.SubType));
+        var ownsAll = grantable && items.All(item => gameItems.Item(item.GameItemType, item.SubType).HasAny.CurrentValue);
+        return ownsAll || !grantable ? EventFestivalRewardVariant.VariantFallback : variant;
     }
 }

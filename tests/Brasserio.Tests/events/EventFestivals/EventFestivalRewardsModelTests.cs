@@ -41,6 +41,15 @@ public sealed class EventFestivalRewardsModelTests : IDisposable
     }
 
     [Fact]
+    public void A_savegame_without_a_record_of_the_variant_s_items_is_offered_the_gems_instead_of_failing()
+    {
+        var economy = Own(EconomyFixture.Record(274, GameItemType.AvatarCustomization, 170, 0));
+        var rewards = new EventFestivalRewardsModel(Pools, Variants, economy.Items, Festival(EventFestivalRewardVariant.Variant2));
+
+        Assert.Equal(EventFestivalRewardVariant.VariantFallback, rewards.GetRewardVariantSafe());
+    }
+
+    [Fact]
     public void A_festival_of_the_fallback_variant_offers_gems_without_asking_what_is_owned()
     {
         var rewards = new EventFestivalRewardsModel(Pools, Variants, new UnreadInventory(), Festival(EventFestivalRewardVariant.VariantFallback));
