@@ -16,6 +16,12 @@ using Brasserio.Packages.Injection;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.WorldMap;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.Customization.Hud;
+using Brasserio.Features.Customization.Skins;
+using Brasserio.Features.GameCamera;
+using Brasserio.Features.Social;
+using Brasserio.Services.SceneManagement;
 
 namespace Brasserio.Features.Hud.Installation;
 
@@ -51,6 +57,10 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
         // The world map's button under the boosts'; its controller comes from the world map's installer.
         bind.Eager(c => new OpenWorldMapView(c.Resolve<HudView>().MainCanvas, c.Resolve<Func<IInjectableViewController<OpenWorldMapView>>>()));
         bind.Single<EventHudWidget>();
+        // The player's portrait under the title bar's left end, into the social hub; its controller comes from the customization's installer.
+        bind.Eager(c => new AvatarProfileHudView(c.Resolve<HudView>().MainCanvas, CameraContext.Game, SocialHubEnteredFrom.GameHudAvatarButton,
+                c.Resolve<AvatarCustomizationConfig>().AvatarSkeletonData, c.Resolve<IInjectableViewController<AvatarProfileHudView>>())
+            { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(Theme.Spacing, GameSceneView.TitleBarHeight + Theme.SpacingSmall) });
         // The shop's button under the map's, and the gem counter's way to the gems; their controllers come from the shop's installer.
         bind.Eager(c => new ShopHudButtonView(c.Resolve<HudView>().MainCanvas, c.Resolve<HudView>().GemLabel.Parent!,
             c.Resolve<Func<IInjectableViewController<OpenShopView>>>()));
