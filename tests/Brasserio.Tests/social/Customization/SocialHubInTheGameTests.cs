@@ -84,6 +84,21 @@ public sealed class SocialHubInTheGameTests : IDisposable
     }
 
     [Fact]
+    public void The_portrait_takes_each_new_skin_a_frame_after_it_was_made()
+    {
+        OpenFromPortrait();
+        var skins = _game.Resolve<IAvatarCustomizationSkinCollectionProvider>().Local;
+        var before = Portrait.Portrait.Skin;
+
+        Panels.ClosePanel(Hub, instantly: true);
+        Assert.NotSame(before, skins.AvatarSkin);
+        Assert.Same(before, Portrait.Portrait.Skin);
+        _boot.Pump.Step(2);
+
+        Assert.Same(skins.AvatarSkin, Portrait.Portrait.Skin);
+    }
+
+    [Fact]
     public void The_restaurants_portrait_hides_under_the_full_screen_hub_and_the_maps_stays()
     {
         var map = new AvatarProfileHudView(new UiNode("MapHud"), CameraContext.Map, SocialHubEnteredFrom.MapHudAvatarButton,
