@@ -177,6 +177,6 @@ public sealed class EventTutorialStepsTests
         var step = new InitStartEventTutorialStep(0, _f.Tutorials, _f.Mode, _f.Scheduler, In(restaurant));
 
         Assert.Equal(expected, StartDecision.Of(step, _f.Frames));
-        Assert.Equal(expected == Outcome.Starts, _f.Mode.IsActive.CurrentValue);
+        Assert.Equal(expected == Outcome.Starts ? true : null, _f.Mode.ClosedPanels);
     }
 }

@@ -9,6 +9,7 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.AdTicketIntroductionTutorial;
 using Brasserio.Features.BuyTableTutorial;
 using Brasserio.Features.ComponentBoostTutorial;
+using Brasserio.Features.EventFestivalTutorial;
 using Brasserio.Features.EventTutorial;
 using Brasserio.Features.GameIntroTutorial;
 using Brasserio.Features.OptionalTutorials;
@@ -75,6 +76,9 @@ public sealed class TutorialsInstallerTests
             typeof(StartComponentBoostUpgradeTutorialStep.Factory), typeof(InitAdTicketIntroductionTutorialStep.Factory),
             typeof(OpenAdTicketIntroductionTutorialStep.Factory), typeof(InitEnterEventTutorialStep.Factory), typeof(OpenEventBuildingTutorialStep.Factory),
             typeof(EndEnterEventTutorialStep.Factory), typeof(InitStartEventTutorialStep.Factory), typeof(OpenEventOverviewTutorialStep.Factory),
+            typeof(PlayEventFestivalTutorialStep.Factory), typeof(OpenBoxEventFestivalTutorialStep.Factory), typeof(EndEventFestivalTutorialStep.Factory),
+            typeof(InitFailEventFestivalTutorialStep.Factory), typeof(ContinueFreeEventFestivalTutorialStep.Factory),
+            typeof(FinishFailEventFestivalTutorialStep.Factory),
             typeof(InitGameIntroTutorialStep.Factory), typeof(GameIntroTutorialStep.Factory), typeof(FinishGameIntroTutorialStep.Factory),
             typeof(InitStartGameTutorialVariantStep.Factory), typeof(FinishStartGameTutorialVariantStep.Factory),
             typeof(OptionalTutorialServices), typeof(UpgradeLessonSteps), typeof(InitUpgradeKitchenTutorialStep.Factory), typeof(InitUpgradeTableTutorialStep.Factory),
