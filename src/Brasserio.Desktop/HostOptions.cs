@@ -72,6 +72,7 @@ public sealed record HostOptions
         + "                  (the feedback panel), rate-us (the rating prompt), safe-area (a frame around the safe area), boosts (the boost catalogue),\n"
         + "                  delivery (a boost's delivery pop-up), delivery-info (the info panel on orders), manager-at-work\n"
         + "                  (the first manager at work in the dining room), legends (every legendary card, in the world),\n"
+        + "                  social (the social hub on its Customization tab), customization-item (an item not owned previewed),\n"
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
         + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog),\n"
         + "                  faq (the support desk's questions and answers), support (the conversation with the support team),\n"
@@ -97,11 +98,13 @@ public sealed record HostOptions
         + "                  season's end pop-up, paying what it left unclaimed), festival-boxes (in a development build,\n"
         + "                  the festival's boxes, prize row, grand prize and level markers playing in a loop), festival-info\n"
         + "                  (the festival's info panel), no-ads (the full-screen NoAds offer), settings (the settings panel),\n"
-        + "                  preregistration (the pre-registration reward's thank-you, then its reward, shown only), in a\n"
-        + "                  development build, the live clock moved into the current or next festival: festival (its stall with\n"
-        + "                  the start panel, as the HUD's widget opens it), festival-quit (the quit panel over a run with its\n"
-        + "                  first prize) or festival-reward (the reward panel paying a won run), and in a development build,\n"
-        + "                  the live clock moved to the current or next event restaurant: event (its\n"
+        + "                  preregistration (the pre-registration reward's thank-you, then its reward, shown only),\n"
+        + "                  ad-campaign (the advert campaign's panel), ad-tickets (the ad tickets' introduction),\n"
+        + "                  shop-free-gems (the shop's free gems resting after a claim), in a development build, the live clock\n"
+        + "                  moved into the current or next festival: festival (its stall with the start panel, as the HUD's\n"
+        + "                  widget opens it), festival-quit (the quit panel over a run with its first prize) or festival-reward\n"
+        + "                  (the reward panel paying a won run), and in a development build, the live clock moved to the\n"
+        + "                  current or next event restaurant: event (its\n"
         + "                  front page), event-info (the page's info on the event's boosts), event-milestone (inside it, its\n"
         + "                  first milestone's pop-up), event-end (inside it, its end's pop-up), event-hud (the HUD's event\n"
         + "                  widget before the first entry) or event-announced (the next event announced, the widget counting down)\n"
@@ -285,6 +288,8 @@ public sealed record HostOptions
         ("delivery-info", StartPanel.DeliveryInfo),
         ("manager-at-work", StartPanel.ManagerAtWork),
         ("legends", StartPanel.Legends),
+        ("social", StartPanel.Social),
+        ("customization-item", StartPanel.CustomizationItem),
         ("tutorial-arrow", StartPanel.TutorialArrow),
         ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
         ("tutorial-dialog", StartPanel.TutorialDialog),
@@ -335,6 +340,9 @@ public sealed record HostOptions
         ("settings", StartPanel.Settings),
         ("preregistration", StartPanel.Preregistration),
         ("no-ads", StartPanel.NoAds),
+        ("ad-campaign", StartPanel.AdCampaign),
+        ("ad-tickets", StartPanel.AdTickets),
+        ("shop-free-gems", StartPanel.ShopFreeGems),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

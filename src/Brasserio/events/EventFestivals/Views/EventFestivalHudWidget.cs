@@ -2,11 +2,12 @@ using Brasserio.Engine;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Hud;
 using Brasserio.Services.SceneManagement;
+using Brasserio.Features.Customization.Hud;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.EventFestivals.Views;
 
-/// <summary>The festival's widget in the HUD's top left corner, under the title bar, clear of the offer bubbles below it; its controller shows it.</summary>
+/// <summary>The festival's widget under the title bar, right of the player's portrait and clear of the offer bubbles below; its controller shows it.</summary>
 public sealed class EventFestivalHudWidget : IInitializable
 {
     private readonly Func<EventFestivalHudWidgetController> _controllers;
@@ -17,7 +18,7 @@ public sealed class EventFestivalHudWidget : IInitializable
         var slot = hud.MainCanvas.Add(new UiNode(nameof(EventFestivalHudWidget))
         {
             Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Size = EventFestivalHudWidgetView.Size,
-            Position = new(2 * Theme.Spacing, GameSceneView.TitleBarHeight + 2 * Theme.SpacingSmall),
+            Position = new(2 * Theme.Spacing + AvatarProfileHudView.PortraitSize.X, GameSceneView.TitleBarHeight + Theme.SpacingSmall),
         });
         View = new EventFestivalHudWidgetView(slot);
     }
