@@ -88,9 +88,10 @@ public sealed class EventFestivalPanelController : PanelController<EventFestival
     protected override void InitializeView()
     {
         _run.TryUpdateTopPrize();
+        // Reset first: a stall built at the last level has its label faded by the sequence, which the reset would undo.
+        Reset();
         _animationController = _animations.Create(View);
         View.AreShineObjectsVisible = false;
-        Reset();
         foreach (var slot in View.PrizesView.RewardPrizeItems) _prizeToolTips.Create(slot);
         foreach (var item in View.TopPrizesView.TopPrizeItems) _variantToolTips.Create(item);
         foreach (var marker in View.StageLevelItems) marker.Inject(_markers());

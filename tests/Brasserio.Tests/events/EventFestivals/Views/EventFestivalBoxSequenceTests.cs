@@ -37,6 +37,7 @@ public sealed class EventFestivalBoxSequenceTests : IDisposable
 
         Assert.Equal(EventFestivalRunState.GameOver, _stall.Run.State.CurrentValue);
         Assert.All(_stall.View.ChestRewardItems, b => Assert.False(b.OpenButton.Interactable));
+        Assert.False(_stall.View.IsClickInterceptorEnabled);
         Assert.True(_stall.View.IsButtonContainerEnabled);
         Assert.True(_stall.View.IsGemPurchaseButtonVisible);
         Assert.Equal(1f, _stall.View.GameOverAlpha);
@@ -84,6 +85,21 @@ public sealed class EventFestivalBoxSequenceTests : IDisposable
         Assert.All(_stall.View.ChestRewardItems, b => Assert.False(b.OpenButton.Interactable));
         Assert.False(_stall.View.AreEdgeParticlesVisible);
         Assert.Equal("Congratulations!", _stall.View.StallSign);
+    }
+
+    [Fact]
+    public void A_stall_first_built_at_the_last_level_fades_the_top_prize_label_without_flying_the_top_prize_in()
+    {
+        _stall.Run.TryStart();
+        _stall.Run.AddRewardItem(new Features.GameItems.RewardItem(Features.GameItems.GameItemType.Gems, 0, 5));
+        _stall.Game.Resolve<IEventFestivalRunDebugModifier>().SetLevel(FestivalRunFixture.Levels.MaxLevel);
+
+        _stall.Boot.RunUntil(() => _stall.IsOpen<Features.EventFestivals.Views.EventFestivalPanelView>());
+        _stall.Boot.Pump.RunSeconds(1);
+
+        Assert.Equal(0, _stall.View.TopPrizeFlyIns);
+        Assert.Equal(0f, _stall.View.TopPrizeTextAlpha);
+        Assert.False(_stall.View.AreEdgeParticlesVisible);
     }
 
     [Fact]
