@@ -325,6 +325,10 @@ public sealed record HostOptions
         ("season-end", StartPanel.SeasonEnd),
         ("festival-boxes", StartPanel.FestivalBoxes),
         ("festival-info", StartPanel.FestivalInfo),
+        ("shop-chests", StartPanel.ShopChests),
+        ("chests", StartPanel.Chests),
+        ("card-reveal", StartPanel.CardReveal),
+        ("manager-reveal", StartPanel.ManagerReveal),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

@@ -149,4 +149,12 @@ public enum StartPanel
     FestivalBoxes,
     /// <summary>The festival's info panel: the boxes, the banana peel and the prizes explained.</summary>
     FestivalInfo,
+    /// <summary>The shop at its chest section.</summary>
+    ShopChests,
+    /// <summary>The chest selection panel of the small chest over the shop, the gems for it given.</summary>
+    Chests,
+    /// <summary>Three cards received at once, the first of them revealed.</summary>
+    CardReveal,
+    /// <summary>One manager received and revealed.</summary>
+    ManagerReveal,
 }
