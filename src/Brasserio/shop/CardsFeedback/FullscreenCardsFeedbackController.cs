@@ -1,9 +1,9 @@
-using Brasserio.Engine.Tweens;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Cards.Config;
 using Brasserio.Features.ChestShop;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.Panels;
+using Brasserio.Features.RevealAnimations;
 using Brasserio.Features.RewardFeedback;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.BackButton;
@@ -17,37 +17,28 @@ namespace Brasserio.Features.CardsFeedback;
 /// state. Closing the panel after the last entry of a run gives the chest selection its chest back, so a chest bought
 /// in the chest shop can be bought again.
 /// </summary>
-public sealed class FullscreenCardsFeedbackController : PanelController<FullscreenCardsFeedbackView>
+public sealed class FullscreenCardsFeedbackController : RevealPanelController<FullscreenCardsFeedbackView>
 {
     private readonly ICardsCollectionProvider _cardsCollectionProvider;
     private readonly CollectibleCardsConfig _collectibleCardsConfig;
     private readonly IChestShopSelectionModifier _chestShopSelection;
-    private readonly IBackButtonService _backButtonService;
-    private readonly SerialDisposable _tweenDisposer = new();
     private readonly SerialDisposable _panelCloseDisposer = new();
-    private readonly SerialDisposable _skipAnimationDisposer = new();
 
     public FullscreenCardsFeedbackController(Lazy<FullscreenCardsFeedbackView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         IDisposer disposer, IFullscreenFeedbackStrategy fullscreenFeedbackStrategy, ICardsCollectionProvider cardsCollectionProvider,
         CollectibleCardsConfig collectibleCardsConfig, IChestShopSelectionModifier chestShopSelection, IBackButtonService backButtonService)
-        : base(view, panelOpenStrategy, openPanelService, disposer)
+        : base(view, panelOpenStrategy, openPanelService, disposer, fullscreenFeedbackStrategy, backButtonService,
+            static e => e.FeedbackItem.GameItemType == GameItemType.CollectibleCard)
     {
         _cardsCollectionProvider = cardsCollectionProvider;
         _collectibleCardsConfig = collectibleCardsConfig;
         _chestShopSelection = chestShopSelection;
-        _backButtonService = backButtonService;
-        _tweenDisposer.AddTo(disposer);
         _panelCloseDisposer.AddTo(disposer);
-        _skipAnimationDisposer.AddTo(disposer);
-        fullscreenFeedbackStrategy.OnFeedbackItemEvent.Where(e => e.FeedbackItem.GameItemType == GameItemType.CollectibleCard).Subscribe(Show).AddTo(disposer);
     }
 
-    protected override void InitializeView() => SetRevealing(false);
-
-    private void Show(FeedbackItemEvent entry)
+    protected override void Show(FeedbackItemEvent entry)
     {
         var view = View;
-        SetRevealing(true);
         var item = entry.FeedbackItem.OriginalRewardItems[0];
         var cardId = (CardId)item.SubType;
         var card = _cardsCollectionProvider[cardId].Provider;
@@ -56,7 +47,6 @@ public sealed class FullscreenCardsFeedbackController : PanelController<Fullscre
         var rewardAmount = (int)Math.Truncate(item.Amount);
 
         view.PlusCardsText = LocalizationService.PlusCardsOfRarity(rarity, rewardAmount);
-        view.AmountOutOfItemsText = LocalizationService.XOutOfY(entry.FeedbackSlot, entry.TotalFeedbackSlots);
         view.CardsGlowSprite = setting.CardGlowSprite;
         view.CardsBackGlowColor = setting.CardBackGlowColor;
         view.NewBadgeText = LocalizationService.New();
@@ -92,19 +82,7 @@ public sealed class FullscreenCardsFeedbackController : PanelController<Fullscre
         var steps = CardLevelSteps.GetStepItems(card, currentCardAmount, rewardAmount, currentLevel, isMaxLevel);
         var animation = View.CardFeedbackAnimationView;
         var tween = animation.PlayCardTween(cardId, rarity, card.Amount.CurrentValue - rewardAmount <= 0, isMaxLevel, highlight, steps, card.EffectValue.CurrentValue);
-        tween.OnComplete(() => SetRevealing(false));
-        _tweenDisposer.Disposable = Disposable.Create(tween, static t => t.Kill());
-        _skipAnimationDisposer.Disposable = _backButtonService.OnBackButtonPressed.Merge(View.InterceptButton.OnButtonClicked()).Take(1).Subscribe(_ =>
-        {
-            tween.Complete();
-            animation.SkipAnimation(cardId, isMaxLevel, currentLevel, card.EffectValue.CurrentValue, card.RelativeAmount.CurrentValue,
-                isMaxLevel ? 0 : card.NextLevelCost.CurrentValue, highlight);
-        });
-    }
-
-    private void SetRevealing(bool revealing)
-    {
-        View.InterceptButton.Active = revealing;
-        View.HoldsOpen = revealing;
+        Reveal(tween, () => animation.SkipAnimation(cardId, isMaxLevel, currentLevel, card.EffectValue.CurrentValue, card.RelativeAmount.CurrentValue,
+            isMaxLevel ? 0 : card.NextLevelCost.CurrentValue, highlight));
     }
 }

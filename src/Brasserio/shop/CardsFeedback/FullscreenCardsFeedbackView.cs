@@ -12,16 +12,14 @@ namespace Brasserio.Features.CardsFeedback;
 
 /// <summary>
 /// A card the player just received, revealed: the card in its glow, how many came and which of the hand-in it is, and
-/// beside it the rarity, the level, what the card does and the bar that fills with the new cards. While the reveal
-/// runs a tap anywhere skips it, and the panel does not close.
+/// beside it the rarity, the level, what the card does and the bar that fills with the new cards.
 /// </summary>
-public sealed class FullscreenCardsFeedbackView : PanelView
+public sealed class FullscreenCardsFeedbackView : RevealPanelView
 {
     public static readonly Vector2 Size = new(900f, 620f);
     public static readonly Vector2 CardSize = new(230f, 316f);
     private static readonly Vector2 DetailSize = new(360f, 300f);
 
-    private readonly UiText _amountOutOfItemsText;
     private readonly UiText _plusCardsText;
     private readonly UiText _rarityText;
     private readonly UiImage _detailPanel;
@@ -34,11 +32,6 @@ public sealed class FullscreenCardsFeedbackView : PanelView
         {
             FontSize = Theme.FontHeader, Colour = Theme.Text, Renderer = RichLabelRenderer.SingleLine, Alignment = TextAnchor.MiddleLeft,
             Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Size = new(300f, MessagePanelLayout.TitleHeight),
-        });
-        _amountOutOfItemsText = content.Add(new UiText("AmountOutOfItems")
-        {
-            FontSize = Theme.FontTitle, Colour = Theme.TextMuted, Alignment = TextAnchor.MiddleRight,
-            Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Size = new(160f, MessagePanelLayout.TitleHeight), Position = new(-Theme.CloseButtonSize, 0f),
         });
 
         var stage = content.Add(new RevealStageView("Stage", CardSize) { Anchor = Anchors.Centre, Pivot = Pivots.Centre, Position = new(-200f, 24f) });
@@ -73,23 +66,14 @@ public sealed class FullscreenCardsFeedbackView : PanelView
 
         CardFeedbackAnimationView = new CardFeedbackAnimationView(stage, detail, levelText, descriptionText, slider, sliderText, levelUp, canvas.Tweens, config,
             canvas.Sounds);
-        // Over the whole panel, the close button too: while the reveal runs a tap skips it and closes nothing.
-        InterceptButton = BasicPanelView.PanelRoot.Add(new ReactiveButton("Intercept", UiSprite.Rect(Palette.Clear)) { ClickSound = SoundEffectId.None });
-        InterceptButton.Stretch();
+        AddInterceptButton();
     }
 
     public CardView CardView { get; }
     public CardFeedbackAnimationView CardFeedbackAnimationView { get; }
-    public ReactiveButton InterceptButton { get; }
-
-    /// <summary>While set, only an instant close (the scope's end) closes the panel: the back key skips the reveal instead.</summary>
-    public bool HoldsOpen { get; set; }
+    protected override RevealStageView Stage => CardFeedbackAnimationView.Stage;
 
     public string PlusCardsText { get => _plusCardsText.Text; set => _plusCardsText.Text = value; }
-    public string AmountOutOfItemsText { get => _amountOutOfItemsText.Text; set => _amountOutOfItemsText.Text = value; }
-    public string NewBadgeText { get => CardFeedbackAnimationView.Stage.NewBadgeText; set => CardFeedbackAnimationView.Stage.NewBadgeText = value; }
-    public UiSprite CardsGlowSprite { set => CardFeedbackAnimationView.Stage.CardsGlowSprite = value; }
-    public Rgba CardsBackGlowColor { get => CardFeedbackAnimationView.Stage.CardsBackGlowColor; set => CardFeedbackAnimationView.Stage.CardsBackGlowColor = value; }
     /// <summary>The detail panel's background, in the rarity's panel tones.</summary>
     public UiGradient DetailGradient { get; } = new(Palette.White, Palette.White);
 
@@ -98,10 +82,4 @@ public sealed class FullscreenCardsFeedbackView : PanelView
     public string RarityText { get => _rarityText.Text; set => _rarityText.Text = value; }
     public Rgba RarityTextColor { get => _rarityText.Colour; set => _rarityText.Colour = value; }
     public Rgba DescriptionColor { get => CardFeedbackAnimationView.DescriptionText.Colour; set => CardFeedbackAnimationView.DescriptionText.Colour = value; }
-
-    public override void Close(bool instantly = false, Action? closeCallBack = null)
-    {
-        if (HoldsOpen && !instantly) return;
-        base.Close(instantly, closeCallBack);
-    }
 }

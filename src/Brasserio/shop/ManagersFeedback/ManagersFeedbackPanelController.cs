@@ -4,6 +4,7 @@ using Brasserio.Features.GameItems;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Config;
 using Brasserio.Features.Panels;
+using Brasserio.Features.RevealAnimations;
 using Brasserio.Features.RewardFeedback;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.BackButton;
@@ -16,30 +17,24 @@ namespace Brasserio.Features.ManagersFeedback;
 /// Reveals each manager entry of the feedback queue over whatever is open: "New" for a manager the player had none of,
 /// else how many came; the arrow of a possible promotion before that of a level-up. A tap or the back key skips the reveal.
 /// </summary>
-public sealed class ManagersFeedbackPanelController : PanelController<ManagersFeedbackPanelView>
+public sealed class ManagersFeedbackPanelController : RevealPanelController<ManagersFeedbackPanelView>
 {
-    private readonly IBackButtonService _backButtonService;
     private readonly IManagerCollectionProvider _managerCollectionProvider;
     private readonly ManagerItemsConfig _managerItemsConfig;
     private readonly CollectibleCardsConfig _collectibleCardsConfig;
     private readonly IActorSkinConfig _skinConfig;
-    private readonly SerialDisposable _tweenDisposer = new();
-    private readonly SerialDisposable _skipAnimationDisposer = new();
 
     public ManagersFeedbackPanelController(Lazy<ManagersFeedbackPanelView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         IDisposer disposer, IFullscreenFeedbackStrategy fullscreenFeedbackStrategy, IBackButtonService backButtonService,
         IManagerCollectionProvider managerCollectionProvider, ManagerItemsConfig managerItemsConfig, CollectibleCardsConfig collectibleCardsConfig,
         IActorSkinConfig skinConfig)
-        : base(view, panelOpenStrategy, openPanelService, disposer)
+        : base(view, panelOpenStrategy, openPanelService, disposer, fullscreenFeedbackStrategy, backButtonService,
+            static e => e.FeedbackItem.GameItemType == GameItemType.Manager)
     {
-        _backButtonService = backButtonService;
         _managerCollectionProvider = managerCollectionProvider;
         _managerItemsConfig = managerItemsConfig;
         _collectibleCardsConfig = collectibleCardsConfig;
         _skinConfig = skinConfig;
-        _tweenDisposer.AddTo(disposer);
-        _skipAnimationDisposer.AddTo(disposer);
-        fullscreenFeedbackStrategy.OnFeedbackItemEvent.Where(e => e.FeedbackItem.GameItemType == GameItemType.Manager).Subscribe(Show).AddTo(disposer);
     }
 
     /// <summary>The badge: "New" when the player had none before this reward, else the amount it added.</summary>
@@ -49,12 +44,9 @@ public sealed class ManagersFeedbackPanelController : PanelController<ManagersFe
     /// <summary>Which arrow the card shows: a promotion comes first, a level-up only without one.</summary>
     public static (bool Promotion, bool LevelUp) Arrows(bool canPromote, bool canLevelUp) => (canPromote, canLevelUp && !canPromote);
 
-    protected override void InitializeView() => SetRevealing(false);
-
-    private void Show(FeedbackItemEvent entry)
+    protected override void Show(FeedbackItemEvent entry)
     {
         var view = View;
-        SetRevealing(true);
         var item = entry.FeedbackItem.OriginalRewardItems[0];
         var managerId = (ManagerId)item.SubType;
         var manager = _managerCollectionProvider[managerId];
@@ -62,7 +54,6 @@ public sealed class ManagersFeedbackPanelController : PanelController<ManagersFe
         var setting = _managerItemsConfig.GetManagerItemSetting(rarity);
         var cardSetting = _collectibleCardsConfig.GetRaritySetting(rarity.ToCardRarity());
 
-        view.AmountOutOfItemsText = LocalizationService.XOutOfY(entry.FeedbackSlot, entry.TotalFeedbackSlots);
         view.CardsGlowSprite = cardSetting.CardGlowSprite;
         view.CardsBackGlowColor = cardSetting.CardBackGlowColor;
         view.NewBadgeText = BadgeText(manager.GameItem.Amount.CurrentValue, item.Amount);
@@ -87,19 +78,6 @@ public sealed class ManagersFeedbackPanelController : PanelController<ManagersFe
 
         Open();
         var animation = view.FeedbackAnimationView;
-        var tween = animation.PlayCardTween(rarity);
-        tween.OnComplete(() => SetRevealing(false));
-        _tweenDisposer.Disposable = Disposable.Create(tween, static t => t.Kill());
-        _skipAnimationDisposer.Disposable = _backButtonService.OnBackButtonPressed.Merge(view.InterceptButton.OnButtonClicked()).Take(1).Subscribe(_ =>
-        {
-            tween.Complete();
-            animation.SkipAnimation();
-        });
-    }
-
-    private void SetRevealing(bool revealing)
-    {
-        View.InterceptButton.Active = revealing;
-        View.HoldsOpen = revealing;
+        Reveal(animation.PlayCardTween(rarity), animation.SkipAnimation);
     }
 }

@@ -14,16 +14,14 @@ namespace Brasserio.Features.ManagersFeedback;
 
 /// <summary>
 /// A manager the player just received, revealed: the manager's large card in its glow with its level, stars and arrows,
-/// the "New" or "+n" badge, which of the hand-in it is, and the name on a banner in the rarity's colours. While the
-/// reveal runs a tap anywhere skips it, and the panel does not close.
+/// the "New" or "+n" badge, which of the hand-in it is, and the name on a banner in the rarity's colours.
 /// </summary>
-public sealed class ManagersFeedbackPanelView : PanelView
+public sealed class ManagersFeedbackPanelView : RevealPanelView
 {
     public static readonly Vector2 Size = new(640f, 640f);
     public static readonly Vector2 CardSize = new(230f, 300f);
     private static readonly Vector2 BannerSize = new(420f, 64f);
 
-    private readonly UiText _amountOutOfItemsText;
     private readonly UiText _managerNameText;
     private readonly UiImage _bannerImage;
 
@@ -31,11 +29,6 @@ public sealed class ManagersFeedbackPanelView : PanelView
         : base(MessagePanelLayout.Frame(canvas, "ManagersFeedback", Size, withCloseButton: true))
     {
         var content = BasicPanelView.Content;
-        _amountOutOfItemsText = content.Add(new UiText("AmountOutOfItems")
-        {
-            FontSize = Theme.FontTitle, Colour = Theme.TextMuted, Alignment = TextAnchor.MiddleRight,
-            Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Size = new(160f, MessagePanelLayout.TitleHeight), Position = new(-Theme.CloseButtonSize, 0f),
-        });
         var stage = content.Add(new RevealStageView("Stage", CardSize) { Anchor = Anchors.Centre, Pivot = Pivots.Centre, Position = new(0f, -30f) });
         ManagerItemView = stage.CardTransform.Add(new LargeManagerItemView(default, skeleton, null, null, ignoreLockedState: true, size: CardSize));
         ManagerItemView.OpenButton!.RaycastTarget = false;
@@ -49,28 +42,14 @@ public sealed class ManagersFeedbackPanelView : PanelView
             { FontSize = Theme.FontTitle, Renderer = RichLabelRenderer.SingleLine, ShrinkToFit = true, FillParent = new Thickness(Theme.SpacingLarge, 0f, Theme.SpacingLarge, 0f) });
 
         FeedbackAnimationView = new ManagersFeedbackAnimationView(stage, _bannerImage, canvas.Tweens, config);
-        InterceptButton = BasicPanelView.PanelRoot.Add(new ReactiveButton("Intercept", UiSprite.Rect(Palette.Clear)) { ClickSound = SoundEffectId.None });
-        InterceptButton.Stretch();
+        AddInterceptButton();
     }
 
     public LargeManagerItemView ManagerItemView { get; }
     public ManagersFeedbackAnimationView FeedbackAnimationView { get; }
-    public ReactiveButton InterceptButton { get; }
+    protected override RevealStageView Stage => FeedbackAnimationView.Stage;
 
-    /// <summary>While set, only an instant close (the scope's end) closes the panel: the back key skips the reveal instead.</summary>
-    public bool HoldsOpen { get; set; }
-
-    public string AmountOutOfItemsText { get => _amountOutOfItemsText.Text; set => _amountOutOfItemsText.Text = value; }
-    public string NewBadgeText { get => FeedbackAnimationView.Stage.NewBadgeText; set => FeedbackAnimationView.Stage.NewBadgeText = value; }
     public string ManagerNameText { get => _managerNameText.Text; set => _managerNameText.Text = value; }
-    public UiSprite CardsGlowSprite { set => FeedbackAnimationView.Stage.CardsGlowSprite = value; }
-    public Rgba CardsBackGlowColor { get => FeedbackAnimationView.Stage.CardsBackGlowColor; set => FeedbackAnimationView.Stage.CardsBackGlowColor = value; }
     public Rgba BannerColor { get => _bannerImage.Colour; set => _bannerImage.Colour = value; }
     public Rgba ManagerNameColor { get => _managerNameText.Colour; set => _managerNameText.Colour = value; }
-
-    public override void Close(bool instantly = false, Action? closeCallBack = null)
-    {
-        if (HoldsOpen && !instantly) return;
-        base.Close(instantly, closeCallBack);
-    }
 }
