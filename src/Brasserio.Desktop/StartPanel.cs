@@ -157,4 +157,6 @@ public enum StartPanel
     CardReveal,
     /// <summary>One manager received and revealed.</summary>
     ManagerReveal,
+    /// <summary>The full-screen NoAds offer, as every fifth advert watched opens it.</summary>
+    NoAds,
 }

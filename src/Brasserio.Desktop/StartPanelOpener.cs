@@ -53,6 +53,7 @@ using Brasserio.Services.Halvard;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.DataPrivacy;
 using Brasserio.Features.IapPackages;
+using Brasserio.Features.FullscreenIapPackages;
 using Brasserio.Features.IgpPackages;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.PersonalizedAds;
@@ -328,6 +329,9 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Support:
                 AfterInstallation(game, () => game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IHelpshiftService>().ShowConversation());
+                break;
+            case StartPanel.NoAds:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IFullscreenIapPackageModifier>().OpenFor(IapId.NoAds);
                 break;
             case StartPanel.StoreConfirm:
                 // What a NoAds purchase asks; only the panel, so an answer here buys nothing.

@@ -71,6 +71,9 @@ public interface IDrawContext
 
     void DrawCircleOutline(Vector2 centre, float radius, Rgba colour, float thickness) { }
 
+    /// <summary>Draws the <paramref name="source"/> rectangle of a texture into <paramref name="destination"/>; a surface without textures draws nothing.</summary>
+    void DrawTexture(ITexture texture, RectF source, RectF destination, Rgba tint) { }
+
     /// <summary>Limits drawing to the rectangle (within any clip already pushed) until the matching <see cref="PopClip"/>.</summary>
     void PushClip(RectF rect) { }
 

@@ -1,5 +1,7 @@
 using Brasserio.Features.Chests.Config;
 using Brasserio.Features.RevealAnimations;
+using Brasserio.Features.Customization.Skins;
+using Brasserio.Features.FullscreenIapPackages;
 using Brasserio.Features.EventSeasons.Views;
 using Brasserio.Features.EventFestivals.Config;
 using Brasserio.Features.TweenAnimations.Config;
@@ -59,6 +61,7 @@ public sealed class ConfigInstaller : IInstaller
         bind.Instance(RestaurantIconsConfig.Default);
         bind.Instance(EventRestaurantConfig.Default);
         bind.Instance(EventSeasonsConfig.Default);
+        bind.Instance(FullscreenIapPackageConfig.Default);
         bind.Instance(EventFestivalRewardsConfig.Default);
         bind.Instance(EventFestivalBoxAnimationConfig.Default);
         bind.Instance(EventFestivalChestsConfig.Default);
@@ -71,6 +74,8 @@ public sealed class ConfigInstaller : IInstaller
         bind.Instance(DecorativeCarsConfig.Default);
         bind.Instance(new NotificationAnimationConfig());
         bind.Instance(new TabBounceConfig());
+        bind.Single(_ => AvatarLooks.Create());
+        bind.Instance(AvatarCustomizationSlotsConfig.Default);
         // The shine's phase lives here, so it carries on across restaurant switches.
         bind.Instance(ShinyEffectAnimationConfig.Default);
         bind.Instance(new CurrencyParticlesAnimationConfig());

@@ -78,6 +78,7 @@ using Brasserio.Features.Tables.Installation;
 using Brasserio.Features.Tiers.Installation;
 using Brasserio.Features.TimedOffers.Installation;
 using Brasserio.Features.Offers.Installation;
+using Brasserio.Features.FullscreenIapPackages.Installation;
 using Brasserio.Features.Shop.Installation;
 using Brasserio.Features.TweenAnimations.Installation;
 using Brasserio.Features.WorldAreas.Installation;
@@ -212,6 +213,7 @@ public sealed class GameSceneInstaller : IInstaller
         // The desktop is no Android, so it asks for tracking.
         new PersonalizedAdsPanelInstaller(isAndroid: false, asksByItself: _asksForTracking),
         new DebugOptionsPanelInstaller(),
+        new FullscreenIapPackageInstaller(),
         // The pre-loaded restaurant's world and looks at its tier, which the features above read once built.
         .. RestaurantConfig(),
     ];

@@ -1,4 +1,5 @@
 using Autofac;
+using Brasserio.Features.AdTicketIntroductionTutorial;
 using Brasserio.Features.BuyTableTutorial;
 using Brasserio.Features.ComponentBoostTutorial;
 using Brasserio.Features.GameIntroTutorial;
@@ -97,6 +98,8 @@ public sealed class TutorialsInstaller : IInstaller
         Step<AddRequiredCustomerPointsTutorialStep, AddRequiredCustomerPointsTutorialStep.Factory>(bind);
         Step<OpenComponentBoostPanelTutorialStep, OpenComponentBoostPanelTutorialStep.Factory>(bind);
         Step<StartComponentBoostUpgradeTutorialStep, StartComponentBoostUpgradeTutorialStep.Factory>(bind);
+        Step<InitAdTicketIntroductionTutorialStep, InitAdTicketIntroductionTutorialStep.Factory>(bind);
+        Step<OpenAdTicketIntroductionTutorialStep, OpenAdTicketIntroductionTutorialStep.Factory>(bind);
         Step<InitGameIntroTutorialStep, InitGameIntroTutorialStep.Factory>(bind);
         Step<GameIntroTutorialStep, GameIntroTutorialStep.Factory>(bind);
         Step<FinishGameIntroTutorialStep, FinishGameIntroTutorialStep.Factory>(bind);

@@ -9,6 +9,7 @@ using Brasserio.Tests.Backend.PlayFab;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Core.BuildInformation;
 using Brasserio.Tests.Shop.LocalTestStore;
+using R3;
 
 namespace Brasserio.Tests.Platform.Helpshift;
 
@@ -100,6 +101,34 @@ public class SupportDeskServerTests : IClassFixture<TestServer>, IDisposable
         _kit.Clock.AdvanceSeconds(AbstractHelpshiftService.UnreadMessagesFetchIntervalInSeconds);
         for (var i = 0; i < 20; i++) await Task.Run(_kit.Pump);
         Assert.Equal(0, _service.UnreadMessagesCount.CurrentValue);
+    }
+
+    [Fact]
+    public async Task A_count_fetched_before_the_conversation_opened_does_not_bring_the_badge_back()
+    {
+        await Install();
+        _service.ShowConversation();
+        await _kit.Until(() => _desk.State.CurrentValue == SupportDeskState.Idle);
+        _desk.Send("Where are my gems?");
+        await _kit.Until(() => _desk.Messages.CurrentValue.Count == 1);
+        var ticketId = (await _server.Server.Store.RunAsync(work => work.ConversationAsync(_player.Id))).TicketId;
+        Assert.True(await TicketReport.ReplyAsync(_server.Server.Store, ticketId, "They are on their way.", TimeProvider.System));
+        await _kit.Until(() => _server.Server.Store.RunAsync(work => work.UnreadRepliesAsync(_player.Id)).Result == 1);
+
+        // The poll's answer, counted while the reply was unread, reaches the game only after the player opened the conversation.
+        var unread = $"/support/v1/players/{_player.Id}/unread";
+        var asked = _kit.RequestsTo(unread);
+        _server.Faults.Next(unread, new Brasserio.Server.Faults.FaultAnswer.Status(200, "{\"count\":1}"));
+        _kit.Clock.AdvanceSeconds(AbstractHelpshiftService.UnreadMessagesFetchIntervalInSeconds);
+        _service.ShowConversation();
+        var seen = new List<long>();
+        using var watch = _service.UnreadMessagesCount.Subscribe(count => seen.Add(count));
+
+        await _kit.Until(() => _desk.Messages.CurrentValue.Count == 2
+            && _server.Server.Store.RunAsync(work => work.UnreadRepliesAsync(_player.Id)).Result == 0
+            && _kit.RequestsTo(unread) >= asked + 2);
+        for (var i = 0; i < 20; i++) await Task.Run(_kit.Pump);
+        Assert.All(seen, count => Assert.Equal(0, count));
     }
 
     [Fact]

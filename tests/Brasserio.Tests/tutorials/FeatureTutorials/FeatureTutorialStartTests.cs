@@ -1,8 +1,10 @@
+using Brasserio.Features.AdTicketIntroductionTutorial;
 using Brasserio.Features.BuyTableTutorial;
 using Brasserio.Features.ComponentBoostTutorial;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RenovationTutorial;
+using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.Stars;
 using Brasserio.Features.Tables;
 using Brasserio.Features.Tiers;
@@ -137,5 +139,52 @@ public sealed class FeatureTutorialStartTests
         var step = new InitRenovationCompleteTutorialStep(0, _f.Tutorials, _f.Mode, _f.Scheduler, _panels, Tiers(new(tier)), Renovations(upgrading, false), _f.Frames);
 
         Assert.Equal(expected, Decide(step));
+    }
+
+    private sealed class StartGameOnly(ReactiveProperty<TutorialState> state) : ITutorialCollectionProvider
+    {
+        public ITutorialProvider this[TutorialId id] => id == TutorialId.StartGameTutorial
+            ? Stub.Of<ITutorialProvider>(("State", state), ("IsCompleted", (Func<bool>)(() => state.Value is TutorialState.Completed or TutorialState.Skipped)))
+            : throw new NotSupportedException(id.ToString());
+        public IEnumerable<ITutorialProvider> All => [];
+        public ReadOnlyReactiveProperty<bool> IsAnyRunning { get; } = new ReactiveProperty<bool>(false);
+    }
+
+    private static IRewardedVideoFreeFlagProvider SkipReason(ReactiveProperty<RewardedVideoSkipReason> reason) =>
+        Stub.Of<IRewardedVideoFreeFlagProvider>(("CurrentSkipReason", reason));
+
+    [Theory]
+    [InlineData(TutorialState.Completed, false, RewardedVideoSkipReason.AdTicket, Outcome.Starts)]
+    [InlineData(TutorialState.Skipped, false, RewardedVideoSkipReason.AdTicket, Outcome.Starts)]
+    [InlineData(TutorialState.Completed, false, RewardedVideoSkipReason.NoAds, Outcome.Waits)]
+    [InlineData(TutorialState.Running, false, RewardedVideoSkipReason.AdTicket, Outcome.Waits)]
+    [InlineData(TutorialState.Completed, true, RewardedVideoSkipReason.AdTicket, Outcome.Waits)]
+    public void The_ad_ticket_introduction_starts_only_while_adverts_are_skipped_with_tickets_and_never_skips(TutorialState startGame, bool panelOpen,
+        RewardedVideoSkipReason reason, Outcome expected)
+    {
+        _panels.Open.Value = panelOpen;
+        var step = new InitAdTicketIntroductionTutorialStep(0, new StartGameOnly(new(startGame)), _f.Mode, _f.Scheduler, _panels, SkipReason(new(reason)),
+            _f.Frames);
+
+        Assert.Equal(expected, Decide(step));
+    }
+
+    [Fact]
+    public void The_ad_ticket_introduction_decides_again_15_frames_after_the_skip_reason_or_the_start_tutorial_changes()
+    {
+        var reason = new ReactiveProperty<RewardedVideoSkipReason>(RewardedVideoSkipReason.NoAds);
+        var startGame = new ReactiveProperty<TutorialState>(TutorialState.Running);
+        var step = new InitAdTicketIntroductionTutorialStep(0, new StartGameOnly(startGame), _f.Mode, _f.Scheduler, _panels, SkipReason(reason), _f.Frames);
+        Assert.Equal(Outcome.Waits, Decide(step));
+
+        reason.Value = RewardedVideoSkipReason.AdTicket;
+        _f.Frames.Advance(TutorialConstants.StartTutorialDelayFrames + 1);
+        Assert.False(step.CanContinueTutorial);
+
+        startGame.Value = TutorialState.Completed;
+        _f.Frames.Advance(TutorialConstants.StartTutorialDelayFrames - 1);
+        Assert.False(step.CanContinueTutorial);
+        _f.Frames.Advance(1);
+        Assert.True(step.CanContinueTutorial);
     }
 }

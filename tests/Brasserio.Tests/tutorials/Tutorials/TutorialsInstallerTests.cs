@@ -6,6 +6,7 @@ using Brasserio.Features.RestaurantChains.Persistence;
 using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.AdTicketIntroductionTutorial;
 using Brasserio.Features.BuyTableTutorial;
 using Brasserio.Features.ComponentBoostTutorial;
 using Brasserio.Features.GameIntroTutorial;
@@ -70,7 +71,8 @@ public sealed class TutorialsInstallerTests
             typeof(StartRenovationTutorialStep.Factory), typeof(GiveRenovationSkipCostTutorialStep.Factory), typeof(SkipRenovationTutorialStep.Factory),
             typeof(EndRenovationTutorialStep.Factory), typeof(InitRenovationCompleteTutorialStep.Factory), typeof(InitComponentBoostTutorialStep.Factory),
             typeof(AddRequiredCustomerPointsTutorialStep.Factory), typeof(OpenComponentBoostPanelTutorialStep.Factory),
-            typeof(StartComponentBoostUpgradeTutorialStep.Factory),
+            typeof(StartComponentBoostUpgradeTutorialStep.Factory), typeof(InitAdTicketIntroductionTutorialStep.Factory),
+            typeof(OpenAdTicketIntroductionTutorialStep.Factory),
             typeof(InitGameIntroTutorialStep.Factory), typeof(GameIntroTutorialStep.Factory), typeof(FinishGameIntroTutorialStep.Factory),
             typeof(InitStartGameTutorialVariantStep.Factory), typeof(FinishStartGameTutorialVariantStep.Factory),
             typeof(OptionalTutorialServices), typeof(UpgradeLessonSteps), typeof(InitUpgradeKitchenTutorialStep.Factory), typeof(InitUpgradeTableTutorialStep.Factory),

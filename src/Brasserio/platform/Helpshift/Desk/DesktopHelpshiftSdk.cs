@@ -22,6 +22,7 @@ public sealed class DesktopHelpshiftSdk : IHelpshiftSdkWrapper, ISupportDesk, ID
     private string _language = "";
     private bool _countAsked;
     private bool _reading;
+    private int _opening;
 
     public DesktopHelpshiftSdk(SupportDeskBackend backend, IHelpshiftWrapperLogger logger)
     {
@@ -63,8 +64,14 @@ public sealed class DesktopHelpshiftSdk : IHelpshiftSdkWrapper, ISupportDesk, ID
             return;
         }
         _countAsked = false;
-        _backend.Unread(answer => Report(HelpshiftEvents.ReceivedUnreadMessageCount,
-                new Dictionary<string, object?> { [HelpshiftEvents.KeyCount] = answer.Count, [HelpshiftEvents.KeyFromCache] = false }),
+        // A count asked for before the conversation was last opened may still see its replies unread: it is dropped.
+        var opening = _opening;
+        _backend.Unread(answer =>
+            {
+                if (opening != _opening) return;
+                Report(HelpshiftEvents.ReceivedUnreadMessageCount,
+                    new Dictionary<string, object?> { [HelpshiftEvents.KeyCount] = answer.Count, [HelpshiftEvents.KeyFromCache] = false });
+            },
             error => _logger.Debug("The unread count was not fetched: {0}", error.ErrorMessage));
     }
 
@@ -73,6 +80,7 @@ public sealed class DesktopHelpshiftSdk : IHelpshiftSdkWrapper, ISupportDesk, ID
     public void ShowConversation(IReadOnlyDictionary<string, object> data)
     {
         _fields = FieldsOf(data);
+        _opening++;
         _requested.Value = SupportScreen.Conversation;
         Report(HelpshiftEvents.WidgetToggle, new Dictionary<string, object?> { [HelpshiftEvents.KeyVisible] = true });
         Load();

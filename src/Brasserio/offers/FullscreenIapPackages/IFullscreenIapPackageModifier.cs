@@ -1,6 +1,6 @@
 using Brasserio.Features.IapPackages;
 
-namespace Brasserio.Features.Offers;
+namespace Brasserio.Features.FullscreenIapPackages;
 
 public interface IFullscreenIapPackageModifier
 {
