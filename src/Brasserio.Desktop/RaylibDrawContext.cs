@@ -131,6 +131,16 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
         if (_clips.Count > 0) Scissor(_clips.Peek());
     }
 
+    public void PushRotation(Vector2 pivot, float degrees)
+    {
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(pivot.X, pivot.Y, 0f);
+        Rlgl.Rotatef(degrees, 0f, 0f, 1f);
+        Rlgl.Translatef(-pivot.X, -pivot.Y, 0f);
+    }
+
+    public void PopRotation() => Rlgl.PopMatrix();
+
     private static void Scissor(RectF rect) =>
         Raylib.BeginScissorMode((int)MathF.Floor(rect.X), (int)MathF.Floor(rect.Y), (int)MathF.Ceiling(rect.Width), (int)MathF.Ceiling(rect.Height));
 

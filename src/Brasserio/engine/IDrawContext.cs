@@ -78,4 +78,9 @@ public interface IDrawContext
     void PushClip(RectF rect) { }
 
     void PopClip() { }
+
+    /// <summary>Turns what is drawn until <see cref="PopRotation"/> by the angle (degrees, clockwise on screen) about the pivot.</summary>
+    void PushRotation(Vector2 pivot, float degrees) { }
+
+    void PopRotation() { }
 }

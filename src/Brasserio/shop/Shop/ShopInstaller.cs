@@ -6,6 +6,8 @@ using Brasserio.Features.CardsFeedback;
 using Brasserio.Features.ChestShop;
 using Brasserio.Features.ManagersFeedback;
 using Brasserio.Features.RevealAnimations;
+using Brasserio.Features.AdPlacements;
+using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Views;
 using Brasserio.Features.IgpPackages;
@@ -90,6 +92,8 @@ public sealed class ShopInstaller : IInstaller
         bind.Eager<ChestShopSelectionPanelController>().AsSelf();
         bind.Single<FullscreenFeedbackModel>().AsImplementedInterfaces();
         bind.Transient<FirstPurchaseRewardShopItemController>().AsImplementedInterfaces().AsSelf();
+        bind.Single<FreeGemShopAdPlacementModel>().AsImplementedInterfaces();
+        bind.Factory<IFeatureUnlockPersistence, IFreeGemShopAdPlacementUnlockModifier, FreeGemShopAdPlacementUnlockModel>();
         bind.Single<ShopTabsSelectionModel>().AsImplementedInterfaces();
         bind.Instance(ShopTabsConfig.Default());
         bind.Transient<ShopTabController>().AsSelf().As<IInjectableViewController<ShopTabView>>();
