@@ -80,9 +80,11 @@ public sealed class ChestShopSelectionPanelController : PanelController<ChestSho
     private void UpdateEventChestVisuals(ChestShopSelectionPanelView view)
     {
         view.ChanceToGetEventText = LocalizationService.ChanceToGet();
-        SetRow(view, GameItemType.CardGainBoost, LocalizationService.InlineLegendaryCardsPlusPercentage(_bonus.CardGainFactor), LocalizationService.LegendaryRewardsLabel());
-        SetRow(view, GameItemType.IdleTime, LocalizationService.InlineClockPlusHoursWithSuffix(_bonus.IdleSeconds), LocalizationService.OfflineTimeLabel());
-        SetRow(view, GameItemType.IncomeBoost, LocalizationService.InlineCashFactorX(_bonus.IncomeFactor), LocalizationService.Profits());
+        SetRow(view, GameItemType.CardGainBoost, EventChestBonusItems.Text(_bonus.CardGainFactor, LocalizationService.InlineLegendaryCardsPlusPercentage),
+            LocalizationService.LegendaryRewardsLabel());
+        SetRow(view, GameItemType.IdleTime, EventChestBonusItems.Text(_bonus.IdleSeconds, LocalizationService.InlineClockPlusHoursWithSuffix),
+            LocalizationService.OfflineTimeLabel());
+        SetRow(view, GameItemType.IncomeBoost, EventChestBonusItems.Text(_bonus.IncomeFactor, LocalizationService.InlineCashFactorX), LocalizationService.Profits());
     }
 
     private static void SetRow(ChestShopSelectionPanelView view, GameItemType type, string reward, string name)

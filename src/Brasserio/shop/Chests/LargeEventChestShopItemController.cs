@@ -43,9 +43,10 @@ public sealed class LargeEventChestShopItemController : AbstractDisposableFeatur
         view.CostText = LocalizationService.GemAmountWithIcon(package.Cost);
         view.InfoButton.OnButtonClicked().Subscribe(_ => _openPanelService.OpenPanel<EventOverviewInfoPanelView>()).AddTo(Disposer);
         view.ChanceToGetText = LocalizationService.ChanceToGet();
-        Row(view, GameItemType.CardGainBoost).Text = LocalizationService.ColoredInlineLegendaryCardsPlusPercentageLegendaryRewards(_bonus.CardGainFactor);
-        Row(view, GameItemType.IdleTime).Text = LocalizationService.ColoredInlineClockPlusHoursOfflineTime(_bonus.IdleSeconds);
-        Row(view, GameItemType.IncomeBoost).Text = LocalizationService.ColoredInlineCashAmountTimesProfits(Math.Truncate(_bonus.IncomeFactor));
+        Row(view, GameItemType.CardGainBoost).Text = EventChestBonusItems.Text(_bonus.CardGainFactor, LocalizationService.ColoredInlineLegendaryCardsPlusPercentageLegendaryRewards);
+        Row(view, GameItemType.IdleTime).Text = EventChestBonusItems.Text(_bonus.IdleSeconds, LocalizationService.ColoredInlineClockPlusHoursOfflineTime);
+        // The card shows the income factor as a whole number; the panel shows it as it is.
+        Row(view, GameItemType.IncomeBoost).Text = EventChestBonusItems.Text(_bonus.IncomeFactor, f => LocalizationService.ColoredInlineCashAmountTimesProfits(Math.Truncate(f)));
         _events.MetaProvider.State.Subscribe(state => OnStateChanged(view, state)).AddTo(Disposer);
     }
 

@@ -191,4 +191,38 @@ public sealed class ChestShopInTheGameTests : IDisposable
         Assert.Equal(1, selections);
         Assert.Equal(IgpId.EventChest, _game.Resolve<IChestShopSelectionProvider>().SelectedChestPackageId.CurrentValue);
     }
+
+    [Fact]
+    public void The_chest_section_sells_the_three_chests_while_the_event_chest_waits_for_its_event_with_its_income_factor_cut_to_a_whole_number()
+    {
+        Start(IgpId.CollectibleCardChest0, gemsOverCost: 0);
+        var shop = _game.Resolve<ShopPanelView>();
+        var chests = All<ChestShopItemView>(shop.GetShopSectionView(ShopSection.ChestOffers)).ToDictionary(v => v.IgpId);
+        var large = All<LargeEventChestShopItemView>(shop.GetShopSectionView(ShopSection.EventOffers)).Single();
+        var income = ((Features.PermanentIncomeBoost.IIncomeBoostGameItemProvider)_game.Resolve<IGameItemCollectionProvider>().Item(GameItemType.IncomeBoost, 100)).Factor;
+
+        Assert.Equal(ChestShopItems.Packages, chests.Keys);
+        Assert.All(ChestShopItems.Packages[..3], id => Assert.True(chests[id].Active));
+        // No event runs here: the event chest is not for sale, and its large item waits.
+        Assert.False(chests[IgpId.EventChest].Active);
+        Assert.False(large.Active);
+        Assert.Equal(LocalizationService.GemAmountWithIcon(_game.Resolve<IIgpPackageCollectionProvider>()[IgpId.CollectibleCardChest1].Cost), chests[IgpId.CollectibleCardChest1].CostText);
+        Assert.NotEqual(Math.Truncate(income), income);
+        Assert.Equal(LocalizationService.ColoredInlineCashAmountTimesProfits(Math.Truncate(income)),
+            large.EventGameItemTypeItems.Single(r => r.GameItemType == GameItemType.IncomeBoost).RewardText.Text);
+        Assert.Equal(LocalizationService.InlineCashFactorX(income),
+            _chestPanel.View.EventGameItemTypeItems.Single(r => r.GameItemType == GameItemType.IncomeBoost).RewardText.Text);
+        Assert.False(_chestPanel.View.EventObject.Active);
+        _game.Resolve<IChestShopSelectionModifier>().ShowFor(IgpId.EventChest);
+        Assert.True(_chestPanel.View.EventObject.Active);
+    }
+
+    private static IEnumerable<T> All<T>(UiNode node)
+    {
+        foreach (var child in node.Children)
+        {
+            if (child is T found) yield return found;
+            foreach (var deeper in All<T>(child)) yield return deeper;
+        }
+    }
 }
