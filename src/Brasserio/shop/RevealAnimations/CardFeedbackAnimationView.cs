@@ -85,25 +85,25 @@ public sealed class CardFeedbackAnimationView : RevealAnimationView
         Stop(LevelUpParticles);
     }
 
+    // Every text is made while the sequence is built, so a frame of the reveal only hands over strings it already has.
     private void AppendLevelUp(Sequence sequence, CardId cardId, bool isMaxLevel, Rgba colour, CardAnimationLevelStepItem step,
         CardAnimationLevelStepItem? next, int end)
     {
-        var needed = step.CardAmountAtNextLevel;
+        var filled = LocalizationService.XOutOfY(end, step.CardAmountAtNextLevel);
+        var (barText, levelText, description) = next is not null
+            ? (filled, LocalizationService.LevelColonWithLabel(next.StartLevel), LocalizationService.CardDescription(cardId, next.EffectValue, colour))
+            : isMaxLevel
+                ? (LocalizationService.Max(), LocalizationService.LevelColonWithLabel(step.StartLevel + 1), LocalizationService.CardDescription(cardId, step.EffectValueAtNextLevel, colour))
+                : (filled, LevelText.Text, DescriptionText.Text);
         sequence.Append(Tweens.TweenValue(LevelSlider, end, Config.SliderValueDuration));
         sequence.AppendCallback(() =>
         {
-            SliderText.Text = LocalizationService.XOutOfY(end, needed);
+            SliderText.Text = barText;
             Play(LevelUpParticles);
-            if (next is not null)
+            if (next is not null || isMaxLevel)
             {
-                LevelText.Text = LocalizationService.LevelColonWithLabel(next.StartLevel);
-                DescriptionText.Text = LocalizationService.CardDescription(cardId, next.EffectValue, colour);
-            }
-            else if (isMaxLevel)
-            {
-                SliderText.Text = LocalizationService.Max();
-                LevelText.Text = LocalizationService.LevelColonWithLabel(step.StartLevel + 1);
-                DescriptionText.Text = LocalizationService.CardDescription(cardId, step.EffectValueAtNextLevel, colour);
+                LevelText.Text = levelText;
+                DescriptionText.Text = description;
             }
             _sounds.Play(SoundEffectId.CardLevelUp);
         });
@@ -111,19 +111,22 @@ public sealed class CardFeedbackAnimationView : RevealAnimationView
         sequence.Join(Punch(DescriptionText));
         if (end > 0) sequence.Join(Punch(SliderText));
         if (next is null) return;
+        var nextNeed = next.CardAmountAtNextLevel;
+        var nextBar = LocalizationService.XOutOfY(next.StartCardsAmount, nextNeed);
         sequence.AppendInterval(Config.SliderStepDelayDuration);
         sequence.AppendCallback(() =>
         {
-            LevelSlider.MaxValue = next.CardAmountAtNextLevel;
-            SliderText.Text = LocalizationService.XOutOfY(next.StartCardsAmount, next.CardAmountAtNextLevel);
+            LevelSlider.MaxValue = nextNeed;
+            SliderText.Text = nextBar;
         });
         sequence.Append(Tweens.TweenValue(LevelSlider, 0f, Config.ShortDuration));
     }
 
     private void AppendPartialFill(Sequence sequence, int end, int needed)
     {
+        var barText = LocalizationService.XOutOfY(end, needed);
         sequence.Append(Tweens.TweenValue(LevelSlider, end, Config.SliderValueDuration));
-        sequence.AppendCallback(() => SliderText.Text = LocalizationService.XOutOfY(end, needed));
+        sequence.AppendCallback(() => SliderText.Text = barText);
         if (end > 0) sequence.Append(Punch(SliderText));
     }
 
