@@ -98,7 +98,9 @@ public sealed record HostOptions
         + "                  the festival's boxes, prize row, grand prize and level markers playing in a loop), festival-info\n"
         + "                  (the festival's info panel), shop-chests (the shop at its chests), chests (the small chest's\n"
         + "                  selection panel over it), card-reveal (three cards received, revealed one by one),\n"
-        + "                  manager-reveal (a manager received and revealed), no-ads (the full-screen NoAds offer), and in a\n"
+        + "                  manager-reveal (a manager received and revealed), no-ads (the full-screen NoAds offer), settings\n"
+        + "                  (the settings panel),\n"
+        + "                  preregistration (the pre-registration reward's thank-you, then its reward, shown only), and in a\n"
         + "                  development build, the live clock moved to the current or next event restaurant: event (its\n"
         + "                  front page), event-info (the page's info on the event's boosts), event-milestone (inside it, its\n"
         + "                  first milestone's pop-up), event-end (inside it, its end's pop-up), event-hud (the HUD's event\n"
@@ -331,6 +333,8 @@ public sealed record HostOptions
         ("chests", StartPanel.Chests),
         ("card-reveal", StartPanel.CardReveal),
         ("manager-reveal", StartPanel.ManagerReveal),
+        ("settings", StartPanel.Settings),
+        ("preregistration", StartPanel.Preregistration),
         ("no-ads", StartPanel.NoAds),
     ];
 

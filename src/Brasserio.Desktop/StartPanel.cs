@@ -157,6 +157,10 @@ public enum StartPanel
     CardReveal,
     /// <summary>One manager received and revealed.</summary>
     ManagerReveal,
+    /// <summary>The settings panel, as the HUD's settings button opens it.</summary>
+    Settings,
+    /// <summary>The pre-registration reward delivered (shown only, not granted): its thank-you, then its standard feedback.</summary>
+    Preregistration,
     /// <summary>The full-screen NoAds offer, as every fifth advert watched opens it.</summary>
     NoAds,
 }
