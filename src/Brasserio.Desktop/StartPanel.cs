@@ -155,4 +155,10 @@ public enum StartPanel
     Preregistration,
     /// <summary>The full-screen NoAds offer, as every fifth advert watched opens it.</summary>
     NoAds,
+    /// <summary>The advert campaign's panel, as the HUD's campaign button opens it.</summary>
+    AdCampaign,
+    /// <summary>The ad tickets' introduction panel, as their introduction opens it.</summary>
+    AdTickets,
+    /// <summary>The shop at its gems with the free gems claimed, so their item counts down to the next.</summary>
+    ShopFreeGems,
 }
