@@ -96,7 +96,10 @@ public sealed record HostOptions
         + "                  season-points (points flying to the HUD's season bubble), season-end (a development\n"
         + "                  season's end pop-up, paying what it left unclaimed), festival-boxes (in a development build,\n"
         + "                  the festival's boxes, prize row, grand prize and level markers playing in a loop), festival-info\n"
-        + "                  (the festival's info panel), no-ads (the full-screen NoAds offer), and in a\n"
+        + "                  (the festival's info panel), no-ads (the full-screen NoAds offer), settings (the settings panel),\n"
+        + "                  preregistration (the pre-registration reward's thank-you, then its reward, shown only),\n"
+        + "                  ad-campaign (the advert campaign's panel), ad-tickets (the ad tickets' introduction),\n"
+        + "                  shop-free-gems (the shop's free gems resting after a claim), and in a\n"
         + "                  development build, the live clock moved to the current or next event restaurant: event (its\n"
         + "                  front page), event-info (the page's info on the event's boosts), event-milestone (inside it, its\n"
         + "                  first milestone's pop-up), event-end (inside it, its end's pop-up), event-hud (the HUD's event\n"
@@ -325,7 +328,12 @@ public sealed record HostOptions
         ("season-end", StartPanel.SeasonEnd),
         ("festival-boxes", StartPanel.FestivalBoxes),
         ("festival-info", StartPanel.FestivalInfo),
+        ("settings", StartPanel.Settings),
+        ("preregistration", StartPanel.Preregistration),
         ("no-ads", StartPanel.NoAds),
+        ("ad-campaign", StartPanel.AdCampaign),
+        ("ad-tickets", StartPanel.AdTickets),
+        ("shop-free-gems", StartPanel.ShopFreeGems),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

@@ -149,6 +149,16 @@ public enum StartPanel
     FestivalBoxes,
     /// <summary>The festival's info panel: the boxes, the banana peel and the prizes explained.</summary>
     FestivalInfo,
+    /// <summary>The settings panel, as the HUD's settings button opens it.</summary>
+    Settings,
+    /// <summary>The pre-registration reward delivered (shown only, not granted): its thank-you, then its standard feedback.</summary>
+    Preregistration,
     /// <summary>The full-screen NoAds offer, as every fifth advert watched opens it.</summary>
     NoAds,
+    /// <summary>The advert campaign's panel, as the HUD's campaign button opens it.</summary>
+    AdCampaign,
+    /// <summary>The ad tickets' introduction panel, as their introduction opens it.</summary>
+    AdTickets,
+    /// <summary>The shop at its gems with the free gems claimed, so their item counts down to the next.</summary>
+    ShopFreeGems,
 }

@@ -33,6 +33,9 @@ using Brasserio.Features.SafeArea;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.RewardFeedback;
 using Brasserio.Features.Panels;
+using Brasserio.Features.AdCampaigns;
+using Brasserio.Features.AdPlacements;
+using Brasserio.Features.AdTickets;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
 using Brasserio.Features.GameCamera;
@@ -53,6 +56,7 @@ using Brasserio.Services.Halvard;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.DataPrivacy;
 using Brasserio.Features.IapPackages;
+using Brasserio.Features.IapPackages.Data;
 using Brasserio.Features.FullscreenIapPackages;
 using Brasserio.Features.IgpPackages;
 using Brasserio.Features.RewardedVideos;
@@ -62,6 +66,7 @@ using Brasserio.Features.Analytics;
 using Brasserio.Features.Profiling;
 using Brasserio.Features.TrackingAuthorization;
 using Brasserio.Services.LocalTestStore;
+using Brasserio.Features.Settings;
 using R3;
 
 namespace Brasserio.Desktop;
@@ -125,6 +130,15 @@ public static class StartPanelOpener
     }
 
     // As the HUD's map button opens the map, then as a building's tap opens its panel.
+    // The free gems open in the Diner with its first entertainment room; here at once, claimed an hour ago.
+    private static void OpenShopFreeGems(Packages.Injection.Scope game)
+    {
+        game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.FreeGemShopAdPlacement].Unlock();
+        game.Resolve<IRewardedVideoCollectionProvider>().GetDurationModifier(AdLocation.FreeGemShopAdPlacement)
+            .StartAtUtc(game.Resolve<Brasserio.Services.Time.ITimeService>().UtcNow.AddHours(-1), FreeGemShopAdPlacementModel.CooldownSeconds);
+        game.Resolve<IShopModifier>().OpenAt(ShopSection.SpecialOffers, ShopEnteredFrom.HudShopButton);
+    }
+
     private static void OpenMap(Packages.Injection.Scope game, IOpenPanelService panels, StartPanel panel)
     {
         var restaurants = game.Resolve<IRestaurantCollectionModifier>();
@@ -330,6 +344,15 @@ public static class StartPanelOpener
             case StartPanel.Support:
                 AfterInstallation(game, () => game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IHelpshiftService>().ShowConversation());
                 break;
+            case StartPanel.AdCampaign:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IOpenPanelService>().OpenPanel<AdCampaignPanelView>();
+                break;
+            case StartPanel.AdTickets:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IOpenPanelService>().OpenPanel<AdTicketIntroductionPanelView>();
+                break;
+            case StartPanel.ShopFreeGems:
+                OpenShopFreeGems(game.Scenes.ScopeOf(SceneIndex.Game)!);
+                break;
             case StartPanel.NoAds:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IFullscreenIapPackageModifier>().OpenFor(IapId.NoAds);
                 break;
@@ -369,6 +392,15 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Privacy:
                 panels.OpenPanel<DataPrivacySettingsView>();
+                break;
+            case StartPanel.Settings:
+                panels.OpenPanel<SettingsPanelView>();
+                break;
+            case StartPanel.Preregistration:
+                // What the store's delivery of the reward hands its feedback; nothing is granted.
+                var delivery = game.Scenes.ScopeOf(SceneIndex.Game)!;
+                delivery.Resolve<IPreRegistrationFullscreenIapFeedbackStrategy>()
+                    .OnPurchaseComplete(delivery.Resolve<IIapInventoryData>().GetIapPackage(IapId.Pre_Registration_Reward));
                 break;
             case StartPanel.ChainSeasonEnded:
                 panels.OpenPanel<ChainSeasonEndedPanelView>();

@@ -63,6 +63,8 @@ using Brasserio.Features.Pathfinding.Installation;
 using Brasserio.Features.PermanentIncomeBoost.Installation;
 using Brasserio.Features.PowerConsumption.Installation;
 using Brasserio.Features.PushNotification.Installation;
+using Brasserio.Features.Preregistration;
+using Brasserio.Features.Settings;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Restaurants.Installation;
 using Brasserio.Features.Rooms.Data;
@@ -175,6 +177,7 @@ public sealed class GameSceneInstaller : IInstaller
         new EventSeasonInstaller(),
         new EventFestivalInstaller(),
         new AdTicketsInstaller(),
+        new AdCampaignInstaller(_restaurantConfig.Installer is not { } campaignRestaurant || !campaignRestaurant.RestaurantId.IsEvent()),
         new CurrencyGainInstaller(),
         new ActorsInstaller(),
         new WorldPrefabInstaller(),
@@ -185,6 +188,7 @@ public sealed class GameSceneInstaller : IInstaller
         new BusinessHoursOverviewInstaller(),
         new RestaurantTierInstaller(),
         new FeedbackInstaller(),
+        new PreregistrationInstaller(),
         new MilestonesInstaller(),
         new IdleCashInstaller(),
         new IdleTransactionInstaller(),
@@ -207,6 +211,7 @@ public sealed class GameSceneInstaller : IInstaller
         new MissionsInstaller(_restaurantConfig.Installer is { } restaurant && restaurant.RestaurantId.IsRegular()),
         new DataPrivacySettingsInstaller(),
         new CloudSavePanelInstaller(),
+        new SettingsInstaller(),
         new TrackingPermissionPanelInstaller(),
         // The desktop is no Android, so it asks for tracking.
         new PersonalizedAdsPanelInstaller(isAndroid: false, asksByItself: _asksForTracking),
@@ -227,7 +232,6 @@ public sealed class GameSceneInstaller : IInstaller
     [
         new CollectibleCardsInstaller(),
         new OffersStandInInstaller(),
-        new AdCampaignInstaller(),
         new RecurringRewardsInstaller(),
         new FriendBoostsInstaller(),
     ];

@@ -7,10 +7,8 @@ using Brasserio.Features.AdTickets.Data;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RewardedVideos;
-using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.Tutorials;
-using Brasserio.Features.Tutorials.Persistence;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.SceneManagement;
@@ -20,8 +18,7 @@ using Brasserio.Tests.Tutorials.StartGameTutorial;
 namespace Brasserio.Tests.Tutorials.FeatureTutorials;
 
 /// <summary>
-/// The ad-ticket introduction in a booted Diner, its model in its slot and a plain introduction panel whose close
-/// button is the receive button, as the ad tickets will give it.
+/// The ad-ticket introduction in a booted Diner, its model in its slot, over the ad tickets' own introduction panel.
 /// </summary>
 public sealed class AdTicketIntroductionInTheGameTests : IDisposable
 {
@@ -29,33 +26,12 @@ public sealed class AdTicketIntroductionInTheGameTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    private sealed class IntroductionController(Lazy<AdTicketIntroductionPanelView> view, IPanelOpenStrategy strategy, IOpenPanelService openPanels,
-        IDisposer disposer, ITutorialArrowRegistrar anchors) : PanelController<AdTicketIntroductionPanelView>(view, strategy, openPanels, disposer)
-    {
-        protected override void InitializeView() => anchors.RegisterAnchor(ArrowLocation.ReceiveAdTicketButton, View.BasicPanelView.CloseButtonView!);
-    }
-
-    private static readonly IInstaller IntroductionInItsSlot = new InlineInstaller(bind =>
-    {
-        bind.Eager<AdTicketIntroductionTutorialModel>().AsImplementedInterfaces();
-        bind.Single(c => new AdTicketIntroductionPanelView(MessagePanelLayout.Frame(c.Resolve<PanelCanvas>(), "AdTicketIntroductionPanel", new Vector2(480, 320),
-            withCloseButton: true))).AsImplementedInterfaces().AsSelf();
-        bind.Eager<IntroductionController>();
-    });
+    private static readonly IInstaller IntroductionInItsSlot = new InlineInstaller(bind => bind.Eager<AdTicketIntroductionTutorialModel>().AsImplementedInterfaces());
 
     [Fact]
     public void Adverts_skipped_with_tickets_open_the_introduction_and_its_tickets_come_only_once_it_is_closed()
     {
-        // A player past the start tutorials who has not met ad tickets yet.
-        using (var before = new BootedGame(folder: _folder.Folder))
-        {
-            before.RunUntilInGame();
-            var records = before.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ITutorialCollectionPersistence>();
-            records[TutorialId.AdTicketIntroductionTutorial].State.Value = TutorialState.None;
-            before.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ISavegameScheduler>().SaveAll();
-        }
-        using var boot = new BootedGame(new GameBootOptions { GameSceneInstallers = [IntroductionInItsSlot] }, _folder.Folder, tutorials: true);
-        boot.RunUntilInGame();
+        using var boot = FeatureTutorialGame.Boot(_folder.Folder, IntroductionInItsSlot, [TutorialId.AdTicketIntroductionTutorial]);
         var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
         var tutorial = game.Resolve<ITutorialCollectionProvider>()[TutorialId.AdTicketIntroductionTutorial];
         var tickets = game.Resolve<IGameItemCollectionProvider>().Item(GameItemType.AdTicket, 0);
