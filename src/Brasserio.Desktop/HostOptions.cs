@@ -72,6 +72,7 @@ public sealed record HostOptions
         + "                  (the feedback panel), rate-us (the rating prompt), safe-area (a frame around the safe area), boosts (the boost catalogue),\n"
         + "                  delivery (a boost's delivery pop-up), delivery-info (the info panel on orders), manager-at-work\n"
         + "                  (the first manager at work in the dining room), legends (every legendary card, in the world),\n"
+        + "                  social (the social hub on its Customization tab), customization-item (an item not owned previewed),\n"
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
         + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog),\n"
         + "                  faq (the support desk's questions and answers), support (the conversation with the support team),\n"
@@ -284,6 +285,8 @@ public sealed record HostOptions
         ("delivery-info", StartPanel.DeliveryInfo),
         ("manager-at-work", StartPanel.ManagerAtWork),
         ("legends", StartPanel.Legends),
+        ("social", StartPanel.Social),
+        ("customization-item", StartPanel.CustomizationItem),
         ("tutorial-arrow", StartPanel.TutorialArrow),
         ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
         ("tutorial-dialog", StartPanel.TutorialDialog),

@@ -61,6 +61,10 @@ public enum StartPanel
     ManagerAtWork,
     /// <summary>No panel: every legendary card owned and the avatar customization seen, so their characters and the avatar walk the restaurant.</summary>
     Legends,
+    /// <summary>The social hub on its Customization tab, as the HUD's portrait opens it.</summary>
+    Social,
+    /// <summary>The social hub's editor on its Hair tab with the first item not owned yet previewed on the avatar.</summary>
+    CustomizationItem,
     /// <summary>No panel: tutorial mode on and the tutorial arrow on the HUD's build button, the rest of the screen blocked.</summary>
     TutorialArrow,
     /// <summary>No panel: the tutorial arrow on the kitchen, with the camera moved off it, so the arrow at the screen's edge shows.</summary>

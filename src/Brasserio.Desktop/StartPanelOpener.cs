@@ -4,6 +4,8 @@ using Brasserio.Features.EventFestivals.Views.Demo;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.WorldMap;
 using Brasserio.Features.Customization;
+using Brasserio.Features.Customization.Hud;
+using Brasserio.Features.Customization.Views;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.CurrencyParticles;
 using Brasserio.Features.BusinessHoursOverview;
@@ -417,6 +419,18 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Season or StartPanel.SeasonStart or StartPanel.SeasonPass or StartPanel.SeasonPoints or StartPanel.SeasonEnd:
                 SeasonScreensOpener.Open(game, panel);
+                break;
+            case StartPanel.Social or StartPanel.CustomizationItem:
+                var social = game.Scenes.ScopeOf(SceneIndex.Game)!;
+                ((IPointerHandler)social.Resolve<AvatarProfileHudView>().OpenButton).OnPointerClick(new PointerEvent(default, default, default));
+                if (panel == StartPanel.Social) break;
+                social.Resolve<IAvatarSkinCategoryTabSelectionModifier>().SelectCategory(AvatarSkinCategoryTabType.Hair);
+                var items = social.Resolve<IAvatarCustomizationFacadeCollectionProvider>();
+                var hub = social.Resolve<SocialHubPanelView>();
+                var hair = AvatarEditorLayout.Default.Single(t => t.TabType == AvatarSkinCategoryTabType.Hair).Categories.Select(c => c.Category).ToHashSet();
+                var unowned = hub.Categories.Where(c => hair.Contains(c.Category)).SelectMany(c => c.Grid.Children.OfType<AvatarCustomizationSlotItemView>())
+                    .First(tile => !items[tile.SkinSlotType, tile.AttachmentId].GameItem.IsOwned.CurrentValue);
+                ((IPointerHandler)unowned.SelectButton).OnPointerClick(new PointerEvent(default, default, default));
                 break;
             case StartPanel.Legends:
                 var legends = game.Scenes.ScopeOf(SceneIndex.Game)!;
