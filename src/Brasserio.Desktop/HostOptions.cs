@@ -97,9 +97,11 @@ public sealed record HostOptions
         + "                  season-points (points flying to the HUD's season bubble), season-end (a development\n"
         + "                  season's end pop-up, paying what it left unclaimed), festival-boxes (in a development build,\n"
         + "                  the festival's boxes, prize row, grand prize and level markers playing in a loop), festival-info\n"
-        + "                  (the festival's info panel), no-ads (the full-screen NoAds offer), settings (the settings panel),\n"
-        + "                  preregistration (the pre-registration reward's thank-you, then its reward, shown only),\n"
-        + "                  ad-campaign (the advert campaign's panel), ad-tickets (the ad tickets' introduction),\n"
+        + "                  (the festival's info panel), shop-chests (the shop at its chests), chests (the small chest's\n"
+        + "                  selection panel over it), card-reveal (three cards received, revealed one by one),\n"
+        + "                  manager-reveal (a manager received and revealed), no-ads (the full-screen NoAds offer), settings\n"
+        + "                  (the settings panel), preregistration (the pre-registration reward's thank-you, then its reward,\n"
+        + "                  shown only), ad-campaign (the advert campaign's panel), ad-tickets (the ad tickets' introduction),\n"
         + "                  shop-free-gems (the shop's free gems resting after a claim), in a development build, the live clock\n"
         + "                  moved into the current or next festival: festival (its stall with the start panel, as the HUD's\n"
         + "                  widget opens it), festival-quit (the quit panel over a run with its first prize) or festival-reward\n"
@@ -337,6 +339,10 @@ public sealed record HostOptions
         ("festival", StartPanel.Festival),
         ("festival-quit", StartPanel.FestivalQuit),
         ("festival-reward", StartPanel.FestivalReward),
+        ("shop-chests", StartPanel.ShopChests),
+        ("chests", StartPanel.Chests),
+        ("card-reveal", StartPanel.CardReveal),
+        ("manager-reveal", StartPanel.ManagerReveal),
         ("settings", StartPanel.Settings),
         ("preregistration", StartPanel.Preregistration),
         ("no-ads", StartPanel.NoAds),

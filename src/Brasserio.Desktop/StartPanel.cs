@@ -159,6 +159,14 @@ public enum StartPanel
     FestivalQuit,
     /// <summary>The same festival's reward panel paying a run won after a few prizes.</summary>
     FestivalReward,
+    /// <summary>The shop at its chest section.</summary>
+    ShopChests,
+    /// <summary>The chest selection panel of the small chest over the shop, the gems for it given.</summary>
+    Chests,
+    /// <summary>Three cards received at once, the first of them revealed.</summary>
+    CardReveal,
+    /// <summary>One manager received and revealed.</summary>
+    ManagerReveal,
     /// <summary>The settings panel, as the HUD's settings button opens it.</summary>
     Settings,
     /// <summary>The pre-registration reward delivered (shown only, not granted): its thank-you, then its standard feedback.</summary>
