@@ -93,13 +93,13 @@ public sealed class EventFestivalPanelView : EventFestivalRewardPrizesPanelView
     private Tween? _pointerStart;
 
     public EventFestivalPanelView(PanelCanvas canvas, FrameProvider frames, EventFestivalBoxAnimationConfig animationConfig, EventFestivalChestsConfig chests,
-        EventFestivalStageLevelsConfig levels, IRandomNumberService random, ILogger logger)
+        EventFestivalStageLevelsConfig levels, IRandomNumberService random, ISoundEffectService sounds, ILogger logger)
         : base(canvas, "EventFestivalPanel", animationConfig, logger)
     {
         _config = animationConfig;
         Tweens = canvas.Tweens;
         _random = random;
-        _sounds = canvas.Sounds;
+        _sounds = sounds;
         var content = BasicPanelView.Content;
         _titleText = FullscreenPanelLayout.AddTitle(content);
         _timerText = content.Add(new UiText("Timer")

@@ -52,6 +52,7 @@ public sealed class EventFestivalBoxSequenceTests : IDisposable
         Assert.Equal([false, true, true, true], _stall.View.ChestRewardItems.Select(b => b.Index == peel ? false : b.OpenButton.Interactable).OrderBy(x => x));
         Assert.False(_stall.View.ChestRewardItems[peel].OpenButton.Interactable);
         Assert.Equal(3, _stall.Sequence.WigglePeriods.Count);
+        Assert.All(_stall.Sequence.WigglePeriods, p => Assert.InRange(p, 3d, 3.9995d));
         Assert.Equal(level, _stall.Run.Level.CurrentValue);
         Assert.Equal(0f, _stall.View.GameOverAlpha);
 

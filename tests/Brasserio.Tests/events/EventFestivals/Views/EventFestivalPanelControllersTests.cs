@@ -67,6 +67,22 @@ public sealed class EventFestivalPanelControllersTests : IDisposable
         Assert.Equal([ShopSection.GemOffers], sections);
     }
 
+    [Fact]
+    public void The_video_button_of_a_run_lost_in_the_first_stage_brings_it_back_after_the_advert_with_the_three_other_boxes()
+    {
+        _stall.StartRun();
+        while (!_stall.HasBananaPeel) _stall.Pick(bananaPeel: false);
+        _stall.Pick(bananaPeel: true);
+        _stall.Boot.RunUntil(() => _stall.View.IsVideoButtonVisible && _stall.View.VideoButtonView.Button.Interactable, 1200);
+
+        FestivalStall.Tap(_stall.View.VideoButtonView.Button);
+        _stall.Boot.RunUntil(() => _stall.Run.State.CurrentValue == EventFestivalRunState.Running, 3600);
+        _stall.Boot.RunUntil(_stall.BoxesStand, 1200);
+
+        Assert.Equal(3, _stall.Sequence.WigglePeriods.Count);
+        Assert.False(_stall.Run.IsVideoButtonVisible.CurrentValue);
+    }
+
     [Theory]
     [InlineData(EventFestivalRunState.Running, 1, "Pick a box!")]
     [InlineData(EventFestivalRunState.GameOver, 2, "Game over")]

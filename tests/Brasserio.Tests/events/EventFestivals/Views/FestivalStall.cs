@@ -19,9 +19,9 @@ namespace Brasserio.Tests.Events.EventFestivals.Views;
 /// </summary>
 internal sealed class FestivalStall : IDisposable
 {
-    public FestivalStall(bool withFestival = true)
+    public FestivalStall(GameBootOptions? options = null, bool withFestival = true)
     {
-        Boot = new BootedGame(new GameBootOptions { AdOutcome = LocalAdOutcome.Complete });
+        Boot = new BootedGame(options ?? new GameBootOptions { AdOutcome = LocalAdOutcome.Complete });
         Boot.RunUntilInGame();
         Game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.EventFestival].SetIsUnlocked(true);
         if (withFestival) SetFestival();
