@@ -4,6 +4,8 @@ using Brasserio.Features.GameLogsCheats;
 using Brasserio.Features.HideUICheats;
 using Brasserio.Features.IdleCashCheats;
 using Brasserio.Features.ItemCheats;
+using Brasserio.Features.LocalizationCheats;
+using Brasserio.Features.QuickSaveCheats;
 using Brasserio.Features.RestaurantCheats;
 using Brasserio.Features.TimeCheats;
 using Brasserio.Packages.Debugging;
@@ -33,6 +35,8 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<GameItemCheatContainer>(bind);
         Cheat<CollectibleCardsCheatContainer>(bind);
         Cheat<HideUICheatContainer>(bind);
+        Cheat<LocalizationCheatContainer>(bind);
+        Cheat<QuickSaveCheatContainer>(bind);
         bind.Eager<CheatInitializer>();
     }
 
