@@ -1,4 +1,5 @@
 using Brasserio.Features.CheatSavegames.Installation;
+using Brasserio.Features.ComponentBoostCheats;
 using Brasserio.Features.CurrencyCheats;
 using Brasserio.Features.GameLogsCheats;
 using Brasserio.Features.HideUICheats;
@@ -8,6 +9,7 @@ using Brasserio.Features.LocalizationCheats;
 using Brasserio.Features.QuickSaveCheats;
 using Brasserio.Features.RestaurantCheats;
 using Brasserio.Features.TimeCheats;
+using Brasserio.Features.UpgradesCheats;
 using Brasserio.Packages.Debugging;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Device;
@@ -32,6 +34,8 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<RestaurantCheatContainer>(bind);
         Cheat<RestaurantTierCheatContainer>(bind);
         Cheat<StaffCheatContainer>(bind);
+        Cheat<UpgradesCheatContainer>(bind);
+        Cheat<ComponentBoostCheatContainer>(bind);
         Cheat<GameItemCheatContainer>(bind);
         Cheat<CollectibleCardsCheatContainer>(bind);
         Cheat<HideUICheatContainer>(bind);
