@@ -4,6 +4,9 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.Idle;
 using Brasserio.SaveChild;
+using Brasserio.Features.SavegameSystem.Saving;
+using Brasserio.Features.Sessions;
+using R3;
 
 // Usage: Brasserio.SaveChild <data folder> <clock scale> [<clock start, UTC ticks>]
 //    or: Brasserio.SaveChild purchase ... (the purchase crash tests' child, see PurchaseChild)
@@ -39,6 +42,7 @@ var mainFile = new SavedMainFile(Path.Combine(folder, "savegame.json"));
 var last = clock.GetUtcNow();
 MetaDataSavegame? meta = null;
 var offlineShown = false;
+var watching = false;
 long loaded = 0;
 var started = last;
 while (true)
@@ -67,7 +71,16 @@ while (true)
             Console.Out.WriteLine($"start {savegame.Id} {loaded}");
         }
     }
-    else if (!offlineShown && application.Scenes.ScopeOf(SceneIndex.Game)?.Resolve<IIdleTransactionProvider>() is { } paid)
+    // What stamps the session's end, for a test that fails to say why: "ended <stamp> at <clock>", "timed at <clock>", "saveall at <clock>".
+    if (!watching && application.Scenes.ScopeOf(SceneIndex.Game) is { } gameScope)
+    {
+        watching = true;
+        gameScope.Resolve<IRestaurantSessionProvider>().EndedAtUtc.Subscribe(v => Console.Out.WriteLine($"ended {v.Ticks} at {clock.GetUtcNow().UtcTicks}"));
+        var scheduler = gameScope.Resolve<ISavegameScheduler>();
+        scheduler.OnBeforeTimedSave.Subscribe(_ => Console.Out.WriteLine($"timed at {clock.GetUtcNow().UtcTicks}"));
+        scheduler.OnBeforeSaving.Subscribe(_ => Console.Out.WriteLine($"saveall at {clock.GetUtcNow().UtcTicks}"));
+    }
+    if (meta is not null && !offlineShown && application.Scenes.ScopeOf(SceneIndex.Game)?.Resolve<IIdleTransactionProvider>() is { } paid)
     {
         offlineShown = true;
         Console.Out.WriteLine($"offline {(long)paid.IdleSeconds.CurrentValue}");

@@ -60,6 +60,8 @@ public abstract class SaveChildTests : IDisposable
         public long SavedClock { get; private set; }
 
         public long? Offline { get; private set; }
+        /// <summary>The child's last lines other than its progress, for a failure to show.</summary>
+        public List<string> Recent { get; } = new();
         public (string Id, long Loaded)? Started { get; private set; }
 
         public (string Id, long Loaded) ReadStart()
@@ -116,6 +118,11 @@ public abstract class SaveChildTests : IDisposable
         {
             var line = _process.StandardOutput.ReadLineAsync().WaitAsync(LineTimeout).GetAwaiter().GetResult();
             if (line is null) return null;
+            if (!line.StartsWith("progress", StringComparison.Ordinal))
+            {
+                Recent.Add(line);
+                if (Recent.Count > 40) Recent.RemoveAt(0);
+            }
             var parts = line.Split(' ');
             switch (parts[0])
             {
@@ -183,13 +190,14 @@ public sealed class CrashOfflineTimeTests : SaveChildTests
     public void A_killed_game_pays_offline_time_from_its_last_save_not_from_its_last_pause()
     {
         long killedAt, savedAt, step;
+        List<string> recent;
         using (var first = Start())
         {
             var (_, loaded) = first.ReadStart();
             // Long enough for several timed saves; the game is never paused, so no full save stamps the session end.
             first.ReadUntil(c => c.Play >= loaded + TimeSpan.FromSeconds(45).Ticks && c.SavedPlay > loaded);
             first.KillAndReadRest();
-            (killedAt, savedAt, step) = (first.Clock, first.SavedClock, first.LongestStep);
+            (killedAt, savedAt, step, recent) = (first.Clock, first.SavedClock, first.LongestStep, first.Recent);
         }
 
         var down = TimeSpan.FromMinutes(30);
@@ -205,6 +213,7 @@ public sealed class CrashOfflineTimeTests : SaveChildTests
         // A save's play time can already hold the frame that packed it: on a loaded machine one frame is many
         // seconds of the sped-up clock.
         var limit = TimeSpan.FromTicks(measuredAt - savedAt + step) + Rounding;
-        Assert.True(offline <= limit, $"{offline.TotalSeconds} s offline; at most {limit.TotalSeconds} s were expected");
+        Assert.True(offline <= limit, $"{offline.TotalSeconds} s offline; at most {limit.TotalSeconds} s were expected (killed at {killedAt}, last save seen {savedAt}, "
+            + $"measured at {measuredAt}); the first child's last lines:\n{string.Join("\n", recent)}\nthe second's:\n{string.Join("\n", second.Recent)}");
     }
 }
