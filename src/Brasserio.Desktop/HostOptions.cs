@@ -72,6 +72,7 @@ public sealed record HostOptions
         + "                  (the feedback panel), rate-us (the rating prompt), safe-area (a frame around the safe area), boosts (the boost catalogue),\n"
         + "                  delivery (a boost's delivery pop-up), delivery-info (the info panel on orders), manager-at-work\n"
         + "                  (the first manager at work in the dining room), legends (every legendary card, in the world),\n"
+        + "                  social (the social hub on its Customization tab), customization-item (an item not owned previewed),\n"
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
         + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog),\n"
         + "                  faq (the support desk's questions and answers), support (the conversation with the support team),\n"
@@ -96,7 +97,12 @@ public sealed record HostOptions
         + "                  season-points (points flying to the HUD's season bubble), season-end (a development\n"
         + "                  season's end pop-up, paying what it left unclaimed), festival-boxes (in a development build,\n"
         + "                  the festival's boxes, prize row, grand prize and level markers playing in a loop), festival-info\n"
-        + "                  (the festival's info panel), and in a\n"
+        + "                  (the festival's info panel), shop-chests (the shop at its chests), chests (the small chest's\n"
+        + "                  selection panel over it), card-reveal (three cards received, revealed one by one),\n"
+        + "                  manager-reveal (a manager received and revealed), no-ads (the full-screen NoAds offer), settings\n"
+        + "                  (the settings panel), preregistration (the pre-registration reward's thank-you, then its reward,\n"
+        + "                  shown only), ad-campaign (the advert campaign's panel), ad-tickets (the ad tickets' introduction),\n"
+        + "                  shop-free-gems (the shop's free gems resting after a claim), and in a\n"
         + "                  development build, the live clock moved to the current or next event restaurant: event (its\n"
         + "                  front page), event-info (the page's info on the event's boosts), event-milestone (inside it, its\n"
         + "                  first milestone's pop-up), event-end (inside it, its end's pop-up), event-hud (the HUD's event\n"
@@ -281,6 +287,8 @@ public sealed record HostOptions
         ("delivery-info", StartPanel.DeliveryInfo),
         ("manager-at-work", StartPanel.ManagerAtWork),
         ("legends", StartPanel.Legends),
+        ("social", StartPanel.Social),
+        ("customization-item", StartPanel.CustomizationItem),
         ("tutorial-arrow", StartPanel.TutorialArrow),
         ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
         ("tutorial-dialog", StartPanel.TutorialDialog),
@@ -325,6 +333,16 @@ public sealed record HostOptions
         ("season-end", StartPanel.SeasonEnd),
         ("festival-boxes", StartPanel.FestivalBoxes),
         ("festival-info", StartPanel.FestivalInfo),
+        ("shop-chests", StartPanel.ShopChests),
+        ("chests", StartPanel.Chests),
+        ("card-reveal", StartPanel.CardReveal),
+        ("manager-reveal", StartPanel.ManagerReveal),
+        ("settings", StartPanel.Settings),
+        ("preregistration", StartPanel.Preregistration),
+        ("no-ads", StartPanel.NoAds),
+        ("ad-campaign", StartPanel.AdCampaign),
+        ("ad-tickets", StartPanel.AdTickets),
+        ("shop-free-gems", StartPanel.ShopFreeGems),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

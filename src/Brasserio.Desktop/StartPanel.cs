@@ -61,6 +61,10 @@ public enum StartPanel
     ManagerAtWork,
     /// <summary>No panel: every legendary card owned and the avatar customization seen, so their characters and the avatar walk the restaurant.</summary>
     Legends,
+    /// <summary>The social hub on its Customization tab, as the HUD's portrait opens it.</summary>
+    Social,
+    /// <summary>The social hub's editor on its Hair tab with the first item not owned yet previewed on the avatar.</summary>
+    CustomizationItem,
     /// <summary>No panel: tutorial mode on and the tutorial arrow on the HUD's build button, the rest of the screen blocked.</summary>
     TutorialArrow,
     /// <summary>No panel: the tutorial arrow on the kitchen, with the camera moved off it, so the arrow at the screen's edge shows.</summary>
@@ -149,4 +153,24 @@ public enum StartPanel
     FestivalBoxes,
     /// <summary>The festival's info panel: the boxes, the banana peel and the prizes explained.</summary>
     FestivalInfo,
+    /// <summary>The shop at its chest section.</summary>
+    ShopChests,
+    /// <summary>The chest selection panel of the small chest over the shop, the gems for it given.</summary>
+    Chests,
+    /// <summary>Three cards received at once, the first of them revealed.</summary>
+    CardReveal,
+    /// <summary>One manager received and revealed.</summary>
+    ManagerReveal,
+    /// <summary>The settings panel, as the HUD's settings button opens it.</summary>
+    Settings,
+    /// <summary>The pre-registration reward delivered (shown only, not granted): its thank-you, then its standard feedback.</summary>
+    Preregistration,
+    /// <summary>The full-screen NoAds offer, as every fifth advert watched opens it.</summary>
+    NoAds,
+    /// <summary>The advert campaign's panel, as the HUD's campaign button opens it.</summary>
+    AdCampaign,
+    /// <summary>The ad tickets' introduction panel, as their introduction opens it.</summary>
+    AdTickets,
+    /// <summary>The shop at its gems with the free gems claimed, so their item counts down to the next.</summary>
+    ShopFreeGems,
 }

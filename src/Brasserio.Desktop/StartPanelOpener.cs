@@ -4,6 +4,8 @@ using Brasserio.Features.EventFestivals.Views.Demo;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.WorldMap;
 using Brasserio.Features.Customization;
+using Brasserio.Features.Customization.Hud;
+using Brasserio.Features.Customization.Views;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.CurrencyParticles;
 using Brasserio.Features.BusinessHoursOverview;
@@ -33,6 +35,9 @@ using Brasserio.Features.SafeArea;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.RewardFeedback;
 using Brasserio.Features.Panels;
+using Brasserio.Features.AdCampaigns;
+using Brasserio.Features.AdPlacements;
+using Brasserio.Features.AdTickets;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
 using Brasserio.Features.GameCamera;
@@ -53,6 +58,8 @@ using Brasserio.Services.Halvard;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.DataPrivacy;
 using Brasserio.Features.IapPackages;
+using Brasserio.Features.IapPackages.Data;
+using Brasserio.Features.FullscreenIapPackages;
 using Brasserio.Features.IgpPackages;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.PersonalizedAds;
@@ -61,6 +68,7 @@ using Brasserio.Features.Analytics;
 using Brasserio.Features.Profiling;
 using Brasserio.Features.TrackingAuthorization;
 using Brasserio.Services.LocalTestStore;
+using Brasserio.Features.Settings;
 using R3;
 
 namespace Brasserio.Desktop;
@@ -124,6 +132,15 @@ public static class StartPanelOpener
     }
 
     // As the HUD's map button opens the map, then as a building's tap opens its panel.
+    // The free gems open in the Diner with its first entertainment room; here at once, claimed an hour ago.
+    private static void OpenShopFreeGems(Packages.Injection.Scope game)
+    {
+        game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.FreeGemShopAdPlacement].Unlock();
+        game.Resolve<IRewardedVideoCollectionProvider>().GetDurationModifier(AdLocation.FreeGemShopAdPlacement)
+            .StartAtUtc(game.Resolve<Brasserio.Services.Time.ITimeService>().UtcNow.AddHours(-1), FreeGemShopAdPlacementModel.CooldownSeconds);
+        game.Resolve<IShopModifier>().OpenAt(ShopSection.SpecialOffers, ShopEnteredFrom.HudShopButton);
+    }
+
     private static void OpenMap(Packages.Injection.Scope game, IOpenPanelService panels, StartPanel panel)
     {
         var restaurants = game.Resolve<IRestaurantCollectionModifier>();
@@ -329,6 +346,18 @@ public static class StartPanelOpener
             case StartPanel.Support:
                 AfterInstallation(game, () => game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IHelpshiftService>().ShowConversation());
                 break;
+            case StartPanel.AdCampaign:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IOpenPanelService>().OpenPanel<AdCampaignPanelView>();
+                break;
+            case StartPanel.AdTickets:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IOpenPanelService>().OpenPanel<AdTicketIntroductionPanelView>();
+                break;
+            case StartPanel.ShopFreeGems:
+                OpenShopFreeGems(game.Scenes.ScopeOf(SceneIndex.Game)!);
+                break;
+            case StartPanel.NoAds:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IFullscreenIapPackageModifier>().OpenFor(IapId.NoAds);
+                break;
             case StartPanel.StoreConfirm:
                 // What a NoAds purchase asks; only the panel, so an answer here buys nothing.
                 game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<LocalTestStore>().Preview(IapId.NoAds);
@@ -342,6 +371,9 @@ public static class StartPanelOpener
                 // As the HUD's buttons open it: the button at the top, the gem counter at the gems.
                 var hudShop = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ShopHudButtonView>();
                 ((IPointerHandler)(panel == StartPanel.Shop ? hudShop.Button : hudShop.GemButton)).OnPointerClick(new PointerEvent(default, default, default));
+                break;
+            case StartPanel.ShopChests or StartPanel.Chests or StartPanel.CardReveal or StartPanel.ManagerReveal:
+                ChestShopOpener.Open(game, panel);
                 break;
             case StartPanel.ShopOffers or StartPanel.HudOffers:
                 ShopOffersOpener.Open(game, openShop: panel == StartPanel.ShopOffers);
@@ -366,6 +398,15 @@ public static class StartPanelOpener
             case StartPanel.Privacy:
                 panels.OpenPanel<DataPrivacySettingsView>();
                 break;
+            case StartPanel.Settings:
+                panels.OpenPanel<SettingsPanelView>();
+                break;
+            case StartPanel.Preregistration:
+                // What the store's delivery of the reward hands its feedback; nothing is granted.
+                var delivery = game.Scenes.ScopeOf(SceneIndex.Game)!;
+                delivery.Resolve<IPreRegistrationFullscreenIapFeedbackStrategy>()
+                    .OnPurchaseComplete(delivery.Resolve<IIapInventoryData>().GetIapPackage(IapId.Pre_Registration_Reward));
+                break;
             case StartPanel.ChainSeasonEnded:
                 panels.OpenPanel<ChainSeasonEndedPanelView>();
                 break;
@@ -381,6 +422,18 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Season or StartPanel.SeasonStart or StartPanel.SeasonPass or StartPanel.SeasonPoints or StartPanel.SeasonEnd:
                 SeasonScreensOpener.Open(game, panel);
+                break;
+            case StartPanel.Social or StartPanel.CustomizationItem:
+                var social = game.Scenes.ScopeOf(SceneIndex.Game)!;
+                ((IPointerHandler)social.Resolve<AvatarProfileHudView>().OpenButton).OnPointerClick(new PointerEvent(default, default, default));
+                if (panel == StartPanel.Social) break;
+                social.Resolve<IAvatarSkinCategoryTabSelectionModifier>().SelectCategory(AvatarSkinCategoryTabType.Hair);
+                var items = social.Resolve<IAvatarCustomizationFacadeCollectionProvider>();
+                var hub = social.Resolve<SocialHubPanelView>();
+                var hair = AvatarEditorLayout.Default.Single(t => t.TabType == AvatarSkinCategoryTabType.Hair).Categories.Select(c => c.Category).ToHashSet();
+                var unowned = hub.Categories.Where(c => hair.Contains(c.Category)).SelectMany(c => c.Grid.Children.OfType<AvatarCustomizationSlotItemView>())
+                    .First(tile => !items[tile.SkinSlotType, tile.AttachmentId].GameItem.IsOwned.CurrentValue);
+                ((IPointerHandler)unowned.SelectButton).OnPointerClick(new PointerEvent(default, default, default));
                 break;
             case StartPanel.Legends:
                 var legends = game.Scenes.ScopeOf(SceneIndex.Game)!;

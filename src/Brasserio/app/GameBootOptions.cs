@@ -128,6 +128,9 @@ public sealed record GameBootOptions
 
     /// <summary>The window's clipboard; by default one in memory.</summary>
     public IClipboard? Clipboard { get; init; }
+
+    /// <summary>The window's textures drawn from shapes; by default none, and what would use one draws its shapes.</summary>
+    public ITextureRenderer? TextureRenderer { get; init; }
     /// <summary>In a development build, the local test store's standing answer to every purchase (<c>--store-outcome</c>); null asks the player.</summary>
     public StoreConfirmationOutcome? StoreOutcome { get; init; }
 
@@ -148,4 +151,7 @@ public sealed record GameBootOptions
 
     /// <summary>Further installers of the savegame scene, run after its own.</summary>
     public IReadOnlyList<IInstaller> SavegameSceneInstallers { get; init; } = [];
+
+    /// <summary>Further installers of every game scene, run after its own (tests put a feature not bound yet in its place).</summary>
+    public IReadOnlyList<IInstaller> GameSceneInstallers { get; init; } = [];
 }

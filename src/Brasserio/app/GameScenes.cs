@@ -57,7 +57,8 @@ public static class GameScenes
             installers: savegame =>
                 [new GameSceneInstaller(savegame.Resolve<IDebugService>(), savegame.Resolve<PreLoadedRestaurantConfig>(),
                     savegame.Resolve<IRoomUnlockData>(), options.AsksForTracking),
-                    new HudInstaller(savegame.Resolve<IDebugService>().IsDevelopmentBuild), new ActorViewsInstaller(options.DrawsWorld)],
+                    new HudInstaller(savegame.Resolve<IDebugService>().IsDevelopmentBuild), new ActorViewsInstaller(options.DrawsWorld),
+                    .. options.GameSceneInstallers],
             view: game => new GameSceneView(
                 TitleOf(game!.Resolve<IRestaurantInstallProvider>().CurrentRestaurantId),
                 SceneWorld(game))),

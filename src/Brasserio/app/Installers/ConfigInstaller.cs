@@ -1,3 +1,8 @@
+using Brasserio.Features.Chests.Config;
+using Brasserio.Features.RevealAnimations;
+using Brasserio.Features.Customization.Skins;
+using Brasserio.Features.Social;
+using Brasserio.Features.FullscreenIapPackages;
 using Brasserio.Features.EventSeasons.Views;
 using Brasserio.Features.EventFestivals.Config;
 using Brasserio.Features.TweenAnimations.Config;
@@ -57,16 +62,22 @@ public sealed class ConfigInstaller : IInstaller
         bind.Instance(RestaurantIconsConfig.Default);
         bind.Instance(EventRestaurantConfig.Default);
         bind.Instance(EventSeasonsConfig.Default);
+        bind.Instance(FullscreenIapPackageConfig.Default);
         bind.Instance(EventFestivalRewardsConfig.Default);
         bind.Instance(EventFestivalBoxAnimationConfig.Default);
         bind.Instance(EventFestivalChestsConfig.Default);
         bind.Instance(EventFestivalStageLevelsConfig.Default);
+        bind.Instance(ChestsConfig.Default());
+        bind.Instance(CardsFeedbackAnimationConfig.Default());
         bind.Instance(WorldMapPanelConfig.Default);
         bind.Instance(CurrencyParticlesConfig.Default);
         bind.Instance(StarsConfig.Default);
         bind.Instance(DecorativeCarsConfig.Default);
         bind.Instance(new NotificationAnimationConfig());
         bind.Instance(new TabBounceConfig());
+        bind.Single(_ => AvatarLooks.Create());
+        bind.Instance(AvatarCustomizationSlotsConfig.Default);
+        bind.Instance(SocialTabsConfig.Default);
         // The shine's phase lives here, so it carries on across restaurant switches.
         bind.Instance(ShinyEffectAnimationConfig.Default);
         bind.Instance(new CurrencyParticlesAnimationConfig());

@@ -63,6 +63,8 @@ using Brasserio.Features.Pathfinding.Installation;
 using Brasserio.Features.PermanentIncomeBoost.Installation;
 using Brasserio.Features.PowerConsumption.Installation;
 using Brasserio.Features.PushNotification.Installation;
+using Brasserio.Features.Preregistration;
+using Brasserio.Features.Settings;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Restaurants.Installation;
 using Brasserio.Features.Rooms.Data;
@@ -74,15 +76,16 @@ using Brasserio.Features.SavegameSystem.Installation;
 using Brasserio.Features.Sessions.Installation;
 using Brasserio.Features.Stars.Installation;
 using Brasserio.Features.Statistics.Installation;
-using Brasserio.Features.Tables.Installation;
 using Brasserio.Features.Tiers.Installation;
 using Brasserio.Features.TimedOffers.Installation;
 using Brasserio.Features.Offers.Installation;
+using Brasserio.Features.FullscreenIapPackages.Installation;
 using Brasserio.Features.Shop.Installation;
 using Brasserio.Features.TweenAnimations.Installation;
 using Brasserio.Features.WorldAreas.Installation;
 using Brasserio.Features.WorldView.Installation;
 using Brasserio.Features.Customization.Installation;
+using Brasserio.Features.Social.Installation;
 using Brasserio.Features.Management.Installation;
 using Brasserio.Features.RecurringRewards.Installation;
 using Brasserio.Features.Tutorials.Installation;
@@ -175,6 +178,7 @@ public sealed class GameSceneInstaller : IInstaller
         new EventSeasonInstaller(),
         new EventFestivalInstaller(),
         new AdTicketsInstaller(),
+        new AdCampaignInstaller(_restaurantConfig.Installer is not { } campaignRestaurant || !campaignRestaurant.RestaurantId.IsEvent()),
         new CurrencyGainInstaller(),
         new ActorsInstaller(),
         new WorldPrefabInstaller(),
@@ -185,12 +189,12 @@ public sealed class GameSceneInstaller : IInstaller
         new BusinessHoursOverviewInstaller(),
         new RestaurantTierInstaller(),
         new FeedbackInstaller(),
+        new PreregistrationInstaller(),
         new MilestonesInstaller(),
         new IdleCashInstaller(),
         new IdleTransactionInstaller(),
         new ComponentBoostsInstaller(),
         new UpgradeComponentsInstaller(),
-        new TablesInstaller(),
         new AreaManagementPanelInstaller(),
         new UserInputInstaller(),
         new CollectibleCardsChestsInstaller(),
@@ -203,15 +207,18 @@ public sealed class GameSceneInstaller : IInstaller
         new ManagersInstaller(),
         new ManagementInstaller(),
         new MarketingInstaller(),
+        new SocialInstaller(),
         new CustomizationInstaller(),
         new TutorialsInstaller(),
         new MissionsInstaller(_restaurantConfig.Installer is { } restaurant && restaurant.RestaurantId.IsRegular()),
         new DataPrivacySettingsInstaller(),
         new CloudSavePanelInstaller(),
+        new SettingsInstaller(),
         new TrackingPermissionPanelInstaller(),
         // The desktop is no Android, so it asks for tracking.
         new PersonalizedAdsPanelInstaller(isAndroid: false, asksByItself: _asksForTracking),
         new DebugOptionsPanelInstaller(),
+        new FullscreenIapPackageInstaller(),
         // The pre-loaded restaurant's world and looks at its tier, which the features above read once built.
         .. RestaurantConfig(),
     ];
@@ -227,7 +234,6 @@ public sealed class GameSceneInstaller : IInstaller
     [
         new CollectibleCardsInstaller(),
         new OffersStandInInstaller(),
-        new AdCampaignInstaller(),
         new RecurringRewardsInstaller(),
         new FriendBoostsInstaller(),
     ];

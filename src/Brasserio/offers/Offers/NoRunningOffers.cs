@@ -1,12 +1,11 @@
-using Brasserio.Features.IapPackages;
 using R3;
 
 namespace Brasserio.Features.Offers;
 
 /// <summary>
-/// Stands for the stepped and full-screen offers until they are built: no stepped offer is on a step.
+/// Stands for the stepped offers until they are built: no stepped offer is on a step.
 /// </summary>
-public sealed class NoRunningOffers : IRecurringOfferCollectionProvider, ITieredOfferCollectionProvider, IFullscreenIapPackageModifier, ISteppedOfferProvider
+public sealed class NoRunningOffers : IRecurringOfferCollectionProvider, ITieredOfferCollectionProvider, ISteppedOfferProvider
 {
     private readonly ReactiveProperty<bool> _no = new(false);
     private readonly ReactiveProperty<double> _never = new(0d);
@@ -18,8 +17,4 @@ public sealed class NoRunningOffers : IRecurringOfferCollectionProvider, ITiered
     public ReadOnlyReactiveProperty<double> EndsInSeconds => _never;
     public ReadOnlyReactiveProperty<bool> CanPurchaseAny => _no;
     public ReadOnlyReactiveProperty<bool> IsActive => _no;
-
-    public void OpenFor(IapId id)
-    {
-    }
 }

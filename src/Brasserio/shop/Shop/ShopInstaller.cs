@@ -2,6 +2,13 @@ using Brasserio.Features.Offers;
 using Autofac;
 using Brasserio.Engine.Logging;
 using Brasserio.Features.ActorSkins;
+using Brasserio.Features.CardsFeedback;
+using Brasserio.Features.ChestShop;
+using Brasserio.Features.ManagersFeedback;
+using Brasserio.Features.RevealAnimations;
+using Brasserio.Features.AdPlacements;
+using Brasserio.Features.AdTickets;
+using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Views;
 using Brasserio.Features.IgpPackages;
@@ -28,7 +35,9 @@ public sealed class ShopInstaller : IInstaller
             c.Resolve<Func<IInjectableViewController<ShopTabView>>>(), c.Resolve<Func<IInjectableViewController<IapPackageView>>>(),
             c.Resolve<Func<IInjectableViewController<CurrencyIapShopItemView>>>(), c.Resolve<IActorSkinConfig>().SkeletonData,
             c.Resolve<Func<IInjectableViewController<FirstPurchaseRewardShopItemView>>>(),
-            c.Resolve<Func<IInjectableViewController<EventFestivalOfferItemView>>>())).AsImplementedInterfaces().AsSelf();
+            c.Resolve<Func<IInjectableViewController<EventFestivalOfferItemView>>>(), c.Resolve<ShopAdItemControllers>(), c.Resolve<IEnumerable<IShopSectionContent>>()))
+            .AsImplementedInterfaces().AsSelf();
+        bind.Single<ShopAdItemControllers>();
         bind.Eager<ShopModel>().AsImplementedInterfaces().AsSelf();
         bind.Eager<ShopPanelController>().AsSelf();
         bind.Single<FeedbackItemAggregationModel>().As<IFeedbackItemAggregationProvider>();
@@ -71,10 +80,26 @@ public sealed class ShopInstaller : IInstaller
         bind.Single<IgpFeedbackVisualsResolver>();
         bind.Single<FeedbackVisualsResolver>();
         bind.Single(c => new FullscreenFeedbackView(c.Resolve<PanelCanvas>())).AsImplementedInterfaces().AsSelf();
-        // Made at the start, so the first hand-in finds its panel listening.
+        bind.Single(c => new FullscreenCardsFeedbackView(c.Resolve<PanelCanvas>(), c.Resolve<CardsFeedbackAnimationConfig>())).AsImplementedInterfaces().AsSelf();
+        bind.Single(c => new ManagersFeedbackPanelView(c.Resolve<PanelCanvas>(), c.Resolve<IActorSkinConfig>().SkeletonData, c.Resolve<CardsFeedbackAnimationConfig>()))
+            .AsImplementedInterfaces().AsSelf();
+        // Made at the start, so the first hand-in finds its panels listening.
         bind.Eager<FullscreenFeedbackController>().AsSelf();
+        bind.Eager<FullscreenCardsFeedbackController>().AsSelf();
+        bind.Eager<ManagersFeedbackPanelController>().AsSelf();
+        bind.Transient<ChestShopItemController>().AsImplementedInterfaces().AsSelf();
+        bind.Transient<LargeEventChestShopItemController>().AsImplementedInterfaces().AsSelf();
+        bind.Single<ChestShopSection>().As<IShopSectionContent>();
+        bind.Single(c => new ChestShopSelectionPanelView(c.Resolve<PanelCanvas>())).AsImplementedInterfaces().AsSelf();
+        bind.Single<ChestShopSelectionModel>().AsImplementedInterfaces();
+        bind.Eager<ChestShopSelectionPanelController>().AsSelf();
         bind.Single<FullscreenFeedbackModel>().AsImplementedInterfaces();
         bind.Transient<FirstPurchaseRewardShopItemController>().AsImplementedInterfaces().AsSelf();
+        bind.Single<FreeGemShopAdPlacementModel>().AsImplementedInterfaces();
+        bind.Transient<FreeGemShopAdPlacementController>().AsImplementedInterfaces().AsSelf();
+        bind.Transient<AdTicketShopItemController>().AsImplementedInterfaces().AsSelf();
+        bind.Transient<AdTicketsShopSectionController>().AsImplementedInterfaces().AsSelf();
+        bind.Factory<IFeatureUnlockPersistence, IFreeGemShopAdPlacementUnlockModifier, FreeGemShopAdPlacementUnlockModel>();
         bind.Single<ShopTabsSelectionModel>().AsImplementedInterfaces();
         bind.Instance(ShopTabsConfig.Default());
         bind.Transient<ShopTabController>().AsSelf().As<IInjectableViewController<ShopTabView>>();

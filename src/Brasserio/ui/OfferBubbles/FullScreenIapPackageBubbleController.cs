@@ -1,5 +1,5 @@
 using Brasserio.Features.IapPackages;
-using Brasserio.Features.Offers;
+using Brasserio.Features.FullscreenIapPackages;
 using Brasserio.Features.Shop;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;

@@ -1,3 +1,4 @@
+using Brasserio.Features.BuyTableTutorial;
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.ComponentBoostTutorial;
 using Brasserio.Features.Currencies;
@@ -5,10 +6,12 @@ using Brasserio.Features.CurrencyParticles;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.RestaurantSwitch;
 using Brasserio.Features.RenovationTutorial;
+using Brasserio.Features.Tables;
 using Brasserio.Features.Tiers;
 using Brasserio.Features.Transactions;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Persistence;
+using Brasserio.Features.Tutorials.Steps;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Tutorials.TutorialSteps;
 using Brasserio.Tests.Tutorials.Tutorials;
@@ -31,6 +34,23 @@ public sealed class FeatureTutorialStepsTests
             Stub.Of<ICurrencyModifier>(("Amount", new ReactiveProperty<double>(Amounts.GetValueOrDefault(type))),
                 ("Add", (Action<double>)(amount => Grants.Add((type, amount, null)))),
                 ("AddWithTransactionSource", (Action<double, EconomyTransactionSource>)((amount, source) => Grants.Add((type, amount, source))))))));
+    }
+
+    [Theory]
+    [InlineData(TableType.Small)]
+    [InlineData(TableType.Big)]
+    public void The_buy_table_step_points_at_the_small_table_and_ends_at_the_next_table_bought_of_any_kind(TableType bought)
+    {
+        var unlocked = new Subject<TableType>();
+        var reports = Reports.Started(new BuyTableBuyTableTutorialStep(4, _arrow, _anchors,
+            Stub.Of<ITablesUnlockProvider>(("OnTableUnlocked", unlocked))));
+        Assert.Equal(["anchor UnlockTableSmall Wide"], _arrow.Shows);
+        Assert.Equal(0, reports.Count);
+
+        unlocked.OnNext(bought);
+        unlocked.OnNext(bought);
+
+        Assert.Equal(1, reports.Count);
     }
 
     [Theory]
@@ -86,7 +106,7 @@ public sealed class FeatureTutorialStepsTests
         var records = Stub.Of<ITutorialCollectionPersistence>(("Item", (Func<TutorialId, ITutorialPersistence>)(_ => new TutorialPersistence(record))));
         var switches = new RestaurantSwitchEventBus();
         _f.Mode.Enter(true);
-        var step = new EndRenovationTutorialStep(13, _f.Mode, switches, _arrow, _anchors, records, _f.Scheduler);
+        var step = new EndRenovationTutorialStep(13, _f.Mode, switches, _arrow, _anchors, new TutorialEndBeforeSwitch(records, _f.Scheduler));
         var reports = Reports.Started(step);
 
         switches.Publish(new RestaurantSwitchEvent(from, to));

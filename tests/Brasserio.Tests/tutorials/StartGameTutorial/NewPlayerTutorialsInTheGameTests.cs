@@ -55,7 +55,13 @@ public sealed class NewPlayerTutorialsInTheGameTests : IDisposable
         using var spawns = game.Resolve<ICustomerSpawnStrategy>().OnSpawnEntityCount.Subscribe(_ => guests++);
         // The guests earn the second table's price, and the buy-table tutorial shows where it is bought.
         var buyTable = Tutorial(boot, TutorialId.BuyTableTutorial);
-        player.PlayUntil(() => buyTable.State.CurrentValue == TutorialState.Completed, 200_000);
+        player.PlayToStep(TutorialId.BuyTableTutorial, 4, 200_000);
+        var tables = game.Resolve<Features.Tables.ITablesUnlockProvider>();
+        var (cashAtStep4, tablePrice) = (cash.Amount.CurrentValue, tables.Costs[Features.Tables.TableType.Small]);
+        player.PlayToStep(TutorialId.BuyTableTutorial, 5);
+        // The player pays the table from what was earned: the step grants nothing, and tutorial mode holds the income.
+        Assert.Equal(cashAtStep4 - tablePrice, cash.Amount.CurrentValue, 6);
+        player.PlayUntil(() => buyTable.State.CurrentValue == TutorialState.Completed);
         Assert.Equal(2, game.Resolve<Features.Tables.ITablesUnlockProvider>().UnlockedTableCounts[Features.Tables.TableType.Small]);
         // Component boosts opened with the tutorial's end: the first one is paid for and started with the player.
         player.PlayUntil(() => Tutorial(boot, TutorialId.ComponentBoostTutorial).State.CurrentValue == TutorialState.Completed);

@@ -8,6 +8,7 @@ using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.OfferBubbles;
 using Brasserio.Features.Offers;
+using Brasserio.Features.FullscreenIapPackages;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Shop;
 using Brasserio.Services.Localization;

@@ -6,6 +6,8 @@ using Brasserio.Features.ActorBehaviour.Data;
 using Brasserio.Features.Throughput.Data;
 using Brasserio.Features.Actors.Data;
 using Brasserio.Features.AdPlacements.Data;
+using Brasserio.Features.AdCampaigns.Data;
+using Brasserio.Features.AdTickets.Data;
 using Brasserio.Features.Cards.Data;
 using Brasserio.Features.Managers.Data;
 using Brasserio.Features.Marketing.Data;
@@ -99,6 +101,8 @@ public sealed class DataInstaller : IInstaller
         bind.Single<FriendsImporter>().AsImplementedInterfaces();
         bind.Single<DeliveryImporter>().AsImplementedInterfaces().WithAttributeFiltering();
         bind.Single<ShopAdPlacementImporter>().AsImplementedInterfaces();
+        bind.Single<AdCampaignImporter>().AsImplementedInterfaces();
+        bind.Single<TutorialAwardAmountImporter>().AsImplementedInterfaces();
         bind.Container.Register(_ => GameTimeDataSource.LoadDefault()).AsSelf().SingleInstance();
         bind.Single<GameTimeImporter>().AsImplementedInterfaces();
         bind.Single<PermanentIncomeBoostImporter>().AsImplementedInterfaces();

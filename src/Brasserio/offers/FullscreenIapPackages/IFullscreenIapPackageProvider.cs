@@ -1,0 +1,10 @@
+using Brasserio.Features.IapPackages;
+using R3;
+
+namespace Brasserio.Features.FullscreenIapPackages;
+
+public interface IFullscreenIapPackageProvider
+{
+    /// <summary>The package the full-screen offer shows; 0 until one is opened. Replays on subscription.</summary>
+    ReadOnlyReactiveProperty<IapId> SelectedIapId { get; }
+}

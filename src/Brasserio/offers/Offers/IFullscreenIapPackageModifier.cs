@@ -1,9 +1,0 @@
-using Brasserio.Features.IapPackages;
-
-namespace Brasserio.Features.Offers;
-
-public interface IFullscreenIapPackageModifier
-{
-    /// <summary>Selects the package and opens its full-screen offer.</summary>
-    void OpenFor(IapId id);
-}
