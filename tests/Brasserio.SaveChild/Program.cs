@@ -4,9 +4,6 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.Idle;
 using Brasserio.SaveChild;
-using Brasserio.Features.SavegameSystem.Saving;
-using Brasserio.Features.Sessions;
-using R3;
 
 // Usage: Brasserio.SaveChild <data folder> <clock scale> [<clock start, UTC ticks>]
 //    or: Brasserio.SaveChild purchase ... (the purchase crash tests' child, see PurchaseChild)
@@ -17,7 +14,8 @@ using R3;
 // ticks grow with the game clock from what the loaded savegame held, and "saved <play ticks> <clock ticks>" whenever
 // the main file on disk has been replaced, with the play time it holds and the clock of the frame that packed it.
 // Everything a frame may save is announced before that frame runs, so what the file holds never lies ahead of what
-// was printed, however far the reader lags behind.
+// was printed, however far the reader lags behind. "ended <clock ticks> <clock ticks of the frame>" tells whenever the
+// current restaurant's session end stamp has changed, for a failing test to show.
 if (args[0] == "purchase")
 {
     PurchaseChild.Run(args[1..]);
@@ -42,9 +40,10 @@ var mainFile = new SavedMainFile(Path.Combine(folder, "savegame.json"));
 var last = clock.GetUtcNow();
 MetaDataSavegame? meta = null;
 var offlineShown = false;
-var watching = false;
 long loaded = 0;
 var started = last;
+Func<DateTime>? sessionEnd = null;
+var ended = DateTime.MinValue;
 while (true)
 {
     var now = scaled.GetUtcNow();
@@ -60,6 +59,7 @@ while (true)
 
     loop.RunFrame((now - last).TotalSeconds);
     last = now;
+    if (sessionEnd?.Invoke() is { } end && end != ended) Console.Out.WriteLine($"ended {(ended = end).Ticks} {now.UtcTicks}");
     if (meta is null)
     {
         var savegame = application.Scenes.ScopeOf(SceneIndex.Savegame)?.Resolve<Savegame>();
@@ -69,18 +69,11 @@ while (true)
             loaded = meta.PlayTimeTicks;
             started = now;
             Console.Out.WriteLine($"start {savegame.Id} {loaded}");
+            var restaurants = savegame.Data.RestaurantCollectionSavegame;
+            sessionEnd = () => restaurants.RestaurantSavegames.First(r => r.RestaurantId == restaurants.CurrentRestaurantId).SessionSavegame.EndedAtUtc;
         }
     }
-    // What stamps the session's end, for a test that fails to say why: "ended <stamp> at <clock>", "timed at <clock>", "saveall at <clock>".
-    if (!watching && application.Scenes.ScopeOf(SceneIndex.Game) is { } gameScope)
-    {
-        watching = true;
-        gameScope.Resolve<IRestaurantSessionProvider>().EndedAtUtc.Subscribe(v => Console.Out.WriteLine($"ended {v.Ticks} at {clock.GetUtcNow().UtcTicks}"));
-        var scheduler = gameScope.Resolve<ISavegameScheduler>();
-        scheduler.OnBeforeTimedSave.Subscribe(_ => Console.Out.WriteLine($"timed at {clock.GetUtcNow().UtcTicks}"));
-        scheduler.OnBeforeSaving.Subscribe(_ => Console.Out.WriteLine($"saveall at {clock.GetUtcNow().UtcTicks}"));
-    }
-    if (meta is not null && !offlineShown && application.Scenes.ScopeOf(SceneIndex.Game)?.Resolve<IIdleTransactionProvider>() is { } paid)
+    else if (!offlineShown && application.Scenes.ScopeOf(SceneIndex.Game)?.Resolve<IIdleTransactionProvider>() is { } paid)
     {
         offlineShown = true;
         Console.Out.WriteLine($"offline {(long)paid.IdleSeconds.CurrentValue}");
