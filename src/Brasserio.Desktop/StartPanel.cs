@@ -151,4 +151,6 @@ public enum StartPanel
     FestivalInfo,
     /// <summary>The full-screen NoAds offer, as every fifth advert watched opens it.</summary>
     NoAds,
+    /// <summary>The recurring NoAds deal's popup at its first step, as the HUD's bubble opens it; its close control is locked for its first 2.5 s.</summary>
+    NoAdDeal,
 }

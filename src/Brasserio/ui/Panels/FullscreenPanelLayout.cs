@@ -11,10 +11,10 @@ public static class FullscreenPanelLayout
     public static readonly Vector2 Size = new(1256, 696);
     public const float TitleHeight = 56f;
 
-    public static AnimatedPanelView Frame(PanelCanvas canvas, string name) =>
+    public static AnimatedPanelView Frame(PanelCanvas canvas, string name, bool withCloseBackground = true) =>
         new(canvas, name, Size,
             new FadePanelAnimationConfig(0f, 1f, Ease.OutQuad, 0.25f),
-            new FadePanelAnimationConfig(1f, 0f, Ease.InQuad, 0.2f));
+            new FadePanelAnimationConfig(1f, 0f, Ease.InQuad, 0.2f), withCloseBackground: withCloseBackground);
 
     public static UiText AddTitle(UiNode content) =>
         content.Add(new UiText("Title")
