@@ -48,7 +48,7 @@ public sealed class FullscreenIapPackagePanelTests : IDisposable
         Assert.Equal((look.MainGraphicSprite, look.GlowColor, look.DescriptionBoxColor, look.BannerColor, look.TopGradientColor, look.BottomGradientColor),
             (_view.MainGraphicSprite, _view.GlowColor, _view.DescriptionBoxColor, _view.BannerColor, _view.TopGradientColor, _view.BottomGradientColor));
         Assert.Equal(["No Ads", "No Ads", "Enjoy your restaurants without ads.", "Special offer!", "Rewards for videos stay.", "$2.99"],
-            [_view.TitleText, _view.BoxTitleText, _view.BoxDescriptionText, _view.BannerText, _view.SubText, _view.CostText]);
+            [_view.TitleText, _view.BoxTitleText, _view.BoxDescriptionText, _view.BannerText, _view.SubText, _view.PurchaseButton.CostText]);
     }
 
     [Fact]
@@ -71,11 +71,11 @@ public sealed class FullscreenIapPackagePanelTests : IDisposable
         _journal.Clear();
 
         Tap(_view.PurchaseButton);
-        Assert.True(_view.ShowLoadingState);
+        Assert.True(_view.PurchaseButton.ShowLoadingState);
         Assert.Empty(_journal);
 
         _store.Initialized.Value = true;
-        Assert.False(_view.ShowLoadingState);
+        Assert.False(_view.PurchaseButton.ShowLoadingState);
         Tap(_view.PurchaseButton);
         Assert.Equal(["close instantly", "purchase NoAds"], _journal);
     }

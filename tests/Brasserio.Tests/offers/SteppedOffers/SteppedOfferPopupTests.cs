@@ -99,7 +99,7 @@ public sealed class SteppedOfferPopupTests : IDisposable
         Open();
 
         Assert.Equal(["No ads included", "No Ads", "Advanced Chest", "$4.99", "You get", "Tap to close"],
-            [_view.BannerText, _view.LeftRewardText, _view.RightRewardText, _view.CostText, _view.YouGetText, _view.TapToCloseText]);
+            [_view.BannerText, _view.LeftRewardText, _view.RightRewardText, _view.PurchaseButton.CostText, _view.YouGetText, _view.TapToCloseText]);
         Assert.Equal("", _view.BubbleText);
         Assert.Equal([[NoAds], [Chest]], _toolTips.Made.Select(t => t.Items));
     }
@@ -124,11 +124,11 @@ public sealed class SteppedOfferPopupTests : IDisposable
         _journal.Clear();
 
         Tap(_view.PurchaseButton);
-        Assert.True(_view.ShowLoadingState);
+        Assert.True(_view.PurchaseButton.ShowLoadingState);
         Assert.Empty(_journal);
 
         _store.Initialized.Value = true;
-        Assert.False(_view.ShowLoadingState);
+        Assert.False(_view.PurchaseButton.ShowLoadingState);
         Assert.True(_view.PurchaseButton.Interactable);
     }
 

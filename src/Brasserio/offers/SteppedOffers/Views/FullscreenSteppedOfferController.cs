@@ -58,11 +58,7 @@ public abstract class FullscreenSteppedOfferController<TView> : PanelController<
         _network.IsConnected.Pairwise().Where(static p => p is { Previous: true, Current: false })
             .Subscribe(this, static (_, c) => c.Close(true)).AddTo(Disposer);
         View.PurchaseButton.OnButtonClicked().Subscribe(this, static (_, c) => c.OnPurchaseButtonClicked()).AddTo(Disposer);
-        _store.IsInitialized.Subscribe(View, static (ready, view) =>
-        {
-            view.ShowLoadingState = !ready;
-            view.PurchaseButton.Interactable = ready;
-        }).AddTo(Disposer);
+        _store.IsInitialized.Subscribe(View.PurchaseButton, static (ready, button) => button.SetStoreReady(ready)).AddTo(Disposer);
         Localize();
         View.HideTapToClose();
     }
@@ -84,7 +80,7 @@ public abstract class FullscreenSteppedOfferController<TView> : PanelController<
         var package = _packages.Item(step.IapId);
         IapPackageModifier = package;
         _step.Disposable = Disposable.Combine(
-            package.LocalizedPrice.Subscribe(View, static (price, view) => view.CostText = price),
+            package.LocalizedPrice.Subscribe(View, static (price, view) => view.PurchaseButton.CostText = price),
             step.RemainingSeconds.Subscribe(View, static (seconds, view) => view.TimerText = LocalizationService.RunsOutInTime(Math.Max(0d, seconds))));
         UpdateRewardItemTexts(step, package.RewardItems);
     }
@@ -93,7 +89,7 @@ public abstract class FullscreenSteppedOfferController<TView> : PanelController<
     {
         View.TapToCloseText = LocalizationService.TapToClose();
         View.YouGetText = LocalizationService.YouGet();
-        View.LoadingText = LocalizationService.Loading();
+        View.PurchaseButton.LoadingText = LocalizationService.Loading();
     }
 
     /// <summary>Fills the bubble, banner, rewards and tooltips of the step's package.</summary>

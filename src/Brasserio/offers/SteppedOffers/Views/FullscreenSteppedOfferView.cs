@@ -4,6 +4,7 @@ using Brasserio.Engine.Text;
 using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
+using Brasserio.Features.IapPackages.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RewardTooltips;
 
@@ -45,9 +46,7 @@ public class FullscreenSteppedOfferView : FullscreenPanelView
     private readonly UiText _rightRewardText;
     private readonly UiImage _leftRewardPicture;
     private readonly UiImage _rightRewardPicture;
-    private readonly UiText _cost;
-    private readonly UiText _loading;
-    private readonly ReactiveButton _purchaseButton;
+    private readonly IapPackageButtonView _purchaseButton;
     private Tween? _hintTween;
 
     public FullscreenSteppedOfferView(PanelCanvas canvas, string name)
@@ -79,10 +78,7 @@ public class FullscreenSteppedOfferView : FullscreenPanelView
             FontSize = Theme.FontBody, Colour = Palette.Warning, Renderer = RichLabelRenderer.SingleLine, Anchor = Anchors.BottomCentre, Pivot = Pivots.BottomCentre,
             Size = new(Size.X / 2, 30f), Position = new(0f, -(PurchaseSize.Y + Theme.Spacing)),
         });
-        _purchaseButton = content.Add(new ReactiveButton("PurchaseButton", UiSprite.Rounded(Theme.ButtonConfirm), UiSprite.Rounded(Theme.ButtonSecondary))
-            { Anchor = Anchors.BottomCentre, Pivot = Pivots.BottomCentre, Size = PurchaseSize, OutlineColour = Palette.TextOnDark, OutlineThickness = Theme.OutlineThickness });
-        _cost = _purchaseButton.Add(new UiText("Cost") { FontSize = Theme.FontTitle, Colour = Theme.TextOnButton, Renderer = RichLabelRenderer.SingleLine, ShrinkToFit = true, RaycastTarget = false, FillParent = new Thickness(Theme.Spacing, 0f, Theme.Spacing, 0f) });
-        _loading = _purchaseButton.Add(new UiText("Loading") { FontSize = Theme.FontButton, Colour = Palette.TextOnDarkMuted, Renderer = RichLabelRenderer.SingleLine, RaycastTarget = false, FillParent = Thickness.Zero, Active = false });
+        _purchaseButton = content.Add(new IapPackageButtonView { Anchor = Anchors.BottomCentre, Pivot = Pivots.BottomCentre, Size = PurchaseSize });
 
         // The hint sits beside the close control and is invisible until the popup may be closed.
         _tapToClose = BasicPanelView.PanelRoot.Add(new UiGroup("TapToCloseHint")
@@ -96,7 +92,7 @@ public class FullscreenSteppedOfferView : FullscreenPanelView
     public float FadeInDuration { get; init; } = DefaultFadeInDuration;
 
     public IButton CloseButton => BasicPanelView.CloseButtonView!;
-    public ReactiveButton PurchaseButton => _purchaseButton;
+    public IapPackageButtonView PurchaseButton => _purchaseButton;
     public ToolTipView LeftTooltipView { get; }
     public ToolTipView RightTooltipView { get; }
 
@@ -119,22 +115,9 @@ public class FullscreenSteppedOfferView : FullscreenPanelView
     public string RightRewardText { get => _rightRewardText.Text; set => _rightRewardText.Text = value; }
     public UiSprite LeftRewardSprite { get => _leftRewardPicture.Sprite; set => _leftRewardPicture.Sprite = value; }
     public UiSprite RightRewardSprite { get => _rightRewardPicture.Sprite; set => _rightRewardPicture.Sprite = value; }
-    public string CostText { get => _cost.Text; set => _cost.Text = value; }
-    public string LoadingText { get => _loading.Text; set => _loading.Text = value; }
 
     /// <summary>The hint's alpha, 0 while the popup may not be closed.</summary>
     public float TapToCloseAlpha => _tapToClose.Alpha;
-
-    /// <summary>The loading line in place of the price while the store starts.</summary>
-    public bool ShowLoadingState
-    {
-        get => _loading.Active;
-        set
-        {
-            _loading.Active = value;
-            _cost.Active = !value;
-        }
-    }
 
     public void HideTapToClose()
     {
