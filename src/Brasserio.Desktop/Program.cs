@@ -143,6 +143,7 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
         // The same for the tracking question, which an --open run shows only when asked to.
         AsksForTracking = options.OpenPanel == StartPanel.None,
         ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock), Clipboard = new RaylibClipboard(),
+        TextureRenderer = new RaylibTextureRenderer(),
         // Reminders fall due on the real clock, which runs on while the minimised window holds the game's.
         DesktopNotifications = new DesktopNotificationHost(TimeProvider.System, () =>
         {

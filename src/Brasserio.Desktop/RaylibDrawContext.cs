@@ -104,6 +104,18 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
         Raylib.DrawRing(centre, MathF.Max(0f, radius - thickness), radius, 0f, 360f, 48, ToColor(colour));
     }
 
+    public void DrawTexture(ITexture texture, RectF source, RectF destination, Rgba tint)
+    {
+        if (texture is not RaylibTexture { IsDisposed: false } raylib) return;
+        Calls++;
+        // A render texture is upside down, and its pixels are premultiplied.
+        var from = new Rectangle(source.X, raylib.Height - source.Y - source.Height, source.Width, -source.Height);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawTexturePro(raylib.Target.Texture, from, new Rectangle(destination.X, destination.Y, destination.Width, destination.Height),
+            System.Numerics.Vector2.Zero, 0f, new Color(tint.A, tint.A, tint.A, tint.A));
+        Raylib.EndBlendMode();
+    }
+
     public void PushClip(RectF rect)
     {
         if (_clips.Count > 0) rect = _clips.Peek().Intersect(rect);
@@ -118,6 +130,16 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
         Raylib.EndScissorMode();
         if (_clips.Count > 0) Scissor(_clips.Peek());
     }
+
+    public void PushRotation(Vector2 pivot, float degrees)
+    {
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(pivot.X, pivot.Y, 0f);
+        Rlgl.Rotatef(degrees, 0f, 0f, 1f);
+        Rlgl.Translatef(-pivot.X, -pivot.Y, 0f);
+    }
+
+    public void PopRotation() => Rlgl.PopMatrix();
 
     private static void Scissor(RectF rect) =>
         Raylib.BeginScissorMode((int)MathF.Floor(rect.X), (int)MathF.Floor(rect.Y), (int)MathF.Ceiling(rect.Width), (int)MathF.Ceiling(rect.Height));

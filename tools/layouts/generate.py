@@ -449,7 +449,8 @@ def layout(r, tier):
         g.link(gate, walk_at[left + terrace_w / 2])
         cw, ch = CELL[2]
         for n in range(outside):
-            col, row = n % 2, n // 2
+            # The first table of each row stands by the dining room: the street-side column is under the HUD's left edge.
+            col, row = 1 - n % 2, n // 2
             tx = left + 15 + cw * (col + 0.5)
             ty = front_y + front_h - 20 - ch * (row + 0.5) - 6
             wid = f"dining.table.outside.{n}"

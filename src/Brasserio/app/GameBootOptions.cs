@@ -128,6 +128,9 @@ public sealed record GameBootOptions
 
     /// <summary>The window's clipboard; by default one in memory.</summary>
     public IClipboard? Clipboard { get; init; }
+
+    /// <summary>The window's textures drawn from shapes; by default none, and what would use one draws its shapes.</summary>
+    public ITextureRenderer? TextureRenderer { get; init; }
     /// <summary>In a development build, the local test store's standing answer to every purchase (<c>--store-outcome</c>); null asks the player.</summary>
     public StoreConfirmationOutcome? StoreOutcome { get; init; }
 

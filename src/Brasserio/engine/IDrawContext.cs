@@ -71,8 +71,16 @@ public interface IDrawContext
 
     void DrawCircleOutline(Vector2 centre, float radius, Rgba colour, float thickness) { }
 
+    /// <summary>Draws the <paramref name="source"/> rectangle of a texture into <paramref name="destination"/>; a surface without textures draws nothing.</summary>
+    void DrawTexture(ITexture texture, RectF source, RectF destination, Rgba tint) { }
+
     /// <summary>Limits drawing to the rectangle (within any clip already pushed) until the matching <see cref="PopClip"/>.</summary>
     void PushClip(RectF rect) { }
 
     void PopClip() { }
+
+    /// <summary>Turns what is drawn until <see cref="PopRotation"/> by the angle (degrees, clockwise on screen) about the pivot.</summary>
+    void PushRotation(Vector2 pivot, float degrees) { }
+
+    void PopRotation() { }
 }

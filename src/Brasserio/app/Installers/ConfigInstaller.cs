@@ -1,3 +1,4 @@
+using Brasserio.Features.Customization.Skins;
 using Brasserio.Features.FullscreenIapPackages;
 using Brasserio.Features.EventSeasons.Views;
 using Brasserio.Features.EventFestivals.Config;
@@ -69,6 +70,8 @@ public sealed class ConfigInstaller : IInstaller
         bind.Instance(DecorativeCarsConfig.Default);
         bind.Instance(new NotificationAnimationConfig());
         bind.Instance(new TabBounceConfig());
+        bind.Single(_ => AvatarLooks.Create());
+        bind.Instance(AvatarCustomizationSlotsConfig.Default);
         // The shine's phase lives here, so it carries on across restaurant switches.
         bind.Instance(ShinyEffectAnimationConfig.Default);
         bind.Instance(new CurrencyParticlesAnimationConfig());

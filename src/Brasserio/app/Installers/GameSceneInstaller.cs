@@ -74,7 +74,6 @@ using Brasserio.Features.SavegameSystem.Installation;
 using Brasserio.Features.Sessions.Installation;
 using Brasserio.Features.Stars.Installation;
 using Brasserio.Features.Statistics.Installation;
-using Brasserio.Features.Tables.Installation;
 using Brasserio.Features.Tiers.Installation;
 using Brasserio.Features.TimedOffers.Installation;
 using Brasserio.Features.Offers.Installation;
@@ -192,7 +191,6 @@ public sealed class GameSceneInstaller : IInstaller
         new IdleTransactionInstaller(),
         new ComponentBoostsInstaller(),
         new UpgradeComponentsInstaller(),
-        new TablesInstaller(),
         new AreaManagementPanelInstaller(),
         new UserInputInstaller(),
         new CollectibleCardsChestsInstaller(),

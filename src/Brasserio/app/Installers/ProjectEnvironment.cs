@@ -39,4 +39,5 @@ public sealed record ProjectEnvironment(
     IClipboard? Clipboard = null,
     SimulationPace? Pace = null,
     bool? DebugBuild = null,
-    INetworkReachabilityProbe? NetworkProbe = null);
+    INetworkReachabilityProbe? NetworkProbe = null,
+    ITextureRenderer? TextureRenderer = null);

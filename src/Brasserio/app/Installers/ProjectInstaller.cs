@@ -97,6 +97,7 @@ public sealed class ProjectInstaller : IInstaller
         // The machine's reachability, ticked every frame; the game root's server calls wait on the backend's own flag instead.
         bind.Single<NetworkConnectionService>().AsImplementedInterfaces();
         bind.Instance(_environment.Clipboard ?? new InMemoryClipboard());
+        bind.Instance(_environment.TextureRenderer ?? new NoTextureRenderer());
         bind.Instance(_environment.Pace ?? new SimulationPace());
         // In every build: the debug options panel's system information; the game scope adds the cheats where there are any.
         bind.Single(_ => new DebugOptions(CustomSystemInformationService.OfCurrentVersion()));

@@ -1,3 +1,4 @@
+using Brasserio.Engine.Skeletons.Avatars;
 using System.Numerics;
 
 namespace Brasserio.Engine.Skeletons;
@@ -72,7 +73,75 @@ public sealed class SkeletonAnimation
         var beat = (_time * clip.Speed + _phase) * Tau;
         if (skin.Body == SkeletonBody.Car && HeadOn) DrawCarHeadOn(draw, skin, clip, beat, feet, scale, alpha);
         else if (skin.Body == SkeletonBody.Car) DrawCar(draw, skin, clip, beat, feet + new Vector2(0, CarGroundDrop * scale), scale, alpha);
+        else if (skin.Body == SkeletonBody.Avatar) DrawAvatar(draw, skin, clip, beat, feet, scale, alpha);
         else DrawPerson(draw, skin, clip, beat, feet, scale, alpha);
+    }
+
+    // The person's pose, with every part of the figure an attachment of the avatar's skin.
+    private void DrawAvatar(IDrawContext draw, SkeletonSkin skin, in SkeletonClip clip, float beat, Vector2 feet, float s, float alpha)
+    {
+        if (skin.AvatarSkeleton is not { } skeleton || skin.Avatar is not { } avatar) return;
+        var mirror = ScaleX < 0 ? -1f : 1f;
+        var bob = clip.Walks ? MathF.Abs(MathF.Sin(beat)) * clip.Bob : (0.5f + 0.5f * MathF.Sin(beat)) * clip.Bob;
+        var x = feet.X + clip.Sway * MathF.Sin(beat * 0.5f) * s;
+        var hip = feet.Y - (clip.Sits ? 3f : 9f) * s - bob * s;
+        var step = clip.Walks && !clip.Sits ? MathF.Sin(beat) * 2.5f * s : 0f;
+        var shoulder = hip - 13 * s;
+        var frames = new AvatarFrames
+        {
+            Head = new Vector2(x, shoulder - 7 * s), R = 7 * s, Mirror = mirror, EyeShift = skin.IsBack ? 0f : 1.5f / 7f,
+            Neck = new RectF(x - 2.2f * s, shoulder - 3 * s, 4.4f * s, 4 * s),
+            Torso = new RectF(x - 8 * s, shoulder - 1 * s, 16 * s, 12 * s),
+            Hip = new RectF(x - 7.5f * s, shoulder + 10 * s, 15 * s, 4 * s),
+            Shadow = new RectF(feet.X - 9 * s, feet.Y - 3 * s, 18 * s, 6 * s),
+        };
+        Leg(ref frames.LegUpperL, ref frames.LegUnderL, ref frames.FootL, x - 6 * s, hip, feet.Y, step, s, clip.Sits);
+        Leg(ref frames.LegUpperR, ref frames.LegUnderR, ref frames.FootR, x + 1 * s, hip, feet.Y, -step, s, clip.Sits);
+        // The far arm goes behind the body, the near one in front of it, as the skeleton's slot order draws them.
+        frames.HandL = AvatarArm(ref frames.ArmUpperL, ref frames.ArmUnderL, clip.Far, -mirror, x, shoulder, beat + MathF.PI, s);
+        frames.HandR = AvatarArm(ref frames.ArmUpperR, ref frames.ArmUnderR, clip.Near, mirror, x, shoulder, beat, s);
+        var blink = (_time + _phase * 3.7f) % 3.7f < 0.15f;
+        AvatarFigure.Draw(draw, skeleton, avatar, frames, blink, alpha);
+    }
+
+    private static void Leg(ref RectF upper, ref RectF under, ref RectF foot, float left, float hip, float ground, float step, float s, bool sits)
+    {
+        if (sits) return;
+        var top = hip - 1 * s + step;
+        var length = ground - 1 * s - top;
+        upper = new RectF(left, top, 5 * s, length * 0.5f + 1 * s);
+        under = new RectF(left, top + length * 0.5f, 5 * s, length * 0.5f);
+        foot = new RectF(left - 0.5f * s, ground - 3 * s, 6 * s, 3 * s);
+    }
+
+    private static Vector2 AvatarArm(ref RectF upper, ref RectF under, ArmPose pose, float side, float x, float shoulder, float beat, float s)
+    {
+        var rect = ArmRect(pose, side, x, shoulder, beat, s, out var hand, out var raised);
+        // The upper arm is the half at the shoulder: the top one hanging down, the bottom one raised.
+        var top = rect with { Height = rect.Height * 0.55f };
+        var bottom = rect with { Y = rect.Y + rect.Height * 0.45f, Height = rect.Height * 0.55f };
+        (upper, under) = raised ? (bottom, top) : (top, bottom);
+        return hand;
+    }
+
+    // The arm hangs from the shoulder or rises above it, as the pose and the beat lift it.
+    private static RectF ArmRect(ArmPose pose, float side, float x, float shoulder, float beat, float s, out Vector2 hand, out bool raised)
+    {
+        var at = new Vector2(x + side * 8 * s, shoulder + 1 * s);
+        var lift = pose switch
+        {
+            ArmPose.Up => -1f,
+            ArmPose.Forward => -0.35f,
+            ArmPose.Swing => MathF.Sin(beat) * 0.6f - 0.2f,
+            _ => 0.35f,
+        };
+        var length = 10 * s;
+        var top = lift >= 0 ? at.Y : at.Y + lift * length;
+        var height = lift >= 0 ? length * (0.6f + lift) : -lift * length + 2 * s;
+        var sideways = pose == ArmPose.Forward ? -side * 3 * s : 0f;
+        hand = new Vector2(at.X + sideways, lift >= 0 ? top + height : top);
+        raised = lift < 0;
+        return new RectF(at.X - 2 * s + sideways, top, 4 * s, MathF.Max(3 * s, height));
     }
 
     private void DrawPerson(IDrawContext draw, SkeletonSkin skin, in SkeletonClip clip, float beat, Vector2 feet, float s, float alpha)
@@ -128,21 +197,8 @@ public sealed class SkeletonAnimation
     /// <returns>Where the hand is, for what it holds.</returns>
     private static Vector2 Arm(IDrawContext draw, SkeletonSkin skin, ArmPose pose, float side, float x, float shoulder, float beat, float s, float alpha, bool back)
     {
-        var at = new Vector2(x + side * 8 * s, shoulder + 1 * s);
-        var lift = pose switch
-        {
-            ArmPose.Up => -1f,
-            ArmPose.Forward => -0.35f,
-            ArmPose.Swing => MathF.Sin(beat) * 0.6f - 0.2f,
-            _ => 0.35f,
-        };
-        // The arm hangs from the shoulder (lift > 0) or rises above it (lift < 0).
-        var length = 10 * s;
-        var top = lift >= 0 ? at.Y : at.Y + lift * length;
-        var height = lift >= 0 ? length * (0.6f + lift) : -lift * length + 2 * s;
-        var sideways = pose == ArmPose.Forward ? -side * 3 * s : 0f;
-        Rect(draw, at.X - 2 * s + sideways, top, 4 * s, MathF.Max(3 * s, height), skin.Clothes, 2 * s, alpha);
-        var hand = new Vector2(at.X + sideways, lift >= 0 ? top + height : top);
+        var rect = ArmRect(pose, side, x, shoulder, beat, s, out var hand, out _);
+        Rect(draw, rect.X, rect.Y, rect.Width, rect.Height, skin.Clothes, 2 * s, alpha);
         if (!back || pose == ArmPose.Up) Circle(draw, hand, 2.2f * s, skin.SkinTone, alpha);
         return hand;
     }

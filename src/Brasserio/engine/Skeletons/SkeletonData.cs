@@ -1,3 +1,5 @@
+using Brasserio.Engine.Skeletons.Avatars;
+
 namespace Brasserio.Engine.Skeletons;
 
 /// <summary>
@@ -33,6 +35,19 @@ public sealed class SkeletonData
     {
         Add(new SkeletonSkin(name, SkeletonBody.FoodBox, carton, flaps, band, IsBack: false));
         return this;
+    }
+
+    /// <summary>An avatar's skin, drawn from its attachments; a skin of that name already there is replaced.</summary>
+    public SkeletonData SetAvatar(string name, AvatarSkeletonData skeleton, AvatarSkin skin, bool isBack)
+    {
+        _skins[name] = new SkeletonSkin(name, SkeletonBody.Avatar, Palette.Clear, Palette.Clear, Palette.Clear, isBack) { AvatarSkeleton = skeleton, Avatar = skin };
+        return this;
+    }
+
+    /// <summary>Takes the avatar's skin out again, unless another has taken its name since.</summary>
+    public void RemoveAvatar(string name, AvatarSkin skin)
+    {
+        if (_skins.TryGetValue(name, out var current) && ReferenceEquals(current.Avatar, skin)) _skins.Remove(name);
     }
 
     public IReadOnlyCollection<string> SkinNames => _skins.Keys;

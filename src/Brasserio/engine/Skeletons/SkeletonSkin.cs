@@ -1,3 +1,5 @@
+using Brasserio.Engine.Skeletons.Avatars;
+
 namespace Brasserio.Engine.Skeletons;
 
 /// <summary>
@@ -10,4 +12,9 @@ public sealed record SkeletonSkin(string Name, SkeletonBody Body, Rgba Clothes, 
 
     /// <summary>A hat, glasses or beard drawn over the head; a person's only.</summary>
     public HeadFeature Feature { get; init; }
+
+    /// <summary>An avatar's skeleton and its skin, which changes in place when the avatar does; an avatar's only.</summary>
+    public AvatarSkeletonData? AvatarSkeleton { get; init; }
+
+    public AvatarSkin? Avatar { get; init; }
 }

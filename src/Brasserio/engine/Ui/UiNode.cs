@@ -19,6 +19,8 @@ public class UiNode
     private Vector2 _anchoredPosition;
     private Vector2 _sizeDelta;
     private Vector2 _scale = Vector2.One;
+    private float _rotation;
+    private bool _rotates;
     // The rectangle and the matrix are kept until something above them moves. A clean node's parent is always clean,
     // so a node found dirty on both has a dirty subtree and the invalidation can stop there.
     private RectF _layoutRect;
@@ -197,6 +199,37 @@ public class UiNode
     {
         get => _scale;
         set => SetPlacement(ref _scale, value);
+    }
+
+    /// <summary>
+    /// Degrees about the pivot, clockwise on screen, for this node and what it holds. Drawing only: the layout and the
+    /// pointer keep the upright rectangle, which is what a small wiggle wants.
+    /// </summary>
+    public float Rotation
+    {
+        get => _rotation;
+        set
+        {
+            if (_rotation == value) return;
+            _rotation = value;
+            // The first turn puts the node among those the draw order turns; from then on only the angle changes.
+            if (_rotates || value == 0f) return;
+            _rotates = true;
+            InvalidateShape();
+        }
+    }
+
+    /// <summary>Whether this node ever turned: the draw order turns what it holds about its pivot.</summary>
+    internal bool Rotates => _rotates;
+
+    /// <summary>The screen point the node turns about.</summary>
+    public Vector2 ScreenPivot
+    {
+        get
+        {
+            var rect = ScreenRect;
+            return new Vector2(rect.X + Pivot.X * rect.Width, rect.Y + Pivot.Y * rect.Height);
+        }
     }
 
     /// <summary>Whether a pointer can land on this node (graphics, blockers and scroll views say yes).</summary>

@@ -118,6 +118,7 @@ public sealed class UiRoot : UiNode
         Layout();
         var clipped = false;
         UiNode? clipNode = null;
+        UiNode? turnNode = null;
         foreach (var item in _order)
         {
             var node = item.Node;
@@ -131,8 +132,15 @@ public sealed class UiRoot : UiNode
                 if (clipped) draw.PushClip(ClipOf(item.ClipNode!));
                 clipNode = item.ClipNode;
             }
+            if (turnNode != item.TurnNode)
+            {
+                if (turnNode is not null) draw.PopRotation();
+                turnNode = item.TurnNode;
+                if (turnNode is not null) draw.PushRotation(turnNode.ScreenPivot, turnNode.Rotation);
+            }
             node.OnDraw(draw, node.ScreenRect, alpha);
         }
+        if (turnNode is not null) draw.PopRotation();
         if (clipped) draw.PopClip();
     }
 
@@ -172,7 +180,7 @@ public sealed class UiRoot : UiNode
         if (!_orderStale) return;
         _order.Clear();
         _worldElements.Clear();
-        Collect(this, 0, null);
+        Collect(this, 0, null, null);
         // Stable: equal sort orders keep tree order.
         var index = 0;
         for (var i = 0; i < _order.Count; i++) _order[i] = _order[i] with { TreeIndex = index++ };
@@ -180,15 +188,17 @@ public sealed class UiRoot : UiNode
         _orderStale = false;
     }
 
-    private void Collect(UiNode node, int sortOrder, UiNode? clipNode)
+    // A node that turns turns what it holds about its own pivot; one turning inside another follows only its own.
+    private void Collect(UiNode node, int sortOrder, UiNode? clipNode, UiNode? turnNode)
     {
         if (!node.Active || node.IsDestroyed) return;
         if (node is UiCanvas canvas) sortOrder = canvas.SortOrder;
         if (node is UiWorldElement world) _worldElements.Add(world);
+        if (node.Rotates) turnNode = node;
         // Every active node: whether it draws or takes pointers may change without the tree changing.
-        _order.Add(new DrawItem(node, sortOrder, clipNode, 0));
+        _order.Add(new DrawItem(node, sortOrder, clipNode, turnNode, 0));
         if (node.ClipsChildren) clipNode = node;
-        foreach (var child in node.Children) Collect(child, sortOrder, clipNode);
+        foreach (var child in node.Children) Collect(child, sortOrder, clipNode, turnNode);
     }
 
     /// <summary>Lays out one subtree now, so its sizes are current before the next frame's pass.</summary>
@@ -243,5 +253,5 @@ public sealed class UiRoot : UiNode
         }
     }
 
-    private readonly record struct DrawItem(UiNode Node, int SortOrder, UiNode? ClipNode, int TreeIndex);
+    private readonly record struct DrawItem(UiNode Node, int SortOrder, UiNode? ClipNode, UiNode? TurnNode, int TreeIndex);
 }

@@ -4,7 +4,7 @@ using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Stars.Installation;
 
-/// <summary>The stars of the game scope: the current restaurant's experience and live stars, every other restaurant's snapshot, the totals.</summary>
+/// <summary>The stars of the game scope: the current restaurant's experience and live stars, every other restaurant's snapshots, the totals.</summary>
 public sealed class StarsInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
@@ -15,6 +15,7 @@ public sealed class StarsInstaller : IInstaller
         bind.Single<StarsAggregationModel>().AsImplementedInterfaces();
         bind.Single<StarsProgressCalculationModel>().AsImplementedInterfaces();
         bind.Single<StarsCollectionModel>().AsImplementedInterfaces();
+        bind.Single<StarsExperienceCollectionModel>().AsImplementedInterfaces();
         bind.Single<Views.StarsController.Factory>();
         bind.Single<Views.StarsWorldMapHudController>().AsImplementedInterfaces().AsSelf();
         // The mission panel makes one for its view's star entry.

@@ -5,8 +5,7 @@ using Brasserio.Features.TweenAnimations.Config;
 namespace Brasserio.Features.TweenAnimations;
 
 /// <summary>
-/// A badge that wiggles for ever: scale and height follow their curves over one pass, then a pause. The interface
-/// draws no rotation, so the rotation channel is left out.
+/// A badge that wiggles for ever: scale, height and turn follow their curves over one pass, then a pause.
 /// </summary>
 public sealed class NotificationAnimationView
 {
@@ -41,7 +40,9 @@ public sealed class NotificationAnimationView
             .Insert(0f, _tweens.To(() => target.Scale.X, x => target.Scale = target.Scale with { X = x }, c.ScaleXMax, c.DurationSeconds).SetEase(c.ScaleXCurve))
             .Insert(0f, _tweens.To(() => target.Scale.Y, y => target.Scale = target.Scale with { Y = y }, c.ScaleYMax, c.DurationSeconds).SetEase(c.ScaleYCurve))
             .Insert(0f, _tweens.To(() => target.AnchoredPosition.Y, y => target.AnchoredPosition = target.AnchoredPosition with { Y = y }, start.Y + c.PositionYMax, c.DurationSeconds)
-                .SetEase(c.PositionYCurve));
+                .SetEase(c.PositionYCurve))
+            // The screen is y-down, so a counter-clockwise Euler angle turns the other way round on it.
+            .Insert(0f, _tweens.To(() => -target.Rotation, z => target.Rotation = -z, c.RotationMax.Z, c.DurationSeconds).SetEase(c.RotationCurve));
         sequence.AppendInterval(c.RepeatDelaySeconds);
         sequence.SetLoops(-1).SetAutoKill(false).SetLink(target);
         sequence.Pause();

@@ -8,8 +8,8 @@ namespace Brasserio.Features.WorldView;
 
 /// <summary>
 /// One look of the terrace, the dining floor outside that holds the outside tables, drawn in world units through the
-/// game camera: closed, a bare paved lot roped off; open, a fence round the deck with a gap to walk in by and a parasol
-/// over every bought table.
+/// game camera: closed, a bare paved lot roped off with the tables for sale marked on it; open, a fence round the deck
+/// with a gap to walk in by and a parasol over every bought table.
 /// </summary>
 public sealed class TerraceGraphic : UiGraphic
 {
@@ -22,11 +22,13 @@ public sealed class TerraceGraphic : UiGraphic
     private readonly ICamera _camera;
     private readonly List<(WorldRect Box, Rgba Colour, float Corner)> _shapes = [];
     private readonly TableView[] _tables;
+    private readonly bool _open;
 
-    private TerraceGraphic(string name, ICamera camera, TableView[] tables) : base(name)
+    private TerraceGraphic(string name, ICamera camera, TableView[] tables, bool open) : base(name)
     {
         _camera = camera;
         _tables = tables;
+        _open = open;
         RaycastTarget = false;
         FillParent = Thickness.Zero;
     }
@@ -37,9 +39,9 @@ public sealed class TerraceGraphic : UiGraphic
             ? layout.Area(Rooms.AreaType.Dining)?.Floors.Select(f => (WorldRect?)f).FirstOrDefault(f => f!.Value.Contains(spot.At))
             : null;
 
-    public static TerraceGraphic Closed(WorldRect terrace, ICamera camera)
+    public static TerraceGraphic Closed(WorldRect terrace, ICamera camera, IEnumerable<TableView> outsideTables)
     {
-        var graphic = new TerraceGraphic("TerraceClosed", camera, []);
+        var graphic = new TerraceGraphic("TerraceClosed", camera, outsideTables.ToArray(), open: false);
         graphic.Add(terrace, Palette.Pavement, 0f);
         for (var x = terrace.X + 24; x < terrace.Right - 8; x += 40) graphic.Add(new WorldRect(x, terrace.Y, 1.5f, terrace.Height), Palette.Kerb, 0f);
         // The rope runs round the lot between short posts.
@@ -49,7 +51,7 @@ public sealed class TerraceGraphic : UiGraphic
 
     public static TerraceGraphic Open(WorldRect terrace, ICamera camera, IEnumerable<TableView> outsideTables)
     {
-        var graphic = new TerraceGraphic("TerraceOpen", camera, outsideTables.ToArray());
+        var graphic = new TerraceGraphic("TerraceOpen", camera, outsideTables.ToArray(), open: true);
         graphic.Border(terrace, Palette.FurnitureLight, Palette.Furniture, gap: true);
         return graphic;
     }
@@ -63,6 +65,13 @@ public sealed class TerraceGraphic : UiGraphic
         var scale = _camera.WorldToScreen(Vector3.UnitX).X - origin.X;
         draw.PushClip(screenRect);
         foreach (var (box, colour, corner) in _shapes) draw.FillRect(ToScreen(box, origin, scale), colour.WithAlpha(alpha), corner * scale);
+        // The lot covers the floor's table outlines, so it marks the spots for sale again, as the dining room shows its own.
+        if (!_open)
+        {
+            for (var i = 0; i < _tables.Length; i++) WorldLayoutView.DrawTable(draw, _tables[i], origin, scale, alpha);
+            draw.PopClip();
+            return;
+        }
         // Parasols follow the tables as they are bought; indexed, so a frame makes no enumerator.
         for (var i = 0; i < _tables.Length; i++)
         {

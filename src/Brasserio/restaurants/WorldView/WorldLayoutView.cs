@@ -70,7 +70,7 @@ public sealed class WorldLayoutView : UiGraphic
     }
 
     // Tables are drawn each frame from their spot, so buying one shows at once.
-    private static void DrawTable(IDrawContext draw, TableView table, Vector2 origin, float scale, float alpha)
+    internal static void DrawTable(IDrawContext draw, TableView table, Vector2 origin, float scale, float alpha)
     {
         var locked = !table.IsUnlocked;
         // Indexed: walking the list through its interface would make an enumerator every frame.

@@ -191,7 +191,7 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
     {
         if (TerraceGraphic.FindTerrace(layout) is not { } terrace) return new UnlockableFeatureView([], []);
         var outside = AllTableViews.Where(t => t.TableType == TableType.Outside);
-        var view = new UnlockableFeatureView([TerraceGraphic.Closed(terrace, camera)], [TerraceGraphic.Open(terrace, camera, outside)]);
+        var view = new UnlockableFeatureView([TerraceGraphic.Closed(terrace, camera, outside)], [TerraceGraphic.Open(terrace, camera, outside)]);
         view.SetIsUnlocked(false);
         return view;
     }

@@ -1,4 +1,5 @@
 using Brasserio.Features.Customization.Persistence;
+using Brasserio.Features.Customization.Skins;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Customization.Installation;
@@ -13,10 +14,12 @@ public sealed class CustomizationInstaller : IInstaller
         bind.Single<CustomizationModel>().As<ICustomizationProvider>().As<ICustomizationModifier>();
         bind.Eager<AvatarCustomizationFacadeCollectionModel>().As<IAvatarCustomizationFacadeCollectionProvider>();
         bind.Single<AvatarCustomizationModel>().As<IAvatarCustomizationProvider>();
-        bind.Single<StandInAvatarCustomizationSkinCollection>().As<IAvatarCustomizationSkinCollectionProvider>();
+        bind.Single<AvatarCustomizationSkinCollectionModel>().As<IAvatarCustomizationSkinCollectionProvider>();
         bind.Factory<AvatarCustomizationInMemoryModel, AvatarCustomizationInMemoryModel>();
         bind.Factory<IAvatarCustomizationSlotPersistence, AvatarSkinSlotModel, AvatarSkinSlotModel>();
         bind.Factory<AvatarSkinSlotType, AvatarSkinSlotInMemoryModel, AvatarSkinSlotInMemoryModel>();
+        bind.Factory<IAvatarCustomizationProvider, AvatarAttachmentUpdateMode, AvatarCustomizationSkinModel, AvatarCustomizationSkinModel>();
+        bind.Factory<IAvatarCustomizationSkinModifier, IAvatarCustomizationProvider, AvatarCustomizationSkinController, AvatarCustomizationSkinController>();
         bind.Factory<IAvatarSkinSlotModifier, IReadOnlyDictionary<AvatarSkinSlotType, IAvatarSkinSlotModifier>, IAvatarSkinSlotModifier, AvatarSkinSlotFacade>();
         bind.Eager<NameCustomizationModel>().As<INameCustomizationProvider>().As<INameCustomizationModifer>();
         bind.Transient<CustomizationNameController>();

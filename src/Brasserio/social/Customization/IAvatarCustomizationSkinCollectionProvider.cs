@@ -2,6 +2,6 @@ namespace Brasserio.Features.Customization;
 
 public interface IAvatarCustomizationSkinCollectionProvider
 {
-    /// <summary>The player's own avatar.</summary>
-    IAvatarCustomizationSkinProvider Local { get; }
+    /// <summary>The player's own avatar's skins.</summary>
+    IAvatarCustomizationSkinModifier Local { get; }
 }

@@ -76,6 +76,7 @@ public abstract class AbstractRoomImporter : AbstractImporter, IUpgradeableCompo
 
     public virtual int GetExperienceGain(RestaurantTier tier) => Current.ExperienceGains[tier];
     public virtual int GetTotalExperienceGain() => Current.TotalExperienceGain;
+    public virtual int GetExperienceGain(RestaurantId restaurantId, RestaurantTier tier) => _dataAdapters[restaurantId].ExperienceGains[tier];
 
     public int[] GetComponentIds(RestaurantId restaurantId) => _dataAdapters[restaurantId].ComponentIds.ToArray();
 

@@ -1,3 +1,4 @@
+using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tiers;
 
 namespace Brasserio.Features.Components.Data;
@@ -7,5 +8,7 @@ public interface IExperienceGainData
 {
     int ExperienceGainForComponentAtLevel(int componentId, int level);
     int GetExperienceGain(RestaurantTier tier);
+    /// <summary>Another restaurant's, for the figures of one that is not on screen.</summary>
+    int GetExperienceGain(RestaurantId restaurantId, RestaurantTier tier);
     int GetTotalExperienceGain();
 }

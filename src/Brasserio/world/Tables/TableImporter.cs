@@ -30,8 +30,10 @@ public sealed class TableImporter : AbstractImporter, ITableData, IGlobalTableDa
 
     public int GetMaxSlots(TableType tableType) => GetMaxSlots(tableType, CurrentRestaurantTier);
 
-    public int GetMaxSlots(TableType tableType, RestaurantTier tier) =>
-        _slots[DataSafeRestaurantId].Count(s => s.TableType == (int)tableType && s.Tier <= (int)tier);
+    public int GetMaxSlots(TableType tableType, RestaurantTier tier) => GetMaxSlots(DataSafeRestaurantId, tableType, tier);
+
+    public int GetMaxSlots(RestaurantId restaurantId, TableType tableType, RestaurantTier tier) =>
+        _slots[restaurantId].Count(s => s.TableType == (int)tableType && s.Tier <= (int)tier);
 
     public double GetUnlockCost(TableType tableType, int slot) => Slot(DataSafeRestaurantId, tableType, slot).UnlockCost * _difficultyData.UnlockCostFactor;
 

@@ -17,6 +17,7 @@ using Brasserio.Features.Rooms;
 using Brasserio.Features.Rooms.Data;
 using Brasserio.Features.Rooms.Persistence;
 using Brasserio.Features.Tables;
+using Brasserio.Features.Tables.Persistence;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
@@ -37,14 +38,21 @@ public sealed class WorldAreasInstaller(IRoomUnlockData rooms) : IInstaller
         bind.Factory<AreaType, DefaultRoomUnlockModel, DefaultRoomUnlockModel>();
         bind.Single<RoomControllerServices>();
         bind.Single<RoomServices>();
-        // The tables' own models and queues come from the tables' installer; the dining room's follow in the design's order.
-        bind.Single<DiningRoomModel>().AsImplementedInterfaces();
+        bind.Eager<TableCollectionModel>().AsImplementedInterfaces();
+        bind.Eager<DiningRoomModel>().AsImplementedInterfaces();
         bind.Eager<DiningRoomController>().AsImplementedInterfaces();
+        bind.Single<TableQueueCleanupModel>().AsSelf().AsImplementedInterfaces();
+        bind.Factory<ITablePersistence, IUpgradeableComponentsData, TableModel, TableModel>();
+        bind.Factory<ITableModifier, IWaypoint, TableInteractionModel, TableInteractionModel>();
         bind.Single<FoodPickupInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Single<WaiterQueueModel>().AsImplementedInterfaces();
+        bind.Single<BillQueueModel>().AsImplementedInterfaces();
+        bind.Single<TablesUnlockModel>().AsImplementedInterfaces();
         bind.Eager<TableUnlockAnalyticsService>().AsImplementedInterfaces();
         bind.Single<TableController.Factory>()
             .As<IFactory<ITableProvider, IAreaUpgradeableComponentsCollectionProvider, ITableInteractionProvider, TableController>>();
         bind.Single<CookInteractionResolver>().AsSelf().AsImplementedInterfaces();
+        bind.Single<KitchenQueueModel>().AsImplementedInterfaces();
         bind.Eager<KitchenRoomModel>().AsSelf().AsImplementedInterfaces();
         bind.Eager<KitchenRoomController>().AsImplementedInterfaces();
         bind.Eager<LobbyRoomModel>().AsSelf().AsImplementedInterfaces();

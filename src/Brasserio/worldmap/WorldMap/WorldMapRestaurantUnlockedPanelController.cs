@@ -24,6 +24,7 @@ public sealed class WorldMapRestaurantUnlockedPanelController : PanelController<
     private readonly RestaurantIconsConfig _icons;
     private readonly IBackgroundCashCollectionProvider _cash;
     private readonly IStarsCollectionProvider _stars;
+    private readonly IStarsExperienceCollectionProvider _experience;
     private readonly IIdleTimeCollectionProvider _idleTime;
     private readonly IRestaurantTierUpgradeCollectionProvider _renovations;
     private readonly StarsController.Factory _starsControllers;
@@ -34,7 +35,7 @@ public sealed class WorldMapRestaurantUnlockedPanelController : PanelController<
 
     public WorldMapRestaurantUnlockedPanelController(Lazy<WorldMapRestaurantUnlockedPanelView> view, IPanelOpenStrategy panelOpenStrategy,
         IOpenPanelService openPanelService, IDisposer disposer, IWorldMapRestaurantSelectionProvider selection, IRestaurantCollectionModifier restaurants,
-        RestaurantIconsConfig icons, IGameItemCollectionProvider gameItems, IBackgroundCashCollectionProvider cash, IStarsCollectionProvider stars,
+        RestaurantIconsConfig icons, IGameItemCollectionProvider gameItems, IBackgroundCashCollectionProvider cash, IStarsCollectionProvider stars, IStarsExperienceCollectionProvider experience,
         IIdleTimeCollectionProvider idleTime, IRestaurantTierUpgradeCollectionProvider renovations, StarsController.Factory starsControllers,
         IWorldMapModifier worldMap, WorldMapPanelConfig config) : base(view, panelOpenStrategy, openPanelService, disposer)
     {
@@ -43,6 +44,7 @@ public sealed class WorldMapRestaurantUnlockedPanelController : PanelController<
         _icons = icons;
         _cash = cash;
         _stars = stars;
+        _experience = experience;
         _idleTime = idleTime;
         _renovations = renovations;
         _starsControllers = starsControllers;
@@ -95,7 +97,7 @@ public sealed class WorldMapRestaurantUnlockedPanelController : PanelController<
         // The previous selection's bindings end here, so its changes no longer reach the panel.
         var bindings = new CompositeDisposable();
         _selectionBindings.Disposable = bindings;
-        var stars = _starsControllers.Create(_stars[id], View.StarsView, null);
+        var stars = _starsControllers.Create(_stars[id], View.StarsView, _experience[id]);
         stars.Initialize();
         // The factory ties the controller to the scope; tied to this selection as well, it ends with it.
         var selectionLifetime = new Disposer(null, DisposerType.Game);

@@ -28,6 +28,8 @@ public sealed class RecordingDrawContext : IDrawContext
     public void DrawRectOutline(RectF rect, Rgba colour, float thickness, float cornerRadius = 0f) => Calls.Add(new Call("outline", rect, colour));
     public void PushClip(RectF rect) => Calls.Add(new Call("clip", rect, default));
     public void PopClip() => Calls.Add(new Call("unclip", default, default));
+    public void PushRotation(Vector2 pivot, float degrees) => Calls.Add(new Call("turn", new RectF(pivot.X, pivot.Y, 0, 0), default, Size: degrees));
+    public void PopRotation() => Calls.Add(new Call("unturn", default, default));
 
     public IEnumerable<Call> Shapes => Calls.Where(c => c.Kind is "rect" or "circle");
 }

@@ -205,6 +205,30 @@ public class UiDrawingTests
         Assert.Equal(below, root.DrawOrder()[2]);
     }
 
+    [Fact]
+    public void A_turned_node_turns_itself_and_what_it_holds_about_its_pivot_and_nothing_after_it()
+    {
+        var root = new UiRoot();
+        var badge = Box(root, "badge", Red, 100, 100, 20);
+        Box(badge, "dot", Blue, 0, 0, 5);
+        Box(root, "after", Green, 300, 0, 50);
+        var draw = new RecordingDrawContext();
+
+        badge.Rotation = 12f;
+        root.Draw(draw);
+
+        Assert.Equal(["turn", "rect", "rect", "unturn", "rect"], draw.Calls.Select(c => c.Kind));
+        // A box placed by its top left corner turns about it.
+        Assert.Equal((100f, 100f, 12f), (draw.Calls[0].Rect.X, draw.Calls[0].Rect.Y, draw.Calls[0].Size));
+        // The angle is read at every draw; the draw order stays as it was.
+        badge.Rotation = -4f;
+        draw.Calls.Clear();
+        root.Draw(draw);
+        Assert.Equal(-4f, draw.Calls[0].Size);
+        // Layout and taps keep the upright rectangle.
+        Assert.Equal(badge, root.HitTest(new Vector2(119, 101)));
+    }
+
     // The world's buttons sit in one below the title bar: a room's button pushed off the top by the zoom used to
     // draw over the title bar and take its taps.
     [Fact]

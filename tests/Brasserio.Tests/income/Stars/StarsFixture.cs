@@ -1,4 +1,5 @@
 using Brasserio.Features.Components.Data;
+using Brasserio.Features.Restaurants;
 using Brasserio.Features.Stars.Data;
 using Brasserio.Features.Tiers;
 using Brasserio.Services.StaticData.Tables;
@@ -17,8 +18,13 @@ public static class StarsFixture
     /// <summary>A room whose components give, up to and including each tier, the given cumulative experience.</summary>
     public sealed class Room(params int[] cumulativeByTier) : IExperienceGainData
     {
+        /// <summary>What the room gives in other restaurants, when it differs.</summary>
+        public Dictionary<RestaurantId, int[]> Elsewhere { get; } = new();
+
         public int ExperienceGainForComponentAtLevel(int componentId, int level) => 0;
         public int GetExperienceGain(RestaurantTier tier) => cumulativeByTier[(int)tier];
+        public int GetExperienceGain(RestaurantId restaurantId, RestaurantTier tier) =>
+            (Elsewhere.TryGetValue(restaurantId, out var other) ? other : cumulativeByTier)[(int)tier];
         public int GetTotalExperienceGain() => cumulativeByTier[^1];
     }
 }

@@ -116,6 +116,43 @@ public sealed class StarsModelTests : IDisposable
         Assert.Equal(2, updates);
     }
 
+    // A restaurant not on screen has no components built: its stored progress must read back as the experience
+    // that wrote it, or the world map's tooltip would show a figure the restaurant never had.
+    [Theory]
+    [InlineData(0, 200)]
+    [InlineData(150, 200)]
+    [InlineData(1000, 1000)]
+    [InlineData(1450, 1600)]
+    [InlineData(1600, 1600)]
+    [InlineData(3999, 4000)]
+    [InlineData(4000, 4000)]
+    public void Another_restaurant_s_experience_is_the_one_its_stored_progress_was_written_from(int xp, int next)
+    {
+        var persistence = new StarsPersistence(new StarsSavegame());
+        Live(persistence);
+        _experience.Register(new FakeExperience(xp));
+        _pump.Step();
+
+        var snapshot = new BackgroundStarsExperienceModel(RestaurantId.Diner, persistence, _data, _data, [new StarsFixture.Room(1000, 2000, 3000, 4000)]);
+
+        Assert.Equal((xp, next), (snapshot.TotalXp.CurrentValue, snapshot.NextRequiredXp.CurrentValue));
+    }
+
+    [Fact]
+    public void Each_restaurant_s_experience_is_read_on_its_own_ladder_and_the_current_one_is_live()
+    {
+        var repository = new FakeRepository(RestaurantId.Diner, RestaurantId.Diner, RestaurantId.Chinese);
+        repository[RestaurantId.Chinese].StarsPersistence.Stars.Value = 7.25f;
+        var room = new StarsFixture.Room(1000, 2000, 3000, 4000) { Elsewhere = { [RestaurantId.Chinese] = [2000, 4000, 6000, 8000] } };
+        var experience = new StarsExperienceCollectionModel(repository, _experience, _data, _data, [room]);
+
+        // The Chinese tier 1 spans 2000 to 4000, its third star 2800 to 3200.
+        Assert.Equal((2900, 3200), (experience[RestaurantId.Chinese].TotalXp.CurrentValue, experience[RestaurantId.Chinese].NextRequiredXp.CurrentValue));
+        Assert.Same(_experience, experience[RestaurantId.Diner]);
+        Assert.Same(experience[RestaurantId.Chinese], experience[RestaurantId.Chinese]);
+        Assert.Throws<KeyNotFoundException>(() => experience[RestaurantId.Alpine]);
+    }
+
     private StarsModel Live(IStarsPersistence persistence) => new(persistence, _experience, _calculation, _data, _game.Dispatcher);
 
     private BackgroundStarsModel Snapshot(float progress) => new(new StarsPersistence(new StarsSavegame { Stars = progress }), _calculation, _data);

@@ -159,19 +159,6 @@ public sealed class StarsPresentationTests : IDisposable
     }
 
     [Fact]
-    public void A_row_for_another_restaurant_never_shows_the_current_restaurants_experience()
-    {
-        _experience.Total.Value = 120;
-        _experience.Next.Value = 300;
-        Create(experience: null);
-        Tap(_view.ToolTipOpenButton);
-
-        Assert.Equal(LocalizationService.StarsTooTip(), _view.ToolTipText);
-        Assert.False(_view.IsToolTipProgressTextVisible);
-        Assert.DoesNotContain("120", _view.ToolTipProgressText);
-    }
-
-    [Fact]
     public void The_world_map_totals_show_only_the_tiers_with_stars_and_the_spacer_while_any_shows()
     {
         var totals = new Totals();
@@ -190,10 +177,8 @@ public sealed class StarsPresentationTests : IDisposable
         Assert.True(view.IsAnyVisible);
     }
 
-    private void Create(bool withExperience = true) => Create(withExperience ? _experience : null);
-
-    private void Create(IStarsExperienceProvider? experience) =>
-        new StarsController.Factory(StarsConfig.Default, _interceptor, _dispatcher, _disposer).Create(_stars, _view, experience).Initialize();
+    private void Create() =>
+        new StarsController.Factory(StarsConfig.Default, _interceptor, _dispatcher, _disposer).Create(_stars, _view, _experience).Initialize();
 
     private void Frame()
     {

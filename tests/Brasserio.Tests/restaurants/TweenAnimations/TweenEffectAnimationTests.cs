@@ -54,6 +54,78 @@ public sealed class TweenEffectAnimationTests : IDisposable
     }
 
     [Fact]
+    public void A_particle_switch_pauses_with_its_target_hidden_and_plays_again_a_frame_after_it_shows()
+    {
+        var frames = new FrameDispatcher();
+        var target = _root.Add(new UiNode("Panel"));
+        var particles = target.Add(new UiParticleSystem("Sparks", Palette.White));
+        var switcher = new UiParticleActivationView(_disposer, target, particles, [particles], frames);
+        switcher.Start();
+        Assert.True(particles.IsPlaying);
+
+        target.Active = false;
+        Assert.Equal((false, false), (particles.IsPlaying, particles.Active));
+        target.Active = true;
+        Assert.False(particles.IsPlaying);
+        Frame(frames, 1);
+
+        Assert.Equal((true, true), (particles.IsPlaying, particles.Active));
+    }
+
+    [Fact]
+    public void A_target_hidden_again_before_its_frame_came_stays_paused()
+    {
+        var frames = new FrameDispatcher();
+        var target = _root.Add(new UiNode("Panel"));
+        var particles = target.Add(new UiParticleSystem("Sparks", Palette.White));
+        new UiParticleActivationView(_disposer, target, particles, [particles], frames) { PlayOnStart = false }.Start();
+
+        target.Active = false;
+        target.Active = true;
+        target.Active = false;
+        Frame(frames, 1);
+        Frame(frames, 2);
+
+        Assert.False(particles.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(false, 0.5f)]
+    [InlineData(true, 0f)]
+    public void A_play_starts_the_sparks_from_nothing_only_when_told_to_clear(bool clearOnPlay, float playedAfterReplay)
+    {
+        var particles = _root.Add(new UiParticleSystem("Sparks", Palette.White));
+        var switcher = new UiParticleActivationView(_disposer, _root, particles, [], new FrameDispatcher()) { ClearOnPlay = clearOnPlay };
+        switcher.Start();
+        particles.OnUpdate(0.5f);
+        switcher.Pause();
+        particles.OnUpdate(0.5f);
+
+        switcher.Play();
+
+        Assert.Equal(playedAfterReplay, particles.PlayedSeconds);
+    }
+
+    [Fact]
+    public void A_flipbook_plays_its_grid_in_reading_order_at_its_pace_and_round_again()
+    {
+        var cells = Enumerable.Range(0, 6).Select(i => UiSprite.Rect(new Rgba((byte)i, 0, 0, 255))).ToArray();
+        var image = _root.Add(new UiFlipbook("Steam"));
+        new AnimatedFlipbookComponent(image, cells, columns: 2, rows: 2, framesPerSecond: 4f).Start();
+        var shown = new List<int>();
+        for (var i = 0; i < 6; i++)
+        {
+            shown.Add(image.Frame);
+            image.OnUpdate(0.25f);
+        }
+
+        // A sheet may hold more cells than the grid plays.
+        Assert.Equal([0, 1, 2, 3, 0, 1], shown);
+        Assert.Equal(cells[2], image.Sprite);
+        Assert.Throws<ArgumentException>(() => image.SetSheet(cells, 3, 3, 4f));
+    }
+
+    [Fact]
     public void Two_quick_taps_on_a_tab_restart_its_bounce_instead_of_stacking_it()
     {
         var button = _root.Add(new ReactiveButton("Tab"));
@@ -87,5 +159,12 @@ public sealed class TweenEffectAnimationTests : IDisposable
         public float DeltaTime => 0.01f;
         public float Time => 0f;
         public float RealtimeSinceStartup => 0f;
+    }
+
+    private static void Frame(FrameDispatcher frames, long frame)
+    {
+        var time = new FrameTime(1 / 60.0, frame / 60.0, frame);
+        frames.RunUpdate(time);
+        frames.RunLateUpdate(time);
     }
 }

@@ -161,10 +161,12 @@ public class HudTests
         var restart = Hud(boot).ManagementNotificationAnimation;
 
         restart.PlayTween();
-        boot.Pump.RunSeconds(0.25);
+        boot.Pump.RunSeconds(0.125);
+        Assert.True(circle.Rotation < -5f, $"a quarter into the wiggle the circle is turned {circle.Rotation}°");
+        boot.Pump.RunSeconds(0.125);
         Assert.True(circle.Scale.X > 1.05f, $"mid-wiggle the circle is at {circle.Scale.X}");
         boot.Pump.RunSeconds(0.5);
-        Assert.Equal(1f, circle.Scale.X, 2);
+        Assert.Equal((1f, 0f), (MathF.Round(circle.Scale.X, 2), MathF.Round(circle.Rotation, 1)));
     }
 
     [Fact]

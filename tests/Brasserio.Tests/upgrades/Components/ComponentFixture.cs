@@ -8,6 +8,7 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.FirstTimeProgression;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.PowerConsumption;
+using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Stars;
 using Brasserio.Features.Tables;
@@ -97,6 +98,7 @@ public sealed class ComponentFixture : IDisposable
         public int GetPowerConsumption(int componentId, int level) => Row(componentId, level).Power;
         public int ExperienceGainForComponentAtLevel(int componentId, int level) => Row(componentId, level).Experience;
         public int GetExperienceGain(RestaurantTier tier) => 0;
+        public int GetExperienceGain(RestaurantId restaurantId, RestaurantTier tier) => 0;
         public int GetTotalExperienceGain() => 0;
         public int GetTotalLevels() => _components.Where(c => c.Value.Currency != CurrencyType.Gems).Sum(c => GetMaxLevel(c.Key));
         public bool RequiresPower(AreaType areaId) => areaId != AreaType.Power;

@@ -150,7 +150,7 @@ public sealed class RoomImporterTests
         }), _difficulty);
         var big = new TableComponentsImporter(TableType.Big, Diner(new AreaComponentsEntity { Params = [Cash(301)] }),
             Diner(new AreaComponentLevelsEntity { Params = [Level(301, 0, 0, experience: 1), Level(301, 0, 1, experience: 2), Level(301, 1, 2, experience: 4)] }),
-            tables, _difficulty, _premium);
+            tables, tables, _difficulty, _premium);
         tables.OnRestaurantSwitch(RestaurantId.Diner, current);
         big.OnRestaurantSwitch(RestaurantId.Diner, current);
 

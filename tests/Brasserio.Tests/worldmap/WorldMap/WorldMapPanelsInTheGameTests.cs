@@ -6,6 +6,7 @@ using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Features.RestaurantSwitch;
+using Brasserio.Features.Stars;
 using Brasserio.Features.Tiers;
 using Brasserio.Features.WorldMap;
 using Brasserio.Packages.Injection;
@@ -52,6 +53,25 @@ public sealed class WorldMapPanelsInTheGameTests : IDisposable
         _boot.RunThroughReload();
 
         Assert.Equal(RestaurantId.Chinese, Game.Resolve<IRestaurantCollectionProvider>().CurrentRestaurantId.CurrentValue);
+    }
+
+    [Fact]
+    public void Another_restaurant_s_star_row_shows_the_experience_that_restaurant_had_on_screen()
+    {
+        _boot.SwitchTo(RestaurantId.Chinese);
+        Steps(2);
+        var chinese = Game.Resolve<IStarsExperienceProvider>();
+        var (xp, next) = (chinese.TotalXp.CurrentValue, chinese.NextRequiredXp.CurrentValue);
+        _boot.SwitchTo(RestaurantId.Diner);
+        Steps(2);
+
+        Open(RestaurantId.Chinese);
+
+        var stars = Game.Resolve<WorldMapRestaurantUnlockedPanelView>().StarsView;
+        Assert.True(xp > 0);
+        Assert.NotEqual(Game.Resolve<IStarsExperienceProvider>().TotalXp.CurrentValue, xp);
+        Assert.Equal(LocalizationService.StarsTooTipProgress(xp, next), stars.ToolTipProgressText);
+        Assert.True(stars.IsToolTipProgressTextVisible);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class RestaurantDataInstaller : IInstaller
         // One importer per table kind, reading the tables keyed by the kind.
         foreach (var kind in Enum.GetValues<TableType>())
             bind.Single(c => new TableComponentsImporter(kind, c.ResolveKeyed<IEnumerable<RestaurantData<AreaComponentsEntity>>>(kind),
-                c.ResolveKeyed<IEnumerable<RestaurantData<AreaComponentLevelsEntity>>>(kind), c.Resolve<ITableData>(), c.Resolve<IDifficultyData>(),
+                c.ResolveKeyed<IEnumerable<RestaurantData<AreaComponentLevelsEntity>>>(kind), c.Resolve<ITableData>(), c.Resolve<IGlobalTableData>(), c.Resolve<IDifficultyData>(),
                 c.Resolve<IPremiumComponentData>())).AsImplementedInterfaces();
         bind.Single<TableUpgradeableComponentImporter>().AsImplementedInterfaces();
         bind.Single<LobbyImporter>().AsImplementedInterfaces().WithAttributeFiltering();

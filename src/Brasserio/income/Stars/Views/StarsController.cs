@@ -11,19 +11,18 @@ namespace Brasserio.Features.Stars.Views;
 
 /// <summary>
 /// Shows one restaurant's stars in a star row: the tier's look, each new star filling with a punch, the bar moving
-/// toward the next star, and the tooltip. The tooltip's experience line is that restaurant's own; a restaurant
-/// whose experience is not known here (one that is not on screen) shows the tooltip without it.
+/// toward the next star, and the tooltip with that restaurant's own experience.
 /// </summary>
 public sealed class StarsController : AbstractDisposableFeature, IInitializable, IInputBlocker
 {
     private readonly IStarsProvider _starsProvider;
     private readonly StarsView _view;
     private readonly StarsConfig _starsConfig;
-    private readonly IStarsExperienceProvider? _starsExperienceProvider;
+    private readonly IStarsExperienceProvider _starsExperienceProvider;
     private readonly IInputInterceptionProvider _inputInterceptionProvider;
     private readonly FrameProvider _endOfFrame;
 
-    private StarsController(IStarsProvider starsProvider, StarsView view, IStarsExperienceProvider? starsExperienceProvider, StarsConfig starsConfig,
+    private StarsController(IStarsProvider starsProvider, StarsView view, IStarsExperienceProvider starsExperienceProvider, StarsConfig starsConfig,
         IInputInterceptionProvider inputInterceptionProvider, FrameProvider endOfFrame)
     {
         _starsProvider = starsProvider;
@@ -72,16 +71,13 @@ public sealed class StarsController : AbstractDisposableFeature, IInitializable,
     private void BindToolTipText()
     {
         var experience = _starsExperienceProvider;
-        var changes = experience is null
-            ? Observable.Return(Unit.Default)
-            : experience.TotalXp.AsUnitObservable().Merge(experience.NextRequiredXp.AsUnitObservable()).OncePerFrame(_endOfFrame).Prepend(Unit.Default);
-        changes.Merge(_starsProvider.IsTierMaxed.Skip(1).AsUnitObservable()).Subscribe(_ =>
-        {
-            _view.ToolTipText = LocalizationService.StarsTooTip();
-            if (experience is not null)
+        experience.TotalXp.AsUnitObservable().Merge(experience.NextRequiredXp.AsUnitObservable()).OncePerFrame(_endOfFrame).Prepend(Unit.Default)
+            .Merge(_starsProvider.IsTierMaxed.Skip(1).AsUnitObservable()).Subscribe(_ =>
+            {
+                _view.ToolTipText = LocalizationService.StarsTooTip();
                 _view.ToolTipProgressText = LocalizationService.StarsTooTipProgress(experience.TotalXp.CurrentValue, experience.NextRequiredXp.CurrentValue);
-            _view.IsToolTipProgressTextVisible = experience is not null && !_starsProvider.IsTierMaxed.CurrentValue;
-        }).AddTo(Disposer);
+                _view.IsToolTipProgressTextVisible = !_starsProvider.IsTierMaxed.CurrentValue;
+            }).AddTo(Disposer);
     }
 
     private void OpenToolTip()
@@ -91,13 +87,10 @@ public sealed class StarsController : AbstractDisposableFeature, IInitializable,
         _inputInterceptionProvider.Open(this);
     }
 
-    /// <summary>
-    /// A star row for a restaurant's stars. Pass the experience of that same restaurant, or none when it is not
-    /// known (a restaurant that is not on screen): the current restaurant's figures would be another's.
-    /// </summary>
+    /// <summary>A star row for a restaurant's stars, with the experience of that same restaurant.</summary>
     public sealed class Factory(StarsConfig starsConfig, IInputInterceptionProvider inputInterception, FrameDispatcher dispatcher, IDisposer disposer)
     {
-        public StarsController Create(IStarsProvider starsProvider, StarsView view, IStarsExperienceProvider? experience)
+        public StarsController Create(IStarsProvider starsProvider, StarsView view, IStarsExperienceProvider experience)
         {
             var controller = new StarsController(starsProvider, view, experience, starsConfig, inputInterception, dispatcher.EndOfFrame);
             controller.Inject(disposer);
