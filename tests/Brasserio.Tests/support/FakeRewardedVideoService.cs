@@ -24,9 +24,9 @@ public sealed class FakeRewardedVideoService : IRewardedVideoService
         _pending.Add(onResult);
     }
 
-    public void Skip(AdLocation location, RewardedVideoSkipReason reason)
+    public void Skip(AdLocation location, RewardedVideoSkipReason reason, bool isFreeRoll = false)
     {
-        var skipped = new RewardedVideoSkippedEvent(location, reason);
+        var skipped = new RewardedVideoSkippedEvent(location, reason, isFreeRoll);
         Skipped.Add(skipped);
         _skipped.OnNext(skipped);
     }

@@ -6,7 +6,7 @@ using Brasserio.Features.Interactions;
 using Brasserio.Features.Tables;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Rooms;
-using Brasserio.Features.AdTickets.Installation;
+using Brasserio.Features.AdTickets;
 using Brasserio.Features.EventSeasons;
 using Autofac;
 using Brasserio.Features.Pathfinding.Installation;
@@ -46,11 +46,15 @@ public static class StandIns
     public static IInstaller[] Homes() =>
     [
         .. GameSceneInstaller.StandInFeatureInstallers(),
-        new PathfindingInstaller(), new AdTicketsInstaller(),
+        new PathfindingInstaller(),
         // The stand-ins of installers that also bind built parts, which would need a whole savegame or world.
         new InlineInstaller(bind =>
         {
             bind.Single<InstalledRestaurant>().As<IRestaurantCollectionProvider>();
+            // The ticket factor alone: the tickets' other parts follow the rewarded videos.
+            bind.Single<AdTicketsFactorModel>().AsImplementedInterfaces();
+            // The advert campaign follows its rewarded video and its record.
+            bind.Single<FakeAdCampaign>().AsImplementedInterfaces();
             // The game root's music and sound switches, which a rewarded video mutes while it plays.
             bind.Instance<IAudioService>(new UnheardAudio());
             bind.Single<RecordingCurrencyParticles>().As<ICurrencyParticlesEffectModifier>();

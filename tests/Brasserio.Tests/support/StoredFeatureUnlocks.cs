@@ -1,3 +1,4 @@
+using Brasserio.Features.AdPlacements;
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.ComponentBoosts.Data;
 using Brasserio.Features.EventFestivals;
@@ -20,7 +21,7 @@ public static class StoredFeatureUnlocks
         var logger = new RecordingLogger();
         var disposer = new Disposer(null, DisposerType.Game);
         return new FeatureUnlockCollectionModel(new FeatureUnlockCollectionPersistence(savegame, logger), new Categories(), new StoredFestivalUnlock(), new StoredChainUnlock(), new Plain(disposer),
-            new Aggregations(logger, disposer));
+            new Aggregations(logger, disposer), new StoredFreeGemUnlock());
     }
 
     /// <summary>The plain flags, as the container's factory makes them.</summary>
@@ -57,6 +58,14 @@ public static class StoredFeatureUnlocks
     public sealed class StoredChainUnlock : IFactory<IFeatureUnlockPersistence, RestaurantChain, IFeatureUnlockModifier>
     {
         public IFeatureUnlockModifier Create(IFeatureUnlockPersistence persistence, RestaurantChain chain) => new FeatureUnlockModel(persistence);
+    }
+
+    /// <summary>The free gems' unlock as stored, never unlocking itself.</summary>
+    public sealed class StoredFreeGemUnlock : IFactory<IFeatureUnlockPersistence, IFreeGemShopAdPlacementUnlockModifier>
+    {
+        public IFreeGemShopAdPlacementUnlockModifier Create(IFeatureUnlockPersistence persistence) => new Plain(persistence);
+
+        private sealed class Plain(IFeatureUnlockPersistence persistence) : FeatureUnlockModel(persistence), IFreeGemShopAdPlacementUnlockModifier;
     }
 
     private sealed class Categories : IFactory<IFeatureUnlockPersistence, ComponentBoostCategory, IComponentBoostUnlockModifier>

@@ -176,6 +176,7 @@ public sealed class GameSceneInstaller : IInstaller
         new EventSeasonInstaller(),
         new EventFestivalInstaller(),
         new AdTicketsInstaller(),
+        new AdCampaignInstaller(_restaurantConfig.Installer is not { } campaignRestaurant || !campaignRestaurant.RestaurantId.IsEvent()),
         new CurrencyGainInstaller(),
         new ActorsInstaller(),
         new WorldPrefabInstaller(),
@@ -229,7 +230,6 @@ public sealed class GameSceneInstaller : IInstaller
     [
         new CollectibleCardsInstaller(),
         new OffersStandInInstaller(),
-        new AdCampaignInstaller(),
         new RecurringRewardsInstaller(),
         new FriendBoostsInstaller(),
     ];

@@ -64,8 +64,8 @@ public sealed class IdleCashCheatContainer : AbstractCheatContainer
     public void SetIdleSecondsAdBoosted()
     {
         var now = _time.UtcNow;
-        _campaign.Savegame.EndsAt = now.AddSeconds(2);
-        _campaign.Savegame.StartsAt = now.AddSeconds(-OfflineSeconds);
+        _campaign.EndsAt.Value = now.AddSeconds(2);
+        _campaign.StartsAt.Value = now.AddSeconds(-OfflineSeconds);
         SetIdleSeconds();
     }
 

@@ -6,15 +6,16 @@ namespace Brasserio.Features.GameItems;
 public sealed class AdTicketGameItemProcessor : IConcreteGameItemProcessor
 {
     private readonly IAdTicketsFactorProvider _factorProvider;
-    private readonly IGameItemModifier _adTicket;
+    private readonly IGameItemCollectionProvider _gameItems;
 
+    // The item is looked up at the grant: a savegame without it fails only a ticket grant, not every processor.
     public AdTicketGameItemProcessor(IAdTicketsFactorProvider factorProvider, IGameItemCollectionProvider gameItems)
     {
         _factorProvider = factorProvider;
-        _adTicket = gameItems.Item(GameItemType.AdTicket, 0);
+        _gameItems = gameItems;
     }
 
     public GameItemType GameItemType => GameItemType.AdTicket;
     public bool CanProcess(IRewardItem item) => true;
-    public void Process(IRewardItem item) => _adTicket.AddAmount(Math.Floor(item.Amount * _factorProvider.CurrentFactor.CurrentValue));
+    public void Process(IRewardItem item) => _gameItems.Item(GameItemType.AdTicket, 0).AddAmount(Math.Floor(item.Amount * _factorProvider.CurrentFactor.CurrentValue));
 }

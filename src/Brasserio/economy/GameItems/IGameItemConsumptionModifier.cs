@@ -4,5 +4,9 @@ namespace Brasserio.Features.GameItems;
 public interface IGameItemConsumptionModifier
 {
     GameItemType GameItemType { get; }
+
+    /// <summary>How often a grant of <paramref name="rewardItem"/> is opened: once per whole unit unless the item says otherwise.</summary>
+    int Openings(IRewardItem rewardItem) => (int)Math.Floor(rewardItem.Amount);
+
     IRewardItem[] Consume(IRewardItem rewardItem);
 }

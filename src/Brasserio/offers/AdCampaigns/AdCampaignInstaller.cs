@@ -4,13 +4,17 @@ using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.AdCampaigns.Installation;
 
-/// <summary>The advert campaigns' bindings of the game scope: only stand-ins so far, which the feature replaces here as it lands.</summary>
-public sealed class AdCampaignInstaller : IInstaller
+/// <summary>
+/// The advert campaign of the game scope: its model and its button's jump, and, in a regular or chain restaurant, its
+/// panel. An event restaurant has no campaign panel.
+/// </summary>
+public sealed class AdCampaignInstaller(bool hasPanel) : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<NeutralAdCampaignModel>().As<IAdCampaignProvider, IAdCampaignModifier>();
-        bind.Single<NeutralAdCampaignAnimation>().As<IAdCampaignAnimationModifier>();
+        bind.Single<AdCampaignModel>().AsImplementedInterfaces();
+        bind.Single<AdCampaignAnimationModel>().AsImplementedInterfaces();
         bind.Instance(AdCampaignConfig.Default);
+        if (!hasPanel) return;
     }
 }

@@ -2,5 +2,5 @@ using Brasserio.Features.GameItems;
 
 namespace Brasserio.Features.AdCampaigns;
 
-/// <summary>The advert campaign's animation in the world; not played while switched off.</summary>
-public interface IAdCampaignAnimationModifier : ITogglableFeature;
+/// <summary>The campaign button's attention jump; tutorial mode switches it off while it runs.</summary>
+public interface IAdCampaignAnimationModifier : IAdCampaignAnimationProvider, ITogglableFeature;

@@ -2,6 +2,6 @@ namespace Brasserio.Features.AdCampaigns;
 
 public interface IAdCampaignModifier : IAdCampaignProvider
 {
-    /// <summary>Opening the campaign starts it at once, without its advert.</summary>
+    /// <summary>Whether opening the campaign's panel while it is inactive shows its advert at once.</summary>
     void SetPlayInstantOnOpen(bool playInstant);
 }

@@ -1,5 +1,11 @@
 using Brasserio.Features.SavegameSystem.Installation;
+using R3;
 
 namespace Brasserio.Features.AdCampaigns.Persistence;
 
-public interface IAdCampaignPersistence : IRecordPersistence<AdCampaignSavegame>;
+/// <summary>The current restaurant's campaign window; each change is written straight into its record.</summary>
+public interface IAdCampaignPersistence : IRecordPersistence<AdCampaignSavegame>
+{
+    ReactiveProperty<DateTime> StartsAt { get; }
+    ReactiveProperty<DateTime> EndsAt { get; }
+}

@@ -1,14 +1,20 @@
 using Brasserio.Features.Durations;
+using Brasserio.Features.RewardedVideos;
 using R3;
 
 namespace Brasserio.Features.AdCampaigns;
 
-public interface IAdCampaignProvider : ITimerProvider
+/// <summary>
+/// The restaurant's advert campaign: its window in UTC (the offline earnings count the part of the absence it covers),
+/// its countdown and its income factor. <see cref="IRewardedVideoTriggerProvider.ShowAd"/> starts a video while there is
+/// room under the cap.
+/// </summary>
+public interface IAdCampaignProvider : IScheduleProvider, IRewardedVideoTriggerProvider
 {
+    /// <summary>Opening the campaign's panel while it is inactive shows its advert at once.</summary>
+    ReadOnlyReactiveProperty<bool> PlayInstantlyOnOpen { get; }
+
     ReadOnlyReactiveProperty<double> BoostFactor { get; }
-
-    /// <summary>The campaign's window in UTC; the offline earnings count the part of the absence it covers.</summary>
-    ReadOnlyReactiveProperty<DateTime> StartsAt { get; }
-
-    ReadOnlyReactiveProperty<DateTime> EndsAt { get; }
+    double MaxBoostTimeSeconds { get; }
+    double BoostTimeSeconds { get; }
 }

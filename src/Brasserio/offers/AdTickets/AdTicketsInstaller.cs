@@ -5,12 +5,13 @@ using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.AdTickets.Installation;
 
-/// <summary>The ad tickets' bindings of the game scope; stand-ins until the feature replaces them here.</summary>
+/// <summary>The ad tickets of the game scope: the factor, the shown grant, the ticket spent on a skip, the labels and the introduction.</summary>
 public sealed class AdTicketsInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<NeutralAdTicketsFactor>().As<IAdTicketsFactorProvider, IAdTicketsFactorModifier>();
+        bind.Single<AdTicketsFactorModel>().AsImplementedInterfaces();
         bind.Single<AdTicketConsumptionModel>().As<IGameItemConsumptionModifier>();
+        bind.Eager<AdTicketRewardedVideoModel>().AsImplementedInterfaces().AsSelf();
     }
 }

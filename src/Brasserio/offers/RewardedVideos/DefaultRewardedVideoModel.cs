@@ -56,10 +56,13 @@ public class DefaultRewardedVideoModel : AbstractDisposableFeature, IRewardedVid
         (Service.State.CurrentValue == RewardedVideoState.Ready && Network.IsConnected.CurrentValue || CanSkip.CurrentValue)
         && _placement.IsAvailable.CurrentValue;
 
-    /// <summary>The skipped event goes out before the reward, so its listeners see the skip first.</summary>
+    /// <summary>
+    /// The skipped event goes out before the reward, so its listeners see the skip first. It names the item that paid
+    /// for it; a skip the owned items did not pay for came from a free roll.
+    /// </summary>
     protected void Skip(Action? onSuccess)
     {
-        Service.Skip(AdLocation, FreeFlag.CurrentSkipReason.CurrentValue);
+        Service.Skip(AdLocation, FreeFlag.SkipCause, isFreeRoll: !FreeFlag.CanSkip.CurrentValue);
         onSuccess?.Invoke();
     }
 

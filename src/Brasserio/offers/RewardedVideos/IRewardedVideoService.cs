@@ -17,6 +17,6 @@ public interface IRewardedVideoService
     /// <summary>Shows a video; <paramref name="onResult"/> is called once with its result, at once with a failure when none is ready.</summary>
     void Show(AdLocation location, Action<RewardedVideoResult> onResult);
 
-    /// <summary>Records a reward the caller grants without a video.</summary>
-    void Skip(AdLocation location, RewardedVideoSkipReason reason);
+    /// <summary>Records a reward the caller grants without a video; <paramref name="isFreeRoll"/> when a placement's free roll gave it.</summary>
+    void Skip(AdLocation location, RewardedVideoSkipReason reason, bool isFreeRoll = false);
 }

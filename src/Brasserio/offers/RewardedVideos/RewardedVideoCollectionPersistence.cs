@@ -1,3 +1,4 @@
+using Brasserio.Features.AdPlacements.Data;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.RewardedVideos.Persistence;
@@ -6,10 +7,15 @@ namespace Brasserio.Features.RewardedVideos.Persistence;
 public sealed class RewardedVideoCollectionPersistence : IRewardedVideoCollectionPersistence
 {
     public RewardedVideoCollectionPersistence(RewardedVideoCollectionSavegame savegame,
-        IFactory<RewardedVideoSavegame, RewardedVideoPersistence> videos, IFactory<TimedRewardedVideoSavegame, TimedRewardedVideoPersistence> timed)
+        IFactory<RewardedVideoSavegame, RewardedVideoPersistence> videos, IFactory<TimedRewardedVideoSavegame, TimedRewardedVideoPersistence> timed,
+        IShopAdPlacementData shopPlacements)
     {
         Savegame = savegame ?? throw new ArgumentNullException(nameof(savegame));
         Mend(savegame.RewardedVideoSavegames);
+        // Every shop placement rests on its own cooldown: a missing one is added, not running.
+        foreach (var location in shopPlacements.AdLocations)
+            if (savegame.TimedRewardedVideoSavegames.All(r => r.AdLocation != location))
+                savegame.TimedRewardedVideoSavegames.Add(new TimedRewardedVideoSavegame { AdLocation = location });
         RewardedVideoPersistences = savegame.RewardedVideoSavegames.Select(r => (IRewardedVideoPersistence)videos.Create(r)).ToList();
         TimedRewardedVideoPersistences = savegame.TimedRewardedVideoSavegames.Select(r => (ITimedRewardedVideoPersistence)timed.Create(r)).ToList();
     }

@@ -69,7 +69,8 @@ public sealed class RewardedVideoService : AbstractDisposableFeature, IRewardedV
         showId = _network.ShowVideo(location, onResult);
     }
 
-    public void Skip(AdLocation location, RewardedVideoSkipReason reason) => _onVideoSkipped.OnNext(new RewardedVideoSkippedEvent(location, reason));
+    public void Skip(AdLocation location, RewardedVideoSkipReason reason, bool isFreeRoll = false) =>
+        _onVideoSkipped.OnNext(new RewardedVideoSkippedEvent(location, reason, isFreeRoll));
 
     private void Watched(RewardedVideoWatchedEvent watched)
     {

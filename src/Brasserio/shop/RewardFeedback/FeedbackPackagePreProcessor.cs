@@ -5,7 +5,7 @@ namespace Brasserio.Features.RewardFeedback;
 
 /// <summary>
 /// Opens containers (chests, boxes, collectible cash, personalized cards, deliveries, ad tickets) before the feedback
-/// shows anything: once per whole unit, so 2.5 chests open twice and half a chest never.
+/// shows anything: once per whole unit, so 2.5 chests open twice and half a chest never (ad tickets open once, as a whole).
 /// </summary>
 public sealed class FeedbackPackagePreProcessor : IFeedbackPackagePreProcessor
 {
@@ -29,7 +29,7 @@ public sealed class FeedbackPackagePreProcessor : IFeedbackPackagePreProcessor
                 result.Add(item);
                 continue;
             }
-            for (var call = 1; item.Amount >= call; call++)
+            for (int call = 0, openings = modifier.Openings(item); call < openings; call++)
             {
                 var opened = modifier.Consume(item);
                 // Callers grant before they hand in, so a container that is not there was never given.

@@ -10,9 +10,10 @@ namespace Brasserio.Features.Shop;
 
 /// <summary>
 /// The HUD's ways into the shop: a round button with a shop front under the world map's, which opens the shop at its
-/// top, and the gem counter, which opens it at the gems. Both show while the shop is enabled.
+/// top, and the gem counter, which opens it at the gems. Both show while the shop is enabled; the button carries a
+/// badge while something waits there.
 /// </summary>
-public sealed class ShopHudButtonView
+public sealed class ShopHudButtonView : IShopHudView
 {
     public const float ButtonSize = OpenWorldMapView.ButtonSize;
     public static readonly float Top = OpenWorldMapView.Bottom + Theme.SpacingSmall;
@@ -27,12 +28,19 @@ public sealed class ShopHudButtonView
             OutlineColour = Palette.TextOnDark, OutlineThickness = Theme.OutlineThickness,
             Children = { new ShopFrontIcon("Shop") { Anchor = Anchors.Centre, Pivot = Pivots.Centre, Size = new(44f, 40f), RaycastTarget = false } },
         });
+        _notificationObject = Button.Add(new UiInlineIcon("Notification", "Attention")
+            { Anchor = Anchors.TopRight, Pivot = Pivots.Centre, Position = new(-Theme.SpacingSmall, Theme.SpacingSmall), Size = new(Theme.IconSizeSmall), Active = false, RaycastTarget = false });
         GemButton = gemChip.Add(new ReactiveButton("OpenShopAtGems", UiSprite.Rect(Palette.Clear)) { FillParent = Thickness.Zero });
         HudShopButton = new OpenShopView(Button, Button, ShopSection.Default, ShopEnteredFrom.HudShopButton, controllers);
         HudGemButton = new OpenShopView(GemButton, GemButton, ShopSection.GemOffers, ShopEnteredFrom.HudGemButton, controllers);
     }
 
+    private readonly UiInlineIcon _notificationObject;
+
     public ReactiveButton Button { get; }
+
+    /// <summary>The badge that tells of something waiting in the shop.</summary>
+    public bool ShowNotification { get => _notificationObject.Active; set => _notificationObject.Active = value; }
     public ReactiveButton GemButton { get; }
     public OpenShopView HudShopButton { get; }
     public OpenShopView HudGemButton { get; }

@@ -2,6 +2,8 @@ using Brasserio.Features.Offers;
 using Autofac;
 using Brasserio.Engine.Logging;
 using Brasserio.Features.ActorSkins;
+using Brasserio.Features.AdPlacements;
+using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Views;
 using Brasserio.Features.IgpPackages;
@@ -75,6 +77,8 @@ public sealed class ShopInstaller : IInstaller
         bind.Eager<FullscreenFeedbackController>().AsSelf();
         bind.Single<FullscreenFeedbackModel>().AsImplementedInterfaces();
         bind.Transient<FirstPurchaseRewardShopItemController>().AsImplementedInterfaces().AsSelf();
+        bind.Single<FreeGemShopAdPlacementModel>().AsImplementedInterfaces();
+        bind.Factory<IFeatureUnlockPersistence, IFreeGemShopAdPlacementUnlockModifier, FreeGemShopAdPlacementUnlockModel>();
         bind.Single<ShopTabsSelectionModel>().AsImplementedInterfaces();
         bind.Instance(ShopTabsConfig.Default());
         bind.Transient<ShopTabController>().AsSelf().As<IInjectableViewController<ShopTabView>>();

@@ -1,3 +1,4 @@
+using Brasserio.Features.AdPlacements;
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.EventFestivals;
 using Brasserio.Features.FeatureUnlocks.Persistence;
@@ -8,7 +9,7 @@ namespace Brasserio.Features.FeatureUnlocks;
 
 /// <summary>
 /// Every stored unlock flag of the player, by feature and sub-type, and per feature the one entry readers follow.
-/// The component boost categories, the festival and the restaurant chains get their own models, which unlock themselves by
+/// The component boost categories, the festival, the restaurant chains and the free gems get their own models, which unlock themselves by
 /// their conditions.
 /// </summary>
 public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvider
@@ -20,7 +21,8 @@ public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvi
         IFactory<IFeatureUnlockPersistence, ComponentBoostCategory, IComponentBoostUnlockModifier> componentBoostUnlocks,
         IFactory<IFeatureUnlockPersistence, IEventFestivalFeatureUnlockModifier> festivalUnlocks,
         IFactory<IFeatureUnlockPersistence, RestaurantChain, IFeatureUnlockModifier> chainUnlocks, IFactory<IFeatureUnlockPersistence, FeatureUnlockModel> plainUnlocks,
-        IFactory<IReadOnlyList<IFeatureUnlockProvider>, FeatureUnlockAggregationModel> aggregations)
+        IFactory<IReadOnlyList<IFeatureUnlockProvider>, FeatureUnlockAggregationModel> aggregations,
+        IFactory<IFeatureUnlockPersistence, IFreeGemShopAdPlacementUnlockModifier> freeGemUnlocks)
     {
         foreach (var record in persistence.All)
         {
@@ -29,6 +31,7 @@ public sealed class FeatureUnlockCollectionModel : IFeatureUnlockCollectionProvi
                 FeatureId.ComponentBoosts => componentBoostUnlocks.Create(record, (ComponentBoostCategory)record.SubType),
                 FeatureId.EventFestival => festivalUnlocks.Create(record),
                 FeatureId.RestaurantChain => chainUnlocks.Create(record, (RestaurantChain)record.SubType),
+                FeatureId.FreeGemShopAdPlacement => freeGemUnlocks.Create(record),
                 _ => plainUnlocks.Create(record),
             };
             _parts.Add((record.Feature, record.SubType), model);

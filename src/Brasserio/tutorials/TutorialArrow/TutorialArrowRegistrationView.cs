@@ -41,8 +41,9 @@ public static class TutorialArrowRegistrationView
         if (context.ResolveOptional<ITutorialArrowRegistrar>() is not { } registrar) return;
         if (panel.BasicPanelView.CloseButtonView is { } close) registrar.RegisterAnchor(ArrowLocation.CloseManagementPanel, close);
         registrar.RegisterAnchor(ArrowLocation.StartMarketingCampaign, panel.ManagementMarketingCampaignPanelView.StartCampaignButton);
-        registrar.RegisterAnchor(ArrowLocation.OpenRenovationPanel, panel.ManagementRestaurantTierView.PurchaseButton);
-        registrar.RegisterAnchor(ArrowLocation.SkipRenovation, panel.ManagementRestaurantTierView.ActionButton);
+        // The action button opens the renovation panel (and later claims); the purchase button skips a running renovation.
+        registrar.RegisterAnchor(ArrowLocation.OpenRenovationPanel, panel.ManagementRestaurantTierView.ActionButton);
+        registrar.RegisterAnchor(ArrowLocation.SkipRenovation, panel.ManagementRestaurantTierView.PurchaseButton);
     }
 
     public static void Register(IComponentContext context, RenovationPanelView panel) =>

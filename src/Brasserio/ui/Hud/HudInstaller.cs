@@ -53,7 +53,8 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
         bind.Single<EventHudWidget>();
         // The shop's button under the map's, and the gem counter's way to the gems; their controllers come from the shop's installer.
         bind.Eager(c => new ShopHudButtonView(c.Resolve<HudView>().MainCanvas, c.Resolve<HudView>().GemLabel.Parent!,
-            c.Resolve<Func<IInjectableViewController<OpenShopView>>>()));
+            c.Resolve<Func<IInjectableViewController<OpenShopView>>>())).AsSelf().As<IShopHudView>();
+        bind.Eager<ShopHudController>().AsImplementedInterfaces().AsSelf();
         // The bursts land on the counters, so their default ends are known only with the HUD.
         bind.Eager<HudCurrencyParticleRegistration>();
         // The version line in the HUD's corner, written again whenever an id or the spender flag changes.

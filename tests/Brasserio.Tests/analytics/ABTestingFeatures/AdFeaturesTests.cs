@@ -66,7 +66,7 @@ public sealed class AdFeaturesTests
     [Fact]
     public void InstantAdCampaign_and_SurpriseGift_follow_their_test_and_ignore_the_payload()
     {
-        var campaign = new Campaign();
+        var campaign = new FakeAdCampaign();
         var gifts = new Gifts();
         var instant = new ABTestInstantAdCampaignModel(campaign);
         var gift = new ABTestSurpriseGiftModel(gifts);
@@ -87,6 +87,7 @@ public sealed class AdFeaturesTests
         public RewardedVideoSkipReason Reason { get; private set; } = RewardedVideoSkipReason.NoAds;
         public ReadOnlyReactiveProperty<bool> CanSkip { get; } = new ReactiveProperty<bool>(false);
         public ReadOnlyReactiveProperty<RewardedVideoSkipReason> CurrentSkipReason { get; } = new ReactiveProperty<RewardedVideoSkipReason>();
+        public RewardedVideoSkipReason SkipCause => Reason;
         public void SetFlagType(RewardedVideoSkipReason reason) => Reason = reason;
     }
 
@@ -115,16 +116,6 @@ public sealed class AdFeaturesTests
         public void ResetToDefault() => _unlocked.Value = initial;
     }
 
-    private sealed class Campaign : IAdCampaignModifier
-    {
-        public bool PlayInstant { get; private set; }
-        public ReadOnlyReactiveProperty<bool> IsActive { get; } = new ReactiveProperty<bool>(false);
-        public ReadOnlyReactiveProperty<double> EndsInSeconds { get; } = new ReactiveProperty<double>(0);
-        public ReadOnlyReactiveProperty<double> BoostFactor { get; } = new ReactiveProperty<double>(1);
-        public ReadOnlyReactiveProperty<DateTime> StartsAt { get; } = new ReactiveProperty<DateTime>(DateTime.MinValue);
-        public ReadOnlyReactiveProperty<DateTime> EndsAt { get; } = new ReactiveProperty<DateTime>(DateTime.MinValue);
-        public void SetPlayInstantOnOpen(bool playInstant) => PlayInstant = playInstant;
-    }
 
     private sealed class Gifts : ISurpriseGiftClaimModifier
     {

@@ -16,7 +16,7 @@ namespace Brasserio.Tests.Economy.Boosts;
 
 public class GlobalTemporaryIncomeBoostFactorModelTests
 {
-    private readonly Campaign _campaign = new();
+    private readonly FakeAdCampaign _campaign = new();
     private readonly PermanentBoost _permanent = new();
     private readonly Friends _friends = new();
     private readonly SeasonPass _season = new();
@@ -76,16 +76,6 @@ public class GlobalTemporaryIncomeBoostFactorModelTests
         Assert.Equal(15, income.TotalValue.CurrentValue, 10);
     }
 
-    private sealed class Campaign : IAdCampaignProvider
-    {
-        public readonly ReactiveProperty<bool> Active = new(false);
-        public readonly ReactiveProperty<double> Boost = new(1);
-        public ReadOnlyReactiveProperty<bool> IsActive => Active;
-        public ReadOnlyReactiveProperty<double> EndsInSeconds { get; } = new ReactiveProperty<double>(0);
-        public ReadOnlyReactiveProperty<double> BoostFactor => Boost;
-        public ReadOnlyReactiveProperty<DateTime> StartsAt { get; } = new ReactiveProperty<DateTime>(DateTime.MinValue);
-        public ReadOnlyReactiveProperty<DateTime> EndsAt { get; } = new ReactiveProperty<DateTime>(DateTime.MinValue);
-    }
 
     private sealed class PermanentBoost : IPermanentIncomeBoostProvider
     {

@@ -102,11 +102,13 @@ public sealed class GameItemProcessorFacadeTests
     }
 
     [Fact]
-    public void The_ad_ticket_processor_needs_the_ticket_item()
+    public void Without_the_ticket_item_only_a_ticket_grant_fails()
     {
         using var economy = new EconomyFixture(items: [Record(2, GameItemType.CustomerPoint, 0)]);
 
-        Assert.Throws<ArgumentOutOfRangeException>(() => new AdTicketGameItemProcessor(new FixedAdTicketsFactor(1), economy.Items));
+        var processor = new AdTicketGameItemProcessor(new FixedAdTicketsFactor(1), economy.Items);
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => processor.Process(new RewardItem(GameItemType.AdTicket, 0, 1)));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Brasserio.Tests.Support;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.AdCampaigns;
 using Brasserio.Features.AreaStaff;
@@ -75,7 +76,7 @@ public sealed class OfflineEarningsTests
     public void The_ad_campaign_and_the_permanent_boost_multiply_by_their_shares_of_the_span(double adFactor, int adFrom, int adTo,
         double permanent, double expected)
     {
-        var boosts = new IdleBoostModel(new Session(), new AdCampaign(adFactor, SessionEnd.AddSeconds(adFrom), SessionEnd.AddSeconds(adTo)),
+        var boosts = new IdleBoostModel(new Session(), new FakeAdCampaign(adFactor, SessionEnd.AddSeconds(adFrom), SessionEnd.AddSeconds(adTo)),
             new Permanent(permanent), new Friends(1, DateTime.MinValue, DateTime.MinValue));
 
         Assert.Equal(expected, boosts.GetEffectiveBoostFactor(3600), 12);
@@ -84,7 +85,7 @@ public sealed class OfflineEarningsTests
     [Fact]
     public void A_friend_boost_covering_a_third_of_the_span_adds_a_third_of_its_extra()
     {
-        var boosts = new IdleBoostModel(new Session(), new AdCampaign(1, DateTime.MinValue, DateTime.MinValue), new Permanent(1),
+        var boosts = new IdleBoostModel(new Session(), new FakeAdCampaign(1, DateTime.MinValue, DateTime.MinValue), new Permanent(1),
             new Friends(1.5, SessionEnd.AddSeconds(2400), SessionEnd.AddHours(5)));
 
         Assert.Equal(0.5 / 3, boosts.GetEffectiveBoostFactor(3600), 12);
@@ -96,7 +97,7 @@ public sealed class OfflineEarningsTests
     {
         // Two hours away (7200 game minutes here) in a restaurant open half the day: the window is 3600 s long,
         // so a campaign of the first hour covers all of it.
-        var model = Transaction(720, rate: 1, boosts: new IdleBoostModel(new Session(), new AdCampaign(2, SessionEnd, SessionEnd.AddHours(1)),
+        var model = Transaction(720, rate: 1, boosts: new IdleBoostModel(new Session(), new FakeAdCampaign(2, SessionEnd, SessionEnd.AddHours(1)),
             new Permanent(1), new Friends(1, DateTime.MinValue, DateTime.MinValue)));
         _idleTime.Stored.Value = 7200;
 
@@ -260,14 +261,6 @@ public sealed class OfflineEarningsTests
         public ReadOnlyReactiveProperty<long> OfflineSeconds { get; } = new ReactiveProperty<long>(0);
     }
 
-    private sealed class AdCampaign(double factor, DateTime from, DateTime to) : IAdCampaignProvider
-    {
-        public ReadOnlyReactiveProperty<bool> IsActive { get; } = new ReactiveProperty<bool>(false);
-        public ReadOnlyReactiveProperty<double> EndsInSeconds { get; } = new ReactiveProperty<double>(0);
-        public ReadOnlyReactiveProperty<double> BoostFactor { get; } = new ReactiveProperty<double>(factor);
-        public ReadOnlyReactiveProperty<DateTime> StartsAt { get; } = new ReactiveProperty<DateTime>(from);
-        public ReadOnlyReactiveProperty<DateTime> EndsAt { get; } = new ReactiveProperty<DateTime>(to);
-    }
 
     private sealed class Permanent(double factor) : IPermanentIncomeBoostProvider
     {

@@ -22,7 +22,7 @@ public sealed class RewardedVideoPlacementTests : IDisposable
     private readonly ToolTipFixture.FakeItems _items = new();
     private readonly OwnedItem _noAds = new(GameItemType.NoAds);
     private readonly OwnedItem _ticket = new(GameItemType.AdTicket);
-    private readonly RewardedVideoFreeFlagModel _freeFlag;
+    private RewardedVideoFreeFlagModel _freeFlag;
     private readonly RewardedVideoCollectionSavegame _record = new()
     {
         RewardedVideoSavegames = Enum.GetValues<AdLocation>().Where(l => l != AdLocation.UnTracked).Select(l => new RewardedVideoSavegame { AdLocation = l }).ToList(),
@@ -41,7 +41,7 @@ public sealed class RewardedVideoPlacementTests : IDisposable
     private RewardedVideoCollectionModel Videos => _videos ??= Collection(_random);
 
     private RewardedVideoCollectionModel Collection(IRandomNumberService random) =>
-        new(new RewardedVideoCollectionPersistence(_record, new Videos_(), new Timed()), _service, _network, _freeFlag, random, new NoDurations());
+        new(new RewardedVideoCollectionPersistence(_record, new Videos_(), new Timed(), new NoShopPlacements()), _service, _network, _freeFlag, random, new NoDurations());
 
     private IFreeRollRewardedVideoModifier FreeRoll(AdLocation location) => Assert.IsAssignableFrom<IFreeRollRewardedVideoModifier>(Videos[location]);
 
@@ -159,7 +159,7 @@ public sealed class RewardedVideoPlacementTests : IDisposable
         Assert.False(video.CanSkip.CurrentValue);
         video.Show(null);
         Assert.Equal([AdLocation.VIP], _service.Shown);
-        Assert.Equal([new RewardedVideoSkippedEvent(AdLocation.VIP, RewardedVideoSkipReason.NoAds)], _service.Skipped);
+        Assert.Equal([new RewardedVideoSkippedEvent(AdLocation.VIP, RewardedVideoSkipReason.NoAds, IsFreeRoll: true)], _service.Skipped);
 
         video.ResetHasClaimedForFreeOnce();
         Assert.True(video.CanSkip.CurrentValue);
@@ -200,34 +200,53 @@ public sealed class RewardedVideoPlacementTests : IDisposable
         Assert.Equal(40 - skipped, _service.Shown.Count);
     }
 
-    [Fact]
-    public void Switching_the_reason_to_ad_tickets_without_tickets_clears_the_skip_and_the_same_reason_again_changes_nothing()
+    // A player who bought no-ads keeps the skip whatever the reason; tickets skip only while they are the reason.
+    [Theory]
+    [InlineData(RewardedVideoSkipReason.NoAds, false, false, false)]
+    [InlineData(RewardedVideoSkipReason.NoAds, false, true, false)]
+    [InlineData(RewardedVideoSkipReason.NoAds, true, false, true)]
+    [InlineData(RewardedVideoSkipReason.AdTicket, false, false, false)]
+    [InlineData(RewardedVideoSkipReason.AdTicket, false, true, true)]
+    [InlineData(RewardedVideoSkipReason.AdTicket, true, false, true)]
+    public void The_skip_follows_the_reason_s_item_and_no_ads_whatever_the_reason(RewardedVideoSkipReason reason, bool noAds, bool tickets, bool canSkip)
     {
-        _noAds.Owned.Value = true;
-        Assert.True(_freeFlag.CanSkip.CurrentValue);
+        _freeFlag.SetFlagType(reason);
+
+        _noAds.Owned.Value = noAds;
+        _ticket.Owned.Value = tickets;
+
+        Assert.Equal(canSkip, _freeFlag.CanSkip.CurrentValue);
+        Assert.Equal(noAds ? RewardedVideoSkipReason.NoAds : reason, _freeFlag.SkipCause);
+    }
+
+    [Fact]
+    public void Switching_the_reason_follows_the_new_item_at_once_and_the_same_reason_again_changes_nothing()
+    {
+        _ticket.Owned.Value = true;
         var reasons = new List<RewardedVideoSkipReason>();
         _freeFlag.CurrentSkipReason.Subscribe(reasons.Add);
 
         _freeFlag.SetFlagType(RewardedVideoSkipReason.AdTicket);
-        Assert.False(_freeFlag.CanSkip.CurrentValue);
-        _ticket.Owned.Value = true;
         Assert.True(_freeFlag.CanSkip.CurrentValue);
         _freeFlag.SetFlagType(RewardedVideoSkipReason.AdTicket);
-        _noAds.Owned.Value = false;
-
-        Assert.True(_freeFlag.CanSkip.CurrentValue);
-        Assert.Equal([RewardedVideoSkipReason.NoAds, RewardedVideoSkipReason.AdTicket], reasons);
         _ticket.Owned.Value = false;
         Assert.False(_freeFlag.CanSkip.CurrentValue);
+        _ticket.Owned.Value = true;
+        _freeFlag.SetFlagType(RewardedVideoSkipReason.NoAds);
+
+        Assert.False(_freeFlag.CanSkip.CurrentValue);
+        Assert.Equal([RewardedVideoSkipReason.NoAds, RewardedVideoSkipReason.AdTicket, RewardedVideoSkipReason.NoAds], reasons);
     }
 
     [Fact]
     public void A_reason_without_any_item_skips_nothing_instead_of_keeping_the_last_reason_s_flag()
     {
-        _items.Items.Remove(_ticket);
-        _noAds.Owned.Value = true;
-
+        _items.Items.Remove(_noAds);
+        _ticket.Owned.Value = true;
+        _freeFlag = new RewardedVideoFreeFlagModel(_items);
         _freeFlag.SetFlagType(RewardedVideoSkipReason.AdTicket);
+
+        _freeFlag.SetFlagType(RewardedVideoSkipReason.NoAds);
 
         Assert.False(_freeFlag.CanSkip.CurrentValue);
     }
@@ -308,6 +327,12 @@ public sealed class RewardedVideoPlacementTests : IDisposable
     private sealed class Videos_ : Packages.Injection.IFactory<RewardedVideoSavegame, RewardedVideoPersistence>
     {
         public RewardedVideoPersistence Create(RewardedVideoSavegame record) => new(record);
+    }
+
+    private sealed class NoShopPlacements : Features.AdPlacements.Data.IShopAdPlacementData
+    {
+        public AdLocation[] AdLocations => [];
+        public IRewardItem[] GetRewardItems(AdLocation location) => throw new KeyNotFoundException();
     }
 
     private sealed class Timed : Packages.Injection.IFactory<TimedRewardedVideoSavegame, TimedRewardedVideoPersistence>

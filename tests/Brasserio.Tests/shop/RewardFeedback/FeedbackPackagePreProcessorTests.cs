@@ -49,16 +49,29 @@ public sealed class FeedbackPackagePreProcessorTests
             result.Select(r => (r.GameItemType, r.SubType)));
     }
 
-    [Fact]
-    public void An_ad_ticket_reward_shows_its_amount_times_the_ticket_factor()
+    // The feedback shows what the grant added: the whole amount times the factor, rounded down once.
+    [Theory]
+    [InlineData(5, 2.0, 10)]
+    [InlineData(3, 1.5, 4)]
+    [InlineData(2, 3.0, 6)]
+    [InlineData(0.5, 2.0, 1)]
+    public void An_ad_ticket_reward_shows_one_entry_of_the_tickets_it_granted(double amount, double factor, double shown)
     {
-        var processor = new FeedbackPackagePreProcessor([new AdTicketConsumptionModel(new Factor(3))], _logger);
+        var processor = new FeedbackPackagePreProcessor([new AdTicketConsumptionModel(new Factor(factor))], _logger);
         var aggregation = new FeedbackItemAggregationModel(new FakeItems());
 
-        var entry = Assert.Single(aggregation.AggregateToFeedbackList(processor.PreProcessRewardItems([new RewardItem(GameItemType.AdTicket, 0, 2)])));
+        var entry = Assert.Single(aggregation.AggregateToFeedbackList(processor.PreProcessRewardItems([new RewardItem(GameItemType.AdTicket, 0, amount)])));
 
-        Assert.Equal((GameItemType.AdTicket, 6d), (entry.GameItemType, entry.DisplayValue));
+        Assert.Equal((GameItemType.AdTicket, shown), (entry.GameItemType, entry.DisplayValue));
+    }
+
+    [Fact]
+    public void An_ad_ticket_reward_that_grants_nothing_shows_nothing()
+    {
+        var processor = new FeedbackPackagePreProcessor([new AdTicketConsumptionModel(new Factor(1.5))], _logger);
+
         Assert.Empty(processor.PreProcessRewardItems([new RewardItem(GameItemType.AdTicket, 0, 0.5)]));
+        Assert.Empty(_logger.Errors);
     }
 
     [Fact]

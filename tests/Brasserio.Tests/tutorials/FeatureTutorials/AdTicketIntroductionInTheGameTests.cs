@@ -7,10 +7,8 @@ using Brasserio.Features.AdTickets.Data;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RewardedVideos;
-using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.Tutorials;
-using Brasserio.Features.Tutorials.Persistence;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.SceneManagement;
@@ -46,16 +44,7 @@ public sealed class AdTicketIntroductionInTheGameTests : IDisposable
     [Fact]
     public void Adverts_skipped_with_tickets_open_the_introduction_and_its_tickets_come_only_once_it_is_closed()
     {
-        // A player past the start tutorials who has not met ad tickets yet.
-        using (var before = new BootedGame(folder: _folder.Folder))
-        {
-            before.RunUntilInGame();
-            var records = before.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ITutorialCollectionPersistence>();
-            records[TutorialId.AdTicketIntroductionTutorial].State.Value = TutorialState.None;
-            before.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ISavegameScheduler>().SaveAll();
-        }
-        using var boot = new BootedGame(new GameBootOptions { GameSceneInstallers = [IntroductionInItsSlot] }, _folder.Folder, tutorials: true);
-        boot.RunUntilInGame();
+        using var boot = FeatureTutorialGame.Boot(_folder.Folder, IntroductionInItsSlot, [TutorialId.AdTicketIntroductionTutorial]);
         var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
         var tutorial = game.Resolve<ITutorialCollectionProvider>()[TutorialId.AdTicketIntroductionTutorial];
         var tickets = game.Resolve<IGameItemCollectionProvider>().Item(GameItemType.AdTicket, 0);

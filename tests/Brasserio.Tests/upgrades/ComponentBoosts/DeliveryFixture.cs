@@ -53,7 +53,8 @@ internal sealed class DeliveryFixture : IDisposable
         Currencies = new CurrencyCollectionModel(Economy.Items, Economy.Gems, Economy.Cash);
         Boosts = new ComponentBoostCollectionModel(Economy.Items);
         FeatureUnlocks = new FeatureUnlockCollectionModel(new FeatureUnlockCollectionPersistence(UnlockRecords, Logger), new UnlockFactory(this),
-            new StoredFeatureUnlocks.StoredFestivalUnlock(), new StoredFeatureUnlocks.StoredChainUnlock(), new StoredFeatureUnlocks.Plain(_disposer), new StoredFeatureUnlocks.Aggregations(Logger, _disposer));
+            new StoredFeatureUnlocks.StoredFestivalUnlock(), new StoredFeatureUnlocks.StoredChainUnlock(), new StoredFeatureUnlocks.Plain(_disposer), new StoredFeatureUnlocks.Aggregations(Logger, _disposer),
+            new StoredFeatureUnlocks.StoredFreeGemUnlock());
         Upgrades = new ComponentBoostUpgradeCollectionModel(new ComponentBoostUpgradeCollectionPersistence(Records, Logger), Boosts, new UpgradeFactory(this), Logger);
         Upgrades.Inject(_disposer);
     }

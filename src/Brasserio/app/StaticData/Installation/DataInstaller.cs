@@ -6,6 +6,7 @@ using Brasserio.Features.ActorBehaviour.Data;
 using Brasserio.Features.Throughput.Data;
 using Brasserio.Features.Actors.Data;
 using Brasserio.Features.AdPlacements.Data;
+using Brasserio.Features.AdCampaigns.Data;
 using Brasserio.Features.AdTickets.Data;
 using Brasserio.Features.Cards.Data;
 using Brasserio.Features.Managers.Data;
@@ -100,6 +101,7 @@ public sealed class DataInstaller : IInstaller
         bind.Single<FriendsImporter>().AsImplementedInterfaces();
         bind.Single<DeliveryImporter>().AsImplementedInterfaces().WithAttributeFiltering();
         bind.Single<ShopAdPlacementImporter>().AsImplementedInterfaces();
+        bind.Single<AdCampaignImporter>().AsImplementedInterfaces();
         bind.Single<TutorialAwardAmountImporter>().AsImplementedInterfaces();
         bind.Container.Register(_ => GameTimeDataSource.LoadDefault()).AsSelf().SingleInstance();
         bind.Single<GameTimeImporter>().AsImplementedInterfaces();

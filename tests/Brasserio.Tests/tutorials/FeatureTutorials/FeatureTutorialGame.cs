@@ -1,0 +1,33 @@
+using Autofac;
+using Brasserio.Engine;
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.SavegameSystem.Saving;
+using Brasserio.Features.Tutorials;
+using Brasserio.Features.Tutorials.Persistence;
+using Brasserio.Packages.Injection;
+using Brasserio.Tests.App.SceneManagement;
+
+namespace Brasserio.Tests.Tutorials.FeatureTutorials;
+
+/// <summary>
+/// A player past the start tutorials who has not met the given feature tutorials yet, booted with the tutorials on and
+/// the installers given in every game scene.
+/// </summary>
+public static class FeatureTutorialGame
+{
+    public static BootedGame Boot(DataFolder folder, IInstaller gameScene, TutorialId[] notMetYet, Action<Scope>? before = null)
+    {
+        using (var first = new BootedGame(folder: folder))
+        {
+            first.RunUntilInGame();
+            var records = first.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ITutorialCollectionPersistence>();
+            foreach (var id in notMetYet) records[id].State.Value = TutorialState.None;
+            var game = first.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+            before?.Invoke(game);
+            game.Resolve<ISavegameScheduler>().SaveAll();
+        }
+        var boot = new BootedGame(new GameBootOptions { GameSceneInstallers = [gameScene] }, folder, tutorials: true);
+        boot.RunUntilInGame();
+        return boot;
+    }
+}

@@ -1,0 +1,150 @@
+using Autofac;
+using Brasserio.Engine;
+using Brasserio.Engine.Input;
+using Brasserio.Engine.Scenes;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.Buttons;
+using Brasserio.Features.Currencies;
+using Brasserio.Features.Panels;
+using Brasserio.Features.RenovationTutorial;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Stars;
+using Brasserio.Features.Tiers;
+using Brasserio.Features.TutorialArrow;
+using Brasserio.Features.Tutorials;
+using Brasserio.Features.WorldMap;
+using Brasserio.Packages.Injection;
+using Brasserio.Services.Ui;
+using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
+using Brasserio.Tests.Tutorials.StartGameTutorial;
+using R3;
+
+namespace Brasserio.Tests.Tutorials.FeatureTutorials;
+
+/// <summary>
+/// The first renovation in a booted Diner, the renovation guide in its slot, over a world map whose Diner building is a
+/// plain button that opens the restaurant's panel, as the map's buildings will.
+/// </summary>
+public sealed class RenovationTutorialInTheGameTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    /// <summary>The Diner's building on the map: shown with the map, it opens the Diner's panel when tapped.</summary>
+    private sealed class FakeDinerBuilding : IDisposable
+    {
+        private readonly UiCanvas _canvas = new("FakeMapBuildings", 5);
+        private readonly IDisposable _shown;
+
+        public FakeDinerBuilding(GameUi ui, IWorldMapProvider map, ITutorialArrowRegistrar anchors, IWorldMapRestaurantSelectionModifier selection)
+        {
+            ui.Attach(_canvas);
+            var building = _canvas.Add(new ReactiveButton("DinerBuilding", UiSprite.Rect(new Rgba(200, 120, 60))) { Anchor = Anchors.Centre, Size = new(160, 160) });
+            building.OnButtonClicked().Subscribe(selection, static (_, s) => s.OpenFor(RestaurantId.Diner));
+            _shown = map.IsVisible.Subscribe(_canvas, static (visible, canvas) => canvas.Active = visible);
+            anchors.RegisterAnchor(RestaurantId.Diner, ArrowLocation.OpenRestaurantBuilding, building);
+        }
+
+        public void Dispose()
+        {
+            _shown.Dispose();
+            _canvas.Destroy();
+        }
+    }
+
+    /// <summary>Experience that lifts the Diner to the top of its first star tier, as its guests would.</summary>
+    private sealed class EarnedStars(int experience) : IExperienceGainProvider
+    {
+        public Subject<Unit> Gained { get; } = new();
+        public int TotalExperience => experience;
+        public Observable<Unit> OnExperienceGained => Gained;
+    }
+
+    private static readonly IInstaller GuideInItsSlot = new InlineInstaller(bind =>
+    {
+        bind.Eager<RenovationTutorialModel>().AsImplementedInterfaces();
+        bind.Eager<FakeDinerBuilding>();
+    });
+
+    private Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+
+    private BootedGame PlayerBeforeTheirFirstRenovation(RestaurantTier tier = RestaurantTier.Tier0) =>
+        FeatureTutorialGame.Boot(_folder.Folder, GuideInItsSlot, [TutorialId.RenovationTutorial, TutorialId.RenovationCompleteTutorial], game =>
+        {
+            if (tier > RestaurantTier.Tier0) game.Resolve<IRestaurantTierCollectionProvider>()[RestaurantId.Diner].IncreaseTier(tier);
+        });
+
+    private static void Press(IButton control)
+    {
+        var button = (UiButton)control;
+        Assert.True(button.IsInteractable && button.ActiveInHierarchy, $"{button.Name} cannot be pressed");
+        ((IPointerHandler)button).OnPointerClick(new PointerEvent(default, default, default));
+    }
+
+    private ITutorialProvider Tutorial(BootedGame boot, TutorialId id) => Game(boot).Resolve<ITutorialCollectionProvider>()[id];
+
+    [Fact]
+    public void The_first_renovation_is_guided_skipped_for_the_granted_gems_and_claimed_and_the_new_tier_is_greeted()
+    {
+        using var boot = PlayerBeforeTheirFirstRenovation();
+        var game = Game(boot);
+        var guide = Tutorial(boot, TutorialId.RenovationTutorial);
+        var renovation = game.Resolve<IRestaurantTierUpgradeCollectionProvider>().Current;
+        var player = new ScriptedTutorialPlayer(boot);
+
+        // Short of its stars the Diner cannot be renovated, and the guide waits.
+        boot.Pump.Step(60);
+        Assert.Equal(TutorialState.None, guide.State.CurrentValue);
+        var experience = game.Resolve<IStarsExperienceProvider>();
+        game.Resolve<IExperienceProviderRegistrar>().Register(new EarnedStars(experience.MaxExperienceByTier[StarsTier.Tier0] - experience.TotalXp.CurrentValue));
+        var diner = game.Resolve<IStarsCollectionProvider>().Current;
+        // The stars follow the experience at the frame's end.
+        boot.Pump.Step(2);
+        Assert.True(renovation.CanUpgrade.CurrentValue,
+            $"{diner.Stars.CurrentValue} stars of {diner.StarsTier.CurrentValue}, {experience.TotalXp.CurrentValue} xp, do not allow the renovation");
+
+        player.PlayToStep(TutorialId.RenovationTutorial, 9, 3_000);
+        Assert.True(renovation.IsUpgrading.CurrentValue);
+        Assert.True(game.Resolve<IWorldMapProvider>().IsVisible.CurrentValue);
+        Assert.True(game.Resolve<IPanelManagementService>().IsPanelOpen(typeof(WorldMapRestaurantUnlockedPanelView)));
+        var gems = game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Gems);
+        var gemsBeforeGrant = gems.Amount.CurrentValue;
+        player.PlayToStep(TutorialId.RenovationTutorial, 12, 3_000);
+        Assert.True(gems.Amount.CurrentValue > gemsBeforeGrant);
+        // The map's panel does not carry the skip's anchor yet: the player presses its buttons past the arrow.
+        var panel = game.Resolve<WorldMapRestaurantUnlockedPanelView>();
+        Press(panel.SkipButton);
+        boot.Pump.Step(2);
+        // The grant paid the skip to the gem, though the renovation ran on between the two.
+        Assert.True(renovation.IsCompleted.CurrentValue);
+        Assert.True(gems.Amount.CurrentValue >= gemsBeforeGrant);
+        Assert.Equal(13, guide.StepIndex.CurrentValue);
+        Press(panel.ActionButton);
+        boot.RunThroughReload();
+
+        Assert.Equal(RestaurantTier.Tier1, Game(boot).Resolve<IRestaurantTierCollectionProvider>().Current.Tier.CurrentValue);
+        Assert.Equal(TutorialState.Completed, Tutorial(boot, TutorialId.RenovationTutorial).State.CurrentValue);
+        player.PlayUntil(() => Tutorial(boot, TutorialId.RenovationCompleteTutorial).State.CurrentValue == TutorialState.Completed, 3_000);
+        Assert.Equal([0, 1, 2, 3, 4], player.LinesRead.Where(l => l.Tutorial == TutorialId.RenovationTutorial).Select(l => l.Line));
+        Assert.Equal([0], player.LinesRead.Where(l => l.Tutorial == TutorialId.RenovationCompleteTutorial).Select(l => l.Line));
+    }
+
+    [Theory]
+    [InlineData(RestaurantTier.Tier1, TutorialState.Completed)]
+    [InlineData(RestaurantTier.Tier2, TutorialState.Skipped)]
+    public void A_Diner_renovated_already_skips_the_guide_and_only_its_second_tier_is_greeted(RestaurantTier tier, TutorialState greeting)
+    {
+        using var boot = PlayerBeforeTheirFirstRenovation(tier);
+        var player = new ScriptedTutorialPlayer(boot);
+
+        player.PlayUntil(() => Tutorial(boot, TutorialId.RenovationCompleteTutorial).IsCompleted, 600);
+        boot.Pump.Step(30);
+
+        Assert.Equal(TutorialState.Skipped, Tutorial(boot, TutorialId.RenovationTutorial).State.CurrentValue);
+        Assert.Equal(greeting, Tutorial(boot, TutorialId.RenovationCompleteTutorial).State.CurrentValue);
+        Assert.Equal(greeting == TutorialState.Completed ? [0] : [],
+            player.LinesRead.Where(l => l.Tutorial == TutorialId.RenovationCompleteTutorial).Select(l => l.Line));
+    }
+}
