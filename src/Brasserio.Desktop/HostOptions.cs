@@ -96,8 +96,9 @@ public sealed record HostOptions
         + "                  season-points (points flying to the HUD's season bubble), season-end (a development\n"
         + "                  season's end pop-up, paying what it left unclaimed), festival-boxes (in a development build,\n"
         + "                  the festival's boxes, prize row, grand prize and level markers playing in a loop), festival-info\n"
-        + "                  (the festival's info panel), no-ads (the full-screen NoAds offer), noad-deal\n"
-        + "                  (the recurring NoAds deal's popup), and in a\n"
+        + "                  (the festival's info panel), no-ads (the full-screen NoAds offer), noad-deal (the recurring NoAds\n"
+        + "                  deal's popup), settings (the settings panel), preregistration (the pre-registration reward's\n"
+        + "                  thank-you, then its reward, shown only), and in a\n"
         + "                  development build, the live clock moved to the current or next event restaurant: event (its\n"
         + "                  front page), event-info (the page's info on the event's boosts), event-milestone (inside it, its\n"
         + "                  first milestone's pop-up), event-end (inside it, its end's pop-up), event-hud (the HUD's event\n"
@@ -326,6 +327,8 @@ public sealed record HostOptions
         ("season-end", StartPanel.SeasonEnd),
         ("festival-boxes", StartPanel.FestivalBoxes),
         ("festival-info", StartPanel.FestivalInfo),
+        ("settings", StartPanel.Settings),
+        ("preregistration", StartPanel.Preregistration),
         ("no-ads", StartPanel.NoAds),
         ("noad-deal", StartPanel.NoAdDeal),
     ];

@@ -149,6 +149,10 @@ public enum StartPanel
     FestivalBoxes,
     /// <summary>The festival's info panel: the boxes, the banana peel and the prizes explained.</summary>
     FestivalInfo,
+    /// <summary>The settings panel, as the HUD's settings button opens it.</summary>
+    Settings,
+    /// <summary>The pre-registration reward delivered (shown only, not granted): its thank-you, then its standard feedback.</summary>
+    Preregistration,
     /// <summary>The full-screen NoAds offer, as every fifth advert watched opens it.</summary>
     NoAds,
     /// <summary>The recurring NoAds deal's popup at its first step, as the HUD's bubble opens it; its close control is locked for its first 2.5 s.</summary>

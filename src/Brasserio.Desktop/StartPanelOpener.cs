@@ -53,6 +53,7 @@ using Brasserio.Services.Halvard;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.DataPrivacy;
 using Brasserio.Features.IapPackages;
+using Brasserio.Features.IapPackages.Data;
 using Brasserio.Features.FullscreenIapPackages;
 using Brasserio.Features.SteppedOffers.Views;
 using Brasserio.Features.IgpPackages;
@@ -63,6 +64,7 @@ using Brasserio.Features.Analytics;
 using Brasserio.Features.Profiling;
 using Brasserio.Features.TrackingAuthorization;
 using Brasserio.Services.LocalTestStore;
+using Brasserio.Features.Settings;
 using R3;
 
 namespace Brasserio.Desktop;
@@ -373,6 +375,15 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Privacy:
                 panels.OpenPanel<DataPrivacySettingsView>();
+                break;
+            case StartPanel.Settings:
+                panels.OpenPanel<SettingsPanelView>();
+                break;
+            case StartPanel.Preregistration:
+                // What the store's delivery of the reward hands its feedback; nothing is granted.
+                var delivery = game.Scenes.ScopeOf(SceneIndex.Game)!;
+                delivery.Resolve<IPreRegistrationFullscreenIapFeedbackStrategy>()
+                    .OnPurchaseComplete(delivery.Resolve<IIapInventoryData>().GetIapPackage(IapId.Pre_Registration_Reward));
                 break;
             case StartPanel.ChainSeasonEnded:
                 panels.OpenPanel<ChainSeasonEndedPanelView>();

@@ -6,6 +6,8 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
+using Brasserio.Features.Preregistration;
+using Brasserio.Features.Settings;
 using Brasserio.Features.Panels;
 using Brasserio.Tests.Support;
 
@@ -20,6 +22,8 @@ public class StartPanelOpenerTests
     [InlineData(StartPanel.Card)]
     [InlineData(StartPanel.Kitchen)]
     [InlineData(StartPanel.Table)]
+    [InlineData(StartPanel.Settings)]
+    [InlineData(StartPanel.Preregistration)]
     public void The_panel_asked_for_opens_once_the_loading_screen_has_gone(StartPanel panel)
     {
         var clock = new VirtualTimeProvider();
@@ -38,6 +42,8 @@ public class StartPanelOpenerTests
             StartPanel.Languages => [savegame.Resolve<LanguagesPanelView>()],
             StartPanel.Cards => [scene.Resolve<CardsInventoryPanelView>()],
             StartPanel.Kitchen or StartPanel.Table => [scene.Resolve<AreaManagementPanelView>()],
+            StartPanel.Settings => [scene.Resolve<SettingsPanelView>()],
+            StartPanel.Preregistration => [scene.Resolve<PreregistrationPanelView>()],
             _ => [scene.Resolve<CardsInventoryPanelView>(), scene.Resolve<DetailCardPanelView>()],
         };
         Assert.All(views, view => Assert.True(view.Visible));

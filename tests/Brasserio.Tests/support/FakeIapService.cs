@@ -3,7 +3,7 @@ using R3;
 
 namespace Brasserio.Tests.Support;
 
-/// <summary>A store whose readiness, purchase-in-progress flag and completed purchases the test sets; buying is not expected.</summary>
+/// <summary>A store whose readiness, purchase-in-progress flag and completed purchases the test sets; buying is not expected, restores are counted.</summary>
 public sealed class FakeIapService(Observable<IProductWrapper>? completed = null) : IIapService
 {
     public ReactiveProperty<bool> InProgress { get; } = new(false);
@@ -14,5 +14,6 @@ public sealed class FakeIapService(Observable<IProductWrapper>? completed = null
     public Observable<IProductWrapper> OnPurchaseCompleted => completed ?? Observable.Never<IProductWrapper>();
     public void Purchase(int iapId) => throw new NotSupportedException("This test buys nothing.");
     public void Confirm(PendingPurchase pending) => throw new NotSupportedException("This test confirms nothing.");
-    public void Restore() => throw new NotSupportedException("This test restores nothing.");
+    public int Restores { get; private set; }
+    public void Restore() => Restores++;
 }

@@ -13,13 +13,14 @@ public sealed class VersionController
         IPlayerPrefs playerPrefs)
     {
         view.VersionText = clientVersionService.CompleteInfoFormatted;
-        var subscription = Observable.Merge(
-                playFabAuthenticationService.AuthenticationId.AsUnitObservable(),
-                halvardInstallationService.OrlundId.AsUnitObservable(),
-                playerPrefs.IsSpender.AsUnitObservable())
+        var subscription = Changes(playFabAuthenticationService, halvardInstallationService, playerPrefs)
             .Subscribe(_ => view.VersionText = clientVersionService.CompleteInfoFormatted);
         // The label's lifetime, not the scope's: a destroyed label stops listening.
         if (view.Object.IsDestroyed) subscription.Dispose();
         else view.Object.Destroyed += _ => subscription.Dispose();
     }
+
+    /// <summary>Whenever the version line reads differently: each source gives its current value on subscription, so once at once.</summary>
+    public static Observable<Unit> Changes(IPlayFabAuthenticationService playFab, IHalvardInstallationService halvard, IPlayerPrefs playerPrefs) =>
+        Observable.Merge(playFab.AuthenticationId.AsUnitObservable(), halvard.OrlundId.AsUnitObservable(), playerPrefs.IsSpender.AsUnitObservable());
 }

@@ -63,6 +63,8 @@ using Brasserio.Features.Pathfinding.Installation;
 using Brasserio.Features.PermanentIncomeBoost.Installation;
 using Brasserio.Features.PowerConsumption.Installation;
 using Brasserio.Features.PushNotification.Installation;
+using Brasserio.Features.Preregistration;
+using Brasserio.Features.Settings;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Restaurants.Installation;
 using Brasserio.Features.Rooms.Data;
@@ -187,6 +189,7 @@ public sealed class GameSceneInstaller : IInstaller
         new BusinessHoursOverviewInstaller(),
         new RestaurantTierInstaller(),
         new FeedbackInstaller(),
+        new PreregistrationInstaller(),
         new MilestonesInstaller(),
         new IdleCashInstaller(),
         new IdleTransactionInstaller(),
@@ -209,6 +212,7 @@ public sealed class GameSceneInstaller : IInstaller
         new MissionsInstaller(_restaurantConfig.Installer is { } restaurant && restaurant.RestaurantId.IsRegular()),
         new DataPrivacySettingsInstaller(),
         new CloudSavePanelInstaller(),
+        new SettingsInstaller(),
         new TrackingPermissionPanelInstaller(),
         // The desktop is no Android, so it asks for tracking.
         new PersonalizedAdsPanelInstaller(isAndroid: false, asksByItself: _asksForTracking),

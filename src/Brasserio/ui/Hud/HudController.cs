@@ -6,7 +6,6 @@ using Brasserio.Features.Cards;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.IngameNotifications;
-using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
 using Brasserio.Features.Marketing;
 using Brasserio.Features.Marketing.Config;
@@ -117,7 +116,6 @@ public sealed class HudController : IInitializable
 
     private void SetupButtons()
     {
-        _view.LanguagesButton.Clicked += _panels.OpenPanel<LanguagesPanelView>;
         _view.OpenCardsCollectionPanel.Clicked += _panels.OpenPanel<CardsInventoryPanelView>;
         _view.ManagementBuildButton.Clicked += () => OpenManagement(ManagementCategoryType.Build);
         // The cash counter and the profit lead to the same figures as the statistics button.

@@ -10,6 +10,7 @@ using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.OfferBubbles;
 using Brasserio.Features.ResourcesHud;
+using Brasserio.Features.Settings;
 using Brasserio.Features.Shop;
 using Brasserio.Features.Stars.Views;
 using Brasserio.Packages.Injection;
@@ -51,6 +52,8 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
         // The world map's button under the boosts'; its controller comes from the world map's installer.
         bind.Eager(c => new OpenWorldMapView(c.Resolve<HudView>().MainCanvas, c.Resolve<Func<IInjectableViewController<OpenWorldMapView>>>()));
         bind.Single<EventHudWidget>();
+        // The settings' button at the bar's left end; its controller comes from the settings' installer.
+        bind.Eager(c => new OpenSettingsPanelView(c.Resolve<HudView>().SettingsButton, c.Resolve<Func<IInjectableViewController<OpenSettingsPanelView>>>()));
         // The shop's button under the map's, and the gem counter's way to the gems; their controllers come from the shop's installer.
         bind.Eager(c => new ShopHudButtonView(c.Resolve<HudView>().MainCanvas, c.Resolve<HudView>().GemLabel.Parent!,
             c.Resolve<Func<IInjectableViewController<OpenShopView>>>())).AsSelf().As<IShopHudView>();

@@ -9,7 +9,6 @@ using Brasserio.Features.Bubbles;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.IngameNotifications;
-using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
 using Brasserio.Features.Marketing.Config;
 using Brasserio.Features.PowerConsumption;
@@ -132,7 +131,7 @@ public sealed class HudView : IDisposable
         });
         // The buttons keep their size in a wide window and shrink together in a narrow one, so none covers another.
         var row = bottomBar.Add(new UiFitWidth("BottomButtons") { MinWidth = ButtonRowMinWidth, Anchor = Anchors.Centre, Size = new(ButtonRowMinWidth, Theme.ButtonHeight) });
-        LanguagesButton = AddButton(row, "LanguagesButton", LocalizationService.GetTerm(LanguagesPanelController.TitleTerm), Theme.ButtonSecondary, 0);
+        SettingsButton = AddButton(row, "SettingsButton", LocalizationService.Settings(), Theme.ButtonSecondary, 0);
         OpenCardsCollectionPanel = AddButton(row, "OpenCardsCollectionPanel", LocalizationService.CardsCollection(), Theme.ButtonPremium, 1);
         // The management panel's three ways in, from the bar's right end, each with the attention mark it may show.
         ManagementBuildButton = AddManagementButton(row, ManagementCategoryType.Build, 2);
@@ -166,7 +165,7 @@ public sealed class HudView : IDisposable
         customerPointControllers().SetView(CustomerPointsHudView);
         ClickEffect = new MouseClickEffect(_layer.Node, ui.Router, ui.Tweens);
 
-        // What the tutorials hand out shows once it is unlocked; the counters and the languages are there from the start.
+        // What the tutorials hand out shows once it is unlocked; the counters and the settings are there from the start.
         FeatureUnlockView.ShowWhenUnlocked(unlockControllers, FeatureId.Profit, profitFeature);
         FeatureUnlockView.ShowWhenUnlocked(unlockControllers, FeatureId.BuildMenu, ManagementBuildButton);
         FeatureUnlockView.ShowWhenUnlocked(unlockControllers, FeatureId.Marketing, ManagementMarketingButton);
@@ -196,7 +195,8 @@ public sealed class HudView : IDisposable
     public UiNode UnderClock { get; }
     /// <summary>The slot under the counters in the middle, for notices.</summary>
     public UiNode UnderTitleBar { get; }
-    public UiButton LanguagesButton { get; }
+    /// <summary>The settings' button; the settings place their mark on it.</summary>
+    public UiButton SettingsButton { get; }
     public UiButton OpenCardsCollectionPanel { get; }
     /// <summary>The cash counter, which opens the statistics.</summary>
     public UiButton CashButtonOpenStatsticsPanel { get; }

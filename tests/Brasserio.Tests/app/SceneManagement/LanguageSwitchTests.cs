@@ -21,8 +21,7 @@ public class LanguageSwitchTests
     public void Selecting_a_language_in_the_panel_reloads_the_game_in_it_and_checks_it_there()
     {
         using var boot = HudTests.InGame();
-        HudTests.Tap(boot, HudTests.Hud(boot).LanguagesButton);
-        boot.Pump.Step(30);
+        HudTests.OpenLanguages(boot);
         var view = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<LanguagesPanelView>();
         var japanese = view.Items.Single(i => i.LanguageText.Text.Contains("日本語"));
 
@@ -30,8 +29,7 @@ public class LanguageSwitchTests
         boot.Pump.Step(120);
 
         Assert.Equal(Language.Japanese, boot.Game.ProjectScope.Resolve<ILanguageService>().CurrentLanguage.CurrentValue);
-        HudTests.Tap(boot, HudTests.Hud(boot).LanguagesButton);
-        boot.Pump.Step(30);
+        HudTests.OpenLanguages(boot);
         var reloaded = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<LanguagesPanelView>();
         Assert.NotSame(view, reloaded);
         Assert.Contains("日本語", Assert.Single(reloaded.Items, i => i.CheckMark.Active).LanguageText.Text);

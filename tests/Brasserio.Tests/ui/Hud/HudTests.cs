@@ -12,6 +12,7 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tiers;
 using R3;
 using Brasserio.Features.Languages;
+using Brasserio.Features.Settings;
 using Brasserio.Features.Panels;
 using Brasserio.Services.CloseGame;
 using Brasserio.Features.FeatureUnlocks;
@@ -70,9 +71,9 @@ public class HudTests
         using var boot = InGame();
         var panels = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IPanelManagementService>();
 
-        Tap(boot, Hud(boot).LanguagesButton);
+        Tap(boot, Hud(boot).SettingsButton);
         boot.Pump.Step(30);
-        Assert.True(boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<LanguagesPanelView>().Visible);
+        Assert.True(GameScope(boot).Resolve<SettingsPanelView>().Visible);
 
         Assert.True(boot.Game.OnBackPressed());
         boot.Pump.Step(30);
@@ -100,8 +101,7 @@ public class HudTests
     public void The_languages_panel_lists_every_language_under_the_rich_text_sample()
     {
         using var boot = InGame(draws: true);
-        Tap(boot, Hud(boot).LanguagesButton);
-        boot.Pump.Step(30);
+        OpenLanguages(boot);
 
         var view = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<LanguagesPanelView>();
         Assert.True(view.Visible);
@@ -120,7 +120,7 @@ public class HudTests
     public void A_tap_while_the_loading_screen_covers_the_game_reaches_nothing()
     {
         using var boot = InGame();
-        var button = Hud(boot).LanguagesButton;
+        var button = Hud(boot).SettingsButton;
         var centre = button.ScreenRect.Center;
         boot.Scenes.ReloadSavegame();
         boot.RunUntil(() => boot.Game.Scenes.IsLoaded(SceneIndex.LoadingScreen));
@@ -138,7 +138,7 @@ public class HudTests
     {
         using var boot = InGame();
         var oldHud = Hud(boot);
-        Tap(boot, oldHud.LanguagesButton);
+        Tap(boot, oldHud.SettingsButton);
         boot.Pump.Step(30);
 
         boot.Scenes.ReloadSavegame();
@@ -150,7 +150,7 @@ public class HudTests
         // The new game scope's world layer is in the tree, the old one gone from it.
         var world = GameScope(boot).Resolve<Features.WorldView.WorldUiLayer>().Canvas;
         Assert.Same(world, Assert.Single(boot.Game.Ui.Root.Children, n => n.Name == world.Name));
-        Assert.DoesNotContain(boot.Game.Ui.Root.DrawOrder(), n => n.Name == "LanguagesPanel");
+        Assert.DoesNotContain(boot.Game.Ui.Root.DrawOrder(), n => n.Name == nameof(SettingsPanelView));
     }
 
     [Fact]
@@ -282,6 +282,15 @@ public class HudTests
         boot.RunUntilInGame();
         boot.Pump.Step();
         return boot;
+    }
+
+    /// <summary>As the player gets there: the settings' button, then the settings' language button.</summary>
+    internal static void OpenLanguages(BootedGame boot)
+    {
+        Tap(boot, Hud(boot).SettingsButton);
+        boot.Pump.Step(30);
+        Tap(boot, GameScope(boot).Resolve<SettingsPanelView>().LanguageButton);
+        boot.Pump.Step(30);
     }
 
     internal static Packages.Injection.Scope GameScope(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;

@@ -1,0 +1,90 @@
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.Analytics;
+using Brasserio.Features.CloudSavePanels;
+using Brasserio.Features.Hud;
+using Brasserio.Features.Settings;
+using Brasserio.Packages.Network;
+using Brasserio.Services.Audio;
+using Brasserio.Services.Helpshift;
+using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
+using Brasserio.Tests.Ui.Hud;
+using R3;
+
+namespace Brasserio.Tests.Platform.Settings;
+
+/// <summary>The settings as the booted game wires them: the HUD's button and its mark, the cloud-save entry, the audio switches.</summary>
+public sealed class SettingsInTheGameTests
+{
+    private static Packages.Injection.Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+
+    private static SettingsPanelView OpenSettings(BootedGame boot)
+    {
+        HudTests.Tap(boot, HudTests.Hud(boot).SettingsButton);
+        boot.Pump.RunSeconds(0.5);
+        var view = Game(boot).Resolve<SettingsPanelView>();
+        Assert.True(view.Visible);
+        return view;
+    }
+
+    [Fact]
+    public void The_hud_button_is_marked_while_support_has_unread_messages_and_the_machine_is_online()
+    {
+        var network = new SettableNetworkProbe { Current = NetworkReachability.NotReachable };
+        using var boot = new BootedGame(new GameBootOptions { NetworkProbe = network });
+        boot.RunUntilInGame();
+        var button = Assert.Single(Game(boot).Resolve<IEnumerable<OpenSettingsPanelView>>());
+
+        boot.Root.Resolve<IDebugUnreadMessagesCountEventModifier>().SetUnreadMessagesCount(3, fromServer: true);
+        boot.Pump.Step();
+        Assert.False(button.IsNotificationVisible);
+
+        network.Current = NetworkReachability.ReachableByLocalNetwork;
+        boot.Pump.Step();
+        Assert.True(button.IsNotificationVisible);
+
+        var view = OpenSettings(boot);
+        Assert.True(view.IsContactUsNotificationVisible);
+        Assert.False(view.IsCloudSaveNotificationVisible);
+        // The desktop's test store restores what the server issued.
+        Assert.True(view.RestoreVisible);
+    }
+
+    [Fact]
+    public void The_cloud_save_button_reports_its_tap_from_the_settings_and_starts_the_sync()
+    {
+        using var boot = HudTests.InGame();
+        var interactions = new List<UiInteractionPayload>();
+        boot.Root.Resolve<IUiInteractionEventBus>().OnEvent.Subscribe(interactions.Add);
+        var view = OpenSettings(boot);
+
+        HudTests.Tap(boot, view.CloudSaveButton);
+        boot.Pump.RunSeconds(0.5);
+
+        var tap = Assert.Single(interactions);
+        Assert.Equal(("Settings", "OpenCloudSaveButton"), (tap.ParentElement, tap.UserInteractionElement));
+        // Without a backend the sync ends on its no-internet screen.
+        Assert.Equal(CloudSavePanelStatus.NoInternet, Game(boot).Resolve<ICloudSavePanelStatusSelectionProvider>().Selected.CurrentValue);
+    }
+
+    [Fact]
+    public void Music_switched_off_falls_silent_and_stays_off_after_a_restart()
+    {
+        using var folder = new TempFolder();
+        using (var boot = new BootedGame(folder: folder.Folder))
+        {
+            boot.RunUntilInGame();
+            HudTests.Tap(boot, OpenSettings(boot).MusicToggle);
+
+            Assert.Equal(AudioMixer.SilentDecibels, boot.Root.Resolve<IAudioMixer>().GetFloat(AudioMixer.MusicVolume));
+            Assert.NotEqual(AudioMixer.SilentDecibels, boot.Root.Resolve<IAudioMixer>().GetFloat(AudioMixer.SoundVolume));
+        }
+
+        using var again = new BootedGame(folder: folder.Folder);
+        again.RunUntilInGame();
+        Assert.Equal(AudioMixer.SilentDecibels, again.Root.Resolve<IAudioMixer>().GetFloat(AudioMixer.MusicVolume));
+        var view = OpenSettings(again);
+        Assert.False(view.MusicToggle.IsOn);
+        Assert.True(view.IsMusicDisabled);
+    }
+}
