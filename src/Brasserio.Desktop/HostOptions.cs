@@ -72,6 +72,7 @@ public sealed record HostOptions
         + "                  (the feedback panel), rate-us (the rating prompt), safe-area (a frame around the safe area), boosts (the boost catalogue),\n"
         + "                  delivery (a boost's delivery pop-up), delivery-info (the info panel on orders), manager-at-work\n"
         + "                  (the first manager at work in the dining room), legends (every legendary card, in the world),\n"
+        + "                  social (the social hub on its Customization tab), customization-item (an item not owned previewed),\n"
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
         + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog),\n"
         + "                  faq (the support desk's questions and answers), support (the conversation with the support team),\n"
@@ -98,7 +99,8 @@ public sealed record HostOptions
         + "                  the festival's boxes, prize row, grand prize and level markers playing in a loop), festival-info\n"
         + "                  (the festival's info panel), no-ads (the full-screen NoAds offer), noad-deal (the recurring NoAds\n"
         + "                  deal's popup), settings (the settings panel), preregistration (the pre-registration reward's\n"
-        + "                  thank-you, then its reward, shown only), and in a\n"
+        + "                  thank-you, then its reward, shown only), ad-campaign (the advert campaign's panel), ad-tickets\n"
+        + "                  (the ad tickets' introduction), shop-free-gems (the shop's free gems resting after a claim), and in a\n"
         + "                  development build, the live clock moved to the current or next event restaurant: event (its\n"
         + "                  front page), event-info (the page's info on the event's boosts), event-milestone (inside it, its\n"
         + "                  first milestone's pop-up), event-end (inside it, its end's pop-up), event-hud (the HUD's event\n"
@@ -283,6 +285,8 @@ public sealed record HostOptions
         ("delivery-info", StartPanel.DeliveryInfo),
         ("manager-at-work", StartPanel.ManagerAtWork),
         ("legends", StartPanel.Legends),
+        ("social", StartPanel.Social),
+        ("customization-item", StartPanel.CustomizationItem),
         ("tutorial-arrow", StartPanel.TutorialArrow),
         ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
         ("tutorial-dialog", StartPanel.TutorialDialog),
@@ -330,6 +334,9 @@ public sealed record HostOptions
         ("settings", StartPanel.Settings),
         ("preregistration", StartPanel.Preregistration),
         ("no-ads", StartPanel.NoAds),
+        ("ad-campaign", StartPanel.AdCampaign),
+        ("ad-tickets", StartPanel.AdTickets),
+        ("shop-free-gems", StartPanel.ShopFreeGems),
         ("noad-deal", StartPanel.NoAdDeal),
     ];
 

@@ -132,6 +132,7 @@ var quit = new HeadlessApplicationQuit();
 var windowSeed = options.Seed ?? Random.Shared.Next();
 // Opened before the game: without a device the game gets a silent player, which says so once in the log.
 var windowAudio = RaylibAudioPlayer.Open();
+var windowTextures = new RaylibTextureRenderer();
 var windowGame = new GameApplication(wallClock.Clock, dataFolder,
     new GameBootOptions
     {
@@ -143,7 +144,7 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
         // The same for the tracking question, which an --open run shows only when asked to.
         AsksForTracking = options.OpenPanel == StartPanel.None,
         ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock), Clipboard = new RaylibClipboard(),
-        TextureRenderer = new RaylibTextureRenderer(),
+        TextureRenderer = windowTextures,
         // Reminders fall due on the real clock, which runs on while the minimised window holds the game's.
         DesktopNotifications = new DesktopNotificationHost(TimeProvider.System, () =>
         {
@@ -157,5 +158,5 @@ if (options.TutorialVariant is { } windowVariant) engineLog.Log(TutorialVariantO
 StartPanelOpener.OpenWhenInGame(windowGame, options.OpenPanel, options.SceneTime);
 using var windowSignals = new QuitSignals(windowGame.Dispatcher, quit);
 QuitSignals.AnnounceWhenUp(windowGame, engineLog.Log);
-var exit = RaylibHost.Run(windowGame, wallClock, quit, options, windowAudio as RaylibAudioPlayer);
+var exit = RaylibHost.Run(windowGame, wallClock, quit, options, windowAudio as RaylibAudioPlayer, windowTextures);
 return exit == 0 ? windowSignals.ExitCode ?? 0 : exit;

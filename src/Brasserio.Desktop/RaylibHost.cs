@@ -15,7 +15,8 @@ public static class RaylibHost
 
     /// <returns>The process's exit code: 0 done, 1 the game could not be loaded or the picture not written, 2 a --size
     /// larger than the screen.</returns>
-    public static int Run(GameApplication game, WallClockFollower clock, HeadlessApplicationQuit quit, HostOptions options, RaylibAudioPlayer? audio = null)
+    public static int Run(GameApplication game, WallClockFollower clock, HeadlessApplicationQuit quit, HostOptions options, RaylibAudioPlayer? audio = null,
+        RaylibTextureRenderer? textures = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
@@ -44,6 +45,7 @@ public static class RaylibHost
         var startUp = new StartUpMarks();
         using (var draw = new RaylibDrawContext())
         {
+            textures?.Use(draw);
             while (!Raylib.WindowShouldClose() && !quit.IsQuitRequested)
             {
                 var shouldPause = Raylib.IsWindowMinimized();

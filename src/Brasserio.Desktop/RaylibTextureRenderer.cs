@@ -6,13 +6,14 @@ namespace Brasserio.Desktop;
 /// <summary>Draws shapes into a render texture of the window's graphics device, once, to be drawn later as one picture.</summary>
 public sealed class RaylibTextureRenderer : ITextureRenderer
 {
-    // Made at the first texture, when the window is open: it needs the device.
     private RaylibDrawContext? _draw;
+
+    /// <summary>The window's own drawing, once the window is open: textures are drawn with it, so no second set of fonts is loaded.</summary>
+    public void Use(RaylibDrawContext draw) => _draw = draw;
 
     public ITexture? Render(int width, int height, Action<IDrawContext> draw)
     {
-        if (!Raylib.IsWindowReady() || width <= 0 || height <= 0) return null;
-        _draw ??= new RaylibDrawContext();
+        if (_draw is null || !Raylib.IsWindowReady() || width <= 0 || height <= 0) return null;
         var target = Raylib.LoadRenderTexture(width, height);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         Raylib.BeginTextureMode(target);

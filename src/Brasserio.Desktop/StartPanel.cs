@@ -61,6 +61,10 @@ public enum StartPanel
     ManagerAtWork,
     /// <summary>No panel: every legendary card owned and the avatar customization seen, so their characters and the avatar walk the restaurant.</summary>
     Legends,
+    /// <summary>The social hub on its Customization tab, as the HUD's portrait opens it.</summary>
+    Social,
+    /// <summary>The social hub's editor on its Hair tab with the first item not owned yet previewed on the avatar.</summary>
+    CustomizationItem,
     /// <summary>No panel: tutorial mode on and the tutorial arrow on the HUD's build button, the rest of the screen blocked.</summary>
     TutorialArrow,
     /// <summary>No panel: the tutorial arrow on the kitchen, with the camera moved off it, so the arrow at the screen's edge shows.</summary>
@@ -155,6 +159,12 @@ public enum StartPanel
     Preregistration,
     /// <summary>The full-screen NoAds offer, as every fifth advert watched opens it.</summary>
     NoAds,
+    /// <summary>The advert campaign's panel, as the HUD's campaign button opens it.</summary>
+    AdCampaign,
+    /// <summary>The ad tickets' introduction panel, as their introduction opens it.</summary>
+    AdTickets,
+    /// <summary>The shop at its gems with the free gems claimed, so their item counts down to the next.</summary>
+    ShopFreeGems,
     /// <summary>The recurring NoAds deal's popup at its first step, as the HUD's bubble opens it; its close control is locked for its first 2.5 s.</summary>
     NoAdDeal,
 }

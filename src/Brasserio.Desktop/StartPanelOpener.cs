@@ -4,6 +4,8 @@ using Brasserio.Features.EventFestivals.Views.Demo;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.WorldMap;
 using Brasserio.Features.Customization;
+using Brasserio.Features.Customization.Hud;
+using Brasserio.Features.Customization.Views;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.CurrencyParticles;
 using Brasserio.Features.BusinessHoursOverview;
@@ -33,6 +35,9 @@ using Brasserio.Features.SafeArea;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.RewardFeedback;
 using Brasserio.Features.Panels;
+using Brasserio.Features.AdCampaigns;
+using Brasserio.Features.AdPlacements;
+using Brasserio.Features.AdTickets;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
 using Brasserio.Features.GameCamera;
@@ -128,6 +133,15 @@ public static class StartPanelOpener
     }
 
     // As the HUD's map button opens the map, then as a building's tap opens its panel.
+    // The free gems open in the Diner with its first entertainment room; here at once, claimed an hour ago.
+    private static void OpenShopFreeGems(Packages.Injection.Scope game)
+    {
+        game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.FreeGemShopAdPlacement].Unlock();
+        game.Resolve<IRewardedVideoCollectionProvider>().GetDurationModifier(AdLocation.FreeGemShopAdPlacement)
+            .StartAtUtc(game.Resolve<Brasserio.Services.Time.ITimeService>().UtcNow.AddHours(-1), FreeGemShopAdPlacementModel.CooldownSeconds);
+        game.Resolve<IShopModifier>().OpenAt(ShopSection.SpecialOffers, ShopEnteredFrom.HudShopButton);
+    }
+
     private static void OpenMap(Packages.Injection.Scope game, IOpenPanelService panels, StartPanel panel)
     {
         var restaurants = game.Resolve<IRestaurantCollectionModifier>();
@@ -333,6 +347,15 @@ public static class StartPanelOpener
             case StartPanel.Support:
                 AfterInstallation(game, () => game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IHelpshiftService>().ShowConversation());
                 break;
+            case StartPanel.AdCampaign:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IOpenPanelService>().OpenPanel<AdCampaignPanelView>();
+                break;
+            case StartPanel.AdTickets:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IOpenPanelService>().OpenPanel<AdTicketIntroductionPanelView>();
+                break;
+            case StartPanel.ShopFreeGems:
+                OpenShopFreeGems(game.Scenes.ScopeOf(SceneIndex.Game)!);
+                break;
             case StartPanel.NoAds:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IFullscreenIapPackageModifier>().OpenFor(IapId.NoAds);
                 break;
@@ -400,6 +423,18 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Season or StartPanel.SeasonStart or StartPanel.SeasonPass or StartPanel.SeasonPoints or StartPanel.SeasonEnd:
                 SeasonScreensOpener.Open(game, panel);
+                break;
+            case StartPanel.Social or StartPanel.CustomizationItem:
+                var social = game.Scenes.ScopeOf(SceneIndex.Game)!;
+                ((IPointerHandler)social.Resolve<AvatarProfileHudView>().OpenButton).OnPointerClick(new PointerEvent(default, default, default));
+                if (panel == StartPanel.Social) break;
+                social.Resolve<IAvatarSkinCategoryTabSelectionModifier>().SelectCategory(AvatarSkinCategoryTabType.Hair);
+                var items = social.Resolve<IAvatarCustomizationFacadeCollectionProvider>();
+                var hub = social.Resolve<SocialHubPanelView>();
+                var hair = AvatarEditorLayout.Default.Single(t => t.TabType == AvatarSkinCategoryTabType.Hair).Categories.Select(c => c.Category).ToHashSet();
+                var unowned = hub.Categories.Where(c => hair.Contains(c.Category)).SelectMany(c => c.Grid.Children.OfType<AvatarCustomizationSlotItemView>())
+                    .First(tile => !items[tile.SkinSlotType, tile.AttachmentId].GameItem.IsOwned.CurrentValue);
+                ((IPointerHandler)unowned.SelectButton).OnPointerClick(new PointerEvent(default, default, default));
                 break;
             case StartPanel.Legends:
                 var legends = game.Scenes.ScopeOf(SceneIndex.Game)!;

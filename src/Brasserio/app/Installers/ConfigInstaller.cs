@@ -1,4 +1,5 @@
 using Brasserio.Features.Customization.Skins;
+using Brasserio.Features.Social;
 using Brasserio.Features.FullscreenIapPackages;
 using Brasserio.Features.EventSeasons.Views;
 using Brasserio.Features.EventFestivals.Config;
@@ -72,6 +73,7 @@ public sealed class ConfigInstaller : IInstaller
         bind.Instance(new TabBounceConfig());
         bind.Single(_ => AvatarLooks.Create());
         bind.Instance(AvatarCustomizationSlotsConfig.Default);
+        bind.Instance(SocialTabsConfig.Default);
         // The shine's phase lives here, so it carries on across restaurant switches.
         bind.Instance(ShinyEffectAnimationConfig.Default);
         bind.Instance(new CurrencyParticlesAnimationConfig());

@@ -86,6 +86,7 @@ using Brasserio.Features.TweenAnimations.Installation;
 using Brasserio.Features.WorldAreas.Installation;
 using Brasserio.Features.WorldView.Installation;
 using Brasserio.Features.Customization.Installation;
+using Brasserio.Features.Social.Installation;
 using Brasserio.Features.Management.Installation;
 using Brasserio.Features.RecurringRewards.Installation;
 using Brasserio.Features.Tutorials.Installation;
@@ -207,6 +208,7 @@ public sealed class GameSceneInstaller : IInstaller
         new ManagersInstaller(),
         new ManagementInstaller(),
         new MarketingInstaller(),
+        new SocialInstaller(),
         new CustomizationInstaller(),
         new TutorialsInstaller(),
         new MissionsInstaller(_restaurantConfig.Installer is { } restaurant && restaurant.RestaurantId.IsRegular()),

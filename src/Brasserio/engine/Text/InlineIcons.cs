@@ -90,7 +90,7 @@ public static class InlineIcons
             case "Padlock": Padlock(context, box); break;
             case "Delivery_Vehicle": Truck(context, box); break;
             case "AdBoost": Video(context, box); break;
-            case "GoldTicket_Inline": Ticket(context, box); break;
+            case "GoldTicket_Inline" or "AdTicket": Ticket(context, box); break;
             case "SeasonPoint_Inline": SeasonPoint(context, box); break;
             case "Small Chest_Closed": Chest(context, box, Palette.CommonLight); break;
             case "Advanced Chest_Closed": Chest(context, box, Palette.RareLight); break;

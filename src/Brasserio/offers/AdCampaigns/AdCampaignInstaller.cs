@@ -1,5 +1,7 @@
 using Autofac;
 using Brasserio.Features.AdCampaigns;
+using Brasserio.Features.Panels;
+using Brasserio.Features.Shop;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.AdCampaigns.Installation;
@@ -15,6 +17,11 @@ public sealed class AdCampaignInstaller(bool hasPanel) : IInstaller
         bind.Single<AdCampaignModel>().AsImplementedInterfaces();
         bind.Single<AdCampaignAnimationModel>().AsImplementedInterfaces();
         bind.Instance(AdCampaignConfig.Default);
+        bind.Transient<AdCampaignHudButtonController>();
+        bind.Transient<AdCampaignAnimationController>();
+        bind.Single<AdCampaignHudWidget>();
         if (!hasPanel) return;
+        bind.Single(c => new AdCampaignPanelView(c.Resolve<PanelCanvas>(), c.Resolve<Func<IInjectableViewController<OpenShopView>>>()));
+        bind.Eager<AdCampaignPanelController>().AsSelf();
     }
 }

@@ -1,7 +1,11 @@
 using Autofac;
 using Brasserio.Features.AdTickets;
 using Brasserio.Features.GameItems;
+using Brasserio.Features.Panels;
+using Brasserio.Features.TutorialArrow;
+using Brasserio.Features.Tutorials;
 using Brasserio.Packages.Injection;
+using R3;
 
 namespace Brasserio.Features.AdTickets.Installation;
 
@@ -13,5 +17,12 @@ public sealed class AdTicketsInstaller : IInstaller
         bind.Single<AdTicketsFactorModel>().AsImplementedInterfaces();
         bind.Single<AdTicketConsumptionModel>().As<IGameItemConsumptionModifier>();
         bind.Eager<AdTicketRewardedVideoModel>().AsImplementedInterfaces().AsSelf();
+        bind.Transient<AdTicketRewardedVideoLocalizationController>();
+        bind.Transient<AdTicketsRemainingController>();
+        bind.Transient<AdTicketToggleController>();
+        // The introduction tutorial opens the panel and points at its button.
+        bind.Single(c => new AdTicketIntroductionPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>()))
+            .OnActivated(e => e.Context.ResolveOptional<ITutorialArrowRegistrar>()?.RegisterAnchor(ArrowLocation.ReceiveAdTicketButton, e.Instance.ReceiveButton));
+        bind.Eager<AdTicketIntroductionPanelController>().AsSelf();
     }
 }

@@ -3,6 +3,7 @@ using Autofac;
 using Brasserio.Engine.Logging;
 using Brasserio.Features.ActorSkins;
 using Brasserio.Features.AdPlacements;
+using Brasserio.Features.AdTickets;
 using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Views;
@@ -30,7 +31,8 @@ public sealed class ShopInstaller : IInstaller
             c.Resolve<Func<IInjectableViewController<ShopTabView>>>(), c.Resolve<Func<IInjectableViewController<IapPackageView>>>(),
             c.Resolve<Func<IInjectableViewController<CurrencyIapShopItemView>>>(), c.Resolve<IActorSkinConfig>().SkeletonData,
             c.Resolve<Func<IInjectableViewController<FirstPurchaseRewardShopItemView>>>(),
-            c.Resolve<Func<IInjectableViewController<EventFestivalOfferItemView>>>())).AsImplementedInterfaces().AsSelf();
+            c.Resolve<Func<IInjectableViewController<EventFestivalOfferItemView>>>(), c.Resolve<ShopAdItemControllers>())).AsImplementedInterfaces().AsSelf();
+        bind.Single<ShopAdItemControllers>();
         bind.Eager<ShopModel>().AsImplementedInterfaces().AsSelf();
         bind.Eager<ShopPanelController>().AsSelf();
         bind.Single<FeedbackItemAggregationModel>().As<IFeedbackItemAggregationProvider>();
@@ -78,6 +80,9 @@ public sealed class ShopInstaller : IInstaller
         bind.Single<FullscreenFeedbackModel>().AsImplementedInterfaces();
         bind.Transient<FirstPurchaseRewardShopItemController>().AsImplementedInterfaces().AsSelf();
         bind.Single<FreeGemShopAdPlacementModel>().AsImplementedInterfaces();
+        bind.Transient<FreeGemShopAdPlacementController>().AsImplementedInterfaces().AsSelf();
+        bind.Transient<AdTicketShopItemController>().AsImplementedInterfaces().AsSelf();
+        bind.Transient<AdTicketsShopSectionController>().AsImplementedInterfaces().AsSelf();
         bind.Factory<IFeatureUnlockPersistence, IFreeGemShopAdPlacementUnlockModifier, FreeGemShopAdPlacementUnlockModel>();
         bind.Single<ShopTabsSelectionModel>().AsImplementedInterfaces();
         bind.Instance(ShopTabsConfig.Default());

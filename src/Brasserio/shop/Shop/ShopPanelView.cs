@@ -3,6 +3,8 @@ using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Text;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.AdPlacements;
+using Brasserio.Features.AdTickets;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Views;
 using Brasserio.Features.IapPackages.Data;
@@ -52,6 +54,9 @@ public sealed class ShopPanelView : FullscreenPanelView
     private static readonly (IapId Id, string Picture)[] WeeklyOffers = IapCatalogueRules.WeeklyOffers
         .Select((id, i) => (id, (i / 3) switch { 0 => "Chest", 1 => "Hourglass", _ => "Gems" })).ToArray();
 
+    public static readonly IapId[] AdTicketPacks =
+        [IapId.AdTicketPack_0, IapId.AdTicketPack_1, IapId.AdTicketPack_2, IapId.AdTicketPack_3, IapId.AdTicketPack_4, IapId.AdTicketPack_5];
+
     public static readonly IapId[] GemPacks = [IapId.GemPack_1, IapId.GemPack_2, IapId.GemPack_3, IapId.GemPack_4, IapId.GemPack_5, IapId.GemPack_6];
     private static readonly Vector2 PackageSize = new(280f, 236f);
 
@@ -65,7 +70,7 @@ public sealed class ShopPanelView : FullscreenPanelView
     public ShopPanelView(PanelCanvas canvas, AutoScrollConfig autoScroll, IEngineLog log, Func<IInjectableViewController<ShopTabView>> tabControllers,
         Func<IInjectableViewController<IapPackageView>> packageControllers, Func<IInjectableViewController<CurrencyIapShopItemView>> currencyControllers,
         SkeletonData skeleton, Func<IInjectableViewController<FirstPurchaseRewardShopItemView>> firstPurchaseControllers,
-        Func<IInjectableViewController<EventFestivalOfferItemView>> festivalOfferControllers)
+        Func<IInjectableViewController<EventFestivalOfferItemView>> festivalOfferControllers, ShopAdItemControllers adItemControllers)
         : base(FullscreenPanelLayout.Frame(canvas, "ShopPanel"))
     {
         var content = BasicPanelView.Content;
@@ -94,6 +99,8 @@ public sealed class ShopPanelView : FullscreenPanelView
             _sections.Add(section, ScrollView.AddSection(new ShopSectionView(section, ContentWidth, timer, progression)));
 
         Package(ShopSection.SpecialOffers, IapId.NoAds, "NoAds", packageControllers);
+        // The free gems stand at the top, where the shop opens, beside the offers; the gem packs fill their own row.
+        FreeGems = _sections[ShopSection.SpecialOffers].AddItem(new FreeGemShopAdPlacementView(adItemControllers.FreeGems));
         foreach (var festival in FestivalOffers)
         {
             var item = new IapPackageView(festival, PackageSize, packageControllers);
@@ -121,12 +128,22 @@ public sealed class ShopPanelView : FullscreenPanelView
         foreach (var idle in (IapId[])[IapId.IdleTime_1, IapId.IdleTime_2, IapId.IdleTime_3, IapId.IdleTime_4])
             Package(ShopSection.IdleTimeOffers, idle, "Hourglass", packageControllers);
 
+        AdTicketsSection = new AdTicketsShopSectionView(_sections[ShopSection.AdTicketOffer], ContentWidth, adItemControllers.TicketSection);
+        foreach (var pack in AdTicketPacks)
+        {
+            var item = _sections[ShopSection.AdTicketOffer].AddItem(new AdTicketShopItemView(pack, packageControllers, adItemControllers.TicketPacks).IapPackageView);
+            _packages.Add(pack, item);
+            ScrollView.AddPackage(pack, item);
+        }
+
         foreach (var section in _sections.Values) section.ActiveChanged += _ => RefreshTabs();
         RefreshTabs();
     }
 
     public ShopScrollView ScrollView { get; }
     public FirstPurchaseRewardShopItemView FirstPurchaseReward { get; }
+    public FreeGemShopAdPlacementView FreeGems { get; }
+    public AdTicketsShopSectionView AdTicketsSection { get; }
     public IReadOnlyList<ShopTabView> Tabs => _tabs;
 
     public string Title { get => _panelTitle.Text; set => _panelTitle.Text = value; }

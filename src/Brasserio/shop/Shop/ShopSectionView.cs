@@ -16,7 +16,7 @@ public sealed class ShopSectionView : UiImage
     private readonly UiText _titleText;
     private readonly UiLayoutGroup _items;
     private readonly float _width;
-    private readonly float _itemsTop;
+    private float _itemsTop;
     private float _itemsHeight;
 
     public ShopSectionView(ShopSection shopSection, float width, bool hasTimer = false, bool hasProgression = false)
@@ -59,6 +59,16 @@ public sealed class ShopSectionView : UiImage
     public ShopTimerView? TimerView { get; }
     public ShopProgressionView? ProgressionView { get; }
     public string TitleText => _titleText.Text;
+
+    /// <summary>A line of the section's own under its title (and progress bar), which moves the row of items down.</summary>
+    public UiNode AddHeader(float height)
+    {
+        var header = Add(new UiNode("Header") { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(0f, _itemsTop), Size = new(_width, height), RaycastTarget = false });
+        _itemsTop += height + Theme.Spacing;
+        _items.Position = _items.Position with { Y = _itemsTop };
+        Refresh();
+        return header;
+    }
 
     /// <summary>Puts an item in the section's row; the section follows whether it shows.</summary>
     public T AddItem<T>(T item) where T : UiNode

@@ -1,10 +1,8 @@
 using Autofac;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.RestaurantSwitch;
-using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.Tutorials;
-using Brasserio.Features.Tutorials.Persistence;
 using Brasserio.Features.Tutorials.Steps;
 using R3;
 
@@ -16,7 +14,7 @@ namespace Brasserio.Features.RenovationTutorial;
 /// and saved at once: the reload replaces this scope before the model would handle the step a frame later.
 /// </summary>
 public sealed class EndRenovationTutorialStep(int stepIndex, ITutorialModeModifier tutorialMode, IRestaurantSwitchEventBus restaurantSwitchEventBus,
-    ITutorialArrowModifier arrow, ITutorialArrowResolver anchors, ITutorialCollectionPersistence records, ISavegameScheduler scheduler)
+    ITutorialArrowModifier arrow, ITutorialArrowResolver anchors, TutorialEndBeforeSwitch ending)
     : EndTutorialModeStep(stepIndex, tutorialMode)
 {
     private readonly SerialDisposable _subDisposer = new();
@@ -28,14 +26,7 @@ public sealed class EndRenovationTutorialStep(int stepIndex, ITutorialModeModifi
         _subDisposer.Disposable = restaurantSwitchEventBus.OnEvent
             .Where(static e => e.From == e.To || e.To == RestaurantId.Event)
             .Take(1)
-            .Subscribe((Step: this, End: onEndTutorial), static (_, state) => state.Step.End(state.End));
-    }
-
-    private void End(Action onEndTutorial)
-    {
-        records[TutorialId.RenovationTutorial].State.Value = TutorialState.Completed;
-        onEndTutorial();
-        scheduler.SaveAll();
+            .Subscribe((Ending: ending, End: onEndTutorial), static (_, state) => state.Ending.End(TutorialId.RenovationTutorial, state.End));
     }
 
     public new sealed class Factory(ILifetimeScope scope) : TutorialStepFactory<EndRenovationTutorialStep>(scope)

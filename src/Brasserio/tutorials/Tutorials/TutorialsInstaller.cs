@@ -2,6 +2,8 @@ using Autofac;
 using Brasserio.Features.AdTicketIntroductionTutorial;
 using Brasserio.Features.BuyTableTutorial;
 using Brasserio.Features.ComponentBoostTutorial;
+using Brasserio.Features.EventFestivalTutorial;
+using Brasserio.Features.EventTutorial;
 using Brasserio.Features.GameIntroTutorial;
 using Brasserio.Features.OptionalTutorials;
 using Brasserio.Features.RenovationTutorial;
@@ -42,6 +44,7 @@ public sealed class TutorialsInstaller : IInstaller
         bind.Single<TutorialModeSwitches>();
         bind.Single<TutorialScrollViewDisabler.Factory>();
         bind.Single<TutorialModelServices>();
+        bind.Single<TutorialEndBeforeSwitch>();
 
         foreach (var id in Enum.GetValues<TutorialId>()) BindTutorial(bind, id);
 
@@ -100,6 +103,17 @@ public sealed class TutorialsInstaller : IInstaller
         Step<StartComponentBoostUpgradeTutorialStep, StartComponentBoostUpgradeTutorialStep.Factory>(bind);
         Step<InitAdTicketIntroductionTutorialStep, InitAdTicketIntroductionTutorialStep.Factory>(bind);
         Step<OpenAdTicketIntroductionTutorialStep, OpenAdTicketIntroductionTutorialStep.Factory>(bind);
+        Step<InitEnterEventTutorialStep, InitEnterEventTutorialStep.Factory>(bind);
+        Step<OpenEventBuildingTutorialStep, OpenEventBuildingTutorialStep.Factory>(bind);
+        Step<EndEnterEventTutorialStep, EndEnterEventTutorialStep.Factory>(bind);
+        Step<InitStartEventTutorialStep, InitStartEventTutorialStep.Factory>(bind);
+        Step<OpenEventOverviewTutorialStep, OpenEventOverviewTutorialStep.Factory>(bind);
+        Step<PlayEventFestivalTutorialStep, PlayEventFestivalTutorialStep.Factory>(bind);
+        Step<OpenBoxEventFestivalTutorialStep, OpenBoxEventFestivalTutorialStep.Factory>(bind);
+        Step<EndEventFestivalTutorialStep, EndEventFestivalTutorialStep.Factory>(bind);
+        Step<InitFailEventFestivalTutorialStep, InitFailEventFestivalTutorialStep.Factory>(bind);
+        Step<ContinueFreeEventFestivalTutorialStep, ContinueFreeEventFestivalTutorialStep.Factory>(bind);
+        Step<FinishFailEventFestivalTutorialStep, FinishFailEventFestivalTutorialStep.Factory>(bind);
         Step<InitGameIntroTutorialStep, InitGameIntroTutorialStep.Factory>(bind);
         Step<GameIntroTutorialStep, GameIntroTutorialStep.Factory>(bind);
         Step<FinishGameIntroTutorialStep, FinishGameIntroTutorialStep.Factory>(bind);

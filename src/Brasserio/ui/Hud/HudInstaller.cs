@@ -17,6 +17,12 @@ using Brasserio.Packages.Injection;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.WorldMap;
+using Brasserio.Engine.Ui;
+using Brasserio.Features.Customization.Hud;
+using Brasserio.Features.Customization.Skins;
+using Brasserio.Features.GameCamera;
+using Brasserio.Features.Social;
+using Brasserio.Services.SceneManagement;
 
 namespace Brasserio.Features.Hud.Installation;
 
@@ -52,6 +58,10 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
         // The world map's button under the boosts'; its controller comes from the world map's installer.
         bind.Eager(c => new OpenWorldMapView(c.Resolve<HudView>().MainCanvas, c.Resolve<Func<IInjectableViewController<OpenWorldMapView>>>()));
         bind.Single<EventHudWidget>();
+        // The player's portrait under the title bar's left end, into the social hub; its controller comes from the customization's installer.
+        bind.Eager(c => new AvatarProfileHudView(c.Resolve<HudView>().MainCanvas, CameraContext.Game, SocialHubEnteredFrom.GameHudAvatarButton,
+                c.Resolve<AvatarCustomizationConfig>().AvatarSkeletonData, c.Resolve<IInjectableViewController<AvatarProfileHudView>>())
+            { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(Theme.Spacing, GameSceneView.TitleBarHeight + Theme.SpacingSmall) });
         // The settings' button at the bar's left end; its controller comes from the settings' installer.
         bind.Eager(c => new OpenSettingsPanelView(c.Resolve<HudView>().SettingsButton, c.Resolve<Func<IInjectableViewController<OpenSettingsPanelView>>>()));
         // The shop's button under the map's, and the gem counter's way to the gems; their controllers come from the shop's installer.

@@ -103,6 +103,9 @@ internal sealed class BackendPlayer : IDisposable
     /// <summary>The friends list as it is after the debounce, with every avatar it fetched.</summary>
     public async Task Refresh()
     {
+        // A list asked for earlier (a friend added sets one off a second later) may still be on its way, or its avatars:
+        // that answer, older than what the test just wrote, must not pass for this one's.
+        await _kit.Until(() => Connection.Settled(nameof(IFriendsConnection.GetFriendsList)) && Connection.Settled(nameof(IFriendsConnection.GetAvatarUserData)));
         var lists = Connection.Calls(nameof(IFriendsConnection.GetFriendsList));
         var updates = 0;
         using var _ = Cache.OnUpdated.Subscribe(_ => updates++);
@@ -149,8 +152,18 @@ internal sealed class BackendPlayer : IDisposable
     public sealed class CountingConnection(IFriendsConnection real) : IFriendsConnection
     {
         private readonly Dictionary<string, int> _calls = new();
+        private readonly Dictionary<string, int> _answers = new();
 
-        public int Calls(string operation) => _calls.GetValueOrDefault(operation);
+        public int Calls(string operation)
+        {
+            lock (_answers) return _calls.GetValueOrDefault(operation);
+        }
+
+        /// <summary>Whether every call of the operation has ended.</summary>
+        public bool Settled(string operation)
+        {
+            lock (_answers) return _answers.GetValueOrDefault(operation) == _calls.GetValueOrDefault(operation);
+        }
 
         public Observable<Unit> AddFriendUnidirectional(string playFabId) => Count(real.AddFriendUnidirectional(playFabId));
         public Observable<CloudScriptResponse> AddFriendBidirectional(AddFriendBidirectionalRequest request) => Count(real.AddFriendBidirectional(request));
@@ -161,8 +174,12 @@ internal sealed class BackendPlayer : IDisposable
         private Observable<T> Count<T>(Observable<T> call, [System.Runtime.CompilerServices.CallerMemberName] string operation = "") =>
             Observable.Defer(() =>
             {
-                _calls[operation] = Calls(operation) + 1;
-                return call;
+                lock (_answers) _calls[operation] = _calls.GetValueOrDefault(operation) + 1;
+                // Ended either way: answered, failed, or dropped for a newer call.
+                return call.Do(onDispose: () =>
+                {
+                    lock (_answers) _answers[operation] = _answers.GetValueOrDefault(operation) + 1;
+                });
             });
     }
 

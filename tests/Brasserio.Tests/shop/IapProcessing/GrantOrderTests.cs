@@ -95,7 +95,9 @@ public class GrantOrderTests : IClassFixture<TestServer>, IDisposable
         await Until(() => _layer.Store.Confirmed.Count == 1);
 
         Assert.Equal(1, _order.Count(o => o == "grant"));
-        Assert.Equal(2, VerifyRequests);
+        // Asked again after the failure; on a loaded machine the second answer may come after the verifier's 2 s and a
+        // third ask goes, but the grant is still one.
+        Assert.InRange(VerifyRequests, 2, 3);
     }
 
     [Fact]

@@ -24,7 +24,8 @@ public abstract class PurchaseCrashTests : IClassFixture<TestServer>, IDisposabl
 {
     protected const string VerifyPath = "/store/v1/players/*/receipts/verify";
     protected const string ConsumePath = "/store/v1/players/*/receipts/*/consume";
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    // A bound against a hang, not a measure: on a loaded machine a child took 30 s just to reach its store.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
     private static readonly double PackGems = ShippedPack.Value.Get<IapItemsEntity>().Params.Single(r => r.IapId == (int)IapId.GemPack_1).Amount;
 
     private readonly TestServer _server;

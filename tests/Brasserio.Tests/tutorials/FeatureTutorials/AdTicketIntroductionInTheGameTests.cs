@@ -18,8 +18,7 @@ using Brasserio.Tests.Tutorials.StartGameTutorial;
 namespace Brasserio.Tests.Tutorials.FeatureTutorials;
 
 /// <summary>
-/// The ad-ticket introduction in a booted Diner, its model in its slot and a plain introduction panel whose close
-/// button is the receive button, as the ad tickets will give it.
+/// The ad-ticket introduction in a booted Diner, its model in its slot, over the ad tickets' own introduction panel.
 /// </summary>
 public sealed class AdTicketIntroductionInTheGameTests : IDisposable
 {
@@ -27,19 +26,7 @@ public sealed class AdTicketIntroductionInTheGameTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    private sealed class IntroductionController(Lazy<AdTicketIntroductionPanelView> view, IPanelOpenStrategy strategy, IOpenPanelService openPanels,
-        IDisposer disposer, ITutorialArrowRegistrar anchors) : PanelController<AdTicketIntroductionPanelView>(view, strategy, openPanels, disposer)
-    {
-        protected override void InitializeView() => anchors.RegisterAnchor(ArrowLocation.ReceiveAdTicketButton, View.BasicPanelView.CloseButtonView!);
-    }
-
-    private static readonly IInstaller IntroductionInItsSlot = new InlineInstaller(bind =>
-    {
-        bind.Eager<AdTicketIntroductionTutorialModel>().AsImplementedInterfaces();
-        bind.Single(c => new AdTicketIntroductionPanelView(MessagePanelLayout.Frame(c.Resolve<PanelCanvas>(), "AdTicketIntroductionPanel", new Vector2(480, 320),
-            withCloseButton: true))).AsImplementedInterfaces().AsSelf();
-        bind.Eager<IntroductionController>();
-    });
+    private static readonly IInstaller IntroductionInItsSlot = new InlineInstaller(bind => bind.Eager<AdTicketIntroductionTutorialModel>().AsImplementedInterfaces());
 
     [Fact]
     public void Adverts_skipped_with_tickets_open_the_introduction_and_its_tickets_come_only_once_it_is_closed()

@@ -19,30 +19,14 @@ namespace Brasserio.Tests.Tutorials.FeatureTutorials;
 /// <summary>When the restaurant feature tutorials start, skip or keep waiting: decided 15 frames after what they watch changed.</summary>
 public sealed class FeatureTutorialStartTests
 {
-    public enum Outcome { Waits, Starts, Skips }
-
     private readonly TutorialFixture _f = new();
     private readonly FakePanelStack _panels = new();
 
-    // Starts the step and lets the start delay pass; what it decided, if anything.
-    private Outcome Decide(StartTutorialModeStep step)
-    {
-        var reports = new Reports(step);
-        step.Start();
-        _f.Frames.Advance(TutorialConstants.StartTutorialDelayFrames + 1);
-        return reports.Count == 0 ? Outcome.Waits : step.CanContinueTutorial ? Outcome.Starts : Outcome.Skips;
-    }
+    private Outcome Decide(StartTutorialModeStep step) => StartDecision.Of(step, _f.Frames);
 
     private sealed class FixedVariant(TutorialVariant variant) : ITutorialVariantProvider
     {
         public TutorialVariant Variant { get; } = variant;
-    }
-
-    private sealed class Tutorials(TutorialState startGame) : ITutorialCollectionProvider
-    {
-        public ITutorialProvider this[TutorialId id] => Stub.Of<ITutorialProvider>(("IsCompleted", startGame is TutorialState.Completed or TutorialState.Skipped));
-        public IEnumerable<ITutorialProvider> All => [];
-        public ReadOnlyReactiveProperty<bool> IsAnyRunning { get; } = new ReactiveProperty<bool>(false);
     }
 
     [Theory]
@@ -59,7 +43,7 @@ public sealed class FeatureTutorialStartTests
         _panels.Open.Value = panelOpen;
         var tables = Stub.Of<ITablesUnlockProvider>(("OnTableUnlocked", Observable.Never<TableType>()), ("CanUnlock", new ReactiveProperty<bool>(canUnlock)),
             ("UnlockedTableCounts", (IReadOnlyDictionary<TableType, int>)new Dictionary<TableType, int> { [TableType.Small] = smallTables }));
-        var step = new InitBuyTableTutorialStep(0, new Tutorials(startGame), _f.Mode, _f.Scheduler, tables, _panels, new FixedVariant(variant), _f.Frames);
+        var step = new InitBuyTableTutorialStep(0, new TutorialStates((TutorialId.StartGameTutorial, startGame)), _f.Mode, _f.Scheduler, tables, _panels, new FixedVariant(variant), _f.Frames);
 
         Assert.Equal(expected, Decide(step));
     }
@@ -141,15 +125,6 @@ public sealed class FeatureTutorialStartTests
         Assert.Equal(expected, Decide(step));
     }
 
-    private sealed class StartGameOnly(ReactiveProperty<TutorialState> state) : ITutorialCollectionProvider
-    {
-        public ITutorialProvider this[TutorialId id] => id == TutorialId.StartGameTutorial
-            ? Stub.Of<ITutorialProvider>(("State", state), ("IsCompleted", (Func<bool>)(() => state.Value is TutorialState.Completed or TutorialState.Skipped)))
-            : throw new NotSupportedException(id.ToString());
-        public IEnumerable<ITutorialProvider> All => [];
-        public ReadOnlyReactiveProperty<bool> IsAnyRunning { get; } = new ReactiveProperty<bool>(false);
-    }
-
     private static IRewardedVideoFreeFlagProvider SkipReason(ReactiveProperty<RewardedVideoSkipReason> reason) =>
         Stub.Of<IRewardedVideoFreeFlagProvider>(("CurrentSkipReason", reason));
 
@@ -163,7 +138,7 @@ public sealed class FeatureTutorialStartTests
         RewardedVideoSkipReason reason, Outcome expected)
     {
         _panels.Open.Value = panelOpen;
-        var step = new InitAdTicketIntroductionTutorialStep(0, new StartGameOnly(new(startGame)), _f.Mode, _f.Scheduler, _panels, SkipReason(new(reason)),
+        var step = new InitAdTicketIntroductionTutorialStep(0, new TutorialStates((TutorialId.StartGameTutorial, startGame)), _f.Mode, _f.Scheduler, _panels, SkipReason(new(reason)),
             _f.Frames);
 
         Assert.Equal(expected, Decide(step));
@@ -173,15 +148,15 @@ public sealed class FeatureTutorialStartTests
     public void The_ad_ticket_introduction_decides_again_15_frames_after_the_skip_reason_or_the_start_tutorial_changes()
     {
         var reason = new ReactiveProperty<RewardedVideoSkipReason>(RewardedVideoSkipReason.NoAds);
-        var startGame = new ReactiveProperty<TutorialState>(TutorialState.Running);
-        var step = new InitAdTicketIntroductionTutorialStep(0, new StartGameOnly(startGame), _f.Mode, _f.Scheduler, _panels, SkipReason(reason), _f.Frames);
+        var tutorials = new TutorialStates((TutorialId.StartGameTutorial, TutorialState.Running));
+        var step = new InitAdTicketIntroductionTutorialStep(0, tutorials, _f.Mode, _f.Scheduler, _panels, SkipReason(reason), _f.Frames);
         Assert.Equal(Outcome.Waits, Decide(step));
 
         reason.Value = RewardedVideoSkipReason.AdTicket;
         _f.Frames.Advance(TutorialConstants.StartTutorialDelayFrames + 1);
         Assert.False(step.CanContinueTutorial);
 
-        startGame.Value = TutorialState.Completed;
+        tutorials.State(TutorialId.StartGameTutorial).Value = TutorialState.Completed;
         _f.Frames.Advance(TutorialConstants.StartTutorialDelayFrames - 1);
         Assert.False(step.CanContinueTutorial);
         _f.Frames.Advance(1);

@@ -11,6 +11,7 @@ using Brasserio.Features.Tiers;
 using Brasserio.Features.Transactions;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Persistence;
+using Brasserio.Features.Tutorials.Steps;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Tutorials.TutorialSteps;
 using Brasserio.Tests.Tutorials.Tutorials;
@@ -105,7 +106,7 @@ public sealed class FeatureTutorialStepsTests
         var records = Stub.Of<ITutorialCollectionPersistence>(("Item", (Func<TutorialId, ITutorialPersistence>)(_ => new TutorialPersistence(record))));
         var switches = new RestaurantSwitchEventBus();
         _f.Mode.Enter(true);
-        var step = new EndRenovationTutorialStep(13, _f.Mode, switches, _arrow, _anchors, records, _f.Scheduler);
+        var step = new EndRenovationTutorialStep(13, _f.Mode, switches, _arrow, _anchors, new TutorialEndBeforeSwitch(records, _f.Scheduler));
         var reports = Reports.Started(step);
 
         switches.Publish(new RestaurantSwitchEvent(from, to));

@@ -32,28 +32,6 @@ public sealed class RenovationTutorialInTheGameTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    /// <summary>The Diner's building on the map: shown with the map, it opens the Diner's panel when tapped.</summary>
-    private sealed class FakeDinerBuilding : IDisposable
-    {
-        private readonly UiCanvas _canvas = new("FakeMapBuildings", 5);
-        private readonly IDisposable _shown;
-
-        public FakeDinerBuilding(GameUi ui, IWorldMapProvider map, ITutorialArrowRegistrar anchors, IWorldMapRestaurantSelectionModifier selection)
-        {
-            ui.Attach(_canvas);
-            var building = _canvas.Add(new ReactiveButton("DinerBuilding", UiSprite.Rect(new Rgba(200, 120, 60))) { Anchor = Anchors.Centre, Size = new(160, 160) });
-            building.OnButtonClicked().Subscribe(selection, static (_, s) => s.OpenFor(RestaurantId.Diner));
-            _shown = map.IsVisible.Subscribe(_canvas, static (visible, canvas) => canvas.Active = visible);
-            anchors.RegisterAnchor(RestaurantId.Diner, ArrowLocation.OpenRestaurantBuilding, building);
-        }
-
-        public void Dispose()
-        {
-            _shown.Dispose();
-            _canvas.Destroy();
-        }
-    }
-
     /// <summary>Experience that lifts the Diner to the top of its first star tier, as its guests would.</summary>
     private sealed class EarnedStars(int experience) : IExperienceGainProvider
     {
@@ -65,7 +43,12 @@ public sealed class RenovationTutorialInTheGameTests : IDisposable
     private static readonly IInstaller GuideInItsSlot = new InlineInstaller(bind =>
     {
         bind.Eager<RenovationTutorialModel>().AsImplementedInterfaces();
-        bind.Eager<FakeDinerBuilding>();
+        bind.Eager(c =>
+        {
+            var selection = c.Resolve<IWorldMapRestaurantSelectionModifier>();
+            return new FakeMapBuilding(c.Resolve<GameUi>(), c.Resolve<IWorldMapProvider>(), c.Resolve<ITutorialArrowRegistrar>(), RestaurantId.Diner,
+                () => selection.OpenFor(RestaurantId.Diner));
+        });
     });
 
     private Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;

@@ -122,9 +122,13 @@ public sealed class FakeTutorialMode : ITutorialModeModifier
     public List<string> Journal { get; } = new();
     public ReadOnlyReactiveProperty<bool> IsActive => _isActive;
 
+    /// <summary>Whether the last entry closed the open panels.</summary>
+    public bool? ClosedPanels { get; private set; }
+
     public void Enter(bool closeOpenPanels)
     {
         Journal.Add("enter");
+        ClosedPanels = closeOpenPanels;
         _isActive.Value = true;
     }
 

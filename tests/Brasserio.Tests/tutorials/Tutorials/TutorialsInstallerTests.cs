@@ -9,6 +9,8 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.AdTicketIntroductionTutorial;
 using Brasserio.Features.BuyTableTutorial;
 using Brasserio.Features.ComponentBoostTutorial;
+using Brasserio.Features.EventFestivalTutorial;
+using Brasserio.Features.EventTutorial;
 using Brasserio.Features.GameIntroTutorial;
 using Brasserio.Features.OptionalTutorials;
 using Brasserio.Features.RenovationTutorial;
@@ -44,7 +46,7 @@ public sealed class TutorialsInstallerTests
             typeof(TutorialArrowView), typeof(TutorialDialogView),
             typeof(TutorialArrowAnchorMediator), typeof(TutorialArrowModel), typeof(TutorialArrowController), typeof(TutorialDialogModel),
             typeof(TutorialDialogController), typeof(TutorialModeModel), typeof(TutorialVariantModel), typeof(TutorialCollectionModel),
-            typeof(TutorialModeSwitches), typeof(TutorialScrollViewDisabler.Factory), typeof(TutorialModelServices),
+            typeof(TutorialModeSwitches), typeof(TutorialScrollViewDisabler.Factory), typeof(TutorialModelServices), typeof(TutorialEndBeforeSwitch),
             typeof(StartGameTutorialModel), typeof(BuyTableTutorialModel), .. Enumerable.Repeat(typeof(StandInTutorialModel), 3),
             typeof(RenovationCompleteTutorialModel), typeof(ComponentBoostTutorialModel), typeof(GameIntroTutorialModel),
             typeof(StartGameTutorialVariantModel), typeof(UpgradeKitchenTutorialModel), typeof(UpgradeTableTutorialModel),
@@ -72,7 +74,11 @@ public sealed class TutorialsInstallerTests
             typeof(EndRenovationTutorialStep.Factory), typeof(InitRenovationCompleteTutorialStep.Factory), typeof(InitComponentBoostTutorialStep.Factory),
             typeof(AddRequiredCustomerPointsTutorialStep.Factory), typeof(OpenComponentBoostPanelTutorialStep.Factory),
             typeof(StartComponentBoostUpgradeTutorialStep.Factory), typeof(InitAdTicketIntroductionTutorialStep.Factory),
-            typeof(OpenAdTicketIntroductionTutorialStep.Factory),
+            typeof(OpenAdTicketIntroductionTutorialStep.Factory), typeof(InitEnterEventTutorialStep.Factory), typeof(OpenEventBuildingTutorialStep.Factory),
+            typeof(EndEnterEventTutorialStep.Factory), typeof(InitStartEventTutorialStep.Factory), typeof(OpenEventOverviewTutorialStep.Factory),
+            typeof(PlayEventFestivalTutorialStep.Factory), typeof(OpenBoxEventFestivalTutorialStep.Factory), typeof(EndEventFestivalTutorialStep.Factory),
+            typeof(InitFailEventFestivalTutorialStep.Factory), typeof(ContinueFreeEventFestivalTutorialStep.Factory),
+            typeof(FinishFailEventFestivalTutorialStep.Factory),
             typeof(InitGameIntroTutorialStep.Factory), typeof(GameIntroTutorialStep.Factory), typeof(FinishGameIntroTutorialStep.Factory),
             typeof(InitStartGameTutorialVariantStep.Factory), typeof(FinishStartGameTutorialVariantStep.Factory),
             typeof(OptionalTutorialServices), typeof(UpgradeLessonSteps), typeof(InitUpgradeKitchenTutorialStep.Factory), typeof(InitUpgradeTableTutorialStep.Factory),

@@ -293,7 +293,8 @@ public static class AvatarPainter
                     p.D(x, y, 0.36f, hair);
                 break;
             case 7:
-                p.D(0f, -0.45f, 1.3f, hair);
+                // The rest of the curls stand behind the head, in the hair under it.
+                if (!back) p.R(-1.05f, -1.12f, 2.1f, 0.7f, hair, 0.35f);
                 break;
             case 8:
                 if (!back) p.R(-1.05f, -1.1f, 2.1f, 0.75f, hair, 0.37f);
@@ -343,6 +344,11 @@ public static class AvatarPainter
 
     private static void HairUnder(in Pen p, int s, Rgba hair)
     {
+        if (s == 7)
+        {
+            p.D(0f, -0.35f, 1.35f, hair.Darker(0.92f));
+            return;
+        }
         var length = s switch { 9 => 1.9f, 10 => 1.1f, 11 => 0.9f, 12 => 1.4f, 7 => 0.9f, _ => 0f };
         if (length <= 0f) return;
         p.R(-1.12f, -0.6f, 2.24f, 0.6f + length, hair.Darker(0.9f), 0.5f);

@@ -1,0 +1,7 @@
+namespace Brasserio.Features.Customization;
+
+public interface ICustomizationLoadingModifier : ICustomizationLoadingProvider
+{
+    void ShowLoading();
+    void HideLoading();
+}
