@@ -49,12 +49,15 @@ public static partial class GoalsReport
         var config = DefaultConfig.Instance.AddJob(Job.ShortRun).AddDiagnoser(MemoryDiagnoser.Default)
             .AddFilter(new SimpleFilter(b => b.Parameters.Items.All(p => p.Value is 0 or false or 200)))
             .WithOptions(ConfigOptions.DisableOptimizationsValidator);
-        var summaries = BenchmarkRunner.Run([typeof(HeadlessFrameBenchmarks), typeof(DebugPanelFrameBenchmarks), typeof(DinerDayBenchmarks), typeof(ActorFrameBenchmarks), typeof(SavegameBenchmarks)], config);
+        var summaries = BenchmarkRunner.Run([typeof(HeadlessFrameBenchmarks), typeof(DebugPanelFrameBenchmarks), typeof(DinerDayBenchmarks), typeof(ActorFrameBenchmarks), typeof(RevealFrameBenchmarks), typeof(SavegameBenchmarks)], config);
         var reports = summaries.SelectMany(s => s.Reports).ToArray();
         rows.Add(Bytes("bytes a steady headless frame", Find(reports, nameof(HeadlessFrameBenchmarks.SteadyFrame))));
         rows.Add(Bytes("bytes a frame with the debug options panel open", Find(reports, nameof(DebugPanelFrameBenchmarks.FrameWithPanelOpen))));
         rows.Add(Bytes("bytes a frame of a whole Diner day", Find(reports, nameof(DinerDayBenchmarks.DayFrame))));
         rows.Add(Bytes("bytes a frame of 200 walking guests", Find(reports, nameof(ActorFrameBenchmarks.Frame))));
+        rows.Add(Bytes("bytes a frame of a card's reveal", Find(reports, nameof(RevealFrameBenchmarks.RevealFrame))));
+        if (Find(reports, nameof(RevealFrameBenchmarks.RevealFrame))?.ResultStatistics is { } reveal)
+            rows.Add(new Row("a frame of a card's reveal (ms)", F(reveal.Median / 1e6), "reported", null));
         var warm = Find(reports, nameof(ActorFrameBenchmarks.Frame));
         var cold = Find(reports, nameof(ActorFrameBenchmarks.FrameWithEmptyCache));
         if (warm?.ResultStatistics is { } w && cold?.ResultStatistics is { } c)

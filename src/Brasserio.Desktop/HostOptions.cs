@@ -97,10 +97,12 @@ public sealed record HostOptions
         + "                  season-points (points flying to the HUD's season bubble), season-end (a development\n"
         + "                  season's end pop-up, paying what it left unclaimed), festival-boxes (in a development build,\n"
         + "                  the festival's boxes, prize row, grand prize and level markers playing in a loop), festival-info\n"
-        + "                  (the festival's info panel), no-ads (the full-screen NoAds offer), noad-deal (the recurring NoAds\n"
-        + "                  deal's popup), settings (the settings panel), preregistration (the pre-registration reward's\n"
-        + "                  thank-you, then its reward, shown only), ad-campaign (the advert campaign's panel), ad-tickets\n"
-        + "                  (the ad tickets' introduction), shop-free-gems (the shop's free gems resting after a claim), and in a\n"
+        + "                  (the festival's info panel), shop-chests (the shop at its chests), chests (the small chest's\n"
+        + "                  selection panel over it), card-reveal (three cards received, revealed one by one),\n"
+        + "                  manager-reveal (a manager received and revealed), no-ads (the full-screen NoAds offer), noad-deal\n"
+        + "                  (the recurring NoAds deal's popup), settings (the settings panel), preregistration (the pre-registration reward's thank-you, then its reward,\n"
+        + "                  shown only), ad-campaign (the advert campaign's panel), ad-tickets (the ad tickets' introduction),\n"
+        + "                  shop-free-gems (the shop's free gems resting after a claim), and in a\n"
         + "                  development build, the live clock moved to the current or next event restaurant: event (its\n"
         + "                  front page), event-info (the page's info on the event's boosts), event-milestone (inside it, its\n"
         + "                  first milestone's pop-up), event-end (inside it, its end's pop-up), event-hud (the HUD's event\n"
@@ -331,6 +333,10 @@ public sealed record HostOptions
         ("season-end", StartPanel.SeasonEnd),
         ("festival-boxes", StartPanel.FestivalBoxes),
         ("festival-info", StartPanel.FestivalInfo),
+        ("shop-chests", StartPanel.ShopChests),
+        ("chests", StartPanel.Chests),
+        ("card-reveal", StartPanel.CardReveal),
+        ("manager-reveal", StartPanel.ManagerReveal),
         ("settings", StartPanel.Settings),
         ("preregistration", StartPanel.Preregistration),
         ("no-ads", StartPanel.NoAds),

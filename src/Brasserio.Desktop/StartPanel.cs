@@ -153,6 +153,14 @@ public enum StartPanel
     FestivalBoxes,
     /// <summary>The festival's info panel: the boxes, the banana peel and the prizes explained.</summary>
     FestivalInfo,
+    /// <summary>The shop at its chest section.</summary>
+    ShopChests,
+    /// <summary>The chest selection panel of the small chest over the shop, the gems for it given.</summary>
+    Chests,
+    /// <summary>Three cards received at once, the first of them revealed.</summary>
+    CardReveal,
+    /// <summary>One manager received and revealed.</summary>
+    ManagerReveal,
     /// <summary>The settings panel, as the HUD's settings button opens it.</summary>
     Settings,
     /// <summary>The pre-registration reward delivered (shown only, not granted): its thank-you, then its standard feedback.</summary>

@@ -376,6 +376,9 @@ public static class StartPanelOpener
                 var hudShop = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ShopHudButtonView>();
                 ((IPointerHandler)(panel == StartPanel.Shop ? hudShop.Button : hudShop.GemButton)).OnPointerClick(new PointerEvent(default, default, default));
                 break;
+            case StartPanel.ShopChests or StartPanel.Chests or StartPanel.CardReveal or StartPanel.ManagerReveal:
+                ChestShopOpener.Open(game, panel);
+                break;
             case StartPanel.ShopOffers or StartPanel.HudOffers:
                 ShopOffersOpener.Open(game, openShop: panel == StartPanel.ShopOffers);
                 break;

@@ -1,3 +1,5 @@
+using Brasserio.Features.Chests.Config;
+using Brasserio.Features.RevealAnimations;
 using Brasserio.Features.Customization.Skins;
 using Brasserio.Features.Social;
 using Brasserio.Features.FullscreenIapPackages;
@@ -65,6 +67,8 @@ public sealed class ConfigInstaller : IInstaller
         bind.Instance(EventFestivalBoxAnimationConfig.Default);
         bind.Instance(EventFestivalChestsConfig.Default);
         bind.Instance(EventFestivalStageLevelsConfig.Default);
+        bind.Instance(ChestsConfig.Default());
+        bind.Instance(CardsFeedbackAnimationConfig.Default());
         bind.Instance(WorldMapPanelConfig.Default);
         bind.Instance(CurrencyParticlesConfig.Default);
         bind.Instance(StarsConfig.Default);

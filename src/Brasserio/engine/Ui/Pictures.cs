@@ -28,6 +28,7 @@ public static class Pictures
         "Ribbon", "Guide", "Lemon", "Napkin", "Lamp", "Plate", "Dishwasher", "Flowers", "Oven", "Music", "Umbrella", "Heart",
         "Cup", "Menu", "Star", "Truffle", "Trophy", "Chest", "Boost", "Hourglass", "Ticket", "Badge", "Card", "NoAds", "Gift", "Portrait",
         "Shirt", "Pass", "BananaPeel", "FoodBox01", "FoodBox02", "FoodBox03", "Gems", "GemPile", "GemHeap", "Snowflake",
+        "ChestSmall", "ChestAdvanced", "ChestMega", "ChestEvent",
     ];
 
     public static void Draw(IDrawContext c, string name, RectF box)
@@ -140,6 +141,22 @@ public static class Pictures
                 break;
             case "Trophy":
                 R(4.5f, 2.5f, 7, 6, Gold, 3); R(2.5f, 3.5f, 2.5f, 3, Gold, 1.2f); R(11, 3.5f, 2.5f, 3, Gold, 1.2f); R(7.2f, 8, 1.6f, 3, Gold); R(5, 11, 6, 2.5f, Wood, 0.8f);
+                break;
+            // The shop's card chests: one shape, each in its own wood and trim, the larger ones with a gem on the lock.
+            case "ChestSmall":
+                R(2.5f, 6, 11, 8, Wood, 1.5f); R(2.5f, 4, 11, 4, Copper, 1.5f); R(2.5f, 8, 11, 1, Gold); R(7, 7.5f, 2, 2.5f, Gold, 0.5f);
+                break;
+            case "ChestAdvanced":
+                R(2, 6, 12, 8.5f, Palette.RareDark, 1.5f); R(2, 3.5f, 12, 4.5f, Palette.RareLight, 1.5f); R(2, 8, 12, 1.2f, Steel);
+                R(3.5f, 3.5f, 1.2f, 11, Steel); R(11.3f, 3.5f, 1.2f, 11, Steel); R(6.8f, 7.3f, 2.4f, 3, Steel, 0.6f);
+                break;
+            case "ChestMega":
+                R(1.5f, 6, 13, 9, Palette.EpicDark, 1.5f); R(1.5f, 3, 13, 5, Palette.EpicLight, 2); R(1.5f, 8, 13, 1.3f, Gold);
+                R(3, 3, 1.3f, 12, Gold); R(11.7f, 3, 1.3f, 12, Gold); R(6.5f, 7, 3, 3.5f, Gold, 0.7f); D(8, 8.6f, 0.9f, Palette.Danger);
+                break;
+            case "ChestEvent":
+                R(1.5f, 6, 13, 9, Palette.LegendaryDark, 1.5f); R(1.5f, 3, 13, 5, Palette.LegendaryLight, 2); R(1.5f, 8, 13, 1.3f, Rose);
+                R(3, 3, 1.3f, 12, Rose); R(11.7f, 3, 1.3f, 12, Rose); R(6.5f, 7, 3, 3.5f, Palette.White, 0.7f); D(8, 8.6f, 0.9f, Sky);
                 break;
             case "Chest":
                 R(2.5f, 5, 11, 9, Wood, 1.5f); R(2.5f, 8, 11, 1.2f, Gold); R(7, 7.5f, 2, 3, Gold, 0.5f); R(2.5f, 5, 11, 3, Copper, 1.5f);

@@ -120,6 +120,10 @@ public class CardView : UiNode
     }
 
     public string LevelText { get => _levelText.Text; set => _levelText.Text = value; }
+
+    /// <summary>Off where the card is shown with a bar of its own, as in the reward reveal.</summary>
+    public bool ShowsCopies { get => _amountBackgroundImage.Active; set => _amountBackgroundImage.Active = value; }
+
     public bool ShowsLevel => _levelParent.Active;
     public bool ShowsLock => _lockedParent.Active;
     public UiMaterial? Material => _frameImage.Material;

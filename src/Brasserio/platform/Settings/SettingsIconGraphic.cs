@@ -29,7 +29,7 @@ public sealed class SettingsIconGraphic : UiGraphic
             case SettingsIcon.Vibration: Phone(draw, box, ink); break;
             case SettingsIcon.Notifications: Bell(draw, box, ink); break;
             case SettingsIcon.Gear: Gear(draw, box, ink); break;
-            case SettingsIcon.Disabled: Slash(draw, box, Palette.Danger.WithAlpha(alpha)); break;
+            case SettingsIcon.Disabled: Slash(draw, box, ink, alpha); break;
         }
     }
 
@@ -94,10 +94,11 @@ public sealed class SettingsIconGraphic : UiGraphic
         c.FillCircle(P(b, 8f, 8f), 2.2f * u, Palette.Shadow.WithAlpha(ink.A / 255f));
     }
 
-    // The switched-off mark: a stroke from corner to corner, drawn as a row of dots since the surface has no lines.
-    private static void Slash(IDrawContext c, RectF b, Rgba ink)
+    // The switched-off mark: the switch dimmed and struck through, the stroke a row of dots since the surface has no lines.
+    private static void Slash(IDrawContext c, RectF b, Rgba ink, float alpha)
     {
         var u = b.Width / 16f;
-        for (var k = 0; k <= 16; k++) c.FillCircle(P(b, 1.5f + 13f * k / 16f, 1.5f + 13f * k / 16f), 1.3f * u, ink);
+        c.FillCircle(b.Center, 8f * u, Palette.Shadow.WithAlpha(0.6f * alpha));
+        for (var k = 0; k <= 16; k++) c.FillCircle(P(b, 3f + 10f * k / 16f, 3f + 10f * k / 16f), 1.1f * u, ink);
     }
 }

@@ -83,6 +83,9 @@ public sealed class SettingsPanelController : PanelController<SettingsPanelView>
         OpenOnClick(View.ImprintButton, _links.Imprint);
         View.RestoreVisible = _restore.CanRestorePurchases;
         View.RestoreButton.OnButtonClicked().Subscribe(_iap, static (_, iap) => iap.Restore()).AddTo(Disposer);
+        // Only a store that is up restores, and one restore or purchase at a time.
+        _iap.IsInitialized.CombineLatest(_iap.IsPurchaseInProgress, static (up, busy) => up && !busy)
+            .Subscribe(View, static (usable, view) => view.RestoreButton.Interactable = usable).AddTo(Disposer);
         View.LanguageButton.OnButtonClicked().Subscribe(OpenPanelService, static (_, panels) => panels.OpenPanel<LanguagesPanelView>()).AddTo(Disposer);
         // The entry reports the tap and starts the sync; while one runs or its screen shows, a second tap does nothing.
         View.CloudSaveButton.OnButtonClicked().Subscribe(_cloudSave, static (_, entry) => entry.Open()).AddTo(Disposer);

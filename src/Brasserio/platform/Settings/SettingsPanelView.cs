@@ -161,7 +161,7 @@ public sealed class SettingsPanelView : FullscreenPanelView
             Children =
             {
                 new SettingsIconGraphic("Icon", icon) { FillParent = new(14f, 14f, 14f, 14f) },
-                (disabled = new SettingsIconGraphic("Disabled", SettingsIcon.Disabled) { FillParent = new(8f, 8f, 8f, 8f), Active = false }),
+                (disabled = new SettingsIconGraphic("Disabled", SettingsIcon.Disabled) { FillParent = Thickness.Zero, Active = false }),
             },
         });
         return (toggle, disabled);

@@ -1,6 +1,8 @@
 using Brasserio.Engine;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.ChestShop;
 using Brasserio.Features.GameItems;
+using Brasserio.Features.IgpPackages;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.Localization;
@@ -8,19 +10,27 @@ using R3;
 
 namespace Brasserio.Features.RewardFeedback;
 
-/// <summary>Shows each entry the feedback queue publishes and opens the panel over whatever is open.</summary>
+/// <summary>
+/// Shows each entry of the feedback queue that is neither a card nor a manager and opens the panel over whatever is open.
+/// Closing it after an entry of the event chest bought in the chest shop gives the chest selection its chest back.
+/// </summary>
 public sealed class FullscreenFeedbackController : PanelController<FullscreenFeedbackView>
 {
     private const float GlowAlpha = 0.45f;
     private readonly FeedbackVisualsResolver _visuals;
+    private readonly IChestShopSelectionModifier _chestShopSelection;
+    private readonly SerialDisposable _panelCloseDisposer = new();
 
     public FullscreenFeedbackController(Lazy<FullscreenFeedbackView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
-        IDisposer disposer, FeedbackVisualsResolver visuals, IFullscreenFeedbackStrategy fullscreenFeedbackStrategy)
+        IDisposer disposer, FeedbackVisualsResolver visuals, IChestShopSelectionModifier chestShopSelection, IFullscreenFeedbackStrategy fullscreenFeedbackStrategy)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _visuals = visuals;
-        // Every entry comes here: the card and manager reveals are not built, and an entry nobody shows would hold the queue for good.
-        fullscreenFeedbackStrategy.OnFeedbackItemEvent.Subscribe(Show).AddTo(disposer);
+        _chestShopSelection = chestShopSelection;
+        _panelCloseDisposer.AddTo(disposer);
+        fullscreenFeedbackStrategy.OnFeedbackItemEvent
+            .Where(e => e.FeedbackItem.GameItemType is not (GameItemType.Manager or GameItemType.CollectibleCard))
+            .Subscribe(Show).AddTo(disposer);
     }
 
     protected override void InitializeView()
@@ -39,6 +49,9 @@ public sealed class FullscreenFeedbackController : PanelController<FullscreenFee
         View.RewardImage = RewardItemPictures.Tile(item.GameItemType);
         View.RewardsText = RewardText(item.GameItemType, item.DisplayValue);
         Open();
+        if (entry.FeedbackItemType == FeedbackItemType.Igp && entry.SubType == (int)IgpId.EventChest)
+            _panelCloseDisposer.Disposable = View.OnVisibleChanged.Where(visible => !visible).Take(1)
+                .Subscribe(_ => _chestShopSelection.SetSelectedChestPackageId(_chestShopSelection.SelectedChestPackageId.CurrentValue));
     }
 
     private static string RewardText(GameItemType type, double value) => type switch

@@ -1,4 +1,6 @@
+using Brasserio.Features.CardsFeedback;
 using Brasserio.Features.GameItems;
+using Brasserio.Features.ManagersFeedback;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IgpPackages;
 using Brasserio.Features.Panels;
@@ -17,8 +19,7 @@ namespace Brasserio.Features.RewardFeedback;
 /// </summary>
 public sealed class FullscreenFeedbackModel : AbstractDisposableFeature, IFullscreenFeedbackStrategy
 {
-    // The card and manager reveals join these when they are built.
-    private static readonly Type[] FeedbackPanels = [typeof(FullscreenFeedbackView)];
+    private static readonly Type[] FeedbackPanels = [typeof(FullscreenCardsFeedbackView), typeof(FullscreenFeedbackView), typeof(ManagersFeedbackPanelView)];
 
     private readonly IPanelManagementService _panelManagementService;
     private readonly IFeedbackItemAggregationProvider _feedbackItemAggregationProvider;

@@ -2,6 +2,10 @@ using Brasserio.Features.Offers;
 using Autofac;
 using Brasserio.Engine.Logging;
 using Brasserio.Features.ActorSkins;
+using Brasserio.Features.CardsFeedback;
+using Brasserio.Features.ChestShop;
+using Brasserio.Features.ManagersFeedback;
+using Brasserio.Features.RevealAnimations;
 using Brasserio.Features.AdPlacements;
 using Brasserio.Features.AdTickets;
 using Brasserio.Features.FeatureUnlocks.Persistence;
@@ -31,7 +35,8 @@ public sealed class ShopInstaller : IInstaller
             c.Resolve<Func<IInjectableViewController<ShopTabView>>>(), c.Resolve<Func<IInjectableViewController<IapPackageView>>>(),
             c.Resolve<Func<IInjectableViewController<CurrencyIapShopItemView>>>(), c.Resolve<IActorSkinConfig>().SkeletonData,
             c.Resolve<Func<IInjectableViewController<FirstPurchaseRewardShopItemView>>>(),
-            c.Resolve<Func<IInjectableViewController<EventFestivalOfferItemView>>>(), c.Resolve<ShopAdItemControllers>())).AsImplementedInterfaces().AsSelf();
+            c.Resolve<Func<IInjectableViewController<EventFestivalOfferItemView>>>(), c.Resolve<ShopAdItemControllers>(), c.Resolve<IEnumerable<IShopSectionContent>>()))
+            .AsImplementedInterfaces().AsSelf();
         bind.Single<ShopAdItemControllers>();
         bind.Eager<ShopModel>().AsImplementedInterfaces().AsSelf();
         bind.Eager<ShopPanelController>().AsSelf();
@@ -75,8 +80,19 @@ public sealed class ShopInstaller : IInstaller
         bind.Single<IgpFeedbackVisualsResolver>();
         bind.Single<FeedbackVisualsResolver>();
         bind.Single(c => new FullscreenFeedbackView(c.Resolve<PanelCanvas>())).AsImplementedInterfaces().AsSelf();
-        // Made at the start, so the first hand-in finds its panel listening.
+        bind.Single(c => new FullscreenCardsFeedbackView(c.Resolve<PanelCanvas>(), c.Resolve<CardsFeedbackAnimationConfig>())).AsImplementedInterfaces().AsSelf();
+        bind.Single(c => new ManagersFeedbackPanelView(c.Resolve<PanelCanvas>(), c.Resolve<IActorSkinConfig>().SkeletonData, c.Resolve<CardsFeedbackAnimationConfig>()))
+            .AsImplementedInterfaces().AsSelf();
+        // Made at the start, so the first hand-in finds its panels listening.
         bind.Eager<FullscreenFeedbackController>().AsSelf();
+        bind.Eager<FullscreenCardsFeedbackController>().AsSelf();
+        bind.Eager<ManagersFeedbackPanelController>().AsSelf();
+        bind.Transient<ChestShopItemController>().AsImplementedInterfaces().AsSelf();
+        bind.Transient<LargeEventChestShopItemController>().AsImplementedInterfaces().AsSelf();
+        bind.Single<ChestShopSection>().As<IShopSectionContent>();
+        bind.Single(c => new ChestShopSelectionPanelView(c.Resolve<PanelCanvas>())).AsImplementedInterfaces().AsSelf();
+        bind.Single<ChestShopSelectionModel>().AsImplementedInterfaces();
+        bind.Eager<ChestShopSelectionPanelController>().AsSelf();
         bind.Single<FullscreenFeedbackModel>().AsImplementedInterfaces();
         bind.Transient<FirstPurchaseRewardShopItemController>().AsImplementedInterfaces().AsSelf();
         bind.Single<FreeGemShopAdPlacementModel>().AsImplementedInterfaces();

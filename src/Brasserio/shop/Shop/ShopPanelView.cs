@@ -70,7 +70,8 @@ public sealed class ShopPanelView : FullscreenPanelView
     public ShopPanelView(PanelCanvas canvas, AutoScrollConfig autoScroll, IEngineLog log, Func<IInjectableViewController<ShopTabView>> tabControllers,
         Func<IInjectableViewController<IapPackageView>> packageControllers, Func<IInjectableViewController<CurrencyIapShopItemView>> currencyControllers,
         SkeletonData skeleton, Func<IInjectableViewController<FirstPurchaseRewardShopItemView>> firstPurchaseControllers,
-        Func<IInjectableViewController<EventFestivalOfferItemView>> festivalOfferControllers, ShopAdItemControllers adItemControllers)
+        Func<IInjectableViewController<EventFestivalOfferItemView>> festivalOfferControllers, ShopAdItemControllers adItemControllers,
+        IEnumerable<IShopSectionContent> sectionContents)
         : base(FullscreenPanelLayout.Frame(canvas, "ShopPanel"))
     {
         var content = BasicPanelView.Content;
@@ -127,6 +128,7 @@ public sealed class ShopPanelView : FullscreenPanelView
         Package(ShopSection.ProfitBoostOffers, IapId.IncomeBoost_2, "Boost", packageControllers);
         foreach (var idle in (IapId[])[IapId.IdleTime_1, IapId.IdleTime_2, IapId.IdleTime_3, IapId.IdleTime_4])
             Package(ShopSection.IdleTimeOffers, idle, "Hourglass", packageControllers);
+        foreach (var sectionContent in sectionContents) sectionContent.AddTo(this);
 
         AdTicketsSection = new AdTicketsShopSectionView(_sections[ShopSection.AdTicketOffer], ContentWidth, adItemControllers.TicketSection);
         foreach (var pack in AdTicketPacks)

@@ -108,6 +108,7 @@ public sealed class TutorialsInstaller : IInstaller
         Step<EndEnterEventTutorialStep, EndEnterEventTutorialStep.Factory>(bind);
         Step<InitStartEventTutorialStep, InitStartEventTutorialStep.Factory>(bind);
         Step<OpenEventOverviewTutorialStep, OpenEventOverviewTutorialStep.Factory>(bind);
+        Step<InitEnterEventFestivalTutorialStep, InitEnterEventFestivalTutorialStep.Factory>(bind);
         Step<PlayEventFestivalTutorialStep, PlayEventFestivalTutorialStep.Factory>(bind);
         Step<OpenBoxEventFestivalTutorialStep, OpenBoxEventFestivalTutorialStep.Factory>(bind);
         Step<EndEventFestivalTutorialStep, EndEventFestivalTutorialStep.Factory>(bind);

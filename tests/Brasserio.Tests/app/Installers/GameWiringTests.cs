@@ -20,7 +20,7 @@ namespace Brasserio.Tests.App.Installers;
 [StartsEarly]
 public sealed class GameWiringTests : IDisposable
 {
-    // Bound, but waiting for the configurations of features still to come (chests, item visuals).
+    // Bound, but waiting for the configuration of a feature still to come (the item visuals).
     private static readonly HashSet<Type> AwaitingTheirFeature = [typeof(Features.GameItems.IGameItemVisualsResolver)];
 
     private readonly VirtualTimeProvider _clock = new();

@@ -18,7 +18,7 @@ public sealed class GameItemVisualsResolverTests
 
     private readonly GameItemVisualsResolver _resolver = new(
         new CollectibleCardsConfig(UiMaterial.Grayscale, [], [new CardRaritySetting(CardRarity.Epic) { CardRaritySprite = EpicFrame }]),
-        new ChestsConfig(new Dictionary<ChestType, UiSprite> { [ChestType.Mega] = MegaChest }),
+        new ChestsConfig([new ChestSetting(ChestType.Mega) { ChestClosedIconSprite = MegaChest }], []),
         new GameItemVisualsConfig([new GameItemVisualsSetting(GameItemType.Cash, CashIcon), new GameItemVisualsSetting(GameItemType.Gems, GemIcon)]));
 
     [Fact]

@@ -4,6 +4,7 @@ using Brasserio.Features.GameItems;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Services.Localization;
 using Brasserio.Services.TextMarkup;
+using Brasserio.Tests.App.Localization;
 using Brasserio.Tests.Economy;
 using Brasserio.Tests.Offers.RewardedVideos;
 
@@ -16,9 +17,17 @@ public sealed class AdTicketLabelsTests : IDisposable
     private readonly SettableNetwork _network = new();
     private readonly RewardedVideoFreeFlagModel _freeFlag;
 
-    public AdTicketLabelsTests() => _freeFlag = new RewardedVideoFreeFlagModel(_economy.Items);
+    public AdTicketLabelsTests()
+    {
+        EnglishOnlyLanguage.UseForThisTest();
+        _freeFlag = new RewardedVideoFreeFlagModel(_economy.Items);
+    }
 
-    public void Dispose() => _economy.Dispose();
+    public void Dispose()
+    {
+        _economy.Dispose();
+        LocalizationService.ResetForTests();
+    }
 
     private IGameItemModifier Tickets => _economy.Items.Item(GameItemType.AdTicket, 0);
 

@@ -38,6 +38,21 @@ public sealed class SettingsPanelControllerTests
     }
 
     [Fact]
+    public void Restore_waits_while_a_purchase_or_restore_is_under_way()
+    {
+        using var rig = new SettingsRig();
+        var view = rig.Open().View;
+        rig.Iap.InProgress.Value = true;
+
+        rig.Tap(view.RestoreButton);
+        Assert.Equal(0, rig.Iap.Restores);
+
+        rig.Iap.InProgress.Value = false;
+        rig.Tap(view.RestoreButton);
+        Assert.Equal(1, rig.Iap.Restores);
+    }
+
+    [Fact]
     public void The_cloud_save_badge_needs_a_conflict_and_the_network()
     {
         using var rig = new SettingsRig();

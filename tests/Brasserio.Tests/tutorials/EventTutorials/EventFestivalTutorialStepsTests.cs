@@ -2,6 +2,7 @@ using Brasserio.Features.EventFestivals;
 using Brasserio.Features.EventFestivals.Views;
 using Brasserio.Features.EventFestivalTutorial;
 using Brasserio.Features.GameItems;
+using Brasserio.Tests.Support;
 using Brasserio.Tests.Tutorials.FeatureTutorials;
 using Brasserio.Tests.Tutorials.TutorialSteps;
 using Brasserio.Tests.Tutorials.Tutorials;
@@ -97,6 +98,42 @@ public sealed class EventFestivalTutorialStepsTests
 
         _run.Value = EventFestivalRunState.Running;
 
+        Assert.Equal(1, reports.Count);
+    }
+
+    // The festival's main panel, as it will mark itself.
+    private sealed class FestivalPanel : IEventFestivalPanel;
+
+    [Fact]
+    public void The_festival_entry_starts_at_a_festival_panel_opening_with_the_tutorial_prizes_and_keeps_the_panel_open()
+    {
+        var panels = new FakePanelStack();
+        var step = new InitEnterEventFestivalTutorialStep(0, _f.Tutorials, _f.Mode, _f.Scheduler, panels, Distribution);
+        var reports = Reports.Started(step);
+
+        panels.Opened.OnNext(typeof(EventFestivalStartPanelView));
+        Assert.Equal(0, reports.Count);
+        panels.Opened.OnNext(typeof(FestivalPanel));
+
+        Assert.Equal((1, true), (reports.Count, step.CanContinueTutorial));
+        Assert.Equal([true], _tutorialPrizes);
+        Assert.False(_f.Mode.ClosedPanels);
+    }
+
+    [Fact]
+    public void A_festival_panel_opened_while_another_tutorial_runs_starts_nothing_not_even_once_that_one_ends()
+    {
+        var panels = new FakePanelStack();
+        _f.Tutorials.AnyRunning.Value = true;
+        var step = new InitEnterEventFestivalTutorialStep(0, _f.Tutorials, _f.Mode, _f.Scheduler, panels, Distribution);
+        var reports = Reports.Started(step);
+
+        panels.Opened.OnNext(typeof(FestivalPanel));
+        _f.Tutorials.AnyRunning.Value = false;
+        Assert.Equal(0, reports.Count);
+        Assert.Empty(_tutorialPrizes);
+
+        panels.Opened.OnNext(typeof(FestivalPanel));
         Assert.Equal(1, reports.Count);
     }
 }

@@ -76,7 +76,7 @@ public sealed class TutorialsInstallerTests
             typeof(StartComponentBoostUpgradeTutorialStep.Factory), typeof(InitAdTicketIntroductionTutorialStep.Factory),
             typeof(OpenAdTicketIntroductionTutorialStep.Factory), typeof(InitEnterEventTutorialStep.Factory), typeof(OpenEventBuildingTutorialStep.Factory),
             typeof(EndEnterEventTutorialStep.Factory), typeof(InitStartEventTutorialStep.Factory), typeof(OpenEventOverviewTutorialStep.Factory),
-            typeof(PlayEventFestivalTutorialStep.Factory), typeof(OpenBoxEventFestivalTutorialStep.Factory), typeof(EndEventFestivalTutorialStep.Factory),
+            typeof(InitEnterEventFestivalTutorialStep.Factory), typeof(PlayEventFestivalTutorialStep.Factory), typeof(OpenBoxEventFestivalTutorialStep.Factory), typeof(EndEventFestivalTutorialStep.Factory),
             typeof(InitFailEventFestivalTutorialStep.Factory), typeof(ContinueFreeEventFestivalTutorialStep.Factory),
             typeof(FinishFailEventFestivalTutorialStep.Factory),
             typeof(InitGameIntroTutorialStep.Factory), typeof(GameIntroTutorialStep.Factory), typeof(FinishGameIntroTutorialStep.Factory),

@@ -1,0 +1,11 @@
+using Brasserio.Features.IgpPackages;
+using R3;
+
+namespace Brasserio.Features.ChestShop;
+
+/// <summary>The chest package the chest selection panel shows; 0 before the first selection.</summary>
+public interface IChestShopSelectionProvider
+{
+    /// <summary>Tells every selection, also one of the chest already selected.</summary>
+    ReadOnlyReactiveProperty<IgpId> SelectedChestPackageId { get; }
+}
