@@ -14,7 +14,8 @@ using Brasserio.SaveChild;
 // ticks grow with the game clock from what the loaded savegame held, and "saved <play ticks> <clock ticks>" whenever
 // the main file on disk has been replaced, with the play time it holds and the clock of the frame that packed it.
 // Everything a frame may save is announced before that frame runs, so what the file holds never lies ahead of what
-// was printed, however far the reader lags behind.
+// was printed, however far the reader lags behind. "ended <clock ticks> <clock ticks of the frame>" tells whenever the
+// current restaurant's session end stamp has changed, for a failing test to show.
 if (args[0] == "purchase")
 {
     PurchaseChild.Run(args[1..]);
@@ -41,6 +42,8 @@ MetaDataSavegame? meta = null;
 var offlineShown = false;
 long loaded = 0;
 var started = last;
+Func<DateTime>? sessionEnd = null;
+var ended = DateTime.MinValue;
 while (true)
 {
     var now = scaled.GetUtcNow();
@@ -56,6 +59,7 @@ while (true)
 
     loop.RunFrame((now - last).TotalSeconds);
     last = now;
+    if (sessionEnd?.Invoke() is { } end && end != ended) Console.Out.WriteLine($"ended {(ended = end).Ticks} {now.UtcTicks}");
     if (meta is null)
     {
         var savegame = application.Scenes.ScopeOf(SceneIndex.Savegame)?.Resolve<Savegame>();
@@ -65,6 +69,8 @@ while (true)
             loaded = meta.PlayTimeTicks;
             started = now;
             Console.Out.WriteLine($"start {savegame.Id} {loaded}");
+            var restaurants = savegame.Data.RestaurantCollectionSavegame;
+            sessionEnd = () => restaurants.RestaurantSavegames.First(r => r.RestaurantId == restaurants.CurrentRestaurantId).SessionSavegame.EndedAtUtc;
         }
     }
     else if (!offlineShown && application.Scenes.ScopeOf(SceneIndex.Game)?.Resolve<IIdleTransactionProvider>() is { } paid)

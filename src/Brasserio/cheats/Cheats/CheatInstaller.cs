@@ -1,11 +1,15 @@
 using Brasserio.Features.CheatSavegames.Installation;
+using Brasserio.Features.ComponentBoostCheats;
 using Brasserio.Features.CurrencyCheats;
 using Brasserio.Features.GameLogsCheats;
 using Brasserio.Features.HideUICheats;
 using Brasserio.Features.IdleCashCheats;
 using Brasserio.Features.ItemCheats;
+using Brasserio.Features.LocalizationCheats;
+using Brasserio.Features.QuickSaveCheats;
 using Brasserio.Features.RestaurantCheats;
 using Brasserio.Features.TimeCheats;
+using Brasserio.Features.UpgradesCheats;
 using Brasserio.Packages.Debugging;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Device;
@@ -30,9 +34,13 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<RestaurantCheatContainer>(bind);
         Cheat<RestaurantTierCheatContainer>(bind);
         Cheat<StaffCheatContainer>(bind);
+        Cheat<UpgradesCheatContainer>(bind);
+        Cheat<ComponentBoostCheatContainer>(bind);
         Cheat<GameItemCheatContainer>(bind);
         Cheat<CollectibleCardsCheatContainer>(bind);
         Cheat<HideUICheatContainer>(bind);
+        Cheat<LocalizationCheatContainer>(bind);
+        Cheat<QuickSaveCheatContainer>(bind);
         bind.Eager<CheatInitializer>();
     }
 

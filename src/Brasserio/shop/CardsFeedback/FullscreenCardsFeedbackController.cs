@@ -82,7 +82,7 @@ public sealed class FullscreenCardsFeedbackController : RevealPanelController<Fu
         var steps = CardLevelSteps.GetStepItems(card, currentCardAmount, rewardAmount, currentLevel, isMaxLevel);
         var animation = View.CardFeedbackAnimationView;
         var tween = animation.PlayCardTween(cardId, rarity, card.Amount.CurrentValue - rewardAmount <= 0, isMaxLevel, highlight, steps, card.EffectValue.CurrentValue);
-        Reveal(tween, () => animation.SkipAnimation(cardId, isMaxLevel, currentLevel, card.EffectValue.CurrentValue, card.RelativeAmount.CurrentValue,
+        Reveal(animation, tween, () => animation.SkipAnimation(cardId, isMaxLevel, currentLevel, card.EffectValue.CurrentValue, card.RelativeAmount.CurrentValue,
             isMaxLevel ? 0 : card.NextLevelCost.CurrentValue, highlight));
     }
 }

@@ -78,6 +78,6 @@ public sealed class ManagersFeedbackPanelController : RevealPanelController<Mana
 
         Open();
         var animation = view.FeedbackAnimationView;
-        Reveal(animation.PlayCardTween(rarity), animation.SkipAnimation);
+        Reveal(animation, animation.PlayCardTween(rarity), animation.SkipAnimation);
     }
 }

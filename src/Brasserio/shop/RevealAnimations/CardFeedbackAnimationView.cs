@@ -105,7 +105,7 @@ public sealed class CardFeedbackAnimationView : RevealAnimationView
                 LevelText.Text = levelText;
                 DescriptionText.Text = description;
             }
-            _sounds.Play(SoundEffectId.CardLevelUp);
+            if (!IsSkipping) _sounds.Play(SoundEffectId.CardLevelUp);
         });
         sequence.Append(Punch(LevelText));
         sequence.Join(Punch(DescriptionText));

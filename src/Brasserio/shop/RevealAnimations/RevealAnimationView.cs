@@ -26,7 +26,24 @@ public abstract class RevealAnimationView
     public UiNode PanelTransform { get; }
 
     protected TweenEngine Tweens { get; }
+
+    /// <summary>While a skip runs the reveal to its end: the steps jumped over make no sound.</summary>
+    protected bool IsSkipping { get; private set; }
     protected CardsFeedbackAnimationConfig Config { get; }
+
+    /// <summary>Runs the reveal to its end at once, as a skip does, silently.</summary>
+    public void Finish(Tween tween)
+    {
+        IsSkipping = true;
+        try
+        {
+            tween.Complete();
+        }
+        finally
+        {
+            IsSkipping = false;
+        }
+    }
 
     /// <summary>Every particle system the reveal switches.</summary>
     protected virtual void StopParticles()

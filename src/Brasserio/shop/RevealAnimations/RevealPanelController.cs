@@ -38,13 +38,13 @@ public abstract class RevealPanelController<TView> : PanelController<TView> wher
     /// <summary>Fills the panel for the entry, opens it and starts its reveal with <see cref="Reveal"/>.</summary>
     protected abstract void Show(FeedbackItemEvent entry);
 
-    protected void Reveal(Tween tween, Action skipToEnd)
+    protected void Reveal(RevealAnimationView animation, Tween tween, Action skipToEnd)
     {
         tween.OnComplete(() => SetRevealing(false));
         _tweenDisposer.Disposable = Disposable.Create(tween, static t => t.Kill());
         _skipAnimationDisposer.Disposable = _backButtonService.OnBackButtonPressed.Merge(View.InterceptButton.OnButtonClicked()).Take(1).Subscribe(_ =>
         {
-            tween.Complete();
+            animation.Finish(tween);
             skipToEnd();
         });
     }

@@ -40,6 +40,7 @@ public abstract class SaveChildTests : IDisposable
     {
         private readonly Process _process;
         private readonly List<string> _errors = [];
+        private readonly Queue<string> _events = new();
 
         public Child(Process process)
         {
@@ -60,6 +61,9 @@ public abstract class SaveChildTests : IDisposable
         public long SavedClock { get; private set; }
 
         public long? Offline { get; private set; }
+
+        /// <summary>The last lines other than the frames' progress, for a failure to show.</summary>
+        public string Events => string.Join("\n", _events);
         public (string Id, long Loaded)? Started { get; private set; }
 
         public (string Id, long Loaded) ReadStart()
@@ -116,6 +120,11 @@ public abstract class SaveChildTests : IDisposable
         {
             var line = _process.StandardOutput.ReadLineAsync().WaitAsync(LineTimeout).GetAwaiter().GetResult();
             if (line is null) return null;
+            if (!line.StartsWith("progress ", StringComparison.Ordinal))
+            {
+                _events.Enqueue(line);
+                if (_events.Count > 40) _events.Dequeue();
+            }
             var parts = line.Split(' ');
             switch (parts[0])
             {
@@ -183,13 +192,20 @@ public sealed class CrashOfflineTimeTests : SaveChildTests
     public void A_killed_game_pays_offline_time_from_its_last_save_not_from_its_last_pause()
     {
         long killedAt, savedAt, step;
+        string firstEvents;
         using (var first = Start())
         {
-            var (_, loaded) = first.ReadStart();
+            first.ReadStart();
+            // A save packed while the game is still loading holds the session end of the last time it was played, so
+            // it counts from the first frame announced after the game scene came up: on a loaded machine, loading
+            // alone can outlast the whole wait on the sped-up clock.
+            first.ReadOffline();
+            var session = first.Play;
             // Long enough for several timed saves; the game is never paused, so no full save stamps the session end.
-            first.ReadUntil(c => c.Play >= loaded + TimeSpan.FromSeconds(45).Ticks && c.SavedPlay > loaded);
+            first.ReadUntil(c => c.Play >= session + TimeSpan.FromSeconds(45).Ticks && c.SavedPlay > session);
             first.KillAndReadRest();
             (killedAt, savedAt, step) = (first.Clock, first.SavedClock, first.LongestStep);
+            firstEvents = first.Events;
         }
 
         var down = TimeSpan.FromMinutes(30);
@@ -205,6 +221,7 @@ public sealed class CrashOfflineTimeTests : SaveChildTests
         // A save's play time can already hold the frame that packed it: on a loaded machine one frame is many
         // seconds of the sped-up clock.
         var limit = TimeSpan.FromTicks(measuredAt - savedAt + step) + Rounding;
-        Assert.True(offline <= limit, $"{offline.TotalSeconds} s offline; at most {limit.TotalSeconds} s were expected");
+        Assert.True(offline <= limit, $"{offline.TotalSeconds} s offline; at most {limit.TotalSeconds} s were expected; the first child's "
+            + $"last save seen at {savedAt}, killed at {killedAt}:\n{firstEvents}\nthe second child's, paid at {measuredAt}:\n{second.Events}");
     }
 }

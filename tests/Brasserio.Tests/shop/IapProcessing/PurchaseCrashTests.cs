@@ -24,8 +24,12 @@ public abstract class PurchaseCrashTests : IClassFixture<TestServer>, IDisposabl
 {
     protected const string VerifyPath = "/store/v1/players/*/receipts/verify";
     protected const string ConsumePath = "/store/v1/players/*/receipts/*/consume";
-    // A bound against a hang, not a measure: on a loaded machine a child took 30 s just to reach its store.
+    // Bounds against a hang, not measures. Until a child has reached its store it is bounded by the processor time
+    // it used, which a loaded machine hands out slowly but a healthy start-up does not exceed; from then on by the
+    // wall clock, counted from the moment it got there. A start-up that neither works nor ends gets the last bound.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan StartUpWork = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan StartUpStall = TimeSpan.FromMinutes(5);
     private static readonly double PackGems = ShippedPack.Value.Get<IapItemsEntity>().Params.Single(r => r.IapId == (int)IapId.GemPack_1).Amount;
 
     private readonly TestServer _server;
@@ -52,7 +56,7 @@ public abstract class PurchaseCrashTests : IClassFixture<TestServer>, IDisposabl
         {
             gemsBefore = (await first.Until(c => c.States.FirstOrDefault())).Gems;
             Assert.Equal(player, await first.Until(c => c.Player));
-            await Until(() => Task.FromResult(Sent(heldPath) > 0));
+            await Until(first, () => Task.FromResult(Sent(heldPath) > 0));
             first.Kill();
         }
         var receipt = Assert.Single(await Receipts(player));
@@ -60,7 +64,7 @@ public abstract class PurchaseCrashTests : IClassFixture<TestServer>, IDisposabl
         var confirmsBefore = Sent(ConsumePath);
 
         using var second = Child.Start(_folder, _server.BaseAddress, toBuy: null);
-        await Until(async () => Assert.Single(await Receipts(player)).ConsumedAtMs is not null);
+        await Until(second, async () => Assert.Single(await Receipts(player)).ConsumedAtMs is not null);
         // The grant reached the disk before its confirm reached the server.
         var granted = await second.Until(c => c.States.LastOrDefault(s => s.History.Contains(receipt.TransactionId)));
         second.Kill();
@@ -99,12 +103,12 @@ public abstract class PurchaseCrashTests : IClassFixture<TestServer>, IDisposabl
     private Task<IReadOnlyList<StoreReceipt>> Receipts(string player) =>
         _server.Server.Store.RunAsync(work => work.ReceiptsOfTypeAsync(player, nameof(ProductType.Consumable)));
 
-    private async Task Until(Func<Task<bool>> done)
+    private async Task Until(Child child, Func<Task<bool>> done)
     {
-        var deadline = DateTime.UtcNow + Patience;
+        var since = DateTime.UtcNow;
         while (!await done())
         {
-            Assert.True(DateTime.UtcNow < deadline, $"Not done in {Patience.TotalSeconds} s; the child's log ends:\n{LogTail()}");
+            child.WithinPatience(since, () => "the child's log ends:\n" + LogTail());
             await Task.Delay(20);
         }
     }
@@ -118,6 +122,7 @@ public abstract class PurchaseCrashTests : IClassFixture<TestServer>, IDisposabl
         private readonly List<string> _errors = [];
         private readonly List<(double Gems, string[] History)> _states = [];
         private string? _player;
+        private DateTime? _storeAt;
 
         private Child(Process process)
         {
@@ -153,13 +158,32 @@ public abstract class PurchaseCrashTests : IClassFixture<TestServer>, IDisposabl
 
         public async Task<T> Until<T>(Func<Child, T?> read)
         {
-            var deadline = DateTime.UtcNow + Patience;
+            var since = DateTime.UtcNow;
             while (true)
             {
                 if (read(this) is { } value && !Equals(value, default(T))) return value;
-                Assert.True(!_process.HasExited, "The child ended: " + Errors);
-                Assert.True(DateTime.UtcNow < deadline, $"The child did not get there in {Patience.TotalSeconds} s: " + Errors);
+                WithinPatience(since, () => Errors);
                 await Task.Delay(20);
+            }
+        }
+
+        /// <summary>Fails once the child has ended, or has been given its patience for a wait begun at <paramref name="since"/>.</summary>
+        public void WithinPatience(DateTime since, Func<string> details)
+        {
+            Assert.True(!_process.HasExited, "The child ended: " + Errors);
+            DateTime? storeAt;
+            lock (_gate) storeAt = _storeAt;
+            if (storeAt is { } at)
+            {
+                Assert.True(DateTime.UtcNow < (at > since ? at : since) + Patience,
+                    $"The child did not get there in {Patience.TotalSeconds} s: " + details());
+            }
+            else
+            {
+                Assert.True(_process.TotalProcessorTime < StartUpWork,
+                    $"The child used {StartUpWork.TotalSeconds} s of processor time without reaching its store: " + details());
+                Assert.True(DateTime.UtcNow < since + StartUpStall,
+                    $"The child did not reach its store in {StartUpStall.TotalMinutes} minutes: " + details());
             }
         }
 
@@ -193,7 +217,7 @@ public abstract class PurchaseCrashTests : IClassFixture<TestServer>, IDisposabl
                 var parts = line.Split(' ');
                 lock (_gate)
                 {
-                    if (parts[0] == "store") _player = parts[1];
+                    if (parts[0] == "store") (_player, _storeAt) = (parts[1], DateTime.UtcNow);
                     else if (parts[0] == "state")
                         _states.Add((double.Parse(parts[1], CultureInfo.InvariantCulture), parts.Length > 2 && parts[2].Length > 0 ? parts[2].Split(',') : []));
                 }

@@ -111,6 +111,19 @@ public sealed class RevealAnimationTests
     }
 
     [Fact]
+    public void A_skip_before_the_bar_fills_plays_none_of_the_level_up_sounds_it_jumps_over()
+    {
+        var tween = Card.PlayCardTween(CardId.Common0, CardRarity.Common, false, false, Highlight, TwoLevelUps, 1.3);
+        Run(0.5f);
+
+        Card.Finish(tween);
+
+        Assert.False(tween.IsActive);
+        Assert.Empty(_sounds.Played);
+        Assert.Equal(LocalizationService.LevelColonWithLabel(3), Card.LevelText.Text);
+    }
+
+    [Fact]
     public void A_skip_of_a_card_at_its_maximum_level_shows_max_on_an_empty_bar()
     {
         var tween = Card.PlayCardTween(CardId.Rare0, CardRarity.Rare, false, true, Highlight, [], 2.0);
