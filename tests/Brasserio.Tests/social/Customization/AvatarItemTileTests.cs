@@ -144,6 +144,7 @@ public sealed class AvatarItemTileTests : IDisposable
         Assert.True(view.ShowCheckmark);
         Assert.False(view.ShowPurchaseButton);
         Assert.Equal(0, _economy.Gems.Amount.CurrentValue);
+        Assert.True(Glasses.HasPermanentChange);
     }
 
     [Fact]

@@ -183,6 +183,19 @@ public sealed class SocialHubInTheGameTests : IDisposable
     }
 
     [Fact]
+    public void A_name_typed_into_the_field_is_kept_when_the_hub_closes_while_it_is_edited()
+    {
+        OpenFromPortrait();
+        _game.Resolve<Brasserio.Services.Ui.GameUi>().Router.TextFocus = Hub.NameView.Field;
+        Hub.NameView.Field.Text = "Marie Curie";
+        _boot.Pump.Step();
+
+        CloseHub();
+
+        Assert.Equal("Marie Curie", _game.Resolve<INameCustomizationProvider>().Name.CurrentValue);
+    }
+
+    [Fact]
     public void The_friends_and_leaderboard_tabs_say_they_are_coming_soon_and_keep_the_selection()
     {
         OpenFromPortrait();

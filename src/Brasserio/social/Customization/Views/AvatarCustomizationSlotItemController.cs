@@ -97,8 +97,14 @@ public sealed class AvatarCustomizationSlotItemController(
     private void Buy()
     {
         if (_item is not { } item || !item.Purchase.TryPurchase()) return;
-        if (IsSelected) _slot.SetAttachmentId(_view.AttachmentId, true);
-        else Select();
+        if (!IsSelected)
+        {
+            Select();
+            return;
+        }
+        // The preview becomes the kept attachment, a change the closing report counts like a worn item.
+        _slot.SetAttachmentId(_view.AttachmentId, true);
+        _slot.SetHasPermanentChange(true);
     }
 
     private void NotEnough()

@@ -24,6 +24,13 @@ public sealed class CustomizationNameView : UiNode, ICustomizationNameView
             _wasFocused = false;
             _onEndEdit.OnNext(text);
         };
+        // A field hidden while it is edited (the hub closing) ends its editing, so the typed name is not lost.
+        ActiveInHierarchyChanged += active =>
+        {
+            if (active || !_wasFocused) return;
+            _wasFocused = false;
+            _onEndEdit.OnNext(_box.Text);
+        };
         Destroyed += _ =>
         {
             _onEndEdit.Dispose();
