@@ -179,4 +179,6 @@ public enum StartPanel
     AdTickets,
     /// <summary>The shop at its gems with the free gems claimed, so their item counts down to the next.</summary>
     ShopFreeGems,
+    /// <summary>The recurring NoAds deal's popup at its first step, as the HUD's bubble opens it; its close control is locked for its first 2.5 s.</summary>
+    NoAdDeal,
 }

@@ -60,6 +60,7 @@ using Brasserio.Services.DataPrivacy;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Data;
 using Brasserio.Features.FullscreenIapPackages;
+using Brasserio.Features.SteppedOffers.Views;
 using Brasserio.Features.IgpPackages;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.PersonalizedAds;
@@ -360,6 +361,9 @@ public static class StartPanelOpener
                 break;
             case StartPanel.NoAds:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IFullscreenIapPackageModifier>().OpenFor(IapId.NoAds);
+                break;
+            case StartPanel.NoAdDeal:
+                panels.OpenPanel<FullscreenNoAdUpsellOfferView>();
                 break;
             case StartPanel.StoreConfirm:
                 // What a NoAds purchase asks; only the panel, so an answer here buys nothing.

@@ -3,11 +3,12 @@ using R3;
 
 namespace Brasserio.Tests.Support;
 
-/// <summary>A store whose purchase-in-progress flag and completed purchases the test sets; buying is not expected, restores are counted.</summary>
+/// <summary>A store whose readiness, purchase-in-progress flag and completed purchases the test sets; buying is not expected, restores are counted.</summary>
 public sealed class FakeIapService(Observable<IProductWrapper>? completed = null) : IIapService
 {
     public ReactiveProperty<bool> InProgress { get; } = new(false);
-    public ReadOnlyReactiveProperty<bool> IsInitialized { get; } = new ReactiveProperty<bool>(true);
+    public ReactiveProperty<bool> Initialized { get; } = new(true);
+    public ReadOnlyReactiveProperty<bool> IsInitialized => Initialized;
     public ReadOnlyReactiveProperty<bool> IsPurchaseInProgress => InProgress;
     public Observable<PendingPurchase> OnPurchasePending => Observable.Never<PendingPurchase>();
     public Observable<IProductWrapper> OnPurchaseCompleted => completed ?? Observable.Never<IProductWrapper>();

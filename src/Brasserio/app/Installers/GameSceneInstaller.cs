@@ -80,6 +80,7 @@ using Brasserio.Features.Tiers.Installation;
 using Brasserio.Features.TimedOffers.Installation;
 using Brasserio.Features.Offers.Installation;
 using Brasserio.Features.FullscreenIapPackages.Installation;
+using Brasserio.Features.SteppedOffers.Installation;
 using Brasserio.Features.Shop.Installation;
 using Brasserio.Features.TweenAnimations.Installation;
 using Brasserio.Features.WorldAreas.Installation;
@@ -219,6 +220,7 @@ public sealed class GameSceneInstaller : IInstaller
         new PersonalizedAdsPanelInstaller(isAndroid: false, asksByItself: _asksForTracking),
         new DebugOptionsPanelInstaller(),
         new FullscreenIapPackageInstaller(),
+        new SteppedOffersInstaller(),
         // The pre-loaded restaurant's world and looks at its tier, which the features above read once built.
         .. RestaurantConfig(),
     ];

@@ -37,16 +37,12 @@ public sealed class FullscreenIapPackagePanelController : PanelController<Fullsc
 
     protected override void InitializeView()
     {
-        View.LoadingText = LocalizationService.Loading();
+        View.PurchaseButton.LoadingText = LocalizationService.Loading();
         _model.SelectedIapId.Subscribe(this, static (id, c) => c.UpdateVisuals(id)).AddTo(Disposer);
         View.PurchaseButton.OnButtonClicked().Subscribe(this, static (_, c) => c.OnPurchaseButtonClicked()).AddTo(Disposer);
         _network.IsConnected.Pairwise().Where(static p => p is { Previous: true, Current: false })
             .Subscribe(this, static (_, c) => c.Close(true)).AddTo(Disposer);
-        _store.IsInitialized.Subscribe(View, static (ready, view) =>
-        {
-            view.ShowLoadingState = !ready;
-            view.PurchaseButton.Interactable = ready;
-        }).AddTo(Disposer);
+        _store.IsInitialized.Subscribe(View.PurchaseButton, static (ready, button) => button.SetStoreReady(ready)).AddTo(Disposer);
     }
 
     private void UpdateVisuals(IapId id)
@@ -65,7 +61,7 @@ public sealed class FullscreenIapPackagePanelController : PanelController<Fullsc
         View.BoxDescriptionText = LocalizationService.FullscreenIapBoxDescription(id);
         View.BannerText = LocalizationService.FullscreenIapBannerDescription(id);
         View.SubText = LocalizationService.FullscreenIapSubDescription(id);
-        _price.Disposable = _packages.Item(id).LocalizedPrice.Subscribe(View, static (price, view) => view.CostText = price);
+        _price.Disposable = _packages.Item(id).LocalizedPrice.Subscribe(View, static (price, view) => view.PurchaseButton.CostText = price);
     }
 
     private void OnPurchaseButtonClicked()

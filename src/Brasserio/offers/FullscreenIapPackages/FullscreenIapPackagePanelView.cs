@@ -3,6 +3,7 @@ using Brasserio.Engine;
 using Brasserio.Engine.Text;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
+using Brasserio.Features.IapPackages.Views;
 using Brasserio.Features.Panels;
 
 namespace Brasserio.Features.FullscreenIapPackages;
@@ -32,9 +33,7 @@ public sealed class FullscreenIapPackagePanelView : FullscreenPanelView
     private readonly UiText _boxDescription;
     private readonly UiText _bannerText;
     private readonly UiText _subText;
-    private readonly UiText _cost;
-    private readonly UiText _loading;
-    private readonly ReactiveButton _purchaseButton;
+    private readonly IapPackageButtonView _purchaseButton;
 
     public FullscreenIapPackagePanelView(PanelCanvas canvas) : base(FullscreenPanelLayout.Frame(canvas, nameof(FullscreenIapPackagePanelView)))
     {
@@ -72,10 +71,7 @@ public sealed class FullscreenIapPackagePanelView : FullscreenPanelView
             Size = new(Size.X - 2 * Theme.PanelPadding, 32f), Position = new(0f, bannerTop + BannerSize.Y + Theme.Spacing),
         });
 
-        _purchaseButton = content.Add(new ReactiveButton("PurchaseButton", UiSprite.Rounded(Theme.ButtonConfirm), UiSprite.Rounded(Theme.ButtonSecondary))
-            { Anchor = Anchors.BottomCentre, Pivot = Pivots.BottomCentre, Size = PurchaseSize, Position = new(0f, -Theme.Spacing), OutlineColour = Palette.TextOnDark, OutlineThickness = Theme.OutlineThickness });
-        _cost = _purchaseButton.Add(new UiText("Cost") { FontSize = Theme.FontTitle, Colour = Theme.TextOnButton, Renderer = RichLabelRenderer.SingleLine, ShrinkToFit = true, RaycastTarget = false, FillParent = new Thickness(Theme.Spacing, 0f, Theme.Spacing, 0f) });
-        _loading = _purchaseButton.Add(new UiText("Loading") { FontSize = Theme.FontButton, Colour = Palette.TextOnDarkMuted, Renderer = RichLabelRenderer.SingleLine, RaycastTarget = false, FillParent = Thickness.Zero, Active = false });
+        _purchaseButton = content.Add(new IapPackageButtonView { Anchor = Anchors.BottomCentre, Pivot = Pivots.BottomCentre, Size = PurchaseSize, Position = new(0f, -Theme.Spacing) });
     }
 
     public UiSprite MainGraphicSprite { get => _mainGraphic.Sprite; set => _mainGraphic.Sprite = value; }
@@ -94,19 +90,6 @@ public sealed class FullscreenIapPackagePanelView : FullscreenPanelView
     public string BoxDescriptionText { get => _boxDescription.Text; set => _boxDescription.Text = value; }
     public string BannerText { get => _bannerText.Text; set => _bannerText.Text = value; }
     public string SubText { get => _subText.Text; set => _subText.Text = value; }
-    public string CostText { get => _cost.Text; set => _cost.Text = value; }
-    public string LoadingText { get => _loading.Text; set => _loading.Text = value; }
 
-    /// <summary>The loading line in place of the price while the store starts.</summary>
-    public bool ShowLoadingState
-    {
-        get => _loading.Active;
-        set
-        {
-            _loading.Active = value;
-            _cost.Active = !value;
-        }
-    }
-
-    public ReactiveButton PurchaseButton => _purchaseButton;
+    public IapPackageButtonView PurchaseButton => _purchaseButton;
 }

@@ -1,6 +1,8 @@
+using Brasserio.Features.SteppedOffers;
+
 namespace Brasserio.Features.Offers;
 
 public interface IRecurringOfferCollectionProvider
 {
-    ISteppedOfferProvider this[RecurringOfferType type] { get; }
+    IRecurringOfferModifier this[RecurringOfferType type] { get; }
 }

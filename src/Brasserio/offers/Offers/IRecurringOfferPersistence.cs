@@ -1,5 +1,3 @@
-using Brasserio.Features.SavegameSystem.Installation;
-
 namespace Brasserio.Features.Offers.Persistence;
 
-public interface IRecurringOfferPersistence : IRecordPersistence<SteppedOfferSavegame>;
+public interface IRecurringOfferPersistence : ISteppedOfferPersistence;

@@ -4,5 +4,8 @@ namespace Brasserio.Features.Offers.Data;
 
 public interface IRecurringOffersData
 {
+    /// <summary>The offer's step packages in step order.</summary>
     IapId[] GetIapIds(RecurringOfferType offerType);
+
+    int GetTimeoutSeconds(RecurringOfferType offerType, IapId iapId);
 }

@@ -1,6 +1,8 @@
+using Brasserio.Features.SteppedOffers;
+
 namespace Brasserio.Features.Offers;
 
 public interface ITieredOfferCollectionProvider
 {
-    ISteppedOfferProvider this[TieredOfferType type] { get; }
+    ITieredOfferModifier this[TieredOfferType type] { get; }
 }

@@ -10,4 +10,9 @@ public sealed class RecurringOffersImporter(RecurringOffersEntity offers) : Abst
 
     public IapId[] GetIapIds(RecurringOfferType offerType) =>
         _offers.Where(o => o.RecurringOfferType == (int)offerType).Select(o => (IapId)o.IapId).ToArray();
+
+    // A stored step the table no longer has is a savegame and a table that disagree.
+    public int GetTimeoutSeconds(RecurringOfferType offerType, IapId iapId) =>
+        (_offers.FirstOrDefault(o => o.RecurringOfferType == (int)offerType && o.IapId == (int)iapId)
+         ?? throw new KeyNotFoundException($"{nameof(RecurringOffersEntity)} has no step {iapId} for {offerType}.")).TimeoutSeconds;
 }

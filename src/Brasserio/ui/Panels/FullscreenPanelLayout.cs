@@ -12,10 +12,10 @@ public static class FullscreenPanelLayout
     public const float TitleHeight = 56f;
 
     /// <param name="size">Smaller than the window for a screen that must stay readable when shrunk into a small one.</param>
-    public static AnimatedPanelView Frame(PanelCanvas canvas, string name, Vector2? size = null) =>
+    public static AnimatedPanelView Frame(PanelCanvas canvas, string name, Vector2? size = null, bool withCloseBackground = true) =>
         new(canvas, name, size ?? Size,
             new FadePanelAnimationConfig(0f, 1f, Ease.OutQuad, 0.25f),
-            new FadePanelAnimationConfig(1f, 0f, Ease.InQuad, 0.2f));
+            new FadePanelAnimationConfig(1f, 0f, Ease.InQuad, 0.2f), withCloseBackground: withCloseBackground);
 
     public static UiText AddTitle(UiNode content, Vector2? size = null) =>
         content.Add(new UiText("Title")

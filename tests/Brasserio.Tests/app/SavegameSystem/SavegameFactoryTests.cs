@@ -131,6 +131,14 @@ public sealed class SavegameFactoryTests : IDisposable
         Assert.Equal([22, 23, 24, 25, 26, 43], iap.TieredOfferSavegames[0].OfferSteps.Select(s => (int)s.IapId));
         Assert.Equal([27, 28, 29, 30, 31, 44], iap.TieredOfferSavegames[1].OfferSteps.Select(s => (int)s.IapId));
         Assert.Equal([32], iap.RecurringOfferSavegames.Single().OfferSteps.Select(s => (int)s.IapId));
+        // One record per offer type, in the enumeration's order, at its first step, with every step never shown.
+        Assert.Equal([0, 1], iap.TieredOfferSavegames.Select(o => o.OfferType));
+        Assert.Equal([0], iap.RecurringOfferSavegames.Select(o => o.OfferType));
+        Assert.All(iap.TieredOfferSavegames.Concat(iap.RecurringOfferSavegames), offer =>
+        {
+            Assert.Equal(0, offer.CurrentStep);
+            Assert.All(offer.OfferSteps, step => Assert.Equal((DateTime.MinValue, false), (step.LastShownAt, step.HasSeenOnce)));
+        });
         Assert.Equal([45, 46, 47, 51, 52, 53, 54, 55], iap.TimedOfferSavegames.Select(t => (int)t.IapId));
         // Every offer that keeps a timer or a step has its ownership record.
         Assert.Superset(iap.TimedOfferSavegames.Select(t => t.IapId).Concat(iap.TieredOfferSavegames.SelectMany(t => t.OfferSteps).Select(s => s.IapId)).ToHashSet(),

@@ -21,17 +21,17 @@ public sealed class FullscreenIapPackagePanelTests : IDisposable
     private readonly List<string> _journal = new();
     private readonly Disposer _scope = new(null, DisposerType.Game);
     private readonly SettableNetwork _network = new();
-    private readonly Store _store = new();
+    private readonly FakeIapService _store = new();
     private readonly FullscreenIapPackagePanelView _view;
     private readonly FullscreenIapPackageModel _model;
 
     public FullscreenIapPackagePanelTests()
     {
         EnglishOnlyLanguage.UseForThisTest();
-        var panels = new PanelRequests();
+        var panels = new OpenPanelRequests();
         _view = new FullscreenIapPackagePanelView(new PanelCanvas(new UiRoot(1280, 720), new TweenEngine()));
         _model = new FullscreenIapPackageModel(panels);
-        _ = new FullscreenIapPackagePanelController(new Lazy<FullscreenIapPackagePanelView>(_view), new AtOnce(_journal), panels, _scope, _model,
+        _ = new FullscreenIapPackagePanelController(new Lazy<FullscreenIapPackagePanelView>(_view), new JournalPanelStrategy(_journal), panels, _scope, _model,
             FullscreenIapPackageConfig.Default, new Packages(new JournalPackage(IapId.NoAds, _journal)), _network, _store);
     }
 
@@ -48,7 +48,7 @@ public sealed class FullscreenIapPackagePanelTests : IDisposable
         Assert.Equal((look.MainGraphicSprite, look.GlowColor, look.DescriptionBoxColor, look.BannerColor, look.TopGradientColor, look.BottomGradientColor),
             (_view.MainGraphicSprite, _view.GlowColor, _view.DescriptionBoxColor, _view.BannerColor, _view.TopGradientColor, _view.BottomGradientColor));
         Assert.Equal(["No Ads", "No Ads", "Enjoy your restaurants without ads.", "Special offer!", "Rewards for videos stay.", "$2.99"],
-            [_view.TitleText, _view.BoxTitleText, _view.BoxDescriptionText, _view.BannerText, _view.SubText, _view.CostText]);
+            [_view.TitleText, _view.BoxTitleText, _view.BoxDescriptionText, _view.BannerText, _view.SubText, _view.PurchaseButton.CostText]);
     }
 
     [Fact]
@@ -66,16 +66,16 @@ public sealed class FullscreenIapPackagePanelTests : IDisposable
     [Fact]
     public void Until_the_store_is_ready_the_price_gives_way_to_the_loading_line_and_the_button_cannot_be_pressed()
     {
-        _store.Ready.Value = false;
+        _store.Initialized.Value = false;
         _model.OpenFor(IapId.NoAds);
         _journal.Clear();
 
         Tap(_view.PurchaseButton);
-        Assert.True(_view.ShowLoadingState);
+        Assert.True(_view.PurchaseButton.ShowLoadingState);
         Assert.Empty(_journal);
 
-        _store.Ready.Value = true;
-        Assert.False(_view.ShowLoadingState);
+        _store.Initialized.Value = true;
+        Assert.False(_view.PurchaseButton.ShowLoadingState);
         Tap(_view.PurchaseButton);
         Assert.Equal(["close instantly", "purchase NoAds"], _journal);
     }
@@ -101,46 +101,6 @@ public sealed class FullscreenIapPackagePanelTests : IDisposable
     }
 
     private static void Tap(UiNode button) => ((IPointerHandler)button).OnPointerClick(new PointerEvent(default, default, default));
-
-    private sealed class AtOnce(List<string> journal) : IPanelOpenOnTopStrategy
-    {
-        public void Open(IPanelView view) => view.Open();
-
-        public void Close(IPanelView view, bool instantly = false)
-        {
-            journal.Add(instantly ? "close instantly" : "close");
-            view.Close(instantly);
-        }
-    }
-
-    private sealed class PanelRequests : IOpenPanelService
-    {
-        private readonly Dictionary<Type, Subject<Unit>> _requests = new();
-
-        public Observable<Unit> ObservePanelOpen<TView>() where TView : IPanelView => Stream(typeof(TView));
-        public void OpenPanel<TView>() where TView : IPanelView => Stream(typeof(TView)).OnNext(Unit.Default);
-        public void EnqueuePanel<TView>(int priority = QueuePriority.Default) where TView : IPanelView => OpenPanel<TView>();
-        public bool IsAlreadyEnqueued<TView>() where TView : IPanelView => false;
-        public void ClearQueue() { }
-
-        private Subject<Unit> Stream(Type type)
-        {
-            if (!_requests.TryGetValue(type, out var stream)) _requests[type] = stream = new Subject<Unit>();
-            return stream;
-        }
-    }
-
-    private sealed class Store : IIapService
-    {
-        public ReactiveProperty<bool> Ready { get; } = new(true);
-        public ReadOnlyReactiveProperty<bool> IsInitialized => Ready;
-        public ReadOnlyReactiveProperty<bool> IsPurchaseInProgress { get; } = new ReactiveProperty<bool>(false);
-        public Observable<PendingPurchase> OnPurchasePending => Observable.Never<PendingPurchase>();
-        public Observable<IProductWrapper> OnPurchaseCompleted => Observable.Never<IProductWrapper>();
-        public void Purchase(int iapId) => throw new NotSupportedException();
-        public void Confirm(PendingPurchase pending) => throw new NotSupportedException();
-        public void Restore() => throw new NotSupportedException();
-    }
 
     private sealed class JournalPackage(IapId id, List<string> journal) : IIapPackageModifier
     {

@@ -115,7 +115,10 @@ public class SupportDeskServerTests : IClassFixture<TestServer>, IDisposable
         Assert.True(await TicketReport.ReplyAsync(_server.Server.Store, ticketId, "They are on their way.", TimeProvider.System));
         await _kit.Until(() => _server.Server.Store.RunAsync(work => work.UnreadRepliesAsync(_player.Id)).Result == 1);
 
-        // The poll's answer, counted while the reply was unread, reaches the game only after the player opened the conversation.
+        // A first poll sees the reply, so the first opening's reading is over; the next poll's answer, counted while the
+        // reply was unread, reaches the game only after the player opened the conversation again.
+        _kit.Clock.AdvanceSeconds(AbstractHelpshiftService.UnreadMessagesFetchIntervalInSeconds);
+        await _kit.Until(() => _service.UnreadMessagesCount.CurrentValue == 1);
         var unread = $"/support/v1/players/{_player.Id}/unread";
         var asked = _kit.RequestsTo(unread);
         _server.Faults.Next(unread, new Brasserio.Server.Faults.FaultAnswer.Status(200, "{\"count\":1}"));
@@ -124,6 +127,7 @@ public class SupportDeskServerTests : IClassFixture<TestServer>, IDisposable
         var seen = new List<long>();
         using var watch = _service.UnreadMessagesCount.Subscribe(count => seen.Add(count));
 
+        // The poll's answer and the count asked for once the replies are marked.
         await _kit.Until(() => _desk.Messages.CurrentValue.Count == 2
             && _server.Server.Store.RunAsync(work => work.UnreadRepliesAsync(_player.Id)).Result == 0
             && _kit.RequestsTo(unread) >= asked + 2);

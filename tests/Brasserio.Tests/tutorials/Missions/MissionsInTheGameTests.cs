@@ -104,6 +104,36 @@ public sealed class MissionsInTheGameTests
         Assert.False(game.Resolve<MissionPopUpPanelView>().Visible);
     }
 
+    [Fact]
+    public void A_reload_with_the_pop_up_open_leaves_the_mission_to_claim_and_pays_it_when_claimed_after()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        game.Resolve<IMissionCollectionPersistence>().Objectives.Single(o => o.ObjectiveId == 0).IsCompleted.Value = true;
+        boot.Pump.Step(3);
+        Assert.True(game.Resolve<MissionPopUpPanelView>().Visible);
+        var before = game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Amount.CurrentValue;
+
+        boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Brasserio.Features.SavegameSystem.Saving.ISavegameScheduler>().SaveAll();
+        boot.Scenes.ReloadSavegame();
+        boot.RunThroughReload();
+        boot.Pump.Step(3);
+
+        game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var cash = game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Amount;
+        var mission = game.Resolve<IMissionCollectionProvider>().Missions.Single(m => m.ObjectiveId == 0);
+        Assert.False(mission.IsClaimed.CurrentValue);
+        Assert.Equal(before, cash.CurrentValue, 6);
+        var popUp = game.Resolve<MissionPopUpPanelView>();
+        Assert.True(popUp.Visible);
+        var reward = game.Resolve<IMissionSelectionProvider>().CurrentUnclaimedMission.CurrentValue!.RewardItem.Amount;
+        ((IPointerHandler)(UiNode)popUp.ClaimButton).OnPointerClick(new PointerEvent(default, default, default));
+        boot.Pump.RunSeconds(1);
+        Assert.True(mission.IsClaimed.CurrentValue);
+        Assert.Equal(before + reward, cash.CurrentValue, 6);
+    }
+
     public static TheoryData<string, MissionRequirementType, AreaType, Type?, AreaType> Focuses() => new()
     {
         // (case, first requirement, its area; the panel that opens and the area it shows)

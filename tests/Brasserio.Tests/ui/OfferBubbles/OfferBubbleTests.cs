@@ -9,6 +9,9 @@ using Brasserio.Features.IapPackages;
 using Brasserio.Features.OfferBubbles;
 using Brasserio.Features.Offers;
 using Brasserio.Features.FullscreenIapPackages;
+using Brasserio.Features.SteppedOffers;
+using Brasserio.Features.SteppedOffers.Views;
+using Brasserio.Tests.Economy.InstantBonuses;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Shop;
 using Brasserio.Services.Localization;
@@ -31,6 +34,7 @@ public class OfferBubbleTests
     private readonly FakeIapPackages _packages;
     private readonly DeliveryFixture.RestaurantList _restaurants = new();
     private readonly FakeOffers _offers = new();
+    private readonly RecordingOpenPanels _panels = new();
 
     private IapPackageBubbleView PackageBubble(ShopSection section = ShopSection.Default)
     {
@@ -56,7 +60,7 @@ public class OfferBubbleTests
                 return fullscreen;
             case "recurring":
                 var recurring = new FullscreenRecurringOfferBubbleView(RecurringOfferType.NoAdOffer);
-                recurring.Inject(new FullscreenRecurringOfferBubbleController(_shop, _offers));
+                recurring.Inject(new FullscreenRecurringOfferBubbleController(_panels, _shop, _offers));
                 return recurring;
             case "tiered":
                 var tiered = new FullscreenTieredOfferBubbleView(TieredOfferType.UpsellOffer);
@@ -172,6 +176,15 @@ public class OfferBubbleTests
     }
 
     [Fact]
+    public void A_tap_on_the_recurring_offer_s_bubble_opens_its_popup()
+    {
+        Tap(Bubble("recurring"));
+
+        Assert.Equal([typeof(FullscreenNoAdUpsellOfferView)], _panels.Opened);
+        Assert.Empty(_shop.Opened);
+    }
+
+    [Fact]
     public void In_the_game_no_offer_bubble_shows_while_there_is_no_shop_and_no_offer()
     {
         using var boot = Tests.Ui.Hud.HudTests.InGame();
@@ -187,23 +200,46 @@ public class OfferBubbleTests
     {
         public ReactiveProperty<bool> Active { get; } = new(active);
         public ReactiveProperty<double> Seconds { get; } = new(seconds);
+        public int Step => 0;
+        public IapId IapId => IapId.NoAds;
         public ReadOnlyReactiveProperty<bool> IsActive => Active;
         public ReadOnlyReactiveProperty<double> RemainingSeconds => Seconds;
+        public ReadOnlyReactiveProperty<bool> HasSeenOnce { get; } = new ReactiveProperty<bool>(true);
+        public void StartTimer() { }
+        public void ResetTimer() { }
     }
 
-    private sealed class FakeOffers : IRecurringOfferCollectionProvider, ITieredOfferCollectionProvider, ISteppedOfferProvider,
+    private sealed class FakeOffers : IRecurringOfferCollectionProvider, ITieredOfferCollectionProvider,
         IProgressionOfferAggregationProvider, ISweetDealOffersAggregationProvider, IWeeklyOffersAggregationProvider, IFullscreenIapPackageModifier
     {
-        public ReactiveProperty<IOfferStepModifier?> Step { get; } = new(null);
+        private readonly FakeOffer _offer = new();
+
+        public ReactiveProperty<IOfferStepModifier?> Step => _offer.Step;
         public ReactiveProperty<bool> CanPurchaseAny { get; } = new(false);
         public ReactiveProperty<bool> Weekly { get; } = new(false);
         public ReactiveProperty<double> Ends { get; } = new(300);
-        public ISteppedOfferProvider this[RecurringOfferType type] => this;
-        public ISteppedOfferProvider this[TieredOfferType type] => this;
-        public ReadOnlyReactiveProperty<IOfferStepModifier?> CurrentStepModifier => Step;
+        public IRecurringOfferModifier this[RecurringOfferType type] => _offer;
+        public ITieredOfferModifier this[TieredOfferType type] => _offer;
         public ReadOnlyReactiveProperty<double> EndsInSeconds => Ends;
         ReadOnlyReactiveProperty<bool> IAvailabilityAggregationProvider.CanPurchaseAny => CanPurchaseAny;
         public ReadOnlyReactiveProperty<bool> IsActive => Weekly;
         public void OpenFor(IapId id) { }
+    }
+
+    // One offer of both families: the bubbles read only its current step.
+    private sealed class FakeOffer : ITieredOfferModifier, IRecurringOfferModifier
+    {
+        public ReactiveProperty<IOfferStepModifier?> Step { get; } = new(null);
+        public ReadOnlyReactiveProperty<int> CurrentStep { get; } = new ReactiveProperty<int>(0);
+        public ReadOnlyReactiveProperty<IOfferStepModifier?> CurrentStepModifier => Step;
+        TieredOfferType ISteppedOfferProvider<TieredOfferType, ITieredOfferStepModifier>.OfferType => TieredOfferType.UpsellOffer;
+        RecurringOfferType ISteppedOfferProvider<RecurringOfferType, IRecurringOfferStepModifier>.OfferType => RecurringOfferType.NoAdOffer;
+        IReadOnlyList<ITieredOfferStepModifier> ISteppedOfferProvider<TieredOfferType, ITieredOfferStepModifier>.StepModifiers => [];
+        IReadOnlyList<IRecurringOfferStepModifier> ISteppedOfferProvider<RecurringOfferType, IRecurringOfferStepModifier>.StepModifiers => [];
+        public void TryStartCurrentStep() { }
+        public void SetCurrentStepModifier(ITieredOfferStepModifier step) { }
+        public void SetCurrentStepModifier(ITieredOfferStepModifier step, int value) { }
+        public void SetCurrentStepModifier(IRecurringOfferStepModifier step) { }
+        public void SetCurrentStepModifier(IRecurringOfferStepModifier step, int value) { }
     }
 }

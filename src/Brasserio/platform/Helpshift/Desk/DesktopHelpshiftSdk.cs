@@ -21,7 +21,8 @@ public sealed class DesktopHelpshiftSdk : IHelpshiftSdkWrapper, ISupportDesk, ID
     private IReadOnlyDictionary<string, object> _fields = NoFields;
     private string _language = "";
     private bool _countAsked;
-    private bool _reading;
+    // Loads under way: a second opening can start before the first one's replies are marked.
+    private int _reading;
     private int _opening;
 
     public DesktopHelpshiftSdk(SupportDeskBackend backend, IHelpshiftWrapperLogger logger)
@@ -58,7 +59,7 @@ public sealed class DesktopHelpshiftSdk : IHelpshiftSdkWrapper, ISupportDesk, ID
     public void RequestUnreadMessageCount(bool shouldFetchFromServer)
     {
         // While the conversation is being read, a count could still see its replies unread: it is asked for once they are marked.
-        if (_listener is null || !_backend.HasPlayer || _reading)
+        if (_listener is null || !_backend.HasPlayer || _reading > 0)
         {
             _countAsked = true;
             return;
@@ -116,7 +117,7 @@ public sealed class DesktopHelpshiftSdk : IHelpshiftSdkWrapper, ISupportDesk, ID
     private void Load()
     {
         _state.Value = SupportDeskState.Loading;
-        _reading = true;
+        _reading++;
         _backend.Conversation(answer =>
         {
             _messages.Value = [.. answer.Messages.Select(MessageOf)];
@@ -135,7 +136,7 @@ public sealed class DesktopHelpshiftSdk : IHelpshiftSdkWrapper, ISupportDesk, ID
 
     private void DoneReading()
     {
-        _reading = false;
+        _reading--;
         if (_countAsked) RequestUnreadMessageCount(true);
     }
 

@@ -1,0 +1,5 @@
+using Brasserio.Features.Offers;
+
+namespace Brasserio.Features.SteppedOffers;
+
+public interface ITieredOfferModifier : ISteppedOfferModifier<TieredOfferType, ITieredOfferStepModifier>;
