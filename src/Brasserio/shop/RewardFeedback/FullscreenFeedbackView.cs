@@ -35,14 +35,10 @@ public sealed class FullscreenFeedbackView : PanelView
         _rewardIcon = _rewardImage.Add(new UiInlineIcon("RewardIcon", "") { Anchor = Anchors.Centre, Pivot = Pivots.Centre, Size = RewardSize * 0.7f, Active = false });
         _rewardsText = content.Add(new UiText("Rewards") { FontSize = Theme.FontTitle, Colour = Theme.Text, Renderer = RichLabelRenderer.Instance, Anchor = Anchors.BottomCentre, Size = new(width, 44f), Position = new(0f, -44f) });
         _tapToContinueText = content.Add(new UiText("TapToContinue") { FontSize = Theme.FontSmall, Colour = Theme.TextMuted, Anchor = Anchors.BottomCentre, Size = new(width, 24f) });
-        // Over the whole body: the tap that continues may land anywhere on the panel too.
-        _continueButton = BasicPanelView.PanelRoot.Add(new ReactiveButton("Continue", UiSprite.Rect(Palette.Clear)));
-        _continueButton.Stretch();
+        _continueButton = MessagePanelLayout.AddTapAnywhere(BasicPanelView);
     }
 
-    public override Observable<Unit>? OnCloseButton => BasicPanelView.CloseButton is { } background
-        ? Observable.Merge(background, _continueButton.OnButtonClicked())
-        : _continueButton.OnButtonClicked();
+    public override Observable<Unit>? OnCloseButton => MessagePanelLayout.TapOrClose(BasicPanelView, _continueButton);
 
     public string SuccessText { get => _successText.Text; set => _successText.Text = value; }
     public string YouReceivedText { get => _youReceivedText.Text; set => _youReceivedText.Text = value; }

@@ -1,7 +1,10 @@
 using System.Numerics;
+using Brasserio.Engine;
 using Brasserio.Engine.Text;
 using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.Buttons;
+using R3;
 
 namespace Brasserio.Features.Panels;
 
@@ -26,4 +29,16 @@ public static class MessagePanelLayout
         var body = content.Add(new UiText("Description") { FontSize = Theme.FontBody, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance, Anchor = Anchors.TopCentre, Size = new(width, size.Y - 2 * Theme.PanelPadding - TitleHeight - Theme.ButtonHeight - 2 * Theme.Spacing), Position = new(0f, TitleHeight + Theme.Spacing) });
         return (title, body);
     }
+
+    /// <summary>A clear button over the whole panel, for a notice that any tap continues.</summary>
+    public static ReactiveButton AddTapAnywhere(BasicPanelView frame)
+    {
+        var tap = frame.PanelRoot.Add(new ReactiveButton("Continue", UiSprite.Rect(Palette.Clear)));
+        tap.Stretch();
+        return tap;
+    }
+
+    /// <summary>The tap anywhere, and the background's close where the frame has one.</summary>
+    public static Observable<Unit> TapOrClose(BasicPanelView frame, ReactiveButton tap) =>
+        frame.CloseButton is { } background ? Observable.Merge(background, tap.OnButtonClicked()) : tap.OnButtonClicked();
 }
