@@ -1,12 +1,14 @@
 using Brasserio.Features.CheatSavegames.Installation;
 using Brasserio.Features.ComponentBoostCheats;
 using Brasserio.Features.CurrencyCheats;
+using Brasserio.Features.EventCheats;
 using Brasserio.Features.GameLogsCheats;
 using Brasserio.Features.HideUICheats;
 using Brasserio.Features.IdleCashCheats;
 using Brasserio.Features.ItemCheats;
 using Brasserio.Features.LocalizationCheats;
 using Brasserio.Features.QuickSaveCheats;
+using Brasserio.Features.RestaurantChainCheats;
 using Brasserio.Features.RestaurantCheats;
 using Brasserio.Features.TimeCheats;
 using Brasserio.Features.UpgradesCheats;
@@ -29,6 +31,8 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<CurrencyCheatContainer>(bind);
         Cheat<GameTimeCheatContainer>(bind);
         Cheat<TimeCheatContainer>(bind);
+        Cheat<EventRestaurantsCheatContainer>(bind);
+        Cheat<EventSeasonsCheatContainer>(bind);
         Cheat<IdleCashCheatContainer>(bind);
         Cheat<CustomerSpawningCheatContainer>(bind);
         Cheat<RestaurantCheatContainer>(bind);
@@ -38,9 +42,11 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<ComponentBoostCheatContainer>(bind);
         Cheat<GameItemCheatContainer>(bind);
         Cheat<CollectibleCardsCheatContainer>(bind);
+        Cheat<RestaurantChainsCheatContainer>(bind);
         Cheat<HideUICheatContainer>(bind);
         Cheat<LocalizationCheatContainer>(bind);
         Cheat<QuickSaveCheatContainer>(bind);
+        Cheat<EventFestivalsCheatContainer>(bind);
         bind.Eager<CheatInitializer>();
     }
 

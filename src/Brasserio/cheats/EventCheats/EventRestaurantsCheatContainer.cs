@@ -1,0 +1,90 @@
+using System.ComponentModel;
+using Brasserio.Engine.Logging;
+using Brasserio.Features.Cheats;
+using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.EventRestaurants.Persistence;
+using Brasserio.Packages.Disposers;
+using Brasserio.Services.Backend.LiveEvents;
+using Brasserio.Services.ClientVersion;
+using Brasserio.Services.Time;
+using R3;
+
+namespace Brasserio.Features.EventCheats;
+
+/// <summary>
+/// The event restaurant without waiting for the backend: a planted event that starts in seconds beside the backend's,
+/// the backend asked again, and its answer written to the log.
+/// </summary>
+[Category("EventRestaurants")]
+public sealed class EventRestaurantsCheatContainer : AbstractCheatContainer
+{
+    private readonly IDebugEventRestaurantCollectionModel _model;
+    private readonly IDebugEventRestaurantCollectionPersistence _persistence;
+    private readonly IEventRestaurantCollectionProvider _events;
+    private readonly IEventRestaurantBackendService _backend;
+    private readonly ITimeService _time;
+    private readonly IClientVersionService _client;
+    private readonly IEngineLog _log;
+    private readonly SerialDisposable _request;
+
+    public EventRestaurantsCheatContainer(IDebugEventRestaurantCollectionModel model, IDebugEventRestaurantCollectionPersistence persistence,
+        IEventRestaurantCollectionProvider events, IEventRestaurantBackendService backend, ITimeService time, IClientVersionService client,
+        IEngineLog log, IDisposer disposer) : base(disposer)
+    {
+        _model = model;
+        _persistence = persistence;
+        _events = events;
+        _backend = backend;
+        _time = time;
+        _client = client;
+        _log = log;
+        _request = new SerialDisposable();
+        disposer.Add(_request);
+    }
+
+    [Sort(10), DisplayName("Fetch Events")]
+    public void FetchEvents()
+    {
+        _persistence.ClearCheated();
+        _model.FetchEvent();
+    }
+
+    // A second press drops the first answer; a failed request tells nothing.
+    [Sort(20), DisplayName("Log Event from Backend")]
+    public void LogCurrentEvent() =>
+        _request.Disposable = _backend.GetActiveEventRestaurant().Subscribe(this, static (answer, cheat) => cheat.Log(answer), static (_, _) => { }, static (_, _) => { });
+
+    [Sort(20), DisplayName("Theme")]
+    public EventRestaurantTheme Theme { get; set; } = EventRestaurantTheme.Default;
+
+    [Sort(21), DisplayName("Reward Variant")]
+    public EventRestaurantRewardVariant RewardVariant { get; set; } = EventRestaurantRewardVariant.Variant0;
+
+    [Sort(22), DisplayName("Start in Seconds")]
+    public int StartInSeconds { get; set; } = 5;
+
+    [Sort(23), DisplayName("End in Seconds")]
+    public int EndsInSeconds { get; set; } = 600;
+
+    // Only the earlier planted events go: the backend's stay stored with their progress.
+    [Sort(29), DisplayName("Add Event")]
+    public void AddEvent()
+    {
+        var id = LiveEventCheats.NextPlantedId(_events.MetaProvider.Id);
+        var now = _time.UtcNow;
+        var planted = new EventRestaurantDto
+        {
+            Id = id, Theme = Theme, RewardVariant = (int)RewardVariant, MinVersion = LiveEventCheats.ClientVersion(_client),
+            AnnounceAtUtc = now.AddSeconds(-1), StartAtUtc = now.AddSeconds(StartInSeconds), EndAtUtc = now.AddSeconds(EndsInSeconds),
+        };
+        _persistence.ClearCheated();
+        _model.SetEvent(planted);
+    }
+
+    private void Log(EventRestaurantDto? answer)
+    {
+        if (answer is null) return;
+        _log.Log(LiveEventCheats.Report("[EventRestaurants] The backend's event restaurant:", ("Id", answer.Id), ("Theme", answer.Theme),
+            ("RewardVariant", answer.RewardVariant), ("AnnounceAtUtc", answer.AnnounceAtUtc), ("StartAtUtc", answer.StartAtUtc), ("EndAtUtc", answer.EndAtUtc)));
+    }
+}
