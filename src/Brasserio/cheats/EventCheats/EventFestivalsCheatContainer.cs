@@ -12,45 +12,22 @@ namespace Brasserio.Features.EventCheats;
 
 /// <summary>The festival without waiting for the backend: a planted festival that starts in seconds, and the run steered by hand.</summary>
 [Category("EventFestivals")]
-public sealed class EventFestivalsCheatContainer : AbstractCheatContainer
+public sealed class EventFestivalsCheatContainer(IDisposer disposer, IEventFestivalBackendService backend, IEventFestivalCollectionProvider festivals,
+    IDebugEventFestivalCollectionModel model, IDebugEventFestivalCollectionPersistence persistence, IEventFestivalRunDebugModifier run,
+    IClientVersionService client, ITimeService time, IEngineLog log) : AbstractCheatContainer(disposer)
 {
-    private readonly IEventFestivalBackendService _backend;
-    private readonly IEventFestivalCollectionProvider _festivals;
-    private readonly IDebugEventFestivalCollectionModel _model;
-    private readonly IDebugEventFestivalCollectionPersistence _persistence;
-    private readonly IEventFestivalRunDebugModifier _run;
-    private readonly IClientVersionService _client;
-    private readonly ITimeService _time;
-    private readonly IEngineLog _log;
     private bool _isGameOverPrizeVisible;
     private EventFestivalRunState _runState;
-    private bool _disposed;
-
-    public EventFestivalsCheatContainer(IDisposer disposer, IEventFestivalBackendService backend, IEventFestivalCollectionProvider festivals,
-        IDebugEventFestivalCollectionModel model, IDebugEventFestivalCollectionPersistence persistence, IEventFestivalRunDebugModifier run,
-        IClientVersionService client, ITimeService time, IEngineLog log) : base(disposer)
-    {
-        _backend = backend;
-        _festivals = festivals;
-        _model = model;
-        _persistence = persistence;
-        _run = run;
-        _client = client;
-        _time = time;
-        _log = log;
-        // An answer that lands after the scope ended finds nobody to tell.
-        disposer.OnDisposal(() => _disposed = true);
-    }
 
     [Sort(1), DisplayName("Fetch Events")]
     public void FetchEvents()
     {
-        _persistence.ClearCheated();
-        _model.FetchEventFestivals();
+        persistence.ClearCheated();
+        model.FetchEventFestivals();
     }
 
     [Sort(2), DisplayName("Log Event from Backend")]
-    public void LogCurrentEvent() => _backend.GetActiveEventFestival().Then(Log, static _ => { });
+    public void LogCurrentEvent() => backend.GetActiveEventFestival().Then(Log, static _ => { });
 
     [Sort(20), DisplayName("Theme")]
     public EventFestivalTheme Theme { get; set; } = EventFestivalTheme.Default;
@@ -67,15 +44,15 @@ public sealed class EventFestivalsCheatContainer : AbstractCheatContainer
     [Sort(29), DisplayName("Add Event")]
     public void AddEvent()
     {
-        var now = _time.UtcNow;
+        var now = time.UtcNow;
         var planted = new EventFestivalDto
         {
-            Id = LiveEventCheats.NextPlantedId(_festivals.MetaModifier.Id), Theme = Theme, RewardVariant = (int)RewardVariant,
-            MinVersion = LiveEventCheats.ClientVersion(_client),
+            Id = LiveEventCheats.NextPlantedId(festivals.MetaModifier.Id), Theme = Theme, RewardVariant = (int)RewardVariant,
+            MinVersion = LiveEventCheats.ClientVersion(client),
             AnnounceAtUtc = now.AddSeconds(-1), StartAtUtc = now.AddSeconds(StartInSeconds), EndAtUtc = now.AddSeconds(EndsInSeconds),
         };
-        _persistence.ClearCheated();
-        _model.SetEventFestival(planted);
+        persistence.ClearCheated();
+        model.SetEventFestival(planted);
     }
 
     [Sort(31), DisplayName("Show Game Over Prize")]
@@ -85,7 +62,7 @@ public sealed class EventFestivalsCheatContainer : AbstractCheatContainer
         set
         {
             _isGameOverPrizeVisible = value;
-            _run.SetIsGameOverPrizeVisible(value);
+            run.SetIsGameOverPrizeVisible(value);
         }
     }
 
@@ -93,10 +70,10 @@ public sealed class EventFestivalsCheatContainer : AbstractCheatContainer
     public int Level { get; set; }
 
     [Sort(33), DisplayName("Apply Level")]
-    public void ApplyLevel() => _run.SetLevel(Level);
+    public void ApplyLevel() => run.SetLevel(Level);
 
     [Sort(34), DisplayName("Log Current Run")]
-    public void LogCurrentRun() => _run.LogCurrentRun();
+    public void LogCurrentRun() => run.LogCurrentRun();
 
     /// <summary>Shows the state chosen last, none at first; the run moves on without it.</summary>
     [Sort(40), DisplayName("Run State")]
@@ -106,14 +83,14 @@ public sealed class EventFestivalsCheatContainer : AbstractCheatContainer
         set
         {
             _runState = value;
-            _run.SetRunState(value);
+            run.SetRunState(value);
         }
     }
 
     private void Log(EventFestivalDto? answer)
     {
-        if (answer is null || _disposed) return;
-        _log.Log(LiveEventCheats.Report("[EventFestivals] The backend's festival:", ("Id", answer.Id), ("Theme", answer.Theme),
+        if (answer is null) return;
+        log.Log(LiveEventCheats.Report("[EventFestivals] The backend's festival:", ("Id", answer.Id), ("Theme", answer.Theme),
             ("RewardVariant", answer.RewardVariant), ("AnnounceAtUtc", answer.AnnounceAtUtc), ("StartAtUtc", answer.StartAtUtc), ("EndAtUtc", answer.EndAtUtc)));
     }
 }

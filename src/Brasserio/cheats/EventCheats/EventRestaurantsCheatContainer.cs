@@ -16,43 +16,23 @@ namespace Brasserio.Features.EventCheats;
 /// the backend asked again, and its answer written to the log.
 /// </summary>
 [Category("EventRestaurants")]
-public sealed class EventRestaurantsCheatContainer : AbstractCheatContainer
+public sealed class EventRestaurantsCheatContainer(IDebugEventRestaurantCollectionModel model, IDebugEventRestaurantCollectionPersistence persistence,
+    IEventRestaurantCollectionProvider events, IEventRestaurantBackendService backend, ITimeService time, IClientVersionService client,
+    IEngineLog log, IDisposer disposer) : AbstractCheatContainer(disposer)
 {
-    private readonly IDebugEventRestaurantCollectionModel _model;
-    private readonly IDebugEventRestaurantCollectionPersistence _persistence;
-    private readonly IEventRestaurantCollectionProvider _events;
-    private readonly IEventRestaurantBackendService _backend;
-    private readonly ITimeService _time;
-    private readonly IClientVersionService _client;
-    private readonly IEngineLog _log;
-    private readonly SerialDisposable _request;
-
-    public EventRestaurantsCheatContainer(IDebugEventRestaurantCollectionModel model, IDebugEventRestaurantCollectionPersistence persistence,
-        IEventRestaurantCollectionProvider events, IEventRestaurantBackendService backend, ITimeService time, IClientVersionService client,
-        IEngineLog log, IDisposer disposer) : base(disposer)
-    {
-        _model = model;
-        _persistence = persistence;
-        _events = events;
-        _backend = backend;
-        _time = time;
-        _client = client;
-        _log = log;
-        _request = new SerialDisposable();
-        disposer.Add(_request);
-    }
+    private readonly SerialDisposable _request = LiveEventCheats.RequestSlot(disposer);
 
     [Sort(10), DisplayName("Fetch Events")]
     public void FetchEvents()
     {
-        _persistence.ClearCheated();
-        _model.FetchEvent();
+        persistence.ClearCheated();
+        model.FetchEvent();
     }
 
     // A second press drops the first answer; a failed request tells nothing.
     [Sort(20), DisplayName("Log Event from Backend")]
     public void LogCurrentEvent() =>
-        _request.Disposable = _backend.GetActiveEventRestaurant().Subscribe(this, static (answer, cheat) => cheat.Log(answer), static (_, _) => { }, static (_, _) => { });
+        _request.Disposable = backend.GetActiveEventRestaurant().Subscribe(this, static (answer, cheat) => cheat.Log(answer), static (_, _) => { }, static (_, _) => { });
 
     [Sort(20), DisplayName("Theme")]
     public EventRestaurantTheme Theme { get; set; } = EventRestaurantTheme.Default;
@@ -70,21 +50,21 @@ public sealed class EventRestaurantsCheatContainer : AbstractCheatContainer
     [Sort(29), DisplayName("Add Event")]
     public void AddEvent()
     {
-        var id = LiveEventCheats.NextPlantedId(_events.MetaProvider.Id);
-        var now = _time.UtcNow;
+        var id = LiveEventCheats.NextPlantedId(events.MetaProvider.Id);
+        var now = time.UtcNow;
         var planted = new EventRestaurantDto
         {
-            Id = id, Theme = Theme, RewardVariant = (int)RewardVariant, MinVersion = LiveEventCheats.ClientVersion(_client),
+            Id = id, Theme = Theme, RewardVariant = (int)RewardVariant, MinVersion = LiveEventCheats.ClientVersion(client),
             AnnounceAtUtc = now.AddSeconds(-1), StartAtUtc = now.AddSeconds(StartInSeconds), EndAtUtc = now.AddSeconds(EndsInSeconds),
         };
-        _persistence.ClearCheated();
-        _model.SetEvent(planted);
+        persistence.ClearCheated();
+        model.SetEvent(planted);
     }
 
     private void Log(EventRestaurantDto? answer)
     {
         if (answer is null) return;
-        _log.Log(LiveEventCheats.Report("[EventRestaurants] The backend's event restaurant:", ("Id", answer.Id), ("Theme", answer.Theme),
+        log.Log(LiveEventCheats.Report("[EventRestaurants] The backend's event restaurant:", ("Id", answer.Id), ("Theme", answer.Theme),
             ("RewardVariant", answer.RewardVariant), ("AnnounceAtUtc", answer.AnnounceAtUtc), ("StartAtUtc", answer.StartAtUtc), ("EndAtUtc", answer.EndAtUtc)));
     }
 }

@@ -13,43 +13,23 @@ namespace Brasserio.Features.EventCheats;
 
 /// <summary>The event season without waiting for the backend: a planted season running from now, and its points set by hand.</summary>
 [Category("EventSeasons")]
-public sealed class EventSeasonsCheatContainer : AbstractCheatContainer
+public sealed class EventSeasonsCheatContainer(IDebugEventSeasonCollectionModel model, IDebugEventSeasonCollectionPersistence persistence,
+    IEventSeasonCollectionModel seasons, IEventSeasonBackendService backend, ITimeService time, IClientVersionService client,
+    IEngineLog log, IDisposer disposer) : AbstractCheatContainer(disposer)
 {
-    private readonly IDebugEventSeasonCollectionModel _model;
-    private readonly IDebugEventSeasonCollectionPersistence _persistence;
-    private readonly IEventSeasonCollectionModel _seasons;
-    private readonly IEventSeasonBackendService _backend;
-    private readonly ITimeService _time;
-    private readonly IClientVersionService _client;
-    private readonly IEngineLog _log;
-    private readonly SerialDisposable _request;
+    private readonly SerialDisposable _request = LiveEventCheats.RequestSlot(disposer);
     private int _seasonPoints;
-
-    public EventSeasonsCheatContainer(IDebugEventSeasonCollectionModel model, IDebugEventSeasonCollectionPersistence persistence,
-        IEventSeasonCollectionModel seasons, IEventSeasonBackendService backend, ITimeService time, IClientVersionService client,
-        IEngineLog log, IDisposer disposer) : base(disposer)
-    {
-        _model = model;
-        _persistence = persistence;
-        _seasons = seasons;
-        _backend = backend;
-        _time = time;
-        _client = client;
-        _log = log;
-        _request = new SerialDisposable();
-        disposer.Add(_request);
-    }
 
     [Sort(10), DisplayName("Fetch Events")]
     public void FetchEvents()
     {
-        _persistence.ClearCheated();
-        _model.FetchEvent();
+        persistence.ClearCheated();
+        model.FetchEvent();
     }
 
     [Sort(20), DisplayName("Log Event from Backend")]
     public void LogCurrentEvent() =>
-        _request.Disposable = _backend.GetActiveEventSeason().Subscribe(this, static (answer, cheat) => cheat.Log(answer), static (_, _) => { }, static (_, _) => { });
+        _request.Disposable = backend.GetActiveEventSeason().Subscribe(this, static (answer, cheat) => cheat.Log(answer), static (_, _) => { }, static (_, _) => { });
 
     [Sort(22), DisplayName("Reward Variant")]
     public int RewardVariant { get; set; }
@@ -64,14 +44,14 @@ public sealed class EventSeasonsCheatContainer : AbstractCheatContainer
     [Sort(29), DisplayName("Add Event")]
     public void AddEvent()
     {
-        var now = _time.UtcNow;
+        var now = time.UtcNow;
         var planted = new EventSeasonDto
         {
-            Id = LiveEventCheats.NextPlantedId(_model.Id), Theme = Theme, RewardVariant = RewardVariant, MinVersion = LiveEventCheats.ClientVersion(_client),
+            Id = LiveEventCheats.NextPlantedId(model.Id), Theme = Theme, RewardVariant = RewardVariant, MinVersion = LiveEventCheats.ClientVersion(client),
             AnnounceAtUtc = DateTime.SpecifyKind(DateTime.MinValue, DateTimeKind.Utc), StartAtUtc = now, EndAtUtc = now.AddSeconds(EndsInSeconds),
         };
-        _persistence.ClearCheated();
-        _model.SetEvent(planted);
+        persistence.ClearCheated();
+        model.SetEvent(planted);
     }
 
     /// <summary>Shows the value typed last; the season's own points move on without it.</summary>
@@ -81,7 +61,7 @@ public sealed class EventSeasonsCheatContainer : AbstractCheatContainer
         get => _seasonPoints;
         set
         {
-            _seasons.MetaModel.SetPoints(value);
+            seasons.MetaModel.SetPoints(value);
             _seasonPoints = value;
         }
     }
@@ -89,6 +69,6 @@ public sealed class EventSeasonsCheatContainer : AbstractCheatContainer
     private void Log(EventSeasonDto? answer)
     {
         if (answer is null) return;
-        _log.Log(LiveEventCheats.Report("[EventSeasons] The backend's event season:", ("Id", answer.Id), ("StartAtUtc", answer.StartAtUtc), ("EndAtUtc", answer.EndAtUtc)));
+        log.Log(LiveEventCheats.Report("[EventSeasons] The backend's event season:", ("Id", answer.Id), ("StartAtUtc", answer.StartAtUtc), ("EndAtUtc", answer.EndAtUtc)));
     }
 }

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text;
+using Brasserio.Packages.Disposers;
 using Brasserio.Services.ClientVersion;
+using R3;
 
 namespace Brasserio.Features.EventCheats;
 
@@ -12,6 +14,14 @@ internal static class LiveEventCheats
 
     /// <summary>One below the current event, and never above the planted range whatever the backend's ids are.</summary>
     public static int NextPlantedId(int currentId) => Math.Min(currentId - 1, FirstPlantedId);
+
+    /// <summary>Holds the latest backend request: a new one ends the one before, and the scope's end ends both.</summary>
+    public static SerialDisposable RequestSlot(IDisposer disposer)
+    {
+        var slot = new SerialDisposable();
+        disposer.Add(slot);
+        return slot;
+    }
 
     public static Version? ClientVersion(IClientVersionService client) => Version.TryParse(client.Version, out var version) ? version : null;
 
