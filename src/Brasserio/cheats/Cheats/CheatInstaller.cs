@@ -15,6 +15,7 @@ using Brasserio.Features.ManagerCheats;
 using Brasserio.Features.QuickSaveCheats;
 using Brasserio.Features.RestaurantChainCheats;
 using Brasserio.Features.RestaurantCheats;
+using Brasserio.Features.ShopCheats;
 using Brasserio.Features.StatisticsCheats;
 using Brasserio.Features.TimeCheats;
 using Brasserio.Features.UpgradesCheats;
@@ -50,6 +51,7 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<GameItemCheatContainer>(bind);
         Cheat<ManagersCheatContainer>(bind);
         Cheat<CollectibleCardsCheatContainer>(bind);
+        Cheat<ShopCheatContainer>(bind);
         Cheat<PlayerStatisticsCheatContainer>(bind);
         Cheat<RestaurantStatisticsCheatContainer>(bind);
         Cheat<RestaurantChainsCheatContainer>(bind);
