@@ -210,6 +210,7 @@ public sealed class GameSceneInstaller : IInstaller
         new MarketingInstaller(),
         new SocialInstaller(),
         new CustomizationInstaller(),
+        new FriendsInstaller(),
         new TutorialsInstaller(),
         new MissionsInstaller(_restaurantConfig.Installer is { } restaurant && restaurant.RestaurantId.IsRegular()),
         new DataPrivacySettingsInstaller(),
@@ -237,7 +238,6 @@ public sealed class GameSceneInstaller : IInstaller
         new CollectibleCardsInstaller(),
         new OffersStandInInstaller(),
         new RecurringRewardsInstaller(),
-        new FriendsInstaller(),
     ];
 
     public void InstallBindings(ScopeBuilder bind)

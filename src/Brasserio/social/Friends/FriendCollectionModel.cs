@@ -48,7 +48,8 @@ public sealed class FriendCollectionModel : AbstractDisposableFeature, IFriendCo
             .Subscribe(this, static (_, model) => model.InitializeAvatars()).AddTo(Disposer);
     }
 
-    public bool IsFriend(string playerId) => _slots.Any(slot => slot.IsFriend && slot.PlayerId == playerId);
+    // An empty slot carries a generated id: it is nobody's, even asked for by that id.
+    public bool IsFriend(string playerId) => _slots.Any(slot => slot.IsVisible && slot.IsFriend && slot.PlayerId == playerId);
 
     private void ProcessFriends()
     {
