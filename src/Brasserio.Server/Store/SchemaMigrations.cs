@@ -197,6 +197,13 @@ public static class SchemaMigrations
             );
             CREATE INDEX support_messages_by_ticket ON support_messages (ticket_id, sent_at);
             """),
+        new(13, "the computer-run neighbour restaurants: their daily customer points and the day they last grew", """
+            CREATE TABLE computer_players (
+                playfab_id TEXT PRIMARY KEY REFERENCES playfab_accounts (playfab_id),
+                daily_points BIGINT NOT NULL,
+                grown_on_day BIGINT NOT NULL
+            );
+            """),
     ];
 
     public static int Latest => All[^1].Version;
