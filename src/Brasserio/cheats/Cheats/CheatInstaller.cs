@@ -4,12 +4,14 @@ using Brasserio.Features.BackendCheats;
 using Brasserio.Features.CheatSavegames.Installation;
 using Brasserio.Features.ComponentBoostCheats;
 using Brasserio.Features.CurrencyCheats;
+using Brasserio.Features.EventCheats;
 using Brasserio.Features.GameLogsCheats;
 using Brasserio.Features.HideUICheats;
 using Brasserio.Features.IdleCashCheats;
 using Brasserio.Features.ItemCheats;
 using Brasserio.Features.LocalizationCheats;
 using Brasserio.Features.QuickSaveCheats;
+using Brasserio.Features.RestaurantChainCheats;
 using Brasserio.Features.RestaurantCheats;
 using Brasserio.Features.StatisticsCheats;
 using Brasserio.Features.TimeCheats;
@@ -33,6 +35,8 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<CurrencyCheatContainer>(bind);
         Cheat<GameTimeCheatContainer>(bind);
         Cheat<TimeCheatContainer>(bind);
+        Cheat<EventRestaurantsCheatContainer>(bind);
+        Cheat<EventSeasonsCheatContainer>(bind);
         Cheat<IdleCashCheatContainer>(bind);
         Cheat<CustomerSpawningCheatContainer>(bind);
         Cheat<RestaurantCheatContainer>(bind);
@@ -45,6 +49,7 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<CollectibleCardsCheatContainer>(bind);
         Cheat<PlayerStatisticsCheatContainer>(bind);
         Cheat<RestaurantStatisticsCheatContainer>(bind);
+        Cheat<RestaurantChainsCheatContainer>(bind);
         Cheat<AbTestCheatContainer>(bind);
         Cheat<RewardedVideoCheatContainer>(bind);
         Cheat<HideUICheatContainer>(bind);
@@ -52,6 +57,7 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<CloudSaveCheatContainer>(bind);
         Cheat<LocalizationCheatContainer>(bind);
         Cheat<QuickSaveCheatContainer>(bind);
+        Cheat<EventFestivalsCheatContainer>(bind);
         bind.Eager<CheatInitializer>();
     }
 
