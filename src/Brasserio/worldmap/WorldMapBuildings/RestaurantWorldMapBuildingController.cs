@@ -26,11 +26,18 @@ public sealed class RestaurantWorldMapBuildingController(IRestaurantCollectionMo
     {
         _view = view;
         var id = view.RestaurantId;
-        _restaurant = restaurants[id];
+        view.BannerText = LocalizationService.RestaurantName(id);
+        // A savegame without the restaurant's record has nothing to show of it: it stands locked and leads nowhere.
+        if (restaurants.Modifiers.FirstOrDefault(r => r.RestaurantId == id) is not { } restaurant)
+        {
+            OnIsUnlockedChanged(false);
+            view.ShowRequiredStars = false;
+            return;
+        }
+        _restaurant = restaurant;
         _renovation = renovations[id];
         view.ShowOutline = id == restaurants.CurrentRestaurantId.CurrentValue;
         view.RequiredStarsText = LocalizationService.NeedsStarsAmount(_restaurant.RequiredStars, StarsTier.Tier0);
-        view.BannerText = LocalizationService.RestaurantName(id);
         _restaurant.IsUnlocked.Subscribe(this, static (unlocked, c) => c.OnIsUnlockedChanged(unlocked)).AddTo(Disposer);
         view.OpenButton.OnButtonClicked().Subscribe((selection, id), static (_, s) => s.selection.OpenFor(s.id)).AddTo(Disposer);
         var restaurantStars = stars[id];

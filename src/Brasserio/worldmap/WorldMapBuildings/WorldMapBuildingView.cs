@@ -13,7 +13,7 @@ namespace Brasserio.Features.WorldMapBuildings;
 public abstract class WorldMapBuildingView : MapFootprintElement
 {
     public const float BannerHeight = 30f;
-    private const float BannerWidth = 200f;
+    private const float BannerOverhang = 40f;
     private const float LockSize = 44f;
 
     private readonly UiImage _glowObject;
@@ -30,8 +30,12 @@ public abstract class WorldMapBuildingView : MapFootprintElement
         _house = Add(new MapHouseGraphic("House", roof));
         _openButton = Add(new ReactiveButton("OpenButton", UiSprite.Rect(Palette.Clear)) { FillParent = Thickness.Zero });
         _lockObject = Add(new UiInlineIcon("Lock", "Padlock") { Anchor = Anchors.Centre, Pivot = Pivots.Centre, Size = new(LockSize), Active = false });
+        // As wide as the house and a little more, so neighbours' banners keep apart.
         var banner = Add(new UiImage("Banner", UiSprite.Rounded(Palette.Panel, Theme.CornerSmall))
-            { Anchor = Anchors.TopCentre, Pivot = Pivots.BottomCentre, Position = new(0f, -Theme.SpacingSmall), Size = new(BannerWidth, BannerHeight), RaycastTarget = false });
+        {
+            AnchorMin = Anchors.TopLeft, AnchorMax = Anchors.TopRight, Pivot = Pivots.BottomCentre, Position = new(0f, -Theme.SpacingSmall),
+            Size = new(BannerOverhang, BannerHeight), RaycastTarget = false,
+        });
         _bannerText = banner.Add(new UiText("BannerText") { FontSize = Theme.FontSmall, Colour = Palette.Ink, RaycastTarget = false, FillParent = Thickness.Zero });
         Banner = banner;
     }

@@ -16,7 +16,7 @@ namespace Brasserio.Features.RestaurantChains.Views;
 /// </summary>
 public sealed class ChainRestaurantStageBuildingView : MapFootprintElement, IInjectableView
 {
-    private const float MarkerSize = 34f;
+    private const float MarkerSize = 26f;
     private const float MoveUpYOffset = 8f;
     private const float MoveDuration = 0.8f;
     private const Ease MoveEase = Ease.InOutSine;
