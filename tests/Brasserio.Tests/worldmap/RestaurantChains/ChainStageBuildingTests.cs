@@ -11,6 +11,7 @@ using Brasserio.Features.RestaurantChains.Views;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.WorldLayouts;
 using Brasserio.Tests.Support;
+using Brasserio.Tests.WorldMap.WorldMapBuildings;
 using R3;
 
 namespace Brasserio.Tests.WorldMap.RestaurantChains;
@@ -93,11 +94,6 @@ public sealed class ChainStageBuildingTests
             _clock.Advance(TimeSpan.FromSeconds(0.05));
             _tweens.Tick(0.05);
         }
-    }
-
-    private sealed class FlatCamera : ICamera
-    {
-        public Vector2 WorldToScreen(Vector3 world) => new(world.X, -world.Y);
     }
 
     private sealed class Completion(List<string> steps, Func<List<CurrencyType>> bursts) : IChainStageCompletionModifier

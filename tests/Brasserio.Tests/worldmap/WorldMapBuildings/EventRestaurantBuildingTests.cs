@@ -68,11 +68,6 @@ public sealed class EventRestaurantBuildingTests
 
     private static void Tap(WorldMapBuildingView view) => ((IPointerHandler)view.OpenButton).OnPointerClick(new PointerEvent(default, default, default));
 
-    private sealed class FlatCamera : ICamera
-    {
-        public Vector2 WorldToScreen(Vector3 world) => new(world.X, -world.Y);
-    }
-
     private sealed class Current : IRestaurantCollectionProvider
     {
         public ReadOnlyReactiveProperty<RestaurantId> CurrentRestaurantId { get; } = new ReactiveProperty<RestaurantId>(RestaurantId.Diner);

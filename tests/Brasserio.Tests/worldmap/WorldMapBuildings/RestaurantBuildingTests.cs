@@ -73,11 +73,6 @@ public sealed class RestaurantBuildingTests
             _view.StarSprites.Select(s => s.Sprite));
     }
 
-    private sealed class FlatCamera : ICamera
-    {
-        public Vector2 WorldToScreen(Vector3 world) => new(world.X, -world.Y);
-    }
-
     private sealed class Selection : IWorldMapRestaurantSelectionModifier
     {
         public List<RestaurantId> Opened { get; } = [];
