@@ -303,6 +303,8 @@ public sealed record HostOptions
         ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
         ("tutorial-dialog", StartPanel.TutorialDialog),
         ("store-confirm", StartPanel.StoreConfirm),
+        ("social-login", StartPanel.SocialLogin),
+        ("login-bubble", StartPanel.LoginBubble),
         ("faq", StartPanel.Faq),
         ("support", StartPanel.Support),
         ("first-purchase", StartPanel.FirstPurchase),
