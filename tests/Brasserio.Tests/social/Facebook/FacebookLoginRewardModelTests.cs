@@ -1,10 +1,10 @@
 using Brasserio.Features.Cards;
-using Brasserio.Features.Cards.Data;
 using Brasserio.Features.Facebook;
 using Brasserio.Features.Facebook.Persistence;
 using Brasserio.Features.GameItems;
 using Brasserio.Packages.Disposers;
 using Brasserio.Tests.Economy;
+using Brasserio.Tests.Managers.Cards;
 
 namespace Brasserio.Tests.Social.Facebook;
 
@@ -29,7 +29,7 @@ public sealed class FacebookLoginRewardModelTests : IDisposable
     {
         _economy = new EconomyFixture(items: Enum.GetValues<CardId>().Select(id =>
             EconomyFixture.Record(100 + (int)id, GameItemType.CollectibleCard, (int)id)));
-        _cards = new CardsCollectionModel(_economy.Items, new NoMapping());
+        _cards = new CardsCollectionModel(_economy.Items, new NoCardEffects());
         var persistence = new FacebookLoginRewardPersistence(_record);
         _disposer.OnDisposal(persistence.Dispose);
         var model = new FacebookLoginRewardModel(_cards, _facebook, persistence);
@@ -65,10 +65,5 @@ public sealed class FacebookLoginRewardModelTests : IDisposable
 
         Assert.True(_record.HasLoggedIn);
         Assert.True(Card.IsMaxLevel.CurrentValue);
-    }
-
-    private sealed class NoMapping : ICardEffectData
-    {
-        public IReadOnlyDictionary<CardEffectType, CardId> CardDataMapping { get; } = new Dictionary<CardEffectType, CardId>();
     }
 }

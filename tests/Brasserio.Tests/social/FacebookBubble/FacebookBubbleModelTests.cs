@@ -1,12 +1,12 @@
 using Brasserio.Engine;
 using Brasserio.Features.Cards;
-using Brasserio.Features.Cards.Data;
 using Brasserio.Features.FacebookBubble;
 using Brasserio.Features.FacebookBubble.Persistence;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.Idle;
 using Brasserio.Packages.Disposers;
 using Brasserio.Tests.Economy;
+using Brasserio.Tests.Managers.Cards;
 using Brasserio.Tests.Support;
 using R3;
 
@@ -32,7 +32,7 @@ public sealed class FacebookBubbleModelTests : IDisposable
     public FacebookBubbleModelTests()
     {
         _economy = new EconomyFixture(items: Enum.GetValues<CardId>().Select(id => EconomyFixture.Record(100 + (int)id, GameItemType.CollectibleCard, (int)id)));
-        _cards = new CardsCollectionModel(_economy.Items, new NoMapping());
+        _cards = new CardsCollectionModel(_economy.Items, new NoCardEffects());
     }
 
     public void Dispose()
@@ -144,10 +144,5 @@ public sealed class FacebookBubbleModelTests : IDisposable
 
         Assert.False(Visible);
         Assert.Equal(0, _record.AmountShownToday);
-    }
-
-    private sealed class NoMapping : ICardEffectData
-    {
-        public IReadOnlyDictionary<CardEffectType, CardId> CardDataMapping { get; } = new Dictionary<CardEffectType, CardId>();
     }
 }
