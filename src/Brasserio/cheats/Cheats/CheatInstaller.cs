@@ -13,6 +13,7 @@ using Brasserio.Features.PlatformCheats;
 using Brasserio.Features.PresentationCheats;
 using Brasserio.Features.QuickSaveCheats;
 using Brasserio.Features.RestaurantCheats;
+using Brasserio.Features.SocialCheats;
 using Brasserio.Features.StatisticsCheats;
 using Brasserio.Features.TimeCheats;
 using Brasserio.Features.UpgradesCheats;
@@ -45,6 +46,7 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<AdCampaignCheatContainer>(bind);
         Cheat<GameItemCheatContainer>(bind);
         Cheat<CollectibleCardsCheatContainer>(bind);
+        Cheat<RateUsCheatContainer>(bind);
         Cheat<PlayerPrefsCheatContainer>(bind);
         Cheat<PushNotificationCheatContainer>(bind);
         Cheat<CrashlyticsCheatContainer>(bind);
@@ -57,6 +59,8 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<CurrencyParticleCheatContainer>(bind);
         Cheat<HalvardCheatContainer>(bind);
         Cheat<VibrationCheatContainer>(bind);
+        Cheat<CustomizationCheatContainer>(bind);
+        Cheat<FriendsCheatContainer>(bind);
         Cheat<CloudSaveCheatContainer>(bind);
         Cheat<HelpshiftCheatContainer>(bind);
         Cheat<DataPrivacyCheatContainer>(bind);
