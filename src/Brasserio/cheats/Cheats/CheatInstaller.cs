@@ -20,6 +20,7 @@ using Brasserio.Features.UpgradesCheats;
 using Brasserio.Packages.Debugging;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Device;
+using Brasserio.Services.LocalAdPlayer.Installation;
 
 namespace Brasserio.Features.Cheats.Installation;
 
@@ -62,6 +63,8 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<CustomizationCheatContainer>(bind);
         Cheat<FriendsCheatContainer>(bind);
         Cheat<CloudSaveCheatContainer>(bind);
+        if (debug.IsDevelopmentBuild) bind.Install(new LocalAdDebugInstaller());
+        Cheat<AppLovinCheatContainer>(bind);
         Cheat<HelpshiftCheatContainer>(bind);
         Cheat<DataPrivacyCheatContainer>(bind);
         Cheat<LocalizationCheatContainer>(bind);
