@@ -4,6 +4,7 @@ using Brasserio.Features.BackendCheats;
 using Brasserio.Features.CheatSavegames.Installation;
 using Brasserio.Features.ComponentBoostCheats;
 using Brasserio.Features.CurrencyCheats;
+using Brasserio.Features.EventCheats;
 using Brasserio.Features.GameLogsCheats;
 using Brasserio.Features.HideUICheats;
 using Brasserio.Features.IdleCashCheats;
@@ -12,6 +13,7 @@ using Brasserio.Features.LocalizationCheats;
 using Brasserio.Features.PlatformCheats;
 using Brasserio.Features.PresentationCheats;
 using Brasserio.Features.QuickSaveCheats;
+using Brasserio.Features.RestaurantChainCheats;
 using Brasserio.Features.RestaurantCheats;
 using Brasserio.Features.SocialCheats;
 using Brasserio.Features.StatisticsCheats;
@@ -37,6 +39,8 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<CurrencyCheatContainer>(bind);
         Cheat<GameTimeCheatContainer>(bind);
         Cheat<TimeCheatContainer>(bind);
+        Cheat<EventRestaurantsCheatContainer>(bind);
+        Cheat<EventSeasonsCheatContainer>(bind);
         Cheat<IdleCashCheatContainer>(bind);
         Cheat<CustomerSpawningCheatContainer>(bind);
         Cheat<RestaurantCheatContainer>(bind);
@@ -54,6 +58,7 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<PlayerStatisticsCheatContainer>(bind);
         Cheat<RestaurantStatisticsCheatContainer>(bind);
         Cheat<SafeAreaCheatContainer>(bind);
+        Cheat<RestaurantChainsCheatContainer>(bind);
         Cheat<AbTestCheatContainer>(bind);
         Cheat<RewardedVideoCheatContainer>(bind);
         Cheat<HideUICheatContainer>(bind);
@@ -69,6 +74,7 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<DataPrivacyCheatContainer>(bind);
         Cheat<LocalizationCheatContainer>(bind);
         Cheat<QuickSaveCheatContainer>(bind);
+        Cheat<EventFestivalsCheatContainer>(bind);
         bind.Eager<CheatInitializer>();
     }
 
