@@ -57,6 +57,7 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<CrashlyticsCheatContainer>(bind);
         Cheat<PlayerStatisticsCheatContainer>(bind);
         Cheat<RestaurantStatisticsCheatContainer>(bind);
+        Cheat<SocialCheatContainer>(bind);
         Cheat<SafeAreaCheatContainer>(bind);
         Cheat<RestaurantChainsCheatContainer>(bind);
         Cheat<AbTestCheatContainer>(bind);

@@ -1,4 +1,7 @@
 using System.ComponentModel;
+using System.Globalization;
+using Brasserio.Engine.Logging;
+using Brasserio.Features.FriendBoosts;
 using Brasserio.Features.Cheats;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.Backend;
@@ -7,10 +10,11 @@ using Brasserio.Services.Backend.PlayerProfiles;
 
 namespace Brasserio.Features.SocialCheats;
 
-/// <summary>A friends list of made-up players, or the real one fetched again.</summary>
+/// <summary>A friends list of made-up players, or the real one fetched again; the friend boost extended, ended or made ready again.</summary>
 [Category("Friends")]
 public sealed class FriendsCheatContainer(IDisposer disposer, IPlayerFriendsBackendService friends, IDebugFriendsCache cache,
-    IDebugPlayerDtoFactory players) : AbstractCheatContainer(disposer)
+    IDebugPlayerDtoFactory players, IFriendBoostAggregationModifier boost, IDebugFriendBoostAggregationModifier debugBoost,
+    IDebugFriendBoostCollectionProvider friendBoosts, IEngineLog log) : AbstractCheatContainer(disposer)
 {
     public const int DefaultAmount = 15;
 
@@ -33,4 +37,21 @@ public sealed class FriendsCheatContainer(IDisposer disposer, IPlayerFriendsBack
         cache.Enable();
         friends.FetchFriendsList();
     }
+
+    /// <summary>Nothing changes when the boost holds its maximum already.</summary>
+    [Sort(20), DisplayName("Add 1 Friend Boost")]
+    public void AddBoost() => boost.TryExtend();
+
+    [Sort(21), DisplayName("Reset Boost")]
+    public void ResetBoost() => debugBoost.Reset();
+
+    [Sort(22), DisplayName("Reset Cooldown")]
+    public void ResetCooldown()
+    {
+        foreach (var friend in friendBoosts.GetAllDebug()) friend.ResetCooldown();
+    }
+
+    [Sort(22), DisplayName("Log")]
+    public void Log() => log.Log(string.Format(CultureInfo.InvariantCulture, "IsActive: {0}\nFactor: {1}\nEndsInSeconds: {2}",
+        boost.IsActive.CurrentValue, boost.Factor.CurrentValue, boost.EndsInSeconds.CurrentValue));
 }

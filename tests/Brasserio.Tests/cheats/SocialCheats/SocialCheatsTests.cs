@@ -1,5 +1,6 @@
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Customization;
+using Brasserio.Features.FriendBoosts;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RateUs;
 using Brasserio.Features.SocialCheats;
@@ -70,5 +71,35 @@ public sealed class SocialCheatsTests : IDisposable
         _boot.Pump.RunSeconds(0.5);
 
         Assert.True(Game.Resolve<IPanelManagementService>().IsPanelOpen(typeof(RateUsPanelView)));
+    }
+
+    [Fact]
+    public void The_friend_boost_is_extended_by_one_friend_up_to_its_maximum_and_the_reset_ends_it()
+    {
+        var cheat = Game.Resolve<FriendsCheatContainer>();
+        var boost = Game.Resolve<IFriendBoostAggregationProvider>();
+
+        cheat.AddBoost();
+        Assert.True(boost.IsActive.CurrentValue);
+        Assert.Equal(boost.SecondsPerFriend, boost.EndsInSeconds.CurrentValue, 0);
+        while (boost.CanExtend.CurrentValue) cheat.AddBoost();
+        var atMaximum = boost.EndsAt.CurrentValue;
+        cheat.AddBoost();
+        Assert.Equal(atMaximum, boost.EndsAt.CurrentValue);
+
+        cheat.Log();
+        Assert.Contains("IsActive: True\nFactor: ", _boot.EngineLog.Snapshot().Last());
+        cheat.ResetBoost();
+        _boot.Pump.Step();
+        Assert.False(boost.IsActive.CurrentValue);
+    }
+
+    [Fact]
+    public void The_login_mirror_shows_the_minimum_expiry_when_no_token_was_stored()
+    {
+        var cheat = Game.Resolve<SocialCheatContainer>();
+
+        Assert.False(cheat.IsLoggedIn);
+        Assert.Equal(DateTime.MinValue.ToString(System.Globalization.CultureInfo.InvariantCulture), cheat.AccessTokenTime);
     }
 }
