@@ -5,16 +5,19 @@ using Brasserio.Features.CheatSavegames.Installation;
 using Brasserio.Features.ComponentBoostCheats;
 using Brasserio.Features.CurrencyCheats;
 using Brasserio.Features.EventCheats;
+using Brasserio.Features.FeedbackCheats;
 using Brasserio.Features.GameLogsCheats;
 using Brasserio.Features.HideUICheats;
 using Brasserio.Features.IdleCashCheats;
 using Brasserio.Features.ItemCheats;
 using Brasserio.Features.LocalizationCheats;
+using Brasserio.Features.ManagerCheats;
 using Brasserio.Features.PlatformCheats;
 using Brasserio.Features.PresentationCheats;
 using Brasserio.Features.QuickSaveCheats;
 using Brasserio.Features.RestaurantChainCheats;
 using Brasserio.Features.RestaurantCheats;
+using Brasserio.Features.ShopCheats;
 using Brasserio.Features.SocialCheats;
 using Brasserio.Features.StatisticsCheats;
 using Brasserio.Features.TimeCheats;
@@ -50,7 +53,9 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<ComponentBoostCheatContainer>(bind);
         Cheat<AdCampaignCheatContainer>(bind);
         Cheat<GameItemCheatContainer>(bind);
+        Cheat<ManagersCheatContainer>(bind);
         Cheat<CollectibleCardsCheatContainer>(bind);
+        Cheat<ShopCheatContainer>(bind);
         Cheat<RateUsCheatContainer>(bind);
         Cheat<PlayerPrefsCheatContainer>(bind);
         Cheat<PushNotificationCheatContainer>(bind);
@@ -76,6 +81,7 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<LocalizationCheatContainer>(bind);
         Cheat<QuickSaveCheatContainer>(bind);
         Cheat<EventFestivalsCheatContainer>(bind);
+        Cheat<FullscreenFeedbackCheatContainer>(bind);
         bind.Eager<CheatInitializer>();
     }
 
