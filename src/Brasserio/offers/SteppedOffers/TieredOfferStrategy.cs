@@ -72,9 +72,10 @@ public abstract class TieredOfferStrategy<TView> : AbstractDisposableFeature whe
         if (Offer.CurrentStep.CurrentValue < step.Step) Offer.SetCurrentStepModifier(step);
     }
 
-    // Two signals a frame apart may both have found the popup due before either queued it.
+    // Signals close together may all have found the popup due before the first queued it, and the queue may have shown
+    // it at once since: asked again, a shown step or a waiting popup is no longer due.
     private void PopUp()
     {
-        if (!IsAlreadyEnqueued) _openPanels.EnqueuePanel<TView>(QueuePriority.SteppedOffers);
+        if (ShouldEnqueuePopup()) _openPanels.EnqueuePanel<TView>(QueuePriority.SteppedOffers);
     }
 }
