@@ -93,6 +93,8 @@ public sealed record HostOptions
         + "                  and the screen it ends on), cloud-save-conflict (its conflict screen between two prepared\n"
         + "                  savegames), cloud-save-download (that conflict's download confirmation), cloud-save-error (its\n"
         + "                  generic error screen), chain-season-ended (the notice that the week's chain season is over),\n"
+        + "                  chains (the chain panel on the map, the City chain opened), chain-info (its info panel),\n"
+        + "                  chain-stage-completed (the notice that a chain stage's stars are full),\n"
         + "                  tracking (the tracking permission panel), personalized-ads (the personalised-ads pre-panel),\n"
         + "                  fps (in a development build, the frame-rate line at the top), season (a development season's\n"
         + "                  panel), season-start (its start pop-up), season-pass (the pass's offer over the panel),\n"
@@ -321,6 +323,9 @@ public sealed record HostOptions
         ("mission-popup", StartPanel.MissionPopUp),
         ("mission-bubble", StartPanel.MissionBubble),
         ("chain-season-ended", StartPanel.ChainSeasonEnded),
+        ("chains", StartPanel.Chains),
+        ("chain-info", StartPanel.ChainInfo),
+        ("chain-stage-completed", StartPanel.ChainStageCompleted),
         ("ad", StartPanel.Ad),
         ("cloud-save", StartPanel.CloudSave),
         ("cloud-save-conflict", StartPanel.CloudSaveConflict),

@@ -35,7 +35,7 @@ using Brasserio.Features.FeatureUnlocks.Installation;
 using Brasserio.Features.Firebase.Installation;
 using Brasserio.Features.FirstTimeProgression.Installation;
 using Brasserio.Features.Missions.Installation;
-using Brasserio.Features.FriendBoosts.Installation;
+using Brasserio.Features.Friends.Installation;
 using Brasserio.Features.GameCamera.Installation;
 using Brasserio.Features.GameIntro;
 using Brasserio.Features.GameItems.Installation;
@@ -209,6 +209,7 @@ public sealed class GameSceneInstaller : IInstaller
         new MarketingInstaller(),
         new SocialInstaller(),
         new CustomizationInstaller(),
+        new FriendsInstaller(),
         new TutorialsInstaller(),
         new MissionsInstaller(_restaurantConfig.Installer is { } restaurant && restaurant.RestaurantId.IsRegular()),
         new DataPrivacySettingsInstaller(),
@@ -235,7 +236,6 @@ public sealed class GameSceneInstaller : IInstaller
     [
         new CollectibleCardsInstaller(),
         new RecurringRewardsInstaller(),
-        new FriendBoostsInstaller(),
     ];
 
     public void InstallBindings(ScopeBuilder bind)
