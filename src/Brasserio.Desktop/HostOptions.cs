@@ -105,7 +105,8 @@ public sealed record HostOptions
         + "                  (the festival's info panel), shop-chests (the shop at its chests), chests (the small chest's\n"
         + "                  selection panel over it), card-reveal (three cards received, revealed one by one),\n"
         + "                  manager-reveal (a manager received and revealed), no-ads (the full-screen NoAds offer), noad-deal\n"
-        + "                  (the recurring NoAds deal's popup), settings (the settings panel), preregistration (the\n"
+        + "                  (the recurring NoAds deal's popup), conversion-offer (the conversion deal's popup), upsell-offer\n"
+        + "                  (the upsell deal's popup), settings (the settings panel), preregistration (the\n"
         + "                  pre-registration reward's thank-you, then its reward, shown only), ad-campaign (the advert campaign's panel), ad-tickets (the ad tickets' introduction),\n"
         + "                  shop-free-gems (the shop's free gems resting after a claim), in a development build, the live clock\n"
         + "                  moved into the current or next festival: festival (its stall with the start panel, as the HUD's\n"
@@ -363,6 +364,8 @@ public sealed record HostOptions
         ("ad-tickets", StartPanel.AdTickets),
         ("shop-free-gems", StartPanel.ShopFreeGems),
         ("noad-deal", StartPanel.NoAdDeal),
+        ("conversion-offer", StartPanel.ConversionOffer),
+        ("upsell-offer", StartPanel.UpsellOffer),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

@@ -189,4 +189,8 @@ public enum StartPanel
     ShopFreeGems,
     /// <summary>The recurring NoAds deal's popup at its first step, as the HUD's bubble opens it; its close control is locked for its first 2.5 s.</summary>
     NoAdDeal,
+    /// <summary>The conversion deal's popup at its current step (the Diner's, for a new player), as the HUD's bubble opens it.</summary>
+    ConversionOffer,
+    /// <summary>The upsell deal's popup at its current step, as the HUD's bubble opens it.</summary>
+    UpsellOffer,
 }

@@ -383,6 +383,12 @@ public static class StartPanelOpener
             case StartPanel.NoAdDeal:
                 panels.OpenPanel<FullscreenNoAdUpsellOfferView>();
                 break;
+            case StartPanel.ConversionOffer:
+                panels.OpenPanel<FullscreenTieredConversionOfferView>();
+                break;
+            case StartPanel.UpsellOffer:
+                panels.OpenPanel<FullscreenTieredUpsellOfferView>();
+                break;
             case StartPanel.StoreConfirm:
                 // What a NoAds purchase asks; only the panel, so an answer here buys nothing.
                 game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<LocalTestStore>().Preview(IapId.NoAds);
