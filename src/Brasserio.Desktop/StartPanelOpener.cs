@@ -1,3 +1,4 @@
+using Brasserio.Features.FacebookBubble;
 using Brasserio.Features.RestaurantChains;
 using Brasserio.Features.RestaurantChains.Views;
 using Brasserio.Features.EventFestivals.Views;
@@ -20,6 +21,7 @@ using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.CheatSavegames;
 using Brasserio.Features.DebugPanel;
+using Brasserio.Services.LocalAdPlayer;
 using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
@@ -323,6 +325,10 @@ public static class StartPanelOpener
                 root.Resolve<IRewardedVideoService>().State.Where(state => state == RewardedVideoState.Ready).Take(1)
                     .Subscribe(idleCashVideo, static (_, video) => video.Show(null));
                 break;
+            case StartPanel.AdDebug:
+                game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IRewardedVideoService>().State.Where(state => state == RewardedVideoState.Ready).Take(1)
+                    .Subscribe(panels, static (_, p) => p.OpenPanel<LocalAdDebugPanelView>());
+                break;
             case StartPanel.CloudSave:
                 OpenCloudSave(game);
                 break;
@@ -378,9 +384,21 @@ public static class StartPanelOpener
             case StartPanel.NoAdDeal:
                 panels.OpenPanel<FullscreenNoAdUpsellOfferView>();
                 break;
+            case StartPanel.ConversionOffer:
+                panels.OpenPanel<FullscreenTieredConversionOfferView>();
+                break;
+            case StartPanel.UpsellOffer:
+                panels.OpenPanel<FullscreenTieredUpsellOfferView>();
+                break;
             case StartPanel.StoreConfirm:
                 // What a NoAds purchase asks; only the panel, so an answer here buys nothing.
                 game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<LocalTestStore>().Preview(IapId.NoAds);
+                break;
+            case StartPanel.SocialLogin:
+                SocialLoginOpener.Open(game);
+                break;
+            case StartPanel.LoginBubble:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<FacebookBubbleModel>().ShowBubble();
                 break;
             case StartPanel.FirstPurchase:
                 // The gift shows once the second restaurant is open; without a real-money purchase its buttons wait for one.
