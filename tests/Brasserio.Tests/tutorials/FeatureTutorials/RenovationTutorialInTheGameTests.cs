@@ -29,14 +29,6 @@ public sealed class RenovationTutorialInTheGameTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    /// <summary>Experience that lifts the Diner to the top of its first star tier, as its guests would.</summary>
-    private sealed class EarnedStars(int experience) : IExperienceGainProvider
-    {
-        public Subject<Unit> Gained { get; } = new();
-        public int TotalExperience => experience;
-        public Observable<Unit> OnExperienceGained => Gained;
-    }
-
     private static readonly IInstaller GuideInItsSlot = new InlineInstaller(bind =>
     {
         bind.Eager<RenovationTutorialModel>().AsImplementedInterfaces();
@@ -71,7 +63,7 @@ public sealed class RenovationTutorialInTheGameTests : IDisposable
         boot.Pump.Step(60);
         Assert.Equal(TutorialState.None, guide.State.CurrentValue);
         var experience = game.Resolve<IStarsExperienceProvider>();
-        game.Resolve<IExperienceProviderRegistrar>().Register(new EarnedStars(experience.MaxExperienceByTier[StarsTier.Tier0] - experience.TotalXp.CurrentValue));
+        EarnedStars.FillFirstTier(game);
         var diner = game.Resolve<IStarsCollectionProvider>().Current;
         // The stars follow the experience at the frame's end.
         boot.Pump.Step(2);
