@@ -93,6 +93,8 @@ public sealed record HostOptions
         + "                  and the screen it ends on), cloud-save-conflict (its conflict screen between two prepared\n"
         + "                  savegames), cloud-save-download (that conflict's download confirmation), cloud-save-error (its\n"
         + "                  generic error screen), chain-season-ended (the notice that the week's chain season is over),\n"
+        + "                  chains (the chain panel on the map, the City chain opened), chain-info (its info panel),\n"
+        + "                  chain-stage-completed (the notice that a chain stage's stars are full),\n"
         + "                  tracking (the tracking permission panel), personalized-ads (the personalised-ads pre-panel),\n"
         + "                  fps (in a development build, the frame-rate line at the top), season (a development season's\n"
         + "                  panel), season-start (its start pop-up), season-pass (the pass's offer over the panel),\n"
@@ -102,7 +104,8 @@ public sealed record HostOptions
         + "                  (the festival's info panel), shop-chests (the shop at its chests), chests (the small chest's\n"
         + "                  selection panel over it), card-reveal (three cards received, revealed one by one),\n"
         + "                  manager-reveal (a manager received and revealed), no-ads (the full-screen NoAds offer), noad-deal\n"
-        + "                  (the recurring NoAds deal's popup), settings (the settings panel), preregistration (the\n"
+        + "                  (the recurring NoAds deal's popup), conversion-offer (the conversion deal's popup), upsell-offer\n"
+        + "                  (the upsell deal's popup), settings (the settings panel), preregistration (the\n"
         + "                  pre-registration reward's thank-you, then its reward, shown only), ad-campaign (the advert campaign's panel), ad-tickets (the ad tickets' introduction),\n"
         + "                  shop-free-gems (the shop's free gems resting after a claim), in a development build, the live clock\n"
         + "                  moved into the current or next festival: festival (its stall with the start panel, as the HUD's\n"
@@ -320,6 +323,9 @@ public sealed record HostOptions
         ("mission-popup", StartPanel.MissionPopUp),
         ("mission-bubble", StartPanel.MissionBubble),
         ("chain-season-ended", StartPanel.ChainSeasonEnded),
+        ("chains", StartPanel.Chains),
+        ("chain-info", StartPanel.ChainInfo),
+        ("chain-stage-completed", StartPanel.ChainStageCompleted),
         ("ad", StartPanel.Ad),
         ("cloud-save", StartPanel.CloudSave),
         ("cloud-save-conflict", StartPanel.CloudSaveConflict),
@@ -355,6 +361,8 @@ public sealed record HostOptions
         ("ad-tickets", StartPanel.AdTickets),
         ("shop-free-gems", StartPanel.ShopFreeGems),
         ("noad-deal", StartPanel.NoAdDeal),
+        ("conversion-offer", StartPanel.ConversionOffer),
+        ("upsell-offer", StartPanel.UpsellOffer),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

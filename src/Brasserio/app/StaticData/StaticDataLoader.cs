@@ -1,3 +1,4 @@
+using Brasserio.Features.FriendBoosts.Data;
 using Brasserio.Features.EventRestaurants.Data;
 using Brasserio.Features.RestaurantChains.Data;
 using Brasserio.Features.EventSeasons.Data;
@@ -66,6 +67,7 @@ public static class StaticDataLoader
         problems.AddRange(LocalStorePriceRules.Problems(globals));
         problems.AddRange(EventFestivalTableRules.Problems(globals));
         problems.AddRange(AvatarCustomizationTableRules.Problems(globals));
+        problems.AddRange(FriendsTableRules.Problems(globals));
         var layouts = WorldLayoutReader.ReadAll(root, BundleIds, clean, problems);
         var worldMap = WorldMapLayoutReader.Read(root, problems);
         var arrow = TutorialArrowConfig.Read(Path.Combine(root, AssetsFolder), out var arrowProblems);

@@ -4,13 +4,18 @@ using Brasserio.Features.BackendCheats;
 using Brasserio.Features.CheatSavegames.Installation;
 using Brasserio.Features.ComponentBoostCheats;
 using Brasserio.Features.CurrencyCheats;
+using Brasserio.Features.EventCheats;
+using Brasserio.Features.FeedbackCheats;
 using Brasserio.Features.GameLogsCheats;
 using Brasserio.Features.HideUICheats;
 using Brasserio.Features.IdleCashCheats;
 using Brasserio.Features.ItemCheats;
 using Brasserio.Features.LocalizationCheats;
+using Brasserio.Features.ManagerCheats;
 using Brasserio.Features.QuickSaveCheats;
+using Brasserio.Features.RestaurantChainCheats;
 using Brasserio.Features.RestaurantCheats;
+using Brasserio.Features.ShopCheats;
 using Brasserio.Features.StatisticsCheats;
 using Brasserio.Features.TimeCheats;
 using Brasserio.Features.UpgradesCheats;
@@ -33,6 +38,8 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<CurrencyCheatContainer>(bind);
         Cheat<GameTimeCheatContainer>(bind);
         Cheat<TimeCheatContainer>(bind);
+        Cheat<EventRestaurantsCheatContainer>(bind);
+        Cheat<EventSeasonsCheatContainer>(bind);
         Cheat<IdleCashCheatContainer>(bind);
         Cheat<CustomerSpawningCheatContainer>(bind);
         Cheat<RestaurantCheatContainer>(bind);
@@ -42,9 +49,12 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<ComponentBoostCheatContainer>(bind);
         Cheat<AdCampaignCheatContainer>(bind);
         Cheat<GameItemCheatContainer>(bind);
+        Cheat<ManagersCheatContainer>(bind);
         Cheat<CollectibleCardsCheatContainer>(bind);
+        Cheat<ShopCheatContainer>(bind);
         Cheat<PlayerStatisticsCheatContainer>(bind);
         Cheat<RestaurantStatisticsCheatContainer>(bind);
+        Cheat<RestaurantChainsCheatContainer>(bind);
         Cheat<AbTestCheatContainer>(bind);
         Cheat<RewardedVideoCheatContainer>(bind);
         Cheat<HideUICheatContainer>(bind);
@@ -52,6 +62,8 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<CloudSaveCheatContainer>(bind);
         Cheat<LocalizationCheatContainer>(bind);
         Cheat<QuickSaveCheatContainer>(bind);
+        Cheat<EventFestivalsCheatContainer>(bind);
+        Cheat<FullscreenFeedbackCheatContainer>(bind);
         bind.Eager<CheatInitializer>();
     }
 
