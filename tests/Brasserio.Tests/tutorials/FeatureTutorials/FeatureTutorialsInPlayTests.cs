@@ -74,9 +74,6 @@ public sealed class FeatureTutorialsInPlayTests : IDisposable
         // The player closes the tickets' reward.
         CloseWhatIsOpen(boot, player);
 
-        // The Diner's guests fill its first star tier, which lets the event reach the player.
-        EarnedStars.FillFirstTier(Game(boot));
-        boot.Pump.Step(2);
         // The event's schedule reaches a running event; the player goes in from its widget and is greeted there.
         StartEvent(boot);
         // The player closes what the stars brought (the star missions' pop-up) first.
@@ -113,9 +110,15 @@ public sealed class FeatureTutorialsInPlayTests : IDisposable
         Assert.False(Game(boot).Resolve<ITutorialModeProvider>().IsActive.CurrentValue);
     }
 
-    private static void StartEvent(BootedGame boot)
+    /// <summary>An event that started an hour ago, reaching the player: asked to rate the game, with the Diner's star.</summary>
+    internal static void StartEvent(BootedGame boot)
     {
         var game = Game(boot);
+        if (game.Resolve<Features.Stars.IStarsCollectionProvider>()[RestaurantId.Diner].Stars.CurrentValue == 0)
+        {
+            EarnedStars.FillFirstTier(game);
+            boot.Pump.Step(2);
+        }
         var now = game.Resolve<TimeProvider>().GetUtcNow().UtcDateTime;
         game.Resolve<IRateUsPersistence>().HasSeenRateUsPanel.Value = true;
         game.Resolve<IDebugEventRestaurantCollectionModel>().SetEvent(new EventRestaurantDto
@@ -123,7 +126,8 @@ public sealed class FeatureTutorialsInPlayTests : IDisposable
         boot.RunUntil(() => Game(boot).Resolve<IEventRestaurantCollectionProvider>().MetaProvider.State.CurrentValue == EventState.Running);
     }
 
-    private static IEventFestivalRunModifier StartFestival(BootedGame boot)
+    /// <summary>A festival that started an hour ago, its feature open.</summary>
+    internal static IEventFestivalRunModifier StartFestival(BootedGame boot)
     {
         var game = Game(boot);
         var now = game.Resolve<TimeProvider>().GetUtcNow().UtcDateTime;
@@ -144,7 +148,7 @@ public sealed class FeatureTutorialsInPlayTests : IDisposable
     }
 
     // A tap through the game's input path, as the player's finger: a press in one frame, the release in the next.
-    private static void Press(BootedGame boot, UiNode button)
+    internal static void Press(BootedGame boot, UiNode button)
     {
         Game(boot).Resolve<GameUi>().Root.Layout();
         Assert.True(button.ActiveInHierarchy, $"{button.Name} is not shown");
