@@ -95,12 +95,13 @@ public sealed class FeatureTutorialsInPlayTests : IDisposable
         Assert.Equal(GameItemType.Gems, Assert.Single(run.RewardItems).GameItemType);
         // Then the player picks boxes until a banana peel ends the run, and the first lost run goes on for free.
         var stall = Game(boot).Resolve<EventFestivalPanelView>();
-        for (var pick = 0; pick < 40 && run.State.CurrentValue == EventFestivalRunState.Running; pick++)
+        for (var pick = 0; pick < 30 && run.State.CurrentValue == EventFestivalRunState.Running; pick++)
         {
             boot.RunUntil(() => stall.ChestRewardItems.Any(box => box.OpenButton.Interactable) || run.State.CurrentValue != EventFestivalRunState.Running, 1_200);
             if (run.State.CurrentValue != EventFestivalRunState.Running) break;
+            var level = run.Level.CurrentValue;
             Press(boot, (UiNode)stall.ChestRewardItems.First(box => box.OpenButton.Interactable).OpenButton);
-            boot.Pump.Step(5);
+            boot.RunUntil(() => run.Level.CurrentValue != level || run.State.CurrentValue != EventFestivalRunState.Running, 1_200);
         }
         Assert.Equal(EventFestivalRunState.GameOver, run.State.CurrentValue);
         player.PlayUntil(() => Tutorial(boot, TutorialId.FailEventFestivalTutorial).State.CurrentValue == TutorialState.Completed, 3_000);
