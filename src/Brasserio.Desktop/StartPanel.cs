@@ -111,6 +111,8 @@ public enum StartPanel
     MissionBubble,
     /// <summary>No panel of the game: an IdleCash advert of the local ad player, once one is loaded.</summary>
     Ad,
+    /// <summary>The local ad player's debug page, an advert loaded (development builds).</summary>
+    AdDebug,
     /// <summary>The cloud-save flow, as the settings panel's cloud-save button starts it (once the game has its account), on the screen it ends on.</summary>
     CloudSave,
     /// <summary>The cloud-save conflict screen between two of the prepared savegames.</summary>

@@ -20,6 +20,7 @@ using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.CheatSavegames;
 using Brasserio.Features.DebugPanel;
+using Brasserio.Services.LocalAdPlayer;
 using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
@@ -322,6 +323,10 @@ public static class StartPanelOpener
                 // The local ad player has its advert loaded a moment after the start.
                 root.Resolve<IRewardedVideoService>().State.Where(state => state == RewardedVideoState.Ready).Take(1)
                     .Subscribe(idleCashVideo, static (_, video) => video.Show(null));
+                break;
+            case StartPanel.AdDebug:
+                game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IRewardedVideoService>().State.Where(state => state == RewardedVideoState.Ready).Take(1)
+                    .Subscribe(panels, static (_, p) => p.OpenPanel<LocalAdDebugPanelView>());
                 break;
             case StartPanel.CloudSave:
                 OpenCloudSave(game);
