@@ -12,6 +12,7 @@ using Brasserio.Features.IdleCashCheats;
 using Brasserio.Features.ItemCheats;
 using Brasserio.Features.LocalizationCheats;
 using Brasserio.Features.ManagerCheats;
+using Brasserio.Features.OfferCheats;
 using Brasserio.Features.QuickSaveCheats;
 using Brasserio.Features.RestaurantChainCheats;
 using Brasserio.Features.RestaurantCheats;
@@ -52,6 +53,7 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<ManagersCheatContainer>(bind);
         Cheat<CollectibleCardsCheatContainer>(bind);
         Cheat<ShopCheatContainer>(bind);
+        Cheat<RecurringOffersCheatContainer>(bind);
         Cheat<PlayerStatisticsCheatContainer>(bind);
         Cheat<RestaurantStatisticsCheatContainer>(bind);
         Cheat<RestaurantChainsCheatContainer>(bind);
