@@ -49,4 +49,37 @@ public sealed class OfferCheatsTests : IDisposable
 
         Assert.Empty(opened);
     }
+
+    [Theory]
+    [InlineData(TieredOfferType.ExtremeConversionOffer, typeof(FullscreenTieredConversionOfferView))]
+    [InlineData(TieredOfferType.UpsellOffer, typeof(FullscreenTieredUpsellOfferView))]
+    public void Opening_a_tiered_offer_shows_its_popup_and_starts_its_current_step(TieredOfferType type, Type view)
+    {
+        var opened = new List<Type>();
+        Game.Resolve<IPanelManagementService>().OnPanelOpened.Subscribe(opened.Add);
+        var cheat = Game.Resolve<TieredOffersCheatContainer>();
+        cheat.TieredOfferType = type;
+        var step = Game.Resolve<ITieredOfferCollectionProvider>()[type].CurrentStepModifier.CurrentValue;
+
+        cheat.OpenTieredOffer();
+        _boot.RunUntil(() => opened.Count > 0, 30);
+
+        Assert.Equal([view], opened);
+        Assert.True(step!.HasSeenOnce.CurrentValue);
+    }
+
+    [Fact]
+    public void A_tiered_offer_type_without_a_popup_is_refused_and_opens_nothing()
+    {
+        var opened = new List<Type>();
+        Game.Resolve<IPanelManagementService>().OnPanelOpened.Subscribe(opened.Add);
+        var cheat = Game.Resolve<TieredOffersCheatContainer>();
+        Assert.Equal(TieredOfferType.ExtremeConversionOffer, cheat.TieredOfferType);
+        cheat.TieredOfferType = (TieredOfferType)7;
+
+        Assert.Throws<ArgumentOutOfRangeException>(cheat.OpenTieredOffer);
+        _boot.Pump.Step();
+
+        Assert.Empty(opened);
+    }
 }
