@@ -12,10 +12,11 @@ namespace Brasserio.Features.OfferCheats;
 public sealed class RecurringOffersCheatContainer(IRecurringOfferCollectionProvider offers, IOpenPanelService panels, IDisposer disposer)
     : AbstractCheatContainer(disposer)
 {
-    [DisplayName("Select Recurring Offer Type to Open")]
+    // The selection above its button: the panel lists fields of one sort value after the buttons.
+    [Sort(1), DisplayName("Select Recurring Offer Type to Open")]
     public RecurringOfferType RecurringOfferType { get; set; } = RecurringOfferType.NoAdOffer;
 
-    [DisplayName("Open Selected Recurring Offer and Start Timer")]
+    [Sort(2), DisplayName("Open Selected Recurring Offer and Start Timer")]
     public void OpenTieredOffer()
     {
         if (RecurringOfferType != RecurringOfferType.NoAdOffer)

@@ -12,10 +12,11 @@ namespace Brasserio.Features.OfferCheats;
 public sealed class TieredOffersCheatContainer(ITieredOfferCollectionProvider offers, IOpenPanelService panels, IDisposer disposer)
     : AbstractCheatContainer(disposer)
 {
-    [DisplayName("Select Tiered Offer Type to Open")]
+    // The selection above its button: the panel lists fields of one sort value after the buttons.
+    [Sort(1), DisplayName("Select Tiered Offer Type to Open")]
     public TieredOfferType TieredOfferType { get; set; } = TieredOfferType.ExtremeConversionOffer;
 
-    [DisplayName("Open Selected Tiered Offer and Start Timer")]
+    [Sort(2), DisplayName("Open Selected Tiered Offer and Start Timer")]
     public void OpenTieredOffer()
     {
         switch (TieredOfferType)
