@@ -292,6 +292,8 @@ public sealed record HostOptions
         ("legends", StartPanel.Legends),
         ("social", StartPanel.Social),
         ("customization-item", StartPanel.CustomizationItem),
+        ("friends", StartPanel.Friends),
+        ("friends-info", StartPanel.FriendsInfo),
         ("tutorial-arrow", StartPanel.TutorialArrow),
         ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
         ("tutorial-dialog", StartPanel.TutorialDialog),
