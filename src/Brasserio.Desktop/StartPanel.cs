@@ -125,6 +125,12 @@ public enum StartPanel
     CloudSaveError,
     /// <summary>The notice that the week's chain season is over, as a player inside a chain stage gets it; its button goes to the Diner.</summary>
     ChainSeasonEnded,
+    /// <summary>The City chain opened and the chain panel on its chains page, as the map's chains building opens it.</summary>
+    Chains,
+    /// <summary>The same with the chains' info panel over it.</summary>
+    ChainInfo,
+    /// <summary>The notice that a chain stage's stars are full, with its claim.</summary>
+    ChainStageCompleted,
     /// <summary>The desktop's tracking permission panel, asking as a phone's system prompt would.</summary>
     Tracking,
     /// <summary>The personalised-ads pre-panel that says why before the tracking question.</summary>

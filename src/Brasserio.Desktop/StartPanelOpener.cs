@@ -1,3 +1,4 @@
+using Brasserio.Features.RestaurantChains;
 using Brasserio.Features.RestaurantChains.Views;
 using Brasserio.Features.EventFestivals.Views;
 using Brasserio.Features.EventFestivals.Views.Demo;
@@ -82,9 +83,9 @@ public static class StartPanelOpener
 
     /// <summary>Opens the panel the first time the loading screen leaves the game scene on screen.</summary>
     /// <param name="sceneTime">For the festival's development scene: the moment its clock is held at.</param>
-    public static void OpenWhenInGame(GameApplication game, StartPanel panel, float? sceneTime = null)
+    public static void OpenWhenInGame(GameApplication game, StartPanel panel, float? sceneTime = null, string? debugCategory = null)
     {
-        if (panel != StartPanel.None) GameStart.WhenUp(game, () => Open(game, panel, sceneTime));
+        if (panel != StartPanel.None) GameStart.WhenUp(game, () => Open(game, panel, sceneTime, debugCategory));
     }
 
     // As a player would press the button: once the game has its account, or at once without a backend.
@@ -159,6 +160,16 @@ public static class StartPanelOpener
         if (panel == StartPanel.ComingSoon) panels.OpenPanel<WorldMapComingSoonPanelView>();
     }
 
+    // The City chain as its restaurant's stars open it, then what a tap on the map's chains building does.
+    private static void OpenChains(Packages.Injection.Scope game, IOpenPanelService panels, bool info)
+    {
+        game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.RestaurantChain, (int)RestaurantChain.City].Unlock();
+        game.Resolve<IWorldMapModifier>().OpenAt(MapLocation.ChainRestaurant);
+        game.Resolve<IManagersOverviewTabSelectionModifier>().SelectCategory(ManagersTabType.Chains);
+        panels.OpenPanel<ChainRestaurantPanelView>();
+        if (info) panels.OpenPanel<ChainRestaurantInfoPanelView>();
+    }
+
     // The missions as the end of the start tutorial unlocks them; then what meeting the first active mission does: it
     // completes, and the selection queues its pop-up a frame later, which waits while the mission panel is open; a claim
     // straight away moves the next one up instead.
@@ -172,7 +183,7 @@ public static class StartPanelOpener
         if (panel == StartPanel.MissionBubble) selection.Claim();
     }
 
-    private static void Open(GameApplication game, StartPanel panel, float? sceneTime)
+    private static void Open(GameApplication game, StartPanel panel, float? sceneTime, string? debugCategory)
     {
         var panels = game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IOpenPanelService>();
         switch (panel)
@@ -189,6 +200,8 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Debug:
                 panels.OpenPanel<DebugOptionsPanelView>();
+                if (debugCategory is not null && !game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<DebugOptionsPanelController>().ShowOnly(debugCategory))
+                    game.ProjectScope.Resolve<IEngineLog>().Warning($"--debug-category: the debug options panel has no category \"{debugCategory}\".");
                 break;
             case StartPanel.Cards:
                 panels.OpenPanel<CardsInventoryPanelView>();
@@ -418,6 +431,12 @@ public static class StartPanelOpener
                 break;
             case StartPanel.ChainSeasonEnded:
                 panels.OpenPanel<ChainSeasonEndedPanelView>();
+                break;
+            case StartPanel.Chains or StartPanel.ChainInfo:
+                OpenChains(game.Scenes.ScopeOf(SceneIndex.Game)!, panels, panel == StartPanel.ChainInfo);
+                break;
+            case StartPanel.ChainStageCompleted:
+                panels.OpenPanel<ChainStageCompletedPanelView>();
                 break;
             case StartPanel.StarMission:
                 // What reaching the star does: its star mission completes and the selection queues the pop-up a frame later.

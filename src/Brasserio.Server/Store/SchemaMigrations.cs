@@ -204,6 +204,22 @@ public static class SchemaMigrations
                 grown_on_day BIGINT NOT NULL
             );
             """),
+        new(14, "social-network logins: each player's social user id and the access tokens issued to it", """
+            CREATE TABLE social_users (
+                playfab_id TEXT PRIMARY KEY REFERENCES playfab_accounts (playfab_id),
+                user_id TEXT NOT NULL UNIQUE,
+                created_at BIGINT NOT NULL
+            );
+            CREATE TABLE social_tokens (
+                token_hash TEXT PRIMARY KEY,
+                playfab_id TEXT NOT NULL REFERENCES social_users (playfab_id),
+                permissions TEXT NOT NULL,
+                issued_at BIGINT NOT NULL,
+                expires_at BIGINT NOT NULL,
+                revoked_at BIGINT
+            );
+            CREATE INDEX social_tokens_by_player ON social_tokens (playfab_id);
+            """),
     ];
 
     public static int Latest => All[^1].Version;

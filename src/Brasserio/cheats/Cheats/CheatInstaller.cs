@@ -1,13 +1,19 @@
+using Brasserio.Features.AbTestCheats;
+using Brasserio.Features.AdCheats;
+using Brasserio.Features.BackendCheats;
 using Brasserio.Features.CheatSavegames.Installation;
 using Brasserio.Features.ComponentBoostCheats;
 using Brasserio.Features.CurrencyCheats;
+using Brasserio.Features.EventCheats;
 using Brasserio.Features.GameLogsCheats;
 using Brasserio.Features.HideUICheats;
 using Brasserio.Features.IdleCashCheats;
 using Brasserio.Features.ItemCheats;
 using Brasserio.Features.LocalizationCheats;
 using Brasserio.Features.QuickSaveCheats;
+using Brasserio.Features.RestaurantChainCheats;
 using Brasserio.Features.RestaurantCheats;
+using Brasserio.Features.StatisticsCheats;
 using Brasserio.Features.TimeCheats;
 using Brasserio.Features.UpgradesCheats;
 using Brasserio.Packages.Debugging;
@@ -29,6 +35,8 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<CurrencyCheatContainer>(bind);
         Cheat<GameTimeCheatContainer>(bind);
         Cheat<TimeCheatContainer>(bind);
+        Cheat<EventRestaurantsCheatContainer>(bind);
+        Cheat<EventSeasonsCheatContainer>(bind);
         Cheat<IdleCashCheatContainer>(bind);
         Cheat<CustomerSpawningCheatContainer>(bind);
         Cheat<RestaurantCheatContainer>(bind);
@@ -36,11 +44,20 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<StaffCheatContainer>(bind);
         Cheat<UpgradesCheatContainer>(bind);
         Cheat<ComponentBoostCheatContainer>(bind);
+        Cheat<AdCampaignCheatContainer>(bind);
         Cheat<GameItemCheatContainer>(bind);
         Cheat<CollectibleCardsCheatContainer>(bind);
+        Cheat<PlayerStatisticsCheatContainer>(bind);
+        Cheat<RestaurantStatisticsCheatContainer>(bind);
+        Cheat<RestaurantChainsCheatContainer>(bind);
+        Cheat<AbTestCheatContainer>(bind);
+        Cheat<RewardedVideoCheatContainer>(bind);
         Cheat<HideUICheatContainer>(bind);
+        Cheat<HalvardCheatContainer>(bind);
+        Cheat<CloudSaveCheatContainer>(bind);
         Cheat<LocalizationCheatContainer>(bind);
         Cheat<QuickSaveCheatContainer>(bind);
+        Cheat<EventFestivalsCheatContainer>(bind);
         bind.Eager<CheatInitializer>();
     }
 
