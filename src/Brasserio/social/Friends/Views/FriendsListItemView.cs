@@ -15,7 +15,7 @@ public sealed class FriendsListItemView : UiNode
 {
     public const float Height = 96f;
     private const float PortraitSize = 80f;
-    private static readonly Vector2 BoostSize = new(200f, 64f);
+    private static readonly Vector2 BoostSize = new(230f, 64f);
 
     private readonly UiText _name;
     private readonly UiImage _rating;
@@ -57,11 +57,11 @@ public sealed class FriendsListItemView : UiNode
             Anchor = Anchors.MiddleRight, Pivot = Pivots.MiddleRight, Size = BoostSize, Position = new(-Theme.Spacing, 0f),
         });
         var icon = BoostButton.Add(new UiImage("Icon", UiSprite.Picture("Boost", Palette.White))
-            { Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Size = new(Theme.IconSize), Position = new(Theme.Spacing, 0f), RaycastTarget = false });
+            { Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Size = new(Theme.IconSizeSmall + 4f), Position = new(Theme.SpacingSmall, 0f), RaycastTarget = false });
         BoostLabel = BoostButton.Add(new UiText("Label")
         {
-            FontSize = Theme.FontButton, Colour = Theme.TextOnButton, RaycastTarget = false,
-            FillParent = new Thickness(Theme.Spacing + Theme.IconSize, 0f, Theme.Spacing, 0f),
+            FontSize = Theme.FontBody, Colour = Theme.TextOnButton, RaycastTarget = false, ShrinkToFit = true,
+            FillParent = new Thickness(2 * Theme.SpacingSmall + Theme.IconSizeSmall + 4f, 0f, Theme.SpacingSmall, 0f),
         });
         _ = new ButtonView(BoostButton, BoostButton, frames, new ButtonViewStyle { Texts = [BoostLabel], Images = [icon] });
         _boostActive = Add(new UiImage("BoostActive", UiSprite.Rounded(Palette.Ink.WithAlpha(0.75f), Theme.Corner))
