@@ -5,14 +5,17 @@ using Brasserio.Features.CheatSavegames.Installation;
 using Brasserio.Features.ComponentBoostCheats;
 using Brasserio.Features.CurrencyCheats;
 using Brasserio.Features.EventCheats;
+using Brasserio.Features.FeedbackCheats;
 using Brasserio.Features.GameLogsCheats;
 using Brasserio.Features.HideUICheats;
 using Brasserio.Features.IdleCashCheats;
 using Brasserio.Features.ItemCheats;
 using Brasserio.Features.LocalizationCheats;
+using Brasserio.Features.ManagerCheats;
 using Brasserio.Features.QuickSaveCheats;
 using Brasserio.Features.RestaurantChainCheats;
 using Brasserio.Features.RestaurantCheats;
+using Brasserio.Features.ShopCheats;
 using Brasserio.Features.StatisticsCheats;
 using Brasserio.Features.TimeCheats;
 using Brasserio.Features.UpgradesCheats;
@@ -46,7 +49,9 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<ComponentBoostCheatContainer>(bind);
         Cheat<AdCampaignCheatContainer>(bind);
         Cheat<GameItemCheatContainer>(bind);
+        Cheat<ManagersCheatContainer>(bind);
         Cheat<CollectibleCardsCheatContainer>(bind);
+        Cheat<ShopCheatContainer>(bind);
         Cheat<PlayerStatisticsCheatContainer>(bind);
         Cheat<RestaurantStatisticsCheatContainer>(bind);
         Cheat<RestaurantChainsCheatContainer>(bind);
@@ -58,6 +63,7 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<LocalizationCheatContainer>(bind);
         Cheat<QuickSaveCheatContainer>(bind);
         Cheat<EventFestivalsCheatContainer>(bind);
+        Cheat<FullscreenFeedbackCheatContainer>(bind);
         bind.Eager<CheatInitializer>();
     }
 
