@@ -90,7 +90,8 @@ public sealed record HostOptions
         + "                  (the first star mission completed, its pop-up open), missions (the mission panel, its first\n"
         + "                  mission completed), mission-popup (the first mission completed, its pop-up open),\n"
         + "                  mission-bubble (the first mission claimed, the HUD's bubble telling of the next), ad (an\n"
-        + "                  IdleCash advert of the local ad player, once one is loaded), cloud-save (the cloud-save flow\n"
+        + "                  IdleCash advert of the local ad player, once one is loaded), ad-debug (in a development build, the\n"
+        + "                  local ad player's debug page once an advert is loaded), cloud-save (the cloud-save flow\n"
         + "                  and the screen it ends on), cloud-save-conflict (its conflict screen between two prepared\n"
         + "                  savegames), cloud-save-download (that conflict's download confirmation), cloud-save-error (its\n"
         + "                  generic error screen), chain-season-ended (the notice that the week's chain season is over),\n"
@@ -105,7 +106,8 @@ public sealed record HostOptions
         + "                  (the festival's info panel), shop-chests (the shop at its chests), chests (the small chest's\n"
         + "                  selection panel over it), card-reveal (three cards received, revealed one by one),\n"
         + "                  manager-reveal (a manager received and revealed), no-ads (the full-screen NoAds offer), noad-deal\n"
-        + "                  (the recurring NoAds deal's popup), settings (the settings panel), preregistration (the\n"
+        + "                  (the recurring NoAds deal's popup), conversion-offer (the conversion deal's popup), upsell-offer\n"
+        + "                  (the upsell deal's popup), settings (the settings panel), preregistration (the\n"
         + "                  pre-registration reward's thank-you, then its reward, shown only), ad-campaign (the advert campaign's panel), ad-tickets (the ad tickets' introduction),\n"
         + "                  shop-free-gems (the shop's free gems resting after a claim), in a development build, the live clock\n"
         + "                  moved into the current or next festival: festival (its stall with the start panel, as the HUD's\n"
@@ -195,6 +197,7 @@ public sealed record HostOptions
         if (Given.Contains("--debug-category") && OpenPanel != StartPanel.Debug) return "--debug-category needs --open debug, the panel whose categories it folds.";
         if (OpenPanel is StartPanel.ShopOffers or StartPanel.HudOffers && !IsDevelopmentBuild) return "--open shop-offers sets a festival of its own, which only development builds do.";
         if (OpenPanel == StartPanel.Fps && !IsDevelopmentBuild) return "--open fps is only for development builds.";
+        if (OpenPanel == StartPanel.AdDebug && !IsDevelopmentBuild) return "--open ad-debug is only for development builds.";
         if (Given.Contains("--scene-time") && !IsDevelopmentBuild) return "--scene-time is only for development builds.";
         if (Given.Contains("--scene-time") && OpenPanel != StartPanel.FestivalBoxes) return "--scene-time needs --open festival-boxes, the scene whose clock it holds.";
         if (OpenPanel == StartPanel.FestivalBoxes && !IsDevelopmentBuild) return "--open festival-boxes is only for development builds.";
@@ -329,6 +332,7 @@ public sealed record HostOptions
         ("chain-info", StartPanel.ChainInfo),
         ("chain-stage-completed", StartPanel.ChainStageCompleted),
         ("ad", StartPanel.Ad),
+        ("ad-debug", StartPanel.AdDebug),
         ("cloud-save", StartPanel.CloudSave),
         ("cloud-save-conflict", StartPanel.CloudSaveConflict),
         ("cloud-save-download", StartPanel.CloudSaveDownload),
@@ -363,6 +367,8 @@ public sealed record HostOptions
         ("ad-tickets", StartPanel.AdTickets),
         ("shop-free-gems", StartPanel.ShopFreeGems),
         ("noad-deal", StartPanel.NoAdDeal),
+        ("conversion-offer", StartPanel.ConversionOffer),
+        ("upsell-offer", StartPanel.UpsellOffer),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

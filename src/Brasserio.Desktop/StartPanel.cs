@@ -115,6 +115,8 @@ public enum StartPanel
     MissionBubble,
     /// <summary>No panel of the game: an IdleCash advert of the local ad player, once one is loaded.</summary>
     Ad,
+    /// <summary>The local ad player's debug page, an advert loaded (development builds).</summary>
+    AdDebug,
     /// <summary>The cloud-save flow, as the settings panel's cloud-save button starts it (once the game has its account), on the screen it ends on.</summary>
     CloudSave,
     /// <summary>The cloud-save conflict screen between two of the prepared savegames.</summary>
@@ -191,4 +193,8 @@ public enum StartPanel
     ShopFreeGems,
     /// <summary>The recurring NoAds deal's popup at its first step, as the HUD's bubble opens it; its close control is locked for its first 2.5 s.</summary>
     NoAdDeal,
+    /// <summary>The conversion deal's popup at its current step (the Diner's, for a new player), as the HUD's bubble opens it.</summary>
+    ConversionOffer,
+    /// <summary>The upsell deal's popup at its current step, as the HUD's bubble opens it.</summary>
+    UpsellOffer,
 }

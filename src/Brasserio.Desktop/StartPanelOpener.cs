@@ -22,6 +22,7 @@ using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.CheatSavegames;
 using Brasserio.Features.DebugPanel;
+using Brasserio.Services.LocalAdPlayer;
 using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
@@ -325,6 +326,10 @@ public static class StartPanelOpener
                 root.Resolve<IRewardedVideoService>().State.Where(state => state == RewardedVideoState.Ready).Take(1)
                     .Subscribe(idleCashVideo, static (_, video) => video.Show(null));
                 break;
+            case StartPanel.AdDebug:
+                game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IRewardedVideoService>().State.Where(state => state == RewardedVideoState.Ready).Take(1)
+                    .Subscribe(panels, static (_, p) => p.OpenPanel<LocalAdDebugPanelView>());
+                break;
             case StartPanel.CloudSave:
                 OpenCloudSave(game);
                 break;
@@ -379,6 +384,12 @@ public static class StartPanelOpener
                 break;
             case StartPanel.NoAdDeal:
                 panels.OpenPanel<FullscreenNoAdUpsellOfferView>();
+                break;
+            case StartPanel.ConversionOffer:
+                panels.OpenPanel<FullscreenTieredConversionOfferView>();
+                break;
+            case StartPanel.UpsellOffer:
+                panels.OpenPanel<FullscreenTieredUpsellOfferView>();
                 break;
             case StartPanel.StoreConfirm:
                 // What a NoAds purchase asks; only the panel, so an answer here buys nothing.

@@ -79,7 +79,6 @@ using Brasserio.Features.Stars.Installation;
 using Brasserio.Features.Statistics.Installation;
 using Brasserio.Features.Tiers.Installation;
 using Brasserio.Features.TimedOffers.Installation;
-using Brasserio.Features.Offers.Installation;
 using Brasserio.Features.FullscreenIapPackages.Installation;
 using Brasserio.Features.SteppedOffers.Installation;
 using Brasserio.Features.Shop.Installation;
@@ -237,7 +236,6 @@ public sealed class GameSceneInstaller : IInstaller
     public static IReadOnlyList<IInstaller> StandInFeatureInstallers() =>
     [
         new CollectibleCardsInstaller(),
-        new OffersStandInInstaller(),
         new RecurringRewardsInstaller(),
         new PlayerProfilesInstaller(),
     ];
