@@ -79,7 +79,8 @@ public sealed record HostOptions
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
         + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog),\n"
         + "                  faq (the support desk's questions and answers), support (the conversation with the support team),\n"
-        + "                  store-confirm (the local test store's confirmation of a NoAds purchase), first-purchase (the shop at\n"
+        + "                  store-confirm (the local test store's confirmation of a NoAds purchase), social-login (the social\n"
+        + "                  network's sign-in, as the connect button opens it), login-bubble (the HUD's login bubble), first-purchase (the shop at\n"
         + "                  the first-purchase gift's picker, the second restaurant opened), shop (the shop at its top, as the HUD's\n"
         + "                  button opens it), shop-gems (the shop at its gems, as the gem counter opens it), shop-offers\n"
         + "                  (the shop at its offers with a weekly window open and a festival running; development builds only), hud-offers\n"
@@ -309,6 +310,8 @@ public sealed record HostOptions
         ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
         ("tutorial-dialog", StartPanel.TutorialDialog),
         ("store-confirm", StartPanel.StoreConfirm),
+        ("social-login", StartPanel.SocialLogin),
+        ("login-bubble", StartPanel.LoginBubble),
         ("faq", StartPanel.Faq),
         ("support", StartPanel.Support),
         ("first-purchase", StartPanel.FirstPurchase),

@@ -77,6 +77,10 @@ public enum StartPanel
     TutorialDialog,
     /// <summary>The local test store's confirmation of a NoAds purchase.</summary>
     StoreConfirm,
+    /// <summary>The social network's sign-in, as the connect button opens it: Connect logs in once the backend is usable.</summary>
+    SocialLogin,
+    /// <summary>No panel: the HUD's login bubble under the player's portrait, shown as after the idle-cash popup.</summary>
+    LoginBubble,
     /// <summary>The support desk's FAQ, as the settings' contact button opens it.</summary>
     Faq,
     /// <summary>The conversation with the support team, once the game has its account.</summary>

@@ -1,3 +1,4 @@
+using Brasserio.Features.FacebookBubble;
 using Brasserio.Features.RestaurantChains;
 using Brasserio.Features.RestaurantChains.Views;
 using Brasserio.Features.EventFestivals.Views;
@@ -394,6 +395,12 @@ public static class StartPanelOpener
             case StartPanel.StoreConfirm:
                 // What a NoAds purchase asks; only the panel, so an answer here buys nothing.
                 game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<LocalTestStore>().Preview(IapId.NoAds);
+                break;
+            case StartPanel.SocialLogin:
+                SocialLoginOpener.Open(game);
+                break;
+            case StartPanel.LoginBubble:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<FacebookBubbleModel>().ShowBubble();
                 break;
             case StartPanel.FirstPurchase:
                 // The gift shows once the second restaurant is open; without a real-money purchase its buttons wait for one.

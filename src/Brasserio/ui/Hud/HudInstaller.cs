@@ -42,6 +42,7 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
         bind.Single<StarsHudWidget>();
         bind.Single<EventSeasonHudWidget>();
         bind.Single<BusinessHoursOverviewHudWidget>();
+        bind.Single<FacebookBubble.FacebookBubbleHudWidget>();
         bind.Single<ProfitHudModel>().AsImplementedInterfaces();
         bind.Install(new ResourcesHudInstaller());
         bind.Transient<CustomerPointsHudController>().As<IInjectableViewController<CustomerPointsHudView>>();
