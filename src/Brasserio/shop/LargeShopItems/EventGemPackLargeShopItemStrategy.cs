@@ -1,10 +1,14 @@
+using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
 using Brasserio.Services.Localization;
 using R3;
 
 namespace Brasserio.Features.LargeShopItems;
 
-/// <summary>An event gem pack: the title is every gem the pack gives, the banner the free part of them (its second reward).</summary>
+/// <summary>
+/// An event gem pack: the title is every gem the pack gives, base and free together, the banner the free part of them
+/// (its second reward). Other rewards of the pack, such as its chest, are no gems and stay out of the title.
+/// </summary>
 public sealed class EventGemPackLargeShopItemStrategy : DefaultLargeShopItemStrategy
 {
     private readonly IIapPackageModifier _iapPackageProvider;
@@ -22,7 +26,8 @@ public sealed class EventGemPackLargeShopItemStrategy : DefaultLargeShopItemStra
     public override void LocalizeTitle()
     {
         var total = 0d;
-        foreach (var reward in _iapPackageProvider.RewardItems) total += reward.Amount;
+        foreach (var reward in _iapPackageProvider.RewardItems)
+            if (reward.GameItemType == GameItemType.Gems) total += reward.Amount;
         SetTitles(LocalizationService.AmountGemsWithIcon(total));
     }
 
