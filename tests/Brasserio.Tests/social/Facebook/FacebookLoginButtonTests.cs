@@ -96,7 +96,7 @@ public sealed class FacebookLoginButtonTests : IClassFixture<TestServer>, IDispo
     public async Task Without_data_selling_the_button_stays_though_a_login_is_stored()
     {
         _rig.Prefs.FacebookAccessToken = "stored-token";
-        _rig.Prefs.FacebookAccessTokenExpirationTime = DateTime.UtcNow.AddDays(30);
+        _rig.Prefs.FacebookAccessTokenExpirationTime = new DateTime(2026, 2, 1, 0, 0, 0, DateTimeKind.Utc);
         _rig.Privacy.DataSellingAllowed = false;
 
         await _rig.Start();
