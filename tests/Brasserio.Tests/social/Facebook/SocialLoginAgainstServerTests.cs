@@ -63,6 +63,7 @@ public sealed class SocialLoginAgainstServerTests : IClassFixture<TestServer>, I
         // The credential is nowhere in the clear: not in the preferences, not in the log, not in the server's store.
         Assert.DoesNotContain(token, rig.PreferencesFileText());
         Assert.DoesNotContain(rig.Logger.Entries, e => e.Message.Contains(token));
+        lock (_server.Log) Assert.DoesNotContain(_server.Log, line => line.Contains(token));
         var stored = await _server.Server.Store.RunAsync(work => work.QueryAsync("SELECT token_hash FROM social_tokens", r => r.GetString(0)));
         Assert.Contains(PlayerSecrets.HashHex(token), stored);
         Assert.DoesNotContain(token, stored);
