@@ -63,10 +63,12 @@ public sealed class ChainStageCompletionModel : AbstractDisposableFeature, IChai
             .Subscribe(this, static (_, model) => model.QueueIfDue()).AddTo(Disposer);
     }
 
+    // Only a stage in play: the weekly reset clears the claim of a stage that is locked again, whose stars still show full
+    // until the player leaves it.
     private void QueueIfDue()
     {
         if (_current is null || _panels.IsAlreadyEnqueued<ChainStageCompletedPanelView>()) return;
-        if (!_stars.Current.IsTierMaxed.CurrentValue || _current.HasClaimedRewards.CurrentValue) return;
+        if (!_stars.Current.IsTierMaxed.CurrentValue || _current.HasClaimedRewards.CurrentValue || _current.State.CurrentValue != ChainStageState.Active) return;
         _panels.EnqueuePanel<ChainStageCompletedPanelView>(0);
     }
 

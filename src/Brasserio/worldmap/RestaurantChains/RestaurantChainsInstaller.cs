@@ -40,5 +40,8 @@ public sealed class RestaurantChainsInstaller : IInstaller
         bind.Eager<ChainRestaurantInfoPanelController>();
         bind.Single(c => new ChainStageCompletedPanelView(c.Resolve<PanelCanvas>(), c.Resolve<R3.FrameProvider>())).AsImplementedInterfaces().AsSelf();
         bind.Eager<ChainStageCompletedPanelController>();
+        bind.Instance(ChainRestaurantStagesConfig.Default);
+        bind.Instance(ChainStageAnimationConfig.Default);
+        bind.Transient<ChainRestaurantStageBuildingController>().AsImplementedInterfaces();
     }
 }

@@ -1,7 +1,11 @@
 using Autofac;
+using Brasserio.Features.Hud;
+using Brasserio.Features.WorldMapBuildings;
+using Brasserio.Features.WorldMapHud;
 using Brasserio.Services.Ui;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Stars.Data;
+using Brasserio.Features.TutorialArrow;
 using Brasserio.Packages.Injection;
 using R3;
 
@@ -9,7 +13,7 @@ namespace Brasserio.Features.WorldMap.Installation;
 
 /// <summary>
 /// The world map of the game scope: its state, its content in the scene, the entry button's controller, the restaurant
-/// panels and their selection, the map's places and its unlock.
+/// panels and their selection, the map's places and its unlock, the buildings with their controllers and the map's bar.
 /// </summary>
 public sealed class WorldMapInstaller : IInstaller
 {
@@ -22,7 +26,7 @@ public sealed class WorldMapInstaller : IInstaller
         bind.Single(c => new WorldMapComingSoonPanelView(c.Resolve<PanelCanvas>())).AsImplementedInterfaces().AsSelf();
         bind.Eager<WorldMapComingSoonPanelController>();
         bind.Single(c => new WorldMapRestaurantUnlockedPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>(), c.Resolve<GameUi>().Tweens,
-            c.Resolve<IStarsData>().MaxStarsPerTier)).AsImplementedInterfaces().AsSelf();
+            c.Resolve<IStarsData>().MaxStarsPerTier)).AsImplementedInterfaces().AsSelf().OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
         bind.Eager<WorldMapRestaurantUnlockedPanelController>();
         bind.Single(c => new WorldMapRestaurantLockedPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsImplementedInterfaces().AsSelf();
         bind.Eager<WorldMapRestaurantLockedPanelController>();
@@ -30,6 +34,19 @@ public sealed class WorldMapInstaller : IInstaller
         bind.Single<MapLocationMediator>().AsImplementedInterfaces().OnActivated(e => RegisterAnchors(e.Instance, e.Context.Resolve<WorldMapLayout>()));
         bind.Single<WorldMapFeatureUnlockModel>().AsImplementedInterfaces();
         bind.Single<WorldMapCameraBounds>().AsImplementedInterfaces();
+        bind.Instance(WorldMapBuildingConfig.Default);
+        bind.Transient<RestaurantWorldMapBuildingController>().AsImplementedInterfaces();
+        bind.Transient<EventRestaurantWorldMapBuildingController>().AsImplementedInterfaces();
+        bind.Transient<ShopWorldMapBuildingController>().AsImplementedInterfaces();
+        bind.Transient<CollectibleCardsWorldMapBuildingController>().AsImplementedInterfaces();
+        bind.Transient<ComponentUpgradesWorldMapBuildingController>().AsImplementedInterfaces();
+        bind.Transient<ChainManagersWorldMapBuildingController>().AsImplementedInterfaces();
+        bind.Transient<RestaurantComingSoonWorldMapBuildingController>().AsImplementedInterfaces();
+        bind.Transient<FeatureComingSoonWorldMapBuildingController>().AsImplementedInterfaces();
+        // The stage buildings finish a stage's completion, so they stand in every host, drawn or not.
+        bind.Eager<WorldMapBuildingsPlacement>();
+        bind.Single(c => new WorldMapHudView(c.Resolve<HudView>().Root));
+        bind.Single<WorldMapHudController>().AsImplementedInterfaces();
     }
 
     // The layout's buildings are the map's markers: each registers where the camera looks at it.

@@ -42,24 +42,24 @@ public sealed class ChainStageCompletionInTheGameTests : IDisposable
     [Theory]
     [InlineData(false, 50)]
     [InlineData(true, 100)]
-    public void A_completed_stage_pays_once_doubled_with_the_pass_and_opens_the_next(bool withPass, double coins)
+    public void A_completed_stage_is_paid_once_by_its_building_doubled_with_the_pass_and_opens_the_next(bool withPass, double coins)
     {
         var boot = InCityStage0(withPass);
         var completion = Game(boot).Resolve<IChainStageCompletionModifier>();
+        var selection = Game(boot).Resolve<IChainStagesAggregationProvider>().SelectedChainRestaurantId;
         var (coinsBefore, pointsBefore) = (ChainCoins(boot), SeasonPoints(boot));
         Assert.False(completion.TryClaimRewards());
 
         Stage(boot, RestaurantId.RC_City_0).Complete();
-        Assert.True(completion.TryClaimRewards());
+        Assert.True(Stage(boot, RestaurantId.RC_City_0).HasClaimedRewards.CurrentValue);
         Assert.False(completion.TryClaimRewards());
-        boot.Pump.Step(2);
+        Assert.Equal((RestaurantId.RC_City_0, ChainStageState.Locked), (selection.CurrentValue, Stage(boot, RestaurantId.RC_City_1).State.CurrentValue));
+        boot.RunUntil(() => Stage(boot, RestaurantId.RC_City_1).State.CurrentValue == ChainStageState.Active);
 
         Assert.Equal((coins, 10d), (ChainCoins(boot) - coinsBefore, SeasonPoints(boot) - pointsBefore));
         Assert.Equal(coins, Stage(boot, RestaurantId.RC_City_0).RewardItems.Single().Amount);
-        Assert.Equal(RestaurantId.RC_City_0, Game(boot).Resolve<IChainStagesAggregationProvider>().SelectedChainRestaurantId.CurrentValue);
-        completion.UnlockNextStage();
-        Assert.Equal((ChainStageState.Active, true), (Stage(boot, RestaurantId.RC_City_1).State.CurrentValue, Stage(boot, RestaurantId.RC_City_1).IsUnlocked.CurrentValue));
-        Assert.Equal(RestaurantId.RC_City_1, Game(boot).Resolve<IChainStagesAggregationProvider>().SelectedChainRestaurantId.CurrentValue);
+        Assert.True(Stage(boot, RestaurantId.RC_City_1).IsUnlocked.CurrentValue);
+        Assert.Equal(RestaurantId.RC_City_1, selection.CurrentValue);
     }
 
     private BootedGame InCityStage0(bool withPass)

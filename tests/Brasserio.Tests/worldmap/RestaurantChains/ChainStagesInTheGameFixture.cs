@@ -28,21 +28,23 @@ public sealed class ChainStagesInTheGameFixture : IDisposable
         _fixture.Dispose();
     }
 
-    public BootedGame Boot(bool withPass)
+    /// <param name="start">The boot's moment; the fixture's own by default.</param>
+    public BootedGame Boot(bool withPass, DateTimeOffset? start = null)
     {
         var savegame = _fixture.Factory.CreateNew();
-        var now = SavegameFixture.Start.UtcDateTime;
+        var clockStart = start ?? SavegameFixture.Start;
+        var now = clockStart.UtcDateTime;
         var season = _fixture.Factory.CreateEventSeasonSavegame(new EventSeasonDto
             { Id = 1, AnnounceAtUtc = now.AddHours(-3), StartAtUtc = now.AddHours(-1), EndAtUtc = now.AddDays(1) });
         season.MetaSavegame.HasSeenStartedPopup = true;
         season.IapPackageCollectionSavegame.IapPackageSavegames.Single(p => p.IapId == IapId.Event_Season_Pass).IsOwned = withPass;
-        // Already paid for the pass, so its own thousand points stay out of the sums.
-        season.MetaSavegame.HasReceivedPassPoints = withPass;
+        // The pass's own thousand points counted as paid, so a pass bought in play leaves the season's milestones open.
+        season.MetaSavegame.HasReceivedPassPoints = true;
         savegame.Data.EventSeasonCollectionSavegame.Savegames.Add(season);
         savegame.Data.FeatureUnlockCollectionSavegame.FeatureUnlockSavegames
             .Single(u => u.Feature == FeatureId.RestaurantChain && u.SubType == (int)RestaurantChain.City).IsUnlocked = true;
         new LocalSavegameFileWriter(_fixture.Paths).WriteSavegame(_fixture.Parser.ToJson(_fixture.Converter.ToStorable(savegame)));
-        var boot = new BootedGame(folder: new DataFolder(_fixture.Folder), clockStart: SavegameFixture.Start);
+        var boot = new BootedGame(folder: new DataFolder(_fixture.Folder), clockStart: clockStart);
         _boots.Add(boot);
         boot.RunUntilInGame();
         return boot;
