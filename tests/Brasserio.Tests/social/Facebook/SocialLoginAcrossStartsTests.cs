@@ -3,6 +3,8 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Features.Cards;
 using Brasserio.Features.DataPrivacy;
 using Brasserio.Features.Facebook;
+using Brasserio.Features.FriendBoosts.Hud;
+using Brasserio.Features.Friends.Views;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Preferences;
@@ -14,7 +16,7 @@ using R3;
 
 namespace Brasserio.Tests.Social.Facebook;
 
-/// <summary>The booted game against the real server over three starts: consent, the login from the sign-in panel, its restore.</summary>
+/// <summary>The booted game against the real server over three starts: consent, the login from the Friends tab's button, its restore.</summary>
 [StartsEarly]
 public sealed class SocialLoginAcrossStartsTests(TestServer server) : IClassFixture<TestServer>
 {
@@ -30,7 +32,7 @@ public sealed class SocialLoginAcrossStartsTests(TestServer server) : IClassFixt
     private static void SaveAll(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ISavegameScheduler>().SaveAll();
 
     [Fact]
-    public async Task A_login_from_the_sign_in_is_restored_at_the_next_start_with_the_card_at_its_top_level()
+    public async Task A_login_from_the_friends_tab_is_restored_at_the_next_start_with_the_card_at_its_top_level()
     {
         using var temp = new TempFolder();
         using (var first = Boot(temp))
@@ -47,14 +49,20 @@ public sealed class SocialLoginAcrossStartsTests(TestServer server) : IClassFixt
             second.RunUntilInGame();
             await GameAgainstServer.RunUntil(second, () => Facebook(second).IsInitialized.CurrentValue, "the social login's start");
             Assert.False(CardMaxed(second));
-            Facebook(second).Login().Subscribe();
+            var game = second.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+            HudTests.Tap(second, game.Resolve<FriendBoostHudView>().Button);
             second.Pump.RunSeconds(0.5);
-            var panel = second.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<SocialSignInPanelView>();
+            var connect = game.Resolve<FriendsHubPage>().ConnectButton!;
+            Assert.True(connect.ActiveInHierarchy);
+            HudTests.Tap(second, connect.Button);
+            second.Pump.RunSeconds(0.5);
+            var panel = game.Resolve<SocialSignInPanelView>();
             Assert.True(panel.Visible);
             HudTests.Tap(second, (Brasserio.Engine.Ui.UiNode)panel.ConnectButton);
             await GameAgainstServer.RunUntil(second, () => Facebook(second).IsLoggedIn.CurrentValue, "the login");
             await GameAgainstServer.RunUntil(second, () => server.Faults.RequestsTo("/social/v1/refresh").Count > 0, "the refresh");
             Assert.True(CardMaxed(second));
+            Assert.False(connect.IsVisible);
             SaveAll(second);
         }
 
