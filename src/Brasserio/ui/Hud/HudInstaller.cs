@@ -58,7 +58,8 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
             c.Resolve<Func<IInjectableViewController<ProgressionOfferBubbleView>>>(), c.Resolve<Func<IInjectableViewController<SweetDealOfferBubbleView>>>(),
             c.Resolve<Func<IInjectableViewController<WeeklyOffersBubbleView>>>(), c.Resolve<Func<IInjectableViewController<EventFestivalGemOffersBubbleView>>>()));
         // The world map's button under the boosts'; its controller comes from the world map's installer.
-        bind.Eager(c => new OpenWorldMapView(c.Resolve<HudView>().MainCanvas, c.Resolve<Func<IInjectableViewController<OpenWorldMapView>>>()));
+        bind.Eager(c => new OpenWorldMapView(c.Resolve<HudView>().MainCanvas, c.Resolve<Func<IInjectableViewController<OpenWorldMapView>>>()))
+            .OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
         bind.Single<EventHudWidget>().OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
         bind.Single<EventFestivals.Views.EventFestivalHudWidget>();
         // The player's portrait under the title bar's left end, into the social hub; its controller comes from the customization's installer.
