@@ -5,6 +5,7 @@ using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
 using Brasserio.Features.Customization.Views;
 using Brasserio.Features.Friends;
+using Brasserio.Features.Friends.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Features.PlayerVisits;
 using Brasserio.Features.Stars;
@@ -44,9 +45,9 @@ public sealed class PlayerProfilePanelView : PanelView
         _rating = disc.Add(new UiImage("Rating") { Anchor = Anchors.BottomRight, Pivot = Pivots.Centre, Size = new(64f), Position = new(-24f, -24f), RaycastTarget = false });
         _name = left.Add(new UiText("Name") { FontSize = Theme.FontTitle, Colour = Theme.Text, ShrinkToFit = true, Anchor = Anchors.TopCentre, Size = new(Left, 56f), Position = new(0f, 280f), RaycastTarget = false });
         AddFriendParent = left.Add(new UiNode("AddFriend") { Anchor = Anchors.BottomCentre, Pivot = Pivots.BottomCentre, Size = new(Left - Theme.Spacing, Theme.ButtonHeight), RaycastTarget = false });
-        (AddFriendButton, AddFriendText) = Button(AddFriendParent, "AddFriendButton", Theme.ButtonConfirm, frames);
+        (AddFriendButton, AddFriendText) = SocialButton.Add(AddFriendParent, "AddFriendButton", Theme.ButtonConfirm, frames);
         RemoveFriendParent = left.Add(new UiNode("RemoveFriend") { Anchor = Anchors.BottomCentre, Pivot = Pivots.BottomCentre, Size = new(Left - Theme.Spacing, Theme.ButtonHeight), RaycastTarget = false });
-        (RemoveFriendButton, RemoveFriendText) = Button(RemoveFriendParent, "RemoveFriendButton", Theme.ButtonPrimary, frames);
+        (RemoveFriendButton, RemoveFriendText) = SocialButton.Add(RemoveFriendParent, "RemoveFriendButton", Theme.ButtonPrimary, frames);
 
         var right = content.Add(new UiNode("Right") { Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Size = new(width - Left - Theme.SpacingLarge, Size.Y - 2 * Theme.PanelPadding), RaycastTarget = false });
         var rightWidth = width - Left - Theme.SpacingLarge;
@@ -103,16 +104,4 @@ public sealed class PlayerProfilePanelView : PanelView
 
     private static UiText Title(string name, float width, float top) => new(name)
         { FontSize = Theme.FontButton, Colour = Theme.TextMuted, Anchor = Anchors.TopCentre, Size = new(width, 36f), Position = new(0f, top), RaycastTarget = false };
-
-    private static (ReactiveButton, UiText) Button(UiNode parent, string name, Rgba colour, FrameProvider frames)
-    {
-        UiText label;
-        var button = parent.Add(new ReactiveButton(name, UiSprite.Rounded(colour), UiSprite.Rounded(Theme.ButtonSecondary))
-        {
-            FillParent = Thickness.Zero,
-            Children = { (label = new UiText("Label") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, FillParent = Thickness.Zero, RaycastTarget = false }) },
-        });
-        _ = new ButtonView(label, button, frames, new ButtonViewStyle { Texts = [label] }, useContentParentAsReference: true);
-        return (button, label);
-    }
 }
