@@ -181,4 +181,6 @@ public enum StartPanel
     ShopFreeGems,
     /// <summary>The recurring NoAds deal's popup at its first step, as the HUD's bubble opens it; its close control is locked for its first 2.5 s.</summary>
     NoAdDeal,
+    /// <summary>The daily calendar, as the world map brings it up: its days, the one due, and "Collect".</summary>
+    Calendar,
 }

@@ -38,6 +38,7 @@ using Brasserio.Features.Panels;
 using Brasserio.Features.AdCampaigns;
 using Brasserio.Features.AdPlacements;
 using Brasserio.Features.AdTickets;
+using Brasserio.Features.RecurringRewards;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
 using Brasserio.Features.GameCamera;
@@ -355,6 +356,9 @@ public static class StartPanelOpener
                 break;
             case StartPanel.AdTickets:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IOpenPanelService>().OpenPanel<AdTicketIntroductionPanelView>();
+                break;
+            case StartPanel.Calendar:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRecurringRewardsModifier>().Open();
                 break;
             case StartPanel.ShopFreeGems:
                 OpenShopFreeGems(game.Scenes.ScopeOf(SceneIndex.Game)!);

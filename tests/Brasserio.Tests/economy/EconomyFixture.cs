@@ -1,3 +1,4 @@
+using Autofac;
 using Brasserio.Features.CardGainBoosts.Data;
 using Brasserio.Features.ComponentBoosts.Data;
 using Brasserio.Features.AdTickets;
@@ -22,6 +23,7 @@ using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Data;
 using Brasserio.Features.Managers.Persistence;
 using Brasserio.Features.MysteryBoxes;
+using Brasserio.Features.MysteryBoxes.Data;
 using Brasserio.Features.PermanentIncomeBoost;
 using Brasserio.Features.PermanentIncomeBoost.Data;
 using Brasserio.Features.Restaurants;
@@ -61,9 +63,13 @@ public sealed class EconomyFixture : IDisposable
 
     private readonly Disposer _disposer = new(null, DisposerType.Game);
 
+    /// <summary>Ends with the fixture, for the models a test builds over it.</summary>
+    public IDisposer Disposer => _disposer;
+
     public EconomyFixture(double cash = 0, double gems = 0, IEnumerable<GameItemSavegame>? items = null,
         RestaurantId restaurant = RestaurantId.Diner, IEnumerable<GameItem>? table = null, IPermanentIncomeBoostData? incomeBoosts = null,
-        Action<FakeManagers>? managers = null, IAvatarCustomizationData? avatarItems = null)
+        Action<FakeManagers>? managers = null, IAvatarCustomizationData? avatarItems = null,
+        Func<IGameItemData, IMysteryBoxData>? mysteryBoxes = null)
     {
         AvatarItems = avatarItems ?? Social.Customization.AvatarItems.Small();
         managers?.Invoke(Managers);
@@ -89,6 +95,7 @@ public sealed class EconomyFixture : IDisposable
             new SingleGameItemAmountConstraintModel.Factory(), new CardAmountConstraintModel.Factory(Cards),
             new ComponentBoostAmountConstraintModel.Factory(ComponentBoosts), new AvatarCustomizationAmountConstraintModel.Factory(AvatarItems));
         Data = new GameItemImporter(Table(table ?? ItemRecords.GameItemSavegames.Select(r => new GameItem(r.Id, r.GameItemType, r.SubType, true, true))));
+        MysteryBoxes = (mysteryBoxes ?? NoMysteryBoxPool)(Data);
         Factory = new GameItemFactory(Data, Managers, Restaurants,
             new GameItemModel.Factory(Logger, Constraints, _disposer),
             new IncomeBoostGameItemModel.Factory(Logger, Constraints, IncomeBoosts, _disposer),
@@ -96,7 +103,7 @@ public sealed class EconomyFixture : IDisposable
             new CardGameItemModel.Factory(Logger, Constraints, Cards, _disposer),
             new ChestGameItemModel.Factory(Logger, Constraints, Chests, _disposer),
             new CardGainBoostGameItemModel.Factory(Logger, Constraints, SampleCardGainBoosts(), _disposer),
-            new MysteryBoxGameItemModel.Factory(Logger, Constraints, _disposer),
+            new MysteryBoxGameItemModel.Factory(Logger, Constraints, MysteryBoxes, _disposer),
             new CustomerPointGameItemModel.Factory(Logger, Constraints, _disposer),
             new ChainCoinGameItemModel.Factory(Logger, Constraints, _disposer),
             new ManagerPointGameItemModel.Factory(Logger, Constraints, _disposer),
@@ -147,6 +154,7 @@ public sealed class EconomyFixture : IDisposable
         bind.Instance<IManagerPromotionsData>(ManagerSamples.Promotions());
         bind.Instance<IAvatarCustomizationData>(Social.Customization.AvatarItems.Small());
         bind.Single<IncomeBoostGameItemModel.Factory>();
+        bind.Single(c => NoMysteryBoxPool(c.Resolve<IGameItemData>())).As<IMysteryBoxData>();
     }
 
     /// <summary>Event 1.5.</summary>
@@ -199,6 +207,11 @@ public sealed class EconomyFixture : IDisposable
     });
 
     public GameItemImporter Data { get; }
+    public IMysteryBoxData MysteryBoxes { get; }
+
+    /// <summary>The event box, which always drops, over an empty pool.</summary>
+    public static IMysteryBoxData NoMysteryBoxPool(IGameItemData items) => new MysteryBoxImporter(
+        new MysteryBoxesEntity { Params = [new() { MysteryBoxId = (int)MysteryBoxId.Event, DropChance = 1 }] }, new MysteryBoxItemsEntity { Params = [] }, items);
     public GameItemFactory Factory { get; }
     public GameItemCollectionModel Items { get; }
 

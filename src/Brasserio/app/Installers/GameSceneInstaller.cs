@@ -89,6 +89,7 @@ using Brasserio.Features.Customization.Installation;
 using Brasserio.Features.Social.Installation;
 using Brasserio.Features.Management.Installation;
 using Brasserio.Features.RecurringRewards.Installation;
+using Brasserio.Features.MysteryBoxes.Installation;
 using Brasserio.Features.Tutorials.Installation;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.BackButton;
@@ -199,6 +200,7 @@ public sealed class GameSceneInstaller : IInstaller
         new AreaManagementPanelInstaller(),
         new UserInputInstaller(),
         new CollectibleCardsChestsInstaller(),
+        new MysteryBoxesInstaller(),
         new CardsInventoryInstaller(),
         new FeedbackBannerInstaller(),
         new FeedbackPanelInstaller(),
@@ -221,6 +223,7 @@ public sealed class GameSceneInstaller : IInstaller
         new DebugOptionsPanelInstaller(),
         new FullscreenIapPackageInstaller(),
         new SteppedOffersInstaller(),
+        new RecurringRewardsInstaller(),
         // The pre-loaded restaurant's world and looks at its tier, which the features above read once built.
         .. RestaurantConfig(),
     ];
@@ -236,7 +239,6 @@ public sealed class GameSceneInstaller : IInstaller
     [
         new CollectibleCardsInstaller(),
         new OffersStandInInstaller(),
-        new RecurringRewardsInstaller(),
         new FriendBoostsInstaller(),
     ];
 

@@ -1,3 +1,5 @@
+using Brasserio.Features.MysteryBoxes.Data;
+using Brasserio.Features.RecurringRewards.Data;
 using Brasserio.Features.EventRestaurants.Data;
 using Brasserio.Features.RestaurantChains.Data;
 using Brasserio.Features.EventSeasons.Data;
@@ -66,6 +68,8 @@ public static class StaticDataLoader
         problems.AddRange(LocalStorePriceRules.Problems(globals));
         problems.AddRange(EventFestivalTableRules.Problems(globals));
         problems.AddRange(AvatarCustomizationTableRules.Problems(globals));
+        problems.AddRange(RecurringRewardTableRules.Problems(globals));
+        problems.AddRange(MysteryBoxTableRules.Problems(globals));
         var layouts = WorldLayoutReader.ReadAll(root, BundleIds, clean, problems);
         var worldMap = WorldMapLayoutReader.Read(root, problems);
         var arrow = TutorialArrowConfig.Read(Path.Combine(root, AssetsFolder), out var arrowProblems);

@@ -33,6 +33,8 @@ using Brasserio.Features.IgpPackages.Data;
 using Brasserio.Features.InstantCashCharacter.Data;
 using Brasserio.Features.InstantCustomers.Data;
 using Brasserio.Features.Offers.Data;
+using Brasserio.Features.MysteryBoxes.Data;
+using Brasserio.Features.RecurringRewards.Data;
 using Brasserio.Features.PermanentIncomeBoost.Data;
 using Brasserio.Features.RestaurantChains.Data;
 using Brasserio.Features.RewardFeedback.Data;
@@ -126,6 +128,8 @@ public sealed class DataInstaller : IInstaller
         bind.Single<ComponentBoostUnlockImporter>().AsImplementedInterfaces();
         bind.Single<UpgradeModeImporter>().AsImplementedInterfaces();
         bind.Single<CardsDistributionImporter>().AsImplementedInterfaces();
+        bind.Single<MysteryBoxImporter>().AsImplementedInterfaces();
+        bind.Single<RecurringRewardsImporter>().AsImplementedInterfaces();
         bind.Single<ManagersImporter>().AsImplementedInterfaces();
         bind.Single<ManagerLevelsImporter>().AsImplementedInterfaces();
         bind.Single<ManagerPromotionsImporter>().AsImplementedInterfaces();
