@@ -39,6 +39,8 @@ public sealed record HostOptions
     public LocalAdOutcome? AdOutcome { get; init; }
     /// <summary>The moment a development scene's clock is moved to and held at (--scene-time); null lets it play.</summary>
     public float? SceneTime { get; init; }
+    /// <summary>The one category the debug options panel shows unfolded (--debug-category); null folds none.</summary>
+    public string? DebugCategory { get; init; }
     /// <summary>The platform sign-in's identity file (--identity); null takes the host's default.</summary>
     public string? IdentityFile { get; init; }
     /// <summary>The options the command line named, so those the chosen host would ignore can be refused.</summary>
@@ -53,7 +55,7 @@ public sealed record HostOptions
     private const int MaxSide = 1 << 20;
 
     public const string Usage =
-        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--tutorial-variant original|optional] [--store-outcome buy|cancel|fail] [--ad-outcome complete|close|fail] [--live-clock-offset DURATION] [--identity FILE] [--scene-time S] [--help]\n"
+        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--tutorial-variant original|optional] [--store-outcome buy|cancel|fail] [--ad-outcome complete|close|fail] [--live-clock-offset DURATION] [--identity FILE] [--scene-time S] [--debug-category NAME] [--help]\n"
         + "  --headless      run without a window on a virtual clock, for --seconds N of game time (60 by default)\n"
         + "  --screenshot F  draw --frames N frames (30 by default) in the window, save them as the PNG F and exit\n"
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
@@ -111,6 +113,7 @@ public sealed record HostOptions
         + "                  front page), event-info (the page's info on the event's boosts), event-milestone (inside it, its\n"
         + "                  first milestone's pop-up), event-end (inside it, its end's pop-up), event-hud (the HUD's event\n"
         + "                  widget before the first entry) or event-announced (the next event announced, the widget counting down)\n"
+        + "  --debug-category NAME  with --open debug: fold every category of the panel but NAME\n"
         + "  --scene-time S  development builds, with --open festival-boxes: move the scene's own clock to S seconds once\n"
         + "                  it is open and hold it there, for a screenshot of that moment\n"
         + "  --seed N        seed the game's random draws with the whole number N, so a run repeats (headless runs use 1\n"
@@ -159,6 +162,7 @@ public sealed record HostOptions
                 "--ad-outcome" => options with { AdOutcome = AdOutcomeValue(arg, Next()) },
                 "--identity" => options with { IdentityFile = PathValue(arg, Next()) },
                 "--scene-time" => options with { SceneTime = SceneTimeValue(arg, Next()) },
+                "--debug-category" => options with { DebugCategory = Next() },
                 _ => throw new ArgumentException($"Unknown option '{arg}'.\n{Usage}"),
             };
             options = options with { Given = [.. options.Given, arg] };
@@ -186,6 +190,7 @@ public sealed record HostOptions
         if (Given.Contains("--ad-outcome") && !IsDevelopmentBuild) return "--ad-outcome is only for development builds.";
         if (EventPanelClock.MovesClock(OpenPanel) && !IsDevelopmentBuild) return "--open event and its kin move the live clock, which only development builds do.";
         if (OpenPanel == StartPanel.Debug && !IsDevelopmentBuild) return "--open debug is only for development builds.";
+        if (Given.Contains("--debug-category") && OpenPanel != StartPanel.Debug) return "--debug-category needs --open debug, the panel whose categories it folds.";
         if (OpenPanel is StartPanel.ShopOffers or StartPanel.HudOffers && !IsDevelopmentBuild) return "--open shop-offers sets a festival of its own, which only development builds do.";
         if (OpenPanel == StartPanel.Fps && !IsDevelopmentBuild) return "--open fps is only for development builds.";
         if (Given.Contains("--scene-time") && !IsDevelopmentBuild) return "--scene-time is only for development builds.";

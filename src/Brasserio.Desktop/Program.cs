@@ -85,7 +85,7 @@ if (options.Headless)
         SkipsTutorials = options.OpenPanel != StartPanel.None,
     });
     if (options.TutorialVariant is { } variant) Console.WriteLine(TutorialVariantOption.Apply(game.ProjectScope.Resolve<IPlayerPrefs>(), variant));
-    StartPanelOpener.OpenWhenInGame(game, options.OpenPanel, options.SceneTime);
+    StartPanelOpener.OpenWhenInGame(game, options.OpenPanel, options.SceneTime, options.DebugCategory);
     using var headlessSignals = new QuitSignals(game.Dispatcher, headlessQuit);
     QuitSignals.AnnounceWhenUp(game, game.ProjectScope.Resolve<IEngineLog>().Log);
     var scenes = "";
@@ -155,7 +155,7 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
 var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();
 engineLog.Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");
 if (options.TutorialVariant is { } windowVariant) engineLog.Log(TutorialVariantOption.Apply(windowGame.ProjectScope.Resolve<IPlayerPrefs>(), windowVariant));
-StartPanelOpener.OpenWhenInGame(windowGame, options.OpenPanel, options.SceneTime);
+StartPanelOpener.OpenWhenInGame(windowGame, options.OpenPanel, options.SceneTime, options.DebugCategory);
 using var windowSignals = new QuitSignals(windowGame.Dispatcher, quit);
 QuitSignals.AnnounceWhenUp(windowGame, engineLog.Log);
 var exit = RaylibHost.Run(windowGame, wallClock, quit, options, windowAudio as RaylibAudioPlayer, windowTextures);

@@ -81,9 +81,9 @@ public static class StartPanelOpener
 
     /// <summary>Opens the panel the first time the loading screen leaves the game scene on screen.</summary>
     /// <param name="sceneTime">For the festival's development scene: the moment its clock is held at.</param>
-    public static void OpenWhenInGame(GameApplication game, StartPanel panel, float? sceneTime = null)
+    public static void OpenWhenInGame(GameApplication game, StartPanel panel, float? sceneTime = null, string? debugCategory = null)
     {
-        if (panel != StartPanel.None) GameStart.WhenUp(game, () => Open(game, panel, sceneTime));
+        if (panel != StartPanel.None) GameStart.WhenUp(game, () => Open(game, panel, sceneTime, debugCategory));
     }
 
     // As a player would press the button: once the game has its account, or at once without a backend.
@@ -171,7 +171,7 @@ public static class StartPanelOpener
         if (panel == StartPanel.MissionBubble) selection.Claim();
     }
 
-    private static void Open(GameApplication game, StartPanel panel, float? sceneTime)
+    private static void Open(GameApplication game, StartPanel panel, float? sceneTime, string? debugCategory)
     {
         var panels = game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IOpenPanelService>();
         switch (panel)
@@ -188,6 +188,8 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Debug:
                 panels.OpenPanel<DebugOptionsPanelView>();
+                if (debugCategory is not null && !game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<DebugOptionsPanelController>().ShowOnly(debugCategory))
+                    game.ProjectScope.Resolve<IEngineLog>().Warning($"--debug-category: the debug options panel has no category \"{debugCategory}\".");
                 break;
             case StartPanel.Cards:
                 panels.OpenPanel<CardsInventoryPanelView>();

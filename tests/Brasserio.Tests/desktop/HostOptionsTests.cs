@@ -208,6 +208,19 @@ public class HostOptionsTests
     }
 
     [Theory]
+    [InlineData(new[] { "--open", "debug", "--debug-category", "Ab Tests" }, null)]
+    [InlineData(new[] { "--open", "kitchen", "--debug-category", "Ab Tests" }, "--debug-category needs --open debug")]
+    [InlineData(new[] { "--debug-category", "Ab Tests" }, "--debug-category needs --open debug")]
+    public void A_debug_category_needs_the_debug_panel(string[] line, string? refusal)
+    {
+        var options = HostOptions.Parse(line) with { IsDevelopmentBuild = true };
+
+        Assert.Equal("Ab Tests", options.DebugCategory);
+        if (refusal is null) Assert.Null(options.WhyRefused());
+        else Assert.StartsWith(refusal, options.WhyRefused());
+    }
+
+    [Theory]
     [InlineData("-1")]
     [InlineData("NaN")]
     [InlineData("soon")]

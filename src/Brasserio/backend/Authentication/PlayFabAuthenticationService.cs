@@ -28,6 +28,7 @@ public sealed class PlayFabAuthenticationService : AbstractDisposableFeature, IP
     private readonly TimeSpan _authStatePollingInterval;
     private readonly SerialDisposable _authStatePollingDisposable;
     private bool _disposed;
+    private bool _attemptStartedOffline;
 
     public PlayFabAuthenticationService(ILogger logger, IAuthenticationConnection connection, PlayFabConfig config, IPlayFabIdStorage storage,
         IConnectionProvider network, IPlayFabClient client, TimeProvider clock)
@@ -62,6 +63,7 @@ public sealed class PlayFabAuthenticationService : AbstractDisposableFeature, IP
         _retrySubscriptionDisposable.Disposable = null;
         if (IsFullyAuthenticated()) return;
         _isAuthenticated.Value = false;
+        _attemptStartedOffline = !_network.IsConnected.CurrentValue;
         _connection.Authenticate().Then(OnAuthenticated, OnAuthenticationError);
     }
 
@@ -80,8 +82,10 @@ public sealed class PlayFabAuthenticationService : AbstractDisposableFeature, IP
         if (_disposed) return;
         // Offline is expected, not worth a line.
         if (error.Error != PlayFabErrorCode.ConnectionError) _logger.Error("[PlayFab] " + error.GenerateErrorReport());
-        if (_network.IsConnected.CurrentValue) SetUpRetry();
-        else SetUpStateWatch();
+        if (!_network.IsConnected.CurrentValue) SetUpStateWatch();
+        // The backend came up while an attempt made before it failed: that failure says nothing of the backend, so no wait.
+        else if (_attemptStartedOffline && error.Error == PlayFabErrorCode.ConnectionError) PerformAuthentication();
+        else SetUpRetry();
     }
 
     private void SetUpRetry() =>

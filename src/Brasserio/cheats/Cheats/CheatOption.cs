@@ -8,8 +8,9 @@ public sealed class CheatOption
 {
     internal CheatOption(string name, string label, string category, int sort, int declarationOrder, CheatOptionKind kind, Type valueType,
         Func<object, object?>? get, Action<object, object?>? set, Action<object>? press, double min, double max, double step,
-        CheatFieldFormatter? formatter = null)
+        CheatFieldFormatter? formatter = null, bool isCrashReportTest = false)
     {
+        IsCrashReportTest = isCrashReportTest;
         _formatter = formatter;
         Name = name;
         Label = label;
@@ -45,6 +46,9 @@ public sealed class CheatOption
     public double Min { get; }
     public double Max { get; }
     public double Step { get; }
+
+    /// <summary>A button whose exception the panel lets through, for crash reporting.</summary>
+    public bool IsCrashReportTest { get; }
 
     /// <summary>An enumeration's values in declaration order; empty for other kinds.</summary>
     public IReadOnlyList<object> Choices { get; }

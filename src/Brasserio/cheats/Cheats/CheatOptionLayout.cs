@@ -58,7 +58,8 @@ public static class CheatOptionLayout
         var target = Expression.Parameter(typeof(object), "container");
         var press = Expression.Lambda<Action<object>>(Expression.Call(Expression.Convert(target, method.DeclaringType!), method), target).Compile();
         return new CheatOption(method.Name, LabelOf(method), method.GetCustomAttribute<CategoryAttribute>()?.Category ?? fallbackCategory,
-            method.GetCustomAttribute<SortAttribute>()?.Order ?? 0, method.MetadataToken, CheatOptionKind.Button, typeof(void), null, null, press, 0, 0, 0);
+            method.GetCustomAttribute<SortAttribute>()?.Order ?? 0, method.MetadataToken, CheatOptionKind.Button, typeof(void), null, null, press, 0, 0, 0,
+            isCrashReportTest: method.GetCustomAttribute<CrashReportTestAttribute>() is not null);
     }
 
     private static CheatOptionKind KindOf(Type type)

@@ -4,6 +4,7 @@ using Brasserio.Engine.Ui;
 using Brasserio.Features.Cheats;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Logging;
 using Brasserio.Services.Ui;
 using R3;
 
@@ -17,17 +18,20 @@ namespace Brasserio.Features.DebugPanel;
 public sealed class DebugOptionsPanelController : PanelController<DebugOptionsPanelView>
 {
     private readonly DebugOptions _options;
+    private readonly ILogger _logger;
     private readonly Dictionary<AbstractCheatContainer, List<(BoundCheatOption Option, DebugOptionRowView Row)>> _rows = new();
     private readonly Dictionary<string, bool> _folded = new();
+    private string? _only;
     private readonly List<(DebugHeadingView Heading, List<UiNode> Rows)> _headings = new();
     private readonly PropertyChangedEventHandler _onPropertyChanged;
     private readonly char[] _text = new char[128];
 
     public DebugOptionsPanelController(Lazy<DebugOptionsPanelView> view, IPanelOpenAndCloseAllOthersStrategy panelOpenStrategy,
-        IOpenPanelService openPanelService, IDisposer disposer, DebugOptions options, GameUi ui)
+        IOpenPanelService openPanelService, IDisposer disposer, DebugOptions options, GameUi ui, ILogger logger)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _options = options;
+        _logger = logger;
         _onPropertyChanged = OnPropertyChanged;
         var router = ui.Router;
         Editor = new DebugFieldEditor(router, RefreshContainer);
@@ -53,6 +57,18 @@ public sealed class DebugOptionsPanelController : PanelController<DebugOptionsPa
 
     /// <summary>The headings as the panel shows them, for tests and the start options.</summary>
     public IReadOnlyList<DebugHeadingView> Headings => _headings.Select(h => h.Heading).ToArray();
+
+    /// <summary>
+    /// Shows one category alone, unfolded, for a look at it at the top; false when the panel has no such category.
+    /// </summary>
+    public bool ShowOnly(string category)
+    {
+        if (category != CustomSystemInformationService.BuildInfoCategory && _options.Categories().All(c => c.Name != category)) return false;
+        _only = category;
+        _folded[category] = false;
+        foreach (var (heading, rows) in _headings) Fold(heading, rows);
+        return true;
+    }
 
     /// <summary>The row of a container's option, if the panel shows it.</summary>
     public DebugOptionRowView? RowOf(AbstractCheatContainer container, string optionName) =>
@@ -102,9 +118,11 @@ public sealed class DebugOptionsPanelController : PanelController<DebugOptionsPa
 
     private void Fold(DebugHeadingView heading, List<UiNode> rows)
     {
+        var shown = _only is null || _only == heading.Category;
         var folded = _folded.GetValueOrDefault(heading.Category);
+        heading.Active = shown;
         heading.SetOpen(!folded);
-        foreach (var row in rows) row.Active = !folded;
+        foreach (var row in rows) row.Active = shown && !folded;
     }
 
     private DebugOptionRowView AddRow(BoundCheatOption bound)
@@ -144,12 +162,26 @@ public sealed class DebugOptionsPanelController : PanelController<DebugOptionsPa
         return -1;
     }
 
-    // An edit or a press may change any option of its container, announced or not: its rows read again.
+    // An edit or a press may change any option of its container, announced or not: its rows read again. A failing
+    // one leaves the game running and says why; only a crash-report test is meant to reach the crash handling.
     private void Changed(BoundCheatOption bound, Action change)
     {
         Editor.Commit();
-        change();
-        RefreshContainer(bound);
+        try
+        {
+            change();
+            View.Failure.Text = "";
+        }
+        catch (Exception exception) when (!bound.Option.IsCrashReportTest)
+        {
+            var failure = bound.Option.Label + ": " + exception.Message;
+            View.Failure.Text = failure;
+            _logger.Error("Debug option " + failure, exception);
+        }
+        finally
+        {
+            RefreshContainer(bound);
+        }
     }
 
     private void RefreshContainer(BoundCheatOption bound)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brasserio.Engine;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Cheats;
 using Brasserio.Features.Panels;
@@ -11,6 +12,7 @@ public sealed class DebugOptionsPanelView : PanelView, IDebugPanelVisibility
     public const string Title = "Debug Options";
     public static readonly Vector2 Size = new(920, 640);
     private const float TitleHeight = 44f;
+    private const float FailureWidth = 560f;
 
     public DebugOptionsPanelView(PanelCanvas canvas) : base(new DefaultPanelView(canvas, "DebugOptionsPanel", Size))
     {
@@ -19,6 +21,12 @@ public sealed class DebugOptionsPanelView : PanelView, IDebugPanelVisibility
         {
             FontSize = Theme.FontTitle, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft,
             Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Size = new(Size.X - 2 * Theme.PanelPadding - Theme.CloseButtonSize, TitleHeight),
+        });
+        Failure = content.Add(new UiText("Failure", "")
+        {
+            FontSize = Theme.FontSmall, Colour = Palette.Danger, Alignment = TextAnchor.MiddleRight,
+            Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Position = new(-(Theme.CloseButtonSize + Theme.Spacing), 0),
+            Size = new(FailureWidth, TitleHeight),
         });
         var scroll = content.Add(new UiScrollView("Scroll")
         {
@@ -31,6 +39,9 @@ public sealed class DebugOptionsPanelView : PanelView, IDebugPanelVisibility
         });
         Scroll = scroll;
     }
+
+    /// <summary>The last press that failed, with its exception's message; empty once a press succeeds.</summary>
+    public UiText Failure { get; }
 
     public UiScrollView Scroll { get; }
 

@@ -10,9 +10,6 @@ namespace Brasserio.Features.TimeCheats;
 [Category("Game Time")]
 public sealed class GameTimeCheatContainer : AbstractCheatContainer
 {
-    /// <summary>One sixtieth of a second: the fixed step at a time scale of 1.</summary>
-    public const double StepAtScaleOne = 0.016666668;
-
     private readonly IGameTimeModifier _clock;
     private readonly SimulationPace _pace;
     private int _hours;
@@ -31,11 +28,7 @@ public sealed class GameTimeCheatContainer : AbstractCheatContainer
     public double TimeScale
     {
         get => _pace.TimeScale;
-        set
-        {
-            _pace.TimeScale = value;
-            _pace.FixedStepSeconds = value * StepAtScaleOne;
-        }
+        set => _pace.SetTimeScale(value);
     }
 
     [Sort(10)]

@@ -29,11 +29,13 @@ public sealed class AbTestsInTheGameTests(TestServer server) : IClassFixture<Tes
     {
         using var temp = new TempFolder();
         string group;
+        DateTime sampledAt;
         using (var boot = Boot(temp))
         {
             boot.RunUntilInGame();
             await GameAgainstServer.RunUntil(boot, () => Store(boot).AbTests.ContainsKey("Dummy"), "the sampling");
             group = Store(boot).AbTests["Dummy"].Group;
+            sampledAt = Store(boot).AbTests["Dummy"].TimeOfArrival;
 
             var envelopes = new List<EventDto>();
             using (boot.Game.ProjectScope.Resolve<DataPlatformEventQueue>().Enqueued.Subscribe(envelopes.Add))
@@ -50,9 +52,9 @@ public sealed class AbTestsInTheGameTests(TestServer server) : IClassFixture<Tes
         {
             again.RunUntilInGame();
             Assert.Equal(group, Store(again).AbTests["Dummy"].Group);
-            var arrived = Store(again).AbTests["Dummy"].TimeOfArrival;
             await GameAgainstServer.RunUntil(again, () => server.Faults.RequestsTo($"{Sampler}/tests/Dummy/{group}").Count > 0, "the update request");
-            await GameAgainstServer.RunUntil(again, () => Store(again).AbTests["Dummy"].TimeOfArrival != arrived, "the update's answer");
+            // The login comes at once, so the update's answer may have arrived while the game was still loading.
+            await GameAgainstServer.RunUntil(again, () => Store(again).AbTests["Dummy"].TimeOfArrival != sampledAt, "the update's answer");
             await GameAgainstServer.RunUntil(again, () => again.Game.ProjectScope.Resolve<DataPlatformEventQueue>().CanSendMessages.CurrentValue, "the send gate");
             var cached = CachedEnvelopes.Of(again.Game.ProjectScope).Select(e => e.EventId!).ToList();
             await GameAgainstServer.SendUntil(again, async () => (await GameAgainstServer.StoredEventIds(server)).IsSupersetOf(cached), "sending the restart's events");

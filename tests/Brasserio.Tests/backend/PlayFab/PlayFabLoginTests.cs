@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using Brasserio.Packages.Promises;
 using Brasserio.Server.Faults;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.Backend.PlayFab;
@@ -123,6 +124,27 @@ public class PlayFabLoginTests : IClassFixture<TestServer>, IDisposable
         Assert.True(_kit.Client.IsClientLoggedIn());
     }
 
+    // At start the login is asked before the backend's first health check: its "no backend" answer may arrive after the check did.
+    [Theory]
+    [InlineData(false, true, PlayFabErrorCode.ConnectionError, 2)]
+    [InlineData(true, true, PlayFabErrorCode.ConnectionError, 1)]
+    [InlineData(false, true, PlayFabErrorCode.NotLoggedIn, 1)]
+    [InlineData(false, false, PlayFabErrorCode.ConnectionError, 1)]
+    public void A_failure_of_an_attempt_made_before_the_backend_answered_is_retried_at_once(bool connectedAtStart, bool connectedAtFailure,
+        PlayFabErrorCode error, int attemptsBeforeTheRetryInterval)
+    {
+        var network = new ReactiveProperty<bool>(connectedAtStart);
+        var connection = new HeldConnection();
+        var service = new PlayFabAuthenticationService(_kit.Logger, connection, Config, new OrderedStorage(),
+            new FixedNetwork(network), _kit.Client, _kit.Clock);
+        service.Initialize();
+
+        network.Value = connectedAtFailure;
+        connection.Attempts[0].Reject(new PlayFabError(error, "failed"));
+
+        Assert.Equal(attemptsBeforeTheRetryInterval, connection.Attempts.Count);
+    }
+
     [Fact]
     public async Task A_polling_tick_while_still_logged_in_sends_nothing()
     {
@@ -180,6 +202,19 @@ public class PlayFabLoginTests : IClassFixture<TestServer>, IDisposable
     {
         foreach (var service in _services) service.Dispose();
         _kit.Dispose();
+    }
+
+    private sealed class HeldConnection : IAuthenticationConnection
+    {
+        public List<IResolver<BackendAccount, PlayFabError>> Attempts { get; } = [];
+
+        public IPromise<BackendAccount, PlayFabError> Authenticate() =>
+            Promise.Create<BackendAccount, PlayFabError>(resolver => Attempts.Add(resolver));
+    }
+
+    private sealed class FixedNetwork(ReactiveProperty<bool> connected) : Brasserio.Packages.ServerCalls.IConnectionProvider
+    {
+        public ReadOnlyReactiveProperty<bool> IsConnected => connected;
     }
 
     /// <summary>Keeps what was stored, and what was stored at each publication of the id.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Autofac;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.AbTestCheats;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.CurrencyCheats;
 using Brasserio.Features.DebugPanel;
@@ -47,6 +48,21 @@ public sealed class DebugOptionsPanelTests : IDisposable
         Gems.Add(5);
 
         Assert.Equal(Gems.Amount.CurrentValue.ToString(System.Globalization.CultureInfo.InvariantCulture), row.ValueText);
+    }
+
+    [Fact]
+    public void A_button_that_throws_is_caught_shown_and_logged_and_the_next_good_press_clears_it()
+    {
+        var abTests = Game.Resolve<AbTestCheatContainer>();
+        var view = Game.Resolve<DebugOptionsPanelView>();
+
+        Click(Panel.RowOf(abTests, nameof(AbTestCheatContainer.RequestAbTestData))!.Press!);
+
+        Assert.Equal("Request Ab Test Data: Cannot force Lumeo Call without a PlayFab ID!", view.Failure.Text);
+        Assert.Contains(_boot.EngineLog.Snapshot(), line => line.Contains("Cannot force Lumeo Call without a PlayFab ID!", StringComparison.Ordinal));
+
+        Click(Panel.RowOf(abTests, nameof(AbTestCheatContainer.ResetSessionCount))!.Press!);
+        Assert.Equal("", view.Failure.Text);
     }
 
     [Fact]
