@@ -183,4 +183,6 @@ public enum StartPanel
     NoAdDeal,
     /// <summary>The daily calendar, as the world map brings it up: its days, the one due, and "Collect".</summary>
     Calendar,
+    /// <summary>The surprise gift switched on and armed: its manager's panel, whose close opens the gift box.</summary>
+    SurpriseGift,
 }

@@ -39,6 +39,7 @@ using Brasserio.Features.AdCampaigns;
 using Brasserio.Features.AdPlacements;
 using Brasserio.Features.AdTickets;
 using Brasserio.Features.RecurringRewards;
+using Brasserio.Features.SurpriseGifts;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
 using Brasserio.Features.GameCamera;
@@ -361,6 +362,10 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Calendar:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRecurringRewardsModifier>().Open();
+                break;
+            case StartPanel.SurpriseGift:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ISurpriseGiftClaimModifier>().SetIsEnabled(true);
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IDebugSurpriseGiftModifier>().Arm();
                 break;
             case StartPanel.ShopFreeGems:
                 OpenShopFreeGems(game.Scenes.ScopeOf(SceneIndex.Game)!);

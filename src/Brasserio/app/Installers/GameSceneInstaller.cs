@@ -89,6 +89,7 @@ using Brasserio.Features.Customization.Installation;
 using Brasserio.Features.Social.Installation;
 using Brasserio.Features.Management.Installation;
 using Brasserio.Features.RecurringRewards.Installation;
+using Brasserio.Features.SurpriseGifts.Installation;
 using Brasserio.Features.MysteryBoxes.Installation;
 using Brasserio.Features.Tutorials.Installation;
 using Brasserio.Packages.Injection;
@@ -224,6 +225,7 @@ public sealed class GameSceneInstaller : IInstaller
         new FullscreenIapPackageInstaller(),
         new SteppedOffersInstaller(),
         new RecurringRewardsInstaller(),
+        new SurpriseGiftInstaller(),
         // The pre-loaded restaurant's world and looks at its tier, which the features above read once built.
         .. RestaurantConfig(),
     ];

@@ -43,7 +43,7 @@ public sealed class RecurringRewardsItemView : UiNode
         _amount = Add(new UiText("Amount")
         {
             FontSize = Theme.FontSmall, Colour = Theme.Text, Renderer = RichLabelRenderer.SingleLine, RaycastTarget = false,
-            Anchor = Anchors.BottomCentre, Size = new(size.X - 8f, 22f), Position = new(0f, 6f),
+            Anchor = Anchors.BottomCentre, Size = new(size.X - 8f, 22f), Position = new(0f, -6f),
         });
         _collected = Add(new UiImage("Collected", UiSprite.Rounded(Palette.Shadow, Theme.Corner)) { RaycastTarget = false, FillParent = Thickness.Zero, Active = false });
         _collected.Add(new UiImage("Tick", UiSprite.Circle(Theme.ButtonConfirm)) { RaycastTarget = false, Anchor = Anchors.Centre, Pivot = Pivots.Centre, Size = new(44f) })

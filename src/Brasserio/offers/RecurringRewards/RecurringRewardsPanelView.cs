@@ -51,7 +51,7 @@ public sealed class RecurringRewardsPanelView : PanelView
                 Position = new(x, DaysTop + row * (RecurringRewardsItemView.SmallSize.Y + Theme.Spacing)),
             }));
         }
-        _returnLater = _content.Add(new UiNode("ReturnLater") { RaycastTarget = false, Anchor = Anchors.BottomCentre, Size = new(width, 28f), Position = new(0f, Theme.ButtonHeight + Theme.Spacing) });
+        _returnLater = _content.Add(new UiNode("ReturnLater") { RaycastTarget = false, Anchor = Anchors.BottomCentre, Size = new(width, 28f), Position = new(0f, -(Theme.ButtonHeight + Theme.Spacing)) });
         _returnLaterText = _returnLater.Add(new UiText("Text") { FontSize = Theme.FontBody, Colour = Theme.TextMuted, RaycastTarget = false, FillParent = Thickness.Zero });
         (_claimButton, _actionButtonText) = PanelFooterButton.Add(_content, frames, "ClaimButton", Theme.ButtonConfirm, 0);
     }

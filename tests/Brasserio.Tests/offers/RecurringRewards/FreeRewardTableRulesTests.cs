@@ -1,5 +1,6 @@
 using Brasserio.Features.MysteryBoxes.Data;
 using Brasserio.Features.RecurringRewards.Data;
+using Brasserio.Features.SurpriseGifts.Data;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Tables;
 using Brasserio.Tests.App.StaticData;
@@ -12,7 +13,7 @@ public sealed class FreeRewardTableRulesTests
     private static IReadOnlyDictionary<Type, IEntity> Shipped => ShippedPack.Value.Globals;
 
     private static IEnumerable<string> Problems(IReadOnlyDictionary<Type, IEntity> globals) =>
-        [.. RecurringRewardTableRules.Problems(globals), .. MysteryBoxTableRules.Problems(globals)];
+        [.. RecurringRewardTableRules.Problems(globals), .. MysteryBoxTableRules.Problems(globals), .. SurpriseGiftTableRules.Problems(globals)];
 
     [Fact]
     public void The_shipped_tables_keep_every_rule() => Assert.Empty(Problems(Shipped));
@@ -33,7 +34,12 @@ public sealed class FreeRewardTableRulesTests
         { "no pool", new MysteryBoxItemsEntity { Params = [] }, "MysteryBoxesEntity.json row 1 (box 100): the box has no pool in global/MysteryBoxItemsEntity.json." },
         { "pool of no box", new MysteryBoxItemsEntity { Params = [new() { MysteryBoxId = 100, GameItemId = 117, Amount = 1 }, new() { MysteryBoxId = 5, GameItemId = 117, Amount = 1 }] },
             "MysteryBoxItemsEntity.json row 2 (box 5): the box has no row in global/MysteryBoxesEntity.json." },
+        { "a step missing", new SurpriseGiftRewardsEntity { Params = Steps(0, 1, 2, 4) }, "SurpriseGiftRewardsEntity.json: step 3 has 0 rows; each step gives one gift." },
+        { "a step too many", new SurpriseGiftRewardsEntity { Params = Steps(0, 1, 2, 3, 4, 5) }, "SurpriseGiftRewardsEntity.json row 6 (step 5): Step must be from 0 to 4." },
     };
+
+    private static SurpriseGiftRewardsEntity.Param[] Steps(params int[] steps) =>
+        steps.Select(step => new SurpriseGiftRewardsEntity.Param { Step = step, GameItemId = 1, Amount = 10 }).ToArray();
 
     [Theory]
     [MemberData(nameof(Broken))]

@@ -35,6 +35,7 @@ using Brasserio.Features.InstantCustomers.Data;
 using Brasserio.Features.Offers.Data;
 using Brasserio.Features.MysteryBoxes.Data;
 using Brasserio.Features.RecurringRewards.Data;
+using Brasserio.Features.SurpriseGifts.Data;
 using Brasserio.Features.PermanentIncomeBoost.Data;
 using Brasserio.Features.RestaurantChains.Data;
 using Brasserio.Features.RewardFeedback.Data;
@@ -130,6 +131,7 @@ public sealed class DataInstaller : IInstaller
         bind.Single<CardsDistributionImporter>().AsImplementedInterfaces();
         bind.Single<MysteryBoxImporter>().AsImplementedInterfaces();
         bind.Single<RecurringRewardsImporter>().AsImplementedInterfaces();
+        bind.Single<SurpriseGiftRewardsImporter>().AsImplementedInterfaces();
         bind.Single<ManagersImporter>().AsImplementedInterfaces();
         bind.Single<ManagerLevelsImporter>().AsImplementedInterfaces();
         bind.Single<ManagerPromotionsImporter>().AsImplementedInterfaces();
