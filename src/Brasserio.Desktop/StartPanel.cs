@@ -185,4 +185,6 @@ public enum StartPanel
     Calendar,
     /// <summary>The surprise gift switched on and armed: its manager's panel, whose close opens the gift box.</summary>
     SurpriseGift,
+    /// <summary>The seven-day gem delivery bought yesterday: today's delivery panel, "Day 2/7".</summary>
+    GemDelivery,
 }

@@ -40,6 +40,8 @@ using Brasserio.Features.AdPlacements;
 using Brasserio.Features.AdTickets;
 using Brasserio.Features.RecurringRewards;
 using Brasserio.Features.SurpriseGifts;
+using Brasserio.Services.Time;
+using Brasserio.Features.ScheduledDeliveries;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
 using Brasserio.Features.GameCamera;
@@ -136,6 +138,14 @@ public static class StartPanelOpener
 
     // As the HUD's map button opens the map, then as a building's tap opens its panel.
     // The free gems open in the Diner with its first entertainment room; here at once, claimed an hour ago.
+    private static void OpenGemDelivery(Packages.Injection.Scope game)
+    {
+        var delivery = game.Resolve<IScheduledDeliveryCollectionProvider>()[ScheduledDeliveryType.SevenDayGemOffer];
+        delivery.AddAmount(1);
+        ((IDebugScheduledDeliveryGameItemModifier)delivery).SetClaimed(1, game.Resolve<ITimeService>().ClientNow.AddDays(-1));
+        game.Resolve<IScheduledDeliveryProcessorModifier>().ProcessScheduledDeliveries();
+    }
+
     private static void OpenShopFreeGems(Packages.Injection.Scope game)
     {
         game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.FreeGemShopAdPlacement].Unlock();
@@ -362,6 +372,9 @@ public static class StartPanelOpener
                 break;
             case StartPanel.Calendar:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRecurringRewardsModifier>().Open();
+                break;
+            case StartPanel.GemDelivery:
+                OpenGemDelivery(game.Scenes.ScopeOf(SceneIndex.Game)!);
                 break;
             case StartPanel.SurpriseGift:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ISurpriseGiftClaimModifier>().SetIsEnabled(true);

@@ -29,6 +29,8 @@ using Brasserio.Features.PermanentIncomeBoost.Data;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.ScheduledDeliveries;
+using Brasserio.Features.ScheduledDeliveries.Data;
+using Brasserio.Features.ScheduledDeliveries.Persistence;
 using Brasserio.Features.Stars;
 using Brasserio.Features.Tiers;
 using Brasserio.Features.Transactions;
@@ -69,7 +71,7 @@ public sealed class EconomyFixture : IDisposable
     public EconomyFixture(double cash = 0, double gems = 0, IEnumerable<GameItemSavegame>? items = null,
         RestaurantId restaurant = RestaurantId.Diner, IEnumerable<GameItem>? table = null, IPermanentIncomeBoostData? incomeBoosts = null,
         Action<FakeManagers>? managers = null, IAvatarCustomizationData? avatarItems = null,
-        Func<IGameItemData, IMysteryBoxData>? mysteryBoxes = null)
+        Func<IGameItemData, IMysteryBoxData>? mysteryBoxes = null, IScheduledDeliveryData? deliveries = null)
     {
         AvatarItems = avatarItems ?? Social.Customization.AvatarItems.Small();
         managers?.Invoke(Managers);
@@ -109,7 +111,7 @@ public sealed class EconomyFixture : IDisposable
             new ManagerPointGameItemModel.Factory(Logger, Constraints, _disposer),
             new ComponentBoostGameItemModel.Factory(Logger, Constraints, ComponentBoosts, _disposer),
             new ManagerGameItemModel.Factory(Logger, Constraints, ManagerData, _disposer),
-            new ScheduledDeliveryGameItemModel.Factory(Logger, Constraints, _disposer),
+            new ScheduledDeliveryGameItemModel.Factory(Logger, Constraints, new(deliveries ?? SampleDeliveries()), new(DeliveryRecords), new(Clock), _disposer),
             new AvatarCustomizationGameItemModel.Factory(Logger, Constraints, AvatarItems, _disposer));
         var collectionPersistence = new GameItemCollectionPersistence.Factory(new GameItemPersistence.Factory(_disposer)).Create(ItemRecords);
         Items = new GameItemCollectionModel(collectionPersistence, Factory, NoEvents, NoEvents);
@@ -208,6 +210,15 @@ public sealed class EconomyFixture : IDisposable
 
     public GameItemImporter Data { get; }
     public IMysteryBoxData MysteryBoxes { get; }
+    public ScheduledDeliveryCollectionPersistence DeliveryRecords { get; } = new(new ScheduledDeliveryCollectionSavegame
+        { ScheduledDeliverySavegames = [new ScheduledDeliverySavegame { Type = ScheduledDeliveryType.SevenDayGemOffer }] });
+    public LocalClock Clock { get; } = new();
+
+    /// <summary>Seven days of 50 gems, one a day.</summary>
+    public static ScheduledDeliveryImporter SampleDeliveries() => new(new ScheduledDeliveriesEntity
+    {
+        Params = [new() { Type = 0, ItemType = (int)GameItemType.Gems, ItemSubType = 0, Amount = 50, Deliveries = 7, IntervalSeconds = 86400 }],
+    });
 
     /// <summary>The event box, which always drops, over an empty pool.</summary>
     public static IMysteryBoxData NoMysteryBoxPool(IGameItemData items) => new MysteryBoxImporter(
@@ -263,6 +274,16 @@ public sealed class EconomyFixture : IDisposable
 
         public IReadOnlyList<IManagerPersistence> All => _all;
         public IManagerPersistence Item(ManagerId id) => _all.First(m => m.ManagerId == id);
+    }
+
+    /// <summary>The device's clock, local and UTC alike, set by the test.</summary>
+    public sealed class LocalClock : Brasserio.Services.Time.ITimeService
+    {
+        public DateTime Now { get; set; } = new(2026, 3, 18, 12, 0, 0);
+        public DateTime Min => DateTime.MinValue;
+        public DateTime UtcNow => Now;
+        public DateTime ClientNow => Now;
+        public long GetSecondsUntilNow(DateTime fromTimestamp) => Math.Max(0, (long)(Now - fromTimestamp).TotalSeconds);
     }
 
     public sealed class FixedAdTicketsFactor(double factor) : IAdTicketsFactorProvider

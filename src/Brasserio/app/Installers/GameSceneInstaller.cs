@@ -90,6 +90,7 @@ using Brasserio.Features.Social.Installation;
 using Brasserio.Features.Management.Installation;
 using Brasserio.Features.RecurringRewards.Installation;
 using Brasserio.Features.SurpriseGifts.Installation;
+using Brasserio.Features.ScheduledDeliveries.Installation;
 using Brasserio.Features.MysteryBoxes.Installation;
 using Brasserio.Features.Tutorials.Installation;
 using Brasserio.Packages.Injection;
@@ -226,6 +227,7 @@ public sealed class GameSceneInstaller : IInstaller
         new SteppedOffersInstaller(),
         new RecurringRewardsInstaller(),
         new SurpriseGiftInstaller(),
+        new ScheduledDeliveryInstaller(),
         // The pre-loaded restaurant's world and looks at its tier, which the features above read once built.
         .. RestaurantConfig(),
     ];

@@ -1,3 +1,4 @@
+using Brasserio.Features.ScheduledDeliveries.Data;
 using Brasserio.Features.SurpriseGifts.Data;
 using Brasserio.Features.MysteryBoxes.Data;
 using Brasserio.Features.RecurringRewards.Data;
@@ -72,6 +73,7 @@ public static class StaticDataLoader
         problems.AddRange(RecurringRewardTableRules.Problems(globals));
         problems.AddRange(MysteryBoxTableRules.Problems(globals));
         problems.AddRange(SurpriseGiftTableRules.Problems(globals));
+        problems.AddRange(ScheduledDeliveryTableRules.Problems(globals));
         var layouts = WorldLayoutReader.ReadAll(root, BundleIds, clean, problems);
         var worldMap = WorldMapLayoutReader.Read(root, problems);
         var arrow = TutorialArrowConfig.Read(Path.Combine(root, AssetsFolder), out var arrowProblems);

@@ -1,6 +1,7 @@
 using Brasserio.Features.MysteryBoxes.Data;
 using Brasserio.Features.RecurringRewards.Data;
 using Brasserio.Features.SurpriseGifts.Data;
+using Brasserio.Features.ScheduledDeliveries.Data;
 using Brasserio.Services.StaticData;
 using Brasserio.Services.StaticData.Tables;
 using Brasserio.Tests.App.StaticData;
@@ -13,7 +14,8 @@ public sealed class FreeRewardTableRulesTests
     private static IReadOnlyDictionary<Type, IEntity> Shipped => ShippedPack.Value.Globals;
 
     private static IEnumerable<string> Problems(IReadOnlyDictionary<Type, IEntity> globals) =>
-        [.. RecurringRewardTableRules.Problems(globals), .. MysteryBoxTableRules.Problems(globals), .. SurpriseGiftTableRules.Problems(globals)];
+        [.. RecurringRewardTableRules.Problems(globals), .. MysteryBoxTableRules.Problems(globals), .. SurpriseGiftTableRules.Problems(globals),
+        .. ScheduledDeliveryTableRules.Problems(globals)];
 
     [Fact]
     public void The_shipped_tables_keep_every_rule() => Assert.Empty(Problems(Shipped));
@@ -36,6 +38,12 @@ public sealed class FreeRewardTableRulesTests
             "MysteryBoxItemsEntity.json row 2 (box 5): the box has no row in global/MysteryBoxesEntity.json." },
         { "a step missing", new SurpriseGiftRewardsEntity { Params = Steps(0, 1, 2, 4) }, "SurpriseGiftRewardsEntity.json: step 3 has 0 rows; each step gives one gift." },
         { "a step too many", new SurpriseGiftRewardsEntity { Params = Steps(0, 1, 2, 3, 4, 5) }, "SurpriseGiftRewardsEntity.json row 6 (step 5): Step must be from 0 to 4." },
+        { "no delivery row", new ScheduledDeliveriesEntity { Params = [] }, "ScheduledDeliveriesEntity.json: the delivery SevenDayGemOffer (0) has 0 rows; it takes one." },
+        { "no interval", new ScheduledDeliveriesEntity { Params = [new() { Type = 0, ItemType = 1, ItemSubType = 0, Amount = 50, Deliveries = 7, IntervalSeconds = 0 }] },
+            "ScheduledDeliveriesEntity.json row 1 (type 0): IntervalSeconds must be 1 or more, found 0." },
+        { "unknown delivered item", new ScheduledDeliveriesEntity { Params = [new() { Type = 0, ItemType = 1, ItemSubType = 9, Amount = 50, Deliveries = 7, IntervalSeconds = 86400 }] },
+            "ScheduledDeliveriesEntity.json row 1 (type 0): item type 1 with sub-type 9 is no game item." },
+        { "no package", new ScheduledDeliveryOffersEntity { Params = [new() { IapId = 99 }] }, "ScheduledDeliveryOffersEntity.json row 1: IapId 99 is no package." },
     };
 
     private static SurpriseGiftRewardsEntity.Param[] Steps(params int[] steps) =>

@@ -36,6 +36,7 @@ using Brasserio.Features.Offers.Data;
 using Brasserio.Features.MysteryBoxes.Data;
 using Brasserio.Features.RecurringRewards.Data;
 using Brasserio.Features.SurpriseGifts.Data;
+using Brasserio.Features.ScheduledDeliveries.Data;
 using Brasserio.Features.PermanentIncomeBoost.Data;
 using Brasserio.Features.RestaurantChains.Data;
 using Brasserio.Features.RewardFeedback.Data;
@@ -132,6 +133,8 @@ public sealed class DataInstaller : IInstaller
         bind.Single<MysteryBoxImporter>().AsImplementedInterfaces();
         bind.Single<RecurringRewardsImporter>().AsImplementedInterfaces();
         bind.Single<SurpriseGiftRewardsImporter>().AsImplementedInterfaces();
+        bind.Single<ScheduledDeliveryImporter>().AsImplementedInterfaces();
+        bind.Single<ScheduledDeliveryOffersImporter>().AsImplementedInterfaces();
         bind.Single<ManagersImporter>().AsImplementedInterfaces();
         bind.Single<ManagerLevelsImporter>().AsImplementedInterfaces();
         bind.Single<ManagerPromotionsImporter>().AsImplementedInterfaces();
