@@ -78,7 +78,8 @@ public sealed record HostOptions
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
         + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog),\n"
         + "                  faq (the support desk's questions and answers), support (the conversation with the support team),\n"
-        + "                  store-confirm (the local test store's confirmation of a NoAds purchase), first-purchase (the shop at\n"
+        + "                  store-confirm (the local test store's confirmation of a NoAds purchase), social-login (the social\n"
+        + "                  network's sign-in, as the connect button opens it), login-bubble (the HUD's login bubble), first-purchase (the shop at\n"
         + "                  the first-purchase gift's picker, the second restaurant opened), shop (the shop at its top, as the HUD's\n"
         + "                  button opens it), shop-gems (the shop at its gems, as the gem counter opens it), shop-offers\n"
         + "                  (the shop at its offers with a weekly window open and a festival running; development builds only), hud-offers\n"
@@ -89,10 +90,13 @@ public sealed record HostOptions
         + "                  (the first star mission completed, its pop-up open), missions (the mission panel, its first\n"
         + "                  mission completed), mission-popup (the first mission completed, its pop-up open),\n"
         + "                  mission-bubble (the first mission claimed, the HUD's bubble telling of the next), ad (an\n"
-        + "                  IdleCash advert of the local ad player, once one is loaded), cloud-save (the cloud-save flow\n"
+        + "                  IdleCash advert of the local ad player, once one is loaded), ad-debug (in a development build, the\n"
+        + "                  local ad player's debug page once an advert is loaded), cloud-save (the cloud-save flow\n"
         + "                  and the screen it ends on), cloud-save-conflict (its conflict screen between two prepared\n"
         + "                  savegames), cloud-save-download (that conflict's download confirmation), cloud-save-error (its\n"
         + "                  generic error screen), chain-season-ended (the notice that the week's chain season is over),\n"
+        + "                  chains (the chain panel on the map, the City chain opened), chain-info (its info panel),\n"
+        + "                  chain-stage-completed (the notice that a chain stage's stars are full),\n"
         + "                  tracking (the tracking permission panel), personalized-ads (the personalised-ads pre-panel),\n"
         + "                  fps (in a development build, the frame-rate line at the top), season (a development season's\n"
         + "                  panel), season-start (its start pop-up), season-pass (the pass's offer over the panel),\n"
@@ -102,7 +106,8 @@ public sealed record HostOptions
         + "                  (the festival's info panel), shop-chests (the shop at its chests), chests (the small chest's\n"
         + "                  selection panel over it), card-reveal (three cards received, revealed one by one),\n"
         + "                  manager-reveal (a manager received and revealed), no-ads (the full-screen NoAds offer), noad-deal\n"
-        + "                  (the recurring NoAds deal's popup), settings (the settings panel), preregistration (the\n"
+        + "                  (the recurring NoAds deal's popup), conversion-offer (the conversion deal's popup), upsell-offer\n"
+        + "                  (the upsell deal's popup), settings (the settings panel), preregistration (the\n"
         + "                  pre-registration reward's thank-you, then its reward, shown only), ad-campaign (the advert campaign's panel), ad-tickets (the ad tickets' introduction),\n"
         + "                  calendar (the daily reward calendar with its day due), surprise-gift (the\n"
         + "                  surprise gift after a purchase, its manager's panel), gem-delivery (the\n"
@@ -195,6 +200,7 @@ public sealed record HostOptions
         if (Given.Contains("--debug-category") && OpenPanel != StartPanel.Debug) return "--debug-category needs --open debug, the panel whose categories it folds.";
         if (OpenPanel is StartPanel.ShopOffers or StartPanel.HudOffers && !IsDevelopmentBuild) return "--open shop-offers sets a festival of its own, which only development builds do.";
         if (OpenPanel == StartPanel.Fps && !IsDevelopmentBuild) return "--open fps is only for development builds.";
+        if (OpenPanel == StartPanel.AdDebug && !IsDevelopmentBuild) return "--open ad-debug is only for development builds.";
         if (Given.Contains("--scene-time") && !IsDevelopmentBuild) return "--scene-time is only for development builds.";
         if (Given.Contains("--scene-time") && OpenPanel != StartPanel.FestivalBoxes) return "--scene-time needs --open festival-boxes, the scene whose clock it holds.";
         if (OpenPanel == StartPanel.FestivalBoxes && !IsDevelopmentBuild) return "--open festival-boxes is only for development builds.";
@@ -304,6 +310,8 @@ public sealed record HostOptions
         ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
         ("tutorial-dialog", StartPanel.TutorialDialog),
         ("store-confirm", StartPanel.StoreConfirm),
+        ("social-login", StartPanel.SocialLogin),
+        ("login-bubble", StartPanel.LoginBubble),
         ("faq", StartPanel.Faq),
         ("support", StartPanel.Support),
         ("first-purchase", StartPanel.FirstPurchase),
@@ -323,7 +331,11 @@ public sealed record HostOptions
         ("mission-popup", StartPanel.MissionPopUp),
         ("mission-bubble", StartPanel.MissionBubble),
         ("chain-season-ended", StartPanel.ChainSeasonEnded),
+        ("chains", StartPanel.Chains),
+        ("chain-info", StartPanel.ChainInfo),
+        ("chain-stage-completed", StartPanel.ChainStageCompleted),
         ("ad", StartPanel.Ad),
+        ("ad-debug", StartPanel.AdDebug),
         ("cloud-save", StartPanel.CloudSave),
         ("cloud-save-conflict", StartPanel.CloudSaveConflict),
         ("cloud-save-download", StartPanel.CloudSaveDownload),
@@ -358,6 +370,8 @@ public sealed record HostOptions
         ("ad-tickets", StartPanel.AdTickets),
         ("shop-free-gems", StartPanel.ShopFreeGems),
         ("noad-deal", StartPanel.NoAdDeal),
+        ("conversion-offer", StartPanel.ConversionOffer),
+        ("upsell-offer", StartPanel.UpsellOffer),
         ("calendar", StartPanel.Calendar),
         ("surprise-gift", StartPanel.SurpriseGift),
         ("gem-delivery", StartPanel.GemDelivery),

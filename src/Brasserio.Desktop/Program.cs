@@ -85,6 +85,7 @@ if (options.Headless)
         SkipsTutorials = options.OpenPanel != StartPanel.None,
     });
     if (options.TutorialVariant is { } variant) Console.WriteLine(TutorialVariantOption.Apply(game.ProjectScope.Resolve<IPlayerPrefs>(), variant));
+    UnhandledExceptionLog.RouteTo(game);
     StartPanelOpener.OpenWhenInGame(game, options.OpenPanel, options.SceneTime, options.DebugCategory);
     using var headlessSignals = new QuitSignals(game.Dispatcher, headlessQuit);
     QuitSignals.AnnounceWhenUp(game, game.ProjectScope.Resolve<IEngineLog>().Log);
@@ -155,6 +156,7 @@ var windowGame = new GameApplication(wallClock.Clock, dataFolder,
 var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();
 engineLog.Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");
 if (options.TutorialVariant is { } windowVariant) engineLog.Log(TutorialVariantOption.Apply(windowGame.ProjectScope.Resolve<IPlayerPrefs>(), windowVariant));
+UnhandledExceptionLog.RouteTo(windowGame);
 StartPanelOpener.OpenWhenInGame(windowGame, options.OpenPanel, options.SceneTime, options.DebugCategory);
 using var windowSignals = new QuitSignals(windowGame.Dispatcher, quit);
 QuitSignals.AnnounceWhenUp(windowGame, engineLog.Log);

@@ -73,6 +73,10 @@ public enum StartPanel
     TutorialDialog,
     /// <summary>The local test store's confirmation of a NoAds purchase.</summary>
     StoreConfirm,
+    /// <summary>The social network's sign-in, as the connect button opens it: Connect logs in once the backend is usable.</summary>
+    SocialLogin,
+    /// <summary>No panel: the HUD's login bubble under the player's portrait, shown as after the idle-cash popup.</summary>
+    LoginBubble,
     /// <summary>The support desk's FAQ, as the settings' contact button opens it.</summary>
     Faq,
     /// <summary>The conversation with the support team, once the game has its account.</summary>
@@ -111,6 +115,8 @@ public enum StartPanel
     MissionBubble,
     /// <summary>No panel of the game: an IdleCash advert of the local ad player, once one is loaded.</summary>
     Ad,
+    /// <summary>The local ad player's debug page, an advert loaded (development builds).</summary>
+    AdDebug,
     /// <summary>The cloud-save flow, as the settings panel's cloud-save button starts it (once the game has its account), on the screen it ends on.</summary>
     CloudSave,
     /// <summary>The cloud-save conflict screen between two of the prepared savegames.</summary>
@@ -121,6 +127,12 @@ public enum StartPanel
     CloudSaveError,
     /// <summary>The notice that the week's chain season is over, as a player inside a chain stage gets it; its button goes to the Diner.</summary>
     ChainSeasonEnded,
+    /// <summary>The City chain opened and the chain panel on its chains page, as the map's chains building opens it.</summary>
+    Chains,
+    /// <summary>The same with the chains' info panel over it.</summary>
+    ChainInfo,
+    /// <summary>The notice that a chain stage's stars are full, with its claim.</summary>
+    ChainStageCompleted,
     /// <summary>The desktop's tracking permission panel, asking as a phone's system prompt would.</summary>
     Tracking,
     /// <summary>The personalised-ads pre-panel that says why before the tracking question.</summary>
@@ -181,6 +193,10 @@ public enum StartPanel
     ShopFreeGems,
     /// <summary>The recurring NoAds deal's popup at its first step, as the HUD's bubble opens it; its close control is locked for its first 2.5 s.</summary>
     NoAdDeal,
+    /// <summary>The conversion deal's popup at its current step (the Diner's, for a new player), as the HUD's bubble opens it.</summary>
+    ConversionOffer,
+    /// <summary>The upsell deal's popup at its current step, as the HUD's bubble opens it.</summary>
+    UpsellOffer,
     /// <summary>The daily calendar, as the world map brings it up: its days, the one due, and "Collect".</summary>
     Calendar,
     /// <summary>The surprise gift switched on and armed: its manager's panel, whose close opens the gift box.</summary>

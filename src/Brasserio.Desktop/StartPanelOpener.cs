@@ -1,3 +1,5 @@
+using Brasserio.Features.FacebookBubble;
+using Brasserio.Features.RestaurantChains;
 using Brasserio.Features.RestaurantChains.Views;
 using Brasserio.Features.EventFestivals.Views;
 using Brasserio.Features.EventFestivals.Views.Demo;
@@ -19,6 +21,7 @@ using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.CheatSavegames;
 using Brasserio.Features.DebugPanel;
+using Brasserio.Services.LocalAdPlayer;
 using Brasserio.Features.Demo;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Management;
@@ -167,6 +170,16 @@ public static class StartPanelOpener
         map.OpenAt(target);
         if (panel is StartPanel.MapRestaurant or StartPanel.MapLocked) game.Resolve<IWorldMapRestaurantSelectionModifier>().OpenFor(target);
         if (panel == StartPanel.ComingSoon) panels.OpenPanel<WorldMapComingSoonPanelView>();
+    }
+
+    // The City chain as its restaurant's stars open it, then what a tap on the map's chains building does.
+    private static void OpenChains(Packages.Injection.Scope game, IOpenPanelService panels, bool info)
+    {
+        game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.RestaurantChain, (int)RestaurantChain.City].Unlock();
+        game.Resolve<IWorldMapModifier>().OpenAt(MapLocation.ChainRestaurant);
+        game.Resolve<IManagersOverviewTabSelectionModifier>().SelectCategory(ManagersTabType.Chains);
+        panels.OpenPanel<ChainRestaurantPanelView>();
+        if (info) panels.OpenPanel<ChainRestaurantInfoPanelView>();
     }
 
     // The missions as the end of the start tutorial unlocks them; then what meeting the first active mission does: it
@@ -324,6 +337,10 @@ public static class StartPanelOpener
                 root.Resolve<IRewardedVideoService>().State.Where(state => state == RewardedVideoState.Ready).Take(1)
                     .Subscribe(idleCashVideo, static (_, video) => video.Show(null));
                 break;
+            case StartPanel.AdDebug:
+                game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IRewardedVideoService>().State.Where(state => state == RewardedVideoState.Ready).Take(1)
+                    .Subscribe(panels, static (_, p) => p.OpenPanel<LocalAdDebugPanelView>());
+                break;
             case StartPanel.CloudSave:
                 OpenCloudSave(game);
                 break;
@@ -389,9 +406,21 @@ public static class StartPanelOpener
             case StartPanel.NoAdDeal:
                 panels.OpenPanel<FullscreenNoAdUpsellOfferView>();
                 break;
+            case StartPanel.ConversionOffer:
+                panels.OpenPanel<FullscreenTieredConversionOfferView>();
+                break;
+            case StartPanel.UpsellOffer:
+                panels.OpenPanel<FullscreenTieredUpsellOfferView>();
+                break;
             case StartPanel.StoreConfirm:
                 // What a NoAds purchase asks; only the panel, so an answer here buys nothing.
                 game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<LocalTestStore>().Preview(IapId.NoAds);
+                break;
+            case StartPanel.SocialLogin:
+                SocialLoginOpener.Open(game);
+                break;
+            case StartPanel.LoginBubble:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<FacebookBubbleModel>().ShowBubble();
                 break;
             case StartPanel.FirstPurchase:
                 // The gift shows once the second restaurant is open; without a real-money purchase its buttons wait for one.
@@ -440,6 +469,12 @@ public static class StartPanelOpener
                 break;
             case StartPanel.ChainSeasonEnded:
                 panels.OpenPanel<ChainSeasonEndedPanelView>();
+                break;
+            case StartPanel.Chains or StartPanel.ChainInfo:
+                OpenChains(game.Scenes.ScopeOf(SceneIndex.Game)!, panels, panel == StartPanel.ChainInfo);
+                break;
+            case StartPanel.ChainStageCompleted:
+                panels.OpenPanel<ChainStageCompletedPanelView>();
                 break;
             case StartPanel.StarMission:
                 // What reaching the star does: its star mission completes and the selection queues the pop-up a frame later.

@@ -4,6 +4,7 @@ using Brasserio.Server.Faults;
 using Brasserio.Server.Guards;
 using Brasserio.Server.Hosting;
 using Brasserio.Server.Player;
+using Brasserio.Server.Social;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -42,17 +43,21 @@ public sealed class BackendServer : IAsyncDisposable
     public IBackendStore Store => _store;
 
     /// <summary>
-    /// Reads the schedule, opens (and migrates) the store, then starts listening. Throws <see cref="ArgumentException"/> for bad
-    /// settings and <see cref="InvalidDataException"/> for a bad schedule or A/B test file.
+    /// Reads the schedule, opens (and migrates) the store, seeds an empty one with the neighbour restaurants, then starts
+    /// listening. Throws <see cref="ArgumentException"/> for bad settings and <see cref="InvalidDataException"/> for a bad
+    /// schedule, A/B test or neighbour file.
     /// </summary>
     public static async Task<BackendServer> StartAsync(BackendServerSettings settings, CancellationToken cancellation = default)
     {
         settings.Check();
         var schedule = LiveEventSchedule.Load(settings.ScheduleFolder, settings.LiveClockOffset);
         var abTests = AbTestTable.Load(settings.AbTestFolder);
+        var neighbours = NeighbourTable.Load(settings.NeighbourFolder, settings.Rules);
         var store = await settings.Store.OpenAsync(cancellation);
         try
         {
+            var now = settings.Clock.GetUtcNow().ToUnixTimeMilliseconds();
+            await store.RunAsync(work => work.SeedNeighboursAsync(neighbours, now), cancellation);
             var app = Build(settings, store, schedule, abTests);
             await app.StartAsync(cancellation);
             var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses

@@ -22,6 +22,7 @@ public static class ServerEndpoints
         app.MapAccounts();
         app.MapSavegames();
         app.MapSocial();
+        app.MapSocialLogins();
         app.MapPurchases();
         app.MapAnalytics();
         app.MapGeo();

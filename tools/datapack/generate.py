@@ -210,6 +210,7 @@ def season_premium_reward(milestone):
     return dict(GameItemId=MANAGER_POINTS_ID, Amount=float(10 * (milestone + 1)))
 INCOME_BOOST_IDS, IDLE_TIME_IDS, CHEST_IDS = [3, 4], [5, 6, 7, 8], [24, 25, 26, 27]
 EPIC_CARD_IDS = [18, 19, 20, 44, 45, 46]  # cards 9-11 and 26-28
+CONVERSION_STEPS, UPSELL_STEPS = [22, 23, 24, 25, 26, 43], [27, 28, 29, 30, 31, 44]
 
 
 def gems(amount):
@@ -233,7 +234,8 @@ IAP = [
       for n, (a, c) in enumerate([(150, 1.0), (300, 2.0), (600, 3.0), (1200, 4.0), (2500, 6.0)])],
     *[("TieredOffer_Upsell_%d" % (n + 1), NON_CONSUMABLE, (), [(INCOME_BOOST_IDS[b], 1.0), (IDLE_TIME_IDS[i], 1.0)])
       for n, (b, i) in enumerate([(0, 0), (0, 1), (1, 1), (1, 2), (1, 3)])],
-    ("RecurringOffer_NoAd_Upsell", NON_CONSUMABLE, (), [(NO_ADS_ID, 1.0), (CHEST_IDS[2], 1.0)]),
+    # The NoAds deal's popup names its chest the advanced one.
+    ("RecurringOffer_NoAd_Upsell", NON_CONSUMABLE, (), [(NO_ADS_ID, 1.0), (CHEST_IDS[1], 1.0)]),
     *[("WeeklyOffer_Collector_%d" % (n + 1), CONSUMABLE, (), [(CHEST_IDS[n + 1], 2.0), gems(100 * (n + 1))]) for n in range(3)],
     *[("WeeklyOffer_Investor_%d" % (n + 1), CONSUMABLE, (), [(IDLE_TIME_IDS[n], 1.0), (COLLECTIBLE_CASH_ID, 2.0 * (n + 1))]) for n in range(3)],
     *[("WeeklyOffer_Banker_%d" % (n + 1), CONSUMABLE, (), [gems(250 * (n + 1)), (COLLECTIBLE_CASH_ID, 3.0 * (n + 1))]) for n in range(3)],
@@ -316,8 +318,11 @@ def iap_tables():
                            for i, (_, _, _, rewards) in enumerate(IAP, start=1) for item, amount in rewards]
     t["GameItemWeightsEntity"] = [dict(GameItemType=k, Weight=w) for k, w in sorted(GAME_ITEM_WEIGHTS)]
     # The offers name the packages kept for them: the tiers' steps, the NoAd deal, the sweet deals, the progression offers.
-    t["TieredOffersEntity"] = [dict(TieredOfferType=0, IapId=i, TimeoutSeconds=86400, RestaurantId=0) for i in [22, 23, 24, 25, 26, 43]] \
-        + [dict(TieredOfferType=1, IapId=i, TimeoutSeconds=172800, RestaurantId=1) for i in [27, 28, 29, 30, 31, 44]]
+    # Each tier's steps are offered one per regular restaurant, the Diner first; the value is the deal's extra worth in percent.
+    t["TieredOffersEntity"] = [dict(TieredOfferType=0, IapId=i, TimeoutSeconds=86400, RestaurantId=r) for r, i in enumerate(CONVERSION_STEPS)] \
+        + [dict(TieredOfferType=1, IapId=i, TimeoutSeconds=172800, RestaurantId=r) for r, i in enumerate(UPSELL_STEPS)]
+    t["TieredOffersConfigEntity"] = [dict(TieredOfferType=0, IapId=i, Value=v) for i, v in zip(CONVERSION_STEPS, [400.0, 350.0, 300.0, 275.0, 250.0, 200.0])] \
+        + [dict(TieredOfferType=1, IapId=i, Value=v) for i, v in zip(UPSELL_STEPS, [150.0, 175.0, 200.0, 225.0, 250.0, 300.0])]
     t["RecurringOffersEntity"] = [dict(RecurringOfferType=0, IapId=32, TimeoutSeconds=259200)]
     t["TimedOffersEntity"] = [dict(IapId=i, DurationSeconds=86400) for i in [45, 46, 47]]
     t["ProgressionOffersEntity"] = [dict(IapId=51 + n, RestaurantId=1 + n, RequiredStars=3, DurationSeconds=86400) for n in range(5)]

@@ -1,3 +1,4 @@
+using Brasserio.Server.Social;
 using Brasserio.Server.Store;
 
 namespace Brasserio.Server.Player;
@@ -15,7 +16,7 @@ public enum FriendRefusal
 /// <summary>The rules of befriending, checked in the game's own order: oneself, a friend already, a full list.</summary>
 public static class Friendships
 {
-    /// <summary>The player adds the friend to their own list only.</summary>
+    /// <summary>The player adds the friend to their own list only; a computer-run neighbour accepts at once, so it is both ways.</summary>
     public static async Task<FriendRefusal> AddOneWayAsync(this IUnitOfWork work, string playerId, string friendId, int maxFriends, long nowMs)
     {
         if (playerId == friendId) return FriendRefusal.InvalidPlayerId;
@@ -23,6 +24,7 @@ public static class Friendships
         if (await work.IsFriendAsync(playerId, friendId)) return FriendRefusal.FriendAlreadyAdded;
         if (await work.CountFriendsAsync(playerId) >= maxFriends) return FriendRefusal.FriendsListFull;
         await work.AddFriendLinkAsync(playerId, friendId, nowMs);
+        if (await work.IsComputerRunAsync(friendId)) await work.AddFriendLinkAsync(friendId, playerId, nowMs);
         return FriendRefusal.None;
     }
 

@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text.Json;
 using Brasserio.Server.Guards;
 using Brasserio.Server.Secrets;
+using Brasserio.Server.Social;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -110,13 +111,16 @@ public static class PlayerEndpoints
         return Results.Json(new { }, ServerJson.Options);
     }
 
-    private static async Task<IResult> GetFriendsList(GetFriendsListBody body, HttpContext http, IBackendStore store, CancellationToken cancellation)
+    private static async Task<IResult> GetFriendsList(GetFriendsListBody body, HttpContext http, IBackendStore store, TimeProvider clock,
+        CancellationToken cancellation)
     {
         var player = SessionTicketFilter.PlayFabIdOf(http);
+        var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var showName = body.ProfileConstraints?.ShowDisplayName ?? false;
         var showStatistics = body.ProfileConstraints?.ShowStatistics ?? false;
         var friends = await store.RunAsync(async work =>
         {
+            await work.GrowNeighboursAsync(now);
             var entries = await work.FriendsOfAsync(player);
             var statistics = showStatistics
                 ? await work.StatisticsOfAsync(entries.Select(e => e.PlayFabId).ToArray())

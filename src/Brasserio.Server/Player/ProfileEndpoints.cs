@@ -1,4 +1,5 @@
 using Brasserio.Server.Guards;
+using Brasserio.Server.Social;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -34,13 +35,16 @@ public static class ProfileEndpoints
     }
 
     // Anybody's name and statistics; the purchase total only of the caller's own profile.
-    private static async Task<IResult> GetPlayerProfile(GetPlayerProfileBody body, HttpContext http, IBackendStore store, CancellationToken cancellation)
+    private static async Task<IResult> GetPlayerProfile(GetPlayerProfileBody body, HttpContext http, IBackendStore store, TimeProvider clock,
+        CancellationToken cancellation)
     {
+        var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var caller = SessionTicketFilter.PlayFabIdOf(http);
         var playerId = string.IsNullOrEmpty(body.PlayFabId) ? caller : body.PlayFabId;
         var constraints = body.ProfileConstraints ?? new ProfileConstraintsBody();
         var profile = await store.RunAsync(async work =>
         {
+            await work.GrowNeighboursAsync(now);
             var account = (await work.QueryAsync("SELECT display_name, total_value_cents FROM playfab_accounts WHERE playfab_id = @id",
                 r => (Name: r.IsDBNull(0) ? null : r.GetString(0), Total: r.GetInt64(1)), new SqlArg("id", playerId))).ToArray();
             if (account.Length == 0) return null;
@@ -121,22 +125,30 @@ public static class ProfileEndpoints
         return null;
     }
 
-    private static async Task<IResult> GetLeaderboard(LeaderboardBody body, IBackendStore store, CancellationToken cancellation)
+    private static async Task<IResult> GetLeaderboard(LeaderboardBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
     {
         if (WhyRefused(body) is { } why) return why;
         var start = body.StartPosition ?? 0;
         if (start < 0) return ErrorAnswer.Result(StatusCodes.Status400BadRequest, "startPosition cannot be negative.", "startPosition");
-        var rows = await store.RunAsync(work => Board(work, body, start), cancellation);
+        var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
+        var rows = await store.RunAsync(async work =>
+        {
+            await work.GrowNeighboursAsync(now);
+            return await Board(work, body, start);
+        }, cancellation);
         return Results.Json(new LeaderboardAnswer(rows), ServerJson.Options);
     }
 
     // The page with the player in its middle, as far as the board's ends allow.
-    private static async Task<IResult> GetLeaderboardAroundPlayer(LeaderboardBody body, HttpContext http, IBackendStore store, CancellationToken cancellation)
+    private static async Task<IResult> GetLeaderboardAroundPlayer(LeaderboardBody body, HttpContext http, IBackendStore store, TimeProvider clock,
+        CancellationToken cancellation)
     {
         if (WhyRefused(body) is { } why) return why;
         var playerId = string.IsNullOrEmpty(body.PlayFabId) ? SessionTicketFilter.PlayFabIdOf(http) : body.PlayFabId;
+        var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var rows = await store.RunAsync(async work =>
         {
+            await work.GrowNeighboursAsync(now);
             var position = await work.PositionOfAsync(body.StatisticName, playerId);
             return await Board(work, body, Math.Max(0, position - body.MaxResultsCount / 2));
         }, cancellation);

@@ -197,6 +197,29 @@ public static class SchemaMigrations
             );
             CREATE INDEX support_messages_by_ticket ON support_messages (ticket_id, sent_at);
             """),
+        new(13, "the computer-run neighbour restaurants: their daily customer points and the day they last grew", """
+            CREATE TABLE computer_players (
+                playfab_id TEXT PRIMARY KEY REFERENCES playfab_accounts (playfab_id),
+                daily_points BIGINT NOT NULL,
+                grown_on_day BIGINT NOT NULL
+            );
+            """),
+        new(14, "social-network logins: each player's social user id and the access tokens issued to it", """
+            CREATE TABLE social_users (
+                playfab_id TEXT PRIMARY KEY REFERENCES playfab_accounts (playfab_id),
+                user_id TEXT NOT NULL UNIQUE,
+                created_at BIGINT NOT NULL
+            );
+            CREATE TABLE social_tokens (
+                token_hash TEXT PRIMARY KEY,
+                playfab_id TEXT NOT NULL REFERENCES social_users (playfab_id),
+                permissions TEXT NOT NULL,
+                issued_at BIGINT NOT NULL,
+                expires_at BIGINT NOT NULL,
+                revoked_at BIGINT
+            );
+            CREATE INDEX social_tokens_by_player ON social_tokens (playfab_id);
+            """),
     ];
 
     public static int Latest => All[^1].Version;

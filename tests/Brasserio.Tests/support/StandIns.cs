@@ -55,6 +55,8 @@ public static class StandIns
             bind.Single<AdTicketsFactorModel>().AsImplementedInterfaces();
             // The advert campaign follows its rewarded video and its record.
             bind.Single<FakeAdCampaign>().AsImplementedInterfaces();
+            // The friend boost follows the friends and the whole player's record.
+            bind.Single<FixedFriendBoost>().As<Features.FriendBoosts.IFriendBoostAggregationProvider>();
             // The game root's music and sound switches, which a rewarded video mutes while it plays.
             bind.Instance<IAudioService>(new UnheardAudio());
             bind.Single<RecordingCurrencyParticles>().As<ICurrencyParticlesEffectModifier>();

@@ -35,7 +35,7 @@ using Brasserio.Features.FeatureUnlocks.Installation;
 using Brasserio.Features.Firebase.Installation;
 using Brasserio.Features.FirstTimeProgression.Installation;
 using Brasserio.Features.Missions.Installation;
-using Brasserio.Features.FriendBoosts.Installation;
+using Brasserio.Features.Friends.Installation;
 using Brasserio.Features.GameCamera.Installation;
 using Brasserio.Features.GameIntro;
 using Brasserio.Features.GameItems.Installation;
@@ -78,7 +78,6 @@ using Brasserio.Features.Stars.Installation;
 using Brasserio.Features.Statistics.Installation;
 using Brasserio.Features.Tiers.Installation;
 using Brasserio.Features.TimedOffers.Installation;
-using Brasserio.Features.Offers.Installation;
 using Brasserio.Features.FullscreenIapPackages.Installation;
 using Brasserio.Features.SteppedOffers.Installation;
 using Brasserio.Features.Shop.Installation;
@@ -214,6 +213,7 @@ public sealed class GameSceneInstaller : IInstaller
         new MarketingInstaller(),
         new SocialInstaller(),
         new CustomizationInstaller(),
+        new FriendsInstaller(),
         new TutorialsInstaller(),
         new MissionsInstaller(_restaurantConfig.Installer is { } restaurant && restaurant.RestaurantId.IsRegular()),
         new DataPrivacySettingsInstaller(),
@@ -242,8 +242,6 @@ public sealed class GameSceneInstaller : IInstaller
     public static IReadOnlyList<IInstaller> StandInFeatureInstallers() =>
     [
         new CollectibleCardsInstaller(),
-        new OffersStandInInstaller(),
-        new FriendBoostsInstaller(),
     ];
 
     public void InstallBindings(ScopeBuilder bind)

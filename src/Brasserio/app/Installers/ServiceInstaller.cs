@@ -3,6 +3,7 @@ using Brasserio.Features.RestaurantSwitch;
 using Autofac;
 using Brasserio.Features.Analytics;
 using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.Facebook;
 using Brasserio.Features.Firebase.Installation;
 using Brasserio.Features.PersonalizedAds;
 using Brasserio.Features.RestaurantChains;
@@ -93,6 +94,7 @@ public sealed class ServiceInstaller : IInstaller
         bind.Install(new HalvardInstaller());
         bind.Install(new BrindleInstaller());
         bind.Install(new HelpshiftInstaller());
+        bind.Install(new SocialLoginInstaller());
         bind.Install(new VibrationInstaller());
         bind.Install(new AudioInstaller());
         bind.Install(new HideUIInstaller());

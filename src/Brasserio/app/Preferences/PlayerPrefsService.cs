@@ -23,6 +23,23 @@ public sealed class PlayerPrefsService : IPlayerPrefs, IFacebookStorage, IDebugP
         _logger = logger;
         _isSpender = new ReactiveProperty<bool>(GetFlag(PlayerPrefsKeys.IsSpender, false));
         IsSpender = _isSpender;
+        MoveLegacyAccessToken();
+    }
+
+    // Earlier versions kept the access token in the plain preferences; it moves to the protected store once, and a
+    // token stored there since wins.
+    private void MoveLegacyAccessToken()
+    {
+        if (!_store.HasKey(PlayerPrefsKeys.FacebookAccessToken)) return;
+        var legacy = _store.GetString(PlayerPrefsKeys.FacebookAccessToken);
+        if (legacy.Length > 0 && _protected.Get(PlayerPrefsKeys.FacebookAccessToken).Length == 0)
+        {
+            _protected.Set(PlayerPrefsKeys.FacebookAccessToken, legacy);
+            if (_protected.Get(PlayerPrefsKeys.FacebookAccessToken) != legacy)
+                _logger.Log(LogLevel.Warning, "[Preferences] The social login's token could not be moved to the protected store; the player signs in again.");
+        }
+        // Gone from the plain file either way: a credential is not left in the clear.
+        DeleteKey(PlayerPrefsKeys.FacebookAccessToken);
     }
 
     public ReadOnlyReactiveProperty<bool> IsSpender { get; }

@@ -5,6 +5,7 @@ using Brasserio.Features.Customization.Persistence;
 using Brasserio.Features.EventFestivals.Persistence;
 using Brasserio.Features.EventRestaurants.Persistence;
 using Brasserio.Features.EventSeasons.Persistence;
+using Brasserio.Features.Facebook.Persistence;
 using Brasserio.Features.FacebookBubble.Persistence;
 using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Features.FirstTimeProgression.Persistence;
@@ -42,6 +43,7 @@ public sealed class SavegameData : AbstractSavegameData
     public IapPackageCollectionSavegame IapPackageCollectionSavegame = new();
     public GameItemCollectionSavegame GameItemCollectionSavegame = new();
     public FacebookBubbleSavegame FacebookBubbleSavegame = new();
+    public FacebookLoginRewardSavegame FacebookLoginRewardSavegame = new();
     public RewardedVideoCollectionSavegame RewardedVideoCollectionSavegame = new();
     public AbTestDataCollectionSavegame AbTestDataCollectionSavegame = new();
     public PersonalizedAdsPanelSavegame PersonalizedAdsPanelSavegame = new();

@@ -45,6 +45,7 @@ public static class GlobalTables
         typeof(InstantCustomersScheduleEntity),
         typeof(InstantCustomersRulesEntity),
         typeof(TieredOffersEntity),
+        typeof(TieredOffersConfigEntity),
         typeof(RecurringOffersEntity),
         typeof(WeeklyOffersScheduleEntity),
         typeof(ComponentBoostsEntity),

@@ -1,3 +1,4 @@
+using Brasserio.Features.FriendBoosts.Data;
 using Brasserio.Features.ScheduledDeliveries.Data;
 using Brasserio.Features.SurpriseGifts.Data;
 using Brasserio.Features.MysteryBoxes.Data;
@@ -70,6 +71,7 @@ public static class StaticDataLoader
         problems.AddRange(LocalStorePriceRules.Problems(globals));
         problems.AddRange(EventFestivalTableRules.Problems(globals));
         problems.AddRange(AvatarCustomizationTableRules.Problems(globals));
+        problems.AddRange(FriendsTableRules.Problems(globals));
         problems.AddRange(RecurringRewardTableRules.Problems(globals));
         problems.AddRange(MysteryBoxTableRules.Problems(globals));
         problems.AddRange(SurpriseGiftTableRules.Problems(globals));

@@ -23,7 +23,7 @@ public sealed class BackendInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single(c => new HttpPlayFabClient(c.Resolve<BackendEndpoint>(), ServerCallHttp.Client, c.Resolve<FrameDispatcher>()))
-            .As<IPlayFabClient>().As<IInviteIssuer>().As<IBackendJsonCalls>().As<IPendingCalls>().As<IPlayFabSessionTicket>();
+            .As<IPlayFabClient>().As<IInviteIssuer>().As<SocialLogin.ISocialLoginBackend>().As<IBackendJsonCalls>().As<IPendingCalls>().As<IPlayFabSessionTicket>();
         bind.Single<CloudScriptRequestFactory>().AsImplementedInterfaces();
         bind.Single<PlayerDtoFactory>().AsImplementedInterfaces();
         bind.Single<FriendsCache>().AsImplementedInterfaces();

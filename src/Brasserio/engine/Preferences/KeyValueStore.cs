@@ -77,6 +77,16 @@ public sealed class KeyValueStore
         if (_ints.Remove(key) | _floats.Remove(key) | _strings.Remove(key)) _unsaved = true;
     }
 
+    /// <summary>Forgets every key; the file keeps them until the next <see cref="Save"/>.</summary>
+    public void DeleteAll()
+    {
+        if (_ints.Count + _floats.Count + _strings.Count == 0) return;
+        _ints.Clear();
+        _floats.Clear();
+        _strings.Clear();
+        _unsaved = true;
+    }
+
     /// <summary>
     /// Writes every value to disk. A failed write is logged and the values stay in memory for the next try. Nothing
     /// is written when nothing changed since the file was last read or written and it is still there: every setting

@@ -52,6 +52,7 @@ public static class InlineIcons
             case "MarketingCampaigns" or "MarketingCampaign": Megaphone(context, box); break;
             case "Services": Bell(context, box); break;
             case "Parking" or "ParkingCosts": Sign(context, box, "P", Palette.ClothesNavy); break;
+            case "FacebookIcon": Sign(context, box, "f", Palette.ClothesNavy); break;
             case "Bathroom": Drop(context, box); break;
             case "Lobby" or "LobbyCosts": Door(context, box); break;
             case "Kitchen" or "KitchenCosts": ChefHat(context, box); break;

@@ -49,11 +49,16 @@ public sealed class EventFestivalCollectionPersistence : IEventFestivalCollectio
         var record = _savegames.CreateEventFestivalSavegame(eventFestival);
         Savegame.EventFestivalMetaContainerSavegames.Add(record);
         _all.Add(_factory.Create(record));
-        // Told even when the same festival stays current: the add is news of its own.
+        Choose();
+        return true;
+    }
+
+    // Told even when the same festival stays current: a change of the stored ones is news of its own.
+    private void Choose()
+    {
         var current = GetCurrent();
         if (ReferenceEquals(current, _current.Value)) _current.ForceNotify();
         else _current.Value = current;
-        return true;
     }
 
     public void Clear()
@@ -66,15 +71,18 @@ public sealed class EventFestivalCollectionPersistence : IEventFestivalCollectio
     {
         Savegame.EventFestivalMetaContainerSavegames.RemoveAll(r => r.EventFestivalMetaSavegame.Id < 0);
         _all.RemoveAll(p => p.MetaPersistence.Id < 0);
+        Choose();
     }
 
-    // A running festival is the one to play; an announced one is current only while none runs.
-    private IEventFestivalMetaContainerPersistence GetCurrent()
+    // A running festival is the one to play; an announced one is current only while none runs. A festival the cheat
+    // panel planted goes before the backend's, which wait stored beside it.
+    private IEventFestivalMetaContainerPersistence GetCurrent() => GetCurrent(planted: true) ?? GetCurrent(planted: false) ?? Placeholder;
+
+    private IEventFestivalMetaContainerPersistence? GetCurrent(bool planted)
     {
         var now = _time.UtcNow;
-        return Latest(m => m.StartAtUtc <= now && now < m.EndAtUtc)
-            ?? Latest(m => m.AnnounceAtUtc <= now && now < m.StartAtUtc)
-            ?? Placeholder;
+        return Latest(m => m.Id <= CheatIdStart == planted && m.StartAtUtc <= now && now < m.EndAtUtc)
+            ?? Latest(m => m.Id <= CheatIdStart == planted && m.AnnounceAtUtc <= now && now < m.StartAtUtc);
     }
 
     // The latest start; of equal starts the first stored, so a later duplicate never takes over.

@@ -53,9 +53,13 @@ public sealed class EventRestaurantCollectionModel : AbstractLiveEventCollection
     /// <summary>Whether this game scope plays the event restaurant itself.</summary>
     public bool IsInEvent => _install.CurrentRestaurantId.IsEvent();
 
+    // The planted event is played at once, even over a running one: its items and milestones follow it.
     public void SetEvent(EventRestaurantDto eventRestaurant)
     {
-        if (TryStoreFromDebug(eventRestaurant)) SetCurrent(_persistence.Current.CurrentValue);
+        if (!TryStoreFromDebug(eventRestaurant)) return;
+        var before = _meta!.Id;
+        SetCurrent(_persistence.Current.CurrentValue);
+        if (_meta.Id != before) _swapBus.Publish(Unit.Default);
     }
 
     protected override Observable<EventRestaurantDto?> Ask() => _backend.GetActiveEventRestaurant();

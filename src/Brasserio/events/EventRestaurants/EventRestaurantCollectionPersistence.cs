@@ -64,15 +64,22 @@ public sealed class EventRestaurantCollectionPersistence : IEventRestaurantColle
 
     public void Clear() => _stored.Clear();
 
-    public void ClearCheated() => _stored.ClearCheated();
+    /// <summary>Forgets the planted events and chooses among the backend's again.</summary>
+    public void ClearCheated()
+    {
+        _stored.ClearCheated();
+        StoredLiveEvents<EventRestaurantSavegame, IEventRestaurantPersistence>.Choose(_current, GetCurrent());
+    }
 
-    // A running event is the one to play; an announced one is current only while none runs.
-    private IEventRestaurantPersistence GetCurrent()
+    // A running event is the one to play; an announced one is current only while none runs. An event the cheat panel
+    // planted goes before the backend's, which wait stored beside it.
+    private IEventRestaurantPersistence GetCurrent() => GetCurrent(planted: true) ?? GetCurrent(planted: false) ?? Placeholder;
+
+    private IEventRestaurantPersistence? GetCurrent(bool planted)
     {
         var now = _time.UtcNow;
-        return Latest(p => p.MetaPersistence.StartAtUtc <= now && now < p.MetaPersistence.EndAtUtc)
-            ?? Latest(p => p.MetaPersistence.AnnounceAtUtc <= now && now < p.MetaPersistence.StartAtUtc)
-            ?? Placeholder;
+        return Latest(p => p.MetaPersistence.Id <= CheatIdStart == planted && p.MetaPersistence.StartAtUtc <= now && now < p.MetaPersistence.EndAtUtc)
+            ?? Latest(p => p.MetaPersistence.Id <= CheatIdStart == planted && p.MetaPersistence.AnnounceAtUtc <= now && now < p.MetaPersistence.StartAtUtc);
     }
 
     // The latest start; of equal starts the first stored, so a later duplicate never takes over.

@@ -55,19 +55,28 @@ public sealed class EventSeasonCollectionPersistence : IEventSeasonCollectionPer
 
     public void Clear() => _stored.Clear();
 
-    public void ClearCheated() => _stored.ClearCheated();
+    /// <summary>Forgets the planted seasons and chooses among the backend's again.</summary>
+    public void ClearCheated()
+    {
+        _stored.ClearCheated();
+        StoredLiveEvents<EventSeasonSavegame, IEventSeasonPersistence>.Choose(_current, GetCurrent());
+    }
 
-    // Only a running season is current: an announced one waits for the rebuild after its start.
-    private IEventSeasonPersistence GetCurrent()
+    // Only a running season is current: an announced one waits for the rebuild after its start. A season the cheat
+    // panel planted goes before the backend's, which wait stored beside it.
+    private IEventSeasonPersistence GetCurrent() => GetCurrent(planted: true) ?? GetCurrent(planted: false) ?? Default;
+
+    private IEventSeasonPersistence? GetCurrent(bool planted)
     {
         var now = _time.UtcNow;
         IEventSeasonPersistence? best = null;
         foreach (var season in _stored.All)
         {
             var meta = season.MetaPersistence;
-            if (meta.StartAtUtc <= now && now < meta.EndAtUtc && (best is null || meta.StartAtUtc > best.MetaPersistence.StartAtUtc)) best = season;
+            if (meta.Id <= CheatIdStart == planted && meta.StartAtUtc <= now && now < meta.EndAtUtc
+                && (best is null || meta.StartAtUtc > best.MetaPersistence.StartAtUtc)) best = season;
         }
-        return best ?? Default;
+        return best;
     }
 
     private IEventSeasonPersistence CreateDefault(IFactory<EventSeasonSavegame, EventSeasonPersistence> factory, IClientVersionService client)

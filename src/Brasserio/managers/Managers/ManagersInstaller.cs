@@ -48,8 +48,6 @@ public sealed class ManagersInstaller : IInstaller
         bind.Single<LargeManagerItemController.Factory>();
         bind.Single<ManagersOverviewTabController.Factory>();
         bind.Transient<ManagersOverviewController>();
-        bind.Single(c => new ChainRestaurantPanelView(c.Resolve<PanelCanvas>(), c.Resolve<IActorSkinConfig>().SkeletonData));
-        bind.Eager<ChainRestaurantPanelController>();
         bind.Single(c => new ManagersLevelPanelView(c.Resolve<PanelCanvas>(), c.Resolve<IActorSkinConfig>().SkeletonData));
         bind.Eager<ManagersLevelPanelController>();
         bind.Single<SmallManagerItemController.Factory>();

@@ -13,6 +13,8 @@ public sealed class LocalAdPlayer : AbstractDisposableFeature, IMaxSdk
 {
     public static readonly TimeSpan LoadDelay = TimeSpan.FromSeconds(1);
     public const string NetworkName = "LocalAdPlayer";
+    /// <summary>How many of the latest calls the debug page lists.</summary>
+    public const int RecentCallCount = 8;
 
     private readonly IEngineLog _log;
     private readonly TimeProvider _clock;
@@ -27,13 +29,15 @@ public sealed class LocalAdPlayer : AbstractDisposableFeature, IMaxSdk
     private readonly Subject<MaxSdkAdInfo> _onHidden = new();
     private readonly Subject<MaxSdkAdInfo> _onReward = new();
     private readonly HashSet<string> _readyUnits = new();
+    private readonly Queue<string> _recentCalls = new();
+    private readonly Subject<Unit> _changed = new();
     private int _shownCount;
 
     public LocalAdPlayer(IEngineLog log, TimeProvider clock)
     {
         _log = log;
         _clock = clock;
-        Disposable.Combine(_showing, _loading, _onSdkInitialized, _onLoaded, _onLoadFailed, _onDisplayFailed, _onDisplayed, _onClicked, _onHidden, _onReward)
+        Disposable.Combine(_showing, _loading, _changed, _onSdkInitialized, _onLoaded, _onLoadFailed, _onDisplayFailed, _onDisplayed, _onClicked, _onHidden, _onReward)
             .AddTo(Disposer);
     }
 
@@ -41,6 +45,20 @@ public sealed class LocalAdPlayer : AbstractDisposableFeature, IMaxSdk
     public ReadOnlyReactiveProperty<LocalAdShow?> Showing => _showing;
 
     public bool IsInitialized { get; private set; }
+
+    /// <summary>The ad units with an advert loaded.</summary>
+    public IReadOnlyCollection<string> ReadyUnits => _readyUnits;
+
+    /// <summary>The latest calls and answers, oldest first.</summary>
+    public IReadOnlyCollection<string> RecentCalls => _recentCalls;
+
+    public int ShownCount => _shownCount;
+
+    /// <summary>What the next advert shows.</summary>
+    public LocalAdCreative NextCreative => LocalAdCreative.All[_shownCount % LocalAdCreative.All.Count];
+
+    /// <summary>A call was made, an advert loaded or one was answered.</summary>
+    public Observable<Unit> Changed => _changed;
 
     public Observable<Unit> OnSdkInitialized => _onSdkInitialized;
     public Observable<MaxSdkAdInfo> OnRewardedAdLoaded => _onLoaded;
@@ -71,7 +89,8 @@ public sealed class LocalAdPlayer : AbstractDisposableFeature, IMaxSdk
         _loading.Disposable = Observable.Timer(LoadDelay, _clock).Subscribe((Player: this, AdUnitId: adUnitId), static (_, state) =>
         {
             state.Player._readyUnits.Add(state.AdUnitId);
-            state.Player._onLoaded.OnNext(InfoOf(state.AdUnitId, "", state.Player.NextCreative()));
+            state.Player._onLoaded.OnNext(InfoOf(state.AdUnitId, "", state.Player.NextCreative));
+            state.Player._changed.OnNext(Unit.Default);
         });
     }
 
@@ -80,7 +99,7 @@ public sealed class LocalAdPlayer : AbstractDisposableFeature, IMaxSdk
     public void ShowRewardedAd(string adUnitId, string placement)
     {
         Log($"ShowRewardedAd({adUnitId}, {placement})");
-        var creative = NextCreative();
+        var creative = NextCreative;
         if (_showing.Value is not null || !_readyUnits.Remove(adUnitId))
         {
             _onDisplayFailed.OnNext(InfoOf(adUnitId, placement, creative));
@@ -114,12 +133,16 @@ public sealed class LocalAdPlayer : AbstractDisposableFeature, IMaxSdk
         }
     }
 
-    private LocalAdCreative NextCreative() => LocalAdCreative.All[_shownCount % LocalAdCreative.All.Count];
-
     private static MaxSdkAdInfo InfoOf(LocalAdShow show) => InfoOf(show.AdUnitId, show.Placement, show.Creative);
 
     private static MaxSdkAdInfo InfoOf(string adUnitId, string placement, LocalAdCreative creative) =>
         new(adUnitId, NetworkName, creative.Id, 0d, placement);
 
-    private void Log(string call) => _log.Log($"[LocalAdPlayer] {call}");
+    private void Log(string call)
+    {
+        _log.Log($"[LocalAdPlayer] {call}");
+        if (_recentCalls.Count == RecentCallCount) _recentCalls.Dequeue();
+        _recentCalls.Enqueue(call);
+        _changed.OnNext(Unit.Default);
+    }
 }

@@ -8,4 +8,7 @@ public interface IRecurringOffersData
     IapId[] GetIapIds(RecurringOfferType offerType);
 
     int GetTimeoutSeconds(RecurringOfferType offerType, IapId iapId);
+
+    /// <summary>How long after the first purchase the offer may first be queued; fixed by the game, not read from the table.</summary>
+    int GetAvailabilityDelaySeconds(RecurringOfferType offerType);
 }

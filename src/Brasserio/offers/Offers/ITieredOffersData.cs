@@ -10,6 +10,9 @@ public interface ITieredOffersData
 
     int GetTimeoutSeconds(TieredOfferType offerType, IapId iapId);
 
+    /// <summary>How long after its trigger the offer may first be queued; fixed by the game, not read from the table.</summary>
+    int GetAvailabilityDelaySeconds(TieredOfferType offerType);
+
     /// <summary>The restaurant the step is offered in.</summary>
     RestaurantId GetRestaurantId(TieredOfferType offerType, IapId iapId);
 }

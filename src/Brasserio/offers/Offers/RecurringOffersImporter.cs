@@ -6,7 +6,13 @@ namespace Brasserio.Features.Offers.Data;
 
 public sealed class RecurringOffersImporter(RecurringOffersEntity offers) : AbstractImporter, IRecurringOffersData
 {
+    public const int NoAdOfferDelaySeconds = 12 * 3600;
+
+    private static readonly Dictionary<RecurringOfferType, int> AvailabilityDelays = new() { [RecurringOfferType.NoAdOffer] = NoAdOfferDelaySeconds };
+
     private readonly RecurringOffersEntity.Param[] _offers = offers.Params.ToArray();
+
+    public int GetAvailabilityDelaySeconds(RecurringOfferType offerType) => AvailabilityDelays[offerType];
 
     public IapId[] GetIapIds(RecurringOfferType offerType) =>
         _offers.Where(o => o.RecurringOfferType == (int)offerType).Select(o => (IapId)o.IapId).ToArray();

@@ -2,6 +2,6 @@ namespace Brasserio.Services.IapClient;
 
 public interface IDebugPurchaseHandler
 {
-    /// <summary>Confirms every queued purchase with the store and grants none of them.</summary>
+    /// <summary>Hands every queued purchase to its package now, even before the game takes purchases; each is granted before it is confirmed.</summary>
     void FlushPendingPurchases();
 }

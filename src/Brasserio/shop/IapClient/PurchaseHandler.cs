@@ -23,6 +23,8 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
     // Whether a package model was offered the head: one that subscribed in the head's own frame sees it only in the next.
     private bool _offered;
     private bool _publishOnNextFrame;
+    // Set by a flush until the queue is empty: the queue is worked through before the game would take purchases.
+    private bool _flushing;
     // The package models listening: between two game scopes nobody is, and a head then waits for the next scope's models.
     private int _takers;
 
@@ -60,7 +62,7 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
         _availability.IsAvailable.Skip(1).Where(available => available).Take(1).Subscribe(_ => _publishOnNextFrame = true).AddTo(Disposer);
     }
 
-    private bool CanPublish => _availability.IsAvailable.CurrentValue;
+    private bool CanPublish => _flushing || _availability.IsAvailable.CurrentValue;
 
     public Observable<PendingPurchase> OnPurchasePending { get; }
     public Observable<IProductWrapper> OnPurchaseCompleted => _completed;
@@ -118,17 +120,13 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
         TryPublishNext();
     }
 
+    // A purchase is paid for: flushing hands each to its package at once, which grants it before confirming it, and one
+    // no package takes goes back to the store unconfirmed, as in the ordinary queue.
     public void FlushPendingPurchases()
     {
-        foreach (var pending in _queue.ToArray())
-        {
-            if (pending.Consumed) continue;
-            pending.Consume();
-            ConfirmPendingPurchase(pending);
-        }
-        _queue.Clear();
-        _queueChanged.OnNext(Unit.Default);
-        _current.Value = null;
+        if (_queue.Count == 0) return;
+        _flushing = true;
+        if (_current.Value is null) TryPublishNext();
     }
 
     private void TryPublishNext()
@@ -136,6 +134,7 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
         _offered = false;
         if (_queue.Count == 0)
         {
+            _flushing = false;
             _current.Value = null;
             _logger.Info("No pending purchase to trigger");
             return;

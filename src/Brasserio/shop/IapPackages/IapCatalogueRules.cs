@@ -1,4 +1,6 @@
+using Brasserio.Features.Chests;
 using Brasserio.Features.GameItems;
+using Brasserio.Features.Offers;
 using Brasserio.Services.StaticData.Tables;
 
 namespace Brasserio.Features.IapPackages.Data;
@@ -150,7 +152,9 @@ public static class IapCatalogueRules
         foreach (var id in ConversionSteps)
             Rule(id, l => Count(l, GameItemType.Gems) > 0 && l.Any(r => r.Type == GameItemType.CollectibleCard && epicCards.Contains(r.SubType)), "gems and an epic card");
         foreach (var id in UpsellSteps) Rule(id, l => Count(l, GameItemType.IncomeBoost) > 0 && Count(l, GameItemType.IdleTime) > 0, "an income boost and idle time");
-        Rule(IapId.RecurringOffer_NoAd_Upsell, l => Count(l, GameItemType.NoAds) > 0 && Count(l, GameItemType.CollectibleCardsChest) > 0, "NoAds and a card chest");
+        // Its popup names the chest the advanced one.
+        Rule(IapId.RecurringOffer_NoAd_Upsell, l => Count(l, GameItemType.NoAds) > 0 && l.Any(r => r is { Type: GameItemType.CollectibleCardsChest, SubType: (int)ChestType.Advanced }),
+            "NoAds and the advanced chest");
     }
 
     // A timer of no length never runs, a limit below 1 never sells, and a day or time outside the week is no window.
@@ -174,6 +178,17 @@ public static class IapCatalogueRules
             (r.IapId, nameof(r.RestaurantId), r.RestaurantId, 0, (int)Features.Restaurants.RestaurantId.AzureOasis),
         }));
         Rows<EventFestivalOffersEntity>(t => t.Params.Select(r => (r.IapId, nameof(r.MaxAmount), r.MaxAmount, 1, int.MaxValue)));
+        Rows<TieredOffersEntity>(t => t.Params.SelectMany(r => new[]
+        {
+            (r.IapId, nameof(r.TieredOfferType), r.TieredOfferType, 0, Enum.GetValues<TieredOfferType>().Length - 1),
+            (r.IapId, nameof(r.TimeoutSeconds), r.TimeoutSeconds, 1, int.MaxValue),
+            (r.IapId, nameof(r.RestaurantId), r.RestaurantId, 0, (int)Features.Restaurants.RestaurantId.AzureOasis),
+        }));
+        Rows<RecurringOffersEntity>(t => t.Params.SelectMany(r => new[]
+        {
+            (r.IapId, nameof(r.RecurringOfferType), r.RecurringOfferType, 0, Enum.GetValues<RecurringOfferType>().Length - 1),
+            (r.IapId, nameof(r.TimeoutSeconds), r.TimeoutSeconds, 1, int.MaxValue),
+        }));
         Rows<WeeklyOffersScheduleEntity>(t => t.Params.SelectMany(r => new[]
         {
             (r.IapId, nameof(r.StartAtDayOfWeek), r.StartAtDayOfWeek, 0, 6), (r.IapId, nameof(r.StartAtSeconds), r.StartAtSeconds, 0, lastSecond),
@@ -202,5 +217,33 @@ public static class IapCatalogueRules
         Offers<RecurringOffersEntity>(t => t.Params.Select(r => (r.IapId, new[] { IapId.RecurringOffer_NoAd_Upsell })));
         Offers<TieredOffersEntity>(t => t.Params.Select(r => (r.IapId, r.TieredOfferType == 0 ? ConversionSteps : UpsellSteps)));
         CheckOfferValues(globals, problems);
+        CheckSteppedOffers(globals, problems);
+    }
+
+    // Every stepped offer needs a step to offer, and the tiered popups show every step's value.
+    private static void CheckSteppedOffers(IReadOnlyDictionary<Type, IEntity> globals, List<string> problems)
+    {
+        if (globals.TryGetValue(typeof(RecurringOffersEntity), out var recurring))
+        {
+            foreach (var type in Enum.GetValues<RecurringOfferType>().Where(type => ((RecurringOffersEntity)recurring).Params.All(r => r.RecurringOfferType != (int)type)))
+                problems.Add($"global/{nameof(RecurringOffersEntity)}.json: the offer {type} ({(int)type}) has no step.");
+        }
+        if (!globals.TryGetValue(typeof(TieredOffersEntity), out var tieredTable)) return;
+        var steps = ((TieredOffersEntity)tieredTable).Params.Select(r => (r.TieredOfferType, r.IapId)).ToHashSet();
+        foreach (var type in Enum.GetValues<TieredOfferType>().Where(type => steps.All(s => s.TieredOfferType != (int)type)))
+            problems.Add($"global/{nameof(TieredOffersEntity)}.json: the offer {type} ({(int)type}) has no step.");
+        if (!globals.TryGetValue(typeof(TieredOffersConfigEntity), out var configTable)) return;
+        const string config = "global/" + nameof(TieredOffersConfigEntity) + ".json";
+        var values = ((TieredOffersConfigEntity)configTable).Params;
+        for (var i = 0; i < values.Count; i++)
+        {
+            var row = values[i];
+            if (!steps.Contains((row.TieredOfferType, row.IapId)))
+                problems.Add($"{config} row {i + 1}: IapId {row.IapId} is no step of the tiered offer {row.TieredOfferType} in {nameof(TieredOffersEntity)}.");
+            if (!(row.Value >= 0) || double.IsInfinity(row.Value))
+                problems.Add($"{config} row {i + 1}: Value {row.Value} must be a percentage of 0 or more.");
+        }
+        foreach (var (type, iapId) in steps.Where(s => !values.Any(v => v.TieredOfferType == s.TieredOfferType && v.IapId == s.IapId)))
+            problems.Add($"{config}: the step {(IapId)iapId} ({iapId}) of the tiered offer {type} has no value.");
     }
 }

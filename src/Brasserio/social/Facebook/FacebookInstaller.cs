@@ -1,13 +1,22 @@
 using Autofac;
+using Brasserio.Features.FacebookBubble;
+using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
+using R3;
 
 namespace Brasserio.Features.Facebook.Installation;
 
-/// <summary>The social login's bindings of the game scope: a local layer until a social network is reachable.</summary>
+/// <summary>The social login's part of the game scope: the connect button's controller, the login bubble, the card it brings, and the sign-in panel.</summary>
 public sealed class FacebookInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<LocalFacebookService>().AsImplementedInterfaces();
+        bind.Transient<FacebookLoginController>().AsImplementedInterfaces().AsSelf();
+        bind.Single<FacebookBubbleModel>().AsImplementedInterfaces().AsSelf();
+        bind.Single<FacebookBubbleController.Factory>();
+        bind.InitializeOrder<FacebookLoginRewardModel>(999);
+        bind.Eager<FacebookLoginRewardModel>().AsImplementedInterfaces();
+        bind.Single(c => new SocialSignInPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsImplementedInterfaces().AsSelf();
+        bind.Eager<SocialSignInPanelController>().AsImplementedInterfaces().AsSelf();
     }
 }

@@ -2,9 +2,19 @@ using R3;
 
 namespace Brasserio.Features.Facebook;
 
-/// <summary>The social-network login.</summary>
+/// <summary>The social-network login, started only while the player allows data selling.</summary>
 public interface IFacebookService
 {
-    /// <summary>Whether the player is logged in; replays its value on subscription.</summary>
+    ReadOnlyReactiveProperty<bool> IsInitialized { get; }
+
+    /// <summary>Whether the client has a logged-in user; notified at every check, changed or not.</summary>
+    ReadOnlyReactiveProperty<bool> IsLoggedIn { get; }
+
+    /// <summary>Whether the last login or start-up check found a logged-in user; a logout leaves it.</summary>
     ReadOnlyReactiveProperty<bool> UserLoggedIn { get; }
+
+    Observable<Unit> Logout();
+
+    /// <summary>One value once logged in; the login's error otherwise.</summary>
+    Observable<Unit> Login();
 }

@@ -1,5 +1,10 @@
 using Brasserio.Features.SavegameSystem.Installation;
+using R3;
 
 namespace Brasserio.Features.FacebookBubble.Persistence;
 
-public interface IFacebookBubblePersistence : IRecordPersistence<FacebookBubbleSavegame>;
+public interface IFacebookBubblePersistence : IRecordPersistence<FacebookBubbleSavegame>
+{
+    ReactiveProperty<DateTime> LastBubbleShownAt { get; }
+    ReactiveProperty<int> AmountShownToday { get; }
+}

@@ -1,16 +1,21 @@
-using R3;
 using Brasserio.Features.Boosts;
+using Brasserio.Features.Durations;
+using R3;
 
 namespace Brasserio.Features.FriendBoosts;
 
-/// <summary>The friends' boosts folded into one temporary factor.</summary>
-public interface IFriendBoostAggregationProvider : IBoostFactorProvider
+/// <summary>The one income boost all friends feed: a timer each friend extends, the factor while it runs.</summary>
+public interface IFriendBoostAggregationProvider : IBoostFactorProvider, IScheduleProvider
 {
     /// <summary>The factor the friend boost gives while it runs.</summary>
     double PotentialFactor { get; }
 
-    /// <summary>The span in UTC in which the friend boost runs.</summary>
-    ReadOnlyReactiveProperty<DateTime> StartsAt { get; }
+    double SecondsPerFriend { get; }
+    double MaxDurationSeconds { get; }
 
-    ReadOnlyReactiveProperty<DateTime> EndsAt { get; }
+    /// <summary>A friend's boost would add time: the timer holds less than the maximum.</summary>
+    ReadOnlyReactiveProperty<bool> CanExtend { get; }
+
+    /// <summary>The elapsed share of the timer's window.</summary>
+    ReadOnlyReactiveProperty<float> Progress { get; }
 }

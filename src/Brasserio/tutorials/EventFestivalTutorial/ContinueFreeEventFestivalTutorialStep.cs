@@ -1,5 +1,6 @@
 using Autofac;
 using Brasserio.Features.EventFestivals;
+using Brasserio.Features.EventFestivals.Views;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Steps;
@@ -9,11 +10,13 @@ namespace Brasserio.Features.EventFestivalTutorial;
 
 /// <summary>Offers the lost run a free continue and points at it until the run goes on; one running already completes it at once.</summary>
 public sealed class ContinueFreeEventFestivalTutorialStep(int stepIndex, ITutorialArrowModifier arrow, ITutorialArrowResolver anchors,
-    IEventFestivalRunModifier eventFestivalRunModifier) : AbstractTutorialStep(stepIndex)
+    IEventFestivalRunModifier eventFestivalRunModifier, Lazy<EventFestivalPanelView> stall) : AbstractTutorialStep(stepIndex)
 {
     public override void Start()
     {
         eventFestivalRunModifier.SetIsFreeContinueButtonVisible(true);
+        // A run lost before this game started may have its stall still to come; the stall registers the button as it is made.
+        _ = stall.Value;
         arrow.ShowAt(anchors, ArrowLocation.FreeContinueEventFestival, ArrowSize.SmallWide);
         Listen(eventFestivalRunModifier.State.Where(static state => state == EventFestivalRunState.Running).Subscribe(this, static (_, step) => step.Finish()));
     }

@@ -1,5 +1,6 @@
 using Autofac;
 using Brasserio.Features.EventFestivals;
+using Brasserio.Features.EventFestivals.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.Tutorials;
@@ -27,7 +28,7 @@ public sealed class InitEnterEventFestivalTutorialStep : StartTutorialModeStep
     }
 
     protected override void AwaitStartInternal(CompositeDisposable startDisposer) =>
-        _panelManagementService.OnPanelOpened.Where(static type => type.IsAssignableTo(typeof(IEventFestivalPanel))).Take(1)
+        _panelManagementService.OnPanelOpened.OfExactly(typeof(EventFestivalPanelView)).Take(1)
             .Subscribe(this, static (_, step) => step.StartWithTutorialPrizes())
             .AddTo(startDisposer);
 

@@ -13,8 +13,9 @@ public sealed class PlayEventFestivalTutorialStep(int stepIndex, ITutorialArrowM
 {
     public override void Start()
     {
-        arrow.ShowAt(anchors, ArrowLocation.StartEventFestivalRun, ArrowSize.SmallWide);
+        // The panel registers its anchor as it is made.
         var panel = festivalPanelView.Value;
+        arrow.ShowAt(anchors, ArrowLocation.StartEventFestivalRun, ArrowSize.SmallWide);
         Listen(panel.PlayFreeButton.OnButtonClicked().Merge(panel.PlayGemsButton.OnButtonClicked()).Subscribe(this, static (_, step) => step.Finish()));
     }
 

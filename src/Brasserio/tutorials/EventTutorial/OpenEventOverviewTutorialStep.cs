@@ -13,8 +13,10 @@ public sealed class OpenEventOverviewTutorialStep(int stepIndex, Lazy<EventHudWi
 {
     public override void Start()
     {
+        // The widget registers its anchor as it is made.
+        var widget = hudWidget.Value;
         arrow.ShowAt(anchors, ArrowLocation.OpenEventOverview, ArrowSize.BigWide);
-        Listen(hudWidget.Value.View.OpenButton.OnButtonClicked().Subscribe(this, static (_, step) => step.Complete()));
+        Listen(widget.View.OpenButton.OnButtonClicked().Subscribe(this, static (_, step) => step.Complete()));
     }
 
     public sealed class Factory(ILifetimeScope scope) : TutorialStepFactory<OpenEventOverviewTutorialStep>(scope)

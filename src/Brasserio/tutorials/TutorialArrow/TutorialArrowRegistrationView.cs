@@ -3,6 +3,8 @@ using Brasserio.Engine.Ui;
 using Brasserio.Features.AreaManagement;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.ComponentBoosts.Views;
+using Brasserio.Features.EventFestivals.Views;
+using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.Hud;
 using Brasserio.Features.Management;
 using Brasserio.Features.Restaurants;
@@ -12,7 +14,8 @@ namespace Brasserio.Features.TutorialArrow;
 
 /// <summary>
 /// Puts the elements tutorials point at on the arrow's map as their views are made: the HUD's buttons, the area
-/// panel's and the management panel's controls, the renovation's and the boost catalogue's buttons. A scope without
+/// panel's and the management panel's controls, the renovation's and the boost catalogue's buttons, the event widget's
+/// button and the festival's play button, box and free continue. A scope without
 /// the tutorial arrow (a test's) registers nothing.
 /// </summary>
 public static class TutorialArrowRegistrationView
@@ -51,6 +54,20 @@ public static class TutorialArrowRegistrationView
 
     public static void Register(IComponentContext context, ComponentBoostUpgradePanelView panel) =>
         context.ResolveOptional<ITutorialArrowRegistrar>()?.RegisterAnchor(ArrowLocation.StartComponentBoostUpgrade, panel.ActionButton);
+
+    public static void Register(IComponentContext context, EventHudWidget widget) =>
+        context.ResolveOptional<ITutorialArrowRegistrar>()?.RegisterAnchor(ArrowLocation.OpenEventOverview, widget.View.OpenButton);
+
+    public static void Register(IComponentContext context, EventFestivalStartPanelView panel) =>
+        context.ResolveOptional<ITutorialArrowRegistrar>()?.RegisterAnchor(ArrowLocation.StartEventFestivalRun, panel.PlayButtonPlace);
+
+    public static void Register(IComponentContext context, EventFestivalPanelView stall)
+    {
+        if (context.ResolveOptional<ITutorialArrowRegistrar>() is not { } registrar) return;
+        // The first level holds no banana peel: any box will do for the guided run.
+        registrar.RegisterAnchor(ArrowLocation.OpenEventFestivalBox, (UiNode)stall.ChestRewardItems[0].OpenButton);
+        registrar.RegisterAnchor(ArrowLocation.FreeContinueEventFestival, (UiNode)stall.FreeContinueButton);
+    }
 
     /// <summary>For the views of features still to come (the world map's buildings, events, festivals, ad tickets).</summary>
     public static UiNode RegisterFor(this UiNode anchor, ITutorialArrowRegistrar registrar, ArrowLocation location)

@@ -1,25 +1,20 @@
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Features.StartGameTutorial;
-using Brasserio.Features.OptionalTutorials;
 using Brasserio.Packages.Injection;
 using Brasserio.Features.Tutorials.Persistence;
 
 namespace Brasserio.Features.Tutorials;
 
 /// <summary>
-/// Marks skipped, before any game scope reads them, the tutorials that start on their own (the new player's and those
-/// of the restaurant's features), so the restaurant plays as it is instead of being taken over: for hosts that play a
-/// plain restaurant. The interface those tutorials hand out is unlocked with them, as for a player who played them.
+/// Marks skipped, before any game scope reads them, the tutorials, which all start on their own (the new player's, those
+/// of the restaurant's features, the events' and the festival's), so the game plays as it is instead of being taken
+/// over: for hosts that play a plain restaurant. The interface those tutorials hand out is unlocked with them, as for a
+/// player who played them.
 /// </summary>
 public sealed class SkippedTutorials
 {
-    public static readonly TutorialId[] Tutorials =
-    [
-        TutorialId.GameIntroTutorial, TutorialId.StartGameTutorial, TutorialId.StartGameTutorialVariant, TutorialId.BuyTableTutorial,
-        TutorialId.RenovationTutorial, TutorialId.RenovationCompleteTutorial, TutorialId.ComponentBoostTutorial, TutorialId.AdTicketIntroductionTutorial,
-        .. OptionalTutorialChain.Links,
-    ];
+    public static readonly TutorialId[] Tutorials = Enum.GetValues<TutorialId>();
 
     public SkippedTutorials(ITutorialCollectionPersistence records, IFeatureUnlockCollectionPersistence unlocks)
     {

@@ -22,10 +22,8 @@ namespace Brasserio.Features.Tutorials.Installation;
 /// </summary>
 public sealed class TutorialsInstaller : IInstaller
 {
-    /// <summary>The tutorials whose flows are not built yet; each flow takes its id off this list.</summary>
-    public static IReadOnlyList<TutorialId> StandInTutorials { get; } = Enum.GetValues<TutorialId>()
-        .Except([TutorialId.StartGameTutorial, TutorialId.BuyTableTutorial, TutorialId.RenovationCompleteTutorial, TutorialId.ComponentBoostTutorial,
-            TutorialId.GameIntroTutorial, TutorialId.StartGameTutorialVariant, .. OptionalTutorialChain.Links]).ToArray();
+    /// <summary>The tutorials whose flows wait for the world map's buildings they lead to.</summary>
+    public static IReadOnlyList<TutorialId> StandInTutorials { get; } = [TutorialId.EnterEventTutorial, TutorialId.RenovationTutorial];
 
     public void InstallBindings(ScopeBuilder bind)
     {
@@ -137,7 +135,7 @@ public sealed class TutorialsInstaller : IInstaller
         bind.Single<StartGameRelease>();
     }
 
-    // A tutorial's slot: its flow's model once built, until then a stand-in that reads its record and runs nothing.
+    // A tutorial's slot: its flow's model, the same in every restaurant, or a stand-in that reads its record and runs nothing.
     private static void BindTutorial(ScopeBuilder bind, TutorialId id)
     {
         switch (id)
@@ -147,6 +145,9 @@ public sealed class TutorialsInstaller : IInstaller
                 return;
             case TutorialId.BuyTableTutorial:
                 bind.Eager<BuyTableTutorialModel>().AsImplementedInterfaces();
+                return;
+            case TutorialId.StartEventTutorial:
+                bind.Eager<StartEventTutorialModel>().AsImplementedInterfaces();
                 return;
             case TutorialId.RenovationCompleteTutorial:
                 bind.Eager<RenovationCompleteTutorialModel>().AsImplementedInterfaces();
@@ -184,9 +185,18 @@ public sealed class TutorialsInstaller : IInstaller
             case TutorialId.MarketingCampaignTutorial:
                 bind.Eager<MarketingCampaignTutorialModel>().AsImplementedInterfaces();
                 return;
+            case TutorialId.EnterEventFestivalTutorial:
+                bind.Eager<EnterEventFestivalTutorialModel>().AsImplementedInterfaces();
+                return;
+            case TutorialId.FailEventFestivalTutorial:
+                bind.Eager<FailEventFestivalTutorialModel>().AsImplementedInterfaces();
+                return;
+            case TutorialId.AdTicketIntroductionTutorial:
+                bind.Eager<AdTicketIntroductionTutorialModel>().AsImplementedInterfaces();
+                return;
         }
-        if (StandInTutorials.Contains(id))
-            bind.Single(c => new StandInTutorialModel(id, c.Resolve<ITutorialCollectionPersistence>())).As<ITutorialProvider>();
+        if (!StandInTutorials.Contains(id)) throw new InvalidOperationException($"No tutorial model is bound for {id}.");
+        bind.Single(c => new StandInTutorialModel(id, c.Resolve<ITutorialCollectionPersistence>())).As<ITutorialProvider>();
     }
 
     // Steps are made anew for each flow that asks; their factory is one per scope.

@@ -21,10 +21,19 @@ public static class PanelFooterButton
         return (button, label);
     }
 
+    /// <summary>
+    /// The place of a button, drawing nothing and taking no taps: what the tutorial arrow points at where two buttons
+    /// take turns in one place.
+    /// </summary>
+    public static UiNode AddPlace(UiNode content, string name, int side) =>
+        content.Add(new UiNode(name) { Anchor = Anchors.BottomCentre, Size = new(Width, Theme.ButtonHeight), Position = new(side * (Width / 2f + Theme.Spacing), 0f), RaycastTarget = false });
+
+    private static float Width => Theme.ButtonMinWidth + Theme.SpacingLarge * 2;
+
     /// <summary>The button and its label alone, without the pressed and disabled styling.</summary>
     public static (ReactiveButton Button, UiText Label) AddPlain(UiNode content, string name, Rgba colour, int side)
     {
-        var width = Theme.ButtonMinWidth + Theme.SpacingLarge * 2;
+        var width = Width;
         UiText label;
         var button = content.Add(new ReactiveButton(name, UiSprite.Rounded(colour), UiSprite.Rounded(Theme.ButtonSecondary))
         {

@@ -41,6 +41,7 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
         bind.Single<StarsHudWidget>();
         bind.Single<EventSeasonHudWidget>();
         bind.Single<BusinessHoursOverviewHudWidget>();
+        bind.Single<FacebookBubble.FacebookBubbleHudWidget>();
         bind.Single<ProfitHudModel>().AsImplementedInterfaces();
         bind.Install(new ResourcesHudInstaller());
         bind.Transient<CustomerPointsHudController>().As<IInjectableViewController<CustomerPointsHudView>>();
@@ -57,7 +58,7 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
             c.Resolve<Func<IInjectableViewController<WeeklyOffersBubbleView>>>(), c.Resolve<Func<IInjectableViewController<EventFestivalGemOffersBubbleView>>>()));
         // The world map's button under the boosts'; its controller comes from the world map's installer.
         bind.Eager(c => new OpenWorldMapView(c.Resolve<HudView>().MainCanvas, c.Resolve<Func<IInjectableViewController<OpenWorldMapView>>>()));
-        bind.Single<EventHudWidget>();
+        bind.Single<EventHudWidget>().OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
         bind.Single<EventFestivals.Views.EventFestivalHudWidget>();
         // The player's portrait under the title bar's left end, into the social hub; its controller comes from the customization's installer.
         bind.Eager(c => new AvatarProfileHudView(c.Resolve<HudView>().MainCanvas, CameraContext.Game, SocialHubEnteredFrom.GameHudAvatarButton,

@@ -2,13 +2,18 @@ using Autofac;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Features.Panels;
+using Brasserio.Features.ActorSkins;
+using Brasserio.Features.RestaurantChains.Config;
 using Brasserio.Features.RestaurantChains.Persistence;
 using Brasserio.Features.RestaurantChains.Views;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.RestaurantChains.Installation;
 
-/// <summary>The restaurant chains' bindings of the game scope: the season-ended panel, the stages, the chains and the weekly seasons.</summary>
+/// <summary>
+/// The restaurant chains' bindings of the game scope: the season-ended panel, the stages, the chains and the weekly
+/// seasons; the chains page's tabs and stage selection, the stage completion and the chain panels.
+/// </summary>
 public sealed class RestaurantChainsInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
@@ -24,5 +29,19 @@ public sealed class RestaurantChainsInstaller : IInstaller
         bind.Single<ChainRestaurantModel.Factory>().As<IFactory<IChainRestaurantPersistence, IChainRestaurantModifier>>();
         bind.Single<RestaurantChainModel.Factory>();
         bind.Factory<IFeatureUnlockPersistence, RestaurantChain, IFeatureUnlockModifier, RestaurantChainUnlockModel>();
+        bind.Single<ChainRestaurantTabsModel>().AsImplementedInterfaces();
+        bind.Single<ChainStagesAggregationModel>().AsImplementedInterfaces();
+        bind.Single<ChainStageCompletionModel>().AsImplementedInterfaces();
+        bind.Instance(ChainRestaurantTabsConfig.Default);
+        bind.Transient<ChainRestaurantTabController>().AsImplementedInterfaces();
+        bind.Single(c => new ChainRestaurantPanelView(c.Resolve<PanelCanvas>(), c.Resolve<IActorSkinConfig>().SkeletonData, c.Resolve<R3.FrameProvider>()));
+        bind.Eager<ChainRestaurantPanelController>();
+        bind.Single(c => new ChainRestaurantInfoPanelView(c.Resolve<PanelCanvas>())).AsImplementedInterfaces().AsSelf();
+        bind.Eager<ChainRestaurantInfoPanelController>();
+        bind.Single(c => new ChainStageCompletedPanelView(c.Resolve<PanelCanvas>(), c.Resolve<R3.FrameProvider>())).AsImplementedInterfaces().AsSelf();
+        bind.Eager<ChainStageCompletedPanelController>();
+        bind.Instance(ChainRestaurantStagesConfig.Default);
+        bind.Instance(ChainStageAnimationConfig.Default);
+        bind.Transient<ChainRestaurantStageBuildingController>().AsImplementedInterfaces();
     }
 }

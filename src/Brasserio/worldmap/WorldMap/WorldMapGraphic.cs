@@ -1,38 +1,28 @@
 using System.Numerics;
 using Brasserio.Engine;
 using Brasserio.Engine.Ui;
-using Brasserio.Features.Restaurants;
 using Brasserio.Features.WorldLayouts;
 
 namespace Brasserio.Features.WorldMap;
 
 /// <summary>
-/// The world map's landscape drawn from its layout through the game camera: the ground, meadows, water, the roads,
-/// trees and every building as a small house with a coloured roof and, for the places players go to, a banner with its
-/// name. The buildings are scenery here; what tapping them does comes with the buildings' own controllers.
+/// The world map's landscape drawn from its layout through the game camera: the ground, meadows, water, the roads and
+/// trees. The buildings stand over it, each a view of its own.
 /// </summary>
 public sealed class WorldMapGraphic : UiGraphic
 {
     private const float RoadWidth = 46f;
-    private const float BannerTextSize = 22f;
-    private const float MinBannerTextSize = 12f;
 
     private readonly ICamera _camera;
     private readonly WorldMapLayout _layout;
-    private readonly (MapBuilding Building, string Name, Rgba Roof)[] _buildings;
 
-    /// <param name="name">The banner's text of a building; empty for none.</param>
-    public WorldMapGraphic(WorldMapLayout layout, ICamera camera, Func<MapBuilding, string> name) : base(nameof(WorldMapGraphic))
+    public WorldMapGraphic(WorldMapLayout layout, ICamera camera) : base(nameof(WorldMapGraphic))
     {
         _camera = camera;
         _layout = layout;
         RaycastTarget = false;
         FillParent = Thickness.Zero;
-        // Drawn from the back of the picture to the front, so a lower building stands before a higher one.
-        _buildings = layout.Buildings.OrderByDescending(b => b.Footprint.Y).Select(b => (b, name(b), RoofOf(b))).ToArray();
     }
-
-    public int BuildingCount => _buildings.Length;
 
     protected internal override void OnDraw(IDrawContext draw, RectF screenRect, float alpha)
     {
@@ -59,59 +49,8 @@ public sealed class WorldMapGraphic : UiGraphic
             Circle(draw, trees[i], 24, Palette.Foliage, origin, scale, alpha);
             Circle(draw, trees[i] + new Vector2(-7, 7), 11, Palette.FoliageLight, origin, scale, alpha);
         }
-        for (var i = 0; i < _buildings.Length; i++) House(draw, _buildings[i], origin, scale, alpha);
         draw.PopClip();
     }
-
-    private static void House(IDrawContext draw, in (MapBuilding Building, string Name, Rgba Roof) house, Vector2 origin, float scale, float alpha)
-    {
-        var box = house.Building.Footprint;
-        Fill(draw, new WorldRect(box.X + 10, box.Y - 10, box.Width, box.Height), Palette.Shadow, origin, scale, alpha, 8);
-        var wallHeight = box.Height * 0.55f;
-        var walls = new WorldRect(box.X, box.Y, box.Width, wallHeight);
-        Fill(draw, walls, Palette.Floor, origin, scale, alpha, 4);
-        Fill(draw, new WorldRect(box.X, box.Y, box.Width, 6), Palette.Skirting, origin, scale, alpha);
-        // The roof: a gable over the walls, its ridge a darker band.
-        var eaves = box.Y + wallHeight;
-        var a = Screen(new Vector2(box.X - 8, eaves), origin, scale);
-        var b = Screen(new Vector2(box.Right + 8, eaves), origin, scale);
-        var c = Screen(new Vector2(box.Right - box.Width * 0.18f, box.Top), origin, scale);
-        var d = Screen(new Vector2(box.X + box.Width * 0.18f, box.Top), origin, scale);
-        var roof = house.Roof.WithAlpha(alpha);
-        draw.FillTriangle(a, b, c, roof);
-        draw.FillTriangle(a, c, d, roof);
-        Fill(draw, new WorldRect(box.X + box.Width * 0.18f, box.Top - 8, box.Width * 0.64f, 8), Palette.Wall, origin, scale, alpha);
-        // A door in the middle and a window either side.
-        var door = new WorldRect(box.X + box.Width / 2 - box.Width * 0.09f, box.Y, box.Width * 0.18f, wallHeight * 0.62f);
-        Fill(draw, door, Palette.Wall, origin, scale, alpha, 3);
-        foreach (var side in (ReadOnlySpan<float>)[0.22f, 0.78f])
-            Fill(draw, new WorldRect(box.X + box.Width * side - box.Width * 0.09f, box.Y + wallHeight * 0.35f, box.Width * 0.18f, wallHeight * 0.38f),
-                Palette.WindowGlass, origin, scale, alpha, 2);
-        if (house.Name.Length == 0) return;
-        Banner(draw, house.Name, new Vector2(box.X + box.Width / 2, box.Top + 26), origin, scale, alpha);
-    }
-
-    // The banner keeps a size one reads at any zoom, but never outgrows its house much.
-    private static void Banner(IDrawContext draw, string name, Vector2 at, Vector2 origin, float scale, float alpha)
-    {
-        var size = Math.Clamp(BannerTextSize * scale * 2.2f, MinBannerTextSize, BannerTextSize);
-        var text = draw.MeasureText(name, size);
-        var centre = Screen(at, origin, scale);
-        var rect = new RectF(centre.X - text.X / 2 - 8, centre.Y - text.Y / 2 - 4, text.X + 16, text.Y + 8);
-        draw.FillRect(new RectF(rect.X + 2, rect.Y + 3, rect.Width, rect.Height), Palette.Shadow.WithAlpha(alpha), 6);
-        draw.FillRect(rect, Palette.Panel.WithAlpha(alpha), 6);
-        draw.DrawText(name, new Vector2(rect.X + 8, rect.Y + 4), size, Palette.Ink.WithAlpha(alpha));
-    }
-
-    private static Rgba RoofOf(MapBuilding building) => building.Location switch
-    {
-        MapLocation.Restaurant when building.Restaurant == RestaurantId.Event => Palette.Gems,
-        MapLocation.Restaurant when building.Restaurant is { } id && id.IsChain() => Palette.RareDark,
-        MapLocation.Restaurant => Palette.Accent,
-        MapLocation.Shop => Palette.Warning,
-        MapLocation.ChainRestaurant => Palette.RareDark,
-        _ => Palette.CashDark,
-    };
 
     private static void Road(IDrawContext draw, WorldSegment road, float width, Rgba colour, Vector2 origin, float scale, float alpha)
     {

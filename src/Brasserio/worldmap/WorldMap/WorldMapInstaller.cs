@@ -1,4 +1,7 @@
 using Autofac;
+using Brasserio.Features.Hud;
+using Brasserio.Features.WorldMapBuildings;
+using Brasserio.Features.WorldMapHud;
 using Brasserio.Services.Ui;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Stars.Data;
@@ -9,7 +12,7 @@ namespace Brasserio.Features.WorldMap.Installation;
 
 /// <summary>
 /// The world map of the game scope: its state, its content in the scene, the entry button's controller, the restaurant
-/// panels and their selection, the map's places and its unlock.
+/// panels and their selection, the map's places and its unlock, the buildings with their controllers and the map's bar.
 /// </summary>
 public sealed class WorldMapInstaller : IInstaller
 {
@@ -30,6 +33,19 @@ public sealed class WorldMapInstaller : IInstaller
         bind.Single<MapLocationMediator>().AsImplementedInterfaces().OnActivated(e => RegisterAnchors(e.Instance, e.Context.Resolve<WorldMapLayout>()));
         bind.Single<WorldMapFeatureUnlockModel>().AsImplementedInterfaces();
         bind.Single<WorldMapCameraBounds>().AsImplementedInterfaces();
+        bind.Instance(WorldMapBuildingConfig.Default);
+        bind.Transient<RestaurantWorldMapBuildingController>().AsImplementedInterfaces();
+        bind.Transient<EventRestaurantWorldMapBuildingController>().AsImplementedInterfaces();
+        bind.Transient<ShopWorldMapBuildingController>().AsImplementedInterfaces();
+        bind.Transient<CollectibleCardsWorldMapBuildingController>().AsImplementedInterfaces();
+        bind.Transient<ComponentUpgradesWorldMapBuildingController>().AsImplementedInterfaces();
+        bind.Transient<ChainManagersWorldMapBuildingController>().AsImplementedInterfaces();
+        bind.Transient<RestaurantComingSoonWorldMapBuildingController>().AsImplementedInterfaces();
+        bind.Transient<FeatureComingSoonWorldMapBuildingController>().AsImplementedInterfaces();
+        // The stage buildings finish a stage's completion, so they stand in every host, drawn or not.
+        bind.Eager<WorldMapBuildingsPlacement>();
+        bind.Single(c => new WorldMapHudView(c.Resolve<HudView>().Root));
+        bind.Single<WorldMapHudController>().AsImplementedInterfaces();
     }
 
     // The layout's buildings are the map's markers: each registers where the camera looks at it.

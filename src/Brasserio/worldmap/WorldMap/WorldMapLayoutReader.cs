@@ -60,6 +60,14 @@ public static class WorldMapLayoutReader
             if (!camera.Bounds.Contains(building.Anchor)) problems.Add($"{where}: its anchor lies outside the camera's bounds.");
             if (building.Footprint.Width <= 0 || building.Footprint.Height <= 0) problems.Add($"{where}: its footprint is empty.");
         }
+        for (var i = 0; i < layout.ComingSoon.Count; i++)
+        {
+            var coming = layout.ComingSoon[i];
+            var where = $"{file}: coming-soon building {i + 1} ({coming.Kind})";
+            if (!Enum.IsDefined(coming.Kind)) problems.Add($"{where}: {(int)coming.Kind} is no kind of building to come.");
+            if (coming.Footprint.Width <= 0 || coming.Footprint.Height <= 0) problems.Add($"{where}: its footprint is empty.");
+            else if (!camera.Bounds.Contains(coming.Footprint)) problems.Add($"{where}: its footprint lies outside the camera's bounds.");
+        }
     }
 
     private static void Count(WorldMapLayout layout, string file, MapLocation location, RestaurantId? restaurant, string name, List<string> problems)

@@ -1,8 +1,5 @@
 using Brasserio.Engine.Ui;
 using Brasserio.Features.GameCamera;
-using Brasserio.Features.Restaurants;
-using Brasserio.Features.WorldView;
-using Brasserio.Services.Localization;
 
 namespace Brasserio.Features.WorldMap;
 
@@ -11,8 +8,9 @@ public sealed class WorldMapView
 {
     public WorldMapView(WorldMapLayout layout, GameCameraView camera)
     {
-        Graphic = new WorldMapGraphic(layout, camera, BannerOf);
-        Parent = new UiNode("WorldMap") { FillParent = Thickness.Zero, RaycastTarget = false, Active = false, Children = { Graphic } };
+        Graphic = new WorldMapGraphic(layout, camera);
+        Buildings = new UiNode("Buildings") { FillParent = Thickness.Zero, RaycastTarget = false };
+        Parent = new UiNode("WorldMap") { FillParent = Thickness.Zero, RaycastTarget = false, Active = false, Children = { Graphic, Buildings } };
     }
 
     /// <summary>The object shown while the map is.</summary>
@@ -20,17 +18,8 @@ public sealed class WorldMapView
 
     public WorldMapGraphic Graphic { get; }
 
-    public bool IsShown { get => Parent.Active; set => Parent.Active = value; }
+    /// <summary>The buildings over the landscape, each placed with its controller.</summary>
+    public UiNode Buildings { get; }
 
-    // The places a player goes to carry their names; the chains' stages stand nameless around their headquarters.
-    private static string BannerOf(MapBuilding building) => building.Location switch
-    {
-        MapLocation.Restaurant when building.Restaurant is { } id && id.IsRegular() => LocalizationService.RestaurantName(id),
-        MapLocation.Restaurant when building.Restaurant == RestaurantId.Event => LocalizationService.EventRestaurantName(EventRestaurants.EventRestaurantTheme.Default),
-        MapLocation.Shop => LocalizationService.Shop(),
-        MapLocation.CollectibleCards => LocalizationService.CardsCollection(),
-        MapLocation.Managers => LocalizationService.Managers(),
-        MapLocation.ChainRestaurant => LocalizationService.Chains(),
-        _ => "",
-    };
+    public bool IsShown { get => Parent.Active; set => Parent.Active = value; }
 }

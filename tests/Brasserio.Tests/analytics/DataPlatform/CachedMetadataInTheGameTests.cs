@@ -24,10 +24,10 @@ public sealed class CachedMetadataInTheGameTests(TestServer server) : IClassFixt
             var metadata = boot.Game.ProjectScope.Resolve<IMetadataModel>();
             var endpoint = boot.Game.ProjectScope.Resolve<IEndpointFetcher>();
             // The login and the lookup talk to the server in real time: frames go on until they hold.
-            var deadline = DateTime.UtcNow.AddSeconds(20);
+            var deadline = DateTime.UtcNow + Brasserio.Tests.Support.RealTimePatience.GameExchange;
             while (!metadata.Complete.CurrentValue || !endpoint.IsEndpointValid.CurrentValue)
             {
-                Assert.True(DateTime.UtcNow < deadline, "still missing after 20 s: " + string.Join(", ", metadata.IncompleteProperties.CurrentValue));
+                Assert.True(DateTime.UtcNow < deadline, "still missing in time: " + string.Join(", ", metadata.IncompleteProperties.CurrentValue));
                 boot.Pump.Step();
                 await Task.Delay(2);
             }

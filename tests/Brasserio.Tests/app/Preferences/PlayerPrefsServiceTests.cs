@@ -171,4 +171,28 @@ public class PlayerPrefsServiceTests : IDisposable
         Assert.Equal(1.5f, snapshot["BatterySavingEnabled"]);
         Assert.Equal("ad-1", snapshot["AdvertisingId"]);
     }
+
+    [Theory]
+    [InlineData("old-token", "", "old-token")]
+    [InlineData("old-token", "new-token", "new-token")]
+    [InlineData(null, "", "")]
+    [InlineData("", "new-token", "new-token")]
+    public void A_token_left_in_the_plain_preferences_moves_to_the_protected_store_unless_a_newer_one_is_there(string? plain, string sealedToken,
+        string expected)
+    {
+        if (sealedToken.Length > 0) Service().FacebookAccessToken = sealedToken;
+        var store = Store();
+        if (plain is not null) store.SetString("Facebook.AccessToken", plain);
+        store.SetString("Facebook.AccessToken.UserId", "42");
+        store.Save();
+
+        var prefs = Service();
+
+        Assert.Equal(expected, prefs.FacebookAccessToken);
+        Assert.Equal(expected, Service().FacebookAccessToken);
+        var text = File.ReadAllText(Store().FilePath, Encoding.UTF8);
+        Assert.DoesNotContain("\"Facebook.AccessToken\"", text);
+        if (plain is { Length: > 0 }) Assert.DoesNotContain(plain, text);
+        Assert.Equal("42", prefs.FacebookUserId);
+    }
 }

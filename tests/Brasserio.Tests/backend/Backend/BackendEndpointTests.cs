@@ -94,13 +94,13 @@ public class BackendEndpointTests : IClassFixture<TestServer>, IDisposable
 
     private void Frame() => _dispatcher.RunUpdate(new FrameTime(1 / 60.0, ++_frame / 60.0, _frame));
 
-    // The server answers on its own threads: frames go on, a few milliseconds apart, until it has, for ten seconds at most.
+    // The server answers on its own threads: frames go on, a few milliseconds apart, until it has, for the server answer's patience at most.
     private async Task FramesUntil(Func<bool> done, TimeSpan? advanceEachFrame = null)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
+        var deadline = DateTime.UtcNow + Brasserio.Tests.Support.RealTimePatience.ServerAnswer;
         while (!done())
         {
-            Assert.True(DateTime.UtcNow < deadline, "the backend did not get there in 10 s; log: " + string.Join(" | ", _log.Lines));
+            Assert.True(DateTime.UtcNow < deadline, "the backend did not get there in time; log: " + string.Join(" | ", _log.Lines));
             if (advanceEachFrame is { } step) _clock.Advance(step);
             Frame();
             await Task.Delay(5);

@@ -40,10 +40,10 @@ public class CloudSaveInTheGameTests : IClassFixture<TestServer>, IDisposable
     // The server answers in real time: frames go on until the condition holds.
     private static async Task Until(BootedGame boot, Func<bool> done, string what)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(20);
+        var deadline = DateTime.UtcNow + Brasserio.Tests.Support.RealTimePatience.GameExchange;
         while (!done())
         {
-            Assert.True(DateTime.UtcNow < deadline, what + " within 20 s");
+            Assert.True(DateTime.UtcNow < deadline, $"{what} within {Brasserio.Tests.Support.RealTimePatience.GameExchange.TotalSeconds} s");
             boot.Pump.Step();
             await Task.Delay(2);
         }

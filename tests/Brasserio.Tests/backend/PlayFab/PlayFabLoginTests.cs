@@ -67,7 +67,9 @@ public class PlayFabLoginTests : IClassFixture<TestServer>, IDisposable
         var key = PlayFabTestKit.NewKey();
         await Login(_kit.Client, Guid.NewGuid().ToString(), key);
 
-        var rows = await _server.Server.Store.RunAsync(work => work.QueryAsync("SELECT key_hash, ticket_hash FROM playfab_accounts",
+        // The computer-run neighbours have neither: nobody logs in as them.
+        var rows = await _server.Server.Store.RunAsync(work => work.QueryAsync(
+            "SELECT key_hash, ticket_hash FROM playfab_accounts WHERE playfab_id NOT IN (SELECT playfab_id FROM computer_players)",
             r => r.GetString(0) + " " + r.GetString(1)));
 
         Assert.All(rows, row => Assert.Matches("^[0-9A-F]{64} [0-9A-F]{64}$", row));

@@ -20,10 +20,10 @@ public class LeaderboardInTheGameTests : IClassFixture<TestServer>
         boot.RunUntilInGame();
         var login = boot.Root.Resolve<IPlayFabAuthenticationService>();
         // The login talks to the server in real time: frames go on until it holds.
-        var deadline = DateTime.UtcNow.AddSeconds(20);
+        var deadline = DateTime.UtcNow + Brasserio.Tests.Support.RealTimePatience.GameExchange;
         while (!login.IsAuthenticated.CurrentValue)
         {
-            Assert.True(DateTime.UtcNow < deadline, "no login in 20 s");
+            Assert.True(DateTime.UtcNow < deadline, "no login in time");
             boot.Pump.Step();
             await Task.Delay(2);
         }

@@ -7,10 +7,10 @@ internal static class GameAgainstServer
 {
     public static async Task RunUntil(BootedGame boot, Func<bool> done, string what)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(20);
+        var deadline = DateTime.UtcNow + Support.RealTimePatience.GameExchange;
         while (!done())
         {
-            Assert.True(DateTime.UtcNow < deadline, what + " not done in 20 s");
+            Assert.True(DateTime.UtcNow < deadline, $"{what} not done in {Support.RealTimePatience.GameExchange.TotalSeconds} s");
             boot.Pump.Step();
             await Task.Delay(2);
         }
@@ -19,10 +19,10 @@ internal static class GameAgainstServer
     /// <summary>Sends the cached events until <paramref name="done"/>: going to the background starts a send pass at once, unless one runs.</summary>
     public static async Task SendUntil(BootedGame boot, Func<Task<bool>> done, string what)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(20);
+        var deadline = DateTime.UtcNow + Support.RealTimePatience.GameExchange;
         while (!await done())
         {
-            Assert.True(DateTime.UtcNow < deadline, what + " not done in 20 s");
+            Assert.True(DateTime.UtcNow < deadline, $"{what} not done in {Support.RealTimePatience.GameExchange.TotalSeconds} s");
             boot.Game.OnApplicationPause(true);
             boot.Game.OnApplicationPause(false);
             for (var i = 0; i < 10; i++)

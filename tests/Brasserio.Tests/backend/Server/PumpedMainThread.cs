@@ -10,13 +10,13 @@ internal sealed class PumpedMainThread : IDisposable
 
     public FrameDispatcher Dispatcher { get; } = new();
 
-    /// <summary>For ten seconds of real time at most.</summary>
+    /// <summary>For the server answer's patience of real time at most.</summary>
     public async Task Until(Func<bool> done)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
+        var deadline = DateTime.UtcNow + Support.RealTimePatience.ServerAnswer;
         while (!done())
         {
-            Assert.True(DateTime.UtcNow < deadline, "not done in 10 s");
+            Assert.True(DateTime.UtcNow < deadline, $"not done in {Support.RealTimePatience.ServerAnswer.TotalSeconds} s");
             Pump();
             if (done()) break;
             await Task.Delay(2);

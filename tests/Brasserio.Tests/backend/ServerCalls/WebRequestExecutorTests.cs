@@ -239,13 +239,13 @@ public class WebRequestExecutorTests : IClassFixture<TestServer>, IDisposable
         return outcome;
     }
 
-    // Frames go on a few milliseconds apart until it is so, for ten seconds of real time at most.
+    // Frames go on a few milliseconds apart until it is so, for the server answer's patience at most.
     private async Task Until(Func<bool> done, TimeSpan? advance = null, ICountsExchanges? exchanges = null)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
+        var deadline = DateTime.UtcNow + Brasserio.Tests.Support.RealTimePatience.ServerAnswer;
         while (!done())
         {
-            Assert.True(DateTime.UtcNow < deadline, "not done in 10 s");
+            Assert.True(DateTime.UtcNow < deadline, $"not done in {Brasserio.Tests.Support.RealTimePatience.ServerAnswer.TotalSeconds} s");
             _mainThread.RunUpdate(new FrameTime(1 / 60.0, ++_frame / 60.0, _frame));
             if (done()) break;
             if (advance is { } step && (exchanges ?? _executor).InFlight == 0) _clock.Advance(step);

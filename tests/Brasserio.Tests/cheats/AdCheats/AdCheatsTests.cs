@@ -2,7 +2,9 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Features.AdCampaigns.Persistence;
 using Brasserio.Features.AdCheats;
 using Brasserio.Features.RewardedVideos.Persistence;
+using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.LocalAdPlayer;
 using Brasserio.Services.Time;
 using Brasserio.Tests.App.SceneManagement;
 
@@ -57,5 +59,15 @@ public sealed class AdCheatsTests : IDisposable
 
         Assert.NotEmpty(videos);
         Assert.All(videos, video => Assert.False(video.HasClaimedForFreeOnce.Value));
+    }
+
+    [Fact]
+    public void The_mediation_debugger_is_the_local_ad_players_debug_page()
+    {
+        Game.Resolve<AppLovinCheatContainer>().ShowMediationDebugger();
+        _boot.Pump.RunSeconds(0.5);
+
+        Assert.True(Game.Resolve<IPanelManagementService>().IsPanelOpen(typeof(LocalAdDebugPanelView)));
+        Assert.StartsWith("SDK: initialized", Game.Resolve<LocalAdDebugPanelView>().StateLines[0].Text);
     }
 }

@@ -6,6 +6,7 @@ using Brasserio.Features.AbTestCheats;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.CurrencyCheats;
 using Brasserio.Features.DebugPanel;
+using Brasserio.Features.PlatformCheats;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Ui;
@@ -63,6 +64,21 @@ public sealed class DebugOptionsPanelTests : IDisposable
 
         Click(Panel.RowOf(abTests, nameof(AbTestCheatContainer.ResetSessionCount))!.Press!);
         Assert.Equal("", view.Failure.Text);
+    }
+
+    [Fact]
+    public void A_crash_report_test_passes_the_panel_which_neither_shows_nor_logs_it()
+    {
+        var crashlytics = Game.Resolve<CrashlyticsCheatContainer>();
+        var row = Panel.RowOf(crashlytics, nameof(CrashlyticsCheatContainer.ThrowException))!;
+        var bound = Game.Resolve<Brasserio.Features.Cheats.DebugOptions>().Categories().SelectMany(c => c.Options)
+            .Single(o => o.Container == crashlytics && o.Option.Name == nameof(CrashlyticsCheatContainer.ThrowException));
+
+        Assert.True(bound.Option.IsCrashReportTest);
+        Click(row.Press!);
+
+        Assert.Equal("", Game.Resolve<DebugOptionsPanelView>().Failure.Text);
+        Assert.DoesNotContain(_boot.EngineLog.Snapshot(), line => line.Contains("Debug option", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public class GlobalTemporaryIncomeBoostFactorModelTests
 {
     private readonly FakeAdCampaign _campaign = new();
     private readonly PermanentBoost _permanent = new();
-    private readonly Friends _friends = new();
+    private readonly FixedFriendBoost _friends = new();
     private readonly SeasonPass _season = new();
 
     [Theory]
@@ -84,16 +84,6 @@ public class GlobalTemporaryIncomeBoostFactorModelTests
         public ReadOnlyReactiveProperty<double> CurrentFactor => Current;
         public ReadOnlyReactiveProperty<bool> IsAnyOwned { get; } = new ReactiveProperty<bool>(false);
         public ReadOnlyReactiveProperty<bool> AreAllOwned { get; } = new ReactiveProperty<bool>(false);
-    }
-
-    private sealed class Friends : IFriendBoostAggregationProvider
-    {
-        public readonly ReactiveProperty<double> Value = new(1);
-        public BoostFactorType BoostFactorType => BoostFactorType.Temporary;
-        public ReadOnlyReactiveProperty<double> Factor => Value;
-        public double PotentialFactor => Value.Value;
-        public ReadOnlyReactiveProperty<DateTime> StartsAt { get; } = new ReactiveProperty<DateTime>(DateTime.MinValue);
-        public ReadOnlyReactiveProperty<DateTime> EndsAt { get; } = new ReactiveProperty<DateTime>(DateTime.MinValue);
     }
 
     private sealed class SeasonPass : IEventSeasonPassBoostModel

@@ -83,7 +83,7 @@ public sealed class EventFestivalCollectionPersistenceTests : IDisposable
     }
 
     [Fact]
-    public void Clearing_the_cheated_festivals_forgets_every_negative_id_and_keeps_the_current_choice()
+    public void Clearing_the_cheated_festivals_forgets_every_negative_id_and_chooses_among_the_rest()
     {
         var savegame = NewSavegame();
         var records = savegame.Data.EventFestivalsSavegame.EventFestivalCollectionSavegame.EventFestivalMetaContainerSavegames;
@@ -95,7 +95,7 @@ public sealed class EventFestivalCollectionPersistenceTests : IDisposable
 
         Assert.Equal([7], persistence.All.Select(p => p.MetaPersistence.Id));
         Assert.Equal([7], Stored.Select(r => r.EventFestivalMetaSavegame.Id));
-        Assert.Equal(-120, persistence.Current.CurrentValue.MetaPersistence.Id);
+        Assert.Equal(EventFestivalCollectionPersistence.DefaultId, persistence.Current.CurrentValue.MetaPersistence.Id);
     }
 
     private List<EventFestivalMetaContainerSavegame> Stored =>

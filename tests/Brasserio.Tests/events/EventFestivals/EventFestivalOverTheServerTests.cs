@@ -27,10 +27,10 @@ public class EventFestivalOverTheServerTests : IClassFixture<TestServer>
         boot.RunUntilInGame();
         var festival = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IEventFestivalCollectionProvider>().MetaModifier;
         // The login and the answer come from the server in real time: frames go on until the festival is there.
-        var deadline = DateTime.UtcNow.AddSeconds(20);
+        var deadline = DateTime.UtcNow + Brasserio.Tests.Support.RealTimePatience.GameExchange;
         while (festival.Id == -1)
         {
-            Assert.True(DateTime.UtcNow < deadline, "no festival in 20 s");
+            Assert.True(DateTime.UtcNow < deadline, "no festival in time");
             boot.Pump.Step();
             await Task.Delay(2);
         }

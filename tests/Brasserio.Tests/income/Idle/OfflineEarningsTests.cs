@@ -77,7 +77,7 @@ public sealed class OfflineEarningsTests
         double permanent, double expected)
     {
         var boosts = new IdleBoostModel(new Session(), new FakeAdCampaign(adFactor, SessionEnd.AddSeconds(adFrom), SessionEnd.AddSeconds(adTo)),
-            new Permanent(permanent), new Friends(1, DateTime.MinValue, DateTime.MinValue));
+            new Permanent(permanent), new FixedFriendBoost());
 
         Assert.Equal(expected, boosts.GetEffectiveBoostFactor(3600), 12);
     }
@@ -86,7 +86,7 @@ public sealed class OfflineEarningsTests
     public void A_friend_boost_covering_a_third_of_the_span_adds_a_third_of_its_extra()
     {
         var boosts = new IdleBoostModel(new Session(), new FakeAdCampaign(1, DateTime.MinValue, DateTime.MinValue), new Permanent(1),
-            new Friends(1.5, SessionEnd.AddSeconds(2400), SessionEnd.AddHours(5)));
+            new FixedFriendBoost(1.5, SessionEnd.AddSeconds(2400), SessionEnd.AddHours(5)));
 
         Assert.Equal(0.5 / 3, boosts.GetEffectiveBoostFactor(3600), 12);
         Assert.Equal(0, boosts.GetEffectiveBoostFactor(0));
@@ -98,7 +98,7 @@ public sealed class OfflineEarningsTests
         // Two hours away (7200 game minutes here) in a restaurant open half the day: the window is 3600 s long,
         // so a campaign of the first hour covers all of it.
         var model = Transaction(720, rate: 1, boosts: new IdleBoostModel(new Session(), new FakeAdCampaign(2, SessionEnd, SessionEnd.AddHours(1)),
-            new Permanent(1), new Friends(1, DateTime.MinValue, DateTime.MinValue)));
+            new Permanent(1), new FixedFriendBoost()));
         _idleTime.Stored.Value = 7200;
 
         model.CollectIdleCash();
@@ -268,14 +268,5 @@ public sealed class OfflineEarningsTests
         public ReadOnlyReactiveProperty<double> CurrentFactor { get; } = new ReactiveProperty<double>(factor);
         public ReadOnlyReactiveProperty<bool> IsAnyOwned { get; } = new ReactiveProperty<bool>(false);
         public ReadOnlyReactiveProperty<bool> AreAllOwned { get; } = new ReactiveProperty<bool>(false);
-    }
-
-    private sealed class Friends(double factor, DateTime from, DateTime to) : IFriendBoostAggregationProvider
-    {
-        public BoostFactorType BoostFactorType => BoostFactorType.Temporary;
-        public ReadOnlyReactiveProperty<double> Factor { get; } = new ReactiveProperty<double>(1);
-        public double PotentialFactor => factor;
-        public ReadOnlyReactiveProperty<DateTime> StartsAt { get; } = new ReactiveProperty<DateTime>(from);
-        public ReadOnlyReactiveProperty<DateTime> EndsAt { get; } = new ReactiveProperty<DateTime>(to);
     }
 }

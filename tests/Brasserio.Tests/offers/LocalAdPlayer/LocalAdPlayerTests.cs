@@ -142,6 +142,25 @@ public sealed class LocalAdPlayerTests
         Assert.Equal(["hidden"], _events);
     }
 
+    [Fact]
+    public void The_debug_pages_chosen_outcome_ends_only_the_next_advert_a_frame_after_it_shows()
+    {
+        using var dispatcher = new FrameDispatcher();
+        var page = new LocalAdDebugModel(_player, dispatcher);
+        page.ChooseNextOutcome(LocalAdOutcome.Fail);
+        LoadAndShow();
+
+        dispatcher.RunUpdate(default);
+        Assert.Equal(["display failed"], _events);
+        Assert.Null(page.NextOutcome.CurrentValue);
+
+        LoadAndShow();
+        dispatcher.RunUpdate(default);
+        Assert.Empty(_events);
+        Assert.Equal("Showing: IdleCash (local-sauce)", page.StateLines()[2]);
+        Assert.Equal("ShowRewardedAd(unit, IdleCash)", _player.RecentCalls.Last());
+    }
+
     private Disposer Panel(out LocalAdPanelView view, BackButton? back = null)
     {
         view = new LocalAdPanelView(new GameUi(), withDeveloperButtons: false);

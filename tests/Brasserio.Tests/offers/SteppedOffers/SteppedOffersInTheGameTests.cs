@@ -3,7 +3,12 @@ using Brasserio.Features.Offers;
 using Brasserio.Features.Panels;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.SavegameSystem.Storage;
+using Brasserio.Features.Settings;
+using Brasserio.Features.Stars;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Features.SteppedOffers.Views;
+using R3;
 using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
@@ -43,5 +48,42 @@ public sealed class SteppedOffersInTheGameTests : IDisposable
         Assert.True(again.HasSeenOnce.CurrentValue);
         Assert.True(again.IsActive.CurrentValue);
         Assert.InRange(again.RemainingSeconds.CurrentValue, timeout - 1800 - 60, timeout - 1800);
+    }
+
+    [Fact]
+    public void A_new_player_reaching_two_first_tier_stars_in_the_Diner_is_shown_the_conversion_deal_once()
+    {
+        using var boot = new BootedGame(folder: _folder.Folder);
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var panels = game.Resolve<IPanelManagementService>();
+        var opened = new List<Type>();
+        using var watch = panels.OnPanelOpened.Subscribe(opened.Add);
+        var view = game.Resolve<FullscreenTieredConversionOfferView>();
+
+        void CloseAPanel()
+        {
+            game.Resolve<IOpenPanelService>().OpenPanel<SettingsPanelView>();
+            boot.RunUntil(() => panels.IsPanelOpen(typeof(SettingsPanelView)));
+            panels.CloseTopMostPanel(instantly: true);
+        }
+
+        // The Diner's stars as the live model reads them.
+        var stars = game.Resolve<IRestaurantPersistenceRepository>()[RestaurantId.Diner].StarsPersistence.Stars;
+        stars.Value = 1f;
+        CloseAPanel();
+        for (var i = 0; i < 30; i++) boot.Pump.Step();
+        Assert.Equal(1, game.Resolve<IStarsAggregationProvider>().TotalTier0.CurrentValue);
+        Assert.DoesNotContain(typeof(FullscreenTieredConversionOfferView), opened);
+
+        stars.Value = 2f;
+        CloseAPanel();
+        boot.RunUntil(() => view.Visible);
+        panels.CloseTopMostPanel(instantly: true);
+        CloseAPanel();
+        for (var i = 0; i < 30; i++) boot.Pump.Step();
+
+        Assert.Single(opened, t => t == typeof(FullscreenTieredConversionOfferView));
+        Assert.True(game.Resolve<ITieredOfferCollectionProvider>()[TieredOfferType.ExtremeConversionOffer].StepModifiers[0].IsActive.CurrentValue);
     }
 }

@@ -273,15 +273,44 @@ public class StoreLayerTests : IDisposable
     }
 
     [Fact]
-    public void Flushing_confirms_every_queued_purchase_with_the_store()
+    public void Flushing_before_the_game_takes_purchases_hands_each_over_and_confirms_none_its_taker_has_not()
     {
-        _kit.Ready();
+        _kit.Network.Connected.Value = true;
+        _kit.Frame();
+        _kit.Store.Succeed();
         _kit.Store.Approve(NoAds, "a");
         _kit.Store.Approve(Gems, "b");
+        _kit.Frames(1);
+        Assert.Empty(_kit.Pending);
+
+        _kit.Handler.FlushPendingPurchases();
+        _kit.Frames(1);
+        Assert.Equal(["a"], _kit.Pending.Select(p => p.TransactionId));
+        Assert.Empty(_kit.Store.Confirmed);
+        _kit.Service.Confirm(_kit.Pending[0]);
+        _kit.Frame();
+        _kit.Service.Confirm(_kit.Pending[1]);
+        _kit.Frames(1);
+
+        Assert.Equal(["a", "b"], _kit.Store.Confirmed);
+        Assert.Equal(0, _kit.Handler.CountQueued(Gems));
+    }
+
+    [Fact]
+    public void A_flushed_purchase_nobody_takes_goes_back_to_the_store_unconfirmed()
+    {
+        _kit.Takes = false;
+        _kit.Network.Connected.Value = true;
+        _kit.Frame();
+        _kit.Store.Succeed();
+        _kit.Store.Approve(Gems, "a");
+        var setAside = new List<string>();
+        _kit.Handler.OnPurchaseSetAside.Subscribe(p => setAside.Add(p.TransactionId));
 
         _kit.Handler.FlushPendingPurchases();
         _kit.Frames(1);
 
-        Assert.Equal(["a", "b"], _kit.Store.Confirmed);
+        Assert.Equal(["a"], setAside);
+        Assert.Empty(_kit.Store.Confirmed);
     }
 }

@@ -73,7 +73,9 @@ public sealed class IapCatalogueRulesTests
             "TieredOffer_ExtremeConversion_3 (24) must hold gems and an epic card" },
         { "upsell without idle time", rows => Rewards(rows, IapId.TieredOffer_Upsell_2, (3, 1)), "TieredOffer_Upsell_2 (28) must hold an income boost and idle time" },
         { "NoAd deal without a chest", rows => Rewards(rows, IapId.RecurringOffer_NoAd_Upsell, (2, 1), (1, 50)),
-            "RecurringOffer_NoAd_Upsell (32) must hold NoAds and a card chest" },
+            "RecurringOffer_NoAd_Upsell (32) must hold NoAds and the advanced chest" },
+        { "NoAd deal with the mega chest", rows => Rewards(rows, IapId.RecurringOffer_NoAd_Upsell, (2, 1), (26, 1)),
+            "RecurringOffer_NoAd_Upsell (32) must hold NoAds and the advanced chest" },
         { "gem pack with a chest", rows => Rewards(rows, IapId.GemPack_1, (1, 80), (24, 1)), "GemPack_1 (2) must hold exactly one reward, of gems" },
         { "gem pack of cash", rows => Rewards(rows, IapId.GemPack_6, (0, 80)), "GemPack_6 (7) must hold exactly one reward, of gems" },
         { "package without rewards", rows => rows.RemoveAll(r => r.IapId == (int)IapId.NoAds_Alt_1), "package NoAds_Alt_1 (42) has no reward row" },
@@ -105,7 +107,31 @@ public sealed class IapCatalogueRulesTests
         { new WeeklyOffersScheduleEntity { Params = [new() { IapId = 33, EndAtSeconds = 86400 }] }, "global/WeeklyOffersScheduleEntity.json (IapId 33): EndAtSeconds 86400 is outside 0..86399." },
         { new ProgressionOffersEntity { Params = [new() { IapId = 51, RestaurantId = 1000, DurationSeconds = 60 }] }, "global/ProgressionOffersEntity.json (IapId 51): RestaurantId 1000 is outside 0..5." },
         { new TimedOffersEntity { Params = [new() { IapId = 45, DurationSeconds = 0 }] }, "global/TimedOffersEntity.json (IapId 45): DurationSeconds 0 is outside 1.." },
+        { Tiered(r => r.RestaurantId = (int)Features.Restaurants.RestaurantId.Event), "global/TieredOffersEntity.json (IapId 22): RestaurantId 1000 is outside 0..5." },
+        { Tiered(r => r.TimeoutSeconds = 0), "global/TieredOffersEntity.json (IapId 22): TimeoutSeconds 0 is outside 1.." },
+        { Tiered(r => r.TieredOfferType = 2), "global/TieredOffersEntity.json (IapId 22): TieredOfferType 2 is outside 0..1." },
+        { new TieredOffersEntity { Params = [new() { TieredOfferType = 0, IapId = 22, TimeoutSeconds = 60 }] }, "global/TieredOffersEntity.json: the offer UpsellOffer (1) has no step." },
+        { new RecurringOffersEntity { Params = [] }, "global/RecurringOffersEntity.json: the offer NoAdOffer (0) has no step." },
+        { new RecurringOffersEntity { Params = [new() { IapId = 32, TimeoutSeconds = 0 }] }, "global/RecurringOffersEntity.json (IapId 32): TimeoutSeconds 0 is outside 1.." },
+        { Values(rows => rows.RemoveAt(rows.Count - 1)), "global/TieredOffersConfigEntity.json: the step TieredOffer_Upsell_6 (44) of the tiered offer 1 has no value." },
+        { Values(rows => rows[0].Value = -1), "global/TieredOffersConfigEntity.json row 1: Value -1 must be a percentage of 0 or more." },
+        { Values(rows => rows[0].IapId = 27), "global/TieredOffersConfigEntity.json row 1: IapId 27 is no step of the tiered offer 0 in TieredOffersEntity." },
     };
+
+    // The shipped tiered steps with the first one changed.
+    private static TieredOffersEntity Tiered(Action<TieredOffersEntity.Param> breakIt)
+    {
+        var rows = Copy(((TieredOffersEntity)ShippedPack.Value.Globals[typeof(TieredOffersEntity)]).Params);
+        breakIt(rows[0]);
+        return new TieredOffersEntity { Params = rows };
+    }
+
+    private static TieredOffersConfigEntity Values(Action<List<TieredOffersConfigEntity.Param>> breakIt)
+    {
+        var rows = Copy(((TieredOffersConfigEntity)ShippedPack.Value.Globals[typeof(TieredOffersConfigEntity)]).Params);
+        breakIt(rows);
+        return new TieredOffersConfigEntity { Params = rows };
+    }
 
     [Theory]
     [MemberData(nameof(BrokenOffers))]

@@ -186,4 +186,31 @@ public sealed class IapPackagePurchaseTests : IDisposable
 
         Assert.Equal("$4.99", package.LocalizedPrice.CurrentValue);
     }
+
+    [Fact]
+    public async Task A_flushed_purchase_is_granted_once_and_confirmed_once()
+    {
+        _rig.Network.Connected.Value = true;
+        _rig.Kit.Network.Connected.Value = true;
+        _rig.Kit.Frame();
+        _rig.Kit.Store.Succeed();
+        _rig.Kit.Store.Approve(Gems, "T1");
+        _rig.Kit.Frames(1);
+        Assert.Empty(_rig.Granted.Items);
+
+        _rig.Kit.Handler.FlushPendingPurchases();
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (_rig.Kit.Store.Confirmed.Count == 0)
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the flushed purchase was not confirmed in 10 s");
+            _rig.Kit.Frame();
+            await Task.Delay(1);
+        }
+        _rig.Kit.Frames(1);
+        _rig.Kit.Handler.FlushPendingPurchases();
+        _rig.Kit.Frames(1);
+
+        Assert.Equal(80, _rig.Granted.Of(GameItemType.Gems));
+        Assert.Equal(["T1"], _rig.Kit.Store.Confirmed);
+    }
 }

@@ -120,11 +120,11 @@ internal sealed class PackageRig : IDisposable
     {
         var confirmed = Kit.Store.Confirmed.Count;
         Kit.Store.Approve(storeId, transaction);
-        var deadline = DateTime.UtcNow.AddSeconds(10);
+        var deadline = DateTime.UtcNow + Brasserio.Tests.Support.RealTimePatience.ServerAnswer;
         // The confirm waits on a worker for the saves to reach the disk, then hops back to the main thread.
         while (Kit.Store.Confirmed.Count == confirmed)
         {
-            Assert.True(DateTime.UtcNow < deadline, $"{transaction} of {storeId} was not confirmed in 10 s");
+            Assert.True(DateTime.UtcNow < deadline, $"{transaction} of {storeId} was not confirmed in time");
             Kit.Frame();
             await Task.Delay(1);
         }

@@ -151,10 +151,10 @@ public class GrantOrderTests : IClassFixture<TestServer>, IDisposable
     // Both main threads: the client's answers and the layer's frames.
     private async Task Until(Func<bool> done)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
+        var deadline = DateTime.UtcNow + Brasserio.Tests.Support.RealTimePatience.ServerAnswer;
         while (!done())
         {
-            Assert.True(DateTime.UtcNow < deadline, "not done in 10 s");
+            Assert.True(DateTime.UtcNow < deadline, $"not done in {Brasserio.Tests.Support.RealTimePatience.ServerAnswer.TotalSeconds} s");
             _kit.Pump();
             _layer.Frame();
             await Task.Delay(2);

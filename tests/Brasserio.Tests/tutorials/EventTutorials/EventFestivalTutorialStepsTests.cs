@@ -91,7 +91,7 @@ public sealed class EventFestivalTutorialStepsTests
     public void The_free_continue_is_offered_until_the_run_runs_again(EventFestivalRunState state, int reportsAtOnce)
     {
         _run.Value = state;
-        var reports = Reports.Started(new ContinueFreeEventFestivalTutorialStep(1, _arrow, _anchors, Run));
+        var reports = Reports.Started(new ContinueFreeEventFestivalTutorialStep(1, _arrow, _anchors, Run, new Lazy<EventFestivalPanelView>(() => null!)));
         Assert.Equal([true], _freeContinue);
         Assert.Equal(["anchor FreeContinueEventFestival SmallWide"], _arrow.Shows);
         Assert.Equal(reportsAtOnce, reports.Count);
@@ -100,9 +100,6 @@ public sealed class EventFestivalTutorialStepsTests
 
         Assert.Equal(1, reports.Count);
     }
-
-    // The festival's main panel, as it will mark itself.
-    private sealed class FestivalPanel : IEventFestivalPanel;
 
     [Fact]
     public void The_festival_entry_starts_at_a_festival_panel_opening_with_the_tutorial_prizes_and_keeps_the_panel_open()
@@ -113,7 +110,7 @@ public sealed class EventFestivalTutorialStepsTests
 
         panels.Opened.OnNext(typeof(EventFestivalStartPanelView));
         Assert.Equal(0, reports.Count);
-        panels.Opened.OnNext(typeof(FestivalPanel));
+        panels.Opened.OnNext(typeof(EventFestivalPanelView));
 
         Assert.Equal((1, true), (reports.Count, step.CanContinueTutorial));
         Assert.Equal([true], _tutorialPrizes);
@@ -128,12 +125,12 @@ public sealed class EventFestivalTutorialStepsTests
         var step = new InitEnterEventFestivalTutorialStep(0, _f.Tutorials, _f.Mode, _f.Scheduler, panels, Distribution);
         var reports = Reports.Started(step);
 
-        panels.Opened.OnNext(typeof(FestivalPanel));
+        panels.Opened.OnNext(typeof(EventFestivalPanelView));
         _f.Tutorials.AnyRunning.Value = false;
         Assert.Equal(0, reports.Count);
         Assert.Empty(_tutorialPrizes);
 
-        panels.Opened.OnNext(typeof(FestivalPanel));
+        panels.Opened.OnNext(typeof(EventFestivalPanelView));
         Assert.Equal(1, reports.Count);
     }
 }

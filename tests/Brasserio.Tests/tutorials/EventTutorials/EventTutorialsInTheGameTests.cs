@@ -34,12 +34,10 @@ public sealed class EventTutorialsInTheGameTests : IDisposable
     private static readonly IInstaller TutorialsInTheirSlots = new InlineInstaller(bind =>
     {
         bind.Eager<EnterEventTutorialModel>().AsImplementedInterfaces();
-        bind.Eager<StartEventTutorialModel>().AsImplementedInterfaces();
         bind.Eager(c =>
         {
             var anchors = c.Resolve<ITutorialArrowRegistrar>();
             anchors.RegisterAnchor(ArrowLocation.OpenWorldMap, c.Resolve<OpenWorldMapView>().Button);
-            anchors.RegisterAnchor(ArrowLocation.OpenEventOverview, c.Resolve<EventHudWidget>().View.OpenButton);
             anchors.RegisterAnchor(ArrowLocation.SwitchToEventRestaurant, c.Resolve<EventOverviewPanelView>().GoButtonNode);
             var panels = c.Resolve<IOpenPanelService>();
             return new FakeMapBuilding(c.Resolve<GameUi>(), c.Resolve<IWorldMapProvider>(), anchors, RestaurantId.Event,

@@ -16,45 +16,17 @@ using R3;
 
 namespace Brasserio.Tests.Tutorials.EventTutorials;
 
-/// <summary>The first lost festival run in a booted Diner, the tutorial in its slot and the free continue a plain button.</summary>
+/// <summary>The first lost festival run in a booted Diner, continued on the stall.</summary>
 public sealed class FailEventFestivalTutorialInTheGameTests : IDisposable
 {
     private readonly TempFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
 
-    /// <summary>The game-over panel's free continue, as the festival will register it: shown while the run offers it.</summary>
-    private sealed class FreeContinueButton : IDisposable
-    {
-        private readonly UiCanvas _canvas = new("FakeFestival", GameUi.PanelSortOrder + 2);
-        private readonly IDisposable _shown;
-
-        public FreeContinueButton(GameUi ui, ITutorialArrowRegistrar anchors, IEventFestivalRunModifier run)
-        {
-            ui.Attach(_canvas);
-            var button = _canvas.Add(new ReactiveButton("FreeContinue", UiSprite.Rounded(new Rgba(80, 160, 80))) { Anchor = Anchors.Centre, Size = new(240, 80) });
-            button.OnButtonClicked().Subscribe(run, static (_, r) => r.TryContinueFree());
-            _shown = run.IsFreeContinueButtonVisible.Subscribe(_canvas, static (visible, canvas) => canvas.Active = visible);
-            anchors.RegisterAnchor(ArrowLocation.FreeContinueEventFestival, button);
-        }
-
-        public void Dispose()
-        {
-            _shown.Dispose();
-            _canvas.Destroy();
-        }
-    }
-
-    private static readonly IInstaller TutorialInItsSlot = new InlineInstaller(bind =>
-    {
-        bind.Eager<FailEventFestivalTutorialModel>().AsImplementedInterfaces();
-        bind.Eager<FreeContinueButton>();
-    });
-
     [Fact]
     public void The_first_lost_run_is_continued_for_free_and_the_tutorial_says_so_on_its_bus()
     {
-        using var boot = FeatureTutorialGame.Boot(_folder.Folder, TutorialInItsSlot, [TutorialId.FailEventFestivalTutorial]);
+        using var boot = FeatureTutorialGame.Boot(_folder.Folder, null, [TutorialId.FailEventFestivalTutorial]);
         var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
         var tutorial = game.Resolve<ITutorialCollectionProvider>()[TutorialId.FailEventFestivalTutorial];
         var run = game.Resolve<IEventFestivalRunModifier>();

@@ -18,7 +18,7 @@ using Brasserio.Tests.Tutorials.StartGameTutorial;
 namespace Brasserio.Tests.Tutorials.FeatureTutorials;
 
 /// <summary>
-/// The ad-ticket introduction in a booted Diner, its model in its slot, over the ad tickets' own introduction panel.
+/// The ad-ticket introduction in a booted Diner, over the ad tickets' own introduction panel.
 /// </summary>
 public sealed class AdTicketIntroductionInTheGameTests : IDisposable
 {
@@ -26,12 +26,10 @@ public sealed class AdTicketIntroductionInTheGameTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    private static readonly IInstaller IntroductionInItsSlot = new InlineInstaller(bind => bind.Eager<AdTicketIntroductionTutorialModel>().AsImplementedInterfaces());
-
     [Fact]
     public void Adverts_skipped_with_tickets_open_the_introduction_and_its_tickets_come_only_once_it_is_closed()
     {
-        using var boot = FeatureTutorialGame.Boot(_folder.Folder, IntroductionInItsSlot, [TutorialId.AdTicketIntroductionTutorial]);
+        using var boot = FeatureTutorialGame.Boot(_folder.Folder, null, [TutorialId.AdTicketIntroductionTutorial]);
         var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
         var tutorial = game.Resolve<ITutorialCollectionProvider>()[TutorialId.AdTicketIntroductionTutorial];
         var tickets = game.Resolve<IGameItemCollectionProvider>().Item(GameItemType.AdTicket, 0);

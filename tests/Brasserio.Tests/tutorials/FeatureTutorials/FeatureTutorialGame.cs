@@ -15,7 +15,7 @@ namespace Brasserio.Tests.Tutorials.FeatureTutorials;
 /// </summary>
 public static class FeatureTutorialGame
 {
-    public static BootedGame Boot(DataFolder folder, IInstaller gameScene, TutorialId[] notMetYet, Action<Scope>? before = null)
+    public static BootedGame Boot(DataFolder folder, IInstaller? gameScene, TutorialId[] notMetYet, Action<Scope>? before = null)
     {
         using (var first = new BootedGame(folder: folder))
         {
@@ -26,7 +26,7 @@ public static class FeatureTutorialGame
             before?.Invoke(game);
             game.Resolve<ISavegameScheduler>().SaveAll();
         }
-        var boot = new BootedGame(new GameBootOptions { GameSceneInstallers = [gameScene] }, folder, tutorials: true);
+        var boot = new BootedGame(new GameBootOptions { GameSceneInstallers = gameScene is null ? [] : [gameScene] }, folder, tutorials: true);
         boot.RunUntilInGame();
         return boot;
     }

@@ -19,6 +19,7 @@ using Brasserio.Packages.Injection;
 using Brasserio.Services.Installers;
 using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
+using Brasserio.Tests.Tutorials.Tutorials;
 using R3;
 
 namespace Brasserio.Tests.Tutorials.TutorialSteps;
@@ -102,15 +103,16 @@ public sealed class GenericStepsInTheGameTests : IDisposable
         public override void InstallBindings(ScopeBuilder bind)
         {
             base.InstallBindings(bind);
-            if (RestaurantId == RestaurantId.Diner) bind.Eager<GuidedKitchen>().AsSelf().As<ITutorialProvider>();
+            if (RestaurantId != RestaurantId.Diner) return;
+            bind.Eager<GuidedKitchen>().AsSelf().As<ITutorialProvider>();
+            TakenTutorialSlot.Install<GuidedKitchen>(bind);
         }
     }
 
-    // It takes the slot of a tutorial whose flow is not built yet, so it is the only model of its id.
     public sealed class GuidedKitchen(TutorialModelServices services, ITutorialCollectionPersistence records, StartTutorialModeStep.Factory start,
         FocusAreaTutorialStep.Factory focusArea, OpenAreaManagerTutorialStep.Factory openArea, FocusUpgradeItemTutorialStep.Factory focusItem,
         UpgradeAreaLevelTutorialStep.Factory upgrade, CloseAreaManagerTutorialStep.Factory close, EndTutorialModeStep.Factory end)
-        : AbstractTutorialModel(services, records[TutorialId.EnterEventTutorial]), IInitializable
+        : AbstractTutorialModel(services, TakenTutorialSlot.Record(records)), IInitializable
     {
         public void Initialize() => Setup(
         [

@@ -101,12 +101,13 @@ public sealed class TutorialModeInTheGameTests : IDisposable
             bind.Single(c => new TestTutorial(c.Resolve<TutorialModelServices>(), c.Resolve<ITutorialCollectionPersistence>(),
                 c.Resolve<Func<ITutorialCollectionProvider>>(), c.Resolve<ITutorialModeModifier>(), c.Resolve<ISavegameScheduler>(), startAtOnce))
                 .AsSelf().As<ITutorialProvider>();
+            TakenTutorialSlot.Install<TestTutorial>(bind);
         }
     }
 
     public sealed class TestTutorial(TutorialModelServices services, ITutorialCollectionPersistence records, Func<ITutorialCollectionProvider> tutorials,
         ITutorialModeModifier mode, ISavegameScheduler scheduler, bool startAtOnce)
-        : AbstractTutorialModel(services, records[TutorialId.EnterEventTutorial]), IInitializable
+        : AbstractTutorialModel(services, TakenTutorialSlot.Record(records)), IInitializable
     {
         public Subject<Unit> Begin { get; } = new();
         public ManualStep Middle { get; private set; } = null!;

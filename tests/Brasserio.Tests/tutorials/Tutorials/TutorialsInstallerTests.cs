@@ -47,12 +47,12 @@ public sealed class TutorialsInstallerTests
             typeof(TutorialArrowAnchorMediator), typeof(TutorialArrowModel), typeof(TutorialArrowController), typeof(TutorialDialogModel),
             typeof(TutorialDialogController), typeof(TutorialModeModel), typeof(TutorialVariantModel), typeof(TutorialCollectionModel),
             typeof(TutorialModeSwitches), typeof(TutorialScrollViewDisabler.Factory), typeof(TutorialModelServices), typeof(TutorialEndBeforeSwitch),
-            typeof(StartGameTutorialModel), typeof(BuyTableTutorialModel), .. Enumerable.Repeat(typeof(StandInTutorialModel), 3),
-            typeof(RenovationCompleteTutorialModel), typeof(ComponentBoostTutorialModel), typeof(GameIntroTutorialModel),
+            typeof(StartGameTutorialModel), typeof(BuyTableTutorialModel), typeof(StandInTutorialModel), typeof(StartEventTutorialModel),
+            typeof(StandInTutorialModel), typeof(RenovationCompleteTutorialModel), typeof(ComponentBoostTutorialModel), typeof(GameIntroTutorialModel),
             typeof(StartGameTutorialVariantModel), typeof(UpgradeKitchenTutorialModel), typeof(UpgradeTableTutorialModel),
             typeof(UpgradeKitchenAndTableTutorialModel), typeof(BuildBathroomTutorialModel), typeof(UpgradePowerTutorialModel),
             typeof(UpgradeParkingTutorialModel), typeof(BuildTableVariantTutorialModel), typeof(MarketingCampaignTutorialModel),
-            .. Enumerable.Repeat(typeof(StandInTutorialModel), 3),
+            typeof(EnterEventFestivalTutorialModel), typeof(FailEventFestivalTutorialModel), typeof(AdTicketIntroductionTutorialModel),
             typeof(StartTutorialModeStep.Factory), typeof(EndTutorialModeStep.Factory), typeof(EnterTutorialModeStep.Factory),
             typeof(DialogTutorialStep.Factory), typeof(AwaitEventTutorialStep.Factory), typeof(GiveCashTutorialStep.Factory),
             typeof(GiveFullscreenRewardItemTutorialStep.Factory), typeof(FocusAreaTutorialStep.Factory), typeof(OpenAreaManagerTutorialStep.Factory),
@@ -94,7 +94,7 @@ public sealed class TutorialsInstallerTests
     [InlineData(RestaurantId.Diner)]
     [InlineData(RestaurantId.Event)]
     [InlineData(RestaurantId.RC_Continent_1)]
-    public void Every_tutorial_answers_in_a_regular_an_event_and_a_chain_restaurant(RestaurantId restaurant)
+    public void Every_tutorial_answers_with_its_own_flow_in_a_regular_an_event_and_a_chain_restaurant(RestaurantId restaurant)
     {
         var savegame = StandingIn(restaurant, new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc));
         using var boot = new BootedGame(new GameBootOptions
@@ -106,7 +106,14 @@ public sealed class TutorialsInstallerTests
         var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
         Assert.Equal(restaurant, game.Resolve<IRestaurantCollectionProvider>().CurrentRestaurantId.CurrentValue);
         var tutorials = game.Resolve<ITutorialCollectionProvider>();
-        Assert.All(Enum.GetValues<TutorialId>(), id => Assert.Equal(id, tutorials[id].TutorialId));
+        Assert.All(Enum.GetValues<TutorialId>(), id =>
+        {
+            Assert.Equal(id, tutorials[id].TutorialId);
+            // Each slot holds the flow named after its tutorial, with its steps, but those waiting for the map's buildings.
+            if (TutorialsInstaller.StandInTutorials.Contains(id)) return;
+            Assert.Equal(id + "Model", tutorials[id].GetType().Name);
+            Assert.IsAssignableFrom<AbstractTutorialModel>(tutorials[id]);
+        });
     }
 
     /// <summary>A player in the restaurant, with the event or the chain season running that lets them stay there.</summary>

@@ -62,9 +62,9 @@ public class OfferBubbleTests
                 var recurring = new FullscreenRecurringOfferBubbleView(RecurringOfferType.NoAdOffer);
                 recurring.Inject(new FullscreenRecurringOfferBubbleController(_panels, _shop, _offers));
                 return recurring;
-            case "tiered":
-                var tiered = new FullscreenTieredOfferBubbleView(TieredOfferType.UpsellOffer);
-                tiered.Inject(new FullscreenTieredOfferBubbleController(_shop, _offers));
+            case "tiered" or "conversion":
+                var tiered = new FullscreenTieredOfferBubbleView(kind == "tiered" ? TieredOfferType.UpsellOffer : TieredOfferType.ExtremeConversionOffer);
+                tiered.Inject(new FullscreenTieredOfferBubbleController(_panels, _shop, _offers));
                 return tiered;
             case "progression":
                 var progression = new ProgressionOfferBubbleView();
@@ -175,12 +175,15 @@ public class OfferBubbleTests
             _shop.Opened.Select(o => (o.Section!.Value, o.From)));
     }
 
-    [Fact]
-    public void A_tap_on_the_recurring_offer_s_bubble_opens_its_popup()
+    [Theory]
+    [InlineData("recurring", typeof(FullscreenNoAdUpsellOfferView))]
+    [InlineData("tiered", typeof(FullscreenTieredUpsellOfferView))]
+    [InlineData("conversion", typeof(FullscreenTieredConversionOfferView))]
+    public void A_tap_on_a_stepped_offer_s_bubble_opens_its_popup(string kind, Type popup)
     {
-        Tap(Bubble("recurring"));
+        Tap(Bubble(kind));
 
-        Assert.Equal([typeof(FullscreenNoAdUpsellOfferView)], _panels.Opened);
+        Assert.Equal([popup], _panels.Opened);
         Assert.Empty(_shop.Opened);
     }
 

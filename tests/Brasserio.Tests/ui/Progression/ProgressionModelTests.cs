@@ -8,6 +8,7 @@ using Brasserio.Features.Stars;
 using Brasserio.Features.Tiers;
 using Brasserio.Services.StaticData;
 using Brasserio.Tests.Support;
+using Brasserio.Tests.Social.Facebook;
 using R3;
 using Brasserio.Tests.Income.Stars;
 
@@ -73,14 +74,9 @@ public sealed class ProgressionModelTests : IDisposable
 
     private void Start()
     {
-        var model = new ProgressionModel(_stars, new Facebook(_loggedIn), _bus,
+        var model = new ProgressionModel(_stars, new StubFacebookService(_loggedIn), _bus,
             new RestaurantEventPayloadFactory(new Install(), _stars), _game.Dispatcher);
         model.Initialize();
-    }
-
-    private sealed class Facebook(ReadOnlyReactiveProperty<bool> loggedIn) : IFacebookService
-    {
-        public ReadOnlyReactiveProperty<bool> UserLoggedIn => loggedIn;
     }
 
     private sealed class Install : IRestaurantInstallProvider

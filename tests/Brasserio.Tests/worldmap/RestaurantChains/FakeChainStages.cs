@@ -26,7 +26,8 @@ public sealed class FakeChainStages : IChainRestaurantCollectionProvider, IChain
     public ReadOnlyReactiveProperty<bool> CanUnlock { get; } = new ReactiveProperty<bool>(false);
     public ReadOnlyReactiveProperty<bool> HasClaimedRewards { get; } = new ReactiveProperty<bool>(false);
     public ReadOnlyReactiveProperty<int> SeasonPoints { get; } = new ReactiveProperty<int>(0);
-    public IRewardItem[] RewardItems => [];
+    public IRewardItem[] Rewards { get; set; } = [];
+    public IRewardItem[] RewardItems => Rewards;
 
     public void IncreaseVisitCount() => Visits.Value++;
 

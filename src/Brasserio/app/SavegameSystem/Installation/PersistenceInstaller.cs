@@ -10,6 +10,7 @@ using Brasserio.Features.Customization.Persistence;
 using Brasserio.Features.EventFestivals.Persistence;
 using Brasserio.Features.EventRestaurants.Persistence;
 using Brasserio.Features.EventSeasons.Persistence;
+using Brasserio.Features.Facebook.Persistence;
 using Brasserio.Features.FacebookBubble.Persistence;
 using Brasserio.Features.FeatureUnlocks.Persistence;
 using Brasserio.Features.FirstTimeProgression.Persistence;
@@ -93,6 +94,7 @@ public sealed class PersistenceInstaller : IInstaller
         Global<GameItemCollectionPersistence>(bind, d => d.GameItemCollectionSavegame);
         Current<RestaurantSessionPersistence>(bind, r => r.SessionSavegame);
         Global<FacebookBubblePersistence>(bind, d => d.FacebookBubbleSavegame);
+        Global<FacebookLoginRewardPersistence>(bind, d => d.FacebookLoginRewardSavegame);
         Global<TieredOfferCollectionPersistence>(bind, d => d.IapPackageCollectionSavegame.TieredOfferSavegames);
         Global<RecurringOfferCollectionPersistence>(bind, d => d.IapPackageCollectionSavegame.RecurringOfferSavegames);
         Global<AbTestDataCollectionPersistence>(bind, d => d.AbTestDataCollectionSavegame);

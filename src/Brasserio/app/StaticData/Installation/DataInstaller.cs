@@ -91,6 +91,7 @@ public sealed class DataInstaller : IInstaller
         bind.Single<EventFestivalUnlockConditionsImporter>().AsImplementedInterfaces();
         bind.Single<EventFestivalRewardVariantsImporter>().AsImplementedInterfaces();
         bind.Single<TieredOffersImporter>().AsImplementedInterfaces();
+        bind.Single<TieredOffersConfig>().AsSelf();
         bind.Single<RecurringOffersImporter>().AsImplementedInterfaces();
         bind.Single<TimedOffersImporter>().AsImplementedInterfaces();
         bind.Single<StarMissionsImporter>().AsImplementedInterfaces();

@@ -5,6 +5,7 @@ using System.Text.Json.Serialization;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.ServerCalls.WebRequests;
 using Brasserio.Services.Backend.Invites;
+using Brasserio.Services.Backend.SocialLogin;
 
 namespace Brasserio.Services.Backend.PlayFab;
 
@@ -15,10 +16,13 @@ namespace Brasserio.Services.Backend.PlayFab;
 /// notices and starts again.
 /// The other services' calls (<see cref="IBackendJsonCalls"/>) go the same way, with their own headers and no ticket.
 /// </summary>
-public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, IBackendJsonCalls, IPendingCalls, IPlayFabSessionTicket
+public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, ISocialLoginBackend, IBackendJsonCalls, IPendingCalls, IPlayFabSessionTicket
 {
     public const string PathPrefix = "player/v1/";
     public const string InvitesPath = "social/v1/invites";
+    public const string SocialLoginPath = "social/v1/login";
+    public const string SocialRefreshPath = "social/v1/refresh";
+    public const string SocialLogoutPath = "social/v1/logout";
     public const string TicketHeader = "X-Session-Ticket";
     public const long MaxAnswerBytes = 1024 * 1024;
 
@@ -110,6 +114,26 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, IBackendJ
                 onError(new PlayFabError(PlayFabErrorCode.Unknown, "The invite answer names no player or no token.", 200));
             else onSuccess(answer);
         }, onError, cancellation);
+
+    public void SocialLogin(IReadOnlyList<string> permissions, Action<SocialLoginGrant> onSuccess, Action<PlayFabError> onError,
+        CancellationToken cancellation = default) =>
+        Send<object, SocialLoginGrant>("SocialLogin", SocialLoginPath, new { permissions }, ticketed: true, Checked(onSuccess, onError), onError, cancellation);
+
+    public void RefreshSocialLogin(string accessToken, Action<SocialLoginGrant> onSuccess, Action<PlayFabError> onError,
+        CancellationToken cancellation = default) =>
+        Send<object, SocialLoginGrant>("RefreshSocialLogin", SocialRefreshPath, new { accessToken }, ticketed: true, Checked(onSuccess, onError), onError, cancellation);
+
+    public void SocialLogout(string accessToken, Action<SocialLogoutResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send("SocialLogout", SocialLogoutPath, new { accessToken }, ticketed: true, onSuccess, onError, cancellation);
+
+    private static readonly long MaxExpiry = DateTimeOffset.MaxValue.ToUnixTimeMilliseconds();
+
+    private static Action<SocialLoginGrant> Checked(Action<SocialLoginGrant> onSuccess, Action<PlayFabError> onError) => grant =>
+    {
+        if (grant.AccessToken is not { Length: > 0 } || grant.UserId is not { Length: > 0 } || grant.ExpiresAt <= 0 || grant.ExpiresAt > MaxExpiry || grant.Permissions is null)
+            onError(new PlayFabError(PlayFabErrorCode.Unknown, "The social login answer names no token, no user or no expiry.", 200));
+        else onSuccess(grant);
+    };
 
     private void Send<TRequest, TResult>(string operation, TRequest request, bool ticketed, Action<TResult> onSuccess,
         Action<PlayFabError> onError, CancellationToken cancellation) where TResult : class =>

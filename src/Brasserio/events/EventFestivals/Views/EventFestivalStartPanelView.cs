@@ -21,6 +21,7 @@ public sealed class EventFestivalStartPanelView : EventFestivalInfoPanelView
     public EventFestivalStartPanelView(PanelCanvas canvas, FrameProvider frames) : base(canvas, "EventFestivalStartPanel", StartSize)
     {
         var content = BasicPanelView.Content;
+        PlayButtonPlace = PanelFooterButton.AddPlace(content, "PlayButtonPlace", 0);
         (_playFreeButton, _playFreeButtonText) = PanelFooterButton.Add(content, frames, "PlayFreeButton", Theme.ButtonConfirm, 0);
         (_playGemsButton, _gemPlayButtonText) = PanelFooterButton.Add(content, frames, "PlayGemsButton", Theme.ButtonPremium, 0);
         // The label says "Play", the cost sits under it.
@@ -40,6 +41,8 @@ public sealed class EventFestivalStartPanelView : EventFestivalInfoPanelView
     public IButton PlayFreeButton => _playFreeButton;
     public IButton PlayGemsButton => _playGemsButton;
 
+    /// <summary>Where the free play and the play for gems take turns.</summary>
+    public UiNode PlayButtonPlace { get; }
     internal UiNode PlayFreeButtonNode => _playFreeButton;
     internal UiNode PlayGemsButtonNode => _playGemsButton;
 }

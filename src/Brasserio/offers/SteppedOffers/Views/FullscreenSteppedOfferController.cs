@@ -95,6 +95,13 @@ public abstract class FullscreenSteppedOfferController<TView> : PanelController<
     /// <summary>Fills the bubble, banner, rewards and tooltips of the step's package.</summary>
     protected virtual void UpdateRewardItemTexts(IOfferStepProvider step, IRewardItem[] rewardItems) { }
 
+    /// <summary>The package's rewards of the type; a deal without one of its rewards is a fault of the catalogue.</summary>
+    protected static IRewardItem[] RewardsOfType(IRewardItem[] rewardItems, GameItemType type, string deal)
+    {
+        var ofType = rewardItems.Where(r => r.GameItemType == type).ToArray();
+        return ofType.Length > 0 ? ofType : throw new KeyNotFoundException($"The {deal}'s package has no {type} reward.");
+    }
+
     private void OnPurchaseButtonClicked()
     {
         Close(true);

@@ -30,10 +30,15 @@ public class FullscreenSteppedOfferView : FullscreenPanelView
     private static readonly float BubbleTop = BannerSize.Y + Theme.SpacingLarge;
     private static readonly float MiddleHeight = CaptionHeight + Theme.SpacingSmall + RewardSize.Y;
     private static readonly float MiddleTopWithBubble = BubbleTop + BubbleSize.Y + Theme.Spacing;
+    // Above the countdown over the purchase button.
+    private static readonly float ContentBottom = Size.Y - 2 * Theme.PanelPadding - PurchaseSize.Y - 42f;
     // Halfway between the banner and the countdown above the purchase button.
-    private static readonly float MiddleTopAlone = (BannerSize.Y + (Size.Y - 2 * Theme.PanelPadding - PurchaseSize.Y - 42f) - MiddleHeight) / 2;
+    private static readonly float MiddleTopAlone = (BannerSize.Y + ContentBottom - MiddleHeight) / 2;
+    // Without a banner the bubble and the rewards sit halfway between the top and the countdown.
+    private static readonly float BubbleTopAlone = (ContentBottom - (BubbleSize.Y + Theme.Spacing + MiddleHeight)) / 2;
 
     private readonly TweenEngine _tweens;
+    private readonly UiImage _banner;
     private readonly UiText _bannerText;
     private readonly UiImage _bubble;
     private readonly UiNode _middle;
@@ -46,6 +51,8 @@ public class FullscreenSteppedOfferView : FullscreenPanelView
     private readonly UiText _rightRewardText;
     private readonly UiImage _leftRewardPicture;
     private readonly UiImage _rightRewardPicture;
+    private readonly UiImage _leftRewardTile;
+    private readonly UiImage _rightRewardTile;
     private readonly IapPackageButtonView _purchaseButton;
     private Tween? _hintTween;
 
@@ -59,7 +66,8 @@ public class FullscreenSteppedOfferView : FullscreenPanelView
         background.Stretch();
         background.SetSiblingIndex(0);
 
-        var banner = content.Add(new UiImage("Banner", UiSprite.Rounded(Palette.Danger, Theme.Corner)) { RaycastTarget = false, Anchor = Anchors.TopCentre, Size = BannerSize, OutlineColour = Palette.TextOnDark, OutlineThickness = Theme.OutlineThickness });
+        var banner = _banner = content.Add(new UiImage("Banner", UiSprite.Rounded(Palette.Danger, Theme.Corner)) { RaycastTarget = false, Anchor = Anchors.TopCentre, Size = BannerSize, OutlineColour = Palette.TextOnDark, OutlineThickness = Theme.OutlineThickness });
+        banner.Active = false;
         _bannerText = banner.Add(new UiText("BannerText") { FontSize = Theme.FontTitle, Colour = Palette.TextOnDark, Renderer = RichLabelRenderer.SingleLine, ShrinkToFit = true, FillParent = new Thickness(Theme.Spacing, 0f, Theme.Spacing, 0f) });
 
         _bubble = content.Add(new UiImage("Bubble", UiSprite.Rounded(Palette.Panel, Theme.CornerLarge)) { RaycastTarget = false, Anchor = Anchors.TopCentre, Size = BubbleSize, Position = new(0f, BubbleTop), OutlineColour = Theme.PanelOutline, OutlineThickness = Theme.OutlineThickness });
@@ -69,8 +77,8 @@ public class FullscreenSteppedOfferView : FullscreenPanelView
         _middle = content.Add(new UiNode("Middle") { RaycastTarget = false, Anchor = Anchors.TopCentre, Size = new(Size.X / 2, MiddleHeight), Position = new(0f, MiddleTopWithBubble) });
         _youGetText = _middle.Add(new UiText("YouGet") { FontSize = Theme.FontButton, Colour = Palette.TextOnDark, Renderer = RichLabelRenderer.SingleLine, Anchor = Anchors.TopCentre, Size = new(Size.X / 2, CaptionHeight) });
         var rewardsTop = CaptionHeight + Theme.SpacingSmall;
-        (_leftRewardPicture, _leftRewardText, LeftTooltipView) = Reward(_middle, "Left", new(-(RewardSize.X + RewardsGap) / 2, rewardsTop));
-        (_rightRewardPicture, _rightRewardText, RightTooltipView) = Reward(_middle, "Right", new((RewardSize.X + RewardsGap) / 2, rewardsTop));
+        (_leftRewardTile, _leftRewardPicture, _leftRewardText, LeftTooltipView) = Reward(_middle, "Left", new(-(RewardSize.X + RewardsGap) / 2, rewardsTop));
+        (_rightRewardTile, _rightRewardPicture, _rightRewardText, RightTooltipView) = Reward(_middle, "Right", new((RewardSize.X + RewardsGap) / 2, rewardsTop));
         _middle.Add(new UiText("Plus", "+") { FontSize = Theme.FontHeader, Colour = Palette.TextOnDark, RaycastTarget = false, Anchor = Anchors.TopCentre, Size = new(RewardsGap, RewardSize.Y), Position = new(0f, rewardsTop) });
 
         _timerText = content.Add(new UiText("Timer")
@@ -104,13 +112,23 @@ public class FullscreenSteppedOfferView : FullscreenPanelView
         {
             _bubbleText.Text = value;
             _bubble.Active = value.Length > 0;
-            _middle.Position = new(0f, _bubble.Active ? MiddleTopWithBubble : MiddleTopAlone);
+            Layout();
         }
     }
     public string TimerText { get => _timerText.Text; set => _timerText.Text = value; }
     public string YouGetText { get => _youGetText.Text; set => _youGetText.Text = value; }
     public string TapToCloseText { get => _tapToCloseText.Text; set => _tapToCloseText.Text = value; }
-    public string BannerText { get => _bannerText.Text; set => _bannerText.Text = value; }
+    /// <summary>The banner's line; without one the banner does not show.</summary>
+    public string BannerText
+    {
+        get => _bannerText.Text;
+        set
+        {
+            _bannerText.Text = value;
+            _banner.Active = value.Length > 0;
+            Layout();
+        }
+    }
     public string LeftRewardText { get => _leftRewardText.Text; set => _leftRewardText.Text = value; }
     public string RightRewardText { get => _rightRewardText.Text; set => _rightRewardText.Text = value; }
     public UiSprite LeftRewardSprite { get => _leftRewardPicture.Sprite; set => _leftRewardPicture.Sprite = value; }
@@ -133,7 +151,20 @@ public class FullscreenSteppedOfferView : FullscreenPanelView
         _hintTween.Restart();
     }
 
-    private static (UiImage Picture, UiText Text, ToolTipView ToolTip) Reward(UiNode content, string side, Vector2 position)
+    // The banner and the bubble show only with a line of their own; the rest moves into their place.
+    private void Layout()
+    {
+        var bubbleTop = _banner.Active ? BubbleTop : BubbleTopAlone;
+        _bubble.Position = new(0f, bubbleTop);
+        _middle.Position = new(0f, _bubble.Active ? bubbleTop + BubbleSize.Y + Theme.Spacing : MiddleTopAlone);
+    }
+
+    /// <summary>A reward's tile, for a popup that draws more on it; the picture sits at its top, the text at its bottom.</summary>
+    protected UiImage RewardTile(bool right) => right ? _rightRewardTile : _leftRewardTile;
+
+    protected UiImage RewardPicture(bool right) => right ? _rightRewardPicture : _leftRewardPicture;
+
+    private static (UiImage Tile, UiImage Picture, UiText Text, ToolTipView ToolTip) Reward(UiNode content, string side, Vector2 position)
     {
         var tile = content.Add(new UiImage(side + "Reward", UiSprite.Rounded(Palette.Panel, Theme.CornerLarge))
             { RaycastTarget = false, Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Size = RewardSize, Position = position, OutlineColour = Palette.Warning, OutlineThickness = Theme.OutlineThickness });
@@ -145,6 +176,6 @@ public class FullscreenSteppedOfferView : FullscreenPanelView
         });
         var info = tile.Add(new ReactiveButton(side + "Info", UiSprite.Circle(Theme.ButtonPrimary)) { Anchor = Anchors.TopRight, Pivot = Pivots.Centre, Size = new(Theme.IconSizeSmall), Position = new(-Theme.Spacing, Theme.Spacing), OutlineColour = Palette.Panel, OutlineThickness = 2f });
         info.Add(new UiText(side + "InfoMark", "i") { FontSize = Theme.FontBody, Colour = Theme.TextOnButton, RaycastTarget = false, FillParent = Thickness.Zero });
-        return (picture, text, new ToolTipView(tile, info));
+        return (tile, picture, text, new ToolTipView(tile, info));
     }
 }

@@ -27,15 +27,8 @@ public sealed class NoAdTieredUpsellOfferController(Lazy<FullscreenNoAdUpsellOff
         View.LeftRewardText = LocalizationService.NoAds();
         View.RightRewardText = LocalizationService.ChestName(ChestType.Advanced);
         View.LeftRewardSprite = UiSprite.Picture("NoAds", Palette.Danger);
-        View.RightRewardSprite = UiSprite.Picture("Chest", Palette.RareLight);
-        LeftToolTipModifier.SetRewardItems(OfType(rewardItems, GameItemType.NoAds));
-        RightToolTipModifier.SetRewardItems(OfType(rewardItems, GameItemType.CollectibleCardsChest));
-    }
-
-    // The package must hold both kinds: a deal without one of its two rewards is a fault of the catalogue.
-    private static IRewardItem[] OfType(IRewardItem[] rewardItems, GameItemType type)
-    {
-        var ofType = rewardItems.Where(r => r.GameItemType == type).ToArray();
-        return ofType.Length > 0 ? ofType : throw new KeyNotFoundException($"The NoAds deal's package has no {type} reward.");
+        View.RightRewardSprite = UiSprite.Picture("ChestAdvanced", Palette.RareLight);
+        LeftToolTipModifier.SetRewardItems(RewardsOfType(rewardItems, GameItemType.NoAds, "NoAds deal"));
+        RightToolTipModifier.SetRewardItems(RewardsOfType(rewardItems, GameItemType.CollectibleCardsChest, "NoAds deal"));
     }
 }

@@ -1,0 +1,73 @@
+using System.Security.Cryptography;
+using Brasserio.Server.Secrets;
+using Brasserio.Server.Store;
+
+namespace Brasserio.Server.Social;
+
+/// <summary>An access token as the server hands it out once: the token itself is never stored.</summary>
+public sealed record IssuedSocialLogin(string AccessToken, string UserId, IReadOnlyList<string> Permissions, long ExpiresAtMs);
+
+/// <summary>Why a token may not be refreshed; <see cref="Valid"/> when it may.</summary>
+public enum SocialTokenCheck
+{
+    Valid,
+    Unknown,
+    Revoked,
+    Expired,
+}
+
+/// <summary>
+/// Social-network logins: each player gets one social user id, and each login a token of 32 random bytes kept only as
+/// its hash, valid for 60 days unless a refresh or a logout revokes it first.
+/// </summary>
+public static class SocialLogins
+{
+    public static readonly TimeSpan TokenLifetime = TimeSpan.FromDays(60);
+
+    public static async Task<IssuedSocialLogin> IssueSocialLoginAsync(this IUnitOfWork work, string playFabId, IReadOnlyList<string> permissions, long nowMs)
+    {
+        await work.ExecuteAsync("""
+            INSERT INTO social_users (playfab_id, user_id, created_at) VALUES (@player, @user, @now)
+            ON CONFLICT (playfab_id) DO NOTHING
+            """, new("player", playFabId), new("user", NewUserId()), new("now", nowMs));
+        var userId = (await work.QueryAsync("SELECT user_id FROM social_users WHERE playfab_id = @player", r => r.GetString(0),
+            new SqlArg("player", playFabId))).Single();
+        var token = PlayerSecrets.NewToken();
+        var expires = nowMs + (long)TokenLifetime.TotalMilliseconds;
+        await work.ExecuteAsync("""
+            INSERT INTO social_tokens (token_hash, playfab_id, permissions, issued_at, expires_at) VALUES (@hash, @player, @permissions, @now, @expires)
+            """, new("hash", PlayerSecrets.HashHex(token)), new("player", playFabId), new("permissions", string.Join(",", permissions)),
+            new("now", nowMs), new("expires", expires));
+        return new IssuedSocialLogin(token, userId, permissions, expires);
+    }
+
+    /// <summary>
+    /// Revokes the caller's live token and issues a new one with its permissions. Another player's token counts as
+    /// unknown: it tells the caller nothing about it.
+    /// </summary>
+    public static async Task<(SocialTokenCheck Check, IssuedSocialLogin? Login)> RefreshSocialLoginAsync(this IUnitOfWork work, string playFabId,
+        string token, long nowMs)
+    {
+        var hash = PlayerSecrets.HashHex(token);
+        var row = (await work.QueryAsync("SELECT playfab_id, permissions, expires_at, revoked_at FROM social_tokens WHERE token_hash = @hash",
+            r => (Player: r.GetString(0), Permissions: r.GetString(1), ExpiresAt: r.GetInt64(2), Revoked: !r.IsDBNull(3)),
+            new SqlArg("hash", hash))).SingleOrDefault();
+        if (row.Player != playFabId) return (SocialTokenCheck.Unknown, null);
+        if (row.Revoked) return (SocialTokenCheck.Revoked, null);
+        if (row.ExpiresAt <= nowMs) return (SocialTokenCheck.Expired, null);
+        // Only one of two refreshes racing with one token wins it.
+        if (await RevokeAsync(work, hash, playFabId, nowMs) == 0) return (SocialTokenCheck.Revoked, null);
+        var permissions = row.Permissions.Split(',', StringSplitOptions.RemoveEmptyEntries);
+        return (SocialTokenCheck.Valid, await work.IssueSocialLoginAsync(playFabId, permissions, nowMs));
+    }
+
+    /// <summary>Revokes the caller's token; false when it was no live token of the caller's.</summary>
+    public static async Task<bool> RevokeSocialLoginAsync(this IUnitOfWork work, string playFabId, string token, long nowMs) =>
+        await RevokeAsync(work, PlayerSecrets.HashHex(token), playFabId, nowMs) == 1;
+
+    private static Task<int> RevokeAsync(IUnitOfWork work, string hash, string playFabId, long nowMs) =>
+        work.ExecuteAsync("UPDATE social_tokens SET revoked_at = @now WHERE token_hash = @hash AND playfab_id = @player AND revoked_at IS NULL",
+            new("now", nowMs), new("hash", hash), new("player", playFabId));
+
+    private static string NewUserId() => Convert.ToHexString(RandomNumberGenerator.GetBytes(8)).ToLowerInvariant();
+}

@@ -1,0 +1,14 @@
+using Brasserio.Services.Backend.PlayFab;
+
+namespace Brasserio.Services.Backend.SocialLogin;
+
+/// <summary>Our server's social-network login for the logged-in player: the token travels in the body, never in a header or a log.</summary>
+public interface ISocialLoginBackend
+{
+    void SocialLogin(IReadOnlyList<string> permissions, Action<SocialLoginGrant> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default);
+
+    /// <summary>Trades a live token for a new one; a token the server no longer accepts is refused with HTTP 403.</summary>
+    void RefreshSocialLogin(string accessToken, Action<SocialLoginGrant> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default);
+
+    void SocialLogout(string accessToken, Action<SocialLogoutResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default);
+}

@@ -1,0 +1,16 @@
+using Autofac;
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Features.Facebook;
+
+/// <summary>The social login of the game-root scope, so the login outlives restaurant switches.</summary>
+public sealed class SocialLoginInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Single<SocialSignInRequests>();
+        bind.Single<LocalSocialLoginSdk>().As<ISocialLoginSdk>().AsSelf();
+        bind.Single<FacebookSdk>().As<IFacebookSdk>();
+        bind.Single<FacebookService>().AsImplementedInterfaces();
+    }
+}

@@ -1,0 +1,8 @@
+using R3;
+
+namespace Brasserio.Features.FacebookBubble;
+
+public interface IFacebookBubbleProvider
+{
+    ReadOnlyReactiveProperty<bool> IsVisible { get; }
+}

@@ -1,0 +1,3 @@
+namespace Brasserio.Features.Friends;
+
+public interface IFriendModifier : IPlayerProfileModifier, IFriendProvider;

@@ -1,0 +1,6 @@
+namespace Brasserio.Features.Friends;
+
+public interface ILeaderboardRankModifier : ILeaderboardRankProvider
+{
+    void SetRank(int value);
+}

@@ -1,0 +1,7 @@
+namespace Brasserio.Features.Friends;
+
+public interface IPlayerProfileModelFactory
+{
+    IPlayerProfileModifier CreatePlayer();
+    IFriendModifier CreateFriend();
+}

@@ -1,0 +1,3 @@
+namespace Brasserio.Features.RestaurantChains;
+
+public interface IChainStagesAggregationModifier : IChainStagesAggregationProvider;
