@@ -1,6 +1,7 @@
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RecurringRewards.Data;
+using Brasserio.Features.WorldMapHud;
 using Brasserio.Packages.Injection;
 using R3;
 
@@ -16,6 +17,8 @@ public sealed class RecurringRewardsInstaller : IInstaller
         bind.Eager<RecurringRewardsPanelController>().AsSelf();
         bind.Single(c => new RecurringRewardsAnimatedPanelView(c.Resolve<PanelCanvas>())).AsSelf();
         bind.Eager<RecurringRewardsAnimatedPanelController>().AsSelf();
+        bind.Single<OpenRecurringRewardsController>().AsImplementedInterfaces();
+        bind.Eager(c => new OpenRecurringRewardsView(c.Resolve<WorldMapHudView>().Bar, c.Resolve<IInjectableViewController<OpenRecurringRewardsView>>()));
     }
 
     private static int DayCount(IRecurringRewardsData data) => data.GetMaxDay() - data.GetMinDay() + 1;

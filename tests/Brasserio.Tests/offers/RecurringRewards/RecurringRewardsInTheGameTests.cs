@@ -47,5 +47,16 @@ public sealed class RecurringRewardsInTheGameTests
         game.Resolve<IWorldMapModifier>().Open();
         boot.Pump.Step(30);
         Assert.False(calendar.Visible);
+
+        // Its button on the map shows the day collected, and "Continue" closes it.
+        HudTests.Tap(boot, game.Resolve<OpenRecurringRewardsView>().ButtonNode);
+        boot.RunUntil(() => calendar.Visible);
+        Assert.Equal("Continue", calendar.ActionButtonText);
+        Assert.True(calendar.IsReturnLaterShown);
+        Assert.True(calendar.Rewards[0].IsCollected);
+        HudTests.Tap(boot, calendar.ClaimButtonNode);
+        boot.RunUntil(() => !calendar.Visible);
+        Assert.False(box.Visible);
+        Assert.Equal(gems + 10, data.GemSavegame.Amount);
     }
 }
