@@ -51,6 +51,8 @@ public sealed class ScheduledDeliveryInTheGameTests(TestServer server) : IClassF
         game.Resolve<IIapPackageCollectionProvider>().Item(IapId.ScheduledDelivery_7_Days).Purchase();
         await boot.RunUntilAsync(() => delivery.CurrentDelivery.CurrentValue == 1 && !iap.IsPurchaseInProgress.CurrentValue, Patience);
         CloseRewards();
+        // Answered by the store's answerer, its confirmation does not stay in front of the panel queue.
+        Assert.False(game.Resolve<StoreConfirmationPanelView>().Visible);
         // The package's own gems and the first delivery's.
         Assert.Equal(before + 100 + 50, gems.Amount);
 
