@@ -75,6 +75,7 @@ public sealed record HostOptions
         + "                  delivery (a boost's delivery pop-up), delivery-info (the info panel on orders), manager-at-work\n"
         + "                  (the first manager at work in the dining room), legends (every legendary card, in the world),\n"
         + "                  social (the social hub on its Customization tab), customization-item (an item not owned previewed),\n"
+        + "                  friends (the hub on its Friends tab), friends-info (the friends' info panel over it),\n"
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
         + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog),\n"
         + "                  faq (the support desk's questions and answers), support (the conversation with the support team),\n"
@@ -306,6 +307,8 @@ public sealed record HostOptions
         ("legends", StartPanel.Legends),
         ("social", StartPanel.Social),
         ("customization-item", StartPanel.CustomizationItem),
+        ("friends", StartPanel.Friends),
+        ("friends-info", StartPanel.FriendsInfo),
         ("tutorial-arrow", StartPanel.TutorialArrow),
         ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
         ("tutorial-dialog", StartPanel.TutorialDialog),

@@ -65,6 +65,10 @@ public enum StartPanel
     Social,
     /// <summary>The social hub's editor on its Hair tab with the first item not owned yet previewed on the avatar.</summary>
     CustomizationItem,
+    /// <summary>The social hub on its Friends tab, as the HUD's friend boost button opens it.</summary>
+    Friends,
+    /// <summary>The friends' info panel over the Friends tab.</summary>
+    FriendsInfo,
     /// <summary>No panel: tutorial mode on and the tutorial arrow on the HUD's build button, the rest of the screen blocked.</summary>
     TutorialArrow,
     /// <summary>No panel: the tutorial arrow on the kitchen, with the camera moved off it, so the arrow at the screen's edge shows.</summary>

@@ -8,6 +8,8 @@ using Brasserio.Features.WorldMap;
 using Brasserio.Features.Customization;
 using Brasserio.Features.Customization.Hud;
 using Brasserio.Features.Customization.Views;
+using Brasserio.Features.FriendBoosts.Hud;
+using Brasserio.Features.Friends.Views;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.CurrencyParticles;
 using Brasserio.Features.BusinessHoursOverview;
@@ -500,6 +502,12 @@ public static class StartPanelOpener
                 var unowned = hub.Categories.Where(c => hair.Contains(c.Category)).SelectMany(c => c.Grid.Children.OfType<AvatarCustomizationSlotItemView>())
                     .First(tile => !items[tile.SkinSlotType, tile.AttachmentId].GameItem.IsOwned.CurrentValue);
                 ((IPointerHandler)unowned.SelectButton).OnPointerClick(new PointerEvent(default, default, default));
+                break;
+            case StartPanel.Friends or StartPanel.FriendsInfo:
+                var friends = game.Scenes.ScopeOf(SceneIndex.Game)!;
+                ((IPointerHandler)friends.Resolve<FriendBoostHudView>().Button).OnPointerClick(new PointerEvent(default, default, default));
+                if (panel == StartPanel.Friends) break;
+                ((IPointerHandler)friends.Resolve<FriendsHubPage>().View!.InfoButton).OnPointerClick(new PointerEvent(default, default, default));
                 break;
             case StartPanel.Legends:
                 var legends = game.Scenes.ScopeOf(SceneIndex.Game)!;

@@ -1,3 +1,6 @@
+using Brasserio.Features.FriendBoosts;
+using Brasserio.Services.Backend.Invites;
+using Brasserio.Services.Backend.PlayFab;
 using System.Reflection;
 using Brasserio.Engine;
 using Brasserio.Features.GameItems;
@@ -106,6 +109,9 @@ public class CatalogueCoverageTests : CatalogueFixture
         if (type == typeof(Rgba)) return [new Rgba(0x2D, 0xB2, 0xFF)];
         if (type == typeof(KeyValuePair<AreaType, double>))
             return Enum.GetValues<AreaType>().Select(area => (object?)new KeyValuePair<AreaType, double>(area, 5)).ToList();
+        if (type == typeof(FriendLinkException))
+            return Enum.GetValues<FriendLinkError>().SelectMany(error => Enum.GetValues<FriendsBackendError>()
+                .Select(refusal => (object?)new FriendLinkException(error, "", refusal))).ToList();
         if (type == typeof(IRewardItem))
             return Enum.GetValues<GameItemType>().SelectMany(t => Enumerable.Range(0, 31).Append(100)
                 .Select(subType => (object?)new RewardItem(t, subType, 2))).ToList();

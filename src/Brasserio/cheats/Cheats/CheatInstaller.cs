@@ -12,6 +12,7 @@ using Brasserio.Features.IdleCashCheats;
 using Brasserio.Features.ItemCheats;
 using Brasserio.Features.LocalizationCheats;
 using Brasserio.Features.ManagerCheats;
+using Brasserio.Features.OfferCheats;
 using Brasserio.Features.PlatformCheats;
 using Brasserio.Features.PresentationCheats;
 using Brasserio.Features.QuickSaveCheats;
@@ -56,6 +57,8 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<ManagersCheatContainer>(bind);
         Cheat<CollectibleCardsCheatContainer>(bind);
         Cheat<ShopCheatContainer>(bind);
+        Cheat<TieredOffersCheatContainer>(bind);
+        Cheat<RecurringOffersCheatContainer>(bind);
         Cheat<RateUsCheatContainer>(bind);
         Cheat<PlayerPrefsCheatContainer>(bind);
         Cheat<PushNotificationCheatContainer>(bind);

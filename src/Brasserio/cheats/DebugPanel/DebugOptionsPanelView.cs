@@ -24,7 +24,7 @@ public sealed class DebugOptionsPanelView : PanelView, IDebugPanelVisibility
         });
         Failure = content.Add(new UiText("Failure", "")
         {
-            FontSize = Theme.FontSmall, Colour = Palette.Danger, Alignment = TextAnchor.MiddleRight,
+            FontSize = Theme.FontSmall, Colour = Palette.Danger, Alignment = TextAnchor.MiddleRight, ShrinkToFit = true,
             Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Position = new(-(Theme.CloseButtonSize + Theme.Spacing), 0),
             Size = new(FailureWidth, TitleHeight),
         });

@@ -7,6 +7,7 @@ using Brasserio.Features.IapPackages.Persistence;
 using Brasserio.Features.Objectives.Persistence;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Shop;
+using Brasserio.Features.TutorialArrow;
 using Brasserio.Packages.Injection;
 using R3;
 
@@ -19,7 +20,8 @@ public sealed class EventRestaurantsInstaller(bool isEventRestaurant) : IInstall
     {
         bind.Eager<EventProgressionModel>();
         bind.Eager<EventRestaurantFeatureUnlockModel>().AsImplementedInterfaces();
-        bind.Single(c => new EventOverviewPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsSelf();
+        bind.Single(c => new EventOverviewPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsSelf()
+            .OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
         bind.Eager<EventOverviewPanelController>();
         bind.Single(c => new EventOverviewInfoPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsSelf();
         bind.Eager<EventOverviewInfoPanelController>();

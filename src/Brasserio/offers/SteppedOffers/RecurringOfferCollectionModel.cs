@@ -2,6 +2,7 @@ using Brasserio.Features.Offers;
 using Brasserio.Features.Offers.Data;
 using Brasserio.Features.Offers.Persistence;
 using Brasserio.Packages.Injection;
+using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.SteppedOffers;
 
@@ -14,11 +15,12 @@ public sealed class RecurringOfferCollectionModel : IRecurringOfferCollectionPro
     private readonly Dictionary<RecurringOfferType, IRecurringOfferModifier> _offers = new();
 
     public RecurringOfferCollectionModel(IRecurringOfferCollectionPersistence persistence, IRecurringOffersData data,
-        IFactory<SteppedOfferSavegame, RecurringOfferPersistence> records, RecurringOfferModel.Factory models, NoAdUpsellOfferStrategy.Factory noAds)
+        IFactory<SteppedOfferSavegame, RecurringOfferPersistence> records, RecurringOfferModel.Factory models, NoAdUpsellOfferStrategy.Factory noAds,
+        ILogger logger)
     {
         foreach (var type in Enum.GetValues<RecurringOfferType>())
         {
-            var model = models.Create(records.Create(SteppedOfferRecords.Of(persistence.Savegame, (int)type, data.GetIapIds(type))));
+            var model = models.Create(records.Create(SteppedOfferRecords.Of(persistence.Savegame, (int)type, data.GetIapIds(type), currentStepIsIndex: false, logger)));
             _offers.Add(type, model);
             switch (type)
             {

@@ -2,6 +2,7 @@ using Brasserio.Features.Offers;
 using Brasserio.Features.Offers.Data;
 using Brasserio.Features.Offers.Persistence;
 using Brasserio.Packages.Injection;
+using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.SteppedOffers;
 
@@ -14,11 +15,12 @@ public sealed class TieredOfferCollectionModel : ITieredOfferCollectionProvider
     private readonly Dictionary<TieredOfferType, ITieredOfferModifier> _offers = new();
 
     public TieredOfferCollectionModel(ITieredOfferCollectionPersistence persistence, ITieredOffersData data, IFactory<SteppedOfferSavegame, TieredOfferPersistence> records,
-        TieredOfferModel.Factory models, ExtremeConversionTieredOfferStrategy.Factory conversion, UpsellTieredOfferStrategy.Factory upsell)
+        TieredOfferModel.Factory models, ExtremeConversionTieredOfferStrategy.Factory conversion, UpsellTieredOfferStrategy.Factory upsell,
+        ILogger logger)
     {
         foreach (var type in Enum.GetValues<TieredOfferType>())
         {
-            var model = models.Create(records.Create(SteppedOfferRecords.Of(persistence.Savegame, (int)type, data.GetIapIds(type))));
+            var model = models.Create(records.Create(SteppedOfferRecords.Of(persistence.Savegame, (int)type, data.GetIapIds(type), currentStepIsIndex: true, logger)));
             _offers.Add(type, model);
             switch (type)
             {

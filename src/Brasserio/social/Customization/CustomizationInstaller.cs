@@ -27,7 +27,7 @@ public sealed class CustomizationInstaller : IInstaller
             c.Resolve<IActorSkinConfig>().SkeletonData, AvatarEditorLayout.Default, new SocialHubPanelView.Wiring(
                 c.Resolve<Func<IInjectableViewController<SocialPanelTabsView>>>(), c.Resolve<Func<IInjectableViewController<AvatarSkinCategoryTabItemView>>>(),
                 c.Resolve<Func<IInjectableViewController<AvatarCustomizationSlotsCategoryView>>>(), c.Resolve<Func<IInjectableViewController<AvatarCustomizationSlotItemView>>>(),
-                c.Resolve<Func<CustomizationNameController>>(), c.Resolve<FrameDispatcher>(), c.Resolve<IDisposer>())));
+                c.Resolve<Func<CustomizationNameController>>(), c.Resolve<FrameDispatcher>(), c.Resolve<IDisposer>(), c.Resolve<IEnumerable<ISocialHubPage>>())));
         bind.Eager<AvatarCustomizationPanelController>();
         bind.Single<AvatarCustomizationModel>().As<IAvatarCustomizationProvider>();
         bind.Single<AvatarCustomizationSkinCollectionModel>().As<IAvatarCustomizationSkinCollectionProvider>();

@@ -2,11 +2,18 @@ using Autofac;
 using Brasserio.Features.Customization;
 using Brasserio.Features.FriendBoosts;
 using Brasserio.Features.FriendBoosts.Persistence;
+using Brasserio.Features.FriendBoosts.Hud;
+using Brasserio.Features.Friends.Views;
+using Brasserio.Features.Panels;
+using Brasserio.Features.Social;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Friends.Installation;
 
-/// <summary>The friends of the game scope: the friend slots and profiles, the boost slots, the shared friend boost and the facades the friends list binds.</summary>
+/// <summary>
+/// The friends of the game scope: the friend slots and profiles, the boost slots, the shared friend boost and the facades,
+/// adding friends and the invite, and the Friends tab with its info panel; the HUD widget's controller.
+/// </summary>
 public sealed class FriendsInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
@@ -26,6 +33,17 @@ public sealed class FriendsInstaller : IInstaller
         bind.Single<FriendBoostCollectionModel>().As<IFriendBoostCollectionProvider>().As<IDebugFriendBoostCollectionProvider>();
         bind.Single<FriendBoostAggregationModel>().As<IFriendBoostAggregationProvider>().As<IFriendBoostAggregationModifier>()
             .As<IDebugFriendBoostAggregationModifier>();
+        bind.Transient<FriendBoostHudController>().As<IInjectableViewController<FriendBoostHudView>>().AsSelf();
+
+        bind.Eager<FriendLinkingModel>().As<IFriendLinkingModifier>();
+
+        bind.Instance(PlayerRatingConfig.Default);
+        bind.Factory<IFriendFacade, FriendsListItemView, FriendsListItemController, FriendsListItemController>();
+        bind.Single<FriendsListController>();
+        // The Friends page is built with the social hub, the first time the hub opens.
+        bind.Single<FriendsHubPage>().As<ISocialHubPage>().AsSelf();
+        bind.Single(c => new FriendsInfoPanelView(c.Resolve<PanelCanvas>()));
+        bind.Eager<FriendsInfoPanelController>();
     }
 
     private sealed class SkinFactory(IFactory<IAvatarCustomizationProvider, AvatarAttachmentUpdateMode, Customization.Skins.AvatarCustomizationSkinModel> skins)

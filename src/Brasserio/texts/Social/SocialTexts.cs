@@ -2,6 +2,8 @@ using System.Globalization;
 using Brasserio.Features.Customization;
 using Brasserio.Features.FriendBoosts;
 using Brasserio.Features.Social;
+using Brasserio.Services.Backend.Invites;
+using Brasserio.Services.Backend.PlayFab;
 using Brasserio.Services.TextMarkup;
 
 namespace Brasserio.Services.Localization;
@@ -158,6 +160,20 @@ public static partial class LocalizationService
 
     public static string FriendLinkErrorMessage(FriendLinkError error) =>
         error == FriendLinkError.NoConnection ? Term("ErrorNoConnection") : Term("ErrorUnknown");
+
+    /// <summary>A refusal of what the player asked (a full list, a friend already, oneself) says which; other errors as their kind.</summary>
+    public static string FriendLinkErrorMessage(FriendLinkException error) => error.LinkError == FriendLinkError.InputError
+        ? error.BackendError switch
+        {
+            FriendsBackendError.FriendsListFull => Term("ErrorFriendsListFull"),
+            FriendsBackendError.FriendAlreadyAdded => Term("ErrorFriendAlreadyAdded"),
+            FriendsBackendError.InvalidPlayerId => Term("ErrorOwnPlayerId"),
+            _ => Term("ErrorUnknown"),
+        }
+        : FriendLinkErrorMessage(error.LinkError);
+
+    /// <summary>The friend an invite link made; the name is plain text already.</summary>
+    public static string FriendAddedByInvite(string name) => Term("FriendAddedByInvite", name);
 
     /// <summary>The boost's whole minutes, cut toward zero.</summary>
     public static string FriendsInfo3(double boostDurationSeconds) => Term("FriendsInfo3", (int)TimeSpan.FromSeconds(boostDurationSeconds).TotalMinutes);

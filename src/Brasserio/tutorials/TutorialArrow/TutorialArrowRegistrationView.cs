@@ -9,13 +9,15 @@ using Brasserio.Features.Hud;
 using Brasserio.Features.Management;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tutorials;
+using Brasserio.Features.WorldMap;
 
 namespace Brasserio.Features.TutorialArrow;
 
 /// <summary>
 /// Puts the elements tutorials point at on the arrow's map as their views are made: the HUD's buttons, the area
-/// panel's and the management panel's controls, the renovation's and the boost catalogue's buttons, the event widget's
-/// button and the festival's play button, box and free continue. A scope without
+/// panel's and the management panel's controls, the renovation's and the boost catalogue's buttons, the map's button and
+/// its restaurant panel's renovation buttons, the event widget's button and the overview's "Go", and the festival's play
+/// button, box and free continue. A scope without
 /// the tutorial arrow (a test's) registers nothing.
 /// </summary>
 public static class TutorialArrowRegistrationView
@@ -44,10 +46,19 @@ public static class TutorialArrowRegistrationView
         if (context.ResolveOptional<ITutorialArrowRegistrar>() is not { } registrar) return;
         if (panel.BasicPanelView.CloseButtonView is { } close) registrar.RegisterAnchor(ArrowLocation.CloseManagementPanel, close);
         registrar.RegisterAnchor(ArrowLocation.StartMarketingCampaign, panel.ManagementMarketingCampaignPanelView.StartCampaignButton);
-        // The action button opens the renovation panel (and later claims); the purchase button skips a running renovation.
+        // The action button opens the renovation panel (and later claims); the skip is shown to the player on the world map.
         registrar.RegisterAnchor(ArrowLocation.OpenRenovationPanel, panel.ManagementRestaurantTierView.ActionButton);
-        registrar.RegisterAnchor(ArrowLocation.SkipRenovation, panel.ManagementRestaurantTierView.PurchaseButton);
     }
+
+    public static void Register(IComponentContext context, OpenWorldMapView button) =>
+        context.ResolveOptional<ITutorialArrowRegistrar>()?.RegisterAnchor(ArrowLocation.OpenWorldMap, button.Button);
+
+    // The skip and then the claim of the renovation take turns in one place of the map's restaurant panel.
+    public static void Register(IComponentContext context, WorldMapRestaurantUnlockedPanelView panel) =>
+        context.ResolveOptional<ITutorialArrowRegistrar>()?.RegisterAnchor(ArrowLocation.SkipRenovation, panel.RenovationButtonPlace);
+
+    public static void Register(IComponentContext context, EventOverviewPanelView panel) =>
+        context.ResolveOptional<ITutorialArrowRegistrar>()?.RegisterAnchor(ArrowLocation.SwitchToEventRestaurant, panel.GoButtonNode);
 
     public static void Register(IComponentContext context, RenovationPanelView panel) =>
         context.ResolveOptional<ITutorialArrowRegistrar>()?.RegisterAnchor(ArrowLocation.StartRenovation, panel.ActionButton);

@@ -22,6 +22,7 @@ using Brasserio.Features.Customization.Hud;
 using Brasserio.Features.Customization.Skins;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.Social;
+using Brasserio.Features.FriendBoosts.Hud;
 using Brasserio.Services.SceneManagement;
 
 namespace Brasserio.Features.Hud.Installation;
@@ -57,13 +58,18 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
             c.Resolve<Func<IInjectableViewController<ProgressionOfferBubbleView>>>(), c.Resolve<Func<IInjectableViewController<SweetDealOfferBubbleView>>>(),
             c.Resolve<Func<IInjectableViewController<WeeklyOffersBubbleView>>>(), c.Resolve<Func<IInjectableViewController<EventFestivalGemOffersBubbleView>>>()));
         // The world map's button under the boosts'; its controller comes from the world map's installer.
-        bind.Eager(c => new OpenWorldMapView(c.Resolve<HudView>().MainCanvas, c.Resolve<Func<IInjectableViewController<OpenWorldMapView>>>()));
+        bind.Eager(c => new OpenWorldMapView(c.Resolve<HudView>().MainCanvas, c.Resolve<Func<IInjectableViewController<OpenWorldMapView>>>()))
+            .OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
         bind.Single<EventHudWidget>().OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
         bind.Single<EventFestivals.Views.EventFestivalHudWidget>();
         // The player's portrait under the title bar's left end, into the social hub; its controller comes from the customization's installer.
         bind.Eager(c => new AvatarProfileHudView(c.Resolve<HudView>().MainCanvas, CameraContext.Game, SocialHubEnteredFrom.GameHudAvatarButton,
                 c.Resolve<AvatarCustomizationConfig>().AvatarSkeletonData, c.Resolve<IInjectableViewController<AvatarProfileHudView>>())
             { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(Theme.Spacing, GameSceneView.TitleBarHeight + Theme.SpacingSmall) });
+        // The friend boost under the portrait, into the Friends tab; its controller comes from the friends' installer.
+        bind.Eager(c => new FriendBoostHudView(c.Resolve<HudView>().MainCanvas, c.Resolve<IInjectableViewController<FriendBoostHudView>>())
+            { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(Theme.Spacing + (AvatarProfileHudView.PortraitSize.X - FriendBoostHudView.ButtonSize) / 2f,
+                GameSceneView.TitleBarHeight + Theme.SpacingSmall + AvatarProfileHudView.PortraitSize.Y + Theme.Spacing) });
         // The settings' button at the bar's left end; its controller comes from the settings' installer.
         bind.Eager(c => new OpenSettingsPanelView(c.Resolve<HudView>().SettingsButton, c.Resolve<Func<IInjectableViewController<OpenSettingsPanelView>>>()));
         // The shop's button under the map's, and the gem counter's way to the gems; their controllers come from the shop's installer.

@@ -1,4 +1,6 @@
 using Brasserio.Features.Idle;
+using Brasserio.Features.Panels;
+using Brasserio.Features.RateUs;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Stars;
@@ -36,7 +38,7 @@ public sealed class ProgressProfiler : AbstractDisposableFeature, IProgressProfi
 
     public ProgressProfiler(ITimeService time, ITablesUnlockProvider tables, IStarsCollectionProvider stars, ITutorialCollectionProvider tutorials,
         IRewardedVideoService rewardedVideos, IIdleCashPopUpProvider idleCashPopUp, IIdleTransactionProvider idleTransaction,
-        IEnumerable<IRoomProvider> rooms, ProfileCsvFile csvFile)
+        IEnumerable<IRoomProvider> rooms, IPanelManagementService panels, ProfileCsvFile csvFile)
     {
         _time = time;
         _tables = tables;
@@ -55,6 +57,8 @@ public sealed class ProgressProfiler : AbstractDisposableFeature, IProgressProfi
             _vipAdWatchCount++;
             OnProgressionEvent(ProgressProfileEvent.VipAdWatch);
         }).AddTo(Disposer);
+        panels.OnPanelClosed.Where(static type => type == typeof(RateUsPanelView))
+            .Subscribe(_ => OnProgressionEvent(ProgressProfileEvent.RateUsPopUp)).AddTo(Disposer);
         idleCashPopUp.OnIdleCashCollected.Subscribe(_ => OnProgressionEvent(ProgressProfileEvent.IdleCashCollected)).AddTo(Disposer);
         idleCashPopUp.OnAdRewardReceived.Subscribe(_ => OnProgressionEvent(ProgressProfileEvent.IdleCashDoubled)).AddTo(Disposer);
         foreach (var room in rooms)

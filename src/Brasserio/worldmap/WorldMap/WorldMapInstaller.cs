@@ -5,6 +5,7 @@ using Brasserio.Features.WorldMapHud;
 using Brasserio.Services.Ui;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Stars.Data;
+using Brasserio.Features.TutorialArrow;
 using Brasserio.Packages.Injection;
 using R3;
 
@@ -25,7 +26,7 @@ public sealed class WorldMapInstaller : IInstaller
         bind.Single(c => new WorldMapComingSoonPanelView(c.Resolve<PanelCanvas>())).AsImplementedInterfaces().AsSelf();
         bind.Eager<WorldMapComingSoonPanelController>();
         bind.Single(c => new WorldMapRestaurantUnlockedPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>(), c.Resolve<GameUi>().Tweens,
-            c.Resolve<IStarsData>().MaxStarsPerTier)).AsImplementedInterfaces().AsSelf();
+            c.Resolve<IStarsData>().MaxStarsPerTier)).AsImplementedInterfaces().AsSelf().OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
         bind.Eager<WorldMapRestaurantUnlockedPanelController>();
         bind.Single(c => new WorldMapRestaurantLockedPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsImplementedInterfaces().AsSelf();
         bind.Eager<WorldMapRestaurantLockedPanelController>();

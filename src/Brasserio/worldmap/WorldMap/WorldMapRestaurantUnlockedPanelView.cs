@@ -70,6 +70,7 @@ public sealed class WorldMapRestaurantUnlockedPanelView : PanelView
         _sliderFill = slider.Add(new UiImage("Fill", UiSprite.Rounded(Palette.Accent, Theme.SliderHeight / 2))
             { Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Size = new(0, Theme.SliderHeight) });
 
+        RenovationButtonPlace = PanelFooterButton.AddPlace(content, "RenovationButtonPlace", 0);
         (_actionButton, _actionLabel) = PanelFooterButton.Add(content, frames, "ActionButton", Theme.ButtonConfirm, 0);
         _actionButton.Position = Vector2.Zero;
         (_skipButton, _skipLabel) = PanelFooterButton.Add(content, frames, "SkipButton", Theme.ButtonPremium, 0);
@@ -84,6 +85,8 @@ public sealed class WorldMapRestaurantUnlockedPanelView : PanelView
     public IButton ActionButton => _actionButton;
     public IButton SkipButton => _skipButton;
     internal UiNode ActionButtonNode => _actionButton;
+    /// <summary>Where the renovation's skip and then its claim take turns.</summary>
+    public UiNode RenovationButtonPlace { get; }
 
     public string RestaurantName { get => _name.Text; set => _name.Text = value; }
     public string RestaurantDescription { get => _description.Text; set => _description.Text = value; }

@@ -311,6 +311,13 @@ public sealed class CheatSavegamesTests
     private sealed class NoInvites : IGetSocialBackendService
     {
         public Observable<Unit> SendInvite(InviteChannel channel, string playerId, string langCode) => Observable.Empty<Unit>();
+        public Observable<Unit> OnReferredFriendAdded => Observable.Never<Unit>();
+
+        public bool TryTakeReferredFriend([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out string? friendId)
+        {
+            friendId = null;
+            return false;
+        }
     }
 
     private sealed class NoLogin : IPlayFabAuthenticationService

@@ -63,6 +63,37 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
     }
 
     [Fact]
+    public void A_friends_boost_taken_before_leaving_pays_its_factor_for_the_share_of_the_absence_it_covered()
+    {
+        DateTimeOffset quitAt;
+        using (var first = Boot(null))
+        {
+            first.RunUntilInGame();
+            first.Root.Resolve<Brasserio.Services.Backend.PlayerProfiles.IDebugFriendsCache>().SetLocalFriends([new Brasserio.Services.Backend.PlayerProfiles.PlayerProfileDto("F1", "Friend",
+                Brasserio.Services.Backend.PlayerProfiles.PlayerStatisticsHelper.Read(new Dictionary<string, int>()), new Brasserio.Services.Backend.PlayerProfiles.AvatarCustomizationDto())]);
+            first.Pump.Step();
+            var friend = first.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<Brasserio.Features.FriendBoosts.IFriendFacadeCollectionProvider>().All[0];
+            Assert.True(friend.TryActivate());
+            first.Pump.RunSeconds(5);
+            quitAt = first.Clock.GetUtcNow();
+            SavedNow(first);
+        }
+
+        using var second = Boot(quitAt.AddHours(3));
+        second.RunUntilInGame();
+        var game = second.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var paid = game.Resolve<IIdleTransactionProvider>();
+        var boost = game.Resolve<Brasserio.Features.FriendBoosts.IFriendBoostAggregationProvider>();
+
+        var seconds = (long)paid.IdleSeconds.CurrentValue;
+        // The absence counts from the first session's end, the quit's save.
+        var share = IdleBoostModel.CoveredShare(quitAt.UtcDateTime, OpenSeconds(game, seconds), boost.StartsAt.CurrentValue, boost.EndsAt.CurrentValue);
+        Assert.InRange(share, 0.01, 0.99);
+        Assert.InRange(paid.CashEarned.CurrentValue / (Formula(game, seconds) * (1 + share * (boost.PotentialFactor - 1))), 0.9999, 1.0001);
+        Assert.True(paid.CashEarned.CurrentValue > Formula(game, seconds));
+    }
+
+    [Fact]
     public void After_three_hours_away_the_popup_shows_the_profit_and_keeps_continue_locked_for_three_and_a_half_seconds()
     {
         using var second = BackAfterThreeHours();
@@ -225,11 +256,17 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
     // The open game minutes of the span, at the unboosted rate times the idle factor of the Diner's stars.
     private static double Formula(Scope game, long idleSeconds)
     {
+        var factor = game.Resolve<IIdleCashData>().GetIdleCashFactor(game.Resolve<IStarsCollectionProvider>().Current.TotalStarsProgress.CurrentValue);
+        return OpenSeconds(game, idleSeconds) * CashPerSecond * factor;
+    }
+
+    // The real seconds of the open game minutes inside the span.
+    private static double OpenSeconds(Scope game, long idleSeconds)
+    {
         var clock = game.Resolve<IGameTimeProvider>();
         var openMinutes = game.Resolve<IRestaurantBusinessHoursProvider>().OpenMinutes;
         var minutes = (int)Math.Round(clock.RealTimeToGameTime(idleSeconds).TotalMinutes / 1440 * openMinutes, MidpointRounding.ToEven);
-        var factor = game.Resolve<IIdleCashData>().GetIdleCashFactor(game.Resolve<IStarsCollectionProvider>().Current.TotalStarsProgress.CurrentValue);
-        return clock.GameTimeToRealTime(minutes).TotalSeconds * CashPerSecond * factor;
+        return clock.GameTimeToRealTime(minutes).TotalSeconds;
     }
 
     private Features.Restaurants.Persistence.RestaurantCollectionSavegame SavedNow(BootedGame game)

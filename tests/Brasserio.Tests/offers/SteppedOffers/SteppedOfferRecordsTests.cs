@@ -1,5 +1,7 @@
+using Brasserio.Packages.Logging;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.Offers.Persistence;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Offers.SteppedOffers;
 
@@ -12,7 +14,7 @@ public sealed class SteppedOfferRecordsTests
     {
         var records = new List<SteppedOfferSavegame>();
 
-        var record = SteppedOfferRecords.Of(records, 1, Steps);
+        var record = SteppedOfferRecords.Of(records, 1, Steps, currentStepIsIndex: true, new RecordingLogger());
 
         Assert.Same(record, Assert.Single(records));
         Assert.Equal((1, 0), (record.OfferType, record.CurrentStep));
@@ -28,12 +30,38 @@ public sealed class SteppedOfferRecordsTests
         var doubled = new SteppedOfferSavegame { OfferType = 1, CurrentStep = 5 };
         var records = new List<SteppedOfferSavegame> { stored, doubled };
 
-        var record = SteppedOfferRecords.Of(records, 1, Steps);
+        var record = SteppedOfferRecords.Of(records, 1, Steps, currentStepIsIndex: true, new RecordingLogger());
 
         Assert.Same(stored, record);
         Assert.Equal(2, records.Count);
         Assert.Equal(Steps, record.OfferSteps.Select(s => s.IapId));
         Assert.Same(shown, record.OfferSteps[1]);
         Assert.Equal(1, record.CurrentStep);
+    }
+
+    // An older build's offer had other packages: its steps go, and a tiered offer's index follows the package it was on.
+    [Theory]
+    [InlineData(true, 2, 1)] // on Upsell_2 (behind one unknown step): still on Upsell_2
+    [InlineData(true, 0, 0)] // on the unknown step itself: the first known step after it
+    [InlineData(true, 4, 2)] // past every stored step: the first new one
+    [InlineData(false, 3, 3)] // a recurring offer's restaurant id stays
+    public void Stored_steps_the_table_lacks_are_dropped_with_a_warning(bool currentStepIsIndex, int storedStep, int expectedStep)
+    {
+        var shown = new OfferStepSavegame { IapId = IapId.TieredOffer_Upsell_2, HasSeenOnce = true };
+        var stored = new SteppedOfferSavegame
+        {
+            OfferType = 1, CurrentStep = storedStep,
+            OfferSteps = [new() { IapId = IapId.IdleTime_1 }, new() { IapId = IapId.TieredOffer_Upsell_1 }, shown, new() { IapId = IapId.IdleTime_2 }],
+        };
+        var logger = new RecordingLogger();
+
+        var record = SteppedOfferRecords.Of([stored], 1, Steps, currentStepIsIndex, logger);
+
+        Assert.Equal(Steps, record.OfferSteps.Select(s => s.IapId));
+        Assert.Same(shown, record.OfferSteps[1]);
+        Assert.Equal(expectedStep, record.CurrentStep);
+        var warning = Assert.Single(logger.Entries);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Contains("IdleTime_1, IdleTime_2", warning.Message);
     }
 }

@@ -79,11 +79,13 @@ internal sealed class StrategyRig : IDisposable
             FuncFactories.Of<SteppedOfferSavegame, TieredOfferPersistence>(r => new TieredOfferPersistence(r)),
             new TieredOfferModel.Factory(steps, stepRecords, disposer),
             new ExtremeConversionTieredOfferStrategy.Factory(Queue, Panels, Purchases, Logger, restaurants, stars, _kit.Dispatcher, disposer),
-            new UpsellTieredOfferStrategy.Factory(Queue, Panels, Purchases, Logger, restaurants, _kit.Dispatcher, _tieredData, new Catalogue(), items, _kit.Time, disposer));
+            new UpsellTieredOfferStrategy.Factory(Queue, Panels, Purchases, Logger, restaurants, _kit.Dispatcher, _tieredData, new Catalogue(), items, _kit.Time, disposer),
+            Logger);
         var recurring = new RecurringOfferCollectionModel(new RecurringOfferCollectionPersistence(RecurringRecords), _recurringData,
             FuncFactories.Of<SteppedOfferSavegame, RecurringOfferPersistence>(r => new RecurringOfferPersistence(r)),
             new RecurringOfferModel.Factory(steps, stepRecords, disposer),
-            new NoAdUpsellOfferStrategy.Factory(items, Queue, Panels, Purchases, _kit.Time, new FreeFlag(SkipReason), restaurants, _recurringData, _kit.Dispatcher, disposer));
+            new NoAdUpsellOfferStrategy.Factory(items, Queue, Panels, Purchases, _kit.Time, new FreeFlag(SkipReason), restaurants, _recurringData, _kit.Dispatcher, disposer),
+            Logger);
         Conversion = tiered[TieredOfferType.ExtremeConversionOffer];
         Upsell = tiered[TieredOfferType.UpsellOffer];
         Deal = recurring[RecurringOfferType.NoAdOffer];

@@ -57,6 +57,7 @@ internal sealed class FriendBoostRig : IDisposable
     }
 
     public VirtualTimeProvider Clock { get; }
+    public FrameDispatcher Frames => _frames;
     public RecordingLogger Logger { get; } = new();
     public Constraints Data { get; }
     public FriendBoostCollectionSavegame Record { get; }

@@ -37,8 +37,6 @@ public sealed class EventTutorialsInTheGameTests : IDisposable
         bind.Eager(c =>
         {
             var anchors = c.Resolve<ITutorialArrowRegistrar>();
-            anchors.RegisterAnchor(ArrowLocation.OpenWorldMap, c.Resolve<OpenWorldMapView>().Button);
-            anchors.RegisterAnchor(ArrowLocation.SwitchToEventRestaurant, c.Resolve<EventOverviewPanelView>().GoButtonNode);
             var panels = c.Resolve<IOpenPanelService>();
             return new FakeMapBuilding(c.Resolve<GameUi>(), c.Resolve<IWorldMapProvider>(), anchors, RestaurantId.Event,
                 () => panels.OpenPanel<EventOverviewPanelView>());

@@ -1,9 +1,6 @@
 using Autofac;
 using Brasserio.Engine;
-using Brasserio.Engine.Input;
 using Brasserio.Engine.Scenes;
-using Brasserio.Engine.Ui;
-using Brasserio.Features.Buttons;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RenovationTutorial;
@@ -32,14 +29,6 @@ public sealed class RenovationTutorialInTheGameTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    /// <summary>Experience that lifts the Diner to the top of its first star tier, as its guests would.</summary>
-    private sealed class EarnedStars(int experience) : IExperienceGainProvider
-    {
-        public Subject<Unit> Gained { get; } = new();
-        public int TotalExperience => experience;
-        public Observable<Unit> OnExperienceGained => Gained;
-    }
-
     private static readonly IInstaller GuideInItsSlot = new InlineInstaller(bind =>
     {
         bind.Eager<RenovationTutorialModel>().AsImplementedInterfaces();
@@ -59,13 +48,6 @@ public sealed class RenovationTutorialInTheGameTests : IDisposable
             if (tier > RestaurantTier.Tier0) game.Resolve<IRestaurantTierCollectionProvider>()[RestaurantId.Diner].IncreaseTier(tier);
         });
 
-    private static void Press(IButton control)
-    {
-        var button = (UiButton)control;
-        Assert.True(button.IsInteractable && button.ActiveInHierarchy, $"{button.Name} cannot be pressed");
-        ((IPointerHandler)button).OnPointerClick(new PointerEvent(default, default, default));
-    }
-
     private ITutorialProvider Tutorial(BootedGame boot, TutorialId id) => Game(boot).Resolve<ITutorialCollectionProvider>()[id];
 
     [Fact]
@@ -81,7 +63,7 @@ public sealed class RenovationTutorialInTheGameTests : IDisposable
         boot.Pump.Step(60);
         Assert.Equal(TutorialState.None, guide.State.CurrentValue);
         var experience = game.Resolve<IStarsExperienceProvider>();
-        game.Resolve<IExperienceProviderRegistrar>().Register(new EarnedStars(experience.MaxExperienceByTier[StarsTier.Tier0] - experience.TotalXp.CurrentValue));
+        EarnedStars.FillFirstTier(game);
         var diner = game.Resolve<IStarsCollectionProvider>().Current;
         // The stars follow the experience at the frame's end.
         boot.Pump.Step(2);
@@ -96,16 +78,15 @@ public sealed class RenovationTutorialInTheGameTests : IDisposable
         var gemsBeforeGrant = gems.Amount.CurrentValue;
         player.PlayToStep(TutorialId.RenovationTutorial, 12, 3_000);
         Assert.True(gems.Amount.CurrentValue > gemsBeforeGrant);
-        // The map's panel does not carry the skip's anchor yet: the player presses its buttons past the arrow.
-        var panel = game.Resolve<WorldMapRestaurantUnlockedPanelView>();
-        Press(panel.SkipButton);
-        boot.Pump.Step(2);
+        // The arrow's hole on the map's restaurant panel lets through the skip, and then the claim in its place: two taps.
+        var tapsBeforeSkip = player.Taps.Count;
+        player.PlayToStep(TutorialId.RenovationTutorial, 13, 600);
         // The grant paid the skip to the gem, though the renovation ran on between the two.
         Assert.True(renovation.IsCompleted.CurrentValue);
         Assert.True(gems.Amount.CurrentValue >= gemsBeforeGrant);
-        Assert.Equal(13, guide.StepIndex.CurrentValue);
-        Press(panel.ActionButton);
-        boot.RunThroughReload();
+        player.PlayUntil(() => boot.Game.Scenes.IsLoaded(SceneIndex.LoadingScreen), 600);
+        boot.RunUntilInGame();
+        Assert.Equal(tapsBeforeSkip + 2, player.Taps.Count);
 
         Assert.Equal(RestaurantTier.Tier1, Game(boot).Resolve<IRestaurantTierCollectionProvider>().Current.Tier.CurrentValue);
         Assert.Equal(TutorialState.Completed, Tutorial(boot, TutorialId.RenovationTutorial).State.CurrentValue);

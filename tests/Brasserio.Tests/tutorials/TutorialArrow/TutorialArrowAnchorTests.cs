@@ -7,7 +7,11 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tables;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.Tutorials;
+using Autofac;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
+using Brasserio.Tests.Tutorials.Tutorials;
 
 namespace Brasserio.Tests.Tutorials.TutorialArrow;
 
@@ -57,11 +61,48 @@ public sealed class TutorialArrowAnchorTests
         Assert.Same(area.StaffManagementTabView.HireButton, anchors.GetAnchor(ArrowLocation.HireStaff));
         foreach (var location in new[] { ArrowLocation.CloseAreaUpgrade, ArrowLocation.SwitchToStaffTab, ArrowLocation.UpgradeComponent,
                      ArrowLocation.CloseManagementPanel, ArrowLocation.StartMarketingCampaign, ArrowLocation.OpenRenovationPanel,
-                     ArrowLocation.SkipRenovation, ArrowLocation.OpenMarketingCampaign, ArrowLocation.OpenComponentBoosts })
+                     ArrowLocation.OpenMarketingCampaign, ArrowLocation.OpenComponentBoosts })
             Assert.NotNull(anchors.GetAnchor(location));
         game.Resolve<Features.ComponentBoosts.Views.ComponentBoostUpgradePanelView>();
         game.Resolve<RenovationPanelView>();
         Assert.NotNull(anchors.GetAnchor(ArrowLocation.StartComponentBoostUpgrade));
         Assert.NotNull(anchors.GetAnchor(ArrowLocation.StartRenovation));
+    }
+
+    [Theory]
+    [InlineData(RestaurantId.Diner)]
+    [InlineData(RestaurantId.Event)]
+    public void Every_place_a_tutorial_points_at_is_registered_once_its_view_is_made(RestaurantId restaurant)
+    {
+        var savegame = TutorialsInstallerTests.StandingIn(restaurant, new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc));
+        using var boot = new BootedGame(new GameBootOptions
+        {
+            SavegameSceneInstallers = [new InlineInstaller(b => b.Container.RegisterInstance(savegame).ExternallyOwned())],
+        });
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        Assert.Equal(restaurant, game.Resolve<IRestaurantCollectionProvider>().CurrentRestaurantId.CurrentValue);
+        var anchors = game.Resolve<ITutorialArrowResolver>();
+        game.Resolve<Features.Panels.IOpenPanelService>().OpenPanel<ManagementPanelView>();
+        boot.Pump.Step(5);
+        // The panels made on first need: what opens them makes them first.
+        game.Resolve<AreaManagementPanelView>();
+        game.Resolve<Features.ComponentBoosts.Views.ComponentBoostUpgradePanelView>();
+        game.Resolve<RenovationPanelView>();
+        game.Resolve<Features.WorldMap.WorldMapRestaurantUnlockedPanelView>();
+        game.Resolve<Features.EventRestaurants.EventOverviewPanelView>();
+        game.Resolve<Features.EventFestivals.Views.EventFestivalStartPanelView>();
+        game.Resolve<Features.EventFestivals.Views.EventFestivalPanelView>();
+        game.Resolve<Features.AdTickets.AdTicketIntroductionPanelView>();
+
+        // The buildings' own places answer per restaurant; no step points at the entry.
+        Assert.All(Enum.GetValues<ArrowLocation>().Except([ArrowLocation.OpenRestaurantBuilding, ArrowLocation.EnterRestaurant]),
+            location => Assert.NotNull(anchors.GetAnchor(location)));
+        // The renovation's skip and claim take turns in the place the arrow hangs on.
+        var map = game.Resolve<Features.WorldMap.WorldMapRestaurantUnlockedPanelView>();
+        var place = anchors.GetAnchor(ArrowLocation.SkipRenovation);
+        Assert.All(new[] { (UiNode)map.SkipButton, (UiNode)map.ActionButton }, button =>
+            Assert.Equal((button.Anchor, button.Position, button.Size), (place.Anchor, place.Position, place.Size)));
+        Assert.False(place.RaycastTarget);
     }
 }

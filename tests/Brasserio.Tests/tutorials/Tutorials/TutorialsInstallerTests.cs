@@ -117,7 +117,7 @@ public sealed class TutorialsInstallerTests
     }
 
     /// <summary>A player in the restaurant, with the event or the chain season running that lets them stay there.</summary>
-    private static Savegame StandingIn(RestaurantId restaurant, DateTime now)
+    internal static Savegame StandingIn(RestaurantId restaurant, DateTime now)
     {
         var data = new SavegameData();
         data.RestaurantCollectionSavegame.CurrentRestaurantId = restaurant;

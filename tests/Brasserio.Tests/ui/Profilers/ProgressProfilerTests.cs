@@ -2,7 +2,9 @@ using Brasserio.Features.AreaStaff;
 using System.Globalization;
 using Brasserio.Engine;
 using Brasserio.Features.Idle;
+using Brasserio.Features.Management;
 using Brasserio.Features.Profilers;
+using Brasserio.Features.RateUs;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Stars;
@@ -25,6 +27,7 @@ public sealed class ProgressProfilerTests : IDisposable
     private readonly FakeRewardedVideoService _videos = new();
     private readonly ReactiveProperty<bool> _kitchenUnlocked = new(false);
     private readonly Subject<TableType> _tableUnlocked = new();
+    private readonly FakePanelStack _panels = new();
     private readonly Dictionary<TableType, int> _tableCounts = new() { [TableType.Small] = 2, [TableType.Outside] = 1 };
     private readonly ProgressProfiler _profiler;
     private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
@@ -34,7 +37,7 @@ public sealed class ProgressProfilerTests : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         _profiler = new ProgressProfiler(new TimeService(new RecordingLogger(), _clock), new Tables(this), new FakeStars(_stars),
             new Tutorials(_tutorial), _videos, new Idle(), new Idle(), [new FakeRoom(AreaType.Kitchen, _kitchenUnlocked)],
-            new ProfileCsvFile(_folder.Folder, new RecordingLogger()));
+            _panels, new ProfileCsvFile(_folder.Folder, new RecordingLogger()));
     }
 
     public void Dispose()
@@ -79,6 +82,16 @@ public sealed class ProgressProfilerTests : IDisposable
         var last = _profiler.Lines[^1];
         Assert.Equal((ProgressProfileEvent.VipAdWatch, 1), (last.ProgressEvent, last.Data.VipAdWatchCount));
         Assert.Equal(3, _profiler.Lines.Count);
+    }
+
+    [Fact]
+    public void The_rate_us_prompt_adds_its_line_when_it_closes_and_other_panels_add_none()
+    {
+        _panels.Opened.OnNext(typeof(RateUsPanelView));
+        _panels.Closed.OnNext(typeof(ManagementPanelView));
+        _panels.Closed.OnNext(typeof(RateUsPanelView));
+
+        Assert.Equal(ProgressProfileEvent.RateUsPopUp, Assert.Single(_profiler.Lines.Skip(2)).ProgressEvent);
     }
 
     private sealed class Tables(ProgressProfilerTests test) : ITablesUnlockProvider

@@ -19,6 +19,8 @@ public sealed class GetSocialBackendService : AbstractDisposableFeature, IGetSoc
     private readonly ISocialInteractionPayloadFactory _payloads;
     private readonly IGetSocialSdk _sdk;
     private readonly SerialDisposable _addFriendDisposer = new();
+    private readonly Subject<Unit> _onReferredFriendAdded = new();
+    private string? _referredFriend;
 
     public GetSocialBackendService(ILogger logger, IPlayerFriendsBackendService friends, ISocialInteractionEventBus socialBus,
         ISocialInteractionPayloadFactory payloads, IGetSocialSdk sdk)
@@ -29,6 +31,7 @@ public sealed class GetSocialBackendService : AbstractDisposableFeature, IGetSoc
         _payloads = payloads;
         _sdk = sdk;
         _addFriendDisposer.AddTo(Disposer);
+        _onReferredFriendAdded.AddTo(Disposer);
         sdk.SetReferralDataListener(ParseReferralData);
     }
 
@@ -61,6 +64,15 @@ public sealed class GetSocialBackendService : AbstractDisposableFeature, IGetSoc
         return Disposable.Empty;
     });
 
+    public Observable<Unit> OnReferredFriendAdded => _onReferredFriendAdded;
+
+    public bool TryTakeReferredFriend([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out string? friendId)
+    {
+        friendId = _referredFriend;
+        _referredFriend = null;
+        return friendId is not null;
+    }
+
     private void ParseReferralData(ReferralData referral)
     {
         if (!referral.LinkParams.TryGetValue(InviteLink.PlayerIdParam, out var inviter)) return;
@@ -71,6 +83,8 @@ public sealed class GetSocialBackendService : AbstractDisposableFeature, IGetSoc
             {
                 _socialBus.Publish(_payloads.CreateAddFriendPayload(inviter, true));
                 _friends.FetchFriendsList();
+                _referredFriend = inviter;
+                _onReferredFriendAdded.OnNext(Unit.Default);
                 return;
             }
             if (result.Exception is FriendsBackendException refusal && refusal.IsInputError()) return;

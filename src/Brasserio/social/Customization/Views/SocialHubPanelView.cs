@@ -53,9 +53,13 @@ public sealed class SocialHubPanelView : AvatarCustomizationPanelView
             _hubTabs.Add(view);
             x += TabSize.X + Theme.Spacing;
         }
-        // The friends list and the leaderboard come with their features; until then their tabs say they are coming soon.
-        HubTab(SocialTabType.Friends).SelectButton.Interactable = false;
-        HubTab(SocialTabType.Leaderboard).SelectButton.Interactable = false;
+        // The friends list and the leaderboard come with their features; a tab whose page none fills says it is coming soon.
+        foreach (var tab in new[] { SocialTabType.Friends, SocialTabType.Leaderboard })
+        {
+            var filling = wiring.Pages.Where(p => p.Tab == tab).ToList();
+            foreach (var filler in filling) filler.Fill(pages[tab], new Vector2(width, height - PageTop));
+            HubTab(tab).SelectButton.Interactable = filling.Count > 0;
+        }
 
         var left = CustomizationPage.Add(new UiNode("AvatarColumn") { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Size = new(AvatarColumnWidth, height - PageTop), RaycastTarget = false });
         AvatarView = left.Add(new AvatarView(portrait, actors) { Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Size = new(AvatarColumnWidth, 460f) });
@@ -97,7 +101,8 @@ public sealed class SocialHubPanelView : AvatarCustomizationPanelView
         Func<IInjectableViewController<AvatarCustomizationSlotItemView>> Items,
         Func<CustomizationNameController> Name,
         FrameDispatcher Frames,
-        IDisposer Disposer);
+        IDisposer Disposer,
+        IEnumerable<ISocialHubPage> Pages);
 
     public AvatarView AvatarView { get; }
     public CustomizationNameView NameView { get; }

@@ -3,6 +3,7 @@ using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Data;
+using Brasserio.Features.IapPackages;
 using Brasserio.Features.Marketing;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.SavegameSystem;
@@ -112,6 +113,19 @@ public sealed class UnknownStoredIdTests
         var record = Stored(boot).RestaurantCollectionSavegame.RestaurantSavegames[0].AllRoomsSavegame.AllRooms.Single(r => r.AreaType == AreaType.Entertainment1);
         var written = JsonNode.Parse(boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ISavegameJsonParser>().ToJson(record))!;
         Assert.True(JsonNode.DeepEquals(stored, written), $"stored {stored}, now {written}");
+    }
+
+    [Fact]
+    public void An_offer_stored_with_packages_the_offer_table_lacks_plays_on_with_the_table_s_steps()
+    {
+        using var folder = new TempFolder();
+        // An older build's conversion offer was made of the idle-time packages.
+        using var boot = Boot(folder, data => data["IapPackageCollectionSavegame"]!["TieredOfferSavegames"] = JsonNode.Parse(
+            """[{"OfferType": 0, "CurrentStep": 1, "OfferSteps": [{"IapId": 10}, {"IapId": 11}]}]"""));
+
+        var record = Stored(boot).IapPackageCollectionSavegame.TieredOfferSavegames.Single(r => r.OfferType == 0);
+        Assert.DoesNotContain(record.OfferSteps, s => s.IapId is IapId.IdleTime_1 or IapId.IdleTime_2);
+        Assert.Equal(0, record.CurrentStep);
     }
 
     private static BootedGame Boot(TempFolder folder, string path, int unknown) => Boot(folder, data => Set(data, path, unknown));

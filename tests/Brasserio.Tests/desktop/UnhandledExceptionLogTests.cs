@@ -1,0 +1,38 @@
+using Brasserio.Desktop;
+using Brasserio.Tests.App.SceneManagement;
+using R3;
+
+namespace Brasserio.Tests.Desktop;
+
+public sealed class UnhandledExceptionLogTests
+{
+    [Fact]
+    public void What_a_subscriber_lets_through_is_logged_as_an_error_and_the_stream_goes_on()
+    {
+        var before = ObservableSystem.GetUnhandledExceptionHandler();
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        try
+        {
+            UnhandledExceptionLog.RouteTo(boot.Game);
+            using var presses = new Subject<int>();
+            var seen = new List<int>();
+            using var _ = presses.Subscribe(value =>
+            {
+                seen.Add(value);
+                if (value == 1) throw new InvalidOperationException("TEST Exception via CHEAT: ThrowException");
+            });
+
+            presses.OnNext(1);
+            presses.OnNext(2);
+
+            Assert.Equal([1, 2], seen);
+            Assert.Contains(boot.EngineLog.Snapshot(), line => line.Contains(UnhandledExceptionLog.Message, StringComparison.Ordinal)
+                && line.Contains("TEST Exception via CHEAT: ThrowException", StringComparison.Ordinal));
+        }
+        finally
+        {
+            ObservableSystem.RegisterUnhandledExceptionHandler(before);
+        }
+    }
+}
