@@ -111,7 +111,7 @@ public sealed class EconomyFixture : IDisposable
             new ManagerPointGameItemModel.Factory(Logger, Constraints, _disposer),
             new ComponentBoostGameItemModel.Factory(Logger, Constraints, ComponentBoosts, _disposer),
             new ManagerGameItemModel.Factory(Logger, Constraints, ManagerData, _disposer),
-            new ScheduledDeliveryGameItemModel.Factory(Logger, Constraints, new(deliveries ?? SampleDeliveries()), new(DeliveryRecords), new(Clock), _disposer),
+            new ScheduledDeliveryGameItemModel.Factory(Logger, Constraints, deliveries ?? SampleDeliveries(), DeliveryRecords, Clock, _disposer),
             new AvatarCustomizationGameItemModel.Factory(Logger, Constraints, AvatarItems, _disposer));
         var collectionPersistence = new GameItemCollectionPersistence.Factory(new GameItemPersistence.Factory(_disposer)).Create(ItemRecords);
         Items = new GameItemCollectionModel(collectionPersistence, Factory, NoEvents, NoEvents);

@@ -9,7 +9,7 @@ public sealed class MysteryBoxCollectionModel : IMysteryBoxCollectionProvider
 
     public MysteryBoxCollectionModel(IGameItemCollectionProvider items)
     {
-        Bundles = items.OfType(GameItemType.MysteryBox).Select(item => new MysteryBoxGameItemBundle((MysteryBoxGameItemModel)item)).ToArray();
+        Bundles = items.All.Where(i => i.GameItemType == GameItemType.MysteryBox).Select(item => new MysteryBoxGameItemBundle((MysteryBoxGameItemModel)item)).ToArray();
         foreach (var bundle in Bundles) _byId.TryAdd(bundle.Provider.MysteryBoxId, bundle);
     }
 

@@ -15,11 +15,10 @@ public sealed class MysteryBoxGameItemModel : GameItemModel, IMysteryBoxGameItem
         : base(logger, persistence, constraints)
     {
         _data = data;
-        DropChance = data.GetDropChance(MysteryBoxId);
     }
 
     public MysteryBoxId MysteryBoxId => (MysteryBoxId)SubType;
-    public double DropChance { get; }
+    public double DropChance => _data.GetDropChance(MysteryBoxId);
     public IRewardItem[] RewardItems => _data.GetRewardItems(MysteryBoxId);
 
     public new sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, IMysteryBoxData data, IDisposer disposer)

@@ -29,6 +29,8 @@ public static class MysteryBoxTableRules
             if (gameItems.All(g => g.GameItemType != (int)GameItemType.MysteryBox || g.SubType != row.MysteryBoxId))
                 problems.Add($"{at}: no game item is the box (type {GameItemType.MysteryBox}, sub-type {row.MysteryBoxId}).");
         }
+        foreach (var box in gameItems.Where(g => g.GameItemType == (int)GameItemType.MysteryBox && boxes.All(b => b.MysteryBoxId != g.SubType)))
+            problems.Add($"{Boxes}: no row for the box {box.SubType} of game item {box.Id}.");
         for (var i = 0; i < pools.Count; i++)
         {
             var row = pools[i];

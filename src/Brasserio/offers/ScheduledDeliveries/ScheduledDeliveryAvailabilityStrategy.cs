@@ -17,11 +17,13 @@ public sealed class ScheduledDeliveryAvailabilityStrategy : AbstractDisposableFe
     {
         var reward = package.RewardItems.FirstOrDefault(r => r.GameItemType == GameItemType.ScheduledDelivery)
             ?? throw new ArgumentException($"The package {package.Id} sells no scheduled delivery.", nameof(package));
-        var delivery = deliveries[(ScheduledDeliveryType)reward.SubType];
         IsOwned = record.IsOwned;
-        IsAvailable = delivery.CurrentDelivery.CombineLatest(unlock.IsUnlocked, network.IsConnected,
-                (claimed, unlocked, online) => claimed < delivery.TotalDeliveries && unlocked && online)
-            .ToReadOnlyReactiveProperty().AddTo(Disposer);
+        // Where the collection holds no such delivery (a chain stage), it is not on sale.
+        IsAvailable = deliveries.TryGet((ScheduledDeliveryType)reward.SubType, out var delivery)
+            ? delivery.CurrentDelivery.CombineLatest(unlock.IsUnlocked, network.IsConnected,
+                    (claimed, unlocked, online) => claimed < delivery.TotalDeliveries && unlocked && online)
+                .ToReadOnlyReactiveProperty().AddTo(Disposer)
+            : new ReactiveProperty<bool>(false).AddTo(Disposer);
     }
 
     public ReadOnlyReactiveProperty<bool> IsOwned { get; }

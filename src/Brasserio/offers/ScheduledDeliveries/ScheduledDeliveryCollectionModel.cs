@@ -9,11 +9,15 @@ public sealed class ScheduledDeliveryCollectionModel : IScheduledDeliveryCollect
 
     public ScheduledDeliveryCollectionModel(IGameItemCollectionProvider items)
     {
-        GameItems = items.OfType(GameItemType.ScheduledDelivery).Cast<IScheduledDeliveryGameItemModifier>().ToArray();
+        // A chain stage's collection holds no delivery; the offer is then not on sale there.
+        GameItems = items.All.Where(i => i.GameItemType == GameItemType.ScheduledDelivery).Cast<IScheduledDeliveryGameItemModifier>().ToArray();
         foreach (var item in GameItems) _byType.TryAdd(item.ScheduledDeliveryType, item);
     }
 
     public IReadOnlyList<IScheduledDeliveryGameItemModifier> GameItems { get; }
+
+    public bool TryGet(ScheduledDeliveryType type, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out IScheduledDeliveryGameItemModifier? item) =>
+        _byType.TryGetValue(type, out item);
 
     public IScheduledDeliveryGameItemModifier this[ScheduledDeliveryType type] =>
         _byType.TryGetValue(type, out var item) ? item : throw new KeyNotFoundException($"No game item holds the scheduled delivery {type}.");

@@ -1,3 +1,4 @@
+using Autofac;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Persistence;
 using Brasserio.Features.ScheduledDeliveries.Data;
@@ -72,14 +73,38 @@ public sealed class ScheduledDeliveryGameItemModel : GameItemModel, IScheduledDe
         return record;
     }
 
-    // Lazy: the item factory is made with every item collection, most of which hold no delivery.
-    public new sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, Lazy<IScheduledDeliveryData> data,
-        Lazy<IScheduledDeliveryCollectionPersistence> records, Lazy<ITimeService> time, IDisposer disposer) : IFactory<IGameItemPersistence, ScheduledDeliveryGameItemModel>
+    // The delivery's data and record are asked for at the first delivery item: most item collections hold none.
+    public new sealed class Factory : IFactory<IGameItemPersistence, ScheduledDeliveryGameItemModel>
     {
+        private readonly ILogger _logger;
+        private readonly IGameItemAmountConstraintResolver _constraints;
+        private readonly Func<(IScheduledDeliveryData, IScheduledDeliveryCollectionPersistence, ITimeService)> _services;
+        private readonly IDisposer _disposer;
+
+        public Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, ILifetimeScope scope, IDisposer disposer)
+            : this(logger, constraints, () => (scope.Resolve<IScheduledDeliveryData>(), scope.Resolve<IScheduledDeliveryCollectionPersistence>(), scope.Resolve<ITimeService>()), disposer)
+        {
+        }
+
+        public Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, IScheduledDeliveryData data, IScheduledDeliveryCollectionPersistence records,
+            ITimeService time, IDisposer disposer) : this(logger, constraints, () => (data, records, time), disposer)
+        {
+        }
+
+        private Factory(ILogger logger, IGameItemAmountConstraintResolver constraints,
+            Func<(IScheduledDeliveryData, IScheduledDeliveryCollectionPersistence, ITimeService)> services, IDisposer disposer)
+        {
+            _logger = logger;
+            _constraints = constraints;
+            _services = services;
+            _disposer = disposer;
+        }
+
         public ScheduledDeliveryGameItemModel Create(IGameItemPersistence persistence)
         {
-            var model = new ScheduledDeliveryGameItemModel(logger, persistence, constraints, data.Value, records.Value, time.Value);
-            model.Inject(disposer);
+            var (data, records, time) = _services();
+            var model = new ScheduledDeliveryGameItemModel(_logger, persistence, _constraints, data, records, time);
+            model.Inject(_disposer);
             return model;
         }
     }
