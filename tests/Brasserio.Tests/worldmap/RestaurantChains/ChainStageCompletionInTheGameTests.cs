@@ -86,6 +86,28 @@ public sealed class ChainStageCompletionInTheGameTests : IDisposable
         Assert.Equal(RestaurantId.RC_City_0, game.Resolve<IRestaurantCollectionProvider>().CurrentRestaurantId.CurrentValue);
     }
 
+    // While the season runs: without the pass its offer shows, and opens the season panel with the pass's offer a moment
+    // later; with it the rewards wear their doubling badges instead.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_panel_offers_the_season_pass_until_it_is_owned(bool withPass)
+    {
+        var boot = _fixture.Boot(withPass);
+        var game = Game(boot);
+        game.Resolve<IOpenPanelService>().OpenPanel<ChainRestaurantPanelView>();
+        boot.Pump.Step(3);
+        var view = game.Resolve<ChainRestaurantPanelView>();
+
+        Assert.Equal((!withPass, withPass), (view.IsSeasonPassContainerActive, view.OwnsSeasonPass));
+        if (withPass) return;
+        Click(view.OpenButtonNode);
+        boot.Pump.Step(ChainRestaurantPanelController.PassOfferDelayFrames + 3);
+        var panels = game.Resolve<IPanelManagementService>();
+        Assert.True(panels.IsPanelOpen(typeof(Features.EventSeasons.Views.EventSeasonPanelView)));
+        Assert.True(panels.IsPanelOpen(typeof(Features.EventSeasons.Views.EventSeasonPassOfferPanelView)));
+    }
+
     private BootedGame InCityStage0(bool withPass)
     {
         var boot = _fixture.Boot(withPass);
