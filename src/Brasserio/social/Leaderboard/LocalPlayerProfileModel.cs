@@ -15,15 +15,17 @@ namespace Brasserio.Features.Leaderboard;
 public sealed class LocalPlayerProfileModel : AbstractDisposableFeature, ILeaderboardRankModifier
 {
     private readonly INameCustomizationProvider _name;
-    private readonly ICurrencyStatisticsProvider _points;
+    private readonly ReadOnlyReactiveProperty<double> _points;
 
     public LocalPlayerProfileModel(INameCustomizationProvider name, IAvatarCustomizationSkinCollectionProvider skins, ICurrencyStatisticsCollectionProvider statistics,
         IBackendConnectionService backend, IPlayerProfileBackendService profiles, ISocialPanelTabsSelectionProvider tabs, R3.FrameProvider frames, ILogger logger)
     {
         _name = name;
-        _points = statistics[CurrencyType.CustomerPoints];
+        // A savegame that has never counted customer points has no record of them: nothing gained yet.
+        _points = statistics.All.FirstOrDefault(static s => s.CurrencyType == CurrencyType.CustomerPoints)?.CumulativeAmountGained
+            ?? new ReactiveProperty<double>(0);
         Avatar = skins.Local;
-        OnDataChanged = Observable.Merge(_points.CumulativeAmountGained.AsUnitObservable(), name.Name.AsUnitObservable());
+        OnDataChanged = Observable.Merge(_points.AsUnitObservable(), name.Name.AsUnitObservable());
         OnAvatarChanged = Observable.Merge(skins.Local.OnSkinsUpdated,
             tabs.SelectedCategory.Where(static tab => tab is SocialTabType.Friends or SocialTabType.Leaderboard).Take(1).DelayFrame(1, frames).AsUnitObservable());
         backend.IsBackendAvailable.Where(static available => available).Subscribe(_ =>
@@ -38,12 +40,12 @@ public sealed class LocalPlayerProfileModel : AbstractDisposableFeature, ILeader
     public PlayerRatingType Rating { get; private set; }
     public IAvatarCustomizationSkinProvider Avatar { get; }
     public int Rank { get; private set; }
-    public double Value => _points.CumulativeAmountGained.CurrentValue;
+    public double Value => _points.CurrentValue;
     public Observable<Unit> OnDataChanged { get; }
     public Observable<Unit> OnAvatarChanged { get; }
 
     /// <summary>The player's own points change with every change of the statistic.</summary>
-    public Observable<double> OnValueChanged => _points.CumulativeAmountGained;
+    public Observable<double> OnValueChanged => _points;
 
     public void SetRank(int value) => Rank = value;
 }
