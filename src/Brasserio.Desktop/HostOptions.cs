@@ -76,6 +76,7 @@ public sealed record HostOptions
         + "                  (the first manager at work in the dining room), legends (every legendary card, in the world),\n"
         + "                  social (the social hub on its Customization tab), customization-item (an item not owned previewed),\n"
         + "                  friends (the hub on its Friends tab), friends-info (the friends' info panel over it),\n"
+        + "                  profile (a random player's profile, once logged in),\n"
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
         + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog),\n"
         + "                  faq (the support desk's questions and answers), support (the conversation with the support team),\n"
@@ -306,6 +307,7 @@ public sealed record HostOptions
         ("customization-item", StartPanel.CustomizationItem),
         ("friends", StartPanel.Friends),
         ("friends-info", StartPanel.FriendsInfo),
+        ("profile", StartPanel.Profile),
         ("tutorial-arrow", StartPanel.TutorialArrow),
         ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
         ("tutorial-dialog", StartPanel.TutorialDialog),

@@ -69,6 +69,8 @@ public enum StartPanel
     Friends,
     /// <summary>The friends' info panel over the Friends tab.</summary>
     FriendsInfo,
+    /// <summary>A random player's profile, as the Friends tab's visit opens it once the login holds (on one machine a neighbour restaurant).</summary>
+    Profile,
     /// <summary>No panel: tutorial mode on and the tutorial arrow on the HUD's build button, the rest of the screen blocked.</summary>
     TutorialArrow,
     /// <summary>No panel: the tutorial arrow on the kitchen, with the camera moved off it, so the arrow at the screen's edge shows.</summary>

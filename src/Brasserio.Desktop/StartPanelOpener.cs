@@ -481,11 +481,20 @@ public static class StartPanelOpener
                     .First(tile => !items[tile.SkinSlotType, tile.AttachmentId].GameItem.IsOwned.CurrentValue);
                 ((IPointerHandler)unowned.SelectButton).OnPointerClick(new PointerEvent(default, default, default));
                 break;
-            case StartPanel.Friends or StartPanel.FriendsInfo:
+            case StartPanel.Friends or StartPanel.FriendsInfo or StartPanel.Profile:
                 var friends = game.Scenes.ScopeOf(SceneIndex.Game)!;
                 ((IPointerHandler)friends.Resolve<FriendBoostHudView>().Button).OnPointerClick(new PointerEvent(default, default, default));
                 if (panel == StartPanel.Friends) break;
-                ((IPointerHandler)friends.Resolve<FriendsHubPage>().View!.InfoButton).OnPointerClick(new PointerEvent(default, default, default));
+                var page = friends.Resolve<FriendsHubPage>().View!;
+                if (panel == StartPanel.FriendsInfo)
+                {
+                    ((IPointerHandler)page.InfoButton).OnPointerClick(new PointerEvent(default, default, default));
+                    break;
+                }
+                // The visit needs the login, which comes in the background a moment after the game is up.
+                game.GameRoot!.Resolve<IBackendConnectionService>().IsBackendAvailable.Where(available => available).Take(1)
+                    .Subscribe(_ => ((IPointerHandler)page.VisitButton).OnPointerClick(new PointerEvent(default, default, default)))
+                    .AddTo(friends.Resolve<IDisposer>());
                 break;
             case StartPanel.Legends:
                 var legends = game.Scenes.ScopeOf(SceneIndex.Game)!;

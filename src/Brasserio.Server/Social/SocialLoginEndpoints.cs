@@ -8,8 +8,8 @@ using Microsoft.AspNetCore.Routing;
 namespace Brasserio.Server.Social;
 
 /// <summary>
-/// The social-network login of a logged-in player: a login issues an access token, a refresh trades a live one for a
-/// new one, a logout revokes it. Every call acts for the caller's own login only.
+/// The social-network login of a logged-in player: a login issues an access token, a refresh gives a live one another
+/// 60 days, a logout revokes it. Every call acts for the caller's own login only.
 /// </summary>
 public static class SocialLoginEndpoints
 {

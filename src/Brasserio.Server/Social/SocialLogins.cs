@@ -18,7 +18,7 @@ public enum SocialTokenCheck
 
 /// <summary>
 /// Social-network logins: each player gets one social user id, and each login a token of 32 random bytes kept only as
-/// its hash, valid for 60 days unless a refresh or a logout revokes it first.
+/// its hash, valid for 60 days from its last refresh unless a logout revokes it first.
 /// </summary>
 public static class SocialLogins
 {
@@ -42,8 +42,9 @@ public static class SocialLogins
     }
 
     /// <summary>
-    /// Revokes the caller's live token and issues a new one with its permissions. Another player's token counts as
-    /// unknown: it tells the caller nothing about it.
+    /// Gives the caller's live token another 60 days. The token stays the same, so an answer lost on the way (a game
+    /// that quits first) leaves the stored login good. Another player's token counts as unknown: it tells the caller
+    /// nothing about it.
     /// </summary>
     public static async Task<(SocialTokenCheck Check, IssuedSocialLogin? Login)> RefreshSocialLoginAsync(this IUnitOfWork work, string playFabId,
         string token, long nowMs)
@@ -55,10 +56,14 @@ public static class SocialLogins
         if (row.Player != playFabId) return (SocialTokenCheck.Unknown, null);
         if (row.Revoked) return (SocialTokenCheck.Revoked, null);
         if (row.ExpiresAt <= nowMs) return (SocialTokenCheck.Expired, null);
-        // Only one of two refreshes racing with one token wins it.
-        if (await RevokeAsync(work, hash, playFabId, nowMs) == 0) return (SocialTokenCheck.Revoked, null);
-        var permissions = row.Permissions.Split(',', StringSplitOptions.RemoveEmptyEntries);
-        return (SocialTokenCheck.Valid, await work.IssueSocialLoginAsync(playFabId, permissions, nowMs));
+        var expires = nowMs + (long)TokenLifetime.TotalMilliseconds;
+        // A logout racing with the refresh wins: a revoked token is not made live again.
+        if (await work.ExecuteAsync("UPDATE social_tokens SET expires_at = @expires WHERE token_hash = @hash AND revoked_at IS NULL",
+                new("expires", expires), new("hash", hash)) == 0)
+            return (SocialTokenCheck.Revoked, null);
+        var userId = (await work.QueryAsync("SELECT user_id FROM social_users WHERE playfab_id = @player", r => r.GetString(0),
+            new SqlArg("player", playFabId))).Single();
+        return (SocialTokenCheck.Valid, new IssuedSocialLogin(token, userId, row.Permissions.Split(',', StringSplitOptions.RemoveEmptyEntries), expires));
     }
 
     /// <summary>Revokes the caller's token; false when it was no live token of the caller's.</summary>

@@ -36,7 +36,6 @@ using Brasserio.Features.Firebase.Installation;
 using Brasserio.Features.FirstTimeProgression.Installation;
 using Brasserio.Features.Missions.Installation;
 using Brasserio.Features.Friends.Installation;
-using Brasserio.Features.PlayerProfiles.Installation;
 using Brasserio.Features.GameCamera.Installation;
 using Brasserio.Features.GameIntro;
 using Brasserio.Features.GameItems.Installation;
@@ -237,7 +236,6 @@ public sealed class GameSceneInstaller : IInstaller
     [
         new CollectibleCardsInstaller(),
         new RecurringRewardsInstaller(),
-        new PlayerProfilesInstaller(),
     ];
 
     public void InstallBindings(ScopeBuilder bind)

@@ -14,10 +14,14 @@ public sealed class FacebookLoginView : UiNode, IInjectableView
 
     private readonly UiText _facebookConnectButtonText;
 
-    public FacebookLoginView(IInjectableViewController<FacebookLoginView> controller) : base(nameof(FacebookLoginView))
+    /// <summary>Puts the button in the middle of <paramref name="parent"/>, the place the screen keeps for it.</summary>
+    public FacebookLoginView(UiNode parent, IInjectableViewController<FacebookLoginView> controller) : base(nameof(FacebookLoginView))
     {
         Size = ButtonSize;
+        Anchor = Anchors.Centre;
+        Pivot = Pivots.Centre;
         RaycastTarget = false;
+        parent.Add(this);
         Button = Add(new ReactiveButton("ConnectButton", UiSprite.Rounded(Palette.ClothesNavy, Theme.Corner), UiSprite.Rounded(Palette.Dim, Theme.Corner))
             { FillParent = Thickness.Zero, OutlineColour = Palette.TextOnDark, OutlineThickness = 2f });
         _facebookConnectButtonText = Button.Add(new UiText("Text")

@@ -6,6 +6,11 @@ using Brasserio.Features.FriendBoosts.Hud;
 using Brasserio.Features.Friends.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Social;
+using Brasserio.Features.PlayerProfiles;
+using Brasserio.Features.PlayerProfiles.Views;
+using Brasserio.Features.PlayerRatings;
+using Brasserio.Features.PlayerVisits;
+using Brasserio.Features.PlayerVisits.Persistence;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Friends.Installation;
@@ -44,6 +49,15 @@ public sealed class FriendsInstaller : IInstaller
         bind.Single<FriendsHubPage>().As<ISocialHubPage>().AsSelf();
         bind.Single(c => new FriendsInfoPanelView(c.Resolve<PanelCanvas>()));
         bind.Eager<FriendsInfoPanelController>();
+
+        bind.Eager<PlayerRatingModel>().As<IPlayerRatingModifier>();
+        bind.Factory<IPlayerVisitPersistence, PlayerVisitModel, PlayerVisitModel>();
+        bind.Eager<PlayerVisitCollectionModel>().As<IPlayerVisitCollectionProvider>();
+        bind.Eager<PlayerProfileSelectionModel>().As<IPlayerProfileSelectionModifier>().As<IPlayerProfileSelectionProvider>();
+        bind.Eager<VisitRandomPlayerModel>().As<IVisitRandomPlayerProvider>();
+        bind.Single(c => new PlayerProfilePanelView(c.Resolve<PanelCanvas>(), c.Resolve<Customization.Skins.AvatarCustomizationConfig>().AvatarSkeletonData,
+            c.Resolve<Stars.Views.StarsConfig>(), c.Resolve<PlayerRatingConfig>(), c.Resolve<R3.FrameProvider>()));
+        bind.Eager<PlayerProfilePanelController>();
     }
 
     private sealed class SkinFactory(IFactory<IAvatarCustomizationProvider, AvatarAttachmentUpdateMode, Customization.Skins.AvatarCustomizationSkinModel> skins)

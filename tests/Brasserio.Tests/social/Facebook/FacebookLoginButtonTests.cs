@@ -23,7 +23,7 @@ public sealed class FacebookLoginButtonTests : IClassFixture<TestServer>, IDispo
         _rig = new SocialLoginRig(server, _folder);
         _controller = new FacebookLoginController(_rig.Logger, _rig.Service);
         _controller.Inject(_disposer);
-        _view = new FacebookLoginView(_controller);
+        _view = new FacebookLoginView(new Brasserio.Engine.Ui.UiNode("Slot"), _controller);
     }
 
     public void Dispose()
@@ -90,6 +90,19 @@ public sealed class FacebookLoginButtonTests : IClassFixture<TestServer>, IDispo
         Assert.False(_view.IsVisible);
         Assert.Equal(1, _rig.Kit.RequestsTo(SocialLoginRig.LoginPath));
         Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public async Task Without_data_selling_the_button_stays_though_a_login_is_stored()
+    {
+        _rig.Prefs.FacebookAccessToken = "stored-token";
+        _rig.Prefs.FacebookAccessTokenExpirationTime = new DateTime(2026, 2, 1, 0, 0, 0, DateTimeKind.Utc);
+        _rig.Privacy.DataSellingAllowed = false;
+
+        await _rig.Start();
+
+        Assert.True(_view.IsVisible);
+        Assert.False(_rig.Client.IsInitialized);
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed class SocialLoginAgainstServerTests : IClassFixture<TestServer>, I
     }
 
     [Fact]
-    public async Task Connect_stores_the_servers_login_in_the_protected_store_and_trades_it_for_a_fresh_token()
+    public async Task Connect_stores_the_servers_login_in_the_protected_store_and_has_the_server_extend_it()
     {
         var rig = await LoggedIn();
 
@@ -56,13 +56,14 @@ public sealed class SocialLoginAgainstServerTests : IClassFixture<TestServer>, I
         Assert.Equal(1, rig.Kit.RequestsTo(SocialLoginRig.RefreshPath));
         var token = rig.Prefs.FacebookAccessToken;
         Assert.Equal(token, rig.Client.CurrentToken!.Token);
-        Assert.NotEqual(token, RequestedToken(rig, SocialLoginRig.RefreshPath));
+        Assert.Equal(token, RequestedToken(rig, SocialLoginRig.RefreshPath));
         Assert.Equal(["public_profile"], rig.Prefs.FacebookPermissions);
         Assert.Equal(16, rig.Prefs.FacebookUserId.Length);
         Assert.Equal(TestServer.ServerStart.AddDays(60).UtcDateTime, rig.Prefs.FacebookAccessTokenExpirationTime);
         // The credential is nowhere in the clear: not in the preferences, not in the log, not in the server's store.
         Assert.DoesNotContain(token, rig.PreferencesFileText());
         Assert.DoesNotContain(rig.Logger.Entries, e => e.Message.Contains(token));
+        lock (_server.Log) Assert.DoesNotContain(_server.Log, line => line.Contains(token));
         var stored = await _server.Server.Store.RunAsync(work => work.QueryAsync("SELECT token_hash FROM social_tokens", r => r.GetString(0)));
         Assert.Contains(PlayerSecrets.HashHex(token), stored);
         Assert.DoesNotContain(token, stored);
@@ -99,11 +100,12 @@ public sealed class SocialLoginAgainstServerTests : IClassFixture<TestServer>, I
     }
 
     [Fact]
-    public async Task The_next_start_takes_the_stored_login_up_and_refreshes_it()
+    public async Task The_next_start_takes_the_stored_login_up_and_the_server_gives_it_another_sixty_days()
     {
         var first = await LoggedIn();
         var stored = first.Prefs.FacebookAccessToken;
         first.Dispose();
+        _server.ServerClock.Advance(TimeSpan.FromDays(10));
 
         var next = Rig(first);
         await next.Start();
@@ -112,7 +114,8 @@ public sealed class SocialLoginAgainstServerTests : IClassFixture<TestServer>, I
         Assert.True(next.Service.IsLoggedIn.CurrentValue);
         Assert.True(next.Service.UserLoggedIn.CurrentValue);
         Assert.Equal(stored, RequestedToken(next, SocialLoginRig.RefreshPath));
-        Assert.NotEqual(stored, next.Prefs.FacebookAccessToken);
+        Assert.Equal(stored, next.Prefs.FacebookAccessToken);
+        Assert.Equal(TestServer.ServerStart.AddDays(70).UtcDateTime, next.Prefs.FacebookAccessTokenExpirationTime);
         Assert.Equal(first.Prefs.FacebookUserId, next.Prefs.FacebookUserId);
     }
 

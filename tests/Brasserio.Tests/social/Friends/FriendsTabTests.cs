@@ -22,6 +22,7 @@ public sealed class FriendsTabTests : IDisposable
     private readonly SettableNetwork _network = new();
     private readonly BackendPlayer.LoginState _login = new();
     private readonly Linking _linking = new();
+    private readonly Profiles _profiles = new();
     private readonly FriendsListView _view;
 
     public FriendsTabTests()
@@ -29,7 +30,7 @@ public sealed class FriendsTabTests : IDisposable
         EnglishOnlyLanguage.UseForThisTest();
         _login.Authenticated.Value = true;
         _view = new FriendsListView(new Vector2(1208f, 580f), 5, AvatarLooks.Create().AvatarSkeletonData, _rig.Frames);
-        var profiles = new StandInPlayerProfiles(_rig.Logger);
+        var profiles = _profiles;
         var rows = FuncFactories.Of<IFriendFacade, FriendsListItemView, FriendsListItemController>((facade, row) => new FriendsListItemController(facade, row,
             PlayerRatingConfig.Default, profiles, _rig.Bus, new SocialInteractionPayloadFactory(_rig.Logger), _rig.Frames, _rig.Logger));
         var controller = new FriendsListController(_rig.Facades, _rig.Shared, _linking, profiles, _network, _login, new OpenPanelRequests(), rows);
@@ -67,7 +68,8 @@ public sealed class FriendsTabTests : IDisposable
         Assert.True(_view.AddButton.Interactable);
 
         Tap(_view.AddButton);
-        Assert.Equal(1, _linking.Invites);
+        Tap(_view.VisitButton);
+        Assert.Equal((1, 1), (_linking.Invites, _profiles.Visits));
     }
 
     [Fact]
@@ -78,6 +80,8 @@ public sealed class FriendsTabTests : IDisposable
         Assert.Equal([true, true, true, false, false], _view.Rows.Select(r => r.Active));
         Assert.Equal([true, false, true], _view.Rows.Take(3).Select(r => r.ShowsBackground));
         Assert.Equal(["A", "B", "C"], _view.Rows.Take(3).Select(r => r.PlayerName));
+        Tap(_view.Rows[1].OpenProfileButton);
+        Assert.Equal(["B"], _profiles.Opened);
     }
 
     [Fact]
@@ -136,6 +140,23 @@ public sealed class FriendsTabTests : IDisposable
 
     private static void Tap(Brasserio.Features.Buttons.ReactiveButton button) =>
         ((Brasserio.Engine.Input.IPointerHandler)button).OnPointerClick(new Brasserio.Engine.Input.PointerEvent(default, default, default));
+
+    private sealed class Profiles : IPlayerProfileSelectionModifier, IVisitRandomPlayerProvider
+    {
+        public List<string> Opened { get; } = [];
+        public int Visits { get; private set; }
+        public Observable<IPlayerProfileModifier> Selected => Observable.Never<IPlayerProfileModifier>();
+        public IPlayerProfileModifier Current => throw new NotSupportedException();
+
+        public bool TryOpenFor(string playerId)
+        {
+            Opened.Add(playerId);
+            return true;
+        }
+
+        public bool TryOpenForDestructive(string playerId) => TryOpenFor(playerId);
+        public void OpenRandomPlayerProfile() => Visits++;
+    }
 
     private sealed class Linking : IFriendLinkingModifier
     {

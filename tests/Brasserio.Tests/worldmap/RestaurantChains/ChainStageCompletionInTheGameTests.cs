@@ -4,6 +4,7 @@ using Brasserio.Features.RestaurantChains;
 using Brasserio.Features.RestaurantChains.Views;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.WorldMap;
+using Brasserio.Services.Localization;
 using Brasserio.Tests.App.SceneManagement;
 using static Brasserio.Tests.WorldMap.RestaurantChains.ChainStagesInTheGameFixture;
 
@@ -60,6 +61,51 @@ public sealed class ChainStageCompletionInTheGameTests : IDisposable
         Assert.Equal(coins, Stage(boot, RestaurantId.RC_City_0).RewardItems.Single().Amount);
         Assert.True(Stage(boot, RestaurantId.RC_City_1).IsUnlocked.CurrentValue);
         Assert.Equal(RestaurantId.RC_City_1, selection.CurrentValue);
+    }
+
+    [Fact]
+    public void The_panel_shows_the_stage_being_played_whose_enter_only_closes_the_panel_and_the_map()
+    {
+        var boot = InCityStage0(withPass: false);
+        var game = Game(boot);
+        game.Resolve<IWorldMapModifier>().OpenAt(MapLocation.ChainRestaurant);
+        game.Resolve<IManagersOverviewTabSelectionModifier>().SelectCategory(ManagersTabType.Chains);
+        game.Resolve<IOpenPanelService>().OpenPanel<ChainRestaurantPanelView>();
+        boot.Pump.Step(3);
+        var view = game.Resolve<ChainRestaurantPanelView>();
+
+        // The first stage pays chain coins alone, and season points while the season runs.
+        Assert.Equal((false, true, true), (view.ShowManagerPointsReward, view.IsSeasonPointsContainerActive, view.ShowUnlocked));
+        Assert.EndsWith(" 50", view.ChainCoinsAmountText);
+        Assert.Equal(LocalizationService.ChainStageXName(0, RestaurantId.RC_City_0), view.StageExpandingText);
+        Click(view.EnterButtonNode);
+        boot.Pump.Step(30);
+
+        Assert.False(game.Resolve<IPanelManagementService>().IsPanelOpen(typeof(ChainRestaurantPanelView)));
+        Assert.False(game.Resolve<IWorldMapProvider>().IsVisible.CurrentValue);
+        Assert.Equal(RestaurantId.RC_City_0, game.Resolve<IRestaurantCollectionProvider>().CurrentRestaurantId.CurrentValue);
+    }
+
+    // While the season runs: without the pass its offer shows, and opens the season panel with the pass's offer a moment
+    // later; with it the rewards wear their doubling badges instead.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_panel_offers_the_season_pass_until_it_is_owned(bool withPass)
+    {
+        var boot = _fixture.Boot(withPass);
+        var game = Game(boot);
+        game.Resolve<IOpenPanelService>().OpenPanel<ChainRestaurantPanelView>();
+        boot.Pump.Step(3);
+        var view = game.Resolve<ChainRestaurantPanelView>();
+
+        Assert.Equal((!withPass, withPass), (view.IsSeasonPassContainerActive, view.OwnsSeasonPass));
+        if (withPass) return;
+        Click(view.OpenButtonNode);
+        boot.Pump.Step(ChainRestaurantPanelController.PassOfferDelayFrames + 3);
+        var panels = game.Resolve<IPanelManagementService>();
+        Assert.True(panels.IsPanelOpen(typeof(Features.EventSeasons.Views.EventSeasonPanelView)));
+        Assert.True(panels.IsPanelOpen(typeof(Features.EventSeasons.Views.EventSeasonPassOfferPanelView)));
     }
 
     private BootedGame InCityStage0(bool withPass)

@@ -7,7 +7,7 @@ public interface ISocialLoginBackend
 {
     void SocialLogin(IReadOnlyList<string> permissions, Action<SocialLoginGrant> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default);
 
-    /// <summary>Trades a live token for a new one; a token the server no longer accepts is refused with HTTP 403.</summary>
+    /// <summary>Gives a live token another 60 days; a token the server no longer accepts is refused with HTTP 403.</summary>
     void RefreshSocialLogin(string accessToken, Action<SocialLoginGrant> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default);
 
     void SocialLogout(string accessToken, Action<SocialLogoutResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default);

@@ -79,15 +79,15 @@ public sealed class FriendsListView : UiNode
             Position = new(0f, 106f),
         });
         ReceiveAllParent = boost.Add(new UiNode("ReceiveAll") { Anchor = Anchors.BottomCentre, Pivot = Pivots.BottomCentre, Size = new(ColumnWidth - 2 * Theme.SpacingLarge, Theme.ButtonHeight), Position = new(0f, -Theme.Spacing), RaycastTarget = false });
-        (ReceiveAllButton, ReceiveAllText) = Button(ReceiveAllParent, "ReceiveAllButton", Theme.ButtonConfirm, frames);
+        (ReceiveAllButton, ReceiveAllText) = SocialButton.Add(ReceiveAllParent, "ReceiveAllButton", Theme.ButtonConfirm, frames);
 
         var buttonsTop = 236f + Theme.Spacing;
         _buttonsBackground = right.Add(new UiImage("ButtonsBackground", UiSprite.Rounded(Palette.Floor.WithAlpha(0.45f), Theme.CornerLarge))
             { Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Size = new(ColumnWidth, 2 * Theme.ButtonHeight + 3 * Theme.Spacing), Position = new(0f, buttonsTop), RaycastTarget = false });
         var add = right.Add(new UiNode("Add") { Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Size = new(ColumnWidth - 2 * Theme.SpacingLarge, Theme.ButtonHeight), Position = new(0f, buttonsTop + Theme.Spacing), RaycastTarget = false });
-        (AddButton, AddText) = Button(add, "AddButton", Theme.ButtonPrimary, frames);
+        (AddButton, AddText) = SocialButton.Add(add, "AddButton", Theme.ButtonPrimary, frames);
         var visit = right.Add(new UiNode("Visit") { Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Size = new(ColumnWidth - 2 * Theme.SpacingLarge, Theme.ButtonHeight), Position = new(0f, buttonsTop + 2 * Theme.Spacing + Theme.ButtonHeight), RaycastTarget = false });
-        (VisitButton, VisitText) = Button(visit, "VisitButton", Theme.ButtonPrimary, frames);
+        (VisitButton, VisitText) = SocialButton.Add(visit, "VisitButton", Theme.ButtonPrimary, frames);
 
         SocialLoginSlot = right.Add(new UiNode("SocialLoginSlot") { Anchor = Anchors.BottomCentre, Pivot = Pivots.BottomCentre, Size = new(ColumnWidth, 96f), RaycastTarget = false });
     }
@@ -132,17 +132,5 @@ public sealed class FriendsListView : UiNode
         // Never narrower than its rounded ends.
         _boostFill.SizeDelta = new(MathF.Max(28f, BoostBarValue * _barWidth), 28f);
         _boostFill.Active = BoostBarValue > 0f;
-    }
-
-    private static (ReactiveButton, UiText) Button(UiNode parent, string name, Rgba colour, FrameProvider frames)
-    {
-        UiText label;
-        var button = parent.Add(new ReactiveButton(name, UiSprite.Rounded(colour), UiSprite.Rounded(Theme.ButtonSecondary))
-        {
-            FillParent = Thickness.Zero,
-            Children = { (label = new UiText("Label") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, FillParent = Thickness.Zero, RaycastTarget = false }) },
-        });
-        _ = new ButtonView(label, button, frames, new ButtonViewStyle { Texts = [label] }, useContentParentAsReference: true);
-        return (button, label);
     }
 }

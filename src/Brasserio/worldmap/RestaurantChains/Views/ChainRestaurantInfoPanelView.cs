@@ -9,8 +9,8 @@ namespace Brasserio.Features.RestaurantChains.Views;
 /// <summary>How the chains work, in three paragraphs: the restaurants, the manager points and the chain coins.</summary>
 public sealed class ChainRestaurantInfoPanelView : PanelView
 {
-    public static readonly Vector2 Size = new(640, 460);
-    private const float ParagraphHeight = 110f;
+    public static readonly Vector2 Size = new(640, 380);
+    private const float ParagraphHeight = 80f;
 
     private readonly UiText _title;
     private readonly UiText _restaurants;

@@ -7,6 +7,7 @@ using Brasserio.Features.Managers.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.RestaurantSwitch;
+using Brasserio.Features.RewardTooltips;
 using Brasserio.Features.WorldMap;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -41,13 +42,17 @@ public sealed class ChainRestaurantPanelController : PanelController<ChainRestau
     private readonly FrameProvider _frames;
     private readonly ICustomLifecycle _selectionLifetime;
     private readonly SerialDisposable _passOffer;
+    private readonly IRewardItemToolTipFactory _toolTips;
+    private IRewardItemToolTipModifier _chainCoinsToolTip = null!;
+    private IRewardItemToolTipModifier _managerPointsToolTip = null!;
 
     public ChainRestaurantPanelController(Lazy<ChainRestaurantPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         IDisposer disposer, IManagersOverviewTabSelectionProvider tabs, ManagersOverviewTabController.Factory tabControllers,
         Func<ManagersOverviewController> overviewController, Func<IInjectableViewController<ChainRestaurantTabView>> chainTabControllers,
         IChainSeasonsCollectionProvider seasons, IChainStagesAggregationProvider selection, IChainRestaurantCollectionProvider stages,
         IRestaurantCollectionModifier restaurants, IWorldMapModifier worldMap, IChainSeasonUnlockProvider seasonUnlock, IRestaurantChainCollectionProvider chains,
-        IEventSeasonPassRequirementModel pass, IEventSeasonCollectionModel eventSeasons, FrameProvider frames, ICustomLifecycleFactory lifecycles)
+        IEventSeasonPassRequirementModel pass, IEventSeasonCollectionModel eventSeasons, FrameProvider frames, ICustomLifecycleFactory lifecycles,
+        IRewardItemToolTipFactory toolTips)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _tabs = tabs;
@@ -66,6 +71,7 @@ public sealed class ChainRestaurantPanelController : PanelController<ChainRestau
         _frames = frames;
         _selectionLifetime = lifecycles.Create(disposer);
         _passOffer = new SerialDisposable().AddTo(disposer);
+        _toolTips = toolTips;
     }
 
     protected override void InitializeView()
@@ -79,6 +85,8 @@ public sealed class ChainRestaurantPanelController : PanelController<ChainRestau
         View.GetTheseRewardsText = LocalizationService.GetTheseRewards();
         View.PassDescriptionText = LocalizationService.DoubleChainRewardsDescription();
         View.PassButtonText = LocalizationService.SeasonPassWithIcon();
+        _chainCoinsToolTip = _toolTips.Create(View.ChainCoinsToolTipView);
+        _managerPointsToolTip = _toolTips.Create(View.ManagerPointsToolTipView);
         _seasons.ScheduleModifier.EndsInSeconds.Subscribe(View, static (seconds, view) => view.TimerText = LocalizationService.RefreshesInAdaptive(seconds))
             .AddTo(Disposer);
         View.OpenInfoButton.OnButtonClicked().Subscribe(OpenPanelService, static (_, panels) => panels.OpenPanel<ChainRestaurantInfoPanelView>()).AddTo(Disposer);
@@ -108,9 +116,12 @@ public sealed class ChainRestaurantPanelController : PanelController<ChainRestau
         }).AddTo(_selectionLifetime);
         // The amounts as the stage holds them now: a claim with the pass shows the doubled ones from then on.
         var managerPoints = FirstAmount(stage.RewardItems, GameItemType.ManagerPoints);
+        var chainCoins = FirstAmount(stage.RewardItems, GameItemType.ChainCoins);
         View.ShowManagerPointsReward = managerPoints > 0;
-        View.ManagerPointsAmountText = LocalizationService.AmountTimesX(managerPoints);
-        View.ChainCoinsAmountText = InLineSprite.ChainCoins + " " + LocalizationService.CurrencyAmount(FirstAmount(stage.RewardItems, GameItemType.ChainCoins));
+        View.ManagerPointsAmountText = InLineSprite.ManagerPoints + " " + LocalizationService.AmountTimesX(managerPoints);
+        View.ChainCoinsAmountText = InLineSprite.ChainCoins + " " + LocalizationService.CurrencyAmount(chainCoins);
+        _chainCoinsToolTip.SetRewardItems([new RewardItem(GameItemType.ChainCoins, 0, chainCoins)]);
+        _managerPointsToolTip.SetRewardItems([new RewardItem(GameItemType.ManagerPoints, 0, managerPoints)]);
         View.StageExpandingText = LocalizationService.ChainStageXName(stage.Stage, id);
     }
 

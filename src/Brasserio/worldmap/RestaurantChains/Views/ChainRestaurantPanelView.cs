@@ -7,6 +7,7 @@ using Brasserio.Features.Buttons;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Views;
 using Brasserio.Features.Panels;
+using Brasserio.Features.RewardTooltips;
 using R3;
 
 namespace Brasserio.Features.RestaurantChains.Views;
@@ -83,9 +84,12 @@ public sealed class ChainRestaurantPanelView : FullscreenPanelView
             Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Position = new(0f, RewardsTop), Size = new(3 * RewardSize.X + 2 * Theme.SpacingLarge, RewardSize.Y),
             Axis = LayoutAxis.Horizontal, Spacing = Theme.SpacingLarge, FitContent = true, RaycastTarget = false,
         });
-        (_, _chainCoinsAmountText) = Reward(rewards, "ChainCoinsReward");
+        (var chainCoins, _chainCoinsAmountText) = Reward(rewards, "ChainCoinsReward");
         (_managerPointsRewardObject, _managerPointsAmountText) = Reward(rewards, "ManagerPointsReward");
         (_seasonPointsContainer, _seasonPointsAmountText) = Reward(rewards, "SeasonPointsReward");
+        // A tap on a currency's reward explains the currency.
+        ChainCoinsToolTipView = new ToolTipView(chainCoins, chainCoins);
+        ManagerPointsToolTipView = new ToolTipView(_managerPointsRewardObject, (ReactiveButton)_managerPointsRewardObject);
 
         _seasonPassOfferContainer = card.Add(new UiImage("SeasonPassOffer", UiSprite.Rounded(Palette.Panel, Theme.Corner))
             { Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Position = new(0f, PassTop), Size = new(inner, PassHeight), OutlineColour = Palette.Gems, OutlineThickness = 2f });
@@ -116,6 +120,8 @@ public sealed class ChainRestaurantPanelView : FullscreenPanelView
     public ManagersOverviewTabView ManagersTab { get; }
     public ManagersOverviewTabView ChainsTab { get; }
     public IReadOnlyList<ChainRestaurantTabView> ChainTabs { get; }
+    public ToolTipView ChainCoinsToolTipView { get; }
+    public ToolTipView ManagerPointsToolTipView { get; }
 
     public IButton OpenInfoButton => _openInfoButton;
     public IButton EnterButton => _enterButton;
@@ -152,9 +158,9 @@ public sealed class ChainRestaurantPanelView : FullscreenPanelView
     }
 
     // The amount carries its currency's icon.
-    private (UiNode Box, UiText Amount) Reward(UiNode row, string name)
+    private (ReactiveButton Box, UiText Amount) Reward(UiNode row, string name)
     {
-        var box = row.Add(new UiImage(name, UiSprite.Rounded(Palette.Panel, Theme.Corner)) { Size = RewardSize, OutlineColour = Palette.PanelBorder, OutlineThickness = 2f });
+        var box = row.Add(new ReactiveButton(name, UiSprite.Rounded(Palette.Panel, Theme.Corner)) { Size = RewardSize, OutlineColour = Palette.PanelBorder, OutlineThickness = 2f });
         var amount = box.Add(new UiText("Amount")
             { FontSize = Theme.FontTitle, Colour = Theme.Text, Renderer = RichLabelRenderer.Instance, RaycastTarget = false, FillParent = new Thickness(Theme.Spacing) });
         var badge = box.Add(new UiImage("SeasonPassBoost", UiSprite.Rounded(Palette.Gems, Theme.CornerSmall))
