@@ -111,6 +111,9 @@ public sealed record HostOptions
         + "                  (the recurring NoAds deal's popup), conversion-offer (the conversion deal's popup), upsell-offer\n"
         + "                  (the upsell deal's popup), settings (the settings panel), preregistration (the\n"
         + "                  pre-registration reward's thank-you, then its reward, shown only), ad-campaign (the advert campaign's panel), ad-tickets (the ad tickets' introduction),\n"
+        + "                  calendar (the daily reward calendar with its day due), surprise-gift (the\n"
+        + "                  surprise gift after a purchase, its manager's panel), gem-delivery (the\n"
+        + "                  seven-day gem delivery bought yesterday: today's delivery),\n"
         + "                  shop-free-gems (the shop's free gems resting after a claim), in a development build, the live clock\n"
         + "                  moved into the current or next festival: festival (its stall with the start panel, as the HUD's\n"
         + "                  widget opens it), festival-quit (the quit panel over a run with its first prize) or festival-reward\n"
@@ -374,6 +377,9 @@ public sealed record HostOptions
         ("noad-deal", StartPanel.NoAdDeal),
         ("conversion-offer", StartPanel.ConversionOffer),
         ("upsell-offer", StartPanel.UpsellOffer),
+        ("calendar", StartPanel.Calendar),
+        ("surprise-gift", StartPanel.SurpriseGift),
+        ("gem-delivery", StartPanel.GemDelivery),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

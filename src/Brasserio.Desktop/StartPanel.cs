@@ -203,4 +203,10 @@ public enum StartPanel
     ConversionOffer,
     /// <summary>The upsell deal's popup at its current step, as the HUD's bubble opens it.</summary>
     UpsellOffer,
+    /// <summary>The daily calendar, as the world map brings it up: its days, the one due, and "Collect".</summary>
+    Calendar,
+    /// <summary>The surprise gift switched on and armed: its manager's panel, whose close opens the gift box.</summary>
+    SurpriseGift,
+    /// <summary>The seven-day gem delivery bought yesterday: today's delivery panel, "Day 2/7".</summary>
+    GemDelivery,
 }

@@ -43,6 +43,10 @@ using Brasserio.Features.Panels;
 using Brasserio.Features.AdCampaigns;
 using Brasserio.Features.AdPlacements;
 using Brasserio.Features.AdTickets;
+using Brasserio.Features.RecurringRewards;
+using Brasserio.Features.SurpriseGifts;
+using Brasserio.Services.Time;
+using Brasserio.Features.ScheduledDeliveries;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
 using Brasserio.Features.GameCamera;
@@ -139,6 +143,14 @@ public static class StartPanelOpener
 
     // As the HUD's map button opens the map, then as a building's tap opens its panel.
     // The free gems open in the Diner with its first entertainment room; here at once, claimed an hour ago.
+    private static void OpenGemDelivery(Packages.Injection.Scope game)
+    {
+        var delivery = game.Resolve<IScheduledDeliveryCollectionProvider>()[ScheduledDeliveryType.SevenDayGemOffer];
+        delivery.AddAmount(1);
+        ((IDebugScheduledDeliveryGameItemModifier)delivery).SetClaimed(1, game.Resolve<ITimeService>().ClientNow.AddDays(-1));
+        game.Resolve<IScheduledDeliveryProcessorModifier>().ProcessScheduledDeliveries();
+    }
+
     private static void OpenShopFreeGems(Packages.Injection.Scope game)
     {
         game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.FreeGemShopAdPlacement].Unlock();
@@ -376,6 +388,16 @@ public static class StartPanelOpener
                 break;
             case StartPanel.AdTickets:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IOpenPanelService>().OpenPanel<AdTicketIntroductionPanelView>();
+                break;
+            case StartPanel.Calendar:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRecurringRewardsModifier>().Open();
+                break;
+            case StartPanel.GemDelivery:
+                OpenGemDelivery(game.Scenes.ScopeOf(SceneIndex.Game)!);
+                break;
+            case StartPanel.SurpriseGift:
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ISurpriseGiftClaimModifier>().SetIsEnabled(true);
+                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IDebugSurpriseGiftModifier>().Arm();
                 break;
             case StartPanel.ShopFreeGems:
                 OpenShopFreeGems(game.Scenes.ScopeOf(SceneIndex.Game)!);

@@ -275,6 +275,32 @@ LOCAL_STORE_PRICES = [("NoAds_Alt_1", 399), ("NoAds_Alt_2", 299), ("NoAds_Alt_3"
                       ("AdTicketPack", 199), ("", 499)]
 
 
+# The daily calendar: a week of rewards, the seventh day the big one. Several rows of a day make its bundle.
+RECURRING_REWARDS = [(1, GEMS_ID, 10), (2, CHEST_IDS[0], 1), (3, GEMS_ID, 20), (4, COLLECTIBLE_CASH_ID, 2), (5, GEMS_ID, 30),
+                     (6, CHEST_IDS[1], 1), (7, GEMS_ID, 60), (7, CHEST_IDS[2], 1)]
+# The surprise gift's cycle after purchases, one gift per step 0 to 4, the last the largest.
+SURPRISE_GIFTS = [(0, GEMS_ID, 25.0), (1, CHEST_IDS[0], 1.0), (2, GEMS_ID, 50.0), (3, CHEST_IDS[1], 1.0), (4, CHEST_IDS[2], 1.0)]
+# The event's mystery box drops half of the time one of the premium avatar parts the player does not have yet.
+MYSTERY_BOX_EVENT, MYSTERY_BOX_DROP_CHANCE = EVENT_SUB_TYPE, 0.5
+MYSTERY_BOX_POOL = [16, 18, 19, 21, 22]
+# Seven days of 50 gems, one a calendar day.
+SEVEN_DAY_GEM_OFFER, DELIVERY_GEMS, DELIVERY_DAYS, DAY_SECONDS = 0, 50, 7, 86400
+DELIVERY_IAP_ID = 48
+
+
+def free_reward_tables():
+    t = {}
+    t["RecurringRewardItemsEntity"] = [dict(Day=d, GameItemId=item, Amount=a) for d, item, a in RECURRING_REWARDS]
+    t["SurpriseGiftRewardsEntity"] = [dict(Step=s, GameItemId=item, Amount=a) for s, item, a in SURPRISE_GIFTS]
+    t["MysteryBoxesEntity"] = [dict(MysteryBoxId=MYSTERY_BOX_EVENT, DropChance=MYSTERY_BOX_DROP_CHANCE)]
+    t["MysteryBoxItemsEntity"] = [dict(MysteryBoxId=MYSTERY_BOX_EVENT, GameItemId=101 + part, Amount=1.0, Chance=round(1 / len(MYSTERY_BOX_POOL), 4))
+                                  for part in MYSTERY_BOX_POOL]
+    t["ScheduledDeliveriesEntity"] = [dict(Type=SEVEN_DAY_GEM_OFFER, ItemType=GEMS, ItemSubType=0, Amount=DELIVERY_GEMS,
+                                           Deliveries=DELIVERY_DAYS, IntervalSeconds=DAY_SECONDS)]
+    t["ScheduledDeliveryOffersEntity"] = [dict(IapId=DELIVERY_IAP_ID)]
+    return t
+
+
 def local_store_cents(name):
     return next(cents for prefix, cents in LOCAL_STORE_PRICES if name.startswith(prefix))
 
@@ -448,6 +474,7 @@ def global_tables():
                                         (6, 25.0), (7, 25.0), (8, 25.0), (9, 25.0)]]
     t["AdCampaignEntity"] = [dict(MaxBoostTimeInSeconds=14400.0, BoostTimeInSeconds=3600.0, BoostFactor=2.0, MinimumBoostActivationSeconds=300.0)]
     t["AdTicketsTutorialAmountEntity"] = [dict(Amount=3.0)]
+    t.update(free_reward_tables())
     # The cash jar: a step a minute worth 5% of a day's income (at least 10 before boosts), full after ten steps.
     t["CollectibleCashEntity"] = [dict(StepIntervalSeconds=60.0, StepCashFactor=0.05, MinStepAmount=10.0, MaxSteps=10)]
     # The share of an entertainment room's capacity that guests use: about half of them pass on the room.

@@ -1,3 +1,4 @@
+using Autofac;
 using Brasserio.Features.CardGainBoosts.Data;
 using Brasserio.Features.ComponentBoosts.Data;
 using Brasserio.Features.AdTickets;
@@ -22,11 +23,14 @@ using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Data;
 using Brasserio.Features.Managers.Persistence;
 using Brasserio.Features.MysteryBoxes;
+using Brasserio.Features.MysteryBoxes.Data;
 using Brasserio.Features.PermanentIncomeBoost;
 using Brasserio.Features.PermanentIncomeBoost.Data;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.ScheduledDeliveries;
+using Brasserio.Features.ScheduledDeliveries.Data;
+using Brasserio.Features.ScheduledDeliveries.Persistence;
 using Brasserio.Features.Stars;
 using Brasserio.Features.Tiers;
 using Brasserio.Features.Transactions;
@@ -61,9 +65,13 @@ public sealed class EconomyFixture : IDisposable
 
     private readonly Disposer _disposer = new(null, DisposerType.Game);
 
+    /// <summary>Ends with the fixture, for the models a test builds over it.</summary>
+    public IDisposer Disposer => _disposer;
+
     public EconomyFixture(double cash = 0, double gems = 0, IEnumerable<GameItemSavegame>? items = null,
         RestaurantId restaurant = RestaurantId.Diner, IEnumerable<GameItem>? table = null, IPermanentIncomeBoostData? incomeBoosts = null,
-        Action<FakeManagers>? managers = null, IAvatarCustomizationData? avatarItems = null)
+        Action<FakeManagers>? managers = null, IAvatarCustomizationData? avatarItems = null,
+        Func<IGameItemData, IMysteryBoxData>? mysteryBoxes = null, IScheduledDeliveryData? deliveries = null)
     {
         AvatarItems = avatarItems ?? Social.Customization.AvatarItems.Small();
         managers?.Invoke(Managers);
@@ -89,6 +97,7 @@ public sealed class EconomyFixture : IDisposable
             new SingleGameItemAmountConstraintModel.Factory(), new CardAmountConstraintModel.Factory(Cards),
             new ComponentBoostAmountConstraintModel.Factory(ComponentBoosts), new AvatarCustomizationAmountConstraintModel.Factory(AvatarItems));
         Data = new GameItemImporter(Table(table ?? ItemRecords.GameItemSavegames.Select(r => new GameItem(r.Id, r.GameItemType, r.SubType, true, true))));
+        MysteryBoxes = (mysteryBoxes ?? NoMysteryBoxPool)(Data);
         Factory = new GameItemFactory(Data, Managers, Restaurants,
             new GameItemModel.Factory(Logger, Constraints, _disposer),
             new IncomeBoostGameItemModel.Factory(Logger, Constraints, IncomeBoosts, _disposer),
@@ -96,13 +105,13 @@ public sealed class EconomyFixture : IDisposable
             new CardGameItemModel.Factory(Logger, Constraints, Cards, _disposer),
             new ChestGameItemModel.Factory(Logger, Constraints, Chests, _disposer),
             new CardGainBoostGameItemModel.Factory(Logger, Constraints, SampleCardGainBoosts(), _disposer),
-            new MysteryBoxGameItemModel.Factory(Logger, Constraints, _disposer),
+            new MysteryBoxGameItemModel.Factory(Logger, Constraints, MysteryBoxes, _disposer),
             new CustomerPointGameItemModel.Factory(Logger, Constraints, _disposer),
             new ChainCoinGameItemModel.Factory(Logger, Constraints, _disposer),
             new ManagerPointGameItemModel.Factory(Logger, Constraints, _disposer),
             new ComponentBoostGameItemModel.Factory(Logger, Constraints, ComponentBoosts, _disposer),
             new ManagerGameItemModel.Factory(Logger, Constraints, ManagerData, _disposer),
-            new ScheduledDeliveryGameItemModel.Factory(Logger, Constraints, _disposer),
+            new ScheduledDeliveryGameItemModel.Factory(Logger, Constraints, deliveries ?? SampleDeliveries(), DeliveryRecords, Clock, _disposer),
             new AvatarCustomizationGameItemModel.Factory(Logger, Constraints, AvatarItems, _disposer));
         var collectionPersistence = new GameItemCollectionPersistence.Factory(new GameItemPersistence.Factory(_disposer)).Create(ItemRecords);
         Items = new GameItemCollectionModel(collectionPersistence, Factory, NoEvents, NoEvents);
@@ -147,6 +156,7 @@ public sealed class EconomyFixture : IDisposable
         bind.Instance<IManagerPromotionsData>(ManagerSamples.Promotions());
         bind.Instance<IAvatarCustomizationData>(Social.Customization.AvatarItems.Small());
         bind.Single<IncomeBoostGameItemModel.Factory>();
+        bind.Single(c => NoMysteryBoxPool(c.Resolve<IGameItemData>())).As<IMysteryBoxData>();
     }
 
     /// <summary>Event 1.5.</summary>
@@ -199,6 +209,20 @@ public sealed class EconomyFixture : IDisposable
     });
 
     public GameItemImporter Data { get; }
+    public IMysteryBoxData MysteryBoxes { get; }
+    public ScheduledDeliveryCollectionPersistence DeliveryRecords { get; } = new(new ScheduledDeliveryCollectionSavegame
+        { ScheduledDeliverySavegames = [new ScheduledDeliverySavegame { Type = ScheduledDeliveryType.SevenDayGemOffer }] });
+    public LocalClock Clock { get; } = new();
+
+    /// <summary>Seven days of 50 gems, one a day.</summary>
+    public static ScheduledDeliveryImporter SampleDeliveries() => new(new ScheduledDeliveriesEntity
+    {
+        Params = [new() { Type = 0, ItemType = (int)GameItemType.Gems, ItemSubType = 0, Amount = 50, Deliveries = 7, IntervalSeconds = 86400 }],
+    });
+
+    /// <summary>The event box, which always drops, over an empty pool.</summary>
+    public static IMysteryBoxData NoMysteryBoxPool(IGameItemData items) => new MysteryBoxImporter(
+        new MysteryBoxesEntity { Params = [new() { MysteryBoxId = (int)MysteryBoxId.Event, DropChance = 1 }] }, new MysteryBoxItemsEntity { Params = [] }, items);
     public GameItemFactory Factory { get; }
     public GameItemCollectionModel Items { get; }
 
@@ -250,6 +274,16 @@ public sealed class EconomyFixture : IDisposable
 
         public IReadOnlyList<IManagerPersistence> All => _all;
         public IManagerPersistence Item(ManagerId id) => _all.First(m => m.ManagerId == id);
+    }
+
+    /// <summary>The device's clock, local and UTC alike, set by the test.</summary>
+    public sealed class LocalClock : Brasserio.Services.Time.ITimeService
+    {
+        public DateTime Now { get; set; } = new(2026, 3, 18, 12, 0, 0);
+        public DateTime Min => DateTime.MinValue;
+        public DateTime UtcNow => Now;
+        public DateTime ClientNow => Now;
+        public long GetSecondsUntilNow(DateTime fromTimestamp) => Math.Max(0, (long)(Now - fromTimestamp).TotalSeconds);
     }
 
     public sealed class FixedAdTicketsFactor(double factor) : IAdTicketsFactorProvider

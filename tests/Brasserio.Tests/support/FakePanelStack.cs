@@ -18,5 +18,7 @@ public sealed class FakePanelStack : IPanelManagementService
     public IReadOnlyReactiveStack<IPanelView> OpenPanelViews => throw new NotSupportedException();
     public Observable<Type> OnPanelOpened => Opened;
     public Observable<Type> OnPanelClosed => Closed;
-    public bool IsPanelOpen(params Type[] types) => false;
+    /// <summary>The panel types the test says are open.</summary>
+    public HashSet<Type> OpenTypes { get; } = new();
+    public bool IsPanelOpen(params Type[] types) => types.Any(OpenTypes.Contains);
 }

@@ -7,7 +7,6 @@ using Brasserio.Features.ABTestingFeatures.IapOverrides;
 using Brasserio.Features.ABTestingFeatures.IntroTutorial;
 using Brasserio.Features.ABTestingFeatures.RewardedVideos;
 using Brasserio.Features.ABTestingFeatures.SurpriseGift;
-using Brasserio.Features.SurpriseGifts;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.ABTesting.Installation;
@@ -30,7 +29,5 @@ public sealed class ABTestFeatureInstaller : IInstaller
         bind.Eager<ABTestSurpriseGiftModel>().AsImplementedInterfaces();
         bind.Eager<ABTestIapItemsOverrideModel>().AsImplementedInterfaces();
         bind.Eager<ABTestAdTicketsModel>().AsImplementedInterfaces();
-        // A stand-in of a target not built yet; its owner replaces it.
-        bind.Single<NoSurpriseGiftClaim>().As<ISurpriseGiftClaimModifier>();
     }
 }

@@ -1,3 +1,4 @@
+using Brasserio.Features.RecurringRewards.Config;
 using Brasserio.Features.Chests.Config;
 using Brasserio.Features.RevealAnimations;
 using Brasserio.Features.Customization.Skins;
@@ -68,6 +69,7 @@ public sealed class ConfigInstaller : IInstaller
         bind.Instance(EventFestivalChestsConfig.Default);
         bind.Instance(EventFestivalStageLevelsConfig.Default);
         bind.Instance(ChestsConfig.Default());
+        bind.Instance(RecurringRewardsConfig.Default);
         bind.Instance(CardsFeedbackAnimationConfig.Default());
         bind.Instance(WorldMapPanelConfig.Default);
         bind.Instance(CurrencyParticlesConfig.Default);

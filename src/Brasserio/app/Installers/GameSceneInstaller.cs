@@ -88,6 +88,9 @@ using Brasserio.Features.Customization.Installation;
 using Brasserio.Features.Social.Installation;
 using Brasserio.Features.Management.Installation;
 using Brasserio.Features.RecurringRewards.Installation;
+using Brasserio.Features.SurpriseGifts.Installation;
+using Brasserio.Features.ScheduledDeliveries.Installation;
+using Brasserio.Features.MysteryBoxes.Installation;
 using Brasserio.Features.Tutorials.Installation;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.BackButton;
@@ -198,6 +201,7 @@ public sealed class GameSceneInstaller : IInstaller
         new AreaManagementPanelInstaller(),
         new UserInputInstaller(),
         new CollectibleCardsChestsInstaller(),
+        new MysteryBoxesInstaller(),
         new CardsInventoryInstaller(),
         new FeedbackBannerInstaller(),
         new FeedbackPanelInstaller(),
@@ -221,6 +225,9 @@ public sealed class GameSceneInstaller : IInstaller
         new DebugOptionsPanelInstaller(),
         new FullscreenIapPackageInstaller(),
         new SteppedOffersInstaller(),
+        new RecurringRewardsInstaller(),
+        new SurpriseGiftInstaller(),
+        new ScheduledDeliveryInstaller(),
         // The pre-loaded restaurant's world and looks at its tier, which the features above read once built.
         .. RestaurantConfig(),
     ];
@@ -235,7 +242,6 @@ public sealed class GameSceneInstaller : IInstaller
     public static IReadOnlyList<IInstaller> StandInFeatureInstallers() =>
     [
         new CollectibleCardsInstaller(),
-        new RecurringRewardsInstaller(),
     ];
 
     public void InstallBindings(ScopeBuilder bind)

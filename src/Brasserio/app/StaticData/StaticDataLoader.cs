@@ -1,4 +1,8 @@
 using Brasserio.Features.FriendBoosts.Data;
+using Brasserio.Features.ScheduledDeliveries.Data;
+using Brasserio.Features.SurpriseGifts.Data;
+using Brasserio.Features.MysteryBoxes.Data;
+using Brasserio.Features.RecurringRewards.Data;
 using Brasserio.Features.EventRestaurants.Data;
 using Brasserio.Features.RestaurantChains.Data;
 using Brasserio.Features.EventSeasons.Data;
@@ -68,6 +72,10 @@ public static class StaticDataLoader
         problems.AddRange(EventFestivalTableRules.Problems(globals));
         problems.AddRange(AvatarCustomizationTableRules.Problems(globals));
         problems.AddRange(FriendsTableRules.Problems(globals));
+        problems.AddRange(RecurringRewardTableRules.Problems(globals));
+        problems.AddRange(MysteryBoxTableRules.Problems(globals));
+        problems.AddRange(SurpriseGiftTableRules.Problems(globals));
+        problems.AddRange(ScheduledDeliveryTableRules.Problems(globals));
         var layouts = WorldLayoutReader.ReadAll(root, BundleIds, clean, problems);
         var worldMap = WorldMapLayoutReader.Read(root, problems);
         var arrow = TutorialArrowConfig.Read(Path.Combine(root, AssetsFolder), out var arrowProblems);

@@ -8,5 +8,8 @@ public interface IGameItemConsumptionModifier
     /// <summary>How often a grant of <paramref name="rewardItem"/> is opened: once per whole unit unless the item says otherwise.</summary>
     int Openings(IRewardItem rewardItem) => (int)Math.Floor(rewardItem.Amount);
 
+    /// <summary>Whether an opening may rightly give nothing (a box that did not drop), rather than hint at a container never granted.</summary>
+    bool MayYieldNothing => false;
+
     IRewardItem[] Consume(IRewardItem rewardItem);
 }

@@ -1,4 +1,3 @@
-using Brasserio.Engine.Skeletons;
 using Brasserio.Features.GiftBoxPanels;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
@@ -8,35 +7,11 @@ using R3;
 namespace Brasserio.Features.Milestones;
 
 /// <summary>The box's card pays the pending milestones; the panel closes once their rewards were shown.</summary>
-public sealed class MilestoneClaimPanelController : AnimatedGiftBoxPanelController<MilestoneClaimPanelView>
+public sealed class MilestoneClaimPanelController(Lazy<MilestoneClaimPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService,
+    IDisposer disposer, IMilestoneClaimModifier milestoneClaimModifier, ISoundEffectService soundEffectService)
+    : ClaimingGiftBoxPanelController<MilestoneClaimPanelView>(view, panelOpenStrategy, openPanelService, disposer, soundEffectService)
 {
-    private readonly IMilestoneClaimModifier _milestoneClaimModifier;
-    private readonly ISoundEffectService _soundEffectService;
+    protected override Observable<Unit> OnFeedbackComplete => milestoneClaimModifier.OnFeedbackComplete;
 
-    public MilestoneClaimPanelController(Lazy<MilestoneClaimPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService,
-        IDisposer disposer, IMilestoneClaimModifier milestoneClaimModifier, ISoundEffectService soundEffectService)
-        : base(view, panelOpenStrategy, openPanelService, disposer)
-    {
-        _milestoneClaimModifier = milestoneClaimModifier;
-        _soundEffectService = soundEffectService;
-    }
-
-    protected override void InitializeView()
-    {
-        base.InitializeView();
-        _milestoneClaimModifier.OnFeedbackComplete.Subscribe(_ => Close(false)).AddTo(Disposer);
-    }
-
-    protected override void HandleAnimationEvent(SkeletonTrackEntry entry, SkeletonEvent animationEvent)
-    {
-        switch (animationEvent.Name)
-        {
-            case GiftBoxSkeletonAnimation.CardPopupEvent:
-                _milestoneClaimModifier.ClaimRewards();
-                break;
-            case GiftBoxSkeletonAnimation.SoundEvent:
-                _soundEffectService.Play(SoundEffectId.ChestOpen);
-                break;
-        }
-    }
+    protected override void Claim() => milestoneClaimModifier.ClaimRewards();
 }

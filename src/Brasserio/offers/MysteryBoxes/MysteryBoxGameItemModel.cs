@@ -1,14 +1,26 @@
 using Brasserio.Features.GameItems;
 using Brasserio.Features.GameItems.Persistence;
+using Brasserio.Features.MysteryBoxes.Data;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.MysteryBoxes;
 
-/// <summary>The unopened mystery boxes of one kind.</summary>
-public sealed class MysteryBoxGameItemModel(ILogger logger, IGameItemPersistence persistence, IGameItemAmountConstraintResolver constraints)
-    : GameItemModel(logger, persistence, constraints)
+/// <summary>The unopened mystery boxes of one kind and what one of them may hold.</summary>
+public sealed class MysteryBoxGameItemModel : GameItemModel, IMysteryBoxGameItemModifier
 {
-    public new sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, IDisposer disposer)
-        : GameItemModelFactory<MysteryBoxGameItemModel>(logger, constraints, disposer);
+    private readonly IMysteryBoxData _data;
+
+    public MysteryBoxGameItemModel(ILogger logger, IGameItemPersistence persistence, IGameItemAmountConstraintResolver constraints, IMysteryBoxData data)
+        : base(logger, persistence, constraints)
+    {
+        _data = data;
+    }
+
+    public MysteryBoxId MysteryBoxId => (MysteryBoxId)SubType;
+    public double DropChance => _data.GetDropChance(MysteryBoxId);
+    public IRewardItem[] RewardItems => _data.GetRewardItems(MysteryBoxId);
+
+    public new sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, IMysteryBoxData data, IDisposer disposer)
+        : GameItemModelFactory<MysteryBoxGameItemModel, IMysteryBoxData>(logger, constraints, data, disposer);
 }

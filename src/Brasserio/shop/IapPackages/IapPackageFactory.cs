@@ -5,7 +5,8 @@ using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.IapPackages.Data;
 using Brasserio.Features.Offers;
 using Brasserio.Features.RewardFeedback;
-using Brasserio.Services.StaticData.Tables;
+using Brasserio.Features.ScheduledDeliveries;
+using Brasserio.Features.ScheduledDeliveries.Data;
 
 namespace Brasserio.Features.IapPackages;
 
@@ -22,13 +23,15 @@ public sealed class IapPackageFactory : IIapPackageFactory
     private readonly OfferAvailabilityFactory _offerStrategies;
     private readonly IToggleableIapUnlockCollectionModifier _toggles;
     private readonly DefaultIapUnlockModel _defaultUnlock;
+    private readonly IScheduledDeliveryOffersData _deliveryOffers;
+    private readonly ScheduledDeliveryAvailabilityStrategy.Factory _deliveries;
     private readonly HashSet<IapId> _notOnSale;
 
     public IapPackageFactory(IapPackageModel.Factory models, ConsumableAvailabilityStrategy.Factory consumables,
         NonConsumableAvailabilityStrategy.Factory nonConsumables, IFullscreenFeedbackStrategy fullscreen,
         IPreRegistrationFullscreenIapFeedbackStrategy preRegistration, OfferAvailabilityFactory offerStrategies,
-        IToggleableIapUnlockCollectionModifier toggles, DefaultIapUnlockModel defaultUnlock, ScheduledDeliveryOffersEntity deliveryOffers,
-        IEventSeasonIapPackageCollectionProvider seasonPackages, IEventIapPackageCollectionProvider eventPackages)
+        IToggleableIapUnlockCollectionModifier toggles, DefaultIapUnlockModel defaultUnlock, IScheduledDeliveryOffersData deliveryOffers,
+        ScheduledDeliveryAvailabilityStrategy.Factory deliveries, IEventSeasonIapPackageCollectionProvider seasonPackages, IEventIapPackageCollectionProvider eventPackages)
     {
         _seasonPackages = seasonPackages;
         _eventPackages = eventPackages;
@@ -40,8 +43,10 @@ public sealed class IapPackageFactory : IIapPackageFactory
         _offerStrategies = offerStrategies;
         _toggles = toggles;
         _defaultUnlock = defaultUnlock;
+        _deliveryOffers = deliveryOffers;
+        _deliveries = deliveries;
         // A sweet deal without a timed row has no run to sell it in.
-        _notOnSale = [.. deliveryOffers.Params.Select(o => (IapId)o.IapId), .. IapCatalogueRules.SweetDeals];
+        _notOnSale = [.. IapCatalogueRules.SweetDeals];
     }
 
     public IIapPackageModifier CreateIapPackageModifier(IIapPackage package, IIapPackageCollectionPersistence persistence)
@@ -55,11 +60,11 @@ public sealed class IapPackageFactory : IIapPackageFactory
         // The event restaurant's packages are on sale by the current event's rules and records.
         if (package.IsEventIap) return _models.Create(package, _eventPackages[package.Id], feedback);
         if (_offerStrategies.TryCreate(package, persistence) is { } offer) return _models.Create(package, offer, feedback);
-        // The scheduled deliveries' schedule comes with them; until then they are not on sale, and granted when delivered.
         if (_notOnSale.Contains(package.Id)) return _models.Create(package, new NotOnSaleAvailabilityStrategy(record), feedback);
         IFeatureUnlockProvider unlock = ToggleableIapUnlockCollectionModel.Toggleable.TryGetValue(package.Id, out var unlocked)
             ? _toggles.CreateUnlockProvider(package.Id, unlocked)
             : _defaultUnlock;
+        if (_deliveryOffers.IsScheduledDeliveryOffer(package.Id)) return _models.Create(package, _deliveries.Create(package, persistence[package.Id], unlock), feedback);
         IAvailabilityStrategy strategy = package.ProductType switch
         {
             ProductType.NonConsumable => _nonConsumables.Create(package, persistence[package.Id], unlock),

@@ -19,6 +19,7 @@ public sealed class StoreConfirmationPanelController : PanelController<StoreConf
     private readonly IBackButtonService _backButton;
     private readonly IIapProductCatalogue _catalogue;
     private int _failure = Array.IndexOf(Failures, PurchaseFailureReason.PaymentDeclined);
+    private bool _isOpen;
 
     public StoreConfirmationPanelController(Lazy<StoreConfirmationPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         IDisposer disposer, StoreConfirmationRequests requests, IBackButtonService backButton, IIapProductCatalogue catalogue)
@@ -28,7 +29,12 @@ public sealed class StoreConfirmationPanelController : PanelController<StoreConf
         _backButton = backButton;
         _catalogue = catalogue;
         disposer.OnDisposal(() => _backButton.SetIsEnabled(true, this));
-        requests.Current.Where(r => r is not null).Subscribe(r => Show(r!)).AddTo(disposer);
+        requests.Current.Subscribe(r =>
+        {
+            if (r is not null) Show(r);
+            // Answered by the store's own answerer: the panel must not stay and hold every queued panel back.
+            else if (_isOpen) Close(false);
+        }).AddTo(disposer);
     }
 
     public PurchaseFailureReason ChosenFailure => Failures[_failure];
@@ -48,9 +54,17 @@ public sealed class StoreConfirmationPanelController : PanelController<StoreConf
         View.ReasonText = ChosenFailure.ToString();
     }
 
-    protected override void OnOpen() => _backButton.SetIsEnabled(false, this);
+    protected override void OnOpen()
+    {
+        _isOpen = true;
+        _backButton.SetIsEnabled(false, this);
+    }
 
-    protected override void OnClose() => _backButton.SetIsEnabled(true, this);
+    protected override void OnClose()
+    {
+        _isOpen = false;
+        _backButton.SetIsEnabled(true, this);
+    }
 
     private void Show(StoreConfirmationRequest request)
     {

@@ -33,7 +33,7 @@ public sealed class FeedbackPackagePreProcessor : IFeedbackPackagePreProcessor
             {
                 var opened = modifier.Consume(item);
                 // Callers grant before they hand in, so a container that is not there was never given.
-                if (opened.Length == 0) _logger.Error("[Feedback] {0} {1} was handed in but the player holds none; nothing is shown for it.", item.GameItemType, item.SubType);
+                if (opened.Length == 0 && !modifier.MayYieldNothing) _logger.Error("[Feedback] {0} {1} was handed in but the player holds none; nothing is shown for it.", item.GameItemType, item.SubType);
                 result.AddRange(opened);
             }
         }

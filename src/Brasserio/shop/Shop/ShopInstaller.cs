@@ -1,3 +1,4 @@
+using Brasserio.Features.ScheduledDeliveries;
 using Brasserio.Features.Offers;
 using Autofac;
 using Brasserio.Engine.Logging;
@@ -49,6 +50,7 @@ public sealed class ShopInstaller : IInstaller
         bind.Single<IapPackageModel.Factory>();
         bind.Single<ConsumableAvailabilityStrategy.Factory>();
         bind.Single<NonConsumableAvailabilityStrategy.Factory>();
+        bind.Single<ScheduledDeliveryAvailabilityStrategy.Factory>();
         bind.Single<OfferAvailabilityFactory>();
         bind.Single<ScheduledAvailabilityStrategy.Factory>();
         bind.Single<TimedAvailabilityStrategy.Factory>();

@@ -71,6 +71,12 @@ public sealed class FacebookSdk(ILogger logger, IFacebookStorage storage, ISocia
     {
         try
         {
+            // Offline at start is no reason to lose the login: it is refreshed again at the next start.
+            if (result is { Unanswered: true })
+            {
+                logger.Log(LogLevel.Warning, $"[SocialLogin] The login could not be refreshed now and is kept: {result.Error}");
+                return;
+            }
             if (result is null || result.Cancelled || result.Error.Length > 0 || result.Token is not { } refreshed)
             {
                 ClearLogin();

@@ -101,7 +101,9 @@ public sealed class LocalSocialLoginSdk : AbstractDisposableFeature, ISocialLogi
         {
             // A token the server refused is dead for good; one it could not look at may still be fine.
             if (error.HttpCode == ForbiddenStatus && CurrentToken == current) CurrentToken = null;
-            onAnswer(SocialTokenRefresh.Failed(error.GenerateErrorReport()));
+            onAnswer(error.Error == PlayFabErrorCode.ConnectionError
+                ? SocialTokenRefresh.NotAnswered(error.GenerateErrorReport())
+                : SocialTokenRefresh.Failed(error.GenerateErrorReport()));
         });
     }
 

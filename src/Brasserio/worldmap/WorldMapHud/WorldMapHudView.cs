@@ -31,7 +31,7 @@ public sealed class WorldMapHudView
     {
         _root = hud.Add(new UiNode("WorldMapHud") { RaycastTarget = false, Active = false });
         _root.Stretch();
-        var bar = _root.Add(new UiImage("BottomBar", UiSprite.Rect(Palette.Asphalt))
+        var bar = Bar = _root.Add(new UiImage("BottomBar", UiSprite.Rect(Palette.Asphalt))
             { AnchorMin = Anchors.BottomLeft, AnchorMax = Anchors.BottomRight, Pivot = Pivots.BottomCentre, Size = new(0, HudView.BottomBarHeight) });
         SettingsButton = bar.Add(new ReactiveButton("SettingsButton", UiSprite.Rounded(Theme.ButtonSecondary))
             { Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Position = new(Theme.SpacingLarge, 0f), Size = new(ButtonWidth, Theme.ButtonHeight) });
@@ -46,6 +46,8 @@ public sealed class WorldMapHudView
         CloseText = _closeButton.Add(new UiText("Label") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, RaycastTarget = false, FillParent = Thickness.Zero });
     }
 
+    /// <summary>Where other features put their buttons on the bar.</summary>
+    public UiNode Bar { get; }
     public ReactiveButton SettingsButton { get; }
     public IButton CloseButton => _closeButton;
     internal UiNode CloseButtonNode => _closeButton;

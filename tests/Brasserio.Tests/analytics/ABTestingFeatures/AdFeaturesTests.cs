@@ -121,5 +121,9 @@ public sealed class AdFeaturesTests
     {
         public bool Enabled { get; private set; }
         public void SetIsEnabled(bool enabled) => Enabled = enabled;
+        public bool TryClaimRewards() => false;
+        public Observable<Unit> OnFeedbackComplete => Observable.Never<Unit>();
+        public ReadOnlyReactiveProperty<int> CurrentStep { get; } = new ReactiveProperty<int>(0);
+        public ReadOnlyReactiveProperty<bool> IsClaimable { get; } = new ReactiveProperty<bool>(false);
     }
 }

@@ -139,8 +139,13 @@ public sealed class GameItemModelTests
     [InlineData(GameItemType.AvatarCustomization, typeof(AvatarCustomizationGameItemModel))]
     public void Each_type_gets_the_model_of_its_feature(GameItemType type, Type model)
     {
-        // A card-gain boost's sub-type names its table row.
-        var subType = type == GameItemType.CardGainBoost ? (int)CardGainBoostType.Event : 0;
+        // A card-gain boost's and a mystery box's sub-types name their table rows.
+        var subType = type switch
+        {
+            GameItemType.CardGainBoost => (int)CardGainBoostType.Event,
+            GameItemType.MysteryBox => (int)Brasserio.Features.MysteryBoxes.MysteryBoxId.Event,
+            _ => 0,
+        };
         var table = new[] { new GameItem(40, type, subType, true, true) };
         using var economy = new EconomyFixture(items: [Record(40, type, subType)], table: table);
 

@@ -1,3 +1,5 @@
+using Brasserio.Features.ScheduledDeliveries;
+using Brasserio.Features.ScheduledDeliveries.Data;
 using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
@@ -70,7 +72,8 @@ internal sealed class PackageRig : IDisposable
         Toggles = new ToggleableIapUnlockCollectionModel(new ToggleableIapUnlockModel.Factory(_scope), Logger);
         var factory = new IapPackageFactory(models, new ConsumableAvailabilityStrategy.Factory(Network, _scope),
             new NonConsumableAvailabilityStrategy.Factory(Network, Held, _scope), Fullscreen, PreRegistrationFeedback,
-            NoOffers(), Toggles, new DefaultIapUnlockModel(), new ScheduledDeliveryOffersEntity { Params = [] }, new NoSeasonPackages(), new NoEventPackages());
+            NoOffers(), Toggles, new DefaultIapUnlockModel(), new ScheduledDeliveryOffersImporter(new ScheduledDeliveryOffersEntity { Params = [] }),
+            new ScheduledDeliveryAvailabilityStrategy.Factory(Network, null!, _scope), new NoSeasonPackages(), new NoEventPackages());
         Kit.Listening.Dispose();
         Packages = new IapPackageCollectionModel(Records, Kit.Catalogue, factory, Logger);
     }

@@ -87,6 +87,22 @@ public sealed class FeedbackPackagePreProcessorTests
     }
 
     [Fact]
+    public void A_box_that_rightly_gave_nothing_shows_nothing_and_is_not_logged()
+    {
+        var processor = new FeedbackPackagePreProcessor([new EmptyBoxes()], _logger);
+
+        Assert.Empty(processor.PreProcessRewardItems([new RewardItem(GameItemType.MysteryBox, 100, 1)]));
+        Assert.Empty(_logger.Errors);
+    }
+
+    private sealed class EmptyBoxes : IGameItemConsumptionModifier
+    {
+        public GameItemType GameItemType => GameItemType.MysteryBox;
+        public bool MayYieldNothing => true;
+        public IRewardItem[] Consume(IRewardItem rewardItem) => [];
+    }
+
+    [Fact]
     public void Two_openers_of_one_type_are_refused()
     {
         Assert.Throws<ArgumentException>(() => new FeedbackPackagePreProcessor([new Chests(1), new Chests(1)], _logger));

@@ -155,6 +155,20 @@ public sealed class FacebookServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_refresh_the_server_could_not_be_asked_for_keeps_the_stored_login()
+    {
+        var expiry = Now.UtcDateTime.AddDays(1);
+        Store("tok", expiry);
+        _client.IsLoggedIn = true;
+        Start();
+
+        _client.PendingRefresh!(SocialTokenRefresh.NotAnswered("no answer"));
+
+        Assert.Equal(("tok", expiry.Ticks, "u1"), (_prefs.FacebookAccessToken, _prefs.FacebookAccessTokenExpirationTime.Ticks, _prefs.FacebookUserId));
+        Assert.True(_service.IsLoggedIn.CurrentValue);
+    }
+
+    [Fact]
     public void A_refreshed_token_replaces_the_stored_one_and_keeps_its_user_and_permissions()
     {
         Store("tok", Now.UtcDateTime.AddDays(1));

@@ -100,6 +100,21 @@ public sealed class SocialLoginAgainstServerTests : IClassFixture<TestServer>, I
     }
 
     [Fact]
+    public async Task A_refresh_that_got_no_answer_keeps_the_stored_login()
+    {
+        var rig = Rig();
+        await rig.Start();
+        _server.Faults.Next(SocialLoginRig.RefreshPath, new FaultAnswer.Drop());
+
+        await rig.Login(connect: true);
+        rig.CallsAnswered();
+
+        Assert.NotEqual("", rig.Prefs.FacebookAccessToken);
+        Assert.NotEqual("", rig.Prefs.FacebookUserId);
+        Assert.True(rig.Client.IsLoggedIn);
+    }
+
+    [Fact]
     public async Task The_next_start_takes_the_stored_login_up_and_the_server_gives_it_another_sixty_days()
     {
         var first = await LoggedIn();

@@ -43,6 +43,7 @@ public sealed class ChainStagesInTheGameFixture : IDisposable
         savegame.Data.EventSeasonCollectionSavegame.Savegames.Add(season);
         savegame.Data.FeatureUnlockCollectionSavegame.FeatureUnlockSavegames
             .Single(u => u.Feature == FeatureId.RestaurantChain && u.SubType == (int)RestaurantChain.City).IsUnlocked = true;
+        Offers.RecurringRewards.CalendarCollected.Ahead(savegame.Data.RecurringRewardsSavegame);
         new LocalSavegameFileWriter(_fixture.Paths).WriteSavegame(_fixture.Parser.ToJson(_fixture.Converter.ToStorable(savegame)));
         var boot = new BootedGame(folder: new DataFolder(_fixture.Folder), clockStart: clockStart);
         _boots.Add(boot);

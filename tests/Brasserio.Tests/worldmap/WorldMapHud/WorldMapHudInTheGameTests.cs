@@ -38,6 +38,7 @@ public sealed class WorldMapHudInTheGameTests : IDisposable
             })],
         });
         _boot.RunUntilInGame();
+        Offers.RecurringRewards.CalendarCollected.Ahead(_boot);
     }
 
     public void Dispose() => _boot.Dispose();

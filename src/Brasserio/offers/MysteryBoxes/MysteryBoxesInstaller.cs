@@ -1,0 +1,16 @@
+using Autofac;
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Features.MysteryBoxes.Installation;
+
+/// <summary>The mystery boxes of the game scope; the box item itself is made by the game item installer.</summary>
+public sealed class MysteryBoxesInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Single<MysteryBoxCollectionModel>().AsImplementedInterfaces();
+        bind.Single<MysteryBoxConsumptionModel>().AsImplementedInterfaces();
+        bind.Single<MysteryBoxDistributionModel>().AsImplementedInterfaces();
+        bind.Eager<MysteryBoxLeftoverModel>().AsImplementedInterfaces();
+    }
+}

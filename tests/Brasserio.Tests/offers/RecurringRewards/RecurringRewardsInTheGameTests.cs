@@ -1,0 +1,62 @@
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.Panels;
+using Brasserio.Features.RecurringRewards;
+using Brasserio.Features.RewardFeedback;
+using Brasserio.Features.SavegameSystem;
+using Brasserio.Features.WorldMap;
+using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Ui.Hud;
+
+namespace Brasserio.Tests.Offers.RecurringRewards;
+
+/// <summary>The calendar in the whole game: the map brings it up on a new player's first day, and "Collect" pays the day through the gift box.</summary>
+public sealed class RecurringRewardsInTheGameTests
+{
+    [Fact]
+    public void The_map_brings_the_calendar_up_and_collecting_pays_the_first_day_then_closes_both_panels()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var calendar = game.Resolve<RecurringRewardsPanelView>();
+        var box = game.Resolve<RecurringRewardsAnimatedPanelView>();
+        var panels = game.Resolve<IPanelManagementService>();
+        var data = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Savegame>().Data;
+        var gems = data.GemSavegame.Amount;
+
+        game.Resolve<IWorldMapModifier>().Open();
+        boot.RunUntil(() => calendar.Visible);
+
+        Assert.Equal("Collect", calendar.ActionButtonText);
+        Assert.False(calendar.IsReturnLaterShown);
+        Assert.Equal("Day 01", calendar.Rewards[0].DayText);
+        Assert.False(calendar.Rewards[0].IsCollected);
+
+        HudTests.Tap(boot, calendar.ClaimButtonNode);
+        boot.RunUntil(() => panels.IsPanelOpen(typeof(FullscreenFeedbackView)));
+        Assert.True(box.Visible);
+        Assert.Equal(gems + 10, data.GemSavegame.Amount);
+        Assert.Equal(1, data.RecurringRewardsSavegame.LastDayClaimed);
+
+        panels.ClosePanel(game.Resolve<FullscreenFeedbackView>());
+        boot.RunUntil(() => !calendar.Visible && !box.Visible);
+
+        // Shown again the same day, the map brings nothing up.
+        game.Resolve<IWorldMapModifier>().Close();
+        boot.Pump.Step(5);
+        game.Resolve<IWorldMapModifier>().Open();
+        boot.Pump.Step(30);
+        Assert.False(calendar.Visible);
+
+        // Its button on the map shows the day collected, and "Continue" closes it.
+        HudTests.Tap(boot, game.Resolve<OpenRecurringRewardsView>().ButtonNode);
+        boot.RunUntil(() => calendar.Visible);
+        Assert.Equal("Continue", calendar.ActionButtonText);
+        Assert.True(calendar.IsReturnLaterShown);
+        Assert.True(calendar.Rewards[0].IsCollected);
+        HudTests.Tap(boot, calendar.ClaimButtonNode);
+        boot.RunUntil(() => !calendar.Visible);
+        Assert.False(box.Visible);
+        Assert.Equal(gems + 10, data.GemSavegame.Amount);
+    }
+}
