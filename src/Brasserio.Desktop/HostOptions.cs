@@ -76,7 +76,7 @@ public sealed record HostOptions
         + "                  (the first manager at work in the dining room), legends (every legendary card, in the world),\n"
         + "                  social (the social hub on its Customization tab), customization-item (an item not owned previewed),\n"
         + "                  friends (the hub on its Friends tab), friends-info (the friends' info panel over it),\n"
-        + "                  profile (a random player's profile, once logged in),\n"
+        + "                  profile (a random player's profile, once logged in), leaderboard (the hub on its Leaderboard tab),\n"
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
         + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog),\n"
         + "                  faq (the support desk's questions and answers), support (the conversation with the support team),\n"
@@ -311,6 +311,7 @@ public sealed record HostOptions
         ("friends", StartPanel.Friends),
         ("friends-info", StartPanel.FriendsInfo),
         ("profile", StartPanel.Profile),
+        ("leaderboard", StartPanel.Leaderboard),
         ("tutorial-arrow", StartPanel.TutorialArrow),
         ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
         ("tutorial-dialog", StartPanel.TutorialDialog),

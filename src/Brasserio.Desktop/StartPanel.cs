@@ -71,6 +71,8 @@ public enum StartPanel
     FriendsInfo,
     /// <summary>A random player's profile, as the Friends tab's visit opens it once the login holds (on one machine a neighbour restaurant).</summary>
     Profile,
+    /// <summary>The social hub on its Leaderboard tab: the player ranked among the friends by customer points.</summary>
+    Leaderboard,
     /// <summary>No panel: tutorial mode on and the tutorial arrow on the HUD's build button, the rest of the screen blocked.</summary>
     TutorialArrow,
     /// <summary>No panel: the tutorial arrow on the kitchen, with the camera moved off it, so the arrow at the screen's edge shows.</summary>

@@ -10,6 +10,7 @@ using Brasserio.Features.Customization.Hud;
 using Brasserio.Features.Customization.Views;
 using Brasserio.Features.FriendBoosts.Hud;
 using Brasserio.Features.Friends.Views;
+using Brasserio.Features.Social;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.CurrencyParticles;
 using Brasserio.Features.BusinessHoursOverview;
@@ -503,10 +504,15 @@ public static class StartPanelOpener
                     .First(tile => !items[tile.SkinSlotType, tile.AttachmentId].GameItem.IsOwned.CurrentValue);
                 ((IPointerHandler)unowned.SelectButton).OnPointerClick(new PointerEvent(default, default, default));
                 break;
-            case StartPanel.Friends or StartPanel.FriendsInfo or StartPanel.Profile:
+            case StartPanel.Friends or StartPanel.FriendsInfo or StartPanel.Profile or StartPanel.Leaderboard:
                 var friends = game.Scenes.ScopeOf(SceneIndex.Game)!;
                 ((IPointerHandler)friends.Resolve<FriendBoostHudView>().Button).OnPointerClick(new PointerEvent(default, default, default));
                 if (panel == StartPanel.Friends) break;
+                if (panel == StartPanel.Leaderboard)
+                {
+                    friends.Resolve<ISocialPanelTabsSelectionModifier>().SelectCategory(SocialTabType.Leaderboard);
+                    break;
+                }
                 var page = friends.Resolve<FriendsHubPage>().View!;
                 if (panel == StartPanel.FriendsInfo)
                 {

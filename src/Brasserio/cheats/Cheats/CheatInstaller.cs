@@ -12,6 +12,7 @@ using Brasserio.Features.IdleCashCheats;
 using Brasserio.Features.ItemCheats;
 using Brasserio.Features.LocalizationCheats;
 using Brasserio.Features.ManagerCheats;
+using Brasserio.Features.MysteryBoxCheats;
 using Brasserio.Features.OfferCheats;
 using Brasserio.Features.PlatformCheats;
 using Brasserio.Features.PresentationCheats;
@@ -59,6 +60,7 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<ShopCheatContainer>(bind);
         Cheat<TieredOffersCheatContainer>(bind);
         Cheat<RecurringOffersCheatContainer>(bind);
+        Cheat<MysteryBoxCheatContainer>(bind);
         Cheat<RateUsCheatContainer>(bind);
         Cheat<PlayerPrefsCheatContainer>(bind);
         Cheat<PushNotificationCheatContainer>(bind);

@@ -11,6 +11,8 @@ using Brasserio.Features.PlayerProfiles.Views;
 using Brasserio.Features.PlayerRatings;
 using Brasserio.Features.PlayerVisits;
 using Brasserio.Features.PlayerVisits.Persistence;
+using Brasserio.Features.Leaderboard;
+using Brasserio.Features.Leaderboard.Views;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Friends.Installation;
@@ -58,6 +60,13 @@ public sealed class FriendsInstaller : IInstaller
         bind.Single(c => new PlayerProfilePanelView(c.Resolve<PanelCanvas>(), c.Resolve<Customization.Skins.AvatarCustomizationConfig>().AvatarSkeletonData,
             c.Resolve<Stars.Views.StarsConfig>(), c.Resolve<PlayerRatingConfig>(), c.Resolve<R3.FrameProvider>()));
         bind.Eager<PlayerProfilePanelController>();
+
+        bind.Single<LocalPlayerProfileModel>();
+        bind.Eager<LeaderboardModel>().As<ILeaderboardProvider>().AsSelf();
+        bind.Instance(FriendsLeaderboardConfig.Default);
+        bind.Factory<ILeaderboardRankProvider, FriendsLeaderboardItemView, FriendsLeaderboardItemController, FriendsLeaderboardItemController>();
+        bind.Single<FriendsLeaderboardController>();
+        bind.Single<LeaderboardHubPage>().As<ISocialHubPage>().AsSelf();
     }
 
     private sealed class SkinFactory(IFactory<IAvatarCustomizationProvider, AvatarAttachmentUpdateMode, Customization.Skins.AvatarCustomizationSkinModel> skins)

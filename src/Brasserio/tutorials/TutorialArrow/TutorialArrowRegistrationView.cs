@@ -9,14 +9,16 @@ using Brasserio.Features.Hud;
 using Brasserio.Features.Management;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tutorials;
+using Brasserio.Features.RestaurantChains.Views;
 using Brasserio.Features.WorldMap;
+using Brasserio.Features.WorldMapBuildings;
 
 namespace Brasserio.Features.TutorialArrow;
 
 /// <summary>
 /// Puts the elements tutorials point at on the arrow's map as their views are made: the HUD's buttons, the area
-/// panel's and the management panel's controls, the renovation's and the boost catalogue's buttons, the map's button and
-/// its restaurant panel's renovation buttons, the event widget's button and the overview's "Go", and the festival's play
+/// panel's and the management panel's controls, the renovation's and the boost catalogue's buttons, the map's button,
+/// its restaurants' buildings and its restaurant panel's renovation buttons, the event widget's button and the overview's "Go", and the festival's play
 /// button, box and free continue. A scope without
 /// the tutorial arrow (a test's) registers nothing.
 /// </summary>
@@ -50,6 +52,27 @@ public static class TutorialArrowRegistrationView
         registrar.RegisterAnchor(ArrowLocation.OpenRenovationPanel, panel.ManagementRestaurantTierView.ActionButton);
     }
 
+    // A restaurant's building on the map, the event restaurant's and each chain stage's: what the map's tutorials point at.
+    public static void Register(IComponentContext context, WorldMapView map)
+    {
+        if (context.ResolveOptional<ITutorialArrowRegistrar>() is not { } registrar) return;
+        foreach (var building in map.Buildings.Children)
+        {
+            switch (building)
+            {
+                case RestaurantWorldMapBuildingView restaurant:
+                    registrar.RegisterAnchor(restaurant.RestaurantId, ArrowLocation.OpenRestaurantBuilding, restaurant);
+                    break;
+                case EventRestaurantWorldMapBuildingView eventRestaurant:
+                    registrar.RegisterAnchor(RestaurantId.Event, ArrowLocation.OpenRestaurantBuilding, eventRestaurant);
+                    break;
+                case ChainRestaurantStageBuildingView stage:
+                    registrar.RegisterAnchor(stage.RestaurantId, ArrowLocation.OpenRestaurantBuilding, stage);
+                    break;
+            }
+        }
+    }
+
     public static void Register(IComponentContext context, OpenWorldMapView button) =>
         context.ResolveOptional<ITutorialArrowRegistrar>()?.RegisterAnchor(ArrowLocation.OpenWorldMap, button.Button);
 
@@ -78,18 +101,5 @@ public static class TutorialArrowRegistrationView
         // The first level holds no banana peel: any box will do for the guided run.
         registrar.RegisterAnchor(ArrowLocation.OpenEventFestivalBox, (UiNode)stall.ChestRewardItems[0].OpenButton);
         registrar.RegisterAnchor(ArrowLocation.FreeContinueEventFestival, (UiNode)stall.FreeContinueButton);
-    }
-
-    /// <summary>For the views of features still to come (the world map's buildings, events, festivals, ad tickets).</summary>
-    public static UiNode RegisterFor(this UiNode anchor, ITutorialArrowRegistrar registrar, ArrowLocation location)
-    {
-        registrar.RegisterAnchor(location, anchor);
-        return anchor;
-    }
-
-    public static UiNode RegisterFor(this UiNode anchor, ITutorialArrowRegistrar registrar, RestaurantId restaurantId, ArrowLocation location)
-    {
-        registrar.RegisterAnchor(restaurantId, location, anchor);
-        return anchor;
     }
 }

@@ -11,7 +11,7 @@ namespace Brasserio.Features.TutorialArrow;
 
 /// <summary>
 /// The tutorial's pointing arrow: one hung under an interface element (drawn above its panel), one standing on a
-/// point of the restaurant, and the blockers over the whole screen that leave only the shown arrow's hole open
+/// point of the world (the restaurant or the world map), and the blockers over the whole screen that leave only the shown arrow's hole open
 /// (or nothing at all while no arrow shows).
 /// </summary>
 public sealed class TutorialArrowView
@@ -31,7 +31,7 @@ public sealed class TutorialArrowView
     private readonly FrameProvider _frames;
     private readonly SerialDisposable _pendingReset = new();
 
-    public TutorialArrowView(GameUi ui, WorldUiLayer world, ICamera camera, IDisposer disposer, FrameProvider frames)
+    public TutorialArrowView(GameUi ui, ICamera camera, IDisposer disposer, FrameProvider frames)
     {
         _frames = frames;
         var layer = new ScopeUiLayer(GameUi.AddScopeLayer(ui.Root, nameof(TutorialArrowView)));
@@ -42,7 +42,10 @@ public sealed class TutorialArrowView
         var originalParent = layer.Node.Add(new UiNode("CanvasArrowHome") { RaycastTarget = false });
         originalParent.Stretch();
         CanvasArrowView = new CanvasArrow(originalParent);
-        SpriteArrowView = new SpriteArrow(world.Canvas.Add(new UiWorldElement(camera, nameof(SpriteArrow)) { RaycastTarget = false }));
+        // On a canvas of its own at the world interface's height: the restaurant's world interface hides while the map
+        // shows, and an arrow under it would leave the blocker without its hole.
+        var world = layer.Node.Add(new UiCanvas("TutorialSpriteArrow", WorldUiLayer.SortOrder) { RaycastTarget = false });
+        SpriteArrowView = new SpriteArrow(world.Add(new UiWorldElement(camera, nameof(SpriteArrow)) { RaycastTarget = false }));
         // The arrows' blockers dim the screen around the hole, so the eye goes where the finger may.
         _canvasArrowInputBlockerParent = blockers.Add(new InvertedMaskedImage("CanvasArrowInputBlocker", UiSprite.Rect(HoleDim))
             { Mask = CanvasArrowView.InputMask, Active = false });

@@ -4,8 +4,8 @@ using R3;
 namespace Brasserio.Features.Tutorials;
 
 /// <summary>
-/// Every tutorial of the game scope by its id, and whether any of them runs. A stand-in gives way to a real model
-/// of the same tutorial; two real models of one tutorial are a fault of the bindings.
+/// Every tutorial of the game scope by its id, and whether any of them runs. Two models of one tutorial are a fault of
+/// the bindings.
 /// </summary>
 public sealed class TutorialCollectionModel : AbstractDisposableFeature, ITutorialCollectionProvider
 {
@@ -15,12 +15,8 @@ public sealed class TutorialCollectionModel : AbstractDisposableFeature, ITutori
     {
         foreach (var provider in tutorialProviders)
         {
-            if (!_tutorialProviders.TryGetValue(provider.TutorialId, out var bound) || bound is StandInTutorialModel)
-            {
-                _tutorialProviders[provider.TutorialId] = provider;
-                continue;
-            }
-            if (provider is StandInTutorialModel) continue;
+            if (_tutorialProviders.TryAdd(provider.TutorialId, provider)) continue;
+            var bound = _tutorialProviders[provider.TutorialId];
             throw new InvalidOperationException(
                 $"Two tutorial models answer for {provider.TutorialId}: {bound.GetType().Name} and {provider.GetType().Name}.");
         }

@@ -10,7 +10,6 @@ using Brasserio.Features.RenovationTutorial;
 using Brasserio.Features.StartGameTutorial;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.TutorialDialog;
-using Brasserio.Features.Tutorials.Persistence;
 using Brasserio.Features.Tutorials.Steps;
 using Brasserio.Packages.Injection;
 
@@ -22,9 +21,6 @@ namespace Brasserio.Features.Tutorials.Installation;
 /// </summary>
 public sealed class TutorialsInstaller : IInstaller
 {
-    /// <summary>The tutorials whose flows wait for the world map's buildings they lead to.</summary>
-    public static IReadOnlyList<TutorialId> StandInTutorials { get; } = [TutorialId.EnterEventTutorial, TutorialId.RenovationTutorial];
-
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<TutorialArrowView>();
@@ -135,7 +131,7 @@ public sealed class TutorialsInstaller : IInstaller
         bind.Single<StartGameRelease>();
     }
 
-    // A tutorial's slot: its flow's model, the same in every restaurant, or a stand-in that reads its record and runs nothing.
+    // A tutorial's slot: its flow's model, the same in every restaurant.
     private static void BindTutorial(ScopeBuilder bind, TutorialId id)
     {
         switch (id)
@@ -146,8 +142,14 @@ public sealed class TutorialsInstaller : IInstaller
             case TutorialId.BuyTableTutorial:
                 bind.Eager<BuyTableTutorialModel>().AsImplementedInterfaces();
                 return;
+            case TutorialId.EnterEventTutorial:
+                bind.Eager<EnterEventTutorialModel>().AsImplementedInterfaces();
+                return;
             case TutorialId.StartEventTutorial:
                 bind.Eager<StartEventTutorialModel>().AsImplementedInterfaces();
+                return;
+            case TutorialId.RenovationTutorial:
+                bind.Eager<RenovationTutorialModel>().AsImplementedInterfaces();
                 return;
             case TutorialId.RenovationCompleteTutorial:
                 bind.Eager<RenovationCompleteTutorialModel>().AsImplementedInterfaces();
@@ -194,9 +196,9 @@ public sealed class TutorialsInstaller : IInstaller
             case TutorialId.AdTicketIntroductionTutorial:
                 bind.Eager<AdTicketIntroductionTutorialModel>().AsImplementedInterfaces();
                 return;
+            default:
+                throw new InvalidOperationException($"No tutorial model is bound for {id}.");
         }
-        if (!StandInTutorials.Contains(id)) throw new InvalidOperationException($"No tutorial model is bound for {id}.");
-        bind.Single(c => new StandInTutorialModel(id, c.Resolve<ITutorialCollectionPersistence>())).As<ITutorialProvider>();
     }
 
     // Steps are made anew for each flow that asks; their factory is one per scope.

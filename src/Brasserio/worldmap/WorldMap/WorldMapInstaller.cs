@@ -44,7 +44,7 @@ public sealed class WorldMapInstaller : IInstaller
         bind.Transient<RestaurantComingSoonWorldMapBuildingController>().AsImplementedInterfaces();
         bind.Transient<FeatureComingSoonWorldMapBuildingController>().AsImplementedInterfaces();
         // The stage buildings finish a stage's completion, so they stand in every host, drawn or not.
-        bind.Eager<WorldMapBuildingsPlacement>();
+        bind.Eager<WorldMapBuildingsPlacement>().OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Context.Resolve<WorldMapView>()));
         bind.Single(c => new WorldMapHudView(c.Resolve<HudView>().Root));
         bind.Single<WorldMapHudController>().AsImplementedInterfaces();
     }

@@ -196,23 +196,20 @@ public sealed class SocialHubInTheGameTests : IDisposable
     }
 
     [Fact]
-    public void The_leaderboard_tab_says_it_is_coming_soon_and_keeps_the_selection_and_the_friends_tab_opens_its_page()
+    public void The_friends_and_leaderboard_tabs_open_their_pages()
     {
         OpenFromPortrait();
-        var banner = _game.Resolve<Brasserio.Features.FeedbackBanner.IFeedbackBannerProvider>();
         var selection = _game.Resolve<ISocialPanelTabsSelectionProvider>();
 
-        Tap(Hub.HubTab(SocialTabType.Leaderboard).SelectButton);
-
-        Assert.Equal(SocialTabType.Customization, selection.SelectedCategory.CurrentValue);
-        Assert.Equal(Brasserio.Services.Localization.LocalizationService.ComingSoon(), banner.Text.CurrentValue);
-        Assert.True(Hub.CustomizationPage.Active);
-        Assert.False(Hub.LeaderboardPage.Active);
-
         Tap(Hub.HubTab(SocialTabType.Friends).SelectButton);
-
         Assert.Equal(SocialTabType.Friends, selection.SelectedCategory.CurrentValue);
         Assert.True(Hub.FriendsPage.Active);
         Assert.Single(Hub.FriendsPage.Children.OfType<Brasserio.Features.Friends.Views.FriendsListView>());
+
+        Tap(Hub.HubTab(SocialTabType.Leaderboard).SelectButton);
+        Assert.Equal(SocialTabType.Leaderboard, selection.SelectedCategory.CurrentValue);
+        Assert.True(Hub.LeaderboardPage.Active);
+        Assert.False(Hub.FriendsPage.Active);
+        Assert.Single(Hub.LeaderboardPage.Children.OfType<Brasserio.Features.Leaderboard.Views.FriendsLeaderboardView>());
     }
 }

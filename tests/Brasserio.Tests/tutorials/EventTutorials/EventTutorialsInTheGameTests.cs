@@ -22,26 +22,14 @@ using Brasserio.Tests.Tutorials.StartGameTutorial;
 namespace Brasserio.Tests.Tutorials.EventTutorials;
 
 /// <summary>
-/// A running event in a booted Diner, both event tutorials in their slots, over the anchors the map and the event
-/// screens will register: the map's button, the event's building, the overview's "Go" and the HUD widget's button.
+/// A running event in a booted Diner: over the map's button and the event's building, the overview's "Go", then the
+/// event widget's button inside.
 /// </summary>
 public sealed class EventTutorialsInTheGameTests : IDisposable
 {
     private readonly TempFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
-
-    private static readonly IInstaller TutorialsInTheirSlots = new InlineInstaller(bind =>
-    {
-        bind.Eager<EnterEventTutorialModel>().AsImplementedInterfaces();
-        bind.Eager(c =>
-        {
-            var anchors = c.Resolve<ITutorialArrowRegistrar>();
-            var panels = c.Resolve<IOpenPanelService>();
-            return new FakeMapBuilding(c.Resolve<GameUi>(), c.Resolve<IWorldMapProvider>(), anchors, RestaurantId.Event,
-                () => panels.OpenPanel<EventOverviewPanelView>());
-        });
-    });
 
     private static Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
 
@@ -50,7 +38,7 @@ public sealed class EventTutorialsInTheGameTests : IDisposable
     [Fact]
     public void A_running_event_leads_the_player_over_the_map_into_the_event_restaurant_where_the_first_visit_shows_the_overview()
     {
-        using var boot = FeatureTutorialGame.Boot(_folder.Folder, TutorialsInTheirSlots, [TutorialId.EnterEventTutorial, TutorialId.StartEventTutorial], game =>
+        using var boot = FeatureTutorialGame.Boot(_folder.Folder, null, [TutorialId.EnterEventTutorial, TutorialId.StartEventTutorial], game =>
         {
             // A player the event feature has reached, with the map open (a second table) and an event that started an hour ago.
             var tables = game.Resolve<ITablesUnlockModifier>();

@@ -22,7 +22,7 @@ namespace Brasserio.Tests.Tutorials.FeatureTutorials;
 public sealed class FeatureTutorialWindowShotsTests
 {
     [SkippableFact]
-    public void The_first_arrow_of_the_ad_ticket_event_and_festival_tutorials_is_drawn_in_the_window()
+    public void The_first_arrows_of_the_renovation_ad_ticket_event_and_festival_tutorials_are_drawn_in_the_window()
     {
         Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: the window test needs one (run under xvfb-run).");
         using var temp = new TempFolder();
@@ -42,6 +42,22 @@ public sealed class FeatureTutorialWindowShotsTests
                 Game(boot).Resolve<IRewardedVideoFreeFlagModifier>().SetFlagType(RewardedVideoSkipReason.AdTicket);
                 player.PlayToStep(TutorialId.AdTicketIntroductionTutorial, 2, 600);
                 shots.Add(Settled(boot, draw, folder, "t134-ad-ticket-receive-arrow.png"));
+            }
+            using (var renovation = new TempFolder())
+            using (var boot = FeatureTutorialGame.Boot(renovation.Folder, null, [TutorialId.RenovationTutorial]))
+            {
+                var player = new ScriptedTutorialPlayer(boot);
+                EarnedStars.FillFirstTier(Game(boot));
+                player.PlayToStep(TutorialId.RenovationTutorial, 2, 3_000);
+                shots.Add(Settled(boot, draw, folder, "t134-renovation-build-menu-arrow.png"));
+            }
+            using (var events = new TempFolder())
+            using (var boot = FeatureTutorialGame.Boot(events.Folder, null, [TutorialId.EnterEventTutorial]))
+            {
+                var player = new ScriptedTutorialPlayer(boot);
+                FeatureTutorialsInPlayTests.StartEvent(boot);
+                player.PlayToStep(TutorialId.EnterEventTutorial, 2, 3_000);
+                shots.Add(Settled(boot, draw, folder, "t134-enter-event-map-button-arrow.png"));
             }
             using (var events = new TempFolder())
             using (var boot = FeatureTutorialGame.Boot(events.Folder, null, [TutorialId.StartEventTutorial]))

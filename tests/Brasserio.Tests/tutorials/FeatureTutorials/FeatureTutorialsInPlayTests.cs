@@ -37,7 +37,8 @@ public sealed class FeatureTutorialsInPlayTests : IDisposable
 {
     private static readonly TutorialId[] Flows =
     [
-        TutorialId.AdTicketIntroductionTutorial, TutorialId.StartEventTutorial, TutorialId.EnterEventFestivalTutorial, TutorialId.FailEventFestivalTutorial,
+        TutorialId.AdTicketIntroductionTutorial, TutorialId.RenovationTutorial, TutorialId.RenovationCompleteTutorial, TutorialId.EnterEventTutorial,
+        TutorialId.StartEventTutorial, TutorialId.EnterEventFestivalTutorial, TutorialId.FailEventFestivalTutorial,
     ];
 
     private readonly TempFolder _folder = new();
@@ -74,14 +75,20 @@ public sealed class FeatureTutorialsInPlayTests : IDisposable
         // The player closes the tickets' reward.
         CloseWhatIsOpen(boot, player);
 
-        // The event's schedule reaches a running event; the player goes in from its widget and is greeted there.
-        StartEvent(boot);
-        // The player closes what the stars brought (the star missions' pop-up) first.
+        // The Diner's guests fill its first star tier: the first renovation is guided from the build menu over the map to
+        // its skip and its claim, which reloads the Diner at its second tier, greeted once.
+        EarnedStars.FillFirstTier(Game(boot));
+        player.PlayUntil(() => boot.Game.Scenes.IsLoaded(SceneIndex.LoadingScreen), 6_000);
+        boot.RunUntilInGame();
+        player.PlayUntil(() => Tutorial(boot, TutorialId.RenovationCompleteTutorial).State.CurrentValue == TutorialState.Completed, 3_000);
+        Assert.Equal(Features.Tiers.RestaurantTier.Tier1, Game(boot).Resolve<Features.Tiers.IRestaurantTierCollectionProvider>().Current.Tier.CurrentValue);
+        Assert.Equal([0, 1, 2, 3, 4], player.LinesRead.Where(l => l.Tutorial == TutorialId.RenovationTutorial).Select(l => l.Line));
+
+        // The event's schedule reaches a running event: the player is led over the map into it and greeted there.
         CloseWhatIsOpen(boot, player);
-        Press(boot, (UiNode)Game(boot).Resolve<EventHudWidget>().View.OpenButton);
-        boot.RunUntil(() => Game(boot).Resolve<IPanelManagementService>().IsPanelOpen(typeof(EventOverviewPanelView)));
-        Press(boot, Game(boot).Resolve<EventOverviewPanelView>().GoButtonNode);
-        boot.RunThroughReload();
+        StartEvent(boot);
+        player.PlayUntil(() => boot.Game.Scenes.IsLoaded(SceneIndex.LoadingScreen), 6_000);
+        boot.RunUntilInGame();
         Assert.Equal(RestaurantId.Event, Game(boot).Resolve<IRestaurantCollectionProvider>().CurrentRestaurantId.CurrentValue);
         player.PlayUntil(() => Tutorial(boot, TutorialId.StartEventTutorial).State.CurrentValue == TutorialState.Completed, 6_000);
         Assert.Equal([0, 1, 2, 3, 4], player.LinesRead.Where(l => l.Tutorial == TutorialId.StartEventTutorial).Select(l => l.Line));

@@ -20,8 +20,8 @@ using R3;
 namespace Brasserio.Tests.Tutorials.FeatureTutorials;
 
 /// <summary>
-/// The first renovation in a booted Diner, the renovation guide in its slot, over a world map whose Diner building is a
-/// plain button that opens the restaurant's panel, as the map's buildings will.
+/// The first renovation in a booted Diner, from the build menu over the world map's Diner building to the skip and the
+/// claim on its panel.
 /// </summary>
 public sealed class RenovationTutorialInTheGameTests : IDisposable
 {
@@ -29,21 +29,10 @@ public sealed class RenovationTutorialInTheGameTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    private static readonly IInstaller GuideInItsSlot = new InlineInstaller(bind =>
-    {
-        bind.Eager<RenovationTutorialModel>().AsImplementedInterfaces();
-        bind.Eager(c =>
-        {
-            var selection = c.Resolve<IWorldMapRestaurantSelectionModifier>();
-            return new FakeMapBuilding(c.Resolve<GameUi>(), c.Resolve<IWorldMapProvider>(), c.Resolve<ITutorialArrowRegistrar>(), RestaurantId.Diner,
-                () => selection.OpenFor(RestaurantId.Diner));
-        });
-    });
-
     private Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
 
     private BootedGame PlayerBeforeTheirFirstRenovation(RestaurantTier tier = RestaurantTier.Tier0) =>
-        FeatureTutorialGame.Boot(_folder.Folder, GuideInItsSlot, [TutorialId.RenovationTutorial, TutorialId.RenovationCompleteTutorial], game =>
+        FeatureTutorialGame.Boot(_folder.Folder, null, [TutorialId.RenovationTutorial, TutorialId.RenovationCompleteTutorial], game =>
         {
             if (tier > RestaurantTier.Tier0) game.Resolve<IRestaurantTierCollectionProvider>()[RestaurantId.Diner].IncreaseTier(tier);
         });

@@ -25,9 +25,7 @@ public sealed class TutorialArrowTests : IDisposable
 
     public TutorialArrowTests()
     {
-        var world = new WorldUiLayer();
-        _ui.Attach(world.Canvas);
-        _view = new TutorialArrowView(_ui, world, new IdentityCamera(), _disposer, _frames);
+        _view = new TutorialArrowView(_ui, new IdentityCamera(), _disposer, _frames);
         var controller = new TutorialArrowController(_view, Config, _model, new GameContext());
         controller.Inject(_disposer);
         controller.Initialize();

@@ -80,7 +80,7 @@ public sealed class TutorialRecordsTests : IDisposable
     {
         var savegame = Full();
         var persistence = Collection(savegame);
-        var collection = new TutorialCollectionModel(Enum.GetValues<TutorialId>().Select(id => new StandInTutorialModel(id, persistence)));
+        var collection = new TutorialCollectionModel(Enum.GetValues<TutorialId>().Select(id => new RecordedTutorial(persistence[id])));
         var seen = new List<bool>();
         collection.IsAnyRunning.Subscribe(seen.Add);
 
@@ -95,16 +95,21 @@ public sealed class TutorialRecordsTests : IDisposable
     }
 
     [Fact]
-    public void A_stand_in_gives_way_to_a_real_model_of_its_tutorial_but_two_real_ones_are_refused()
+    public void Two_models_of_one_tutorial_are_refused_naming_it()
     {
-        var persistence = Collection(Full());
-        var real = new FixedTutorial(TutorialId.BuyTableTutorial);
-        var standIn = new StandInTutorialModel(TutorialId.BuyTableTutorial, persistence);
-
-        Assert.Same(real, new TutorialCollectionModel([standIn, real])[TutorialId.BuyTableTutorial]);
-        Assert.Same(real, new TutorialCollectionModel([real, standIn])[TutorialId.BuyTableTutorial]);
-        var error = Assert.Throws<InvalidOperationException>(() => new TutorialCollectionModel([real, new FixedTutorial(TutorialId.BuyTableTutorial)]));
+        var error = Assert.Throws<InvalidOperationException>(() =>
+            new TutorialCollectionModel([new FixedTutorial(TutorialId.BuyTableTutorial), new FixedTutorial(TutorialId.BuyTableTutorial)]));
         Assert.Contains("BuyTableTutorial", error.Message);
+    }
+
+    // A tutorial that only reads its record.
+    private sealed class RecordedTutorial(ITutorialPersistence record) : ITutorialProvider
+    {
+        public TutorialId TutorialId => record.TutorialId;
+        public ReadOnlyReactiveProperty<TutorialState> State => record.State;
+        public ReadOnlyReactiveProperty<int> StepIndex => record.CurrentStepIndex;
+        public Observable<int> OnStepCompleted => Observable.Never<int>();
+        public bool IsCompleted => false;
     }
 
     private sealed class FixedTutorial(TutorialId id) : ITutorialProvider

@@ -47,8 +47,8 @@ public sealed class TutorialsInstallerTests
             typeof(TutorialArrowAnchorMediator), typeof(TutorialArrowModel), typeof(TutorialArrowController), typeof(TutorialDialogModel),
             typeof(TutorialDialogController), typeof(TutorialModeModel), typeof(TutorialVariantModel), typeof(TutorialCollectionModel),
             typeof(TutorialModeSwitches), typeof(TutorialScrollViewDisabler.Factory), typeof(TutorialModelServices), typeof(TutorialEndBeforeSwitch),
-            typeof(StartGameTutorialModel), typeof(BuyTableTutorialModel), typeof(StandInTutorialModel), typeof(StartEventTutorialModel),
-            typeof(StandInTutorialModel), typeof(RenovationCompleteTutorialModel), typeof(ComponentBoostTutorialModel), typeof(GameIntroTutorialModel),
+            typeof(StartGameTutorialModel), typeof(BuyTableTutorialModel), typeof(EnterEventTutorialModel), typeof(StartEventTutorialModel),
+            typeof(RenovationTutorialModel), typeof(RenovationCompleteTutorialModel), typeof(ComponentBoostTutorialModel), typeof(GameIntroTutorialModel),
             typeof(StartGameTutorialVariantModel), typeof(UpgradeKitchenTutorialModel), typeof(UpgradeTableTutorialModel),
             typeof(UpgradeKitchenAndTableTutorialModel), typeof(BuildBathroomTutorialModel), typeof(UpgradePowerTutorialModel),
             typeof(UpgradeParkingTutorialModel), typeof(BuildTableVariantTutorialModel), typeof(MarketingCampaignTutorialModel),
@@ -109,8 +109,7 @@ public sealed class TutorialsInstallerTests
         Assert.All(Enum.GetValues<TutorialId>(), id =>
         {
             Assert.Equal(id, tutorials[id].TutorialId);
-            // Each slot holds the flow named after its tutorial, with its steps, but those waiting for the map's buildings.
-            if (TutorialsInstaller.StandInTutorials.Contains(id)) return;
+            // Each slot holds the flow named after its tutorial, with its steps: nothing stands in.
             Assert.Equal(id + "Model", tutorials[id].GetType().Name);
             Assert.IsAssignableFrom<AbstractTutorialModel>(tutorials[id]);
         });
