@@ -15,6 +15,7 @@ public sealed class IapLargeShopItemController(
     IFactory<IIapLargeShopItemView, EventGemPackLargeShopItemStrategy> eventGemPackLargeShopItemStrategyFactory,
     IFactory<IIapLargeShopItemView, WeeklyLargeShopItemStrategy> weeklyLargeShopItemStrategyFactory,
     IFactory<IIapLargeShopItemView, VerticalLargeShopItemStrategy> verticalLargeShopItemStrategyFactory,
+    IFactory<IIapLargeShopItemView, ScheduledDeliveryLargeShopItemStrategy> scheduledDeliveryLargeShopItemStrategyFactory,
     IFactory<IIapLargeShopItemView, ProgressionLargeShopItemStrategy> progressionLargeShopItemStrategyFactory)
 {
     public void SetView(IIapLargeShopItemView view)
@@ -28,6 +29,7 @@ public sealed class IapLargeShopItemController(
             >= IapId.Event_GemPack_1 and <= IapId.Event_GemPack_3 => eventGemPackLargeShopItemStrategyFactory.Create(view),
             >= IapId.WeeklyOffer_Collector_1 and <= IapId.WeeklyOffer_Banker_3 => weeklyLargeShopItemStrategyFactory.Create(view),
             >= IapId.Sweet_Deal_1 and <= IapId.Sweet_Deal_3 => verticalLargeShopItemStrategyFactory.Create(view),
+            IapId.ScheduledDelivery_7_Days => scheduledDeliveryLargeShopItemStrategyFactory.Create(view),
             >= IapId.ProgressionOffer_1 and <= IapId.ProgressionOffer_5 => progressionLargeShopItemStrategyFactory.Create(view),
             _ => throw new ArgumentException(string.Format("{0} cannot handle IAP Id {1}", nameof(IapLargeShopItemController), view.IapId), nameof(view)),
         };

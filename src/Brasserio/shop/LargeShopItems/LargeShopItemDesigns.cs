@@ -20,6 +20,7 @@ public static class LargeShopItemDesigns
         new(IapId.ComboPack_4, ShopSection.SpecialOffers, LargeShopItemKind.Combo, Wide, ValueTag: 3),
         new(IapId.ComboPack_5, ShopSection.SpecialOffers, LargeShopItemKind.Combo, Wide, ValueTag: 6),
         new(IapId.ComboPack_5_Alt_1, ShopSection.SpecialOffers, LargeShopItemKind.Combo, Wide, ValueTag: 8),
+        new(IapId.ScheduledDelivery_7_Days, ShopSection.SpecialOffers, LargeShopItemKind.ScheduledDelivery, Wide),
         new(IapId.Event_GemPack_1, ShopSection.EventOffers, LargeShopItemKind.Plain, Narrow),
         new(IapId.Event_GemPack_2, ShopSection.EventOffers, LargeShopItemKind.Plain, Narrow),
         new(IapId.Event_GemPack_3, ShopSection.EventOffers, LargeShopItemKind.Plain, Narrow),

@@ -5,6 +5,7 @@ public enum LargeShopItemKind
 {
     Plain,
     Combo,
+    ScheduledDelivery,
     Weekly,
     Progression,
     Vertical,

@@ -17,6 +17,7 @@ public sealed class LargeShopItemsSection(Func<IInjectableViewController<IapPack
     {
         LargeShopItemKind.Plain => new IapLargeShopItemView(design, packageControllers, controllers),
         LargeShopItemKind.Combo => new ComboIapLargeShopItemView(design, packageControllers, controllers),
+        LargeShopItemKind.ScheduledDelivery => new ScheduledDeliveryLargeShopItemView(design, packageControllers, controllers),
         LargeShopItemKind.Weekly => new WeeklyIapLargeShopItemView(design, packageControllers, controllers),
         LargeShopItemKind.Progression => new ProgressionLargeShopItemView(design, packageControllers, controllers),
         LargeShopItemKind.Vertical => new VerticalIapLargeShopItemView(design, packageControllers, controllers),

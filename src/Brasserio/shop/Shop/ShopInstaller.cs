@@ -98,6 +98,7 @@ public sealed class ShopInstaller : IInstaller
         bind.Factory<IIapLargeShopItemView, EventGemPackLargeShopItemStrategy, EventGemPackLargeShopItemStrategy>();
         bind.Factory<IIapLargeShopItemView, WeeklyLargeShopItemStrategy, WeeklyLargeShopItemStrategy>();
         bind.Factory<IIapLargeShopItemView, VerticalLargeShopItemStrategy, VerticalLargeShopItemStrategy>();
+        bind.Factory<IIapLargeShopItemView, ScheduledDeliveryLargeShopItemStrategy, ScheduledDeliveryLargeShopItemStrategy>();
         bind.Factory<IIapLargeShopItemView, ProgressionLargeShopItemStrategy, ProgressionLargeShopItemStrategy>();
         bind.Single<VerticalLargeShopItemToolTipController.Factory>();
         bind.Single<LargeShopItemsSection>().As<IShopSectionContent>();

@@ -50,6 +50,7 @@ internal sealed class LargeShopItemRig : IDisposable
             Make(v => new EventGemPackLargeShopItemStrategy(v, packages)),
             Make(v => new WeeklyLargeShopItemStrategy(v, ToolTips, packages, Logger)),
             Make(v => new VerticalLargeShopItemStrategy(v, packages, Items, toolTipControllers, Logger)),
+            Make(v => new ScheduledDeliveryLargeShopItemStrategy(v, packages, Items)),
             Make(v => new ProgressionLargeShopItemStrategy(v, ToolTips, packages, Progression, Logger)));
         Section = new LargeShopItemsSection(() => new NoPackageController(), () => Controller);
     }

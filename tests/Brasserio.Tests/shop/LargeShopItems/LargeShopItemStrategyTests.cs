@@ -2,22 +2,25 @@ using Brasserio.Features.Chests;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.LargeShopItems;
+using Brasserio.Features.ScheduledDeliveries;
 using Brasserio.Features.Shop;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.Economy.RewardTooltips;
+using R3;
 
 namespace Brasserio.Tests.Shop.LargeShopItems;
 
 public sealed class LargeShopItemStrategyTests : IDisposable
 {
     private readonly LargeShopItemRig _rig = new();
+    private readonly FakeDelivery _delivery = new(Gems(50), 7);
 
     public LargeShopItemStrategyTests()
     {
         _rig.Items.Items.AddRange([
             new ToolTipFixture.FakeIncomeBoost(0, 1.5), new ToolTipFixture.FakeIncomeBoost(1, 2),
             new ToolTipFixture.FakeIdleTime(0, 3600), new ToolTipFixture.FakeIdleTime(1, 7200),
-            new ToolTipFixture.FakeChest(ChestType.Small, 10, 2, 0),
+            new ToolTipFixture.FakeChest(ChestType.Small, 10, 2, 0), _delivery,
         ]);
     }
 
@@ -27,6 +30,7 @@ public sealed class LargeShopItemStrategyTests : IDisposable
     private static RewardItem Boost(int subType, double amount = 1) => new(GameItemType.IncomeBoost, subType, amount);
     private static RewardItem Idle(int subType, double amount = 1) => new(GameItemType.IdleTime, subType, amount);
     private static RewardItem Chest(double amount = 1) => new(GameItemType.CollectibleCardsChest, (int)ChestType.Small, amount);
+    private static RewardItem Delivery() => new(GameItemType.ScheduledDelivery, (int)ScheduledDeliveryType.SevenDayGemOffer, 1);
 
     // Rewards each kind of card can show.
     private static RewardItem[] StockRewards(IapId id) => id switch
@@ -35,6 +39,7 @@ public sealed class LargeShopItemStrategyTests : IDisposable
         >= IapId.IdleTime_1 and <= IapId.IdleTime_4 => [Idle(0)],
         >= IapId.Event_GemPack_1 and <= IapId.Event_GemPack_3 => [Gems(100), Gems(20)],
         >= IapId.Sweet_Deal_1 and <= IapId.Sweet_Deal_3 => [Gems(200), Chest()],
+        IapId.ScheduledDelivery_7_Days => [Delivery(), Gems(100)],
         _ => [Gems(100)],
     };
 
@@ -54,6 +59,7 @@ public sealed class LargeShopItemStrategyTests : IDisposable
     [InlineData(IapId.WeeklyOffer_Banker_3, typeof(WeeklyLargeShopItemStrategy))]
     [InlineData(IapId.Sweet_Deal_1, typeof(VerticalLargeShopItemStrategy))]
     [InlineData(IapId.Sweet_Deal_3, typeof(VerticalLargeShopItemStrategy))]
+    [InlineData(IapId.ScheduledDelivery_7_Days, typeof(ScheduledDeliveryLargeShopItemStrategy))]
     [InlineData(IapId.ProgressionOffer_1, typeof(ProgressionLargeShopItemStrategy))]
     [InlineData(IapId.ProgressionOffer_5, typeof(ProgressionLargeShopItemStrategy))]
     public void Each_package_gets_the_strategy_of_its_kind(IapId id, Type strategy)
@@ -184,5 +190,51 @@ public sealed class LargeShopItemStrategyTests : IDisposable
         var error = Assert.Throws<InvalidCastException>(() => _rig.Card<IapLargeShopItemView>(IapId.IncomeBoost_1));
 
         Assert.Contains("IncomeBoost_1", error.Message);
+    }
+
+    [Fact]
+    public void The_delivery_card_totals_what_every_delivery_pays_and_counts_the_claimed_days()
+    {
+        _rig.Package(IapId.ScheduledDelivery_7_Days, Delivery(), Gems(100));
+
+        var card = _rig.Card<ScheduledDeliveryLargeShopItemView>(IapId.ScheduledDelivery_7_Days);
+
+        Assert.Equal(LocalizationService.IapScheduledDeliveryPackageTitle(IapId.ScheduledDelivery_7_Days, 50, 7), Assert.Single(card.TitlesText).Text);
+        Assert.Equal(LocalizationService.IapScheduledDeliveryPackageReward(IapId.ScheduledDelivery_7_Days, 350), card.TotalRewardText);
+        Assert.Equal(LocalizationService.IapPackageTitle(IapId.ScheduledDelivery_7_Days), card.OwnedTitle);
+        Assert.Equal(LocalizationService.IapPackageDescription(IapId.ScheduledDelivery_7_Days), card.OfferSubtitleText);
+        Assert.Equal(LocalizationService.IapPackageSubdescription(IapId.ScheduledDelivery_7_Days), card.OwnedSubdescription);
+        Assert.Equal(LocalizationService.IapPackageBannerDescription(IapId.ScheduledDelivery_7_Days), card.BannerText);
+        Assert.Equal(LocalizationService.DayWithNumberAndMaxSprite(GameItemType.Gems, 0, 7), card.CurrentDayText);
+
+        _delivery.Claimed.Value = 3;
+
+        Assert.Equal(LocalizationService.DayWithNumberAndMaxSprite(GameItemType.Gems, 3, 7), card.CurrentDayText);
+    }
+
+    [Fact]
+    public void Where_the_items_hold_no_delivery_its_card_stays_blank_without_failing()
+    {
+        _rig.Items.Items.Remove(_delivery);
+        _rig.Package(IapId.ScheduledDelivery_7_Days, Delivery(), Gems(100));
+
+        var card = _rig.Card<ScheduledDeliveryLargeShopItemView>(IapId.ScheduledDelivery_7_Days);
+
+        Assert.Equal("", card.TitlesText[0].Text);
+        Assert.Equal("", card.TotalRewardText);
+    }
+
+    private sealed class FakeDelivery(IRewardItem reward, int total)
+        : ToolTipFixture.FakeItem(GameItemType.ScheduledDelivery, (int)ScheduledDeliveryType.SevenDayGemOffer), IScheduledDeliveryGameItemProvider
+    {
+        public ReactiveProperty<int> Claimed { get; } = new(0);
+        public ScheduledDeliveryType ScheduledDeliveryType => ScheduledDeliveryType.SevenDayGemOffer;
+        public int TotalDeliveries => total;
+        public long IntervalSeconds => 86_400;
+        public ReadOnlyReactiveProperty<int> CurrentDelivery => Claimed;
+        public ReadOnlyReactiveProperty<DateTime> LastClaimedAt { get; } = new ReactiveProperty<DateTime>(default);
+        public IRewardItem RewardItem => reward;
+        public IRewardItem[] TotalRewardItems => [new RewardItem(reward.GameItemType, reward.SubType, reward.Amount * total)];
+        public int GetDaysMissedSinceLastClaim(DateTime localNow) => 0;
     }
 }

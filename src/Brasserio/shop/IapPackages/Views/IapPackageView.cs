@@ -77,10 +77,15 @@ public sealed class IapPackageView : UiImage, IInjectableView
         get => _ownedText.Active;
         set
         {
+            var changed = value != _ownedText.Active;
             _ownedText.Active = value;
             _purchaseButton.Active = !value;
+            if (changed) OwnedChanged?.Invoke(value);
         }
     }
+
+    /// <summary>For an item that shows something else once the package is owned.</summary>
+    public event Action<bool>? OwnedChanged;
 
     /// <summary>Whether the item shows in the shop at all.</summary>
     public bool IsAvailable { get => Active; set => Active = value; }
