@@ -50,10 +50,6 @@ public sealed class ShopPanelView : FullscreenPanelView
 
     public static readonly IapId[] FestivalOffers = IapCatalogueRules.FestivalOffers;
 
-    // Each weekly trio with the picture of what it is about.
-    private static readonly (IapId Id, string Picture)[] WeeklyOffers = IapCatalogueRules.WeeklyOffers
-        .Select((id, i) => (id, (i / 3) switch { 0 => "Chest", 1 => "Hourglass", _ => "Gems" })).ToArray();
-
     public static readonly IapId[] AdTicketPacks =
         [IapId.AdTicketPack_0, IapId.AdTicketPack_1, IapId.AdTicketPack_2, IapId.AdTicketPack_3, IapId.AdTicketPack_4, IapId.AdTicketPack_5];
 
@@ -99,7 +95,6 @@ public sealed class ShopPanelView : FullscreenPanelView
         foreach (var (section, timer, progression) in Sections)
             _sections.Add(section, ScrollView.AddSection(new ShopSectionView(section, ContentWidth, timer, progression)));
 
-        Package(ShopSection.SpecialOffers, IapId.NoAds, "NoAds", packageControllers);
         // The free gems stand at the top, where the shop opens, beside the offers; the gem packs fill their own row.
         FreeGems = _sections[ShopSection.SpecialOffers].AddItem(new FreeGemShopAdPlacementView(adItemControllers.FreeGems));
         foreach (var festival in FestivalOffers)
@@ -107,35 +102,19 @@ public sealed class ShopPanelView : FullscreenPanelView
             var item = new IapPackageView(festival, PackageSize, packageControllers);
             item.Body.Add(new UiImage("Picture", UiSprite.Picture("GemHeap", Palette.Floor)) { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Size = new(72f), RaycastTarget = false });
             _ = new EventFestivalOfferItemView(item, festivalOfferControllers);
-            _packages.Add(festival, item);
-            ScrollView.AddPackage(festival, _sections[ShopSection.EventFestivalOffers].AddItem(item));
+            AddPackage(ShopSection.EventFestivalOffers, item);
         }
-        foreach (var (weekly, picture) in WeeklyOffers)
-            Package(ShopSection.WeeklyOffers, weekly, picture, LocalizationService.IapPackageTitle(weekly), LocalizationService.IapPackageBannerDescription(weekly), packageControllers);
-        foreach (var deal in IapCatalogueRules.SweetDeals)
-            Package(ShopSection.SweetDealOffers, deal, "Gift", LocalizationService.VerticalLargeShopItemToolTipTitle(deal), "", packageControllers);
-        // The progression offers follow the restaurants from the second on, one each.
-        foreach (var (offer, i) in IapCatalogueRules.ProgressionOffers.Select((o, i) => (o, i)))
-            Package(ShopSection.ProgressionOffers, offer, "Star", LocalizationService.IapProgressionOfferPackageTitle(RestaurantId.Chinese + i), "", packageControllers);
         FirstPurchaseReward = _sections[ShopSection.FirstPurchaseReward].AddItem(new FirstPurchaseRewardShopItemView(skeleton, firstPurchaseControllers));
         foreach (var pack in GemPacks)
         {
-            var item = _sections[ShopSection.GemOffers].AddItem(new CurrencyIapShopItemView(pack, packageControllers, currencyControllers).IapPackageView);
-            _packages.Add(pack, item);
-            ScrollView.AddPackage(pack, item);
+            AddPackage(ShopSection.GemOffers, new CurrencyIapShopItemView(pack, packageControllers, currencyControllers).IapPackageView);
         }
-        Package(ShopSection.ProfitBoostOffers, IapId.IncomeBoost_1, "Boost", packageControllers);
-        Package(ShopSection.ProfitBoostOffers, IapId.IncomeBoost_2, "Boost", packageControllers);
-        foreach (var idle in (IapId[])[IapId.IdleTime_1, IapId.IdleTime_2, IapId.IdleTime_3, IapId.IdleTime_4])
-            Package(ShopSection.IdleTimeOffers, idle, "Hourglass", packageControllers);
         foreach (var sectionContent in sectionContents) sectionContent.AddTo(this);
 
         AdTicketsSection = new AdTicketsShopSectionView(_sections[ShopSection.AdTicketOffer], ContentWidth, adItemControllers.TicketSection);
         foreach (var pack in AdTicketPacks)
         {
-            var item = _sections[ShopSection.AdTicketOffer].AddItem(new AdTicketShopItemView(pack, packageControllers, adItemControllers.TicketPacks).IapPackageView);
-            _packages.Add(pack, item);
-            ScrollView.AddPackage(pack, item);
+            AddPackage(ShopSection.AdTicketOffer, new AdTicketShopItemView(pack, packageControllers, adItemControllers.TicketPacks).IapPackageView);
         }
 
         foreach (var section in _sections.Values) section.ActiveChanged += _ => RefreshTabs();
@@ -177,31 +156,13 @@ public sealed class ShopPanelView : FullscreenPanelView
         _sections.TryGetValue(section, out var view) && view.TimerView is { } timer ? timer
             : throw new ArgumentOutOfRangeException(nameof(section), section, $"No shop timer item found for shop section: {section}");
 
-    // A package with its title, what it does and its picture.
-    private void Package(ShopSection section, IapId id, string picture, Func<IInjectableViewController<IapPackageView>> controllers) =>
-        Package(section, id, picture, LocalizationService.IapPackageTitle(id), LocalizationService.IapPackageDescription(id), controllers);
-
-    private void Package(ShopSection section, IapId id, string picture, string title, string description, Func<IInjectableViewController<IapPackageView>> controllers)
+    /// <summary>Puts a package's item into a section; the panel finds it by its package and the scroll view can bring it up.</summary>
+    public IapPackageView AddPackage(ShopSection section, IapPackageView item)
     {
-        var item = new IapPackageView(id, PackageSize, controllers);
-        var body = item.Body;
-        body.Add(new UiImage("Picture", UiSprite.Picture(picture, Palette.Floor)) { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Size = new(72f), RaycastTarget = false });
-        AddTitle(item, title);
-        body.Add(new UiText("Description", description)
-        {
-            FontSize = Theme.FontSmall, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance, ShrinkToFit = true,
-            FillParent = new Thickness(0f, 76f, 0f, 0f),
-        });
-        _packages.Add(id, item);
-        ScrollView.AddPackage(id, _sections[section].AddItem(item));
+        _packages.Add(item.IapId, item);
+        ScrollView.AddPackage(item.IapId, _sections[section].AddItem(item));
+        return item;
     }
-
-    private static void AddTitle(IapPackageView item, string title) =>
-        item.Body.Add(new UiText("Title", title)
-        {
-            FontSize = Theme.FontBody, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft, ShrinkToFit = true,
-            Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(80f, 0f), Size = new(PackageSize.X - 2 * Theme.Spacing - 80f, 72f),
-        });
 
     private void RefreshTabs()
     {

@@ -14,7 +14,7 @@ public sealed class ShopSectionView : UiImage
     public const float TitleHeight = 44f;
 
     private readonly UiText _titleText;
-    private readonly UiLayoutGroup _items;
+    private readonly UiNode _items;
     private readonly float _width;
     private float _itemsTop;
     private float _itemsHeight;
@@ -45,9 +45,7 @@ public sealed class ShopSectionView : UiImage
             top += ShopProgressionView.Height + Theme.Spacing;
         }
         _itemsTop = top;
-        // The row keeps to the middle however many of its items show.
-        _items = Add(new UiLayoutGroup("Items", LayoutAxis.Horizontal)
-            { Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Position = new(0f, top), Spacing = Theme.Spacing, FitContent = true, RaycastTarget = false });
+        _items = Add(new UiNode("Items") { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(0f, top), RaycastTarget = false });
         Refresh();
     }
 
@@ -73,19 +71,49 @@ public sealed class ShopSectionView : UiImage
     /// <summary>Puts an item in the section's row; the section follows whether it shows.</summary>
     public T AddItem<T>(T item) where T : UiNode
     {
+        item.Anchor = Anchors.TopLeft;
+        item.Pivot = Pivots.TopLeft;
         _items.Add(item);
-        _itemsHeight = MathF.Max(_itemsHeight, item.Size.Y);
         item.ActiveChanged += _ => Refresh();
         Refresh();
         return item;
     }
 
+    // The items that show fill rows as wide as the section allows, each row kept to the middle.
     private void Refresh()
     {
         var any = false;
-        foreach (var item in _items.Children) any |= item.Active;
+        var maxWidth = _width - 2 * Theme.Spacing;
+        var items = _items.Children;
+        var y = 0f;
+        var start = 0;
+        while (start < items.Count)
+        {
+            float rowWidth = 0f, rowHeight = 0f;
+            var end = start;
+            for (; end < items.Count; end++)
+            {
+                var item = items[end];
+                if (!item.Active) continue;
+                var width = rowWidth == 0f ? item.Size.X : rowWidth + Theme.Spacing + item.Size.X;
+                if (rowWidth > 0f && width > maxWidth) break;
+                rowWidth = width;
+                rowHeight = MathF.Max(rowHeight, item.Size.Y);
+            }
+            var x = (_width - rowWidth) / 2;
+            for (var i = start; i < end; i++)
+            {
+                if (!items[i].Active) continue;
+                items[i].Position = new Vector2(x, y);
+                x += items[i].Size.X + Theme.Spacing;
+            }
+            if (rowHeight > 0f) y += rowHeight + Theme.Spacing;
+            any |= rowWidth > 0f;
+            start = end;
+        }
+        _itemsHeight = MathF.Max(0f, y - Theme.Spacing);
         Active = any;
-        _items.Size = _items.Size with { Y = _itemsHeight };
+        _items.Size = new Vector2(_width, _itemsHeight);
         Size = new Vector2(_width, _itemsTop + _itemsHeight + Theme.Spacing);
     }
 }

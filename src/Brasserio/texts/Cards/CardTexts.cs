@@ -73,6 +73,8 @@ public static partial class LocalizationService
         GameItemType.IncomeBoost => ColoredCashPlusPercentProfitBoost(value),
         GameItemType.IdleTime => ColoredInlineClockPlusHoursOfflineTime(value),
         GameItemType.CollectibleCardsChest => AmountTimesX(value),
+        // A jar of cash paid at the day's value: the offers list it by the number of jars.
+        GameItemType.CollectibleCash => InLineSprite.Cash + AmountTimesX(value),
         GameItemType.CardGainBoost => ColoredInlineLegendaryCardsPlusPercentageLegendaryRewards(value),
         GameItemType.CustomerPoint => CustomerPointsWithIcon(value),
         GameItemType.ChainCoins => ChainCoinsWithIcon(value),

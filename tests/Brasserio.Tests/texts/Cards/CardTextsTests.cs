@@ -17,13 +17,13 @@ public class CardTextsTests : CatalogueFixture
     [InlineData(GameItemType.IncomeBoost, 1.25, "CASH<color=#20C944>+25%</color> [ProfitBoosts]")]
     [InlineData(GameItemType.IdleTime, 7200d, "CLOCK<color=#7484FF>[PlusAmount]</color><color=#7484FF>h</color> [OfflineTimeLabel]")]
     [InlineData(GameItemType.CollectibleCardsChest, 3d, "[AmountTimesX]")]
+    [InlineData(GameItemType.CollectibleCash, 2d, "CASH[AmountTimesX]")]
     [InlineData(GameItemType.CardGainBoost, 1.5, "LEGENDARY[PlusPercentageLegendaryRewards]")]
     public void A_rewards_value_line_is_chosen_by_its_type(GameItemType type, double value, string expected) =>
         Assert.Equal(Markup(expected).Replace("LEGENDARY", InLineSprite.LegendaryCards), LocalizationService.RewardItemValue(type, value));
 
     [Theory]
     [InlineData(GameItemType.CollectibleCard)]
-    [InlineData(GameItemType.CollectibleCash)]
     [InlineData(GameItemType.Manager)]
     [InlineData((GameItemType)21)]
     public void Items_without_a_value_line_fail_naming_the_type(GameItemType type) =>

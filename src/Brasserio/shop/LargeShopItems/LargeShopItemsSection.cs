@@ -1,0 +1,25 @@
+using Brasserio.Features.IapPackages.Views;
+using Brasserio.Features.Shop;
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Features.LargeShopItems;
+
+/// <summary>Puts the shop's large cards into their sections, each on the template its design names.</summary>
+public sealed class LargeShopItemsSection(Func<IInjectableViewController<IapPackageView>> packageControllers, Func<IapLargeShopItemController> controllers)
+    : IShopSectionContent
+{
+    public void AddTo(ShopPanelView panel)
+    {
+        foreach (var design in LargeShopItemDesigns.Items) panel.AddPackage(design.Section, Create(design).IapPackageView);
+    }
+
+    public IapLargeShopItemView Create(LargeShopItemDesign design) => design.Kind switch
+    {
+        LargeShopItemKind.Plain => new IapLargeShopItemView(design, packageControllers, controllers),
+        LargeShopItemKind.Combo => new ComboIapLargeShopItemView(design, packageControllers, controllers),
+        LargeShopItemKind.Weekly => new WeeklyIapLargeShopItemView(design, packageControllers, controllers),
+        LargeShopItemKind.Progression => new ProgressionLargeShopItemView(design, packageControllers, controllers),
+        LargeShopItemKind.Vertical => new VerticalIapLargeShopItemView(design, packageControllers, controllers),
+        _ => throw new ArgumentOutOfRangeException(nameof(design), design.Kind, $"No large shop item template for {design.Kind} ({design.IapId})."),
+    };
+}

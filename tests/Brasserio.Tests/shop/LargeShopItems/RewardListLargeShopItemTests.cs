@@ -1,0 +1,180 @@
+using Brasserio.Features.Cards;
+using Brasserio.Features.Chests;
+using Brasserio.Features.GameItems;
+using Brasserio.Features.IapPackages;
+using Brasserio.Features.LargeShopItems;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Shop;
+using Brasserio.Services.Localization;
+using Brasserio.Tests.Economy.RewardTooltips;
+
+namespace Brasserio.Tests.Shop.LargeShopItems;
+
+public sealed class RewardListLargeShopItemTests : IDisposable
+{
+    private readonly LargeShopItemRig _rig = new();
+
+    public RewardListLargeShopItemTests()
+    {
+        _rig.Items.Items.AddRange([
+            new ToolTipFixture.FakeChest(ChestType.Small, 10, 2, 0), new ToolTipFixture.FakeChest(ChestType.Advanced, 20, 3, 1),
+            new ToolTipFixture.FakeChest(ChestType.Mega, 40, 6, 2), new ToolTipFixture.FakeCard(CardId.Rare1, 1, 0, 1, 2),
+        ]);
+    }
+
+    public void Dispose() => _rig.Dispose();
+
+    private static RewardItem Reward(GameItemType type, double amount, int subType = 0) => new(type, subType, amount);
+    private static RewardItem Chest(ChestType chest, double amount) => new(GameItemType.CollectibleCardsChest, (int)chest, amount);
+    private static RewardItem Personalized() => new(GameItemType.PersonalizedCollectibleCard, 0, 1);
+
+    private static LargeShopItemDesign Design(IapId id, LargeShopItemKind kind, int boxes, int titles = 1) =>
+        new(id, ShopSection.WeeklyOffers, kind, LargeShopItemDesigns.Tall, titles, boxes);
+
+    private static IEnumerable<string> Boxes(IReadOnlyList<RewardItemBox> boxes) => boxes.Select(box => box.ItemTitle);
+
+    [Fact]
+    public void A_weekly_offer_merges_equal_rewards_and_lists_them_in_the_order_of_their_kinds()
+    {
+        _rig.Package(IapId.WeeklyOffer_Collector_1, Reward(GameItemType.Gems, 100), Reward(GameItemType.Cash, 5000), Reward(GameItemType.Gems, 50));
+
+        var card = _rig.Card<WeeklyIapLargeShopItemView>(Design(IapId.WeeklyOffer_Collector_1, LargeShopItemKind.Weekly, boxes: 3));
+
+        Assert.Equal([LocalizationService.RewardItemValue(GameItemType.Cash, 5000), LocalizationService.RewardItemValue(GameItemType.Gems, 150), ""], Boxes(card.RewardItemBoxes));
+        // Each box explains its own reward.
+        Assert.Equal([card.RewardItemBoxes[0].ToolTipView, card.RewardItemBoxes[1].ToolTipView], _rig.ToolTips.Made.Select(m => m.View));
+        Assert.Equal([(GameItemType.Cash, 5000d), (GameItemType.Gems, 150d)],
+            _rig.ToolTips.Made.Select(m => (Assert.Single(m.ToolTip.RewardItems).GameItemType, m.ToolTip.RewardItems[0].Amount)));
+        Assert.Equal(LocalizationService.IapPackageTitle(IapId.WeeklyOffer_Collector_1), card.TitlesText[0].Text);
+        Assert.Equal(LocalizationService.IapPackageBannerDescription(IapId.WeeklyOffer_Collector_1), card.BannerText);
+    }
+
+    [Fact]
+    public void Chests_of_one_type_merge_and_chests_of_two_types_follow_the_chest_order()
+    {
+        _rig.Package(IapId.WeeklyOffer_Collector_2, Chest(ChestType.Mega, 1), Chest(ChestType.Small, 2), Chest(ChestType.Mega, 2), Personalized());
+
+        var card = _rig.Card<WeeklyIapLargeShopItemView>(Design(IapId.WeeklyOffer_Collector_2, LargeShopItemKind.Weekly, boxes: 2));
+
+        Assert.Equal([LocalizationService.RewardItemValue(GameItemType.CollectibleCardsChest, 2), LocalizationService.RewardItemValue(GameItemType.CollectibleCardsChest, 3)],
+            Boxes(card.RewardItemBoxes));
+        Assert.Equal([(int)ChestType.Small, (int)ChestType.Mega], _rig.ToolTips.Made.Select(m => m.ToolTip.RewardItems[0].SubType));
+        Assert.Empty(_rig.Logger.Errors);
+    }
+
+    [Fact]
+    public void A_reward_change_rewrites_the_boxes_and_gives_each_tooltip_its_new_reward()
+    {
+        var package = _rig.Package(IapId.WeeklyOffer_Banker_1, Reward(GameItemType.Gems, 250), Reward(GameItemType.Cash, 100));
+        var card = _rig.Card<WeeklyIapLargeShopItemView>(Design(IapId.WeeklyOffer_Banker_1, LargeShopItemKind.Weekly, boxes: 2));
+
+        package.SetRewardItems([Reward(GameItemType.Gems, 750), Reward(GameItemType.AdTicket, 5)]);
+
+        Assert.Equal([LocalizationService.RewardItemValue(GameItemType.Gems, 750), LocalizationService.RewardItemValue(GameItemType.AdTicket, 5)], Boxes(card.RewardItemBoxes));
+        // The same two tooltips, not a second one stacked on each box.
+        Assert.Equal(2, _rig.ToolTips.Made.Count);
+        Assert.Equal([GameItemType.Gems, GameItemType.AdTicket], _rig.ToolTips.Made.Select(m => m.ToolTip.RewardItems[0].GameItemType));
+    }
+
+    [Fact]
+    public void More_rewards_than_boxes_fill_the_boxes_in_order_and_log_the_package()
+    {
+        _rig.Package(IapId.WeeklyOffer_Investor_1, Reward(GameItemType.Cash, 100), Reward(GameItemType.Gems, 50), Reward(GameItemType.AdTicket, 3));
+
+        var card = _rig.Card<WeeklyIapLargeShopItemView>(Design(IapId.WeeklyOffer_Investor_1, LargeShopItemKind.Weekly, boxes: 2));
+
+        Assert.Equal([LocalizationService.RewardItemValue(GameItemType.Cash, 100), LocalizationService.RewardItemValue(GameItemType.Gems, 50)], Boxes(card.RewardItemBoxes));
+        Assert.Contains("WeeklyOffer_Investor_1", Assert.Single(_rig.Logger.Errors));
+    }
+
+    [Fact]
+    public void A_progression_offer_names_its_restaurant_and_writes_no_banner()
+    {
+        _rig.Package(IapId.ProgressionOffer_2, Reward(GameItemType.Gems, 600), Personalized(), Chest(ChestType.Advanced, 1));
+
+        var card = _rig.Card<ProgressionLargeShopItemView>(IapId.ProgressionOffer_2);
+
+        Assert.Equal(LocalizationService.IapProgressionOfferPackageTitle(_rig.Progression.GetRestaurantId(IapId.ProgressionOffer_2)), card.TitlesText[0].Text);
+        Assert.Equal(RestaurantId.Chinese + 1, _rig.Progression.GetRestaurantId(IapId.ProgressionOffer_2));
+        Assert.Equal("", card.BannerText);
+        Assert.Equal([LocalizationService.RewardItemValue(GameItemType.Gems, 600), LocalizationService.RewardItemValue(GameItemType.CollectibleCardsChest, 1), ""],
+            Boxes(card.RewardItemBoxes));
+    }
+
+    [Fact]
+    public void A_sweet_deal_shows_its_chest_as_an_icon_times_its_amount_and_a_card_as_its_rarity()
+    {
+        _rig.Package(IapId.Sweet_Deal_1, Reward(GameItemType.CollectibleCard, 1, (int)CardId.Rare1), Chest(ChestType.Advanced, 2.7), Personalized(),
+            Reward(GameItemType.Gems, 200));
+
+        var card = _rig.Card<VerticalIapLargeShopItemView>(IapId.Sweet_Deal_1);
+
+        Assert.Equal([LocalizationService.RewardItemValue(GameItemType.Gems, 200), LocalizationService.RarityCardLabel(CardRarity.Rare),
+            LocalizationService.ClosedChestInlineAmountTimesX(2, ChestType.Advanced)], Boxes(card.RewardItemBoxes));
+        Assert.Empty(_rig.ToolTips.Made);
+    }
+
+    [Fact]
+    public void A_sweet_deal_card_with_title_fields_writes_no_title_and_opens()
+    {
+        _rig.Package(IapId.Sweet_Deal_2, Chest(ChestType.Advanced, 1));
+
+        var card = _rig.Card<VerticalIapLargeShopItemView>(Design(IapId.Sweet_Deal_2, LargeShopItemKind.Vertical, boxes: 3, titles: 1));
+
+        Assert.Equal("", card.TitlesText[0].Text);
+        Assert.Equal("", card.BannerText);
+    }
+
+    [Fact]
+    public void A_sweet_deal_keeps_its_first_texts_when_its_rewards_change()
+    {
+        var package = _rig.Package(IapId.Sweet_Deal_1, Chest(ChestType.Small, 1));
+        var card = _rig.Card<VerticalIapLargeShopItemView>(IapId.Sweet_Deal_1);
+        var first = Boxes(card.RewardItemBoxes).ToArray();
+
+        package.SetRewardItems([Reward(GameItemType.Gems, 999), Chest(ChestType.Mega, 3)]);
+
+        Assert.Equal(first, Boxes(card.RewardItemBoxes));
+    }
+
+    [Theory]
+    [InlineData(IapId.Sweet_Deal_1, ChestType.Small, "SmallSweetDealsTooltipTitle", "SmallSweetDealsTooltipBody", 10, 2)]
+    [InlineData(IapId.Sweet_Deal_2, ChestType.Advanced, "MediumSweetDealsTooltipTitle", "MediumSweetDealsTooltipBody", 20, 3)]
+    [InlineData(IapId.Sweet_Deal_3, ChestType.Mega, "LargeSweetDealsTooltipTitle", "LargeSweetDealsTooltipBody", 40, 6)]
+    public void A_sweet_deal_s_tooltip_tells_of_its_chest(IapId id, ChestType chest, string title, string body, int total, int rare)
+    {
+        _rig.Package(id, Reward(GameItemType.Gems, 200), Chest(chest, 1));
+
+        var card = _rig.Card<VerticalIapLargeShopItemView>(id);
+
+        Assert.Equal(LocalizationService.GetTerm(title), card.ToolTipView.Title);
+        Assert.Equal(LocalizationService.GetTerm(body, total, rare), card.ToolTipView.Body);
+        Assert.Empty(_rig.Logger.Errors);
+    }
+
+    [Fact]
+    public void A_sweet_deal_s_tooltip_opens_on_its_button_and_a_tap_elsewhere_closes_it()
+    {
+        _rig.Package(IapId.Sweet_Deal_1, Chest(ChestType.Small, 1));
+        var card = _rig.Card<VerticalIapLargeShopItemView>(IapId.Sweet_Deal_1);
+
+        _rig.Tap((Brasserio.Engine.Ui.UiNode)card.ToolTipView.OpenButton);
+        Assert.True(card.ToolTipView.IsVisible);
+        Assert.Equal(1, _rig.Interception.Opened);
+
+        _rig.Tap(new System.Numerics.Vector2(1270, 710));
+        Assert.False(card.ToolTipView.IsVisible);
+    }
+
+    [Fact]
+    public void A_sweet_deal_without_a_chest_logs_it_and_has_no_tooltip()
+    {
+        _rig.Package(IapId.Sweet_Deal_3, Reward(GameItemType.Gems, 600));
+        var card = _rig.Card<VerticalIapLargeShopItemView>(IapId.Sweet_Deal_3);
+
+        Assert.Equal("No CollectibleCardsChest setup in Sweet_Deal_3 iap. Tooltips will not be enabled", Assert.Single(_rig.Logger.Errors));
+        _rig.Tap((Brasserio.Engine.Ui.UiNode)card.ToolTipView.OpenButton);
+        Assert.False(card.ToolTipView.IsVisible);
+        Assert.Equal("", card.ToolTipView.Title);
+    }
+}
