@@ -1,5 +1,6 @@
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.Tutorials;
 using Brasserio.Features.Stars;
 using Brasserio.Features.Statistics;
 using Brasserio.Features.SteppedOffers.Views;
@@ -22,8 +23,9 @@ public sealed class ExtremeConversionTieredOfferStrategy : TieredOfferStrategy<F
     private readonly IStarsAggregationProvider _stars;
 
     public ExtremeConversionTieredOfferStrategy(ITieredOfferModifier offer, IOpenPanelService openPanels, IPanelManagementService panels,
-        IIapStatisticsProvider purchases, ILogger logger, IRestaurantCollectionProvider restaurants, IStarsAggregationProvider stars, FrameProvider frames)
-        : base(offer, openPanels, panels, logger, restaurants, frames)
+        IIapStatisticsProvider purchases, ILogger logger, IRestaurantCollectionProvider restaurants, IStarsAggregationProvider stars, FrameProvider frames,
+        ITutorialModeProvider? tutorialMode = null)
+        : base(offer, openPanels, panels, logger, restaurants, frames, tutorialMode)
     {
         _purchases = purchases;
         _stars = stars;
@@ -50,11 +52,12 @@ public sealed class ExtremeConversionTieredOfferStrategy : TieredOfferStrategy<F
     }
 
     public sealed class Factory(IOpenPanelService openPanels, IPanelManagementService panels, IIapStatisticsProvider purchases, ILogger logger,
-        IRestaurantCollectionProvider restaurants, IStarsAggregationProvider stars, FrameProvider frames, IDisposer disposer)
+        IRestaurantCollectionProvider restaurants, IStarsAggregationProvider stars, FrameProvider frames, IDisposer disposer,
+        ITutorialModeProvider? tutorialMode = null)
     {
         public ExtremeConversionTieredOfferStrategy Create(ITieredOfferModifier offer)
         {
-            var strategy = new ExtremeConversionTieredOfferStrategy(offer, openPanels, panels, purchases, logger, restaurants, stars, frames);
+            var strategy = new ExtremeConversionTieredOfferStrategy(offer, openPanels, panels, purchases, logger, restaurants, stars, frames, tutorialMode);
             strategy.Inject(disposer);
             return strategy;
         }

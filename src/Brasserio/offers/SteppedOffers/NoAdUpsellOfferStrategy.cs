@@ -3,6 +3,7 @@ using Brasserio.Features.Offers;
 using Brasserio.Features.Offers.Data;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.Tutorials;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.Statistics;
 using Brasserio.Features.SteppedOffers.Views;
@@ -31,12 +32,14 @@ public sealed class NoAdUpsellOfferStrategy : AbstractDisposableFeature
     private readonly IRewardedVideoFreeFlagProvider _freeFlag;
     private readonly RestaurantId _restaurantId;
     private readonly int _availabilityDelaySeconds;
+    private readonly ITutorialModeProvider? _tutorialMode;
 
     public NoAdUpsellOfferStrategy(IRecurringOfferModifier offer, IGameItemCollectionProvider gameItems, IOpenPanelService openPanels, IPanelManagementService panels,
         IIapStatisticsProvider purchases, ITimeService time, IRewardedVideoFreeFlagProvider freeFlag, IRestaurantCollectionProvider restaurants,
-        IRecurringOffersData data, FrameProvider frames)
+        IRecurringOffersData data, FrameProvider frames, ITutorialModeProvider? tutorialMode = null)
     {
         _offer = offer;
+        _tutorialMode = tutorialMode;
         _noAds = gameItems.Providers.Where(i => i is { GameItemType: GameItemType.NoAds, SubType: 0 }).ToArray();
         _openPanels = openPanels;
         _purchases = purchases;
@@ -58,6 +61,7 @@ public sealed class NoAdUpsellOfferStrategy : AbstractDisposableFeature
         _offer.CurrentStepModifier.IfNotNull().AsUnitObservable()
             .Merge(panels.OnPanelClosed.AsUnitObservable())
             .Merge(_freeFlag.CurrentSkipReason.AsUnitObservable())
+            .Merge(TieredOfferStrategy<FullscreenNoAdUpsellOfferView>.TutorialEnded(_tutorialMode))
             .DelayFrame(DelayFrames, frames)
             .Where(_ => ShouldEnqueuePopup())
             .Subscribe(_ => PopUp())
@@ -91,15 +95,19 @@ public sealed class NoAdUpsellOfferStrategy : AbstractDisposableFeature
         return (_time.UtcNow - first).TotalSeconds > _availabilityDelaySeconds;
     }
 
-    private void PopUp() => _openPanels.EnqueuePanel<FullscreenNoAdUpsellOfferView>(QueuePriority.SteppedOffers);
+    private void PopUp()
+    {
+        if (!TieredOfferStrategy<FullscreenNoAdUpsellOfferView>.InTutorial(_tutorialMode))
+            _openPanels.EnqueuePanel<FullscreenNoAdUpsellOfferView>(QueuePriority.SteppedOffers);
+    }
 
     public sealed class Factory(IGameItemCollectionProvider gameItems, IOpenPanelService openPanels, IPanelManagementService panels, IIapStatisticsProvider purchases,
         ITimeService time, IRewardedVideoFreeFlagProvider freeFlag, IRestaurantCollectionProvider restaurants, IRecurringOffersData data, FrameProvider frames,
-        IDisposer disposer)
+        IDisposer disposer, ITutorialModeProvider? tutorialMode = null)
     {
         public NoAdUpsellOfferStrategy Create(IRecurringOfferModifier offer)
         {
-            var strategy = new NoAdUpsellOfferStrategy(offer, gameItems, openPanels, panels, purchases, time, freeFlag, restaurants, data, frames);
+            var strategy = new NoAdUpsellOfferStrategy(offer, gameItems, openPanels, panels, purchases, time, freeFlag, restaurants, data, frames, tutorialMode);
             strategy.Inject(disposer);
             return strategy;
         }

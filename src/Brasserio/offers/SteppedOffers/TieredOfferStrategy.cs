@@ -1,6 +1,7 @@
 using Brasserio.Features.Offers;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.Tutorials;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Logging;
 using Brasserio.Packages.Reactive;
@@ -20,10 +21,12 @@ public abstract class TieredOfferStrategy<TView> : AbstractDisposableFeature whe
     private readonly IOpenPanelService _openPanels;
     private readonly IPanelManagementService _panels;
     private readonly FrameProvider _frames;
+    private readonly ITutorialModeProvider? _tutorialMode;
 
     protected TieredOfferStrategy(ITieredOfferModifier offer, IOpenPanelService openPanels, IPanelManagementService panels, ILogger logger,
-        IRestaurantCollectionProvider restaurants, FrameProvider frames)
+        IRestaurantCollectionProvider restaurants, FrameProvider frames, ITutorialModeProvider? tutorialMode)
     {
+        _tutorialMode = tutorialMode;
         Offer = offer;
         _openPanels = openPanels;
         _panels = panels;
@@ -55,6 +58,7 @@ public abstract class TieredOfferStrategy<TView> : AbstractDisposableFeature whe
         if (!ShouldSetupPopup()) return;
         Offer.CurrentStepModifier.IfNotNull().AsUnitObservable()
             .Merge(_panels.OnPanelClosed.AsUnitObservable())
+            .Merge(TutorialEnded(_tutorialMode))
             .Where(_ => ShouldEnqueuePopup())
             .DelayFrame(1, _frames)
             .Subscribe(_ => PopUp())
@@ -76,6 +80,13 @@ public abstract class TieredOfferStrategy<TView> : AbstractDisposableFeature whe
     // it at once since: asked again, a shown step or a waiting popup is no longer due.
     private void PopUp()
     {
-        if (ShouldEnqueuePopup()) _openPanels.EnqueuePanel<TView>(QueuePriority.SteppedOffers);
+        if (!InTutorial(_tutorialMode) && ShouldEnqueuePopup()) _openPanels.EnqueuePanel<TView>(QueuePriority.SteppedOffers);
     }
+
+    // A tutorial closes the open panels as it starts; a deal opening then would cover it, and only the tutorial's
+    // arrow takes input, so the player could not close it. The deal waits for the tutorial's end.
+    internal static bool InTutorial(ITutorialModeProvider? tutorialMode) => tutorialMode?.IsActive.CurrentValue == true;
+
+    internal static Observable<Unit> TutorialEnded(ITutorialModeProvider? tutorialMode) =>
+        tutorialMode is null ? Observable.Empty<Unit>() : tutorialMode.IsActive.Skip(1).Where(active => !active).AsUnitObservable();
 }

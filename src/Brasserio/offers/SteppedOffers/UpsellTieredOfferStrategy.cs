@@ -5,6 +5,7 @@ using Brasserio.Features.Offers;
 using Brasserio.Features.Offers.Data;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.Tutorials;
 using Brasserio.Features.Statistics;
 using Brasserio.Features.SteppedOffers.Views;
 using Brasserio.Packages.Disposers;
@@ -30,8 +31,8 @@ public sealed class UpsellTieredOfferStrategy : TieredOfferStrategy<FullscreenTi
 
     public UpsellTieredOfferStrategy(ITieredOfferModifier offer, IOpenPanelService openPanels, IPanelManagementService panels, IIapStatisticsProvider purchases,
         ILogger logger, IRestaurantCollectionProvider restaurants, FrameProvider frames, ITieredOffersData data, IIapInventoryData catalogue,
-        IGameItemCollectionProvider gameItems, ITimeService time)
-        : base(offer, openPanels, panels, logger, restaurants, frames)
+        IGameItemCollectionProvider gameItems, ITimeService time, ITutorialModeProvider? tutorialMode = null)
+        : base(offer, openPanels, panels, logger, restaurants, frames, tutorialMode)
     {
         _purchases = purchases;
         _noAds = gameItems.Providers.Where(i => i is { GameItemType: GameItemType.NoAds, SubType: 0 }).ToArray();
@@ -59,11 +60,11 @@ public sealed class UpsellTieredOfferStrategy : TieredOfferStrategy<FullscreenTi
 
     public sealed class Factory(IOpenPanelService openPanels, IPanelManagementService panels, IIapStatisticsProvider purchases, ILogger logger,
         IRestaurantCollectionProvider restaurants, FrameProvider frames, ITieredOffersData data, IIapInventoryData catalogue, IGameItemCollectionProvider gameItems,
-        ITimeService time, IDisposer disposer)
+        ITimeService time, IDisposer disposer, ITutorialModeProvider? tutorialMode = null)
     {
         public UpsellTieredOfferStrategy Create(ITieredOfferModifier offer)
         {
-            var strategy = new UpsellTieredOfferStrategy(offer, openPanels, panels, purchases, logger, restaurants, frames, data, catalogue, gameItems, time);
+            var strategy = new UpsellTieredOfferStrategy(offer, openPanels, panels, purchases, logger, restaurants, frames, data, catalogue, gameItems, time, tutorialMode);
             strategy.Inject(disposer);
             return strategy;
         }

@@ -47,6 +47,7 @@ internal sealed class StrategyRig : IDisposable
     public ReactiveProperty<int> Tier0Stars { get; } = new(0);
     public ReactiveProperty<RewardedVideoSkipReason> SkipReason { get; } = new(RewardedVideoSkipReason.NoAds);
     public bool OwnsNoAds { get; set; }
+    public TutorialMode Tutorial { get; } = new();
     public RecordingLogger Logger => _kit.Logger;
     public FakeIapPackages Packages { get; }
 
@@ -78,13 +79,13 @@ internal sealed class StrategyRig : IDisposable
         var tiered = new TieredOfferCollectionModel(new TieredOfferCollectionPersistence(TieredRecords), _tieredData,
             FuncFactories.Of<SteppedOfferSavegame, TieredOfferPersistence>(r => new TieredOfferPersistence(r)),
             new TieredOfferModel.Factory(steps, stepRecords, disposer),
-            new ExtremeConversionTieredOfferStrategy.Factory(Queue, Panels, Purchases, Logger, restaurants, stars, _kit.Dispatcher, disposer),
-            new UpsellTieredOfferStrategy.Factory(Queue, Panels, Purchases, Logger, restaurants, _kit.Dispatcher, _tieredData, new Catalogue(), items, _kit.Time, disposer),
+            new ExtremeConversionTieredOfferStrategy.Factory(Queue, Panels, Purchases, Logger, restaurants, stars, _kit.Dispatcher, disposer, Tutorial),
+            new UpsellTieredOfferStrategy.Factory(Queue, Panels, Purchases, Logger, restaurants, _kit.Dispatcher, _tieredData, new Catalogue(), items, _kit.Time, disposer, Tutorial),
             Logger);
         var recurring = new RecurringOfferCollectionModel(new RecurringOfferCollectionPersistence(RecurringRecords), _recurringData,
             FuncFactories.Of<SteppedOfferSavegame, RecurringOfferPersistence>(r => new RecurringOfferPersistence(r)),
             new RecurringOfferModel.Factory(steps, stepRecords, disposer),
-            new NoAdUpsellOfferStrategy.Factory(items, Queue, Panels, Purchases, _kit.Time, new FreeFlag(SkipReason), restaurants, _recurringData, _kit.Dispatcher, disposer),
+            new NoAdUpsellOfferStrategy.Factory(items, Queue, Panels, Purchases, _kit.Time, new FreeFlag(SkipReason), restaurants, _recurringData, _kit.Dispatcher, disposer, Tutorial),
             Logger);
         Conversion = tiered[TieredOfferType.ExtremeConversionOffer];
         Upsell = tiered[TieredOfferType.UpsellOffer];
@@ -125,6 +126,12 @@ internal sealed class StrategyRig : IDisposable
     }
 
     /// <summary>A panel queue that keeps what waits in it until the test shows it.</summary>
+    public sealed class TutorialMode : Brasserio.Features.Tutorials.ITutorialModeProvider
+    {
+        public ReactiveProperty<bool> Active { get; } = new(false);
+        public ReadOnlyReactiveProperty<bool> IsActive => Active;
+    }
+
     public sealed class QueueingPanels : IOpenPanelService
     {
         public List<(Type View, int Priority)> Enqueued { get; } = new();

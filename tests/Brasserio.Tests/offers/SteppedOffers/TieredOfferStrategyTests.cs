@@ -74,6 +74,23 @@ public sealed class TieredOfferStrategyTests : IDisposable
         Assert.Equal([(typeof(FullscreenTieredConversionOfferView), QueuePriority.SteppedOffers)], _rig.Queue.Enqueued);
     }
 
+    // A tutorial closes the open panels as it starts: a deal opening over it could not be closed.
+    [Fact]
+    public void A_deal_due_while_a_tutorial_runs_waits_for_its_end()
+    {
+        _rig.Tier0Stars.Value = 2;
+        _rig.Tutorial.Active.Value = true;
+        _rig.In(RestaurantId.Diner);
+        _rig.ClosePanel();
+        _rig.Frames(3);
+        Assert.Equal(0, ConversionsQueued);
+
+        _rig.Tutorial.Active.Value = false;
+        _rig.Frames(2);
+
+        Assert.Equal(1, ConversionsQueued);
+    }
+
     [Fact]
     public void Two_signals_in_one_frame_queue_the_deal_once()
     {
