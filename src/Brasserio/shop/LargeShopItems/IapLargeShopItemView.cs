@@ -17,6 +17,7 @@ public class IapLargeShopItemView : IIapLargeShopItemView, IInjectableView
     public const float BannerHeight = 32f;
     public const float TitleHeight = 36f;
 
+    private readonly UiNode _banner;
     private readonly UiText _bannerText;
     private readonly UiText _descriptionText;
     private readonly List<UiText> _titlesText = [];
@@ -31,9 +32,10 @@ public class IapLargeShopItemView : IIapLargeShopItemView, IInjectableView
         Design = design;
         _iapPackageView = new IapPackageView(design.IapId, design.Size, packageControllers);
         var body = Body;
-        var banner = body.Add(new UiImage("Banner", UiSprite.Rounded(Palette.Accent, Theme.CornerSmall))
-            { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Size = new(Width, BannerHeight), RaycastTarget = false });
-        _bannerText = banner.Add(new UiText("BannerText")
+        // A kind that writes no banner shows no empty ribbon.
+        _banner = body.Add(new UiImage("Banner", UiSprite.Rounded(Palette.Accent, Theme.CornerSmall))
+            { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Size = new(Width, BannerHeight), RaycastTarget = false, Active = false });
+        _bannerText = _banner.Add(new UiText("BannerText")
             { FontSize = Theme.FontBody, Colour = Palette.TextOnDark, Renderer = RichLabelRenderer.SingleLine, ShrinkToFit = true, FillParent = new Thickness(Theme.SpacingSmall, 0f, Theme.SpacingSmall, 0f) });
         for (var i = 0; i < design.Titles; i++)
             _titlesText.Add(body.Add(new UiText($"Title {i}")
@@ -56,7 +58,15 @@ public class IapLargeShopItemView : IIapLargeShopItemView, IInjectableView
     public IapPackageView IapPackageView => _iapPackageView;
 
     public IapId IapId => _iapPackageView.IapId;
-    public string BannerText { get => _bannerText.Text; set => _bannerText.Text = value; }
+    public string BannerText
+    {
+        get => _bannerText.Text;
+        set
+        {
+            _bannerText.Text = value;
+            _banner.Active = value.Length > 0;
+        }
+    }
     public string DescriptionText { get => _descriptionText.Text; set => _descriptionText.Text = value; }
     public IReadOnlyList<UiText> TitlesText => _titlesText;
 
