@@ -1,3 +1,4 @@
+using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.Offers.Data;
 using Brasserio.Features.Restaurants;
@@ -13,8 +14,8 @@ public sealed class ProgressionLargeShopItemStrategy : SortedRewardsLargeShopIte
     private readonly RestaurantId _restaurantId;
 
     public ProgressionLargeShopItemStrategy(IIapLargeShopItemView view, IRewardItemToolTipFactory rewardItemToolTipFactory,
-        IIapPackageCollectionProvider packages, IProgressionOffersData progressionOffers, ILogger logger)
-        : base(view, rewardItemToolTipFactory, packages, logger) =>
+        IIapPackageCollectionProvider packages, IProgressionOffersData progressionOffers, IGameItemCollectionProvider gameItems, ILogger logger)
+        : base(view, rewardItemToolTipFactory, packages, gameItems, logger) =>
         _restaurantId = progressionOffers.GetRestaurantId(IapId);
 
     public override void LocalizeTitle() => SetTitles(LocalizationService.IapProgressionOfferPackageTitle(_restaurantId));

@@ -1,5 +1,7 @@
 using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
+using Brasserio.Features.IdleTime;
+using Brasserio.Features.PermanentIncomeBoost;
 using Brasserio.Features.RewardTooltips;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.Localization;
@@ -16,11 +18,13 @@ public abstract class SortedRewardsLargeShopItemStrategy : DefaultLargeShopItemS
     private readonly IapLargeShopItemRewardsView _iapLargeShopItemView;
     private readonly IRewardItemToolTipFactory _rewardItemToolTipFactory;
     private readonly ILogger _logger;
+    private readonly IGameItemCollectionProvider _gameItems;
     private readonly IRewardItemToolTipModifier?[] _toolTips;
 
     protected SortedRewardsLargeShopItemStrategy(IIapLargeShopItemView view, IRewardItemToolTipFactory rewardItemToolTipFactory,
-        IIapPackageCollectionProvider packages, ILogger logger) : base(view)
+        IIapPackageCollectionProvider packages, IGameItemCollectionProvider gameItems, ILogger logger) : base(view)
     {
+        _gameItems = gameItems;
         _iapLargeShopItemView = (IapLargeShopItemRewardsView)view;
         _rewardItemToolTipFactory = rewardItemToolTipFactory;
         _logger = logger;
@@ -40,6 +44,20 @@ public abstract class SortedRewardsLargeShopItemStrategy : DefaultLargeShopItemS
             .OrderBy(reward => (int)reward.GameItemType).ThenBy(reward => reward.SubType)
             .ToArray();
 
+    // An idle-time or boost reward's amount counts items; its text wants the time and the factor they bring, as the
+    // purchase's feedback shows them.
+    private double ShownValue(IRewardItem reward)
+    {
+        if (reward.GameItemType is not (GameItemType.IdleTime or GameItemType.IncomeBoost) || !_gameItems.Contains(reward.GameItemType, reward.SubType))
+            return reward.Amount;
+        return _gameItems.Item(reward.GameItemType, reward.SubType) switch
+        {
+            IIdleTimeGameItemProvider idle => idle.Seconds * reward.Amount,
+            IIncomeBoostGameItemProvider boost => boost.Factor,
+            _ => reward.Amount,
+        };
+    }
+
     private void Update() => LocalizeRewardItems(GetSortedRewardItems(IapPackageModifier.RewardItems));
 
     private void LocalizeRewardItems(IRewardItem[] sorted)
@@ -51,7 +69,7 @@ public abstract class SortedRewardsLargeShopItemStrategy : DefaultLargeShopItemS
         for (var i = 0; i < Math.Min(sorted.Length, boxes.Count); i++)
         {
             var reward = sorted[i];
-            boxes[i].ItemTitle = LocalizationService.RewardItemValue(reward.GameItemType, reward.Amount);
+            boxes[i].ItemTitle = LocalizationService.RewardItemValue(reward.GameItemType, ShownValue(reward));
             if (boxes[i].ToolTipView is not { } toolTipView) continue;
             // One tooltip per box, given the new reward on a change, so one tap never opens two bubbles.
             if (_toolTips[i] is { } toolTip) toolTip.SetRewardItems([reward]);

@@ -1,3 +1,4 @@
+using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.RewardTooltips;
 using Brasserio.Packages.Logging;
@@ -6,4 +7,5 @@ namespace Brasserio.Features.LargeShopItems;
 
 /// <summary>A weekly offer: its sorted rewards under the package's own title and its "best deal" banner.</summary>
 public sealed class WeeklyLargeShopItemStrategy(IIapLargeShopItemView view, IRewardItemToolTipFactory rewardItemToolTipFactory,
-    IIapPackageCollectionProvider packages, ILogger logger) : SortedRewardsLargeShopItemStrategy(view, rewardItemToolTipFactory, packages, logger);
+    IIapPackageCollectionProvider packages, IGameItemCollectionProvider gameItems, ILogger logger)
+    : SortedRewardsLargeShopItemStrategy(view, rewardItemToolTipFactory, packages, gameItems, logger);

@@ -48,10 +48,10 @@ internal sealed class LargeShopItemRig : IDisposable
             Make(v => new IdleTimeLargeShopItemStrategy(v, Items, packages)),
             Make(v => new ComboLargeShopItemStrategy(v, Items, packages)),
             Make(v => new EventGemPackLargeShopItemStrategy(v, packages)),
-            Make(v => new WeeklyLargeShopItemStrategy(v, ToolTips, packages, Logger)),
+            Make(v => new WeeklyLargeShopItemStrategy(v, ToolTips, packages, Items, Logger)),
             Make(v => new VerticalLargeShopItemStrategy(v, packages, Items, toolTipControllers, Logger)),
             Make(v => new ScheduledDeliveryLargeShopItemStrategy(v, packages, Items)),
-            Make(v => new ProgressionLargeShopItemStrategy(v, ToolTips, packages, Progression, Logger)));
+            Make(v => new ProgressionLargeShopItemStrategy(v, ToolTips, packages, Progression, Items, Logger)));
         Section = new LargeShopItemsSection(() => new NoPackageController(), () => Controller);
     }
 

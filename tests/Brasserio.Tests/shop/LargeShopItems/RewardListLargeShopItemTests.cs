@@ -62,6 +62,20 @@ public sealed class RewardListLargeShopItemTests : IDisposable
         Assert.Empty(_rig.Logger.Errors);
     }
 
+    // Their amounts count items: the box shows the time and the factor the items bring, as the purchase's feedback does.
+    [Fact]
+    public void An_idle_time_box_shows_its_hours_and_a_boost_box_its_factor()
+    {
+        _rig.Items.Items.AddRange([new ToolTipFixture.FakeIdleTime(0, 7200), new ToolTipFixture.FakeIncomeBoost(0, 2)]);
+        _rig.Package(IapId.WeeklyOffer_Banker_1, Reward(GameItemType.IdleTime, 2), Reward(GameItemType.IncomeBoost, 1));
+
+        var card = _rig.Card<WeeklyIapLargeShopItemView>(Design(IapId.WeeklyOffer_Banker_1, LargeShopItemKind.Weekly, boxes: 2));
+
+        Assert.Equal([LocalizationService.RewardItemValue(GameItemType.IncomeBoost, 2), LocalizationService.RewardItemValue(GameItemType.IdleTime, 4 * 3600)],
+            Boxes(card.RewardItemBoxes));
+        Assert.Contains("4", card.RewardItemBoxes[1].ItemTitle);
+    }
+
     [Fact]
     public void A_reward_change_rewrites_the_boxes_and_gives_each_tooltip_its_new_reward()
     {
