@@ -19,17 +19,7 @@ public sealed class TieredOffersCheatContainer(ITieredOfferCollectionProvider of
     [Sort(2), DisplayName("Open Selected Tiered Offer and Start Timer")]
     public void OpenTieredOffer()
     {
-        switch (TieredOfferType)
-        {
-            case TieredOfferType.ExtremeConversionOffer:
-                panels.OpenPanel<FullscreenTieredConversionOfferView>();
-                break;
-            case TieredOfferType.UpsellOffer:
-                panels.OpenPanel<FullscreenTieredUpsellOfferView>();
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(TieredOfferType), TieredOfferType, "No popup shows this tiered offer.");
-        }
+        panels.OpenTieredOfferPopup(TieredOfferType);
         offers[TieredOfferType].CurrentStepModifier.CurrentValue?.StartTimer();
     }
 }

@@ -18,18 +18,5 @@ public sealed class FullscreenTieredOfferBubbleController(IOpenPanelService pane
         view.Button.OnButtonClicked().Subscribe((this, view.TieredOfferType), static (_, s) => s.Item1.OpenTieredOffer(s.TieredOfferType)).AddTo(Disposer);
     }
 
-    public void OpenTieredOffer(TieredOfferType type)
-    {
-        switch (type)
-        {
-            case TieredOfferType.ExtremeConversionOffer:
-                panels.OpenPanel<FullscreenTieredConversionOfferView>();
-                break;
-            case TieredOfferType.UpsellOffer:
-                panels.OpenPanel<FullscreenTieredUpsellOfferView>();
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(type), type, null);
-        }
-    }
+    public void OpenTieredOffer(TieredOfferType type) => panels.OpenTieredOfferPopup(type);
 }
