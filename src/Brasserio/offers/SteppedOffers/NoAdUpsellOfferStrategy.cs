@@ -61,7 +61,7 @@ public sealed class NoAdUpsellOfferStrategy : AbstractDisposableFeature
         _offer.CurrentStepModifier.IfNotNull().AsUnitObservable()
             .Merge(panels.OnPanelClosed.AsUnitObservable())
             .Merge(_freeFlag.CurrentSkipReason.AsUnitObservable())
-            .Merge(TieredOfferStrategy<FullscreenNoAdUpsellOfferView>.TutorialEnded(_tutorialMode))
+            .Merge(DealsAndTutorials.TutorialEnded(_tutorialMode))
             .DelayFrame(DelayFrames, frames)
             .Where(_ => ShouldEnqueuePopup())
             .Subscribe(_ => PopUp())
@@ -97,7 +97,7 @@ public sealed class NoAdUpsellOfferStrategy : AbstractDisposableFeature
 
     private void PopUp()
     {
-        if (!TieredOfferStrategy<FullscreenNoAdUpsellOfferView>.InTutorial(_tutorialMode))
+        if (!DealsAndTutorials.InTutorial(_tutorialMode))
             _openPanels.EnqueuePanel<FullscreenNoAdUpsellOfferView>(QueuePriority.SteppedOffers);
     }
 

@@ -58,7 +58,7 @@ public abstract class TieredOfferStrategy<TView> : AbstractDisposableFeature whe
         if (!ShouldSetupPopup()) return;
         Offer.CurrentStepModifier.IfNotNull().AsUnitObservable()
             .Merge(_panels.OnPanelClosed.AsUnitObservable())
-            .Merge(TutorialEnded(_tutorialMode))
+            .Merge(DealsAndTutorials.TutorialEnded(_tutorialMode))
             .Where(_ => ShouldEnqueuePopup())
             .DelayFrame(1, _frames)
             .Subscribe(_ => PopUp())
@@ -80,13 +80,7 @@ public abstract class TieredOfferStrategy<TView> : AbstractDisposableFeature whe
     // it at once since: asked again, a shown step or a waiting popup is no longer due.
     private void PopUp()
     {
-        if (!InTutorial(_tutorialMode) && ShouldEnqueuePopup()) _openPanels.EnqueuePanel<TView>(QueuePriority.SteppedOffers);
+        if (!DealsAndTutorials.InTutorial(_tutorialMode) && ShouldEnqueuePopup()) _openPanels.EnqueuePanel<TView>(QueuePriority.SteppedOffers);
     }
 
-    // A tutorial closes the open panels as it starts; a deal opening then would cover it, and only the tutorial's
-    // arrow takes input, so the player could not close it. The deal waits for the tutorial's end.
-    internal static bool InTutorial(ITutorialModeProvider? tutorialMode) => tutorialMode?.IsActive.CurrentValue == true;
-
-    internal static Observable<Unit> TutorialEnded(ITutorialModeProvider? tutorialMode) =>
-        tutorialMode is null ? Observable.Empty<Unit>() : tutorialMode.IsActive.Skip(1).Where(active => !active).AsUnitObservable();
 }
