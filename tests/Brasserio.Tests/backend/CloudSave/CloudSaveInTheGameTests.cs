@@ -37,17 +37,7 @@ public class CloudSaveInTheGameTests : IClassFixture<TestServer>, IDisposable
         return boot;
     }
 
-    // The server answers in real time: frames go on until the condition holds.
-    private static async Task Until(BootedGame boot, Func<bool> done, string what)
-    {
-        var deadline = DateTime.UtcNow + Brasserio.Tests.Support.RealTimePatience.GameExchange;
-        while (!done())
-        {
-            Assert.True(DateTime.UtcNow < deadline, $"{what} within {Brasserio.Tests.Support.RealTimePatience.GameExchange.TotalSeconds} s");
-            boot.Pump.Step();
-            await Task.Delay(2);
-        }
-    }
+    private static Task Until(BootedGame boot, Func<bool> done, string what) => Brasserio.Tests.Backend.Server.GameAgainstServer.RunUntil(boot, done, what);
 
     private static async Task<Exception?> Settled(BootedGame boot, IPromise<Unit> promise)
     {

@@ -19,14 +19,7 @@ public class LeaderboardInTheGameTests : IClassFixture<TestServer>
         using var boot = new BootedGame(new GameBootOptions { BackendServer = new RemoteBackendServer(_server.BaseAddress), SaveClock = TimeProvider.System });
         boot.RunUntilInGame();
         var login = boot.Root.Resolve<IPlayFabAuthenticationService>();
-        // The login talks to the server in real time: frames go on until it holds.
-        var deadline = DateTime.UtcNow + Brasserio.Tests.Support.RealTimePatience.GameExchange;
-        while (!login.IsAuthenticated.CurrentValue)
-        {
-            Assert.True(DateTime.UtcNow < deadline, "no login in time");
-            boot.Pump.Step();
-            await Task.Delay(2);
-        }
+        await GameAgainstServer.RunUntil(boot, () => login.IsAuthenticated.CurrentValue, "the login");
 
         boot.Game.OnApplicationQuit();
 

@@ -26,14 +26,7 @@ public class EventFestivalOverTheServerTests : IClassFixture<TestServer>
             clockStart: Friday);
         boot.RunUntilInGame();
         var festival = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IEventFestivalCollectionProvider>().MetaModifier;
-        // The login and the answer come from the server in real time: frames go on until the festival is there.
-        var deadline = DateTime.UtcNow + Brasserio.Tests.Support.RealTimePatience.GameExchange;
-        while (festival.Id == -1)
-        {
-            Assert.True(DateTime.UtcNow < deadline, "no festival in time");
-            boot.Pump.Step();
-            await Task.Delay(2);
-        }
+        await GameAgainstServer.RunUntil(boot, () => festival.Id != -1, "the server's festival");
 
         Assert.Equal("200000 playable until 2026-01-12 00:00:00Z (the festival feature is still locked)", HeadlessRunSummary.DescribeFestival(festival));
     }

@@ -46,14 +46,8 @@ public sealed class EventRestaurantPlaythroughTests : IClassFixture<TestServer>,
     {
         _game.StartWith(data => data.RateUsSavegame.HasSeenRateUsPanel = true,
             new GameBootOptions { BackendServer = new RemoteBackendServer(_server.BaseAddress), SaveClock = TimeProvider.System }, SundayNoon);
-        // The login and the answers come from the server in real time.
-        var deadline = DateTime.UtcNow + Brasserio.Tests.Support.RealTimePatience.GameExchange;
-        while (Meta.Id != 200000 || _game.Game.Resolve<IEventSeasonCollectionModel>().MetaModel.Id != 100000)
-        {
-            Assert.True(DateTime.UtcNow < deadline, "no event and season from the server in time");
-            _game.Boot.Pump.Step();
-            await Task.Delay(2);
-        }
+        await GameAgainstServer.RunUntil(_game.Boot,
+            () => Meta.Id == 200000 && _game.Game.Resolve<IEventSeasonCollectionModel>().MetaModel.Id == 100000, "the server's event and season");
 
         // Sunday: announced, the widget counts down to the start and opens nothing.
         _game.Boot.Pump.RunSeconds(1.1);
