@@ -4,6 +4,7 @@ using Brasserio.Engine.Text;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
 using Brasserio.Features.RewardTooltips;
+using Brasserio.Services.Ui;
 
 namespace Brasserio.Features.LargeShopItems;
 
@@ -24,7 +25,8 @@ public sealed class RewardItemBox
         var info = Root.Add(new ReactiveButton("Info", UiSprite.Circle(Theme.ButtonSecondary))
             { Anchor = Anchors.MiddleRight, Pivot = Pivots.MiddleRight, Position = new(-Theme.SpacingSmall / 2, 0f), Size = new(Theme.IconSizeSmall, Theme.IconSizeSmall) });
         info.Add(new UiText("I", "i") { FontSize = Theme.FontSmall, Colour = Theme.TextOnButton, FillParent = Thickness.Zero, RaycastTarget = false });
-        ToolTipView = new ToolTipView(info, info);
+        // Over the shop's scroll list and the cards after this one, with the catcher that closes it.
+        ToolTipView = new ToolTipView(info, info, GameUi.OverlaySortOrder);
     }
 
     public UiImage Root { get; }

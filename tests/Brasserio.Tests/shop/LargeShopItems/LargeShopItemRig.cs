@@ -71,12 +71,14 @@ internal sealed class LargeShopItemRig : IDisposable
     /// <summary>The shop's card of the package, as its design has it.</summary>
     public T Card<T>(IapId id) where T : IapLargeShopItemView => Card<T>(LargeShopItemDesigns.Items.Single(d => d.IapId == id));
 
-    public T Card<T>(LargeShopItemDesign design) where T : IapLargeShopItemView
+    public T Card<T>(LargeShopItemDesign design, UiNode? parent = null) where T : IapLargeShopItemView
     {
         var card = (T)Section.Create(design);
-        _root.Add(card.IapPackageView);
+        (parent ?? _root).Add(card.IapPackageView);
         return card;
     }
+
+    public UiRoot Root => _root;
 
     public void Tap(UiNode node) => Tap(node.ScreenRect.Center);
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Brasserio.Engine.Ui;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Chests;
 using Brasserio.Features.GameItems;
@@ -7,6 +9,7 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.Shop;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.Economy.RewardTooltips;
+using Brasserio.Tests.Engine.Ui;
 
 namespace Brasserio.Tests.Shop.LargeShopItems;
 
@@ -178,6 +181,31 @@ public sealed class RewardListLargeShopItemTests : IDisposable
 
         _rig.Tap(new System.Numerics.Vector2(1270, 710));
         Assert.False(card.ToolTipView.IsVisible);
+    }
+
+    // The shop's list clipped the bubble of a card in a section's first row, which opened upward out of sight.
+    [Fact]
+    public void A_tooltip_in_a_list_s_first_row_opens_down_inside_the_list_and_draws_over_its_clip()
+    {
+        _rig.Package(IapId.Sweet_Deal_1, Chest(ChestType.Small, 1));
+        var list = _rig.Root.Add(new UiScrollView { Anchor = Anchors.TopLeft, Position = new(0, 100), Size = new(1280, 560) });
+        list.Content.SizeDelta = new Vector2(1280, 2000);
+        var card = _rig.Card<VerticalIapLargeShopItemView>(LargeShopItemDesigns.Items.Single(d => d.IapId == IapId.Sweet_Deal_1), list.Content);
+        card.IapPackageView.Anchor = Anchors.TopRight;
+        card.IapPackageView.Position = new(-8, 8);
+
+        _rig.Tap((UiNode)card.ToolTipView.OpenButton);
+
+        var button = ((UiNode)card.ToolTipView.OpenButton).ScreenRect;
+        var bubble = card.ToolTipView.Bubble.ScreenRect;
+        Assert.True(card.ToolTipView.Bubble.OpensDown);
+        Assert.True(bubble.Y > button.Bottom, $"The bubble at {bubble} does not open under its button at {button}.");
+        Assert.True(bubble.X >= 0 && bubble.Right <= 1280 && bubble.Bottom <= 660, $"The bubble at {bubble} leaves the list.");
+        var draw = new RecordingDrawContext(1280, 720);
+        _rig.Root.Draw(draw);
+        // Drawn last, after the list's clip is lifted.
+        var bubbleShape = draw.Calls.FindLastIndex(c => c.Kind != "unclip" && c.Rect == bubble);
+        Assert.True(bubbleShape > draw.Calls.FindLastIndex(c => c.Kind == "unclip"), "The bubble is drawn inside the list's clip.");
     }
 
     [Fact]
