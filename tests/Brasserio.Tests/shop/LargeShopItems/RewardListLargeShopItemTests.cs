@@ -2,6 +2,7 @@ using System.Numerics;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Chests;
+using Brasserio.Features.Chests.Config;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.LargeShopItems;
@@ -63,6 +64,42 @@ public sealed class RewardListLargeShopItemTests : IDisposable
             Boxes(card.RewardItemBoxes));
         Assert.Equal([(int)ChestType.Small, (int)ChestType.Mega], _rig.ToolTips.Made.Select(m => m.ToolTip.RewardItems[0].SubType));
         Assert.Empty(_rig.Logger.Errors);
+    }
+
+    // A chest's box read "x2" with nothing to say what came twice.
+    [Theory]
+    [InlineData(GameItemType.Cash)]
+    [InlineData(GameItemType.Gems)]
+    [InlineData(GameItemType.NoAds)]
+    [InlineData(GameItemType.IncomeBoost)]
+    [InlineData(GameItemType.IdleTime)]
+    [InlineData(GameItemType.CollectibleCardsChest)]
+    [InlineData(GameItemType.CardGainBoost)]
+    [InlineData(GameItemType.CollectibleCash)]
+    [InlineData(GameItemType.CustomerPoint)]
+    [InlineData(GameItemType.ChainCoins)]
+    [InlineData(GameItemType.ManagerPoints)]
+    [InlineData(GameItemType.AdTicket)]
+    public void Every_kind_of_reward_a_box_lists_shows_a_picture_beside_or_in_its_value(GameItemType type)
+    {
+        _rig.Package(IapId.WeeklyOffer_Investor_1, Reward(type, 2, type == GameItemType.CollectibleCardsChest ? (int)ChestType.Mega : 0));
+
+        var box = _rig.Card<WeeklyIapLargeShopItemView>(Design(IapId.WeeklyOffer_Investor_1, LargeShopItemKind.Weekly, boxes: 1)).RewardItemBoxes[0];
+
+        Assert.True(box.ShowsIcon, $"The {type} box shows \"{box.ItemTitle}\" without a picture.");
+        // One picture, not two.
+        Assert.False(box.Icon is not null && RewardItemBoxIcons.HasInlineIcon(box.ItemTitle));
+    }
+
+    [Fact]
+    public void A_chest_box_draws_its_chest_as_the_chest_shop_does_and_a_change_to_gems_takes_the_picture_away()
+    {
+        var package = _rig.Package(IapId.WeeklyOffer_Collector_3, Chest(ChestType.Advanced, 2));
+        var box = _rig.Card<WeeklyIapLargeShopItemView>(Design(IapId.WeeklyOffer_Collector_3, LargeShopItemKind.Weekly, boxes: 1)).RewardItemBoxes[0];
+
+        Assert.Equal(ChestsConfig.Default().GetChestSprite(ChestType.Advanced), box.Icon);
+        package.SetRewardItems([Reward(GameItemType.Gems, 300)]);
+        Assert.Null(box.Icon);
     }
 
     // Their amounts count items: the box shows the time and the factor the items bring, as the purchase's feedback does.
