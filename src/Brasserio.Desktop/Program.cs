@@ -125,6 +125,13 @@ if (DisplayCheck.WhyNoDisplay() is { } noDisplay)
     return 1;
 }
 
+// Building the game is most of the start: the window opens and shows the loading screen first, the fonts read
+// meanwhile on a worker.
+var fontPlan = Task.Run(() => RaylibFonts.Plan());
+using var window = RaylibWindow.Open(options, fontPlan);
+if (window is null) return 2;
+window.ShowLoadingScreen();
+
 // The window's clock follows the real one but moves only at the start of a frame, so timers fire on this thread.
 var wallClock = new WallClockFollower(TimeProvider.System);
 // The close-game prompt's "Yes" asks for the quit; the window loop sees it and stops.
@@ -160,5 +167,5 @@ UnhandledExceptionLog.RouteTo(windowGame);
 StartPanelOpener.OpenWhenInGame(windowGame, options.OpenPanel, options.SceneTime, options.DebugCategory);
 using var windowSignals = new QuitSignals(windowGame.Dispatcher, quit);
 QuitSignals.AnnounceWhenUp(windowGame, engineLog.Log);
-var exit = RaylibHost.Run(windowGame, wallClock, quit, options, windowAudio as RaylibAudioPlayer, windowTextures);
+var exit = RaylibHost.Run(windowGame, window, wallClock, quit, options, windowAudio as RaylibAudioPlayer, windowTextures);
 return exit == 0 ? windowSignals.ExitCode ?? 0 : exit;

@@ -11,9 +11,14 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
     private readonly RaylibFonts _fonts;
     private readonly Stack<RectF> _clips = new();
 
-    public RaylibDrawContext()
+    public RaylibDrawContext() : this(RaylibFonts.Plan())
     {
-        _fonts = RaylibFonts.Load();
+    }
+
+    /// <param name="fonts">The fonts' plan, read ahead of the open window.</param>
+    public RaylibDrawContext(FontPlan fonts)
+    {
+        _fonts = RaylibFonts.Load(fonts);
     }
 
     /// <summary>Shapes and texts handed to Raylib since the start, each gradient band and rounded corner pair as one.</summary>

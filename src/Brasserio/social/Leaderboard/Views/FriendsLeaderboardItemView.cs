@@ -54,6 +54,7 @@ public sealed class FriendsLeaderboardItemView : UiNode
     public string PlayerName { get => _name.Text; set => _name.Text = value; }
     public string Points { get => _points.Text; set => _points.Text = value; }
     public bool ShowsBackground => _background.Active;
+    public bool ShowsRating => _rating.Active;
     public Rgba BannerColour { get => _badge.Colour; set => _badge.Colour = value; }
 
     public void ShowBackground(bool show) => _background.Active = show;
