@@ -1,6 +1,7 @@
 using Brasserio.Features.ActorState;
 using Brasserio.Features.CleaningRoom;
 using Brasserio.Packages.BehaviourTree;
+using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using R3;
@@ -14,34 +15,32 @@ public sealed class AwaitDirtyTableNode : AbstractDisposableFeature, IBehaviourT
 
     private readonly IActorStateProvider _actor;
     private readonly ICleanTableInteractionResolver _dirtyTables;
-    private readonly TimeProvider _clock;
-    private readonly SerialDisposable _subDisposer;
+    private readonly RestartableTimer _poll;
     private Action<NodeStatus>? _onNodeCompleted;
 
     public AwaitDirtyTableNode(IActorStateProvider actor, ICleanTableInteractionResolver dirtyTables, TimeProvider clock)
     {
         _actor = actor;
         _dirtyTables = dirtyTables;
-        _clock = clock;
-        _subDisposer = new SerialDisposable().AddTo(Disposer);
+        _poll = new RestartableTimer(clock, Poll).AddTo(Disposer);
     }
 
     public void Execute(Action<NodeStatus> onNodeCompleted)
     {
         _onNodeCompleted = onNodeCompleted;
-        _subDisposer.Disposable = Observable.Interval(PollingInterval, _clock).Subscribe(this, static (_, node) => node.Poll());
+        _poll.Start(PollingInterval, PollingInterval);
     }
 
     public void Stop()
     {
         _onNodeCompleted = null;
-        _subDisposer.Disposable = null;
+        _poll.Stop();
     }
 
     private void Poll()
     {
         if (!_dirtyTables.TryFindInteraction(_actor.EntityCount, out _)) return;
-        _subDisposer.Disposable = null;
+        _poll.Stop();
         NodeCompletion.Report(ref _onNodeCompleted, NodeStatus.Success);
     }
 

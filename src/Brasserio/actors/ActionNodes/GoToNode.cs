@@ -89,7 +89,7 @@ public sealed class GoToNode : AbstractDisposableFeature, IBehaviourTreeNode
     {
         _controls.Clear();
         _controls.Add(_actor.CurrentPosition.CurrentValue);
-        foreach (var waypoint in _path) _controls.Add(waypoint.Position);
+        for (var i = 0; i < _path.Count; i++) _controls.Add(_path[i].Position);
         _pathWalk.Build(_controls);
         _speed = _moveSpeed.MoveSpeed.CurrentValue;
         _startedAt = _clock.GetTimestamp();

@@ -1,4 +1,5 @@
 using Brasserio.Packages.BehaviourTree;
+using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using R3;
@@ -14,16 +15,14 @@ public sealed class PollUntilSuccessNode : AbstractDisposableFeature, IBehaviour
     private static readonly TimeSpan PollingInterval = TimeSpan.FromSeconds(0.5);
 
     private readonly IBehaviourTreeNode _node;
-    private readonly TimeProvider _clock;
-    private readonly SerialDisposable _subDisposer;
+    private readonly RestartableTimer _retry;
     private readonly Action<NodeStatus> _onChildCompleted;
     private Action<NodeStatus>? _onNodeCompleted;
 
     public PollUntilSuccessNode(IBehaviourTreeNode node, TimeProvider clock)
     {
         _node = node;
-        _clock = clock;
-        _subDisposer = new SerialDisposable().AddTo(Disposer);
+        _retry = new RestartableTimer(clock, Retry).AddTo(Disposer);
         _onChildCompleted = OnChildCompleted;
     }
 
@@ -36,7 +35,7 @@ public sealed class PollUntilSuccessNode : AbstractDisposableFeature, IBehaviour
     public void Stop()
     {
         _onNodeCompleted = null;
-        _subDisposer.Disposable = null;
+        _retry.Stop();
         _node.Stop();
     }
 
@@ -48,14 +47,10 @@ public sealed class PollUntilSuccessNode : AbstractDisposableFeature, IBehaviour
             NodeCompletion.Report(ref _onNodeCompleted, NodeStatus.Success);
             return;
         }
-        _subDisposer.Disposable = Observable.Timer(PollingInterval, _clock).Subscribe(this, static (_, node) => node.Retry());
+        _retry.Start(PollingInterval);
     }
 
-    private void Retry()
-    {
-        _subDisposer.Disposable = null;
-        _node.Execute(_onChildCompleted);
-    }
+    private void Retry() => _node.Execute(_onChildCompleted);
 
     public sealed class Factory(TimeProvider clock, IDisposer disposer) : IFactory<IBehaviourTreeNode, PollUntilSuccessNode>
     {

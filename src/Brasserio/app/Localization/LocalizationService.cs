@@ -33,6 +33,7 @@ public static partial class LocalizationService
         public bool UseLongestTerm;
         public ITermSource TermSource = LocalizedTermSource.Instance;
         public ClockTexts? Clocks;
+        public DurationTexts? Durations;
     }
 
     /// <summary>Every minute of the day as the clock writes it, in one language over one set of terms.</summary>
@@ -45,6 +46,20 @@ public static partial class LocalizationService
         public readonly string[] Texts = new string[MinutesADay];
     }
 
+    /// <summary>
+    /// The short durations written so far, by the parts they show, in one language over one set of terms: a countdown
+    /// asks every second, and most seconds its text reads as it did the second before.
+    /// </summary>
+    private sealed class DurationTexts(Language language, ILocalizationData data)
+    {
+        // A long run meets a few thousand distinct texts; past this the cache starts again rather than grow.
+        public const int Capacity = 8192;
+
+        public readonly Language Language = language;
+        public readonly ILocalizationData Data = data;
+        public readonly Dictionary<long, string> Texts = new();
+    }
+
     private static LocalizationState State => Isolated.Value ?? Shared;
 
     public static void Initialize(ILanguageService languageService, ILocalizationData localizationData, ILogger? logger = null)
@@ -55,6 +70,7 @@ public static partial class LocalizationService
             state.LanguageService = languageService;
             state.LocalizationData = localizationData;
             state.Clocks = null;
+            state.Durations = null;
             state.Logger = logger;
             state.ReportedFormatFailures.Clear();
         }
@@ -198,24 +214,53 @@ public static partial class LocalizationService
 
     public static string DurationAdaptiveShort(TimeSpan span, int amountOfFractions, bool useIcon)
     {
-        var text = new StringBuilder(useIcon ? InLineSprite.Clock : "");
+        // Which parts show, and their values, are all the text depends on.
+        var shown = 0;
         var count = 0;
         if (amountOfFractions >= 1 && span.Days >= 1)
         {
-            text.Append(Days(span.Days));
+            shown |= 1;
             count = 1;
         }
         if (count < amountOfFractions && span.Hours >= 1)
         {
-            text.Append(' ').Append(Hours(span.Hours));
+            shown |= 2;
             count++;
         }
         if (count < amountOfFractions && span.Minutes >= 1)
         {
-            text.Append(' ').Append(Minutes(span.Minutes));
+            shown |= 4;
             count++;
         }
-        if (count < amountOfFractions && span.Seconds >= 1) text.Append(' ').Append(Seconds(span.Seconds));
+        if (count < amountOfFractions && span.Seconds >= 1) shown |= 8;
+        var days = (shown & 1) != 0 ? span.Days : 0;
+        var hours = (shown & 2) != 0 ? span.Hours : 0;
+        var minutes = (shown & 4) != 0 ? span.Minutes : 0;
+        var seconds = (shown & 8) != 0 ? span.Seconds : 0;
+
+        var state = State;
+        if (!state.IsEnabled || state.UseLongestTerm) return WriteDuration(shown, days, hours, minutes, seconds, useIcon);
+        var key = ((long)days << 24) | ((long)hours << 16) | ((long)minutes << 10) | ((long)seconds << 4) | (long)shown << 1 | (useIcon ? 1L : 0L);
+        var language = Language;
+        var data = LocalizationData;
+        lock (state.Gate)
+        {
+            var durations = state.Durations;
+            if (durations is null || durations.Language != language || durations.Data != data || durations.Texts.Count >= DurationTexts.Capacity)
+                state.Durations = durations = new DurationTexts(language, data);
+            if (!durations.Texts.TryGetValue(key, out var text))
+                durations.Texts[key] = text = WriteDuration(shown, days, hours, minutes, seconds, useIcon);
+            return text;
+        }
+    }
+
+    private static string WriteDuration(int shown, int days, int hours, int minutes, int seconds, bool useIcon)
+    {
+        var text = new StringBuilder(useIcon ? InLineSprite.Clock : "");
+        if ((shown & 1) != 0) text.Append(Days(days));
+        if ((shown & 2) != 0) text.Append(' ').Append(Hours(hours));
+        if ((shown & 4) != 0) text.Append(' ').Append(Minutes(minutes));
+        if ((shown & 8) != 0) text.Append(' ').Append(Seconds(seconds));
         return text.ToString();
     }
 

@@ -4,42 +4,45 @@ using Brasserio.Features.Buttons;
 
 namespace Brasserio.Features.RewardTooltips;
 
-/// <summary>A small bubble over a reward's info button: a title and a line or two that explain the reward.</summary>
+/// <summary>A small bubble beside a reward's info button: a title and a line or two that explain the reward.</summary>
 public sealed class ToolTipView
 {
     public static readonly Vector2 Size = new(420, 180);
 
     private readonly UiText _title;
     private readonly UiText _body;
-    private readonly UiNode _parent;
 
-    /// <summary>Builds the bubble just above <paramref name="anchor"/>, hidden until the button opens it.</summary>
-    public ToolTipView(UiNode anchor, IButton openButton)
+    /// <summary>
+    /// Builds the bubble beside <paramref name="anchor"/> (above it where there is room), hidden until the button opens it.
+    /// </summary>
+    /// <param name="layerSortOrder">Draws the bubble on a layer of its own at this order, over the clip of a list the
+    /// anchor scrolls in and over what follows it; none draws it with the anchor, inside its clip.</param>
+    public ToolTipView(UiNode anchor, IButton openButton, int? layerSortOrder = null)
     {
         OpenButton = openButton;
-        var bubble = anchor.Add(new UiImage("ToolTip", UiSprite.Rounded(Theme.PanelFill, Theme.Corner)));
+        var frame = layerSortOrder is { } order ? anchor.Add(new UiCanvas("ToolTipLayer", order) { EscapesClip = true }) : anchor;
+        var bubble = frame.Add(new ToolTipBubble("ToolTip", UiSprite.Rounded(Theme.PanelFill, Theme.Corner), Theme.Spacing));
         bubble.OutlineColour = Theme.PanelOutline;
         bubble.OutlineThickness = Theme.OutlineThickness;
-        bubble.Anchor = Anchors.TopCentre;
-        bubble.Pivot = Pivots.BottomCentre;
         bubble.Size = Size;
-        bubble.Position = new(0f, -Theme.Spacing);
         bubble.RaycastTarget = false;
+        Bubble = bubble;
 
         _title = bubble.Add(new UiText("Title") { FontSize = Theme.FontButton, Colour = Theme.Text, Anchor = Anchors.TopCentre, Size = new(Size.X - 2 * Theme.Spacing, Theme.FontButton + Theme.Spacing), Position = new(0f, Theme.Spacing) });
         _body = bubble.Add(new UiText("Body") { FontSize = Theme.FontBody, Colour = Theme.TextMuted });
         _body.Stretch(new Thickness(Theme.Spacing, Theme.FontButton + 2 * Theme.Spacing, Theme.Spacing, Theme.Spacing));
-
-        _parent = bubble;
-        _parent.Active = false;
+        bubble.Active = false;
     }
 
     public IButton OpenButton { get; }
 
+    /// <summary>The bubble, placed beside the anchor each time the anchor moves.</summary>
+    public ToolTipBubble Bubble { get; }
+
     public bool IsVisible
     {
-        get => _parent.Active;
-        set => _parent.Active = value;
+        get => Bubble.Active;
+        set => Bubble.Active = value;
     }
 
     public string Title

@@ -20,5 +20,21 @@ public class UiCanvas : UiNode
         }
     }
 
+    /// <summary>
+    /// Draws the subtree over the clipping nodes above it (a tooltip opened from a scroll list): it is clipped by
+    /// nothing outside itself.
+    /// </summary>
+    public bool EscapesClip
+    {
+        get => _escapesClip;
+        set
+        {
+            if (_escapesClip == value) return;
+            _escapesClip = value;
+            InvalidateShape();
+        }
+    }
+
     private int _sortOrder;
+    private bool _escapesClip;
 }

@@ -166,11 +166,11 @@ public sealed class UiRoot : UiNode
         return null;
     }
 
-    // What a clipping node and every clipping node above it leave visible.
+    // What a clipping node and every clipping node above it leave visible, up to a canvas that escapes them.
     private static RectF ClipOf(UiNode clipNode)
     {
         var clip = clipNode.ScreenRect;
-        for (var n = clipNode.Parent; n is not null; n = n.Parent)
+        for (var n = clipNode.Parent; n is not null && n is not UiCanvas { EscapesClip: true }; n = n.Parent)
             if (n.ClipsChildren) clip = n.ScreenRect.Intersect(clip);
         return clip;
     }
@@ -192,7 +192,11 @@ public sealed class UiRoot : UiNode
     private void Collect(UiNode node, int sortOrder, UiNode? clipNode, UiNode? turnNode)
     {
         if (!node.Active || node.IsDestroyed) return;
-        if (node is UiCanvas canvas) sortOrder = canvas.SortOrder;
+        if (node is UiCanvas canvas)
+        {
+            sortOrder = canvas.SortOrder;
+            if (canvas.EscapesClip) clipNode = null;
+        }
         if (node is UiWorldElement world) _worldElements.Add(world);
         if (node.Rotates) turnNode = node;
         // Every active node: whether it draws or takes pointers may change without the tree changing.

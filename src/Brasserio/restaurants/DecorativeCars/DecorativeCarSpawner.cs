@@ -49,8 +49,7 @@ public sealed class DecorativeCarSpawner : AbstractDisposableFeature, IInitializ
     private void Start(LayoutStreetLane street, List<DecorativeCarModel> pool)
     {
         if (!street.Enabled) return;
-        var timer = new SerialDisposable().AddTo(Disposer);
-        LaneTimer.Schedule(timer, _config.MinSpawnIntervalSeconds, _config.MaxSpawnIntervalSeconds, _random, _clock, () => Spawn(street, pool));
+        LaneTimer.Start(_config.MinSpawnIntervalSeconds, _config.MaxSpawnIntervalSeconds, _random, _clock, () => Spawn(street, pool)).AddTo(Disposer);
     }
 
     private void Spawn(LayoutStreetLane street, List<DecorativeCarModel> pool)

@@ -42,8 +42,7 @@ public sealed class MovableDecorationSpawner : AbstractDisposableFeature, IIniti
         {
             var pool = new List<MovableDecorationModel>();
             _pools.Add(pool);
-            var timer = new SerialDisposable().AddTo(Disposer);
-            LaneTimer.Schedule(timer, _config.MinSpawnIntervalSeconds, _config.MaxSpawnIntervalSeconds, _random, _clock, () => Spawn(lane, pool));
+            LaneTimer.Start(_config.MinSpawnIntervalSeconds, _config.MaxSpawnIntervalSeconds, _random, _clock, () => Spawn(lane, pool)).AddTo(Disposer);
         }
     }
 

@@ -40,8 +40,10 @@ public sealed class TableDisplayModel : AbstractDisposableFeature, IInitializabl
     {
         var available = 0;
         var occupied = 0;
-        foreach (var table in _tables.GetAllInteractions())
+        var tables = _tables.GetAllInteractions();
+        for (var i = 0; i < tables.Count; i++)
         {
+            var table = tables[i];
             var state = table.State.CurrentValue;
             if (state == TableInteractionState.Empty && table.IsUnlocked) available++;
             if (state == TableInteractionState.WaitingForMeal) occupied++;

@@ -8,9 +8,19 @@ namespace Brasserio.Features.LargeShopItems;
 public sealed class LargeShopItemsSection(Func<IInjectableViewController<IapPackageView>> packageControllers, Func<IapLargeShopItemController> controllers)
     : IShopSectionContent
 {
+    private readonly List<IapLargeShopItemView> _views = [];
+
+    /// <summary>The cards put into the shop, in the designs' order.</summary>
+    public IReadOnlyList<IapLargeShopItemView> Views => _views;
+
     public void AddTo(ShopPanelView panel)
     {
-        foreach (var design in LargeShopItemDesigns.Items) panel.AddPackage(design.Section, Create(design).IapPackageView);
+        foreach (var design in LargeShopItemDesigns.Items)
+        {
+            var view = Create(design);
+            _views.Add(view);
+            panel.AddPackage(design.Section, view.IapPackageView);
+        }
     }
 
     public IapLargeShopItemView Create(LargeShopItemDesign design) => design.Kind switch

@@ -14,8 +14,9 @@ public sealed class ProgressionLargeShopItemStrategy : SortedRewardsLargeShopIte
     private readonly RestaurantId _restaurantId;
 
     public ProgressionLargeShopItemStrategy(IIapLargeShopItemView view, IRewardItemToolTipFactory rewardItemToolTipFactory,
-        IIapPackageCollectionProvider packages, IProgressionOffersData progressionOffers, IGameItemCollectionProvider gameItems, ILogger logger)
-        : base(view, rewardItemToolTipFactory, packages, gameItems, logger) =>
+        IIapPackageCollectionProvider packages, IProgressionOffersData progressionOffers, IGameItemCollectionProvider gameItems,
+        RewardItemBoxIcons icons, ILogger logger)
+        : base(view, rewardItemToolTipFactory, packages, gameItems, icons, logger) =>
         _restaurantId = progressionOffers.GetRestaurantId(IapId);
 
     public override void LocalizeTitle() => SetTitles(LocalizationService.IapProgressionOfferPackageTitle(_restaurantId));

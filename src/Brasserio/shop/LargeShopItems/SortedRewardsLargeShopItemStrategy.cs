@@ -20,11 +20,13 @@ public abstract class SortedRewardsLargeShopItemStrategy : DefaultLargeShopItemS
     private readonly ILogger _logger;
     private readonly IGameItemCollectionProvider _gameItems;
     private readonly IRewardItemToolTipModifier?[] _toolTips;
+    private readonly RewardItemBoxIcons _icons;
 
     protected SortedRewardsLargeShopItemStrategy(IIapLargeShopItemView view, IRewardItemToolTipFactory rewardItemToolTipFactory,
-        IIapPackageCollectionProvider packages, IGameItemCollectionProvider gameItems, ILogger logger) : base(view)
+        IIapPackageCollectionProvider packages, IGameItemCollectionProvider gameItems, RewardItemBoxIcons icons, ILogger logger) : base(view)
     {
         _gameItems = gameItems;
+        _icons = icons;
         _iapLargeShopItemView = (IapLargeShopItemRewardsView)view;
         _rewardItemToolTipFactory = rewardItemToolTipFactory;
         _logger = logger;
@@ -70,6 +72,7 @@ public abstract class SortedRewardsLargeShopItemStrategy : DefaultLargeShopItemS
         {
             var reward = sorted[i];
             boxes[i].ItemTitle = LocalizationService.RewardItemValue(reward.GameItemType, ShownValue(reward));
+            boxes[i].Icon = _icons.For(reward, boxes[i].ItemTitle);
             if (boxes[i].ToolTipView is not { } toolTipView) continue;
             // One tooltip per box, given the new reward on a change, so one tap never opens two bubbles.
             if (_toolTips[i] is { } toolTip) toolTip.SetRewardItems([reward]);

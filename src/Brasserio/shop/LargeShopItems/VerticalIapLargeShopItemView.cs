@@ -5,6 +5,7 @@ using Brasserio.Features.Buttons;
 using Brasserio.Features.IapPackages.Views;
 using Brasserio.Features.RewardTooltips;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.Ui;
 
 namespace Brasserio.Features.LargeShopItems;
 
@@ -24,7 +25,8 @@ public sealed class VerticalIapLargeShopItemView : IapLargeShopItemView
         var column = Body.Add(new UiLayoutGroup("RewardItemBoxes")
             { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(0f, ContentTop), Size = new(Width, 0f), Spacing = Theme.SpacingSmall, FitContent = true, RaycastTarget = false });
         for (var i = 0; i < design.Boxes; i++) _rewardItemBoxes.Add(new RewardItemBox(column, $"RewardItemBox {i}", new Vector2(Width, BoxHeight), withToolTip: false));
-        ToolTipView = new ToolTipView(info, info);
+        // Over the shop's scroll list and the cards after this one, with the catcher that closes it.
+        ToolTipView = new ToolTipView(info, info, GameUi.OverlaySortOrder);
         Inject(controllers());
     }
 

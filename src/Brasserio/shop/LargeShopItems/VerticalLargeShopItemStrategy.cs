@@ -19,7 +19,7 @@ public sealed class VerticalLargeShopItemStrategy : DefaultLargeShopItemStrategy
     private readonly VerticalIapLargeShopItemView _view;
 
     public VerticalLargeShopItemStrategy(IIapLargeShopItemView view, IIapPackageCollectionProvider packages, IGameItemCollectionProvider gameItems,
-        VerticalLargeShopItemToolTipController.Factory toolTipControllers, ILogger logger) : base(view)
+        VerticalLargeShopItemToolTipController.Factory toolTipControllers, RewardItemBoxIcons icons, ILogger logger) : base(view)
     {
         _gameItems = gameItems;
         _view = (VerticalIapLargeShopItemView)view;
@@ -29,7 +29,11 @@ public sealed class VerticalLargeShopItemStrategy : DefaultLargeShopItemStrategy
         var boxes = _view.RewardItemBoxes;
         if (sorted.Length > boxes.Count)
             logger.Error($"[LargeShopItem] {IapId} has {sorted.Length} rewards for {boxes.Count} boxes; the last {sorted.Length - boxes.Count} are not shown.");
-        for (var i = 0; i < Math.Min(sorted.Length, boxes.Count); i++) boxes[i].ItemTitle = RewardText(sorted[i]);
+        for (var i = 0; i < Math.Min(sorted.Length, boxes.Count); i++)
+        {
+            boxes[i].ItemTitle = RewardText(sorted[i]);
+            boxes[i].Icon = icons.For(sorted[i], boxes[i].ItemTitle);
+        }
 
         var chest = sorted.FirstOrDefault(reward => reward.GameItemType == FilteredItemType);
         if (chest is null) logger.Error(string.Format("No {0} setup in {1} iap. Tooltips will not be enabled", FilteredItemType, IapId));

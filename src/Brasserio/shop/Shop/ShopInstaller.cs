@@ -101,6 +101,7 @@ public sealed class ShopInstaller : IInstaller
         bind.Factory<IIapLargeShopItemView, ScheduledDeliveryLargeShopItemStrategy, ScheduledDeliveryLargeShopItemStrategy>();
         bind.Factory<IIapLargeShopItemView, ProgressionLargeShopItemStrategy, ProgressionLargeShopItemStrategy>();
         bind.Single<VerticalLargeShopItemToolTipController.Factory>();
+        bind.Single<RewardItemBoxIcons>();
         bind.Single<LargeShopItemsSection>().As<IShopSectionContent>();
         bind.Transient<ChestShopItemController>().AsImplementedInterfaces().AsSelf();
         bind.Transient<LargeEventChestShopItemController>().AsImplementedInterfaces().AsSelf();

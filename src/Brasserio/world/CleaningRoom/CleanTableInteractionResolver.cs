@@ -33,8 +33,10 @@ public sealed class CleanTableInteractionResolver : AbstractDisposableFeature, I
     // Neither the capacity nor the lock is looked at: a table someone left dirty is cleaned whatever it is.
     public bool TryFindInteraction(int capacity, out IInteractionProvider? point)
     {
-        foreach (var table in _tables.GetAllInteractions())
+        var tables = _tables.GetAllInteractions();
+        for (var i = 0; i < tables.Count; i++)
         {
+            var table = tables[i];
             if (table.State.CurrentValue != TableInteractionState.Dirty) continue;
             point = table;
             return true;

@@ -193,6 +193,24 @@ public class LocalizationServiceTests : IDisposable
         Assert.Equal(expected, LocalizationService.DurationAdaptiveShort(new TimeSpan(d, h, m, s), fractions, false));
 
     [Fact]
+    public void A_short_duration_is_written_once_per_shown_text_and_follows_the_language()
+    {
+        _terms.Add(Language.German, "SuffixHours", "Std");
+        _terms.Add(Language.German, "SuffixMinutes", "Min");
+
+        // Seconds past the two shown parts do not change the text, nor make a new one.
+        var first = LocalizationService.DurationAdaptiveShortWithIcon(new TimeSpan(0, 2, 5, 10), 2);
+        Assert.Equal(InLineSprite.Clock + " 2h 05m", first);
+        Assert.Same(first, LocalizationService.DurationAdaptiveShortWithIcon(new TimeSpan(0, 2, 5, 59), 2));
+        Assert.Equal(InLineSprite.Clock + " 2h 04m", LocalizationService.DurationAdaptiveShortWithIcon(new TimeSpan(0, 2, 4, 59), 2));
+        Assert.Equal(" 2h 05m", LocalizationService.DurationAdaptiveShort(new TimeSpan(0, 2, 5, 10), 2, false));
+        Assert.Equal(InLineSprite.Clock + " 2h 05m 10s", LocalizationService.DurationAdaptiveShortWithIcon(new TimeSpan(0, 2, 5, 10), 3));
+
+        _language.SetLanguage(Language.German);
+        Assert.Equal(InLineSprite.Clock + " 2Std 05Min", LocalizationService.DurationAdaptiveShortWithIcon(new TimeSpan(0, 2, 5, 10), 2));
+    }
+
+    [Fact]
     public void Durations_with_an_icon_have_no_blank_after_it()
     {
         var span = new TimeSpan(1, 2, 3, 4);

@@ -264,6 +264,29 @@ public class UiDrawingTests
         Assert.NotEqual(deep, root.HitTest(new Vector2(60, 110)));
     }
 
+    // A tooltip opened from a list's first row reaches above the list: it must not be cut off at the list's edge.
+    [Fact]
+    public void A_canvas_that_escapes_clips_draws_over_the_list_it_sits_in_while_a_clip_inside_it_still_clips()
+    {
+        var root = new UiRoot();
+        var outer = root.Add(new UiScrollView() { Anchor = Anchors.TopLeft, Size = new(100, 100), Position = new(0, 100) });
+        outer.Content.SizeDelta = new Vector2(100, 400);
+        var layer = outer.Content.Add(new UiCanvas("layer", 5) { EscapesClip = true });
+        var bubble = Box(layer, "bubble", Red, 0, -60, 50);
+        var inner = layer.Add(new UiClip("inner") { Anchor = Anchors.TopLeft, Size = new(30, 30), Position = new(200, 0) });
+        Box(inner, "deep", Blue, 0, 0, 50);
+        Box(outer.Content, "row", Green, 0, 0, 50);
+
+        var draw = new RecordingDrawContext();
+        root.Draw(draw);
+
+        // The row first, clipped by the list; then the layer's bubble unclipped, and the inner clip only its own rectangle.
+        Assert.Equal(["clip", "rect", "unclip", "rect", "clip", "rect", "unclip"], draw.Calls.Select(c => c.Kind));
+        Assert.Equal(new RectF(0, 40, 50, 50), draw.Calls[3].Rect);
+        Assert.Equal(new RectF(200, 100, 30, 30), draw.Calls[4].Rect);
+        Assert.Equal(bubble, root.HitTest(new Vector2(10, 50)));
+    }
+
     [Fact]
     public void The_headless_context_balances_clips()
     {

@@ -115,6 +115,25 @@ public sealed class DecorativeCarsTests : IDisposable
     }
 
     [Fact]
+    public void Ending_the_scope_stops_every_lane_and_leaves_no_timer_behind()
+    {
+        var lanes = new[] { new LayoutDecorationLane { Start = new(-300, 200), End = new(300, 200), SortingOrder = 1 } };
+        var cars = Cars(new World(Street(DecorativeCarsDirection.Left), Street(DecorativeCarsDirection.Right), []), 2f, 2f);
+        var decorations = Decorations(new World(Street(DecorativeCarsDirection.Left, enabled: false), Street(DecorativeCarsDirection.Right, enabled: false), lanes));
+        Run(5);
+        Assert.Equal(3, _clock.ActiveTimerCount);
+        var draws = _random.Draws;
+
+        _disposer.Dispose();
+        Run(60);
+
+        Assert.Equal(0, _clock.ActiveTimerCount);
+        Assert.Equal(draws, _random.Draws);
+        Assert.Equal(4, cars.LeftPool.Count + cars.RightPool.Count); // at 2 s and 4 s on each street
+        Assert.Empty(decorations.Pools[0]);
+    }
+
+    [Fact]
     public void A_restaurant_without_a_decoration_of_its_own_starts_no_decoration_timer()
     {
         var lanes = new[] { new LayoutDecorationLane { Start = new(-300, 200), End = new(300, 200), SortingOrder = 1 } };

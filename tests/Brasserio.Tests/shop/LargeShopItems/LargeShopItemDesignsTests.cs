@@ -35,6 +35,18 @@ public sealed class LargeShopItemDesignsTests : IDisposable
             };
             Assert.True(rewards <= design.Boxes, $"{design.IapId} has {rewards} rewards to list and {design.Boxes} boxes.");
         }
+        var section = game.Resolve<IEnumerable<IShopSectionContent>>().OfType<LargeShopItemsSection>().Single();
+        foreach (var view in section.Views)
+        {
+            var boxes = view switch
+            {
+                IapLargeShopItemRewardsView rewards => rewards.RewardItemBoxes,
+                VerticalIapLargeShopItemView vertical => vertical.RewardItemBoxes,
+                _ => [],
+            };
+            foreach (var box in boxes.Where(b => b.ItemTitle.Length > 0))
+                Assert.True(box.ShowsIcon, $"{view.IapId}'s box \"{box.ItemTitle}\" shows no picture of its reward.");
+        }
         Assert.Equal(LargeShopItemDesigns.Items.Count, LargeShopItemDesigns.Items.Select(d => d.IapId).Distinct().Count());
         Assert.DoesNotContain(_boot.EngineLog.Snapshot(), line => line.Contains("[LargeShopItem]") || line.Contains("Tooltips will not be enabled"));
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.Chests.Config;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Data;
@@ -48,10 +49,10 @@ internal sealed class LargeShopItemRig : IDisposable
             Make(v => new IdleTimeLargeShopItemStrategy(v, Items, packages)),
             Make(v => new ComboLargeShopItemStrategy(v, Items, packages)),
             Make(v => new EventGemPackLargeShopItemStrategy(v, packages)),
-            Make(v => new WeeklyLargeShopItemStrategy(v, ToolTips, packages, Items, Logger)),
-            Make(v => new VerticalLargeShopItemStrategy(v, packages, Items, toolTipControllers, Logger)),
+            Make(v => new WeeklyLargeShopItemStrategy(v, ToolTips, packages, Items, Icons, Logger)),
+            Make(v => new VerticalLargeShopItemStrategy(v, packages, Items, toolTipControllers, Icons, Logger)),
             Make(v => new ScheduledDeliveryLargeShopItemStrategy(v, packages, Items)),
-            Make(v => new ProgressionLargeShopItemStrategy(v, ToolTips, packages, Progression, Items, Logger)));
+            Make(v => new ProgressionLargeShopItemStrategy(v, ToolTips, packages, Progression, Items, Icons, Logger)));
         Section = new LargeShopItemsSection(() => new NoPackageController(), () => Controller);
     }
 
@@ -62,6 +63,7 @@ internal sealed class LargeShopItemRig : IDisposable
     public ToolTipFixture.CountingInterception Interception { get; }
     public FixedProgressionOffers Progression { get; } = new();
     public RecordingLogger Logger { get; } = new();
+    public RewardItemBoxIcons Icons { get; } = new(ChestsConfig.Default());
 
     /// <summary>The strategy made for each card, in order.</summary>
     public List<DefaultLargeShopItemStrategy> Strategies { get; } = [];
@@ -71,12 +73,14 @@ internal sealed class LargeShopItemRig : IDisposable
     /// <summary>The shop's card of the package, as its design has it.</summary>
     public T Card<T>(IapId id) where T : IapLargeShopItemView => Card<T>(LargeShopItemDesigns.Items.Single(d => d.IapId == id));
 
-    public T Card<T>(LargeShopItemDesign design) where T : IapLargeShopItemView
+    public T Card<T>(LargeShopItemDesign design, UiNode? parent = null) where T : IapLargeShopItemView
     {
         var card = (T)Section.Create(design);
-        _root.Add(card.IapPackageView);
+        (parent ?? _root).Add(card.IapPackageView);
         return card;
     }
+
+    public UiRoot Root => _root;
 
     public void Tap(UiNode node) => Tap(node.ScreenRect.Center);
 

@@ -1,5 +1,8 @@
+using System.Numerics;
+using Brasserio.Engine.Ui;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Chests;
+using Brasserio.Features.Chests.Config;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.LargeShopItems;
@@ -7,6 +10,7 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.Shop;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.Economy.RewardTooltips;
+using Brasserio.Tests.Engine.Ui;
 
 namespace Brasserio.Tests.Shop.LargeShopItems;
 
@@ -60,6 +64,42 @@ public sealed class RewardListLargeShopItemTests : IDisposable
             Boxes(card.RewardItemBoxes));
         Assert.Equal([(int)ChestType.Small, (int)ChestType.Mega], _rig.ToolTips.Made.Select(m => m.ToolTip.RewardItems[0].SubType));
         Assert.Empty(_rig.Logger.Errors);
+    }
+
+    // A chest's box read "x2" with nothing to say what came twice.
+    [Theory]
+    [InlineData(GameItemType.Cash)]
+    [InlineData(GameItemType.Gems)]
+    [InlineData(GameItemType.NoAds)]
+    [InlineData(GameItemType.IncomeBoost)]
+    [InlineData(GameItemType.IdleTime)]
+    [InlineData(GameItemType.CollectibleCardsChest)]
+    [InlineData(GameItemType.CardGainBoost)]
+    [InlineData(GameItemType.CollectibleCash)]
+    [InlineData(GameItemType.CustomerPoint)]
+    [InlineData(GameItemType.ChainCoins)]
+    [InlineData(GameItemType.ManagerPoints)]
+    [InlineData(GameItemType.AdTicket)]
+    public void Every_kind_of_reward_a_box_lists_shows_a_picture_beside_or_in_its_value(GameItemType type)
+    {
+        _rig.Package(IapId.WeeklyOffer_Investor_1, Reward(type, 2, type == GameItemType.CollectibleCardsChest ? (int)ChestType.Mega : 0));
+
+        var box = _rig.Card<WeeklyIapLargeShopItemView>(Design(IapId.WeeklyOffer_Investor_1, LargeShopItemKind.Weekly, boxes: 1)).RewardItemBoxes[0];
+
+        Assert.True(box.ShowsIcon, $"The {type} box shows \"{box.ItemTitle}\" without a picture.");
+        // One picture, not two.
+        Assert.False(box.Icon is not null && RewardItemBoxIcons.HasInlineIcon(box.ItemTitle));
+    }
+
+    [Fact]
+    public void A_chest_box_draws_its_chest_as_the_chest_shop_does_and_a_change_to_gems_takes_the_picture_away()
+    {
+        var package = _rig.Package(IapId.WeeklyOffer_Collector_3, Chest(ChestType.Advanced, 2));
+        var box = _rig.Card<WeeklyIapLargeShopItemView>(Design(IapId.WeeklyOffer_Collector_3, LargeShopItemKind.Weekly, boxes: 1)).RewardItemBoxes[0];
+
+        Assert.Equal(ChestsConfig.Default().GetChestSprite(ChestType.Advanced), box.Icon);
+        package.SetRewardItems([Reward(GameItemType.Gems, 300)]);
+        Assert.Null(box.Icon);
     }
 
     // Their amounts count items: the box shows the time and the factor the items bring, as the purchase's feedback does.
@@ -178,6 +218,31 @@ public sealed class RewardListLargeShopItemTests : IDisposable
 
         _rig.Tap(new System.Numerics.Vector2(1270, 710));
         Assert.False(card.ToolTipView.IsVisible);
+    }
+
+    // The shop's list clipped the bubble of a card in a section's first row, which opened upward out of sight.
+    [Fact]
+    public void A_tooltip_in_a_list_s_first_row_opens_down_inside_the_list_and_draws_over_its_clip()
+    {
+        _rig.Package(IapId.Sweet_Deal_1, Chest(ChestType.Small, 1));
+        var list = _rig.Root.Add(new UiScrollView { Anchor = Anchors.TopLeft, Position = new(0, 100), Size = new(1280, 560) });
+        list.Content.SizeDelta = new Vector2(1280, 2000);
+        var card = _rig.Card<VerticalIapLargeShopItemView>(LargeShopItemDesigns.Items.Single(d => d.IapId == IapId.Sweet_Deal_1), list.Content);
+        card.IapPackageView.Anchor = Anchors.TopRight;
+        card.IapPackageView.Position = new(-8, 8);
+
+        _rig.Tap((UiNode)card.ToolTipView.OpenButton);
+
+        var button = ((UiNode)card.ToolTipView.OpenButton).ScreenRect;
+        var bubble = card.ToolTipView.Bubble.ScreenRect;
+        Assert.True(card.ToolTipView.Bubble.OpensDown);
+        Assert.True(bubble.Y > button.Bottom, $"The bubble at {bubble} does not open under its button at {button}.");
+        Assert.True(bubble.X >= 0 && bubble.Right <= 1280 && bubble.Bottom <= 660, $"The bubble at {bubble} leaves the list.");
+        var draw = new RecordingDrawContext(1280, 720);
+        _rig.Root.Draw(draw);
+        // Drawn last, after the list's clip is lifted.
+        var bubbleShape = draw.Calls.FindLastIndex(c => c.Kind != "unclip" && c.Rect == bubble);
+        Assert.True(bubbleShape > draw.Calls.FindLastIndex(c => c.Kind == "unclip"), "The bubble is drawn inside the list's clip.");
     }
 
     [Fact]

@@ -20,6 +20,7 @@ public sealed class SavegameScheduler<T> : ISavegameReplacerService<T>, ISavegam
     private readonly Subject<Unit> _onBeforeSaving = new();
     private readonly Subject<Unit> _onBeforeTimedSave = new();
     private readonly int[] _tickQueued;
+    private readonly Action[] _timedSaves;
     private ISavegame<T>? _savegame;
     private bool _enabled = true;
     private bool _ended;
@@ -34,6 +35,7 @@ public sealed class SavegameScheduler<T> : ISavegameReplacerService<T>, ISavegam
         _logger = logger;
         _pendingWrites = pendingWrites;
         _tickQueued = new int[_savers.Count];
+        _timedSaves = new Action[_savers.Count];
         _onBeforeSaving.AddTo(disposer);
         _onBeforeTimedSave.AddTo(disposer);
         Disposable.Create(() => _ended = true).AddTo(disposer);
@@ -44,6 +46,7 @@ public sealed class SavegameScheduler<T> : ISavegameReplacerService<T>, ISavegam
         for (var i = 0; i < _savers.Count; i++)
         {
             var index = i;
+            _timedSaves[i] = () => TimedSave(index);
             Observable.Timer(_savers[i].DueTime, _savers[i].Interval, timerClock?.Clock ?? clock).Subscribe(_ => QueueTick(index)).AddTo(disposer);
         }
     }
@@ -94,13 +97,15 @@ public sealed class SavegameScheduler<T> : ISavegameReplacerService<T>, ISavegam
     private void QueueTick(int index)
     {
         if (Interlocked.Exchange(ref _tickQueued[index], 1) == 1) return;
-        _dispatcher.Post(() =>
-        {
-            Volatile.Write(ref _tickQueued[index], 0);
-            if (_ended || !CanSave) return;
-            _onBeforeTimedSave.OnNext(Unit.Default);
-            Save(_savers[index]);
-        });
+        _dispatcher.Post(_timedSaves[index]);
+    }
+
+    private void TimedSave(int index)
+    {
+        Volatile.Write(ref _tickQueued[index], 0);
+        if (_ended || !CanSave) return;
+        _onBeforeTimedSave.OnNext(Unit.Default);
+        Save(_savers[index]);
     }
 
     private void Save(ISavegameSaver saver)

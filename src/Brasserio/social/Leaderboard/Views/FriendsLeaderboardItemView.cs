@@ -40,7 +40,8 @@ public sealed class FriendsLeaderboardItemView : UiNode
             FontSize = Theme.FontButton, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft, ShrinkToFit = true, RaycastTarget = false,
             Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Size = new(width - left - 260f, Height), Position = new(left, 0f),
         });
-        _rating = Add(new UiImage("Rating") { Anchor = Anchors.MiddleRight, Pivot = Pivots.MiddleRight, Size = new(Theme.IconSize), Position = new(-220f, 0f), RaycastTarget = false });
+        // Hidden until a rating is given: an empty place has none to show.
+        _rating = Add(new UiImage("Rating") { Anchor = Anchors.MiddleRight, Pivot = Pivots.MiddleRight, Size = new(Theme.IconSize), Position = new(-220f, 0f), RaycastTarget = false, Active = false });
         _points = Add(new UiText("Points")
         {
             FontSize = Theme.FontButton, Colour = Theme.Text, Alignment = TextAnchor.MiddleRight, RaycastTarget = false,
@@ -54,6 +55,7 @@ public sealed class FriendsLeaderboardItemView : UiNode
     public string PlayerName { get => _name.Text; set => _name.Text = value; }
     public string Points { get => _points.Text; set => _points.Text = value; }
     public bool ShowsBackground => _background.Active;
+    public bool ShowsRating => _rating.Active;
     public Rgba BannerColour { get => _badge.Colour; set => _badge.Colour = value; }
 
     public void ShowBackground(bool show) => _background.Active = show;

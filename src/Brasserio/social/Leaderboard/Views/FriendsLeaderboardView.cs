@@ -51,9 +51,12 @@ public sealed class FriendsLeaderboardView : UiNode
     public string NoFriendsText { get => _noFriendsText.Text; set => _noFriendsText.Text = value; }
     public bool IsNoInternetShown => _noInternet.Active;
     public bool AreNoFriendsShown => _noFriends.Active;
+    public bool IsListShown => _list.Active;
 
     /// <summary>Puts a row at a place of the list, counted from 1.</summary>
-    public static void Place(FriendsLeaderboardItemView row, int place) => row.Position = new(0f, (place - 1) * (FriendsLeaderboardItemView.Height + Gap));
+    public static void Place(FriendsLeaderboardItemView row, int place) => row.Position = PositionOf(place);
+
+    public static Vector2 PositionOf(int place) => new(0f, (place - 1) * (FriendsLeaderboardItemView.Height + Gap));
 
     public void ShowNoInternet(bool show)
     {
