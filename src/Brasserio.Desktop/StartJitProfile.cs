@@ -39,15 +39,48 @@ public sealed class StartJitProfile
             Directory.CreateDirectory(folder);
             var own = $"start.{Environment.ProcessId}.jitprofile";
             var profile = new StartJitProfile(Path.Combine(folder, own), Path.Combine(folder, FileName));
+            RemoveLeftOvers(folder);
             // The runtime reads the profile it is told to record into: this run's copy of the last one.
             if (File.Exists(profile._shared)) File.Copy(profile._shared, profile._own, overwrite: true);
             ProfileOptimization.SetProfileRoot(folder);
             ProfileOptimization.StartProfile(own);
+            // A run that stops before its game is up (a refused option, a failed load) puts its recording in place too.
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => profile.End();
             return profile;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return null;
+        }
+    }
+
+    // A run that was killed left its own file behind.
+    private static void RemoveLeftOvers(string folder)
+    {
+        foreach (var file in Directory.EnumerateFiles(folder, "start.*.jitprofile"))
+        {
+            if (!int.TryParse(Path.GetFileName(file).Split('.')[1], out var processId) || IsRunning(processId)) continue;
+            try
+            {
+                File.Delete(file);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Another start removed it first.
+            }
+        }
+    }
+
+    private static bool IsRunning(int processId)
+    {
+        try
+        {
+            using var process = System.Diagnostics.Process.GetProcessById(processId);
+            return !process.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
         }
     }
 

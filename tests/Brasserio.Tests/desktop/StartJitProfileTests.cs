@@ -21,6 +21,24 @@ public sealed class StartJitProfileTests
     }
 
     [Fact]
+    public void The_file_of_a_run_that_was_killed_is_removed_and_a_running_ones_kept()
+    {
+        using var folder = new TempFolder();
+        var killed = Path.Combine(folder.Path, "start.2147483646.jitprofile");
+        // The first process runs as long as the machine does.
+        var running = Path.Combine(folder.Path, "start.1.jitprofile");
+        File.WriteAllText(killed, "");
+        File.WriteAllText(running, "");
+
+        var profile = StartJitProfile.Begin(folder.Path);
+        Assert.NotNull(profile);
+        profile.End();
+
+        Assert.False(File.Exists(killed));
+        Assert.True(File.Exists(running));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_made_starts_without_a_profile()
     {
         using var folder = new TempFolder();
