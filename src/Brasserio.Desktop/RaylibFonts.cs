@@ -52,13 +52,26 @@ public sealed class RaylibFonts : IDisposable
     public IReadOnlyList<Font> Fonts => _fonts;
 
     /// <summary>Loads the chain for the game's shipped texts (every term of every language) and any extra texts.</summary>
-    public static RaylibFonts Load(IEnumerable<string>? extraTexts = null)
+    public static RaylibFonts Load(IEnumerable<string>? extraTexts = null) => Load(Plan(extraTexts));
+
+    /// <summary>
+    /// Which faces draw which characters, read from disk without the graphics device: it can run on a worker while the
+    /// window opens.
+    /// </summary>
+    public static FontPlan Plan(IEnumerable<string>? extraTexts = null)
     {
         var faces = FindFaces();
+        if (faces.Count == 0) return new FontPlan(faces, []);
+        var needed = FontChain.Codepoints(GameTexts().Concat(extraTexts ?? []));
+        return new FontPlan(faces, FontChain.Assign(faces.Select(f => f.Codepoints).ToList(), needed));
+    }
+
+    /// <summary>Turns a plan into the window's fonts; on the window's thread, once it is open.</summary>
+    public static RaylibFonts Load(FontPlan plan)
+    {
+        var (faces, assigned) = plan;
         if (faces.Count == 0) return new RaylibFonts([Raylib.GetFontDefault()], [0f], new(), owned: false);
 
-        var needed = FontChain.Codepoints(GameTexts().Concat(extraTexts ?? []));
-        var assigned = FontChain.Assign(faces.Select(f => f.Codepoints).ToList(), needed);
         var fonts = new List<Font>();
         var lift = new List<float>();
         var faceOf = new Dictionary<int, int>();

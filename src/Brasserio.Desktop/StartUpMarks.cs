@@ -20,12 +20,16 @@ public sealed class StartUpMarks
     /// <summary>After a frame was drawn.</summary>
     public void Drawn(GameApplication game)
     {
-        if (!_loadingScreen && game.Scenes.IsLoaded(SceneIndex.LoadingScreen))
-        {
-            _loadingScreen = true;
-            Print(LoadingScreenLine);
-        }
+        if (game.Scenes.IsLoaded(SceneIndex.LoadingScreen)) LoadingScreenDrawn();
         IsUp(game);
+    }
+
+    /// <summary>After a frame of the loading screen was drawn; says so once.</summary>
+    public void LoadingScreenDrawn()
+    {
+        if (_loadingScreen) return;
+        _loadingScreen = true;
+        Print(LoadingScreenLine);
     }
 
     /// <summary>Whether the game scene runs with the loading screen gone; says so once.</summary>

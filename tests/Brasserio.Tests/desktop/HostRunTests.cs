@@ -117,6 +117,9 @@ public class HostRunTests
             var shot = Path.Combine(dir.FullName, "frame.png");
             var result = DesktopProcess.Run(TimeSpan.FromSeconds(60), "--screenshot", shot, "--frames", "5", "--data-dir", dir.FullName);
             Assert.True(result.ExitCode == 0, result.Output);
+            // The loading screen is up before the game is built (the game's first log line names its seed).
+            var loading = result.Output.IndexOf(StartUpMarks.LoadingScreenLine, StringComparison.Ordinal);
+            Assert.InRange(loading, 0, result.Output.IndexOf("random seed", StringComparison.Ordinal));
             var bytes = File.ReadAllBytes(shot);
             Assert.True(bytes.Length > 1000);
             Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' }, bytes[..4]);

@@ -97,6 +97,7 @@ public sealed class ScopeBuilder
     private IRegistrationBuilder<TLimit, TData, TStyle> Enrol<TLimit, TData, TStyle>(
         IRegistrationBuilder<TLimit, TData, TStyle> registration, Type implementation)
     {
+        if (registration.ActivatorData is ReflectionActivatorData) ConstructorInvokers.Seed(implementation);
         if (typeof(AbstractDisposableFeature).IsAssignableFrom(implementation))
             registration.OnActivated(e => ((AbstractDisposableFeature)(object)e.Instance!).Inject(e.Context.Resolve<IDisposer>()));
         if (typeof(IInitializable).IsAssignableFrom(implementation)) registration.Keyed<IInitializable>(ScopeKey);

@@ -58,7 +58,7 @@ public sealed class FriendsInstaller : IInstaller
         bind.Eager<PlayerProfileSelectionModel>().As<IPlayerProfileSelectionModifier>().As<IPlayerProfileSelectionProvider>();
         bind.Eager<VisitRandomPlayerModel>().As<IVisitRandomPlayerProvider>();
         bind.Single(c => new PlayerProfilePanelView(c.Resolve<PanelCanvas>(), c.Resolve<Customization.Skins.AvatarCustomizationConfig>().AvatarSkeletonData,
-            c.Resolve<Stars.Views.StarsConfig>(), c.Resolve<PlayerRatingConfig>(), c.Resolve<R3.FrameProvider>()));
+            c.Resolve<ActorSkins.IActorSkinConfig>().SkeletonData, c.Resolve<Stars.Views.StarsConfig>(), c.Resolve<PlayerRatingConfig>(), c.Resolve<R3.FrameProvider>()));
         bind.Eager<PlayerProfilePanelController>();
 
         bind.Single<LocalPlayerProfileModel>();

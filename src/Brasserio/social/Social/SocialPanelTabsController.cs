@@ -26,6 +26,6 @@ public sealed class SocialPanelTabsController(ISocialPanelTabsSelectionModifier 
         view.FrameColor = colors.FrameColor;
         view.BackgroundColors = (colors.LeftGradientColor, colors.RightGradientColor);
         view.ShowItems(isSelected);
-        view.SetSortingOrder(isSelected);
+        view.DrawOverNeighbours(isSelected);
     }
 }

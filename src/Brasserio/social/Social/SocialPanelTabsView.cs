@@ -8,37 +8,33 @@ namespace Brasserio.Features.Social;
 
 /// <summary>
 /// One tab of the social hub: a framed button with a two-colour background, the tab's icon and, while selected, its
-/// title and its content. The selected tab draws over its neighbours.
+/// title and its content. The selected tab draws over its neighbours. The tabs draw in the hub's own order, with no
+/// canvas of their own: a canvas sorted over the panel layer would draw them over every panel opened on top of the hub.
 /// </summary>
 public sealed class SocialPanelTabsView : UiNode, IInjectableView
 {
 
-    private readonly UiCanvas _canvas;
+    private readonly UiNode _body;
     private readonly UiImage _background;
     private readonly UiImage _frame;
     private readonly UiImage _icon;
     private readonly UiText _title;
     private readonly UiGradient _gradient = new() { GradientDir = GradientDir.Horizontal };
-    private readonly int _selectedSortingOrder;
-    private readonly int _unselectedSortingOrder;
 
-    /// <param name="baseSortingOrder">The sort order of the canvas the hub is on: the tabs draw over it, the selected one over the others.</param>
-    public SocialPanelTabsView(SocialTabType tabType, Vector2 size, IReadOnlyList<UiNode> items, int baseSortingOrder,
-        IInjectableViewController<SocialPanelTabsView> controller) : base($"SocialTab {tabType}")
+    public SocialPanelTabsView(SocialTabType tabType, Vector2 size, IReadOnlyList<UiNode> items, IInjectableViewController<SocialPanelTabsView> controller)
+        : base($"SocialTab {tabType}")
     {
         TabType = tabType;
-        _selectedSortingOrder = baseSortingOrder + 2;
-        _unselectedSortingOrder = baseSortingOrder + 1;
         Items = items;
         SizeDelta = size;
-        _canvas = Add(new UiCanvas("Canvas", _unselectedSortingOrder));
-        _canvas.Stretch();
-        _frame = _canvas.Add(new UiImage("Frame", UiSprite.Rounded(Palette.White, Theme.Corner)) { RaycastTarget = false });
+        _body = Add(new UiNode("Body") { RaycastTarget = false });
+        _body.Stretch();
+        _frame = _body.Add(new UiImage("Frame", UiSprite.Rounded(Palette.White, Theme.Corner)) { RaycastTarget = false });
         _frame.Stretch();
-        _background = _canvas.Add(new UiImage("Background", UiSprite.Rounded(Palette.White, Theme.Corner - Theme.OutlineThickness))
+        _background = _body.Add(new UiImage("Background", UiSprite.Rounded(Palette.White, Theme.Corner - Theme.OutlineThickness))
             { RaycastTarget = false, Gradient = _gradient });
         _background.Stretch(new Thickness(Theme.OutlineThickness, Theme.OutlineThickness, Theme.OutlineThickness, Theme.OutlineThickness));
-        SelectButton = _canvas.Add(new ReactiveButton("SelectButton", UiSprite.Rect(Palette.Clear)));
+        SelectButton = _body.Add(new ReactiveButton("SelectButton", UiSprite.Rect(Palette.Clear)));
         SelectButton.Stretch();
         _icon = SelectButton.Add(new UiImage("Icon") { RaycastTarget = false, Anchor = Anchors.MiddleLeft, Pivot = Pivots.Centre, Size = new(Theme.IconSizeSmall), Position = new(Theme.Spacing + Theme.IconSizeSmall / 2f, 0f) });
         _title = SelectButton.Add(new UiText("Title")
@@ -59,7 +55,6 @@ public sealed class SocialPanelTabsView : UiNode, IInjectableView
     public bool ShowTitle { get => _title.Active; set => _title.Active = value; }
     public UiSprite IconSprite { get => _icon.Sprite; set => _icon.Sprite = value; }
     public Rgba FrameColor { get => _frame.Colour; set => _frame.Colour = value; }
-    public int SortingOrder => _canvas.SortOrder;
 
     public (Rgba Left, Rgba Right) BackgroundColors
     {
@@ -76,5 +71,9 @@ public sealed class SocialPanelTabsView : UiNode, IInjectableView
         foreach (var item in Items) item.Active = show;
     }
 
-    public void SetSortingOrder(bool isSelected) => _canvas.SortOrder = isSelected ? _selectedSortingOrder : _unselectedSortingOrder;
+    /// <summary>The selected tab goes last among its siblings, so it draws over the tabs beside it.</summary>
+    public void DrawOverNeighbours(bool isSelected)
+    {
+        if (isSelected) SetAsLastSibling();
+    }
 }

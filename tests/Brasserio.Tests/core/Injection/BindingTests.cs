@@ -1,3 +1,4 @@
+using Autofac;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 
@@ -135,6 +136,43 @@ public class BindingTests
     public sealed class Exploding : IInitializable
     {
         public void Initialize() => throw new InvalidOperationException("boom");
+    }
+
+    public sealed class Counts(int seats, long covers, double tip, TableType type)
+    {
+        public (int, long, double, TableType) Values { get; } = (seats, covers, tip, type);
+    }
+
+    public static TheoryData<object, object, object> NamedArguments => new()
+    {
+        { 4, 120L, 2.5 },
+        // Given as other primitives, as a hand-written parameter easily is: converted as the constructor asks.
+        { 4L, 120, 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(NamedArguments))]
+    public void Named_arguments_reach_the_constructor_converted_to_its_parameter_types(object seats, object covers, object tip)
+    {
+        using var scope = Scope.CreateRoot(DisposerType.Project, Bindings(b => b.Single<Counts>()
+            .WithParameter("seats", seats).WithParameter("covers", covers).WithParameter("tip", tip).WithParameter("type", TableType.Outside)));
+
+        Assert.Equal((4, 120L, Convert.ToDouble(tip), TableType.Outside), scope.Resolve<Counts>().Values);
+    }
+
+    [Fact]
+    public void Bound_types_are_built_by_a_plain_constructor_call_not_a_compiled_one()
+    {
+        // Autofac compiles an expression per constructor of each bound type unless its cache holds our call: a
+        // later Autofac that keeps the cache elsewhere fails here rather than slowing every start in silence.
+        using var scope = Scope.CreateRoot(DisposerType.Project, Bindings(b =>
+        {
+            b.Instance(new Log());
+            b.Single<Built>();
+        }));
+
+        Assert.True(ConstructorInvokers.Holds(typeof(Built).GetConstructors().Single()));
+        Assert.Same(scope.Resolve<Log>(), scope.Resolve<Built>().Log);
     }
 
     private static Autofac.TypedParameter Arg<T>(T value) => new(typeof(T), value);

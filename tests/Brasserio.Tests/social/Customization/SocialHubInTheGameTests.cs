@@ -212,4 +212,31 @@ public sealed class SocialHubInTheGameTests : IDisposable
         Assert.False(Hub.FriendsPage.Active);
         Assert.Single(Hub.LeaderboardPage.Children.OfType<Brasserio.Features.Leaderboard.Views.FriendsLeaderboardView>());
     }
+
+    [Fact]
+    public void A_panel_opened_over_the_hub_covers_its_tabs()
+    {
+        OpenFromPortrait();
+        Tap(Hub.HubTab(SocialTabType.Friends).SelectButton);
+        Tap(_game.Resolve<Brasserio.Features.Friends.Views.FriendsHubPage>().View!.InfoButton);
+        _boot.Pump.Step();
+        var info = _game.Resolve<Brasserio.Features.Friends.Views.FriendsInfoPanelView>();
+        Assert.True(info.Visible);
+        var root = _game.Resolve<Brasserio.Services.Ui.GameUi>().Root;
+
+        var order = root.DrawOrder().ToList();
+        var infoFirst = order.FindIndex(n => Under(n, info.BasicPanelView.Object));
+        foreach (var tab in Hub.HubTabs)
+        {
+            Assert.True(order.FindLastIndex(n => Under(n, tab)) < infoFirst, $"{tab.Name} draws over the info panel");
+            Assert.False(root.HitTest(tab.SelectButton.ScreenRect.Center) is { } hit && Under(hit, tab), $"{tab.Name} takes a tap meant for the info panel");
+        }
+    }
+
+    private static bool Under(UiNode node, UiNode ancestor)
+    {
+        for (UiNode? n = node; n is not null; n = n.Parent)
+            if (n == ancestor) return true;
+        return false;
+    }
 }

@@ -4,6 +4,7 @@ using Brasserio.Features.Customization.Views;
 using Brasserio.Features.FriendBoosts.Hud;
 using Brasserio.Features.Friends;
 using Brasserio.Features.Friends.Views;
+using Brasserio.Features.Leaderboard.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Features.PlayerProfiles;
 using Brasserio.Features.PlayerProfiles.Views;
@@ -45,6 +46,8 @@ public sealed class VisitsInTheGameTests(TestServer server) : IClassFixture<Test
         boot.Pump.Step(2);
         var visited = selection.Current.PlayerId;
         var profile = game.Resolve<PlayerProfilePanelView>();
+        // The visited player's figure walks under their portrait, in their own in-game skin.
+        Assert.Equal(selection.Current.Avatar.Skins.Front, profile.Figure.SkinName);
         Tap(profile.RatingButtons.Single(b => b.Type == PlayerRatingType.Love).Button);
         Assert.True(profile.RatingButtons.Single(b => b.Type == PlayerRatingType.Love).IsMarked);
         Tap(profile.AddFriendButton);
@@ -52,6 +55,8 @@ public sealed class VisitsInTheGameTests(TestServer server) : IClassFixture<Test
         await GameAgainstServer.RunUntil(boot, () => friends.IsFriend(visited), "the neighbour in the friends list");
         Assert.True(profile.RemoveFriendParent.Active);
         Assert.True(game.Resolve<FriendsHubPage>().View!.Rows[0].Active);
+        var name = friends.All.Single(f => f.PlayerId == visited).Name;
+        Assert.Contains(game.Resolve<LeaderboardHubPage>().View!.Rows, row => row.Active && row.PlayerName == name);
         var panels = game.Resolve<IPanelManagementService>();
         panels.ClosePanel(profile, instantly: true);
         panels.ClosePanel(game.Resolve<SocialHubPanelView>(), instantly: true);

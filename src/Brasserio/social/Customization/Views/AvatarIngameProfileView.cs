@@ -2,23 +2,31 @@ using System.Numerics;
 using Brasserio.Engine;
 using Brasserio.Engine.Skeletons;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.ActorAnimation;
 
 namespace Brasserio.Features.Customization.Views;
 
-/// <summary>The avatar's whole figure as it walks the restaurant, standing in the view and breathing.</summary>
+/// <summary>The avatar's whole figure as it walks the restaurant, standing in the view and breathing, or walking on the spot.</summary>
 public sealed class AvatarIngameProfileView : UiNode
 {
     // A standing figure is about this many skeleton units tall, feet to hat.
     private const float FigureHeight = 46f;
     private readonly SkeletonAnimation _figure;
 
-    public AvatarIngameProfileView(string name, SkeletonData actors, bool fromBehind) : base(name)
+    public AvatarIngameProfileView(string name, SkeletonData actors, bool fromBehind, bool walking = false) : base(name)
     {
         RaycastTarget = false;
-        _figure = new SkeletonAnimation(actors) { AnimationName = fromBehind ? "Idle_Back_01" : "Idle_Front_01" };
+        _figure = new SkeletonAnimation(actors) { AnimationName = (fromBehind, walking) switch
+        {
+            (false, false) => PedestrianAnimationConstants.IdleFront01,
+            (true, false) => PedestrianAnimationConstants.IdleBack01,
+            (false, true) => PedestrianAnimationConstants.WalkingFront,
+            (true, true) => PedestrianAnimationConstants.WalkingBack,
+        } };
     }
 
     public string? SkinName => _figure.Skin?.Name;
+    public string? AnimationName => _figure.AnimationName;
 
     public void SetSkin(string name)
     {

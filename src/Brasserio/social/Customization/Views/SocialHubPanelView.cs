@@ -46,10 +46,9 @@ public sealed class SocialHubPanelView : AvatarCustomizationPanelView
             [SocialTabType.Customization] = CustomizationPage, [SocialTabType.Friends] = FriendsPage, [SocialTabType.Leaderboard] = LeaderboardPage,
         };
         var x = 0f;
-        var baseOrder = canvas.Layer.FindInParents<UiCanvas>()?.SortOrder ?? 0;
         foreach (var (tab, node) in pages)
         {
-            var view = content.Add(new SocialPanelTabsView(tab, TabSize, [node], baseOrder, wiring.HubTabs()) { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(x, 0f) });
+            var view = content.Add(new SocialPanelTabsView(tab, TabSize, [node], wiring.HubTabs()) { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(x, 0f) });
             _hubTabs.Add(view);
             x += TabSize.X + Theme.Spacing;
         }

@@ -53,6 +53,7 @@ public sealed class PlayerProfilePanelController(Lazy<PlayerProfilePanelView> vi
         View.ShowRating(profile.Rating == PlayerRatingType.None ? null : ratings.GetRatingSprite(profile.Rating));
         foreach (var (tier, shown) in StarRows.Visible(profile.Stars)) View.ShowStars(tier, shown, LocalizationService.Number(profile.Stars.GetValueOrDefault(tier)));
         View.Portrait.SetSkin(profile.Avatar.AvatarSkin);
+        View.Figure.SetSkin(profile.Avatar.Skins.Front);
         _current = visits.GetOrCreate(profile.PlayerId);
         _visit.Disposable = _current.Rating.Subscribe(View, static (rating, v) =>
         {

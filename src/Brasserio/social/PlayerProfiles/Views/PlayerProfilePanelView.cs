@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasserio.Engine;
+using Brasserio.Engine.Skeletons;
 using Brasserio.Engine.Skeletons.Avatars;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Buttons;
@@ -15,13 +16,15 @@ using R3;
 namespace Brasserio.Features.PlayerProfiles.Views;
 
 /// <summary>
-/// Another player's profile over the social hub: the portrait and name on the left with the rating they get most; on the
-/// right their customer points and stars by tier, the player's own rating of them, and add or remove as friend.
+/// Another player's profile over the social hub: the portrait and name on the left with the rating they get most and
+/// their walking figure under them; on the right their customer points and stars by tier, the player's own rating of them, and add or remove as friend.
 /// </summary>
 public sealed class PlayerProfilePanelView : PanelView
 {
     public static readonly Vector2 Size = new(900f, 600f);
     private const float Left = 320f;
+    private const float PortraitSide = 200f;
+    private const float NameHeight = 48f;
 
     private readonly UiText _name;
     private readonly UiImage _rating;
@@ -31,19 +34,27 @@ public sealed class PlayerProfilePanelView : PanelView
     private readonly UiText _rateTitle;
     private readonly Dictionary<StarsTier, StarsItemView> _stars = new();
 
-    public PlayerProfilePanelView(PanelCanvas canvas, AvatarSkeletonData portrait, StarsConfig stars, PlayerRatingConfig ratings, FrameProvider frames)
+    public PlayerProfilePanelView(PanelCanvas canvas, AvatarSkeletonData portrait, SkeletonData actors, StarsConfig stars, PlayerRatingConfig ratings, FrameProvider frames)
         : base(MessagePanelLayout.Frame(canvas, "PlayerProfilePanel", Size, withCloseButton: true))
     {
         var content = BasicPanelView.Content;
         var width = Size.X - 2 * Theme.PanelPadding;
         var left = content.Add(new UiNode("Left") { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Size = new(Left, Size.Y - 2 * Theme.PanelPadding), RaycastTarget = false });
-        var disc = left.Add(new UiImage("PortraitDisc", UiSprite.Circle(Palette.Floor)) { Anchor = Anchors.TopCentre, Size = new(240f), Position = new(0f, 20f), RaycastTarget = false });
+        var disc = left.Add(new UiImage("PortraitDisc", UiSprite.Circle(Palette.Floor)) { Anchor = Anchors.TopCentre, Size = new(PortraitSide), Position = new(0f, 0f), RaycastTarget = false });
         disc.OutlineColour = Theme.PanelOutline;
         disc.OutlineThickness = Theme.OutlineThickness;
         Portrait = disc.Add(new AvatarProfileView("Portrait", portrait));
         Portrait.Stretch(new Thickness(8f, 8f, 8f, 8f));
         _rating = disc.Add(new UiImage("Rating") { Anchor = Anchors.BottomRight, Pivot = Pivots.Centre, Size = new(64f), Position = new(-24f, -24f), RaycastTarget = false });
-        _name = left.Add(new UiText("Name") { FontSize = Theme.FontTitle, Colour = Theme.Text, ShrinkToFit = true, Anchor = Anchors.TopCentre, Size = new(Left, 56f), Position = new(0f, 280f), RaycastTarget = false });
+        _name = left.Add(new UiText("Name") { FontSize = Theme.FontTitle, Colour = Theme.Text, ShrinkToFit = true, Anchor = Anchors.TopCentre, Size = new(Left, NameHeight), Position = new(0f, PortraitSide + Theme.SpacingSmall), RaycastTarget = false });
+        // Between the name and the friend button the player's figure walks on a strip of floor, as it walks their restaurant.
+        var stageTop = PortraitSide + NameHeight + Theme.Spacing;
+        var stage = left.Add(new UiImage("Stage", UiSprite.Rounded(Palette.FloorWood, Theme.Corner))
+        {
+            Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Size = new(Left - 2 * Theme.SpacingLarge, Size.Y - 2 * Theme.PanelPadding - stageTop - Theme.ButtonHeight - Theme.Spacing),
+            Position = new(0f, stageTop), RaycastTarget = false,
+        });
+        Figure = stage.Add(new AvatarIngameProfileView("Figure", actors, fromBehind: false, walking: true) { Anchor = Anchors.BottomCentre, Pivot = Pivots.BottomCentre, Size = new(120f, 150f), Position = new(0f, -6f) });
         AddFriendParent = left.Add(new UiNode("AddFriend") { Anchor = Anchors.BottomCentre, Pivot = Pivots.BottomCentre, Size = new(Left - Theme.Spacing, Theme.ButtonHeight), RaycastTarget = false });
         (AddFriendButton, AddFriendText) = SocialButton.Add(AddFriendParent, "AddFriendButton", Theme.ButtonConfirm, frames);
         RemoveFriendParent = left.Add(new UiNode("RemoveFriend") { Anchor = Anchors.BottomCentre, Pivot = Pivots.BottomCentre, Size = new(Left - Theme.Spacing, Theme.ButtonHeight), RaycastTarget = false });
@@ -73,6 +84,7 @@ public sealed class PlayerProfilePanelView : PanelView
     }
 
     public AvatarProfileView Portrait { get; }
+    public AvatarIngameProfileView Figure { get; }
     public IReadOnlyList<RatingButtonView> RatingButtons { get; }
     public ReactiveButton AddFriendButton { get; }
     public ReactiveButton RemoveFriendButton { get; }

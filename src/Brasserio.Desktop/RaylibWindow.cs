@@ -1,0 +1,92 @@
+using Brasserio.Packages.SafeArea;
+using Raylib_cs;
+
+namespace Brasserio.Desktop;
+
+/// <summary>
+/// The open window and its drawing. It opens before the game is built and shows the loading screen at once: building
+/// the game is most of the start, and the player watches the window meanwhile.
+/// </summary>
+public sealed class RaylibWindow : IDisposable
+{
+    private RaylibWindow(RaylibDrawContext draw) => Draw = draw;
+
+    public RaylibDrawContext Draw { get; }
+
+    /// <summary>Covers the first frames with the loading screen until the game's own shows.</summary>
+    public StartLoadingScreen LoadingScreen { get; } = new();
+
+    /// <summary>When the loading screen and the game were first on screen, for the start-up figures.</summary>
+    public StartUpMarks StartUp { get; } = new();
+
+    /// <param name="fonts">The fonts' plan, read on a worker while the window opens.</param>
+    /// <returns>The window; null, the window closed again and the reason written to standard error, when a size
+    /// asked for is larger than the screen.</returns>
+    public static RaylibWindow? Open(HostOptions options, Task<FontPlan> fonts)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        // Opened small: only an open window can ask the screen its size, and one larger than the screen fails to open.
+        Raylib.InitWindow(HostOptions.MinWidth, HostOptions.MinHeight, GameApplication.Title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display?).");
+        // Escape is the game's back button; the window closes on it only when the game does not want it.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(HostOptions.MinWidth, HostOptions.MinHeight);
+        if (WhyLargerThanScreen(options) is { } tooLarge)
+        {
+            Console.Error.WriteLine(tooLarge);
+            Raylib.CloseWindow();
+            return null;
+        }
+        OpenAtSize(options.Width, options.Height);
+        Raylib.SetTargetFPS(60);
+        SafeAreaHelper.Screen = new RaylibScreenInfo();
+        return new RaylibWindow(new RaylibDrawContext(fonts.GetAwaiter().GetResult()));
+    }
+
+    /// <summary>One frame of the loading screen, before the game is built.</summary>
+    public void ShowLoadingScreen()
+    {
+        Raylib.BeginDrawing();
+        LoadingScreen.Draw(Draw);
+        Raylib.EndDrawing();
+        StartUp.LoadingScreenDrawn();
+    }
+
+    // A size asked for on the command line is refused rather than shrunk: the picture would not be the one asked for.
+    private static string? WhyLargerThanScreen(HostOptions options)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (screenWidth <= 0 || screenHeight <= 0) return null;
+        string TooLarge(string option, int width, int height) =>
+            $"{option} {width}x{height} is larger than the screen: it takes at most {screenWidth}x{screenHeight}.";
+        if (options.Given.Contains("--size") && (options.Width > screenWidth || options.Height > screenHeight))
+            return TooLarge("--size", options.Width, options.Height);
+        if (options.ResizeTo is { } resize && (resize.Width > screenWidth || resize.Height > screenHeight))
+            return TooLarge("--resize", resize.Width, resize.Height);
+        return null;
+    }
+
+    // The default size on a smaller screen would put the window's edges, and the panels' close buttons, out of reach.
+    private static void OpenAtSize(int requestedWidth, int requestedHeight)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (screenWidth <= 0 || screenHeight <= 0)
+        {
+            Raylib.SetWindowSize(requestedWidth, requestedHeight);
+            return;
+        }
+        var width = Math.Max(HostOptions.MinWidth, Math.Min(requestedWidth, screenWidth));
+        var height = Math.Max(HostOptions.MinHeight, Math.Min(requestedHeight, screenHeight));
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((screenWidth - width) / 2, (screenHeight - height) / 2);
+    }
+
+    public void Dispose()
+    {
+        Draw.Dispose();
+        Raylib.CloseWindow();
+    }
+}
