@@ -40,7 +40,7 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
         var shortest = MathF.Min(rect.Width, rect.Height);
         // Under a pixel and a half a rounded corner cannot be told from a square one.
         if (cornerRadius < 1.5f || shortest <= 0f) Raylib.DrawRectangleRec(r, ToColor(colour));
-        else Raylib.DrawRectangleRounded(r, MathF.Min(1f, cornerRadius * 2f / shortest), CornerSegments(MathF.Min(cornerRadius, shortest / 2f)), ToColor(colour));
+        else RoundedRect.Fill(r, MathF.Min(1f, cornerRadius * 2f / shortest), CornerSegments(MathF.Min(cornerRadius, shortest / 2f)), ToColor(colour));
     }
 
     public void FillRectGradient(RectF rect, Rgba top, Rgba bottom, float cornerRadius = 0f)
