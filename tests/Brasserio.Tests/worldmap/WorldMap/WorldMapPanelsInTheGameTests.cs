@@ -70,6 +70,17 @@ public sealed class WorldMapPanelsInTheGameTests : IDisposable
     }
 
     [Fact]
+    public void The_coming_soon_panel_says_more_than_its_title()
+    {
+        Game.Resolve<IOpenPanelService>().OpenPanel<WorldMapComingSoonPanelView>();
+        Steps(30);
+        var panel = Game.Resolve<WorldMapComingSoonPanelView>();
+
+        Assert.NotEqual("", panel.RestaurantComingSoonText);
+        Assert.NotEqual(panel.TitleText, panel.RestaurantComingSoonText);
+    }
+
+    [Fact]
     public void Another_restaurant_s_star_row_shows_the_experience_that_restaurant_had_on_screen()
     {
         _boot.SwitchTo(RestaurantId.Chinese);
