@@ -2,6 +2,7 @@ using Brasserio.Engine.Preferences;
 using Brasserio.Features.DataPrivacy;
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Diagnosers;
@@ -26,12 +27,30 @@ public static partial class GoalsReport
     {
         var rows = new List<Row>();
         var desktop = DesktopPath();
+        // The player's build is a published one, compiled ahead of time (ReadyToRun); the plain build beside this one
+        // compiles every method as it first runs.
+        using var published = Published();
+        var display = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+        string[] headlessRun = ["--headless", "--seconds", "1"];
+        string[] windowRun = ["--screenshot", Path.Combine(Path.GetTempPath(), "brasserio-goals.png"), "--frames", "240"];
 
-        var headless = Enumerable.Range(0, StartRuns).Select(_ => Launch(desktop, ["--headless", "--seconds", "1"])).ToArray();
+        var headless = Enumerable.Range(0, StartRuns).Select(_ => Launch(desktop, headlessRun)).ToArray();
         rows.Add(Spread("start-up to the first game frame, headless", headless.Select(r => r.Game), 1000));
-        if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
+        if (published.Desktop is { } player)
         {
-            var window = Enumerable.Range(0, StartRuns).Select(_ => Launch(desktop, ["--screenshot", Path.Combine(Path.GetTempPath(), "brasserio-goals.png"), "--frames", "240"])).ToArray();
+            var headlessPublished = Enumerable.Range(0, StartRuns).Select(_ => Launch(player, headlessRun)).ToArray();
+            rows.Add(Spread("same, published (ReadyToRun)", headlessPublished.Select(r => r.Game), 1000));
+            if (display)
+            {
+                var windowPublished = Enumerable.Range(0, StartRuns).Select(_ => Launch(player, windowRun)).ToArray();
+                rows.Add(Spread("start-up to the loading screen, window, published", windowPublished.Select(r => r.LoadingScreen), 300));
+                rows.Add(Spread("start-up to the first game frame, window, published", windowPublished.Select(r => r.Game), 1000));
+            }
+        }
+        else rows.Add(new Row("start-up, published (ReadyToRun)", "not published", "dotnet publish failed: see above", null));
+        if (display)
+        {
+            var window = Enumerable.Range(0, StartRuns).Select(_ => Launch(desktop, windowRun)).ToArray();
             rows.Add(Spread("start-up to the loading screen, window", window.Select(r => r.LoadingScreen), 300));
             rows.Add(Spread("start-up to the first game frame, window", window.Select(r => r.Game), 1000));
             var cost = window.Select(r => r.FrameCost).Where(c => c is not null).Select(c => c!.Value).ToArray();
@@ -144,7 +163,30 @@ public static partial class GoalsReport
     private static string DesktopPath()
     {
         var output = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-        var root = output.Parent!.Parent!.Parent!.Parent!.Parent!.FullName;
-        return Path.Combine(root, "src", "Brasserio.Desktop", "bin", output.Parent.Name, output.Name, "Brasserio.Desktop.dll");
+        return Path.Combine(RepositoryRoot(), "src", "Brasserio.Desktop", "bin", output.Parent!.Name, output.Name, "Brasserio.Desktop.dll");
+    }
+
+    private static string RepositoryRoot() =>
+        new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar)).Parent!.Parent!.Parent!.Parent!.Parent!.FullName;
+
+    /// <summary>The desktop executable published in Release for this machine into a temporary folder, deleted with it.</summary>
+    private static PublishedDesktop Published()
+    {
+        var folder = Directory.CreateTempSubdirectory("brasserio-published-");
+        var os = OperatingSystem.IsWindows() ? "win" : OperatingSystem.IsMacOS() ? "osx" : "linux";
+        var runtime = $"{os}-{RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant()}";
+        var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet") { UseShellExecute = false };
+        foreach (var argument in new[] { "publish", Path.Combine(RepositoryRoot(), "src", "Brasserio.Desktop"), "-c", "Release", "-r", runtime,
+                     "--self-contained", "false", "-o", folder.FullName, "--nologo", "-v", "quiet" })
+            info.ArgumentList.Add(argument);
+        using var process = Process.Start(info)!;
+        process.WaitForExit();
+        var desktop = Path.Combine(folder.FullName, "Brasserio.Desktop.dll");
+        return new PublishedDesktop(folder, process.ExitCode == 0 && File.Exists(desktop) ? desktop : null);
+    }
+
+    private sealed record PublishedDesktop(DirectoryInfo Folder, string? Desktop) : IDisposable
+    {
+        public void Dispose() => Folder.Delete(recursive: true);
     }
 }

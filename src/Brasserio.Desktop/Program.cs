@@ -14,6 +14,7 @@ using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Preferences;
 using Brasserio.Services.DevicePlatform;
 using Brasserio.Services.PushNotifications;
+using Brasserio.Services.StaticData;
 
 HostOptions options;
 try
@@ -38,6 +39,9 @@ if ((options.WhyRefused() ?? (options.ScreenshotPath is { } shot ? ScreenshotFil
     Console.Error.WriteLine(refused);
     return 2;
 }
+
+// The data pack is read on a worker from here on, while the window opens and the game is built; the game root waits for it.
+var dataPack = Task.Run(StaticDataLoader.LoadDefault);
 
 // The event targets are a development build's way to an event: the live clock moves to one before anything reads it.
 options = EventPanelClock.Apply(options, DateTime.UtcNow, Brasserio.Server.Player.LiveEventSchedule.DefaultFolder);
@@ -75,7 +79,7 @@ if (options.Headless)
         Clipboard = new DataFolderClipboard(dataFolder, new ConsoleEngineLog()),
         ApplicationQuit = headlessQuit, AudioPlayer = new NullAudioPlayer("The headless host plays no sound"), Seed = seed, SavegameIdSeed = options.Seed, DrawsWorld = false, LaysOutInterface = false,
         // Saves guard against a crash in real time; on the racing clock they would pack the game every few milliseconds.
-        SaveClock = TimeProvider.System,
+        SaveClock = TimeProvider.System, DataPackReading = dataPack,
         BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, LiveClockOffset = options.LiveClockOffset,
         // Nobody watches a headless run's adverts: each ends as asked, completed by default.
         AdOutcome = options.AdOutcome ?? Brasserio.Services.LocalAdPlayer.LocalAdOutcome.Complete,
@@ -144,7 +148,7 @@ var windowTextures = new RaylibTextureRenderer();
 var windowGame = new GameApplication(wallClock.Clock, dataFolder,
     new GameBootOptions
     {
-        FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, SavegameIdSeed = options.Seed,
+        FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, SavegameIdSeed = options.Seed, DataPackReading = dataPack,
         BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, AdOutcome = options.AdOutcome, LiveClockOffset = options.LiveClockOffset, SkipsTutorials = options.OpenPanel != StartPanel.None,
         IdentityFile = options.IdentityFile ?? DesktopIdentityFile.DefaultPath(),
         // An --open run shows its panel, not the first start's consent prompt over it (the consent targets open their own).

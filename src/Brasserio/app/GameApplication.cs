@@ -43,7 +43,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         // Reading the data pack takes a quarter of a second: it runs beside the project scope's start and the first
         // scene, and the game root waits for it (a broken pack fails the game root as before).
         var dataRoot = options.DataPackRoot ?? StaticDataLoader.DefaultRoot;
-        var pack = options.DataPack is { } given ? Task.FromResult(given) : Task.Run(() => StaticDataLoader.Load(dataRoot));
+        var pack = options.DataPack is { } given ? Task.FromResult(given) : options.DataPackReading ?? Task.Run(() => StaticDataLoader.Load(dataRoot));
         Scenes = new SceneHost(Dispatcher, GameScenes.Create(() => Scenes!, options, loader, () => pack.GetAwaiter().GetResult()));
         var environment = new ProjectEnvironment(clock, Dispatcher, Scenes, dataFolder,
             options.EngineLog ?? new CompositeEngineLog(new FileEngineLog(dataFolder, clock), new ConsoleEngineLog()),

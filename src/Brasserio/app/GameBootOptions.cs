@@ -50,6 +50,12 @@ public sealed record GameBootOptions
     /// </summary>
     public StaticDataPack? DataPack { get; init; }
 
+    /// <summary>
+    /// The shipped data pack as the host reads it before the game is built (the window opens first), used instead of
+    /// reading it here; a read that failed fails the game root with the loader's message.
+    /// </summary>
+    public Task<StaticDataPack>? DataPackReading { get; init; }
+
     public IReadOnlyList<ConfigByRestaurant>? PreLoadingList { get; init; }
     public IRestaurantConfigLoader? RestaurantConfigLoader { get; init; }
 

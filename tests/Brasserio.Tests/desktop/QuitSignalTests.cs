@@ -10,9 +10,19 @@ using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Desktop;
 
-/// <summary>Ctrl-C and SIGTERM sent to the real executable: each host saves, says so and exits with the signal's code.</summary>
+/// <summary>Ctrl-C and SIGTERM sent to the real executable, in the headless host.</summary>
 [StartsEarly]
-public class QuitSignalTests
+public sealed class HeadlessQuitSignalTests() : QuitSignalTests(headless: true);
+
+/// <summary>Ctrl-C and SIGTERM sent to the real executable, in the window.</summary>
+[StartsEarly]
+public sealed class WindowQuitSignalTests() : QuitSignalTests(headless: false);
+
+/// <summary>
+/// Ctrl-C and SIGTERM sent to the real executable: each host saves, says so and exits with the signal's code. A class
+/// per host, so the two hosts' starts, each seconds long, run side by side.
+/// </summary>
+public abstract class QuitSignalTests(bool headless)
 {
     private const int SigInt = 2;
     private const int SigTerm = 15;
@@ -36,11 +46,9 @@ public class QuitSignalTests
     }
 
     [SkippableTheory]
-    [InlineData(true, SigTerm, QuitSignals.TerminateExitCode)]
-    [InlineData(true, SigInt, QuitSignals.InterruptExitCode)]
-    [InlineData(false, SigTerm, QuitSignals.TerminateExitCode)]
-    [InlineData(false, SigInt, QuitSignals.InterruptExitCode)]
-    public void A_signal_in_a_new_games_first_seconds_saves_it_and_exits_with_the_signals_code(bool headless, int signal, int exitCode)
+    [InlineData(SigTerm, QuitSignals.TerminateExitCode)]
+    [InlineData(SigInt, QuitSignals.InterruptExitCode)]
+    public void A_signal_in_a_new_games_first_seconds_saves_it_and_exits_with_the_signals_code(int signal, int exitCode)
     {
         Skip.If(!OperatingSystem.IsLinux(), "POSIX signals are sent through libc.");
         Skip.If(!headless && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),

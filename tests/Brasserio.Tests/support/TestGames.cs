@@ -30,7 +30,7 @@ public static class TestGames
     /// restaurant loads, since each one would stop every game of the run.
     /// </summary>
     public static GameBootOptions ForTests(GameBootOptions options) =>
-        (options.DataPackRoot is null && options.DataPack is null ? options with { DataPack = ShippedPack.Value } : options)
+        (options.DataPackRoot is null && options.DataPack is null && options.DataPackReading is null ? options with { DataPack = ShippedPack.Value } : options)
         with { CollectsBeforeRestaurantLoad = false };
 }
 

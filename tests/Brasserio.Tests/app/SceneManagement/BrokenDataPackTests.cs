@@ -50,6 +50,18 @@ public class BrokenDataPackTests
     }
 
     [Fact]
+    public void A_pack_the_host_read_ahead_that_failed_fails_the_game_root_with_the_loaders_message()
+    {
+        using var pack = BrokenPack("global/CardLevelsEntity.json", "[{}]");
+        using var boot = new BootedGame(new GameBootOptions { DataPackReading = Task.Run(() => StaticDataLoader.Load(pack.Path)) });
+
+        boot.RunUntil(() => boot.Game.LoadingFailure is not null);
+
+        Assert.Contains("CardLevelsEntity.json", boot.Game.LoadingFailure);
+        Assert.Null(boot.Game.GameRoot);
+    }
+
+    [Fact]
     public void The_headless_host_stops_on_a_broken_pack_and_reports_it()
     {
         using var pack = BrokenPack("global/CardLevelsEntity.json", "[{\"Id\": 1,");

@@ -1,4 +1,5 @@
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.PushNotification;
 using Brasserio.Features.Tutorials;
 using Brasserio.Services.PushNotifications;
@@ -30,6 +31,9 @@ public sealed class PushNotificationsInTheGameTests : IDisposable
         Assert.Contains(PushNotificationType.Day1, Cache.CachedTypes);
         Assert.Contains(PushNotificationType.MaxIdleCash, Cache.CachedTypes);
 
+        // Eight hours in one jump, with no frame between, would send in a group every few seconds that nobody
+        // serves: thousands of guests standing, each spawn looking through all of them for an idle one.
+        _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ICustomerSpawnStrategy>().SetIsEnabled(false);
         _boot.Clock.Advance(TimeSpan.FromHours(DayOnePushNotificationScheduler.TimeToScheduleInHours));
         _boot.Pump.Step();
 

@@ -104,7 +104,9 @@ public sealed class LeaderboardTabTests : IDisposable
         Assert.Equal([false, false, false, true], _view.Rows.Select(r => r.Active));
         Assert.Equal(1, Place(_view.Rows[3]));
         Assert.True(_view.AreNoFriendsShown);
-        Assert.Equal([(true, 2, LocalizationService.RankNumber(2), LocalizationService.Dash()), (true, 3, LocalizationService.RankNumber(3), LocalizationService.Dash())], _view.Placeholders.Select(p => (p.Active, Place(p), p.Rank, p.PlayerName)));
+        Assert.Equal([(true, 2, LocalizationService.RankNumber(2), LocalizationService.Dash(), false), (true, 3, LocalizationService.RankNumber(3), LocalizationService.Dash(), true)],
+            _view.Placeholders.Select(p => (p.Active, Place(p), p.Rank, p.PlayerName, p.ShowsBackground)));
+        Assert.All(_view.Placeholders, p => Assert.False(p.ShowsRating));
         Assert.Equal(LocalizationService.NoFriendsLeaderboard(), _view.NoFriendsText);
         Assert.False(_view.IsNoInternetShown);
 

@@ -29,6 +29,8 @@ public sealed class FriendsLeaderboardController(ILeaderboardProvider board, IFr
         view.AddFriendText.Text = LocalizationService.AddFriend();
         for (var i = 0; i < view.Placeholders.Count; i++)
         {
+            // The empty places are ranks 2 and 3 behind the lone player, striped as the rows are.
+            view.Placeholders[i].ShowBackground((i + 2) % 2 == 1);
             view.Placeholders[i].Rank = LocalizationService.RankNumber(i + 2);
             view.Placeholders[i].PlayerName = LocalizationService.Dash();
             view.Placeholders[i].Points = "";

@@ -40,7 +40,8 @@ public sealed class FriendsLeaderboardItemView : UiNode
             FontSize = Theme.FontButton, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft, ShrinkToFit = true, RaycastTarget = false,
             Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Size = new(width - left - 260f, Height), Position = new(left, 0f),
         });
-        _rating = Add(new UiImage("Rating") { Anchor = Anchors.MiddleRight, Pivot = Pivots.MiddleRight, Size = new(Theme.IconSize), Position = new(-220f, 0f), RaycastTarget = false });
+        // Hidden until a rating is given: an empty place has none to show.
+        _rating = Add(new UiImage("Rating") { Anchor = Anchors.MiddleRight, Pivot = Pivots.MiddleRight, Size = new(Theme.IconSize), Position = new(-220f, 0f), RaycastTarget = false, Active = false });
         _points = Add(new UiText("Points")
         {
             FontSize = Theme.FontButton, Colour = Theme.Text, Alignment = TextAnchor.MiddleRight, RaycastTarget = false,
