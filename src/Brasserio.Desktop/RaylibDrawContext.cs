@@ -10,8 +10,8 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
 {
     private readonly RaylibFonts _fonts;
     private readonly Stack<RectF> _clips = new();
-    // The scissor box of the top clip, in whole pixels as Raylib was given it.
-    private (int Left, int Top, int Right, int Bottom) _scissor;
+    // The top clip as Raylib was given it.
+    private ScissorBox _scissor;
     private int _rotations;
 
     public RaylibDrawContext() : this(RaylibFonts.Plan())
@@ -163,9 +163,8 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
 
     private void Scissor(RectF rect)
     {
-        var (x, y, width, height) = ((int)MathF.Floor(rect.X), (int)MathF.Floor(rect.Y), (int)MathF.Ceiling(rect.Width), (int)MathF.Ceiling(rect.Height));
-        _scissor = (x, y, x + width, y + height);
-        Raylib.BeginScissorMode(x, y, width, height);
+        _scissor = ScissorBox.Of(rect);
+        Raylib.BeginScissorMode(_scissor.X, _scissor.Y, _scissor.Width, _scissor.Height);
     }
 
     private bool Unseen(RectF rect) => Unseen(rect.X, rect.Y, rect.Right, rect.Bottom);
@@ -174,8 +173,7 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
     // renderer grows with every triangle, kept or cut. A zoomed-in restaurant has most of its world outside. Under a
     // rotation a shape's own corners do not say where it lands, so it is drawn.
     private bool Unseen(float left, float top, float right, float bottom) =>
-        _clips.Count > 0 && _rotations == 0
-        && (right <= _scissor.Left || left >= _scissor.Right || bottom <= _scissor.Top || top >= _scissor.Bottom);
+        _clips.Count > 0 && _rotations == 0 && _scissor.Hides(left, top, right, bottom);
 
     // A corner of a few pixels looks the same with one or three segments as with eight: on a software renderer the
     // triangles saved are most of a crowded world's drawing time.
