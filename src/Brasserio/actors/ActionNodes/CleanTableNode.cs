@@ -6,6 +6,7 @@ using Brasserio.Features.Interactions;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Features.Rooms;
 using Brasserio.Packages.BehaviourTree;
+using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.ValueHelpers;
@@ -23,10 +24,9 @@ public sealed class CleanTableNode : AbstractDisposableFeature, IBehaviourTreeNo
     private readonly IActorBlackboard _blackboard;
     private readonly IActorStateModifier _actor;
     private readonly ICleaningRoomProvider _cleaningRoom;
-    private readonly TimeProvider _clock;
     private readonly IAnimationDataComponent _animation;
     private readonly SerialDisposable _stateDisposer;
-    private readonly SerialDisposable _timerDisposer;
+    private readonly RestartableTimer _cleaning;
     private readonly TableCleaningInteractionAdapter _pose = new();
     private Action<NodeStatus>? _onNodeCompleted;
     private ITableInteractionProvider? _table;
@@ -36,10 +36,9 @@ public sealed class CleanTableNode : AbstractDisposableFeature, IBehaviourTreeNo
         _blackboard = blackboard;
         _actor = actor;
         _cleaningRoom = cleaningRoom;
-        _clock = clock;
         _animation = actor.Get<IAnimationDataComponent>();
         _stateDisposer = new SerialDisposable().AddTo(Disposer);
-        _timerDisposer = new SerialDisposable().AddTo(Disposer);
+        _cleaning = new RestartableTimer(clock, Finish).AddTo(Disposer);
     }
 
     public void Execute(Action<NodeStatus> onNodeCompleted)
@@ -61,7 +60,7 @@ public sealed class CleanTableNode : AbstractDisposableFeature, IBehaviourTreeNo
             return;
         }
         _stateDisposer.Disposable = table.State.Skip(1).Subscribe(this, static (state, node) => node.OnTableState(state));
-        _timerDisposer.Disposable = Observable.Timer(TimeSpan.FromSeconds(seconds), _clock).Subscribe(this, static (_, node) => node.Finish());
+        _cleaning.Start(TimeSpan.FromSeconds(seconds));
     }
 
     public void Stop()
@@ -70,7 +69,7 @@ public sealed class CleanTableNode : AbstractDisposableFeature, IBehaviourTreeNo
         _table = null;
         _actor.CancelTimedProgress();
         _stateDisposer.Disposable = null;
-        _timerDisposer.Disposable = null;
+        _cleaning.Stop();
     }
 
     private void OnTableState(TableInteractionState state)
@@ -85,7 +84,7 @@ public sealed class CleanTableNode : AbstractDisposableFeature, IBehaviourTreeNo
         if (_table is not { } table) return;
         _table = null;
         _stateDisposer.Disposable = null;
-        _timerDisposer.Disposable = null;
+        _cleaning.Stop();
         table.FinishCleaning();
         NodeCompletion.Report(ref _onNodeCompleted, NodeStatus.Success);
     }

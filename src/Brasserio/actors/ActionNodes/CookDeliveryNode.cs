@@ -2,6 +2,7 @@ using Brasserio.Features.ActorState;
 using Brasserio.Features.Delivery;
 using Brasserio.Features.Interactions;
 using Brasserio.Packages.BehaviourTree;
+using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using R3;
@@ -14,8 +15,7 @@ public sealed class CookDeliveryNode : AbstractDisposableFeature, IBehaviourTree
     private readonly IActorBlackboard _blackboard;
     private readonly IActorStateModifier _actor;
     private readonly IDeliveryProvider _delivery;
-    private readonly TimeProvider _clock;
-    private readonly SerialDisposable _subDisposer;
+    private readonly RestartableTimer _cooking;
     private Action<NodeStatus>? _onNodeCompleted;
 
     public CookDeliveryNode(IActorBlackboard blackboard, IActorStateModifier actor, IDeliveryProvider delivery, TimeProvider clock)
@@ -23,8 +23,7 @@ public sealed class CookDeliveryNode : AbstractDisposableFeature, IBehaviourTree
         _blackboard = blackboard;
         _actor = actor;
         _delivery = delivery;
-        _clock = clock;
-        _subDisposer = new SerialDisposable().AddTo(Disposer);
+        _cooking = new RestartableTimer(clock, OnCooked).AddTo(Disposer);
     }
 
     public void Execute(Action<NodeStatus> onNodeCompleted)
@@ -32,19 +31,18 @@ public sealed class CookDeliveryNode : AbstractDisposableFeature, IBehaviourTree
         _onNodeCompleted = onNodeCompleted;
         var seconds = _delivery.DurationSeconds.CurrentValue;
         _actor.StartTimedProgressSeconds(seconds);
-        _subDisposer.Disposable = Observable.Timer(TimeSpan.FromSeconds(seconds), _clock).Subscribe(this, static (_, node) => node.OnCooked());
+        _cooking.Start(TimeSpan.FromSeconds(seconds));
     }
 
     public void Stop()
     {
         _actor.CancelTimedProgress();
         _onNodeCompleted = null;
-        _subDisposer.Disposable = null;
+        _cooking.Stop();
     }
 
     private void OnCooked()
     {
-        _subDisposer.Disposable = null;
         _blackboard.EarnCurrencyInteraction.Store(_delivery as IEarnCurrencyInteraction);
         NodeCompletion.Report(ref _onNodeCompleted, NodeStatus.Success);
     }

@@ -3,6 +3,7 @@ using Brasserio.Features.Interactions;
 using Brasserio.Features.Kitchen;
 using Brasserio.Features.Tables;
 using Brasserio.Packages.BehaviourTree;
+using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using R3;
@@ -19,7 +20,7 @@ public sealed class CookOrderNode : AbstractDisposableFeature, IBehaviourTreeNod
     private readonly IKitchenProvider _kitchen;
     private readonly IKitchenQueueProvider _orders;
     private readonly IWaiterQueueProvider _meals;
-    private readonly TimeProvider _clock;
+    private readonly RestartableTimer _cookingTimer;
     private readonly SerialDisposable _subDisposer;
     private Action<NodeStatus>? _onNodeCompleted;
     private ITableInteractionProvider? _cooking;
@@ -30,7 +31,7 @@ public sealed class CookOrderNode : AbstractDisposableFeature, IBehaviourTreeNod
         _kitchen = kitchen;
         _orders = orders;
         _meals = meals;
-        _clock = clock;
+        _cookingTimer = new RestartableTimer(clock, OnCooked).AddTo(Disposer);
         _subDisposer = new SerialDisposable().AddTo(Disposer);
     }
 
@@ -45,6 +46,7 @@ public sealed class CookOrderNode : AbstractDisposableFeature, IBehaviourTreeNod
     {
         _actor.CancelTimedProgress();
         _subDisposer.Disposable = null;
+        _cookingTimer.Stop();
         _onNodeCompleted = null;
         if (_cooking is not { } table) return;
         _cooking = null;
@@ -58,13 +60,13 @@ public sealed class CookOrderNode : AbstractDisposableFeature, IBehaviourTreeNod
         _cooking = table;
         var seconds = _kitchen.DurationSeconds.CurrentValue;
         _actor.StartTimedProgressSeconds(seconds);
-        _subDisposer.Disposable = Observable.Timer(TimeSpan.FromSeconds(seconds), _clock).Subscribe(this, static (_, node) => node.OnCooked());
+        _subDisposer.Disposable = null;
+        _cookingTimer.Start(TimeSpan.FromSeconds(seconds));
         return true;
     }
 
     private void OnCooked()
     {
-        _subDisposer.Disposable = null;
         var table = _cooking!;
         _cooking = null;
         _meals.Enqueue(table);

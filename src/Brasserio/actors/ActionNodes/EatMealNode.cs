@@ -1,6 +1,7 @@
 using Brasserio.Features.ActorState;
 using Brasserio.Features.Interactions;
 using Brasserio.Packages.BehaviourTree;
+using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using R3;
@@ -16,7 +17,7 @@ public sealed class EatMealNode : AbstractDisposableFeature, IBehaviourTreeNode
     private readonly IActorBlackboard _blackboard;
     private readonly IActorStateModifier _actor;
     private readonly IEarnCashInteraction _kitchenIncome;
-    private readonly TimeProvider _clock;
+    private readonly RestartableTimer _eating;
     private readonly SerialDisposable _pending;
     private ITableInteractionProvider? _table;
     private Action<NodeStatus>? _onNodeCompleted;
@@ -26,7 +27,7 @@ public sealed class EatMealNode : AbstractDisposableFeature, IBehaviourTreeNode
         _blackboard = blackboard;
         _actor = actor;
         _kitchenIncome = kitchenIncome;
-        _clock = clock;
+        _eating = new RestartableTimer(clock, AskForBill).AddTo(Disposer);
         _pending = new SerialDisposable().AddTo(Disposer);
     }
 
@@ -42,7 +43,8 @@ public sealed class EatMealNode : AbstractDisposableFeature, IBehaviourTreeNode
         var seconds = table.DurationSeconds;
         _actor.ReactTo(ActorReaction.None);
         _actor.StartTimedProgressSeconds(seconds);
-        _pending.Disposable = Observable.Timer(TimeSpan.FromSeconds(seconds), _clock).Subscribe(this, static (_, node) => node.AskForBill());
+        _pending.Disposable = null;
+        _eating.Start(TimeSpan.FromSeconds(seconds));
     }
 
     public void Stop()
@@ -55,6 +57,7 @@ public sealed class EatMealNode : AbstractDisposableFeature, IBehaviourTreeNode
         _actor.CancelTimedProgress();
         _onNodeCompleted = null;
         _pending.Disposable = null;
+        _eating.Stop();
     }
 
     private void AskForBill()

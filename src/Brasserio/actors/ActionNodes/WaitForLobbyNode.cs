@@ -3,6 +3,7 @@ using Brasserio.Features.ActorState;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Lobby;
 using Brasserio.Packages.BehaviourTree;
+using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using R3;
@@ -18,7 +19,7 @@ public sealed class WaitForLobbyNode : AbstractDisposableFeature, IBehaviourTree
     private readonly IActorBlackboard _blackboard;
     private readonly IActorStateModifier _actor;
     private readonly ILobbyQueueProvider _queue;
-    private readonly TimeProvider _clock;
+    private readonly RestartableTimer _patience;
     private readonly IWaitTimeDataComponent _waitTime;
     private readonly SerialDisposable _pending;
     private ILobbyInteractionProvider? _place;
@@ -29,7 +30,7 @@ public sealed class WaitForLobbyNode : AbstractDisposableFeature, IBehaviourTree
         _blackboard = blackboard;
         _actor = actor;
         _queue = queue;
-        _clock = clock;
+        _patience = new RestartableTimer(clock, LosePatience).AddTo(Disposer);
         _waitTime = actor.Get<IWaitTimeDataComponent>();
         _pending = new SerialDisposable().AddTo(Disposer);
     }
@@ -46,9 +47,9 @@ public sealed class WaitForLobbyNode : AbstractDisposableFeature, IBehaviourTree
         place.Queue();
         // The lobby wait is measured with the table's patience, so the lobby's wait-time card does not stretch it.
         var patience = TimeSpan.FromSeconds(_waitTime.GetMaxWaitTime(InteractionWaitTime.Table));
-        var timer = Observable.Timer(patience, _clock).Subscribe(this, static (_, node) => node.LosePatience());
+        _patience.Start(patience);
         var watch = place.State.Subscribe(this, static (state, node) => node.OnState(state));
-        _pending.Hold(Disposable.Combine(timer, watch), _onNodeCompleted is not null);
+        _pending.Hold(watch, _onNodeCompleted is not null);
     }
 
     public void Stop()
@@ -80,6 +81,7 @@ public sealed class WaitForLobbyNode : AbstractDisposableFeature, IBehaviourTree
     {
         _onNodeCompleted = null;
         _pending.Disposable = null;
+        _patience.Stop();
     }
 
     public sealed class Factory(ILobbyQueueProvider queue, TimeProvider clock, IDisposer disposer)

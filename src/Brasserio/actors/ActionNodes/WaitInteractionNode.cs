@@ -1,6 +1,7 @@
 using Brasserio.Features.ActorState;
 using Brasserio.Features.Interactions;
 using Brasserio.Packages.BehaviourTree;
+using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using R3;
@@ -12,15 +13,14 @@ public sealed class WaitInteractionNode : AbstractDisposableFeature, IBehaviourT
 {
     private readonly IActorBlackboard _blackboard;
     private readonly IActorStateModifier _actor;
-    private readonly TimeProvider _clock;
-    private readonly SerialDisposable _timer;
+    private readonly RestartableTimer _timer;
+    private Action<NodeStatus>? _onNodeCompleted;
 
     public WaitInteractionNode(IActorBlackboard blackboard, IActorStateModifier actor, TimeProvider clock)
     {
         _blackboard = blackboard;
         _actor = actor;
-        _clock = clock;
-        _timer = new SerialDisposable().AddTo(Disposer);
+        _timer = new RestartableTimer(clock, OnWaited).AddTo(Disposer);
     }
 
     public void Execute(Action<NodeStatus> onNodeCompleted)
@@ -36,11 +36,8 @@ public sealed class WaitInteractionNode : AbstractDisposableFeature, IBehaviourT
             case ITimedInteraction timed:
                 var seconds = timed.DurationSeconds;
                 _actor.StartTimedProgressSeconds(seconds);
-                _timer.Disposable = Observable.Timer(TimeSpan.FromSeconds(seconds), _clock).Subscribe((this, onNodeCompleted), static (_, state) =>
-                {
-                    state.Item1._timer.Disposable = null;
-                    state.onNodeCompleted(NodeStatus.Success);
-                });
+                _onNodeCompleted = onNodeCompleted;
+                _timer.Start(TimeSpan.FromSeconds(seconds));
                 return;
         }
     }
@@ -48,8 +45,11 @@ public sealed class WaitInteractionNode : AbstractDisposableFeature, IBehaviourT
     public void Stop()
     {
         _actor.CancelTimedProgress();
-        _timer.Disposable = null;
+        _onNodeCompleted = null;
+        _timer.Stop();
     }
+
+    private void OnWaited() => NodeCompletion.Report(ref _onNodeCompleted, NodeStatus.Success);
 
     public sealed class Factory(TimeProvider clock, IDisposer disposer) : IFactory<IActorBlackboard, IActorStateModifier, WaitInteractionNode>
     {

@@ -1,6 +1,7 @@
 using Brasserio.Features.ActorState;
 using Brasserio.Features.Lobby;
 using Brasserio.Packages.BehaviourTree;
+using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using R3;
@@ -15,7 +16,7 @@ public sealed class WelcomeGuestNode : AbstractDisposableFeature, IBehaviourTree
 {
     private readonly IActorStateModifier _actor;
     private readonly ILobbyQueueProvider _queue;
-    private readonly TimeProvider _clock;
+    private readonly RestartableTimer _welcoming;
     private readonly SerialDisposable _subDisposer;
     private Action<NodeStatus>? _onNodeCompleted;
     private ILobbyInteractionProvider? _interaction;
@@ -24,7 +25,7 @@ public sealed class WelcomeGuestNode : AbstractDisposableFeature, IBehaviourTree
     {
         _actor = actor;
         _queue = queue;
-        _clock = clock;
+        _welcoming = new RestartableTimer(clock, OnWelcomed).AddTo(Disposer);
         _subDisposer = new SerialDisposable().AddTo(Disposer);
     }
 
@@ -40,6 +41,7 @@ public sealed class WelcomeGuestNode : AbstractDisposableFeature, IBehaviourTree
         _actor.CancelTimedProgress();
         _onNodeCompleted = null;
         _subDisposer.Disposable = null;
+        _welcoming.Stop();
         _interaction?.Complete();
         _interaction = null;
     }
@@ -57,13 +59,13 @@ public sealed class WelcomeGuestNode : AbstractDisposableFeature, IBehaviourTree
         place.InProgress();
         var seconds = place.DurationSeconds;
         _actor.StartTimedProgressSeconds(seconds);
-        _subDisposer.Disposable = Observable.Timer(TimeSpan.FromSeconds(seconds), _clock).Subscribe(this, static (_, node) => node.OnWelcomed());
+        _subDisposer.Disposable = null;
+        _welcoming.Start(TimeSpan.FromSeconds(seconds));
         return true;
     }
 
     private void OnWelcomed()
     {
-        _subDisposer.Disposable = null;
         var place = _interaction!;
         _interaction = null;
         place.Complete();

@@ -23,6 +23,9 @@ public sealed class SkinDataComponent : AbstractActorDataComponent, ISkinDataCom
     {
         BaseVehicleSkin = _actorSkinRepository.GetVehicleSkin();
         VehicleSkin = VehicleSkinUtils.GetVehicleSkin(BaseVehicleSkin);
-        Skins = _actorSkinRepository.GetSkins(_actor.EntityCount).Select(name => (name + "_Front", name + "_Back")).ToArray();
+        var names = _actorSkinRepository.GetSkins(_actor.EntityCount);
+        var skins = new (string Front, string Back)[names.Count];
+        for (var i = 0; i < skins.Length; i++) skins[i] = (SkinPartNames.Of(names[i], "_Front"), SkinPartNames.Of(names[i], "_Back"));
+        Skins = skins;
     }
 }

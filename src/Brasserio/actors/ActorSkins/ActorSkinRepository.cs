@@ -35,8 +35,8 @@ public sealed class ActorSkinRepository : IActorSkinRepository
         for (var i = 0; i < skinCount; i++)
         {
             candidates.Clear();
-            foreach (var name in _skinNames)
-                if (Array.IndexOf(skins, name, 0, i) < 0) candidates.Add(name);
+            for (var n = 0; n < _skinNames.Count; n++)
+                if (Array.IndexOf(skins, _skinNames[n], 0, i) < 0) candidates.Add(_skinNames[n]);
             // Once every name is in the group, any name may come again.
             if (candidates.Count == 0) candidates.AddRange(_skinNames);
             skins[i] = candidates[_random.Range(0, candidates.Count)];

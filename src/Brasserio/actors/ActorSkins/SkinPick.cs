@@ -14,16 +14,17 @@ internal static class SkinPick
         if (names.Count == 0) throw new IndexOutOfRangeException("A skin repository has no skin names.");
         if (names.Count == 1) return names[0];
         var candidates = 0;
-        foreach (var name in names)
-            if (name != last) candidates++;
+        for (var i = 0; i < names.Count; i++)
+            if (names[i] != last) candidates++;
         string pick;
         if (candidates == 0) pick = names[random.Range(0, names.Count)];
         else
         {
             var index = random.Range(0, candidates);
             pick = names[0];
-            foreach (var name in names)
+            for (var i = 0; i < names.Count; i++)
             {
+                var name = names[i];
                 if (name == last) continue;
                 if (index-- == 0)
                 {

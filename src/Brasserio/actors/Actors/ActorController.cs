@@ -2,6 +2,7 @@ using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.ActorDataComponents;
 using Brasserio.Features.ActorSkins;
 using Brasserio.Features.ActorState;
+using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Disposers;
 using R3;
 
@@ -20,9 +21,8 @@ public sealed class ActorController : AbstractDisposableFeature
     private readonly IAnimationDataComponent _animationDataComponent;
     private readonly ISkinDataComponent _skinDataComponent;
     private readonly ActorReactionConfig _actorReactionConfig;
-    private readonly SerialDisposable _reactionDisposer = new();
+    private readonly RestartableTimer _reactionTimer;
     private readonly TimeSpan _reactionDuration;
-    private readonly TimeProvider _clock;
 
     public ActorController(ActorView actorView, IActorStateProvider actorStateProvider, IBehaviourTreeModel behaviourTree,
         ActorReactionConfig actorReactionConfig, TimeProvider clock)
@@ -33,8 +33,7 @@ public sealed class ActorController : AbstractDisposableFeature
         _animationDataComponent = actorStateProvider.Get<IAnimationDataComponent>();
         _skinDataComponent = actorStateProvider.Get<ISkinDataComponent>();
         _actorReactionConfig = actorReactionConfig;
-        _clock = clock;
-        _reactionDisposer.AddTo(Disposer);
+        _reactionTimer = new RestartableTimer(clock, actorView.HideReaction).AddTo(Disposer);
         _reactionDuration = TimeSpan.FromSeconds(actorReactionConfig.ReactionTimeoutSeconds);
 
         actorView.Initialize();
@@ -85,13 +84,12 @@ public sealed class ActorController : AbstractDisposableFeature
     {
         if (reaction == ActorReaction.None)
         {
-            _reactionDisposer.Disposable = null;
+            _reactionTimer.Stop();
             _actorView.HideReaction();
             return;
         }
         _actorView.ShowReaction(_actorReactionConfig.GetSprite(reaction));
-        _reactionDisposer.Disposable = null;
-        if (reaction.IsTimed())
-            _reactionDisposer.Disposable = Observable.Timer(_reactionDuration, _clock).Subscribe(_actorView, static (_, view) => view.HideReaction());
+        _reactionTimer.Stop();
+        if (reaction.IsTimed()) _reactionTimer.Start(_reactionDuration);
     }
 }

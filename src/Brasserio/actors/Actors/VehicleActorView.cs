@@ -2,6 +2,7 @@ using System.Numerics;
 using Brasserio.Engine;
 using Brasserio.Engine.Skeletons;
 using Brasserio.Features.ActorAnimation;
+using Brasserio.Features.ActorSkins;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Packages.ValueHelpers;
 
@@ -33,9 +34,9 @@ public sealed class VehicleActorView : ISubActorView
 
     public void SetBaseSkin(string name)
     {
-        // Both names made once: turning the car must not build strings.
-        _frontSkin = name + ActorAnimationConstants.Front;
-        _backSkin = name + ActorAnimationConstants.Back;
+        // Both names looked up once: turning the car must not build strings, nor a car's every spawn.
+        _frontSkin = SkinPartNames.Of(name, ActorAnimationConstants.Front);
+        _backSkin = SkinPartNames.Of(name, ActorAnimationConstants.Back);
         ApplySkin();
     }
 

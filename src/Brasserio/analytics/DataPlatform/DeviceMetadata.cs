@@ -20,12 +20,14 @@ public sealed class DeviceMetadata(
     TimeProvider clock) : IDeviceMetadata
 {
     private readonly DesktopDeviceInfo _device = new();
+    private readonly DesktopNativeId _nativeId = new(store);
 
-    public string DeviceId => new DesktopNativeId(store).GetNativeId();
+    // Both are read at every metadata check, which runs every few seconds until the metadata is complete.
+    public string DeviceId => _nativeId.GetNativeId();
     public string DeviceLanguage => language.GetDeviceIsoLanguageCode();
     public string GameLanguage => language.CurrentLanguage.CurrentValue.GetCode();
     public string BundleIdentifier => platform.Identifier;
-    public string OperatingSystem => platform.Platform.ToString();
+    public string OperatingSystem => Enum.GetName(platform.Platform) ?? platform.Platform.ToString();
     public string OperatingSystemVersion => _device.OperatingSystem;
     public string DeviceModel => _device.Model;
     public string Resolution => $"{SafeAreaHelper.Screen.Width}x{SafeAreaHelper.Screen.Height}";

@@ -28,6 +28,19 @@ public sealed class MetadataChecker
 
     public IReadOnlyList<string> IncompleteNames() => _checks.Where(c => !c.IsComplete()).Select(c => c.Name).ToArray();
 
+    /// <summary>Whether the values missing now are these, in this order; asked every few seconds, so it makes no list.</summary>
+    public bool IsIncomplete(IReadOnlyList<string> names)
+    {
+        var n = 0;
+        foreach (var check in _checks)
+        {
+            if (check.IsComplete()) continue;
+            if (n >= names.Count || names[n] != check.Name) return false;
+            n++;
+        }
+        return n == names.Count;
+    }
+
     public void UpdateEssential(EventDto envelope)
     {
         foreach (var check in _checks)

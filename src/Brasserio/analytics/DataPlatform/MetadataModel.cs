@@ -120,9 +120,8 @@ public sealed class MetadataModel : IMetadataModel, IDisposable
     {
         lock (_checkLock)
         {
-            var incomplete = _checker.IncompleteNames();
-            if (!incomplete.SequenceEqual(_incomplete.Value)) _incomplete.Value = incomplete;
-            _complete.Value = _allowIncomplete || incomplete.Count == 0;
+            if (!_checker.IsIncomplete(_incomplete.Value)) _incomplete.Value = _checker.IncompleteNames();
+            _complete.Value = _allowIncomplete || _incomplete.Value.Count == 0;
         }
     }
 

@@ -29,36 +29,38 @@ public sealed class ScopeBuilder
     internal object EagerKey { get; } = new();
     internal IReadOnlyDictionary<Type, int> InitPriorities => _initPriorities;
 
+    // As(Type) and Keyed(key, Type) rather than their generic forms, which make the runtime instantiate a method for
+    // each bound type: over a thousand bindings are made before the first game frame.
     /// <summary>One instance per scope, created on first request.</summary>
     public IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> Single<T>() where T : notnull =>
-        Enrol(Container.RegisterType<T>().AsSelf().SingleInstance(), typeof(T));
+        Enrol(Container.RegisterType<T>().As(typeof(T)).SingleInstance(), typeof(T));
 
     public IRegistrationBuilder<TImpl, ConcreteReflectionActivatorData, SingleRegistrationStyle> Single<TService, TImpl>()
         where TService : notnull where TImpl : notnull, TService =>
-        Enrol(Container.RegisterType<TImpl>().As<TService>().SingleInstance(), typeof(TImpl));
+        Enrol(Container.RegisterType<TImpl>().As(typeof(TService)).SingleInstance(), typeof(TImpl));
 
     /// <summary>One instance per scope, made by <paramref name="create"/> on first request (for constructors that take more than bindings).</summary>
     public IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> Single<T>(Func<IComponentContext, T> create) where T : notnull =>
-        Enrol(Container.Register(create).AsSelf().SingleInstance(), typeof(T));
+        Enrol(Container.Register(create).As(typeof(T)).SingleInstance(), typeof(T));
 
     /// <summary>One instance per scope, created while the scope is built even if nobody asks for it.</summary>
     public IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> Eager<T>() where T : notnull =>
-        Single<T>().Keyed<object>(EagerKey);
+        Single<T>().Keyed(EagerKey, typeof(object));
 
     public IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> Eager<T>(Func<IComponentContext, T> create) where T : notnull =>
-        Single(create).Keyed<object>(EagerKey);
+        Single(create).Keyed(EagerKey, typeof(object));
 
     /// <summary>A new instance for every request.</summary>
     public IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> Transient<T>() where T : notnull =>
-        Enrol(Container.RegisterType<T>().AsSelf().InstancePerDependency(), typeof(T));
+        Enrol(Container.RegisterType<T>().As(typeof(T)).InstancePerDependency(), typeof(T));
 
     public IRegistrationBuilder<TImpl, ConcreteReflectionActivatorData, SingleRegistrationStyle> Transient<TService, TImpl>()
         where TService : notnull where TImpl : notnull, TService =>
-        Enrol(Container.RegisterType<TImpl>().As<TService>().InstancePerDependency(), typeof(TImpl));
+        Enrol(Container.RegisterType<TImpl>().As(typeof(TService)).InstancePerDependency(), typeof(TImpl));
 
     /// <summary>A given object (a configuration, a view); the scope does not dispose it.</summary>
     public IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> Instance<T>(T instance) where T : class =>
-        Enrol(Container.RegisterInstance(instance).As<T>().ExternallyOwned(), instance.GetType());
+        Enrol(Container.RegisterInstance(instance).As(typeof(T)).ExternallyOwned(), instance.GetType());
 
     /// <summary>A factory that builds a new <typeparamref name="TConcrete"/> in this scope on each call.</summary>
     public void Factory<TInterface, TConcrete>() where TConcrete : notnull, TInterface
@@ -100,11 +102,11 @@ public sealed class ScopeBuilder
         if (registration.ActivatorData is ReflectionActivatorData) ConstructorInvokers.Seed(implementation);
         if (typeof(AbstractDisposableFeature).IsAssignableFrom(implementation))
             registration.OnActivated(e => ((AbstractDisposableFeature)(object)e.Instance!).Inject(e.Context.Resolve<IDisposer>()));
-        if (typeof(IInitializable).IsAssignableFrom(implementation)) registration.Keyed<IInitializable>(ScopeKey);
-        if (typeof(ITickable).IsAssignableFrom(implementation)) registration.Keyed<ITickable>(ScopeKey);
-        if (typeof(ILateTickable).IsAssignableFrom(implementation)) registration.Keyed<ILateTickable>(ScopeKey);
-        if (typeof(IFixedTickable).IsAssignableFrom(implementation)) registration.Keyed<IFixedTickable>(ScopeKey);
-        if (typeof(ILateDisposable).IsAssignableFrom(implementation)) registration.Keyed<ILateDisposable>(ScopeKey);
+        if (typeof(IInitializable).IsAssignableFrom(implementation)) registration.Keyed(ScopeKey, typeof(IInitializable));
+        if (typeof(ITickable).IsAssignableFrom(implementation)) registration.Keyed(ScopeKey, typeof(ITickable));
+        if (typeof(ILateTickable).IsAssignableFrom(implementation)) registration.Keyed(ScopeKey, typeof(ILateTickable));
+        if (typeof(IFixedTickable).IsAssignableFrom(implementation)) registration.Keyed(ScopeKey, typeof(IFixedTickable));
+        if (typeof(ILateDisposable).IsAssignableFrom(implementation)) registration.Keyed(ScopeKey, typeof(ILateDisposable));
         return registration;
     }
 }

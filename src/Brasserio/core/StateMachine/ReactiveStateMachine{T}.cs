@@ -31,9 +31,9 @@ public class ReactiveStateMachine<T> : IDisposable where T : struct, Enum
     private bool AssertTransition(T to)
     {
         if (_transitions.Count == 0) return true;
-        foreach (var transition in _transitions)
+        for (var i = 0; i < _transitions.Count; i++)
         {
-            if (IsAllowedTransition(transition, to)) return true;
+            if (IsAllowedTransition(_transitions[i], to)) return true;
         }
         if (_throwOnBadTransitionAttempt) throw new InvalidOperationException(BadTransitionMessage(to));
         return false;

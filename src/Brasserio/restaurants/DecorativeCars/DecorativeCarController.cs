@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brasserio.Engine.Tweens;
 using Brasserio.Features.ActorAnimation;
+using Brasserio.Features.ActorSkins;
 using Brasserio.Features.WorldLayouts;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -43,7 +44,7 @@ public sealed class DecorativeCarController : AbstractDisposableFeature
     {
         var useFront = UsesFront(_model.Direction);
         _view.UseFront = useFront;
-        _view.SkeletonAnimation.SetSkin(_model.BaseCarSkin + (useFront ? VehicleAnimationConstants.Front : VehicleAnimationConstants.Back));
+        _view.SkeletonAnimation.SetSkin(SkinPartNames.Of(_model.BaseCarSkin, useFront ? VehicleAnimationConstants.Front : VehicleAnimationConstants.Back));
         _view.SkeletonAnimation.SetToSetupPose();
         _view.SkeletonAnimation.AnimationName = VehicleAnimationConstants.Driving;
         _view.CarSortingOrder = _model.SortingOrder;

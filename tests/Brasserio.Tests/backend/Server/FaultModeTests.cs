@@ -70,13 +70,16 @@ public class FaultModeTests : IClassFixture<TestServer>
     [Fact]
     public async Task A_delay_outlasts_the_clients_time_out()
     {
+        using var impatient = new HttpClient { BaseAddress = _server.BaseAddress, Timeout = TimeSpan.FromSeconds(3) };
+        // The connection is made first, so the time-out below is the delay's and not a busy machine's slow connect,
+        // which would give up before the request was ever sent.
+        using (var warm = await impatient.GetAsync("/health")) Assert.Equal(HttpStatusCode.OK, warm.StatusCode);
         _server.Faults.Next("/health", new FaultAnswer.Delay(TimeSpan.FromMinutes(1)));
-        using var impatient = new HttpClient { BaseAddress = _server.BaseAddress, Timeout = TimeSpan.FromMilliseconds(300) };
 
         await Assert.ThrowsAsync<TaskCanceledException>(() => impatient.GetAsync("/health"));
-        // On a busy machine the server may reach the request only after the client gave up on it.
-        for (var waited = 0; _server.Faults.RequestsTo("/health").Count == 0 && waited < 5000; waited += 20) await Task.Delay(20);
-        Assert.Single(_server.Faults.RequestsTo("/health"));
+        // On a busy machine the server may record the request only after the client gave up on it.
+        for (var waited = 0; _server.Faults.RequestsTo("/health").Count < 2 && waited < 5000; waited += 20) await Task.Delay(20);
+        Assert.Equal(2, _server.Faults.RequestsTo("/health").Count);
     }
 
     [Fact]
