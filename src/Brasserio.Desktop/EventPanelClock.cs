@@ -14,6 +14,7 @@ public static class EventPanelClock
 
     public static bool MovesClock(StartPanel panel) =>
         panel is StartPanel.Event or StartPanel.EventInfo or StartPanel.EventMilestone or StartPanel.EventEnd or StartPanel.EventAnnounced or StartPanel.EventHud
+            or StartPanel.ShopEvent
         || IsFestival(panel);
 
     /// <summary>The targets that play a festival of the schedule, a minute after its start.</summary>

@@ -53,6 +53,10 @@ public static class EventPanelOpener
             case StartPanel.Event:
                 panels.OpenPanel<EventOverviewPanelView>();
                 break;
+            case StartPanel.ShopEvent:
+                // The event's packs are on sale in the shop while it runs.
+                LargeShopSectionOpener.OpenAtEventPacks(game);
+                break;
             case StartPanel.EventInfo:
                 panels.OpenPanel<EventOverviewPanelView>();
                 panels.OpenPanel<EventOverviewInfoPanelView>();

@@ -106,7 +106,11 @@ public sealed record HostOptions
         + "                  season's end pop-up, paying what it left unclaimed), festival-boxes (in a development build,\n"
         + "                  the festival's boxes, prize row, grand prize and level markers playing in a loop), festival-info\n"
         + "                  (the festival's info panel), shop-chests (the shop at its chests), chests (the small chest's\n"
-        + "                  selection panel over it), card-reveal (three cards received, revealed one by one),\n"
+        + "                  selection panel over it), shop-weekly (the shop at its weekly offers), shop-tooltip (a weekly\n"
+        + "                  card's reward tooltip open in the section's first row), shop-progression and shop-sweet-deals (the\n"
+        + "                  shop at its progression offers or sweet deals, in the second restaurant reached), shop-event (in a\n"
+        + "                  development build, the shop at the running event's packs), card-reveal (three cards received,\n"
+        + "                  revealed one by one),\n"
         + "                  manager-reveal (a manager received and revealed), no-ads (the full-screen NoAds offer), noad-deal\n"
         + "                  (the recurring NoAds deal's popup), conversion-offer (the conversion deal's popup), upsell-offer\n"
         + "                  (the upsell deal's popup), settings (the settings panel), preregistration (the\n"
@@ -367,6 +371,11 @@ public sealed record HostOptions
         ("festival-reward", StartPanel.FestivalReward),
         ("shop-chests", StartPanel.ShopChests),
         ("chests", StartPanel.Chests),
+        ("shop-weekly", StartPanel.ShopWeekly),
+        ("shop-tooltip", StartPanel.ShopToolTip),
+        ("shop-progression", StartPanel.ShopProgression),
+        ("shop-sweet-deals", StartPanel.ShopSweetDeals),
+        ("shop-event", StartPanel.ShopEvent),
         ("card-reveal", StartPanel.CardReveal),
         ("manager-reveal", StartPanel.ManagerReveal),
         ("settings", StartPanel.Settings),

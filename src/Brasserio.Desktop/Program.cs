@@ -40,6 +40,9 @@ if ((options.WhyRefused() ?? (options.ScreenshotPath is { } shot ? ScreenshotFil
     return 2;
 }
 
+// The methods the last start compiled are compiled ahead on the other cores from here on.
+var jitProfile = StartJitProfile.Begin(StartJitProfile.DefaultFolder());
+
 // The data pack is read on a worker from here on, while the window opens and the game is built; the game root waits for it.
 var dataPack = Task.Run(StaticDataLoader.LoadDefault);
 
@@ -93,6 +96,7 @@ if (options.Headless)
     StartPanelOpener.OpenWhenInGame(game, options.OpenPanel, options.SceneTime, options.DebugCategory);
     using var headlessSignals = new QuitSignals(game.Dispatcher, headlessQuit);
     QuitSignals.AnnounceWhenUp(game, game.ProjectScope.Resolve<IEngineLog>().Log);
+    if (jitProfile is not null) GameStart.WhenUp(game, jitProfile.End);
     var scenes = "";
     var backendName = "none";
     var playFabId = "";
@@ -113,6 +117,7 @@ if (options.Headless)
         () => game.LoadingFailure, () => marks.IsUp(game))
         with { Seed = seed, StoppedBy = headlessSignals.SignalName };
     summary = summary with { Backend = backendName, PlayFabId = playFabId, AnalyticsEvents = analyticsEvents, Season = season, Festival = festival };
+    jitProfile?.End();
     Console.WriteLine(summary);
     Console.WriteLine($"scenes loaded at the end: {scenes}");
     if (summary.LoadingFailure is not null)
@@ -171,5 +176,7 @@ UnhandledExceptionLog.RouteTo(windowGame);
 StartPanelOpener.OpenWhenInGame(windowGame, options.OpenPanel, options.SceneTime, options.DebugCategory);
 using var windowSignals = new QuitSignals(windowGame.Dispatcher, quit);
 QuitSignals.AnnounceWhenUp(windowGame, engineLog.Log);
+if (jitProfile is not null) GameStart.WhenUp(windowGame, jitProfile.End);
 var exit = RaylibHost.Run(windowGame, window, wallClock, quit, options, windowAudio as RaylibAudioPlayer, windowTextures);
+jitProfile?.End();
 return exit == 0 ? windowSignals.ExitCode ?? 0 : exit;

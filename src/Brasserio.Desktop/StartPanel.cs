@@ -183,6 +183,16 @@ public enum StartPanel
     ShopChests,
     /// <summary>The chest selection panel of the small chest over the shop, the gems for it given.</summary>
     Chests,
+    /// <summary>The shop at its weekly offers, the event restaurants reached so a weekly window is open.</summary>
+    ShopWeekly,
+    /// <summary>The same, with the first weekly card's first reward tooltip open in its section's first row.</summary>
+    ShopToolTip,
+    /// <summary>The shop at its progression offers, in the second restaurant reached with its stars.</summary>
+    ShopProgression,
+    /// <summary>The shop at its sweet deals, in the second restaurant with two tables bought.</summary>
+    ShopSweetDeals,
+    /// <summary>On the live clock moved into an event restaurant: the shop at its event packs.</summary>
+    ShopEvent,
     /// <summary>Three cards received at once, the first of them revealed.</summary>
     CardReveal,
     /// <summary>One manager received and revealed.</summary>

@@ -370,7 +370,8 @@ public static class StartPanelOpener
                 if (sceneTime is { } moment && game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IEnumerable<EventFestivalBoxesDemoController>>().FirstOrDefault() is { } scene)
                     scene.HoldAt(moment);
                 break;
-            case StartPanel.Event or StartPanel.EventInfo or StartPanel.EventMilestone or StartPanel.EventEnd or StartPanel.EventAnnounced or StartPanel.EventHud:
+            case StartPanel.Event or StartPanel.EventInfo or StartPanel.EventMilestone or StartPanel.EventEnd or StartPanel.EventAnnounced or StartPanel.EventHud
+                or StartPanel.ShopEvent:
                 EventPanelOpener.Open(game, panel);
                 break;
             case StartPanel.Fps:
@@ -437,6 +438,9 @@ public static class StartPanelOpener
                 break;
             case StartPanel.ShopChests or StartPanel.Chests or StartPanel.CardReveal or StartPanel.ManagerReveal:
                 ChestShopOpener.Open(game, panel);
+                break;
+            case StartPanel.ShopWeekly or StartPanel.ShopToolTip or StartPanel.ShopProgression or StartPanel.ShopSweetDeals:
+                LargeShopSectionOpener.Open(game, panel);
                 break;
             case StartPanel.ShopOffers or StartPanel.HudOffers:
                 ShopOffersOpener.Open(game, openShop: panel == StartPanel.ShopOffers);

@@ -12,6 +12,7 @@ public sealed class VirtualTimeProvider : TimeProvider
 
     private readonly object _gate = new();
     private readonly PriorityQueue<VirtualTimer, (long DueTicks, long Sequence)> _queue = new();
+    private readonly List<(VirtualTimer Timer, (long DueTicks, long Sequence) Key)> _sweep = new();
     private DateTimeOffset _now;
     private long _timestampTicks;
     private long _sequence;
@@ -137,9 +138,13 @@ public sealed class VirtualTimeProvider : TimeProvider
         _active--;
         _stale++;
         if (_stale <= SweepAbove || _stale <= _active) return;
-        var live = _queue.UnorderedItems.Where(e => e.Element.IsLiveEntry(e.Priority.Sequence)).ToList();
+        // Into a list kept for it: timers set again and again sweep often, and a sweep must make no garbage.
+        _sweep.Clear();
+        foreach (var entry in _queue.UnorderedItems)
+            if (entry.Element.IsLiveEntry(entry.Priority.Sequence)) _sweep.Add(entry);
         _queue.Clear();
-        _queue.EnqueueRange(live);
+        foreach (var (timer, key) in _sweep) _queue.Enqueue(timer, key);
+        _sweep.Clear();
         _stale = 0;
     }
 

@@ -60,15 +60,16 @@ public sealed class AnimationDataComponent : AbstractActorDataComponent, IAnimat
     public void SetInteraction(IInteractionPoint interactionPoint)
     {
         var slots = interactionPoint.GetSlots();
-        var items = new List<InteractionAnimationItem>();
+        // Made at its size: every guest's every interaction makes one.
+        InteractionAnimationItem[] items;
         switch (_moveSpeedDataComponent.Mode.CurrentValue)
         {
             case LocomotionMode.Pedestrian:
-                for (var i = 0; i < Math.Min(slots.Count, _actorStateProvider.EntityCount); i++)
-                    items.Add(Item(_pedestrianAnimationResolver, interactionPoint, slots[i]));
+                items = new InteractionAnimationItem[Math.Max(0, Math.Min(slots.Count, _actorStateProvider.EntityCount))];
+                for (var i = 0; i < items.Length; i++) items[i] = Item(_pedestrianAnimationResolver, interactionPoint, slots[i]);
                 break;
             case LocomotionMode.Vehicle:
-                if (slots.Count > 0) items.Add(Item(_vehicleAnimationResolver, interactionPoint, slots[0]));
+                items = slots.Count > 0 ? [Item(_vehicleAnimationResolver, interactionPoint, slots[0])] : [];
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(LocomotionMode), _moveSpeedDataComponent.Mode.CurrentValue, null);

@@ -9,7 +9,18 @@ namespace Brasserio.Features.RewardTooltips;
 /// </summary>
 public sealed class ToolTipBubble(string name, UiSprite sprite, float gap) : UiImage(name, sprite)
 {
-    public bool OpensDown { get; private set; }
+    private bool _opensDown;
+
+    /// <summary>Whether it stands under its button, as placed now.</summary>
+    public bool OpensDown
+    {
+        get
+        {
+            // Read after a move, the placement is worked out first.
+            _ = LayoutRect;
+            return _opensDown;
+        }
+    }
 
     protected override RectF ComputeLayoutRect()
     {
@@ -21,7 +32,7 @@ public sealed class ToolTipBubble(string name, UiSprite sprite, float gap) : UiI
         for (var n = Parent; n is not null; n = n.Parent)
             if (n.ClipsChildren) visible = n.LayoutRect.Intersect(visible);
         var place = ToolTipPlacement.Place(anchor, Size, gap, visible, screen);
-        OpensDown = place.OpensDown;
+        _opensDown = place.OpensDown;
         return place.Rect;
     }
 }

@@ -21,13 +21,15 @@ public sealed class RewardItemBox
         _titleRightInset = withToolTip ? Theme.IconSizeSmall + Theme.SpacingSmall : Theme.SpacingSmall;
         _icon = Root.Add(new UiImage("Icon")
         {
-            Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Position = new(Theme.SpacingSmall, 0f), Size = new(Theme.IconSizeSmall, Theme.IconSizeSmall),
+            Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Position = new(Theme.Spacing, 0f), Size = new(Theme.IconSizeSmall, Theme.IconSizeSmall),
             RaycastTarget = false, Active = false,
         });
         _itemTitle = Root.Add(new UiText("ItemTitle")
         {
             FontSize = Theme.FontBody, Colour = Theme.Text, Renderer = RichLabelRenderer.SingleLine, ShrinkToFit = true,
-            FillParent = new Thickness(Theme.SpacingSmall, 0f, _titleRightInset, 0f),
+            FillParent = new Thickness(Theme.Spacing, 0f, _titleRightInset, 0f),
+            // Left, as a list of rewards reads, and so a count stands right beside a picture of its own.
+            Alignment = TextAnchor.MiddleLeft,
         });
         if (!withToolTip) return;
         var info = Root.Add(new ReactiveButton("Info", UiSprite.Circle(Theme.ButtonSecondary))
@@ -48,10 +50,8 @@ public sealed class RewardItemBox
         {
             _icon.Active = value is not null;
             if (value is { } sprite) _icon.Sprite = sprite;
-            var left = value is null ? Theme.SpacingSmall : 2 * Theme.SpacingSmall + Theme.IconSizeSmall;
+            var left = value is null ? Theme.Spacing : Theme.Spacing + Theme.IconSizeSmall + Theme.SpacingSmall;
             _itemTitle.Stretch(new Thickness(left, 0f, _titleRightInset, 0f));
-            // The count right beside its picture, as an inline icon stands beside its number.
-            _itemTitle.Alignment = value is null ? TextAnchor.MiddleCenter : TextAnchor.MiddleLeft;
         }
     }
 

@@ -211,6 +211,22 @@ public class LocalizationServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_countdown_asked_every_second_makes_no_garbage_once_its_texts_are_written()
+    {
+        // Ten minutes down to none, as a two-part countdown shows it, seconds included below the hour.
+        void CountDown()
+        {
+            for (var seconds = 600; seconds >= 0; seconds--) LocalizationService.DurationAdaptiveShortWithIcon(seconds, 2);
+        }
+        CountDown();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        CountDown();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Durations_with_an_icon_have_no_blank_after_it()
     {
         var span = new TimeSpan(1, 2, 3, 4);

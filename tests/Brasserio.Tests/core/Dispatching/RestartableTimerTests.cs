@@ -48,6 +48,31 @@ public sealed class RestartableTimerTests
     }
 
     [Fact]
+    public void Setting_a_wait_again_and_again_on_the_virtual_clock_makes_no_garbage_once_warm()
+    {
+        var others = Enumerable.Range(0, 8).Select(_ => new RestartableTimer(_clock, () => { })).ToList();
+        _fired.Capacity = 1000;
+        void Round()
+        {
+            // Each wait is set again before it comes, so stale entries pile up and the clock sweeps them out.
+            for (var i = 0; i < 200; i++)
+            {
+                for (var again = 0; again < 10; again++)
+                    foreach (var other in others) other.Start(TimeSpan.FromMinutes(1));
+                _timer.Start(TimeSpan.FromSeconds(0.5));
+                _clock.AdvanceSeconds(1);
+            }
+        }
+        Round();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Round();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(400, _fired.Count);
+    }
+
+    [Fact]
     public void A_stopped_or_ended_timer_never_calls_back_and_an_ended_one_cannot_start()
     {
         _timer.Start(TimeSpan.FromSeconds(1));

@@ -5,6 +5,7 @@ using Brasserio.Features.Chests;
 using Brasserio.Features.Chests.Config;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
+using Brasserio.Features.IapPackages.Views;
 using Brasserio.Features.LargeShopItems;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Shop;
@@ -100,6 +101,28 @@ public sealed class RewardListLargeShopItemTests : IDisposable
         Assert.Equal(ChestsConfig.Default().GetChestSprite(ChestType.Advanced), box.Icon);
         package.SetRewardItems([Reward(GameItemType.Gems, 300)]);
         Assert.Null(box.Icon);
+    }
+
+    // Three boxes in a row of a wide card squeezed "+2h away time" under the info button.
+    [Theory]
+    [InlineData(IapId.WeeklyOffer_Collector_1, 2, true)]
+    [InlineData(IapId.ProgressionOffer_1, 3, false)]
+    public void Boxes_too_narrow_for_a_row_stand_one_under_the_other_inside_the_card(IapId id, int boxes, bool inRow)
+    {
+        _rig.Package(id, Reward(GameItemType.Gems, 300), Reward(GameItemType.IdleTime, 1), Chest(ChestType.Small, 1));
+
+        var card = LargeShopItemDesigns.Items.Single(d => d.IapId == id).Kind == LargeShopItemKind.Weekly
+            ? (IapLargeShopItemRewardsView)_rig.Card<WeeklyIapLargeShopItemView>(id)
+            : _rig.Card<ProgressionLargeShopItemView>(id);
+        _rig.Root.Layout();
+
+        var rects = card.RewardItemBoxes.Select(box => box.Root.ScreenRect).ToArray();
+        Assert.Equal(boxes, rects.Length);
+        Assert.Equal(inRow, rects.Skip(1).All(r => r.Y == rects[0].Y));
+        Assert.Equal(!inRow, rects.Skip(1).All(r => r.X == rects[0].X));
+        var cardRect = card.IapPackageView.ScreenRect;
+        Assert.All(rects, r => Assert.True(r.X >= cardRect.X && r.Right <= cardRect.Right && r.Bottom <= cardRect.Bottom - IapPackageView.ButtonHeight,
+            $"A box at {r} leaves its card at {cardRect} or covers the price."));
     }
 
     // Their amounts count items: the box shows the time and the factor the items bring, as the purchase's feedback does.

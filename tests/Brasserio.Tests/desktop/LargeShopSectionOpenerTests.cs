@@ -1,0 +1,51 @@
+using Autofac;
+using Brasserio.Desktop;
+using Brasserio.Engine;
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.LargeShopItems;
+using Brasserio.Features.Panels;
+using Brasserio.Features.Shop;
+using Brasserio.Tests.Support;
+
+namespace Brasserio.Tests.Desktop;
+
+/// <summary>The targets that show the shop's sections of large cards, with something on sale in each.</summary>
+public sealed class LargeShopSectionOpenerTests
+{
+    [Theory]
+    [InlineData(StartPanel.ShopWeekly, ShopSection.WeeklyOffers)]
+    [InlineData(StartPanel.ShopToolTip, ShopSection.WeeklyOffers)]
+    [InlineData(StartPanel.ShopProgression, ShopSection.ProgressionOffers)]
+    [InlineData(StartPanel.ShopSweetDeals, ShopSection.SweetDealOffers)]
+    public void The_shop_opens_scrolled_to_the_section_with_its_cards_on_sale(StartPanel panel, ShopSection section)
+    {
+        var clock = new VirtualTimeProvider();
+        using var game = TestGames.Create(clock);
+        var pump = new ManualFramePump(game, clock);
+        StartPanelOpener.OpenWhenInGame(game, panel);
+
+        // The progression and sweet-deal targets load the game again first.
+        for (var i = 0; i < 1200 && !ShopOpen(game); i++) pump.Step();
+        pump.Step(60);
+
+        var scene = game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var shop = scene.Resolve<ShopPanelView>();
+        Assert.True(((IPanelView)shop).Visible, $"--open {panel} left the shop closed.");
+        game.Ui.Root.Layout();
+        var shown = shop.GetShopSectionView(section);
+        var list = shop.ScrollView.ScreenRect;
+        Assert.True(shown.ActiveInHierarchy, $"{section} is not shown.");
+        Assert.InRange(shown.ScreenRect.Y, list.Y - 1, list.Y + list.Height / 2);
+        var cards = scene.Resolve<IEnumerable<IShopSectionContent>>().OfType<LargeShopItemsSection>().Single().Views
+            .Where(view => view.Design.Section == section && view.IapPackageView.ActiveInHierarchy).ToArray();
+        Assert.NotEmpty(cards);
+        if (panel != StartPanel.ShopToolTip) return;
+        var toolTip = ((WeeklyIapLargeShopItemView)cards[0]).RewardItemBoxes[0].ToolTipView!;
+        Assert.True(toolTip.IsVisible, "The first box's tooltip is closed.");
+        Assert.True(toolTip.Bubble.OpensDown, $"The bubble at {toolTip.Bubble.ScreenRect} opens up from {((Brasserio.Engine.Ui.UiNode)toolTip.OpenButton).ScreenRect} in a list at {list}.");
+    }
+
+    private static bool ShopOpen(GameApplication game) =>
+        game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen)
+        && ((IPanelView)game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ShopPanelView>()).Visible;
+}

@@ -1,0 +1,50 @@
+using Brasserio.Desktop;
+using Brasserio.Tests.Support;
+
+namespace Brasserio.Tests.Desktop;
+
+public sealed class StartJitProfileTests
+{
+    [Fact]
+    public void The_recording_is_put_in_place_for_the_next_start_in_one_rename_and_leaves_no_file_of_its_own()
+    {
+        using var folder = new TempFolder();
+
+        var first = StartJitProfile.Begin(folder.Path);
+        Assert.NotNull(first);
+        first.End();
+        first.End();
+
+        var shared = Path.Combine(folder.Path, StartJitProfile.FileName);
+        Assert.True(new FileInfo(shared).Length > 0, "no profile was written");
+        Assert.Equal([shared], Directory.GetFiles(folder.Path));
+    }
+
+    [Fact]
+    public void The_file_of_a_run_that_was_killed_is_removed_and_a_running_ones_kept()
+    {
+        using var folder = new TempFolder();
+        var killed = Path.Combine(folder.Path, "start.2147483646.jitprofile");
+        // The first process runs as long as the machine does.
+        var running = Path.Combine(folder.Path, "start.1.jitprofile");
+        File.WriteAllText(killed, "");
+        File.WriteAllText(running, "");
+
+        var profile = StartJitProfile.Begin(folder.Path);
+        Assert.NotNull(profile);
+        profile.End();
+
+        Assert.False(File.Exists(killed));
+        Assert.True(File.Exists(running));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_starts_without_a_profile()
+    {
+        using var folder = new TempFolder();
+        var file = Path.Combine(folder.Path, "a-file");
+        File.WriteAllText(file, "");
+
+        Assert.Null(StartJitProfile.Begin(Path.Combine(file, "cache")));
+    }
+}
