@@ -10,6 +10,9 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
 {
     private readonly RaylibFonts _fonts;
     private readonly Stack<RectF> _clips = new();
+    // The top clip as Raylib was given it.
+    private ScissorBox _scissor;
+    private int _rotations;
 
     public RaylibDrawContext() : this(RaylibFonts.Plan())
     {
@@ -35,6 +38,7 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
 
     public void FillRect(RectF rect, Rgba colour, float cornerRadius = 0f)
     {
+        if (Unseen(rect)) return;
         Calls++;
         var r = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height);
         var shortest = MathF.Min(rect.Width, rect.Height);
@@ -52,7 +56,7 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
             FillRect(rect with { Y = rect.Bottom - 2f * corner, Height = 2f * corner }, bottom, corner);
         }
         var height = rect.Height - 2f * corner;
-        if (height <= 0f) return;
+        if (height <= 0f || Unseen(rect)) return;
         Calls++;
         Raylib.DrawRectangleGradientV((int)MathF.Round(rect.X), (int)MathF.Round(rect.Y + corner), (int)MathF.Round(rect.Width), (int)MathF.Ceiling(height),
             ToColor(top), ToColor(bottom));
@@ -60,6 +64,7 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
 
     public void FillRectCorners(RectF rect, Rgba topLeft, Rgba topRight, Rgba bottomRight, Rgba bottomLeft)
     {
+        if (Unseen(rect)) return;
         Calls++;
         Raylib.DrawRectangleGradientEx(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), ToColor(topLeft), ToColor(bottomLeft), ToColor(topRight), ToColor(bottomRight));
     }
@@ -82,6 +87,7 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
 
     public void FillCircle(Vector2 centre, float radius, Rgba colour)
     {
+        if (Unseen(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius)) return;
         Calls++;
         Raylib.DrawCircleV(centre, radius, ToColor(colour));
     }
@@ -89,6 +95,7 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
     // Raylib draws only corners that turn one way on the screen, so the other order is swapped.
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Rgba colour)
     {
+        if (Unseen(MathF.Min(a.X, MathF.Min(b.X, c.X)), MathF.Min(a.Y, MathF.Min(b.Y, c.Y)), MathF.Max(a.X, MathF.Max(b.X, c.X)), MathF.Max(a.Y, MathF.Max(b.Y, c.Y)))) return;
         var cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
         if (cross > 0) (b, c) = (c, b);
         Raylib.DrawTriangle(a, b, c, ToColor(colour));
@@ -96,6 +103,8 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
 
     public void DrawRectOutline(RectF rect, Rgba colour, float thickness, float cornerRadius = 0f)
     {
+        // A rounded outline lies outside its rectangle, a square one inside.
+        if (Unseen(rect.Inflate(MathF.Max(0f, thickness)))) return;
         Calls++;
         var r = new Rectangle(rect.X, rect.Y, rect.Width, rect.Height);
         var shortest = MathF.Min(rect.Width, rect.Height);
@@ -105,13 +114,14 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
 
     public void DrawCircleOutline(Vector2 centre, float radius, Rgba colour, float thickness)
     {
+        if (Unseen(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius)) return;
         Calls++;
         Raylib.DrawRing(centre, MathF.Max(0f, radius - thickness), radius, 0f, 360f, 48, ToColor(colour));
     }
 
     public void DrawTexture(ITexture texture, RectF source, RectF destination, Rgba tint)
     {
-        if (texture is not RaylibTexture { IsDisposed: false } raylib) return;
+        if (texture is not RaylibTexture { IsDisposed: false } raylib || Unseen(destination)) return;
         Calls++;
         // A render texture is upside down, and its pixels are premultiplied.
         var from = new Rectangle(source.X, raylib.Height - source.Y - source.Height, source.Width, -source.Height);
@@ -138,16 +148,32 @@ public sealed class RaylibDrawContext : IDrawContext, IItalicTextDrawer, IDispos
 
     public void PushRotation(Vector2 pivot, float degrees)
     {
+        _rotations++;
         Rlgl.PushMatrix();
         Rlgl.Translatef(pivot.X, pivot.Y, 0f);
         Rlgl.Rotatef(degrees, 0f, 0f, 1f);
         Rlgl.Translatef(-pivot.X, -pivot.Y, 0f);
     }
 
-    public void PopRotation() => Rlgl.PopMatrix();
+    public void PopRotation()
+    {
+        _rotations--;
+        Rlgl.PopMatrix();
+    }
 
-    private static void Scissor(RectF rect) =>
-        Raylib.BeginScissorMode((int)MathF.Floor(rect.X), (int)MathF.Floor(rect.Y), (int)MathF.Ceiling(rect.Width), (int)MathF.Ceiling(rect.Height));
+    private void Scissor(RectF rect)
+    {
+        _scissor = ScissorBox.Of(rect);
+        Raylib.BeginScissorMode(_scissor.X, _scissor.Y, _scissor.Width, _scissor.Height);
+    }
+
+    private bool Unseen(RectF rect) => Unseen(rect.X, rect.Y, rect.Right, rect.Bottom);
+
+    // A shape wholly outside the clip would leave no pixel: it is not handed to Raylib, whose work on a software
+    // renderer grows with every triangle, kept or cut. A zoomed-in restaurant has most of its world outside. Under a
+    // rotation a shape's own corners do not say where it lands, so it is drawn.
+    private bool Unseen(float left, float top, float right, float bottom) =>
+        _clips.Count > 0 && _rotations == 0 && _scissor.Hides(left, top, right, bottom);
 
     // A corner of a few pixels looks the same with one or three segments as with eight: on a software renderer the
     // triangles saved are most of a crowded world's drawing time.

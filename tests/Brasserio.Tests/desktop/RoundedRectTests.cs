@@ -45,8 +45,6 @@ public sealed class RoundedRectTests
     {
         Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: the window test needs one (run under xvfb-run).");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // Sampled as the game's window is, so edges blend the same.
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(640, 360, "rounded rectangles");
         Skip.IfNot(Raylib.IsWindowReady(), "The window could not be opened.");
         try
