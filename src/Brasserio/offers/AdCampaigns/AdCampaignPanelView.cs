@@ -19,6 +19,10 @@ namespace Brasserio.Features.AdCampaigns;
 public sealed class AdCampaignPanelView : PanelView
 {
     public static readonly Vector2 Size = new(640f, 560f);
+
+    /// <summary>Dark, so the factor in the bonus colour (an orange) reads on it.</summary>
+    public static readonly Rgba RibbonFill = Palette.Ink;
+
     private const float Width = 640f - 2 * Theme.PanelPadding;
     private const float ShortcutHeight = 120f;
 
@@ -77,7 +81,7 @@ public sealed class AdCampaignPanelView : PanelView
         ShopShortcut.Add(new UiImage("Picture", UiSprite.Picture("Boost", Palette.Panel)) { Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Position = new(Theme.Spacing, 0f), Size = new(72f), RaycastTarget = false });
         _shortcutTitle = ShopShortcut.Add(new UiText("Title")
             { FontSize = Theme.FontButton, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft, ShrinkToFit = true, Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(92f, Theme.Spacing), Size = new(300f, 32f) });
-        var ribbon = ShopShortcut.Add(new UiImage("Ribbon", UiSprite.Rounded(Palette.Accent, Theme.CornerSmall))
+        var ribbon = ShopShortcut.Add(new UiImage("Ribbon", UiSprite.Rounded(RibbonFill, Theme.CornerSmall))
             { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(92f, 44f), Size = new(300f, 28f), RaycastTarget = false });
         _shortcutRibbon = ribbon.Add(new UiText("Label") { FontSize = Theme.FontBody, Colour = Palette.TextOnDark, Renderer = RichLabelRenderer.SingleLine, ShrinkToFit = true, FillParent = Thickness.Zero });
         _shortcutSubtitle = ShopShortcut.Add(new UiText("Subtitle")

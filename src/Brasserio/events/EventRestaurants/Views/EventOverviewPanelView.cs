@@ -19,6 +19,10 @@ public sealed class EventOverviewPanelView : PanelView
 {
     public static readonly Vector2 Size = new(1040, 660);
     public const float StripHeight = 176f;
+
+    /// <summary>Dark, so the title's word in the legendary colour (a light yellow) reads on it.</summary>
+    public static readonly Rgba LegendaryCardFill = Palette.LegendaryDeep;
+
     private const float BannerHeight = 40f;
     private const float ColumnsHeight = 228f;
     private const float BoostTileSize = 84f;
@@ -78,7 +82,7 @@ public sealed class EventOverviewPanelView : PanelView
         StripParent = Strip.Content;
 
         // The legendary card on the left, the event's boosts on the right.
-        var cardColumn = main.Add(new UiImage("LegendaryCard", UiSprite.Rounded(Palette.Floor, Theme.Corner))
+        var cardColumn = main.Add(new UiImage("LegendaryCard", UiSprite.Rounded(LegendaryCardFill, Theme.Corner))
             { Anchor = Anchors.TopLeft, Size = new(InnerWidth / 2f - Theme.SpacingSmall, ColumnsHeight), Position = new(0f, ColumnsTop), RaycastTarget = false });
         var cardSize = new Vector2(CardView.BaseWidth * 1.1f, CardView.DefaultSize.Y * 1.1f);
         CardView = cardColumn.Add(new CardView("Card", cardSize) { Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Position = new(Theme.Spacing, 0f) });
@@ -86,17 +90,17 @@ public sealed class EventOverviewPanelView : PanelView
         var textWidth = InnerWidth / 2f - Theme.SpacingSmall - textLeft - Theme.Spacing;
         _legendaryTitle = cardColumn.Add(new UiText("LegendaryTitle")
         {
-            FontSize = Theme.FontBody, Colour = Theme.Text, Renderer = RichLabelRenderer.Instance, Alignment = TextAnchor.UpperLeft,
+            FontSize = Theme.FontBody, Colour = Palette.TextOnDark, Renderer = RichLabelRenderer.Instance, Alignment = TextAnchor.UpperLeft,
             Anchor = Anchors.TopLeft, Size = new(textWidth, 52f), Position = new(textLeft, Theme.Spacing), RaycastTarget = false,
         });
         _legendaryDescription = cardColumn.Add(new UiText("LegendaryDescription")
         {
-            FontSize = Theme.FontSmall, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance, Alignment = TextAnchor.UpperLeft,
+            FontSize = Theme.FontSmall, Colour = Palette.TextOnDarkMuted, Renderer = RichLabelRenderer.Instance, Alignment = TextAnchor.UpperLeft,
             Anchor = Anchors.TopLeft, Size = new(textWidth, 92f), Position = new(textLeft, Theme.Spacing + 56f), RaycastTarget = false,
         });
         _permanentReward = cardColumn.Add(new UiText("PermanentReward")
         {
-            FontSize = Theme.FontSmall, Colour = Palette.CashDark, Renderer = RichLabelRenderer.Instance, Alignment = TextAnchor.LowerLeft,
+            FontSize = Theme.FontSmall, Colour = Palette.TextOnDark, Renderer = RichLabelRenderer.Instance, Alignment = TextAnchor.LowerLeft,
             Anchor = Anchors.BottomLeft, Pivot = Pivots.BottomLeft, Size = new(textWidth, 52f), Position = new(textLeft, -Theme.Spacing), RaycastTarget = false,
         });
 
