@@ -30,9 +30,9 @@ public sealed class DiningTableBuildItemView
         Root = root;
         _iconImage = root.Add(new UiInlineIcon("Icon", "") { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(Theme.Spacing), Size = new(Theme.IconSize) });
         var textLeft = Theme.Spacing * 2 + Theme.IconSize;
-        _titleText = root.Add(new UiText("Title") { FontSize = Theme.FontButton, Colour = Theme.Text, Alignment = TextAnchor.UpperLeft, FillParent = new Thickness(textLeft, Theme.Spacing, 80f, Height - 48f) });
+        _titleText = root.Add(new UiText("Title") { FontSize = Theme.FontButton, Colour = Theme.Text, Alignment = TextAnchor.UpperLeft, ShrinkToFit = true, FillParent = new Thickness(textLeft, Theme.Spacing, 80f, Height - 48f) });
         _amountOutOfMaxText = root.Add(new UiText("Amount") { FontSize = Theme.FontButton, Colour = Theme.Text, Alignment = TextAnchor.UpperRight, FillParent = new Thickness(0f, Theme.Spacing, Theme.Spacing, Height - 48f) });
-        _flavourText = root.Add(new UiText("Flavour") { FontSize = Theme.FontSmall, Colour = Theme.TextMuted, Alignment = TextAnchor.UpperLeft, FillParent = new Thickness(textLeft, 48f, Theme.Spacing, ButtonHeight + 48f) });
+        _flavourText = root.Add(new UiText("Flavour") { FontSize = Theme.FontSmall, Colour = Theme.TextMuted, Alignment = TextAnchor.UpperLeft, Renderer = RichLabelRenderer.Instance, FillParent = new Thickness(textLeft, 48f, Theme.Spacing, ButtonHeight + 48f) });
         _powerText = root.Add(new UiText("Power")
             { FontSize = Theme.FontBody, Colour = Theme.Text, Alignment = TextAnchor.MiddleLeft, Renderer = RichLabelRenderer.Instance, FillParent = new Thickness(Theme.Spacing, Height - ButtonHeight - 44f, Theme.Spacing, ButtonHeight + Theme.Spacing * 2) });
         _purchaseButton = root.Add(new ReactiveButton("PurchaseButton", UiSprite.Rounded(Theme.ButtonConfirm))
