@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Brasserio.Desktop;
 
 /// <summary>
@@ -59,4 +61,42 @@ public static class FontChain
         (0x20, 0x7E), (0xA0, 0x17F), (0x370, 0x3FF), (0x400, 0x45F), (0x2013, 0x2014), (0x2018, 0x201E),
         (0x2022, 0x2022), (0x2026, 0x2026), (0x20AC, 0x20AC),
     ];
+
+    /// <summary>A text cut into runs that one face draws each, in order; <paramref name="faceOf"/> gives a character's face, the first by default.</summary>
+    public static IEnumerable<(int Face, string Piece)> Pieces(string text, IReadOnlyDictionary<int, int> faceOf)
+    {
+        var piece = new StringBuilder();
+        var face = -1;
+        for (var i = 0; i < text.Length; i += char.IsSurrogatePair(text, i) ? 2 : 1)
+        {
+            var c = char.ConvertToUtf32(text, i);
+            // Blanks stay with the piece they are in, so a run of one script is one draw call.
+            var wanted = c == ' ' && face >= 0 ? face : faceOf.GetValueOrDefault(c, 0);
+            if (wanted != face && piece.Length > 0)
+            {
+                yield return (face, piece.ToString());
+                piece.Clear();
+            }
+            face = wanted;
+            piece.Append(char.ConvertFromUtf32(c));
+        }
+        if (piece.Length > 0) yield return (face, piece.ToString());
+    }
+
+    /// <summary>
+    /// The face that draws the whole text where <see cref="Pieces"/> would make it one piece, or -1; found without
+    /// making anything, for texts drawn every frame. A character beyond the basic plane is left to the pieces.
+    /// </summary>
+    public static int SingleFace(string text, IReadOnlyDictionary<int, int> faceOf)
+    {
+        var face = -1;
+        foreach (var c in text)
+        {
+            if (char.IsSurrogate(c)) return -1;
+            var wanted = c == ' ' && face >= 0 ? face : faceOf.GetValueOrDefault(c, 0);
+            if (face >= 0 && wanted != face) return -1;
+            face = wanted;
+        }
+        return Math.Max(face, 0);
+    }
 }

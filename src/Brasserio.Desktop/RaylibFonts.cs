@@ -116,6 +116,12 @@ public sealed class RaylibFonts : IDisposable
 
     public void DrawText(string text, Vector2 position, float size, float spacing, Color colour)
     {
+        // Most texts are one piece, and drawn every frame: they go to Raylib as they are, no pieces made, no measure after.
+        if (SingleFace(text) is var single and >= 0)
+        {
+            Raylib.DrawTextEx(_fonts[single], text, position with { Y = position.Y - _lift[single] * size }, size, spacing, colour);
+            return;
+        }
         foreach (var (face, piece) in Pieces(text))
         {
             var font = _fonts[face];
@@ -136,6 +142,11 @@ public sealed class RaylibFonts : IDisposable
 
     public Vector2 MeasureText(string text, float size, float spacing)
     {
+        if (SingleFace(text) is var single and >= 0)
+        {
+            var measured = Raylib.MeasureTextEx(_fonts[single], text, size, spacing);
+            return new Vector2(measured.X, MathF.Max(size, measured.Y));
+        }
         var width = 0f;
         var height = size;
         var first = true;
@@ -149,30 +160,10 @@ public sealed class RaylibFonts : IDisposable
         return new Vector2(width, height);
     }
 
-    private IEnumerable<(int Face, string Piece)> Pieces(string text)
-    {
-        if (_fonts.Count == 1 || text.Length == 0)
-        {
-            yield return (0, text);
-            yield break;
-        }
-        var piece = new StringBuilder();
-        var face = -1;
-        for (var i = 0; i < text.Length; i += char.IsSurrogatePair(text, i) ? 2 : 1)
-        {
-            var c = char.ConvertToUtf32(text, i);
-            // Blanks stay with the piece they are in, so a run of one script is one draw call.
-            var wanted = c == ' ' && face >= 0 ? face : _faceOf.GetValueOrDefault(c, 0);
-            if (wanted != face && piece.Length > 0)
-            {
-                yield return (face, piece.ToString());
-                piece.Clear();
-            }
-            face = wanted;
-            piece.Append(char.ConvertFromUtf32(c));
-        }
-        if (piece.Length > 0) yield return (face, piece.ToString());
-    }
+    private IEnumerable<(int Face, string Piece)> Pieces(string text) =>
+        _fonts.Count == 1 || text.Length == 0 ? [(0, text)] : FontChain.Pieces(text, _faceOf);
+
+    private int SingleFace(string text) => _fonts.Count == 1 ? 0 : FontChain.SingleFace(text, _faceOf);
 
     /// <summary>Every text the shipped term tables hold: what the fonts must be able to draw.</summary>
     public static IEnumerable<string> GameTexts()

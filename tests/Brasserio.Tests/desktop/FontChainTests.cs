@@ -84,4 +84,24 @@ public class FontChainTests
             File.Delete(path);
         }
     }
+
+    // Latin on the first face, the blank on the first as well, Japanese on the third.
+    private static readonly Dictionary<int, int> FaceOf = new() { ['日'] = 2, ['本'] = 2 };
+
+    [Theory]
+    [InlineData("Cash 1,250", 0)]
+    [InlineData("日本 日本", 2)]
+    [InlineData("", 0)]
+    [InlineData("Diner 日本", -1)]
+    [InlineData(" 日本", -1)]
+    [InlineData("a\U0001F600", -1)]
+    public void A_text_one_face_draws_whole_is_known_as_such_and_any_other_is_left_to_the_pieces(string text, int expected)
+    {
+        var single = FontChain.SingleFace(text, FaceOf);
+        var pieces = FontChain.Pieces(text, FaceOf).ToList();
+
+        Assert.Equal(expected, single);
+        if (single >= 0 && text.Length > 0) Assert.Equal([(single, text)], pieces);
+        else if (text.Length > 0 && !text.Any(char.IsSurrogate)) Assert.True(pieces.Count > 1, $"{pieces.Count} pieces");
+    }
 }

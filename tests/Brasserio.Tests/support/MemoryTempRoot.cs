@@ -9,13 +9,20 @@ namespace Brasserio.Tests.Support;
 /// nothing from them that a process kill would not show (a killed process leaves the page cache in place). The
 /// children the tests start inherit the folder.
 /// </summary>
-internal static class MemoryTempRoot
+public static class MemoryTempRoot
 {
     private const string MemoryFolder = "/dev/shm";
+
+    /// <summary>
+    /// The temporary folder on the disk, as it was before the run moved it: for a test whose timing was measured against
+    /// a disk's writes.
+    /// </summary>
+    public static string OnDisk { get; private set; } = Path.GetTempPath();
 
     [ModuleInitializer]
     internal static void Use()
     {
+        OnDisk = Path.GetTempPath();
         if (!OperatingSystem.IsLinux() || !Directory.Exists(MemoryFolder)) return;
         string root;
         try

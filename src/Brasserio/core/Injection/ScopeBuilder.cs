@@ -100,6 +100,7 @@ public sealed class ScopeBuilder
         IRegistrationBuilder<TLimit, TData, TStyle> registration, Type implementation)
     {
         if (registration.ActivatorData is ReflectionActivatorData) ConstructorInvokers.Seed(implementation);
+        AheadCompiler.Enqueue(implementation);
         if (typeof(AbstractDisposableFeature).IsAssignableFrom(implementation))
             registration.OnActivated(e => ((AbstractDisposableFeature)(object)e.Instance!).Inject(e.Context.Resolve<IDisposer>()));
         if (typeof(IInitializable).IsAssignableFrom(implementation)) registration.Keyed(ScopeKey, typeof(IInitializable));

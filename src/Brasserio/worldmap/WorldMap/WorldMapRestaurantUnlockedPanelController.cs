@@ -112,7 +112,7 @@ public sealed class WorldMapRestaurantUnlockedPanelController : PanelController<
 
     private void UpdateIdleTimeVisuals(IIdleTimeProvider idle)
     {
-        View.OfflineTimeAmountText = LocalizationService.DurationAdaptiveShort(idle.OfflineSeconds.CurrentValue, 2, true);
+        View.OfflineTimeAmountText = LocalizationService.DurationWithIcon(idle.OfflineSeconds.CurrentValue);
         View.OfflineTimeAmountColour = _config.GetIdleTimeTextColor(idle.IsMaxOfflineSeconds.CurrentValue);
     }
 

@@ -19,9 +19,10 @@ internal sealed class ScratchStore : IAsyncDisposable
 
     public StoreLocation Location { get; }
 
-    public static ScratchStore Sqlite()
+    /// <param name="under">The folder its own folder is made in; the temporary folder unless given.</param>
+    public static ScratchStore Sqlite(string? under = null)
     {
-        var folder = Directory.CreateTempSubdirectory("brasserio-store-");
+        var folder = Directory.CreateDirectory(Path.Combine(under ?? Path.GetTempPath(), "brasserio-store-" + Guid.NewGuid().ToString("N")));
         return new ScratchStore(StoreLocation.SqliteFile(Path.Combine(folder.FullName, "backend.sqlite")), () =>
         {
             Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();

@@ -1,4 +1,5 @@
 using Brasserio.Server.Store;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Backend.Server;
 
@@ -21,7 +22,9 @@ public sealed class TestStore : IAsyncDisposable
     /// <summary>Skips the calling test when PostgreSQL is asked for and none is given, except under CI, where that fails.</summary>
     public static async Task<TestStore> CreateAsync(string kind)
     {
-        if (kind == StoreLocation.Sqlite) return new TestStore(ScratchStore.Sqlite());
+        // On the disk, as the server's store is: the kill test's devices must still be writing when the server dies,
+        // and in memory all their writes were acknowledged before the kill landed.
+        if (kind == StoreLocation.Sqlite) return new TestStore(ScratchStore.Sqlite(MemoryTempRoot.OnDisk));
         var admin = Environment.GetEnvironmentVariable(PostgresVariable);
         if (string.IsNullOrEmpty(admin))
         {

@@ -2,6 +2,7 @@ using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.FeedbackBanner;
 using Brasserio.Features.GameCamera;
+using Brasserio.Features.IdleTime;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Restaurants.Persistence;
@@ -53,6 +54,30 @@ public sealed class WorldMapPanelsInTheGameTests : IDisposable
         _boot.RunThroughReload();
 
         Assert.Equal(RestaurantId.Chinese, Game.Resolve<IRestaurantCollectionProvider>().CurrentRestaurantId.CurrentValue);
+    }
+
+    [Fact]
+    public void A_restaurant_with_no_stored_idle_time_still_reads_its_away_time_in_hours_minutes_and_seconds()
+    {
+        Open(RestaurantId.Diner);
+        var panel = Game.Resolve<WorldMapRestaurantUnlockedPanelView>();
+        var seconds = Game.Resolve<IIdleTimeCollectionProvider>()[RestaurantId.Diner].OfflineSeconds.CurrentValue;
+        var span = TimeSpan.FromSeconds(seconds);
+
+        // A shortened duration left nothing but the clock beside the label while the idle time was zero.
+        Assert.EndsWith(LocalizationService.Hours(span.Hours) + " " + LocalizationService.Minutes(span.Minutes) + " " + LocalizationService.Seconds(span.Seconds),
+            panel.OfflineTimeAmountText);
+    }
+
+    [Fact]
+    public void The_coming_soon_panel_says_more_than_its_title()
+    {
+        Game.Resolve<IOpenPanelService>().OpenPanel<WorldMapComingSoonPanelView>();
+        Steps(30);
+        var panel = Game.Resolve<WorldMapComingSoonPanelView>();
+
+        Assert.NotEqual("", panel.RestaurantComingSoonText);
+        Assert.NotEqual(panel.TitleText, panel.RestaurantComingSoonText);
     }
 
     [Fact]
