@@ -69,25 +69,27 @@ public sealed class AsyncLocalSavegameFileWriterTests : IDisposable
         Assert.Empty(_fixture.Logger.Entries);
     }
 
-    [Fact]
-    public void A_save_waiting_on_the_lock_does_not_overwrite_a_newer_one()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_waiting_on_the_lock_does_not_overwrite_a_newer_one(bool backup)
     {
         var writer = CreateWriter();
         // A thread of its own: a pool thread may be slow to come while the whole suite runs.
         var olderWrite = new Thread(_worker.RunAll) { IsBackground = true };
         using (_fixture.Lock.Enter())
         {
-            writer.WriteSavegame("""{"Version":1}""");
+            Write(writer, backup, """{"Version":1}""");
             olderWrite.Start();
-            // The older write has started and now waits for the lock a fetch holds (or is about to).
+            // The older write has started and now waits for the lock a fetch or an earlier write holds (or is about to).
             Assert.True(_worker.TaskStarted.Wait(TimeSpan.FromMinutes(1)));
-            writer.WriteSavegame("""{"Version":2}""");
+            Write(writer, backup, """{"Version":2}""");
         }
         Assert.True(olderWrite.Join(TimeSpan.FromMinutes(1)));
         _worker.RunAll();
         Assert.True(writer.WaitForPendingWrite(TimeSpan.FromMinutes(1)));
 
-        Assert.Equal("""{"Version":2}""", File.ReadAllText(_fixture.MainPath));
+        Assert.Equal("""{"Version":2}""", File.ReadAllText(PathOf(backup)));
         Assert.True(_worker.Tasks[0].IsCanceled);
         Assert.Empty(_fixture.Logger.Entries);
     }

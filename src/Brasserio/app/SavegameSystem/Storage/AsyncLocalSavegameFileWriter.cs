@@ -3,15 +3,16 @@ using System.Buffers;
 namespace Brasserio.Features.SavegameSystem.Storage;
 
 /// <summary>
-/// Writes the main file and the backup on worker tasks; the main thread never waits for the disk. The main file is
-/// written under the access lock, so a fetch never reads it half replaced. For each file a newer save supersedes one
-/// that has not reached it yet. Ending its scope waits for the last writes, so nothing touches the data folder once
+/// Writes the main file and the backup on worker tasks; the main thread never waits for the disk. Every write holds
+/// the access lock, so a fetch never reads a file half replaced and a slow write is never overtaken by an older one
+/// finishing late. For each file a newer save supersedes one that has not reached it yet. Ending its scope waits for the last writes, so nothing touches the data folder once
 /// the game is gone.
 /// </summary>
 public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPendingSavegameWrite, IDisposable
 {
     public static readonly TimeSpan DisposeWriteTimeout = TimeSpan.FromSeconds(10);
 
+    private readonly SavegameAccessLock _accessLock;
     private readonly ISavegameLogger _logger;
     private readonly SavegameWriteFailures _failures;
     private readonly TaskScheduler _scheduler;
@@ -26,8 +27,9 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
         _failures = failures;
         _scheduler = scheduler ?? TaskScheduler.Default;
         _directory = paths.GetDirectoryPath();
-        _main = new Channel(paths.GetCompleteInternalPath(), accessLock);
-        _backup = new Channel(paths.GetCompleteBackupPath(), null);
+        _accessLock = accessLock;
+        _main = new Channel(paths.GetCompleteInternalPath());
+        _backup = new Channel(paths.GetCompleteBackupPath());
         // Made once per run, before its first write: what an interrupted write of an earlier run left goes now.
         SavegameFile.RemoveLeftovers(_directory, _main.Path);
         SavegameFile.RemoveLeftovers(_directory, _backup.Path);
@@ -55,12 +57,12 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
 
         var write = Task.Factory.StartNew(() =>
         {
-            if (channel.Lock is null)
+            using (_accessLock.Enter())
             {
-                Replace(channel, buffer, length, token);
-                return;
+                // A save that waited while a newer one was issued must not overwrite the newer text.
+                token.ThrowIfCancellationRequested();
+                SavegameFile.Write(_directory, channel.Path, buffer.AsSpan(0, length));
             }
-            using (channel.Lock.Enter()) Replace(channel, buffer, length, token);
         }, token, TaskCreationOptions.DenyChildAttach, _scheduler);
 
         // Being superseded is the normal fate of a queued save, not a fault.
@@ -72,13 +74,6 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
             if (SavegameWriteFailures.IsWriteFailure(failure)) _failures.Report(channel.Path, failure);
             else _logger.Error(failure);
         }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
-    }
-
-    private void Replace(Channel channel, byte[] buffer, int length, CancellationToken token)
-    {
-        // A save that waited while a newer one was issued must not overwrite the newer text.
-        token.ThrowIfCancellationRequested();
-        SavegameFile.Write(_directory, channel.Path, buffer.AsSpan(0, length));
     }
 
     /// <summary>Waits for the last issued write of each file; quitting calls this so the last save reaches the disk.</summary>
@@ -95,10 +90,9 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
     }
 
     /// <summary>One file's last issued write.</summary>
-    private sealed class Channel(string path, SavegameAccessLock? accessLock)
+    private sealed class Channel(string path)
     {
         public string Path { get; } = path;
-        public SavegameAccessLock? Lock { get; } = accessLock;
         public CancellationTokenSource? Cancellation { get; set; }
         public Task Pending { get; set; } = Task.CompletedTask;
     }
