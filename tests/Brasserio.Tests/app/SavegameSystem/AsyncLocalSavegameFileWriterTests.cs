@@ -1,3 +1,4 @@
+using System.Text;
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Engine;
@@ -25,66 +26,86 @@ public sealed class AsyncLocalSavegameFileWriterTests : IDisposable
 
     private SavegameWriteFailures Failures => field ??= new SavegameWriteFailures(_fixture.SavegameLogger, _notices, _dispatcher);
 
-    [Fact]
-    public void A_save_returns_before_the_file_is_written_and_creates_the_missing_folder()
+    // The main file and the backup go the same way: off the caller's thread, the newest save winning.
+    private static void Write(AsyncLocalSavegameFileWriter writer, bool backup, string text)
     {
-        var writer = CreateWriter();
-        writer.WriteSavegame("""{"Version":1}""");
-        Assert.False(File.Exists(_fixture.MainPath));
-
-        _worker.RunAll();
-
-        Assert.True(writer.WaitForPendingWrite(TimeSpan.FromSeconds(5)));
-        Assert.Equal("""{"Version":1}""", File.ReadAllText(_fixture.MainPath));
+        if (backup) writer.WriteBackup(Encoding.UTF8.GetBytes(text));
+        else writer.WriteSavegame(Encoding.UTF8.GetBytes(text));
     }
 
-    [Fact]
-    public void A_newer_save_drops_a_queued_one_without_logging_an_error()
+    private string PathOf(bool backup) => backup ? _fixture.Paths.GetCompleteBackupPath() : _fixture.MainPath;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_returns_before_the_file_is_written_and_creates_the_missing_folder(bool backup)
     {
         var writer = CreateWriter();
-        writer.WriteSavegame("""{"Version":1}""");
-        writer.WriteSavegame("""{"Version":2}""");
+        Write(writer, backup, """{"Version":1}""");
+        Assert.False(Directory.Exists(_fixture.Folder) && Directory.EnumerateFileSystemEntries(_fixture.Folder).Any());
+
+        _worker.RunAll();
+
+        Assert.True(writer.WaitForPendingWrite(TimeSpan.FromSeconds(5)));
+        Assert.Equal("""{"Version":1}""", File.ReadAllText(PathOf(backup)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_newer_save_drops_a_queued_one_without_logging_an_error(bool backup)
+    {
+        var writer = CreateWriter();
+        Write(writer, backup, """{"Version":1}""");
+        Write(writer, backup, """{"Version":2}""");
+        // A save of the other file is no newer save of this one.
+        Write(writer, !backup, """{"Version":3}""");
 
         _worker.RunAll();
         Assert.True(writer.WaitForPendingWrite(TimeSpan.FromSeconds(5)));
 
-        Assert.Equal("""{"Version":2}""", File.ReadAllText(_fixture.MainPath));
+        Assert.Equal("""{"Version":2}""", File.ReadAllText(PathOf(backup)));
+        Assert.Equal("""{"Version":3}""", File.ReadAllText(PathOf(!backup)));
         Assert.Empty(_fixture.Logger.Entries);
     }
 
-    [Fact]
-    public void A_save_waiting_on_the_lock_does_not_overwrite_a_newer_one()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_waiting_on_the_lock_does_not_overwrite_a_newer_one(bool backup)
     {
         var writer = CreateWriter();
         // A thread of its own: a pool thread may be slow to come while the whole suite runs.
         var olderWrite = new Thread(_worker.RunAll) { IsBackground = true };
         using (_fixture.Lock.Enter())
         {
-            writer.WriteSavegame("""{"Version":1}""");
+            Write(writer, backup, """{"Version":1}""");
             olderWrite.Start();
-            // The older write has started and now waits for the lock a fetch holds (or is about to).
+            // The older write has started and now waits for the lock a fetch or an earlier write holds (or is about to).
             Assert.True(_worker.TaskStarted.Wait(TimeSpan.FromMinutes(1)));
-            writer.WriteSavegame("""{"Version":2}""");
+            Write(writer, backup, """{"Version":2}""");
         }
         Assert.True(olderWrite.Join(TimeSpan.FromMinutes(1)));
         _worker.RunAll();
         Assert.True(writer.WaitForPendingWrite(TimeSpan.FromMinutes(1)));
 
-        Assert.Equal("""{"Version":2}""", File.ReadAllText(_fixture.MainPath));
+        Assert.Equal("""{"Version":2}""", File.ReadAllText(PathOf(backup)));
         Assert.True(_worker.Tasks[0].IsCanceled);
         Assert.Empty(_fixture.Logger.Entries);
     }
 
-    [Fact]
-    public void Ending_the_writer_waits_for_its_last_write_so_nothing_writes_into_the_folder_afterwards()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Ending_the_writer_waits_for_its_last_write_so_nothing_writes_into_the_folder_afterwards(bool backup)
     {
         var writer = CreateWriter();
-        writer.WriteSavegame("""{"Version":5}""");
+        Write(writer, backup, """{"Version":5}""");
         string? seenAtEnd = "not ended";
         var ending = new Thread(() =>
         {
             writer.Dispose();
-            seenAtEnd = File.Exists(_fixture.MainPath) ? File.ReadAllText(_fixture.MainPath) : null;
+            seenAtEnd = File.Exists(PathOf(backup)) ? File.ReadAllText(PathOf(backup)) : null;
         }) { IsBackground = true };
 
         ending.Start();
@@ -126,6 +147,8 @@ public sealed class AsyncLocalSavegameFileWriterTests : IDisposable
             _worker.RunAll();
             writer.WaitForPendingWrite(TimeSpan.FromSeconds(5));
             writer.WriteBackup("""{"Version":2}""");
+            _worker.RunAll();
+            writer.WaitForPendingWrite(TimeSpan.FromSeconds(5));
         }
         _dispatcher.RunUpdate(new FrameTime(0.016, 0.016, 1));
 

@@ -25,6 +25,9 @@ public class AcknowledgedWriteTests
         live.Up(first.Address);
         var acknowledged = 0;
         var killNow = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        // Devices past the mark wait for the kill: on a busy machine this thread could otherwise wake only after they
+        // had finished every save, and the kill would come after the run instead of in the middle of it.
+        var killing = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var devices = Enumerable.Range(0, Devices).Select(n => new WireDevice("device-" + n, live.After)).ToArray();
 
         var run = Task.WhenAll(devices.Select(device => Task.Run(async () =>
@@ -34,11 +37,15 @@ public class AcknowledgedWriteTests
             {
                 await device.UploadAsync(save);
                 await device.SendEventsAsync(save, 5);
-                if (Interlocked.Add(ref acknowledged, 2) >= KillAfterAcknowledgements) killNow.TrySetResult();
+                if (Interlocked.Add(ref acknowledged, 2) < KillAfterAcknowledgements) continue;
+                killNow.TrySetResult();
+                await killing.Task;
             }
         })));
         await killNow.Task.WaitAsync(TimeSpan.FromSeconds(20));
         // The devices go on sending while it dies: what is in flight is cut off, and each waits for the next server.
+        // They resume on the pool while this thread goes straight on to the kill.
+        killing.TrySetResult();
         await first.KillAsync();
         var atKill = Volatile.Read(ref acknowledged);
         await using var second = await ServerProcess.StartAsync(test.Location);

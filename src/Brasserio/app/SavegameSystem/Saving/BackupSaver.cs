@@ -3,7 +3,7 @@ using Brasserio.Features.SavegameSystem.Storage;
 
 namespace Brasserio.Features.SavegameSystem.Saving;
 
-/// <summary>Writes the backup file on the caller's thread.</summary>
+/// <summary>Packs on the caller's thread and hands the bytes to the writer for the backup file.</summary>
 public sealed class BackupSaver : AbstractSaver
 {
     private readonly ISavegameFileWriter _writer;

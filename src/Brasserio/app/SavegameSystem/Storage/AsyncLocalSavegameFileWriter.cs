@@ -3,9 +3,10 @@ using System.Buffers;
 namespace Brasserio.Features.SavegameSystem.Storage;
 
 /// <summary>
-/// Writes the main file on a worker task under the access lock; the main thread never waits for it.
-/// A newer save supersedes one that has not reached the file yet. Ending its scope waits for the last write, so
-/// nothing touches the data folder once the game is gone.
+/// Writes the main file and the backup on worker tasks; the main thread never waits for the disk. Every write holds
+/// the access lock, so a fetch never reads a file half replaced and a slow write is never overtaken by an older one
+/// finishing late. For each file a newer save supersedes one that has not reached it yet. Ending its scope waits for the last writes, so nothing touches the data folder once
+/// the game is gone.
 /// </summary>
 public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPendingSavegameWrite, IDisposable
 {
@@ -16,35 +17,40 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
     private readonly SavegameWriteFailures _failures;
     private readonly TaskScheduler _scheduler;
     private readonly string _directory;
-    private readonly string _mainPath;
-    private readonly string _backupPath;
-    private CancellationTokenSource? _cancellation;
-    private Task _pending = Task.CompletedTask;
+    private readonly Channel _main;
+    private readonly Channel _backup;
 
     public AsyncLocalSavegameFileWriter(ISavegamePathProvider paths, SavegameAccessLock accessLock, ISavegameLogger logger,
         SavegameWriteFailures failures, TaskScheduler? scheduler = null)
     {
-        _accessLock = accessLock;
         _logger = logger;
         _failures = failures;
         _scheduler = scheduler ?? TaskScheduler.Default;
         _directory = paths.GetDirectoryPath();
-        _mainPath = paths.GetCompleteInternalPath();
-        _backupPath = paths.GetCompleteBackupPath();
+        _accessLock = accessLock;
+        _main = new Channel(paths.GetCompleteInternalPath());
+        _backup = new Channel(paths.GetCompleteBackupPath());
         // Made once per run, before its first write: what an interrupted write of an earlier run left goes now.
-        SavegameFile.RemoveLeftovers(_directory, _mainPath);
-        SavegameFile.RemoveLeftovers(_directory, _backupPath);
+        SavegameFile.RemoveLeftovers(_directory, _main.Path);
+        SavegameFile.RemoveLeftovers(_directory, _backup.Path);
     }
 
     public void WriteSavegame(string text) => WriteSavegame(System.Text.Encoding.UTF8.GetBytes(text));
 
     /// <summary>The bytes are copied into a pooled buffer for the worker, which hands it back once written or dropped.</summary>
-    public void WriteSavegame(ReadOnlySpan<byte> utf8)
+    public void WriteSavegame(ReadOnlySpan<byte> utf8) => Write(_main, utf8);
+
+    public void WriteBackup(string text) => WriteBackup(System.Text.Encoding.UTF8.GetBytes(text));
+
+    /// <summary>As <see cref="WriteSavegame(ReadOnlySpan{byte})"/>, for the backup file.</summary>
+    public void WriteBackup(ReadOnlySpan<byte> utf8) => Write(_backup, utf8);
+
+    private void Write(Channel channel, ReadOnlySpan<byte> utf8)
     {
-        _cancellation?.Cancel();
-        _cancellation?.Dispose();
-        _cancellation = new CancellationTokenSource();
-        var token = _cancellation.Token;
+        channel.Cancellation?.Cancel();
+        channel.Cancellation?.Dispose();
+        channel.Cancellation = new CancellationTokenSource();
+        var token = channel.Cancellation.Token;
         var buffer = ArrayPool<byte>.Shared.Rent(utf8.Length);
         utf8.CopyTo(buffer);
         var length = utf8.Length;
@@ -53,45 +59,41 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
         {
             using (_accessLock.Enter())
             {
-                // A save that waited for the lock while a newer one was issued must not overwrite the newer text.
+                // A save that waited while a newer one was issued must not overwrite the newer text.
                 token.ThrowIfCancellationRequested();
-                SavegameFile.Write(_directory, _mainPath, buffer.AsSpan(0, length));
+                SavegameFile.Write(_directory, channel.Path, buffer.AsSpan(0, length));
             }
         }, token, TaskCreationOptions.DenyChildAttach, _scheduler);
 
         // Being superseded is the normal fate of a queued save, not a fault.
-        _pending = write.ContinueWith(task =>
+        channel.Pending = write.ContinueWith(task =>
         {
             ArrayPool<byte>.Shared.Return(buffer);
             if (!task.IsFaulted) return;
             var failure = task.Exception!.GetBaseException();
-            if (SavegameWriteFailures.IsWriteFailure(failure)) _failures.Report(_mainPath, failure);
+            if (SavegameWriteFailures.IsWriteFailure(failure)) _failures.Report(channel.Path, failure);
             else _logger.Error(failure);
         }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
-    public void WriteBackup(string text) => WriteBackup(System.Text.Encoding.UTF8.GetBytes(text));
-
-    public void WriteBackup(ReadOnlySpan<byte> utf8)
-    {
-        try
-        {
-            SavegameFile.Write(_directory, _backupPath, utf8);
-        }
-        catch (Exception failure) when (SavegameWriteFailures.IsWriteFailure(failure))
-        {
-            _failures.Report(_backupPath, failure);
-        }
-    }
-
-    /// <summary>Waits for the last issued main-file write; quitting calls this so the last save reaches the disk.</summary>
-    public bool WaitForPendingWrite(TimeSpan timeout) => _pending.Wait(timeout);
+    /// <summary>Waits for the last issued write of each file; quitting calls this so the last save reaches the disk.</summary>
+    public bool WaitForPendingWrite(TimeSpan timeout) => Task.WaitAll([_main.Pending, _backup.Pending], timeout);
 
     public void Dispose()
     {
         if (!WaitForPendingWrite(DisposeWriteTimeout))
             _logger.Error($"The last savegame write did not finish within {DisposeWriteTimeout.TotalSeconds:0} s of the game's end.");
-        _cancellation?.Dispose();
-        _cancellation = null;
+        _main.Cancellation?.Dispose();
+        _main.Cancellation = null;
+        _backup.Cancellation?.Dispose();
+        _backup.Cancellation = null;
+    }
+
+    /// <summary>One file's last issued write.</summary>
+    private sealed class Channel(string path)
+    {
+        public string Path { get; } = path;
+        public CancellationTokenSource? Cancellation { get; set; }
+        public Task Pending { get; set; } = Task.CompletedTask;
     }
 }
