@@ -18,7 +18,16 @@ public class Disposer : IDisposer, IDisposable
     public ILogger? Logger { get; }
     public DisposerType Type { get; }
     public string OptionalIdentifier { get; }
-    public bool IsDisposed => _composite.IsDisposed;
+    private bool _ending;
+
+    /// <summary>
+    /// True from the moment the scope starts to tear down, before any of its objects is released: what those objects
+    /// do as they go (a panel hidden as its view is released) can tell the scope's end from a player's action.
+    /// </summary>
+    public bool IsDisposed => _ending || _composite.IsDisposed;
+
+    /// <summary>The scope is about to release its objects.</summary>
+    public void BeginEnding() => _ending = true;
 
     // The composite already disposes late additions at once.
     public virtual void Add(IDisposable disposable) => _composite.Add(disposable);

@@ -17,6 +17,7 @@ public sealed class Scope : IDisposable
     private readonly List<Scope> _children = new();
     private readonly Scope? _parent;
     private readonly List<ILateDisposable> _lateDisposables;
+    private readonly Disposer _disposer;
     private bool _disposed;
 
     private Scope(ILifetimeScope container, ScopeBuilder bind, DisposerType type, Scope? parent)
@@ -25,6 +26,7 @@ public sealed class Scope : IDisposable
         _parent = parent;
         // Made with the scope: by its end the container may already be gone (a sub-context ends with its parent's).
         _lateDisposables = container.ResolveKeyed<IEnumerable<ILateDisposable>>(bind.ScopeKey).ToList();
+        _disposer = container.Resolve<Disposer>();
         Type = type;
         Initializables = new InitializableManager(container, bind.ScopeKey, bind.InitPriorities);
         _tickables = new TickableManager(container, bind.ScopeKey);
@@ -101,6 +103,8 @@ public sealed class Scope : IDisposable
         _disposed = true;
         for (var i = _children.Count - 1; i >= 0; i--) _children[i].Dispose();
         _tickables.Dispose();
+        // The container releases the disposer last of all: until then its objects would see the scope as alive.
+        _disposer.BeginEnding();
         _container.Dispose();
         foreach (var lateDisposable in _lateDisposables) lateDisposable.LateDispose();
         _parent?._children.Remove(this);

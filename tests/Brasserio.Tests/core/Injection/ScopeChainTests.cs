@@ -28,6 +28,27 @@ public class ScopeChainTests
         public void InstallBindings(ScopeBuilder bind) => bind.Eager<Listener>();
     }
 
+    /// <summary>Notes, as the container releases it, whether the scope's disposer already tells of the scope's end.</summary>
+    public sealed class ReleasedWithTheScope(Disposer disposer) : IDisposable
+    {
+        public bool? SawScopeEnding { get; private set; }
+        public void Dispose() => SawScopeEnding = disposer.IsDisposed;
+    }
+
+    [Fact]
+    public void Objects_released_as_a_scope_ends_see_its_disposer_as_ended()
+    {
+        using var project = Scope.CreateRoot(DisposerType.Project);
+        var game = project.CreateChild(DisposerType.Game, Bindings(b => b.Single<ReleasedWithTheScope>()));
+        var released = game.Resolve<ReleasedWithTheScope>();
+        Assert.False(game.Resolve<Disposer>().IsDisposed);
+
+        game.Dispose();
+
+        // A panel hidden as its view goes would otherwise take the scope's end for the player's close.
+        Assert.True(released.SawScopeEnding);
+    }
+
     private sealed class Installer(Action<ScopeBuilder> install) : IInstaller
     {
         public void InstallBindings(ScopeBuilder bind) => install(bind);
