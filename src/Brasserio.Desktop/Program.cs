@@ -58,6 +58,12 @@ if (dataFolder.WhyNotWritable() is { } unwritable)
     Console.Error.WriteLine(unwritable);
     return 2;
 }
+using var folderHold = dataFolder.TryTake();
+if (folderHold is null)
+{
+    Console.Error.WriteLine($"Another Brasserio is already running on the data folder {dataFolder.Path}: close it first, or give this one its own --data-dir.");
+    return 2;
+}
 
 // The headless host plays without a backend unless told otherwise: its racing clock must never reach a player's server.
 var backend = options.Backend ?? (options.Headless ? BackendChoice.None : BackendChoice.Embedded);

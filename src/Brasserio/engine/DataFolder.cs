@@ -45,6 +45,24 @@ public sealed class DataFolder
         }
     }
 
+    public const string LockFileName = "instance.lock";
+
+    /// <summary>
+    /// Takes the folder for this process until the returned handle is disposed or the process ends; null while another
+    /// game holds it. Two games on one folder would overwrite each other's savegame and end each other's server session.
+    /// </summary>
+    public IDisposable? TryTake()
+    {
+        try
+        {
+            return new FileStream(Combine(LockFileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, 1);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>The platform default: XDG_DATA_HOME (or ~/.local/share) on Linux, the roaming app-data folder elsewhere.</summary>
     public static DataFolder Default()
     {

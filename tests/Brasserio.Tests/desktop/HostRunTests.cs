@@ -180,6 +180,30 @@ public class HostStartTests
         }
     }
 
+    [Fact]
+    public void A_data_dir_another_game_holds_is_refused_with_exit_code_2_and_taken_once_it_is_let_go()
+    {
+        var dir = Directory.CreateTempSubdirectory("brasserio-held-");
+        try
+        {
+            var folder = new DataFolder(dir.FullName);
+            using (var held = folder.TryTake())
+            {
+                Assert.NotNull(held);
+                var refused = DesktopProcess.Run(TimeSpan.FromSeconds(60), "--headless", "--seconds", "1", "--data-dir", dir.FullName);
+                Assert.True(refused.ExitCode == 2, refused.Output);
+                Assert.Contains("Another Brasserio is already running on the data folder", refused.Output);
+                Assert.False(File.Exists(Path.Combine(dir.FullName, "savegame.json")));
+            }
+            using var again = folder.TryTake();
+            Assert.NotNull(again);
+        }
+        finally
+        {
+            dir.Delete(recursive: true);
+        }
+    }
+
     // Each is refused before the first frame, with one line that names the option; none plays the game first.
     [Theory]
     [InlineData("--data-dir|", "--data-dir needs a path")]
