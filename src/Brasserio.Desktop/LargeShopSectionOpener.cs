@@ -5,9 +5,11 @@ using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.LargeShopItems;
 using Brasserio.Features.RateUs.Persistence;
+using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Features.RestaurantSwitch;
+using Brasserio.Features.RewardTooltips;
 using Brasserio.Features.Shop;
 using Brasserio.Features.Tables;
 using Brasserio.Packages.Injection;
@@ -28,8 +30,12 @@ public static class LargeShopSectionOpener
     // The offers' unlocks, their online checks and the event's state (which ticks once a second) take some frames to
     // show a section; the shop opens once it shows, or at its top after this long.
     private const int MaxWaitFrames = 300;
-    // The scroll to the section glides for a moment; the tooltip opens where the card comes to rest.
-    private const int ScrollFrames = 30;
+    // A section that shows above later (the event's offers, once the event arrives) pushes the weekly one away; for
+    // this long the target brings it back and opens the tooltip again.
+    private const int KeepOpenFrames = 600;
+    // How near the list's top the section must rest for its first card to count as in view.
+    private const float InViewSlack = 2f;
+    private const int JumpWaitFrames = 3;
 
     public static void Open(GameApplication game, StartPanel panel)
     {
@@ -39,7 +45,7 @@ public static class LargeShopSectionOpener
             case StartPanel.ShopWeekly or StartPanel.ShopToolTip:
                 scope.Resolve<IRateUsPersistence>().HasSeenRateUsPanel.Value = true;
                 scope.Resolve<IEventRestaurantFeatureUnlockModifier>().SetMinimumStarCount(0);
-                OpenWhenShown(game, ShopSection.WeeklyOffers, panel == StartPanel.ShopToolTip ? () => Later(game, () => OpenFirstToolTip(game)) : null);
+                OpenWhenShown(game, ShopSection.WeeklyOffers, panel == StartPanel.ShopToolTip ? () => KeepToolTipOpen(game, ShopSection.WeeklyOffers) : null);
                 break;
             case StartPanel.ShopProgression:
                 // Its stars are read from the second restaurant's record when the scope starts: stored, then loaded again.
@@ -79,17 +85,50 @@ public static class LargeShopSectionOpener
         });
     }
 
-    // As a tap on the info button of the first weekly card on sale opens it.
-    private static void OpenFirstToolTip(GameApplication game)
+    // The tooltip opens once the section rests at the list's top (a bubble opened while the list moves is left behind),
+    // and again whenever the section has been pushed away and jumped back to.
+    private static void KeepToolTipOpen(GameApplication game, ShopSection section)
+    {
+        var scope = GameScope(game);
+        var shop = scope.Resolve<ShopPanelView>();
+        var scroll = scope.Resolve<IShopScrollModifier>();
+        var view = shop.GetShopSectionView(section);
+        var frames = 0;
+        var lastY = float.NaN;
+        var jumpFrames = 0;
+        IDisposable? watch = null;
+        watch = Observable.IntervalFrame(1, game.Dispatcher).Subscribe(_ =>
+        {
+            if (++frames > KeepOpenFrames || !((IPanelView)shop).Visible)
+            {
+                watch?.Dispose();
+                return;
+            }
+            // A jump is asked for a frame ahead of its move: it is not asked again before that move has begun.
+            if (jumpFrames > 0 && --jumpFrames > 0) return;
+            game.Ui.Root.Layout();
+            var y = shop.ScrollView.ScrollRect.ContentPosition.Y;
+            var settled = y == lastY;
+            lastY = y;
+            if (!settled) return;
+            if (Math.Abs(view.ScreenRect.Y - shop.ScrollView.ScreenRect.Y) > InViewSlack)
+            {
+                scroll.JumpTo(section);
+                jumpFrames = JumpWaitFrames;
+                return;
+            }
+            var toolTip = FirstToolTip(game);
+            // As a tap on the info button of the first weekly card on sale opens it.
+            if (!toolTip.IsVisible) ((IPointerHandler)toolTip.OpenButton).OnPointerClick(new PointerEvent(default, default, default));
+        });
+    }
+
+    private static ToolTipView FirstToolTip(GameApplication game)
     {
         var section = GameScope(game).Resolve<IEnumerable<IShopSectionContent>>().OfType<LargeShopItemsSection>().Single();
         var card = section.Views.OfType<WeeklyIapLargeShopItemView>().First(view => view.IapPackageView.ActiveInHierarchy);
-        var button = card.RewardItemBoxes[0].ToolTipView!.OpenButton;
-        ((IPointerHandler)button).OnPointerClick(new PointerEvent(default, default, default));
+        return card.RewardItemBoxes[0].ToolTipView!;
     }
-
-    private static void Later(GameApplication game, Action action) =>
-        Observable.TimerFrame(ScrollFrames, game.Dispatcher).Subscribe(_ => action());
 
     private static Scope GameScope(GameApplication game) => game.Scenes.ScopeOf(SceneIndex.Game)!;
 }

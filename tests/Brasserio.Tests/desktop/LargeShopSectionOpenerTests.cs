@@ -45,6 +45,31 @@ public sealed class LargeShopSectionOpenerTests
         Assert.True(toolTip.Bubble.OpensDown, $"The bubble at {toolTip.Bubble.ScreenRect} opens up from {((Brasserio.Engine.Ui.UiNode)toolTip.OpenButton).ScreenRect} in a list at {list}.");
     }
 
+    [Fact]
+    public void The_tooltip_opens_soon_after_the_shop_and_stays_open()
+    {
+        var clock = new VirtualTimeProvider();
+        using var game = TestGames.Create(clock);
+        var pump = new ManualFramePump(game, clock);
+        StartPanelOpener.OpenWhenInGame(game, StartPanel.ShopToolTip);
+        for (var i = 0; i < 1200 && !ShopOpen(game); i++) pump.Step();
+
+        var scene = game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var shop = scene.Resolve<ShopPanelView>();
+        var toolTip = scene.Resolve<IEnumerable<IShopSectionContent>>().OfType<LargeShopItemsSection>().Single().Views
+            .OfType<WeeklyIapLargeShopItemView>().First(view => view.IapPackageView.ActiveInHierarchy).RewardItemBoxes[0].ToolTipView!;
+        // A screenshot of the target draws a few frames past the shop's opening.
+        var frames = 0;
+        for (; frames < 20 && !toolTip.IsVisible; frames++) pump.Step();
+        Assert.True(toolTip.IsVisible, "The tooltip is still closed 20 frames after the shop opened.");
+
+        // Seconds on, whatever has shown meanwhile, the section is still in view and its tooltip open.
+        pump.Step(400);
+        game.Ui.Root.Layout();
+        Assert.True(toolTip.IsVisible, "The tooltip closed.");
+        Assert.InRange(shop.GetShopSectionView(ShopSection.WeeklyOffers).ScreenRect.Y, shop.ScrollView.ScreenRect.Y - 3, shop.ScrollView.ScreenRect.Y + 3);
+    }
+
     private static bool ShopOpen(GameApplication game) =>
         game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen)
         && ((IPanelView)game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ShopPanelView>()).Visible;

@@ -1,6 +1,7 @@
 using Brasserio.Engine;
 using Brasserio.Features.AdCampaigns;
 using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.LargeShopItems;
 using Brasserio.Services.TextMarkup;
 using Brasserio.Tests.Engine;
 
@@ -13,6 +14,7 @@ public class MarkedWordContrastTests
     {
         { "legendary word of the event's legendary card title", InlineTextColor.LegendaryRarity, EventOverviewPanelView.LegendaryCardFill },
         { "factor on the advert panel's permanent boost ribbon", InlineTextColor.Bonus, AdCampaignPanelView.RibbonFill },
+        { "percentage on a large shop card's banner", InlineTextColor.Bonus, IapLargeShopItemView.BannerFill },
     };
 
     [Theory]

@@ -17,6 +17,9 @@ public class IapLargeShopItemView : IIapLargeShopItemView, IInjectableView
     public const float BannerHeight = 32f;
     public const float TitleHeight = 36f;
 
+    /// <summary>Dark, so a factor in the bonus colour (an orange) reads on the banner.</summary>
+    public static readonly Rgba BannerFill = Palette.Ink;
+
     private readonly UiNode _banner;
     private readonly UiText _bannerText;
     private readonly UiText _descriptionText;
@@ -33,7 +36,7 @@ public class IapLargeShopItemView : IIapLargeShopItemView, IInjectableView
         _iapPackageView = new IapPackageView(design.IapId, design.Size, packageControllers);
         var body = Body;
         // A kind that writes no banner shows no empty ribbon.
-        _banner = body.Add(new UiImage("Banner", UiSprite.Rounded(Palette.Accent, Theme.CornerSmall))
+        _banner = body.Add(new UiImage("Banner", UiSprite.Rounded(BannerFill, Theme.CornerSmall))
             { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Size = new(Width, BannerHeight), RaycastTarget = false, Active = false });
         _bannerText = _banner.Add(new UiText("BannerText")
             { FontSize = Theme.FontBody, Colour = Palette.TextOnDark, Renderer = RichLabelRenderer.SingleLine, ShrinkToFit = true, FillParent = new Thickness(Theme.SpacingSmall, 0f, Theme.SpacingSmall, 0f) });
