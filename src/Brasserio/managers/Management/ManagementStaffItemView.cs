@@ -12,7 +12,7 @@ public sealed class ManagementStaffItemView
     public const float Height = 72f;
     public const float Width = 400f;
     private const float IconSize = 52f;
-    private const float AmountWidth = 84f;
+    private const float AmountWidth = 60f;
 
     private static readonly Rgba NotSelectedColor = Palette.Panel;
     private static readonly Rgba SelectedColor = Palette.Accent;
@@ -34,9 +34,10 @@ public sealed class ManagementStaffItemView
         _staffIconImage = _selectButton.Add(new StaffFigureImage("StaffIcon", UiSprite.Circle(Palette.White)) { RaycastTarget = false, Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Position = new(Theme.Spacing, 0f), Size = new(IconSize) });
         const float textLeft = Theme.Spacing * 2 + IconSize;
         const float textWidth = Width - textLeft - AmountWidth - Theme.Spacing * 2;
-        _staffAreaText = _selectButton.Add(Line("StaffArea", Theme.FontBody, textLeft, 4f, textWidth, 30f));
-        _salaryText = _selectButton.Add(Line("Salary", Theme.FontSmall, textLeft, 36f, textWidth / 2f, 30f));
-        _totalSalariesText = _selectButton.Add(Line("TotalSalaries", Theme.FontSmall, textLeft + textWidth / 2f, 36f, textWidth / 2f, 30f));
+        // One line each, the full width: side by side the two wages ran into each other once the text hit its minimum size.
+        _staffAreaText = _selectButton.Add(Line("StaffArea", Theme.FontBody, textLeft, 2f, textWidth, 24f));
+        _salaryText = _selectButton.Add(Line("Salary", Theme.FontSmall, textLeft, 26f, textWidth, 22f));
+        _totalSalariesText = _selectButton.Add(Line("TotalSalaries", Theme.FontSmall, textLeft, 48f, textWidth, 22f));
         _staffAmountText = _selectButton.Add(new UiText("StaffAmount")
         {
             FontSize = Theme.FontButton, Colour = Theme.Text, Alignment = TextAnchor.MiddleRight, Renderer = RichLabelRenderer.SingleLine, RaycastTarget = false,

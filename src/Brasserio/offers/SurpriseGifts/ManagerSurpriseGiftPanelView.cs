@@ -14,6 +14,9 @@ public sealed class ManagerSurpriseGiftPanelView : PanelView
     public static readonly Vector2 Size = new(460f, 400f);
     private static readonly Vector2 ManagerSize = new(150f, 190f);
     private static readonly Vector2 GiftSize = new(84f, 64f);
+    // The bubble starts below the frame's close button, which sits in the top-right corner.
+    private const float BubbleTop = Theme.Spacing + Theme.CloseButtonSize + Theme.Spacing - Theme.PanelPadding;
+    private const float BubbleHeight = 96f;
 
     private readonly UiText _description;
     private readonly ManagerCharacterView _manager;
@@ -25,7 +28,7 @@ public sealed class ManagerSurpriseGiftPanelView : PanelView
         var width = Size.X - 2 * Theme.PanelPadding;
         var bubble = content.Add(new UiImage("Bubble", UiSprite.Rounded(Palette.White, Theme.CornerLarge))
         {
-            RaycastTarget = false, Anchor = Anchors.TopCentre, Size = new(width, 110f), Position = new(0f, Theme.Spacing),
+            RaycastTarget = false, Anchor = Anchors.TopCentre, Size = new(width, BubbleHeight), Position = new(0f, BubbleTop),
             OutlineColour = Theme.PanelOutline, OutlineThickness = Theme.OutlineThickness,
         });
         _description = bubble.Add(new UiText("Description")
@@ -43,4 +46,5 @@ public sealed class ManagerSurpriseGiftPanelView : PanelView
 
     public string DescriptionText { get => _description.Text; set => _description.Text = value; }
     public ManagerCharacterView Manager => _manager;
+    internal UiNode Bubble => _description.Parent!;
 }
