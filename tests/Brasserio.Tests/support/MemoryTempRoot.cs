@@ -12,6 +12,9 @@ namespace Brasserio.Tests.Support;
 public static class MemoryTempRoot
 {
     private const string MemoryFolder = "/dev/shm";
+    private const string Prefix = "brasserio-tests-";
+    // A container's memory folder is often tiny (64 MB): a run there would fail on a full folder, not on a fault.
+    private const long EnoughRoom = 4L << 30;
 
     /// <summary>
     /// The temporary folder on the disk, as it was before the run moved it: for a test whose timing was measured against
@@ -24,10 +27,19 @@ public static class MemoryTempRoot
     {
         OnDisk = Path.GetTempPath();
         if (!OperatingSystem.IsLinux() || !Directory.Exists(MemoryFolder)) return;
+        LetGoOfKilledRuns();
+        try
+        {
+            if (new DriveInfo(MemoryFolder).AvailableFreeSpace < EnoughRoom) return;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return;
+        }
         string root;
         try
         {
-            root = Directory.CreateDirectory(Path.Combine(MemoryFolder, "brasserio-tests-" + Environment.ProcessId)).FullName;
+            root = Directory.CreateDirectory(Path.Combine(MemoryFolder, Prefix + Environment.ProcessId)).FullName;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -39,5 +51,15 @@ public static class MemoryTempRoot
         {
             try { Directory.Delete(root, recursive: true); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
         };
+    }
+
+    // A run that was killed never cleaned up after itself; its folder would hold memory until the machine restarts.
+    private static void LetGoOfKilledRuns()
+    {
+        foreach (var folder in Directory.EnumerateDirectories(MemoryFolder, Prefix + "*"))
+        {
+            if (!int.TryParse(Path.GetFileName(folder).AsSpan(Prefix.Length), out var pid) || Directory.Exists("/proc/" + pid)) continue;
+            try { Directory.Delete(folder, recursive: true); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        }
     }
 }
