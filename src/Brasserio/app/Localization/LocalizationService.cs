@@ -240,7 +240,8 @@ public static partial class LocalizationService
 
         var state = State;
         if (!state.IsEnabled || state.UseLongestTerm) return WriteDuration(shown, days, hours, minutes, seconds, useIcon);
-        var key = ((long)days << 24) | ((long)hours << 16) | ((long)minutes << 10) | ((long)seconds << 4) | (long)shown << 1 | (useIcon ? 1L : 0L);
+        // One field each, side by side: the icon bit, the four shown bits, seconds and minutes (6 bits), hours (5), days.
+        var key = ((long)days << 22) | ((long)hours << 17) | ((long)minutes << 11) | ((long)seconds << 5) | (long)shown << 1 | (useIcon ? 1L : 0L);
         var language = Language;
         var data = LocalizationData;
         lock (state.Gate)
