@@ -187,7 +187,8 @@ UnhandledExceptionLog.RouteTo(windowGame);
 StartPanelOpener.OpenWhenInGame(windowGame, options.OpenPanel, options.SceneTime, options.DebugCategory);
 using var windowSignals = new QuitSignals(windowGame.Dispatcher, quit);
 QuitSignals.AnnounceWhenUp(windowGame, engineLog.Log);
-if (jitProfile is not null) GameStart.WhenUp(windowGame, jitProfile.End);
+// The recording takes in the first game frame's drawing too, which only the window does: it is a large part of the start.
+if (jitProfile is not null) window.StartUp.WhenGameShown(jitProfile.End);
 var exit = RaylibHost.Run(windowGame, window, wallClock, quit, options, windowAudio as RaylibAudioPlayer, windowTextures);
 jitProfile?.End();
 return exit == 0 ? windowSignals.ExitCode ?? 0 : exit;
