@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using Brasserio.Packages.Extensions;
 
 namespace Brasserio.Features.SavegameSystem.Serialization;
 
@@ -32,17 +33,7 @@ public sealed class JsonSerializerSettingsProvider : IJsonSerializerSettingsProv
         try
         {
             var settings = Standard.Value;
-            var seen = new HashSet<Type>();
-            var pending = new Stack<Type>();
-            pending.Push(typeof(Savegame));
-            while (pending.TryPop(out var type))
-            {
-                if (!seen.Add(type)) continue;
-                var info = settings.GetTypeInfo(type);
-                if (info.ElementType is { } element) pending.Push(element);
-                if (info.KeyType is { } key) pending.Push(key);
-                foreach (var property in info.Properties) pending.Push(property.PropertyType);
-            }
+            settings.BuildMetadata(typeof(Savegame));
             var written = new ArrayBufferWriter<byte>(16 * 1024);
             using (var writer = new Utf8JsonWriter(written)) JsonSerializer.Serialize(writer, new Savegame("warm-up", 0, new SavegameData()), settings);
             JsonSerializer.Deserialize<Savegame>(written.WrittenSpan, settings);
