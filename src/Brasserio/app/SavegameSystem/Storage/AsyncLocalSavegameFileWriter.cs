@@ -28,8 +28,8 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
         _scheduler = scheduler ?? TaskScheduler.Default;
         _directory = paths.GetDirectoryPath();
         _accessLock = accessLock;
-        _main = new Channel(paths.GetCompleteInternalPath());
-        _backup = new Channel(paths.GetCompleteBackupPath());
+        _main = new Channel(paths.GetCompleteInternalPath(), _directory);
+        _backup = new Channel(paths.GetCompleteBackupPath(), _directory);
         // Made once per run, before its first write: what an interrupted write of an earlier run left goes now.
         SavegameFile.RemoveLeftovers(_directory, _main.Path);
         SavegameFile.RemoveLeftovers(_directory, _backup.Path);
@@ -47,9 +47,13 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
 
     private void Write(Channel channel, ReadOnlySpan<byte> utf8)
     {
-        channel.Cancellation?.Cancel();
-        channel.Cancellation?.Dispose();
-        channel.Cancellation = new CancellationTokenSource();
+        // The last write's source is used again once that write is over, uncancelled: a save then makes no new one.
+        if (!(channel.Pending.IsCompleted && channel.Cancellation?.TryReset() == true))
+        {
+            channel.Cancellation?.Cancel();
+            channel.Cancellation?.Dispose();
+            channel.Cancellation = new CancellationTokenSource();
+        }
         var token = channel.Cancellation.Token;
         var buffer = ArrayPool<byte>.Shared.Rent(utf8.Length);
         utf8.CopyTo(buffer);
@@ -61,7 +65,7 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
             {
                 // A save that waited while a newer one was issued must not overwrite the newer text.
                 token.ThrowIfCancellationRequested();
-                SavegameFile.Write(_directory, channel.Path, buffer.AsSpan(0, length));
+                SavegameFile.Write(_directory, channel.Path, channel.Temporary, buffer.AsSpan(0, length));
             }
         }, token, TaskCreationOptions.DenyChildAttach, _scheduler);
 
@@ -90,9 +94,10 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
     }
 
     /// <summary>One file's last issued write.</summary>
-    private sealed class Channel(string path)
+    private sealed class Channel(string path, string directory)
     {
         public string Path { get; } = path;
+        public string Temporary { get; } = SavegameFile.TemporaryFor(directory, path);
         public CancellationTokenSource? Cancellation { get; set; }
         public Task Pending { get; set; } = Task.CompletedTask;
     }
