@@ -55,26 +55,16 @@ public sealed class RaylibFonts : IDisposable
     public static RaylibFonts Load(IEnumerable<string>? extraTexts = null) => Load(Plan(extraTexts));
 
     /// <summary>
-    /// Which faces draw which characters, read from disk without the graphics device: it can run on a worker while the
-    /// window opens.
+    /// Which faces draw which characters, and their glyphs rasterised, read from disk without the graphics device: it
+    /// can run on a worker while the window opens.
     /// </summary>
     public static FontPlan Plan(IEnumerable<string>? extraTexts = null)
     {
         var faces = FindFaces();
-        if (faces.Count == 0) return new FontPlan(faces, []);
+        if (faces.Count == 0) return new FontPlan(faces, [], []);
         var needed = FontChain.Codepoints(GameTexts().Concat(extraTexts ?? []));
-        return new FontPlan(faces, FontChain.Assign(faces.Select(f => f.Codepoints).ToList(), needed));
-    }
-
-    /// <summary>Turns a plan into the window's fonts; on the window's thread, once it is open.</summary>
-    public static RaylibFonts Load(FontPlan plan)
-    {
-        var (faces, assigned) = plan;
-        if (faces.Count == 0) return new RaylibFonts([Raylib.GetFontDefault()], [0f], new(), owned: false);
-
-        var fonts = new List<Font>();
-        var lift = new List<float>();
-        var faceOf = new Dictionary<int, int>();
+        var assigned = FontChain.Assign(faces.Select(f => f.Codepoints).ToList(), needed);
+        var atlases = new GlyphAtlas?[faces.Count];
         for (var i = 0; i < faces.Count; i++)
         {
             if (assigned[i].Length == 0) continue;
@@ -83,7 +73,26 @@ public sealed class RaylibFonts : IDisposable
             // Faces with tall line metrics draw their glyphs small at one size; load them larger and declare the
             // common size so all faces of a run look alike.
             var scale = Math.Clamp(faces[i].LineHeightEm / faces[0].LineHeightEm, 0.8f, 1.5f);
-            var font = Raylib.LoadFontFromMemory(faces[i].FileType, faces[i].Data, (int)MathF.Round(BaseSize * scale), codepoints, codepoints.Length);
+            atlases[i] = GlyphAtlas.Rasterise(faces[i], codepoints, (int)MathF.Round(BaseSize * scale));
+        }
+        return new FontPlan(faces, assigned, atlases);
+    }
+
+    /// <summary>Turns a plan into the window's fonts; on the window's thread, once it is open.</summary>
+    public static RaylibFonts Load(FontPlan plan)
+    {
+        var (faces, assigned, atlases) = plan;
+        if (faces.Count == 0) return new RaylibFonts([Raylib.GetFontDefault()], [0f], new(), owned: false);
+
+        var fonts = new List<Font>();
+        var lift = new List<float>();
+        var faceOf = new Dictionary<int, int>();
+        for (var i = 0; i < faces.Count; i++)
+        {
+            if (assigned[i].Length == 0) continue;
+            // A face the glyph loader cannot read draws nothing: its characters fall to the first face, as those no
+            // face covers. (Standing in with the default font, as the loader does, would free that font twice at exit.)
+            if (atlases[i]?.Upload() is not { } font) continue;
             if (!Raylib.IsFontValid(font) || font.Texture.Id == 0) continue;
             font.BaseSize = BaseSize;
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
