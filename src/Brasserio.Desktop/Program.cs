@@ -104,7 +104,6 @@ if (options.Headless)
     StartPanelOpener.OpenWhenInGame(game, options.OpenPanel, options.SceneTime, options.DebugCategory);
     using var headlessSignals = new QuitSignals(game.Dispatcher, headlessQuit);
     QuitSignals.AnnounceWhenUp(game, game.ProjectScope.Resolve<IEngineLog>().Log);
-    if (jitProfile is not null) GameStart.WhenUp(game, jitProfile.End);
     var scenes = "";
     var backendName = "none";
     var playFabId = "";
@@ -112,6 +111,8 @@ if (options.Headless)
     var season = "";
     string? festival = null;
     var marks = new StartUpMarks();
+    // Written once the game frame is reported: the writing took the main thread ~80 ms just before it.
+    if (jitProfile is not null) marks.WhenGameShown(jitProfile.End);
     var summary = HeadlessHost.Run(game, clock, options.Seconds, () =>
         {
             scenes = string.Join(", ", game.Scenes.LoadedScenes);

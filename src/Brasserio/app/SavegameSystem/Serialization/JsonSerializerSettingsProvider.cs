@@ -24,9 +24,9 @@ public sealed class JsonSerializerSettingsProvider : IJsonSerializerSettingsProv
     public JsonSerializerOptions GetSettings() => _settings;
 
     /// <summary>
-    /// Builds the standard settings' metadata for every type of the savegame tree and runs one empty document through
-    /// them both ways, so the first pack and unpack of the process find their code and metadata ready. Any failure is
-    /// left for the real save or load to meet and report.
+    /// Builds the standard settings' metadata for every type of the savegame tree and runs one sample document (every
+    /// member set, one entry in every collection) through them both ways, so the first pack and unpack of the process
+    /// find their code and metadata ready. Any failure is left for the real save or load to meet and report.
     /// </summary>
     public static void WarmUp()
     {
@@ -34,14 +34,18 @@ public sealed class JsonSerializerSettingsProvider : IJsonSerializerSettingsProv
         {
             var settings = Standard.Value;
             settings.BuildMetadata(typeof(Savegame));
-            var written = new ArrayBufferWriter<byte>(16 * 1024);
-            using (var writer = new Utf8JsonWriter(written)) JsonSerializer.Serialize(writer, new Savegame("warm-up", 0, new SavegameData()), settings);
+            var sample = Sample(settings);
+            var written = new ArrayBufferWriter<byte>(64 * 1024);
+            using (var writer = new Utf8JsonWriter(written)) JsonSerializer.Serialize(writer, sample, settings);
             JsonSerializer.Deserialize<Savegame>(written.WrittenSpan, settings);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
         }
     }
+
+    internal static Savegame Sample(JsonSerializerOptions settings) =>
+        new("warm-up", 0, (SavegameData?)settings.CreateSample(typeof(SavegameData)));
 
     private static JsonSerializerOptions Create(IReadOnlyList<JsonConverter> converters)
     {
