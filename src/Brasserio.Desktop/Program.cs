@@ -45,6 +45,8 @@ var jitProfile = StartJitProfile.Begin(StartJitProfile.DefaultFolder());
 
 // The data pack is read on a worker from here on, while the window opens and the game is built; the game root waits for it.
 var dataPack = Task.Run(StaticDataLoader.LoadDefault);
+// So are the serializer's first uses: the build's small files and the savegame's metadata.
+JsonWarmUp.Begin();
 
 // The event targets are a development build's way to an event: the live clock moves to one before anything reads it.
 options = EventPanelClock.Apply(options, DateTime.UtcNow, Brasserio.Server.Player.LiveEventSchedule.DefaultFolder);
@@ -102,7 +104,6 @@ if (options.Headless)
     StartPanelOpener.OpenWhenInGame(game, options.OpenPanel, options.SceneTime, options.DebugCategory);
     using var headlessSignals = new QuitSignals(game.Dispatcher, headlessQuit);
     QuitSignals.AnnounceWhenUp(game, game.ProjectScope.Resolve<IEngineLog>().Log);
-    if (jitProfile is not null) GameStart.WhenUp(game, jitProfile.End);
     var scenes = "";
     var backendName = "none";
     var playFabId = "";
@@ -110,6 +111,8 @@ if (options.Headless)
     var season = "";
     string? festival = null;
     var marks = new StartUpMarks();
+    // Written once the game frame is reported: the writing took the main thread ~80 ms just before it.
+    if (jitProfile is not null) marks.WhenGameShown(jitProfile.End);
     var summary = HeadlessHost.Run(game, clock, options.Seconds, () =>
         {
             scenes = string.Join(", ", game.Scenes.LoadedScenes);
@@ -140,41 +143,46 @@ if (DisplayCheck.WhyNoDisplay() is { } noDisplay)
     return 1;
 }
 
-// Building the game is most of the start: the window opens and shows the loading screen first, the fonts read
-// meanwhile on a worker.
+// Building the game is most of the start: the window opens and shows the loading screen first, the fonts read and
+// their glyphs drawn meanwhile on a worker, and the game built on another.
 var fontPlan = Task.Run(() => RaylibFonts.Plan());
-using var window = RaylibWindow.Open(options, fontPlan);
-if (window is null) return 2;
-window.ShowLoadingScreen();
-
 // The window's clock follows the real one but moves only at the start of a frame, so timers fire on this thread.
 var wallClock = new WallClockFollower(TimeProvider.System);
 // The close-game prompt's "Yes" asks for the quit; the window loop sees it and stops.
 var quit = new HeadlessApplicationQuit();
 // A played window need not repeat: without --seed it draws one from the machine, and logs it so a run can be replayed.
 var windowSeed = options.Seed ?? Random.Shared.Next();
-// Opened before the game: without a device the game gets a silent player, which says so once in the log.
-var windowAudio = RaylibAudioPlayer.Open();
 var windowTextures = new RaylibTextureRenderer();
-var windowGame = new GameApplication(wallClock.Clock, dataFolder,
-    new GameBootOptions
-    {
-        FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, SavegameIdSeed = options.Seed, DataPackReading = dataPack,
-        BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, AdOutcome = options.AdOutcome, LiveClockOffset = options.LiveClockOffset, SkipsTutorials = options.OpenPanel != StartPanel.None,
-        IdentityFile = options.IdentityFile ?? DesktopIdentityFile.DefaultPath(),
-        // An --open run shows its panel, not the first start's consent prompt over it (the consent targets open their own).
-        ConsentPrompt = options.OpenPanel == StartPanel.None ? ConsentPromptMode.AskOnce : ConsentPromptMode.CannotAsk, AudioPlayer = windowAudio,
-        // The same for the tracking question, which an --open run shows only when asked to.
-        AsksForTracking = options.OpenPanel == StartPanel.None,
-        ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock), Clipboard = new RaylibClipboard(),
-        TextureRenderer = windowTextures,
-        // Reminders fall due on the real clock, which runs on while the minimised window holds the game's.
-        DesktopNotifications = new DesktopNotificationHost(TimeProvider.System, () =>
+(IAudioPlayer Audio, GameApplication Game) BuildGame()
+{
+    // Opened before the game: without a device the game gets a silent player, which says so once in the log.
+    var audio = RaylibAudioPlayer.Open();
+    return (audio, new GameApplication(wallClock.Clock, dataFolder,
+        new GameBootOptions
         {
-            Raylib_cs.Raylib.RestoreWindow();
-            Raylib_cs.Raylib.SetWindowFocused();
-        }),
-    });
+            FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, SavegameIdSeed = options.Seed, DataPackReading = dataPack,
+            BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, AdOutcome = options.AdOutcome, LiveClockOffset = options.LiveClockOffset, SkipsTutorials = options.OpenPanel != StartPanel.None,
+            IdentityFile = options.IdentityFile ?? DesktopIdentityFile.DefaultPath(),
+            // An --open run shows its panel, not the first start's consent prompt over it (the consent targets open their own).
+            ConsentPrompt = options.OpenPanel == StartPanel.None ? ConsentPromptMode.AskOnce : ConsentPromptMode.CannotAsk, AudioPlayer = audio,
+            // The same for the tracking question, which an --open run shows only when asked to.
+            AsksForTracking = options.OpenPanel == StartPanel.None,
+            ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock), Clipboard = new RaylibClipboard(),
+            TextureRenderer = windowTextures,
+            // Reminders fall due on the real clock, which runs on while the minimised window holds the game's.
+            DesktopNotifications = new DesktopNotificationHost(TimeProvider.System, () =>
+            {
+                Raylib_cs.Raylib.RestoreWindow();
+                Raylib_cs.Raylib.SetWindowFocused();
+            }),
+        }));
+}
+// A size asked for may be refused once the window is open, and a refused start builds no game: then it is built after.
+var building = RaylibWindow.MayRefuse(options) ? null : Task.Run(BuildGame);
+using var window = RaylibWindow.Open(options, fontPlan);
+if (window is null) return 2;
+window.ShowLoadingScreen();
+var (windowAudio, windowGame) = building?.GetAwaiter().GetResult() ?? BuildGame();
 var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();
 engineLog.Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");
 if (options.TutorialVariant is { } windowVariant) engineLog.Log(TutorialVariantOption.Apply(windowGame.ProjectScope.Resolve<IPlayerPrefs>(), windowVariant));
@@ -182,7 +190,8 @@ UnhandledExceptionLog.RouteTo(windowGame);
 StartPanelOpener.OpenWhenInGame(windowGame, options.OpenPanel, options.SceneTime, options.DebugCategory);
 using var windowSignals = new QuitSignals(windowGame.Dispatcher, quit);
 QuitSignals.AnnounceWhenUp(windowGame, engineLog.Log);
-if (jitProfile is not null) GameStart.WhenUp(windowGame, jitProfile.End);
+// The recording takes in the first game frame's drawing too, which only the window does: it is a large part of the start.
+if (jitProfile is not null) window.StartUp.WhenGameShown(jitProfile.End);
 var exit = RaylibHost.Run(windowGame, window, wallClock, quit, options, windowAudio as RaylibAudioPlayer, windowTextures);
 jitProfile?.End();
 return exit == 0 ? windowSignals.ExitCode ?? 0 : exit;

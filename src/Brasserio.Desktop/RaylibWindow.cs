@@ -53,9 +53,13 @@ public sealed class RaylibWindow : IDisposable
         StartUp.LoadingScreenDrawn();
     }
 
+    /// <summary>Whether opening the window may refuse these options: only a size asked for can be larger than the screen.</summary>
+    public static bool MayRefuse(HostOptions options) => options.Given.Contains("--size") || options.ResizeTo is not null;
+
     // A size asked for on the command line is refused rather than shrunk: the picture would not be the one asked for.
     private static string? WhyLargerThanScreen(HostOptions options)
     {
+        if (!MayRefuse(options)) return null;
         var monitor = Raylib.GetCurrentMonitor();
         var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         if (screenWidth <= 0 || screenHeight <= 0) return null;

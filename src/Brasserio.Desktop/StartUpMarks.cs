@@ -16,6 +16,7 @@ public sealed class StartUpMarks
     private readonly DateTime _processStart = Process.GetCurrentProcess().StartTime;
     private bool _loadingScreen;
     private bool _game;
+    private Action? _whenGameShown;
 
     /// <summary>After a frame was drawn.</summary>
     public void Drawn(GameApplication game)
@@ -32,6 +33,9 @@ public sealed class StartUpMarks
         Print(LoadingScreenLine);
     }
 
+    /// <summary>Runs <paramref name="action"/> once, right after the game frame is reported.</summary>
+    public void WhenGameShown(Action action) => _whenGameShown += action;
+
     /// <summary>Whether the game scene runs with the loading screen gone; says so once.</summary>
     public bool IsUp(GameApplication game)
     {
@@ -39,6 +43,8 @@ public sealed class StartUpMarks
         if (!game.Scenes.IsLoaded(SceneIndex.Game) || game.Scenes.IsLoaded(SceneIndex.LoadingScreen)) return false;
         _game = true;
         Print(GameLine);
+        _whenGameShown?.Invoke();
+        _whenGameShown = null;
         return true;
     }
 

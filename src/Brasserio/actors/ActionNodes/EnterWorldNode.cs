@@ -1,6 +1,7 @@
 using Brasserio.Features.ActorState;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Packages.BehaviourTree;
+using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using R3;
@@ -12,28 +13,35 @@ public sealed class EnterWorldNode : AbstractDisposableFeature, IBehaviourTreeNo
 {
     private readonly IActorStateModifier _actor;
     private readonly IWaypoint _entry;
-    private readonly FrameProvider _frames;
-    private readonly SerialDisposable _wait;
+    private readonly FrameWait _wait;
+    private Action<NodeStatus>? _onNodeCompleted;
 
     public EnterWorldNode(IActorStateModifier actor, IWaypoint entry, FrameProvider frames)
     {
         _actor = actor;
         _entry = entry;
-        _frames = frames;
-        _wait = new SerialDisposable().AddTo(Disposer);
+        _wait = new FrameWait(frames, Entered).AddTo(Disposer);
     }
 
     public void Execute(Action<NodeStatus> onNodeCompleted)
     {
         if (_actor.CurrentWaypoint.CurrentValue is null) _actor.SpawnAt(_entry);
-        _wait.Disposable = Observable.TimerFrame(1, _frames).Subscribe((this, onNodeCompleted), static (_, state) =>
-        {
-            state.Item1._wait.Disposable = null;
-            state.onNodeCompleted(NodeStatus.Success);
-        });
+        _onNodeCompleted = onNodeCompleted;
+        _wait.Start(1);
     }
 
-    public void Stop() => _wait.Disposable = null;
+    public void Stop()
+    {
+        _wait.Cancel();
+        _onNodeCompleted = null;
+    }
+
+    private void Entered()
+    {
+        var onNodeCompleted = _onNodeCompleted!;
+        _onNodeCompleted = null;
+        onNodeCompleted(NodeStatus.Success);
+    }
 
     public sealed class Factory(FrameProvider frames, IDisposer disposer) : IFactory<IActorStateModifier, IWaypoint, EnterWorldNode>
     {

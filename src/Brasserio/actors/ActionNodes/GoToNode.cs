@@ -15,7 +15,7 @@ namespace Brasserio.Features.ActionNodes;
 /// Walks the actor to its target along the searched path at its current speed, on the game clock, turning it to
 /// where it goes and updating its waypoint as it passes each one. An actor never placed is put on the target at once.
 /// </summary>
-public sealed class GoToNode : AbstractDisposableFeature, IBehaviourTreeNode
+public sealed class GoToNode : AbstractDisposableFeature, IBehaviourTreeNode, IFrameRunnerWorkItem
 {
     public const float DistanceCheckThresholdUnits = 0.05f;
 
@@ -27,7 +27,6 @@ public sealed class GoToNode : AbstractDisposableFeature, IBehaviourTreeNode
     private readonly TimeProvider _clock;
     private readonly IAnimationDataComponent _animation;
     private readonly IMoveSpeedDataComponent _moveSpeed;
-    private readonly SerialDisposable _walk;
     private readonly PathWalk _pathWalk = new();
     private readonly List<Vector2> _controls = new();
     private IReadOnlyList<IWaypoint> _path = [];
@@ -35,6 +34,8 @@ public sealed class GoToNode : AbstractDisposableFeature, IBehaviourTreeNode
     private long _startedAt;
     private float _speed;
     private int _passed;
+    // Whether the dispatcher steps this node: it stays registered from walk to walk and leaves on the first frame without one.
+    private bool _registered;
 
     public GoToNode(IActorBlackboard blackboard, IActorStateModifier actor, IWaypoint? target, IPathfindingAlgorithm pathfinding,
         IDispatcher dispatcher, TimeProvider clock)
@@ -47,7 +48,6 @@ public sealed class GoToNode : AbstractDisposableFeature, IBehaviourTreeNode
         _clock = clock;
         _animation = actor.Get<IAnimationDataComponent>();
         _moveSpeed = actor.Get<IMoveSpeedDataComponent>();
-        _walk = new SerialDisposable().AddTo(Disposer);
     }
 
     public void Execute(Action<NodeStatus> onNodeCompleted)
@@ -81,7 +81,6 @@ public sealed class GoToNode : AbstractDisposableFeature, IBehaviourTreeNode
     {
         if (_onNodeCompleted is null) return;
         _onNodeCompleted = null;
-        _walk.Disposable = null;
         _animation.SetIsInTransit(false);
     }
 
@@ -96,7 +95,27 @@ public sealed class GoToNode : AbstractDisposableFeature, IBehaviourTreeNode
         _passed = 0;
         _onNodeCompleted = onNodeCompleted;
         _animation.SetIsInTransit(true);
-        _walk.Disposable = _dispatcher.EveryUpdate.Subscribe(this, static (_, node) => node.Step());
+        if (_registered) return;
+        _registered = true;
+        _dispatcher.Register(this);
+    }
+
+    bool IFrameRunnerWorkItem.MoveNext(long frameCount)
+    {
+        if (_onNodeCompleted is null || Disposer.IsDisposed) return _registered = false;
+        try
+        {
+            Step();
+        }
+        catch
+        {
+            // The dispatcher drops an item that throws; the next walk registers again.
+            _registered = false;
+            throw;
+        }
+        // The step may have ended this walk and begun the next one.
+        if (_onNodeCompleted is null || Disposer.IsDisposed) return _registered = false;
+        return true;
     }
 
     private void Step()
@@ -112,7 +131,6 @@ public sealed class GoToNode : AbstractDisposableFeature, IBehaviourTreeNode
 
         var onNodeCompleted = _onNodeCompleted!;
         _onNodeCompleted = null;
-        _walk.Disposable = null;
         _animation.SetIsInTransit(false);
         _actor.SetCurrentWaypoint(_path[^1]);
         onNodeCompleted(NodeStatus.Success);

@@ -1,5 +1,6 @@
 using Brasserio.Features.ActorState;
 using Brasserio.Packages.BehaviourTree;
+using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Disposers;
 using R3;
 
@@ -13,18 +14,16 @@ public sealed class BehaviourTreeModel : AbstractDisposableFeature, IBehaviourTr
 {
     private readonly IActorBlackboard _actorBlackboard;
     private readonly BehaviourTree _behaviourTree;
-    private readonly FrameProvider _frames;
+    private readonly FrameWait _restart;
     private readonly ReactiveProperty<bool> _isActive;
-    private readonly SerialDisposable _subDisposer;
     private readonly Action<NodeStatus> _onRootCompleted;
 
     public BehaviourTreeModel(IActorBlackboard actorBlackboard, BehaviourTree behaviourTree, FrameProvider frames)
     {
         _actorBlackboard = actorBlackboard;
         _behaviourTree = behaviourTree;
-        _frames = frames;
+        _restart = new FrameWait(frames, StartDeferred).AddTo(Disposer);
         _isActive = new ReactiveProperty<bool>(false).AddTo(Disposer);
-        _subDisposer = new SerialDisposable().AddTo(Disposer);
         _onRootCompleted = _ => StopTree();
     }
 
@@ -41,7 +40,7 @@ public sealed class BehaviourTreeModel : AbstractDisposableFeature, IBehaviourTr
     /// <summary>Also drops a restart still waiting for its frame: a stopped actor stays stopped.</summary>
     public void Stop()
     {
-        _subDisposer.Disposable = null;
+        _restart.Cancel();
         StopTree();
     }
 
@@ -54,12 +53,11 @@ public sealed class BehaviourTreeModel : AbstractDisposableFeature, IBehaviourTr
         }
         StopTree();
         // A newer restart replaces, and so cancels, one still pending.
-        _subDisposer.Disposable = Observable.TimerFrame(1, _frames).Subscribe(this, static (_, model) => model.StartDeferred());
+        _restart.Start(1);
     }
 
     private void StartDeferred()
     {
-        _subDisposer.Disposable = null;
         // Someone started the actor in the frame between: that run stands.
         if (!_isActive.Value) Start();
     }

@@ -22,6 +22,8 @@ public sealed class AnimationDataComponent : AbstractActorDataComponent, IAnimat
     private readonly ReactiveProperty<bool> _isInTransit;
     private readonly ReactiveProperty<bool> _isFrontSkin;
     private readonly Subject<InteractionAnimationData> _onInteractionAnimationChanged;
+    private InteractionAnimationData? _interactionData;
+    private InteractionAnimationItem[]?[] _itemsBySize = [];
 
     public AnimationDataComponent(IActorStateProvider actorStateProvider, IAnimationResolver pedestrianAnimationResolver,
         IAnimationResolver vehicleAnimationResolver)
@@ -60,21 +62,31 @@ public sealed class AnimationDataComponent : AbstractActorDataComponent, IAnimat
     public void SetInteraction(IInteractionPoint interactionPoint)
     {
         var slots = interactionPoint.GetSlots();
-        // Made at its size: every guest's every interaction makes one.
+        // Every guest's every interaction sends one: the items of each size and the data are kept and filled anew.
         InteractionAnimationItem[] items;
         switch (_moveSpeedDataComponent.Mode.CurrentValue)
         {
             case LocomotionMode.Pedestrian:
-                items = new InteractionAnimationItem[Math.Max(0, Math.Min(slots.Count, _actorStateProvider.EntityCount))];
+                items = ItemsOf(Math.Max(0, Math.Min(slots.Count, _actorStateProvider.EntityCount)));
                 for (var i = 0; i < items.Length; i++) items[i] = Item(_pedestrianAnimationResolver, interactionPoint, slots[i]);
                 break;
             case LocomotionMode.Vehicle:
-                items = slots.Count > 0 ? [Item(_vehicleAnimationResolver, interactionPoint, slots[0])] : [];
+                items = ItemsOf(slots.Count > 0 ? 1 : 0);
+                if (items.Length > 0) items[0] = Item(_vehicleAnimationResolver, interactionPoint, slots[0]);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(LocomotionMode), _moveSpeedDataComponent.Mode.CurrentValue, null);
         }
-        _onInteractionAnimationChanged.OnNext(new InteractionAnimationData(interactionPoint, items, cachePrevious: true));
+        _onInteractionAnimationChanged.OnNext(_interactionData is null
+            ? _interactionData = new InteractionAnimationData(interactionPoint, items, cachePrevious: true)
+            : _interactionData.Set(interactionPoint, items, cachePrevious: true));
+    }
+
+    private InteractionAnimationItem[] ItemsOf(int count)
+    {
+        if (count == 0) return [];
+        if (_itemsBySize.Length < count) Array.Resize(ref _itemsBySize, count);
+        return _itemsBySize[count - 1] ??= new InteractionAnimationItem[count];
     }
 
     private static InteractionAnimationItem Item(IAnimationResolver resolver, IInteractionPoint point, IInteractionAnchor anchor) =>

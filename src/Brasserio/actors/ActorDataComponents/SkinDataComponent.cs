@@ -7,6 +7,8 @@ public sealed class SkinDataComponent : AbstractActorDataComponent, ISkinDataCom
 {
     private readonly IActorStateProvider _actor;
     private readonly IActorSkinRepository _actorSkinRepository;
+    private string[] _names = [];
+    private (string Front, string Back)[] _skins = [];
 
     public SkinDataComponent(IActorStateProvider actor, IActorSkinRepository actorSkinRepository)
     {
@@ -23,9 +25,15 @@ public sealed class SkinDataComponent : AbstractActorDataComponent, ISkinDataCom
     {
         BaseVehicleSkin = _actorSkinRepository.GetVehicleSkin();
         VehicleSkin = VehicleSkinUtils.GetVehicleSkin(BaseVehicleSkin);
-        var names = _actorSkinRepository.GetSkins(_actor.EntityCount);
-        var skins = new (string Front, string Back)[names.Count];
-        for (var i = 0; i < skins.Length; i++) skins[i] = (SkinPartNames.Of(names[i], "_Front"), SkinPartNames.Of(names[i], "_Back"));
-        Skins = skins;
+        // A pooled actor's group keeps its size, so its arrays are filled again on each visit; readers copy the names out.
+        var count = Math.Max(_actor.EntityCount, 1);
+        if (_names.Length != count)
+        {
+            _names = new string[count];
+            _skins = new (string Front, string Back)[count];
+        }
+        _actorSkinRepository.FillSkins(_names);
+        for (var i = 0; i < count; i++) _skins[i] = (SkinPartNames.Of(_names[i], "_Front"), SkinPartNames.Of(_names[i], "_Back"));
+        Skins = _skins;
     }
 }

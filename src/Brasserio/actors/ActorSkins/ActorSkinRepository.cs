@@ -12,6 +12,8 @@ public sealed class ActorSkinRepository : IActorSkinRepository
     private readonly VehicleSkinRepository _vehicleSkinRepository;
     private readonly IRandomNumberService _random;
     private string _lastSkin = string.Empty;
+    // Drawn from for one group at a time, on the game's thread.
+    private readonly List<string> _candidates = new();
 
     public ActorSkinRepository(IReadOnlyList<string> skinNames, VehicleSkinRepository vehicleSkinRepository, IRandomNumberService random)
     {
@@ -28,19 +30,29 @@ public sealed class ActorSkinRepository : IActorSkinRepository
 
     public IReadOnlyList<string> GetSkins(int skinCount)
     {
-        if (skinCount <= 1) return [GetRandomSkin()];
+        var skins = new string[Math.Max(skinCount, 1)];
+        FillSkins(skins);
+        return skins;
+    }
+
+    public void FillSkins(Span<string> skins)
+    {
+        if (skins.Length <= 1)
+        {
+            if (skins.Length == 1) skins[0] = GetRandomSkin();
+            return;
+        }
         if (_skinNames.Count == 0) throw new IndexOutOfRangeException("A skin repository has no skin names.");
-        var skins = new string[skinCount];
-        var candidates = new List<string>(_skinNames.Count);
-        for (var i = 0; i < skinCount; i++)
+        var candidates = _candidates;
+        for (var i = 0; i < skins.Length; i++)
         {
             candidates.Clear();
             for (var n = 0; n < _skinNames.Count; n++)
-                if (Array.IndexOf(skins, _skinNames[n], 0, i) < 0) candidates.Add(_skinNames[n]);
+                if (skins[..i].IndexOf(_skinNames[n]) < 0) candidates.Add(_skinNames[n]);
             // Once every name is in the group, any name may come again.
             if (candidates.Count == 0) candidates.AddRange(_skinNames);
             skins[i] = candidates[_random.Range(0, candidates.Count)];
         }
-        return skins;
+        candidates.Clear();
     }
 }

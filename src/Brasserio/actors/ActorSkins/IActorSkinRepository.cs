@@ -8,4 +8,7 @@ public interface IActorSkinRepository
 
     /// <summary>One base skin name per person.</summary>
     IReadOnlyList<string> GetSkins(int entityCount);
+
+    /// <summary>As <see cref="GetSkins"/>, one name per place of <paramref name="skins"/>, written there: no list of its own.</summary>
+    void FillSkins(Span<string> skins);
 }

@@ -126,13 +126,19 @@ public sealed class ActorView : ISortingOrderComponent, IDisposable
     public void SetAnimation(string? name) => ActiveSubActorView.SetAnimation(name);
     public void SetIsFrontSkin(bool isFrontSkin) => ActiveSubActorView.SetIsFrontSkin(isFrontSkin);
 
+    // Made once and played again: a progress shows on every step of a visit.
+    private ValueTween<float>? _progressFill;
+
     public void ShowProgress(double durationSeconds)
     {
         DisableAllOverheadBubbles();
         IsProgressVisible = true;
         _progressTween?.Kill();
-        _progressTween = _tweens.To(() => ProgressFill, v => ProgressFill = v, 1f, (float)durationSeconds).SetEase(Ease.Linear)
-            .OnComplete(() => IsProgressVisible = false);
+        _progressFill?.Kill();
+        _progressTween = _progressFill = _progressFill is null
+            ? (ValueTween<float>)_tweens.To(() => ProgressFill, v => ProgressFill = v, 1f, (float)durationSeconds).SetEase(Ease.Linear)
+                .OnComplete(() => IsProgressVisible = false)
+            : _tweens.Again(_progressFill, 1f, (float)durationSeconds);
     }
 
     public void HideProgress()

@@ -70,7 +70,7 @@ public sealed class DataPlatformSdk : IDataPlatformSdk
             _queue.Enqueue(envelope);
             Count(eventName);
         }
-        if (_logEnvelopes) _logger.Debug("[DataPlatform] published {0}", envelope.ToString());
+        if (_logEnvelopes) _logger.Debug("[DataPlatform] published {0}", envelope);
     }
 
     private bool IsWritable(string eventName, object? payload)

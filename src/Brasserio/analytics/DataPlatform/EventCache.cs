@@ -226,7 +226,9 @@ public sealed class EventCache : IEventCache
     // The oldest batches go first; the one being appended to and those out for sending stay.
     private void EnforceSizeCap()
     {
-        var total = _files.Sum(f => f.SizeBytes);
+        // Counted by index: every event appended comes here.
+        long total = 0;
+        for (var i = 0; i < _files.Count; i++) total += _files[i].SizeBytes;
         if (total <= _maxBytes) return;
         var (files, events) = (0, 0);
         foreach (var file in _files.ToArray())

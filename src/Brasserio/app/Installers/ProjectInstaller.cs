@@ -49,11 +49,11 @@ public sealed class ProjectInstaller : IInstaller
         bind.Single<EngineLogListener>().As<IEngineLogListener>();
         if (DebugBuildFlag.IsDebugBuild)
             bind.Single(c => new ExceptionDisplayView(c.Resolve<ILogMessageSource>(), c.Resolve<TimeProvider>(), isDebugBuild: true));
-        bind.Eager<LoggingService>().OnActivated(e => e.Instance.Initialize());
+        bind.Eager<LoggingService>().OnActivated(e => ((LoggingService)e.Instance).Initialize());
         // The desktop's console and log file show text as it is, so keyword colour tags would only be noise there.
         // Errors become crash reports the developer can read in the data folder.
         bind.Install(new CrashReportingInstaller());
-        bind.Eager<DefaultLogger>().As<ILogger>().As<IColorizeLogsProvider>().OnActivated(e => e.Instance.SetUseColorize(false));
+        bind.Eager<DefaultLogger>().As<ILogger>().As<IColorizeLogsProvider>().OnActivated(e => ((DefaultLogger)e.Instance).SetUseColorize(false));
         bind.Install(new DispatchingInstaller(_environment.Clock, _environment.Dispatcher));
         bind.Instance(new SavegameTimerClock(_environment.SaveClock ?? _environment.Clock));
         bind.Instance(_environment.Scenes).As<ISceneLoader>();

@@ -133,7 +133,7 @@ public sealed class ServiceInstaller : IInstaller
         bind.BindDebug<FpsProfilerView>(debug)?.AsSelf();
         bind.BindDebug<LoadingTimeProfiler>(debug);
         var offset = _liveClockOffset.TotalSeconds;
-        if (bind.BindDebug<DebugTimeService>(debug)?.OnActivated(e => e.Instance.SetUtcOffset(offset)) is null)
+        if (bind.BindDebug<DebugTimeService>(debug)?.OnActivated(e => ((DebugTimeService)e.Instance).SetUtcOffset(offset)) is null)
             bind.Eager<TimeService>().AsImplementedInterfaces();
     }
 }

@@ -8,6 +8,7 @@ using Brasserio.Features.RestaurantChains.Data;
 using Brasserio.Features.EventSeasons.Data;
 using Brasserio.Services.LocalTestStore;
 using System.Reflection;
+using System.Runtime.ExceptionServices;
 using System.Text.Json;
 using Brasserio.Features.EventFestivals.Data;
 using Brasserio.Features.Customization.Data;
@@ -19,6 +20,7 @@ using Brasserio.Features.TutorialDialog;
 using Brasserio.Features.WorldLayouts;
 using Brasserio.Features.WorldMap;
 using Brasserio.Services.StaticData.Tables;
+using Brasserio.Packages.Extensions;
 
 namespace Brasserio.Services.StaticData;
 
@@ -47,8 +49,24 @@ public static class StaticDataLoader
 
     public static StaticDataPack Load(string root)
     {
-        // Tables and layouts are read side by side, each into a list of its own: the problems keep the order of a
-        // read one file after another.
+        // What needs no other file is read from the start, beside the tables: the world map, the tutorial assets,
+        // and the layouts' metadata, whose first build would otherwise hold up every layout read at once. The
+        // problems keep the order of a read one file after another.
+        _ = Task.Run(BuildLayoutMetadata);
+        var worldMapRead = Task.Run(() =>
+        {
+            var own = new List<string>();
+            return (Layout: WorldMapLayoutReader.Read(root, own), Problems: own);
+        });
+        var arrowRead = Task.Run(() => (Config: TutorialArrowConfig.Read(Path.Combine(root, AssetsFolder), out var own), Problems: own));
+        var dialogRead = Task.Run(() => (Config: TutorialDialogConfig.Read(Path.Combine(root, AssetsFolder), out var own), Problems: own));
+        var clean = new Dictionary<RestaurantId, RestaurantEntities>();
+        var bundlesRead = Task.Run(() =>
+        {
+            var own = new List<string>();
+            return (Bundles: ReadBundles(root, own, clean), Problems: own);
+        });
+
         var problems = new List<string>();
         var globalTables = ReadAllTables(GlobalTables.All.Select(type => ($"{GlobalFolder}/{type.Name}.json", type)).ToArray(), root);
         var globals = new Dictionary<Type, IEntity>();
@@ -59,31 +77,88 @@ public static class StaticDataLoader
         }
 
         ReportStrayFiles(root, GlobalFolder, GlobalTables.All.Select(t => t.Name), problems);
-        var clean = new Dictionary<RestaurantId, RestaurantEntities>();
-        var bundles = ReadBundles(root, problems, clean);
-        CheckRestaurantRows(globals, problems);
-        foreach (var bundle in clean.Values.OrderBy(b => b.RestaurantId)) problems.AddRange(MissionTableRules.Problems(bundle, globals));
-        problems.AddRange(MissionTableRules.StarProblems(globals));
-        problems.AddRange(IapCatalogueRules.Problems(globals));
-        problems.AddRange(EventSeasonTableRules.Problems(globals));
-        problems.AddRange(EventRestaurantTableRules.Problems(globals));
-        problems.AddRange(ChainTableRules.Problems(globals));
-        problems.AddRange(LocalStorePriceRules.Problems(globals));
-        problems.AddRange(EventFestivalTableRules.Problems(globals));
-        problems.AddRange(AvatarCustomizationTableRules.Problems(globals));
-        problems.AddRange(FriendsTableRules.Problems(globals));
-        problems.AddRange(RecurringRewardTableRules.Problems(globals));
-        problems.AddRange(MysteryBoxTableRules.Problems(globals));
-        problems.AddRange(SurpriseGiftTableRules.Problems(globals));
-        problems.AddRange(ScheduledDeliveryTableRules.Problems(globals));
-        var layouts = WorldLayoutReader.ReadAll(root, BundleIds, clean, problems);
-        var worldMap = WorldMapLayoutReader.Read(root, problems);
-        var arrow = TutorialArrowConfig.Read(Path.Combine(root, AssetsFolder), out var arrowProblems);
+        var (bundles, bundleProblems) = bundlesRead.GetAwaiter().GetResult();
+        problems.AddRange(bundleProblems);
+        // The layouts are checked against the clean bundles while the table rules run here.
+        var layoutsRead = Task.Run(() =>
+        {
+            var own = new List<string>();
+            return (Layouts: WorldLayoutReader.ReadAll(root, BundleIds, clean, own), Problems: own);
+        });
+        var rules = new List<Func<IEnumerable<string>>>
+        {
+            () =>
+            {
+                var own = new List<string>();
+                CheckRestaurantRows(globals, own);
+                return own;
+            },
+        };
+        foreach (var bundle in clean.Values.OrderBy(b => b.RestaurantId)) rules.Add(() => MissionTableRules.Problems(bundle, globals));
+        rules.AddRange(
+        [
+            () => MissionTableRules.StarProblems(globals),
+            () => IapCatalogueRules.Problems(globals),
+            () => EventSeasonTableRules.Problems(globals),
+            () => EventRestaurantTableRules.Problems(globals),
+            () => ChainTableRules.Problems(globals),
+            () => LocalStorePriceRules.Problems(globals),
+            () => EventFestivalTableRules.Problems(globals),
+            () => AvatarCustomizationTableRules.Problems(globals),
+            () => FriendsTableRules.Problems(globals),
+            () => RecurringRewardTableRules.Problems(globals),
+            () => MysteryBoxTableRules.Problems(globals),
+            () => SurpriseGiftTableRules.Problems(globals),
+            () => ScheduledDeliveryTableRules.Problems(globals),
+        ]);
+        problems.AddRange(CheckAll(rules));
+        var (layouts, layoutProblems) = layoutsRead.GetAwaiter().GetResult();
+        problems.AddRange(layoutProblems);
+        var (worldMap, worldMapProblems) = worldMapRead.GetAwaiter().GetResult();
+        problems.AddRange(worldMapProblems);
+        var (arrow, arrowProblems) = arrowRead.GetAwaiter().GetResult();
         problems.AddRange(arrowProblems);
-        var dialog = TutorialDialogConfig.Read(Path.Combine(root, AssetsFolder), out var dialogProblems);
+        var (dialog, dialogProblems) = dialogRead.GetAwaiter().GetResult();
         problems.AddRange(dialogProblems);
         if (problems.Count > 0) throw new StaticDataException(root, problems);
         return new StaticDataPack(globals, bundles, layouts, arrow!, dialog!, worldMap!);
+    }
+
+    /// <summary>
+    /// Runs the rules side by side (each only reads the tables) and lists their problems in the rules' order. A rule
+    /// that fails outright fails the load with its own exception, the first in that order, as a run one after
+    /// another would.
+    /// </summary>
+    private static IEnumerable<string> CheckAll(IReadOnlyList<Func<IEnumerable<string>>> rules)
+    {
+        var found = new List<string>[rules.Count];
+        var failures = new Exception?[rules.Count];
+        Parallel.For(0, rules.Count, i =>
+        {
+            try
+            {
+                found[i] = rules[i]().ToList();
+            }
+            catch (Exception exception)
+            {
+                failures[i] = exception;
+            }
+        });
+        for (var i = 0; i < rules.Count; i++)
+            if (failures[i] is { } failure) ExceptionDispatchInfo.Throw(failure);
+        return found.SelectMany(problems => problems);
+    }
+
+    // A type the options cannot handle is left for the read itself to meet and report.
+    private static void BuildLayoutMetadata()
+    {
+        try
+        {
+            WorldLayoutJson.Options.BuildMetadata(typeof(WorldLayout), typeof(WorldMapLayout));
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or NotSupportedException or ArgumentException)
+        {
+        }
     }
 
     private readonly record struct TableRead(IEntity? Table, List<string> Problems);

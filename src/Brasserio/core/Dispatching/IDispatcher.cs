@@ -16,6 +16,12 @@ public interface IDispatcher
     Observable<Unit> OnApplicationQuit();
 
     Observable<Unit> EveryUpdate { get; }
+
+    /// <summary>
+    /// Steps the item once each frame update, after the update's subscribers, until it returns false. An item registered
+    /// during the update is first stepped in that frame. Keeping one item for many runs costs no subscription each run.
+    /// </summary>
+    void Register(IFrameRunnerWorkItem item);
     Observable<Unit> EveryLateUpdate { get; }
     Observable<Unit> EveryFixedUpdate { get; }
 }

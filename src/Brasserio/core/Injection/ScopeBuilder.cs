@@ -29,34 +29,36 @@ public sealed class ScopeBuilder
     internal object EagerKey { get; } = new();
     internal IReadOnlyDictionary<Type, int> InitPriorities => _initPriorities;
 
-    // As(Type) and Keyed(key, Type) rather than their generic forms, which make the runtime instantiate a method for
-    // each bound type: over a thousand bindings are made before the first game frame.
+    // RegisterType(Type), As(Type) and Keyed(key, Type) rather than their generic forms: over a thousand bindings are
+    // made before the first game frame, and a builder typed by the bound type makes the runtime instantiate Autofac's
+    // registration code anew for each of them, in the installers and again as the scope is built: about 0.6 s of
+    // the first start. So these builders are of object, and an activation handler casts its instance.
     /// <summary>One instance per scope, created on first request.</summary>
-    public IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> Single<T>() where T : notnull =>
-        Enrol(Container.RegisterType<T>().As(typeof(T)).SingleInstance(), typeof(T));
+    public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Single<T>() where T : notnull =>
+        Enrol(Container.RegisterType(typeof(T)).As(typeof(T)).SingleInstance(), typeof(T));
 
-    public IRegistrationBuilder<TImpl, ConcreteReflectionActivatorData, SingleRegistrationStyle> Single<TService, TImpl>()
+    public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Single<TService, TImpl>()
         where TService : notnull where TImpl : notnull, TService =>
-        Enrol(Container.RegisterType<TImpl>().As(typeof(TService)).SingleInstance(), typeof(TImpl));
+        Enrol(Container.RegisterType(typeof(TImpl)).As(typeof(TService)).SingleInstance(), typeof(TImpl));
 
     /// <summary>One instance per scope, made by <paramref name="create"/> on first request (for constructors that take more than bindings).</summary>
     public IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> Single<T>(Func<IComponentContext, T> create) where T : notnull =>
         Enrol(Container.Register(create).As(typeof(T)).SingleInstance(), typeof(T));
 
     /// <summary>One instance per scope, created while the scope is built even if nobody asks for it.</summary>
-    public IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> Eager<T>() where T : notnull =>
+    public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Eager<T>() where T : notnull =>
         Single<T>().Keyed(EagerKey, typeof(object));
 
     public IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> Eager<T>(Func<IComponentContext, T> create) where T : notnull =>
         Single(create).Keyed(EagerKey, typeof(object));
 
     /// <summary>A new instance for every request.</summary>
-    public IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> Transient<T>() where T : notnull =>
-        Enrol(Container.RegisterType<T>().As(typeof(T)).InstancePerDependency(), typeof(T));
+    public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Transient<T>() where T : notnull =>
+        Enrol(Container.RegisterType(typeof(T)).As(typeof(T)).InstancePerDependency(), typeof(T));
 
-    public IRegistrationBuilder<TImpl, ConcreteReflectionActivatorData, SingleRegistrationStyle> Transient<TService, TImpl>()
+    public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Transient<TService, TImpl>()
         where TService : notnull where TImpl : notnull, TService =>
-        Enrol(Container.RegisterType<TImpl>().As(typeof(TService)).InstancePerDependency(), typeof(TImpl));
+        Enrol(Container.RegisterType(typeof(TImpl)).As(typeof(TService)).InstancePerDependency(), typeof(TImpl));
 
     /// <summary>A given object (a configuration, a view); the scope does not dispose it.</summary>
     public IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> Instance<T>(T instance) where T : class =>

@@ -29,6 +29,8 @@ public sealed class DefaultLogger : ILogger, IColorizeLogsProvider
         if (level is < LogLevel.Trace or > LogLevel.None)
             throw new ArgumentOutOfRangeException(nameof(level), level, "Not a log level.");
 
+        // The quiet levels write nothing, so their text is never made.
+        if (level is not (LogLevel.Trace or LogLevel.Error or LogLevel.Critical)) return;
         message = Format(message ?? "", values);
         switch (level)
         {

@@ -167,6 +167,19 @@ public abstract class Tween
         Killed?.Invoke();
     }
 
+    /// <summary>A killed tween as it was made: playing, not started, its settings and handlers kept.</summary>
+    internal void ResetKilled()
+    {
+        if (IsActive) throw new InvalidOperationException("Only a killed tween can be taken again.");
+        IsActive = true;
+        _isPlaying = true;
+        IsComplete = false;
+        HasStarted = false;
+        Position = 0f;
+        _delayElapsed = 0f;
+        _appliedLoop = -1;
+    }
+
     internal void Advance(float deltaSeconds)
     {
         if (!IsActive || !IsPlaying || IsComplete) return;

@@ -29,12 +29,14 @@ public sealed class TweenEngine
         // rented from the shared pool each frame (a nested tick appends after it and takes its own part off again).
         var start = _advancing.Count;
         _advancing.AddRange(_playing);
+        // A tween taken again during the tick waits for the next one, as a tween made during it does.
+        var trackedBefore = _tracked;
         try
         {
             for (var i = start; i < start + count; i++)
             {
                 var tween = _advancing[i];
-                if (tween.Engine == this) tween.Advance(dt);
+                if (tween.Engine == this && tween.TrackedAt < trackedBefore) tween.Advance(dt);
             }
         }
         finally
@@ -57,6 +59,17 @@ public sealed class TweenEngine
 
     public ValueTween<Rgba> To(Func<Rgba> getter, Action<Rgba> setter, Rgba end, float duration) =>
         Track(new ValueTween<Rgba>(getter, setter, end, duration, Rgba.Lerp));
+
+    /// <summary>
+    /// Takes a killed value tween back as if <see cref="To(Func{float}, Action{float}, float, float)"/> made it now, with its
+    /// settings and handlers: playing, last in order, from the value found at its start to the new end. For a view that
+    /// plays one tween again and again, so each play is no new tween.
+    /// </summary>
+    public ValueTween<T> Again<T>(ValueTween<T> killed, T end, float duration)
+    {
+        killed.ResetKilled(end, duration);
+        return Track(killed);
+    }
 
     public PunchTween Punch(Func<Vector2> getter, Action<Vector2> setter, Vector2 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
         Track(new PunchTween(getter, setter, punch, duration, vibrato, elasticity));

@@ -6,7 +6,7 @@ public sealed class ValueTween<T> : Tween
     private readonly Func<T> _getter;
     private readonly Action<T> _setter;
     private readonly Func<T, T, float, T> _lerp;
-    private readonly float _duration;
+    private float _duration;
     private bool _hasFrom;
     private T _from = default!;
 
@@ -21,7 +21,7 @@ public sealed class ValueTween<T> : Tween
     }
 
     public override float Duration => _duration;
-    public T End { get; }
+    public T End { get; private set; }
     public T From => _from;
 
     /// <summary>Starts from this value every time instead of the value found at the start.</summary>
@@ -30,6 +30,14 @@ public sealed class ValueTween<T> : Tween
         _from = from;
         _hasFrom = true;
         return this;
+    }
+
+    internal void ResetKilled(T end, float duration)
+    {
+        if (duration < 0) throw new ArgumentOutOfRangeException(nameof(duration));
+        ResetKilled();
+        End = end;
+        _duration = duration;
     }
 
     protected override void CaptureStart()

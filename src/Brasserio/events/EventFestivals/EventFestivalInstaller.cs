@@ -29,13 +29,13 @@ public sealed class EventFestivalInstaller : IInstaller
         bind.Transient<EventFestivalStageLevelItemController>();
         bind.Single(c => new EventFestivalInfoPanelView(c.Resolve<PanelCanvas>()));
         bind.Eager<EventFestivalInfoPanelController>();
-        bind.Single<EventFestivalPanelView>().OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
+        bind.Single<EventFestivalPanelView>().OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, (EventFestivalPanelView)e.Instance));
         bind.Single<EventFestivalAnimationController.Factory>();
         bind.Transient<EventFestivalVideoButtonController>();
         bind.Eager<EventFestivalPanelController>().AsSelf();
         // The shop hands the player back to the stall after an entry from it.
         bind.Single<ShopReturnPanel<EventFestivalPanelView>>().As<IShopReturnPanel>();
-        bind.Single<EventFestivalStartPanelView>().OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
+        bind.Single<EventFestivalStartPanelView>().OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, (EventFestivalStartPanelView)e.Instance));
         bind.Eager<EventFestivalStartPanelController>().AsSelf();
         bind.Single<EventFestivalQuitPanelView>();
         bind.Eager<EventFestivalQuitPanelController>().AsSelf();

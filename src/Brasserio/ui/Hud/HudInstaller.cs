@@ -32,7 +32,7 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<HudView>().OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
+        bind.Single<HudView>().OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, (HudView)e.Instance));
         bind.Factory<FadeHudView, FadeHudController, FadeHudController>();
         bind.Single<FadeHudModel>().AsImplementedInterfaces();
         bind.Factory<ProfitHudView, ProfitHudController, ProfitHudController>();
@@ -60,7 +60,7 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
         // The world map's button under the boosts'; its controller comes from the world map's installer.
         bind.Eager(c => new OpenWorldMapView(c.Resolve<HudView>().MainCanvas, c.Resolve<Func<IInjectableViewController<OpenWorldMapView>>>()))
             .OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
-        bind.Single<EventHudWidget>().OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
+        bind.Single<EventHudWidget>().OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, (EventHudWidget)e.Instance));
         bind.Single<EventFestivals.Views.EventFestivalHudWidget>();
         // The player's portrait under the title bar's left end, into the social hub; its controller comes from the customization's installer.
         bind.Eager(c => new AvatarProfileHudView(c.Resolve<HudView>().MainCanvas, CameraContext.Game, SocialHubEnteredFrom.GameHudAvatarButton,

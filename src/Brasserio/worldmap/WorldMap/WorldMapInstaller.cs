@@ -31,7 +31,7 @@ public sealed class WorldMapInstaller : IInstaller
         bind.Single(c => new WorldMapRestaurantLockedPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsImplementedInterfaces().AsSelf();
         bind.Eager<WorldMapRestaurantLockedPanelController>();
         bind.Single<WorldMapRestaurantSelectionModel>().AsImplementedInterfaces();
-        bind.Single<MapLocationMediator>().AsImplementedInterfaces().OnActivated(e => RegisterAnchors(e.Instance, e.Context.Resolve<WorldMapLayout>()));
+        bind.Single<MapLocationMediator>().AsImplementedInterfaces().OnActivated(e => RegisterAnchors((MapLocationMediator)e.Instance, e.Context.Resolve<WorldMapLayout>()));
         bind.Single<WorldMapFeatureUnlockModel>().AsImplementedInterfaces();
         bind.Single<WorldMapCameraBounds>().AsImplementedInterfaces();
         bind.Instance(WorldMapBuildingConfig.Default);

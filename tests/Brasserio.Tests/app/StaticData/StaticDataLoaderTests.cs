@@ -71,6 +71,34 @@ public sealed class StaticDataLoaderTests : IDisposable
         Assert.StartsWith($"The static data in {_copy.Root} has 2 problems:", error.Message);
     }
 
+    [Fact]
+    public void The_problems_of_every_part_of_the_pack_come_in_the_order_of_one_file_read_after_another()
+    {
+        // Read side by side, listed in this order: global tables, bundles, table rules, layouts, world map, tutorial assets.
+        File.Delete(PathOf("assets/TutorialDialogConfig.json"));
+        File.Delete(PathOf("assets/TutorialArrowConfig.json"));
+        File.Delete(PathOf("layouts/map/WorldMap.json"));
+        File.Delete(PathOf("layouts/1/Tier2.json"));
+        File.Delete(PathOf("layouts/0/Tier3.json"));
+        Edit("restaurants/1/MissionRequirementsEntity.json", rows => rows[0]!["MissionId"] = 9999);
+        Edit("restaurants/0/MissionRequirementsEntity.json", rows => rows[0]!["MissionId"] = 9998);
+        Corrupt("missing restaurant row");
+        Corrupt("broken JSON");
+        Corrupt("missing table");
+
+        var problems = _copy.LoadFails().Problems;
+
+        string[] expected =
+        [
+            "global/TimeSkipEntity.json:", "restaurants/3/KitchenAreaComponentsEntity.json:", "global/RestaurantsEntity.json: no row",
+            "restaurants/0/MissionRequirementsEntity.json", "restaurants/1/MissionRequirementsEntity.json", "layouts/0/Tier3.json:",
+            "layouts/1/Tier2.json:", "layouts/map/WorldMap.json:", "assets/TutorialArrowConfig.json:", "assets/TutorialDialogConfig.json:",
+        ];
+        var firstOf = expected.Select(start => problems.ToList().FindIndex(p => p.StartsWith(start, StringComparison.Ordinal))).ToArray();
+        Assert.DoesNotContain(-1, firstOf);
+        Assert.Equal(firstOf.Order(), firstOf);
+    }
+
     private void Corrupt(string fault)
     {
         switch (fault)

@@ -62,7 +62,7 @@ public class DebugContainerExtensionsTests
             bind.Instance(made);
             var binding = bind.BindDebug<CashCheat>(new DebugService(isDevelopmentBackend: true, isDebugBuild: true));
             Assert.NotNull(binding);
-            binding.OnActivated(e => e.Instance.Completed = true);
+            binding.OnActivated(e => ((CashCheat)e.Instance).Completed = true);
         }));
 
         Assert.Equal(1, made.Count);

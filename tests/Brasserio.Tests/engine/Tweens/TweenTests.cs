@@ -288,6 +288,45 @@ public class TweenTests
     }
 
     [Fact]
+    public void A_killed_tween_taken_again_plays_as_a_new_one_from_where_the_value_stands_after_the_tweens_made_before()
+    {
+        var order = new List<string>();
+        var completions = 0;
+        var again = Linear(10f, 1f);
+        again.OnUpdate(() => order.Add("again")).OnComplete(() => completions++);
+        var elsewhere = 0f;
+        var other = _engine.To(() => elsewhere, v => elsewhere = v, 10f, 10f);
+        other.OnUpdate(() => order.Add("other"));
+        _engine.Tick(0.5);
+        again.Kill();
+        _value = 2f;
+
+        Assert.Same(again, _engine.Again(again, 4f, 2f));
+        _engine.Tick(1);
+        Assert.Equal(3f, _value, 4); // from 2 towards 4, half way, with the ease it was made with
+        _engine.Tick(1);
+        Assert.Equal(4f, _value);
+        Assert.Equal(["again", "other", "other", "again", "other", "again"], order);
+        Assert.Equal(1, completions);
+        Assert.False(again.IsActive); // completed and killed as made
+        Assert.Throws<InvalidOperationException>(() => _engine.Again(other, 1f, 1f)); // only a killed one
+    }
+
+    [Fact]
+    public void A_tween_taken_again_inside_a_tick_first_moves_on_the_next()
+    {
+        var progress = Linear(1f, 1f);
+        progress.Kill();
+        var mine = 0f;
+        _engine.To(() => mine, v => mine = v, 1f, 0.1f).OnComplete(() => _engine.Again(progress, 1f, 1f));
+
+        _engine.Tick(0.2);
+        Assert.Equal(0f, _value);
+        _engine.Tick(0.5);
+        Assert.Equal(0.5f, _value, 4);
+    }
+
+    [Fact]
     public void Bad_settings_are_refused()
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => Linear(1f, -1f));

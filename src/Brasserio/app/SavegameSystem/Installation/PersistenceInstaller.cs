@@ -181,11 +181,11 @@ public sealed class PersistenceInstaller : IInstaller
         where T : class =>
         records.Where(r => startAtUtc(r) <= now && now < endAtUtc(r)).MaxBy(startAtUtc).ToOptional();
 
-    private static IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> Global<T>(ScopeBuilder bind,
+    private static IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Global<T>(ScopeBuilder bind,
         Func<SavegameData, object> record) where T : notnull =>
         bind.Single<T>().AsImplementedInterfaces().WithParameter(Record<T>(c => record(c.Resolve<Savegame>().Data)));
 
-    private static IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> Current<T>(ScopeBuilder bind,
+    private static IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Current<T>(ScopeBuilder bind,
         Func<RestaurantSavegame, object> record) where T : notnull =>
         bind.Single<T>().AsImplementedInterfaces().WithParameter(Record<T>(c => record(c.Resolve<CurrentRestaurantSavegame>().Record)));
 

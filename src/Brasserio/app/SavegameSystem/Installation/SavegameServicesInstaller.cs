@@ -36,7 +36,8 @@ public sealed class SavegameServicesInstaller : IInstaller
         bind.Single<ISavegameSaver, LocalSaver>().WithParameter(TypedParameter.From(LocalSaveSeconds));
         bind.Single<ISavegameSaver, BackupSaver>().WithParameter(TypedParameter.From(BackupSaveSeconds));
         bind.Single<ISavegameSaver, CloudSaveSaver>().As<ICloudSaveSaver>().WithParameter(TypedParameter.From(CloudSaveSeconds));
-        bind.Single<IMigrationService, MigrationService>();
+        bind.Single<IMigrationService>(c => new MigrationService(c.Resolve<IEnumerable<Lazy<IMigration>>>().ToList(),
+            c.Resolve<ICurrentSavegameVersionProvider>(), c.Resolve<IEnumerable<ISavegameRepair>>()));
         bind.Single<IMigrationObjectCreator, MigrationObjectCreator>();
         bind.Single<ISavegameLogger, SavegameLogger>().AsSelf();
         bind.Single<ISavegameJsonParser, SavegameJsonParser>();

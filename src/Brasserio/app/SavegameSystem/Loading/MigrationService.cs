@@ -9,7 +9,8 @@ public sealed class MigrationService : IMigrationService
 {
     public const int FirstMigration = 2;
 
-    private readonly Dictionary<int, IMigration> _migrations = new();
+    // The migration producing version FirstMigration + i at i.
+    private readonly IReadOnlyList<Lazy<IMigration>> _byVersion;
     private readonly int _currentVersion;
     private readonly ISavegameRepair[] _repairs;
 
@@ -18,19 +19,39 @@ public sealed class MigrationService : IMigrationService
     {
         _currentVersion = version.Version;
         _repairs = repairs?.ToArray() ?? [];
+        var byNumber = new Dictionary<int, IMigration>();
         foreach (var migration in migrations)
         {
-            if (!_migrations.TryAdd(migration.Number, migration))
+            if (!byNumber.TryAdd(migration.Number, migration))
                 throw new InvalidOperationException(
-                    $"Two migrations claim version {migration.Number}: {_migrations[migration.Number].GetType().Name} and {migration.GetType().Name}.");
+                    $"Two migrations claim version {migration.Number}: {byNumber[migration.Number].GetType().Name} and {migration.GetType().Name}.");
         }
         // A gap would upgrade old savegames wrongly without a word; refuse to start instead.
         for (var number = FirstMigration; number <= _currentVersion; number++)
         {
-            if (!_migrations.ContainsKey(number))
+            if (!byNumber.ContainsKey(number))
                 throw new InvalidOperationException(
                     string.Format("Not all Migration scripts where provided for the current version missing {0}", number));
         }
+        _byVersion = Enumerable.Range(FirstMigration, _currentVersion - FirstMigration + 1)
+            .Select(number => new Lazy<IMigration>(byNumber[number])).ToArray();
+    }
+
+    /// <summary>
+    /// Migrations bound in ascending order of their version, each made only when a savegame needs it: a start made
+    /// every one of them, over a thousand compiled methods, though a new or current savegame runs none.
+    /// </summary>
+    public MigrationService(IReadOnlyList<Lazy<IMigration>> inAscendingOrder, ICurrentSavegameVersionProvider version,
+        IEnumerable<ISavegameRepair> repairs)
+    {
+        _currentVersion = version.Version;
+        _repairs = repairs.ToArray();
+        _byVersion = inAscendingOrder;
+        var needed = _currentVersion - FirstMigration + 1;
+        if (inAscendingOrder.Count < needed)
+            throw new InvalidOperationException(string.Format(
+                "Not all Migration scripts where provided for the current version: {0} bound for the {1} versions {2} to {3}",
+                inAscendingOrder.Count, needed, FirstMigration, _currentVersion));
     }
 
     public IPromise<SavegameJsonObject, ILoadError> Migrate(MigrationObject migrationObject)
@@ -43,7 +64,7 @@ public sealed class MigrationService : IMigrationService
             var data = root["Data"];
             for (var number = from + 1; number <= to; number++)
             {
-                data = _migrations[number].Migrate(data);
+                data = Migration(number).Migrate(data);
                 root.SetOrAdd("Version", number);
             }
             foreach (var repair in _repairs) repair.Repair(data);
@@ -58,5 +79,18 @@ public sealed class MigrationService : IMigrationService
             return Promise.Reject<SavegameJsonObject, ILoadError>(
                 new SavegameLoadingMigrationError(LoadErrorReason.MigrationError, description, data));
         }
+    }
+
+    private IMigration Migration(int number)
+    {
+        var index = number - FirstMigration;
+        if (index < 0 || index >= _byVersion.Count)
+            throw new KeyNotFoundException(string.Format("No migration produces version {0}.", number));
+        var migration = _byVersion[index].Value;
+        if (migration.Number != number)
+            throw new InvalidOperationException(string.Format(
+                "The migration bound in the place of version {0} is {1}, which produces version {2}: migrations are bound in ascending order.",
+                number, migration.GetType().Name, migration.Number));
+        return migration;
     }
 }

@@ -28,8 +28,8 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
         _scheduler = scheduler ?? TaskScheduler.Default;
         _directory = paths.GetDirectoryPath();
         _accessLock = accessLock;
-        _main = new Channel(paths.GetCompleteInternalPath());
-        _backup = new Channel(paths.GetCompleteBackupPath());
+        _main = new Channel(paths.GetCompleteInternalPath(), _directory);
+        _backup = new Channel(paths.GetCompleteBackupPath(), _directory);
         // Made once per run, before its first write: what an interrupted write of an earlier run left goes now.
         SavegameFile.RemoveLeftovers(_directory, _main.Path);
         SavegameFile.RemoveLeftovers(_directory, _backup.Path);
@@ -47,37 +47,60 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
 
     private void Write(Channel channel, ReadOnlySpan<byte> utf8)
     {
-        channel.Cancellation?.Cancel();
-        channel.Cancellation?.Dispose();
-        channel.Cancellation = new CancellationTokenSource();
+        // The last write's source is used again once that write is over, uncancelled: a save then makes no new one.
+        if (!(channel.Pending.IsCompleted && channel.Cancellation?.TryReset() == true))
+        {
+            channel.Cancellation?.Cancel();
+            channel.Cancellation?.Dispose();
+            channel.Cancellation = new CancellationTokenSource();
+        }
         var token = channel.Cancellation.Token;
         var buffer = ArrayPool<byte>.Shared.Rent(utf8.Length);
         utf8.CopyTo(buffer);
         var length = utf8.Length;
 
-        var write = Task.Factory.StartNew(() =>
+        // One task a save: it reports its own failure, and a save superseded before it ran ends cancelled, which is the
+        // normal fate of a queued save, not a fault.
+        channel.Pending = Task.Factory.StartNew(() =>
         {
-            using (_accessLock.Enter())
+            try
             {
-                // A save that waited while a newer one was issued must not overwrite the newer text.
-                token.ThrowIfCancellationRequested();
-                SavegameFile.Write(_directory, channel.Path, buffer.AsSpan(0, length));
+                using (_accessLock.Enter())
+                {
+                    // A save that waited while a newer one was issued must not overwrite the newer text.
+                    token.ThrowIfCancellationRequested();
+                    SavegameFile.Write(_directory, channel.Path, channel.Temporary, buffer.AsSpan(0, length));
+                }
+            }
+            catch (OperationCanceledException) when (token.IsCancellationRequested)
+            {
+                throw;
+            }
+            catch (Exception failure)
+            {
+                if (SavegameWriteFailures.IsWriteFailure(failure)) _failures.Report(channel.Path, failure);
+                else _logger.Error(failure);
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(buffer);
             }
         }, token, TaskCreationOptions.DenyChildAttach, _scheduler);
-
-        // Being superseded is the normal fate of a queued save, not a fault.
-        channel.Pending = write.ContinueWith(task =>
-        {
-            ArrayPool<byte>.Shared.Return(buffer);
-            if (!task.IsFaulted) return;
-            var failure = task.Exception!.GetBaseException();
-            if (SavegameWriteFailures.IsWriteFailure(failure)) _failures.Report(channel.Path, failure);
-            else _logger.Error(failure);
-        }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
     /// <summary>Waits for the last issued write of each file; quitting calls this so the last save reaches the disk.</summary>
-    public bool WaitForPendingWrite(TimeSpan timeout) => Task.WaitAll([_main.Pending, _backup.Pending], timeout);
+    public bool WaitForPendingWrite(TimeSpan timeout)
+    {
+        try
+        {
+            return Task.WaitAll([_main.Pending, _backup.Pending], timeout);
+        }
+        catch (AggregateException)
+        {
+            // Both are over; one was superseded.
+            return true;
+        }
+    }
 
     public void Dispose()
     {
@@ -90,9 +113,10 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
     }
 
     /// <summary>One file's last issued write.</summary>
-    private sealed class Channel(string path)
+    private sealed class Channel(string path, string directory)
     {
         public string Path { get; } = path;
+        public string Temporary { get; } = SavegameFile.TemporaryFor(directory, path);
         public CancellationTokenSource? Cancellation { get; set; }
         public Task Pending { get; set; } = Task.CompletedTask;
     }

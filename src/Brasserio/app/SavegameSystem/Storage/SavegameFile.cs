@@ -12,16 +12,23 @@ internal static class SavegameFile
 
     public static void Write(string directory, string path, string text) => Write(directory, path, Utf8.GetBytes(text));
 
-    public static void Write(string directory, string path, ReadOnlySpan<byte> utf8)
+    public static void Write(string directory, string path, ReadOnlySpan<byte> utf8) => Write(directory, path, TemporaryFor(directory, path), utf8);
+
+    /// <summary>A temporary file's name of its own for a writer of the file: a writer that keeps it makes no new name per write.</summary>
+    public static string TemporaryFor(string directory, string path) =>
+        Path.Combine(directory, Path.GetFileName(path) + "." + Guid.NewGuid().ToString("N") + ".tmp");
+
+    /// <summary>As <see cref="Write(string, string, ReadOnlySpan{byte})"/> through the given temporary file, which only one writer uses at a time.</summary>
+    public static void Write(string directory, string path, string temporary, ReadOnlySpan<byte> utf8)
     {
-        Directory.CreateDirectory(directory);
-        var temporary = Path.Combine(directory, Path.GetFileName(path) + "." + Guid.NewGuid().ToString("N") + ".tmp");
+        if (!Directory.Exists(directory)) Directory.CreateDirectory(directory);
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            // Straight to the handle: a file stream and its buffer would be garbage of every save.
+            using (var handle = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                stream.Write(utf8);
-                stream.Flush(flushToDisk: true);
+                RandomAccess.Write(handle, utf8, 0);
+                RandomAccess.FlushToDisk(handle);
             }
             File.Move(temporary, path, overwrite: true);
         }

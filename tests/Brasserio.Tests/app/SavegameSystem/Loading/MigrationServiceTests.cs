@@ -96,6 +96,53 @@ public sealed class MigrationServiceTests
             new MigrationService(StepMigration.Chain().Append(new StepMigration(12)), new CurrentSavegameVersionProvider()));
     }
 
+    [Theory]
+    [InlineData(84, new int[0])]
+    [InlineData(80, new[] { 81, 82, 83, 84 })]
+    public void Migrations_bound_in_order_are_made_only_when_a_savegame_needs_them(int stored, int[] expected)
+    {
+        var made = new List<int>();
+        var ran = new List<int>();
+        var service = new MigrationService(Deferred(made, ran), new CurrentSavegameVersionProvider(), []);
+        Assert.Empty(made);
+
+        var root = JsonNode.Parse(service.Migrate(Stored(stored)).ToResult().Value.JsonString)!;
+
+        Assert.Equal(expected, made);
+        Assert.Equal(expected, ran);
+        Assert.Equal(84, root["Version"]!.GetValue<int>());
+    }
+
+    [Fact]
+    public void Migrations_bound_out_of_order_fail_the_load_that_reaches_them_and_name_the_misplaced_one()
+    {
+        var migrations = Deferred(new List<int>(), new List<int>()).ToList();
+        (migrations[50], migrations[51]) = (migrations[51], migrations[50]);
+        var service = new MigrationService(migrations, new CurrentSavegameVersionProvider(), []);
+
+        Assert.True(service.Migrate(Stored(60)).ToResult().IsSuccess);
+        var error = service.Migrate(Stored(40)).ToResult().Error!;
+
+        Assert.Equal(LoadErrorReason.MigrationError, error.Reason);
+        Assert.Contains("The migration bound in the place of version 52 is StepMigration, which produces version 53", error.Description);
+    }
+
+    [Fact]
+    public void Too_few_migrations_bound_in_order_stop_the_game_from_starting()
+    {
+        var exception = Assert.Throws<InvalidOperationException>(() =>
+            new MigrationService(Deferred(new List<int>(), new List<int>()).Take(82).ToList(), new CurrentSavegameVersionProvider(), []));
+
+        Assert.Equal("Not all Migration scripts where provided for the current version: 82 bound for the 83 versions 2 to 84", exception.Message);
+    }
+
+    private static IReadOnlyList<Lazy<IMigration>> Deferred(List<int> made, List<int> ran) =>
+        Enumerable.Range(2, 83).Select(n => new Lazy<IMigration>(() =>
+        {
+            made.Add(n);
+            return new StepMigration(n, ran);
+        })).ToList();
+
     private sealed class ReplacingMigration(int number) : IMigration
     {
         public int Number => number;
