@@ -30,7 +30,7 @@ public class DebugPanelFrameBenchmarks
         for (var i = 0; i < 600 && !(_game.Scenes.IsLoaded(SceneIndex.Game) && !_game.Scenes.IsLoaded(SceneIndex.LoadingScreen)); i++) _pump.Step();
         if (!_game.Scenes.IsLoaded(SceneIndex.Game)) throw new InvalidOperationException("The game scene did not come up.");
         _game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IOpenPanelService>().OpenPanel<DebugOptionsPanelView>();
-        _pump.RunSeconds(30);
+        _pump.RunSeconds(HeadlessFrameBenchmarks.SteadyAfterSeconds);
         if (!_game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<DebugOptionsPanelView>().Visible || _game.ProjectScope.Resolve<DebugOptions>().Containers.Count == 0)
             throw new InvalidOperationException("The debug options panel did not open with the cheats.");
     }

@@ -22,6 +22,9 @@ public class HeadlessFrameBenchmarks
     private GameApplication _game = null!;
     private ManualFramePump _pump = null!;
 
+    /// <summary>Game time before the steady run: the guests' pools full, as the steady-frame test has them.</summary>
+    public const int SteadyAfterSeconds = 600;
+
     [Params(0, 60, 240)]
     public int WorldElements { get; set; }
 
@@ -53,8 +56,9 @@ public class HeadlessFrameBenchmarks
             });
         }
         if (TutorialMode) game.Resolve<ITutorialModeModifier>().Enter(true);
-        // Past the start and its first saves, into the steady run.
-        _pump.RunSeconds(30);
+        // Past the start and its first saves, into the steady run: ten minutes of guests fill the actor pools, so no frame
+        // measured makes a new group (a new group makes its actor, its tree and its view).
+        _pump.RunSeconds(SteadyAfterSeconds);
     }
 
     [Benchmark]

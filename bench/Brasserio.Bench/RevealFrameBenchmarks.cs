@@ -37,6 +37,8 @@ public class RevealFrameBenchmarks
         if (!_game.Scenes.IsLoaded(SceneIndex.Game)) throw new InvalidOperationException("The game scene did not come up.");
         var game = _game.Scenes.ScopeOf(SceneIndex.Game)!;
         _game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ISavegameScheduler>().Suspend();
+        // The game goes on under the reveal: first into its steady run, the guests' pools full.
+        _pump.RunSeconds(HeadlessFrameBenchmarks.SteadyAfterSeconds);
 
         // The card received as a chest's card is: granted, then handed to the feedback, which opens the card panel.
         var card = new RewardItem(GameItemType.CollectibleCard, (int)CardId.Legendary0, 1);

@@ -20,10 +20,16 @@ public static class RaylibHost
         var loop = new FrameLoop(game);
         var paused = false;
         var framesLeft = options.ScreenshotPath is null ? -1 : options.ScreenshotFrames;
-        var timer = new FrameCostTimer();
+        // Frames are timed only for the screenshot's summary: a long play would keep every frame's cost for nothing.
+        var timer = options.ScreenshotPath is null ? null : new FrameCostTimer();
         string? screenshotFailure = null;
         var draw = window.Draw;
         textures?.Use(draw);
+        // Made once: a new delegate each frame was the window frame's own garbage.
+        Action<bool> onClockPause = pause =>
+        {
+            if (!paused) game.OnApplicationPause(pause);
+        };
         while (!Raylib.WindowShouldClose() && !quit.IsQuitRequested)
         {
             var shouldPause = Raylib.IsWindowMinimized();
@@ -50,19 +56,16 @@ public static class RaylibHost
 
             var before = clock.Clock.GetUtcNow();
             // A sleep of the machine is a pause and a resume; a minimised window is paused already.
-            clock.CatchUp(pause =>
-            {
-                if (!paused) game.OnApplicationPause(pause);
-            });
+            clock.CatchUp(onClockPause);
             var elapsed = (clock.Clock.GetUtcNow() - before).TotalSeconds;
-            timer.Start();
+            timer?.Start();
             var callsBefore = draw.Calls;
             loop.RunFrame(Math.Min(elapsed, MaxFrameSeconds));
             Raylib.BeginDrawing();
             game.Draw(draw);
             window.LoadingScreen.DrawOver(game, draw);
             Rlgl.DrawRenderBatchActive();
-            timer.Stop(draw.Calls - callsBefore);
+            timer?.Stop(draw.Calls - callsBefore);
             Raylib.EndDrawing();
             audio?.Update();
             window.StartUp.Drawn(game);
@@ -72,7 +75,7 @@ public static class RaylibHost
             if (framesLeft > 0 && --framesLeft == 0)
             {
                 screenshotFailure = SaveScreenshot(options.ScreenshotPath!);
-                Console.WriteLine(timer.Summary(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+                Console.WriteLine(timer!.Summary(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
                 break;
             }
         }

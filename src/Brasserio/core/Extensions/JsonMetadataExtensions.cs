@@ -13,6 +13,9 @@ public static class JsonMetadataExtensions
     /// </summary>
     public static void BuildMetadata(this JsonSerializerOptions options, params Type[] roots)
     {
+        // Options still open to change keep no metadata (and have no resolver yet): they are locked as their first
+        // use would lock them.
+        if (!options.IsReadOnly) options.MakeReadOnly(populateMissingResolver: true);
         var seen = new HashSet<Type>();
         var pending = new Stack<Type>(roots);
         while (pending.TryPop(out var type))

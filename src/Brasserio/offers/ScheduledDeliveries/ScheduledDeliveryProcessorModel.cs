@@ -56,8 +56,12 @@ public sealed class ScheduledDeliveryProcessorModel : AbstractDisposableFeature,
     {
         if (_isPresenting || _queue.Count > 0) return;
         var now = _time.ClientNow;
-        foreach (var item in _deliveries.GameItems.Where(item => item.HasAny.CurrentValue))
+        // Polled every few seconds: walked by index, no query.
+        var items = _deliveries.GameItems;
+        for (var i = 0; i < items.Count; i++)
         {
+            var item = items[i];
+            if (!item.HasAny.CurrentValue) continue;
             var claimed = item.CurrentDelivery.CurrentValue;
             for (var number = claimed + 1; number <= claimed + item.GetDaysMissedSinceLastClaim(now); number++)
                 if (!_queue.Contains((item, number))) _queue.Add((item, number));

@@ -36,15 +36,39 @@ public sealed class LeaderboardModel : AbstractDisposableFeature, ILeaderboardPr
 
     public void UpdateRanking()
     {
-        Rank([.. Friends, _player]);
+        // The player's points change with every guest's payment: the entries and the sorting room are kept.
+        if (_entries is null)
+        {
+            _entries = [.. Friends, _player];
+            _ranking = new RankKey[_entries.Length];
+        }
+        Rank(_entries, _ranking!);
         _onRankingChanged.OnNext(Unit.Default);
     }
 
     /// <summary>The ranks of <paramref name="entries"/>, friends in slot order then the player, 1 for the first place.</summary>
-    public static void Rank(IReadOnlyList<ILeaderboardRankModifier> entries)
+    public static void Rank(IReadOnlyList<ILeaderboardRankModifier> entries) => Rank(entries, new RankKey[entries.Count]);
+
+    private static void Rank(IReadOnlyList<ILeaderboardRankModifier> entries, RankKey[] ranking)
     {
-        // OrderBy is stable: equal entries keep the order they came in.
-        var ranked = entries.OrderByDescending(static e => e.IsVisible).ThenByDescending(static e => e.Value).ToList();
-        for (var i = 0; i < ranked.Count; i++) ranked[i].SetRank(i + 1);
+        // Shown entries first, then the higher value; an insertion sort keeps equal entries in the order they came in.
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var key = new RankKey(entries[i], entries[i].IsVisible, entries[i].Value);
+            var at = i;
+            for (; at > 0 && key.GoesBefore(ranking[at - 1]); at--) ranking[at] = ranking[at - 1];
+            ranking[at] = key;
+        }
+        for (var i = 0; i < entries.Count; i++) ranking[i].Entry.SetRank(i + 1);
+        Array.Clear(ranking, 0, entries.Count);
+    }
+
+    private ILeaderboardRankModifier[]? _entries;
+    private RankKey[]? _ranking;
+
+    private readonly record struct RankKey(ILeaderboardRankModifier Entry, bool IsVisible, double Value)
+    {
+        public bool GoesBefore(RankKey other) =>
+            IsVisible != other.IsVisible ? IsVisible : Value.CompareTo(other.Value) > 0;
     }
 }

@@ -15,6 +15,8 @@ public sealed class SlidingBubbleView : UiNode, ISlidingBubbleView
     private readonly TweenEngine _tweens;
     private readonly UiImage _icon;
     private Tween? _slide;
+    private ValueTween<float>? _slideTween;
+    private bool _slidingIn;
 
     public SlidingBubbleView(InstantBonusType type, TweenEngine tweens) : base("Bubble" + type)
     {
@@ -58,7 +60,7 @@ public sealed class SlidingBubbleView : UiNode, ISlidingBubbleView
         IsActive = true;
         Active = true;
         Button.Interactable = false;
-        SlideTo(0f, () => Button.Interactable = true);
+        SlideTo(0f, slidingIn: true);
     }
 
     public void SlideOut()
@@ -66,22 +68,36 @@ public sealed class SlidingBubbleView : UiNode, ISlidingBubbleView
         if (!IsActive && _slide == null && !Active) return;
         IsActive = false;
         Button.Interactable = false;
-        SlideTo(1f, () => Active = false);
+        SlideTo(1f, slidingIn: false);
     }
 
-    private void SlideTo(float offset, Action done)
+    // One tween, played again for every slide: the bubble slides in and out all day.
+    private void SlideTo(float offset, bool slidingIn)
     {
         _slide?.Kill();
-        _slide = _tweens.To(() => SlideOffset, v =>
+        _slidingIn = slidingIn;
+        if (_slideTween is null)
         {
-            SlideOffset = v;
-            Apply();
-        }, offset, SlideSeconds).SetEase(Ease.OutQuad);
-        _slide.OnComplete(() =>
+            _slideTween = _tweens.To(() => SlideOffset, v =>
+            {
+                SlideOffset = v;
+                Apply();
+            }, offset, SlideSeconds);
+            _slideTween.SetEase(Ease.OutQuad).OnComplete(Slid);
+        }
+        else
         {
-            _slide = null;
-            done();
-        });
+            _slideTween.Kill();
+            _tweens.Again(_slideTween, offset, SlideSeconds);
+        }
+        _slide = _slideTween;
+    }
+
+    private void Slid()
+    {
+        _slide = null;
+        if (_slidingIn) Button.Interactable = true;
+        else Active = false;
     }
 
     // Until the bubbles have art, each shows the shape icon of what it offers.

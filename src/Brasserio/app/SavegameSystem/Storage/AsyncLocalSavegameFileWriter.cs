@@ -59,29 +59,48 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
         utf8.CopyTo(buffer);
         var length = utf8.Length;
 
-        var write = Task.Factory.StartNew(() =>
+        // One task a save: it reports its own failure, and a save superseded before it ran ends cancelled, which is the
+        // normal fate of a queued save, not a fault.
+        channel.Pending = Task.Factory.StartNew(() =>
         {
-            using (_accessLock.Enter())
+            try
             {
-                // A save that waited while a newer one was issued must not overwrite the newer text.
-                token.ThrowIfCancellationRequested();
-                SavegameFile.Write(_directory, channel.Path, channel.Temporary, buffer.AsSpan(0, length));
+                using (_accessLock.Enter())
+                {
+                    // A save that waited while a newer one was issued must not overwrite the newer text.
+                    token.ThrowIfCancellationRequested();
+                    SavegameFile.Write(_directory, channel.Path, channel.Temporary, buffer.AsSpan(0, length));
+                }
+            }
+            catch (OperationCanceledException) when (token.IsCancellationRequested)
+            {
+                throw;
+            }
+            catch (Exception failure)
+            {
+                if (SavegameWriteFailures.IsWriteFailure(failure)) _failures.Report(channel.Path, failure);
+                else _logger.Error(failure);
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(buffer);
             }
         }, token, TaskCreationOptions.DenyChildAttach, _scheduler);
-
-        // Being superseded is the normal fate of a queued save, not a fault.
-        channel.Pending = write.ContinueWith(task =>
-        {
-            ArrayPool<byte>.Shared.Return(buffer);
-            if (!task.IsFaulted) return;
-            var failure = task.Exception!.GetBaseException();
-            if (SavegameWriteFailures.IsWriteFailure(failure)) _failures.Report(channel.Path, failure);
-            else _logger.Error(failure);
-        }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
     /// <summary>Waits for the last issued write of each file; quitting calls this so the last save reaches the disk.</summary>
-    public bool WaitForPendingWrite(TimeSpan timeout) => Task.WaitAll([_main.Pending, _backup.Pending], timeout);
+    public bool WaitForPendingWrite(TimeSpan timeout)
+    {
+        try
+        {
+            return Task.WaitAll([_main.Pending, _backup.Pending], timeout);
+        }
+        catch (AggregateException)
+        {
+            // Both are over; one was superseded.
+            return true;
+        }
+    }
 
     public void Dispose()
     {
