@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 
 namespace Brasserio.Packages.Injection;
@@ -9,35 +8,18 @@ namespace Brasserio.Packages.Injection;
 /// Compiles the constructors and lifecycle methods of the types bound through <see cref="ScopeBuilder"/> on a worker,
 /// in binding order, while the main thread is still registering and building: about half of a scope's start is the
 /// JIT compiling code that runs once, and by the time the scope creates its objects much of it is ready. Each type
-/// once a process; nothing is run, only compiled. A precompiled (ReadyToRun) build has that code already: there the
-/// worker only took locks the main thread was waiting for, and its start was about a fifth slower, so it stays off.
+/// once a process; nothing is run, only compiled.
 /// </summary>
 internal static class AheadCompiler
 {
     private static readonly ConcurrentDictionary<Type, byte> Queued = new();
-    private static readonly BlockingCollection<Type>? Pending = IsPrecompiled(typeof(AheadCompiler).Assembly) ? null : Start();
+    private static readonly BlockingCollection<Type> Pending = Start();
 
     private static readonly Type[] Lifecycle = [typeof(IInitializable), typeof(ITickable), typeof(ILateTickable), typeof(IFixedTickable)];
 
     public static void Enqueue(Type type)
     {
-        if (Pending is not null && Queued.TryAdd(type, 0)) Pending.Add(type);
-    }
-
-    /// <summary>Whether the assembly's file holds precompiled native code beside its IL.</summary>
-    internal static bool IsPrecompiled(Assembly assembly)
-    {
-        try
-        {
-            if (assembly.Location is not { Length: > 0 } path) return false;
-            using var pe = new PEReader(File.OpenRead(path));
-            return pe.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
-        }
-        catch (Exception)
-        {
-            // Unreadable: compile ahead, as a plain build does.
-            return false;
-        }
+        if (Queued.TryAdd(type, 0)) Pending.Add(type);
     }
 
     private static BlockingCollection<Type> Start()

@@ -175,21 +175,5 @@ public class BindingTests
         Assert.Same(scope.Resolve<Log>(), scope.Resolve<Built>().Log);
     }
 
-    public static TheoryData<string, bool> Assemblies => new()
-    {
-        // The runtime's own library ships precompiled; the game as tests build it does not.
-        { "runtime", true },
-        { "game", false },
-    };
-
-    [Theory]
-    [MemberData(nameof(Assemblies))]
-    public void Compiling_ahead_is_left_to_precompiled_builds_themselves(string which, bool precompiled)
-    {
-        var assembly = which == "runtime" ? typeof(object).Assembly : typeof(ScopeBuilder).Assembly;
-
-        Assert.Equal(precompiled, AheadCompiler.IsPrecompiled(assembly));
-    }
-
     private static Autofac.TypedParameter Arg<T>(T value) => new(typeof(T), value);
 }

@@ -1,0 +1,30 @@
+namespace Brasserio.Tests.Support;
+
+/// <summary>
+/// Gives the games the tests start as child processes a cache and a settings folder of this run instead of the user's.
+/// The cache holds the start-up compile profile: a cold start of the debug build spends seconds compiling on its main
+/// thread, and with the profile an earlier child of the run recorded, the next one compiles it ahead on the other
+/// cores. The settings folder keeps the window's default sign-in away from the user's own. Both go with the run.
+/// </summary>
+public static class ChildProcessFolders
+{
+    /// <summary>Called once the run's temporary folder is settled: the folders go inside it.</summary>
+    internal static void Use()
+    {
+        string root;
+        try
+        {
+            root = Directory.CreateTempSubdirectory("brasserio-children-").FullName;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+        Environment.SetEnvironmentVariable("XDG_CACHE_HOME", Path.Combine(root, "cache"));
+        Environment.SetEnvironmentVariable("XDG_CONFIG_HOME", Path.Combine(root, "config"));
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try { Directory.Delete(root, recursive: true); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        };
+    }
+}
