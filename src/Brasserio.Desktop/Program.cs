@@ -41,7 +41,7 @@ if ((options.WhyRefused() ?? (options.ScreenshotPath is { } shot ? ScreenshotFil
 }
 
 // The methods the last start compiled are compiled ahead on the other cores from here on.
-var jitProfile = StartJitProfile.Begin(StartJitProfile.DefaultFolder());
+var jitProfile = StartJitProfile.BeginForThisBuild(StartJitProfile.DefaultFolder());
 
 // The data pack is read on a worker from here on, while the window opens and the game is built; the game root waits for it.
 var dataPack = Task.Run(StaticDataLoader.LoadDefault);

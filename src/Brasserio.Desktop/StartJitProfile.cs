@@ -1,4 +1,6 @@
 using System.Runtime;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Brasserio.Desktop;
 
@@ -6,7 +8,9 @@ namespace Brasserio.Desktop;
 /// Records which methods the start compiles; the next start compiles them ahead on the other cores while the main
 /// thread builds the game. The profile is a machine-local cache holding nothing of the game: a missing or damaged one
 /// only means a start without it. Each process records into a file of its own and moves it into place in one rename
-/// once the game is up, so runs in parallel never read a half-written one.
+/// once the game is up, so runs in parallel never read a half-written one. Each build keeps its own: another build's
+/// profile (a plain build's beside a published one's, an older build's) names methods this one has precompiled or no
+/// longer calls, and compiling those only takes the cores the start needs.
 /// </summary>
 public sealed class StartJitProfile
 {
@@ -29,6 +33,43 @@ public sealed class StartJitProfile
         var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
         var cache = string.IsNullOrEmpty(xdg) ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache") : xdg;
         return Path.Combine(cache, "brasserio");
+    }
+
+    /// <summary>Begins this build's recording in its own folder under <paramref name="root"/>.</summary>
+    public static StartJitProfile? BeginForThisBuild(string root) => Begin(BuildFolder(root, ThisBuild(), TimeSpan.FromDays(7)));
+
+    /// <summary>The build's folder; other builds' folders are removed once none of their starts wrote to them for <paramref name="keepOthers"/>.</summary>
+    internal static string BuildFolder(string root, string build, TimeSpan keepOthers)
+    {
+        RemoveOtherBuilds(root, BuildFolderPrefix + build, DateTime.UtcNow - keepOthers);
+        return Path.Combine(root, BuildFolderPrefix + build);
+    }
+
+    internal const string BuildFolderPrefix = "start-";
+
+    // The folder the executables run from and the identities of the two assemblies of the game's code.
+    private static string ThisBuild()
+    {
+        var identity = string.Join('|', AppContext.BaseDirectory, typeof(StartJitProfile).Assembly.ManifestModule.ModuleVersionId,
+            typeof(GameApplication).Assembly.ManifestModule.ModuleVersionId);
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(identity)).AsSpan(0, 8));
+    }
+
+    private static void RemoveOtherBuilds(string root, string own, DateTime unusedSince)
+    {
+        try
+        {
+            if (!Directory.Exists(root)) return;
+            foreach (var folder in Directory.EnumerateDirectories(root, BuildFolderPrefix + "*"))
+            {
+                if (Path.GetFileName(folder) == own || Directory.GetLastWriteTimeUtc(folder) >= unusedSince) continue;
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Another start is removing them, or one is in use: the next start tries again.
+        }
     }
 
     /// <returns>The recording; null when the folder cannot be used, and the start goes on without it.</returns>

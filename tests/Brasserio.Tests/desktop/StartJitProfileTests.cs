@@ -39,6 +39,25 @@ public sealed class StartJitProfileTests
     }
 
     [Fact]
+    public void Each_build_has_its_own_folder_and_other_builds_unused_for_a_week_are_removed()
+    {
+        using var root = new TempFolder();
+        var stale = Directory.CreateDirectory(Path.Combine(root.Path, StartJitProfile.BuildFolderPrefix + "old"));
+        File.WriteAllText(Path.Combine(stale.FullName, StartJitProfile.FileName), "");
+        Directory.SetLastWriteTimeUtc(stale.FullName, DateTime.UtcNow.AddDays(-8));
+        var recent = Directory.CreateDirectory(Path.Combine(root.Path, StartJitProfile.BuildFolderPrefix + "other"));
+        var unrelated = Directory.CreateDirectory(Path.Combine(root.Path, "save-child"));
+        Directory.SetLastWriteTimeUtc(unrelated.FullName, DateTime.UtcNow.AddDays(-30));
+
+        var folder = StartJitProfile.BuildFolder(root.Path, "this", TimeSpan.FromDays(7));
+
+        Assert.Equal(Path.Combine(root.Path, StartJitProfile.BuildFolderPrefix + "this"), folder);
+        Assert.False(Directory.Exists(stale.FullName));
+        Assert.True(Directory.Exists(recent.FullName));
+        Assert.True(Directory.Exists(unrelated.FullName));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_made_starts_without_a_profile()
     {
         using var folder = new TempFolder();
