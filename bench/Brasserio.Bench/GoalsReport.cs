@@ -27,8 +27,8 @@ public static partial class GoalsReport
     {
         var rows = new List<Row>();
         var desktop = DesktopPath();
-        // The player's build is a published one, compiled ahead of time (ReadyToRun); the plain build beside this one
-        // compiles every method as it first runs.
+        // The player's build is a published one carrying its runtime, compiled ahead of time with it (composite
+        // ReadyToRun); the plain build beside this one compiles every method as it first runs.
         using var published = Published();
         var display = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
         string[] headlessRun = ["--headless", "--seconds", "1"];
@@ -39,7 +39,7 @@ public static partial class GoalsReport
         if (published.Desktop is { } player)
         {
             var headlessPublished = Enumerable.Range(0, StartRuns).Select(_ => Launch(player, headlessRun)).ToArray();
-            rows.Add(Spread("same, published (ReadyToRun)", headlessPublished.Select(r => r.Game), 1000));
+            rows.Add(Spread("same, published (composite ReadyToRun)", headlessPublished.Select(r => r.Game), 1000));
             if (display)
             {
                 var windowPublished = Enumerable.Range(0, StartRuns).Select(_ => Launch(player, windowRun)).ToArray();
@@ -47,7 +47,7 @@ public static partial class GoalsReport
                 rows.Add(Spread("start-up to the first game frame, window, published", windowPublished.Select(r => r.Game), 1000));
             }
         }
-        else rows.Add(new Row("start-up, published (ReadyToRun)", "not published", "dotnet publish failed: see above", null));
+        else rows.Add(new Row("start-up, published (composite ReadyToRun)", "not published", "dotnet publish failed: see above", null));
         if (display)
         {
             var window = Enumerable.Range(0, StartRuns).Select(_ => Launch(desktop, windowRun)).ToArray();
@@ -109,13 +109,15 @@ public static partial class GoalsReport
         var data = Directory.CreateTempSubdirectory("brasserio-goals-");
         // Start-up is timed to the game's first frame: a player who passed the consent prompt on an earlier start.
         File.WriteAllText(Path.Combine(data.FullName, KeyValueStore.DefaultFileName), $$$"""{"Int":{"{{{DataPrivacyKeys.HasPassedConsentPromptOnceKey}}}":1}}""");
-        var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        // A plain build runs on the machine's runtime; the published one is an executable carrying its own.
+        var plain = desktop.EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
+        var info = new ProcessStartInfo(plain ? Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet" : desktop)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        info.ArgumentList.Add(desktop);
+        if (plain) info.ArgumentList.Add(desktop);
         foreach (var argument in arguments) info.ArgumentList.Add(argument);
         info.ArgumentList.Add("--data-dir");
         info.ArgumentList.Add(data.FullName);
@@ -169,7 +171,7 @@ public static partial class GoalsReport
     private static string RepositoryRoot() =>
         new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar)).Parent!.Parent!.Parent!.Parent!.Parent!.FullName;
 
-    /// <summary>The desktop executable published in Release for this machine into a temporary folder, deleted with it.</summary>
+    /// <summary>The desktop executable published in Release for this machine (the player's build) into a temporary folder, deleted with it.</summary>
     private static PublishedDesktop Published()
     {
         var folder = Directory.CreateTempSubdirectory("brasserio-published-");
@@ -177,11 +179,11 @@ public static partial class GoalsReport
         var runtime = $"{os}-{RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant()}";
         var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet") { UseShellExecute = false };
         foreach (var argument in new[] { "publish", Path.Combine(RepositoryRoot(), "src", "Brasserio.Desktop"), "-c", "Release", "-r", runtime,
-                     "--self-contained", "false", "-o", folder.FullName, "--nologo", "-v", "quiet" })
+                     "-o", folder.FullName, "--nologo", "-v", "quiet" })
             info.ArgumentList.Add(argument);
         using var process = Process.Start(info)!;
         process.WaitForExit();
-        var desktop = Path.Combine(folder.FullName, "Brasserio.Desktop.dll");
+        var desktop = Path.Combine(folder.FullName, OperatingSystem.IsWindows() ? "Brasserio.Desktop.exe" : "Brasserio.Desktop");
         return new PublishedDesktop(folder, process.ExitCode == 0 && File.Exists(desktop) ? desktop : null);
     }
 
