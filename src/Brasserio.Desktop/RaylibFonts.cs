@@ -37,19 +37,20 @@ public sealed class RaylibFonts : IDisposable
     private static readonly int[] ScriptProbes = { 'A', 'Ж', 'Ω', 'ก', '日', '한', '中' };
 
     private readonly List<Font> _fonts = new();
+    // Per face, its glyphs until the face is first drawn or measured; null once on the graphics device.
+    private readonly List<GlyphAtlas?> _pending;
     private readonly Dictionary<int, int> _faceOf = new();
     private readonly List<float> _lift;
     private readonly bool _owned;
 
-    private RaylibFonts(List<Font> fonts, List<float> lift, Dictionary<int, int> faceOf, bool owned)
+    private RaylibFonts(List<Font> fonts, List<GlyphAtlas?> pending, List<float> lift, Dictionary<int, int> faceOf, bool owned)
     {
         _fonts = fonts;
+        _pending = pending;
         _lift = lift;
         _faceOf = faceOf;
         _owned = owned;
     }
-
-    public IReadOnlyList<Font> Fonts => _fonts;
 
     /// <summary>Loads the chain for the game's shipped texts (every term of every language) and any extra texts.</summary>
     public static RaylibFonts Load(IEnumerable<string>? extraTexts = null) => Load(Plan(extraTexts));
@@ -78,32 +79,68 @@ public sealed class RaylibFonts : IDisposable
         return new FontPlan(faces, assigned, atlases);
     }
 
-    /// <summary>Turns a plan into the window's fonts; on the window's thread, once it is open.</summary>
+    /// <summary>
+    /// Turns a plan into the window's fonts; on the window's thread, once it is open. Only the first face goes to the
+    /// graphics device now: the others (the large East Asian atlas among them) go when a text first needs them, which
+    /// the loading screen never does.
+    /// </summary>
     public static RaylibFonts Load(FontPlan plan)
     {
         var (faces, assigned, atlases) = plan;
-        if (faces.Count == 0) return new RaylibFonts([Raylib.GetFontDefault()], [0f], new(), owned: false);
+        if (faces.Count == 0) return Default();
 
         var fonts = new List<Font>();
+        var pending = new List<GlyphAtlas?>();
         var lift = new List<float>();
         var faceOf = new Dictionary<int, int>();
         for (var i = 0; i < faces.Count; i++)
         {
-            if (assigned[i].Length == 0) continue;
             // A face the glyph loader cannot read draws nothing: its characters fall to the first face, as those no
-            // face covers. (Standing in with the default font, as the loader does, would free that font twice at exit.)
-            if (atlases[i]?.Upload() is not { } font) continue;
-            if (!Raylib.IsFontValid(font) || font.Texture.Id == 0) continue;
-            font.BaseSize = BaseSize;
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-            foreach (var c in assigned[i]) faceOf[c] = fonts.Count;
-            fonts.Add(font);
+            // face covers.
+            if (assigned[i].Length == 0 || atlases[i] is not { } atlas) continue;
+            if (fonts.Count == 0)
+            {
+                if (Upload(atlas) is not { } first) continue;
+                fonts.Add(first);
+                pending.Add(null);
+            }
+            else
+            {
+                fonts.Add(default);
+                pending.Add(atlas);
+            }
+            foreach (var c in assigned[i]) faceOf[c] = fonts.Count - 1;
             // Scaled up, a face with a higher baseline would sit low: lift it onto the first face's baseline.
             lift.Add((faces[i].AscentEm - faces[0].AscentEm) / faces[0].LineHeightEm);
         }
-        return fonts.Count == 0
-            ? new RaylibFonts([Raylib.GetFontDefault()], [0f], new(), owned: false)
-            : new RaylibFonts(fonts, lift, faceOf, owned: true);
+        return fonts.Count == 0 ? Default() : new RaylibFonts(fonts, pending, lift, faceOf, owned: true);
+    }
+
+    private static RaylibFonts Default() => new([Raylib.GetFontDefault()], [null], [0f], new(), owned: false);
+
+    // Null when the graphics device took no texture.
+    private static Font? Upload(GlyphAtlas atlas)
+    {
+        var font = atlas.Upload();
+        if (!Raylib.IsFontValid(font) || font.Texture.Id == 0)
+        {
+            Raylib.UnloadFont(font);
+            return null;
+        }
+        font.BaseSize = BaseSize;
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return font;
+    }
+
+    // A face's font, on the graphics device from its first use on. One whose texture fails then draws nothing.
+    private Font FontOf(int face)
+    {
+        if (_pending[face] is { } atlas)
+        {
+            _pending[face] = null;
+            _fonts[face] = Upload(atlas) ?? default;
+        }
+        return _fonts[face];
     }
 
     /// <summary>The faces found on this machine, in chain order, each path once.</summary>
@@ -128,12 +165,12 @@ public sealed class RaylibFonts : IDisposable
         // Most texts are one piece, and drawn every frame: they go to Raylib as they are, no pieces made, no measure after.
         if (SingleFace(text) is var single and >= 0)
         {
-            Raylib.DrawTextEx(_fonts[single], text, position with { Y = position.Y - _lift[single] * size }, size, spacing, colour);
+            Raylib.DrawTextEx(FontOf(single), text, position with { Y = position.Y - _lift[single] * size }, size, spacing, colour);
             return;
         }
         foreach (var (face, piece) in Pieces(text))
         {
-            var font = _fonts[face];
+            var font = FontOf(face);
             Raylib.DrawTextEx(font, piece, position with { Y = position.Y - _lift[face] * size }, size, spacing, colour);
             position.X += Raylib.MeasureTextEx(font, piece, size, spacing).X + spacing;
         }
@@ -153,7 +190,7 @@ public sealed class RaylibFonts : IDisposable
     {
         if (SingleFace(text) is var single and >= 0)
         {
-            var measured = Raylib.MeasureTextEx(_fonts[single], text, size, spacing);
+            var measured = Raylib.MeasureTextEx(FontOf(single), text, size, spacing);
             return new Vector2(measured.X, MathF.Max(size, measured.Y));
         }
         var width = 0f;
@@ -161,7 +198,7 @@ public sealed class RaylibFonts : IDisposable
         var first = true;
         foreach (var (face, piece) in Pieces(text))
         {
-            var measured = Raylib.MeasureTextEx(_fonts[face], piece, size, spacing);
+            var measured = Raylib.MeasureTextEx(FontOf(face), piece, size, spacing);
             width += measured.X + (first ? 0 : spacing);
             height = MathF.Max(height, measured.Y);
             first = false;
@@ -226,7 +263,10 @@ public sealed class RaylibFonts : IDisposable
     public void Dispose()
     {
         if (!_owned) return;
-        foreach (var font in _fonts) Raylib.UnloadFont(font);
+        foreach (var font in _fonts)
+            if (font.Texture.Id != 0) Raylib.UnloadFont(font);
+        foreach (var atlas in _pending) atlas?.Dispose();
         _fonts.Clear();
+        _pending.Clear();
     }
 }

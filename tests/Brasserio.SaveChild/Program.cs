@@ -18,7 +18,7 @@ using Brasserio.SaveChild;
 // current restaurant's session end stamp has changed, for a failing test to show.
 if (args[0] == "purchase")
 {
-    PurchaseChild.Run(args[1..]);
+    PurchaseChild.Run(args[1..], GameChildProfile.Begin());
     return;
 }
 if (args[0] == "evtcache")
@@ -28,6 +28,7 @@ if (args[0] == "evtcache")
     return;
 }
 var folder = args[0];
+var profile = GameChildProfile.Begin();
 // The sped-up system clock says what time it is; the game's own clock follows it once a frame, as the window's
 // does, so the game's timers fire on the game thread and never on a timer thread of the system.
 var scaled = new ScaledTimeProvider(double.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture),
@@ -35,6 +36,7 @@ var scaled = new ScaledTimeProvider(double.Parse(args[1], System.Globalization.C
 var clock = new VirtualTimeProvider(scaled.GetUtcNow());
 // The savegame tests watch the timed saves, which a tutorial holds back.
 using var application = new GameApplication(clock, new DataFolder(folder), new GameBootOptions { SkipsTutorials = true });
+GameChildProfile.EndWhenUp(application, profile);
 var loop = new FrameLoop(application);
 var mainFile = new SavedMainFile(Path.Combine(folder, "savegame.json"));
 var last = clock.GetUtcNow();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brasserio.Desktop;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.IapPackages;
@@ -19,7 +20,7 @@ namespace Brasserio.SaveChild;
 /// </summary>
 internal static class PurchaseChild
 {
-    public static void Run(string[] args)
+    public static void Run(string[] args, StartJitProfile? profile)
     {
         var folder = args[0];
         var scaled = new ScaledTimeProvider(1);
@@ -31,6 +32,7 @@ internal static class PurchaseChild
             BackendServer = new RemoteBackendServer(new Uri(args[1])),
             StoreOutcome = StoreConfirmationOutcome.Buy,
         });
+        GameChildProfile.EndWhenUp(application, profile);
         IapId? toBuy = args.Length > 2 ? Enum.Parse<IapId>(args[2]) : null;
         var loop = new FrameLoop(application);
         var last = clock.GetUtcNow();

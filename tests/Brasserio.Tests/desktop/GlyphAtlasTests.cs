@@ -1,8 +1,11 @@
 using System.Buffers.Binary;
 using Brasserio.Desktop;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Desktop;
 
+// Raylib is one native library per process: its calls stay out of the window tests' way.
+[Collection(RaylibWindowCollection.Name)]
 public class GlyphAtlasTests
 {
     // The window's fonts are rasterised on a worker before the window exists: that must not need the graphics device.

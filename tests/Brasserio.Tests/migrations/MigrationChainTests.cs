@@ -4,6 +4,7 @@ using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Errors;
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Tests.App.SavegameSystem.Loading;
+using Brasserio.Tests.App.SceneManagement;
 
 namespace Brasserio.Tests.Migrations;
 
@@ -25,6 +26,22 @@ public sealed class MigrationChainTests
         Assert.Equal(84, root["Version"]!.GetValue<int>());
         Assert.Equal("fixture", root["Id"]!.GetValue<string>());
     }
+
+    [Fact]
+    public void The_game_s_own_migration_service_migrates_an_old_savegame_as_the_shipped_chain_does()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+
+        var migrated = boot.Root.Resolve<IMigrationService>().Migrate(MigrationFixture.Savegame(40)).ToResult();
+
+        Assert.True(migrated.IsSuccess, migrated.IsSuccess ? "" : migrated.Error!.Description);
+        var root = JsonNode.Parse(migrated.Value.JsonString)!;
+        Assert.Equal(84, root["Version"]!.GetValue<int>());
+        Assert.Equal(Names(MigratedFrom(40)["Data"]!), Names(root["Data"]!));
+    }
+
+    private static IEnumerable<string> Names(JsonNode node) => node.AsObject().Select(p => p.Key).Order();
 
     public static TheoryData<int> StoredVersions => new(Enumerable.Range(1, 83));
 

@@ -25,6 +25,12 @@ public static class MemoryTempRoot
     [ModuleInitializer]
     internal static void Use()
     {
+        UseMemory();
+        ChildProcessFolders.Use();
+    }
+
+    private static void UseMemory()
+    {
         OnDisk = Path.GetTempPath();
         if (!OperatingSystem.IsLinux() || !Directory.Exists(MemoryFolder)) return;
         LetGoOfKilledRuns();

@@ -33,7 +33,7 @@ public sealed class InstantCashNode : AbstractDisposableFeature, IBehaviourTreeN
 
     /// <summary>A character dressed as a woman shows the second bubble icon.</summary>
     public static InstantCashBubbleIconVariant VariantFor(string frontSkin) =>
-        frontSkin.ToLowerInvariant().Contains("female") ? InstantCashBubbleIconVariant.Variant2 : InstantCashBubbleIconVariant.Variant1;
+        frontSkin.Contains("female", StringComparison.OrdinalIgnoreCase) ? InstantCashBubbleIconVariant.Variant2 : InstantCashBubbleIconVariant.Variant1;
 
     public void Execute(Action<NodeStatus> onNodeCompleted)
     {

@@ -4,5 +4,5 @@ public static class BubbleIconVariantExtensions
 {
     /// <summary>The icon that matches the character's first skin.</summary>
     public static InstantCashBubbleIconVariant SkinToIconVariant(string skinName) =>
-        skinName.ToLowerInvariant().Contains("female") ? InstantCashBubbleIconVariant.Variant2 : InstantCashBubbleIconVariant.Variant1;
+        skinName.Contains("female", StringComparison.OrdinalIgnoreCase) ? InstantCashBubbleIconVariant.Variant2 : InstantCashBubbleIconVariant.Variant1;
 }

@@ -25,6 +25,10 @@ public sealed class KeyValueStore
     private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
     private static readonly JsonSerializerOptions WriteOptions = new() { WriteIndented = true };
     private bool _unsaved = true;
+    private readonly System.Buffers.ArrayBufferWriter<byte> _written = new(4096);
+    private readonly List<string> _keys = new();
+    private Utf8JsonWriter? _writer;
+    private string? _tempPath;
 
     public KeyValueStore(DataFolder folder, ILogger logger, string fileName = DefaultFileName)
     {
@@ -95,15 +99,16 @@ public sealed class KeyValueStore
     public bool Save()
     {
         if (!_unsaved && File.Exists(FilePath)) return true;
-        var temp = FilePath + ".tmp";
+        var temp = _tempPath ??= FilePath + ".tmp";
         try
         {
-            _folder.EnsureExists();
-            var bytes = JsonSerializer.SerializeToUtf8Bytes(ToJson(), WriteOptions);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            if (!Directory.Exists(_folder.Path)) _folder.EnsureExists();
+            WriteJson();
+            // Straight to the handle from the kept buffer: analytics save their counter here many times a minute.
+            using (var handle = File.OpenHandle(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                RandomAccess.Write(handle, _written.WrittenSpan, 0);
+                RandomAccess.FlushToDisk(handle);
             }
             File.Move(temp, FilePath, overwrite: true);
             _unsaved = false;
@@ -117,15 +122,35 @@ public sealed class KeyValueStore
         }
     }
 
-    private JsonObject ToJson()
+    // The file's text: each section an object of its keys in ordinal order, indented as the serializer indents.
+    private void WriteJson()
     {
-        var ints = new JsonObject();
-        foreach (var (k, v) in _ints.OrderBy(p => p.Key, StringComparer.Ordinal)) ints[k] = v;
-        var floats = new JsonObject();
-        foreach (var (k, v) in _floats.OrderBy(p => p.Key, StringComparer.Ordinal)) floats[k] = v;
-        var strings = new JsonObject();
-        foreach (var (k, v) in _strings.OrderBy(p => p.Key, StringComparer.Ordinal)) strings[k] = v;
-        return new JsonObject { [IntSection] = ints, [FloatSection] = floats, [StringSection] = strings };
+        _written.ResetWrittenCount();
+        if (_writer is null) _writer = new Utf8JsonWriter(_written, new JsonWriterOptions { Indented = true });
+        else _writer.Reset(_written);
+        _writer.WriteStartObject();
+        _writer.WritePropertyName(IntSection);
+        _writer.WriteStartObject();
+        foreach (var key in Sorted(_ints.Keys)) _writer.WriteNumber(key, _ints[key]);
+        _writer.WriteEndObject();
+        _writer.WritePropertyName(FloatSection);
+        _writer.WriteStartObject();
+        foreach (var key in Sorted(_floats.Keys)) _writer.WriteNumber(key, _floats[key]);
+        _writer.WriteEndObject();
+        _writer.WritePropertyName(StringSection);
+        _writer.WriteStartObject();
+        foreach (var key in Sorted(_strings.Keys)) _writer.WriteString(key, _strings[key]);
+        _writer.WriteEndObject();
+        _writer.WriteEndObject();
+        _writer.Flush();
+    }
+
+    private List<string> Sorted<TValue>(Dictionary<string, TValue>.KeyCollection keys)
+    {
+        _keys.Clear();
+        foreach (var key in keys) _keys.Add(key);
+        _keys.Sort(StringComparer.Ordinal);
+        return _keys;
     }
 
     private void Load()

@@ -19,6 +19,10 @@ public sealed class BusinessHoursCollectionModel : AbstractDisposableFeature, IB
     private readonly List<AreaType> _openAreas = new();
     private readonly List<AreaType> _closedAreas = new();
     private readonly Subject<Unit> _onSortingChanged;
+    // The rooms in their own order, and room to sort in: the lists are sorted again whenever a room opens or closes.
+    private readonly AbstractBusinessHoursModel[] _models;
+    private readonly List<AreaType> _sorted = new();
+    private readonly List<int> _keys = new();
 
     public BusinessHoursCollectionModel(IRoomsCollectionPersistence rooms, IGameTimeProvider gameTime,
         IRestaurantBusinessHoursProvider restaurant, IAreaStaffCollectionProvider staff, IDisposer disposer)
@@ -32,6 +36,7 @@ public sealed class BusinessHoursCollectionModel : AbstractDisposableFeature, IB
             model.Inject(disposer);
             _areas.Add(area, model);
         }
+        _models = [.. _areas.Values];
     }
 
     public IAreaBusinessHoursProvider this[AreaType areaType] =>
@@ -51,17 +56,45 @@ public sealed class BusinessHoursCollectionModel : AbstractDisposableFeature, IB
 
     private void UpdateLists()
     {
-        var open = _areas.Values.Where(m => m.IsOpen.CurrentValue).OrderBy(m => m.OpeningMinutes.To).Select(AreaOf);
-        var closed = _areas.Values.Where(m => !m.IsOpen.CurrentValue).OrderBy(m => m.OpeningMinutes.From).Select(AreaOf);
-        var changed = Replace(_openAreas, open.ToList()) | Replace(_closedAreas, closed.ToList());
+        var changed = Sort(open: true, _openAreas) | Sort(open: false, _closedAreas);
         if (changed) _onSortingChanged.OnNext(Unit.Default);
+    }
+
+    // The open rooms by their closing minute, the closed ones by their opening minute; an insertion sort keeps equal keys
+    // in the rooms' own order.
+    private bool Sort(bool open, List<AreaType> list)
+    {
+        _sorted.Clear();
+        _keys.Clear();
+        foreach (var model in _models)
+        {
+            if (model.IsOpen.CurrentValue != open) continue;
+            var key = open ? model.OpeningMinutes.To : model.OpeningMinutes.From;
+            var area = AreaOf(model);
+            _keys.Add(key);
+            _sorted.Add(area);
+            var at = _keys.Count - 1;
+            for (; at > 0 && _keys[at - 1] > key; at--)
+            {
+                _keys[at] = _keys[at - 1];
+                _sorted[at] = _sorted[at - 1];
+            }
+            _keys[at] = key;
+            _sorted[at] = area;
+        }
+        return Replace(list, _sorted);
     }
 
     private static AreaType AreaOf(AbstractBusinessHoursModel model) => ((IAreaBusinessHoursProvider)model).AreaType;
 
     private static bool Replace(List<AreaType> list, List<AreaType> sorted)
     {
-        if (list.SequenceEqual(sorted)) return false;
+        if (list.Count == sorted.Count)
+        {
+            var same = true;
+            for (var i = 0; i < list.Count && same; i++) same = list[i] == sorted[i];
+            if (same) return false;
+        }
         list.Clear();
         list.AddRange(sorted);
         return true;
