@@ -1,3 +1,5 @@
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
 using Autofac;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -173,6 +175,26 @@ public class BindingTests
 
         Assert.True(ConstructorInvokers.Holds(typeof(Built).GetConstructors().Single()));
         Assert.Same(scope.Resolve<Log>(), scope.Resolve<Built>().Log);
+    }
+
+    public sealed class KeyedTable([ServiceKey] TableType kind)
+    {
+        public TableType Kind { get; } = kind;
+    }
+
+    [Fact]
+    public void A_type_that_takes_its_service_key_still_gets_it_and_the_game_s_own_types_skip_the_search()
+    {
+        using var scope = Scope.CreateRoot(DisposerType.Project, Bindings(b => b.Single<KeyedTable>().Keyed(TableType.Outside, typeof(KeyedTable))));
+
+        Assert.Equal(TableType.Outside, scope.ResolveKeyed<KeyedTable>(TableType.Outside).Kind);
+        Assert.False(ConstructorInvokers.DeclaredWithoutServiceKeys(typeof(KeyedTable)));
+        Assert.True(ConstructorInvokers.DeclaredWithoutServiceKeys(typeof(ScopeBuilder)));
+        Assert.True(ConstructorInvokers.AnswersServiceKeyUse);
+        // What lets the game's types skip the search: should one of them take its service key, Autofac would not give it.
+        using var pe = new PEReader(File.OpenRead(typeof(ScopeBuilder).Assembly.Location));
+        var metadata = pe.GetMetadataReader();
+        Assert.DoesNotContain(metadata.TypeReferences, t => metadata.GetString(metadata.GetTypeReference(t).Name) == nameof(ServiceKeyAttribute));
     }
 
     private static Autofac.TypedParameter Arg<T>(T value) => new(typeof(T), value);
