@@ -1,6 +1,7 @@
 using System.Runtime;
 using System.Security.Cryptography;
 using System.Text;
+using Brasserio.Engine;
 
 namespace Brasserio.Desktop;
 
@@ -27,13 +28,7 @@ public sealed class StartJitProfile
     }
 
     /// <summary>$XDG_CACHE_HOME/brasserio (or ~/.cache/brasserio) on Linux, the local app-data folder elsewhere.</summary>
-    public static string DefaultFolder()
-    {
-        if (!OperatingSystem.IsLinux()) return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "brasserio");
-        var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
-        var cache = string.IsNullOrEmpty(xdg) ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache") : xdg;
-        return Path.Combine(cache, "brasserio");
-    }
+    public static string DefaultFolder() => UserFolders.Cache();
 
     /// <summary>Begins this build's recording in its own folder under <paramref name="root"/>.</summary>
     public static StartJitProfile? BeginForThisBuild(string root) => Begin(BuildFolder(root, ThisBuild(), TimeSpan.FromDays(7)));

@@ -64,20 +64,5 @@ public sealed class DataFolder
     }
 
     /// <summary>The platform default: XDG_DATA_HOME (or ~/.local/share) on Linux, the roaming app-data folder elsewhere.</summary>
-    public static DataFolder Default()
-    {
-        string root;
-        if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
-        {
-            var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-            root = !string.IsNullOrWhiteSpace(xdg) && System.IO.Path.IsPathRooted(xdg)
-                ? xdg
-                : System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        }
-        else
-        {
-            root = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData);
-        }
-        return new DataFolder(System.IO.Path.Combine(root, ApplicationFolderName));
-    }
+    public static DataFolder Default() => new(UserFolders.Data());
 }

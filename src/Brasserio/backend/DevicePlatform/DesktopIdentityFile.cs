@@ -50,22 +50,7 @@ public sealed class DesktopIdentityFile
     }
 
     /// <summary>$XDG_CONFIG_HOME/brasserio (or ~/.config/brasserio) on Linux, the roaming app-data folder elsewhere.</summary>
-    public static string DefaultPath()
-    {
-        string root;
-        if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
-        {
-            var xdg = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME");
-            root = !string.IsNullOrWhiteSpace(xdg) && System.IO.Path.IsPathRooted(xdg)
-                ? xdg
-                : System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".config");
-        }
-        else
-        {
-            root = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData);
-        }
-        return System.IO.Path.Combine(root, DataFolder.ApplicationFolderName, DefaultFileName);
-    }
+    public static string DefaultPath() => System.IO.Path.Combine(UserFolders.Config(), DefaultFileName);
 
     // Read afresh each time: another start of the game on this computer may have written the file since.
     private ProtectedStore Store()
