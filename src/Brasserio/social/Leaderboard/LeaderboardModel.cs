@@ -15,6 +15,9 @@ public sealed class LeaderboardModel : AbstractDisposableFeature, ILeaderboardPr
     private readonly LocalPlayerProfileModel _player;
     private readonly IFriendFacadeCollectionProvider _facades;
     private readonly Subject<Unit> _onRankingChanged = new();
+    // The player's points change with every guest's payment: the entries and the room to sort them in are kept.
+    private readonly ILeaderboardRankModifier[] _entries;
+    private readonly RankKey[] _ranking;
 
     public LeaderboardModel(LocalPlayerProfileModel player, IFriendCollectionProvider friends, IFriendFacadeCollectionProvider facades)
     {
@@ -22,6 +25,8 @@ public sealed class LeaderboardModel : AbstractDisposableFeature, ILeaderboardPr
         _facades = facades;
         _onRankingChanged.AddTo(Disposer);
         Friends = friends.All.OfType<ILeaderboardRankModifier>().ToList();
+        _entries = [.. Friends, _player];
+        _ranking = new RankKey[_entries.Length];
     }
 
     public ILeaderboardRankModifier Player => _player;
@@ -36,13 +41,7 @@ public sealed class LeaderboardModel : AbstractDisposableFeature, ILeaderboardPr
 
     public void UpdateRanking()
     {
-        // The player's points change with every guest's payment: the entries and the sorting room are kept.
-        if (_entries is null)
-        {
-            _entries = [.. Friends, _player];
-            _ranking = new RankKey[_entries.Length];
-        }
-        Rank(_entries, _ranking!);
+        Rank(_entries, _ranking);
         _onRankingChanged.OnNext(Unit.Default);
     }
 
@@ -62,9 +61,6 @@ public sealed class LeaderboardModel : AbstractDisposableFeature, ILeaderboardPr
         for (var i = 0; i < entries.Count; i++) ranking[i].Entry.SetRank(i + 1);
         Array.Clear(ranking, 0, entries.Count);
     }
-
-    private ILeaderboardRankModifier[]? _entries;
-    private RankKey[]? _ranking;
 
     private readonly record struct RankKey(ILeaderboardRankModifier Entry, bool IsVisible, double Value)
     {

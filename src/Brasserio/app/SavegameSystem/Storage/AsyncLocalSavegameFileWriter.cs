@@ -5,8 +5,8 @@ namespace Brasserio.Features.SavegameSystem.Storage;
 /// <summary>
 /// Writes the main file and the backup on worker tasks; the main thread never waits for the disk. Every write holds
 /// the access lock, so a fetch never reads a file half replaced and a slow write is never overtaken by an older one
-/// finishing late. For each file a newer save supersedes one that has not reached it yet. Ending its scope waits for the last writes, so nothing touches the data folder once
-/// the game is gone.
+/// finishing late. For each file a newer save supersedes one that has not reached it yet. Ending its scope waits for
+/// the last writes, so nothing touches the data folder once the game is gone.
 /// </summary>
 public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPendingSavegameWrite, IDisposable
 {
@@ -106,10 +106,8 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
     {
         if (!WaitForPendingWrite(DisposeWriteTimeout))
             _logger.Error($"The last savegame write did not finish within {DisposeWriteTimeout.TotalSeconds:0} s of the game's end.");
-        _main.Cancellation?.Dispose();
-        _main.Cancellation = null;
-        _backup.Cancellation?.Dispose();
-        _backup.Cancellation = null;
+        _main.EndCancellation();
+        _backup.EndCancellation();
     }
 
     /// <summary>One file's last issued write.</summary>
@@ -119,5 +117,11 @@ public sealed class AsyncLocalSavegameFileWriter : ISavegameFileWriter, IPending
         public string Temporary { get; } = SavegameFile.TemporaryFor(directory, path);
         public CancellationTokenSource? Cancellation { get; set; }
         public Task Pending { get; set; } = Task.CompletedTask;
+
+        public void EndCancellation()
+        {
+            Cancellation?.Dispose();
+            Cancellation = null;
+        }
     }
 }
