@@ -20,7 +20,7 @@ namespace Brasserio.Features.EventFestivals.Views;
 /// stage banner, the flying prize and the banana peel's game over. It holds no rules: the panel's controller fills
 /// it and the box-opening sequence plays its motions, each built from the animation settings.
 /// </summary>
-public sealed class EventFestivalPanelView : EventFestivalRewardPrizesPanelView
+public sealed class EventFestivalPanelView : EventFestivalRewardPrizesPanelView, IPanelOfPlayInProgress
 {
     public const int TrackLevels = 30;
     public const float LevelSpacing = 33f;
