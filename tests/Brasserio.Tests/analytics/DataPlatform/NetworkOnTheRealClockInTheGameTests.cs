@@ -70,14 +70,13 @@ public sealed class NetworkOnTheRealClockInTheGameTests(TestServer server) : ICl
         boot.Game.OnApplicationPause(false);
         // About a thousand game seconds for each real one, while the server holds its answer.
         var deadline = DateTime.UtcNow + RealTimePatience.GameExchange;
-        while (CachedEnvelopes.Of(boot.Game.ProjectScope).Any(e => e.EventId == id))
+        while (!(await GameAgainstServer.StoredEventIds(server)).Contains(id) || CachedEnvelopes.Of(boot.Game.ProjectScope).Any(e => e.EventId == id))
         {
             Assert.True(DateTime.UtcNow < deadline, "the delayed batch was not taken as delivered");
             boot.Pump.Step(60);
             await Task.Delay(1);
         }
 
-        Assert.Contains(id, await GameAgainstServer.StoredEventIds(server));
         Assert.Single(server.Faults.RequestsTo(HubPath).Skip(postsBefore), r => r.Body.Contains(id, StringComparison.Ordinal));
     }
 
