@@ -97,6 +97,6 @@ public class LocalizationImporterTests
         foreach (var language in Enum.GetValues<Language>())
             Assert.True(importer.GetTable(language).ContainsKey(language.ToString()), $"{language}.json lacks its own name");
         Assert.Equal("日本語", importer.GetTerm(Language.Japanese, "Japanese"));
-        Assert.Equal("Japanese", importer.GetTerm(Language.German, "Japanese"));
+        Assert.Equal("Japanisch", importer.GetTerm(Language.German, "Japanese"));
     }
 }
