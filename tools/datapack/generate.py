@@ -806,11 +806,7 @@ def mission_plan(r, rooms, t):
     return missions.plan(index, [a for a, _, _ in rooms if a not in (DINING, OFFICE)], [a for a, _, u in rooms if not u],
                          {a: names[a] for a, _, _ in rooms if a not in (DINING, OFFICE)}, names[DINING],
                          lambda tier: sum(1 for s in slots if s["TableType"] == 0 and s["Tier"] <= tier),
-                         lambda tier: max(row["MaxStaff"] for row in staff_rows if row["StaffType"] == CHEF and row["Tier"] <= tier),
-                         TERMS)
-
-
-TERMS = missions.english()
+                         lambda tier: max(row["MaxStaff"] for row in staff_rows if row["StaffType"] == CHEF and row["Tier"] <= tier))
 
 # A renovation takes this long a tier.
 RENOVATION_SECONDS = 600

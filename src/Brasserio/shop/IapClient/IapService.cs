@@ -57,6 +57,14 @@ public sealed class IapService : AbstractDisposableFeature, IIapService
         End(pending.Product.Definition.StoreSpecificId);
     }
 
+    public void Finish(PendingPurchase refused)
+    {
+        _logger.Info("Finishing refused purchase: " + refused.Product.Definition.StoreSpecificId);
+        refused.Consume();
+        _handler.FinishRefusedPurchase(refused);
+        End(refused.Product.Definition.StoreSpecificId);
+    }
+
     public void Restore()
     {
         _logger.Info("Purchase Restore: STARTING");
