@@ -110,6 +110,7 @@ public sealed class BackendServer : IAsyncDisposable
         builder.Services.Configure<RouteHandlerOptions>(o => o.ThrowOnBadRequest = true);
         builder.Services.AddSingleton(store);
         builder.Services.AddSingleton(settings.Limits);
+        builder.Services.AddSingleton<Savegames.UploadTurns>();
         builder.Services.AddSingleton(settings.Clock);
         builder.Services.AddSingleton(schedule);
         builder.Services.AddSingleton(abTests);
