@@ -8,7 +8,7 @@ namespace Brasserio.Tests.App.Localization;
 public partial class ShippedTranslationsTests
 {
     // The languages whose tables are complete so far.
-    public static TheoryData<Language> Translations => new(Language.German, Language.French, Language.Russian);
+    public static TheoryData<Language> Translations => new(Language.German, Language.French, Language.Russian, Language.Japanese, Language.Korean, Language.Spanish, Language.Swedish, Language.Dutch);
 
     [Theory]
     [MemberData(nameof(Translations))]
