@@ -10,12 +10,28 @@ using Brasserio.Tests.App.SceneManagement;
 
 namespace Brasserio.Tests.Offers.PersonalizedAds;
 
-/// <summary>The personalised-ads prompt in the booted game, its start tutorial done: the pre-panel, the tracking panel and the id.</summary>
+/// <summary>
+/// The personalised-ads prompt in the booted game, its start tutorial done: the pre-panel, the tracking panel and the
+/// id, for an adult who allowed personalised adverts at the consent prompt of an earlier start.
+/// </summary>
 public sealed class PersonalizedAdsInTheGameTests : IDisposable
 {
-    private readonly BootedGame _boot = new(new GameBootOptions { AsksForTracking = true });
+    private readonly Support.TempFolder _folder = new();
+    private readonly BootedGame _boot;
 
-    public void Dispose() => _boot.Dispose();
+    public PersonalizedAdsInTheGameTests()
+    {
+        var logger = new Support.RecordingLogger();
+        _ = new DataPrivacyStorage(new Brasserio.Engine.Preferences.KeyValueStore(_folder.Folder, logger))
+            { UserAge = 30, PersonalizedDataAllowed = true, DataSellingAllowed = true, HasPassedConsentPromptOnce = true };
+        _boot = new BootedGame(new GameBootOptions { AsksForTracking = true }, folder: _folder.Folder);
+    }
+
+    public void Dispose()
+    {
+        _boot.Dispose();
+        _folder.Dispose();
+    }
 
     private string IdFile => _boot.Folder.Combine(DesktopAdIdService.FileName);
 
@@ -25,7 +41,6 @@ public sealed class PersonalizedAdsInTheGameTests : IDisposable
         _boot.RunUntilInGame();
         var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
         var privacy = _boot.Root.Resolve<IDataPrivacyService>();
-        privacy.SetPrivacySettings(30, true, true);
         var prePanel = game.Resolve<PersonalizedAdsPanelView>();
         var tracking = game.Resolve<TrackingPermissionPanelView>();
 
