@@ -14,6 +14,7 @@ namespace Brasserio.Features.Facebook;
 public sealed class FacebookLoginView : UiNode, IInjectableView
 {
     public static readonly Vector2 ButtonSize = new(220f, 56f);
+    public const float ReasonWidth = 380f;
 
     private readonly UiText _facebookConnectButtonText;
     private readonly UiText _reasonText;
@@ -32,8 +33,8 @@ public sealed class FacebookLoginView : UiNode, IInjectableView
             { FontSize = Theme.FontButton, Colour = Palette.TextOnDark, Renderer = RichLabelRenderer.SingleLine, RaycastTarget = false, FillParent = Thickness.Zero });
         _reasonText = Add(new UiText("Reason")
         {
-            FontSize = Theme.FontSmall, Colour = Theme.TextMuted, RaycastTarget = false, Anchor = Anchors.TopCentre, Pivot = Pivots.BottomCentre,
-            Size = new(2 * ButtonSize.X, Theme.FontSmall * 2 + Theme.SpacingSmall), Position = new(0f, -Theme.SpacingSmall), Active = false,
+            FontSize = Theme.FontSmall, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance, RaycastTarget = false, Anchor = Anchors.TopCentre,
+            Pivot = Pivots.BottomCentre, Size = new(ReasonWidth, 2 * (Theme.FontSmall + Theme.SpacingSmall)), Position = new(0f, -Theme.SpacingSmall), Active = false,
         });
         controller.SetView(this);
     }

@@ -91,3 +91,35 @@ public sealed class PersonalizedAdsInTheGameTests : IDisposable
 
     private static void Click(UiNode button) => ((IPointerHandler)button).OnPointerClick(new PointerEvent(default, default, default));
 }
+
+/// <summary>A player the consent prompt ruled out of personalised adverts, under the consent age or by refusing them, is never asked.</summary>
+public sealed class PersonalizedAdsRuledOutInTheGameTests
+{
+    [Theory]
+    [InlineData(14, false, false)]
+    [InlineData(20, false, false)]
+    [InlineData(20, false, true)]
+    public void Neither_the_pre_panel_nor_the_tracking_question_comes_and_the_status_stays_restricted(int age, bool personalised, bool selling)
+    {
+        using var folder = new Support.TempFolder();
+        _ = new DataPrivacyStorage(new Brasserio.Engine.Preferences.KeyValueStore(folder.Folder, new Support.RecordingLogger()))
+            { UserAge = age, PersonalizedDataAllowed = personalised, DataSellingAllowed = selling, HasPassedConsentPromptOnce = true };
+        using var boot = new BootedGame(new GameBootOptions { AsksForTracking = true }, folder: folder.Folder);
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+
+        game.Resolve<IOpenPanelService>().OpenPanel<CardsInventoryPanelView>();
+        boot.Pump.Step(2);
+        game.Resolve<IPanelManagementService>().CloseAllPanels();
+        boot.Pump.RunSeconds(2);
+        AppTrackingAuthorizationStatus? answer = null;
+        boot.Root.Resolve<IRequestTrackingService>().RequestTracking().Then(s => answer = s);
+        boot.Pump.Step(2);
+
+        Assert.False(game.Resolve<PersonalizedAdsPanelView>().Visible);
+        Assert.False(game.Resolve<TrackingPermissionPanelView>().Visible);
+        Assert.Equal(AppTrackingAuthorizationStatus.Restricted, answer);
+        Assert.Equal(AppTrackingAuthorizationStatus.Restricted, boot.Root.Resolve<IRequestTrackingService>().CurrentStatus);
+        Assert.False(File.Exists(folder.Folder.Combine(DesktopAdIdService.FileName)));
+    }
+}
