@@ -146,6 +146,9 @@ public sealed class BackendServer : IAsyncDisposable
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = settings.Limits.MaxBodyBytes;
+            // What a connection buffers of a body not yet read (1 MB by default): an upload waiting for its turn holds this
+            // much, the rest waits in the network.
+            kestrel.Limits.MaxRequestBufferSize = settings.Limits.RequestBufferBytes;
             kestrel.Limits.MaxRequestHeadersTotalSize = settings.Limits.TransportHeaderBytes;
         });
         builder.Services.Configure<HostOptions>(o => o.ShutdownTimeout = TimeSpan.FromSeconds(2));
@@ -158,6 +161,7 @@ public sealed class BackendServer : IAsyncDisposable
         builder.Services.AddSingleton<OwnAddress>();
         builder.Services.AddSingleton(new GameIdentity(settings.GameId, settings.ApiKeys));
         builder.Services.AddSingleton<Savegames.UploadTurns>();
+        builder.Services.AddRequestRates(settings.Limits);
         builder.Services.AddSingleton(settings.Clock);
         builder.Services.AddSingleton(schedule);
         builder.Services.AddSingleton(abTests);
@@ -168,6 +172,7 @@ public sealed class BackendServer : IAsyncDisposable
 
         var app = builder.Build();
         app.UseMiddleware<RequestGuards>();
+        app.UseRequestRates();
         if (settings.Faults is { } script)
         {
             app.UseMiddleware<FaultMiddleware>();
