@@ -54,6 +54,8 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
         bind.Eager(c => new ComponentBoostUpgradeHudButtonView(c.Resolve<HudView>().MainCanvas,
             c.Resolve<Func<IInjectableViewController<ComponentBoostUpgradeHudButtonView>>>(), c.Resolve<Func<IInjectableViewController<FeatureUnlocks.FeatureUnlockView>>>()))
             .OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
+        // The instant bonuses' bubbles keep clear of the HUD's buttons.
+        bind.Eager<Bubbles.SideBarHudClearance>();
         bind.Eager(c => new OfferBubblesHudView(c.Resolve<HudView>().OfferBubbles,
             c.Resolve<Func<IInjectableViewController<FullscreenRecurringOfferBubbleView>>>(), c.Resolve<Func<IInjectableViewController<FullscreenTieredOfferBubbleView>>>(),
             c.Resolve<Func<IInjectableViewController<ProgressionOfferBubbleView>>>(), c.Resolve<Func<IInjectableViewController<SweetDealOfferBubbleView>>>(),
