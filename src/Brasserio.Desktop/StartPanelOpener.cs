@@ -198,6 +198,9 @@ public static class StartPanelOpener
         if (panel == StartPanel.MissionBubble) selection.Claim();
     }
 
+    /// <summary>Opens the panel now, in a game whose game scene is up.</summary>
+    public static void OpenNow(GameApplication game, StartPanel panel) => Open(game, panel, null, null);
+
     private static void Open(GameApplication game, StartPanel panel, float? sceneTime, string? debugCategory)
     {
         var panels = game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IOpenPanelService>();
@@ -417,8 +420,9 @@ public static class StartPanelOpener
                 panels.OpenPanel<FullscreenTieredUpsellOfferView>();
                 break;
             case StartPanel.StoreConfirm:
-                // What a NoAds purchase asks; only the panel, so an answer here buys nothing.
-                game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<LocalTestStore>().Preview(IapId.NoAds);
+                // What a NoAds purchase asks, of the product the shop sells it through; only the panel, so an answer here buys nothing.
+                var noAds = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IIapPackageOverrideProvider>().TryGetOverride(IapId.NoAds, out var swap) ? swap.Id : IapId.NoAds;
+                game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<LocalTestStore>().Preview(noAds);
                 break;
             case StartPanel.SocialLogin:
                 SocialLoginOpener.Open(game);

@@ -8,6 +8,7 @@ using Brasserio.Services.Backend;
 using Brasserio.Services.Halvard;
 using Brasserio.Services.IapClient;
 using Brasserio.Services.LocalTestStore;
+using R3;
 
 namespace Brasserio.SaveChild;
 
@@ -15,7 +16,8 @@ namespace Brasserio.SaveChild;
 /// Usage: Brasserio.SaveChild purchase &lt;data folder&gt; &lt;backend URL&gt; [&lt;IapId to buy&gt;]
 /// Runs the whole game headless over the backend, its store answering every confirmation with "Buy", until killed.
 /// Prints "store &lt;player id&gt;" once the store is initialized (and then buys the package, when one is named), and
-/// "state &lt;gems&gt; &lt;transaction ids of the purchase history, comma-separated&gt;" at the start and whenever either changes.
+/// "state &lt;gems&gt; &lt;transaction ids of the purchase history, comma-separated&gt;" at the start and whenever either changes,
+/// and "succeeded &lt;transaction id&gt;" for each purchase analytics hears of.
 /// The clock runs five times as fast as the real one, so the store's retries come quickly; saves count real seconds.
 /// </summary>
 internal static class PurchaseChild
@@ -38,6 +40,7 @@ internal static class PurchaseChild
         var last = clock.GetUtcNow();
         string? state = null;
         var storeShown = false;
+        IDisposable? succeeded = null;
         while (true)
         {
             var now = scaled.GetUtcNow();
@@ -50,6 +53,8 @@ internal static class PurchaseChild
                 var current = string.Create(CultureInfo.InvariantCulture, $"state {savegame.Data.GemSavegame.Amount} {string.Join(",", history)}");
                 if (current != state) Console.Out.WriteLine(state = current);
             }
+            if (succeeded is null && application.GameRoot?.Resolve<IPurchaseSucceededEventSource>() is { } events)
+                succeeded = events.OnEvent.Subscribe(e => Console.Out.WriteLine("succeeded " + e.TransactionId));
             if (!storeShown && application.GameRoot?.Resolve<IIapService>() is { IsInitialized.CurrentValue: true }
                 && application.Scenes.ScopeOf(SceneIndex.Game)?.Resolve<IIapPackageCollectionProvider>() is { } packages)
             {

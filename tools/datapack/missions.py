@@ -1,10 +1,19 @@
-"""The missions of every regular restaurant, one plan each, written as the three mission tables and as the English
-descriptions (the R<n>MissionDescription<id> terms), so a mission's text and its rows come from the same numbers.
+"""The missions of every regular restaurant, one plan each, written as the three mission tables and as the
+descriptions (the R<n>MissionDescription<id> terms) of every language, so a mission's text and its rows come from the
+same numbers.
 
-generate.py calls rows() for each bundle and descriptions() once; nothing here is run on its own.
+A language's descriptions come from its templates, mission_texts/<Language>.json (the language as the term files name
+it): one template per kind of mission. A template names the mission's values in braces: {level}, {count}, {percent},
+{room} and {component} (those two are the room's and the component's names in that language's term file, English where
+it has none). A word that changes with a number is written {count|form|form...}, the forms in the order of the
+language's plural rule below (English "{count|table|tables}", Russian one, few, many); one form is enough for a
+language without plural forms. A language without a template file keeps the descriptions its term file has.
+
+generate.py calls plan() and tables() for each bundle and write_descriptions() once; nothing here is run on its own.
 """
 import json
 import os
+import re
 
 # Requirement types
 COMPONENT_LEVEL, TABLE_COUNT, STAFF_COUNT, AREA_UNLOCKED, CAMPAIGN, AD_BOOST, AREA_PERCENT, STAR_AMOUNT = range(8)
@@ -33,17 +42,75 @@ ENTERTAINMENT_TERMS = {0: ["AreaNameMilkshakeBar", "AreaNameCozyCafe", "AreaName
 STARTED_ROOMS = [KITCHEN, LOBBY, CLEANING]
 LOCKED_ROOM_ORDER = [POWER, PARKING, BATHROOM, ENT1, ENT2, ENT3, ENT4, DELIVERY]
 
-ENGLISH = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "data", "localization", "English.json")
+HERE = os.path.dirname(os.path.abspath(__file__))
+TERM_FOLDER = os.path.join(HERE, "..", "..", "data", "localization")
+TEMPLATE_FOLDER = os.path.join(HERE, "mission_texts")
 
 
-def english():
-    with open(ENGLISH, encoding="utf-8") as f:
+def _slavic(n, few_from_one):
+    if n % 10 in (2, 3, 4) and n % 100 not in (12, 13, 14):
+        return 1
+    if (n == 1) if not few_from_one else (n % 10 == 1 and n % 100 != 11):
+        return 0
+    return 2
+
+
+# Which form of a {count|...} word a number takes, by language: the index into the forms.
+PLURAL_RULES = {
+    **{language: (lambda n: 0 if n == 1 else 1) for language in
+       ("English", "German", "Dutch", "Swedish", "Norwegian", "Danish", "Spanish", "SpanishLatam", "Turkish")},
+    # 0 and 1 take the singular.
+    "French": lambda n: 0 if n in (0, 1) else 1,
+    "PortugueseLatam": lambda n: 0 if n in (0, 1) else 1,
+    # one (1, 21, 31 ...), few (2-4, 22-24 ...), many (the rest).
+    "Russian": lambda n: _slavic(n, True),
+    # one (1 only), few (2-4, 22-24 ...), many (the rest).
+    "Polish": lambda n: _slavic(n, False),
+    "Japanese": lambda n: 0,
+    "Korean": lambda n: 0,
+    "Bahasa": lambda n: 0,
+}
+
+_PLACE = re.compile(r"\{(\w+)(?:\|([^{}]*))?\}")
+
+
+def _term_file(language):
+    return os.path.join(TERM_FOLDER, language + ".json")
+
+
+def read_terms(language):
+    with open(_term_file(language), encoding="utf-8") as f:
         return json.load(f)
 
 
-def room_name(terms, r, area):
-    key = ENTERTAINMENT_TERMS[r][area - ENT1] if ENT1 <= area <= ENT4 else ROOM_TERMS[area]
-    return terms[key]
+def english():
+    return read_terms("English")
+
+
+def room_key(r, area):
+    return ENTERTAINMENT_TERMS[r][area - ENT1] if ENT1 <= area <= ENT4 else ROOM_TERMS[area]
+
+
+def describe(language, templates, terms, english_terms, description):
+    """One mission's text in a language: its kind's template with the mission's values and names put in."""
+    kind, values = description
+    if kind not in templates:
+        raise ValueError(f"mission_texts/{language}.json has no template '{kind}'")
+    plural = PLURAL_RULES[language]
+
+    def place(match):
+        name, forms = match.group(1), match.group(2)
+        if name not in values:
+            raise ValueError(f"mission_texts/{language}.json: '{kind}' names {{{name}}}, which that kind has not")
+        value = values[name]
+        if forms is not None:
+            forms = forms.split("|")
+            return forms[min(plural(value), len(forms) - 1)]
+        if name in ("room", "component"):
+            return terms.get(value) or english_terms[value]
+        return str(value)
+
+    return _PLACE.sub(place, templates[kind])
 
 
 def per_tier(count):
@@ -51,8 +118,9 @@ def per_tier(count):
     return [count // TIERS + (1 if t < count % TIERS else 0) for t in range(TIERS)]
 
 
-def plan(r, rooms, locked, component_names, table_names, small_slots, max_staff, terms):
-    """One restaurant's missions: (id, tier, required amount, [rows (type, area, sub-type, value)], reward (item, amount), season points, text)."""
+def plan(r, rooms, locked, component_names, table_names, small_slots, max_staff):
+    """One restaurant's missions: (id, tier, required amount, [rows (type, area, sub-type, value)], reward (item, amount), season points,
+    description (kind, values))."""
     missions = []
     unlocks = [a for a in LOCKED_ROOM_ORDER if a in locked]
     mission = 0
@@ -68,39 +136,39 @@ def plan(r, rooms, locked, component_names, table_names, small_slots, max_staff,
             if kind == "component":
                 area = rooms_now[(j // len(KINDS) + tier + mission) % len(rooms_now)]
                 rows = [(COMPONENT_LEVEL, area, 1, level)]
-                text = f"Upgrade the <C_HIL>{terms[component_names[area][0]]}<C> of the {room_name(terms, r, area)} to level {level}"
+                text = ("component", dict(component=component_names[area][0], room=room_key(r, area), level=level))
             elif kind == "tables":
                 tables = max(2, min(small_slots(tier), round(small_slots(tier) * share) + 1))
                 rows = [(TABLE_COUNT, 0, 0, tables)]
-                text = f"Own <C_HIL>{tables}<C> small tables"
+                text = ("tables", dict(count=tables))
             elif kind == "staff":
-                staff, plural = STAFF[(j // len(KINDS) + tier) % len(STAFF)]
+                staff, name = STAFF[(j // len(KINDS) + tier) % len(STAFF)]
                 hired = min(max_staff(tier), 2 + tier + j // len(KINDS))
                 rows = [(STAFF_COUNT, 0, staff, hired)]
-                text = f"Hire <C_HIL>{hired}<C> {plural}"
+                text = ("staff_" + name, dict(count=hired))
             elif kind == "unlock":
                 area = unlocks.pop(0)
                 rows = [(AREA_UNLOCKED, area, 0, 0)]
-                text = f"Open the <C_HIL>{room_name(terms, r, area)}<C>"
+                text = ("unlock", dict(room=room_key(r, area)))
             elif kind == "campaign":
                 campaign = min(4, 1 + tier)
                 rows = [(CAMPAIGN, 0, 0, campaign)]
-                text = f"Start a <C_HIL>{CAMPAIGNS[campaign]}<C> marketing campaign or a bigger one"
+                text = ("campaign_" + CAMPAIGNS[campaign], {})
             elif kind == "percent":
                 area = rooms_now[(tier + j) % len(rooms_now)]
                 percent = 10 * max(1, round(9 * share))
                 rows = [(AREA_PERCENT, area, 0, percent)]
-                text = f"Complete <C_HIL>{percent}%<C> of the {room_name(terms, r, area)}"
+                text = ("percent", dict(percent=percent, room=room_key(r, area)))
             elif kind == "table_components":
                 tables = min(2 + tier, small_slots(tier))
                 rows = [(COMPONENT_LEVEL, DINING, 1, level)] * tables
                 required = 0
-                text = f"Upgrade the <C_HIL>{terms[table_names[0]]}<C> of your first {tables} tables to level {level}"
+                text = ("table_components", dict(component=table_names[0], count=tables, level=level))
             else:
                 # Either way: the advert boost cannot be started in this game yet, so the mission never waits on it alone.
                 hired = min(max_staff(tier), 2 + tier)
                 rows = [(AD_BOOST, 0, 0, 0), (STAFF_COUNT, 0, WAITER, hired)]
-                text = f"Start the <C_HIL>advert boost<C> or hire <C_HIL>{hired}<C> waiters"
+                text = ("ad_boost", dict(count=hired))
             # Every fifth mission pays gems, the others cash along the restaurant's curve.
             reward = (GEMS, float(5 + 5 * tier)) if mission % 5 == 4 else (CASH, None)
             season_points = 10 if mission % 10 == 9 else 0
@@ -126,12 +194,19 @@ def tables(missions, cash_reward):
     return m, rewards, requirements
 
 
-def write_descriptions(texts):
-    """texts: restaurant index -> [description of mission 0, 1, ...]; rewrites those terms of English.json in place."""
-    with open(ENGLISH, encoding="utf-8") as f:
-        terms = json.load(f)
-    for r, lines in texts.items():
-        for mission, line in enumerate(lines):
-            terms[f"R{r + 1}MissionDescription{mission}"] = line
-    with open(ENGLISH, "w", encoding="utf-8", newline="\n") as f:
-        f.write(json.dumps(terms, ensure_ascii=False, indent=2) + "\n")
+def write_descriptions(descriptions):
+    """descriptions: restaurant index -> [(kind, values) of mission 0, 1, ...]; rewrites those terms, in place, of every
+    language that has templates."""
+    english_terms = english()
+    for name in sorted(os.listdir(TEMPLATE_FOLDER)):
+        language, extension = os.path.splitext(name)
+        if extension != ".json":
+            continue
+        with open(os.path.join(TEMPLATE_FOLDER, name), encoding="utf-8") as f:
+            templates = json.load(f)
+        terms = read_terms(language)
+        for r, lines in descriptions.items():
+            for mission, description in enumerate(lines):
+                terms[f"R{r + 1}MissionDescription{mission}"] = describe(language, templates, terms, english_terms, description)
+        with open(_term_file(language), "w", encoding="utf-8", newline="\n") as f:
+            f.write(json.dumps(terms, ensure_ascii=False, indent=2) + "\n")

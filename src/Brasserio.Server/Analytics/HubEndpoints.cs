@@ -20,22 +20,19 @@ public static class HubEndpoints
             return ErrorAnswer.Result(StatusCodes.Status401Unauthorized, "The hub takes only a valid, unexpired token of the endpoint document.", "Authorization");
         if (!(request.ContentType ?? "").StartsWith(AnalyticsEndpoints.HubContentType, StringComparison.OrdinalIgnoreCase))
             return ErrorAnswer.Result(StatusCodes.Status415UnsupportedMediaType, $"The hub takes {AnalyticsEndpoints.HubContentType}.", "Content-Type");
-        JsonDocument batch;
+        JsonElement batch;
         try
         {
-            batch = await JsonDocument.ParseAsync(request.Body, cancellationToken: cancellation);
+            batch = await JsonSerializer.DeserializeAsync<JsonElement>(request.Body, ServerJson.Options, cancellation);
         }
-        catch (JsonException)
+        catch (JsonException bad)
         {
-            return ErrorAnswer.Result(StatusCodes.Status400BadRequest, "The batch is not JSON.", "$");
+            return ErrorAnswer.Result(StatusCodes.Status400BadRequest, bad is CheckedJson.UnfitText ? ServerJson.Reason(bad) : "The batch is not JSON.", "$");
         }
-        using (batch)
-        {
-            var (messages, error, member) = Read(batch.RootElement, limits);
-            if (error is not null) return ErrorAnswer.Result(StatusCodes.Status400BadRequest, error, member);
-            await store.RunAsync(work => work.AddEventsAsync(messages!, now.ToUnixTimeMilliseconds()), cancellation);
-            return Results.StatusCode(StatusCodes.Status201Created);
-        }
+        var (messages, error, member) = Read(batch, limits);
+        if (error is not null) return ErrorAnswer.Result(StatusCodes.Status400BadRequest, error, member);
+        await store.RunAsync(work => work.AddEventsAsync(messages!, now.ToUnixTimeMilliseconds()), cancellation);
+        return Results.StatusCode(StatusCodes.Status201Created);
     }
 
     private static (IReadOnlyList<HubMessage>? Messages, string? Error, string? Member) Read(JsonElement root, HubLimits limits)
@@ -56,14 +53,14 @@ public static class HubEndpoints
             string? id, name;
             try
             {
-                using var envelope = JsonDocument.Parse(text);
+                using var envelope = CheckedJson.Parse(text);
                 if (envelope.RootElement.ValueKind != JsonValueKind.Object) return (null, $"Message {index} is no event envelope.", member);
                 id = Text(envelope.RootElement, "EventId");
                 name = Text(envelope.RootElement, "EventName");
             }
-            catch (JsonException)
+            catch (JsonException bad)
             {
-                return (null, $"Message {index} is not JSON.", member);
+                return (null, bad is CheckedJson.UnfitText ? $"Message {index}: {ServerJson.Reason(bad)}" : $"Message {index} is not JSON.", member);
             }
             if (string.IsNullOrEmpty(id) || id.Length > limits.MaxIdCharacters)
                 return (null, $"Message {index} needs an EventId of 1 to {limits.MaxIdCharacters} characters.", member + ".EventId");

@@ -27,7 +27,7 @@ public sealed class RequestGuards(RequestDelegate next, ILogger<RequestGuards> l
         {
             var (status, error, member) = Answer(failure);
             // Path only: a query string can carry what a log must not keep.
-            if (status >= 500) log.LogError(failure, "{Method} {Path} failed", context.Request.Method, context.Request.Path);
+            if (status >= 500 || failure is DbException) log.LogError(failure, "{Method} {Path} failed", context.Request.Method, context.Request.Path);
             context.Response.Clear();
             await ErrorAnswer.WriteAsync(context, status, error, member);
         }
@@ -47,6 +47,9 @@ public sealed class RequestGuards(RequestDelegate next, ILogger<RequestGuards> l
         return failure switch
         {
             BadHttpRequestException bad => (bad.StatusCode, bad.Message, null),
+            // A value the store refused (class 22, data exception): the body's checks should have caught it, and a 503
+            // would have the client send it for ever.
+            DbException { SqlState: ['2', '2', ..] } => (StatusCodes.Status400BadRequest, "The request holds a value the store cannot keep.", null),
             DbException => (StatusCodes.Status503ServiceUnavailable, "The store is unavailable; try again later.", null),
             _ => (StatusCodes.Status500InternalServerError, "The server failed on this request.", null),
         };

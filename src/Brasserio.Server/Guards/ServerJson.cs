@@ -17,15 +17,22 @@ public static class ServerJson
         options.RespectNullableAnnotations = true;
         // Numbers come as numbers: "12" for an integer member is a wrong type.
         options.NumberHandling = JsonNumberHandling.Strict;
+        foreach (var converter in CheckedJson.Converters) options.Converters.Add(converter);
         return options;
+    }
+
+    /// <summary>The reader's complaint without the position it appends.</summary>
+    public static string Reason(JsonException exception)
+    {
+        var message = exception.Message;
+        var cut = message.IndexOf(" Path: ", StringComparison.Ordinal);
+        return cut >= 0 ? message[..cut] : message;
     }
 
     /// <summary>The reader's complaint in words, and the member it is about ("$.a.b" reads "a.b"); null for the body as a whole.</summary>
     public static (string Error, string? Member) Describe(JsonException exception)
     {
-        var message = exception.Message;
-        var cut = message.IndexOf(" Path: ", StringComparison.Ordinal);
-        if (cut >= 0) message = message[..cut];
+        var message = Reason(exception);
         var member = exception.Path is { Length: > 2 } path && path.StartsWith("$.", StringComparison.Ordinal) ? path[2..]
             : exception.Path is { Length: > 1 } indexed && indexed.StartsWith("$[", StringComparison.Ordinal) ? indexed[1..]
             : null;

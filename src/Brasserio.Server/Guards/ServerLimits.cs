@@ -12,5 +12,11 @@ public sealed record ServerLimits
     /// <summary>Room for the 8000-byte savegame metadata and the usual headers.</summary>
     public int MaxHeaderBytes { get; init; } = 16 * 1024;
 
+    /// <summary>An upload from this size on waits for one of the large uploads' turns.</summary>
+    public long LargeUploadBytes { get; init; } = 256 * 1024;
+
+    /// <summary>How many large uploads may be in memory at once; the others wait for a turn.</summary>
+    public int MaxConcurrentLargeUploads { get; init; } = 16;
+
     internal int TransportHeaderBytes => Math.Max(32 * 1024, MaxHeaderBytes * 2);
 }

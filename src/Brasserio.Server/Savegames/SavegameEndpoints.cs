@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Security.Cryptography;
-using System.Text;
 using Brasserio.Server.Accounts;
 using Brasserio.Server.Guards;
 using Brasserio.Server.Secrets;
@@ -42,13 +41,17 @@ public static class SavegameEndpoints
     {
         var saved = await store.RunAsync(work => work.ReadSavegameAsync(playerId, withBody: true), cancellation);
         Describe(response, saved, StatusCodes.Status200OK);
-        return saved is null ? Results.NoContent() : Results.Text(saved.Body, "application/octet-stream", Encoding.UTF8);
+        return saved is null ? Results.NoContent() : Results.Bytes(saved.Body, "application/octet-stream");
     }
 
     // Unconditional: the player chose this copy over the cloud's.
-    private static async Task<IResult> Put(string playerId, HttpRequest request, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<IResult> Put(string playerId, HttpRequest request, IBackendStore store, UploadTurns turns, ServerLimits limits,
+        TimeProvider clock, CancellationToken cancellation)
     {
-        if (await ReadUpload(request, cancellation) is not { } upload) return BadMetadata();
+        if (Refusal(request) is { } refused) return refused;
+        using var turn = await turns.EnterAsync(request.ContentLength, cancellation);
+        var upload = await ReadUpload(request, limits, cancellation);
+        if (upload.Body.Length == 0) return EmptyBody();
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var saved = await store.RunAsync(async work =>
         {
@@ -60,11 +63,14 @@ public static class SavegameEndpoints
 
     // A compare-and-set: the loser learns the cloud copy instead of overwriting it. A repeat of an upload whose answer
     // was lost finds its own copy one version on and is told so, not refused.
-    private static async Task<IResult> PutVersioned(string playerId, long version, HttpRequest request, IBackendStore store, TimeProvider clock,
-        CancellationToken cancellation)
+    private static async Task<IResult> PutVersioned(string playerId, long version, HttpRequest request, IBackendStore store, UploadTurns turns,
+        ServerLimits limits, TimeProvider clock, CancellationToken cancellation)
     {
         if (version < 0) return ErrorAnswer.Result(StatusCodes.Status400BadRequest, "The version must not be negative.", "version");
-        if (await ReadUpload(request, cancellation) is not { } upload) return BadMetadata();
+        if (Refusal(request) is { } refused) return refused;
+        using var turn = await turns.EnterAsync(request.ContentLength, cancellation);
+        var upload = await ReadUpload(request, limits, cancellation);
+        if (upload.Body.Length == 0) return EmptyBody();
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var (written, saved) = await store.RunAsync(async work =>
         {
@@ -75,17 +81,25 @@ public static class SavegameEndpoints
         return Describe(request.HttpContext.Response, saved, written || repeated ? StatusCodes.Status200OK : StatusCodes.Status409Conflict);
     }
 
-    private static IResult BadMetadata() =>
-        ErrorAnswer.Result(StatusCodes.Status400BadRequest, $"The {MetadataHeader} header must be 1 to {MaxMetadataBytes} bytes long.", MetadataHeader);
-
-    private static async Task<Upload?> ReadUpload(HttpRequest request, CancellationToken cancellation)
+    // Before the body is read: a refused upload costs no buffer. The metadata goes back out in every answer's headers,
+    // so it must be what a header carries.
+    private static IResult? Refusal(HttpRequest request)
     {
         var metadata = request.Headers[MetadataHeader].ToString();
-        if (metadata.Length == 0 || Encoding.UTF8.GetByteCount(metadata) > MaxMetadataBytes) return null;
-        using var buffer = new MemoryStream();
-        await request.Body.CopyToAsync(buffer, cancellation);
-        var bytes = buffer.ToArray();
-        return new Upload(Encoding.UTF8.GetString(bytes), metadata, Convert.ToHexStringLower(SHA256.HashData(bytes)));
+        if (metadata.Length == 0 || metadata.Length > MaxMetadataBytes)
+            return ErrorAnswer.Result(StatusCodes.Status400BadRequest, $"The {MetadataHeader} header must be 1 to {MaxMetadataBytes} bytes long.", MetadataHeader);
+        if (!PlainText.IsPrintableAscii(metadata))
+            return ErrorAnswer.Result(StatusCodes.Status400BadRequest,
+                $"The {MetadataHeader} header may hold printable ASCII only (JSON escapes such as \\u00e9 for other characters).", MetadataHeader);
+        return request.ContentLength == 0 ? EmptyBody() : null;
+    }
+
+    private static IResult EmptyBody() => ErrorAnswer.Result(StatusCodes.Status400BadRequest, "The savegame is empty.");
+
+    private static async Task<Upload> ReadUpload(HttpRequest request, ServerLimits limits, CancellationToken cancellation)
+    {
+        var bytes = await RequestBody.ReadAsync(request, limits.MaxBodyBytes, cancellation);
+        return new Upload(bytes, request.Headers[MetadataHeader].ToString(), Convert.ToHexStringLower(SHA256.HashData(bytes)));
     }
 
     private static IResult Describe(HttpResponse response, CloudSavegame? saved, int status)
@@ -94,9 +108,10 @@ public static class SavegameEndpoints
         response.Headers[VersionHeader] = saved.Version.ToString(CultureInfo.InvariantCulture);
         response.Headers[LastModifiedHeader] = DateTimeOffset.FromUnixTimeMilliseconds(saved.UpdatedAtMs).UtcDateTime.ToString("o", CultureInfo.InvariantCulture);
         response.Headers[ChecksumHeader] = saved.Checksum;
-        response.Headers[MetadataHeader] = saved.Metadata;
+        // A value stored before the metadata was checked goes out escaped rather than failing the answer.
+        response.Headers[MetadataHeader] = PlainText.ForHeader(saved.Metadata);
         return Results.StatusCode(status);
     }
 
-    private sealed record Upload(string Body, string Metadata, string Checksum);
+    private sealed record Upload(byte[] Body, string Metadata, string Checksum);
 }

@@ -3,23 +3,23 @@ using Brasserio.Server.Store;
 namespace Brasserio.Server.Savegames;
 
 /// <summary>A player's cloud savegame as stored: its version counts the uploads, from 1.</summary>
-public sealed record CloudSavegame(long Version, string Body, string Metadata, string Checksum, long UpdatedAtMs);
+public sealed record CloudSavegame(long Version, byte[] Body, string Metadata, string Checksum, long UpdatedAtMs);
 
 /// <summary>The cloud savegames, one per player; a versioned upload is a compare-and-set on the version.</summary>
 public static class SavegameRecords
 {
     public static async Task<CloudSavegame?> ReadSavegameAsync(this IUnitOfWork work, string playerId, bool withBody) =>
         (await work.QueryAsync(withBody
-                ? "SELECT version, body, metadata, checksum, updated_at FROM cloud_savegames WHERE player_id = @id"
-                : "SELECT version, '', metadata, checksum, updated_at FROM cloud_savegames WHERE player_id = @id",
-            r => new CloudSavegame(r.GetInt64(0), r.GetString(1), r.GetString(2), r.GetString(3), r.GetInt64(4)),
+                ? "SELECT version, metadata, checksum, updated_at, body FROM cloud_savegames WHERE player_id = @id"
+                : "SELECT version, metadata, checksum, updated_at FROM cloud_savegames WHERE player_id = @id",
+            r => new CloudSavegame(r.GetInt64(0), withBody ? r.GetFieldValue<byte[]>(4) : [], r.GetString(1), r.GetString(2), r.GetInt64(3)),
             new SqlArg("id", playerId))).SingleOrDefault();
 
     /// <summary>
     /// Writes the savegame if its stored version is still <paramref name="expectedVersion"/> (0: none stored yet) and
     /// gives the new version; null when the cloud copy moved on, and then nothing is written.
     /// </summary>
-    public static async Task<long?> TryWriteSavegameAsync(this IUnitOfWork work, string playerId, long expectedVersion, string body,
+    public static async Task<long?> TryWriteSavegameAsync(this IUnitOfWork work, string playerId, long expectedVersion, byte[] body,
         string metadata, string checksum, long nowMs)
     {
         var written = expectedVersion == 0
@@ -37,7 +37,7 @@ public static class SavegameRecords
     }
 
     /// <summary>Writes the savegame whatever the cloud holds, one version above it, and gives the new version.</summary>
-    public static async Task<long> WriteSavegameAsync(this IUnitOfWork work, string playerId, string body, string metadata, string checksum,
+    public static async Task<long> WriteSavegameAsync(this IUnitOfWork work, string playerId, byte[] body, string metadata, string checksum,
         long nowMs) =>
         (await work.QueryAsync("""
             INSERT INTO cloud_savegames (player_id, version, body, metadata, checksum, updated_at)

@@ -2,7 +2,8 @@ namespace Brasserio.Server.Store;
 
 /// <summary>
 /// The schema, one step per version, never edited once shipped: a store at version n gets steps n+1 onwards. Only
-/// types both engines read alike: TEXT, BIGINT (times as Unix milliseconds).
+/// types both engines read alike: TEXT, BIGINT (times as Unix milliseconds), BYTEA (bytes: SQLite keeps a byte array as
+/// it is whatever the column's type is named).
 /// </summary>
 public static class SchemaMigrations
 {
@@ -220,9 +221,50 @@ public static class SchemaMigrations
             );
             CREATE INDEX social_tokens_by_player ON social_tokens (playfab_id);
             """),
+        new(15, "cloud savegames keep their body's bytes as uploaded", """
+            CREATE TABLE cloud_savegame_bytes (
+                player_id TEXT PRIMARY KEY REFERENCES players (player_id),
+                version BIGINT NOT NULL,
+                body BYTEA NOT NULL,
+                metadata TEXT NOT NULL,
+                checksum TEXT NOT NULL,
+                updated_at BIGINT NOT NULL
+            );
+            """, CopySavegameBodiesAsBytes),
+        new(16, "the local test store's orders, which its receipts name, and the lifetime value they add up to", """
+            CREATE TABLE store_orders (
+                order_id TEXT PRIMARY KEY,
+                player_id TEXT NOT NULL,
+                store_id TEXT NOT NULL,
+                product_type TEXT NOT NULL,
+                price_cents BIGINT NOT NULL,
+                opened_at BIGINT NOT NULL,
+                paid_at BIGINT
+            );
+            CREATE INDEX store_orders_by_player ON store_orders (player_id);
+            ALTER TABLE store_receipts ADD COLUMN order_id TEXT;
+            CREATE UNIQUE INDEX store_receipts_by_order ON store_receipts (order_id);
+            """),
     ];
 
     public static int Latest => All[^1].Version;
+
+    // The text bodies were the uploads decoded as UTF-8, and each stored checksum is over the uploaded bytes: encoding
+    // the text again gives back the bytes of every upload that was UTF-8, which is every one the game made. One row at a
+    // time, as a body can be megabytes.
+    private static async Task CopySavegameBodiesAsBytes(IUnitOfWork work)
+    {
+        foreach (var player in await work.QueryAsync("SELECT player_id FROM cloud_savegames", r => r.GetString(0)))
+        {
+            var text = (await work.QueryAsync("SELECT body FROM cloud_savegames WHERE player_id = @id", r => r.GetString(0), new SqlArg("id", player))).Single();
+            await work.ExecuteAsync("""
+                INSERT INTO cloud_savegame_bytes (player_id, version, body, metadata, checksum, updated_at)
+                SELECT player_id, version, @body, metadata, checksum, updated_at FROM cloud_savegames WHERE player_id = @id
+                """, new("id", player), new("body", System.Text.Encoding.UTF8.GetBytes(text)));
+        }
+        await work.ExecuteAsync("DROP TABLE cloud_savegames");
+        await work.ExecuteAsync("ALTER TABLE cloud_savegame_bytes RENAME TO cloud_savegames");
+    }
 
     internal const string CreateLedger = """
         CREATE TABLE IF NOT EXISTS schema_migrations (

@@ -49,6 +49,7 @@ public abstract class SqlBackendStore : IBackendStore
         {
             if (migration.Version <= version || migration.Version > upTo) continue;
             await work.ExecuteAsync(migration.Sql);
+            if (migration.Rows is { } rows) await rows(work);
             await work.ExecuteAsync(SchemaMigrations.Record, new("version", (long)migration.Version), new("description", migration.Description),
                 new("applied_at", DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()));
             version = migration.Version;

@@ -14,6 +14,7 @@ public sealed class FakeIapService(Observable<IProductWrapper>? completed = null
     public Observable<IProductWrapper> OnPurchaseCompleted => completed ?? Observable.Never<IProductWrapper>();
     public void Purchase(int iapId) => throw new NotSupportedException("This test buys nothing.");
     public void Confirm(PendingPurchase pending) => throw new NotSupportedException("This test confirms nothing.");
+    public void Finish(PendingPurchase refused) => throw new NotSupportedException("This test finishes nothing.");
     public int Restores { get; private set; }
     public void Restore() => Restores++;
 }

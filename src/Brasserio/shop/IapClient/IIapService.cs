@@ -12,7 +12,7 @@ public interface IIapService
     /// <summary>The purchase at the head of the queue, once to each subscriber.</summary>
     Observable<PendingPurchase> OnPurchasePending { get; }
 
-    /// <summary>Every purchase the store confirmed, restored and repeated deliveries included.</summary>
+    /// <summary>Every granted purchase the store confirmed, restored and repeated deliveries included; never a refused one.</summary>
     Observable<IProductWrapper> OnPurchaseCompleted { get; }
 
     /// <summary>Throws while the store is not initialized.</summary>
@@ -20,6 +20,9 @@ public interface IIapService
 
     /// <summary>Marks the purchase consumed and completes it with the store; the next one is published.</summary>
     void Confirm(PendingPurchase pending);
+
+    /// <summary>Finishes a purchase whose receipt was refused: closed with the store, heard by nothing that counts purchases.</summary>
+    void Finish(PendingPurchase refused);
 
     void Restore();
 }

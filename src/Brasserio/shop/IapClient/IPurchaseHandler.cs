@@ -16,5 +16,8 @@ public interface IPurchaseHandler
 
     void InitiatePurchase(IProductWrapper product);
     void ConfirmPendingPurchase(PendingPurchase pending);
+
+    /// <summary>Closes a refused purchase with the store without publishing it as completed.</summary>
+    void FinishRefusedPurchase(PendingPurchase refused);
     void FailPurchase(IProductWrapper product, PurchaseFailureReason reason);
 }

@@ -57,6 +57,15 @@ public sealed class IapService : AbstractDisposableFeature, IIapService
         End(pending.Product.Definition.StoreSpecificId);
     }
 
+    public void Finish(PendingPurchase refused)
+    {
+        _logger.Info("Finishing refused purchase: " + refused.Product.Definition.StoreSpecificId);
+        refused.Consume();
+        _handler.FinishRefusedPurchase(refused);
+        // Whatever product the refused delivery named, it was the store's answer to the purchase the player waits on.
+        End(_inProgress);
+    }
+
     public void Restore()
     {
         _logger.Info("Purchase Restore: STARTING");

@@ -98,7 +98,11 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
         else _logger.Info("Not triggering pending purchase as there are still pending purchases in the queue to be resolved!");
     }
 
-    public void ConfirmPendingPurchase(PendingPurchase pending)
+    public void ConfirmPendingPurchase(PendingPurchase pending) => Finish(pending, completed: true);
+
+    public void FinishRefusedPurchase(PendingPurchase refused) => Finish(refused, completed: false);
+
+    private void Finish(PendingPurchase pending, bool completed)
     {
         var head = _queue.Count > 0 ? _queue[0] : null;
         if (!ReferenceEquals(head, pending))
@@ -112,11 +116,11 @@ public sealed class PurchaseHandler : AbstractDisposableFeature, IPurchaseHandle
             return;
         }
         var adapter = _controllers.GetController().CurrentValue ?? throw new InvalidOperationException("[IAP] StoreControllerAdapter was not yet set!");
-        _completed.OnNext(pending.Product);
+        if (completed) _completed.OnNext(pending.Product);
         adapter.ConfirmPurchase(pending.Product);
         _queue.RemoveAt(0);
         _queueChanged.OnNext(Unit.Default);
-        _logger.Info("Confirmed pending purchase for " + pending.Product.Definition.StoreSpecificId);
+        _logger.Info((completed ? "Confirmed pending purchase for " : "Finished refused purchase for ") + pending.Product.Definition.StoreSpecificId);
         TryPublishNext();
     }
 

@@ -1,3 +1,5 @@
+using Brasserio.Features.IapPackages;
+using Brasserio.Features.IapPackages.Data;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Features.Statistics;
@@ -11,8 +13,9 @@ namespace Brasserio.Features.IapProcessing;
 
 /// <summary>
 /// The one order a store purchase is granted in: verify the receipt with the store's server, grant, record it in the
-/// purchase history and save at once, and only then confirm. A kill anywhere in between leaves the store's transaction
-/// open; delivered again, a purchase already in the history is only confirmed.
+/// purchase history, tell analytics and save at once, and only then confirm. A kill anywhere in between leaves the
+/// store's transaction open; delivered again, a purchase already in the history is only confirmed. A refused receipt is
+/// finished with the store and kept apart from the history: nothing that counts purchases hears of it.
 /// </summary>
 public sealed class PurchaseGrantProcess : AbstractDisposableFeature
 {
@@ -22,6 +25,9 @@ public sealed class PurchaseGrantProcess : AbstractDisposableFeature
     private readonly IIapService _iap;
     private readonly IStoreReceiptVerifier _verifier;
     private readonly IIapPurchaseHistoryModifier _history;
+    private readonly IPurchaseSucceededEventBus _succeeded;
+    private readonly IIapProductCatalogue _catalogue;
+    private readonly IUntrackedIapProvider _untracked;
     private readonly ISavegameScheduler _saves;
     private readonly IReadOnlyList<IPendingSavegameWrite> _writes;
     private readonly FrameDispatcher _mainThread;
@@ -29,9 +35,13 @@ public sealed class PurchaseGrantProcess : AbstractDisposableFeature
     private readonly ILogger _logger;
     private bool _ended;
 
-    public PurchaseGrantProcess(IIapService iap, IStoreReceiptVerifier verifier, IIapPurchaseHistoryModifier history, ISavegameScheduler saves,
-        IEnumerable<IPendingSavegameWrite> writes, FrameDispatcher mainThread, TimeProvider clock, ILogger logger)
+    public PurchaseGrantProcess(IIapService iap, IStoreReceiptVerifier verifier, IIapPurchaseHistoryModifier history, IPurchaseSucceededEventBus succeeded,
+        IIapProductCatalogue catalogue, IUntrackedIapProvider untracked, ISavegameScheduler saves, IEnumerable<IPendingSavegameWrite> writes,
+        FrameDispatcher mainThread, TimeProvider clock, ILogger logger)
     {
+        _succeeded = succeeded;
+        _catalogue = catalogue;
+        _untracked = untracked;
         _iap = iap;
         _verifier = verifier;
         _history = history;
@@ -54,6 +64,12 @@ public sealed class PurchaseGrantProcess : AbstractDisposableFeature
             _iap.Confirm(pending);
             return;
         }
+        if (_history.IsRefused(pending.TransactionId))
+        {
+            _logger.Info($"[IAP] Transaction {pending.TransactionId} of {pending.Product.Definition.StoreSpecificId} was refused before; it is only finished.");
+            _iap.Finish(pending);
+            return;
+        }
         Verify(pending, grant);
     }
 
@@ -67,8 +83,11 @@ public sealed class PurchaseGrantProcess : AbstractDisposableFeature
                     Grant(pending, grant);
                     break;
                 case ReceiptVerdict.Refused:
-                    _logger.Error($"[IAP] The receipt of {pending.Product.Definition.StoreSpecificId} (transaction {pending.TransactionId}) was refused ({reason}); nothing is granted.");
-                    _iap.Confirm(pending);
+                    // Expected of a forged or replayed receipt, not a fault of the game: a warning, no crash report.
+                    _logger.Warning($"[IAP] The receipt of {pending.Product.Definition.StoreSpecificId} (transaction {pending.TransactionId}) was refused ({reason}); nothing is granted.");
+                    _history.RecordRefused(pending.Product, reason);
+                    _saves.SaveAll();
+                    _iap.Finish(pending);
                     break;
                 default:
                     _logger.Warning($"[IAP] The receipt of {pending.Product.Definition.StoreSpecificId} could not be checked ({reason}); asking again in {RetryInterval.TotalSeconds:0} s.");
@@ -84,6 +103,7 @@ public sealed class PurchaseGrantProcess : AbstractDisposableFeature
     {
         grant();
         _history.Record(pending.Product);
+        Announce(pending);
         _saves.SaveAll();
         // The confirm waits for the save to reach the disk: a kill before it leaves the grant unsaved and the store open.
         var writes = _writes;
@@ -91,5 +111,13 @@ public sealed class PurchaseGrantProcess : AbstractDisposableFeature
         {
             foreach (var write in writes) write.WaitForPendingWrite(WriteTimeout);
         }).ContinueWith(_ => _mainThread.Post(() => _iap.Confirm(pending)), TaskScheduler.Default);
+    }
+
+    // Analytics counts a purchase once: at its grant, which a delivery after a restart finds in the history and skips.
+    private void Announce(PendingPurchase pending)
+    {
+        var storeId = pending.Product.Definition.StoreSpecificId;
+        if (_untracked.IsIapUntracked(storeId) || _catalogue.GetIapProductData(storeId) is not { } data) return;
+        _succeeded.Publish(data, pending.Product.Metadata, pending.TransactionId);
     }
 }

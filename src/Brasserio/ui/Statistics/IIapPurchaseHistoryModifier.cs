@@ -9,4 +9,10 @@ public interface IIapPurchaseHistoryModifier
 
     /// <summary>Records the purchase once by its transaction; untracked packages are left out.</summary>
     void Record(IProductWrapper product);
+
+    /// <summary>Whether the transaction was refused before: delivered again, it is only finished.</summary>
+    bool IsRefused(string transactionId);
+
+    /// <summary>Keeps the refusal apart from the history: it counts as no purchase anywhere.</summary>
+    void RecordRefused(IProductWrapper product, string reason);
 }

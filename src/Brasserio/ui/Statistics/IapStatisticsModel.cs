@@ -111,6 +111,21 @@ public sealed class IapStatisticsModel : AbstractDisposableFeature, IIapStatisti
         RefreshLifetimeValue();
     }
 
+    public bool IsRefused(string transactionId) =>
+        _persistence.RefusedPurchases.Any(p => string.Equals(p.TransactionId, transactionId, StringComparison.Ordinal));
+
+    public void RecordRefused(IProductWrapper product, string reason)
+    {
+        if (IsRefused(product.TransactionId)) return;
+        _persistence.AddRefused(new RefusedPurchaseSavegame
+        {
+            TransactionId = product.TransactionId,
+            StoreId = product.Definition.StoreSpecificId,
+            Reason = reason,
+            RefusedAtUtc = _time.UtcNow.Ticks,
+        });
+    }
+
     private void UpdateAggregations()
     {
         _totalPurchaseCount.Value = PurchaseHistory.Count;

@@ -23,6 +23,10 @@ public sealed class IapStatisticsPersistence : AbstractDisposableFeature, IIapSt
     public ReactiveProperty<uint> TotalValueUsdCents { get; }
     public IReadOnlyList<IPurchasePersistence> PurchaseHistory => _purchaseHistory;
 
+    public IReadOnlyList<RefusedPurchaseSavegame> RefusedPurchases => Savegame.RefusedPurchases;
+
+    public void AddRefused(RefusedPurchaseSavegame refused) => Savegame.RefusedPurchases.Add(refused);
+
     public void AddPurchase(IapId iapId, DateTime purchasedAtUtc, decimal localPrice, string isoCurrencyCode, string transactionId)
     {
         var record = new PurchaseSavegame

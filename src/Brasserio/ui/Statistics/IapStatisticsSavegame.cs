@@ -4,4 +4,5 @@ public sealed class IapStatisticsSavegame
 {
     public List<PurchaseSavegame> PurchaseHistory = new();
     public uint TotalValueUsdCents;
+    public List<RefusedPurchaseSavegame> RefusedPurchases = new();
 }

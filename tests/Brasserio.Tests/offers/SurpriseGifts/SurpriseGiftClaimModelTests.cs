@@ -237,6 +237,7 @@ public sealed class SurpriseGiftClaimModelTests : IDisposable
         public Observable<IProductWrapper> OnPurchaseCompleted => Completed;
         public void Purchase(int iapId) { }
         public void Confirm(PendingPurchase pending) { }
+        public void Finish(PendingPurchase refused) { }
         public void Restore() { }
         public IReadOnlyList<IapProductData> GetCatalogue() => [];
         public IapProductData GetIapProductData(IapId id) => new((int)id, id.ToString(), ProductType.Consumable, "store." + id);

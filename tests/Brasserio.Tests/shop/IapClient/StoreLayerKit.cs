@@ -37,7 +37,7 @@ internal sealed class StoreLayerKit : IDisposable
         Availability = new PurchaseQueueProcessorAvailabilityProvider(SceneStart);
         Handler = new PurchaseHandler(iapLogger, Availability, Controllers, MainThread.EveryUpdate);
         Listener = new StorePurchaseListener(new DummyStoreService(Store), Controllers,
-            new PurchaseProcessor(iapLogger, Catalogue, Catalogue, Succeeded, Handler), Handler, iapLogger);
+            new PurchaseProcessor(iapLogger, Catalogue, Handler), Handler, iapLogger);
         Service = new IapService(iapLogger, Catalogue, new StoreProductProvider(Controllers), Handler, Controllers, new DummyStoreService(Store));
         Prices = new IapPriceProvider(new IapMetaDataProvider(Controllers, Catalogue), new DefaultIapLocalizationProvider());
         Initializer = new IapInitializer(Listener, Catalogue, new DummyStoreService(Store), new DummyStoreService(Store), Network, MainThread, Clock);

@@ -107,8 +107,6 @@ public class StoreLayerTests : IDisposable
 
         Assert.Equal(2, _kit.Pending.Count);
         Assert.Equal(["a", "b"], _kit.Store.Confirmed);
-        // Analytics counts each purchase once, however often the store reports it.
-        Assert.Equal(["a", "b"], _kit.Events.Select(e => e.TransactionId));
         Assert.Empty(_kit.Logger.Errors);
     }
 

@@ -34,6 +34,20 @@ public sealed class IapPackagePurchaseTests : IDisposable
     }
 
     [Fact]
+    public async Task Analytics_hears_of_a_purchase_at_its_grant_and_not_again_when_the_store_delivers_it_once_more()
+    {
+        _rig.Ready();
+        var transaction = await _rig.Buy(IapId.GemPack_1);
+        Assert.Equal([transaction], _rig.Kit.Events.Select(e => e.TransactionId));
+
+        // The confirm never reached the store: it delivers the transaction again, as at the next start.
+        await _rig.Deliver(Gems, transaction);
+
+        Assert.Equal([transaction], _rig.Kit.Events.Select(e => e.TransactionId));
+        Assert.Equal(80, _rig.Granted.Of(GameItemType.Gems));
+    }
+
+    [Fact]
     public async Task A_non_consumable_is_recorded_owned_granted_and_shown_and_its_buy_button_goes()
     {
         _rig.Ready();

@@ -63,7 +63,8 @@ internal sealed class PackageRig : IDisposable
         Held.Items.AddRange(held ?? []);
         Records = new IapPackageCollectionPersistence(Savegame);
         var overrides = new IapPackageOverrideModel(new IapPackageOverrideCollectionPersistence(Savegame), Kit.Catalogue, Logger);
-        var grants = new PurchaseGrantProcess(Kit.Service, new ValidReceipts(), History, new NoSaves(), [], Kit.MainThread, Kit.Clock, Logger);
+        var grants = new PurchaseGrantProcess(Kit.Service, new ValidReceipts(), History, Kit.Succeeded, Kit.Catalogue, Kit.Catalogue, new NoSaves(), [],
+            Kit.MainThread, Kit.Clock, Logger);
         grants.Inject(_scope);
         var granting = new Lazy<IGameItemProcessorFacade>(() => Granted);
         // No event or season package is in this catalogue: their records are never asked for.
@@ -173,6 +174,8 @@ internal sealed class PackageRig : IDisposable
         {
             if (!HasTransaction(product.TransactionId)) Transactions.Add(product.TransactionId);
         }
+        public bool IsRefused(string transactionId) => false;
+        public void RecordRefused(IProductWrapper product, string reason) => throw new NotSupportedException("Every receipt holds here.");
     }
 
     private sealed class ValidReceipts : IStoreReceiptVerifier

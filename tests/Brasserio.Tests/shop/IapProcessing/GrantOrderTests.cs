@@ -2,6 +2,7 @@ using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapProcessing;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.Statistics;
+using Brasserio.Packages.Logging;
 using Brasserio.Server.Faults;
 using Brasserio.Services.Backend.PlayFab;
 using Brasserio.Services.IapClient;
@@ -35,11 +36,13 @@ public class GrantOrderTests : IClassFixture<TestServer>, IDisposable
         _kit = new PlayFabTestKit(server);
         _history = new History(_order);
         _layer.Service.OnPurchaseCompleted.Subscribe(p => _order.Add("confirm " + p.TransactionId));
+        _layer.Succeeded.OnEvent.Subscribe(e => _order.Add("analytics " + e.TransactionId));
     }
 
     // Made once the player is installed, over its backend.
     private PurchaseGrantProcess _grants => _process ??= new PurchaseGrantProcess(_layer.Service,
-        new ServerReceiptVerifier(_backend, _layer.MainThread, TimeSpan.FromSeconds(2)), _history, new Saves(_order), [], _layer.MainThread, _layer.Clock, _logger);
+        new ServerReceiptVerifier(_backend, _layer.MainThread, TimeSpan.FromSeconds(2)), _history, _layer.Succeeded, _layer.Catalogue, _layer.Catalogue,
+        new Saves(_order), [], _layer.MainThread, _layer.Clock, _logger);
 
     private int VerifyRequests => _server.Faults.Requests.Count(r => r.Path.EndsWith("/receipts/verify", StringComparison.Ordinal));
 
@@ -57,13 +60,13 @@ public class GrantOrderTests : IClassFixture<TestServer>, IDisposable
         _grants.Handle(pending, () => _order.Add("grant"));
         await Until(() => _layer.Store.Confirmed.Count == 1);
 
-        Assert.Equal(["grant", "record " + pending.TransactionId, "save", "confirm " + pending.TransactionId], _order);
+        Assert.Equal(["grant", "record " + pending.TransactionId, "analytics " + pending.TransactionId, "save", "confirm " + pending.TransactionId], _order);
     }
 
     [Theory]
     [InlineData("forged")]
     [InlineData("consumed")]
-    public async Task A_refused_receipt_is_logged_and_confirmed_without_a_grant(string fault)
+    public async Task A_refused_receipt_is_finished_with_the_store_and_kept_apart_from_everything_that_counts_purchases(string fault)
     {
         var receipt = await Issue(StoreLayerKit.Gems, ProductType.Consumable);
         if (fault == "consumed") await Call<LocalStoreBackend.Consumed>((done, failed) => _backend.Consume(receipt.TransactionId, done, failed));
@@ -73,8 +76,19 @@ public class GrantOrderTests : IClassFixture<TestServer>, IDisposable
         _grants.Handle(pending, () => _order.Add("grant"));
         await Until(() => _layer.Store.Confirmed.Count == 1);
 
-        Assert.Equal(["confirm " + receipt.TransactionId], _order);
-        Assert.Contains(_logger.Errors, e => e.Contains(receipt.TransactionId) && e.Contains("refused"));
+        // Finished with the store, yet no grant, no history entry, no completion and no analytics event.
+        Assert.Equal([receipt.TransactionId], _layer.Store.Confirmed);
+        Assert.Equal(["refused " + receipt.TransactionId, "save"], _order);
+        Assert.Contains(_logger.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(receipt.TransactionId) && e.Message.Contains("refused"));
+        Assert.Empty(_logger.Errors);
+
+        // Delivered again (its finish never reached the server): only finished, never asked about again.
+        var verifies = VerifyRequests;
+        var again = Deliver(StoreLayerKit.Gems, receipt.TransactionId, text);
+        _grants.Handle(again, () => _order.Add("grant"));
+        await Until(() => _layer.Store.Confirmed.Count == 2);
+        Assert.Equal(["refused " + receipt.TransactionId, "save"], _order);
+        Assert.Equal(verifies, VerifyRequests);
     }
 
     [Theory]
@@ -125,7 +139,7 @@ public class GrantOrderTests : IClassFixture<TestServer>, IDisposable
         _layer.Ready();
         _layer.Store.Approve(storeId, transactionId, receipt);
         _layer.Frame();
-        return _layer.Pending.Single(p => p.TransactionId == transactionId);
+        return _layer.Pending.Last(p => p.TransactionId == transactionId);
     }
 
     private async Task<LocalStoreBackend.IssuedReceipt> Issue(string storeId, ProductType type)
@@ -135,7 +149,7 @@ public class GrantOrderTests : IClassFixture<TestServer>, IDisposable
             await _kit.BackendAnswers();
             _backend = (await StorePlayer.Install(_server)).Backend(_kit.Client);
         }
-        return await Call<LocalStoreBackend.IssuedReceipt>((done, failed) => _backend.Issue(storeId, type, done, failed));
+        return await Call<LocalStoreBackend.IssuedReceipt>((done, failed) => _backend.Buy(storeId, type, done, failed));
     }
 
     private async Task<T> Call<T>(Action<Action<T>, Action<PlayFabError>> call) where T : class
@@ -181,6 +195,15 @@ public class GrantOrderTests : IClassFixture<TestServer>, IDisposable
         public void Record(IProductWrapper product)
         {
             if (_transactions.Add(product.TransactionId)) order.Add("record " + product.TransactionId);
+        }
+
+        private readonly HashSet<string> _refused = [];
+
+        public bool IsRefused(string transactionId) => _refused.Contains(transactionId);
+
+        public void RecordRefused(IProductWrapper product, string reason)
+        {
+            if (_refused.Add(product.TransactionId)) order.Add("refused " + product.TransactionId);
         }
     }
 

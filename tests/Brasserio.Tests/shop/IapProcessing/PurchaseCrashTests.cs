@@ -52,7 +52,7 @@ public abstract class PurchaseCrashTests : IClassFixture<TestServer>, IDisposabl
         var player = await Installed();
         _server.Faults.Next(heldPath, held);
         double gemsBefore;
-        using (var first = Child.Start(_folder, _server.BaseAddress, IapId.GemPack_1))
+        using var first = Child.Start(_folder, _server.BaseAddress, IapId.GemPack_1);
         {
             gemsBefore = (await first.Until(c => c.States.FirstOrDefault())).Gems;
             Assert.Equal(player, await first.Until(c => c.Player));
@@ -73,6 +73,8 @@ public abstract class PurchaseCrashTests : IClassFixture<TestServer>, IDisposabl
         Assert.Equal(gemsBefore + PackGems, granted.Gems);
         Assert.Equal(gemsBefore + PackGems, second.States[^1].Gems);
         Assert.Equal(1, Sent(ConsumePath) - confirmsBefore);
+        // Analytics heard of it once over both lives.
+        Assert.Equal([receipt.TransactionId], first.Succeeded.Concat(second.Succeeded));
     }
 
     // The player installed as the game installs it, so the store opens on the first try instead of five seconds later.
@@ -121,6 +123,7 @@ public abstract class PurchaseCrashTests : IClassFixture<TestServer>, IDisposabl
         private readonly object _gate = new();
         private readonly List<string> _errors = [];
         private readonly List<(double Gems, string[] History)> _states = [];
+        private readonly List<string> _succeeded = [];
         private string? _player;
         private DateTime? _storeAt;
 
@@ -149,6 +152,11 @@ public abstract class PurchaseCrashTests : IClassFixture<TestServer>, IDisposabl
         public IReadOnlyList<(double Gems, string[] History)> States
         {
             get { lock (_gate) return _states.ToArray(); }
+        }
+
+        public IReadOnlyList<string> Succeeded
+        {
+            get { lock (_gate) return _succeeded.ToArray(); }
         }
 
         public string? Player
@@ -218,6 +226,7 @@ public abstract class PurchaseCrashTests : IClassFixture<TestServer>, IDisposabl
                 lock (_gate)
                 {
                     if (parts[0] == "store") (_player, _storeAt) = (parts[1], DateTime.UtcNow);
+                    else if (parts[0] == "succeeded") _succeeded.Add(parts[1]);
                     else if (parts[0] == "state")
                         _states.Add((double.Parse(parts[1], CultureInfo.InvariantCulture), parts.Length > 2 && parts[2].Length > 0 ? parts[2].Split(',') : []));
                 }
