@@ -332,9 +332,9 @@ public static class StartPanelOpener
             case StartPanel.TutorialArrowRow:
             case StartPanel.TutorialArrowClose:
                 var listed = game.Scenes.ScopeOf(SceneIndex.Game)!;
+                listed.Resolve<ITutorialModeModifier>().Enter(true);
                 listed.Resolve<IManagementPanelSelectionModifier>().SetSelectedCategory(ManagementCategoryType.Build);
                 panels.OpenPanel<ManagementPanelView>();
-                listed.Resolve<ITutorialModeModifier>().Enter(true);
                 // Once the panel stands and its rows are made.
                 var location = panel == StartPanel.TutorialArrowRow ? ArrowLocation.UnlockTableSmall : ArrowLocation.CloseManagementPanel;
                 Observable.Timer(TimeSpan.FromSeconds(1), game.Clock).Subscribe(listed, (_, scope) =>
