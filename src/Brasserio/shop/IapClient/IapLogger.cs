@@ -3,7 +3,7 @@ using Brasserio.Services.StorePlugin;
 
 namespace Brasserio.Services.IapClient;
 
-/// <summary>Only errors reach the log, each under "[IAP] "; the trace messages of the store layer are dropped.</summary>
+/// <summary>Warnings and errors reach the log, each under "[IAP] "; the trace messages of the store layer are dropped.</summary>
 public sealed class IapLogger(ILogger logger) : IIapLogger
 {
     public const string Prefix = "[IAP] ";
@@ -12,19 +12,23 @@ public sealed class IapLogger(ILogger logger) : IIapLogger
     {
     }
 
-    public void Warning(string message)
-    {
-    }
+    public void Warning(string message) => logger.Log(LogLevel.Warning, Prefix + message);
 
     public void Error(string message) => logger.Log(LogLevel.Error, Prefix + message);
 
     public void Error(string message, Exception exception) => logger.Log(LogLevel.Error, Prefix + message, exception);
 
-    public void InitializedSuccessfully()
-    {
-    }
+    // A store not there yet (no player installed, no server) is retried: it is said once, as a warning, until it is up.
+    private bool _initializationFailureSaid;
 
-    public void InitializedFailed(InitializationFailureReason reason) => Error($"Initialization failed due to {reason}!");
+    public void InitializedSuccessfully() => _initializationFailureSaid = false;
+
+    public void InitializedFailed(InitializationFailureReason reason)
+    {
+        if (_initializationFailureSaid) return;
+        _initializationFailureSaid = true;
+        Warning($"Initialization failed due to {reason}!");
+    }
 
     public void ProcessPurchase(IProductWrapper purchase)
     {
@@ -32,6 +36,7 @@ public sealed class IapLogger(ILogger logger) : IIapLogger
 
     public void OnPurchaseFailed(IProductWrapper product, PurchaseFailureReason reason)
     {
-        if (reason != PurchaseFailureReason.UserCancelled) Error($"Purchasing '{product.Definition.Id}' failed due to: {reason}");
+        // The store's answer, not a fault of the game.
+        if (reason != PurchaseFailureReason.UserCancelled) Warning($"Purchasing '{product.Definition.Id}' failed due to: {reason}");
     }
 }
