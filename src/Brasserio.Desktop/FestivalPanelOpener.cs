@@ -45,26 +45,26 @@ public static class FestivalPanelOpener
                 panels.OpenPanel<EventFestivalPanelView>();
                 break;
             case StartPanel.FestivalQuit:
-                Win(scope, run, 1);
+                Win(run, 1);
                 panels.OpenPanel<EventFestivalPanelView>();
                 panels.OpenPanel<EventFestivalQuitPanelView>();
                 break;
             case StartPanel.FestivalReward:
-                Win(scope, run, PrizesBeforeTheReward);
-                run.SetState(EventFestivalRunState.EndedSuccess);
+                Win(run, PrizesBeforeTheReward);
+                run.Leave();
                 break;
         }
     }
 
-    // Started and climbed as picks would: a prize of each level's boxes.
-    private static void Win(Scope scope, IEventFestivalRunModifier run, int prizes)
+    // Started and climbed by picks: a prize of each level's boxes.
+    private static void Win(IEventFestivalRunModifier run, int prizes)
     {
-        var boxes = scope.Resolve<IEventFestivalRewardsDistributionProvider>();
         if (run.State.CurrentValue == EventFestivalRunState.PreRunning) run.TryStart();
-        for (var i = 0; i < prizes; i++)
+        for (var i = 0; i < prizes && run.CanPick; i++)
         {
-            run.AddRewardItem(boxes.RollRewards().First(static b => !b.IsGameOver).RewardItem);
-            run.IncrementLevel();
+            var box = Enumerable.Range(0, run.Boxes.Count).First(b => b != run.LeftOutBox && !run.Boxes[b].IsGameOver);
+            run.Pick(box);
+            run.PickPlayed();
         }
     }
 }

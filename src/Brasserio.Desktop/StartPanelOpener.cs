@@ -198,6 +198,9 @@ public static class StartPanelOpener
         if (panel == StartPanel.MissionBubble) selection.Claim();
     }
 
+    /// <summary>Opens the panel now, in a game whose game scene is up.</summary>
+    public static void OpenNow(GameApplication game, StartPanel panel) => Open(game, panel, null, null);
+
     private static void Open(GameApplication game, StartPanel panel, float? sceneTime, string? debugCategory)
     {
         var panels = game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IOpenPanelService>();

@@ -56,6 +56,19 @@ public class FontChainTests
     }
 
     [SkippableFact]
+    public void Every_character_of_the_shipped_texts_has_a_face_that_draws_it()
+    {
+        var faces = RaylibFonts.FindFaces();
+        Skip.IfNot(faces.Any(f => f.Covers('日')), "no East Asian font installed");
+
+        // Control characters are layout, not glyphs; a blank that does not break is drawn as a blank.
+        var missing = RaylibFonts.GameTexts().SelectMany(text => text.EnumerateRunes()).Select(rune => rune.Value).Distinct()
+            .Where(c => c >= ' ' && !faces.Any(f => f.Covers(c))).Select(c => $"U+{c:X4} '{char.ConvertFromUtf32(c)}'").ToList();
+
+        Assert.True(missing.Count == 0, "no face draws " + string.Join(", ", missing));
+    }
+
+    [SkippableFact]
     public void A_font_collection_is_read_through_its_first_face()
     {
         const string path = "/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc";

@@ -34,10 +34,11 @@ public static class TestGames
         with { CollectsBeforeRestaurantLoad = false };
 }
 
-/// <summary>Keeps the engine's log lines.</summary>
+/// <summary>Keeps the engine's log lines, and the error lines apart.</summary>
 public sealed class TestEngineLog : IEngineLog
 {
     private readonly object _gate = new();
+    private readonly List<string> _errors = new();
     public List<string> Lines { get; } = new();
 
     public IReadOnlyList<string> Snapshot()
@@ -45,9 +46,19 @@ public sealed class TestEngineLog : IEngineLog
         lock (_gate) return Lines.ToList();
     }
 
+    public IReadOnlyList<string> Errors()
+    {
+        lock (_gate) return _errors.ToList();
+    }
+
     public void Log(string message) => Add(message);
     public void Warning(string message) => Add(message);
-    public void Error(string message) => Add(message);
+
+    public void Error(string message)
+    {
+        lock (_gate) _errors.Add(message);
+        Add(message);
+    }
 
     private void Add(string message)
     {

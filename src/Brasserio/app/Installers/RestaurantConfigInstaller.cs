@@ -11,6 +11,7 @@ using Brasserio.Features.GameCamera;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Features.WorldLayouts;
 using Brasserio.Packages.Injection;
+using Brasserio.Packages.Logging;
 
 namespace Brasserio.Services.Installers;
 
@@ -41,7 +42,7 @@ public class RestaurantConfigInstaller : IInstaller, IDisposable
         bind.Single<GameCameraImporter>().AsImplementedInterfaces();
         bind.Instance(CollectibleCashConfig.Default);
         bind.Instance(GameTimePhaseConfig.Default());
-        bind.Instance(DefaultComponentVisuals.Create());
+        bind.Single(c => DefaultComponentVisuals.Create(c.Resolve<ILogger>()));
         bind.Instance(BuildItemsConfig.Default);
         bind.Instance<IStaffIconsConfig>(StaffIconsConfig.Default);
         bind.Instance(MovableDecorationConfig.Default);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasserio.Engine.Logging;
 using Brasserio.Packages.Logging;
 
 namespace Brasserio.Services.Localization;
@@ -14,14 +15,18 @@ public sealed class LocalizationImporter : ILocalizationData
 
     private readonly string _folder;
     private readonly ILogger _logger;
+    private readonly IEngineLog? _engineLog;
     private readonly Dictionary<Language, IReadOnlyDictionary<string, string>> _tables = new();
-    private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
+    private readonly HashSet<(Language, string)> _reportedMissing = new();
     private readonly Lock _gate = new();
 
-    public LocalizationImporter(string folder, ILogger logger)
+    /// <param name="engineLog">Where a term shown in English instead is reported: the game's logger keeps warnings quiet,
+    /// but a gap in a translation is for its maintainers to see in the log. Without one it goes to the logger.</param>
+    public LocalizationImporter(string folder, ILogger logger, IEngineLog? engineLog = null)
     {
         _folder = folder;
         _logger = logger;
+        _engineLog = engineLog;
     }
 
     /// <summary>The tables shipped next to the executable.</summary>
@@ -30,13 +35,29 @@ public sealed class LocalizationImporter : ILocalizationData
     public string GetTerm(Language language, string key)
     {
         if (GetTable(language).TryGetValue(key, out var term) && term.Length > 0) return term;
-        if (GetTable(Language.English).TryGetValue(key, out var english) && english.Length > 0) return english;
+        if (GetTable(Language.English).TryGetValue(key, out var english) && english.Length > 0)
+        {
+            // A gap in a translation shows the English text; say so once per language and term, so it gets filled.
+            if (language != Language.English && FirstReport(language, key))
+            {
+                var line = $"{FallbackPrefix}'{key}' has no {language} text in '{FileOf(language)}'; the English text is shown.";
+                if (_engineLog is not null) _engineLog.Warning(line);
+                else _logger.Log(LogLevel.Warning, line);
+            }
+            return english;
+        }
         // Every key must have an English text; show the key itself so the gap is visible, and say so once.
-        bool first;
-        lock (_gate) first = _reportedMissing.Add(key);
-        if (first)
+        if (FirstReport(Language.English, key))
             _logger.Log(LogLevel.Error, $"[Localization] The term '{key}' has no English text in '{FileOf(Language.English)}'.");
         return key;
+    }
+
+    /// <summary>How every line about a term shown in English instead of the player's language begins.</summary>
+    public const string FallbackPrefix = "[Localization] Fallback to English: the term ";
+
+    private bool FirstReport(Language language, string key)
+    {
+        lock (_gate) return _reportedMissing.Add((language, key));
     }
 
     public IReadOnlyDictionary<string, string> GetTable(Language language)

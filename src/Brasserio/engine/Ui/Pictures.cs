@@ -29,6 +29,8 @@ public static class Pictures
         "Cup", "Menu", "Star", "Truffle", "Trophy", "Chest", "Boost", "Hourglass", "Ticket", "Badge", "Card", "NoAds", "Gift", "Portrait",
         "Shirt", "Pass", "BananaPeel", "FoodBox01", "FoodBox02", "FoodBox03", "Gems", "GemPile", "GemHeap", "Snowflake",
         "ChestSmall", "ChestAdvanced", "ChestMega", "ChestEvent", "GemChest", "Coins",
+        "Sink", "Toilet", "Soap", "Mirror", "Towel", "Broom", "Bucket", "Battery", "Car", "Chair", "Plant", "Bell", "Fan",
+        "Phone", "Computer", "Fridge", "Wrench",
     ];
 
     public static void Draw(IDrawContext c, string name, RectF box)
@@ -229,6 +231,64 @@ public static class Pictures
             case "Coins":
                 R(3, 11, 7, 2, Gold, 1); R(3, 9, 7, 2, Copper, 1); R(3, 7, 7, 2, Gold, 1); R(3, 5, 7, 2, Copper, 1);
                 D(11, 10, 3.2f, Gold); D(11, 10, 2.2f, Lemon); R(10.5f, 8.5f, 1, 3, Gold, 0.5f);
+                break;
+            case "Sink":
+                R(7.3f, 3.5f, 1.4f, 4.5f, Steel); R(7.3f, 3.5f, 4, 1.2f, Steel, 0.6f); R(2.5f, 8, 11, 4, Palette.White, 2);
+                R(4, 8, 8, 2, Sky, 1); R(6.5f, 12, 3, 2.5f, Steel, 0.5f);
+                break;
+            case "Toilet":
+                R(4, 2.5f, 8, 4, Palette.White, 1); D(10, 4.5f, 0.8f, Steel); R(3, 7, 10, 3, Palette.White, 1.5f);
+                R(4.5f, 9.5f, 7, 3.5f, Palette.White, 2); R(6, 12.5f, 4, 2, Steel, 0.5f);
+                break;
+            case "Soap":
+                R(7, 3, 4, 1, Steel, 0.5f); R(7, 3.5f, 2, 2.5f, Steel); R(5, 6, 6, 8, Rose, 2); R(6, 9, 4, 2.5f, Cream, 0.5f);
+                D(12, 5, 1, Sky);
+                break;
+            case "Mirror":
+                R(4, 2, 8, 12, Gold, 4); R(5, 3, 6, 10, Sky, 3); R(6, 4.5f, 1, 3, Palette.White, 0.5f);
+                break;
+            case "Towel":
+                R(2, 3, 12, 1, Steel, 0.5f); R(4, 4, 8, 9, Sky, 1); R(4, 10, 8, 1, Palette.White); R(4, 11.5f, 8, 0.6f, Palette.White);
+                break;
+            case "Broom":
+                R(7.4f, 1.5f, 1.2f, 8, Wood, 0.6f); R(5.5f, 9, 5, 1.5f, Copper, 0.5f); R(4, 10.5f, 8, 4, Lemon, 1);
+                R(6, 11, 0.6f, 3.5f, Crust); R(9.4f, 11, 0.6f, 3.5f, Crust);
+                break;
+            case "Bucket":
+                R(5, 3, 6, 1, Steel, 0.5f); R(4, 6, 8, 8, Sky, 1.5f); R(3.5f, 5.5f, 9, 1.5f, Steel, 0.7f); R(5, 7.5f, 6, 1, Palette.White, 0.5f);
+                break;
+            case "Battery":
+                R(2.5f, 5, 10.5f, 7, Ink, 1.5f); R(13, 7, 1.5f, 3, Ink, 0.5f); R(3.5f, 6, 3, 5, Palette.Cash, 0.5f);
+                R(7, 6, 3, 5, Palette.Cash, 0.5f);
+                break;
+            case "Car":
+                R(4.5f, 4, 7, 4, Palette.Danger, 2); R(5.5f, 5, 5, 2.5f, Sky, 1); R(2, 7, 12, 4.5f, Palette.Danger, 2);
+                D(5, 12, 1.8f, Ink); D(11, 12, 1.8f, Ink);
+                break;
+            case "Chair":
+                R(4.5f, 2.5f, 7, 6, Wood, 1); R(4, 8, 8, 2, Crust, 1); R(4.5f, 10, 1.2f, 4.5f, Wood); R(10.3f, 10, 1.2f, 4.5f, Wood);
+                break;
+            case "Plant":
+                R(7.5f, 7, 1, 3.5f, Leaf); D(8, 5.5f, 3, Leaf); D(5, 8, 2, Leaf); D(11, 8, 2, Leaf); R(5, 10, 6, 4.5f, Copper, 1);
+                break;
+            case "Bell":
+                D(8, 10, 4.5f, Gold); D(8, 5, 1, Gold); R(6, 7.5f, 1, 2, Lemon, 0.5f); R(2.5f, 10.5f, 11, 3.5f, Wood, 1);
+                break;
+            case "Fan":
+                D(8, 8, 6, Steel); D(8, 8, 4.8f, Ink); R(7.2f, 3.8f, 1.6f, 8.4f, Steel, 0.8f); R(3.8f, 7.2f, 8.4f, 1.6f, Steel, 0.8f);
+                D(8, 8, 1.3f, Sky);
+                break;
+            case "Phone":
+                R(5, 2, 6, 12, Ink, 1.5f); R(6, 3.5f, 4, 8, Sky, 0.5f); D(8, 12.7f, 0.7f, Steel);
+                break;
+            case "Computer":
+                R(2.5f, 3, 11, 7.5f, Ink, 1); R(3.5f, 4, 9, 5.5f, Sky, 0.5f); R(7, 10.5f, 2, 2, Steel); R(5, 12.5f, 6, 1.2f, Steel, 0.5f);
+                break;
+            case "Fridge":
+                R(4, 1.5f, 8, 13, Palette.White, 1.5f); R(4, 6, 8, 0.6f, Steel); R(10, 3, 0.8f, 2, Steel, 0.4f); R(10, 7.5f, 0.8f, 3, Steel, 0.4f);
+                break;
+            case "Wrench":
+                R(7.2f, 6, 1.6f, 8.5f, Steel, 0.8f); D(8, 4.5f, 3, Steel); D(8, 3.5f, 1.3f, Ink); D(8, 13, 0.6f, Ink);
                 break;
             default:
                 D(8, 8, 2, Palette.PanelBorder);

@@ -37,30 +37,6 @@ public static class EventFestivalPanelRules
     public static bool IsInPlay(EventFestivalRunState state) =>
         state is EventFestivalRunState.Running or EventFestivalRunState.GameOver;
 
-    /// <summary>
-    /// The quit panel's leave: a running run with prizes ends won (the reward panel pays it), a running run without
-    /// prizes or a lost one starts over (the lost prizes go), a won run waits for its reward panel.
-    /// </summary>
-    public static void Leave(IEventFestivalRunModifier run, ILogger logger)
-    {
-        var state = run.State.CurrentValue;
-        switch (state)
-        {
-            case EventFestivalRunState.Running when run.HasRewards:
-                run.SetState(EventFestivalRunState.EndedSuccess);
-                break;
-            case EventFestivalRunState.Running:
-            case EventFestivalRunState.GameOver:
-                run.ResetRun();
-                break;
-            case EventFestivalRunState.EndedSuccess:
-                break;
-            default:
-                logger.Error($"State is not handled on Quit Panel Leave: {state}");
-                break;
-        }
-    }
-
     /// <summary>The reward panel pays only a won run; opened in any other state it says so and pays nothing.</summary>
     public static bool CanShowRewards(IEventFestivalRunProvider run, ILogger logger)
     {

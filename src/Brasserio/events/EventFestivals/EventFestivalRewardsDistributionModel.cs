@@ -9,8 +9,7 @@ namespace Brasserio.Features.EventFestivals;
 /// banana peel from the second level on; while the tutorial set is on, its four gem prizes. Draws come from the game's
 /// seeded generator, so a seeded run repeats.
 /// </summary>
-public sealed class EventFestivalRewardsDistributionModel(IEventFestivalRunProvider run, IEventFestivalRewardsProvider rewards,
-    IRandomNumberService random, ILogger logger) : AbstractDisposableFeature, IEventFestivalRewardsDistributionModifier
+public sealed class EventFestivalRewardsDistributionModel(IEventFestivalRewardsProvider rewards, IRandomNumberService random, ILogger logger) : AbstractDisposableFeature, IEventFestivalRewardsDistributionModifier
 {
     public const int AmountOfPrizes = 4;
 
@@ -18,13 +17,13 @@ public sealed class EventFestivalRewardsDistributionModel(IEventFestivalRunProvi
 
     public void SetIsEnabled(bool value) => _isEnabled = value;
 
-    public EventFestivalPrizeDto[] RollRewards()
+    public EventFestivalPrizeDto[] RollRewards(int stage, int level)
     {
         if (_isEnabled) return rewards.GetTutorialRewardItems().Select(item => new EventFestivalPrizeDto(item)).ToArray();
-        var pool = rewards.GetStageRewardPool(run.Stage.CurrentValue).ToArray();
+        var pool = rewards.GetStageRewardPool(stage).ToArray();
         Shuffle(pool);
         var prizes = pool.Take(AmountOfPrizes).Select(item => new EventFestivalPrizeDto(item)).ToArray();
-        if (run.Level.CurrentValue != 1) prizes[random.Range(0, prizes.Length)].SetIsGameOver(true);
+        if (level != 1) prizes[random.Range(0, prizes.Length)].SetIsGameOver(true);
         return prizes;
     }
 

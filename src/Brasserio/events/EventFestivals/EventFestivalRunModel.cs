@@ -17,7 +17,10 @@ namespace Brasserio.Features.EventFestivals;
 /// <summary>
 /// One play of the festival: a paid (or the festival's first, free) start, a prize a level, the banana peel from the
 /// second level on, continues for gems, a video or free, and the claim, which adds the top prize at the last level.
-/// State, level, stage and the collected prizes live in the savegame; the rest belongs to the run in memory.
+/// The run rolls each level's boxes as the level starts and settles a pick at once (the prize into the pot, or the
+/// run lost); the stall plays the outcome and says when it has, and only then does the level climb.
+/// State, level, stage and the collected prizes live in the savegame; the rest belongs to the run in memory, so a run
+/// found lost or running after a restart rolls its level's boxes anew.
 /// </summary>
 public sealed class EventFestivalRunModel : AbstractDisposableFeature, IEventFestivalRunModifier, IEventFestivalRunDebugModifier
 {
@@ -37,6 +40,7 @@ public sealed class EventFestivalRunModel : AbstractDisposableFeature, IEventFes
     private readonly IEventFestivalCostsProvider _costs;
     private readonly IEventFestivalRewardsProvider _rewards;
     private readonly IEventFestivalAnalyticsModifier _analytics;
+    private readonly IEventFestivalRewardsDistributionProvider _distribution;
     private readonly ILogger _logger;
     private readonly IEngineLog _engineLog;
     private readonly FrameProvider _frames;
@@ -45,11 +49,15 @@ public sealed class EventFestivalRunModel : AbstractDisposableFeature, IEventFes
     private readonly ReactiveProperty<int> _rewardCount = new(0);
     private readonly Subject<Unit> _onContinue = new();
     private readonly Subject<RewardItem> _onAddedRewardItem = new();
+    private readonly Subject<Unit> _onBoxesReady = new();
     private readonly SerialDisposable _pendingChestFeedback = new();
     private List<RewardItem> _chestRewardItems = [];
     private bool _hasUsedVideoContinue;
     private double _gemsSpentInRun;
     private int _amountOfContinues;
+    private EventFestivalPrizeDto[] _boxes = [];
+    private int _leftOutBox = -1;
+    private bool _isPickPlaying;
     // Which run a continue video belongs to: a video that ends after its run was left must not revive another one.
     private int _runNumber;
     private bool _isDisposed;
@@ -58,7 +66,8 @@ public sealed class EventFestivalRunModel : AbstractDisposableFeature, IEventFes
         IEconomyTransactionPayloadFactory payloads, IEconomyTransactionEventBus transactions, IGemAnalyticsModifier gemAnalytics,
         IRewardedVideoCollectionProvider videos, IFullscreenFeedbackStrategy feedback, IEventFestivalCollectionProvider festivals,
         IEventFestivalLevelsProvider levels, IEventFestivalCostsProvider costs, IEventFestivalRewardsProvider rewards,
-        IEventFestivalAnalyticsModifier analytics, ILogger logger, IEngineLog engineLog, FrameProvider frames)
+        IEventFestivalAnalyticsModifier analytics, IEventFestivalRewardsDistributionProvider distribution, ILogger logger, IEngineLog engineLog,
+        FrameProvider frames)
     {
         _persistence = persistence;
         _processor = processor;
@@ -73,6 +82,7 @@ public sealed class EventFestivalRunModel : AbstractDisposableFeature, IEventFes
         _costs = costs;
         _rewards = rewards;
         _analytics = analytics;
+        _distribution = distribution;
         _logger = logger;
         _engineLog = engineLog;
         _frames = frames;
@@ -81,6 +91,7 @@ public sealed class EventFestivalRunModel : AbstractDisposableFeature, IEventFes
         _rewardCount.AddTo(Disposer);
         _onContinue.AddTo(Disposer);
         _onAddedRewardItem.AddTo(Disposer);
+        _onBoxesReady.AddTo(Disposer);
         _pendingChestFeedback.AddTo(Disposer);
         Disposable.Create(this, static model => model._isDisposed = true).AddTo(Disposer);
 
@@ -101,6 +112,8 @@ public sealed class EventFestivalRunModel : AbstractDisposableFeature, IEventFes
         IsMaxLevel = persistence.Level.Select(this, static (level, model) => level >= model._levels.MaxLevel).ToReadOnlyReactiveProperty().AddTo(Disposer);
 
         UpdateTopPrize();
+        // A lost run's boxes were in memory only: the continue needs a level of boxes to shuffle.
+        if (State.CurrentValue == EventFestivalRunState.GameOver) RollBoxes();
     }
 
     public ReadOnlyReactiveProperty<EventFestivalRunState> State => _persistence.State;
@@ -116,6 +129,11 @@ public sealed class EventFestivalRunModel : AbstractDisposableFeature, IEventFes
     public ReadOnlyReactiveProperty<bool> IsGameOverPrizeVisible => _isGameOverPrizeVisible;
     public Observable<Unit> OnContinue => _onContinue;
     public Observable<RewardItem> OnAddedRewardItem => _onAddedRewardItem;
+    public Observable<Unit> OnBoxesReady => _onBoxesReady;
+    public IReadOnlyList<EventFestivalPrizeDto> Boxes => _boxes;
+    public int LeftOutBox => _leftOutBox;
+    public bool IsPickPlaying => _isPickPlaying;
+    public bool CanPick => State.CurrentValue == EventFestivalRunState.Running && _boxes.Length > 0 && !_isPickPlaying && !IsMaxLevel.CurrentValue;
     public IReadOnlyList<RewardItem> RewardItems => _persistence.RewardItems;
     public bool HasRewards => _persistence.RewardItems.Count > 0;
     public bool ReceivedTopReward { get; private set; }
@@ -126,7 +144,7 @@ public sealed class EventFestivalRunModel : AbstractDisposableFeature, IEventFes
 
     private IEventFestivalMetaModifier Festival => _festivals.MetaModifier;
 
-    public void SetState(EventFestivalRunState state) => _persistence.State.Value = state;
+    private void SetState(EventFestivalRunState state) => _persistence.State.Value = state;
 
     public void SetIsFreeContinueButtonVisible(bool value) => _isFreeContinueButtonVisible.Value = value;
 
@@ -154,9 +172,54 @@ public sealed class EventFestivalRunModel : AbstractDisposableFeature, IEventFes
         ReceivedTopReward = false;
         _runNumber++;
         Festival.IncrementTotalRuns();
+        RollBoxes();
         SetState(EventFestivalRunState.Running);
         _analytics.RunStarted(free ? EventFestivalPaymentType.Free : EventFestivalPaymentType.Purchase);
+        _onBoxesReady.OnNext(Unit.Default);
         return true;
+    }
+
+    public EventFestivalPickOutcome Pick(int box)
+    {
+        if (!CanPick || box < 0 || box >= _boxes.Length || box == _leftOutBox) return EventFestivalPickOutcome.Refused(box);
+        var prize = _boxes[box];
+        _isPickPlaying = true;
+        if (prize.IsGameOver)
+        {
+            SetState(EventFestivalRunState.GameOver);
+            return new EventFestivalPickOutcome(EventFestivalPickResult.BananaPeel, box);
+        }
+        AddRewardItem(prize.RewardItem);
+        return new EventFestivalPickOutcome(EventFestivalPickResult.Prize, box, prize.RewardItem);
+    }
+
+    public void PickPlayed()
+    {
+        if (!_isPickPlaying) return;
+        _isPickPlaying = false;
+        if (State.CurrentValue != EventFestivalRunState.Running) return;
+        _leftOutBox = -1;
+        IncrementLevel();
+    }
+
+    public void Leave()
+    {
+        var state = State.CurrentValue;
+        switch (state)
+        {
+            case EventFestivalRunState.Running when HasRewards:
+                EndWon();
+                break;
+            case EventFestivalRunState.Running:
+            case EventFestivalRunState.GameOver:
+                ResetRun();
+                break;
+            case EventFestivalRunState.EndedSuccess:
+                break;
+            default:
+                _logger.Error($"State is not handled on Quit Panel Leave: {state}");
+                break;
+        }
     }
 
     public void AddRewardItem(RewardItem item)
@@ -180,6 +243,7 @@ public sealed class EventFestivalRunModel : AbstractDisposableFeature, IEventFes
         _persistence.Level.Value++;
         _persistence.Stage.Value = _levels.GetStageFromLevel(Level.CurrentValue);
         _analytics.LevelProgressed(Level.CurrentValue);
+        NewLevelBoxes();
     }
 
     public bool TryContinue()
@@ -234,6 +298,7 @@ public sealed class EventFestivalRunModel : AbstractDisposableFeature, IEventFes
     public void ResetRun()
     {
         SetRewardItems([]);
+        ClearBoxes();
         _hasUsedVideoContinue = false;
         _runNumber++;
         if (State.CurrentValue == EventFestivalRunState.GameOver) _analytics.RunCancelled(Level.CurrentValue);
@@ -251,9 +316,31 @@ public sealed class EventFestivalRunModel : AbstractDisposableFeature, IEventFes
 
     public void SetIsGameOverPrizeVisible(bool value) => _isGameOverPrizeVisible.Value = value;
 
-    public void SetLevel(int level) => _persistence.Level.Value = level;
+    public void SetLevel(int level)
+    {
+        _persistence.Level.Value = level;
+        if (State.CurrentValue == EventFestivalRunState.Running) NewLevelBoxes();
+    }
 
-    public void SetRunState(EventFestivalRunState state) => SetState(state);
+    // The cheat's state goes through what the run needs in it: boxes to pick while running, boxes to shuffle once lost.
+    public void SetRunState(EventFestivalRunState state)
+    {
+        SetState(state);
+        _isPickPlaying = false;
+        switch (state)
+        {
+            case EventFestivalRunState.Running:
+                _leftOutBox = -1;
+                NewLevelBoxes();
+                break;
+            case EventFestivalRunState.GameOver:
+                if (!_boxes.Any(static b => b.IsGameOver)) RollBoxes();
+                break;
+            default:
+                ClearBoxes();
+                break;
+        }
+    }
 
     public void LogCurrentRun()
     {
@@ -289,10 +376,58 @@ public sealed class EventFestivalRunModel : AbstractDisposableFeature, IEventFes
 
     private void Continued(double cost)
     {
+        ShuffleForContinue();
         _gemsSpentInRun += cost;
         _amountOfContinues++;
         Festival.IncrementTotalContinues();
         _onContinue.OnNext(Unit.Default);
+    }
+
+    // A won run waits for its reward panel.
+    private void EndWon()
+    {
+        ClearBoxes();
+        SetState(EventFestivalRunState.EndedSuccess);
+    }
+
+    private void RollBoxes()
+    {
+        _boxes = _distribution.RollRewards(Stage.CurrentValue, Level.CurrentValue);
+        _leftOutBox = -1;
+    }
+
+    private void NewLevelBoxes()
+    {
+        if (IsMaxLevel.CurrentValue)
+        {
+            ClearBoxes();
+            return;
+        }
+        RollBoxes();
+        _onBoxesReady.OnNext(Unit.Default);
+    }
+
+    private void ClearBoxes()
+    {
+        _boxes = [];
+        _leftOutBox = -1;
+        _isPickPlaying = false;
+    }
+
+    // The banana peel stays in its box, out of play; the other prizes move. A level without a peel (a run lost at a
+    // level the tables give none, by the cheat) gets four new boxes instead.
+    private void ShuffleForContinue()
+    {
+        _isPickPlaying = false;
+        var shuffled = _boxes.Any(static b => b.IsGameOver) ? _distribution.ShuffleRewards(_boxes) : [];
+        if (shuffled.Length == 0)
+        {
+            RollBoxes();
+            if (_boxes.Any(static b => b.IsGameOver)) shuffled = _distribution.ShuffleRewards(_boxes);
+            else return;
+        }
+        _boxes = shuffled;
+        _leftOutBox = Array.FindIndex(_boxes, static b => b.IsGameOver);
     }
 
     private void SetRewardItems(List<RewardItem> items)

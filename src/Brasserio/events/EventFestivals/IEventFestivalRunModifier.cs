@@ -1,19 +1,24 @@
-using Brasserio.Features.GameItems;
-
 namespace Brasserio.Features.EventFestivals;
 
 public interface IEventFestivalRunModifier : IEventFestivalRunProvider
 {
-    /// <summary>Adds a picked prize to what the run collected, merged with any of its kind.</summary>
-    void AddRewardItem(RewardItem item);
+    /// <summary>
+    /// Opens a box of the level: its prize goes into the pot at once, the banana peel loses the run at once. Refused
+    /// while no pick is awaited (the run not running, a pick still playing, the top reached) and for the box left out.
+    /// </summary>
+    EventFestivalPickOutcome Pick(int box);
 
-    void SetState(EventFestivalRunState state);
+    /// <summary>The stall has played the last pick out: after a prize the level climbs and its boxes are rolled.</summary>
+    void PickPlayed();
+
+    /// <summary>
+    /// The quit panel's leave: a running run with prizes ends won (the reward panel pays it), a running run without
+    /// prizes or a lost one starts over (the lost prizes go), a won run waits for its reward panel.
+    /// </summary>
+    void Leave();
 
     /// <summary>Grants what the run collected (and the top prize at the last level) and resets the run; nothing without a prize.</summary>
     void ClaimRewards();
-
-    /// <summary>One level up while the run runs below its last level.</summary>
-    void IncrementLevel();
 
     /// <summary>Starts a run, the festival's first for free and any later one for the entry cost; false when not possible.</summary>
     bool TryStart();

@@ -31,6 +31,21 @@ public interface IEventFestivalRunProvider
     /// <summary>The prize just added, not the merged total of its kind.</summary>
     Observable<RewardItem> OnAddedRewardItem { get; }
 
+    /// <summary>A level's boxes were rolled and wait for a pick: at a run's start and at each new level below the top.</summary>
+    Observable<Unit> OnBoxesReady { get; }
+
+    /// <summary>What the level's boxes hold, in box order; none outside a run.</summary>
+    IReadOnlyList<EventFestivalPrizeDto> Boxes { get; }
+
+    /// <summary>The banana peel's box after a continue, out of play until the level ends; −1 while every box is in play.</summary>
+    int LeftOutBox { get; }
+
+    /// <summary>The run waits for a pick.</summary>
+    bool CanPick { get; }
+
+    /// <summary>A pick is settled and the stall is still playing it out.</summary>
+    bool IsPickPlaying { get; }
+
     /// <summary>What the run collected: one entry per kind of prize, in the order the kinds came.</summary>
     IReadOnlyList<RewardItem> RewardItems { get; }
 

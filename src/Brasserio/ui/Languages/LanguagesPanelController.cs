@@ -1,12 +1,11 @@
 using R3;
-using Brasserio.Engine.Text;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.Localization;
 
 namespace Brasserio.Features.Languages;
 
-/// <summary>Fills the languages panel with the sample line and a row per language, which switches the game to it.</summary>
+/// <summary>Fills the languages panel with a row per language, which switches the game to it.</summary>
 public sealed class LanguagesPanelController : PanelController<LanguagesPanelView>
 {
     public const string TitleTerm = "SwitchLanguage";
@@ -27,7 +26,6 @@ public sealed class LanguagesPanelController : PanelController<LanguagesPanelVie
     protected override void InitializeView()
     {
         View.TitleText = LocalizationService.GetTerm(TitleTerm);
-        View.SampleText = RichTextDemo.SampleLine;
         var languages = Enum.GetValues<Language>();
         var rows = View.SetItemCount(languages.Length);
         _rows?.Dispose();

@@ -7,17 +7,19 @@ using Brasserio.Features.Panels;
 
 namespace Brasserio.Features.Languages;
 
-/// <summary>A card of rich text above the game's languages, each written in its own script, the current one checked.</summary>
+/// <summary>The game's languages under the title, each written in its own script, the current one checked.</summary>
 public sealed class LanguagesPanelView : PanelView
 {
-    public static readonly Vector2 Size = new(1200, 600);
     private const int Columns = 2;
     private const float TitleHeight = 44f;
-    private const float SampleHeight = 84f;
     private const float RowHeight = 34f;
+    private const float ItemsTop = TitleHeight + 2 * Theme.SpacingLarge;
+    // Two columns of rows, one for every language, below the title and its rule.
+    public static readonly Vector2 Size = new(1200,
+        ItemsTop + (Enum.GetValues<Services.Localization.Language>().Length + Columns - 1) / Columns * (RowHeight + Theme.SpacingSmall)
+        + 2 * Theme.PanelPadding + Theme.Spacing);
 
     private readonly UiText _title;
-    private readonly UiText _sample;
     private readonly UiNode _itemParent;
     private readonly List<LanguagePanelItemView> _items = new();
 
@@ -30,21 +32,12 @@ public sealed class LanguagesPanelView : PanelView
         var width = Size.X - 2 * Theme.PanelPadding;
         _title = content.Add(new UiText("Title") { FontSize = Theme.FontTitle, Colour = Theme.Text, Anchor = Anchors.TopCentre, Size = new(width - 2 * Theme.CloseButtonSize, TitleHeight) });
 
-        _sample = content.Add(new UiText("Sample")
-        {
-            FontSize = Theme.FontButton, Colour = Theme.Text, Alignment = TextAnchor.UpperLeft, Renderer = RichLabelRenderer.Instance,
-        });
-        _sample.Anchor = Anchors.TopCentre;
-        _sample.Size = new(width, SampleHeight);
-        _sample.Position = new(0f, TitleHeight + Theme.Spacing);
+        var rule = content.Add(new UiImage("Rule", UiSprite.Rect(Theme.PanelOutline)) { RaycastTarget = false, Anchor = Anchors.TopCentre, Size = new(width, 2f), Position = new(0f, TitleHeight + Theme.SpacingLarge) });
 
-        var rule = content.Add(new UiImage("Rule", UiSprite.Rect(Theme.PanelOutline)) { RaycastTarget = false, Anchor = Anchors.TopCentre, Size = new(width, 2f), Position = new(0f, TitleHeight + SampleHeight + Theme.SpacingLarge) });
-
-        _itemParent = content.Add(new UiNode("Items") { FillParent = new(0f, TitleHeight + SampleHeight + 2 * Theme.SpacingLarge, 0f, 0f) });
+        _itemParent = content.Add(new UiNode("Items") { FillParent = new(0f, ItemsTop, 0f, 0f) });
     }
 
     public string TitleText { set => _title.Text = value; }
-    public string SampleText { get => _sample.Text; set => _sample.Text = value; }
     public IReadOnlyList<LanguagePanelItemView> Items => _items;
 
     /// <summary>Makes the rows, two columns filled row by row; the old rows go.</summary>

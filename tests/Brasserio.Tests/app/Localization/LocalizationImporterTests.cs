@@ -1,3 +1,4 @@
+using Brasserio.Packages.Logging;
 using System.Text.RegularExpressions;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.Support;
@@ -12,12 +13,22 @@ public class LocalizationImporterTests
         using var temp = new TempFolder();
         File.WriteAllText(temp.File("English.json"), "{\"Yes\": \"Yes\", \"No\": \"No\", \"Only\": \"Only English\"}");
         File.WriteAllText(temp.File("German.json"), "{\"Yes\": \"Ja\", \"No\": \"\"}");
-        var importer = new LocalizationImporter(temp.Path, new RecordingLogger());
+        var logger = new RecordingLogger();
+        var importer = new LocalizationImporter(temp.Path, logger);
 
         Assert.Equal("Ja", importer.GetTerm(Language.German, "Yes"));
         Assert.Equal("No", importer.GetTerm(Language.German, "No"));
         Assert.Equal("Only English", importer.GetTerm(Language.German, "Only"));
         Assert.Equal("Yes", importer.GetTerm(Language.Polish, "Yes")); // no Polish table at all
+        Assert.Equal("No", importer.GetTerm(Language.German, "No"));
+        Assert.Equal("Yes", importer.GetTerm(Language.English, "Yes"));
+
+        // Each gap is reported once, as a warning that names the term and the language; English itself has none.
+        var fallbacks = logger.Entries.Where(e => e.Message.StartsWith(LocalizationImporter.FallbackPrefix)).ToList();
+        Assert.All(fallbacks, e => Assert.Equal(LogLevel.Warning, e.Level));
+        Assert.Equal(["'No' has no German", "'Only' has no German", "'Yes' has no Polish"],
+            fallbacks.Select(e => e.Message[LocalizationImporter.FallbackPrefix.Length..].Split(" text")[0]));
+        Assert.Empty(logger.Errors);
     }
 
     [Fact]
@@ -97,6 +108,6 @@ public class LocalizationImporterTests
         foreach (var language in Enum.GetValues<Language>())
             Assert.True(importer.GetTable(language).ContainsKey(language.ToString()), $"{language}.json lacks its own name");
         Assert.Equal("日本語", importer.GetTerm(Language.Japanese, "Japanese"));
-        Assert.Equal("Japanese", importer.GetTerm(Language.German, "Japanese"));
+        Assert.Equal("Japanisch", importer.GetTerm(Language.German, "Japanese"));
     }
 }

@@ -13,38 +13,8 @@ public sealed class EventFestivalPanelRulesTests : IDisposable
     {
         _f.Run.SetLevel(4);
         if (pot) _f.Run.AddRewardItem(new RewardItem(GameItemType.Gems, 0, 5));
-        _f.Run.SetState(state);
+        _f.Run.SetRunState(state);
         _f.Logger.Entries.Clear();
-    }
-
-    // The quit panel's leave from each state: the state after it, whether the pot is still there, the error logged.
-    [Theory]
-    [InlineData(EventFestivalRunState.Running, true, EventFestivalRunState.EndedSuccess, true, "")]
-    [InlineData(EventFestivalRunState.Running, false, EventFestivalRunState.PreRunning, false, "")]
-    [InlineData(EventFestivalRunState.GameOver, true, EventFestivalRunState.PreRunning, false, "")]
-    [InlineData(EventFestivalRunState.EndedSuccess, true, EventFestivalRunState.EndedSuccess, true, "")]
-    [InlineData(EventFestivalRunState.PreRunning, false, EventFestivalRunState.PreRunning, false, "State is not handled on Quit Panel Leave: PreRunning")]
-    public void Leaving_follows_the_state_and_the_pot(EventFestivalRunState state, bool pot, EventFestivalRunState after, bool potAfter, string error)
-    {
-        Arrange(state, pot);
-
-        EventFestivalPanelRules.Leave(_f.Run, _f.Logger);
-
-        Assert.Equal(after, _f.Run.State.CurrentValue);
-        Assert.Equal(potAfter, _f.Run.HasRewards);
-        Assert.Equal(error, string.Join("|", _f.Logger.Errors));
-    }
-
-    [Fact]
-    public void Leaving_a_lost_run_grants_nothing_of_its_pot()
-    {
-        Arrange(EventFestivalRunState.GameOver, pot: true);
-        var gems = _f.Gems;
-
-        EventFestivalPanelRules.Leave(_f.Run, _f.Logger);
-
-        Assert.Equal(gems, _f.Gems);
-        Assert.Empty(_f.Granted.Items);
     }
 
     [Theory]

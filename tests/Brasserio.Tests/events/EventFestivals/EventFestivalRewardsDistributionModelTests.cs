@@ -13,7 +13,10 @@ public sealed class EventFestivalRewardsDistributionModelTests : IDisposable
     public void Dispose() => _f.Dispose();
 
     private EventFestivalRewardsDistributionModel Model(IEventFestivalRewardsProvider? rewards = null, int seed = 7) =>
-        new(_f.Run, rewards ?? _f.Rewards, new RandomNumberService(new Random(seed)), _logger);
+        new(rewards ?? _f.Rewards, new RandomNumberService(new Random(seed)), _logger);
+
+    // The boxes of the level the fixture's run stands at.
+    private EventFestivalPrizeDto[] Roll(EventFestivalRewardsDistributionModel model) => model.RollRewards(_f.Run.Stage.CurrentValue, _f.Run.Level.CurrentValue);
 
     [Fact]
     public void Level_1_has_no_banana_peel_and_every_later_level_exactly_one_of_four_pool_prizes()
@@ -24,7 +27,7 @@ public sealed class EventFestivalRewardsDistributionModelTests : IDisposable
         {
             for (var roll = 0; roll < 20; roll++)
             {
-                var boxes = model.RollRewards();
+                var boxes = Roll(model);
                 Assert.Equal(4, boxes.Length);
                 Assert.Equal(level == 1 ? 0 : 1, boxes.Count(b => b.IsGameOver));
                 Assert.All(boxes, b => Assert.Contains(b.RewardItem, FestivalRunFixture.Pools.GetRewardItemsForStage(_f.Run.Stage.CurrentValue)));
@@ -43,12 +46,12 @@ public sealed class EventFestivalRewardsDistributionModelTests : IDisposable
         _f.Pick();
         _f.Pick();
 
-        var boxes = model.RollRewards();
+        var boxes = Roll(model);
 
         Assert.Equal([5d, 4, 3, 2], boxes.Select(b => b.RewardItem.Amount));
         Assert.DoesNotContain(boxes, b => b.IsGameOver);
         model.SetIsEnabled(false);
-        Assert.Single(model.RollRewards(), b => b.IsGameOver);
+        Assert.Single(Roll(model), b => b.IsGameOver);
     }
 
     [Fact]
@@ -60,7 +63,7 @@ public sealed class EventFestivalRewardsDistributionModelTests : IDisposable
         var moved = false;
         for (var roll = 0; roll < 50; roll++)
         {
-            var boxes = model.RollRewards();
+            var boxes = Roll(model);
             var banana = Array.FindIndex(boxes, b => b.IsGameOver);
 
             var shuffled = model.ShuffleRewards(boxes);
@@ -77,7 +80,7 @@ public sealed class EventFestivalRewardsDistributionModelTests : IDisposable
     {
         var model = Model();
 
-        Assert.Empty(model.ShuffleRewards(model.RollRewards()));
+        Assert.Empty(model.ShuffleRewards(Roll(model)));
         Assert.Equal("Tried to Reshuffle prizes while there was no banana prize included", Assert.Single(_logger.Entries).Message);
     }
 
@@ -89,7 +92,7 @@ public sealed class EventFestivalRewardsDistributionModelTests : IDisposable
         string Rolls(int seed)
         {
             var model = Model(seed: seed);
-            return string.Join(" | ", Enumerable.Range(0, 10).Select(_ => string.Join(",", model.RollRewards().Select(b => $"{b.RewardItem}{(b.IsGameOver ? "!" : "")}"))));
+            return string.Join(" | ", Enumerable.Range(0, 10).Select(_ => string.Join(",", Roll(model).Select(b => $"{b.RewardItem}{(b.IsGameOver ? "!" : "")}"))));
         }
 
         Assert.Equal(Rolls(3), Rolls(3));
@@ -107,7 +110,7 @@ public sealed class EventFestivalRewardsDistributionModelTests : IDisposable
 
         for (var n = 0; n < draws; n++)
         {
-            var boxes = model.RollRewards();
+            var boxes = Roll(model);
             for (var box = 0; box < 4; box++) counts[box, (int)boxes[box].RewardItem.Amount]++;
         }
 

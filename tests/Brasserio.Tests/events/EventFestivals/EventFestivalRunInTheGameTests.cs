@@ -25,12 +25,10 @@ public sealed class EventFestivalRunInTheGameTests : IDisposable
     public void A_watched_continue_video_brings_a_run_lost_in_the_first_stage_back_once()
     {
         var run = Festival();
-        var boxes = _game.Resolve<IEventFestivalRewardsDistributionProvider>();
         var video = _game.Resolve<IRewardedVideoCollectionProvider>()[AdLocation.ContinueEventFestival];
         run.TryStart();
-        run.AddRewardItem(boxes.RollRewards()[0].RewardItem);
-        run.IncrementLevel();
-        run.SetState(EventFestivalRunState.GameOver);
+        PickBox(run, bananaPeel: false);
+        PickBox(run, bananaPeel: true);
         _boot.RunUntil(() => video.IsAvailable.CurrentValue);
         Assert.True(run.IsVideoButtonVisible.CurrentValue);
 
@@ -38,7 +36,9 @@ public sealed class EventFestivalRunInTheGameTests : IDisposable
         _boot.RunUntil(() => run.State.CurrentValue == EventFestivalRunState.Running, maxFrames: 3600);
 
         Assert.Equal(["RunContinued 2 ad"], _events.Where(e => e.StartsWith("RunContinued")));
-        run.SetState(EventFestivalRunState.GameOver);
+        PickBox(run, bananaPeel: false);
+        PickBox(run, bananaPeel: true);
+        Assert.Equal(EventFestivalRunState.GameOver, run.State.CurrentValue);
         Assert.False(run.IsVideoButtonVisible.CurrentValue);
     }
 
@@ -48,20 +48,16 @@ public sealed class EventFestivalRunInTheGameTests : IDisposable
         var run = Festival();
         var gems = _game.Resolve<IGemModifier>();
         var items = _game.Resolve<IGameItemCollectionProvider>();
-        var boxes = _game.Resolve<IEventFestivalRewardsDistributionProvider>();
         var start = gems.Amount.CurrentValue;
 
         Assert.True(run.TryStart());
         var gemPrizes = 0d;
-        while (true)
+        while (!run.IsMaxLevel.CurrentValue)
         {
-            var prize = boxes.RollRewards().First(b => !b.IsGameOver).RewardItem;
+            var prize = PickBox(run, bananaPeel: false).Prize!;
             if (prize.GameItemType == GameItemType.Gems) gemPrizes += prize.Amount;
-            run.AddRewardItem(prize);
-            if (run.IsMaxLevel.CurrentValue) break;
-            run.IncrementLevel();
         }
-        run.SetState(EventFestivalRunState.EndedSuccess);
+        run.Leave();
         run.ClaimRewards();
 
         Assert.True(run.ReceivedTopReward);
@@ -73,15 +69,9 @@ public sealed class EventFestivalRunInTheGameTests : IDisposable
         var beforeSecond = gems.Amount.CurrentValue;
         Assert.True(run.TryStart());
         var pot = new List<RewardItem>();
-        for (var level = 1; level < 3; level++)
-        {
-            var prize = boxes.RollRewards().First(b => !b.IsGameOver).RewardItem;
-            pot.Add(prize);
-            run.AddRewardItem(prize);
-            run.IncrementLevel();
-        }
-        Assert.Single(boxes.RollRewards(), b => b.IsGameOver);
-        run.SetState(EventFestivalRunState.GameOver);
+        for (var level = 1; level < 3; level++) pot.Add(PickBox(run, bananaPeel: false).Prize!);
+        Assert.Single(run.Boxes, b => b.IsGameOver);
+        Assert.Equal(EventFestivalPickResult.BananaPeel, PickBox(run, bananaPeel: true).Result);
         Assert.True(run.TryContinue());
 
         Assert.Equal(beforeSecond - 25 - 10, gems.Amount.CurrentValue);
@@ -105,5 +95,14 @@ public sealed class EventFestivalRunInTheGameTests : IDisposable
         });
         _game.Resolve<IEventFestivalInteractionEventBus>().OnEvent.Subscribe(p => _events.Add($"{p.InteractionType} {p.Level} {p.PaymentType ?? "-"}"));
         return _game.Resolve<IEventFestivalRunModifier>();
+    }
+
+    // A tap on the level's box that holds a prize (or the banana peel), played out at once as the stall would.
+    private static EventFestivalPickOutcome PickBox(IEventFestivalRunModifier run, bool bananaPeel)
+    {
+        var box = Enumerable.Range(0, run.Boxes.Count).First(b => b != run.LeftOutBox && run.Boxes[b].IsGameOver == bananaPeel);
+        var outcome = run.Pick(box);
+        run.PickPlayed();
+        return outcome;
     }
 }

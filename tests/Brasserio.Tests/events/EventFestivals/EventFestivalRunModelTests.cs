@@ -11,19 +11,21 @@ public sealed class EventFestivalRunModelTests : IDisposable
 
     public void Dispose() => _f.Dispose();
 
+    // The level and the pot set, then the state as the cheat sets it: with the boxes the run needs in it.
     private void Arrange(EventFestivalRunState state, int level, bool pot)
     {
         _f.Run.SetLevel(level);
         if (pot) _f.Run.AddRewardItem(new RewardItem(GameItemType.Gems, 0, 5));
-        _f.Run.SetState(state);
+        _f.Run.SetRunState(state);
     }
 
-    private void Call(string call)
+    private string Call(string call)
     {
         switch (call)
         {
             case "start": _f.Run.TryStart(); break;
-            case "pick": _f.Pick(); break;
+            case "pick a prize": return _f.PickBox(bananaPeel: false).Result.ToString();
+            case "pick the peel": return _f.PickBox(bananaPeel: true).Result.ToString();
             case "continue by gems": _f.Run.TryContinue(); break;
             case "continue free": _f.Run.TryContinueFree(); break;
             case "continue by video":
@@ -32,47 +34,116 @@ public sealed class EventFestivalRunModelTests : IDisposable
                 break;
             case "claim": _f.Run.ClaimRewards(); break;
             case "reset": _f.Run.ResetRun(); break;
+            case "leave": _f.Run.Leave(); break;
             default: throw new ArgumentOutOfRangeException(nameof(call), call, null);
         }
+        return "";
     }
 
-    // From a state at a level (with a prize collected or not), the festival's runs so far and the gems held, one call:
-    // the state and level after it, the gems left, the festival's runs and continues, the analytics events, the error logged.
+    // From a state at a level (with a prize collected or not), the festival's runs so far and the gems held, one call
+    // with no stall about: what a pick answered, the state and level after it, whether a pot is left, the gems left,
+    // the festival's runs and continues, whether boxes wait for a pick, the analytics events, the error logged.
     [Theory]
-    [InlineData("PreRunning", 1, false, 0, 0, "start", "Running", 1, 0, 1, 0, "RunStarted 1 free", "")]
-    [InlineData("PreRunning", 1, false, 1, 30, "start", "Running", 1, 5, 2, 0, "RunStarted 1 purchase", "")]
-    [InlineData("PreRunning", 1, false, 1, 24, "start", "PreRunning", 1, 24, 1, 0, "", "")]
-    [InlineData("Running", 2, true, 1, 30, "start", "Running", 2, 30, 1, 0, "", "Tried to start Event Festival Run while not in PreRunning state, actual: Running")]
-    [InlineData("Running", 2, true, 1, 30, "pick", "Running", 3, 30, 1, 0, "LevelProgressed 3 -", "")]
-    [InlineData("Running", 18, true, 1, 30, "pick", "Running", 18, 30, 1, 0, "", "")]
-    [InlineData("GameOver", 2, true, 1, 30, "pick", "GameOver", 2, 30, 1, 0, "", "")]
-    [InlineData("GameOver", 3, true, 1, 10, "continue by gems", "Running", 3, 0, 1, 1, "RunContinued 3 purchase", "")]
-    [InlineData("GameOver", 4, true, 1, 20, "continue by gems", "Running", 4, 5, 1, 1, "RunContinued 4 purchase", "")]
-    [InlineData("GameOver", 3, true, 1, 9, "continue by gems", "GameOver", 3, 9, 1, 0, "", "")]
-    [InlineData("Running", 3, true, 1, 30, "continue by gems", "Running", 3, 30, 1, 0, "", "Tried to continue Event Festival Run while not in EndedFail state, actual: Running")]
-    [InlineData("GameOver", 3, true, 1, 30, "continue free", "Running", 3, 30, 1, 1, "RunContinued 3 free", "")]
-    [InlineData("EndedSuccess", 3, true, 1, 30, "continue free", "EndedSuccess", 3, 30, 1, 0, "", "Tried to continue Event Festival Run while not in EndedFail state, actual: EndedSuccess")]
-    [InlineData("GameOver", 3, true, 1, 30, "continue by video", "Running", 3, 30, 1, 1, "RunContinued 3 ad", "")]
-    [InlineData("GameOver", 3, true, 1, 30, "reset", "PreRunning", 1, 30, 1, 0, "RunCancelled 3 -", "")]
-    [InlineData("Running", 3, true, 1, 30, "reset", "PreRunning", 1, 30, 1, 0, "", "")]
-    [InlineData("Running", 1, false, 1, 30, "reset", "PreRunning", 1, 30, 1, 0, "", "")]
-    [InlineData("EndedSuccess", 5, true, 1, 30, "claim", "PreRunning", 1, 30, 1, 0, "RewardsClaimed 5 -", "")]
-    [InlineData("EndedSuccess", 5, false, 1, 30, "claim", "EndedSuccess", 5, 30, 1, 0, "", "")]
-    public void One_call_from_one_state(string from, int level, bool pot, int runs, double gems, string call,
-        string state, int levelAfter, double gemsAfter, int runsAfter, int continuesAfter, string events, string error)
+    [InlineData("PreRunning", 1, false, 0, 0, "start", "", "Running", 1, false, 0, 1, 0, true, "RunStarted 1 free", "")]
+    [InlineData("PreRunning", 1, false, 1, 30, "start", "", "Running", 1, false, 5, 2, 0, true, "RunStarted 1 purchase", "")]
+    [InlineData("PreRunning", 1, false, 1, 24, "start", "", "PreRunning", 1, false, 24, 1, 0, false, "", "")]
+    [InlineData("Running", 2, true, 1, 30, "start", "", "Running", 2, true, 30, 1, 0, true, "", "Tried to start Event Festival Run while not in PreRunning state, actual: Running")]
+    [InlineData("Running", 1, false, 1, 30, "pick a prize", "Prize", "Running", 2, true, 30, 1, 0, true, "LevelProgressed 2 -", "")]
+    [InlineData("Running", 2, true, 1, 30, "pick a prize", "Prize", "Running", 3, true, 30, 1, 0, true, "LevelProgressed 3 -", "")]
+    [InlineData("Running", 17, true, 1, 30, "pick a prize", "Prize", "Running", 18, true, 30, 1, 0, false, "LevelProgressed 18 -", "")]
+    [InlineData("Running", 18, true, 1, 30, "pick a prize", "Refused", "Running", 18, true, 30, 1, 0, false, "", "")]
+    [InlineData("Running", 1, false, 1, 30, "pick the peel", "Refused", "Running", 1, false, 30, 1, 0, true, "", "")]
+    [InlineData("Running", 2, true, 1, 30, "pick the peel", "BananaPeel", "GameOver", 2, true, 30, 1, 0, false, "", "")]
+    [InlineData("GameOver", 2, true, 1, 30, "pick a prize", "Refused", "GameOver", 2, true, 30, 1, 0, false, "", "")]
+    [InlineData("PreRunning", 1, false, 1, 30, "pick a prize", "Refused", "PreRunning", 1, false, 30, 1, 0, false, "", "")]
+    [InlineData("GameOver", 3, true, 1, 10, "continue by gems", "", "Running", 3, true, 0, 1, 1, true, "RunContinued 3 purchase", "")]
+    [InlineData("GameOver", 4, true, 1, 20, "continue by gems", "", "Running", 4, true, 5, 1, 1, true, "RunContinued 4 purchase", "")]
+    [InlineData("GameOver", 3, true, 1, 9, "continue by gems", "", "GameOver", 3, true, 9, 1, 0, false, "", "")]
+    [InlineData("Running", 3, true, 1, 30, "continue by gems", "", "Running", 3, true, 30, 1, 0, true, "", "Tried to continue Event Festival Run while not in EndedFail state, actual: Running")]
+    [InlineData("GameOver", 3, true, 1, 30, "continue free", "", "Running", 3, true, 30, 1, 1, true, "RunContinued 3 free", "")]
+    [InlineData("EndedSuccess", 3, true, 1, 30, "continue free", "", "EndedSuccess", 3, true, 30, 1, 0, false, "", "Tried to continue Event Festival Run while not in EndedFail state, actual: EndedSuccess")]
+    [InlineData("GameOver", 3, true, 1, 30, "continue by video", "", "Running", 3, true, 30, 1, 1, true, "RunContinued 3 ad", "")]
+    [InlineData("GameOver", 3, true, 1, 30, "reset", "", "PreRunning", 1, false, 30, 1, 0, false, "RunCancelled 3 -", "")]
+    [InlineData("Running", 3, true, 1, 30, "reset", "", "PreRunning", 1, false, 30, 1, 0, false, "", "")]
+    [InlineData("Running", 1, false, 1, 30, "reset", "", "PreRunning", 1, false, 30, 1, 0, false, "", "")]
+    [InlineData("EndedSuccess", 5, true, 1, 30, "claim", "", "PreRunning", 1, false, 30, 1, 0, false, "RewardsClaimed 5 -", "")]
+    [InlineData("EndedSuccess", 5, false, 1, 30, "claim", "", "EndedSuccess", 5, false, 30, 1, 0, false, "", "")]
+    [InlineData("Running", 4, true, 1, 30, "leave", "", "EndedSuccess", 4, true, 30, 1, 0, false, "", "")]
+    [InlineData("Running", 4, false, 1, 30, "leave", "", "PreRunning", 1, false, 30, 1, 0, false, "", "")]
+    [InlineData("GameOver", 4, true, 1, 30, "leave", "", "PreRunning", 1, false, 30, 1, 0, false, "RunCancelled 4 -", "")]
+    [InlineData("EndedSuccess", 4, true, 1, 30, "leave", "", "EndedSuccess", 4, true, 30, 1, 0, false, "", "")]
+    [InlineData("PreRunning", 4, false, 1, 30, "leave", "", "PreRunning", 4, false, 30, 1, 0, false, "", "State is not handled on Quit Panel Leave: PreRunning")]
+    public void One_call_from_one_state(string from, int level, bool pot, int runs, double gems, string call, string answer,
+        string state, int levelAfter, bool potAfter, double gemsAfter, int runsAfter, int continuesAfter, bool canPick, string events, string error)
     {
         _f.Dispose();
         _f = new FestivalRunFixture(gems, runs);
         Arrange(Enum.Parse<EventFestivalRunState>(from), level, pot);
         _f.Events.Clear();
 
-        Call(call);
+        Assert.Equal(answer, Call(call));
 
-        Assert.Equal((Enum.Parse<EventFestivalRunState>(state), levelAfter, gemsAfter, runsAfter, continuesAfter),
-            (_f.Run.State.CurrentValue, _f.Run.Level.CurrentValue, _f.Gems, _f.FestivalRecord.TotalRuns, _f.FestivalRecord.TotalContinues));
+        Assert.Equal((Enum.Parse<EventFestivalRunState>(state), levelAfter, potAfter, gemsAfter, runsAfter, continuesAfter, canPick),
+            (_f.Run.State.CurrentValue, _f.Run.Level.CurrentValue, _f.Run.HasRewards, _f.Gems, _f.FestivalRecord.TotalRuns, _f.FestivalRecord.TotalContinues,
+                _f.Run.CanPick));
         Assert.Equal(events.Length == 0 ? [] : [events], _f.Events);
         Assert.Equal(error.Length == 0 ? [] : [error], _f.Logger.Entries.Select(e => e.Message));
         Assert.Equal((_f.Run.State.CurrentValue, _f.Run.Level.CurrentValue), (_f.Record.State, _f.Record.Level));
+    }
+
+    [Fact]
+    public void A_pick_pays_its_prize_at_once_and_the_level_climbs_only_once_the_stall_has_played_it()
+    {
+        var ready = 0;
+        _f.Run.OnBoxesReady.Subscribe(_ => ready++);
+        _f.Run.TryStart();
+        var box = _f.BoxWith(bananaPeel: false);
+        var prize = _f.Run.Boxes[box].RewardItem;
+
+        var outcome = _f.Run.Pick(box);
+
+        Assert.Equal(new EventFestivalPickOutcome(EventFestivalPickResult.Prize, box, prize), outcome);
+        Assert.Equal([(prize.GameItemType, prize.Amount)], _f.Record.RewardItems.Select(i => (i.GameItemType, i.Amount)));
+        Assert.Equal((1, false, 1), (_f.Run.Level.CurrentValue, _f.Run.CanPick, ready));
+        Assert.Equal(EventFestivalPickResult.Refused, _f.Run.Pick(box).Result);
+
+        _f.Run.PickPlayed();
+
+        Assert.Equal((2, true, 2), (_f.Run.Level.CurrentValue, _f.Run.CanPick, ready));
+        Assert.Single(_f.Run.Boxes, b => b.IsGameOver);
+        Assert.Single(_f.Record.RewardItems);
+    }
+
+    [Fact]
+    public void Leaving_a_lost_run_grants_nothing_of_its_pot()
+    {
+        _f.LoseAt(3);
+        var gems = _f.Gems;
+
+        _f.Run.Leave();
+
+        Assert.Equal((gems, false), (_f.Gems, _f.Run.HasRewards));
+        Assert.Empty(_f.Granted.Items);
+    }
+
+    // A lost run's boxes live only in memory: the next game scope rolls its level anew, so a continue has boxes to shuffle.
+    [Fact]
+    public void A_run_lost_before_a_restart_continues_with_the_banana_peel_left_out_and_climbs_on()
+    {
+        _f.LoseAt(3);
+        var run = _f.NewRun();
+        var ready = 0;
+        run.OnBoxesReady.Subscribe(_ => ready++);
+        Assert.Equal(EventFestivalRunState.GameOver, run.State.CurrentValue);
+
+        Assert.True(run.TryContinue());
+
+        Assert.True(run.CanPick);
+        Assert.True(run.Boxes[run.LeftOutBox].IsGameOver);
+        Assert.Equal(EventFestivalPickResult.Refused, run.Pick(run.LeftOutBox).Result);
+        Assert.Equal(EventFestivalPickResult.Prize, _f.PickBox(bananaPeel: false).Result);
+        Assert.Equal((4, true, 1, -1), (run.Level.CurrentValue, run.CanPick, ready, run.LeftOutBox));
+        Assert.Equal(4, run.Boxes.Count);
     }
 
     [Fact]
@@ -117,7 +188,7 @@ public sealed class EventFestivalRunModelTests : IDisposable
         _f.Run.TryStart();
         _f.Pick(GameItemType.Gems, 5);
         _f.Run.SetLevel(18);
-        _f.Run.SetState(EventFestivalRunState.EndedSuccess);
+        _f.Run.SetRunState(EventFestivalRunState.EndedSuccess);
 
         _f.Run.ClaimRewards();
 
@@ -136,7 +207,7 @@ public sealed class EventFestivalRunModelTests : IDisposable
         _f.Run.TryStart();
         _f.Pick(GameItemType.Gems, 5);
         _f.Pick(GameItemType.CustomerPoint, 10);
-        _f.Run.SetState(EventFestivalRunState.EndedSuccess);
+        _f.Run.SetRunState(EventFestivalRunState.EndedSuccess);
 
         _f.Run.ClaimRewards();
 
@@ -156,7 +227,7 @@ public sealed class EventFestivalRunModelTests : IDisposable
         Assert.Equal(EventFestivalRewardVariant.Variant0, _f.Run.RewardVariant);
 
         _f.Run.SetLevel(18);
-        _f.Run.SetState(EventFestivalRunState.EndedSuccess);
+        _f.Run.SetRunState(EventFestivalRunState.EndedSuccess);
         _f.Run.ClaimRewards();
         _f.Run.TryUpdateTopPrize();
 
@@ -170,7 +241,7 @@ public sealed class EventFestivalRunModelTests : IDisposable
         _f.Run.TryStart();
         _f.Run.AddRewardItem(new RewardItem(GameItemType.CollectibleCardsChest, 1, 1));
         _f.Pick();
-        _f.Run.SetState(EventFestivalRunState.EndedSuccess);
+        _f.Run.SetRunState(EventFestivalRunState.EndedSuccess);
         _f.Run.ClaimRewards();
 
         _f.Run.TriggerChestRewards();
@@ -260,7 +331,10 @@ public sealed class EventFestivalRunModelTests : IDisposable
 
         _f.Run.ShowVideo();
         _f.Video.Playing[0]();
-        _f.Run.SetState(EventFestivalRunState.GameOver);
+        // The banana peel's box sits out the level after a continue: the run is lost again at the next one.
+        _f.PickBox(bananaPeel: false);
+        _f.PickBox(bananaPeel: true);
+        Assert.Equal(EventFestivalRunState.GameOver, _f.Run.State.CurrentValue);
         Assert.False(_f.Run.IsVideoButtonVisible.CurrentValue);
         Assert.Equal(1, continues);
 

@@ -59,6 +59,7 @@ internal sealed class FestivalRunFixture : IDisposable
         });
         Analytics = new EventFestivalAnalyticsModel(bus, new EventFestivalInteractionPayloadFactory(), Festival);
         Record = run ?? new EventFestivalRunSavegame();
+        Distribution = new EventFestivalRewardsDistributionModel(Rewards, new Services.Device.RandomNumberService(new Random(7)), Logger);
         Run = NewRun();
     }
 
@@ -72,6 +73,7 @@ internal sealed class FestivalRunFixture : IDisposable
     public EventFestivalAnalyticsModel Analytics { get; }
     public EventFestivalRunSavegame Record { get; }
     public EventFestivalRunModel Run { get; private set; }
+    public EventFestivalRewardsDistributionModel Distribution { get; }
     public MilestoneFixture.Processor Granted { get; } = new();
     public MilestoneFixture.Feedback Feedback { get; } = new();
     public GemsReceived GemAnalytics { get; } = new();
@@ -96,24 +98,36 @@ internal sealed class FestivalRunFixture : IDisposable
     public EventFestivalRunModel NewRun()
     {
         Run = new EventFestivalRunModel(new EventFestivalRunPersistence(Record), Granted, Economy.Gems, Economy.PayloadFactory, Economy.Bus, GemAnalytics,
-            new Videos(Video), Feedback, Festival, Levels, _costs, Rewards, Analytics, Logger, EngineLog, Frames);
+            new Videos(Video), Feedback, Festival, Levels, _costs, Rewards, Analytics, Distribution, Logger, EngineLog, Frames);
         Run.Inject(_disposer);
         return Run;
     }
 
-    /// <summary>Picks a prize and climbs, as the box-opening sequence does.</summary>
+    /// <summary>Collects a prize of the test's choosing and climbs, through the cheat's hold on the run.</summary>
     public void Pick(GameItemType type = GameItemType.Gems, double amount = 5)
     {
         Run.AddRewardItem(new RewardItem(type, 0, amount));
         Run.IncrementLevel();
     }
 
-    /// <summary>Started (for free) and climbed to the level, then lost there.</summary>
+    /// <summary>The box of the level that holds a prize, or the banana peel; −1 when none does.</summary>
+    public int BoxWith(bool bananaPeel) =>
+        Enumerable.Range(0, Run.Boxes.Count).Where(b => b != Run.LeftOutBox && Run.Boxes[b].IsGameOver == bananaPeel).DefaultIfEmpty(-1).First();
+
+    /// <summary>Taps the box with a prize (or the banana peel) and plays the pick out, as the stall does.</summary>
+    public EventFestivalPickOutcome PickBox(bool bananaPeel)
+    {
+        var outcome = Run.Pick(BoxWith(bananaPeel));
+        Run.PickPlayed();
+        return outcome;
+    }
+
+    /// <summary>Started (for free), climbed to the level by picks, then lost there to its banana peel.</summary>
     public void LoseAt(int level)
     {
         Run.TryStart();
-        while (Run.Level.CurrentValue < level) Pick();
-        Run.SetState(EventFestivalRunState.GameOver);
+        while (Run.Level.CurrentValue < level) PickBox(bananaPeel: false);
+        Assert.Equal(EventFestivalPickResult.BananaPeel, PickBox(bananaPeel: true).Result);
         Events.Clear();
     }
 

@@ -34,10 +34,10 @@ public sealed class FailEventFestivalTutorialInTheGameTests : IDisposable
         using var heard = game.Resolve<ITutorialEventBus>().OnEvent.Subscribe(events.Add);
         var player = new ScriptedTutorialPlayer(boot);
 
-        run.SetState(EventFestivalRunState.Running);
+        ((IEventFestivalRunDebugModifier)run).SetRunState(EventFestivalRunState.Running);
         boot.Pump.Step(30);
         Assert.Equal(TutorialState.None, tutorial.State.CurrentValue);
-        run.SetState(EventFestivalRunState.GameOver);
+        ((IEventFestivalRunDebugModifier)run).SetRunState(EventFestivalRunState.GameOver);
         player.PlayUntil(() => tutorial.State.CurrentValue == TutorialState.Completed, 600);
 
         Assert.Equal(EventFestivalRunState.Running, run.State.CurrentValue);

@@ -81,7 +81,7 @@ public sealed class FeatureTutorialWindowShotsTests
                 player.PlayUntil(() => Tutorial(boot, TutorialId.EnterEventFestivalTutorial).State.CurrentValue == TutorialState.Completed, 600);
                 // A banana peel at the next level, as the box the player picks would hold.
                 boot.Pump.Step(120);
-                run.SetState(EventFestivalRunState.GameOver);
+                ((IEventFestivalRunDebugModifier)run).SetRunState(EventFestivalRunState.GameOver);
                 player.PlayToStep(TutorialId.FailEventFestivalTutorial, 1, 600);
                 shots.Add(Settled(boot, draw, folder, "t134-festival-free-continue-arrow.png"));
             }

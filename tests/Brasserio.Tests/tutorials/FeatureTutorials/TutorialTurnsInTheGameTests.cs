@@ -34,7 +34,7 @@ public sealed class TutorialTurnsInTheGameTests : IDisposable
         player.PlayToStep(TutorialId.AdTicketIntroductionTutorial, 2, 600);
 
         var run = Game(boot).Resolve<IEventFestivalRunModifier>();
-        run.SetState(EventFestivalRunState.GameOver);
+        ((IEventFestivalRunDebugModifier)run).SetRunState(EventFestivalRunState.GameOver);
         boot.Pump.Step(60);
         Assert.Equal(TutorialState.None, Tutorial(boot, TutorialId.FailEventFestivalTutorial).State.CurrentValue);
         Assert.False(run.IsFreeContinueButtonVisible.CurrentValue);
@@ -50,7 +50,7 @@ public sealed class TutorialTurnsInTheGameTests : IDisposable
         Assert.True(game.Resolve<ISavegameStorageModifer>().ReplaceLocal(text).ToResult().IsSuccess);
         boot.RunThroughReload();
         run = Game(boot).Resolve<IEventFestivalRunModifier>();
-        run.SetState(EventFestivalRunState.GameOver);
+        ((IEventFestivalRunDebugModifier)run).SetRunState(EventFestivalRunState.GameOver);
         boot.Pump.Step(60);
 
         Assert.Equal(TutorialState.Completed, Tutorial(boot, TutorialId.FailEventFestivalTutorial).State.CurrentValue);

@@ -98,7 +98,7 @@ public class HudTests
     }
 
     [Fact]
-    public void The_languages_panel_lists_every_language_under_the_rich_text_sample()
+    public void The_languages_panel_lists_every_language_and_nothing_but_its_title_above()
     {
         using var boot = InGame(draws: true);
         OpenLanguages(boot);
@@ -111,9 +111,10 @@ public class HudTests
         Assert.Contains("English", english.LanguageText.Text);
         Assert.False(english.SelectButton.Active);
         Assert.All(view.Items.Where(i => i != english), i => Assert.True(i.SelectButton.Active));
-        // The sample's markup is drawn as text and icons, never as raw tags.
-        Assert.DoesNotContain(boot.Draw.Texts, t => t.Text.Contains("<sprite"));
-        Assert.Contains(boot.Draw.Texts, t => t.Text.Contains("Tips:"));
+        // No developer's sample line: the title, then the rows, all inside the panel.
+        Assert.DoesNotContain(boot.Draw.Texts, t => t.Text.Contains("Tips:") || t.Text.Contains("<sprite"));
+        var panel = view.BasicPanelView.PanelRoot.ScreenRect;
+        Assert.All(view.Items, i => Assert.True(i.ScreenRect.Bottom <= panel.Bottom && i.ScreenRect.Y > panel.Y, $"{i.ScreenRect} in {panel}"));
     }
 
     [Fact]

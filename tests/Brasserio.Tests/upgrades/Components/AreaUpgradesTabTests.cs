@@ -66,7 +66,7 @@ public sealed class AreaUpgradesTabTests : IDisposable
         _tab.Inject(_disposer);
         var models = components.Select((c, i) => _f!.Kitchen(Levels(i + 1, currency: c.Currency), i + 1, c.Level)).ToArray();
         _tab.SetAvailableComponentsProvider(new Area(models), _milestones);
-        var controller = new AreaUpgradesTabController(_view, _tab, _f!.Mode, DefaultComponentVisuals.Create(), _banner, new Restaurants(), _tiers, _dispatcher, _clock,
+        var controller = new AreaUpgradesTabController(_view, _tab, _f!.Mode, DefaultComponentVisuals.Create(new RecordingLogger()), _banner, new Restaurants(), _tiers, _dispatcher, _clock,
             new UpgradeModeController.Factory(_disposer));
         controller.Inject(_disposer);
         Frame();
@@ -192,7 +192,7 @@ public sealed class AreaUpgradesTabTests : IDisposable
         Tap(_view.GetSelectComponentButtonForComponent(3));
         Frame();
         Assert.Equal(LocalizationService.MaxLevel().ToUpperInvariant(), _view.DefaultUpgradeButton.PriceText);
-        Assert.Equal(_view.ItemViews[3].BackgroundColour, DefaultComponentVisuals.Create().GetBackgroundColor(true, true, false));
+        Assert.Equal(_view.ItemViews[3].BackgroundColour, DefaultComponentVisuals.Create(new RecordingLogger()).GetBackgroundColor(true, true, false));
     }
 
     [Theory]

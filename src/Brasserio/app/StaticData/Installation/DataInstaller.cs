@@ -74,7 +74,7 @@ public sealed class DataInstaller : IInstaller
         var pack = _pack();
         BindTables(bind, pack);
 
-        bind.Container.Register(c => new LocalizationImporter(LocalizationImporter.DefaultFolder, c.Resolve<ILogger>()))
+        bind.Container.Register(c => new LocalizationImporter(LocalizationImporter.DefaultFolder, c.Resolve<ILogger>(), c.Resolve<Brasserio.Engine.Logging.IEngineLog>()))
             .AsSelf().As<ILocalizationData>().SingleInstance();
         bind.Single<RestaurantImporter>().AsImplementedInterfaces();
         bind.Single<IapProductCatalogue>().AsImplementedInterfaces();

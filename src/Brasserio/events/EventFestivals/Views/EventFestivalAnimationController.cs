@@ -2,7 +2,6 @@ using Brasserio.Features.EventFestivals.Config;
 using Brasserio.Features.GameCamera;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
-using Brasserio.Packages.Logging;
 using Brasserio.Services.Device;
 using Brasserio.Services.Localization;
 using R3;
@@ -11,9 +10,10 @@ namespace Brasserio.Features.EventFestivals.Views;
 
 /// <summary>
 /// Plays the run on the stall: the level's boxes enter and wiggle, a tap opens them all, the picked prize flies into
-/// its slot and the level climbs, the banana peel ends the run, a continue shuffles the boxes left back in, and the
-/// last level flies the grand prize in. It rolls each level's prizes and writes a pick's outcome back into the run.
-/// Every path ends with the boxes closed or gone and the tap catcher off.
+/// its slot, the banana peel greys the row, a continue shuffles the boxes left back in, and the last level flies the
+/// grand prize in. The run decides every pick; this plays its outcome and tells the run when it is over. A stall
+/// built over a run in any state plays on from there. Every path ends with the boxes closed or gone and the tap
+/// catcher off.
 /// </summary>
 public sealed class EventFestivalAnimationController : AbstractDisposableFeature
 {
@@ -21,7 +21,6 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
     public const int WiggleIntervalOffsetSeconds = 1;
     public const int LastStage = 5;
     public const float OpenChestsDelay = 0.2f;
-    public const string EmptyPrizesError = "Prize list is empty when chests were clicked";
     private const float SnapPointerSeconds = 0.01f;
     // The random part of a wiggle's period in thousandths, so it stays below a whole second.
     private const int WiggleOffsetSteps = 1000;
@@ -29,28 +28,20 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
     private readonly EventFestivalPanelView _view;
     private readonly IEventFestivalRunModifier _run;
     private readonly EventFestivalRewardsConfig _rewardsConfig;
-    private readonly IEventFestivalRewardsDistributionProvider _distribution;
-    private readonly ILogger _logger;
     private readonly IGameCameraMovementModifier _camera;
     private readonly IRandomNumberService _random;
     private readonly TimeProvider _clock;
     private readonly FrameProvider _frames;
-    private readonly SerialDisposable _stateDisposable = new();
     private readonly SerialDisposable _wiggleTimerDisposable = new();
     private readonly SerialDisposable _flyingTweenDelayDisposable = new();
     private readonly SerialDisposable _openChestDisposable = new();
-    private EventFestivalPrizeDto[] _prizes = [];
-    private int _gameOverIndex = -1;
 
     public EventFestivalAnimationController(EventFestivalPanelView view, IEventFestivalRunModifier run, EventFestivalRewardsConfig rewardsConfig,
-        IEventFestivalRewardsDistributionProvider distribution, ILogger logger, IGameCameraMovementModifier camera, IRandomNumberService random,
-        TimeProvider clock, FrameProvider frames)
+        IGameCameraMovementModifier camera, IRandomNumberService random, TimeProvider clock, FrameProvider frames)
     {
         _view = view;
         _run = run;
         _rewardsConfig = rewardsConfig;
-        _distribution = distribution;
-        _logger = logger;
         _camera = camera;
         _random = random;
         _clock = clock;
@@ -65,13 +56,12 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
     internal IReadOnlyList<double> WigglePeriods { get; private set; } = [];
 
     /// <summary>The prizes of the level, in box order.</summary>
-    internal IReadOnlyList<EventFestivalPrizeDto> Prizes => _prizes;
+    internal IReadOnlyList<EventFestivalPrizeDto> Prizes => _run.Boxes;
 
-    internal int GameOverIndex => _gameOverIndex;
+    internal int GameOverIndex => _run.LeftOutBox;
 
     private void SetUp()
     {
-        _stateDisposable.AddTo(Disposer);
         _wiggleTimerDisposable.AddTo(Disposer);
         _flyingTweenDelayDisposable.AddTo(Disposer);
         _openChestDisposable.AddTo(Disposer);
@@ -93,12 +83,19 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
             c._view.PlayStageFadeTween();
         }).AddTo(Disposer);
         _run.Level.DelayFrame(1, _frames).Subscribe(this, static (level, c) => c.OnLevelChanged(level)).AddTo(Disposer);
+        _run.OnBoxesReady.DelayFrame(1, _frames).Subscribe(this, static (_, c) => c.PlayChestEnter()).AddTo(Disposer);
         _run.OnContinue.Subscribe(this, static (_, c) => c.Continue()).AddTo(Disposer);
-        _view.OnVisibleChanged.Where(static visible => visible).Subscribe(this, static (_, c) => c.ScrollToTopAtStart()).AddTo(Disposer);
+        _view.OnVisibleChanged.Where(static visible => visible).Subscribe(this, static (_, c) =>
+        {
+            c.ScrollToTopAtStart();
+            c.ScrollToRunLevel();
+        }).AddTo(Disposer);
         _run.IsMaxLevel.Pairwise().Where(static pair => !pair.Previous && pair.Current).Subscribe(this, static (_, c) => c.OnMaxLevelReached()).AddTo(Disposer);
         _run.IsMaxLevel.Where(static max => max).Subscribe(_view, static (_, view) => view.PlayFadeOutTopPrizeText()).AddTo(Disposer);
         ScrollToTopAtStart();
         ShowCollectedPrizes();
+        // The run's boxes came before the stall did (a run started or continued before it was first built).
+        if (_run.CanPick) Observable.ReturnUnit().DelayFrame(1, _frames).Subscribe(this, static (_, c) => c.PlayChestEnter()).AddTo(Disposer);
     }
 
     // A run the stall finds already going (the game was left in it) shows what it has collected, lost ones grey.
@@ -127,6 +124,15 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
         _view.TopPrizesView.ShowFallbackAmount(variant, _run.TopPrizeRewarditems);
     }
 
+    // A stall shown over a run in play shows the track at the run's level, wherever it was left.
+    private void ScrollToRunLevel()
+    {
+        if (!EventFestivalPanelRules.IsInPlay(State) || _run.IsMaxLevel.CurrentValue) return;
+        var level = _run.Level.CurrentValue;
+        _view.IsPointerVisible = true;
+        _view.ScrollToLevel(level, false).OnComplete(() => _view.MovePointerToLevel(level, true));
+    }
+
     private void ScrollToTopAtStart()
     {
         if (State != EventFestivalRunState.PreRunning) return;
@@ -137,7 +143,6 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
     private void OnStateChanged(EventFestivalRunState previous, EventFestivalRunState current)
     {
         if (previous == EventFestivalRunState.PreRunning && current == EventFestivalRunState.Running) SetupStartRun();
-        else if (current == EventFestivalRunState.PreRunning) _stateDisposable.Disposable = null;
     }
 
     private void SetupStartRun()
@@ -146,19 +151,12 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
         foreach (var box in _view.ChestRewardItems) box.IsChestImageVisible = true;
         _view.PrizesView.ResetRewardPrizes();
         _view.MoveAndScrollToFirstLevel();
-        _stateDisposable.Disposable = _run.Level.DelayFrame(1, _frames)
-            .Where(this, static (_, c) => !c._run.IsMaxLevel.CurrentValue)
-            .Subscribe(this, static (_, c) => c.PlayChestEnter());
     }
 
     private void OnLevelChanged(int level)
     {
         if (_run.IsMaxLevel.CurrentValue) return;
         ScrollOrMovePointer(level);
-        _prizes = _distribution.RollRewards();
-        if (!_run.IsGameOverPrizeVisible.CurrentValue) return;
-        var peel = Array.FindIndex(_prizes, static p => p.IsGameOver);
-        if (peel >= 0 && peel < _view.ChestRewardItems.Count) _view.ChestRewardItems[peel].IsRewardContainerVisible = true;
     }
 
     internal void ScrollOrMovePointer(int level)
@@ -179,13 +177,26 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
 
     private void PlayChestEnter()
     {
-        _gameOverIndex = -1;
+        // The run moved on in the frame since: its own boxes come with its own signal.
+        if (!_run.CanPick) return;
         var stage = _run.Stage.CurrentValue;
         foreach (var box in _view.ChestRewardItems)
         {
+            box.IsChestImageVisible = true;
             var enter = box.PlayChestEnterTween(stage);
             if (box.Index == 0) OnceCompleted(enter, OnChestEnterCompleted);
         }
+        ShowBananaPeelForCheat();
+    }
+
+    // The cheat shows which box holds the banana peel.
+    private void ShowBananaPeelForCheat()
+    {
+        if (!_run.IsGameOverPrizeVisible.CurrentValue) return;
+        var peel = -1;
+        for (var i = 0; i < _run.Boxes.Count; i++)
+            if (_run.Boxes[i].IsGameOver) peel = i;
+        if (peel >= 0 && peel < _view.ChestRewardItems.Count) _view.ChestRewardItems[peel].IsRewardContainerVisible = true;
     }
 
     private void OnChestEnterCompleted()
@@ -200,7 +211,7 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
         var periods = new List<double>();
         foreach (var box in _view.ChestRewardItems)
         {
-            if (box.Index == _gameOverIndex) continue;
+            if (box.Index == _run.LeftOutBox) continue;
             var period = WiggleIntervalSeconds + _random.Range(0, WiggleOffsetSteps) * (double)WiggleIntervalOffsetSeconds / WiggleOffsetSteps;
             periods.Add(period);
             Observable.Interval(TimeSpan.FromSeconds(period), _clock)
@@ -212,25 +223,26 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
 
     private void OnChestClicked(int index)
     {
+        var leftOut = _run.LeftOutBox;
+        var outcome = _run.Pick(index);
+        if (outcome.Result == EventFestivalPickResult.Refused) return;
         _wiggleTimerDisposable.Disposable = null;
-        if (_prizes.Length == 0)
-        {
-            _logger.Error(EmptyPrizesError);
-            return;
-        }
         _view.IsClickInterceptorEnabled = true;
+        // The run is lost already: its buttons wait for the banana peel to be shown.
+        if (outcome.Result == EventFestivalPickResult.BananaPeel) _view.IsButtonContainerEnabled = false;
+        var boxes = _run.Boxes;
         var openings = new CompositeDisposable();
         _openChestDisposable.Disposable = openings;
         foreach (var box in _view.ChestRewardItems)
         {
-            if (box.Index == _gameOverIndex || box.Index >= _prizes.Length) continue;
-            var prize = _prizes[box.Index];
+            if (box.Index == leftOut || box.Index >= boxes.Count) continue;
+            var prize = boxes[box.Index];
             var sprite = prize.IsGameOver ? new EventFestivalPrizeGlyph(null, _rewardsConfig.BananaPeelSprite)
                 : _rewardsConfig.GetRewardSprite(prize.RewardItem.GameItemType, prize.RewardItem.SubType);
             var text = prize.IsGameOver ? "" : LocalizationService.EventFestivalRewardPrizes(prize.RewardItem.GameItemType, prize.RewardItem.Amount);
             if (box.Index == index)
             {
-                box.PlayAnimation(true, sprite, text, () => OnOpenedChestEnded(index, prize, sprite, text));
+                box.PlayAnimation(true, sprite, text, () => OnOpenedChestEnded(index, prize, sprite, text, leftOut));
                 continue;
             }
             var other = box;
@@ -239,14 +251,12 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
         }
     }
 
-    private void OnOpenedChestEnded(int selectedIndex, EventFestivalPrizeDto prize, EventFestivalPrizeGlyph rewardSprite, string rewardString)
+    private void OnOpenedChestEnded(int selectedIndex, EventFestivalPrizeDto prize, EventFestivalPrizeGlyph rewardSprite, string rewardString, int leftOut)
     {
         var picked = _view.ChestRewardItems[selectedIndex];
-        // Taken before the run's change resets the boxes.
         var start = EventFestivalPanelView.ScreenCentre(picked.RewardItemTransform);
         if (prize.IsGameOver)
         {
-            _run.SetState(EventFestivalRunState.GameOver);
             _view.PrizesView.PlayRewardPrizesGameOverAnimation(Engine.Ui.UiMaterial.Grayscale);
             _view.IsButtonContainerEnabled = false;
             var gameOver = _view.PlayGameOverTween(rewardSprite, start, () => picked.IsRewardContainerVisible = false, ExitAllChests);
@@ -254,17 +264,17 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
             {
                 _view.IsButtonContainerEnabled = true;
                 _view.IsClickInterceptorEnabled = false;
+                _run.PickPlayed();
             });
             return;
         }
+        // The prize is in the pot already; a row with no slot for it only shows nothing of it.
         var slot = _view.PrizesView.TryAddRewardPrize(prize.RewardItem, rewardSprite, false);
         if (slot is null)
         {
-            // Nothing can show the prize: it is not paid, and the run goes on at the next level rather than stand still.
-            LeaveLevel(selectedIndex);
+            LeaveLevel(selectedIndex, leftOut);
             return;
         }
-        _run.AddRewardItem(prize.RewardItem);
         var total = _run.AddedRewardItemTotalAmount;
         _flyingTweenDelayDisposable.Disposable = Observable.ReturnUnit().DelayFrame(1, _frames).Subscribe(_ =>
         {
@@ -274,18 +284,18 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
                 slot.PlayParticles();
                 slot.AreItemsVisible = true;
                 slot.AmountText = LocalizationService.EventFestivalRewardPrizes(prize.RewardItem.GameItemType, total);
-                LeaveLevel(selectedIndex);
+                LeaveLevel(selectedIndex, leftOut);
             });
         });
     }
 
     // The boxes leave (the banana peel's box, left out since a continue, is put away at once) and the level climbs
     // once the picked box is gone.
-    private void LeaveLevel(int selectedIndex)
+    private void LeaveLevel(int selectedIndex, int leftOut)
     {
         foreach (var box in _view.ChestRewardItems)
         {
-            if (box.Index == _gameOverIndex)
+            if (box.Index == leftOut)
             {
                 box.Reset();
                 continue;
@@ -297,7 +307,7 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
 
     private void OnLevelLeft()
     {
-        _run.IncrementLevel();
+        _run.PickPlayed();
         // At the top no boxes come that would free the taps; the grand prize's button must take them.
         if (_run.IsMaxLevel.CurrentValue) _view.IsClickInterceptorEnabled = false;
     }
@@ -309,8 +319,7 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
 
     private void Continue()
     {
-        _prizes = _distribution.ShuffleRewards(_prizes);
-        _gameOverIndex = Array.FindIndex(_prizes, static p => p.IsGameOver);
+        var leftOut = _run.LeftOutBox;
         _view.PrizesView.SetContinueState();
         _view.IsClickInterceptorEnabled = true;
         var stage = _run.Stage.CurrentValue;
@@ -318,7 +327,8 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
         {
             foreach (var box in _view.ChestRewardItems)
             {
-                if (box.Index == _gameOverIndex) continue;
+                if (box.Index == leftOut) continue;
+                box.IsChestImageVisible = true;
                 OnceCompleted(box.PlayChestEnterShuffleTween(stage, _view.StallBoxesMiddlePointPoint), OnChestEnterCompleted);
             }
         });
@@ -348,13 +358,13 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
         tween.Killed += Gone;
     }
 
-    public sealed class Factory(IEventFestivalRunModifier run, EventFestivalRewardsConfig rewardsConfig, IEventFestivalRewardsDistributionProvider distribution,
-        ILogger logger, IGameCameraMovementModifier camera, IRandomNumberService random, TimeProvider clock, FrameProvider frames, IDisposer disposer)
+    public sealed class Factory(IEventFestivalRunModifier run, EventFestivalRewardsConfig rewardsConfig, IGameCameraMovementModifier camera,
+        IRandomNumberService random, TimeProvider clock, FrameProvider frames, IDisposer disposer)
         : IFactory<EventFestivalPanelView, EventFestivalAnimationController>
     {
         public EventFestivalAnimationController Create(EventFestivalPanelView view)
         {
-            var controller = new EventFestivalAnimationController(view, run, rewardsConfig, distribution, logger, camera, random, clock, frames);
+            var controller = new EventFestivalAnimationController(view, run, rewardsConfig, camera, random, clock, frames);
             controller.Inject(disposer);
             return controller;
         }

@@ -100,9 +100,11 @@ public sealed class EventFestivalPanelController : PanelController<EventFestival
 
         _panels.OnPanelClosed.Where(this, static (type, c) => type == typeof(EventFestivalStartPanelView) && c.State == EventFestivalRunState.PreRunning)
             .Subscribe(this, static (_, c) => c.OnForceClose()).AddTo(Disposer);
+        // A run lost by a pick keeps its boxes: the stall is still showing the banana peel.
         _run.State.Subscribe(this, static (state, c) =>
         {
-            if (state is EventFestivalRunState.PreRunning or EventFestivalRunState.GameOver or EventFestivalRunState.EndedSuccess) c.Reset();
+            if (state is EventFestivalRunState.PreRunning or EventFestivalRunState.EndedSuccess
+                || (state == EventFestivalRunState.GameOver && !c._run.IsPickPlaying)) c.Reset();
         }).AddTo(Disposer);
         _run.State.Skip(1).Where(static state => state is EventFestivalRunState.PreRunning or EventFestivalRunState.EndedSuccess).DelayFrame(1, _frames)
             .Subscribe(this, static (_, c) =>
@@ -165,7 +167,7 @@ public sealed class EventFestivalPanelController : PanelController<EventFestival
         {
             c.View.IsTopPrizeContinueButtonEnabled = false;
             c.Close(true);
-            c._run.SetState(EventFestivalRunState.EndedSuccess);
+            c._run.Leave();
         }).AddTo(Disposer);
         _run.IsFreeContinueButtonVisible.Subscribe(View, static (shown, view) => view.IsFreeContinueButtonVisible = shown).AddTo(Disposer);
         _run.IsVideoButtonVisible.Subscribe(View, static (shown, view) => view.IsVideoButtonVisible = shown).AddTo(Disposer);

@@ -19,20 +19,18 @@ public sealed class EventFestivalQuitPanelController : PanelController<EventFest
     private readonly EventFestivalRewardsConfig _rewards;
     private readonly EventFestivalRewardVariantToolTipController.Factory _variantToolTips;
     private readonly EventFestivalRewardPrizeToolTipController.Factory _prizeToolTips;
-    private readonly ILogger _logger;
     private readonly TimeProvider _clock;
     private readonly SerialDisposable _timer = new();
 
     public EventFestivalQuitPanelController(Lazy<EventFestivalQuitPanelView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         IDisposer disposer, IEventFestivalRunModifier run, EventFestivalRewardsConfig rewards, EventFestivalRewardVariantToolTipController.Factory variantToolTips,
-        EventFestivalRewardPrizeToolTipController.Factory prizeToolTips, ILogger logger, TimeProvider clock)
+        EventFestivalRewardPrizeToolTipController.Factory prizeToolTips, TimeProvider clock)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _run = run;
         _rewards = rewards;
         _variantToolTips = variantToolTips;
         _prizeToolTips = prizeToolTips;
-        _logger = logger;
         _clock = clock;
         _timer.AddTo(disposer);
     }
@@ -95,6 +93,6 @@ public sealed class EventFestivalQuitPanelController : PanelController<EventFest
     private void OnLeaveButtonClicked()
     {
         Close(true);
-        EventFestivalPanelRules.Leave(_run, _logger);
+        _run.Leave();
     }
 }

@@ -1,12 +1,16 @@
 using Brasserio.Engine;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Rooms;
+using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.Components.Views;
 
 /// <summary>The icons and colours of an area's component list: component id N takes entry N − 1 of its area's icons.</summary>
 public sealed class ComponentVisualsConfig
 {
+    /// <summary>What a component without an icon of its own shows: a list must build whatever the data holds.</summary>
+    public static readonly UiSprite MissingIcon = UiSprite.Picture("Wrench", Palette.InkMuted);
+
     private static readonly Rgba NotAffordableGrey = new(128, 128, 128);
 
     private readonly ComponentColorSetting _defaultComponentColorSetting;
@@ -14,10 +18,13 @@ public sealed class ComponentVisualsConfig
     private readonly Rgba _canUpgradeColor;
     private readonly Rgba _canNotUpgradeColor;
     private readonly IReadOnlyList<AreaSetting> _areaSettings;
+    private readonly ILogger _logger;
+    private readonly HashSet<(AreaType, int)> _reportedMissing = [];
 
     public ComponentVisualsConfig(ComponentColorSetting defaultColors, ComponentColorSetting premiumColors, Rgba canUpgradeColor, Rgba canNotUpgradeColor,
-        IReadOnlyList<AreaSetting> areaSettings)
+        IReadOnlyList<AreaSetting> areaSettings, ILogger logger)
     {
+        _logger = logger;
         _defaultComponentColorSetting = defaultColors;
         _premiumComponentColorSetting = premiumColors;
         _canUpgradeColor = canUpgradeColor;
@@ -25,14 +32,16 @@ public sealed class ComponentVisualsConfig
         _areaSettings = areaSettings;
     }
 
-    /// <summary>Fails naming the area, or the component, that has no icon.</summary>
+    /// <summary>The component's icon; one it has none for shows <see cref="MissingIcon"/>, said once in the log.</summary>
     public UiSprite GetComponentSprite(AreaType areaType, int componentId)
     {
-        var area = _areaSettings.FirstOrDefault(s => s.AreaType == areaType)
-            ?? throw new KeyNotFoundException($"no area setting found for area: {areaType}");
-        return componentId >= 1 && componentId <= area.ComponentSettings.Count
-            ? area.ComponentSettings[componentId - 1].Sprite
-            : throw new KeyNotFoundException($"no component setting found for id: {componentId}");
+        var area = _areaSettings.FirstOrDefault(s => s.AreaType == areaType);
+        if (area is not null && componentId >= 1 && componentId <= area.ComponentSettings.Count) return area.ComponentSettings[componentId - 1].Sprite;
+        if (_reportedMissing.Add((areaType, componentId)))
+            _logger.Warning(area is null
+                ? $"[Components] No icons for area {areaType}; component {componentId} shows the stand-in."
+                : $"[Components] No icon for component {componentId} of area {areaType} (it has {area.ComponentSettings.Count}); it shows the stand-in.");
+        return MissingIcon;
     }
 
     public Rgba GetBackgroundColor(bool isSelected, bool isUnlocked, bool isPremium) =>

@@ -92,7 +92,7 @@ public sealed class EventFestivalBoxSequenceTests : IDisposable
     public void A_stall_first_built_at_the_last_level_fades_the_top_prize_label_without_flying_the_top_prize_in()
     {
         _stall.Run.TryStart();
-        _stall.Run.AddRewardItem(new Features.GameItems.RewardItem(Features.GameItems.GameItemType.Gems, 0, 5));
+        _stall.Debug.AddRewardItem(new Features.GameItems.RewardItem(Features.GameItems.GameItemType.Gems, 0, 5));
         _stall.Game.Resolve<IEventFestivalRunDebugModifier>().SetLevel(FestivalRunFixture.Levels.MaxLevel);
 
         _stall.Boot.RunUntil(() => _stall.IsOpen<Features.EventFestivals.Views.EventFestivalPanelView>());
@@ -106,11 +106,11 @@ public sealed class EventFestivalBoxSequenceTests : IDisposable
     [Fact]
     public void A_stall_first_built_over_a_lost_run_shows_its_prizes_lost_and_the_pointer_at_its_level()
     {
-        var run = _stall.Run;
-        run.TryStart();
-        run.AddRewardItem(new Features.GameItems.RewardItem(Features.GameItems.GameItemType.Gems, 0, 5));
-        run.IncrementLevel();
-        run.SetState(EventFestivalRunState.GameOver);
+        var debug = _stall.Debug;
+        _stall.Run.TryStart();
+        debug.AddRewardItem(new Features.GameItems.RewardItem(Features.GameItems.GameItemType.Gems, 0, 5));
+        debug.IncrementLevel();
+        debug.SetRunState(EventFestivalRunState.GameOver);
 
         _stall.Boot.RunUntil(() => _stall.IsOpen<Features.EventFestivals.Views.EventFestivalPanelView>());
         _stall.Boot.Pump.RunSeconds(1);

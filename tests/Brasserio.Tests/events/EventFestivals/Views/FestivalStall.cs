@@ -19,9 +19,9 @@ namespace Brasserio.Tests.Events.EventFestivals.Views;
 /// </summary>
 internal sealed class FestivalStall : IDisposable
 {
-    public FestivalStall(GameBootOptions? options = null, bool withFestival = true)
+    public FestivalStall(GameBootOptions? options = null, bool withFestival = true, Brasserio.Engine.DataFolder? folder = null, DateTimeOffset? clockStart = null)
     {
-        Boot = new BootedGame(options ?? new GameBootOptions { AdOutcome = LocalAdOutcome.Complete });
+        Boot = new BootedGame(options ?? new GameBootOptions { AdOutcome = LocalAdOutcome.Complete }, folder, clockStart: clockStart);
         Boot.RunUntilInGame();
         Game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.EventFestival].SetIsUnlocked(true);
         if (withFestival) SetFestival();
@@ -30,6 +30,7 @@ internal sealed class FestivalStall : IDisposable
     public BootedGame Boot { get; }
     public Scope Game => Boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
     public IEventFestivalRunModifier Run => Game.Resolve<IEventFestivalRunModifier>();
+    public IEventFestivalRunDebugModifier Debug => Game.Resolve<IEventFestivalRunDebugModifier>();
     public EventFestivalPanelController Panel => Game.Resolve<EventFestivalPanelController>();
     public EventFestivalPanelView View => Panel.View;
     public EventFestivalAnimationController Sequence => Panel.AnimationController!;
@@ -48,6 +49,14 @@ internal sealed class FestivalStall : IDisposable
     }
 
     public bool IsOpen<TView>() => Panels.IsPanelOpen(typeof(TView));
+
+    /// <summary>Saves as the game does when it is left, and waits until the savegame is on disk.</summary>
+    public void SaveForQuit()
+    {
+        var savegame = Boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!;
+        savegame.Resolve<Features.SavegameSystem.Saving.ISavegameScheduler>().SaveAll();
+        Assert.True(savegame.Resolve<Features.SavegameSystem.Storage.IPendingSavegameWrite>().WaitForPendingWrite(TimeSpan.FromSeconds(10)));
+    }
 
     public void SetFestival()
     {

@@ -24,6 +24,11 @@ public sealed class EventFestivalBoxesDemoRun : IEventFestivalRunProvider
     public ReadOnlyReactiveProperty<bool> IsGameOverPrizeVisible => No;
     public Observable<Unit> OnContinue => Observable.Empty<Unit>();
     public Observable<RewardItem> OnAddedRewardItem => Observable.Empty<RewardItem>();
+    public Observable<Unit> OnBoxesReady => Observable.Empty<Unit>();
+    public IReadOnlyList<EventFestivalPrizeDto> Boxes => [];
+    public int LeftOutBox => -1;
+    public bool CanPick => false;
+    public bool IsPickPlaying => false;
     public IReadOnlyList<RewardItem> RewardItems => [];
     public bool HasRewards => false;
     public bool ReceivedTopReward => false;

@@ -1,0 +1,42 @@
+using Autofac;
+using Brasserio.Desktop;
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.Panels;
+using Brasserio.Services.Localization;
+using Brasserio.Tests.App.SceneManagement;
+
+namespace Brasserio.Tests.App.Localization;
+
+/// <summary>The game played in each language: its main panels find every term they ask for in that language.</summary>
+public class TranslatedGameTests
+{
+    // What a player meets first: the HUD, the settings and the language list, the start tutorial's dialog, the
+    // missions, the shop's gems and the management panel's pages.
+    private static readonly StartPanel[] MainPanels =
+    [
+        StartPanel.Settings, StartPanel.Languages, StartPanel.TutorialDialog, StartPanel.Missions, StartPanel.ShopGems,
+        StartPanel.Build, StartPanel.Statistics, StartPanel.Staff, StartPanel.Marketing, StartPanel.Kitchen, StartPanel.Hours,
+    ];
+
+    [Theory]
+    [MemberData(nameof(ShippedTranslationsTests.Translations), MemberType = typeof(ShippedTranslationsTests))]
+    public void The_main_panels_show_no_term_in_english_instead(Language language)
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ILanguageModifier>().SetLanguage(language);
+        boot.RunThroughReload();
+
+        foreach (var panel in MainPanels)
+        {
+            StartPanelOpener.OpenNow(boot.Game, panel);
+            boot.Pump.Step(20);
+            boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IPanelManagementService>().CloseAllPanels();
+            boot.Pump.Step(20);
+        }
+
+        Assert.Equal(language, LocalizationService.Language);
+        var fallbacks = boot.EngineLog.Snapshot().Where(line => line.Contains(LocalizationImporter.FallbackPrefix)).ToList();
+        Assert.True(fallbacks.Count == 0, $"{fallbacks.Count} term(s) shown in English:\n" + string.Join("\n", fallbacks.Take(20)));
+    }
+}
