@@ -18,16 +18,16 @@ public sealed class IapLogger(ILogger logger) : IIapLogger
 
     public void Error(string message, Exception exception) => logger.Log(LogLevel.Error, Prefix + message, exception);
 
-    // A store not there yet (no player installed, no server) is retried: it is said once, as a warning, until it is up.
-    private bool _initializationFailureSaid;
+    public void InitializedSuccessfully()
+    {
+    }
 
-    public void InitializedSuccessfully() => _initializationFailureSaid = false;
-
+    // No store yet (no player to sell to before the installation has one, or its server not answering) is a state the
+    // store layer retries from, not a fault: said once at its level, not reported as an error.
     public void InitializedFailed(InitializationFailureReason reason)
     {
-        if (_initializationFailureSaid) return;
-        _initializationFailureSaid = true;
-        Warning($"Initialization failed due to {reason}!");
+        if (reason == InitializationFailureReason.PurchasingUnavailable) logger.Log(LogLevel.Information, Prefix + $"Initialization failed due to {reason}; the store is not available yet");
+        else Error($"Initialization failed due to {reason}!");
     }
 
     public void ProcessPurchase(IProductWrapper purchase)

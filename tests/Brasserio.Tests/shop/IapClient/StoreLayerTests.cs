@@ -34,8 +34,8 @@ public class StoreLayerTests : IDisposable
         Assert.Equal(1, _kit.Store.Initializations);
         _kit.Frames(0.2);
         Assert.Equal(2, _kit.Store.Initializations);
-        // Said once, as a warning: the store is tried again, no fault of the game.
-        Assert.Single(_kit.Logger.Entries, e => e.Level == LogLevel.Warning && e.Message == "[IAP] Initialization failed due to PurchasingUnavailable!");
+        // No store yet is a state it retries from: said at Info, never as an error.
+        Assert.Contains(_kit.Logger.Entries, e => e is { Level: LogLevel.Information, Message: "[IAP] Initialization failed due to PurchasingUnavailable; the store is not available yet" });
         Assert.Empty(_kit.Logger.Errors);
 
         // The second attempt gets no answer for a while: no third starts meanwhile.
