@@ -68,12 +68,7 @@ public sealed class WrongTypedValuesRepair(IJsonSerializerSettingsProvider setti
             var mend = Check(member, property.PropertyType, Join(path, name));
             if (!mend.Keep) (mends ??= []).Add((name, mend));
         }
-        if (mends is null) return;
-        foreach (var (name, mend) in mends)
-        {
-            if (mend.Replacement is null) record.Remove(name);
-            else record[name] = mend.Replacement;
-        }
+        Apply(record, mends);
     }
 
     private void List(JsonArray list, Type element, string path)
@@ -99,11 +94,17 @@ public sealed class WrongTypedValuesRepair(IJsonSerializerSettingsProvider setti
                 : Check(member, element, entry);
             if (!mend.Keep) (mends ??= []).Add((name, mend));
         }
+        Apply(map, mends);
+    }
+
+    // After the walk: members cannot be replaced while they are enumerated.
+    private static void Apply(JsonObject node, List<(string Name, Mend Mend)>? mends)
+    {
         if (mends is null) return;
         foreach (var (name, mend) in mends)
         {
-            if (mend.Replacement is null) map.Remove(name);
-            else map[name] = mend.Replacement;
+            if (mend.Replacement is null) node.Remove(name);
+            else node[name] = mend.Replacement;
         }
     }
 
