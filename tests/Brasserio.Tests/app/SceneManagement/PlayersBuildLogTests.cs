@@ -16,7 +16,8 @@ public sealed class PlayersBuildLogTests(TestServer server) : IClassFixture<Test
         using var folder = new TempFolder();
         using var boot = new BootedGame(new GameBootOptions
         {
-            BackendServer = new RemoteBackendServer(server.BaseAddress), SaveClock = TimeProvider.System, DebugBuild = false,
+            // The network on the real clock, as in the window: the game's ten minutes pass in seconds.
+            BackendServer = new RemoteBackendServer(server.BaseAddress), SaveClock = TimeProvider.System, NetworkClock = TimeProvider.System, DebugBuild = false,
         }, folder.Folder, clockStart: TestServer.ServerStart);
         boot.RunUntilInGame();
         var login = boot.Root.Resolve<IPlayFabAuthenticationService>();

@@ -25,7 +25,7 @@ public class PlayFabExecutorTests : IClassFixture<TestServer>, IDisposable
     }
 
     [Fact]
-    public async Task A_client_operation_the_server_never_answers_fails_after_36_s_with_three_requests_and_three_warnings()
+    public async Task A_client_operation_the_server_never_answers_fails_after_36_s_with_three_requests_and_three_error_lines()
     {
         await _kit.BackendAnswers();
         _server.Faults.Next(PlayFabTestKit.LoginPath, Enumerable.Repeat<FaultAnswer>(new FaultAnswer.Delay(TimeSpan.FromMinutes(5)), 3).ToArray());
@@ -35,20 +35,16 @@ public class PlayFabExecutorTests : IClassFixture<TestServer>, IDisposable
         {
             await _kit.Until(() => _kit.RequestsTo(PlayFabTestKit.LoginPath) == attempt);
             _kit.Clock.Advance(BackendConfig.Timeout - TimeSpan.FromMilliseconds(1));
-            Assert.Equal(attempt - 1, Warnings());
+            Assert.Equal(attempt - 1, _kit.Logger.Errors.Count());
             _kit.Clock.Advance(TimeSpan.FromMilliseconds(1));
-            Assert.Equal(attempt, Warnings());
+            Assert.Equal(attempt, _kit.Logger.Errors.Count());
             if (attempt < 3) _kit.Clock.Advance(BackendConfig.TimeoutShort);
         }
 
         Assert.True(outcome.Done);
         Assert.IsType<TimeoutException>(outcome.Error);
         Assert.Equal(3, _kit.RequestsTo(PlayFabTestKit.LoginPath));
-        // A server that does not answer is retried, not a fault of the game's.
-        Assert.Empty(_kit.Logger.Errors);
     }
-
-    private int Warnings() => _kit.Logger.Entries.Count(e => e.Level == Brasserio.Packages.Logging.LogLevel.Warning);
 
     [Fact]
     public async Task A_failed_attempt_is_logged_and_the_retry_answers_the_call()

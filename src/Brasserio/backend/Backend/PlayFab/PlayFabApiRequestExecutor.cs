@@ -38,9 +38,7 @@ public sealed class PlayFabApiRequestExecutor : IPlayFabApiRequestExecutor
                     observer.OnCompleted();
                     return;
                 }
-                // A server that is slow or away is expected and retried: a warning. Any other failure is the call's fault.
-                if (result.Exception is TimeoutException or HttpRequestException) _logger.Warning(result.Exception.Message);
-                else _logger.Error(result.Exception.Message, result.Exception);
+                _logger.Error(result.Exception.Message, result.Exception);
                 if (++failures >= BackendConfig.ErrorRetryCount) observer.OnCompleted(result);
                 else slot.Disposable = Observable.Timer(BackendConfig.TimeoutShort, _clock).Subscribe(_ => Attempt());
             });
