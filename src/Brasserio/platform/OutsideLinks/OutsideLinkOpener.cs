@@ -7,8 +7,8 @@ using Brasserio.Services.Localization;
 namespace Brasserio.Features.OutsideLinks;
 
 /// <summary>
-/// Opens a page in the desktop's browser. A machine with none is no fault of the game: the player is told where the
-/// page is (in the banner, where the scene has one) and the log has a warning.
+/// Opens a page in the desktop's browser. A machine with none is no fault of the game: the player is told that the
+/// page could not open (in the banner, where the scene has one) and the log names the page in a warning.
 /// </summary>
 public sealed class OutsideLinkOpener(IUrlOpener urls, ILogger logger, IFeedbackBannerModifier? banner = null)
 {
@@ -22,7 +22,7 @@ public sealed class OutsideLinkOpener(IUrlOpener urls, ILogger logger, IFeedback
         catch (Exception e) when (e is Win32Exception or InvalidOperationException or ArgumentException or IOException)
         {
             logger.Log(LogLevel.Warning, $"[Links] No program opened '{url}': {e.Message}");
-            banner?.ShowBanner(LocalizationService.LinkCouldNotOpen(url));
+            banner?.ShowBanner(LocalizationService.LinkCouldNotOpen());
             return false;
         }
     }

@@ -14,7 +14,7 @@ public static partial class LocalizationService
 
     public static string FeedbackEmailAddress() => GameLinks.SupportEmailAddress;
 
-    public static string LinkCouldNotOpen(string url) => Term("LinkCouldNotOpen", url);
+    public static string LinkCouldNotOpen() => Term("LinkCouldNotOpen");
 
     public static string FeedbackEmailSubject() => Term("FeedbackEmailSubject");
 

@@ -205,7 +205,7 @@ public sealed class SettingsPanelControllerTests
     }
 
     [Fact]
-    public void A_link_on_a_machine_without_a_browser_tells_the_player_where_the_page_is_and_logs_no_error()
+    public void A_link_on_a_machine_without_a_browser_tells_the_player_and_logs_no_error()
     {
         using var rig = new SettingsRig();
         var view = rig.Open().View;
@@ -213,7 +213,7 @@ public sealed class SettingsPanelControllerTests
 
         rig.Tap(view.PrivacyPolicyButton);
 
-        Assert.Equal(LocalizationService.LinkCouldNotOpen(SettingsLinks.Shipped.PrivacyPolicy), rig.Banner.Text.CurrentValue);
+        Assert.Equal(LocalizationService.LinkCouldNotOpen(), rig.Banner.Text.CurrentValue);
         Assert.Empty(rig.Logger.Errors);
         Assert.Contains(rig.Logger.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(SettingsLinks.Shipped.PrivacyPolicy));
     }
