@@ -22,10 +22,7 @@ public class TranslatedGameTests
     [MemberData(nameof(ShippedTranslationsTests.Translations), MemberType = typeof(ShippedTranslationsTests))]
     public void The_main_panels_show_no_term_in_english_instead(Language language)
     {
-        using var boot = new BootedGame();
-        boot.RunUntilInGame();
-        boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ILanguageModifier>().SetLanguage(language);
-        boot.RunThroughReload();
+        using var boot = InLanguage(language);
 
         foreach (var panel in MainPanels)
         {
@@ -38,5 +35,15 @@ public class TranslatedGameTests
         Assert.Equal(language, LocalizationService.Language);
         var fallbacks = boot.EngineLog.Snapshot().Where(line => line.Contains(LocalizationImporter.FallbackPrefix)).ToList();
         Assert.True(fallbacks.Count == 0, $"{fallbacks.Count} term(s) shown in English:\n" + string.Join("\n", fallbacks.Take(20)));
+    }
+
+    /// <summary>A game switched to the language as the language panel switches it: the game scene built again in it.</summary>
+    internal static BootedGame InLanguage(Language language, bool draws = false)
+    {
+        var boot = new BootedGame(draws: draws);
+        boot.RunUntilInGame();
+        boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ILanguageModifier>().SetLanguage(language);
+        boot.RunThroughReload();
+        return boot;
     }
 }

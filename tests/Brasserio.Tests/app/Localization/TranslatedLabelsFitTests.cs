@@ -19,10 +19,7 @@ public class TranslatedLabelsFitTests
     [InlineData(Language.Russian)]
     public void The_catalogue_tabs_and_the_daily_rewards_button_draw_their_labels_inside(Language language)
     {
-        using var boot = new BootedGame(draws: true);
-        boot.RunUntilInGame();
-        boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ILanguageModifier>().SetLanguage(language);
-        boot.RunThroughReload();
+        using var boot = TranslatedGameTests.InLanguage(language, draws: true);
         var scene = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
 
         StartPanelOpener.OpenNow(boot.Game, StartPanel.Boosts);
