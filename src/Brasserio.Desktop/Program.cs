@@ -89,8 +89,9 @@ if (options.Headless)
         // No desktop to paste from: what a cheat copies is left in the data folder.
         Clipboard = new DataFolderClipboard(dataFolder, new ConsoleEngineLog()),
         ApplicationQuit = headlessQuit, AudioPlayer = new NullAudioPlayer("The headless host plays no sound"), Seed = seed, SavegameIdSeed = options.Seed, DrawsWorld = false, LaysOutInterface = false,
-        // Saves guard against a crash in real time; on the racing clock they would pack the game every few milliseconds.
-        SaveClock = TimeProvider.System, DataPackReading = dataPack,
+        // The network waits for a real server and saves guard against a crash, both in real time: on the racing clock
+        // requests would time out at once, polls flood the server and saves pack the game every few milliseconds.
+        NetworkClock = TimeProvider.System, DataPackReading = dataPack,
         BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, LiveClockOffset = options.LiveClockOffset,
         // Nobody watches a headless run's adverts: each ends as asked, completed by default.
         AdOutcome = options.AdOutcome ?? Brasserio.Services.LocalAdPlayer.LocalAdOutcome.Complete,
@@ -160,7 +161,7 @@ var windowTextures = new RaylibTextureRenderer();
     return (audio, new GameApplication(wallClock.Clock, dataFolder,
         new GameBootOptions
         {
-            FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, Seed = windowSeed, SavegameIdSeed = options.Seed, DataPackReading = dataPack,
+            FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, NetworkClock = TimeProvider.System, Seed = windowSeed, SavegameIdSeed = options.Seed, DataPackReading = dataPack,
             BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, AdOutcome = options.AdOutcome, LiveClockOffset = options.LiveClockOffset, SkipsTutorials = options.OpenPanel != StartPanel.None,
             IdentityFile = options.IdentityFile ?? DesktopIdentityFile.DefaultPath(),
             // An --open run shows its panel, not the first start's consent prompt over it (the consent targets open their own).

@@ -1,4 +1,5 @@
 using Brasserio.Server.AbTests;
+using Brasserio.Server.Purchases;
 using Brasserio.Server.Analytics;
 using Brasserio.Server.Faults;
 using Brasserio.Server.Guards;
@@ -52,13 +53,14 @@ public sealed class BackendServer : IAsyncDisposable
         settings.Check();
         var schedule = LiveEventSchedule.Load(settings.ScheduleFolder, settings.LiveClockOffset);
         var abTests = AbTestTable.Load(settings.AbTestFolder);
+        var prices = StorePriceList.Load(settings.StorePriceFolder);
         var neighbours = NeighbourTable.Load(settings.NeighbourFolder, settings.Rules);
         var store = await settings.Store.OpenAsync(cancellation);
         try
         {
             var now = settings.Clock.GetUtcNow().ToUnixTimeMilliseconds();
             await store.RunAsync(work => work.SeedNeighboursAsync(neighbours, now), cancellation);
-            var app = Build(settings, store, schedule, abTests);
+            var app = Build(settings, store, schedule, abTests, prices);
             await app.StartAsync(cancellation);
             var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses
                 .Select(a => new Uri(a)).ToArray();
@@ -81,7 +83,8 @@ public sealed class BackendServer : IAsyncDisposable
         await _store.DisposeAsync();
     }
 
-    private static WebApplication Build(BackendServerSettings settings, IBackendStore store, LiveEventSchedule schedule, AbTestTable abTests)
+    private static WebApplication Build(BackendServerSettings settings, IBackendStore store, LiveEventSchedule schedule, AbTestTable abTests,
+        StorePriceList prices)
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
         {
@@ -111,6 +114,7 @@ public sealed class BackendServer : IAsyncDisposable
         builder.Services.AddSingleton(settings.Clock);
         builder.Services.AddSingleton(schedule);
         builder.Services.AddSingleton(abTests);
+        builder.Services.AddSingleton(prices);
         builder.Services.AddSingleton(settings.Rules);
         builder.Services.AddSingleton(settings.Geo);
         builder.Services.AddSingleton(settings.Hub);

@@ -41,6 +41,9 @@ public sealed record BackendServerSettings
     /// <summary>The folder of the computer-run neighbour restaurants, seeded into an empty store: the one shipped beside the server unless a test names its own.</summary>
     public string NeighbourFolder { get; init; } = Social.NeighbourTable.DefaultFolder;
 
+    /// <summary>The folder of the local test store's price table: the one shipped beside the server unless a test names its own.</summary>
+    public string StorePriceFolder { get; init; } = Purchases.StorePriceList.DefaultFolder;
+
     /// <summary>How far the live-event schedule's clock is moved from <see cref="Clock"/>, to reach later rounds while developing.</summary>
     public TimeSpan LiveClockOffset { get; init; }
     /// <summary>The limits players are held to: the friends list's length, the size of a request.</summary>

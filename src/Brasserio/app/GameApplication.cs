@@ -39,6 +39,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         Clock = clock;
         DataFolder = dataFolder;
         Dispatcher = new FrameDispatcher();
+        _networkClock = options.NetworkClock is { } real ? new WallClockFollower(real) : null;
         var loader = options.RestaurantConfigLoader ?? new RestaurantConfigLoader(Dispatcher);
         // Reading the data pack takes a quarter of a second: it runs beside the project scope's start and the first
         // scene, and the game root waits for it (a broken pack fails the game root as before).
@@ -50,7 +51,8 @@ public sealed class GameApplication : IFrameHandler, IDisposable
             options.DeviceLocale ?? new DesktopDeviceLocale(),
             options.FrameRateTarget ?? new FixedFrameRateTarget(), options.ApplicationQuit, options.SaveClock, options.BackendServer, options.InviteLink,
             options.ShareSheet, options.AudioPlayer, options.DesktopNotifications, options.IdentityFile,
-            options.Clipboard ?? new InMemoryClipboard(), Pace, options.DebugBuild, options.NetworkProbe, options.TextureRenderer);
+            options.Clipboard ?? new InMemoryClipboard(), Pace, options.DebugBuild, options.NetworkProbe, options.TextureRenderer,
+            _networkClock?.Clock);
         var backend = options.Backend ?? CurrentVersion.BackendConfiguration;
         ProjectScope = Scope.CreateRoot(DisposerType.Project, new ConfigInstaller(backend, cheatSavegamesFolder: Path.Combine(dataRoot, ConfigInstaller.CheatSavegamesFolderName)), new ProjectInstaller(environment), new GameUiInstaller(Ui));
         Scenes.AttachRoot(ProjectScope);
@@ -76,6 +78,9 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     }
 
     private readonly IEngineLog? _promiseLogger;
+    private readonly WallClockFollower? _networkClock;
+    // A leap of the real clock (the machine slept) moves the network's timers on without replaying every period of the gap.
+    private static readonly Action<bool> LeapOverGaps = static _ => { };
     private readonly IShareSheet? _shareSheet;
 
     public TimeProvider Clock { get; }
@@ -110,6 +115,8 @@ public sealed class GameApplication : IFrameHandler, IDisposable
 
     public void Update(FrameTime time)
     {
+        // Before the frame's work, even while paused: the network's waits run in real time.
+        _networkClock?.CatchUp(LeapOverGaps);
         Dispatcher.RunUpdate(time);
         if (!Dispatcher.IsPaused) Ui.Update(time.DeltaSeconds);
     }

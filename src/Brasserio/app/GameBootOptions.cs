@@ -90,6 +90,13 @@ public sealed record GameBootOptions
     /// </summary>
     public TimeProvider? SaveClock { get; init; }
 
+    /// <summary>
+    /// The real clock the network follows (time-outs, retry waits, polling, validity) and, unless <see cref="SaveClock"/>
+    /// says otherwise, the timed saves; by default the game's. The hosts give the system's clock; a test gives one it
+    /// moves. The game follows it at the start of every frame, so its timers fire inside the frame.
+    /// </summary>
+    public TimeProvider? NetworkClock { get; init; }
+
     /// <summary>The backend server the game talks to; none by default, so a game started by a test reaches no server.</summary>
     public IBackendServerSource? BackendServer { get; init; }
 

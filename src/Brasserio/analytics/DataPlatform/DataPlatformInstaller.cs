@@ -6,6 +6,7 @@ using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.Backend;
+using Brasserio.Packages.Network;
 
 namespace Brasserio.Services.DataPlatform;
 
@@ -23,9 +24,9 @@ public sealed class DataPlatformInstaller : IInstaller
         bind.Single<IDataPlatformConfig>(_ => DataPlatformConfig.FromEnvironment());
         bind.Single<IDataPlatformConnectivityProvider>(c =>
         {
-            var gameClock = c.Resolve<TimeProvider>();
+            var network = c.Resolve<NetworkClock>().Clock;
             return new DataPlatformConnectivityProvider(c.Resolve<BackendEndpoint>().IsReachable,
-                new ObservableWwwWrapper(Http, gameClock, c.Resolve<FrameDispatcher>()), gameClock, TimeProvider.System);
+                new ObservableWwwWrapper(Http, network, c.Resolve<FrameDispatcher>()), network, network);
         });
         bind.Single<IEndpointFetcher>(c => new EndpointFetcher(c.Resolve<BackendEndpoint>().BaseAddress, c.Resolve<IDataPlatformConnectivityProvider>(), c.Resolve<ILogger>()));
         bind.Single<IGeoClient>(c => new GeoCountryClient(c.Resolve<ILogger>(), c.Resolve<IDataPlatformConfig>().IpStackAccessKey,
@@ -40,17 +41,17 @@ public sealed class DataPlatformInstaller : IInstaller
             c.Resolve<IInstallationMetadata>(), privacy: c.Resolve<IDataPrivacyService>())).As<IMetadataModel>().AsSelf();
         bind.Single<IRetryPolicy>(c => new RetryExponential(c.Resolve<IDataPlatformConfig>()));
         bind.Single<IEventHubClient>(c => new EventHubClient(c.Resolve<IEndpointFetcher>(), c.Resolve<IDataPlatformConnectivityProvider>(), c.Resolve<IRetryPolicy>()));
-        bind.Single<IEventCache>(c => OpenCache(c.Resolve<DataFolder>(), c.Resolve<IDataPlatformConfig>(), c.Resolve<ILogger>(), c.Resolve<TimeProvider>()));
+        bind.Single<IEventCache>(c => OpenCache(c.Resolve<DataFolder>(), c.Resolve<IDataPlatformConfig>(), c.Resolve<ILogger>(), c.Resolve<NetworkClock>().Clock));
         bind.Single<EventSequenceNumber>();
         bind.Single<DataPlatformEventQueue>().As<IEventQueue>().AsSelf();
         bind.Single<DataPlatformSdk>().As<IDataPlatformSdk>().AsSelf();
     }
 
     // A batch whose send failed waits twice as long after each failure, from the minimal back-off up to the maximal one.
-    private static EventCache OpenCache(DataFolder folder, IDataPlatformConfig config, ILogger logger, TimeProvider gameClock)
+    private static EventCache OpenCache(DataFolder folder, IDataPlatformConfig config, ILogger logger, TimeProvider networkClock)
     {
         var cache = new EventCache(folder.Combine(config.EventCacheRelativeDirectory), new EventBatchCacheFileFactory(config.EventCacheMaxBatchSize, logger),
-            logger, gameClock, config.EventCacheMaxBytes,
+            logger, networkClock, config.EventCacheMaxBytes,
             failures => TimeSpan.FromTicks(Math.Min(config.DefaultRetryMaximumBackoff.Ticks,
                 config.DefaultRetryMinimumBackoff.Ticks * (1L << Math.Min(failures - 1, 20)))));
         if (config.LegacyEventCacheFileName.Length > 0 && new LegacyEventCacheFile(folder.Combine(config.LegacyEventCacheFileName), logger) is { Exists: true } legacy)

@@ -9,9 +9,9 @@ public interface IDataPlatformConnectivityProvider
 
     IObservableWWW ObservableWWW { get; }
 
-    /// <summary>The game's clock, whose timers fire on the main thread.</summary>
+    /// <summary>The network's real clock, whose timers fire on the main thread.</summary>
     TimeProvider MainThreadScheduler { get; }
 
-    /// <summary>A thread-pool clock for the cache and the queue's pacing.</summary>
+    /// <summary>The clock of the cache's back-off and the queue's pacing: the same real clock in the game.</summary>
     TimeProvider AsyncScheduler { get; }
 }

@@ -11,5 +11,5 @@ public interface IInstallationMetadata : IMetadata
     DateTime? InstallTime { get; set; }
     DateTime? FirstInstallTime { get; }
     string VersionAtInstall { get; set; }
-    string VersionAtFirstInstall { get; }
+    string? VersionAtFirstInstall { get; }
 }

@@ -48,7 +48,7 @@ public sealed class InstallationDataStore(KeyValueStore store) : IInstallationMe
         set => SetText(VersionKey, value);
     }
 
-    public string VersionAtFirstInstall => "";
+    public string? VersionAtFirstInstall => null;
 
     private void SetText(string key, string value)
     {

@@ -50,6 +50,18 @@ public sealed class ObservableWwwWrapper(HttpClient http, TimeProvider clock, Fr
     private static WwwException TooLong(HttpResponseMessage response) =>
         new((int)response.StatusCode, $"the answer is longer than {MaxAnswerBytes} bytes");
 
+    private static async Task<string> ReadAfterDeliveryAsync(HttpResponseMessage response, CancellationToken stop, CancellationToken limit)
+    {
+        try
+        {
+            return await ReadLimitedAsync(response, limit).ConfigureAwait(false);
+        }
+        catch (Exception e) when (e is WwwException or IOException or HttpRequestException || e is OperationCanceledException && !stop.IsCancellationRequested)
+        {
+            return "";
+        }
+    }
+
     private async Task<string> SendAsync(HttpRequestMessage request, TimeSpan? timeout, CancellationToken stop)
     {
         using var _ = request;
@@ -59,11 +71,12 @@ public sealed class ObservableWwwWrapper(HttpClient http, TimeProvider clock, Fr
         try
         {
             using var response = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
-            var text = await ReadLimitedAsync(response, limit.Token).ConfigureAwait(false);
             var status = (int)response.StatusCode;
-            // The hub's answer is not read, but only a 200 or a 201 says the batch arrived whole.
-            var delivered = request.Method == HttpMethod.Post ? status is 200 or 201 : response.IsSuccessStatusCode;
-            if (!delivered) throw new WwwException(status, text);
+            // The hub's answer is not read, but only a 200 or a 201 says the batch arrived whole; once it said so, the
+            // batch is delivered, whatever then happens to the rest of the answer (a server killed while it writes it).
+            if (request.Method == HttpMethod.Post && status is 200 or 201) return await ReadAfterDeliveryAsync(response, stop, limit.Token).ConfigureAwait(false);
+            var text = await ReadLimitedAsync(response, limit.Token).ConfigureAwait(false);
+            if (!response.IsSuccessStatusCode || request.Method == HttpMethod.Post) throw new WwwException(status, text);
             return text;
         }
         catch (OperationCanceledException e) when (!stop.IsCancellationRequested)

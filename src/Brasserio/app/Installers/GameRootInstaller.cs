@@ -1,6 +1,7 @@
 using Autofac;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.ABTesting;
+using Brasserio.Features.DataPlatform;
 using Brasserio.Features.ABTesting.Installation;
 using Brasserio.Features.ActorSkins.Installation;
 using Brasserio.Features.SavegameSystem.Installation;
@@ -56,7 +57,9 @@ public sealed class GameRootInstaller : IInstaller
         bind.Install(new AbTestServiceInstaller());
         bind.Install(new RequestTrackingAuthorizationInstaller());
         bind.Single<GameRootInitializer>();
+        bind.Single<ProgressMetadataService>().AsImplementedInterfaces();
         bind.Single<AbTestMetadataService>().AsImplementedInterfaces();
-        bind.Eager<AbTestMetadataRegistration>();
+        bind.Single<TechnicalHealthMetaDataService>().AsImplementedInterfaces();
+        bind.Eager<MetadataRegistrationModel>();
     }
 }

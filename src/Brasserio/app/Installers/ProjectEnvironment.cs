@@ -18,7 +18,7 @@ namespace Brasserio.Services.Installers;
 /// the clock of the timed saves when it is not the game's, the backend server (none when absent), and the invite link
 /// it was started with, where shared links go, where sound goes (nowhere when absent) and what the window lends the
 /// desktop notifications (without it they go to the log), and what says whether the machine is online (the operating
-/// system when absent).
+/// system when absent), and the clock that follows the real time for the network (the game's when absent).
 /// </summary>
 public sealed record ProjectEnvironment(
     TimeProvider Clock,
@@ -40,4 +40,5 @@ public sealed record ProjectEnvironment(
     SimulationPace? Pace = null,
     bool? DebugBuild = null,
     INetworkReachabilityProbe? NetworkProbe = null,
-    ITextureRenderer? TextureRenderer = null);
+    ITextureRenderer? TextureRenderer = null,
+    TimeProvider? NetworkClock = null);

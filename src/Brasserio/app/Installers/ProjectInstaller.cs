@@ -55,7 +55,9 @@ public sealed class ProjectInstaller : IInstaller
         bind.Install(new CrashReportingInstaller());
         bind.Eager<DefaultLogger>().As<ILogger>().As<IColorizeLogsProvider>().OnActivated(e => ((DefaultLogger)e.Instance).SetUseColorize(false));
         bind.Install(new DispatchingInstaller(_environment.Clock, _environment.Dispatcher));
-        bind.Instance(new SavegameTimerClock(_environment.SaveClock ?? _environment.Clock));
+        var networkClock = _environment.NetworkClock ?? _environment.Clock;
+        bind.Instance(new NetworkClock(networkClock));
+        bind.Instance(new SavegameTimerClock(_environment.SaveClock ?? networkClock));
         bind.Instance(_environment.Scenes).As<ISceneLoader>();
         bind.Single<KeyValueStore>();
         bind.Single<ProtectedStore>();
@@ -79,7 +81,7 @@ public sealed class ProjectInstaller : IInstaller
         bind.Eager<AuthIdStorageService>().As<IPlayFabIdStorage>();
         bind.Single<OrlundIdStorage>().As<IOrlundIdStorage>();
         // Its checks talk to a real server, so they wait in real time even when the game's clock races.
-        bind.Install(new BackendEndpointInstaller(_environment.BackendServer, _environment.SaveClock ?? _environment.Clock));
+        bind.Install(new BackendEndpointInstaller(_environment.BackendServer, _environment.NetworkClock ?? _environment.SaveClock ?? _environment.Clock));
         bind.Instance(new InviteReferral(_environment.InviteLink));
         bind.Instance(_environment.AudioPlayer ?? new NullAudioPlayer("This host plays no sound"));
         // Plays through the static entry point, which the game root sets up; before that, nothing plays.

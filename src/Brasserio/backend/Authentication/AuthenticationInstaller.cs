@@ -1,5 +1,6 @@
 using Autofac;
 using Brasserio.Packages.Injection;
+using Brasserio.Packages.Network;
 
 namespace Brasserio.Services.Authentication;
 
@@ -10,6 +11,6 @@ public sealed class AuthenticationInstaller : IInstaller
     {
         bind.Single<EditorDeviceAuthenticationConnection>().AsImplementedInterfaces();
         bind.Single<ProtectedInstallationKey>().As<IInstallationKey>();
-        bind.Eager<PlayFabAuthenticationService>().AsImplementedInterfaces().AsSelf();
+        bind.Eager<PlayFabAuthenticationService>().AsImplementedInterfaces().AsSelf().WithParameter(NetworkClock.ForTimeProvider);
     }
 }

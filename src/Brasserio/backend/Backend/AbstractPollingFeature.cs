@@ -1,7 +1,6 @@
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Injection;
-using Brasserio.Services.Time;
 using R3;
 
 namespace Brasserio.Services.Backend;
@@ -13,16 +12,14 @@ namespace Brasserio.Services.Backend;
 public abstract class AbstractPollingFeature : AbstractDisposableFeature, IInitializable
 {
     private readonly IDispatcher _dispatcher;
-    private readonly ITimeService _timeService;
     private readonly TimeProvider _clock;
     private readonly int _pollSeconds;
     private DateTime _lastFetchAt;
 
-    /// <param name="clock">The clock of the period's timer: the game's.</param>
-    protected AbstractPollingFeature(IDispatcher dispatcher, ITimeService timeService, TimeProvider clock, int pollSeconds)
+    /// <param name="clock">The clock of the period: the network's real one, whatever the game's clock does.</param>
+    protected AbstractPollingFeature(IDispatcher dispatcher, TimeProvider clock, int pollSeconds)
     {
         _dispatcher = dispatcher;
-        _timeService = timeService;
         _clock = clock;
         _pollSeconds = pollSeconds;
     }
@@ -46,12 +43,12 @@ public abstract class AbstractPollingFeature : AbstractDisposableFeature, IIniti
     }
 
     // Strictly more than the period: a resume and a tick at the same moment make one request, not two.
-    private bool EnoughTimePassed() => (_timeService.UtcNow - _lastFetchAt).TotalSeconds > _pollSeconds;
+    private bool EnoughTimePassed() => (_clock.GetUtcNow().UtcDateTime - _lastFetchAt).TotalSeconds > _pollSeconds;
 
     /// <summary>Polls at once, as the start does, and counts the period from now. The time is taken first: a poll that fails still counts.</summary>
     protected void PollNow()
     {
-        _lastFetchAt = _timeService.UtcNow;
+        _lastFetchAt = _clock.GetUtcNow().UtcDateTime;
         OnPollEvent();
     }
 }

@@ -2,7 +2,6 @@ using Autofac;
 using Brasserio.Engine.Logging;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Injection;
-using Brasserio.Services.Backend.Lumeo;
 
 namespace Brasserio.Services.Backend;
 
@@ -12,6 +11,5 @@ public sealed class BackendEndpointInstaller(IBackendServerSource? source, TimeP
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Eager(c => new BackendEndpoint(source, c.Resolve<FrameDispatcher>(), c.Resolve<IEngineLog>(), checkClock));
-        bind.Instance(new LumeoRequestClock(checkClock));
     }
 }

@@ -10,6 +10,7 @@ using Brasserio.Services.Backend.LiveEvents;
 using Brasserio.Services.Backend.PlayerProfiles;
 using Brasserio.Services.Backend.Profiles;
 using Brasserio.Services.Backend.PlayFab;
+using Brasserio.Packages.Network;
 
 namespace Brasserio.Services.Backend;
 
@@ -28,16 +29,16 @@ public sealed class BackendInstaller : IInstaller
         bind.Single<PlayerDtoFactory>().AsImplementedInterfaces();
         bind.Single<FriendsCache>().AsImplementedInterfaces();
         bind.Single<PlayersCache>().AsImplementedInterfaces();
-        bind.Single(c => new CloudScriptRequestExecutor(c.Resolve<IPlayFabClient>(), c.Resolve<IBackendConnectionService>(), c.Resolve<TimeProvider>(),
+        bind.Single(c => new CloudScriptRequestExecutor(c.Resolve<IPlayFabClient>(), c.Resolve<IBackendConnectionService>(), c.Resolve<NetworkClock>().Clock,
             c.Resolve<ILogger>(), BackendConfig.GetCloudScriptRevisionToUse(c.Resolve<IBuildInfoProvider>().BackendConfiguration))).AsImplementedInterfaces();
-        bind.Single<PlayFabApiRequestExecutor>().AsImplementedInterfaces();
+        bind.Single<PlayFabApiRequestExecutor>().AsImplementedInterfaces().WithParameter(NetworkClock.ForTimeProvider);
         bind.Single<BackendConnectionService>().AsImplementedInterfaces();
         bind.Single<EventRestaurantBackendService>().AsImplementedInterfaces();
         bind.Single<EventSeasonBackendService>().AsImplementedInterfaces();
-        bind.Single<PlayerProfileBackendService>().AsImplementedInterfaces();
-        bind.Single<PlayerFriendsBackendService>().AsImplementedInterfaces();
-        bind.Single<PlayerStatisticsBackendService>().AsImplementedInterfaces();
-        bind.Single<PlayerDataBackendService>().AsImplementedInterfaces();
+        bind.Single<PlayerProfileBackendService>().AsImplementedInterfaces().WithParameter(NetworkClock.ForTimeProvider);
+        bind.Single<PlayerFriendsBackendService>().AsImplementedInterfaces().WithParameter(NetworkClock.ForTimeProvider);
+        bind.Single<PlayerStatisticsBackendService>().AsImplementedInterfaces().WithParameter(NetworkClock.ForTimeProvider);
+        bind.Single<PlayerDataBackendService>().AsImplementedInterfaces().WithParameter(NetworkClock.ForTimeProvider);
         bind.Single<PlayerVisitBackendService>().AsImplementedInterfaces();
         bind.Single<PlayerCacheUpdateService>().AsImplementedInterfaces();
         bind.Single<PlayerRatingBackendService>().AsImplementedInterfaces();

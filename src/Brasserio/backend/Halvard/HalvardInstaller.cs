@@ -5,6 +5,7 @@ using Brasserio.Packages.Injection;
 using Brasserio.Packages.ServerCalls.WebRequests;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Halvard.TechnicalHealth;
+using Brasserio.Packages.Network;
 
 namespace Brasserio.Services.Halvard;
 
@@ -28,8 +29,7 @@ public sealed class HalvardInstaller : IInstaller
         bind.Single(c => new HalvardWebRequestExecutionFactory(ServerCallHttp.Client, c.Resolve<FrameDispatcher>())).AsImplementedInterfaces();
         bind.Single<HalvardCallExecutorFactory>().AsImplementedInterfaces();
         bind.Single<HalvardServerCallRequestFactory>().AsImplementedInterfaces();
-        // Real time: the health events measure the network, which the game's clock does not follow within a frame.
-        bind.Single(_ => new RequestHealthTracker(TimeProvider.System)).AsImplementedInterfaces();
+        bind.Single(c => new RequestHealthTracker(c.Resolve<NetworkClock>().Clock)).AsImplementedInterfaces();
         bind.Eager<HalvardTechnicalHealthDataPlatformSender>();
         bind.Single<HalvardLogger>().AsImplementedInterfaces();
         bind.Eager<HalvardInitializationService>();

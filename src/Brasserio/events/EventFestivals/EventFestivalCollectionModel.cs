@@ -34,7 +34,7 @@ public sealed class EventFestivalCollectionModel : AbstractPollingFeature, IEven
     public EventFestivalCollectionModel(IDispatcher dispatcher, ITimeService time, TimeProvider clock, IEventFestivalCollectionPersistence persistence,
         IFactory<IEventFestivalMetaPersistence, IEventFestivalMetaModifier> metaFactory, IEventFestivalBackendService backend, IBackendConnectionService connection,
         EventFestivalAnswerCheck check, ILogger logger, IEngineLog engineLog)
-        : base(dispatcher, time, clock, PollSeconds)
+        : base(dispatcher, clock, PollSeconds)
     {
         _persistence = persistence;
         _metaFactory = metaFactory;

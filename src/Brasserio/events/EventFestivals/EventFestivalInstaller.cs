@@ -6,6 +6,7 @@ using Brasserio.Features.Panels;
 using Brasserio.Features.Shop;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Packages.Injection;
+using Brasserio.Packages.Network;
 
 namespace Brasserio.Features.EventFestivals.Installation;
 
@@ -20,7 +21,7 @@ public sealed class EventFestivalInstaller : IInstaller
         bind.Single<EventFestivalRewardsModel>().AsImplementedInterfaces();
         bind.Factory<IEventFestivalMetaPersistence, IEventFestivalMetaModifier, EventFestivalMetaModel>();
         bind.Single<EventFestivalAnswerCheck>();
-        bind.Eager<EventFestivalCollectionModel>().AsImplementedInterfaces();
+        bind.Eager<EventFestivalCollectionModel>().AsImplementedInterfaces().WithParameter(NetworkClock.ForTimeProvider);
         bind.Single<EventFestivalLevelsModel>().AsImplementedInterfaces();
         bind.Eager<EventFestivalAnalyticsModel>().AsImplementedInterfaces();
         bind.Factory<IFeatureUnlockPersistence, IEventFestivalFeatureUnlockModifier, EventFestivalFeatureUnlockModel>();

@@ -10,6 +10,7 @@ using Brasserio.Features.Shop;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Packages.Injection;
 using R3;
+using Brasserio.Packages.Network;
 
 namespace Brasserio.Features.EventRestaurants.Installation;
 
@@ -26,7 +27,7 @@ public sealed class EventRestaurantsInstaller(bool isEventRestaurant) : IInstall
         bind.Single(c => new EventOverviewInfoPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsSelf();
         bind.Eager<EventOverviewInfoPanelController>();
         bind.Single<EventRestaurantAnswerCheck>();
-        bind.Eager<EventRestaurantCollectionModel>().AsImplementedInterfaces();
+        bind.Eager<EventRestaurantCollectionModel>().AsImplementedInterfaces().WithParameter(NetworkClock.ForTimeProvider);
         bind.Eager<EventGameItemCollectionModel>().AsImplementedInterfaces();
         bind.Eager<EventMilestonesCollectionModel>().AsImplementedInterfaces();
         bind.Eager<EventMilestoneSelectionModel>().AsImplementedInterfaces();

@@ -11,6 +11,7 @@ using Brasserio.Packages.Injection;
 using Brasserio.Features.ActorSkins;
 using Brasserio.Services.Ui;
 using R3;
+using Brasserio.Packages.Network;
 
 namespace Brasserio.Features.EventSeasons.Installation;
 
@@ -24,7 +25,7 @@ public sealed class EventSeasonInstaller : IInstaller
     {
         bind.Single<EventSeasonAnswerCheck>();
         bind.Eager<EventSeasonFeatureUnlockModel>().AsImplementedInterfaces();
-        bind.Eager<EventSeasonCollectionModel>().AsImplementedInterfaces();
+        bind.Eager<EventSeasonCollectionModel>().AsImplementedInterfaces().WithParameter(NetworkClock.ForTimeProvider);
         bind.Eager<EventSeasonMilestoneCollectionModel>().AsImplementedInterfaces();
         bind.Eager<EventSeasonIapPackageCollectionModel>().AsImplementedInterfaces();
         bind.Eager<EventSeasonGameItemCollectionModel>().AsImplementedInterfaces();

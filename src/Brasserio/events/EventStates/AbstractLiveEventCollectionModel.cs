@@ -29,7 +29,7 @@ public abstract class AbstractLiveEventCollectionModel<TDto> : AbstractPollingFe
     /// <param name="noun">What the log lines call one event ("season").</param>
     protected AbstractLiveEventCollectionModel(IDispatcher dispatcher, ITimeService time, TimeProvider clock, IBackendConnectionService connection,
         ILiveEventAnswerCheck<TDto> check, ILogger logger, IEngineLog engineLog, string tag, string noun)
-        : base(dispatcher, time, clock, PollSeconds)
+        : base(dispatcher, clock, PollSeconds)
     {
         _connection = connection;
         _check = check;

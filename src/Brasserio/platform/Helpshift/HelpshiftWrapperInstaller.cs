@@ -2,6 +2,7 @@ using Autofac;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Helpshift.CustomIssueFields;
 using Brasserio.Services.Helpshift.Desk;
+using Brasserio.Packages.Network;
 
 namespace Brasserio.Services.Helpshift;
 
@@ -10,7 +11,7 @@ public sealed class HelpshiftWrapperInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Eager<ServerHelpshiftService>().AsImplementedInterfaces();
+        bind.Eager<ServerHelpshiftService>().AsImplementedInterfaces().WithParameter(NetworkClock.ForTimeProvider);
         bind.Single<BasicCustomIssueFieldProvider>().AsImplementedInterfaces();
         bind.Single<DesktopHelpshiftSdk>().AsImplementedInterfaces().AsSelf();
         bind.Single<SupportDeskBackend>();

@@ -1,5 +1,6 @@
 using Autofac;
 using Brasserio.Packages.Injection;
+using Brasserio.Packages.Network;
 
 namespace Brasserio.Features.Facebook;
 
@@ -9,8 +10,8 @@ public sealed class SocialLoginInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<SocialSignInRequests>();
-        bind.Single<LocalSocialLoginSdk>().As<ISocialLoginSdk>().AsSelf();
-        bind.Single<FacebookSdk>().As<IFacebookSdk>();
+        bind.Single<LocalSocialLoginSdk>().As<ISocialLoginSdk>().AsSelf().WithParameter(NetworkClock.ForTimeProvider);
+        bind.Single<FacebookSdk>().As<IFacebookSdk>().WithParameter(NetworkClock.ForTimeProvider);
         bind.Single<FacebookService>().AsImplementedInterfaces();
     }
 }

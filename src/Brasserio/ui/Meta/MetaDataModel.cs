@@ -9,23 +9,25 @@ using R3;
 namespace Brasserio.Features.Meta;
 
 /// <summary>
-/// Stamps the savegame's metadata at the signal before every full save, so the savers that follow write it;
-/// the timed saves write what the last full save stamped.
+/// Stamps the savegame's metadata at the signal before every full save, so the savers that follow write it, and when a
+/// description of the savegame is asked for; the timed saves write what the last stamp wrote. The play time is the one the
+/// sessions count: the savegame's age would fall when a folder played on a clock that ran ahead (the headless host's) is
+/// played again on the real one, and it counts the days the game was closed.
 /// </summary>
 public sealed class MetaDataModel(
     IMetaDataPersistence persistence,
     ISavegameScheduler scheduler,
     ITimeService time,
-    IClientVersionService clientVersion) : AbstractDisposableFeature, IInitializable
+    IClientVersionService clientVersion,
+    Savegame savegame) : AbstractDisposableFeature, IInitializable, IMetaDataStamp
 {
     public void Initialize() => scheduler.OnBeforeSaving.Subscribe(_ => Stamp()).AddTo(Disposer);
 
-    private void Stamp()
+    public void Stamp()
     {
         persistence.UpdatedAtUtc.Value = time.UtcNow;
         persistence.ClientVersion.Value = clientVersion.Version;
         persistence.ClientBuild.Value = clientVersion.Build;
-        // A device clock set back before the creation time would make the play time negative.
-        persistence.PlayTimeTicks.Value = Math.Max(0, (persistence.UpdatedAtUtc.Value - persistence.CreatedAtUtc).Ticks);
+        persistence.PlayTimeTicks.Value = Math.Max(0, savegame.Data.SessionSavegame.OverallPlayTimeTicks);
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class DataPlatformSdkTests
         "DeviceModel":"Desktop X64","DeviceResolution":"1280x800","DeviceId":"device-7","PlayFabId":"5F3A9C","OrlundId":"","SavegameId":"",
         "GooglePlayId":"","AppleGameCenterId":"","FacebookId":"","OperatingSystem":"Linux","OperatingSystemVersion":"Linux 6.1",
         "RamSizeMegabytes":8192,"AppId":"Brasserio - Editor","CurrentClientTimeUtc":"2026-03-14T09:26:53.589Z","CurrentClientTimeZone":"UTC",
-        "OrganicAttribution":true,"SequenceNumber":1,"AppVersionAtInstall":"1.4.2","AppVersionAtFirstInstall":"",
+        "OrganicAttribution":true,"SequenceNumber":1,"AppVersionAtInstall":"1.4.2","AppVersionAtFirstInstall":null,
         "InstallationClientTimeUtc":"2026-03-14T09:26:53.589Z","InstallationClientTimeFirstUtc":null,"BuildHash":"","OnWifi":true,
         "Payload":{"Received":[{"Amount":25,"Type":"Gems","Context":null}],"Spent":[],"Source":"MissionClaimed","SourceContext":{"MissionId":"4"}},
         "AttributionId":"attr-1","MobileAdvertiserId":"adv-1","Progress":null,"ABTestMetadata":null,"TechnicalHealth":null,

@@ -112,14 +112,15 @@ public sealed class EventHubClientTests : IAsyncLifetime
         { new FaultAnswer.Status(401, """{"error":"expired"}"""), typeof(UnauthorizedAccessException) },
         { new FaultAnswer.Status(500), typeof(WwwException) },
         { new FaultAnswer.Status(204), typeof(WwwException) },
-        { new FaultAnswer.Oversized(200_000), typeof(WwwException) },
+        // The status said the batch arrived: an answer that cannot be read after it changes nothing.
+        { new FaultAnswer.Oversized(200_000), null },
         { new FaultAnswer.Garbage(), null },
         { new FaultAnswer.Status(200), null },
     };
 
     [Theory]
     [MemberData(nameof(Answers))]
-    public async Task A_refusal_ends_the_call_at_once_and_only_a_200_or_201_counts_as_delivered(FaultAnswer answer, Type? failure)
+    public async Task A_refusal_ends_the_call_at_once_and_a_200_or_201_counts_as_delivered_whatever_follows_it(FaultAnswer answer, Type? failure)
     {
         _server.Faults.Next(HubPath, answer);
 

@@ -1,8 +1,6 @@
 using Brasserio.Engine;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Services.Backend;
-using Brasserio.Services.Time;
-using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Backend.Backend;
 
@@ -14,7 +12,7 @@ public class AbstractPollingFeatureTests : IDisposable
     private readonly FrameDispatcher _dispatcher = new();
     private readonly Poller _poller;
 
-    public AbstractPollingFeatureTests() => _poller = new Poller(_dispatcher, new TimeService(new RecordingLogger(), _clock), _clock);
+    public AbstractPollingFeatureTests() => _poller = new Poller(_dispatcher, _clock);
 
     [Fact]
     public void The_first_poll_comes_in_initialize_even_when_polling_is_not_possible()
@@ -107,7 +105,7 @@ public class AbstractPollingFeatureTests : IDisposable
         _dispatcher.Dispose();
     }
 
-    private sealed class Poller(IDispatcher dispatcher, ITimeService time, TimeProvider clock) : AbstractPollingFeature(dispatcher, time, clock, Period), IDisposable
+    private sealed class Poller(IDispatcher dispatcher, TimeProvider clock) : AbstractPollingFeature(dispatcher, clock, Period), IDisposable
     {
         public int Polls { get; private set; }
         public int Asked { get; private set; }

@@ -1,5 +1,6 @@
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Lumeo;
+using Brasserio.Packages.Network;
 using Brasserio.Services.Backend.Lumeo;
 using Brasserio.Tests.Backend.PlayFab;
 using Brasserio.Tests.Backend.Server;
@@ -17,7 +18,7 @@ internal sealed class LumeoTestKit : IDisposable
     {
         PlayFab = playFab;
         PlayFabId = playFabId;
-        Service = new LumeoBackendService(playFab.Logger, playFab.Client, playFab.MainThread, new LumeoRequestClock(playFab.Clock));
+        Service = new LumeoBackendService(playFab.Logger, playFab.Client, playFab.MainThread, new NetworkClock(playFab.Clock));
         Backend = new LumeoBackend(Service);
         Info = new FixedInfo(playFabId);
         Web = new LumeoWebInterface(Info, new FixedBases(new Uri(playFab.Server.BaseAddress, "api/sampler").AbsoluteUri), Build(debug: false));

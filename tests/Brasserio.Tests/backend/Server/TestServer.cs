@@ -18,8 +18,9 @@ namespace Brasserio.Tests.Backend.Server;
 public sealed class TestServer : IAsyncLifetime
 {
     public const string ProbePath = "/test/probe";
-    // Headers as in production: room for the 8000-byte savegame metadata.
-    public static readonly ServerLimits Limits = new() { MaxBodyBytes = 64 * 1024, MaxHeaderBytes = 16 * 1024 };
+    // Headers as in production: room for the 8000-byte savegame metadata; bodies room for a batch of fifty of the
+    // game's largest events (a long run's day reports).
+    public static readonly ServerLimits Limits = new() { MaxBodyBytes = 256 * 1024, MaxHeaderBytes = 16 * 1024 };
 
     private readonly string _folder = Directory.CreateTempSubdirectory("brasserio-server-").FullName;
     private BackendServer? _server;

@@ -26,12 +26,14 @@ public sealed class MetaDataModelTests : IDisposable
         ClientBuild = "100",
     };
 
+    private readonly Savegame _savegame = new("s", 84, new SavegameData());
+
     public MetaDataModelTests()
     {
         var persistence = new MetaDataPersistence(_record);
         persistence.Inject(_disposer);
         persistence.Initialize();
-        var model = new MetaDataModel(persistence, _scheduler, new TimeService(new RecordingLogger(), _clock), new Client("1.2.0", "120"));
+        var model = new MetaDataModel(persistence, _scheduler, new TimeService(new RecordingLogger(), _clock), new Client("1.2.0", "120"), _savegame);
         model.Inject(_disposer);
         model.Initialize();
     }
@@ -42,6 +44,7 @@ public sealed class MetaDataModelTests : IDisposable
     public void A_full_save_stamps_the_time_the_running_client_and_the_play_time_and_keeps_the_creators()
     {
         _clock.AdvanceSeconds(90);
+        _savegame.Data.SessionSavegame.OverallPlayTimeTicks = 900_000_000L;
 
         _scheduler.BeforeSaving.OnNext(Unit.Default);
 
@@ -59,13 +62,15 @@ public sealed class MetaDataModelTests : IDisposable
     }
 
     [Fact]
-    public void A_device_clock_set_back_before_the_creation_gives_no_negative_play_time()
+    public void The_play_time_is_the_one_the_sessions_counted_not_the_savegames_age()
     {
+        // Created on a clock that ran ahead, or long ago and played little since: the age says nothing of the play.
         _clock.SetUtcNow(Created.AddHours(-3));
+        _savegame.Data.SessionSavegame.OverallPlayTimeTicks = TimeSpan.FromSeconds(299.9).Ticks;
 
         _scheduler.BeforeSaving.OnNext(Unit.Default);
 
-        Assert.Equal((Created.AddHours(-3), 0L), (_record.UpdatedAtUtc, _record.PlayTimeTicks));
+        Assert.Equal((Created.AddHours(-3), TimeSpan.FromSeconds(299.9).Ticks), (_record.UpdatedAtUtc, _record.PlayTimeTicks));
     }
 
     private sealed class Scheduler : ISavegameScheduler

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Logging;
+using Brasserio.Packages.Network;
 using Brasserio.Packages.ServerCalls.WebRequests;
 using Brasserio.Services.Backend.PlayFab;
 using R3;
@@ -12,7 +13,7 @@ namespace Brasserio.Services.Backend.Lumeo;
 /// Runs one request to the A/B test service: up to its number of attempts, each timed out after 10 s of real time
 /// (a late answer is ignored). Every outcome reaches the main thread.
 /// </summary>
-public sealed class LumeoBackendService(ILogger logger, IPlayFabSessionTicket ticket, FrameDispatcher mainThread, LumeoRequestClock clock)
+public sealed class LumeoBackendService(ILogger logger, IPlayFabSessionTicket ticket, FrameDispatcher mainThread, NetworkClock clock)
     : AbstractDisposableFeature, ILumeoBackendService
 {
     public Observable<IReadOnlyDictionary<string, JsonElement>?> GetAbTestConfiguration(LumeoRequestData request) =>
