@@ -7,8 +7,7 @@ namespace Brasserio.Tests.App.Localization;
 /// <summary>The shipped term tables: every language carries every English term, with its values and tags.</summary>
 public partial class ShippedTranslationsTests
 {
-    // Every translation but the three still being written.
-    public static TheoryData<Language> Translations => new(Enum.GetValues<Language>().Where(l => l is not (Language.English or Language.Polish or Language.PortugueseLatam or Language.SpanishLatam)));
+    public static TheoryData<Language> Translations => new(Enum.GetValues<Language>().Where(l => l != Language.English));
 
     [Theory]
     [MemberData(nameof(Translations))]
