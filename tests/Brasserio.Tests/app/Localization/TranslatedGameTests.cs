@@ -37,6 +37,16 @@ public class TranslatedGameTests
         Assert.True(fallbacks.Count == 0, $"{fallbacks.Count} term(s) shown in English:\n" + string.Join("\n", fallbacks.Take(20)));
     }
 
+    [Fact]
+    public void The_sign_at_the_door_is_written_in_the_language()
+    {
+        using var boot = InLanguage(Language.German, draws: true);
+        boot.Pump.Step();
+
+        Assert.Contains(boot.Draw.Texts, t => t.Text == "GEÖFFNET");
+        Assert.DoesNotContain(boot.Draw.Texts, t => t.Text == "OPEN");
+    }
+
     /// <summary>A game switched to the language as the language panel switches it: the game scene built again in it.</summary>
     internal static BootedGame InLanguage(Language language, bool draws = false)
     {
