@@ -148,6 +148,8 @@ public sealed class WorldMapPanelsInTheGameTests : IDisposable
         renovation.UpgradeDuration.StartsAt.Value = now.AddMinutes(-10);
         renovation.UpgradeDuration.EndsAt.Value = now.AddMinutes(30);
         renovation.IsUpgrading.Value = true;
+        // The day's reward calendar, which comes with the map, was taken already.
+        Offers.RecurringRewards.CalendarCollected.Ahead(_boot);
         Game.Resolve<IRestaurantCollectionModifier>().Reload(SwitchReason.Renovation);
         _boot.RunThroughReload();
         Steps(30);
