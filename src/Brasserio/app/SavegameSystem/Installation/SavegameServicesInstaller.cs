@@ -1,3 +1,4 @@
+using Brasserio.Services.Halvard;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.Marketing;
@@ -35,7 +36,7 @@ public sealed class SavegameServicesInstaller : IInstaller
         bind.Single<ISavegameFileWriter, AsyncLocalSavegameFileWriter>().As<IPendingSavegameWrite>();
         bind.Single<ISavegameSaver, LocalSaver>().WithParameter(TypedParameter.From(LocalSaveSeconds));
         bind.Single<ISavegameSaver, BackupSaver>().WithParameter(TypedParameter.From(BackupSaveSeconds));
-        bind.Single<ISavegameSaver, CloudSaveSaver>().As<ICloudSaveSaver>().WithParameter(TypedParameter.From(CloudSaveSeconds));
+        bind.Single<ISavegameSaver, CloudSaveSaver>().As<ICloudSaveSaver>().As<IAccountSwitchParticipant>().WithParameter(TypedParameter.From(CloudSaveSeconds));
         bind.Single<IMigrationService>(c => new MigrationService(c.Resolve<IEnumerable<Lazy<IMigration>>>().ToList(),
             c.Resolve<ICurrentSavegameVersionProvider>(), c.Resolve<IEnumerable<ISavegameRepair>>()));
         bind.Single<IMigrationObjectCreator, MigrationObjectCreator>();
@@ -51,6 +52,8 @@ public sealed class SavegameServicesInstaller : IInstaller
         bind.Single<IApplicationTimeSavegameFactory, ApplicationTimeSavegameFactory>();
         bind.Single<SavegameRecoveryModel>().As<ISavegameRecoveryProvider>();
         bind.Install(new MigrationInstaller());
+        // First: a value of a wrong type becomes one its member can hold, so the repairs after it read what they expect.
+        bind.Single<ISavegameRepair, WrongTypedValuesRepair>();
         // Mends records through the live new-player factory, so it lives here rather than with the frozen migrations.
         bind.Single<ISavegameRepair, RestaurantRecordsRepair>();
         // Stored ids the tables no longer have, each mended where its feature knows what the id stands for.
