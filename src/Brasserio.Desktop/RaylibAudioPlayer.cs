@@ -28,19 +28,21 @@ public sealed class RaylibAudioPlayer : IAudioPlayer, IDisposable
     /// <summary>The machine's audio device, or a silent player saying why when there is none.</summary>
     public static IAudioPlayer Open()
     {
-        // The device's start-up chatter is no news to a player; problems still show.
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         try
         {
+            AlsaErrorSilencer.Apply();
+            // A machine without a device is told in the game's one line below, not in the back end's warnings.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
             Raylib.InitAudioDevice();
+            // From here on the back end's chatter is no news to a player; problems still show.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             return new NullAudioPlayer("The audio device could not be opened (" + e.Message + ")");
         }
-        if (Raylib.IsAudioDeviceReady()) return new RaylibAudioPlayer();
-        Raylib.CloseAudioDevice();
-        return new NullAudioPlayer("There is no audio device");
+        // A device that did not open needs no closing.
+        return Raylib.IsAudioDeviceReady() ? new RaylibAudioPlayer() : new NullAudioPlayer("There is no audio device");
     }
 
     public void Prepare(IReadOnlyList<AudioClip> clips, IEngineLog log)

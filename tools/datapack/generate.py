@@ -731,7 +731,9 @@ def level_rows(area, names, base_cost, built, scale, unit=1.0, experience=None):
             if component == premium:
                 cost = float(round(PREMIUM_FIRST_COST * PREMIUM_COST_GROWTH ** (level - 1)))
             else:
-                cost = 0.0 if free else money(COMPONENT_COST_SCALE * base_cost * (1 + COMPONENT_COST_STEP * n) * LEVEL_COST_GROWTH ** (level - 1) * scale)
+                # A generator's price follows the power it gives, so the bigger one never costs less for less.
+                position = POWER_PER_LEVEL[name] / min(POWER_PER_LEVEL.values()) if area == POWER else 1 + COMPONENT_COST_STEP * n
+                cost = 0.0 if free else money(COMPONENT_COST_SCALE * base_cost * position * LEVEL_COST_GROWTH ** (level - 1) * scale)
             if area == PARKING:
                 value = PARKING_EFFECTS[n](level)
             elif area == POWER:

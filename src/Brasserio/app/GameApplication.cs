@@ -62,7 +62,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
         {
             DebugIO.SetBasePath(dataFolder, ProjectScope.Resolve<IEngineLog>());
             // Debug builds flash each error over everything; both hosts draw through here.
-            if (DebugBuildFlag.IsDebugBuild) ErrorFlash = ProjectScope.Resolve<ExceptionDisplayView>();
+            if (options.DebugBuild ?? DebugBuildFlag.IsDebugBuild) ErrorFlash = ProjectScope.Resolve<ExceptionDisplayView>();
         }
 
         var disposer = ProjectScope.Resolve<IDisposer>();

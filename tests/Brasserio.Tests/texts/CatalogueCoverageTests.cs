@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Brasserio.Features.FriendBoosts;
 using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Backend.PlayFab;
@@ -16,7 +17,7 @@ namespace Brasserio.Tests.Texts;
 /// that every key asked for has an English term that formats with the values passed.
 /// </summary>
 [StartsEarly]
-public class CatalogueCoverageTests : CatalogueFixture
+public partial class CatalogueCoverageTests : CatalogueFixture
 {
     // The engine half of the class: lookup, switches and the time texts built from the unit terms.
     private static readonly HashSet<string> EngineOperations =
@@ -37,20 +38,7 @@ public class CatalogueCoverageTests : CatalogueFixture
     [Fact]
     public void Every_accessor_over_its_whole_domain_asks_only_for_english_terms_that_format_with_its_values()
     {
-        var accessors = typeof(LocalizationService).GetMethods(BindingFlags.Public | BindingFlags.Static)
-            .Where(m => m.ReturnType == typeof(string) && !EngineOperations.Contains(m.Name)).ToList();
-
-        var answered = 0;
-        foreach (var accessor in accessors)
-        foreach (var arguments in Arguments(accessor.GetParameters()))
-        {
-            try
-            {
-                accessor.Invoke(null, arguments);
-                answered++;
-            }
-            catch (TargetInvocationException e) when (e.InnerException is ArgumentOutOfRangeException or InvalidOperationException) { }
-        }
+        var (accessors, answered) = CallEveryAccessor();
 
         var logger = new RecordingLogger();
         var tables = new LocalizationImporter(LocalizationImporter.DefaultFolder, logger);
@@ -70,8 +58,43 @@ public class CatalogueCoverageTests : CatalogueFixture
                 problems.Add($"'{key}' has no {language} term");
 
         Assert.Empty(problems);
-        Assert.True(accessors.Count > 700, $"only {accessors.Count} accessors were found");
+        Assert.True(accessors > 700, $"only {accessors} accessors were found");
         Assert.True(answered > 10_000, $"only {answered} calls answered");
+    }
+
+    [Fact]
+    public void No_english_term_a_player_can_be_shown_speaks_of_tapping_or_of_a_phone_platform()
+    {
+        CallEveryAccessor();
+        var english = new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()).GetTable(Language.English);
+
+        var phoneWords = Terms.Requests.Select(r => r.Key).Distinct()
+            .Where(key => english.TryGetValue(key, out var term) && PhoneWords().IsMatch(term))
+            .Select(key => $"{key}: {english[key]}").ToList();
+
+        Assert.Empty(phoneWords);
+    }
+
+    [GeneratedRegex(@"\b(tap|taps|tapped|tapping|swipe|swiping|touch|android|iphone|ipad|ios|app ?store|play ?store|google play)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex PhoneWords();
+
+    private (int Accessors, int Answered) CallEveryAccessor()
+    {
+        var accessors = typeof(LocalizationService).GetMethods(BindingFlags.Public | BindingFlags.Static)
+            .Where(m => m.ReturnType == typeof(string) && !EngineOperations.Contains(m.Name)).ToList();
+
+        var answered = 0;
+        foreach (var accessor in accessors)
+        foreach (var arguments in Arguments(accessor.GetParameters()))
+        {
+            try
+            {
+                accessor.Invoke(null, arguments);
+                answered++;
+            }
+            catch (TargetInvocationException e) when (e.InnerException is ArgumentOutOfRangeException or InvalidOperationException) { }
+        }
+        return (accessors.Count, answered);
     }
 
     // "Day" may read "Day"; "AreaNameKitchen" reading "AreaNameKitchen" is a key shown as text.

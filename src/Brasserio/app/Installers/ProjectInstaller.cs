@@ -47,7 +47,7 @@ public sealed class ProjectInstaller : IInstaller
         var engineLog = new ListenedEngineLog(_environment.EngineLog);
         bind.Instance<IEngineLog>(engineLog).As<ILogMessageSource>();
         bind.Single<EngineLogListener>().As<IEngineLogListener>();
-        if (DebugBuildFlag.IsDebugBuild)
+        if (_environment.DebugBuild ?? DebugBuildFlag.IsDebugBuild)
             bind.Single(c => new ExceptionDisplayView(c.Resolve<ILogMessageSource>(), c.Resolve<TimeProvider>(), isDebugBuild: true));
         bind.Eager<LoggingService>().OnActivated(e => ((LoggingService)e.Instance).Initialize());
         // The desktop's console and log file show text as it is, so keyword colour tags would only be noise there.

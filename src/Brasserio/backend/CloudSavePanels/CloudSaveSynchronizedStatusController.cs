@@ -11,7 +11,7 @@ public sealed class CloudSaveSynchronizedStatusController(CloudSaveScreenService
     {
         View.TitleText.Text = LocalizationService.Synchronized();
         View.DescriptionText.Text = LocalizationService.SynchronizedDescription();
-        View.DetailText.Text = LocalizationService.IfYouWishToSwitchTo(Services.Platform.IsAndroid);
+        View.DetailText.Text = LocalizationService.IfYouWishToSwitchTo();
         View.LeaveText.Text = LocalizationService.Awesome();
         OnClick(View.LeaveButton, () => Analytics.PublishEvent(UiInteractionElementType.AwesomeButton), ResetStatus);
     }

@@ -4,7 +4,7 @@ using Brasserio.Engine.Logging;
 namespace Brasserio.Packages.Logging;
 
 /// <summary>
-/// Writes errors to the engine's error log and fans every event out to the log providers. Logging never
+/// Writes warnings and errors to the engine's log and fans every event out to the log providers. Logging never
 /// breaks its caller: a message that cannot be formatted, a provider that throws or an engine log that
 /// fails is reported through the channels that still work, and the call returns.
 /// </summary>
@@ -29,13 +29,17 @@ public sealed class DefaultLogger : ILogger, IColorizeLogsProvider
         if (level is < LogLevel.Trace or > LogLevel.None)
             throw new ArgumentOutOfRangeException(nameof(level), level, "Not a log level.");
 
-        // The quiet levels write nothing, so their text is never made.
-        if (level is not (LogLevel.Trace or LogLevel.Error or LogLevel.Critical)) return;
+        // The quiet levels write nothing, so their text is never made. Debug and information are the developer's
+        // running commentary (requests, bodies, ids); a warning is an expected condition the operator should be able to read.
+        if (level is not (LogLevel.Trace or LogLevel.Warning or LogLevel.Error or LogLevel.Critical)) return;
         message = Format(message ?? "", values);
         switch (level)
         {
             case LogLevel.Trace:
                 FanOut(provider => provider.Trace(message));
+                break;
+            case LogLevel.Warning:
+                WriteWarning(message, exception);
                 break;
             case LogLevel.Error:
                 WriteError(message, exception);
@@ -60,6 +64,21 @@ public sealed class DefaultLogger : ILogger, IColorizeLogsProvider
             ReportOwnFailure("[Logger] Could not format the log message \"" + message + "\" with " + values.Length + " argument(s): " + failure.Message, failure, null);
             return message;
         }
+    }
+
+    // A warning is a line of the log, never a crash report: the exception's message is enough to read it by.
+    private void WriteWarning(string message, Exception? exception)
+    {
+        var text = exception is null ? message : message + " (" + exception.GetType().Name + ": " + exception.Message + ")";
+        try
+        {
+            _engineLog.Warning(text);
+        }
+        catch (Exception failure)
+        {
+            ReportOwnFailure("[Logger] The engine log failed: " + failure.Message, failure, null);
+        }
+        FanOut(provider => provider.Warning(message, exception));
     }
 
     private void WriteError(string message, Exception? exception)

@@ -1,3 +1,5 @@
+using Brasserio.Features.FeedbackBanner;
+using Brasserio.Features.OutsideLinks;
 using Brasserio.Packages.Device;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Logging;
@@ -8,16 +10,15 @@ namespace Brasserio.Features.DataPrivacy;
 /// <summary>The working copy both privacy panels edit; nothing is stored before <see cref="SaveState"/>.</summary>
 public abstract class DataPrivacyModel : IDataPrivacyModel
 {
-    private readonly IUrlOpener _urls;
-    private readonly ILogger _logger;
+    private readonly OutsideLinkOpener _links;
     private readonly Subject<Unit> _onStateChanged = new();
 
-    protected DataPrivacyModel(IDataPrivacyService service, IDataPrivacyConfig config, IUrlOpener urls, ILogger logger, IDisposer disposer)
+    protected DataPrivacyModel(IDataPrivacyService service, IDataPrivacyConfig config, IUrlOpener urls, ILogger logger, IDisposer disposer,
+        IFeedbackBannerModifier? banner = null)
     {
         Service = service;
         Config = config;
-        _urls = urls;
-        _logger = logger;
+        _links = new OutsideLinkOpener(urls, logger, banner);
         _onStateChanged.AddTo(disposer);
         ResetUnsavedState();
     }
@@ -64,15 +65,5 @@ public abstract class DataPrivacyModel : IDataPrivacyModel
     }
 
     // A machine without a browser must not take the prompt down with it: the player can still answer.
-    private void Open(string url)
-    {
-        try
-        {
-            _urls.OpenUrl(url);
-        }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or ArgumentException or IOException)
-        {
-            _logger.Log(LogLevel.Error, $"[DataPrivacy] Could not open '{url}': {e.Message}");
-        }
-    }
+    private void Open(string url) => _links.Open(url);
 }

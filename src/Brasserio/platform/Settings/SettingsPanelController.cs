@@ -1,6 +1,8 @@
 using Brasserio.Features.CloudSavePanels;
 using Brasserio.Features.DataPrivacy;
 using Brasserio.Features.Languages;
+using Brasserio.Features.FeedbackBanner;
+using Brasserio.Features.OutsideLinks;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Device;
 using Brasserio.Packages.Disposers;
@@ -40,15 +42,15 @@ public sealed class SettingsPanelController : PanelController<SettingsPanelView>
     private readonly ISettingsNotificationProvider _notifications;
     private readonly IHelpshiftService _helpshift;
     private readonly IVibrationService _vibration;
-    private readonly IUrlOpener _urls;
+    private readonly OutsideLinkOpener _pages;
     private readonly SettingsLinks _links;
-    private readonly ILogger _logger;
 
     public SettingsPanelController(Lazy<SettingsPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService, IDisposer disposer,
         IIapService iap, IPurchaseRestoreService restore, IClientVersionService version, IPlayerPrefs prefs, IApplicationFrameRateService frameRate,
         IAudioService audio, IPushNotificationPermissionProvider pushPermission, IPushNotificationsPermissionModifier pushModifier,
         IPlayFabAuthenticationService playFab, IHalvardInstallationService halvard, ICloudSaveSettingsEntry cloudSave,
-        ISettingsNotificationProvider notifications, IHelpshiftService helpshift, IVibrationService vibration, IUrlOpener urls, SettingsLinks links, ILogger logger)
+        ISettingsNotificationProvider notifications, IHelpshiftService helpshift, IVibrationService vibration, IUrlOpener urls, SettingsLinks links, ILogger logger,
+        IFeedbackBannerModifier banner)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _iap = iap;
@@ -65,9 +67,8 @@ public sealed class SettingsPanelController : PanelController<SettingsPanelView>
         _notifications = notifications;
         _helpshift = helpshift;
         _vibration = vibration;
-        _urls = urls;
+        _pages = new OutsideLinkOpener(urls, logger, banner);
         _links = links;
-        _logger = logger;
     }
 
     protected override void InitializeView()
@@ -171,16 +172,6 @@ public sealed class SettingsPanelController : PanelController<SettingsPanelView>
     private void OpenOnClick(Buttons.ReactiveButton button, string url) =>
         button.OnButtonClicked().Subscribe((this, url), static (_, target) => target.Item1.OpenPage(target.url)).AddTo(Disposer);
 
-    // The browser opens the page; nothing is awaited, and a machine without one says so in the log.
-    private void OpenPage(string url)
-    {
-        try
-        {
-            _urls.OpenUrl(url);
-        }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or ArgumentException or IOException)
-        {
-            _logger.Log(LogLevel.Error, $"[Settings] Could not open '{url}': {e.Message}");
-        }
-    }
+    // The browser opens the page; nothing is awaited, and a machine without one tells the player where the page is.
+    private void OpenPage(string url) => _pages.Open(url);
 }

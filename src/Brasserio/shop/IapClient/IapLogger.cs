@@ -8,6 +8,8 @@ public sealed class IapLogger(ILogger logger) : IIapLogger
 {
     public const string Prefix = "[IAP] ";
 
+    private InitializationFailureReason? _lastFailure;
+
     public void Info(string message)
     {
     }
@@ -18,15 +20,17 @@ public sealed class IapLogger(ILogger logger) : IIapLogger
 
     public void Error(string message, Exception exception) => logger.Log(LogLevel.Error, Prefix + message, exception);
 
-    public void InitializedSuccessfully()
-    {
-    }
+    public void InitializedSuccessfully() => _lastFailure = null;
 
-    // No store yet (no player to sell to before the installation has one, or its server not answering) is a state the
-    // store layer retries from, not a fault: said once at its level, not reported as an error.
+    // The store is retried every few seconds while it cannot open. No store yet (no player to sell to before the
+    // installation has one, or its server away) is expected: a warning, said once until the store opens. Any other
+    // reason is a fault of the store's set-up.
     public void InitializedFailed(InitializationFailureReason reason)
     {
-        if (reason == InitializationFailureReason.PurchasingUnavailable) logger.Log(LogLevel.Information, Prefix + $"Initialization failed due to {reason}; the store is not available yet");
+        if (_lastFailure == reason) return;
+        _lastFailure = reason;
+        if (reason == InitializationFailureReason.PurchasingUnavailable)
+            logger.Log(LogLevel.Warning, Prefix + $"The store could not open yet ({reason}); it is tried again.");
         else Error($"Initialization failed due to {reason}!");
     }
 

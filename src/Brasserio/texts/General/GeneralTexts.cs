@@ -14,6 +14,8 @@ public static partial class LocalizationService
 
     public static string FeedbackEmailAddress() => GameLinks.SupportEmailAddress;
 
+    public static string LinkCouldNotOpen(string url) => Term("LinkCouldNotOpen", url);
+
     public static string FeedbackEmailSubject() => Term("FeedbackEmailSubject");
 
     public static string FeedbackEmailBody() => Term("FeedbackEmailBody");

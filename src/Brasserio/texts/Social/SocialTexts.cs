@@ -69,10 +69,6 @@ public static partial class LocalizationService
 
     public static string SynchronizedDescription() => Term("SynchronizedDescription");
 
-    public static string Android() => Term("Android");
-
-    public static string Apple() => Term("Apple");
-
     public static string InternetConnection() => Term("InternetConnection");
 
     public static string InternetConnectionDescription() => Term("InternetConnectionDescription");
@@ -196,8 +192,7 @@ public static partial class LocalizationService
     /// <summary>Always with a decimal point, whatever the language.</summary>
     public static string Number(double value) => value.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Names the platform the player is not on.</summary>
-    public static string IfYouWishToSwitchTo(bool isAndroid) => Term("IfYouWishToSwitchTo", isAndroid ? Apple() : Android());
+    public static string IfYouWishToSwitchTo() => Term("IfYouWishToSwitchTo");
 
     public static string Date(DateTime date) => date.ToString("d", DisplayFormatProvider.Instance);
 

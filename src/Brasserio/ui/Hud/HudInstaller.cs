@@ -86,8 +86,9 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
         bind.Eager<ShopHudController>().AsImplementedInterfaces().AsSelf();
         // The bursts land on the counters, so their default ends are known only with the HUD.
         bind.Eager<HudCurrencyParticleRegistration>();
-        // The version line in the HUD's corner, written again whenever an id or the spender flag changes.
-        bind.Install(new VersionPrefabInstaller(c => c.Resolve<HudView>().AboveBottomBar));
+        // The version line in the HUD's corner, written again whenever an id or the spender flag changes; a developer's
+        // aid, so the player's build shows it only in the settings.
+        if (isDevelopmentBuild) bind.Install(new VersionPrefabInstaller(c => c.Resolve<HudView>().AboveBottomBar));
         // The world's day-night light; the HUD controller lights it.
         bind.Single<GameTimeView>();
         bind.Install(new SavegameButtonHudInstaller(isDevelopmentBuild));

@@ -71,7 +71,7 @@ public sealed class CloudSavePanelTests : IDisposable
     {
         Debug.ForceSynced();
         Assert.Equal(CloudSavePanelStatus.Synchronized, Shown.Status);
-        Assert.Equal(LocalizationService.IfYouWishToSwitchTo(false), Master.Synchronized.DetailText.Text);
+        Assert.Equal(LocalizationService.IfYouWishToSwitchTo(), Master.Synchronized.DetailText.Text);
 
         Debug.ForceConflict();
         Assert.Equal(CloudSavePanelStatus.Conflict, Shown.Status);

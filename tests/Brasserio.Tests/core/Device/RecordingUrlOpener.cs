@@ -6,5 +6,12 @@ internal sealed class RecordingUrlOpener : IUrlOpener
 {
     public List<string> Opened { get; } = new();
 
-    public void OpenUrl(string url) => Opened.Add(url);
+    /// <summary>A machine with no program for web pages: every open fails as the process start does there.</summary>
+    public bool NoBrowser { get; set; }
+
+    public void OpenUrl(string url)
+    {
+        if (NoBrowser) throw new System.ComponentModel.Win32Exception(2, "No such file or directory");
+        Opened.Add(url);
+    }
 }

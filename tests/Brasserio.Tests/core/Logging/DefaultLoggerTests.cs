@@ -21,7 +21,6 @@ public class DefaultLoggerTests
     [Theory]
     [InlineData(LogLevel.Debug)]
     [InlineData(LogLevel.Information)]
-    [InlineData(LogLevel.Warning)]
     [InlineData(LogLevel.None)]
     public void Quiet_levels_write_nothing_anywhere(LogLevel level)
     {
@@ -29,6 +28,15 @@ public class DefaultLoggerTests
 
         Assert.Empty(_calls);
         Assert.Empty(_engine.Lines);
+    }
+
+    [Fact]
+    public void A_warning_is_a_line_of_the_engine_log_and_reaches_the_providers_as_a_warning_never_as_an_error()
+    {
+        _logger.Warning("[IAP] The store could not open yet ({0})", new InvalidOperationException("no player"), "PurchasingUnavailable");
+
+        Assert.Equal(new[] { "Warning: [IAP] The store could not open yet (PurchasingUnavailable) (InvalidOperationException: no player)" }, _engine.Lines);
+        Assert.Equal(new[] { "first.Warning: [IAP] The store could not open yet (PurchasingUnavailable)", "second.Warning: [IAP] The store could not open yet (PurchasingUnavailable)" }, _calls);
     }
 
     [Fact]

@@ -75,7 +75,7 @@ public sealed class CardViewTests : IDisposable
 
         Assert.True(_rig.Stack.IsPanelOpen(typeof(CardsInventoryPanelView)));
         Assert.True(_rig.Stack.IsPanelOpen(typeof(DetailCardPanelView)));
-        Assert.Equal(("Common", "Level: 0", "Tap to close"), (detail.Rarity, detail.DetailLevel, _rig.Detail.TapToCloseLabel));
+        Assert.Equal(("Common", "Level: 0", "Click to close"), (detail.Rarity, detail.DetailLevel, _rig.Detail.TapToCloseLabel));
         // Level 1 of the sample cards adds 0.1: 10 %, highlighted white while the card is at level 0.
         Assert.Equal($"Waiters walk {"10%".Colorize(Palette.White)} faster.", detail.Description);
         Assert.Equal((Palette.White, Palette.White, _rig.Config.GrayScaleMaterial, true), (detail.TextRarityColor, detail.DescriptionColor, detail.Material, detail.ShowsLock));

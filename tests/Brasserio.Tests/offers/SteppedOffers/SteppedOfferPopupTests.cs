@@ -98,7 +98,7 @@ public sealed class SteppedOfferPopupTests : IDisposable
     {
         Open();
 
-        Assert.Equal(["No ads included", "No Ads", "Advanced Chest", "$4.99", "You get", "Tap to close"],
+        Assert.Equal(["No ads included", "No Ads", "Advanced Chest", "$4.99", "You get", "Click to close"],
             [_view.BannerText, _view.LeftRewardText, _view.RightRewardText, _view.PurchaseButton.CostText, _view.YouGetText, _view.TapToCloseText]);
         Assert.Equal("", _view.BubbleText);
         Assert.Equal([[NoAds], [Chest]], _toolTips.Made.Select(t => t.Items));

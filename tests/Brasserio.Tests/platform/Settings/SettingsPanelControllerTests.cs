@@ -2,6 +2,8 @@ using Brasserio.Engine.Ui;
 using Brasserio.Features.DataPrivacy;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Settings;
+using Brasserio.Packages.Logging;
+using Brasserio.Services.Localization;
 using Brasserio.Services.Vibration;
 using R3;
 
@@ -199,6 +201,20 @@ public sealed class SettingsPanelControllerTests
         var links = SettingsLinks.Shipped;
         Assert.Equal([links.PrivacyPolicy, links.TermsAndConditions, links.Imprint, links.Facebook, links.Instagram, links.Twitter], rig.Urls.Opened);
         Assert.Equal(6, rig.Urls.Opened.Distinct().Count());
+    }
+
+    [Fact]
+    public void A_link_on_a_machine_without_a_browser_tells_the_player_where_the_page_is_and_logs_no_error()
+    {
+        using var rig = new SettingsRig();
+        var view = rig.Open().View;
+        rig.Urls.NoBrowser = true;
+
+        rig.Tap(view.PrivacyPolicyButton);
+
+        Assert.Equal(LocalizationService.LinkCouldNotOpen(SettingsLinks.Shipped.PrivacyPolicy), rig.Banner.Text.CurrentValue);
+        Assert.Empty(rig.Logger.Errors);
+        Assert.Contains(rig.Logger.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(SettingsLinks.Shipped.PrivacyPolicy));
     }
 
     [Fact]

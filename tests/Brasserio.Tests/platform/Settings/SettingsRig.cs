@@ -3,6 +3,7 @@ using Brasserio.Engine.Logging;
 using Brasserio.Engine.Preferences;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.CloudSavePanels;
+using Brasserio.Features.FeedbackBanner;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Panels.Installation;
 using Brasserio.Features.Settings;
@@ -63,6 +64,7 @@ internal sealed class SettingsRig : IDisposable
             bind.Instance<IHelpshiftService>(Desk);
             bind.Instance<IVibrationService>(Vibration);
             bind.Instance<IUrlOpener>(Urls);
+            bind.Instance<IFeedbackBannerModifier>(Banner);
             bind.Instance(SettingsLinks.Shipped);
             bind.Instance<ILogger>(Logger);
             bind.Single<SettingsNotificationModel>().AsImplementedInterfaces();
@@ -84,6 +86,7 @@ internal sealed class SettingsRig : IDisposable
     public RecordingVibration Vibration { get; }
     public RecordingUrlOpener Urls { get; } = new();
     public RecordingLogger Logger { get; } = new();
+    public FeedbackBannerModel Banner { get; } = new(TimeProvider.System);
     public SettingsPanelController Controller { get; }
     public SettingsPanelView View => Controller.View;
     public IOpenPanelService Panels => _scope.Resolve<IOpenPanelService>();

@@ -1,5 +1,7 @@
 using Brasserio.Features.IapPackages;
 using Brasserio.Packages.Logging;
+using Brasserio.Services.IapClient;
+using Brasserio.Tests.Support;
 using Brasserio.Services.StorePlugin;
 using R3;
 using static Brasserio.Tests.Shop.IapClient.StoreLayerKit;
@@ -34,9 +36,9 @@ public class StoreLayerTests : IDisposable
         Assert.Equal(1, _kit.Store.Initializations);
         _kit.Frames(0.2);
         Assert.Equal(2, _kit.Store.Initializations);
-        // No store yet is a state it retries from: said at Info, never as an error.
-        Assert.Contains(_kit.Logger.Entries, e => e is { Level: LogLevel.Information, Message: "[IAP] Initialization failed due to PurchasingUnavailable; the store is not available yet" });
+        // Expected while the server is away or the player not yet known: a warning, not an error.
         Assert.Empty(_kit.Logger.Errors);
+        Assert.Single(_kit.Logger.Entries, e => e is { Level: LogLevel.Warning, Message: "[IAP] The store could not open yet (PurchasingUnavailable); it is tried again." });
 
         // The second attempt gets no answer for a while: no third starts meanwhile.
         _kit.Frames(20);
@@ -44,6 +46,29 @@ public class StoreLayerTests : IDisposable
         _kit.Store.Succeed();
         _kit.Frames(30);
         Assert.Equal(2, _kit.Store.Initializations);
+    }
+
+    [Fact]
+    public void The_store_failing_to_open_is_warned_once_until_it_opens_and_again_when_it_fails_after_that()
+    {
+        _kit.Network.Connected.Value = true;
+        _kit.Frame();
+        for (var attempt = 0; attempt < 4; attempt++)
+        {
+            _kit.Store.Fail(InitializationFailureReason.PurchasingUnavailable);
+            _kit.Frames(5.1);
+        }
+        Assert.Single(_kit.Logger.Entries, e => e.Level == LogLevel.Warning);
+
+        var opened = new RecordingLogger();
+        var logger = new IapLogger(opened);
+        logger.InitializedFailed(InitializationFailureReason.PurchasingUnavailable);
+        logger.InitializedSuccessfully();
+        logger.InitializedFailed(InitializationFailureReason.PurchasingUnavailable);
+        Assert.Equal(2, opened.Entries.Count(e => e.Level == LogLevel.Warning));
+        // A store that knows no products is set up wrong: that one is an error.
+        logger.InitializedFailed(InitializationFailureReason.NoProductsAvailable);
+        Assert.Equal(["[IAP] Initialization failed due to NoProductsAvailable!"], opened.Errors);
     }
 
     [Fact]

@@ -77,12 +77,8 @@ public class SocialTextsTests : CatalogueFixture
     }
 
     [Fact]
-    public void The_platform_switch_names_the_other_platform()
+    public void The_name_length_error_passes_its_bounds()
     {
-        LocalizationService.IfYouWishToSwitchTo(true);
-        LocalizationService.IfYouWishToSwitchTo(false);
-        Assert.Equal(["[Apple]"], Terms.Requests[1].Values);
-        Assert.Equal(["[Android]"], Terms.Requests[3].Values);
         LocalizationService.CustomizeNameErrorLength(3, 25);
         Assert.Equal([3, 25], Terms.ValuesOf("CustomizeNameErrorLength"));
     }

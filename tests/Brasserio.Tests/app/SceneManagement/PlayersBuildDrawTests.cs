@@ -1,0 +1,25 @@
+using Brasserio.Engine.Scenes;
+using Brasserio.Services.ClientVersion;
+
+namespace Brasserio.Tests.App.SceneManagement;
+
+/// <summary>What the restaurant's screen draws in the player's build and in the development build.</summary>
+public sealed class PlayersBuildDrawTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_development_build_draws_the_developer_buttons_the_frame_rate_and_the_version_line(bool development)
+    {
+        using var boot = new BootedGame(new GameBootOptions { DebugBuild = development }, draws: true);
+        boot.RunUntilInGame();
+        boot.Pump.Step(30);
+        var version = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IClientVersionService>().CompleteInfoFormatted;
+
+        var texts = boot.Draw.Texts.Select(t => t.Text).ToList();
+        var developer = texts.Where(t => t is "Debug" or "Savegames" || t == version || t.Contains("| AVG:")).Distinct().ToList();
+
+        if (development) Assert.Contains("Debug", developer);
+        else Assert.Empty(developer);
+    }
+}
