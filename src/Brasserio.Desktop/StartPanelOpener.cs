@@ -420,8 +420,9 @@ public static class StartPanelOpener
                 panels.OpenPanel<FullscreenTieredUpsellOfferView>();
                 break;
             case StartPanel.StoreConfirm:
-                // What a NoAds purchase asks; only the panel, so an answer here buys nothing.
-                game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<LocalTestStore>().Preview(IapId.NoAds);
+                // What a NoAds purchase asks, of the product the shop sells it through; only the panel, so an answer here buys nothing.
+                var noAds = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IIapPackageOverrideProvider>().TryGetOverride(IapId.NoAds, out var swap) ? swap.Id : IapId.NoAds;
+                game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<LocalTestStore>().Preview(noAds);
                 break;
             case StartPanel.SocialLogin:
                 SocialLoginOpener.Open(game);

@@ -17,7 +17,7 @@ namespace Brasserio.Services.DataPlatform;
 public sealed class DataPlatformInstaller : IInstaller
 {
     // One client for the whole run: clients made per request would each hold their own connections.
-    private static readonly HttpClient Http = new();
+    private static readonly HttpClient Http = new(new RefusalReportingHandler(new SocketsHttpHandler()));
 
     public void InstallBindings(ScopeBuilder bind)
     {

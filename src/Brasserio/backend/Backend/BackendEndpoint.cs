@@ -29,6 +29,7 @@ public sealed class BackendEndpoint : IDisposable
     private readonly IDisposable _firstFrame;
     private Task? _run;
     private bool _checked;
+    private CancellationTokenSource? _waitWhileReachable;
 
     /// <param name="source">Null plays without a backend.</param>
     /// <param name="checkClock">The clock of the re-checks: real time, since they talk to a real server.</param>
@@ -45,6 +46,7 @@ public sealed class BackendEndpoint : IDisposable
             return;
         }
         _firstFrame = dispatcher.EveryUpdate.Take(1).Subscribe(_ => _run = Task.Run(() => RunAsync(source, _stop.Token)));
+        ConnectionRefusals.Refused += OnRefused;
     }
 
     public ReadOnlyReactiveProperty<Uri?> BaseAddress => _baseAddress;
@@ -76,17 +78,47 @@ public sealed class BackendEndpoint : IDisposable
             var (answers, detail) = await CheckAsync(address, stop);
             if (stop.IsCancellationRequested) return;
             _dispatcher.Post(() => Apply(address, answers, detail));
+            // While it answers, a connection a client could not make ends the wait: the server is checked at once.
+            using var wake = answers ? CancellationTokenSource.CreateLinkedTokenSource(stop) : null;
+            Volatile.Write(ref _waitWhileReachable, wake);
             try
             {
                 // The wait ends on the clock's thread, which may be the main one: the next check goes back to the pool.
-                await Task.Delay(answers ? RecheckWhileReachable : RecheckWhileUnreachable, _checkClock, stop)
+                await Task.Delay(answers ? RecheckWhileReachable : RecheckWhileUnreachable, _checkClock, wake?.Token ?? stop)
                     .ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+            }
+            catch (OperationCanceledException) when (!stop.IsCancellationRequested)
+            {
             }
             catch (OperationCanceledException)
             {
                 return;
             }
+            finally
+            {
+                Interlocked.CompareExchange(ref _waitWhileReachable, null, wake);
+            }
         }
+    }
+
+    // From any thread. The server is taken as gone at once, and its health check says when it is back.
+    private void OnRefused(Uri requested)
+    {
+        if (_baseAddress.Value is not { } address || Uri.Compare(address, requested, UriComponents.SchemeAndServer, UriFormat.Unescaped,
+                StringComparison.OrdinalIgnoreCase) != 0) return;
+        try
+        {
+            Volatile.Read(ref _waitWhileReachable)?.Cancel();
+        }
+        catch (ObjectDisposedException)
+        {
+        }
+        _dispatcher.Post(() =>
+        {
+            if (_stop.IsCancellationRequested || !_isReachable.Value) return;
+            _isReachable.Value = false;
+            _log.Log($"[Backend] {address.AbsoluteUri} refused a connection: taken as not answering until its health check answers again");
+        });
     }
 
     private void Apply(Uri address, bool answers, string detail)
@@ -124,6 +156,7 @@ public sealed class BackendEndpoint : IDisposable
 
     public void Dispose()
     {
+        ConnectionRefusals.Refused -= OnRefused;
         _firstFrame.Dispose();
         _stop.Cancel();
         // Bounded: a quit must not hang on a server that does not stop.

@@ -1,3 +1,4 @@
+using Brasserio.Features.Meta;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Saving;
@@ -33,17 +34,20 @@ public sealed class CloudSaveStatusModel : AbstractDisposableFeature, ICloudSave
     private readonly ICloudSaveVersionStorage _versions;
     private readonly ICloudSaveSaver _saver;
     private readonly CloudSaveEventSource _events;
+    private readonly IMetaDataStamp? _stamp;
     private readonly ReactiveProperty<CloudSaveStatus> _status;
     private readonly SavegameMetaDataModel _localMetaData = new();
     private readonly SavegameMetaDataModel _remoteMetaData = new();
+    private readonly SerialDisposable _connectionWatch = new();
     private CloudSaveDownload? _download;
     private int _run;
 
     public CloudSaveStatusModel(ISavegameLogger logger, Savegame? savegame, ISavegameConflictDetector conflicts, IDevicePlatformAuthProvider platform,
         IConnectionProvider network, IHalvardAccountLinkService links, ISavegameLoaderService loader, ISavegameStorageModifer storage,
         IHalvardInstallationService installation, IBrindleSavegameService service, ICloudSaveVersionStorage versions, ICloudSaveSaver saver,
-        CloudSaveEventSource events)
+        CloudSaveEventSource events, IMetaDataStamp? stamp = null)
     {
+        _stamp = stamp;
         _logger = logger;
         _savegame = savegame;
         _conflicts = conflicts;
@@ -58,6 +62,7 @@ public sealed class CloudSaveStatusModel : AbstractDisposableFeature, ICloudSave
         _saver = saver;
         _events = events;
         _status = new ReactiveProperty<CloudSaveStatus>(CloudSaveStatus.Synced).AddTo(Disposer);
+        _connectionWatch.AddTo(Disposer);
         // Another player's cloud savegame is not the one that was downloaded.
         installation.OrlundId.Skip(1).Subscribe(_ => _download = null).AddTo(Disposer);
     }
@@ -85,17 +90,30 @@ public sealed class CloudSaveStatusModel : AbstractDisposableFeature, ICloudSave
             ("TryGetRemoteSavegame", () => TryGetRemoteSavegame(run)),
             ("UpdateCloudSaveStatus", UpdateCloudSaveStatus),
         ];
-        RunSteps(run, steps, 0, () =>
+        void Failed(Exception error)
         {
-            observer.OnNext(Unit.Default);
-            observer.OnCompleted();
-        }, error =>
-        {
+            _connectionWatch.Disposable = null;
             // Only a sync that found Synced or Conflict offers its download: a newer format must never replace the local savegame.
             _download = null;
-            _logger.Error(LogPrefix + error.Message, error);
+            // Being offline is no fault of the game's: said, not reported.
+            if (error is CloudSaveSyncException { Error: CloudSaveError.NoInternet }) _logger.Warning(LogPrefix + error.Message);
+            else _logger.Error(LogPrefix + error.Message, error);
             observer.OnCompleted(Result.Failure(error));
+        }
+        // A server that goes away meanwhile ends the sync at once as offline: its calls would only wait for it.
+        _connectionWatch.Disposable = _network.IsConnected.Where(connected => !connected).Take(1).Subscribe(_ =>
+        {
+            if (run != _run) return;
+            _run++;
+            _status.Value = CloudSaveStatus.Error;
+            Failed(new CloudSaveSyncException(CloudSaveError.NoInternet));
         });
+        RunSteps(run, steps, 0, () =>
+        {
+            _connectionWatch.Disposable = null;
+            observer.OnNext(Unit.Default);
+            observer.OnCompleted();
+        }, Failed);
         return Disposable.Empty;
     });
 
@@ -265,16 +283,31 @@ public sealed class CloudSaveStatusModel : AbstractDisposableFeature, ICloudSave
 
     private IPromise<Unit> UpdateCloudSaveStatus()
     {
-        if (!_remoteMetaData.Exists)
-        {
-            _status.Value = CloudSaveStatus.Synced;
-            return Promise.Resolve();
-        }
+        if (!_remoteMetaData.Exists) return UploadFirstCopy();
         if ((ConnectionError() ?? DataError()) is { } error) return Promise.Reject(new CloudSaveSyncException(error));
         _status.Value = _conflicts.HasConflict(_localMetaData, _remoteMetaData) ? CloudSaveStatus.Conflict : CloudSaveStatus.Synced;
         return Promise.Resolve();
     }
 
-    private SavegameMetaDataModel UpdateLocalMetaData(Savegame savegame) =>
-        _localMetaData.Update(SavegameMetaDataDtoFactory.Create(savegame), true, _versions.Get());
+    // Nothing in the cloud yet: the progress is saved there only once the server took this savegame, so the first copy
+    // goes up now and the status says Synced on its answer. The checked upload, so a copy another computer put there
+    // since the head was read is not written over.
+    private IPromise<Unit> UploadFirstCopy()
+    {
+        if (_savegame is not { } savegame) return Promise.Reject(new CloudSaveSyncException(CloudSaveError.LocalSavegameInvalid));
+        return Promise.Create<Unit>((resolve, reject) => _saver.Upload(savegame).Then(_ =>
+        {
+            UpdateLocalMetaData(savegame);
+            _remoteMetaData.Update(SavegameMetaDataDtoFactory.Create(savegame), true, _versions.Get());
+            _status.Value = CloudSaveStatus.Synced;
+            resolve(Unit.Default);
+        }, _ => reject(new CloudSaveSyncException(CloudSaveError.UploadFailed))));
+    }
+
+    // Stamped first: between two full saves the record still says what the last one left, or nothing at all in a new game.
+    private SavegameMetaDataModel UpdateLocalMetaData(Savegame savegame)
+    {
+        _stamp?.Stamp();
+        return _localMetaData.Update(SavegameMetaDataDtoFactory.Create(savegame), true, _versions.Get());
+    }
 }

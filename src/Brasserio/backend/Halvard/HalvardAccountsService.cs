@@ -15,12 +15,15 @@ public sealed class HalvardAccountsService : AbstractDisposableFeature, IHalvard
     private readonly IAccountsConnection _connection;
     private readonly IHalvardInstallationService _installation;
     private readonly IHalvardLogger _logger;
+    private readonly IReadOnlyList<IAccountSwitchParticipant> _participants;
 
-    public HalvardAccountsService(IAccountsConnection connection, IHalvardInstallationService installation, IHalvardLogger logger)
+    public HalvardAccountsService(IAccountsConnection connection, IHalvardInstallationService installation, IHalvardLogger logger,
+        IEnumerable<IAccountSwitchParticipant>? participants = null)
     {
         _connection = connection;
         _installation = installation;
         _logger = logger;
+        _participants = participants?.ToArray() ?? [];
     }
 
     public IPromise<Unit> RegisterAccount(AuthenticationProvider provider, string authenticationId, string accountProof) =>
@@ -83,20 +86,42 @@ public sealed class HalvardAccountsService : AbstractDisposableFeature, IHalvard
         Fail(error, reject);
     }
 
-    private void SwitchOrlundId(string toPlayer, Link link, Action<Unit> resolve, Action<Exception> reject) =>
+    // The old player's work in flight ends first, and none starts until the installation has its new player.
+    private void SwitchOrlundId(string toPlayer, Link link, Action<Unit> resolve, Action<Exception> reject) => HoldParticipants(0, () =>
         _connection.TrackAccountSwitch(_installation.OrlundId.CurrentValue, toPlayer, link.Provider, link.AccountId, link.Proof)
             .OnSuccess(result =>
             {
                 if (string.IsNullOrWhiteSpace(result.Response?.PlayerSecret))
                 {
+                    EndSwitch();
                     Fail(new ArgumentException("playerSecret is NULL"), reject);
                     return;
                 }
                 _installation.OverrideOrlundId(toPlayer, result.Response.PlayerSecret);
+                EndSwitch();
                 _logger.Info("Halvard Accounts switched successfully! CurrentId: " + toPlayer);
                 resolve(Unit.Default);
             })
-            .OnError(error => Fail(error, reject));
+            .OnError(error =>
+            {
+                EndSwitch();
+                Fail(error, reject);
+            }));
+
+    private void HoldParticipants(int index, Action then)
+    {
+        if (index == _participants.Count)
+        {
+            then();
+            return;
+        }
+        _participants[index].HoldForSwitch().Then(_ => HoldParticipants(index + 1, then), _ => HoldParticipants(index + 1, then));
+    }
+
+    private void EndSwitch()
+    {
+        foreach (var participant in _participants) participant.SwitchEnded();
+    }
 
     private void Fail(Exception error, Action<Exception> reject)
     {

@@ -15,10 +15,13 @@ public sealed class HalvardServerCallRequest : IServerCallRequest, ITrackableReq
     private readonly IApiKeyConfig _apiKey;
     private readonly Func<string> _baseAddress;
     private readonly bool _retryOnTimeout;
+    private readonly int? _expectedStatus;
 
     public HalvardServerCallRequest(IRemoteAccessConfig remoteAccess, IApiKeyConfig apiKey, Func<string> baseAddress, string endpoint,
-        string? json, bool retryOnTimeout, IReadOnlyDictionary<string, string>? headers = null, long maxResponseBytes = DefaultMaxResponseBytes)
+        string? json, bool retryOnTimeout, IReadOnlyDictionary<string, string>? headers = null, long maxResponseBytes = DefaultMaxResponseBytes,
+        int? expectedStatus = null)
     {
+        _expectedStatus = expectedStatus;
         _remoteAccess = remoteAccess;
         _apiKey = apiKey;
         _baseAddress = baseAddress;
@@ -49,6 +52,8 @@ public sealed class HalvardServerCallRequest : IServerCallRequest, ITrackableReq
     public TimeSpan TimeUntilRetry => _remoteAccess.TimeUntilRetry;
 
     public bool NullIsValidResult => false;
+
+    public bool IsExpectedAnswer(Exception error) => error is HalvardRequestException { ResponseCode: var code } && code == _expectedStatus;
 
     public bool ShouldRetryOnTimeout(int retriesSoFar)
     {

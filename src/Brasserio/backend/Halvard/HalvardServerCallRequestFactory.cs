@@ -24,8 +24,10 @@ public sealed class HalvardServerCallRequestFactory : IHalvardServerCallRequestF
 
     public HalvardServerCallRequest POSTPlayers(InstallationRequestPayload payload) => CreateRequest(PlayersEndpoint, payload, true);
 
+    // An account another player holds answers 409 with the owner: the link's way to the switch, not a failure.
     public HalvardServerCallRequest POSTAccounts(string orlundId, AccountsRequestPayload payload) =>
-        CreateRequest(AccountsEndpoint(orlundId), payload, true, SecretHeader());
+        new(_config.RemoteAccessConfig, _apiKey, () => BaseAddress, AccountsEndpoint(orlundId), HalvardJson.Serialize(payload), true, SecretHeader(),
+            expectedStatus: 409);
 
     public HalvardServerCallRequest POSTAccountSwitch(AccountSwitchPayload payload) => CreateRequest(AccountSwitchEndpoint, payload, true, SecretHeader());
 

@@ -11,5 +11,7 @@ public interface IServerCallLogger
 
     void Debug(string message, params object?[] args);
 
+    void Info(IServerCallRequest request, string message, params object?[] args);
+
     void Error(IServerCallRequest request, Exception exception, string message, params object?[] args);
 }

@@ -14,4 +14,10 @@ public interface IServerCallRequest
     bool ShouldRetryOnError(Exception error, int retriesSoFar);
 
     TimeSpan TimeUntilRetry { get; }
+
+    /// <summary>
+    /// Whether the failure is an answer the design expects (the conflict of a link to an account another player holds):
+    /// the caller handles it, so it is logged once at Info, without the answer's body, and never as an error.
+    /// </summary>
+    bool IsExpectedAnswer(Exception error) => false;
 }

@@ -103,6 +103,8 @@ public sealed class ServerCallExecution<TRequestData, TResult> : IDisposable whe
     private Action<Exception> HandleError(string step) => exception =>
     {
         if (_attempt.State != ServerCallState.Timeout) _attempt.ToError(exception);
+        // The queue says it once.
+        if (_request.IsExpectedAnswer(exception)) return;
         if (exception.ToString().Contains(KNoInternetErrorText, StringComparison.Ordinal))
             _logger.Warning(_request, "{0} occured during {1}", exception, step);
         else

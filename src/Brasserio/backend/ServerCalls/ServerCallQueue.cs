@@ -99,7 +99,8 @@ public sealed class ServerCallQueue : IServerCallQueue
 
         private void OnError(int retriesSoFar, Exception error)
         {
-            if (IsNoInternet(error)) queue._logger.Warning(request, "Server Call failed with exception {0}", error.Message);
+            if (request.IsExpectedAnswer(error)) queue._logger.Info(request, "Server Call ended with an expected answer: {0}", error.Message);
+            else if (IsNoInternet(error)) queue._logger.Warning(request, "Server Call failed with exception {0}", error.Message);
             else queue._logger.Error(request, error, "Server Call failed with exception {0}", error.Message);
             // The request's policy is asked first: it counts the retries it was asked about.
             if (request.ShouldRetryOnError(error, retriesSoFar) && RetryableErrors.MayPass(error))

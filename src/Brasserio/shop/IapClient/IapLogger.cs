@@ -24,7 +24,13 @@ public sealed class IapLogger(ILogger logger) : IIapLogger
     {
     }
 
-    public void InitializedFailed(InitializationFailureReason reason) => Error($"Initialization failed due to {reason}!");
+    // No store yet (no player to sell to before the installation has one, or its server not answering) is a state the
+    // store layer retries from, not a fault: said once at its level, not reported as an error.
+    public void InitializedFailed(InitializationFailureReason reason)
+    {
+        if (reason == InitializationFailureReason.PurchasingUnavailable) logger.Log(LogLevel.Information, Prefix + $"Initialization failed due to {reason}; the store is not available yet");
+        else Error($"Initialization failed due to {reason}!");
+    }
 
     public void ProcessPurchase(IProductWrapper purchase)
     {

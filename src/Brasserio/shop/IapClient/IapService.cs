@@ -62,7 +62,8 @@ public sealed class IapService : AbstractDisposableFeature, IIapService
         _logger.Info("Finishing refused purchase: " + refused.Product.Definition.StoreSpecificId);
         refused.Consume();
         _handler.FinishRefusedPurchase(refused);
-        End(refused.Product.Definition.StoreSpecificId);
+        // Whatever product the refused delivery named, it was the store's answer to the purchase the player waits on.
+        End(_inProgress);
     }
 
     public void Restore()

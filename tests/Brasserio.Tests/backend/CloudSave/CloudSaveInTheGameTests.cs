@@ -6,10 +6,13 @@ using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Promises;
+using Brasserio.Server.Store;
 using Brasserio.Services.Backend;
 using Brasserio.Services.CloudSave;
 using Brasserio.Services.DevicePlatform;
 using Brasserio.Services.Halvard;
+using Brasserio.Services.Localization;
+using Brasserio.Services.Firebase;
 using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Support;
@@ -60,6 +63,23 @@ public class CloudSaveInTheGameTests : IClassFixture<TestServer>, IDisposable
     private static Savegame Savegame(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Savegame>();
     private static string OrlundId(BootedGame boot) => boot.Root.Resolve<IHalvardInstallationService>().OrlundId.CurrentValue;
 
+    private string NewIdentity()
+    {
+        var identity = Path.Combine(_config.Path, Guid.NewGuid().ToString("N") + ".json");
+        Assert.NotNull(new DesktopIdentityFile(identity, new RecordingLogger()).ReadOrCreate());
+        return identity;
+    }
+
+    // Installed, its account linked and its savegame in the cloud.
+    private async Task<BootedGame> FirstComputerInTheCloud(string identity)
+    {
+        var a = Boot(identity);
+        await Until(a, () => a.Root.Resolve<IHalvardInstallationService>().IsInstalled.CurrentValue, "A installed");
+        Assert.Null(await Run(a, a.Root.Resolve<IHalvardAccountLinkService>().LinkAccounts()));
+        Assert.Null(await Settled(a, a.Root.Resolve<ICloudSaveSaver>().Upload(Savegame(a))));
+        return a;
+    }
+
     [Fact]
     public async Task The_second_computer_becomes_the_same_player_takes_the_cloud_savegame_and_uploads_on_without_conflict()
     {
@@ -89,17 +109,76 @@ public class CloudSaveInTheGameTests : IClassFixture<TestServer>, IDisposable
         Assert.True(a.Root.Resolve<ICloudSaveSaver>().HasConflict.CurrentValue);
     }
 
+    [Fact]
+    public async Task A_fresh_players_first_sync_uploads_the_savegame_and_says_synced_only_with_its_row_on_the_server()
+    {
+        using var boot = Boot(NewIdentity());
+        await Until(boot, () => boot.Root.Resolve<IHalvardInstallationService>().IsInstalled.CurrentValue, "installed");
+        var sync = Game(boot).Resolve<ICloudSaveStatusModifier>();
+
+        Assert.Null(await Run(boot, sync.InitializeCloudSave()));
+
+        Assert.Equal(CloudSaveStatus.Synced, sync.Status.CurrentValue);
+        var rows = await _server.Server.Store.RunAsync(work => work.QueryAsync("SELECT version FROM cloud_savegames WHERE player_id = @id",
+            r => r.GetInt64(0), new SqlArg("id", OrlundId(boot))));
+        Assert.Equal(1L, Assert.Single(rows));
+    }
+
+    [Fact]
+    public async Task The_conflict_screen_of_a_fresh_game_shows_when_it_was_last_played_and_the_play_time_it_counted()
+    {
+        var identity = NewIdentity();
+        using var a = await FirstComputerInTheCloud(identity);
+        using var b = Boot(identity);
+        await Until(b, () => OrlundId(b) == OrlundId(a), "B switched to A's player");
+        // Three minutes of play, and no full save since the start.
+        b.Pump.RunSeconds(180);
+        var master = Game(b).Resolve<CloudSaveMasterPanelView>();
+        var selection = Game(b).Resolve<ICloudSavePanelStatusSelectionProvider>();
+
+        Game(b).Resolve<ICloudSaveSettingsEntry>().Open();
+        await Until(b, () => selection.Selected.CurrentValue == CloudSavePanelStatus.Conflict, "the conflict screen");
+        b.Pump.Step();
+
+        var local = master.Conflict.LocalItem;
+        Assert.NotEqual(LocalizationService.Dash(), local.LastModifiedValueText.Text);
+        Assert.InRange(Game(b).Resolve<ICloudSaveStatusProvider>().LocalMetaData.PlayTimeSeconds, 180, 200);
+        Assert.Equal(CloudSaveConflictStatusController.PlayTime(Game(b).Resolve<ICloudSaveStatusProvider>().LocalMetaData.PlayTimeSeconds),
+            local.TotalPlayedValueText.Text);
+        Assert.StartsWith("03m", local.TotalPlayedValueText.Text);
+    }
+
+    [Fact]
+    public async Task A_second_computers_first_start_writes_no_error_line_and_no_crash_report()
+    {
+        var identity = NewIdentity();
+        using var a = await FirstComputerInTheCloud(identity);
+
+        using var b = Boot(identity);
+        // The player leaves for a moment as the game comes up: the saver's upload starts while the link is on its way.
+        await Until(b, () => b.Root.Resolve<IHalvardInstallationService>().IsInstalled.CurrentValue, "B installed");
+        b.Game.OnApplicationPause(true);
+        b.Game.OnApplicationPause(false);
+        await Until(b, () => OrlundId(b) == OrlundId(a), "B switched to A's player");
+        b.Game.OnApplicationPause(true);
+        b.Game.OnApplicationPause(false);
+        var saver = (CloudSaveSaver)b.Root.Resolve<ICloudSaveSaver>();
+        await Until(b, () => saver.ConflictState.CurrentValue != CloudSaveConflictState.Unverified && !saver.IsUploading, "the saver's check");
+        b.Pump.RunSeconds(5);
+
+        Assert.True(b.EngineLog.Errors().Count == 0, string.Join("\n----\n", b.EngineLog.Errors()));
+        Assert.False(File.Exists(b.Folder.Combine(LocalFirebaseSdk.CrashReportsFileName))
+            && File.ReadAllText(b.Folder.Combine(LocalFirebaseSdk.CrashReportsFileName)).Length > 0);
+        Assert.DoesNotContain(b.EngineLog.Snapshot(), line => line.Contains(OrlundId(a), StringComparison.Ordinal) && line.Contains('{'));
+    }
+
     private static void Click(IPointerHandler button) => button.OnPointerClick(new PointerEvent(Vector2.Zero, Vector2.Zero, Vector2.Zero));
 
     [Fact]
     public async Task Through_the_panels_the_second_computer_signs_in_chooses_the_cloud_and_plays_on_with_it()
     {
-        var identity = Path.Combine(_config.Path, "identity.json");
-        Assert.NotNull(new DesktopIdentityFile(identity, new RecordingLogger()).ReadOrCreate());
-        using var a = Boot(identity);
-        await Until(a, () => a.Root.Resolve<IHalvardInstallationService>().IsInstalled.CurrentValue, "A installed");
-        Assert.Null(await Run(a, a.Root.Resolve<IHalvardAccountLinkService>().LinkAccounts()));
-        Assert.Null(await Settled(a, a.Root.Resolve<ICloudSaveSaver>().Upload(Savegame(a))));
+        var identity = NewIdentity();
+        using var a = await FirstComputerInTheCloud(identity);
         using var b = Boot(identity);
         await Until(b, () => b.Root.Resolve<IHalvardInstallationService>().IsInstalled.CurrentValue, "B installed");
         // B's player has not signed this computer in yet.

@@ -82,7 +82,7 @@ public class CloudSaveStatusModelTests : IClassFixture<TestServer>, IDisposable
     }
 
     [Fact]
-    public async Task Without_a_cloud_savegame_the_sync_downloads_nothing_and_ends_synced()
+    public async Task Without_a_cloud_savegame_the_sync_uploads_the_local_one_and_says_synced_once_the_server_took_it()
     {
         var device = await Ready();
 
@@ -90,8 +90,26 @@ public class CloudSaveStatusModelTests : IClassFixture<TestServer>, IDisposable
 
         Assert.Equal(CloudSaveStatus.Synced, device.Model.Status.CurrentValue);
         Assert.DoesNotContain(_server.Faults.Requests, r => r.Method == "GET" && r.Path.EndsWith("/savegame"));
+        Assert.Single(_server.Faults.Requests, r => r.Method == "PUT" && r.Path.StartsWith(SavegamePath(device)));
+        var head = (await device.Cloud.Settled(device.Cloud.Service.GetMetaData())).Value;
+        Assert.True(head!.SavegameExists);
         Assert.True(device.Model.LocalMetaData.IsValid);
+        Assert.True(device.Model.RemoteMetaData.Exists);
     }
+
+    [Fact]
+    public async Task A_first_upload_the_server_refuses_ends_with_1005_and_never_says_synced()
+    {
+        var device = await Ready();
+        _server.Faults.Next(SavegamePath(device) + "/*", new FaultAnswer.Status(400));
+
+        Assert.Equal(CloudSaveError.UploadFailed, await device.Sync());
+
+        Assert.Equal(CloudSaveStatus.Syncing, device.Model.Status.CurrentValue);
+    }
+
+    private static string SavegamePath(CloudSyncDevice device) =>
+        CloudDevice.SavegamePrefix + device.Cloud.Device.Installation.OrlundId.CurrentValue + "/savegame";
 
     [Fact]
     public async Task A_cloud_savegame_of_a_newer_format_ends_with_client_incompatible_and_replaces_nothing()

@@ -1,3 +1,4 @@
+using Brasserio.Packages.Logging;
 using Brasserio.Features.IapPackages;
 using Brasserio.Services.StorePlugin;
 using R3;
@@ -33,7 +34,9 @@ public class StoreLayerTests : IDisposable
         Assert.Equal(1, _kit.Store.Initializations);
         _kit.Frames(0.2);
         Assert.Equal(2, _kit.Store.Initializations);
-        Assert.Contains("[IAP] Initialization failed due to PurchasingUnavailable!", _kit.Logger.Errors);
+        // No store yet is a state it retries from: said at Info, never as an error.
+        Assert.Contains(_kit.Logger.Entries, e => e is { Level: LogLevel.Information, Message: "[IAP] Initialization failed due to PurchasingUnavailable; the store is not available yet" });
+        Assert.Empty(_kit.Logger.Errors);
 
         // The second attempt gets no answer for a while: no third starts meanwhile.
         _kit.Frames(20);

@@ -1,3 +1,4 @@
+using Brasserio.Services.Halvard;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.Marketing;
@@ -35,7 +36,7 @@ public sealed class SavegameServicesInstaller : IInstaller
         bind.Single<ISavegameFileWriter, AsyncLocalSavegameFileWriter>().As<IPendingSavegameWrite>();
         bind.Single<ISavegameSaver, LocalSaver>().WithParameter(TypedParameter.From(LocalSaveSeconds));
         bind.Single<ISavegameSaver, BackupSaver>().WithParameter(TypedParameter.From(BackupSaveSeconds));
-        bind.Single<ISavegameSaver, CloudSaveSaver>().As<ICloudSaveSaver>().WithParameter(TypedParameter.From(CloudSaveSeconds));
+        bind.Single<ISavegameSaver, CloudSaveSaver>().As<ICloudSaveSaver>().As<IAccountSwitchParticipant>().WithParameter(TypedParameter.From(CloudSaveSeconds));
         bind.Single<IMigrationService>(c => new MigrationService(c.Resolve<IEnumerable<Lazy<IMigration>>>().ToList(),
             c.Resolve<ICurrentSavegameVersionProvider>(), c.Resolve<IEnumerable<ISavegameRepair>>()));
         bind.Single<IMigrationObjectCreator, MigrationObjectCreator>();

@@ -18,7 +18,7 @@ namespace Brasserio.Features.SavegameSystem.Saving;
 /// which holds every automatic upload until the player settles it. A pause starts an upload; the quit's save waits for
 /// its upload a bounded time, so a short session still reaches the cloud.
 /// </summary>
-public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
+public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver, IAccountSwitchParticipant
 {
     public static readonly TimeSpan QuitUploadWait = TimeSpan.FromSeconds(2);
 
@@ -29,6 +29,8 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
     private readonly IHalvardInstallationService _installation;
     private readonly ReactiveProperty<CloudSaveConflictState> _conflictState;
     private bool _isUploading;
+    private bool _heldForSwitch;
+    private readonly List<Action<Unit>> _waitingForIdle = [];
     private bool _applicationIsQuitting;
     private bool _quitSaveDone;
     private int _autoUpload;
@@ -59,8 +61,9 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
 
     public override void Save<T>(ISavegame<T> savegame)
     {
-        // No account yet (or no backend at all): nothing to upload to, and nothing failed.
-        if (!_installation.IsInstalled.CurrentValue) return;
+        // No account yet (or no backend at all): nothing to upload to, and nothing failed. While the account switches, the
+        // player it would go to is about to change.
+        if (!_installation.IsInstalled.CurrentValue || _heldForSwitch) return;
         if (_applicationIsQuitting)
         {
             if (_quitSaveDone) return;
@@ -89,11 +92,11 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
                 return;
             }
             _logger.Warning("Dropping upload attempt: Conflict detected!");
-            _isUploading = false;
+            EndUpload();
             reject(new CloudSaveUploadException(CloudSaveUploadError.ConflictDetected));
         }, error =>
         {
-            _isUploading = false;
+            EndUpload();
             reject(error);
         }));
     }
@@ -107,13 +110,13 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
         return Promise.Create<Unit>((resolve, reject) => _service.UploadSavegame(StoredForm(savegame), metadata.ToJson()).Then(head =>
         {
             LogSuccess(head);
-            _isUploading = false;
+            EndUpload();
             _conflictState.Value = CloudSaveConflictState.Unverified;
             resolve(Unit.Default);
         }, error =>
         {
             _logger.Error("Failed! " + error.Message, error);
-            _isUploading = false;
+            EndUpload();
             reject(error);
         }));
     }
@@ -128,6 +131,24 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
     {
         _versions.Store(version);
         _conflictState.Value = CloudSaveConflictState.Unverified;
+    }
+
+    public IPromise<Unit> HoldForSwitch()
+    {
+        _heldForSwitch = true;
+        if (!_isUploading) return Promise.Resolve();
+        return Promise.Create<Unit>((resolve, _) => _waitingForIdle.Add(resolve));
+    }
+
+    public void SwitchEnded() => _heldForSwitch = false;
+
+    private void EndUpload()
+    {
+        _isUploading = false;
+        if (_waitingForIdle.Count == 0) return;
+        var waiting = _waitingForIdle.ToArray();
+        _waitingForIdle.Clear();
+        foreach (var resolve in waiting) resolve(Unit.Default);
     }
 
     private void AutoUpload<T>(ISavegame<T> savegame)
@@ -207,14 +228,14 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
         Promise.Create<Unit>((resolve, reject) => _service.UploadSavegame(body, metadata.ToJson(), _versions.Get()).Then(head =>
         {
             LogSuccess(head);
-            _isUploading = false;
+            EndUpload();
             // No readable version in the answer: the stored one is stale, so the next upload checks the head first.
             if (head.MetaDataDto.SavegameVersion <= 0) _conflictState.Value = CloudSaveConflictState.Unverified;
             resolve(Unit.Default);
         }, error =>
         {
             _logger.Error("Failed! " + error.Message, error);
-            _isUploading = false;
+            EndUpload();
             // Another device uploaded since: held until the player chooses, not refused again every interval.
             if (error is CloudSaveConflictException) _conflictState.Value = CloudSaveConflictState.Conflict;
             reject(error);

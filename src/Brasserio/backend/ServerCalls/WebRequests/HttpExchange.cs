@@ -92,6 +92,12 @@ public sealed class HttpExchange : IWebRequestExecution<string>
         {
             return;
         }
+        catch (HttpRequestException e) when (e.HttpRequestError == HttpRequestError.ConnectionError)
+        {
+            // No server to talk to is the network's state, not a fault of the call: the framework says so at its level.
+            Error = true;
+            Exception = ServerCallQueue.KNoInternetErrorText + ": " + e.Message;
+        }
         catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException or InvalidDataException)
         {
             Error = true;

@@ -1,3 +1,5 @@
+using Brasserio.Services.Backend;
+
 namespace Brasserio.Packages.ServerCalls.WebRequests;
 
 /// <summary>
@@ -6,7 +8,8 @@ namespace Brasserio.Packages.ServerCalls.WebRequests;
 /// </summary>
 public static class ServerCallHttp
 {
-    public static readonly HttpClient Client = new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(2) })
+    // A refused connection tells the backend endpoint at once that its server is gone.
+    public static readonly HttpClient Client = new(new RefusalReportingHandler(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(2) }))
     {
         Timeout = Timeout.InfiniteTimeSpan,
     };

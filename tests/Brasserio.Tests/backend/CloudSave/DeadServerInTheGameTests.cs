@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.CloudSavePanels;
+using Brasserio.Features.SavegameSystem;
+using Brasserio.Features.SavegameSystem.Saving;
+using Brasserio.Packages.Promises;
+using Brasserio.Services.Backend;
+using Brasserio.Services.Brindle;
+using Brasserio.Services.CloudSave;
+using Brasserio.Services.DevicePlatform;
+using Brasserio.Services.Halvard;
+using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Backend.Server;
+using Brasserio.Tests.Support;
+using R3;
+
+namespace Brasserio.Tests.Backend.CloudSave;
+
+/// <summary>A booted game whose server stops while it runs: the player is told so within seconds.</summary>
+public sealed class DeadServerInTheGameTests : IAsyncLifetime
+{
+    private readonly TestServer _server = new();
+    private readonly TempFolder _config = new();
+    private bool _stopped;
+
+    public Task InitializeAsync() => _server.InitializeAsync();
+
+    public async Task DisposeAsync()
+    {
+        if (!_stopped) await _server.DisposeAsync();
+        _config.Dispose();
+    }
+
+    [Fact]
+    public async Task With_the_server_stopped_save_progress_says_no_internet_within_five_seconds_and_the_conflict_mark_goes()
+    {
+        var identity = Path.Combine(_config.Path, "identity.json");
+        Assert.NotNull(new DesktopIdentityFile(identity, new RecordingLogger()).ReadOrCreate());
+        using var boot = new BootedGame(new GameBootOptions
+        {
+            BackendServer = new RemoteBackendServer(_server.BaseAddress), NetworkClock = new RealClockFrom(TestServer.ServerStart), IdentityFile = identity,
+        }, clockStart: TestServer.ServerStart);
+        boot.RunUntilInGame();
+        await GameAgainstServer.RunUntil(boot, () => boot.Root.Resolve<IHalvardInstallationService>().IsInstalled.CurrentValue, "installed");
+        // A cloud copy of a version this computer never stored: the saver holds a conflict, and the settings show its mark.
+        var saver = boot.Root.Resolve<ICloudSaveSaver>();
+        var savegame = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Savegame>();
+        await Settled(boot, saver.ForceUpload(savegame));
+        boot.Root.Resolve<ICloudSaveVersionStorage>().Store(7);
+        await Settled(boot, saver.Upload(savegame));
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var entry = game.Resolve<ICloudSaveSettingsEntry>();
+        Assert.True(entry.ShowsConflictMark.CurrentValue);
+
+        await _server.DisposeAsync();
+        _stopped = true;
+        var selection = game.Resolve<ICloudSavePanelStatusSelectionProvider>();
+        var waited = Stopwatch.StartNew();
+        entry.Open();
+        await GameAgainstServer.RunUntil(boot, () => selection.Selected.CurrentValue == CloudSavePanelStatus.NoInternet, "the no internet screen");
+
+        Assert.InRange(waited.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+        Assert.False(entry.ShowsConflictMark.CurrentValue);
+        Assert.True(boot.EngineLog.Errors().Count == 0, string.Join("\n----\n", boot.EngineLog.Errors()));
+    }
+
+    private static async Task Settled(BootedGame boot, IPromise<Unit> promise)
+    {
+        var settled = false;
+        promise.Then(_ => settled = true, _ => settled = true);
+        await GameAgainstServer.RunUntil(boot, () => settled, "the upload settled");
+    }
+}
