@@ -76,11 +76,8 @@ public sealed class MissionSelectionModel : AbstractDisposableFeature, IInitiali
 
     public void SetIsEnabled(bool value) => _isEnabled = value;
 
-    // Neither queued nor open: the claim at a pop-up's close makes the next mission current while that pop-up is still
-    // on its way out, and its own close asks again, so the two asks must not queue one pop-up each.
     public bool ShouldShowPopUp() =>
-        !_panels.IsAlreadyEnqueued<MissionPopUpPanelView>() && !_panelManagement.IsPanelOpen(typeof(MissionPopUpPanelView)) && !_hasClaimedAll.Value
-        && _current.Value is not null && _isEnabled;
+        !_panels.IsAlreadyEnqueued<MissionPopUpPanelView>() && !_hasClaimedAll.Value && _current.Value is not null && _isEnabled;
 
     private void UpdateState()
     {
