@@ -96,11 +96,14 @@ public static class LargeShopSectionOpener
         var view = shop.GetShopSectionView(section);
         var frames = 0;
         var lastY = float.NaN;
+        var restedAt = float.NaN;
         var jumpFrames = 0;
         IDisposable? watch = null;
         watch = Observable.IntervalFrame(1, game.Dispatcher).Subscribe(_ =>
         {
-            if (++frames > KeepOpenFrames || !((IPanelView)shop).Visible)
+            // A press or a list moved off where it last rested is the player's: from then on the list is theirs.
+            if (++frames > KeepOpenFrames || !((IPanelView)shop).Visible || game.Ui.Router.IsPointerDown
+                || (!float.IsNaN(restedAt) && shop.ScrollView.ScrollRect.ContentPosition.Y != restedAt && jumpFrames == 0))
             {
                 watch?.Dispose();
                 return;
@@ -116,8 +119,10 @@ public static class LargeShopSectionOpener
             {
                 scroll.JumpTo(section);
                 jumpFrames = JumpWaitFrames;
+                restedAt = float.NaN;
                 return;
             }
+            restedAt = y;
             whenInView?.Invoke(game);
         });
     }

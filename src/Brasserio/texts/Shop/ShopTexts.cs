@@ -48,16 +48,18 @@ public static partial class LocalizationService
     public static string IapPackageName(IapId iapId, IReadOnlyList<Features.GameItems.IRewardItem> rewards) =>
         IapPackageTitleTerm(iapId) is { } term ? Term(term) : string.Join(" + ", rewards.Select(ContentName).OfType<string>());
 
-    // Only what a reward text exists for; a delivery is named by what it is.
+    // Plain words, no inline pictures: the store's own dialog shows them as they are. Boosts and idle times go by
+    // their names, countable rewards by amount and name; a delivery is named by what it is.
     private static string? ContentName(Features.GameItems.IRewardItem reward) => reward.GameItemType switch
     {
         Features.GameItems.GameItemType.ScheduledDelivery => Term("RewardItemToolTipTitleScheduledDelivery"),
+        Features.GameItems.GameItemType.NoAds => NoAds(),
+        Features.GameItems.GameItemType.IncomeBoost or Features.GameItems.GameItemType.IdleTime => RewardItemAmount(reward),
         Features.GameItems.GameItemType.Cash or Features.GameItems.GameItemType.CollectibleCash or Features.GameItems.GameItemType.Gems
-            or Features.GameItems.GameItemType.NoAds or Features.GameItems.GameItemType.IncomeBoost or Features.GameItems.GameItemType.IdleTime
             or Features.GameItems.GameItemType.CollectibleCard or Features.GameItems.GameItemType.Manager or Features.GameItems.GameItemType.ManagerChest
             or Features.GameItems.GameItemType.CollectibleCardsChest or Features.GameItems.GameItemType.CustomerPoint
             or Features.GameItems.GameItemType.ChainCoins or Features.GameItems.GameItemType.ManagerPoints
-            or Features.GameItems.GameItemType.AdTicket => RewardItemAmount(reward),
+            or Features.GameItems.GameItemType.AdTicket => CurrencyAmount(reward.Amount) + " " + RewardItemName(reward),
         _ => null,
     };
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.CloudSavePanels;
+using Brasserio.Features.Settings;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Packages.Promises;
@@ -50,7 +51,9 @@ public sealed class DeadServerInTheGameTests : IAsyncLifetime
         await Settled(boot, saver.Upload(savegame));
         var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
         var entry = game.Resolve<ICloudSaveSettingsEntry>();
+        var marks = game.Resolve<ISettingsNotificationProvider>();
         Assert.True(entry.ShowsConflictMark.CurrentValue);
+        Assert.True(marks.IsAnyNotificationVisible.CurrentValue);
 
         await _server.DisposeAsync();
         _stopped = true;
@@ -61,6 +64,7 @@ public sealed class DeadServerInTheGameTests : IAsyncLifetime
 
         Assert.InRange(waited.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
         Assert.False(entry.ShowsConflictMark.CurrentValue);
+        Assert.False(marks.IsAnyNotificationVisible.CurrentValue);
         Assert.True(boot.EngineLog.Errors().Count == 0, string.Join("\n----\n", boot.EngineLog.Errors()));
     }
 

@@ -2,8 +2,6 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Restaurants.Persistence;
-using Brasserio.Features.SavegameSystem.Saving;
-using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Features.Tiers;
 using Brasserio.Features.WorldMap;
 using Brasserio.Packages.Injection;
@@ -35,9 +33,7 @@ public sealed class RenovationRestartInTheGameTests : IDisposable
             var now = first.Clock.GetUtcNow().UtcDateTime;
             (stored.UpgradeDuration.StartsAt.Value, stored.UpgradeDuration.EndsAt.Value) = (now, now.AddHours(1));
             stored.IsUpgrading.Value = true;
-            var savegame = first.Game.Scenes.ScopeOf(SceneIndex.Savegame)!;
-            savegame.Resolve<ISavegameScheduler>().SaveAll();
-            Assert.True(savegame.Resolve<IPendingSavegameWrite>().WaitForPendingWrite(TimeSpan.FromSeconds(10)));
+            first.SaveForQuit();
             quitAt = first.Clock.GetUtcNow();
         }
 

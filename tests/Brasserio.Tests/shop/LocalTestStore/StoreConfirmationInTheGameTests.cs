@@ -1,5 +1,6 @@
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.Panels;
 using Brasserio.Services.Backend;
@@ -42,8 +43,8 @@ public sealed class StoreConfirmationInTheGameTests(TestServer server) : IClassF
         packages.Item(IapId.GemPack_1).Purchase();
         boot.RunUntil(() => requests.Current.CurrentValue is not null);
         boot.Pump.Step(2);
-        Assert.DoesNotContain("GemPack", confirmation.TitleText);
-        Assert.Contains("80", confirmation.TitleText);
+        // In plain words: the dialog shows no inline pictures.
+        Assert.Equal("80 " + LocalizationService.RewardItemName(GameItemType.Gems, 0), confirmation.TitleText);
         Assert.Equal("$0.99 USD", confirmation.PriceText);
         requests.Answer(StoreConfirmationOutcome.Cancel);
     }
@@ -80,5 +81,7 @@ public sealed class StoreConfirmationInTheGameTests(TestServer server) : IClassF
         Assert.False(panels.IsPanelOpen(typeof(StoreConfirmationPanelView)));
         Assert.False(iap.IsPurchaseInProgress.CurrentValue);
         Assert.Null(boot.Root.Resolve<StoreConfirmationRequests>().Current.CurrentValue);
+        // The player's cancel is the store's answer, no error of the game.
+        Assert.DoesNotContain(boot.EngineLog.Snapshot(), l => l.Contains("Purchase Failed"));
     }
 }

@@ -40,6 +40,8 @@ public sealed class SideBarBubblesInTheHudTests : IDisposable
         Assert.True(game.Resolve<OpenWorldMapView>().Button.ActiveInHierarchy);
         var buttons = Buttons(_boot.Game.Ui.HudLayer).Select(b => (b.Name, b.ScreenRect)).ToList();
         Assert.True(buttons.Count >= 8, string.Join(", ", buttons.Select(b => b.Name)));
+        // Under the tutorial's dim, which leaves only its hole open.
+        Assert.True(bar.FindInParents<UiCanvas>()!.SortOrder < Features.TutorialArrow.TutorialArrowView.BlockerSortOrder);
         var bubbles = bar.Bubbles.Select(b => b.ScreenRect).ToList();
         var screen = new RectF(0, 0, width, height);
         foreach (var bubble in bubbles)

@@ -36,4 +36,27 @@ public sealed class EventFestivalDialogsOverTheStallTests : IDisposable
             (_stall.Run.State.CurrentValue, _stall.Run.Level.CurrentValue, _stall.Run.HasRewards, _stall.Run.CanPick));
         Assert.False(_stall.View.IsClickInterceptorEnabled);
     }
+
+    [Fact]
+    public void The_banana_peel_and_its_words_are_drawn_under_the_info_panel_opened_over_the_lost_run()
+    {
+        _stall.StartRun();
+        while (!_stall.HasBananaPeel) _stall.Pick(bananaPeel: false);
+        _stall.Pick(bananaPeel: true);
+        FestivalStall.Tap(_stall.View.InfoButton);
+        _stall.Boot.RunUntil(() => _stall.IsOpen<EventFestivalInfoPanelView>());
+
+        var order = _stall.Boot.Game.ProjectScope.Resolve<Services.Ui.GameUi>().Root.DrawOrder().ToList();
+        var info = _stall.Game.Resolve<EventFestivalInfoPanelView>().BasicPanelView.PanelRoot;
+
+        var words = order.FindIndex(n => n.Name == "FoundBananaPeelText");
+        Assert.InRange(words, 0, order.FindIndex(n => IsIn(n, info)));
+    }
+
+    private static bool IsIn(UiNode? node, UiNode panel)
+    {
+        for (; node is not null; node = node.Parent)
+            if (node == panel) return true;
+        return false;
+    }
 }

@@ -21,7 +21,7 @@ public sealed class EventFestivalRestartInTheGameTests : IDisposable
             while (!first.HasBananaPeel) first.Pick(bananaPeel: false);
             first.Pick(bananaPeel: true);
             Assert.Equal(EventFestivalRunState.GameOver, first.Run.State.CurrentValue);
-            first.SaveForQuit();
+            first.Boot.SaveForQuit();
             quitAt = first.Boot.Clock.GetUtcNow();
         }
 
