@@ -50,6 +50,9 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
         bind.Single<CustomerPointsHudModel>().AsImplementedInterfaces();
         bind.Transient<ChainCoinsHudController>().As<IInjectableViewController<ChainCoinsHudView>>();
         bind.Single<ChainCoinsHudModel>().AsImplementedInterfaces();
+        // The HUD's objects give way to the festival game and the shop.
+        bind.Transient<HudItemVisibilityController>().AsSelf().AsImplementedInterfaces();
+        bind.Eager(c => new HudItemVisibilityView(c.Resolve<HudView>().Items, c.Resolve<IInjectableViewController<HudItemVisibilityView>>()));
         // The boost catalogue's button under the clock; its controller comes from the boosts' installer.
         bind.Eager(c => new ComponentBoostUpgradeHudButtonView(c.Resolve<HudView>().MainCanvas,
             c.Resolve<Func<IInjectableViewController<ComponentBoostUpgradeHudButtonView>>>(), c.Resolve<Func<IInjectableViewController<FeatureUnlocks.FeatureUnlockView>>>()))
