@@ -78,7 +78,9 @@ public sealed record HostOptions
         + "                  friends (the hub on its Friends tab), friends-info (the friends' info panel over it),\n"
         + "                  profile (a random player's profile, once logged in), leaderboard (the hub on its Leaderboard tab),\n"
         + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
-        + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-dialog (its dialog),\n"
+        + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-arrow-row (its arrow on\n"
+        + "                  a row of the build list), tutorial-arrow-close (its arrow on the panel's close button),\n"
+        + "                  side-bubbles (the instant bonuses' bubbles on the HUD's side bar), tutorial-dialog (its dialog),\n"
         + "                  faq (the support desk's questions and answers), support (the conversation with the support team),\n"
         + "                  store-confirm (the local test store's confirmation of a NoAds purchase), social-login (the social\n"
         + "                  network's sign-in, as the connect button opens it), login-bubble (the HUD's login bubble), first-purchase (the shop at\n"
@@ -318,6 +320,9 @@ public sealed record HostOptions
         ("leaderboard", StartPanel.Leaderboard),
         ("tutorial-arrow", StartPanel.TutorialArrow),
         ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
+        ("tutorial-arrow-row", StartPanel.TutorialArrowRow),
+        ("tutorial-arrow-close", StartPanel.TutorialArrowClose),
+        ("side-bubbles", StartPanel.SideBubbles),
         ("tutorial-dialog", StartPanel.TutorialDialog),
         ("store-confirm", StartPanel.StoreConfirm),
         ("social-login", StartPanel.SocialLogin),

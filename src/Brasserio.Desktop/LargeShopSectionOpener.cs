@@ -31,7 +31,7 @@ public static class LargeShopSectionOpener
     // show a section; the shop opens once it shows, or at its top after this long.
     private const int MaxWaitFrames = 300;
     // A section that shows above later (the event's offers, once the event arrives) pushes the weekly one away; for
-    // this long the target brings it back and opens the tooltip again.
+    // this long the target brings it back (and opens the tooltip again).
     private const int KeepOpenFrames = 600;
     // How near the list's top the section must rest for its first card to count as in view.
     private const float InViewSlack = 2f;
@@ -45,7 +45,8 @@ public static class LargeShopSectionOpener
             case StartPanel.ShopWeekly or StartPanel.ShopToolTip:
                 scope.Resolve<IRateUsPersistence>().HasSeenRateUsPanel.Value = true;
                 scope.Resolve<IEventRestaurantFeatureUnlockModifier>().SetMinimumStarCount(0);
-                OpenWhenShown(game, ShopSection.WeeklyOffers, panel == StartPanel.ShopToolTip ? () => KeepToolTipOpen(game, ShopSection.WeeklyOffers) : null);
+                // The event's section may arrive above it after the jump; the weekly one is kept in view either way.
+                OpenWhenShown(game, ShopSection.WeeklyOffers, () => KeepInView(game, ShopSection.WeeklyOffers, panel == StartPanel.ShopToolTip ? OpenFirstToolTip : null));
                 break;
             case StartPanel.ShopProgression:
                 // Its stars are read from the second restaurant's record when the scope starts: stored, then loaded again.
@@ -85,9 +86,9 @@ public static class LargeShopSectionOpener
         });
     }
 
-    // The tooltip opens once the section rests at the list's top (a bubble opened while the list moves is left behind),
-    // and again whenever the section has been pushed away and jumped back to.
-    private static void KeepToolTipOpen(GameApplication game, ShopSection section)
+    // Whenever the section has been pushed away it is jumped back to; once it rests at the list's top the action runs
+    // (a tooltip opened while the list moves is left behind).
+    private static void KeepInView(GameApplication game, ShopSection section, Action<GameApplication>? whenInView)
     {
         var scope = GameScope(game);
         var shop = scope.Resolve<ShopPanelView>();
@@ -95,11 +96,14 @@ public static class LargeShopSectionOpener
         var view = shop.GetShopSectionView(section);
         var frames = 0;
         var lastY = float.NaN;
+        var restedAt = float.NaN;
         var jumpFrames = 0;
         IDisposable? watch = null;
         watch = Observable.IntervalFrame(1, game.Dispatcher).Subscribe(_ =>
         {
-            if (++frames > KeepOpenFrames || !((IPanelView)shop).Visible)
+            // A press or a list moved off where it last rested is the player's: from then on the list is theirs.
+            if (++frames > KeepOpenFrames || !((IPanelView)shop).Visible || game.Ui.Router.IsPointerDown
+                || (!float.IsNaN(restedAt) && shop.ScrollView.ScrollRect.ContentPosition.Y != restedAt && jumpFrames == 0))
             {
                 watch?.Dispose();
                 return;
@@ -115,12 +119,19 @@ public static class LargeShopSectionOpener
             {
                 scroll.JumpTo(section);
                 jumpFrames = JumpWaitFrames;
+                restedAt = float.NaN;
                 return;
             }
-            var toolTip = FirstToolTip(game);
-            // As a tap on the info button of the first weekly card on sale opens it.
-            if (!toolTip.IsVisible) ((IPointerHandler)toolTip.OpenButton).OnPointerClick(new PointerEvent(default, default, default));
+            restedAt = y;
+            whenInView?.Invoke(game);
         });
+    }
+
+    // As a tap on the info button of the first weekly card on sale opens it.
+    private static void OpenFirstToolTip(GameApplication game)
+    {
+        var toolTip = FirstToolTip(game);
+        if (!toolTip.IsVisible) ((IPointerHandler)toolTip.OpenButton).OnPointerClick(new PointerEvent(default, default, default));
     }
 
     private static ToolTipView FirstToolTip(GameApplication game)

@@ -24,6 +24,7 @@ public static class RaylibHost
         var timer = options.ScreenshotPath is null ? null : new FrameCostTimer();
         string? screenshotFailure = null;
         var draw = window.Draw;
+        var input = new RaylibInput(GlfwEventTap.TryInstall());
         textures?.Use(draw);
         // Made once: a new delegate each frame was the window frame's own garbage.
         Action<bool> onClockPause = pause =>
@@ -49,10 +50,9 @@ public static class RaylibHost
                 }
             }
 
-            // Escape goes to the game's back button once, through OnBackPressed, which also says whether to close;
-            // in the game, quitting comes from the close-game prompt instead.
-            if (Raylib.IsKeyPressed(KeyboardKey.Escape) && !game.OnBackPressed()) break;
-            game.FeedInput(RaylibInput.Read(readBackKey: false));
+            // Escape goes to the game's back button, which also says whether to close; in the game, quitting comes
+            // from the close-game prompt instead.
+            if (!game.FeedInput(input.Read())) break;
 
             var before = clock.Clock.GetUtcNow();
             // A sleep of the machine is a pause and a resume; a minimised window is paused already.

@@ -1,27 +1,57 @@
+using System.Numerics;
 using Brasserio.Engine.Input;
 using Raylib_cs;
 
 namespace Brasserio.Desktop;
 
-/// <summary>Reads Raylib's mouse and keyboard once a frame into what the input router takes.</summary>
-public static class RaylibInput
+/// <summary>
+/// Reads the window's mouse and keyboard once a frame as events, in order: every press and release of the left
+/// button, every key pressed and every character typed since the last frame, so a quick tap or fast typing at a low
+/// frame rate reaches the game whole. Where <see cref="GlfwEventTap"/> can listen to the window's own callbacks, a
+/// press and its release within one frame both arrive; otherwise Raylib's pressed and released queries are read.
+/// </summary>
+public sealed class RaylibInput
 {
-    /// <summary>
-    /// This frame's pointer, left button and wheel. Escape is read as the back button only when asked:
-    /// a host that already offers Escape to the game must not offer it twice.
-    /// </summary>
-    public static InputFrame Read(bool readBackKey) => new(
-        Raylib.GetMousePosition(),
-        Raylib.IsMouseButtonDown(MouseButton.Left),
-        Raylib.GetMouseWheelMove(),
-        readBackKey && Raylib.IsKeyPressed(KeyboardKey.Escape),
-        Typed(Raylib.GetCharPressed()),
-        Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace),
-        Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter));
+    private readonly InputFrameBuilder _frame = new();
+    private readonly GlfwEventTap? _tap;
 
-    // One character a frame is faster than anyone types; characters beyond the basic plane are not taken.
-    private static char Typed(int codepoint) => codepoint is > 0 and < 0xD800 or > 0xDFFF and <= 0xFFFF ? (char)codepoint : '\0';
+    public RaylibInput(GlfwEventTap? tap = null) => _tap = tap;
 
-    /// <summary>Hands this frame's input to the router; the host calls it before the frame's update.</summary>
-    public static void Feed(InputRouter router, bool readBackKey = false) => router.Feed(Read(readBackKey));
+    /// <summary>This frame's input; the frame's events are good until the next read.</summary>
+    public InputFrame Read()
+    {
+        _frame.Begin();
+        if (_tap is not null) _tap.Drain(_frame);
+        else ReadQueues();
+        return _frame.Build(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMouseWheelMove(), Pan());
+    }
+
+    private void ReadQueues()
+    {
+        var position = Raylib.GetMousePosition();
+        var pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        var released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        if (pressed) _frame.Press(position);
+        if (released) _frame.Release(position);
+        // Characters first: a name typed and Enter pressed in one frame is submitted whole.
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) _frame.Character(c);
+        for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) _frame.Key(Key((KeyboardKey)k));
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) _frame.Key(InputKey.Backspace);
+    }
+
+    public static InputKey Key(KeyboardKey key) => key switch
+    {
+        KeyboardKey.Escape => InputKey.Escape,
+        KeyboardKey.Backspace => InputKey.Backspace,
+        KeyboardKey.Enter or KeyboardKey.KpEnter => InputKey.Enter,
+        KeyboardKey.Left => InputKey.Left,
+        KeyboardKey.Right => InputKey.Right,
+        KeyboardKey.Up => InputKey.Up,
+        KeyboardKey.Down => InputKey.Down,
+        _ => InputKey.None,
+    };
+
+    private static Vector2 Pan() => new(
+        (Raylib.IsKeyDown(KeyboardKey.Right) ? 1 : 0) - (Raylib.IsKeyDown(KeyboardKey.Left) ? 1 : 0),
+        (Raylib.IsKeyDown(KeyboardKey.Down) ? 1 : 0) - (Raylib.IsKeyDown(KeyboardKey.Up) ? 1 : 0));
 }

@@ -77,6 +77,12 @@ public enum StartPanel
     TutorialArrow,
     /// <summary>No panel: the tutorial arrow on the kitchen, with the camera moved off it, so the arrow at the screen's edge shows.</summary>
     TutorialWorldArrow,
+    /// <summary>The management panel's build list with the tutorial arrow on the small table's row, the rest blocked.</summary>
+    TutorialArrowRow,
+    /// <summary>The management panel with the tutorial arrow on its close button, at the window's top edge.</summary>
+    TutorialArrowClose,
+    /// <summary>No panel: the instant bonuses' three bubbles slid in on the HUD's side bar.</summary>
+    SideBubbles,
     /// <summary>No panel: the tutorial dialog with the start tutorial's first two lines.</summary>
     TutorialDialog,
     /// <summary>The local test store's confirmation of a NoAds purchase.</summary>

@@ -51,6 +51,7 @@ using Brasserio.Features.ScheduledDeliveries;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
 using Brasserio.Features.GameCamera;
+using Brasserio.Features.Bubbles;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.TutorialDialog;
 using Brasserio.Features.Tutorials;
@@ -328,6 +329,22 @@ public static class StartPanelOpener
                 tutorial.Resolve<ITutorialModeModifier>().Enter(true);
                 tutorial.Resolve<ITutorialArrowModifier>().ShowAt(tutorial.Resolve<ITutorialArrowResolver>().GetAnchor(ArrowLocation.OpenBuildMenu), ArrowSize.Square);
                 break;
+            case StartPanel.TutorialArrowRow:
+            case StartPanel.TutorialArrowClose:
+                var listed = game.Scenes.ScopeOf(SceneIndex.Game)!;
+                listed.Resolve<ITutorialModeModifier>().Enter(true);
+                listed.Resolve<IManagementPanelSelectionModifier>().SetSelectedCategory(ManagementCategoryType.Build);
+                panels.OpenPanel<ManagementPanelView>();
+                // Once the panel stands and its rows are made.
+                var location = panel == StartPanel.TutorialArrowRow ? ArrowLocation.UnlockTableSmall : ArrowLocation.CloseManagementPanel;
+                Observable.Timer(TimeSpan.FromSeconds(1), game.Clock).Subscribe(listed, (_, scope) =>
+                    scope.Resolve<ITutorialArrowModifier>().ShowAt(scope.Resolve<ITutorialArrowResolver>().GetAnchor(location), ArrowSize.Square));
+                break;
+            case StartPanel.SideBubbles:
+                var bar = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<SlidingBubbleSideBarView>();
+                foreach (var bubble in bar.Bubbles)
+                    if (bar.TryAttach(bubble)) bubble.SlideIn();
+                break;
             case StartPanel.TutorialWorldArrow:
                 var world = game.Scenes.ScopeOf(SceneIndex.Game)!;
                 var kitchenPoint = world.Resolve<IWorldView>().GetAreaFocusPoint(AreaType.Kitchen);
@@ -420,8 +437,9 @@ public static class StartPanelOpener
                 panels.OpenPanel<FullscreenTieredUpsellOfferView>();
                 break;
             case StartPanel.StoreConfirm:
-                // What a NoAds purchase asks; only the panel, so an answer here buys nothing.
-                game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<LocalTestStore>().Preview(IapId.NoAds);
+                // What a NoAds purchase asks, of the product the shop sells it through; only the panel, so an answer here buys nothing.
+                var noAds = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IIapPackageOverrideProvider>().TryGetOverride(IapId.NoAds, out var swap) ? swap.Id : IapId.NoAds;
+                game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<LocalTestStore>().Preview(noAds);
                 break;
             case StartPanel.SocialLogin:
                 SocialLoginOpener.Open(game);

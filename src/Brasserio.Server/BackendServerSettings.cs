@@ -41,6 +41,9 @@ public sealed record BackendServerSettings
     /// <summary>The folder of the computer-run neighbour restaurants, seeded into an empty store: the one shipped beside the server unless a test names its own.</summary>
     public string NeighbourFolder { get; init; } = Social.NeighbourTable.DefaultFolder;
 
+    /// <summary>The folder of the local test store's price table: the one shipped beside the server unless a test names its own.</summary>
+    public string StorePriceFolder { get; init; } = Purchases.StorePriceList.DefaultFolder;
+
     /// <summary>How far the live-event schedule's clock is moved from <see cref="Clock"/>, to reach later rounds while developing.</summary>
     public TimeSpan LiveClockOffset { get; init; }
     /// <summary>The limits players are held to: the friends list's length, the size of a request.</summary>
@@ -61,6 +64,16 @@ public sealed record BackendServerSettings
     /// <summary>What one post to the analytics hub may hold.</summary>
     public HubLimits Hub { get; init; } = new();
 
+    /// <summary>The game the paths' {gameId} must name: the game's bundle identifier.</summary>
+    public string GameId { get; init; } = DefaultGameId;
+
+    public const string DefaultGameId = "com.orlundgames.brasserio";
+
+    /// <summary>The API keys a call's Authorization must carry: those the game's production and development builds send.</summary>
+    public IReadOnlyList<string> ApiKeys { get; init; } = DefaultApiKeys;
+
+    public static readonly IReadOnlyList<string> DefaultApiKeys = ["brasserio-desktop-production", "brasserio-desktop-development"];
+
     /// <summary>Further endpoints beside the services', for a test that needs one of its own.</summary>
     public Action<IEndpointRouteBuilder>? MapMore { get; init; }
 
@@ -68,6 +81,8 @@ public sealed record BackendServerSettings
     public BackendServerSettings Check()
     {
         if (Urls.Count == 0) throw new ArgumentException("--urls needs at least one address.");
+        if (string.IsNullOrWhiteSpace(GameId) || ApiKeys.Count == 0 || ApiKeys.Any(string.IsNullOrEmpty))
+            throw new ArgumentException("The server needs its game id and at least one API key.");
         foreach (var url in Urls)
         {
             var uri = Loopback.CheckedAddress(url, "--urls");

@@ -50,6 +50,11 @@ catch (ArgumentException e)
     Console.Error.WriteLine(ServerOptions.Usage);
     return 2;
 }
+catch (Brasserio.Server.Hosting.ListenException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 2;
+}
 catch (InvalidDataException e)
 {
     Console.Error.WriteLine(e.Message);

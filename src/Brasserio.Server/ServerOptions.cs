@@ -20,7 +20,7 @@ public static class ServerOptions
         + "                  only those received from DATE on, e.g. 2026-01-07 or 2026-01-07T12:00Z)\n"
         + "  --report tickets print the support tickets with their fields and messages, and exit\n"
         + "  --reply TICKET TEXT  add the support team's reply TEXT to the ticket TICKET, and exit\n"
-        + "exit codes: 0 stopped, 1 the store could not be opened, the reply's ticket does not exist or the live-event schedule or the A/B tests are not valid, 2 a bad command line";
+        + "exit codes: 0 stopped, 1 the store could not be opened, the reply's ticket does not exist or the live-event schedule or the A/B tests are not valid, 2 a bad command line or an address it cannot listen on";
 
     /// <summary>The settings, or null for --help. Throws <see cref="ArgumentException"/> with the reason.</summary>
     public static BackendServerSettings? Parse(IReadOnlyList<string> args, Action<string>? log = null)

@@ -6,6 +6,7 @@ The output is committed; edit the numbers here, not the JSON, and run it again.
 Tables the generator does not author are written empty; hand-edited tables are listed in HAND_WRITTEN and left alone.
 """
 import json
+import math
 import os
 import re
 
@@ -265,14 +266,46 @@ GAME_ITEM_WEIGHTS = [(0, 1), (1, 2), (2, 3), (3, 4), (4, 5), (7, 6), (9, 7), (11
                      (15, 13), (8, 14), (10, 15), (6, 16), (5, 17), (17, 18), (16, 19), (18, 20), (19, 21)]
 
 
-# The desktop's local test store sells every Play Store id at these US-cent prices, by package name (prefix rules in order).
-LOCAL_STORE_PRICES = [("NoAds_Alt_1", 399), ("NoAds_Alt_2", 299), ("NoAds_Alt_3", 199), ("NoAds", 499),
-                      ("GemPack_1", 99), ("GemPack_2", 499), ("GemPack_3", 999), ("GemPack_4", 1999), ("GemPack_5", 4999),
-                      ("GemPack_6", 9999), ("Event_GemPack_1", 199), ("Event_GemPack_2", 999), ("Event_GemPack_3", 1999),
-                      ("EventFestival_GemPack_1", 299), ("EventFestival_GemPack_2", 999), ("EventFestival_GemPack_3", 2499),
-                      ("Pre_Registration_Reward", 0), ("Event_Season_Pass", 999), ("ScheduledDelivery", 499),
-                      ("TieredOffer_ExtremeConversion", 299), ("TieredOffer_Upsell", 699), ("ComboPack", 1499),
-                      ("AdTicketPack", 199), ("", 499)]
+# The desktop's local test store prices on a store's ladder of US-cent price points. A family of packages (the names
+# that differ only in their number) is graded by what each holds, in gem-equivalents: a pack of the family that holds
+# more never costs the same or less. The packages below are priced by hand: the gem packs' own ladder, the NoAds price
+# trials, and the one-offs; a silent alternative costs what the package it stands in for costs.
+PRICE_LADDER = [99, 199, 299, 399, 499, 699, 999, 1499, 1999, 2499, 2999, 3999, 4999, 7499, 9999]
+FIXED_PRICES = {"NoAds": 499, "NoAds_Alt_1": 399, "NoAds_Alt_2": 299, "NoAds_Alt_3": 199,
+                "GemPack_1": 99, "GemPack_2": 499, "GemPack_3": 999, "GemPack_4": 1999, "GemPack_5": 4999, "GemPack_6": 9999,
+                "Event_GemPack_1": 199, "Event_GemPack_2": 999, "Event_GemPack_3": 1999,
+                "EventFestival_GemPack_1": 299, "EventFestival_GemPack_2": 999, "EventFestival_GemPack_3": 2499,
+                "Pre_Registration_Reward": 0, "Event_Season_Pass": 999, "ScheduledDelivery_7_Days": 499, "RecurringOffer_NoAd_Upsell": 499}
+STANDS_IN_FOR = {"ComboPack_4_Alt_1": "ComboPack_4", "ComboPack_4_Alt_2": "ComboPack_4", "ComboPack_5_Alt_1": "ComboPack_5"}
+# What one of each game item is worth in gems, for grading a family.
+GEM_VALUE = {GEMS_ID: 1, NO_ADS_ID: 400, INCOME_BOOST_IDS[0]: 500, INCOME_BOOST_IDS[1]: 1200, **dict(zip(IDLE_TIME_IDS, [150, 300, 600, 1200])),
+             **dict(zip(CHEST_IDS, [60, 150, 400, 1000])), **{card: 60 for card in EPIC_CARD_IDS}, EVENT_CHEST_ID: 100,
+             COLLECTIBLE_CASH_ID: 40, MANAGER_CHEST_ID: 800, DELIVERY_ID: 350, AD_TICKET_ID: 8}
+
+
+def gem_value(rewards):
+    return sum(GEM_VALUE[item] * amount for item, amount in rewards)
+
+
+def ladder_step(value):
+    """The price point nearest the value at a cent a gem, measured as a ratio."""
+    return min(PRICE_LADDER, key=lambda cents: abs(math.log(cents) - math.log(max(value, 1))))
+
+
+def local_store_prices():
+    graded = {}
+    families = {}
+    for name, _, _, rewards in IAP:
+        if name not in FIXED_PRICES and name not in STANDS_IN_FOR:
+            families.setdefault(re.sub(r"_\d+$", "", name), []).append((gem_value(rewards), name))
+    for members in families.values():
+        last = 0
+        for value, name in sorted(members):
+            cents = ladder_step(value)
+            while cents <= last: cents = PRICE_LADDER[PRICE_LADDER.index(cents) + 1]
+            graded[name] = last = cents
+    prices = {**FIXED_PRICES, **graded}
+    return {name: prices[STANDS_IN_FOR.get(name, name)] for name, _, _, _ in IAP}
 
 
 # The daily calendar: a week of rewards, the seventh day the big one. Several rows of a day make its bundle.
@@ -301,14 +334,11 @@ def free_reward_tables():
     return t
 
 
-def local_store_cents(name):
-    return next(cents for prefix, cents in LOCAL_STORE_PRICES if name.startswith(prefix))
-
-
 def iap_tables():
     assert len(IAP) == 69
     t = {}
-    t["LocalStorePricesEntity"] = [dict(StoreId="brasserio." + name.lower(), UsdCents=local_store_cents(name)) for name, _, _, _ in IAP]
+    prices = local_store_prices()
+    t["LocalStorePricesEntity"] = [dict(StoreId="brasserio." + name.lower(), UsdCents=prices[name]) for name, _, _, _ in IAP]
     t["IapPackagesEntity"] = [dict(IapId=i, IngameProductType=p, PlayStoreProductType=p, AppleStoreProductType=p,
                                    PlayStoreId="brasserio." + name.lower(),
                                    AppleStoreId=UNAVAILABLE if name in NOT_ON_APPLE else "com.brasserio.ios." + name.lower(),

@@ -31,7 +31,14 @@ internal static class BackendLoadBenchmark
         Console.WriteLine($"# Backend load: {devices} devices for {seconds} s");
         Console.WriteLine($"machine: {Machine()}");
         var lost = false;
-        foreach (var kind in stores)
+        await OverStoresAsync(stores, async location => lost |= !await RunOneAsync(location, devices, TimeSpan.FromSeconds(seconds)));
+        return lost ? 1 : 0;
+    }
+
+    /// <summary>Runs once over a scratch store of each kind; PostgreSQL only where the tests' variable names a cluster.</summary>
+    internal static async Task OverStoresAsync(IEnumerable<string> kinds, Func<StoreLocation, Task> run)
+    {
+        foreach (var kind in kinds)
         {
             var postgres = Environment.GetEnvironmentVariable(PostgresVariable);
             if (kind == StoreLocation.Postgres && string.IsNullOrEmpty(postgres))
@@ -40,9 +47,8 @@ internal static class BackendLoadBenchmark
                 continue;
             }
             await using var store = kind == StoreLocation.Sqlite ? ScratchStore.Sqlite() : await ScratchStore.PostgresAsync(postgres!);
-            lost |= !await RunOneAsync(store.Location, devices, TimeSpan.FromSeconds(seconds));
+            await run(store.Location);
         }
-        return lost ? 1 : 0;
     }
 
     private static async Task<bool> RunOneAsync(StoreLocation location, int count, TimeSpan length)
@@ -121,7 +127,7 @@ internal static class BackendLoadBenchmark
             + $"{RuntimeInformation.OSDescription}, {RuntimeInformation.FrameworkDescription}";
     }
 
-    private static int Number(IReadOnlyList<string> args, string name, int fallback) =>
+    internal static int Number(IReadOnlyList<string> args, string name, int fallback) =>
         Value(args, name, null) is { } text
             ? int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0 ? n : throw new ArgumentException($"{name} takes a positive number, not '{text}'.")
             : fallback;

@@ -27,7 +27,7 @@ namespace Brasserio.Bench.Backend;
 /// </summary>
 internal sealed class LoadDevice : IDisposable
 {
-    public const string GameId = "com.brasserio.load";
+    public const string GameId = Brasserio.Server.BackendServerSettings.DefaultGameId;
     private static readonly TimeSpan UploadEvery = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan EventsEvery = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan LoginEvery = TimeSpan.FromSeconds(20);

@@ -1,3 +1,4 @@
+using Brasserio.Server.Hosting;
 using Brasserio.Server.Purchases;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Builder;
@@ -22,13 +23,13 @@ public static class AnalyticsEndpoints
         app.MapPost(HubPath + "/messages", HubEndpoints.Messages);
     }
 
-    // The hub is this server itself, under the address the caller reached it by.
-    private static async Task<IResult> Endpoint(HttpRequest request, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    // The hub is this server itself, under the address it listens on: a Host header is the caller's to choose.
+    private static async Task<IResult> Endpoint(OwnAddress own, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
     {
         var now = clock.GetUtcNow();
         var validUntil = now + HubToken.Lifetime;
         var key = await store.RunAsync(work => work.SigningKeyAsync(ReceiptSigner.NewKey, now.ToUnixTimeMilliseconds(), HubToken.KeyId), cancellation);
-        var document = new EndpointDocument("POST", $"{request.Scheme}://{request.Host}{HubPath}", HubContentType,
+        var document = new EndpointDocument("POST", new Uri(own.Address, HubPath).ToString(), HubContentType,
             HubToken.Sign(validUntil, key), DateTimeOffset.FromUnixTimeSeconds(validUntil.ToUnixTimeSeconds()).UtcDateTime);
         return Results.Json(document, DocumentJson);
     }

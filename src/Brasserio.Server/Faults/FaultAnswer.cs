@@ -15,6 +15,9 @@ public abstract record FaultAnswer
     /// <summary>Lets the endpoint do its work, then closes the connection without its answer: an answer lost on the way.</summary>
     public sealed record LoseAnswer : FaultAnswer;
 
+    /// <summary>Lets the endpoint answer, then replaces what the pattern matches in its body: an answer altered on the way, as a proxy would.</summary>
+    public sealed record Rewrite(string Pattern, string Replacement) : FaultAnswer;
+
     /// <summary>A 200 whose body is not JSON.</summary>
     public sealed record Garbage : FaultAnswer;
 

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.Http;
 
 namespace Brasserio.Server.Faults;
@@ -44,6 +45,9 @@ public sealed class FaultMiddleware(RequestDelegate next, FaultScript script)
                 await next(context);
                 context.Abort();
                 break;
+            case FaultAnswer.Rewrite rewrite:
+                await WriteRewritten(context, rewrite);
+                break;
             case FaultAnswer.Garbage:
                 context.Response.ContentType = "application/json";
                 await context.Response.WriteAsync(FaultAnswer.GarbageBody, context.RequestAborted);
@@ -55,6 +59,19 @@ public sealed class FaultMiddleware(RequestDelegate next, FaultScript script)
                 await WriteOversized(context, oversized.Bytes);
                 break;
         }
+    }
+
+    private async Task WriteRewritten(HttpContext context, FaultAnswer.Rewrite rewrite)
+    {
+        var original = context.Response.Body;
+        var buffer = new MemoryStream();
+        context.Response.Body = buffer;
+        await next(context);
+        var text = Regex.Replace(Encoding.UTF8.GetString(buffer.ToArray()), rewrite.Pattern, rewrite.Replacement, RegexOptions.CultureInvariant);
+        var bytes = Encoding.UTF8.GetBytes(text);
+        context.Response.Body = original;
+        context.Response.ContentLength = bytes.Length;
+        await original.WriteAsync(bytes, context.RequestAborted);
     }
 
     // {"padding":"xxxx…"}, exactly the asked length, written in pieces so the server never holds it whole.

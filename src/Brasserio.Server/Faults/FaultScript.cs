@@ -60,7 +60,7 @@ public sealed class FaultScript
 
     /// <summary>
     /// Reads a script file for a server started with <c>--fault-script</c>:
-    /// <c>{"rules": [{"path": "/v1/*", "answers": [{"delayMs": 5000}, {"status": 503}, {"drop": true}, {"lose": true}, {"body": "garbage"}, {"body": "empty"}, {"body": "oversized", "bytes": 1000000}]}]}</c>.
+    /// <c>{"rules": [{"path": "/v1/*", "answers": [{"delayMs": 5000}, {"status": 503}, {"drop": true}, {"lose": true}, {"body": "garbage"}, {"body": "empty"}, {"body": "oversized", "bytes": 1000000}, {"rewrite": "gempack_1", "with": "gempack_6"}]}]}</c>.
     /// </summary>
     public static FaultScript Load(string path)
     {
@@ -89,7 +89,7 @@ public sealed class FaultScript
     private sealed record ScriptRule(string Path, IReadOnlyList<ScriptAnswer> Answers);
 
     private sealed record ScriptAnswer(int? DelayMs = null, int? Status = null, bool? Drop = null, string? Body = null, long? Bytes = null,
-        bool? Lose = null)
+        bool? Lose = null, string? Rewrite = null, string? With = null)
     {
         public FaultAnswer ToAnswer(string file) => this switch
         {
@@ -97,10 +97,11 @@ public sealed class FaultScript
             { Status: { } code } => new FaultAnswer.Status(code, Body),
             { Drop: true } => new FaultAnswer.Drop(),
             { Lose: true } => new FaultAnswer.LoseAnswer(),
+            { Rewrite: { } pattern } => new FaultAnswer.Rewrite(pattern, With ?? ""),
             { Body: "garbage" } => new FaultAnswer.Garbage(),
             { Body: "empty" } => new FaultAnswer.Empty(),
             { Body: "oversized" } => new FaultAnswer.Oversized(Bytes ?? 16 * 1024 * 1024),
-            _ => throw new ArgumentException($"--fault-script {file}: an answer needs delayMs, status, drop, lose or body (garbage, empty, oversized)."),
+            _ => throw new ArgumentException($"--fault-script {file}: an answer needs delayMs, status, drop, lose, rewrite (with) or body (garbage, empty, oversized)."),
         };
     }
 }

@@ -1,6 +1,7 @@
 using System.Data.Common;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.Logging;
 
 namespace Brasserio.Server.Guards;
@@ -9,7 +10,7 @@ namespace Brasserio.Server.Guards;
 /// The outermost step of every request: refuses oversized headers with a reason, and turns every failure an input can
 /// cause into its 4xx (or 503 while the store is unreachable), so no request ends in a bare 500.
 /// </summary>
-public sealed class RequestGuards(RequestDelegate next, ILogger<RequestGuards> log, ServerLimits limits)
+public sealed class RequestGuards(RequestDelegate next, ILogger<RequestGuards> log, ServerLimits limits, GameIdentity game)
 {
     public async Task InvokeAsync(HttpContext context)
     {
@@ -17,6 +18,12 @@ public sealed class RequestGuards(RequestDelegate next, ILogger<RequestGuards> l
         {
             await ErrorAnswer.WriteAsync(context, StatusCodes.Status431RequestHeaderFieldsTooLarge,
                 $"The request's headers are larger than {limits.MaxHeaderBytes} bytes.");
+            return;
+        }
+        // Routing has run: a path that names a game names this one, or it reaches nothing.
+        if (context.GetRouteValue(GameIdentity.RouteValue) is string gameId && gameId != game.GameId)
+        {
+            await ErrorAnswer.WriteAsync(context, StatusCodes.Status404NotFound, "This server serves no game of that id.", GameIdentity.RouteValue);
             return;
         }
         try

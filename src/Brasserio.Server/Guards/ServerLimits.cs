@@ -18,5 +18,13 @@ public sealed record ServerLimits
     /// <summary>How many large uploads may be in memory at once; the others wait for a turn.</summary>
     public int MaxConcurrentLargeUploads { get; init; } = 16;
 
+    /// <summary>Requests a minute from one client address: a household or an office of players behind one address fits.</summary>
+    public int RequestsPerMinutePerAddress { get; init; } = 12_000;
+
+    /// <summary>Requests a minute for one player: the game makes some 40.</summary>
+    public int RequestsPerMinutePerPlayer { get; init; } = 600;
+
+    internal long RequestBufferBytes => Math.Max(64 * 1024, TransportHeaderBytes);
+
     internal int TransportHeaderBytes => Math.Max(32 * 1024, MaxHeaderBytes * 2);
 }

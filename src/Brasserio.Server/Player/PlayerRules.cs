@@ -13,6 +13,12 @@ public sealed record PlayerRules
 
     public int MaxTierStars { get; init; } = DefaultMaxTierStars;
 
+    /// <summary>
+    /// How many customer points a player's total may grow by in an hour, well above what the busiest restaurant earns
+    /// with every boost (a guest brings one point), so no honest total is cut.
+    /// </summary>
+    public int MaxCustomerPointsPerHour { get; init; } = 36_000;
+
     /// <summary>The most players one avatar request may name.</summary>
     public int MaxAvatarIds { get; init; } = 100;
 }

@@ -21,6 +21,8 @@ public static class ProfileEndpoints
     public const int MaxLeaderboardResults = 100;
 
     /// <summary>The statistics a client may write, and the highest value each may take (by the rules).</summary>
+    public const string CustomerPointsStatistic = "CustomerPoints";
+
     public static readonly IReadOnlyList<string> WritableStatistics =
         ["Tier0Stars", "Tier1Stars", "Tier2Stars", "Tier3Stars", "CustomerPoints", "AvatarLastUpdatedAtUtc"];
 
@@ -61,9 +63,10 @@ public static class ProfileEndpoints
     private static async Task<IResult> UpdateDisplayName(DisplayNameBody body, HttpContext http, IBackendStore store, CancellationToken cancellation)
     {
         var name = body.DisplayName;
-        if (name.Trim().Length == 0 || name.Length > MaxDisplayNameLength || name.Any(char.IsControl))
+        // Other players see the name beside theirs: a direction override would turn the text around it.
+        if (name.Trim().Length == 0 || name.Length > MaxDisplayNameLength || PlainText.FirstUnsafeToShow(name) is not null)
             return ErrorAnswer.Result(StatusCodes.Status400BadRequest,
-                $"displayName must be 1 to {MaxDisplayNameLength} characters long, not blank, without control characters.", "displayName");
+                $"displayName must be 1 to {MaxDisplayNameLength} characters long, not blank, without control or text-direction characters.", "displayName");
         var caller = SessionTicketFilter.PlayFabIdOf(http);
         await store.RunAsync(async work =>
         {
@@ -109,10 +112,27 @@ public static class ProfileEndpoints
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         await store.RunAsync(async work =>
         {
-            foreach (var statistic in body.Statistics) await work.SetStatisticAsync(caller, statistic.StatisticName, statistic.Value, now);
+            foreach (var statistic in body.Statistics)
+                await work.SetStatisticAsync(caller, statistic.StatisticName, await EarnableAsync(work, caller, statistic, now, rules), now);
             return 0;
         }, cancellation);
         return Results.Json(new { }, ServerJson.Options);
+    }
+
+    /// <summary>
+    /// Customer points held to what the game can have earned since the value before (or since the account was made):
+    /// a client that sends more is believed only that far, so a forged total cannot top the leaderboard.
+    /// </summary>
+    private static async Task<long> EarnableAsync(IUnitOfWork work, string caller, StatisticBody statistic, long nowMs, PlayerRules rules)
+    {
+        if (statistic.StatisticName != CustomerPointsStatistic) return statistic.Value;
+        var before = (await work.QueryAsync("SELECT value, updated_at FROM player_statistics WHERE playfab_id = @id AND name = @name",
+                r => (Value: r.GetInt64(0), At: r.GetInt64(1)), new("id", caller), new("name", CustomerPointsStatistic))).ToArray();
+        var (value, since) = before.Length == 1
+            ? before[0]
+            : (0L, (await work.QueryAsync("SELECT created_at FROM playfab_accounts WHERE playfab_id = @id", r => r.GetInt64(0), new SqlArg("id", caller))).Single());
+        var hours = Math.Max(1.0, (nowMs - since) / 3_600_000.0);
+        return Math.Min(statistic.Value, (long)Math.Min(int.MaxValue, value + hours * rules.MaxCustomerPointsPerHour));
     }
 
     private static string? WhyRefused(StatisticBody statistic, PlayerRules rules)

@@ -9,8 +9,9 @@ using Microsoft.AspNetCore.Routing;
 namespace Brasserio.Server.Purchases;
 
 /// <summary>
-/// The local test store's receipts: issued at a purchase, verified before a grant, consumed at the confirm. Every call
-/// acts for the player its route names, and only with that player's secret.
+/// The local test store: a purchase opens an order for a product the store sells, at its price; paying it issues the
+/// receipt that names the order; the receipt is verified before a grant and consumed at the confirm. Every call acts
+/// for the player its route names, and only with that player's secret.
 /// </summary>
 public static class PurchaseEndpoints
 {
@@ -21,29 +22,53 @@ public static class PurchaseEndpoints
 
     public static void MapPurchases(this IEndpointRouteBuilder app)
     {
-        var receipts = app.MapGroup(Prefix + "/players/{playerId}/receipts").RequirePlayerSecret();
-        receipts.MapPost("", Issue);
-        receipts.MapPost("/verify", Verify);
-        receipts.MapPost("/{transactionId}/consume", Consume);
-        receipts.MapGet("/unconfirmed", Unconfirmed);
-        receipts.MapGet("/restorable", Restorable);
+        var player = app.MapGroup(Prefix + "/players/{playerId}").RequirePlayerSecret();
+        player.MapPost("/orders", Open);
+        player.MapPost("/orders/{orderId}/pay", Pay);
+        player.MapPost("/receipts/verify", Verify);
+        player.MapPost("/receipts/{transactionId}/consume", Consume);
+        player.MapGet("/receipts/unconfirmed", Unconfirmed);
+        player.MapGet("/receipts/restorable", Restorable);
     }
 
-    private static async Task<IResult> Issue(string playerId, IssueReceiptBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<IResult> Open(string playerId, OpenOrderBody body, IBackendStore store, StorePriceList prices, TimeProvider clock,
+        CancellationToken cancellation)
     {
         if (body.StoreId.Length is 0 or > MaxStoreIdLength || body.StoreId.Any(char.IsWhiteSpace))
             return ErrorAnswer.Result(StatusCodes.Status400BadRequest, $"storeId must be 1 to {MaxStoreIdLength} characters without spaces.", "storeId");
         if (body.ProductType is not (Consumable or NonConsumable))
             return ErrorAnswer.Result(StatusCodes.Status400BadRequest, $"productType must be {Consumable} or {NonConsumable}.", "productType");
+        if (!prices.TryGetCents(body.StoreId, out var cents))
+            return ErrorAnswer.Result(StatusCodes.Status404NotFound, "The store sells no product with that store id.", "storeId");
+        var order = new StoreOrder("O" + Convert.ToHexString(RandomNumberGenerator.GetBytes(16)), playerId, body.StoreId, body.ProductType, cents,
+            clock.GetUtcNow().ToUnixTimeMilliseconds(), null);
+        await store.RunAsync(async work =>
+        {
+            await work.AddOrderAsync(order);
+            return true;
+        }, cancellation);
+        return Results.Json(new OrderAnswer(order.OrderId, order.StoreId, order.ProductType, order.PriceCents), ServerJson.Options);
+    }
+
+    // Paying twice gives the one receipt again: a payment whose answer was lost is asked for once more, never charged twice.
+    private static async Task<IResult> Pay(string playerId, string orderId, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    {
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var answer = await store.RunAsync(async work =>
         {
+            if (await work.FindOrderAsync(orderId) is not { } order || order.PlayerId != playerId) return null;
             var key = await work.SigningKeyAsync(ReceiptSigner.NewKey, now);
-            var receipt = new StoreReceipt("T" + Convert.ToHexString(RandomNumberGenerator.GetBytes(16)), playerId, body.StoreId, body.ProductType, now, null);
+            if (!await work.TryPayAsync(orderId, now))
+                return await work.ReceiptOfOrderAsync(orderId) is { } paid ? AnswerOf(paid, key) : null;
+            var receipt = new StoreReceipt("T" + Convert.ToHexString(RandomNumberGenerator.GetBytes(16)), playerId, order.StoreId, order.ProductType, now, null,
+                orderId);
             await work.AddReceiptAsync(receipt);
+            await work.WriteLifetimeValueAsync(playerId);
             return AnswerOf(receipt, key);
         }, cancellation);
-        return Results.Json(answer, ServerJson.Options);
+        return answer is null
+            ? ErrorAnswer.Result(StatusCodes.Status404NotFound, "This player has no order with that id.", "orderId")
+            : Results.Json(answer, ServerJson.Options);
     }
 
     // A refusal is an answer, not an error: the client tells a receipt that is no good from a server it cannot reach.
@@ -58,6 +83,10 @@ public static class PurchaseEndpoints
             if (payload.StoreId != body.StoreId) return new VerifyAnswer(false, payload.TransactionId, "product");
             var stored = await work.FindReceiptAsync(payload.TransactionId);
             if (stored is null || stored.PlayerId != playerId || stored.StoreId != payload.StoreId) return new VerifyAnswer(false, payload.TransactionId, "unknown");
+            // Only what was sold and paid for: the order the receipt names, this player's, of this product.
+            var order = payload.OrderId is { } id && stored.OrderId == id ? await work.FindOrderAsync(id) : null;
+            if (order is not { PaidAtMs: not null } || order.PlayerId != playerId || order.StoreId != payload.StoreId)
+                return new VerifyAnswer(false, payload.TransactionId, "order");
             // A non-consumable stays the player's: a restore delivers it again, and the game grants it only if it has not.
             if (stored.ConsumedAtMs is not null && stored.ProductType == Consumable) return new VerifyAnswer(false, payload.TransactionId, "consumed");
             return new VerifyAnswer(true, payload.TransactionId, null);
@@ -100,18 +129,21 @@ public static class PurchaseEndpoints
 
     private static ReceiptAnswer AnswerOf(StoreReceipt receipt, string key) =>
         new(receipt.TransactionId, receipt.StoreId, receipt.ProductType, receipt.IssuedAtMs,
-            ReceiptSigner.Sign(new ReceiptPayload(receipt.TransactionId, receipt.StoreId, receipt.PlayerId, receipt.IssuedAtMs), key));
+            ReceiptSigner.Sign(new ReceiptPayload(receipt.TransactionId, receipt.StoreId, receipt.PlayerId, receipt.IssuedAtMs, receipt.OrderId), key),
+            receipt.OrderId);
 }
 
-public sealed record IssueReceiptBody(string StoreId, string ProductType);
+public sealed record OpenOrderBody(string StoreId, string ProductType);
 
-public sealed record ReceiptAnswer(string TransactionId, string StoreId, string ProductType, long IssuedAt, string Receipt);
+public sealed record OrderAnswer(string OrderId, string StoreId, string ProductType, long PriceCents);
+
+public sealed record ReceiptAnswer(string TransactionId, string StoreId, string ProductType, long IssuedAt, string Receipt, string? OrderId);
 
 public sealed record ReceiptList(IReadOnlyList<ReceiptAnswer> Receipts);
 
 public sealed record VerifyReceiptBody(string Receipt, string StoreId);
 
-/// <summary>Reason when refused: "signature" (malformed or forged), "player" (another's), "product", "unknown", "consumed".</summary>
+/// <summary>Reason when refused: "signature" (malformed or forged), "player" (another's), "product", "unknown", "order" (no paid order of it), "consumed".</summary>
 public sealed record VerifyAnswer(bool Valid, string? TransactionId, string? Reason);
 
 public sealed record ConsumeAnswer(string TransactionId, bool AlreadyConsumed);

@@ -3,19 +3,22 @@ using Brasserio.Server.Store;
 
 namespace Brasserio.Server.Purchases;
 
-/// <summary>The receipts the local test store issued, one row per transaction, and the key they are signed with.</summary>
+/// <summary>The receipts the local test store issued, one row per paid order, and the key they are signed with.</summary>
 public static class StoreReceipts
 {
-    private const string Columns = "transaction_id, player_id, store_id, product_type, issued_at, consumed_at";
+    private const string Columns = "transaction_id, player_id, store_id, product_type, issued_at, consumed_at, order_id";
 
     public static Task AddReceiptAsync(this IUnitOfWork work, StoreReceipt receipt) =>
-        work.ExecuteAsync($"INSERT INTO store_receipts ({Columns}) VALUES (@id, @player, @store, @type, @issued, NULL)",
+        work.ExecuteAsync($"INSERT INTO store_receipts ({Columns}) VALUES (@id, @player, @store, @type, @issued, NULL, @order)",
             new("id", receipt.TransactionId), new("player", receipt.PlayerId), new("store", receipt.StoreId), new("type", receipt.ProductType),
-            new("issued", receipt.IssuedAtMs));
+            new("issued", receipt.IssuedAtMs), new("order", receipt.OrderId));
 
     public static async Task<StoreReceipt?> FindReceiptAsync(this IUnitOfWork work, string transactionId) =>
         (await work.QueryAsync($"SELECT {Columns} FROM store_receipts WHERE transaction_id = @id", Read, new SqlArg("id", transactionId)))
         .SingleOrDefault();
+
+    public static async Task<StoreReceipt?> ReceiptOfOrderAsync(this IUnitOfWork work, string orderId) =>
+        (await work.QueryAsync($"SELECT {Columns} FROM store_receipts WHERE order_id = @order", Read, new SqlArg("order", orderId))).SingleOrDefault();
 
     /// <summary>Marks it consumed unless it already is; true when this call did.</summary>
     public static async Task<bool> TryConsumeAsync(this IUnitOfWork work, string transactionId, long nowMs) =>
@@ -47,5 +50,5 @@ public static class StoreReceipts
     }
 
     private static StoreReceipt Read(DbDataReader r) =>
-        new(r.GetString(0), r.GetString(1), r.GetString(2), r.GetString(3), r.GetInt64(4), r.IsDBNull(5) ? null : r.GetInt64(5));
+        new(r.GetString(0), r.GetString(1), r.GetString(2), r.GetString(3), r.GetInt64(4), r.IsDBNull(5) ? null : r.GetInt64(5), r.IsDBNull(6) ? null : r.GetString(6));
 }

@@ -9,7 +9,10 @@ public interface IBackendStore : IAsyncDisposable
     /// <summary>"sqlite" or "postgres".</summary>
     string Kind { get; }
 
-    /// <summary>The highest migration applied; throws the driver's <see cref="System.Data.Common.DbException"/> while the store is unreachable.</summary>
+    /// <summary>
+    /// The highest migration applied, read without waiting for the writers; throws the driver's
+    /// <see cref="System.Data.Common.DbException"/> while the store is unreachable.
+    /// </summary>
     Task<int> SchemaVersionAsync(CancellationToken cancellation = default);
 
     Task<T> RunAsync<T>(Func<IUnitOfWork, Task<T>> work, CancellationToken cancellation = default);

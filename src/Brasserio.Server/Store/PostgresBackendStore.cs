@@ -9,15 +9,27 @@ public sealed class PostgresBackendStore : SqlBackendStore
     // Any fixed number: it names the migration lock among the database's advisory locks.
     private const long MigrationLockKey = 0x4272_6173_7365_72;
 
+    /// <summary>Connections one server process holds at most, unless its connection string says otherwise.</summary>
+    public const int DefaultPoolSize = 20;
+
     private readonly NpgsqlDataSource _dataSource;
 
-    private PostgresBackendStore(string connectionString)
+    private PostgresBackendStore(string connectionString) => _dataSource = NpgsqlDataSource.Create(Settings(connectionString).ConnectionString);
+
+    /// <summary>The connection string with the store's defaults where it names none of its own.</summary>
+    internal static NpgsqlConnectionStringBuilder Settings(string connectionString)
     {
         var settings = new NpgsqlConnectionStringBuilder(connectionString);
+        // The driver's builder answers ContainsKey for any keyword it knows, set or not: what the text itself names counts.
+        var named = new DbConnectionStringBuilder { ConnectionString = connectionString }.Keys.Cast<string>()
+            .Select(k => k.Replace(" ", "", StringComparison.Ordinal).ToLowerInvariant()).ToHashSet();
         // The same few statements run for every request: prepared once per connection, each later run skips the parse
         // and plan. A connection string that says otherwise is kept.
-        if (!settings.ContainsKey(nameof(settings.MaxAutoPrepare))) settings.MaxAutoPrepare = 64;
-        _dataSource = NpgsqlDataSource.Create(settings.ConnectionString);
+        if (!named.Contains("maxautoprepare")) settings.MaxAutoPrepare = 64;
+        // The driver's own default (100 a process) is all of a stock server's max_connections (100, 97 for a plain
+        // role): a second process, or psql, would find none. A connection string's "Maximum Pool Size" is kept.
+        if (!named.Overlaps(["maximumpoolsize", "maxpoolsize"])) settings.MaxPoolSize = DefaultPoolSize;
+        return settings;
     }
 
     public override string Kind => StoreLocation.Postgres;

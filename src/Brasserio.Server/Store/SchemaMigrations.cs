@@ -231,6 +231,20 @@ public static class SchemaMigrations
                 updated_at BIGINT NOT NULL
             );
             """, CopySavegameBodiesAsBytes),
+        new(16, "the local test store's orders, which its receipts name, and the lifetime value they add up to", """
+            CREATE TABLE store_orders (
+                order_id TEXT PRIMARY KEY,
+                player_id TEXT NOT NULL,
+                store_id TEXT NOT NULL,
+                product_type TEXT NOT NULL,
+                price_cents BIGINT NOT NULL,
+                opened_at BIGINT NOT NULL,
+                paid_at BIGINT
+            );
+            CREATE INDEX store_orders_by_player ON store_orders (player_id);
+            ALTER TABLE store_receipts ADD COLUMN order_id TEXT;
+            CREATE UNIQUE INDEX store_receipts_by_order ON store_receipts (order_id);
+            """),
     ];
 
     public static int Latest => All[^1].Version;

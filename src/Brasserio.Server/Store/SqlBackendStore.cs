@@ -31,8 +31,15 @@ public abstract class SqlBackendStore : IBackendStore
         return result;
     }
 
-    public Task<int> SchemaVersionAsync(CancellationToken cancellation = default) =>
-        RunAsync(async work => (await work.QueryAsync(SchemaMigrations.ReadVersion, r => Convert.ToInt32(r.GetValue(0)))).Single(), cancellation);
+    // Outside the write turn and without a write transaction: the health check must not queue behind a storm of writes,
+    // and a reader of a WAL file never waits for its writer.
+    public async Task<int> SchemaVersionAsync(CancellationToken cancellation = default)
+    {
+        await using var connection = await OpenConnectionAsync(cancellation);
+        await using var command = connection.CreateCommand();
+        command.CommandText = SchemaMigrations.ReadVersion;
+        return Convert.ToInt32(await command.ExecuteScalarAsync(cancellation));
+    }
 
     /// <summary>
     /// Brings the schema to <paramref name="upTo"/> in one transaction under the migration lock: of two processes

@@ -30,7 +30,7 @@ public sealed class SqliteBackendStore : SqlBackendStore
 
     internal static async Task<IBackendStore> OpenAsync(string path, int upTo, CancellationToken cancellation)
     {
-        if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } folder) Directory.CreateDirectory(folder);
+        OwnerOnly(path);
         var store = new SqliteBackendStore(path);
         try
         {
@@ -49,6 +49,41 @@ public sealed class SqliteBackendStore : SqlBackendStore
         {
             await store.DisposeAsync();
             throw;
+        }
+    }
+
+    private const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <summary>
+    /// The file (and a folder made for it) readable by its user only, as it holds the receipt and hub signing keys and the
+    /// cloud savegames; SQLite gives its write-ahead companions the file's mode. An older file is narrowed too.
+    /// </summary>
+    private static void OwnerOnly(string path)
+    {
+        var full = Path.GetFullPath(path);
+        var folder = Path.GetDirectoryName(full);
+        if (OperatingSystem.IsWindows())
+        {
+            if (folder is not null) Directory.CreateDirectory(folder);
+            return;
+        }
+        if (folder is not null && !Directory.Exists(folder)) Directory.CreateDirectory(folder, OwnerFile | UnixFileMode.UserExecute);
+        if (!File.Exists(full))
+        {
+            // Empty: SQLite takes an empty file for a new database.
+            using var created = new FileStream(full, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerFile });
+            return;
+        }
+        foreach (var part in new[] { full, full + "-wal", full + "-shm" })
+        {
+            try
+            {
+                if (File.Exists(part) && (File.GetUnixFileMode(part) & ~OwnerFile) != 0) File.SetUnixFileMode(part, OwnerFile);
+            }
+            catch (UnauthorizedAccessException)
+            {
+                // Another user's file: its owner narrows it.
+            }
         }
     }
 

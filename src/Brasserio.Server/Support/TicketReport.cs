@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Brasserio.Server.Guards;
 using Brasserio.Server.Store;
 
 namespace Brasserio.Server.Support;
@@ -49,8 +50,7 @@ public static class TicketReport
     }
 
     // A line of its own for every line of a multi-line value, so the report stays readable; control characters are shown escaped.
-    private static string Indented(string text) =>
-        string.Join("\n      ", text.Split('\n').Select(line => new string(line.Select(c => char.IsControl(c) ? '?' : c).ToArray())));
+    private static string Indented(string text) => string.Join("\n      ", text.Split('\n').Select(PlainText.ForTerminal));
 
     private static string Time(long ms) => DateTimeOffset.FromUnixTimeMilliseconds(ms).UtcDateTime.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
 }

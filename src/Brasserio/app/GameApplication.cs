@@ -122,13 +122,17 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     }
 
     /// <summary>
-    /// This frame's pointer, which the host hands over before the frame's update. While the loading screen covers the
-    /// game the pointer counts as lifted, so nothing under it is pressed.
+    /// This frame's input, which the host hands over before the frame's update: Escape goes to
+    /// <see cref="OnBackPressed"/>, the rest to the router. While the loading screen covers the game the pointer counts
+    /// as lifted, so nothing under it is pressed.
     /// </summary>
-    public void FeedInput(InputFrame frame)
+    /// <returns>False when Escape lets the host close the window (the game could not be loaded).</returns>
+    public bool FeedInput(InputFrame frame)
     {
-        if (Scenes.IsLoaded(SceneIndex.LoadingScreen)) frame = frame with { PrimaryDown = false, Wheel = 0f };
+        var keepOpen = !frame.BackPressed || OnBackPressed();
+        if (Scenes.IsLoaded(SceneIndex.LoadingScreen)) frame = frame with { PrimaryDown = false, Wheel = 0f, Events = default };
         Ui.Router.Feed(frame with { BackPressed = false });
+        return keepOpen;
     }
 
     public void LateUpdate(FrameTime time) => Dispatcher.RunLateUpdate(time);

@@ -23,7 +23,8 @@ public sealed class DataFolder
         return System.IO.Path.Combine(Path, fileName);
     }
 
-    public void EnsureExists() => Directory.CreateDirectory(Path);
+    /// <summary>Creates the folder for its user alone.</summary>
+    public void EnsureExists() => OwnerOnly.CreateFolder(Path);
 
     /// <summary>
     /// Creates the folder and proves it takes a file; says why not when it does not (a file in its place, no
@@ -35,7 +36,9 @@ public sealed class DataFolder
         var probe = System.IO.Path.Combine(Path, ".write-check-" + Environment.ProcessId + ".tmp");
         try
         {
-            Directory.CreateDirectory(Path);
+            OwnerOnly.CreateFolder(Path);
+            // One made by an older build, or by hand, is narrowed: it holds the keys and savegames.
+            OwnerOnly.Narrow(Path);
             using (new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
             return null;
         }

@@ -70,6 +70,33 @@ public sealed class LargeShopSectionOpenerTests
         Assert.InRange(shop.GetShopSectionView(ShopSection.WeeklyOffers).ScreenRect.Y, shop.ScrollView.ScreenRect.Y - 3, shop.ScrollView.ScreenRect.Y + 3);
     }
 
+    [Fact]
+    public void Once_the_player_scrolls_the_list_the_weekly_target_no_longer_pulls_it_back()
+    {
+        var clock = new VirtualTimeProvider();
+        using var game = TestGames.Create(clock);
+        var pump = new ManualFramePump(game, clock);
+        StartPanelOpener.OpenWhenInGame(game, StartPanel.ShopWeekly);
+        for (var i = 0; i < 1200 && !ShopOpen(game); i++) pump.Step();
+        pump.Step(60);
+        var shop = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ShopPanelView>();
+        game.Ui.Root.Layout();
+        var before = shop.ScrollView.ScrollRect.ContentPosition.Y;
+
+        // The mouse wheel over the list, as the player turns it.
+        for (var i = 0; i < 5; i++)
+        {
+            game.FeedInput(new Brasserio.Engine.Input.InputFrame(shop.ScrollView.ScreenRect.Center, false, Wheel: -1f));
+            pump.Step();
+        }
+        pump.Step(120);
+        game.Ui.Root.Layout();
+
+        Assert.NotEqual(before, shop.ScrollView.ScrollRect.ContentPosition.Y);
+        Assert.True(Math.Abs(shop.GetShopSectionView(ShopSection.WeeklyOffers).ScreenRect.Y - shop.ScrollView.ScreenRect.Y) > 3,
+            "The list was pulled back to the weekly offers.");
+    }
+
     private static bool ShopOpen(GameApplication game) =>
         game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen)
         && ((IPanelView)game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ShopPanelView>()).Visible;

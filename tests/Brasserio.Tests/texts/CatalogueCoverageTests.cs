@@ -115,6 +115,14 @@ public class CatalogueCoverageTests : CatalogueFixture
         if (type == typeof(IRewardItem))
             return Enum.GetValues<GameItemType>().SelectMany(t => Enumerable.Range(0, 31).Append(100)
                 .Select(subType => (object?)new RewardItem(t, subType, 2))).ToList();
+        // The contents of a pack: none, gems alone, and gems with each kind of reward a pack names line by line.
+        if (type == typeof(IEnumerable<IRewardItem>) || type == typeof(IReadOnlyList<IRewardItem>))
+            return new IRewardItem[][]
+            {
+                [], [new RewardItem(GameItemType.Gems, 0, 80)],
+                [new RewardItem(GameItemType.Gems, 0, 500), new RewardItem(GameItemType.CollectibleCardsChest, 2, 1), new RewardItem(GameItemType.AdTicket, 0, 20),
+                 new RewardItem(GameItemType.ManagerChest, 0, 1), new RewardItem(GameItemType.ScheduledDelivery, 0, 1), new RewardItem(GameItemType.NoAds, 0, 1)],
+            }.Cast<object?>().ToList();
         throw new InvalidOperationException($"No values for the parameter {parameter.Name} of type {type.Name}; add them here.");
     }
 }

@@ -1,5 +1,6 @@
-using System.Text;
 using System.Text.Json;
+using System.Text;
+using Brasserio.Engine;
 using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.DataPlatform;
@@ -128,12 +129,7 @@ public sealed class EventBatchCacheFile : IEventBatchCacheFile
     }
 
     /// <summary>Read and write access for the user alone, where the file system has such modes.</summary>
-    internal static FileStreamOptions UserOnly(FileMode mode, FileAccess access)
-    {
-        var options = new FileStreamOptions { Mode = mode, Access = access, Share = FileShare.ReadWrite | FileShare.Delete };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        return options;
-    }
+    internal static FileStreamOptions UserOnly(FileMode mode, FileAccess access) => OwnerOnly.Options(mode, access, FileShare.ReadWrite | FileShare.Delete);
 
     private void ReadHeader()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brasserio.Engine;
 using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.DataPlatform;
@@ -99,8 +100,7 @@ public sealed class EventCache : IEventCache
             if (_disposed) return;
             try
             {
-                if (OperatingSystem.IsWindows()) Directory.CreateDirectory(_directory);
-                else Directory.CreateDirectory(_directory, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                OwnerOnly.CreateFolder(_directory);
                 var data = new DirectoryInfo(_directory).EnumerateFiles("*" + EventBatchCacheFile.DataExtension)
                     .Where(f => f.Extension == EventBatchCacheFile.DataExtension)
                     .OrderBy(f => f.LastWriteTimeUtc).ThenBy(f => f.Name, StringComparer.Ordinal).ToArray();

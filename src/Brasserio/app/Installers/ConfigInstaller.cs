@@ -29,8 +29,8 @@ namespace Brasserio.Services.Installers;
 
 /// <summary>
 /// The designer configurations, bound in the project scope before anything reads them. Those that differ by backend
-/// come all from the same environment: production builds take the production ones, every other build the
-/// development ones.
+/// come all from the one <see cref="BackendEnvironment"/> chosen here: production builds (and builds a developer
+/// forced to production) take the production ones, every other build the development ones.
 /// </summary>
 public sealed class ConfigInstaller : IInstaller
 {
@@ -50,9 +50,13 @@ public sealed class ConfigInstaller : IInstaller
 
     public void InstallBindings(ScopeBuilder bind)
     {
-        var production = _backend == BackendConfiguration.Production;
+        bind.Single(c => BackendEnvironment.Of(_backend, c.ResolveOptional<ICheatBackendInfoUpdater>()?.ForceProduction == true));
         foreach (var config in _environmentConfigs)
-            bind.Container.RegisterInstance(production ? config.Production : config.Development).As(config.Contract).ExternallyOwned();
+        {
+            var chosen = config;
+            bind.Container.Register(c => c.Resolve<BackendEnvironment>().IsProduction ? chosen.Production : chosen.Development)
+                .As(config.Contract).SingleInstance().ExternallyOwned();
+        }
         // Read only when a development build asks for them.
         bind.Single(_ => CheatSavegamesConfig.Load(_cheatSavegamesFolder));
         bind.Instance<ISessionConfig>(new SessionConfig());

@@ -4,7 +4,7 @@ using Brasserio.Services.Halvard;
 namespace Brasserio.Services.Brindle;
 
 /// <summary>The savegame service's settings: on the game's own backend, so its address is read when a call is sent.</summary>
-public sealed class BrindleConfig(BackendEndpoint endpoint, string apiKey, string gameId, IRemoteAccessConfig remoteAccess) : IBrindleConfig, IApiKeyConfig
+public sealed class BrindleConfig(BackendEndpoint endpoint, string apiKey, string gameId, IRemoteAccessConfig remoteAccess) : IBrindleConfig, IBrindleApiKeyConfig
 {
     public string ApiVersion => "v1";
 

@@ -13,10 +13,9 @@ public sealed class BrindleInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single(c => new BrindleConfig(c.Resolve<BackendEndpoint>(),
-                c.Resolve<IBuildInfoProvider>().BackendConfiguration == BackendConfiguration.Production ? HalvardConfig.ProductionApiKey : HalvardConfig.DevelopmentApiKey,
+        bind.Single(c => new BrindleConfig(c.Resolve<BackendEndpoint>(), HalvardConfig.ApiKeyOf(c.Resolve<BackendEnvironment>()),
                 c.Resolve<IBuildInfoProvider>().BundleIdentifier, HalvardConfig.DefaultRemoteAccess))
-            .As<IBrindleConfig>();
+            .As<IBrindleConfig>().As<IBrindleApiKeyConfig>();
         bind.Single<BrindleLogger>().As<IBrindleLogger>();
         bind.Single<CloudSaveVersionStorage>().As<ICloudSaveVersionStorage>();
         bind.Eager<SavegameVersionDesyncEventSource>();
@@ -24,7 +23,7 @@ public sealed class BrindleInstaller : IInstaller
         bind.Eager<SavegameVersionDesyncSender>();
         bind.Single<VersionSyncStorage>().As<IVersionSyncStorage>();
         bind.Single<VersionDesyncTracker>().As<IVersionDesyncTracker>();
-        bind.Single(c => new BrindleServerCallRequestFactory(c.Resolve<IBrindleConfig>(), (IApiKeyConfig)c.Resolve<IBrindleConfig>(),
+        bind.Single(c => new BrindleServerCallRequestFactory(c.Resolve<IBrindleConfig>(), c.Resolve<IBrindleApiKeyConfig>(),
             c.Resolve<IPlayerSecretStorage>())).As<IBrindleServerCallRequestFactory>();
         bind.Single<BrindleSavegameConnection>().As<IBrindleSavegameConnection>();
         bind.Eager<BrindleSavegameService>().As<IBrindleSavegameService>().AsSelf();

@@ -15,10 +15,9 @@ public sealed class HalvardInstaller : IInstaller
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Eager<LegacyOrlundIdCheck>();
-        bind.Single(c => new HalvardConfig(c.Resolve<BackendEndpoint>(),
-                c.Resolve<IBuildInfoProvider>().BackendConfiguration == BackendConfiguration.Production ? HalvardConfig.ProductionApiKey : HalvardConfig.DevelopmentApiKey,
+        bind.Single(c => new HalvardConfig(c.Resolve<BackendEndpoint>(), HalvardConfig.ApiKeyOf(c.Resolve<BackendEnvironment>()),
                 c.Resolve<IBuildInfoProvider>().BundleIdentifier, HalvardConfig.DefaultRemoteAccess))
-            .As<IHalvardConfig>().As<IApiKeyConfig>();
+            .As<IHalvardConfig>().As<IHalvardApiKeyConfig>().As<IApiKeyConfig>();
         bind.Single<PlayerSecretStorage>().As<IPlayerSecretStorage>();
         bind.Eager<HalvardInstallationService>().AsImplementedInterfaces().AsSelf();
         bind.Eager<HalvardAccountsService>().AsImplementedInterfaces();

@@ -20,7 +20,7 @@ public sealed class InputRouter
     private IPointerHandler? _pressHandler;
     private IDragHandler? _dragHandler;
     private bool _pressedInteractable;
-    private InputFrame _previous;
+    private bool _previousDown;
 
     public InputRouter(UiRoot root, float dragThresholdPixels = Theme.DragThreshold)
     {
@@ -43,13 +43,43 @@ public sealed class InputRouter
     /// <summary>Every press of the pointer at its screen position, whatever it lands on or misses.</summary>
     public event Action<Vector2>? Pressed;
 
-    /// <summary>Feeds one frame of raw state; the router works out what changed since the last frame.</summary>
+    /// <summary>The arrow keys held this frame (x right, y down), for what pans with them.</summary>
+    public Vector2 Pan { get; private set; }
+
+    /// <summary>
+    /// Feeds one frame: its events in order (a press and release in one frame make a click, every character is typed),
+    /// then its state, from which the router works out what the events did not say since the last frame.
+    /// </summary>
     public void Feed(InputFrame frame)
     {
         DropLostHandlers(_lastPosition);
-        if (frame.PrimaryDown && !_previous.PrimaryDown) PointerDown(frame.Position);
-        else if (frame.Position != _previous.Position) PointerMove(frame.Position);
-        if (!frame.PrimaryDown && _previous.PrimaryDown) PointerUp(frame.Position);
+        var wasDown = _previousDown;
+        foreach (var e in frame.Events.Span)
+        {
+            switch (e.Kind)
+            {
+                case InputEventKind.PointerDown:
+                    PointerDown(e.Position);
+                    wasDown = true;
+                    break;
+                case InputEventKind.PointerUp:
+                    PointerUp(e.Position);
+                    wasDown = false;
+                    break;
+                case InputEventKind.Typed:
+                    TextFocus?.OnTyped(e.Character);
+                    break;
+                case InputEventKind.Erase:
+                    TextFocus?.OnErase();
+                    break;
+                case InputEventKind.Submit:
+                    TextFocus?.OnSubmit();
+                    break;
+            }
+        }
+        if (frame.PrimaryDown && !wasDown) PointerDown(frame.Position);
+        else if (frame.Position != _lastPosition) PointerMove(frame.Position);
+        if (!frame.PrimaryDown && wasDown) PointerUp(frame.Position);
         if (frame.Wheel != 0f) Scroll(frame.Position, frame.Wheel);
         if (frame.BackPressed) PressBack();
         if (TextFocus is { } text)
@@ -58,7 +88,8 @@ public sealed class InputRouter
             if (frame.Erase) text.OnErase();
             if (frame.Submit) text.OnSubmit();
         }
-        _previous = frame;
+        Pan = frame.Pan;
+        _previousDown = frame.PrimaryDown;
     }
 
     public bool PressBack()

@@ -57,11 +57,11 @@ public sealed class FileEngineLog : IEngineLog
         {
             try
             {
-                Directory.CreateDirectory(FolderPath);
+                OwnerOnly.CreateFolder(FolderPath);
                 if (_size < 0) _size = File.Exists(FilePath) ? new FileInfo(FilePath).Length : 0;
                 var bytes = System.Text.Encoding.UTF8.GetByteCount(line);
                 if (_size > 0 && _size + bytes > RotateBytes) Rotate();
-                File.AppendAllText(FilePath, line);
+                OwnerOnly.Append(FilePath, line);
                 _size += bytes;
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

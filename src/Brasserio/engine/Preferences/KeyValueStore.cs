@@ -105,7 +105,7 @@ public sealed class KeyValueStore
             if (!Directory.Exists(_folder.Path)) _folder.EnsureExists();
             WriteJson();
             // Straight to the handle from the kept buffer: analytics save their counter here many times a minute.
-            using (var handle = File.OpenHandle(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var handle = OwnerOnly.OpenHandle(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 RandomAccess.Write(handle, _written.WrittenSpan, 0);
                 RandomAccess.FlushToDisk(handle);

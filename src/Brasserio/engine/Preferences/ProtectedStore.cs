@@ -106,9 +106,7 @@ public sealed class ProtectedStore
         _folder.EnsureExists();
         var temp = _keyPath + ".tmp";
         File.Delete(temp); // the user-only mode applies only to a newly created file
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var stream = new FileStream(temp, options))
+        using (var stream = new FileStream(temp, OwnerOnly.Options(FileMode.Create, FileAccess.Write, FileShare.None)))
         {
             stream.Write(key);
             stream.Flush(flushToDisk: true);

@@ -28,7 +28,7 @@ public static class Pictures
         "Ribbon", "Guide", "Lemon", "Napkin", "Lamp", "Plate", "Dishwasher", "Flowers", "Oven", "Music", "Umbrella", "Heart",
         "Cup", "Menu", "Star", "Truffle", "Trophy", "Chest", "Boost", "Hourglass", "Ticket", "Badge", "Card", "NoAds", "Gift", "Portrait",
         "Shirt", "Pass", "BananaPeel", "FoodBox01", "FoodBox02", "FoodBox03", "Gems", "GemPile", "GemHeap", "Snowflake",
-        "ChestSmall", "ChestAdvanced", "ChestMega", "ChestEvent",
+        "ChestSmall", "ChestAdvanced", "ChestMega", "ChestEvent", "GemChest", "Coins",
         "Sink", "Toilet", "Soap", "Mirror", "Towel", "Broom", "Bucket", "Battery", "Car", "Chair", "Plant", "Bell", "Fan",
         "Phone", "Computer", "Fridge", "Wrench",
     ];
@@ -221,6 +221,16 @@ public static class Pictures
             case "GemHeap":
                 Gem(c, box, 4, 11.5f, 2.8f); Gem(c, box, 8, 11.5f, 2.8f); Gem(c, box, 12, 11.5f, 2.8f);
                 Gem(c, box, 6, 7.5f, 2.8f); Gem(c, box, 10, 7.5f, 2.8f); Gem(c, box, 8, 3.8f, 2.8f);
+                break;
+            // The largest gem pack: an open chest brimming with gems.
+            case "GemChest":
+                R(2.5f, 8.5f, 11, 5.5f, Wood, 1); R(2.5f, 10, 11, 1, Gold); R(7, 9.5f, 2, 2.5f, Gold, 0.5f);
+                Gem(c, box, 4.5f, 7, 2.4f); Gem(c, box, 8, 6.2f, 2.6f); Gem(c, box, 11.5f, 7, 2.4f); Gem(c, box, 6.2f, 3.6f, 2.2f); Gem(c, box, 9.8f, 3.6f, 2.2f);
+                break;
+            // Cash: a stack of gold coins and one standing in front.
+            case "Coins":
+                R(3, 11, 7, 2, Gold, 1); R(3, 9, 7, 2, Copper, 1); R(3, 7, 7, 2, Gold, 1); R(3, 5, 7, 2, Copper, 1);
+                D(11, 10, 3.2f, Gold); D(11, 10, 2.2f, Lemon); R(10.5f, 8.5f, 1, 3, Gold, 0.5f);
                 break;
             case "Sink":
                 R(7.3f, 3.5f, 1.4f, 4.5f, Steel); R(7.3f, 3.5f, 4, 1.2f, Steel, 0.6f); R(2.5f, 8, 11, 4, Palette.White, 2);

@@ -12,6 +12,8 @@ public sealed class UiRoot : UiNode
 {
     private readonly List<DrawItem> _order = new();
     private readonly List<UiWorldElement> _worldElements = new();
+    // Children being collected in their drawing order, a segment per level of the walk, so collecting allocates nothing once grown.
+    private readonly List<UiNode> _collecting = new();
     private bool _orderStale = true;
     private bool _layoutStale = true;
 
@@ -194,7 +196,7 @@ public sealed class UiRoot : UiNode
         if (!node.Active || node.IsDestroyed) return;
         if (node is UiCanvas canvas)
         {
-            sortOrder = canvas.SortOrder;
+            if (!canvas.SortsAmongSiblings) sortOrder = canvas.SortOrder;
             if (canvas.EscapesClip) clipNode = null;
         }
         if (node is UiWorldElement world) _worldElements.Add(world);
@@ -202,8 +204,33 @@ public sealed class UiRoot : UiNode
         // Every active node: whether it draws or takes pointers may change without the tree changing.
         _order.Add(new DrawItem(node, sortOrder, clipNode, turnNode, 0));
         if (node.ClipsChildren) clipNode = node;
-        foreach (var child in node.Children) Collect(child, sortOrder, clipNode, turnNode);
+        var start = _collecting.Count;
+        foreach (var child in node.Children) _collecting.Add(child);
+        SortAmongSiblings(start, sortOrder);
+        try
+        {
+            for (var i = start; i < _collecting.Count; i++) Collect(_collecting[i], sortOrder, clipNode, turnNode);
+        }
+        finally
+        {
+            _collecting.RemoveRange(start, _collecting.Count - start);
+        }
     }
+
+    // Stable: siblings of one order keep their tree order. A child that is no such canvas counts at its parent's order.
+    private void SortAmongSiblings(int start, int parentOrder)
+    {
+        for (var i = start + 1; i < _collecting.Count; i++)
+        {
+            var item = _collecting[i];
+            var key = SiblingOrder(item, parentOrder);
+            var j = i - 1;
+            for (; j >= start && SiblingOrder(_collecting[j], parentOrder) > key; j--) _collecting[j + 1] = _collecting[j];
+            _collecting[j + 1] = item;
+        }
+    }
+
+    private static int SiblingOrder(UiNode node, int parentOrder) => node is UiCanvas { SortsAmongSiblings: true } canvas ? canvas.SortOrder : parentOrder;
 
     /// <summary>Lays out one subtree now, so its sizes are current before the next frame's pass.</summary>
     internal static void LayoutSubtree(UiNode node) => (node.Root?._walker ?? new Walker()).Layout(node);

@@ -6,7 +6,8 @@ namespace Brasserio.Features.EventFestivals.Config;
 /// <summary>
 /// Every timing, ease, scale, offset and sorting order of the festival panel's motions: the boxes, the flying prize,
 /// the game over, the level track, the prize icons, the stage banner and the top prize. Durations are seconds,
-/// offsets pixels of the node they move (y runs down), sorting orders the canvas orders of the panel layer.
+/// offsets pixels of the node they move (y runs down), sorting orders the boxes' orders among the stall's pieces
+/// (the panel layer's order puts a box behind the counter, one above it in front).
 /// </summary>
 public sealed class EventFestivalBoxAnimationConfig
 {

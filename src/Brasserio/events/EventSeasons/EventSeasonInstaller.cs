@@ -46,6 +46,7 @@ public sealed class EventSeasonInstaller : IInstaller
         bind.Single(c => new StartedEventSeasonPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>(), c.Resolve<GameUi>().Tweens)).AsSelf();
         bind.Eager<StartedEventSeasonPanelController>().AsSelf();
         bind.Single<EventSeasonMilestoneItemController.Factory>();
+        bind.Single<SeasonPointsToolTipController.Factory>();
         bind.Single(c => new EventSeasonPanelView(c.Resolve<PanelCanvas>(), c.Resolve<GameUi>().Tweens, new AutoScrollConfig(EventSeasonPanelScroll))).AsSelf();
         bind.Eager<EventSeasonPanelController>().AsSelf();
         bind.Single(c => new InfoEventSeasonPanelView(c.Resolve<PanelCanvas>())).AsSelf();

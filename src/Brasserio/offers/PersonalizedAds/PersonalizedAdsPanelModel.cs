@@ -125,11 +125,12 @@ public sealed class PersonalizedAdsPanelModel : AbstractDisposableFeature, IInit
             case AppTrackingAuthorizationStatus.Authorized:
                 _advertiserId.GetAdvertisementIdentifierAsync().Then(_ => Report(status), _ => Report(status));
                 break;
+            // The player closed the question, or may not be asked: their answer, not a fault.
             case AppTrackingAuthorizationStatus.NotDetermined:
-                _logger.Error(NotDeterminedError);
+                _logger.Log(LogLevel.Information, NotDeterminedError);
                 break;
             case AppTrackingAuthorizationStatus.Restricted:
-                _logger.Error(RestrictedError);
+                _logger.Log(LogLevel.Information, RestrictedError);
                 break;
             case AppTrackingAuthorizationStatus.NotIos14:
                 _logger.Error(NotIos14Error);

@@ -15,7 +15,7 @@ public sealed class DataPrivacySettingsController : PanelController<DataPrivacyS
     private readonly IDataPrivacyConfig _config;
     private DataPrivacyController? _shared;
 
-    public DataPrivacySettingsController(Lazy<DataPrivacySettingsView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService,
+    public DataPrivacySettingsController(Lazy<DataPrivacySettingsView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         IDisposer disposer, IDataPrivacySettingsModel model, IDataPrivacyConfig config)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {

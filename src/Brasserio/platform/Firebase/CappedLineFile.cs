@@ -1,4 +1,5 @@
 using System.Text;
+using Brasserio.Engine;
 
 namespace Brasserio.Services.Firebase;
 
@@ -44,10 +45,5 @@ public sealed class CappedLineFile(string path, long capBytes)
         File.Move(temp, Path, overwrite: true);
     }
 
-    private static FileStreamOptions UserOnly(FileMode mode, FileShare share)
-    {
-        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = share };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        return options;
-    }
+    private static FileStreamOptions UserOnly(FileMode mode, FileShare share) => OwnerOnly.Options(mode, FileAccess.Write, share);
 }

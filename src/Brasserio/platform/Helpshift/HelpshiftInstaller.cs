@@ -25,8 +25,8 @@ public sealed class HelpshiftInstaller : IInstaller
         bind.Single<HelpshiftEventListener>().AsImplementedInterfaces().AsSelf();
         bind.Single<HelpshiftLogger>().AsImplementedInterfaces();
         bind.Single<HelpshiftLanguageProvider>().AsImplementedInterfaces();
-        bind.Single<IHelpshiftConfig>(c => new HelpshiftConfig(c.Resolve<IBuildInfoProvider>().IsDevelopmentBackend
-            ? HelpshiftConfigs.Development
-            : HelpshiftConfigs.Production));
+        bind.Single<IHelpshiftConfig>(c => new HelpshiftConfig(c.Resolve<BackendEnvironment>().IsProduction
+            ? HelpshiftConfigs.Production
+            : HelpshiftConfigs.Development));
     }
 }

@@ -203,10 +203,11 @@ public abstract class AbstractGameCameraModel : AbstractDisposableFeature, IGame
         var w = CameraWidth / 2f;
         var h = CameraHeight / 2f;
         var bounds = _boundsProvider.Bounds;
+        var unitsPerPixel = GameCamera.PixelHeight > 0 ? CameraHeight / GameCamera.PixelHeight : 0f;
         _scrollBounds.MinX = bounds.X + w;
         _scrollBounds.MaxX = bounds.Right - w;
-        _scrollBounds.MinY = bounds.Y + h;
-        _scrollBounds.MaxY = bounds.Top - h;
+        _scrollBounds.MinY = bounds.Y + h - _boundsProvider.CoveredBottomPixels * unitsPerPixel;
+        _scrollBounds.MaxY = bounds.Top - h + _boundsProvider.CoveredTopPixels * unitsPerPixel;
         // A view wider or taller than the box holds the restaurant in its middle on that axis.
         var centre = _boundsProvider.FitRect is { Width: > 0 } fit ? fit.Centre : bounds.Centre;
         if (_scrollBounds.MinX > _scrollBounds.MaxX) _scrollBounds.MinX = _scrollBounds.MaxX = centre.X;

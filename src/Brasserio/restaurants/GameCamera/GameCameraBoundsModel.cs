@@ -10,7 +10,7 @@ public sealed class GameCameraBoundsModel : AbstractDisposableFeature, IGameCame
     private readonly IGameCameraData _data;
     private readonly IGameCameraInputData _inputData;
     private readonly ICameraContextProvider _cameraContextProvider;
-    private readonly Dictionary<CameraContext, WorldRect> _contextBounds = new();
+    private readonly Dictionary<CameraContext, (WorldRect Box, float Top, float Bottom)> _contextBounds = new();
 
     public GameCameraBoundsModel(IGameCameraData data, IGameCameraInputData inputData, ICameraContextProvider cameraContextProvider)
     {
@@ -29,6 +29,8 @@ public sealed class GameCameraBoundsModel : AbstractDisposableFeature, IGameCame
 
     public WorldRect Bounds { get; private set; }
     public WorldRect FitRect { get; private set; }
+    public float CoveredTopPixels { get; private set; }
+    public float CoveredBottomPixels { get; private set; }
     public float MinZoom { get; private set; }
     public float MaxZoom { get; private set; }
     public float DefaultZoom { get; private set; }
@@ -39,9 +41,9 @@ public sealed class GameCameraBoundsModel : AbstractDisposableFeature, IGameCame
     public float MouseDragSpeed => _inputData.MouseDragSpeed;
     public float MouseZoomSpeed => _inputData.MouseZoomSpeed;
 
-    public void RegisterBounds(CameraContext context, WorldRect bounds)
+    public void RegisterBounds(CameraContext context, WorldRect bounds, float coveredTopPixels = 0f, float coveredBottomPixels = 0f)
     {
-        if (!_contextBounds.TryAdd(context, bounds))
+        if (!_contextBounds.TryAdd(context, (bounds, coveredTopPixels, coveredBottomPixels)))
             throw new InvalidOperationException($"Tried to register duplicate camera bounds for [{context}]");
         UpdateBounds();
     }
@@ -51,6 +53,7 @@ public sealed class GameCameraBoundsModel : AbstractDisposableFeature, IGameCame
     // A context without a box of its own keeps the one in force.
     private void UpdateBounds()
     {
-        if (_contextBounds.TryGetValue(_cameraContextProvider.Context.CurrentValue, out var bounds)) Bounds = bounds;
+        if (_contextBounds.TryGetValue(_cameraContextProvider.Context.CurrentValue, out var bounds))
+            (Bounds, CoveredTopPixels, CoveredBottomPixels) = bounds;
     }
 }

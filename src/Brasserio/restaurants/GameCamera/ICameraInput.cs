@@ -16,4 +16,7 @@ public interface ICameraInput
 
     /// <summary>Notches the wheel turned this frame; positive is up.</summary>
     float ScrollWheel { get; }
+
+    /// <summary>The arrow keys held this frame: x right, y down on the screen.</summary>
+    Vector2 Pan => Vector2.Zero;
 }

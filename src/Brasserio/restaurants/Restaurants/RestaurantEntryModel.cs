@@ -15,7 +15,8 @@ namespace Brasserio.Features.Restaurants;
 /// <summary>
 /// Entering the restaurant counts the visit; the first visit starts without idle time, whatever the record held.
 /// A restaurant under renovation, or a completed chain stage, may not be entered: the player is kept on the world
-/// map, which cannot be closed, until that ends.
+/// map, which cannot be closed, until that ends. The renovation's restaurant panel, where it is skipped and claimed,
+/// opens with the map each time the player comes to be kept there, at a start as after starting the renovation.
 /// </summary>
 public sealed class RestaurantEntryModel : AbstractDisposableFeature, IInitializable
 {
@@ -30,12 +31,15 @@ public sealed class RestaurantEntryModel : AbstractDisposableFeature, IInitializ
     private readonly IPanelManagementService _panels;
     private readonly IOpenPanelService _openPanels;
     private readonly IWorldMapModifier _worldMap;
+    private readonly IWorldMapRestaurantSelectionModifier _mapSelection;
     private readonly IBackButtonService _backButton;
     private readonly FrameDispatcher _frames;
+    private bool _keptForRenovation;
 
     public RestaurantEntryModel(IRestaurantPersistenceRepository repository, IRestaurantCollectionModifier restaurants,
         IIdleTimeCollectionProvider idleTime, IRestaurantTierUpgradeCollectionProvider renovations, IChainRestaurantCollectionProvider chains,
-        IPanelManagementService panels, IOpenPanelService openPanels, IWorldMapModifier worldMap, IBackButtonService backButton, FrameDispatcher frames)
+        IPanelManagementService panels, IOpenPanelService openPanels, IWorldMapModifier worldMap, IWorldMapRestaurantSelectionModifier mapSelection,
+        IBackButtonService backButton, FrameDispatcher frames)
     {
         _repository = repository;
         _restaurants = restaurants;
@@ -45,6 +49,7 @@ public sealed class RestaurantEntryModel : AbstractDisposableFeature, IInitializ
         _panels = panels;
         _openPanels = openPanels;
         _worldMap = worldMap;
+        _mapSelection = mapSelection;
         _backButton = backButton;
         _frames = frames;
     }
@@ -64,11 +69,20 @@ public sealed class RestaurantEntryModel : AbstractDisposableFeature, IInitializ
         }
         // The event restaurant has no renovation of its own.
         var renovation = id.IsRegular() ? _renovations[id] : null;
-        Apply(IsRenovating(renovation));
+        ApplyRenovation(IsRenovating(renovation));
         _panels.IsAnyPanelOpen.Skip(1).DelayFrame(RestaurantEntryDelayFrames, _frames)
             .Where(this, static (_, entry) => !entry._panels.IsAnyPanelOpen.CurrentValue)
-            .Subscribe((entry: this, renovation), static (_, state) => state.entry.Apply(IsRenovating(state.renovation)))
+            .Subscribe((entry: this, renovation), static (_, state) => state.entry.ApplyRenovation(IsRenovating(state.renovation)))
             .AddTo(Disposer);
+    }
+
+    // Kept on the map anew, the player gets the renovation's panel with it; closing that panel does not bring it back.
+    private void ApplyRenovation(bool renovating)
+    {
+        var keptAnew = renovating && !_keptForRenovation;
+        _keptForRenovation = renovating;
+        Apply(renovating);
+        if (keptAnew) _mapSelection.OpenFor(_repository.CurrentId);
     }
 
     private static bool IsRenovating(IRestaurantTierUpgradeProvider? renovation) => renovation?.IsUpgrading.CurrentValue == true;

@@ -12,7 +12,7 @@ public sealed class IapClientInstaller(StoreConfirmationOutcome? storeOutcome = 
     {
         bind.Single<LocalStorePrices>();
         bind.Single<LocalStoreBackend>();
-        bind.Single<StoreConfirmationRequests>();
+        bind.Single<StoreConfirmationRequests>().AsSelf().AsImplementedInterfaces();
         bind.Single<LocalTestStore.LocalTestStore>();
         bind.Single<LocalStoreService>().AsImplementedInterfaces();
         bind.Single(c => new ServerReceiptVerifier(c.Resolve<LocalStoreBackend>(), c.Resolve<Packages.Dispatching.FrameDispatcher>())).As<IStoreReceiptVerifier>();

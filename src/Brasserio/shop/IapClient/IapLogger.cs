@@ -3,7 +3,7 @@ using Brasserio.Services.StorePlugin;
 
 namespace Brasserio.Services.IapClient;
 
-/// <summary>Only errors reach the log, each under "[IAP] "; the trace messages of the store layer are dropped.</summary>
+/// <summary>Warnings and errors reach the log, each under "[IAP] "; the trace messages of the store layer are dropped.</summary>
 public sealed class IapLogger(ILogger logger) : IIapLogger
 {
     public const string Prefix = "[IAP] ";
@@ -12,9 +12,7 @@ public sealed class IapLogger(ILogger logger) : IIapLogger
     {
     }
 
-    public void Warning(string message)
-    {
-    }
+    public void Warning(string message) => logger.Log(LogLevel.Warning, Prefix + message);
 
     public void Error(string message) => logger.Log(LogLevel.Error, Prefix + message);
 
@@ -38,6 +36,7 @@ public sealed class IapLogger(ILogger logger) : IIapLogger
 
     public void OnPurchaseFailed(IProductWrapper product, PurchaseFailureReason reason)
     {
-        if (reason != PurchaseFailureReason.UserCancelled) Error($"Purchasing '{product.Definition.Id}' failed due to: {reason}");
+        // The store's answer, not a fault of the game.
+        if (reason != PurchaseFailureReason.UserCancelled) Warning($"Purchasing '{product.Definition.Id}' failed due to: {reason}");
     }
 }

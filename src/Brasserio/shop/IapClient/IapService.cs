@@ -1,6 +1,7 @@
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Data;
 using Brasserio.Packages.Disposers;
+using Brasserio.Services.StorePlugin;
 using R3;
 
 namespace Brasserio.Services.IapClient;
@@ -29,7 +30,10 @@ public sealed class IapService : AbstractDisposableFeature, IIapService
         IsInitialized = controllers.GetController().Select(c => c is not null).ToReadOnlyReactiveProperty().AddTo(Disposer);
         handler.OnPurchaseFailed.Subscribe(failed =>
         {
-            _logger.Error("Purchase Failed: " + (failed.Product?.Definition?.StoreSpecificId ?? ""));
+            // A player's cancel or a declined payment is the store's answer, not a fault of the game.
+            var storeId = failed.Product?.Definition?.StoreSpecificId ?? "";
+            if (failed.Reason == PurchaseFailureReason.UserCancelled) _logger.Info("Purchase cancelled: " + storeId);
+            else _logger.Warning($"Purchase Failed: {storeId} ({failed.Reason})");
             End(failed.Product?.Definition?.StoreSpecificId);
         }).AddTo(Disposer);
         handler.OnPurchaseSetAside.Subscribe(p => End(p.Product.Definition.StoreSpecificId)).AddTo(Disposer);
@@ -62,7 +66,8 @@ public sealed class IapService : AbstractDisposableFeature, IIapService
         _logger.Info("Finishing refused purchase: " + refused.Product.Definition.StoreSpecificId);
         refused.Consume();
         _handler.FinishRefusedPurchase(refused);
-        End(refused.Product.Definition.StoreSpecificId);
+        // Whatever product the refused delivery named, it was the store's answer to the purchase the player waits on.
+        End(_inProgress);
     }
 
     public void Restore()

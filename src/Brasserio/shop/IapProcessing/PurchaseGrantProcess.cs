@@ -83,7 +83,8 @@ public sealed class PurchaseGrantProcess : AbstractDisposableFeature
                     Grant(pending, grant);
                     break;
                 case ReceiptVerdict.Refused:
-                    _logger.Error($"[IAP] The receipt of {pending.Product.Definition.StoreSpecificId} (transaction {pending.TransactionId}) was refused ({reason}); nothing is granted.");
+                    // Expected of a forged or replayed receipt, not a fault of the game: a warning, no crash report.
+                    _logger.Warning($"[IAP] The receipt of {pending.Product.Definition.StoreSpecificId} (transaction {pending.TransactionId}) was refused ({reason}); nothing is granted.");
                     _history.RecordRefused(pending.Product, reason);
                     _saves.SaveAll();
                     _iap.Finish(pending);

@@ -8,8 +8,9 @@ using R3;
 namespace Brasserio.Features.LargeShopItems;
 
 /// <summary>
-/// A combo pack: its description adds up every boost and every offline hour in the pack, and the gem banner its gems.
-/// Both follow a change of the pack's rewards.
+/// A combo pack: its description adds up every boost and every offline hour in the pack and names its other rewards,
+/// the gem banner adds up its gems, the reward banner says when it takes the adverts away. All follow a change of the
+/// pack's rewards.
 /// </summary>
 public sealed class ComboLargeShopItemStrategy : DefaultLargeShopItemStrategy
 {
@@ -33,7 +34,6 @@ public sealed class ComboLargeShopItemStrategy : DefaultLargeShopItemStrategy
 
     public override void LocalizeBanner() => View.BannerText = LocalizationService.TimesValue(_comboIapLargeShopItemView.ValueTag);
 
-    public void UpdateRewardBannerText() => _comboIapLargeShopItemView.RewardBannerText = LocalizationService.ComboPackRewardBanner(IapId);
 
     // The amounts of boosts and idle items play no part: owning one is owning its whole effect.
     private void UpdateRewardItems(IIapPackageProvider package)
@@ -41,6 +41,8 @@ public sealed class ComboLargeShopItemStrategy : DefaultLargeShopItemStrategy
         var factor = 1d;
         var seconds = 0d;
         var gems = 0d;
+        var others = new List<IRewardItem>();
+        var holdsNoAds = false;
         foreach (var reward in package.RewardItems)
         {
             switch (reward.GameItemType)
@@ -54,12 +56,18 @@ public sealed class ComboLargeShopItemStrategy : DefaultLargeShopItemStrategy
                 case GameItemType.Gems:
                     gems += reward.Amount;
                     break;
+                case GameItemType.NoAds:
+                    holdsNoAds = true;
+                    break;
+                default:
+                    others.Add(reward);
+                    break;
             }
         }
         _aggregatedProfitBoostFactor = factor;
         _aggregatedIdleTimeSeconds = seconds;
         _comboIapLargeShopItemView.GemBannerText = LocalizationService.PlusGemsAmount(gems);
-        View.DescriptionText = LocalizationService.ComboPackDescription(IapId, factor, seconds);
-        UpdateRewardBannerText();
+        View.DescriptionText = LocalizationService.ComboPackDescription(factor, seconds, others);
+        _comboIapLargeShopItemView.RewardBannerText = LocalizationService.ComboPackRewardBanner(holdsNoAds);
     }
 }

@@ -7,8 +7,9 @@ using R3;
 namespace Brasserio.Features.LargeShopItems;
 
 /// <summary>
-/// The scheduled delivery: the title and the total say what every delivery pays and how many there are (7 × 50 = 350);
-/// once bought, the card counts the deliveries claimed as they come.
+/// The scheduled delivery: the title says what every delivery pays and how many there are (50 a day for 7 days), the
+/// reward line what comes at once and what every day ("+100, 50 every day"); once bought, the card counts the deliveries
+/// claimed as they come.
 /// </summary>
 public sealed class ScheduledDeliveryLargeShopItemStrategy : DefaultLargeShopItemStrategy
 {
@@ -27,7 +28,9 @@ public sealed class ScheduledDeliveryLargeShopItemStrategy : DefaultLargeShopIte
         delivery.CurrentDelivery.Subscribe(this, (day, s) =>
             s._deliveryView.CurrentDayText = LocalizationService.DayWithNumberAndMaxSprite(delivered, day, delivery.TotalDeliveries)).AddTo(Disposer);
         _deliveryView.OfferSubtitleText = LocalizationService.IapPackageDescription(IapId);
-        _deliveryView.TotalRewardText = LocalizationService.IapScheduledDeliveryPackageReward(IapId, delivery.RewardItem.Amount * delivery.TotalDeliveries);
+        var daily = LocalizationService.IapScheduledDeliveryPackageReward(IapId, delivery.RewardItem.Amount);
+        var atOnce = package.RewardItems.Where(r => r.GameItemType == GameItemType.Gems).Sum(r => r.Amount);
+        _deliveryView.TotalRewardText = atOnce > 0 ? LocalizationService.PlusGemsAmount(atOnce) + ", " + daily : daily;
         _deliveryView.OwnedSubdescription = LocalizationService.IapPackageSubdescription(IapId);
     }
 

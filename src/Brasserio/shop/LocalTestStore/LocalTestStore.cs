@@ -9,7 +9,7 @@ namespace Brasserio.Services.LocalTestStore;
 
 /// <summary>
 /// The desktop's store plug-in. A purchase asks the player in the store's confirmation panel; bought, it has our server
-/// issue a signed receipt and delivers it as the store's process-purchase. The server keeps the transaction open until
+/// open and pay an order for the product and delivers the order's signed receipt as the store's process-purchase. The server keeps the transaction open until
 /// the game confirms it, and every initialisation delivers the player's open ones again.
 /// </summary>
 public sealed class LocalTestStore : IPurchasingModule, IStoreController, IExtensionProvider
@@ -65,8 +65,9 @@ public sealed class LocalTestStore : IPurchasingModule, IStoreController, IExten
                 listener.OnPurchaseFailed(product, outcome.Reason);
                 return;
             }
-            _backend.Issue(product.StoreSpecificId, product.Type,
-                receipt => listener.ProcessPurchase(product.Delivered(receipt.TransactionId, receipt.Receipt)),
+            // What the receipt names is delivered: the store's word on what was sold, which the verify then checks.
+            _backend.Buy(product.StoreSpecificId, product.Type,
+                receipt => Deliver([receipt]),
                 error =>
                 {
                     _logger.Warning($"[LocalTestStore] No receipt for {product.StoreSpecificId}: {error.GenerateErrorReport()}");

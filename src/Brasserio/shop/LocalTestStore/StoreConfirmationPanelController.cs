@@ -18,13 +18,19 @@ public sealed class StoreConfirmationPanelController : PanelController<StoreConf
     private readonly StoreConfirmationRequests _requests;
     private readonly IBackButtonService _backButton;
     private readonly IIapProductCatalogue _catalogue;
+    private readonly IIapPackageCollectionProvider _packages;
+    private readonly IIapPackageOverrideProvider _overrides;
     private int _failure = Array.IndexOf(Failures, PurchaseFailureReason.PaymentDeclined);
     private bool _isOpen;
 
-    public StoreConfirmationPanelController(Lazy<StoreConfirmationPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService,
-        IDisposer disposer, StoreConfirmationRequests requests, IBackButtonService backButton, IIapProductCatalogue catalogue)
+    // Over whatever asked for the purchase: the shop stays open behind it, at its section, for after the reward.
+    public StoreConfirmationPanelController(Lazy<StoreConfirmationPanelView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
+        IDisposer disposer, StoreConfirmationRequests requests, IBackButtonService backButton, IIapProductCatalogue catalogue,
+        IIapPackageCollectionProvider packages, IIapPackageOverrideProvider overrides)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
+        _packages = packages;
+        _overrides = overrides;
         _requests = requests;
         _backButton = backButton;
         _catalogue = catalogue;
@@ -80,17 +86,13 @@ public sealed class StoreConfirmationPanelController : PanelController<StoreConf
         _requests.Answer(outcome);
     }
 
+    // The name the player bought it under: a silent product stands in for the package the shop shows, and a package
+    // without a title of its own is named by what it holds.
     private string TitleOf(StoreProduct product)
     {
         if (_catalogue.GetIapProductData(product.StoreSpecificId) is not { } data) return product.Title;
-        try
-        {
-            return LocalizationService.IapPackageTitle((IapId)data.IapId);
-        }
-        catch (ArgumentOutOfRangeException)
-        {
-            // Packages the shop never names (offers' steps, swaps) show their store title.
-            return product.Title;
-        }
+        var id = (IapId)data.IapId;
+        var shown = _packages.Providers.FirstOrDefault(p => _overrides.TryGetOverride(p.IapId, out var swap) && swap.Id == id) ?? _packages.Item(id);
+        return LocalizationService.IapPackageName(shown.IapId, shown.RewardItems);
     }
 }

@@ -22,6 +22,10 @@ public sealed class FeedbackVisualsResolver(DefaultFeedbackConfig defaults, IapF
         FeedbackItemType.Default when entry.FeedbackItem.GameItemType == GameItemType.Gems => iap.GetFeedbackImageSetting((IapId)entry.SubType, entry.FeedbackItem).RewardImage,
         FeedbackItemType.Default => defaults.GetImageSetting(entry.FeedbackItem.GameItemType, entry.FeedbackItem.OriginalRewardItems[0].SubType).RewardImage,
         FeedbackItemType.Iap => iap.GetFeedbackImageSetting((IapId)entry.SubType, entry.FeedbackItem).RewardImage,
+        // Gems a currency package hands out alone (the social login's reward) can have no override: they show the gem
+        // pack they match, as an advert's gems do, instead of failing the panel.
+        FeedbackItemType.Igp when entry.FeedbackItem is { GameItemType: GameItemType.Gems, OriginalRewardItems.Length: < 2 } =>
+            iap.GetFeedbackImageSetting(default(IapId), entry.FeedbackItem).RewardImage,
         FeedbackItemType.Igp => igp.GetFeedbackImageSetting((IgpId)entry.SubType, entry.FeedbackItem).RewardImage,
         _ => throw new ArgumentOutOfRangeException(nameof(entry), entry.FeedbackItemType, $"Reward sprite is not yet handled for feedback item type: {entry.FeedbackItemType}"),
     };

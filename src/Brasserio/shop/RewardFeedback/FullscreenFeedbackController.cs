@@ -44,9 +44,9 @@ public sealed class FullscreenFeedbackController : PanelController<FullscreenFee
     {
         var item = entry.FeedbackItem;
         View.GlowColor = _visuals.GetGlowColor(entry).WithAlpha(GlowAlpha);
-        var icon = RewardItemPictures.Icon(item.GameItemType);
-        View.RewardIcon = icon;
-        View.RewardImage = RewardItemPictures.Tile(item.GameItemType);
+        // The picture the entry's origin gives it: a gem pack's by its gems, a package's own, a chest by its kind.
+        View.RewardIcon = null;
+        View.RewardImage = _visuals.GetRewardSprite(entry);
         View.RewardsText = RewardText(item.GameItemType, item.DisplayValue);
         Open();
         if (entry.FeedbackItemType == FeedbackItemType.Igp && entry.SubType == (int)IgpId.EventChest)

@@ -67,7 +67,15 @@ public sealed class LocalSocialLoginSdk : AbstractDisposableFeature, ISocialLogi
 
     public void Activate() => _logger.Log(LogLevel.Information, "[SocialLogin] App activated.");
 
-    public void LogIn(IReadOnlyList<string> readPermissions, Action onAnswer) =>
+    public void LogIn(IReadOnlyList<string> readPermissions, Action onAnswer)
+    {
+        // A client that was never started (no permission, or no backend yet) asks nobody and logs nobody in.
+        if (!IsInitialized)
+        {
+            _logger.Log(LogLevel.Information, "[SocialLogin] Not started: the login is not offered.");
+            onAnswer();
+            return;
+        }
         _signIn.Ask(new SocialSignInRequest(connect =>
         {
             if (!connect)
@@ -85,6 +93,7 @@ public sealed class LocalSocialLoginSdk : AbstractDisposableFeature, ISocialLogi
                 onAnswer();
             });
         }));
+    }
 
     public void RefreshCurrentToken(Action<SocialTokenRefresh> onAnswer)
     {

@@ -5,15 +5,15 @@ using R3;
 
 namespace Brasserio.Features.Facebook;
 
-/// <summary>Opens the sign-in for each login waiting for the player and hands the answer back; closing it any other way cancels.</summary>
+/// <summary>
+/// Opens the sign-in over whatever asked for it, so the player is back there after answering, and hands the answer back;
+/// closing it any other way cancels.
+/// </summary>
 public sealed class SocialSignInPanelController : PanelController<SocialSignInPanelView>
 {
-    public const string Title = "Sign in to your social network";
-    public const string Description = "Brasserio would like to see your public profile. Nothing is posted in your name.";
-
     private readonly SocialSignInRequests _requests;
 
-    public SocialSignInPanelController(Lazy<SocialSignInPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService,
+    public SocialSignInPanelController(Lazy<SocialSignInPanelView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         IDisposer disposer, SocialSignInRequests requests)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
@@ -25,8 +25,8 @@ public sealed class SocialSignInPanelController : PanelController<SocialSignInPa
     {
         View.ConnectButton.OnButtonClicked().Subscribe(this, static (_, c) => c.Answer(true)).AddTo(Disposer);
         View.CancelButton.OnButtonClicked().Subscribe(this, static (_, c) => c.Answer(false)).AddTo(Disposer);
-        View.TitleText = Title;
-        View.DescriptionText = Description;
+        View.TitleText = LocalizationService.SocialSignInTitle();
+        View.DescriptionText = LocalizationService.SocialSignInDescription();
         View.ConnectButtonText = LocalizationService.Connect();
         View.CancelButtonText = LocalizationService.Cancel();
     }

@@ -10,7 +10,8 @@ using R3;
 namespace Brasserio.Features.RateUs;
 
 /// <summary>
-/// Opens the prompt when it is due and pays the gems a second later, whatever the answer; "Yes" asks the store for a
+/// Queues the prompt when it is due, so it waits for a free screen and for a tutorial to end, and pays the gems a
+/// second after it opened, whatever the answer; "Yes" asks the store for a
 /// rating, "No" hands over to the feedback panel. Only the answers close it.
 /// </summary>
 public sealed class RateUsPanelController : PanelController<RateUsPanelView>
@@ -22,6 +23,8 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>
     private readonly IBackButtonService _backButton;
     private readonly INativeInAppReviewService _review;
     private readonly ILogger _logger;
+    private readonly TimeProvider _clock;
+    private readonly SerialDisposable _reward = new();
 
     public RateUsPanelController(Lazy<RateUsPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService, IDisposer disposer,
         IRateUsProvider provider, IBackButtonService backButton, IRateUsModifier modifier, INativeInAppReviewService review, ILogger logger, TimeProvider clock)
@@ -32,12 +35,11 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>
         _backButton = backButton;
         _review = review;
         _logger = logger;
+        _clock = clock;
+        _reward.AddTo(disposer);
         disposer.OnDisposal(() => _backButton.SetIsEnabled(true, this));
-        provider.OnOpenPanel.Subscribe(this, static (_, controller) => controller.Open()).AddTo(disposer);
-        provider.OnOpenPanel.Delay(RewardDelay, clock).Subscribe(this, static (_, controller) =>
-        {
-            if (controller._provider.CanReceiveReward.CurrentValue) controller._modifier.ReceiveReward();
-        }).AddTo(disposer);
+        provider.OnOpenPanel.Where(openPanelService, static (_, panels) => !panels.IsAlreadyEnqueued<RateUsPanelView>())
+            .Subscribe(this, static (_, controller) => controller.Enqueue()).AddTo(disposer);
     }
 
     protected override void InitializeView()
@@ -52,7 +54,14 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>
         View.RewardVisible = _provider.CanReceiveReward.CurrentValue;
     }
 
-    protected override void OnOpen() => _backButton.SetIsEnabled(false, this);
+    protected override void OnOpen()
+    {
+        _backButton.SetIsEnabled(false, this);
+        _reward.Disposable = Observable.Timer(RewardDelay, _clock).Subscribe(this, static (_, controller) =>
+        {
+            if (controller._provider.CanReceiveReward.CurrentValue) controller._modifier.ReceiveReward();
+        });
+    }
 
     protected override void OnClose() => _backButton.SetIsEnabled(true, this);
 

@@ -1,3 +1,5 @@
+using Brasserio.Features.Chests;
+using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Stars;
@@ -76,24 +78,28 @@ public static partial class LocalizationService
     public static string ColoredCashPlusPercentProfitBoost(double factor) =>
         InLineSprite.Cash + PlusPercentFactor(factor).Colorize(GainColor) + " " + Term("ProfitBoosts");
 
-    public static string ComboPackDescription(IapId iapId, double profitBoostFactor, double idleTimeSeconds)
+    /// <summary>
+    /// A combo pack's lines, from what it holds: its profit boost and away time when it has them, then its other
+    /// rewards, one line each; its gems are on its own banner.
+    /// </summary>
+    public static string ComboPackDescription(double profitBoostFactor, double idleTimeSeconds, IEnumerable<IRewardItem> others)
     {
-        var firstLine = iapId switch
-        {
-            IapId.ComboPack_1 or IapId.ComboPack_2 or IapId.ComboPack_4 or IapId.ComboPack_5 or IapId.ComboPack_5_Alt_1 =>
-                CashPlusPercentProfitBoost(profitBoostFactor),
-            IapId.ComboPack_3 => Term("GetAllTheOfflineManagers"),
-            _ => throw new ArgumentOutOfRangeException(nameof(iapId), iapId, null),
-        };
-        return firstLine + "\n" + InlineClockPlusOfflineTimeHours(idleTimeSeconds);
+        var lines = new List<string>();
+        if (profitBoostFactor > 1) lines.Add(CashPlusPercentProfitBoost(profitBoostFactor));
+        if (idleTimeSeconds > 0) lines.Add(InlineClockPlusOfflineTimeHours(idleTimeSeconds));
+        lines.AddRange(others.Select(ComboPackLine));
+        return string.Join("\n", lines);
     }
 
-    public static string ComboPackRewardBanner(IapId iapId) => iapId switch
+    private static string ComboPackLine(IRewardItem reward) => reward.GameItemType switch
     {
-        IapId.ComboPack_1 or IapId.ComboPack_2 or IapId.ComboPack_3 or IapId.ComboPack_5 or IapId.ComboPack_5_Alt_1 => "",
-        IapId.ComboPack_4 => Term("IapPackageTitleNoAds"),
-        _ => throw new ArgumentOutOfRangeException(nameof(iapId), iapId, null),
+        GameItemType.CollectibleCardsChest => ClosedChestInlineAmount(WholeAmount(reward.Amount), (ChestType)reward.SubType) + " " + ChestName((ChestType)reward.SubType),
+        GameItemType.ManagerChest => TimesXAmount(reward.Amount) + " " + Managers(),
+        _ => RewardItemAmount(reward),
     };
+
+    /// <summary>A combo pack that also takes the adverts away says so on its banner.</summary>
+    public static string ComboPackRewardBanner(bool holdsNoAds) => holdsNoAds ? Term("IapPackageTitleNoAds") : "";
 
     public static string PlusGemsAmount(double gems) => Term("PlusGemAmount", InLineSprite.Gem, gems);
 

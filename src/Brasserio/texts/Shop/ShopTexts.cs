@@ -41,31 +41,53 @@ public static partial class LocalizationService
         _ => throw new ArgumentOutOfRangeException(nameof(theme), theme, null),
     };
 
-    public static string IapPackageTitle(IapId iapId) => iapId switch
+    public static string IapPackageTitle(IapId iapId) =>
+        Term(IapPackageTitleTerm(iapId) ?? throw new ArgumentOutOfRangeException(nameof(iapId), iapId, null));
+
+    /// <summary>What the player buys, by name: the package's title, or for one without a title what it holds.</summary>
+    public static string IapPackageName(IapId iapId, IReadOnlyList<Features.GameItems.IRewardItem> rewards) =>
+        IapPackageTitleTerm(iapId) is { } term ? Term(term) : string.Join(" + ", rewards.Select(ContentName).OfType<string>());
+
+    // Plain words, no inline pictures: the store's own dialog shows them as they are. Boosts and idle times go by
+    // their names, countable rewards by amount and name; a delivery is named by what it is.
+    private static string? ContentName(Features.GameItems.IRewardItem reward) => reward.GameItemType switch
     {
-        IapId.NoAds => Term("IapPackageTitleNoAds"),
-        IapId.IncomeBoost_1 => Term("IapPackageTitleIncomeBoost1"),
-        IapId.IncomeBoost_2 => Term("IapPackageTitleIncomeBoost2"),
-        IapId.IdleTime_1 => Term("IapPackageTitleIdleTime1"),
-        IapId.IdleTime_2 => Term("IapPackageTitleIdleTime2"),
-        IapId.IdleTime_3 => Term("IapPackageTitleIdleTime3"),
-        IapId.IdleTime_4 => Term("IapPackageTitleIdleTime4"),
-        IapId.ComboPack_1 => Term("ComboPackTitle1"),
-        IapId.ComboPack_2 => Term("ComboPackTitle2"),
-        IapId.ComboPack_3 => Term("ComboPackTitle3"),
+        Features.GameItems.GameItemType.ScheduledDelivery => Term("RewardItemToolTipTitleScheduledDelivery"),
+        Features.GameItems.GameItemType.NoAds => NoAds(),
+        Features.GameItems.GameItemType.IncomeBoost or Features.GameItems.GameItemType.IdleTime => RewardItemAmount(reward),
+        Features.GameItems.GameItemType.Cash or Features.GameItems.GameItemType.CollectibleCash or Features.GameItems.GameItemType.Gems
+            or Features.GameItems.GameItemType.CollectibleCard or Features.GameItems.GameItemType.Manager or Features.GameItems.GameItemType.ManagerChest
+            or Features.GameItems.GameItemType.CollectibleCardsChest or Features.GameItems.GameItemType.CustomerPoint
+            or Features.GameItems.GameItemType.ChainCoins or Features.GameItems.GameItemType.ManagerPoints
+            or Features.GameItems.GameItemType.AdTicket => CurrencyAmount(reward.Amount) + " " + RewardItemName(reward),
+        _ => null,
+    };
+
+    private static string? IapPackageTitleTerm(IapId iapId) => iapId switch
+    {
+        IapId.NoAds => "IapPackageTitleNoAds",
+        IapId.IncomeBoost_1 => "IapPackageTitleIncomeBoost1",
+        IapId.IncomeBoost_2 => "IapPackageTitleIncomeBoost2",
+        IapId.IdleTime_1 => "IapPackageTitleIdleTime1",
+        IapId.IdleTime_2 => "IapPackageTitleIdleTime2",
+        IapId.IdleTime_3 => "IapPackageTitleIdleTime3",
+        IapId.IdleTime_4 => "IapPackageTitleIdleTime4",
+        IapId.ComboPack_1 => "ComboPackTitle1",
+        IapId.ComboPack_2 => "ComboPackTitle2",
+        IapId.ComboPack_3 => "ComboPackTitle3",
         // The fifth combo pack and its alternative are sold under the fourth one's title.
-        IapId.ComboPack_4 or IapId.ComboPack_5 or IapId.ComboPack_5_Alt_1 => Term("ComboPackTitle4"),
-        IapId.WeeklyOffer_Collector_1 => Term("WeeklyOfferTitleCollector1"),
-        IapId.WeeklyOffer_Collector_2 => Term("WeeklyOfferTitleCollector2"),
-        IapId.WeeklyOffer_Collector_3 => Term("WeeklyOfferTitleCollector3"),
-        IapId.WeeklyOffer_Investor_1 => Term("WeeklyOfferTitleInvestor1"),
-        IapId.WeeklyOffer_Investor_2 => Term("WeeklyOfferTitleInvestor2"),
-        IapId.WeeklyOffer_Investor_3 => Term("WeeklyOfferTitleInvestor3"),
-        IapId.WeeklyOffer_Banker_1 => Term("WeeklyOfferTitleBanker1"),
-        IapId.WeeklyOffer_Banker_2 => Term("WeeklyOfferTitleBanker2"),
-        IapId.WeeklyOffer_Banker_3 => Term("WeeklyOfferTitleBanker3"),
-        IapId.ScheduledDelivery_7_Days => Term("ScheduledDeliveryOfferPopupTitle1"),
-        _ => throw new ArgumentOutOfRangeException(nameof(iapId), iapId, null),
+        IapId.ComboPack_4 or IapId.ComboPack_5 or IapId.ComboPack_5_Alt_1 => "ComboPackTitle4",
+        IapId.WeeklyOffer_Collector_1 => "WeeklyOfferTitleCollector1",
+        IapId.WeeklyOffer_Collector_2 => "WeeklyOfferTitleCollector2",
+        IapId.WeeklyOffer_Collector_3 => "WeeklyOfferTitleCollector3",
+        IapId.WeeklyOffer_Investor_1 => "WeeklyOfferTitleInvestor1",
+        IapId.WeeklyOffer_Investor_2 => "WeeklyOfferTitleInvestor2",
+        IapId.WeeklyOffer_Investor_3 => "WeeklyOfferTitleInvestor3",
+        IapId.WeeklyOffer_Banker_1 => "WeeklyOfferTitleBanker1",
+        IapId.WeeklyOffer_Banker_2 => "WeeklyOfferTitleBanker2",
+        IapId.WeeklyOffer_Banker_3 => "WeeklyOfferTitleBanker3",
+        IapId.ScheduledDelivery_7_Days => "ScheduledDeliveryOfferPopupTitle1",
+        _ => null,
     };
 
     public static string IapPackageBannerDescription(IapId iapId) => iapId switch

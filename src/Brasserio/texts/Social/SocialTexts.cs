@@ -15,6 +15,12 @@ public static partial class LocalizationService
 
     public static string Player() => Term("Player");
 
+    public static string SocialLoginNeedsDataSharing() => Term("SocialLoginNeedsDataSharing");
+
+    public static string SocialSignInTitle() => Term("SocialSignInTitle");
+
+    public static string SocialSignInDescription() => Term("SocialSignInDescription");
+
     public static string CustomizeNameErrorInvalid() => Term("CustomizeNameErrorInvalid");
 
     public static string SkipNow() => Term("SkipNow");

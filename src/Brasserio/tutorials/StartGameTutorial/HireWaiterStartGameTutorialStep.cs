@@ -1,7 +1,7 @@
 using Autofac;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Currencies;
-using Brasserio.Features.Transactions;
+using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Steps;
 using Brasserio.Packages.Logging;
 
@@ -12,23 +12,18 @@ namespace Brasserio.Features.StartGameTutorial;
 /// there needs no grant, and a hire that fails takes its grant back.
 /// </summary>
 public sealed class HireWaiterStartGameTutorialStep(int stepIndex, ICurrencyCollectionProvider currencies, IAreaStaffCollectionProvider staff,
-    ILogger logger) : AbstractTutorialStep(stepIndex)
+    ILogger logger) : AbstractTutorialStep(stepIndex), IWindUpTutorialStep
 {
     public override void Start()
     {
-        var waiters = staff[StaffType.Waiter];
-        if (waiters.HiredStaff.CurrentValue == 0) Hire(waiters);
+        WindUp();
         Complete();
     }
 
-    private void Hire(IAreaStaffModifier waiters)
+    public void WindUp()
     {
-        var cash = currencies.Item(CurrencyType.Cash);
-        var grant = waiters.HiringCost.CurrentValue;
-        cash.Add(grant);
-        if (waiters.TryHire()) return;
-        cash.TryDeduct(grant, EconomyTransactionSource.Untracked, null);
-        logger.Error($"The tutorial could not hire a waiter for {grant} cash; the grant is taken back.");
+        var waiters = staff[StaffType.Waiter];
+        TutorialHire.HireFirst(waiters, currencies.Item(CurrencyType.Cash), waiters.HiringCost.CurrentValue, logger);
     }
 
     public sealed class Factory(ILifetimeScope scope) : TutorialStepFactory<HireWaiterStartGameTutorialStep>(scope)

@@ -10,15 +10,17 @@ namespace Brasserio.Features.StartGameTutorial;
 
 /// <summary>Unlocks marketing and points at the HUD's marketing button until it is pressed.</summary>
 public sealed class OpenMarketingCampaignStartGameTutorialStep(int stepIndex, Lazy<HudView> hudView, ITutorialArrowModifier arrow,
-    ITutorialArrowResolver anchors, IFeatureUnlockCollectionProvider features) : AbstractTutorialStep(stepIndex)
+    ITutorialArrowResolver anchors, IFeatureUnlockCollectionProvider features) : AbstractTutorialStep(stepIndex), IWindUpTutorialStep
 {
     public override void Start()
     {
-        features[FeatureId.Marketing].Unlock();
+        WindUp();
         arrow.ShowAt(anchors, ArrowLocation.OpenMarketingCampaign, ArrowSize.SmallSquare);
         var button = hudView.Value.ManagementMarketingButton;
         Listen(Observable.FromEvent(h => button.Clicked += h, h => button.Clicked -= h).Subscribe(this, static (_, step) => step.Complete()));
     }
+
+    public void WindUp() => features[FeatureId.Marketing].Unlock();
 
     public sealed class Factory(ILifetimeScope scope) : TutorialStepFactory<OpenMarketingCampaignStartGameTutorialStep>(scope)
     {

@@ -1,17 +1,22 @@
 using Autofac;
 using Brasserio.Features.GameCamera;
+using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Steps;
 
 namespace Brasserio.Features.StartGameTutorial;
 
 /// <summary>The camera stops following anything.</summary>
-public sealed class UnfollowActorStartGameTutorialStep(int stepIndex, IGameCameraModifier gameCameraModifier) : AbstractTutorialStep(stepIndex)
+public sealed class UnfollowActorStartGameTutorialStep(int stepIndex, IGameCameraModifier gameCameraModifier) : AbstractTutorialStep(stepIndex),
+    IWindUpTutorialStep
 {
     public override void Start()
     {
-        gameCameraModifier.SetPositionProvider(null);
+        WindUp();
         Complete();
     }
+
+    // A camera left following the guest would stay on it.
+    public void WindUp() => gameCameraModifier.SetPositionProvider(null);
 
     public sealed class Factory(ILifetimeScope scope) : TutorialStepFactory<UnfollowActorStartGameTutorialStep>(scope)
     {

@@ -7,8 +7,8 @@ using R3;
 namespace Brasserio.Features.TutorialArrow;
 
 /// <summary>
-/// Turns the arrow's wanted state into the view: the arrow of the current space, its hole sized by the
-/// configuration, and the blockers: with input blocked, the arrow's blockers while an arrow shows, else the full one.
+/// Turns the arrow's wanted state into the view: the arrow of the current space, its hole the element it hangs under
+/// or, at a point, sized by the configuration, and the blockers: with input blocked, the arrow's blockers while an arrow shows, else the full one.
 /// </summary>
 public sealed class TutorialArrowController : AbstractDisposableFeature, IInitializable
 {
@@ -53,7 +53,7 @@ public sealed class TutorialArrowController : AbstractDisposableFeature, IInitia
     private void ReParentArrow()
     {
         if (!_tutorialArrowProvider.IsVisible.CurrentValue || _tutorialArrowProvider.Parent is not { } parent) return;
-        _tutorialArrowView.ParentCanvasArrowTo(parent, _tutorialArrowConfig.GetSize(_tutorialArrowProvider.Space, _tutorialArrowProvider.Size));
+        _tutorialArrowView.ParentCanvasArrowTo(parent);
         OnToggleInputBlocker();
     }
 

@@ -91,12 +91,12 @@ public sealed class TutorialArrowView
         SpriteArrowView.SetActive(arrowSpace == ArrowSpace.Sprite);
     }
 
-    public void ParentCanvasArrowTo(UiNode parent, Vector2 size)
+    /// <summary>Hangs the arrow under an interface element; the hole is the element's own rectangle.</summary>
+    public void ParentCanvasArrowTo(UiNode parent)
     {
         HideArrows();
         CanvasArrowView.SetActive(true);
         CanvasArrowView.ParentTo(parent);
-        CanvasArrowView.Size = size;
         _pendingReset.Disposable = Observable.TimerFrame(1, _frames).Subscribe(CanvasArrowView, static (_, arrow) => arrow.ResetCanvas());
     }
 
@@ -123,32 +123,39 @@ public sealed class TutorialArrowView
         SpriteArrowView.Scale = scale;
     }
 
-    /// <summary>An arrow graphic over its hole: the mask is where input passes while the blockers stand.</summary>
+    /// <summary>An arrow graphic beside its hole: the mask is where input passes while the blockers stand.</summary>
     public abstract class Arrow
     {
+        /// <summary>How far a hole fitted to its element reaches past the element's edges.</summary>
+        public const float HoleMargin = 6f;
+
         protected Arrow(UiNode arrowParent)
         {
             ArrowParent = arrowParent;
             InputMask = arrowParent.Add(new UiNode("InputMask") { Anchor = Anchors.Centre, Pivot = Pivots.Centre, RaycastTarget = false });
-            // The arrow stands over the hole and points down at it.
-            Graphic = arrowParent.Add(new UiArrow("ArrowGraphic")
-                { Anchor = Anchors.Centre, Pivot = Pivots.BottomCentre, Size = ArrowGraphicSize, Angle = 90f, Colour = Palette.Accent });
+            Graphic = arrowParent.Add(new PointingArrow(InputMask) { Size = ArrowGraphicSize, Colour = Palette.Accent });
         }
 
         public UiNode ArrowParent { get; }
         public UiNode InputMask { get; }
-        public UiArrow Graphic { get; }
+        public PointingArrow Graphic { get; }
         public abstract bool IsActive { get; }
 
+        /// <summary>A hole of its own size, centred where the arrow stands.</summary>
         public Vector2 Size
         {
             get => InputMask.Size;
             set
             {
+                InputMask.Anchor = Anchors.Centre;
+                InputMask.Pivot = Pivots.Centre;
+                InputMask.Position = Vector2.Zero;
                 InputMask.Size = value;
-                Graphic.Position = new Vector2(0f, -value.Y / 2f - Theme.SpacingSmall);
             }
         }
+
+        /// <summary>The hole takes the whole rectangle the arrow hangs in, and a margin round it.</summary>
+        public void FitHoleToParent() => InputMask.Stretch(new Thickness(-HoleMargin));
 
         public Vector3 Scale
         {
@@ -156,6 +163,50 @@ public sealed class TutorialArrowView
         }
 
         public abstract void SetActive(bool value);
+    }
+
+    /// <summary>
+    /// Points at its hole from above, or from below where the window has no room above (a panel's close button, a tab
+    /// at the top edge); it always stands inside the window, slid along the edge where the hole is near a side.
+    /// </summary>
+    public sealed class PointingArrow : UiArrow
+    {
+        private const float PointsDown = 90f;
+        private const float PointsUp = 270f;
+
+        private readonly UiNode _hole;
+
+        public PointingArrow(UiNode hole) : base("ArrowGraphic")
+        {
+            _hole = hole;
+            Anchor = Anchors.Centre;
+            Pivot = Pivots.Centre;
+            Angle = PointsDown;
+        }
+
+        /// <summary>The arrow stands under its hole, pointing up at it.</summary>
+        public bool IsBelowHole => Angle == PointsUp;
+
+        protected internal override void OnUpdate(float deltaSeconds) => Place();
+
+        /// <summary>Places the arrow for the hole and the window as they are laid out now.</summary>
+        public void Place()
+        {
+            if (Root is not { } root || Parent is not { } parent) return;
+            var window = root.ScreenRect;
+            var hole = _hole.ScreenRect;
+            var drawn = ScreenRect;
+            var scale = Size.Y > 0f && drawn.Height > 0f ? drawn.Height / Size.Y : 1f;
+            var (width, height) = (Size.X * scale, Size.Y * scale);
+            var gap = Theme.SpacingSmall * scale;
+            var below = hole.Y - gap - height < window.Y && hole.Bottom + gap + height <= window.Bottom;
+            var centre = new Vector2(hole.Center.X, below ? hole.Bottom + gap + height / 2f : hole.Y - gap - height / 2f);
+            centre = new Vector2(Math.Clamp(centre.X, window.X + width / 2f, MathF.Max(window.X + width / 2f, window.Right - width / 2f)),
+                Math.Clamp(centre.Y, window.Y + height / 2f, MathF.Max(window.Y + height / 2f, window.Bottom - height / 2f)));
+            var position = (centre - parent.ScreenRect.Center) / scale;
+            if (Vector2.DistanceSquared(position, Position) > 0.01f) Position = position;
+            Angle = below ? PointsUp : PointsDown;
+        }
     }
 
     public sealed class CanvasArrow : Arrow
@@ -185,19 +236,22 @@ public sealed class TutorialArrowView
                 if (Canvas.Parent != _originalParent) Canvas.SetParent(_originalParent);
                 Canvas.Stretch();
                 ArrowParent.Anchor = Anchors.TopLeft;
+                ArrowParent.Size = Vector2.Zero;
                 ArrowParent.Position = new Vector2(value.X, value.Y);
             }
         }
 
-        /// <summary>Under the element, centred on it; the placement it had is kept until <see cref="ResetCanvas"/>.</summary>
+        /// <summary>Under the element, its hole the element's own rectangle; the placement it had is kept until <see cref="ResetCanvas"/>.</summary>
         public void ParentTo(UiNode parent)
         {
+            // Over the element's whole rectangle; where the canvas stood is kept until the reset.
             Canvas.SetParent(parent);
-            Canvas.AnchorMin = Anchors.Centre;
-            Canvas.AnchorMax = Anchors.Centre;
+            Canvas.AnchorMin = Vector2.Zero;
+            Canvas.AnchorMax = Vector2.One;
             Canvas.Pivot = Pivots.Centre;
-            ArrowParent.Anchor = Anchors.Centre;
-            ArrowParent.Position = Vector2.Zero;
+            Canvas.SizeDelta = Vector2.Zero;
+            ArrowParent.Stretch();
+            FitHoleToParent();
         }
 
         public void ResetCanvas()

@@ -56,6 +56,8 @@ public sealed class TutorialDialogModel : AbstractDisposableFeature, ITutorialDi
         _onDialogStepsCompleted.OnNext(Unit.Default);
     }
 
+    public void Hide() => _isVisible.Value = false;
+
     private void UpdateDialogTextId()
     {
         var id = _dialogTextIds[_currentIndex];

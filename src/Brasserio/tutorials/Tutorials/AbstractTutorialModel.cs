@@ -24,7 +24,6 @@ public abstract class AbstractTutorialModel : AbstractDisposableFeature, ITutori
     private ReactiveStateMachine<TutorialState>? _stateMachine;
     private ITutorialStep[] _tutorialSteps = [];
     private int _index;
-    private bool _isWindingUp;
 
     protected AbstractTutorialModel(TutorialModelServices services, ITutorialPersistence persistence)
     {
@@ -115,15 +114,7 @@ public abstract class AbstractTutorialModel : AbstractDisposableFeature, ITutori
 
     private bool HasNextStep => NextStepIndex() < _tutorialSteps.Length;
 
-    // Winding up passes over every step but the finishing ones and the end step.
-    private int NextStepIndex()
-    {
-        if (State.CurrentValue == TutorialState.Skipped) return _tutorialSteps.Length;
-        var next = StepIndex.CurrentValue + 1;
-        if (!_isWindingUp) return next;
-        while (next < _tutorialSteps.Length - 1 && _tutorialSteps[next] is not IFinishTutorialStep) next++;
-        return next;
-    }
+    private int NextStepIndex() => State.CurrentValue == TutorialState.Skipped ? _tutorialSteps.Length : StepIndex.CurrentValue + 1;
 
     private void IncrementCurrentStepIndex() => _persistence.CurrentStepIndex.Value = NextStepIndex();
 
@@ -143,7 +134,7 @@ public abstract class AbstractTutorialModel : AbstractDisposableFeature, ITutori
     }
 
     // A running tutorial's step that holds tutorial mode for too long of played time is given up, so the game
-    // never stays taken over for good.
+    // never stays taken over for good: a player who waits, or a game left running, is no fault.
     private void WatchForTimeout(ITutorialStep step)
     {
         var timeout = TimeSpan.FromSeconds(TutorialConstants.StepTimeoutSeconds);
@@ -158,7 +149,7 @@ public abstract class AbstractTutorialModel : AbstractDisposableFeature, ITutori
     private void OnStepTimedOut(ITutorialStep step)
     {
         if (!ReferenceEquals(step, _currentStep.Value) || IsCompleted) return;
-        _logger.Error($"[{GetType().Name}] Step {step.StepIndex} ({step.GetType().Name}) held tutorial mode for "
+        _logger.Info($"[{GetType().Name}] Step {step.StepIndex} ({step.GetType().Name}) held tutorial mode for "
             + $"{TutorialConstants.StepTimeoutSeconds} s without finishing; the tutorial is wound up.");
         _stepDisposer.Disposable = null;
         if (step is IEndTutorialStep)
@@ -168,8 +159,15 @@ public abstract class AbstractTutorialModel : AbstractDisposableFeature, ITutori
             _onStepCompleted.OnNext(StepIndex.CurrentValue);
             return;
         }
-        _isWindingUp = true;
-        IncrementCurrentStepIndex();
+        WindUpFrom(StepIndex.CurrentValue);
+        _persistence.CurrentStepIndex.Value = _tutorialSteps.Length - 1;
         StartCurrentStep();
+    }
+
+    // The hung step and those it kept from starting hand out what they owe, in their order, and the end step runs.
+    private void WindUpFrom(int index)
+    {
+        for (var i = index; i < _tutorialSteps.Length - 1; i++)
+            if (_tutorialSteps[i] is IWindUpTutorialStep step) step.WindUp();
     }
 }

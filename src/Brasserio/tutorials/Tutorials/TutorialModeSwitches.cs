@@ -6,6 +6,7 @@ using Brasserio.Features.GameCamera;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.IdleTime;
 using Brasserio.Features.Missions;
+using Brasserio.Features.Panels;
 using Brasserio.Features.RecurringRewards;
 
 namespace Brasserio.Features.Tutorials;
@@ -18,7 +19,7 @@ namespace Brasserio.Features.Tutorials;
 public sealed class TutorialModeSwitches(IGameCameraModifier camera, IGameTimeModifier gameTime, IIdleTimeCollectionProvider idleTime,
     IAdCampaignAnimationModifier adCampaignAnimation, IWarmupCustomerSpawner warmupCustomers,
     IComponentBoostUpgradeDeliveryPopupModifier deliveryPopup, IRecurringRewardsModifier recurringRewards,
-    IEnumerable<IMissionPopUpModifier> missionPopUps, IEventMilestonePopUpModifier? eventMilestonePopUp = null)
+    IEnumerable<IMissionPopUpModifier> missionPopUps, IEventMilestonePopUpModifier? eventMilestonePopUp = null, IPanelQueueHold? panelQueue = null)
 {
     private readonly IMissionPopUpModifier[] _missionPopUps = missionPopUps.ToArray();
 
@@ -33,5 +34,6 @@ public sealed class TutorialModeSwitches(IGameCameraModifier camera, IGameTimeMo
         recurringRewards.SetIsEnabled(isEnabled);
         eventMilestonePopUp?.SetIsEnabled(isEnabled);
         foreach (var popUp in _missionPopUps) popUp.SetIsEnabled(isEnabled);
+        panelQueue?.SetIsHeld(!isEnabled);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brasserio.Engine;
 using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.ComponentBoosts.Views;
@@ -9,39 +10,54 @@ namespace Brasserio.Features.Bubbles;
 
 /// <summary>
 /// The HUD's side bar down the right edge: one bubble per instant bonus it can offer, at most
-/// <see cref="MaxBubbleCount"/> showing, stacked in the order they were attached.
+/// <see cref="MaxBubbleCount"/> showing, stacked in the order they were attached. The bubbles keep clear of the HUD's
+/// buttons: each takes the first free place down the right edge under the boosts' truck, and where the buttons there
+/// leave none, the first free place of the next column in.
 /// </summary>
 public sealed class SlidingBubbleSideBarView : UiNode
 {
     public const int MaxBubbleCount = 3;
     private const float Step = SlidingBubbleView.Diameter + Theme.Spacing;
-    // Bubbles close up rather than run into the bottom bar on a short window, but never by more than this much.
-    private const float ClosestStep = SlidingBubbleView.Diameter * 0.85f;
-    // Below the boost catalogue's truck, which shares the right edge.
-    private static readonly float Top = ComponentBoostUpgradeHudButtonView.Bottom + Theme.Spacing;
+    private const float ColumnStep = SlidingBubbleView.Diameter + Theme.Spacing;
+    // Below the clock and the stars, which stand over the whole right edge.
+    private static readonly float Top = HudView.RightColumnBottom + Theme.Spacing;
 
     private static readonly InstantBonusType[] Types = [InstantBonusType.InstantCash, InstantBonusType.InstantCustomers, InstantBonusType.InstantSunrise];
 
     private readonly List<SlidingBubbleView> _bubbleViews = [];
+    private readonly List<RectF> _taken = [];
+    private const float RelayoutSeconds = 0.5f;
+
+    private UiNode? _hud;
+    private float _sinceLayout;
 
     public SlidingBubbleSideBarView(TweenEngine tweens) : base("SlidingBubbleSideBar")
     {
-        Anchor = Anchors.TopRight;
-        Pivot = Pivots.TopRight;
-        Size = new(SlidingBubbleView.Diameter + Theme.Spacing * 2, MaxBubbleCount * Step);
-        Position = new(-Theme.Spacing, Top);
+        RaycastTarget = false;
+        Stretch();
         foreach (var type in Types)
         {
             var bubble = Add(new SlidingBubbleView(type, tweens));
-            bubble.Anchor = Anchors.TopCentre;
+            bubble.Anchor = Anchors.TopLeft;
+            bubble.Pivot = Pivots.TopLeft;
             // A bubble that leaves gives its place to the ones after it.
             bubble.ActiveChanged += _ => Layout();
             _bubbleViews.Add(bubble);
         }
     }
 
-    public IReadOnlyList<SlidingBubbleView> Bubbles => _bubbleViews;
+    /// <summary>The HUD whose buttons the bubbles keep clear of; none keeps clear of nothing.</summary>
+    public UiNode? Hud
+    {
+        get => _hud;
+        set
+        {
+            _hud = value;
+            Layout();
+        }
+    }
 
+    public IReadOnlyList<SlidingBubbleView> Bubbles => _bubbleViews;
     public ISlidingBubbleView this[InstantBonusType type] => GetBubble(type) ?? throw new KeyNotFoundException(type.ToString());
 
     public bool Has(InstantBonusType type) => GetBubble(type) != null;
@@ -64,24 +80,73 @@ public sealed class SlidingBubbleSideBarView : UiNode
     // A new window size places the bubbles again.
     protected internal override void OnLayout() => Layout();
 
-    /// <summary>
-    /// Centred down the right edge where the window is tall enough, else right under the truck; on a short window
-    /// the bubbles close up so the last stays clear of the bottom bar.
-    /// </summary>
-    private void Layout()
+    // A HUD button that shows later (an event's widget) is seen within a moment.
+    protected internal override void OnUpdate(float deltaSeconds)
     {
-        var shown = 0;
-        foreach (var child in Children) if (child.Active) shown++;
-        var height = Parent?.LayoutRect.Height ?? 0f;
-        var room = height - HudView.BottomBarHeight - Theme.Spacing;
-        var top = MathF.Max(Top, (height - shown * Step + Theme.Spacing) / 2f);
-        var step = shown < 2 ? Step : Math.Clamp((room - top - SlidingBubbleView.Diameter) / (shown - 1), ClosestStep, Step);
-        Position = new(-Theme.Spacing, top);
-        var slot = 0;
+        _sinceLayout += deltaSeconds;
+        if (_sinceLayout < RelayoutSeconds) return;
+        _sinceLayout = 0f;
         foreach (var child in Children)
         {
             if (!child.Active) continue;
-            child.Position = new Vector2(0f, slot++ * step);
+            Layout();
+            return;
+        }
+    }
+
+    private void Layout()
+    {
+        if (Parent is not { } parent) return;
+        var area = parent.ScreenRect;
+        _taken.Clear();
+        if (_hud is { ActiveInHierarchy: true } hud) CollectButtons(hud);
+        var bottom = area.Bottom - HudView.BottomBarHeight - Theme.Spacing;
+        var (column, row) = (0, 0);
+        foreach (var child in Children)
+        {
+            if (!child.Active) continue;
+            var place = FreePlace(area, bottom, ref column, ref row);
+            _taken.Add(place);
+            var position = new Vector2(place.X - area.X, place.Y - area.Y);
+            if (child.Position != position) child.Position = position;
+        }
+    }
+
+    // Down a column, then the next column in; a window too small for any free place gets the last one looked at.
+    private RectF FreePlace(RectF area, float bottom, ref int column, ref int row)
+    {
+        var size = SlidingBubbleView.Diameter;
+        var place = new RectF(area.Right - Theme.Spacing - size, area.Y + Top, size, size);
+        while (true)
+        {
+            var x = area.Right - Theme.Spacing - size - column * ColumnStep;
+            var y = area.Y + Top + row * Step;
+            if (y + size > bottom)
+            {
+                if (row == 0 || x - ColumnStep < area.X) return place;
+                (column, row) = (column + 1, 0);
+                continue;
+            }
+            place = new RectF(x, y, size, size);
+            row++;
+            if (!Meets(place)) return place;
+        }
+    }
+
+    private bool Meets(RectF place)
+    {
+        foreach (var taken in _taken)
+            if (place.X < taken.Right && taken.X < place.Right && place.Y < taken.Bottom && taken.Y < place.Bottom) return true;
+        return false;
+    }
+
+    private void CollectButtons(UiNode node)
+    {
+        foreach (var child in node.Children)
+        {
+            if (!child.Active) continue;
+            if (child is UiButton) _taken.Add(child.ScreenRect);
+            else CollectButtons(child);
         }
     }
 }

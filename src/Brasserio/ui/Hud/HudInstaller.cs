@@ -17,6 +17,7 @@ using Brasserio.Packages.Injection;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.WorldMap;
+using Brasserio.Features.WorldMapHud;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Customization.Hud;
 using Brasserio.Features.Customization.Skins;
@@ -53,6 +54,8 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
         bind.Eager(c => new ComponentBoostUpgradeHudButtonView(c.Resolve<HudView>().MainCanvas,
             c.Resolve<Func<IInjectableViewController<ComponentBoostUpgradeHudButtonView>>>(), c.Resolve<Func<IInjectableViewController<FeatureUnlocks.FeatureUnlockView>>>()))
             .OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
+        // The instant bonuses' bubbles keep clear of the HUD's buttons.
+        bind.Eager<Bubbles.SideBarHudClearance>();
         bind.Eager(c => new OfferBubblesHudView(c.Resolve<HudView>().OfferBubbles,
             c.Resolve<Func<IInjectableViewController<FullscreenRecurringOfferBubbleView>>>(), c.Resolve<Func<IInjectableViewController<FullscreenTieredOfferBubbleView>>>(),
             c.Resolve<Func<IInjectableViewController<ProgressionOfferBubbleView>>>(), c.Resolve<Func<IInjectableViewController<SweetDealOfferBubbleView>>>(),
@@ -62,10 +65,12 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
             .OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
         bind.Single<EventHudWidget>().OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, (EventHudWidget)e.Instance));
         bind.Single<EventFestivals.Views.EventFestivalHudWidget>();
-        // The player's portrait under the title bar's left end, into the social hub; its controller comes from the customization's installer.
-        bind.Eager(c => new AvatarProfileHudView(c.Resolve<HudView>().MainCanvas, CameraContext.Game, SocialHubEnteredFrom.GameHudAvatarButton,
-                c.Resolve<AvatarCustomizationConfig>().AvatarSkeletonData, c.Resolve<IInjectableViewController<AvatarProfileHudView>>())
-            { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(Theme.Spacing, GameSceneView.TitleBarHeight + Theme.SpacingSmall) });
+        // The restaurant's HUD shows with the restaurant; the map has a bar of its own.
+        bind.Eager(c => new CameraContextVisibilityView(CameraContext.Game, c.Resolve<HudView>().MainCanvas, c.Resolve<IInjectableViewController<CameraContextVisibilityView>>()));
+        // The player's portrait under the title bar's left end, into the social hub, on the restaurant's HUD and on the
+        // map's (the restaurant's is the one asked for); its controller comes from the customization's installer.
+        bind.Eager(c => Portrait(c, c.Resolve<WorldMapHudView>().Root, CameraContext.Map, SocialHubEnteredFrom.MapHudAvatarButton)).Keyed<AvatarProfileHudView>(CameraContext.Map);
+        bind.Eager(c => Portrait(c, c.Resolve<HudView>().MainCanvas, CameraContext.Game, SocialHubEnteredFrom.GameHudAvatarButton));
         // The friend boost under the portrait, into the Friends tab; its controller comes from the friends' installer.
         bind.Eager(c => new FriendBoostHudView(c.Resolve<HudView>().MainCanvas, c.Resolve<IInjectableViewController<FriendBoostHudView>>())
             { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(Theme.Spacing + (AvatarProfileHudView.PortraitSize.X - FriendBoostHudView.ButtonSize) / 2f,
@@ -85,4 +90,10 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
         bind.Install(new SavegameButtonHudInstaller(isDevelopmentBuild));
         bind.Install(new DebugButtonHudInstaller(isDevelopmentBuild));
     }
+
+    private static AvatarProfileHudView Portrait(IComponentContext c, UiNode parent, CameraContext context, SocialHubEnteredFrom enteredFrom) =>
+        new(parent, context, enteredFrom, c.Resolve<AvatarCustomizationConfig>().AvatarSkeletonData, c.Resolve<IInjectableViewController<AvatarProfileHudView>>())
+        {
+            Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(Theme.Spacing, GameSceneView.TitleBarHeight + Theme.SpacingSmall),
+        };
 }

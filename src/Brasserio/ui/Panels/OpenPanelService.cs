@@ -10,7 +10,7 @@ namespace Brasserio.Features.Panels;
 /// through a priority queue drained one panel at a time, right after each request and a few frames
 /// after each panel leaves the stack.
 /// </summary>
-public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService
+public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService, IPanelQueueHold
 {
     /// <summary>Frames between a panel leaving the stack and the next attempt to open the head of the queue.</summary>
     public const int QueueDelayFrames = 3;
@@ -18,11 +18,12 @@ public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService
     private const string NotFoundMessage = "Couldn't find panel to open for ";
 
     private readonly Dictionary<Type, Subject<Unit>> _openRequests = new();
-    private readonly Queue<PanelQueueItem> _queue = new();
+    private readonly List<PanelQueueItem> _queue = new();
     private readonly List<long> _attemptsDueAtFrame = new();
     private readonly IPanelManagementService _panelManagementService;
     private readonly FrameProvider _frames;
     private readonly IEngineLog _engineLog;
+    private bool _isHeld;
 
     public OpenPanelService(IPanelManagementService panelManagementService, IDisposer disposer, IDispatcher dispatcher,
         FrameProvider frames, IEngineLog engineLog)
@@ -64,14 +65,14 @@ public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService
         var item = new PanelQueueItem(typeof(TView), priority);
         if (priority == QueuePriority.Default)
         {
-            _queue.Enqueue(item);
+            _queue.Add(item);
         }
         else
         {
             // OrderByDescending is stable: the new item goes behind every queued item of its priority.
             var sorted = _queue.Append(item).OrderByDescending(i => i.Priority).ToList();
             _queue.Clear();
-            foreach (var queued in sorted) _queue.Enqueue(queued);
+            _queue.AddRange(sorted);
         }
         DequeuePanel();
     }
@@ -79,6 +80,13 @@ public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService
     public bool IsAlreadyEnqueued<TView>() where TView : IPanelView => _queue.Any(i => i.ViewType == typeof(TView));
 
     public void ClearQueue() => _queue.Clear();
+
+    public void SetIsHeld(bool isHeld)
+    {
+        if (_isHeld == isHeld) return;
+        _isHeld = isHeld;
+        if (!isHeld) DequeuePanel();
+    }
 
     private void RunDueAttempts()
     {
@@ -97,9 +105,10 @@ public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService
 
     private void DequeuePanel()
     {
-        while (_queue.Count > 0 && _panelManagementService.OpenPanelViews.Count == 0)
+        while (_panelManagementService.OpenPanelViews.Count == 0 && NextOpenable() is var at and >= 0)
         {
-            var head = _queue.Dequeue();
+            var head = _queue[at];
+            _queue.RemoveAt(at);
             if (_openRequests.TryGetValue(head.ViewType, out var stream))
             {
                 stream.OnNext(Unit.Default);
@@ -108,6 +117,15 @@ public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService
             // A panel nobody can open must not hold back every panel queued behind it.
             _engineLog.Error(NotFoundMessage + head.ViewType.Name);
         }
+    }
+
+    // The head, or while held the first panel of play in progress; -1 for none.
+    private int NextOpenable()
+    {
+        if (!_isHeld) return _queue.Count > 0 ? 0 : -1;
+        for (var i = 0; i < _queue.Count; i++)
+            if (typeof(IPanelOfPlayInProgress).IsAssignableFrom(_queue[i].ViewType)) return i;
+        return -1;
     }
 
     protected override void OnDispose()

@@ -10,6 +10,11 @@ namespace Brasserio.Features.WorldMap;
 /// </summary>
 public sealed class WorldMapController(Lazy<WorldMapView> view, IWorldMapProvider worldMap) : AbstractDisposableFeature, IInitializable
 {
+    // A map opened before this starts (a start inside a renovation opens it as the restaurant is entered) shows at
+    // once; a map still closed builds no view yet.
     public void Initialize() =>
-        worldMap.IsVisible.Skip(1).Subscribe(view, static (visible, v) => v.Value.IsShown = visible).AddTo(Disposer);
+        worldMap.IsVisible.Subscribe(view, static (visible, v) =>
+        {
+            if (visible || v.IsValueCreated) v.Value.IsShown = visible;
+        }).AddTo(Disposer);
 }

@@ -1,4 +1,6 @@
+using Brasserio.Engine.Input;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.Buttons;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.WorldView;
 using Brasserio.Services.Ui;
@@ -13,11 +15,14 @@ public sealed class WorldMapView : IDisposable
 {
     private readonly UiCanvas _buildingsCanvas = new("WorldMapBuildings", WorldUiLayer.SortOrder) { RaycastTarget = false, Active = false };
 
-    public WorldMapView(WorldMapLayout layout, GameCameraView camera, GameUi ui)
+    private readonly WorldPointerCatcher _world;
+
+    public WorldMapView(WorldMapLayout layout, GameCameraView camera, GameUi ui, WorldPointerCatcher world)
     {
+        _world = world;
         Graphic = new WorldMapGraphic(layout, camera);
         ui.Attach(_buildingsCanvas);
-        Buildings = _buildingsCanvas.Add(new UiNode("Buildings") { FillParent = Thickness.Zero, RaycastTarget = false });
+        Buildings = _buildingsCanvas.Add(new DragsToTheWorld(world) { FillParent = Thickness.Zero, RaycastTarget = false });
         Parent = new UiNode("WorldMap") { FillParent = Thickness.Zero, RaycastTarget = false, Active = false, Children = { Graphic } };
     }
 
@@ -35,5 +40,24 @@ public sealed class WorldMapView : IDisposable
         set => Parent.Active = _buildingsCanvas.Active = value;
     }
 
+    /// <summary>Once the buildings are placed: a drag that starts on one of their buttons moves the map too.</summary>
+    public void PassDragsToTheWorld() => PassDragsToTheWorld(Buildings);
+
+    private void PassDragsToTheWorld(UiNode node)
+    {
+        if (node is ReactiveButton button) button.AddDragListener(_world);
+        foreach (var child in node.Children) PassDragsToTheWorld(child);
+    }
+
     public void Dispose() => _buildingsCanvas.Destroy();
+
+    // A drag that starts on a building moves the map like one that starts between them.
+    private sealed class DragsToTheWorld(WorldPointerCatcher world) : UiNode("Buildings"), IDragHandler
+    {
+        public void OnBeginDrag(PointerEvent e) => world.OnBeginDrag(e);
+
+        public void OnDrag(PointerEvent e) => world.OnDrag(e);
+
+        public void OnEndDrag(PointerEvent e) => world.OnEndDrag(e);
+    }
 }

@@ -67,6 +67,7 @@ public sealed class WorldMapBuildingsPlacement
             if (coming.Kind == MapComingSoonKind.Restaurant) comingRestaurants().SetView(parent.Add(new RestaurantComingSoonWorldMapBuildingView(camera, coming.Footprint)));
             else comingFeatures().SetView(parent.Add(new FeatureComingSoonWorldMapBuildingView(camera, coming.Footprint)));
         }
+        map.PassDragsToTheWorld();
     }
 
     // Dots from the stage before (the chains' headquarters for a first stage) to this one.

@@ -46,6 +46,9 @@ public sealed class WorldMapHudView
         CloseText = _closeButton.Add(new UiText("Label") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, RaycastTarget = false, FillParent = Thickness.Zero });
     }
 
+    /// <summary>The whole screen while the map shows, for what the map's HUD places off the bar (the player's portrait).</summary>
+    public UiNode Root => _root;
+
     /// <summary>Where other features put their buttons on the bar.</summary>
     public UiNode Bar { get; }
     public ReactiveButton SettingsButton { get; }

@@ -7,8 +7,8 @@ namespace Brasserio.Tests.App.Localization;
 /// <summary>The shipped term tables: every language carries every English term, with its values and tags.</summary>
 public partial class ShippedTranslationsTests
 {
-    // The languages whose tables are complete so far.
-    public static TheoryData<Language> Translations => new(Language.German, Language.French, Language.Russian);
+    // Every translation the language list offers.
+    public static TheoryData<Language> Translations => new(Enum.GetValues<Language>().Where(l => l is not Language.English));
 
     [Theory]
     [MemberData(nameof(Translations))]

@@ -84,6 +84,14 @@ public sealed class BootedGame : IDisposable
 
     public void RunUntilInGame() => RunUntil(() => Game.Scenes.IsLoaded(SceneIndex.Game) && !Game.Scenes.IsLoaded(SceneIndex.LoadingScreen));
 
+    /// <summary>Saves as the game does when it is left, and waits until the savegame is on disk: the next start over this folder finds it.</summary>
+    public void SaveForQuit()
+    {
+        var savegame = Game.Scenes.ScopeOf(SceneIndex.Savegame)!;
+        savegame.Resolve<Features.SavegameSystem.Saving.ISavegameScheduler>().SaveAll();
+        Assert.True(savegame.Resolve<Features.SavegameSystem.Storage.IPendingSavegameWrite>().WaitForPendingWrite(TimeSpan.FromSeconds(10)));
+    }
+
     /// <summary>Steps through a reload that was just asked for, until the game scene runs again.</summary>
     public void RunThroughReload()
     {

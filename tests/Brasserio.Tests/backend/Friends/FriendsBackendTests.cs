@@ -160,6 +160,22 @@ public class FriendsBackendTests(TestServer server) : BackendPlayersTest(server)
     }
 
     [Fact]
+    public async Task The_inviter_sees_the_new_friend_within_one_polling_period_without_a_restart()
+    {
+        var a = await Player();
+        var link = await InviteLinkOf(a);
+        var b = await Player(link);
+        await Kit.Until(() => b.Published.Count == 1);
+        var listsBefore = Kit.RequestsTo(ListPath);
+        Assert.Empty(a.FriendIds);
+
+        Kit.Clock.Advance(PlayerFriendsBackendService.PollPeriod + PlayerFriendsBackendService.ListDelay);
+
+        await Kit.Until(() => a.FriendIds.SequenceEqual([b.Id]));
+        Assert.True(Kit.RequestsTo(ListPath) > listsBefore);
+    }
+
+    [Fact]
     public async Task Three_triggers_within_a_second_send_one_list_request_a_second_after_the_last()
     {
         var a = await Player();

@@ -25,8 +25,8 @@ namespace Brasserio.Tests.Backend.Halvard;
 /// </summary>
 internal sealed class HalvardTestKit : IDisposable
 {
-    public const string GameId = "com.brasserio.tests";
-    public const string ApiKey = "test-api-key-42";
+    public const string GameId = Brasserio.Server.BackendServerSettings.DefaultGameId;
+    public const string ApiKey = HalvardConfig.DevelopmentApiKey;
     public const string PlayersPath = "/v2/games/" + GameId + "/players";
     public const string SwitchPath = "/v2/games/" + GameId + "/tracking/account-switches";
     public static readonly RemoteAccessConfig Remote = new(MaxRetryCount: 2, TimeoutSeconds: 2, TimeUntilRetrySeconds: 1);

@@ -141,6 +141,32 @@ public class ProfileBackendTests(TestServer server) : BackendPlayersTest(server)
     }
 
     [Fact]
+    public async Task Customer_points_are_believed_only_as_far_as_the_game_can_have_earned_them()
+    {
+        var a = await Player();
+        var perHour = new PlayerRules().MaxCustomerPointsPerHour;
+
+        await Upload(a, "CustomerPoints", int.MaxValue);
+        var forged = await StatisticsOnServer(a);
+        // Three hours after a total of 1000, one just within the pace stands as sent.
+        await Server.Server.Store.RunAsync(work => work.ExecuteAsync(
+            "UPDATE player_statistics SET value = 1000, updated_at = @at WHERE playfab_id = @id AND name = 'CustomerPoints'",
+            new("at", (TestServer.ServerStart - TimeSpan.FromHours(3)).ToUnixTimeMilliseconds()), new("id", a.Id)));
+        await Upload(a, "CustomerPoints", 1000 + 3 * perHour - 1);
+
+        Assert.Equal([("CustomerPoints", (long)perHour)], forged);
+        Assert.Equal([("CustomerPoints", 1000L + 3 * perHour - 1)], await StatisticsOnServer(a));
+    }
+
+    private async Task Upload(BackendPlayer player, string name, int value)
+    {
+        var done = false;
+        player.Client.UpdatePlayerStatistics(new UpdatePlayerStatisticsRequest { Statistics = [new StatisticUpdate { StatisticName = name, Value = value }] },
+            _ => done = true, e => Assert.Fail(e.ErrorMessage));
+        await Kit.Until(() => done);
+    }
+
+    [Fact]
     public async Task Three_name_changes_in_a_burst_send_one_update_with_the_last_name_and_the_profile_shows_it()
     {
         var a = await Player();
@@ -187,7 +213,10 @@ public class ProfileBackendTests(TestServer server) : BackendPlayersTest(server)
     [InlineData("   ")]
     [InlineData("Abcdefghijklmnopqrstuvwxyz")]
     [InlineData("Ann\u0007")]
-    public async Task The_server_refuses_a_blank_long_or_control_character_name(string name)
+    [InlineData("Ann\u202enuf")]
+    [InlineData("\u2066Bo")]
+    [InlineData("Zo\u200f")]
+    public async Task The_server_refuses_a_blank_long_control_or_direction_character_name(string name)
     {
         var a = await Player();
         PlayFabError? error = null;

@@ -27,6 +27,18 @@ public sealed class AnalyticsEndpointTests(TestServer server) : IClassFixture<Te
     }
 
     [Fact]
+    public async Task The_hub_address_is_the_servers_own_whatever_host_the_request_claims()
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Get, "/analytics/v1/endpoint");
+        request.Headers.Host = "attacker.example";
+
+        using var answer = await server.Http.SendAsync(request);
+        using var document = JsonDocument.Parse(await answer.Content.ReadAsStringAsync());
+
+        Assert.Equal(new Uri(server.BaseAddress, "/analytics/v1/hub").AbsoluteUri, document.RootElement.GetProperty("Url").GetString());
+    }
+
+    [Fact]
     public async Task Every_document_is_signed_with_the_one_key_of_the_store_and_not_the_receipts_key()
     {
         var first = await server.Http.GetStringAsync("/analytics/v1/endpoint");

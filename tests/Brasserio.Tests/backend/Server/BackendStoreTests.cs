@@ -134,4 +134,16 @@ public class BackendStoreTests
         });
         return store;
     }
+
+    [Theory]
+    [InlineData("Host=db;Username=u", 20, 64)]
+    [InlineData("Host=db;Maximum Pool Size=5", 5, 64)]
+    [InlineData("Host=db;MaxPoolSize=7;Max Auto Prepare=0", 7, 0)]
+    [InlineData("host=db;maximum pool size=150", 150, 64)]
+    public void A_postgres_pool_is_the_stores_own_size_unless_the_connection_string_names_one(string connection, int pool, int autoPrepare)
+    {
+        var settings = PostgresBackendStore.Settings(connection);
+
+        Assert.Equal((pool, autoPrepare), (settings.MaxPoolSize, settings.MaxAutoPrepare));
+    }
 }

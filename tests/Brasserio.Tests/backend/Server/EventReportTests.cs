@@ -40,6 +40,14 @@ public sealed class EventReportTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_posted_name_with_terminal_escapes_or_line_breaks_prints_as_one_plain_line()
+    {
+        await Receive(Day, ("a", "Red\u001b[31m\nforged  99"), ("b", "Turned\u202eevil"));
+
+        Assert.Equal("Red?[31m?forged  99  1\nTurned?evil          1\ntotal 2 events\n", await Report(null));
+    }
+
+    [Fact]
     public async Task An_empty_store_reports_a_total_of_none()
     {
         Assert.Equal("total 0 events\n", await Report(null));

@@ -60,6 +60,20 @@ public class FaultModeTests : IClassFixture<TestServer>
     }
 
     [Fact]
+    public async Task A_rewritten_answer_is_the_real_endpoints_with_the_pattern_replaced_once()
+    {
+        _server.Faults.Next("/health", new FaultAnswer.Rewrite("\"schemaVersion\":\\s*\\d+", "\"schemaVersion\":-1"));
+
+        using var rewritten = await _server.Http.GetAsync("/health");
+        var text = await rewritten.Content.ReadAsStringAsync();
+        using var real = await _server.Http.GetAsync("/health");
+
+        Assert.Equal(HttpStatusCode.OK, rewritten.StatusCode);
+        Assert.Equal(-1, JsonDocument.Parse(text).RootElement.GetProperty("schemaVersion").GetInt32());
+        Assert.NotEqual(-1, JsonDocument.Parse(await real.Content.ReadAsStringAsync()).RootElement.GetProperty("schemaVersion").GetInt32());
+    }
+
+    [Fact]
     public async Task A_dropped_connection_gives_the_client_no_answer()
     {
         _server.Faults.Next("/health", new FaultAnswer.Drop());
@@ -126,17 +140,17 @@ public class FaultModeTests : IClassFixture<TestServer>
         var file = Path.GetTempFileName();
         File.WriteAllText(file, """
             {"rules": [{"path": "/v1/*", "answers": [{"delayMs": 5000}, {"status": 503}, {"drop": true}, {"body": "garbage"},
-              {"body": "empty"}, {"body": "oversized", "bytes": 100}]}]}
+              {"body": "empty"}, {"body": "oversized", "bytes": 100}, {"rewrite": "a+", "with": "b"}]}]}
             """);
         var script = FaultScript.Load(file);
         File.Delete(file);
 
-        var answers = Enumerable.Range(0, 7).Select(_ => script.Take("/v1/games/x")).ToArray();
+        var answers = Enumerable.Range(0, 8).Select(_ => script.Take("/v1/games/x")).ToArray();
 
         Assert.Equal(new FaultAnswer?[]
         {
             new FaultAnswer.Delay(TimeSpan.FromSeconds(5)), new FaultAnswer.Status(503), new FaultAnswer.Drop(), new FaultAnswer.Garbage(),
-            new FaultAnswer.Empty(), new FaultAnswer.Oversized(100), null,
+            new FaultAnswer.Empty(), new FaultAnswer.Oversized(100), new FaultAnswer.Rewrite("a+", "b"), null,
         }, answers);
         Assert.Null(script.Take("/health"));
     }

@@ -51,7 +51,7 @@ public class ServerFuzzTests(StoreServers servers) : IClassFixture<StoreServers>
         new(Caller.Ticket, "/social/v1/logout", """{"accessToken":"t-1"}"""),
         new(Caller.Secret, "/support/v1/players/{player}/messages",
             """{"text":"It broke","language":"en","customIssueFields":{"summary":{"type":"text","value":"v"},"when":{"type":"date","value":1}}}"""),
-        new(Caller.Secret, "/store/v1/players/{player}/receipts", """{"storeId":"gems_1","productType":"Consumable"}"""),
+        new(Caller.Secret, "/store/v1/players/{player}/orders", """{"storeId":"gems_1","productType":"Consumable"}"""),
         new(Caller.Secret, "/store/v1/players/{player}/receipts/verify", """{"receipt":"r","storeId":"gems_1"}"""),
         new(Caller.Hub, "/analytics/v1/hub/messages", """[{"Body":"{\"EventId\":\"e-1\",\"EventName\":\"A\",\"Data\":{\"k\":\"v\"}}"}]"""),
     ];

@@ -1,7 +1,10 @@
 using System.Net;
+using System.Net.Http.Headers;
 using System.Text;
 using System.Text.Json;
+using Brasserio.Server;
 using Brasserio.Server.Store;
+using Brasserio.Services.Halvard;
 
 namespace Brasserio.Tests.Backend.Server;
 
@@ -83,6 +86,59 @@ public class ServerGuardTests(TestServer server) : IClassFixture<TestServer>
         Assert.Contains(path, error);
         Assert.DoesNotContain("hunter2", error);
     }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("text/plain")]
+    public async Task A_json_endpoint_called_without_a_json_content_type_is_refused_with_415(string? contentType)
+    {
+        var content = new ByteArrayContent("{\"name\": \"a\", \"count\": 1}"u8.ToArray());
+        content.Headers.ContentType = contentType is null ? null : new MediaTypeHeaderValue(contentType);
+
+        using var response = await server.Http.PostAsync(TestServer.ProbePath, content);
+
+        Assert.Equal(HttpStatusCode.UnsupportedMediaType, response.StatusCode);
+    }
+
+    [Theory]
+    [InlineData(null, HttpStatusCode.Unauthorized)]
+    [InlineData("any-key-at-all", HttpStatusCode.Unauthorized)]
+    [InlineData(HalvardConfig.DevelopmentApiKey + "x", HttpStatusCode.Unauthorized)]
+    [InlineData(HalvardConfig.DevelopmentApiKey, HttpStatusCode.OK)]
+    [InlineData(HalvardConfig.ProductionApiKey, HttpStatusCode.OK)]
+    public async Task An_installation_needs_the_api_key_of_one_of_the_games_builds(string? key, HttpStatusCode expected)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, $"/v2/games/{BackendServerSettings.DefaultGameId}/players")
+        {
+            Content = new StringContent($$"""{"deviceId":"d","operatingSystem":"linux","installationKey":"key-{{Guid.NewGuid():N}}"}""", Encoding.UTF8, "application/json"),
+        };
+        if (key is not null) request.Headers.TryAddWithoutValidation("Authorization", key);
+
+        using var response = await server.Http.SendAsync(request);
+
+        Assert.Equal(expected, response.StatusCode);
+    }
+
+    [Theory]
+    [InlineData(BackendServerSettings.DefaultGameId, HttpStatusCode.NoContent)]
+    [InlineData("com.other.game", HttpStatusCode.NotFound)]
+    [InlineData("COM.ORLUNDGAMES.BRASSERIO", HttpStatusCode.NotFound)]
+    public async Task A_players_savegame_is_reached_only_under_the_configured_game_id(string gameId, HttpStatusCode expected)
+    {
+        var secret = await server.IssueSecretAsync("gina");
+        using var request = new HttpRequestMessage(HttpMethod.Head, $"/v1/games/{gameId}/players/gina/savegame");
+        request.Headers.TryAddWithoutValidation("Authorization", HalvardConfig.DevelopmentApiKey);
+        request.Headers.TryAddWithoutValidation("X-Player-Secret", secret);
+
+        using var response = await server.Http.SendAsync(request);
+
+        Assert.Equal(expected, response.StatusCode);
+    }
+
+    [Fact]
+    public void The_servers_api_keys_and_game_id_are_those_the_game_sends() =>
+        Assert.Equal((HalvardConfig.ProductionApiKey, HalvardConfig.DevelopmentApiKey, Brasserio.Packages.BuildInformation.CurrentVersion.BundleIdentifier),
+            (BackendServerSettings.DefaultApiKeys[0], BackendServerSettings.DefaultApiKeys[1], BackendServerSettings.DefaultGameId));
 
     [Fact]
     public async Task A_player_secret_endpoint_answers_with_the_secret_issued_to_that_player()

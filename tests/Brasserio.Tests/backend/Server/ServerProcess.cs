@@ -20,6 +20,9 @@ internal sealed class ServerProcess : IAsyncDisposable
 
     public Uri Address { get; }
 
+    /// <summary>Its process id, for a measure of its memory.</summary>
+    public int ProcessId => _process.Id;
+
     /// <summary>What it wrote to its standard error so far: its warnings and errors.</summary>
     public string Errors
     {

@@ -74,6 +74,57 @@ public class ServerStartTests
         }
     }
 
+    public static TheoryData<string> UnlistenableAddresses => new("taken", "http://[::ffff:127.0.0.1]:{port}", "https://127.0.0.1:0");
+
+    [SkippableTheory]
+    [MemberData(nameof(UnlistenableAddresses))]
+    public async Task An_address_it_cannot_listen_on_is_named_and_leaves_no_store_behind(string address)
+    {
+        using var taken = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+        taken.Start();
+        var port = ((IPEndPoint)taken.LocalEndpoint).Port;
+        var url = address == "taken" ? $"http://127.0.0.1:{port}" : address.Replace("{port}", port.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var folder = Path.Combine(Path.GetTempPath(), "brasserio-unlistened-" + Guid.NewGuid().ToString("N"));
+
+        Exception? failure = null;
+        try
+        {
+            await using var started = await BackendServer.StartAsync(new BackendServerSettings
+            {
+                Urls = [url], Store = StoreLocation.SqliteFile(Path.Combine(folder, "backend.sqlite")),
+            });
+        }
+        catch (Exception e)
+        {
+            failure = e;
+        }
+
+        // A machine with a development certificate serves https without one of ours.
+        Skip.If(failure is null && url.StartsWith("https", StringComparison.Ordinal), "this machine has a development certificate");
+        var refusal = Assert.IsType<Brasserio.Server.Hosting.ListenException>(failure);
+        Assert.Contains(url.StartsWith("https", StringComparison.Ordinal) ? "certificate" : url, refusal.Message);
+        Assert.False(Directory.Exists(folder), "the failed start left its store behind");
+    }
+
+    [Fact]
+    public async Task The_standalone_server_on_a_taken_port_exits_2_naming_the_address_without_a_stack_trace()
+    {
+        using var taken = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+        taken.Start();
+        var url = $"http://127.0.0.1:{((IPEndPoint)taken.LocalEndpoint).Port}";
+        var folder = Directory.CreateTempSubdirectory("brasserio-taken-").FullName;
+        var file = Path.Combine(folder, "s.sqlite");
+
+        var (exit, output) = await RunToEnd("--db", "sqlite:" + file, "--urls", url);
+
+        Assert.Equal(2, exit);
+        Assert.Contains(url, output);
+        Assert.DoesNotContain("   at ", output);
+        Assert.DoesNotContain("store", output);
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+        Directory.Delete(folder);
+    }
+
     private static Process Start(params string[] args) => Process.Start(ServerProcess.StartInfo(args))!;
 
     private static async Task<(int Exit, string Output)> RunToEnd(params string[] args)

@@ -18,8 +18,8 @@ namespace Brasserio.Tests.Backend.Server;
 /// </summary>
 internal sealed class WireDevice(string name, Func<Uri?, Task<Uri>> server)
 {
-    private const string GameId = "com.brasserio.load";
-    private const string ApiKey = "load-api-key";
+    private const string GameId = Brasserio.Server.BackendServerSettings.DefaultGameId;
+    private const string ApiKey = Brasserio.Services.Halvard.HalvardConfig.DevelopmentApiKey;
     private static readonly HttpClient Http = new() { Timeout = TimeSpan.FromSeconds(10) };
 
     private string _playerId = "";

@@ -276,4 +276,39 @@ public class InputRouterTests
         _router.PointerDown(new Vector2(110, 10));
         Assert.Equal(10f, slider.Value);
     }
+
+    [Fact]
+    public void A_frames_events_play_in_order_and_its_state_says_only_what_they_did_not()
+    {
+        Button(_root, "ok");
+        var frame = new InputFrameBuilder();
+        frame.Begin();
+        // A tap, then a second press still held when the frame ends.
+        frame.Press(new Vector2(10, 10));
+        frame.Release(new Vector2(10, 10));
+        frame.Press(new Vector2(20, 20));
+        _router.Feed(frame.Build(new Vector2(20, 20), primaryDown: false));
+        Assert.Equal(new[] { "ok down", "ok up", "ok click", "ok down" }, _log);
+        Assert.True(_router.IsPointerDown);
+
+        // The next frame only reads state: the button is up.
+        _router.Feed(new InputFrame(new Vector2(20, 20), PrimaryDown: false));
+        Assert.Equal(new[] { "ok down", "ok up", "ok click", "ok down", "ok up", "ok click" }, _log);
+    }
+
+    [Theory]
+    [InlineData('\t', false)]
+    [InlineData('\r', false)]
+    [InlineData('\u007f', false)]
+    [InlineData(' ', true)]
+    [InlineData('é', true)]
+    [InlineData('日', true)]
+    public void Typed_control_characters_are_not_text(char typed, bool taken)
+    {
+        var frame = new InputFrameBuilder();
+        frame.Begin();
+        frame.Character(typed);
+        frame.Character(0x1F600);
+        Assert.Equal(taken ? new[] { typed } : [], frame.Build(default, false).Events.ToArray().Select(e => e.Character));
+    }
 }

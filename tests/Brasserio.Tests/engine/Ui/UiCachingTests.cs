@@ -119,6 +119,29 @@ public class UiCachingTests
         Assert.Empty(root.DrawOrder());
     }
 
+    // The stall's boxes go over or under its counter, but a panel opened after the stall covers them and takes their taps.
+    [Fact]
+    public void A_canvas_that_sorts_among_its_siblings_stays_under_what_is_drawn_after_its_parent()
+    {
+        var root = new UiRoot(400, 300);
+        var panels = root.Add(new UiCanvas("panels", 30));
+        var stall = panels.Add(new UiNode("stall") { FillParent = Thickness.Zero });
+        var box = stall.Add(new UiCanvas("box", 30) { SortsAmongSiblings = true });
+        var boxImage = box.Add(new UiImage("boxImage") { FillParent = Thickness.Zero });
+        var counter = stall.Add(new UiImage("counter") { FillParent = Thickness.Zero, RaycastTarget = false });
+        var dialog = panels.Add(new UiImage("dialog") { FillParent = Thickness.Zero });
+        Assert.Equal([boxImage, counter, dialog], root.DrawOrder());
+
+        box.SortOrder = 31;
+
+        Assert.Equal([counter, boxImage, dialog], root.DrawOrder());
+        Assert.Same(dialog, root.HitTest(new(200, 150)));
+        // A canvas of its own order leaves its parent's place: over everything of a lower order.
+        box.SortsAmongSiblings = false;
+        Assert.Equal([counter, dialog, boxImage], root.DrawOrder());
+        Assert.Same(boxImage, root.HitTest(new(200, 150)));
+    }
+
     [Fact]
     public void A_world_element_and_its_children_follow_a_camera_that_moved_on_its_own()
     {

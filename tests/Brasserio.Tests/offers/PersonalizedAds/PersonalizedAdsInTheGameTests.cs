@@ -10,12 +10,28 @@ using Brasserio.Tests.App.SceneManagement;
 
 namespace Brasserio.Tests.Offers.PersonalizedAds;
 
-/// <summary>The personalised-ads prompt in the booted game, its start tutorial done: the pre-panel, the tracking panel and the id.</summary>
+/// <summary>
+/// The personalised-ads prompt in the booted game, its start tutorial done: the pre-panel, the tracking panel and the
+/// id, for an adult who allowed personalised adverts at the consent prompt of an earlier start.
+/// </summary>
 public sealed class PersonalizedAdsInTheGameTests : IDisposable
 {
-    private readonly BootedGame _boot = new(new GameBootOptions { AsksForTracking = true });
+    private readonly Support.TempFolder _folder = new();
+    private readonly BootedGame _boot;
 
-    public void Dispose() => _boot.Dispose();
+    public PersonalizedAdsInTheGameTests()
+    {
+        var logger = new Support.RecordingLogger();
+        _ = new DataPrivacyStorage(new Brasserio.Engine.Preferences.KeyValueStore(_folder.Folder, logger))
+            { UserAge = 30, PersonalizedDataAllowed = true, DataSellingAllowed = true, HasPassedConsentPromptOnce = true };
+        _boot = new BootedGame(new GameBootOptions { AsksForTracking = true }, folder: _folder.Folder);
+    }
+
+    public void Dispose()
+    {
+        _boot.Dispose();
+        _folder.Dispose();
+    }
 
     private string IdFile => _boot.Folder.Combine(DesktopAdIdService.FileName);
 
@@ -25,7 +41,6 @@ public sealed class PersonalizedAdsInTheGameTests : IDisposable
         _boot.RunUntilInGame();
         var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
         var privacy = _boot.Root.Resolve<IDataPrivacyService>();
-        privacy.SetPrivacySettings(30, true, true);
         var prePanel = game.Resolve<PersonalizedAdsPanelView>();
         var tracking = game.Resolve<TrackingPermissionPanelView>();
 
@@ -75,4 +90,36 @@ public sealed class PersonalizedAdsInTheGameTests : IDisposable
     }
 
     private static void Click(UiNode button) => ((IPointerHandler)button).OnPointerClick(new PointerEvent(default, default, default));
+}
+
+/// <summary>A player the consent prompt ruled out of personalised adverts, under the consent age or by refusing them, is never asked.</summary>
+public sealed class PersonalizedAdsRuledOutInTheGameTests
+{
+    [Theory]
+    [InlineData(14, false, false)]
+    [InlineData(20, false, false)]
+    [InlineData(20, false, true)]
+    public void Neither_the_pre_panel_nor_the_tracking_question_comes_and_the_status_stays_restricted(int age, bool personalised, bool selling)
+    {
+        using var folder = new Support.TempFolder();
+        _ = new DataPrivacyStorage(new Brasserio.Engine.Preferences.KeyValueStore(folder.Folder, new Support.RecordingLogger()))
+            { UserAge = age, PersonalizedDataAllowed = personalised, DataSellingAllowed = selling, HasPassedConsentPromptOnce = true };
+        using var boot = new BootedGame(new GameBootOptions { AsksForTracking = true }, folder: folder.Folder);
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+
+        game.Resolve<IOpenPanelService>().OpenPanel<CardsInventoryPanelView>();
+        boot.Pump.Step(2);
+        game.Resolve<IPanelManagementService>().CloseAllPanels();
+        boot.Pump.RunSeconds(2);
+        AppTrackingAuthorizationStatus? answer = null;
+        boot.Root.Resolve<IRequestTrackingService>().RequestTracking().Then(s => answer = s);
+        boot.Pump.Step(2);
+
+        Assert.False(game.Resolve<PersonalizedAdsPanelView>().Visible);
+        Assert.False(game.Resolve<TrackingPermissionPanelView>().Visible);
+        Assert.Equal(AppTrackingAuthorizationStatus.Restricted, answer);
+        Assert.Equal(AppTrackingAuthorizationStatus.Restricted, boot.Root.Resolve<IRequestTrackingService>().CurrentStatus);
+        Assert.False(File.Exists(folder.Folder.Combine(DesktopAdIdService.FileName)));
+    }
 }

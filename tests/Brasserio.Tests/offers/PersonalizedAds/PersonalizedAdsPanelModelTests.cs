@@ -183,19 +183,21 @@ public sealed class PersonalizedAdsPanelModelTests : IDisposable
         Assert.Single(_closed);
     }
 
+    // A closed question or a player who may not be asked is the player's answer, not a fault.
     [Theory]
-    [InlineData(AppTrackingAuthorizationStatus.NotDetermined, "User has not decided yet")]
-    [InlineData(AppTrackingAuthorizationStatus.Restricted, "Restricted access")]
-    [InlineData(AppTrackingAuthorizationStatus.NotIos14, "Not on valid device")]
-    [InlineData(AppTrackingAuthorizationStatus.Error, "Error when trying to request tracking authorization")]
-    public void Every_other_answer_is_logged_and_reports_nothing(AppTrackingAuthorizationStatus status, string log)
+    [InlineData(AppTrackingAuthorizationStatus.NotDetermined, "User has not decided yet", false)]
+    [InlineData(AppTrackingAuthorizationStatus.Restricted, "Restricted access", false)]
+    [InlineData(AppTrackingAuthorizationStatus.NotIos14, "Not on valid device", true)]
+    [InlineData(AppTrackingAuthorizationStatus.Error, "Error when trying to request tracking authorization", true)]
+    public void Every_other_answer_is_logged_and_reports_nothing(AppTrackingAuthorizationStatus status, string log, bool isError)
     {
         var model = Start();
         model.AcceptCommand.Execute(Unit.Default);
 
         _tracking.Answer(status);
 
-        Assert.Equal([log], _logger.Errors);
+        Assert.Equal(isError ? [log] : [], _logger.Errors);
+        Assert.Contains(_logger.Entries, e => e.Message == log);
         Assert.Empty(_published);
     }
 

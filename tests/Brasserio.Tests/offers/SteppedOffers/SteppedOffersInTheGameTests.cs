@@ -1,8 +1,6 @@
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Offers;
 using Brasserio.Features.Panels;
-using Brasserio.Features.SavegameSystem.Saving;
-using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Features.Settings;
 using Brasserio.Features.Stars;
 using Brasserio.Features.Restaurants;
@@ -36,9 +34,7 @@ public sealed class SteppedOffersInTheGameTests : IDisposable
             Assert.True(step.IsActive.CurrentValue);
             timeout = (int)Math.Round(step.RemainingSeconds.CurrentValue);
             quitAt = first.Clock.GetUtcNow();
-            var savegame = first.Game.Scenes.ScopeOf(SceneIndex.Savegame)!;
-            savegame.Resolve<ISavegameScheduler>().SaveAll();
-            Assert.True(savegame.Resolve<IPendingSavegameWrite>().WaitForPendingWrite(TimeSpan.FromSeconds(10)));
+            first.SaveForQuit();
         }
 
         using var second = new BootedGame(folder: _folder.Folder, clockStart: quitAt.AddMinutes(30));

@@ -78,7 +78,7 @@ public sealed class TrackingAuthorizationTests : IDisposable
     [InlineData(AppTrackingAuthorizationStatus.NotDetermined, AppTrackingAuthorizationStatus.NotDetermined)]
     public void The_desktop_keeps_the_player_s_answer_and_a_close_without_one_changes_nothing(AppTrackingAuthorizationStatus answer, AppTrackingAuthorizationStatus kept)
     {
-        var tracking = new DesktopRequestTrackingService(Prefs());
+        var tracking = new DesktopRequestTrackingService(Prefs(), _privacy);
         Assert.Equal(AppTrackingAuthorizationStatus.NotDetermined, tracking.CurrentStatus);
         var first = tracking.RequestTracking();
         var again = tracking.RequestTracking();
@@ -89,13 +89,13 @@ public sealed class TrackingAuthorizationTests : IDisposable
 
         Assert.Equal(answer, Settled(first, out _));
         Assert.False(tracking.IsAsking.CurrentValue);
-        Assert.Equal(kept, new DesktopRequestTrackingService(Prefs()).CurrentStatus);
+        Assert.Equal(kept, new DesktopRequestTrackingService(Prefs(), _privacy).CurrentStatus);
     }
 
     [Fact]
     public void A_request_whose_panel_goes_away_is_rejected_so_nobody_waits_for_ever()
     {
-        var tracking = new DesktopRequestTrackingService(Prefs());
+        var tracking = new DesktopRequestTrackingService(Prefs(), _privacy);
         var request = tracking.RequestTracking();
 
         tracking.Reject(new OperationCanceledException("gone"));
@@ -151,7 +151,7 @@ public sealed class TrackingAuthorizationTests : IDisposable
     public void A_denied_tracking_deletes_the_id_an_earlier_permission_made()
     {
         var prefs = Prefs();
-        var tracking = new DesktopRequestTrackingService(prefs);
+        var tracking = new DesktopRequestTrackingService(prefs, _privacy);
         tracking.RequestTracking();
         tracking.Answer(AppTrackingAuthorizationStatus.Authorized);
         var service = new AdvertiserIdentifierService(new DesktopAdIdService(_temp.Folder), prefs, _privacy, tracking);
@@ -168,7 +168,7 @@ public sealed class TrackingAuthorizationTests : IDisposable
 
     private AdvertiserIdentifierService Service(PlayerPrefsService prefs, AppTrackingAuthorizationStatus status)
     {
-        var tracking = new DesktopRequestTrackingService(prefs);
+        var tracking = new DesktopRequestTrackingService(prefs, _privacy);
         if (status != AppTrackingAuthorizationStatus.NotDetermined)
         {
             tracking.RequestTracking();

@@ -29,6 +29,7 @@ public sealed class RestaurantEntryModelTests : IDisposable
     private readonly RecordingWorldMap _worldMap = new();
     private readonly BackButton _backButton = new();
     private readonly IdleTime _idleTime = new();
+    private readonly MapSelection _mapSelection = new();
     private long _frame;
 
     public void Dispose() => _frames.Dispose();
@@ -94,6 +95,31 @@ public sealed class RestaurantEntryModelTests : IDisposable
         Assert.Equal((true, false, false), (_worldMap.IsVisible.CurrentValue, _worldMap.IsClosable.CurrentValue, _backButton.IsEnabled));
     }
 
+    // At a start inside the renovation and once it has been started, but not after each panel the player closes on the map.
+    [Fact]
+    public void The_renovation_s_restaurant_panel_opens_each_time_the_player_comes_to_be_kept_on_the_map()
+    {
+        _renovations.Upgrading.Value = true;
+        Enter(Repository(RestaurantId.Chinese));
+        Assert.Equal([RestaurantId.Chinese], _mapSelection.Opened);
+
+        _panels.Open.Value = true;
+        _panels.Open.Value = false;
+        Step(RestaurantEntryModel.RestaurantEntryDelayFrames);
+        Assert.Single(_mapSelection.Opened);
+
+        _renovations.Upgrading.Value = false; // claimed
+        _panels.Open.Value = true;
+        _panels.Open.Value = false;
+        Step(RestaurantEntryModel.RestaurantEntryDelayFrames);
+        _renovations.Upgrading.Value = true; // the next one started
+        _panels.Open.Value = true;
+        _panels.Open.Value = false;
+        Step(RestaurantEntryModel.RestaurantEntryDelayFrames);
+
+        Assert.Equal([RestaurantId.Chinese, RestaurantId.Chinese], _mapSelection.Opened);
+    }
+
     [Fact]
     public void A_chain_stage_blocks_the_entry_at_once_while_it_is_completed()
     {
@@ -123,7 +149,7 @@ public sealed class RestaurantEntryModelTests : IDisposable
     private void Enter(FakeRepository repository, Disposer? scope = null)
     {
         var entry = new RestaurantEntryModel(repository, new Restaurants(repository, _chains), _idleTime, _renovations, _chains, _panels,
-            _openPanels, _worldMap, _backButton, _frames);
+            _openPanels, _worldMap, _mapSelection, _backButton, _frames);
         if (scope is not null) entry.Inject(scope);
         entry.Initialize();
     }
@@ -174,5 +200,12 @@ public sealed class RestaurantEntryModelTests : IDisposable
         public ReadOnlyReactiveProperty<bool> HasAllExtensions { get; } = new ReactiveProperty<bool>(false);
         public void ResetIdleSeconds() => Resets++;
         public void SetIsEnabled(bool isEnabled) { }
+    }
+
+    private sealed class MapSelection : IWorldMapRestaurantSelectionModifier
+    {
+        public List<RestaurantId> Opened { get; } = [];
+        public ReadOnlyReactiveProperty<RestaurantId> RestaurantId { get; } = new ReactiveProperty<RestaurantId>(Features.Restaurants.RestaurantId.Diner);
+        public void OpenFor(RestaurantId id) => Opened.Add(id);
     }
 }

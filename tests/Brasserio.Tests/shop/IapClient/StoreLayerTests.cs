@@ -1,5 +1,5 @@
-using Brasserio.Packages.Logging;
 using Brasserio.Features.IapPackages;
+using Brasserio.Packages.Logging;
 using Brasserio.Services.StorePlugin;
 using R3;
 using static Brasserio.Tests.Shop.IapClient.StoreLayerKit;
@@ -134,10 +134,10 @@ public class StoreLayerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(PurchaseFailureReason.UserCancelled, new[] { "[IAP] Purchase Failed: brasserio.noads" })]
+    [InlineData(PurchaseFailureReason.UserCancelled, new string[0])]
     [InlineData(PurchaseFailureReason.PaymentDeclined,
-        new[] { "[IAP] Purchasing 'brasserio.noads' failed due to: PaymentDeclined", "[IAP] Purchase Failed: brasserio.noads" })]
-    public void A_failed_purchase_logs_its_texts_clears_the_flag_and_grants_nothing(PurchaseFailureReason reason, string[] errors)
+        new[] { "[IAP] Purchasing 'brasserio.noads' failed due to: PaymentDeclined", "[IAP] Purchase Failed: brasserio.noads (PaymentDeclined)" })]
+    public void A_failed_purchase_is_a_warning_a_cancel_no_more_than_a_line_the_flag_clears_and_nothing_is_granted(PurchaseFailureReason reason, string[] warnings)
     {
         _kit.Ready();
         _kit.Service.Purchase((int)IapId.NoAds);
@@ -147,7 +147,8 @@ public class StoreLayerTests : IDisposable
         _kit.Store.Refuse(NoAds, reason);
         _kit.Frames(1);
 
-        Assert.Equal(errors, _kit.Logger.Errors);
+        Assert.Empty(_kit.Logger.Errors);
+        Assert.Equal(warnings, _kit.Logger.Entries.Where(e => e.Level == LogLevel.Warning).Select(e => e.Message));
         Assert.False(_kit.Service.IsPurchaseInProgress.CurrentValue);
         Assert.Empty(_kit.Pending);
     }

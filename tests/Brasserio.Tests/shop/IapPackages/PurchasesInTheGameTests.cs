@@ -1,4 +1,5 @@
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.Analytics;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.Hud;
@@ -113,6 +114,36 @@ public sealed class PurchasesInTheGameTests(TestServer server) : IClassFixture<T
         boot.Pump.Step(180);
 
         Assert.EndsWith(expected.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), counter.Text, StringComparison.Ordinal);
+        boot.Game.OnApplicationQuit();
+    }
+
+    [Fact]
+    public async Task After_a_purchase_and_its_reward_panel_the_shop_is_still_open_at_the_section_it_was_bought_in()
+    {
+        using var boot = Boot();
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var iap = boot.Root.Resolve<IIapService>();
+        var shop = game.Resolve<ShopPanelView>();
+        var panels = game.Resolve<IPanelManagementService>();
+        var rewardPanel = game.Resolve<FullscreenFeedbackView>();
+        game.Resolve<IShopModifier>().OpenAt(ShopSection.GemOffers, ShopEnteredFrom.DefaultShopButton);
+        var pack = shop.GetIapPackageView(IapId.GemPack_2);
+        await Until(boot, () => iap.IsInitialized.CurrentValue && !pack.ShowLoadingState && pack.ButtonText.StartsWith('$'));
+        boot.Pump.Step(120);
+        var scrolled = shop.ScrollView.ScrollRect.ContentPosition.Y;
+
+        Tap(pack.PurchaseButton);
+        await Until(boot, () => panels.IsPanelOpen(typeof(FullscreenFeedbackView)));
+        while (panels.IsPanelOpen(typeof(FullscreenFeedbackView)))
+        {
+            panels.ClosePanel(rewardPanel);
+            boot.Pump.Step(2);
+        }
+        boot.Pump.Step(60);
+
+        Assert.True(((IPanelView)shop).Visible, "The shop closed on the purchase.");
+        Assert.Equal(scrolled, shop.ScrollView.ScrollRect.ContentPosition.Y, 1f);
         boot.Game.OnApplicationQuit();
     }
 

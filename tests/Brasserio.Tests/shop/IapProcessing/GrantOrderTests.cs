@@ -2,6 +2,7 @@ using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapProcessing;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.Statistics;
+using Brasserio.Packages.Logging;
 using Brasserio.Server.Faults;
 using Brasserio.Services.Backend.PlayFab;
 using Brasserio.Services.IapClient;
@@ -78,7 +79,8 @@ public class GrantOrderTests : IClassFixture<TestServer>, IDisposable
         // Finished with the store, yet no grant, no history entry, no completion and no analytics event.
         Assert.Equal([receipt.TransactionId], _layer.Store.Confirmed);
         Assert.Equal(["refused " + receipt.TransactionId, "save"], _order);
-        Assert.Contains(_logger.Errors, e => e.Contains(receipt.TransactionId) && e.Contains("refused"));
+        Assert.Contains(_logger.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(receipt.TransactionId) && e.Message.Contains("refused"));
+        Assert.Empty(_logger.Errors);
 
         // Delivered again (its finish never reached the server): only finished, never asked about again.
         var verifies = VerifyRequests;
@@ -147,7 +149,7 @@ public class GrantOrderTests : IClassFixture<TestServer>, IDisposable
             await _kit.BackendAnswers();
             _backend = (await StorePlayer.Install(_server)).Backend(_kit.Client);
         }
-        return await Call<LocalStoreBackend.IssuedReceipt>((done, failed) => _backend.Issue(storeId, type, done, failed));
+        return await Call<LocalStoreBackend.IssuedReceipt>((done, failed) => _backend.Buy(storeId, type, done, failed));
     }
 
     private async Task<T> Call<T>(Action<Action<T>, Action<PlayFabError>> call) where T : class

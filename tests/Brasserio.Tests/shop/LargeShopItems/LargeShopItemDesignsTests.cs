@@ -3,6 +3,7 @@ using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.LargeShopItems;
 using Brasserio.Features.Shop;
+using Brasserio.Services.Localization;
 using Brasserio.Tests.App.SceneManagement;
 
 namespace Brasserio.Tests.Shop.LargeShopItems;
@@ -49,5 +50,44 @@ public sealed class LargeShopItemDesignsTests : IDisposable
         }
         Assert.Equal(LargeShopItemDesigns.Items.Count, LargeShopItemDesigns.Items.Select(d => d.IapId).Distinct().Count());
         Assert.DoesNotContain(_boot.EngineLog.Snapshot(), line => line.Contains("[LargeShopItem]") || line.Contains("Tooltips will not be enabled"));
+    }
+
+    [Fact]
+    public void Every_combo_and_delivery_card_of_the_catalogue_says_what_its_pack_holds_and_nothing_it_does_not()
+    {
+        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var packages = game.Resolve<IIapPackageCollectionProvider>();
+        var items = game.Resolve<IGameItemCollectionProvider>();
+        var section = game.Resolve<IEnumerable<IShopSectionContent>>().OfType<LargeShopItemsSection>().Single();
+        var problems = new List<string>();
+        foreach (var card in section.Views.OfType<ComboIapLargeShopItemView>())
+        {
+            var rewards = packages.Item(card.IapId).RewardItems;
+            var texts = card.DescriptionText + "\n" + card.RewardBannerText;
+            if (System.Text.RegularExpressions.Regex.IsMatch(card.DescriptionText, @"\+0(?![\d.,])")) problems.Add($"{card.IapId} offers nothing: {card.DescriptionText}");
+            foreach (var reward in rewards)
+            {
+                var said = reward.GameItemType switch
+                {
+                    GameItemType.Gems => card.GemBannerText.Contains(rewards.Where(r => r.GameItemType == GameItemType.Gems).Sum(r => r.Amount).ToString("N0", System.Globalization.CultureInfo.InvariantCulture)),
+                    GameItemType.NoAds => card.RewardBannerText.Length > 0,
+                    GameItemType.CollectibleCardsChest => texts.Contains(LocalizationService.ChestName((Features.Chests.ChestType)reward.SubType)),
+                    GameItemType.IncomeBoost => texts.Contains(LocalizationService.PlusPercentFactor(((Features.PermanentIncomeBoost.IIncomeBoostGameItemProvider)items.Item(reward.GameItemType, reward.SubType)).Factor)),
+                    GameItemType.IdleTime => texts.Contains(LocalizationService.OfflineTimeLabel()),
+                    _ => texts.Contains(LocalizationService.RewardItemAmount(reward)),
+                };
+                if (!said) problems.Add($"{card.IapId} does not say its {reward.GameItemType} {reward.SubType} x{reward.Amount}: \"{texts}\" / \"{card.GemBannerText}\"");
+            }
+            if (card.RewardBannerText.Length > 0 && rewards.All(r => r.GameItemType != GameItemType.NoAds)) problems.Add($"{card.IapId} names no ads it does not take away");
+        }
+        foreach (var card in section.Views.OfType<ScheduledDeliveryLargeShopItemView>())
+        {
+            var delivery = items.OfType<Features.ScheduledDeliveries.IScheduledDeliveryGameItemProvider>().First();
+            var daily = delivery.RewardItem.Amount.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+            var total = (delivery.RewardItem.Amount * delivery.TotalDeliveries).ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+            if (!card.TotalRewardText.Contains(daily) || card.TotalRewardText.Contains(total)) problems.Add($"{card.IapId} reads \"{card.TotalRewardText}\" for {daily} a day");
+        }
+
+        Assert.Empty(problems);
     }
 }

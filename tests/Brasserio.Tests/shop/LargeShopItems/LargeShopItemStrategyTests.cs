@@ -108,7 +108,7 @@ public sealed class LargeShopItemStrategyTests : IDisposable
     {
         // Boosts of 1.5 and 2 add up their extra parts; their amounts play no part.
         { [Gems(300), Boost(0), Boost(1, 3)], 2.5, 0, 300 },
-        { [Gems(300), Gems(200), Chest()], 1, 0, 500 },
+        { [Gems(300), Gems(200)], 1, 0, 500 },
         { [Idle(0), Idle(1, 2), Boost(0)], 1.5, 10_800, 0 },
     };
 
@@ -123,21 +123,34 @@ public sealed class LargeShopItemStrategyTests : IDisposable
         var strategy = (ComboLargeShopItemStrategy)_rig.Strategies.Single();
         Assert.Equal(factor, strategy.AggregatedProfitBoostFactor, 9);
         Assert.Equal(seconds, strategy.AggregatedIdleTimeSeconds);
-        Assert.Equal(LocalizationService.ComboPackDescription(IapId.ComboPack_2, factor, seconds), card.DescriptionText);
+        Assert.Equal(LocalizationService.ComboPackDescription(factor, seconds, []), card.DescriptionText);
         Assert.Equal(LocalizationService.PlusGemsAmount(gems), card.GemBannerText);
         Assert.Equal(LocalizationService.TimesValue(card.ValueTag), card.BannerText);
     }
 
     [Theory]
-    [InlineData(IapId.ComboPack_4, true)]
-    [InlineData(IapId.ComboPack_1, false)]
-    public void Only_the_fourth_combo_pack_names_its_extra_reward(IapId id, bool namesNoAds)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_combo_pack_names_the_end_of_adverts_on_its_banner_only_when_it_holds_it(bool holdsNoAds)
     {
-        _rig.Package(id, Gems(500));
+        _rig.Package(IapId.ComboPack_1, holdsNoAds ? new IRewardItem[] { Gems(500), new RewardItem(GameItemType.NoAds, 0, 1) } : new IRewardItem[] { Gems(500) });
 
-        var card = _rig.Card<ComboIapLargeShopItemView>(id);
+        var card = _rig.Card<ComboIapLargeShopItemView>(IapId.ComboPack_1);
 
-        Assert.Equal(namesNoAds, card.RewardBannerText.Length > 0);
+        Assert.Equal(LocalizationService.ComboPackRewardBanner(holdsNoAds), card.RewardBannerText);
+        Assert.DoesNotContain("NoAds", card.DescriptionText);
+    }
+
+    [Fact]
+    public void A_combo_pack_with_neither_boost_nor_away_time_names_its_chest_and_no_empty_boost()
+    {
+        _rig.Package(IapId.ComboPack_1, Gems(300), Chest());
+
+        var card = _rig.Card<ComboIapLargeShopItemView>(IapId.ComboPack_1);
+
+        Assert.Equal(LocalizationService.ComboPackDescription(1, 0, [Chest()]), card.DescriptionText);
+        Assert.Contains(LocalizationService.ChestName(ChestType.Small), card.DescriptionText);
+        Assert.DoesNotContain("+0", card.DescriptionText);
     }
 
     [Fact]
@@ -158,7 +171,7 @@ public sealed class LargeShopItemStrategyTests : IDisposable
         boost.SetRewardItems([Boost(1)]);
         idle.SetRewardItems([Idle(1)]);
 
-        Assert.Equal(LocalizationService.ComboPackDescription(IapId.ComboPack_2, 2.5, 7200), comboCard.DescriptionText);
+        Assert.Equal(LocalizationService.ComboPackDescription(2.5, 7200, []), comboCard.DescriptionText);
         Assert.Equal(LocalizationService.PlusGemsAmount(800), comboCard.GemBannerText);
         Assert.Equal(boostBanner, boostCard.BannerText);
         Assert.Equal(idleBanner, idleCard.BannerText);
@@ -193,14 +206,16 @@ public sealed class LargeShopItemStrategyTests : IDisposable
     }
 
     [Fact]
-    public void The_delivery_card_totals_what_every_delivery_pays_and_counts_the_claimed_days()
+    public void The_delivery_card_says_what_comes_at_once_and_every_day_and_counts_the_claimed_days()
     {
         _rig.Package(IapId.ScheduledDelivery_7_Days, Delivery(), Gems(100));
 
         var card = _rig.Card<ScheduledDeliveryLargeShopItemView>(IapId.ScheduledDelivery_7_Days);
 
         Assert.Equal(LocalizationService.IapScheduledDeliveryPackageTitle(IapId.ScheduledDelivery_7_Days, 50, 7), Assert.Single(card.TitlesText).Text);
-        Assert.Equal(LocalizationService.IapScheduledDeliveryPackageReward(IapId.ScheduledDelivery_7_Days, 350), card.TotalRewardText);
+        // The hundred gems of the purchase, then fifty a day: never the seven days' total as if it came every day.
+        Assert.Equal(LocalizationService.PlusGemsAmount(100) + ", " + LocalizationService.IapScheduledDeliveryPackageReward(IapId.ScheduledDelivery_7_Days, 50),
+            card.TotalRewardText);
         Assert.Equal(LocalizationService.IapPackageTitle(IapId.ScheduledDelivery_7_Days), card.OwnedTitle);
         Assert.Equal(LocalizationService.IapPackageDescription(IapId.ScheduledDelivery_7_Days), card.OfferSubtitleText);
         Assert.Equal(LocalizationService.IapPackageSubdescription(IapId.ScheduledDelivery_7_Days), card.OwnedSubdescription);

@@ -1,6 +1,7 @@
 using System.Net;
 using Brasserio.Features.IapPackages;
 using Brasserio.Server.Faults;
+using Brasserio.Server.Purchases;
 using Brasserio.Services.Backend.PlayFab;
 using Brasserio.Services.IapClient;
 using Brasserio.Services.LocalTestStore;
@@ -17,6 +18,7 @@ public class ReceiptServerTests : IClassFixture<TestServer>, IDisposable
     private readonly TestServer _server;
     private readonly PlayFabTestKit _kit;
     private LocalStoreBackend _backend = null!;
+    private StorePlayer _player = null!;
 
     public ReceiptServerTests(TestServer server)
     {
@@ -28,7 +30,8 @@ public class ReceiptServerTests : IClassFixture<TestServer>, IDisposable
     private async Task Install()
     {
         await _kit.BackendAnswers();
-        _backend = (await StorePlayer.Install(_server)).Backend(_kit.Client);
+        _player = await StorePlayer.Install(_server);
+        _backend = _player.Backend(_kit.Client);
     }
 
     public void Dispose() => _kit.Dispose();
@@ -84,6 +87,59 @@ public class ReceiptServerTests : IClassFixture<TestServer>, IDisposable
 
         Assert.False(verdict.Valid);
         Assert.Equal(reason, verdict.Reason);
+    }
+
+    [Theory]
+    [InlineData("no order")]
+    [InlineData("unpaid order")]
+    [InlineData("another product's order")]
+    public async Task A_signed_receipt_without_a_paid_order_of_its_product_is_refused(string fault)
+    {
+        await Install();
+        var player = _player.Id;
+        const string storeId = "brasserio.gempack_6";
+        var now = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
+        // A receipt the server itself signed, as one minted for whatever product the client named would be.
+        var text = await _server.Server.Store.RunAsync(async work =>
+        {
+            var key = await work.SigningKeyAsync(ReceiptSigner.NewKey, now);
+            string? order = null;
+            if (fault != "no order")
+            {
+                order = "O-" + Guid.NewGuid().ToString("N");
+                await work.AddOrderAsync(new StoreOrder(order, player, fault == "unpaid order" ? storeId : "brasserio.gempack_1", "Consumable", 99, now, null));
+                if (fault != "unpaid order") await work.TryPayAsync(order, now);
+            }
+            var receipt = new StoreReceipt("T-" + Guid.NewGuid().ToString("N"), player, storeId, "Consumable", now, null, order);
+            await work.AddReceiptAsync(receipt);
+            return ReceiptSigner.Sign(new ReceiptPayload(receipt.TransactionId, storeId, player, now, order), key);
+        });
+
+        var verdict = await Verify(text, storeId);
+
+        Assert.False(verdict.Valid);
+        Assert.Equal("order", verdict.Reason);
+    }
+
+    [Fact]
+    public async Task An_order_is_opened_only_for_a_product_the_store_sells_and_paying_it_twice_gives_its_one_receipt()
+    {
+        await Install();
+        PlayFabError? refused = null;
+        _backend.Buy("brasserio.not_for_sale", ProductType.Consumable, _ => { }, e => refused = e);
+        await _kit.Until(() => refused is not null);
+        Assert.Equal(404, refused!.HttpCode);
+        Assert.Contains("sells no product", refused.ErrorMessage);
+
+        var receipt = await Issue("brasserio.gempack_2", ProductType.Consumable);
+        var order = await _server.Server.Store.RunAsync(work => work.FindOrderAsync(receipt.OrderId!));
+        Assert.Equal(("brasserio.gempack_2", _player.Id), (order!.StoreId, order.PlayerId));
+        Assert.NotNull(order.PaidAtMs);
+        using var request = new HttpRequestMessage(HttpMethod.Post, $"/store/v1/players/{_player.Id}/orders/{receipt.OrderId}/pay");
+        request.Headers.Add(LocalStoreBackend.SecretHeader, _player.Secret);
+        using var again = await _server.Http.SendAsync(request);
+        Assert.Contains(receipt.TransactionId, await again.Content.ReadAsStringAsync());
+        Assert.Single(await _server.Server.Store.RunAsync(work => work.UnconfirmedReceiptsAsync(_player.Id)));
     }
 
     [Fact]
@@ -152,7 +208,7 @@ public class ReceiptServerTests : IClassFixture<TestServer>, IDisposable
     }
 
     private Task<LocalStoreBackend.IssuedReceipt> Issue(string storeId, ProductType type) =>
-        Call<LocalStoreBackend.IssuedReceipt>((done, failed) => _backend.Issue(storeId, type, done, failed));
+        Call<LocalStoreBackend.IssuedReceipt>((done, failed) => _backend.Buy(storeId, type, done, failed));
 
     private Task<LocalStoreBackend.Verdict> Verify(string receipt, string storeId) =>
         Call<LocalStoreBackend.Verdict>((done, failed) => _backend.Verify(receipt, storeId, done, failed));

@@ -27,6 +27,8 @@ internal sealed class StorePlayer : IOrlundIdStorage, IPlayerSecretStorage
 
     public string Id => _id;
 
+    public string Secret => _secret;
+
     public LocalStoreBackend Backend(IBackendJsonCalls calls) => new(calls, this, this);
 
     public SupportDeskBackend Desk(IBackendJsonCalls calls) => new(calls, this, this);

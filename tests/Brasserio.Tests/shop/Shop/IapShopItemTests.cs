@@ -104,13 +104,14 @@ public sealed class IapShopItemTests : IDisposable
     [Fact]
     public void A_gem_pack_shows_its_amount_again_when_a_test_changes_its_rewards_and_its_pictured_pack()
     {
-        var controller = new CurrencyIapShopItemController(new FakeIapPackages(_package), FeedbackConfigs.Iap());
+        var controller = new CurrencyIapShopItemController(new FakeIapPackages(_package),
+            FeedbackConfigs.Iap([], [(IapId.GemPack_2, [new RewardItem(GameItemType.Gems, 0, 500)])]));
         controller.Inject(_disposer);
         var packageController = new IapPackageController(new FakeIapPackages(_package), _store);
         packageController.Inject(_disposer);
         var item = new CurrencyIapShopItemView(IapId.GemPack_2, () => packageController, () => controller);
         Assert.Equal(LocalizationService.RewardItemAmount(GameItemType.Gems, 0, 500), item.RewardText);
-        Assert.Equal("Gems", item.RewardImage.PictureName);
+        Assert.Equal("GemPile", item.RewardImage.PictureName);
 
         _package.SetRewardItems([new RewardItem(GameItemType.Gems, 0, 650)]);
 

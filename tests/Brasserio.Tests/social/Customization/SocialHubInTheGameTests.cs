@@ -99,7 +99,7 @@ public sealed class SocialHubInTheGameTests : IDisposable
     }
 
     [Fact]
-    public void The_restaurants_portrait_hides_under_the_full_screen_hub_and_the_maps_stays()
+    public void Both_portraits_hide_under_the_full_screen_hub()
     {
         var map = new AvatarProfileHudView(new UiNode("MapHud"), CameraContext.Map, SocialHubEnteredFrom.MapHudAvatarButton,
             _game.Resolve<AvatarCustomizationConfig>().AvatarSkeletonData, _game.Resolve<IInjectableViewController<AvatarProfileHudView>>());
@@ -107,7 +107,7 @@ public sealed class SocialHubInTheGameTests : IDisposable
 
         OpenFromPortrait();
         Assert.False(Portrait.IsVisible);
-        Assert.True(map.IsVisible);
+        Assert.False(map.IsVisible);
 
         CloseHub();
         Assert.True(Portrait.IsVisible);

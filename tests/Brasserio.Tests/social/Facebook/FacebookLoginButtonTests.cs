@@ -4,6 +4,7 @@ using Brasserio.Packages.Logging;
 using Brasserio.Tests.App.Localization;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Support;
+using R3;
 
 namespace Brasserio.Tests.Social.Facebook;
 
@@ -15,13 +16,14 @@ public sealed class FacebookLoginButtonTests : IClassFixture<TestServer>, IDispo
     private readonly SocialLoginRig _rig;
     private readonly FacebookLoginController _controller;
     private readonly FacebookLoginView _view;
+    private readonly OpenPanelRequests _panels = new();
 
     public FacebookLoginButtonTests(TestServer server)
     {
         server.Faults.Clear();
         EnglishOnlyLanguage.UseForThisTest();
         _rig = new SocialLoginRig(server, _folder);
-        _controller = new FacebookLoginController(_rig.Logger, _rig.Service);
+        _controller = new FacebookLoginController(_rig.Logger, _rig.Service, _panels);
         _controller.Inject(_disposer);
         _view = new FacebookLoginView(new Brasserio.Engine.Ui.UiNode("Slot"), _controller);
     }
@@ -57,6 +59,35 @@ public sealed class FacebookLoginButtonTests : IClassFixture<TestServer>, IDispo
         Assert.False(_view.IsVisible);
         Assert.True(_rig.Prefs.FacebookAccessToken.Length > 0);
         Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public async Task Without_the_permission_to_share_data_the_button_says_why_and_opens_the_privacy_settings_instead_of_logging_in()
+    {
+        _rig.Privacy.DataSellingAllowed = false;
+        await _rig.Start();
+        var settingsOpened = 0;
+        _panels.ObservePanelOpen<Features.DataPrivacy.DataPrivacySettingsView>().Subscribe(_ => settingsOpened++);
+        Assert.True(_view.IsVisible);
+        Assert.Equal(Services.Localization.LocalizationService.DataPrivacyPrivacySettings(), _view.ConnectButtonText);
+        Assert.Equal(Services.Localization.LocalizationService.SocialLoginNeedsDataSharing(), _view.ReasonText);
+
+        _controller.OnButtonClicked();
+
+        Assert.Equal(1, settingsOpened);
+        Assert.True(_view.Button.Interactable);
+        Assert.Null(_rig.SignIn.Current.CurrentValue);
+        Assert.Equal("", _rig.Prefs.FacebookAccessToken);
+        Assert.Empty(Errors);
+
+        // Allowed in the settings, the same button connects.
+        _rig.Privacy.SetPrivacySettings(30, true, true);
+        await _rig.Kit.Until(() => _rig.Service.IsInitialized.CurrentValue);
+        Assert.Contains("Connect", _view.ConnectButtonText);
+        Assert.Equal("", _view.ReasonText);
+        _controller.OnButtonClicked();
+        await AnswerSignIn(connect: true);
+        Assert.False(_view.IsVisible);
     }
 
     [Fact]

@@ -130,7 +130,31 @@ public sealed class FacebookServiceTests : IDisposable
 
         _privacy.SetPrivacySettings(30, true, false);
 
-        Assert.Equal(["AdvertiserTrackingEnabled False"], _client.Calls);
+        Assert.Equal(["LimitAppEventUsage True", "AdvertiserTrackingEnabled False"], _client.Calls);
+    }
+
+    [Fact]
+    public void Data_sharing_withdrawn_while_logged_in_logs_the_player_out_and_offers_no_login_until_it_is_allowed_again()
+    {
+        Store("tok", Now.UtcDateTime.AddDays(1));
+        _client.IsLoggedIn = true;
+        Start();
+        Assert.True(_service.IsLoggedIn.CurrentValue);
+
+        _privacy.SetPrivacySettings(30, true, false);
+
+        Assert.Contains("LogOut", _client.Calls);
+        Assert.False(_service.IsLoggedIn.CurrentValue);
+        Assert.False(_service.IsLoginAllowed.CurrentValue);
+        Assert.Equal("", _prefs.FacebookAccessToken);
+        _client.Calls.Clear();
+        var refused = false;
+        _service.Login().Subscribe(_ => { }, r => refused = r.IsFailure);
+        Assert.True(refused);
+        Assert.Empty(_client.Calls);
+
+        _privacy.SetPrivacySettings(30, true, true);
+        Assert.True(_service.IsLoginAllowed.CurrentValue);
     }
 
     [Theory]

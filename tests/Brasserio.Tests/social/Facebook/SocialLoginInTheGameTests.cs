@@ -45,6 +45,25 @@ public sealed class SocialLoginInTheGameTests : IDisposable
     }
 
     [Fact]
+    public void The_sign_in_opens_over_the_social_hub_that_asked_for_it_and_the_player_is_back_there_after_answering()
+    {
+        Game.Resolve<IOpenPanelService>().OpenPanel<Features.Customization.Views.SocialHubPanelView>();
+        _boot.Pump.RunSeconds(0.5);
+        var hub = Game.Resolve<Features.Customization.Views.SocialHubPanelView>();
+        Assert.True(hub.Visible);
+
+        var answers = Ask();
+        Assert.True(Panel.Visible);
+        Assert.True(hub.Visible);
+        HudTests.Tap(_boot, (Brasserio.Engine.Ui.UiNode)Panel.ConnectButton);
+        _boot.Pump.RunSeconds(0.5);
+
+        Assert.Equal([true], answers);
+        Assert.False(Panel.Visible);
+        Assert.True(hub.Visible);
+    }
+
+    [Fact]
     public void Closing_the_sign_in_any_other_way_cancels_the_login()
     {
         var answers = Ask();

@@ -10,6 +10,7 @@ internal sealed class StubFacebookService(ReadOnlyReactiveProperty<bool>? userLo
     public ReadOnlyReactiveProperty<bool> IsInitialized { get; } = new ReactiveProperty<bool>(true);
     public ReadOnlyReactiveProperty<bool> IsLoggedIn => LoggedIn;
     public ReadOnlyReactiveProperty<bool> UserLoggedIn => userLoggedIn ?? LoggedIn;
+    public ReadOnlyReactiveProperty<bool> IsLoginAllowed { get; } = new ReactiveProperty<bool>(true);
     public Observable<Unit> Logout() => Observable.Return(Unit.Default);
     public Observable<Unit> Login() => Observable.Return(Unit.Default);
 }

@@ -105,7 +105,7 @@ public sealed class RateUsPanelTests : IDisposable
         Game.Resolve<IOpenPanelService>().OpenPanel<ManagementPanelView>();
         _boot.Pump.RunSeconds(0.5);
         Panels.ClosePanel(Game.Resolve<ManagementPanelView>());
-        _boot.RunUntil(() => View.Visible, maxFrames: 120);
+        RunUntilThePromptShows();
         _boot.Pump.RunSeconds(0.9);
         Assert.Equal(before, gems.Amount.CurrentValue);
         _boot.Pump.RunSeconds(0.2);
@@ -113,15 +113,25 @@ public sealed class RateUsPanelTests : IDisposable
 
         HudTests.Tap(_boot, View.NoButtonNode);
         _boot.Pump.RunSeconds(0.5);
+        // The prompt waits for a free screen: the feedback panel its answer brought goes first.
+        Panels.ClosePanel(Game.Resolve<FeedbackPanelView>());
+        _boot.Pump.RunSeconds(0.5);
         Record.HasSeenRateUsPanel.Value = false;
         Game.Resolve<IOpenPanelService>().OpenPanel<ManagementPanelView>();
         _boot.Pump.RunSeconds(0.5);
         Panels.ClosePanel(Game.Resolve<ManagementPanelView>());
-        _boot.RunUntil(() => View.Visible, maxFrames: 120);
+        RunUntilThePromptShows();
         _boot.Pump.RunSeconds(2);
 
         Assert.Equal(before + 10, gems.Amount.CurrentValue);
     }
+
+    // The prompt is queued: the mission pop-ups the table purchases brought are closed as they come.
+    private void RunUntilThePromptShows() => _boot.RunUntil(() =>
+    {
+        if (Panels.OpenPanelViews.FirstOrDefault(p => p is not RateUsPanelView && p.Visible) is { } other) Panels.ClosePanel(other, instantly: true);
+        return View.Visible;
+    }, maxFrames: 240);
 
     private sealed class FailingReview : INativeInAppReviewService
     {

@@ -84,27 +84,18 @@ public class PercentTextsTests : CatalogueFixture
     }
 
     [Theory]
-    [InlineData(IapId.ComboPack_1, "CASH+50% [ProfitBoosts]", "")]
-    [InlineData(IapId.ComboPack_2, "CASH+50% [ProfitBoosts]", "")]
-    [InlineData(IapId.ComboPack_3, "[GetAllTheOfflineManagers]", "")]
-    [InlineData(IapId.ComboPack_4, "CASH+50% [ProfitBoosts]", "[IapPackageTitleNoAds]")]
-    [InlineData(IapId.ComboPack_5, "CASH+50% [ProfitBoosts]", "")]
-    [InlineData(IapId.ComboPack_5_Alt_1, "CASH+50% [ProfitBoosts]", "")]
-    public void Combo_packs_describe_their_boost_and_away_time(IapId iapId, string firstLine, string banner)
-    {
-        Assert.Equal(Markup(firstLine) + "\n[PlusOfflineTime]", LocalizationService.ComboPackDescription(iapId, 1.5, 7200));
-        Assert.Equal(banner, LocalizationService.ComboPackRewardBanner(iapId));
-    }
+    [InlineData(1.5, 7200, "CASH+50% [ProfitBoosts]\n[PlusOfflineTime]")]
+    [InlineData(1.0, 7200, "[PlusOfflineTime]")]
+    [InlineData(1.5, 0, "CASH+50% [ProfitBoosts]")]
+    [InlineData(1.0, 0, "")]
+    public void A_combo_pack_describes_only_the_boost_and_away_time_it_holds(double factor, double seconds, string expected) =>
+        Assert.Equal(Markup(expected), LocalizationService.ComboPackDescription(factor, seconds, []));
 
-    [Theory]
-    [InlineData(IapId.ComboPack_4_Alt_1)]
-    [InlineData(IapId.ComboPack_4_Alt_2)]
-    [InlineData(IapId.NoAds)]
-    public void Other_packages_are_no_combo_packs(IapId iapId)
+    [Fact]
+    public void Only_a_combo_pack_that_takes_the_adverts_away_says_so_on_its_banner()
     {
-        Assert.Equal("iapId", Assert.Throws<ArgumentOutOfRangeException>(() => LocalizationService.ComboPackDescription(iapId, 1.5, 7200)).ParamName);
-        Assert.Equal("iapId", Assert.Throws<ArgumentOutOfRangeException>(() => LocalizationService.ComboPackRewardBanner(iapId)).ParamName);
-        Assert.Empty(Terms.Requests);
+        Assert.Equal("[IapPackageTitleNoAds]", LocalizationService.ComboPackRewardBanner(holdsNoAds: true));
+        Assert.Equal("", LocalizationService.ComboPackRewardBanner(holdsNoAds: false));
     }
 
     [Theory]

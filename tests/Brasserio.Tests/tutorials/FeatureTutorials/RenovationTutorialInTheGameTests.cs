@@ -84,6 +84,34 @@ public sealed class RenovationTutorialInTheGameTests : IDisposable
         Assert.Equal([0], player.LinesRead.Where(l => l.Tutorial == TutorialId.RenovationCompleteTutorial).Select(l => l.Line));
     }
 
+    [Fact]
+    public void The_rating_prompt_due_when_the_guide_closes_the_management_panel_waits_for_the_guide_to_end()
+    {
+        using var boot = PlayerBeforeTheirFirstRenovation();
+        var game = Game(boot);
+        // Every small table bought: the prompt is due at the management panel's next close.
+        var tables = game.Resolve<Features.Tables.ITablesUnlockModifier>();
+        var cash = game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash);
+        while (!tables.HasMaxTables(Features.Tables.TableType.Small))
+        {
+            cash.Add(tables.Costs[Features.Tables.TableType.Small]);
+            Assert.True(tables.UnlockTable(Features.Tables.TableType.Small));
+        }
+        var panels = game.Resolve<IPanelManagementService>();
+        var mode = game.Resolve<ITutorialModeProvider>();
+        var promptsInTutorial = 0;
+        using var opened = panels.OnPanelOpened.Where(t => t == typeof(Features.RateUs.RateUsPanelView) && mode.IsActive.CurrentValue)
+            .Subscribe(_ => promptsInTutorial++);
+        EarnedStars.FillFirstTier(game);
+        var player = new ScriptedTutorialPlayer(boot);
+
+        // Step 7 closes the management panel; step 8 points at the map's Diner.
+        player.PlayToStep(TutorialId.RenovationTutorial, 9, 3_000);
+
+        Assert.Equal(0, promptsInTutorial);
+        Assert.False(panels.IsPanelOpen(typeof(Features.RateUs.RateUsPanelView)));
+    }
+
     [Theory]
     [InlineData(RestaurantTier.Tier1, TutorialState.Completed)]
     [InlineData(RestaurantTier.Tier2, TutorialState.Skipped)]

@@ -57,7 +57,7 @@ public sealed class StartGameStepsTests
         const double Price = 40;
         var till = new Till(7);
         var waiters = new ReactiveProperty<int>(hired);
-        var waiter = Stub.Of<IAreaStaffModifier>(("HiredStaff", waiters), ("HiringCost", new ReactiveProperty<double>(Price)),
+        var waiter = Stub.Of<IAreaStaffModifier>(("StaffType", StaffType.Waiter), ("HiredStaff", waiters), ("HiringCost", new ReactiveProperty<double>(Price)),
             ("TryHire", (Func<bool>)(() => hireSucceeds && till.TryDeduct(Price, EconomyTransactionSource.Untracked, null) && ++waiters.Value > 0)));
         var staff = Stub.Of<IAreaStaffCollectionProvider>(("Item", (Func<StaffType, IAreaStaffModifier>)(_ => waiter)));
 

@@ -49,24 +49,51 @@ public sealed class TutorialArrowTests : IDisposable
     }
 
     [Theory]
-    [InlineData(ArrowSpace.Canvas, ArrowSize.Square)]
-    [InlineData(ArrowSpace.Canvas, ArrowSize.Wide)]
-    [InlineData(ArrowSpace.Canvas, ArrowSize.SmallSquare)]
-    [InlineData(ArrowSpace.Canvas, ArrowSize.BigWide)]
-    [InlineData(ArrowSpace.Canvas, ArrowSize.SmallWide)]
-    [InlineData(ArrowSpace.Sprite, ArrowSize.Square)]
-    [InlineData(ArrowSpace.Sprite, ArrowSize.Wide)]
-    [InlineData(ArrowSpace.Sprite, ArrowSize.SmallSquare)]
-    [InlineData(ArrowSpace.Sprite, ArrowSize.BigWide)]
-    [InlineData(ArrowSpace.Sprite, ArrowSize.SmallWide)]
-    public void The_hole_takes_the_configured_size_of_its_space_and_size_class(ArrowSpace space, ArrowSize size)
+    [InlineData(ArrowSize.Square)]
+    [InlineData(ArrowSize.Wide)]
+    [InlineData(ArrowSize.SmallSquare)]
+    [InlineData(ArrowSize.BigWide)]
+    [InlineData(ArrowSize.SmallWide)]
+    public void A_hole_at_a_point_takes_the_configured_size_of_its_size_class(ArrowSize size)
     {
-        if (space == ArrowSpace.Canvas) _model.ShowAt(_button, size);
-        else _model.ShowAt(new Vector3(500, 400, 0), ArrowSpace.Sprite, size);
+        _model.ShowAt(new Vector3(500, 400, 0), ArrowSpace.Sprite, size);
 
-        TutorialArrowView.Arrow shown = space == ArrowSpace.Canvas ? _view.CanvasArrowView : _view.SpriteArrowView;
-        Assert.True(shown.IsActive);
-        Assert.Equal(Config.GetSize(space, size), shown.InputMask.Size);
+        Assert.True(_view.SpriteArrowView.IsActive);
+        Assert.Equal(Config.GetSize(ArrowSpace.Sprite, size), _view.SpriteArrowView.InputMask.Size);
+    }
+
+    [Theory]
+    [InlineData(ArrowSize.Square)]
+    [InlineData(ArrowSize.BigWide)]
+    public void A_hole_on_an_element_is_the_elements_own_rectangle_and_a_margin_whatever_the_size_class(ArrowSize size)
+    {
+        var row = _ui.HudLayer.Add(new UiButton("Row") { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(300, 200), Size = new(600, 70) });
+        _model.ShowAt(row, size);
+        _ui.Root.Layout();
+
+        var m = TutorialArrowView.Arrow.HoleMargin;
+        Assert.Equal(new RectF(300 - m, 200 - m, 600 + 2 * m, 70 + 2 * m), _view.CanvasArrowView.InputMask.ScreenRect);
+    }
+
+    [Theory]
+    [InlineData(640f, 300f, false)]
+    // A panel's close button at the top right corner: no room above it.
+    [InlineData(1250f, 30f, true)]
+    // A tab at the left edge, at the top.
+    [InlineData(20f, 25f, true)]
+    [InlineData(1275f, 600f, false)]
+    public void The_arrow_stands_inside_the_window_over_its_hole_or_under_it_where_there_is_no_room_above(float x, float y, bool below)
+    {
+        var target = _ui.HudLayer.Add(new UiButton("Edge") { Anchor = Anchors.TopLeft, Pivot = Pivots.Centre, Position = new(x, y), Size = new(50, 50) });
+        _model.ShowAt(target, ArrowSize.Square);
+        for (var i = 0; i < 2; i++) _ui.Update(0.016);
+
+        var arrow = _view.CanvasArrowView.Graphic;
+        var window = _ui.Root.ScreenRect;
+        Assert.Equal(below, arrow.IsBelowHole);
+        Assert.Equal(arrow.ScreenRect, arrow.ScreenRect.Intersect(window));
+        var hole = _view.CanvasArrowView.InputMask.ScreenRect;
+        Assert.True(below ? arrow.ScreenRect.Y >= hole.Bottom : arrow.ScreenRect.Bottom <= hole.Y, $"{arrow.ScreenRect} against {hole}");
     }
 
     [Fact]
@@ -120,7 +147,7 @@ public sealed class TutorialArrowTests : IDisposable
         canvas.AnchoredPosition = new Vector2(30, -20);
         canvas.Scale = new Vector2(2, 2);
 
-        _view.ParentCanvasArrowTo(_button, new Vector2(90, 90));
+        _view.ParentCanvasArrowTo(_button);
         Assert.Same(_button, canvas.Parent);
         Assert.Equal((new Vector2(30, -20), new Vector2(2, 2)), (canvas.AnchoredPosition, canvas.Scale));
 

@@ -44,7 +44,7 @@ public sealed class TutorialStepTests
         var model = _f.Model(new TutorialSavegame { TutorialId = TutorialId.BuyTableTutorial }, m =>
         {
             start = _f.Start(m.NextIndex);
-            hire = new HireStaffTutorialStep(m.NextIndex, StaffType.Chef, _f.Arrow, _anchors, staff);
+            hire = new HireStaffTutorialStep(m.NextIndex, StaffType.Chef, _f.Arrow, _anchors, staff, Stub.Of<ICurrencyCollectionProvider>(), _f.Logger);
             hire.OnCompleted.Subscribe(_ => hireReports++);
             next = new ManualStep(m.NextIndex);
             return [start, hire, next, _f.End(m.NextIndex)];
@@ -62,7 +62,7 @@ public sealed class TutorialStepTests
     {
         var waiters = new ReactiveProperty<int>(0);
         var staff = Stub.Of<IAreaStaffCollectionProvider>(("Item", (Func<StaffType, IAreaStaffModifier>)(_ => Stub.Of<IAreaStaffModifier>(("HiredStaff", waiters)))));
-        var step = new HireStaffTutorialStep(3, StaffType.Waiter, _arrow, _anchors, staff);
+        var step = new HireStaffTutorialStep(3, StaffType.Waiter, _arrow, _anchors, staff, Stub.Of<ICurrencyCollectionProvider>(), _f.Logger);
 
         var reports = Reports.Started(step);
         Assert.Equal(0, reports.Count);

@@ -95,7 +95,8 @@ public sealed class ManualStep(int stepIndex, List<string>? journal = null, bool
     public void Report() => _onCompleted.OnNext(this);
 }
 
-public sealed class FinishingStep(int stepIndex, List<string> journal) : ITutorialStep, IFinishTutorialStep
+/// <summary>A step with something to hand out when wound up; it reports inside its start unless told to wait.</summary>
+public sealed class WindingStep(int stepIndex, List<string> journal, bool reportsAtStart = true) : ITutorialStep, IWindUpTutorialStep
 {
     private readonly Subject<ITutorialStep> _onCompleted = new();
 
@@ -104,9 +105,13 @@ public sealed class FinishingStep(int stepIndex, List<string> journal) : ITutori
 
     public void Start()
     {
-        journal.Add("finish " + stepIndex);
-        _onCompleted.OnNext(this);
+        journal.Add("start " + stepIndex);
+        if (reportsAtStart) _onCompleted.OnNext(this);
     }
+
+    public void WindUp() => journal.Add("wind up " + stepIndex);
+
+    public void Report() => _onCompleted.OnNext(this);
 }
 
 /// <summary>An end step that never ends by itself.</summary>

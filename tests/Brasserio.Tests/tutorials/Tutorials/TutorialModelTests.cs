@@ -1,3 +1,4 @@
+using Brasserio.Packages.Logging;
 using R3;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Persistence;
@@ -124,11 +125,11 @@ public sealed class TutorialModelTests
         var model = _f.Model(_record, m =>
         {
             start = _f.Start(m.NextIndex);
-            return [start, new FinishingStep(m.NextIndex, journal), _f.End(m.NextIndex)];
+            return [start, new WindingStep(m.NextIndex, journal), _f.End(m.NextIndex)];
         });
         start.Decide(true);
         _f.Frames.Advance();
-        Assert.Equal(["finish 1"], journal);
+        Assert.Equal(["start 1"], journal);
         Assert.Equal(1, model.StepIndex.CurrentValue);
 
         _f.Frames.Advance();
@@ -220,29 +221,34 @@ public sealed class TutorialModelTests
     }
 
     [Fact]
-    public void A_step_holding_tutorial_mode_for_ten_minutes_is_logged_and_the_tutorial_winds_up_through_its_finishing_steps()
+    public void A_step_holding_tutorial_mode_for_ten_minutes_winds_the_tutorial_up_through_what_the_steps_left_hand_out()
     {
         var journal = new List<string>();
         TriggeredStartStep start = null!;
-        ManualStep stuck = null!, passedOver = null!;
+        WindingStep stuck = null!;
+        ManualStep passedOver = null!;
+        WindingStep handsOut = null!;
         var model = _f.Model(_record, m =>
         {
             start = _f.Start(m.NextIndex);
-            stuck = new ManualStep(m.NextIndex, journal);
+            stuck = new WindingStep(m.NextIndex, journal, reportsAtStart: false);
             passedOver = new ManualStep(m.NextIndex, journal);
-            return [start, stuck, passedOver, new FinishingStep(m.NextIndex, journal), _f.End(m.NextIndex)];
+            handsOut = new WindingStep(m.NextIndex, journal);
+            return [start, stuck, passedOver, handsOut, _f.End(m.NextIndex)];
         });
         start.Decide(true);
         _f.Frames.Advance();
 
         _f.Clock.AdvanceSeconds(599);
-        Assert.Empty(_f.Logger.Errors);
+        Assert.Equal(["start 1"], journal);
         _f.Clock.AdvanceSeconds(1);
         _f.Frames.Advance(3);
 
-        var error = Assert.Single(_f.Logger.Errors);
-        Assert.Contains("[TestTutorialModel] Step 1", error);
-        Assert.Equal(["start 1", "finish 3"], journal);
+        // A player who waits is no fault: the wind-up is told, not reported.
+        Assert.Empty(_f.Logger.Errors);
+        Assert.Contains(_f.Logger.Entries, e => e.Level == LogLevel.Information && e.Message.Contains("[TestTutorialModel] Step 1"));
+        // The hung step and the steps after it hand out what they owe, none of them is started.
+        Assert.Equal(["start 1", "wind up 1", "wind up 3"], journal);
         Assert.Equal(0, passedOver.Starts);
         Assert.Equal(["enter", "exit"], _f.Journal);
         Assert.Equal((TutorialState.Completed, 4), (_record.State, _record.CurrentStepIndex));
@@ -278,7 +284,7 @@ public sealed class TutorialModelTests
 
         _f.Clock.AdvanceSeconds(600);
 
-        Assert.Equal(2, _f.Logger.Errors.Count());
+        Assert.Empty(_f.Logger.Errors);
         Assert.Equal(["enter", "exit"], _f.Journal);
         Assert.Equal(TutorialState.Completed, _record.State);
     }

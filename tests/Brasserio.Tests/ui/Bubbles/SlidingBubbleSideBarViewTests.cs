@@ -1,7 +1,6 @@
 using Brasserio.Engine.Tweens;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Bubbles;
-using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.Hud;
 using Brasserio.Features.InstantBonuses;
 using Brasserio.Services.Ui;
@@ -13,9 +12,11 @@ public sealed class SlidingBubbleSideBarViewTests
     private readonly TweenEngine _tweens = new();
     private readonly SlidingBubbleSideBarView _bar;
 
+    private readonly UiRoot _root = new(1280, 720);
+
     public SlidingBubbleSideBarViewTests()
     {
-        _bar = new SlidingBubbleSideBarView(_tweens);
+        _bar = _root.Add(new SlidingBubbleSideBarView(_tweens));
         foreach (var bubble in _bar.Bubbles) bubble.SetIsActive(false);
     }
 
@@ -35,7 +36,7 @@ public sealed class SlidingBubbleSideBarViewTests
         Show(InstantBonusType.InstantCash);
 
         Assert.True(Bubble(InstantBonusType.InstantCash).Position.Y > Bubble(InstantBonusType.InstantSunrise).Position.Y);
-        Assert.Equal(0f, Bubble(InstantBonusType.InstantSunrise).Position.Y);
+        Assert.Equal(HudView.RightColumnBottom + Theme.Spacing, Bubble(InstantBonusType.InstantSunrise).Position.Y);
     }
 
     [Fact]
@@ -47,7 +48,7 @@ public sealed class SlidingBubbleSideBarViewTests
         _tweens.Tick(SlidingBubbleView.SlideSeconds + 0.01f);
 
         Assert.False(Bubble(InstantBonusType.InstantSunrise).Active);
-        Assert.Equal(0f, Bubble(InstantBonusType.InstantCash).Position.Y);
+        Assert.Equal(HudView.RightColumnBottom + Theme.Spacing, Bubble(InstantBonusType.InstantCash).Position.Y);
     }
 
     [Fact]
@@ -108,30 +109,46 @@ public sealed class SlidingBubbleSideBarViewTests
     [InlineData(600)]
     [InlineData(720)]
     [InlineData(1080)]
-    public void A_full_bar_stays_between_the_boost_truck_and_the_bottom_bar_at_every_window_height(int height)
+    public void A_full_bar_keeps_clear_of_the_huds_buttons_and_above_the_bottom_bar_at_every_window_height(int height)
     {
-        var root = new UiRoot(1280, height);
-        root.Add(_bar);
+        _root.Resize(1280, height);
+        // The right edge's column of round buttons under the clock, as the HUD stacks them.
+        var hud = _root.Add(new UiNode("Hud"));
+        hud.Stretch();
+        UiButton[] column = [.. Enumerable.Range(0, 3).Select(i => hud.Add(new UiButton("Round" + i)
+            { Anchor = Anchors.TopRight, Pivot = Pivots.TopRight, Size = new(72f), Position = new(-Theme.Spacing, HudView.RightColumnBottom + Theme.SpacingSmall + i * 78f) }))];
+        _bar.Hud = hud;
         Show(InstantBonusType.InstantSunrise);
         Show(InstantBonusType.InstantCash);
         Show(InstantBonusType.InstantCustomers);
-        root.Layout();
+        _root.Layout();
 
-        var bubbles = _bar.Bubbles.Select(b => b.LayoutRect).OrderBy(r => r.Y).ToList();
-        Assert.True(bubbles[0].Y >= ComponentBoostUpgradeHudButtonView.Bottom, $"{bubbles[0]} under the truck");
-        Assert.True(bubbles[^1].Bottom <= height - HudView.BottomBarHeight, $"{bubbles[^1]} over the bottom bar");
-        Assert.All(bubbles.Zip(bubbles.Skip(1)), p => Assert.True(p.Second.Y - p.First.Y >= 0.85f * SlidingBubbleView.Diameter - 0.01f));
+        var bubbles = _bar.Bubbles.Select(b => b.ScreenRect).ToList();
+        Assert.All(bubbles, b => Assert.True(b.Bottom <= height - HudView.BottomBarHeight, $"{b} over the bottom bar"));
+        Assert.All(bubbles, b => Assert.True(b.Y >= HudView.RightColumnBottom, $"{b} over the clock"));
+        foreach (var bubble in bubbles)
+        {
+            Assert.All(column, c => Assert.Equal(0f, c.ScreenRect.Intersect(bubble).Width * c.ScreenRect.Intersect(bubble).Height));
+            Assert.All(bubbles.Where(o => o != bubble), o => Assert.Equal(0f, o.Intersect(bubble).Width * o.Intersect(bubble).Height));
+        }
     }
 
     [Fact]
-    public void On_a_tall_window_the_bar_stands_in_the_middle_of_the_right_edge()
+    public void A_button_that_shows_later_is_cleared_within_a_moment()
     {
-        var root = new UiRoot(1920, 1080);
-        root.Add(_bar);
+        var hud = _root.Add(new UiNode("Hud"));
+        hud.Stretch();
+        _bar.Hud = hud;
         Show(InstantBonusType.InstantCash);
-        root.Layout();
+        _root.Layout();
+        var first = Bubble(InstantBonusType.InstantCash).ScreenRect;
 
-        Assert.Equal(540f, Bubble(InstantBonusType.InstantCash).LayoutRect.Center.Y, 0.5f);
+        hud.Add(new UiButton("Late") { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Size = new(first.Width, first.Height), Position = new(first.X, first.Y) });
+        _root.Layout();
+        _root.Update(0.6f);
+        _root.Layout();
+
+        Assert.NotEqual(first, Bubble(InstantBonusType.InstantCash).ScreenRect);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class LoadingOverlayTests : IDisposable
 
     private VideoAndIAPLoadingOverlayModel Model()
     {
-        var model = new VideoAndIAPLoadingOverlayModel(_videos, _store, _clock);
+        var model = new VideoAndIAPLoadingOverlayModel(_videos, _store, _clock, []);
         model.Inject(_disposer);
         return model;
     }
@@ -40,6 +40,32 @@ public sealed class LoadingOverlayTests : IDisposable
         _clock.AdvanceSeconds(7);
 
         Assert.Equal([false, true, false], values);
+    }
+
+    [Fact]
+    public void The_overlay_waits_behind_the_stores_own_dialog_and_its_time_out_counts_from_the_answer()
+    {
+        var dialog = new ReactiveProperty<bool>(false);
+        var model = new VideoAndIAPLoadingOverlayModel(_videos, _store, _clock, [new AskingDialog(dialog)]);
+        model.Inject(_disposer);
+
+        _store.InProgress.Value = true;
+        dialog.Value = true;
+        Assert.False(model.ShowOverlay.CurrentValue);
+        _clock.AdvanceSeconds(VideoAndIAPLoadingOverlayModel.TimeOutSeconds + 5);
+
+        // Answered: the store goes on with the purchase, and the overlay shows for its full time from then.
+        dialog.Value = false;
+        Assert.True(model.ShowOverlay.CurrentValue);
+        _clock.AdvanceSeconds(VideoAndIAPLoadingOverlayModel.TimeOutSeconds - 0.1);
+        Assert.True(model.ShowOverlay.CurrentValue);
+        _clock.AdvanceSeconds(0.1);
+        Assert.False(model.ShowOverlay.CurrentValue);
+    }
+
+    private sealed class AskingDialog(ReactiveProperty<bool> asking) : IStorePlayerDialog
+    {
+        public ReadOnlyReactiveProperty<bool> IsAskingPlayer => asking;
     }
 
     [Fact]

@@ -61,6 +61,34 @@ public sealed class OpenPanelServiceTests : IDisposable
         Assert.Empty(_service.Queue);
     }
 
+    private sealed class PlayView : FakePanelView, IPanelOfPlayInProgress;
+
+    [Fact]
+    public void A_held_queue_keeps_its_panels_in_their_places_lets_play_in_progress_pass_and_opens_them_in_order_once_released()
+    {
+        var a = Controlled<ViewA>();
+        var b = Controlled<ViewB>();
+        var play = Controlled<PlayView>();
+        _service.SetIsHeld(true);
+
+        _service.EnqueuePanel<ViewA>();
+        _service.EnqueuePanel<PlayView>();
+        _service.EnqueuePanel<ViewB>();
+        Assert.True(play.Visible);
+        Assert.Equal(["ViewA", "ViewB"], QueuedNames);
+        _panels.CloseTopMostPanel(instantly: true);
+        _pump.Step(OpenPanelService.QueueDelayFrames + 1);
+        Assert.False(a.Visible);
+
+        _service.SetIsHeld(false);
+
+        Assert.True(a.Visible);
+        Assert.Equal(["ViewB"], QueuedNames);
+        _panels.CloseTopMostPanel(instantly: true);
+        _pump.Step(OpenPanelService.QueueDelayFrames + 1);
+        Assert.True(b.Visible);
+    }
+
     [Fact]
     public void Higher_priorities_go_first_and_equal_priorities_keep_their_arrival_order()
     {

@@ -130,14 +130,21 @@ public sealed class WorldMapPanelsInTheGameTests : IDisposable
     }
 
     [Fact]
-    public void While_the_map_is_locked_its_button_says_what_unlocks_it_and_opens_nothing()
+    public void While_the_map_is_locked_its_button_is_not_there_and_a_tap_where_it_would_be_opens_nothing_until_the_second_table()
     {
         Assert.False(Game.Resolve<IWorldMapUnlockProvider>().IsUnlocked.CurrentValue);
+        var button = Game.Resolve<OpenWorldMapView>().Button;
+        Assert.False(button.ActiveInHierarchy);
 
-        HudTests.Tap(_boot, Game.Resolve<OpenWorldMapView>().Button);
-
-        Assert.Equal(LocalizationService.WorldMapUnlockCondition(), Game.Resolve<IFeedbackBannerProvider>().Text.CurrentValue);
+        HudTests.Tap(_boot, button);
         Assert.False(Game.Resolve<IWorldMapProvider>().IsVisible.CurrentValue);
+
+        // The second table hands the map out, and the button is there.
+        var tables = Game.Resolve<Brasserio.Features.Tables.ITablesUnlockModifier>();
+        Game.Resolve<Brasserio.Features.Currencies.ICurrencyCollectionProvider>().Item(Brasserio.Features.Currencies.CurrencyType.Cash).Add(tables.Costs[Brasserio.Features.Tables.TableType.Small]);
+        Assert.True(tables.UnlockTable(Brasserio.Features.Tables.TableType.Small));
+        _boot.Pump.Step();
+        Assert.True(button.ActiveInHierarchy);
     }
 
     [Fact]
@@ -148,6 +155,8 @@ public sealed class WorldMapPanelsInTheGameTests : IDisposable
         renovation.UpgradeDuration.StartsAt.Value = now.AddMinutes(-10);
         renovation.UpgradeDuration.EndsAt.Value = now.AddMinutes(30);
         renovation.IsUpgrading.Value = true;
+        // The day's reward calendar, which comes with the map, was taken already.
+        Offers.RecurringRewards.CalendarCollected.Ahead(_boot);
         Game.Resolve<IRestaurantCollectionModifier>().Reload(SwitchReason.Renovation);
         _boot.RunThroughReload();
         Steps(30);

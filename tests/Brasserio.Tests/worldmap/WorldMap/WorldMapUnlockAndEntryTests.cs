@@ -1,5 +1,4 @@
 using Brasserio.Features.Boosts;
-using Brasserio.Features.FeedbackBanner;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.RestaurantSwitch;
 using Brasserio.Features.Tables;
@@ -44,7 +43,7 @@ public sealed class WorldMapUnlockAndEntryTests
     [InlineData(new RestaurantId[0], RestaurantId.Event, RestaurantId.Event)]
     public void The_entry_button_aims_at_the_first_restaurant_to_unlock_else_the_current_one(RestaurantId[] unlockable, RestaurantId current, RestaurantId target)
     {
-        var controller = new OpenWorldMapController(new SilentMap(), new Unlock(true), new Banner(), new Restaurants(current, unlockable));
+        var controller = new OpenWorldMapController(new SilentMap(), new Unlock(true), new Restaurants(current, unlockable));
 
         Assert.Equal(target, controller.GetTargetRestaurantId());
     }
@@ -96,12 +95,6 @@ public sealed class WorldMapUnlockAndEntryTests
     private sealed class Unlock(bool unlocked) : IWorldMapUnlockProvider
     {
         public ReadOnlyReactiveProperty<bool> IsUnlocked { get; } = new ReactiveProperty<bool>(unlocked);
-    }
-
-    private sealed class Banner : IFeedbackBannerModifier
-    {
-        public ReadOnlyReactiveProperty<string> Text { get; } = new ReactiveProperty<string>("");
-        public void ShowBanner(string text) { }
     }
 
     private sealed class SilentMap : IWorldMapModifier

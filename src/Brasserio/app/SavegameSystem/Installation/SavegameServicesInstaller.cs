@@ -52,6 +52,8 @@ public sealed class SavegameServicesInstaller : IInstaller
         bind.Single<IApplicationTimeSavegameFactory, ApplicationTimeSavegameFactory>();
         bind.Single<SavegameRecoveryModel>().As<ISavegameRecoveryProvider>();
         bind.Install(new MigrationInstaller());
+        // First: a value of a wrong type becomes one its member can hold, so the repairs after it read what they expect.
+        bind.Single<ISavegameRepair, WrongTypedValuesRepair>();
         // Mends records through the live new-player factory, so it lives here rather than with the frozen migrations.
         bind.Single<ISavegameRepair, RestaurantRecordsRepair>();
         // Stored ids the tables no longer have, each mended where its feature knows what the id stands for.

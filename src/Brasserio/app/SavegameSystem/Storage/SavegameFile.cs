@@ -1,4 +1,5 @@
 using System.Text;
+using Brasserio.Engine;
 
 namespace Brasserio.Features.SavegameSystem.Storage;
 
@@ -21,11 +22,11 @@ internal static class SavegameFile
     /// <summary>As <see cref="Write(string, string, ReadOnlySpan{byte})"/> through the given temporary file, which only one writer uses at a time.</summary>
     public static void Write(string directory, string path, string temporary, ReadOnlySpan<byte> utf8)
     {
-        if (!Directory.Exists(directory)) Directory.CreateDirectory(directory);
+        if (!Directory.Exists(directory)) OwnerOnly.CreateFolder(directory);
         try
         {
             // Straight to the handle: a file stream and its buffer would be garbage of every save.
-            using (var handle = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var handle = OwnerOnly.OpenHandle(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 RandomAccess.Write(handle, utf8, 0);
                 RandomAccess.FlushToDisk(handle);

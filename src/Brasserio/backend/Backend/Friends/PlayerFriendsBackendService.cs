@@ -14,6 +14,9 @@ public sealed class PlayerFriendsBackendService : AbstractPlayFabBackendService,
 {
     public static readonly TimeSpan ListDelay = TimeSpan.FromSeconds(1);
 
+    /// <summary>How often the list is asked for again while the game runs: a friend made elsewhere (an invite used) shows by then.</summary>
+    public static readonly TimeSpan PollPeriod = TimeSpan.FromMinutes(3);
+
     private readonly IFriendsConnection _connection;
     private readonly IFriendsCache _friends;
     private readonly IFriendsData _friendsData;
@@ -21,6 +24,7 @@ public sealed class PlayerFriendsBackendService : AbstractPlayFabBackendService,
     private readonly IPlayerCacheUpdateService _cacheUpdate;
     private readonly IDispatcher _dispatcher;
     private readonly TimeBuffer _listTimer;
+    private readonly TimeProvider _clock;
     private readonly SerialDisposable _listRequest = new();
     private readonly SerialDisposable _cacheRefresh = new();
 
@@ -35,6 +39,7 @@ public sealed class PlayerFriendsBackendService : AbstractPlayFabBackendService,
         _requests = requests;
         _cacheUpdate = cacheUpdate;
         _dispatcher = dispatcher;
+        _clock = clock;
         _listTimer = new TimeBuffer(ListDelay, clock).AddTo(Disposer);
         _listRequest.AddTo(Disposer);
         _cacheRefresh.AddTo(Disposer);
@@ -45,6 +50,7 @@ public sealed class PlayerFriendsBackendService : AbstractPlayFabBackendService,
         _listTimer.OnBufferCompleted.Subscribe(_ => RequestList()).AddTo(Disposer);
         OnBackendBecameAvailable.Subscribe(_ => FetchFriendsList()).AddTo(Disposer);
         _dispatcher.OnApplicationPauseLeave().Subscribe(_ => FetchFriendsList()).AddTo(Disposer);
+        Observable.Interval(PollPeriod, _clock).Where(_ => IsBackendAvailable.CurrentValue).Subscribe(_ => FetchFriendsList()).AddTo(Disposer);
         // A login before this service came up is no change the stream above would tell.
         if (IsBackendAvailable.CurrentValue) FetchFriendsList();
     }

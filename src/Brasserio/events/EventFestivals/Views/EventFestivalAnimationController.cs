@@ -85,7 +85,11 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
         _run.Level.DelayFrame(1, _frames).Subscribe(this, static (level, c) => c.OnLevelChanged(level)).AddTo(Disposer);
         _run.OnBoxesReady.DelayFrame(1, _frames).Subscribe(this, static (_, c) => c.PlayChestEnter()).AddTo(Disposer);
         _run.OnContinue.Subscribe(this, static (_, c) => c.Continue()).AddTo(Disposer);
-        _view.OnVisibleChanged.Where(static visible => visible).Subscribe(this, static (_, c) => c.ScrollToTopAtStart()).AddTo(Disposer);
+        _view.OnVisibleChanged.Where(static visible => visible).Subscribe(this, static (_, c) =>
+        {
+            c.ScrollToTopAtStart();
+            c.ScrollToRunLevel();
+        }).AddTo(Disposer);
         _run.IsMaxLevel.Pairwise().Where(static pair => !pair.Previous && pair.Current).Subscribe(this, static (_, c) => c.OnMaxLevelReached()).AddTo(Disposer);
         _run.IsMaxLevel.Where(static max => max).Subscribe(_view, static (_, view) => view.PlayFadeOutTopPrizeText()).AddTo(Disposer);
         ScrollToTopAtStart();
@@ -118,6 +122,15 @@ public sealed class EventFestivalAnimationController : AbstractDisposableFeature
         var variant = _run.RewardVariant;
         _view.TopPrizesView.ShowTopPrize(variant, true);
         _view.TopPrizesView.ShowFallbackAmount(variant, _run.TopPrizeRewarditems);
+    }
+
+    // A stall shown over a run in play shows the track at the run's level, wherever it was left.
+    private void ScrollToRunLevel()
+    {
+        if (!EventFestivalPanelRules.IsInPlay(State) || _run.IsMaxLevel.CurrentValue) return;
+        var level = _run.Level.CurrentValue;
+        _view.IsPointerVisible = true;
+        _view.ScrollToLevel(level, false).OnComplete(() => _view.MovePointerToLevel(level, true));
     }
 
     private void ScrollToTopAtStart()

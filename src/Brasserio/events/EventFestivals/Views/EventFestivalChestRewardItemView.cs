@@ -52,8 +52,10 @@ public sealed class EventFestivalChestRewardItemView
         _anchors = anchors;
         _tweens = tweens;
         _sounds = sounds;
+        // Over or under the counter, never over a panel opened on the stall.
         _boxCanvas = parent.Add(new UiCanvas(name, config.StartSortingOrder)
         {
+            SortsAmongSiblings = true,
             Children =
             {
                 (_glowImage = new UiImage("Glow", UiSprite.Circle(Palette.LampLight.WithAlpha(0.5f)))

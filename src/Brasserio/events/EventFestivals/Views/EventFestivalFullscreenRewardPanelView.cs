@@ -9,7 +9,7 @@ using R3;
 namespace Brasserio.Features.EventFestivals.Views;
 
 /// <summary>What a won run pays: the prize row with the pot, the grand prize when it came, and the line to tap on.</summary>
-public sealed class EventFestivalFullscreenRewardPanelView : EventFestivalRewardPrizesPanelView
+public sealed class EventFestivalFullscreenRewardPanelView : EventFestivalRewardPrizesPanelView, IPanelOfPlayInProgress
 {
     private readonly UiText _titleText;
     private readonly UiText _tapToContinueText;

@@ -20,7 +20,7 @@ namespace Brasserio.Features.EventFestivals.Views;
 /// stage banner, the flying prize and the banana peel's game over. It holds no rules: the panel's controller fills
 /// it and the box-opening sequence plays its motions, each built from the animation settings.
 /// </summary>
-public sealed class EventFestivalPanelView : EventFestivalRewardPrizesPanelView
+public sealed class EventFestivalPanelView : EventFestivalRewardPrizesPanelView, IPanelOfPlayInProgress
 {
     public const int TrackLevels = 30;
     public const float LevelSpacing = 33f;
@@ -196,7 +196,7 @@ public sealed class EventFestivalPanelView : EventFestivalRewardPrizesPanelView
         (_freeContinueButton, _freeContinueButtonText) = Button(_buttonContainer, "FreeContinueButton", Theme.ButtonClaim, 3, frames);
 
         // Over the boxes: the banner, the game over's words, the flying prize and the catcher of taps during a motion.
-        var front = content.Add(new UiCanvas("Front", animationConfig.EndSortingOrder + 2) { FillParent = Thickness.Zero });
+        var front = content.Add(new UiCanvas("Front", animationConfig.EndSortingOrder + 2) { FillParent = Thickness.Zero, SortsAmongSiblings = true });
         _stageCanvasGroup = front.Add(new UiGroup("StageBanner") { Anchor = Anchors.Centre, Size = new(CounterWidth, 84f), Position = new(StallX, -30f) });
         _stageCanvasGroup.Add(new UiImage("Ribbon", UiSprite.Rounded(Palette.ClothesRed, Theme.Corner)) { FillParent = Thickness.Zero, RaycastTarget = false });
         _stageText = _stageCanvasGroup.Add(new UiText("StageText") { FontSize = Theme.FontHeader, Colour = Theme.TextOnButton, Anchor = Anchors.Centre, Size = new(CounterWidth, 84f) });

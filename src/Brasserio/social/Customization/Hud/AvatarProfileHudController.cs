@@ -1,4 +1,3 @@
-using Brasserio.Features.GameCamera;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Social;
 using Brasserio.Packages.Disposers;
@@ -9,8 +8,8 @@ namespace Brasserio.Features.Customization.Hud;
 
 /// <summary>
 /// The HUD portrait: opens the social hub at its Customization tab, shows the silhouette and its dot until the editor
-/// was opened once and the avatar afterwards, a frame after each change of its skins. In the restaurant it hides while
-/// a full-screen panel is open; on the world map it always shows.
+/// was opened once and the avatar afterwards, a frame after each change of its skins. It hides while a full-screen panel
+/// is open, in the restaurant and on the world map alike.
 /// </summary>
 public sealed class AvatarProfileHudController(IPanelManagementService panels, ICustomizationProvider customization,
     ISocialPanelTabsSelectionModifier tabs, IAvatarCustomizationSkinCollectionProvider skins, FrameProvider frames)
@@ -27,11 +26,6 @@ public sealed class AvatarProfileHudController(IPanelManagementService panels, I
         customization.HasOpenedPanelOnce.CombineLatest(customization.IsEnabled, static (opened, enabled) => (opened, enabled))
             .Subscribe(this, static (state, c) => c.UpdateAvatar(state.opened, state.enabled)).AddTo(Disposer);
         skins.Local.OnSkinsUpdated.DelayFrame(1, frames).Subscribe(this, static (_, c) => c.UpdateSkin()).AddTo(Disposer);
-        if (view.Context == CameraContext.Map)
-        {
-            view.IsVisible = true;
-            return;
-        }
         _panels.IsAnyPanelOpen.Subscribe(this, static (_, c) => c._view.IsVisible = !c._panels.IsPanelOpen(typeof(FullscreenPanelView))).AddTo(Disposer);
     }
 

@@ -43,6 +43,7 @@ public sealed class ChainRestaurantPanelController : PanelController<ChainRestau
     private readonly ICustomLifecycle _selectionLifetime;
     private readonly SerialDisposable _passOffer;
     private readonly IRewardItemToolTipFactory _toolTips;
+    private readonly SeasonPointsToolTipController.Factory _seasonPointsToolTip;
     private IRewardItemToolTipModifier _chainCoinsToolTip = null!;
     private IRewardItemToolTipModifier _managerPointsToolTip = null!;
 
@@ -52,7 +53,7 @@ public sealed class ChainRestaurantPanelController : PanelController<ChainRestau
         IChainSeasonsCollectionProvider seasons, IChainStagesAggregationProvider selection, IChainRestaurantCollectionProvider stages,
         IRestaurantCollectionModifier restaurants, IWorldMapModifier worldMap, IChainSeasonUnlockProvider seasonUnlock, IRestaurantChainCollectionProvider chains,
         IEventSeasonPassRequirementModel pass, IEventSeasonCollectionModel eventSeasons, FrameProvider frames, ICustomLifecycleFactory lifecycles,
-        IRewardItemToolTipFactory toolTips)
+        IRewardItemToolTipFactory toolTips, SeasonPointsToolTipController.Factory seasonPointsToolTip)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _tabs = tabs;
@@ -72,6 +73,7 @@ public sealed class ChainRestaurantPanelController : PanelController<ChainRestau
         _selectionLifetime = lifecycles.Create(disposer);
         _passOffer = new SerialDisposable().AddTo(disposer);
         _toolTips = toolTips;
+        _seasonPointsToolTip = seasonPointsToolTip;
     }
 
     protected override void InitializeView()
@@ -87,6 +89,7 @@ public sealed class ChainRestaurantPanelController : PanelController<ChainRestau
         View.PassButtonText = LocalizationService.SeasonPassWithIcon();
         _chainCoinsToolTip = _toolTips.Create(View.ChainCoinsToolTipView);
         _managerPointsToolTip = _toolTips.Create(View.ManagerPointsToolTipView);
+        _seasonPointsToolTip.Create(View.SeasonPointsToolTipView);
         _seasons.ScheduleModifier.EndsInSeconds.Subscribe(View, static (seconds, view) => view.TimerText = LocalizationService.RefreshesInAdaptive(seconds))
             .AddTo(Disposer);
         View.OpenInfoButton.OnButtonClicked().Subscribe(OpenPanelService, static (_, panels) => panels.OpenPanel<ChainRestaurantInfoPanelView>()).AddTo(Disposer);

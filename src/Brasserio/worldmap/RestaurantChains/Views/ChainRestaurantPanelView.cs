@@ -90,6 +90,7 @@ public sealed class ChainRestaurantPanelView : FullscreenPanelView
         // A tap on a currency's reward explains the currency.
         ChainCoinsToolTipView = new ToolTipView(chainCoins, chainCoins);
         ManagerPointsToolTipView = new ToolTipView(_managerPointsRewardObject, (ReactiveButton)_managerPointsRewardObject);
+        SeasonPointsToolTipView = new ToolTipView(_seasonPointsContainer, (ReactiveButton)_seasonPointsContainer);
 
         _seasonPassOfferContainer = card.Add(new UiImage("SeasonPassOffer", UiSprite.Rounded(Palette.Panel, Theme.Corner))
             { Anchor = Anchors.TopCentre, Pivot = Pivots.TopCentre, Position = new(0f, PassTop), Size = new(inner, PassHeight), OutlineColour = Palette.Gems, OutlineThickness = 2f });
@@ -122,6 +123,7 @@ public sealed class ChainRestaurantPanelView : FullscreenPanelView
     public IReadOnlyList<ChainRestaurantTabView> ChainTabs { get; }
     public ToolTipView ChainCoinsToolTipView { get; }
     public ToolTipView ManagerPointsToolTipView { get; }
+    public ToolTipView SeasonPointsToolTipView { get; }
 
     public IButton OpenInfoButton => _openInfoButton;
     public IButton EnterButton => _enterButton;

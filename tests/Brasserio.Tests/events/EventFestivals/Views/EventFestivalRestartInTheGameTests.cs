@@ -21,7 +21,7 @@ public sealed class EventFestivalRestartInTheGameTests : IDisposable
             while (!first.HasBananaPeel) first.Pick(bananaPeel: false);
             first.Pick(bananaPeel: true);
             Assert.Equal(EventFestivalRunState.GameOver, first.Run.State.CurrentValue);
-            first.SaveForQuit();
+            first.Boot.SaveForQuit();
             quitAt = first.Boot.Clock.GetUtcNow();
         }
 
@@ -29,6 +29,11 @@ public sealed class EventFestivalRestartInTheGameTests : IDisposable
         // The stall comes back by itself over the lost run.
         second.Boot.RunUntil(() => second.IsOpen<EventFestivalPanelView>() && second.View.IsGemPurchaseButtonVisible);
         var level = second.Run.Level.CurrentValue;
+        second.Boot.Pump.RunSeconds(1);
+        // The track stands at the lost level, the pointer beside it.
+        Assert.True(second.View.IsPointerVisible);
+        Assert.Equal(EventFestivalPanelView.ScreenCentre(second.View.GetTargetPosition(level, false)).Y,
+            EventFestivalPanelView.ScreenCentre(second.View.PointerContainer).Y, 1);
         FestivalStall.Tap(second.View.GemPurchaseButton);
         second.Boot.RunUntil(second.BoxesStand, 1200);
         Assert.Equal(3, second.View.ChestRewardItems.Count(b => b.OpenButton.Interactable));

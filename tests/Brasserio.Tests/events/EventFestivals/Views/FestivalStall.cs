@@ -50,14 +50,6 @@ internal sealed class FestivalStall : IDisposable
 
     public bool IsOpen<TView>() => Panels.IsPanelOpen(typeof(TView));
 
-    /// <summary>Saves as the game does when it is left, and waits until the savegame is on disk.</summary>
-    public void SaveForQuit()
-    {
-        var savegame = Boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!;
-        savegame.Resolve<Features.SavegameSystem.Saving.ISavegameScheduler>().SaveAll();
-        Assert.True(savegame.Resolve<Features.SavegameSystem.Storage.IPendingSavegameWrite>().WaitForPendingWrite(TimeSpan.FromSeconds(10)));
-    }
-
     public void SetFestival()
     {
         var now = Boot.Clock.GetUtcNow().UtcDateTime;
