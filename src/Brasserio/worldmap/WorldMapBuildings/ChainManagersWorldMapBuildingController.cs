@@ -44,7 +44,7 @@ public sealed class ChainManagersWorldMapBuildingController : AbstractDisposable
     public void SetView(ChainManagersWorldMapBuildingView view)
     {
         _view = view;
-        view.BannerText = view.ManagersTabType == ManagersTabType.Chains ? LocalizationService.IdlesChain() : LocalizationService.Managers();
+        view.BannerText = view.ManagersTabType == ManagersTabType.Chains ? LocalizationService.RestaurantChainsTitle() : LocalizationService.Managers();
         var city = _chains[RestaurantChain.City];
         var required = LocalizationService.ReachXStarsInRestaurantToUnlockFeature(city.RequiredStars, city.RequiredRestaurantId);
         view.OpenButton.OnInactiveButtonClicked().Subscribe((_banner, required), static (_, s) => s._banner.ShowBanner(s.required)).AddTo(Disposer);
