@@ -7,8 +7,9 @@ public sealed class SystemUrlOpener : IUrlOpener
 {
     public void OpenUrl(string url)
     {
-        // Only absolute URLs: a bare word would be looked up as a program or a file.
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.IsFile || uri.IsUnc)
+        // Only absolute URLs: a bare word would be looked up as a program or a file. The one kind of local file is the
+        // game's own page.
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.IsFile && !GamePage.IsShippedPage(uri)) || uri.IsUnc)
             throw new ArgumentException($"'{url}' is not a URL that can be opened.", nameof(url));
 
         var start = OperatingSystem.IsWindows()

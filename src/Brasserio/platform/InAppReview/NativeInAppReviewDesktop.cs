@@ -12,10 +12,8 @@ namespace Brasserio.Services.InAppReview;
 /// </summary>
 public sealed class NativeInAppReviewDesktop(IUrlOpener urls, string storePage, FrameProvider frames) : INativeInAppReviewService
 {
-    public const string StorePageAddress = "https://play.google.com/store/apps/details?id=";
-
-    /// <summary>The game's page in the store, from the build's bundle identifier.</summary>
-    public static string StorePageOf(IBuildInfoProvider build) => StorePageAddress + build.BundleIdentifier;
+    /// <summary>The game is sold in no store: the rating goes to the game's own page, which says where to send it.</summary>
+    public static string StorePageOf(IBuildInfoProvider build) => GamePage.Section("rate");
 
     private (IResolver<Unit> Resolver, IDisposable Wait)? _pending;
 

@@ -2,14 +2,17 @@ using Brasserio.Packages.Device;
 
 namespace Brasserio.Services.Localization;
 
-/// <summary>The publisher's pages and addresses that texts point the player to.</summary>
+/// <summary>
+/// The pages texts and buttons point the player to: sections of the page the game ships beside itself (the game has no
+/// web site of its own to send anyone to), and the support desk's address.
+/// </summary>
 public static class GameLinks
 {
-    public const string PrivacyPolicyUrl = "https://www.orlundgames.com/privacy-policy";
-    public const string TermsOfUseUrl = "https://www.orlundgames.com/terms-and-conditions";
-    public const string PartnersUrl = "https://www.orlundgames.com/cookies-and-partners";
+    public static string PrivacyPolicyUrl => GamePage.Section("privacy");
+    public static string TermsOfUseUrl => GamePage.Section("terms");
+    public static string PartnersUrl => GamePage.Section("partners");
     public const string SupportEmailAddress = "support@orlundgames.com";
 
-    /// <summary>The store page; the empty "hl" lets the store pick the player's language.</summary>
-    public const string GooglePlayStoreUrl = "https://play.google.com/store/apps/details?id=" + AppStoreHelper.AndroidStoreID + "&hl=";
+    /// <summary>Where a player who is asked to update learns how.</summary>
+    public static string GooglePlayStoreUrl => GamePage.Section("update");
 }

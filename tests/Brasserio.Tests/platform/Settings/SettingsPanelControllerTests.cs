@@ -200,7 +200,8 @@ public sealed class SettingsPanelControllerTests
 
         var links = SettingsLinks.Shipped;
         Assert.Equal([links.PrivacyPolicy, links.TermsAndConditions, links.Imprint, links.Facebook, links.Instagram, links.Twitter], rig.Urls.Opened);
-        Assert.Equal(6, rig.Urls.Opened.Distinct().Count());
+        // The three legal pages are sections of their own; the social buttons share the one that says there are none.
+        Assert.Equal(4, rig.Urls.Opened.Distinct().Count());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Brasserio.Packages.Device;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.App.Localization;
 
@@ -101,8 +102,8 @@ public class GeneralTextsTests : CatalogueFixture
     public void Addresses_are_configured_and_looked_up_nowhere()
     {
         Assert.Equal(GameLinks.SupportEmailAddress, LocalizationService.FeedbackEmailAddress());
-        var store = new Uri(LocalizationService.GooglePlayStoreUrl());
-        Assert.Equal("?id=com.orlundgames.brasserio&hl=", store.Query);
+        // The update button's page is the game's own, at its section on updating.
+        Assert.Equal(GamePage.Section("update"), LocalizationService.GooglePlayStoreUrl());
         Assert.Empty(Terms.Requests);
     }
 }
