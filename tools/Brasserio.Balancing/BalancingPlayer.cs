@@ -52,6 +52,7 @@ public sealed class BalancingPlayer : IDisposable
     private readonly Stopwatch _wall = new();
     private readonly Dictionary<StaffType, int> _startStaff = new();
     private readonly Dictionary<StaffType, double> _hireGains = new();
+    private readonly HashSet<int> _reportedMissions = new();
     private bool _nextRestaurantNoted;
 
     public BalancingPlayer(int seed = 1)
@@ -108,6 +109,9 @@ public sealed class BalancingPlayer : IDisposable
     private BalancingReport PlayOn(double hours, RestaurantId restaurant, bool stopWhenTierMaxed = false)
     {
         foreach (var staff in Game.Resolve<IAreaStaffCollectionProvider>().OrderedModifiers) _startStaff[staff.StaffType] = staff.HiredStaff.CurrentValue;
+        _reportedMissions.Clear();
+        if (restaurant.IsRegular())
+            _reportedMissions.UnionWith(Game.Resolve<IMissionCollectionProvider>().Missions.Where(m => m.IsClaimed.CurrentValue).Select(m => m.ObjectiveId));
         var report = new BalancingReport(restaurant);
         var stars = Game.Resolve<IStarsCollectionProvider>().Current;
         var lastStars = stars.TotalStars.CurrentValue;
@@ -163,7 +167,9 @@ public sealed class BalancingPlayer : IDisposable
 
     /// <summary>
     /// What a player does for the active missions: staff and campaigns they ask for when the cash allows, and every
-    /// completed one claimed at once (its pop-up closed as it opens). Each claim is named with its tier and game day.
+    /// completed one claimed at once (its pop-up closed as it opens). Each claim is named with its tier and game day once,
+    /// also one made by closing the pop-up elsewhere: a mission a renovation's new tier completes at once pops up as the
+    /// tier loads, and the milestones' claim closes every panel, that pop-up and its claim included.
     /// </summary>
     private IEnumerable<string> PlayMissions()
     {
@@ -186,7 +192,6 @@ public sealed class BalancingPlayer : IDisposable
             }
         }
         var missions = Game.Resolve<IMissionCollectionProvider>().Missions;
-        var before = missions.Where(m => m.IsClaimed.CurrentValue).Select(m => m.ObjectiveId).ToHashSet();
         while (selection.CurrentUnclaimedMission.CurrentValue is { } done)
         {
             selection.Claim();
@@ -196,7 +201,7 @@ public sealed class BalancingPlayer : IDisposable
         _pump.Step(2);
         var popUp = Game.Resolve<MissionPopUpPanelController>();
         if (popUp.View.Visible) popUp.Close(true);
-        foreach (var claimed in missions.Where(m => m.IsClaimed.CurrentValue && !before.Contains(m.ObjectiveId)))
+        foreach (var claimed in missions.Where(m => m.IsClaimed.CurrentValue && _reportedMissions.Add(m.ObjectiveId)).ToArray())
             yield return $"mission {claimed.ObjectiveId} claimed ({restaurant.CurrentRestaurantTier}, day {Game.Resolve<IGameTimeProvider>().CumulativeDays.CurrentValue})";
     }
 

@@ -11,7 +11,7 @@ namespace Brasserio.Server.Guards;
 /// </summary>
 public static class CheckedJson
 {
-    public static readonly IReadOnlyList<JsonConverter> Converters = [new TextConverter(), new ElementConverter(), new NoNullItems()];
+    public static readonly IReadOnlyList<JsonConverter> Converters = [new TextConverter(), new ElementConverter(), new NullItemsRefused()];
 
     /// <summary>Parses a JSON text the body carried as a string (an event's envelope), its texts checked the same way.</summary>
     public static JsonDocument Parse(string json)
@@ -93,7 +93,7 @@ public static class CheckedJson
     /// Lists and maps of objects or texts, read item by item, so a null item is refused where it stands ("statistics[0]")
     /// instead of reaching an endpoint that takes every item as given.
     /// </summary>
-    private sealed class NoNullItems : JsonConverterFactory
+    private sealed class NullItemsRefused : JsonConverterFactory
     {
         private static readonly Type[] Lists = [typeof(List<>), typeof(IReadOnlyList<>), typeof(IList<>), typeof(ICollection<>), typeof(IReadOnlyCollection<>)];
         private static readonly Type[] Maps = [typeof(Dictionary<,>), typeof(IReadOnlyDictionary<,>), typeof(IDictionary<,>)];

@@ -68,11 +68,15 @@ public sealed class SqliteBackendStore : SqlBackendStore
             return;
         }
         if (folder is not null && !Directory.Exists(folder)) Directory.CreateDirectory(folder, OwnerFile | UnixFileMode.UserExecute);
-        if (!File.Exists(full))
+        try
         {
-            // Empty: SQLite takes an empty file for a new database.
+            // Empty: SQLite takes an empty file for a new database. Made with its mode, so there is no moment it is open to others.
             using var created = new FileStream(full, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerFile });
             return;
+        }
+        catch (IOException) when (File.Exists(full))
+        {
+            // There already, or another opener of this store made it a moment ago: narrowed below.
         }
         foreach (var part in new[] { full, full + "-wal", full + "-shm" })
         {

@@ -58,6 +58,13 @@ public static class OwnerOnly
         }
     }
 
+    /// <summary>Writes the whole file, made for the user alone when it is new.</summary>
+    public static void WriteText(string path, string text)
+    {
+        using var stream = new FileStream(path, Options(FileMode.Create, FileAccess.Write, FileShare.Read));
+        stream.Write(System.Text.Encoding.UTF8.GetBytes(text));
+    }
+
     /// <summary>Appends the text to the file, made for the user alone when it is new.</summary>
     public static void Append(string path, string text)
     {

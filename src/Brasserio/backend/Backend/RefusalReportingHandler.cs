@@ -11,7 +11,14 @@ public sealed class RefusalReportingHandler(HttpMessageHandler inner) : Delegati
         }
         catch (HttpRequestException e) when (e.HttpRequestError == HttpRequestError.ConnectionError && request.RequestUri is { } address)
         {
-            ConnectionRefusals.Report(address);
+            // The caller gets its own failure, whatever a listener does with the news.
+            try
+            {
+                ConnectionRefusals.Report(address);
+            }
+            catch (Exception)
+            {
+            }
             throw;
         }
     }

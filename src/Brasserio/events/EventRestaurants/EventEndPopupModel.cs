@@ -1,3 +1,5 @@
+using Brasserio.Features.CardsFeedback;
+using Brasserio.Features.ChestShop;
 using Brasserio.Features.GiftBoxPanels;
 using Brasserio.Features.Idle;
 using Brasserio.Features.Panels;
@@ -19,9 +21,12 @@ public sealed class EventEndPopupModel : AbstractDisposableFeature, IEventEndPop
     public const int DelayFrames = 4;
     public static readonly TimeSpan ContinueDelay = TimeSpan.FromSeconds(3.5);
 
-    // What the end waits for inside the event: the reward screens and the pop-ups that pay.
+    // What the end waits for inside the event: the reward screens, the pop-ups that pay, and the chest being bought.
     private static readonly Type[] BlockingPanels =
-        [typeof(EventMilestonePopUpView), typeof(EventEndPopupView), typeof(FullscreenFeedbackView), typeof(AnimatedGiftBoxPanelView), typeof(IdleCashPopupView)];
+    [
+        typeof(EventMilestonePopUpView), typeof(EventEndPopupView), typeof(FullscreenCardsFeedbackView), typeof(FullscreenFeedbackView),
+        typeof(ChestShopSelectionPanelView), typeof(AnimatedGiftBoxPanelView), typeof(IdleCashPopupView),
+    ];
 
     private readonly bool _isInEvent;
     private readonly IRestaurantCollectionModifier _restaurants;

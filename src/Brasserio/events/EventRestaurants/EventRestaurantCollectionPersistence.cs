@@ -72,14 +72,17 @@ public sealed class EventRestaurantCollectionPersistence : IEventRestaurantColle
     }
 
     // A running event is the one to play; an announced one is current only while none runs. An event the cheat panel
-    // planted goes before the backend's, which wait stored beside it.
+    // planted goes before the backend's, which wait stored beside it. One pruned to its dates never is, even with the
+    // clock set back into its week: its restaurant, items and milestones are gone.
     private IEventRestaurantPersistence GetCurrent() => GetCurrent(planted: true) ?? GetCurrent(planted: false) ?? Placeholder;
 
     private IEventRestaurantPersistence? GetCurrent(bool planted)
     {
         var now = _time.UtcNow;
-        return Latest(p => p.MetaPersistence.Id <= CheatIdStart == planted && p.MetaPersistence.StartAtUtc <= now && now < p.MetaPersistence.EndAtUtc)
-            ?? Latest(p => p.MetaPersistence.Id <= CheatIdStart == planted && p.MetaPersistence.AnnounceAtUtc <= now && now < p.MetaPersistence.StartAtUtc);
+        return Latest(p => p.MetaPersistence.Id <= CheatIdStart == planted && !IsPruned(p.Savegame) && p.MetaPersistence.StartAtUtc <= now
+                && now < p.MetaPersistence.EndAtUtc)
+            ?? Latest(p => p.MetaPersistence.Id <= CheatIdStart == planted && !IsPruned(p.Savegame) && p.MetaPersistence.AnnounceAtUtc <= now
+                && now < p.MetaPersistence.StartAtUtc);
     }
 
     // The latest start; of equal starts the first stored, so a later duplicate never takes over.

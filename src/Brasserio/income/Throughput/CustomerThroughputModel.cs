@@ -88,7 +88,7 @@ public sealed class CustomerThroughputModel : AbstractDisposableFeature, ICustom
         try
         {
             _dataFolder.EnsureExists();
-            File.WriteAllText(_dataFolder.Combine(CsvFileName), ToCsvString() + Environment.NewLine);
+            OwnerOnly.WriteText(_dataFolder.Combine(CsvFileName), ToCsvString() + Environment.NewLine);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -16,7 +16,7 @@ public sealed class OpenRecurringRewardsView
     {
         _button = bar.Add(new ReactiveButton("OpenRecurringRewards", UiSprite.Rounded(Theme.ButtonPremium))
             { Anchor = Anchors.TopRight, Pivot = Pivots.BottomRight, Position = new(-Theme.SpacingLarge, -Theme.Spacing), Size = new(Width, Theme.ButtonHeight) });
-        Label = _button.Add(new UiText("Label") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, RaycastTarget = false, FillParent = Thickness.Zero });
+        Label = _button.Add(new UiText("Label") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, RaycastTarget = false, ShrinkToFit = true, FillParent = new(Theme.SpacingSmall, 0f, Theme.SpacingSmall, 0f) });
         controller.SetView(this);
     }
 

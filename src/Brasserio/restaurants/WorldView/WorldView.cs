@@ -15,9 +15,11 @@ using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
 using Brasserio.Features.WorldLayouts;
 using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Formatting;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.Audio;
+using Brasserio.Services.Localization;
 using Brasserio.Services.SceneManagement;
 
 namespace Brasserio.Features.WorldView;
@@ -29,7 +31,8 @@ namespace Brasserio.Features.WorldView;
 /// </summary>
 public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWorldView
 {
-    private static readonly Vector2 SignSize = new(70, 24);
+    // Wide enough for the longer languages' words ("GESCHLOSSEN"); a longer one is drawn smaller.
+    private static readonly Vector2 SignSize = new(110, 24);
 
     private readonly List<AreaLocationParent> _areaLocationParents = [];
     private readonly List<TableLocationParent> _tableLocationParents = [];
@@ -196,14 +199,15 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
         return view;
     }
 
-    // The signs stand by the guests' door of the lobby: "OPEN" while the entrance is open, "CLOSED" while it is shut.
+    // The signs stand by the guests' door of the lobby: "OPEN" while the entrance is open, "CLOSED" while it is shut, in
+    // the player's language.
     private void Entrance(WorldLayout layout, ICamera camera, UiNode parent)
     {
         var lobby = layout.Area(AreaType.Lobby);
         var doors = lobby?.Doors.Where(d => d.Start.Y == d.End.Y && d.Start.Y == lobby.Floors[0].Y).ToArray() ?? [];
         var at = doors.Length == 0 ? lobby?.Focus ?? layout.CashJar : (doors[0].Start + doors[0].End) / 2 + new Vector2(-96, -12);
-        _visibleWhenOpen.Add(parent.Add(Sign(camera, at, "Open", "OPEN", Palette.Cash)));
-        _visibleWhenClosed.Add(parent.Add(Sign(camera, at, "Closed", "CLOSED", Palette.Danger)));
+        _visibleWhenOpen.Add(parent.Add(Sign(camera, at, "Open", LocalizationService.AreaOpen().ToUpper(NumberFormatter.Culture), Palette.Cash)));
+        _visibleWhenClosed.Add(parent.Add(Sign(camera, at, "Closed", LocalizationService.AreaClosed().ToUpper(NumberFormatter.Culture), Palette.Danger)));
         SetEntranceVisibility(true);
     }
 
@@ -216,7 +220,7 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
         Children =
         {
             new UiImage("Board", UiSprite.Rounded(colour, Theme.CornerSmall)) { FillParent = Thickness.Zero, RaycastTarget = false },
-            new UiText("Text", text) { FontSize = Theme.FontSmall, Colour = Palette.TextOnDark, FillParent = Thickness.Zero, RaycastTarget = false },
+            new UiText("Text", text) { FontSize = Theme.FontSmall, Colour = Palette.TextOnDark, ShrinkToFit = true, FillParent = new(Theme.SpacingSmall, 0f, Theme.SpacingSmall, 0f), RaycastTarget = false },
         },
     };
 

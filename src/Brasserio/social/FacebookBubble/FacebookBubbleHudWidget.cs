@@ -7,7 +7,10 @@ using Brasserio.Services.SceneManagement;
 
 namespace Brasserio.Features.FacebookBubble;
 
-/// <summary>The login bubble in the HUD, under the player's portrait, the way into the social hub where the login is.</summary>
+/// <summary>
+/// The login bubble in the HUD, beside the player's portrait, the way into the social hub where the login is. The
+/// friend boost's button takes the place under the portrait, so the bubble keeps to its right.
+/// </summary>
 public sealed class FacebookBubbleHudWidget : IInitializable
 {
     private readonly FacebookBubbleController.Factory _controllers;
@@ -18,7 +21,8 @@ public sealed class FacebookBubbleHudWidget : IInitializable
         View = hud.MainCanvas.Add(new FacebookBubbleView
         {
             Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft,
-            Position = new(Theme.Spacing, GameSceneView.TitleBarHeight + 2 * Theme.SpacingSmall + AvatarProfileHudView.PortraitSize.Y + Theme.Spacing),
+            Position = new(Theme.Spacing + AvatarProfileHudView.PortraitSize.X + Theme.Spacing,
+                GameSceneView.TitleBarHeight + Theme.SpacingSmall + (AvatarProfileHudView.PortraitSize.Y - FacebookBubbleView.BubbleSize.Y) / 2f),
         });
     }
 

@@ -5,7 +5,7 @@ using Brasserio.Engine.Ui;
 
 namespace Brasserio.Features.FacebookBubble;
 
-/// <summary>The login bubble: a speech bubble under the player's portrait, whose dot points up at it. Hidden until shown.</summary>
+/// <summary>The login bubble: a speech bubble beside the player's portrait, whose dot points at it. Hidden until shown.</summary>
 public sealed class FacebookBubbleView : UiNode
 {
     public static readonly Vector2 BubbleSize = new(180f, 40f);
@@ -23,7 +23,7 @@ public sealed class FacebookBubbleView : UiNode
             Children =
             {
                 new UiImage("Tail", UiSprite.Circle(Theme.PanelHeader))
-                    { Anchor = Anchors.TopLeft, Pivot = Pivots.Centre, Size = new(Theme.Spacing), Position = new(Theme.SpacingLarge, -Theme.SpacingSmall), RaycastTarget = false },
+                    { Anchor = Anchors.MiddleLeft, Pivot = Pivots.Centre, Size = new(Theme.Spacing), Position = new(-Theme.SpacingSmall, 0f), RaycastTarget = false },
             },
         });
         _bubbleText = Add(new UiText("BubbleText")

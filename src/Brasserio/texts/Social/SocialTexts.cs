@@ -19,6 +19,8 @@ public static partial class LocalizationService
 
     public static string SocialSignInTitle() => Term("SocialSignInTitle");
 
+    public static string InviteLinkCopied() => Term("InviteLinkCopied");
+
     public static string SocialSignInDescription() => Term("SocialSignInDescription");
 
     public static string CustomizeNameErrorInvalid() => Term("CustomizeNameErrorInvalid");

@@ -4,8 +4,8 @@ using Brasserio.Engine.Ui;
 namespace Brasserio.Features.Hud;
 
 /// <summary>
-/// Fades the HUD's canvas out and in over <see cref="FadeSeconds"/>. Each fade restarts from its own start value,
-/// so a fade that begins while the other runs jumps to that value first.
+/// Fades the HUD's canvas out and in over <see cref="FadeSeconds"/>, from the alpha it finds: a fade that begins while
+/// the other runs turns it around.
 /// </summary>
 public sealed class FadeHudView
 {
@@ -13,8 +13,7 @@ public sealed class FadeHudView
 
     private readonly UiGroup _targetCanvasGroup;
     private readonly TweenEngine _tweens;
-    private Tween? _fadeInTween;
-    private Tween? _fadeOutTween;
+    private ValueTween<float>? _fade;
 
     public FadeHudView(UiGroup targetCanvasGroup, TweenEngine tweens)
     {
@@ -24,13 +23,18 @@ public sealed class FadeHudView
 
     public UiGroup TargetCanvasGroup => _targetCanvasGroup;
 
-    public void FadeOut() => Restart(ref _fadeOutTween, 1f, 0f);
+    public void FadeOut() => FadeTo(0f);
 
-    public void FadeIn() => Restart(ref _fadeInTween, 0f, 1f);
+    public void FadeIn() => FadeTo(1f);
 
-    private void Restart(ref Tween? tween, float from, float to)
+    // One tween for both ways, from the alpha it finds: a fade and its reverse a frame apart (a panel closed by the gift box
+    // its opening brought) each had its own tween, both played, and the older one's value won to the end.
+    private void FadeTo(float alpha)
     {
-        tween ??= _tweens.To(() => from, a => _targetCanvasGroup.Alpha = a, to, FadeSeconds).SetAutoKill(false).SetLink(_targetCanvasGroup).Pause();
-        tween.Restart();
+        _fade?.Kill();
+        _fade = _fade is null
+            ? _tweens.To(() => _targetCanvasGroup.Alpha, a => _targetCanvasGroup.Alpha = a, alpha, FadeSeconds)
+            : _tweens.Again(_fade, alpha, FadeSeconds);
+        _fade.SetLink(_targetCanvasGroup);
     }
 }

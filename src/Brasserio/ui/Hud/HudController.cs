@@ -17,6 +17,10 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Packages.Injection;
 using Brasserio.Features.Tiers;
 using Brasserio.Services.Localization;
+using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.EventSeasons.Views;
+using Brasserio.Features.EventStates;
+using Brasserio.Features.RestaurantChains;
 using R3;
 
 namespace Brasserio.Features.Hud;
@@ -45,6 +49,11 @@ public sealed class HudController : IInitializable
     private readonly MarketingCampaignConfig? _campaignConfig;
     private readonly IRestaurantCollectionModifier? _restaurants;
     private readonly IDisposer _disposer;
+    private readonly IPanelManagementService? _openPanels;
+    private readonly IEventRestaurantCollectionProvider? _events;
+    private readonly IEventRestaurantSwapEventBus? _eventSwaps;
+    private readonly IRestaurantChainCollectionProvider? _chains;
+    private readonly IChainSeasonUnlockProvider? _chainSeasons;
 
     public HudController(HudView view, IOpenPanelService panels,
         IFactory<IngameNotificationView, IngameNotificationController> notifications,
@@ -55,8 +64,15 @@ public sealed class HudController : IInitializable
         IFeatureUnlockCollectionProvider unlocks, IDisposer disposer,
         IDailyProfitsProvider? dailyProfits = null, IManagementPanelSelectionModifier? management = null, IManagementPanelProvider? managementPanel = null,
         IRestaurantTierUpgradeCollectionProvider? renovations = null, IActiveMarketingCampaignProvider? campaign = null, MarketingCampaignConfig? campaignConfig = null,
-        IRestaurantCollectionModifier? restaurants = null)
+        IRestaurantCollectionModifier? restaurants = null, IPanelManagementService? openPanels = null,
+        IEventRestaurantCollectionProvider? events = null, IEventRestaurantSwapEventBus? eventSwaps = null,
+        IRestaurantChainCollectionProvider? chains = null, IChainSeasonUnlockProvider? chainSeasons = null)
     {
+        _openPanels = openPanels;
+        _events = events;
+        _eventSwaps = eventSwaps;
+        _chains = chains;
+        _chainSeasons = chainSeasons;
         _restaurants = restaurants;
         _campaign = campaign;
         _campaignConfig = campaignConfig;
@@ -84,21 +100,43 @@ public sealed class HudController : IInitializable
         // Without an owner of the daily profit there is no number to show, so the display stays hidden.
         if (_dailyProfits != null) _profits.Create(_view.ProfitHudView).Setup();
         _fades.Create(_view.FadeHudView);
+        SetupCanvasVisibility();
         SetupButtons();
         SetupCampaignBadge();
         SetupRestaurantNotification();
     }
 
-    // The events and chains have no restaurants of their own yet, so what is left is a restaurant to unlock and the
-    // renovations: one done and waiting to be finished, or one of another restaurant that can start.
+    // The event-season panel takes the whole screen: the HUD gives way while one is open. Nothing is decided before
+    // the first panel comes or goes.
+    private void SetupCanvasVisibility()
+    {
+        if (_openPanels is null) return;
+        Observable.Merge(_openPanels.OnPanelOpened, _openPanels.OnPanelClosed)
+            .Subscribe(this, static (_, c) => c._view.IsActive = !c._openPanels!.IsPanelOpen(typeof(EventSeasonPanelView)))
+            .AddTo(_disposer);
+    }
+
+    // News elsewhere: a restaurant to unlock, a renovation done or one of another restaurant that can start, a running
+    // event whose restaurant is still locked, or chain seasons open and no chain stage ever entered.
     private void SetupRestaurantNotification()
     {
         if (_restaurants is null || _renovations is null) return;
-        _restaurants.IsAnyUnlockAvailable
-            .CombineLatest(_renovations.HasAnyUpgradeComplete, _renovations.HasAnyUpgradeAvailable,
-                static (unlock, complete, available) => unlock || complete || available)
-            .Subscribe(_view, static (shown, view) => view.ShowRestaurantNotificationCircle = shown).AddTo(_disposer);
+        var news = Observable.Merge(_restaurants.IsAnyUnlockAvailable.AsUnitObservable(), _renovations.HasAnyUpgradeComplete.AsUnitObservable(),
+            _renovations.HasAnyUpgradeAvailable.AsUnitObservable());
+        if (_events is not null)
+            news = Observable.Merge(news, _events.MetaProvider.State.AsUnitObservable(), _events.Current.AsUnitObservable(),
+                _eventSwaps?.OnEvent ?? Observable.Empty<Unit>());
+        if (_chains is not null && _chainSeasons is not null)
+            news = Observable.Merge(news, _chains.VisitedCount.AsUnitObservable(), _chainSeasons.IsUnlocked.AsUnitObservable());
+        news.Subscribe(this, static (_, c) => c._view.ShowRestaurantNotificationCircle = c.HasRestaurantNews()).AddTo(_disposer);
     }
+
+    private bool HasRestaurantNews() =>
+        (_events is not null && _events.MetaProvider.State.CurrentValue == EventState.Running && !_events.Current.CurrentValue.IsUnlocked.CurrentValue)
+        || _restaurants!.IsAnyUnlockAvailable.CurrentValue
+        || _renovations!.HasAnyUpgradeComplete.CurrentValue
+        || _renovations.HasAnyUpgradeAvailable.CurrentValue
+        || (_chains is not null && _chainSeasons is not null && _chains.VisitedCount.CurrentValue == 0 && _chainSeasons.IsUnlocked.CurrentValue);
 
     // The badge shows while a campaign runs, with that campaign's icon; stopped, it keeps the last icon hidden.
     private void SetupCampaignBadge()

@@ -50,6 +50,9 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
         bind.Single<CustomerPointsHudModel>().AsImplementedInterfaces();
         bind.Transient<ChainCoinsHudController>().As<IInjectableViewController<ChainCoinsHudView>>();
         bind.Single<ChainCoinsHudModel>().AsImplementedInterfaces();
+        // The HUD's objects give way to the festival game and the shop.
+        bind.Transient<HudItemVisibilityController>().AsSelf().AsImplementedInterfaces();
+        bind.Eager(c => new HudItemVisibilityView(c.Resolve<HudView>().Items, c.Resolve<IInjectableViewController<HudItemVisibilityView>>()));
         // The boost catalogue's button under the clock; its controller comes from the boosts' installer.
         bind.Eager(c => new ComponentBoostUpgradeHudButtonView(c.Resolve<HudView>().MainCanvas,
             c.Resolve<Func<IInjectableViewController<ComponentBoostUpgradeHudButtonView>>>(), c.Resolve<Func<IInjectableViewController<FeatureUnlocks.FeatureUnlockView>>>()))
@@ -59,7 +62,8 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
         bind.Eager(c => new OfferBubblesHudView(c.Resolve<HudView>().OfferBubbles,
             c.Resolve<Func<IInjectableViewController<FullscreenRecurringOfferBubbleView>>>(), c.Resolve<Func<IInjectableViewController<FullscreenTieredOfferBubbleView>>>(),
             c.Resolve<Func<IInjectableViewController<ProgressionOfferBubbleView>>>(), c.Resolve<Func<IInjectableViewController<SweetDealOfferBubbleView>>>(),
-            c.Resolve<Func<IInjectableViewController<WeeklyOffersBubbleView>>>(), c.Resolve<Func<IInjectableViewController<EventFestivalGemOffersBubbleView>>>()));
+            c.Resolve<Func<IInjectableViewController<WeeklyOffersBubbleView>>>(), c.Resolve<Func<IInjectableViewController<EventFestivalGemOffersBubbleView>>>(),
+            c.Resolve<Func<IInjectableViewController<IapPackageBubbleView>>>(), c.Resolve<Func<IInjectableViewController<FullscreenIapPackageBubbleView>>>()));
         // The world map's button under the boosts'; its controller comes from the world map's installer.
         bind.Eager(c => new OpenWorldMapView(c.Resolve<HudView>().MainCanvas, c.Resolve<Func<IInjectableViewController<OpenWorldMapView>>>()))
             .OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));

@@ -57,6 +57,7 @@ public sealed class HudView : IDisposable
     private readonly MarketingCampaignIconGraphic _campaignIcon;
     private readonly UiText _marketingCampaignActiveText;
     private readonly UiGroup _mainCanvasHudObject;
+    private readonly UiGroup _mainCanvas;
 
     public HudView(GameUi ui, WorldUiLayer world, IDisposer disposer, Func<IInjectableViewController<ResourcesHudView>> counterControllers,
         Func<IInjectableViewController<ChainCoinsHudView>> chainCoinControllers, Func<IInjectableViewController<CustomerPointsHudView>> customerPointControllers,
@@ -65,9 +66,15 @@ public sealed class HudView : IDisposable
         // The game scope's world layer (the jar, floating amounts) goes into the tree under the HUD.
         ui.Attach(world.Canvas);
         _layer = new ScopeUiLayer(GameUi.AddScopeLayer(ui.HudLayer, "GameHud"));
-        _mainCanvasHudObject = _layer.Node.Add(new UiGroup("MainCanvas"));
+        // Three holders, one per reason to hide the HUD, so none undoes another's: an event-season panel open, the
+        // festival game or the shop (the items), and the camera on the map (the main canvas, which also fades).
+        _mainCanvasHudObject = _layer.Node.Add(new UiGroup("Hud"));
         _mainCanvasHudObject.Stretch();
-        var root = _mainCanvasHudObject;
+        Items = _mainCanvasHudObject.Add(new UiGroup("HudItems"));
+        Items.Stretch();
+        _mainCanvas = Items.Add(new UiGroup("MainCanvas"));
+        _mainCanvas.Stretch();
+        var root = _mainCanvas;
 
         var middle = (GameSceneView.TitleBarHeight - ChipHeight) / 2f;
         var cashX = -(ChipWidth / 2f + Theme.SpacingSmall);
@@ -83,7 +90,7 @@ public sealed class HudView : IDisposable
         var profitLabel = AddChip(profitFeature, "Profit", new Vector2(cashX, GameSceneView.TitleBarHeight + Theme.SpacingSmall), ProfitHeight, Theme.FontBody, Palette.Dim);
         ProfitButtonOpenStatisticsPanel = PressArea(profitLabel.Parent!, "OpenStatistics");
         ProfitHudView = new ProfitHudView(profitLabel.Parent!, new AnimatedValueView(disposer, profitLabel, ui.Tweens)) { IsVisible = false };
-        FadeHudView = new FadeHudView(_mainCanvasHudObject, ui.Tweens);
+        FadeHudView = new FadeHudView(_mainCanvas, ui.Tweens);
 
         // The power balance hangs under the gem counter, with the power room's button beside it.
         var powerX = ChipWidth / 2f + Theme.SpacingSmall;
@@ -176,10 +183,14 @@ public sealed class HudView : IDisposable
     /// <summary>The HUD's own node, which goes with the game scope.</summary>
     public UiNode Root => _layer.Node;
 
-    /// <summary>The whole HUD; inactive hides it, its alpha fades it.</summary>
-    public UiGroup MainCanvas => _mainCanvasHudObject;
+    /// <summary>The HUD's objects; shown only with the camera on the restaurant, its alpha fades them.</summary>
+    public UiGroup MainCanvas => _mainCanvas;
 
-    public bool IsActive { set => _mainCanvasHudObject.Active = value; }
+    /// <summary>The holder of the objects that give way to the festival game and the shop.</summary>
+    public UiGroup Items { get; }
+
+    /// <summary>The whole HUD, hidden while an event-season panel is open.</summary>
+    public bool IsActive { set => _mainCanvasHudObject.Active = value; get => _mainCanvasHudObject.Active; }
 
     public UiText CashLabel { get; }
     public UiText GemLabel { get; }

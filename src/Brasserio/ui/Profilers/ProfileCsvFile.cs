@@ -12,7 +12,7 @@ public sealed class ProfileCsvFile(DataFolder folder, ILogger logger)
         try
         {
             folder.EnsureExists();
-            File.WriteAllText(path, csv);
+            OwnerOnly.WriteText(path, csv);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -61,7 +61,8 @@ public sealed class IapStatisticsModel : AbstractDisposableFeature, IIapStatisti
     public void Initialize() => _iapService.OnPurchaseCompleted.Subscribe(Record).AddTo(Disposer);
 
     public bool HasTransaction(string transactionId) =>
-        PurchaseHistory.Any(p => string.Equals(p.TransactionId, transactionId, StringComparison.Ordinal));
+        PurchaseHistory.Any(p => string.Equals(p.TransactionId, transactionId, StringComparison.Ordinal))
+        || _persistence.Savegame.UntrackedGrants.Contains(transactionId, StringComparer.Ordinal);
 
     public IReadOnlyList<IPurchasePersistence> GetHistoryItems(IapId iapId) => PurchaseHistory.Where(p => p.IapId == iapId).ToArray();
 
@@ -98,9 +99,14 @@ public sealed class IapStatisticsModel : AbstractDisposableFeature, IIapStatisti
     public void Record(IProductWrapper product)
     {
         var storeId = product.Definition.StoreSpecificId;
-        if (_untracked.IsIapUntracked(storeId)) return;
         // A restored or repeated delivery of one transaction counts once.
         if (HasTransaction(product.TransactionId)) return;
+        // Counted nowhere, yet kept, so a delivery after a restart is not granted again.
+        if (_untracked.IsIapUntracked(storeId))
+        {
+            if (_catalogue.GetIapProductData(storeId) is not null) _persistence.Savegame.UntrackedGrants.Add(product.TransactionId);
+            return;
+        }
         if (_catalogue.GetIapProductData(storeId) is not { } data)
         {
             _logger.Error("[IapStatistics] No package is sold under the store id {0}; the purchase is not recorded.", storeId);

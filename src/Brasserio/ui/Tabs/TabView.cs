@@ -57,7 +57,8 @@ public class TabView<T> : UiNode, IInjectableView where T : struct, Enum
         _tabIconImage.Pivot = Pivots.Centre;
         _tabIconImage.Size = _unselectedIconSize;
         _tabIconImage.RaycastTarget = false;
-        _titleText = _selectButton.Add(new UiText("Title") { FontSize = Theme.FontSmall, Colour = Theme.Text, Anchor = Anchors.BottomCentre, Size = new(size.X, Theme.FontSmall + Theme.SpacingSmall), Position = new(0f, -Theme.SpacingSmall) });
+        // A title longer than the tab in some language is drawn smaller, inside the tab's rounded edges.
+        _titleText = _selectButton.Add(new UiText("Title") { FontSize = Theme.FontSmall, Colour = Theme.Text, ShrinkToFit = true, Anchor = Anchors.BottomCentre, Size = new(size.X - 2 * Theme.SpacingSmall, Theme.FontSmall + Theme.SpacingSmall), Position = new(0f, -Theme.SpacingSmall) });
         _titleText.Active = false;
     }
 

@@ -1,4 +1,6 @@
 using Autofac;
+using Brasserio.Engine;
+using Brasserio.Engine.Ui;
 using Brasserio.Features.Hud;
 using Brasserio.Features.WorldMapBuildings;
 using Brasserio.Features.WorldMapHud;
@@ -47,6 +49,14 @@ public sealed class WorldMapInstaller : IInstaller
         bind.Eager<WorldMapBuildingsPlacement>().OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Context.Resolve<WorldMapView>()));
         bind.Single(c => new WorldMapHudView(c.Resolve<HudView>().Root));
         bind.Single<WorldMapHudController>().AsImplementedInterfaces();
+        // The player's stars over all restaurants, a counter per tier, on the bar's top edge at its left end.
+        bind.Eager(c =>
+        {
+            var view = c.Resolve<WorldMapHudView>().Bar.Add(new Stars.Views.StarsWorldMapHudView(c.Resolve<Stars.Views.StarsConfig>())
+                { Anchor = Anchors.TopLeft, Pivot = Pivots.BottomLeft, Position = new(Theme.SpacingLarge, -Theme.Spacing) });
+            view.Inject(c.Resolve<IInjectableViewController<Stars.Views.StarsWorldMapHudView>>());
+            return view;
+        });
     }
 
     // The layout's buildings are the map's markers: each registers where the camera looks at it.

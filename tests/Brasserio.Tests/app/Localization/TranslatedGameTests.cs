@@ -22,10 +22,7 @@ public class TranslatedGameTests
     [MemberData(nameof(ShippedTranslationsTests.Translations), MemberType = typeof(ShippedTranslationsTests))]
     public void The_main_panels_show_no_term_in_english_instead(Language language)
     {
-        using var boot = new BootedGame();
-        boot.RunUntilInGame();
-        boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ILanguageModifier>().SetLanguage(language);
-        boot.RunThroughReload();
+        using var boot = InLanguage(language);
 
         foreach (var panel in MainPanels)
         {
@@ -38,5 +35,25 @@ public class TranslatedGameTests
         Assert.Equal(language, LocalizationService.Language);
         var fallbacks = boot.EngineLog.Snapshot().Where(line => line.Contains(LocalizationImporter.FallbackPrefix)).ToList();
         Assert.True(fallbacks.Count == 0, $"{fallbacks.Count} term(s) shown in English:\n" + string.Join("\n", fallbacks.Take(20)));
+    }
+
+    [Fact]
+    public void The_sign_at_the_door_is_written_in_the_language()
+    {
+        using var boot = InLanguage(Language.German, draws: true);
+        boot.Pump.Step();
+
+        Assert.Contains(boot.Draw.Texts, t => t.Text == "GEÖFFNET");
+        Assert.DoesNotContain(boot.Draw.Texts, t => t.Text == "OPEN");
+    }
+
+    /// <summary>A game switched to the language as the language panel switches it: the game scene built again in it.</summary>
+    internal static BootedGame InLanguage(Language language, bool draws = false)
+    {
+        var boot = new BootedGame(draws: draws);
+        boot.RunUntilInGame();
+        boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ILanguageModifier>().SetLanguage(language);
+        boot.RunThroughReload();
+        return boot;
     }
 }

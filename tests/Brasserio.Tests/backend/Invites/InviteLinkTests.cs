@@ -34,7 +34,7 @@ public class InviteLinkTests
 
         Assert.Equal(["brasserio://invite?player_id=A&invite_token=T"], copied);
         Assert.Empty(before.Texts);
-        Assert.Equal([ClipboardShareSheet.NoticeText], shown.Texts.Select(t => t.Text));
+        Assert.Equal([ClipboardShareSheet.EnglishNoticeText], shown.Texts.Select(t => t.Text));
         Assert.DoesNotContain(shown.Texts, t => t.Text.Contains("invite_token"));
         Assert.Empty(after.Texts);
     }

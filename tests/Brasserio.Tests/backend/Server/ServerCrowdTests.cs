@@ -39,16 +39,20 @@ public sealed class ServerCrowdTests : IAsyncLifetime
         var (other, otherSecret) = await StoreServers.NewPlayerAsync(_server);
 
         var flood = new List<HttpStatusCode>();
-        for (var i = 0; i < Limits.RequestsPerMinutePerPlayer + 2; i++)
+        var started = TimeProvider.System.GetTimestamp();
+        for (var i = 0; i < Limits.RequestsPerMinutePerPlayer + 4; i++)
         {
             using var answer = await _http.SendAsync(Head(flooder, flooderSecret));
             flood.Add(answer.StatusCode);
             if (answer.StatusCode == HttpStatusCode.TooManyRequests) Assert.True(answer.Headers.RetryAfter?.Delta >= TimeSpan.FromSeconds(1));
         }
+        var seconds = TimeProvider.System.GetElapsedTime(started).TotalSeconds;
         using var others = await _http.SendAsync(Head(other, otherSecret));
 
         Assert.Equal(Enumerable.Repeat(HttpStatusCode.NoContent, Limits.RequestsPerMinutePerPlayer), flood.Take(Limits.RequestsPerMinutePerPlayer));
-        Assert.All(flood.Skip(Limits.RequestsPerMinutePerPlayer), status => Assert.Equal(HttpStatusCode.TooManyRequests, status));
+        Assert.Contains(HttpStatusCode.TooManyRequests, flood);
+        // The bucket fills again a token a second: a slow machine sees one more through for each second the flood took.
+        Assert.InRange(flood.Count(s => s == HttpStatusCode.NoContent), Limits.RequestsPerMinutePerPlayer, Limits.RequestsPerMinutePerPlayer + (int)seconds + 1);
         Assert.Equal(HttpStatusCode.NoContent, others.StatusCode);
     }
 
@@ -56,15 +60,17 @@ public sealed class ServerCrowdTests : IAsyncLifetime
     public async Task An_address_past_its_rate_is_refused_but_its_health_check_is_still_answered()
     {
         var statuses = new List<HttpStatusCode>();
-        for (var i = 0; i < Limits.RequestsPerMinutePerAddress + 5; i++)
+        var started = TimeProvider.System.GetTimestamp();
+        for (var i = 0; i < Limits.RequestsPerMinutePerAddress + 10; i++)
         {
             using var answer = await _http.GetAsync("/analytics/v1/endpoint");
             statuses.Add(answer.StatusCode);
         }
+        var seconds = TimeProvider.System.GetElapsedTime(started).TotalSeconds;
         using var health = await _http.GetAsync("/health");
 
         Assert.Contains(HttpStatusCode.TooManyRequests, statuses);
-        Assert.InRange(statuses.Count(s => s == HttpStatusCode.OK), Limits.RequestsPerMinutePerAddress - 1, Limits.RequestsPerMinutePerAddress + 1);
+        Assert.InRange(statuses.Count(s => s == HttpStatusCode.OK), Limits.RequestsPerMinutePerAddress, Limits.RequestsPerMinutePerAddress + (int)seconds + 1);
         Assert.Equal(HttpStatusCode.OK, health.StatusCode);
     }
 

@@ -98,6 +98,23 @@ public sealed class EventEndPopupTests : IDisposable
     }
 
     [Fact]
+    public void Inside_the_end_waits_for_the_chest_being_bought_and_comes_once_its_panel_closes()
+    {
+        _game.Start(_game.Event(41, -7200, -3600, 30));
+        _game.EnterEvent();
+        // Below the first milestone, whose pop-up would come first.
+        _game.Earn(250);
+        _game.Game.Resolve<IOpenPanelService>().OpenPanel<Features.ChestShop.ChestShopSelectionPanelView>();
+        _game.Boot.Pump.RunSeconds(35);
+        Assert.False(PopUpOpen);
+        Assert.True(_game.Panels.IsPanelOpen(typeof(Features.ChestShop.ChestShopSelectionPanelView)));
+
+        _game.Panels.ClosePanel(_game.Game.Resolve<Features.ChestShop.ChestShopSelectionPanelView>());
+
+        _game.Boot.RunUntil(() => PopUpOpen, maxFrames: 120);
+    }
+
+    [Fact]
     public void Inside_an_event_that_earned_nothing_still_tells_its_end()
     {
         _game.Start(_game.Event(41, -7200, -3600, 30));

@@ -56,4 +56,26 @@ public sealed class EventHudWidgetTests : IDisposable
         _game.Boot.Pump.Step(2);
         Assert.True(_game.Panels.IsPanelOpen(typeof(EventOverviewPanelView)));
     }
+
+    [Fact]
+    public void A_past_event_pruned_to_its_dates_stays_past_when_the_clock_is_set_back_into_its_week()
+    {
+        const int Week = 7 * 86400;
+        // Two weeks ago and last week, both over and seen: the older one keeps only its dates at the load.
+        var older = _game.Event(40, -2 * Week - 3600, -2 * Week, -Week - 3600);
+        var last = _game.Event(41, -Week - 3600, -Week, -3600);
+        older.EventRestaurantMetaSavegame.HasSeenEventEndedPopup = true;
+        last.EventRestaurantMetaSavegame.HasSeenEventEndedPopup = true;
+        _game.Start(older, last);
+        _game.Game.Resolve<Features.SavegameSystem.Saving.ISavegameScheduler>().SaveAll();
+        _game.Boot.Pump.Step(2);
+
+        // The computer's clock put back into the older event's week.
+        _game.Restart(EventRestaurantGame.Now.AddSeconds(-2 * Week + 3600));
+        _game.Boot.Pump.Step(2);
+
+        Assert.NotEqual(40, _game.Game.Resolve<IEventRestaurantCollectionProvider>().MetaProvider.Id);
+        Assert.False(Widget.IsShown);
+        Assert.DoesNotContain(_game.Boot.EngineLog.Snapshot(), line => line.Contains("Could not find game item bundle"));
+    }
 }

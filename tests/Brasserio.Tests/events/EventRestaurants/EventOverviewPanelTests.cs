@@ -53,6 +53,36 @@ public sealed class EventOverviewPanelTests : IDisposable
         Assert.Equal([true, true, true, true, true, false], markers.Take(6).Select(m => m.ShowCheckMark));
     }
 
+    [Theory]
+    [InlineData(false, Features.Analytics.ShopEnteredFrom.EventOverviewButton)]
+    [InlineData(true, Features.Analytics.ShopEnteredFrom.EventInfoButton)]
+    public void The_pages_shop_button_and_the_infos_open_button_open_the_shop_at_the_event_offers(bool fromInfo, Features.Analytics.ShopEnteredFrom expected)
+    {
+        _game.Start(_game.Event(41, -7200, -3600, 86400));
+        var shop = _game.Game.Resolve<Features.Shop.IShopProvider>();
+        var entered = new List<Features.Analytics.ShopEnteredFrom>();
+        var sections = new List<Features.Shop.ShopSection>();
+        using var from = shop.ShopEnteredFrom.Subscribe(entered.Add);
+        using var jumps = shop.OnJumpToShopSection.Merge(shop.OnScrollToShopSection).Subscribe(sections.Add);
+        var panels = _game.Game.Resolve<IOpenPanelService>();
+        panels.OpenPanel<EventOverviewPanelView>();
+        _game.Boot.Pump.RunSeconds(0.5);
+        var button = (Brasserio.Engine.Ui.UiNode)View.ShopButton;
+        if (fromInfo)
+        {
+            HudTests.Tap(_game.Boot, (Brasserio.Engine.Ui.UiNode)View.InfoButton);
+            _game.Boot.Pump.RunSeconds(0.5);
+            button = (Brasserio.Engine.Ui.UiNode)_game.Game.Resolve<EventOverviewInfoPanelView>().OpenButton;
+        }
+
+        HudTests.Tap(_game.Boot, button);
+        _game.Boot.Pump.RunSeconds(0.5);
+
+        Assert.Equal([expected], entered);
+        Assert.Contains(Features.Shop.ShopSection.EventOffers, sections);
+        Assert.True(_game.Game.Resolve<IPanelManagementService>().IsPanelOpen(typeof(Features.Shop.ShopPanelView)));
+    }
+
     [Fact]
     public void Holding_an_event_boost_lifts_its_locked_look_at_once()
     {

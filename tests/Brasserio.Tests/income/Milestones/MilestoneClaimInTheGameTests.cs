@@ -1,4 +1,9 @@
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.AreaManagement;
+using Brasserio.Features.Components;
+using Brasserio.Features.FeatureUnlocks;
+using Brasserio.Features.Hud;
+using Brasserio.Features.Rooms;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.Milestones;
@@ -42,6 +47,29 @@ public sealed class MilestoneClaimInTheGameTests : IDisposable
         _boot.RunUntil(() => !box.Visible && !feedback.Visible);
         Assert.Equal(1, milestone.Claims);
         Assert.Equal(before + 7, gems.Amount.CurrentValue);
+    }
+
+    [Fact]
+    public void A_gift_claimed_on_opening_the_car_parks_panel_leaves_the_hud_shown_once_the_player_continues()
+    {
+        var parking = Game.Resolve<IRoomCollectionProvider>()[AreaType.Parking];
+        ((IUnlockableFeatureModifier)parking).SetIsUnlocked(true);
+        foreach (var component in parking.UpgradeableComponents.Values) ((IDebugUpgradeModifier)component).SetLevel(10);
+        Assert.Contains(((IMilestoneCollectionProvider)parking).Milestones, m => m.IsClaimable);
+        var hud = Game.Resolve<HudView>().FadeHudView.TargetCanvasGroup;
+        var feedback = Game.Resolve<FullscreenFeedbackView>();
+        var box = Game.Resolve<MilestoneClaimPanelView>();
+
+        // The panel fades the HUD out as it opens; the gift box it brings a frame later closes it.
+        Game.Resolve<IRoomOpenAreaManagementPanelCollectionProvider>().GetModifierFromAreaType(AreaType.Parking).OpenManagementPanel();
+        _boot.RunUntil(() => feedback.Visible);
+        _boot.Pump.RunSeconds(0.5);
+        HudTests.Tap(_boot, feedback.ContinueNode);
+        _boot.RunUntil(() => !box.Visible && !feedback.Visible);
+        _boot.Pump.RunSeconds(1);
+
+        Assert.False(Game.Resolve<IFadeHudProvider>().IsHudFadedOut.CurrentValue);
+        Assert.Equal(1f, hud.Alpha);
     }
 
     private sealed class OneMilestone(params IRewardItem[] rewards) : IMilestoneModifier

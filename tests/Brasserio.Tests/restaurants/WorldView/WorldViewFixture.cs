@@ -24,9 +24,13 @@ public sealed class WorldViewFixture
     public Clock GameClock { get; } = new();
     public Disposer Disposer { get; } = new(null, DisposerType.Game);
 
-    public Features.WorldView.WorldView Create(IReadOnlyDictionary<TableType, int>? unlocked = null) =>
-        new(Layer, new GameCameraView(Layer), Layout, new NoWaypoints(), new Counts(unlocked ?? new Dictionary<TableType, int>()), Tweens,
+    public Features.WorldView.WorldView Create(IReadOnlyDictionary<TableType, int>? unlocked = null)
+    {
+        // The door's signs are texts of the game.
+        Brasserio.Tests.App.Localization.EnglishOnlyLanguage.UseForThisTest();
+        return new(Layer, new GameCameraView(Layer), Layout, new NoWaypoints(), new Counts(unlocked ?? new Dictionary<TableType, int>()), Tweens,
             Disposer, new Brasserio.Tests.Economy.InstantBonuses.RecordingSounds(), new RecordingLogger());
+    }
 
     public sealed class Counts(IReadOnlyDictionary<TableType, int> counts) : ITablesUnlockProvider
     {

@@ -91,4 +91,24 @@ public sealed class SocialLoginInTheGameTests : IDisposable
         _boot.Pump.RunSeconds(5);
         Assert.False(Bubble.IsVisible);
     }
+
+    [Fact]
+    public void The_shown_bubble_covers_neither_the_friend_boost_nor_the_portrait()
+    {
+        var boost = Game.Resolve<Features.FriendBoosts.Hud.FriendBoostHudView>();
+        var portrait = Game.Resolve<Features.Customization.Hud.AvatarProfileHudView>();
+        Game.Resolve<IOpenPanelService>().OpenPanel<IdleCashPopupView>();
+        _boot.Pump.RunSeconds(0.5);
+        Game.Resolve<IPanelManagementService>().CloseAllPanels();
+        _boot.Pump.RunSeconds(0.5);
+        // The boost's button shows once friends are open; its place is what counts here.
+        boost.Active = true;
+        _boot.Pump.Step();
+
+        Assert.True(Bubble.ActiveInHierarchy);
+        Assert.False(Meet(Bubble.ScreenRect, boost.ScreenRect), $"{Bubble.ScreenRect} over {boost.ScreenRect}");
+        Assert.False(Meet(Bubble.ScreenRect, portrait.ScreenRect), $"{Bubble.ScreenRect} over {portrait.ScreenRect}");
+    }
+
+    private static bool Meet(Brasserio.Engine.RectF a, Brasserio.Engine.RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 }

@@ -62,6 +62,25 @@ public sealed class GenericStepsInTheGameTests : IDisposable
         Assert.False(game.Resolve<ITutorialModeProvider>().IsActive.CurrentValue);
     }
 
+    // A player aims at what the row shows, its icon or its level, not at the row's middle.
+    [Theory]
+    [InlineData("Icon")]
+    [InlineData("LevelBackground")]
+    public void The_focused_upgrade_row_takes_a_tap_on_what_it_shows(string part)
+    {
+        using var boot = new BootedGame(new GameBootOptions { RestaurantConfigLoader = new WithGuidedKitchen() }, _folder.Folder);
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var tutorial = game.Resolve<GuidedKitchen>();
+        Play(boot, game, tutorial, "FocusAreaTutorialStep", () => { });
+        Play(boot, game, tutorial, "OpenAreaManagerTutorialStep", () => TapHole(boot, game, Node(Node(game.Resolve<WorldUiLayer>().Canvas, "KitchenButton"), "OpenButton")));
+        var row = game.Resolve<AreaManagementPanelView>().AreaUpgradesTabView.GetComponentTutorialParent(ComponentId).Parent!;
+
+        Play(boot, game, tutorial, "FocusUpgradeItemTutorialStep", () => Tap(boot, Node(row, part).ScreenRect.Center));
+
+        Assert.Equal("UpgradeAreaLevelTutorialStep", tutorial.CurrentStep.CurrentValue?.GetType().Name);
+    }
+
     // Waits for the step to be the current one, acts, then gives the game time to answer.
     private static void Play(BootedGame boot, Scope game, GuidedKitchen tutorial, string step, Action act)
     {
@@ -85,7 +104,11 @@ public sealed class GenericStepsInTheGameTests : IDisposable
         var (left, top) = (MathF.Max(hole.X, aim.X), MathF.Max(hole.Y, aim.Y));
         var (right, bottom) = (MathF.Min(hole.Right, aim.Right), MathF.Min(hole.Bottom, aim.Bottom));
         Assert.True(left < right && top < bottom, $"{target?.Name} does not show through the hole {hole}");
-        var at = new Vector2((left + right) / 2, (top + bottom) / 2);
+        Tap(boot, new Vector2((left + right) / 2, (top + bottom) / 2));
+    }
+
+    private static void Tap(BootedGame boot, Vector2 at)
+    {
         boot.Game.FeedInput(new InputFrame(at, true));
         boot.Pump.Step();
         boot.Game.FeedInput(new InputFrame(at, false));

@@ -88,7 +88,7 @@ public sealed class ProfitAndFadeHudTests : IDisposable
     }
 
     [Fact]
-    public void Fading_out_and_in_take_half_a_second_and_a_new_fade_starts_from_its_own_start()
+    public void Fading_out_and_in_take_half_a_second_and_a_fade_begun_during_the_other_turns_it_around_from_where_it_is()
     {
         var canvas = new UiGroup("Hud");
         var fade = new FadeHudModel();
@@ -104,12 +104,30 @@ public sealed class ProfitAndFadeHudTests : IDisposable
 
         fade.FadeIn();
         Run(0.1);
+        var midway = canvas.Alpha;
         fade.FadeOut();
-        // The fade-out jumps to fully shown and fades from there.
+        // No jump: the fade-out goes down from where the fade-in was.
         _tweens.Tick(1e-4);
-        Assert.True(canvas.Alpha > 0.99f, $"alpha {canvas.Alpha}");
+        Assert.InRange(canvas.Alpha, midway - 0.01f, midway);
         Run(FadeHudView.FadeSeconds + 0.01);
         Assert.Equal(0f, canvas.Alpha);
+    }
+
+    [Fact]
+    public void A_fade_in_a_frame_after_a_fade_out_leaves_the_hud_shown()
+    {
+        var canvas = new UiGroup("Hud");
+        var fade = new FadeHudModel();
+        new FadeHudController(new FadeHudView(canvas, _tweens), fade);
+        Run(FadeHudView.FadeSeconds + 0.01);
+
+        // An area panel closed by the gift box its opening brought.
+        fade.FadeOut();
+        Run(1 / 60.0);
+        fade.FadeIn();
+        Run(FadeHudView.FadeSeconds * 2);
+
+        Assert.Equal(1f, canvas.Alpha);
     }
 
     private ProfitHudView Setup()

@@ -32,6 +32,7 @@ public sealed class IapStatisticsTests : IDisposable
     [
         new() { IapId = 1, PlayStoreId = "noads", AppleStoreId = "ios.noads" },
         new() { IapId = 3, PlayStoreId = "gems.small", AppleStoreId = "ios.gems.small" },
+        new() { IapId = (int)IapId.Pre_Registration_Reward, PlayStoreId = "prereg", AppleStoreId = "ios.prereg" },
     ]);
 
     public IapStatisticsTests() =>
@@ -80,6 +81,20 @@ public sealed class IapStatisticsTests : IDisposable
 
         Assert.Equal(["t-1", "T-1"], _record.PurchaseHistory.Select(p => p.TransactionId));
         Assert.Equal(2, _profiles.Requests);
+    }
+
+    [Fact]
+    public void A_granted_untracked_package_counts_nowhere_but_its_transaction_is_kept_for_the_next_start()
+    {
+        var model = Model();
+
+        model.Record(new Delivered("t-pre", "prereg", 0m, "USD"));
+
+        Assert.Empty(_record.PurchaseHistory);
+        Assert.False(_prefs.IsSpender.CurrentValue);
+        Assert.Equal(["t-pre"], _record.UntrackedGrants);
+        // The savegame again, as at the next start: the delivery of that transaction is known.
+        Assert.True(Model().HasTransaction("t-pre"));
     }
 
     [Fact]

@@ -7,7 +7,11 @@ namespace Brasserio.Services.Backend.Invites;
 /// <summary>The window's share sheet: the link goes to the clipboard and a notice under the HUD's top bar says so for a while.</summary>
 public sealed class ClipboardShareSheet(Action<string> copyToClipboard, TimeProvider clock) : IShareSheet
 {
-    public const string NoticeText = "Invite link copied to the clipboard";
+    public const string EnglishNoticeText = "Invite link copied to the clipboard";
+
+    /// <summary>In the player's language; the English text while no catalogue is loaded yet.</summary>
+    public static string NoticeText =>
+        Services.Localization.LocalizationService.IsInitialized ? Services.Localization.LocalizationService.InviteLinkCopied() : EnglishNoticeText;
     public static readonly TimeSpan NoticeTime = TimeSpan.FromSeconds(4);
 
     // Under the HUD's counters, clear of the bottom buttons and of the dialogs that stand above them.
@@ -27,11 +31,12 @@ public sealed class ClipboardShareSheet(Action<string> copyToClipboard, TimeProv
     public void Draw(IDrawContext draw)
     {
         if (!IsNoticeShown) return;
-        var text = draw.MeasureText(NoticeText, Theme.FontBody);
+        var notice = NoticeText;
+        var text = draw.MeasureText(notice, Theme.FontBody);
         var size = text + new Vector2(4 * Theme.Spacing, 2 * Theme.Spacing);
         var box = new RectF((draw.Width - size.X) / 2f, TopMargin, size.X, size.Y);
         draw.FillRect(box with { Y = box.Y + 4 }, Palette.Shadow, Theme.Corner);
         draw.FillRect(box, Palette.Ink, Theme.Corner);
-        draw.DrawText(NoticeText, new Vector2(box.X + 2 * Theme.Spacing, box.Y + Theme.Spacing), Theme.FontBody, Palette.TextOnDark);
+        draw.DrawText(notice, new Vector2(box.X + 2 * Theme.Spacing, box.Y + Theme.Spacing), Theme.FontBody, Palette.TextOnDark);
     }
 }

@@ -1,3 +1,4 @@
+using Brasserio.Features.Analytics;
 using Brasserio.Features.CardGainBoosts;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Cards.Config;
@@ -6,9 +7,11 @@ using Brasserio.Features.GameItems;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.RestaurantSwitch;
+using Brasserio.Features.Shop;
 using Brasserio.Features.Statistics;
 using Brasserio.Features.WorldMap;
 using Brasserio.Packages.Disposers;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
 using R3;
 
@@ -34,13 +37,14 @@ public sealed class EventOverviewPanelController : PanelController<EventOverview
     private readonly IWorldMapModifier _worldMap;
     private readonly IGameItemCollectionProvider _gameItems;
     private readonly FrameProvider _frames;
+    private readonly Func<IInjectableViewController<OpenShopView>> _openShop;
     private readonly SerialDisposable _eventSubscriptions;
     private EventOverviewCardController? _card;
 
     public EventOverviewPanelController(Lazy<EventOverviewPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService, IDisposer disposer,
         IEventMilestonesCollectionProvider milestones, CollectibleCardsConfig cardsConfig, ICardsCollectionProvider cards, IEventRestaurantSwapEventBus swaps,
         IEventRestaurantCollectionProvider events, IRestaurantStatisticsCollectionProvider statistics, IRestaurantCollectionModifier restaurants,
-        IWorldMapModifier worldMap, IGameItemCollectionProvider gameItems, FrameProvider frames)
+        IWorldMapModifier worldMap, IGameItemCollectionProvider gameItems, FrameProvider frames, Func<IInjectableViewController<OpenShopView>> openShop)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _milestones = milestones;
@@ -53,6 +57,7 @@ public sealed class EventOverviewPanelController : PanelController<EventOverview
         _worldMap = worldMap;
         _gameItems = gameItems;
         _frames = frames;
+        _openShop = openShop;
         _eventSubscriptions = new SerialDisposable().AddTo(disposer);
     }
 
@@ -75,6 +80,7 @@ public sealed class EventOverviewPanelController : PanelController<EventOverview
         View.BoostHintText = LocalizationService.BoostThisEventAndFindInChest();
         View.GoButtonText = LocalizationService.Go();
         View.ShopButtonText = LocalizationService.Shop();
+        _ = new OpenShopView(View.ShopButton, View.ShopButton, ShopSection.EventOffers, ShopEnteredFrom.EventOverviewButton, _openShop);
         View.GoButton.OnButtonClicked().Subscribe(this, static (_, controller) => controller.OnGoToEventButtonClicked()).AddTo(Disposer);
         View.InfoButton.OnButtonClicked().Subscribe(OpenPanelService, static (_, panels) => panels.OpenPanel<EventOverviewInfoPanelView>()).AddTo(Disposer);
         _swaps.OnEvent.Subscribe(this, static (_, controller) => controller.SetupEventMetaSubscriptions()).AddTo(Disposer);

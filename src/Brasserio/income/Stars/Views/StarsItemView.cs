@@ -15,7 +15,9 @@ public sealed class StarsItemView : UiNode
         Tier = tier;
         Size = ItemSize;
         RaycastTarget = false;
-        Add(new UiImage("Star", star) { RaycastTarget = false, Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Size = new(ItemSize.Y - 8f) });
+        // A chip of its own, so the count reads over the map's ground.
+        Add(new UiImage("Backdrop", UiSprite.Rounded(Palette.Shadow, ItemSize.Y / 2f)) { RaycastTarget = false, FillParent = Thickness.Zero });
+        Add(new UiImage("Star", star) { RaycastTarget = false, Anchor = Anchors.MiddleLeft, Pivot = Pivots.MiddleLeft, Position = new(4f, 0f), Size = new(ItemSize.Y - 8f) });
         _amountText = Add(new UiText("Amount") { FontSize = Theme.FontBody, Colour = Palette.TextOnDark, RaycastTarget = false, FillParent = new Thickness(ItemSize.Y, 0f, 0f, 0f) });
     }
 

@@ -14,6 +14,7 @@ public sealed class StarsWorldMapHudView : UiLayoutGroup
     {
         RaycastTarget = false;
         FitContent = true;
+        Spacing = Theme.SpacingSmall;
         Size = new(0f, StarsItemView.ItemSize.Y);
         foreach (var tier in Enum.GetValues<StarsTier>()) _itemViews.Add(Add(new StarsItemView(tier, config.GetMapFillSprite(tier))));
         _spacer = Add(new UiNode("Spacer") { RaycastTarget = false, Size = new(Theme.Spacing, StarsItemView.ItemSize.Y) });

@@ -33,7 +33,9 @@ public sealed class ComponentItemView : UiNode
         _levelText = _levelBackgroundImage.Add(new UiText("Level")
             { FontSize = Theme.FontSmall, Renderer = RichLabelRenderer.SingleLine, Colour = Theme.TextOnButton, RaycastTarget = false });
         _levelText.Stretch();
-        TutorialAnchor = Add(new UiNode("TutorialAnchor") { RaycastTarget = false, Anchor = Anchors.Centre, Size = new(1f) });
+        // The whole row: the tutorial's hole is its anchor's rectangle, and a player taps the icon or the level.
+        TutorialAnchor = Add(new UiNode("TutorialAnchor") { RaycastTarget = false });
+        TutorialAnchor.Stretch();
     }
 
     public int ComponentId { get; }
