@@ -12,8 +12,10 @@ public class GamePageTests
         get
         {
             var links = SettingsLinks.Shipped;
-            return new([GameLinks.PrivacyPolicyUrl, GameLinks.TermsOfUseUrl, GameLinks.PartnersUrl, GameLinks.GooglePlayStoreUrl,
-                links.Imprint, links.Facebook, links.Instagram, links.Twitter, Services.InAppReview.NativeInAppReviewDesktop.StorePageOf(null!)]);
+            // Links that share a section are one case: xunit runs no two cases of the same value.
+            string[] all = [GameLinks.PrivacyPolicyUrl, GameLinks.TermsOfUseUrl, GameLinks.PartnersUrl, GameLinks.GooglePlayStoreUrl,
+                links.Imprint, links.Facebook, links.Instagram, links.Twitter, Services.InAppReview.NativeInAppReviewDesktop.StorePageOf(null!)];
+            return new([.. all.Distinct()]);
         }
     }
 
