@@ -9,7 +9,7 @@ public sealed class EventReportTests : IAsyncLifetime
     private readonly string _folder = Directory.CreateTempSubdirectory("brasserio-report-").FullName;
     private IBackendStore _store = null!;
 
-    public async Task InitializeAsync() => _store = await StoreLocation.SqliteFile(Path.Combine(_folder, "backend.sqlite")).OpenAsync();
+    public async Task InitializeAsync() => _store = await StoreLocation.SqliteFile(Path.Combine(_folder, "backend.sqlite")).OpenAsync(TimeProvider.System);
 
     public async Task DisposeAsync()
     {
