@@ -1,7 +1,7 @@
 using Brasserio.Engine;
 using Brasserio.Server.Store;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Store;
 
 public class BackendStoreTests
 {

@@ -1,7 +1,7 @@
 using Brasserio.Server.Player;
 using Brasserio.Server.Store;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Player;
 
 /// <summary>Leaderboards and ratings in the store, on both engines.</summary>
 public class ProfileStoreTests

@@ -1,7 +1,7 @@
 using Brasserio.Server.Analytics;
 using Brasserio.Server.Store;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Analytics;
 
 /// <summary>The hub's events on both engines: a batch is stored in statements of many rows.</summary>
 public class AnalyticsEventStoreTests

@@ -2,7 +2,7 @@ using System.Text;
 using Brasserio.Server.Savegames;
 using Brasserio.Server.Store;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Savegames;
 
 /// <summary>The cloud savegames on both engines.</summary>
 public class SavegameStoreTests

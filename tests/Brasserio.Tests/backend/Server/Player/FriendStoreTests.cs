@@ -2,7 +2,7 @@ using Brasserio.Server.Player;
 using Brasserio.Server.Social;
 using Brasserio.Server.Store;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Player;
 
 /// <summary>Friend links, invites and the public profile reads, on both engines.</summary>
 public class FriendStoreTests

@@ -1,7 +1,7 @@
 using Brasserio.Server.Accounts;
 using Brasserio.Server.Store;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Accounts;
 
 /// <summary>The account service's tables on both engines.</summary>
 public class AccountStoreTests

@@ -7,7 +7,7 @@ using Brasserio.Services.StaticData.Tables;
 using Brasserio.Server.Social;
 using Brasserio.Server.Store;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Social;
 
 /// <summary>The computer-run neighbour restaurants in the store, on both engines, and the checks of their data file.</summary>
 public class NeighbourStoreTests

@@ -5,7 +5,7 @@ using Brasserio.Tests.Backend.Brindle;
 using Brasserio.Tests.Backend.Halvard;
 using Brasserio.Tests.Support;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Store;
 
 /// <summary>Real server processes under a load of writes: one killed mid-run, two sharing one PostgreSQL database.</summary>
 [StartsEarly]

@@ -2,7 +2,7 @@ using Brasserio.Server;
 using Brasserio.Server.Analytics;
 using Brasserio.Server.Store;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Analytics;
 
 public sealed class EventReportTests : IAsyncLifetime
 {

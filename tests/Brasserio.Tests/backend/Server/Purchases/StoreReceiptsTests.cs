@@ -1,6 +1,6 @@
 using Brasserio.Server.Purchases;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Purchases;
 
 public class StoreReceiptsTests
 {
