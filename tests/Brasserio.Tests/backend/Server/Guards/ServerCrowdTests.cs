@@ -5,7 +5,7 @@ using Brasserio.Server.Savegames;
 using Brasserio.Server.Store;
 using Brasserio.Services.Halvard;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Guards;
 
 /// <summary>What keeps a crowd of clients from taking the server down: rate limits, the upload turns, a health check that never queues.</summary>
 public sealed class ServerCrowdTests : IAsyncLifetime

@@ -1,6 +1,7 @@
+using Brasserio.Engine;
 using Brasserio.Server.Store;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Store;
 
 public class BackendStoreTests
 {
@@ -26,11 +27,14 @@ public class BackendStoreTests
             if (from >= 1) await old.RunAsync(work => work.AddPlayerAsync("p1", Now));
         }
 
-        await using var store = await test.Location.OpenAsync();
+        await using var store = await test.Location.OpenAsync(new VirtualTimeProvider(DateTimeOffset.FromUnixTimeMilliseconds(Now + 1)));
 
         Assert.Equal(SchemaMigrations.Latest, await store.SchemaVersionAsync());
-        var ledger = await store.RunAsync(work => work.QueryAsync("SELECT version FROM schema_migrations ORDER BY version", r => r.GetInt64(0)));
-        Assert.Equal(Enumerable.Range(1, SchemaMigrations.Latest).Select(v => (long)v), ledger);
+        var ledger = await store.RunAsync(work => work.QueryAsync("SELECT version, applied_at FROM schema_migrations ORDER BY version",
+            r => (Version: r.GetInt64(0), AppliedAt: r.GetInt64(1))));
+        Assert.Equal(Enumerable.Range(1, SchemaMigrations.Latest).Select(v => (long)v), ledger.Select(row => row.Version));
+        // The steps this open made carry the server's clock, not the machine's.
+        Assert.All(ledger.Where(row => row.Version > from), row => Assert.Equal(Now + 1, row.AppliedAt));
         if (from >= 1) Assert.True(await store.RunAsync(work => work.AddPlayerAsync("p1", Now)) is false, "the player written before the migration is gone");
         // The newest tables work after the step.
         Assert.Equal(1, await store.RunAsync(async work =>
@@ -46,7 +50,7 @@ public class BackendStoreTests
     {
         await using var test = await TestStore.CreateAsync(kind);
 
-        var stores = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Task.Run(() => test.Location.OpenAsync())));
+        var stores = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Task.Run(() => test.Location.OpenAsync(TimeProvider.System))));
 
         try
         {
@@ -100,7 +104,7 @@ public class BackendStoreTests
     public async Task A_unit_of_work_failing_half_way_leaves_nothing(string kind)
     {
         await using var test = await TestStore.CreateAsync(kind);
-        await using var store = await test.Location.OpenAsync();
+        await using var store = await test.Location.OpenAsync(TimeProvider.System);
 
         await Assert.ThrowsAsync<InvalidOperationException>(() => store.RunAsync<int>(async work =>
         {
@@ -118,7 +122,7 @@ public class BackendStoreTests
     public async Task A_document_of_a_player_the_store_does_not_know_is_refused(string kind)
     {
         await using var test = await TestStore.CreateAsync(kind);
-        await using var store = await test.Location.OpenAsync();
+        await using var store = await test.Location.OpenAsync(TimeProvider.System);
 
         await Assert.ThrowsAnyAsync<System.Data.Common.DbException>(() => store.RunAsync(work => work.TryWriteDocumentAsync("ghost", "savegame", 0, "{}", Now)));
     }
@@ -126,7 +130,7 @@ public class BackendStoreTests
     // Player "p" with version 1 of its "savegame".
     private static async Task<IBackendStore> OpenWithFirstSavegame(TestStore test, string body)
     {
-        var store = await test.Location.OpenAsync();
+        var store = await test.Location.OpenAsync(TimeProvider.System);
         await store.RunAsync(async work =>
         {
             await work.AddPlayerAsync("p", Now);

@@ -4,7 +4,7 @@ using Brasserio.Server.Player;
 using Brasserio.Server.Store;
 using Brasserio.Tests.Support;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Player;
 
 public class LiveEventScheduleTests
 {

@@ -1,7 +1,7 @@
 using Brasserio.Server.Player;
 using Brasserio.Server.Store;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Player;
 
 /// <summary>Leaderboards and ratings in the store, on both engines.</summary>
 public class ProfileStoreTests
@@ -13,7 +13,7 @@ public class ProfileStoreTests
     public async Task A_leaderboard_is_highest_first_ties_by_id_and_a_player_knows_his_place(string kind)
     {
         await using var test = await TestStore.CreateAsync(kind);
-        await using var store = await test.Location.OpenAsync();
+        await using var store = await test.Location.OpenAsync(TimeProvider.System);
         var (page, places) = await store.RunAsync(async work =>
         {
             foreach (var (id, points) in new[] { ("A", 10L), ("B", 30L), ("C", 20L), ("D", 30L), ("E", 5L) })
@@ -37,7 +37,7 @@ public class ProfileStoreTests
     public async Task A_changed_rating_moves_the_rated_players_counts_by_the_servers_own_record(string kind)
     {
         await using var test = await TestStore.CreateAsync(kind);
-        await using var store = await test.Location.OpenAsync();
+        await using var store = await test.Location.OpenAsync(TimeProvider.System);
         var counts = await store.RunAsync(async work =>
         {
             foreach (var id in new[] { "A", "B", "C" }) await work.TryAddAccountAsync("custom-" + id, id, "hash", Now);

@@ -5,7 +5,7 @@ using Brasserio.Server;
 using Brasserio.Server.Savegames;
 using Brasserio.Server.Store;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Savegames;
 
 /// <summary>Uploads a client could send by mistake or on purpose, over both stores: each is refused, or comes back byte for byte.</summary>
 public class SavegameUploadTests(StoreServers servers) : IClassFixture<StoreServers>

@@ -1,7 +1,7 @@
 using Brasserio.Server.Analytics;
 using Brasserio.Server.Store;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Analytics;
 
 /// <summary>The hub's events on both engines: a batch is stored in statements of many rows.</summary>
 public class AnalyticsEventStoreTests
@@ -13,7 +13,7 @@ public class AnalyticsEventStoreTests
     public async Task A_batch_longer_than_one_statement_stores_each_new_id_once_with_its_own_body(string kind)
     {
         await using var test = await TestStore.CreateAsync(kind);
-        await using var store = await test.Location.OpenAsync();
+        await using var store = await test.Location.OpenAsync(TimeProvider.System);
         await store.RunAsync(work => work.AddEventsAsync([new HubMessage("e-7", "Early", "{\"early\":true}")], Now));
         // e-0 … e-119 over three statements, e-3 twice within the first, e-60 again in the last.
         var batch = Enumerable.Range(0, 120).Select(i => new HubMessage($"e-{i}", "Load", $"{{\"i\":{i}}}")).ToList();

@@ -5,7 +5,7 @@ using Brasserio.Server;
 using Brasserio.Server.Faults;
 using Brasserio.Server.Store;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Faults;
 
 public class FaultModeTests : IClassFixture<TestServer>
 {

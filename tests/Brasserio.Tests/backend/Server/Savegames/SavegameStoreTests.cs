@@ -2,7 +2,7 @@ using System.Text;
 using Brasserio.Server.Savegames;
 using Brasserio.Server.Store;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Savegames;
 
 /// <summary>The cloud savegames on both engines.</summary>
 public class SavegameStoreTests
@@ -14,7 +14,7 @@ public class SavegameStoreTests
     public async Task A_versioned_write_is_a_compare_and_set_and_an_unconditional_one_goes_one_above(string kind)
     {
         await using var test = await TestStore.CreateAsync(kind);
-        await using var store = await test.Location.OpenAsync();
+        await using var store = await test.Location.OpenAsync(TimeProvider.System);
         await store.RunAsync(work => work.AddPlayerAsync("p-1", Now));
 
         var first = await store.RunAsync(work => work.TryWriteSavegameAsync("p-1", 0, B("a"), "m-a", "c-a", Now));
@@ -38,7 +38,7 @@ public class SavegameStoreTests
     public async Task Of_concurrent_uploads_against_one_version_exactly_one_wins(string kind)
     {
         await using var test = await TestStore.CreateAsync(kind);
-        await using var store = await test.Location.OpenAsync();
+        await using var store = await test.Location.OpenAsync(TimeProvider.System);
         await store.RunAsync(work => work.AddPlayerAsync("p-1", Now));
         await store.RunAsync(work => work.TryWriteSavegameAsync("p-1", 0, B("a"), "m", "c", Now));
 
@@ -65,7 +65,7 @@ public class SavegameStoreTests
                     VALUES ('p-1', 4, @body, '{"n":1}', 'sum-of-the-upload', @now)
                     """, new("body", text), new("now", Now));
             });
-        await using var store = await test.Location.OpenAsync();
+        await using var store = await test.Location.OpenAsync(TimeProvider.System);
         var binary = new byte[] { 0xff, 0xfe, 0xfd, 0x00, 0x80, 0x0a };
 
         var migrated = await store.RunAsync(work => work.ReadSavegameAsync("p-1", withBody: true));

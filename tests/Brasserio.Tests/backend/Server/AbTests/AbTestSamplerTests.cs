@@ -7,7 +7,7 @@ using Brasserio.Server.AbTests;
 using Brasserio.Server.Store;
 using Brasserio.Tests.Support;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.AbTests;
 
 public class AbTestSamplerTests(TestServer server) : IClassFixture<TestServer>
 {

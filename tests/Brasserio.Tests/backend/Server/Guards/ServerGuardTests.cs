@@ -6,7 +6,7 @@ using Brasserio.Server;
 using Brasserio.Server.Store;
 using Brasserio.Services.Halvard;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Guards;
 
 public class ServerGuardTests(TestServer server) : IClassFixture<TestServer>
 {

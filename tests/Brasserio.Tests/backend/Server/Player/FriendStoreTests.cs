@@ -2,7 +2,7 @@ using Brasserio.Server.Player;
 using Brasserio.Server.Social;
 using Brasserio.Server.Store;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Player;
 
 /// <summary>Friend links, invites and the public profile reads, on both engines.</summary>
 public class FriendStoreTests
@@ -15,7 +15,7 @@ public class FriendStoreTests
     public async Task A_two_sided_link_is_refused_in_order_oneself_a_friend_already_a_full_list_on_either_side(string kind)
     {
         await using var test = await TestStore.CreateAsync(kind);
-        await using var store = await test.Location.OpenAsync();
+        await using var store = await test.Location.OpenAsync(TimeProvider.System);
         await store.RunAsync(work => Accounts(work, "A", "B", "C", "D", "E"));
 
         var refusals = await store.RunAsync(async work => new[]
@@ -45,7 +45,7 @@ public class FriendStoreTests
     public async Task An_invite_token_befriends_only_its_inviter_and_each_invitee_once(string kind)
     {
         await using var test = await TestStore.CreateAsync(kind);
-        await using var store = await test.Location.OpenAsync();
+        await using var store = await test.Location.OpenAsync(TimeProvider.System);
         await store.RunAsync(work => Accounts(work, "A", "B", "C"));
         var token = await store.RunAsync(work => work.IssueInviteAsync("A", Now));
 
@@ -69,7 +69,7 @@ public class FriendStoreTests
     public async Task Statistics_and_public_user_data_of_several_players_are_read_at_once_and_private_data_stays_private(string kind)
     {
         await using var test = await TestStore.CreateAsync(kind);
-        await using var store = await test.Location.OpenAsync();
+        await using var store = await test.Location.OpenAsync(TimeProvider.System);
         await store.RunAsync(async work =>
         {
             await Accounts(work, "A", "B", "C");

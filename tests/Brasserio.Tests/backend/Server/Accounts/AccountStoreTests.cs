@@ -1,7 +1,7 @@
 using Brasserio.Server.Accounts;
 using Brasserio.Server.Store;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Accounts;
 
 /// <summary>The account service's tables on both engines.</summary>
 public class AccountStoreTests
@@ -13,7 +13,7 @@ public class AccountStoreTests
     public async Task An_installation_is_known_by_its_key_and_moves_to_another_player_by_its_secret(string kind)
     {
         await using var test = await TestStore.CreateAsync(kind);
-        await using var store = await test.Location.OpenAsync();
+        await using var store = await test.Location.OpenAsync(TimeProvider.System);
 
         var added = await store.RunAsync(async work =>
         {
@@ -41,7 +41,7 @@ public class AccountStoreTests
     public async Task A_platform_account_links_to_one_player_however_many_link_it_at_once(string kind)
     {
         await using var test = await TestStore.CreateAsync(kind);
-        await using var store = await test.Location.OpenAsync();
+        await using var store = await test.Location.OpenAsync(TimeProvider.System);
         var players = Enumerable.Range(0, 6).Select(i => "p-" + i).ToArray();
         await store.RunAsync(async work =>
         {

@@ -5,8 +5,9 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Brasserio.Server;
 using Brasserio.Server.Store;
+using Brasserio.Tests.Backend.Server.Savegames;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Guards;
 
 /// <summary>
 /// Every endpoint that takes JSON, fed its good body with one member at a time broken (null, a NUL, a lone surrogate,

@@ -7,7 +7,7 @@ using Brasserio.Services.StaticData.Tables;
 using Brasserio.Server.Social;
 using Brasserio.Server.Store;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Social;
 
 /// <summary>The computer-run neighbour restaurants in the store, on both engines, and the checks of their data file.</summary>
 public class NeighbourStoreTests
@@ -23,7 +23,7 @@ public class NeighbourStoreTests
     public async Task An_empty_store_is_seeded_once_and_a_store_with_players_never(string kind)
     {
         await using var test = await TestStore.CreateAsync(kind);
-        await using var store = await test.Location.OpenAsync();
+        await using var store = await test.Location.OpenAsync(TimeProvider.System);
 
         var first = await store.RunAsync(work => work.SeedNeighboursAsync(Two, Noon));
         var second = await store.RunAsync(work => work.SeedNeighboursAsync(Two, Noon));
@@ -45,7 +45,7 @@ public class NeighbourStoreTests
     public async Task Neighbours_gain_their_daily_points_for_each_whole_day_once(string kind)
     {
         await using var test = await TestStore.CreateAsync(kind);
-        await using var store = await test.Location.OpenAsync();
+        await using var store = await test.Location.OpenAsync(TimeProvider.System);
         await store.RunAsync(work => work.SeedNeighboursAsync(Two, Noon));
 
         var points = new List<(long, long)>();
@@ -69,7 +69,7 @@ public class NeighbourStoreTests
     public async Task A_player_who_adds_a_neighbour_is_in_its_list_at_once_and_adding_a_player_stays_one_sided(string kind)
     {
         await using var test = await TestStore.CreateAsync(kind);
-        await using var store = await test.Location.OpenAsync();
+        await using var store = await test.Location.OpenAsync(TimeProvider.System);
         await store.RunAsync(work => work.SeedNeighboursAsync(Two, Noon));
         await store.RunAsync(async work =>
         {

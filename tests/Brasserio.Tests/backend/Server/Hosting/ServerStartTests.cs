@@ -4,7 +4,7 @@ using Brasserio.Server;
 using Brasserio.Server.Store;
 using Microsoft.Data.Sqlite;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Hosting;
 
 public class ServerStartTests
 {

@@ -5,7 +5,7 @@ using System.Text.Json;
 using Brasserio.Server.Analytics;
 using Brasserio.Server.Purchases;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Analytics;
 
 public sealed class HubEndpointTests(TestServer server) : IClassFixture<TestServer>
 {

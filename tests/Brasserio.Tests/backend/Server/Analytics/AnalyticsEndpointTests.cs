@@ -4,7 +4,7 @@ using Brasserio.Server.Analytics;
 using Brasserio.Server.Geo;
 using Brasserio.Server.Purchases;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Analytics;
 
 public sealed class AnalyticsEndpointTests(TestServer server) : IClassFixture<TestServer>
 {

@@ -5,7 +5,7 @@ using Brasserio.Tests.Backend.Brindle;
 using Brasserio.Tests.Backend.Halvard;
 using Brasserio.Tests.Support;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Store;
 
 /// <summary>Real server processes under a load of writes: one killed mid-run, two sharing one PostgreSQL database.</summary>
 [StartsEarly]
@@ -56,7 +56,7 @@ public class AcknowledgedWriteTests
         // A device still at work when the server died had a request cut off or refused.
         Assert.InRange(atKill, KillAfterAcknowledgements, 2 * Devices * Saves - 1);
         Assert.True(devices.Sum(d => d.Unanswered) > 0, "the kill cut nothing off");
-        await using var store = await test.Location.OpenAsync();
+        await using var store = await test.Location.OpenAsync(TimeProvider.System);
         foreach (var device in devices)
         {
             // Its only writer, so its acknowledged versions are exactly 1, 2, 3 …: none repeated, none went back.

@@ -2,14 +2,14 @@ using Brasserio.Server;
 using Brasserio.Server.Analytics;
 using Brasserio.Server.Store;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Analytics;
 
 public sealed class EventReportTests : IAsyncLifetime
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("brasserio-report-").FullName;
     private IBackendStore _store = null!;
 
-    public async Task InitializeAsync() => _store = await StoreLocation.SqliteFile(Path.Combine(_folder, "backend.sqlite")).OpenAsync();
+    public async Task InitializeAsync() => _store = await StoreLocation.SqliteFile(Path.Combine(_folder, "backend.sqlite")).OpenAsync(TimeProvider.System);
 
     public async Task DisposeAsync()
     {

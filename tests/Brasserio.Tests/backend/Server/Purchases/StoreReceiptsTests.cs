@@ -1,6 +1,6 @@
 using Brasserio.Server.Purchases;
 
-namespace Brasserio.Tests.Backend.Server;
+namespace Brasserio.Tests.Backend.Server.Purchases;
 
 public class StoreReceiptsTests
 {
@@ -11,7 +11,7 @@ public class StoreReceiptsTests
     public async Task A_receipt_is_open_until_consumed_once_and_a_non_consumable_stays_restorable(string kind)
     {
         await using var test = await TestStore.CreateAsync(kind);
-        await using var store = await test.Location.OpenAsync();
+        await using var store = await test.Location.OpenAsync(TimeProvider.System);
         await store.RunAsync(async work =>
         {
             await work.AddReceiptAsync(new StoreReceipt("T1", "p", "gems", PurchaseEndpoints.Consumable, Now, null));
@@ -35,7 +35,7 @@ public class StoreReceiptsTests
     public async Task The_signing_key_is_made_once_and_kept(string kind)
     {
         await using var test = await TestStore.CreateAsync(kind);
-        await using var store = await test.Location.OpenAsync();
+        await using var store = await test.Location.OpenAsync(TimeProvider.System);
 
         var made = await store.RunAsync(work => work.SigningKeyAsync(() => "AA", Now));
         var kept = await store.RunAsync(work => work.SigningKeyAsync(() => "BB", Now));
