@@ -31,7 +31,7 @@ public sealed class EventRestaurantGame : IDisposable
 
     public BootedGame Boot => _boots[^1];
 
-    public Scope Game => Boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    public Scope Game => Boot.GameScope;
 
     public Savegame Savegame => Boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Savegame>();
 

@@ -28,7 +28,7 @@ public sealed class ManagementPanelInTheGameTests : IDisposable
     {
         using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var hud = game.Resolve<HudView>();
         var panel = game.Resolve<ManagementPanelView>();
 
@@ -59,7 +59,7 @@ public sealed class ManagementPanelInTheGameTests : IDisposable
     {
         using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var office = game.Resolve<OpenManagementPanelView>();
         var selection = game.Resolve<IManagementPanelSelectionModifier>();
         Assert.Same(game.Resolve<WorldView>().GetAreaLocationParent(Features.Rooms.AreaType.Office), office.Root.Parent);
@@ -78,7 +78,7 @@ public sealed class ManagementPanelInTheGameTests : IDisposable
     {
         using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var campaign = game.Resolve<IActiveMarketingCampaignProvider>();
         var view = game.Resolve<ManagementPanelView>();
         var marketing = view.ManagementMarketingCampaignPanelView;
@@ -101,7 +101,7 @@ public sealed class ManagementPanelInTheGameTests : IDisposable
     {
         using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var hud = game.Resolve<HudView>();
         var campaign = game.Resolve<IActiveMarketingCampaignModifier>();
         var config = game.Resolve<Features.Marketing.Config.MarketingCampaignConfig>();
@@ -128,7 +128,7 @@ public sealed class ManagementPanelInTheGameTests : IDisposable
     {
         using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var rooms = game.Resolve<IRoomCollectionProvider>();
         var power = game.Resolve<IPowerConsumptionProvider>();
         // The first locked room the power left can run, as a new player finds them.
