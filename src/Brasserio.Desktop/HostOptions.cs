@@ -217,13 +217,6 @@ public sealed record HostOptions
     // Every panel --open knows, by name: the parser, its refusal and the usage all read this one list.
     private static readonly (string Name, StartPanel Panel)[] Panels =
     [
-        ("legends", StartPanel.Legends),
-        ("social", StartPanel.Social),
-        ("customization-item", StartPanel.CustomizationItem),
-        ("friends", StartPanel.Friends),
-        ("friends-info", StartPanel.FriendsInfo),
-        ("profile", StartPanel.Profile),
-        ("leaderboard", StartPanel.Leaderboard),
         ("tutorial-arrow", StartPanel.TutorialArrow),
         ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
         ("tutorial-arrow-row", StartPanel.TutorialArrowRow),
@@ -242,10 +235,6 @@ public sealed record HostOptions
         ("hud-offers", StartPanel.HudOffers),
         ("consent", StartPanel.Consent),
         ("consent-choices", StartPanel.ConsentChoices),
-        ("star-mission", StartPanel.StarMission),
-        ("missions", StartPanel.Missions),
-        ("mission-popup", StartPanel.MissionPopUp),
-        ("mission-bubble", StartPanel.MissionBubble),
         ("ad", StartPanel.Ad),
         ("ad-debug", StartPanel.AdDebug),
         ("cloud-save", StartPanel.CloudSave),

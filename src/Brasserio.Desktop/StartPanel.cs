@@ -4,20 +4,6 @@ namespace Brasserio.Desktop;
 public enum StartPanel
 {
     None,
-    /// <summary>No panel: every legendary card owned and the avatar customization seen, so their characters and the avatar walk the restaurant.</summary>
-    Legends,
-    /// <summary>The social hub on its Customization tab, as the HUD's portrait opens it.</summary>
-    Social,
-    /// <summary>The social hub's editor on its Hair tab with the first item not owned yet previewed on the avatar.</summary>
-    CustomizationItem,
-    /// <summary>The social hub on its Friends tab, as the HUD's friend boost button opens it.</summary>
-    Friends,
-    /// <summary>The friends' info panel over the Friends tab.</summary>
-    FriendsInfo,
-    /// <summary>A random player's profile, as the Friends tab's visit opens it once the login holds (on one machine a neighbour restaurant).</summary>
-    Profile,
-    /// <summary>The social hub on its Leaderboard tab: the player ranked among the friends by customer points.</summary>
-    Leaderboard,
     /// <summary>No panel: tutorial mode on and the tutorial arrow on the HUD's build button, the rest of the screen blocked.</summary>
     TutorialArrow,
     /// <summary>No panel: the tutorial arrow on the kitchen, with the camera moved off it, so the arrow at the screen's edge shows.</summary>
@@ -54,14 +40,6 @@ public enum StartPanel
     Consent,
     /// <summary>The consent prompt on its opt-in step, an age of 30 given.</summary>
     ConsentChoices,
-    /// <summary>The first star mission completed, so its pop-up opens; closing it claims the reward.</summary>
-    StarMission,
-    /// <summary>The mission panel, as the HUD's mission button opens it, with the first of its three missions completed.</summary>
-    Missions,
-    /// <summary>The first active mission completed, so its pop-up opens; closing it claims the reward.</summary>
-    MissionPopUp,
-    /// <summary>No panel: the first active mission claimed, so the next moves up and the HUD's mission button announces it.</summary>
-    MissionBubble,
     /// <summary>No panel of the game: an IdleCash advert of the local ad player, once one is loaded.</summary>
     Ad,
     /// <summary>The local ad player's debug page, an advert loaded (development builds).</summary>

@@ -137,19 +137,6 @@ public static class StartPanelOpener
         game.Resolve<IShopModifier>().OpenAt(ShopSection.SpecialOffers, ShopEnteredFrom.HudShopButton);
     }
 
-    // The missions as the end of the start tutorial unlocks them; then what meeting the first active mission does: it
-    // completes, and the selection queues its pop-up a frame later, which waits while the mission panel is open; a claim
-    // straight away moves the next one up instead.
-    private static void OpenMissions(Packages.Injection.Scope game, IOpenPanelService panels, StartPanel panel)
-    {
-        game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.Missions].Unlock();
-        var selection = game.Resolve<IMissionSelectionModifier>();
-        if (panel == StartPanel.Missions) panels.OpenPanel<MissionPanelView>();
-        if (!selection.TryGetActiveMission(0, out var first)) return;
-        game.Resolve<IMissionCollectionPersistence>().Objectives.First(o => o.ObjectiveId == first!.ObjectiveId).IsCompleted.Value = true;
-        if (panel == StartPanel.MissionBubble) selection.Claim();
-    }
-
     /// <summary>Opens the panel now, in a game whose game scene is up.</summary>
     public static void OpenNow(GameApplication game, StartPanel panel, float? sceneTime = null) => Open(game, panel, sceneTime, null);
 
@@ -283,56 +270,8 @@ public static class StartPanelOpener
                     ((IPointerHandler)prompt.ContinueButtonView).OnPointerClick(new PointerEvent(default, default, default));
                 }
                 break;
-            case StartPanel.StarMission:
-                // What reaching the star does: its star mission completes and the selection queues the pop-up a frame later.
-                var starMissions = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IStarMissionCollectionPersistence>().Objectives;
-                if (starMissions.Count > 0) starMissions[0].IsCompleted.Value = true;
-                break;
-            case StartPanel.Missions:
-            case StartPanel.MissionPopUp:
-            case StartPanel.MissionBubble:
-                OpenMissions(game.Scenes.ScopeOf(SceneIndex.Game)!, panels, panel);
-                break;
             case StartPanel.Season or StartPanel.SeasonStart or StartPanel.SeasonPass or StartPanel.SeasonPoints or StartPanel.SeasonEnd:
                 SeasonScreensOpener.Open(game, panel);
-                break;
-            case StartPanel.Social or StartPanel.CustomizationItem:
-                var social = game.Scenes.ScopeOf(SceneIndex.Game)!;
-                ((IPointerHandler)social.Resolve<AvatarProfileHudView>().OpenButton).OnPointerClick(new PointerEvent(default, default, default));
-                if (panel == StartPanel.Social) break;
-                social.Resolve<IAvatarSkinCategoryTabSelectionModifier>().SelectCategory(AvatarSkinCategoryTabType.Hair);
-                var items = social.Resolve<IAvatarCustomizationFacadeCollectionProvider>();
-                var hub = social.Resolve<SocialHubPanelView>();
-                var hair = AvatarEditorLayout.Default.Single(t => t.TabType == AvatarSkinCategoryTabType.Hair).Categories.Select(c => c.Category).ToHashSet();
-                var unowned = hub.Categories.Where(c => hair.Contains(c.Category)).SelectMany(c => c.Grid.Children.OfType<AvatarCustomizationSlotItemView>())
-                    .First(tile => !items[tile.SkinSlotType, tile.AttachmentId].GameItem.IsOwned.CurrentValue);
-                ((IPointerHandler)unowned.SelectButton).OnPointerClick(new PointerEvent(default, default, default));
-                break;
-            case StartPanel.Friends or StartPanel.FriendsInfo or StartPanel.Profile or StartPanel.Leaderboard:
-                var friends = game.Scenes.ScopeOf(SceneIndex.Game)!;
-                ((IPointerHandler)friends.Resolve<FriendBoostHudView>().Button).OnPointerClick(new PointerEvent(default, default, default));
-                if (panel == StartPanel.Friends) break;
-                if (panel == StartPanel.Leaderboard)
-                {
-                    friends.Resolve<ISocialPanelTabsSelectionModifier>().SelectCategory(SocialTabType.Leaderboard);
-                    break;
-                }
-                var page = friends.Resolve<FriendsHubPage>().View!;
-                if (panel == StartPanel.FriendsInfo)
-                {
-                    ((IPointerHandler)page.InfoButton).OnPointerClick(new PointerEvent(default, default, default));
-                    break;
-                }
-                // The visit needs the login, which comes in the background a moment after the game is up.
-                game.GameRoot!.Resolve<IBackendConnectionService>().IsBackendAvailable.Where(available => available).Take(1)
-                    .Subscribe(_ => ((IPointerHandler)page.VisitButton).OnPointerClick(new PointerEvent(default, default, default)))
-                    .AddTo(friends.Resolve<IDisposer>());
-                break;
-            case StartPanel.Legends:
-                var legends = game.Scenes.ScopeOf(SceneIndex.Game)!;
-                var legendary = legends.Resolve<ICardsCollectionProvider>();
-                foreach (var card in legendary.OfRarity(CardRarity.Legendary)) card.Modifier.AddAmount(1);
-                legends.Resolve<ICustomizationModifier>().SetHasOpenedPanelOnce(true);
                 break;
         }
     }
