@@ -145,7 +145,6 @@ public sealed record HostOptions
         if (EventPanelClock.MovesClock(OpenPanel) && !IsDevelopmentBuild) return "--open event and its kin move the live clock, which only development builds do.";
         if (Given.Contains("--debug-category") && OpenRoute != "debug") return "--debug-category needs --open debug, the panel whose categories it folds.";
         if (OpenPanel is StartPanel.ShopOffers or StartPanel.HudOffers && !IsDevelopmentBuild) return "--open shop-offers sets a festival of its own, which only development builds do.";
-        if (OpenPanel == StartPanel.AdDebug && !IsDevelopmentBuild) return "--open ad-debug is only for development builds.";
         if (Given.Contains("--scene-time") && !IsDevelopmentBuild) return "--scene-time is only for development builds.";
         if (Given.Contains("--scene-time") && OpenRoute != "festival-boxes") return "--scene-time needs --open festival-boxes, the scene whose clock it holds.";
         foreach (var option in (string[])["--frames", "--resize"])
@@ -217,33 +216,11 @@ public sealed record HostOptions
     // Every panel --open knows, by name: the parser, its refusal and the usage all read this one list.
     private static readonly (string Name, StartPanel Panel)[] Panels =
     [
-        ("tutorial-arrow", StartPanel.TutorialArrow),
-        ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
-        ("tutorial-arrow-row", StartPanel.TutorialArrowRow),
-        ("tutorial-arrow-close", StartPanel.TutorialArrowClose),
-        ("side-bubbles", StartPanel.SideBubbles),
-        ("tutorial-dialog", StartPanel.TutorialDialog),
-        ("store-confirm", StartPanel.StoreConfirm),
-        ("social-login", StartPanel.SocialLogin),
-        ("login-bubble", StartPanel.LoginBubble),
-        ("faq", StartPanel.Faq),
-        ("support", StartPanel.Support),
         ("first-purchase", StartPanel.FirstPurchase),
         ("shop", StartPanel.Shop),
         ("shop-gems", StartPanel.ShopGems),
         ("shop-offers", StartPanel.ShopOffers),
         ("hud-offers", StartPanel.HudOffers),
-        ("consent", StartPanel.Consent),
-        ("consent-choices", StartPanel.ConsentChoices),
-        ("ad", StartPanel.Ad),
-        ("ad-debug", StartPanel.AdDebug),
-        ("cloud-save", StartPanel.CloudSave),
-        ("cloud-save-conflict", StartPanel.CloudSaveConflict),
-        ("cloud-save-download", StartPanel.CloudSaveDownload),
-        ("cloud-save-error", StartPanel.CloudSaveError),
-        ("tracking", StartPanel.Tracking),
-        ("personalized-ads", StartPanel.PersonalizedAds),
-        ("fps", StartPanel.Fps),
         ("season", StartPanel.Season),
         ("season-start", StartPanel.SeasonStart),
         ("season-pass", StartPanel.SeasonPass),
@@ -255,7 +232,6 @@ public sealed record HostOptions
         ("event-announced", StartPanel.EventAnnounced),
         ("event-hud", StartPanel.EventHud),
         ("season-end", StartPanel.SeasonEnd),
-        ("festival-boxes", StartPanel.FestivalBoxes),
         ("festival", StartPanel.Festival),
         ("festival-quit", StartPanel.FestivalQuit),
         ("festival-reward", StartPanel.FestivalReward),

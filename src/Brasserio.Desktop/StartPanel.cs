@@ -4,28 +4,6 @@ namespace Brasserio.Desktop;
 public enum StartPanel
 {
     None,
-    /// <summary>No panel: tutorial mode on and the tutorial arrow on the HUD's build button, the rest of the screen blocked.</summary>
-    TutorialArrow,
-    /// <summary>No panel: the tutorial arrow on the kitchen, with the camera moved off it, so the arrow at the screen's edge shows.</summary>
-    TutorialWorldArrow,
-    /// <summary>The management panel's build list with the tutorial arrow on the small table's row, the rest blocked.</summary>
-    TutorialArrowRow,
-    /// <summary>The management panel with the tutorial arrow on its close button, at the window's top edge.</summary>
-    TutorialArrowClose,
-    /// <summary>No panel: the instant bonuses' three bubbles slid in on the HUD's side bar.</summary>
-    SideBubbles,
-    /// <summary>No panel: the tutorial dialog with the start tutorial's first two lines.</summary>
-    TutorialDialog,
-    /// <summary>The local test store's confirmation of a NoAds purchase.</summary>
-    StoreConfirm,
-    /// <summary>The social network's sign-in, as the connect button opens it: Connect logs in once the backend is usable.</summary>
-    SocialLogin,
-    /// <summary>No panel: the HUD's login bubble under the player's portrait, shown as after the idle-cash popup.</summary>
-    LoginBubble,
-    /// <summary>The support desk's FAQ, as the settings' contact button opens it.</summary>
-    Faq,
-    /// <summary>The conversation with the support team, once the game has its account.</summary>
-    Support,
     /// <summary>The first-purchase gift's picker, the second restaurant opened so the gift shows.</summary>
     FirstPurchase,
     /// <summary>The shop at its top, as the HUD's shop button opens it.</summary>
@@ -36,28 +14,6 @@ public enum StartPanel
     ShopOffers,
     /// <summary>The HUD with the same offers on sale, so their bubbles show.</summary>
     HudOffers,
-    /// <summary>The first start's consent prompt, on its age step, over the running game.</summary>
-    Consent,
-    /// <summary>The consent prompt on its opt-in step, an age of 30 given.</summary>
-    ConsentChoices,
-    /// <summary>No panel of the game: an IdleCash advert of the local ad player, once one is loaded.</summary>
-    Ad,
-    /// <summary>The local ad player's debug page, an advert loaded (development builds).</summary>
-    AdDebug,
-    /// <summary>The cloud-save flow, as the settings panel's cloud-save button starts it (once the game has its account), on the screen it ends on.</summary>
-    CloudSave,
-    /// <summary>The cloud-save conflict screen between two of the prepared savegames.</summary>
-    CloudSaveConflict,
-    /// <summary>The same conflict with the cloud savegame chosen: the download's confirmation.</summary>
-    CloudSaveDownload,
-    /// <summary>The cloud-save generic error screen, as a failed download ends.</summary>
-    CloudSaveError,
-    /// <summary>The desktop's tracking permission panel, asking as a phone's system prompt would.</summary>
-    Tracking,
-    /// <summary>The personalised-ads pre-panel that says why before the tracking question.</summary>
-    PersonalizedAds,
-    /// <summary>No panel: the developer's frame-rate line at the top, switched on.</summary>
-    Fps,
     /// <summary>The live clock moved so the event restaurant started a minute ago, and its front page.</summary>
     Event,
     /// <summary>The same, with the front page's info panel on the event's boosts.</summary>
@@ -80,8 +36,6 @@ public enum StartPanel
     SeasonPass,
     /// <summary>No panel: season points added every few seconds, flying to the HUD's season bubble.</summary>
     SeasonPoints,
-    /// <summary>The festival's development scene: boxes, prize row, grand prize and level markers playing in a loop.</summary>
-    FestivalBoxes,
     /// <summary>On the live clock moved into a festival: its stall, opened as the HUD's widget opens it, with the start panel over it.</summary>
     Festival,
     /// <summary>The same festival's quit panel over a run that has won its first prize.</summary>

@@ -96,38 +96,7 @@ public static class StartPanelOpener
         if (panel != StartPanel.None) GameStart.WhenUp(game, () => Open(game, panel, sceneTime, debugCategory));
     }
 
-    // As a player would press the button: once the game has its account, or at once without a backend.
-    private static void OpenCloudSave(GameApplication game) =>
-        AfterInstallation(game, game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ICloudSaveSettingsEntry>().Open);
 
-    private static void AfterInstallation(GameApplication game, Action open)
-    {
-        if (game.ProjectScope.Resolve<BackendEndpoint>().Description == "none")
-        {
-            open();
-            return;
-        }
-        game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IHalvardInstallationService>().IsInstalled.Where(installed => installed).Take(1)
-            .Subscribe(open, static (_, then) => then());
-    }
-
-    // The first two prepared savegames stand for this computer's and the cloud's.
-    private static void ShowPreparedConflict(GameApplication game, bool download)
-    {
-        var scope = game.Scenes.ScopeOf(SceneIndex.Game)!;
-        var loader = scope.Resolve<ISavegameLoaderService>();
-        var prepared = game.ProjectScope.Resolve<CheatSavegamesConfig>().CheatSavegames.Select(asset => loader.LoadFromText(asset.Text).ToResult())
-            .Where(result => result.IsSuccess).Select(result => result.Value).Take(2).ToList();
-        if (prepared.Count < 2)
-        {
-            game.ProjectScope.Resolve<IEngineLog>().Error("[CloudSave] Two prepared savegames are needed for the conflict screen.");
-            return;
-        }
-        scope.Resolve<IDebugCloudSaveStatusModifier>().SetStatusConflict(prepared[0], prepared[1]);
-        var mediator = scope.Resolve<ICloudSavePanelMediatorModifier>();
-        scope.Resolve<IDebugCloudSaveMediator>().ForceConflict();
-        if (download) mediator.TakeCloudSave();
-    }
 
     private static void OpenShopFreeGems(Packages.Injection.Scope game)
     {
@@ -145,97 +114,15 @@ public static class StartPanelOpener
         var panels = game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IOpenPanelService>();
         switch (panel)
         {
-            case StartPanel.TutorialArrow:
-                var tutorial = game.Scenes.ScopeOf(SceneIndex.Game)!;
-                tutorial.Resolve<ITutorialModeModifier>().Enter(true);
-                tutorial.Resolve<ITutorialArrowModifier>().ShowAt(tutorial.Resolve<ITutorialArrowResolver>().GetAnchor(ArrowLocation.OpenBuildMenu), ArrowSize.Square);
-                break;
-            case StartPanel.TutorialArrowRow:
-            case StartPanel.TutorialArrowClose:
-                var listed = game.Scenes.ScopeOf(SceneIndex.Game)!;
-                listed.Resolve<ITutorialModeModifier>().Enter(true);
-                listed.Resolve<IManagementPanelSelectionModifier>().SetSelectedCategory(ManagementCategoryType.Build);
-                panels.OpenPanel<ManagementPanelView>();
-                // Once the panel stands and its rows are made.
-                var location = panel == StartPanel.TutorialArrowRow ? ArrowLocation.UnlockTableSmall : ArrowLocation.CloseManagementPanel;
-                Observable.Timer(TimeSpan.FromSeconds(1), game.Clock).Subscribe(listed, (_, scope) =>
-                    scope.Resolve<ITutorialArrowModifier>().ShowAt(scope.Resolve<ITutorialArrowResolver>().GetAnchor(location), ArrowSize.Square));
-                break;
-            case StartPanel.SideBubbles:
-                var bar = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<SlidingBubbleSideBarView>();
-                foreach (var bubble in bar.Bubbles)
-                    if (bar.TryAttach(bubble)) bubble.SlideIn();
-                break;
-            case StartPanel.TutorialWorldArrow:
-                var world = game.Scenes.ScopeOf(SceneIndex.Game)!;
-                var kitchenPoint = world.Resolve<IWorldView>().GetAreaFocusPoint(AreaType.Kitchen);
-                // Close up over the parking, on the far side of the restaurant: the kitchen is off screen.
-                world.Resolve<IGameCameraModifier>().FocusOnInstantlyNonRestorable(world.Resolve<IWorldView>().GetAreaFocusPoint(AreaType.Parking), false,
-                    CameraZoomLevel.Focus);
-                world.Resolve<ITutorialArrowModifier>().ShowAt(kitchenPoint, ArrowSpace.Sprite, ArrowSize.Square);
-                break;
-            case StartPanel.Ad:
-                var root = game.Scenes.ScopeOf(SceneIndex.GameRoot)!;
-                var idleCashVideo = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRewardedVideoCollectionProvider>()[AdLocation.IdleCash];
-                // The local ad player has its advert loaded a moment after the start.
-                root.Resolve<IRewardedVideoService>().State.Where(state => state == RewardedVideoState.Ready).Take(1)
-                    .Subscribe(idleCashVideo, static (_, video) => video.Show(null));
-                break;
-            case StartPanel.AdDebug:
-                game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IRewardedVideoService>().State.Where(state => state == RewardedVideoState.Ready).Take(1)
-                    .Subscribe(panels, static (_, p) => p.OpenPanel<LocalAdDebugPanelView>());
-                break;
-            case StartPanel.CloudSave:
-                OpenCloudSave(game);
-                break;
-            case StartPanel.CloudSaveConflict or StartPanel.CloudSaveDownload:
-                ShowPreparedConflict(game, panel == StartPanel.CloudSaveDownload);
-                break;
-            case StartPanel.CloudSaveError:
-                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IDebugCloudSaveMediator>().ForceError(CloudSaveError.DownloadFailed);
-                break;
-            case StartPanel.Tracking:
-                game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IRequestTrackingService>().RequestTracking();
-                break;
-            case StartPanel.PersonalizedAds:
-                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<PersonalizedAdsPanelModel>().ShowPanel();
-                break;
             case StartPanel.Festival or StartPanel.FestivalQuit or StartPanel.FestivalReward:
                 FestivalPanelOpener.Open(game, panel);
-                break;
-            case StartPanel.FestivalBoxes:
-                panels.OpenPanel<EventFestivalBoxesDemoPanelView>();
-                if (sceneTime is { } moment && game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IEnumerable<EventFestivalBoxesDemoController>>().FirstOrDefault() is { } scene)
-                    scene.HoldAt(moment);
                 break;
             case StartPanel.Event or StartPanel.EventInfo or StartPanel.EventMilestone or StartPanel.EventEnd or StartPanel.EventAnnounced or StartPanel.EventHud
                 or StartPanel.ShopEvent:
                 EventPanelOpener.Open(game, panel);
                 break;
-            case StartPanel.Fps:
-                // Only development builds have the line; others say so.
-                if (game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IEnumerable<FpsProfilerView>>().Any()) FpsProfilerView.IsEnabled = true;
-                else game.ProjectScope.Resolve<IEngineLog>().Error("[Profiling] This build has no frame-rate line.");
-                break;
-            case StartPanel.Faq:
-                AfterInstallation(game, () => game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IHelpshiftService>().ShowFaq());
-                break;
-            case StartPanel.Support:
-                AfterInstallation(game, () => game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IHelpshiftService>().ShowConversation());
-                break;
             case StartPanel.ShopFreeGems:
                 OpenShopFreeGems(game.Scenes.ScopeOf(SceneIndex.Game)!);
-                break;
-            case StartPanel.StoreConfirm:
-                // What a NoAds purchase asks, of the product the shop sells it through; only the panel, so an answer here buys nothing.
-                var noAds = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IIapPackageOverrideProvider>().TryGetOverride(IapId.NoAds, out var swap) ? swap.Id : IapId.NoAds;
-                game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<LocalTestStore>().Preview(noAds);
-                break;
-            case StartPanel.SocialLogin:
-                SocialLoginOpener.Open(game);
-                break;
-            case StartPanel.LoginBubble:
-                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<FacebookBubbleModel>().ShowBubble();
                 break;
             case StartPanel.FirstPurchase:
                 // The gift shows once the second restaurant is open; without a real-money purchase its buttons wait for one.
@@ -255,20 +142,6 @@ public static class StartPanelOpener
                 break;
             case StartPanel.ShopOffers or StartPanel.HudOffers:
                 ShopOffersOpener.Open(game, openShop: panel == StartPanel.ShopOffers);
-                break;
-            case StartPanel.TutorialDialog:
-                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITutorialDialogModifier>().ShowDialogSteps(TutorialId.StartGameTutorial, [0, 1]);
-                break;
-            case StartPanel.Consent:
-            case StartPanel.ConsentChoices:
-                // A scope of its own, as the first scene builds it, but shown whatever is stored and over everything the game shows.
-                var prompt = game.Scenes.ScopeOf(SceneIndex.Savegame)!.CreateChild(DisposerType.SubContext,
-                    new DataPrivacyPromptInstaller(ConsentPromptMode.AlwaysAsk, game.Ui, overEverything: true)).Resolve<DataPrivacyPromptController>().ShownView!;
-                if (panel == StartPanel.ConsentChoices)
-                {
-                    prompt.Ageslider.Value = 30f;
-                    ((IPointerHandler)prompt.ContinueButtonView).OnPointerClick(new PointerEvent(default, default, default));
-                }
                 break;
             case StartPanel.Season or StartPanel.SeasonStart or StartPanel.SeasonPass or StartPanel.SeasonPoints or StartPanel.SeasonEnd:
                 SeasonScreensOpener.Open(game, panel);
