@@ -162,9 +162,23 @@ public static partial class GoalsReport
         Console.WriteLine();
         Console.WriteLine($"start-up breakdown, medians of {StartRuns} launches (ms unless counted; \"at\" is since the process started)");
         Console.WriteLine($"{"",-64} " + string.Join(" ", columns.Select(c => $"{c.Name,20}")));
-        foreach (var name in names)
-            Console.WriteLine($"{name,-64} " + string.Join(" ", figures.Select(f => $"{(f.TryGetValue(name, out var v) ? F(v.Order().ElementAt(v.Count / 2)) : "-"),20}")));
+        double? Median(int column, string name, bool missingIsZero)
+        {
+            var values = figures[column].TryGetValue(name, out var v) ? v.ToList() : [];
+            if (missingIsZero) values.AddRange(Enumerable.Repeat(0d, StartRuns - values.Count));
+            return values.Count == 0 ? null : values.Order().ElementAt(values.Count / 2);
+        }
+        void Print(string name, bool missingIsZero) => Console.WriteLine($"{name,-64} "
+            + string.Join(" ", columns.Select((_, c) => $"{(Median(c, name, missingIsZero) is { } m ? F(m) : "-"),20}")));
+        foreach (var name in names.Where(n => !n.Contains(Slowest, StringComparison.Ordinal))) Print(name, missingIsZero: false);
+        // Which object comes out slowest differs between launches (the first to ask for a shared one pays for it), so
+        // each list is ranked by its median over every launch, a launch without it counting as nothing.
+        foreach (var list in names.Where(n => n.Contains(Slowest, StringComparison.Ordinal)).GroupBy(n => n[..(n.LastIndexOf(' ') is var end and > 0 ? end : n.Length)]))
+            foreach (var name in list.OrderByDescending(n => Median(0, n, missingIsZero: true) ?? 0).Take(10))
+                Print(name, missingIsZero: true);
     }
+
+    private const string Slowest = ": slowest ";
 
     private sealed record Start(string Name, string? Path, string[] Arguments);
 
