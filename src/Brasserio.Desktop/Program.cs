@@ -50,8 +50,6 @@ var jitProfile = StartJitProfile.BeginForThisBuild(StartJitProfile.DefaultFolder
 
 // The data pack is read on a worker from here on, while the window opens and the game is built; the game root waits for it.
 var dataPack = Task.Run(StaticDataLoader.LoadDefault);
-// So are the serializer's first uses: the build's small files and the savegame's metadata.
-JsonWarmUp.Begin();
 
 // The event targets are a development build's way to an event: the live clock moves to one before anything reads it.
 options = EventPanelClock.Apply(options, DateTime.UtcNow, Brasserio.Server.Player.LiveEventSchedule.DefaultFolder);
