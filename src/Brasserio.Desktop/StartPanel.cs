@@ -4,15 +4,6 @@ namespace Brasserio.Desktop;
 public enum StartPanel
 {
     None,
-    Demo,
-    Languages,
-    /// <summary>The cards inventory.</summary>
-    Cards,
-    /// <summary>A card's detail over the cards inventory.</summary>
-    Card,
-    Cheats,
-    /// <summary>The debug options panel, development builds only.</summary>
-    Debug,
     /// <summary>The area management panel of the kitchen.</summary>
     Kitchen,
     /// <summary>The managers tab of the kitchen's area management panel.</summary>
@@ -34,8 +25,6 @@ public enum StartPanel
     Staff,
     /// <summary>The management panel on its marketing campaigns, as the HUD's marketing button opens it.</summary>
     Marketing,
-    /// <summary>The opening-hours overview, as the HUD's clock opens it.</summary>
-    Hours,
     /// <summary>Not a panel: a burst of cash icons from the cash jar to the HUD's counter.</summary>
     Burst,
     /// <summary>The managers overview of the managers and chains panel.</summary>
@@ -46,11 +35,6 @@ public enum StartPanel
     Milestone,
     /// <summary>The full-screen reward panel showing 25 gems (shown only, not granted).</summary>
     Reward,
-    /// <summary>The panel that asks a player who would not rate the game for feedback.</summary>
-    Feedback,
-    RateUs,
-    /// <summary>The developer's frame around the screen's safe area.</summary>
-    SafeArea,
     /// <summary>The component boost catalogue, as the HUD's truck button opens it.</summary>
     Boosts,
     /// <summary>The delivery pop-up, with the first orderable boost's delivery arrived at once.</summary>
@@ -109,8 +93,6 @@ public enum StartPanel
     Consent,
     /// <summary>The consent prompt on its opt-in step, an age of 30 given.</summary>
     ConsentChoices,
-    /// <summary>The privacy settings panel.</summary>
-    Privacy,
     /// <summary>No panel: the world map, opened as its HUD button opens it.</summary>
     Map,
     /// <summary>The world map with the current restaurant's panel.</summary>
@@ -203,16 +185,10 @@ public enum StartPanel
     CardReveal,
     /// <summary>One manager received and revealed.</summary>
     ManagerReveal,
-    /// <summary>The settings panel, as the HUD's settings button opens it.</summary>
-    Settings,
     /// <summary>The pre-registration reward delivered (shown only, not granted): its thank-you, then its standard feedback.</summary>
     Preregistration,
     /// <summary>The full-screen NoAds offer, as every fifth advert watched opens it.</summary>
     NoAds,
-    /// <summary>The advert campaign's panel, as the HUD's campaign button opens it.</summary>
-    AdCampaign,
-    /// <summary>The ad tickets' introduction panel, as their introduction opens it.</summary>
-    AdTickets,
     /// <summary>The shop at its gems with the free gems claimed, so their item counts down to the next.</summary>
     ShopFreeGems,
     /// <summary>The recurring NoAds deal's popup at its first step, as the HUD's bubble opens it; its close control is locked for its first 2.5 s.</summary>

@@ -200,40 +200,13 @@ public static class StartPanelOpener
     }
 
     /// <summary>Opens the panel now, in a game whose game scene is up.</summary>
-    public static void OpenNow(GameApplication game, StartPanel panel) => Open(game, panel, null, null);
+    public static void OpenNow(GameApplication game, StartPanel panel, float? sceneTime = null) => Open(game, panel, sceneTime, null);
 
     private static void Open(GameApplication game, StartPanel panel, float? sceneTime, string? debugCategory)
     {
         var panels = game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IOpenPanelService>();
         switch (panel)
         {
-            case StartPanel.Demo:
-                DemoPanel.Open(panels);
-                break;
-            case StartPanel.Languages:
-                panels.OpenPanel<LanguagesPanelView>();
-                break;
-            // Only development builds have it; others log that there is no such panel.
-            case StartPanel.Cheats:
-                panels.OpenPanel<CheatSavegamesView>();
-                break;
-            case StartPanel.Debug:
-                panels.OpenPanel<DebugOptionsPanelView>();
-                if (debugCategory is not null && !game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<DebugOptionsPanelController>().ShowOnly(debugCategory))
-                    game.ProjectScope.Resolve<IEngineLog>().Warning($"--debug-category: the debug options panel has no category \"{debugCategory}\".");
-                break;
-            case StartPanel.Cards:
-                panels.OpenPanel<CardsInventoryPanelView>();
-                break;
-            case StartPanel.Card:
-                panels.OpenPanel<CardsInventoryPanelView>();
-                // What a tap on a card does: the first card owned, or the first common card when none is.
-                var scope = game.Scenes.ScopeOf(SceneIndex.Game)!;
-                var cards = scope.Resolve<ICardsCollectionProvider>();
-                var owned = Enum.GetValues<CardRarity>().SelectMany(cards.OfRarity).Select(c => c.Provider).FirstOrDefault(c => c.HasAny.CurrentValue);
-                scope.Resolve<IDetailCardPanelModifier>().SetCardId(owned?.CardId ?? CardId.Common0);
-                panels.OpenPanel<DetailCardPanelView>();
-                break;
             case StartPanel.Kitchen:
             case StartPanel.KitchenManagers:
             case StartPanel.KitchenStaff:
@@ -274,9 +247,6 @@ public static class StartPanelOpener
                     .Prepend(Unit.Default)
                     .Subscribe(_ => game.Scenes.ScopeOf(SceneIndex.Game)?.Resolve<ICurrencyParticlesEffectModifier>().PlayParticles(CurrencyType.Cash));
                 break;
-            case StartPanel.Hours:
-                panels.OpenPanel<BusinessHoursOverviewPanelView>();
-                break;
             case StartPanel.Managers:
             case StartPanel.Manager:
                 var gameScope = game.Scenes.ScopeOf(SceneIndex.Game)!;
@@ -293,15 +263,6 @@ public static class StartPanelOpener
                 var firstMilestone = milestones.Resolve<IRoomCollectionProvider>()[AreaType.Kitchen] is IMilestoneCollectionProvider { Milestones: [var m, ..] } ? m : null;
                 if (firstMilestone is null) panels.OpenPanel<MilestoneClaimPanelView>();
                 else milestones.Resolve<IMilestoneClaimModifier>().ProcessMilestone(firstMilestone);
-                break;
-            case StartPanel.SafeArea:
-                panels.OpenPanel<SafeAreaPanelView>();
-                break;
-            case StartPanel.Feedback:
-                panels.OpenPanel<FeedbackPanelView>();
-                break;
-            case StartPanel.RateUs:
-                panels.OpenPanel<RateUsPanelView>();
                 break;
             case StartPanel.Reward:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRewardItemFeedbackStrategy>().OnRewardItem(new RewardItem(GameItemType.Gems, 0, 25));
@@ -405,12 +366,6 @@ public static class StartPanelOpener
             case StartPanel.Support:
                 AfterInstallation(game, () => game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IHelpshiftService>().ShowConversation());
                 break;
-            case StartPanel.AdCampaign:
-                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IOpenPanelService>().OpenPanel<AdCampaignPanelView>();
-                break;
-            case StartPanel.AdTickets:
-                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IOpenPanelService>().OpenPanel<AdTicketIntroductionPanelView>();
-                break;
             case StartPanel.Calendar:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRecurringRewardsModifier>().Open();
                 break;
@@ -482,12 +437,6 @@ public static class StartPanelOpener
                     prompt.Ageslider.Value = 30f;
                     ((IPointerHandler)prompt.ContinueButtonView).OnPointerClick(new PointerEvent(default, default, default));
                 }
-                break;
-            case StartPanel.Privacy:
-                panels.OpenPanel<DataPrivacySettingsView>();
-                break;
-            case StartPanel.Settings:
-                panels.OpenPanel<SettingsPanelView>();
                 break;
             case StartPanel.Preregistration:
                 // What the store's delivery of the reward hands its feedback; nothing is granted.

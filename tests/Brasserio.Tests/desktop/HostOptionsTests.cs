@@ -14,33 +14,21 @@ public class HostOptionsTests
         Assert.Equal("a.png", o.ScreenshotPath);
         Assert.Equal("/tmp/x", o.DataDir);
         Assert.Equal((800, 600), (o.Width, o.Height));
-        Assert.Equal(StartPanel.None, o.OpenPanel);
+        Assert.Null(o.OpenRoute);
     }
 
     [Theory]
-    [InlineData("demo", StartPanel.Demo)]
-    [InlineData("languages", StartPanel.Languages)]
-    [InlineData("cards", StartPanel.Cards)]
-    [InlineData("card", StartPanel.Card)]
-    [InlineData("cheats", StartPanel.Cheats)]
-    [InlineData("kitchen", StartPanel.Kitchen)]
-    [InlineData("table", StartPanel.Table)]
-    public void A_panel_to_open_after_the_start_is_read_by_name(string name, StartPanel panel) =>
-        Assert.Equal(panel, HostOptions.Parse(["--open", name]).OpenPanel);
-
-    [Fact]
-    public void Every_panel_has_a_name_that_the_usage_and_the_refusal_both_list()
+    [InlineData("demo")]
+    [InlineData("kitchen-staff")]
+    [InlineData("list")]
+    [InlineData("bakery")]
+    public void A_route_is_read_by_name_and_only_the_booted_game_says_whether_it_has_one(string name)
     {
-        var names = HostOptions.PanelNames.ToArray();
-        var refusal = Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--open", "bakery"])).Message;
+        var options = HostOptions.Parse(["--open", name]);
 
-        Assert.Equal(Enum.GetValues<StartPanel>().Where(p => p != StartPanel.None), names.Select(n => HostOptions.Parse(["--open", n]).OpenPanel).Order());
-        Assert.All(names, name =>
-        {
-            var word = $@"(?<![a-z-]){System.Text.RegularExpressions.Regex.Escape(name)}(?![a-z-])";
-            Assert.Matches(word, HostOptions.Usage);
-            Assert.Matches(word, refusal);
-        });
+        Assert.Equal(name, options.OpenRoute);
+        Assert.Equal(name == "list", options.ListsRoutes);
+        Assert.Null(options.WhyRefused());
     }
 
     [Theory]
@@ -62,7 +50,10 @@ public class HostOptionsTests
     [InlineData("--screenshot", "")]
     [InlineData("--resize", "640x480")]
     [InlineData("--bogus")]
-    [InlineData("--open", "bakery")]
+    [InlineData("--open", "Kitchen")]
+    [InlineData("--open", "shop--gems")]
+    [InlineData("--open", "-shop")]
+    [InlineData("--open", "")]
     [InlineData("--open")]
     [InlineData("--seed")]
     [InlineData("--seed", "1.5")]
@@ -152,19 +143,6 @@ public class HostOptionsTests
     {
         var choice = HostOptions.Parse(["--backend", text]).Backend!;
         Assert.Equal((kind, address), (choice.Kind, choice.Address?.AbsoluteUri));
-    }
-
-    [Theory]
-    [InlineData("debug", StartPanel.Debug)]
-    [InlineData("fps", StartPanel.Fps)]
-    [InlineData("festival-boxes", StartPanel.FestivalBoxes)]
-    public void A_developer_view_opens_in_a_development_build_and_is_refused_in_another(string name, StartPanel panel)
-    {
-        var options = HostOptions.Parse(["--open", name]);
-
-        Assert.Equal(panel, options.OpenPanel);
-        Assert.Null((options with { IsDevelopmentBuild = true }).WhyRefused());
-        Assert.Equal($"--open {name} is only for development builds.", (options with { IsDevelopmentBuild = false }).WhyRefused());
     }
 
     [Fact]
