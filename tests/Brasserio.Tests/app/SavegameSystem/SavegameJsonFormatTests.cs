@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Serialization;
@@ -19,8 +18,9 @@ public sealed class SavegameJsonFormatTests
 
     private static readonly SavegameJsonParser Compiled = new(new JsonSerializerSettingsProvider(new JsonConvertersProvider()));
 
-    // The settings as they were, metadata by reflection: the oracle.
-    private static readonly JsonSerializerOptions Reflected = ReflectedSettings();
+    // The same settings with their metadata made by reflection, as they were: the oracle.
+    private static readonly JsonSerializerOptions Reflected =
+        JsonSerializerSettingsProvider.Create(new JsonConvertersProvider().GetConverters(), new DefaultJsonTypeInfoResolver());
 
     public static TheoryData<string> Documents => ["new player", "every member and collection", "golden version 84"];
 
@@ -86,35 +86,6 @@ public sealed class SavegameJsonFormatTests
     {
         var refused = Assert.Throws<NotSupportedException>(() => Compiled.ToJson(new Uri("https://example.org")));
         Assert.Contains(nameof(Uri), refused.Message);
-    }
-
-    private static JsonSerializerOptions ReflectedSettings()
-    {
-        var resolver = new DefaultJsonTypeInfoResolver();
-        resolver.Modifiers.Add(info =>
-        {
-            if (info.Kind != JsonTypeInfoKind.Object) return;
-            foreach (var property in info.Properties)
-            {
-                var set = property.Set;
-                if (set is null || property.PropertyType.IsValueType && Nullable.GetUnderlyingType(property.PropertyType) is null) continue;
-                property.Set = (target, value) =>
-                {
-                    if (value is not null) set(target, value);
-                };
-            }
-        });
-        var settings = new JsonSerializerOptions
-        {
-            IncludeFields = true,
-            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-            PreferredObjectCreationHandling = JsonObjectCreationHandling.Replace,
-            DefaultIgnoreCondition = JsonIgnoreCondition.Never,
-            TypeInfoResolver = resolver,
-        };
-        foreach (var converter in new JsonConvertersProvider().GetConverters()) settings.Converters.Add(converter);
-        settings.MakeReadOnly();
-        return settings;
     }
 
     private static void Walk(JsonNode node, string path, List<string> empty)

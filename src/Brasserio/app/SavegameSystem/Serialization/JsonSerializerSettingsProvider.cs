@@ -26,7 +26,7 @@ public sealed class JsonSerializerSettingsProvider : IJsonSerializerSettingsProv
 
     public JsonSerializerOptions GetSettings() => _settings;
 
-    private static JsonSerializerOptions Create(IReadOnlyList<JsonConverter> converters, IJsonTypeInfoResolver records)
+    internal static JsonSerializerOptions Create(IReadOnlyList<JsonConverter> converters, IJsonTypeInfoResolver records)
     {
         // The tree's metadata is made at compile time; only the stored-null rule is added to it as it is first used.
         var resolver = records.WithAddedModifier(IgnoreStoredNulls);
