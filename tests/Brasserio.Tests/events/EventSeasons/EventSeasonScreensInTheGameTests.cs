@@ -38,7 +38,9 @@ public sealed class EventSeasonScreensInTheGameTests : IDisposable
 
         Assert.True(start.View.Visible);
         Assert.True(Meta(boot).HasSeenStartedPopup.CurrentValue);
-        Assert.Equal("Season 7 is here!", start.View.TitleText);
+        // Named by its days, never by the server's id.
+        var en = System.Globalization.CultureInfo.GetCultureInfo("en");
+        Assert.Equal($"Season {Meta(boot).StartAtUtc.ToString("MMM d", en)} – {Meta(boot).EndAtUtc.AddTicks(-1).ToString("MMM d", en)} is here!", start.View.TitleText);
         // Every reward of the ladder, merged by kind: the manager of the last premium first.
         var shown = start.BoxViews.Where(b => b.Active).ToList();
         Assert.Equal(start.Rewards().Count, shown.Count);
