@@ -124,6 +124,33 @@ public sealed class EventSeasonScreensInTheGameTests : IDisposable
     }
 
     [Fact]
+    public void A_season_without_points_opens_at_its_first_milestone_and_later_at_the_one_being_reached()
+    {
+        var boot = _seasons.Boot(_seasons.Season(7, -3600, 86400, points: 0));
+        var panel = Get<EventSeasonPanelController>(boot);
+        var panels = Get<IOpenPanelService>(boot);
+
+        panels.OpenPanel<EventSeasonPanelView>();
+        boot.Pump.RunSeconds(EventSeasonPanelView.FirstOpenScrollSeconds + 2);
+        AssertInView(panel, panel.Items[panel.Items.Keys.Min()]);
+
+        panel.Close(true);
+        boot.Pump.Step(5);
+        panels.OpenPanel<EventSeasonPanelView>();
+        boot.Pump.RunSeconds(2);
+        AssertInView(panel, panel.Items[Get<IActiveEventSeasonMilestoneModel>(boot).Current.CurrentValue!.Id]);
+    }
+
+    private static void AssertInView(EventSeasonPanelController panel, EventSeasonMilestoneItemController row)
+    {
+        panel.View.ScrollArea.Root?.Layout();
+        var list = panel.View.ScrollArea.ScreenRect;
+        var focus = row.View.FocusPoint.ScreenRect;
+        Assert.True(focus.Y >= list.Y && focus.Y + focus.Height <= list.Y + list.Height,
+            $"milestone row at {focus.Y}..{focus.Y + focus.Height}, the list shows {list.Y}..{list.Y + list.Height}");
+    }
+
+    [Fact]
     public void A_pass_bought_while_the_panel_is_open_is_celebrated_and_opens_the_premium_rewards_reached()
     {
         var boot = _seasons.Boot(_seasons.Season(7, -3600, 86400, points: 150));
