@@ -180,7 +180,7 @@ public sealed class BackendServer : IAsyncDisposable
         if (settings.Faults is { } script)
         {
             app.UseMiddleware<FaultMiddleware>();
-            app.MapGet(FaultMiddleware.RequestsPath, () => Results.Json(script.Requests, ServerJson.Options));
+            app.MapGet(FaultMiddleware.RequestsPath, () => TypedResults.Ok(script.Requests));
             app.MapEcho();
         }
         var routes = app.MapGroup("");

@@ -41,6 +41,42 @@ public class ServerGuardTests(TestServer server) : IClassFixture<TestServer>
         Assert.Equal(member, error.Member);
     }
 
+    // Whichever step refuses (the guards, a filter, an endpoint, the fallback), the answer is one problem document, and
+    // "error" still carries the reason for the game's builds that read it there.
+    [Theory]
+    [InlineData("bad member", HttpStatusCode.BadRequest, "name")]
+    [InlineData("no route", HttpStatusCode.NotFound, null)]
+    [InlineData("other game", HttpStatusCode.NotFound, "gameId")]
+    [InlineData("no secret", HttpStatusCode.Unauthorized, null)]
+    [InlineData("no hub token", HttpStatusCode.Unauthorized, "Authorization")]
+    [InlineData("large headers", HttpStatusCode.RequestHeaderFieldsTooLarge, null)]
+    public async Task A_refusal_is_a_problem_document_with_its_status_reason_and_member(string refusal, HttpStatusCode status, string? member)
+    {
+        using var request = refusal switch
+        {
+            "bad member" => new HttpRequestMessage(HttpMethod.Post, TestServer.ProbePath)
+                { Content = new StringContent("{\"name\": 3, \"count\": 1}", Encoding.UTF8, "application/json") },
+            "no route" => new HttpRequestMessage(HttpMethod.Get, "/nowhere"),
+            "other game" => new HttpRequestMessage(HttpMethod.Get, "/v1/games/com.other.game/players/gina/savegame"),
+            "no secret" => new HttpRequestMessage(HttpMethod.Get, "/test/players/bob/mine"),
+            "no hub token" => new HttpRequestMessage(HttpMethod.Post, "/analytics/v1/hub/messages") { Content = new StringContent("[]") },
+            _ => new HttpRequestMessage(HttpMethod.Get, "/health") { Headers = { { "X-Padding", new string('x', TestServer.Limits.MaxHeaderBytes + 1) } } },
+        };
+
+        using var response = await server.Http.SendAsync(request);
+
+        Assert.Equal(status, response.StatusCode);
+        Assert.Equal("application/problem+json", response.Content.Headers.ContentType?.MediaType);
+        using var body = JsonDocument.Parse(await response.Content.ReadAsStringAsync());
+        var root = body.RootElement;
+        Assert.Equal((int)status, root.GetProperty("status").GetInt32());
+        Assert.False(string.IsNullOrEmpty(root.GetProperty("title").GetString()));
+        var detail = root.GetProperty("detail").GetString();
+        Assert.False(string.IsNullOrEmpty(detail));
+        Assert.Equal(detail, root.GetProperty("error").GetString());
+        Assert.Equal(member, root.TryGetProperty("member", out var named) ? named.GetString() : null);
+    }
+
     [Fact]
     public async Task A_body_that_is_its_record_reaches_the_endpoint()
     {
