@@ -48,13 +48,11 @@ public static class ProfileEndpoints
         var profile = await store.RunAsync(async work =>
         {
             await work.GrowNeighboursAsync(now);
-            var account = (await work.QueryAsync("SELECT display_name, total_value_cents FROM playfab_accounts WHERE playfab_id = @id",
-                r => (Name: r.IsDBNull(0) ? null : r.GetString(0), Total: r.GetInt64(1)), new SqlArg("id", playerId))).ToArray();
-            if (account.Length == 0) return null;
+            if (await work.ProfileOfAsync(playerId) is not { } account) return null;
             var statistics = constraints.ShowStatistics == true ? await work.StatisticsOfAsync([playerId]) : null;
-            return new ProfileAnswer(playerId, constraints.ShowDisplayName == true ? account[0].Name : null,
+            return new ProfileAnswer(playerId, constraints.ShowDisplayName == true ? account.DisplayName : null,
                 statistics is null ? null : statistics.TryGetValue(playerId, out var own) ? own : [],
-                constraints.ShowTotalValueToDateInUsd == true && playerId == caller ? (uint)Math.Clamp(account[0].Total, 0, uint.MaxValue) : null);
+                constraints.ShowTotalValueToDateInUsd == true && playerId == caller ? (uint)Math.Clamp(account.TotalValueCents, 0, uint.MaxValue) : null);
         }, cancellation);
         return profile is null
             ? ErrorAnswer.Result(StatusCodes.Status404NotFound, "No player has this PlayFab id.", "playFabId")
@@ -127,11 +125,7 @@ public static class ProfileEndpoints
     private static async Task<long> EarnableAsync(IUnitOfWork work, string caller, StatisticBody statistic, long nowMs, PlayerRules rules)
     {
         if (statistic.StatisticName != CustomerPointsStatistic) return statistic.Value;
-        var before = (await work.QueryAsync("SELECT value, updated_at FROM player_statistics WHERE playfab_id = @id AND name = @name",
-                r => (Value: r.GetInt64(0), At: r.GetInt64(1)), new("id", caller), new("name", CustomerPointsStatistic))).ToArray();
-        var (value, since) = before.Length == 1
-            ? before[0]
-            : (0L, (await work.QueryAsync("SELECT created_at FROM playfab_accounts WHERE playfab_id = @id", r => r.GetInt64(0), new SqlArg("id", caller))).Single());
+        var (value, since) = await work.StatisticOfAsync(caller, CustomerPointsStatistic) ?? (0L, await work.CreatedAtAsync(caller));
         var hours = Math.Max(1.0, (nowMs - since) / 3_600_000.0);
         return Math.Min(statistic.Value, (long)Math.Min(int.MaxValue, value + hours * rules.MaxCustomerPointsPerHour));
     }
