@@ -187,6 +187,23 @@ public class ReceiptServerTests : IClassFixture<TestServer>, IDisposable
         Assert.Equal(HttpStatusCode.Unauthorized, answer.StatusCode);
     }
 
+    [Theory]
+    [InlineData("""{"receipts":[{"transactionId":"T1"}]}""")]
+    [InlineData("{}")]
+    public async Task A_store_answer_missing_a_member_is_refused_rather_than_read_as_nulls(string body)
+    {
+        await Install();
+        _server.Faults.Next("/store/v1/players/*/receipts/unconfirmed", new FaultAnswer.Status(200, body));
+        ReceiptList? list = null;
+        PlayFabError? error = null;
+
+        _backend.Unconfirmed(answer => list = answer, failed => error = failed);
+        await _kit.Until(() => list is not null || error is not null);
+
+        Assert.Null(list);
+        Assert.Contains("not what it should be", error!.ErrorMessage);
+    }
+
     public static TheoryData<string> Faults => new("503", "500", "drop", "garbage", "slow");
 
     [Theory]
