@@ -13,6 +13,9 @@ public sealed record HostOptions
 {
     public bool Headless { get; init; }
     public double Seconds { get; init; } = 60;
+
+    /// <summary>The headless run is played by the robot, through the screen, and reports its arc and faults.</summary>
+    public bool Robot { get; init; }
     public string? ScreenshotPath { get; init; }
     public int ScreenshotFrames { get; init; } = 30;
     public string? DataDir { get; init; }
@@ -59,8 +62,11 @@ public sealed record HostOptions
     private const int MaxSide = 1 << 20;
 
     public const string Usage =
-        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open NAME|list] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--tutorial-variant original|optional] [--store-outcome buy|cancel|fail] [--ad-outcome complete|close|fail] [--live-clock-offset DURATION] [--identity FILE] [--scene-time S] [--debug-category NAME] [--help]\n"
+        "usage: Brasserio.Desktop [--headless [--seconds N]] [--robot [--hours N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open NAME|list] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--tutorial-variant original|optional] [--store-outcome buy|cancel|fail] [--ad-outcome complete|close|fail] [--live-clock-offset DURATION] [--identity FILE] [--scene-time S] [--debug-category NAME] [--help]\n"
         + "  --headless      run without a window on a virtual clock, for --seconds N of game time (60 by default)\n"
+        + "  --robot         a headless run played by the robot through the screen, as a new player; prints its arc and every\n"
+        + "                  error or soft-lock it met (exit code 3 when it met one)\n"
+        + "  --hours N       a headless run's length in hours of game time, instead of --seconds\n"
         + "  --screenshot F  draw --frames N frames (30 by default) in the window, save them as the PNG F and exit\n"
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
         + "  --size WxH      the window's size, at least 800x600 (1280x720 by default)\n"
@@ -101,6 +107,8 @@ public sealed record HostOptions
                 "--help" or "-h" => options with { Help = true },
                 "--headless" => options with { Headless = true },
                 "--seconds" => options with { Seconds = SecondsValue(arg, Next()) },
+                "--robot" => options with { Robot = true, Headless = true },
+                "--hours" => options with { Seconds = HoursValue(arg, Next()) },
                 "--screenshot" => options with { ScreenshotPath = PathValue(arg, Next()) },
                 "--frames" => options with { ScreenshotFrames = FramesValue(arg, Next()) },
                 "--data-dir" => options with { DataDir = PathValue(arg, Next()) },
@@ -128,6 +136,7 @@ public sealed record HostOptions
     private static readonly (string Option, bool ForHeadless, string Why)[] HostOnly =
     [
         ("--seconds", true, "--seconds is for --headless; the window plays until it is closed."),
+        ("--hours", true, "--hours is for --headless or --robot; the window plays until it is closed."),
         ("--screenshot", false, "--screenshot is for the window; --headless draws nothing."),
         ("--frames", false, "--frames is for the window's --screenshot; --headless draws nothing."),
         ("--size", false, "--size is for the window; --headless has none."),
@@ -140,6 +149,8 @@ public sealed record HostOptions
         if (Help) return null;
         foreach (var (option, forHeadless, why) in HostOnly)
             if (Given.Contains(option) && forHeadless != Headless) return why;
+        if (Given.Contains("--seconds") && Given.Contains("--hours")) return "--seconds and --hours both give the run's length: give one.";
+        if (Robot && OpenRoute is not null) return "--robot plays a new player's game from its first frame; --open would show a panel over it.";
         if (Given.Contains("--live-clock-offset") && !IsDevelopmentBuild) return "--live-clock-offset is only for development builds.";
         if (Given.Contains("--ad-outcome") && !IsDevelopmentBuild) return "--ad-outcome is only for development builds.";
         if (EventPanelClock.MovesClock(OpenPanel) && !IsDevelopmentBuild) return "--open event and its kin move the live clock, which only development builds do.";
@@ -169,6 +180,13 @@ public sealed record HostOptions
 
     private static string PathValue(string option, string text) =>
         string.IsNullOrWhiteSpace(text) ? throw new ArgumentException($"{option} needs a path, not '{text}'.") : text;
+
+    private static double HoursValue(string option, string text)
+    {
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var hours) || !(hours > 0) || hours * 3600 > MaxSeconds)
+            throw new ArgumentException($"{option} takes a number of hours above 0 and at most {MaxSeconds / 3600:0}, not '{text}'.");
+        return hours * 3600;
+    }
 
     private static double SecondsValue(string option, string text)
     {
@@ -217,26 +235,6 @@ public sealed record HostOptions
     // Every panel --open knows, by name: the parser, its refusal and the usage all read this one list.
     private static readonly (string Name, StartPanel Panel)[] Panels =
     [
-        ("managers", StartPanel.Managers),
-        ("manager", StartPanel.Manager),
-        ("kitchen", StartPanel.Kitchen),
-        ("kitchen-managers", StartPanel.KitchenManagers),
-        ("kitchen-staff", StartPanel.KitchenStaff),
-        ("table", StartPanel.Table),
-        ("highlight", StartPanel.Highlight),
-        ("table-highlight", StartPanel.TableHighlight),
-        ("build", StartPanel.Build),
-        ("renovation", StartPanel.Renovation),
-        ("statistics", StartPanel.Statistics),
-        ("staff", StartPanel.Staff),
-        ("marketing", StartPanel.Marketing),
-        ("burst", StartPanel.Burst),
-        ("milestone", StartPanel.Milestone),
-        ("reward", StartPanel.Reward),
-        ("boosts", StartPanel.Boosts),
-        ("delivery", StartPanel.Delivery),
-        ("delivery-info", StartPanel.DeliveryInfo),
-        ("manager-at-work", StartPanel.ManagerAtWork),
         ("legends", StartPanel.Legends),
         ("social", StartPanel.Social),
         ("customization-item", StartPanel.CustomizationItem),
@@ -262,18 +260,10 @@ public sealed record HostOptions
         ("hud-offers", StartPanel.HudOffers),
         ("consent", StartPanel.Consent),
         ("consent-choices", StartPanel.ConsentChoices),
-        ("map", StartPanel.Map),
-        ("map-restaurant", StartPanel.MapRestaurant),
-        ("map-locked", StartPanel.MapLocked),
-        ("coming-soon", StartPanel.ComingSoon),
         ("star-mission", StartPanel.StarMission),
         ("missions", StartPanel.Missions),
         ("mission-popup", StartPanel.MissionPopUp),
         ("mission-bubble", StartPanel.MissionBubble),
-        ("chain-season-ended", StartPanel.ChainSeasonEnded),
-        ("chains", StartPanel.Chains),
-        ("chain-info", StartPanel.ChainInfo),
-        ("chain-stage-completed", StartPanel.ChainStageCompleted),
         ("ad", StartPanel.Ad),
         ("ad-debug", StartPanel.AdDebug),
         ("cloud-save", StartPanel.CloudSave),
@@ -295,7 +285,6 @@ public sealed record HostOptions
         ("event-hud", StartPanel.EventHud),
         ("season-end", StartPanel.SeasonEnd),
         ("festival-boxes", StartPanel.FestivalBoxes),
-        ("festival-info", StartPanel.FestivalInfo),
         ("festival", StartPanel.Festival),
         ("festival-quit", StartPanel.FestivalQuit),
         ("festival-reward", StartPanel.FestivalReward),
@@ -306,17 +295,7 @@ public sealed record HostOptions
         ("shop-progression", StartPanel.ShopProgression),
         ("shop-sweet-deals", StartPanel.ShopSweetDeals),
         ("shop-event", StartPanel.ShopEvent),
-        ("card-reveal", StartPanel.CardReveal),
-        ("manager-reveal", StartPanel.ManagerReveal),
-        ("preregistration", StartPanel.Preregistration),
-        ("no-ads", StartPanel.NoAds),
         ("shop-free-gems", StartPanel.ShopFreeGems),
-        ("noad-deal", StartPanel.NoAdDeal),
-        ("conversion-offer", StartPanel.ConversionOffer),
-        ("upsell-offer", StartPanel.UpsellOffer),
-        ("calendar", StartPanel.Calendar),
-        ("surprise-gift", StartPanel.SurpriseGift),
-        ("gem-delivery", StartPanel.GemDelivery),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>

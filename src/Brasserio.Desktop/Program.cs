@@ -121,6 +121,7 @@ if (options.Headless)
     var season = "";
     string? festival = null;
     var marks = new StartUpMarks();
+    var robot = options.Robot ? new Brasserio.Desktop.Robot.RobotPlayer(game, seed) : null;
     // Written once the game frame is reported: the writing took the main thread ~80 ms just before it.
     if (jitProfile is not null) marks.WhenGameShown(jitProfile.End);
     var summary = HeadlessHost.Run(game, clock, options.Seconds, () =>
@@ -133,18 +134,19 @@ if (options.Headless)
             festival = game.Scenes.ScopeOf(SceneIndex.Game)?.Resolve<IEventFestivalCollectionProvider>().MetaModifier is { } current
                 ? HeadlessRunSummary.DescribeFestival(current) : null;
         }, headlessQuit,
-        () => game.LoadingFailure, () => marks.IsUp(game))
+        () => game.LoadingFailure, () => marks.IsUp(game), robot)
         with { Seed = seed, StoppedBy = headlessSignals.SignalName };
     summary = summary with { Backend = backendName, PlayFabId = playFabId, AnalyticsEvents = analyticsEvents, Season = season, Festival = festival };
     jitProfile?.End();
     Console.WriteLine(summary);
     Console.WriteLine($"scenes loaded at the end: {scenes}");
+    if (robot is not null) Console.WriteLine("robot (seed " + seed + "):\n" + robot.Watch.Report());
     if (summary.LoadingFailure is not null)
     {
         Console.Error.WriteLine($"The game could not be loaded: {summary.LoadingFailure}");
         return 1;
     }
-    return routeRefused ? 2 : headlessSignals.ExitCode ?? 0;
+    return routeRefused ? 2 : headlessSignals.ExitCode ?? (robot?.Watch.Faults.Count > 0 ? 3 : 0);
 }
 
 if (DisplayCheck.WhyNoDisplay() is { } noDisplay)

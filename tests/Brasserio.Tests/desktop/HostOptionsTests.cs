@@ -17,6 +17,13 @@ public class HostOptionsTests
         Assert.Null(o.OpenRoute);
     }
 
+    [Fact]
+    public void A_robot_run_is_a_headless_run_whose_length_may_be_given_in_hours()
+    {
+        var o = HostOptions.Parse(["--robot", "--hours", "1.5"]);
+        Assert.Equal((true, true, 5400.0), (o.Robot, o.Headless, o.Seconds));
+    }
+
     [Theory]
     [InlineData("demo")]
     [InlineData("kitchen-staff")]
@@ -38,6 +45,8 @@ public class HostOptionsTests
     [InlineData("--seconds", "-5")]
     [InlineData("--seconds", "1e300")]
     [InlineData("--seconds", "Infinity")]
+    [InlineData("--hours", "0")]
+    [InlineData("--hours", "10000")]
     [InlineData("--frames", "0.5")]
     [InlineData("--frames", "0")]
     [InlineData("--frames", "1e9")]
@@ -92,6 +101,10 @@ public class HostOptionsTests
     [InlineData("--frames 5", "--frames needs --screenshot")]
     [InlineData("--resize 900x700", "--resize needs --screenshot")]
     [InlineData("--headless --seconds 5 --seed 3 --open kitchen", null)]
+    [InlineData("--hours 2", "--hours is for --headless or --robot")]
+    [InlineData("--robot --hours 2 --seconds 60", "--seconds and --hours both")]
+    [InlineData("--robot --open kitchen", "--robot plays a new player's game")]
+    [InlineData("--robot --hours 12 --seed 3", null)]
     [InlineData("--screenshot x.png --frames 5 --resize 900x700 --size 1000x700 --seed 3", null)]
     [InlineData("--headless --invite brasserio://invite?player_id=A&invite_token=T", "--invite needs a backend")]
     [InlineData("--backend none --invite brasserio://invite?player_id=A&invite_token=T", "--invite needs a backend")]
