@@ -222,7 +222,7 @@ public sealed class GameSceneInstaller : IInstaller
         new FeedbackBannerInstaller(),
         new FeedbackPanelInstaller(),
         new RateUsInstaller(),
-        new StoreConfirmationPanelInstaller(_debugService.IsDebug),
+        new StoreConfirmationPanelInstaller(_debugService.IsDevelopmentBuild),
         new SafeAreaInstaller(),
         new ManagersInstaller(),
         new ManagementInstaller(),

@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Brasserio.Features.ScheduledDeliveries;
 using Brasserio.Features.Offers;
 using Autofac;
@@ -45,5 +46,8 @@ public sealed class ShopInstaller : IInstaller
         bind.Single<ShopTabsSelectionModel>().AsImplementedInterfaces();
         bind.Instance(ShopTabsConfig.Default());
         bind.Transient<ShopTabController>().AsSelf().As<IInjectableViewController<ShopTabView>>();
+        ShopRoutes.Bind(bind);
+        ChestShopRoutes.Bind(bind);
+        LargeShopSectionRoutes.Bind(bind);
     }
 }

@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Autofac.Core;
 using Brasserio.Engine.Scenes;
@@ -36,7 +37,8 @@ public sealed class TutorialsInstallerTests
         container.ComponentRegistryBuilder.Registered += (_, e) =>
         {
             var type = e.ComponentRegistration.Activator.LimitType;
-            if (e.ComponentRegistration.Sharing == InstanceSharing.Shared && type.Assembly == typeof(TutorialsInstaller).Assembly) order.Add(type);
+            // The start routes it binds beside them are no part of the tutorials' order.
+            if (e.ComponentRegistration.Sharing == InstanceSharing.Shared && type.Assembly == typeof(TutorialsInstaller).Assembly && type != typeof(StartRoute)) order.Add(type);
         };
         new ScopeBuilder(container, new object()).Install(new TutorialsInstaller());
         using var _ = container.Build();
