@@ -37,18 +37,6 @@ public static class ChestShopOpener
                 scope.Resolve<IShopModifier>().OpenAt(ShopSection.ChestOffers, ShopEnteredFrom.DefaultShopButton);
                 scope.Resolve<IChestShopSelectionModifier>().ShowFor(IgpId.CollectibleCardChest0);
                 break;
-            case StartPanel.CardReveal:
-                // Granted first, as every reward source does before it hands the rewards to the feedback.
-                scope.Resolve<IGameItemProcessorFacade>().Process(Cards);
-                scope.Resolve<IRewardItemFeedbackStrategy>().OnRewardItems(Cards);
-                break;
-            case StartPanel.ManagerReveal:
-                var managers = scope.Resolve<IManagerCollectionProvider>();
-                var executive = managers.All.First(m => m.Rarity == ManagerRarity.Executive);
-                var reward = new RewardItem(GameItemType.Manager, (int)executive.ManagerId, 1);
-                scope.Resolve<IGameItemProcessorFacade>().Process(reward);
-                scope.Resolve<IRewardItemFeedbackStrategy>().OnRewardItem(reward);
-                break;
         }
     }
 }

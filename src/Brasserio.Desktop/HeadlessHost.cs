@@ -16,8 +16,9 @@ public sealed class HeadlessHost
     /// <param name="loadingFailure">Why the game could not be loaded, once it says so: the run stops at the end of that frame.</param>
     /// <param name="startedUp">Whether the game is up, asked after each frame until it says so: the summary tells the
     /// run's pace after that point apart from the loading.</param>
+    /// <param name="player">Who plays the run through its input (the robot); none leaves the game alone.</param>
     public static HeadlessRunSummary Run(IFrameHandler game, VirtualTimeProvider clock, double seconds, Action? beforeQuit = null,
-        HeadlessApplicationQuit? quit = null, Func<string?>? loadingFailure = null, Func<bool>? startedUp = null)
+        HeadlessApplicationQuit? quit = null, Func<string?>? loadingFailure = null, Func<bool>? startedUp = null, IHeadlessPlayer? player = null)
     {
         var pump = new ManualFramePump(game, clock, FrameSeconds);
         var loop = pump.Loop;
@@ -25,9 +26,11 @@ public sealed class HeadlessHost
         var frames = (long)Math.Ceiling(seconds / FrameSeconds - 1e-9);
         string? failure = null;
         HeadlessStartUp? up = null;
-        for (var i = 0L; i < frames && quit?.IsQuitRequested != true && failure is null; i++)
+        for (var i = 0L; i < frames && quit?.IsQuitRequested != true && failure is null && player?.IsStuck != true; i++)
         {
+            player?.BeforeFrame();
             pump.Step();
+            player?.AfterFrame(FrameSeconds);
             failure = loadingFailure?.Invoke();
             if (up is null && startedUp?.Invoke() == true) up = new HeadlessStartUp(loop.TotalSeconds, wall.Elapsed);
         }
@@ -40,6 +43,16 @@ public sealed class HeadlessHost
             StartUp = up,
         };
     }
+}
+
+/// <summary>Plays a headless run through the game's input: it feeds a frame's input before the frame and looks after it.</summary>
+public interface IHeadlessPlayer
+{
+    void BeforeFrame();
+    void AfterFrame(double frameSeconds);
+
+    /// <summary>The game can go no further (a soft-lock): the run stops at the end of that frame.</summary>
+    bool IsStuck { get; }
 }
 
 /// <summary>Where the run stood when the game was up: simulated seconds and wall time from the run's start.</summary>

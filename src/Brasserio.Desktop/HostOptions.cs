@@ -13,13 +13,20 @@ public sealed record HostOptions
 {
     public bool Headless { get; init; }
     public double Seconds { get; init; } = 60;
+
+    /// <summary>The headless run is played by the robot, through the screen, and reports its arc and faults.</summary>
+    public bool Robot { get; init; }
     public string? ScreenshotPath { get; init; }
     public int ScreenshotFrames { get; init; } = 30;
     public string? DataDir { get; init; }
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
-    /// <summary>A panel to open once the game scene is up, for screenshots of it.</summary>
-    public StartPanel OpenPanel { get; init; }
+    /// <summary>The route to open once the game scene is up (--open NAME), for screenshots of it; "list" lists them.</summary>
+    public string? OpenRoute { get; init; }
+    /// <summary>Whether --open list asks for the routes' names instead of a game.</summary>
+    public bool ListsRoutes => OpenRoute == ListRoutes;
+    public const string ListRoutes = "list";
+    public StartPanel OpenPanel => LegacyPanel(OpenRoute);
     public bool Help { get; init; }
     /// <summary>The seed of the game's random draws; null lets the host choose.</summary>
     public int? Seed { get; init; }
@@ -55,79 +62,17 @@ public sealed record HostOptions
     private const int MaxSide = 1 << 20;
 
     public const string Usage =
-        "usage: Brasserio.Desktop [--headless [--seconds N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open PANEL] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--tutorial-variant original|optional] [--store-outcome buy|cancel|fail] [--ad-outcome complete|close|fail] [--live-clock-offset DURATION] [--identity FILE] [--scene-time S] [--debug-category NAME] [--help]\n"
+        "usage: Brasserio.Desktop [--headless [--seconds N]] [--robot [--hours N]] [--screenshot FILE [--frames N]] [--data-dir DIR] [--size WxH] [--resize WxH] [--open NAME|list] [--seed N] [--backend URL|embedded|none] [--invite LINK] [--tutorial-variant original|optional] [--store-outcome buy|cancel|fail] [--ad-outcome complete|close|fail] [--live-clock-offset DURATION] [--identity FILE] [--scene-time S] [--debug-category NAME] [--help]\n"
         + "  --headless      run without a window on a virtual clock, for --seconds N of game time (60 by default)\n"
+        + "  --robot         a headless run played by the robot through the screen, as a new player; prints its arc and every\n"
+        + "                  error or soft-lock it met (exit code 3 when it met one)\n"
+        + "  --hours N       a headless run's length in hours of game time, instead of --seconds\n"
         + "  --screenshot F  draw --frames N frames (30 by default) in the window, save them as the PNG F and exit\n"
         + "  --data-dir DIR  keep savegames, logs and preferences in DIR (headless runs use a fresh temporary folder)\n"
         + "  --size WxH      the window's size, at least 800x600 (1280x720 by default)\n"
         + "  --resize WxH    with --screenshot: resize the window to WxH halfway through the frames\n"
-        + "  --open PANEL    open a panel once the game is up: demo, languages, cheats (the cheat savegames), debug (the\n"
-        + "                  debug options panel; development builds), cards (the\n"
-        + "                  cards inventory), card (a card's detail over it: the first card owned, or the first common card),\n"
-        + "                  managers (the managers overview), manager (a manager's level panel over it), kitchen or table\n"
-        + "                  (the area management panel of the kitchen or of the first unlocked table), kitchen-managers (the\n"
-        + "                  kitchen's managers tab), kitchen-staff (its staff tab), highlight or table-highlight (the kitchen's\n"
-        + "                  or the first table's first component flashing), build (the management panel's build list),\n"
-        + "                  renovation (its renovation confirmation), statistics (its statistics), staff (its staff),\n"
-        + "                  marketing (its marketing campaigns), hours (the opening hours), burst (a burst of cash flying to\n"
-        + "                  its counter), milestone (a milestone's gift box), reward (the full-screen reward panel), feedback\n"
-        + "                  (the feedback panel), rate-us (the rating prompt), safe-area (a frame around the safe area), boosts (the boost catalogue),\n"
-        + "                  delivery (a boost's delivery pop-up), delivery-info (the info panel on orders), manager-at-work\n"
-        + "                  (the first manager at work in the dining room), legends (every legendary card, in the world),\n"
-        + "                  social (the social hub on its Customization tab), customization-item (an item not owned previewed),\n"
-        + "                  friends (the hub on its Friends tab), friends-info (the friends' info panel over it),\n"
-        + "                  profile (a random player's profile, once logged in), leaderboard (the hub on its Leaderboard tab),\n"
-        + "                  tutorial-arrow (a tutorial's arrow on the build button, the rest blocked), tutorial-world-arrow\n"
-        + "                  (its arrow on the kitchen, off screen, with the arrow at the edge), tutorial-arrow-row (its arrow on\n"
-        + "                  a row of the build list), tutorial-arrow-close (its arrow on the panel's close button),\n"
-        + "                  side-bubbles (the instant bonuses' bubbles on the HUD's side bar), tutorial-dialog (its dialog),\n"
-        + "                  faq (the support desk's questions and answers), support (the conversation with the support team),\n"
-        + "                  store-confirm (the local test store's confirmation of a NoAds purchase), social-login (the social\n"
-        + "                  network's sign-in, as the connect button opens it), login-bubble (the HUD's login bubble), first-purchase (the shop at\n"
-        + "                  the first-purchase gift's picker, the second restaurant opened), shop (the shop at its top, as the HUD's\n"
-        + "                  button opens it), shop-gems (the shop at its gems, as the gem counter opens it), shop-offers\n"
-        + "                  (the shop at its offers with a weekly window open and a festival running; development builds only), hud-offers\n"
-        + "                  (the HUD's offer bubbles with the same offers on sale; development builds only), consent (the consent\n"
-        + "                  prompt's age step), consent-choices (its opt-in step), privacy (the privacy settings), map (the\n"
-        + "                  world map), map-restaurant or map-locked (the map with the current or the first locked restaurant's\n"
-        + "                  panel), coming-soon (the map with the notice that more restaurants are coming), star-mission\n"
-        + "                  (the first star mission completed, its pop-up open), missions (the mission panel, its first\n"
-        + "                  mission completed), mission-popup (the first mission completed, its pop-up open),\n"
-        + "                  mission-bubble (the first mission claimed, the HUD's bubble telling of the next), ad (an\n"
-        + "                  IdleCash advert of the local ad player, once one is loaded), ad-debug (in a development build, the\n"
-        + "                  local ad player's debug page once an advert is loaded), cloud-save (the cloud-save flow\n"
-        + "                  and the screen it ends on), cloud-save-conflict (its conflict screen between two prepared\n"
-        + "                  savegames), cloud-save-download (that conflict's download confirmation), cloud-save-error (its\n"
-        + "                  generic error screen), chain-season-ended (the notice that the week's chain season is over),\n"
-        + "                  chains (the chain panel on the map, the City chain opened), chain-info (its info panel),\n"
-        + "                  chain-stage-completed (the notice that a chain stage's stars are full),\n"
-        + "                  tracking (the tracking permission panel), personalized-ads (the personalised-ads pre-panel),\n"
-        + "                  fps (in a development build, the frame-rate line at the top), season (a development season's\n"
-        + "                  panel), season-start (its start pop-up), season-pass (the pass's offer over the panel),\n"
-        + "                  season-points (points flying to the HUD's season bubble), season-end (a development\n"
-        + "                  season's end pop-up, paying what it left unclaimed), festival-boxes (in a development build,\n"
-        + "                  the festival's boxes, prize row, grand prize and level markers playing in a loop), festival-info\n"
-        + "                  (the festival's info panel), shop-chests (the shop at its chests), chests (the small chest's\n"
-        + "                  selection panel over it), shop-weekly (the shop at its weekly offers), shop-tooltip (a weekly\n"
-        + "                  card's reward tooltip open in the section's first row), shop-progression and shop-sweet-deals (the\n"
-        + "                  shop at its progression offers or sweet deals, in the second restaurant reached), shop-event (in a\n"
-        + "                  development build, the shop at the running event's packs), card-reveal (three cards received,\n"
-        + "                  revealed one by one),\n"
-        + "                  manager-reveal (a manager received and revealed), no-ads (the full-screen NoAds offer), noad-deal\n"
-        + "                  (the recurring NoAds deal's popup), conversion-offer (the conversion deal's popup), upsell-offer\n"
-        + "                  (the upsell deal's popup), settings (the settings panel), preregistration (the\n"
-        + "                  pre-registration reward's thank-you, then its reward, shown only), ad-campaign (the advert campaign's panel), ad-tickets (the ad tickets' introduction),\n"
-        + "                  calendar (the daily reward calendar with its day due), surprise-gift (the\n"
-        + "                  surprise gift after a purchase, its manager's panel), gem-delivery (the\n"
-        + "                  seven-day gem delivery bought yesterday: today's delivery),\n"
-        + "                  shop-free-gems (the shop's free gems resting after a claim), in a development build, the live clock\n"
-        + "                  moved into the current or next festival: festival (its stall with the start panel, as the HUD's\n"
-        + "                  widget opens it), festival-quit (the quit panel over a run with its first prize) or festival-reward\n"
-        + "                  (the reward panel paying a won run), and in a development build, the live clock moved to the\n"
-        + "                  current or next event restaurant: event (its\n"
-        + "                  front page), event-info (the page's info on the event's boosts), event-milestone (inside it, its\n"
-        + "                  first milestone's pop-up), event-end (inside it, its end's pop-up), event-hud (the HUD's event\n"
-        + "                  widget before the first entry) or event-announced (the next event announced, the widget counting down)\n"
+        + "  --open NAME     open a route once the game is up: a panel, or a state of play to look at (--open list\n"
+        + "                  prints every route this build has, each with what it shows)\n"
         + "  --debug-category NAME  with --open debug: fold every category of the panel but NAME\n"
         + "  --scene-time S  development builds, with --open festival-boxes: move the scene's own clock to S seconds once\n"
         + "                  it is open and hold it there, for a screenshot of that moment\n"
@@ -147,7 +92,7 @@ public sealed record HostOptions
         + "                  no reward) or fail (it could not be shown); the headless host completes every advert by default\n"
         + "  --identity FILE  the computer's sign-in for cloud save: the window's default is identity.json in the user's\n"
         + "                  configuration folder, shared by all data folders; headless runs keep theirs in the data folder\n"
-        + "exit codes: 0 done, 1 the game could not start or load, 2 a bad command line, data folder or screenshot file,\n"
+        + "exit codes: 0 done, 1 the game could not start or load, 2 a bad command line (or an --open route the build lacks), data folder or screenshot file,\n"
         + "  130 stopped by Ctrl-C (SIGINT), 143 stopped by SIGTERM (either saves first; a second signal during the save exits at once)";
 
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -162,12 +107,14 @@ public sealed record HostOptions
                 "--help" or "-h" => options with { Help = true },
                 "--headless" => options with { Headless = true },
                 "--seconds" => options with { Seconds = SecondsValue(arg, Next()) },
+                "--robot" => options with { Robot = true, Headless = true },
+                "--hours" => options with { Seconds = HoursValue(arg, Next()) },
                 "--screenshot" => options with { ScreenshotPath = PathValue(arg, Next()) },
                 "--frames" => options with { ScreenshotFrames = FramesValue(arg, Next()) },
                 "--data-dir" => options with { DataDir = PathValue(arg, Next()) },
                 "--size" => WithSize(options, Next()),
                 "--resize" => options with { ResizeTo = Size(arg, Next()) },
-                "--open" => options with { OpenPanel = PanelName(Next()) },
+                "--open" => options with { OpenRoute = RouteName(Next()) },
                 "--seed" => options with { Seed = SeedValue(arg, Next()) },
                 "--backend" => options with { Backend = BackendChoice.Parse(Next()) },
                 "--invite" => options with { InviteLink = InviteValue(Next()) },
@@ -189,6 +136,7 @@ public sealed record HostOptions
     private static readonly (string Option, bool ForHeadless, string Why)[] HostOnly =
     [
         ("--seconds", true, "--seconds is for --headless; the window plays until it is closed."),
+        ("--hours", true, "--hours is for --headless or --robot; the window plays until it is closed."),
         ("--screenshot", false, "--screenshot is for the window; --headless draws nothing."),
         ("--frames", false, "--frames is for the window's --screenshot; --headless draws nothing."),
         ("--size", false, "--size is for the window; --headless has none."),
@@ -201,17 +149,16 @@ public sealed record HostOptions
         if (Help) return null;
         foreach (var (option, forHeadless, why) in HostOnly)
             if (Given.Contains(option) && forHeadless != Headless) return why;
+        if (Given.Contains("--seconds") && Given.Contains("--hours")) return "--seconds and --hours both give the run's length: give one.";
+        if (Robot && OpenRoute is not null) return "--robot plays a new player's game from its first frame; --open would show a panel over it.";
         if (Given.Contains("--live-clock-offset") && !IsDevelopmentBuild) return "--live-clock-offset is only for development builds.";
         if (Given.Contains("--ad-outcome") && !IsDevelopmentBuild) return "--ad-outcome is only for development builds.";
         if (EventPanelClock.MovesClock(OpenPanel) && !IsDevelopmentBuild) return "--open event and its kin move the live clock, which only development builds do.";
-        if (OpenPanel == StartPanel.Debug && !IsDevelopmentBuild) return "--open debug is only for development builds.";
-        if (Given.Contains("--debug-category") && OpenPanel != StartPanel.Debug) return "--debug-category needs --open debug, the panel whose categories it folds.";
+        if (Given.Contains("--debug-category") && OpenRoute != "debug") return "--debug-category needs --open debug, the panel whose categories it folds.";
         if (OpenPanel is StartPanel.ShopOffers or StartPanel.HudOffers && !IsDevelopmentBuild) return "--open shop-offers sets a festival of its own, which only development builds do.";
-        if (OpenPanel == StartPanel.Fps && !IsDevelopmentBuild) return "--open fps is only for development builds.";
         if (OpenPanel == StartPanel.AdDebug && !IsDevelopmentBuild) return "--open ad-debug is only for development builds.";
         if (Given.Contains("--scene-time") && !IsDevelopmentBuild) return "--scene-time is only for development builds.";
-        if (Given.Contains("--scene-time") && OpenPanel != StartPanel.FestivalBoxes) return "--scene-time needs --open festival-boxes, the scene whose clock it holds.";
-        if (OpenPanel == StartPanel.FestivalBoxes && !IsDevelopmentBuild) return "--open festival-boxes is only for development builds.";
+        if (Given.Contains("--scene-time") && OpenRoute != "festival-boxes") return "--scene-time needs --open festival-boxes, the scene whose clock it holds.";
         foreach (var option in (string[])["--frames", "--resize"])
             if (Given.Contains(option) && ScreenshotPath is null) return $"{option} needs --screenshot FILE.";
         if (InviteLink is not null && (Backend ?? (Headless ? BackendChoice.None : BackendChoice.Embedded)).Kind == BackendChoiceKind.None)
@@ -233,6 +180,13 @@ public sealed record HostOptions
 
     private static string PathValue(string option, string text) =>
         string.IsNullOrWhiteSpace(text) ? throw new ArgumentException($"{option} needs a path, not '{text}'.") : text;
+
+    private static double HoursValue(string option, string text)
+    {
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var hours) || !(hours > 0) || hours * 3600 > MaxSeconds)
+            throw new ArgumentException($"{option} takes a number of hours above 0 and at most {MaxSeconds / 3600:0}, not '{text}'.");
+        return hours * 3600;
+    }
 
     private static double SecondsValue(string option, string text)
     {
@@ -281,36 +235,6 @@ public sealed record HostOptions
     // Every panel --open knows, by name: the parser, its refusal and the usage all read this one list.
     private static readonly (string Name, StartPanel Panel)[] Panels =
     [
-        ("demo", StartPanel.Demo),
-        ("languages", StartPanel.Languages),
-        ("cheats", StartPanel.Cheats),
-        ("debug", StartPanel.Debug),
-        ("cards", StartPanel.Cards),
-        ("card", StartPanel.Card),
-        ("managers", StartPanel.Managers),
-        ("manager", StartPanel.Manager),
-        ("kitchen", StartPanel.Kitchen),
-        ("kitchen-managers", StartPanel.KitchenManagers),
-        ("kitchen-staff", StartPanel.KitchenStaff),
-        ("table", StartPanel.Table),
-        ("highlight", StartPanel.Highlight),
-        ("table-highlight", StartPanel.TableHighlight),
-        ("build", StartPanel.Build),
-        ("renovation", StartPanel.Renovation),
-        ("statistics", StartPanel.Statistics),
-        ("staff", StartPanel.Staff),
-        ("marketing", StartPanel.Marketing),
-        ("hours", StartPanel.Hours),
-        ("burst", StartPanel.Burst),
-        ("milestone", StartPanel.Milestone),
-        ("reward", StartPanel.Reward),
-        ("feedback", StartPanel.Feedback),
-        ("rate-us", StartPanel.RateUs),
-        ("safe-area", StartPanel.SafeArea),
-        ("boosts", StartPanel.Boosts),
-        ("delivery", StartPanel.Delivery),
-        ("delivery-info", StartPanel.DeliveryInfo),
-        ("manager-at-work", StartPanel.ManagerAtWork),
         ("legends", StartPanel.Legends),
         ("social", StartPanel.Social),
         ("customization-item", StartPanel.CustomizationItem),
@@ -336,19 +260,10 @@ public sealed record HostOptions
         ("hud-offers", StartPanel.HudOffers),
         ("consent", StartPanel.Consent),
         ("consent-choices", StartPanel.ConsentChoices),
-        ("privacy", StartPanel.Privacy),
-        ("map", StartPanel.Map),
-        ("map-restaurant", StartPanel.MapRestaurant),
-        ("map-locked", StartPanel.MapLocked),
-        ("coming-soon", StartPanel.ComingSoon),
         ("star-mission", StartPanel.StarMission),
         ("missions", StartPanel.Missions),
         ("mission-popup", StartPanel.MissionPopUp),
         ("mission-bubble", StartPanel.MissionBubble),
-        ("chain-season-ended", StartPanel.ChainSeasonEnded),
-        ("chains", StartPanel.Chains),
-        ("chain-info", StartPanel.ChainInfo),
-        ("chain-stage-completed", StartPanel.ChainStageCompleted),
         ("ad", StartPanel.Ad),
         ("ad-debug", StartPanel.AdDebug),
         ("cloud-save", StartPanel.CloudSave),
@@ -370,7 +285,6 @@ public sealed record HostOptions
         ("event-hud", StartPanel.EventHud),
         ("season-end", StartPanel.SeasonEnd),
         ("festival-boxes", StartPanel.FestivalBoxes),
-        ("festival-info", StartPanel.FestivalInfo),
         ("festival", StartPanel.Festival),
         ("festival-quit", StartPanel.FestivalQuit),
         ("festival-reward", StartPanel.FestivalReward),
@@ -381,34 +295,24 @@ public sealed record HostOptions
         ("shop-progression", StartPanel.ShopProgression),
         ("shop-sweet-deals", StartPanel.ShopSweetDeals),
         ("shop-event", StartPanel.ShopEvent),
-        ("card-reveal", StartPanel.CardReveal),
-        ("manager-reveal", StartPanel.ManagerReveal),
-        ("settings", StartPanel.Settings),
-        ("preregistration", StartPanel.Preregistration),
-        ("no-ads", StartPanel.NoAds),
-        ("ad-campaign", StartPanel.AdCampaign),
-        ("ad-tickets", StartPanel.AdTickets),
         ("shop-free-gems", StartPanel.ShopFreeGems),
-        ("noad-deal", StartPanel.NoAdDeal),
-        ("conversion-offer", StartPanel.ConversionOffer),
-        ("upsell-offer", StartPanel.UpsellOffer),
-        ("calendar", StartPanel.Calendar),
-        ("surprise-gift", StartPanel.SurpriseGift),
-        ("gem-delivery", StartPanel.GemDelivery),
     ];
 
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>
     public bool IsDevelopmentBuild { get; init; } = DebugBuildFlag.IsDebugBuild;
 
-    public static IEnumerable<string> PanelNames => Panels.Select(p => p.Name);
-
-    private static StartPanel PanelName(string text)
+    public static StartPanel LegacyPanel(string? text)
     {
         foreach (var (name, panel) in Panels)
             if (name == text) return panel;
-        var names = Panels.Select(p => p.Name).ToArray();
-        throw new ArgumentException($"--open takes {string.Join(", ", names[..^1])} or {names[^1]}, not '{text}'.");
+        return StartPanel.None;
     }
+
+    // Which routes there are only the booted game knows; here only the name's form is checked.
+    private static string RouteName(string text) =>
+        System.Text.RegularExpressions.Regex.IsMatch(text, "^[a-z0-9]+(-[a-z0-9]+)*$")
+            ? text
+            : throw new ArgumentException($"--open takes a route's name, such as shop or kitchen-staff (--open list prints them all), not '{text}'.");
 
     private static HostOptions WithSize(HostOptions options, string text)
     {

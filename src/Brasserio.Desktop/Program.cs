@@ -48,6 +48,8 @@ var dataPack = Task.Run(StaticDataLoader.LoadDefault);
 // So are the serializer's first uses: the build's small files and the savegame's metadata.
 JsonWarmUp.Begin();
 
+if (options.ListsRoutes) return StartRouteList.Print(dataPack, Console.Out, Console.Error);
+
 // The event targets are a development build's way to an event: the live clock moves to one before anything reads it.
 options = EventPanelClock.Apply(options, DateTime.UtcNow, Brasserio.Server.Player.LiveEventSchedule.DefaultFolder);
 
@@ -76,6 +78,8 @@ IBackendServerSource? backendServer = backend.Kind switch
     _ => null,
 };
 
+// A route name the booted game does not know ends the run: a picture without its panel would pass for one.
+var routeRefused = false;
 if (options.Headless)
 {
     if (options.DataDir is null) Console.WriteLine($"headless: no --data-dir given, so this run keeps its files in {dataFolder.Path}");
@@ -98,11 +102,16 @@ if (options.Headless)
         // Not the user's own sign-in unless named: a linked racing run would upload into the player's cloud savegame.
         IdentityFile = options.IdentityFile,
         // A panel opened from the command line shows over the restaurant as it is, not under a new player's tutorial.
-        SkipsTutorials = options.OpenPanel != StartPanel.None,
+        SkipsTutorials = options.OpenRoute is not null,
     });
     if (options.TutorialVariant is { } variant) Console.WriteLine(TutorialVariantOption.Apply(game.ProjectScope.Resolve<IPlayerPrefs>(), variant));
     UnhandledExceptionLog.RouteTo(game);
-    StartPanelOpener.OpenWhenInGame(game, options.OpenPanel, options.SceneTime, options.DebugCategory);
+    StartRouteOpener.OpenWhenInGame(game, options, why =>
+    {
+        Console.Error.WriteLine(why);
+        routeRefused = true;
+        headlessQuit.Quit();
+    });
     using var headlessSignals = new QuitSignals(game.Dispatcher, headlessQuit);
     QuitSignals.AnnounceWhenUp(game, game.ProjectScope.Resolve<IEngineLog>().Log);
     var scenes = "";
@@ -112,6 +121,7 @@ if (options.Headless)
     var season = "";
     string? festival = null;
     var marks = new StartUpMarks();
+    var robot = options.Robot ? new Brasserio.Desktop.Robot.RobotPlayer(game, seed) : null;
     // Written once the game frame is reported: the writing took the main thread ~80 ms just before it.
     if (jitProfile is not null) marks.WhenGameShown(jitProfile.End);
     var summary = HeadlessHost.Run(game, clock, options.Seconds, () =>
@@ -124,18 +134,19 @@ if (options.Headless)
             festival = game.Scenes.ScopeOf(SceneIndex.Game)?.Resolve<IEventFestivalCollectionProvider>().MetaModifier is { } current
                 ? HeadlessRunSummary.DescribeFestival(current) : null;
         }, headlessQuit,
-        () => game.LoadingFailure, () => marks.IsUp(game))
+        () => game.LoadingFailure, () => marks.IsUp(game), robot)
         with { Seed = seed, StoppedBy = headlessSignals.SignalName };
     summary = summary with { Backend = backendName, PlayFabId = playFabId, AnalyticsEvents = analyticsEvents, Season = season, Festival = festival };
     jitProfile?.End();
     Console.WriteLine(summary);
     Console.WriteLine($"scenes loaded at the end: {scenes}");
+    if (robot is not null) Console.WriteLine("robot (seed " + seed + "):\n" + robot.Watch.Report());
     if (summary.LoadingFailure is not null)
     {
         Console.Error.WriteLine($"The game could not be loaded: {summary.LoadingFailure}");
         return 1;
     }
-    return headlessSignals.ExitCode ?? 0;
+    return routeRefused ? 2 : headlessSignals.ExitCode ?? (robot?.Watch.Faults.Count > 0 ? 3 : 0);
 }
 
 if (DisplayCheck.WhyNoDisplay() is { } noDisplay)
@@ -162,12 +173,12 @@ var windowTextures = new RaylibTextureRenderer();
         new GameBootOptions
         {
             FrameRateTarget = new RaylibFrameRateTarget(), ApplicationQuit = quit, NetworkClock = TimeProvider.System, Seed = windowSeed, SavegameIdSeed = options.Seed, DataPackReading = dataPack,
-            BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, AdOutcome = options.AdOutcome, LiveClockOffset = options.LiveClockOffset, SkipsTutorials = options.OpenPanel != StartPanel.None,
+            BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, AdOutcome = options.AdOutcome, LiveClockOffset = options.LiveClockOffset, SkipsTutorials = options.OpenRoute is not null,
             IdentityFile = options.IdentityFile ?? DesktopIdentityFile.DefaultPath(),
             // An --open run shows its panel, not the first start's consent prompt over it (the consent targets open their own).
-            ConsentPrompt = options.OpenPanel == StartPanel.None ? ConsentPromptMode.AskOnce : ConsentPromptMode.CannotAsk, AudioPlayer = audio,
+            ConsentPrompt = options.OpenRoute is null ? ConsentPromptMode.AskOnce : ConsentPromptMode.CannotAsk, AudioPlayer = audio,
             // The same for the tracking question, which an --open run shows only when asked to.
-            AsksForTracking = options.OpenPanel == StartPanel.None,
+            AsksForTracking = options.OpenRoute is null,
             ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock), Clipboard = new RaylibClipboard(),
             TextureRenderer = windowTextures,
             // Reminders fall due on the real clock, which runs on while the minimised window holds the game's.
@@ -188,11 +199,17 @@ var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();
 engineLog.Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");
 if (options.TutorialVariant is { } windowVariant) engineLog.Log(TutorialVariantOption.Apply(windowGame.ProjectScope.Resolve<IPlayerPrefs>(), windowVariant));
 UnhandledExceptionLog.RouteTo(windowGame);
-StartPanelOpener.OpenWhenInGame(windowGame, options.OpenPanel, options.SceneTime, options.DebugCategory);
+StartRouteOpener.OpenWhenInGame(windowGame, options, why =>
+{
+    Console.Error.WriteLine(why);
+    engineLog.Log(why);
+    routeRefused = true;
+    quit.Quit();
+});
 using var windowSignals = new QuitSignals(windowGame.Dispatcher, quit);
 QuitSignals.AnnounceWhenUp(windowGame, engineLog.Log);
 // The recording takes in the first game frame's drawing too, which only the window does: it is a large part of the start.
 if (jitProfile is not null) window.StartUp.WhenGameShown(jitProfile.End);
 var exit = RaylibHost.Run(windowGame, window, wallClock, quit, options, windowAudio as RaylibAudioPlayer, windowTextures);
 jitProfile?.End();
-return exit == 0 ? windowSignals.ExitCode ?? 0 : exit;
+return exit != 0 ? exit : routeRefused ? 2 : windowSignals.ExitCode ?? 0;

@@ -29,6 +29,7 @@ public sealed class RaylibWindow : IDisposable
         // Opened small: only an open window can ask the screen its size, and one larger than the screen fails to open.
         Raylib.InitWindow(HostOptions.MinWidth, HostOptions.MinHeight, GameApplication.Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display?).");
+        WindowLibraries.KeepLoaded();
         // Escape is the game's back button; the window closes on it only when the game does not want it.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(HostOptions.MinWidth, HostOptions.MinHeight);

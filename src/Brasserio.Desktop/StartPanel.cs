@@ -4,61 +4,6 @@ namespace Brasserio.Desktop;
 public enum StartPanel
 {
     None,
-    Demo,
-    Languages,
-    /// <summary>The cards inventory.</summary>
-    Cards,
-    /// <summary>A card's detail over the cards inventory.</summary>
-    Card,
-    Cheats,
-    /// <summary>The debug options panel, development builds only.</summary>
-    Debug,
-    /// <summary>The area management panel of the kitchen.</summary>
-    Kitchen,
-    /// <summary>The managers tab of the kitchen's area management panel.</summary>
-    KitchenManagers,
-    KitchenStaff,
-    /// <summary>Not a panel: the kitchen's first component flashing in the world, as its upgrades tab selects it.</summary>
-    Highlight,
-    /// <summary>Not a panel: the first table's first component flashing in the world, as its upgrades tab selects them.</summary>
-    TableHighlight,
-    /// <summary>The area management panel of the first unlocked table.</summary>
-    Table,
-    /// <summary>The management panel on its build list, as the HUD's build button opens it.</summary>
-    Build,
-    /// <summary>The renovation's confirmation over the management panel, as the renovation section's button opens it.</summary>
-    Renovation,
-    /// <summary>The management panel on its statistics, as the HUD's statistics button opens it.</summary>
-    Statistics,
-    /// <summary>The management panel on its staff, as its staff tab shows it.</summary>
-    Staff,
-    /// <summary>The management panel on its marketing campaigns, as the HUD's marketing button opens it.</summary>
-    Marketing,
-    /// <summary>The opening-hours overview, as the HUD's clock opens it.</summary>
-    Hours,
-    /// <summary>Not a panel: a burst of cash icons from the cash jar to the HUD's counter.</summary>
-    Burst,
-    /// <summary>The managers overview of the managers and chains panel.</summary>
-    Managers,
-    /// <summary>A manager's level panel over the managers overview.</summary>
-    Manager,
-    /// <summary>The gift box of a reached milestone.</summary>
-    Milestone,
-    /// <summary>The full-screen reward panel showing 25 gems (shown only, not granted).</summary>
-    Reward,
-    /// <summary>The panel that asks a player who would not rate the game for feedback.</summary>
-    Feedback,
-    RateUs,
-    /// <summary>The developer's frame around the screen's safe area.</summary>
-    SafeArea,
-    /// <summary>The component boost catalogue, as the HUD's truck button opens it.</summary>
-    Boosts,
-    /// <summary>The delivery pop-up, with the first orderable boost's delivery arrived at once.</summary>
-    Delivery,
-    /// <summary>The info panel on orders, customer points and progress.</summary>
-    DeliveryInfo,
-    /// <summary>No panel: the first manager, recruited if none is, put into the dining room, where its character wanders.</summary>
-    ManagerAtWork,
     /// <summary>No panel: every legendary card owned and the avatar customization seen, so their characters and the avatar walk the restaurant.</summary>
     Legends,
     /// <summary>The social hub on its Customization tab, as the HUD's portrait opens it.</summary>
@@ -109,16 +54,6 @@ public enum StartPanel
     Consent,
     /// <summary>The consent prompt on its opt-in step, an age of 30 given.</summary>
     ConsentChoices,
-    /// <summary>The privacy settings panel.</summary>
-    Privacy,
-    /// <summary>No panel: the world map, opened as its HUD button opens it.</summary>
-    Map,
-    /// <summary>The world map with the current restaurant's panel.</summary>
-    MapRestaurant,
-    /// <summary>The world map with the first locked restaurant's panel.</summary>
-    MapLocked,
-    /// <summary>The world map with the notice that more restaurants are coming.</summary>
-    ComingSoon,
     /// <summary>The first star mission completed, so its pop-up opens; closing it claims the reward.</summary>
     StarMission,
     /// <summary>The mission panel, as the HUD's mission button opens it, with the first of its three missions completed.</summary>
@@ -139,14 +74,6 @@ public enum StartPanel
     CloudSaveDownload,
     /// <summary>The cloud-save generic error screen, as a failed download ends.</summary>
     CloudSaveError,
-    /// <summary>The notice that the week's chain season is over, as a player inside a chain stage gets it; its button goes to the Diner.</summary>
-    ChainSeasonEnded,
-    /// <summary>The City chain opened and the chain panel on its chains page, as the map's chains building opens it.</summary>
-    Chains,
-    /// <summary>The same with the chains' info panel over it.</summary>
-    ChainInfo,
-    /// <summary>The notice that a chain stage's stars are full, with its claim.</summary>
-    ChainStageCompleted,
     /// <summary>The desktop's tracking permission panel, asking as a phone's system prompt would.</summary>
     Tracking,
     /// <summary>The personalised-ads pre-panel that says why before the tracking question.</summary>
@@ -177,8 +104,6 @@ public enum StartPanel
     SeasonPoints,
     /// <summary>The festival's development scene: boxes, prize row, grand prize and level markers playing in a loop.</summary>
     FestivalBoxes,
-    /// <summary>The festival's info panel: the boxes, the banana peel and the prizes explained.</summary>
-    FestivalInfo,
     /// <summary>On the live clock moved into a festival: its stall, opened as the HUD's widget opens it, with the start panel over it.</summary>
     Festival,
     /// <summary>The same festival's quit panel over a run that has won its first prize.</summary>
@@ -199,32 +124,6 @@ public enum StartPanel
     ShopSweetDeals,
     /// <summary>On the live clock moved into an event restaurant: the shop at its event packs.</summary>
     ShopEvent,
-    /// <summary>Three cards received at once, the first of them revealed.</summary>
-    CardReveal,
-    /// <summary>One manager received and revealed.</summary>
-    ManagerReveal,
-    /// <summary>The settings panel, as the HUD's settings button opens it.</summary>
-    Settings,
-    /// <summary>The pre-registration reward delivered (shown only, not granted): its thank-you, then its standard feedback.</summary>
-    Preregistration,
-    /// <summary>The full-screen NoAds offer, as every fifth advert watched opens it.</summary>
-    NoAds,
-    /// <summary>The advert campaign's panel, as the HUD's campaign button opens it.</summary>
-    AdCampaign,
-    /// <summary>The ad tickets' introduction panel, as their introduction opens it.</summary>
-    AdTickets,
     /// <summary>The shop at its gems with the free gems claimed, so their item counts down to the next.</summary>
     ShopFreeGems,
-    /// <summary>The recurring NoAds deal's popup at its first step, as the HUD's bubble opens it; its close control is locked for its first 2.5 s.</summary>
-    NoAdDeal,
-    /// <summary>The conversion deal's popup at its current step (the Diner's, for a new player), as the HUD's bubble opens it.</summary>
-    ConversionOffer,
-    /// <summary>The upsell deal's popup at its current step, as the HUD's bubble opens it.</summary>
-    UpsellOffer,
-    /// <summary>The daily calendar, as the world map brings it up: its days, the one due, and "Collect".</summary>
-    Calendar,
-    /// <summary>The surprise gift switched on and armed: its manager's panel, whose close opens the gift box.</summary>
-    SurpriseGift,
-    /// <summary>The seven-day gem delivery bought yesterday: today's delivery panel, "Day 2/7".</summary>
-    GemDelivery,
 }

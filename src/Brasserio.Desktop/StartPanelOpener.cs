@@ -129,61 +129,12 @@ public static class StartPanelOpener
         if (download) mediator.TakeCloudSave();
     }
 
-    // What the area's in-world button does: hand the area to the panel and its tabs, then open it.
-    private static void OpenRoom(GameApplication game, AreaType area) =>
-        game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRoomOpenAreaManagementPanelCollectionProvider>().GetModifierFromAreaType(area).OpenManagementPanel();
-
-    // As the upgrades tab selects the component, with the panel itself left closed so the world shows.
-    private static void Highlight(Packages.Injection.Scope game, AreaType area, IAreaUpgradeableComponentsCollectionProvider components,
-        IMilestoneCollectionProvider milestones, int componentId)
-    {
-        var tab = game.Resolve<IAreaUpgradeTabModifier>();
-        game.Resolve<IAreaManagementPanelModifier>().SetArea(area);
-        tab.SetAvailableComponentsProvider(components, milestones);
-        tab.SetSelectedComponent(components.UpgradeableComponents[componentId]);
-    }
-
-    // As the HUD's map button opens the map, then as a building's tap opens its panel.
-    // The free gems open in the Diner with its first entertainment room; here at once, claimed an hour ago.
-    private static void OpenGemDelivery(Packages.Injection.Scope game)
-    {
-        var delivery = game.Resolve<IScheduledDeliveryCollectionProvider>()[ScheduledDeliveryType.SevenDayGemOffer];
-        delivery.AddAmount(1);
-        ((IDebugScheduledDeliveryGameItemModifier)delivery).SetClaimed(1, game.Resolve<ITimeService>().ClientNow.AddDays(-1));
-        game.Resolve<IScheduledDeliveryProcessorModifier>().ProcessScheduledDeliveries();
-    }
-
     private static void OpenShopFreeGems(Packages.Injection.Scope game)
     {
         game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.FreeGemShopAdPlacement].Unlock();
         game.Resolve<IRewardedVideoCollectionProvider>().GetDurationModifier(AdLocation.FreeGemShopAdPlacement)
             .StartAtUtc(game.Resolve<Brasserio.Services.Time.ITimeService>().UtcNow.AddHours(-1), FreeGemShopAdPlacementModel.CooldownSeconds);
         game.Resolve<IShopModifier>().OpenAt(ShopSection.SpecialOffers, ShopEnteredFrom.HudShopButton);
-    }
-
-    private static void OpenMap(Packages.Injection.Scope game, IOpenPanelService panels, StartPanel panel)
-    {
-        var restaurants = game.Resolve<IRestaurantCollectionModifier>();
-        var map = game.Resolve<IWorldMapModifier>();
-        var target = panel switch
-        {
-            StartPanel.MapRestaurant => restaurants.CurrentRestaurantId.CurrentValue,
-            StartPanel.MapLocked => restaurants.Modifiers.FirstOrDefault(r => !r.IsUnlocked.CurrentValue)?.RestaurantId ?? restaurants.CurrentRestaurantId.CurrentValue,
-            _ => game.Resolve<OpenWorldMapController>().GetTargetRestaurantId(),
-        };
-        map.OpenAt(target);
-        if (panel is StartPanel.MapRestaurant or StartPanel.MapLocked) game.Resolve<IWorldMapRestaurantSelectionModifier>().OpenFor(target);
-        if (panel == StartPanel.ComingSoon) panels.OpenPanel<WorldMapComingSoonPanelView>();
-    }
-
-    // The City chain as its restaurant's stars open it, then what a tap on the map's chains building does.
-    private static void OpenChains(Packages.Injection.Scope game, IOpenPanelService panels, bool info)
-    {
-        game.Resolve<IFeatureUnlockCollectionProvider>()[FeatureId.RestaurantChain, (int)RestaurantChain.City].Unlock();
-        game.Resolve<IWorldMapModifier>().OpenAt(MapLocation.ChainRestaurant);
-        game.Resolve<IManagersOverviewTabSelectionModifier>().SelectCategory(ManagersTabType.Chains);
-        panels.OpenPanel<ChainRestaurantPanelView>();
-        if (info) panels.OpenPanel<ChainRestaurantInfoPanelView>();
     }
 
     // The missions as the end of the start tutorial unlocks them; then what meeting the first active mission does: it
@@ -200,130 +151,13 @@ public static class StartPanelOpener
     }
 
     /// <summary>Opens the panel now, in a game whose game scene is up.</summary>
-    public static void OpenNow(GameApplication game, StartPanel panel) => Open(game, panel, null, null);
+    public static void OpenNow(GameApplication game, StartPanel panel, float? sceneTime = null) => Open(game, panel, sceneTime, null);
 
     private static void Open(GameApplication game, StartPanel panel, float? sceneTime, string? debugCategory)
     {
         var panels = game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IOpenPanelService>();
         switch (panel)
         {
-            case StartPanel.Demo:
-                DemoPanel.Open(panels);
-                break;
-            case StartPanel.Languages:
-                panels.OpenPanel<LanguagesPanelView>();
-                break;
-            // Only development builds have it; others log that there is no such panel.
-            case StartPanel.Cheats:
-                panels.OpenPanel<CheatSavegamesView>();
-                break;
-            case StartPanel.Debug:
-                panels.OpenPanel<DebugOptionsPanelView>();
-                if (debugCategory is not null && !game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<DebugOptionsPanelController>().ShowOnly(debugCategory))
-                    game.ProjectScope.Resolve<IEngineLog>().Warning($"--debug-category: the debug options panel has no category \"{debugCategory}\".");
-                break;
-            case StartPanel.Cards:
-                panels.OpenPanel<CardsInventoryPanelView>();
-                break;
-            case StartPanel.Card:
-                panels.OpenPanel<CardsInventoryPanelView>();
-                // What a tap on a card does: the first card owned, or the first common card when none is.
-                var scope = game.Scenes.ScopeOf(SceneIndex.Game)!;
-                var cards = scope.Resolve<ICardsCollectionProvider>();
-                var owned = Enum.GetValues<CardRarity>().SelectMany(cards.OfRarity).Select(c => c.Provider).FirstOrDefault(c => c.HasAny.CurrentValue);
-                scope.Resolve<IDetailCardPanelModifier>().SetCardId(owned?.CardId ?? CardId.Common0);
-                panels.OpenPanel<DetailCardPanelView>();
-                break;
-            case StartPanel.Kitchen:
-            case StartPanel.KitchenManagers:
-            case StartPanel.KitchenStaff:
-                OpenRoom(game, AreaType.Kitchen);
-                if (panel != StartPanel.Kitchen)
-                    game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IAreaManagementTabSelectionModifier>()
-                        .SelectCategory(panel == StartPanel.KitchenManagers ? AreaManagementTabType.Managers : AreaManagementTabType.Staff);
-                break;
-            case StartPanel.Highlight:
-                var kitchen = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRoomCollectionProvider>()[AreaType.Kitchen];
-                Highlight(game.Scenes.ScopeOf(SceneIndex.Game)!, AreaType.Kitchen, kitchen, kitchen, kitchen.UpgradeableComponents.Keys.First());
-                break;
-            case StartPanel.TableHighlight:
-                var table = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITableCollectionProvider>().All.First(t => t.IsUnlocked.CurrentValue);
-                Highlight(game.Scenes.ScopeOf(SceneIndex.Game)!, AreaType.Dining, table, table, table.UpgradeableComponents.Keys.Min());
-                break;
-            case StartPanel.Table:
-                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITableOpenAreaManagementPanelCollectionModifier>().OpenFirst();
-                break;
-            case StartPanel.Build:
-            case StartPanel.Renovation:
-            case StartPanel.Statistics:
-            case StartPanel.Staff:
-            case StartPanel.Marketing:
-                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IManagementPanelSelectionModifier>().SetSelectedCategory(panel switch
-                {
-                    StartPanel.Statistics => ManagementCategoryType.Statistics,
-                    StartPanel.Staff => ManagementCategoryType.Staff,
-                    StartPanel.Marketing => ManagementCategoryType.MarketingCampaigns,
-                    _ => ManagementCategoryType.Build,
-                });
-                panels.OpenPanel<ManagementPanelView>();
-                if (panel == StartPanel.Renovation) panels.OpenPanel<RenovationPanelView>();
-                break;
-            case StartPanel.Burst:
-                // A burst is over in a fraction of a second: one after another, so any frame of a screenshot catches one in flight.
-                Observable.Interval(BurstInterval, game.Clock)
-                    .Prepend(Unit.Default)
-                    .Subscribe(_ => game.Scenes.ScopeOf(SceneIndex.Game)?.Resolve<ICurrencyParticlesEffectModifier>().PlayParticles(CurrencyType.Cash));
-                break;
-            case StartPanel.Hours:
-                panels.OpenPanel<BusinessHoursOverviewPanelView>();
-                break;
-            case StartPanel.Managers:
-            case StartPanel.Manager:
-                var gameScope = game.Scenes.ScopeOf(SceneIndex.Game)!;
-                gameScope.Resolve<IManagersOverviewTabSelectionModifier>().SelectCategory(ManagersTabType.Managers);
-                panels.OpenPanel<ChainRestaurantPanelView>();
-                // What a tap on a card does: the first manager recruited, or the first manager when none is.
-                var managers = gameScope.Resolve<IManagerCollectionProvider>().All;
-                var shown = managers.FirstOrDefault(m => m.GameItem.IsUnlocked.CurrentValue) ?? managers[0];
-                if (panel == StartPanel.Manager) gameScope.Resolve<IManagerSelectionModifier>().OpenFor(shown.ManagerId);
-                break;
-            case StartPanel.Milestone:
-                // What reaching a milestone does: the kitchen's first is handed to the claim, which opens its gift box.
-                var milestones = game.Scenes.ScopeOf(SceneIndex.Game)!;
-                var firstMilestone = milestones.Resolve<IRoomCollectionProvider>()[AreaType.Kitchen] is IMilestoneCollectionProvider { Milestones: [var m, ..] } ? m : null;
-                if (firstMilestone is null) panels.OpenPanel<MilestoneClaimPanelView>();
-                else milestones.Resolve<IMilestoneClaimModifier>().ProcessMilestone(firstMilestone);
-                break;
-            case StartPanel.SafeArea:
-                panels.OpenPanel<SafeAreaPanelView>();
-                break;
-            case StartPanel.Feedback:
-                panels.OpenPanel<FeedbackPanelView>();
-                break;
-            case StartPanel.RateUs:
-                panels.OpenPanel<RateUsPanelView>();
-                break;
-            case StartPanel.Reward:
-                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRewardItemFeedbackStrategy>().OnRewardItem(new RewardItem(GameItemType.Gems, 0, 25));
-                break;
-            case StartPanel.Boosts:
-                panels.OpenPanel<ComponentBoostUpgradePanelView>();
-                break;
-            case StartPanel.Delivery:
-                // What the end of a delivery does: the pop-up model queues it and the panel queue shows it.
-                var boosts = game.Scenes.ScopeOf(SceneIndex.Game)!;
-                var next = boosts.Resolve<IComponentBoostSelectionProvider>().RecommendedId.CurrentValue;
-                ((IDebugComponentBoostUpgradeModifier)boosts.Resolve<IComponentBoostUpgradeCollectionProvider>()[next == ComponentBoostId.None ? ComponentBoostId.Seats : next]).CompleteNow();
-                break;
-            case StartPanel.DeliveryInfo:
-                panels.OpenPanel<ComponentBoostUpgradeInfoPanelView>();
-                break;
-            case StartPanel.ManagerAtWork:
-                var atWork = game.Scenes.ScopeOf(SceneIndex.Game)!;
-                var first = atWork.Resolve<IManagerCollectionProvider>().All[0];
-                if (!first.GameItem.IsUnlocked.CurrentValue) first.GameItem.AddAmount(1);
-                atWork.Resolve<IManagerAssignmentCollectionModifier>().Assign(first.ManagerId, AreaType.Dining);
-                break;
             case StartPanel.TutorialArrow:
                 var tutorial = game.Scenes.ScopeOf(SceneIndex.Game)!;
                 tutorial.Resolve<ITutorialModeModifier>().Enter(true);
@@ -379,9 +213,6 @@ public static class StartPanelOpener
             case StartPanel.PersonalizedAds:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<PersonalizedAdsPanelModel>().ShowPanel();
                 break;
-            case StartPanel.FestivalInfo:
-                panels.OpenPanel<EventFestivalInfoPanelView>();
-                break;
             case StartPanel.Festival or StartPanel.FestivalQuit or StartPanel.FestivalReward:
                 FestivalPanelOpener.Open(game, panel);
                 break;
@@ -405,36 +236,8 @@ public static class StartPanelOpener
             case StartPanel.Support:
                 AfterInstallation(game, () => game.Scenes.ScopeOf(SceneIndex.GameRoot)!.Resolve<IHelpshiftService>().ShowConversation());
                 break;
-            case StartPanel.AdCampaign:
-                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IOpenPanelService>().OpenPanel<AdCampaignPanelView>();
-                break;
-            case StartPanel.AdTickets:
-                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IOpenPanelService>().OpenPanel<AdTicketIntroductionPanelView>();
-                break;
-            case StartPanel.Calendar:
-                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRecurringRewardsModifier>().Open();
-                break;
-            case StartPanel.GemDelivery:
-                OpenGemDelivery(game.Scenes.ScopeOf(SceneIndex.Game)!);
-                break;
-            case StartPanel.SurpriseGift:
-                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ISurpriseGiftClaimModifier>().SetIsEnabled(true);
-                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IDebugSurpriseGiftModifier>().Arm();
-                break;
             case StartPanel.ShopFreeGems:
                 OpenShopFreeGems(game.Scenes.ScopeOf(SceneIndex.Game)!);
-                break;
-            case StartPanel.NoAds:
-                game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IFullscreenIapPackageModifier>().OpenFor(IapId.NoAds);
-                break;
-            case StartPanel.NoAdDeal:
-                panels.OpenPanel<FullscreenNoAdUpsellOfferView>();
-                break;
-            case StartPanel.ConversionOffer:
-                panels.OpenPanel<FullscreenTieredConversionOfferView>();
-                break;
-            case StartPanel.UpsellOffer:
-                panels.OpenPanel<FullscreenTieredUpsellOfferView>();
                 break;
             case StartPanel.StoreConfirm:
                 // What a NoAds purchase asks, of the product the shop sells it through; only the panel, so an answer here buys nothing.
@@ -457,7 +260,7 @@ public static class StartPanelOpener
                 var hudShop = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ShopHudButtonView>();
                 ((IPointerHandler)(panel == StartPanel.Shop ? hudShop.Button : hudShop.GemButton)).OnPointerClick(new PointerEvent(default, default, default));
                 break;
-            case StartPanel.ShopChests or StartPanel.Chests or StartPanel.CardReveal or StartPanel.ManagerReveal:
+            case StartPanel.ShopChests or StartPanel.Chests:
                 ChestShopOpener.Open(game, panel);
                 break;
             case StartPanel.ShopWeekly or StartPanel.ShopToolTip or StartPanel.ShopProgression or StartPanel.ShopSweetDeals:
@@ -465,9 +268,6 @@ public static class StartPanelOpener
                 break;
             case StartPanel.ShopOffers or StartPanel.HudOffers:
                 ShopOffersOpener.Open(game, openShop: panel == StartPanel.ShopOffers);
-                break;
-            case StartPanel.Map or StartPanel.MapRestaurant or StartPanel.MapLocked or StartPanel.ComingSoon:
-                OpenMap(game.Scenes.ScopeOf(SceneIndex.Game)!, panels, panel);
                 break;
             case StartPanel.TutorialDialog:
                 game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITutorialDialogModifier>().ShowDialogSteps(TutorialId.StartGameTutorial, [0, 1]);
@@ -482,27 +282,6 @@ public static class StartPanelOpener
                     prompt.Ageslider.Value = 30f;
                     ((IPointerHandler)prompt.ContinueButtonView).OnPointerClick(new PointerEvent(default, default, default));
                 }
-                break;
-            case StartPanel.Privacy:
-                panels.OpenPanel<DataPrivacySettingsView>();
-                break;
-            case StartPanel.Settings:
-                panels.OpenPanel<SettingsPanelView>();
-                break;
-            case StartPanel.Preregistration:
-                // What the store's delivery of the reward hands its feedback; nothing is granted.
-                var delivery = game.Scenes.ScopeOf(SceneIndex.Game)!;
-                delivery.Resolve<IPreRegistrationFullscreenIapFeedbackStrategy>()
-                    .OnPurchaseComplete(delivery.Resolve<IIapInventoryData>().GetIapPackage(IapId.Pre_Registration_Reward));
-                break;
-            case StartPanel.ChainSeasonEnded:
-                panels.OpenPanel<ChainSeasonEndedPanelView>();
-                break;
-            case StartPanel.Chains or StartPanel.ChainInfo:
-                OpenChains(game.Scenes.ScopeOf(SceneIndex.Game)!, panels, panel == StartPanel.ChainInfo);
-                break;
-            case StartPanel.ChainStageCompleted:
-                panels.OpenPanel<ChainStageCompletedPanelView>();
                 break;
             case StartPanel.StarMission:
                 // What reaching the star does: its star mission completes and the selection queues the pop-up a frame later.

@@ -57,7 +57,7 @@ public sealed class BackendServer : IAsyncDisposable
         var prices = StorePriceList.Load(settings.StorePriceFolder);
         var neighbours = NeighbourTable.Load(settings.NeighbourFolder, settings.Rules);
         var made = NewStoreFiles.Before(settings.Store);
-        var store = await settings.Store.OpenAsync(cancellation);
+        var store = await settings.Store.OpenAsync(settings.Clock, cancellation);
         try
         {
             var now = settings.Clock.GetUtcNow().ToUnixTimeMilliseconds();
@@ -180,7 +180,7 @@ public sealed class BackendServer : IAsyncDisposable
         if (settings.Faults is { } script)
         {
             app.UseMiddleware<FaultMiddleware>();
-            app.MapGet(FaultMiddleware.RequestsPath, () => Results.Json(script.Requests, ServerJson.Options));
+            app.MapGet(FaultMiddleware.RequestsPath, () => TypedResults.Ok(script.Requests));
             app.MapEcho();
         }
         var routes = app.MapGroup("");

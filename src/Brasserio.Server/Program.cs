@@ -21,7 +21,7 @@ if (settings.Report is not null || settings.Reply is not null)
 {
     try
     {
-        await using var store = await settings.Store.OpenAsync();
+        await using var store = await settings.Store.OpenAsync(settings.Clock);
         if (settings.Reply is { } reply)
         {
             if (await Brasserio.Server.Support.TicketReport.ReplyAsync(store, reply.TicketId, reply.Text, TimeProvider.System)) return 0;

@@ -4,7 +4,9 @@
 Run from the repository root: python3 tools/datapack/cheats.py
 Every room and table of every restaurant stored gets a record for each component its kind has, in id order: a
 stored level is kept, a component the savegame lacks starts where a new game starts it, one the pack no longer has
-is dropped. A room a new restaurant comes with is unlocked, and every staff kind has at least its start count.
+is dropped. A room or table slot the pack has and the savegame lacks gets a record as a new game makes it (a table
+after the last of its kind). A room a new restaurant comes with is unlocked, and every staff kind has at least its
+start count.
 The stars a savegame stores follow from its component levels; the cheat savegame test tells the value to write.
 A savegame whose long start tutorial is completed has the features that tutorial unlocks.
 """
@@ -48,9 +50,38 @@ def mend(records, starts):
     return [dict(ComponentId=c, Level=kept.get(c, level)) for c, level in sorted(starts.items())]
 
 
+def fresh_objectives(record):
+    return dict(Objectives=[dict(o, IsCompleted=False, IsClaimed=False) for o in record["MilestoneCollectionSavegame"]["Objectives"]])
+
+
+def add_missing_rooms(r, restaurant):
+    rooms = restaurant["AllRoomsSavegame"]["AllRooms"]
+    stored = {room["AreaType"] for room in rooms}
+    for row in load(r, "RoomsEntity"):
+        if row["AreaId"] in stored:
+            continue
+        rooms.append(dict(AreaType=row["AreaId"], IsUnlocked=row["StartUnlocked"], AllUpgradeableComponentSavegames=[],
+                          MilestoneCollectionSavegame=fresh_objectives(rooms[0]), ManagerAssignmentSavegame=dict(ManagerId=0, AssignmentState=0)))
+
+
+def add_missing_tables(r, restaurant):
+    tables = restaurant["TableCollectionSavegame"]["Tables"]
+    slots = load(r, "TableUnlockCostsEntity")
+    for kind in TABLE_TABLES:
+        kind_slots = [row for row in slots if row["TableType"] == kind]
+        stored = [i for i, t in enumerate(tables) if t["TableType"] == kind]
+        at = stored[-1] + 1 if stored else len(tables)
+        for row in kind_slots[len(stored):]:
+            tables.insert(at, dict(TableType=kind, IsUnlocked=row["UnlockCost"] <= 0, AllUpgradeableComponentSavegames=[],
+                                   MilestoneCollectionSavegame=fresh_objectives(tables[0])))
+            at += 1
+
+
 def mend_restaurant(restaurant):
     r = bundle_of(restaurant["RestaurantId"])
     start_unlocked = {row["AreaId"] for row in load(r, "RoomsEntity") if row["StartUnlocked"]}
+    add_missing_rooms(r, restaurant)
+    add_missing_tables(r, restaurant)
     for room in restaurant["AllRoomsSavegame"]["AllRooms"]:
         area = room["AreaType"]
         if area in start_unlocked:
@@ -60,6 +91,8 @@ def mend_restaurant(restaurant):
     for table in restaurant["TableCollectionSavegame"]["Tables"]:
         table["AllUpgradeableComponentSavegames"] = mend(table["AllUpgradeableComponentSavegames"], start_levels(r, TABLE_TABLES[table["TableType"]]))
     start_staff = {row["StaffType"]: row["MinStaff"] for row in load(r, "AreaStaffEntity") if row["Tier"] == 0}
+    staff_records = restaurant["AllAreaStaffSavegame"]["AllAreaStaffSavegames"]
+    staff_records += [dict(StaffType=s, CurrentStaffCount=0) for s in start_staff if s not in {x["StaffType"] for x in staff_records}]
     for staff in restaurant["AllAreaStaffSavegame"]["AllAreaStaffSavegames"]:
         staff["CurrentStaffCount"] = max(staff["CurrentStaffCount"], start_staff.get(staff["StaffType"], 0))
 

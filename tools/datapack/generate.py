@@ -35,14 +35,14 @@ CASH, GEMS = 0, 1
 # Staff types
 WAITER, CLEANER, CHEF, HOST, ENTERTAINER1, DELIVERY_WORKER = 1, 2, 3, 4, 5, 9
 
-# Rooms per restaurant: (area, unlock cost at scale 1, starts unlocked). Later restaurants add rooms.
+# Rooms per restaurant: (area, unlock cost at scale 1, starts unlocked). Every restaurant has the entertainment rooms
+# the game names components for (see extra_rooms); these restaurants have a delivery room too.
 # Every restaurant comes with its cleaning room and a cleaner: without them its tables stay dirty and its first
 # minutes serve hardly anyone.
 BASE_ROOMS = [(DINING, 0, True), (KITCHEN, 0, True), (LOBBY, 0, True), (CLEANING, 0, True),
               (PARKING, 400, False), (BATHROOM, 600, False), (OFFICE, 0, True), (POWER, 250, False)]
-EXTRA_ROOMS = {1: [(ENT1, 1500, False)], 2: [(ENT1, 1500, False), (DELIVERY, 3000, False)],
-               3: [(ENT1, 1500, False), (ENT2, 2500, False)], 4: [(ENT1, 1500, False), (ENT2, 2500, False), (DELIVERY, 3000, False)],
-               5: [(ENT1, 1500, False), (ENT2, 2500, False), (ENT3, 4000, False), (DELIVERY, 3000, False)]}
+EXTRA_ROOM_COSTS = {ENT1: 1500, ENT2: 2500, ENT3: 4000, ENT4: 6000, DELIVERY: 3000}
+DELIVERY_RESTAURANTS = {0, 2, 4, 5}
 
 TABLE_KINDS = {0: "TableSmall", 1: "TableBig", 2: "TableOutside"}
 AREA_KINDS = {LOBBY: "Lobby", POWER: "Power", KITCHEN: "Kitchen", BATHROOM: "Bathroom", PARKING: "Parking", CLEANING: "Cleaning",
@@ -766,10 +766,15 @@ def interactable_components(r, areas):
             for component, kind in sorted(interaction_of(area, COMPONENT_NAMES[r][area]).items())]
 
 
+def restaurant_rooms(r):
+    """The base rooms, every entertainment room the game names components for, and the delivery room where there is one."""
+    extra = [a for a in (ENT1, ENT2, ENT3, ENT4) if a in COMPONENT_NAMES[r]] + ([DELIVERY] if r in DELIVERY_RESTAURANTS else [])
+    return BASE_ROOMS + [(a, EXTRA_ROOM_COSTS[a], False) for a in extra]
+
+
 def bundle_tables(r):
     scale = SCALE[r]
-    index = REGULAR.index(r) if r in REGULAR else 0
-    rooms = BASE_ROOMS + EXTRA_ROOMS.get(index if r in REGULAR else 0, [])
+    rooms = restaurant_rooms(r)
     areas = sorted(area for area, _, _ in rooms)
     t = {}
     t["RoomsEntity"] = [dict(AreaId=a, Tier=0, Cost=money(c * scale), StartUnlocked=u) for a, c, u in sorted(rooms)]
@@ -787,8 +792,6 @@ def bundle_tables(r):
                                                            unit=TABLE_INCOME_UNIT / TABLE_BUILT_COMPONENTS, experience=TABLE_EXPERIENCE_PER_LEVEL)
     slots = []
     for kind, count, _, cost in TABLE_SLOTS:
-        if kind == 2 and index < 1 and r in REGULAR:
-            continue  # the Diner has no terrace
         for slot in range(1, count + 1):
             slots.append(dict(TableType=kind, Slot=slot, Tier=0 if slot <= count // 2 else 1,
                               UnlockCost=0.0 if kind == 0 and slot == 1 else money(cost * SLOT_COST_GROWTH ** (slot - 1) * scale)))
@@ -862,7 +865,7 @@ def main():
     for r in BUNDLES:
         tables = bundle_tables(r)
         if r in REGULAR:
-            texts[REGULAR.index(r)] = [m[-1] for m in mission_plan(r, BASE_ROOMS + EXTRA_ROOMS.get(REGULAR.index(r), []), tables)]
+            texts[REGULAR.index(r)] = [m[-1] for m in mission_plan(r, restaurant_rooms(r), tables)]
         for name in catalogue["bundle"]:
             write(os.path.join(ROOT, "restaurants", str(r), name + ".json"), tables.get(name, []))
     missions.write_descriptions(texts)

@@ -23,20 +23,11 @@ TIERS = 5
 BUNDLES = [0, 1, 2, 3, 4, 5, 1000, 2000, 2100, 2200]
 
 # The plan of each restaurant: which rooms stand in the back row, left to right; the guest rooms of FRONT stand in
-# the front row left of the dining room and the lobby. Rooms the tier does not have are left out.
+# the front row left of the dining room and the lobby. Rooms the tier does not have are left out. The kitchen stands
+# above the dining room, so the waiters' walk from the pass to the tables stays short however many guest rooms there are.
 FRONT = [BATHROOM, ENT1, ENT2, ENT3, ENT4]
-PLANS = {
-    0: dict(back=[OFFICE, KITCHEN, CLEANING, POWER]),
-    1: dict(back=[OFFICE, KITCHEN, CLEANING, POWER]),
-    2: dict(back=[OFFICE, KITCHEN, DELIVERY, CLEANING, POWER]),
-    3: dict(back=[OFFICE, KITCHEN, CLEANING, POWER]),
-    4: dict(back=[OFFICE, KITCHEN, DELIVERY, CLEANING, POWER]),
-    5: dict(back=[OFFICE, KITCHEN, DELIVERY, CLEANING, POWER]),
-    1000: dict(back=[OFFICE, KITCHEN, CLEANING, POWER]),
-    2000: dict(back=[OFFICE, KITCHEN, CLEANING, POWER]),
-    2100: dict(back=[OFFICE, KITCHEN, CLEANING, POWER]),
-    2200: dict(back=[OFFICE, KITCHEN, CLEANING, POWER]),
-}
+BACK = [OFFICE, DELIVERY, CLEANING, KITCHEN, POWER]
+PLANS = {r: dict(back=BACK) for r in [0, 1, 2, 3, 4, 5, 1000, 2000, 2100, 2200]}
 
 # Sizes (world units)
 STREET_H, SIDEWALK_H = 72, 28

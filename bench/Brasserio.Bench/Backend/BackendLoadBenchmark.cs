@@ -90,7 +90,7 @@ internal static class BackendLoadBenchmark
         foreach (var shard in shards) shard.Dispose();
 
         IReadOnlyList<string> faults;
-        await using (var store = await location.OpenAsync()) faults = await ledger.CheckAsync(store);
+        await using (var store = await location.OpenAsync(TimeProvider.System)) faults = await ledger.CheckAsync(store);
         Report(location, count, elapsed, timings.Figures(), ledger, faults, runs.Count(r => r.IsFaulted), server.Errors);
         root.Delete(recursive: true);
         return faults.Count == 0;

@@ -4,6 +4,7 @@ using Brasserio.Server.Player;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brasserio.Server.AbTests;
@@ -25,7 +26,7 @@ public static class AbTestEndpoints
     }
 
     // The sampling counts for the caller's own player only: a ticket cannot draw another player into a test.
-    private static async Task<IResult> Sample(SamplingBody body, HttpContext http, IBackendStore store, AbTestTable tests, LiveEventSchedule schedule,
+    private static async Task<Results<Ok<Dictionary<string, object>>, Ok, ProblemHttpResult>> Sample(SamplingBody body, HttpContext http, IBackendStore store, AbTestTable tests, LiveEventSchedule schedule,
         TimeProvider clock, CancellationToken cancellation)
     {
         if (body.PlayFabId != SessionTicketFilter.PlayFabIdOf(http))
@@ -42,19 +43,19 @@ public static class AbTestEndpoints
             var groupName = await store.RunAsync(work => work.AssignAsync(body.PlayFabId, test.Name, drawn.Name, clock.GetUtcNow().ToUnixTimeMilliseconds()),
                 cancellation);
             // A group the table no longer has leaves the player in no test.
-            if (test.Groups.FirstOrDefault(g => g.Name == groupName) is not { } group) return Results.Ok();
-            return Results.Json(AbTestTable.Answer(test, group));
+            if (test.Groups.FirstOrDefault(g => g.Name == groupName) is not { } group) return TypedResults.Ok();
+            return TypedResults.Ok(AbTestTable.Answer(test, group));
         }
-        return Results.Ok();
+        return TypedResults.Ok();
     }
 
-    private static IResult Update(string name, string group, AbTestTable tests)
+    private static Results<Ok<Dictionary<string, object>>, Ok, ProblemHttpResult> Update(string name, string group, AbTestTable tests)
     {
         if (!AbTestTable.IsName(name)) return ErrorAnswer.Result(StatusCodes.Status400BadRequest, "A test's name is letters, digits, '-' and '_' only.", "name");
         if (!AbTestTable.IsName(group)) return ErrorAnswer.Result(StatusCodes.Status400BadRequest, "A group's name is letters, digits, '-' and '_' only.", "group");
         return tests.Find(name) is { } test && test.Groups.FirstOrDefault(g => g.Name == group) is { } found
-            ? Results.Json(AbTestTable.Answer(test, found))
-            : Results.Ok();
+            ? TypedResults.Ok(AbTestTable.Answer(test, found))
+            : TypedResults.Ok();
     }
 
     private static AbTestGroup Draw(IReadOnlyList<AbTestGroup> groups)

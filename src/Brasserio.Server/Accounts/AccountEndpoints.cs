@@ -3,6 +3,7 @@ using Brasserio.Server.Secrets;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brasserio.Server.Accounts;
@@ -28,7 +29,7 @@ public static class AccountEndpoints
     }
 
     // Idempotent per installation key: a retry after a lost answer finds the player the first attempt made.
-    private static async Task<IResult> Install(InstallationBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<Results<Ok<InstallationAnswer>, ProblemHttpResult>> Install(InstallationBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
     {
         if ((Refusal(body.DeviceId, "deviceId", 1, MaxIdLength) ?? Refusal(body.OperatingSystem, "operatingSystem", 1, 20)
             ?? Refusal(body.InstallationKey, "installationKey", MinKeyLength, MaxKeyLength)) is { } refused) return refused;
@@ -46,11 +47,11 @@ public static class AccountEndpoints
         }, cancellation);
         if (installation is null || installation.DeviceId != body.DeviceId)
             return ErrorAnswer.Result(StatusCodes.Status401Unauthorized, "The installation key belongs to another device.", "installationKey");
-        return Results.Json(new InstallationAnswer(installation.PlayerId, secret), ServerJson.Options);
+        return TypedResults.Ok(new InstallationAnswer(installation.PlayerId, secret));
     }
 
     // The first link stores the proof's hash; later links must present the same proof, and only then learn the owner.
-    private static async Task<IResult> Link(string playerId, AccountLinkBody body, IBackendStore store, TimeProvider clock,
+    private static async Task<Results<Ok<EmptyAnswer>, Conflict<AccountConflictAnswer>, ProblemHttpResult>> Link(string playerId, AccountLinkBody body, IBackendStore store, TimeProvider clock,
         CancellationToken cancellation)
     {
         if (AccountRefusal(body.AuthenticationProvider, body.AccountId, body.AccountProof) is { } refused) return refused;
@@ -64,13 +65,12 @@ public static class AccountEndpoints
         if (linked is null || !PlayerSecrets.MatchesHash(body.AccountProof, linked.ProofHash))
             return ErrorAnswer.Result(StatusCodes.Status401Unauthorized, "The account's proof does not match.", "accountProof");
         return linked.PlayerId == playerId
-            ? Results.Json(new { }, ServerJson.Options)
-            : Results.Json(new AccountConflictAnswer(body.AuthenticationProvider, linked.PlayerId), ServerJson.Options,
-                statusCode: StatusCodes.Status409Conflict);
+            ? TypedResults.Ok(EmptyAnswer.Instance)
+            : TypedResults.Conflict(new AccountConflictAnswer(body.AuthenticationProvider, linked.PlayerId));
     }
 
     // The installation moves only with its own secret and the proof of an account the target player owns.
-    private static async Task<IResult> Switch(AccountSwitchBody body, HttpRequest request, IBackendStore store, TimeProvider clock,
+    private static async Task<Results<Ok<AccountSwitchAnswer>, ProblemHttpResult>> Switch(AccountSwitchBody body, HttpRequest request, IBackendStore store, TimeProvider clock,
         CancellationToken cancellation)
     {
         if ((Refusal(body.FromPlayer, "fromPlayer", 1, MaxIdLength) ?? Refusal(body.ToPlayer, "toPlayer", 1, MaxIdLength)
@@ -96,16 +96,16 @@ public static class AccountEndpoints
         }, cancellation);
         return outcome.Item2 is { } error
             ? ErrorAnswer.Result(outcome.Item1, error)
-            : Results.Json(new AccountSwitchAnswer(secret), ServerJson.Options);
+            : TypedResults.Ok(new AccountSwitchAnswer(secret));
     }
 
-    private static IResult? AccountRefusal(string provider, string accountId, string proof) =>
+    private static ProblemHttpResult? AccountRefusal(string provider, string accountId, string proof) =>
         !Providers.Contains(provider)
             ? ErrorAnswer.Result(StatusCodes.Status400BadRequest, $"authenticationProvider must be one of {string.Join(", ", Providers)}.",
                 "authenticationProvider")
             : Refusal(accountId, "accountId", 1, MaxIdLength) ?? Refusal(proof, "accountProof", MinKeyLength, MaxKeyLength);
 
-    private static IResult? Refusal(string value, string member, int min, int max) =>
+    private static ProblemHttpResult? Refusal(string value, string member, int min, int max) =>
         value.Length < min || value.Length > max || string.IsNullOrWhiteSpace(value)
             ? ErrorAnswer.Result(StatusCodes.Status400BadRequest, $"{member} must be {min} to {max} characters long.", member)
             : null;

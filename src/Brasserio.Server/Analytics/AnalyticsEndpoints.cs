@@ -3,6 +3,7 @@ using Brasserio.Server.Purchases;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brasserio.Server.Analytics;
@@ -14,9 +15,6 @@ public static class AnalyticsEndpoints
     public const string HubPath = Prefix + "/hub";
     public const string HubContentType = "application/vnd.microsoft.servicebus.json";
 
-    // The game reads the document's members by their own names, not the camel case of the other services.
-    private static readonly System.Text.Json.JsonSerializerOptions DocumentJson = new();
-
     public static void MapAnalytics(this IEndpointRouteBuilder app)
     {
         app.MapGet(Prefix + "/endpoint", Endpoint);
@@ -24,13 +22,13 @@ public static class AnalyticsEndpoints
     }
 
     // The hub is this server itself, under the address it listens on: a Host header is the caller's to choose.
-    private static async Task<IResult> Endpoint(OwnAddress own, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<Ok<EndpointDocument>> Endpoint(OwnAddress own, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
     {
         var now = clock.GetUtcNow();
         var validUntil = now + HubToken.Lifetime;
         var key = await store.RunAsync(work => work.SigningKeyAsync(ReceiptSigner.NewKey, now.ToUnixTimeMilliseconds(), HubToken.KeyId), cancellation);
         var document = new EndpointDocument("POST", new Uri(own.Address, HubPath).ToString(), HubContentType,
             HubToken.Sign(validUntil, key), DateTimeOffset.FromUnixTimeSeconds(validUntil.ToUnixTimeSeconds()).UtcDateTime);
-        return Results.Json(document, DocumentJson);
+        return TypedResults.Ok(document);
     }
 }

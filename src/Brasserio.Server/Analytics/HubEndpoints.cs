@@ -3,6 +3,7 @@ using Brasserio.Server.Guards;
 using Brasserio.Server.Purchases;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 
 namespace Brasserio.Server.Analytics;
 
@@ -12,7 +13,7 @@ namespace Brasserio.Server.Analytics;
 /// </summary>
 public static class HubEndpoints
 {
-    public static async Task<IResult> Messages(HttpRequest request, IBackendStore store, TimeProvider clock, HubLimits limits, CancellationToken cancellation)
+    public static async Task<Results<Created, ProblemHttpResult>> Messages(HttpRequest request, IBackendStore store, TimeProvider clock, HubLimits limits, CancellationToken cancellation)
     {
         var now = clock.GetUtcNow();
         var key = await store.RunAsync(work => work.SigningKeyAsync(ReceiptSigner.NewKey, now.ToUnixTimeMilliseconds(), HubToken.KeyId), cancellation);
@@ -32,7 +33,7 @@ public static class HubEndpoints
         var (messages, error, member) = Read(batch, limits);
         if (error is not null) return ErrorAnswer.Result(StatusCodes.Status400BadRequest, error, member);
         await store.RunAsync(work => work.AddEventsAsync(messages!, now.ToUnixTimeMilliseconds()), cancellation);
-        return Results.StatusCode(StatusCodes.Status201Created);
+        return TypedResults.Created();
     }
 
     private static (IReadOnlyList<HubMessage>? Messages, string? Error, string? Member) Read(JsonElement root, HubLimits limits)

@@ -1,7 +1,7 @@
 using System.Text;
-using Brasserio.Server.Guards;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brasserio.Server.Faults;
@@ -14,11 +14,11 @@ public static class EchoEndpoints
     public static void MapEcho(this IEndpointRouteBuilder app) =>
         app.MapMethods(Prefix + "/{**rest}", ["GET", "HEAD", "POST", "PUT", "DELETE"], Echo);
 
-    private static async Task<IResult> Echo(HttpRequest request)
+    private static async Task<Ok<EchoAnswer>> Echo(HttpRequest request)
     {
         var body = await new StreamReader(request.Body, Encoding.UTF8).ReadToEndAsync(request.HttpContext.RequestAborted);
-        return Results.Json(new EchoAnswer(request.Method, request.Path.Value ?? "", request.QueryString.Value ?? "",
-            request.Headers.ToDictionary(h => h.Key, h => h.Value.ToString(), StringComparer.OrdinalIgnoreCase), body), ServerJson.Options);
+        return TypedResults.Ok(new EchoAnswer(request.Method, request.Path.Value ?? "", request.QueryString.Value ?? "",
+            request.Headers.ToDictionary(h => h.Key, h => h.Value.ToString(), StringComparer.OrdinalIgnoreCase), body));
     }
 }
 

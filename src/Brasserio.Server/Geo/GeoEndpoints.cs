@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brasserio.Server.Geo;
@@ -17,14 +18,14 @@ public static class GeoEndpoints
 
     public static void MapGeo(this IEndpointRouteBuilder app) => app.MapGet(Path, Check);
 
-    private static IResult Check(HttpContext context, GeoSettings settings, TimeProvider clock)
+    private static Ok<GeoAnswer> Check(HttpContext context, GeoSettings settings, TimeProvider clock)
     {
         var caller = context.Connection.RemoteIpAddress;
-        if (caller is null) return Results.Json(new GeoAnswer(null, null));
-        if (settings.Table.CountryOf(caller) is { } country) return Results.Json(new GeoAnswer(country, null));
-        if (!IPAddress.IsLoopback(caller.IsIPv4MappedToIPv6 ? caller.MapToIPv4() : caller)) return Results.Json(new GeoAnswer(null, null));
+        if (caller is null) return TypedResults.Ok(new GeoAnswer(null, null));
+        if (settings.Table.CountryOf(caller) is { } country) return TypedResults.Ok(new GeoAnswer(country, null));
+        if (!IPAddress.IsLoopback(caller.IsIPv4MappedToIPv6 ? caller.MapToIPv4() : caller)) return TypedResults.Ok(new GeoAnswer(null, null));
         var zone = clock.LocalTimeZone;
         var local = TimeZoneInfo.ConvertTime(clock.GetUtcNow(), zone);
-        return Results.Json(new GeoAnswer(settings.LocalRegion(), new GeoTimeZoneAnswer(zone.Id, local.ToString("yyyy-MM-dd'T'HH:mm:sszzz", CultureInfo.InvariantCulture))));
+        return TypedResults.Ok(new GeoAnswer(settings.LocalRegion(), new GeoTimeZoneAnswer(zone.Id, local.ToString("yyyy-MM-dd'T'HH:mm:sszzz", CultureInfo.InvariantCulture))));
     }
 }

@@ -109,9 +109,11 @@ public static class CheckedJson
             return (JsonConverter)Activator.CreateInstance(converter)!;
         }
 
-        // Value types cannot be null, and a byte array is base64 text, not a list.
+        // Value types cannot be null, and a byte array is base64 text, not a list. A problem's extension members are
+        // written as members of the problem itself, which the serializer does only with its own converter.
         private static (Type Item, bool IsMap)? Item(Type type)
         {
+            if (type == typeof(IDictionary<string, object>)) return null;
             if (type.IsArray) return type.GetElementType() is { IsValueType: false } element && type.GetArrayRank() == 1 ? (element, false) : null;
             if (!type.IsGenericType) return null;
             var definition = type.GetGenericTypeDefinition();

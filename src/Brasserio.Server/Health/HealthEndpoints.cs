@@ -1,8 +1,8 @@
 using System.Data.Common;
-using Brasserio.Server.Guards;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brasserio.Server.Health;
@@ -14,16 +14,15 @@ public static class HealthEndpoints
 
     public static void MapHealth(this IEndpointRouteBuilder app) => app.MapGet(Path, Get);
 
-    private static async Task<IResult> Get(IBackendStore store, CancellationToken cancellation)
+    private static async Task<Results<Ok<HealthAnswer>, JsonHttpResult<HealthAnswer>>> Get(IBackendStore store, CancellationToken cancellation)
     {
         try
         {
-            return Results.Json(new HealthAnswer("ok", store.Kind, await store.SchemaVersionAsync(cancellation)), ServerJson.Options);
+            return TypedResults.Ok(new HealthAnswer("ok", store.Kind, await store.SchemaVersionAsync(cancellation)));
         }
         catch (DbException)
         {
-            return Results.Json(new HealthAnswer("store unavailable", store.Kind, null), ServerJson.Options,
-                statusCode: StatusCodes.Status503ServiceUnavailable);
+            return TypedResults.Json(new HealthAnswer("store unavailable", store.Kind, null), statusCode: StatusCodes.Status503ServiceUnavailable);
         }
     }
 }

@@ -20,6 +20,10 @@ public static class PlayFabAccounts
             ON CONFLICT (custom_id) DO NOTHING
             """, new("custom_id", customId), new("playfab_id", playFabId), new("key_hash", keyHash), new("now", nowMs)) == 1;
 
+    /// <summary>When the account with this PlayFab id was made.</summary>
+    public static async Task<long> CreatedAtAsync(this IUnitOfWork work, string playFabId) =>
+        (await work.QueryAsync("SELECT created_at FROM playfab_accounts WHERE playfab_id = @id", r => r.GetInt64(0), new SqlArg("id", playFabId))).Single();
+
     /// <summary>Replaces the account's ticket: a new login ends the session before it.</summary>
     public static Task StoreTicketHashAsync(this IUnitOfWork work, string customId, string ticketHash, long nowMs) =>
         work.ExecuteAsync("UPDATE playfab_accounts SET ticket_hash = @ticket_hash, last_login_at = @now WHERE custom_id = @custom_id",

@@ -6,6 +6,7 @@ using Brasserio.Server.Social;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brasserio.Server.Player;
@@ -32,7 +33,7 @@ public static class PlayerEndpoints
         player.MapProfiles();
     }
 
-    private static async Task<IResult> Login(LoginWithCustomIdBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<Results<Ok<LoginAnswer>, ProblemHttpResult>> Login(LoginWithCustomIdBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
     {
         if (body.CustomId.Length is 0 or > MaxCustomIdLength)
             return ErrorAnswer.Result(StatusCodes.Status400BadRequest, $"customId must be 1 to {MaxCustomIdLength} characters long.", "customId");
@@ -59,26 +60,25 @@ public static class PlayerEndpoints
             return new LoginOutcome(new LoginAnswer(account.PlayFabId, ticket, created), 0, null);
         }, cancellation);
         return outcome.Answer is { } answer
-            ? Results.Json(answer, ServerJson.Options)
+            ? TypedResults.Ok(answer)
             : ErrorAnswer.Result(outcome.Status, outcome.Error!);
     }
 
-    private static async Task<IResult> ExecuteCloudScript(ExecuteCloudScriptBody body, HttpContext http, IBackendStore store, LiveEventSchedule schedule,
+    private static async Task<Results<Ok<ExecuteCloudScriptAnswer>, ProblemHttpResult>> ExecuteCloudScript(ExecuteCloudScriptBody body, HttpContext http, IBackendStore store, LiveEventSchedule schedule,
         TimeProvider clock, PlayerRules rules, CancellationToken cancellation)
     {
         var revision = body.SpecificRevision ?? CloudScriptFunctions.Revision;
         if (CloudScriptFunctions.OverSchedule.TryGetValue(body.FunctionName, out var overSchedule))
-            return Results.Json(new ExecuteCloudScriptAnswer(body.FunctionName, revision, overSchedule(schedule, body.FunctionParameter, schedule.Now(clock)), null),
-                ServerJson.Options);
+            return TypedResults.Ok(new ExecuteCloudScriptAnswer(body.FunctionName, revision, overSchedule(schedule, body.FunctionParameter, schedule.Now(clock)), null));
         if (!CloudScriptFunctions.All.TryGetValue(body.FunctionName, out var function))
-            return Results.Json(new ExecuteCloudScriptAnswer(body.FunctionName, revision, null,
-                new ScriptError("CloudScriptNotFound", $"No cloud-script function is named '{body.FunctionName}'.")), ServerJson.Options);
+            return TypedResults.Ok(new ExecuteCloudScriptAnswer(body.FunctionName, revision, null,
+                new ScriptError("CloudScriptNotFound", $"No cloud-script function is named '{body.FunctionName}'.")));
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var caller = SessionTicketFilter.PlayFabIdOf(http);
         try
         {
             var result = await store.RunAsync(work => function(new CloudScriptCall(work, caller, body.FunctionParameter, now, rules)), cancellation);
-            return Results.Json(new ExecuteCloudScriptAnswer(body.FunctionName, revision, result, null), ServerJson.Options);
+            return TypedResults.Ok(new ExecuteCloudScriptAnswer(body.FunctionName, revision, result, null));
         }
         catch (CloudScriptRefusal refusal)
         {
@@ -87,7 +87,7 @@ public static class PlayerEndpoints
     }
 
     // One-sided, as the client operation is: the friend's own list is left alone.
-    private static async Task<IResult> AddFriend(FriendBody body, HttpContext http, IBackendStore store, TimeProvider clock, PlayerRules rules,
+    private static async Task<Results<Ok<AddFriendAnswer>, ProblemHttpResult>> AddFriend(FriendBody body, HttpContext http, IBackendStore store, TimeProvider clock, PlayerRules rules,
         CancellationToken cancellation)
     {
         var player = SessionTicketFilter.PlayFabIdOf(http);
@@ -95,7 +95,7 @@ public static class PlayerEndpoints
         var refusal = await store.RunAsync(work => work.AddOneWayAsync(player, body.FriendPlayFabId, rules.MaxFriends, now), cancellation);
         return refusal switch
         {
-            FriendRefusal.None => Results.Json(new AddFriendAnswer(true), ServerJson.Options),
+            FriendRefusal.None => TypedResults.Ok(new AddFriendAnswer(true)),
             FriendRefusal.UnknownPlayer => ErrorAnswer.Result(StatusCodes.Status404NotFound, "No player has this PlayFab id.", "friendPlayFabId"),
             FriendRefusal.InvalidPlayerId => ErrorAnswer.Result(StatusCodes.Status400BadRequest, "A player cannot befriend themselves.", "friendPlayFabId"),
             FriendRefusal.FriendAlreadyAdded => ErrorAnswer.Result(StatusCodes.Status409Conflict, "This player is a friend already.", "friendPlayFabId"),
@@ -104,14 +104,14 @@ public static class PlayerEndpoints
     }
 
     // Removing one who is no friend leaves the list as wanted, so it succeeds too.
-    private static async Task<IResult> RemoveFriend(FriendBody body, HttpContext http, IBackendStore store, CancellationToken cancellation)
+    private static async Task<Ok<EmptyAnswer>> RemoveFriend(FriendBody body, HttpContext http, IBackendStore store, CancellationToken cancellation)
     {
         var player = SessionTicketFilter.PlayFabIdOf(http);
         await store.RunAsync(work => work.RemoveFriendLinkAsync(player, body.FriendPlayFabId), cancellation);
-        return Results.Json(new { }, ServerJson.Options);
+        return TypedResults.Ok(EmptyAnswer.Instance);
     }
 
-    private static async Task<IResult> GetFriendsList(GetFriendsListBody body, HttpContext http, IBackendStore store, TimeProvider clock,
+    private static async Task<Ok<FriendsListAnswer>> GetFriendsList(GetFriendsListBody body, HttpContext http, IBackendStore store, TimeProvider clock,
         CancellationToken cancellation)
     {
         var player = SessionTicketFilter.PlayFabIdOf(http);
@@ -128,7 +128,7 @@ public static class PlayerEndpoints
             return entries.Select(e => new FriendAnswer(e.PlayFabId, e.DisplayName, new ProfileAnswer(e.PlayFabId, showName ? e.DisplayName : null,
                 showStatistics ? (statistics.TryGetValue(e.PlayFabId, out var s) ? s : []) : null))).ToArray();
         }, cancellation);
-        return Results.Json(new FriendsListAnswer(friends), ServerJson.Options);
+        return TypedResults.Ok(new FriendsListAnswer(friends));
     }
 
     private sealed record LoginOutcome(LoginAnswer? Answer, int Status, string? Error);

@@ -3,6 +3,7 @@ using Brasserio.Server.Social;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brasserio.Server.Player;
@@ -37,7 +38,7 @@ public static class ProfileEndpoints
     }
 
     // Anybody's name and statistics; the purchase total only of the caller's own profile.
-    private static async Task<IResult> GetPlayerProfile(GetPlayerProfileBody body, HttpContext http, IBackendStore store, TimeProvider clock,
+    private static async Task<Results<Ok<PlayerProfileAnswer>, ProblemHttpResult>> GetPlayerProfile(GetPlayerProfileBody body, HttpContext http, IBackendStore store, TimeProvider clock,
         CancellationToken cancellation)
     {
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
@@ -47,20 +48,18 @@ public static class ProfileEndpoints
         var profile = await store.RunAsync(async work =>
         {
             await work.GrowNeighboursAsync(now);
-            var account = (await work.QueryAsync("SELECT display_name, total_value_cents FROM playfab_accounts WHERE playfab_id = @id",
-                r => (Name: r.IsDBNull(0) ? null : r.GetString(0), Total: r.GetInt64(1)), new SqlArg("id", playerId))).ToArray();
-            if (account.Length == 0) return null;
+            if (await work.ProfileOfAsync(playerId) is not { } account) return null;
             var statistics = constraints.ShowStatistics == true ? await work.StatisticsOfAsync([playerId]) : null;
-            return new ProfileAnswer(playerId, constraints.ShowDisplayName == true ? account[0].Name : null,
+            return new ProfileAnswer(playerId, constraints.ShowDisplayName == true ? account.DisplayName : null,
                 statistics is null ? null : statistics.TryGetValue(playerId, out var own) ? own : [],
-                constraints.ShowTotalValueToDateInUsd == true && playerId == caller ? (uint)Math.Clamp(account[0].Total, 0, uint.MaxValue) : null);
+                constraints.ShowTotalValueToDateInUsd == true && playerId == caller ? (uint)Math.Clamp(account.TotalValueCents, 0, uint.MaxValue) : null);
         }, cancellation);
         return profile is null
             ? ErrorAnswer.Result(StatusCodes.Status404NotFound, "No player has this PlayFab id.", "playFabId")
-            : Results.Json(new PlayerProfileAnswer(profile), ServerJson.Options);
+            : TypedResults.Ok(new PlayerProfileAnswer(profile));
     }
 
-    private static async Task<IResult> UpdateDisplayName(DisplayNameBody body, HttpContext http, IBackendStore store, CancellationToken cancellation)
+    private static async Task<Results<Ok<DisplayNameAnswer>, ProblemHttpResult>> UpdateDisplayName(DisplayNameBody body, HttpContext http, IBackendStore store, CancellationToken cancellation)
     {
         var name = body.DisplayName;
         // Other players see the name beside theirs: a direction override would turn the text around it.
@@ -73,10 +72,10 @@ public static class ProfileEndpoints
             await work.SetDisplayNameAsync(caller, name);
             return 0;
         }, cancellation);
-        return Results.Json(new DisplayNameAnswer(name), ServerJson.Options);
+        return TypedResults.Ok(new DisplayNameAnswer(name));
     }
 
-    private static async Task<IResult> UpdateUserData(UserDataBody body, HttpContext http, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<Results<Ok<EmptyAnswer>, ProblemHttpResult>> UpdateUserData(UserDataBody body, HttpContext http, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
     {
         if (body.Data.Count is 0 or > MaxUserDataKeys)
             return ErrorAnswer.Result(StatusCodes.Status400BadRequest, $"data must hold 1 to {MaxUserDataKeys} keys.", "data");
@@ -98,10 +97,10 @@ public static class ProfileEndpoints
             foreach (var (key, value) in body.Data) await work.SetUserDataAsync(caller, key, value, isPublic.Value, now);
             return 0;
         }, cancellation);
-        return Results.Json(new { }, ServerJson.Options);
+        return TypedResults.Ok(EmptyAnswer.Instance);
     }
 
-    private static async Task<IResult> UpdatePlayerStatistics(StatisticsBody body, HttpContext http, IBackendStore store, TimeProvider clock, PlayerRules rules,
+    private static async Task<Results<Ok<EmptyAnswer>, ProblemHttpResult>> UpdatePlayerStatistics(StatisticsBody body, HttpContext http, IBackendStore store, TimeProvider clock, PlayerRules rules,
         CancellationToken cancellation)
     {
         if (body.Statistics.Count is 0 or > MaxStatisticsPerUpdate)
@@ -116,7 +115,7 @@ public static class ProfileEndpoints
                 await work.SetStatisticAsync(caller, statistic.StatisticName, await EarnableAsync(work, caller, statistic, now, rules), now);
             return 0;
         }, cancellation);
-        return Results.Json(new { }, ServerJson.Options);
+        return TypedResults.Ok(EmptyAnswer.Instance);
     }
 
     /// <summary>
@@ -126,11 +125,7 @@ public static class ProfileEndpoints
     private static async Task<long> EarnableAsync(IUnitOfWork work, string caller, StatisticBody statistic, long nowMs, PlayerRules rules)
     {
         if (statistic.StatisticName != CustomerPointsStatistic) return statistic.Value;
-        var before = (await work.QueryAsync("SELECT value, updated_at FROM player_statistics WHERE playfab_id = @id AND name = @name",
-                r => (Value: r.GetInt64(0), At: r.GetInt64(1)), new("id", caller), new("name", CustomerPointsStatistic))).ToArray();
-        var (value, since) = before.Length == 1
-            ? before[0]
-            : (0L, (await work.QueryAsync("SELECT created_at FROM playfab_accounts WHERE playfab_id = @id", r => r.GetInt64(0), new SqlArg("id", caller))).Single());
+        var (value, since) = await work.StatisticOfAsync(caller, CustomerPointsStatistic) ?? (0L, await work.CreatedAtAsync(caller));
         var hours = Math.Max(1.0, (nowMs - since) / 3_600_000.0);
         return Math.Min(statistic.Value, (long)Math.Min(int.MaxValue, value + hours * rules.MaxCustomerPointsPerHour));
     }
@@ -145,7 +140,7 @@ public static class ProfileEndpoints
         return null;
     }
 
-    private static async Task<IResult> GetLeaderboard(LeaderboardBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<Results<Ok<LeaderboardAnswer>, ProblemHttpResult>> GetLeaderboard(LeaderboardBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
     {
         if (WhyRefused(body) is { } why) return why;
         var start = body.StartPosition ?? 0;
@@ -156,11 +151,11 @@ public static class ProfileEndpoints
             await work.GrowNeighboursAsync(now);
             return await Board(work, body, start);
         }, cancellation);
-        return Results.Json(new LeaderboardAnswer(rows), ServerJson.Options);
+        return TypedResults.Ok(new LeaderboardAnswer(rows));
     }
 
     // The page with the player in its middle, as far as the board's ends allow.
-    private static async Task<IResult> GetLeaderboardAroundPlayer(LeaderboardBody body, HttpContext http, IBackendStore store, TimeProvider clock,
+    private static async Task<Results<Ok<LeaderboardAnswer>, ProblemHttpResult>> GetLeaderboardAroundPlayer(LeaderboardBody body, HttpContext http, IBackendStore store, TimeProvider clock,
         CancellationToken cancellation)
     {
         if (WhyRefused(body) is { } why) return why;
@@ -172,10 +167,10 @@ public static class ProfileEndpoints
             var position = await work.PositionOfAsync(body.StatisticName, playerId);
             return await Board(work, body, Math.Max(0, position - body.MaxResultsCount / 2));
         }, cancellation);
-        return Results.Json(new LeaderboardAnswer(rows), ServerJson.Options);
+        return TypedResults.Ok(new LeaderboardAnswer(rows));
     }
 
-    private static IResult? WhyRefused(LeaderboardBody body) =>
+    private static ProblemHttpResult? WhyRefused(LeaderboardBody body) =>
         body.MaxResultsCount is < 1 or > MaxLeaderboardResults
             ? ErrorAnswer.Result(StatusCodes.Status400BadRequest, $"maxResultsCount must be 1 to {MaxLeaderboardResults}.", "maxResultsCount")
             : body.StatisticName.Length is 0 or > 100

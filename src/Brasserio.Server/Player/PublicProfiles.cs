@@ -10,6 +10,22 @@ public static class PublicProfiles
 {
     public const string AvatarDataKey = "AvatarCustomization";
 
+    /// <summary>The account's display name (null before it names one) and the cents its paid orders add up to; null for no account.</summary>
+    public static async Task<(string? DisplayName, long TotalValueCents)?> ProfileOfAsync(this IUnitOfWork work, string playFabId)
+    {
+        var rows = await work.QueryAsync("SELECT display_name, total_value_cents FROM playfab_accounts WHERE playfab_id = @id",
+            r => (r.IsDBNull(0) ? null : r.GetString(0), r.GetInt64(1)), new SqlArg("id", playFabId));
+        return rows.Count == 0 ? null : rows[0];
+    }
+
+    /// <summary>One statistic of a player and when it was last written; null while it has never been.</summary>
+    public static async Task<(long Value, long UpdatedAtMs)?> StatisticOfAsync(this IUnitOfWork work, string playFabId, string name)
+    {
+        var rows = await work.QueryAsync("SELECT value, updated_at FROM player_statistics WHERE playfab_id = @id AND name = @name",
+            r => (r.GetInt64(0), r.GetInt64(1)), new("id", playFabId), new("name", name));
+        return rows.Count == 0 ? null : rows[0];
+    }
+
     /// <summary>The statistics of several players at once, by player; players without any are left out.</summary>
     public static async Task<IReadOnlyDictionary<string, List<PlayerStatistic>>> StatisticsOfAsync(this IUnitOfWork work, IReadOnlyList<string> playFabIds)
     {

@@ -4,6 +4,7 @@ using Brasserio.Server.Secrets;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brasserio.Server.Purchases;
@@ -31,7 +32,7 @@ public static class PurchaseEndpoints
         player.MapGet("/receipts/restorable", Restorable);
     }
 
-    private static async Task<IResult> Open(string playerId, OpenOrderBody body, IBackendStore store, StorePriceList prices, TimeProvider clock,
+    private static async Task<Results<Ok<OrderAnswer>, ProblemHttpResult>> Open(string playerId, OpenOrderBody body, IBackendStore store, StorePriceList prices, TimeProvider clock,
         CancellationToken cancellation)
     {
         if (body.StoreId.Length is 0 or > MaxStoreIdLength || body.StoreId.Any(char.IsWhiteSpace))
@@ -47,11 +48,11 @@ public static class PurchaseEndpoints
             await work.AddOrderAsync(order);
             return true;
         }, cancellation);
-        return Results.Json(new OrderAnswer(order.OrderId, order.StoreId, order.ProductType, order.PriceCents), ServerJson.Options);
+        return TypedResults.Ok(new OrderAnswer(order.OrderId, order.StoreId, order.ProductType, order.PriceCents));
     }
 
     // Paying twice gives the one receipt again: a payment whose answer was lost is asked for once more, never charged twice.
-    private static async Task<IResult> Pay(string playerId, string orderId, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<Results<Ok<ReceiptAnswer>, ProblemHttpResult>> Pay(string playerId, string orderId, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
     {
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var answer = await store.RunAsync(async work =>
@@ -68,11 +69,11 @@ public static class PurchaseEndpoints
         }, cancellation);
         return answer is null
             ? ErrorAnswer.Result(StatusCodes.Status404NotFound, "This player has no order with that id.", "orderId")
-            : Results.Json(answer, ServerJson.Options);
+            : TypedResults.Ok(answer);
     }
 
     // A refusal is an answer, not an error: the client tells a receipt that is no good from a server it cannot reach.
-    private static async Task<IResult> Verify(string playerId, VerifyReceiptBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<Ok<VerifyAnswer>> Verify(string playerId, VerifyReceiptBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
     {
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var answer = await store.RunAsync(async work =>
@@ -91,10 +92,10 @@ public static class PurchaseEndpoints
             if (stored.ConsumedAtMs is not null && stored.ProductType == Consumable) return new VerifyAnswer(false, payload.TransactionId, "consumed");
             return new VerifyAnswer(true, payload.TransactionId, null);
         }, cancellation);
-        return Results.Json(answer, ServerJson.Options);
+        return TypedResults.Ok(answer);
     }
 
-    private static async Task<IResult> Consume(string playerId, string transactionId, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<Results<Ok<ConsumeAnswer>, ProblemHttpResult>> Consume(string playerId, string transactionId, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
     {
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var outcome = await store.RunAsync(async work =>
@@ -106,16 +107,16 @@ public static class PurchaseEndpoints
         }, cancellation);
         return outcome is null
             ? ErrorAnswer.Result(StatusCodes.Status404NotFound, "This player has no receipt with that transaction id.", "transactionId")
-            : Results.Json(outcome, ServerJson.Options);
+            : TypedResults.Ok(outcome);
     }
 
-    private static Task<IResult> Unconfirmed(string playerId, IBackendStore store, TimeProvider clock, CancellationToken cancellation) =>
+    private static Task<Ok<ReceiptList>> Unconfirmed(string playerId, IBackendStore store, TimeProvider clock, CancellationToken cancellation) =>
         List(playerId, store, clock, (work, player) => work.UnconfirmedReceiptsAsync(player), cancellation);
 
-    private static Task<IResult> Restorable(string playerId, IBackendStore store, TimeProvider clock, CancellationToken cancellation) =>
+    private static Task<Ok<ReceiptList>> Restorable(string playerId, IBackendStore store, TimeProvider clock, CancellationToken cancellation) =>
         List(playerId, store, clock, (work, player) => work.ReceiptsOfTypeAsync(player, NonConsumable), cancellation);
 
-    private static async Task<IResult> List(string player, IBackendStore store, TimeProvider clock,
+    private static async Task<Ok<ReceiptList>> List(string player, IBackendStore store, TimeProvider clock,
         Func<IUnitOfWork, string, Task<IReadOnlyList<StoreReceipt>>> receipts, CancellationToken cancellation)
     {
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
@@ -124,7 +125,7 @@ public static class PurchaseEndpoints
             var key = await work.SigningKeyAsync(ReceiptSigner.NewKey, now);
             return (await receipts(work, player)).Select(r => AnswerOf(r, key)).ToArray();
         }, cancellation);
-        return Results.Json(new ReceiptList(answers), ServerJson.Options);
+        return TypedResults.Ok(new ReceiptList(answers));
     }
 
     private static ReceiptAnswer AnswerOf(StoreReceipt receipt, string key) =>

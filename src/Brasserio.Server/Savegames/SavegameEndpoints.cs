@@ -6,6 +6,7 @@ using Brasserio.Server.Secrets;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brasserio.Server.Savegames;
@@ -31,21 +32,21 @@ public static class SavegameEndpoints
         player.MapPut("/savegame/{version:long}", PutVersioned);
     }
 
-    private static async Task<IResult> Head(string playerId, HttpResponse response, IBackendStore store, CancellationToken cancellation)
+    private static async Task<Results<Ok, NoContent>> Head(string playerId, HttpResponse response, IBackendStore store, CancellationToken cancellation)
     {
         var saved = await store.RunAsync(work => work.ReadSavegameAsync(playerId, withBody: false), cancellation);
-        return Describe(response, saved, StatusCodes.Status200OK);
+        return Describe(response, saved) ? TypedResults.Ok() : TypedResults.NoContent();
     }
 
-    private static async Task<IResult> Get(string playerId, HttpResponse response, IBackendStore store, CancellationToken cancellation)
+    private static async Task<Results<FileContentHttpResult, NoContent>> Get(string playerId, HttpResponse response, IBackendStore store,
+        CancellationToken cancellation)
     {
         var saved = await store.RunAsync(work => work.ReadSavegameAsync(playerId, withBody: true), cancellation);
-        Describe(response, saved, StatusCodes.Status200OK);
-        return saved is null ? Results.NoContent() : Results.Bytes(saved.Body, "application/octet-stream");
+        return Describe(response, saved) ? TypedResults.Bytes(saved!.Body, "application/octet-stream") : TypedResults.NoContent();
     }
 
     // Unconditional: the player chose this copy over the cloud's.
-    private static async Task<IResult> Put(string playerId, HttpRequest request, IBackendStore store, UploadTurns turns, ServerLimits limits,
+    private static async Task<Results<Ok, NoContent, ProblemHttpResult>> Put(string playerId, HttpRequest request, IBackendStore store, UploadTurns turns, ServerLimits limits,
         TimeProvider clock, CancellationToken cancellation)
     {
         if (Refusal(request) is { } refused) return refused;
@@ -58,12 +59,12 @@ public static class SavegameEndpoints
             await work.WriteSavegameAsync(playerId, upload.Body, upload.Metadata, upload.Checksum, now);
             return await work.ReadSavegameAsync(playerId, withBody: false);
         }, cancellation);
-        return Describe(request.HttpContext.Response, saved, StatusCodes.Status200OK);
+        return Describe(request.HttpContext.Response, saved) ? TypedResults.Ok() : TypedResults.NoContent();
     }
 
     // A compare-and-set: the loser learns the cloud copy instead of overwriting it. A repeat of an upload whose answer
     // was lost finds its own copy one version on and is told so, not refused.
-    private static async Task<IResult> PutVersioned(string playerId, long version, HttpRequest request, IBackendStore store, UploadTurns turns,
+    private static async Task<Results<Ok, NoContent, Conflict, ProblemHttpResult>> PutVersioned(string playerId, long version, HttpRequest request, IBackendStore store, UploadTurns turns,
         ServerLimits limits, TimeProvider clock, CancellationToken cancellation)
     {
         if (version < 0) return ErrorAnswer.Result(StatusCodes.Status400BadRequest, "The version must not be negative.", "version");
@@ -78,12 +79,14 @@ public static class SavegameEndpoints
             return (done, await work.ReadSavegameAsync(playerId, withBody: false));
         }, cancellation);
         var repeated = !written && saved is not null && saved.Version == version + 1 && saved.Checksum == upload.Checksum;
-        return Describe(request.HttpContext.Response, saved, written || repeated ? StatusCodes.Status200OK : StatusCodes.Status409Conflict);
+        var described = Describe(request.HttpContext.Response, saved);
+        if (!written && !repeated) return TypedResults.Conflict();
+        return described ? TypedResults.Ok() : TypedResults.NoContent();
     }
 
     // Before the body is read: a refused upload costs no buffer. The metadata goes back out in every answer's headers,
     // so it must be what a header carries.
-    private static IResult? Refusal(HttpRequest request)
+    private static ProblemHttpResult? Refusal(HttpRequest request)
     {
         var metadata = request.Headers[MetadataHeader].ToString();
         if (metadata.Length == 0 || metadata.Length > MaxMetadataBytes)
@@ -94,7 +97,7 @@ public static class SavegameEndpoints
         return request.ContentLength == 0 ? EmptyBody() : null;
     }
 
-    private static IResult EmptyBody() => ErrorAnswer.Result(StatusCodes.Status400BadRequest, "The savegame is empty.");
+    private static ProblemHttpResult EmptyBody() => ErrorAnswer.Result(StatusCodes.Status400BadRequest, "The savegame is empty.");
 
     private static async Task<Upload> ReadUpload(HttpRequest request, ServerLimits limits, CancellationToken cancellation)
     {
@@ -102,15 +105,16 @@ public static class SavegameEndpoints
         return new Upload(bytes, request.Headers[MetadataHeader].ToString(), Convert.ToHexStringLower(SHA256.HashData(bytes)));
     }
 
-    private static IResult Describe(HttpResponse response, CloudSavegame? saved, int status)
+    // The cloud copy in the answer's headers; false when there is none.
+    private static bool Describe(HttpResponse response, CloudSavegame? saved)
     {
-        if (saved is null) return status == StatusCodes.Status200OK ? Results.NoContent() : Results.StatusCode(status);
+        if (saved is null) return false;
         response.Headers[VersionHeader] = saved.Version.ToString(CultureInfo.InvariantCulture);
         response.Headers[LastModifiedHeader] = DateTimeOffset.FromUnixTimeMilliseconds(saved.UpdatedAtMs).UtcDateTime.ToString("o", CultureInfo.InvariantCulture);
         response.Headers[ChecksumHeader] = saved.Checksum;
         // A value stored before the metadata was checked goes out escaped rather than failing the answer.
         response.Headers[MetadataHeader] = PlainText.ForHeader(saved.Metadata);
-        return Results.StatusCode(status);
+        return true;
     }
 
     private sealed record Upload(byte[] Body, string Metadata, string Checksum);

@@ -3,6 +3,7 @@ using Brasserio.Server.Player;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brasserio.Server.Social;
@@ -19,12 +20,12 @@ public static class InviteEndpoints
     }
 
     // Always for the caller: a player can only ever invite to themselves.
-    private static async Task<IResult> Issue(HttpContext http, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<Ok<InviteAnswer>> Issue(HttpContext http, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
     {
         var inviter = SessionTicketFilter.PlayFabIdOf(http);
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var token = await store.RunAsync(work => work.IssueInviteAsync(inviter, now), cancellation);
-        return Results.Json(new InviteAnswer(inviter, token), ServerJson.Options);
+        return TypedResults.Ok(new InviteAnswer(inviter, token));
     }
 
     public sealed record InviteAnswer(string PlayerId, string InviteToken);

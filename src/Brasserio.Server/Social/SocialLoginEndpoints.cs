@@ -3,6 +3,7 @@ using Brasserio.Server.Player;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brasserio.Server.Social;
@@ -27,7 +28,7 @@ public static class SocialLoginEndpoints
         social.MapPost("/logout", Logout);
     }
 
-    private static async Task<IResult> Login(HttpContext http, SocialLoginBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<Results<Ok<SocialLoginAnswer>, ProblemHttpResult>> Login(HttpContext http, SocialLoginBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
     {
         if (body.Permissions.Count is 0 or > MaxPermissions)
             return ErrorAnswer.Result(StatusCodes.Status400BadRequest, $"permissions must name 1 to {MaxPermissions} permissions.", "permissions");
@@ -36,11 +37,11 @@ public static class SocialLoginEndpoints
         var player = SessionTicketFilter.PlayFabIdOf(http);
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var login = await store.RunAsync(work => work.IssueSocialLoginAsync(player, body.Permissions.Distinct().ToArray(), now), cancellation);
-        return Results.Json(AnswerOf(login), ServerJson.Options);
+        return TypedResults.Ok(AnswerOf(login));
     }
 
     // A refused token is a 403, never a 401: that would tell the game its session ticket is no good.
-    private static async Task<IResult> Refresh(HttpContext http, SocialTokenBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<Results<Ok<SocialLoginAnswer>, ProblemHttpResult>> Refresh(HttpContext http, SocialTokenBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
     {
         if (Malformed(body) is { } refusal) return refusal;
         var player = SessionTicketFilter.PlayFabIdOf(http);
@@ -48,7 +49,7 @@ public static class SocialLoginEndpoints
         var (check, login) = await store.RunAsync(work => work.RefreshSocialLoginAsync(player, body.AccessToken, now), cancellation);
         return check switch
         {
-            SocialTokenCheck.Valid => Results.Json(AnswerOf(login!), ServerJson.Options),
+            SocialTokenCheck.Valid => TypedResults.Ok(AnswerOf(login!)),
             SocialTokenCheck.Expired => ErrorAnswer.Result(StatusCodes.Status403Forbidden, "The access token has expired; log in again.", "accessToken"),
             SocialTokenCheck.Revoked => ErrorAnswer.Result(StatusCodes.Status403Forbidden, "The access token has been revoked; log in again.", "accessToken"),
             _ => ErrorAnswer.Result(StatusCodes.Status403Forbidden, "The access token is not one of this player's; log in again.", "accessToken"),
@@ -56,16 +57,16 @@ public static class SocialLoginEndpoints
     }
 
     // Logging out twice is no error: the token is dead either way.
-    private static async Task<IResult> Logout(HttpContext http, SocialTokenBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<Results<Ok<SocialLogoutAnswer>, ProblemHttpResult>> Logout(HttpContext http, SocialTokenBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
     {
         if (Malformed(body) is { } refusal) return refusal;
         var player = SessionTicketFilter.PlayFabIdOf(http);
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var revoked = await store.RunAsync(work => work.RevokeSocialLoginAsync(player, body.AccessToken, now), cancellation);
-        return Results.Json(new SocialLogoutAnswer(revoked), ServerJson.Options);
+        return TypedResults.Ok(new SocialLogoutAnswer(revoked));
     }
 
-    private static IResult? Malformed(SocialTokenBody body) =>
+    private static ProblemHttpResult? Malformed(SocialTokenBody body) =>
         body.AccessToken.Length is 0 or > MaxTokenLength
             ? ErrorAnswer.Result(StatusCodes.Status400BadRequest, $"accessToken must be 1 to {MaxTokenLength} characters.", "accessToken")
             : null;

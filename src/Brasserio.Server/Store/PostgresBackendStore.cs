@@ -34,15 +34,16 @@ public sealed class PostgresBackendStore : SqlBackendStore
 
     public override string Kind => StoreLocation.Postgres;
 
-    public static Task<IBackendStore> OpenAsync(string connectionString, CancellationToken cancellation = default) =>
-        OpenAsync(connectionString, SchemaMigrations.Latest, cancellation);
+    /// <param name="clock">Stamps the migrations this open applies.</param>
+    public static Task<IBackendStore> OpenAsync(string connectionString, TimeProvider clock, CancellationToken cancellation = default) =>
+        OpenAsync(connectionString, SchemaMigrations.Latest, clock, cancellation);
 
-    internal static async Task<IBackendStore> OpenAsync(string connectionString, int upTo, CancellationToken cancellation)
+    internal static async Task<IBackendStore> OpenAsync(string connectionString, int upTo, TimeProvider clock, CancellationToken cancellation)
     {
         var store = new PostgresBackendStore(connectionString);
         try
         {
-            await store.MigrateAsync(upTo, cancellation);
+            await store.MigrateAsync(upTo, clock, cancellation);
             return store;
         }
         catch

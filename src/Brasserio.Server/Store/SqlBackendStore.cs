@@ -45,7 +45,7 @@ public abstract class SqlBackendStore : IBackendStore
     /// Brings the schema to <paramref name="upTo"/> in one transaction under the migration lock: of two processes
     /// starting together, the second waits and then finds nothing left to do.
     /// </summary>
-    internal Task<int> MigrateAsync(int upTo, CancellationToken cancellation) => RunAsync(async work =>
+    internal Task<int> MigrateAsync(int upTo, TimeProvider clock, CancellationToken cancellation) => RunAsync(async work =>
     {
         await LockForMigrationAsync(work);
         await work.ExecuteAsync(SchemaMigrations.CreateLedger);
@@ -58,7 +58,7 @@ public abstract class SqlBackendStore : IBackendStore
             await work.ExecuteAsync(migration.Sql);
             if (migration.Rows is { } rows) await rows(work);
             await work.ExecuteAsync(SchemaMigrations.Record, new("version", (long)migration.Version), new("description", migration.Description),
-                new("applied_at", DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()));
+                new("applied_at", clock.GetUtcNow().ToUnixTimeMilliseconds()));
             version = migration.Version;
         }
         return version;

@@ -25,10 +25,11 @@ public sealed class SqliteBackendStore : SqlBackendStore
 
     public override string Kind => StoreLocation.Sqlite;
 
-    public static Task<IBackendStore> OpenAsync(string path, CancellationToken cancellation = default) =>
-        OpenAsync(path, SchemaMigrations.Latest, cancellation);
+    /// <param name="clock">Stamps the migrations this open applies.</param>
+    public static Task<IBackendStore> OpenAsync(string path, TimeProvider clock, CancellationToken cancellation = default) =>
+        OpenAsync(path, SchemaMigrations.Latest, clock, cancellation);
 
-    internal static async Task<IBackendStore> OpenAsync(string path, int upTo, CancellationToken cancellation)
+    internal static async Task<IBackendStore> OpenAsync(string path, int upTo, TimeProvider clock, CancellationToken cancellation)
     {
         OwnerOnly(path);
         var store = new SqliteBackendStore(path);
@@ -42,7 +43,7 @@ public sealed class SqliteBackendStore : SqlBackendStore
                 wal.CommandText = "PRAGMA journal_mode = WAL";
                 await wal.ExecuteNonQueryAsync(cancellation);
             }
-            await store.MigrateAsync(upTo, cancellation);
+            await store.MigrateAsync(upTo, clock, cancellation);
             return store;
         }
         catch

@@ -22,10 +22,11 @@ public sealed record StoreLocation(string Kind, string Target)
         return new StoreLocation(kind, target);
     }
 
-    public Task<IBackendStore> OpenAsync(CancellationToken cancellation = default) => Kind switch
+    /// <param name="clock">Stamps the migrations this open applies.</param>
+    public Task<IBackendStore> OpenAsync(TimeProvider clock, CancellationToken cancellation = default) => Kind switch
     {
-        Sqlite => SqliteBackendStore.OpenAsync(Target, cancellation),
-        Postgres => PostgresBackendStore.OpenAsync(Target, cancellation),
+        Sqlite => SqliteBackendStore.OpenAsync(Target, clock, cancellation),
+        Postgres => PostgresBackendStore.OpenAsync(Target, clock, cancellation),
         _ => throw new InvalidOperationException($"Unknown store kind '{Kind}'."),
     };
 

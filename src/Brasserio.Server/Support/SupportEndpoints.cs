@@ -4,6 +4,7 @@ using Brasserio.Server.Secrets;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brasserio.Server.Support;
@@ -25,7 +26,7 @@ public static class SupportEndpoints
         player.MapPost("/read", Read);
     }
 
-    private static async Task<IResult> Post(string playerId, MessageBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<Results<Ok<PostAnswer>, ProblemHttpResult>> Post(string playerId, MessageBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
     {
         var fields = body.CustomIssueFields ?? EmptyFields;
         if ((SupportLimits.Check(body.Text, body.Language) ?? SupportLimits.CheckFields(fields)) is { } refusal)
@@ -33,23 +34,23 @@ public static class SupportEndpoints
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var (ticketId, message) = await store.RunAsync(work => work.AddPlayerMessageAsync(playerId, body.Text, body.Language, fields.GetRawText(), now),
             cancellation);
-        return Results.Json(new PostAnswer(ticketId, MessageAnswer.Of(message)), ServerJson.Options);
+        return TypedResults.Ok(new PostAnswer(ticketId, MessageAnswer.Of(message)));
     }
 
-    private static async Task<IResult> List(string playerId, IBackendStore store, CancellationToken cancellation)
+    private static async Task<Ok<ConversationAnswer>> List(string playerId, IBackendStore store, CancellationToken cancellation)
     {
         var (ticketId, messages) = await store.RunAsync(work => work.ConversationAsync(playerId), cancellation);
-        return Results.Json(new ConversationAnswer(ticketId, [.. messages.Select(MessageAnswer.Of)]), ServerJson.Options);
+        return TypedResults.Ok(new ConversationAnswer(ticketId, [.. messages.Select(MessageAnswer.Of)]));
     }
 
-    private static async Task<IResult> Unread(string playerId, IBackendStore store, CancellationToken cancellation) =>
-        Results.Json(new CountAnswer(await store.RunAsync(work => work.UnreadRepliesAsync(playerId), cancellation)), ServerJson.Options);
+    private static async Task<Ok<CountAnswer>> Unread(string playerId, IBackendStore store, CancellationToken cancellation) =>
+        TypedResults.Ok(new CountAnswer(await store.RunAsync(work => work.UnreadRepliesAsync(playerId), cancellation)));
 
-    private static async Task<IResult> Read(string playerId, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<Ok<CountAnswer>> Read(string playerId, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
     {
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         await store.RunAsync(work => work.MarkRepliesReadAsync(playerId, now), cancellation);
-        return Results.Json(new CountAnswer(0), ServerJson.Options);
+        return TypedResults.Ok(new CountAnswer(0));
     }
 
     private static readonly JsonElement EmptyFields = JsonDocument.Parse("{}").RootElement;

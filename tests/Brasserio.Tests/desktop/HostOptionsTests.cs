@@ -14,33 +14,28 @@ public class HostOptionsTests
         Assert.Equal("a.png", o.ScreenshotPath);
         Assert.Equal("/tmp/x", o.DataDir);
         Assert.Equal((800, 600), (o.Width, o.Height));
-        Assert.Equal(StartPanel.None, o.OpenPanel);
+        Assert.Null(o.OpenRoute);
+    }
+
+    [Fact]
+    public void A_robot_run_is_a_headless_run_whose_length_may_be_given_in_hours()
+    {
+        var o = HostOptions.Parse(["--robot", "--hours", "1.5"]);
+        Assert.Equal((true, true, 5400.0), (o.Robot, o.Headless, o.Seconds));
     }
 
     [Theory]
-    [InlineData("demo", StartPanel.Demo)]
-    [InlineData("languages", StartPanel.Languages)]
-    [InlineData("cards", StartPanel.Cards)]
-    [InlineData("card", StartPanel.Card)]
-    [InlineData("cheats", StartPanel.Cheats)]
-    [InlineData("kitchen", StartPanel.Kitchen)]
-    [InlineData("table", StartPanel.Table)]
-    public void A_panel_to_open_after_the_start_is_read_by_name(string name, StartPanel panel) =>
-        Assert.Equal(panel, HostOptions.Parse(["--open", name]).OpenPanel);
-
-    [Fact]
-    public void Every_panel_has_a_name_that_the_usage_and_the_refusal_both_list()
+    [InlineData("demo")]
+    [InlineData("kitchen-staff")]
+    [InlineData("list")]
+    [InlineData("bakery")]
+    public void A_route_is_read_by_name_and_only_the_booted_game_says_whether_it_has_one(string name)
     {
-        var names = HostOptions.PanelNames.ToArray();
-        var refusal = Assert.Throws<ArgumentException>(() => HostOptions.Parse(["--open", "bakery"])).Message;
+        var options = HostOptions.Parse(["--open", name]);
 
-        Assert.Equal(Enum.GetValues<StartPanel>().Where(p => p != StartPanel.None), names.Select(n => HostOptions.Parse(["--open", n]).OpenPanel).Order());
-        Assert.All(names, name =>
-        {
-            var word = $@"(?<![a-z-]){System.Text.RegularExpressions.Regex.Escape(name)}(?![a-z-])";
-            Assert.Matches(word, HostOptions.Usage);
-            Assert.Matches(word, refusal);
-        });
+        Assert.Equal(name, options.OpenRoute);
+        Assert.Equal(name == "list", options.ListsRoutes);
+        Assert.Null(options.WhyRefused());
     }
 
     [Theory]
@@ -50,6 +45,8 @@ public class HostOptionsTests
     [InlineData("--seconds", "-5")]
     [InlineData("--seconds", "1e300")]
     [InlineData("--seconds", "Infinity")]
+    [InlineData("--hours", "0")]
+    [InlineData("--hours", "10000")]
     [InlineData("--frames", "0.5")]
     [InlineData("--frames", "0")]
     [InlineData("--frames", "1e9")]
@@ -62,7 +59,10 @@ public class HostOptionsTests
     [InlineData("--screenshot", "")]
     [InlineData("--resize", "640x480")]
     [InlineData("--bogus")]
-    [InlineData("--open", "bakery")]
+    [InlineData("--open", "Kitchen")]
+    [InlineData("--open", "shop--gems")]
+    [InlineData("--open", "-shop")]
+    [InlineData("--open", "")]
     [InlineData("--open")]
     [InlineData("--seed")]
     [InlineData("--seed", "1.5")]
@@ -101,6 +101,10 @@ public class HostOptionsTests
     [InlineData("--frames 5", "--frames needs --screenshot")]
     [InlineData("--resize 900x700", "--resize needs --screenshot")]
     [InlineData("--headless --seconds 5 --seed 3 --open kitchen", null)]
+    [InlineData("--hours 2", "--hours is for --headless or --robot")]
+    [InlineData("--robot --hours 2 --seconds 60", "--seconds and --hours both")]
+    [InlineData("--robot --open kitchen", "--robot plays a new player's game")]
+    [InlineData("--robot --hours 12 --seed 3", null)]
     [InlineData("--screenshot x.png --frames 5 --resize 900x700 --size 1000x700 --seed 3", null)]
     [InlineData("--headless --invite brasserio://invite?player_id=A&invite_token=T", "--invite needs a backend")]
     [InlineData("--backend none --invite brasserio://invite?player_id=A&invite_token=T", "--invite needs a backend")]
@@ -152,19 +156,6 @@ public class HostOptionsTests
     {
         var choice = HostOptions.Parse(["--backend", text]).Backend!;
         Assert.Equal((kind, address), (choice.Kind, choice.Address?.AbsoluteUri));
-    }
-
-    [Theory]
-    [InlineData("debug", StartPanel.Debug)]
-    [InlineData("fps", StartPanel.Fps)]
-    [InlineData("festival-boxes", StartPanel.FestivalBoxes)]
-    public void A_developer_view_opens_in_a_development_build_and_is_refused_in_another(string name, StartPanel panel)
-    {
-        var options = HostOptions.Parse(["--open", name]);
-
-        Assert.Equal(panel, options.OpenPanel);
-        Assert.Null((options with { IsDevelopmentBuild = true }).WhyRefused());
-        Assert.Equal($"--open {name} is only for development builds.", (options with { IsDevelopmentBuild = false }).WhyRefused());
     }
 
     [Fact]

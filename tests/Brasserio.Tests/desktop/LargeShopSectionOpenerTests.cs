@@ -13,16 +13,16 @@ namespace Brasserio.Tests.Desktop;
 public sealed class LargeShopSectionOpenerTests
 {
     [Theory]
-    [InlineData(StartPanel.ShopWeekly, ShopSection.WeeklyOffers)]
-    [InlineData(StartPanel.ShopToolTip, ShopSection.WeeklyOffers)]
-    [InlineData(StartPanel.ShopProgression, ShopSection.ProgressionOffers)]
-    [InlineData(StartPanel.ShopSweetDeals, ShopSection.SweetDealOffers)]
-    public void The_shop_opens_scrolled_to_the_section_with_its_cards_on_sale(StartPanel panel, ShopSection section)
+    [InlineData("shop-weekly", ShopSection.WeeklyOffers)]
+    [InlineData("shop-tooltip", ShopSection.WeeklyOffers)]
+    [InlineData("shop-progression", ShopSection.ProgressionOffers)]
+    [InlineData("shop-sweet-deals", ShopSection.SweetDealOffers)]
+    public void The_shop_opens_scrolled_to_the_section_with_its_cards_on_sale(string panel, ShopSection section)
     {
         var clock = new VirtualTimeProvider();
         using var game = TestGames.Create(clock);
         var pump = new ManualFramePump(game, clock);
-        StartPanelOpener.OpenWhenInGame(game, panel);
+        StartRouteOpener.OpenWhenInGame(game, panel);
 
         // The progression and sweet-deal targets load the game again first.
         for (var i = 0; i < 1200 && !ShopOpen(game); i++) pump.Step();
@@ -39,7 +39,7 @@ public sealed class LargeShopSectionOpenerTests
         var cards = scene.Resolve<IEnumerable<IShopSectionContent>>().OfType<LargeShopItemsSection>().Single().Views
             .Where(view => view.Design.Section == section && view.IapPackageView.ActiveInHierarchy).ToArray();
         Assert.NotEmpty(cards);
-        if (panel != StartPanel.ShopToolTip) return;
+        if (panel != "shop-tooltip") return;
         var toolTip = ((WeeklyIapLargeShopItemView)cards[0]).RewardItemBoxes[0].ToolTipView!;
         Assert.True(toolTip.IsVisible, "The first box's tooltip is closed.");
         Assert.True(toolTip.Bubble.OpensDown, $"The bubble at {toolTip.Bubble.ScreenRect} opens up from {((Brasserio.Engine.Ui.UiNode)toolTip.OpenButton).ScreenRect} in a list at {list}.");
@@ -51,7 +51,7 @@ public sealed class LargeShopSectionOpenerTests
         var clock = new VirtualTimeProvider();
         using var game = TestGames.Create(clock);
         var pump = new ManualFramePump(game, clock);
-        StartPanelOpener.OpenWhenInGame(game, StartPanel.ShopToolTip);
+        StartRouteOpener.OpenWhenInGame(game, "shop-tooltip");
         for (var i = 0; i < 1200 && !ShopOpen(game); i++) pump.Step();
 
         var scene = game.Scenes.ScopeOf(SceneIndex.Game)!;
@@ -76,7 +76,7 @@ public sealed class LargeShopSectionOpenerTests
         var clock = new VirtualTimeProvider();
         using var game = TestGames.Create(clock);
         var pump = new ManualFramePump(game, clock);
-        StartPanelOpener.OpenWhenInGame(game, StartPanel.ShopWeekly);
+        StartRouteOpener.OpenWhenInGame(game, "shop-weekly");
         for (var i = 0; i < 1200 && !ShopOpen(game); i++) pump.Step();
         pump.Step(60);
         var shop = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ShopPanelView>();

@@ -43,11 +43,7 @@ public sealed class RoundedRectTests
     [SkippableFact]
     public void The_fan_covers_the_pixels_the_window_library_s_own_rounded_rectangle_covers()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: the window test needs one (run under xvfb-run).");
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(640, 360, "rounded rectangles");
-        Skip.IfNot(Raylib.IsWindowReady(), "The window could not be opened.");
-        try
+        using var window = TestWindow.Open(640, 360, "rounded rectangles");
         {
             // Sizes and corners across every segment count, at fractional places, see-through so an overlap shows.
             var shapes = new List<(Rectangle Rec, float Roundness, int Segments)>();
@@ -75,10 +71,6 @@ public sealed class RoundedRectTests
             Assert.True(drawn > 20_000, $"only {drawn} pixels drawn");
             // The same outline gives the same samples; a few may flip where a corner point lands on one, never a shape's worth.
             Assert.True(differing <= 8, $"{differing} of {drawn} pixels differ");
-        }
-        finally
-        {
-            Raylib.CloseWindow();
         }
     }
 

@@ -29,7 +29,7 @@ public sealed class OwnerOnlyFilesTests : IDisposable
         Assert.True(preferences.Save());
         new FileEngineLog(folder, TimeProvider.System).Log("a line");
         SavegameFile.Write(folder.Path, folder.Combine("savegame.json"), "{}");
-        await using (var store = await StoreLocation.SqliteFile(folder.Combine("backend.sqlite")).OpenAsync())
+        await using (var store = await StoreLocation.SqliteFile(folder.Combine("backend.sqlite")).OpenAsync(TimeProvider.System))
             await store.RunAsync(work => work.AddPlayerAsync("p", 1));
 
         Assert.Equal(Folder700, File.GetUnixFileMode(folder.Path));
@@ -45,12 +45,12 @@ public sealed class OwnerOnlyFilesTests : IDisposable
         var path = _temp.File("old");
         Directory.CreateDirectory(path);
         File.SetUnixFileMode(path, Folder700 | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute);
-        await using (var store = await StoreLocation.SqliteFile(Path.Combine(path, "backend.sqlite")).OpenAsync())
+        await using (var store = await StoreLocation.SqliteFile(Path.Combine(path, "backend.sqlite")).OpenAsync(TimeProvider.System))
             await store.RunAsync(work => work.AddPlayerAsync("p", 1));
         File.SetUnixFileMode(Path.Combine(path, "backend.sqlite"), File600 | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
 
         Assert.Null(new DataFolder(path).WhyNotWritable());
-        await using (await StoreLocation.SqliteFile(Path.Combine(path, "backend.sqlite")).OpenAsync()) { }
+        await using (await StoreLocation.SqliteFile(Path.Combine(path, "backend.sqlite")).OpenAsync(TimeProvider.System)) { }
 
         Assert.Equal((Folder700, File600), (File.GetUnixFileMode(path), File.GetUnixFileMode(Path.Combine(path, "backend.sqlite"))));
     }

@@ -2,7 +2,10 @@ using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.Rooms;
 using Brasserio.Features.SavegameSystem;
+using Brasserio.Features.Tables;
+using Brasserio.Features.Tables.Data;
 using Brasserio.Tests.App.SavegameSystem;
 using Brasserio.Tests.App.SceneManagement;
 
@@ -14,8 +17,8 @@ public sealed class MigratedSavegamePlayTests : IDisposable
 
     public void Dispose() => _fixture.Dispose();
 
-    // Waits for the Diner's room data: a migrated Diner holds Entertainment1 to 3 and Delivery rooms, which its
-    // RoomsEntity rows lack, so the room unlock models fail and the game scene never loads.
+    // A migrated Diner holds Entertainment1 to 3, a Delivery room and eight outside tables (four each from two
+    // expansions); its data has those rooms and four terrace slots, so the rooms and the first four tables are played.
     [Fact]
     public void A_version_1_savegame_is_migrated_on_load_and_the_game_plays_a_minute_on_it()
     {
@@ -30,9 +33,14 @@ public sealed class MigratedSavegamePlayTests : IDisposable
         Assert.Equal(("fixture", 84), (savegame.Id, savegame.Version));
         var diner = savegame.Data.RestaurantCollectionSavegame.RestaurantSavegames.Single(r => r.RestaurantId == RestaurantId.Diner);
         Assert.True(diner.CashSavegame.Amount >= 5120, $"the Diner holds {diner.CashSavegame.Amount}");
-        // The rooms the Diner's data no longer has are kept in the savegame, to return should the data gain them.
-        Assert.Subset(diner.AllRoomsSavegame.AllRooms.Select(r => r.AreaType).ToHashSet(),
-            new HashSet<Features.Rooms.AreaType> { Features.Rooms.AreaType.Entertainment1, Features.Rooms.AreaType.Entertainment2, Features.Rooms.AreaType.Entertainment3, Features.Rooms.AreaType.Delivery });
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var rooms = game.Resolve<IRoomCollectionProvider>();
+        Assert.All(new[] { AreaType.Entertainment1, AreaType.Entertainment2, AreaType.Entertainment3, AreaType.Delivery },
+            area => Assert.True(rooms.TryGetRoomProvider(area, out _), $"{area} is not played"));
+        var stored = diner.TableCollectionSavegame.Tables.Count(t => t.TableType == TableType.Outside);
+        var slots = game.Resolve<ITableData>().GetMaxSlots(TableType.Outside);
+        Assert.True(stored >= slots && slots > 0, $"{stored} outside tables stored for {slots} slots");
+        Assert.Equal(slots, game.Resolve<ITableCollectionProvider>().ByType[TableType.Outside].Length);
         // Nothing was kept aside as unreadable: the player goes on with their own savegame, not a new one.
         Assert.Empty(Directory.GetFiles(_fixture.Folder, "savegame_unreadable_*"));
     }

@@ -20,5 +20,5 @@ public sealed class FakePanelStack : IPanelManagementService
     public Observable<Type> OnPanelClosed => Closed;
     /// <summary>The panel types the test says are open.</summary>
     public HashSet<Type> OpenTypes { get; } = new();
-    public bool IsPanelOpen(params Type[] types) => types.Any(OpenTypes.Contains);
+    public bool IsPanelOpen(params Type[] types) => OpenTypes.Any(open => types.Any(open.IsAssignableTo));
 }

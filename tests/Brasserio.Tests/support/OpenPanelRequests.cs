@@ -12,6 +12,7 @@ public sealed class OpenPanelRequests : IOpenPanelService
     public void OpenPanel<TView>() where TView : IPanelView => Stream(typeof(TView)).OnNext(Unit.Default);
     public void EnqueuePanel<TView>(int priority = QueuePriority.Default) where TView : IPanelView => OpenPanel<TView>();
     public bool IsAlreadyEnqueued<TView>() where TView : IPanelView => false;
+    public bool IsQueued(Type kind) => false;
     public void ClearQueue() { }
 
     private Subject<Unit> Stream(Type type)

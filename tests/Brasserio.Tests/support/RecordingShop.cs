@@ -15,6 +15,7 @@ public sealed class RecordingShop : IShopModifier
     public List<ShopSection> Scrolls { get; } = [];
     public ReadOnlyReactiveProperty<bool> IsEnabled => Enabled;
     public Observable<ShopEnteredFrom> ShopEnteredFrom => Observable.Empty<ShopEnteredFrom>();
+    public Observable<Unit> OnOpenAsked => Observable.Empty<Unit>();
     public Observable<ShopSection> OnScrollToShopSection => Observable.Empty<ShopSection>();
     public Observable<IapId> OnScrollToIapId => Observable.Empty<IapId>();
     public Observable<ShopSection> OnJumpToShopSection => Observable.Empty<ShopSection>();

@@ -15,15 +15,15 @@ public sealed class BackButtonModel : AbstractDisposableFeature, IInitializable
 {
     private readonly IPanelManagementService _panelManagementService;
     private readonly IWorldMapModifier _worldMap;
-    private readonly IOpenPanelService _openPanelService;
+    private readonly ICloseGameService _closeGame;
     private readonly IBackButtonService _backButtonService;
 
     public BackButtonModel(IPanelManagementService panelManagementService, IWorldMapModifier worldMap,
-        IOpenPanelService openPanelService, IBackButtonService backButtonService)
+        ICloseGameService closeGame, IBackButtonService backButtonService)
     {
         _panelManagementService = panelManagementService;
         _worldMap = worldMap;
-        _openPanelService = openPanelService;
+        _closeGame = closeGame;
         _backButtonService = backButtonService;
     }
 
@@ -38,6 +38,6 @@ public sealed class BackButtonModel : AbstractDisposableFeature, IInitializable
             return;
         }
         if (_worldMap.IsVisible.CurrentValue) _worldMap.Close();
-        else _openPanelService.OpenPanel<CloseGamePanelView>();
+        else _closeGame.AskToQuit();
     }
 }

@@ -11,7 +11,7 @@ public sealed class CloseGamePanelController : PanelController<CloseGamePanelVie
     private readonly ICloseGameService _closeGameService;
 
     public CloseGamePanelController(Lazy<CloseGamePanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService,
-        IDisposer disposer, ICloseGameService closeGameService) : base(view, panelOpenStrategy, openPanelService, disposer)
+        IDisposer disposer, ICloseGameService closeGameService) : base(view, panelOpenStrategy, openPanelService, disposer, closeGameService.OnQuitAsked)
     {
         _closeGameService = closeGameService;
     }

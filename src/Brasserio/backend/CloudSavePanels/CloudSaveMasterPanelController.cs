@@ -12,7 +12,7 @@ public sealed class CloudSaveMasterPanelController : PanelController<CloudSaveMa
 
     public CloudSaveMasterPanelController(Lazy<CloudSaveMasterPanelView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         IDisposer disposer, ICloudSavePanelStatusSelectionProvider selection, IEnumerable<ICloudSaveStatusScreen> screens)
-        : base(view, panelOpenStrategy, openPanelService, disposer)
+        : base(view, panelOpenStrategy, openPanelService, disposer, selection.OnOpenAsked)
     {
         _selection = selection;
         _screens = screens;

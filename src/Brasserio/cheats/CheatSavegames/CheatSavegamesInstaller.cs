@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Debugging;
@@ -19,5 +20,6 @@ public sealed class CheatSavegamesInstaller(IDebugService debug) : IInstaller
         bind.Factory<CheatSavegameEntryView, CheatSavegameEntryView>();
         bind.BindDebug<CheatSavegamesModel>(debug);
         bind.BindDebug<CheatSavegamesController>(debug);
+        bind.StartRoute("cheats", "The cheat savegames panel, as the HUD's Savegames button opens it (development builds).", game => game.Resolve<IOpenPanelService>().OpenPanel<CheatSavegamesView>());
     }
 }

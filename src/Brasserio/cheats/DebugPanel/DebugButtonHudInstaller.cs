@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.DebugPanel.Installation;
@@ -10,5 +11,6 @@ public sealed class DebugButtonHudInstaller(bool isDevelopmentBuild) : IInstalle
         if (!isDevelopmentBuild) return;
         bind.Single<DebugButtonHudView>();
         bind.Eager<DebugButtonHudController>();
+        bind.StartRoute("debug", "The debug options panel, as the HUD's Debug button opens it; --debug-category NAME unfolds only NAME (development builds).", DebugOptionsPanelRoute.Open);
     }
 }

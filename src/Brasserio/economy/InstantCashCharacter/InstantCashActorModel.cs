@@ -83,7 +83,7 @@ public sealed class InstantCashActorModel : AbstractDisposableFeature, IInstantC
         _gameTime.TotalMinutes.Subscribe(OnMinute).AddTo(Disposer);
         _isActive.Subscribe(_ => UpdateAvailability()).AddTo(Disposer);
         _video.IsAvailable.Subscribe(_ => UpdateAvailability()).AddTo(Disposer);
-        _panels.OnPanelOpened.Where(type => type == typeof(InstantCashCharacterPanelView)).Subscribe(_ => DrawCashAmount()).AddTo(Disposer);
+        _panels.OnPanelOpened.Where(static type => type.IsAssignableTo(typeof(IInstantCashPanel))).Subscribe(_ => DrawCashAmount()).AddTo(Disposer);
     }
 
     public void SetIsEnabled(bool value) => _isEnabled = value;

@@ -8,7 +8,7 @@ using Brasserio.Features.RewardedVideos;
 namespace Brasserio.Features.InstantCashCharacter;
 
 /// <summary>The influencer's offer: the character's icon and the cash it tips for a video.</summary>
-public sealed class InstantCashCharacterPanelView : InstantBonusView
+public sealed class InstantCashCharacterPanelView : InstantBonusView, IInstantCashPanel
 {
     private readonly UiText _cashAmount;
     private readonly UiImage _icon;

@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.EventFestivals.Persistence;
 using Brasserio.Features.EventFestivals.Views;
@@ -43,5 +44,6 @@ public sealed class EventFestivalInstaller : IInstaller
         bind.Single<EventFestivalFullscreenRewardPanelView>();
         bind.Eager<EventFestivalFullscreenRewardPanelController>().AsSelf();
         bind.Transient<EventFestivalHudWidgetController>();
+        bind.StartRoute("festival-info", "The festival's info panel: the boxes, the banana peel and the prizes explained.", game => game.Resolve<IOpenPanelService>().OpenPanel<EventFestivalInfoPanelView>());
     }
 }

@@ -1,4 +1,3 @@
-using Brasserio.Features.CardsFeedback;
 using Brasserio.Features.ChestShop;
 using Brasserio.Features.GiftBoxPanels;
 using Brasserio.Features.Idle;
@@ -23,10 +22,7 @@ public sealed class EventEndPopupModel : AbstractDisposableFeature, IEventEndPop
 
     // What the end waits for inside the event: the reward screens, the pop-ups that pay, and the chest being bought.
     private static readonly Type[] BlockingPanels =
-    [
-        typeof(EventMilestonePopUpView), typeof(EventEndPopupView), typeof(FullscreenCardsFeedbackView), typeof(FullscreenFeedbackView),
-        typeof(ChestShopSelectionPanelView), typeof(AnimatedGiftBoxPanelView), typeof(IdleCashPopupView),
-    ];
+        [typeof(IEventPopUp), typeof(IRewardFeedbackPanel), typeof(IChestShopPanel), typeof(IGiftBoxPanel), typeof(IIdleCashPanel)];
 
     private readonly bool _isInEvent;
     private readonly IRestaurantCollectionModifier _restaurants;

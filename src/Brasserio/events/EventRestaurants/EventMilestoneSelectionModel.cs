@@ -45,7 +45,7 @@ public sealed class EventMilestoneSelectionModel : AbstractDisposableFeature, II
     }
 
     public bool ShouldShowPopUp() =>
-        _events.MetaProvider.IsRunning && !_panels.IsAlreadyEnqueued<EventMilestonePopUpView>()
+        _events.MetaProvider.IsRunning && !_panels.IsQueued(typeof(IEventMilestonePopUp))
         && _claimable.Value is { IsCompleted.CurrentValue: true, IsClaimed.CurrentValue: false } && _isEnabled;
 
     // Switching back on checks nothing: a milestone reached meanwhile is offered at its next change or the next scope.

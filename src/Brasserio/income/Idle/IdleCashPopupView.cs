@@ -17,7 +17,7 @@ namespace Brasserio.Features.Idle;
 /// The screen a returning player sees: what the restaurant earned and spent meanwhile, the profit or loss, the
 /// staff who left unpaid and the customer points, with the offers to double or triple a profit.
 /// </summary>
-public sealed class IdleCashPopupView : FullscreenPanelView
+public sealed class IdleCashPopupView : FullscreenPanelView, IIdleCashPanel, ResourcesHud.ICustomerPointsPanel
 {
     public static readonly Vector2 Size = FullscreenPanelLayout.Size;
     private const float ColumnWidth = 560f;

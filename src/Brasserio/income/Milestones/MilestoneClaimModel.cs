@@ -1,5 +1,5 @@
 using Brasserio.Features.GameItems;
-using Brasserio.Features.Panels;
+using R3;
 using Brasserio.Features.RewardFeedback;
 using Brasserio.Features.Transactions;
 
@@ -11,20 +11,22 @@ namespace Brasserio.Features.Milestones;
 /// </summary>
 public sealed class MilestoneClaimModel : RewardItemFeedbackModel, IMilestoneClaimModifier
 {
-    private readonly IOpenPanelService _openPanelService;
+    private readonly Subject<Unit> _openAsked = new();
     private readonly Lazy<IGameItemProcessorFacade> _gameItemProcessorFacade;
     private readonly IGemAnalyticsModifier _gemAnalyticsModifier;
     private readonly List<IMilestoneModifier> _currentMilestones = new();
     private bool _isProcessing;
 
-    public MilestoneClaimModel(IFullscreenFeedbackStrategy feedback, IOpenPanelService openPanelService,
+    public MilestoneClaimModel(IFullscreenFeedbackStrategy feedback,
         Lazy<IGameItemProcessorFacade> gameItemProcessorFacade, IGemAnalyticsModifier gemAnalyticsModifier) : base(feedback)
     {
-        _openPanelService = openPanelService;
+        _openAsked.AddTo(Disposer);
         // Made at the first claim: the processors read the savegame's item records, which the panel's start does not need.
         _gameItemProcessorFacade = gameItemProcessorFacade;
         _gemAnalyticsModifier = gemAnalyticsModifier;
     }
+
+    public Observable<Unit> OnOpenAsked => _openAsked;
 
     public void ProcessMilestone(IMilestoneModifier milestone) => ProcessMilestones([milestone]);
 
@@ -38,7 +40,7 @@ public sealed class MilestoneClaimModel : RewardItemFeedbackModel, IMilestoneCla
         }
 
         // The panel's animation calls ClaimRewards when the box opens.
-        _openPanelService.OpenPanel<MilestoneClaimPanelView>();
+        _openAsked.OnNext(Unit.Default);
     }
 
     public void ClaimRewards()

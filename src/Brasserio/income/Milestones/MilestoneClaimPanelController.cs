@@ -9,7 +9,8 @@ namespace Brasserio.Features.Milestones;
 /// <summary>The box's card pays the pending milestones; the panel closes once their rewards were shown.</summary>
 public sealed class MilestoneClaimPanelController(Lazy<MilestoneClaimPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService,
     IDisposer disposer, IMilestoneClaimModifier milestoneClaimModifier, ISoundEffectService soundEffectService)
-    : ClaimingGiftBoxPanelController<MilestoneClaimPanelView>(view, panelOpenStrategy, openPanelService, disposer, soundEffectService)
+    : ClaimingGiftBoxPanelController<MilestoneClaimPanelView>(view, panelOpenStrategy, openPanelService, disposer, soundEffectService,
+        milestoneClaimModifier.OnOpenAsked)
 {
     protected override Observable<Unit> OnFeedbackComplete => milestoneClaimModifier.OnFeedbackComplete;
 

@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Components;
 using Brasserio.Features.Milestones.Persistence;
@@ -18,5 +19,6 @@ public sealed class MilestonesInstaller : IInstaller
         bind.Single(c => new MilestoneClaimPanelView(c.Resolve<PanelCanvas>())).AsImplementedInterfaces().AsSelf();
         bind.Single<MilestoneClaimModel>().AsImplementedInterfaces();
         bind.Eager<MilestoneClaimPanelController>().AsImplementedInterfaces().AsSelf();
+        MilestoneRoutes.Bind(bind);
     }
 }

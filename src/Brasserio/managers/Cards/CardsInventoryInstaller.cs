@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
@@ -17,5 +18,7 @@ public sealed class CardsInventoryInstaller : IInstaller
         bind.Eager<CardsInventoryPanelController>();
         bind.Single(c => new DetailCardPanelView(c.Resolve<PanelCanvas>()));
         bind.Eager<DetailCardPanelController>();
+        bind.StartRoute("cards", "The cards inventory, as the HUD's cards button opens it.", game => game.Resolve<IOpenPanelService>().OpenPanel<CardsInventoryPanelView>());
+        bind.StartRoute("card", "A card's detail over the cards inventory, as a tap on it opens it: the first card owned, or the first common card.", CardDetailRoute.Open);
     }
 }

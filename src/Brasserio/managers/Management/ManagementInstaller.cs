@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
@@ -32,5 +33,6 @@ public sealed class ManagementInstaller : IInstaller
         bind.Single<ManagementStaffItemController.Factory>();
         bind.Single(c => new RenovationPanelView(c.Resolve<PanelCanvas>())).OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
         bind.Eager<RenovationPanelController>();
+        ManagementRoutes.Bind(bind);
     }
 }

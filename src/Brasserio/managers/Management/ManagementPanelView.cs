@@ -12,7 +12,7 @@ namespace Brasserio.Features.Management;
 /// The restaurant's overview: a title, the tab headers of the four categories and the selected category's content.
 /// The statistics, staff and marketing areas are filled by their own features; the renovation section stands beside them.
 /// </summary>
-public sealed class ManagementPanelView : FullscreenPanelView, IManagementPanelView
+public sealed class ManagementPanelView : FullscreenPanelView, IManagementPanelView, IManagementPanel
 {
     public static readonly Vector2 Size = new(1256, 696);
     private const float TitleHeight = 44f;

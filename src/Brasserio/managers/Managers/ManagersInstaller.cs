@@ -1,3 +1,5 @@
+using Brasserio.Features.Rooms;
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.ActorSkins;
@@ -56,5 +58,12 @@ public sealed class ManagersInstaller : IInstaller
         bind.Eager<ManagersTabAttacher>();
         bind.Single(c => new ManagerAlreadyAssignedPanelView(c.Resolve<PanelCanvas>(), c.Resolve<IActorSkinConfig>().SkeletonData));
         bind.Eager<ManagerAlreadyAssignedPanelController>();
+        // Recruited first when it is not, then put to work as the managers panel's assignment does.
+        bind.StartRoute("manager-at-work", "The first manager, recruited if none is, put into the dining room, where its character wanders.", game =>
+        {
+            var first = game.Resolve<IManagerCollectionProvider>().All[0];
+            if (!first.GameItem.IsUnlocked.CurrentValue) first.GameItem.AddAmount(1);
+            game.Resolve<IManagerAssignmentCollectionModifier>().Assign(first.ManagerId, AreaType.Dining);
+        });
     }
 }

@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.AdCampaigns;
 using Brasserio.Features.Panels;
@@ -23,5 +24,6 @@ public sealed class AdCampaignInstaller(bool hasPanel) : IInstaller
         if (!hasPanel) return;
         bind.Single(c => new AdCampaignPanelView(c.Resolve<PanelCanvas>(), c.Resolve<Func<IInjectableViewController<OpenShopView>>>()));
         bind.Eager<AdCampaignPanelController>().AsSelf();
+        bind.StartRoute("ad-campaign", "The advert campaign's panel, as the HUD's campaign button opens it.", game => game.Resolve<IOpenPanelService>().OpenPanel<AdCampaignPanelView>());
     }
 }

@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.AdTickets;
 using Brasserio.Features.GameItems;
@@ -24,5 +25,6 @@ public sealed class AdTicketsInstaller : IInstaller
         bind.Single(c => new AdTicketIntroductionPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>()))
             .OnActivated(e => e.Context.ResolveOptional<ITutorialArrowRegistrar>()?.RegisterAnchor(ArrowLocation.ReceiveAdTicketButton, e.Instance.ReceiveButton));
         bind.Eager<AdTicketIntroductionPanelController>().AsSelf();
+        bind.StartRoute("ad-tickets", "The ad tickets' introduction panel, as their introduction opens it.", game => game.Resolve<IOpenPanelService>().OpenPanel<AdTicketIntroductionPanelView>());
     }
 }

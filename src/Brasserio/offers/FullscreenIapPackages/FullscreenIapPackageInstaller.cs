@@ -1,3 +1,5 @@
+using Brasserio.Features.IapPackages;
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
@@ -13,5 +15,6 @@ public sealed class FullscreenIapPackageInstaller : IInstaller
         bind.Eager<FullscreenIapPackagePanelController>().AsSelf();
         bind.Single<FullscreenIapPackageModel>().AsImplementedInterfaces();
         bind.Eager<NoAdsFullscreenPopUpController>().AsImplementedInterfaces();
+        bind.StartRoute("no-ads", "The full-screen NoAds offer, as every fifth advert watched opens it.", game => game.Resolve<IFullscreenIapPackageModifier>().OpenFor(IapId.NoAds));
     }
 }

@@ -25,7 +25,7 @@ public sealed class FullscreenIapPackagePanelController : PanelController<Fullsc
     public FullscreenIapPackagePanelController(Lazy<FullscreenIapPackagePanelView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         IDisposer disposer, IFullscreenIapPackageProvider model, FullscreenIapPackageConfig config, IIapPackageCollectionProvider packages,
         INetworkConnectionService network, IIapService store)
-        : base(view, panelOpenStrategy, openPanelService, disposer)
+        : base(view, panelOpenStrategy, openPanelService, disposer, model.OnOpenAsked)
     {
         _model = model;
         _config = config;

@@ -9,4 +9,7 @@ public interface IPersonalizedAdsPanelProvider
 
     /// <summary>The answer is in: the pre-panel closes.</summary>
     ReactiveCommand<Unit> ClosePanelCommand { get; }
+
+    /// <summary>The pre-panel is offered: it queues itself.</summary>
+    Observable<Unit> OnQueueAsked { get; }
 }

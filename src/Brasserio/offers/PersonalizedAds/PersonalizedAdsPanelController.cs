@@ -13,7 +13,7 @@ public sealed class PersonalizedAdsPanelController : PanelController<Personalize
 
     public PersonalizedAdsPanelController(Lazy<PersonalizedAdsPanelView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         IDisposer disposer, IPersonalizedAdsPanelProvider model)
-        : base(view, panelOpenStrategy, openPanelService, disposer)
+        : base(view, panelOpenStrategy, openPanelService, disposer, queueAsks: model.OnQueueAsked)
     {
         _model = model;
     }

@@ -28,6 +28,7 @@ public sealed class PersonalizedAdsPanelModel : AbstractDisposableFeature, IInit
     private readonly IPersonalizedAdsPanelPersistence _persistence;
     private readonly ITimeService _time;
     private readonly IOpenPanelService _openPanels;
+    private readonly Subject<Unit> _queueAsked;
     private readonly IPanelManagementService _panels;
     private readonly IRequestTrackingService _tracking;
     private readonly IAdvertiserIdentifierService _advertiserId;
@@ -52,12 +53,14 @@ public sealed class PersonalizedAdsPanelModel : AbstractDisposableFeature, IInit
         _bus = bus;
         _logger = logger;
         _frames = frames;
+        _queueAsked = new Subject<Unit>().AddTo(Disposer);
         AcceptCommand = new ReactiveCommand<Unit>().AddTo(Disposer);
         ClosePanelCommand = new ReactiveCommand<Unit>().AddTo(Disposer);
     }
 
     public ReactiveCommand<Unit> AcceptCommand { get; }
     public ReactiveCommand<Unit> ClosePanelCommand { get; }
+    public Observable<Unit> OnQueueAsked => _queueAsked;
     public PanelTriggerReason TriggerReason { get; private set; }
 
     private bool NeedsToShow =>
@@ -70,7 +73,7 @@ public sealed class PersonalizedAdsPanelModel : AbstractDisposableFeature, IInit
         _tracking.CurrentStatus != AppTrackingAuthorizationStatus.Authorized
         && _persistence.PanelShownAmount < ShowPanelMaxAmount
         && IsProgressReached
-        && !_openPanels.IsAlreadyEnqueued<PersonalizedAdsPanelView>()
+        && !_openPanels.IsQueued(typeof(IPersonalizedAdsPanel))
         && OneDayPassed
         && NeedsToShow;
 
@@ -93,7 +96,7 @@ public sealed class PersonalizedAdsPanelModel : AbstractDisposableFeature, IInit
     public void ShowPanel()
     {
         TriggerReason = _persistence.PanelShownAmount != 0 ? PanelTriggerReason.Automatic24HoursPassed : PanelTriggerReason.FirstBigTableUnlocked;
-        _openPanels.EnqueuePanel<PersonalizedAdsPanelView>(QueuePriority.Default);
+        _queueAsked.OnNext(Unit.Default);
     }
 
     private void OnLastPanelClosed()

@@ -9,7 +9,7 @@ using R3;
 namespace Brasserio.Features.PersonalizedAds;
 
 /// <summary>Why the game would like to track the player: a headline, a description, yes and no.</summary>
-public sealed class PersonalizedAdsPanelView : PanelView
+public sealed class PersonalizedAdsPanelView : PanelView, IPersonalizedAdsPanel
 {
     public static readonly Vector2 Size = new(560, 340);
 

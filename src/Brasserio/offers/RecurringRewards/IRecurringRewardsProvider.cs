@@ -16,4 +16,7 @@ public interface IRecurringRewardsProvider
 
     /// <summary>Once the feedback of a claim has been shown.</summary>
     Observable<Unit> OnFeedbackComplete { get; }
+
+    /// <summary>An opening that found no day due (a due day brings the panel up by itself); the panel's controller opens itself.</summary>
+    Observable<Unit> OnOpenAsked { get; }
 }

@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RecurringRewards.Data;
@@ -19,6 +20,7 @@ public sealed class RecurringRewardsInstaller : IInstaller
         bind.Eager<RecurringRewardsAnimatedPanelController>().AsSelf();
         bind.Single<OpenRecurringRewardsController>().AsImplementedInterfaces();
         bind.Eager(c => new OpenRecurringRewardsView(c.Resolve<WorldMapHudView>().Bar, c.Resolve<IInjectableViewController<OpenRecurringRewardsView>>()));
+        bind.StartRoute("calendar", "The daily calendar, as the world map brings it up: its days, the one due, and \"Collect\".", game => game.Resolve<IRecurringRewardsModifier>().Open());
     }
 
     private static int DayCount(IRecurringRewardsData data) => data.GetMaxDay() - data.GetMinDay() + 1;

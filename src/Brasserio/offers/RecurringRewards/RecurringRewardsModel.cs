@@ -29,7 +29,7 @@ public sealed class RecurringRewardsModel : RewardItemFeedbackModel, IRecurringR
     private readonly IGemAnalyticsModifier _gemAnalytics;
     private readonly IEconomyTransactionEventBus _economyBus;
     private readonly IEconomyTransactionPayloadFactory _payloads;
-    private readonly IOpenPanelService _openPanelService;
+    private readonly Subject<Unit> _openAsked = new();
     private readonly IPanelManagementService _panels;
     private readonly IWorldMapProvider _worldMap;
     private readonly ReactiveProperty<int> _currentDay = new(0);
@@ -38,7 +38,7 @@ public sealed class RecurringRewardsModel : RewardItemFeedbackModel, IRecurringR
 
     public RecurringRewardsModel(IRecurringRewardsData data, IRecurringRewardsPersistence persistence, ITimeService time, IFullscreenFeedbackStrategy feedback,
         Lazy<IGameItemProcessorFacade> processor, IGemAnalyticsModifier gemAnalytics, IEconomyTransactionEventBus economyBus,
-        IEconomyTransactionPayloadFactory payloads, IOpenPanelService openPanelService, IPanelManagementService panels, IWorldMapProvider worldMap)
+        IEconomyTransactionPayloadFactory payloads, IPanelManagementService panels, IWorldMapProvider worldMap)
         : base(feedback)
     {
         _data = data;
@@ -48,7 +48,7 @@ public sealed class RecurringRewardsModel : RewardItemFeedbackModel, IRecurringR
         _gemAnalytics = gemAnalytics;
         _economyBus = economyBus;
         _payloads = payloads;
-        _openPanelService = openPanelService;
+        _openAsked.AddTo(Disposer);
         _panels = panels;
         _worldMap = worldMap;
         _currentDay.AddTo(Disposer);
@@ -61,11 +61,12 @@ public sealed class RecurringRewardsModel : RewardItemFeedbackModel, IRecurringR
     public int MaxDay { get; }
     public ReadOnlyReactiveProperty<int> CurrentDay => _currentDay;
     public ReadOnlyReactiveProperty<bool> IsClaimable => _isClaimable;
+    public Observable<Unit> OnOpenAsked => _openAsked;
 
     public void Initialize()
     {
         _worldMap.IsVisible.Where(visible => visible && _isEnabled).Subscribe(_ => UpdateAvailability()).AddTo(Disposer);
-        _panels.OnPanelClosed.Where(type => type == typeof(IdleCashPopupView) && _isEnabled && _worldMap.IsVisible.CurrentValue)
+        _panels.OnPanelClosed.Where(type => type.IsAssignableTo(typeof(IIdleCashPanel)) && _isEnabled && _worldMap.IsVisible.CurrentValue)
             .Subscribe(_ => UpdateAvailability()).AddTo(Disposer);
     }
 
@@ -75,7 +76,7 @@ public sealed class RecurringRewardsModel : RewardItemFeedbackModel, IRecurringR
     {
         UpdateAvailability();
         // A due day has brought the panel up already.
-        if (!_isClaimable.Value) _openPanelService.OpenPanel<RecurringRewardsPanelView>();
+        if (!_isClaimable.Value) _openAsked.OnNext(Unit.Default);
     }
 
     public void UpdateAvailability()

@@ -16,7 +16,7 @@ public sealed class RecurringRewardsPanelController : PanelController<RecurringR
 
     public RecurringRewardsPanelController(Lazy<RecurringRewardsPanelView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         IDisposer disposer, IRecurringRewardsModifier model, IRecurringRewardsData data, RecurringRewardsConfig config)
-        : base(view, panelOpenStrategy, openPanelService, disposer)
+        : base(view, panelOpenStrategy, openPanelService, disposer, model.OnOpenAsked)
     {
         _model = model;
         _data = data;

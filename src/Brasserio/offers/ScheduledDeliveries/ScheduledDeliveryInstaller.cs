@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
@@ -15,5 +16,6 @@ public sealed class ScheduledDeliveryInstaller : IInstaller
         bind.Single(c => new ScheduledDeliveryPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsSelf();
         bind.Eager<ScheduledDeliveryPanelController>().AsSelf();
         bind.Eager<ScheduledDeliveryProcessorModel>().AsImplementedInterfaces();
+        GemDeliveryRoute.Bind(bind);
     }
 }

@@ -48,7 +48,7 @@ public sealed class ScheduledDeliveryProcessorModel : AbstractDisposableFeature,
 
     public void Initialize()
     {
-        _panels.OnPanelOpened.Where(type => type == typeof(IdleCashPopupView)).Subscribe(_ => ProcessScheduledDeliveries()).AddTo(Disposer);
+        _panels.OnPanelOpened.Where(static type => type.IsAssignableTo(typeof(IIdleCashPanel))).Subscribe(_ => ProcessScheduledDeliveries()).AddTo(Disposer);
         Observable.Interval(ProcessingPollTime, _clock).Subscribe(_ => ProcessScheduledDeliveries()).AddTo(Disposer);
     }
 
@@ -86,7 +86,7 @@ public sealed class ScheduledDeliveryProcessorModel : AbstractDisposableFeature,
     {
         _isPresenting = true;
         // Listening first: the panel may open on top at once and, closed, must still be heard.
-        _wait.Disposable = _panels.OnPanelClosed.Where(type => type == typeof(ScheduledDeliveryPanelView)).Take(1).DelayFrame(1, _frames)
+        _wait.Disposable = _panels.OnPanelClosed.Where(static type => type.IsAssignableTo(typeof(IScheduledDeliveryPanel))).Take(1).DelayFrame(1, _frames)
             .Subscribe(_ => Claim(item));
         _received.OnNext(item);
     }

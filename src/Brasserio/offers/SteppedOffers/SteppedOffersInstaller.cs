@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Features.SteppedOffers.Views;
@@ -29,5 +30,8 @@ public sealed class SteppedOffersInstaller : IInstaller
         bind.Single<NoAdUpsellOfferStrategy.Factory>().AsSelf();
         bind.Single(c => new FullscreenNoAdUpsellOfferView(c.Resolve<PanelCanvas>())).AsSelf();
         bind.Eager<NoAdTieredUpsellOfferController>().AsSelf();
+        bind.StartRoute("noad-deal", "The recurring NoAds deal's popup at its first step, as the HUD's bubble opens it; its close is locked for 2.5 s.", game => game.Resolve<IOpenPanelService>().OpenPanel<FullscreenNoAdUpsellOfferView>());
+        bind.StartRoute("conversion-offer", "The conversion deal's popup at its current step, as the HUD's bubble opens it.", game => game.Resolve<IOpenPanelService>().OpenPanel<FullscreenTieredConversionOfferView>());
+        bind.StartRoute("upsell-offer", "The upsell deal's popup at its current step, as the HUD's bubble opens it.", game => game.Resolve<IOpenPanelService>().OpenPanel<FullscreenTieredUpsellOfferView>());
     }
 }

@@ -12,4 +12,10 @@ public interface ISurpriseGiftClaimProvider
 
     /// <summary>A purchase has armed a gift not claimed yet.</summary>
     ReadOnlyReactiveProperty<bool> IsClaimable { get; }
+
+    /// <summary>A gift armed before the game was left, asking for its panel in the queue.</summary>
+    Observable<Unit> OnQueueAsked { get; }
+
+    /// <summary>A gift whose purchase's feedback is over, asking for its panel at once.</summary>
+    Observable<Unit> OnOpenAsked { get; }
 }

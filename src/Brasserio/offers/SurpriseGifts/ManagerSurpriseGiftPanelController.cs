@@ -10,7 +10,7 @@ namespace Brasserio.Features.SurpriseGifts;
 /// <summary>Words the step's gift and opens the gift box as the panel is closed.</summary>
 public sealed class ManagerSurpriseGiftPanelController(Lazy<ManagerSurpriseGiftPanelView> view, IPanelOpenOnTopStrategy panelOpenStrategy,
     IOpenPanelService openPanelService, IDisposer disposer, ISurpriseGiftClaimProvider gift, IActorSkinConfig skins)
-    : PanelController<ManagerSurpriseGiftPanelView>(view, panelOpenStrategy, openPanelService, disposer)
+    : PanelController<ManagerSurpriseGiftPanelView>(view, panelOpenStrategy, openPanelService, disposer, gift.OnOpenAsked, gift.OnQueueAsked)
 {
     protected override void InitializeView()
     {

@@ -1,8 +1,6 @@
-using Brasserio.Features.CardsFeedback;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Data;
-using Brasserio.Features.ManagersFeedback;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RewardFeedback;
 using Brasserio.Features.Statistics;
@@ -26,7 +24,7 @@ public sealed class SurpriseGiftClaimModel : RewardItemFeedbackModel, ISurpriseG
     public const int MaxStep = 4;
     public const int StartDelayFrames = 15;
 
-    private static readonly Type[] FeedbackPanels = [typeof(FullscreenFeedbackView), typeof(FullscreenCardsFeedbackView), typeof(ManagersFeedbackPanelView)];
+    private static readonly Type[] FeedbackPanels = [typeof(IRewardFeedbackPanel)];
 
     private readonly ISurpriseGiftPersistence _persistence;
     private readonly ISurpriseGiftRewardsData _data;
@@ -37,7 +35,8 @@ public sealed class SurpriseGiftClaimModel : RewardItemFeedbackModel, ISurpriseG
     private readonly IIapProductCatalogue _catalogue;
     private readonly IUntrackedIapProvider _untracked;
     private readonly IIapStatisticsProvider _statistics;
-    private readonly IOpenPanelService _openPanels;
+    private readonly Subject<Unit> _queueAsked = new();
+    private readonly Subject<Unit> _openAsked = new();
     private readonly IPanelManagementService _panels;
     private readonly FrameProvider _frames;
     private readonly ILogger _logger;
@@ -50,7 +49,7 @@ public sealed class SurpriseGiftClaimModel : RewardItemFeedbackModel, ISurpriseG
 
     public SurpriseGiftClaimModel(ISurpriseGiftPersistence persistence, ISurpriseGiftRewardsData data, IFullscreenFeedbackStrategy feedback,
         Lazy<IGameItemProcessorFacade> processor, IGemAnalyticsModifier gemAnalytics, IIapService iap, IIapProductCatalogue catalogue,
-        IUntrackedIapProvider untracked, IIapStatisticsProvider statistics, IOpenPanelService openPanels, IPanelManagementService panels,
+        IUntrackedIapProvider untracked, IIapStatisticsProvider statistics, IPanelManagementService panels,
         FrameProvider frames, ILogger logger) : base(feedback)
     {
         _persistence = persistence;
@@ -62,7 +61,8 @@ public sealed class SurpriseGiftClaimModel : RewardItemFeedbackModel, ISurpriseG
         _catalogue = catalogue;
         _untracked = untracked;
         _statistics = statistics;
-        _openPanels = openPanels;
+        _queueAsked.AddTo(Disposer);
+        _openAsked.AddTo(Disposer);
         _panels = panels;
         _frames = frames;
         _logger = logger;
@@ -75,6 +75,8 @@ public sealed class SurpriseGiftClaimModel : RewardItemFeedbackModel, ISurpriseG
 
     public ReadOnlyReactiveProperty<int> CurrentStep => _currentStep;
     public ReadOnlyReactiveProperty<bool> IsClaimable => _isClaimable;
+    public Observable<Unit> OnQueueAsked => _queueAsked;
+    public Observable<Unit> OnOpenAsked => _openAsked;
 
     public void Initialize()
     {
@@ -84,8 +86,7 @@ public sealed class SurpriseGiftClaimModel : RewardItemFeedbackModel, ISurpriseG
         if (_isClaimable.Value)
             Observable.TimerFrame(StartDelayFrames, _frames).Subscribe(_ =>
             {
-                if (_isEnabled && _isClaimable.Value && !_openPanels.IsAlreadyEnqueued<ManagerSurpriseGiftPanelView>())
-                    _openPanels.EnqueuePanel<ManagerSurpriseGiftPanelView>(QueuePriority.Default);
+                if (_isEnabled && _isClaimable.Value) _queueAsked.OnNext(Unit.Default);
             }).AddTo(Disposer);
     }
 
@@ -126,7 +127,7 @@ public sealed class SurpriseGiftClaimModel : RewardItemFeedbackModel, ISurpriseG
 
     private void Present()
     {
-        if (_isEnabled && _isClaimable.Value) _openPanels.OpenPanel<ManagerSurpriseGiftPanelView>();
+        if (_isEnabled && _isClaimable.Value) _openAsked.OnNext(Unit.Default);
     }
 
     public bool TryClaimRewards()

@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.ActorSkins;
 using Brasserio.Features.Panels;
@@ -15,5 +16,11 @@ public sealed class SurpriseGiftInstaller : IInstaller
         bind.Eager<ManagerSurpriseGiftPanelController>().AsSelf();
         bind.Eager<SurpriseGiftClaimPanelController>().AsSelf();
         bind.Single<SurpriseGiftClaimModel>().AsImplementedInterfaces();
+        // Switched on and armed through the gift's debug seam, as after a purchase.
+        bind.StartRoute("surprise-gift", "The surprise gift switched on and armed: its manager's panel, whose close opens the gift box.", game =>
+        {
+            game.Resolve<ISurpriseGiftClaimModifier>().SetIsEnabled(true);
+            game.Resolve<IDebugSurpriseGiftModifier>().Arm();
+        });
     }
 }

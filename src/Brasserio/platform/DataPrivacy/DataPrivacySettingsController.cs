@@ -17,7 +17,7 @@ public sealed class DataPrivacySettingsController : PanelController<DataPrivacyS
 
     public DataPrivacySettingsController(Lazy<DataPrivacySettingsView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         IDisposer disposer, IDataPrivacySettingsModel model, IDataPrivacyConfig config)
-        : base(view, panelOpenStrategy, openPanelService, disposer)
+        : base(view, panelOpenStrategy, openPanelService, disposer, model.OnOpenAsked)
     {
         _model = model;
         _config = config;

@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
@@ -12,5 +13,6 @@ public sealed class DataPrivacySettingsInstaller : IInstaller
         bind.Single(c => new DataPrivacySettingsView(c.Resolve<PanelCanvas>())).AsImplementedInterfaces().AsSelf();
         bind.Eager<DataPrivacySettingsController>().AsImplementedInterfaces().AsSelf();
         bind.Single<DataPrivacySettingsModel>().As<IDataPrivacySettingsModel>();
+        bind.StartRoute("privacy", "The privacy settings panel, as the settings' privacy button opens it.", game => game.Resolve<IDataPrivacySettingsModel>().Open());
     }
 }

@@ -1,13 +1,17 @@
 using Brasserio.Features.FeedbackBanner;
-using Brasserio.Features.Panels;
 using Brasserio.Packages.Device;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Logging;
+using R3;
 
 namespace Brasserio.Features.DataPrivacy;
 
 public sealed class DataPrivacySettingsModel(IDataPrivacyService service, IDataPrivacyConfig config, IUrlOpener urls, ILogger logger,
-    IOpenPanelService panels, IDisposer disposer, IFeedbackBannerModifier banner) : DataPrivacyModel(service, config, urls, logger, disposer, banner), IDataPrivacySettingsModel
+    IDisposer disposer, IFeedbackBannerModifier banner) : DataPrivacyModel(service, config, urls, logger, disposer, banner), IDataPrivacySettingsModel
 {
-    public void Open() => panels.OpenPanel<DataPrivacySettingsView>();
+    private readonly Subject<Unit> _openAsked = new Subject<Unit>().AddTo(disposer);
+
+    public Observable<Unit> OnOpenAsked => _openAsked;
+
+    public void Open() => _openAsked.OnNext(Unit.Default);
 }

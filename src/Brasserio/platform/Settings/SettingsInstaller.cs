@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
@@ -15,5 +16,6 @@ public sealed class SettingsInstaller : IInstaller
         bind.Single(c => new SettingsPanelView(c.Resolve<PanelCanvas>())).AsImplementedInterfaces().AsSelf();
         bind.Single<SettingsNotificationModel>().AsImplementedInterfaces();
         bind.Instance(SettingsLinks.Shipped);
+        bind.StartRoute("settings", "The settings panel, as the HUD's settings button opens it.", game => game.Resolve<IOpenPanelService>().OpenPanel<SettingsPanelView>());
     }
 }

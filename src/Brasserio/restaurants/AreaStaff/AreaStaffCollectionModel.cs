@@ -50,7 +50,7 @@ public sealed class AreaStaffCollectionModel : AbstractDisposableFeature, IAreaS
     {
         foreach (var type in staffData.SupportedStaff.Where(t => persistence.AllAreaStaffPersistences.All(p => p.StaffType != t)).ToArray())
         {
-            logger.Error($"[Staff] The savegame held no record of the {type} staff; one was made with the minimum staff.");
+            logger.Warning($"[Staff] The savegame held no record of the {type} staff; one was made with the minimum staff.");
             var record = new AreaStaffSavegame { StaffType = type, CurrentStaffCount = staffData.MinStaff(type) };
             persistence.Savegame.AllAreaStaffSavegames.Add(record);
             var staff = new AreaStaffPersistence(record);

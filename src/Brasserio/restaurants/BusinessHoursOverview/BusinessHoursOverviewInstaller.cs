@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
@@ -15,5 +16,6 @@ public sealed class BusinessHoursOverviewInstaller : IInstaller
         bind.Eager<BusinessHoursOverviewPanelController>();
         bind.Single<BusinessHoursOverviewItemController.Factory>();
         bind.Single<BusinessHoursOverviewHudController.Factory>();
+        bind.StartRoute("hours", "The opening-hours overview, as the HUD's clock opens it.", game => game.Resolve<IOpenPanelService>().OpenPanel<BusinessHoursOverviewPanelView>());
     }
 }

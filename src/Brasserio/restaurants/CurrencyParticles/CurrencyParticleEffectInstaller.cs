@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Packages.Injection;
 
@@ -13,5 +14,6 @@ public sealed class CurrencyParticleEffectInstaller : IInstaller
         bind.Single<CurrencyParticlesEffectModel>().AsImplementedInterfaces();
         bind.Single<CurrencyParticleLocationsModel>().AsImplementedInterfaces();
         bind.Eager<CurrencyParticlesEffectController>();
+        CashBurstRoute.Bind(bind);
     }
 }

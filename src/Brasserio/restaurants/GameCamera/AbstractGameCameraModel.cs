@@ -13,7 +13,7 @@ namespace Brasserio.Features.GameCamera;
 /// </summary>
 public abstract class AbstractGameCameraModel : AbstractDisposableFeature, IGameCameraModifier, IGameCameraMovementModifier
 {
-    protected readonly GameCameraView GameCamera;
+    protected readonly IGameCamera GameCamera;
     private readonly IGameCameraBoundsProvider _boundsProvider;
     private readonly ReactiveProperty<bool> _isUserInputEnabled = new(true);
     private readonly ReactiveProperty<bool> _isUserInputBlocked = new(false);
@@ -28,7 +28,7 @@ public abstract class AbstractGameCameraModel : AbstractDisposableFeature, IGame
     private float _windowWidth;
     private float _windowHeight;
 
-    protected AbstractGameCameraModel(GameCameraView camera, IGameCameraBoundsProvider boundsProvider, IPanelManagementService panels)
+    protected AbstractGameCameraModel(IGameCamera camera, IGameCameraBoundsProvider boundsProvider, IPanelManagementService panels)
     {
         GameCamera = camera;
         _boundsProvider = boundsProvider;

@@ -20,7 +20,7 @@ public sealed class GameCameraMouseModel : AbstractGameCameraModel
     private readonly IApplicationTime? _time;
     private Vector2 _mouseDragOrigin;
 
-    public GameCameraMouseModel(GameCameraView camera, IGameCameraBoundsProvider boundsProvider, IPanelManagementService panels,
+    public GameCameraMouseModel(IGameCamera camera, IGameCameraBoundsProvider boundsProvider, IPanelManagementService panels,
         IGameCameraInputProvider inputProvider, ICameraInput input, IApplicationTime? time = null) : base(camera, boundsProvider, panels)
     {
         _inputProvider = inputProvider;

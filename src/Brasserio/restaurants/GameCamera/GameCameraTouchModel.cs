@@ -15,7 +15,7 @@ public sealed class GameCameraTouchModel : AbstractGameCameraModel
     private Vector2 _previousTouchVector;
     private float _previousTouchDistance;
 
-    public GameCameraTouchModel(GameCameraView camera, IGameCameraBoundsProvider boundsProvider, IPanelManagementService panels, ICameraInput input)
+    public GameCameraTouchModel(IGameCamera camera, IGameCameraBoundsProvider boundsProvider, IPanelManagementService panels, ICameraInput input)
         : base(camera, boundsProvider, panels)
     {
         _input = input;

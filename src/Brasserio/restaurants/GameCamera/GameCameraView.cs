@@ -9,7 +9,7 @@ namespace Brasserio.Features.GameCamera;
 /// The orthographic camera over the restaurant's world, looking down on the plane of depth 0, y up. It sees the
 /// whole window; its orthographic size is half the height it sees in world units.
 /// </summary>
-public sealed class GameCameraView : ICamera
+public sealed class GameCameraView : IGameCamera
 {
     private const float FallbackHeight = 720f;
     private readonly UiNode _window;

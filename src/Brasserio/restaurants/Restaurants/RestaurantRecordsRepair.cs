@@ -3,6 +3,8 @@ using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Migration;
 using Brasserio.Features.SavegameSystem.Serialization;
+using Brasserio.Features.Tables;
+using Brasserio.Features.Tables.Persistence;
 using Brasserio.Features.Tiers;
 using Brasserio.Features.Tiers.Persistence;
 using Brasserio.Packages.Logging;
@@ -12,9 +14,9 @@ namespace Brasserio.Features.Restaurants.Persistence;
 /// <summary>
 /// Mends the regular restaurants' records instead of letting them break the start: of records with one id the
 /// first is kept, records of an id that is no regular restaurant are dropped, a missing sub-record or a missing
-/// restaurant gets its new-player values, a tier the game does not have is brought to the nearest one it has, and the
-/// list is put in id order. Each mend is logged; the document keeps
-/// the mended records and the next save writes them.
+/// restaurant gets its new-player values, a tier the game does not have is brought to the nearest one it has, a
+/// restaurant with fewer tables of a kind than its data has slots gets the missing ones as a new player has them, and
+/// the list is put in id order. Each mend is logged; the document keeps the mended records and the next save writes them.
 /// </summary>
 public sealed class RestaurantRecordsRepair : ISavegameRepair
 {
@@ -23,6 +25,9 @@ public sealed class RestaurantRecordsRepair : ISavegameRepair
     private const string IdName = nameof(RestaurantSavegame.RestaurantId);
     private const string TierRecordName = nameof(RestaurantSavegame.TierSavegame);
     private const string TierName = nameof(RestaurantTierSavegame.Tier);
+    private const string TablesRecordName = nameof(RestaurantSavegame.TableCollectionSavegame);
+    private const string TablesName = nameof(TableCollectionSavegame.Tables);
+    private const string TableTypeName = nameof(TableSavegame.TableType);
     private static readonly int LowestTier = (int)Enum.GetValues<RestaurantTier>().Min();
     private static readonly int HighestTier = (int)Enum.GetValues<RestaurantTier>().Max();
 
@@ -71,6 +76,7 @@ public sealed class RestaurantRecordsRepair : ISavegameRepair
             }
             changed |= FillMissing(record, (RestaurantId)id);
             changed |= MendTier(record, (RestaurantId)id);
+            changed |= AddMissingTables(record, (RestaurantId)id);
         }
         foreach (var id in RestaurantIdExtensions.RegularIterator)
         {
@@ -115,6 +121,30 @@ public sealed class RestaurantRecordsRepair : ISavegameRepair
         _logger.Error($"[Savegame] Restaurant {id} was at tier {stored}, which it does not have; it is now at {(RestaurantTier)mended}.");
         return true;
     }
+
+    // A savegame written before a restaurant gained table slots (the Diner's terrace) would never show those tables:
+    // the missing ones of each kind are added, locked as a new player's are, after the last stored table of their kind.
+    // An older savegame being behind the data is expected, so it is a warning.
+    private bool AddMissingTables(JsonObject record, RestaurantId id)
+    {
+        if (record[TablesRecordName] is not JsonObject collection || collection[TablesName] is not JsonArray tables) return false;
+        var fresh = NewRecord(id)[TablesRecordName]![TablesName]!.AsArray();
+        var added = false;
+        foreach (var kind in fresh.Select(TypeOf).Distinct().ToArray())
+        {
+            var stored = tables.Count(t => TypeOf(t) == kind);
+            var missing = fresh.Where(t => TypeOf(t) == kind).Skip(stored).ToArray();
+            if (missing.Length == 0) continue;
+            var at = stored == 0 ? tables.Count : tables.Select((t, i) => (t, i)).Last(p => TypeOf(p.t) == kind).i + 1;
+            foreach (var table in missing) tables.Insert(at++, table!.DeepClone());
+            _logger.Warning($"[Savegame] Restaurant {id} held {stored} {(TableType)kind} tables of the {stored + missing.Length} its data has; the others were added as a new player has them.");
+            added = true;
+        }
+        return added;
+    }
+
+    private static int TypeOf(JsonNode? table) =>
+        table is JsonObject t && t[TableTypeName] is JsonValue value && value.TryGetValue(out int kind) ? kind : -1;
 
     // The keys of a full record, in the order a record is written.
     private JsonObject NewRecordLayout => _layout ??= NewRecord(RestaurantIdExtensions.Default);

@@ -14,7 +14,7 @@ namespace Brasserio.Features.CardsFeedback;
 /// A card the player just received, revealed: the card in its glow, how many came and which of the hand-in it is, and
 /// beside it the rarity, the level, what the card does and the bar that fills with the new cards.
 /// </summary>
-public sealed class FullscreenCardsFeedbackView : RevealPanelView
+public sealed class FullscreenCardsFeedbackView : RevealPanelView, RewardFeedback.IRewardFeedbackPanel
 {
     public static readonly Vector2 Size = new(900f, 620f);
     public static readonly Vector2 CardSize = new(230f, 316f);

@@ -1,5 +1,4 @@
 using Brasserio.Features.IgpPackages;
-using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
 using R3;
 
@@ -8,21 +7,22 @@ namespace Brasserio.Features.ChestShop;
 /// <summary>Which chest the chest selection panel shows, for the game scope; not saved.</summary>
 public sealed class ChestShopSelectionModel : AbstractDisposableFeature, IChestShopSelectionModifier
 {
-    private readonly IOpenPanelService _openPanelService;
     private readonly ReactiveProperty<IgpId> _selectedChestPackageId = new(default);
+    private readonly Subject<Unit> _openAsked = new();
 
-    public ChestShopSelectionModel(IOpenPanelService openPanelService)
+    public ChestShopSelectionModel()
     {
-        _openPanelService = openPanelService;
         _selectedChestPackageId.AddTo(Disposer);
+        _openAsked.AddTo(Disposer);
     }
 
     public ReadOnlyReactiveProperty<IgpId> SelectedChestPackageId => _selectedChestPackageId;
+    public Observable<Unit> OnOpenAsked => _openAsked;
 
     // The panel first: its first opening wires it, and the wiring listens for the selection that follows.
     public void ShowFor(IgpId igpId)
     {
-        _openPanelService.OpenPanel<ChestShopSelectionPanelView>();
+        _openAsked.OnNext(Unit.Default);
         SetSelectedChestPackageId(igpId);
     }
 

@@ -34,7 +34,7 @@ public sealed class ChestShopSelectionPanelController : PanelController<ChestSho
     public ChestShopSelectionPanelController(Lazy<ChestShopSelectionPanelView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
         IDisposer disposer, IChestShopSelectionProvider selection, IIgpPackageCollectionProvider packages, IChestCollectionProvider chests,
         ChestsConfig chestsConfig, CollectibleCardsConfig cardsConfig, IFeedbackBannerModifier banner, ISoundEffectService sounds, IGameItemCollectionProvider items)
-        : base(view, panelOpenStrategy, openPanelService, disposer)
+        : base(view, panelOpenStrategy, openPanelService, disposer, selection.OnOpenAsked)
     {
         _selection = selection;
         _packages = packages;

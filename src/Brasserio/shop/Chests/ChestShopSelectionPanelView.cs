@@ -13,7 +13,7 @@ namespace Brasserio.Features.ChestShop;
 /// the event chest what else it may give, and the purchase button. Buying opens the chest in place, with taps caught
 /// while it opens.
 /// </summary>
-public sealed class ChestShopSelectionPanelView : PanelView
+public sealed class ChestShopSelectionPanelView : PanelView, IChestShopPanel
 {
     public static readonly Vector2 Size = new(720f, 640f);
     private static readonly Vector2 ChestSize = new(220f);

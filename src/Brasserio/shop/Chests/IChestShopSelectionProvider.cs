@@ -8,4 +8,7 @@ public interface IChestShopSelectionProvider
 {
     /// <summary>Tells every selection, also one of the chest already selected.</summary>
     ReadOnlyReactiveProperty<IgpId> SelectedChestPackageId { get; }
+
+    /// <summary>Each showing, before its selection; the panel's controller opens itself.</summary>
+    Observable<Unit> OnOpenAsked { get; }
 }

@@ -16,7 +16,7 @@ namespace Brasserio.Features.ManagersFeedback;
 /// A manager the player just received, revealed: the manager's large card in its glow with its level, stars and arrows,
 /// the "New" or "+n" badge, which of the hand-in it is, and the name on a banner in the rarity's colours.
 /// </summary>
-public sealed class ManagersFeedbackPanelView : RevealPanelView
+public sealed class ManagersFeedbackPanelView : RevealPanelView, RewardFeedback.IRewardFeedbackPanel
 {
     public static readonly Vector2 Size = new(640f, 640f);
     public static readonly Vector2 CardSize = new(230f, 300f);

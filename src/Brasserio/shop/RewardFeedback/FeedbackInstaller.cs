@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.IapPackages.Data;
@@ -14,6 +15,7 @@ public sealed class FeedbackInstaller : IInstaller
         bind.Single(c => FeedbackConfigs.Default(Items(c)));
         bind.Single(c => FeedbackConfigs.Iap(Items(c), c.Resolve<IIapInventoryData>().GetIapPackages().Select(p => (p.Id, p.RewardItems))));
         bind.Single(c => FeedbackConfigs.Igp(Items(c), c.Resolve<IIgpInventoryData>().GetIgpPackages().Select(p => (p.Id, p.RewardItems))));
+        RewardFeedbackRoutes.Bind(bind);
     }
 
     private static IEnumerable<(GameItemType, int)> Items(IComponentContext c) =>

@@ -1,6 +1,4 @@
-using Brasserio.Features.CardsFeedback;
 using Brasserio.Features.GameItems;
-using Brasserio.Features.ManagersFeedback;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IgpPackages;
 using Brasserio.Features.Panels;
@@ -19,7 +17,7 @@ namespace Brasserio.Features.RewardFeedback;
 /// </summary>
 public sealed class FullscreenFeedbackModel : AbstractDisposableFeature, IFullscreenFeedbackStrategy
 {
-    private static readonly Type[] FeedbackPanels = [typeof(FullscreenCardsFeedbackView), typeof(FullscreenFeedbackView), typeof(ManagersFeedbackPanelView)];
+    private static readonly Type[] FeedbackPanels = [typeof(IRewardFeedbackPanel)];
 
     private readonly IPanelManagementService _panelManagementService;
     private readonly IFeedbackItemAggregationProvider _feedbackItemAggregationProvider;
@@ -104,7 +102,7 @@ public sealed class FullscreenFeedbackModel : AbstractDisposableFeature, IFullsc
         _pendingEmptySignal.Disposable = null;
         // Listening before the first entry is out: its panel may close before the publication returns.
         _feedbackDisposer.Disposable = _panelManagementService.OnPanelClosed
-            .Where(type => FeedbackPanels.Contains(type))
+            .Where(static type => type.IsAssignableTo(typeof(IRewardFeedbackPanel)))
             .DelayFrame(1, _frames)
             .Subscribe(_ => ShowNext(afterPanelClosed: true));
         ShowNext(afterPanelClosed: false);
@@ -131,7 +129,7 @@ public sealed class FullscreenFeedbackModel : AbstractDisposableFeature, IFullsc
     private bool Publish(FeedbackItemEvent entry)
     {
         var opened = false;
-        using (_panelManagementService.OnPanelOpened.Where(type => FeedbackPanels.Contains(type)).Subscribe(_ => opened = true))
+        using (_panelManagementService.OnPanelOpened.Where(static type => type.IsAssignableTo(typeof(IRewardFeedbackPanel))).Subscribe(_ => opened = true))
             _onFeedbackItemEvent.OnNext(entry);
         return opened || _panelManagementService.IsPanelOpen(FeedbackPanels);
     }

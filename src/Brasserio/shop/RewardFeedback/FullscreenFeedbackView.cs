@@ -9,7 +9,7 @@ using R3;
 namespace Brasserio.Features.RewardFeedback;
 
 /// <summary>One reward on a glow, with what the player received; a tap anywhere continues.</summary>
-public sealed class FullscreenFeedbackView : PanelView
+public sealed class FullscreenFeedbackView : PanelView, IRewardFeedbackPanel
 {
     public static readonly Vector2 Size = new(520, 460);
     private static readonly Vector2 RewardSize = new(120f);

@@ -1,7 +1,6 @@
 using Brasserio.Features.Analytics;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.IapPackages;
-using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
 using R3;
 
@@ -13,7 +12,7 @@ namespace Brasserio.Features.Shop;
 /// </summary>
 public sealed class ShopModel : AbstractDisposableFeature, IShopModifier
 {
-    private readonly IOpenPanelService _openPanelService;
+    private readonly Subject<Unit> _openAsked;
     private readonly IShopEnteredFromEventBus _shopEnteredBus;
     private readonly ReactiveProperty<bool> _isEnabledInternal;
     private readonly Subject<ShopSection> _scrollToSection;
@@ -23,9 +22,9 @@ public sealed class ShopModel : AbstractDisposableFeature, IShopModifier
     private readonly Subject<ShopEnteredFrom> _shopEntered;
     private readonly ReactiveProperty<ShopSection> _displayedSection;
 
-    public ShopModel(IOpenPanelService openPanelService, IShopEnteredFromEventBus shopEnteredBus, IFeatureUnlockCollectionProvider unlocks)
+    public ShopModel(IShopEnteredFromEventBus shopEnteredBus, IFeatureUnlockCollectionProvider unlocks)
     {
-        _openPanelService = openPanelService;
+        _openAsked = new Subject<Unit>().AddTo(Disposer);
         _shopEnteredBus = shopEnteredBus;
         var unlock = unlocks[FeatureId.Shop].IsUnlocked;
         _isEnabledInternal = new ReactiveProperty<bool>(true).AddTo(Disposer);
@@ -40,6 +39,7 @@ public sealed class ShopModel : AbstractDisposableFeature, IShopModifier
     }
 
     public ReadOnlyReactiveProperty<bool> IsEnabled { get; }
+    public Observable<Unit> OnOpenAsked => _openAsked;
     public Observable<ShopEnteredFrom> ShopEnteredFrom => _shopEntered;
     public Observable<ShopSection> OnScrollToShopSection => _scrollToSection;
     public Observable<IapId> OnScrollToIapId => _scrollToIap;
@@ -52,14 +52,14 @@ public sealed class ShopModel : AbstractDisposableFeature, IShopModifier
     // The panel is asked for first, so a scroll view made with it hears the jump.
     public void OpenAt(ShopSection section, ShopEnteredFrom from)
     {
-        _openPanelService.OpenPanel<ShopPanelView>();
+        _openAsked.OnNext(Unit.Default);
         JumpTo(section);
         Entered(from);
     }
 
     public void OpenAt(IapId id, ShopEnteredFrom from)
     {
-        _openPanelService.OpenPanel<ShopPanelView>();
+        _openAsked.OnNext(Unit.Default);
         JumpTo(id);
         Entered(from);
     }

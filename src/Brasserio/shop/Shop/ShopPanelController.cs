@@ -38,7 +38,7 @@ public sealed class ShopPanelController : PanelController<ShopPanelView>
         IdleTimeShopProgressionController.Factory idleTimeProgression, IFactory<IShopProgressionView, IncomeBoostShopProgressionController> incomeBoostProgression,
         IEnumerable<IShopReturnPanel> festivalPanel, IFactory<IShopTimerView, EventRestaurants.EventShopTimerController> eventTimer,
         Offers.OfferShopTimers offerTimers)
-        : base(view, new ShopPanelOpenStrategy(panelOpenStrategy), openPanelService, disposer)
+        : base(view, new ShopPanelOpenStrategy(panelOpenStrategy), openPanelService, disposer, shop.OnOpenAsked)
     {
         _eventTimer = eventTimer;
         _offerTimers = offerTimers;

@@ -31,7 +31,7 @@ public sealed class FacebookBubbleModel : AbstractDisposableFeature, IFacebookBu
         _card = cards.TryGet(Card, out var card) ? card : null;
         _isVisible.AddTo(Disposer);
         _hide.AddTo(Disposer);
-        panels.OnPanelClosed.Where(static type => type == typeof(IdleCashPopupView)).Subscribe(_ =>
+        panels.OnPanelClosed.Where(static type => type.IsAssignableTo(typeof(IIdleCashPanel))).Subscribe(_ =>
         {
             if (ShouldShowBubble()) ShowBubble();
         }).AddTo(Disposer);

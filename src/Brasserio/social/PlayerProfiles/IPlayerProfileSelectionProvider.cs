@@ -9,4 +9,7 @@ public interface IPlayerProfileSelectionProvider
     Observable<IPlayerProfileModifier> Selected { get; }
 
     IPlayerProfileModifier Current { get; }
+
+    /// <summary>Each opening, after its selection; the panel's controller opens itself.</summary>
+    Observable<Unit> OnOpenAsked { get; }
 }

@@ -1,7 +1,5 @@
 using Brasserio.Features.Analytics;
 using Brasserio.Features.Friends;
-using Brasserio.Features.Panels;
-using Brasserio.Features.PlayerProfiles.Views;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.PlayerProfiles;
@@ -17,25 +15,26 @@ public sealed class PlayerProfileSelectionModel : AbstractDisposableFeature, IPl
 {
     private readonly IPlayersCache _players;
     private readonly IFriendsCache _friends;
-    private readonly IOpenPanelService _panels;
     private readonly ISocialInteractionEventBus _bus;
     private readonly ISocialInteractionPayloadFactory _payloads;
     private readonly Subject<IPlayerProfileModifier> _selected = new();
+    private readonly Subject<Unit> _openAsked = new();
 
-    public PlayerProfileSelectionModel(IPlayersCache players, IFriendsCache friends, IPlayerProfileModelFactory profiles, IOpenPanelService panels,
+    public PlayerProfileSelectionModel(IPlayersCache players, IFriendsCache friends, IPlayerProfileModelFactory profiles,
         ISocialInteractionEventBus bus, ISocialInteractionPayloadFactory payloads)
     {
         _players = players;
         _friends = friends;
-        _panels = panels;
         _bus = bus;
         _payloads = payloads;
         _selected.AddTo(Disposer);
+        _openAsked.AddTo(Disposer);
         Current = profiles.CreatePlayer();
     }
 
     public Observable<IPlayerProfileModifier> Selected => _selected;
     public IPlayerProfileModifier Current { get; }
+    public Observable<Unit> OnOpenAsked => _openAsked;
 
     public bool TryOpenFor(string playerId)
     {
@@ -48,7 +47,7 @@ public sealed class PlayerProfileSelectionModel : AbstractDisposableFeature, IPl
         Current.SetIsFriend(isFriend);
         Current.InitializeAvatar();
         _selected.OnNext(Current);
-        _panels.OpenPanel<PlayerProfilePanelView>();
+        _openAsked.OnNext(Unit.Default);
         _bus.Publish(_payloads.CreateOpenProfilePayload(playerId, isFriend));
         return true;
     }

@@ -1,7 +1,7 @@
 using Brasserio.Features.Analytics;
-using Brasserio.Features.Customization.Views;
 using Brasserio.Features.Friends;
 using Brasserio.Features.Panels;
+using Brasserio.Features.Social;
 using Brasserio.Features.PlayerVisits;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -15,7 +15,7 @@ public sealed class PlayerRatingModel(IPlayerRatingBackendService backend, IPane
     ISocialInteractionEventBus bus, ISocialInteractionPayloadFactory payloads) : AbstractDisposableFeature, IPlayerRatingModifier, IInitializable
 {
     public void Initialize() =>
-        panels.OnPanelClosed.Where(static type => typeof(SocialHubPanelView).IsAssignableFrom(type))
+        panels.OnPanelClosed.Where(static type => type.IsAssignableTo(typeof(ISocialHubPanel)))
             .Subscribe(backend, static (_, b) => b.TryProcessQueue()).AddTo(Disposer);
 
     // Reported every time, also when the queue already holds this rating.

@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
@@ -12,5 +13,6 @@ public sealed class RateUsInstaller : IInstaller
         bind.Single(c => new RateUsPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsImplementedInterfaces().AsSelf();
         bind.Single<RateUsModel>().AsImplementedInterfaces().AsSelf();
         bind.Eager<RateUsPanelController>().AsImplementedInterfaces().AsSelf();
+        bind.StartRoute("rate-us", "The rating prompt.", game => game.Resolve<IOpenPanelService>().OpenPanel<RateUsPanelView>());
     }
 }

@@ -41,7 +41,7 @@ public sealed class RateUsModel : AbstractDisposableFeature, IRateUsProvider, IR
         _onOpenPanel = new Subject<Unit>().AddTo(Disposer);
         _canReceiveReward = new ReactiveProperty<bool>(false).AddTo(Disposer);
         persistence.HasReceivedReward.Subscribe(this, static (_, model) => model._canReceiveReward.Value = model.GetCanReceiveReward()).AddTo(Disposer);
-        panels.OnPanelClosed.Where(static type => type == typeof(ManagementPanelView)).AsUnitObservable()
+        panels.OnPanelClosed.Where(static type => type.IsAssignableTo(typeof(IManagementPanel))).AsUnitObservable()
             .Merge(_buyTableTutorial.State.AsUnitObservable())
             .Where(this, static (_, model) => model.ShouldShowPanel())
             .Subscribe(_onOpenPanel.AsObserver()).AddTo(Disposer);

@@ -1,6 +1,4 @@
 using Brasserio.Features.Analytics;
-using Brasserio.Features.Customization.Views;
-using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
 using R3;
 
@@ -13,19 +11,20 @@ namespace Brasserio.Features.Social;
 public sealed class SocialPanelTabsSelectionModel : AbstractDisposableFeature, ISocialPanelTabsSelectionModifier
 {
     private readonly ReactiveProperty<SocialTabType> _selectedCategory = new(SocialTabType.Customization);
-    private readonly IOpenPanelService _panels;
+    private readonly Subject<Unit> _openAsked = new();
     private readonly ISocialInteractionEventBus _bus;
     private readonly ISocialInteractionPayloadFactory _payloads;
 
-    public SocialPanelTabsSelectionModel(IOpenPanelService panels, ISocialInteractionEventBus bus, ISocialInteractionPayloadFactory payloads)
+    public SocialPanelTabsSelectionModel(ISocialInteractionEventBus bus, ISocialInteractionPayloadFactory payloads)
     {
-        _panels = panels;
         _bus = bus;
         _payloads = payloads;
         _selectedCategory.AddTo(Disposer);
+        _openAsked.AddTo(Disposer);
     }
 
     public ReadOnlyReactiveProperty<SocialTabType> SelectedCategory => _selectedCategory;
+    public Observable<Unit> OnOpenAsked => _openAsked;
 
     public void SelectCategory(SocialTabType value)
     {
@@ -35,7 +34,7 @@ public sealed class SocialPanelTabsSelectionModel : AbstractDisposableFeature, I
 
     public void OpenAt(SocialHubEnteredFrom enteredFrom, SocialTabType tab)
     {
-        _panels.OpenPanel<SocialHubPanelView>();
+        _openAsked.OnNext(Unit.Default);
         _selectedCategory.Value = tab;
         if (_payloads.CreateOpenSocialHubPayload(enteredFrom, tab) is { } payload) _bus.Publish(payload);
     }

@@ -22,7 +22,7 @@ public sealed class AdTicketIntroductionTutorialModel(TutorialModelServices serv
     [
         initTutorialStepFactory.Create(AutoIndex),
         openIntroductionStepFactory.Create(AutoIndex),
-        closePanelStepFactory.Create(AutoIndex, ArrowLocation.ReceiveAdTicketButton, ArrowSize.Square, typeof(AdTicketIntroductionPanelView)),
+        closePanelStepFactory.Create(AutoIndex, ArrowLocation.ReceiveAdTicketButton, ArrowSize.Square, TutorialPanels.AdTicketIntroduction),
         giveRewardStepFactory.Create(AutoIndex, GameItemType.AdTicket, 0, awardAmountData.GetAmount()),
         endTutorialModeFactory.Create(AutoIndex),
     ]);

@@ -17,5 +17,8 @@ public interface IMissionSelectionProvider
     /// <summary>A claim made room and a mission moved up.</summary>
     Observable<Unit> OnNewMissionAdded { get; }
 
+    /// <summary>A mission waits to be claimed, a frame after it became current or a panel closed: its pop-up queues itself.</summary>
+    Observable<Unit> OnMissionToClaim { get; }
+
     bool TryGetActiveMission(int index, out IMissionModifier? mission);
 }

@@ -23,6 +23,7 @@ public sealed class MissionSelectionModel : AbstractDisposableFeature, IInitiali
     private readonly ReactiveProperty<bool> _hasClaimedAll;
     private readonly ReactiveProperty<IMissionModifier?> _current;
     private readonly Subject<Unit> _onNewMissionAdded;
+    private readonly Subject<Unit> _missionToClaim;
     private readonly IOpenPanelService _panels;
     private readonly IPanelManagementService _panelManagement;
     private readonly FrameProvider _frames;
@@ -41,6 +42,7 @@ public sealed class MissionSelectionModel : AbstractDisposableFeature, IInitiali
         _hasClaimedAll = new ReactiveProperty<bool>(false).AddTo(Disposer);
         _current = new ReactiveProperty<IMissionModifier?>(null).AddTo(Disposer);
         _onNewMissionAdded = new Subject<Unit>().AddTo(Disposer);
+        _missionToClaim = new Subject<Unit>().AddTo(Disposer);
     }
 
     public ReadOnlyReactiveProperty<bool> HasCompletedAllMissions => _hasCompletedAll;
@@ -48,6 +50,7 @@ public sealed class MissionSelectionModel : AbstractDisposableFeature, IInitiali
     public ReadOnlyReactiveProperty<IReadOnlyList<IMissionModifier>> ActiveMissions => _activeMissions;
     public ReadOnlyReactiveProperty<IMissionModifier?> CurrentUnclaimedMission => _current;
     public Observable<Unit> OnNewMissionAdded => _onNewMissionAdded;
+    public Observable<Unit> OnMissionToClaim => _missionToClaim;
 
     public void Initialize()
     {
@@ -60,7 +63,7 @@ public sealed class MissionSelectionModel : AbstractDisposableFeature, IInitiali
             .Subscribe(this, static (_, model) =>
             {
                 // Asked again: two triggers of one frame both passed before either queued it, or the mission was claimed meanwhile.
-                if (model.ShouldShowPopUp()) model._panels.EnqueuePanel<MissionPopUpPanelView>();
+                if (model.ShouldShowPopUp()) model._missionToClaim.OnNext(Unit.Default);
             }).AddTo(Disposer);
     }
 
@@ -80,8 +83,8 @@ public sealed class MissionSelectionModel : AbstractDisposableFeature, IInitiali
     public void SetIsEnabled(bool value) => _isEnabled = value;
 
     public bool ShouldShowPopUp() =>
-        !_panels.IsAlreadyEnqueued<MissionPopUpPanelView>() && !_panelManagement.IsPanelOpen(typeof(MissionPopUpPanelView)) && !_hasClaimedAll.Value
-        && _current.Value is not null && _isEnabled;
+        !_panels.IsQueued(typeof(IMissionPopUp)) && !_panelManagement.IsPanelOpen(typeof(IMissionPopUp)) && !_hasClaimedAll.Value && _current.Value is not null
+        && _isEnabled;
 
     private void UpdateState()
     {

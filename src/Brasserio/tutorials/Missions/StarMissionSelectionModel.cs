@@ -12,6 +12,7 @@ public sealed class StarMissionSelectionModel : AbstractDisposableFeature, IInit
     private readonly IOpenPanelService _openPanelService;
     private readonly FrameProvider _frames;
     private readonly ReactiveProperty<IMissionModifier?> _firstUnclaimedMission;
+    private readonly Subject<Unit> _missionToClaim;
     private bool _hasClaimedAllMissions;
     private bool _isEnabled = true;
 
@@ -21,9 +22,11 @@ public sealed class StarMissionSelectionModel : AbstractDisposableFeature, IInit
         _openPanelService = openPanelService;
         _frames = frames;
         _firstUnclaimedMission = new ReactiveProperty<IMissionModifier?>(null).AddTo(Disposer);
+        _missionToClaim = new Subject<Unit>().AddTo(Disposer);
     }
 
     public ReadOnlyReactiveProperty<IMissionModifier?> CurrentUnclaimedMission => _firstUnclaimedMission;
+    public Observable<Unit> OnMissionToClaim => _missionToClaim;
 
     public void Initialize()
     {
@@ -36,7 +39,7 @@ public sealed class StarMissionSelectionModel : AbstractDisposableFeature, IInit
             .Subscribe(this, static (_, model) =>
             {
                 // Asked again: the mission may have been claimed in the frame between.
-                if (model.ShouldShowPopUp()) model._openPanelService.EnqueuePanel<StarMissionPopUpPanelView>();
+                if (model.ShouldShowPopUp()) model._missionToClaim.OnNext(Unit.Default);
             }).AddTo(Disposer);
     }
 
@@ -45,7 +48,7 @@ public sealed class StarMissionSelectionModel : AbstractDisposableFeature, IInit
     public void SetIsEnabled(bool value) => _isEnabled = value;
 
     private bool ShouldShowPopUp() =>
-        !_openPanelService.IsAlreadyEnqueued<StarMissionPopUpPanelView>() && !_hasClaimedAllMissions && _firstUnclaimedMission.Value is not null && _isEnabled;
+        !_openPanelService.IsQueued(typeof(IStarMissionPopUp)) && !_hasClaimedAllMissions && _firstUnclaimedMission.Value is not null && _isEnabled;
 
     private void UpdateState()
     {

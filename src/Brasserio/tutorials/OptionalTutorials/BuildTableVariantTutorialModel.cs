@@ -38,7 +38,7 @@ public sealed class BuildTableVariantTutorialModel : AbstractTutorialModel, IIni
     public void Initialize() => Setup(() =>
     [
         _initStepFactory.Create(AutoIndex),
-        _openPanelStepFactory.Create(AutoIndex, ArrowLocation.OpenBuildMenu, ArrowSize.SmallSquare, typeof(ManagementPanelView)),
+        _openPanelStepFactory.Create(AutoIndex, ArrowLocation.OpenBuildMenu, ArrowSize.SmallSquare, TutorialPanels.BuildMenu),
         _enterTutorialModeStepFactory.Create(AutoIndex),
         _buildTableStepFactory.Create(AutoIndex),
         _endStepFactory.Create(AutoIndex),

@@ -20,7 +20,7 @@ public sealed class MarketingCampaignTutorialModel(TutorialModelServices service
     public void Initialize() => Setup(() =>
     [
         initStepFactory.Create(AutoIndex),
-        openPanelStepFactory.Create(AutoIndex, ArrowLocation.OpenMarketingCampaign, ArrowSize.SmallSquare, typeof(ManagementPanelView)),
+        openPanelStepFactory.Create(AutoIndex, ArrowLocation.OpenMarketingCampaign, ArrowSize.SmallSquare, TutorialPanels.BuildMenu),
         enterTutorialModeStepFactory.Create(AutoIndex),
         startMarketingCampaignStepFactory.Create(AutoIndex),
         closeManagerStepFactory.Create(AutoIndex),

@@ -21,9 +21,9 @@ public sealed class RenovationTutorialModel(TutorialModelServices services, ITut
     [
         initTutorialStepFactory.Create(AutoIndex),
         Dialog(0),
-        openPanelStepFactory.Create(AutoIndex, ArrowLocation.OpenBuildMenu, ArrowSize.SmallSquare, typeof(ManagementPanelView)),
+        openPanelStepFactory.Create(AutoIndex, ArrowLocation.OpenBuildMenu, ArrowSize.SmallSquare, TutorialPanels.BuildMenu),
         Dialog(1),
-        openPanelStepFactory.Create(AutoIndex, ArrowLocation.OpenRenovationPanel, ArrowSize.SmallWide, typeof(RenovationPanelView)),
+        openPanelStepFactory.Create(AutoIndex, ArrowLocation.OpenRenovationPanel, ArrowSize.SmallWide, TutorialPanels.Renovation),
         startRenovationStepFactory.Create(AutoIndex),
         Dialog(2),
         closeManagerStep.Create(AutoIndex),

@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Tabs;
@@ -20,5 +21,6 @@ public sealed class DemoPanelInstaller(PanelCanvas canvas) : IInstaller
             return new DemoPanelView(canvas, c.Resolve<FrameProvider>(), () => scope.Resolve<DemoTabController>());
         }).AsSelf().SingleInstance();
         bind.Eager<DemoPanelController>();
+        bind.StartRoute("demo", "The demo panel of the interface's parts (development builds).", game => DemoPanel.Open(game.Resolve<IOpenPanelService>()));
     }
 }

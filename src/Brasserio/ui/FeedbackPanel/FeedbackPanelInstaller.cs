@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
@@ -12,5 +13,6 @@ public sealed class FeedbackPanelInstaller : IInstaller
     {
         bind.Single(c => new FeedbackPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsImplementedInterfaces().AsSelf();
         bind.Eager<FeedbackPanelController>().AsImplementedInterfaces().AsSelf();
+        bind.StartRoute("feedback", "The panel that asks a player who would not rate the game for feedback.", game => game.Resolve<IOpenPanelService>().OpenPanel<FeedbackPanelView>());
     }
 }

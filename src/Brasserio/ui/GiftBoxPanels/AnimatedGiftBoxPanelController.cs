@@ -11,8 +11,9 @@ namespace Brasserio.Features.GiftBoxPanels;
 /// </summary>
 public abstract class AnimatedGiftBoxPanelController<T> : PanelController<T> where T : AnimatedGiftBoxPanelView
 {
-    protected AnimatedGiftBoxPanelController(Lazy<T> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService, IDisposer disposer)
-        : base(view, panelOpenStrategy, openPanelService, disposer)
+    protected AnimatedGiftBoxPanelController(Lazy<T> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService, IDisposer disposer,
+        Observable<Unit>? openAsks = null)
+        : base(view, panelOpenStrategy, openPanelService, disposer, openAsks)
     {
     }
 

@@ -9,7 +9,7 @@ namespace Brasserio.Features.GiftBoxPanels;
 /// A panel in which a gift box opens before its rewards are shown: the box at rest, the opening box and a
 /// catcher over the whole screen that swallows taps while it opens.
 /// </summary>
-public abstract class AnimatedGiftBoxPanelView : PanelView
+public abstract class AnimatedGiftBoxPanelView : PanelView, IGiftBoxPanel
 {
     public static readonly Vector2 Size = new(420, 380);
     private static readonly Vector2 BoxSize = new(300f);

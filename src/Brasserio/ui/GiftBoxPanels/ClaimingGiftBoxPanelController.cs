@@ -15,7 +15,7 @@ public abstract class ClaimingGiftBoxPanelController<T> : AnimatedGiftBoxPanelCo
     private readonly ISoundEffectService _sounds;
 
     protected ClaimingGiftBoxPanelController(Lazy<T> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService, IDisposer disposer,
-        ISoundEffectService sounds) : base(view, panelOpenStrategy, openPanelService, disposer)
+        ISoundEffectService sounds, Observable<Unit>? openAsks = null) : base(view, panelOpenStrategy, openPanelService, disposer, openAsks)
     {
         _sounds = sounds;
     }

@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
@@ -11,5 +12,6 @@ public sealed class LanguagesPanelInstaller(PanelCanvas canvas) : IInstaller
     {
         bind.Container.Register(_ => new LanguagesPanelView(canvas)).AsSelf().SingleInstance();
         bind.Eager<LanguagesPanelController>();
+        bind.StartRoute("languages", "The languages panel, as the settings' language button opens it.", game => game.Resolve<IOpenPanelService>().OpenPanel<LanguagesPanelView>());
     }
 }

@@ -15,5 +15,8 @@ public interface IOpenPanelService
 
     bool IsAlreadyEnqueued<TView>() where TView : IPanelView;
 
+    /// <summary>True when a queued panel's view is of the kind: its class, a base class or an interface it implements.</summary>
+    bool IsQueued(Type kind);
+
     void ClearQueue();
 }

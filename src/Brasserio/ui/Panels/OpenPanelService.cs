@@ -85,6 +85,13 @@ public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService, IP
 
     public bool IsAlreadyEnqueued<TView>() where TView : IPanelView => _queue.Any(i => i.ViewType == typeof(TView));
 
+    public bool IsQueued(Type kind)
+    {
+        foreach (var item in _queue)
+            if (item.ViewType.IsAssignableTo(kind)) return true;
+        return false;
+    }
+
     public void ClearQueue() => _queue.Clear();
 
     public void SetIsHeld(bool isHeld)

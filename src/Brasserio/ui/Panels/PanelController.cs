@@ -13,13 +13,21 @@ public abstract class PanelController<TView> where TView : class, IPanelView
     private TView? _view;
     private readonly IPanelOpenStrategy _panelOpenStrategy;
 
-    protected PanelController(Lazy<TView> lazyView, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService, IDisposer disposer)
+    /// <param name="openAsks">A model's asks for this panel at once: the model says what happened, the panel opens itself.</param>
+    /// <param name="queueAsks">A model's asks for this panel in the queue, at <paramref name="queuePriority"/>; one already queued is not queued again.</param>
+    protected PanelController(Lazy<TView> lazyView, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService, IDisposer disposer,
+        Observable<Unit>? openAsks = null, Observable<Unit>? queueAsks = null, int queuePriority = QueuePriority.Default)
     {
         _lazyView = lazyView;
         _panelOpenStrategy = panelOpenStrategy;
         OpenPanelService = openPanelService;
         Disposer = disposer;
         openPanelService.ObservePanelOpen<TView>().Subscribe(_ => _panelOpenStrategy.Open(View)).AddTo(disposer);
+        openAsks?.Subscribe(this, static (_, controller) => controller.Open()).AddTo(disposer);
+        queueAsks?.Subscribe((openPanelService, queuePriority), static (_, s) =>
+        {
+            if (!s.openPanelService.IsAlreadyEnqueued<TView>()) s.openPanelService.EnqueuePanel<TView>(s.queuePriority);
+        }).AddTo(disposer);
         disposer.OnDisposal(() =>
         {
             if (_view is { IsDestroyed: false }) Close(true);

@@ -14,7 +14,7 @@ public sealed class AnimatedValueView
 {
     public const float PunchScaleFactor = 0.25f;
     public const int PunchVibration = 1;
-    public const float DefaultAnimationSeconds = 0.5f;
+    public const float DefaultAnimationSeconds = ResourcesHudModel.DefaultAnimationSeconds;
     public const float DefaultPunchSeconds = 0.4f;
 
     /// <summary>Writes the label's text for a value into <paramref name="destination"/>; false if it does not fit.</summary>

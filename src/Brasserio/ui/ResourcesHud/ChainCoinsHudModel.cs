@@ -1,5 +1,4 @@
 using Brasserio.Features.GameCamera;
-using Brasserio.Features.Managers.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
 using R3;
@@ -9,7 +8,7 @@ namespace Brasserio.Features.ResourcesHud;
 /// <summary>The chain coins are shown only where they are spent: in a manager's level panel, and never on the map.</summary>
 public sealed class ChainCoinsHudModel : AbstractDisposableFeature, IChainCoinsHudProvider
 {
-    private static readonly Type[] SpendingPanels = [typeof(ManagersLevelPanelView)];
+    private static readonly Type[] SpendingPanels = [typeof(IChainCoinsPanel)];
 
     private readonly ReactiveProperty<bool> _isVisible = new();
 

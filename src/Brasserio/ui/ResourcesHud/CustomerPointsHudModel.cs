@@ -1,8 +1,5 @@
-using Brasserio.Features.Customization;
-using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.GameCamera;
-using Brasserio.Features.Idle;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
 using R3;
@@ -15,7 +12,7 @@ namespace Brasserio.Features.ResourcesHud;
 /// </summary>
 public sealed class CustomerPointsHudModel : AbstractDisposableFeature, ICustomerPointsHudProvider
 {
-    private static readonly Type[] PointsPanels = [typeof(ComponentBoostUpgradePanelView), typeof(IdleCashPopupView), typeof(AvatarCustomizationPanelView)];
+    private static readonly Type[] PointsPanels = [typeof(ICustomerPointsPanel)];
 
     private readonly ReactiveProperty<bool> _isVisible = new();
 

@@ -6,7 +6,7 @@ namespace Brasserio.Features.ResourcesHud;
 /// <summary>One currency's roll time, shared by every counter of that currency in the scope; it is not stored.</summary>
 public sealed class ResourcesHudModel : AbstractDisposableFeature, IResourcesHudModifier
 {
-    public const float DefaultAnimationSeconds = AnimatedValueView.DefaultAnimationSeconds;
+    public const float DefaultAnimationSeconds = 0.5f;
 
     private readonly ReactiveProperty<float> _animationSeconds;
 

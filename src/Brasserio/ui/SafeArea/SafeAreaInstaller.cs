@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
@@ -11,5 +12,6 @@ public sealed class SafeAreaInstaller : IInstaller
     {
         bind.Single(c => new SafeAreaPanelView(c.Resolve<PanelCanvas>())).AsImplementedInterfaces().AsSelf();
         bind.Eager<SafeAreaPanelController>().AsImplementedInterfaces().AsSelf();
+        bind.StartRoute("safe-area", "The developer's frame around the screen's safe area.", game => game.Resolve<IOpenPanelService>().OpenPanel<SafeAreaPanelView>());
     }
 }

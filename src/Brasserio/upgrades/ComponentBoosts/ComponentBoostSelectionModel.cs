@@ -1,6 +1,4 @@
-using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.FeatureUnlocks;
-using Brasserio.Features.Panels;
 using Brasserio.Features.Tabs;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -19,7 +17,7 @@ public sealed class ComponentBoostSelectionModel : TabsSelectionModel<ComponentB
 
     private readonly IComponentBoostCollectionProvider _boosts;
     private readonly IComponentBoostUpgradeCollectionProvider _upgrades;
-    private readonly IOpenPanelService _panels;
+    private readonly Subject<Unit> _openAsked = new();
     private readonly Dictionary<ComponentBoostCategory, IComponentBoostUnlockProvider> _unlocks;
     private readonly ReactiveProperty<ComponentBoostId> _selectedId = new(DefaultId);
     private readonly ReactiveProperty<ComponentBoostId> _recommendedId = new(DefaultId);
@@ -28,11 +26,11 @@ public sealed class ComponentBoostSelectionModel : TabsSelectionModel<ComponentB
     private readonly ReactiveProperty<bool> _hasAllMaxed = new(false);
 
     public ComponentBoostSelectionModel(IComponentBoostCollectionProvider boosts, IComponentBoostUpgradeCollectionProvider upgrades,
-        IFeatureUnlockCollectionProvider unlocks, IOpenPanelService panels) : base(ComponentBoostCategory.Furniture)
+        IFeatureUnlockCollectionProvider unlocks) : base(ComponentBoostCategory.Furniture)
     {
         _boosts = boosts;
         _upgrades = upgrades;
-        _panels = panels;
+        _openAsked.AddTo(Disposer);
         _unlocks = unlocks.OfType<IComponentBoostUnlockProvider>().ToDictionary(u => u.Category);
         foreach (var disposable in new IDisposable[] { _selectedId, _recommendedId, _recommendedCategory, _showNotification, _hasAllMaxed })
             disposable.AddTo(Disposer);
@@ -63,6 +61,8 @@ public sealed class ComponentBoostSelectionModel : TabsSelectionModel<ComponentB
         SelectedCategory.Subscribe(category => _selectedId.Value = _boosts[category][0].BoostId).AddTo(Disposer);
     }
 
+    public Observable<Unit> OnOpenAsked => _openAsked;
+
     public void SelectId(ComponentBoostId id)
     {
         SelectCategory(_boosts[id].Category);
@@ -72,7 +72,7 @@ public sealed class ComponentBoostSelectionModel : TabsSelectionModel<ComponentB
     public void ShowFor(ComponentBoostId id)
     {
         SelectId(id);
-        _panels.OpenPanel<ComponentBoostUpgradePanelView>();
+        _openAsked.OnNext(Unit.Default);
     }
 
     private void Recommend()

@@ -1,4 +1,3 @@
-using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Dispatching;
@@ -15,23 +14,26 @@ namespace Brasserio.Features.ComponentBoosts;
 public sealed class ComponentBoostUpgradeDeliveryPopupModel : AbstractDisposableFeature, IComponentBoostUpgradeDeliveryPopupModifier, IInitializable
 {
     private readonly IComponentBoostUpgradeCollectionProvider _upgrades;
-    private readonly IOpenPanelService _panels;
+    private readonly Subject<Unit> _openAsked = new();
+    private readonly Subject<Unit> _queueAsked = new();
     private readonly IPanelManagementService _panelManagement;
     private readonly FrameDispatcher _dispatcher;
     private readonly Queue<IComponentBoostUpgradeModifier> _claimableUpgrades = new();
     private bool _isEnabled = true;
 
-    public ComponentBoostUpgradeDeliveryPopupModel(IComponentBoostUpgradeCollectionProvider upgrades, IOpenPanelService panels,
-        IPanelManagementService panelManagement, FrameDispatcher dispatcher)
+    public ComponentBoostUpgradeDeliveryPopupModel(IComponentBoostUpgradeCollectionProvider upgrades, IPanelManagementService panelManagement, FrameDispatcher dispatcher)
     {
         _upgrades = upgrades;
-        _panels = panels;
+        _openAsked.AddTo(Disposer);
+        _queueAsked.AddTo(Disposer);
         _panelManagement = panelManagement;
         _dispatcher = dispatcher;
     }
 
     public IComponentBoostUpgradeModifier? Current => _claimableUpgrades.TryPeek(out var head) ? head : null;
     public bool HasClaimableQueued => _claimableUpgrades.Count > 0;
+    public Observable<Unit> OnOpenAsked => _openAsked;
+    public Observable<Unit> OnQueueAsked => _queueAsked;
 
     public void Initialize()
     {
@@ -56,13 +58,8 @@ public sealed class ComponentBoostUpgradeDeliveryPopupModel : AbstractDisposable
     public void TryShowPopUp()
     {
         if (!CanShowPopUp()) return;
-        if (_panelManagement.IsPanelOpen(typeof(ComponentBoostUpgradePanelView)))
-        {
-            _panels.OpenPanel<ComponentBoostUpgradeDeliveryPopupView>();
-            return;
-        }
-        if (!_panels.IsAlreadyEnqueued<ComponentBoostUpgradeDeliveryPopupView>())
-            _panels.EnqueuePanel<ComponentBoostUpgradeDeliveryPopupView>(QueuePriority.Default);
+        if (_panelManagement.IsPanelOpen(typeof(IBoostCataloguePanel))) _openAsked.OnNext(Unit.Default);
+        else _queueAsked.OnNext(Unit.Default);
     }
 
     private void QueueArrived()

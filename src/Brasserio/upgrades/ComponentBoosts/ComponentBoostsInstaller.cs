@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.Durations.Persistence;
@@ -36,6 +37,7 @@ public sealed class ComponentBoostsInstaller : IInstaller
         bind.Transient<ComponentBoostUpgradeHudButtonController>().As<IInjectableViewController<ComponentBoostUpgradeHudButtonView>>();
         bind.Transient<ComponentBoostPanelUpgradeItemController>();
         bind.Transient<ComponentBoostUpgradeTabController>();
+        ComponentBoostRoutes.Bind(bind);
     }
 
     // One tab per category the player can unlock, listing its boosts in the stored order; as many level steps as the longest boost has.

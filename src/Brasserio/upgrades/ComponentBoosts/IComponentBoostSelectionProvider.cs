@@ -17,4 +17,7 @@ public interface IComponentBoostSelectionProvider : ITabsSelectionProvider<Compo
     ReadOnlyReactiveProperty<bool> ShowNotification { get; }
 
     ReadOnlyReactiveProperty<bool> HasAllMaxed { get; }
+
+    /// <summary>Each showing of a boost, after it is selected; the catalogue panel's controller opens itself.</summary>
+    Observable<Unit> OnOpenAsked { get; }
 }

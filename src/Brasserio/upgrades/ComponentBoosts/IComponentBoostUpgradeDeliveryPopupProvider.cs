@@ -1,3 +1,5 @@
+using R3;
+
 namespace Brasserio.Features.ComponentBoosts;
 
 /// <summary>The deliveries that arrived and wait for the pop-up that claims them, first come first shown.</summary>
@@ -10,4 +12,10 @@ public interface IComponentBoostUpgradeDeliveryPopupProvider
 
     /// <summary>Enabled and something waits.</summary>
     bool CanShowPopUp();
+
+    /// <summary>A delivery waits while the catalogue is open: the pop-up opens itself over it.</summary>
+    Observable<Unit> OnOpenAsked { get; }
+
+    /// <summary>A delivery waits: the pop-up queues itself once behind the other panels.</summary>
+    Observable<Unit> OnQueueAsked { get; }
 }

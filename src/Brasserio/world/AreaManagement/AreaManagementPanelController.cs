@@ -41,7 +41,7 @@ public sealed class AreaManagementPanelController : PanelController<AreaManageme
         ITableOpenAreaManagementPanelCollectionModifier tables, IGameCameraModifier gameCameraModifier,
         IAreaManagementTabSelectionModifier areaManagementTabSelectionModifier, MilestonesConfig milestoneConfig, AreaUpgradesTabController.Factory upgradesTabs,
         StaffManagementTabController.Factory staffTabs, IFadeHudModifier? fadeHudModifier = null)
-        : base(view, panelOpenStrategy, openPanelService, disposer)
+        : base(view, panelOpenStrategy, openPanelService, disposer, areaManagementPanelModifier.OnOpenAsked)
     {
         _areaManagementPanelModifier = areaManagementPanelModifier;
         _gameTimeProvider = gameTimeProvider;

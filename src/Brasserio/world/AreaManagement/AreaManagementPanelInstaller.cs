@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
@@ -20,5 +21,6 @@ public sealed class AreaManagementPanelInstaller : IInstaller
         bind.Single<RoomOpenAreaManagementPanelCollectionModel>().AsImplementedInterfaces();
         bind.Transient<AreaManagementTabController>().As<IInjectableViewController<AreaManagementTabView>>();
         bind.Single<AreaManagementTabSelectionModel>().AsImplementedInterfaces();
+        AreaManagementRoutes.Bind(bind);
     }
 }

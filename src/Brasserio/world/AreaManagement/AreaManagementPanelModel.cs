@@ -11,6 +11,7 @@ public sealed class AreaManagementPanelModel : AbstractDisposableFeature, IAreaM
     private readonly ReactiveProperty<bool> _hasStaff;
     private readonly ReactiveProperty<bool> _isOpen;
     private readonly ReactiveProperty<IReadOnlyDictionary<AreaInformationType, double>> _areaEffects;
+    private readonly Subject<Unit> _openAsked;
 
     public AreaManagementPanelModel()
     {
@@ -19,6 +20,7 @@ public sealed class AreaManagementPanelModel : AbstractDisposableFeature, IAreaM
         _isOpen = new ReactiveProperty<bool>(false, equalityComparer: null).AddTo(Disposer);
         _areaEffects = new ReactiveProperty<IReadOnlyDictionary<AreaInformationType, double>>(
             new Dictionary<AreaInformationType, double>(), equalityComparer: null).AddTo(Disposer);
+        _openAsked = new Subject<Unit>().AddTo(Disposer);
     }
 
     public ReadOnlyRange<float> ShiftRangeMinutes { get; private set; }
@@ -26,6 +28,9 @@ public sealed class AreaManagementPanelModel : AbstractDisposableFeature, IAreaM
     public ReadOnlyReactiveProperty<bool> HasStaff => _hasStaff;
     public ReadOnlyReactiveProperty<IReadOnlyDictionary<AreaInformationType, double>> AreaEffects => _areaEffects;
     public ReadOnlyReactiveProperty<bool> IsOpen => _isOpen;
+    public Observable<Unit> OnOpenAsked => _openAsked;
+
+    public void AskToOpen() => _openAsked.OnNext(Unit.Default);
 
     public void SetArea(AreaType areaType) => _areaType.Value = areaType;
     public void SetHasStaff(bool value) => _hasStaff.Value = value;

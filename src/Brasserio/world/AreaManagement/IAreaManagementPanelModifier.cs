@@ -15,4 +15,7 @@ public interface IAreaManagementPanelModifier : IAreaManagementPanelProvider
 
     /// <summary>Notifies even when the value is unchanged.</summary>
     void SetIsOpen(bool open);
+
+    /// <summary>Asks for the panel once its area is set; the panel's controller opens itself.</summary>
+    void AskToOpen();
 }

@@ -15,4 +15,6 @@ public interface IAreaManagementPanelProvider
     ReadOnlyReactiveProperty<IReadOnlyDictionary<AreaInformationType, double>> AreaEffects { get; }
 
     ReadOnlyReactiveProperty<bool> IsOpen { get; }
+
+    Observable<Unit> OnOpenAsked { get; }
 }

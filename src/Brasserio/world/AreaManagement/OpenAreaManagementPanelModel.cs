@@ -2,7 +2,6 @@ using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Components;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.Milestones;
-using Brasserio.Features.Panels;
 using Brasserio.Features.Rooms;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
@@ -20,7 +19,6 @@ public sealed class OpenAreaManagementPanelModel : AbstractDisposableFeature, IO
     private readonly IAreaUpgradeableComponentsCollectionProvider _areaUpgradeableComponentsCollectionProvider;
     private readonly IUnlockableFeatureProvider _areaUnlockedProvider;
     private readonly IMilestoneCollectionProvider _milestoneCollectionProvider;
-    private readonly IOpenPanelService _openPanelService;
     private readonly IAreaUpgradeTabModifier _areaUpgradeTabModifier;
     private readonly IStaffManagementSelectionModifier _staffManagementSelectionModifier;
     private readonly IAreaStaffCollectionProvider _areaStaffCollectionProvider;
@@ -28,13 +26,12 @@ public sealed class OpenAreaManagementPanelModel : AbstractDisposableFeature, IO
     private readonly ITableOpenAreaManagementPanelCollectionModifier _tableOpenAreaManagementPanelCollectionModifier;
 
     public OpenAreaManagementPanelModel(IAreaUpgradeableComponentsCollectionProvider components, IUnlockableFeatureProvider unlock,
-        IMilestoneCollectionProvider milestones, IOpenPanelService panels, IAreaUpgradeTabModifier upgradeTab, IStaffManagementSelectionModifier staffSelection,
+        IMilestoneCollectionProvider milestones, IAreaUpgradeTabModifier upgradeTab, IStaffManagementSelectionModifier staffSelection,
         IAreaStaffCollectionProvider staff, IAreaManagementPanelModifier panel, ITableOpenAreaManagementPanelCollectionModifier tables)
     {
         _areaUpgradeableComponentsCollectionProvider = components;
         _areaUnlockedProvider = unlock;
         _milestoneCollectionProvider = milestones;
-        _openPanelService = panels;
         _areaUpgradeTabModifier = upgradeTab;
         _staffManagementSelectionModifier = staffSelection;
         _areaStaffCollectionProvider = staff;
@@ -60,17 +57,17 @@ public sealed class OpenAreaManagementPanelModel : AbstractDisposableFeature, IO
         }
         // A room is not in the table registry: no table is selected, so the previous and next buttons go.
         _tableOpenAreaManagementPanelCollectionModifier.SelectCurrentModifier(this);
-        _openPanelService.OpenPanel<AreaManagementPanelView>();
+        _areaManagementPanelModifier.AskToOpen();
     }
 
-    public sealed class Factory(IOpenPanelService panels, IAreaUpgradeTabModifier upgradeTab, IStaffManagementSelectionModifier staffSelection,
+    public sealed class Factory(IAreaUpgradeTabModifier upgradeTab, IStaffManagementSelectionModifier staffSelection,
         IAreaStaffCollectionProvider staff, IAreaManagementPanelModifier panel, ITableOpenAreaManagementPanelCollectionModifier tables, IDisposer disposer)
         : IFactory<IAreaUpgradeableComponentsCollectionProvider, IUnlockableFeatureProvider, IMilestoneCollectionProvider, OpenAreaManagementPanelModel>
     {
         public OpenAreaManagementPanelModel Create(IAreaUpgradeableComponentsCollectionProvider components, IUnlockableFeatureProvider unlock,
             IMilestoneCollectionProvider milestones)
         {
-            var model = new OpenAreaManagementPanelModel(components, unlock, milestones, panels, upgradeTab, staffSelection, staff, panel, tables);
+            var model = new OpenAreaManagementPanelModel(components, unlock, milestones, upgradeTab, staffSelection, staff, panel, tables);
             model.Inject(disposer);
             return model;
         }

@@ -46,7 +46,8 @@ public sealed class RoomsCollectionPersistence : RecordPersistence<AllRoomsSaveg
         foreach (var area in rooms.GetSupportedRooms(id.AsDataSafeId()).Where(area => !seen.Contains(area)))
         {
             savegame.AllRooms.Add(factory.CreateRoomSavegame(id, area));
-            logger.Error($"[Rooms] Restaurant {id} held no record of room {area}; one was made with its start values.");
+            // A savegame written before the restaurant gained the room: expected after an update, so a warning.
+            logger.Warning($"[Rooms] Restaurant {id} held no record of room {area}; one was made with its start values.");
         }
     }
 }

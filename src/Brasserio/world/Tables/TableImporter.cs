@@ -8,7 +8,7 @@ namespace Brasserio.Features.Tables.Data;
 
 /// <summary>
 /// Seats per table kind, the table slots each tier offers and what each slot costs. A kind without slot rows has no
-/// tables (the Diner has no terrace), rather than being a data error.
+/// tables, rather than being a data error.
 /// </summary>
 public sealed class TableImporter : AbstractImporter, ITableData, IGlobalTableData
 {

@@ -1,8 +1,6 @@
 using Brasserio.Features.EventSeasons;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.Managers;
-using Brasserio.Features.Panels;
-using Brasserio.Features.RestaurantChains.Views;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Stars;
 using Brasserio.Features.Transactions;
@@ -24,7 +22,8 @@ public sealed class ChainStageCompletionModel : AbstractDisposableFeature, IChai
 
     private readonly IRestaurantCollectionProvider _restaurants;
     private readonly IStarsCollectionProvider _stars;
-    private readonly IOpenPanelService _panels;
+    private readonly Subject<Unit> _stageCompleted = new();
+    private readonly Subject<Unit> _chainPanelAsked = new();
     private readonly IChainRestaurantCollectionProvider _stages;
     private readonly IWorldMapModifier _worldMap;
     private readonly IChainRestaurantTabsModifier _tabs;
@@ -34,13 +33,14 @@ public sealed class ChainStageCompletionModel : AbstractDisposableFeature, IChai
     private readonly IEventSeasonPointsMediatorModel _seasonPoints;
     private IChainRestaurantModifier? _current;
 
-    public ChainStageCompletionModel(IRestaurantCollectionProvider restaurants, IStarsCollectionProvider stars, IOpenPanelService panels,
+    public ChainStageCompletionModel(IRestaurantCollectionProvider restaurants, IStarsCollectionProvider stars,
         IChainRestaurantCollectionProvider stages, IWorldMapModifier worldMap, IChainRestaurantTabsModifier tabs, IManagersOverviewTabSelectionModifier overviewTabs,
         IGameItemProcessorFacade items, IEventSeasonPassRequirementModel pass, IEventSeasonPointsMediatorModel seasonPoints)
     {
         _restaurants = restaurants;
         _stars = stars;
-        _panels = panels;
+        _stageCompleted.AddTo(Disposer);
+        _chainPanelAsked.AddTo(Disposer);
         _stages = stages;
         _worldMap = worldMap;
         _tabs = tabs;
@@ -52,6 +52,8 @@ public sealed class ChainStageCompletionModel : AbstractDisposableFeature, IChai
 
     public RestaurantChain CurrentChain => _current?.Chain ?? 0;
     public int CurrentStage => _current?.Stage ?? 0;
+    public Observable<Unit> OnStageCompleted => _stageCompleted;
+    public Observable<Unit> OnChainPanelAsked => _chainPanelAsked;
 
     public void Initialize()
     {
@@ -67,16 +69,16 @@ public sealed class ChainStageCompletionModel : AbstractDisposableFeature, IChai
     // until the player leaves it.
     private void QueueIfDue()
     {
-        if (_current is null || _panels.IsAlreadyEnqueued<ChainStageCompletedPanelView>()) return;
+        if (_current is null) return;
         if (!_stars.Current.IsTierMaxed.CurrentValue || _current.HasClaimedRewards.CurrentValue || _current.State.CurrentValue != ChainStageState.Active) return;
-        _panels.EnqueuePanel<ChainStageCompletedPanelView>(0);
+        _stageCompleted.OnNext(Unit.Default);
     }
 
     public void CompleteCurrent()
     {
         if (_current is null) return;
         _worldMap.OpenAt(MapLocation.ChainRestaurant);
-        _panels.OpenPanel<ChainRestaurantPanelView>();
+        _chainPanelAsked.OnNext(Unit.Default);
         _overviewTabs.SelectCategory(ManagersTabType.Chains);
         _tabs.SelectCategory(_current.Chain);
         _current.Complete();

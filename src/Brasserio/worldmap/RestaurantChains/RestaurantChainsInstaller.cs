@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.FeatureUnlocks.Persistence;
@@ -43,5 +44,6 @@ public sealed class RestaurantChainsInstaller : IInstaller
         bind.Instance(ChainRestaurantStagesConfig.Default);
         bind.Instance(ChainStageAnimationConfig.Default);
         bind.Transient<ChainRestaurantStageBuildingController>().AsImplementedInterfaces();
+        RestaurantChainRoutes.Bind(bind);
     }
 }

@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Ui;
@@ -57,6 +58,7 @@ public sealed class WorldMapInstaller : IInstaller
             view.Inject(c.Resolve<IInjectableViewController<Stars.Views.StarsWorldMapHudView>>());
             return view;
         });
+        WorldMapRoutes.Bind(bind);
     }
 
     // The layout's buildings are the map's markers: each registers where the camera looks at it.

@@ -17,7 +17,7 @@ public sealed class WorldMapRestaurantLockedPanelController : PanelController<Wo
 
     public WorldMapRestaurantLockedPanelController(Lazy<WorldMapRestaurantLockedPanelView> view, IPanelOpenStrategy panelOpenStrategy,
         IOpenPanelService openPanelService, IDisposer disposer, IWorldMapRestaurantSelectionProvider selection, IRestaurantCollectionModifier restaurants,
-        RestaurantIconsConfig icons) : base(view, panelOpenStrategy, openPanelService, disposer)
+        RestaurantIconsConfig icons) : base(view, panelOpenStrategy, openPanelService, disposer, selection.OnOpenAsked.Where(static unlocked => !unlocked).AsUnitObservable())
     {
         _selection = selection;
         _restaurants = restaurants;

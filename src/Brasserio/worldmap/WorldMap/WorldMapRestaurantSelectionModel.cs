@@ -1,4 +1,3 @@
-using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
 using Brasserio.Packages.Disposers;
 using R3;
@@ -8,25 +7,25 @@ namespace Brasserio.Features.WorldMap;
 public sealed class WorldMapRestaurantSelectionModel : AbstractDisposableFeature, IWorldMapRestaurantSelectionModifier
 {
     private readonly IRestaurantCollectionModifier _restaurants;
-    private readonly IOpenPanelService _panels;
+    private readonly Subject<bool> _openAsked = new();
     private readonly IWorldMapModifier _worldMap;
     private readonly ReactiveProperty<RestaurantId> _restaurantId = new(Restaurants.RestaurantId.Diner);
 
-    public WorldMapRestaurantSelectionModel(IRestaurantCollectionModifier restaurants, IOpenPanelService panels, IWorldMapModifier worldMap)
+    public WorldMapRestaurantSelectionModel(IRestaurantCollectionModifier restaurants, IWorldMapModifier worldMap)
     {
         _restaurants = restaurants;
-        _panels = panels;
         _worldMap = worldMap;
         _restaurantId.AddTo(Disposer);
+        _openAsked.AddTo(Disposer);
     }
 
     public ReadOnlyReactiveProperty<RestaurantId> RestaurantId => _restaurantId;
+    public Observable<bool> OnOpenAsked => _openAsked;
 
     public void OpenFor(RestaurantId id)
     {
         _restaurantId.Value = id;
         _worldMap.FocusOn(id);
-        if (_restaurants[id].IsUnlocked.CurrentValue) _panels.OpenPanel<WorldMapRestaurantUnlockedPanelView>();
-        else _panels.OpenPanel<WorldMapRestaurantLockedPanelView>();
+        _openAsked.OnNext(_restaurants[id].IsUnlocked.CurrentValue);
     }
 }

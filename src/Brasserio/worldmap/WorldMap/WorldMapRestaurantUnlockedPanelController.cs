@@ -37,7 +37,7 @@ public sealed class WorldMapRestaurantUnlockedPanelController : PanelController<
         IOpenPanelService openPanelService, IDisposer disposer, IWorldMapRestaurantSelectionProvider selection, IRestaurantCollectionModifier restaurants,
         RestaurantIconsConfig icons, IGameItemCollectionProvider gameItems, IBackgroundCashCollectionProvider cash, IStarsCollectionProvider stars, IStarsExperienceCollectionProvider experience,
         IIdleTimeCollectionProvider idleTime, IRestaurantTierUpgradeCollectionProvider renovations, StarsController.Factory starsControllers,
-        IWorldMapModifier worldMap, WorldMapPanelConfig config) : base(view, panelOpenStrategy, openPanelService, disposer)
+        IWorldMapModifier worldMap, WorldMapPanelConfig config) : base(view, panelOpenStrategy, openPanelService, disposer, selection.OnOpenAsked.Where(static unlocked => unlocked).AsUnitObservable())
     {
         _selection = selection;
         _restaurants = restaurants;

@@ -125,5 +125,7 @@ public sealed class AdFeaturesTests
         public Observable<Unit> OnFeedbackComplete => Observable.Never<Unit>();
         public ReadOnlyReactiveProperty<int> CurrentStep { get; } = new ReactiveProperty<int>(0);
         public ReadOnlyReactiveProperty<bool> IsClaimable { get; } = new ReactiveProperty<bool>(false);
+        public Observable<Unit> OnQueueAsked => Observable.Never<Unit>();
+        public Observable<Unit> OnOpenAsked => Observable.Never<Unit>();
     }
 }

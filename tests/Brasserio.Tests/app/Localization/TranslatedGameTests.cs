@@ -12,10 +12,10 @@ public class TranslatedGameTests
 {
     // What a player meets first: the HUD, the settings and the language list, the start tutorial's dialog, the
     // missions, the shop's gems and the management panel's pages.
-    private static readonly StartPanel[] MainPanels =
+    private static readonly string[] MainPanels =
     [
-        StartPanel.Settings, StartPanel.Languages, StartPanel.TutorialDialog, StartPanel.Missions, StartPanel.ShopGems,
-        StartPanel.Build, StartPanel.Statistics, StartPanel.Staff, StartPanel.Marketing, StartPanel.Kitchen, StartPanel.Hours,
+        "settings", "languages", "tutorial-dialog", "missions", "shop-gems",
+        "build", "statistics", "staff", "marketing", "kitchen", "hours",
     ];
 
     [Theory]
@@ -26,7 +26,7 @@ public class TranslatedGameTests
 
         foreach (var panel in MainPanels)
         {
-            StartPanelOpener.OpenNow(boot.Game, panel);
+            StartRouteOpener.OpenNow(boot.Game, panel);
             boot.Pump.Step(20);
             boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IPanelManagementService>().CloseAllPanels();
             boot.Pump.Step(20);

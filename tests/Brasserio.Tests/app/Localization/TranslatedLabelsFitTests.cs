@@ -22,12 +22,12 @@ public class TranslatedLabelsFitTests
         using var boot = TranslatedGameTests.InLanguage(language, draws: true);
         var scene = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
 
-        StartPanelOpener.OpenNow(boot.Game, StartPanel.Boosts);
+        StartRouteOpener.OpenNow(boot.Game, "boosts");
         boot.Pump.Step(60);
         AssertDrawnInside(boot, scene.Resolve<ComponentBoostUpgradePanelView>().Tabs.Values.Select(tab => tab.Title));
 
         boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IPanelManagementService>().CloseAllPanels();
-        StartPanelOpener.OpenNow(boot.Game, StartPanel.Map);
+        StartRouteOpener.OpenNow(boot.Game, "map");
         boot.Pump.Step(60);
         AssertDrawnInside(boot, [scene.Resolve<OpenRecurringRewardsView>().Label]);
     }

@@ -61,10 +61,10 @@ public sealed class SavegameFactoryTests : IDisposable
         Assert.Equal(480L * 600_000_000, diner.GameTimeSavegame.GameTimeTicks);
         Assert.Equal(50, diner.CashSavegame.Amount);
         Assert.Equal(-1, diner.MarketingCampaignSavegame.ActiveMarketingCampaignId);
-        Assert.Equal(12, diner.TableCollectionSavegame.Tables.Count);
+        Assert.Equal(16, diner.TableCollectionSavegame.Tables.Count);
         Assert.Equal([TableType.Small, TableType.Small], diner.TableCollectionSavegame.Tables.Take(2).Select(t => t.TableType));
         Assert.Equal([true, false], diner.TableCollectionSavegame.Tables.Take(2).Select(t => t.IsUnlocked));
-        Assert.Equal(TableType.Big, diner.TableCollectionSavegame.Tables[^1].TableType);
+        Assert.Equal((TableType.Outside, false), (diner.TableCollectionSavegame.Tables[^1].TableType, diner.TableCollectionSavegame.Tables[^1].IsUnlocked));
         Assert.Equal([1, 2, 3, 11, 12, 13, 21, 22, 23, 31, 32, 33], diner.TableCollectionSavegame.Tables[0].MilestoneCollectionSavegame.Objectives.Select(o => o.ObjectiveId));
         Assert.Equal(Enumerable.Range(0, 98), diner.MissionCollectionSavegame.Objectives.Select(o => o.ObjectiveId));
         Assert.Equal(17, diner.ManagerActiveEffectCollectionSavegame.ManagerActiveEffectSavegames.Count);

@@ -142,7 +142,11 @@ public sealed class StaticDataLoaderTests : IDisposable
             // Boost 0 has only level 0, so rows 2 on are boost 100's: this takes out its level 2.
             case "boost level gap": Edit("global/ComponentBoostLevelsEntity.json", rows => rows.RemoveAt(3)); break;
             case "max mode of 0": Edit("global/UpgradeModeEntity.json", rows => rows[3]!["Levels"] = 0); break;
-            case "effect mapped twice": Edit("restaurants/3/CardEffectsMappingEntity.json", rows => rows[1]!["EffectType"] = 30); break;
+            case "effect mapped twice": Edit("restaurants/3/CardEffectsMappingEntity.json", rows =>
+            {
+                rows[1]!["EffectType"] = 30;
+                rows[1]!["CardId"] = 22;
+            }); break;
             default: throw new ArgumentOutOfRangeException(nameof(fault), fault, null);
         }
     }

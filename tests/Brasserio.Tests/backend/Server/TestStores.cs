@@ -37,8 +37,8 @@ public sealed class TestStore : IAsyncDisposable
 
     /// <summary>Opens the store migrated only as far as <paramref name="upTo"/>, as an older server left it.</summary>
     public Task<IBackendStore> OpenAtAsync(int upTo) => Location.Kind == StoreLocation.Sqlite
-        ? SqliteBackendStore.OpenAsync(Location.Target, upTo, CancellationToken.None)
-        : PostgresBackendStore.OpenAsync(Location.Target, upTo, CancellationToken.None);
+        ? SqliteBackendStore.OpenAsync(Location.Target, upTo, TimeProvider.System, CancellationToken.None)
+        : PostgresBackendStore.OpenAsync(Location.Target, upTo, TimeProvider.System, CancellationToken.None);
 
     public ValueTask DisposeAsync() => _scratch.DisposeAsync();
 }

@@ -13,5 +13,6 @@ public sealed class RecordingOpenPanels : IOpenPanelService
     public void OpenPanel<TView>() where TView : IPanelView => Opened.Add(typeof(TView));
     public void EnqueuePanel<TView>(int priority = QueuePriority.Default) where TView : IPanelView => Opened.Add(typeof(TView));
     public bool IsAlreadyEnqueued<TView>() where TView : IPanelView => false;
+    public bool IsQueued(Type kind) => false;
     public void ClearQueue() => QueueClears++;
 }

@@ -7,15 +7,15 @@ namespace Brasserio.Tests.Engine.Ui;
 public class SmallWindowTextTests
 {
     [Theory]
-    [InlineData(StartPanel.None)]
-    [InlineData(StartPanel.Kitchen)]
-    [InlineData(StartPanel.Cards)]
-    [InlineData(StartPanel.Manager)]
-    [InlineData(StartPanel.Hours)]
-    public void No_text_is_drawn_smaller_than_twelve_pixels_at_800_by_600(StartPanel panel)
+    [InlineData(null)]
+    [InlineData("kitchen")]
+    [InlineData("cards")]
+    [InlineData("manager")]
+    [InlineData("hours")]
+    public void No_text_is_drawn_smaller_than_twelve_pixels_at_800_by_600(string? panel)
     {
         using var boot = new BootedGame(draw: new Support.RecordingDrawContext { Width = 800, Height = 600 });
-        StartPanelOpener.OpenWhenInGame(boot.Game, panel);
+        StartRouteOpener.OpenWhenInGame(boot.Game, panel);
         boot.RunUntilInGame();
         boot.Pump.RunSeconds(1);
 

@@ -302,11 +302,11 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
     {
         public ReadOnlyReactiveProperty<double> IdleCashPerSecond { get; } = new ReactiveProperty<double>(rate);
         public ReadOnlyReactiveProperty<double> DailyIncomeAmount { get; } = new ReactiveProperty<double>(0);
-        public IIdleCashPerSecondProvider GetEntertainmentIdleCashPerSecond(AreaType areaType) => throw new NotSupportedException();
-        public IIdleCashPerSecondProvider GetDeliverydleCashPerSecond() => new NoDelivery();
+        public IIdleCashPerSecondProvider GetEntertainmentIdleCashPerSecond(AreaType areaType) => new NoIncome();
+        public IIdleCashPerSecondProvider GetDeliverydleCashPerSecond() => new NoIncome();
     }
 
-    private sealed class NoDelivery : IIdleCashPerSecondProvider
+    private sealed class NoIncome : IIdleCashPerSecondProvider
     {
         public ReadOnlyReactiveProperty<double> IdleGainPerSecond { get; } = new ReactiveProperty<double>(0);
         public ReadOnlyReactiveProperty<double> BoostedIdleGainPerSecond => IdleGainPerSecond;

@@ -16,7 +16,7 @@ public sealed class MilestoneClaimModelTests
         Assert.All(milestones, m => Assert.True(m.IsClaimable));
 
         claim.ProcessMilestones(milestones);
-        Assert.Equal([typeof(MilestoneClaimPanelView)], f.Opened.Opened);
+        Assert.Equal(1, f.PanelAsks);
         Assert.Empty(f.Granted.Items);
         claim.ClaimRewards();
 
@@ -41,7 +41,7 @@ public sealed class MilestoneClaimModelTests
         f.Percentage.Value = 0.6;
         claim.ProcessMilestone(milestones[1]);
 
-        Assert.Single(f.Opened.Opened);
+        Assert.Equal(1, f.PanelAsks);
         Assert.Equal([1d, 2d], f.Granted.Items.Select(i => i.Amount));
         Assert.Equal(0, completed);
         f.Shown.DismissAll();

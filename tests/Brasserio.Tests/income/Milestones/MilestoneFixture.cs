@@ -26,7 +26,7 @@ public sealed class MilestoneFixture
     public readonly ObjectiveCollectionSavegame Records = new();
     public readonly Processor Granted = new();
     public readonly Analytics Sent = new();
-    public readonly Panels Opened = new();
+    public int PanelAsks;
     public readonly Feedback Shown = new();
 
     public MilestoneFixture() => Components = new Area(Percentage);
@@ -45,7 +45,12 @@ public sealed class MilestoneFixture
 
     public MilestoneCollectionModel Collection() => new(new Persistence(Records), Components, Table, new Models(this));
 
-    public MilestoneClaimModel ClaimModel() => new(Shown, Opened, new Lazy<IGameItemProcessorFacade>(Granted), Sent);
+    public MilestoneClaimModel ClaimModel()
+    {
+        var model = new MilestoneClaimModel(Shown, new Lazy<IGameItemProcessorFacade>(Granted), Sent);
+        model.OnOpenAsked.Subscribe(_ => PanelAsks++);
+        return model;
+    }
 
     public sealed class Data : IMilestoneData
     {
@@ -100,16 +105,6 @@ public sealed class MilestoneFixture
         public bool TrySendClaimMissionEvent(IRewardItem[] rewardItems, int missionId) => false;
         public bool TrySendClaimEventMilestoneEvent(IRewardItem rewardItem, int milestoneId) => false;
         public bool TrySendClaimEventSeasonMilestoneEvent(IRewardItem rewardItem, int milestoneId) => false;
-    }
-
-    public sealed class Panels : IOpenPanelService
-    {
-        public readonly List<Type> Opened = new();
-        public Observable<Unit> ObservePanelOpen<TView>() where TView : IPanelView => Observable.Never<Unit>();
-        public void OpenPanel<TView>() where TView : IPanelView => Opened.Add(typeof(TView));
-        public void EnqueuePanel<TView>(int priority = QueuePriority.Default) where TView : IPanelView => Opened.Add(typeof(TView));
-        public bool IsAlreadyEnqueued<TView>() where TView : IPanelView => false;
-        public void ClearQueue() { }
     }
 
     /// <summary>Keeps what it shows on screen until the test dismisses it.</summary>

@@ -169,6 +169,7 @@ public sealed class RenovationSectionTests : IDisposable
         public void OpenPanel<TView>() where TView : IPanelView => Opened.Add(typeof(TView));
         public void EnqueuePanel<TView>(int priority = QueuePriority.Default) where TView : IPanelView => Opened.Add(typeof(TView));
         public bool IsAlreadyEnqueued<TView>() where TView : IPanelView => false;
+        public bool IsQueued(Type kind) => false;
         public void ClearQueue() { }
 
         private Subject<Unit> Request(Type type) => _requests.TryGetValue(type, out var subject) ? subject : _requests[type] = new Subject<Unit>();

@@ -115,6 +115,7 @@ internal sealed class ManagerScreensRig : IDisposable
         public ReadOnlyReactiveProperty<IReadOnlyDictionary<AreaInformationType, double>> AreaEffects { get; } =
             new ReactiveProperty<IReadOnlyDictionary<AreaInformationType, double>>(new Dictionary<AreaInformationType, double>());
         public ReadOnlyReactiveProperty<bool> IsOpen { get; } = new ReactiveProperty<bool>(true);
+        public Observable<Unit> OnOpenAsked => Observable.Never<Unit>();
     }
 
     private sealed class FixedRestaurant : IRestaurantCollectionProvider

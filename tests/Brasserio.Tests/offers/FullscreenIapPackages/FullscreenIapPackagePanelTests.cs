@@ -30,7 +30,7 @@ public sealed class FullscreenIapPackagePanelTests : IDisposable
         EnglishOnlyLanguage.UseForThisTest();
         var panels = new OpenPanelRequests();
         _view = new FullscreenIapPackagePanelView(new PanelCanvas(new UiRoot(1280, 720), new TweenEngine()));
-        _model = new FullscreenIapPackageModel(panels);
+        _model = new FullscreenIapPackageModel();
         _ = new FullscreenIapPackagePanelController(new Lazy<FullscreenIapPackagePanelView>(_view), new JournalPanelStrategy(_journal), panels, _scope, _model,
             FullscreenIapPackageConfig.Default, new Packages(new JournalPackage(IapId.NoAds, _journal)), _network, _store);
     }

@@ -39,6 +39,7 @@ public sealed class PersonalizedAdsPanelModelTests : IDisposable
         _model = new PersonalizedAdsPanelModel(new PersonalizedAdsPanelPersistence(_record), new FixedTime(), _enqueued, _panels, _tracking, _advertiserId,
             _tutorials, _bus, _logger, _frames, asksByItself);
         _model.ClosePanelCommand.Subscribe(_closed.Add);
+        _model.OnQueueAsked.Subscribe(_ => _enqueued.Types.Add(typeof(IPersonalizedAdsPanel)));
         _model.Initialize();
         return _model;
     }
@@ -61,7 +62,7 @@ public sealed class PersonalizedAdsPanelModelTests : IDisposable
         Assert.Empty(_enqueued.Types);
         Frame();
 
-        Assert.Equal([typeof(PersonalizedAdsPanelView)], _enqueued.Types);
+        Assert.Equal([typeof(IPersonalizedAdsPanel)], _enqueued.Types);
         Assert.Equal(PanelTriggerReason.FirstBigTableUnlocked, model.TriggerReason);
         Assert.Equal((1, Now), (_record.PanelShownAmount, _record.LastShownAtTimestamp));
 
@@ -227,6 +228,7 @@ public sealed class PersonalizedAdsPanelModelTests : IDisposable
         public void OpenPanel<TView>() where TView : IPanelView => Types.Add(typeof(TView));
         public void EnqueuePanel<TView>(int priority = QueuePriority.Default) where TView : IPanelView => Types.Add(typeof(TView));
         public bool IsAlreadyEnqueued<TView>() where TView : IPanelView => false;
+        public bool IsQueued(Type kind) => false;
         public void ClearQueue() { }
     }
 

@@ -25,7 +25,6 @@ public sealed class RecurringRewardsModelTests : IDisposable
     private readonly LocalClock _clock = new() { Now = Today.AddHours(12) };
     private readonly MilestoneFixture.Feedback _feedback = new();
     private readonly MilestoneFixture.Processor _processor = new();
-    private readonly MilestoneFixture.Panels _openPanels = new();
     private readonly FakePanelStack _panels = new();
     private readonly Map _map = new();
     private readonly RecurringRewardsModel _model;
@@ -33,7 +32,7 @@ public sealed class RecurringRewardsModelTests : IDisposable
     public RecurringRewardsModelTests()
     {
         _model = new RecurringRewardsModel(Data(_economy), new RecurringRewardsPersistence(_record), _clock, _feedback, new Lazy<IGameItemProcessorFacade>(_processor),
-            new MilestoneFixture.Analytics(), _economy.Bus, _economy.PayloadFactory, _openPanels, _panels, _map);
+            new MilestoneFixture.Analytics(), _economy.Bus, _economy.PayloadFactory, _panels, _map);
         _model.Inject(_economy.Disposer);
         _model.Initialize();
     }
@@ -162,9 +161,12 @@ public sealed class RecurringRewardsModelTests : IDisposable
         _record.LastDayClaimed = 1;
         _record.LastClaimedDate = Today.AddHours(1);
 
+        var asks = 0;
+        _model.OnOpenAsked.Subscribe(_ => asks++);
+
         _model.Open();
 
-        Assert.Equal([typeof(RecurringRewardsPanelView)], _openPanels.Opened);
+        Assert.Equal(1, asks);
     }
 
     [Fact]

@@ -147,6 +147,7 @@ internal sealed class StrategyRig : IDisposable
         }
 
         public bool IsAlreadyEnqueued<TView>() where TView : IPanelView => Waiting.Contains(typeof(TView));
+        public bool IsQueued(Type kind) => Waiting.Any(type => type.IsAssignableTo(kind));
         public void ClearQueue() => Waiting.Clear();
     }
 

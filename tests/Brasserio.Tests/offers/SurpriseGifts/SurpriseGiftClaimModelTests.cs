@@ -26,7 +26,7 @@ public sealed class SurpriseGiftClaimModelTests : IDisposable
     private readonly SurpriseGiftSavegame _record = new();
     private readonly MilestoneFixture.Feedback _feedback = new();
     private readonly MilestoneFixture.Processor _processor = new();
-    private readonly MilestoneFixture.Panels _openPanels = new();
+    private readonly List<string> _giftAsks = new();
     private readonly FakePanelStack _panels = new();
     private readonly FakeFrameProvider _frames = new();
     private readonly Store _store = new();
@@ -45,8 +45,10 @@ public sealed class SurpriseGiftClaimModelTests : IDisposable
             Params = Enumerable.Range(0, 5).Select(step => new SurpriseGiftRewardsEntity.Param { Step = step, GameItemId = 1, Amount = 10 * (step + 1) }).ToArray(),
         }, _economy.Data);
         _model = new SurpriseGiftClaimModel(new SurpriseGiftPersistence(_record), data, _feedback, new Lazy<IGameItemProcessorFacade>(_processor), _analytics,
-            _store, _store, _store, _history, _openPanels, _panels, _frames, _logger);
+            _store, _store, _store, _history, _panels, _frames, _logger);
         _model.Inject(_economy.Disposer);
+        _model.OnOpenAsked.Subscribe(_ => _giftAsks.Add("open"));
+        _model.OnQueueAsked.Subscribe(_ => _giftAsks.Add("queue"));
         _model.SetIsEnabled(enabled);
         _model.Initialize();
         return _model;
@@ -65,7 +67,7 @@ public sealed class SurpriseGiftClaimModelTests : IDisposable
         _feedback.DismissAll();
     }
 
-    private int GiftPanelsOpened => _openPanels.Opened.Count(t => t == typeof(ManagerSurpriseGiftPanelView));
+    private int GiftPanelsOpened => _giftAsks.Count;
 
     [Fact]
     public void With_the_feature_off_a_purchase_arms_nothing_and_shows_nothing()
@@ -77,7 +79,7 @@ public sealed class SurpriseGiftClaimModelTests : IDisposable
 
         Assert.False(model.IsClaimable.CurrentValue);
         Assert.False(_record.IsClaimable);
-        Assert.Empty(_openPanels.Opened);
+        Assert.Empty(_giftAsks);
     }
 
     [Fact]
@@ -200,10 +202,10 @@ public sealed class SurpriseGiftClaimModelTests : IDisposable
         Model();
 
         _frames.Advance(SurpriseGiftClaimModel.StartDelayFrames - 1);
-        Assert.Empty(_openPanels.Opened);
+        Assert.Empty(_giftAsks);
         _frames.Advance();
 
-        Assert.Equal(1, GiftPanelsOpened);
+        Assert.Equal(["queue"], _giftAsks);
     }
 
     [Fact]

@@ -23,7 +23,8 @@ public sealed class GameCameraInTheGameTests
         camera.OnFinishedMoving.Subscribe(_ => finished++);
         var target = new Vector3(40, movement.Position.Y, 0);
 
-        camera.FocusOn(target, false, CameraZoomLevel.Default);
+        // Zoomed in, so the camera has room to move sideways inside its bounds.
+        camera.FocusOn(target, false, CameraZoomLevel.Focus);
         boot.Pump.Step(2);
         Assert.True(camera.IsMoving.CurrentValue);
         boot.Pump.Step((int)(bounds.MoveDurationInSeconds * 60) + 2);

@@ -3,6 +3,7 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Migration;
+using Brasserio.Features.Tables;
 using Brasserio.Features.Tiers;
 using Brasserio.Packages.Logging;
 using Brasserio.Tests.App.SavegameSystem;
@@ -143,6 +144,42 @@ public sealed class RestaurantRecordsRepairTests : IDisposable
         Records(data)[0]!["TierSavegame"]!["Tier"] = (int)RestaurantTier.Tier4;
 
         Assert.Equal(RestaurantTier.Tier4, Repaired(data).RestaurantCollectionSavegame.RestaurantSavegames[0].TierSavegame.Tier);
+        Assert.Empty(Errors);
+    }
+
+    // A savegame written before the Diner had a terrace: its outside tables are added locked after the big ones, and
+    // an outside table it does hold keeps its state and levels.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void Tables_a_restaurant_lacks_of_its_data_s_slots_are_added_after_the_last_of_their_kind(int kept)
+    {
+        var data = NewData();
+        var tables = Records(data)[0]!["TableCollectionSavegame"]!["Tables"]!.AsArray();
+        var outside = tables.Where(t => (int)t!["TableType"]! == (int)TableType.Outside).ToArray();
+        foreach (var table in outside.Skip(kept)) tables.Remove(table);
+        if (kept > 0)
+        {
+            outside[0]!["IsUnlocked"] = true;
+            outside[0]!["AllUpgradeableComponentSavegames"]![0]!["Level"] = 7;
+        }
+        // The kinds stored out of their usual order: added tables follow the last of their own kind, or with none the list's end.
+        var big = tables.Last(t => (int)t!["TableType"]! == (int)TableType.Big)!;
+        tables.Remove(big);
+        tables.Add(big);
+
+        var repaired = Repaired(data).RestaurantCollectionSavegame.RestaurantSavegames[0].TableCollectionSavegame.Tables;
+
+        Assert.Equal(outside.Length, repaired.Count(t => t.TableType == TableType.Outside));
+        var firstOutside = repaired.FindIndex(t => t.TableType == TableType.Outside);
+        Assert.All(repaired.Skip(firstOutside).Take(outside.Length), t => Assert.Equal(TableType.Outside, t.TableType));
+        Assert.Equal(kept > 0 ? TableType.Big : TableType.Outside, repaired[^1].TableType);
+        Assert.Equal(kept > 0, repaired[firstOutside].IsUnlocked);
+        Assert.Equal(kept > 0 ? 7 : 1, repaired[firstOutside].AllUpgradeableComponentSavegames[0].Level);
+        Assert.All(repaired.Where(t => t.TableType == TableType.Outside).Skip(Math.Max(kept, 1)), t => Assert.False(t.IsUnlocked));
+        var warnings = _fixture.Logger.Entries.Where(e => e.Level == LogLevel.Warning && e.Message.Contains("Outside tables")).ToArray();
+        Assert.Equal(kept == outside.Length ? 0 : 1, warnings.Length);
         Assert.Empty(Errors);
     }
 

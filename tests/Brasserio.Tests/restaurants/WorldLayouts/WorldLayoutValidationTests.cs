@@ -61,7 +61,8 @@ public sealed class WorldLayoutValidationTests : IDisposable
     [InlineData(RestaurantTier.Tier0, TableType.Big, 2)]
     [InlineData(RestaurantTier.Tier4, TableType.Small, 8)]
     [InlineData(RestaurantTier.Tier4, TableType.Big, 4)]
-    [InlineData(RestaurantTier.Tier4, TableType.Outside, 0)]
+    [InlineData(RestaurantTier.Tier0, TableType.Outside, 2)]
+    [InlineData(RestaurantTier.Tier4, TableType.Outside, 4)]
     public void The_diner_has_a_table_spot_for_every_table_slot_of_its_tier(RestaurantTier tier, TableType type, int spots)
     {
         var layout = ShippedPack.Value.Layouts[(RestaurantId.Diner, tier)];
@@ -95,7 +96,7 @@ public sealed class WorldLayoutValidationTests : IDisposable
     [InlineData("instant cash spots inside first",
         "the second InstantCash point \"street.cash\" lies outside area Lobby; the second is the spot inside the restaurant.")]
     [InlineData("one instant cash spot", "has 1 InstantCash point; it needs two: first the spot in front of the restaurant, then the one inside.")]
-    [InlineData("unknown member", $"{DinerTier0}: not a layout at $.Waypoints[5].Links2")]
+    [InlineData("unknown member", $"{DinerTier0}: not a layout at $.Waypoints[6].Links2")]
     [InlineData("missing layout", $"{DinerTier0}: the layout is missing.")]
     [InlineData("stray file", "layouts/0/Tier5.json: not the layout of a tier.")]
     public void A_broken_layout_stops_the_start_naming_its_restaurant_tier_and_rule(string fault, string expected)
@@ -158,8 +159,10 @@ public sealed class WorldLayoutValidationTests : IDisposable
             case "more toilets than places":
                 Edit("restaurants/0/InteractableComponentsEntity.json", rows =>
                 {
+                    // After the bathroom's own rows, so the table stays in key order.
+                    var at = rows.Select((r, i) => (r, i)).Last(p => (int)p.r!["AreaType"]! == 8).i + 1;
                     for (var n = 0; n < 4; n++)
-                        rows.Add(new JsonObject { ["AreaType"] = 8, ["ComponentId"] = 811 + n, ["Interaction"] = (int)Interaction.Toilet, ["Tier"] = 0 });
+                        rows.Insert(at + n, new JsonObject { ["AreaType"] = 8, ["ComponentId"] = 811 + n, ["Interaction"] = (int)Interaction.Toilet, ["Tier"] = 0 });
                 });
                 break;
             case "no wash basin row":

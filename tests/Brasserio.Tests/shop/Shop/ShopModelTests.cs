@@ -27,8 +27,9 @@ public sealed class ShopModelTests : IDisposable
         _bus = new ShopEnteredFromFromEventBus(_logger);
         _bus.OnEvent.Subscribe(e => _journal.Add($"analytics {e.ShopEnteredFrom}"));
         _bus.Inject(_disposer);
-        _shop = new ShopModel(new JournalPanels(_journal), _bus, _unlocks);
+        _shop = new ShopModel(_bus, _unlocks);
         _shop.Inject(_disposer);
+        _shop.OnOpenAsked.Subscribe(_ => _journal.Add("open asked"));
         _shop.OnJumpToShopSection.Subscribe(s => _journal.Add($"jump {s}"));
         _shop.OnJumpToIapId.Subscribe(id => _journal.Add($"jump {id}"));
         _shop.ShopEnteredFrom.Subscribe(f => _journal.Add($"entered {f}"));
@@ -72,8 +73,8 @@ public sealed class ShopModelTests : IDisposable
 
         Assert.Equal(
         [
-            "open ShopPanelView", "jump GemOffers", "analytics HudGemButton", "entered HudGemButton",
-            "open ShopPanelView", "jump NoAds", "analytics HudIapPackageButton", "entered HudIapPackageButton",
+            "open asked", "jump GemOffers", "analytics HudGemButton", "entered HudGemButton",
+            "open asked", "jump NoAds", "analytics HudIapPackageButton", "entered HudIapPackageButton",
         ], _journal);
     }
 
@@ -82,7 +83,7 @@ public sealed class ShopModelTests : IDisposable
     {
         _shop.OpenAt(ShopSection.Default, ShopEnteredFrom.Default);
 
-        Assert.Equal(["open ShopPanelView", "jump Default", "entered Default"], _journal);
+        Assert.Equal(["open asked", "jump Default", "entered Default"], _journal);
         Assert.Contains(_logger.Errors, e => e.StartsWith("Should never publish event for Shop Entered From", StringComparison.Ordinal));
     }
 
@@ -115,14 +116,5 @@ public sealed class ShopModelTests : IDisposable
         Assert.True(holder.Active);
         Assert.Contains("entered AdTicketUpsellButton", _journal);
         Assert.Contains("jump GemOffers", _journal);
-    }
-
-    private sealed class JournalPanels(List<string> journal) : IOpenPanelService
-    {
-        public Observable<Unit> ObservePanelOpen<TView>() where TView : IPanelView => Observable.Never<Unit>();
-        public void OpenPanel<TView>() where TView : IPanelView => journal.Add($"open {typeof(TView).Name}");
-        public void EnqueuePanel<TView>(int priority = QueuePriority.Default) where TView : IPanelView => journal.Add($"enqueue {typeof(TView).Name} {priority}");
-        public bool IsAlreadyEnqueued<TView>() where TView : IPanelView => false;
-        public void ClearQueue() { }
     }
 }

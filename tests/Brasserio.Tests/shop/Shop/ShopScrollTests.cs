@@ -37,7 +37,7 @@ public sealed class ShopScrollTests : IDisposable
         EnglishOnlyLanguage.UseForThisTest();
         var bus = new ShopEnteredFromFromEventBus(new RecordingLogger());
         bus.Inject(_disposer);
-        _shop = new ShopModel(new NoPanels(), bus, StoredFeatureUnlocks.Of(new FeatureUnlockCollectionSavegame()));
+        _shop = new ShopModel(bus, StoredFeatureUnlocks.Of(new FeatureUnlockCollectionSavegame()));
         _shop.Inject(_disposer);
         _view = _root.Add(new ShopScrollView(_tweens, new AutoScrollConfig(0.5f), new RecordingEngineLog())
             { Anchor = Anchors.TopLeft, Pivot = Pivots.TopLeft, Position = new(100f, 100f), Size = new(600f, 400f) });
@@ -159,14 +159,5 @@ public sealed class ShopScrollTests : IDisposable
         _root.Update(Frame);
 
         Assert.Equal(ShopSection.ChestOffers, _shop.CurrentDisplayedShopSection.CurrentValue);
-    }
-
-    private sealed class NoPanels : IOpenPanelService
-    {
-        public Observable<Unit> ObservePanelOpen<TView>() where TView : IPanelView => Observable.Never<Unit>();
-        public void OpenPanel<TView>() where TView : IPanelView { }
-        public void EnqueuePanel<TView>(int priority = QueuePriority.Default) where TView : IPanelView { }
-        public bool IsAlreadyEnqueued<TView>() where TView : IPanelView => false;
-        public void ClearQueue() { }
     }
 }

@@ -164,6 +164,7 @@ public sealed class FriendSlotsTests : IDisposable
     private sealed class Tabs(ReactiveProperty<SocialTabType> tab) : ISocialPanelTabsSelectionProvider
     {
         public ReadOnlyReactiveProperty<SocialTabType> SelectedCategory => tab;
+        public Observable<Unit> OnOpenAsked => Observable.Never<Unit>();
     }
 
     private sealed class Overlay : IManualTriggeredLoadingOverlayModifier

@@ -147,6 +147,7 @@ public sealed class FriendsTabTests : IDisposable
         public int Visits { get; private set; }
         public Observable<IPlayerProfileModifier> Selected => Observable.Never<IPlayerProfileModifier>();
         public IPlayerProfileModifier Current => throw new NotSupportedException();
+        public Observable<Unit> OnOpenAsked => Observable.Never<Unit>();
 
         public bool TryOpenFor(string playerId)
         {

@@ -42,7 +42,7 @@ public sealed class LeaderboardTabTests : IDisposable
     {
         EnglishOnlyLanguage.UseForThisTest();
         _board = new Board(3, _facades.Shown);
-        _tabs = new SocialPanelTabsSelectionModel(new RecordingOpenPanels(), new SocialInteractionEventBus(), new SocialInteractionPayloadFactory(new RecordingLogger()));
+        _tabs = new SocialPanelTabsSelectionModel(new SocialInteractionEventBus(), new SocialInteractionPayloadFactory(new RecordingLogger()));
         _tabs.Inject(_disposer);
         var config = new FriendsLeaderboardConfig([(1, Gold)], Other);
         var profiles = new Profiles(_opened);
@@ -249,6 +249,7 @@ public sealed class LeaderboardTabTests : IDisposable
     {
         public Observable<IPlayerProfileModifier> Selected => Observable.Never<IPlayerProfileModifier>();
         public IPlayerProfileModifier Current => throw new NotSupportedException();
+        public Observable<Unit> OnOpenAsked => Observable.Never<Unit>();
 
         public bool TryOpenFor(string playerId)
         {

@@ -106,22 +106,19 @@ public sealed class ProfilesAndRatingsTests : IDisposable
         friends.Inject(_disposer);
         players.Inject(_disposer);
         var panels = new Panels();
-        var selection = new PlayerProfileSelectionModel(players, friends, new OneProfile(), panels, _bus, new SocialInteractionPayloadFactory(_logger));
+        var selection = new PlayerProfileSelectionModel(players, friends, new OneProfile(), _bus, new SocialInteractionPayloadFactory(_logger));
         selection.Inject(_disposer);
+        selection.OnOpenAsked.Subscribe(_ => panels.Opened++);
         return (selection, friends, players, panels);
     }
 
     private static IPlayerProfileDto Record(string id) =>
         new PlayerProfileDto(id, id, PlayerStatisticsHelper.Read(new Dictionary<string, int>()), new AvatarCustomizationDto());
 
-    private sealed class Panels : Features.Panels.IOpenPanelService
+    // The profile panel's asks, as its controller hears them.
+    private sealed class Panels
     {
-        public int Opened { get; private set; }
-        public Observable<Unit> ObservePanelOpen<TView>() where TView : Features.Panels.IPanelView => Observable.Never<Unit>();
-        public void OpenPanel<TView>() where TView : Features.Panels.IPanelView => Opened++;
-        public void EnqueuePanel<TView>(int priority = Features.Panels.QueuePriority.Default) where TView : Features.Panels.IPanelView => Opened++;
-        public bool IsAlreadyEnqueued<TView>() where TView : Features.Panels.IPanelView => false;
-        public void ClearQueue() { }
+        public int Opened { get; set; }
     }
 
     // A profile without an avatar of its own: its skins are the tests' concern elsewhere.

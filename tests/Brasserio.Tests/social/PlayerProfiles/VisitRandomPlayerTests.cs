@@ -77,6 +77,7 @@ public sealed class VisitRandomPlayerTests(TestServer server) : BackendPlayersTe
         public List<string> Opened { get; } = [];
         public Observable<Brasserio.Features.Friends.IPlayerProfileModifier> Selected => Observable.Never<Brasserio.Features.Friends.IPlayerProfileModifier>();
         public Brasserio.Features.Friends.IPlayerProfileModifier Current => throw new NotSupportedException();
+        public Observable<Unit> OnOpenAsked => Observable.Never<Unit>();
         public bool TryOpenFor(string playerId) => throw new NotSupportedException("A visit opens its player destructively.");
 
         public bool TryOpenForDestructive(string playerId)

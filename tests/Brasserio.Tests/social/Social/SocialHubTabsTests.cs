@@ -11,7 +11,6 @@ namespace Brasserio.Tests.Social.Social;
 public sealed class SocialHubTabsTests : IDisposable
 {
     private readonly Disposer _disposer = new(null, DisposerType.Game);
-    private readonly RecordingOpenPanels _panels = new();
     private readonly RecordingLogger _logger = new();
     private readonly List<SocialInteractionEventPayload> _published = [];
     private readonly SocialPanelTabsSelectionModel _tabs;
@@ -20,7 +19,7 @@ public sealed class SocialHubTabsTests : IDisposable
     {
         var bus = new SocialInteractionEventBus();
         bus.OnEvent.Subscribe(_published.Add).AddTo(_disposer);
-        _tabs = new SocialPanelTabsSelectionModel(_panels, bus, new SocialInteractionPayloadFactory(_logger));
+        _tabs = new SocialPanelTabsSelectionModel(bus, new SocialInteractionPayloadFactory(_logger));
         _tabs.Inject(_disposer);
     }
 
@@ -48,9 +47,12 @@ public sealed class SocialHubTabsTests : IDisposable
         _tabs.SelectCategory(SocialTabType.Leaderboard);
         _published.Clear();
 
+        var asks = 0;
+        _tabs.OnOpenAsked.Subscribe(_ => asks++);
+
         _tabs.OpenAt(SocialHubEnteredFrom.GameHudFriendsButton, SocialTabType.Friends);
 
-        Assert.Equal([typeof(SocialHubPanelView)], _panels.Opened);
+        Assert.Equal(1, asks);
         Assert.Equal(SocialTabType.Friends, _tabs.SelectedCategory.CurrentValue);
         Assert.Equal([("SocialHubOpened", "GameHudFriendsButton", "Friends")], Published("EnteredFrom", "Tab"));
     }

@@ -24,15 +24,11 @@ public sealed class FeatureTutorialWindowShotsTests
     [SkippableFact]
     public void The_first_arrows_of_the_renovation_ad_ticket_event_and_festival_tutorials_are_drawn_in_the_window()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: the window test needs one (run under xvfb-run).");
         using var temp = new TempFolder();
         var folder = Environment.GetEnvironmentVariable("BRASSERIO_TUTORIAL_SHOTS") is { Length: > 0 } named ? named : temp.Path;
         Directory.CreateDirectory(folder);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(1280, 720, "feature tutorial shots");
-        Skip.IfNot(Raylib.IsWindowReady(), "The window could not be opened.");
+        using var window = TestWindow.Open(1280, 720, "feature tutorial shots");
         var shots = new List<string>();
-        try
         {
             using var draw = new RaylibDrawContext();
             using (var tickets = new TempFolder())
@@ -85,10 +81,6 @@ public sealed class FeatureTutorialWindowShotsTests
                 player.PlayToStep(TutorialId.FailEventFestivalTutorial, 1, 600);
                 shots.Add(Settled(boot, draw, folder, "t134-festival-free-continue-arrow.png"));
             }
-        }
-        finally
-        {
-            Raylib.CloseWindow();
         }
         Assert.All(shots, shot => Assert.True(new FileInfo(shot).Length > 10_000, $"{shot} is nearly empty"));
     }

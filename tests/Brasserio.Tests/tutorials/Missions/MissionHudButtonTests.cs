@@ -132,6 +132,7 @@ public sealed class MissionHudButtonTests : IDisposable
         public ReadOnlyReactiveProperty<IReadOnlyList<IMissionModifier>> ActiveMissions { get; } = new ReactiveProperty<IReadOnlyList<IMissionModifier>>([]);
         public ReadOnlyReactiveProperty<IMissionModifier?> CurrentUnclaimedMission => Current;
         public Observable<Unit> OnNewMissionAdded => Added;
+        public Observable<Unit> OnMissionToClaim => Observable.Never<Unit>();
 
         public bool TryGetActiveMission(int index, out IMissionModifier? mission)
         {

@@ -24,6 +24,7 @@ public sealed class MissionSelectionTests : IDisposable
         selection.Inject(_disposer);
         var added = new List<Unit>();
         selection.OnNewMissionAdded.Subscribe(added.Add).AddTo(_disposer);
+        QueuesOn<MissionPopUpPanelView>(selection.OnMissionToClaim);
         selection.Initialize();
         return (selection, missions.ToDictionary(m => m.ObjectiveId), added);
     }
@@ -105,6 +106,7 @@ public sealed class MissionSelectionTests : IDisposable
         var missions = new FakeMission[] { new(10), new(11) { Completed = { Value = true } }, new(12) { Completed = { Value = true } } };
         var selection = new StarMissionSelectionModel(new Collection(missions), _panels, _frames);
         selection.Inject(_disposer);
+        QueuesOn<StarMissionPopUpPanelView>(selection.OnMissionToClaim);
         selection.Initialize();
 
         Assert.All(missions, m => Assert.True(m.IsActive));
@@ -128,6 +130,13 @@ public sealed class MissionSelectionTests : IDisposable
     }
 
     /// <summary>A panel queue: a queued view stays queued until the test clears it.</summary>
+    // What the pop-up's controller does with the model's asks: it queues itself unless it waits in the queue already.
+    private void QueuesOn<TView>(Observable<Unit> asks) where TView : IPanelView =>
+        asks.Subscribe(_ =>
+        {
+            if (!_panels.IsAlreadyEnqueued<TView>()) _panels.EnqueuePanel<TView>();
+        }).AddTo(_disposer);
+
     private sealed class QueuedPanels : IOpenPanelService
     {
         public List<Type> Queued { get; } = new();
@@ -135,6 +144,7 @@ public sealed class MissionSelectionTests : IDisposable
         public void OpenPanel<TView>() where TView : IPanelView => throw new NotSupportedException();
         public void EnqueuePanel<TView>(int priority = QueuePriority.Default) where TView : IPanelView => Queued.Add(typeof(TView));
         public bool IsAlreadyEnqueued<TView>() where TView : IPanelView => Queued.Contains(typeof(TView));
+        public bool IsQueued(Type kind) => Queued.Any(type => type.IsAssignableTo(kind));
         public void ClearQueue() => Queued.Clear();
     }
 }

@@ -22,15 +22,11 @@ public sealed class OptionalChainWindowShotsTests
     [SkippableFact]
     public void The_HUD_shows_each_feature_once_a_tutorial_hands_it_out_in_both_variants()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: the window test needs one (run under xvfb-run).");
         using var temp = new TempFolder();
         var folder = Environment.GetEnvironmentVariable("BRASSERIO_TUTORIAL_SHOTS") is { Length: > 0 } named ? named : temp.Path;
         Directory.CreateDirectory(folder);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(Width, Height, "optional chain shots");
-        Skip.IfNot(Raylib.IsWindowReady(), "The window could not be opened.");
+        using var window = TestWindow.Open(Width, Height, "optional chain shots");
         var shots = new List<string>();
-        try
         {
             using var draw = new RaylibDrawContext();
             using (var boot = NewGame(TutorialVariant.Original))
@@ -62,10 +58,6 @@ public sealed class OptionalChainWindowShotsTests
                 player.PlayToStep(TutorialId.UpgradeParkingTutorial, 1, 100_000);
                 shots.Add(Shot(boot, draw, folder, "o73-optional-parking-arrow.png"));
             }
-        }
-        finally
-        {
-            Raylib.CloseWindow();
         }
         Assert.All(shots, shot => Assert.True(new FileInfo(shot).Length > 10_000, $"{shot} is nearly empty"));
     }

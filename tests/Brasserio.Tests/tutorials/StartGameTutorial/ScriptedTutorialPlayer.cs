@@ -79,6 +79,17 @@ public sealed class ScriptedTutorialPlayer(BootedGame boot)
         if (arrows.SpriteArrowView.IsActive)
         {
             var hole = arrows.SpriteArrowView.InputMask.ScreenRect;
+            // An arrow off the screen: the player drags the world until it shows, as its edge marker asks.
+            var screen = game.Resolve<GameUi>().Root.ScreenRect;
+            if (!screen.Contains(hole.Center))
+            {
+                var camera = game.Resolve<Features.GameCamera.IGameCameraMovementModifier>();
+                var worldPerPixel = 2 * camera.Zoom / screen.Height;
+                var off = hole.Center - screen.Center;
+                camera.SetPositionSafe(camera.Position + new Vector3(off.X * worldPerPixel, -off.Y * worldPerPixel, 0));
+                Taps.Add("drag to the world arrow");
+                return true;
+            }
             var button = WorldButtonUnder(game.Resolve<WorldUiLayer>().Canvas, hole);
             Tap(button is null ? hole.Center : Overlap(hole, button.ScreenRect).Center, $"world arrow on {button?.Parent?.Name ?? "the spot"}");
             return true;

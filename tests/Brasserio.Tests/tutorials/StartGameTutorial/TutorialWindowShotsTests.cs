@@ -21,15 +21,11 @@ public sealed class TutorialWindowShotsTests
     [SkippableFact]
     public void The_first_dialog_and_arrows_of_both_variants_and_the_first_boosts_arrow_are_drawn_in_the_window()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: the window test needs one (run under xvfb-run).");
         using var temp = new TempFolder();
         var folder = Environment.GetEnvironmentVariable("BRASSERIO_TUTORIAL_SHOTS") is { Length: > 0 } named ? named : temp.Path;
         Directory.CreateDirectory(folder);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(Width, Height, "tutorial shots");
-        Skip.IfNot(Raylib.IsWindowReady(), "The window could not be opened.");
+        using var window = TestWindow.Open(Width, Height, "tutorial shots");
         var shots = new List<string>();
-        try
         {
             using var draw = new RaylibDrawContext();
             using (var boot = NewGame(TutorialVariant.Original))
@@ -57,10 +53,6 @@ public sealed class TutorialWindowShotsTests
                 boot.Pump.Step(90);
                 shots.Add(Shot(boot, draw, folder, "t72-variant-first-arrow-step8.png"));
             }
-        }
-        finally
-        {
-            Raylib.CloseWindow();
         }
         Assert.All(shots, shot => Assert.True(new FileInfo(shot).Length > 10_000, $"{shot} is nearly empty"));
     }

@@ -43,6 +43,7 @@ public sealed class DemoPanelTests : IDisposable
         {
             bind.Instance<IEngineLog>(new RecordingEngineLog());
             bind.Instance<IBackButtonService>(backButton);
+            bind.Single<Services.CloseGame.CloseGameService>().AsImplementedInterfaces();
             bind.Instance<Features.WorldMap.IWorldMapModifier>(new RecordingWorldMap());
         }
     }

@@ -162,6 +162,7 @@ public sealed class AnimatedGiftBoxPanelTests : IDisposable
         public readonly Subject<Unit> Complete = new();
         public int Claimed { get; private set; }
         public Observable<Unit> OnFeedbackComplete => Complete;
+        public Observable<Unit> OnOpenAsked => Observable.Never<Unit>();
         public void ProcessMilestone(IMilestoneModifier milestone) { }
         public void ProcessMilestones(IEnumerable<IMilestoneModifier> milestones) { }
         public void ClaimRewards() => Claimed++;

@@ -38,7 +38,7 @@ public sealed class BoostScreensTests : IDisposable
     private void Game(double gems, double points, (ComponentBoostId Id, double Level)[] boosts, RestaurantId[]? unlocked = null)
     {
         _f = new DeliveryFixture(gems, points, boosts, unlocked ?? [RestaurantId.Diner]);
-        _selection = new ComponentBoostSelectionModel(_f.Boosts, _f.Upgrades, _f.FeatureUnlocks, _panels);
+        _selection = new ComponentBoostSelectionModel(_f.Boosts, _f.Upgrades, _f.FeatureUnlocks);
         _selection.Inject(_f.Disposer);
         _selection.Initialize();
         _banner = new FeedbackBannerModel(_f.Clock);
@@ -154,7 +154,7 @@ public sealed class BoostScreensTests : IDisposable
     public void The_pop_up_shows_the_gain_the_claim_brings_and_collect_claims_it()
     {
         Game(100, 100, [(Seats, 1)]);
-        var popup = new ComponentBoostUpgradeDeliveryPopupModel(_f.Upgrades, _panels, new PanelManagementService(), _f.Dispatcher);
+        var popup = new ComponentBoostUpgradeDeliveryPopupModel(_f.Upgrades, new PanelManagementService(), _f.Dispatcher);
         popup.Inject(_f.Disposer);
         popup.Initialize();
         var view = new ComponentBoostUpgradeDeliveryPopupView(_canvas, _f.Dispatcher);

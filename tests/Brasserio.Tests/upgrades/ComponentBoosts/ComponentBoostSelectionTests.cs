@@ -1,21 +1,22 @@
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.Restaurants;
-using Brasserio.Tests.Economy.InstantBonuses;
+using R3;
 
 namespace Brasserio.Tests.Upgrades.ComponentBoosts;
 
 public sealed class ComponentBoostSelectionTests
 {
-    private static (DeliveryFixture F, ComponentBoostSelectionModel Selection, RecordingOpenPanels Panels) Select(
+    private static (DeliveryFixture F, ComponentBoostSelectionModel Selection, List<string> Asks) Select(
         double gems, double points, (ComponentBoostId Id, double Level)[] boosts, RestaurantId[]? unlocked = null, Func<ComponentBoostId, int, double>? pointCost = null)
     {
         var f = new DeliveryFixture(gems, points, boosts, unlocked, pointCost: pointCost);
-        var panels = new RecordingOpenPanels();
-        var selection = new ComponentBoostSelectionModel(f.Boosts, f.Upgrades, f.FeatureUnlocks, panels);
+        var selection = new ComponentBoostSelectionModel(f.Boosts, f.Upgrades, f.FeatureUnlocks);
         selection.Inject(f.Disposer);
         selection.Initialize();
-        return (f, selection, panels);
+        var asks = new List<string>();
+        selection.OnOpenAsked.Subscribe(_ => asks.Add($"open at {selection.SelectedId.CurrentValue}"));
+        return (f, selection, asks);
     }
 
     [Fact]
@@ -85,7 +86,7 @@ public sealed class ComponentBoostSelectionTests
     [Fact]
     public void Selecting_a_boost_of_another_category_switches_the_tab_and_keeps_that_boost()
     {
-        var (f, selection, panels) = Select(100, 100, [(ComponentBoostId.Tables, 0), (ComponentBoostId.Seats, 0), (ComponentBoostId.KitchenOvens, 0), (ComponentBoostId.Fridges, 0)]);
+        var (f, selection, asks) = Select(100, 100, [(ComponentBoostId.Tables, 0), (ComponentBoostId.Seats, 0), (ComponentBoostId.KitchenOvens, 0), (ComponentBoostId.Fridges, 0)]);
         using var _ = f;
         Assert.Equal(ComponentBoostId.Tables, selection.SelectedId.CurrentValue);
 
@@ -99,6 +100,6 @@ public sealed class ComponentBoostSelectionTests
 
         selection.ShowFor(ComponentBoostId.Seats);
         Assert.Equal(ComponentBoostId.Seats, selection.SelectedId.CurrentValue);
-        Assert.Equal([typeof(ComponentBoostUpgradePanelView)], panels.Opened);
+        Assert.Equal(["open at Seats"], asks);
     }
 }

@@ -2,6 +2,7 @@ using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Reactive;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Upgrades.ComponentBoosts;
@@ -11,10 +12,13 @@ public sealed class DeliveryPopupTests
     private const ComponentBoostId Tables = ComponentBoostId.Tables;
     private const ComponentBoostId Seats = ComponentBoostId.Seats;
 
+    // The model with its pop-up's controller, which opens or queues the pop-up as the model asks; no view is made.
     private static ComponentBoostUpgradeDeliveryPopupModel Popup(DeliveryFixture f, Panels panels)
     {
-        var popup = new ComponentBoostUpgradeDeliveryPopupModel(f.Upgrades, panels, panels, f.Dispatcher);
+        var popup = new ComponentBoostUpgradeDeliveryPopupModel(f.Upgrades, panels, f.Dispatcher);
         popup.Inject(f.Disposer);
+        _ = new ComponentBoostUpgradeDeliveryPopupController(new Lazy<ComponentBoostUpgradeDeliveryPopupView>(() => throw new InvalidOperationException("no view")),
+            new JournalPanelStrategy([]), panels, f.Disposer, popup, f.Boosts, DefaultComponentBoostVisuals.Upgrade());
         popup.Initialize();
         return popup;
     }
@@ -157,9 +161,10 @@ public sealed class DeliveryPopupTests
         public void OpenPanel<TView>() where TView : IPanelView => Opened.Add(typeof(TView));
         public void EnqueuePanel<TView>(int priority = QueuePriority.Default) where TView : IPanelView => Enqueued.Add(typeof(TView));
         public bool IsAlreadyEnqueued<TView>() where TView : IPanelView => Enqueued.Contains(typeof(TView));
+        public bool IsQueued(Type kind) => Enqueued.Any(type => type.IsAssignableTo(kind));
         public void ClearQueue() => Enqueued.Clear();
 
-        public bool IsPanelOpen(params Type[] types) => CatalogueOpen && types.Contains(typeof(ComponentBoostUpgradePanelView));
+        public bool IsPanelOpen(params Type[] types) => CatalogueOpen && types.Contains(typeof(IBoostCataloguePanel));
         public Observable<Type> OnPanelClosed => _closed;
         public Observable<Type> OnPanelOpened => Observable.Empty<Type>();
         public void OpenPanel(IPanelView view, bool closeTopMostPanel) => throw new NotSupportedException();

@@ -324,6 +324,7 @@ public sealed class AreaUpgradesTabTests : IDisposable
     {
         public List<IMilestoneModifier[]> Handed { get; } = [];
         public Observable<Unit> OnFeedbackComplete => Observable.Never<Unit>();
+        public Observable<Unit> OnOpenAsked => Observable.Never<Unit>();
         public void ProcessMilestone(IMilestoneModifier milestone) => Handed.Add([milestone]);
         public void ProcessMilestones(IEnumerable<IMilestoneModifier> milestones) => Handed.Add(milestones.ToArray());
         public void ClaimRewards() { }

@@ -52,16 +52,13 @@ public sealed class DeliveryInTheGameTests : IDisposable
     }
 
     [Fact]
-    public void Its_workers_places_and_its_earning_are_bound_and_an_entertainment_room_the_restaurant_lacks_is_not()
+    public void Its_workers_places_and_its_earning_are_bound()
     {
         var interactions = Game.Resolve<IInteractionSystem>();
 
         Assert.IsType<CookDeliveryInteractionResolver>(interactions.GetResolver(Interaction.CookDelivery));
         Assert.Same(Room, Game.Resolve<IEarnCashInteractionSystem>()[EarnCashInteraction.Delivery]);
         Assert.Same(Room, Game.Resolve<IDeliveryProvider>());
-        Assert.True(interactions.TryGetResolver(Interaction.Entertainment1, out _));
-        Assert.Throws<ArgumentOutOfRangeException>(() => interactions.GetResolver(Interaction.Entertainment2));
-        Assert.False(interactions.TryGetResolver(Interaction.Entertainment2Queue, out _));
     }
 
     [Fact]

@@ -19,7 +19,6 @@ public sealed class TerraceInTheGameTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        boot.SwitchTo(RestaurantId.Chinese);
         var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
         var terrace = game.Resolve<WorldView>().OutsideTablesView;
         var opened = new List<bool>();
@@ -38,17 +37,6 @@ public sealed class TerraceInTheGameTests
         boot.Pump.Step();
         Assert.Equal([false, true], opened);
         Assert.All(terrace.UnlockedObjects, n => Assert.True(n.ActiveInHierarchy));
-    }
-
-    [Fact]
-    public void A_restaurant_without_outside_tables_has_no_terrace_objects()
-    {
-        using var boot = new BootedGame();
-        boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
-
-        Assert.False(game.Resolve<IDiningRoomProvider>().IsExtendedAreaUnlocked.CurrentValue);
-        Assert.Empty(game.Resolve<WorldView>().OutsideTablesView.UnlockedObjects);
     }
 
     [Fact]

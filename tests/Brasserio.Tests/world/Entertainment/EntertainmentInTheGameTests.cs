@@ -110,8 +110,11 @@ public sealed class EntertainmentInTheGameTests : IDisposable
 
         Assert.True(interactions.TryGetQueueResolver(Interaction.Entertainment1Queue, out _));
         Assert.True(interactions.GetResolver(Interaction.ServeEntertainment1).TryFindInteraction(1, out _));
-        Assert.False(interactions.TryGetResolver(Interaction.Entertainment2, out _));
-        Assert.False(interactions.TryGetResolver(Interaction.ServeEntertainment2, out _));
+        // The Diner has no fourth room.
+        _boot.SwitchTo(RestaurantId.Diner);
+        interactions = Game.Resolve<IInteractionSystem>();
+        Assert.False(interactions.TryGetResolver(Interaction.Entertainment4, out _));
+        Assert.False(interactions.TryGetResolver(Interaction.ServeEntertainment4, out _));
     }
 
     [Fact]
@@ -133,11 +136,11 @@ public sealed class EntertainmentInTheGameTests : IDisposable
         Assert.True(button.Bubble.Active);
     }
 
-    // The Azure Oasis's data pack gives it the first three entertainment rooms.
+    // The Diner has the first three entertainment rooms.
     [Fact]
     public void Each_room_opens_its_own_places_to_guests_once_its_own_entertainer_is_hired_and_the_fourth_room_is_not_bound()
     {
-        _boot.SwitchTo(RestaurantId.AzureOasis);
+        _boot.SwitchTo(RestaurantId.Diner);
         var rooms = Game.Resolve<IRoomCollectionProvider>();
         var interactions = Game.Resolve<IInteractionSystem>();
         Assert.Equal([AreaType.Entertainment1, AreaType.Entertainment2, AreaType.Entertainment3], rooms.SupportedEntertainmentRooms);

@@ -56,22 +56,23 @@ public sealed class RoomRecordsTests : IDisposable
         Assert.Equal(expected.AllUpgradeableComponentSavegames.Select(c => (c.ComponentId, c.Level)),
             parking.Savegame.AllUpgradeableComponentSavegames.Select(c => (c.ComponentId, c.Level)));
         Assert.Contains(restaurant.AllRoomsSavegame.AllRooms, r => r.AreaType == AreaType.Parking);
-        Assert.Equal(["[Rooms] Restaurant Diner held no record of room Parking; one was made with its start values."], _logger.Errors);
+        Assert.Equal(["[Rooms] Restaurant Diner held no record of room Parking; one was made with its start values."], _logger.Entries.Where(e => e.Level == Brasserio.Packages.Logging.LogLevel.Warning).Select(e => e.Message));
+        Assert.Empty(_logger.Errors);
     }
 
     [Fact]
     public void A_record_of_a_room_the_data_does_not_know_stays_in_the_savegame_but_out_of_play()
     {
         var restaurant = _fixture.Factory.CreateRestaurantSavegame(RestaurantId.Diner);
-        var unknown = new RoomSavegame { AreaType = AreaType.Entertainment1, IsUnlocked = true };
-        Assert.DoesNotContain(restaurant.AllRoomsSavegame.AllRooms, r => r.AreaType == AreaType.Entertainment1);
+        var unknown = new RoomSavegame { AreaType = AreaType.Entertainment4, IsUnlocked = true };
+        Assert.DoesNotContain(restaurant.AllRoomsSavegame.AllRooms, r => r.AreaType == AreaType.Entertainment4);
         restaurant.AllRoomsSavegame.AllRooms.Add(unknown);
 
         var rooms = Rooms(restaurant);
 
-        Assert.DoesNotContain(rooms.All, r => r.AreaType == AreaType.Entertainment1);
+        Assert.DoesNotContain(rooms.All, r => r.AreaType == AreaType.Entertainment4);
         Assert.Contains(unknown, restaurant.AllRoomsSavegame.AllRooms);
-        Assert.Equal(["[Rooms] Restaurant Diner holds a record of room Entertainment1, which its data does not know; the record is kept but not played."],
+        Assert.Equal(["[Rooms] Restaurant Diner holds a record of room Entertainment4, which its data does not know; the record is kept but not played."],
             _logger.Errors);
     }
 
@@ -80,7 +81,7 @@ public sealed class RoomRecordsTests : IDisposable
     {
         var rooms = Rooms(_fixture.Factory.CreateRestaurantSavegame(RestaurantId.Diner));
 
-        Assert.Throws<KeyNotFoundException>(() => rooms[AreaType.Delivery]);
+        Assert.Throws<KeyNotFoundException>(() => rooms[AreaType.Entertainment4]);
     }
 
     private RoomsCollectionPersistence Rooms(RestaurantSavegame restaurant) =>

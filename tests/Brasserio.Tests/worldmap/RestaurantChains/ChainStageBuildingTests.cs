@@ -101,6 +101,8 @@ public sealed class ChainStageBuildingTests
         public bool Claims { get; set; } = true;
         public RestaurantChain CurrentChain => RestaurantChain.City;
         public int CurrentStage => 0;
+        public Observable<Unit> OnStageCompleted => Observable.Never<Unit>();
+        public Observable<Unit> OnChainPanelAsked => Observable.Never<Unit>();
         public void CompleteCurrent() => steps.Add("complete");
         public void UnlockNextStage() => steps.Add("unlock after " + string.Join(" ", bursts()));
 

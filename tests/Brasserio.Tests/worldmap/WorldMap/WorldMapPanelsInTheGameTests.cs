@@ -84,6 +84,9 @@ public sealed class WorldMapPanelsInTheGameTests : IDisposable
     public void Another_restaurant_s_star_row_shows_the_experience_that_restaurant_had_on_screen()
     {
         _boot.SwitchTo(RestaurantId.Chinese);
+        // A level more than it starts with, so its experience is its own, not the Diner's.
+        var kitchen = (Features.Components.IAreaUpgradeableComponentsCollectionProvider)Game.Resolve<Features.Rooms.IRoomCollectionProvider>()[Features.Rooms.AreaType.Kitchen];
+        ((Features.Components.IDebugUpgradeModifier)kitchen.FindById(1)).SetLevel(3);
         Steps(2);
         var chinese = Game.Resolve<IStarsExperienceProvider>();
         var (xp, next) = (chinese.TotalXp.CurrentValue, chinese.NextRequiredXp.CurrentValue);

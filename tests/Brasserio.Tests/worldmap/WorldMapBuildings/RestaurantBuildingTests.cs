@@ -77,6 +77,7 @@ public sealed class RestaurantBuildingTests
     {
         public List<RestaurantId> Opened { get; } = [];
         public ReadOnlyReactiveProperty<RestaurantId> RestaurantId { get; } = new ReactiveProperty<RestaurantId>(Features.Restaurants.RestaurantId.Diner);
+        public Observable<bool> OnOpenAsked => Observable.Never<bool>();
         public void OpenFor(RestaurantId id) => Opened.Add(id);
     }
 

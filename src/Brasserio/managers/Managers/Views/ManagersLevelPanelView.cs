@@ -14,7 +14,7 @@ namespace Brasserio.Features.Managers.Views;
 /// One manager in full: on the left its card with the name banner, character, stars, copies and progress through
 /// the promotion; on the right its active ability, its passive abilities and the one upgrade button.
 /// </summary>
-public sealed class ManagersLevelPanelView : PanelView, IManagerStarsView
+public sealed class ManagersLevelPanelView : PanelView, IManagerStarsView, ResourcesHud.IChainCoinsPanel
 {
     public static readonly Vector2 Size = new(1040, 660);
     public const int PassiveSlots = 5;

@@ -20,7 +20,8 @@ public sealed class AvatarCustomizationPanelController : PanelController<SocialH
 
     public AvatarCustomizationPanelController(Lazy<SocialHubPanelView> view, IPanelOpenAndCloseAllOthersStrategy strategy, IOpenPanelService openPanelService,
         IDisposer disposer, ICustomizationModifier customization, ICustomizationLoadingModifier loading,
-        IAvatarCustomizationSkinCollectionProvider skins, TimeProvider clock) : base(view, strategy, openPanelService, disposer)
+        IAvatarCustomizationSkinCollectionProvider skins, TimeProvider clock, Social.ISocialPanelTabsSelectionProvider hub)
+        : base(view, strategy, openPanelService, disposer, hub.OnOpenAsked)
     {
         _customization = customization;
         _loading = loading;

@@ -18,7 +18,7 @@ namespace Brasserio.Features.Customization.Views;
 /// display name on the left, the category tabs and the selected tab's blocks of item tiles on the right. The Friends and
 /// Leaderboard tabs hold pages of their own for their features.
 /// </summary>
-public sealed class SocialHubPanelView : AvatarCustomizationPanelView
+public sealed class SocialHubPanelView : AvatarCustomizationPanelView, Social.ISocialHubPanel
 {
     public static readonly Vector2 TabSize = new(240f, 56f);
     public const float PageTop = 68f;

@@ -19,7 +19,8 @@ namespace Brasserio.Features.PlayerProfiles.Views;
 public sealed class PlayerProfilePanelController(Lazy<PlayerProfilePanelView> view, IPanelOpenOnTopStrategy panelOpenStrategy, IOpenPanelService openPanelService,
     IPlayerProfileSelectionProvider selection, IPlayerVisitCollectionProvider visits, IFriendLinkingModifier linking, IFriendFacadeCollectionProvider facades,
     PlayerRatingConfig ratings, IManualTriggeredLoadingOverlayModifier overlay, IFeedbackBannerModifier banner, ISocialInteractionEventBus bus,
-    ISocialInteractionPayloadFactory payloads, IDisposer disposer) : PanelController<PlayerProfilePanelView>(view, panelOpenStrategy, openPanelService, disposer)
+    ISocialInteractionPayloadFactory payloads, IDisposer disposer)
+    : PanelController<PlayerProfilePanelView>(view, panelOpenStrategy, openPanelService, disposer, selection.OnOpenAsked)
 {
     private readonly SerialDisposable _visit = new();
     private readonly SerialDisposable _link = new();

@@ -16,7 +16,8 @@ public abstract class AbstractMissionPopUpPanelController<TView> : PanelControll
     private readonly SerialDisposable _reward;
 
     protected AbstractMissionPopUpPanelController(Lazy<TView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService,
-        ReadOnlyReactiveProperty<IMissionModifier?> current, IDisposer disposer) : base(view, panelOpenStrategy, openPanelService, disposer)
+        ReadOnlyReactiveProperty<IMissionModifier?> current, Observable<Unit> missionToClaim, IDisposer disposer)
+        : base(view, panelOpenStrategy, openPanelService, disposer, queueAsks: missionToClaim)
     {
         _current = current;
         _reward = new SerialDisposable().AddTo(disposer);

@@ -9,7 +9,7 @@ namespace Brasserio.Features.Missions;
 /// <summary>The pop-up of a completed mission, described by its restaurant's text for it.</summary>
 public sealed class MissionPopUpPanelController(Lazy<MissionPopUpPanelView> view, IPanelOpenStrategy panelOpenStrategy,
     IOpenPanelService openPanelService, IMissionSelectionModifier selection, IRestaurantInstallProvider restaurant, IDisposer disposer)
-    : AbstractMissionPopUpPanelController<MissionPopUpPanelView>(view, panelOpenStrategy, openPanelService, selection.CurrentUnclaimedMission, disposer)
+    : AbstractMissionPopUpPanelController<MissionPopUpPanelView>(view, panelOpenStrategy, openPanelService, selection.CurrentUnclaimedMission, selection.OnMissionToClaim, disposer)
 {
     private readonly RestaurantId _restaurantId = restaurant.CurrentRestaurantId;
 

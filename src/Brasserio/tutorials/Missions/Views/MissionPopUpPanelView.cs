@@ -3,4 +3,4 @@ using R3;
 
 namespace Brasserio.Features.Missions;
 
-public sealed class MissionPopUpPanelView(PanelCanvas canvas, FrameProvider frames) : BaseMissionPopUpPanelView(canvas, frames, nameof(MissionPopUpPanelView));
+public sealed class MissionPopUpPanelView(PanelCanvas canvas, FrameProvider frames) : BaseMissionPopUpPanelView(canvas, frames, nameof(MissionPopUpPanelView)), IMissionPopUp;

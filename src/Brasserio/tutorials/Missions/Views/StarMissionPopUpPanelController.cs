@@ -8,7 +8,7 @@ namespace Brasserio.Features.Missions;
 /// <summary>The pop-up of a star reached: a star mission is its first requirement, stars of a star tier.</summary>
 public sealed class StarMissionPopUpPanelController(Lazy<StarMissionPopUpPanelView> view, IPanelOpenStrategy panelOpenStrategy,
     IOpenPanelService openPanelService, IStarMissionSelectionModifier selection, IDisposer disposer)
-    : AbstractMissionPopUpPanelController<StarMissionPopUpPanelView>(view, panelOpenStrategy, openPanelService, selection.CurrentUnclaimedMission, disposer)
+    : AbstractMissionPopUpPanelController<StarMissionPopUpPanelView>(view, panelOpenStrategy, openPanelService, selection.CurrentUnclaimedMission, selection.OnMissionToClaim, disposer)
 {
     protected override string Description(IMissionModifier mission)
     {

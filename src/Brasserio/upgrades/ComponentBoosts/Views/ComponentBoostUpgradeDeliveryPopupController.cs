@@ -17,7 +17,7 @@ public sealed class ComponentBoostUpgradeDeliveryPopupController : PanelControll
 
     public ComponentBoostUpgradeDeliveryPopupController(Lazy<ComponentBoostUpgradeDeliveryPopupView> view, IPanelOpenOnTopStrategy panelOpenStrategy,
         IOpenPanelService openPanelService, IDisposer disposer, IComponentBoostUpgradeDeliveryPopupModifier popup, IComponentBoostCollectionProvider boosts,
-        ComponentBoostUpgradeConfig config) : base(view, panelOpenStrategy, openPanelService, disposer)
+        ComponentBoostUpgradeConfig config) : base(view, panelOpenStrategy, openPanelService, disposer, popup.OnOpenAsked, popup.OnQueueAsked)
     {
         _popup = popup;
         _boosts = boosts;

@@ -31,7 +31,7 @@ public sealed class ComponentBoostUpgradePanelController : PanelController<Compo
         IDisposer disposer, IComponentBoostSelectionProvider selection, IComponentBoostCollectionProvider boosts, IComponentBoostUpgradeCollectionProvider upgrades,
         ComponentBoostUpgradeConfig config, ComponentBoostUpgradePanelItemsConfig itemsConfig, IFeedbackBannerModifier banner, FrameDispatcher dispatcher,
         IFeatureUnlockCollectionProvider unlocks, Func<ComponentBoostUpgradeTabController> tabs, Func<ComponentBoostPanelUpgradeItemController> items)
-        : base(view, panelOpenStrategy, openPanelService, disposer)
+        : base(view, panelOpenStrategy, openPanelService, disposer, selection.OnOpenAsked)
     {
         _selection = selection;
         _boosts = boosts;

@@ -13,7 +13,7 @@ namespace Brasserio.Features.ComponentBoosts.Views;
 /// The boost catalogue: the category tabs over the selected tab's boosts on the left and, on the right, the selected
 /// boost's level, effect and delivery with the order or skip button.
 /// </summary>
-public sealed class ComponentBoostUpgradePanelView : FullscreenPanelView
+public sealed class ComponentBoostUpgradePanelView : FullscreenPanelView, IBoostCataloguePanel, ResourcesHud.ICustomerPointsPanel
 {
     private const float ItemsWidth = 560f;
     private const float BannerHeight = 44f;

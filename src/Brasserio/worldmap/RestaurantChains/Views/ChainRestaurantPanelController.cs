@@ -53,8 +53,8 @@ public sealed class ChainRestaurantPanelController : PanelController<ChainRestau
         IChainSeasonsCollectionProvider seasons, IChainStagesAggregationProvider selection, IChainRestaurantCollectionProvider stages,
         IRestaurantCollectionModifier restaurants, IWorldMapModifier worldMap, IChainSeasonUnlockProvider seasonUnlock, IRestaurantChainCollectionProvider chains,
         IEventSeasonPassRequirementModel pass, IEventSeasonCollectionModel eventSeasons, FrameProvider frames, ICustomLifecycleFactory lifecycles,
-        IRewardItemToolTipFactory toolTips, SeasonPointsToolTipController.Factory seasonPointsToolTip)
-        : base(view, panelOpenStrategy, openPanelService, disposer)
+        IRewardItemToolTipFactory toolTips, SeasonPointsToolTipController.Factory seasonPointsToolTip, IChainStageCompletionProvider completion)
+        : base(view, panelOpenStrategy, openPanelService, disposer, completion.OnChainPanelAsked)
     {
         _tabs = tabs;
         _tabControllers = tabControllers;

@@ -10,8 +10,9 @@ namespace Brasserio.Features.RestaurantChains.Views;
 
 /// <summary>Holds the back button off while open: the only way out is its button, to the Diner.</summary>
 public sealed class ChainSeasonEndedPanelController(Lazy<ChainSeasonEndedPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService,
-    IDisposer disposer, IRestaurantCollectionModifier restaurants, IBackButtonService backButton)
-    : PanelController<ChainSeasonEndedPanelView>(view, panelOpenStrategy, openPanelService, disposer)
+    IDisposer disposer, IRestaurantCollectionModifier restaurants, IBackButtonService backButton, IChainSeasonEndedProvider season, IPanelManagementService panels)
+    : PanelController<ChainSeasonEndedPanelView>(view, panelOpenStrategy, openPanelService, disposer,
+        queueAsks: season.OnSeasonEnded.Where(panels, static (_, open) => !open.IsPanelOpen(typeof(ChainSeasonEndedPanelView))), queuePriority: 0)
 {
     protected override void InitializeView()
     {

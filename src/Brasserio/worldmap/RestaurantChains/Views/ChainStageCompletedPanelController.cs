@@ -9,7 +9,7 @@ namespace Brasserio.Features.RestaurantChains.Views;
 /// <summary>The back key is off while the panel waits: the stage is left only through its claim.</summary>
 public sealed class ChainStageCompletedPanelController(Lazy<ChainStageCompletedPanelView> view, IPanelOpenStrategy panelOpenStrategy,
     IOpenPanelService openPanelService, IDisposer disposer, IChainStageCompletionModifier completion, IBackButtonService backButton)
-    : PanelController<ChainStageCompletedPanelView>(view, panelOpenStrategy, openPanelService, disposer)
+    : PanelController<ChainStageCompletedPanelView>(view, panelOpenStrategy, openPanelService, disposer, queueAsks: completion.OnStageCompleted, queuePriority: 0)
 {
     protected override void InitializeView()
     {

@@ -97,20 +97,20 @@ public sealed class UnknownStoredIdTests
     public void A_room_the_restaurant_s_data_lacks_stays_stored_as_it_was_and_out_of_play()
     {
         using var folder = new TempFolder();
-        // An older build's Diner had a games room; the Diner's data has none now.
+        // An older build's Diner had a fourth entertainment room; the Diner's data has none now.
         JsonNode? stored = null;
         using var boot = Boot(folder, data =>
         {
             var rooms = data["RestaurantCollectionSavegame"]!["RestaurantSavegames"]![0]!["AllRoomsSavegame"]!["AllRooms"]!.AsArray();
             var room = rooms[1]!.DeepClone();
-            room["AreaType"] = (int)AreaType.Entertainment1;
+            room["AreaType"] = (int)AreaType.Entertainment4;
             room["IsUnlocked"] = true;
             stored = room.DeepClone();
             rooms.Add(room);
         });
 
-        Assert.False(Game(boot).Resolve<IRoomCollectionProvider>().TryGetRoomProvider(AreaType.Entertainment1, out _));
-        var record = Stored(boot).RestaurantCollectionSavegame.RestaurantSavegames[0].AllRoomsSavegame.AllRooms.Single(r => r.AreaType == AreaType.Entertainment1);
+        Assert.False(Game(boot).Resolve<IRoomCollectionProvider>().TryGetRoomProvider(AreaType.Entertainment4, out _));
+        var record = Stored(boot).RestaurantCollectionSavegame.RestaurantSavegames[0].AllRoomsSavegame.AllRooms.Single(r => r.AreaType == AreaType.Entertainment4);
         var written = JsonNode.Parse(boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ISavegameJsonParser>().ToJson(record))!;
         Assert.True(JsonNode.DeepEquals(stored, written), $"stored {stored}, now {written}");
     }

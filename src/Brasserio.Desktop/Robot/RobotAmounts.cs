@@ -1,0 +1,24 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Brasserio.Packages.Formatting;
+
+namespace Brasserio.Desktop.Robot;
+
+/// <summary>Reads an amount as the screen writes it: "1,250", "3.4K", "12 M", "7.5ab", with the markup's sprites around it.</summary>
+public static partial class RobotAmounts
+{
+    public static double? Parse(string text)
+    {
+        var match = Amount().Match(text);
+        if (!match.Success) return null;
+        if (!double.TryParse(match.Groups[1].Value.Replace(",", "", StringComparison.Ordinal), NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
+            return null;
+        var suffix = match.Groups[2].Value;
+        if (suffix.Length == 0) return number;
+        var index = NumberSuffixes.Suffixes.ToList().IndexOf(suffix);
+        return index < 0 ? number : number * Math.Pow(1000, index + 1);
+    }
+
+    [GeneratedRegex(@"([0-9][0-9,]*(?:\.[0-9]+)?)\s*([KMBT]|[a-c][a-z])?(?![A-Za-z])")]
+    private static partial Regex Amount();
+}

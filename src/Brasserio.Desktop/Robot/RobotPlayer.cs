@@ -1,0 +1,295 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text.RegularExpressions;
+using Autofac;
+using Brasserio.Engine.Input;
+using Brasserio.Engine.Scenes;
+using Brasserio.Services.Ui;
+
+namespace Brasserio.Desktop.Robot;
+
+/// <summary>
+/// Plays the game as a person with a mouse does: it looks at the laid-out interface and taps what it sees, never
+/// touching a model. Its choices, in order: the tutorial's hole (or the tap-anywhere of a dialog); a pop-up's claim or
+/// continue; a mission's "Go" and then what the opened panel offers; the best purchase it can afford in the build list
+/// or an upgrade list; the map and what it can open there; now and then a rewarded video; else it waits a few seconds.
+/// A seed picks among equal choices, so a run repeats. The host calls <see cref="BeforeFrame"/> before each frame and
+/// <see cref="AfterFrame"/> after it; <see cref="Watch"/> looks for what went wrong.
+/// </summary>
+public sealed partial class RobotPlayer : IHeadlessPlayer
+{
+    // Seconds the game is given to answer a tap before the next look.
+    private const double AnswerSeconds = 0.5;
+    private const double IdleSeconds = 3;
+    private const int KeptActions = 50;
+
+    private readonly GameApplication _game;
+    private readonly Random _random;
+    private readonly Queue<string> _actions = new();
+    private Vector2? _releaseAt;
+    private double _nextLookAt;
+    private double _now;
+    private bool _backPending;
+
+    public RobotPlayer(GameApplication game, int seed)
+    {
+        _game = game;
+        _random = new Random(seed);
+        Watch = new RobotWatch(game, this);
+    }
+
+    public RobotWatch Watch { get; }
+
+    /// <summary>The game seconds the robot has played.</summary>
+    public double Now => _now;
+
+    /// <summary>The last actions, oldest first.</summary>
+    public IReadOnlyCollection<string> LastActions => _actions;
+
+    /// <summary>While set, the robot only watches: a player who left the game alone.</summary>
+    public bool IsResting { get; set; }
+
+    /// <summary>Feeds the frame's input: the release of the last tap, or the next look's tap.</summary>
+    public void BeforeFrame()
+    {
+        if (_releaseAt is { } at)
+        {
+            _game.FeedInput(new InputFrame(at, false));
+            _releaseAt = null;
+            return;
+        }
+        if (_backPending)
+        {
+            _backPending = false;
+            _game.FeedInput(new InputFrame(Vector2.Zero, false, BackPressed: true));
+            return;
+        }
+        if (IsResting || _now < _nextLookAt || Ui is not { } ui || !InGame) return;
+        var wait = Act(RobotScreen.Read(ui.Root));
+        _nextLookAt = _now + wait;
+    }
+
+    public bool IsStuck => Watch.SoftLocked;
+
+    public void AfterFrame(double frameSeconds)
+    {
+        _now += frameSeconds;
+        Watch.AfterFrame(_now);
+    }
+
+    internal GameUi? Ui => InGame ? _game.ProjectScope.Resolve<GameUi>() : null;
+
+    internal bool InGame => _game.Scenes.IsLoaded(SceneIndex.Game) && !_game.Scenes.IsLoaded(SceneIndex.LoadingScreen);
+
+    /// <summary>Taps a control: the press in this frame, the release in the next.</summary>
+    public void Tap(RobotPressable pressable, string why) => Tap(pressable.At, $"{why}: {pressable}");
+
+    public void Tap(Vector2 at, string what)
+    {
+        Note(what);
+        Watch.Pressed(at);
+        _game.FeedInput(new InputFrame(at, true));
+        _releaseAt = at;
+    }
+
+    /// <summary>The back key, as a phone's or Escape.</summary>
+    public void Back(string why)
+    {
+        Note("back: " + why);
+        Watch.Pressed(null);
+        _backPending = true;
+    }
+
+    private void Note(string what)
+    {
+        _actions.Enqueue(FormattableString.Invariant($"{_now:0.0} s {what}"));
+        while (_actions.Count > KeptActions) _actions.Dequeue();
+    }
+
+    // One look and one choice; returns how long to let the game answer.
+    private double Act(RobotScreen screen)
+    {
+        if (screen.TextOf("Cash") is { } cashText && RobotAmounts.Parse(cashText) is { } cash) _cash = cash;
+        if (Tutorial(screen) || PopUp(screen)) return AnswerSeconds;
+        var panels = Ui!.PanelLayer;
+        var inPanel = screen.Pressables.Where(p => RobotScreen.IsUnder(p.Node, panels)).ToList();
+        if (inPanel.Count > 0 || WorldMapShows(screen))
+        {
+            if (InPanel(screen, inPanel)) return AnswerSeconds;
+            Close(screen, inPanel);
+            return AnswerSeconds;
+        }
+        _tried.Clear();
+        _inPanelActions = 0;
+        return Errand(screen) ? AnswerSeconds : IdleSeconds;
+    }
+
+    private double _cash;
+    private int _inPanelActions;
+    private readonly HashSet<string> _tried = new();
+    private int _errands;
+
+    // What a panel offers, in order: a mission's "Go", the best purchase it can pay, then the rows and tabs not looked at yet.
+    private bool InPanel(RobotScreen screen, List<RobotPressable> inPanel)
+    {
+        if (++_inPanelActions > MaxPanelActions) return false;
+        if (Pick(inPanel.Where(p => GoLabel().IsMatch(p.Label)).ToList()) is { } go && _tried.Add(Key(go)))
+        {
+            Tap(go, "mission's go");
+            return true;
+        }
+        if (BestPurchase(screen, inPanel) is { } buy)
+        {
+            Tap(buy, "purchase");
+            return true;
+        }
+        if (WorldMapShows(screen) && Pick(screen.Pressables.Where(p => EnterLabel().IsMatch(p.Label) && !_tried.Contains(Key(p))).ToList()) is { } enter)
+        {
+            _tried.Add(Key(enter));
+            Tap(enter, "map");
+            return true;
+        }
+        // Rows of an upgrade list show their price once chosen; tabs show more lists.
+        var unseen = inPanel.Where(p => p.Name is "Select" or "TabButton" && !_tried.Contains(Key(p))).ToList();
+        if (Pick(unseen) is { } row)
+        {
+            _tried.Add(Key(row));
+            Tap(row, "look at");
+            return true;
+        }
+        return false;
+    }
+
+    private const int MaxPanelActions = 24;
+
+    private void Close(RobotScreen screen, List<RobotPressable> inPanel)
+    {
+        _inPanelActions = 0;
+        _tried.Clear();
+        var controls = inPanel.Concat(screen.Pressables).ToList();
+        var close = controls.FirstOrDefault(p => p.Name == "CloseButton" || p.Label is "X" or "Close" or "Back")
+            ?? controls.FirstOrDefault(p => DeclineLabel().IsMatch(p.Label))
+            ?? controls.FirstOrDefault(p => CloseLabel().IsMatch(p.Name));
+        if (close is not null)
+            Tap(close, "close");
+        else Back("nothing more to do here");
+    }
+
+    // With nothing on screen to answer: the missions, the build list, a room's upgrades, the map, now and then an advert.
+    private bool Errand(RobotScreen screen)
+    {
+        var hud = screen.Pressables;
+        var errands = new List<(RobotPressable Button, string Why)>();
+        void Add(Func<RobotPressable, bool> which, string why)
+        {
+            if (hud.FirstOrDefault(which) is { } button) errands.Add((button, why));
+        }
+        Add(p => p.Label == "Missions", "missions");
+        Add(p => p.Name == "ManagementBuild", "build list");
+        var rooms = hud.Where(p => p.Name == "OpenButton" && RobotScreen.Path(p.Node).Contains("WorldAreas", StringComparison.Ordinal)).ToList();
+        if (Pick(rooms) is { } room) errands.Add((room, "upgrade list"));
+        Add(p => p.Name == "OpenWorldMapButton", "map");
+        if (_random.Next(8) == 0) Add(p => p.Name == "OpenAdCampaign", "rewarded video");
+        if (errands.Count == 0) return false;
+        var (button, why) = errands[_errands++ % errands.Count];
+        Tap(button, why);
+        return true;
+    }
+
+    // The cheapest purchase per income it adds, among those the cash shown pays: the gain is read beside the button when
+    // the screen shows one, else every purchase counts alike.
+    private RobotPressable? BestPurchase(RobotScreen screen, List<RobotPressable> inPanel)
+    {
+        var offers = inPanel.Select(p => (Button: p, Price: PurchaseLabel().Match(p.Label)))
+            .Where(o => o.Price.Success && RobotAmounts.Parse(o.Price.Groups[1].Value) is { } price && price <= _cash)
+            .Select(o => (o.Button, Cost: RobotAmounts.Parse(o.Price.Groups[1].Value)!.Value / Gain(screen, o.Button)))
+            .ToList();
+        if (offers.Count == 0) return null;
+        var best = offers.Min(o => o.Cost);
+        return Pick(offers.Where(o => o.Cost <= best * 1.0001).Select(o => o.Button).ToList());
+    }
+
+    private static double Gain(RobotScreen screen, RobotPressable button)
+    {
+        var near = screen.Texts.Where(t => t.Node.Name is "MainStatistic" or "Gain" or "Income" && t.Node.Parent == button.Node.Parent)
+            .Select(t => GainLabel().Match(t.Text)).FirstOrDefault(m => m.Success);
+        return near is not null && RobotAmounts.Parse(near.Groups[1].Value) is > 0 and var gain ? gain : 1;
+    }
+
+    private static bool WorldMapShows(RobotScreen screen) =>
+        screen.Pressables.Any(p => RobotScreen.Path(p.Node).Contains("WorldMap", StringComparison.Ordinal) && p.Name != "OpenWorldMapButton");
+
+    private static string Key(RobotPressable p) => FormattableString.Invariant($"{p.Name}@{p.At.X:0},{p.At.Y:0}");
+
+    // The tutorial's hole, and a button showing through it; a world arrow's spot when no button shows there.
+    private bool Tutorial(RobotScreen screen)
+    {
+        if (screen.Hole is { } hole)
+        {
+            if (screen.PressablesIn(hole).FirstOrDefault() is { } inHole) Tap(inHole, "tutorial arrow");
+            else Tap(hole.Center, "tutorial arrow's spot");
+            return true;
+        }
+        if (screen.Dims.Count == 0) return false;
+        // A dim with no hole leaves only what stands over it: a dialog's tap-anywhere, a panel's own controls.
+        if (Pick(screen.Pressables) is { } over)
+        {
+            Tap(over, "over the tutorial's dim");
+            return true;
+        }
+        return false;
+    }
+
+    private bool PopUp(RobotScreen screen)
+    {
+        foreach (var label in PopUpLabels)
+        {
+            if (Pick(screen.Pressables.Where(p => label.IsMatch(p.Label)).ToList()) is { } button)
+            {
+                Tap(button, "pop-up");
+                return true;
+            }
+        }
+        if (screen.Pressables.FirstOrDefault(p => p.CoversScreen(screen.Bounds) && !CloseLabel().IsMatch(p.Name)) is { } anywhere)
+        {
+            Tap(anywhere, "tap anywhere");
+            return true;
+        }
+        return false;
+    }
+
+    private static readonly Regex[] PopUpLabels = [ClaimLabel(), ContinueLabel()];
+
+    private RobotPressable? Pick(IReadOnlyList<RobotPressable> among) => among.Count == 0 ? null : among[_random.Next(among.Count)];
+
+    [GeneratedRegex(@"^go\b", RegexOptions.IgnoreCase)]
+    private static partial Regex GoLabel();
+
+    [GeneratedRegex(@"^(enter|open|unlock|visit|go(?! back)|start)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex EnterLabel();
+
+    [GeneratedRegex(@"close|back", RegexOptions.IgnoreCase)]
+    private static partial Regex CloseLabel();
+
+    [GeneratedRegex(@"^(no|not now|later|maybe later|no thanks|cancel)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex DeclineLabel();
+
+
+    [GeneratedRegex(@"^(?:build|upgrade|hire|buy|unlock|start)\b.*\{Cash\}\s*([0-9][0-9.,]*\s*[A-Za-z]{0,2})", RegexOptions.IgnoreCase)]
+    private static partial Regex PurchaseLabel();
+
+    [GeneratedRegex(@"\+\s*\{?[^0-9]*?([0-9][0-9.,]*\s*[A-Za-z]{0,2})")]
+    private static partial Regex GainLabel();
+
+    [GeneratedRegex(@"^(\{[^}]*\} ?)*(claim|collect|get|receive)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex ClaimLabel();
+
+    [GeneratedRegex(@"^(continue|ok|okay|got it|tap to continue|great|nice|awesome|next)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex ContinueLabel();
+}
+
+/// <summary>One thing the robot found wrong, with the game second it found it at.</summary>
+public sealed record RobotFault(double At, string What)
+{
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{At:0.0} s: {What}");
+}

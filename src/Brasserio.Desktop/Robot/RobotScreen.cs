@@ -1,0 +1,194 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+using System.Text.RegularExpressions;
+using Brasserio.Engine;
+using Brasserio.Engine.Input;
+using Brasserio.Engine.Ui;
+
+namespace Brasserio.Desktop.Robot;
+
+/// <summary>A control the pointer reaches: a button that is the front-most thing at <see cref="At"/>.</summary>
+public sealed record RobotPressable(UiButton Node, string Label, RectF Rect, Vector2 At)
+{
+    public string Name => Node.Name;
+
+    /// <summary>Whether the control covers the screen (a "tap anywhere to go on").</summary>
+    public bool CoversScreen(RectF screen) => Rect.Width >= screen.Width * 0.9f && Rect.Height >= screen.Height * 0.9f;
+
+    public override string ToString() => FormattableString.Invariant($"{Name} \"{Label}\" at {At.X:0},{At.Y:0}");
+}
+
+/// <summary>
+/// What a player sees in one look at the laid-out interface: the controls the pointer reaches, the texts shown, and the
+/// hole a tutorial's dim leaves open. Read from the tree as it is drawn, nothing from the models.
+/// </summary>
+public sealed partial class RobotScreen
+{
+    private RobotScreen(RectF bounds, List<RobotPressable> pressables, List<(UiText Node, string Text, RectF Rect)> texts, RectF? hole,
+        List<UiNode> dims)
+    {
+        Bounds = bounds;
+        Pressables = pressables;
+        Texts = texts;
+        Hole = hole;
+        Dims = dims;
+    }
+
+    public RectF Bounds { get; }
+    public IReadOnlyList<RobotPressable> Pressables { get; }
+    public IReadOnlyList<(UiText Node, string Text, RectF Rect)> Texts { get; }
+
+    /// <summary>Where a tutorial's dim leaves the screen open, when one stands.</summary>
+    public RectF? Hole { get; }
+
+    /// <summary>The screen-wide dims and blockers that stand now.</summary>
+    public IReadOnlyList<UiNode> Dims { get; }
+
+    public static RobotScreen Read(UiRoot root)
+    {
+        root.Layout();
+        var bounds = new RectF(0, 0, root.Width, root.Height);
+        var pressables = new List<RobotPressable>();
+        var texts = new List<(UiText, string, RectF)>();
+        var dims = new List<UiNode>();
+        RectF? hole = null;
+        foreach (var node in root.DrawOrder())
+        {
+            if (!node.ActiveInHierarchy || node.EffectiveAlpha <= 0f) continue;
+            var rect = node.ScreenRect.Intersect(bounds);
+            if (rect.Width <= 0f || rect.Height <= 0f) continue;
+            switch (node)
+            {
+                case UiText text when text.Text.Length > 0:
+                    var plain = Plain(text.Text);
+                    if (plain.Length > 0) texts.Add((text, plain, rect));
+                    break;
+                case InvertedMaskedImage { Mask: { } mask } when Covers(rect, bounds):
+                    dims.Add(node);
+                    if (mask.ActiveInHierarchy) hole = mask.ScreenRect;
+                    break;
+                case UiBlocker when Covers(rect, bounds) && node.RaycastTarget:
+                    dims.Add(node);
+                    break;
+                case UiButton { IsInteractable: true } button when node.RaycastTarget:
+                    if (ReachablePoint(root, button, rect) is { } at) pressables.Add(new RobotPressable(button, Label(button), rect, at));
+                    break;
+            }
+        }
+        return new RobotScreen(bounds, pressables, texts, hole, dims);
+    }
+
+    /// <summary>The buttons the pointer reaches inside the rectangle, most of their face inside first.</summary>
+    public IEnumerable<RobotPressable> PressablesIn(RectF area) =>
+        Pressables.Select(p => (Pressable: p, Overlap: Area(p.Rect.Intersect(area))))
+            .Where(p => p.Overlap > 0f).OrderByDescending(p => p.Overlap).Select(p => p.Pressable);
+
+    public RobotPressable? Labelled(Regex label) => Pressables.FirstOrDefault(p => label.IsMatch(p.Label));
+
+    public bool Shows(string text) => Texts.Any(t => t.Text.Contains(text, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>The text of a named label, when it shows.</summary>
+    public string? TextOf(string nodeName) => Texts.FirstOrDefault(t => t.Node.Name == nodeName).Text;
+
+    /// <summary>A look's fingerprint without its numbers: counters that roll do not make the screen another.</summary>
+    public string Fingerprint()
+    {
+        var text = new StringBuilder();
+        foreach (var p in Pressables) text.Append(p.Name).Append('|').Append(Digits().Replace(p.Label, "")).Append(';');
+        text.Append('#');
+        // The world's own labels (floating amounts, signs) come and go by themselves.
+        foreach (var t in Texts)
+            if (!IsWorld(t.Node)) text.Append(Digits().Replace(t.Text, "")).Append(';');
+        if (Hole is { } hole) text.Append(CultureInfo.InvariantCulture, $"hole {hole.X:0},{hole.Y:0}");
+        return text.ToString();
+    }
+
+    /// <summary>The screen as text, for a failure's message: every control and text shown.</summary>
+    public string Describe()
+    {
+        var text = new StringBuilder();
+        text.AppendLine(CultureInfo.InvariantCulture, $"{Pressables.Count} controls:");
+        foreach (var p in Pressables) text.AppendLine(CultureInfo.InvariantCulture, $"  {p} {Path(p.Node)}");
+        text.AppendLine(CultureInfo.InvariantCulture, $"{Texts.Count} texts:");
+        foreach (var t in Texts) text.AppendLine(CultureInfo.InvariantCulture, $"  {t.Node.Name} \"{t.Text}\" at {t.Rect.X:0},{t.Rect.Y:0}");
+        if (Hole is { } hole) text.AppendLine(CultureInfo.InvariantCulture, $"tutorial hole at {hole.X:0},{hole.Y:0} {hole.Width:0}x{hole.Height:0}");
+        foreach (var dim in Dims) text.AppendLine(CultureInfo.InvariantCulture, $"dim {Path(dim)}");
+        return text.ToString();
+    }
+
+    public static bool IsUnder(UiNode node, UiNode ancestor)
+    {
+        for (var n = node; n is not null; n = n.Parent)
+            if (n == ancestor) return true;
+        return false;
+    }
+
+    public static string Path(UiNode node)
+    {
+        var names = new List<string>();
+        for (var n = node; n is not null && n.Parent is not null; n = n.Parent) names.Add(n.Name);
+        names.Reverse();
+        return string.Join("/", names);
+    }
+
+    /// <summary>A label's words as they read, without the markup's tags and sprites.</summary>
+    public static string Plain(string text)
+    {
+        var sprite = SpriteTag().Replace(text, m => "{" + m.Groups[1].Value + "}");
+        return Whitespace().Replace(Tag().Replace(sprite, ""), " ").Trim();
+    }
+
+    // The words on a button: its own labels, and those of what it holds.
+    private static string Label(UiNode button)
+    {
+        var words = new List<string>();
+        Collect(button, words);
+        return string.Join(" ", words);
+    }
+
+    private static void Collect(UiNode node, List<string> words)
+    {
+        foreach (var child in node.Children)
+        {
+            if (!child.ActiveInHierarchy) continue;
+            if (child is UiText text && Plain(text.Text) is { Length: > 0 } plain) words.Add(plain);
+            Collect(child, words);
+        }
+    }
+
+    // The button's middle when nothing stands over it there, otherwise another point of its face the pointer reaches.
+    private static Vector2? ReachablePoint(UiRoot root, UiButton button, RectF rect)
+    {
+        ReadOnlySpan<Vector2> fractions = [new(0.5f, 0.5f), new(0.3f, 0.5f), new(0.7f, 0.5f), new(0.5f, 0.3f), new(0.5f, 0.7f), new(0.2f, 0.2f), new(0.8f, 0.8f)];
+        foreach (var f in fractions)
+        {
+            var at = new Vector2(rect.X + rect.Width * f.X, rect.Y + rect.Height * f.Y);
+            if (root.HitTest(at)?.FindInParents<IPointerHandler>() == button) return at;
+        }
+        return null;
+    }
+
+    private static bool IsWorld(UiNode node)
+    {
+        for (var n = node; n is not null; n = n.Parent)
+            if (n is UiCanvas { Name: "WorldUi" }) return true;
+        return false;
+    }
+
+    private static bool Covers(RectF rect, RectF bounds) => rect.Width >= bounds.Width * 0.9f && rect.Height >= bounds.Height * 0.9f;
+
+    private static float Area(RectF r) => r.Width > 0f && r.Height > 0f ? r.Width * r.Height : 0f;
+
+    [GeneratedRegex("<sprite=[^>]*name=\"([^\"]*)\"[^>]*>")]
+    private static partial Regex SpriteTag();
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Tag();
+
+    [GeneratedRegex("\\s+")]
+    private static partial Regex Whitespace();
+
+    [GeneratedRegex("[0-9.,:]+")]
+    private static partial Regex Digits();
+}

@@ -1,0 +1,138 @@
+using System.Diagnostics;
+using System.Net;
+using Brasserio.Server;
+using Brasserio.Server.Store;
+using Microsoft.Data.Sqlite;
+
+namespace Brasserio.Tests.Backend.Server.Hosting;
+
+public class ServerStartTests
+{
+    [Fact]
+    public async Task Health_answers_503_while_the_store_is_unreachable()
+    {
+        var folder = Directory.CreateTempSubdirectory("brasserio-server-").FullName;
+        var file = Path.Combine(folder, "backend.sqlite");
+        await using (var server = await BackendServer.StartAsync(new BackendServerSettings { Urls = ["http://127.0.0.1:0"], Store = StoreLocation.SqliteFile(file) }))
+        {
+            using var http = new HttpClient { BaseAddress = server.BaseAddress };
+            using var healthy = await http.GetAsync("/health");
+            SqliteConnection.ClearAllPools();
+            foreach (var part in Directory.GetFiles(folder)) File.Delete(part);
+            File.WriteAllText(file, "this is no database, but a file that took its place");
+
+            using var broken = await http.GetAsync("/health");
+
+            Assert.Equal(HttpStatusCode.OK, healthy.StatusCode);
+            Assert.Equal(HttpStatusCode.ServiceUnavailable, broken.StatusCode);
+            Assert.Contains("store unavailable", await broken.Content.ReadAsStringAsync());
+        }
+        SqliteConnection.ClearAllPools();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--urls", "http://127.0.0.1:0")]
+    [InlineData("--db", "mysql:somewhere")]
+    [InlineData("--db")]
+    [InlineData("--db", "sqlite:x.sqlite", "--urls", "http://10.1.2.3:5080")]
+    public void A_bad_command_line_is_refused(params string[] args) =>
+        Assert.Throws<ArgumentException>(() => ServerOptions.Parse(args));
+
+    [Fact]
+    public void A_postgres_connection_string_never_shows_in_a_refusal_or_a_log_line()
+    {
+        var refusal = Assert.Throws<ArgumentException>(() => StoreLocation.Parse("postgress:Host=h;Password=hunter2")).Message;
+        var named = StoreLocation.Parse("postgres:Host=h;Password=hunter2").ToString();
+
+        Assert.DoesNotContain("hunter2", refusal + named);
+    }
+
+    [Fact]
+    public async Task The_standalone_server_answers_its_health_check_and_a_bad_option_exits_2_with_the_usage()
+    {
+        var folder = Directory.CreateTempSubdirectory("brasserio-standalone-").FullName;
+        var (badExit, badOutput) = await RunToEnd("--db", "sqlite:" + Path.Combine(folder, "s.sqlite"), "--urls", "http://example.org:80");
+        Assert.Equal(2, badExit);
+        Assert.Contains(ServerOptions.Usage, badOutput);
+
+        using var process = Start("--db", "sqlite:" + Path.Combine(folder, "s.sqlite"), "--urls", "http://127.0.0.1:0");
+        try
+        {
+            var line = await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(30));
+            var address = line!.Split(' ')[3].TrimEnd(',');
+            using var http = new HttpClient();
+            using var health = await http.GetAsync(new Uri(new Uri(address), "health"));
+            Assert.Equal(HttpStatusCode.OK, health.StatusCode);
+        }
+        finally
+        {
+            process.Kill(entireProcessTree: true);
+            await process.WaitForExitAsync();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    public static TheoryData<string> UnlistenableAddresses => new("taken", "http://[::ffff:127.0.0.1]:{port}", "https://127.0.0.1:0");
+
+    [SkippableTheory]
+    [MemberData(nameof(UnlistenableAddresses))]
+    public async Task An_address_it_cannot_listen_on_is_named_and_leaves_no_store_behind(string address)
+    {
+        using var taken = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+        taken.Start();
+        var port = ((IPEndPoint)taken.LocalEndpoint).Port;
+        var url = address == "taken" ? $"http://127.0.0.1:{port}" : address.Replace("{port}", port.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var folder = Path.Combine(Path.GetTempPath(), "brasserio-unlistened-" + Guid.NewGuid().ToString("N"));
+
+        Exception? failure = null;
+        try
+        {
+            await using var started = await BackendServer.StartAsync(new BackendServerSettings
+            {
+                Urls = [url], Store = StoreLocation.SqliteFile(Path.Combine(folder, "backend.sqlite")),
+            });
+        }
+        catch (Exception e)
+        {
+            failure = e;
+        }
+
+        // A machine with a development certificate serves https without one of ours.
+        Skip.If(failure is null && url.StartsWith("https", StringComparison.Ordinal), "this machine has a development certificate");
+        var refusal = Assert.IsType<Brasserio.Server.Hosting.ListenException>(failure);
+        Assert.Contains(url.StartsWith("https", StringComparison.Ordinal) ? "certificate" : url, refusal.Message);
+        Assert.False(Directory.Exists(folder), "the failed start left its store behind");
+    }
+
+    [Fact]
+    public async Task The_standalone_server_on_a_taken_port_exits_2_naming_the_address_without_a_stack_trace()
+    {
+        using var taken = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+        taken.Start();
+        var url = $"http://127.0.0.1:{((IPEndPoint)taken.LocalEndpoint).Port}";
+        var folder = Directory.CreateTempSubdirectory("brasserio-taken-").FullName;
+        var file = Path.Combine(folder, "s.sqlite");
+
+        var (exit, output) = await RunToEnd("--db", "sqlite:" + file, "--urls", url);
+
+        Assert.Equal(2, exit);
+        Assert.Contains(url, output);
+        Assert.DoesNotContain("   at ", output);
+        Assert.DoesNotContain("store", output);
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+        Directory.Delete(folder);
+    }
+
+    private static Process Start(params string[] args) => Process.Start(ServerProcess.StartInfo(args))!;
+
+    private static async Task<(int Exit, string Output)> RunToEnd(params string[] args)
+    {
+        using var process = Start(args);
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        await process.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(30));
+        return (process.ExitCode, await output + await error);
+    }
+}

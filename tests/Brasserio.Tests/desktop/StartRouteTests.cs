@@ -1,0 +1,114 @@
+using Brasserio.Features.AreaManagement;
+using Autofac;
+using Brasserio.Desktop;
+using Brasserio.Engine;
+using Brasserio.Engine.Scenes;
+using Brasserio.Features.Cards;
+using Brasserio.Features.Demo;
+using Brasserio.Features.Languages;
+using Brasserio.Features.Preregistration;
+using Brasserio.Features.Settings;
+using Brasserio.Features.Panels;
+using Brasserio.Services.StartRoutes;
+using Brasserio.Tests.Support;
+
+namespace Brasserio.Tests.Desktop;
+
+public class StartRouteTests
+{
+    // Routes that take their time (a login, a restaurant switch, a festival's first tick) are under way by then.
+    private const double SecondsAfterOpening = 8;
+
+    public static TheoryData<string> RouteNames()
+    {
+        var clock = new VirtualTimeProvider();
+        using var game = TestGames.Create(clock);
+        var pump = new ManualFramePump(game, clock);
+        for (var i = 0; i < 600 && !IsUp(game); i++) pump.Step();
+        return new TheoryData<string>(StartRoutes.All(game.Scenes.ScopeOf(SceneIndex.Game)!).Select(r => r.Name));
+    }
+
+    [Theory]
+    [MemberData(nameof(RouteNames))]
+    public void Every_route_opens_in_a_booted_game_with_no_error_in_the_log(string name)
+    {
+        var clock = new VirtualTimeProvider();
+        var log = new TestEngineLog();
+        using var game = new GameApplication(clock, TestGames.NewFolder(),
+            TestGames.ForTests(new GameBootOptions { EngineLog = log, OwnsPromiseLogger = false, OwnsDebugOutput = false, SkipsTutorials = true }));
+        var pump = new ManualFramePump(game, clock);
+        var opened = false;
+        StartRouteOpener.OpenWhenInGame(game, name);
+        GameStart.WhenUp(game, () => opened = true);
+        for (var i = 0; i < 600 && !opened; i++) pump.Step();
+        pump.Step((int)(SecondsAfterOpening * 60));
+
+        Assert.True(opened, "The game did not come up.");
+        Assert.Empty(log.Errors());
+    }
+
+    [Fact]
+    public void A_name_the_build_has_no_route_for_is_refused_with_the_way_to_the_list()
+    {
+        var clock = new VirtualTimeProvider();
+        using var game = TestGames.Create(clock);
+        var pump = new ManualFramePump(game, clock);
+        string? refusal = null;
+        StartRouteOpener.OpenWhenInGame(game, "bakery", refused: why => refusal = why);
+        for (var i = 0; i < 600 && refusal is null; i++) pump.Step();
+
+        Assert.Equal("--open bakery: this build has no such route (--open list prints those it has).", refusal);
+    }
+
+    [Fact]
+    public void The_list_gives_every_route_once_with_its_description()
+    {
+        var output = new StringWriter();
+        var errors = new StringWriter();
+
+        var exit = StartRouteList.Print(Task.FromResult(Brasserio.Tests.App.StaticData.ShippedPack.Value), output, errors);
+
+        Assert.Equal((0, ""), (exit, errors.ToString()));
+        var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var names = lines.Select(l => l.Split(' ')[0]).ToArray();
+        Assert.Equal(names.Distinct().Order(StringComparer.Ordinal), names);
+        Assert.Equal(((IEnumerable<object[]>)RouteNames()).Select(row => (string)row[0]), names);
+        Assert.All(lines, line => Assert.Matches(@"^[a-z0-9-]+ +\S.*\.$", line.TrimEnd('\r')));
+    }
+
+    [Theory]
+    [InlineData("demo")]
+    [InlineData("languages")]
+    [InlineData("cards")]
+    [InlineData("card")]
+    [InlineData("kitchen")]
+    [InlineData("table")]
+    [InlineData("settings")]
+    [InlineData("preregistration")]
+    public void The_panel_asked_for_opens_once_the_loading_screen_has_gone(string panel)
+    {
+        var clock = new VirtualTimeProvider();
+        using var game = TestGames.Create(clock);
+        var pump = new ManualFramePump(game, clock);
+        StartRouteOpener.OpenWhenInGame(game, panel);
+
+        for (var i = 0; i < 600 && !IsUp(game); i++) pump.Step();
+        pump.Step(30);
+
+        var savegame = game.Scenes.ScopeOf(SceneIndex.Savegame)!;
+        var scene = game.Scenes.ScopeOf(SceneIndex.Game)!;
+        IPanelView[] views = panel switch
+        {
+            "demo" => [savegame.Resolve<DemoPanelView>()],
+            "languages" => [savegame.Resolve<LanguagesPanelView>()],
+            "cards" => [scene.Resolve<CardsInventoryPanelView>()],
+            "kitchen" or "table" => [scene.Resolve<AreaManagementPanelView>()],
+            "settings" => [scene.Resolve<SettingsPanelView>()],
+            "preregistration" => [scene.Resolve<PreregistrationPanelView>()],
+            _ => [scene.Resolve<CardsInventoryPanelView>(), scene.Resolve<DetailCardPanelView>()],
+        };
+        Assert.All(views, view => Assert.True(view.Visible));
+    }
+
+    private static bool IsUp(GameApplication game) => game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen);
+}

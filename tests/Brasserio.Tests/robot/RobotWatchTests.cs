@@ -1,0 +1,57 @@
+using Autofac;
+using Brasserio.Desktop.Robot;
+using Brasserio.Engine.Ui;
+using Brasserio.Packages.Logging;
+using Brasserio.Services.Ui;
+using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
+
+namespace Brasserio.Tests.Robot;
+
+/// <summary>What the robot reports while it plays a booted restaurant.</summary>
+public sealed class RobotWatchTests
+{
+    [Fact]
+    public void A_screen_that_swallows_every_tap_is_a_soft_lock_told_with_the_screen_and_the_last_actions()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var robot = new RobotGame(boot);
+        // A pane over everything that takes the taps and does nothing with them.
+        boot.Game.ProjectScope.Resolve<GameUi>().OverlayLayer.Add(new UiBlocker("Swallower")).Stretch();
+        robot.Play(RobotWatch.SoftLockSeconds - 10);
+        robot.AssertNoFaults();
+
+        robot.Play(30);
+
+        var fault = Assert.Single(robot.Watch.Faults);
+        Assert.StartsWith("soft-lock", fault.What);
+        Assert.Contains("Overlay/Swallower", fault.What);
+        Assert.Contains("last actions:", fault.What);
+        Assert.True(robot.Robot.IsStuck);
+    }
+
+    [Fact]
+    public void An_error_line_in_the_log_is_a_fault()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var robot = new RobotGame(boot);
+        robot.Play(5);
+        robot.AssertNoFaults();
+
+        boot.Game.ProjectScope.Resolve<ILogger>().Log(LogLevel.Error, "the oven caught fire");
+        robot.Play(2);
+
+        Assert.Contains(robot.Watch.Faults, f => f.What.Contains("the oven caught fire"));
+    }
+
+    [Theory]
+    [InlineData("{Cash}1,250", 1250.0)]
+    [InlineData("Upgrade {Cash}3.4K", 3400.0)]
+    [InlineData("Build {Cash}12 M", 12e6)]
+    [InlineData("{Cash}7.5aa", 7.5e15)]
+    [InlineData("Level: 4", 4.0)]
+    [InlineData("Max level", null)]
+    public void Amounts_are_read_as_the_screen_writes_them(string text, double? amount) => Assert.Equal(amount, RobotAmounts.Parse(text));
+}
