@@ -37,14 +37,7 @@ public sealed class DeadServerInTheGameTests : IAsyncLifetime
     [Fact]
     public async Task With_the_server_stopped_save_progress_says_no_internet_within_five_seconds_and_the_conflict_mark_goes()
     {
-        var identity = Path.Combine(_config.Path, "identity.json");
-        Assert.NotNull(new DesktopIdentityFile(identity, new RecordingLogger()).ReadOrCreate());
-        using var boot = new BootedGame(new GameBootOptions
-        {
-            BackendServer = new RemoteBackendServer(_server.BaseAddress), NetworkClock = new RealClockFrom(TestServer.ServerStart), IdentityFile = identity,
-        }, clockStart: TestServer.ServerStart);
-        boot.RunUntilInGame();
-        await GameAgainstServer.RunUntil(boot, () => boot.Root.Resolve<IHalvardInstallationService>().IsInstalled.CurrentValue, "installed");
+        using var boot = await Installed();
         // A cloud copy of a version this computer never stored: the saver holds a conflict, and the settings show its mark.
         var saver = boot.Root.Resolve<ICloudSaveSaver>();
         var savegame = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Savegame>();
@@ -73,14 +66,7 @@ public sealed class DeadServerInTheGameTests : IAsyncLifetime
     [Fact]
     public async Task A_support_reply_marks_the_settings_while_the_server_answers_and_the_mark_goes_once_it_stopped()
     {
-        var identity = Path.Combine(_config.Path, "identity.json");
-        Assert.NotNull(new DesktopIdentityFile(identity, new RecordingLogger()).ReadOrCreate());
-        using var boot = new BootedGame(new GameBootOptions
-        {
-            BackendServer = new RemoteBackendServer(_server.BaseAddress), NetworkClock = new RealClockFrom(TestServer.ServerStart), IdentityFile = identity,
-        }, clockStart: TestServer.ServerStart);
-        boot.RunUntilInGame();
-        await GameAgainstServer.RunUntil(boot, () => boot.Root.Resolve<IHalvardInstallationService>().IsInstalled.CurrentValue, "installed");
+        using var boot = await Installed();
         var player = boot.Root.Resolve<IOrlundIdStorage>().Get().ValueOr("");
         var (ticket, _) = await _server.Server.Store.RunAsync(work => work.AddPlayerMessageAsync(player, "Where are my gems?", "en", "{}", 1));
         Assert.True(await TicketReport.ReplyAsync(_server.Server.Store, ticket, "On their way.", TimeProvider.System));
@@ -103,6 +89,20 @@ public sealed class DeadServerInTheGameTests : IAsyncLifetime
         Assert.False(marks.IsContactUsNotificationVisible.CurrentValue);
         Assert.Equal(1, desk.UnreadMessagesCount.CurrentValue);
         Assert.True(boot.EngineLog.Errors().Count == 0, string.Join("\n----\n", boot.EngineLog.Errors()));
+    }
+
+    // A computer of its own against the server, on the real network clock, once its player is installed.
+    private async Task<BootedGame> Installed()
+    {
+        var identity = Path.Combine(_config.Path, "identity.json");
+        Assert.NotNull(new DesktopIdentityFile(identity, new RecordingLogger()).ReadOrCreate());
+        var boot = new BootedGame(new GameBootOptions
+        {
+            BackendServer = new RemoteBackendServer(_server.BaseAddress), NetworkClock = new RealClockFrom(TestServer.ServerStart), IdentityFile = identity,
+        }, clockStart: TestServer.ServerStart);
+        boot.RunUntilInGame();
+        await GameAgainstServer.RunUntil(boot, () => boot.Root.Resolve<IHalvardInstallationService>().IsInstalled.CurrentValue, "installed");
+        return boot;
     }
 
     private static async Task Settled(BootedGame boot, IPromise<Unit> promise)
