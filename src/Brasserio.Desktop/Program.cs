@@ -53,8 +53,6 @@ var dataPack = Task.Run(StaticDataLoader.LoadDefault);
 
 if (options.ListsRoutes) return StartRouteList.Print(dataPack, Console.Out, Console.Error);
 
-// The event targets are a development build's way to an event: the live clock moves to one before anything reads it.
-options = EventPanelClock.Apply(options, DateTime.UtcNow, Brasserio.Server.Player.LiveEventSchedule.DefaultFolder);
 
 // A headless run's clock races ahead of the real one: its saves would carry future times into the player's own game.
 var dataFolder = options.DataDir is not null ? new DataFolder(options.DataDir)

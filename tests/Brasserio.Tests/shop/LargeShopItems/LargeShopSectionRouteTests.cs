@@ -7,10 +7,10 @@ using Brasserio.Features.Panels;
 using Brasserio.Features.Shop;
 using Brasserio.Tests.Support;
 
-namespace Brasserio.Tests.Desktop;
+namespace Brasserio.Tests.Shop.LargeShopItems;
 
-/// <summary>The targets that show the shop's sections of large cards, with something on sale in each.</summary>
-public sealed class LargeShopSectionOpenerTests
+/// <summary>The routes that show the shop's sections of large cards, with something on sale in each.</summary>
+public sealed class LargeShopSectionRouteTests
 {
     [Theory]
     [InlineData("shop-weekly", ShopSection.WeeklyOffers)]
