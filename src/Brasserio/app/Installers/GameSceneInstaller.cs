@@ -179,7 +179,7 @@ public sealed class GameSceneInstaller : IInstaller
         new BackButtonInstaller(),
         new RestaurantSessionInstaller(),
         new BackgroundInstaller(),
-        new PushNotificationInstaller(),
+        new PushNotificationSchedulesInstaller(),
         new FacebookInstaller(),
         new IgpInstaller(),
         new RestaurantStatisticsInstaller(),
