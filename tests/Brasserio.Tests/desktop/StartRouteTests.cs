@@ -48,6 +48,22 @@ public class StartRouteTests
     }
 
     [Fact]
+    public void Every_route_the_documents_name_is_one_the_game_has()
+    {
+        var checkout = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", ".."));
+        var routes = ((IEnumerable<object[]>)RouteNames()).Select(row => (string)row[0]).Append(HostOptions.ListRoutes).ToHashSet();
+        var documents = Directory.GetFiles(Path.Combine(checkout, "docs"), "*.md").Append(Path.Combine(checkout, "README.md"));
+
+        var named = documents.SelectMany(file => System.Text.RegularExpressions.Regex.Matches(File.ReadAllText(file), @"--open ([a-z0-9-]+)|^\| `([a-z0-9-]+)` \|",
+                System.Text.RegularExpressions.RegexOptions.Multiline)
+            .Select(m => (File: Path.GetFileName(file), Name: m.Groups[1].Success ? m.Groups[1].Value : m.Groups[2].Value)))
+            .ToList();
+
+        Assert.Contains(named, found => found.Name == "shop-gems");
+        Assert.Empty(named.Where(found => !routes.Contains(found.Name)).Select(found => $"{found.File}: {found.Name}").Distinct());
+    }
+
+    [Fact]
     public void A_name_the_build_has_no_route_for_is_refused_with_the_way_to_the_list()
     {
         var clock = new VirtualTimeProvider();
