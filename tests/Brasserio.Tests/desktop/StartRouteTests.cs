@@ -14,10 +14,12 @@ using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Desktop;
 
+// A booted game for every route: seconds of work, so the class starts among the first.
+[StartsEarly]
 public class StartRouteTests
 {
     // Routes that take their time (a login, a restaurant switch, a festival's first tick) are under way by then.
-    private const double SecondsAfterOpening = 8;
+    private const double SecondsAfterOpening = 4;
 
     public static TheoryData<string> RouteNames()
     {
