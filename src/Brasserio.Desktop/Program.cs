@@ -6,6 +6,7 @@ using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
+using Brasserio.Packages.Injection;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Invites;
@@ -13,6 +14,10 @@ using Brasserio.Services.Preferences;
 using Brasserio.Services.DevicePlatform;
 using Brasserio.Services.PushNotifications;
 using Brasserio.Services.StaticData;
+
+// The benchmarks ask for the start's breakdown, printed after the game frame's line.
+StartUpBreakdown.Enabled = Environment.GetEnvironmentVariable(StartUpBreakdown.EnvironmentVariable) is "1";
+StartUpBreakdown.Mark("main");
 
 HostOptions options;
 try
@@ -43,8 +48,6 @@ var jitProfile = StartJitProfile.BeginForThisBuild(StartJitProfile.DefaultFolder
 
 // The data pack is read on a worker from here on, while the window opens and the game is built; the game root waits for it.
 var dataPack = Task.Run(StaticDataLoader.LoadDefault);
-// So are the serializer's first uses: the build's small files and the savegame's metadata.
-JsonWarmUp.Begin();
 
 if (options.ListsRoutes) return StartRouteList.Print(dataPack, Console.Out, Console.Error);
 
@@ -84,6 +87,7 @@ if (options.Headless)
     // The close-game prompt's "Yes" ends the run at the end of that frame, as it closes the window.
     var headlessQuit = new HeadlessApplicationQuit();
     var seed = options.Seed ?? GameBootOptions.DefaultSeed;
+    StartUpBreakdown.Mark("game build");
     var game = new GameApplication(clock, dataFolder, new GameBootOptions
     {
         // No desktop to paste from: what a cheat copies is left in the data folder.
@@ -100,6 +104,7 @@ if (options.Headless)
         // A panel opened from the command line shows over the restaurant as it is, not under a new player's tutorial.
         SkipsTutorials = options.OpenRoute is not null,
     });
+    StartUpBreakdown.Mark("game built");
     if (options.TutorialVariant is { } variant) Console.WriteLine(TutorialVariantChoice.Apply(game.ProjectScope.Resolve<IPlayerPrefs>(), variant));
     UnhandledExceptionLog.RouteTo(game);
     StartRouteOpener.OpenWhenInGame(game, options, why =>
@@ -164,6 +169,7 @@ var windowTextures = new RaylibTextureRenderer();
 {
     // Opened before the game: without a device the game gets a silent player, which says so once in the log.
     var audio = RaylibAudioPlayer.Open();
+    StartUpBreakdown.Mark("game build");
     return (audio, new GameApplication(wallClock.Clock, dataFolder,
         new GameBootOptions
         {
@@ -188,8 +194,10 @@ var windowTextures = new RaylibTextureRenderer();
 var building = RaylibWindow.MayRefuse(options) ? null : Task.Run(BuildGame);
 using var window = RaylibWindow.Open(options, fontPlan);
 if (window is null) return 2;
+StartUpBreakdown.Mark("window open");
 window.ShowLoadingScreen();
 var (windowAudio, windowGame) = building?.GetAwaiter().GetResult() ?? BuildGame();
+StartUpBreakdown.Mark("game built");
 var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();
 engineLog.Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");
 if (options.TutorialVariant is { } windowVariant) engineLog.Log(TutorialVariantChoice.Apply(windowGame.ProjectScope.Resolve<IPlayerPrefs>(), windowVariant));

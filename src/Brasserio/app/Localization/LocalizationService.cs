@@ -176,11 +176,24 @@ public static partial class LocalizationService
     {
         // Only the time of day matters; the date part is a fixed midnight so no clock is read here.
         var moment = DateTime.MinValue.Date + time;
+        if (!Language.UsesTwelveHourClock()) return moment.ToString("HH:mm", CultureInfo.InvariantCulture);
         return moment.ToString("hh:mm ", CultureInfo.InvariantCulture) + (moment.Hour < 12 ? AM : PM);
     }
 
-    public static string DurationWithIcon(TimeSpan span) =>
-        InLineSprite.Clock + Hours(span.Hours) + " " + Minutes(span.Minutes) + " " + Seconds(span.Seconds);
+    /// <summary>
+    /// From the largest part the span reaches, three parts at most: "1d 2h 03m", "2h 03m 04s", "3m 04s", "0s". Leading
+    /// zero parts are left out, so a span of none reads as one, not "0h 00m 00s".
+    /// </summary>
+    public static string DurationWithIcon(TimeSpan span)
+    {
+        if (span < TimeSpan.Zero) span = TimeSpan.Zero;
+        if (span.Days > 0) return InLineSprite.Clock + Days(span.Days) + " " + Hours(span.Hours) + " " + Minutes(span.Minutes);
+        if (span.Hours > 0) return InLineSprite.Clock + Hours(span.Hours) + " " + Minutes(span.Minutes) + " " + Seconds(span.Seconds);
+        var seconds = span.Minutes > 0 ? " " + Seconds(span.Seconds) : "";
+        return InLineSprite.Clock + (span.Minutes > 0
+            ? string.Format(DisplayFormatProvider.Instance, "{0}{1}", span.Minutes, SuffixMinutes) + seconds
+            : string.Format(DisplayFormatProvider.Instance, "{0}{1}", span.Seconds, SuffixSeconds));
+    }
 
     public static string DurationWithIcon(double seconds) => DurationWithIcon(TimeSpan.FromSeconds(seconds));
 

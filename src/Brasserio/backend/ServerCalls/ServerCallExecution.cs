@@ -103,12 +103,8 @@ public sealed class ServerCallExecution<TRequestData, TResult> : IDisposable whe
     private Action<Exception> HandleError(string step) => exception =>
     {
         if (_attempt.State != ServerCallState.Timeout) _attempt.ToError(exception);
-        // The queue says it once.
-        if (_request.IsExpectedAnswer(exception)) return;
-        if (exception.ToString().Contains(KNoInternetErrorText, StringComparison.Ordinal))
-            _logger.Warning(_request, "{0} occured during {1}", exception, step);
-        else
-            _logger.Error(_request, exception, "{0} occured during {1}", exception, step);
+        // The queue says it once, at the level the error calls for.
+        _logger.Trace(_request, "{0} occured during {1}", exception.GetType().Name, step);
     };
 
     public void Dispose()

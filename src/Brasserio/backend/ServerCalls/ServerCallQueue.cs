@@ -54,6 +54,8 @@ public sealed class ServerCallQueue : IServerCallQueue
 
     private static bool IsNoInternet(Exception error) => error.ToString().Contains(KNoInternetErrorText, StringComparison.Ordinal);
 
+    private static bool IsTransient(Exception error) => IsNoInternet(error) || error is TimeoutException || RetryableErrors.MayPass(error);
+
     /// <summary>One call's series of attempts; what belongs to the current attempt is ended before the next starts.</summary>
     private sealed class CallRun<TRequestData, TResult>(
         ServerCallQueue queue, ICallExecutor<TRequestData, TResult> executor, TRequestData request, ServerCallCallbacks<TResult> callbacks)
@@ -99,11 +101,18 @@ public sealed class ServerCallQueue : IServerCallQueue
 
         private void OnError(int retriesSoFar, Exception error)
         {
-            if (request.IsExpectedAnswer(error)) queue._logger.Info(request, "Server Call ended with an expected answer: {0}", error.Message);
-            else if (IsNoInternet(error)) queue._logger.Warning(request, "Server Call failed with exception {0}", error.Message);
-            else queue._logger.Error(request, error, "Server Call failed with exception {0}", error.Message);
             // The request's policy is asked first: it counts the retries it was asked about.
-            if (request.ShouldRetryOnError(error, retriesSoFar) && RetryableErrors.MayPass(error))
+            var retry = request.ShouldRetryOnError(error, retriesSoFar) && RetryableErrors.MayPass(error);
+            if (request.IsExpectedAnswer(error)) queue._logger.Info(request, "Server Call ended with an expected answer: {0}", error.Message);
+            // No answer, a time-out or a busy server is a condition of the network, not a fault: said when the series
+            // starts retrying and when it gives up, each attempt between is only debug.
+            else if (IsTransient(error))
+            {
+                if (!retry) queue._logger.Warning(request, "Server Call failed {0} time(s) and is given up: {1}", retriesSoFar + 1, error.Message);
+                else if (retriesSoFar == 0) queue._logger.Warning(request, "Server Call failed and is tried again: {0}", error.Message);
+            }
+            else queue._logger.Error(request, error, "Server Call failed with exception {0}", error.Message);
+            if (retry)
             {
                 queue._logger.Debug("Server Call failed. Will retry in {0}.{1}{2}", Hms(request.TimeUntilRetry), Environment.NewLine, request);
                 RetryLater(retriesSoFar + 1);

@@ -5,10 +5,10 @@ public sealed record CardsInventoryGroupTemplate(CardRarity CardRarity, IReadOnl
 {
     public const int Columns = 8;
 
-    /// <summary>A group per rarity with every card of it in id order; the last row is filled with places for cards to come.</summary>
-    public static IReadOnlyList<CardsInventoryGroupTemplate> Default { get; } = Enum.GetValues<CardRarity>().Select(rarity =>
-    {
-        var cards = Enum.GetValues<CardId>().Where(id => id.ToRarity() == rarity).ToArray();
-        return new CardsInventoryGroupTemplate(rarity, cards, (Columns - cards.Length % Columns) % Columns);
-    }).ToArray();
+    /// <summary>
+    /// A group per rarity with every card of it in id order. No card is planned beyond them, so a short last row ends
+    /// where its cards do rather than with places promising more.
+    /// </summary>
+    public static IReadOnlyList<CardsInventoryGroupTemplate> Default { get; } = Enum.GetValues<CardRarity>()
+        .Select(rarity => new CardsInventoryGroupTemplate(rarity, Enum.GetValues<CardId>().Where(id => id.ToRarity() == rarity).ToArray(), 0)).ToArray();
 }

@@ -78,6 +78,7 @@ public sealed class ManagementPanelView : FullscreenPanelView, IManagementPanelV
 
     public string TitleText { set => _titleText.Text = value; get => _titleText.Text; }
     public string DiningRoomBuildText { set => _diningRoomBuildText.Text = value; get => _diningRoomBuildText.Text; }
+    public bool IsDiningRoomBuildTextShown => _diningRoomBuildText.Active;
     public bool IsCanBuildIndicatorShown { set => _canBuildIndicator.Active = value; get => _canBuildIndicator.Active; }
     public string RenovationText { set => _renovationText.Text = value; get => _renovationText.Text; }
     public bool IsRenovationShown { set => _renovationParent.Active = value; get => _renovationParent.Active; }
@@ -96,6 +97,8 @@ public sealed class ManagementPanelView : FullscreenPanelView, IManagementPanelV
             record.ManagementPanelCategoryTabView.Active = active;
         }
         _canBuildIndicator.Position = TabTopRight(ManagementCategoryType.Build);
+        // The heading of the build list's tables: beside the staff, the statistics or the marketing it names nothing.
+        _diningRoomBuildText.Active = type == ManagementCategoryType.Build;
     }
 
     private UiNode CategoryParent(ManagementCategoryType type) => Record(type).Parent;

@@ -25,6 +25,7 @@ public sealed class ManagementStatisticsPanelController : AbstractDisposableFeat
     private readonly IDailyProfitsProvider? _profits;
     private readonly IRestaurantTierCollectionProvider _tiers;
     private readonly TableStatisticsItemController.Factory _tableRows;
+    private readonly List<TableStatisticsItemController> _tableRowItems = [];
     private readonly ServiceStatisticsItemController.Factory _serviceRows;
     private readonly List<AbstractDisposableFeature> _rows = [];
 
@@ -42,7 +43,13 @@ public sealed class ManagementStatisticsPanelController : AbstractDisposableFeat
     public void Initialize()
     {
         var dining = _view.GetCategoryParent(ManagementStatisticsCategoryType.Dining);
-        for (var i = 0; i < _tables.All.Count; i++) _rows.Add(_tableRows.Create(dining, _tables.All[i], _tables.All[i], i + 1));
+        for (var i = 0; i < _tables.All.Count; i++)
+        {
+            var row = _tableRows.Create(dining, _tables.All[i], _tables.All[i], i);
+            _rows.Add(row);
+            _tableRowItems.Add(row);
+            row.Table.IsUnlocked.Subscribe(this, static (_, controller) => controller.NumberTables()).AddTo(Disposer);
+        }
         ServiceRows();
         Figures();
         foreach (var type in Enum.GetValues<ManagementStatisticsCategoryType>())
@@ -53,6 +60,13 @@ public sealed class ManagementStatisticsPanelController : AbstractDisposableFeat
         _view.SetCategoryActive(ManagementStatisticsCategoryType.Dining);
         _view.ProfitsText = LocalizationService.Profits();
         _view.ExpensesText = LocalizationService.Expenses();
+    }
+
+    private void NumberTables()
+    {
+        var number = 0;
+        foreach (var row in _tableRowItems)
+            if (row.Table.IsUnlocked.CurrentValue) row.SetNumber(++number);
     }
 
     private void ServiceRows()

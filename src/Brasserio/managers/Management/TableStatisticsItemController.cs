@@ -8,10 +8,14 @@ using R3;
 
 namespace Brasserio.Features.Management;
 
-/// <summary>One table's statistics row: shown once the table is bought, its income per group and upgrade progress kept current.</summary>
+/// <summary>
+/// One table's statistics row: shown once the table is bought, its income per group and upgrade progress kept current.
+/// Its number is its place among the bought tables, which the panel gives it, so three tables read 1 to 3 whichever
+/// were bought.
+/// </summary>
 public sealed class TableStatisticsItemController : AbstractDisposableFeature
 {
-    private TableStatisticsItemController(UiNode container, ITableProvider table, IAreaUpgradeableComponentsCollectionProvider components, int number,
+    private TableStatisticsItemController(UiNode container, ITableProvider table, IAreaUpgradeableComponentsCollectionProvider components, int index,
         ITableOpenAreaManagementPanelCollectionModifier openTables, BuildItemsConfig config, IDisposer disposer)
     {
         Inject(disposer);
@@ -20,7 +24,7 @@ public sealed class TableStatisticsItemController : AbstractDisposableFeature
         view.Root.SetParent(container);
         view.Icon = config.GetTableIconSprite(table.DiningTableType);
         view.TableTypeText = LocalizationService.DiningTableNameShort(table.DiningTableType);
-        view.TableText = LocalizationService.Table(number);
+        Table = table;
         view.GoToText = LocalizationService.Go();
         table.IsUnlocked.Subscribe(view, static (unlocked, v) =>
         {
@@ -29,14 +33,18 @@ public sealed class TableStatisticsItemController : AbstractDisposableFeature
         }).AddTo(Disposer);
         table.IncomeAmount.Subscribe(view, static (amount, v) => v.IncomeAmountText = LocalizationService.MinifiedCashAmountWithIcon(amount)).AddTo(Disposer);
         components.UpgradePercentage.Subscribe(view, static (share, v) => v.SetProgress(LocalizationService.UpgradePercentage(share), share)).AddTo(Disposer);
-        view.GoToButton.OnButtonClicked().Subscribe(_ => openTables.OpenAtTableIndex(number - 1)).AddTo(Disposer);
+        view.GoToButton.OnButtonClicked().Subscribe(_ => openTables.OpenAtTableIndex(index)).AddTo(Disposer);
     }
 
     public TableStatisticsItemView View { get; }
 
+    public ITableProvider Table { get; }
+
+    public void SetNumber(int number) => View.TableText = LocalizationService.Table(number);
+
     public sealed class Factory(ITableOpenAreaManagementPanelCollectionModifier openTables, BuildItemsConfig config, IDisposer disposer)
     {
-        public TableStatisticsItemController Create(UiNode container, ITableProvider table, IAreaUpgradeableComponentsCollectionProvider components, int number) =>
-            new(container, table, components, number, openTables, config, disposer);
+        public TableStatisticsItemController Create(UiNode container, ITableProvider table, IAreaUpgradeableComponentsCollectionProvider components, int index) =>
+            new(container, table, components, index, openTables, config, disposer);
     }
 }

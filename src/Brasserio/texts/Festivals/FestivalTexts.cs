@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brasserio.Features.EventFestivals;
 using Brasserio.Features.GameItems;
 using Brasserio.Services.TextMarkup;
@@ -115,11 +116,24 @@ public static partial class LocalizationService
 
     public static string FreeGemsAmountColored(double amount) => TaggedTerm("FreeGemsAmount", AmountGemsWithIcon(amount));
 
-    public static string SeasonNumber(int id) => Term("SeasonNumber", id);
+    /// <summary>
+    /// A season is named by the days it runs, in the language's own way of writing them: the id the server numbers
+    /// it with means nothing to a player.
+    /// </summary>
+    public static string SeasonNumber(DateTime startUtc, DateTime endUtc) => Term("SeasonNumber", SeasonDays(startUtc, endUtc));
 
     public static string DoubleChainRewardsDescription() => TaggedTerm("DoubleChainRewardsDescription", InLineSprite.GoldPassTicket);
 
-    public static string SeasonXIsHere(int id) => Term("SeasonXIsHere", id);
+    public static string SeasonXIsHere(DateTime startUtc, DateTime endUtc) => Term("SeasonXIsHere", SeasonDays(startUtc, endUtc));
+
+    // The end is the first moment after the season, so its last day is the one before.
+    private static string SeasonDays(DateTime startUtc, DateTime endUtc)
+    {
+        var culture = CultureInfo.GetCultureInfo(Language.GetCode());
+        var pattern = culture.DateTimeFormat.MonthDayPattern.Replace("MMMM", "MMM", StringComparison.Ordinal);
+        var lastDay = endUtc > startUtc ? endUtc.AddTicks(-1) : startUtc;
+        return startUtc.ToString(pattern, culture) + " – " + lastDay.ToString(pattern, culture);
+    }
 
     /// <summary>The countdown's label without its time.</summary>
     public static string EndsInLabel() => Term("EndsInTime", "");

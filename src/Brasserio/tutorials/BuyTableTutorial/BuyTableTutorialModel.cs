@@ -17,11 +17,12 @@ public sealed class BuyTableTutorialModel(TutorialModelServices services, ITutor
     [
         initTutorialStepFactory.Create(AutoIndex),
         focusAreaStepFactory.Create(AutoIndex, AreaType.Office),
-        dialogStepFactory.Create(AutoIndex, TutorialId.BuyTableTutorial, [0]),
+        // Each line before the step it explains: how to buy the table while the office is in view, the praise after.
+        dialogStepFactory.Create(AutoIndex, TutorialId.BuyTableTutorial, [0, 1]),
         openManagerStepFactory.Create(AutoIndex),
         buyTableStepFactory.Create(AutoIndex),
         focusAreaStepFactory.Create(AutoIndex, AreaType.Dining),
-        dialogStepFactory.Create(AutoIndex, TutorialId.BuyTableTutorial, [1, 2]),
+        dialogStepFactory.Create(AutoIndex, TutorialId.BuyTableTutorial, [2]),
         endTutorialModeFactory.Create(AutoIndex),
     ]);
 }

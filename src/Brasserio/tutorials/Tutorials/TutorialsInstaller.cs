@@ -115,6 +115,7 @@ public sealed class TutorialsInstaller : IInstaller
         Step<FinishGameIntroTutorialStep, FinishGameIntroTutorialStep.Factory>(bind);
         Step<InitStartGameTutorialVariantStep, InitStartGameTutorialVariantStep.Factory>(bind);
         Step<FinishStartGameTutorialVariantStep, FinishStartGameTutorialVariantStep.Factory>(bind);
+        bind.Single<StartGameTutorialModel.Steps>();
         bind.Single<OptionalTutorialServices>();
         bind.Single<UpgradeLessonSteps>();
         Step<InitUpgradeKitchenTutorialStep, InitUpgradeKitchenTutorialStep.Factory>(bind);

@@ -148,21 +148,42 @@ public class LocalizationServiceTests : IDisposable
     }
 
     [Theory]
-    [InlineData(13 * 60 + 5, "01:05 pm")]
-    [InlineData(0, "12:00 am")]
-    [InlineData(24 * 60 + 30, "12:30 am")] // the next day's
-    [InlineData(3 * 24 * 60 - 1, "11:59 pm")]
-    public void The_clock_at_a_minute_reads_as_the_clock_and_follows_the_language(int minutes, string expected)
+    [InlineData(13 * 60 + 5, "01:05 pm", "13:05", "01:05 p. m.")]
+    [InlineData(0, "12:00 am", "00:00", "12:00 a. m.")]
+    [InlineData(24 * 60 + 30, "12:30 am", "00:30", "12:30 a. m.")] // the next day's
+    [InlineData(3 * 24 * 60 - 1, "11:59 pm", "23:59", "11:59 p. m.")]
+    public void The_clock_at_a_minute_reads_as_the_clock_in_the_languages_convention(int minutes, string english, string german, string latam)
     {
         _terms.Add(Language.German, "AM", "vorm.");
         _terms.Add(Language.German, "PM", "nachm.");
+        _terms.Add(Language.SpanishLatam, "AM", "a. m.");
+        _terms.Add(Language.SpanishLatam, "PM", "p. m.");
 
-        Assert.Equal(expected, LocalizationService.ClockAtMinute(minutes));
+        Assert.Equal(english, LocalizationService.ClockAtMinute(minutes));
         Assert.Same(LocalizationService.ClockAtMinute(minutes), LocalizationService.ClockAtMinute(minutes));
 
+        // German reads a 24-hour clock, without the halves of the day its table still holds.
         _language.SetLanguage(Language.German);
+        Assert.Equal(german, LocalizationService.ClockAtMinute(minutes));
         Assert.Equal(LocalizationService.Clock(TimeSpan.FromMinutes(minutes), false), LocalizationService.ClockAtMinute(minutes));
-        Assert.EndsWith(expected.EndsWith("am", StringComparison.Ordinal) ? "vorm." : "nachm.", LocalizationService.ClockAtMinute(minutes));
+
+        _language.SetLanguage(Language.SpanishLatam);
+        Assert.Equal(latam, LocalizationService.ClockAtMinute(minutes));
+    }
+
+    [Theory]
+    [InlineData(Language.English, "Season Dec 30 – Jan 26 is here!")]
+    [InlineData(Language.German, "Saison 30. Dez. – 26. Jan. ist da!")]
+    public void A_season_is_named_by_the_days_it_runs_in_the_languages_way(Language language, string expected)
+    {
+        _terms.Add(Language.English, "SeasonXIsHere", "Season {0} is here!");
+        _terms.Add(Language.German, "SeasonXIsHere", "Saison {0} ist da!");
+        _language.SetLanguage(language);
+
+        // The end is the first moment after the season.
+        var text = LocalizationService.SeasonXIsHere(new DateTime(2025, 12, 30, 0, 0, 0, DateTimeKind.Utc), new DateTime(2026, 1, 27, 0, 0, 0, DateTimeKind.Utc));
+
+        Assert.Equal(expected, text);
     }
 
     [Fact]
@@ -226,11 +247,20 @@ public class LocalizationServiceTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, 0, "0s")]
+    [InlineData(0, 0, 0, 7, "7s")]
+    [InlineData(0, 0, 5, 0, "5m 00s")]
+    [InlineData(0, 2, 0, 9, "2h 00m 09s")]
+    [InlineData(3, 0, 0, 0, "3d 0h 00m")]
+    public void A_duration_with_an_icon_starts_at_its_largest_part(int d, int h, int m, int s, string expected) =>
+        Assert.Equal(InLineSprite.Clock + expected, LocalizationService.DurationWithIcon(new TimeSpan(d, h, m, s)));
+
     [Fact]
     public void Durations_with_an_icon_have_no_blank_after_it()
     {
         var span = new TimeSpan(1, 2, 3, 4);
-        Assert.Equal(InLineSprite.Clock + "2h 03m 04s", LocalizationService.DurationWithIcon(span));
+        Assert.Equal(InLineSprite.Clock + "1d 2h 03m", LocalizationService.DurationWithIcon(span));
         Assert.Equal(InLineSprite.Clock + "1d 2h 03m", LocalizationService.DurationShort(span.TotalSeconds));
         Assert.Equal(InLineSprite.Clock + "2h 03m", LocalizationService.DurationShort(span.TotalSeconds - 86_400));
         Assert.Equal(InLineSprite.Clock + "1.5s", LocalizationService.DurationSecondsWithIcon(1.5));

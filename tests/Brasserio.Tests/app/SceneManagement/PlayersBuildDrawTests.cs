@@ -1,5 +1,6 @@
 using Brasserio.Engine.Scenes;
 using Brasserio.Services.ClientVersion;
+using Brasserio.Services.LocalTestStore;
 
 namespace Brasserio.Tests.App.SceneManagement;
 
@@ -21,5 +22,18 @@ public sealed class PlayersBuildDrawTests
 
         if (development) Assert.Contains("Debug", developer);
         else Assert.Empty(developer);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_development_build_lets_the_store_s_confirmation_choose_a_failure(bool development)
+    {
+        using var boot = new BootedGame(new GameBootOptions { DebugBuild = development });
+        boot.RunUntilInGame();
+        var confirmation = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<StoreConfirmationPanelView>();
+
+        Assert.Equal(development, confirmation.ReasonButton is not null);
+        Assert.Equal(development, confirmation.FailButton is not null);
     }
 }

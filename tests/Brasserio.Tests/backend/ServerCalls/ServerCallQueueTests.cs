@@ -137,6 +137,27 @@ public class ServerCallQueueTests : IDisposable
         Assert.Equal(retried ? 0 : 1, errors);
     }
 
+    [Theory]
+    [InlineData(typeof(TimeoutException), 3, 2, 0)]
+    [InlineData(typeof(HttpRequestException), 3, 2, 0)]
+    [InlineData(typeof(TimeoutException), 0, 1, 0)]
+    [InlineData(typeof(InvalidOperationException), 3, 0, 1)]
+    public void A_failure_of_the_network_is_a_warning_when_retrying_starts_and_when_it_gives_up_and_a_fault_is_an_error(
+        Type errorType, int retries, int warnings, int errors)
+    {
+        var request = new Request { RetryErrors = retries, TimeUntilRetry = TimeSpan.FromSeconds(1) };
+        _queue.Request(_executor, request);
+
+        for (var attempt = 0; attempt < _executor.Attempts.Count; attempt++)
+        {
+            _executor.Attempts[attempt].Process.OnError((Exception)Activator.CreateInstance(errorType, "failed")!);
+            _clock.Advance(TimeSpan.FromSeconds(1));
+        }
+
+        Assert.Equal((warnings, errors), (_logger.Warnings.Count, _logger.Errors.Count));
+        Assert.Equal(0, _queue.RunningCalls);
+    }
+
     [Fact]
     public void An_executor_not_ready_holds_attempts_back_unless_it_is_wrapped_as_unsafe()
     {

@@ -38,7 +38,9 @@ public sealed class EventSeasonScreensInTheGameTests : IDisposable
 
         Assert.True(start.View.Visible);
         Assert.True(Meta(boot).HasSeenStartedPopup.CurrentValue);
-        Assert.Equal("Season 7 is here!", start.View.TitleText);
+        // Named by its days, never by the server's id.
+        var en = System.Globalization.CultureInfo.GetCultureInfo("en");
+        Assert.Equal($"Season {Meta(boot).StartAtUtc.ToString("MMM d", en)} – {Meta(boot).EndAtUtc.AddTicks(-1).ToString("MMM d", en)} is here!", start.View.TitleText);
         // Every reward of the ladder, merged by kind: the manager of the last premium first.
         var shown = start.BoxViews.Where(b => b.Active).ToList();
         Assert.Equal(start.Rewards().Count, shown.Count);
@@ -119,6 +121,33 @@ public sealed class EventSeasonScreensInTheGameTests : IDisposable
         panels.OpenPanel<EventSeasonPanelView>();
         boot.Pump.Step(EventSeasonPanelController.ScrollDelayFrames + 2);
         Assert.False(panel.View.IsInputBlocked);
+    }
+
+    [Fact]
+    public void A_season_without_points_opens_at_its_first_milestone_and_later_at_the_one_being_reached()
+    {
+        var boot = _seasons.Boot(_seasons.Season(7, -3600, 86400, points: 0));
+        var panel = Get<EventSeasonPanelController>(boot);
+        var panels = Get<IOpenPanelService>(boot);
+
+        panels.OpenPanel<EventSeasonPanelView>();
+        boot.Pump.RunSeconds(EventSeasonPanelView.FirstOpenScrollSeconds + 2);
+        AssertInView(panel, panel.Items[panel.Items.Keys.Min()]);
+
+        panel.Close(true);
+        boot.Pump.Step(5);
+        panels.OpenPanel<EventSeasonPanelView>();
+        boot.Pump.RunSeconds(2);
+        AssertInView(panel, panel.Items[Get<IActiveEventSeasonMilestoneModel>(boot).Current.CurrentValue!.Id]);
+    }
+
+    private static void AssertInView(EventSeasonPanelController panel, EventSeasonMilestoneItemController row)
+    {
+        panel.View.ScrollArea.Root?.Layout();
+        var list = panel.View.ScrollArea.ScreenRect;
+        var focus = row.View.FocusPoint.ScreenRect;
+        Assert.True(focus.Y >= list.Y && focus.Y + focus.Height <= list.Y + list.Height,
+            $"milestone row at {focus.Y}..{focus.Y + focus.Height}, the list shows {list.Y}..{list.Y + list.Height}");
     }
 
     [Fact]

@@ -12,7 +12,7 @@ namespace Brasserio.Tests.Managers.Cards;
 public sealed class CardsInventoryTests
 {
     [Fact]
-    public void The_inventory_groups_every_card_by_rarity_under_its_name_with_places_filling_each_last_row()
+    public void The_inventory_groups_every_card_by_rarity_under_its_name()
     {
         using var rig = new CardsUiRig();
         rig.OpenInventory();
@@ -23,8 +23,6 @@ public sealed class CardsInventoryTests
         foreach (var rarity in Enum.GetValues<CardRarity>())
             Assert.All(inventory.GetCardsInventoryGroupView(rarity).Cards, card => Assert.Equal(rarity, card.CardId.ToRarity()));
         Assert.Equal(30, Enum.GetValues<CardRarity>().Sum(r => inventory.GetCardsInventoryGroupView(r).Cards.Count));
-        // 12 commons, 8 rares, 6 epics and 4 legendaries in rows of 8.
-        Assert.Equal([4, 0, 2, 4], Enum.GetValues<CardRarity>().Select(r => inventory.GetCardsCollectionGroup(r).CardsInventoryComingSoonViews.Count));
     }
 
     [Fact]
@@ -43,15 +41,13 @@ public sealed class CardsInventoryTests
     }
 
     [Fact]
-    public void A_place_for_a_card_to_come_says_coming_soon_and_none_of_one_whatever_the_collection_holds()
+    public void Short_last_rows_end_with_their_cards_and_no_place_promises_one_to_come()
     {
+        // 12 commons, 8 rares, 6 epics and 4 legendaries in rows of 8: three rows fall short.
         using var rig = new CardsUiRig(null, (CardId.Common0, 3), (CardId.Legendary3, 1));
         rig.OpenInventory();
 
-        var places = rig.Inventory.GetAllComingSoonViews().ToList();
-
-        Assert.Equal(10, places.Count);
-        Assert.All(places, place => Assert.Equal(("0/1", "Coming soon"), (place.AmountText, place.NameText)));
+        Assert.Empty(rig.Inventory.GetAllComingSoonViews());
     }
 
     [Fact]

@@ -37,6 +37,11 @@ public sealed class ManagementPanelInTheGameTests : IDisposable
         Assert.True(panel.Visible);
         Assert.Equal([false, false, true, false], panel.Categories.Select(c => c.ManagementPanelCategoryTabView.IsSelected));
         Assert.Equal([false, false, true, false], panel.Categories.Select(c => c.Parent.Active));
+        // The dining room's heading belongs to the build list's tables alone.
+        Assert.False(panel.IsDiningRoomBuildTextShown);
+        Tap(hud.ManagementMarketingButton);
+        boot.Pump.Step(10);
+        Assert.False(panel.IsDiningRoomBuildTextShown);
 
         var tables = game.Resolve<ITablesUnlockModifier>();
         var before = tables.UnlockedTableCounts[TableType.Small];
@@ -45,6 +50,7 @@ public sealed class ManagementPanelInTheGameTests : IDisposable
         boot.Pump.Step(10);
         var item = panel.GetCategoryView(ManagementCategoryType.Build).TableItemViews[TableType.Small];
         Assert.True(item.PurchaseButton.Interactable);
+        Assert.True(panel.IsDiningRoomBuildTextShown);
 
         Tap(item.PurchaseButton);
 

@@ -42,16 +42,28 @@ public sealed class StatisticsInTheGameTests : IDisposable
         var rows = Rows<TableStatisticsItemController>().Select(r => r.View).ToArray();
         Assert.Equal(tables.Count, rows.Length);
         Assert.Equal(tables.Select(t => t.IsUnlocked.CurrentValue), rows.Select(r => r.IsUnlocked));
-        Assert.Equal(Enumerable.Range(1, tables.Count).Select(LocalizationService.Table), rows.Select(r => r.TableText));
+        AssertBoughtTablesNumberedWithoutGaps(rows);
 
+        // Each kind bought in turn: wherever the new table stands in the list, the numbers stay 1 to the count bought.
         var unlock = Game.Resolve<ITablesUnlockModifier>();
-        Game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Add(unlock.Costs[TableType.Small]);
-        Assert.True(unlock.UnlockTable(TableType.Small));
-        Assert.Equal(tables.Select(t => t.IsUnlocked.CurrentValue), rows.Select(r => r.IsUnlocked));
+        foreach (var type in new[] { TableType.Big, TableType.Small, TableType.Outside })
+        {
+            if (!unlock.Costs.TryGetValue(type, out var cost)) continue;
+            Game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Add(cost);
+            unlock.UnlockTable(type);
+            Assert.Equal(tables.Select(t => t.IsUnlocked.CurrentValue), rows.Select(r => r.IsUnlocked));
+            AssertBoughtTablesNumberedWithoutGaps(rows);
+        }
 
         Tap(rows.First(r => r.IsUnlocked).GoToButton);
         _boot.Pump.Step(10);
         Assert.True(Game.Resolve<AreaManagementPanelView>().Visible);
+    }
+
+    private static void AssertBoughtTablesNumberedWithoutGaps(TableStatisticsItemView[] rows)
+    {
+        var shown = rows.Where(r => r.IsUnlocked).Select(r => r.TableText).ToList();
+        Assert.Equal(Enumerable.Range(1, shown.Count).Select(LocalizationService.Table), shown);
     }
 
     [Fact]

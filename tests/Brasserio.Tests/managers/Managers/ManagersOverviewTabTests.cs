@@ -35,8 +35,19 @@ public sealed class ManagersOverviewTabTests : IDisposable
     public void A_new_scope_starts_on_the_chains_even_with_no_season_running()
     {
         Assert.Equal(ManagersTabType.Chains, _selection.SelectedCategory.CurrentValue);
-        Assert.True(_chains.IsItemParentShown && _chains.IsTitleShown);
-        Assert.False(_managers.IsItemParentShown || _managers.IsTitleShown);
+        Assert.True(_chains.IsItemParentShown);
+        Assert.False(_managers.IsItemParentShown);
+    }
+
+    [Fact]
+    public void Both_tabs_name_themselves_and_draw_a_picture_whichever_is_chosen()
+    {
+        foreach (var tab in new[] { _managers, _chains })
+        {
+            Assert.True(tab.IsTitleShown);
+            Assert.NotEqual("", tab.TitleText);
+            Assert.Equal(ImageShape.Picture, tab.TabIconSprite.Shape);
+        }
     }
 
     [Theory]

@@ -58,6 +58,8 @@ public sealed class NewPlayerTutorialsInTheGameTests : IDisposable
         player.PlayToStep(TutorialId.BuyTableTutorial, 4, 200_000);
         var tables = game.Resolve<Features.Tables.ITablesUnlockProvider>();
         var (cashAtStep4, tablePrice) = (cash.Amount.CurrentValue, tables.Costs[Features.Tables.TableType.Small]);
+        // How a table is bought is said before the player buys it; only the praise waits for the purchase.
+        Assert.Equal([0, 1], player.LinesRead.Where(l => l.Tutorial == TutorialId.BuyTableTutorial).Select(l => l.Line));
         player.PlayToStep(TutorialId.BuyTableTutorial, 5);
         // The player pays the table from what was earned: the step grants nothing, and tutorial mode holds the income.
         Assert.Equal(cashAtStep4 - tablePrice, cash.Amount.CurrentValue, 6);

@@ -83,7 +83,7 @@ public sealed class TutorialsInstallerTests
             typeof(FinishFailEventFestivalTutorialStep.Factory),
             typeof(InitGameIntroTutorialStep.Factory), typeof(GameIntroTutorialStep.Factory), typeof(FinishGameIntroTutorialStep.Factory),
             typeof(InitStartGameTutorialVariantStep.Factory), typeof(FinishStartGameTutorialVariantStep.Factory),
-            typeof(OptionalTutorialServices), typeof(UpgradeLessonSteps), typeof(InitUpgradeKitchenTutorialStep.Factory), typeof(InitUpgradeTableTutorialStep.Factory),
+            typeof(StartGameTutorialModel.Steps), typeof(OptionalTutorialServices), typeof(UpgradeLessonSteps), typeof(InitUpgradeKitchenTutorialStep.Factory), typeof(InitUpgradeTableTutorialStep.Factory),
             typeof(InitUpgradeKitchenAndTableTutorialStep.Factory), typeof(InitBuildBathroomTutorialStep.Factory), typeof(InitUpgradePowerTutorialStep.Factory),
             typeof(FinishUpgradePowerTutorialStep.Factory), typeof(InitUpgradeParkingTutorialStep.Factory), typeof(InitBuildTableVariantTutorialStep.Factory),
             typeof(BuildTableVariantTutorialStep.Factory), typeof(FinishBuildTableVariantTutorialStep.Factory), typeof(InitMarketingCampaignTutorialStep.Factory),

@@ -1,3 +1,4 @@
+using Brasserio.Services.TextMarkup;
 using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.FeedbackBanner;
@@ -57,16 +58,14 @@ public sealed class WorldMapPanelsInTheGameTests : IDisposable
     }
 
     [Fact]
-    public void A_restaurant_with_no_stored_idle_time_still_reads_its_away_time_in_hours_minutes_and_seconds()
+    public void A_restaurant_with_no_stored_idle_time_reads_an_away_time_of_no_seconds_rather_than_of_three_zero_parts()
     {
         Open(RestaurantId.Diner);
         var panel = Game.Resolve<WorldMapRestaurantUnlockedPanelView>();
-        var seconds = Game.Resolve<IIdleTimeCollectionProvider>()[RestaurantId.Diner].OfflineSeconds.CurrentValue;
-        var span = TimeSpan.FromSeconds(seconds);
+        Assert.Equal(0, Game.Resolve<IIdleTimeCollectionProvider>()[RestaurantId.Diner].OfflineSeconds.CurrentValue);
 
-        // A shortened duration left nothing but the clock beside the label while the idle time was zero.
-        Assert.EndsWith(LocalizationService.Hours(span.Hours) + " " + LocalizationService.Minutes(span.Minutes) + " " + LocalizationService.Seconds(span.Seconds),
-            panel.OfflineTimeAmountText);
+        // Neither the clock alone beside the label nor "0h 00m 00s".
+        Assert.Equal(InLineSprite.Clock + "0s", panel.OfflineTimeAmountText);
     }
 
     [Fact]

@@ -32,6 +32,9 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, ISocialLo
     public static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        // The wire records shared with the server take their members by constructor: an answer that leaves one out is
+        // not what it should be, rather than a record of nulls.
+        RespectRequiredConstructorParameters = true,
         IncludeFields = true,
         Converters = { new JsonStringEnumConverter() },
     };

@@ -80,7 +80,7 @@ public sealed class EventSeasonPanelController : PanelController<EventSeasonPane
     private void UpdateVisuals()
     {
         var meta = _seasons.MetaModel;
-        View.SeasonNumberText = LocalizationService.SeasonNumber(meta.Id);
+        View.SeasonNumberText = LocalizationService.SeasonNumber(meta.StartAtUtc, meta.EndAtUtc);
         View.PremiumPassDescriptionText = LocalizationService.UnlockPremiumLaneDescription(EventSeasonPassRequirementModel.PremiumPassPoints);
         foreach (var milestone in _milestones.All)
         {

@@ -79,7 +79,7 @@ public sealed class StartedEventSeasonPanelController : PanelController<StartedE
     {
         var meta = _seasons.MetaModel;
         View.Decorations.OnFirstActive(count => _random.Range(0, count));
-        View.TitleText = LocalizationService.SeasonXIsHere(meta.Id);
+        View.TitleText = LocalizationService.SeasonXIsHere(meta.StartAtUtc, meta.EndAtUtc);
         meta.SetHasSeenStartedPopup();
         var rewards = Rewards();
         for (var i = 0; i < rewards.Count; i++)

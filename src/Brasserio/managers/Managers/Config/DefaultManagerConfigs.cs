@@ -54,8 +54,8 @@ public static class DefaultManagerConfigs
 
     public static ManagersOverviewTabsConfig OverviewTabs() => new(
         [
-            new(ManagersTabType.Managers, UiSprite.Circle(Palette.Accent), UiSprite.Circle(Palette.InkMuted)),
-            new(ManagersTabType.Chains, UiSprite.Rounded(Palette.Accent, Theme.CornerSmall), UiSprite.Rounded(Palette.InkMuted, Theme.CornerSmall)),
+            new(ManagersTabType.Managers, UiSprite.Picture("Portrait", Palette.Accent), UiSprite.Picture("Portrait", Palette.InkMuted)),
+            new(ManagersTabType.Chains, UiSprite.Picture("Trophy", Palette.Accent), UiSprite.Picture("Trophy", Palette.InkMuted)),
         ],
         new ManagersOverviewTabsConfig.TabColorSetting(Palette.Panel, Palette.Floor, Palette.Accent),
         new ManagersOverviewTabsConfig.TabColorSetting(Palette.PanelBorder, Palette.TileDark, Palette.PanelBorder));

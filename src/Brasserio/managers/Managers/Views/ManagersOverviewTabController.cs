@@ -18,7 +18,8 @@ public sealed class ManagersOverviewTabController(IManagersOverviewTabSelectionM
         {
             var isSelected = selected == view.TabType;
             var colours = config.GetTabColorSetting(isSelected);
-            view.ShowTitle(isSelected);
+            // The chosen tab is told by its colours; both keep their names, so the other one says where it leads.
+            view.ShowTitle(true);
             view.TabIconSprite = config.GetTabSprite(view.TabType, isSelected);
             view.FrameColor = colours.FrameColor;
             view.SetBackgroundGradientColors(colours.LeftGradientColor, colours.RightGradientColor);

@@ -32,7 +32,7 @@ public sealed class ManagersOverviewTabView : ReactiveButton
     public ReactiveButton SelectButton => this;
 
     public string TitleText { get => _titleText.Text; set => _titleText.Text = value; }
-    public UiSprite TabIconSprite { set => _tabIconImage.Sprite = value; }
+    public UiSprite TabIconSprite { get => _tabIconImage.Sprite; set => _tabIconImage.Sprite = value; }
     public Rgba FrameColor { get => _background.OutlineColour; set => _background.OutlineColour = value; }
     public bool IsTitleShown => _titleText.Active;
     public bool IsItemParentShown => _itemParents.All(p => p.Active);

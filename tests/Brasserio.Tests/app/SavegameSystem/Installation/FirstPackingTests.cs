@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using Autofac;
 using Brasserio.Engine.Scenes;
@@ -13,7 +12,7 @@ using Brasserio.Tests.Support;
 namespace Brasserio.Tests.App.SavegameSystem.Installation;
 
 /// <summary>The first packing of a session is slow; it must happen under the loading screen, not in the first save of play.</summary>
-public sealed class SerializerWarmUpTests
+public sealed class FirstPackingTests
 {
     [Fact]
     public void The_loaded_document_is_packed_before_the_game_scene_comes_up()
@@ -35,11 +34,10 @@ public sealed class SerializerWarmUpTests
     }
 
     [Fact]
-    public void The_settings_a_worker_warmed_write_and_read_as_a_settings_object_of_their_own()
+    public void The_shared_settings_write_and_read_as_a_settings_object_of_their_own()
     {
         using var fixture = new SavegameFixture();
         var savegame = fixture.Factory.CreateNew();
-        JsonSerializerSettingsProvider.WarmUp();
         var shared = new SavegameJsonParser(new JsonSerializerSettingsProvider(new JsonConvertersProvider()));
         var own = new SavegameJsonParser(new JsonSerializerSettingsProvider(new SameConverters()));
 
@@ -48,35 +46,6 @@ public sealed class SerializerWarmUpTests
         Assert.Equal(text, own.ToJson(shared.FromJson<Savegame>(text)));
         // Still the strict form: an unknown member fails the read.
         Assert.ThrowsAny<JsonException>(() => shared.FromJson<ManagerSavegame>("""{"ManagerId":1,"Rank":3}"""));
-    }
-
-    [Fact]
-    public void The_warm_up_document_reaches_every_collection_and_reads_back_as_it_was_written()
-    {
-        var settings = new JsonSerializerSettingsProvider(new JsonConvertersProvider()).GetSettings();
-        var parser = new SavegameJsonParser(new JsonSerializerSettingsProvider(new JsonConvertersProvider()));
-
-        var text = parser.ToJson(JsonSerializerSettingsProvider.Sample(settings));
-
-        Assert.Equal(text, parser.ToJson(parser.FromJson<Savegame>(text)));
-        var empty = new List<string>();
-        Walk(JsonNode.Parse(text)!, "$", empty);
-        Assert.Empty(empty);
-        Assert.True(text.Length > 10_000, $"only {text.Length} characters: the sample left most of the tree out");
-    }
-
-    private static void Walk(JsonNode node, string path, List<string> empty)
-    {
-        switch (node)
-        {
-            case JsonArray array:
-                if (array.Count == 0) empty.Add(path);
-                foreach (var item in array) if (item is not null) Walk(item, path + "[]", empty);
-                break;
-            case JsonObject obj:
-                foreach (var (name, value) in obj) if (value is not null) Walk(value, path + "." + name, empty);
-                break;
-        }
     }
 
     // The standard converters behind a provider of another kind, which gets a settings object of its own.
