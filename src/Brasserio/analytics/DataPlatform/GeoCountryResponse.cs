@@ -6,5 +6,3 @@ namespace Brasserio.Features.DataPlatform;
 public sealed record GeoCountryResponse(
     [property: JsonPropertyName("country_code")] string? CountryCode,
     [property: JsonPropertyName("time_zone")] GeoTimeZone? Timezone);
-
-public sealed record GeoTimeZone([property: JsonPropertyName("current_time")] string? CurrentTimeString);

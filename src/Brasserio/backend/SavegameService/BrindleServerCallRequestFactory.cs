@@ -24,12 +24,13 @@ public sealed class BrindleServerCallRequestFactory(IBrindleConfig config, IApiK
     public HalvardServerCallRequest PUTSavegame(string orlundId, string data, string metadata) =>
         CreateRequest(SavegameEndpoint(orlundId), data, Headers(metadata));
 
+    // A cloud copy another computer moved on answers 409: the way to the player's choice, not a failure.
     public HalvardServerCallRequest PUTSavegame(string orlundId, string data, string metadata, int version) =>
-        CreateRequest(SavegameEndpoint(orlundId) + "/" + version.ToString(CultureInfo.InvariantCulture), data, Headers(metadata));
+        CreateRequest(SavegameEndpoint(orlundId) + "/" + version.ToString(CultureInfo.InvariantCulture), data, Headers(metadata), expectedStatus: 409);
 
     private HalvardServerCallRequest CreateRequest(string endpoint, string? body, Dictionary<string, string> headers,
-        long maxResponseBytes = HalvardServerCallRequest.DefaultMaxResponseBytes) =>
-        new(config.RemoteAccessConfig, apiKey, () => BaseAddress, endpoint, body, retryOnTimeout: true, headers, maxResponseBytes);
+        long maxResponseBytes = HalvardServerCallRequest.DefaultMaxResponseBytes, int? expectedStatus = null) =>
+        new(config.RemoteAccessConfig, apiKey, () => BaseAddress, endpoint, body, retryOnTimeout: true, headers, maxResponseBytes, expectedStatus);
 
     private Dictionary<string, string> Headers(string? metadata)
     {
