@@ -60,5 +60,5 @@ public sealed class HeadlessSeasonTests
         throw new InvalidOperationException("The shipped schedule runs no season in the next 60 days.");
     }
 
-    private static Packages.Injection.Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private static Packages.Injection.Scope Game(BootedGame boot) => boot.GameScope;
 }

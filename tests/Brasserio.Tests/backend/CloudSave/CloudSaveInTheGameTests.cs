@@ -59,7 +59,7 @@ public class CloudSaveInTheGameTests : IClassFixture<TestServer>, IDisposable
         return outcome!.Value.Exception;
     }
 
-    private static Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private static Scope Game(BootedGame boot) => boot.GameScope;
     private static Savegame Savegame(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Savegame>();
     private static string OrlundId(BootedGame boot) => boot.Root.Resolve<IHalvardInstallationService>().OrlundId.CurrentValue;
 

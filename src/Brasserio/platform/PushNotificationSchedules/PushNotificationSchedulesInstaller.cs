@@ -8,7 +8,7 @@ namespace Brasserio.Features.PushNotification.Installation;
 /// restaurant played. The game-root scope's notification service has its own installer of the same name in
 /// PushNotifications/.
 /// </summary>
-public sealed class PushNotificationInstaller : IInstaller
+public sealed class PushNotificationSchedulesInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
