@@ -1,3 +1,4 @@
+using Brasserio.Services.HostRun;
 using Brasserio.Desktop;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
@@ -43,7 +44,7 @@ public sealed class HeadlessSeasonTests
         var points = missions.Sum(m => m.SeasonPoints.CurrentValue);
         Assert.Equal(points, seasons.MetaModel.Points.CurrentValue);
         Assert.Equal($"season {seasons.MetaModel.Id} (Running): {points} points, active milestone {(points >= 100 ? 1 : 0)} of {(points >= 100 ? 200 : 100)}",
-            HeadlessSeasonReport.Describe(boot.Game));
+            HeadlessRunReport.Season(boot.Game));
         Assert.NotEmpty(boot.Root.Resolve<IPlayFabAuthenticationService>().AuthenticationId.CurrentValue);
     }
 

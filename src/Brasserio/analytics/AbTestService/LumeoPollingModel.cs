@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasserio.Contracts.AbTests;
 using Brasserio.Features.ABTesting.Persistence;
 using Brasserio.Features.DataPlatform;
 using Brasserio.Packages.Disposers;
@@ -78,7 +79,7 @@ public sealed class LumeoPollingModel : AbstractDisposableFeature, ICheatLumeoPo
 
     private void Sample(string playFabId)
     {
-        var body = JsonSerializer.Serialize(new LumeoSamplingRequest(playFabId, _info.ClientVersion, _info.CurrentSessionCount.CurrentValue));
+        var body = JsonSerializer.Serialize(new SamplingBody(playFabId, _info.ClientVersion, _info.CurrentSessionCount.CurrentValue));
         _backend.PostCall(_web.SamplingUrl(false), body).Then(OnAnswer, OnFailure);
         _logger.Debug("Sending sampling call");
     }

@@ -29,7 +29,7 @@ public class LumeoRequestTests(TestServer server) : IClassFixture<TestServer>
         using var kit = await LumeoTestKit.LoggedIn(server);
 
         var outcome = Outcome.Of(kit.Backend.PostCall(kit.Web.SamplingUrl(false),
-            JsonSerializer.Serialize(new Brasserio.Packages.Lumeo.Internal.LumeoSamplingRequest(kit.PlayFabId, "1.2.3", 4))));
+            JsonSerializer.Serialize(new Brasserio.Contracts.AbTests.SamplingBody(kit.PlayFabId, "1.2.3", 4))));
         await kit.Until(() => outcome.Settled);
 
         var request = Assert.Single(server.Faults.RequestsTo(LumeoTestKit.Sampler + "/samplings"), r => r.Body.Contains(kit.PlayFabId));
