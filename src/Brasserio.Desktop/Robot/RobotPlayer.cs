@@ -198,6 +198,10 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         {
             if (hud.FirstOrDefault(which) is { } button) errands.Add((button, why));
         }
+        // A power counter at its limit ("42/42") holds back every upgrade that draws more: the power room raises it.
+        if (screen.TextOf("Power") is { } power && power.Split('/') is [var used, var limit]
+            && RobotAmounts.Parse(used) is { } drawn && RobotAmounts.Parse(limit) is { } most && drawn >= most)
+            Add(p => p.Name == "OpenPowerRoomButton", "power room");
         Add(p => p.Label == "Missions", "missions");
         Add(p => p.Name == "ManagementBuild", "build list");
         static bool IsRoom(RobotPressable p) => p.Name == "OpenButton" && RobotScreen.Path(p.Node).Contains("WorldAreas", StringComparison.Ordinal);
