@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Brasserio.Engine;
+using Brasserio.Services.HostRun;
 
 namespace Brasserio.Desktop;
 
@@ -40,16 +41,6 @@ public sealed class HeadlessHost
             StartUp = up,
         };
     }
-}
-
-/// <summary>Plays a headless run through the game's input: it feeds a frame's input before the frame and looks after it.</summary>
-public interface IHeadlessPlayer
-{
-    void BeforeFrame();
-    void AfterFrame(double frameSeconds);
-
-    /// <summary>The game can go no further (a soft-lock): the run stops at the end of that frame.</summary>
-    bool IsStuck { get; }
 }
 
 /// <summary>Where the run stood when the game was up: simulated seconds and wall time from the run's start.</summary>

@@ -122,7 +122,7 @@ if (options.Headless)
     var season = "";
     string? festival = null;
     var marks = new StartUpMarks();
-    var robot = options.Robot ? new Brasserio.Desktop.Robot.RobotPlayer(game, seed) : null;
+    var robot = options.Robot ? new Brasserio.Services.Robot.RobotPlayer(game, seed) : null;
     // Written once the game frame is reported: the writing took the main thread ~80 ms just before it.
     if (jitProfile is not null) marks.WhenGameShown(jitProfile.End);
     var summary = HeadlessHost.Run(game, clock, options.Seconds, () =>

@@ -1,5 +1,5 @@
 using Autofac;
-using Brasserio.Desktop.Robot;
+using Brasserio.Services.Robot;
 using Brasserio.Engine.Ui;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.Ui;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Autofac;
-using Brasserio.Desktop.Robot;
+using Brasserio.Services.Robot;
 using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Currencies;

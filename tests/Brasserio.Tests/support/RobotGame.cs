@@ -1,5 +1,5 @@
 using Autofac;
-using Brasserio.Desktop.Robot;
+using Brasserio.Services.Robot;
 using Brasserio.Engine;
 using Brasserio.Services.Ui;
 using Brasserio.Tests.App.SceneManagement;

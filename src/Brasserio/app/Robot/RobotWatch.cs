@@ -18,7 +18,7 @@ using Brasserio.Services.StaticData;
 using Brasserio.Services.Ui;
 using R3;
 
-namespace Brasserio.Desktop.Robot;
+namespace Brasserio.Services.Robot;
 
 /// <summary>
 /// What the robot watches every game second while it plays: error lines and crash reports, the HUD's counters while

@@ -6,7 +6,9 @@ using Brasserio.Engine.Input;
 using Brasserio.Engine.Scenes;
 using Brasserio.Services.Ui;
 
-namespace Brasserio.Desktop.Robot;
+using Brasserio.Services.HostRun;
+
+namespace Brasserio.Services.Robot;
 
 /// <summary>
 /// Plays the game as a person with a mouse does: it looks at the laid-out interface and taps what it sees, never

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Brasserio.Packages.Formatting;
 
-namespace Brasserio.Desktop.Robot;
+namespace Brasserio.Services.Robot;
 
 /// <summary>Reads an amount as the screen writes it: "1,250", "3.4K", "12 M", "7.5ab", with the markup's sprites around it.</summary>
 public static partial class RobotAmounts

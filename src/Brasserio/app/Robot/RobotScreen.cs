@@ -6,7 +6,7 @@ using Brasserio.Engine;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Ui;
 
-namespace Brasserio.Desktop.Robot;
+namespace Brasserio.Services.Robot;
 
 /// <summary>A control the pointer reaches: a button that is the front-most thing at <see cref="At"/>.</summary>
 public sealed record RobotPressable(UiButton Node, string Label, RectF Rect, Vector2 At)
