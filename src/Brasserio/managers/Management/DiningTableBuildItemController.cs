@@ -60,9 +60,16 @@ public sealed class DiningTableBuildItemController : AbstractDisposableFeature
     public sealed class Factory(ITablesUnlockModifier tables, BuildItemsConfig config, ICurrencyCollectionProvider currencies,
         IFeedbackBannerModifier banner, IDisposer disposer)
     {
+        /// <summary>
+        /// The kinds this restaurant has a table of: one with none would read 0/0 (or 0 of what the tier offers) with a
+        /// tick, as if all were bought.
+        /// </summary>
+        public IReadOnlyList<TableType> KindsWithPlaces() => Enum.GetValues<TableType>()
+            .Where(t => tables.GetMaxTableSlots(t) > 0 && (tables.UnlockedTableCounts.GetValueOrDefault(t) > 0 || !tables.HasMaxTables(t))).ToArray();
+
         public DiningTableBuildItemController Create(TableType type, ManagerPanelCategoryView category)
         {
-            var width = (category.Width - 2 * Theme.Spacing) / Enum.GetValues<TableType>().Length;
+            var width = (category.Width - 2 * Theme.Spacing) / Math.Max(1, KindsWithPlaces().Count);
             var controller = new DiningTableBuildItemController(type, category, new DiningTableBuildItemView(width), tables, config,
                 currencies.Item(CurrencyType.Cash), banner);
             controller.Inject(disposer);
