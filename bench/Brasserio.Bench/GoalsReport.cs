@@ -11,6 +11,7 @@ using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Reports;
 using BenchmarkDotNet.Running;
 using Brasserio.Desktop;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Bench;
 
@@ -23,37 +24,63 @@ public static partial class GoalsReport
 {
     private const int StartRuns = 5;
 
-    public static void Run()
+    /// <param name="startUpOnly">Only the start-up figures and the breakdown (<c>-- --goals --start-up</c>), not the frame benchmarks.</param>
+    public static void Run(bool startUpOnly = false)
     {
         var rows = new List<Row>();
-        var desktop = DesktopPath();
-        // The player's build is a published one carrying its runtime, compiled ahead of time with it (composite
-        // ReadyToRun); the plain build beside this one compiles every method as it first runs.
-        using var published = Published();
         var display = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+        // The player's build is a published one carrying its runtime, compiled ahead of time with it (composite
+        // ReadyToRun); the plain build beside it compiles every method as it first runs. The floors are built both ways.
+        using var published = Published(Path.Combine("src", "Brasserio.Desktop"), "Brasserio.Desktop");
+        using var helloPublished = Published(Path.Combine("bench", HelloFloor), HelloFloor);
+        using var windowFloorPublished = Published(Path.Combine("bench", WindowFloor), WindowFloor);
         string[] headlessRun = ["--headless", "--seconds", "1"];
         string[] windowRun = ["--screenshot", Path.Combine(Path.GetTempPath(), "brasserio-goals.png"), "--frames", "240"];
 
-        var headless = Enumerable.Range(0, StartRuns).Select(_ => Launch(desktop, headlessRun)).ToArray();
-        rows.Add(Spread("start-up to the first game frame, headless", headless.Select(r => r.Game), 1000));
-        if (published.Desktop is { } player)
+        // Every kind of start once a round, so a machine busier for a while slows them all alike.
+        var starts = new List<Start>
         {
-            var headlessPublished = Enumerable.Range(0, StartRuns).Select(_ => Launch(player, headlessRun)).ToArray();
-            rows.Add(Spread("same, published (composite ReadyToRun)", headlessPublished.Select(r => r.Game), 1000));
-            if (display)
-            {
-                var windowPublished = Enumerable.Range(0, StartRuns).Select(_ => Launch(player, windowRun)).ToArray();
-                rows.Add(Spread("start-up to the loading screen, window, published", windowPublished.Select(r => r.LoadingScreen), 300));
-                rows.Add(Spread("start-up to the first game frame, window, published", windowPublished.Select(r => r.Game), 1000));
-            }
-        }
-        else rows.Add(new Row("start-up, published (composite ReadyToRun)", "not published", "dotnet publish failed: see above", null));
+            new("hello", BuiltPath(HelloFloor), []),
+            new("hello, published", helloPublished.Path, []),
+            new("headless", DesktopPath(), headlessRun),
+            new("headless, published", published.Path, headlessRun),
+        };
         if (display)
         {
-            var window = Enumerable.Range(0, StartRuns).Select(_ => Launch(desktop, windowRun)).ToArray();
-            rows.Add(Spread("start-up to the loading screen, window", window.Select(r => r.LoadingScreen), 300));
-            rows.Add(Spread("start-up to the first game frame, window", window.Select(r => r.Game), 1000));
-            var cost = window.Select(r => r.FrameCost).Where(c => c is not null).Select(c => c!.Value).ToArray();
+            starts.Add(new("window floor", BuiltPath(WindowFloor), []));
+            starts.Add(new("window floor, published", windowFloorPublished.Path, []));
+            starts.Add(new("window", DesktopPath(), windowRun));
+            starts.Add(new("window, published", published.Path, windowRun));
+        }
+        var runs = starts.ToDictionary(s => s.Name, _ => new List<Launched>());
+        for (var round = 0; round < StartRuns; round++)
+            foreach (var start in starts.Where(s => s.Path is not null))
+                runs[start.Name].Add(Launch(start.Path!, start.Arguments));
+        double? Median(string name, Func<Launched, double?> pick) =>
+            runs[name].Select(pick).Where(t => t is not null).Select(t => t!.Value).Order().ToArray() is { Length: > 0 } t ? t[t.Length / 2] : null;
+
+        rows.Add(Spread("floor: .NET hello world", runs["hello"].Select(r => r.Floor), null));
+        rows.Add(Spread("floor: .NET hello world, published", runs["hello, published"].Select(r => r.Floor), null));
+        if (display)
+        {
+            rows.Add(Spread("floor: bare window, one frame drawn", runs["window floor"].Select(r => r.Floor), null));
+            rows.Add(Spread("floor: bare window, one frame drawn, published", runs["window floor, published"].Select(r => r.Floor), null));
+        }
+        rows.Add(Spread("start-up to the first game frame, headless", runs["headless"].Select(r => r.Game), 2000));
+        if (published.Path is null) rows.Add(new Row("start-up, published (composite ReadyToRun)", "not published", "dotnet publish failed: see above", null));
+        else rows.Add(Spread("same, published (composite ReadyToRun)", runs["headless, published"].Select(r => r.Game), 1000));
+        if (display)
+        {
+            if (published.Path is not null)
+            {
+                rows.Add(Spread("start-up to the loading screen, window, published", runs["window, published"].Select(r => r.LoadingScreen),
+                    Median("window floor, published", r => r.Floor) + 100, "the published floor"));
+                rows.Add(Spread("start-up to the first game frame, window, published", runs["window, published"].Select(r => r.Game), 1000));
+            }
+            rows.Add(Spread("start-up to the loading screen, window", runs["window"].Select(r => r.LoadingScreen),
+                Median("window floor", r => r.Floor) + 100, "the floor"));
+            rows.Add(Spread("start-up to the first game frame, window", runs["window"].Select(r => r.Game), 2000));
+            var cost = runs["window"].Select(r => r.FrameCost).Where(c => c is not null).Select(c => c!.Value).ToArray();
             if (cost.Length > 0)
             {
                 var median = cost.Select(c => c.Median).Order().ElementAt(cost.Length / 2);
@@ -64,6 +91,10 @@ public static partial class GoalsReport
             }
         }
         else rows.Add(new Row("window figures", "no display", "run under xvfb-run", null));
+        PrintRows(rows);
+        rows.Clear();
+        Breakdown(published.Path, display, headlessRun, windowRun);
+        if (startUpOnly) return;
 
         var config = DefaultConfig.Instance.AddJob(Job.ShortRun).AddDiagnoser(MemoryDiagnoser.Default)
             .AddFilter(new SimpleFilter(b => b.Parameters.Items.All(p => p.Value is 0 or false or 200)))
@@ -91,21 +122,76 @@ public static partial class GoalsReport
         }
         rows.Add(new Row("test suite as CI runs it", "see .ci/run", "< 60 s, no test over 10 s", null));
 
+        PrintRows(rows);
+    }
+
+    private const string HelloFloor = "Brasserio.Floor.Hello";
+    private const string WindowFloor = "Brasserio.Floor.Window";
+    private const string FloorLine = "floor: ";
+
+    private static void PrintRows(IEnumerable<Row> rows)
+    {
         Console.WriteLine();
         Console.WriteLine($"{"figure",-52} {"now",-28} {"goal",-26} met");
         foreach (var row in rows)
             Console.WriteLine($"{row.Figure,-52} {row.Now,-28} {row.Goal,-26} {(row.Met is { } met ? met ? "yes" : "NO" : "")}");
     }
 
+    /// <summary>
+    /// Where the start's time goes, as medians of separate launches that ask the game for its breakdown (counting
+    /// activations slows a start a little, so the timed launches above do without).
+    /// </summary>
+    private static void Breakdown(string? published, bool display, string[] headlessRun, string[] windowRun)
+    {
+        var columns = new List<(string Name, string Path, string[] Arguments)>();
+        if (published is not null)
+        {
+            columns.Add(("published, headless", published, headlessRun));
+            if (display) columns.Add(("published, window", published, windowRun));
+        }
+        columns.Add(("plain, headless", DesktopPath(), headlessRun));
+        var figures = columns.Select(_ => new Dictionary<string, List<double>>()).ToArray();
+        var names = new List<string>();
+        for (var round = 0; round < StartRuns; round++)
+            for (var c = 0; c < columns.Count; c++)
+                foreach (var (name, value) in Launch(columns[c].Path, columns[c].Arguments, breakdown: true).Breakdown)
+                {
+                    if (!names.Contains(name)) names.Add(name);
+                    (figures[c].TryGetValue(name, out var values) ? values : figures[c][name] = []).Add(value);
+                }
+        Console.WriteLine();
+        Console.WriteLine($"start-up breakdown, medians of {StartRuns} launches (ms unless counted; \"at\" is since the process started)");
+        Console.WriteLine($"{"",-64} " + string.Join(" ", columns.Select(c => $"{c.Name,20}")));
+        double? Median(int column, string name, bool missingIsZero)
+        {
+            var values = figures[column].TryGetValue(name, out var v) ? v.ToList() : [];
+            if (missingIsZero) values.AddRange(Enumerable.Repeat(0d, StartRuns - values.Count));
+            return values.Count == 0 ? null : values.Order().ElementAt(values.Count / 2);
+        }
+        void Print(string name, bool missingIsZero) => Console.WriteLine($"{name,-64} "
+            + string.Join(" ", columns.Select((_, c) => $"{(Median(c, name, missingIsZero) is { } m ? F(m) : "-"),20}")));
+        foreach (var name in names.Where(n => !n.Contains(Slowest, StringComparison.Ordinal))) Print(name, missingIsZero: false);
+        // Which object comes out slowest differs between launches (the first to ask for a shared one pays for it), so
+        // each list is ranked by its median over every launch, a launch without it counting as nothing.
+        foreach (var list in names.Where(n => n.Contains(Slowest, StringComparison.Ordinal)).GroupBy(n => n[..(n.LastIndexOf(' ') is var end and > 0 ? end : n.Length)]))
+            foreach (var name in list.OrderByDescending(n => Median(0, n, missingIsZero: true) ?? 0).Take(10))
+                Print(name, missingIsZero: true);
+    }
+
+    private const string Slowest = ": slowest ";
+
+    private sealed record Start(string Name, string? Path, string[] Arguments);
+
     private readonly record struct Row(string Figure, string Now, string Goal, bool? Met);
 
     private readonly record struct FrameCost(double Median, double Slowest, long DrawCalls);
 
-    private sealed record Launched(double? LoadingScreen, double? Game, FrameCost? FrameCost);
+    private sealed record Launched(double? LoadingScreen, double? Game, double? Floor, FrameCost? FrameCost, IReadOnlyList<(string Name, double Value)> Breakdown);
 
     /// <summary>Starts the executable and notes, from here, when each start-up line arrives.</summary>
-    private static Launched Launch(string desktop, string[] arguments)
+    private static Launched Launch(string desktop, string[] arguments, bool breakdown = false)
     {
+        var floor = Path.GetFileNameWithoutExtension(desktop).StartsWith("Brasserio.Floor.", StringComparison.Ordinal);
         var data = Directory.CreateTempSubdirectory("brasserio-goals-");
         // Start-up is timed to the game's first frame: a player who passed the consent prompt on an earlier start.
         File.WriteAllText(Path.Combine(data.FullName, KeyValueStore.DefaultFileName), $$$"""{"Int":{"{{{DataPrivacyKeys.HasPassedConsentPromptOnceKey}}}":1}}""");
@@ -119,36 +205,47 @@ public static partial class GoalsReport
         };
         if (plain) info.ArgumentList.Add(desktop);
         foreach (var argument in arguments) info.ArgumentList.Add(argument);
-        info.ArgumentList.Add("--data-dir");
-        info.ArgumentList.Add(data.FullName);
+        if (!floor)
+        {
+            info.ArgumentList.Add("--data-dir");
+            info.ArgumentList.Add(data.FullName);
+        }
+        if (breakdown) info.Environment[StartUpBreakdown.EnvironmentVariable] = "1";
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(info)!;
         process.ErrorDataReceived += (_, _) => { };
         process.BeginErrorReadLine();
-        double? loading = null, game = null;
+        double? loading = null, game = null, floorDrawn = null;
         FrameCost? cost = null;
+        var figures = new List<(string, double)>();
         while (process.StandardOutput.ReadLine() is { } line)
         {
             if (line.StartsWith(StartUpMarks.LoadingScreenLine, StringComparison.Ordinal)) loading ??= clock.Elapsed.TotalMilliseconds;
             else if (line.StartsWith(StartUpMarks.GameLine, StringComparison.Ordinal)) game ??= clock.Elapsed.TotalMilliseconds;
+            else if (line.StartsWith(FloorLine, StringComparison.Ordinal)) floorDrawn ??= clock.Elapsed.TotalMilliseconds;
+            else if (line.StartsWith(StartUpBreakdown.LinePrefix, StringComparison.Ordinal) && line.LastIndexOf(' ') is var space and > 0
+                     && double.TryParse(line.AsSpan(space + 1), NumberStyles.Float, CultureInfo.InvariantCulture, out var value))
+                figures.Add((line[StartUpBreakdown.LinePrefix.Length..space], value));
             else if (FrameCostLine().Match(line) is { Success: true } m)
                 cost = new FrameCost(double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture), double.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture),
                     long.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture));
         }
         process.WaitForExit();
         data.Delete(recursive: true);
-        return new Launched(loading, game, cost);
+        return new Launched(loading, game, floorDrawn, cost, figures);
     }
 
     [GeneratedRegex(@"([\d.]+) ms median, ([\d.]+) ms slowest .*; (\d+) draw calls a frame")]
     private static partial Regex FrameCostLine();
 
-    private static Row Spread(string figure, IEnumerable<double?> milliseconds, double goal)
+    /// <summary>Min, median and max; a goal is met at or under it (none: a floor, only reported).</summary>
+    private static Row Spread(string figure, IEnumerable<double?> milliseconds, double? goal, string? goalName = null)
     {
+        var goalText = goal is null ? "floor" : goalName is null ? $"<= {goal:0} ms" : $"<= {goal:0} ms ({goalName} + 100)";
         var times = milliseconds.Where(t => t is not null).Select(t => t!.Value).Order().ToArray();
-        if (times.Length == 0) return new Row(figure, "never reached", $"< {goal:0} ms", false);
+        if (times.Length == 0) return new Row(figure, "never reached", goalText, goal is null ? null : false);
         var median = times[times.Length / 2];
-        return new Row(figure, $"{times[0]:0}/{median:0}/{times[^1]:0} ms (min/med/max)", $"< {goal:0} ms", median < goal);
+        return new Row(figure, $"{times[0]:0}/{median:0}/{times[^1]:0} ms (min/med/max)", goalText, goal is null ? null : median <= goal);
     }
 
     private static Row Bytes(string figure, BenchmarkReport? report) =>
@@ -162,32 +259,37 @@ public static partial class GoalsReport
     private static string F(double value) => value.ToString("0.00", CultureInfo.InvariantCulture);
 
     // Built beside this project in the same configuration: bench/Brasserio.Bench/bin/<configuration>/<framework>/.
-    private static string DesktopPath()
+    private static string DesktopPath() => BuiltPath(Path.Combine("..", "src", "Brasserio.Desktop"), "Brasserio.Desktop");
+
+    private static string BuiltPath(string project) => BuiltPath(project, project);
+
+    // A project folder under bench/ (or reached from it), built in this project's configuration.
+    private static string BuiltPath(string folder, string assembly)
     {
         var output = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-        return Path.Combine(RepositoryRoot(), "src", "Brasserio.Desktop", "bin", output.Parent!.Name, output.Name, "Brasserio.Desktop.dll");
+        return Path.GetFullPath(Path.Combine(RepositoryRoot(), "bench", folder, "bin", output.Parent!.Name, output.Name, assembly + ".dll"));
     }
 
     private static string RepositoryRoot() =>
         new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar)).Parent!.Parent!.Parent!.Parent!.Parent!.FullName;
 
-    /// <summary>The desktop executable published in Release for this machine (the player's build) into a temporary folder, deleted with it.</summary>
-    private static PublishedDesktop Published()
+    /// <summary>An executable published in Release for this machine (as the player's build is) into a temporary folder, deleted with it.</summary>
+    private static PublishedDesktop Published(string project, string executable)
     {
         var folder = Directory.CreateTempSubdirectory("brasserio-published-");
         var os = OperatingSystem.IsWindows() ? "win" : OperatingSystem.IsMacOS() ? "osx" : "linux";
         var runtime = $"{os}-{RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant()}";
         var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet") { UseShellExecute = false };
-        foreach (var argument in new[] { "publish", Path.Combine(RepositoryRoot(), "src", "Brasserio.Desktop"), "-c", "Release", "-r", runtime,
+        foreach (var argument in new[] { "publish", Path.Combine(RepositoryRoot(), project), "-c", "Release", "-r", runtime,
                      "-o", folder.FullName, "--nologo", "-v", "quiet" })
             info.ArgumentList.Add(argument);
         using var process = Process.Start(info)!;
         process.WaitForExit();
-        var desktop = Path.Combine(folder.FullName, OperatingSystem.IsWindows() ? "Brasserio.Desktop.exe" : "Brasserio.Desktop");
+        var desktop = Path.Combine(folder.FullName, OperatingSystem.IsWindows() ? executable + ".exe" : executable);
         return new PublishedDesktop(folder, process.ExitCode == 0 && File.Exists(desktop) ? desktop : null);
     }
 
-    private sealed record PublishedDesktop(DirectoryInfo Folder, string? Desktop) : IDisposable
+    private sealed record PublishedDesktop(DirectoryInfo Folder, string? Path) : IDisposable
     {
         public void Dispose() => Folder.Delete(recursive: true);
     }

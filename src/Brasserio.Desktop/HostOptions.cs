@@ -26,7 +26,6 @@ public sealed record HostOptions
     /// <summary>Whether --open list asks for the routes' names instead of a game.</summary>
     public bool ListsRoutes => OpenRoute == ListRoutes;
     public const string ListRoutes = "list";
-    public StartPanel OpenPanel => LegacyPanel(OpenRoute);
     public bool Help { get; init; }
     /// <summary>The seed of the game's random draws; null lets the host choose.</summary>
     public int? Seed { get; init; }
@@ -153,10 +152,7 @@ public sealed record HostOptions
         if (Robot && OpenRoute is not null) return "--robot plays a new player's game from its first frame; --open would show a panel over it.";
         if (Given.Contains("--live-clock-offset") && !IsDevelopmentBuild) return "--live-clock-offset is only for development builds.";
         if (Given.Contains("--ad-outcome") && !IsDevelopmentBuild) return "--ad-outcome is only for development builds.";
-        if (EventPanelClock.MovesClock(OpenPanel) && !IsDevelopmentBuild) return "--open event and its kin move the live clock, which only development builds do.";
         if (Given.Contains("--debug-category") && OpenRoute != "debug") return "--debug-category needs --open debug, the panel whose categories it folds.";
-        if (OpenPanel is StartPanel.ShopOffers or StartPanel.HudOffers && !IsDevelopmentBuild) return "--open shop-offers sets a festival of its own, which only development builds do.";
-        if (OpenPanel == StartPanel.AdDebug && !IsDevelopmentBuild) return "--open ad-debug is only for development builds.";
         if (Given.Contains("--scene-time") && !IsDevelopmentBuild) return "--scene-time is only for development builds.";
         if (Given.Contains("--scene-time") && OpenRoute != "festival-boxes") return "--scene-time needs --open festival-boxes, the scene whose clock it holds.";
         foreach (var option in (string[])["--frames", "--resize"])
@@ -232,81 +228,8 @@ public sealed record HostOptions
         return value;
     }
 
-    // Every panel --open knows, by name: the parser, its refusal and the usage all read this one list.
-    private static readonly (string Name, StartPanel Panel)[] Panels =
-    [
-        ("legends", StartPanel.Legends),
-        ("social", StartPanel.Social),
-        ("customization-item", StartPanel.CustomizationItem),
-        ("friends", StartPanel.Friends),
-        ("friends-info", StartPanel.FriendsInfo),
-        ("profile", StartPanel.Profile),
-        ("leaderboard", StartPanel.Leaderboard),
-        ("tutorial-arrow", StartPanel.TutorialArrow),
-        ("tutorial-world-arrow", StartPanel.TutorialWorldArrow),
-        ("tutorial-arrow-row", StartPanel.TutorialArrowRow),
-        ("tutorial-arrow-close", StartPanel.TutorialArrowClose),
-        ("side-bubbles", StartPanel.SideBubbles),
-        ("tutorial-dialog", StartPanel.TutorialDialog),
-        ("store-confirm", StartPanel.StoreConfirm),
-        ("social-login", StartPanel.SocialLogin),
-        ("login-bubble", StartPanel.LoginBubble),
-        ("faq", StartPanel.Faq),
-        ("support", StartPanel.Support),
-        ("first-purchase", StartPanel.FirstPurchase),
-        ("shop", StartPanel.Shop),
-        ("shop-gems", StartPanel.ShopGems),
-        ("shop-offers", StartPanel.ShopOffers),
-        ("hud-offers", StartPanel.HudOffers),
-        ("consent", StartPanel.Consent),
-        ("consent-choices", StartPanel.ConsentChoices),
-        ("star-mission", StartPanel.StarMission),
-        ("missions", StartPanel.Missions),
-        ("mission-popup", StartPanel.MissionPopUp),
-        ("mission-bubble", StartPanel.MissionBubble),
-        ("ad", StartPanel.Ad),
-        ("ad-debug", StartPanel.AdDebug),
-        ("cloud-save", StartPanel.CloudSave),
-        ("cloud-save-conflict", StartPanel.CloudSaveConflict),
-        ("cloud-save-download", StartPanel.CloudSaveDownload),
-        ("cloud-save-error", StartPanel.CloudSaveError),
-        ("tracking", StartPanel.Tracking),
-        ("personalized-ads", StartPanel.PersonalizedAds),
-        ("fps", StartPanel.Fps),
-        ("season", StartPanel.Season),
-        ("season-start", StartPanel.SeasonStart),
-        ("season-pass", StartPanel.SeasonPass),
-        ("season-points", StartPanel.SeasonPoints),
-        ("event", StartPanel.Event),
-        ("event-info", StartPanel.EventInfo),
-        ("event-milestone", StartPanel.EventMilestone),
-        ("event-end", StartPanel.EventEnd),
-        ("event-announced", StartPanel.EventAnnounced),
-        ("event-hud", StartPanel.EventHud),
-        ("season-end", StartPanel.SeasonEnd),
-        ("festival-boxes", StartPanel.FestivalBoxes),
-        ("festival", StartPanel.Festival),
-        ("festival-quit", StartPanel.FestivalQuit),
-        ("festival-reward", StartPanel.FestivalReward),
-        ("shop-chests", StartPanel.ShopChests),
-        ("chests", StartPanel.Chests),
-        ("shop-weekly", StartPanel.ShopWeekly),
-        ("shop-tooltip", StartPanel.ShopToolTip),
-        ("shop-progression", StartPanel.ShopProgression),
-        ("shop-sweet-deals", StartPanel.ShopSweetDeals),
-        ("shop-event", StartPanel.ShopEvent),
-        ("shop-free-gems", StartPanel.ShopFreeGems),
-    ];
-
     /// <summary>Whether this build is a development one; tests set it to see the refusal.</summary>
     public bool IsDevelopmentBuild { get; init; } = DebugBuildFlag.IsDebugBuild;
-
-    public static StartPanel LegacyPanel(string? text)
-    {
-        foreach (var (name, panel) in Panels)
-            if (name == text) return panel;
-        return StartPanel.None;
-    }
 
     // Which routes there are only the booted game knows; here only the name's form is checked.
     private static string RouteName(string text) =>

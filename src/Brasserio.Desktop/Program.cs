@@ -6,6 +6,7 @@ using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
+using Brasserio.Packages.Injection;
 using Brasserio.Features.EventFestivals;
 using Brasserio.Services.Authentication;
 using Brasserio.Features.DataPlatform;
@@ -15,6 +16,10 @@ using Brasserio.Services.Preferences;
 using Brasserio.Services.DevicePlatform;
 using Brasserio.Services.PushNotifications;
 using Brasserio.Services.StaticData;
+
+// The benchmarks ask for the start's breakdown, printed after the game frame's line.
+StartUpBreakdown.Enabled = Environment.GetEnvironmentVariable(StartUpBreakdown.EnvironmentVariable) is "1";
+StartUpBreakdown.Mark("main");
 
 HostOptions options;
 try
@@ -45,13 +50,9 @@ var jitProfile = StartJitProfile.BeginForThisBuild(StartJitProfile.DefaultFolder
 
 // The data pack is read on a worker from here on, while the window opens and the game is built; the game root waits for it.
 var dataPack = Task.Run(StaticDataLoader.LoadDefault);
-// So are the serializer's first uses: the build's small files and the savegame's metadata.
-JsonWarmUp.Begin();
 
 if (options.ListsRoutes) return StartRouteList.Print(dataPack, Console.Out, Console.Error);
 
-// The event targets are a development build's way to an event: the live clock moves to one before anything reads it.
-options = EventPanelClock.Apply(options, DateTime.UtcNow, Brasserio.Server.Player.LiveEventSchedule.DefaultFolder);
 
 // A headless run's clock races ahead of the real one: its saves would carry future times into the player's own game.
 var dataFolder = options.DataDir is not null ? new DataFolder(options.DataDir)
@@ -88,6 +89,7 @@ if (options.Headless)
     // The close-game prompt's "Yes" ends the run at the end of that frame, as it closes the window.
     var headlessQuit = new HeadlessApplicationQuit();
     var seed = options.Seed ?? GameBootOptions.DefaultSeed;
+    StartUpBreakdown.Mark("game build");
     var game = new GameApplication(clock, dataFolder, new GameBootOptions
     {
         // No desktop to paste from: what a cheat copies is left in the data folder.
@@ -104,6 +106,7 @@ if (options.Headless)
         // A panel opened from the command line shows over the restaurant as it is, not under a new player's tutorial.
         SkipsTutorials = options.OpenRoute is not null,
     });
+    StartUpBreakdown.Mark("game built");
     if (options.TutorialVariant is { } variant) Console.WriteLine(TutorialVariantOption.Apply(game.ProjectScope.Resolve<IPlayerPrefs>(), variant));
     UnhandledExceptionLog.RouteTo(game);
     StartRouteOpener.OpenWhenInGame(game, options, why =>
@@ -169,6 +172,7 @@ var windowTextures = new RaylibTextureRenderer();
 {
     // Opened before the game: without a device the game gets a silent player, which says so once in the log.
     var audio = RaylibAudioPlayer.Open();
+    StartUpBreakdown.Mark("game build");
     return (audio, new GameApplication(wallClock.Clock, dataFolder,
         new GameBootOptions
         {
@@ -193,8 +197,10 @@ var windowTextures = new RaylibTextureRenderer();
 var building = RaylibWindow.MayRefuse(options) ? null : Task.Run(BuildGame);
 using var window = RaylibWindow.Open(options, fontPlan);
 if (window is null) return 2;
+StartUpBreakdown.Mark("window open");
 window.ShowLoadingScreen();
 var (windowAudio, windowGame) = building?.GetAwaiter().GetResult() ?? BuildGame();
+StartUpBreakdown.Mark("game built");
 var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();
 engineLog.Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");
 if (options.TutorialVariant is { } windowVariant) engineLog.Log(TutorialVariantOption.Apply(windowGame.ProjectScope.Resolve<IPlayerPrefs>(), windowVariant));

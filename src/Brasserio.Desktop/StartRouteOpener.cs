@@ -19,11 +19,6 @@ public static class StartRouteOpener
     /// <summary>Opens the route now, in a game whose game scene is up.</summary>
     public static void OpenNow(GameApplication game, string name, StartRouteArguments? arguments = null, Action<string>? refused = null)
     {
-        if (HostOptions.LegacyPanel(name) is var panel && panel != StartPanel.None)
-        {
-            StartPanelOpener.OpenNow(game, panel, arguments?.SceneTime);
-            return;
-        }
         var scope = game.Scenes.ScopeOf(SceneIndex.Game)!;
         if (StartRoutes.Find(scope, name) is { } route) route.Open(scope, arguments ?? StartRouteArguments.None);
         else

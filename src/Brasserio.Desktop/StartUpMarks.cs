@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Brasserio.Engine.Scenes;
+using Brasserio.Packages.Injection;
 
 namespace Brasserio.Desktop;
 
@@ -30,6 +31,7 @@ public sealed class StartUpMarks
     {
         if (_loadingScreen) return;
         _loadingScreen = true;
+        StartUpBreakdown.Mark("loading screen drawn");
         Print(LoadingScreenLine);
     }
 
@@ -42,7 +44,10 @@ public sealed class StartUpMarks
         if (_game) return true;
         if (!game.Scenes.IsLoaded(SceneIndex.Game) || game.Scenes.IsLoaded(SceneIndex.LoadingScreen)) return false;
         _game = true;
+        StartUpBreakdown.Mark("game frame");
         Print(GameLine);
+        if (StartUpBreakdown.Enabled)
+            foreach (var line in StartUpBreakdown.Lines()) Console.WriteLine(line);
         _whenGameShown?.Invoke();
         _whenGameShown = null;
         return true;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net;
 using System.Net.Http.Json;
+using Brasserio.Contracts.Accounts;
 using Brasserio.Server;
 using Brasserio.Server.Accounts;
 using Brasserio.Server.Store;
@@ -90,7 +91,7 @@ internal static class UploadCrowdBenchmark
         using var answer = await http.SendAsync(request);
         if (answer.StatusCode != HttpStatusCode.OK) throw new InvalidOperationException($"install {n}: {answer.StatusCode}");
         var installed = (await answer.Content.ReadFromJsonAsync<InstallationAnswer>())!;
-        return (installed.OrlundId, installed.PlayerSecret);
+        return (installed.OrlundId!, installed.PlayerSecret!);
     }
 
     private static long Resident(int pid) => StatusBytes(pid, "VmRSS:");

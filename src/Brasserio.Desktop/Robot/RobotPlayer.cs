@@ -26,10 +26,9 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     private readonly GameApplication _game;
     private readonly Random _random;
     private readonly Queue<string> _actions = new();
-    private Vector2? _releaseAt;
+    private readonly Queue<InputFrame> _pending = new();
     private double _nextLookAt;
     private double _now;
-    private bool _backPending;
 
     public RobotPlayer(GameApplication game, int seed)
     {
@@ -52,16 +51,9 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     /// <summary>Feeds the frame's input: the release of the last tap, or the next look's tap.</summary>
     public void BeforeFrame()
     {
-        if (_releaseAt is { } at)
+        if (_pending.TryDequeue(out var frame))
         {
-            _game.FeedInput(new InputFrame(at, false));
-            _releaseAt = null;
-            return;
-        }
-        if (_backPending)
-        {
-            _backPending = false;
-            _game.FeedInput(new InputFrame(Vector2.Zero, false, BackPressed: true));
+            _game.FeedInput(frame);
             return;
         }
         if (IsResting || _now < _nextLookAt || Ui is not { } ui || !InGame) return;
@@ -89,15 +81,29 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         Note(what);
         Watch.Pressed(at);
         _game.FeedInput(new InputFrame(at, true));
-        _releaseAt = at;
+        _pending.Enqueue(new InputFrame(at, false));
     }
+
+    /// <summary>Presses, moves the pointer to <paramref name="to"/> over some frames, as a hand does, and lets go there.</summary>
+    public void Drag(Vector2 from, Vector2 to, string what, int frames = 12)
+    {
+        Note(FormattableString.Invariant($"drag {what} from {from.X:0},{from.Y:0} to {to.X:0},{to.Y:0}"));
+        Watch.Pressed(from);
+        _game.FeedInput(new InputFrame(from, true));
+        for (var i = 1; i <= frames; i++) _pending.Enqueue(new InputFrame(Vector2.Lerp(from, to, i / (float)frames), true));
+        _pending.Enqueue(new InputFrame(to, false));
+        _nextLookAt = _now + AnswerSeconds + frames / 60.0;
+    }
+
+    /// <summary>Whether the robot's last gesture has been fed to the game.</summary>
+    public bool IsIdle => _pending.Count == 0;
 
     /// <summary>The back key, as a phone's or Escape.</summary>
     public void Back(string why)
     {
         Note("back: " + why);
         Watch.Pressed(null);
-        _backPending = true;
+        _pending.Enqueue(new InputFrame(Vector2.Zero, false, BackPressed: true));
     }
 
     private void Note(string what)
@@ -143,7 +149,9 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
             Tap(buy, "purchase");
             return true;
         }
-        if (WorldMapShows(screen) && Pick(screen.Pressables.Where(p => EnterLabel().IsMatch(p.Label) && !_tried.Contains(Key(p))).ToList()) is { } enter)
+        // On the map: what a building's panel offers, then the buildings themselves.
+        if (WorldMapShows(screen) && Pick(screen.Pressables.Where(p => !_tried.Contains(Key(p))
+                && (EnterLabel().IsMatch(p.Label) || RobotScreen.Path(p.Node).Contains("WorldMapBuildings", StringComparison.Ordinal))).ToList()) is { } enter)
         {
             _tried.Add(Key(enter));
             Tap(enter, "map");
@@ -162,17 +170,22 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
 
     private const int MaxPanelActions = 24;
 
+    // What was looked at stays looked at until the robot is back in the restaurant: the map's buildings are each opened once a visit.
     private void Close(RobotScreen screen, List<RobotPressable> inPanel)
     {
         _inPanelActions = 0;
-        _tried.Clear();
         var controls = inPanel.Concat(screen.Pressables).ToList();
         var close = controls.FirstOrDefault(p => p.Name == "CloseButton" || p.Label is "X" or "Close" or "Back")
             ?? controls.FirstOrDefault(p => DeclineLabel().IsMatch(p.Label))
             ?? controls.FirstOrDefault(p => CloseLabel().IsMatch(p.Name));
         if (close is not null)
+        {
             Tap(close, "close");
-        else Back("nothing more to do here");
+            return;
+        }
+        // With no way out shown, what was looked at may have changed since: the next looks start over.
+        _tried.Clear();
+        Back("nothing more to do here");
     }
 
     // With nothing on screen to answer: the missions, the build list, a room's upgrades, the map, now and then an advert.

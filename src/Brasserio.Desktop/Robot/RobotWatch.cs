@@ -7,6 +7,7 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Currencies;
+using Brasserio.Features.Idle;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Stars;
 using Brasserio.Features.Tutorials;
@@ -65,6 +66,12 @@ public sealed class RobotWatch : IDisposable
 
     /// <summary>The arc's milestones as they came: game seconds and what.</summary>
     public List<(double At, string What)> Arc { get; } = new();
+
+    /// <summary>Income, cash and stars every half hour of play, as the balancing player samples them.</summary>
+    public List<(double At, double IncomePerSecond, double Cash, float Stars)> Samples { get; } = new();
+
+    private const double SampleSeconds = 1800;
+    private double _nextSampleAt;
 
     /// <summary>Faults that end a run: a soft-lock is told once with the screen and the last actions.</summary>
     public bool SoftLocked { get; private set; }
@@ -173,6 +180,12 @@ public sealed class RobotWatch : IDisposable
         var cash = game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Amount.CurrentValue;
         if (!double.IsNaN(_cash) && cash < _cash - 0.5 && First("first purchase") is null) Arc.Add((now, "first purchase"));
         _cash = cash;
+        if (now >= _nextSampleAt)
+        {
+            _nextSampleAt = now + SampleSeconds;
+            Samples.Add((now, game.Resolve<IIdleCashProvider>().IdleCashPerSecond.CurrentValue, cash,
+                game.Resolve<IStarsCollectionProvider>().Current.TotalStarsProgress.CurrentValue));
+        }
         var stars = game.Resolve<IStarsCollectionProvider>().Current.TotalStars.CurrentValue;
         if (_stars >= 0)
             for (var s = _stars + 1; s <= stars; s++) Arc.Add((now, $"star {s}"));
@@ -195,6 +208,14 @@ public sealed class RobotWatch : IDisposable
         text.AppendLine("| step | play time |");
         text.AppendLine("|---|---|");
         foreach (var (at, what) in Arc) text.AppendLine(CultureInfo.InvariantCulture, $"| {what} | {Time(at)} |");
+        if (Samples.Count > 1)
+        {
+            text.AppendLine();
+            text.AppendLine("| play time | income per second | cash | stars |");
+            text.AppendLine("|---|---|---|---|");
+            foreach (var (at, income, cash, stars) in Samples)
+                text.AppendLine(CultureInfo.InvariantCulture, $"| {Time(at)} | {income:0.###} | {cash:0} | {stars:0.00} |");
+        }
         text.AppendLine();
         text.AppendLine(Faults.Count == 0 ? "no errors, no soft-locks" : $"{Faults.Count} faults:");
         foreach (var fault in Faults) text.AppendLine(fault.ToString());

@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Accounts;
 using Brasserio.Server.Guards;
 using Brasserio.Server.Secrets;
 using Brasserio.Server.Store;
@@ -121,15 +122,3 @@ public sealed class ApiKeyFilter(GameIdentity game) : IEndpointFilter
             ? await next(context)
             : ErrorAnswer.Result(StatusCodes.Status401Unauthorized, $"This call needs the game's API key in the {HeaderName} header.", HeaderName);
 }
-
-public sealed record InstallationBody(string DeviceId, string OperatingSystem, string InstallationKey);
-
-public sealed record InstallationAnswer(string OrlundId, string PlayerSecret);
-
-public sealed record AccountLinkBody(string AuthenticationProvider, string AccountId, string AccountProof);
-
-public sealed record AccountConflictAnswer(string AuthenticationProvider, string AlreadyConnectedToPlayer);
-
-public sealed record AccountSwitchBody(string FromPlayer, string ToPlayer, string AuthenticationProvider, string AccountId, string AccountProof);
-
-public sealed record AccountSwitchAnswer(string PlayerSecret);

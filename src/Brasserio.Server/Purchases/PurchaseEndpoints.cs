@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Brasserio.Contracts.Purchases;
 using Brasserio.Server.Guards;
 using Brasserio.Server.Secrets;
 using Brasserio.Server.Store;
@@ -133,18 +134,3 @@ public static class PurchaseEndpoints
             ReceiptSigner.Sign(new ReceiptPayload(receipt.TransactionId, receipt.StoreId, receipt.PlayerId, receipt.IssuedAtMs, receipt.OrderId), key),
             receipt.OrderId);
 }
-
-public sealed record OpenOrderBody(string StoreId, string ProductType);
-
-public sealed record OrderAnswer(string OrderId, string StoreId, string ProductType, long PriceCents);
-
-public sealed record ReceiptAnswer(string TransactionId, string StoreId, string ProductType, long IssuedAt, string Receipt, string? OrderId);
-
-public sealed record ReceiptList(IReadOnlyList<ReceiptAnswer> Receipts);
-
-public sealed record VerifyReceiptBody(string Receipt, string StoreId);
-
-/// <summary>Reason when refused: "signature" (malformed or forged), "player" (another's), "product", "unknown", "order" (no paid order of it), "consumed".</summary>
-public sealed record VerifyAnswer(bool Valid, string? TransactionId, string? Reason);
-
-public sealed record ConsumeAnswer(string TransactionId, bool AlreadyConsumed);

@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Social;
 using Brasserio.Server.Guards;
 using Brasserio.Server.Player;
 using Brasserio.Server.Store;
@@ -27,6 +28,4 @@ public static class InviteEndpoints
         var token = await store.RunAsync(work => work.IssueInviteAsync(inviter, now), cancellation);
         return TypedResults.Ok(new InviteAnswer(inviter, token));
     }
-
-    public sealed record InviteAnswer(string PlayerId, string InviteToken);
 }

@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Social;
 using Brasserio.Server.Guards;
 using Brasserio.Server.Player;
 using Brasserio.Server.Store;
@@ -76,11 +77,3 @@ public static class SocialLoginEndpoints
 
     private static SocialLoginAnswer AnswerOf(IssuedSocialLogin login) => new(login.AccessToken, login.ExpiresAtMs, login.UserId, login.Permissions);
 }
-
-public sealed record SocialLoginBody(IReadOnlyList<string> Permissions);
-
-public sealed record SocialTokenBody(string AccessToken);
-
-public sealed record SocialLoginAnswer(string AccessToken, long ExpiresAt, string UserId, IReadOnlyList<string> Permissions);
-
-public sealed record SocialLogoutAnswer(bool Revoked);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasserio.Contracts.Support;
 using Brasserio.Server.Guards;
 using Brasserio.Server.Secrets;
 using Brasserio.Server.Store;
@@ -34,13 +35,13 @@ public static class SupportEndpoints
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var (ticketId, message) = await store.RunAsync(work => work.AddPlayerMessageAsync(playerId, body.Text, body.Language, fields.GetRawText(), now),
             cancellation);
-        return TypedResults.Ok(new PostAnswer(ticketId, MessageAnswer.Of(message)));
+        return TypedResults.Ok(new PostAnswer(ticketId, AnswerOf(message)));
     }
 
     private static async Task<Ok<ConversationAnswer>> List(string playerId, IBackendStore store, CancellationToken cancellation)
     {
         var (ticketId, messages) = await store.RunAsync(work => work.ConversationAsync(playerId), cancellation);
-        return TypedResults.Ok(new ConversationAnswer(ticketId, [.. messages.Select(MessageAnswer.Of)]));
+        return TypedResults.Ok(new ConversationAnswer(ticketId, [.. messages.Select(AnswerOf)]));
     }
 
     private static async Task<Ok<CountAnswer>> Unread(string playerId, IBackendStore store, CancellationToken cancellation) =>
@@ -55,16 +56,5 @@ public static class SupportEndpoints
 
     private static readonly JsonElement EmptyFields = JsonDocument.Parse("{}").RootElement;
 
-    public sealed record MessageBody(string Text, string Language, JsonElement? CustomIssueFields = null);
-
-    public sealed record MessageAnswer(string Author, string Text, long SentAt)
-    {
-        public static MessageAnswer Of(SupportMessage message) => new(message.Author, message.Text, message.SentAtMs);
-    }
-
-    public sealed record PostAnswer(string TicketId, MessageAnswer Message);
-
-    public sealed record ConversationAnswer(string TicketId, IReadOnlyList<MessageAnswer> Messages);
-
-    public sealed record CountAnswer(long Count);
+    private static MessageAnswer AnswerOf(SupportMessage message) => new(message.Author, message.Text, message.SentAtMs);
 }

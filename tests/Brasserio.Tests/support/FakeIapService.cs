@@ -1,3 +1,4 @@
+using Brasserio.Features.IapPackages;
 using Brasserio.Services.IapClient;
 using R3;
 
@@ -12,7 +13,7 @@ public sealed class FakeIapService(Observable<IProductWrapper>? completed = null
     public ReadOnlyReactiveProperty<bool> IsPurchaseInProgress => InProgress;
     public Observable<PendingPurchase> OnPurchasePending => Observable.Never<PendingPurchase>();
     public Observable<IProductWrapper> OnPurchaseCompleted => completed ?? Observable.Never<IProductWrapper>();
-    public void Purchase(int iapId) => throw new NotSupportedException("This test buys nothing.");
+    public void Purchase(IapId iapId) => throw new NotSupportedException("This test buys nothing.");
     public void Confirm(PendingPurchase pending) => throw new NotSupportedException("This test confirms nothing.");
     public void Finish(PendingPurchase refused) => throw new NotSupportedException("This test finishes nothing.");
     public int Restores { get; private set; }

@@ -28,6 +28,14 @@ public sealed class RobotGame(BootedGame boot, int seed = 1)
         return Run(seconds, until);
     }
 
+    /// <summary>Plays until the condition holds; fails with the faults, the screen and the last actions when it does not in time.</summary>
+    public void PlayUntil(Func<bool> done, double seconds, string what)
+    {
+        if (Play(seconds, done)) return;
+        AssertNoFaults();
+        Assert.Fail($"{what}: not within {RobotWatch.Time(seconds)}\n{Watch.Report()}\nscreen:\n{Look().Describe()}\nlast actions:\n{string.Join("\n", Robot.LastActions)}");
+    }
+
     /// <summary>Leaves the game alone for the seconds given, or until the screen shows what is waited for.</summary>
     public bool Rest(double seconds, Func<RobotScreen, bool>? until = null)
     {

@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Brasserio.Features.Cheats.Installation;
 using Brasserio.Features.EventFestivals.Views.Demo;
 using Brasserio.Features.Profiling;
@@ -26,5 +27,6 @@ public sealed class DebugInstaller : IInstaller
         bind.BindDebug<PoolCleanupChecker>(debug);
         bind.Install(new CheatInstaller(debug));
         bind.Install(new EventFestivalBoxesDemoInstaller());
+        FpsProfilerRoute.Bind(bind);
     }
 }

@@ -81,6 +81,13 @@ using Brasserio.Features.TimedOffers.Installation;
 using Brasserio.Features.FullscreenIapPackages.Installation;
 using Brasserio.Features.SteppedOffers.Installation;
 using Brasserio.Features.Shop.Installation;
+using Brasserio.Features.IapPackages.Installation;
+using Brasserio.Features.Offers.Installation;
+using Brasserio.Features.CardsFeedback.Installation;
+using Brasserio.Features.ManagersFeedback.Installation;
+using Brasserio.Features.LargeShopItems.Installation;
+using Brasserio.Features.ChestShop.Installation;
+using Brasserio.Features.AdPlacements.Installation;
 using Brasserio.Features.TweenAnimations.Installation;
 using Brasserio.Features.WorldAreas.Installation;
 using Brasserio.Features.WorldView.Installation;
@@ -94,6 +101,7 @@ using Brasserio.Features.MysteryBoxes.Installation;
 using Brasserio.Features.Tutorials.Installation;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.BackButton;
+using Brasserio.Services.CloudSave;
 using Brasserio.Services.Device;
 using Brasserio.Services.SceneManagement;
 
@@ -156,6 +164,14 @@ public sealed class GameSceneInstaller : IInstaller
         new ClientInformationInstaller(),
         new IapProcessingInstaller(),
         new ShopInstaller(),
+        new FeedbackInstaller(),
+        new IapPackagesInstaller(),
+        new OffersInstaller(),
+        new CardsFeedbackInstaller(),
+        new ManagersFeedbackInstaller(),
+        new LargeShopItemsInstaller(),
+        new ChestShopInstaller(),
+        new AdPlacementsInstaller(),
         new RewardedVideoInstaller(),
         new BubbleInstaller(),
         new PermanentIncomeBoostInstaller(),
@@ -173,6 +189,7 @@ public sealed class GameSceneInstaller : IInstaller
         new DurationInstaller(),
         new FeatureUnlockInstaller(),
         new TimedOfferInstaller(),
+        new SavegameStorageInstaller(),
         new CloudSaveInstaller(),
         new FirebaseSetupInstaller(),
         new HelpshiftSetupInstaller(),
@@ -191,7 +208,6 @@ public sealed class GameSceneInstaller : IInstaller
         new BusinessHoursInstaller(),
         new BusinessHoursOverviewInstaller(),
         new RestaurantTierInstaller(),
-        new FeedbackInstaller(),
         new PreregistrationInstaller(),
         new MilestonesInstaller(),
         new IdleCashInstaller(),

@@ -49,10 +49,8 @@ public static class StaticDataLoader
 
     public static StaticDataPack Load(string root)
     {
-        // What needs no other file is read from the start, beside the tables: the world map, the tutorial assets,
-        // and the layouts' metadata, whose first build would otherwise hold up every layout read at once. The
-        // problems keep the order of a read one file after another.
-        _ = Task.Run(BuildLayoutMetadata);
+        // What needs no other file is read from the start, beside the tables: the world map and the tutorial assets.
+        // The problems keep the order of a read one file after another.
         var worldMapRead = Task.Run(() =>
         {
             var own = new List<string>();
@@ -147,18 +145,6 @@ public static class StaticDataLoader
         for (var i = 0; i < rules.Count; i++)
             if (failures[i] is { } failure) ExceptionDispatchInfo.Throw(failure);
         return found.SelectMany(problems => problems);
-    }
-
-    // A type the options cannot handle is left for the read itself to meet and report.
-    private static void BuildLayoutMetadata()
-    {
-        try
-        {
-            WorldLayoutJson.Options.BuildMetadata(typeof(WorldLayout), typeof(WorldMapLayout));
-        }
-        catch (Exception exception) when (exception is InvalidOperationException or NotSupportedException or ArgumentException)
-        {
-        }
     }
 
     private readonly record struct TableRead(IEntity? Table, List<string> Problems);

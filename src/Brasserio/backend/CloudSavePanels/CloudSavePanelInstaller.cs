@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
@@ -27,5 +28,6 @@ public sealed class CloudSavePanelInstaller : IInstaller
         bind.Eager<CloudSaveMasterPanelController>();
         bind.Single<CloudSaveAnalyticsModel>().AsImplementedInterfaces();
         bind.Single<CloudSaveSettingsEntryModel>().AsImplementedInterfaces();
+        CloudSaveRoutes.Bind(bind);
     }
 }

@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Accounts;
 using Brasserio.Packages.ServerCalls;
 
 namespace Brasserio.Services.Halvard;
@@ -8,10 +9,10 @@ public sealed class AccountsConnection(IHalvardCallExecutorFactory executors, IH
     public IServerCall<RequestResult<EmptyPayload>> RegisterAuthenticationProvider(string orlundId, AuthenticationProvider provider,
         string accountId, string accountProof) =>
         queue.Request(executors.CreatePOST<EmptyPayload>(),
-            requests.POSTAccounts(orlundId, new AccountsRequestPayload(provider.ToString(), accountId, accountProof)));
+            requests.POSTAccounts(orlundId, new AccountLinkBody(provider.ToString(), accountId, accountProof)));
 
-    public IServerCall<RequestResult<AccountSwitchResponsePayload>> TrackAccountSwitch(string fromOrlundId, string toOrlundId,
+    public IServerCall<RequestResult<AccountSwitchAnswer>> TrackAccountSwitch(string fromOrlundId, string toOrlundId,
         AuthenticationProvider provider, string accountId, string accountProof) =>
-        queue.Request(executors.CreatePOST<AccountSwitchResponsePayload>(),
-            requests.POSTAccountSwitch(new AccountSwitchPayload(fromOrlundId, toOrlundId, provider.ToString(), accountId, accountProof)));
+        queue.Request(executors.CreatePOST<AccountSwitchAnswer>(),
+            requests.POSTAccountSwitch(new AccountSwitchBody(fromOrlundId, toOrlundId, provider.ToString(), accountId, accountProof)));
 }

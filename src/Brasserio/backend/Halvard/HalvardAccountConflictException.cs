@@ -1,7 +1,9 @@
+using Brasserio.Contracts.Accounts;
+
 namespace Brasserio.Services.Halvard;
 
 /// <summary>The platform account already belongs to another player, and this link was not to switch to it.</summary>
-public sealed class HalvardAccountConflictException(AccountsConflictResponsePayload conflict)
+public sealed class HalvardAccountConflictException(AccountConflictAnswer conflict)
     : HalvardException($"Account for [{conflict.AuthenticationProvider}] already linked to OrlundId [{conflict.AlreadyConnectedToPlayer}]")
 {
     public AuthenticationProvider AuthProvider { get; } =

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasserio.Contracts.Accounts;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Promises;
 using R3;
@@ -68,7 +69,7 @@ public sealed class HalvardAccountsService : AbstractDisposableFeature, IHalvard
         {
             try
             {
-                var conflict = JsonSerializer.Deserialize<AccountsConflictResponsePayload>(error.Response, HalvardJson.Options);
+                var conflict = JsonSerializer.Deserialize<AccountConflictAnswer>(error.Response, HalvardJson.Options);
                 if (string.IsNullOrWhiteSpace(conflict?.AlreadyConnectedToPlayer))
                     throw new ArgumentException("Accounts conflict detected, but existent OrlundId was NULL");
                 if (!autoSwitch) throw new HalvardAccountConflictException(conflict);

@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Accounts;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Promises;
 using R3;
@@ -66,12 +67,12 @@ public sealed class HalvardInstallationService : AbstractDisposableFeature, IHal
         SetOrlundId(orlundId, playerSecret);
     }
 
-    private void OnInstalled(PromiseFacade<Unit> installing, RequestResult<InstallationResponsePayload> result)
+    private void OnInstalled(PromiseFacade<Unit> installing, RequestResult<InstallationAnswer> result)
     {
         if (_installing == installing) _installing = null;
         try
         {
-            var answer = result.Response ?? throw new ArgumentException("InstallationResponsePayload is NULL");
+            var answer = result.Response ?? throw new ArgumentException("The installation answer is empty");
             if (IsBlank(answer.OrlundId)) throw new ArgumentException("orlundId is NULL");
             if (IsBlank(answer.PlayerSecret)) throw new ArgumentException("playerSecret is NULL");
             SetOrlundId(answer.OrlundId!, answer.PlayerSecret!);

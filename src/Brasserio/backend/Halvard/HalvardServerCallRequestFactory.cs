@@ -1,3 +1,5 @@
+using Brasserio.Contracts.Accounts;
+
 namespace Brasserio.Services.Halvard;
 
 /// <summary>Builds the account service's calls on <c>&lt;base&gt;/v2/games/&lt;game id&gt;</c>; time-outs are retried, as every call is safe to repeat.</summary>
@@ -22,14 +24,14 @@ public sealed class HalvardServerCallRequestFactory : IHalvardServerCallRequestF
 
     public string BaseAddress => _config.BaseUrl + "/" + _config.ApiVersion + "/games/" + Uri.EscapeDataString(_config.GameId);
 
-    public HalvardServerCallRequest POSTPlayers(InstallationRequestPayload payload) => CreateRequest(PlayersEndpoint, payload, true);
+    public HalvardServerCallRequest POSTPlayers(InstallationBody payload) => CreateRequest(PlayersEndpoint, payload, true);
 
     // An account another player holds answers 409 with the owner: the link's way to the switch, not a failure.
-    public HalvardServerCallRequest POSTAccounts(string orlundId, AccountsRequestPayload payload) =>
+    public HalvardServerCallRequest POSTAccounts(string orlundId, AccountLinkBody payload) =>
         new(_config.RemoteAccessConfig, _apiKey, () => BaseAddress, AccountsEndpoint(orlundId), HalvardJson.Serialize(payload), true, SecretHeader(),
             expectedStatus: 409);
 
-    public HalvardServerCallRequest POSTAccountSwitch(AccountSwitchPayload payload) => CreateRequest(AccountSwitchEndpoint, payload, true, SecretHeader());
+    public HalvardServerCallRequest POSTAccountSwitch(AccountSwitchBody payload) => CreateRequest(AccountSwitchEndpoint, payload, true, SecretHeader());
 
     public HalvardServerCallRequest CreateRequest<T>(string endpoint, T payload, bool retryOnTimeout, IReadOnlyDictionary<string, string>? headers = null) =>
         new(_config.RemoteAccessConfig, _apiKey, () => BaseAddress, endpoint, HalvardJson.Serialize(payload), retryOnTimeout, headers);

@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Accounts;
 using Brasserio.Packages.ServerCalls;
 
 namespace Brasserio.Services.Halvard;
@@ -7,6 +8,6 @@ public interface IAccountsConnection
     IServerCall<RequestResult<EmptyPayload>> RegisterAuthenticationProvider(string orlundId, AuthenticationProvider provider, string accountId,
         string accountProof);
 
-    IServerCall<RequestResult<AccountSwitchResponsePayload>> TrackAccountSwitch(string fromOrlundId, string toOrlundId,
+    IServerCall<RequestResult<AccountSwitchAnswer>> TrackAccountSwitch(string fromOrlundId, string toOrlundId,
         AuthenticationProvider provider, string accountId, string accountProof);
 }

@@ -1,13 +1,15 @@
+using Brasserio.Contracts.Accounts;
+
 namespace Brasserio.Services.Halvard;
 
 /// <summary>The account service's three calls.</summary>
 public interface IHalvardServerCallRequestFactory
 {
-    HalvardServerCallRequest POSTPlayers(InstallationRequestPayload payload);
+    HalvardServerCallRequest POSTPlayers(InstallationBody payload);
 
     /// <summary>Sent with the installation's player secret.</summary>
-    HalvardServerCallRequest POSTAccounts(string orlundId, AccountsRequestPayload payload);
+    HalvardServerCallRequest POSTAccounts(string orlundId, AccountLinkBody payload);
 
     /// <summary>Sent with the installation's player secret, that of the player it leaves.</summary>
-    HalvardServerCallRequest POSTAccountSwitch(AccountSwitchPayload payload);
+    HalvardServerCallRequest POSTAccountSwitch(AccountSwitchBody payload);
 }

@@ -1,8 +1,9 @@
+using Brasserio.Contracts.Accounts;
 using Brasserio.Packages.ServerCalls;
 
 namespace Brasserio.Services.Halvard;
 
 public interface IInstallationConnection
 {
-    IServerCall<RequestResult<InstallationResponsePayload>> Install();
+    IServerCall<RequestResult<InstallationAnswer>> Install();
 }

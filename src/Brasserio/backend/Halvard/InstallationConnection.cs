@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Accounts;
 using Brasserio.Packages.ServerCalls;
 using Brasserio.Services.Authentication;
 
@@ -7,9 +8,9 @@ namespace Brasserio.Services.Halvard;
 public sealed class InstallationConnection(IDeviceIdProvider deviceId, IOperatingSystemProvider operatingSystem, IInstallationKey installationKey,
     IHalvardCallExecutorFactory executors, IHalvardServerCallRequestFactory requests, IServerCallQueue queue) : IInstallationConnection
 {
-    public IServerCall<RequestResult<InstallationResponsePayload>> Install()
+    public IServerCall<RequestResult<InstallationAnswer>> Install()
     {
-        var payload = new InstallationRequestPayload(deviceId.GetDeviceId(), operatingSystem.GetOperatingSystem(), installationKey.Get());
-        return queue.Request(executors.CreatePOST<InstallationResponsePayload>(), requests.POSTPlayers(payload));
+        var payload = new InstallationBody(deviceId.GetDeviceId(), operatingSystem.GetOperatingSystem(), installationKey.Get());
+        return queue.Request(executors.CreatePOST<InstallationAnswer>(), requests.POSTPlayers(payload));
     }
 }

@@ -21,5 +21,6 @@ public sealed class CheatSavegamesInstaller(IDebugService debug) : IInstaller
         bind.BindDebug<CheatSavegamesModel>(debug);
         bind.BindDebug<CheatSavegamesController>(debug);
         bind.StartRoute("cheats", "The cheat savegames panel, as the HUD's Savegames button opens it (development builds).", game => game.Resolve<IOpenPanelService>().OpenPanel<CheatSavegamesView>());
+        CloudSaveConflictRoutes.Bind(bind);
     }
 }

@@ -87,6 +87,7 @@ public sealed class CheatInstaller(IDebugService debug) : IInstaller
         Cheat<QuickSaveCheatContainer>(bind);
         Cheat<EventFestivalsCheatContainer>(bind);
         Cheat<FullscreenFeedbackCheatContainer>(bind);
+        if (debug.IsDevelopmentBuild) LiveEventRoutes.Bind(bind);
         bind.Eager<CheatInitializer>();
     }
 

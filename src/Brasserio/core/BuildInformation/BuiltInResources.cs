@@ -1,5 +1,5 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Brasserio.Packages.BuildInformation;
 
@@ -9,20 +9,12 @@ namespace Brasserio.Packages.BuildInformation;
 /// </summary>
 public static class BuiltInResources
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = false,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "data", "build");
 
     public static string PathOf(string assetName) => Path.Combine(Folder, assetName + ".json");
 
     /// <summary>Reads and deserialises the asset; every failure comes back as an <see cref="InvalidDataException"/> naming the file.</summary>
-    internal static T Load<T>(string assetName, string path)
+    internal static T Load<T>(string assetName, string path, JsonTypeInfo<T> format)
     {
         string text;
         try
@@ -37,14 +29,14 @@ public static class BuiltInResources
         {
             throw new InvalidDataException($"The built-in data asset \"{assetName}\" at {path} could not be read: {e.Message}", e);
         }
-        return Parse<T>(assetName, path, text);
+        return Parse(assetName, path, text, format);
     }
 
-    internal static T Parse<T>(string assetName, string path, string text)
+    internal static T Parse<T>(string assetName, string path, string text, JsonTypeInfo<T> format)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Options)
+            return JsonSerializer.Deserialize(text, format)
                    ?? throw new InvalidDataException($"The built-in data asset \"{assetName}\" at {path} is empty (null).");
         }
         catch (JsonException e)

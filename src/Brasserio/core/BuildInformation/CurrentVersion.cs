@@ -52,9 +52,9 @@ public sealed class CurrentVersion : ICurrentVersionRecord
     int ICurrentVersionRecord.BuildNumber => _buildNumber;
     BackendConfiguration ICurrentVersionRecord.BackendConfiguration => _backendConfiguration;
 
-    internal static CurrentVersion Load(string path) => FromAsset(BuiltInResources.Load<Asset>(AssetName, path), path);
+    internal static CurrentVersion Load(string path) => FromAsset(BuiltInResources.Load(AssetName, path, BuildFilesJson.Default.CurrentVersionAsset), path);
 
-    internal static CurrentVersion Parse(string json, string path) => FromAsset(BuiltInResources.Parse<Asset>(AssetName, path, json), path);
+    internal static CurrentVersion Parse(string json, string path) => FromAsset(BuiltInResources.Parse(AssetName, path, json, BuildFilesJson.Default.CurrentVersionAsset), path);
 
     private static CurrentVersion FromAsset(Asset asset, string path)
     {
@@ -78,7 +78,7 @@ public sealed class CurrentVersion : ICurrentVersionRecord
     }
 
     // Every member is required: a file that forgets the backend must not quietly pick one.
-    private sealed class Asset
+    internal sealed class Asset
     {
         public required string BundleIdentifier { get; init; }
         public required string Version { get; init; }

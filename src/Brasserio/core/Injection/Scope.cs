@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Autofac;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Dispatching;
@@ -40,37 +41,55 @@ public sealed class Scope : IDisposable
     /// <summary>The outermost scope (the project's), the root of the container.</summary>
     public static Scope CreateRoot(DisposerType type, params IInstaller[] installers)
     {
+        var figures = StartUpBreakdown.Begin(type.ToString());
+        var started = Stopwatch.GetTimestamp();
         var builder = new ContainerBuilder();
+        StartUpBreakdown.Watch(builder, figures);
         var bind = new ScopeBuilder(builder, new object());
         DisposerExtensionsUtil.BindDisposers(bind, type);
         foreach (var installer in installers) bind.Install(installer);
-        return Start(builder.Build(), bind, type, parent: null);
+        var registered = Stopwatch.GetTimestamp();
+        figures.Registering = Stopwatch.GetElapsedTime(started, registered).TotalMilliseconds;
+        var container = builder.Build();
+        figures.Building = Stopwatch.GetElapsedTime(registered).TotalMilliseconds;
+        return Start(container, bind, type, parent: null, figures);
     }
 
-    public Scope CreateChild(DisposerType type, params IInstaller[] installers)
+    public Scope CreateChild(DisposerType type, params IInstaller[] installers) => CreateChild(type, type.ToString(), installers);
+
+    /// <summary>A child scope; <paramref name="name"/> is what the start-up breakdown calls it.</summary>
+    public Scope CreateChild(DisposerType type, string name, params IInstaller[] installers)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         var child = Build(_container, type, "", bind =>
         {
             foreach (var installer in installers) bind.Install(installer);
-        }, this);
+        }, this, name);
         _children.Add(child);
         return child;
     }
 
     /// <summary>Builds a child of a bare container; the caller owns the result.</summary>
-    internal static Scope Build(ILifetimeScope parent, DisposerType type, string identifier, Action<ScopeBuilder> install, Scope? parentScope = null)
+    internal static Scope Build(ILifetimeScope parent, DisposerType type, string identifier, Action<ScopeBuilder> install, Scope? parentScope = null,
+        string? name = null)
     {
+        var figures = StartUpBreakdown.Begin(name ?? type.ToString());
+        var started = Stopwatch.GetTimestamp();
+        var registered = started;
         ScopeBuilder? bind = null;
         var container = parent.BeginLifetimeScope(builder =>
         {
+            StartUpBreakdown.Watch(builder, figures);
             bind = new ScopeBuilder(builder, new object());
             DisposerExtensionsUtil.BindDisposers(bind, type, identifier);
             install(bind);
+            registered = Stopwatch.GetTimestamp();
         });
+        figures.Registering = Stopwatch.GetElapsedTime(started, registered).TotalMilliseconds;
+        figures.Building = Stopwatch.GetElapsedTime(registered).TotalMilliseconds;
         try
         {
-            return Start(container, bind!, type, parentScope);
+            return Start(container, bind!, type, parentScope, figures);
         }
         catch
         {
@@ -79,9 +98,21 @@ public sealed class Scope : IDisposable
         }
     }
 
-    private static Scope Start(ILifetimeScope container, ScopeBuilder bind, DisposerType type, Scope? parent)
+    private static Scope Start(ILifetimeScope container, ScopeBuilder bind, DisposerType type, Scope? parent, StartUpBreakdown.ScopeFigures figures)
     {
-        _ = container.ResolveKeyed<IEnumerable<object>>(bind.EagerKey).ToList();
+        var started = Stopwatch.GetTimestamp();
+        StartUpBreakdown.CreatingEager(figures);
+        try
+        {
+            figures.EagerCount = container.ResolveKeyed<IEnumerable<object>>(bind.EagerKey).Count();
+        }
+        finally
+        {
+            StartUpBreakdown.CreatingEager(null);
+        }
+        var created = Stopwatch.GetTimestamp();
+        figures.Eager = Stopwatch.GetElapsedTime(started, created).TotalMilliseconds;
+        figures.Bindings = bind.Bindings;
         var scope = new Scope(container, bind, type, parent);
         scope.Initializables.Initialize();
         if (scope._tickables.HasAny)
@@ -90,6 +121,7 @@ public sealed class Scope : IDisposable
                 ?? throw new InvalidOperationException($"The {type} scope binds tickables but no IDispatcher is bound to tick them.");
             scope._tickables.Start(dispatcher);
         }
+        figures.Lifecycle = Stopwatch.GetElapsedTime(created).TotalMilliseconds;
         return scope;
     }
 

@@ -29,6 +29,9 @@ public sealed class ScopeBuilder
     internal object EagerKey { get; } = new();
     internal IReadOnlyDictionary<Type, int> InitPriorities => _initPriorities;
 
+    /// <summary>How many bindings were made through this builder (for the start-up breakdown).</summary>
+    internal int Bindings { get; private set; }
+
     // RegisterType(Type), As(Type) and Keyed(key, Type) rather than their generic forms: over a thousand bindings are
     // made before the first game frame, and a builder typed by the bound type makes the runtime instantiate Autofac's
     // registration code anew for each of them, in the installers and again as the scope is built: about 0.6 s of
@@ -101,6 +104,7 @@ public sealed class ScopeBuilder
     private IRegistrationBuilder<TLimit, TData, TStyle> Enrol<TLimit, TData, TStyle>(
         IRegistrationBuilder<TLimit, TData, TStyle> registration, Type implementation)
     {
+        Bindings++;
         if (registration.ActivatorData is ReflectionActivatorData) ConstructorInvokers.Seed(implementation);
         AheadCompiler.Enqueue(implementation);
         if (typeof(AbstractDisposableFeature).IsAssignableFrom(implementation))

@@ -34,9 +34,9 @@ public sealed class PackageVersionProvider : IPackageVersionProvider
     public bool TryGetVersion(string packageIdentifier, out PackageVersion version) =>
         _packageVersionsByIdentifier.TryGetValue(packageIdentifier, out version);
 
-    internal static PackageVersionProvider Load(string path) => FromAsset(BuiltInResources.Load<Asset>(AssetName, path), path);
+    internal static PackageVersionProvider Load(string path) => FromAsset(BuiltInResources.Load(AssetName, path, BuildFilesJson.Default.PackageVersionsAsset), path);
 
-    internal static PackageVersionProvider Parse(string json, string path) => FromAsset(BuiltInResources.Parse<Asset>(AssetName, path, json), path);
+    internal static PackageVersionProvider Parse(string json, string path) => FromAsset(BuiltInResources.Parse(AssetName, path, json, BuildFilesJson.Default.PackageVersionsAsset), path);
 
     private static PackageVersionProvider FromAsset(Asset asset, string path)
     {
@@ -64,12 +64,12 @@ public sealed class PackageVersionProvider : IPackageVersionProvider
         }
     }
 
-    private sealed class Asset
+    internal sealed class Asset
     {
         public required List<Entry?> InstalledPackages { get; init; }
     }
 
-    private sealed class Entry
+    internal sealed class Entry
     {
         public required string Identifier { get; init; }
         public required string Version { get; init; }

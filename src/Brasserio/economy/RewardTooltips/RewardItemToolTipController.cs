@@ -47,6 +47,7 @@ public sealed class RewardItemToolTipController : AbstractDisposableFeature, IIn
         _logger = logger;
 
         _view.OpenButton.OnButtonClicked().Subscribe(_ => Open()).AddTo(Disposer);
+        _view.Open = Open;
         _toolTipProvider.FeedbackItem.IfNotNull().Subscribe(item => Localize(item!)).AddTo(Disposer);
     }
 

@@ -36,6 +36,9 @@ public sealed class ToolTipView
 
     public IButton OpenButton { get; }
 
+    /// <summary>What the open button does, set by the tooltip's controller; null while none runs.</summary>
+    public Action? Open { get; set; }
+
     /// <summary>The bubble, placed beside the anchor each time the anchor moves.</summary>
     public ToolTipBubble Bubble { get; }
 

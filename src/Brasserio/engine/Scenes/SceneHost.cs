@@ -95,7 +95,7 @@ public sealed class SceneHost : ISceneLoader, IDisposable
         if (definition.ScopeType is { } type)
         {
             var parent = ParentScope(definition);
-            scope = parent.CreateChild(type, definition.Installers(parent).ToArray());
+            scope = parent.CreateChild(type, index.ToString(), definition.Installers(parent).ToArray());
         }
         ISceneView? view;
         try

@@ -13,11 +13,12 @@ namespace Brasserio.Features.EventRestaurants;
 /// with enough stars in its tier. The requirement (the Diner and 1 star unless an A/B test moves it) may change at run
 /// time; the stars followed are always the required restaurant's. Once the savegame says unlocked, it stays so.
 /// </summary>
-public sealed class EventRestaurantFeatureUnlockModel : AbstractDisposableFeature, IEventRestaurantFeatureUnlockModifier
+public sealed class EventRestaurantFeatureUnlockModel : AbstractDisposableFeature, IEventRestaurantFeatureUnlockModifier, IDebugEventRestaurantFeatureUnlockModifier
 {
     public static readonly RestaurantId DefaultRequiredRestaurantId = RestaurantId.Diner;
     public const int DefaultRequiredStars = 1;
 
+    private readonly IEventRestaurantCollectionPersistence _collection;
     private readonly IRestaurantCollectionPersistence _restaurants;
     private readonly IRateUsPersistence _rateUs;
     private readonly ReactiveProperty<bool> _isUnlocked;
@@ -28,6 +29,7 @@ public sealed class EventRestaurantFeatureUnlockModel : AbstractDisposableFeatur
     public EventRestaurantFeatureUnlockModel(IEventRestaurantCollectionPersistence collection, IRestaurantCollectionPersistence restaurants, IRateUsPersistence rateUs,
         IStarsCollectionProvider stars)
     {
+        _collection = collection;
         _restaurants = restaurants;
         _rateUs = rateUs;
         _isUnlocked = new ReactiveProperty<bool>(collection.IsUnlocked.Value).AddTo(Disposer);
@@ -47,8 +49,16 @@ public sealed class EventRestaurantFeatureUnlockModel : AbstractDisposableFeatur
 
     public void SetMinimumStarCount(int stars) => _minimumStars.Value = stars;
 
+    // Stored too, so the event restaurant's own scope starts with the feature open.
+    public void UnlockNow()
+    {
+        _collection.IsUnlocked.Value = true;
+        _isUnlocked.Value = true;
+    }
+
     private bool GetIsUnlocked() =>
-        _rateUs.HasSeenRateUsPanel.Value
+        _collection.IsUnlocked.Value
+        || _rateUs.HasSeenRateUsPanel.Value
         && _restaurants[_minimumRestaurant.Value].IsUnlocked.Value
         && _requiredStars!.CurrentValue.Stars.CurrentValue >= _minimumStars.Value;
 }

@@ -25,6 +25,8 @@ public sealed class AdTicketsInstaller : IInstaller
         bind.Single(c => new AdTicketIntroductionPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>()))
             .OnActivated(e => e.Context.ResolveOptional<ITutorialArrowRegistrar>()?.RegisterAnchor(ArrowLocation.ReceiveAdTicketButton, e.Instance.ReceiveButton));
         bind.Eager<AdTicketIntroductionPanelController>().AsSelf();
+        bind.Transient<AdTicketShopItemController>().AsImplementedInterfaces().AsSelf();
+        bind.Transient<AdTicketsShopSectionController>().AsImplementedInterfaces().AsSelf();
         bind.StartRoute("ad-tickets", "The ad tickets' introduction panel, as their introduction opens it.", game => game.Resolve<IOpenPanelService>().OpenPanel<AdTicketIntroductionPanelView>());
     }
 }

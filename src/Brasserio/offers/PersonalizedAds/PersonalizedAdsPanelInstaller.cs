@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
@@ -17,5 +18,6 @@ public sealed class PersonalizedAdsPanelInstaller(bool isAndroid, bool asksByIts
         bind.Single(c => new PersonalizedAdsPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsSelf();
         bind.Single<PersonalizedAdsPanelModel>().AsImplementedInterfaces().AsSelf().WithParameter("asksByItself", asksByItself);
         bind.Eager<PersonalizedAdsPanelController>().AsImplementedInterfaces().AsSelf();
+        bind.StartRoute("personalized-ads", "The personalised-ads pre-panel that says why before the tracking question.", game => game.Resolve<PersonalizedAdsPanelModel>().ShowPanel());
     }
 }

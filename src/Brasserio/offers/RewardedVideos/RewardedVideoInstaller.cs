@@ -1,3 +1,6 @@
+using Brasserio.Packages.Disposers;
+using R3;
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Packages.Injection;
@@ -14,5 +17,9 @@ public sealed class RewardedVideoInstaller : IInstaller
         bind.Single<RewardedVideoCollectionModel>().AsImplementedInterfaces();
         bind.Transient<RewardedVideoButtonController>();
         bind.Eager<RewardedVideoFailureNotice>();
+        // The local ad player has its advert loaded a moment after the start.
+        bind.StartRoute("ad", "An IdleCash advert of the local ad player, as the idle-cash pop-up's button plays it, once one is loaded.", game =>
+            game.Resolve<IRewardedVideoService>().State.Where(static state => state == RewardedVideoState.Ready).Take(1)
+                .Subscribe(game.Resolve<IRewardedVideoCollectionProvider>()[AdLocation.IdleCash], static (_, video) => video.Show(null)).AddTo(game.Resolve<IDisposer>()));
     }
 }

@@ -6,13 +6,14 @@ using R3;
 
 namespace Brasserio.Features.ScheduledDeliveries.Installation;
 
-/// <summary>The deliveries of the game scope; the delivery item itself is made by the game item installer, the offer's strategy by the shop's package factory.</summary>
+/// <summary>The deliveries of the game scope and their offers' availability; the delivery item itself is made by the game item installer.</summary>
 public sealed class ScheduledDeliveryInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
         bind.Single<ScheduledDeliveryCollectionModel>().AsImplementedInterfaces();
         bind.Single<ScheduledDeliveryConsumptionModel>().AsImplementedInterfaces();
+        bind.Single<ScheduledDeliveryAvailabilityStrategy.Factory>();
         bind.Single(c => new ScheduledDeliveryPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsSelf();
         bind.Eager<ScheduledDeliveryPanelController>().AsSelf();
         bind.Eager<ScheduledDeliveryProcessorModel>().AsImplementedInterfaces();

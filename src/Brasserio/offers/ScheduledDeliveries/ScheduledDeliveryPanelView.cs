@@ -9,7 +9,7 @@ using R3;
 namespace Brasserio.Features.ScheduledDeliveries;
 
 /// <summary>One day's delivery: the van with the day of the run on its side, the day's reward and "Claim"; closing it any way claims.</summary>
-public sealed class ScheduledDeliveryPanelView : PanelView, IScheduledDeliveryPanel
+public sealed class ScheduledDeliveryPanelView : PanelView, IScheduledDeliveryPanel, ISelfOpeningPanel
 {
     public static readonly Vector2 Size = new(460f, 430f);
     private static readonly Vector2 VanSize = new(150f, 90f);

@@ -9,7 +9,7 @@ using Brasserio.Features.Panels;
 namespace Brasserio.Features.SurpriseGifts;
 
 /// <summary>A manager holding out the surprise gift, with the step's words in a bubble; its close button opens the gift.</summary>
-public sealed class ManagerSurpriseGiftPanelView : PanelView
+public sealed class ManagerSurpriseGiftPanelView : PanelView, ISelfOpeningPanel
 {
     public static readonly Vector2 Size = new(460f, 400f);
     private static readonly Vector2 ManagerSize = new(150f, 190f);

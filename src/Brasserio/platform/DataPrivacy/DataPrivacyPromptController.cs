@@ -74,6 +74,14 @@ public sealed class DataPrivacyPromptController : IInitializable
         view.Open();
     }
 
+    /// <summary>What the continue button does once the slider shows <paramref name="age"/>; nothing while the prompt is not shown.</summary>
+    public void ContinueAt(int age)
+    {
+        if (ShownView is not { } view) return;
+        view.Ageslider.Value = age;
+        Continue(view);
+    }
+
     private void Continue(DataPrivacyPromptView view)
     {
         _model.SetUserAge((int)view.Ageslider.Value);

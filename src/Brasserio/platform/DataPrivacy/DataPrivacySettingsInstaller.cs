@@ -14,5 +14,6 @@ public sealed class DataPrivacySettingsInstaller : IInstaller
         bind.Eager<DataPrivacySettingsController>().AsImplementedInterfaces().AsSelf();
         bind.Single<DataPrivacySettingsModel>().As<IDataPrivacySettingsModel>();
         bind.StartRoute("privacy", "The privacy settings panel, as the settings' privacy button opens it.", game => game.Resolve<IDataPrivacySettingsModel>().Open());
+        ConsentPromptRoutes.Bind(bind);
     }
 }

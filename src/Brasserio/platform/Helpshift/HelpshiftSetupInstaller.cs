@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Helpshift;
 using Brasserio.Packages.Injection;
@@ -11,5 +12,6 @@ public sealed class HelpshiftSetupInstaller : IInstaller
     {
         bind.Eager<HelpshiftCustomIssueFieldSetupProvider>().AsImplementedInterfaces().AsSelf();
         bind.Eager<HelpshiftSetupModel>().AsImplementedInterfaces().AsSelf();
+        HelpshiftRoutes.Bind(bind);
     }
 }

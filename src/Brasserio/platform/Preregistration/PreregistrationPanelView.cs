@@ -9,7 +9,7 @@ using R3;
 namespace Brasserio.Features.Preregistration;
 
 /// <summary>The thanks for pre-registering, in the reward feedback's shape: a title, a gift on a glow, the thanks; a tap anywhere continues.</summary>
-public sealed class PreregistrationPanelView : PanelView
+public sealed class PreregistrationPanelView : PanelView, ISelfOpeningPanel
 {
     public static readonly Vector2 Size = new(560, 460);
     private static readonly Vector2 GiftSize = new(120f);

@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
@@ -11,5 +12,6 @@ public sealed class TrackingPermissionPanelInstaller : IInstaller
     {
         bind.Single(c => new TrackingPermissionPanelView(c.Resolve<PanelCanvas>())).AsSelf();
         bind.Eager<TrackingPermissionPanelController>().AsImplementedInterfaces().AsSelf();
+        bind.StartRoute("tracking", "The desktop's tracking permission panel, asking as a phone's system prompt would.", game => game.Resolve<IRequestTrackingService>().RequestTracking());
     }
 }

@@ -8,7 +8,7 @@ using Brasserio.Features.Panels;
 namespace Brasserio.Features.TrackingAuthorization;
 
 /// <summary>The tracking question as a phone's system prompt asks it: a title, a line on why, and two stacked answers.</summary>
-public sealed class TrackingPermissionPanelView : PanelView
+public sealed class TrackingPermissionPanelView : PanelView, ISelfOpeningPanel
 {
     public static readonly Vector2 Size = new(520, 380);
     private static readonly Vector2 AnswerSize = new(Size.X - 2 * Theme.PanelPadding, Theme.ButtonHeight);

@@ -11,7 +11,7 @@ using R3;
 namespace Brasserio.Features.Restaurants;
 
 /// <summary>The regular restaurants with their unlock, and the one way to switch or reload a restaurant.</summary>
-public sealed class RestaurantCollectionModel : AbstractDisposableFeature, IRestaurantCollectionModifier, IInitializable
+public sealed class RestaurantCollectionModel : AbstractDisposableFeature, IRestaurantCollectionModifier, IDebugRestaurantCollectionModifier, IInitializable
 {
     private readonly IRestaurantCollectionPersistence _collection;
     private readonly IRestaurantPersistenceRepository _repository;
@@ -64,6 +64,8 @@ public sealed class RestaurantCollectionModel : AbstractDisposableFeature, IRest
     }
 
     public void Reload(SwitchReason reason) => _switch.Reload(reason);
+
+    public void SetStoredStars(RestaurantId restaurant, float stars) => _repository[restaurant].StarsPersistence.Stars.Value = stars;
 
     public void SwitchTo(RestaurantId id, SwitchReason reason)
     {

@@ -1,6 +1,8 @@
 using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using Brasserio.Features.WorldMap;
 
 namespace Brasserio.Features.WorldLayouts;
 
@@ -12,6 +14,8 @@ public static class WorldLayoutJson
 {
     public static JsonSerializerOptions Options { get; } = new()
     {
+        // Made at compile time: the data pack's first layout read builds nothing by reflection.
+        TypeInfoResolver = WorldLayoutFilesJson.Default,
         ReadCommentHandling = JsonCommentHandling.Skip,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
@@ -25,11 +29,15 @@ public static class WorldLayoutJson
         },
     };
 
+    public static JsonTypeInfo<WorldLayout> LayoutFormat { get; } = (JsonTypeInfo<WorldLayout>)Options.GetTypeInfo(typeof(WorldLayout));
+
+    public static JsonTypeInfo<WorldMapLayout> MapFormat { get; } = (JsonTypeInfo<WorldMapLayout>)Options.GetTypeInfo(typeof(WorldMapLayout));
+
     public static WorldLayout Parse(string json) =>
-        JsonSerializer.Deserialize<WorldLayout>(json, Options) ?? throw new JsonException("The layout is null.");
+        JsonSerializer.Deserialize(json, LayoutFormat) ?? throw new JsonException("The layout is null.");
 
     public static WorldLayout Parse(ReadOnlySpan<byte> utf8Json) =>
-        JsonSerializer.Deserialize<WorldLayout>(utf8Json, Options) ?? throw new JsonException("The layout is null.");
+        JsonSerializer.Deserialize(utf8Json, LayoutFormat) ?? throw new JsonException("The layout is null.");
 
     private static float[] ReadNumbers(ref Utf8JsonReader reader, int count, string shape)
     {

@@ -1,3 +1,4 @@
+using Brasserio.Features.IapPackages;
 using R3;
 
 namespace Brasserio.Services.IapClient;
@@ -16,7 +17,7 @@ public interface IIapService
     Observable<IProductWrapper> OnPurchaseCompleted { get; }
 
     /// <summary>Throws while the store is not initialized.</summary>
-    void Purchase(int iapId);
+    void Purchase(IapId iapId);
 
     /// <summary>Marks the purchase consumed and completes it with the store; the next one is published.</summary>
     void Confirm(PendingPurchase pending);

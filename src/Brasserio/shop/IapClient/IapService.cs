@@ -44,10 +44,10 @@ public sealed class IapService : AbstractDisposableFeature, IIapService
     public Observable<PendingPurchase> OnPurchasePending => _handler.OnPurchasePending;
     public Observable<IProductWrapper> OnPurchaseCompleted => _handler.OnPurchaseCompleted;
 
-    public void Purchase(int iapId)
+    public void Purchase(IapId iapId)
     {
         if (!IsInitialized.CurrentValue) throw new InvalidOperationException("IapService Is not yet initialized!");
-        var product = _products.GetStoreProduct(_catalogue.GetIapProductData((IapId)iapId));
+        var product = _products.GetStoreProduct(_catalogue.GetIapProductData(iapId));
         _isPurchaseInProgress.Value = true;
         _inProgress = product.Definition.StoreSpecificId;
         _handler.InitiatePurchase(product);

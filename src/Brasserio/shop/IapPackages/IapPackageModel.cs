@@ -65,7 +65,7 @@ public sealed class IapPackageModel : AbstractDisposableFeature, IIapPackageModi
     public Observable<Unit> OnRewardItemsChanged => _rewardsChanged;
     public IAvailabilityStrategy AvailabilityStrategy { get; }
 
-    public void Purchase() => _iap.Purchase((int)_storePackage.Id);
+    public void Purchase() => _iap.Purchase(_storePackage.Id);
 
     public void OverridePlatformStorePackage(IIapPackage package)
     {

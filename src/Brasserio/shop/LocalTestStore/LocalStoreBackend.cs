@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Purchases;
 using Brasserio.Features.IapPackages;
 using Brasserio.Services.Backend.PlayFab;
 using Brasserio.Services.Halvard;
@@ -16,18 +17,18 @@ public sealed class LocalStoreBackend(IBackendJsonCalls calls, IOrlundIdStorage 
     public bool HasPlayer => players.Get().IsPresent && secrets.Get().Length > 0;
 
     /// <summary>Opens an order for the product and pays it: the receipt names the order, and only a paid order's receipt verifies.</summary>
-    public void Buy(string storeId, ProductType type, Action<IssuedReceipt> done, Action<PlayFabError> failed) =>
-        Send(HttpMethod.Post, "/orders", new OrderBody { StoreId = storeId, ProductType = type.ToString() },
-            (Order order) => Send(HttpMethod.Post, $"/orders/{Uri.EscapeDataString(order.OrderId)}/pay", null, done, failed), failed);
+    public void Buy(string storeId, ProductType type, Action<ReceiptAnswer> done, Action<PlayFabError> failed) =>
+        Send(HttpMethod.Post, "/orders", new OpenOrderBody(storeId, type.ToString()),
+            (OrderAnswer order) => Send(HttpMethod.Post, $"/orders/{Uri.EscapeDataString(order.OrderId)}/pay", null, done, failed), failed);
 
     public void Unconfirmed(Action<ReceiptList> done, Action<PlayFabError> failed) => Send(HttpMethod.Get, "/receipts/unconfirmed", null, done, failed);
 
     public void Restorable(Action<ReceiptList> done, Action<PlayFabError> failed) => Send(HttpMethod.Get, "/receipts/restorable", null, done, failed);
 
-    public void Verify(string receipt, string storeId, Action<Verdict> done, Action<PlayFabError> failed, CancellationToken cancellation = default) =>
-        Send(HttpMethod.Post, "/receipts/verify", new VerifyBody { Receipt = receipt, StoreId = storeId }, done, failed, cancellation);
+    public void Verify(string receipt, string storeId, Action<VerifyAnswer> done, Action<PlayFabError> failed, CancellationToken cancellation = default) =>
+        Send(HttpMethod.Post, "/receipts/verify", new VerifyReceiptBody(receipt, storeId), done, failed, cancellation);
 
-    public void Consume(string transactionId, Action<Consumed> done, Action<PlayFabError> failed) =>
+    public void Consume(string transactionId, Action<ConsumeAnswer> done, Action<PlayFabError> failed) =>
         Send(HttpMethod.Post, $"/receipts/{Uri.EscapeDataString(transactionId)}/consume", null, done, failed);
 
     private void Send<T>(HttpMethod method, string path, object? body, Action<T> done, Action<PlayFabError> failed, CancellationToken cancellation = default)
@@ -40,52 +41,5 @@ public sealed class LocalStoreBackend(IBackendJsonCalls calls, IOrlundIdStorage 
         }
         calls.Send(method, $"store/v1/players/{Uri.EscapeDataString(player)}{path}", body,
             new Dictionary<string, string> { [SecretHeader] = secret }, done, failed, cancellation);
-    }
-
-    public sealed class OrderBody
-    {
-        public string StoreId { get; set; } = "";
-        public string ProductType { get; set; } = "";
-    }
-
-    public sealed class VerifyBody
-    {
-        public string Receipt { get; set; } = "";
-        public string StoreId { get; set; } = "";
-    }
-
-    public sealed class Order
-    {
-        public string OrderId { get; set; } = "";
-        public string StoreId { get; set; } = "";
-        public long PriceCents { get; set; }
-    }
-
-    public sealed class IssuedReceipt
-    {
-        public string? OrderId { get; set; }
-        public string TransactionId { get; set; } = "";
-        public string StoreId { get; set; } = "";
-        public string ProductType { get; set; } = "";
-        public long IssuedAt { get; set; }
-        public string Receipt { get; set; } = "";
-    }
-
-    public sealed class ReceiptList
-    {
-        public List<IssuedReceipt> Receipts { get; set; } = [];
-    }
-
-    public sealed class Verdict
-    {
-        public bool Valid { get; set; }
-        public string? TransactionId { get; set; }
-        public string? Reason { get; set; }
-    }
-
-    public sealed class Consumed
-    {
-        public string TransactionId { get; set; } = "";
-        public bool AlreadyConsumed { get; set; }
     }
 }

@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Purchases;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Data;
 using Brasserio.Packages.Logging;
@@ -109,7 +110,7 @@ public sealed class LocalTestStore : IPurchasingModule, IStoreController, IExten
         _confirmations.TryAsk(new StoreConfirmationRequest(ProductOf(new ConfiguredProduct(data.StoreString, data.ProductType)), _ => { }));
     }
 
-    private void Deliver(IEnumerable<LocalStoreBackend.IssuedReceipt> receipts)
+    private void Deliver(IEnumerable<ReceiptAnswer> receipts)
     {
         foreach (var receipt in receipts)
         {

@@ -1,3 +1,5 @@
+using Brasserio.Features.IapPackages;
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
@@ -12,5 +14,11 @@ public sealed class StoreConfirmationPanelInstaller(bool isDebug) : IInstaller
     {
         bind.Single(c => new StoreConfirmationPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>(), isDebug)).AsImplementedInterfaces().AsSelf();
         bind.Eager<StoreConfirmationPanelController>().AsImplementedInterfaces().AsSelf();
+        // What a NoAds purchase asks, of the product the shop sells it through; only the panel, so an answer here buys nothing.
+        bind.StartRoute("store-confirm", "The local test store's confirmation of a NoAds purchase (an answer buys nothing).", game =>
+        {
+            var noAds = game.Resolve<IIapPackageOverrideProvider>().TryGetOverride(IapId.NoAds, out var swap) ? swap.Id : IapId.NoAds;
+            game.Resolve<LocalTestStore>().Preview(noAds);
+        });
     }
 }

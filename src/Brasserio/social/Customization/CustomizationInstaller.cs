@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.ActorSkins;
 using Brasserio.Features.Customization.Hud;
@@ -44,5 +45,6 @@ public sealed class CustomizationInstaller : IInstaller
         bind.Transient<AvatarSkinCategoryTabItemController>().As<IInjectableViewController<AvatarSkinCategoryTabItemView>>().AsSelf();
         bind.Transient<AvatarProfileHudController>().As<IInjectableViewController<AvatarProfileHudView>>().AsSelf();
         bind.Transient<CustomizationNameController>();
+        CustomizationRoutes.Bind(bind);
     }
 }

@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.FacebookBubble;
 using Brasserio.Features.Panels;
@@ -18,5 +19,7 @@ public sealed class FacebookInstaller : IInstaller
         bind.Eager<FacebookLoginRewardModel>().AsImplementedInterfaces();
         bind.Single(c => new SocialSignInPanelView(c.Resolve<PanelCanvas>(), c.Resolve<FrameProvider>())).AsImplementedInterfaces().AsSelf();
         bind.Eager<SocialSignInPanelController>().AsImplementedInterfaces().AsSelf();
+        bind.StartRoute("login-bubble", "The HUD's login bubble under the player's portrait, shown as after the idle-cash pop-up.", game => game.Resolve<FacebookBubbleModel>().ShowBubble());
+        bind.StartRoute("social-login", "The social network's sign-in, as the connect button starts it: Connect logs in once the backend is usable.", SocialLoginRoute.Open);
     }
 }

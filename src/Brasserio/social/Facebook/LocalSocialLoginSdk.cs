@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Social;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.Backend;
@@ -134,7 +135,7 @@ public sealed class LocalSocialLoginSdk : AbstractDisposableFeature, ISocialLogi
             : null;
     }
 
-    private static SocialAccessToken TokenOf(SocialLoginGrant grant) =>
+    private static SocialAccessToken TokenOf(SocialLoginAnswer grant) =>
         new(grant.AccessToken, DateTimeOffset.FromUnixTimeMilliseconds(grant.ExpiresAt).UtcDateTime, grant.Permissions, grant.UserId);
 
     private void Switch(ref bool field, bool value, string name)

@@ -9,7 +9,7 @@ using R3;
 namespace Brasserio.Features.Facebook;
 
 /// <summary>The social network's own sign-in on this machine: what the game asks for, Connect and Cancel.</summary>
-public sealed class SocialSignInPanelView : PanelView
+public sealed class SocialSignInPanelView : PanelView, ISelfOpeningPanel
 {
     public static readonly Vector2 Size = new(600, 400);
 

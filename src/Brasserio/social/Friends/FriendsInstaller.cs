@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Customization;
 using Brasserio.Features.FriendBoosts;
@@ -67,6 +68,7 @@ public sealed class FriendsInstaller : IInstaller
         bind.Factory<ILeaderboardRankProvider, FriendsLeaderboardItemView, FriendsLeaderboardItemController, FriendsLeaderboardItemController>();
         bind.Single<FriendsLeaderboardController>();
         bind.Single<LeaderboardHubPage>().As<ISocialHubPage>().AsSelf();
+        FriendsRoutes.Bind(bind);
     }
 
     private sealed class SkinFactory(IFactory<IAvatarCustomizationProvider, AvatarAttachmentUpdateMode, Customization.Skins.AvatarCustomizationSkinModel> skins)

@@ -9,7 +9,7 @@ using R3;
 namespace Brasserio.Features.RateUs;
 
 /// <summary>Asks the player to rate the game; the gem line shows only where the prompt pays.</summary>
-public sealed class RateUsPanelView : PanelView
+public sealed class RateUsPanelView : PanelView, ISelfOpeningPanel
 {
     public static readonly Vector2 Size = new(560, 340);
     private const float RewardHeight = 36f;

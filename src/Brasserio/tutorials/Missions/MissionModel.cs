@@ -20,7 +20,7 @@ namespace Brasserio.Features.Missions;
 /// One mission or star mission over its stored record. While active and not complete it counts its completed
 /// requirements: complete at the required amount, or at all of them when that is 0; once complete it stays so.
 /// </summary>
-public sealed class MissionModel : AbstractDisposableFeature, IMissionModifier
+public sealed class MissionModel : AbstractDisposableFeature, IMissionModifier, IDebugMissionModifier
 {
     private readonly IObjectivePersistence _persistence;
     private readonly int _requiredAmount;
@@ -97,6 +97,8 @@ public sealed class MissionModel : AbstractDisposableFeature, IMissionModifier
         _services.Bus.Publish(_services.Payloads.Value.CreateFirstMissionCompletedPayload(ObjectiveId));
         firstClaim.SetHasSentEvent(true);
     }
+
+    public void CompleteNow() => _persistence.IsCompleted.Value = true;
 
     private void UpdateCompletion()
     {

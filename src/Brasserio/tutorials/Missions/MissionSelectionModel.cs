@@ -7,7 +7,9 @@ namespace Brasserio.Features.Missions;
 
 /// <summary>
 /// Keeps three missions on offer, by ascending id: a claimed one leaves and the next unclaimed one moves up. A mission
-/// to claim is offered in its pop-up a frame after it becomes current or after any panel closes, unless switched off.
+/// to claim is offered in its pop-up a frame after it becomes current or after any panel closes, unless switched off or
+/// already asked for: a pop-up's close claims and so makes the next mission current, and the close itself asks too, so
+/// only a pop-up neither queued nor open is asked for.
 /// </summary>
 public sealed class MissionSelectionModel : AbstractDisposableFeature, IInitializable, IMissionSelectionModifier, IMissionPopUpModifier
 {
@@ -67,8 +69,9 @@ public sealed class MissionSelectionModel : AbstractDisposableFeature, IInitiali
 
     public void Claim()
     {
+        if (_current.Value is not { } mission) return;
         _claimedSinceRefill = true;
-        _current.Value?.Claim();
+        mission.Claim();
     }
 
     public bool TryGetActiveMission(int index, out IMissionModifier? mission)
@@ -80,7 +83,8 @@ public sealed class MissionSelectionModel : AbstractDisposableFeature, IInitiali
     public void SetIsEnabled(bool value) => _isEnabled = value;
 
     public bool ShouldShowPopUp() =>
-        !_panels.IsQueued(typeof(IMissionPopUp)) && !_hasClaimedAll.Value && _current.Value is not null && _isEnabled;
+        !_panels.IsQueued(typeof(IMissionPopUp)) && !_panelManagement.IsPanelOpen(typeof(IMissionPopUp)) && !_hasClaimedAll.Value && _current.Value is not null
+        && _isEnabled;
 
     private void UpdateState()
     {

@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Missions.Views;
 using Brasserio.Features.Panels;
@@ -42,5 +43,6 @@ public sealed class MissionsInstaller(bool isRegularRestaurant) : IInstaller
         bind.Eager<MissionPanelController>();
         bind.Single<MissionHudButtonController.Factory>().As<IFactory<MissionHudButtonView, MissionHudButtonController>>();
         bind.Single<MissionHudButtonWidget>();
+        MissionRoutes.Bind(bind);
     }
 }

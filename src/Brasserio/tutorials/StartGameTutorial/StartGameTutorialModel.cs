@@ -19,142 +19,93 @@ public sealed class StartGameTutorialModel : AbstractTutorialModel, IInitializab
     private const int ComponentId = 2;
 
     private readonly IStaffData _staffData;
-    private readonly InitStartGameTutorialStep.Factory _initStepFactory;
-    private readonly WaitSecondsTutorialStep.Factory _waitSecondsStepFactory;
-    private readonly FocusAreaTutorialStep.Factory _focusAreaStepFactory;
-    private readonly DialogTutorialStep.Factory _dialogStepFactory;
-    private readonly FollowActorStartGameTutorialStep.Factory _followActorStepFactory;
-    private readonly AwaitEventTutorialStep.Factory _waitForEventStepFactory;
-    private readonly GiveCashTutorialStep.Factory _giveCashStepFactory;
-    private readonly UnfollowActorStartGameTutorialStep.Factory _unfollowActorStepFactory;
-    private readonly OpenAreaManagerTutorialStep.Factory _openAreaManagerStepFactory;
-    private readonly OpenStaffTabStartGameTutorialStep.Factory _focusStaffTabStepFactory;
-    private readonly HireStaffTutorialStep.Factory _hireStaffStepFactory;
-    private readonly CloseAreaManagerTutorialStep.Factory _closeAreaManagerStepFactory;
-    private readonly FireTutorialEventStep.Factory _fireTutorialEventStepFactory;
-    private readonly FocusTableStartGameTutorialStep.Factory _focusTableStepFactory;
-    private readonly FocusUpgradeItemTutorialStep.Factory _focusUpgradeItemStepFactory;
-    private readonly UpgradeTableStartGameTutorialStep.Factory _upgradeTableStepFactory;
-    private readonly HireWaiterStartGameTutorialStep.Factory _hireWaiterStepFactory;
-    private readonly AwaitTableServedStartGameTutorialStep.Factory _awaitTableServedStepFactory;
-    private readonly OpenManagerTutorialStep.Factory _openManagerStepFactory;
-    private readonly UnlockBathroomStartGameTutorialStep.Factory _unlockBathroomStepFactory;
-    private readonly UpgradeAreaTutorialStep.Factory _upgradeAreaStepFactory;
-    private readonly ZoomOutStartGameTutorialStep.Factory _zoomOutStepFactory;
-    private readonly OpenMarketingCampaignStartGameTutorialStep.Factory _openMarketingCampaignStepFactory;
-    private readonly StartMarketingCampaignStartGameTutorialStep.Factory _startMarketingCampaignStepFactory;
-    private readonly CloseManagerTutorialStep.Factory _closeManagerStepFactory;
-    private readonly FinishStartGameTutorialStep.Factory _finishStepFactory;
+    private readonly Steps _steps;
 
-    public StartGameTutorialModel(TutorialModelServices services, ITutorialCollectionPersistence records, IStaffData staffData,
-        InitStartGameTutorialStep.Factory initStepFactory, WaitSecondsTutorialStep.Factory waitSecondsStepFactory,
-        FocusAreaTutorialStep.Factory focusAreaStepFactory, DialogTutorialStep.Factory dialogStepFactory,
-        FollowActorStartGameTutorialStep.Factory followActorStepFactory, AwaitEventTutorialStep.Factory waitForEventStepFactory,
-        GiveCashTutorialStep.Factory giveCashStepFactory, UnfollowActorStartGameTutorialStep.Factory unfollowActorStepFactory,
-        OpenAreaManagerTutorialStep.Factory openAreaManagerStepFactory, OpenStaffTabStartGameTutorialStep.Factory focusStaffTabStepFactory,
-        HireStaffTutorialStep.Factory hireStaffStepFactory, CloseAreaManagerTutorialStep.Factory closeAreaManagerStepFactory,
-        FireTutorialEventStep.Factory fireTutorialEventStepFactory, FocusTableStartGameTutorialStep.Factory focusTableStepFactory,
-        FocusUpgradeItemTutorialStep.Factory focusUpgradeItemStepFactory, UpgradeTableStartGameTutorialStep.Factory upgradeTableStepFactory,
-        HireWaiterStartGameTutorialStep.Factory hireWaiterStepFactory, AwaitTableServedStartGameTutorialStep.Factory awaitTableServedStepFactory,
-        OpenManagerTutorialStep.Factory openManagerStepFactory, UnlockBathroomStartGameTutorialStep.Factory unlockBathroomStepFactory,
-        UpgradeAreaTutorialStep.Factory upgradeAreaStepFactory, ZoomOutStartGameTutorialStep.Factory zoomOutStepFactory,
-        OpenMarketingCampaignStartGameTutorialStep.Factory openMarketingCampaignStepFactory,
-        StartMarketingCampaignStartGameTutorialStep.Factory startMarketingCampaignStepFactory, CloseManagerTutorialStep.Factory closeManagerStepFactory,
-        FinishStartGameTutorialStep.Factory finishStepFactory)
+    public StartGameTutorialModel(TutorialModelServices services, ITutorialCollectionPersistence records, IStaffData staffData, Steps steps)
         : base(services, records[TutorialId.StartGameTutorial])
     {
         _staffData = staffData;
-        _initStepFactory = initStepFactory;
-        _waitSecondsStepFactory = waitSecondsStepFactory;
-        _focusAreaStepFactory = focusAreaStepFactory;
-        _dialogStepFactory = dialogStepFactory;
-        _followActorStepFactory = followActorStepFactory;
-        _waitForEventStepFactory = waitForEventStepFactory;
-        _giveCashStepFactory = giveCashStepFactory;
-        _unfollowActorStepFactory = unfollowActorStepFactory;
-        _openAreaManagerStepFactory = openAreaManagerStepFactory;
-        _focusStaffTabStepFactory = focusStaffTabStepFactory;
-        _hireStaffStepFactory = hireStaffStepFactory;
-        _closeAreaManagerStepFactory = closeAreaManagerStepFactory;
-        _fireTutorialEventStepFactory = fireTutorialEventStepFactory;
-        _focusTableStepFactory = focusTableStepFactory;
-        _focusUpgradeItemStepFactory = focusUpgradeItemStepFactory;
-        _upgradeTableStepFactory = upgradeTableStepFactory;
-        _hireWaiterStepFactory = hireWaiterStepFactory;
-        _awaitTableServedStepFactory = awaitTableServedStepFactory;
-        _openManagerStepFactory = openManagerStepFactory;
-        _unlockBathroomStepFactory = unlockBathroomStepFactory;
-        _upgradeAreaStepFactory = upgradeAreaStepFactory;
-        _zoomOutStepFactory = zoomOutStepFactory;
-        _openMarketingCampaignStepFactory = openMarketingCampaignStepFactory;
-        _startMarketingCampaignStepFactory = startMarketingCampaignStepFactory;
-        _closeManagerStepFactory = closeManagerStepFactory;
-        _finishStepFactory = finishStepFactory;
+        _steps = steps;
     }
 
     public void Initialize() => Setup(
     [
-        _initStepFactory.Create(AutoIndex),
-        _waitSecondsStepFactory.Create(AutoIndex, 1.5),
-        _focusAreaStepFactory.Create(AutoIndex, AreaType.Lobby),
+        _steps.Init.Create(AutoIndex),
+        _steps.WaitSeconds.Create(AutoIndex, 1.5),
+        _steps.FocusArea.Create(AutoIndex, AreaType.Lobby),
         Dialog(0, 1),
-        _followActorStepFactory.Create(AutoIndex),
+        _steps.FollowActor.Create(AutoIndex),
         Dialog(2),
-        _waitForEventStepFactory.Create(AutoIndex, TutorialEvent.CustomerThroughLobby),
+        _steps.WaitForEvent.Create(AutoIndex, TutorialEvent.CustomerThroughLobby),
         Dialog(3),
-        _waitForEventStepFactory.Create(AutoIndex, TutorialEvent.CustomerAtTable),
+        _steps.WaitForEvent.Create(AutoIndex, TutorialEvent.CustomerAtTable),
         Dialog(4),
-        _giveCashStepFactory.Create(AutoIndex, _staffData.HiringCost(StaffType.Chef)),
-        _unfollowActorStepFactory.Create(AutoIndex),
-        _focusAreaStepFactory.Create(AutoIndex, AreaType.Kitchen),
-        _openAreaManagerStepFactory.Create(AutoIndex, AreaType.Kitchen),
-        _focusStaffTabStepFactory.Create(AutoIndex),
-        _hireStaffStepFactory.Create(AutoIndex, StaffType.Chef),
-        _closeAreaManagerStepFactory.Create(AutoIndex),
-        _fireTutorialEventStepFactory.Create(AutoIndex, TutorialEvent.HireChef),
+        _steps.GiveCash.Create(AutoIndex, _staffData.HiringCost(StaffType.Chef)),
+        _steps.UnfollowActor.Create(AutoIndex),
+        _steps.FocusArea.Create(AutoIndex, AreaType.Kitchen),
+        _steps.OpenAreaManager.Create(AutoIndex, AreaType.Kitchen),
+        _steps.FocusStaffTab.Create(AutoIndex),
+        _steps.HireStaff.Create(AutoIndex, StaffType.Chef),
+        _steps.CloseAreaManager.Create(AutoIndex),
+        _steps.FireTutorialEvent.Create(AutoIndex, TutorialEvent.HireChef),
         Dialog(5, 6, 7, 8, 9),
-        _focusTableStepFactory.Create(AutoIndex),
-        _focusUpgradeItemStepFactory.Create(AutoIndex, ComponentId),
-        _upgradeTableStepFactory.Create(AutoIndex),
-        _closeAreaManagerStepFactory.Create(AutoIndex),
-        _fireTutorialEventStepFactory.Create(AutoIndex, TutorialEvent.UpgradeTable),
+        _steps.FocusTable.Create(AutoIndex),
+        _steps.FocusUpgradeItem.Create(AutoIndex, ComponentId),
+        _steps.UpgradeTable.Create(AutoIndex),
+        _steps.CloseAreaManager.Create(AutoIndex),
+        _steps.FireTutorialEvent.Create(AutoIndex, TutorialEvent.UpgradeTable),
         Dialog(10),
-        _followActorStepFactory.Create(AutoIndex),
-        _hireWaiterStepFactory.Create(AutoIndex),
+        _steps.FollowActor.Create(AutoIndex),
+        _steps.HireWaiter.Create(AutoIndex),
         Dialog(11),
-        _awaitTableServedStepFactory.Create(AutoIndex),
+        _steps.AwaitTableServed.Create(AutoIndex),
         Dialog(12),
-        _unfollowActorStepFactory.Create(AutoIndex),
-        _focusAreaStepFactory.Create(AutoIndex, AreaType.Bathroom),
+        _steps.UnfollowActor.Create(AutoIndex),
+        _steps.FocusArea.Create(AutoIndex, AreaType.Bathroom),
         Dialog(13),
-        _focusAreaStepFactory.Create(AutoIndex, AreaType.Office),
+        _steps.FocusArea.Create(AutoIndex, AreaType.Office),
         Dialog(14),
-        _openManagerStepFactory.Create(AutoIndex),
-        _unlockBathroomStepFactory.Create(AutoIndex),
-        _fireTutorialEventStepFactory.Create(AutoIndex, TutorialEvent.UnlockBathroom),
-        _focusAreaStepFactory.Create(AutoIndex, AreaType.Bathroom),
+        _steps.OpenManager.Create(AutoIndex),
+        _steps.UnlockBathroom.Create(AutoIndex),
+        _steps.FireTutorialEvent.Create(AutoIndex, TutorialEvent.UnlockBathroom),
+        _steps.FocusArea.Create(AutoIndex, AreaType.Bathroom),
         Dialog(15, 16, 17),
-        _focusAreaStepFactory.Create(AutoIndex, AreaType.Power),
-        _openAreaManagerStepFactory.Create(AutoIndex, AreaType.Power),
-        _focusUpgradeItemStepFactory.Create(AutoIndex, ComponentId),
-        _upgradeAreaStepFactory.Create(AutoIndex, AreaType.Power, ComponentId),
-        _closeAreaManagerStepFactory.Create(AutoIndex),
-        _fireTutorialEventStepFactory.Create(AutoIndex, TutorialEvent.UpgradePower),
+        _steps.FocusArea.Create(AutoIndex, AreaType.Power),
+        _steps.OpenAreaManager.Create(AutoIndex, AreaType.Power),
+        _steps.FocusUpgradeItem.Create(AutoIndex, ComponentId),
+        _steps.UpgradeArea.Create(AutoIndex, AreaType.Power, ComponentId),
+        _steps.CloseAreaManager.Create(AutoIndex),
+        _steps.FireTutorialEvent.Create(AutoIndex, TutorialEvent.UpgradePower),
         Dialog(18),
-        _focusAreaStepFactory.Create(AutoIndex, AreaType.Parking),
+        _steps.FocusArea.Create(AutoIndex, AreaType.Parking),
         Dialog(23, 24),
-        _zoomOutStepFactory.Create(AutoIndex),
+        _steps.ZoomOut.Create(AutoIndex),
         Dialog(25),
-        _openMarketingCampaignStepFactory.Create(AutoIndex),
-        _startMarketingCampaignStepFactory.Create(AutoIndex),
-        _closeManagerStepFactory.Create(AutoIndex),
+        _steps.OpenMarketingCampaign.Create(AutoIndex),
+        _steps.StartMarketingCampaign.Create(AutoIndex),
+        _steps.CloseManager.Create(AutoIndex),
         Dialog(26),
-        _zoomOutStepFactory.Create(AutoIndex),
+        _steps.ZoomOut.Create(AutoIndex),
         // Lines 19 to 22 close the tutorial, after line 27.
         Dialog(27, 19, 20, 21, 22),
-        _fireTutorialEventStepFactory.Create(AutoIndex, TutorialEvent.TutorialComplete),
-        _finishStepFactory.Create(AutoIndex),
+        _steps.FireTutorialEvent.Create(AutoIndex, TutorialEvent.TutorialComplete),
+        _steps.Finish.Create(AutoIndex),
     ]);
 
-    private DialogTutorialStep Dialog(params int[] lines) => _dialogStepFactory.Create(AutoIndex, TutorialId.StartGameTutorial, lines);
+    private DialogTutorialStep Dialog(params int[] lines) => _steps.Dialog.Create(AutoIndex, TutorialId.StartGameTutorial, lines);
+
+    /// <summary>The factories of the steps the tutorial is made of, one per kind of step.</summary>
+    public sealed record Steps(InitStartGameTutorialStep.Factory Init, WaitSecondsTutorialStep.Factory WaitSeconds,
+        FocusAreaTutorialStep.Factory FocusArea, DialogTutorialStep.Factory Dialog, FollowActorStartGameTutorialStep.Factory FollowActor,
+        AwaitEventTutorialStep.Factory WaitForEvent, GiveCashTutorialStep.Factory GiveCash, UnfollowActorStartGameTutorialStep.Factory UnfollowActor,
+        OpenAreaManagerTutorialStep.Factory OpenAreaManager, OpenStaffTabStartGameTutorialStep.Factory FocusStaffTab,
+        HireStaffTutorialStep.Factory HireStaff, CloseAreaManagerTutorialStep.Factory CloseAreaManager,
+        FireTutorialEventStep.Factory FireTutorialEvent, FocusTableStartGameTutorialStep.Factory FocusTable,
+        FocusUpgradeItemTutorialStep.Factory FocusUpgradeItem, UpgradeTableStartGameTutorialStep.Factory UpgradeTable,
+        HireWaiterStartGameTutorialStep.Factory HireWaiter, AwaitTableServedStartGameTutorialStep.Factory AwaitTableServed,
+        OpenManagerTutorialStep.Factory OpenManager, UnlockBathroomStartGameTutorialStep.Factory UnlockBathroom,
+        UpgradeAreaTutorialStep.Factory UpgradeArea, ZoomOutStartGameTutorialStep.Factory ZoomOut,
+        OpenMarketingCampaignStartGameTutorialStep.Factory OpenMarketingCampaign,
+        StartMarketingCampaignStartGameTutorialStep.Factory StartMarketingCampaign, CloseManagerTutorialStep.Factory CloseManager,
+        FinishStartGameTutorialStep.Factory Finish);
 }

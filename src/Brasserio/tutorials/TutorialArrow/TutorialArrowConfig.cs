@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.Tutorials;
 using Brasserio.Services.StaticData;
@@ -12,15 +13,16 @@ namespace Brasserio.Features.TutorialArrow;
 /// (data/assets/TutorialArrowConfig.json). It is checked when the data pack loads: every space and size class has
 /// a hole and every space a scale, so no lookup can fail in the middle of a tutorial.
 /// </summary>
-public sealed class TutorialArrowConfig
+public sealed partial class TutorialArrowConfig
 {
     public const string FileName = "TutorialArrowConfig.json";
 
-    private static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonTypeInfo<Document> Format = (JsonTypeInfo<Document>)new JsonSerializerOptions
     {
+        TypeInfoResolver = ArrowDocumentJson.Default,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
+    }.GetTypeInfo(typeof(Document));
 
     private readonly Dictionary<ArrowSpace, ArrowSetting[]> _arrowSettingCache;
     private readonly Dictionary<ArrowSpace, ArrowScaleSetting[]> _arrowScaleSettingCache;
@@ -61,7 +63,7 @@ public sealed class TutorialArrowConfig
     {
         problems = new List<string>();
         var file = StaticDataLoader.AssetsFolder + "/" + FileName;
-        if (DataAssetReader.Read<Document>(assetsFolder, FileName, Options, problems) is not { } document) return null;
+        if (DataAssetReader.Read(assetsFolder, FileName, Format, problems) is not { } document) return null;
         var holes = new List<ArrowSetting>();
         for (var row = 0; row < document.ArrowSettings.Count; row++)
         {
@@ -115,4 +117,7 @@ public sealed class TutorialArrowConfig
         public CameraContext Context { get; set; }
         public float[]? Scale { get; set; }
     }
+
+    [JsonSerializable(typeof(Document))]
+    private sealed partial class ArrowDocumentJson : JsonSerializerContext;
 }

@@ -81,8 +81,13 @@ public abstract class AbstractTutorialModel : AbstractDisposableFeature, ITutori
         UpdateCurrentStep();
         var step = _currentStep.Value!;
         // Subscribed before the step starts, so a step that reports inside Start is still heard, a frame later.
-        _stepDisposer.Disposable = step.OnCompleted.DelayFrame(1, _services.Frames)
+        var handled = step.OnCompleted.DelayFrame(1, _services.Frames)
             .Subscribe(this, static (completed, model) => model.OnTutorialStepCompleted(completed));
+        // A decided start runs at once: another tutorial weighing its own start in this frame sees this one running
+        // and waits, so two never start together and share one arrow.
+        _stepDisposer.Disposable = step is IStartTutorialStep
+            ? Disposable.Combine(handled, step.OnCompleted.Subscribe(this, static (completed, model) => model.OnStartDecided(completed)))
+            : handled;
         WatchForTimeout(step);
         _services.Arrow.DisableArrows();
         step.Start();
@@ -105,10 +110,16 @@ public abstract class AbstractTutorialModel : AbstractDisposableFeature, ITutori
         _onStepCompleted.OnNext(StepIndex.CurrentValue);
     }
 
+    private void OnStartDecided(ITutorialStep step)
+    {
+        if (ReferenceEquals(step, _currentStep.Value) && step is IStartTutorialStep { CanContinueTutorial: true } && State.CurrentValue == TutorialState.None)
+            _stateMachine!.To(TutorialState.Running);
+    }
+
     private void TryHandleStartStep(ITutorialStep step)
     {
         if (step is not IStartTutorialStep start) return;
-        _stateMachine!.To(TutorialState.Running);
+        if (State.CurrentValue != TutorialState.Running) _stateMachine!.To(TutorialState.Running);
         if (!start.CanContinueTutorial) SkipToEnd();
     }
 

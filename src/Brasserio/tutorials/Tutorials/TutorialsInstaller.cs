@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.AdTicketIntroductionTutorial;
 using Brasserio.Features.BuyTableTutorial;
@@ -114,6 +115,7 @@ public sealed class TutorialsInstaller : IInstaller
         Step<FinishGameIntroTutorialStep, FinishGameIntroTutorialStep.Factory>(bind);
         Step<InitStartGameTutorialVariantStep, InitStartGameTutorialVariantStep.Factory>(bind);
         Step<FinishStartGameTutorialVariantStep, FinishStartGameTutorialVariantStep.Factory>(bind);
+        bind.Single<StartGameTutorialModel.Steps>();
         bind.Single<OptionalTutorialServices>();
         bind.Single<UpgradeLessonSteps>();
         Step<InitUpgradeKitchenTutorialStep, InitUpgradeKitchenTutorialStep.Factory>(bind);
@@ -129,6 +131,7 @@ public sealed class TutorialsInstaller : IInstaller
         Step<InitMarketingCampaignTutorialStep, InitMarketingCampaignTutorialStep.Factory>(bind);
         // What both start tutorials hand back at their end.
         bind.Single<StartGameRelease>();
+        TutorialRoutes.Bind(bind);
     }
 
     // A tutorial's slot: its flow's model, the same in every restaurant.

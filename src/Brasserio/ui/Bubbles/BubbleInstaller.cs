@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.InstantBonuses;
 using Brasserio.Features.OfferBubbles;
@@ -20,5 +21,11 @@ public sealed class BubbleInstaller : IInstaller
         bind.Transient<SweetDealOfferBubbleController>().As<IInjectableViewController<SweetDealOfferBubbleView>>();
         bind.Transient<WeeklyOffersBubbleController>().As<IInjectableViewController<WeeklyOffersBubbleView>>();
         bind.Transient<EventFestivalGemOffersBubbleController>().As<IInjectableViewController<EventFestivalGemOffersBubbleView>>();
+        bind.StartRoute("side-bubbles", "The instant bonuses' three bubbles slid in on the HUD's side bar.", game =>
+        {
+            var bar = game.Resolve<SlidingBubbleSideBarView>();
+            foreach (var bubble in bar.Bubbles)
+                if (bar.TryAttach(bubble)) bubble.SlideIn();
+        });
     }
 }

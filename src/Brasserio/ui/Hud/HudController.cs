@@ -158,7 +158,7 @@ public sealed class HudController : IInitializable
         _view.ManagementBuildButton.Clicked += () => OpenManagement(ManagementCategoryType.Build);
         // The cash counter and the profit lead to the same figures as the statistics button.
         _view.ManagementStatisticsButton.Clicked += OpenStatistics;
-        _view.CashButtonOpenStatsticsPanel.Clicked += OpenStatistics;
+        _view.CashButtonOpenStatisticsPanel.Clicked += OpenStatistics;
         _view.ProfitButtonOpenStatisticsPanel.Clicked += OpenStatistics;
         _view.ManagementMarketingButton.Clicked += () => OpenManagement(ManagementCategoryType.MarketingCampaigns);
         if (_managementPanel is null) return;

@@ -79,7 +79,7 @@ public sealed class HudView : IDisposable
         var middle = (GameSceneView.TitleBarHeight - ChipHeight) / 2f;
         var cashX = -(ChipWidth / 2f + Theme.SpacingSmall);
         CashLabel = AddChip(root, "Cash", new Vector2(cashX, middle), ChipHeight, Theme.FontButton, Palette.Shadow);
-        CashButtonOpenStatsticsPanel = PressArea(CashLabel.Parent!, "OpenStatistics");
+        CashButtonOpenStatisticsPanel = PressArea(CashLabel.Parent!, "OpenStatistics");
         GemLabel = AddChip(root, "Gem", new Vector2(ChipWidth / 2f + Theme.SpacingSmall, middle), ChipHeight, Theme.FontButton, Palette.Shadow);
         CashCounter = Counter(CurrencyType.Cash, CashLabel, ui, disposer, counterControllers);
         GemCounter = Counter(CurrencyType.Gems, GemLabel, ui, disposer, counterControllers);
@@ -176,7 +176,7 @@ public sealed class HudView : IDisposable
         FeatureUnlockView.ShowWhenUnlocked(unlockControllers, FeatureId.Profit, profitFeature);
         FeatureUnlockView.ShowWhenUnlocked(unlockControllers, FeatureId.BuildMenu, ManagementBuildButton);
         FeatureUnlockView.ShowWhenUnlocked(unlockControllers, FeatureId.Marketing, ManagementMarketingButton);
-        FeatureUnlockView.ShowWhenUnlocked(unlockControllers, FeatureId.Statistics, ManagementStatisticsButton, CashButtonOpenStatsticsPanel, ProfitButtonOpenStatisticsPanel);
+        FeatureUnlockView.ShowWhenUnlocked(unlockControllers, FeatureId.Statistics, ManagementStatisticsButton, CashButtonOpenStatisticsPanel, ProfitButtonOpenStatisticsPanel);
         FeatureUnlockView.ShowWhenUnlocked(unlockControllers, FeatureId.CollectibleCards, OpenCardsCollectionPanel);
     }
 
@@ -210,7 +210,7 @@ public sealed class HudView : IDisposable
     public UiButton SettingsButton { get; }
     public UiButton OpenCardsCollectionPanel { get; }
     /// <summary>The cash counter, which opens the statistics.</summary>
-    public UiButton CashButtonOpenStatsticsPanel { get; }
+    public UiButton CashButtonOpenStatisticsPanel { get; }
     /// <summary>The profit display, which opens the statistics.</summary>
     public UiButton ProfitButtonOpenStatisticsPanel { get; }
     public UiButton ManagementBuildButton { get; }

@@ -8,7 +8,7 @@ namespace Brasserio.Features.Panels;
 /// <summary>
 /// Opens panels by view type: at once through the open-request stream its controller listens to, or
 /// through a priority queue drained one panel at a time, right after each request and a few frames
-/// after each panel leaves the stack.
+/// after each panel leaves the stack. While held, a panel that opens itself is queued even when asked for at once.
 /// </summary>
 public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService, IPanelQueueHold
 {
@@ -56,6 +56,12 @@ public sealed class OpenPanelService : AbstractDisposable, IOpenPanelService, IP
 
     public void OpenPanel<TView>() where TView : IPanelView
     {
+        if (_isHeld && typeof(ISelfOpeningPanel).IsAssignableFrom(typeof(TView)))
+        {
+            // An open one needs no second opening; one held already keeps its place.
+            if (!IsAlreadyEnqueued<TView>() && !_panelManagementService.IsPanelOpen(typeof(TView))) EnqueuePanel<TView>();
+            return;
+        }
         if (_openRequests.TryGetValue(typeof(TView), out var stream)) stream.OnNext(Unit.Default);
         else _engineLog.Error(NotFoundMessage + typeof(TView).Name);
     }

@@ -17,7 +17,7 @@ public static class WorldMapLayoutReader
         WorldMapLayout? layout;
         try
         {
-            layout = JsonSerializer.Deserialize<WorldMapLayout>(Utf8File.Read(path).Span, WorldLayoutJson.Options);
+            layout = JsonSerializer.Deserialize(Utf8File.Read(path).Span, WorldLayoutJson.MapFormat);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {

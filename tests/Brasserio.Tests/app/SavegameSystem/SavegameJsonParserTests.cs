@@ -1,5 +1,7 @@
 using System.Numerics;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Brasserio.Features.Managers.Persistence;
 using Brasserio.Features.SavegameSystem.Migration;
 using Brasserio.Features.SavegameSystem.Serialization;
@@ -35,7 +37,10 @@ public class SavegameJsonParserTests
     [Fact]
     public void A_collection_filled_by_the_constructor_is_replaced_not_extended()
     {
-        var record = _parser.FromJson<FilledCollection>("""{"Values":[7]}""");
+        // A record of this test's own beside the savegame's, as a record of a new feature would be.
+        var parser = new SavegameJsonParser(new JsonSerializerSettingsProvider(new JsonConvertersProvider(),
+            JsonTypeInfoResolver.Combine(SavegameJson.Default, ParserTestRecords.Default)));
+        var record = parser.FromJson<FilledCollection>("""{"Values":[7]}""");
         Assert.Equal([7], record.Values);
     }
 
@@ -76,3 +81,7 @@ public class SavegameJsonParserTests
         public List<int> Values = [1, 2, 3];
     }
 }
+
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(SavegameJsonParserTests.FilledCollection))]
+internal sealed partial class ParserTestRecords : JsonSerializerContext;

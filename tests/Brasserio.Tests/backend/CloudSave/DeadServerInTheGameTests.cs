@@ -9,7 +9,9 @@ using Brasserio.Services.Backend;
 using Brasserio.Services.Brindle;
 using Brasserio.Services.CloudSave;
 using Brasserio.Services.DevicePlatform;
+using Brasserio.Server.Support;
 using Brasserio.Services.Halvard;
+using Brasserio.Services.Helpshift;
 using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Support;
@@ -17,7 +19,7 @@ using R3;
 
 namespace Brasserio.Tests.Backend.CloudSave;
 
-/// <summary>A booted game whose server stops while it runs: the player is told so within seconds.</summary>
+/// <summary>A booted game whose server stops while it runs: the player is told so within seconds, and the server's marks go.</summary>
 public sealed class DeadServerInTheGameTests : IAsyncLifetime
 {
     private readonly TestServer _server = new();
@@ -35,14 +37,7 @@ public sealed class DeadServerInTheGameTests : IAsyncLifetime
     [Fact]
     public async Task With_the_server_stopped_save_progress_says_no_internet_within_five_seconds_and_the_conflict_mark_goes()
     {
-        var identity = Path.Combine(_config.Path, "identity.json");
-        Assert.NotNull(new DesktopIdentityFile(identity, new RecordingLogger()).ReadOrCreate());
-        using var boot = new BootedGame(new GameBootOptions
-        {
-            BackendServer = new RemoteBackendServer(_server.BaseAddress), NetworkClock = new RealClockFrom(TestServer.ServerStart), IdentityFile = identity,
-        }, clockStart: TestServer.ServerStart);
-        boot.RunUntilInGame();
-        await GameAgainstServer.RunUntil(boot, () => boot.Root.Resolve<IHalvardInstallationService>().IsInstalled.CurrentValue, "installed");
+        using var boot = await Installed();
         // A cloud copy of a version this computer never stored: the saver holds a conflict, and the settings show its mark.
         var saver = boot.Root.Resolve<ICloudSaveSaver>();
         var savegame = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Savegame>();
@@ -66,6 +61,48 @@ public sealed class DeadServerInTheGameTests : IAsyncLifetime
         Assert.False(entry.ShowsConflictMark.CurrentValue);
         Assert.False(marks.IsAnyNotificationVisible.CurrentValue);
         Assert.True(boot.EngineLog.Errors().Count == 0, string.Join("\n----\n", boot.EngineLog.Errors()));
+    }
+
+    [Fact]
+    public async Task A_support_reply_marks_the_settings_while_the_server_answers_and_the_mark_goes_once_it_stopped()
+    {
+        using var boot = await Installed();
+        var player = boot.Root.Resolve<IOrlundIdStorage>().Get().ValueOr("");
+        var (ticket, _) = await _server.Server.Store.RunAsync(work => work.AddPlayerMessageAsync(player, "Where are my gems?", "en", "{}", 1));
+        Assert.True(await TicketReport.ReplyAsync(_server.Server.Store, ticket, "On their way.", TimeProvider.System));
+        var desk = boot.Root.Resolve<IHelpshiftService>();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var marks = game.Resolve<ISettingsNotificationProvider>();
+        var button = Assert.Single(game.Resolve<IEnumerable<OpenSettingsPanelView>>());
+        desk.RequestUnreadMessagesCount(true);
+        await GameAgainstServer.RunUntil(boot, () => button.IsNotificationVisible, "the mark of the reply");
+        Assert.True(marks.IsContactUsNotificationVisible.CurrentValue);
+
+        await _server.DisposeAsync();
+        _stopped = true;
+        var waited = Stopwatch.StartNew();
+        // The next poll finds the server gone.
+        desk.RequestUnreadMessagesCount(true);
+        await GameAgainstServer.RunUntil(boot, () => !button.IsNotificationVisible, "the mark gone");
+
+        Assert.InRange(waited.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+        Assert.False(marks.IsContactUsNotificationVisible.CurrentValue);
+        Assert.Equal(1, desk.UnreadMessagesCount.CurrentValue);
+        Assert.True(boot.EngineLog.Errors().Count == 0, string.Join("\n----\n", boot.EngineLog.Errors()));
+    }
+
+    // A computer of its own against the server, on the real network clock, once its player is installed.
+    private async Task<BootedGame> Installed()
+    {
+        var identity = Path.Combine(_config.Path, "identity.json");
+        Assert.NotNull(new DesktopIdentityFile(identity, new RecordingLogger()).ReadOrCreate());
+        var boot = new BootedGame(new GameBootOptions
+        {
+            BackendServer = new RemoteBackendServer(_server.BaseAddress), NetworkClock = new RealClockFrom(TestServer.ServerStart), IdentityFile = identity,
+        }, clockStart: TestServer.ServerStart);
+        boot.RunUntilInGame();
+        await GameAgainstServer.RunUntil(boot, () => boot.Root.Resolve<IHalvardInstallationService>().IsInstalled.CurrentValue, "installed");
+        return boot;
     }
 
     private static async Task Settled(BootedGame boot, IPromise<Unit> promise)

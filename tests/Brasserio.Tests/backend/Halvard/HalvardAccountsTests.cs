@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text;
 using System.Text.Json;
+using Brasserio.Contracts.Accounts;
 using Brasserio.Server.Accounts;
 using Brasserio.Server.Faults;
 using Brasserio.Services.Halvard;

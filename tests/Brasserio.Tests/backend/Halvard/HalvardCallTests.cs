@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasserio.Contracts.Accounts;
 using Brasserio.Packages.ServerCalls;
 using Brasserio.Server.Faults;
 using Brasserio.Services.Halvard;
@@ -111,11 +112,11 @@ public class HalvardCallTests : IClassFixture<TestServer>, IDisposable
         }
     }
 
-    private Outcome<RequestResult<InstallationResponsePayload>> Install()
+    private Outcome<RequestResult<InstallationAnswer>> Install()
     {
-        var outcome = new Outcome<RequestResult<InstallationResponsePayload>>();
-        outcome.Watch(_kit.Queue.Request(_kit.Executors.CreatePOST<InstallationResponsePayload>(),
-            _device.Requests.POSTPlayers(new InstallationRequestPayload("device-1", "editor", _device.Key.Get()))));
+        var outcome = new Outcome<RequestResult<InstallationAnswer>>();
+        outcome.Watch(_kit.Queue.Request(_kit.Executors.CreatePOST<InstallationAnswer>(),
+            _device.Requests.POSTPlayers(new InstallationBody("device-1", "editor", _device.Key.Get()))));
         return outcome;
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasserio.Contracts.Accounts;
 using Brasserio.Server.Faults;
 using Brasserio.Server.Store;
 using Brasserio.Services.Halvard;
@@ -119,7 +120,7 @@ public class HalvardInstallationTests : IClassFixture<TestServer>, IDisposable
 
     public static TheoryData<string, string> BadAnswers => new()
     {
-        { "", "InstallationResponsePayload is NULL" },
+        { "", "The installation answer is empty" },
         { "{\"playerSecret\":\"s-123456789\"}", "orlundId is NULL" },
         { "{\"orlundId\":\"  \",\"playerSecret\":\"s-123456789\"}", "orlundId is NULL" },
         { "{\"orlundId\":\"3f1c2a9e-0000-4000-8000-000000000001\"}", "playerSecret is NULL" },

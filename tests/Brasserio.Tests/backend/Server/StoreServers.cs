@@ -33,7 +33,13 @@ public sealed class StoreServers : IAsyncLifetime
                 Limits = Limits,
                 Log = line => { lock (Log) Log.Add(line); },
             });
-            var http = new HttpClient(new SocketsHttpHandler { RequestHeaderEncodingSelector = (_, _) => Encoding.UTF8 })
+            // A refused upload's answer may come late on a busy machine; the client waits for it as long as for any answer
+            // instead of sending the body after its default second and meeting the reset connection.
+            var http = new HttpClient(new SocketsHttpHandler
+            {
+                RequestHeaderEncodingSelector = (_, _) => Encoding.UTF8,
+                Expect100ContinueTimeout = TimeSpan.FromSeconds(20),
+            })
             {
                 BaseAddress = server.BaseAddress, Timeout = TimeSpan.FromSeconds(20),
             };

@@ -4,6 +4,7 @@ using System.Net.Http.Json;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Brasserio.Contracts.Accounts;
 using Brasserio.Server.Accounts;
 using Brasserio.Server.Analytics;
 using Brasserio.Server.Savegames;
@@ -53,7 +54,7 @@ internal sealed class WireDevice(string name, Func<Uri?, Task<Uri>> server)
             return request;
         });
         var installed = await answer.Content.ReadFromJsonAsync<InstallationAnswer>(JsonOptions);
-        (_playerId, _secret) = (installed!.OrlundId, installed.PlayerSecret);
+        (_playerId, _secret) = (installed!.OrlundId!, installed.PlayerSecret!);
         using var document = await Send(address => new HttpRequestMessage(HttpMethod.Get, new Uri(address, AnalyticsEndpoints.Prefix + "/endpoint")));
         _hubToken = JsonDocument.Parse(await document.Content.ReadAsStringAsync()).RootElement.GetProperty("Authorization").GetString()!;
     }

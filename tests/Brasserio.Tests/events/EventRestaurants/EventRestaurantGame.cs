@@ -31,6 +31,9 @@ public sealed class EventRestaurantGame : IDisposable
 
     public BootedGame Boot => _boots[^1];
 
+    /// <summary>The data folder every boot of this game uses.</summary>
+    public string Folder => _fixture.Folder;
+
     public Scope Game => Boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
 
     public Savegame Savegame => Boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Savegame>();

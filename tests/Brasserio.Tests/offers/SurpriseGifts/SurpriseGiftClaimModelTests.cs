@@ -237,7 +237,7 @@ public sealed class SurpriseGiftClaimModelTests : IDisposable
         public ReadOnlyReactiveProperty<bool> IsPurchaseInProgress { get; } = new ReactiveProperty<bool>(false);
         public Observable<PendingPurchase> OnPurchasePending => Observable.Never<PendingPurchase>();
         public Observable<IProductWrapper> OnPurchaseCompleted => Completed;
-        public void Purchase(int iapId) { }
+        public void Purchase(IapId iapId) { }
         public void Confirm(PendingPurchase pending) { }
         public void Finish(PendingPurchase refused) { }
         public void Restore() { }

@@ -75,6 +75,8 @@ public class SupportDeskServerTests : IClassFixture<TestServer>, IDisposable
         Assert.StartsWith("Bronze Stars: 12", fields.RootElement.GetProperty("progression_info").GetProperty("value").GetString());
         Assert.Equal(_player.Id, fields.RootElement.GetProperty("orlund_id").GetProperty("value").GetString());
         Assert.Equal(["My cake vanished.", "Still gone."], _desk.Messages.CurrentValue.Select(m => m.Text));
+        var posted = _server.Faults.RequestsTo($"/support/v1/players/{_player.Id}/messages").Last(r => r.Method == "POST").Body;
+        Assert.StartsWith("""{"text":"Still gone.","language":"pt-BR","customIssueFields":{"progression_info":{"type":"multiline","value":"Bronze Stars: 12""", posted);
         Assert.All(_desk.Messages.CurrentValue, m => Assert.False(m.FromSupport));
     }
 

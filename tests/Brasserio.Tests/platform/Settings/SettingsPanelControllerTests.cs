@@ -71,7 +71,7 @@ public sealed class SettingsPanelControllerTests
     }
 
     [Fact]
-    public void An_unread_support_message_marks_contact_us_once_the_machine_is_back_online_without_reopening()
+    public void An_unread_support_message_marks_contact_us_while_the_machine_is_online_and_the_server_answers_without_reopening()
     {
         using var rig = new SettingsRig();
         rig.Network.Connected.Value = false;
@@ -80,6 +80,11 @@ public sealed class SettingsPanelControllerTests
         Assert.False(view.IsContactUsNotificationVisible);
 
         rig.Network.Connected.Value = true;
+        Assert.True(view.IsContactUsNotificationVisible);
+
+        rig.Server.Connected.Value = false;
+        Assert.False(view.IsContactUsNotificationVisible);
+        rig.Server.Connected.Value = true;
         Assert.True(view.IsContactUsNotificationVisible);
 
         rig.Desk.Unread.Value = 0;

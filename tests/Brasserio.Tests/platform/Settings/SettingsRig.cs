@@ -12,6 +12,7 @@ using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Logging;
 using Brasserio.Packages.Promises;
+using Brasserio.Packages.ServerCalls;
 using Brasserio.Services.Audio;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.ClientVersion;
@@ -59,6 +60,7 @@ internal sealed class SettingsRig : IDisposable
             bind.Instance<IAudioService>(Audio);
             bind.Single(_ => new PushNotificationsPermissionService(Prefs)).AsImplementedInterfaces();
             bind.Instance<INetworkConnectionService>(Network);
+            bind.Instance<IConnectionProvider>(Server);
             bind.Instance(Ids).As<IPlayFabAuthenticationService>().As<IHalvardInstallationService>();
             bind.Instance<ICloudSaveSettingsEntry>(CloudSave);
             bind.Instance<IHelpshiftService>(Desk);
@@ -80,6 +82,7 @@ internal sealed class SettingsRig : IDisposable
     public RecordingFrameRate FrameRate { get; } = new();
     public UnheardAudio Audio { get; } = new();
     public SettableNetwork Network { get; } = new();
+    public Brasserio.Tests.Shop.IapClient.StoreLayerKit.SwitchedNetwork Server { get; } = new() { Connected = { Value = true } };
     public SignedIn Ids { get; } = new();
     public CloudSaveEntry CloudSave { get; } = new();
     public SupportDesk Desk { get; } = new();

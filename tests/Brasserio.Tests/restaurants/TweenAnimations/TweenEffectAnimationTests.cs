@@ -147,6 +147,95 @@ public sealed class TweenEffectAnimationTests : IDisposable
         Assert.Single(_tweens.Tweens, t => t == bounce.BounceTween);
     }
 
+    [Fact]
+    public void A_blinking_sparkle_shown_again_starts_its_pass_from_the_collapse_not_from_where_it_paused()
+    {
+        var sparkle = _root.Add(new UiNode("Sparkle"));
+        var blink = new BlinkRotateTweenView(sparkle, _tweens) { InitialDelay = 0.2f, ScaleFactor = 2f, ScaleUpDuration = 0.5f, Rotation = 90f, RotationDuration = 0.5f, ScaleOutDuration = 0.3f };
+        blink.Start();
+        Run(0.46f);
+        var paused = sparkle.Scale.X;
+        Assert.InRange(paused, 0.5f, 1.9f);
+
+        sparkle.Active = false;
+        Run(0.2f);
+        Assert.Equal(paused, sparkle.Scale.X);
+        sparkle.Active = true;
+        Run(0.1f);
+
+        Assert.Equal(0f, sparkle.Scale.X, 3);
+        Assert.Equal(0f, sparkle.Rotation, 3);
+        Run(0.6f);
+        Assert.Equal(2f, sparkle.Scale.X, 2);
+        Assert.Equal(90f, sparkle.Rotation, 1);
+    }
+
+    [Fact]
+    public void A_fade_out_set_before_the_first_delay_ends_fades_before_the_hint_has_faded_in()
+    {
+        var hint = _root.Add(new UiImage("Hint", UiSprite.Rect(Palette.White)));
+        new UiFadeInOutTweenView(hint, _tweens)
+            { InitialDelay = 1f, FadeInEndValue = 1f, FadeInDuration = 0.5f, InsertFadeOut = 0.2f, FadeOutEndValue = 0.6f, FadeOutDuration = 0.4f, EndDelay = 0.3f }.Start();
+
+        Run(0.4f);
+        Assert.InRange(hint.Colour.A / 255f, 0.3f, 0.6f);
+        Run(1.1f);
+        Assert.Equal(1f, hint.Colour.A / 255f, 2);
+        // The pass lasts the collapse, the delay, the fade in and the end delay; then it starts from nothing again.
+        Run(0.32f);
+        Assert.Equal(0f, hint.Colour.A / 255f, 2);
+    }
+
+    [Fact]
+    public void A_cloud_drifts_from_its_start_to_its_end_fading_in_and_out_with_its_shadow_shown_only_on_the_way()
+    {
+        var sky = _root.Add(new UiNode("Sky"));
+        var (from, to) = (sky.Add(new UiNode("From") { AnchoredPosition = new(-100f, 10f) }), sky.Add(new UiNode("To") { AnchoredPosition = new(100f, 10f) }));
+        var cloud = sky.Add(new UiImage("Cloud", UiSprite.Rect(Palette.White)));
+        var shadow = sky.Add(new UiNode("Shadow"));
+        new CloudAnimationView(cloud, from, to, shadow, _tweens) { StartDelay = 1f, MoveDuration = 4f, FadeInDuration = 1f, FadeInEndValue = 0.8f, FadeOutDuration = 1f }.Start();
+
+        Run(0.5f);
+        Assert.Equal((-100f, 0f, false), (cloud.AnchoredPosition.X, cloud.Colour.A / 255f, shadow.Active));
+        Run(2.5f);
+        Assert.True(shadow.Active);
+        Assert.Equal(0f, cloud.AnchoredPosition.X, 0);
+        Assert.Equal(0.8f, cloud.Colour.A / 255f, 1);
+        Run(1.5f);
+        Assert.InRange(cloud.Colour.A / 255f, 0.2f, 0.6f);
+        Run(0.48f);
+        Assert.InRange(cloud.AnchoredPosition.X, 95f, 100f);
+        Assert.Equal(0f, cloud.Colour.A / 255f, 1);
+    }
+
+    [Fact]
+    public void A_path_is_travelled_at_an_even_pace_and_a_new_tween_follows_the_markers_where_they_stand_now()
+    {
+        var points = new[] { new Vector2(0f, 0f), new Vector2(30f, 0f), new Vector2(30f, 10f) }.Select(p => _root.Add(new UiNode("Point") { AnchoredPosition = p })).ToArray();
+        var car = _root.Add(new UiNode("Car"));
+        var path = new PathTweenAnimationView(car, points, _tweens) { PlayOnStart = false, FullPathDuration = 4f };
+        path.Start();
+        Run(1f);
+        Assert.Null(path.Tween);
+
+        path.CreateTween();
+        Run(2f);
+        Near(new Vector2(20f, 0f), car.AnchoredPosition);
+        Run(2f);
+        Near(new Vector2(0f, 0f), car.AnchoredPosition);
+
+        points[1].AnchoredPosition = new Vector2(0f, 30f);
+        var old = path.Tween;
+        path.RecreateTween();
+        Run(1.5f);
+        Assert.NotSame(old, path.Tween);
+        Assert.False(old!.IsPlaying);
+        // The markers now stand 30 and 36 apart: three eighths of the way is still on the first leg.
+        Near(new Vector2(0f, 0.375f * (30f + Vector2.Distance(new(0f, 30f), new(30f, 10f)))), car.AnchoredPosition);
+    }
+
+    private static void Near(Vector2 expected, Vector2 actual) => Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual}, not {expected}");
+
     private void Run(float seconds)
     {
         for (var t = 0f; t < seconds - 1e-5f; t += 0.005f) _tweens.Tick(0.005);

@@ -89,7 +89,7 @@ public class StoreLayerTests : IDisposable
     [Fact]
     public void Before_the_store_answered_a_purchase_throws_and_a_price_is_the_loading_text()
     {
-        var error = Assert.Throws<InvalidOperationException>(() => _kit.Service.Purchase((int)IapId.NoAds));
+        var error = Assert.Throws<InvalidOperationException>(() => _kit.Service.Purchase(IapId.NoAds));
         Assert.Equal("IapService Is not yet initialized!", error.Message);
         Assert.Equal("Loading...", _kit.Prices.GetLocalizedPrice((int)IapId.NoAds));
         Assert.False(_kit.Prices.IsAvailable.CurrentValue);
@@ -165,7 +165,7 @@ public class StoreLayerTests : IDisposable
     public void A_failed_purchase_is_a_warning_a_cancel_no_more_than_a_line_the_flag_clears_and_nothing_is_granted(PurchaseFailureReason reason, string[] warnings)
     {
         _kit.Ready();
-        _kit.Service.Purchase((int)IapId.NoAds);
+        _kit.Service.Purchase(IapId.NoAds);
         Assert.True(_kit.Service.IsPurchaseInProgress.CurrentValue);
         Assert.Equal([NoAds], _kit.Store.Initiated);
 
@@ -184,7 +184,7 @@ public class StoreLayerTests : IDisposable
         _kit.Ready();
         _kit.Store.Approve(Gems, "old");
         _kit.Frame();
-        _kit.Service.Purchase((int)IapId.NoAds);
+        _kit.Service.Purchase(IapId.NoAds);
 
         // An older delivery of another product completes while the player is in the store's dialog.
         _kit.Pending[0].Take();

@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Purchases;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapProcessing;
 using Brasserio.Features.SavegameSystem.Saving;
@@ -69,7 +70,7 @@ public class GrantOrderTests : IClassFixture<TestServer>, IDisposable
     public async Task A_refused_receipt_is_finished_with_the_store_and_kept_apart_from_everything_that_counts_purchases(string fault)
     {
         var receipt = await Issue(StoreLayerKit.Gems, ProductType.Consumable);
-        if (fault == "consumed") await Call<LocalStoreBackend.Consumed>((done, failed) => _backend.Consume(receipt.TransactionId, done, failed));
+        if (fault == "consumed") await Call<ConsumeAnswer>((done, failed) => _backend.Consume(receipt.TransactionId, done, failed));
         var text = fault == "forged" ? receipt.Receipt[..^4] + "AAAA" : receipt.Receipt;
         var pending = Deliver(StoreLayerKit.Gems, receipt.TransactionId, text);
 
@@ -142,14 +143,14 @@ public class GrantOrderTests : IClassFixture<TestServer>, IDisposable
         return _layer.Pending.Last(p => p.TransactionId == transactionId);
     }
 
-    private async Task<LocalStoreBackend.IssuedReceipt> Issue(string storeId, ProductType type)
+    private async Task<ReceiptAnswer> Issue(string storeId, ProductType type)
     {
         if (_backend is null)
         {
             await _kit.BackendAnswers();
             _backend = (await StorePlayer.Install(_server)).Backend(_kit.Client);
         }
-        return await Call<LocalStoreBackend.IssuedReceipt>((done, failed) => _backend.Buy(storeId, type, done, failed));
+        return await Call<ReceiptAnswer>((done, failed) => _backend.Buy(storeId, type, done, failed));
     }
 
     private async Task<T> Call<T>(Action<Action<T>, Action<PlayFabError>> call) where T : class

@@ -1,4 +1,5 @@
 using System.Net;
+using Brasserio.Contracts.Purchases;
 using Brasserio.Features.IapPackages;
 using Brasserio.Server.Faults;
 using Brasserio.Server.Purchases;
@@ -43,14 +44,28 @@ public class ReceiptServerTests : IClassFixture<TestServer>, IDisposable
         var receipt = await Issue("brasserio.gempack_1", ProductType.Consumable);
 
         Assert.True((await Verify(receipt.Receipt, "brasserio.gempack_1")).Valid);
-        var consumed = await Call<LocalStoreBackend.Consumed>((done, failed) => _backend.Consume(receipt.TransactionId, done, failed));
-        var again = await Call<LocalStoreBackend.Consumed>((done, failed) => _backend.Consume(receipt.TransactionId, done, failed));
+        var consumed = await Call<ConsumeAnswer>((done, failed) => _backend.Consume(receipt.TransactionId, done, failed));
+        var again = await Call<ConsumeAnswer>((done, failed) => _backend.Consume(receipt.TransactionId, done, failed));
         var after = await Verify(receipt.Receipt, "brasserio.gempack_1");
 
         Assert.False(consumed.AlreadyConsumed);
         Assert.True(again.AlreadyConsumed);
         Assert.False(after.Valid);
         Assert.Equal("consumed", after.Reason);
+    }
+
+    // The bodies the game writes are the server's own records: the server reads every member it was sent, under its names.
+    [Fact]
+    public async Task The_store_client_writes_its_order_and_verify_bodies_as_the_server_reads_them()
+    {
+        await Install();
+        var receipt = await Issue("brasserio.gempack_1", ProductType.Consumable);
+        await Verify(receipt.Receipt, "brasserio.gempack_1");
+
+        var player = $"/store/v1/players/{_player.Id}";
+        Assert.Equal("""{"storeId":"brasserio.gempack_1","productType":"Consumable"}""", Assert.Single(_server.Faults.RequestsTo(player + "/orders")).Body);
+        Assert.Equal($$"""{"receipt":"{{receipt.Receipt}}","storeId":"brasserio.gempack_1"}""",
+            Assert.Single(_server.Faults.RequestsTo(player + "/receipts/verify")).Body);
     }
 
     [Theory]
@@ -83,7 +98,7 @@ public class ReceiptServerTests : IClassFixture<TestServer>, IDisposable
         var backend = _backend;
         if (fault == "foreign") backend = (await StorePlayer.Install(_server)).Backend(_kit.Client);
 
-        var verdict = await Call<LocalStoreBackend.Verdict>((done, failed) => backend.Verify(text, storeId, done, failed));
+        var verdict = await Call<VerifyAnswer>((done, failed) => backend.Verify(text, storeId, done, failed));
 
         Assert.False(verdict.Valid);
         Assert.Equal(reason, verdict.Reason);
@@ -148,10 +163,10 @@ public class ReceiptServerTests : IClassFixture<TestServer>, IDisposable
         await Install();
         var gems = await Issue("brasserio.gempack_1", ProductType.Consumable);
         var noAds = await Issue("brasserio.noads", ProductType.NonConsumable);
-        await Call<LocalStoreBackend.Consumed>((done, failed) => _backend.Consume(noAds.TransactionId, done, failed));
+        await Call<ConsumeAnswer>((done, failed) => _backend.Consume(noAds.TransactionId, done, failed));
 
-        var open = await Call<LocalStoreBackend.ReceiptList>(_backend.Unconfirmed);
-        var restorable = await Call<LocalStoreBackend.ReceiptList>(_backend.Restorable);
+        var open = await Call<ReceiptList>(_backend.Unconfirmed);
+        var restorable = await Call<ReceiptList>(_backend.Restorable);
 
         Assert.Equal([gems.TransactionId], open.Receipts.Select(r => r.TransactionId));
         Assert.Equal([noAds.TransactionId], restorable.Receipts.Select(r => r.TransactionId));
@@ -170,6 +185,23 @@ public class ReceiptServerTests : IClassFixture<TestServer>, IDisposable
         using var answer = await _server.Http.SendAsync(request);
 
         Assert.Equal(HttpStatusCode.Unauthorized, answer.StatusCode);
+    }
+
+    [Theory]
+    [InlineData("""{"receipts":[{"transactionId":"T1"}]}""")]
+    [InlineData("{}")]
+    public async Task A_store_answer_missing_a_member_is_refused_rather_than_read_as_nulls(string body)
+    {
+        await Install();
+        _server.Faults.Next("/store/v1/players/*/receipts/unconfirmed", new FaultAnswer.Status(200, body));
+        ReceiptList? list = null;
+        PlayFabError? error = null;
+
+        _backend.Unconfirmed(answer => list = answer, failed => error = failed);
+        await _kit.Until(() => list is not null || error is not null);
+
+        Assert.Null(list);
+        Assert.Contains("not what it should be", error!.ErrorMessage);
     }
 
     public static TheoryData<string> Faults => new("503", "500", "drop", "garbage", "slow");
@@ -207,11 +239,11 @@ public class ReceiptServerTests : IClassFixture<TestServer>, IDisposable
         return verdict!.Value;
     }
 
-    private Task<LocalStoreBackend.IssuedReceipt> Issue(string storeId, ProductType type) =>
-        Call<LocalStoreBackend.IssuedReceipt>((done, failed) => _backend.Buy(storeId, type, done, failed));
+    private Task<ReceiptAnswer> Issue(string storeId, ProductType type) =>
+        Call<ReceiptAnswer>((done, failed) => _backend.Buy(storeId, type, done, failed));
 
-    private Task<LocalStoreBackend.Verdict> Verify(string receipt, string storeId) =>
-        Call<LocalStoreBackend.Verdict>((done, failed) => _backend.Verify(receipt, storeId, done, failed));
+    private Task<VerifyAnswer> Verify(string receipt, string storeId) =>
+        Call<VerifyAnswer>((done, failed) => _backend.Verify(receipt, storeId, done, failed));
 
     private async Task<T> Call<T>(Action<Action<T>, Action<PlayFabError>> call) where T : class
     {

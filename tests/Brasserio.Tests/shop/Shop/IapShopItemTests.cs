@@ -127,7 +127,7 @@ public sealed class IapShopItemTests : IDisposable
         public ReadOnlyReactiveProperty<bool> IsPurchaseInProgress { get; } = new ReactiveProperty<bool>(false);
         public Observable<Brasserio.Services.IapClient.PendingPurchase> OnPurchasePending => Observable.Never<Brasserio.Services.IapClient.PendingPurchase>();
         public Observable<Brasserio.Services.IapClient.IProductWrapper> OnPurchaseCompleted => Observable.Never<Brasserio.Services.IapClient.IProductWrapper>();
-        public void Purchase(int iapId) => throw new NotSupportedException("Items buy through their package.");
+        public void Purchase(IapId iapId) => throw new NotSupportedException("Items buy through their package.");
         public void Confirm(Brasserio.Services.IapClient.PendingPurchase pending) => throw new NotSupportedException();
         public void Finish(Brasserio.Services.IapClient.PendingPurchase refused) => throw new NotSupportedException();
         public void Restore() => throw new NotSupportedException();

@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Social;
 using Brasserio.Server.Faults;
 using Brasserio.Server.Secrets;
 using Brasserio.Services.Backend.PlayFab;
@@ -59,6 +60,9 @@ public sealed class SocialLoginAgainstServerTests : IClassFixture<TestServer>, I
         Assert.Equal(token, RequestedToken(rig, SocialLoginRig.RefreshPath));
         Assert.Equal(["public_profile"], rig.Prefs.FacebookPermissions);
         Assert.Equal(16, rig.Prefs.FacebookUserId.Length);
+        // The bodies as the server's own records read them, member for member.
+        Assert.Equal("""{"permissions":["public_profile"]}""", rig.Kit.Server.Faults.RequestsTo(SocialLoginRig.LoginPath)[^1].Body);
+        Assert.Equal($$"""{"accessToken":"{{token}}"}""", rig.Kit.Server.Faults.RequestsTo(SocialLoginRig.RefreshPath)[^1].Body);
         Assert.Equal(TestServer.ServerStart.AddDays(60).UtcDateTime, rig.Prefs.FacebookAccessTokenExpirationTime);
         // The credential is nowhere in the clear: not in the preferences, not in the log, not in the server's store.
         Assert.DoesNotContain(token, rig.PreferencesFileText());
@@ -246,9 +250,9 @@ public sealed class SocialLoginAgainstServerTests : IClassFixture<TestServer>, I
         (await _server.Server.Store.RunAsync(work => work.QueryAsync("SELECT playfab_id FROM playfab_accounts WHERE custom_id = @id", r => r.GetString(0),
             new Brasserio.Server.Store.SqlArg("id", rig.CustomId)))).Single();
 
-    private static async Task<(SocialLoginGrant? Grant, PlayFabError? Error)> Refresh(SocialLoginRig rig, string token)
+    private static async Task<(SocialLoginAnswer? Grant, PlayFabError? Error)> Refresh(SocialLoginRig rig, string token)
     {
-        SocialLoginGrant? grant = null;
+        SocialLoginAnswer? grant = null;
         PlayFabError? error = null;
         ((ISocialLoginBackend)rig.Kit.Client).RefreshSocialLogin(token, g => grant = g, e => error = e);
         await rig.Kit.Until(() => grant is not null || error is not null);

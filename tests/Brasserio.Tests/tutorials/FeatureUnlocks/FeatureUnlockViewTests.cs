@@ -60,7 +60,7 @@ public sealed class FeatureUnlockViewTests
         yield return (FeatureId.BuildMenu, hud.ManagementBuildButton);
         yield return (FeatureId.Marketing, hud.ManagementMarketingButton);
         yield return (FeatureId.Statistics, hud.ManagementStatisticsButton);
-        yield return (FeatureId.Statistics, hud.CashButtonOpenStatsticsPanel);
+        yield return (FeatureId.Statistics, hud.CashButtonOpenStatisticsPanel);
         yield return (FeatureId.Statistics, hud.ProfitButtonOpenStatisticsPanel);
         yield return (FeatureId.CollectibleCards, hud.OpenCardsCollectionPanel);
         yield return (FeatureId.ComponentBoostsVisible, game.Resolve<ComponentBoostUpgradeHudButtonView>().Root);

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using R3;
 using Autofac;
 using Brasserio.Engine.Ui;
 using Brasserio.Engine.Input;
@@ -102,6 +103,35 @@ public sealed class MissionsInTheGameTests
 
         Assert.True(first.IsClaimed.CurrentValue);
         Assert.False(game.Resolve<MissionPopUpPanelView>().Visible);
+    }
+
+    [Fact]
+    public void Two_missions_completed_behind_the_kitchen_panel_each_pop_up_once_as_the_panel_and_the_pop_ups_are_closed_with_the_back_key()
+    {
+        using var boot = new BootedGame();
+        boot.RunUntilInGame();
+        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var panels = game.Resolve<IPanelManagementService>();
+        var selection = game.Resolve<IMissionSelectionProvider>();
+        var shown = new List<int?>();
+        using var opened = panels.OnPanelOpened.Where(t => t == typeof(MissionPopUpPanelView))
+            .Subscribe(_ => shown.Add(selection.CurrentUnclaimedMission.CurrentValue?.ObjectiveId));
+        game.Resolve<IRoomOpenAreaManagementPanelCollectionProvider>().GetModifierFromAreaType(AreaType.Kitchen).OpenManagementPanel();
+        boot.Pump.RunSeconds(1);
+        var objectives = game.Resolve<IMissionCollectionPersistence>().Objectives;
+        foreach (var id in new[] { 0, 1 }) objectives.Single(o => o.ObjectiveId == id).IsCompleted.Value = true;
+        boot.Pump.Step(3);
+
+        for (var presses = 0; presses < 10 && panels.IsAnyPanelOpen.CurrentValue; presses++)
+        {
+            boot.Game.OnBackPressed();
+            boot.Pump.RunSeconds(1);
+        }
+
+        Assert.False(panels.IsAnyPanelOpen.CurrentValue);
+        Assert.Equal([0, 1], shown);
+        var missions = game.Resolve<IMissionCollectionProvider>().Missions;
+        Assert.All(new[] { 0, 1 }, id => Assert.True(missions.Single(m => m.ObjectiveId == id).IsClaimed.CurrentValue));
     }
 
     [Fact]

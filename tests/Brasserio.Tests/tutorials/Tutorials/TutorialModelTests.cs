@@ -33,7 +33,8 @@ public sealed class TutorialModelTests
         model.OnStepCompleted.Subscribe(step => { if (step == 4) stateAtFour = model.State.CurrentValue; });
 
         start.Decide(true);
-        Assert.Equal((TutorialState.None, 0), (model.State.CurrentValue, model.StepIndex.CurrentValue));
+        // Running from the decision on; the next step starts a frame later.
+        Assert.Equal((TutorialState.Running, 0), (model.State.CurrentValue, model.StepIndex.CurrentValue));
         _f.Frames.Advance();
         Assert.Equal((TutorialState.Running, 1, 1), (model.State.CurrentValue, model.StepIndex.CurrentValue, middle[0].Starts));
         foreach (var step in middle)
@@ -48,6 +49,27 @@ public sealed class TutorialModelTests
         Assert.Equal(TutorialState.Completed, stateAtFour);
         Assert.Equal((TutorialState.Completed, 4), (_record.State, _record.CurrentStepIndex));
         Assert.Equal(["enter", "exit"], _f.Journal);
+    }
+
+    [Theory]
+    [InlineData(TutorialType.Optional)]
+    [InlineData(TutorialType.Mandatory)]
+    public void Of_two_starts_decided_in_one_frame_only_the_first_runs_and_the_other_stops_listening_until_it_is_done(TutorialType second)
+    {
+        var models = new[] { TutorialId.BuyTableTutorial, TutorialId.ComponentBoostTutorial }
+            .Select(id => new TestTutorialModel(_f.Services, new TutorialPersistence(new TutorialSavegame { TutorialId = id }))).ToArray();
+        var tutorials = new TutorialCollectionModel(models);
+        var starts = new[] { TutorialType.Optional, second }.Select((type, i) => new TriggeredStartStep(models[i].NextIndex, tutorials, _f.Mode, _f.Scheduler, type)).ToArray();
+        foreach (var (model, start) in models.Zip(starts)) model.Run([start, new ManualStep(model.NextIndex), _f.End(model.NextIndex)]);
+
+        starts[0].Decide(true);
+        starts[1].Decide(true);
+        _f.Frames.Advance();
+        _f.Frames.Advance();
+
+        Assert.Equal([TutorialState.Running, TutorialState.None], models.Select(m => m.State.CurrentValue));
+        Assert.False(starts[1].IsListening);
+        Assert.Empty(_f.Journal);
     }
 
     [Fact]

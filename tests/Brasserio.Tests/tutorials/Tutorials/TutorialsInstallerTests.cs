@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Autofac.Core;
 using Brasserio.Engine.Scenes;
@@ -36,7 +37,8 @@ public sealed class TutorialsInstallerTests
         container.ComponentRegistryBuilder.Registered += (_, e) =>
         {
             var type = e.ComponentRegistration.Activator.LimitType;
-            if (e.ComponentRegistration.Sharing == InstanceSharing.Shared && type.Assembly == typeof(TutorialsInstaller).Assembly) order.Add(type);
+            // The start routes it binds beside them are no part of the tutorials' order.
+            if (e.ComponentRegistration.Sharing == InstanceSharing.Shared && type.Assembly == typeof(TutorialsInstaller).Assembly && type != typeof(StartRoute)) order.Add(type);
         };
         new ScopeBuilder(container, new object()).Install(new TutorialsInstaller());
         using var _ = container.Build();
@@ -81,7 +83,7 @@ public sealed class TutorialsInstallerTests
             typeof(FinishFailEventFestivalTutorialStep.Factory),
             typeof(InitGameIntroTutorialStep.Factory), typeof(GameIntroTutorialStep.Factory), typeof(FinishGameIntroTutorialStep.Factory),
             typeof(InitStartGameTutorialVariantStep.Factory), typeof(FinishStartGameTutorialVariantStep.Factory),
-            typeof(OptionalTutorialServices), typeof(UpgradeLessonSteps), typeof(InitUpgradeKitchenTutorialStep.Factory), typeof(InitUpgradeTableTutorialStep.Factory),
+            typeof(StartGameTutorialModel.Steps), typeof(OptionalTutorialServices), typeof(UpgradeLessonSteps), typeof(InitUpgradeKitchenTutorialStep.Factory), typeof(InitUpgradeTableTutorialStep.Factory),
             typeof(InitUpgradeKitchenAndTableTutorialStep.Factory), typeof(InitBuildBathroomTutorialStep.Factory), typeof(InitUpgradePowerTutorialStep.Factory),
             typeof(FinishUpgradePowerTutorialStep.Factory), typeof(InitUpgradeParkingTutorialStep.Factory), typeof(InitBuildTableVariantTutorialStep.Factory),
             typeof(BuildTableVariantTutorialStep.Factory), typeof(FinishBuildTableVariantTutorialStep.Factory), typeof(InitMarketingCampaignTutorialStep.Factory),

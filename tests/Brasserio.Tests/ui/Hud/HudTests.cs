@@ -236,7 +236,7 @@ public class HudTests
     {
         { nameof(HudView.ManagementBuildButton), ManagementCategoryType.Build },
         { nameof(HudView.ManagementStatisticsButton), ManagementCategoryType.Statistics },
-        { nameof(HudView.CashButtonOpenStatsticsPanel), ManagementCategoryType.Statistics },
+        { nameof(HudView.CashButtonOpenStatisticsPanel), ManagementCategoryType.Statistics },
         { nameof(HudView.ProfitButtonOpenStatisticsPanel), ManagementCategoryType.Statistics },
         { nameof(HudView.ManagementMarketingButton), ManagementCategoryType.MarketingCampaigns },
     };

@@ -240,7 +240,7 @@ public sealed class WrongTypedValuesRepair(IJsonSerializerSettingsProvider setti
         }
         try
         {
-            JsonSerializer.Deserialize(value, type, _options);
+            JsonSerializer.Deserialize(value, _options.GetTypeInfo(type));
             return true;
         }
         catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or NotSupportedException)

@@ -7,7 +7,7 @@ using R3;
 namespace Brasserio.Features.SavegameSystem.Recovery;
 
 /// <summary>Tells the player that their savegame could not be read and where the old file was kept.</summary>
-public sealed class SavegameRecoveryPanelView : PanelView
+public sealed class SavegameRecoveryPanelView : PanelView, ISelfOpeningPanel
 {
     public static readonly Vector2 Size = new(620, 340);
 

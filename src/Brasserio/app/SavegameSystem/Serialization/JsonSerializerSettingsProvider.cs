@@ -1,8 +1,6 @@
-using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
-using Brasserio.Packages.Extensions;
 
 namespace Brasserio.Features.SavegameSystem.Serialization;
 
@@ -13,44 +11,25 @@ namespace Brasserio.Features.SavegameSystem.Serialization;
 public sealed class JsonSerializerSettingsProvider : IJsonSerializerSettingsProvider
 {
     // The standard converters keep no state, so every scope of the process shares one settings object and the
-    // metadata it builds: a worker can build that before the first save needs it.
-    private static readonly Lazy<JsonSerializerOptions> Standard = new(() => Create(new JsonConvertersProvider().GetConverters()));
+    // metadata it holds.
+    private static readonly Lazy<JsonSerializerOptions> Standard = new(() => Create(new JsonConvertersProvider().GetConverters(), SavegameJson.Default));
 
     private readonly JsonSerializerOptions _settings;
 
-    public JsonSerializerSettingsProvider(IJsonConvertersProvider converters) =>
-        _settings = converters is JsonConvertersProvider ? Standard.Value : Create(converters.GetConverters());
+    public JsonSerializerSettingsProvider(IJsonConvertersProvider converters) : this(converters, SavegameJson.Default)
+    {
+    }
+
+    /// <param name="records">The records' compiled metadata: the savegame's own, or those combined with others.</param>
+    public JsonSerializerSettingsProvider(IJsonConvertersProvider converters, IJsonTypeInfoResolver records) =>
+        _settings = converters is JsonConvertersProvider && records == SavegameJson.Default ? Standard.Value : Create(converters.GetConverters(), records);
 
     public JsonSerializerOptions GetSettings() => _settings;
 
-    /// <summary>
-    /// Builds the standard settings' metadata for every type of the savegame tree and runs one sample document (every
-    /// member set, one entry in every collection) through them both ways, so the first pack and unpack of the process
-    /// find their code and metadata ready. Any failure is left for the real save or load to meet and report.
-    /// </summary>
-    public static void WarmUp()
+    internal static JsonSerializerOptions Create(IReadOnlyList<JsonConverter> converters, IJsonTypeInfoResolver records)
     {
-        try
-        {
-            var settings = Standard.Value;
-            settings.BuildMetadata(typeof(Savegame));
-            var sample = Sample(settings);
-            var written = new ArrayBufferWriter<byte>(64 * 1024);
-            using (var writer = new Utf8JsonWriter(written)) JsonSerializer.Serialize(writer, sample, settings);
-            JsonSerializer.Deserialize<Savegame>(written.WrittenSpan, settings);
-        }
-        catch (Exception exception) when (exception is not OutOfMemoryException)
-        {
-        }
-    }
-
-    internal static Savegame Sample(JsonSerializerOptions settings) =>
-        new("warm-up", 0, (SavegameData?)settings.CreateSample(typeof(SavegameData)));
-
-    private static JsonSerializerOptions Create(IReadOnlyList<JsonConverter> converters)
-    {
-        var resolver = new DefaultJsonTypeInfoResolver();
-        resolver.Modifiers.Add(IgnoreStoredNulls);
+        // The tree's metadata is made at compile time; only the stored-null rule is added to it as it is first used.
+        var resolver = records.WithAddedModifier(IgnoreStoredNulls);
         var settings = new JsonSerializerOptions
         {
             IncludeFields = true,

@@ -2,6 +2,7 @@ using System.Net;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Brasserio.Contracts.Social;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.ServerCalls.WebRequests;
 using Brasserio.Services.Backend.Invites;
@@ -32,6 +33,9 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, ISocialLo
     public static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        // The wire records shared with the server take their members by constructor: an answer that leaves one out is
+        // not what it should be, rather than a record of nulls.
+        RespectRequiredConstructorParameters = true,
         IncludeFields = true,
         Converters = { new JsonStringEnumConverter() },
     };
@@ -107,28 +111,28 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, ISocialLo
     public void UpdatePlayerStatistics(UpdatePlayerStatisticsRequest request, Action<UpdatePlayerStatisticsResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
         Send(nameof(UpdatePlayerStatistics), request, ticketed: true, onSuccess, onError, cancellation);
 
-    public void IssueInvite(Action<IssuedInvite> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
-        Send<object, IssuedInvite>("IssueInvite", InvitesPath, new { }, ticketed: true, answer =>
+    public void IssueInvite(Action<InviteAnswer> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send<object, InviteAnswer>("IssueInvite", InvitesPath, new { }, ticketed: true, answer =>
         {
             if (answer.PlayerId.Length == 0 || answer.InviteToken.Length == 0)
                 onError(new PlayFabError(PlayFabErrorCode.Unknown, "The invite answer names no player or no token.", 200));
             else onSuccess(answer);
         }, onError, cancellation);
 
-    public void SocialLogin(IReadOnlyList<string> permissions, Action<SocialLoginGrant> onSuccess, Action<PlayFabError> onError,
+    public void SocialLogin(IReadOnlyList<string> permissions, Action<SocialLoginAnswer> onSuccess, Action<PlayFabError> onError,
         CancellationToken cancellation = default) =>
-        Send<object, SocialLoginGrant>("SocialLogin", SocialLoginPath, new { permissions }, ticketed: true, Checked(onSuccess, onError), onError, cancellation);
+        Send<SocialLoginBody, SocialLoginAnswer>("SocialLogin", SocialLoginPath, new SocialLoginBody(permissions), ticketed: true, Checked(onSuccess, onError), onError, cancellation);
 
-    public void RefreshSocialLogin(string accessToken, Action<SocialLoginGrant> onSuccess, Action<PlayFabError> onError,
+    public void RefreshSocialLogin(string accessToken, Action<SocialLoginAnswer> onSuccess, Action<PlayFabError> onError,
         CancellationToken cancellation = default) =>
-        Send<object, SocialLoginGrant>("RefreshSocialLogin", SocialRefreshPath, new { accessToken }, ticketed: true, Checked(onSuccess, onError), onError, cancellation);
+        Send<SocialTokenBody, SocialLoginAnswer>("RefreshSocialLogin", SocialRefreshPath, new SocialTokenBody(accessToken), ticketed: true, Checked(onSuccess, onError), onError, cancellation);
 
-    public void SocialLogout(string accessToken, Action<SocialLogoutResult> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
-        Send("SocialLogout", SocialLogoutPath, new { accessToken }, ticketed: true, onSuccess, onError, cancellation);
+    public void SocialLogout(string accessToken, Action<SocialLogoutAnswer> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
+        Send("SocialLogout", SocialLogoutPath, new SocialTokenBody(accessToken), ticketed: true, onSuccess, onError, cancellation);
 
     private static readonly long MaxExpiry = DateTimeOffset.MaxValue.ToUnixTimeMilliseconds();
 
-    private static Action<SocialLoginGrant> Checked(Action<SocialLoginGrant> onSuccess, Action<PlayFabError> onError) => grant =>
+    private static Action<SocialLoginAnswer> Checked(Action<SocialLoginAnswer> onSuccess, Action<PlayFabError> onError) => grant =>
     {
         if (grant.AccessToken is not { Length: > 0 } || grant.UserId is not { Length: > 0 } || grant.ExpiresAt <= 0 || grant.ExpiresAt > MaxExpiry || grant.Permissions is null)
             onError(new PlayFabError(PlayFabErrorCode.Unknown, "The social login answer names no token, no user or no expiry.", 200));

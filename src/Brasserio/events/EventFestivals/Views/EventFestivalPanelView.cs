@@ -7,6 +7,8 @@ using Brasserio.Features.Buttons;
 using Brasserio.Features.EventFestivals.Config;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RewardedVideos;
+using Brasserio.Features.TweenAnimations;
+using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.Audio;
 using Brasserio.Services.Device;
@@ -83,8 +85,11 @@ public sealed class EventFestivalPanelView : EventFestivalRewardPrizesPanelView,
     private readonly UiText _flyingRewardText;
     private readonly UiNode _stallMiddlePoint;
     private readonly UiNode _stallBoxesMiddlePoint;
-    private readonly EventFestivalParticleBurstView _particleActivationView;
-    private readonly EventFestivalParticleBurstView _stageParticleActivationView;
+    private readonly UiParticleSystem _topPrizeParticles;
+    private readonly UiParticleSystem _stageParticles;
+    private readonly UiParticleActivationView _particleActivationView;
+    private readonly UiParticleActivationView _stageParticleActivationView;
+    private readonly Disposer _particleSwitches = new(null, DisposerType.SubContext, nameof(EventFestivalPanelView));
     private readonly List<UiNode> _edgeParticleObjects = [];
     private readonly List<UiNode> _shineObjects = [];
     private readonly List<EventFestivalChestRewardItemView> _chestRewardItems = [];
@@ -200,7 +205,8 @@ public sealed class EventFestivalPanelView : EventFestivalRewardPrizesPanelView,
         _stageCanvasGroup = front.Add(new UiGroup("StageBanner") { Anchor = Anchors.Centre, Size = new(CounterWidth, 84f), Position = new(StallX, -30f) });
         _stageCanvasGroup.Add(new UiImage("Ribbon", UiSprite.Rounded(Palette.ClothesRed, Theme.Corner)) { FillParent = Thickness.Zero, RaycastTarget = false });
         _stageText = _stageCanvasGroup.Add(new UiText("StageText") { FontSize = Theme.FontHeader, Colour = Theme.TextOnButton, Anchor = Anchors.Centre, Size = new(CounterWidth, 84f) });
-        _stageParticleActivationView = _stageCanvasGroup.Add(new EventFestivalParticleBurstView("StageParticles", Tweens, Palette.LampLight) { FillParent = Thickness.Zero });
+        _stageParticles = _stageCanvasGroup.Add(new UiParticleSystem("StageParticles", Palette.LampLight, burst: true) { FillParent = Thickness.Zero });
+        _stageParticleActivationView = ParticleSwitch(_stageCanvasGroup, _stageParticles, frames);
         _gameOverGroup = front.Add(new UiGroup("GameOverGroup") { FillParent = Thickness.Zero, Position = new(StallX, 0f), BlocksRaycasts = false });
         _foundBananaPeelText = _gameOverGroup.Add(new UiText("FoundBananaPeelText")
             { FontSize = Theme.FontHeader, Colour = Theme.Text, Anchor = Anchors.Centre, Size = new(CounterWidth, 56f), Position = new(0f, AwningTop + 30f), RaycastTarget = false });
@@ -209,8 +215,10 @@ public sealed class EventFestivalPanelView : EventFestivalRewardPrizesPanelView,
             FontSize = Theme.FontBody, Colour = Theme.TextMuted, Renderer = RichLabelRenderer.Instance, Anchor = Anchors.Centre, Size = new(CounterWidth - 120f, 40f),
             Position = new(0f, AwningTop + 78f), RaycastTarget = false,
         });
-        _particleActivationView = front.Add(new EventFestivalParticleBurstView("TopPrizeParticles", Tweens, Palette.LegendaryLight)
+        _topPrizeParticles = front.Add(new UiParticleSystem("TopPrizeParticles", Palette.LegendaryLight, burst: true)
             { Anchor = Anchors.Centre, Size = new(360f, 360f), Position = new(StallX, -20f) });
+        _particleActivationView = ParticleSwitch(front, _topPrizeParticles, frames);
+        Object.Destroyed += _ => _particleSwitches.Dispose();
         _topPrizeContinueButton = front.Add(new ReactiveButton("TopPrizeContinueButton", UiSprite.Rounded(Theme.ButtonConfirm), UiSprite.Rounded(Theme.ButtonSecondary))
             { Anchor = Anchors.Centre, Size = ButtonSize, Position = new(StallX, CounterTop + 40f) });
         TopPrizeContinueButtonText = _topPrizeContinueButton.Add(new UiText("Label") { FontSize = Theme.FontButton, Colour = Theme.TextOnButton, FillParent = Thickness.Zero });
@@ -295,7 +303,8 @@ public sealed class EventFestivalPanelView : EventFestivalRewardPrizesPanelView,
     public UiScrollView ScrollView => _scrollRect;
     public UiNode ScrollContent => _scrollRect.Content;
     public UiNode PointerContainer => _pointerContainer;
-    public EventFestivalParticleBurstView TopPrizeParticles => _particleActivationView;
+    public UiParticleSystem TopPrizeParticles => _topPrizeParticles;
+    public UiParticleSystem StageParticles => _stageParticles;
 
     public void Reset()
     {
@@ -464,6 +473,16 @@ public sealed class EventFestivalPanelView : EventFestivalRewardPrizesPanelView,
             .Append(Tweens.TweenAlpha(_topPrizeTextGroup, 0f, _config.GameOverFadeDuration)));
         _topPrizeTextFadeTween.Restart();
         foreach (var particle in _edgeParticleObjects) particle.Active = false;
+    }
+
+    // A burst plays when the panel's motion asks for it, from its start each time, and stops where it is while the
+    // panel is hidden.
+    private UiParticleActivationView ParticleSwitch(UiNode target, UiParticleSystem particles, FrameProvider frames)
+    {
+        var view = new UiParticleActivationView(_particleSwitches, target, particles, [particles], frames)
+            { PlayOnStart = false, PlayOnEnable = false, PauseOnDisable = true, ClearOnPlay = true };
+        view.Start();
+        return view;
     }
 
     /// <summary>Scales the node up to the punch and back down to its end scale.</summary>

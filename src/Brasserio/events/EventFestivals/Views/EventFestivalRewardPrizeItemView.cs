@@ -25,7 +25,7 @@ public sealed class EventFestivalRewardPrizeItemView
     private readonly UiNode _gameOverObject;
     private readonly UiImage _extraCountBadge;
     private readonly UiText _extraCountText;
-    private readonly EventFestivalParticleBurstView _particleSystem;
+    private readonly UiParticleSystem _particleSystem;
     private readonly Tween _hoverTween;
     private Tween? _bounceTween;
     private int _extraCount;
@@ -73,7 +73,7 @@ public sealed class EventFestivalRewardPrizeItemView
                         }),
                     },
                 }),
-                (_particleSystem = new EventFestivalParticleBurstView("Particles", tweens, Palette.LegendaryLight) { FillParent = Thickness.Zero }),
+                (_particleSystem = new UiParticleSystem("Particles", Palette.LegendaryLight, burst: true) { FillParent = Thickness.Zero }),
                 (_extraCountBadge = new UiImage("ExtraCount", UiSprite.Rounded(Theme.NotificationBadge, 13f))
                 {
                     Anchor = Anchors.TopLeft, Size = new(44f, 26f), Position = new(-10f, -10f), RaycastTarget = false,
@@ -152,7 +152,11 @@ public sealed class EventFestivalRewardPrizeItemView
         return _bounceTween.Restart();
     }
 
-    public void PlayParticles() => _particleSystem.Play();
+    public void PlayParticles()
+    {
+        _particleSystem.Clear();
+        _particleSystem.Play();
+    }
 
-    public int ParticlesPlayed => _particleSystem.Played;
+    public int ParticlesPlayed => _particleSystem.Plays;
 }

@@ -16,7 +16,7 @@ public sealed class EventFestivalRewardVariantItemView
     private readonly UiNode _containerObject;
     private readonly UiImage _glowTransform;
     private readonly UiText? _rewardAmountText;
-    private readonly EventFestivalParticleBurstView _particleSystem;
+    private readonly UiParticleSystem _particleSystem;
     private readonly UiNode _toolTipParent;
 
     /// <param name="toolTipSortOrder">The canvas order the tooltip draws at, over what the panel shows in front of it.</param>
@@ -41,7 +41,7 @@ public sealed class EventFestivalRewardVariantItemView
                         (_toolTipParent = new UiNode("ToolTipParent") { FillParent = Thickness.Zero, Children = { openButton } }),
                     },
                 }),
-                (_particleSystem = new EventFestivalParticleBurstView("Particles", tweens, Palette.LegendaryLight) { FillParent = Thickness.Zero }),
+                (_particleSystem = new UiParticleSystem("Particles", Palette.LegendaryLight, burst: true) { FillParent = Thickness.Zero }),
             },
         });
         if (withAmountText)
@@ -77,7 +77,11 @@ public sealed class EventFestivalRewardVariantItemView
         }
     }
 
-    public void PlayParticles() => _particleSystem.Play();
+    public void PlayParticles()
+    {
+        _particleSystem.Clear();
+        _particleSystem.Play();
+    }
 
-    public int ParticlesPlayed => _particleSystem.Played;
+    public int ParticlesPlayed => _particleSystem.Plays;
 }

@@ -9,7 +9,7 @@ using R3;
 namespace Brasserio.Features.EventRestaurants;
 
 /// <summary>The end of an event: its restaurant, what it earned, and the one button on, which waits a moment before it works.</summary>
-public sealed class EventEndPopupView : PanelView, IEventPopUp
+public sealed class EventEndPopupView : PanelView, IEventPopUp, ISelfOpeningPanel
 {
     public static readonly Vector2 Size = new(600, 380);
     private const float IconSize = 96f;

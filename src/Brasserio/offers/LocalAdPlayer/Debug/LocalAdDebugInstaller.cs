@@ -1,3 +1,7 @@
+using Brasserio.Features.RewardedVideos;
+using Brasserio.Packages.Disposers;
+using R3;
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
@@ -12,5 +16,8 @@ public sealed class LocalAdDebugInstaller : IInstaller
         bind.Single<LocalAdDebugModel>().AsSelf();
         bind.Single(c => new LocalAdDebugPanelView(c.Resolve<PanelCanvas>())).AsImplementedInterfaces().AsSelf();
         bind.Eager<LocalAdDebugPanelController>().AsImplementedInterfaces().AsSelf();
+        bind.StartRoute("ad-debug", "The local ad player's debug page, once an advert is loaded (development builds).", game =>
+            game.Resolve<IRewardedVideoService>().State.Where(static state => state == RewardedVideoState.Ready).Take(1)
+                .Subscribe(game.Resolve<IOpenPanelService>(), static (_, panels) => panels.OpenPanel<LocalAdDebugPanelView>()).AddTo(game.Resolve<IDisposer>()));
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brasserio.Contracts.Support;
 using Brasserio.Services.Backend.PlayFab;
 using R3;
 
@@ -153,6 +154,6 @@ public sealed class DesktopHelpshiftSdk : IHelpshiftSdkWrapper, ISupportDesk, ID
     private static IReadOnlyDictionary<string, object> FieldsOf(IReadOnlyDictionary<string, object> data) =>
         data.TryGetValue(ServerHelpshiftService.KeyCustomIssueFields, out var fields) && fields is IReadOnlyDictionary<string, object> dictionary ? dictionary : NoFields;
 
-    private static SupportDeskMessage MessageOf(SupportDeskBackend.MessageAnswer message) =>
+    private static SupportDeskMessage MessageOf(MessageAnswer message) =>
         new(message.Author == "support", message.Text, DateTimeOffset.FromUnixTimeMilliseconds(message.SentAt));
 }

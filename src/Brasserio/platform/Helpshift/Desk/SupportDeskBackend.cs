@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Brasserio.Contracts.Support;
 using Brasserio.Services.Backend.PlayFab;
 using Brasserio.Services.Halvard;
 
@@ -12,7 +14,7 @@ public sealed class SupportDeskBackend(IBackendJsonCalls calls, IOrlundIdStorage
     public bool HasPlayer => players.Get().ValueOr("").Length > 0 && secrets.Get().Length > 0;
 
     public void Post(string text, string language, IReadOnlyDictionary<string, object> fields, Action<PostAnswer> done, Action<PlayFabError> failed) =>
-        Send(HttpMethod.Post, "/messages", new MessageBody { Text = text, Language = language, CustomIssueFields = fields }, done, failed);
+        Send(HttpMethod.Post, "/messages", new MessageBody(text, language, JsonSerializer.SerializeToElement(fields, HttpPlayFabClient.Json)), done, failed);
 
     public void Conversation(Action<ConversationAnswer> done, Action<PlayFabError> failed) => Send(HttpMethod.Get, "/messages", null, done, failed);
 
@@ -29,36 +31,5 @@ public sealed class SupportDeskBackend(IBackendJsonCalls calls, IOrlundIdStorage
         }
         calls.Send(method, $"support/v1/players/{Uri.EscapeDataString(player)}{path}", body, new Dictionary<string, string> { [SecretHeader] = secret },
             done, failed);
-    }
-
-    public sealed class MessageBody
-    {
-        public string Text { get; set; } = "";
-        public string Language { get; set; } = "";
-        public IReadOnlyDictionary<string, object> CustomIssueFields { get; set; } = new Dictionary<string, object>();
-    }
-
-    public sealed class MessageAnswer
-    {
-        public string Author { get; set; } = "";
-        public string Text { get; set; } = "";
-        public long SentAt { get; set; }
-    }
-
-    public sealed class PostAnswer
-    {
-        public string TicketId { get; set; } = "";
-        public MessageAnswer Message { get; set; } = new();
-    }
-
-    public sealed class ConversationAnswer
-    {
-        public string TicketId { get; set; } = "";
-        public List<MessageAnswer> Messages { get; set; } = [];
-    }
-
-    public sealed class CountAnswer
-    {
-        public long Count { get; set; }
     }
 }

@@ -10,7 +10,7 @@ using R3;
 namespace Brasserio.Features.ComponentBoosts.Views;
 
 /// <summary>A delivery that arrived: the boost flies in, its name and gain fade up, and "Collect" claims it.</summary>
-public sealed class ComponentBoostUpgradeDeliveryPopupView : PanelView
+public sealed class ComponentBoostUpgradeDeliveryPopupView : PanelView, ISelfOpeningPanel
 {
     public static readonly Vector2 Size = new(520, 480);
     private static readonly Vector2 ItemSize = new(120f);

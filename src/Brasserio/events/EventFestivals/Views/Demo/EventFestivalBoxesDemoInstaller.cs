@@ -1,3 +1,4 @@
+using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
@@ -11,5 +12,10 @@ public sealed class EventFestivalBoxesDemoInstaller : IInstaller
     {
         bind.Single<EventFestivalBoxesDemoPanelView>().AsImplementedInterfaces().AsSelf();
         bind.Eager<EventFestivalBoxesDemoController>().AsSelf();
+        bind.StartRoute("festival-boxes", "The festival's development scene: boxes, prize row, grand prize and level markers in a loop; --scene-time S holds it at S (development builds).", (game, arguments) =>
+        {
+            game.Resolve<IOpenPanelService>().OpenPanel<EventFestivalBoxesDemoPanelView>();
+            if (arguments.SceneTime is { } moment) game.Resolve<EventFestivalBoxesDemoController>().HoldAt(moment);
+        });
     }
 }

@@ -1,0 +1,12 @@
+using Raylib_cs;
+
+// The game's own window: its flags, opened small and then set to the game's size, one frame cleared and drawn.
+Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+Raylib.InitWindow(800, 600, "Brasserio floor");
+Raylib.SetWindowSize(1280, 720);
+Raylib.BeginDrawing();
+Raylib.ClearBackground(Color.DarkGray);
+Raylib.EndDrawing();
+Console.WriteLine("floor: frame drawn");
+Raylib.CloseWindow();

@@ -1,0 +1,3 @@
+namespace Brasserio.Contracts.Purchases;
+
+public sealed record ReceiptList(IReadOnlyList<ReceiptAnswer> Receipts);

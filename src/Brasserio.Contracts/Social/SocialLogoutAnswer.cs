@@ -1,0 +1,4 @@
+namespace Brasserio.Contracts.Social;
+
+/// <summary>False when the token was dead already.</summary>
+public sealed record SocialLogoutAnswer(bool Revoked);

@@ -1,8 +1,0 @@
-namespace Brasserio.Services.Halvard;
-
-/// <summary>Moves this installation to the account's owner; the account's proof again, since the server trusts no id alone.</summary>
-public sealed record AccountSwitchPayload(string FromPlayer, string ToPlayer, string AuthenticationProvider, string AccountId, string AccountProof)
-{
-    public override string ToString() =>
-        $"AccountSwitchPayload {{ FromPlayer = {FromPlayer}, ToPlayer = {ToPlayer}, AuthenticationProvider = {AuthenticationProvider}, AccountId = {AccountId} }}";
-}

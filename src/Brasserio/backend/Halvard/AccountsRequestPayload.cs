@@ -1,8 +1,0 @@
-namespace Brasserio.Services.Halvard;
-
-/// <summary>A platform account to link, with the proof that the caller holds it.</summary>
-public sealed record AccountsRequestPayload(string AuthenticationProvider, string AccountId, string AccountProof)
-{
-    // The proof is a secret: a record printed into a log must not carry it.
-    public override string ToString() => $"AccountsRequestPayload {{ AuthenticationProvider = {AuthenticationProvider}, AccountId = {AccountId} }}";
-}

@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using System.Globalization;
+using Autofac;
+using Autofac.Core.Resolving.Pipeline;
+
+namespace Brasserio.Packages.Injection;
+
+/// <summary>
+/// Where a start's time goes, scope by scope: registering, building the container, the eager objects and the
+/// lifecycle passes, with the bindings, Autofac registrations and activations behind them, and each eager object's
+/// time. Kept only when <see cref="Enabled"/> (the desktop sets it from <c>BRASSERIO_START_BREAKDOWN</c> for the
+/// benchmarks), and only until <see cref="Lines"/> is read at the first game frame.
+/// </summary>
+public static class StartUpBreakdown
+{
+    public const string EnvironmentVariable = "BRASSERIO_START_BREAKDOWN";
+    public const string LinePrefix = "start-up breakdown: ";
+
+    private static readonly Lock Gate = new();
+    private static readonly List<ScopeFigures> Scopes = [];
+    private static readonly Dictionary<string, double> Marks = [];
+
+    public static bool Enabled { get; set; }
+
+    private static bool _read;
+    [ThreadStatic] private static Stack<double>? _nestedTimes;
+    private static Stack<double> _nested => _nestedTimes ??= new Stack<double>();
+    [ThreadStatic] private static ScopeFigures? _eagerScope;
+
+    /// <summary>While the scope creates its eager objects on this thread, each one's time is noted (when enabled).</summary>
+    internal static void CreatingEager(ScopeFigures? figures) => _eagerScope = Enabled ? figures : null;
+
+    /// <summary>A moment of the start, in milliseconds since the process started (the first one of a name counts).</summary>
+    public static void Mark(string name)
+    {
+        if (!Enabled) return;
+        var since = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        lock (Gate) Marks.TryAdd(name, since);
+    }
+
+    internal static ScopeFigures Begin(string name)
+    {
+        var figures = new ScopeFigures(name);
+        if (Enabled)
+            lock (Gate)
+                if (!_read) Scopes.Add(figures);
+        return figures;
+    }
+
+    /// <summary>When enabled, counts what the builder registers and every object its registrations activate.</summary>
+    internal static void Watch(ContainerBuilder builder, ScopeFigures figures)
+    {
+        if (!Enabled || _read) return;
+        builder.ComponentRegistryBuilder.Registered += (_, e) =>
+        {
+            figures.Registrations++;
+            e.ComponentRegistration.PipelineBuilding += (_, pipeline) => pipeline.Use(PipelinePhase.Activation, (context, next) =>
+            {
+                Interlocked.Increment(ref figures.Activations);
+                // The collection the eager objects are resolved as is no object of its own.
+                if (context.Registration.Activator.LimitType.IsArray)
+                {
+                    next(context);
+                    return;
+                }
+                // An eager object's time holds what it builds on the way: the activations nested in its own. Its own
+                // time leaves those out.
+                var eager = _eagerScope;
+                var top = _nested.Count == 0;
+                var started = Stopwatch.GetTimestamp();
+                _nested.Push(0);
+                try
+                {
+                    next(context);
+                }
+                finally
+                {
+                    var elapsed = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+                    var own = elapsed - _nested.Pop();
+                    if (_nested.Count > 0) _nested.Push(_nested.Pop() + elapsed);
+                    if (eager is not null)
+                    {
+                        var type = context.Registration.Activator.LimitType.Name;
+                        if (top) eager.EagerTimes.Add((type, elapsed));
+                        eager.OwnTimes[type] = eager.OwnTimes.GetValueOrDefault(type) + own;
+                    }
+                }
+            });
+        };
+    }
+
+    /// <summary>The figures so far, one <c>name value</c> line each (milliseconds unless the name says otherwise).</summary>
+    public static IReadOnlyList<string> Lines()
+    {
+        var lines = new List<string>();
+        void Add(string name, double value) => lines.Add(string.Create(CultureInfo.InvariantCulture, $"{LinePrefix}{name} {value:0.#}"));
+        lock (Gate)
+        {
+            _read = true;
+            foreach (var (name, at) in Marks) Add($"at {name}", at);
+            foreach (var group in Scopes.GroupBy(s => s.Name)) AddScopes(Add, group.Key, group);
+            AddScopes(Add, "all scopes", Scopes);
+            foreach (var scope in Scopes.Where(s => s.EagerTimes.Count > 0))
+                    foreach (var (type, ms) in scope.EagerTimes.OrderByDescending(e => e.Milliseconds).Take(12))
+                        Add($"{scope.Name}: slowest eager {type}", ms);
+            foreach (var scope in Scopes.Where(s => s.OwnTimes.Count > 0))
+                foreach (var (type, ms) in scope.OwnTimes.OrderByDescending(e => e.Value).Take(12))
+                    Add($"{scope.Name}: slowest own construction {type}", ms);
+        }
+        Add("methods jitted (count)", System.Runtime.JitInfo.GetCompiledMethodCount());
+        Add("methods jitted on this thread (count)", System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true));
+        Add("jit time", System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds);
+        Add("processor time", Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds);
+        Add("assemblies loaded (count)", AppDomain.CurrentDomain.GetAssemblies().Length);
+        Add("allocated (MB)", GC.GetTotalAllocatedBytes() / 1048576d);
+        Add("garbage collections (count)", GC.CollectionCount(0));
+        return lines;
+    }
+
+    private static void AddScopes(Action<string, double> add, string name, IEnumerable<ScopeFigures> scopes)
+    {
+        add($"{name}: scopes (count)", scopes.Count());
+        add($"{name}: registration", scopes.Sum(s => s.Registering));
+        add($"{name}: container build", scopes.Sum(s => s.Building));
+        add($"{name}: eager objects", scopes.Sum(s => s.Eager));
+        add($"{name}: lifecycle and initializables", scopes.Sum(s => s.Lifecycle));
+        add($"{name}: bindings (count)", scopes.Sum(s => s.Bindings));
+        add($"{name}: eager objects (count)", scopes.Sum(s => s.EagerCount));
+        add($"{name}: Autofac registrations (count)", scopes.Sum(s => s.Registrations));
+        add($"{name}: activations (count)", scopes.Sum(s => s.Activations));
+    }
+
+    internal sealed class ScopeFigures(string name)
+    {
+        public string Name { get; } = name;
+        public double Registering;
+        public double Building;
+        public double Eager;
+        public double Lifecycle;
+        public int Bindings;
+        public int EagerCount;
+        public int Registrations;
+        public int Activations;
+        public readonly List<(string Type, double Milliseconds)> EagerTimes = [];
+        public readonly Dictionary<string, double> OwnTimes = [];
+    }
+}
