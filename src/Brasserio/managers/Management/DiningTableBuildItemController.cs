@@ -47,8 +47,16 @@ public sealed class DiningTableBuildItemController : AbstractDisposableFeature
         Refresh();
     }
 
+    /// <summary>
+    /// Whether the restaurant has a table of this kind: an item of a kind it has none of would read 0/0 (or none of
+    /// what the tier offers) with a tick, as if every one were bought.
+    /// </summary>
+    public static bool HasPlaces(ITablesUnlockProvider tables, TableType type) =>
+        tables.GetMaxTableSlots(type) > 0 && (tables.UnlockedTableCounts.GetValueOrDefault(type) > 0 || !tables.HasMaxTables(type));
+
     private void Refresh()
     {
+        _view.Root.Active = HasPlaces(_tables, _type);
         _view.CostText = LocalizationService.MinifiedCashAmountWithIcon(_tables.Costs[_type]);
         _view.AmountOutOfMaxText = LocalizationService.XOutOfY(_tables.UnlockedTableCounts[_type], _tables.GetMaxTableSlots(_type));
         _view.PowerText = LocalizationService.NeedsPowerAmount(_tables.PowerRequirements[_type]);
@@ -60,16 +68,9 @@ public sealed class DiningTableBuildItemController : AbstractDisposableFeature
     public sealed class Factory(ITablesUnlockModifier tables, BuildItemsConfig config, ICurrencyCollectionProvider currencies,
         IFeedbackBannerModifier banner, IDisposer disposer)
     {
-        /// <summary>
-        /// The kinds this restaurant has a table of: one with none would read 0/0 (or 0 of what the tier offers) with a
-        /// tick, as if all were bought.
-        /// </summary>
-        public IReadOnlyList<TableType> KindsWithPlaces() => Enum.GetValues<TableType>()
-            .Where(t => tables.GetMaxTableSlots(t) > 0 && (tables.UnlockedTableCounts.GetValueOrDefault(t) > 0 || !tables.HasMaxTables(t))).ToArray();
-
         public DiningTableBuildItemController Create(TableType type, ManagerPanelCategoryView category)
         {
-            var width = (category.Width - 2 * Theme.Spacing) / Math.Max(1, KindsWithPlaces().Count);
+            var width = (category.Width - 2 * Theme.Spacing) / Enum.GetValues<TableType>().Length;
             var controller = new DiningTableBuildItemController(type, category, new DiningTableBuildItemView(width), tables, config,
                 currencies.Item(CurrencyType.Cash), banner);
             controller.Inject(disposer);

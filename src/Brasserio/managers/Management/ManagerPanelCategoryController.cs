@@ -43,7 +43,7 @@ public sealed class ManagerPanelCategoryController : AbstractDisposableFeature
             switch (area)
             {
                 case AreaType.Dining:
-                    foreach (var type in tableItems.KindsWithPlaces()) tableItems.Create(type, _view).Initialize();
+                    foreach (var type in Enum.GetValues<TableType>()) tableItems.Create(type, _view).Initialize();
                     break;
                 case AreaType.Office:
                     break;

@@ -50,12 +50,13 @@ public sealed class BuildListTests : IDisposable
 
         var order = view.ItemsParent.Children.OrderBy(c => c.Position.Y).Select(c => view.BuildItemViews.Single(v => v.Value.Root == c).Key);
         Assert.Equal([AreaType.Bathroom, AreaType.Kitchen, AreaType.Lobby], order);
-        // A kind without places gets no item: it would read 0/0 with a tick, as if all were bought.
-        Assert.Equal([TableType.Small, TableType.Big], view.TableItemViews.Keys);
+        Assert.Equal(Enum.GetValues<TableType>(), view.TableItemViews.Keys);
+        // A kind the restaurant has no table of is not shown: it would read 0/0 with a tick, as if all were bought.
+        Assert.Equal([true, true, false], Enum.GetValues<TableType>().Select(t => view.TableItemViews[t].Root.Active));
         Assert.All(view.TableItemViews.Values, t => Assert.Same(view.PinnedItemsParent, t.Root.Parent));
         Assert.DoesNotContain(AreaType.Office, view.BuildItemViews.Keys);
         // A divider after every table item but the last.
-        Assert.Equal([true, false], view.TableItemViews.Values.Select(t => t.IsDividerVisible));
+        Assert.Equal([true, true, false], Enum.GetValues<TableType>().Select(t => view.TableItemViews[t].IsDividerVisible));
     }
 
     [Theory]
