@@ -170,7 +170,16 @@ public static partial class GoalsReport
         }
         void Print(string name, bool missingIsZero) => Console.WriteLine($"{name,-64} "
             + string.Join(" ", columns.Select((_, c) => $"{(Median(c, name, missingIsZero) is { } m ? F(m) : "-"),20}")));
-        foreach (var name in names.Where(n => !n.Contains(Slowest, StringComparison.Ordinal))) Print(name, missingIsZero: false);
+        foreach (var name in names.Where(n => !n.Contains(Slowest, StringComparison.Ordinal) && !n.Contains(EachEager, StringComparison.Ordinal)))
+            Print(name, missingIsZero: false);
+        // The game scope's eager objects summed by the folder of the game each comes from: what building a part of the
+        // game after the first frame could take off it (an object's time holds what it is the first to build).
+        var folders = SourceFolders();
+        foreach (var (folder, each) in names.Where(n => n.Contains(EachEager, StringComparison.Ordinal))
+                     .GroupBy(n => folders.GetValueOrDefault(n[(n.IndexOf(EachEager, StringComparison.Ordinal) + EachEager.Length)..].Split('`')[0], "(elsewhere)"))
+                     .Select(g => (g.Key, g.ToList())).OrderByDescending(g => g.Item2.Sum(n => Median(0, n, missingIsZero: true) ?? 0)))
+            Console.WriteLine($"{$"Game: eager objects from {folder}/ ({each.Count})",-64} "
+                + string.Join(" ", columns.Select((_, c) => $"{F(each.Sum(n => Median(c, n, missingIsZero: true) ?? 0)),20}")));
         // Which object comes out slowest differs between launches (the first to ask for a shared one pays for it), so
         // each list is ranked by its median over every launch, a launch without it counting as nothing.
         foreach (var list in names.Where(n => n.Contains(Slowest, StringComparison.Ordinal)).GroupBy(n => n[..(n.LastIndexOf(' ') is var end and > 0 ? end : n.Length)]))
@@ -179,6 +188,20 @@ public static partial class GoalsReport
     }
 
     private const string Slowest = ": slowest ";
+    private const string EachEager = ": each eager ";
+
+    // A type's name to the subsystem folder its file sits in (src/Brasserio/<subsystem>/...).
+    private static Dictionary<string, string> SourceFolders()
+    {
+        var source = Path.Combine(RepositoryRoot(), "src", "Brasserio");
+        var folders = new Dictionary<string, string>();
+        foreach (var file in Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories))
+        {
+            var relative = Path.GetRelativePath(source, file).Split(Path.DirectorySeparatorChar);
+            if (relative.Length > 1 && relative[0] is not ("bin" or "obj")) folders.TryAdd(Path.GetFileNameWithoutExtension(file).Split('{')[0], relative[0]);
+        }
+        return folders;
+    }
 
     private sealed record Start(string Name, string? Path, string[] Arguments);
 

@@ -66,7 +66,7 @@ public static class StaticDataLoader
         });
 
         var problems = new List<string>();
-        var globalTables = ReadAllTables(GlobalTables.All.Select(type => ($"{GlobalFolder}/{type.Name}.json", type)).ToArray(), root);
+        var globalTables = ReadAllTables(GlobalTables.All.Select(type => ($"{GlobalFolder}/{type.Name}.json", GlobalTables.Create(type))).ToArray(), root);
         var globals = new Dictionary<Type, IEntity>();
         for (var i = 0; i < GlobalTables.All.Count; i++)
         {
@@ -149,13 +149,14 @@ public static class StaticDataLoader
 
     private readonly record struct TableRead(IEntity? Table, List<string> Problems);
 
-    private static TableRead[] ReadAllTables(IReadOnlyList<(string File, Type TableType)> tables, string root)
+    // Each table is read into the empty one given, which keeps no rows unless all of them read cleanly.
+    private static TableRead[] ReadAllTables(IReadOnlyList<(string File, IEntity Empty)> tables, string root)
     {
         var read = new TableRead[tables.Count];
         Parallel.For(0, tables.Count, i =>
         {
             var problems = new List<string>();
-            read[i] = new TableRead(ReadTable(root, tables[i].File, tables[i].TableType, problems), problems);
+            read[i] = new TableRead(ReadTable(root, tables[i].File, tables[i].Empty, problems), problems);
         });
         return read;
     }
@@ -180,7 +181,9 @@ public static class StaticDataLoader
 
         var members = RestaurantEntities.Members;
         var present = BundleIds.Where(found.ContainsKey).ToArray();
-        var tables = ReadAllTables(present.SelectMany(id => members.Select(m => ($"{RestaurantsFolder}/{found[id]}/{m.Name}.json", m.TableType))).ToArray(), root);
+        // A bundle's tables are read into its own empty ones, which a table that does not read cleanly leaves empty.
+        var read = present.ToDictionary(id => id, id => new RestaurantEntities { RestaurantId = id });
+        var tables = ReadAllTables(present.SelectMany(id => members.Select(m => ($"{RestaurantsFolder}/{found[id]}/{m.Name}.json", (IEntity)m.Table(read[id])))).ToArray(), root);
         var bundles = new List<RestaurantEntities>();
         foreach (var id in BundleIds)
         {
@@ -191,14 +194,9 @@ public static class StaticDataLoader
             }
             var before = problems.Count;
             ReportStrayFiles(root, $"{RestaurantsFolder}/{name}", members.Select(m => m.Name), problems);
-            var bundle = new RestaurantEntities { RestaurantId = id };
+            var bundle = read[id];
             var first = Array.IndexOf(present, id) * members.Count;
-            for (var m = 0; m < members.Count; m++)
-            {
-                var (table, tableProblems) = tables[first + m];
-                problems.AddRange(tableProblems);
-                if (table != null) typeof(RestaurantEntities).GetProperty(members[m].Name)!.SetValue(bundle, table);
-            }
+            for (var m = 0; m < members.Count; m++) problems.AddRange(tables[first + m].Problems);
             bundles.Add(bundle);
             if (problems.Count == before) clean[id] = bundle;
         }
@@ -225,8 +223,9 @@ public static class StaticDataLoader
             problems.Add($"{GlobalFolder}/{nameof(RestaurantsEntity)}.json: no row for restaurant {id} ({(int)id}).");
     }
 
-    private static IEntity? ReadTable(string root, string file, Type tableType, List<string> problems)
+    private static IEntity? ReadTable(string root, string file, IEntity entity, List<string> problems)
     {
+        var table = (ITableRows)entity;
         var path = Path.Combine(root, file);
         if (!File.Exists(path))
         {
@@ -258,23 +257,22 @@ public static class StaticDataLoader
                 return null;
             }
             var before = problems.Count;
-            var entity = (IEntity)Activator.CreateInstance(tableType)!;
-            var rows = ReadRows(file, entity.RowType, document.RootElement, problems);
-            CheckShape(file, tableType, rows, problems);
+            var rows = ReadRows(file, table, document.RootElement, problems);
+            CheckShape(file, entity.GetType(), table.Columns, rows, problems);
             if (problems.Count > before) return null;
 
-            var array = Array.CreateInstance(entity.RowType, rows.Count);
-            for (var i = 0; i < rows.Count; i++) array.SetValue(rows[i], i);
-            tableType.GetProperty("Params")!.SetValue(entity, array);
+            table.Fill(rows);
             if (entity is IRowRules rules)
                 foreach (var problem in rules.Problems()) problems.Add($"{file} {problem}");
-            return problems.Count > before ? null : entity;
+            if (problems.Count == before) return entity;
+            table.Fill([]);
+            return null;
         }
     }
 
-    private static List<object> ReadRows(string file, Type rowType, JsonElement array, List<string> problems)
+    private static List<object> ReadRows(string file, ITableRows table, JsonElement array, List<string> problems)
     {
-        var shape = RowShape.Of(rowType);
+        var shape = RowShape.Of(table.Columns);
         var fields = shape.Fields;
         var rows = new List<object>(array.GetArrayLength());
         var seen = new bool[fields.Length];
@@ -287,7 +285,7 @@ public static class StaticDataLoader
                 problems.Add($"{Where(file, number)}: must be an object, found {Describe(element.ValueKind)}.");
                 continue;
             }
-            var row = Activator.CreateInstance(rowType)!;
+            var row = table.NewRow();
             Array.Clear(seen);
             var clean = true;
             foreach (var property in element.EnumerateObject())
@@ -329,18 +327,18 @@ public static class StaticDataLoader
     /// <summary>A row type's public fields in declaration order, found by their names as UTF-8 bytes.</summary>
     private sealed class RowShape
     {
-        private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, RowShape> Shapes = new();
+        private static readonly System.Collections.Concurrent.ConcurrentDictionary<FieldInfo[], RowShape> Shapes = new();
         private readonly byte[][] _names;
 
-        private RowShape(Type rowType)
+        private RowShape(FieldInfo[] columns)
         {
-            Fields = rowType.GetFields(BindingFlags.Public | BindingFlags.Instance);
+            Fields = columns;
             _names = Fields.Select(f => System.Text.Encoding.UTF8.GetBytes(f.Name)).ToArray();
         }
 
         public FieldInfo[] Fields { get; }
 
-        public static RowShape Of(Type rowType) => Shapes.GetOrAdd(rowType, static t => new RowShape(t));
+        public static RowShape Of(FieldInfo[] columns) => Shapes.GetOrAdd(columns, static c => new RowShape(c));
 
         public bool TryIndexOf(JsonProperty property, out int index)
         {
@@ -351,7 +349,7 @@ public static class StaticDataLoader
     }
 
     // Key rules only look at rows that read cleanly; their numbers are the rows' places in the file.
-    private static void CheckShape(string file, Type tableType, List<object> rows, List<string> problems)
+    private static void CheckShape(string file, Type tableType, FieldInfo[] columns, List<object> rows, List<string> problems)
     {
         if (tableType.GetCustomAttribute<SingleRowAttribute>() != null)
         {
@@ -362,8 +360,7 @@ public static class StaticDataLoader
 
         var key = tableType.GetCustomAttribute<TableKeyAttribute>();
         if (key == null || rows.Count == 0) return;
-        var rowType = rows[0].GetType();
-        var fields = key.Columns.Select(c => rowType.GetField(c)!).ToArray();
+        var fields = key.Columns.Select(c => columns.First(f => f.Name == c)).ToArray();
         var firstRowOfKey = new Dictionary<string, int>();
         object[]? previous = null;
         for (var i = 0; i < rows.Count; i++)

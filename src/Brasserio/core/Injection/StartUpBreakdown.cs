@@ -22,6 +22,7 @@ public static class StartUpBreakdown
 
     public static bool Enabled { get; set; }
 
+    private const string GameScopeName = "Game";
     private static bool _read;
     [ThreadStatic] private static Stack<double>? _nestedTimes;
     private static Stack<double> _nested => _nestedTimes ??= new Stack<double>();
@@ -103,6 +104,10 @@ public static class StartUpBreakdown
             foreach (var scope in Scopes.Where(s => s.EagerTimes.Count > 0))
                     foreach (var (type, ms) in scope.EagerTimes.OrderByDescending(e => e.Milliseconds).Take(12))
                         Add($"{scope.Name}: slowest eager {type}", ms);
+            // Every eager object of the game scope, for the benchmarks to sum by the folder each comes from.
+            foreach (var scope in Scopes.Where(s => s.Name == GameScopeName))
+                foreach (var (type, ms) in scope.EagerTimes)
+                    Add($"{scope.Name}: each eager {type}", ms);
             foreach (var scope in Scopes.Where(s => s.OwnTimes.Count > 0))
                 foreach (var (type, ms) in scope.OwnTimes.OrderByDescending(e => e.Value).Take(12))
                     Add($"{scope.Name}: slowest own construction {type}", ms);

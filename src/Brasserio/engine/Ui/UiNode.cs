@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections.Concurrent;
 using System.Numerics;
 using System.Reflection;
@@ -8,6 +9,8 @@ namespace Brasserio.Engine.Ui;
 /// One element of the interface tree with its rectangle transform. Screen space runs from the top left,
 /// y downwards; anchors and pivot are fractions of the parent's rectangle from its top left corner.
 /// </summary>
+// Every node type keeps its own non-public methods when trimmed, so asking which of them it overrides stays sound.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public class UiNode
 {
     private readonly List<UiNode> _children = new();
@@ -70,14 +73,20 @@ public class UiNode
     {
         Name = name;
         Children = new UiChildren(this, _children);
-        var (updates, laysOut) = WorkByType.GetOrAdd(GetType(),
-            static type => (Overrides(type, nameof(OnUpdate), typeof(float)), Overrides(type, nameof(OnLayout))));
+        var type = GetType();
+        if (!WorkByType.TryGetValue(type, out var work))
+            WorkByType[type] = work = (Overriding.Overrides(type, nameof(OnUpdate), typeof(float)), Overriding.Overrides(type, nameof(OnLayout)));
+        var (updates, laysOut) = work;
         _updatersInSubtree = updates ? 1 : 0;
         _layoutersInSubtree = laysOut ? 1 : 0;
     }
 
-    private static bool Overrides(Type type, string method, params Type[] parameters) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, parameters)!.DeclaringType != typeof(UiNode);
+    // Not a method of the node itself: those are all kept for the lookup, and this one's own annotation would ask more.
+    private static class Overriding
+    {
+        public static bool Overrides([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type, string method, params Type[] parameters) =>
+            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, parameters)!.DeclaringType != typeof(UiNode);
+    }
 
     /// <summary>Whether a node of this subtree has per-frame work (<see cref="OnUpdate"/>).</summary>
     internal bool SubtreeUpdates => _updatersInSubtree > 0;

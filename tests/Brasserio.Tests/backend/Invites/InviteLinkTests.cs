@@ -19,6 +19,8 @@ public class InviteLinkTests
     [Fact]
     public void The_window_copies_the_link_and_shows_its_notice_for_four_seconds()
     {
+        // No catalogue in this test's own flow: the English notice, whatever other tests load meanwhile.
+        Services.Localization.LocalizationService.ResetForTests();
         var clock = new VirtualTimeProvider();
         var copied = new List<string>();
         var sheet = new ClipboardShareSheet(copied.Add, clock);

@@ -1,0 +1,11 @@
+using System.Reflection;
+
+namespace Brasserio.Services.StaticData.Tables;
+
+/// <summary>What the loader fills a table through: its columns, a new empty row, and the rows once they all read cleanly.</summary>
+internal interface ITableRows
+{
+    FieldInfo[] Columns { get; }
+    object NewRow();
+    void Fill(IReadOnlyList<object> rows);
+}
