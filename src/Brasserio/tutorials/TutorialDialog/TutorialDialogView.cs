@@ -18,7 +18,7 @@ public sealed class TutorialDialogView
     public const int SortOrder = 39;
 
     public static readonly Vector2 BubbleSize = new(720, 150);
-    public static readonly Rgba ScreenDim = Palette.Shadow;
+    public static readonly Rgba ScreenDim = Palette.Shadow with { A = 110 };
 
     private readonly UiNode _root;
     private readonly UiText _tutorialText;
