@@ -165,7 +165,8 @@ public static partial class GoalsReport
         double? Median(int column, string name, bool missingIsZero)
         {
             var values = figures[column].TryGetValue(name, out var v) ? v.ToList() : [];
-            if (missingIsZero) values.AddRange(Enumerable.Repeat(0d, StartRuns - values.Count));
+            // A type bound twice in a scope comes more than once a launch.
+            if (missingIsZero) values.AddRange(Enumerable.Repeat(0d, Math.Max(0, StartRuns - values.Count)));
             return values.Count == 0 ? null : values.Order().ElementAt(values.Count / 2);
         }
         void Print(string name, bool missingIsZero) => Console.WriteLine($"{name,-64} "

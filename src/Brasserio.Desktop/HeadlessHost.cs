@@ -1,8 +1,5 @@
 using System.Diagnostics;
 using Brasserio.Engine;
-using Brasserio.Features.EventFestivals;
-using Brasserio.Features.EventFestivals.Persistence;
-using Brasserio.Features.EventStates;
 
 namespace Brasserio.Desktop;
 
@@ -85,18 +82,8 @@ public readonly record struct HeadlessRunSummary(double SimulatedSeconds, long F
     /// <summary>The event season at the end ("season none" …); null when nobody asked.</summary>
     public string? Season { get; init; }
 
-    /// <summary>The current festival as the game sees it at the end (<see cref="DescribeFestival"/>); null when nobody asked.</summary>
+    /// <summary>The current festival as the game sees it at the end; null when nobody asked.</summary>
     public string? Festival { get; init; }
-
-    /// <summary>The festival's id and whether it can be played now, and a locked feature said so.</summary>
-    public static string DescribeFestival(IEventFestivalMetaProvider festival)
-    {
-        if (festival.Id == EventFestivalCollectionPersistence.DefaultId) return "none stored";
-        var locked = festival.State.CurrentValue == EventState.PreAnnounced ? " (the festival feature is still locked)" : "";
-        if (festival.IsRunning) return FormattableString.Invariant($"{festival.Id} playable until {festival.EndAtUtc:u}{locked}");
-        if (festival.IsAnnounced) return FormattableString.Invariant($"{festival.Id} announced, playable from {festival.StartAtUtc:u}{locked}");
-        return $"{festival.Id} over";
-    }
 
     public override string ToString() =>
         FormattableString.Invariant(

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Server.Hosting;
-using Brasserio.Features.Tutorials;
+using Brasserio.Services.HostRun;
 using Brasserio.Services.LocalAdPlayer;
 using Brasserio.Services.LocalTestStore;
 using Brasserio.Services.StorePlugin;
@@ -38,7 +38,7 @@ public sealed record HostOptions
     /// <summary>The invite link the game was started with, checked; it befriends its inviter once the game has logged in.</summary>
     public string? InviteLink { get; init; }
     /// <summary>The start tutorial's variant to decide for the data folder, unless it has decided already; null leaves it.</summary>
-    public TutorialVariant? TutorialVariant { get; init; }
+    public string? TutorialVariant { get; init; }
     /// <summary>A development build's standing answer to the local test store's confirmation (--store-outcome); null asks the player.</summary>
     public StoreConfirmationOutcome? StoreOutcome { get; init; }
     /// <summary>A development build's standing end of every local advert (--ad-outcome); null lets the host choose.</summary>
@@ -167,12 +167,8 @@ public sealed record HostOptions
             ? text
             : throw new ArgumentException($"--invite takes an invite link, and '{(text.Length > 80 ? text[..80] + "…" : text)}' is none: {reason}.");
 
-    private static TutorialVariant VariantValue(string option, string text) => text switch
-    {
-        "original" => Features.Tutorials.TutorialVariant.Original,
-        "optional" => Features.Tutorials.TutorialVariant.Optional,
-        _ => throw new ArgumentException($"{option} takes original or optional, not '{text}'."),
-    };
+    private static string VariantValue(string option, string text) =>
+        TutorialVariantChoice.Names.Contains(text) ? text : throw new ArgumentException($"{option} takes original or optional, not '{text}'.");
 
     private static string PathValue(string option, string text) =>
         string.IsNullOrWhiteSpace(text) ? throw new ArgumentException($"{option} needs a path, not '{text}'.") : text;

@@ -1,5 +1,5 @@
+using Brasserio.Services.HostRun;
 using Brasserio.Services.Audio;
-using Brasserio.Features.DataPrivacy;
 using Brasserio;
 using Brasserio.Desktop;
 using Autofac;
@@ -7,9 +7,7 @@ using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
 using Brasserio.Packages.Injection;
-using Brasserio.Features.EventFestivals;
 using Brasserio.Services.Authentication;
-using Brasserio.Features.DataPlatform;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Preferences;
@@ -107,7 +105,7 @@ if (options.Headless)
         SkipsTutorials = options.OpenRoute is not null,
     });
     StartUpBreakdown.Mark("game built");
-    if (options.TutorialVariant is { } variant) Console.WriteLine(TutorialVariantOption.Apply(game.ProjectScope.Resolve<IPlayerPrefs>(), variant));
+    if (options.TutorialVariant is { } variant) Console.WriteLine(TutorialVariantChoice.Apply(game.ProjectScope.Resolve<IPlayerPrefs>(), variant));
     UnhandledExceptionLog.RouteTo(game);
     StartRouteOpener.OpenWhenInGame(game, options, why =>
     {
@@ -132,10 +130,9 @@ if (options.Headless)
             scenes = string.Join(", ", game.Scenes.LoadedScenes);
             backendName = game.ProjectScope.Resolve<BackendEndpoint>().Description;
             playFabId = game.GameRoot?.Resolve<IPlayFabAuthenticationService>().AuthenticationId.CurrentValue ?? "";
-            analyticsEvents = game.ProjectScope.Resolve<DataPlatformSdk>().PublishedEventNames;
-            season = HeadlessSeasonReport.Describe(game);
-            festival = game.Scenes.ScopeOf(SceneIndex.Game)?.Resolve<IEventFestivalCollectionProvider>().MetaModifier is { } current
-                ? HeadlessRunSummary.DescribeFestival(current) : null;
+            analyticsEvents = HeadlessRunReport.AnalyticsEvents(game);
+            season = HeadlessRunReport.Season(game);
+            festival = HeadlessRunReport.Festival(game);
         }, headlessQuit,
         () => game.LoadingFailure, () => marks.IsUp(game), robot)
         with { Seed = seed, StoppedBy = headlessSignals.SignalName };
@@ -180,7 +177,7 @@ var windowTextures = new RaylibTextureRenderer();
             BackendServer = backendServer, InviteLink = options.InviteLink, StoreOutcome = options.StoreOutcome, AdOutcome = options.AdOutcome, LiveClockOffset = options.LiveClockOffset, SkipsTutorials = options.OpenRoute is not null,
             IdentityFile = options.IdentityFile ?? DesktopIdentityFile.DefaultPath(),
             // An --open run shows its panel, not the first start's consent prompt over it (the consent targets open their own).
-            ConsentPrompt = options.OpenRoute is null ? ConsentPromptMode.AskOnce : ConsentPromptMode.CannotAsk, AudioPlayer = audio,
+            ConsentPrompt = ConsentPrompts.For(asks: options.OpenRoute is null), AudioPlayer = audio,
             // The same for the tracking question, which an --open run shows only when asked to.
             AsksForTracking = options.OpenRoute is null,
             ShareSheet = new ClipboardShareSheet(Raylib_cs.Raylib.SetClipboardText, wallClock.Clock), Clipboard = new RaylibClipboard(),
@@ -203,7 +200,7 @@ var (windowAudio, windowGame) = building?.GetAwaiter().GetResult() ?? BuildGame(
 StartUpBreakdown.Mark("game built");
 var engineLog = windowGame.ProjectScope.Resolve<IEngineLog>();
 engineLog.Log($"random seed {windowSeed} (--seed {windowSeed} repeats it)");
-if (options.TutorialVariant is { } windowVariant) engineLog.Log(TutorialVariantOption.Apply(windowGame.ProjectScope.Resolve<IPlayerPrefs>(), windowVariant));
+if (options.TutorialVariant is { } windowVariant) engineLog.Log(TutorialVariantChoice.Apply(windowGame.ProjectScope.Resolve<IPlayerPrefs>(), windowVariant));
 UnhandledExceptionLog.RouteTo(windowGame);
 StartRouteOpener.OpenWhenInGame(windowGame, options, why =>
 {

@@ -1,7 +1,7 @@
 using Autofac;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
-using Brasserio.Features.DataPrivacy;
+using Brasserio.Services.HostRun;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Services.SceneManagement;
 
@@ -37,6 +37,5 @@ public sealed class StartLoadingScreen
         return true;
     }
 
-    private static bool PromptShows(GameApplication game) =>
-        game.Scenes.ScopeOf(SceneIndex.Init)?.Resolve<DataPrivacyPromptController>().ShownView is not null;
+    private static bool PromptShows(GameApplication game) => ConsentPrompts.IsShown(game);
 }

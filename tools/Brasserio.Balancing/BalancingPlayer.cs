@@ -28,9 +28,12 @@ namespace Brasserio.Balancing;
 /// <summary>
 /// Plays a new game headless through the game's own models, as a sensible player would: every few seconds of play
 /// it buys, among what it can afford, the purchase that adds the most income per second for its price (rooms, tables,
-/// component levels and staff), claims every milestone reached and taps its rewards away, and notes when each step of the game's arc comes. A purchase's gain is read from the
-/// game's own steady-state rate with the purchase tried and taken back; a table's from the guests one more table
-/// serves at what a guest pays now, and a hire's as a share of trying the kind fully staffed.
+/// component levels and staff), claims every milestone reached and taps its rewards away, and notes when each step of
+/// the game's arc comes. Its income is the cash play has earned over the last game day. A purchase is weighed without
+/// touching the game, from the models' own price and values: a component's gain is its room's share of that income
+/// times the share of the room's value its next level adds (the room's share as the steady-state rates split it); a
+/// table's the guests one more table serves at what a guest pays now; a room to open, or a first hire, a share of the
+/// income; a further hire a share of its room's income.
 /// </summary>
 public sealed class BalancingPlayer : IDisposable
 {
@@ -47,23 +50,52 @@ public sealed class BalancingPlayer : IDisposable
     private const double SavingSeconds = 240;
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("brasserio-balancing-");
-    private readonly GameApplication _game;
-    private readonly ManualFramePump _pump;
-    private readonly Stopwatch _wall = new();
-    private readonly Dictionary<StaffType, int> _startStaff = new();
-    private readonly Dictionary<StaffType, double> _hireGains = new();
+    private readonly VirtualTimeProvider _clock = new(new DateTimeOffset(2026, 1, 1, 8, 0, 0, TimeSpan.Zero));
+    private readonly int _seed;
+    private GameApplication _game;
+    private ManualFramePump _pump;
     private readonly HashSet<int> _reportedMissions = new();
+    private readonly Queue<(double Seconds, double Earned)> _earnings = new();
+    // A whole game day (24 real minutes), closed hours included, so the figure is a day's earning rate.
+    private const double IncomeWindowSeconds = 24 * 60;
+    private double _windowSeconds;
+    private double _windowEarned;
     private bool _nextRestaurantNoted;
 
     public BalancingPlayer(int seed = 1)
     {
-        var clock = new VirtualTimeProvider(new DateTimeOffset(2026, 1, 1, 8, 0, 0, TimeSpan.Zero));
-        _game = new GameApplication(clock, new DataFolder(_folder.FullName), new GameBootOptions
+        _seed = seed;
+        (_game, _pump) = Boot();
+    }
+
+    /// <summary>Hours of play between two nights away; 0 plays on without a break.</summary>
+    public double SessionHours { get; init; }
+
+    /// <summary>How long each night away lasts, the game closed: the offline earnings pay for it when it opens again.</summary>
+    public double NightHours { get; init; } = 8;
+
+    private (GameApplication, ManualFramePump) Boot()
+    {
+        var game = new GameApplication(_clock, new DataFolder(_folder.FullName), new GameBootOptions
         {
-            EngineLog = new SilentEngineLog(), OwnsPromiseLogger = false, DrawsWorld = false, SaveClock = TimeProvider.System, Seed = seed,
+            EngineLog = new SilentEngineLog(), OwnsPromiseLogger = false, DrawsWorld = false, SaveClock = TimeProvider.System, Seed = _seed,
             SkipsTutorials = true,
         });
-        _pump = new ManualFramePump(_game, clock, FrameSeconds);
+        return (game, new ManualFramePump(game, _clock, FrameSeconds));
+    }
+
+    /// <summary>The player closes the game for the night and opens it again in the morning; what the offline earnings paid.</summary>
+    private double NightAway()
+    {
+        _game.OnApplicationQuit();
+        _game.Dispose();
+        _clock.Leap(TimeSpan.FromHours(NightHours));
+        (_game, _pump) = Boot();
+        RunUntil(() => InGame);
+        _pump.Step(5);
+        var earned = Game.Resolve<IIdleTransactionProvider>().CashEarned.CurrentValue;
+        Game.Resolve<IPanelManagementService>().CloseAllPanels();
+        return earned;
     }
 
     private Scope Game => _game.Scenes.ScopeOf(SceneIndex.Game)!;
@@ -108,7 +140,6 @@ public sealed class BalancingPlayer : IDisposable
 
     private BalancingReport PlayOn(double hours, RestaurantId restaurant, bool stopWhenTierMaxed = false)
     {
-        foreach (var staff in Game.Resolve<IAreaStaffCollectionProvider>().OrderedModifiers) _startStaff[staff.StaffType] = staff.HiredStaff.CurrentValue;
         _reportedMissions.Clear();
         if (restaurant.IsRegular())
             _reportedMissions.UnionWith(Game.Resolve<IMissionCollectionProvider>().Missions.Where(m => m.IsClaimed.CurrentValue).Select(m => m.ObjectiveId));
@@ -116,50 +147,58 @@ public sealed class BalancingPlayer : IDisposable
         var stars = Game.Resolve<IStarsCollectionProvider>().Current;
         var lastStars = stars.TotalStars.CurrentValue;
         var played = 0.0;
+        var session = 0.0;
         var nextSample = 0.0;
-        _wall.Restart();
         while (played < hours * 3600)
         {
             if (played >= nextSample)
             {
-                report.Samples.Add(new BalancingSample(played, _wall.Elapsed, IncomePerSecond, Cash, stars.TotalStarsProgress.CurrentValue));
+                report.Samples.Add(new BalancingSample(played, GameDay, IncomePerSecond, FormulaPerSecond, Cash, stars.TotalStarsProgress.CurrentValue));
                 nextSample += SampleSeconds;
             }
             foreach (var bought in BuyWhatPays())
-                report.Note(played, _wall.Elapsed, bought);
-            if (ClaimMilestones() is > 0 and var claimed) report.Note(played, _wall.Elapsed, $"{claimed} milestone{(claimed > 1 ? "s" : "")} claimed");
-            foreach (var mission in PlayMissions()) report.Note(played, _wall.Elapsed, mission);
+                report.Note(played, GameDay, bought);
+            if (ClaimMilestones() is > 0 and var claimed) report.Note(played, GameDay, $"{claimed} milestone{(claimed > 1 ? "s" : "")} claimed");
+            foreach (var mission in PlayMissions()) report.Note(played, GameDay, mission);
             while (stars.TotalStars.CurrentValue > lastStars)
-                report.Note(played, _wall.Elapsed, $"star {++lastStars}");
+                report.Note(played, GameDay, $"star {++lastStars}");
             if (stopWhenTierMaxed && stars.IsTierMaxed.CurrentValue)
             {
-                report.Note(played, _wall.Elapsed, TierMaxed);
+                report.Note(played, GameDay, TierMaxed);
                 break;
             }
             var renovation = Game.Resolve<IRestaurantTierUpgradeCollectionProvider>().Current;
             if (renovation.CanUpgrade.CurrentValue && renovation.TryStart())
             {
                 var tier = renovation.NextTier.CurrentValue;
-                report.Note(played, _wall.Elapsed, $"renovation to {tier}");
+                report.Note(played, GameDay, $"renovation to {tier}");
                 played += Renovate(renovation, hours * 3600 - played);
                 if (renovation.IsCompleted.CurrentValue && renovation.TryClaim())
                 {
                     RunUntil(() => _game.Scenes.IsLoaded(SceneIndex.LoadingScreen));
                     RunUntil(() => InGame);
-                    report.Note(played, _wall.Elapsed, tier.ToString());
+                    report.Note(played, GameDay, tier.ToString());
                     stars = Game.Resolve<IStarsCollectionProvider>().Current;
                 }
                 continue;
             }
             if (!_nextRestaurantNoted && NextRestaurantOpens(restaurant) is { } next)
             {
-                report.Note(played, _wall.Elapsed, $"next restaurant {next}");
+                report.Note(played, GameDay, $"next restaurant {next} ({Game.Resolve<IRestaurantCollectionModifier>()[next].RequiredStars} stars)");
                 _nextRestaurantNoted = true;
             }
-            _pump.RunSeconds(DecisionSeconds);
+            PlayFor(DecisionSeconds);
             played += DecisionSeconds;
+            session += DecisionSeconds;
+            if (SessionHours > 0 && session >= SessionHours * 3600)
+            {
+                var offline = NightAway();
+                report.Note(played, GameDay, FormattableString.Invariant($"night away {NightHours:0.#} h: {offline:0} offline"));
+                stars = Game.Resolve<IStarsCollectionProvider>().Current;
+                session = 0;
+            }
         }
-        report.Samples.Add(new BalancingSample(played, _wall.Elapsed, IncomePerSecond, Cash, stars.TotalStarsProgress.CurrentValue));
+        report.Samples.Add(new BalancingSample(played, GameDay, IncomePerSecond, FormulaPerSecond, Cash, stars.TotalStarsProgress.CurrentValue));
         report.Throughput = Game.Resolve<IDebugCustomerThroughputProvider>().ToCsvString() + Environment.NewLine
             + ((IDebugIdleCashProvider)Game.Resolve<IIdleCashProvider>()).ToCsvString();
         return report;
@@ -211,28 +250,59 @@ public sealed class BalancingPlayer : IDisposable
         var waited = 0.0;
         while (!renovation.IsCompleted.CurrentValue && waited < secondsLeft)
         {
-            _pump.RunSeconds(DecisionSeconds);
+            PlayFor(DecisionSeconds);
             waited += DecisionSeconds;
         }
         return waited;
     }
 
-    /// <summary>The next restaurant, once the stars the player holds open it.</summary>
+    /// <summary>The next restaurant, once the stars that unlock it are held (the model's own rule: the first tier's stars of every restaurant).</summary>
     private RestaurantId? NextRestaurantOpens(RestaurantId current)
     {
         var next = current + 1;
         if (!Enum.IsDefined(next) || next > RestaurantId.AzureOasis) return null;
-        var required = Game.Resolve<IRestaurantCollectionModifier>()[next].RequiredStars;
-        return Game.Resolve<IStarsCollectionProvider>().Current.TotalStars.CurrentValue >= required ? next : null;
+        var model = Game.Resolve<IRestaurantCollectionModifier>()[next];
+        return model.CanUnlock.CurrentValue || model.IsUnlocked.CurrentValue ? next : null;
     }
 
-    private double IncomePerSecond => Game.Resolve<IIdleCashProvider>().IdleCashPerSecond.CurrentValue;
+    /// <summary>Plays on, counting every cash gain of the time (purchases and claims happen between, so they do not count).</summary>
+    private void PlayFor(double seconds)
+    {
+        var earned = 0.0;
+        using (Game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Amount.Pairwise()
+                   .Subscribe(pair => earned += Math.Max(0, pair.Current - pair.Previous)))
+            _pump.RunSeconds(seconds);
+        _earnings.Enqueue((seconds, earned));
+        _windowSeconds += seconds;
+        _windowEarned += earned;
+        while (_windowSeconds > IncomeWindowSeconds && _earnings.Count > 1)
+        {
+            var (s, e) = _earnings.Dequeue();
+            _windowSeconds -= s;
+            _windowEarned -= e;
+        }
+    }
+
+    /// <summary>What play earned a second over the last game day (or the time played, when less); before any play, the steady-state rate stands in.</summary>
+    private double IncomePerSecond => _windowSeconds > 0 ? _windowEarned / _windowSeconds : FormulaPerSecond;
+
+    /// <summary>The offline earnings' steady-state rate, printed beside what play earns.</summary>
+    private double FormulaPerSecond => Game.Resolve<IIdleCashProvider>().IdleCashPerSecond.CurrentValue;
+
+    /// <summary>Game days since the start: a game hour takes a real minute.</summary>
+    private double GameDay
+    {
+        get
+        {
+            var time = Game.Resolve<IGameTimeProvider>();
+            return time.CumulativeDays.CurrentValue + time.GameTime.CurrentValue.TotalHours / 24;
+        }
+    }
     private double Cash => Game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Amount.CurrentValue;
 
     /// <summary>Every purchase on offer now, its price and the income it adds.</summary>
     public IEnumerable<string> Offers()
     {
-        foreach (var staff in Game.Resolve<IAreaStaffCollectionProvider>().OrderedModifiers) _startStaff[staff.StaffType] = staff.HiredStaff.CurrentValue;
         var income = IncomePerSecond;
         var blocked = Game.Resolve<IRoomCollectionProvider>().RoomProviders.Values.SelectMany(r => r.UpgradeableComponents.Values)
             .Concat(Game.Resolve<ITableCollectionProvider>().All.Where(t => t.IsUnlocked.CurrentValue).SelectMany(t => t.UpgradeableComponents.Values))
@@ -281,7 +351,9 @@ public sealed class BalancingPlayer : IDisposable
             var unlock = unlocks[area];
             if (!unlock.IsUnlocked.CurrentValue)
             {
-                yield return new Purchase($"room {area}", unlock.Cost.CurrentValue, RoomGain(unlock.SetIsUnlocked), unlock.TryUnlock);
+                // A room earns through its components and staff as much as by itself (the power room only through the
+                // levels it powers): it is worth a share of the income.
+                yield return new Purchase($"room {area}", unlock.Cost.CurrentValue, income => RoomShare * income, unlock.TryUnlock);
                 continue;
             }
             foreach (var component in rooms[area].UpgradeableComponents.Values)
@@ -303,23 +375,51 @@ public sealed class BalancingPlayer : IDisposable
                 if (Upgrade(component, $"{table.DiningTableType} table") is { } purchase) yield return purchase;
         }
         foreach (var staff in Game.Resolve<IAreaStaffCollectionProvider>().OrderedModifiers)
-            if (!staff.HasMaxStaff.CurrentValue && unlocks[staff.StaffType.ToAreaType()].IsUnlocked.CurrentValue)
-                yield return new Purchase($"hire {staff.StaffType}", staff.HiringCost.CurrentValue,
-                    // A bought room with nobody to run it earns nothing, whatever its components.
-                    income => staff.HiredStaff.CurrentValue == 0 ? Math.Max(RoomShare * income, OneMoreHire(income, staff)) : OneMoreHire(income, staff),
-                    staff.TryHire);
+        {
+            var area = staff.StaffType.ToAreaType();
+            if (staff.HasMaxStaff.CurrentValue || !unlocks[area].IsUnlocked.CurrentValue) continue;
+            // A bought room with nobody to run it earns nothing, whatever its components; each later hire adds less.
+            var hired = staff.HiredStaff.CurrentValue;
+            yield return new Purchase($"hire {staff.StaffType}", staff.HiringCost.CurrentValue,
+                income => hired == 0 ? RoomShare * income : StaffShare * AreaIncome(area, income) / (hired + 1), staff.TryHire);
+        }
     }
 
     private Purchase? Upgrade(IUpgradeableComponentModifier component, string owner)
     {
         if (!component.CanUpgrade.CurrentValue || component.CurrencyType != CurrencyType.Cash) return null;
         var level = component.Level.CurrentValue;
-        var debug = (IDebugUpgradeModifier)component;
         // A component still to build may open a place that only pays with the rest of its room: it is worth a little at least.
         var floor = level == 0 ? BuildShare : 0;
         return new Purchase($"{owner} component {component.ComponentId} to level {level + 1}", component.Cost.CurrentValue,
-            income => Math.Max(floor * income, Tried(income, () => debug.SetLevel(level + 1), () => debug.SetLevel(level))), component.TryUpgrade);
+            income => Math.Max(floor * income, ComponentGain(component, level, income)), component.TryUpgrade);
     }
+
+    // The share of the room's value the next level adds, of the room's share of the income. The lobby's and the
+    // cleaning room's values are shares taken off the service, so they speed up the dining room; the power room's levels
+    // pay only where a component waits for power.
+    private double ComponentGain(IUpgradeableComponentProvider component, int level, double income)
+    {
+        var added = component.GetEffectValueAtLevel(level + 1) - component.CurrentValue.CurrentValue;
+        if (added <= 0) return 0;
+        switch (component.AreaId)
+        {
+            case AreaType.Power:
+                return WaitsForPower() ? BuildShare * income : 0;
+            case AreaType.Lobby or AreaType.Cleaning:
+                return AreaIncome(AreaType.Dining, income) * added / Math.Max(0.05, 1 - RoomValue(component.AreaId));
+            default:
+                return AreaIncome(component.AreaId, income) * added / Math.Max(added, RoomValue(component.AreaId));
+        }
+    }
+
+    private double RoomValue(AreaType area) => area == AreaType.Dining
+        ? Game.Resolve<ITableCollectionProvider>().All.Where(t => t.IsUnlocked.CurrentValue).SelectMany(t => t.UpgradeableComponents.Values).Sum(c => c.CurrentValue.CurrentValue)
+        : Game.Resolve<IRoomCollectionProvider>()[area].UpgradeableComponents.Values.Sum(c => c.CurrentValue.CurrentValue);
+
+    private bool WaitsForPower() => Game.Resolve<IRoomCollectionProvider>().RoomProviders.Values.SelectMany(r => r.UpgradeableComponents.Values)
+        .Concat(Game.Resolve<ITableCollectionProvider>().All.Where(t => t.IsUnlocked.CurrentValue).SelectMany(t => t.UpgradeableComponents.Values))
+        .Any(c => c.IsUnlocked.CurrentValue && !c.IsMaxLevel.CurrentValue && !c.CanUpgrade.CurrentValue && c.PowerRequirement.CurrentValue > 0);
 
     // What a guest pays now, for the guests one more table would seat before the street runs out of them.
     private double OneMoreTable(double income, int unlocked)
@@ -331,31 +431,25 @@ public sealed class BalancingPlayer : IDisposable
         return income / served * Math.Max(0, Math.Min(more, street));
     }
 
-    // Only a kind at its start count can be tried fully staffed and put back; the others are valued as the last try was.
-    private double OneMoreHire(double income, IAreaStaffModifier staff)
+    // The room's part of the income, as the steady-state rates split it (read, never changed); the kitchen, lobby and
+    // cleaning room earn through the dining room.
+    private double AreaIncome(AreaType area, double income)
     {
-        if (staff is not IAreaStaffDebugModifier debug || staff.HiredStaff.CurrentValue != _startStaff.GetValueOrDefault(staff.StaffType, staff.HiredStaff.CurrentValue))
-            return _hireGains.GetValueOrDefault(staff.StaffType);
-        var missing = staff.MaxStaff - staff.HiredStaff.CurrentValue;
-        var gain = StaffShare * Tried(income, debug.HireAll, debug.ResetToMin) / Math.Max(1, missing);
-        _hireGains[staff.StaffType] = gain;
-        return gain;
-    }
-
-    // A room earns through its components as much as by itself (the power room only through the levels it powers):
-    // it is worth at least a share of the income.
-    private Func<double, double> RoomGain(Action<bool> setUnlocked) =>
-        income => Math.Max(Tried(setUnlocked)(income), RoomShare * income);
-
-    private Func<double, double> Tried(Action<bool> setUnlocked) => income => Tried(income, () => setUnlocked(true), () => setUnlocked(false));
-
-    // The rate follows the models at once, so trying a purchase and taking it back leaves the game as it was.
-    private double Tried(double income, Action apply, Action undo)
-    {
-        apply();
-        var gain = IncomePerSecond - income;
-        undo();
-        return gain;
+        var formula = Game.Resolve<IIdleCashProvider>();
+        var total = formula.IdleCashPerSecond.CurrentValue;
+        if (total <= 0) return 0;
+        var part = area switch
+        {
+            AreaType.Dining or AreaType.Kitchen or AreaType.Lobby or AreaType.Cleaning => Game.Resolve<RestaurantIdleCashModel>().BoostedIdleGainPerSecond.CurrentValue,
+            AreaType.Bathroom => Game.Resolve<BathroomIdleCashModel>().BoostedIdleGainPerSecond.CurrentValue,
+            AreaType.Parking => Game.Resolve<ParkingIdleCashModel>().BoostedIdleGainPerSecond.CurrentValue,
+            AreaType.Delivery => formula.GetDeliverydleCashPerSecond().BoostedIdleGainPerSecond.CurrentValue,
+            AreaType.Entertainment1 or AreaType.Entertainment2 or AreaType.Entertainment3 or AreaType.Entertainment4
+                => Game.Resolve<IRoomCollectionProvider>().SupportedEntertainmentRooms.Contains(area)
+                    ? formula.GetEntertainmentIdleCashPerSecond(area).BoostedIdleGainPerSecond.CurrentValue : 0,
+            _ => 0,
+        };
+        return income * Math.Min(1, part / total);
     }
 
     private void RunUntil(Func<bool> condition)

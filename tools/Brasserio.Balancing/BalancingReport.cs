@@ -14,18 +14,18 @@ public sealed class BalancingReport(RestaurantId restaurant)
     /// <summary>The game's own throughput and idle figures at the end, room by room.</summary>
     public string Throughput { get; set; } = "";
 
-    private static readonly string[] Milestones = ["room ", "star ", "renovation ", "Tier", "next restaurant ", BalancingPlayer.TierMaxed];
+    private static readonly string[] Milestones = ["room ", "star ", "renovation ", "Tier", "next restaurant ", "night away ", BalancingPlayer.TierMaxed];
 
     public BalancingEvent? First(Func<string, bool> what) => Events.FirstOrDefault(e => what(e.What));
 
-    public void Note(double playedSeconds, TimeSpan wall, string what) => Events.Add(new BalancingEvent(playedSeconds, wall, what));
+    public void Note(double playedSeconds, double gameDay, string what) => Events.Add(new BalancingEvent(playedSeconds, gameDay, what));
 
     /// <summary>The milestones of the arc, then income and cash over time.</summary>
     public override string ToString()
     {
         var text = new StringBuilder();
         text.AppendLine(CultureInfo.InvariantCulture, $"{Restaurant}: {Events.Count} purchases and stars");
-        text.AppendLine("| step | play time | real time |");
+        text.AppendLine("| step | play time | game day |");
         text.AppendLine("|---|---|---|");
         Row(text, "first purchase", First(_ => true));
         Row(text, "first milestone claimed", First(e => e.EndsWith(" claimed", StringComparison.Ordinal)));
@@ -34,19 +34,23 @@ public sealed class BalancingReport(RestaurantId restaurant)
         var claimed = Events.Where(e => e.What.EndsWith(" claimed", StringComparison.Ordinal)).Sum(e => int.Parse(e.What.Split(' ')[0], CultureInfo.InvariantCulture));
         text.AppendLine(CultureInfo.InvariantCulture, $"| milestones claimed | {claimed} | |");
         text.AppendLine();
-        text.AppendLine("| play time | income per second | cash | stars |");
-        text.AppendLine("|---|---|---|---|");
+        text.AppendLine("| play time | game day | earned per second | steady-state rate | cash | stars |");
+        text.AppendLine("|---|---|---|---|---|---|");
         foreach (var s in Samples)
-            text.AppendLine(CultureInfo.InvariantCulture, $"| {Time(s.PlayedSeconds)} | {s.IncomePerSecond:0.###} | {s.Cash:0} | {s.Stars:0.00} |");
+            text.AppendLine(CultureInfo.InvariantCulture,
+                $"| {Time(s.PlayedSeconds)} | {s.GameDay:0.0} | {s.IncomePerSecond:0.###} | {s.FormulaPerSecond:0.###} | {s.Cash:0} | {s.Stars:0.00} |");
         return text.ToString();
     }
 
     private static void Row(StringBuilder text, string step, BalancingEvent? e) =>
-        text.AppendLine(e is null ? $"| {step} | not reached | |" : $"| {step} | {Time(e.PlayedSeconds)} | {e.Wall.TotalSeconds:0.0} s |");
+        text.AppendLine(e is null ? $"| {step} | not reached | |" : string.Create(CultureInfo.InvariantCulture, $"| {step} | {Time(e.PlayedSeconds)} | {e.GameDay:0.0} |"));
 
     private static string Time(double seconds) => TimeSpan.FromSeconds(seconds).ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture);
 }
 
-public sealed record BalancingEvent(double PlayedSeconds, TimeSpan Wall, string What);
+/// <param name="GameDay">Game days since the start, a game hour a real minute.</param>
+public sealed record BalancingEvent(double PlayedSeconds, double GameDay, string What);
 
-public sealed record BalancingSample(double PlayedSeconds, TimeSpan Wall, double IncomePerSecond, double Cash, float Stars);
+/// <param name="IncomePerSecond">What play earned a second over the last game day.</param>
+/// <param name="FormulaPerSecond">The offline earnings' steady-state rate at the time.</param>
+public sealed record BalancingSample(double PlayedSeconds, double GameDay, double IncomePerSecond, double FormulaPerSecond, double Cash, float Stars);

@@ -80,11 +80,16 @@ def money(value):
     return float(round(value / step) * step)
 
 
+# A restaurant opens with the first tier's stars of every restaurant before it: a tier holds five stars, and the
+# unlock counts only the first tier's.
+TIER0_STARS = 5
+
+
 def rows_for_restaurants():
     rows = []
     for i, r in enumerate(REGULAR):
         rows.append(dict(Id=r, IsUnlocked=r == 0, StartCashAmount=money(50 * SCALE[r]), StartAtMinute=480 - 30 * (i % 3),
-                         RequiredStars=15 * i, WarmupTimeSeconds=0 if r == 0 else 5))
+                         RequiredStars=TIER0_STARS * i, WarmupTimeSeconds=0 if r == 0 else 5))
     rows.append(dict(Id=EVENT, IsUnlocked=False, StartCashAmount=100.0, StartAtMinute=540, RequiredStars=0, WarmupTimeSeconds=5))
     for chain, stages in CHAINS.items():
         for stage, r in enumerate(stages):

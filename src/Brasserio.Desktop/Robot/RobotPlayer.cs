@@ -134,6 +134,7 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     private int _inPanelActions;
     private readonly HashSet<string> _tried = new();
     private int _errands;
+    private readonly Dictionary<string, int> _roomsOpened = new();
 
     // What a panel offers, in order: a mission's "Go", the best purchase it can pay, then the rows and tabs not looked at yet.
     private bool InPanel(RobotScreen screen, List<RobotPressable> inPanel)
@@ -199,12 +200,26 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         }
         Add(p => p.Label == "Missions", "missions");
         Add(p => p.Name == "ManagementBuild", "build list");
-        var rooms = hud.Where(p => p.Name == "OpenButton" && RobotScreen.Path(p.Node).Contains("WorldAreas", StringComparison.Ordinal)).ToList();
-        if (Pick(rooms) is { } room) errands.Add((room, "upgrade list"));
+        static bool IsRoom(RobotPressable p) => p.Name == "OpenButton" && RobotScreen.Path(p.Node).Contains("WorldAreas", StringComparison.Ordinal);
+        // Each room in its turn, the one least recently opened first, so every list is seen before any twice; one past
+        // the screen's edge is first brought into view.
+        var room = hud.Where(IsRoom).Select(r => (Room: r, Shown: true)).Concat(screen.Elsewhere.Where(IsRoom).Select(r => (Room: r, Shown: false)))
+            .OrderBy(r => _roomsOpened.GetValueOrDefault(RobotScreen.Path(r.Room.Node))).ThenBy(_ => _random.Next()).FirstOrDefault();
+        if (room.Room is { } shown && room.Shown) errands.Add((shown, "upgrade list of " + shown.Node.Parent?.Parent?.Name));
+        else if (room.Room is { } away && screen.WorldPoint() is { } from)
+        {
+            // A held pointer pulls the view towards it. The room takes its turn whether it comes into view or not.
+            var towards = away.At - from;
+            if (towards.Length() > 300) towards = Vector2.Normalize(towards) * 300;
+            _roomsOpened[RobotScreen.Path(away.Node)] = ++_errands;
+            Drag(from, from + towards, "to look at " + away.Node.Parent?.Parent?.Name, frames: 60);
+            return true;
+        }
         Add(p => p.Name == "OpenWorldMapButton", "map");
         if (_random.Next(8) == 0) Add(p => p.Name == "OpenAdCampaign", "rewarded video");
         if (errands.Count == 0) return false;
         var (button, why) = errands[_errands++ % errands.Count];
+        if (why.StartsWith("upgrade list", StringComparison.Ordinal)) _roomsOpened[RobotScreen.Path(button.Node)] = _errands;
         Tap(button, why);
         return true;
     }

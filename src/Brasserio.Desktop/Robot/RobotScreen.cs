@@ -26,8 +26,10 @@ public sealed record RobotPressable(UiButton Node, string Label, RectF Rect, Vec
 public sealed partial class RobotScreen
 {
     private RobotScreen(RectF bounds, List<RobotPressable> pressables, List<(UiText Node, string Text, RectF Rect)> texts, RectF? hole,
-        List<UiNode> dims)
+        List<UiNode> dims, List<RobotPressable> elsewhere, UiRoot root)
     {
+        Elsewhere = elsewhere;
+        _root = root;
         Bounds = bounds;
         Pressables = pressables;
         Texts = texts;
@@ -35,7 +37,24 @@ public sealed partial class RobotScreen
         Dims = dims;
     }
 
+    private readonly UiRoot _root;
+
     public RectF Bounds { get; }
+
+    /// <summary>The world's controls past the screen's edges, where a look around would bring them.</summary>
+    public IReadOnlyList<RobotPressable> Elsewhere { get; }
+
+    /// <summary>A point where a press lands on the world itself, not on a control over it.</summary>
+    public Vector2? WorldPoint()
+    {
+        ReadOnlySpan<Vector2> fractions = [new(0.5f, 0.5f), new(0.4f, 0.4f), new(0.6f, 0.6f), new(0.3f, 0.6f), new(0.7f, 0.4f)];
+        foreach (var f in fractions)
+        {
+            var at = new Vector2(Bounds.Width * f.X, Bounds.Height * f.Y);
+            if (_root.HitTest(at) is IDragHandler and not UiButton and not UiScrollView) return at;
+        }
+        return null;
+    }
     public IReadOnlyList<RobotPressable> Pressables { get; }
     public IReadOnlyList<(UiText Node, string Text, RectF Rect)> Texts { get; }
 
@@ -52,12 +71,18 @@ public sealed partial class RobotScreen
         var pressables = new List<RobotPressable>();
         var texts = new List<(UiText, string, RectF)>();
         var dims = new List<UiNode>();
+        var elsewhere = new List<RobotPressable>();
         RectF? hole = null;
         foreach (var node in root.DrawOrder())
         {
             if (!node.ActiveInHierarchy || node.EffectiveAlpha <= 0f) continue;
             var rect = node.ScreenRect.Intersect(bounds);
-            if (rect.Width <= 0f || rect.Height <= 0f) continue;
+            if (rect.Width <= 0f || rect.Height <= 0f)
+            {
+                if (node is UiButton { IsInteractable: true, RaycastTarget: true } away && IsWorld(away))
+                    elsewhere.Add(new RobotPressable(away, Label(away), away.ScreenRect, away.ScreenRect.Center));
+                continue;
+            }
             switch (node)
             {
                 case UiText text when text.Text.Length > 0:
@@ -76,7 +101,7 @@ public sealed partial class RobotScreen
                     break;
             }
         }
-        return new RobotScreen(bounds, pressables, texts, hole, dims);
+        return new RobotScreen(bounds, pressables, texts, hole, dims, elsewhere, root);
     }
 
     /// <summary>The buttons the pointer reaches inside the rectangle, most of their face inside first.</summary>

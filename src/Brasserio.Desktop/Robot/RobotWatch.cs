@@ -76,6 +76,9 @@ public sealed class RobotWatch : IDisposable
     /// <summary>Faults that end a run: a soft-lock is told once with the screen and the last actions.</summary>
     public bool SoftLocked { get; private set; }
 
+    /// <summary>An exception a subscriber let through, as a host that does not log them hands it over.</summary>
+    public void Unhandled(Exception exception) => Fault(_robot.Now, "unhandled exception: " + exception);
+
     /// <summary>A scripted wait: nothing is expected to change, so no soft-lock is counted.</summary>
     public void Rest(double now) => _lastChangeAt = now;
 

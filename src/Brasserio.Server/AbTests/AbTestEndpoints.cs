@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Brasserio.Contracts.AbTests;
 using Brasserio.Server.Guards;
 using Brasserio.Server.Player;
 using Brasserio.Server.Store;
@@ -68,6 +69,4 @@ public static class AbTestEndpoints
         }
         return groups[^1];
     }
-
-    public sealed record SamplingBody(string PlayFabId, string ClientVersion, int SessionCount);
 }

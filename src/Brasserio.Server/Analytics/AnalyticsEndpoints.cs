@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Analytics;
 using Brasserio.Server.Hosting;
 using Brasserio.Server.Purchases;
 using Brasserio.Server.Store;

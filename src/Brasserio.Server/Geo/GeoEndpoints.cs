@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net;
+using Brasserio.Contracts.Geo;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.HttpResults;

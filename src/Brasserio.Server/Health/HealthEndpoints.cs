@@ -1,4 +1,5 @@
 using System.Data.Common;
+using Brasserio.Contracts.Health;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -26,5 +27,3 @@ public static class HealthEndpoints
         }
     }
 }
-
-public sealed record HealthAnswer(string Status, string Store, int? SchemaVersion);

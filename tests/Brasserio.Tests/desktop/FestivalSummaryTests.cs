@@ -1,3 +1,4 @@
+using Brasserio.Services.HostRun;
 using Brasserio.Desktop;
 using Brasserio.Engine;
 using Brasserio.Features.EventFestivals;
@@ -28,7 +29,7 @@ public sealed class FestivalSummaryTests
         using var disposer = new Packages.Disposers.Disposer(null, Packages.Disposers.DisposerType.Game);
         var meta = FestivalRunFixture.Meta(record, new VirtualTimeProvider(new DateTimeOffset(Friday)), unlocked, disposer);
 
-        Assert.Equal(expected, HeadlessRunSummary.DescribeFestival(meta));
+        Assert.Equal(expected, HeadlessRunReport.DescribeFestival(meta));
         Assert.Contains(", festival " + expected, (new HeadlessRunSummary(1, 60, 60, TimeSpan.Zero) { Festival = expected }).ToString());
     }
 }

@@ -1,3 +1,4 @@
+using Brasserio.Services.HostRun;
 using Brasserio.Desktop;
 using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
@@ -43,7 +44,7 @@ public sealed class HeadlessSeasonTests
         var points = missions.Sum(m => m.SeasonPoints.CurrentValue);
         Assert.Equal(points, seasons.MetaModel.Points.CurrentValue);
         Assert.Equal($"season {seasons.MetaModel.Id} (Running): {points} points, active milestone {(points >= 100 ? 1 : 0)} of {(points >= 100 ? 200 : 100)}",
-            HeadlessSeasonReport.Describe(boot.Game));
+            HeadlessRunReport.Season(boot.Game));
         Assert.NotEmpty(boot.Root.Resolve<IPlayFabAuthenticationService>().AuthenticationId.CurrentValue);
     }
 
@@ -60,5 +61,5 @@ public sealed class HeadlessSeasonTests
         throw new InvalidOperationException("The shipped schedule runs no season in the next 60 days.");
     }
 
-    private static Packages.Injection.Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private static Packages.Injection.Scope Game(BootedGame boot) => boot.GameScope;
 }

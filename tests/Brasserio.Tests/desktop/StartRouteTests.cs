@@ -14,10 +14,12 @@ using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Desktop;
 
+// A booted game for every route: seconds of work, so the class starts among the first.
+[StartsEarly]
 public class StartRouteTests
 {
     // Routes that take their time (a login, a restaurant switch, a festival's first tick) are under way by then.
-    private const double SecondsAfterOpening = 8;
+    private const double SecondsAfterOpening = 4;
 
     public static TheoryData<string> RouteNames()
     {
@@ -45,6 +47,22 @@ public class StartRouteTests
 
         Assert.True(opened, "The game did not come up.");
         Assert.Empty(log.Errors());
+    }
+
+    [Fact]
+    public void Every_route_the_documents_name_is_one_the_game_has()
+    {
+        var checkout = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", ".."));
+        var routes = ((IEnumerable<object[]>)RouteNames()).Select(row => (string)row[0]).Append(HostOptions.ListRoutes).ToHashSet();
+        var documents = Directory.GetFiles(Path.Combine(checkout, "docs"), "*.md").Append(Path.Combine(checkout, "README.md"));
+
+        var named = documents.SelectMany(file => System.Text.RegularExpressions.Regex.Matches(File.ReadAllText(file), @"--open ([a-z0-9-]+)|^\| `([a-z0-9-]+)` \|",
+                System.Text.RegularExpressions.RegexOptions.Multiline)
+            .Select(m => (File: Path.GetFileName(file), Name: m.Groups[1].Success ? m.Groups[1].Value : m.Groups[2].Value)))
+            .ToList();
+
+        Assert.Contains(named, found => found.Name == "shop-gems");
+        Assert.Empty(named.Where(found => !routes.Contains(found.Name)).Select(found => $"{found.File}: {found.Name}").Distinct());
     }
 
     [Fact]

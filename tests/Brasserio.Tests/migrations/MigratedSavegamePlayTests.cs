@@ -33,7 +33,7 @@ public sealed class MigratedSavegamePlayTests : IDisposable
         Assert.Equal(("fixture", 84), (savegame.Id, savegame.Version));
         var diner = savegame.Data.RestaurantCollectionSavegame.RestaurantSavegames.Single(r => r.RestaurantId == RestaurantId.Diner);
         Assert.True(diner.CashSavegame.Amount >= 5120, $"the Diner holds {diner.CashSavegame.Amount}");
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var rooms = game.Resolve<IRoomCollectionProvider>();
         Assert.All(new[] { AreaType.Entertainment1, AreaType.Entertainment2, AreaType.Entertainment3, AreaType.Delivery },
             area => Assert.True(rooms.TryGetRoomProvider(area, out _), $"{area} is not played"));

@@ -1,6 +1,8 @@
 using Autofac;
 using Brasserio.Engine.Scenes;
+using Brasserio.Features.Currencies;
 using Brasserio.Features.Stars;
+using Brasserio.Features.Tables;
 using Brasserio.Features.Tiers;
 using Brasserio.Features.Tutorials;
 using Brasserio.Packages.Injection;
@@ -49,17 +51,26 @@ public sealed class RobotRestartTests : IDisposable
         after.AssertReached("star 1", 15 * 60);
     }
 
-    [Fact]
-    public void A_renovation_left_while_it_runs_is_claimed_after_the_restart()
+    // Played through, and left while it runs and started again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_renovation_is_claimed_whether_or_not_the_player_restarts_while_it_runs(bool restarts)
     {
-        var boot = FeatureTutorialGame.Boot(_folder.Folder, null, [TutorialId.RenovationTutorial, TutorialId.RenovationCompleteTutorial]);
+        // A player who has filled the dining room's small tables by then, as a player with all the stars has.
+        var boot = FeatureTutorialGame.Boot(_folder.Folder, null, [TutorialId.RenovationTutorial, TutorialId.RenovationCompleteTutorial], game =>
+        {
+            var tables = game.Resolve<ITablesUnlockModifier>();
+            game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Add(1_000_000);
+            while (!tables.HasMaxTables(TableType.Small) && tables.UnlockTable(TableType.Small)) { }
+        });
         using var stars = FirstTierTopped.Register(Game(boot));
         var robot = new RobotGame(boot);
         var renovation = Game(boot).Resolve<IRestaurantTierUpgradeCollectionProvider>().Current;
         robot.PlayUntil(() => renovation.IsUpgrading.CurrentValue, 5 * 60, "the renovation started");
 
-        using var again = Restart(boot);
-        var after = new RobotGame(again, seed: 2);
+        using var again = restarts ? Restart(boot) : boot;
+        var after = restarts ? new RobotGame(again, seed: 2) : robot;
         after.Play(15 * 60, () => after.Watch.First(nameof(RestaurantTier.Tier1)) is not null);
 
         after.AssertReached(nameof(RestaurantTier.Tier1), 15 * 60);

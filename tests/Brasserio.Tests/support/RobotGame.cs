@@ -10,10 +10,18 @@ namespace Brasserio.Tests.Support;
 /// A booted game played by the robot on the virtual clock: it plays, rests (a player who leaves the game alone) and
 /// stops at the first fault it meets, so a failing scenario ends with the fault, the screen and the last actions.
 /// </summary>
-public sealed class RobotGame(BootedGame boot, int seed = 1)
+public sealed class RobotGame
 {
-    public BootedGame Boot { get; } = boot;
-    public RobotPlayer Robot { get; } = new(boot.Game, seed);
+    public RobotGame(BootedGame boot, int seed = 1)
+    {
+        Boot = boot;
+        Robot = new RobotPlayer(boot.Game, seed);
+        ThreadExceptions.Listen();
+        ThreadExceptions.Drain();
+    }
+
+    public BootedGame Boot { get; }
+    public RobotPlayer Robot { get; }
     public RobotWatch Watch => Robot.Watch;
 
     /// <summary>The game seconds the robot has been at the game.</summary>
@@ -61,6 +69,7 @@ public sealed class RobotGame(BootedGame boot, int seed = 1)
             Robot.BeforeFrame();
             Boot.Pump.Step();
             Robot.AfterFrame(Boot.Pump.FrameSeconds);
+            foreach (var exception in ThreadExceptions.Drain()) Watch.Unhandled(exception);
         }
         return until?.Invoke() == true;
     }
@@ -79,5 +88,39 @@ public sealed class RobotGame(BootedGame boot, int seed = 1)
         var at = Watch.First(step);
         Assert.True(at is { } reached && reached - from <= withinSeconds,
             $"{step} not within {RobotWatch.Time(withinSeconds)} of {RobotWatch.Time(from)}\n{Watch.Report()}\nlast actions:\n{string.Join("\n", Robot.LastActions)}");
+    }
+}
+
+/// <summary>
+/// What subscribers let through, kept by the thread they were let through on: a test game's frames run on its test's
+/// thread, so each robot hears only its own game's among games played in parallel. The hosts log them instead.
+/// </summary>
+internal static class ThreadExceptions
+{
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, System.Collections.Concurrent.ConcurrentQueue<Exception>> Seen = new();
+    private static readonly object Gate = new();
+    private static Action<Exception>? _handler;
+
+    public static void Listen()
+    {
+        lock (Gate)
+        {
+            var current = R3.ObservableSystem.GetUnhandledExceptionHandler();
+            if (_handler is not null && current == _handler) return;
+            _handler = exception =>
+            {
+                Seen.GetOrAdd(Environment.CurrentManagedThreadId, _ => new()).Enqueue(exception);
+                current(exception);
+            };
+            R3.ObservableSystem.RegisterUnhandledExceptionHandler(_handler);
+        }
+    }
+
+    public static List<Exception> Drain()
+    {
+        var drained = new List<Exception>();
+        if (Seen.TryGetValue(Environment.CurrentManagedThreadId, out var queue))
+            while (queue.TryDequeue(out var exception)) drained.Add(exception);
+        return drained;
     }
 }

@@ -26,10 +26,5 @@ public static class TestRestaurantPersistence
 
     public static IFactory<RestaurantSavegame, RestaurantPersistence> Factory { get; } = Make<RestaurantSavegame, RestaurantPersistence>(Create);
 
-    private static IFactory<TRecord, TPersistence> Make<TRecord, TPersistence>(Func<TRecord, TPersistence> create) => new Fn<TRecord, TPersistence>(create);
-
-    private sealed class Fn<TRecord, TPersistence>(Func<TRecord, TPersistence> create) : IFactory<TRecord, TPersistence>
-    {
-        public TPersistence Create(TRecord a) => create(a);
-    }
+    private static IFactory<TRecord, TPersistence> Make<TRecord, TPersistence>(Func<TRecord, TPersistence> create) => FuncFactories.Of<TRecord, TPersistence>(create);
 }

@@ -34,29 +34,14 @@ internal static class TestSpawning
         var ids = tokens ?? new InteractionToken.Factory();
         var (boosts, cards) = (new AreaStaffFixture.Resolver(), new AreaStaffFixture.Cards());
         return new ActorSpawningFactory(TestAnimations.Skins(), TestAnimations.System(),
-            new Fn<ActorType, int, ActorStateModel>((type, count) => new ActorStateModel(type, count, ids)),
-            new Fn<MoveSpeedDefaultDataComponent>(() => new MoveSpeedDefaultDataComponent(Speeds)),
-            new Fn<MoveSpeedCustomerDataComponent>(() => new MoveSpeedCustomerDataComponent(Speeds, boosts, cards)),
-            new Fn<StaffType, MoveSpeedStaffDataComponent>(staff => new MoveSpeedStaffDataComponent(staff, Speeds, boosts, cards)),
-            new Fn<WaitTimeDataComponent>(() => new WaitTimeDataComponent(Patience, cards)),
-            new Fn<AreaDataComponent>(() => new AreaDataComponent()),
-            new Fn<ManagerId, ManagerDataComponent>(id => new ManagerDataComponent(id)),
+            FuncFactories.Of<ActorType, int, ActorStateModel>((type, count) => new ActorStateModel(type, count, ids)),
+            FuncFactories.Of<MoveSpeedDefaultDataComponent>(() => new MoveSpeedDefaultDataComponent(Speeds)),
+            FuncFactories.Of<MoveSpeedCustomerDataComponent>(() => new MoveSpeedCustomerDataComponent(Speeds, boosts, cards)),
+            FuncFactories.Of<StaffType, MoveSpeedStaffDataComponent>(staff => new MoveSpeedStaffDataComponent(staff, Speeds, boosts, cards)),
+            FuncFactories.Of<WaitTimeDataComponent>(() => new WaitTimeDataComponent(Patience, cards)),
+            FuncFactories.Of<AreaDataComponent>(() => new AreaDataComponent()),
+            FuncFactories.Of<ManagerId, ManagerDataComponent>(id => new ManagerDataComponent(id)),
             new Diner(), new Disposer(null, DisposerType.Game));
-    }
-
-    private sealed class Fn<T>(Func<T> create) : IFactory<T>
-    {
-        public T Create() => create();
-    }
-
-    private sealed class Fn<TA, T>(Func<TA, T> create) : IFactory<TA, T>
-    {
-        public T Create(TA a) => create(a);
-    }
-
-    private sealed class Fn<TA, TB, T>(Func<TA, TB, T> create) : IFactory<TA, TB, T>
-    {
-        public T Create(TA a, TB b) => create(a, b);
     }
 
     private sealed class Diner : IRestaurantPersistenceRepository

@@ -8,15 +8,3 @@ public sealed record AdWatchedPayload(bool Success, string ReasonForAd, MaxInfor
 {
     public string GetEventName() => nameof(DataPlatformEventName.AdWatched);
 }
-
-/// <summary>A rewarded video the player closed before its end.</summary>
-public sealed record AdSkippedPayload(string ReasonForAd, string ReasonForSkip) : IDataPlatformPayload
-{
-    public string GetEventName() => nameof(DataPlatformEventName.AdSkipped);
-}
-
-public sealed record AdCrashPayload(string AdUnitIdentifier, string NetworkName, string Placement, string CreativeIdentifier, double Revenue)
-    : IDataPlatformPayload
-{
-    public string GetEventName() => nameof(DataPlatformEventName.AdCrash);
-}

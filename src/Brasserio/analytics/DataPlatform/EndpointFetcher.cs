@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasserio.Contracts.Analytics;
 using Brasserio.Packages.Logging;
 using R3;
 
@@ -21,7 +22,7 @@ public sealed class EndpointFetcher : IEndpointFetcher
     private readonly ReadOnlyReactiveProperty<Uri?> _backend;
     private readonly IDataPlatformConnectivityProvider _connectivity;
     private readonly ILogger _logger;
-    private readonly ReactiveProperty<EndpointModel?> _endpoint = new(null);
+    private readonly ReactiveProperty<EndpointDocument?> _endpoint = new(null);
     private readonly ReactiveProperty<bool> _isValid = new(false);
     private readonly CompositeDisposable _disposer = new();
     private readonly SerialDisposable _expiry = new();
@@ -40,10 +41,10 @@ public sealed class EndpointFetcher : IEndpointFetcher
             .AddTo(_disposer);
     }
 
-    public ReadOnlyReactiveProperty<EndpointModel?> Endpoint => _endpoint;
+    public ReadOnlyReactiveProperty<EndpointDocument?> Endpoint => _endpoint;
     public ReadOnlyReactiveProperty<bool> IsEndpointValid => _isValid;
 
-    private TimeSpan TimeUntilExpiry(EndpointModel? endpoint) =>
+    private TimeSpan TimeUntilExpiry(EndpointDocument? endpoint) =>
         endpoint is null ? TimeSpan.Zero : endpoint.ValidUntilUtc - _connectivity.MainThreadScheduler.GetUtcNow().UtcDateTime;
 
     private void Fetch()
@@ -55,10 +56,10 @@ public sealed class EndpointFetcher : IEndpointFetcher
 
     private void Take(Uri backend, string answer)
     {
-        EndpointModel? document;
+        EndpointDocument? document;
         try
         {
-            document = JsonSerializer.Deserialize<EndpointModel>(answer, DocumentJson);
+            document = JsonSerializer.Deserialize<EndpointDocument>(answer, DocumentJson);
         }
         catch (JsonException)
         {

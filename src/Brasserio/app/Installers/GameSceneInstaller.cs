@@ -67,6 +67,9 @@ using Brasserio.Features.Preregistration;
 using Brasserio.Features.Settings;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Restaurants.Installation;
+using Brasserio.Features.RestaurantSwitch.Installation;
+using Brasserio.Features.FacebookBubble.Installation;
+using Brasserio.Features.StaffWages.Installation;
 using Brasserio.Features.Rooms.Data;
 using Brasserio.Features.RewardFeedback.Installation;
 using Brasserio.Features.RewardedVideos.Installation;
@@ -155,6 +158,7 @@ public sealed class GameSceneInstaller : IInstaller
         new PowerConsumptionInstaller(),
         new IncomeBoostInstaller(),
         new GameItemsInstaller(),
+        new RestaurantSwitchInstaller(),
         new RestaurantInstaller(),
         new EventRestaurantsInstaller(_restaurantConfig.Installer is { } eventRestaurant && eventRestaurant.RestaurantId.IsEvent()),
         new WorldMapInstaller(),
@@ -179,8 +183,9 @@ public sealed class GameSceneInstaller : IInstaller
         new BackButtonInstaller(),
         new RestaurantSessionInstaller(),
         new BackgroundInstaller(),
-        new PushNotificationInstaller(),
+        new PushNotificationSchedulesInstaller(),
         new FacebookInstaller(),
+        new FacebookBubbleInstaller(),
         new IgpInstaller(),
         new RestaurantStatisticsInstaller(),
         new AbTestInstaller(),
@@ -205,6 +210,7 @@ public sealed class GameSceneInstaller : IInstaller
         new CurrencyParticleEffectInstaller(),
         new SmokeParticleEffectInstaller(),
         new AreaStaffInstaller(),
+        new StaffWagesInstaller(),
         new BusinessHoursInstaller(),
         new BusinessHoursOverviewInstaller(),
         new RestaurantTierInstaller(),

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasserio.Contracts.Health;
 using Brasserio.Engine.Logging;
 using Brasserio.Packages.Dispatching;
 using R3;
@@ -18,6 +19,7 @@ public sealed class BackendEndpoint : IDisposable
     public static readonly TimeSpan RecheckWhileUnreachable = TimeSpan.FromSeconds(10);
 
     private static readonly HttpClient Http = new() { Timeout = CheckTimeout };
+    private static readonly JsonSerializerOptions HealthJson = new(JsonSerializerDefaults.Web);
 
     private readonly IBackendServerSource? _source;
     private readonly FrameDispatcher _dispatcher;
@@ -143,8 +145,8 @@ public sealed class BackendEndpoint : IDisposable
         {
             using var response = await Http.GetAsync(new Uri(address, HealthPath), stop);
             if (!response.IsSuccessStatusCode) return (false, $"status {(int)response.StatusCode}");
-            using var health = JsonDocument.Parse(await response.Content.ReadAsStringAsync(stop));
-            return health.RootElement.TryGetProperty("schemaVersion", out var version)
+            var health = JsonSerializer.Deserialize<HealthAnswer>(await response.Content.ReadAsStringAsync(stop), HealthJson);
+            return health?.SchemaVersion is { } version
                 ? (true, $"schema version {version}")
                 : (false, "the answer names no schema version");
         }

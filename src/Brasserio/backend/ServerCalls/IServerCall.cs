@@ -21,24 +21,3 @@ public interface IServerCall<TResult>
 
     IServerCall<M> Select<M>(Func<TResult, M> mapper);
 }
-
-/// <summary>One attempt, which can be ended.</summary>
-public interface ISingleServerCall<TResult> : IServerCall<TResult>, IDisposable;
-
-/// <summary>The side of one attempt that its execution drives.</summary>
-public interface IMutableServerCall<TResult> : ISingleServerCall<TResult>
-{
-    ServerCallState State { get; }
-
-    void ToSent();
-
-    void Progress(float progress);
-
-    void ToSuccess(TResult result);
-
-    void ToTimeout();
-
-    void ToError(Exception error);
-
-    void ToCancel();
-}

@@ -1,17 +1,5 @@
 namespace Brasserio.Packages.ServerCalls;
 
-/// <summary>An error that carries the HTTP status of the answer; 0 when no answer came at all.</summary>
-public interface IHttpStatusError
-{
-    long ResponseCode { get; }
-}
-
-/// <summary>
-/// A time-out its request chose not to repeat: the error rule does not send it again either, so a POST that may have
-/// been carried out is not sent twice.
-/// </summary>
-public sealed class TimeoutNotRetriedException(string message) : TimeoutException(message);
-
 /// <summary>
 /// Which errors a retry can get past: no answer (a dropped connection), a time-out, a 5xx, 408 or 429. Any other answer,
 /// a 409 or a 400 for one, would only come again, so it ends the series and reaches the caller with its status.

@@ -35,6 +35,3 @@ public static class ToolTipPlacement
         return new ToolTipPlace(new RectF(x, y, size.X, size.Y), opensDown);
     }
 }
-
-/// <summary>A tooltip's bubble as placed, and whether it opened under its button.</summary>
-public readonly record struct ToolTipPlace(RectF Rect, bool OpensDown);

@@ -2,15 +2,6 @@ using System.Numerics;
 
 namespace Brasserio.Engine.Input;
 
-public enum InputEventKind : byte
-{
-    PointerDown,
-    PointerUp,
-    Typed,
-    Erase,
-    Submit,
-}
-
 /// <summary>
 /// One thing the player did within a frame: the primary button went down or up at a place, a character was typed, or
 /// the erase or enter key was pressed. A frame carries them in the order they happened.

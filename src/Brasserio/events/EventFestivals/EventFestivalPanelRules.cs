@@ -2,14 +2,6 @@ using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.EventFestivals;
 
-/// <summary>How the level track follows a new level.</summary>
-public enum EventFestivalTrackStep
-{
-    MovePointer,
-    ScrollThenSnapPointer,
-    ScrollOnly,
-}
-
 /// <summary>
 /// The decisions of the festival's panels, kept apart from their views so the panels and the sequence share one answer.
 /// </summary>

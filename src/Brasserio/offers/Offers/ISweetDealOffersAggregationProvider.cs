@@ -3,11 +3,5 @@ using R3;
 
 namespace Brasserio.Features.Offers;
 
-/// <summary>Whether some package of a shop group can be bought now.</summary>
-public interface IAvailabilityAggregationProvider
-{
-    ReadOnlyReactiveProperty<bool> CanPurchaseAny { get; }
-}
-
 /// <summary>The shop section of sweet deals as a whole; the countdown is the soonest-ending available deal's.</summary>
 public interface ISweetDealOffersAggregationProvider : ITimerProvider, IAvailabilityAggregationProvider;

@@ -1,7 +1,6 @@
 using Autofac;
 using Brasserio.Features.AreaStaff.Persistence;
 using Brasserio.Features.Rooms;
-using Brasserio.Features.StaffWages;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.AreaStaff.Installation;
@@ -13,7 +12,6 @@ public sealed class AreaStaffInstaller : IInstaller
     {
         bind.Factory<IAreaStaffPersistence, AreaStaffModel, AreaStaffModel>();
         bind.Eager<AreaStaffCollectionModel>().AsImplementedInterfaces();
-        bind.Single<StaffWagesModel>().AsImplementedInterfaces();
         bind.Eager<StaffManagementSelectionModel>().AsImplementedInterfaces();
         bind.Single<Views.StaffManagementTabController.Factory>();
         bind.Eager<Views.StaffFiredNotificationModel>().AsImplementedInterfaces();

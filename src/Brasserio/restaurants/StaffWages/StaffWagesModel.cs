@@ -91,8 +91,10 @@ public sealed class StaffWagesModel : AbstractDisposableFeature, IStaffWagesModi
     {
         var result = PayDailyWage(area, 1.0);
         if (result.TotalWagesPayed > 0) _onPayedWagesByStaff.OnNext((result.StaffType, result.TotalWagesPayed));
-        _logger.Warning("[StaffWages] Fired staff: {0} | Amount: {1}", result.StaffType, result.StaffFiredAmount);
-        if (result.StaffFiredAmount >= 1) _firedStaffByArea.OnNext((result.StaffType.ToAreaType(), result.StaffFiredAmount));
+        if (result.StaffFiredAmount < 1) return;
+        // Staff the cash could not pay leave: a turn of play the player is told of, not a fault, and nothing to say when all were paid.
+        _logger.Info("[StaffWages] Fired staff: {0} | Amount: {1}", result.StaffType, result.StaffFiredAmount);
+        _firedStaffByArea.OnNext((result.StaffType.ToAreaType(), result.StaffFiredAmount));
     }
 
     private PayrollResult PayDailyWage(IAreaStaffModifier area, double wageFactor)

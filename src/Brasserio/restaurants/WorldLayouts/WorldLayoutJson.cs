@@ -3,6 +3,14 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using Brasserio.Features.WorldMap;
+using Brasserio.Features.ActorBehaviour;
+using Brasserio.Features.Currencies;
+using Brasserio.Features.Interactions;
+using Brasserio.Features.Pathfinding;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Rooms;
+using Brasserio.Features.Tables;
+using Brasserio.Packages.ValueHelpers;
 
 namespace Brasserio.Features.WorldLayouts;
 
@@ -20,14 +28,19 @@ public static class WorldLayoutJson
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        // Each enum of the files by name, numbers refused; one converter per enum keeps the reading free of runtime code.
         Converters =
         {
-            new JsonStringEnumConverter(allowIntegerValues: false),
+            Names<ActorType>(), Names<LocomotionMode>(), Names<CurrencyType>(), Names<Interaction>(), Names<WorldLocation>(),
+            Names<RestaurantId>(), Names<AreaType>(), Names<TableType>(), Names<DecorativeCarsDirection>(), Names<MapComingSoonKind>(),
+            Names<MapLocation>(), Names<FacingDirection>(),
             new PointConverter(),
             new RectConverter(),
             new SegmentConverter(),
         },
     };
+
+    private static JsonStringEnumConverter<T> Names<T>() where T : struct, Enum => new(allowIntegerValues: false);
 
     public static JsonTypeInfo<WorldLayout> LayoutFormat { get; } = (JsonTypeInfo<WorldLayout>)Options.GetTypeInfo(typeof(WorldLayout));
 

@@ -14,9 +14,3 @@ public interface IIapPackage : IPurchasablePackage<IapId>
 
     IapProductData IapProductData { get; }
 }
-
-/// <summary>Lets an A/B test change what a package gives.</summary>
-public interface IAbTestIapItemsModifier
-{
-    void SetRewardItems(IRewardItem[] rewardItems);
-}

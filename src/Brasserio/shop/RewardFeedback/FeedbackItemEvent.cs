@@ -15,13 +15,3 @@ public sealed class FeedbackItemEvent(FeedbackItemType feedbackItemType, int sub
 
     public FeedbackItem FeedbackItem { get; } = feedbackItem;
 }
-
-/// <summary>What a feedback panel reads of an entry.</summary>
-public interface IFeedbackItem
-{
-    FeedbackItemType FeedbackItemType { get; }
-    int SubType { get; }
-    int FeedbackSlot { get; }
-    int TotalFeedbackSlots { get; }
-    FeedbackItem FeedbackItem { get; }
-}

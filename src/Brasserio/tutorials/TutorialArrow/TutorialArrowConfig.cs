@@ -20,7 +20,11 @@ public sealed partial class TutorialArrowConfig
     private static readonly JsonTypeInfo<Document> Format = (JsonTypeInfo<Document>)new JsonSerializerOptions
     {
         TypeInfoResolver = ArrowDocumentJson.Default,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        Converters =
+        {
+            new JsonStringEnumConverter<ArrowSpace>(allowIntegerValues: false), new JsonStringEnumConverter<ArrowSize>(allowIntegerValues: false),
+            new JsonStringEnumConverter<CameraContext>(allowIntegerValues: false),
+        },
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     }.GetTypeInfo(typeof(Document));
 

@@ -9,12 +9,3 @@ public interface IPanelQueueHold
 {
     void SetIsHeld(bool isHeld);
 }
-
-/// <summary>A panel of play in progress, such as a festival run's stall and prizes: the queue opens it even while it is held.</summary>
-public interface IPanelOfPlayInProgress : IPanelView;
-
-/// <summary>
-/// A panel the game opens by itself, never at the player's tap nor a tutorial's: asked for at once while the queue is
-/// held, it waits in the queue like a queued one.
-/// </summary>
-public interface ISelfOpeningPanel : IPanelView;

@@ -20,40 +20,13 @@ namespace Brasserio.Features.Lobby;
 /// The lobby's welcome time and what a welcomed guest pays. Upgrades shorten the welcome by the share their
 /// combined value gives; only boosts change the income. The guest pays the income read when it has a table.
 /// </summary>
-public sealed class LobbyRoomModel : RoomModel, ILobbyProvider, IEarnCashInteraction, IEarnCurrencyInteraction, IUpgradeableComponentEffectModifier
+public sealed class LobbyRoomModel(RoomServices services, ILobbyData data) : StaffedRoomModel(AreaType.Lobby, StaffType.Host, services, data,
+    duration: new BoostableValue(services.BaseValues.GetBaseDurationSeconds(AreaType.Lobby),
+        [.. services.Boosts.Get(AreaType.Lobby, BoostEffectType.EmployeeSpeed), services.Cards[CardEffectType.DurationLobby]]),
+    income: new BoostableValue(services.BaseValues.GetBaseIncomeAmount(AreaType.Lobby), services.Boosts.Get(AreaType.Lobby, BoostEffectType.Income)),
+    showsCash: false), ILobbyProvider
 {
-    private readonly IAreaStaffProvider _staffProvider;
-    private readonly BoostableValue _duration;
-    private readonly BoostableValue _income;
+    public double BaseDurationSeconds { get; } = services.BaseValues.GetBaseDurationSeconds(AreaType.Lobby);
 
-    public LobbyRoomModel(RoomServices services, ILobbyData data)
-        : base(AreaType.Lobby, services.Rooms, services.Unlocks, data, services.Components, services.Milestones, services.Power)
-    {
-        BaseDurationSeconds = services.BaseValues.GetBaseDurationSeconds(AreaType.Lobby);
-        _duration = new BoostableValue(BaseDurationSeconds,
-            [.. services.Boosts.Get(AreaType.Lobby, BoostEffectType.EmployeeSpeed), services.Cards[CardEffectType.DurationLobby]]).AddTo(Disposer);
-        _staffProvider = services.Staff[StaffType.Host];
-        _income = new BoostableValue(services.BaseValues.GetBaseIncomeAmount(AreaType.Lobby), services.Boosts.Get(AreaType.Lobby, BoostEffectType.Income)).AddTo(Disposer);
-        WireAreaEffects(UpdateAreaEffects, this, services.Effects, _staffProvider.HiredStaff.AsUnitObservable(), _income.TotalValue.AsUnitObservable(),
-            _duration.TotalValue.AsUnitObservable());
-    }
-
-    public double BaseDurationSeconds { get; }
-    public ReadOnlyReactiveProperty<double> DurationSeconds => _duration.TotalValue;
-    public double PermaBoostedIncomeAmount => _income.PermaBoostedValue.CurrentValue;
-    public ReadOnlyReactiveProperty<double> IncomeAmount => _income.TotalValue;
-    double IEarnCurrencyInteraction.IncomeAmount => _income.TotalValue.CurrentValue;
-
-    /// <summary>The hosts' capacity.</summary>
-    public ReadOnlyReactiveProperty<int> MaxServableSlots => _staffProvider.TotalCapacity;
-
-    public void SetValueFromUpgrades(double value) => _duration.SetBaseValue(UpgradedDuration.FromUpgrades(value, BaseDurationSeconds));
-
-    private void UpdateAreaEffects()
-    {
-        ClearAreaEffects();
-        AddAreaEffect(AreaInformationType.Time, _duration.TotalValue.CurrentValue);
-        AddAreaEffect(AreaInformationType.Power, RequiredPower);
-        AddAreaEffect(AreaInformationType.Customers, MaxServableSlots.CurrentValue);
-    }
+    public override void SetValueFromUpgrades(double value) => Duration.SetBaseValue(UpgradedDuration.FromUpgrades(value, BaseDurationSeconds));
 }

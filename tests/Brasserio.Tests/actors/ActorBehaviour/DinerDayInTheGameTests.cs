@@ -34,7 +34,7 @@ public sealed class DinerDayInTheGameTests : IDisposable
     public DinerDayInTheGameTests()
     {
         _boot.RunUntilInGame();
-        _game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        _game = _boot.GameScope;
     }
 
     public void Dispose() => _boot.Dispose();

@@ -10,6 +10,7 @@ using Brasserio.Features.Rooms;
 using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.SceneManagement;
 using R3;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Actors.ActorBehaviour;
 
@@ -27,7 +28,7 @@ public sealed class GuestTripsInTheGameTests : IDisposable
     public GuestTripsInTheGameTests()
     {
         _boot.RunUntilInGame();
-        _game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        _game = _boot.GameScope;
         _game.Resolve<IGameTimeModifier>().SkipToTime(TimeSpan.FromHours(10));
         _boot.Pump.Step();
         _strategy = _game.Resolve<CustomerSpawningStrategy>();
@@ -93,9 +94,5 @@ public sealed class GuestTripsInTheGameTests : IDisposable
 
     private void RunUntilGone(ActorItem actor) => RunUntil(() => !actor.BehaviourTreeModel.IsActive.CurrentValue);
 
-    private void RunUntil(Func<bool> condition)
-    {
-        for (var i = 0; i < 60 * 600 && !condition(); i++) _boot.Pump.Step();
-        Assert.True(condition(), string.Join(" ", _trip));
-    }
+    private void RunUntil(Func<bool> condition) => _boot.Pump.RunUntil(condition, 60 * 600, () => string.Join(" ", _trip));
 }

@@ -7,6 +7,7 @@ using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
 using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Actors.ActorBehaviour;
 
@@ -21,7 +22,7 @@ public sealed class StaffAtWorkInTheGameTests : IDisposable
     public StaffAtWorkInTheGameTests()
     {
         _boot.RunUntilInGame();
-        _game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        _game = _boot.GameScope;
         _guests = _game.Resolve<IFactory<InteractionToken>>().Create();
         var tables = _game.Resolve<ITableCollectionProvider>();
         _table = tables.InteractionsByType[tables.All.First(t => t.IsUnlocked.CurrentValue)];
@@ -54,11 +55,7 @@ public sealed class StaffAtWorkInTheGameTests : IDisposable
         RunUntil(() => _table.State.CurrentValue == TableInteractionState.Empty);
     }
 
-    private void RunUntil(Func<bool> condition)
-    {
-        for (var i = 0; i < 60 * 120 && !condition(); i++) _boot.Pump.Step();
-        Assert.True(condition(), Dump());
-    }
+    private void RunUntil(Func<bool> condition) => _boot.Pump.RunUntil(condition, 60 * 120, Dump);
 
     private string Dump() => $"table {_table.State.CurrentValue}; time {_game.Resolve<IGameTimeProvider>().GameTime.CurrentValue}; " + string.Join("; ",
         _game.Resolve<AreaStaffSpawnerCollection>().Spawners.SelectMany(s => s.Actors.Select(a =>

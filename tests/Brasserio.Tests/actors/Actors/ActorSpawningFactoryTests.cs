@@ -45,13 +45,13 @@ public sealed class ActorSpawningFactoryTests
     {
         var tokens = new InteractionToken.Factory();
         _factory = new ActorSpawningFactory(TestAnimations.Skins(), TestAnimations.System(),
-            new Fn<ActorType, int, ActorStateModel>((type, count) => new ActorStateModel(type, count, tokens)),
-            new Fn<MoveSpeedDefaultDataComponent>(() => new MoveSpeedDefaultDataComponent(Speeds)),
-            new Fn<MoveSpeedCustomerDataComponent>(() => new MoveSpeedCustomerDataComponent(Speeds, _boosts, _cards)),
-            new Fn<StaffType, MoveSpeedStaffDataComponent>(staff => new MoveSpeedStaffDataComponent(staff, Speeds, _boosts, _cards)),
-            new Fn<WaitTimeDataComponent>(() => new WaitTimeDataComponent(Patience, _cards)),
-            new Fn<AreaDataComponent>(() => new AreaDataComponent()),
-            new Fn<ManagerId, ManagerDataComponent>(id => new ManagerDataComponent(id)),
+            FuncFactories.Of<ActorType, int, ActorStateModel>((type, count) => new ActorStateModel(type, count, tokens)),
+            FuncFactories.Of<MoveSpeedDefaultDataComponent>(() => new MoveSpeedDefaultDataComponent(Speeds)),
+            FuncFactories.Of<MoveSpeedCustomerDataComponent>(() => new MoveSpeedCustomerDataComponent(Speeds, _boosts, _cards)),
+            FuncFactories.Of<StaffType, MoveSpeedStaffDataComponent>(staff => new MoveSpeedStaffDataComponent(staff, Speeds, _boosts, _cards)),
+            FuncFactories.Of<WaitTimeDataComponent>(() => new WaitTimeDataComponent(Patience, _cards)),
+            FuncFactories.Of<AreaDataComponent>(() => new AreaDataComponent()),
+            FuncFactories.Of<ManagerId, ManagerDataComponent>(id => new ManagerDataComponent(id)),
             new Repository(), new Disposer(null, DisposerType.Game));
     }
 
@@ -180,21 +180,6 @@ public sealed class ActorSpawningFactoryTests
     private static float Speed(ActorStateModel actor) => actor.Get<IMoveSpeedDataComponent>().MoveSpeed.CurrentValue;
 
     private static Type[] Components(ActorStateModel actor) => actor.Components.Select(c => c.GetType()).ToArray();
-
-    private sealed class Fn<T>(Func<T> create) : IFactory<T>
-    {
-        public T Create() => create();
-    }
-
-    private sealed class Fn<TA, T>(Func<TA, T> create) : IFactory<TA, T>
-    {
-        public T Create(TA a) => create(a);
-    }
-
-    private sealed class Fn<TA, TB, T>(Func<TA, TB, T> create) : IFactory<TA, TB, T>
-    {
-        public T Create(TA a, TB b) => create(a, b);
-    }
 
     /// <summary>A boost per area and effect, set by the test, passed through the real one-way adapter.</summary>
     private sealed class Boosts : IBoostResolver

@@ -18,7 +18,7 @@ public sealed class ActorsOnScreenTests
     {
         using var boot = new BootedGame(draws: true);
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var factory = game.Resolve<ActorSpawningFactory>();
         var places = game.Resolve<ISceneNavigationData>().GetWaypoints().Where(w => w.InteractionPoint is not null).OrderBy(w => w.Position.Y).ToArray();
         var guests = factory.CreateActorStateModel(ActorType.Customer, 2);
@@ -41,7 +41,7 @@ public sealed class ActorsOnScreenTests
     {
         using var boot = new BootedGame(new GameBootOptions { DrawsWorld = false, OwnsPromiseLogger = false });
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var actor = game.Resolve<ActorSpawningFactory>().CreateActorStateModel(ActorType.Customer, 1);
 
         Assert.Null(game.Resolve<IActorViews>().Show(actor, new Running()));

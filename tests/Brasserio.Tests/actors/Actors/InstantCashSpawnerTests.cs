@@ -25,7 +25,7 @@ public sealed class InstantCashSpawnerTests : IDisposable
     public InstantCashSpawnerTests()
     {
         _boot.RunUntilInGame();
-        _game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        _game = _boot.GameScope;
         _spawner = _game.Resolve<InstantCashSpawner>();
         _offer = _game.Resolve<IInstantCashActorProvider>();
         // A Diner that earns nothing is offered nothing: a cleaner keeps its tables, so it earns.
@@ -97,10 +97,6 @@ public sealed class InstantCashSpawnerTests : IDisposable
         RunUntil(() => _offer.IsActive.CurrentValue);
     }
 
-    private void RunUntil(Func<bool> condition)
-    {
-        for (var i = 0; i < 60 * 120 && !condition(); i++) _boot.Pump.Step();
-        Assert.True(condition(), $"offer active {_offer.IsActive.CurrentValue}, available {_offer.IsAvailable.CurrentValue}; " + string.Join("; ",
+    private void RunUntil(Func<bool> condition) => _boot.Pump.RunUntil(condition, 60 * 120, () => $"offer active {_offer.IsActive.CurrentValue}, available {_offer.IsAvailable.CurrentValue}; " + string.Join("; ",
             _spawner.Actors.Select(a => $"{a.BehaviourTreeModel.IsActive.CurrentValue} at {a.ActorStateProvider.CurrentPosition.CurrentValue}")));
-    }
 }

@@ -35,7 +35,7 @@ public sealed class LegendaryCardAndAvatarActorsTests : IDisposable
     private void Enter()
     {
         _boot.RunUntilInGame();
-        _game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        _game = _boot.GameScope;
     }
 
     private void Reload()
@@ -43,7 +43,7 @@ public sealed class LegendaryCardAndAvatarActorsTests : IDisposable
         _boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ISavegameScheduler>().SaveAll();
         _boot.Scenes.ReloadSavegame();
         _boot.RunThroughReload();
-        _game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        _game = _boot.GameScope;
     }
 
     private void Own(CardId card, int copies = 1) => _game.Resolve<ICardsCollectionProvider>()[card].Modifier.AddAmount(copies);

@@ -30,7 +30,7 @@ public sealed class ManagerActorsTests : IDisposable
     public ManagerActorsTests()
     {
         _boot.RunUntilInGame();
-        _game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        _game = _boot.GameScope;
         _spawner = _game.Resolve<AssignableManagerSpawner>();
         _slots = _game.Resolve<IManagerAssignmentCollectionModifier>();
         _peter = _game.Resolve<IManagerCollectionProvider>()[ManagerId.PreparedPeter];
@@ -162,7 +162,7 @@ public sealed class ManagerActorsTests : IDisposable
         _boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ISavegameScheduler>().SaveAll();
         _boot.Scenes.ReloadSavegame();
         _boot.RunThroughReload();
-        var reloaded = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var reloaded = _boot.GameScope;
         _boot.Pump.RunSeconds(2);
         Assert.False(reloaded.Resolve<OfficeManagerSpawner>().Behaviour.IsActive.CurrentValue);
     }

@@ -74,7 +74,7 @@ public sealed class TutorialCustomerTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         game.Resolve<ITutorialVariantModifier>().SetVariant(variant);
         var spawner = game.Resolve<TutorialCustomerSpawner>();
         var expected = game.Resolve<IWaypointSelectionProvider>().FindFreeWaypoint(entry);
@@ -94,7 +94,7 @@ public sealed class TutorialCustomerTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         game.Resolve<ITutorialVariantModifier>().SetVariant(TutorialVariant.Original);
         var tutorial = game.Resolve<ITutorialCollectionPersistence>()[TutorialId.StartGameTutorial];
         tutorial.State.Value = TutorialState.Running;

@@ -54,7 +54,7 @@ public sealed class WarmupCustomersTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var group = Assert.Single(game.Resolve<WarmupCustomerSpawner>().Actors);
         Assert.True(group.BehaviourTreeModel.IsActive.CurrentValue);
         Assert.Equal(game.Resolve<ICustomerSpawnerData>().GetEntityCount(Features.ActorDataComponents.GroupSize.Small), group.ActorStateProvider.EntityCount);
@@ -65,7 +65,7 @@ public sealed class WarmupCustomersTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var tables = game.Resolve<ITableCollectionProvider>();
         var data = game.Resolve<ICustomerSpawnerData>();
         var burst = new Subject<Unit>();

@@ -57,7 +57,7 @@ public sealed class EarlyGameInTheGameTests : IAsyncLifetime
         using var boot = new BootedGame(new GameBootOptions { BackendServer = new RemoteBackendServer(_server.BaseAddress), SaveClock = TimeProvider.System,
             DrawsWorld = false, LaysOutInterface = false }, temp.Folder, clockStart: TestServer.ServerStart);
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var revenue = game.Resolve<IFixedRevenueProvider>().CurrentRestaurantFixedRevenue;
         var profits = game.Resolve<IDailyProfitsProvider>();
 

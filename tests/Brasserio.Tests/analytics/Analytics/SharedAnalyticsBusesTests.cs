@@ -31,12 +31,12 @@ public sealed class SharedAnalyticsBusesTests
             typeof(ISocialInteractionPayloadFactory), typeof(IEventFestivalInteractionEventBus), typeof(IEventFestivalInteractionPayloadFactory),
             typeof(IUiInteractionEventBus), typeof(IUiInteractionPayloadFactory),
         ];
-        var before = shared.Select(t => ResolutionExtensions.Resolve(boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Container, t)).ToList();
+        var before = shared.Select(t => ResolutionExtensions.Resolve(boot.GameScope.Container, t)).ToList();
 
         boot.Scenes.ReloadSavegame();
         boot.RunThroughReload();
 
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         for (var i = 0; i < shared.Length; i++)
         {
             Assert.Same(before[i], ResolutionExtensions.Resolve(game.Container, shared[i]));

@@ -41,7 +41,7 @@ public sealed class ProgressInTheGameTests
 
     private static double SaveAll(BootedGame boot)
     {
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         game.Resolve<ISavegameScheduler>().SaveAll();
         return TimeSpan.FromTicks(game.Resolve<Savegame>().Data.MetaDataSavegame.PlayTimeTicks).TotalSeconds;
     }

@@ -13,7 +13,7 @@ public class VersionLabelTests
     public void The_game_s_version_label_shows_the_version_line_and_rewrites_it_when_the_spender_flag_changes()
     {
         using var boot = HudTests.InGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var label = game.Resolve<VersionView>();
         var versions = game.Resolve<IClientVersionService>();
         Assert.Equal(versions.CompleteInfoFormatted, label.VersionText);

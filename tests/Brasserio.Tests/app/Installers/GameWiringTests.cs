@@ -62,7 +62,7 @@ public sealed class GameWiringTests : IDisposable
         using var boot = new BootedGame();
         boot.RunUntilInGame();
         boot.SwitchTo(restaurant);
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
 
         var failures = UnresolvableSingles([("game", game)]);
         Assert.True(failures.Count == 0, string.Join("\n", failures));

@@ -19,10 +19,10 @@ public sealed partial class InstallersByFolderTests
     // A new installer cannot join this list, and one that no longer strays must leave it.
     private static readonly string[] NotYetSplit =
     [
-        "ABTestFeatureInstaller", "AbTestInstaller", "ActorBehaviourInstaller", "ActorsInstaller", "AreaStaffInstaller", "BubbleInstaller",
-        "CurrencyInstaller", "DebugInstaller", "EventFestivalInstaller", "FacebookInstaller", "FriendsInstaller", "GameCameraInstaller",
+        "ABTestFeatureInstaller", "AbTestInstaller", "ActorBehaviourInstaller", "ActorsInstaller", "BubbleInstaller",
+        "CurrencyInstaller", "DebugInstaller", "EventFestivalInstaller", "FriendsInstaller", "GameCameraInstaller",
         "GameItemsInstaller", "IdleCashInstaller", "IncomeBoostInstaller", "InstantCashCharacterInstaller", "PlayerStatisticsInstaller",
-        "RestaurantInstaller", "TutorialsInstaller", "UserInputInstaller", "WorldAreasInstaller", "WorldMapInstaller", "WorldPrefabInstaller",
+        "TutorialsInstaller", "UserInputInstaller", "WorldAreasInstaller", "WorldMapInstaller", "WorldPrefabInstaller",
     ];
 
     // The folder of every game type, by the full name of the top-level type its file declares.

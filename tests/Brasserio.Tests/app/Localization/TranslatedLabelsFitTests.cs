@@ -20,7 +20,7 @@ public class TranslatedLabelsFitTests
     public void The_catalogue_tabs_and_the_daily_rewards_button_draw_their_labels_inside(Language language)
     {
         using var boot = TranslatedGameTests.InLanguage(language, draws: true);
-        var scene = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var scene = boot.GameScope;
 
         StartRouteOpener.OpenNow(boot.Game, "boosts");
         boot.Pump.Step(60);

@@ -57,15 +57,13 @@ public sealed class BootedGame : IDisposable
     public IEnumerable<string> Steps => Journal.Select(j => j.Step);
 
     /// <summary>Steps frames until the condition holds; fails after a generous number of frames.</summary>
-    public void RunUntil(Func<bool> condition, int maxFrames = 600)
-    {
-        for (var i = 0; i < maxFrames && !condition(); i++) Pump.Step();
-        if (condition()) return;
+    public void RunUntil(Func<bool> condition, int maxFrames = 600) =>
         // A scene that failed to build says why only in the game's log.
-        var log = EngineLog.Snapshot();
-        Assert.Fail("The condition did not hold within " + maxFrames + " frames; journal: " + string.Join(", ", Steps)
-            + "; last log lines:\n" + string.Join("\n", log.Skip(Math.Max(0, log.Count - 10))));
-    }
+        Pump.RunUntil(condition, maxFrames, () => "The condition did not hold within " + maxFrames + " frames; journal: " + string.Join(", ", Steps)
+            + "; last log lines:\n" + string.Join("\n", EngineLog.Snapshot().TakeLast(10)));
+
+    /// <summary>The game scene's scope; fails while the game scene is not loaded.</summary>
+    public Scope GameScope => Game.Scenes.ScopeOf(SceneIndex.Game) ?? throw new InvalidOperationException("The game scene is not loaded.");
 
     /// <summary>
     /// Steps frames until the condition holds while something outside the game (a server) answers in real time; fails
@@ -102,7 +100,7 @@ public sealed class BootedGame : IDisposable
     /// <summary>Opens a restaurant for the player, switches to it and steps until its game scene runs.</summary>
     public void SwitchTo(RestaurantId restaurant)
     {
-        var restaurants = Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRestaurantCollectionModifier>();
+        var restaurants = GameScope.Resolve<IRestaurantCollectionModifier>();
         restaurants[restaurant].SetIsUnlocked(true);
         restaurants.SwitchTo(restaurant, SwitchReason.Switch);
         RunThroughReload();

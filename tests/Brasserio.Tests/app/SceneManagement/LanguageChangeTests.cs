@@ -15,7 +15,7 @@ public class LanguageChangeTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var gems = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IGemModifier>();
+        var gems = boot.GameScope.Resolve<IGemModifier>();
         var before = gems.Amount.CurrentValue;
         gems.Add(1234); // no timed save comes before the reload reads the savegame back
         boot.Journal.Clear();
@@ -24,7 +24,7 @@ public class LanguageChangeTests
         boot.RunThroughReload();
 
         Assert.Equal(SceneFlowTests.ReloadFlow, boot.Steps);
-        Assert.Equal(before + 1234, boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IGemProvider>().Amount.CurrentValue);
+        Assert.Equal(before + 1234, boot.GameScope.Resolve<IGemProvider>().Amount.CurrentValue);
     }
 
     [Fact]

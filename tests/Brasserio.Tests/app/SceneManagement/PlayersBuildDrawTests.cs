@@ -15,7 +15,7 @@ public sealed class PlayersBuildDrawTests
         using var boot = new BootedGame(new GameBootOptions { DebugBuild = development }, draws: true);
         boot.RunUntilInGame();
         boot.Pump.Step(30);
-        var version = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IClientVersionService>().CompleteInfoFormatted;
+        var version = boot.GameScope.Resolve<IClientVersionService>().CompleteInfoFormatted;
 
         var texts = boot.Draw.Texts.Select(t => t.Text).ToList();
         var developer = texts.Where(t => t is "Debug" or "Savegames" || t == version || t.Contains("| AVG:")).Distinct().ToList();

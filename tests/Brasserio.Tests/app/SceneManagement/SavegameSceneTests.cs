@@ -81,7 +81,7 @@ public class SavegameSceneTests
 
         var record = savegame.Data.TutorialCollectionSavegame.TutorialSavegames[2];
         Assert.Equal((intro, 4), (record.State, record.CurrentStepIndex));
-        Assert.True(boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IGameIntroProvider>().CanContinue.CurrentValue);
+        Assert.True(boot.GameScope.Resolve<IGameIntroProvider>().CanContinue.CurrentValue);
     }
 }
 

@@ -58,8 +58,8 @@ public class SceneFlowTests
         using var boot = new BootedGame();
         boot.RunUntilInGame();
         var oldSavegame = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Disposer>();
-        var oldGame = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<Disposer>();
-        var oldConfig = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<RestaurantConfigInstaller>();
+        var oldGame = boot.GameScope.Resolve<Disposer>();
+        var oldConfig = boot.GameScope.Resolve<RestaurantConfigInstaller>();
         if (claimed) boot.Root.Resolve<IBackButtonService>().SetIsEnabled(false, new object());
         else boot.Root.Resolve<IBackButtonService>().SetIsEnabled(false);
         boot.Journal.Clear();
@@ -77,7 +77,7 @@ public class SceneFlowTests
         Assert.True(oldGame.IsDisposed);
         Assert.True(oldSavegame.IsDisposed);
         Assert.True(oldConfig.IsReleased);
-        Assert.False(boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<RestaurantConfigInstaller>().IsReleased);
+        Assert.False(boot.GameScope.Resolve<RestaurantConfigInstaller>().IsReleased);
         Assert.NotSame(oldSavegame, boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Disposer>());
     }
 

@@ -67,6 +67,22 @@ public class BackendEndpointTests : IClassFixture<TestServer>, IDisposable
         Assert.Equal(2, _server.Faults.RequestsTo("/health").Count);
     }
 
+    [Theory]
+    [InlineData("{\"status\":\"ok\"}", "the answer names no schema version")]
+    [InlineData("[]", "could not be converted")]
+    [InlineData("{\"status\":\"store unavailable\",\"schemaVersion\":null}", "the answer names no schema version")]
+    public async Task A_health_answer_that_is_not_the_servers_record_leaves_the_server_unreachable_with_its_reason(string body, string reason)
+    {
+        _server.Faults.Next("/health", new FaultAnswer.Status(200, body));
+        using var endpoint = new BackendEndpoint(new RemoteBackendServer(_server.BaseAddress), _dispatcher, _log, _clock);
+
+        await FramesUntil(() => _log.Lines.Any(l => l.Contains("does not answer its health check")));
+
+        Assert.Contains(_log.Lines, l => l.Contains("does not answer its health check") && l.Contains(reason));
+        Assert.Null(endpoint.BaseAddress.CurrentValue);
+        Assert.False(endpoint.IsReachable.CurrentValue);
+    }
+
     [Fact]
     public async Task The_embedded_server_listens_on_a_free_loopback_port_with_its_store_in_the_data_folder()
     {

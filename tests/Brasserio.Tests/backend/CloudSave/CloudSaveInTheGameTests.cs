@@ -59,7 +59,7 @@ public class CloudSaveInTheGameTests : IClassFixture<TestServer>, IDisposable
         return outcome!.Value.Exception;
     }
 
-    private static Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private static Scope Game(BootedGame boot) => boot.GameScope;
     private static Savegame Savegame(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Savegame>();
     private static string OrlundId(BootedGame boot) => boot.Root.Resolve<IHalvardInstallationService>().OrlundId.CurrentValue;
 
@@ -170,6 +170,27 @@ public class CloudSaveInTheGameTests : IClassFixture<TestServer>, IDisposable
         Assert.False(File.Exists(b.Folder.Combine(LocalFirebaseSdk.CrashReportsFileName))
             && File.ReadAllText(b.Folder.Combine(LocalFirebaseSdk.CrashReportsFileName)).Length > 0);
         Assert.DoesNotContain(b.EngineLog.Snapshot(), line => line.Contains(OrlundId(a), StringComparison.Ordinal) && line.Contains('{'));
+    }
+
+    [Fact]
+    public async Task An_upload_over_a_cloud_copy_another_computer_moved_on_holds_the_conflict_without_an_error_line_or_a_crash_report()
+    {
+        var identity = NewIdentity();
+        using var a = await FirstComputerInTheCloud(identity);
+        using var b = Boot(identity);
+        await Until(b, () => OrlundId(b) == OrlundId(a), "B switched to A's player");
+        Assert.Null(await Settled(b, b.Root.Resolve<ICloudSaveSaver>().ForceUpload(Savegame(b))));
+        var saver = (CloudSaveSaver)a.Root.Resolve<ICloudSaveSaver>();
+        Assert.Equal(CloudSaveConflictState.Cleared, saver.ConflictState.CurrentValue);
+
+        // A's next save uploads over the version it last saw: the server answers 409.
+        a.Game.OnApplicationPause(true);
+        a.Game.OnApplicationPause(false);
+        await Until(a, () => saver.ConflictState.CurrentValue == CloudSaveConflictState.Conflict && !saver.IsUploading, "the conflict held");
+
+        Assert.True(a.EngineLog.Errors().Count == 0, string.Join("\n----\n", a.EngineLog.Errors()));
+        Assert.False(File.Exists(a.Folder.Combine(LocalFirebaseSdk.CrashReportsFileName))
+            && File.ReadAllText(a.Folder.Combine(LocalFirebaseSdk.CrashReportsFileName)).Length > 0);
     }
 
     private static void Click(IPointerHandler button) => button.OnPointerClick(new PointerEvent(Vector2.Zero, Vector2.Zero, Vector2.Zero));

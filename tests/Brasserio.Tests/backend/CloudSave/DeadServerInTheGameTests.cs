@@ -44,7 +44,7 @@ public sealed class DeadServerInTheGameTests : IAsyncLifetime
         await Settled(boot, saver.ForceUpload(savegame));
         boot.Root.Resolve<ICloudSaveVersionStorage>().Store(7);
         await Settled(boot, saver.Upload(savegame));
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var entry = game.Resolve<ICloudSaveSettingsEntry>();
         var marks = game.Resolve<ISettingsNotificationProvider>();
         Assert.True(entry.ShowsConflictMark.CurrentValue);

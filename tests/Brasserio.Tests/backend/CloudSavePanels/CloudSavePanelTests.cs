@@ -23,7 +23,7 @@ public sealed class CloudSavePanelTests : IDisposable
     public CloudSavePanelTests()
     {
         _boot.RunUntilInGame();
-        _game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        _game = _boot.GameScope;
     }
 
     public void Dispose() => _boot.Dispose();

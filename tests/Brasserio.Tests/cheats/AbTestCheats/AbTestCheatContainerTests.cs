@@ -17,7 +17,7 @@ public sealed class AbTestCheatContainerTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
     private AbTestCheatContainer Cheat => Game.Resolve<AbTestCheatContainer>();
     private ILumeoPersistence Tests => Game.Resolve<ILumeoPersistence>();
 

@@ -18,7 +18,7 @@ public sealed class AdCheatsTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
 
     // The Diner's campaign has a cap of four hours; this one started ten minutes ago with an hour's boost.
     [Theory]

@@ -16,7 +16,7 @@ public sealed class BackendCheatsTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
 
     [Fact]
     public void The_status_follows_the_sign_in_with_two_blanks_before_the_bar_when_signed_in()

@@ -43,7 +43,7 @@ public sealed class CheatSavegamesTests
     {
         boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IOpenPanelService>().OpenPanel<CheatSavegamesView>();
         boot.Pump.RunSeconds(1);
-        var view = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<CheatSavegamesView>();
+        var view = boot.GameScope.Resolve<CheatSavegamesView>();
         Assert.True(view.Visible);
         return view;
     }
@@ -87,7 +87,7 @@ public sealed class CheatSavegamesTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
 
         Click(game.Resolve<SavegameButtonHudView>().CheatSavegamesButton);
         boot.Pump.RunSeconds(1);
@@ -175,7 +175,7 @@ public sealed class CheatSavegamesTests
         boot.RunUntilInGame();
         boot.Pump.Step();
 
-        var hud = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<Features.Hud.HudView>();
+        var hud = boot.GameScope.Resolve<Features.Hud.HudView>();
         Assert.All(new[] { hud.ManagementBuildButton, hud.ManagementStatisticsButton, hud.ManagementMarketingButton, hud.OpenCardsCollectionPanel },
             button => Assert.True(button.Active, $"{button.Name} hidden"));
     }

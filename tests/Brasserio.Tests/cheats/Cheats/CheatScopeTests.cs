@@ -83,7 +83,7 @@ public sealed class CheatScopeTests
         Assert.Equal(options.Containers.Count, options.Containers.Select(c => c.GetType()).Distinct().Count());
         Assert.Equal(before.Select(c => c.GetType()), options.Containers.Select(c => c.GetType()));
         Assert.DoesNotContain(options.Containers, before.Contains);
-        var cash = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Amount.CurrentValue;
+        var cash = boot.GameScope.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Amount.CurrentValue;
         Assert.Equal(cash.ToString(System.Globalization.CultureInfo.InvariantCulture), options.Containers.OfType<CurrencyCheatContainer>().Single().Cash);
     }
 }

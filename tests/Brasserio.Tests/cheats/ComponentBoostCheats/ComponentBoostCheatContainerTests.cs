@@ -13,7 +13,7 @@ public sealed class ComponentBoostCheatContainerTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Brasserio.Packages.Injection.Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Brasserio.Packages.Injection.Scope Game => _boot.GameScope;
     private ComponentBoostCheatContainer Cheat => Game.Resolve<ComponentBoostCheatContainer>();
     private IComponentBoostCollectionProvider Boosts => Game.Resolve<IComponentBoostCollectionProvider>();
 

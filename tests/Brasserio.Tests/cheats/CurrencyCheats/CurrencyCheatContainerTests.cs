@@ -22,7 +22,7 @@ public sealed class CurrencyCheatContainerTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
     private CurrencyCheatContainer Cheat => Game.Resolve<CurrencyCheatContainer>();
     private double Amount(CurrencyType type) => Game.Resolve<ICurrencyCollectionProvider>().Item(type).Amount.CurrentValue;
 

@@ -27,7 +27,7 @@ public sealed class DebugOptionsPanelTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
     private DebugOptionsPanelController Panel => Game.Resolve<DebugOptionsPanelController>();
     private CurrencyCheatContainer Currency => Game.Resolve<CurrencyCheatContainer>();
     private InputRouter Router => _boot.Game.ProjectScope.Resolve<GameUi>().Router;

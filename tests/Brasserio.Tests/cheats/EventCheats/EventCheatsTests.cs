@@ -28,7 +28,7 @@ public sealed class EventCheatsTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
     private DateTime Now => Game.Resolve<ITimeService>().UtcNow;
     private Version? Client => Version.Parse(Game.Resolve<IClientVersionService>().Version);
     private SavegameData Data => Game.Resolve<Savegame>().Data;

@@ -18,7 +18,7 @@ public sealed class FullscreenFeedbackCheatContainerTests : IDisposable
     public void Award_shows_the_gem_feedback_and_grants_nothing()
     {
         _boot.RunUntilInGame();
-        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = _boot.GameScope;
         var gems = game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Gems).Amount;
         var before = gems.CurrentValue;
         var shown = new List<FeedbackItemEvent>();

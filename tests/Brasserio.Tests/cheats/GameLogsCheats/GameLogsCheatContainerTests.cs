@@ -15,7 +15,7 @@ public sealed class GameLogsCheatContainerTests
         using var boot = new BootedGame();
         boot.RunUntilInGame();
 
-        boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<GameLogsCheatContainer>().DumpLoadingTimes();
+        boot.GameScope.Resolve<GameLogsCheatContainer>().DumpLoadingTimes();
 
         var text = boot.Game.ProjectScope.Resolve<IClipboard>().Text;
         Assert.Equal(boot.Root.Resolve<ILoadingTimeProfiler>().ToCsvString(), text);

@@ -17,7 +17,7 @@ public sealed class GameLogsErrorLogTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Brasserio.Packages.Injection.Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Brasserio.Packages.Injection.Scope Game => _boot.GameScope;
     private string Clipboard => _boot.Game.ProjectScope.Resolve<IClipboard>().Text;
 
     // A container made now sees only what is logged from now on, whatever the boot logged.

@@ -20,7 +20,7 @@ public sealed class HideUICheatContainerTests : IDisposable
         _boot.Dispose();
     }
 
-    private HideUICheatContainer Cheat => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<HideUICheatContainer>();
+    private HideUICheatContainer Cheat => _boot.GameScope.Resolve<HideUICheatContainer>();
 
     private bool FpsLineDrawn()
     {

@@ -18,7 +18,7 @@ public sealed class ItemCheatsTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
     private IGameItemCollectionProvider Items => Game.Resolve<IGameItemCollectionProvider>();
     private double CardParts(CardId id) => Game.Resolve<ICardsCollectionProvider>()[id].Provider.Amount.CurrentValue;
     private double AllCardParts() => Enum.GetValues<CardId>().Sum(CardParts);

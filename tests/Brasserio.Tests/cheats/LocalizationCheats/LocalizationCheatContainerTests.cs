@@ -8,7 +8,7 @@ namespace Brasserio.Tests.Cheats.LocalizationCheats;
 
 public sealed class LocalizationCheatContainerTests
 {
-    private static LocalizationCheatContainer Cheat(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<LocalizationCheatContainer>();
+    private static LocalizationCheatContainer Cheat(BootedGame boot) => boot.GameScope.Resolve<LocalizationCheatContainer>();
 
     [Fact]
     public void Hidden_terms_are_empty_after_the_reload_until_shown_again()

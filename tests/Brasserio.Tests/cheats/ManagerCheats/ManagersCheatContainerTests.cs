@@ -14,7 +14,7 @@ public sealed class ManagersCheatContainerTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
     private ManagersCheatContainer Cheat => Game.Resolve<ManagersCheatContainer>();
     private IManagerCollectionProvider Managers => Game.Resolve<IManagerCollectionProvider>();
 

@@ -15,7 +15,7 @@ public sealed class MysteryBoxCheatContainerTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
 
     private string[] Report() => _boot.EngineLog.Snapshot().Last().Split(Environment.NewLine);
 

@@ -17,7 +17,7 @@ public sealed class OfferCheatsTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
 
     [Fact]
     public void Opening_the_no_ads_deal_shows_its_popup_and_starts_its_current_step()

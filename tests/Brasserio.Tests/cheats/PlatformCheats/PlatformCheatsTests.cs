@@ -21,7 +21,7 @@ public sealed class PlatformCheatsTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
     private IPushNotificationPersistence Schedule => _boot.Root.Resolve<IPushNotificationPersistence>();
 
     private int TestRemindersShown() =>

@@ -16,7 +16,7 @@ public sealed class CurrencyParticleCheatContainerTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
 
     [Theory]
     [InlineData(0, 1, 1, false)]

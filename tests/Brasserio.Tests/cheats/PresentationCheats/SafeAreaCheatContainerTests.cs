@@ -14,7 +14,7 @@ public sealed class SafeAreaCheatContainerTests : SafeAreaTestBase
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var cheat = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<SafeAreaCheatContainer>();
+        var cheat = boot.GameScope.Resolve<SafeAreaCheatContainer>();
         var (deviceTop, deviceBottom) = (SafeAreaHelper.TopSafeAreaHeight, SafeAreaHelper.BottomSafeAreaHeight);
 
         cheat.CurrentTopSafeArea = 120;

@@ -24,7 +24,7 @@ public sealed class QuickSaveCheatContainerTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Brasserio.Packages.Injection.Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Brasserio.Packages.Injection.Scope Game => _boot.GameScope;
     private QuickSaveCheatContainer Cheat => Game.Resolve<QuickSaveCheatContainer>();
     private CurrencyCheatContainer Currencies => Game.Resolve<CurrencyCheatContainer>();
     private IClipboard Clipboard => _boot.Game.ProjectScope.Resolve<IClipboard>();

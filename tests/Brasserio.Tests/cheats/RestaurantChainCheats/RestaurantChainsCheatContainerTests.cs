@@ -13,7 +13,7 @@ public sealed class RestaurantChainsCheatContainerTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Brasserio.Packages.Injection.Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Brasserio.Packages.Injection.Scope Game => _boot.GameScope;
     private RestaurantChainsCheatContainer Cheat => Game.Resolve<RestaurantChainsCheatContainer>();
 
     private string[] Logged() => _boot.EngineLog.Snapshot().Last().Split(Environment.NewLine);

@@ -18,7 +18,7 @@ public sealed class CustomerSpawningCheatTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
 
     [Fact]
     public void A_spawn_button_sends_its_group_while_the_regular_spawning_is_paused_and_nothing_else_comes()

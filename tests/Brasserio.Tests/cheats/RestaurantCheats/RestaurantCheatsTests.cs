@@ -19,7 +19,7 @@ public sealed class RestaurantCheatsTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
     private RestaurantId Current => Game.Resolve<IRestaurantCollectionModifier>().CurrentRestaurantId.CurrentValue;
 
     private bool ReloadsWithin(double seconds)

@@ -16,7 +16,7 @@ public sealed class ShopCheatContainerTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
     private ShopCheatContainer Cheat => Game.Resolve<ShopCheatContainer>();
     private ICurrencyModifier Currency(CurrencyType type) => Game.Resolve<ICurrencyCollectionProvider>().Item(type);
 

@@ -18,7 +18,7 @@ public sealed class SocialCheatsTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
     private IFriendsCache Friends => Game.Resolve<IFriendsCache>();
 
     [Theory]

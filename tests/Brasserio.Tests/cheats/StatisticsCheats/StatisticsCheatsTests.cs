@@ -19,7 +19,7 @@ public sealed class StatisticsCheatsTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
     private IClipboard Clipboard => Game.Resolve<IClipboard>();
 
     [Theory]

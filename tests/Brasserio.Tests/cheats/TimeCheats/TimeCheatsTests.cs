@@ -20,7 +20,7 @@ public sealed class TimeCheatsTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
     private ITimeService Time => Game.Resolve<ITimeService>();
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class UpgradesCheatContainerTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Brasserio.Packages.Injection.Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Brasserio.Packages.Injection.Scope Game => _boot.GameScope;
     private UpgradesCheatContainer Cheat => Game.Resolve<UpgradesCheatContainer>();
     private IRoomCollectionProvider Rooms => Game.Resolve<IRoomCollectionProvider>();
     private IReadOnlyList<ITableModifier> Tables => Game.Resolve<ITableCollectionProvider>().All;

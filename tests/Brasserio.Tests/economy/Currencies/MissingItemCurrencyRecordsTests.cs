@@ -32,7 +32,7 @@ public sealed class MissingItemCurrencyRecordsTests : IDisposable
         using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
         boot.RunUntilInGame();
 
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var currencies = game.Resolve<ICurrencyCollectionProvider>();
         Assert.All([CurrencyType.CustomerPoints, CurrencyType.ChainCoins, CurrencyType.ManagerPoints],
             type => Assert.Equal(0, currencies.Item(type).Amount.CurrentValue));

@@ -16,7 +16,7 @@ public sealed class GameSceneFeedbackTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var layer = game.Resolve<WorldUiLayer>();
         var jar = game.Resolve<CollectibleCashController>();
 
@@ -42,7 +42,7 @@ public sealed class GameSceneFeedbackTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var layer = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<WorldUiLayer>();
+        var layer = boot.GameScope.Resolve<WorldUiLayer>();
 
         boot.Scenes.ReloadSavegame();
         boot.RunUntil(() => layer.Canvas.IsDestroyed);

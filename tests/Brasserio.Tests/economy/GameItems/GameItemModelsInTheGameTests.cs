@@ -26,7 +26,7 @@ public sealed class GameItemModelsInTheGameTests : IDisposable
     public GameItemModelsInTheGameTests()
     {
         _boot.RunUntilInGame();
-        _game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        _game = _boot.GameScope;
     }
 
     public void Dispose() => _boot.Dispose();

@@ -19,7 +19,7 @@ public sealed class EventFestivalInTheGameTests : IDisposable
     public void A_new_player_holds_the_placeholder_locked_and_would_win_the_first_variants_avatar_parts()
     {
         _boot.RunUntilInGame();
-        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = _boot.GameScope;
 
         var festival = game.Resolve<IEventFestivalCollectionProvider>().MetaModifier;
         var rewards = game.Resolve<IEventFestivalRewardsProvider>();
@@ -37,7 +37,7 @@ public sealed class EventFestivalInTheGameTests : IDisposable
     public void The_info_panel_opens_over_the_game_with_the_three_explanations()
     {
         _boot.RunUntilInGame();
-        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = _boot.GameScope;
 
         game.Resolve<IOpenPanelService>().OpenPanel<EventFestivalInfoPanelView>();
         _boot.Pump.Step(10);

@@ -1,3 +1,4 @@
+using Brasserio.Services.HostRun;
 using Brasserio.Desktop;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.EventFestivals;
@@ -25,9 +26,9 @@ public class EventFestivalOverTheServerTests : IClassFixture<TestServer>
         using var boot = new BootedGame(new GameBootOptions { BackendServer = new RemoteBackendServer(_server.BaseAddress), SaveClock = TimeProvider.System },
             clockStart: Friday);
         boot.RunUntilInGame();
-        var festival = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IEventFestivalCollectionProvider>().MetaModifier;
+        var festival = boot.GameScope.Resolve<IEventFestivalCollectionProvider>().MetaModifier;
         await GameAgainstServer.RunUntil(boot, () => festival.Id != -1, "the server's festival");
 
-        Assert.Equal("200000 playable until 2026-01-12 00:00:00Z (the festival feature is still locked)", HeadlessRunSummary.DescribeFestival(festival));
+        Assert.Equal("200000 playable until 2026-01-12 00:00:00Z (the festival feature is still locked)", HeadlessRunReport.DescribeFestival(festival));
     }
 }

@@ -87,7 +87,7 @@ public sealed class EventFestivalRunInTheGameTests : IDisposable
     private IEventFestivalRunModifier Festival()
     {
         _boot.RunUntilInGame();
-        _game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        _game = _boot.GameScope;
         var now = _boot.Clock.GetUtcNow().UtcDateTime;
         _game.Resolve<IDebugEventFestivalCollectionModel>().SetEventFestival(new EventFestivalDto
         {

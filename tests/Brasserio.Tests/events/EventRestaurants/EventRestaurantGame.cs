@@ -34,7 +34,7 @@ public sealed class EventRestaurantGame : IDisposable
     /// <summary>The data folder every boot of this game uses.</summary>
     public string Folder => _fixture.Folder;
 
-    public Scope Game => Boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    public Scope Game => Boot.GameScope;
 
     public Savegame Savegame => Boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Savegame>();
 

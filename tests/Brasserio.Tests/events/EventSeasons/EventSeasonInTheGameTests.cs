@@ -159,7 +159,7 @@ public sealed class EventSeasonInTheGameTests : IDisposable
         return boot;
     }
 
-    private static Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private static Scope Game(BootedGame boot) => boot.GameScope;
 
     private static Features.IapPackages.Persistence.IIapPackagePersistence Pass(Scope game) =>
         game.Resolve<IEventSeasonCollectionPersistence>().Current.CurrentValue.IapPackageCollectionPersistence[IapId.Event_Season_Pass];

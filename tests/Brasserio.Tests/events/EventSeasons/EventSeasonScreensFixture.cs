@@ -67,7 +67,7 @@ public sealed class EventSeasonScreensFixture : IDisposable
         return boot;
     }
 
-    public static Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    public static Scope Game(BootedGame boot) => boot.GameScope;
 
     public static void Click(object button) => ((IPointerHandler)button).OnPointerClick(new PointerEvent(default, default, default));
 }

@@ -51,7 +51,7 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
 
         using var second = Boot(quitAt.AddHours(3));
         second.RunUntilInGame();
-        var game = second.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = second.GameScope;
         var paid = game.Resolve<IIdleTransactionProvider>();
 
         var seconds = Math.Min(10800, (long)game.Resolve<IIdleTimeData>().MaxIdleSeconds);
@@ -72,7 +72,7 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
             first.Root.Resolve<Brasserio.Services.Backend.PlayerProfiles.IDebugFriendsCache>().SetLocalFriends([new Brasserio.Services.Backend.PlayerProfiles.PlayerProfileDto("F1", "Friend",
                 Brasserio.Services.Backend.PlayerProfiles.PlayerStatisticsHelper.Read(new Dictionary<string, int>()), new Brasserio.Services.Backend.PlayerProfiles.AvatarCustomizationDto())]);
             first.Pump.Step();
-            var friend = first.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<Brasserio.Features.FriendBoosts.IFriendFacadeCollectionProvider>().All[0];
+            var friend = first.GameScope.Resolve<Brasserio.Features.FriendBoosts.IFriendFacadeCollectionProvider>().All[0];
             Assert.True(friend.TryActivate());
             first.Pump.RunSeconds(5);
             quitAt = first.Clock.GetUtcNow();
@@ -81,7 +81,7 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
 
         using var second = Boot(quitAt.AddHours(3));
         second.RunUntilInGame();
-        var game = second.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = second.GameScope;
         var paid = game.Resolve<IIdleTransactionProvider>();
         var boost = game.Resolve<Brasserio.Features.FriendBoosts.IFriendBoostAggregationProvider>();
 
@@ -97,7 +97,7 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
     public void After_three_hours_away_the_popup_shows_the_profit_and_keeps_continue_locked_for_three_and_a_half_seconds()
     {
         using var second = BackAfterThreeHours();
-        var game = second.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = second.GameScope;
         var view = game.Resolve<IdleCashPopupView>();
         var openedAt = second.Clock.GetUtcNow();
 
@@ -118,7 +118,7 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
     public void An_idle_cash_popup_closed_by_a_tutorial_taking_the_game_over_is_offered_again_when_the_tutorial_ends()
     {
         using var second = BackAfterThreeHours();
-        var game = second.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = second.GameScope;
         var view = game.Resolve<IdleCashPopupView>();
         var profit = view.ProfitText;
         Assert.True(view.Visible);
@@ -158,7 +158,7 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
 
         using var second = Boot(quitAt.AddMinutes(minutesAway), rate);
         second.RunUntilInGame();
-        var view = second.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IdleCashPopupView>();
+        var view = second.GameScope.Resolve<IdleCashPopupView>();
 
         Assert.True(view.Visible);
         Assert.Matches("^" + earned + "$", Plain(view.EarnedText));
@@ -177,7 +177,7 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
     public void The_popup_s_advert_pays_the_doubled_profit_only_when_it_is_watched_to_the_end(LocalAdOutcome outcome, bool pays)
     {
         using var second = BackAfterThreeHours();
-        var game = second.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = second.GameScope;
         var view = game.Resolve<IdleCashPopupView>();
         var cash = game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash);
         var profit = game.Resolve<IIdleTransactionProvider>().CashProfit.CurrentValue;
@@ -216,7 +216,7 @@ public sealed class OfflineEarningsInTheGameTests : IDisposable
     public void With_no_ads_owned_the_popup_s_video_button_is_a_claim_that_pays_at_once()
     {
         using var second = BackAfterThreeHours();
-        var game = second.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = second.GameScope;
         var view = game.Resolve<IdleCashPopupView>();
         var cash = game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash);
         var profit = game.Resolve<IIdleTransactionProvider>().CashProfit.CurrentValue;

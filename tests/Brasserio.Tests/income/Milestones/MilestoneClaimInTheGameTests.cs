@@ -21,7 +21,7 @@ public sealed class MilestoneClaimInTheGameTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Packages.Injection.Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Packages.Injection.Scope Game => _boot.GameScope;
 
     [Fact]
     public void A_claim_opens_the_box_shows_the_gems_over_it_and_closes_both_once_the_player_continues()

@@ -16,7 +16,7 @@ public sealed class ProgressionInGameTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
 
         var stars = game.Resolve<IStarsCollectionProvider>();
         var tiers = game.Resolve<IRestaurantTierCollectionProvider>();

@@ -88,7 +88,7 @@ public sealed class StarsModelTests : IDisposable
     public void The_collection_gives_the_current_restaurant_the_live_model_and_leaves_event_and_chain_out_of_all()
     {
         var repository = new FakeRepository(RestaurantId.Chinese, RestaurantId.Diner, RestaurantId.Chinese, RestaurantId.Event, RestaurantId.RC_City_0);
-        var collection = new StarsCollectionModel(repository, new Fn<StarsModel>(p => Live(p)), new Fn<BackgroundStarsModel>(p => new BackgroundStarsModel(p, _calculation, _data)));
+        var collection = new StarsCollectionModel(repository, FuncFactories.Of<IStarsPersistence, StarsModel>(p => Live(p)), FuncFactories.Of<IStarsPersistence, BackgroundStarsModel>(p => new BackgroundStarsModel(p, _calculation, _data)));
 
         Assert.IsType<StarsModel>(collection.Current);
         Assert.IsType<BackgroundStarsModel>(collection[RestaurantId.Diner]);
@@ -156,11 +156,6 @@ public sealed class StarsModelTests : IDisposable
     private StarsModel Live(IStarsPersistence persistence) => new(persistence, _experience, _calculation, _data, _game.Dispatcher);
 
     private BackgroundStarsModel Snapshot(float progress) => new(new StarsPersistence(new StarsSavegame { Stars = progress }), _calculation, _data);
-
-    private sealed class Fn<T>(Func<IStarsPersistence, T> create) : IFactory<IStarsPersistence, T>
-    {
-        public T Create(IStarsPersistence persistence) => create(persistence);
-    }
 
     private sealed class Collection(params IStarsProvider[] all) : IStarsCollectionProvider
     {

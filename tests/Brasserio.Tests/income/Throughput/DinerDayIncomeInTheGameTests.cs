@@ -31,7 +31,7 @@ public sealed class DinerDayIncomeInTheGameTests(ITestOutputHelper output) : IDi
     public void The_cash_guests_earn_in_a_day_and_the_idle_income_of_a_day_agree_within_ten_percent()
     {
         _boot.RunUntilInGame();
-        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = _boot.GameScope;
         var rooms = game.Resolve<IRoomCollectionProvider>();
         rooms.GetRoomModel(AreaType.Cleaning).SetIsUnlocked(true);
         ((IAreaStaffDebugModifier)game.Resolve<IAreaStaffCollectionProvider>()[StaffType.Cleaner]).HireAll();

@@ -88,7 +88,7 @@ public sealed class IdleIncomeInTheGameTests(ITestOutputHelper output) : IDispos
 
     private static double Seconds(Scope game, int minutes) => game.Resolve<IGameTimeProvider>().GameTimeToRealTime(minutes).TotalSeconds;
 
-    private static Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private static Scope Game(BootedGame boot) => boot.GameScope;
 
     private static void SaveNow(BootedGame game)
     {

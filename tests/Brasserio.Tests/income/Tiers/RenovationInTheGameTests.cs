@@ -21,7 +21,7 @@ public sealed class RenovationInTheGameTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
     private IRestaurantTierUpgradeModel Diner => Game.Resolve<IRestaurantTierUpgradeCollectionProvider>()[RestaurantId.Diner];
 
     [Fact]

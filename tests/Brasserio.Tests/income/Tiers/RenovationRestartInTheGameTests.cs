@@ -17,7 +17,7 @@ public sealed class RenovationRestartInTheGameTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    private static Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private static Scope Game(BootedGame boot) => boot.GameScope;
 
     [Fact]
     public void A_start_during_the_renovation_opens_the_map_with_its_buildings_and_the_renovation_s_panel_to_skip_it_and_claim_it()

@@ -28,7 +28,7 @@ public sealed class ManagementPanelInTheGameTests : IDisposable
     {
         using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var hud = game.Resolve<HudView>();
         var panel = game.Resolve<ManagementPanelView>();
 
@@ -65,7 +65,7 @@ public sealed class ManagementPanelInTheGameTests : IDisposable
     {
         using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var office = game.Resolve<OpenManagementPanelView>();
         var selection = game.Resolve<IManagementPanelSelectionModifier>();
         Assert.Same(game.Resolve<WorldView>().GetAreaLocationParent(Features.Rooms.AreaType.Office), office.Root.Parent);
@@ -84,7 +84,7 @@ public sealed class ManagementPanelInTheGameTests : IDisposable
     {
         using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var campaign = game.Resolve<IActiveMarketingCampaignProvider>();
         var view = game.Resolve<ManagementPanelView>();
         var marketing = view.ManagementMarketingCampaignPanelView;
@@ -107,7 +107,7 @@ public sealed class ManagementPanelInTheGameTests : IDisposable
     {
         using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var hud = game.Resolve<HudView>();
         var campaign = game.Resolve<IActiveMarketingCampaignModifier>();
         var config = game.Resolve<Features.Marketing.Config.MarketingCampaignConfig>();
@@ -134,7 +134,7 @@ public sealed class ManagementPanelInTheGameTests : IDisposable
     {
         using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var rooms = game.Resolve<IRoomCollectionProvider>();
         var power = game.Resolve<IPowerConsumptionProvider>();
         // The first locked room the power left can run, as a new player finds them.

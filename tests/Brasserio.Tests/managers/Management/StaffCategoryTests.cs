@@ -26,7 +26,7 @@ public sealed class StaffCategoryTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
     private ManagementStaffPanelView View => Game.Resolve<ManagementPanelView>().ManagementStaffPanelView;
     private IAreaStaffCollectionProvider Staff => Game.Resolve<IAreaStaffCollectionProvider>();
     private IReadOnlyList<ManagementStaffItemController> Rows => Game.Resolve<ManagementPanelController>().StaffController!.Items;

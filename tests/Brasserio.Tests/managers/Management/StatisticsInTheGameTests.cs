@@ -32,7 +32,7 @@ public sealed class StatisticsInTheGameTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
     private ManagementStatisticsPanelView View => Game.Resolve<ManagementPanelView>().ManagementStatisticsPanelView;
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class ManagersInTheGameTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var peter = game.Resolve<IManagerCollectionProvider>()[ManagerId.PreparedPeter];
         peter.GameItem.AddAmount(1); // the first copy: level 1, and the income passive of promotion 1
         using var kitchenIncome = new BoostableValue(100, game.Resolve<IBoostResolver>().Get(AreaType.Kitchen, BoostEffectType.Income));

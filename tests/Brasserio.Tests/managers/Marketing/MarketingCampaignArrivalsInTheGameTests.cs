@@ -25,7 +25,7 @@ public sealed class MarketingCampaignArrivalsInTheGameTests(ITestOutputHelper ou
     public void A_running_campaign_sends_guests_in_faster_by_its_spawn_factor()
     {
         _boot.RunUntilInGame();
-        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = _boot.GameScope;
         game.Resolve<IGameTimeModifier>().SkipToTime(TimeSpan.FromHours(9));
         _boot.Pump.Step();
         var groups = 0;

@@ -39,7 +39,7 @@ public sealed class AdCampaignInTheGameTests(ITestOutputHelper output) : IDispos
     public void Campaign_adverts_extend_the_boost_which_doubles_the_income_and_ends_on_time()
     {
         _boot.RunUntilInGame();
-        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = _boot.GameScope;
         game.Resolve<IRoomCollectionProvider>().GetRoomModel(AreaType.Cleaning).SetIsUnlocked(true);
         ((IAreaStaffDebugModifier)game.Resolve<IAreaStaffCollectionProvider>()[StaffType.Cleaner]).HireAll();
         game.Resolve<IGameTimeModifier>().SkipToTime(TimeSpan.FromHours(5));

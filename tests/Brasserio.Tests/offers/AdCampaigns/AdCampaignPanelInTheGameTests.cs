@@ -27,7 +27,7 @@ public sealed class AdCampaignPanelInTheGameTests : IDisposable
     public void Opening_the_panel_starts_a_video_only_when_instant_and_inactive(bool instant, bool running, bool startsVideo)
     {
         _boot.RunUntilInGame();
-        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = _boot.GameScope;
         var campaign = game.Resolve<IAdCampaignModifier>();
         var panels = game.Resolve<IPanelManagementService>();
         var video = game.Resolve<IRewardedVideoCollectionProvider>()[AdLocation.AdCampaign];
@@ -52,7 +52,7 @@ public sealed class AdCampaignPanelInTheGameTests : IDisposable
     public void The_panel_s_button_watches_an_advert_that_starts_the_boost_and_its_bar_and_time_follow()
     {
         _boot.RunUntilInGame();
-        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = _boot.GameScope;
         var campaign = game.Resolve<IAdCampaignProvider>();
         game.Resolve<IOpenPanelService>().OpenPanel<AdCampaignPanelView>();
         _boot.Pump.Step(60);

@@ -21,7 +21,7 @@ public sealed class NoAdsOfferInTheGameTests : IDisposable
     public void Five_local_adverts_watched_to_the_end_offer_noads_full_screen_once()
     {
         _boot.RunUntilInGame();
-        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = _boot.GameScope;
         var opened = 0;
         game.Resolve<IOpenPanelService>().ObservePanelOpen<FullscreenIapPackagePanelView>().Subscribe(_ => opened++);
         var watched = game.Resolve<IAdStatisticsProvider>().TotalAdsWatchedCount;

@@ -39,7 +39,7 @@ public sealed class WeeklyOffersInTheGameTests(TestServer server) : IClassFixtur
         boot.RunUntilInGame();
         var iap = boot.Root.Resolve<IIapService>();
         await Until(boot, () => iap.IsInitialized.CurrentValue);
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         // The weekly offers reach the player with the event restaurants: asked to rate the game, with the stars they need.
         var weekly = game.Resolve<IWeeklyOffersAggregationProvider>();
         Assert.False(weekly.IsActive.CurrentValue);

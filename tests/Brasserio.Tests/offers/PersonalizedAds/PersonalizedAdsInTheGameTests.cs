@@ -39,7 +39,7 @@ public sealed class PersonalizedAdsInTheGameTests : IDisposable
     public void The_pre_panel_then_the_tracking_panel_come_once_and_allowing_makes_the_id_that_a_withdrawn_consent_deletes()
     {
         _boot.RunUntilInGame();
-        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = _boot.GameScope;
         var privacy = _boot.Root.Resolve<IDataPrivacyService>();
         var prePanel = game.Resolve<PersonalizedAdsPanelView>();
         var tracking = game.Resolve<TrackingPermissionPanelView>();
@@ -75,7 +75,7 @@ public sealed class PersonalizedAdsInTheGameTests : IDisposable
     public void A_tracking_panel_closed_without_an_answer_leaves_the_status_undetermined()
     {
         _boot.RunUntilInGame();
-        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = _boot.GameScope;
         var tracking = _boot.Root.Resolve<IRequestTrackingService>();
         AppTrackingAuthorizationStatus? answer = null;
         tracking.RequestTracking().Then(s => answer = s);
@@ -106,7 +106,7 @@ public sealed class PersonalizedAdsRuledOutInTheGameTests
             { UserAge = age, PersonalizedDataAllowed = personalised, DataSellingAllowed = selling, HasPassedConsentPromptOnce = true };
         using var boot = new BootedGame(new GameBootOptions { AsksForTracking = true }, folder: folder.Folder);
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
 
         game.Resolve<IOpenPanelService>().OpenPanel<CardsInventoryPanelView>();
         boot.Pump.Step(2);

@@ -17,7 +17,7 @@ public sealed class RecurringRewardsInTheGameTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var calendar = game.Resolve<RecurringRewardsPanelView>();
         var box = game.Resolve<RecurringRewardsAnimatedPanelView>();
         var panels = game.Resolve<IPanelManagementService>();

@@ -37,7 +37,7 @@ public sealed class ScheduledDeliveryInTheGameTests(TestServer server) : IClassF
         boot.RunUntilInGame();
         var iap = boot.Root.Resolve<IIapService>();
         await boot.RunUntilAsync(() => iap.IsInitialized.CurrentValue, Patience);
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var panels = game.Resolve<IPanelManagementService>();
         var rewardPanel = game.Resolve<FullscreenFeedbackView>();
         var deliveryPanel = game.Resolve<ScheduledDeliveryPanelView>();

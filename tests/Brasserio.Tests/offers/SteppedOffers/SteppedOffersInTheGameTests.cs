@@ -26,7 +26,7 @@ public sealed class SteppedOffersInTheGameTests : IDisposable
         using (var first = new BootedGame(folder: _folder.Folder))
         {
             first.RunUntilInGame();
-            var game = first.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+            var game = first.GameScope;
             game.Resolve<IOpenPanelService>().OpenPanel<FullscreenNoAdUpsellOfferView>();
             first.Pump.Step();
             var step = game.Resolve<IRecurringOfferCollectionProvider>()[RecurringOfferType.NoAdOffer].StepModifiers[0];
@@ -39,7 +39,7 @@ public sealed class SteppedOffersInTheGameTests : IDisposable
 
         using var second = new BootedGame(folder: _folder.Folder, clockStart: quitAt.AddMinutes(30));
         second.RunUntilInGame();
-        var again = second.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRecurringOfferCollectionProvider>()[RecurringOfferType.NoAdOffer].StepModifiers[0];
+        var again = second.GameScope.Resolve<IRecurringOfferCollectionProvider>()[RecurringOfferType.NoAdOffer].StepModifiers[0];
 
         Assert.True(again.HasSeenOnce.CurrentValue);
         Assert.True(again.IsActive.CurrentValue);
@@ -51,7 +51,7 @@ public sealed class SteppedOffersInTheGameTests : IDisposable
     {
         using var boot = new BootedGame(folder: _folder.Folder);
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var panels = game.Resolve<IPanelManagementService>();
         var opened = new List<Type>();
         using var watch = panels.OnPanelOpened.Subscribe(opened.Add);

@@ -14,7 +14,7 @@ public sealed class DataPrivacySettingsPanelTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Packages.Injection.Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Packages.Injection.Scope Game => _boot.GameScope;
     private IDataPrivacyService Privacy => _boot.Game.ProjectScope.Resolve<IDataPrivacyService>();
     private DataPrivacySettingsView View => Game.Resolve<DataPrivacySettingsView>();
 

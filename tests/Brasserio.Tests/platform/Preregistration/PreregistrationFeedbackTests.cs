@@ -91,7 +91,7 @@ public sealed class PreregistrationFeedbackTests
     public void In_the_game_two_rewards_delivered_in_one_frame_each_show_their_thanks_then_their_feedback()
     {
         using var boot = HudTests.InGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var panels = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IPanelManagementService>();
         var opened = new List<string>();
         panels.OnPanelOpened.Subscribe(type => opened.Add(type == typeof(PreregistrationPanelView) ? "thanks" : type == typeof(FullscreenFeedbackView) ? "reward" : type.Name));

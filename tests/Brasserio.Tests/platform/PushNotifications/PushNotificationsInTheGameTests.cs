@@ -33,7 +33,7 @@ public sealed class PushNotificationsInTheGameTests : IDisposable
 
         // Eight hours in one jump, with no frame between, would send in a group every few seconds that nobody
         // serves: thousands of guests standing, each spawn looking through all of them for an idle one.
-        _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ICustomerSpawnStrategy>().SetIsEnabled(false);
+        _boot.GameScope.Resolve<ICustomerSpawnStrategy>().SetIsEnabled(false);
         _boot.Clock.Advance(TimeSpan.FromHours(DayOnePushNotificationScheduler.TimeToScheduleInHours));
         _boot.Pump.Step();
 
@@ -62,7 +62,7 @@ public sealed class PushNotificationsInTheGameTests : IDisposable
     {
         using var boot = new BootedGame(tutorials: true);
         boot.RunUntilInGame();
-        var tutorial = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITutorialCollectionProvider>()[TutorialId.StartGameTutorial];
+        var tutorial = boot.GameScope.Resolve<ITutorialCollectionProvider>()[TutorialId.StartGameTutorial];
         Assert.False(tutorial.IsCompleted);
 
         Assert.False(boot.Root.Resolve<IPushNotificationService>().Initialized.CurrentValue);

@@ -36,7 +36,7 @@ public sealed class RestoreInTheGameTests(TestServer server) : IClassFixture<Tes
         boot.RunUntilInGame();
         var iap = boot.Root.Resolve<IIapService>();
         await boot.RunUntilAsync(() => iap.IsInitialized.CurrentValue, Patience);
-        return boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IIapPackageCollectionProvider>().Item(IapId.NoAds);
+        return boot.GameScope.Resolve<IIapPackageCollectionProvider>().Item(IapId.NoAds);
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class RestoreInTheGameTests(TestServer server) : IClassFixture<Tes
         Assert.False(fresh.IsOwned.CurrentValue);
         HudTests.Tap(again, HudTests.Hud(again).SettingsButton);
         again.Pump.RunSeconds(0.5);
-        var settings = again.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<SettingsPanelView>();
+        var settings = again.GameScope.Resolve<SettingsPanelView>();
         Assert.True(settings.RestoreVisible);
 
         HudTests.Tap(again, settings.RestoreButton);

@@ -16,7 +16,7 @@ namespace Brasserio.Tests.Platform.Settings;
 /// <summary>The settings as the booted game wires them: the HUD's button and its mark, the cloud-save entry, the audio switches.</summary>
 public sealed class SettingsInTheGameTests
 {
-    private static Packages.Injection.Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private static Packages.Injection.Scope Game(BootedGame boot) => boot.GameScope;
 
     private static SettingsPanelView OpenSettings(BootedGame boot)
     {

@@ -19,7 +19,7 @@ public sealed class BusinessHoursOverviewTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Packages.Injection.Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Packages.Injection.Scope Game => _boot.GameScope;
     private BusinessHoursOverviewPanelView Panel => Game.Resolve<BusinessHoursOverviewPanelView>();
     private BusinessHoursOverviewPanelController Controller => Game.Resolve<BusinessHoursOverviewPanelController>();
 

@@ -17,7 +17,7 @@ public sealed class CameraContextVisibilityTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var inGame = new UiNode("InGame");
         var onMap = new UiNode("OnMap");
         _ = new CameraContextVisibilityView(CameraContext.Game, inGame, game.Resolve<IInjectableViewController<CameraContextVisibilityView>>());
@@ -35,7 +35,7 @@ public sealed class CameraContextVisibilityTests
         using var boot = new BootedGame();
         boot.RunUntilInGame();
         boot.Pump.Step(2);
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var areas = game.Resolve<Features.WorldView.WorldView>().GetAreaLocationParent(Features.Rooms.AreaType.Kitchen).Parent!;
         Assert.True(areas.Active);
 

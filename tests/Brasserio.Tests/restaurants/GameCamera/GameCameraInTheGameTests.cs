@@ -15,7 +15,7 @@ public sealed class GameCameraInTheGameTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var camera = game.Resolve<IGameCameraModifier>();
         var movement = game.Resolve<IGameCameraMovementModifier>();
         var bounds = game.Resolve<IGameCameraBoundsProvider>();
@@ -41,7 +41,7 @@ public sealed class GameCameraInTheGameTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var movement = game.Resolve<IGameCameraMovementModifier>();
         var bounds = game.Resolve<IGameCameraBoundsProvider>();
         var before = movement.Zoom;

@@ -27,7 +27,7 @@ public sealed class RestaurantSwitchInTheGameTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
     private IRestaurantCollectionModifier Restaurants => Game.Resolve<IRestaurantCollectionModifier>();
 
     [Fact]

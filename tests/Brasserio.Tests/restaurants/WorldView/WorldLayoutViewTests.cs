@@ -52,7 +52,7 @@ public sealed class WorldLayoutViewTests
         using var boot = new BootedGame();
         boot.RunUntilInGame();
 
-        var layout = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<WorldLayout>();
+        var layout = boot.GameScope.Resolve<WorldLayout>();
 
         Assert.Equal((RestaurantId.Diner, RestaurantTier.Tier0), (layout.Restaurant, layout.Tier));
     }

@@ -23,7 +23,7 @@ public sealed class CardsFeedbackInTheGameTests : IDisposable
     public void A_card_reveal_skipped_by_the_back_key_or_a_tap_ends_on_the_card_s_state_and_stays_open_until_closed()
     {
         _boot.RunUntilInGame();
-        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = _boot.GameScope;
         var view = game.Resolve<FullscreenCardsFeedbackView>();
         var card = game.Resolve<ICardsCollectionProvider>()[CardId.Common0].Provider;
         RewardItem[] rewards = [new(GameItemType.CollectibleCard, (int)CardId.Common0, 4), new(GameItemType.CollectibleCard, (int)CardId.Rare0, 1)];

@@ -44,7 +44,7 @@ public sealed class ChestOpeningTests : IDisposable
     public void Each_chest_opens_in_its_skin_sounds_as_its_lid_pops_and_is_bought_only_when_it_lets_the_cards_out(IgpId id, string skin, string animation)
     {
         _boot.RunUntilInGame();
-        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = _boot.GameScope;
         var gems = game.Resolve<ICurrencyCollectionProvider>().Modifiers[CurrencyType.Gems];
         var packages = game.Resolve<IIgpPackageCollectionProvider>();
         gems.Add(packages[id].Cost);

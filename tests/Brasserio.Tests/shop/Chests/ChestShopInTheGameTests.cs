@@ -17,6 +17,7 @@ using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.App.SceneManagement;
 using R3;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Shop.Chests;
 
@@ -38,7 +39,7 @@ public sealed class ChestShopInTheGameTests : IDisposable
     private IIgpPackageModifier Start(IgpId chest, double gemsOverCost)
     {
         _boot.RunUntilInGame();
-        _game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        _game = _boot.GameScope;
         _gems = _game.Resolve<ICurrencyCollectionProvider>().Modifiers[CurrencyType.Gems];
         _chestPanel = _game.Resolve<ChestShopSelectionPanelController>();
         _cardPanel = _game.Resolve<FullscreenCardsFeedbackView>();
@@ -55,11 +56,7 @@ public sealed class ChestShopInTheGameTests : IDisposable
 
     private double Cards() => _game.Resolve<IGameItemCollectionProvider>().OfType(GameItemType.CollectibleCard).Sum(c => c.Amount.CurrentValue);
 
-    private void StepUntil(Func<bool> condition, int frames = 300)
-    {
-        for (var i = 0; i < frames && !condition(); i++) _boot.Pump.Step();
-        Assert.True(condition(), "the game never got there");
-    }
+    private void StepUntil(Func<bool> condition, int frames = 300) => _boot.Pump.RunUntil(condition, frames, () => "the game never got there");
 
     // As a player would: tap the reveal to its end, then close the panel; rewards that are not cards are tapped away.
     private void TapThroughTheFeedback(Action? afterFirstCard = null)

@@ -52,7 +52,7 @@ public sealed class PurchasesInTheGameTests(TestServer server) : IClassFixture<T
             var iap = boot.Root.Resolve<IIapService>();
             await Until(boot, () => iap.IsInitialized.CurrentValue);
             player = boot.Root.Resolve<IOrlundIdStorage>().Get().ValueOr("");
-            var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+            var game = boot.GameScope;
             var packages = game.Resolve<IIapPackageCollectionProvider>();
             var panels = game.Resolve<IPanelManagementService>();
             var rewardPanel = game.Resolve<FullscreenFeedbackView>();
@@ -83,7 +83,7 @@ public sealed class PurchasesInTheGameTests(TestServer server) : IClassFixture<T
         using (var again = Boot())
         {
             again.RunUntilInGame();
-            Assert.True(again.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IIapPackageCollectionProvider>().Item(IapId.NoAds).IsOwned.CurrentValue);
+            Assert.True(again.GameScope.Resolve<IIapPackageCollectionProvider>().Item(IapId.NoAds).IsOwned.CurrentValue);
         }
         var receipts = await server.Server.Store.RunAsync(async work =>
             (await work.ReceiptsOfTypeAsync(player, nameof(ProductType.Consumable))).Concat(await work.ReceiptsOfTypeAsync(player, nameof(ProductType.NonConsumable))).ToArray());
@@ -96,7 +96,7 @@ public sealed class PurchasesInTheGameTests(TestServer server) : IClassFixture<T
     {
         using var boot = Boot();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var shop = game.Resolve<ShopPanelView>();
         Tap(game.Resolve<ShopHudButtonView>().Button);
         boot.Pump.Step(2);
@@ -122,7 +122,7 @@ public sealed class PurchasesInTheGameTests(TestServer server) : IClassFixture<T
     {
         using var boot = Boot();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var iap = boot.Root.Resolve<IIapService>();
         var shop = game.Resolve<ShopPanelView>();
         var panels = game.Resolve<IPanelManagementService>();

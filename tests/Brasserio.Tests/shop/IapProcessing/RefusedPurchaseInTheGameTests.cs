@@ -61,7 +61,7 @@ public sealed class RefusedPurchaseInTheGameTests(TestServer server) : IClassFix
         var iap = boot.Root.Resolve<IIapService>();
         await boot.RunUntilAsync(() => iap.IsInitialized.CurrentValue, Patience);
         var player = boot.Root.Resolve<IOrlundIdStorage>().Get().ValueOr("");
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var gift = game.Resolve<ISurpriseGiftClaimModifier>();
         gift.SetIsEnabled(true);
         var succeeded = new List<IapPurchaseSucceededEvent>();
@@ -98,7 +98,7 @@ public sealed class RefusedPurchaseInTheGameTests(TestServer server) : IClassFix
         boot.RunUntilInGame();
         var iap = boot.Root.Resolve<IIapService>();
         await boot.RunUntilAsync(() => iap.IsInitialized.CurrentValue, Patience);
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var packages = game.Resolve<IIapPackageCollectionProvider>();
         var fields = game.Resolve<IBasicCustomIssueFieldProvider>();
         var playFabId = boot.Root.Resolve<IPlayFabIdProvider>().GetPlayFabId();

@@ -29,7 +29,7 @@ public sealed class FirstPurchaseGiftInTheGameTests : IDisposable
     public void The_gift_waits_for_a_purchase_then_grants_the_one_manager_chosen()
     {
         _boot.RunUntilInGame();
-        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = _boot.GameScope;
         game.Resolve<IRestaurantCollectionModifier>()[RestaurantId.Chinese].SetIsUnlocked(true);
         game.Resolve<IShopModifier>().OpenAt(ShopSection.FirstPurchaseReward, ShopEnteredFrom.DefaultShopButton);
         _boot.Pump.Step(2);

@@ -19,7 +19,7 @@ public sealed class IgpPurchaseInTheGameTests : IDisposable
     public void A_card_chest_bought_for_gems_costs_its_price_and_its_cards_are_granted_and_shown_once()
     {
         _boot.RunUntilInGame();
-        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = _boot.GameScope;
         var gems = game.Resolve<ICurrencyCollectionProvider>().Modifiers[CurrencyType.Gems];
         var items = game.Resolve<IGameItemCollectionProvider>();
         var shown = new List<FeedbackItemEvent>();

@@ -20,7 +20,7 @@ public sealed class LargeShopItemDesignsTests : IDisposable
     [Fact]
     public void Every_large_card_shows_a_package_of_the_catalogue_with_a_box_for_each_of_its_rewards()
     {
-        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = _boot.GameScope;
         var shop = game.Resolve<ShopPanelView>();
         var packages = game.Resolve<IIapPackageCollectionProvider>();
 
@@ -55,7 +55,7 @@ public sealed class LargeShopItemDesignsTests : IDisposable
     [Fact]
     public void Every_combo_and_delivery_card_of_the_catalogue_says_what_its_pack_holds_and_nothing_it_does_not()
     {
-        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = _boot.GameScope;
         var packages = game.Resolve<IIapPackageCollectionProvider>();
         var items = game.Resolve<IGameItemCollectionProvider>();
         var section = game.Resolve<IEnumerable<IShopSectionContent>>().OfType<LargeShopItemsSection>().Single();

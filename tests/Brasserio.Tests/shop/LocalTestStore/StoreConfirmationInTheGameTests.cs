@@ -26,7 +26,7 @@ public sealed class StoreConfirmationInTheGameTests(TestServer server) : IClassF
         using var boot = Booted();
         var iap = boot.Root.Resolve<IIapService>();
         await boot.RunUntilAsync(() => iap.IsInitialized.CurrentValue, Patience);
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var requests = boot.Root.Resolve<StoreConfirmationRequests>();
         var confirmation = game.Resolve<StoreConfirmationPanelView>();
         var packages = game.Resolve<IIapPackageCollectionProvider>();
@@ -68,7 +68,7 @@ public sealed class StoreConfirmationInTheGameTests(TestServer server) : IClassF
         using var boot = Booted();
         var iap = boot.Root.Resolve<IIapService>();
         await boot.RunUntilAsync(() => iap.IsInitialized.CurrentValue, Patience);
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var panels = game.Resolve<IPanelManagementService>();
         var confirmation = game.Resolve<StoreConfirmationPanelView>();
 

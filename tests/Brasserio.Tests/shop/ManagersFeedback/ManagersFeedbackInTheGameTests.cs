@@ -22,7 +22,7 @@ public sealed class ManagersFeedbackInTheGameTests : IDisposable
     private ManagersFeedbackPanelView Start()
     {
         _boot.RunUntilInGame();
-        _game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        _game = _boot.GameScope;
         return _game.Resolve<ManagersFeedbackPanelView>();
     }
 

@@ -26,7 +26,7 @@ public sealed class RewardFeedbackInTheGameTests(ITestOutputHelper output) : IDi
     public void Every_milestone_reward_is_shown_once_and_the_day_ends_with_the_queue_empty()
     {
         _boot.RunUntilInGame();
-        var game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = _boot.GameScope;
         var kitchen = game.Resolve<IRoomCollectionProvider>().GetRoomModel(AreaType.Kitchen);
         var feedback = game.Resolve<IFullscreenFeedbackStrategy>();
         var rewardPanel = game.Resolve<FullscreenFeedbackView>();

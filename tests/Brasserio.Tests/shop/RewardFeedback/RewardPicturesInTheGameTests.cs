@@ -18,7 +18,7 @@ public sealed class RewardPicturesInTheGameTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Brasserio.Packages.Injection.Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Brasserio.Packages.Injection.Scope Game => _boot.GameScope;
 
     [Fact]
     public void Every_entry_of_every_package_and_every_game_item_handed_out_has_a_glow_and_a_picture()

@@ -36,7 +36,7 @@ public sealed class ShopInTheGameTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
     private IShopModifier Shop => Game.Resolve<IShopModifier>();
     private IPanelManagementService Panels => Game.Resolve<IPanelManagementService>();
     private ShopPanelView View => Game.Resolve<ShopPanelView>();

@@ -22,7 +22,7 @@ public sealed class AvatarCustomizationCommitTests : IDisposable
     public AvatarCustomizationCommitTests()
     {
         _boot.RunUntilInGame();
-        _game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        _game = _boot.GameScope;
         _game.Resolve<ISocialInteractionEventBus>().OnEvent.Subscribe(_social.Add);
     }
 

@@ -41,7 +41,7 @@ public sealed class SocialHubInTheGameTests : IDisposable
     private void Enter()
     {
         _boot.RunUntilInGame();
-        _game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        _game = _boot.GameScope;
         _game.Resolve<ISocialInteractionEventBus>().OnEvent.Subscribe(_social.Add);
     }
 
@@ -78,7 +78,7 @@ public sealed class SocialHubInTheGameTests : IDisposable
         _boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ISavegameScheduler>().SaveAll();
         _boot.Scenes.ReloadSavegame();
         _boot.RunThroughReload();
-        _game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        _game = _boot.GameScope;
         Assert.True(Portrait.IsAvatarShown);
         Assert.False(Portrait.IsNotificationShown);
     }

@@ -27,7 +27,7 @@ public sealed class SocialLoginAcrossStartsTests(TestServer server) : IClassFixt
     private static IFacebookService Facebook(BootedGame boot) => boot.Root.Resolve<IFacebookService>();
 
     private static bool CardMaxed(BootedGame boot) =>
-        boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ICardsCollectionProvider>()[CardId.Legendary2].Provider.IsMaxLevel.CurrentValue;
+        boot.GameScope.Resolve<ICardsCollectionProvider>()[CardId.Legendary2].Provider.IsMaxLevel.CurrentValue;
 
     private static void SaveAll(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ISavegameScheduler>().SaveAll();
 
@@ -49,7 +49,7 @@ public sealed class SocialLoginAcrossStartsTests(TestServer server) : IClassFixt
             second.RunUntilInGame();
             await GameAgainstServer.RunUntil(second, () => Facebook(second).IsInitialized.CurrentValue, "the social login's start");
             Assert.False(CardMaxed(second));
-            var game = second.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+            var game = second.GameScope;
             HudTests.Tap(second, game.Resolve<FriendBoostHudView>().Button);
             second.Pump.RunSeconds(0.5);
             var connect = game.Resolve<FriendsHubPage>().ConnectButton!;

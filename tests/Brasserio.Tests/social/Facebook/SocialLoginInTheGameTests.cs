@@ -17,7 +17,7 @@ public sealed class SocialLoginInTheGameTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
     private SocialSignInRequests SignIn => _boot.Root.Resolve<SocialSignInRequests>();
     private SocialSignInPanelView Panel => Game.Resolve<SocialSignInPanelView>();
     private FacebookBubbleView Bubble => Game.Resolve<FacebookBubbleHudWidget>().View;

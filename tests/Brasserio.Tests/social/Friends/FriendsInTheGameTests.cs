@@ -55,7 +55,7 @@ public sealed class FriendsInTheGameTests(TestServer server) : IClassFixture<Tes
     private static IReadOnlyList<string> Shown(BootedGame game) =>
         Game(game).Resolve<IFriendCollectionProvider>().All.Where(f => f.IsVisible).Select(f => f.PlayerId).ToList();
 
-    private static Scope Game(BootedGame game) => game.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private static Scope Game(BootedGame game) => game.GameScope;
 
     private static async Task<string> LoggedIn(BootedGame game)
     {

@@ -22,7 +22,7 @@ public sealed class ProfilePanelInTheGameTests : IDisposable
     public ProfilePanelInTheGameTests()
     {
         _boot.RunUntilInGame();
-        _game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        _game = _boot.GameScope;
     }
 
     public void Dispose() => _boot.Dispose();

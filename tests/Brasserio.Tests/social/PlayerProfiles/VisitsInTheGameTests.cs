@@ -33,7 +33,7 @@ public sealed class VisitsInTheGameTests(TestServer server) : IClassFixture<Test
             BackendServer = new RemoteBackendServer(server.BaseAddress), SaveClock = TimeProvider.System, SkipsTutorials = true,
         }, folder.Folder, clockStart: TestServer.ServerStart);
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var login = boot.Root.Resolve<IPlayFabAuthenticationService>();
         await GameAgainstServer.RunUntil(boot, () => login.IsAuthenticated.CurrentValue, "the login");
         var neighbours = NeighbourTable.Load(NeighbourTable.DefaultFolder, new PlayerRules()).Rows.ToDictionary(r => r.PlayFabId);

@@ -35,7 +35,7 @@ public sealed class RateUsPanelTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Packages.Injection.Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Packages.Injection.Scope Game => _boot.GameScope;
     private RateUsPanelView View => Game.Resolve<RateUsPanelView>();
     private IPanelManagementService Panels => Game.Resolve<IPanelManagementService>();
     private IRateUsPersistence Record => Game.Resolve<IRateUsPersistence>();

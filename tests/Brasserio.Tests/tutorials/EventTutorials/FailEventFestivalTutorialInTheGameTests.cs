@@ -27,7 +27,7 @@ public sealed class FailEventFestivalTutorialInTheGameTests : IDisposable
     public void The_first_lost_run_is_continued_for_free_and_the_tutorial_says_so_on_its_bus()
     {
         using var boot = FeatureTutorialGame.Boot(_folder.Folder, null, [TutorialId.FailEventFestivalTutorial]);
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var tutorial = game.Resolve<ITutorialCollectionProvider>()[TutorialId.FailEventFestivalTutorial];
         var run = game.Resolve<IEventFestivalRunModifier>();
         var events = new List<TutorialEvent>();

@@ -30,7 +30,7 @@ public sealed class AdTicketIntroductionInTheGameTests : IDisposable
     public void Adverts_skipped_with_tickets_open_the_introduction_and_its_tickets_come_only_once_it_is_closed()
     {
         using var boot = FeatureTutorialGame.Boot(_folder.Folder, null, [TutorialId.AdTicketIntroductionTutorial]);
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var tutorial = game.Resolve<ITutorialCollectionProvider>()[TutorialId.AdTicketIntroductionTutorial];
         var tickets = game.Resolve<IGameItemCollectionProvider>().Item(GameItemType.AdTicket, 0);
         var player = new ScriptedTutorialPlayer(boot);

@@ -22,7 +22,7 @@ public static class FeatureTutorialGame
             first.RunUntilInGame();
             var records = first.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<ITutorialCollectionPersistence>();
             foreach (var id in notMetYet) records[id].State.Value = TutorialState.None;
-            var game = first.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+            var game = first.GameScope;
             before?.Invoke(game);
             game.Resolve<ISavegameScheduler>().SaveAll();
         }

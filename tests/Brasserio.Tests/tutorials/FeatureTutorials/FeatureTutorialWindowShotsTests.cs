@@ -85,7 +85,7 @@ public sealed class FeatureTutorialWindowShotsTests
         Assert.All(shots, shot => Assert.True(new FileInfo(shot).Length > 10_000, $"{shot} is nearly empty"));
     }
 
-    private static Packages.Injection.Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private static Packages.Injection.Scope Game(BootedGame boot) => boot.GameScope;
 
     private static ITutorialProvider Tutorial(BootedGame boot, TutorialId id) => Game(boot).Resolve<ITutorialCollectionProvider>()[id];
 

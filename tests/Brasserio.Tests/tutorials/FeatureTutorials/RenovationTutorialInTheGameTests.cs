@@ -29,7 +29,7 @@ public sealed class RenovationTutorialInTheGameTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    private Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game(BootedGame boot) => boot.GameScope;
 
     private BootedGame PlayerBeforeTheirFirstRenovation(RestaurantTier tier = RestaurantTier.Tier0) =>
         FeatureTutorialGame.Boot(_folder.Folder, null, [TutorialId.RenovationTutorial, TutorialId.RenovationCompleteTutorial], game =>

@@ -21,7 +21,7 @@ public sealed class TutorialTurnsInTheGameTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    private static Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private static Scope Game(BootedGame boot) => boot.GameScope;
 
     private static ITutorialProvider Tutorial(BootedGame boot, TutorialId id) => Game(boot).Resolve<ITutorialCollectionProvider>()[id];
 

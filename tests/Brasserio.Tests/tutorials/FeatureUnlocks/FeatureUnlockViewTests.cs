@@ -81,7 +81,7 @@ public sealed class FeatureUnlockViewTests
             SavegameSceneInstallers = [new InlineInstaller(b => b.Container.RegisterInstance(savegame).ExternallyOwned())],
         }, tutorials: true);
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var features = game.Resolve<IFeatureUnlockCollectionProvider>();
 
         Assert.Contains(data.FeatureUnlockCollectionSavegame.FeatureUnlockSavegames, r => r is { Feature: FeatureId.Statistics, IsUnlocked: false });

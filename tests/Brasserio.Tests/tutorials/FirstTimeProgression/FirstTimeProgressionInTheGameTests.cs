@@ -32,7 +32,7 @@ public sealed class FirstTimeProgressionInTheGameTests
         Assert.Equal(["FirstOpenLobby", "FirstOpenKitchen", "FirstMarketingInteraction"], sent);
     }
 
-    private static Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private static Scope Game(BootedGame boot) => boot.GameScope;
 
     private static void OpenKitchenAndStart(BootedGame boot, MarketingCampaignType campaign)
     {

@@ -32,7 +32,7 @@ public sealed class MissionsInTheGameTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var selection = game.Resolve<IMissionSelectionProvider>();
         Assert.Equal([0, 1, 2], selection.ActiveMissions.CurrentValue.Select(m => m.ObjectiveId));
 
@@ -74,7 +74,7 @@ public sealed class MissionsInTheGameTests
         prefs.ABTestTutorialVariant = (int)TutorialVariant.Original;
         prefs.WasABTestTutorialVariantSet = true;
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var button = game.Resolve<MissionHudButtonWidget>().View;
         var start = game.Resolve<ITutorialCollectionProvider>()[TutorialId.StartGameTutorial];
         Assert.False(button.IsVisible);
@@ -92,7 +92,7 @@ public sealed class MissionsInTheGameTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var first = game.Resolve<IMissionCollectionProvider>().Missions.Single(m => m.ObjectiveId == 0);
         game.Resolve<IMissionCollectionPersistence>().Objectives.Single(o => o.ObjectiveId == 0).IsCompleted.Value = true;
         boot.Pump.Step(3);
@@ -139,7 +139,7 @@ public sealed class MissionsInTheGameTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         game.Resolve<IMissionCollectionPersistence>().Objectives.Single(o => o.ObjectiveId == 0).IsCompleted.Value = true;
         boot.Pump.Step(3);
         Assert.True(game.Resolve<MissionPopUpPanelView>().Visible);
@@ -150,7 +150,7 @@ public sealed class MissionsInTheGameTests
         boot.RunThroughReload();
         boot.Pump.Step(3);
 
-        game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        game = boot.GameScope;
         var cash = game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Amount;
         var mission = game.Resolve<IMissionCollectionProvider>().Missions.Single(m => m.ObjectiveId == 0);
         Assert.False(mission.IsClaimed.CurrentValue);
@@ -181,7 +181,7 @@ public sealed class MissionsInTheGameTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var panels = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IPanelManagementService>();
         // Starting from another category, so a focus that forgot to choose the build list would show.
         game.Resolve<IManagementPanelSelectionModifier>().SetSelectedCategory(ManagementCategoryType.Staff);

@@ -39,7 +39,7 @@ public sealed class OptionalChainInTheGameTests : IDisposable
 
     private BootedGame NewGame() => NewPlayerGame.Boot(TutorialVariant.Optional, _folder.Folder);
 
-    private static Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private static Scope Game(BootedGame boot) => boot.GameScope;
 
     private static ITutorialProvider Tutorial(BootedGame boot, TutorialId id) => Game(boot).Resolve<ITutorialCollectionProvider>()[id];
 

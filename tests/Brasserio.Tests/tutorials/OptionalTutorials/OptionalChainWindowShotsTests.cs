@@ -51,8 +51,8 @@ public sealed class OptionalChainWindowShotsTests
                 player.PlayUntil(() => Tutorial(boot, TutorialId.UpgradePowerTutorial).IsCompleted, 100_000);
                 shots.Add(Shot(boot, draw, folder, "o73-optional-after-power.png"));
                 // Once the player has bought the car park, its button takes the parking tutorial's arrow.
-                var parking = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<Features.Rooms.IRoomCollectionProvider>().GetRoomModel(Features.Rooms.AreaType.Parking);
-                boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<Features.Currencies.ICurrencyCollectionProvider>()
+                var parking = boot.GameScope.Resolve<Features.Rooms.IRoomCollectionProvider>().GetRoomModel(Features.Rooms.AreaType.Parking);
+                boot.GameScope.Resolve<Features.Currencies.ICurrencyCollectionProvider>()
                     .Item(Features.Currencies.CurrencyType.Cash).Add(parking.Cost.CurrentValue);
                 parking.Unlock();
                 player.PlayToStep(TutorialId.UpgradeParkingTutorial, 1, 100_000);
@@ -65,7 +65,7 @@ public sealed class OptionalChainWindowShotsTests
     private static BootedGame NewGame(TutorialVariant variant) => NewPlayerGame.Boot(variant);
 
     private static ITutorialProvider Tutorial(BootedGame boot, TutorialId id) =>
-        boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITutorialCollectionProvider>()[id];
+        boot.GameScope.Resolve<ITutorialCollectionProvider>()[id];
 
     // The camera settles and the arrow finds its place before the picture.
     private static string Shot(BootedGame boot, RaylibDrawContext draw, string folder, string name)

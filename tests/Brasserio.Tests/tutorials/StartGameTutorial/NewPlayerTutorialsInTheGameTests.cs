@@ -32,7 +32,7 @@ public sealed class NewPlayerTutorialsInTheGameTests : IDisposable
 
     private BootedGame NewGame(TutorialVariant variant) => NewPlayerGame.Boot(variant, _folder.Folder);
 
-    private static Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private static Scope Game(BootedGame boot) => boot.GameScope;
 
     private static ITutorialProvider Tutorial(BootedGame boot, TutorialId id) => Game(boot).Resolve<ITutorialCollectionProvider>()[id];
 

@@ -20,7 +20,7 @@ public sealed class NewPlayerWhoWaitsInTheGameTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    private static Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private static Scope Game(BootedGame boot) => boot.GameScope;
 
     // The original variant's first dialog, and the short one's kitchen after the chef's cash came.
     [Theory]

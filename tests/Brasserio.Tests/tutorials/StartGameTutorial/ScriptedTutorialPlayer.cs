@@ -29,7 +29,7 @@ public sealed class ScriptedTutorialPlayer(BootedGame boot)
     public List<(TutorialId Tutorial, int Line)> LinesRead { get; } = new();
     public List<string> Taps { get; } = new();
 
-    private Scope Game => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => boot.GameScope;
 
     /// <summary>Plays until the condition holds; fails after the frames given.</summary>
     public void PlayUntil(Func<bool> done, int maxFrames = 30_000)

@@ -59,7 +59,7 @@ public sealed class TutorialWindowShotsTests
 
     private static BootedGame NewGame(TutorialVariant variant) => NewPlayerGame.Boot(variant);
 
-    private static Packages.Injection.Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private static Packages.Injection.Scope Game(BootedGame boot) => boot.GameScope;
 
     internal static string Shot(BootedGame boot, RaylibDrawContext draw, string folder, string name)
     {

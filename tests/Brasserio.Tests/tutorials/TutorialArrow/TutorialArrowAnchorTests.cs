@@ -48,7 +48,7 @@ public sealed class TutorialArrowAnchorTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var anchors = game.Resolve<ITutorialArrowResolver>();
         Assert.Contains("never opened", Assert.Throws<KeyNotFoundException>(() => anchors.GetAnchor(ArrowLocation.UnlockTableSmall)).Message);
         game.Resolve<Features.Panels.IOpenPanelService>().OpenPanel<ManagementPanelView>();
@@ -80,7 +80,7 @@ public sealed class TutorialArrowAnchorTests
             SavegameSceneInstallers = [new InlineInstaller(b => b.Container.RegisterInstance(savegame).ExternallyOwned())],
         });
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         Assert.Equal(restaurant, game.Resolve<IRestaurantCollectionProvider>().CurrentRestaurantId.CurrentValue);
         var anchors = game.Resolve<ITutorialArrowResolver>();
         game.Resolve<Features.Panels.IOpenPanelService>().OpenPanel<ManagementPanelView>();

@@ -20,7 +20,7 @@ public sealed class TutorialArrowInputTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var hud = game.Resolve<HudView>();
         var panels = game.Resolve<IPanelManagementService>();
         game.Resolve<ITutorialModeModifier>().Enter(true);

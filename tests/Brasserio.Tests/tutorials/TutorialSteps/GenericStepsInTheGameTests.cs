@@ -38,7 +38,7 @@ public sealed class GenericStepsInTheGameTests : IDisposable
     {
         using var boot = new BootedGame(new GameBootOptions { RestaurantConfigLoader = new WithGuidedKitchen() }, _folder.Folder);
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var tutorial = game.Resolve<GuidedKitchen>();
         var component = game.Resolve<IRoomCollectionProvider>().GetComponentProvider(AreaType.Kitchen, ComponentId);
         var cash = game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash);
@@ -70,7 +70,7 @@ public sealed class GenericStepsInTheGameTests : IDisposable
     {
         using var boot = new BootedGame(new GameBootOptions { RestaurantConfigLoader = new WithGuidedKitchen() }, _folder.Folder);
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var tutorial = game.Resolve<GuidedKitchen>();
         Play(boot, game, tutorial, "FocusAreaTutorialStep", () => { });
         Play(boot, game, tutorial, "OpenAreaManagerTutorialStep", () => TapHole(boot, game, Node(Node(game.Resolve<WorldUiLayer>().Canvas, "KitchenButton"), "OpenButton")));

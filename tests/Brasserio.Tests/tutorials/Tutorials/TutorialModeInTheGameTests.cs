@@ -33,7 +33,7 @@ public sealed class TutorialModeInTheGameTests : IDisposable
     {
         using var boot = Boot(startAtOnce: false);
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var tutorial = game.Resolve<TestTutorial>();
         var panels = game.Resolve<IPanelManagementService>();
         var clock = game.Resolve<IGameTimeProvider>();
@@ -67,7 +67,7 @@ public sealed class TutorialModeInTheGameTests : IDisposable
     {
         var first = Boot(startAtOnce: true);
         first.RunUntilInGame();
-        var game = first.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = first.GameScope;
         var tutorial = game.Resolve<TestTutorial>();
         first.Pump.Step(5);
         Assert.True(game.Resolve<ITutorialModeProvider>().IsActive.CurrentValue);
@@ -81,7 +81,7 @@ public sealed class TutorialModeInTheGameTests : IDisposable
 
         using var second = Boot(startAtOnce: true);
         second.RunUntilInGame();
-        var restarted = second.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var restarted = second.GameScope;
         Assert.Equal(TutorialState.Completed, restarted.Resolve<ITutorialCollectionProvider>()[TutorialId.EnterEventTutorial].State.CurrentValue);
         Assert.False(restarted.Resolve<ITutorialModeProvider>().IsActive.CurrentValue);
         GC.KeepAlive(first);

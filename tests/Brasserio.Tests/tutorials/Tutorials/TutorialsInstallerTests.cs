@@ -105,7 +105,7 @@ public sealed class TutorialsInstallerTests
         });
         boot.RunUntilInGame();
 
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         Assert.Equal(restaurant, game.Resolve<IRestaurantCollectionProvider>().CurrentRestaurantId.CurrentValue);
         var tutorials = game.Resolve<ITutorialCollectionProvider>();
         Assert.All(Enum.GetValues<TutorialId>(), id =>

@@ -31,7 +31,7 @@ public sealed class FeedbackPanelTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Packages.Injection.Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Packages.Injection.Scope Game => _boot.GameScope;
     private FeedbackPanelView View => Game.Resolve<FeedbackPanelView>();
     private IPanelManagementService Panels => Game.Resolve<IPanelManagementService>();
 

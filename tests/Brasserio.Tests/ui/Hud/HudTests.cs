@@ -294,7 +294,7 @@ public class HudTests
         boot.Pump.Step(30);
     }
 
-    internal static Packages.Injection.Scope GameScope(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    internal static Packages.Injection.Scope GameScope(BootedGame boot) => boot.GameScope;
 
     internal static HudView Hud(BootedGame boot) => GameScope(boot).Resolve<HudView>();
 

@@ -16,7 +16,7 @@ public sealed class UserInputTests
     public void Switching_input_off_stops_the_back_button_and_the_camera_and_a_panels_claim_outlives_switching_it_on()
     {
         using var boot = HudTests.InGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var input = game.Resolve<IUserInputModifier>();
         var back = game.Resolve<IBackButtonService>();
         var panels = boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IPanelManagementService>();

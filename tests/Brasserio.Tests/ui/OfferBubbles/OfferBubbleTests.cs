@@ -191,7 +191,7 @@ public class OfferBubbleTests
     public void In_the_game_no_offer_bubble_shows_while_there_is_no_shop_and_no_offer()
     {
         using var boot = Tests.Ui.Hud.HudTests.InGame();
-        var bubbles = boot.Game.Scenes.ScopeOf(Brasserio.Engine.Scenes.SceneIndex.Game)!.Resolve<OfferBubblesHudView>();
+        var bubbles = boot.GameScope.Resolve<OfferBubblesHudView>();
 
         Assert.All(new UiNode[] { bubbles.NoAdOffer, bubbles.UpsellOffer, bubbles.ConversionOffer, bubbles.ProgressionOffers, bubbles.SweetDeals, bubbles.WeeklyOffers },
             b => Assert.False(b.ActiveInHierarchy));

@@ -14,7 +14,7 @@ public class PackageBubblesInTheHudTests
     public void The_package_bubbles_show_on_the_hud_while_their_packages_sell_and_go_with_the_shop()
     {
         using var boot = HudTests.InGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var bubbles = game.Resolve<OfferBubblesHudView>();
         var packages = game.Resolve<IIapPackageCollectionProvider>();
         boot.RunUntil(() => packages.Item(IapId.ComboPack_1).CanPurchase.CurrentValue && packages.Item(IapId.NoAds).CanPurchase.CurrentValue);

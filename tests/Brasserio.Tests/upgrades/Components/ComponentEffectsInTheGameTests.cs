@@ -20,7 +20,7 @@ public sealed class ComponentEffectsInTheGameTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         game.Resolve<ICashModifier>().Add(1e12);
         game.Resolve<IRoomCollectionProvider>().GetRoomModel(area).SetIsUnlocked(true);
         game.Resolve<IRoomOpenAreaManagementPanelCollectionProvider>().GetModifierFromAreaType(area).OpenManagementPanel();
@@ -41,7 +41,7 @@ public sealed class ComponentEffectsInTheGameTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         game.Resolve<ICashModifier>().Add(1e12);
         game.Resolve<IRoomCollectionProvider>().GetRoomModel(AreaType.Power).SetIsUnlocked(true);
         game.Resolve<IRoomOpenAreaManagementPanelCollectionProvider>().GetModifierFromAreaType(AreaType.Power).OpenManagementPanel();

@@ -17,7 +17,7 @@ public sealed class ComponentPurchaseInGameTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var kitchen = game.Resolve<IRoomsCollectionPersistence>().Savegame.AllRooms.Single(r => r.AreaType == AreaType.Kitchen);
         var components = game.Resolve<UpgradeableComponentsBuilder>()
             .CreateRoomComponents(AreaType.Kitchen, kitchen.AllUpgradeableComponentSavegames, game.Resolve<KitchenImporter>());

@@ -28,5 +28,5 @@ public abstract class PresentationInTheGame : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    protected Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    protected Scope Game => _boot.GameScope;
 }

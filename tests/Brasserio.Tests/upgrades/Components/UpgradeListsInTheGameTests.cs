@@ -20,7 +20,7 @@ public sealed class UpgradeListsInTheGameTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
 
     // A chain's later stages and the event's weeks share their first one's rooms.
     public static TheoryData<RestaurantId> Restaurants => new(Enum.GetValues<RestaurantId>().Select(r => r.AsDataSafeId()).Distinct());

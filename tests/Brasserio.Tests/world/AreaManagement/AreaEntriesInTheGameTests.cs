@@ -27,7 +27,7 @@ public sealed class AreaEntriesInTheGameTests : IDisposable
     public AreaEntriesInTheGameTests()
     {
         _boot.RunUntilInGame();
-        _game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        _game = _boot.GameScope;
         _game.Resolve<IOpenPanelService>().ObservePanelOpen<AreaManagementPanelView>().Subscribe(_panelRequests.Add);
     }
 

@@ -26,7 +26,7 @@ public sealed class AreaManagementPanelTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Packages.Injection.Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Packages.Injection.Scope Game => _boot.GameScope;
     private IAreaManagementPanelModifier Panel => Game.Resolve<IAreaManagementPanelModifier>();
     private AreaManagementPanelView View => Game.Resolve<AreaManagementPanelView>();
     private AreaManagementInformationView Info => View.AreaManagementInformationView;

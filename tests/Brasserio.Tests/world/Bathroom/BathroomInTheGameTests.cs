@@ -18,7 +18,7 @@ public sealed class BathroomInTheGameTests : IDisposable
     public BathroomInTheGameTests()
     {
         _boot.RunUntilInGame();
-        _game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        _game = _boot.GameScope;
     }
 
     public void Dispose() => _boot.Dispose();

@@ -29,7 +29,7 @@ public sealed class DeliveryInTheGameTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
     private DeliveryRoomModel Room => Game.Resolve<DeliveryRoomModel>();
     private IAreaStaffModifier Workers => Game.Resolve<IAreaStaffCollectionProvider>()[StaffType.DeliveryWorker];
     private UpgradeableRoomView View => Game.Resolve<IWorldView>().GetUpgradeableRoomView(AreaType.Delivery)!;

@@ -19,7 +19,7 @@ public sealed class TerraceInTheGameTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var terrace = game.Resolve<WorldView>().OutsideTablesView;
         var opened = new List<bool>();
         using var _ = game.Resolve<IDiningRoomProvider>().IsExtendedAreaUnlocked.Subscribe(opened.Add);
@@ -44,7 +44,7 @@ public sealed class TerraceInTheGameTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var published = new List<EventDto>();
         using var _ = boot.Game.ProjectScope.Resolve<DataPlatformEventQueue>().Enqueued.Subscribe(published.Add);
 

@@ -30,7 +30,7 @@ public sealed class EntertainmentInTheGameTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
     private IEntertainmentRoomProvider Room => Game.ResolveKeyed<IEntertainmentRoomProvider>(AreaType.Entertainment1);
     private IAreaStaffModifier Entertainers => Game.Resolve<IAreaStaffCollectionProvider>()[StaffType.Entertainer1];
     // The components that are the room's guest places, as the data names them.

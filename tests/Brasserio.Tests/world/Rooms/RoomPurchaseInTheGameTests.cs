@@ -29,7 +29,7 @@ public sealed class RoomPurchaseInTheGameTests : IDisposable
         using (var boot = new BootedGame(folder: new DataFolder(_fixture.Folder)))
         {
             boot.RunUntilInGame();
-            var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+            var game = boot.GameScope;
             var bathroom = game.Resolve<BathroomRoomModel>();
             // The Diner starts with a generator worth nothing, so the bathroom's own power is made to fit by hand.
             game.Resolve<IPowerConsumptionModifier>().SetMaxPowerConsumption(bathroom.RequiredPower);
@@ -52,7 +52,7 @@ public sealed class RoomPurchaseInTheGameTests : IDisposable
 
         using var restarted = new BootedGame(folder: new DataFolder(_fixture.Folder));
         restarted.RunUntilInGame();
-        Assert.True(restarted.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<IRoomUnlockCollectionProvider>()[AreaType.Bathroom].IsUnlocked.CurrentValue);
+        Assert.True(restarted.GameScope.Resolve<IRoomUnlockCollectionProvider>()[AreaType.Bathroom].IsUnlocked.CurrentValue);
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class RoomPurchaseInTheGameTests : IDisposable
     {
         using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var rooms = game.Resolve<IRoomCollectionProvider>();
 
         Assert.False(rooms.TryGetRoomProvider(AreaType.Dining, out _));
@@ -79,7 +79,7 @@ public sealed class RoomPurchaseInTheGameTests : IDisposable
     {
         using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
         boot.RunUntilInGame();
-        var bathroom = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<BathroomRoomModel>();
+        var bathroom = boot.GameScope.Resolve<BathroomRoomModel>();
 
         Assert.Equal([0.25, 0.5, 0.75], bathroom.Milestones.Select(m => m.RequiredUpgradePercentage));
         Assert.All(bathroom.Milestones, m => Assert.False(m.IsClaimable));

@@ -17,7 +17,7 @@ public sealed class WorldAreasInTheGameTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
 
     [Theory]
     [InlineData(Interaction.CookDelivery, RestaurantId.Chinese)]

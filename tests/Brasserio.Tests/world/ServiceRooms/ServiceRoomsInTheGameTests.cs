@@ -32,7 +32,7 @@ public sealed class ServiceRoomsInTheGameTests : IDisposable
     public ServiceRoomsInTheGameTests()
     {
         _boot.RunUntilInGame();
-        _game = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        _game = _boot.GameScope;
     }
 
     public void Dispose() => _boot.Dispose();

@@ -46,7 +46,7 @@ public sealed class TableRecordsTests : IDisposable
         using (var boot = new BootedGame(folder: new DataFolder(_fixture.Folder)))
         {
             boot.RunUntilInGame();
-            var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+            var game = boot.GameScope;
             var tables = game.Resolve<ITablesUnlockModifier>();
             Assert.Equal(1, tables.UnlockedTableCounts[TableType.Small]);
             game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Add(tables.Costs[TableType.Small]);
@@ -60,7 +60,7 @@ public sealed class TableRecordsTests : IDisposable
 
         using var restarted = new BootedGame(folder: new DataFolder(_fixture.Folder));
         restarted.RunUntilInGame();
-        Assert.Equal(2, restarted.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ITablesUnlockProvider>().UnlockedTableCounts[TableType.Small]);
+        Assert.Equal(2, restarted.GameScope.Resolve<ITablesUnlockProvider>().UnlockedTableCounts[TableType.Small]);
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class TableRecordsTests : IDisposable
     {
         using var boot = new BootedGame(folder: new DataFolder(_fixture.Folder));
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var tables = game.Resolve<ITableCollectionProvider>();
         var views = game.Resolve<Features.WorldView.WorldView>().AllTableViews.ToArray();
 

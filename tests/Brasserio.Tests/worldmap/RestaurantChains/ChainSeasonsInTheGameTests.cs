@@ -104,7 +104,7 @@ public sealed class ChainSeasonsInTheGameTests : IDisposable
 
     private static Savegame Stored(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Savegame>();
 
-    private static Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private static Scope Game(BootedGame boot) => boot.GameScope;
 
     private static IPanelManagementService Panels(BootedGame boot) => Game(boot).Resolve<IPanelManagementService>();
 

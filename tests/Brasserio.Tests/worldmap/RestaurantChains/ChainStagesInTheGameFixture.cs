@@ -51,7 +51,7 @@ public sealed class ChainStagesInTheGameFixture : IDisposable
         return boot;
     }
 
-    public static Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    public static Scope Game(BootedGame boot) => boot.GameScope;
 
     /// <summary>The experience the stage's first tier holds at most, as its upgrades to the top would bring.</summary>
     public static void MaxFirstTier(BootedGame boot)

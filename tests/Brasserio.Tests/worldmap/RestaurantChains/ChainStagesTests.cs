@@ -37,7 +37,7 @@ public sealed class ChainStagesTests : IDisposable
 
     private (ChainRestaurantCollectionPersistence Persistence, ChainRestaurantCollectionModel Stages) Stages()
     {
-        var persistence = new ChainRestaurantCollectionPersistence(Records, _fixture.Factory, new Fn<ChainRestaurantSavegame, ChainRestaurantPersistence>(
+        var persistence = new ChainRestaurantCollectionPersistence(Records, _fixture.Factory, FuncFactories.Of<ChainRestaurantSavegame, ChainRestaurantPersistence>(
             r => new ChainRestaurantPersistence(r, TestRestaurantPersistence.Factory)), _logger);
         var stages = new ChainRestaurantCollectionModel(persistence, new ChainRestaurantModel.Factory(_data.Resolve<IRestaurantChainsData>(),
             _data.Resolve<IChainStageRewardsData>(), _eventSeason, _disposer));
@@ -207,7 +207,7 @@ public sealed class ChainStagesTests : IDisposable
     private DateTime Now => _fixture.Clock.GetUtcNow().UtcDateTime;
 
     private ChainSeasonCollectionPersistence Seasons(ChainSeasonCollectionSavegame records) =>
-        new(_logger, _fixture.Factory, records, new Fn<ChainSeasonSavegame, ChainSeasonPersistence>(r => new ChainSeasonPersistence(r)),
+        new(_logger, _fixture.Factory, records, FuncFactories.Of<ChainSeasonSavegame, ChainSeasonPersistence>(r => new ChainSeasonPersistence(r)),
             new TimeService(_logger, _fixture.Clock));
 
     private sealed class FeatureUnlockSavegameRecord(FeatureId feature, int subType)
@@ -224,10 +224,5 @@ public sealed class ChainStagesTests : IDisposable
         public RestaurantId RequiredRestaurantId => RestaurantId.Chinese;
         public int RequiredStars => 10;
         public RestaurantChain Chain => RestaurantChain.City;
-    }
-
-    private sealed class Fn<TRecord, TPersistence>(Func<TRecord, TPersistence> create) : IFactory<TRecord, TPersistence>
-    {
-        public TPersistence Create(TRecord record) => create(record);
     }
 }

@@ -38,7 +38,7 @@ public sealed class WorldMapCameraInTheGameTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
     private IPanelManagementService Panels => _boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<IPanelManagementService>();
     private GameCameraView Camera => Game.Resolve<GameCameraView>();
     private UiRoot Root => _boot.Game.Ui.Root;

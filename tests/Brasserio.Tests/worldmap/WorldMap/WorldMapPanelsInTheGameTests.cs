@@ -25,7 +25,7 @@ public sealed class WorldMapPanelsInTheGameTests : IDisposable
 
     public WorldMapPanelsInTheGameTests() => _boot.RunUntilInGame();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
 
     [Fact]
     public void Go_in_the_current_restaurant_closes_the_panel_and_the_map()

@@ -25,7 +25,7 @@ public sealed class WorldMapBuildingsInTheGameTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Scope Game => _boot.GameScope;
 
     [Fact]
     public void Every_building_of_the_layout_stands_on_the_map()

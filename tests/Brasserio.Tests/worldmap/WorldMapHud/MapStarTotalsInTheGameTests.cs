@@ -30,8 +30,8 @@ public sealed class MapStarTotalsInTheGameTests : IDisposable
     [Fact]
     public void The_maps_bar_shows_a_counter_for_each_tier_the_player_has_stars_of_and_follows_the_totals()
     {
-        var view = _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<StarsWorldMapHudView>();
-        Assert.Same(_boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<WorldMapHudView>().Bar, view.Parent);
+        var view = _boot.GameScope.Resolve<StarsWorldMapHudView>();
+        Assert.Same(_boot.GameScope.Resolve<WorldMapHudView>().Bar, view.Parent);
         Assert.False(view.IsAnyVisible);
         Assert.All(view.ItemViews, i => Assert.False(i.IsVisible));
 

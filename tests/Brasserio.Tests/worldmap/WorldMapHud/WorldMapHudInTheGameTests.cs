@@ -43,7 +43,7 @@ public sealed class WorldMapHudInTheGameTests : IDisposable
 
     public void Dispose() => _boot.Dispose();
 
-    private Packages.Injection.Scope Game => _boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private Packages.Injection.Scope Game => _boot.GameScope;
 
     [Fact]
     public void The_settings_mark_shows_only_online_with_a_conflict_or_unread_replies()

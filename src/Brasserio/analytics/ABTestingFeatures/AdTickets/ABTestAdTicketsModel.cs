@@ -6,16 +6,6 @@ using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.ABTestingFeatures.AdTickets;
 
-public sealed class ABTestAdTicketsPayload
-{
-    public double Factor { get; set; }
-    public List<IapId>? DisabledIaps { get; set; }
-    public List<IapId>? EnabledIaps { get; set; }
-
-    public override string ToString() =>
-        $"Factor: {Factor}. DisabledIaps: [{string.Join(", ", DisabledIaps ?? [])}]. EnabledIaps: [{string.Join(", ", EnabledIaps ?? [])}]";
-}
-
 /// <summary>Ad tickets instead of adverts: their skip reason, their factor and the ticket packages unlocked.</summary>
 public sealed class ABTestAdTicketsModel(ILogger logger, IRewardedVideoFreeFlagModifier freeFlag, IAdTicketsFactorModifier factor,
     IToggleableIapUnlockCollectionProvider unlocks) : AbstractAbTestFeature

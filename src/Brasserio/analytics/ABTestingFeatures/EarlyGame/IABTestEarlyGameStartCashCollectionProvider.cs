@@ -7,9 +7,3 @@ public interface IABTestEarlyGameStartCashCollectionProvider
     /// <summary>Every regular restaurant's start cash, also for the restaurants not on screen.</summary>
     IReadOnlyDictionary<RestaurantId, IABTestEarlyGameAdditionalStartCashModifier> EarlyGameStartCashModifiers { get; }
 }
-
-public interface IABTestEarlyGameAdditionalStartCashModifier
-{
-    /// <summary>Pays <paramref name="value"/> into the restaurant's cash unless it was ever paid before.</summary>
-    void GiveAmount(double value);
-}

@@ -6,12 +6,6 @@ using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.ABTestingFeatures.EventUnlockPoint;
 
-public sealed class ABTestEventUnlockPointModelPayload
-{
-    public int RestaurantId { get; set; }
-    public int StarAmount { get; set; }
-}
-
 /// <summary>Moves the point at which the event restaurants unlock: a regular restaurant and its stars.</summary>
 public sealed class ABTestEventUnlockPointModel(ILogger logger, IEventRestaurantFeatureUnlockModifier unlock, IStarsCollectionProvider stars)
     : AbstractAbTestFeature

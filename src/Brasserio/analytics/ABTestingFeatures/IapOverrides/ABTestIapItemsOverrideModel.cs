@@ -6,21 +6,6 @@ using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.ABTestingFeatures.IapOverrides;
 
-public sealed class ABTestIapItemsOverridePayload
-{
-    public string? IapId { get; set; }
-    public string? NewIapId { get; set; }
-    public List<ABTestRewardItemsPayload?>? Rewards { get; set; }
-}
-
-public sealed class ABTestRewardItemsPayload
-{
-    public int GameItemId { get; set; }
-    public int Amount { get; set; }
-}
-
-public sealed record ABTestIapItemsOverrideDto(IapId IapId, IapId NewIapId, IRewardItem[] Rewards);
-
 /// <summary>The big-bundle override: the bundle's store product and its reward items, until its test ends.</summary>
 public sealed class ABTestIapItemsOverrideModel(ILogger logger, IIapPackageOverrideProvider overrides, IIapInventoryData catalogue,
     IIapPackageCollectionProvider packages, IGameItemData gameItems) : AbstractIapOverrideModel(logger, overrides, catalogue, packages)

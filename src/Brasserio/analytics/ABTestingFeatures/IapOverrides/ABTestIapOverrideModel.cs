@@ -4,14 +4,6 @@ using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.ABTestingFeatures.IapOverrides;
 
-public sealed class ABTestIapOverridePayload
-{
-    public string? From { get; set; }
-    public string? To { get; set; }
-}
-
-public sealed record ABTestIapOverrideDto(IapId From, IapId To);
-
 /// <summary>A different no-ads price: the no-ads offer sold through a silent store product.</summary>
 public sealed class ABTestIapOverrideModel(ILogger logger, IIapPackageOverrideProvider overrides, IIapInventoryData catalogue,
     IIapPackageCollectionProvider packages) : AbstractIapOverrideModel(logger, overrides, catalogue, packages)

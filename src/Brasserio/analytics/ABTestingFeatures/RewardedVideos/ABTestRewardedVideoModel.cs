@@ -3,11 +3,6 @@ using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.ABTestingFeatures.RewardedVideos;
 
-public sealed class ABTestRewardedVideoPayload
-{
-    public double Percentage { get; set; }
-}
-
 /// <summary>Cheaper adverts: a chance to skip every free-roll placement's video, and each one's first reward free.</summary>
 public sealed class ABTestRewardedVideoModel(IRewardedVideoCollectionProvider rewardedVideos, ILogger logger)
     : AbstractFreeRewardedVideoModel(rewardedVideos)

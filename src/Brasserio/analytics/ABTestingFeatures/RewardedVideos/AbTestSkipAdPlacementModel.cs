@@ -4,11 +4,6 @@ using Brasserio.Packages.Logging;
 
 namespace Brasserio.Features.ABTestingFeatures.RewardedVideos;
 
-public sealed class AbTestSkipAdPlacementPayload
-{
-    public List<string?>? SkippedPlacements { get; set; }
-}
-
 /// <summary>Placements without adverts: the named placements off, every other one on.</summary>
 public sealed class AbTestSkipAdPlacementModel(IRewardedVideoCollectionProvider rewardedVideos, ILogger logger) : AbstractAbTestFeature
 {

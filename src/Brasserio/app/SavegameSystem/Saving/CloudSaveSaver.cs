@@ -160,7 +160,8 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver, IAccountSwi
             if (attempt == _autoUpload) _logger.Info("Auto-Upload Complete");
         }, error =>
         {
-            if (attempt == _autoUpload && error is not CloudSaveUploadException) _logger.Error("Failed! " + error.Message, error);
+            // A refusal and a conflict were said where they arose.
+            if (attempt == _autoUpload && error is not (CloudSaveUploadException or CloudSaveConflictException)) _logger.Error("Failed! " + error.Message, error);
         });
     }
 
@@ -234,9 +235,10 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver, IAccountSwi
             resolve(Unit.Default);
         }, error =>
         {
-            _logger.Error("Failed! " + error.Message, error);
+            // Another device uploaded since: an expected state, held until the player chooses, not refused again every interval.
+            if (error is CloudSaveConflictException) _logger.Warning(error.Message + ": the upload waits for the player's choice.");
+            else _logger.Error("Failed! " + error.Message, error);
             EndUpload();
-            // Another device uploaded since: held until the player chooses, not refused again every interval.
             if (error is CloudSaveConflictException) _conflictState.Value = CloudSaveConflictState.Conflict;
             reject(error);
         }));

@@ -13,11 +13,3 @@ public interface IWebRequestData : IServerCallRequest
     /// <summary>The largest answer read; a longer one fails the attempt instead of filling memory.</summary>
     long MaxResponseBytes { get; }
 }
-
-/// <summary>An exchange together with the request it performs.</summary>
-public interface IWebRequestDataExecution : IWebRequestExecution<string>
-{
-    IWebRequestData RequestData { get; }
-}
-
-public interface IWebRequestCallExecutor : ICallExecutor<IWebRequestData, IWebRequestDataExecution>;

@@ -71,25 +71,3 @@ public abstract class TimedAggregationModel : AbstractDisposableFeature
         });
     }
 }
-
-public sealed class SweetDealOffersAggregationModel : TimedAggregationModel, ISweetDealOffersAggregationProvider
-{
-    public SweetDealOffersAggregationModel(IIapPackageCollectionProvider packages, Data.ITimedOffersData data) =>
-        SetupSubscriptions(Members(packages, data.IsSweetDealOffer));
-}
-
-public sealed class ProgressionOfferAggregationModel : TimedAggregationModel, IProgressionOfferAggregationProvider
-{
-    public ProgressionOfferAggregationModel(IIapPackageCollectionProvider packages, Data.IProgressionOffersData data) =>
-        SetupSubscriptions(Members(packages, data.IsProgressionOffer));
-}
-
-/// <summary>The weekly offers: on while one can be bought, so a window whose offers are all bought drops out.</summary>
-public sealed class WeeklyOffersAggregationModel : TimedAggregationModel, IWeeklyOffersAggregationProvider
-{
-    public WeeklyOffersAggregationModel(IIapPackageCollectionProvider packages, Data.IWeeklyOffersScheduleData data)
-    {
-        var members = Members(packages, data.IsWeeklyOffer);
-        SetupSubscriptions(members, Any(members, p => p.CanPurchase));
-    }
-}

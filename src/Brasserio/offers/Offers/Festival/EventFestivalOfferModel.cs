@@ -10,19 +10,6 @@ using R3;
 
 namespace Brasserio.Features.Offers;
 
-public interface IEventFestivalOfferProvider
-{
-    /// <summary>Purchases still allowed in the running festival; 0 while none runs.</summary>
-    ReadOnlyReactiveProperty<int> AvailableAmount { get; }
-
-    int MaxAmount { get; }
-}
-
-public interface IEventFestivalOfferCollectionProvider
-{
-    IEventFestivalOfferProvider Item(IapId id);
-}
-
 /// <summary>
 /// One festival gem pack: its limit less the purchases of the running festival, counted from the history, and less
 /// those approved and waiting in the queue, so a second purchase cannot start beyond the limit.
@@ -78,17 +65,4 @@ public sealed class EventFestivalOfferModel : AbstractDisposableFeature, IEventF
             return model;
         }
     }
-}
-
-/// <summary>One model per festival offer of the table.</summary>
-public sealed class EventFestivalOfferCollectionModel : IEventFestivalOfferCollectionProvider
-{
-    private readonly Dictionary<IapId, IEventFestivalOfferProvider> _offers = new();
-
-    public EventFestivalOfferCollectionModel(IEventFestivalOffersData data, EventFestivalOfferModel.Factory factory)
-    {
-        foreach (var id in data.GetIapIds()) _offers.Add(id, factory.Create(id));
-    }
-
-    public IEventFestivalOfferProvider Item(IapId id) => _offers[id];
 }

@@ -5,15 +5,6 @@ using R3;
 
 namespace Brasserio.Features.Offers;
 
-public interface IEventFestivalOffersAggregationProvider
-{
-    /// <summary>Some festival offer is not sold out.</summary>
-    ReadOnlyReactiveProperty<bool> IsAnyPurchaseable { get; }
-
-    /// <summary>Some festival offer is on sale.</summary>
-    ReadOnlyReactiveProperty<bool> IsActive { get; }
-}
-
 public sealed class EventFestivalOffersAggregationModel : AbstractDisposableFeature, IEventFestivalOffersAggregationProvider
 {
     public EventFestivalOffersAggregationModel(IIapPackageCollectionProvider packages, IEventFestivalOffersData data)

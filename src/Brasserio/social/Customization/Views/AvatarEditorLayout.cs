@@ -2,12 +2,6 @@ using static Brasserio.Features.Customization.AvatarSkinSlotType;
 
 namespace Brasserio.Features.Customization.Views;
 
-/// <summary>One category block of the editor and its tiles, each a slot and the attachment it puts on.</summary>
-public sealed record AvatarEditorCategory(AvatarSkinSlotCategory Category, IReadOnlyList<(AvatarSkinSlotType Slot, int AttachmentId)> Tiles);
-
-/// <summary>One category tab of the editor and its blocks, top to bottom.</summary>
-public sealed record AvatarEditorTab(AvatarSkinCategoryTabType TabType, IReadOnlyList<AvatarEditorCategory> Categories);
-
 /// <summary>Where the editor shows each avatar item: every tile is an item of the item table.</summary>
 public static class AvatarEditorLayout
 {

@@ -141,7 +141,7 @@ public sealed class UnknownStoredIdTests
         return boot;
     }
 
-    private static Packages.Injection.Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    private static Packages.Injection.Scope Game(BootedGame boot) => boot.GameScope;
 
     // What the next save writes.
     private static SavegameData Stored(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Savegame)!.Resolve<Savegame>().Data;

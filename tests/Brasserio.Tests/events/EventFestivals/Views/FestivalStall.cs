@@ -28,7 +28,7 @@ internal sealed class FestivalStall : IDisposable
     }
 
     public BootedGame Boot { get; }
-    public Scope Game => Boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    public Scope Game => Boot.GameScope;
     public IEventFestivalRunModifier Run => Game.Resolve<IEventFestivalRunModifier>();
     public IEventFestivalRunDebugModifier Debug => Game.Resolve<IEventFestivalRunDebugModifier>();
     public EventFestivalPanelController Panel => Game.Resolve<EventFestivalPanelController>();

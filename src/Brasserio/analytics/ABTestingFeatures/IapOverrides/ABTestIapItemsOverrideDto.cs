@@ -1,0 +1,9 @@
+using Brasserio.Features.GameItems;
+using Brasserio.Features.GameItems.Data;
+using Brasserio.Features.IapPackages;
+using Brasserio.Features.IapPackages.Data;
+using Brasserio.Packages.Logging;
+
+namespace Brasserio.Features.ABTestingFeatures.IapOverrides;
+
+public sealed record ABTestIapItemsOverrideDto(IapId IapId, IapId NewIapId, IRewardItem[] Rewards);

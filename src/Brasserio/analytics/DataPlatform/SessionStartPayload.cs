@@ -1,0 +1,6 @@
+namespace Brasserio.Features.DataPlatform;
+
+public sealed record SessionStartPayload : IDataPlatformPayload
+{
+    public string GetEventName() => nameof(DataPlatformEventName.SessionStart);
+}

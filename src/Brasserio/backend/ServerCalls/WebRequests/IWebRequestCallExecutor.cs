@@ -1,0 +1,3 @@
+namespace Brasserio.Packages.ServerCalls.WebRequests;
+
+public interface IWebRequestCallExecutor : ICallExecutor<IWebRequestData, IWebRequestDataExecution>;
