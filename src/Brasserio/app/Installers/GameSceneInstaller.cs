@@ -47,6 +47,7 @@ using Brasserio.Features.Helpshift.Installation;
 using Brasserio.Features.Helpshift.Panels;
 using Brasserio.Features.IapProcessing.Installation;
 using Brasserio.Features.Idle.Installation;
+using Brasserio.Features.Throughput.Installation;
 using Brasserio.Features.IdleTime.Installation;
 using Brasserio.Features.Marketing.Installation;
 using Brasserio.Features.Igp.Installation;
@@ -216,6 +217,7 @@ public sealed class GameSceneInstaller : IInstaller
         new RestaurantTierInstaller(),
         new PreregistrationInstaller(),
         new MilestonesInstaller(),
+        new ThroughputInstaller(),
         new IdleCashInstaller(),
         new IdleTransactionInstaller(),
         new ComponentBoostsInstaller(),

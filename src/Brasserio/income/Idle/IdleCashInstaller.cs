@@ -6,13 +6,11 @@ using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Idle.Installation;
 
-/// <summary>The steady-state throughput of the current restaurant and the idle income per second made of it.</summary>
+/// <summary>The idle income per second made of the current restaurant's steady-state throughput, which installs itself just before.</summary>
 public sealed class IdleCashInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<IdleCustomerSpawnRateModel>().AsImplementedInterfaces();
-        bind.Single<ProcessTimesModel>().AsImplementedInterfaces();
         bind.Single<IdleCashModel>().AsImplementedInterfaces();
         bind.Single<LobbyIdleCashModel>().AsImplementedInterfaces().AsSelf();
         bind.Single<BathroomIdleCashModel>().AsImplementedInterfaces().AsSelf();
@@ -21,12 +19,6 @@ public sealed class IdleCashInstaller : IInstaller
         bind.Factory<AreaType, EntertainmentIdleCashModel, EntertainmentIdleCashModel>();
         bind.Factory<DeliveryIdleCashModel, DeliveryIdleCashModel>();
         bind.Factory<DefaultIdleCashModel, DefaultIdleCashModel>();
-        bind.Eager<CustomerThroughputModel>().AsImplementedInterfaces();
-        bind.Factory<AreaType, AreaThroughputModel, AreaThroughputModel>();
-        bind.Factory<ParkingThroughputModel, ParkingThroughputModel>();
-        bind.Factory<LobbyThroughputModel, LobbyThroughputModel>();
-        bind.Factory<DiningThroughputModel, DiningThroughputModel>();
-        bind.Factory<DeliveryThroughputModel, DeliveryThroughputModel>();
         bind.Eager<DefaultIdleCustomerPointModel>().AsImplementedInterfaces();
         bind.Eager<IdleCustomerPointModel>().AsImplementedInterfaces();
     }

@@ -21,7 +21,7 @@ public sealed partial class InstallersByFolderTests
     [
         "ABTestFeatureInstaller", "AbTestInstaller", "ActorBehaviourInstaller", "ActorsInstaller", "BubbleInstaller",
         "CurrencyInstaller", "DebugInstaller", "EventFestivalInstaller", "FriendsInstaller", "GameCameraInstaller",
-        "GameItemsInstaller", "IdleCashInstaller", "IncomeBoostInstaller", "InstantCashCharacterInstaller", "PlayerStatisticsInstaller",
+        "GameItemsInstaller", "InstantCashCharacterInstaller", "PlayerStatisticsInstaller",
         "TutorialsInstaller", "UserInputInstaller", "WorldAreasInstaller", "WorldMapInstaller", "WorldPrefabInstaller",
     ];
 
