@@ -1,3 +1,4 @@
+using Brasserio.Packages.Device;
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Features.DataPrivacy;
@@ -138,6 +139,9 @@ public sealed record GameBootOptions
 
     /// <summary>Whether the machine is online; by default its network interfaces say (tests fake it).</summary>
     public INetworkReachabilityProbe? NetworkProbe { get; init; }
+
+    /// <summary>What opens outside links; by default the desktop's browser.</summary>
+    public IUrlOpener? UrlOpener { get; init; }
 
     /// <summary>The window's clipboard; by default one in memory.</summary>
     public IClipboard? Clipboard { get; init; }

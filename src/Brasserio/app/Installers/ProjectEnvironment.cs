@@ -1,3 +1,4 @@
+using Brasserio.Packages.Device;
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Scenes;
@@ -41,4 +42,5 @@ public sealed record ProjectEnvironment(
     bool? DebugBuild = null,
     INetworkReachabilityProbe? NetworkProbe = null,
     ITextureRenderer? TextureRenderer = null,
-    TimeProvider? NetworkClock = null);
+    TimeProvider? NetworkClock = null,
+    IUrlOpener? UrlOpener = null);

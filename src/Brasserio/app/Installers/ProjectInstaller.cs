@@ -65,7 +65,8 @@ public sealed class ProjectInstaller : IInstaller
             c.Resolve<ILogger>()));
         bind.Single<DesktopApplicationPlatform>().As<IApplicationPlatform>();
         // The mail and store links.
-        bind.Single<SystemUrlOpener>().As<IUrlOpener>();
+        if (_environment.UrlOpener is { } urls) bind.Instance(urls);
+        else bind.Single<SystemUrlOpener>().As<IUrlOpener>();
         bind.Single<BuildInfoPreferences>().As<IBuildInfoPreferences>();
         bind.Single<BuildInfoProvider>().AsImplementedInterfaces();
         bind.Single<IDebugService>(c => new DebugService(c.Resolve<IBuildInfoProvider>().IsDevelopmentBackend,

@@ -30,7 +30,7 @@ public static class Pictures
         "Shirt", "Pass", "BananaPeel", "FoodBox01", "FoodBox02", "FoodBox03", "Gems", "GemPile", "GemHeap", "Snowflake",
         "ChestSmall", "ChestAdvanced", "ChestMega", "ChestEvent", "GemChest", "Coins",
         "Sink", "Toilet", "Soap", "Mirror", "Towel", "Broom", "Bucket", "Battery", "Car", "Chair", "Plant", "Bell", "Fan",
-        "Phone", "Computer", "Fridge", "Wrench",
+        "Phone", "Computer", "Fridge", "Wrench", "Table", "Cupboard",
     ];
 
     public static void Draw(IDrawContext c, string name, RectF box)
@@ -289,6 +289,14 @@ public static class Pictures
                 break;
             case "Wrench":
                 R(7.2f, 6, 1.6f, 8.5f, Steel, 0.8f); D(8, 4.5f, 3, Steel); D(8, 3.5f, 1.3f, Ink); D(8, 13, 0.6f, Ink);
+                break;
+            case "Table":
+                R(2, 5, 12, 2.5f, Wood, 1); R(3.5f, 6.5f, 9, 1, Crust); R(3, 7.5f, 1.5f, 6.5f, Wood); R(11.5f, 7.5f, 1.5f, 6.5f, Wood);
+                R(2.5f, 3.5f, 11, 1.5f, Cream, 0.7f);
+                break;
+            case "Cupboard":
+                R(3, 2.5f, 10, 11.5f, Wood, 1); R(4, 3.5f, 3.5f, 9.5f, Crust, 0.5f); R(8.5f, 3.5f, 3.5f, 9.5f, Crust, 0.5f);
+                D(6.8f, 8.2f, 0.6f, Gold); D(9.2f, 8.2f, 0.6f, Gold);
                 break;
             default:
                 D(8, 8, 2, Palette.PanelBorder);

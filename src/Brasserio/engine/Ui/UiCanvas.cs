@@ -13,6 +13,35 @@ public class UiCanvas : UiNode
         Stretch();
     }
 
+    /// <summary>
+    /// When set, the subtree is drawn and hit only inside the canvas's rectangle less this margin (in layout units):
+    /// a world drawn under a bar keeps what it places near its edge from spilling over the bar.
+    /// </summary>
+    public Thickness? ClipMargin
+    {
+        get => _clipMargin;
+        set
+        {
+            if (_clipMargin == value) return;
+            _clipMargin = value;
+            InvalidateShape();
+        }
+    }
+
+    public override bool ClipsChildren => _clipMargin is not null;
+
+    public override RectF ChildClipRect
+    {
+        get
+        {
+            var rect = ScreenRect;
+            if (_clipMargin is not { } m) return rect;
+            var scale = LossyScale;
+            return new RectF(rect.X + m.Left * scale.X, rect.Y + m.Top * scale.Y,
+                MathF.Max(0f, rect.Width - (m.Left + m.Right) * scale.X), MathF.Max(0f, rect.Height - (m.Top + m.Bottom) * scale.Y));
+        }
+    }
+
     public int SortOrder
     {
         get => _sortOrder;
@@ -52,5 +81,6 @@ public class UiCanvas : UiNode
 
     private int _sortOrder;
     private bool _escapesClip;
+    private Thickness? _clipMargin;
     private bool _sortsAmongSiblings;
 }

@@ -474,6 +474,9 @@ public class UiNode
     /// <summary>Clips the children's drawing and hit testing to this node's rectangle.</summary>
     public virtual bool ClipsChildren => false;
 
+    /// <summary>The rectangle a clipping node keeps its children in: its own, unless it says otherwise.</summary>
+    public virtual RectF ChildClipRect => ScreenRect;
+
     /// <summary>Lays out the children (layout containers) after the children have been laid out.</summary>
     protected internal virtual void OnLayout() { }
 

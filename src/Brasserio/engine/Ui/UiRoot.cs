@@ -171,9 +171,9 @@ public sealed class UiRoot : UiNode
     // What a clipping node and every clipping node above it leave visible, up to a canvas that escapes them.
     private static RectF ClipOf(UiNode clipNode)
     {
-        var clip = clipNode.ScreenRect;
+        var clip = clipNode.ChildClipRect;
         for (var n = clipNode.Parent; n is not null && n is not UiCanvas { EscapesClip: true }; n = n.Parent)
-            if (n.ClipsChildren) clip = n.ScreenRect.Intersect(clip);
+            if (n.ClipsChildren) clip = n.ChildClipRect.Intersect(clip);
         return clip;
     }
 

@@ -47,8 +47,16 @@ public sealed class DiningTableBuildItemController : AbstractDisposableFeature
         Refresh();
     }
 
+    /// <summary>
+    /// Whether the restaurant has a table of this kind: an item of a kind it has none of would read 0/0 (or none of
+    /// what the tier offers) with a tick, as if every one were bought.
+    /// </summary>
+    public static bool HasPlaces(ITablesUnlockProvider tables, TableType type) =>
+        tables.GetMaxTableSlots(type) > 0 && (tables.UnlockedTableCounts.GetValueOrDefault(type) > 0 || !tables.HasMaxTables(type));
+
     private void Refresh()
     {
+        _view.Root.Active = HasPlaces(_tables, _type);
         _view.CostText = LocalizationService.MinifiedCashAmountWithIcon(_tables.Costs[_type]);
         _view.AmountOutOfMaxText = LocalizationService.XOutOfY(_tables.UnlockedTableCounts[_type], _tables.GetMaxTableSlots(_type));
         _view.PowerText = LocalizationService.NeedsPowerAmount(_tables.PowerRequirements[_type]);

@@ -1,5 +1,6 @@
 using Autofac;
 using Brasserio.Features.DataPrivacy;
+using Brasserio.Features.FeedbackBanner.Installation;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Ui;
@@ -20,6 +21,8 @@ public sealed class DataPrivacyPromptInstaller(ConsentPromptMode mode, GameUi? u
             var layer = new ScopeUiLayer(GameUi.AddScopeLayer(overEverything ? ui.OverlayLayer : ui.PanelLayer, "ConsentPrompt"));
             bind.Eager(_ => layer);
             bind.Instance(new PanelCanvas(layer.Node, ui.Tweens));
+            // Its links say in the game's own words when no browser could open them.
+            new FeedbackBannerInstaller().InstallBindings(bind);
         }
         bind.Container.Register(_ => mode).SingleInstance();
         bind.Single<DataPrivacyPromptTexts>();

@@ -1,3 +1,4 @@
+using Brasserio.Features.FeedbackBanner;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Analytics;
 using Brasserio.Features.DataPlatform;
@@ -27,8 +28,9 @@ public sealed class DataPrivacyPromptModel : DataPrivacyModel, IDataPrivacyPromp
     private readonly IMetadataModel _metadata;
 
     public DataPrivacyPromptModel(IDataPrivacyService service, IDataPrivacyConfig config, IUrlOpener urls, ILogger logger,
-        IDataPrivacyAnalyticsEventBus analytics, ISceneLoader scenes, LoadingScreenModel loadingScreen, IDisposer disposer, IMetadataModel metadata)
-        : base(service, config, urls, logger, disposer)
+        IDataPrivacyAnalyticsEventBus analytics, ISceneLoader scenes, LoadingScreenModel loadingScreen, IDisposer disposer, IMetadataModel metadata,
+        IFeedbackBannerModifier? banner = null)
+        : base(service, config, urls, logger, disposer, banner)
     {
         _metadata = metadata;
         _analytics = analytics;

@@ -10,10 +10,10 @@ public sealed class StaffIconsConfig : IStaffIconsConfig
 
     public StaffIconsConfig(IReadOnlyList<IconSetting> iconSettings) => _iconSettings = iconSettings;
 
-    /// <summary>Every staff type in the colour of its uniform.</summary>
+    /// <summary>Every staff type in a colour of its own, the waiter in the dark uniform the restaurant dresses them in.</summary>
     public static StaffIconsConfig Default { get; } = new(
     [
-        new(StaffType.Waiter, UiSprite.Circle(Palette.AccentDark)),
+        new(StaffType.Waiter, UiSprite.Circle(Palette.StaffUniform)),
         new(StaffType.Cleaner, UiSprite.Circle(Palette.ClothesTeal)),
         new(StaffType.Chef, UiSprite.Circle(Palette.Accent)),
         new(StaffType.Host, UiSprite.Circle(Palette.ClothesPlum)),

@@ -18,6 +18,7 @@ public sealed class TutorialDialogView
     public const int SortOrder = 39;
 
     public static readonly Vector2 BubbleSize = new(720, 150);
+    public static readonly Rgba ScreenDim = Palette.Shadow with { A = 110 };
 
     private readonly UiNode _root;
     private readonly UiText _tutorialText;
@@ -30,7 +31,8 @@ public sealed class TutorialDialogView
         var canvas = layer.Node.Add(new UiCanvas("TutorialDialogCanvas", SortOrder) { RaycastTarget = false });
         _root = canvas.Add(new UiNode("Dialog") { RaycastTarget = false, Active = false });
         _root.Stretch();
-        ContinueButton = _root.Add(new ReactiveButton("ContinueArea", UiSprite.Rect(Palette.Clear)));
+        // A light dim: what lies under the bubble takes no click while it speaks, so it must not look as if it did.
+        ContinueButton = _root.Add(new ReactiveButton("ContinueArea", UiSprite.Rect(ScreenDim)));
         ContinueButton.Stretch();
         TextBubbleCanvasGroup = _root.Add(new UiGroup("Bubble")
         {

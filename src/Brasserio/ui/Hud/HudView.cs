@@ -65,6 +65,8 @@ public sealed class HudView : IDisposable
     {
         // The game scope's world layer (the jar, floating amounts) goes into the tree under the HUD.
         ui.Attach(world.Canvas);
+        // The world lies under the title bar: what it places near its top edge is cut there, never drawn over the bar.
+        world.Canvas.ClipMargin = new Thickness(0f, GameSceneView.TitleBarHeight, 0f, 0f);
         _layer = new ScopeUiLayer(GameUi.AddScopeLayer(ui.HudLayer, "GameHud"));
         // Three holders, one per reason to hide the HUD, so none undoes another's: an event-season panel open, the
         // festival game or the shop (the items), and the camera on the map (the main canvas, which also fades).

@@ -45,11 +45,14 @@ public sealed class BuildListTests : IDisposable
         var rooms = new Rooms([AreaType.Dining, AreaType.Lobby, AreaType.Kitchen, AreaType.Bathroom, AreaType.Office],
             new SaleRoom(AreaType.Lobby, 10), new SaleRoom(AreaType.Kitchen, 10), new SaleRoom(AreaType.Bathroom, 10));
 
-        var view = BuildList(rooms, Unlocks(Small(1, 2)), config);
+        // Small and big tables have places here, terrace tables none.
+        var view = BuildList(rooms, Unlocks([.. Small(1, 2), TablesFixture.Record(TableType.Big)]), config);
 
         var order = view.ItemsParent.Children.OrderBy(c => c.Position.Y).Select(c => view.BuildItemViews.Single(v => v.Value.Root == c).Key);
         Assert.Equal([AreaType.Bathroom, AreaType.Kitchen, AreaType.Lobby], order);
         Assert.Equal(Enum.GetValues<TableType>(), view.TableItemViews.Keys);
+        // A kind the restaurant has no table of is not shown: it would read 0/0 with a tick, as if all were bought.
+        Assert.Equal([true, true, false], Enum.GetValues<TableType>().Select(t => view.TableItemViews[t].Root.Active));
         Assert.All(view.TableItemViews.Values, t => Assert.Same(view.PinnedItemsParent, t.Root.Parent));
         Assert.DoesNotContain(AreaType.Office, view.BuildItemViews.Keys);
         // A divider after every table item but the last.

@@ -4,6 +4,10 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Features.Analytics;
 using Brasserio.Features.DataPlatform;
 using Brasserio.Features.DataPrivacy;
+using Brasserio.Features.FeedbackBanner;
+using Brasserio.Packages.Device;
+using Brasserio.Services.Localization;
+using Brasserio.Tests.Core.Device;
 using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;
@@ -21,10 +25,10 @@ public sealed class ConsentPromptTests : IDisposable
         _folder.Dispose();
     }
 
-    private BootedGame Start(ConsentPromptMode mode)
+    private BootedGame Start(ConsentPromptMode mode, IUrlOpener? urls = null)
     {
         _boot?.Dispose();
-        _boot = new BootedGame(new GameBootOptions { ConsentPrompt = mode }, _folder.Folder);
+        _boot = new BootedGame(new GameBootOptions { ConsentPrompt = mode, UrlOpener = urls }, _folder.Folder);
         _boot.Pump.Step();
         _boot.Pump.Step();
         return _boot;
@@ -42,6 +46,23 @@ public sealed class ConsentPromptTests : IDisposable
         CachedEnvelopes.Of(_boot!.Game.ProjectScope).Select(e => CachedEnvelopes.PayloadMember(e, nameof(ProgressionMilestoneEventPayload.ProgressionMilestone)) ?? e.EventName!).Where(name => name.Contains("Privacy", StringComparison.Ordinal));
 
     private void Tap(Brasserio.Engine.Ui.UiNode node) => HudTests.Tap(_boot!, node);
+
+    [Fact]
+    public void A_link_of_the_prompt_that_no_browser_opens_says_so_in_a_banner()
+    {
+        var urls = new RecordingUrlOpener { NoBrowser = true };
+        var boot = Start(ConsentPromptMode.AskOnce, urls);
+        var prompt = Prompt!;
+        prompt.Ageslider.Value = 30;
+        Tap(prompt.ContinueButtonView);
+
+        Tap(prompt.PolicyTermsButton);
+        boot.Pump.Step(2);
+
+        var banner = boot.Game.Scenes.ScopeOf(SceneIndex.Init)!.Resolve<IFeedbackBannerProvider>();
+        Assert.Equal(LocalizationService.LinkCouldNotOpen(), banner.Text.CurrentValue);
+        Assert.True(prompt.TogglePrompt.ActiveInHierarchy);
+    }
 
     [Theory]
     [InlineData(15, "15", true, false, false)]

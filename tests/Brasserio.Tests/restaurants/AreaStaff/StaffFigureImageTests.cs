@@ -1,5 +1,6 @@
 using Brasserio.Engine;
 using Brasserio.Engine.Ui;
+using Brasserio.Features.AreaStaff;
 using Brasserio.Features.AreaStaff.Views;
 using Brasserio.Tests.Support;
 using Xunit;
@@ -55,5 +56,24 @@ public sealed class StaffFigureImageTests
         public void FillRect(RectF rect, Rgba colour, float cornerRadius = 0f) { }
         public void DrawText(string text, System.Numerics.Vector2 position, float size, Rgba colour) { }
         public System.Numerics.Vector2 MeasureText(string text, float size) => default;
+    }
+}
+
+public sealed class StaffIconsTests
+{
+    // The four a first restaurant hires stand side by side in the staff list: each must be told from the others.
+    [Fact]
+    public void The_first_restaurant_s_staff_wear_colours_far_enough_apart_to_tell_them_by()
+    {
+        var types = new[] { StaffType.Waiter, StaffType.Cleaner, StaffType.Chef, StaffType.Host };
+        var colours = types.Select(t => StaffIconsConfig.Default.GetStaffIcon(t).Colour).ToArray();
+
+        for (var i = 0; i < colours.Length; i++)
+            for (var j = i + 1; j < colours.Length; j++)
+            {
+                var (a, b) = (colours[i], colours[j]);
+                var distance = MathF.Sqrt(MathF.Pow(a.R - b.R, 2) + MathF.Pow(a.G - b.G, 2) + MathF.Pow(a.B - b.B, 2));
+                Assert.True(distance >= 80f, $"{types[i]} and {types[j]} are dressed nearly alike ({a}, {b})");
+            }
     }
 }

@@ -77,6 +77,18 @@ public sealed class TutorialDialogTests : IDisposable
     }
 
     [Fact]
+    public void While_a_line_shows_the_whole_screen_behind_it_is_dimmed_since_it_takes_no_click()
+    {
+        _model.ShowDialogSteps(TutorialId.StartGameTutorial, [1]);
+        Fade();
+        _ui.Root.Layout();
+
+        Assert.True(_view.ContinueButton.ActiveInHierarchy);
+        Assert.True(_view.ContinueButton.ShownSprite.Colour.A > 0, "the screen behind the bubble is drawn as usable as ever");
+        Assert.Equal((1280f, 720f), (_view.ContinueButton.ScreenRect.Width, _view.ContinueButton.ScreenRect.Height));
+    }
+
+    [Fact]
     public void A_tap_during_the_fade_is_ignored_and_the_first_tap_after_it_goes_on()
     {
         _model.ShowDialogSteps(TutorialId.StartGameTutorial, [1, 2]);

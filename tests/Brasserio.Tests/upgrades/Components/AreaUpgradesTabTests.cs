@@ -188,6 +188,9 @@ public sealed class AreaUpgradesTabTests : IDisposable
         Assert.True(_view.ItemViews[2].UnlockImage.Active);
         Assert.False(_view.ItemViews[2].LevelBackgroundImage.Active);
         Assert.Equal(LocalizationService.MaxLevel(), _view.ItemViews[3].LevelText);
+        // Every row names its component, bought or not.
+        Assert.Equal(new[] { 1, 2, 3 }.Select(id => LocalizationService.ComponentName(AreaType.Kitchen, id, RestaurantId.Diner)),
+            new[] { 1, 2, 3 }.Select(id => _view.ItemViews[id].NameText));
 
         Tap(_view.GetSelectComponentButtonForComponent(3));
         Frame();

@@ -53,4 +53,20 @@ public sealed class ComponentVisualsConfigTests
         }
         Assert.Empty(_logger.Entries);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_chosen_row_keeps_every_disc_readable_against_its_selection_colour(bool premium)
+    {
+        var config = DefaultComponentVisuals.Create(_logger);
+        var selected = config.GetBackgroundColor(true, true, premium);
+        foreach (var area in Enum.GetValues<AreaType>())
+            for (var id = 1; id <= DefaultComponentVisuals.RoomPictures.Length; id++)
+            {
+                var disc = config.GetComponentSprite(area, id).Colour;
+                var distance = MathF.Sqrt(MathF.Pow(disc.R - selected.R, 2) + MathF.Pow(disc.G - selected.G, 2) + MathF.Pow(disc.B - selected.B, 2));
+                Assert.True(distance >= 100f, $"component {id} of {area}: its disc {disc} nearly matches the selection {selected}");
+            }
+    }
 }

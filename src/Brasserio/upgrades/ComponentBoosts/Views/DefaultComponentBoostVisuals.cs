@@ -26,8 +26,53 @@ public static class DefaultComponentBoostVisuals
 
     public static ComponentBoostUpgradeTabsConfig Tabs() => new(Enum.GetValues<ComponentBoostCategory>()
         .Select(category => new TabsConfig<ComponentBoostCategory>.CategorySetting(category,
-            UiSprite.Rounded(CategoryColours[(int)category], Theme.CornerSmall), UiSprite.Circle(CategoryColours[(int)category])))
+            UiSprite.Picture(CategoryPicture(category), CategoryColours[(int)category]),
+            UiSprite.Picture(CategoryPicture(category), Rgba.Lerp(CategoryColours[(int)category], Palette.PanelBorder, 0.5f))))
         .ToArray());
+
+    /// <summary>What each category's tab shows: a thing of the kind it sells.</summary>
+    public static string CategoryPicture(ComponentBoostCategory category) => category switch
+    {
+        ComponentBoostCategory.Furniture => "Chair",
+        ComponentBoostCategory.BigElectronics => "Fridge",
+        ComponentBoostCategory.SmallElectronics => "Phone",
+        ComponentBoostCategory.FoodAndDrinks => "Cup",
+        ComponentBoostCategory.Decorations => "Plant",
+        _ => "Boost",
+    };
+
+    /// <summary>What each boost's picture shows: the equipment it improves.</summary>
+    public static string BoostPicture(ComponentBoostId id) => id switch
+    {
+        ComponentBoostId.Tables => "Table",
+        ComponentBoostId.Seats => "Chair",
+        ComponentBoostId.LobbyDesks => "Bell",
+        ComponentBoostId.ChoppingStations => "Knife",
+        ComponentBoostId.KitchenCupboards => "Cupboard",
+        ComponentBoostId.KitchenOvens => "Oven",
+        ComponentBoostId.Vacuums => "Broom",
+        ComponentBoostId.Fridges => "Fridge",
+        ComponentBoostId.Freezers => "Snowflake",
+        ComponentBoostId.ShowCookingTop => "Pan",
+        ComponentBoostId.KaraokeMachines => "Music",
+        ComponentBoostId.BigGenerators or ComponentBoostId.SmallGenerators => "Battery",
+        ComponentBoostId.LobbyPhones => "Phone",
+        ComponentBoostId.LobbyComputers => "Computer",
+        ComponentBoostId.Sinks => "Sink",
+        ComponentBoostId.Ventilation => "Fan",
+        ComponentBoostId.BarDrinks => "Wine",
+        ComponentBoostId.DiningCondiments => "Sauce",
+        ComponentBoostId.ShowCookingFood => "Herbs",
+        ComponentBoostId.CafeDrinks => "Cup",
+        ComponentBoostId.DiningDrinks => "Lemon",
+        ComponentBoostId.DiningPlates => "Plate",
+        ComponentBoostId.LobbyDecorations => "Plant",
+        ComponentBoostId.BathroomDecorations => "Mirror",
+        ComponentBoostId.BarDecorations => "Lamp",
+        ComponentBoostId.ShowCookingDecorations => "Flowers",
+        ComponentBoostId.KaraokeDecorations => "Ribbon",
+        _ => "Boost",
+    };
 
     // Every fifth of the way to the top the frame takes the next rarity's colours.
     private static ComponentBoostUpgradeConfig.LevelSetting Level(int level)
@@ -36,10 +81,7 @@ public static class DefaultComponentBoostVisuals
         return new(level, UiSprite.Rounded(colour, Theme.Corner), Palette.White, colour, colour.WithAlpha(0.5f));
     }
 
-    // A boost's block of a hundred picks the colour, its place in the block the shape.
-    private static UiSprite Icon(ComponentBoostId id)
-    {
-        var colour = CategoryColours[Math.Min(CategoryColours.Length - 1, (int)id / 100)];
-        return (int)id % 2 == 0 ? UiSprite.Rounded(colour, Theme.CornerSmall) : UiSprite.Circle(colour);
-    }
+    // A boost's block of a hundred is its category, which picks the disc's colour under its picture.
+    private static UiSprite Icon(ComponentBoostId id) =>
+        UiSprite.Picture(BoostPicture(id), CategoryColours[Math.Min(CategoryColours.Length - 1, (int)id / 100)]);
 }

@@ -108,9 +108,11 @@ public sealed class AreaUpgradesTabController : AbstractDisposableFeature
         _view.LayOutItems();
         _tab.SetSelectedComponent(components[0]);
         var area = components[0].AreaId;
+        var restaurant = _restaurants.CurrentRestaurantId.CurrentValue;
         foreach (var component in components)
         {
             _view.ItemViews[component.ComponentId].IconImage.Sprite = _visuals.GetComponentSprite(area, component.ComponentId);
+            _view.ItemViews[component.ComponentId].NameText = LocalizationService.ComponentName(area, component.ComponentId, restaurant);
             _view.ItemViews[component.ComponentId].LevelText = GetLevelText(component.CanUpgrade.CurrentValue, component.IsMaxLevel.CurrentValue, component.Level.CurrentValue);
         }
         _view.ScrollArea.NormalizedPosition = default;

@@ -12,8 +12,9 @@ namespace Brasserio.Features.Components.Views;
 /// </summary>
 public static class DefaultComponentVisuals
 {
+    // Each far from both selection colours (yellow, and purple for premium), so a chosen row never swallows its disc.
     private static readonly Rgba[] IconColours =
-        [Palette.Accent, Palette.Cash, Palette.ClothesTeal, Palette.Warning, Palette.ClothesPlum, Palette.GuestClothes, Palette.ClothesRed, Palette.HairBrown];
+        [Palette.ClothesRed, Palette.Cash, Palette.ClothesTeal, Palette.Charcoal, Palette.ClothesPink, Palette.Denim, Palette.HairBrown, Palette.ClothesNavy];
 
     /// <summary>Every picture a room's component may show, in the order a room without a theme takes them.</summary>
     public static readonly string[] RoomPictures =
