@@ -50,19 +50,7 @@ public class SavegameUploadTests(StoreServers servers) : IClassFixture<StoreServ
         var (player, secret) = await StoreServers.NewPlayerAsync(server);
         var body = Body(name);
 
-        HttpResponseMessage put;
-        try
-        {
-            put = await http.SendAsync(Upload(player, secret, "/savegame/0", body, GoodMetadata));
-        }
-        catch (HttpRequestException closed) when (name == "8 MB" && closed.InnerException is IOException)
-        {
-            // The server answers an oversized body at once and closes the connection rather than read it; a client
-            // still sending may see the closed connection before the answer. Either way nothing is stored.
-            await AssertHeadAndGetAnswer(http, player, secret, expectBody: null);
-            return;
-        }
-        using var answer = put;
+        using var put = await http.SendAsync(Upload(player, secret, "/savegame/0", body, GoodMetadata));
 
         if (put.IsSuccessStatusCode)
         {
