@@ -121,17 +121,8 @@ public sealed unsafe class GlfwEventTap
     }
 
     // The file Raylib was loaded from, as the process's memory map names it.
-    private static string? RaylibLibraryPath()
-    {
-        foreach (var line in File.ReadLines("/proc/self/maps"))
-        {
-            var slash = line.IndexOf('/');
-            if (slash < 0) continue;
-            var path = line[slash..];
-            if (Path.GetFileName(path).StartsWith("libraylib.so", StringComparison.Ordinal)) return path;
-        }
-        return null;
-    }
+    private static string? RaylibLibraryPath() =>
+        WindowLibraries.MappedLibraries().FirstOrDefault(path => Path.GetFileName(path).StartsWith("libraylib.so", StringComparison.Ordinal));
 
     /// <summary>Reads the addresses of named functions from a 64-bit little-endian ELF file's full symbol table.</summary>
     private static class ElfSymbols
