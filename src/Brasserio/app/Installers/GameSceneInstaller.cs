@@ -142,6 +142,18 @@ using Brasserio.Features.CleaningRoom.Installation;
 using Brasserio.Features.Parking.Installation;
 using Brasserio.Features.Entertainment.Installation;
 using Brasserio.Features.Delivery.Installation;
+using Brasserio.Features.TutorialArrow.Installation;
+using Brasserio.Features.TutorialDialog.Installation;
+using Brasserio.Features.Tutorials.Steps.Installation;
+using Brasserio.Features.StartGameTutorial.Installation;
+using Brasserio.Features.BuyTableTutorial.Installation;
+using Brasserio.Features.EventTutorial.Installation;
+using Brasserio.Features.RenovationTutorial.Installation;
+using Brasserio.Features.ComponentBoostTutorial.Installation;
+using Brasserio.Features.GameIntroTutorial.Installation;
+using Brasserio.Features.OptionalTutorials.Installation;
+using Brasserio.Features.EventFestivalTutorial.Installation;
+using Brasserio.Features.AdTicketIntroductionTutorial.Installation;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.BackButton;
 using Brasserio.Services.CloudSave;
@@ -325,7 +337,21 @@ public sealed class GameSceneInstaller : IInstaller
         new PlayerVisitsInstaller(),
         new PlayerProfilesInstaller(),
         new LeaderboardInstaller(),
+        new TutorialArrowInstaller(),
+        new TutorialDialogInstaller(),
         new TutorialsInstaller(),
+        new TutorialStepsInstaller(),
+        // Each tutorial's flow in the order of its id.
+        new StartGameTutorialInstaller(),
+        new BuyTableTutorialInstaller(),
+        new EventTutorialInstaller(),
+        new RenovationTutorialInstaller(),
+        new ComponentBoostTutorialInstaller(),
+        new GameIntroTutorialInstaller(),
+        new StartGameTutorialVariantInstaller(),
+        new OptionalTutorialsInstaller(),
+        new EventFestivalTutorialInstaller(),
+        new AdTicketIntroductionTutorialInstaller(),
         new MissionsInstaller(_restaurantConfig.Installer is { } restaurant && restaurant.RestaurantId.IsRegular()),
         new DataPrivacySettingsInstaller(),
         new CloudSavePanelInstaller(),

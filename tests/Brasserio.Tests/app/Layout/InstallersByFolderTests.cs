@@ -20,7 +20,7 @@ public sealed partial class InstallersByFolderTests
     // A new installer cannot join this list, and one that no longer strays must leave it.
     private static readonly string[] NotYetSplit =
     [
-        "DebugInstaller", "TutorialsInstaller",
+        "DebugInstaller",
     ];
 
     // The folder of every game type, by the full name of the top-level type its file declares.
