@@ -5,10 +5,9 @@ using Brasserio.Features.RestaurantSwitch;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
 using Brasserio.Services.SceneManagement;
-using Brasserio.Tests.Support;
 using R3;
 
-namespace Brasserio.Tests.App.SceneManagement;
+namespace Brasserio.Tests.Support;
 
 /// <summary>
 /// The whole game on the virtual clock over its own data folder, with a journal of every scene load and unload and
@@ -63,24 +62,25 @@ public sealed class BootedGame : IDisposable
             + "; last log lines:\n" + string.Join("\n", EngineLog.Snapshot().TakeLast(10)));
 
     /// <summary>The game scene's scope; fails while the game scene is not loaded.</summary>
-    public Scope GameScope => Game.Scenes.ScopeOf(SceneIndex.Game) ?? throw new InvalidOperationException("The game scene is not loaded.");
+    public Scope GameScope => Game.GameScope();
 
     /// <summary>
     /// Steps frames until the condition holds while something outside the game (a server) answers in real time; fails
-    /// after the patience with the log's last lines.
+    /// after the patience with what <paramref name="explain"/> says and the log's last lines.
     /// </summary>
-    public async Task RunUntilAsync(Func<bool> done, TimeSpan patience)
+    public async Task RunUntilAsync(Func<bool> done, TimeSpan patience, Func<string>? explain = null)
     {
         var deadline = DateTime.UtcNow + patience;
         while (!done())
         {
-            Assert.True(DateTime.UtcNow < deadline, $"not done in {patience.TotalSeconds} s; the log ends:\n" + string.Join("\n", EngineLog.Snapshot().TakeLast(10)));
+            Assert.True(DateTime.UtcNow < deadline, $"{explain?.Invoke() ?? "the condition"} not done in {patience.TotalSeconds} s; the log ends:\n"
+                + string.Join("\n", EngineLog.Snapshot().TakeLast(10)));
             Pump.Step();
             await Task.Delay(1);
         }
     }
 
-    public void RunUntilInGame() => RunUntil(() => Game.Scenes.IsLoaded(SceneIndex.Game) && !Game.Scenes.IsLoaded(SceneIndex.LoadingScreen));
+    public void RunUntilInGame() => RunUntil(Game.IsInGame);
 
     /// <summary>Saves as the game does when it is left, and waits until the savegame is on disk: the next start over this folder finds it.</summary>
     public void SaveForQuit()
