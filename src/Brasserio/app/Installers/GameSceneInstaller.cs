@@ -93,7 +93,6 @@ using Brasserio.Features.LargeShopItems.Installation;
 using Brasserio.Features.ChestShop.Installation;
 using Brasserio.Features.AdPlacements.Installation;
 using Brasserio.Features.TweenAnimations.Installation;
-using Brasserio.Features.WorldAreas.Installation;
 using Brasserio.Features.WorldView.Installation;
 using Brasserio.Features.Customization.Installation;
 using Brasserio.Features.Social.Installation;
@@ -131,6 +130,18 @@ using Brasserio.Features.PlayerRatings.Installation;
 using Brasserio.Features.PlayerVisits.Installation;
 using Brasserio.Features.PlayerProfiles.Installation;
 using Brasserio.Features.Leaderboard.Installation;
+using Brasserio.Features.Office.Installation;
+using Brasserio.Features.Kitchen.Installation;
+using Brasserio.Features.PowerRoom.Installation;
+using Brasserio.Features.Rooms.Installation;
+using Brasserio.Features.Tables.Installation;
+using Brasserio.Features.DiningRoom.Installation;
+using Brasserio.Features.Lobby.Installation;
+using Brasserio.Features.Bathroom.Installation;
+using Brasserio.Features.CleaningRoom.Installation;
+using Brasserio.Features.Parking.Installation;
+using Brasserio.Features.Entertainment.Installation;
+using Brasserio.Features.Delivery.Installation;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.BackButton;
 using Brasserio.Services.CloudSave;
@@ -190,7 +201,22 @@ public sealed class GameSceneInstaller : IInstaller
         new InstantCleanInstaller(),
         new InstantCustomersInstaller(),
         new TimeSkipPrefabInstaller(),
-        new WorldAreasInstaller(_rooms),
+        new OfficeInstaller(),
+        new KitchenManagerInstaller(),
+        new PowerManagerInstaller(),
+        new RoomsInstaller(),
+        new TablesInstaller(),
+        new DiningRoomInstaller(),
+        new TableUpkeepInstaller(),
+        new FoodPickupInstaller(),
+        new KitchenInstaller(),
+        new LobbyInstaller(),
+        new BathroomInstaller(),
+        new CleaningRoomInstaller(),
+        new PowerRoomInstaller(),
+        new ParkingInstaller(),
+        new EntertainmentInstaller(_rooms),
+        new DeliveryInstaller(_rooms),
         new IngameNotificationInstaller(),
         new StarsInstaller(),
         new PowerConsumptionInstaller(),

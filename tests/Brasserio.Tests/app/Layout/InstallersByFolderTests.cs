@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Autofac;
 using Autofac.Core.Activators.ProvidedInstance;
 using Brasserio.Services.SceneManagement;
+using Brasserio.Features.Rooms;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
@@ -19,7 +20,7 @@ public sealed partial class InstallersByFolderTests
     // A new installer cannot join this list, and one that no longer strays must leave it.
     private static readonly string[] NotYetSplit =
     [
-        "DebugInstaller", "TutorialsInstaller", "WorldAreasInstaller",
+        "DebugInstaller", "TutorialsInstaller",
     ];
 
     // The folder of every game type, by the full name of the top-level type its file declares.
@@ -73,8 +74,9 @@ public sealed partial class InstallersByFolderTests
             .Distinct();
     }
 
+    // Every room, so that the rooms only some restaurants have are checked too.
     private static IReadOnlyList<IInstaller> GameScope() =>
-        new GameSceneInstaller(new DebugService(true), new PreLoadedRestaurantConfig(), new ListedRooms()).Installers();
+        new GameSceneInstaller(new DebugService(true), new PreLoadedRestaurantConfig(), new ListedRooms(Enum.GetValues<AreaType>())).Installers();
 
     [Fact]
     public void No_game_scope_installer_binds_a_type_of_another_feature_folder()
