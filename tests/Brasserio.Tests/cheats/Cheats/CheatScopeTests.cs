@@ -16,7 +16,6 @@ using Brasserio.Packages.Injection;
 using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
 using Brasserio.Services.SceneManagement;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Cheats.Cheats;

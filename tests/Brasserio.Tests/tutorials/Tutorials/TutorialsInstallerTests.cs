@@ -25,7 +25,6 @@ using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Installation;
 using Brasserio.Features.Tutorials.Steps;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Tutorials.Tutorials;
