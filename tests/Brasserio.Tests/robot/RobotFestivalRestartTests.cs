@@ -3,7 +3,6 @@ using Brasserio.Features.EventFestivals;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Services.LocalAdPlayer;
 using Brasserio.Services.Robot;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Robot;

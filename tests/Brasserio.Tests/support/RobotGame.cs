@@ -2,7 +2,6 @@ using Autofac;
 using Brasserio.Services.Robot;
 using Brasserio.Engine;
 using Brasserio.Services.Ui;
-using Brasserio.Tests.App.SceneManagement;
 
 namespace Brasserio.Tests.Support;
 
