@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Text.RegularExpressions;
 using Autofac;
 using Brasserio.Engine.Input;
+using Brasserio.Engine.Ui;
 using Brasserio.Engine.Scenes;
 using Brasserio.Services.Ui;
 
@@ -128,6 +129,8 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
             return AnswerSeconds;
         }
         _tried.Clear();
+        _wheeled.Clear();
+        _listsAtEnd.Clear();
         _inPanelActions = 0;
         return Errand(screen) ? AnswerSeconds : IdleSeconds;
     }
@@ -135,8 +138,12 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     private double _cash;
     private int _inPanelActions;
     private readonly HashSet<string> _tried = new();
+    private readonly Dictionary<UiScrollView, ((float X, float Y) Shown, int Turns)> _wheeled = new();
+    private readonly HashSet<UiScrollView> _listsAtEnd = new();
     private int _errands;
     private readonly Dictionary<string, int> _roomsOpened = new();
+    private (string Path, int Pulls)? _bringing;
+    private const int MaxPulls = 4;
 
     // What a panel offers, in order: a mission's "Go", the best purchase it can pay, then the rows and tabs not looked at yet.
     private bool InPanel(RobotScreen screen, List<RobotPressable> inPanel)
@@ -160,18 +167,52 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
             Tap(enter, "map");
             return true;
         }
-        // Rows of an upgrade list show their price once chosen; tabs show more lists.
-        var unseen = inPanel.Where(p => p.Name is "Select" or "TabButton" && !_tried.Contains(Key(p))).ToList();
-        if (Pick(unseen) is { } row)
+        // Rows of an upgrade list show their price once chosen; a row at its top level has none. Every row of the list
+        // shown is looked at, the list scrolled on to those past its edge, before a tab shows another list.
+        var rows = inPanel.Where(p => p.Name == "Select" && !MaxLevel().IsMatch(p.Label) && !_tried.Contains(Key(p))).ToList();
+        if (Pick(rows) is { } row)
         {
             _tried.Add(Key(row));
             Tap(row, "look at");
             return true;
         }
+        // A list the wheel no longer moves is at its end, whatever its content's size says; a long one (the shop's) is
+        // given up after some turns, as a player looking for a purchase would.
+        if (screen.Lists.FirstOrDefault(l => l.MoreFurther && RobotScreen.IsUnder(l.Node, Ui!.PanelLayer) && !_listsAtEnd.Contains(l.Node)) is { } list)
+        {
+            var shown = list.Node.Content.ScreenRect;
+            var (before, turns) = _wheeled.GetValueOrDefault(list.Node, ((float.NaN, float.NaN), 0));
+            if (before == (shown.X, shown.Y) || turns >= MaxWheelTurns) _listsAtEnd.Add(list.Node);
+            else
+            {
+                _wheeled[list.Node] = ((shown.X, shown.Y), turns + 1);
+                Wheel(list.At, "to see the rest of " + list.Node.Name);
+                return true;
+            }
+        }
+        var tabs = inPanel.Where(p => p.Name == "TabButton" && !_tried.Contains(Key(p))).ToList();
+        if (Pick(tabs) is { } tab)
+        {
+            // Another tab may fill the same list anew.
+            _wheeled.Clear();
+            _listsAtEnd.Clear();
+            _tried.Add(Key(tab));
+            Tap(tab, "look at");
+            return true;
+        }
         return false;
     }
 
-    private const int MaxPanelActions = 24;
+    /// <summary>Turns the mouse wheel a notch towards the list's end over the spot given.</summary>
+    public void Wheel(Vector2 at, string what)
+    {
+        Note(FormattableString.Invariant($"wheel at {at.X:0},{at.Y:0} {what}"));
+        Watch.Pressed(at);
+        _pending.Enqueue(new InputFrame(at, false, Wheel: -1f));
+    }
+
+    private const int MaxPanelActions = 40;
+    private const int MaxWheelTurns = 10;
 
     // What was looked at stays looked at until the robot is back in the restaurant: the map's buildings are each opened once a visit.
     private void Close(RobotScreen screen, List<RobotPressable> inPanel)
@@ -207,6 +248,25 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         Add(p => p.Label == "Missions", "missions");
         Add(p => p.Name == "ManagementBuild", "build list");
         static bool IsRoom(RobotPressable p) => p.Name == "OpenButton" && RobotScreen.Path(p.Node).Contains("WorldAreas", StringComparison.Ordinal);
+        // A room pulled towards is opened once it shows, or pulled on for a few more tries: its turn is not lost to the pull.
+        if (_bringing is { } wanted)
+        {
+            if (hud.FirstOrDefault(p => IsRoom(p) && RobotScreen.Path(p.Node) == wanted.Path) is { } arrived)
+            {
+                _bringing = null;
+                _roomsOpened[wanted.Path] = ++_errands;
+                Tap(arrived, "upgrade list of " + arrived.Node.Parent?.Parent?.Name);
+                return true;
+            }
+            if (wanted.Pulls < MaxPulls && screen.Elsewhere.FirstOrDefault(p => IsRoom(p) && RobotScreen.Path(p.Node) == wanted.Path) is { } still
+                && screen.WorldPoint() is { } at)
+            {
+                _bringing = (wanted.Path, wanted.Pulls + 1);
+                Pull(at, still);
+                return true;
+            }
+            _bringing = null;
+        }
         // Each room in its turn, the one least recently opened first, so every list is seen before any twice; one past
         // the screen's edge is first brought into view.
         var room = hud.Where(IsRoom).Select(r => (Room: r, Shown: true)).Concat(screen.Elsewhere.Where(IsRoom).Select(r => (Room: r, Shown: false)))
@@ -214,11 +274,10 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         if (room.Room is { } shown && room.Shown) errands.Add((shown, "upgrade list of " + shown.Node.Parent?.Parent?.Name));
         else if (room.Room is { } away && screen.WorldPoint() is { } from)
         {
-            // A held pointer pulls the view towards it. The room takes its turn whether it comes into view or not.
-            var towards = away.At - from;
-            if (towards.Length() > 300) towards = Vector2.Normalize(towards) * 300;
+            // The room takes its turn whether it comes into view or not.
             _roomsOpened[RobotScreen.Path(away.Node)] = ++_errands;
-            Drag(from, from + towards, "to look at " + away.Node.Parent?.Parent?.Name, frames: 60);
+            _bringing = (RobotScreen.Path(away.Node), 1);
+            Pull(from, away);
             return true;
         }
         Add(p => p.Name == "OpenWorldMapButton", "map");
@@ -230,11 +289,20 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         return true;
     }
 
+    // A held pointer pulls the view towards where it is held.
+    private void Pull(Vector2 from, RobotPressable away)
+    {
+        var towards = away.At - from;
+        if (towards.Length() > 300) towards = Vector2.Normalize(towards) * 300;
+        Drag(from, from + towards, "to look at " + away.Node.Parent?.Parent?.Name, frames: 60);
+    }
+
     // The cheapest purchase per income it adds, among those the cash shown pays: the gain is read beside the button when
     // the screen shows one, else every purchase counts alike.
     private RobotPressable? BestPurchase(RobotScreen screen, List<RobotPressable> inPanel)
     {
-        var offers = inPanel.Select(p => (Button: p, Price: PurchaseLabel().Match(p.Label)))
+        // A mission's row names its reward in cash beside the words of a purchase ("Hire 2 chefs Reward: 58"): no price.
+        var offers = inPanel.Where(p => !RewardLabel().IsMatch(p.Label)).Select(p => (Button: p, Price: PurchaseLabel().Match(p.Label)))
             .Where(o => o.Price.Success && RobotAmounts.Parse(o.Price.Groups[1].Value) is { } price && price <= _cash)
             .Select(o => (o.Button, Cost: RobotAmounts.Parse(o.Price.Groups[1].Value)!.Value / Gain(screen, o.Button)))
             .ToList();
@@ -253,7 +321,10 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     private static bool WorldMapShows(RobotScreen screen) =>
         screen.Pressables.Any(p => RobotScreen.Path(p.Node).Contains("WorldMap", StringComparison.Ordinal) && p.Name != "OpenWorldMapButton");
 
-    private static string Key(RobotPressable p) => FormattableString.Invariant($"{p.Name}@{p.At.X:0},{p.At.Y:0}");
+    // A control in a scrolling list is known by its place in the list, which scrolling does not change.
+    private static string Key(RobotPressable p) => RobotList.PlaceInList(p.Node) is { } place
+        ? FormattableString.Invariant($"{p.Name}@list {place.X:0},{place.Y:0}")
+        : FormattableString.Invariant($"{p.Name}@{p.At.X:0},{p.At.Y:0}");
 
     // The tutorial's hole, and a button showing through it; a world arrow's spot when no button shows there.
     private bool Tutorial(RobotScreen screen)
@@ -295,6 +366,12 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     private static readonly Regex[] PopUpLabels = [ClaimLabel(), ContinueLabel()];
 
     private RobotPressable? Pick(IReadOnlyList<RobotPressable> among) => among.Count == 0 ? null : among[_random.Next(among.Count)];
+
+    [GeneratedRegex(@"\breward\b", RegexOptions.IgnoreCase)]
+    private static partial Regex RewardLabel();
+
+    [GeneratedRegex(@"\bmax(imum)? level\b", RegexOptions.IgnoreCase)]
+    private static partial Regex MaxLevel();
 
     [GeneratedRegex(@"^go\b", RegexOptions.IgnoreCase)]
     private static partial Regex GoLabel();
