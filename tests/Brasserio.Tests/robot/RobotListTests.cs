@@ -63,16 +63,38 @@ public sealed class RobotListTests
         Assert.True(AtTheBuildListsEnd.Any(a => unlocks[a].IsUnlocked.CurrentValue), $"no room at the build list's end opened\n{string.Join("\n", robot.Robot.LastActions)}");
     }
 
-    // A Diner with cash for everything, every room but those at the build list's end open, every table bought and
-    // everything built to the tier's top but the room named.
-    private static Scope Prepared(BootedGame boot, AreaType? except = null)
+    // A list opens where it was left: one left at its end is wheeled back to the rows above.
+    [Fact]
+    public void The_robot_scrolls_a_list_left_at_its_end_back_to_the_rows_above()
     {
+        using var boot = new BootedGame();
+        var game = Prepared(boot, locked: [AreaType.Parking]);
+        var robot = new RobotGame(boot);
+        Open(robot, boot, p => p.Name == "ManagementBuild", "the build list");
+        var list = Assert.Single(Lists(boot), l => l.Name == "Items");
+        list.NormalizedPosition = new System.Numerics.Vector2(0, 1);
+        game.Resolve<IPanelManagementService>().CloseAllPanels();
+        Open(robot, boot, p => p.Name == "ManagementBuild", "the build list");
+        Assert.True(list.NormalizedPosition.Y > 0.99f, "the build list opened at its start");
+        var parking = game.Resolve<IRoomUnlockCollectionProvider>()[AreaType.Parking];
+
+        robot.Play(60, () => parking.IsUnlocked.CurrentValue);
+
+        robot.AssertNoFaults();
+        Assert.True(parking.IsUnlocked.CurrentValue, $"the car park at the build list's start never opened\n{string.Join("\n", robot.Robot.LastActions)}");
+    }
+
+    // A Diner with cash for everything, every room open but those locked (by default those at the build list's end),
+    // every table bought and everything built to the tier's top but the room named.
+    private static Scope Prepared(BootedGame boot, AreaType? except = null, AreaType[]? locked = null)
+    {
+        locked ??= AtTheBuildListsEnd;
         boot.RunUntilInGame();
         var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
         game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Add(1_000_000);
         var unlocks = game.Resolve<IRoomUnlockCollectionProvider>();
         var rooms = game.Resolve<IRoomCollectionProvider>();
-        foreach (var area in rooms.RoomProviders.Keys.Where(a => !AtTheBuildListsEnd.Contains(a))) unlocks[area].TryUnlock();
+        foreach (var area in rooms.RoomProviders.Keys.Where(a => !locked.Contains(a))) unlocks[area].TryUnlock();
         var tables = game.Resolve<ITablesUnlockModifier>();
         foreach (var kind in Enum.GetValues<TableType>())
             while (!tables.HasMaxTables(kind) && tables.UnlockTable(kind)) { }

@@ -130,7 +130,6 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         }
         _tried.Clear();
         _wheeled.Clear();
-        _listsAtEnd.Clear();
         _inPanelActions = 0;
         return Errand(screen) ? AnswerSeconds : IdleSeconds;
     }
@@ -138,8 +137,7 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     private double _cash;
     private int _inPanelActions;
     private readonly HashSet<string> _tried = new();
-    private readonly Dictionary<UiScrollView, ((float X, float Y) Shown, int Turns)> _wheeled = new();
-    private readonly HashSet<UiScrollView> _listsAtEnd = new();
+    private readonly Dictionary<UiScrollView, ListLook> _wheeled = new();
     private int _errands;
     private readonly Dictionary<string, int> _roomsOpened = new();
     private (string Path, int Pulls)? _bringing;
@@ -176,26 +174,29 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
             Tap(row, "look at");
             return true;
         }
-        // A list the wheel no longer moves is at its end, whatever its content's size says; a long one (the shop's) is
-        // given up after some turns, as a player looking for a purchase would.
-        if (screen.Lists.FirstOrDefault(l => l.MoreFurther && RobotScreen.IsUnder(l.Node, Ui!.PanelLayer) && !_listsAtEnd.Contains(l.Node)) is { } list)
+        // A list opens where it was left: it is wheeled back to its start, then on to its end. A list the wheel no longer
+        // moves is at that end, whatever its content's size says; a long one (the shop's) is given up after some turns,
+        // as a player looking for a purchase would.
+        foreach (var list in screen.Lists.Where(l => RobotScreen.IsUnder(l.Node, Ui!.PanelLayer)))
         {
-            var shown = list.Node.Content.ScreenRect;
-            var (before, turns) = _wheeled.GetValueOrDefault(list.Node, ((float.NaN, float.NaN), 0));
-            if (before == (shown.X, shown.Y) || turns >= MaxWheelTurns) _listsAtEnd.Add(list.Node);
-            else
+            var look = _wheeled.GetValueOrDefault(list.Node);
+            if (!look.AtStart)
             {
-                _wheeled[list.Node] = ((shown.X, shown.Y), turns + 1);
-                Wheel(list.At, "to see the rest of " + list.Node.Name);
-                return true;
+                if (list.MoreBefore && Wheeling(list, ref look, towardsStart: true)) return true;
+                look = new ListLook(AtStart: true, AtEnd: false, Shown: null, Turns: 0);
             }
+            if (!look.AtEnd)
+            {
+                if (list.MoreFurther && Wheeling(list, ref look, towardsStart: false)) return true;
+                look = look with { AtEnd = true };
+            }
+            _wheeled[list.Node] = look;
         }
         var tabs = inPanel.Where(p => p.Name == "TabButton" && !_tried.Contains(Key(p))).ToList();
         if (Pick(tabs) is { } tab)
         {
             // Another tab may fill the same list anew.
             _wheeled.Clear();
-            _listsAtEnd.Clear();
             _tried.Add(Key(tab));
             Tap(tab, "look at");
             return true;
@@ -203,12 +204,25 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         return false;
     }
 
-    /// <summary>Turns the mouse wheel a notch towards the list's end over the spot given.</summary>
-    public void Wheel(Vector2 at, string what)
+    // One notch, unless the last did not move the list or it has had its turns that way.
+    private bool Wheeling(RobotList list, ref ListLook look, bool towardsStart)
+    {
+        var shown = list.Node.Content.ScreenRect;
+        if (look.Shown == (shown.X, shown.Y) || look.Turns >= MaxWheelTurns) return false;
+        look = look with { Shown = (shown.X, shown.Y), Turns = look.Turns + 1 };
+        _wheeled[list.Node] = look;
+        Wheel(list.At, towardsStart ? -1 : 1, (towardsStart ? "back to the start of " : "to see the rest of ") + list.Node.Name);
+        return true;
+    }
+
+    private readonly record struct ListLook(bool AtStart, bool AtEnd, (float X, float Y)? Shown, int Turns);
+
+    /// <summary>Turns the mouse wheel notches over the spot given: towards the list's end for a positive count, its start for a negative.</summary>
+    public void Wheel(Vector2 at, int notches, string what)
     {
         Note(FormattableString.Invariant($"wheel at {at.X:0},{at.Y:0} {what}"));
         Watch.Pressed(at);
-        _pending.Enqueue(new InputFrame(at, false, Wheel: -1f));
+        _pending.Enqueue(new InputFrame(at, false, Wheel: -notches));
     }
 
     private const int MaxPanelActions = 40;

@@ -19,8 +19,8 @@ public sealed record RobotPressable(UiButton Node, string Label, RectF Rect, Vec
     public override string ToString() => FormattableString.Invariant($"{Name} \"{Label}\" at {At.X:0},{At.Y:0}");
 }
 
-/// <summary>A scrolling list on the screen: the part of the screen it shows, and whether more of it lies further on.</summary>
-public sealed record RobotList(UiScrollView Node, RectF Rect, bool MoreFurther, Vector2 At)
+/// <summary>A scrolling list on the screen: the part of the screen it shows, and whether more of it lies before or after what it shows.</summary>
+public sealed record RobotList(UiScrollView Node, RectF Rect, bool MoreBefore, bool MoreFurther, Vector2 At)
 {
 
     /// <summary>Where a control sits in the list's content, which stays its place however far the list is scrolled.</summary>
@@ -120,7 +120,8 @@ public sealed partial class RobotScreen
                     var content = list.Content.ScreenRect;
                     var view = list.ScreenRect;
                     var more = list.Vertical ? content.Bottom > view.Bottom + 1f : list.Horizontal && content.Right > view.Right + 1f;
-                    if (ReachablePoint(root, list, rect) is { } over) lists.Add(new RobotList(list, rect, more, over));
+                    var before = list.Vertical ? content.Y < view.Y - 1f : list.Horizontal && content.X < view.X - 1f;
+                    if (ReachablePoint(root, list, rect) is { } over) lists.Add(new RobotList(list, rect, before, more, over));
                     break;
                 case UiButton { IsInteractable: true } button when node.RaycastTarget:
                     if (ReachablePoint(root, button, rect) is { } at) pressables.Add(new RobotPressable(button, Label(button), rect, at));
