@@ -211,7 +211,7 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         if (look.Shown == (shown.X, shown.Y) || look.Turns >= MaxWheelTurns) return false;
         look = look with { Shown = (shown.X, shown.Y), Turns = look.Turns + 1 };
         _wheeled[list.Node] = look;
-        Wheel(list.At, towardsStart ? -1 : 1, (towardsStart ? "back to the start of " : "to see the rest of ") + list.Node.Name);
+        Wheel(list.At, towardsStart ? -NotchesATurn : NotchesATurn, (towardsStart ? "back to the start of " : "to see the rest of ") + list.Node.Name);
         return true;
     }
 
@@ -226,7 +226,9 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     }
 
     private const int MaxPanelActions = 40;
-    private const int MaxWheelTurns = 10;
+    // A turn of a few notches moves a list by less than it shows, so no row slips past unseen.
+    private const int NotchesATurn = 3;
+    private const int MaxWheelTurns = 15;
 
     // What was looked at stays looked at until the robot is back in the restaurant: the map's buildings are each opened once a visit.
     private void Close(RobotScreen screen, List<RobotPressable> inPanel)
