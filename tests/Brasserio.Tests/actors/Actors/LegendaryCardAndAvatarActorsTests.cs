@@ -10,7 +10,6 @@ using Brasserio.Features.Interactions;
 using Brasserio.Features.Panels;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Ui.Panels;
 using R3;
 using Brasserio.Tests.Support;
@@ -18,7 +17,7 @@ using Brasserio.Tests.Support;
 namespace Brasserio.Tests.Actors.Actors;
 
 /// <summary>The characters of the legendary cards and the player's avatar in the booted Diner.</summary>
-[StartsEarly]
+[StartsEarly(13)]
 public sealed class LegendaryCardAndAvatarActorsTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -19,13 +19,12 @@ using Brasserio.Features.Tutorials;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Installers;
 using Brasserio.Tests.App.SavegameSystem;
-using Brasserio.Tests.App.SceneManagement;
 using R3;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Income.Idle;
 
-[StartsEarly]
+[StartsEarly(10)]
 public sealed class OfflineEarningsInTheGameTests : IDisposable
 {
     // Until throughput is built the game earns nothing idle; this run's Diner earns a known rate instead.

@@ -10,7 +10,6 @@ using Brasserio.Features.Rooms;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.LocalAdPlayer;
 using Brasserio.Services.Time;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using R3;
 using Xunit.Abstractions;
@@ -21,7 +20,7 @@ namespace Brasserio.Tests.Offers.AdCampaigns;
 /// The shipped Diner through a game day: the morning without the campaign, two campaign adverts watched through the local
 /// ad player at noon, the afternoon with the boost, and the boost running out on time.
 /// </summary>
-[StartsEarly]
+[StartsEarly(7)]
 public sealed class AdCampaignInTheGameTests(ITestOutputHelper output) : IDisposable
 {
     private const int FramesPerSecond = 60;

@@ -11,7 +11,6 @@ using Brasserio.Services.Helpshift.CustomIssueFields;
 using Brasserio.Services.IapClient;
 using Brasserio.Services.LocalTestStore;
 using Brasserio.Services.Preferences;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Support;
 using R3;
@@ -23,7 +22,7 @@ namespace Brasserio.Tests.Shop.IapProcessing;
 /// altered on the way, as a proxy would: a refused receipt counts nowhere. And what is paid adds up on the server to
 /// the player's lifetime value, which the support ticket reads.
 /// </summary>
-[StartsEarly]
+[StartsEarly(7)]
 public sealed class RefusedPurchaseInTheGameTests(TestServer server) : IClassFixture<TestServer>, IDisposable
 {
     private const string PayPath = "/store/v1/players/*/orders/*/pay";

@@ -15,14 +15,13 @@ using Brasserio.Features.Panels;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.Social;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Social.Customization;
 
 /// <summary>The HUD portrait, the social hub and its editor in the booted Diner of a new player.</summary>
-[StartsEarly]
+[StartsEarly(8)]
 public sealed class SocialHubInTheGameTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -15,13 +15,13 @@ using Brasserio.Features.Rooms;
 using Brasserio.Features.StartGameTutorial;
 using Brasserio.Features.Tutorials;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Tutorials.StartGameTutorial;
 
 /// <summary>A new game in a booted Diner, played through the game intro and a start tutorial by the scripted player.</summary>
+[StartsEarly(8)]
 public sealed class NewPlayerTutorialsInTheGameTests : IDisposable
 {
     private static readonly TutorialId[] NewPlayerTutorials = [TutorialId.GameIntroTutorial, TutorialId.StartGameTutorial, TutorialId.StartGameTutorialVariant];

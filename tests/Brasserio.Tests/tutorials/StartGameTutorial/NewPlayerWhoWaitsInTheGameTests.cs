@@ -8,12 +8,12 @@ using Brasserio.Features.TutorialDialog;
 using Brasserio.Features.Tutorials;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Firebase;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Tutorials.StartGameTutorial;
 
 /// <summary>A new player who stops at a start tutorial's step and waits until the tutorial gives up on them.</summary>
+[StartsEarly(8)]
 public sealed class NewPlayerWhoWaitsInTheGameTests : IDisposable
 {
     private readonly TempFolder _folder = new();

@@ -19,12 +19,11 @@ using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.Hud;
 using Brasserio.Features.Management;
 using Brasserio.Features.Missions.Views;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Ui.Hud;
 
-[StartsEarly]
+[StartsEarly(10)]
 public class HudTests
 {
     [Fact]

@@ -12,14 +12,13 @@ using Brasserio.Packages.Reactive;
 using Brasserio.Packages.ValueHelpers;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.App.Localization;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Ui.Hud;
 using R3;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.World.AreaManagement;
 
-[StartsEarly]
+[StartsEarly(13)]
 public sealed class AreaManagementPanelTests : IDisposable
 {
     private readonly BootedGame _boot = HudTests.InGame();

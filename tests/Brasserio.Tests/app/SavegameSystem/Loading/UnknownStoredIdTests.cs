@@ -8,7 +8,6 @@ using Brasserio.Features.Marketing;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Serialization;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SavegameSystem.Loading;
@@ -17,7 +16,7 @@ namespace Brasserio.Tests.App.SavegameSystem.Loading;
 /// A savegame naming one id that no table has (an older or a hand-edited file) still starts the game: the start
 /// never depends on every stored id being one the shipped data knows.
 /// </summary>
-[StartsEarly]
+[StartsEarly(9)]
 public sealed class UnknownStoredIdTests
 {
     private const string Diner = "RestaurantCollectionSavegame.RestaurantSavegames[0].";
