@@ -112,7 +112,7 @@ public sealed class AreaUpgradesTabController : AbstractDisposableFeature
         foreach (var component in components)
         {
             _view.ItemViews[component.ComponentId].IconImage.Sprite = _visuals.GetComponentSprite(area, component.ComponentId);
-            _view.ItemViews[component.ComponentId].NameText = LocalizationService.ComponentName(area, component.ComponentId, restaurant);
+            _view.ItemViews[component.ComponentId].NameText = LocalizationService.ComponentNameInRoom(area, component.ComponentId, restaurant);
             _view.ItemViews[component.ComponentId].LevelText = GetLevelText(component.CanUpgrade.CurrentValue, component.IsMaxLevel.CurrentValue, component.Level.CurrentValue);
         }
         _view.ScrollArea.NormalizedPosition = default;
@@ -188,7 +188,7 @@ public sealed class AreaUpgradesTabController : AbstractDisposableFeature
         var selected = Selected;
         var restaurant = _restaurants.CurrentRestaurantId.CurrentValue;
         _view.IconSprite = _visuals.GetComponentSprite(selected.AreaId, selected.ComponentId);
-        _view.NameText = LocalizationService.ComponentName(selected.AreaId, selected.ComponentId, restaurant);
+        _view.NameText = LocalizationService.ComponentNameInRoom(selected.AreaId, selected.ComponentId, restaurant);
         _view.LevelText = LocalizationService.LevelColonWithLabel(selected.Level.CurrentValue);
         var power = LocalizationService.PowerWithLabelAndNextLevel(selected.PowerRequirement.CurrentValue, selected.PowerCost.CurrentValue);
         _view.PowerRequirementText = selected.CanAffordPowerCost.CurrentValue ? power : power + InLineSprite.AttentionRound;
