@@ -16,10 +16,3 @@ public sealed record BackendChoice(BackendChoiceKind Kind, Uri? Address = null)
         _ => throw new ArgumentException($"--backend takes a server's URL, embedded or none, not '{text}'."),
     };
 }
-
-public enum BackendChoiceKind
-{
-    None = 0,
-    Embedded = 1,
-    Remote = 2,
-}

@@ -1,6 +1,5 @@
 using Brasserio.Server.AbTests;
 using Brasserio.Server.Purchases;
-using Brasserio.Server.Analytics;
 using Brasserio.Server.Faults;
 using Brasserio.Server.Guards;
 using Brasserio.Server.Hosting;

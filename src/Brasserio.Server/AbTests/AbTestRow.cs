@@ -21,6 +21,3 @@ public sealed record AbTestRow(
     string TargetSampleSize,
     string SignificanceCriteria,
     IReadOnlyList<AbTestGroup> Groups);
-
-/// <summary>A group of a test: its weight among the groups, and whether (and with what payload) its feature is on.</summary>
-public sealed record AbTestGroup(string Name, int Weight, bool? FeatureEnabled = null, string? FeaturePayload = null);

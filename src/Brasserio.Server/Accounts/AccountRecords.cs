@@ -2,12 +2,6 @@ using Brasserio.Server.Store;
 
 namespace Brasserio.Server.Accounts;
 
-/// <summary>An installation as the store keeps it: its key and its secret as hashes only.</summary>
-public sealed record Installation(string KeyHash, string DeviceId, string PlayerId);
-
-/// <summary>A platform account linked to a player, with the hash of the proof presented at its first link.</summary>
-public sealed record LinkedAccount(string Provider, string AccountId, string PlayerId, string ProofHash);
-
 /// <summary>The account service's tables: installations, linked platform accounts and the switches between players.</summary>
 public static class AccountRecords
 {

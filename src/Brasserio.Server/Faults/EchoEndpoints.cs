@@ -1,4 +1,5 @@
 using System.Text;
+using Brasserio.Contracts.Faults;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.HttpResults;
@@ -21,5 +22,3 @@ public static class EchoEndpoints
             request.Headers.ToDictionary(h => h.Key, h => h.Value.ToString(), StringComparer.OrdinalIgnoreCase), body));
     }
 }
-
-public sealed record EchoAnswer(string Method, string Path, string Query, IReadOnlyDictionary<string, string> Headers, string Body);

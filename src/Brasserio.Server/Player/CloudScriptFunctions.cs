@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Brasserio.Server.Store;
 
 namespace Brasserio.Server.Player;
 
@@ -40,6 +39,3 @@ public static class CloudScriptFunctions
     /// <summary>No "activeEvent" when nothing is on.</summary>
     public sealed record ActiveEventResult(LiveEvent? ActiveEvent);
 }
-
-/// <summary>One run of a function: in the caller's unit of work, for the player whose ticket the call carried.</summary>
-public sealed record CloudScriptCall(IUnitOfWork Work, string Caller, JsonElement? Parameter, long NowMs, PlayerRules Rules);

@@ -2,9 +2,6 @@ using Brasserio.Server.Store;
 
 namespace Brasserio.Server.Player;
 
-/// <summary>A friend as the list shows them: their name and, when asked for, their statistics.</summary>
-public sealed record FriendEntry(string PlayFabId, string? DisplayName, long LinkedAtMs);
-
 /// <summary>
 /// Friend links, one row per direction: a player's list is the rows they own, so a one-sided addition shows only in
 /// the adder's list, and a two-sided one writes both rows in one transaction.

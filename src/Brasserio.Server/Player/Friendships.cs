@@ -3,16 +3,6 @@ using Brasserio.Server.Store;
 
 namespace Brasserio.Server.Player;
 
-/// <summary>Why the server refused to link two players; the names are those the game's client tells apart.</summary>
-public enum FriendRefusal
-{
-    None,
-    UnknownPlayer,
-    InvalidPlayerId,
-    FriendAlreadyAdded,
-    FriendsListFull,
-}
-
 /// <summary>The rules of befriending, checked in the game's own order: oneself, a friend already, a full list.</summary>
 public static class Friendships
 {

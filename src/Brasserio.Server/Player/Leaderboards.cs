@@ -2,9 +2,6 @@ using Brasserio.Server.Store;
 
 namespace Brasserio.Server.Player;
 
-/// <summary>One row of a leaderboard: its place from 0, the player and the value.</summary>
-public sealed record LeaderboardRow(int Position, string PlayFabId, string? DisplayName, long Value);
-
 /// <summary>
 /// Leaderboards read from the statistics' index by name and value: a page is a range of it, and a player's place is
 /// a count over the part of it above him.

@@ -2,9 +2,6 @@ using Brasserio.Server.Store;
 
 namespace Brasserio.Server.Player;
 
-/// <summary>A player account as the store keeps it: the installation key and the current ticket as hashes only.</summary>
-public sealed record PlayFabAccount(string CustomId, string PlayFabId, string KeyHash);
-
 /// <summary>The PlayFab accounts, one per custom id, each with at most one live session ticket.</summary>
 public static class PlayFabAccounts
 {

@@ -2,9 +2,6 @@ using Brasserio.Server.Store;
 
 namespace Brasserio.Server.Player;
 
-/// <summary>One statistic of a player: its value and how many times it was written.</summary>
-public sealed record PlayerStatistic(string Name, long Value, long Version);
-
 /// <summary>What other players may see of a player: the display name, the statistics and the public user data.</summary>
 public static class PublicProfiles
 {

@@ -1,7 +1,6 @@
 using Brasserio.Server.Guards;
 using Brasserio.Server.Secrets;
 using Brasserio.Server.Store;
-using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -30,10 +29,4 @@ public sealed class SessionTicketFilter : IEndpointFilter
     /// <summary>The player the ticket of this call belongs to.</summary>
     public static string PlayFabIdOf(HttpContext http) =>
         http.Items[PlayFabIdItem] as string ?? throw new InvalidOperationException("The endpoint is not behind the session-ticket filter.");
-}
-
-public static class SessionTicketEndpointExtensions
-{
-    public static TBuilder RequireSessionTicket<TBuilder>(this TBuilder builder) where TBuilder : IEndpointConventionBuilder =>
-        builder.AddEndpointFilter<TBuilder, SessionTicketFilter>();
 }

@@ -2,9 +2,6 @@ using Brasserio.Server.Store;
 
 namespace Brasserio.Server.Savegames;
 
-/// <summary>A player's cloud savegame as stored: its version counts the uploads, from 1.</summary>
-public sealed record CloudSavegame(long Version, byte[] Body, string Metadata, string Checksum, long UpdatedAtMs);
-
 /// <summary>The cloud savegames, one per player; a versioned upload is a compare-and-set on the version.</summary>
 public static class SavegameRecords
 {

@@ -1,8 +1,6 @@
 using Brasserio.Server.Guards;
 using Brasserio.Server.Store;
-using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Brasserio.Server.Secrets;
@@ -28,10 +26,4 @@ public sealed class PlayerSecretFilter : IEndpointFilter
         // One answer for an unknown player and a wrong secret: the refusal tells nobody which players exist.
         return matches ? await next(context) : ErrorAnswer.Result(StatusCodes.Status401Unauthorized, "The player's secret does not match.");
     }
-}
-
-public static class PlayerSecretEndpointExtensions
-{
-    public static TBuilder RequirePlayerSecret<TBuilder>(this TBuilder builder) where TBuilder : IEndpointConventionBuilder =>
-        builder.AddEndpointFilter<TBuilder, PlayerSecretFilter>();
 }

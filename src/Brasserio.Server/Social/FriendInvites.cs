@@ -3,14 +3,6 @@ using Brasserio.Server.Store;
 
 namespace Brasserio.Server.Social;
 
-/// <summary>Why an invite may not be redeemed; <see cref="Valid"/> when it may.</summary>
-public enum InviteCheck
-{
-    Valid,
-    NotIssuedToInviter,
-    AlreadyUsed,
-}
-
 /// <summary>
 /// Invite tokens: 32 random bytes each, kept as hashes with the player who asked for them. A token befriends its
 /// inviter only, and each invitee once.

@@ -1,5 +1,4 @@
 using Brasserio.Contracts.Social;
-using Brasserio.Server.Guards;
 using Brasserio.Server.Player;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Builder;

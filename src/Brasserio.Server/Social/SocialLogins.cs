@@ -4,18 +4,6 @@ using Brasserio.Server.Store;
 
 namespace Brasserio.Server.Social;
 
-/// <summary>An access token as the server hands it out once: the token itself is never stored.</summary>
-public sealed record IssuedSocialLogin(string AccessToken, string UserId, IReadOnlyList<string> Permissions, long ExpiresAtMs);
-
-/// <summary>Why a token may not be refreshed; <see cref="Valid"/> when it may.</summary>
-public enum SocialTokenCheck
-{
-    Valid,
-    Unknown,
-    Revoked,
-    Expired,
-}
-
 /// <summary>
 /// Social-network logins: each player gets one social user id, and each login a token of 32 random bytes kept only as
 /// its hash, valid for 60 days from its last refresh unless a logout revokes it first.

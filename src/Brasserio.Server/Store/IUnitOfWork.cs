@@ -12,6 +12,3 @@ public interface IUnitOfWork
 
     Task<IReadOnlyList<T>> QueryAsync<T>(string sql, Func<DbDataReader, T> read, params SqlArg[] args);
 }
-
-/// <summary>A named parameter of a command.</summary>
-public readonly record struct SqlArg(string Name, object? Value);

@@ -77,7 +77,3 @@ public static class SupportTickets
     // Short enough for an operator to type after --reply.
     private static string NewTicketId() => "S" + Convert.ToHexString(RandomNumberGenerator.GetBytes(5));
 }
-
-public sealed record SupportTicket(string TicketId, string PlayerId, string Language, string Fields, long OpenedAtMs, long UpdatedAtMs);
-
-public sealed record SupportMessage(string Author, string Text, long SentAtMs, long? ReadAtMs = null);

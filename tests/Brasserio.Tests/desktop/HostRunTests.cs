@@ -161,7 +161,7 @@ internal static class DesktopProcess
 }
 
 /// <summary>The start-up refusals of the executable itself: each prints one clear line and exits with its code.</summary>
-[StartsEarly]
+[StartsEarly(10)]
 public class HostStartTests
 {
     [Fact]

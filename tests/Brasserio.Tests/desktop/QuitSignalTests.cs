@@ -11,11 +11,11 @@ using Brasserio.Tests.Support;
 namespace Brasserio.Tests.Desktop;
 
 /// <summary>Ctrl-C and SIGTERM sent to the real executable, in the headless host.</summary>
-[StartsEarly]
+[StartsEarly(10)]
 public sealed class HeadlessQuitSignalTests() : QuitSignalTests(headless: true);
 
 /// <summary>Ctrl-C and SIGTERM sent to the real executable, in the window.</summary>
-[StartsEarly]
+[StartsEarly(14)]
 public sealed class WindowQuitSignalTests() : QuitSignalTests(headless: false);
 
 /// <summary>

@@ -14,25 +14,31 @@ using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Desktop;
 
-// A booted game for every route: seconds of work, so the class starts among the first.
+// Booted games for the panels' routes: seconds of work, so the class starts among the first.
 [StartsEarly]
 public class StartRouteTests
 {
     // Routes that take their time (a login, a restaurant switch, a festival's first tick) are under way by then.
     private const double SecondsAfterOpening = 4;
 
-    public static TheoryData<string> RouteNames()
+    public static TheoryData<string> RouteNames() => new(Routes.Value);
+
+    // Read from one booted game, for every shard and test that lists them.
+    private static readonly Lazy<string[]> Routes = new(() =>
     {
         var clock = new VirtualTimeProvider();
         using var game = TestGames.Create(clock);
         var pump = new ManualFramePump(game, clock);
         for (var i = 0; i < 600 && !IsUp(game); i++) pump.Step();
-        return new TheoryData<string>(StartRoutes.All(game.Scenes.ScopeOf(SceneIndex.Game)!).Select(r => r.Name));
-    }
+        return StartRoutes.All(game.Scenes.ScopeOf(SceneIndex.Game)!).Select(r => r.Name).ToArray();
+    });
 
-    [Theory]
-    [MemberData(nameof(RouteNames))]
-    public void Every_route_opens_in_a_booted_game_with_no_error_in_the_log(string name)
+    // The routes in shards, a class each: every route boots a game of its own, and classes run side by side.
+    private const int RouteShards = 4;
+
+    public static TheoryData<string> RouteShard(int shard) => new(Routes.Value.Where((_, i) => i % RouteShards == shard));
+
+    private static void OpensWithNoErrorInTheLog(string name)
     {
         var clock = new VirtualTimeProvider();
         var log = new TestEngineLog();
@@ -47,6 +53,38 @@ public class StartRouteTests
 
         Assert.True(opened, "The game did not come up.");
         Assert.Empty(log.Errors());
+    }
+
+    [StartsEarly(6)]
+    public sealed class Routes0
+    {
+        [Theory]
+        [MemberData(nameof(RouteShard), 0, MemberType = typeof(StartRouteTests))]
+        public void Every_route_opens_in_a_booted_game_with_no_error_in_the_log(string name) => OpensWithNoErrorInTheLog(name);
+    }
+
+    [StartsEarly(6)]
+    public sealed class Routes1
+    {
+        [Theory]
+        [MemberData(nameof(RouteShard), 1, MemberType = typeof(StartRouteTests))]
+        public void Every_route_opens_in_a_booted_game_with_no_error_in_the_log(string name) => OpensWithNoErrorInTheLog(name);
+    }
+
+    [StartsEarly(6)]
+    public sealed class Routes2
+    {
+        [Theory]
+        [MemberData(nameof(RouteShard), 2, MemberType = typeof(StartRouteTests))]
+        public void Every_route_opens_in_a_booted_game_with_no_error_in_the_log(string name) => OpensWithNoErrorInTheLog(name);
+    }
+
+    [StartsEarly(6)]
+    public sealed class Routes3
+    {
+        [Theory]
+        [MemberData(nameof(RouteShard), 3, MemberType = typeof(StartRouteTests))]
+        public void Every_route_opens_in_a_booted_game_with_no_error_in_the_log(string name) => OpensWithNoErrorInTheLog(name);
     }
 
     [Fact]

@@ -1,3 +1,6 @@
+using Brasserio.Features.RewardTooltips.Installation;
+using Brasserio.Texts.Installation;
+using Brasserio.Features.Transactions.Installation;
 using Brasserio.Tests.Shop.IapPackages;
 using Autofac;
 using Brasserio.Features.AdTickets;
@@ -43,7 +46,7 @@ public sealed class EconomyInstallersTests
     [Fact]
     public void The_game_scope_grants_and_spends_through_the_bound_economy()
     {
-        using var scope = Scope.CreateRoot(DisposerType.Game, [.. StandIns.Homes(), new Neighbours(this), new CurrencyInstaller(), new GameItemsInstaller()]);
+        using var scope = Scope.CreateRoot(DisposerType.Game, [.. StandIns.Homes(), new Neighbours(this), .. Economy()]);
         var published = new List<EconomyTransactionPayload>();
         using var _ = _bus.OnEvent.Subscribe(published.Add);
         var rewards = scope.Container.Resolve<IGameItemProcessorFacade>();
@@ -87,7 +90,7 @@ public sealed class EconomyInstallersTests
             // So do the real-money packages, which need the store layer.
             bind.Instance<IIapPackageCollectionProvider>(new FakeIapPackages());
             BindItemData(bind);
-        }), new CurrencyInstaller(), new GameItemsInstaller()]);
+        }), .. Economy()]);
         var published = new List<EconomyTransactionPayload>();
         using var _ = _bus.OnEvent.Subscribe(published.Add);
 
@@ -99,6 +102,27 @@ public sealed class EconomyInstallersTests
         Assert.Equal("RestaurantId=Chinese Tier=0", string.Join(" ", Assert.Single(published).SourceContext.Select(p => $"{p.Key}={p.Value}")));
         Assert.DoesNotContain(game.Container.Resolve<IGameItemCollectionProvider>().All, i => i.Id >= 28 && i.Id <= 32);
     }
+
+    // The currencies and the game items with the installers of the folders whose items the collection makes.
+    private static IInstaller[] Economy() =>
+    [
+        new CurrencyInstaller(), new TransactionsInstaller(), new ComponentNamesInstaller(), new GameItemsInstaller(), new RewardTooltipsInstaller(),
+        new Binds(bind =>
+        {
+            bind.Single<Features.IdleTime.IdleTimeGameItemModel.Factory>();
+            bind.Single<Features.Cards.CardGameItemModel.Factory>();
+            bind.Single<Features.Cards.CardAmountConstraintModel.Factory>();
+            bind.Single<Features.Chests.ChestGameItemModel.Factory>();
+            bind.Single<Features.CardGainBoosts.CardGainBoostGameItemModel.Factory>();
+            bind.Single<Features.MysteryBoxes.MysteryBoxGameItemModel.Factory>();
+            bind.Single<Features.ComponentBoosts.ComponentBoostGameItemModel.Factory>();
+            bind.Single<Features.ComponentBoosts.ComponentBoostAmountConstraintModel.Factory>();
+            bind.Single<ManagerGameItemModel.Factory>();
+            bind.Single<Features.ScheduledDeliveries.ScheduledDeliveryGameItemModel.Factory>();
+            bind.Single<Features.Customization.AvatarCustomizationGameItemModel.Factory>();
+            bind.Single<Features.Customization.AvatarCustomizationAmountConstraintModel.Factory>();
+        }),
+    ];
 
     private sealed class Binds(Action<ScopeBuilder> install) : IInstaller
     {

@@ -1,4 +1,5 @@
 using Autofac;
+using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Stars;
@@ -14,17 +15,20 @@ using R3;
 
 namespace Brasserio.Tests.Robot;
 
-/// <summary>A player who quits in the middle of something and starts again: the robot plays on from what the new start shows.</summary>
-public sealed class RobotRestartTests : IDisposable
+/// <summary>
+/// A player who quits in the middle of something and starts again: the robot plays on from what the new start shows.
+/// Each theory is a class of its own, so the two run side by side.
+/// </summary>
+public abstract class RobotRestartTests : IDisposable
 {
     private readonly TempFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
 
-    private static Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    protected static Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
 
     // Saved as a quit saves, and the game started again over the same folder, as a new process would.
-    private BootedGame Restart(BootedGame boot)
+    protected BootedGame Restart(BootedGame boot)
     {
         boot.SaveForQuit();
         boot.Dispose();
@@ -33,12 +37,18 @@ public sealed class RobotRestartTests : IDisposable
         return again;
     }
 
+    protected DataFolder Folder => _folder.Folder;
+}
+
+[StartsEarly(5)]
+public sealed class RobotStartTutorialRestartTests : RobotRestartTests
+{
     [Theory]
     [InlineData(TutorialVariant.Original, TutorialId.StartGameTutorial)]
     [InlineData(TutorialVariant.Optional, TutorialId.StartGameTutorialVariant)]
     public void A_start_tutorial_left_halfway_plays_on_after_the_restart_to_the_first_star(TutorialVariant variant, TutorialId id)
     {
-        var boot = NewPlayerGame.Boot(variant, _folder.Folder);
+        var boot = NewPlayerGame.Boot(variant, Folder);
         var robot = new RobotGame(boot);
         var tutorial = Game(boot).Resolve<ITutorialCollectionProvider>()[id];
         // Past the first hire, before the end.
@@ -51,6 +61,11 @@ public sealed class RobotRestartTests : IDisposable
         after.AssertReached("star 1", 15 * 60);
     }
 
+}
+
+[StartsEarly(14)]
+public sealed class RobotRenovationRestartTests : RobotRestartTests
+{
     // Played through, and left while it runs and started again.
     [Theory]
     [InlineData(false)]
@@ -58,7 +73,7 @@ public sealed class RobotRestartTests : IDisposable
     public void The_first_renovation_is_claimed_whether_or_not_the_player_restarts_while_it_runs(bool restarts)
     {
         // A player who has filled the dining room's small tables by then, as a player with all the stars has.
-        var boot = FeatureTutorialGame.Boot(_folder.Folder, null, [TutorialId.RenovationTutorial, TutorialId.RenovationCompleteTutorial], game =>
+        var boot = FeatureTutorialGame.Boot(Folder, null, [TutorialId.RenovationTutorial, TutorialId.RenovationCompleteTutorial], game =>
         {
             var tables = game.Resolve<ITablesUnlockModifier>();
             game.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Add(1_000_000);

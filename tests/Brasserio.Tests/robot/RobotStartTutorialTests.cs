@@ -4,18 +4,17 @@ using Brasserio.Tests.Tutorials.StartGameTutorial;
 
 namespace Brasserio.Tests.Robot;
 
-/// <summary>A new player's first quarter hour, played by the robot through the screen in both start tutorials and every room's list.</summary>
-public sealed class RobotStartTutorialTests : IDisposable
+/// <summary>
+/// A new player's first quarter hour, played by the robot through the screen in both start tutorials and every room's
+/// list. Each tutorial is a class of its own: a quarter hour of play takes seconds, and classes run side by side.
+/// </summary>
+public abstract class RobotStartTutorialTests : IDisposable
 {
     private readonly TempFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
 
-    [Theory]
-    [InlineData(TutorialVariant.Original, 0)]
-    [InlineData(TutorialVariant.Original, 15 * 60)]
-    [InlineData(TutorialVariant.Optional, 0)]
-    public void A_new_player_who_may_first_leave_the_game_alone_buys_in_a_minute_and_earns_a_star_in_a_quarter_hour(TutorialVariant variant, double waitsAtFirstDialog)
+    protected void PlaysTheFirstQuarterHour(TutorialVariant variant, double waitsAtFirstDialog)
     {
         using var boot = NewPlayerGame.Boot(variant, _folder.Folder);
         var robot = new RobotGame(boot);
@@ -31,5 +30,23 @@ public sealed class RobotStartTutorialTests : IDisposable
 
         robot.AssertReached("first purchase", 60, playFrom);
         robot.AssertReached("star 1", 15 * 60, playFrom);
+    }
+
+    [StartsEarly(12)]
+    public sealed class Original : RobotStartTutorialTests
+    {
+        [Theory]
+        [InlineData(0)]
+        [InlineData(15 * 60)]
+        public void A_new_player_who_may_first_leave_the_game_alone_buys_in_a_minute_and_earns_a_star_in_a_quarter_hour(double waitsAtFirstDialog) =>
+            PlaysTheFirstQuarterHour(TutorialVariant.Original, waitsAtFirstDialog);
+    }
+
+    [StartsEarly(13)]
+    public sealed class Optional : RobotStartTutorialTests
+    {
+        [Fact]
+        public void A_new_player_buys_in_a_minute_and_earns_a_star_in_a_quarter_hour() =>
+            PlaysTheFirstQuarterHour(TutorialVariant.Optional, 0);
     }
 }

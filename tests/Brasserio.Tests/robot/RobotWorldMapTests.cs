@@ -12,6 +12,7 @@ using Brasserio.Tests.Support;
 namespace Brasserio.Tests.Robot;
 
 /// <summary>The world map opened from the HUD and pulled with a held pointer until every building has been on the screen.</summary>
+[StartsEarly(3)]
 public sealed class RobotWorldMapTests
 {
     [Fact]

@@ -16,7 +16,7 @@ namespace Brasserio.Tests.Texts;
 /// Calls every accessor of the text catalogue over its whole domain through the recording term source and checks
 /// that every key asked for has an English term that formats with the values passed.
 /// </summary>
-[StartsEarly]
+[StartsEarly(7)]
 public partial class CatalogueCoverageTests : CatalogueFixture
 {
     // The engine half of the class: lookup, switches and the time texts built from the unit terms.

@@ -103,6 +103,34 @@ using Brasserio.Features.SurpriseGifts.Installation;
 using Brasserio.Features.ScheduledDeliveries.Installation;
 using Brasserio.Features.MysteryBoxes.Installation;
 using Brasserio.Features.Tutorials.Installation;
+using Brasserio.Features.Transactions.Installation;
+using Brasserio.Texts.Installation;
+using Brasserio.Features.ActorState.Installation;
+using Brasserio.Features.ActionNodes.Installation;
+using Brasserio.Features.InstantBonuses.Installation;
+using Brasserio.Features.InstantClean.Installation;
+using Brasserio.Features.InstantCustomers.Installation;
+using Brasserio.Features.TimeSkip.Installation;
+using Brasserio.Features.RewardTooltips.Installation;
+using Brasserio.Features.CardGainBoosts.Installation;
+using Brasserio.Features.WorldMapBuildings.Installation;
+using Brasserio.Features.WorldMapHud.Installation;
+using Brasserio.Features.Profilers.Installation;
+using Brasserio.Features.Analytics.Installation;
+using Brasserio.Features.Progression.Installation;
+using Brasserio.Features.InventorySnapshot.Installation;
+using Brasserio.Features.OfferBubbles.Installation;
+using Brasserio.Packages.Lumeo.Installation;
+using Brasserio.Features.ABTestingFeatures.Installation;
+using Brasserio.Features.ActorDataComponents.Installation;
+using Brasserio.Features.ActorAnimation.Installation;
+using Brasserio.Features.DecorativeCars.Installation;
+using Brasserio.Features.UiComponents.Installation;
+using Brasserio.Features.FriendBoosts.Installation;
+using Brasserio.Features.PlayerRatings.Installation;
+using Brasserio.Features.PlayerVisits.Installation;
+using Brasserio.Features.PlayerProfiles.Installation;
+using Brasserio.Features.Leaderboard.Installation;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.BackButton;
 using Brasserio.Services.CloudSave;
@@ -144,28 +172,47 @@ public sealed class GameSceneInstaller : IInstaller
         new DebugInstaller(_debugService),
         new GameInstaller(),
         new MetaInstaller(),
+        new WorldUiInstaller(),
         new GameCameraInstaller(),
         new CurrencyInstaller(),
+        new TransactionsInstaller(),
+        new ComponentNamesInstaller(),
         new PathfindingInstaller(),
+        new ActorStateInstaller(),
         new ActorBehaviourInstaller(),
+        new ActionNodesInstaller(),
         new GameTimeInstaller(),
         new LoadingOverlayInstaller(),
         new TweenAnimationInstaller(),
         new CollectibleCashInstaller(),
+        new InstantBonusesInstaller(),
         new InstantCashCharacterInstaller(),
+        new InstantCleanInstaller(),
+        new InstantCustomersInstaller(),
+        new TimeSkipPrefabInstaller(),
         new WorldAreasInstaller(_rooms),
         new IngameNotificationInstaller(),
         new StarsInstaller(),
         new PowerConsumptionInstaller(),
         new IncomeBoostInstaller(),
         new GameItemsInstaller(),
+        new RewardTooltipsInstaller(),
+        new CardGainBoostsInstaller(),
         new RestaurantSwitchInstaller(),
         new RestaurantInstaller(),
         new EventRestaurantsInstaller(_restaurantConfig.Installer is { } eventRestaurant && eventRestaurant.RestaurantId.IsEvent()),
         new WorldMapInstaller(),
+        new WorldMapBuildingsInstaller(),
+        new WorldMapHudInstaller(),
+        new StarsWorldMapHudInstaller(),
         new RestaurantChainsInstaller(),
         new WorldInteractionsInstaller(),
-        new PlayerStatisticsInstaller(_debugService),
+        new ProfilersInstaller(_debugService),
+        new RestaurantAnalyticsInstaller(),
+        new PlayerStatisticsInstaller(),
+        new ProgressionInstaller(),
+        new InventorySnapshotInstaller(),
+        new CurrencyStatisticsInstaller(),
         new ClientInformationInstaller(),
         new IapProcessingInstaller(),
         new ShopInstaller(),
@@ -179,6 +226,7 @@ public sealed class GameSceneInstaller : IInstaller
         new AdPlacementsInstaller(),
         new RewardedVideoInstaller(),
         new BubbleInstaller(),
+        new OfferBubblesInstaller(),
         new PermanentIncomeBoostInstaller(),
         new IdleTimeInstaller(),
         new BackButtonInstaller(),
@@ -190,6 +238,7 @@ public sealed class GameSceneInstaller : IInstaller
         new IgpInstaller(),
         new RestaurantStatisticsInstaller(),
         new AbTestInstaller(),
+        new AbTestClientInstaller(),
         new ABTestFeatureInstaller(),
         new GameSceneStartInstaller(),
         new DurationInstaller(),
@@ -207,7 +256,12 @@ public sealed class GameSceneInstaller : IInstaller
         new AdCampaignInstaller(_restaurantConfig.Installer is not { } campaignRestaurant || !campaignRestaurant.RestaurantId.IsEvent()),
         new CurrencyGainInstaller(),
         new ActorsInstaller(),
+        new CustomerSpawningInstaller(),
+        new ActorSpawnersInstaller(),
+        new ActorDataComponentsInstaller(),
+        new ActorAnimationInstaller(),
         new WorldPrefabInstaller(),
+        new DecorativeCarsInstaller(),
         new CurrencyParticleEffectInstaller(),
         new SmokeParticleEffectInstaller(),
         new AreaStaffInstaller(),
@@ -223,6 +277,7 @@ public sealed class GameSceneInstaller : IInstaller
         new ComponentBoostsInstaller(),
         new UpgradeComponentsInstaller(),
         new AreaManagementPanelInstaller(),
+        new UiComponentsInstaller(),
         new UserInputInstaller(),
         new CollectibleCardsChestsInstaller(),
         new MysteryBoxesInstaller(),
@@ -238,6 +293,12 @@ public sealed class GameSceneInstaller : IInstaller
         new SocialInstaller(),
         new CustomizationInstaller(),
         new FriendsInstaller(),
+        new FriendBoostsInstaller(),
+        new FriendsHubInstaller(),
+        new PlayerRatingsInstaller(),
+        new PlayerVisitsInstaller(),
+        new PlayerProfilesInstaller(),
+        new LeaderboardInstaller(),
         new TutorialsInstaller(),
         new MissionsInstaller(_restaurantConfig.Installer is { } restaurant && restaurant.RestaurantId.IsRegular()),
         new DataPrivacySettingsInstaller(),

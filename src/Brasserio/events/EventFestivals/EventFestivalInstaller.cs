@@ -36,7 +36,7 @@ public sealed class EventFestivalInstaller : IInstaller
         bind.Transient<EventFestivalVideoButtonController>();
         bind.Eager<EventFestivalPanelController>().AsSelf();
         // The shop hands the player back to the stall after an entry from it.
-        bind.Single<ShopReturnPanel<EventFestivalPanelView>>().As<IShopReturnPanel>();
+        bind.Single<EventFestivalShopReturnPanel>().As<IShopReturnPanel>();
         bind.Single<EventFestivalStartPanelView>().OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, (EventFestivalStartPanelView)e.Instance));
         bind.Eager<EventFestivalStartPanelController>().AsSelf();
         bind.Single<EventFestivalQuitPanelView>();

@@ -11,6 +11,8 @@ public sealed class IdleTimeInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        // Its game items' models, which the game items' collection makes for every item of the kind.
+        bind.Single<IdleTimeGameItemModel.Factory>();
         bind.Eager<IdleTimeCollectionModel>().AsImplementedInterfaces();
         // After the idle cash popup has subscribed to the trigger.
         bind.InitializeOrder<IdleTimeCollectionModel>(IdleTimeCollectionModel.InitializeOrder);

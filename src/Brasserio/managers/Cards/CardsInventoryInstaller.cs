@@ -10,6 +10,9 @@ public sealed class CardsInventoryInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        // Its game items' models and their amount limits, which the game items' collection makes for every item of the kind.
+        bind.Single<CardGameItemModel.Factory>();
+        bind.Single<CardAmountConstraintModel.Factory>();
         bind.Single<DetailCardPanelModel>().AsImplementedInterfaces();
         bind.Single<CollectionCardController.Factory>();
         bind.Single<DetailCardController.Factory>();

@@ -8,6 +8,8 @@ public sealed class CollectibleCardsChestsInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        // Its game items' models, which the game items' collection makes for every item of the kind.
+        bind.Single<ChestGameItemModel.Factory>();
         bind.Single<ChestCollectionModel>().AsImplementedInterfaces();
         bind.Single<ChestConsumptionModel>().AsImplementedInterfaces();
         bind.Single<ChestDistributionModel>().AsImplementedInterfaces();

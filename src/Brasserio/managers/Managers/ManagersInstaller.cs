@@ -20,6 +20,8 @@ public sealed class ManagersInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        // Its game items' models, which the game items' collection makes for every item of the kind.
+        bind.Single<ManagerGameItemModel.Factory>();
         bind.Single<ManagerUpgradeModel.Factory>();
         bind.Single<ManagerActiveEffectModel.Factory>();
         bind.Single<ManagerPassiveEffectModel.Factory>();

@@ -8,6 +8,8 @@ public sealed class MysteryBoxesInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        // Its game items' models, which the game items' collection makes for every item of the kind.
+        bind.Single<MysteryBoxGameItemModel.Factory>();
         bind.Single<MysteryBoxCollectionModel>().AsImplementedInterfaces();
         bind.Single<MysteryBoxConsumptionModel>().AsImplementedInterfaces();
         bind.Single<MysteryBoxDistributionModel>().AsImplementedInterfaces();

@@ -11,6 +11,8 @@ public sealed class ScheduledDeliveryInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        // Its game items' models, which the game items' collection makes for every item of the kind.
+        bind.Single<ScheduledDeliveryGameItemModel.Factory>();
         bind.Single<ScheduledDeliveryCollectionModel>().AsImplementedInterfaces();
         bind.Single<ScheduledDeliveryConsumptionModel>().AsImplementedInterfaces();
         bind.Single<ScheduledDeliveryAvailabilityStrategy.Factory>();

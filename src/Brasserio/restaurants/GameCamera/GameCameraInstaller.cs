@@ -1,15 +1,13 @@
 using Autofac;
-using Brasserio.Features.WorldView;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.GameCamera.Installation;
 
-/// <summary>The game camera, its input over the world and the interface layer that follows it through the world.</summary>
+/// <summary>The game camera and its input over the world.</summary>
 public sealed class GameCameraInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
-        bind.Single<WorldUiLayer>();
         bind.Single<GameCameraView>().AsSelf().AsImplementedInterfaces();
         bind.Single<CameraContextModel>().AsImplementedInterfaces();
         bind.Single<GameCameraBoundsModel>().AsImplementedInterfaces();

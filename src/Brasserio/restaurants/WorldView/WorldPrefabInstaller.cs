@@ -1,11 +1,10 @@
-using Brasserio.Features.DecorativeCars;
 using Autofac;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.WorldView.Installation;
 
-/// <summary>The restaurant's world, made as the game scope is built, and the features that live only in it.</summary>
+/// <summary>The restaurant's world, made as the game scope is built, its actors' layer, the tables' display and the night's lights.</summary>
 public sealed class WorldPrefabInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
@@ -17,17 +16,5 @@ public sealed class WorldPrefabInstaller : IInstaller
         bind.Eager<TableDisplayController>();
         bind.Instance(new NightVisualsConfig());
         bind.Eager<NightLightVisualsView>().AsSelf().AsImplementedInterfaces();
-        // The street cars and the restaurant's movable decoration: each controller makes its own view.
-        bind.Single<DecorativeCarsLayer>();
-        bind.Container.Register(c => new DecorativeCarView(c.Resolve<DecorativeCarsLayer>(), c.Resolve<GameCamera.GameCameraView>(), c.Resolve<ActorSkins.IActorSkinConfig>().SkeletonData))
-            .InstancePerDependency();
-        bind.Single<DecorativeCarModel.Factory>();
-        bind.Single<DecorativeCarController.Factory>();
-        bind.Eager<DecorativeCarSpawner>();
-        bind.Container.Register(c => new MovableDecorationView(c.Resolve<DecorativeCarsLayer>(), c.Resolve<GameCamera.GameCameraView>(), c.Resolve<MovableDecorationTemplate>()))
-            .InstancePerDependency();
-        bind.Single<MovableDecorationModel.Factory>();
-        bind.Single<MovableDecorationController.Factory>();
-        bind.Eager<MovableDecorationSpawner>();
     }
 }

@@ -19,6 +19,9 @@ public sealed class CustomizationInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        // Its game items' models and their amount limits, which the game items' collection makes for every item of the kind.
+        bind.Single<AvatarCustomizationGameItemModel.Factory>();
+        bind.Single<AvatarCustomizationAmountConstraintModel.Factory>();
         bind.Factory<IAvatarCustomizationGameItemModifier, IAvatarCustomizationPurchaseModifier, AvatarCustomizationPurchaseModel>();
         bind.Factory<IAvatarCustomizationGameItemModifier, IAvatarCustomizationPurchaseModifier, IAvatarCustomizationFacade, AvatarCustomizationFacade>();
         bind.Single<CustomizationLoadingModel>().As<ICustomizationLoadingProvider>().As<ICustomizationLoadingModifier>();

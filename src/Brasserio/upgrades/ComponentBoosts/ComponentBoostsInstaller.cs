@@ -18,6 +18,9 @@ public sealed class ComponentBoostsInstaller : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        // Its game items' models and their amount limits, which the game items' collection makes for every item of the kind.
+        bind.Single<ComponentBoostGameItemModel.Factory>();
+        bind.Single<ComponentBoostAmountConstraintModel.Factory>();
         bind.Factory<IDurationPersistence, IComponentBoostGameItemModifier, IComponentBoostUpgradeModifier, ComponentBoostUpgradeModel>();
         bind.Single<ComponentBoostCollectionModel>().AsImplementedInterfaces();
         bind.Single<ComponentBoostUpgradeCollectionModel>().AsImplementedInterfaces();

@@ -1,10 +1,6 @@
 using Brasserio.Services.StartRoutes;
 using Autofac;
-using Brasserio.Engine;
 using Brasserio.Engine.Ui;
-using Brasserio.Features.Hud;
-using Brasserio.Features.WorldMapBuildings;
-using Brasserio.Features.WorldMapHud;
 using Brasserio.Services.Ui;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Stars.Data;
@@ -16,7 +12,7 @@ namespace Brasserio.Features.WorldMap.Installation;
 
 /// <summary>
 /// The world map of the game scope: its state, its content in the scene, the entry button's controller, the restaurant
-/// panels and their selection, the map's places and its unlock, the buildings with their controllers and the map's bar.
+/// panels and their selection, the map's places and its unlock; its buildings and its bar install themselves right after.
 /// </summary>
 public sealed class WorldMapInstaller : IInstaller
 {
@@ -37,27 +33,6 @@ public sealed class WorldMapInstaller : IInstaller
         bind.Single<MapLocationMediator>().AsImplementedInterfaces().OnActivated(e => RegisterAnchors((MapLocationMediator)e.Instance, e.Context.Resolve<WorldMapLayout>()));
         bind.Single<WorldMapFeatureUnlockModel>().AsImplementedInterfaces();
         bind.Single<WorldMapCameraBounds>().AsImplementedInterfaces();
-        bind.Instance(WorldMapBuildingConfig.Default);
-        bind.Transient<RestaurantWorldMapBuildingController>().AsImplementedInterfaces();
-        bind.Transient<EventRestaurantWorldMapBuildingController>().AsImplementedInterfaces();
-        bind.Transient<ShopWorldMapBuildingController>().AsImplementedInterfaces();
-        bind.Transient<CollectibleCardsWorldMapBuildingController>().AsImplementedInterfaces();
-        bind.Transient<ComponentUpgradesWorldMapBuildingController>().AsImplementedInterfaces();
-        bind.Transient<ChainManagersWorldMapBuildingController>().AsImplementedInterfaces();
-        bind.Transient<RestaurantComingSoonWorldMapBuildingController>().AsImplementedInterfaces();
-        bind.Transient<FeatureComingSoonWorldMapBuildingController>().AsImplementedInterfaces();
-        // The stage buildings finish a stage's completion, so they stand in every host, drawn or not.
-        bind.Eager<WorldMapBuildingsPlacement>().OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Context.Resolve<WorldMapView>()));
-        bind.Single(c => new WorldMapHudView(c.Resolve<HudView>().Root));
-        bind.Single<WorldMapHudController>().AsImplementedInterfaces();
-        // The player's stars over all restaurants, a counter per tier, on the bar's top edge at its left end.
-        bind.Eager(c =>
-        {
-            var view = c.Resolve<WorldMapHudView>().Bar.Add(new Stars.Views.StarsWorldMapHudView(c.Resolve<Stars.Views.StarsConfig>())
-                { Anchor = Anchors.TopLeft, Pivot = Pivots.BottomLeft, Position = new(Theme.SpacingLarge, -Theme.Spacing) });
-            view.Inject(c.Resolve<IInjectableViewController<Stars.Views.StarsWorldMapHudView>>());
-            return view;
-        });
         WorldMapRoutes.Bind(bind);
     }
 

@@ -1,3 +1,5 @@
+using Brasserio.Features.ActionNodes.Installation;
+using Brasserio.Features.ActorState.Installation;
 using Autofac;
 using Brasserio.Engine;
 using Brasserio.Features.ActorBehaviour;
@@ -29,7 +31,7 @@ public sealed class ActorBehaviourInstallerTests : IDisposable
             b.Single<InteractionToken.Factory>().As<IFactory<InteractionToken>>();
             b.Instance<TimeProvider>(new VirtualTimeProvider());
             b.Instance(new IdleInstantCashCharacter()).AsImplementedInterfaces();
-        }), new ActorBehaviourInstaller());
+        }), new ActorStateInstaller(), new ActorBehaviourInstaller(), new ActionNodesInstaller());
         var actors = scope.Container.Resolve<IFactory<ActorType, int, ActorStateModel>>();
         var trees = scope.Container.Resolve<IFactory<IActorBlackboard, Packages.BehaviourTree.BehaviourTree, BehaviourTreeModel>>();
         var ticker = scope.Container.Resolve<IBehaviourTreeTicker>();

@@ -23,7 +23,7 @@ namespace Brasserio.Tests.Actors.ActorBehaviour;
 /// game's staff and a car park of two spaces. A watchdog looks at every actor once a second: a guest group that stands still for longer than its longest
 /// patience, meal and welcome together, or anyone still out after the night has begun, is stuck.
 /// </summary>
-[StartsEarly]
+[StartsEarly(6)]
 public sealed class DinerDayInTheGameTests : IDisposable
 {
     private const int FramesPerSecond = 60;

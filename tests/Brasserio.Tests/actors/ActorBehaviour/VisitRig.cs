@@ -1,3 +1,5 @@
+using Brasserio.Features.ActionNodes.Installation;
+using Brasserio.Features.ActorState.Installation;
 using System.Numerics;
 using Autofac;
 using Brasserio.Engine.Logging;
@@ -111,7 +113,7 @@ internal sealed class VisitRig : IDisposable
             b.Instance<IRestaurantBusinessHoursProvider>(Hours);
             b.Instance<IEarnCustomerPointsInteraction>(new EarnCustomerPointsInteractionModel());
             b.Instance<IEarnCashInteractionSystem>(new EarnCashRooms(_earnings));
-        }), new ActorBehaviourInstaller());
+        }), new ActorStateInstaller(), new ActorBehaviourInstaller(), new ActionNodesInstaller());
         PlayTheStaff();
     }
 

@@ -18,7 +18,7 @@ using Brasserio.Tests.Support;
 namespace Brasserio.Tests.Actors.Actors;
 
 /// <summary>The characters of the legendary cards and the player's avatar in the booted Diner.</summary>
-[StartsEarly]
+[StartsEarly(13)]
 public sealed class LegendaryCardAndAvatarActorsTests : IDisposable
 {
     private readonly BootedGame _boot = new();

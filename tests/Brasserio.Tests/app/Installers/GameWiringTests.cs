@@ -17,7 +17,7 @@ using Brasserio.Tests.Support;
 namespace Brasserio.Tests.App.Installers;
 
 /// <summary>The whole game booted as a player starts it, so a binding that is missing fails here and not in play.</summary>
-[StartsEarly]
+[StartsEarly(7)]
 public sealed class GameWiringTests : IDisposable
 {
     // Bound, but waiting for the configuration of a feature still to come (the item visuals).

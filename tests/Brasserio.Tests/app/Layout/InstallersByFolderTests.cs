@@ -19,10 +19,7 @@ public sealed partial class InstallersByFolderTests
     // A new installer cannot join this list, and one that no longer strays must leave it.
     private static readonly string[] NotYetSplit =
     [
-        "ABTestFeatureInstaller", "AbTestInstaller", "ActorBehaviourInstaller", "ActorsInstaller", "BubbleInstaller",
-        "CurrencyInstaller", "DebugInstaller", "EventFestivalInstaller", "FriendsInstaller", "GameCameraInstaller",
-        "GameItemsInstaller", "InstantCashCharacterInstaller", "PlayerStatisticsInstaller",
-        "TutorialsInstaller", "UserInputInstaller", "WorldAreasInstaller", "WorldMapInstaller", "WorldPrefabInstaller",
+        "DebugInstaller", "TutorialsInstaller", "WorldAreasInstaller",
     ];
 
     // The folder of every game type, by the full name of the top-level type its file declares.

@@ -4,10 +4,12 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Features.Panels;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.Localization;
 
 /// <summary>The game played in each language: its main panels find every term they ask for in that language.</summary>
+[StartsEarly(10)]
 public class TranslatedGameTests
 {
     // What a player meets first: the HUD, the settings and the language list, the start tutorial's dialog, the

@@ -150,7 +150,7 @@ public abstract class SaveChildTests : IDisposable
     }
 }
 
-[StartsEarly]
+[StartsEarly(18)]
 public sealed class CrashRestartTests : SaveChildTests
 {
     [Fact]
@@ -185,7 +185,7 @@ public sealed class CrashRestartTests : SaveChildTests
     }
 }
 
-[StartsEarly]
+[StartsEarly(12)]
 public sealed class CrashOfflineTimeTests : SaveChildTests
 {
     [Fact]

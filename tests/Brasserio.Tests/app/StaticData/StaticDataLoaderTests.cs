@@ -6,7 +6,7 @@ using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.StaticData;
 
-[StartsEarly]
+[StartsEarly(6)]
 public sealed class StaticDataLoaderTests : IDisposable
 {
     private readonly PackCopy _copy = new();

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasserio.Contracts.Faults;
 using Brasserio.Engine;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.ServerCalls;
@@ -52,7 +53,12 @@ public class WebRequestExecutorTests : IClassFixture<TestServer>, IDisposable
             _ => null,
         }, seen.Headers.GetValueOrDefault("Content-Type"));
         if (type == WebRequestType.Delete) Assert.Null(execution.Response);
-        else Assert.Contains("\"method\":\"" + seen.Method + "\"", execution.Response);
+        else
+        {
+            // The echo read back through its shared record says what the server saw.
+            var echo = JsonSerializer.Deserialize<EchoAnswer>(execution.Response!, new JsonSerializerOptions(JsonSerializerDefaults.Web) { RespectRequiredConstructorParameters = true })!;
+            Assert.Equal((seen.Method, seen.Path, seen.Query, seen.Body), (echo.Method, echo.Path, echo.Query, echo.Body));
+        }
     }
 
     [Fact]

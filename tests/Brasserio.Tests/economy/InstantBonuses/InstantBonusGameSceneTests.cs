@@ -1,3 +1,9 @@
+using Brasserio.Features.TimeSkip.Installation;
+using Brasserio.Features.InstantCustomers.Installation;
+using Brasserio.Features.InstantClean.Installation;
+using Brasserio.Features.InstantBonuses.Installation;
+using Brasserio.Features.ActionNodes.Installation;
+using Brasserio.Features.ActorState.Installation;
 using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.Interactions.Installation;
 using Brasserio.Features.ActorBehaviour.Installation;
@@ -78,8 +84,9 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         get
         {
             if (_built != null) return _built;
-            _built = _game.ProjectScope.CreateChild(DisposerType.Game, [.. StandIns.Homes(), new ActorBehaviourInstaller(), new WorldInteractionsInstaller(), new PanelFrameworkInstaller(), new InlineInstaller(Bind),
-                new InstantCashCharacterInstaller(), new BubbleInstaller(), new InlineInstaller(b =>
+            _built = _game.ProjectScope.CreateChild(DisposerType.Game, [.. StandIns.Homes(), new ActorStateInstaller(), new ActorBehaviourInstaller(), new ActionNodesInstaller(), new WorldInteractionsInstaller(), new PanelFrameworkInstaller(), new InlineInstaller(Bind),
+                new InstantBonusesInstaller(), new InstantCashCharacterInstaller(), new InstantCleanInstaller(), new InstantCustomersInstaller(),
+                new TimeSkipPrefabInstaller(), new BubbleInstaller(), new InlineInstaller(b =>
                 {
                     b.Instance<IRewardedVideoCollectionProvider>(_fakeVideos);
                     b.Transient<RewardedVideoButtonController>();

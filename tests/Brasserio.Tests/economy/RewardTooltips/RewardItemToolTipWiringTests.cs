@@ -1,3 +1,4 @@
+using Brasserio.Features.RewardTooltips.Installation;
 using Brasserio.Features.Cards;
 using System.Numerics;
 using Autofac;
@@ -27,7 +28,7 @@ public sealed class RewardItemToolTipWiringTests
         // The catcher's layer lies over every screen.
         var layer = root.Add(new UiNode("Overlay"));
         layer.Stretch();
-        using var scope = Scope.CreateRoot(DisposerType.Game, [.. StandIns.Homes(), new GameItemsInstaller(), new InputInterceptionInstaller(layer),
+        using var scope = Scope.CreateRoot(DisposerType.Game, [.. StandIns.Homes(), new GameItemsInstaller(), new RewardTooltipsInstaller(), new InputInterceptionInstaller(layer),
             new InlineInstaller(bind =>
             {
                 bind.Instance<ILogger>(new RecordingLogger());

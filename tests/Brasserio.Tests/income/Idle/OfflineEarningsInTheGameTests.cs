@@ -25,7 +25,7 @@ using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Income.Idle;
 
-[StartsEarly]
+[StartsEarly(10)]
 public sealed class OfflineEarningsInTheGameTests : IDisposable
 {
     // Until throughput is built the game earns nothing idle; this run's Diner earns a known rate instead.

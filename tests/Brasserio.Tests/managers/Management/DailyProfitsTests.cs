@@ -1,3 +1,4 @@
+using Brasserio.Features.ABTestingFeatures.EarlyGame;
 using Brasserio.Features.ABTesting;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Currencies.Persistence;

@@ -21,7 +21,7 @@ namespace Brasserio.Tests.Offers.AdCampaigns;
 /// The shipped Diner through a game day: the morning without the campaign, two campaign adverts watched through the local
 /// ad player at noon, the afternoon with the boost, and the boost running out on time.
 /// </summary>
-[StartsEarly]
+[StartsEarly(7)]
 public sealed class AdCampaignInTheGameTests(ITestOutputHelper output) : IDisposable
 {
     private const int FramesPerSecond = 60;

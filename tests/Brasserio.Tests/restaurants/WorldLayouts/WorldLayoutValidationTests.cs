@@ -11,7 +11,7 @@ using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Restaurants.WorldLayouts;
 
-[StartsEarly]
+[StartsEarly(9)]
 public sealed class WorldLayoutValidationTests : IDisposable
 {
     private const string DinerTier0 = "layouts/0/Tier0.json";

@@ -22,7 +22,7 @@ using R3;
 namespace Brasserio.Tests.Shop.IapPackages;
 
 /// <summary>The whole game over the real server, its store answering every confirmation with "Buy": what it buys it gets, shows and keeps.</summary>
-[StartsEarly]
+[StartsEarly(7)]
 public sealed class PurchasesInTheGameTests(TestServer server) : IClassFixture<TestServer>, IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);

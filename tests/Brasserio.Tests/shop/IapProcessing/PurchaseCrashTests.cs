@@ -242,7 +242,7 @@ public abstract class PurchaseCrashTests : IClassFixture<TestServer>, IDisposabl
     }
 }
 
-[StartsEarly]
+[StartsEarly(9)]
 public sealed class PurchaseKilledDuringVerifyTests(TestServer server) : PurchaseCrashTests(server)
 {
     [Fact]
@@ -251,7 +251,7 @@ public sealed class PurchaseKilledDuringVerifyTests(TestServer server) : Purchas
         Killed_while_the_server_holds(VerifyPath, new FaultAnswer.Delay(TimeSpan.FromSeconds(20)));
 }
 
-[StartsEarly]
+[StartsEarly(12)]
 public sealed class PurchaseKilledBeforeConfirmTests(TestServer server) : PurchaseCrashTests(server)
 {
     [Fact]

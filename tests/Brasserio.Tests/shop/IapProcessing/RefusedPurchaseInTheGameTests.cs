@@ -23,7 +23,7 @@ namespace Brasserio.Tests.Shop.IapProcessing;
 /// altered on the way, as a proxy would: a refused receipt counts nowhere. And what is paid adds up on the server to
 /// the player's lifetime value, which the support ticket reads.
 /// </summary>
-[StartsEarly]
+[StartsEarly(7)]
 public sealed class RefusedPurchaseInTheGameTests(TestServer server) : IClassFixture<TestServer>, IDisposable
 {
     private const string PayPath = "/store/v1/players/*/orders/*/pay";

@@ -22,7 +22,7 @@ using R3;
 namespace Brasserio.Tests.Social.Customization;
 
 /// <summary>The HUD portrait, the social hub and its editor in the booted Diner of a new player.</summary>
-[StartsEarly]
+[StartsEarly(8)]
 public sealed class SocialHubInTheGameTests : IDisposable
 {
     private readonly BootedGame _boot = new();

@@ -1,7 +1,9 @@
 using Brasserio.Balancing;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Tools.Balancing;
 
+[StartsEarly(10)]
 public sealed class BalancingPlayerTests
 {
     // A new Diner gives the player something to buy at once, and what it buys raises the income within the game's first hour.

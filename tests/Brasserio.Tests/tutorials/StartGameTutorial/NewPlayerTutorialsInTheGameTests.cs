@@ -22,6 +22,7 @@ using R3;
 namespace Brasserio.Tests.Tutorials.StartGameTutorial;
 
 /// <summary>A new game in a booted Diner, played through the game intro and a start tutorial by the scripted player.</summary>
+[StartsEarly(8)]
 public sealed class NewPlayerTutorialsInTheGameTests : IDisposable
 {
     private static readonly TutorialId[] NewPlayerTutorials = [TutorialId.GameIntroTutorial, TutorialId.StartGameTutorial, TutorialId.StartGameTutorialVariant];

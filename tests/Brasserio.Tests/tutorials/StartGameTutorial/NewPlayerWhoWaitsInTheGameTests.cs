@@ -14,6 +14,7 @@ using Brasserio.Tests.Support;
 namespace Brasserio.Tests.Tutorials.StartGameTutorial;
 
 /// <summary>A new player who stops at a start tutorial's step and waits until the tutorial gives up on them.</summary>
+[StartsEarly(8)]
 public sealed class NewPlayerWhoWaitsInTheGameTests : IDisposable
 {
     private readonly TempFolder _folder = new();

@@ -24,7 +24,7 @@ using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Ui.Hud;
 
-[StartsEarly]
+[StartsEarly(10)]
 public class HudTests
 {
     [Fact]

@@ -19,7 +19,7 @@ using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.World.AreaManagement;
 
-[StartsEarly]
+[StartsEarly(13)]
 public sealed class AreaManagementPanelTests : IDisposable
 {
     private readonly BootedGame _boot = HudTests.InGame();

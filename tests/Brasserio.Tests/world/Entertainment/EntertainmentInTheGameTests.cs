@@ -17,7 +17,7 @@ using Brasserio.Tests.Support;
 namespace Brasserio.Tests.World.Entertainment;
 
 /// <summary>The Chinese restaurant's entertainment room as the game builds it: components 1 and 2 each open a guest's place.</summary>
-[StartsEarly]
+[StartsEarly(9)]
 public sealed class EntertainmentInTheGameTests : IDisposable
 {
     private readonly BootedGame _boot = new();

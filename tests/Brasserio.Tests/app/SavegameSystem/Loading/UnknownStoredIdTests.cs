@@ -17,7 +17,7 @@ namespace Brasserio.Tests.App.SavegameSystem.Loading;
 /// A savegame naming one id that no table has (an older or a hand-edited file) still starts the game: the start
 /// never depends on every stored id being one the shipped data knows.
 /// </summary>
-[StartsEarly]
+[StartsEarly(9)]
 public sealed class UnknownStoredIdTests
 {
     private const string Diner = "RestaurantCollectionSavegame.RestaurantSavegames[0].";

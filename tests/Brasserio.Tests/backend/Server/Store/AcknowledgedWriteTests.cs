@@ -8,7 +8,7 @@ using Brasserio.Tests.Support;
 namespace Brasserio.Tests.Backend.Server.Store;
 
 /// <summary>Real server processes under a load of writes: one killed mid-run, two sharing one PostgreSQL database.</summary>
-[StartsEarly]
+[StartsEarly(12)]
 public class AcknowledgedWriteTests
 {
     private const int Devices = 4;

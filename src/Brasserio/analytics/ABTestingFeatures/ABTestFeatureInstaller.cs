@@ -9,7 +9,7 @@ using Brasserio.Features.ABTestingFeatures.RewardedVideos;
 using Brasserio.Features.ABTestingFeatures.SurpriseGift;
 using Brasserio.Packages.Injection;
 
-namespace Brasserio.Features.ABTesting.Installation;
+namespace Brasserio.Features.ABTestingFeatures.Installation;
 
 /// <summary>The A/B-switched features of the game scope, each created at once so its test finds it.</summary>
 public sealed class ABTestFeatureInstaller : IInstaller

@@ -1,3 +1,4 @@
+using Brasserio.Features.ABTesting;
 using Brasserio.Features.Boosts;
 using Brasserio.Features.BusinessHours;
 using Brasserio.Features.Currencies;
@@ -5,7 +6,7 @@ using Brasserio.Features.GameTime;
 using Brasserio.Features.Idle;
 using R3;
 
-namespace Brasserio.Features.ABTesting;
+namespace Brasserio.Features.ABTestingFeatures.EarlyGame;
 
 /// <summary>
 /// Spreads the fixed daily revenue over the real seconds of one open day, so it earns like an area: nothing while

@@ -1,0 +1,33 @@
+using Brasserio.Services.StartRoutes;
+using Autofac;
+using Brasserio.Features.Friends;
+using Brasserio.Features.Customization;
+using Brasserio.Features.FriendBoosts;
+using Brasserio.Features.FriendBoosts.Persistence;
+using Brasserio.Features.FriendBoosts.Hud;
+using Brasserio.Features.Friends.Views;
+using Brasserio.Features.Panels;
+using Brasserio.Features.Social;
+using Brasserio.Features.PlayerProfiles;
+using Brasserio.Features.PlayerProfiles.Views;
+using Brasserio.Features.PlayerRatings;
+using Brasserio.Features.PlayerVisits;
+using Brasserio.Features.PlayerVisits.Persistence;
+using Brasserio.Features.Leaderboard;
+using Brasserio.Features.Leaderboard.Views;
+using Brasserio.Packages.Injection;
+
+namespace Brasserio.Features.PlayerProfiles.Installation;
+
+/// <summary>The profile chosen to look at, a random player's visit and the profile panel.</summary>
+public sealed class PlayerProfilesInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder bind)
+    {
+        bind.Eager<PlayerProfileSelectionModel>().As<IPlayerProfileSelectionModifier>().As<IPlayerProfileSelectionProvider>();
+        bind.Eager<VisitRandomPlayerModel>().As<IVisitRandomPlayerProvider>();
+        bind.Single(c => new PlayerProfilePanelView(c.Resolve<PanelCanvas>(), c.Resolve<Customization.Skins.AvatarCustomizationConfig>().AvatarSkeletonData,
+            c.Resolve<ActorSkins.IActorSkinConfig>().SkeletonData, c.Resolve<Stars.Views.StarsConfig>(), c.Resolve<PlayerRatingConfig>(), c.Resolve<R3.FrameProvider>()));
+        bind.Eager<PlayerProfilePanelController>();
+    }
+}
