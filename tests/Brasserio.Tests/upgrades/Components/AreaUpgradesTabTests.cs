@@ -189,7 +189,8 @@ public sealed class AreaUpgradesTabTests : IDisposable
         Assert.False(_view.ItemViews[2].LevelBackgroundImage.Active);
         Assert.Equal(LocalizationService.MaxLevel(), _view.ItemViews[3].LevelText);
         // Every row names its own component, bought or not, and shows what it is.
-        Assert.Equal(["Ovens 1", "Chopping Station", "Fridge 1"], new[] { 1, 2, 3 }.Select(id => _view.ItemViews[id].NameText));
+        // A narrow row wraps its name before the kind's word, never before the number alone.
+        Assert.Equal(["<nobr>Ovens 1</nobr>", "Chopping Station", "<nobr>Fridge 1</nobr>"], new[] { 1, 2, 3 }.Select(id => _view.ItemViews[id].NameText));
         Assert.Equal(["Oven", "Knife", "Fridge"], new[] { 1, 2, 3 }.Select(id => _view.ItemViews[id].IconImage.Sprite.PictureName));
 
         Tap(_view.GetSelectComponentButtonForComponent(3));

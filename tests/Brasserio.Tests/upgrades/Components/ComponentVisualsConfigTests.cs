@@ -53,7 +53,7 @@ public sealed class ComponentVisualsConfigTests
 
     [Theory]
     [MemberData(nameof(Restaurants))]
-    public void Each_kind_of_component_shows_its_own_drawn_picture_shared_by_its_kind_and_no_other_kind_of_the_room(RestaurantId restaurant)
+    public void Each_kind_of_component_shows_its_drawn_picture_on_a_disc_shared_by_its_kind_and_no_other_kind_of_the_room(RestaurantId restaurant)
     {
         var config = DefaultComponentVisuals.Create(_logger, restaurant);
         foreach (var area in Enum.GetValues<AreaType>())
@@ -69,7 +69,7 @@ public sealed class ComponentVisualsConfigTests
             }
             var byKind = kinds.Zip(icons).GroupBy(pair => pair.First, pair => pair.Second).ToArray();
             Assert.All(byKind, kind => Assert.Single(kind.Distinct()));
-            Assert.Equal(byKind.Length, byKind.Select(kind => kind.First().PictureName).Distinct().Count());
+            Assert.Equal(byKind.Length, byKind.Select(kind => (kind.First().PictureName, kind.First().Colour)).Distinct().Count());
         }
         Assert.Empty(_logger.Entries);
     }
@@ -81,6 +81,7 @@ public sealed class ComponentVisualsConfigTests
     [InlineData(AreaType.Kitchen, 3, "Fridge")]
     [InlineData(AreaType.Kitchen, 10, "Snowflake")]
     [InlineData(AreaType.Power, 1, "Battery")]
+    [InlineData(AreaType.Power, 2, "Battery")]
     [InlineData(AreaType.Bathroom, 1, "Toilet")]
     [InlineData(AreaType.Parking, 1, "Car")]
     public void The_diner_s_components_show_what_they_are(AreaType area, int componentId, string picture) =>

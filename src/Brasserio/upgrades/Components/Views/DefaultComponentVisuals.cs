@@ -83,8 +83,9 @@ public static class DefaultComponentVisuals
     /// <summary>The look of a restaurant's rooms, each component's picture chosen by what the text catalogue names it.</summary>
     public static ComponentVisualsConfig Create(ILogger logger, RestaurantId restaurant) => Create(logger, area => LocalizationService.ComponentKinds(area, restaurant));
 
-    // Components of one kind share a picture and a disc; two kinds of a room never do, the second taking the room's
-    // next free picture. A room without names hands its pictures out in the room's own order.
+    // Components of one kind share a picture and a disc; two kinds of a room never share both: kinds that are alike
+    // (a big and a small generator) show the same picture on discs of their own, a kind without a picture of its own
+    // takes the room's next free one. A room without names hands its pictures out in the room's own order.
     private static ComponentVisualsConfig.ComponentSetting[] Icons(AreaType area, IReadOnlyList<string>? kinds)
     {
         var pictures = (Themes.TryGetValue(area, out var theme) ? theme : []).Concat(RoomPictures).Distinct().ToArray();
@@ -98,7 +99,7 @@ public static class DefaultComponentVisuals
         {
             if (!byKind.TryGetValue(kind, out var sprite))
             {
-                if (!KindPictures.TryGetValue(kind, out var picture) || taken.Contains(picture))
+                if (!KindPictures.TryGetValue(kind, out var picture))
                 {
                     while (taken.Contains(pictures[next])) next++;
                     picture = pictures[next];
