@@ -18,6 +18,8 @@ using Brasserio.Services.StaticData;
 // The benchmarks ask for the start's breakdown, printed after the game frame's line.
 StartUpBreakdown.Enabled = Environment.GetEnvironmentVariable(StartUpBreakdown.EnvironmentVariable) is "1";
 StartUpBreakdown.Mark("main");
+// No collections until the first game frame: each one stopped the start's main thread along with the workers.
+var startCollections = StartWithoutCollections.Begin();
 
 HostOptions options;
 try
@@ -125,6 +127,7 @@ if (options.Headless)
     var robot = options.Robot ? new Brasserio.Services.Robot.RobotPlayer(game, seed) : null;
     // Written once the game frame is reported: the writing took the main thread ~80 ms just before it.
     if (jitProfile is not null) marks.WhenGameShown(jitProfile.End);
+    marks.WhenGameShown(startCollections.End);
     var summary = HeadlessHost.Run(game, clock, options.Seconds, () =>
         {
             scenes = string.Join(", ", game.Scenes.LoadedScenes);
@@ -138,6 +141,7 @@ if (options.Headless)
         with { Seed = seed, StoppedBy = headlessSignals.SignalName };
     summary = summary with { Backend = backendName, PlayFabId = playFabId, AnalyticsEvents = analyticsEvents, Season = season, Festival = festival };
     jitProfile?.End();
+    startCollections.End();
     Console.WriteLine(summary);
     Console.WriteLine($"scenes loaded at the end: {scenes}");
     if (robot is not null) Console.WriteLine("robot (seed " + seed + "):\n" + robot.Watch.Report());
@@ -213,6 +217,8 @@ using var windowSignals = new QuitSignals(windowGame.Dispatcher, quit);
 QuitSignals.AnnounceWhenUp(windowGame, engineLog.Log);
 // The recording takes in the first game frame's drawing too, which only the window does: it is a large part of the start.
 if (jitProfile is not null) window.StartUp.WhenGameShown(jitProfile.End);
+window.StartUp.WhenGameShown(startCollections.End);
 var exit = RaylibHost.Run(windowGame, window, wallClock, quit, options, windowAudio as RaylibAudioPlayer, windowTextures);
 jitProfile?.End();
+startCollections.End();
 return exit != 0 ? exit : routeRefused ? 2 : windowSignals.ExitCode ?? 0;

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Brasserio.Contracts.Player;
 using Brasserio.Engine;
 using Brasserio.Engine.Preferences;
 using Brasserio.Features.DataPlatform;

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.Json;
+using Brasserio.Contracts.Player;
 using Brasserio.Server.Guards;
 using Brasserio.Server.Secrets;
 using Brasserio.Server.Social;
@@ -33,7 +34,7 @@ public static class PlayerEndpoints
         player.MapProfiles();
     }
 
-    private static async Task<Results<Ok<LoginAnswer>, ProblemHttpResult>> Login(LoginWithCustomIdBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<Results<Ok<LoginAnswer>, ProblemHttpResult>> Login(LoginWithCustomIdRequest body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
     {
         if (body.CustomId.Length is 0 or > MaxCustomIdLength)
             return ErrorAnswer.Result(StatusCodes.Status400BadRequest, $"customId must be 1 to {MaxCustomIdLength} characters long.", "customId");
@@ -64,21 +65,24 @@ public static class PlayerEndpoints
             : ErrorAnswer.Result(outcome.Status, outcome.Error!);
     }
 
-    private static async Task<Results<Ok<ExecuteCloudScriptAnswer>, ProblemHttpResult>> ExecuteCloudScript(ExecuteCloudScriptBody body, HttpContext http, IBackendStore store, LiveEventSchedule schedule,
+    private static async Task<Results<Ok<ExecuteCloudScriptResult>, ProblemHttpResult>> ExecuteCloudScript(ExecuteCloudScriptRequest body, HttpContext http, IBackendStore store, LiveEventSchedule schedule,
         TimeProvider clock, PlayerRules rules, CancellationToken cancellation)
     {
         var revision = body.SpecificRevision ?? CloudScriptFunctions.Revision;
         if (CloudScriptFunctions.OverSchedule.TryGetValue(body.FunctionName, out var overSchedule))
-            return TypedResults.Ok(new ExecuteCloudScriptAnswer(body.FunctionName, revision, overSchedule(schedule, body.FunctionParameter, schedule.Now(clock)), null));
+            return TypedResults.Ok(Ran(body.FunctionName, revision, overSchedule(schedule, body.FunctionParameter, schedule.Now(clock))));
         if (!CloudScriptFunctions.All.TryGetValue(body.FunctionName, out var function))
-            return TypedResults.Ok(new ExecuteCloudScriptAnswer(body.FunctionName, revision, null,
-                new ScriptError("CloudScriptNotFound", $"No cloud-script function is named '{body.FunctionName}'.")));
+            return TypedResults.Ok(new ExecuteCloudScriptResult
+            {
+                FunctionName = body.FunctionName, Revision = revision,
+                Error = new ScriptExecutionError { Error = "CloudScriptNotFound", Message = $"No cloud-script function is named '{body.FunctionName}'." },
+            });
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var caller = SessionTicketFilter.PlayFabIdOf(http);
         try
         {
             var result = await store.RunAsync(work => function(new CloudScriptCall(work, caller, body.FunctionParameter, now, rules)), cancellation);
-            return TypedResults.Ok(new ExecuteCloudScriptAnswer(body.FunctionName, revision, result, null));
+            return TypedResults.Ok(Ran(body.FunctionName, revision, result));
         }
         catch (CloudScriptRefusal refusal)
         {
@@ -87,7 +91,7 @@ public static class PlayerEndpoints
     }
 
     // One-sided, as the client operation is: the friend's own list is left alone.
-    private static async Task<Results<Ok<AddFriendAnswer>, ProblemHttpResult>> AddFriend(FriendBody body, HttpContext http, IBackendStore store, TimeProvider clock, PlayerRules rules,
+    private static async Task<Results<Ok<AddFriendResult>, ProblemHttpResult>> AddFriend(AddFriendRequest body, HttpContext http, IBackendStore store, TimeProvider clock, PlayerRules rules,
         CancellationToken cancellation)
     {
         var player = SessionTicketFilter.PlayFabIdOf(http);
@@ -95,7 +99,7 @@ public static class PlayerEndpoints
         var refusal = await store.RunAsync(work => work.AddOneWayAsync(player, body.FriendPlayFabId, rules.MaxFriends, now), cancellation);
         return refusal switch
         {
-            FriendRefusal.None => TypedResults.Ok(new AddFriendAnswer(true)),
+            FriendRefusal.None => TypedResults.Ok(new AddFriendResult { Created = true }),
             FriendRefusal.UnknownPlayer => ErrorAnswer.Result(StatusCodes.Status404NotFound, "No player has this PlayFab id.", "friendPlayFabId"),
             FriendRefusal.InvalidPlayerId => ErrorAnswer.Result(StatusCodes.Status400BadRequest, "A player cannot befriend themselves.", "friendPlayFabId"),
             FriendRefusal.FriendAlreadyAdded => ErrorAnswer.Result(StatusCodes.Status409Conflict, "This player is a friend already.", "friendPlayFabId"),
@@ -104,14 +108,14 @@ public static class PlayerEndpoints
     }
 
     // Removing one who is no friend leaves the list as wanted, so it succeeds too.
-    private static async Task<Ok<EmptyAnswer>> RemoveFriend(FriendBody body, HttpContext http, IBackendStore store, CancellationToken cancellation)
+    private static async Task<Ok<RemoveFriendResult>> RemoveFriend(RemoveFriendRequest body, HttpContext http, IBackendStore store, CancellationToken cancellation)
     {
         var player = SessionTicketFilter.PlayFabIdOf(http);
         await store.RunAsync(work => work.RemoveFriendLinkAsync(player, body.FriendPlayFabId), cancellation);
-        return TypedResults.Ok(EmptyAnswer.Instance);
+        return TypedResults.Ok(new RemoveFriendResult());
     }
 
-    private static async Task<Ok<FriendsListAnswer>> GetFriendsList(GetFriendsListBody body, HttpContext http, IBackendStore store, TimeProvider clock,
+    private static async Task<Ok<GetFriendsListResult>> GetFriendsList(GetFriendsListRequest body, HttpContext http, IBackendStore store, TimeProvider clock,
         CancellationToken cancellation)
     {
         var player = SessionTicketFilter.PlayFabIdOf(http);
@@ -122,41 +126,22 @@ public static class PlayerEndpoints
         {
             await work.GrowNeighboursAsync(now);
             var entries = await work.FriendsOfAsync(player);
-            var statistics = showStatistics
-                ? await work.StatisticsOfAsync(entries.Select(e => e.PlayFabId).ToArray())
-                : new Dictionary<string, List<PlayerStatistic>>();
-            return entries.Select(e => new FriendAnswer(e.PlayFabId, e.DisplayName, new ProfileAnswer(e.PlayFabId, showName ? e.DisplayName : null,
-                showStatistics ? (statistics.TryGetValue(e.PlayFabId, out var s) ? s : []) : null))).ToArray();
+            var statistics = showStatistics ? await work.StatisticsOfAsync(entries.Select(e => e.PlayFabId).ToArray()) : null;
+            return entries.Select(e => new FriendInfo
+            {
+                FriendPlayFabId = e.PlayFabId, TitleDisplayName = e.DisplayName,
+                Profile = PublicProfiles.ProfileOf(e.PlayFabId, showName ? e.DisplayName : null, statistics),
+            }).ToList();
         }, cancellation);
-        return TypedResults.Ok(new FriendsListAnswer(friends));
+        return TypedResults.Ok(new GetFriendsListResult { Friends = friends });
     }
+
+    // A function's result goes out as the JSON the host writes; none leaves the member out.
+    private static ExecuteCloudScriptResult Ran(string functionName, int revision, object? result) => new()
+    {
+        FunctionName = functionName, Revision = revision,
+        FunctionResult = result is null ? null : JsonSerializer.SerializeToElement(result, result.GetType(), ServerJson.Options),
+    };
 
     private sealed record LoginOutcome(LoginAnswer? Answer, int Status, string? Error);
 }
-
-public sealed record LoginWithCustomIdBody(string CustomId, string InstallationKey, bool? CreateAccount = null,
-    JsonElement? InfoRequestParameters = null);
-
-public sealed record LoginAnswer(string PlayFabId, string SessionTicket, bool NewlyCreated);
-
-public sealed record ExecuteCloudScriptBody(string FunctionName, JsonElement? FunctionParameter = null, bool? GeneratePlayStreamEvent = null,
-    int? SpecificRevision = null, string? RevisionSelection = null);
-
-public sealed record ExecuteCloudScriptAnswer(string FunctionName, int Revision, object? FunctionResult, ScriptError? Error);
-
-public sealed record ScriptError(string Error, string Message);
-
-public sealed record FriendBody(string FriendPlayFabId);
-
-public sealed record AddFriendAnswer(bool Created);
-
-public sealed record ProfileConstraintsBody(bool? ShowDisplayName = null, bool? ShowStatistics = null, bool? ShowAvatarUrl = null,
-    bool? ShowTotalValueToDateInUsd = null);
-
-public sealed record GetFriendsListBody(bool? IncludeFacebookFriends = null, ProfileConstraintsBody? ProfileConstraints = null);
-
-public sealed record ProfileAnswer(string PlayerId, string? DisplayName, IReadOnlyList<PlayerStatistic>? Statistics, uint? TotalValueToDateInUSD = null);
-
-public sealed record FriendAnswer(string FriendPlayFabId, string? TitleDisplayName, ProfileAnswer Profile);
-
-public sealed record FriendsListAnswer(IReadOnlyList<FriendAnswer> Friends);

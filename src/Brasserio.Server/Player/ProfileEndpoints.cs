@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Player;
 using Brasserio.Server.Guards;
 using Brasserio.Server.Social;
 using Brasserio.Server.Store;
@@ -38,28 +39,27 @@ public static class ProfileEndpoints
     }
 
     // Anybody's name and statistics; the purchase total only of the caller's own profile.
-    private static async Task<Results<Ok<PlayerProfileAnswer>, ProblemHttpResult>> GetPlayerProfile(GetPlayerProfileBody body, HttpContext http, IBackendStore store, TimeProvider clock,
+    private static async Task<Results<Ok<GetPlayerProfileResult>, ProblemHttpResult>> GetPlayerProfile(GetPlayerProfileRequest body, HttpContext http, IBackendStore store, TimeProvider clock,
         CancellationToken cancellation)
     {
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var caller = SessionTicketFilter.PlayFabIdOf(http);
         var playerId = string.IsNullOrEmpty(body.PlayFabId) ? caller : body.PlayFabId;
-        var constraints = body.ProfileConstraints ?? new ProfileConstraintsBody();
+        var constraints = body.ProfileConstraints ?? new PlayerProfileViewConstraints();
         var profile = await store.RunAsync(async work =>
         {
             await work.GrowNeighboursAsync(now);
             if (await work.ProfileOfAsync(playerId) is not { } account) return null;
-            var statistics = constraints.ShowStatistics == true ? await work.StatisticsOfAsync([playerId]) : null;
-            return new ProfileAnswer(playerId, constraints.ShowDisplayName == true ? account.DisplayName : null,
-                statistics is null ? null : statistics.TryGetValue(playerId, out var own) ? own : [],
-                constraints.ShowTotalValueToDateInUsd == true && playerId == caller ? (uint)Math.Clamp(account.TotalValueCents, 0, uint.MaxValue) : null);
+            var statistics = constraints.ShowStatistics ? await work.StatisticsOfAsync([playerId]) : null;
+            return PublicProfiles.ProfileOf(playerId, constraints.ShowDisplayName ? account.DisplayName : null, statistics,
+                constraints.ShowTotalValueToDateInUsd && playerId == caller ? (uint)Math.Clamp(account.TotalValueCents, 0, uint.MaxValue) : null);
         }, cancellation);
         return profile is null
             ? ErrorAnswer.Result(StatusCodes.Status404NotFound, "No player has this PlayFab id.", "playFabId")
-            : TypedResults.Ok(new PlayerProfileAnswer(profile));
+            : TypedResults.Ok(new GetPlayerProfileResult { PlayerProfile = profile });
     }
 
-    private static async Task<Results<Ok<DisplayNameAnswer>, ProblemHttpResult>> UpdateDisplayName(DisplayNameBody body, HttpContext http, IBackendStore store, CancellationToken cancellation)
+    private static async Task<Results<Ok<UpdateUserTitleDisplayNameResult>, ProblemHttpResult>> UpdateDisplayName(UpdateUserTitleDisplayNameRequest body, HttpContext http, IBackendStore store, CancellationToken cancellation)
     {
         var name = body.DisplayName;
         // Other players see the name beside theirs: a direction override would turn the text around it.
@@ -72,10 +72,10 @@ public static class ProfileEndpoints
             await work.SetDisplayNameAsync(caller, name);
             return 0;
         }, cancellation);
-        return TypedResults.Ok(new DisplayNameAnswer(name));
+        return TypedResults.Ok(new UpdateUserTitleDisplayNameResult { DisplayName = name });
     }
 
-    private static async Task<Results<Ok<EmptyAnswer>, ProblemHttpResult>> UpdateUserData(UserDataBody body, HttpContext http, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<Results<Ok<UpdateUserDataResult>, ProblemHttpResult>> UpdateUserData(UpdateUserDataRequest body, HttpContext http, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
     {
         if (body.Data.Count is 0 or > MaxUserDataKeys)
             return ErrorAnswer.Result(StatusCodes.Status400BadRequest, $"data must hold 1 to {MaxUserDataKeys} keys.", "data");
@@ -83,24 +83,18 @@ public static class ProfileEndpoints
             if (key.Length is 0 or > 100 || value.Length > MaxUserDataValueLength)
                 return ErrorAnswer.Result(StatusCodes.Status400BadRequest,
                     $"data's keys are 1 to 100 characters long and its values at most {MaxUserDataValueLength}.", "data");
-        var isPublic = body.Permission switch
-        {
-            null or "Private" => false,
-            "Public" => true,
-            _ => (bool?)null,
-        };
-        if (isPublic is null) return ErrorAnswer.Result(StatusCodes.Status400BadRequest, "permission is Public or Private.", "permission");
+        var isPublic = body.Permission == UserDataPermission.Public;
         var caller = SessionTicketFilter.PlayFabIdOf(http);
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         await store.RunAsync(async work =>
         {
-            foreach (var (key, value) in body.Data) await work.SetUserDataAsync(caller, key, value, isPublic.Value, now);
+            foreach (var (key, value) in body.Data) await work.SetUserDataAsync(caller, key, value, isPublic, now);
             return 0;
         }, cancellation);
-        return TypedResults.Ok(EmptyAnswer.Instance);
+        return TypedResults.Ok(new UpdateUserDataResult());
     }
 
-    private static async Task<Results<Ok<EmptyAnswer>, ProblemHttpResult>> UpdatePlayerStatistics(StatisticsBody body, HttpContext http, IBackendStore store, TimeProvider clock, PlayerRules rules,
+    private static async Task<Results<Ok<UpdatePlayerStatisticsResult>, ProblemHttpResult>> UpdatePlayerStatistics(UpdatePlayerStatisticsRequest body, HttpContext http, IBackendStore store, TimeProvider clock, PlayerRules rules,
         CancellationToken cancellation)
     {
         if (body.Statistics.Count is 0 or > MaxStatisticsPerUpdate)
@@ -115,14 +109,14 @@ public static class ProfileEndpoints
                 await work.SetStatisticAsync(caller, statistic.StatisticName, await EarnableAsync(work, caller, statistic, now, rules), now);
             return 0;
         }, cancellation);
-        return TypedResults.Ok(EmptyAnswer.Instance);
+        return TypedResults.Ok(new UpdatePlayerStatisticsResult());
     }
 
     /// <summary>
     /// Customer points held to what the game can have earned since the value before (or since the account was made):
     /// a client that sends more is believed only that far, so a forged total cannot top the leaderboard.
     /// </summary>
-    private static async Task<long> EarnableAsync(IUnitOfWork work, string caller, StatisticBody statistic, long nowMs, PlayerRules rules)
+    private static async Task<long> EarnableAsync(IUnitOfWork work, string caller, StatisticUpdate statistic, long nowMs, PlayerRules rules)
     {
         if (statistic.StatisticName != CustomerPointsStatistic) return statistic.Value;
         var (value, since) = await work.StatisticOfAsync(caller, CustomerPointsStatistic) ?? (0L, await work.CreatedAtAsync(caller));
@@ -130,7 +124,7 @@ public static class ProfileEndpoints
         return Math.Min(statistic.Value, (long)Math.Min(int.MaxValue, value + hours * rules.MaxCustomerPointsPerHour));
     }
 
-    private static string? WhyRefused(StatisticBody statistic, PlayerRules rules)
+    private static string? WhyRefused(StatisticUpdate statistic, PlayerRules rules)
     {
         if (!WritableStatistics.Contains(statistic.StatisticName))
             return $"'{(statistic.StatisticName.Length > 40 ? statistic.StatisticName[..40] : statistic.StatisticName)}' is no statistic a player writes.";
@@ -140,71 +134,53 @@ public static class ProfileEndpoints
         return null;
     }
 
-    private static async Task<Results<Ok<LeaderboardAnswer>, ProblemHttpResult>> GetLeaderboard(LeaderboardBody body, IBackendStore store, TimeProvider clock, CancellationToken cancellation)
+    private static async Task<Results<Ok<GetLeaderboardResult>, ProblemHttpResult>> GetLeaderboard(GetLeaderboardRequest body, IBackendStore store, TimeProvider clock,
+        CancellationToken cancellation)
     {
-        if (WhyRefused(body) is { } why) return why;
+        if (WhyRefused(body.StatisticName, body.MaxResultsCount) is { } why) return why;
         var start = body.StartPosition ?? 0;
         if (start < 0) return ErrorAnswer.Result(StatusCodes.Status400BadRequest, "startPosition cannot be negative.", "startPosition");
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var rows = await store.RunAsync(async work =>
         {
             await work.GrowNeighboursAsync(now);
-            return await Board(work, body, start);
+            return await Board(work, body.StatisticName, start, body.MaxResultsCount, body.ProfileConstraints);
         }, cancellation);
-        return TypedResults.Ok(new LeaderboardAnswer(rows));
+        return TypedResults.Ok(new GetLeaderboardResult { Leaderboard = rows });
     }
 
     // The page with the player in its middle, as far as the board's ends allow.
-    private static async Task<Results<Ok<LeaderboardAnswer>, ProblemHttpResult>> GetLeaderboardAroundPlayer(LeaderboardBody body, HttpContext http, IBackendStore store, TimeProvider clock,
-        CancellationToken cancellation)
+    private static async Task<Results<Ok<GetLeaderboardAroundPlayerResult>, ProblemHttpResult>> GetLeaderboardAroundPlayer(GetLeaderboardAroundPlayerRequest body, HttpContext http,
+        IBackendStore store, TimeProvider clock, CancellationToken cancellation)
     {
-        if (WhyRefused(body) is { } why) return why;
+        if (WhyRefused(body.StatisticName, body.MaxResultsCount) is { } why) return why;
         var playerId = string.IsNullOrEmpty(body.PlayFabId) ? SessionTicketFilter.PlayFabIdOf(http) : body.PlayFabId;
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         var rows = await store.RunAsync(async work =>
         {
             await work.GrowNeighboursAsync(now);
             var position = await work.PositionOfAsync(body.StatisticName, playerId);
-            return await Board(work, body, Math.Max(0, position - body.MaxResultsCount / 2));
+            return await Board(work, body.StatisticName, Math.Max(0, position - body.MaxResultsCount / 2), body.MaxResultsCount, body.ProfileConstraints);
         }, cancellation);
-        return TypedResults.Ok(new LeaderboardAnswer(rows));
+        return TypedResults.Ok(new GetLeaderboardAroundPlayerResult { Leaderboard = rows });
     }
 
-    private static ProblemHttpResult? WhyRefused(LeaderboardBody body) =>
-        body.MaxResultsCount is < 1 or > MaxLeaderboardResults
+    private static ProblemHttpResult? WhyRefused(string statisticName, int maxResultsCount) =>
+        maxResultsCount is < 1 or > MaxLeaderboardResults
             ? ErrorAnswer.Result(StatusCodes.Status400BadRequest, $"maxResultsCount must be 1 to {MaxLeaderboardResults}.", "maxResultsCount")
-            : body.StatisticName.Length is 0 or > 100
+            : statisticName.Length is 0 or > 100
                 ? ErrorAnswer.Result(StatusCodes.Status400BadRequest, "statisticName must be 1 to 100 characters long.", "statisticName")
                 : null;
 
-    private static async Task<LeaderboardEntryAnswer[]> Board(IUnitOfWork work, LeaderboardBody body, int start)
+    private static async Task<List<PlayerLeaderboardEntry>> Board(IUnitOfWork work, string statisticName, int start, int count, PlayerProfileViewConstraints? constraints)
     {
-        var page = await work.LeaderboardPageAsync(body.StatisticName, start, body.MaxResultsCount);
-        var showName = body.ProfileConstraints?.ShowDisplayName == true;
-        var statistics = body.ProfileConstraints?.ShowStatistics == true ? await work.StatisticsOfAsync(page.Select(r => r.PlayFabId).ToArray()) : null;
-        return page.Select(row => new LeaderboardEntryAnswer(row.PlayFabId, row.DisplayName, row.Position, (int)row.Value,
-            new ProfileAnswer(row.PlayFabId, showName ? row.DisplayName : null,
-                statistics is null ? null : statistics.TryGetValue(row.PlayFabId, out var s) ? s : [], null))).ToArray();
+        var page = await work.LeaderboardPageAsync(statisticName, start, count);
+        var showName = constraints?.ShowDisplayName == true;
+        var statistics = constraints?.ShowStatistics == true ? await work.StatisticsOfAsync(page.Select(r => r.PlayFabId).ToArray()) : null;
+        return page.Select(row => new PlayerLeaderboardEntry
+        {
+            PlayFabId = row.PlayFabId, DisplayName = row.DisplayName, Position = row.Position, StatValue = (int)row.Value,
+            Profile = PublicProfiles.ProfileOf(row.PlayFabId, showName ? row.DisplayName : null, statistics),
+        }).ToList();
     }
 }
-
-public sealed record GetPlayerProfileBody(string? PlayFabId = null, ProfileConstraintsBody? ProfileConstraints = null);
-
-public sealed record PlayerProfileAnswer(ProfileAnswer PlayerProfile);
-
-public sealed record DisplayNameBody(string DisplayName);
-
-public sealed record DisplayNameAnswer(string DisplayName);
-
-public sealed record UserDataBody(Dictionary<string, string> Data, string? Permission = null);
-
-public sealed record StatisticBody(string StatisticName, int Value, int? Version = null);
-
-public sealed record StatisticsBody(IReadOnlyList<StatisticBody> Statistics);
-
-public sealed record LeaderboardBody(string StatisticName, int MaxResultsCount, int? StartPosition = null, string? PlayFabId = null,
-    ProfileConstraintsBody? ProfileConstraints = null);
-
-public sealed record LeaderboardEntryAnswer(string PlayFabId, string? DisplayName, int Position, int StatValue, ProfileAnswer Profile);
-
-public sealed record LeaderboardAnswer(IReadOnlyList<LeaderboardEntryAnswer> Leaderboard);

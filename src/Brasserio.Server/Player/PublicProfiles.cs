@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Player;
 using Brasserio.Server.Store;
 
 namespace Brasserio.Server.Player;
@@ -38,6 +39,24 @@ public static class PublicProfiles
         }
         return byPlayer;
     }
+
+    /// <summary>
+    /// A profile as others see it: the name when it is shown, and with <paramref name="statistics"/> the player's own
+    /// (none when they have none); without them the member is left out.
+    /// </summary>
+    public static PlayerProfileModel ProfileOf(string playFabId, string? displayName, IReadOnlyDictionary<string, List<PlayerStatistic>>? statistics,
+        uint? totalValueToDateInUsd = null) => new()
+    {
+        PlayerId = playFabId,
+        DisplayName = displayName,
+        Statistics = statistics is null ? null
+            : statistics.TryGetValue(playFabId, out var own) ? own.Select(s => new StatisticModel { Name = s.Name, Value = ToInt(s.Value), Version = ToInt(s.Version) }).ToArray()
+            : [],
+        TotalValueToDateInUSD = totalValueToDateInUsd,
+    };
+
+    // The game reads statistics as 32-bit numbers; the store keeps 64.
+    private static int ToInt(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
 
     /// <summary>Public user data under one key of several players, by player; players without it are left out.</summary>
     public static async Task<IReadOnlyDictionary<string, string>> PublicUserDataOfAsync(this IUnitOfWork work, IReadOnlyList<string> playFabIds, string key)

@@ -29,40 +29,43 @@ public static class GameScenes
 
     /// <param name="dataPack">The data pack as the game root reads it (read ahead by the application).</param>
     public static IReadOnlyList<SceneDefinition> Create(Func<SceneHost> host, GameBootOptions options, IRestaurantConfigLoader loader,
-        Func<StaticDataPack>? dataPack = null) =>
-    [
-        new(SceneIndex.Init, DisposerType.SubContext,
-            installers: project => [new InitSceneInstaller(), new DataPrivacyPromptInstaller(options.ConsentPrompt, project.Resolve<GameUi>())],
-            view: _ => new InitSceneView()),
-        new(SceneIndex.GameRoot, DisposerType.GameRoot,
-            installers: project => [new GameRootInstaller(project.Resolve<IDebugService>(), dataPack, options.Seed, options.SavegameIdSeed, options.StoreOutcome, options.LiveClockOffset, options.AdOutcome)]),
-        new(SceneIndex.LoadingScreen,
-            view: _ =>
-            {
-                // Project-scope services only: the loading screen also tells why the game root could not be built.
-                var project = host().Root;
-                return new LoadingScreenView(project.Resolve<LoadingScreenModel>(), VersionLine.Of(project.Resolve<IClientVersionService>()));
-            },
-            drawOrder: LoadingScreenDrawOrder),
-        new(SceneIndex.Savegame, DisposerType.Savegame, SceneIndex.GameRoot,
-            installers: gameRoot =>
-            [
-                new SavegameSceneInstaller(new PreLoadingInstaller(options.PreLoadingList ?? RestaurantConfigCatalog.Default, loader,
-                    options.CollectsBeforeRestaurantLoad)),
-                new PanelLayerInstaller(gameRoot.Resolve<GameUi>(), gameRoot.Resolve<IDebugService>().IsDebug),
-                .. (options.SkipsTutorials ? [new SkippedTutorials.Installer()] : Array.Empty<IInstaller>()),
-                .. options.SavegameSceneInstallers,
-            ]),
-        new(SceneIndex.Game, DisposerType.Game, SceneIndex.Savegame,
-            installers: savegame =>
-                [new GameSceneInstaller(savegame.Resolve<IDebugService>(), savegame.Resolve<PreLoadedRestaurantConfig>(),
-                    savegame.Resolve<IRoomUnlockData>(), options.AsksForTracking),
-                    new HudInstaller(savegame.Resolve<IDebugService>().IsDevelopmentBuild), new ActorViewsInstaller(options.DrawsWorld),
-                    .. options.GameSceneInstallers],
-            view: game => new GameSceneView(
-                TitleOf(game!.Resolve<IRestaurantInstallProvider>().CurrentRestaurantId),
-                SceneWorld(game))),
-    ];
+        Func<StaticDataPack>? dataPack = null)
+    {
+        var memory = new PreLoadMemoryRelease(options.CollectsBeforeRestaurantLoad);
+        return
+        [
+            new(SceneIndex.Init, DisposerType.SubContext,
+                installers: project => [new InitSceneInstaller(), new DataPrivacyPromptInstaller(options.ConsentPrompt, project.Resolve<GameUi>())],
+                view: _ => new InitSceneView()),
+            new(SceneIndex.GameRoot, DisposerType.GameRoot,
+                installers: project => [new GameRootInstaller(project.Resolve<IDebugService>(), dataPack, options.Seed, options.SavegameIdSeed, options.StoreOutcome, options.LiveClockOffset, options.AdOutcome)]),
+            new(SceneIndex.LoadingScreen,
+                view: _ =>
+                {
+                    // Project-scope services only: the loading screen also tells why the game root could not be built.
+                    var project = host().Root;
+                    return new LoadingScreenView(project.Resolve<LoadingScreenModel>(), VersionLine.Of(project.Resolve<IClientVersionService>()));
+                },
+                drawOrder: LoadingScreenDrawOrder),
+            new(SceneIndex.Savegame, DisposerType.Savegame, SceneIndex.GameRoot,
+                installers: gameRoot =>
+                [
+                    new SavegameSceneInstaller(new PreLoadingInstaller(options.PreLoadingList ?? RestaurantConfigCatalog.Default, loader, memory)),
+                    new PanelLayerInstaller(gameRoot.Resolve<GameUi>(), gameRoot.Resolve<IDebugService>().IsDebug),
+                    .. (options.SkipsTutorials ? [new SkippedTutorials.Installer()] : Array.Empty<IInstaller>()),
+                    .. options.SavegameSceneInstallers,
+                ]),
+            new(SceneIndex.Game, DisposerType.Game, SceneIndex.Savegame,
+                installers: savegame =>
+                    [new GameSceneInstaller(savegame.Resolve<IDebugService>(), savegame.Resolve<PreLoadedRestaurantConfig>(),
+                        savegame.Resolve<IRoomUnlockData>(), options.AsksForTracking),
+                        new HudInstaller(savegame.Resolve<IDebugService>().IsDevelopmentBuild), new ActorViewsInstaller(options.DrawsWorld),
+                        .. options.GameSceneInstallers],
+                view: game => new GameSceneView(
+                    TitleOf(game!.Resolve<IRestaurantInstallProvider>().CurrentRestaurantId),
+                    SceneWorld(game))),
+        ];
+    }
 
     // The restaurant and its interface in the world show while the camera looks at it; the world map while the map is open.
     private static UiNode SceneWorld(Scope game)

@@ -6,7 +6,6 @@ using Brasserio.Features.EventSeasons;
 using Brasserio.Features.Missions;
 using Brasserio.Server.Player;
 using Brasserio.Services.Authentication;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Desktop;

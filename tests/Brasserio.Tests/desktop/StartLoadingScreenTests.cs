@@ -1,7 +1,6 @@
 using Brasserio.Desktop;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.DataPrivacy;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Desktop;

@@ -29,8 +29,8 @@ public class StartRouteTests
         var clock = new VirtualTimeProvider();
         using var game = TestGames.Create(clock);
         var pump = new ManualFramePump(game, clock);
-        for (var i = 0; i < 600 && !IsUp(game); i++) pump.Step();
-        return StartRoutes.All(game.Scenes.ScopeOf(SceneIndex.Game)!).Select(r => r.Name).ToArray();
+        pump.RunUntil(game.IsInGame, 600);
+        return StartRoutes.All(game.GameScope()).Select(r => r.Name).ToArray();
     });
 
     // The routes in shards, a class each: every route boots a game of its own, and classes run side by side.
@@ -48,10 +48,9 @@ public class StartRouteTests
         var opened = false;
         StartRouteOpener.OpenWhenInGame(game, name);
         GameStart.WhenUp(game, () => opened = true);
-        for (var i = 0; i < 600 && !opened; i++) pump.Step();
+        pump.RunUntil(() => opened, 600, () => "The game did not come up.");
         pump.Step((int)(SecondsAfterOpening * 60));
 
-        Assert.True(opened, "The game did not come up.");
         Assert.Empty(log.Errors());
     }
 
@@ -111,7 +110,7 @@ public class StartRouteTests
         var pump = new ManualFramePump(game, clock);
         string? refusal = null;
         StartRouteOpener.OpenWhenInGame(game, "bakery", refused: why => refusal = why);
-        for (var i = 0; i < 600 && refusal is null; i++) pump.Step();
+        pump.RunUntil(() => refusal is not null, 600);
 
         Assert.Equal("--open bakery: this build has no such route (--open list prints those it has).", refusal);
     }
@@ -148,11 +147,11 @@ public class StartRouteTests
         var pump = new ManualFramePump(game, clock);
         StartRouteOpener.OpenWhenInGame(game, panel);
 
-        for (var i = 0; i < 600 && !IsUp(game); i++) pump.Step();
+        pump.RunUntil(game.IsInGame, 600);
         pump.Step(30);
 
         var savegame = game.Scenes.ScopeOf(SceneIndex.Savegame)!;
-        var scene = game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var scene = game.GameScope();
         IPanelView[] views = panel switch
         {
             "demo" => [savegame.Resolve<DemoPanelView>()],
@@ -165,6 +164,4 @@ public class StartRouteTests
         };
         Assert.All(views, view => Assert.True(view.Visible));
     }
-
-    private static bool IsUp(GameApplication game) => game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen);
 }

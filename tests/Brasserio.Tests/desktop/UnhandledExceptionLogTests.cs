@@ -1,5 +1,5 @@
 using Brasserio.Desktop;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Desktop;

@@ -7,7 +7,7 @@ using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.Tables;
 using Brasserio.Features.Tables.Data;
 using Brasserio.Tests.App.SavegameSystem;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Migrations;
 

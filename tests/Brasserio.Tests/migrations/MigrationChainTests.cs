@@ -4,7 +4,7 @@ using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Errors;
 using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Tests.App.SavegameSystem.Loading;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Migrations;
 

@@ -9,6 +9,7 @@ using Brasserio.Features.SavegameSystem.Migration;
 using Brasserio.Features.SavegameSystem.Serialization;
 using Brasserio.Features.Tables;
 using Brasserio.Features.Tiers;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Migrations;
 
@@ -39,7 +40,7 @@ public sealed class StoredVersionTests
         var data = version switch { 14 => Version14, 30 => Version30, 42 => Version42, 62 => Version62, _ => Version83 };
         File.WriteAllText(Path.Combine(folder.Folder.Path, "savegame.json"), $$"""{ "Id": "stored", "Version": {{version}}, "Data": {{data}} }""");
 
-        using var boot = new App.SceneManagement.BootedGame(folder: folder.Folder);
+        using var boot = new BootedGame(folder: folder.Folder);
         boot.RunUntilInGame();
 
         Assert.Empty(Directory.GetFiles(folder.Folder.Path, "savegame_unreadable_*"));

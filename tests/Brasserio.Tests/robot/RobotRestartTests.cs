@@ -1,13 +1,10 @@
-using Autofac;
 using Brasserio.Engine;
-using Brasserio.Engine.Scenes;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Stars;
 using Brasserio.Features.Tables;
 using Brasserio.Features.Tiers;
 using Brasserio.Features.Tutorials;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Tutorials.FeatureTutorials;
 using Brasserio.Tests.Tutorials.StartGameTutorial;
@@ -25,7 +22,7 @@ public abstract class RobotRestartTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    protected static Scope Game(BootedGame boot) => boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+    protected static Scope Game(BootedGame boot) => boot.GameScope;
 
     // Saved as a quit saves, and the game started again over the same folder, as a new process would.
     protected BootedGame Restart(BootedGame boot)

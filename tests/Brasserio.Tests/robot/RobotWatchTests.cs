@@ -3,7 +3,6 @@ using Brasserio.Services.Robot;
 using Brasserio.Engine.Ui;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.Ui;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Robot;

@@ -1,12 +1,9 @@
 using System.Numerics;
 using Autofac;
 using Brasserio.Services.Robot;
-using Brasserio.Engine.Scenes;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Currencies;
-using Brasserio.Packages.Injection;
 using Brasserio.Services.Ui;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Robot;
@@ -23,7 +20,7 @@ public sealed class RobotWorldMapTests
         var robot = new RobotGame(boot);
         var root = boot.Game.ProjectScope.Resolve<GameUi>().Root;
         // A new player's map opens with the second table, which the robot builds with the cash it is given.
-        boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Add(1000);
+        boot.GameScope.Resolve<ICurrencyCollectionProvider>().Item(CurrencyType.Cash).Add(1000);
         robot.PlayUntil(() => robot.Look().Pressables.Any(p => p.Name == "OpenWorldMapButton") && robot.Look().Dims.Count == 0 && robot.Robot.IsIdle,
             5 * 60, "the map's button");
         robot.Rest(3, screen => !screen.Pressables.Any(p => RobotScreen.IsUnder(p.Node, boot.Game.ProjectScope.Resolve<GameUi>().PanelLayer)));

@@ -2,7 +2,6 @@ using Autofac;
 using Brasserio.Services.Robot;
 using Brasserio.Engine;
 using Brasserio.Services.Ui;
-using Brasserio.Tests.App.SceneManagement;
 
 namespace Brasserio.Tests.Support;
 
@@ -39,9 +38,7 @@ public sealed class RobotGame
     /// <summary>Plays until the condition holds; fails with the faults, the screen and the last actions when it does not in time.</summary>
     public void PlayUntil(Func<bool> done, double seconds, string what)
     {
-        if (Play(seconds, done)) return;
-        AssertNoFaults();
-        Assert.Fail($"{what}: not within {RobotWatch.Time(seconds)}\n{Watch.Report()}\nscreen:\n{Look().Describe()}\nlast actions:\n{string.Join("\n", Robot.LastActions)}");
+        if (!Play(seconds, done)) NotInTime(what, seconds);
     }
 
     /// <summary>Leaves the game alone for the seconds given, or until the screen shows what is waited for.</summary>
@@ -66,12 +63,67 @@ public sealed class RobotGame
         {
             if (until?.Invoke() == true) return true;
             if (Watch.Faults.Count > 0) return false;
-            Robot.BeforeFrame();
-            Boot.Pump.Step();
-            Robot.AfterFrame(Boot.Pump.FrameSeconds);
-            foreach (var exception in ThreadExceptions.Drain()) Watch.Unhandled(exception);
+            Frame();
         }
         return until?.Invoke() == true;
+    }
+
+    /// <summary>
+    /// Plays as <see cref="Play"/> does while a real server answers in real time: each frame leaves it a moment, so its
+    /// answers come within the game seconds they would.
+    /// </summary>
+    public Task<bool> PlayAsync(double seconds, Func<bool>? until = null)
+    {
+        Robot.IsResting = false;
+        return RunAsync(seconds, until);
+    }
+
+    /// <summary>Rests as <see cref="Rest"/> does while a real server answers in real time.</summary>
+    public async Task<bool> RestAsync(double seconds, Func<RobotScreen, bool>? until = null)
+    {
+        Robot.IsResting = true;
+        try
+        {
+            return await RunAsync(seconds, until is null ? null : () => until(Look()));
+        }
+        finally
+        {
+            Robot.IsResting = false;
+            Watch.Rest(Robot.Now);
+        }
+    }
+
+    private async Task<bool> RunAsync(double seconds, Func<bool>? until)
+    {
+        var frames = (long)Math.Ceiling(seconds / Boot.Pump.FrameSeconds);
+        for (var i = 0L; i < frames; i++)
+        {
+            if (until?.Invoke() == true) return true;
+            if (Watch.Faults.Count > 0) return false;
+            Frame();
+            await Task.Delay(1);
+        }
+        return until?.Invoke() == true;
+    }
+
+    /// <summary>Plays with a server answering until the condition holds; fails with the faults, the screen and the last actions when it does not in time.</summary>
+    public async Task PlayUntilAsync(Func<bool> done, double seconds, string what)
+    {
+        if (!await PlayAsync(seconds, done)) NotInTime(what, seconds);
+    }
+
+    private void NotInTime(string what, double seconds)
+    {
+        AssertNoFaults();
+        Assert.Fail($"{what}: not within {RobotWatch.Time(seconds)}\n{Watch.Report()}\nscreen:\n{Look().Describe()}\nlast actions:\n{string.Join("\n", Robot.LastActions)}");
+    }
+
+    private void Frame()
+    {
+        Robot.BeforeFrame();
+        Boot.Pump.Step();
+        Robot.AfterFrame(Boot.Pump.FrameSeconds);
+        foreach (var exception in ThreadExceptions.Drain()) Watch.Unhandled(exception);
     }
 
     /// <summary>Fails with every fault the robot met, the arc and its last actions.</summary>

@@ -1,5 +1,7 @@
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
+using Brasserio.Engine.Scenes;
+using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.StaticData;
 
 namespace Brasserio.Tests.Support;
@@ -23,6 +25,13 @@ public static class TestGames
 
     public static GameApplication Create(TimeProvider clock) =>
         new(clock, NewFolder(), ForTests(new GameBootOptions { EngineLog = new TestEngineLog(), OwnsPromiseLogger = false, OwnsDebugOutput = false, SkipsTutorials = true }));
+
+    /// <summary>The game scene's scope; fails while the game scene is not loaded.</summary>
+    public static Scope GameScope(this GameApplication game) =>
+        game.Scenes.ScopeOf(SceneIndex.Game) ?? throw new InvalidOperationException("The game scene is not loaded.");
+
+    /// <summary>The game scene runs with no loading screen over it.</summary>
+    public static bool IsInGame(this GameApplication game) => game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen);
 
     /// <summary>
     /// The options every test game shares: the shipped data pack, read once for the whole run, unless the options name

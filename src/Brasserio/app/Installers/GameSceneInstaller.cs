@@ -93,7 +93,6 @@ using Brasserio.Features.LargeShopItems.Installation;
 using Brasserio.Features.ChestShop.Installation;
 using Brasserio.Features.AdPlacements.Installation;
 using Brasserio.Features.TweenAnimations.Installation;
-using Brasserio.Features.WorldAreas.Installation;
 using Brasserio.Features.WorldView.Installation;
 using Brasserio.Features.Customization.Installation;
 using Brasserio.Features.Social.Installation;
@@ -131,6 +130,60 @@ using Brasserio.Features.PlayerRatings.Installation;
 using Brasserio.Features.PlayerVisits.Installation;
 using Brasserio.Features.PlayerProfiles.Installation;
 using Brasserio.Features.Leaderboard.Installation;
+using Brasserio.Features.Office.Installation;
+using Brasserio.Features.Kitchen.Installation;
+using Brasserio.Features.PowerRoom.Installation;
+using Brasserio.Features.Rooms.Installation;
+using Brasserio.Features.Tables.Installation;
+using Brasserio.Features.DiningRoom.Installation;
+using Brasserio.Features.Lobby.Installation;
+using Brasserio.Features.Bathroom.Installation;
+using Brasserio.Features.CleaningRoom.Installation;
+using Brasserio.Features.Parking.Installation;
+using Brasserio.Features.Entertainment.Installation;
+using Brasserio.Features.Delivery.Installation;
+using Brasserio.Features.TutorialArrow.Installation;
+using Brasserio.Features.TutorialDialog.Installation;
+using Brasserio.Features.Tutorials.Steps.Installation;
+using Brasserio.Features.StartGameTutorial.Installation;
+using Brasserio.Features.BuyTableTutorial.Installation;
+using Brasserio.Features.EventTutorial.Installation;
+using Brasserio.Features.RenovationTutorial.Installation;
+using Brasserio.Features.ComponentBoostTutorial.Installation;
+using Brasserio.Features.GameIntroTutorial.Installation;
+using Brasserio.Features.OptionalTutorials.Installation;
+using Brasserio.Features.EventFestivalTutorial.Installation;
+using Brasserio.Features.AdTicketIntroductionTutorial.Installation;
+using Brasserio.Features.GameLogsCheats.Installation;
+using Brasserio.Features.CurrencyCheats.Installation;
+using Brasserio.Features.TimeCheats.Installation;
+using Brasserio.Features.EventCheats.Installation;
+using Brasserio.Features.IdleCashCheats.Installation;
+using Brasserio.Features.RestaurantCheats.Installation;
+using Brasserio.Features.UpgradesCheats.Installation;
+using Brasserio.Features.ComponentBoostCheats.Installation;
+using Brasserio.Features.AdCheats.Installation;
+using Brasserio.Features.ItemCheats.Installation;
+using Brasserio.Features.ManagerCheats.Installation;
+using Brasserio.Features.ShopCheats.Installation;
+using Brasserio.Features.OfferCheats.Installation;
+using Brasserio.Features.MysteryBoxCheats.Installation;
+using Brasserio.Features.SocialCheats.Installation;
+using Brasserio.Features.PlatformCheats.Installation;
+using Brasserio.Features.StatisticsCheats.Installation;
+using Brasserio.Features.PresentationCheats.Installation;
+using Brasserio.Features.RestaurantChainCheats.Installation;
+using Brasserio.Features.AbTestCheats.Installation;
+using Brasserio.Features.HideUICheats.Installation;
+using Brasserio.Features.BackendCheats.Installation;
+using Brasserio.Features.LocalizationCheats.Installation;
+using Brasserio.Features.QuickSaveCheats.Installation;
+using Brasserio.Features.FeedbackCheats.Installation;
+using Brasserio.Features.Profiling.Installation;
+using Brasserio.Features.Cheats.Installation;
+using Brasserio.Features.CheatSavegames.Installation;
+using Brasserio.Services.LocalAdPlayer.Installation;
+using Brasserio.Features.EventFestivals.Views.Demo;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.BackButton;
 using Brasserio.Services.CloudSave;
@@ -168,8 +221,39 @@ public sealed class GameSceneInstaller : IInstaller
     [
         // First, so that a real binding made by any installer after them wins.
         .. StandInFeatureInstallers(),
-        // The first feature: its loading-time markers bracket every initializable bound after it.
+        // The developer's bindings first, so that a feature's real binding wins over none of theirs; each binds nothing
+        // outside a debug build.
         new DebugInstaller(_debugService),
+        new LoadingTimeProfilingInstaller(_debugService),
+        new CheatSavegamesInstaller(_debugService),
+        new GameLogsCheatsInstaller(_debugService),
+        new CurrencyCheatsInstaller(_debugService),
+        new TimeCheatsInstaller(_debugService),
+        new EventCheatsInstaller(_debugService),
+        new IdleCashCheatsInstaller(_debugService),
+        new RestaurantCheatsInstaller(_debugService),
+        new UpgradesCheatsInstaller(_debugService),
+        new ComponentBoostCheatsInstaller(_debugService),
+        new AdCheatsInstaller(_debugService),
+        new ItemCheatsInstaller(_debugService),
+        new ManagerCheatsInstaller(_debugService),
+        new ShopCheatsInstaller(_debugService),
+        new OfferCheatsInstaller(_debugService),
+        new MysteryBoxCheatsInstaller(_debugService),
+        new SocialCheatsInstaller(_debugService),
+        new PlatformCheatsInstaller(_debugService),
+        new StatisticsCheatsInstaller(_debugService),
+        new PresentationCheatsInstaller(_debugService),
+        new RestaurantChainCheatsInstaller(_debugService),
+        new AbTestCheatsInstaller(_debugService),
+        new HideUICheatsInstaller(_debugService),
+        new BackendCheatsInstaller(_debugService),
+        new LocalizationCheatsInstaller(_debugService),
+        new QuickSaveCheatsInstaller(_debugService),
+        new FeedbackCheatsInstaller(_debugService),
+        new LocalAdDebugInstaller(_debugService),
+        new CheatInstaller(_debugService),
+        new EventFestivalBoxesDemoInstaller(_debugService),
         new GameInstaller(),
         new MetaInstaller(),
         new WorldUiInstaller(),
@@ -190,7 +274,22 @@ public sealed class GameSceneInstaller : IInstaller
         new InstantCleanInstaller(),
         new InstantCustomersInstaller(),
         new TimeSkipPrefabInstaller(),
-        new WorldAreasInstaller(_rooms),
+        new OfficeInstaller(),
+        new KitchenManagerInstaller(),
+        new PowerManagerInstaller(),
+        new RoomsInstaller(),
+        new TablesInstaller(),
+        new DiningRoomInstaller(),
+        new TableUpkeepInstaller(),
+        new FoodPickupInstaller(),
+        new KitchenInstaller(),
+        new LobbyInstaller(),
+        new BathroomInstaller(),
+        new CleaningRoomInstaller(),
+        new PowerRoomInstaller(),
+        new ParkingInstaller(),
+        new EntertainmentInstaller(_rooms),
+        new DeliveryInstaller(_rooms),
         new IngameNotificationInstaller(),
         new StarsInstaller(),
         new PowerConsumptionInstaller(),
@@ -299,7 +398,21 @@ public sealed class GameSceneInstaller : IInstaller
         new PlayerVisitsInstaller(),
         new PlayerProfilesInstaller(),
         new LeaderboardInstaller(),
+        new TutorialArrowInstaller(),
+        new TutorialDialogInstaller(),
         new TutorialsInstaller(),
+        new TutorialStepsInstaller(),
+        // Each tutorial's flow in the order of its id.
+        new StartGameTutorialInstaller(),
+        new BuyTableTutorialInstaller(),
+        new EventTutorialInstaller(),
+        new RenovationTutorialInstaller(),
+        new ComponentBoostTutorialInstaller(),
+        new GameIntroTutorialInstaller(),
+        new StartGameTutorialVariantInstaller(),
+        new OptionalTutorialsInstaller(),
+        new EventFestivalTutorialInstaller(),
+        new AdTicketIntroductionTutorialInstaller(),
         new MissionsInstaller(_restaurantConfig.Installer is { } restaurant && restaurant.RestaurantId.IsRegular()),
         new DataPrivacySettingsInstaller(),
         new CloudSavePanelInstaller(),

@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Text.RegularExpressions;
 using Autofac;
 using Brasserio.Engine.Input;
+using Brasserio.Engine.Ui;
 using Brasserio.Engine.Scenes;
 using Brasserio.Services.Ui;
 
@@ -133,6 +134,7 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     }
 
     private double _cash;
+    private bool _claimAsked;
     private int _inPanelActions;
     private readonly HashSet<string> _tried = new();
     private int _errands;
@@ -142,6 +144,14 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     private bool InPanel(RobotScreen screen, List<RobotPressable> inPanel)
     {
         if (++_inPanelActions > MaxPanelActions) return false;
+        // A claim that asks "are you sure?" is meant: closing the question would only bring the claim back.
+        if (_claimAsked && Pick(inPanel.Where(p => ConfirmLabel().IsMatch(p.Label)).ToList()) is { } sure)
+        {
+            _claimAsked = false;
+            Tap(sure, "confirm the claim");
+            return true;
+        }
+        _claimAsked = false;
         if (Pick(inPanel.Where(p => GoLabel().IsMatch(p.Label)).ToList()) is { } go && _tried.Add(Key(go)))
         {
             Tap(go, "mission's go");
@@ -271,6 +281,12 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
             Tap(over, "over the tutorial's dim");
             return true;
         }
+        // Nothing over it: a catcher that takes the tap itself, as a tooltip's does, is tapped away.
+        if (screen.Dims.OfType<UiBlocker>().Select(screen.PointOn).FirstOrDefault(p => p is not null) is { } onDim)
+        {
+            Tap(onDim, "the dim");
+            return true;
+        }
         return false;
     }
 
@@ -281,6 +297,7 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
             if (Pick(screen.Pressables.Where(p => label.IsMatch(p.Label)).ToList()) is { } button)
             {
                 Tap(button, "pop-up");
+                _claimAsked = label == ClaimLabel();
                 return true;
             }
         }
@@ -301,6 +318,9 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
 
     [GeneratedRegex(@"^(enter|open|unlock|visit|go(?! back)|start)\b", RegexOptions.IgnoreCase)]
     private static partial Regex EnterLabel();
+
+    [GeneratedRegex(@"^(leave|yes|confirm)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex ConfirmLabel();
 
     [GeneratedRegex(@"close|back", RegexOptions.IgnoreCase)]
     private static partial Regex CloseLabel();

@@ -55,6 +55,18 @@ public sealed partial class RobotScreen
         }
         return null;
     }
+    /// <summary>A point of the screen where a press lands on the node itself, when one does.</summary>
+    public Vector2? PointOn(UiNode node)
+    {
+        ReadOnlySpan<Vector2> fractions = [new(0.5f, 0.5f), new(0.1f, 0.1f), new(0.9f, 0.1f), new(0.1f, 0.9f), new(0.9f, 0.9f)];
+        foreach (var f in fractions)
+        {
+            var at = new Vector2(Bounds.Width * f.X, Bounds.Height * f.Y);
+            if (_root.HitTest(at) == node) return at;
+        }
+        return null;
+    }
+
     public IReadOnlyList<RobotPressable> Pressables { get; }
     public IReadOnlyList<(UiText Node, string Text, RectF Rect)> Texts { get; }
 

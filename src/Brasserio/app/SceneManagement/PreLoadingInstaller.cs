@@ -9,13 +9,14 @@ public sealed class PreLoadingInstaller : IInstaller
 {
     private readonly IReadOnlyList<ConfigByRestaurant> _entries;
     private readonly IRestaurantConfigLoader _loader;
-    private readonly bool _collects;
+    private readonly PreLoadMemoryRelease _memory;
 
-    public PreLoadingInstaller(IReadOnlyList<ConfigByRestaurant> entries, IRestaurantConfigLoader loader, bool collects = true)
+    /// <param name="memory">Shared by every savegame scope of the run.</param>
+    public PreLoadingInstaller(IReadOnlyList<ConfigByRestaurant> entries, IRestaurantConfigLoader loader, PreLoadMemoryRelease memory)
     {
         _entries = entries;
         _loader = loader;
-        _collects = collects;
+        _memory = memory;
     }
 
     public void InstallBindings(ScopeBuilder bind)
@@ -23,7 +24,7 @@ public sealed class PreLoadingInstaller : IInstaller
         bind.Instance(_entries);
         bind.Instance(_loader);
         bind.Single<PreLoadedRestaurantConfig>();
-        bind.Instance(new PreLoadMemoryRelease(_collects));
+        bind.Instance(_memory);
         bind.Single<RestaurantPreLoader>().AsImplementedInterfaces();
     }
 }

@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Player;
 using Brasserio.Packages.Promises;
 using Brasserio.Services.Backend.PlayFab;
 using Brasserio.Services.Device;

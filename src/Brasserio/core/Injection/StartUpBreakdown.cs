@@ -119,6 +119,9 @@ public static class StartUpBreakdown
         Add("assemblies loaded (count)", AppDomain.CurrentDomain.GetAssemblies().Length);
         Add("allocated (MB)", GC.GetTotalAllocatedBytes() / 1048576d);
         Add("garbage collections (count)", GC.CollectionCount(0));
+        Add("full garbage collections (count)", GC.CollectionCount(2));
+        // Every thread waits out a collection, the main one too: a worker's allocations can stall the start.
+        Add("garbage collection pauses", GC.GetTotalPauseDuration().TotalMilliseconds);
         return lines;
     }
 

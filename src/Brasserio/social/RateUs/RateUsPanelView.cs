@@ -36,9 +36,6 @@ public sealed class RateUsPanelView : PanelView, ISelfOpeningPanel
         (_yesButton, _yesButtonText) = PanelFooterButton.Add(content, frames, "YesButton", Theme.ButtonConfirm, 1);
     }
 
-    // Only the two answers close it.
-    public override Observable<Unit>? OnCloseButton => null;
-
     public IButton YesButton => _yesButton;
     public IButton NoButton => _noButton;
 

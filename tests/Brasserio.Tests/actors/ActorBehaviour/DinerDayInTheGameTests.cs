@@ -12,7 +12,6 @@ using Brasserio.Features.Interactions;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
 using R3;
 using Brasserio.Tests.Support;
 

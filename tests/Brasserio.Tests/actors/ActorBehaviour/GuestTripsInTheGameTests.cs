@@ -8,7 +8,6 @@ using Brasserio.Features.Interactions;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Features.Rooms;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
 using R3;
 using Brasserio.Tests.Support;
 

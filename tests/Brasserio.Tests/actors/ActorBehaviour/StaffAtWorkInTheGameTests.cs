@@ -6,7 +6,6 @@ using Brasserio.Features.Interactions;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Actors.ActorBehaviour;

@@ -6,7 +6,7 @@ using Brasserio.Features.Actors;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Pathfinding;
 using Brasserio.Features.WorldView;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Actors.Actors;

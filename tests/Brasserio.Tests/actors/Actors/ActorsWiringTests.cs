@@ -1,6 +1,4 @@
-using Autofac;
 using Brasserio.Engine;
-using Brasserio.Engine.Scenes;
 using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.ActorDataComponents;
 using Brasserio.Features.Actors;
@@ -18,8 +16,8 @@ public sealed class ActorsWiringTests
         var clock = new VirtualTimeProvider();
         using var game = TestGames.Create(clock);
         var pump = new ManualFramePump(game, clock);
-        for (var i = 0; i < 600 && !(game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen)); i++) pump.Step();
-        var scope = game.Scenes.ScopeOf(SceneIndex.Game)!;
+        pump.RunUntil(game.IsInGame, 600);
+        var scope = game.GameScope();
 
         var factory = scope.Resolve<ActorSpawningFactory>();
         var guests = factory.CreateActorStateModel(ActorType.Customer, 2);

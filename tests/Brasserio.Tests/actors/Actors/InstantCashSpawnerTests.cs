@@ -8,7 +8,6 @@ using Brasserio.Features.GameTime;
 using Brasserio.Features.InstantCashCharacter;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.LocalAdPlayer;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Actors.Actors;

@@ -10,7 +10,6 @@ using Brasserio.Features.Interactions;
 using Brasserio.Features.Panels;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Ui.Panels;
 using R3;
 using Brasserio.Tests.Support;

@@ -11,7 +11,6 @@ using Brasserio.Features.Rooms;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Packages.Injection;
 using Brasserio.Features.WorldView;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Ui.Hud;
 using Brasserio.Tests.Support;
 

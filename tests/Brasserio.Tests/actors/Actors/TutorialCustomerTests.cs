@@ -6,7 +6,7 @@ using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Persistence;
 using Brasserio.Packages.BehaviourTree;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Actors.Actors;

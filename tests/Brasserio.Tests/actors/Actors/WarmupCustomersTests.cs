@@ -7,7 +7,7 @@ using Brasserio.Features.Managers;
 using Brasserio.Features.Tables;
 using Brasserio.Packages.BehaviourTree;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Actors.Actors;

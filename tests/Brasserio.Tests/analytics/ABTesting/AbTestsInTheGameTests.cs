@@ -6,7 +6,6 @@ using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Packages.Lumeo.Internal;
 using Brasserio.Server.Analytics;
 using Brasserio.Services.Backend;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Support;
 using R3;

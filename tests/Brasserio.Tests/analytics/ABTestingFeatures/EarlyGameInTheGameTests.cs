@@ -9,7 +9,6 @@ using Brasserio.Server;
 using Brasserio.Server.Store;
 using Brasserio.Server.AbTests;
 using Brasserio.Services.Backend;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Support;
 

@@ -3,7 +3,6 @@ using Brasserio.Features.DataPlatform;
 using Brasserio.Features.Progression;
 using Brasserio.Features.Tutorials;
 using Brasserio.Services.Attribution;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using R3;
 using Xunit;

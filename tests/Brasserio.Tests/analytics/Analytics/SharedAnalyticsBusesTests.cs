@@ -9,7 +9,6 @@ using Brasserio.Features.Social;
 using Brasserio.Features.Tutorials;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using R3;
 

@@ -2,10 +2,8 @@ using Brasserio.Engine;
 using Brasserio.Features.DataPlatform;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.Backend;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Support;
-using Xunit;
 
 namespace Brasserio.Tests.Analytics.DataPlatform;
 
@@ -24,13 +22,8 @@ public sealed class CachedMetadataInTheGameTests(TestServer server) : IClassFixt
             var metadata = boot.Game.ProjectScope.Resolve<IMetadataModel>();
             var endpoint = boot.Game.ProjectScope.Resolve<IEndpointFetcher>();
             // The login and the lookup talk to the server in real time: frames go on until they hold.
-            var deadline = DateTime.UtcNow + Brasserio.Tests.Support.RealTimePatience.GameExchange;
-            while (!metadata.Complete.CurrentValue || !endpoint.IsEndpointValid.CurrentValue)
-            {
-                Assert.True(DateTime.UtcNow < deadline, "still missing in time: " + string.Join(", ", metadata.IncompleteProperties.CurrentValue));
-                boot.Pump.Step();
-                await Task.Delay(2);
-            }
+            await boot.RunUntilAsync(() => metadata.Complete.CurrentValue && endpoint.IsEndpointValid.CurrentValue, RealTimePatience.GameExchange,
+                () => "the metadata (missing " + string.Join(", ", metadata.IncompleteProperties.CurrentValue) + ") and the endpoint");
             playFabId = boot.Root.Resolve<IPlayFabAuthenticationService>().AuthenticationId.CurrentValue;
             boot.Game.ProjectScope.Resolve<IDataPlatformSdk>().Publish(new SessionStartPayload());
             await boot.Game.ProjectScope.Resolve<DataPlatformEventQueue>().Appended.WaitAsync(TimeSpan.FromSeconds(10));

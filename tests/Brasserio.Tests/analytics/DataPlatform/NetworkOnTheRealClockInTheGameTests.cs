@@ -2,7 +2,6 @@ using Brasserio.Engine;
 using Brasserio.Features.DataPlatform;
 using Brasserio.Server.Faults;
 using Brasserio.Services.Backend;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Support;
 using R3;

@@ -3,7 +3,6 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Features.DataPlatform;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Saving;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using R3;
 

@@ -3,7 +3,7 @@ using Brasserio.Features.Firebase;
 using Brasserio.Features.Statistics;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.Firebase;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using Xunit;
 
 namespace Brasserio.Tests.Analytics.Firebase;

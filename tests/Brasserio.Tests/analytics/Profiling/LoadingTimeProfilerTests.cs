@@ -3,7 +3,6 @@ using Brasserio.Features.Profiling;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.RestaurantSwitch;
 using Brasserio.Services.Time;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using Xunit;
 

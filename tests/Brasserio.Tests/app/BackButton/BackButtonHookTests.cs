@@ -5,7 +5,7 @@ using Brasserio.Features.Panels;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Services.CloseGame;
 using Brasserio.Tests.App.Localization;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Panels;
 using R3;
 

@@ -3,7 +3,6 @@ using Autofac;
 using Brasserio.Engine.Scenes;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Services.Preferences;
-using Brasserio.Tests.App.SceneManagement;
 
 namespace Brasserio.Tests.App.ClientVersion;
 

@@ -2,6 +2,7 @@ using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Installers;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.Installers;
 
@@ -49,7 +50,7 @@ public sealed class EnvironmentConfigurationsInTheGameTests
             preferences.SetInt(BuildInfoProvider.ForceProductionKey, 1);
             preferences.Save();
         }
-        using var boot = new SceneManagement.BootedGame(new GameBootOptions { Backend = backend }, folder: folder.Folder);
+        using var boot = new BootedGame(new GameBootOptions { Backend = backend }, folder: folder.Folder);
         boot.RunUntil(() => boot.Game.GameRoot is not null);
         var root = boot.Root;
 

@@ -11,7 +11,6 @@ using Brasserio.Features.Transactions;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Attribution;
 using Brasserio.Services.Device;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.Installers;
@@ -30,18 +29,15 @@ public sealed class GameWiringTests : IDisposable
     {
         _game = TestGames.Create(_clock);
         var pump = new ManualFramePump(_game, _clock);
-        for (var i = 0; i < 600 && !InGame; i++) pump.Step();
-        Assert.True(InGame, "The game scene did not come up.");
+        pump.RunUntil(_game.IsInGame, 600, () => "The game scene did not come up.");
     }
-
-    private bool InGame => _game.Scenes.IsLoaded(SceneIndex.Game) && !_game.Scenes.IsLoaded(SceneIndex.LoadingScreen);
 
     public void Dispose() => _game.Dispose();
 
     private IEnumerable<(string Name, Scope Scope)> Scopes =>
     [
         ("project", _game.ProjectScope), ("game root", _game.GameRoot!),
-        ("savegame", _game.Scenes.ScopeOf(SceneIndex.Savegame)!), ("game", _game.Scenes.ScopeOf(SceneIndex.Game)!),
+        ("savegame", _game.Scenes.ScopeOf(SceneIndex.Savegame)!), ("game", _game.GameScope()),
     ];
 
     [Fact]
@@ -96,7 +92,7 @@ public sealed class GameWiringTests : IDisposable
     public void The_services_the_features_reported_missing_are_bound_where_they_belong()
     {
         var root = _game.GameRoot!;
-        var gameScope = _game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var gameScope = _game.GameScope();
 
         // The economy's bus lives in the game root, so the game scope's publishers reach the savegame scope's analytics service.
         Assert.Same(root.Resolve<IEconomyTransactionEventBus>(), gameScope.Resolve<IEconomyTransactionEventBus>());

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Autofac;
 using Autofac.Core.Activators.ProvidedInstance;
 using Brasserio.Services.SceneManagement;
+using Brasserio.Features.Rooms;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
@@ -15,13 +16,6 @@ namespace Brasserio.Tests.App.Layout;
 /// </summary>
 public sealed partial class InstallersByFolderTests
 {
-    // Installers that still bind the types of folders beside their own, until those folders get installers of their own.
-    // A new installer cannot join this list, and one that no longer strays must leave it.
-    private static readonly string[] NotYetSplit =
-    [
-        "DebugInstaller", "TutorialsInstaller", "WorldAreasInstaller",
-    ];
-
     // The folder of every game type, by the full name of the top-level type its file declares.
     private static readonly Lazy<IReadOnlyDictionary<string, string>> FolderOfType = new(() =>
     {
@@ -73,25 +67,16 @@ public sealed partial class InstallersByFolderTests
             .Distinct();
     }
 
+    // Every room, so that the rooms only some restaurants have are checked too.
     private static IReadOnlyList<IInstaller> GameScope() =>
-        new GameSceneInstaller(new DebugService(true), new PreLoadedRestaurantConfig(), new ListedRooms()).Installers();
+        new GameSceneInstaller(new DebugService(true), new PreLoadedRestaurantConfig(), new ListedRooms(Enum.GetValues<AreaType>())).Installers();
 
     [Fact]
     public void No_game_scope_installer_binds_a_type_of_another_feature_folder()
     {
-        var strays = GameScope().Where(i => !NotYetSplit.Contains(i.GetType().Name)).SelectMany(Strays).ToArray();
+        var strays = GameScope().SelectMany(Strays).ToArray();
 
         Assert.True(strays.Length == 0, strays.Length + " bindings outside their installer's folder:\n" + string.Join("\n", strays));
-    }
-
-    [Fact]
-    public void Every_installer_not_yet_split_still_strays()
-    {
-        var installers = GameScope().ToDictionary(i => i.GetType().Name);
-
-        var clean = NotYetSplit.Where(name => !installers.TryGetValue(name, out var installer) || !Strays(installer).Any()).ToArray();
-
-        Assert.True(clean.Length == 0, "Installers to take off the list: " + string.Join(", ", clean));
     }
 
     [Fact]

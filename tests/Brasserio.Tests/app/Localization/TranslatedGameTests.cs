@@ -3,7 +3,6 @@ using Brasserio.Desktop;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Panels;
 using Brasserio.Services.Localization;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.Localization;

@@ -6,7 +6,7 @@ using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RecurringRewards;
 using Brasserio.Services.Localization;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.Localization;
 

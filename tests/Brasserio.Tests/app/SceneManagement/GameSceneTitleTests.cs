@@ -1,5 +1,6 @@
 using Brasserio.Features.Restaurants;
 using Brasserio.Services.Localization;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SceneManagement;
 

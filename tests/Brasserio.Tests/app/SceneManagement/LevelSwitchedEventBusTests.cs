@@ -1,6 +1,7 @@
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tiers;
 using Brasserio.Services.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SceneManagement;
 

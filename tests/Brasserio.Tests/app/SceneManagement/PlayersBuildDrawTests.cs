@@ -1,6 +1,6 @@
-using Brasserio.Engine.Scenes;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Services.LocalTestStore;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SceneManagement;
 
@@ -31,7 +31,7 @@ public sealed class PlayersBuildDrawTests
     {
         using var boot = new BootedGame(new GameBootOptions { DebugBuild = development });
         boot.RunUntilInGame();
-        var confirmation = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<StoreConfirmationPanelView>();
+        var confirmation = boot.GameScope.Resolve<StoreConfirmationPanelView>();
 
         Assert.Equal(development, confirmation.ReasonButton is not null);
         Assert.Equal(development, confirmation.FailButton is not null);

@@ -1,4 +1,5 @@
 using Brasserio.Services.Device;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SceneManagement;
 

@@ -1,7 +1,7 @@
-using Brasserio.Tests.App.SceneManagement;
 using Autofac;
 using Brasserio.Services.SceneManagement;
 using Brasserio.Services.Time;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.Time;
 

@@ -13,7 +13,6 @@ using Brasserio.Services.DevicePlatform;
 using Brasserio.Services.Halvard;
 using Brasserio.Services.Localization;
 using Brasserio.Services.Firebase;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Support;
 using R3;

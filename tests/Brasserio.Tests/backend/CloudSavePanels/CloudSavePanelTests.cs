@@ -9,7 +9,7 @@ using Brasserio.Packages.Injection;
 using Brasserio.Services.BackButton;
 using Brasserio.Services.CloudSave;
 using Brasserio.Services.Localization;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Backend.CloudSavePanels;

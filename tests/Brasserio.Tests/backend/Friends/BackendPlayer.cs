@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Player;
 using Brasserio.Features.Analytics;
 using Brasserio.Features.FriendBoosts.Data;
 using Brasserio.Packages.Disposers;

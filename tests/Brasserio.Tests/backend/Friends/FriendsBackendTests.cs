@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Player;
 using Brasserio.Server.Faults;
 using Brasserio.Server.Player;
 using Brasserio.Services.Backend;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasserio.Contracts.Player;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Server.Faults;
 using Brasserio.Services.Backend;

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using Brasserio.Contracts.Player;
 using Brasserio.Packages.Promises;
 using Brasserio.Server.Faults;
 using Brasserio.Services.Authentication;

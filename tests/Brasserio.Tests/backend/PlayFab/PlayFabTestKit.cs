@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Player;
 using Brasserio.Engine;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.ServerCalls;

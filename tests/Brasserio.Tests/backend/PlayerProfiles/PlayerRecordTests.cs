@@ -1,5 +1,6 @@
 using System.Text.Json;
 using R3;
+using Brasserio.Contracts.Player;
 using Brasserio.Engine;
 using Brasserio.Features.Customization;
 using Brasserio.Features.Customization.Data;
@@ -8,7 +9,6 @@ using Brasserio.Features.Stars;
 using Brasserio.Features.Stars.Data;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.PlayerProfiles;
-using Brasserio.Services.Backend.PlayFab;
 using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
 using Brasserio.Services.Device;
 using Brasserio.Services.Localization;
@@ -64,7 +64,7 @@ public class PlayerRecordTests
     public void Each_backend_shape_gives_its_id_and_a_blank_name_the_catalogues_player()
     {
         var friend = _factory.Create(new FriendInfo { FriendPlayFabId = "F1", TitleDisplayName = "  " });
-        var neighbour = _factory.Create(new PlayerLeaderboardEntry { PlayFabId = "L1", DisplayName = "Lea" });
+        var neighbour = _factory.Create(new PlayerLeaderboardEntry { PlayFabId = "L1", DisplayName = "Lea", Position = 0, StatValue = 0 });
         var own = _factory.Create(new PlayerProfileModel { PlayerId = "O1", TotalValueToDateInUSD = 499, Statistics = [] });
 
         Assert.Equal(("F1", "Chef"), (friend.PlayFabId, friend.Name));

@@ -1,8 +1,8 @@
 using Brasserio.Server.Player;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.Backend;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Backend.Server;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Backend.Profiles;
 

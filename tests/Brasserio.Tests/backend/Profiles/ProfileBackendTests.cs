@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasserio.Contracts.Player;
 using Brasserio.Features.Customization;
 using Brasserio.Features.PlayerVisits;
 using Brasserio.Features.PlayerVisits.Persistence;

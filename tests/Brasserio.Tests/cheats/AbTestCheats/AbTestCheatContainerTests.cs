@@ -5,7 +5,7 @@ using Brasserio.Features.AbTestCheats;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Lumeo;
 using Brasserio.Services.Time;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Cheats.AbTestCheats;
 

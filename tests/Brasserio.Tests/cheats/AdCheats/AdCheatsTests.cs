@@ -6,7 +6,7 @@ using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.LocalAdPlayer;
 using Brasserio.Services.Time;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Cheats.AdCheats;
 

@@ -4,7 +4,7 @@ using Brasserio.Packages.Injection;
 using Brasserio.Services.Brindle;
 using Brasserio.Services.DevicePlatform;
 using Brasserio.Services.Halvard;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Cheats.BackendCheats;
 

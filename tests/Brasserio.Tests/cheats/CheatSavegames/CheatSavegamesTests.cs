@@ -26,7 +26,6 @@ using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
 using Brasserio.Services.StaticData;
 using Brasserio.Tests.App.Localization;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Core.Logging;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Panels;

@@ -16,7 +16,6 @@ using Brasserio.Packages.Injection;
 using Brasserio.Services.Device;
 using Brasserio.Services.Installers;
 using Brasserio.Services.SceneManagement;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Cheats.Cheats;
@@ -54,7 +53,8 @@ public sealed class CheatScopeTests
             var headings = panel.Headings.Select(h => h.Category).ToList();
             if (developmentBackend && debugBuild)
             {
-                Assert.NotEmpty(options.Containers);
+                // Each cheats folder binds its own; the panel lists every one of them, in its order.
+                Assert.Equal(CheatPanelOrder.Containers, options.Containers.Select(c => c.GetType()));
                 Assert.NotNull(game.Container.ResolveOptional<ICheatSavegamesModifier>());
                 Assert.Equal(["Build Info", "Debug Mode", "Cash", "Gems", "Customer Points", "Chain Coins", "CVs"], headings.Take(7));
             }

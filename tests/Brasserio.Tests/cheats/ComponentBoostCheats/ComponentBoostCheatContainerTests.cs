@@ -1,7 +1,7 @@
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.ComponentBoostCheats;
 using Brasserio.Features.ComponentBoosts;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Cheats.ComponentBoostCheats;
 

@@ -10,7 +10,7 @@ using Brasserio.Features.SavegameSystem.Serialization;
 using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.StaticData;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Cheats.CurrencyCheats;
 

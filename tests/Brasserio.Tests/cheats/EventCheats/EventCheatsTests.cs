@@ -12,7 +12,6 @@ using Brasserio.Services.ClientVersion;
 using Brasserio.Services.Time;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.Backend.LiveEvents;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using R3;
 

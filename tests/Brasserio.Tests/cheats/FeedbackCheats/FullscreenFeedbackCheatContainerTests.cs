@@ -3,7 +3,7 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.FeedbackCheats;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.RewardFeedback;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Cheats.FeedbackCheats;

@@ -2,7 +2,6 @@ using Brasserio.Engine;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.GameLogsCheats;
 using Brasserio.Features.Profiling;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Cheats.GameLogsCheats;

@@ -5,7 +5,7 @@ using Brasserio.Features.GameLogsCheats;
 using Brasserio.Features.Profiling;
 using Brasserio.Packages.Debugging;
 using Brasserio.Packages.Disposers;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Cheats.GameLogsCheats;
 

@@ -3,7 +3,7 @@ using Brasserio.Features.HideUI;
 using Brasserio.Features.HideUICheats;
 using Brasserio.Features.Profiling;
 using Brasserio.Tests.Analytics.Profiling;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Cheats.HideUICheats;
 

@@ -6,7 +6,7 @@ using Brasserio.Features.Chests;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.ItemCheats;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Cheats.ItemCheats;
 

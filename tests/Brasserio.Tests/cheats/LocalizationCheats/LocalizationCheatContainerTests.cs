@@ -1,7 +1,6 @@
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.LocalizationCheats;
 using Brasserio.Services.Localization;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Cheats.LocalizationCheats;

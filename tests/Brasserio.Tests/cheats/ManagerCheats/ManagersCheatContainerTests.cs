@@ -2,7 +2,7 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Features.ManagerCheats;
 using Brasserio.Features.Managers;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Cheats.ManagerCheats;
 

@@ -3,7 +3,7 @@ using Brasserio.Features.GameItems;
 using Brasserio.Features.MysteryBoxCheats;
 using Brasserio.Features.MysteryBoxes;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Cheats.MysteryBoxCheats;
 

@@ -4,7 +4,7 @@ using Brasserio.Features.Offers;
 using Brasserio.Features.Panels;
 using Brasserio.Features.SteppedOffers.Views;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Cheats.OfferCheats;

@@ -9,7 +9,7 @@ using Brasserio.Services.Helpshift;
 using Brasserio.Services.Preferences;
 using Brasserio.Services.PushNotifications;
 using Brasserio.Services.Vibration;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Cheats.PlatformCheats;
 

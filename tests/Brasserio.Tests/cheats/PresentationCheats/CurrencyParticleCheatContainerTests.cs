@@ -3,7 +3,7 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.CurrencyParticles;
 using Brasserio.Features.PresentationCheats;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Cheats.PresentationCheats;

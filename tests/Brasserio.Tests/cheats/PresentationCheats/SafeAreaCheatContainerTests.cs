@@ -1,8 +1,8 @@
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.PresentationCheats;
 using Brasserio.Packages.SafeArea;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Core.SafeArea;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Cheats.PresentationCheats;
 

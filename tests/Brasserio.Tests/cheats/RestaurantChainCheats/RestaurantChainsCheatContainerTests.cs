@@ -1,7 +1,7 @@
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.RestaurantChainCheats;
 using Brasserio.Features.RestaurantChains.Persistence;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Cheats.RestaurantChainCheats;
 

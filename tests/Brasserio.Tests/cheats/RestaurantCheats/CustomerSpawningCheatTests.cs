@@ -5,7 +5,7 @@ using Brasserio.Features.ActorBehaviour.Data;
 using Brasserio.Features.ActorDataComponents;
 using Brasserio.Features.RestaurantCheats;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Cheats.RestaurantCheats;

@@ -7,7 +7,7 @@ using Brasserio.Features.RestaurantCheats;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tiers;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Cheats.RestaurantCheats;
 

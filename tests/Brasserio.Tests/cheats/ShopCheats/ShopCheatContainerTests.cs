@@ -4,7 +4,7 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.IgpPackages;
 using Brasserio.Features.ShopCheats;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Cheats.ShopCheats;
 

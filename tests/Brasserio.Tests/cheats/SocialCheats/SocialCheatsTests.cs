@@ -6,7 +6,7 @@ using Brasserio.Features.RateUs;
 using Brasserio.Features.SocialCheats;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Backend.PlayerProfiles;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Cheats.SocialCheats;
 

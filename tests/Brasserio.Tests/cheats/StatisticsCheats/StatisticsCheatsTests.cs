@@ -7,7 +7,7 @@ using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.Statistics;
 using Brasserio.Features.StatisticsCheats;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Cheats.StatisticsCheats;
 

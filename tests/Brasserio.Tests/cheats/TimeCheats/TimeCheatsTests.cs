@@ -8,7 +8,7 @@ using Brasserio.Features.IdleCashCheats;
 using Brasserio.Features.TimeCheats;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Time;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Cheats.TimeCheats;
 

@@ -5,7 +5,7 @@ using Brasserio.Features.Rooms.Data;
 using Brasserio.Features.Tables;
 using Brasserio.Features.UpgradesCheats;
 using Brasserio.Packages.Disposers;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Cheats.UpgradesCheats;

@@ -5,7 +5,7 @@ using Brasserio.Features.CollectibleCash;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.CurrencyGain;
 using Brasserio.Features.WorldView;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Economy.CurrencyGain;
 

@@ -13,7 +13,6 @@ using Brasserio.Features.RewardTooltips;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Tests.Support;
-using Brasserio.Tests.App.SceneManagement;
 
 namespace Brasserio.Tests.Economy.GameItems;
 

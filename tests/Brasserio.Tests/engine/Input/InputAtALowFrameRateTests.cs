@@ -6,7 +6,7 @@ using Brasserio.Engine.Ui;
 using Brasserio.Features.Helpshift.Panels;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Settings;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;
 
 namespace Brasserio.Tests.Engine.Input;

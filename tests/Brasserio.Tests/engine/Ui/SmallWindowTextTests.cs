@@ -1,5 +1,5 @@
 using Brasserio.Desktop;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Engine.Ui;
 

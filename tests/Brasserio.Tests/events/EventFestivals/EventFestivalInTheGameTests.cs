@@ -4,7 +4,7 @@ using Brasserio.Features.EventFestivals.Views;
 using Brasserio.Features.EventStates;
 using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.Panels;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Events.EventFestivals;
 

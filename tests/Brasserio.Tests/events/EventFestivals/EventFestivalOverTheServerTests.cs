@@ -3,8 +3,8 @@ using Brasserio.Desktop;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.EventFestivals;
 using Brasserio.Services.Backend;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Backend.Server;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Events.EventFestivals;
 

@@ -7,7 +7,7 @@ using Brasserio.Features.RewardedVideos;
 using Brasserio.Services.LocalAdPlayer;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Events.EventFestivals;

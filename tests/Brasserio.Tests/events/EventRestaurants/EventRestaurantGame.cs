@@ -11,7 +11,7 @@ using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.SavegameSystem;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Events.EventRestaurants;

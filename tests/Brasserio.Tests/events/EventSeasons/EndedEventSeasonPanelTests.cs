@@ -3,7 +3,7 @@ using Brasserio.Features.EventSeasons.Persistence;
 using Brasserio.Features.EventSeasons.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RewardFeedback;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using static Brasserio.Tests.Events.EventSeasons.EventSeasonScreensFixture;
 
 namespace Brasserio.Tests.Events.EventSeasons;

@@ -5,7 +5,6 @@ using Brasserio.Features.SavegameSystem;
 using Brasserio.Services.Backend;
 using Brasserio.Services.IapClient;
 using Brasserio.Services.LocalTestStore;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Support;
 using static Brasserio.Tests.Events.EventSeasons.EventSeasonScreensFixture;

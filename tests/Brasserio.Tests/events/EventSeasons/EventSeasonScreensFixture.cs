@@ -8,7 +8,7 @@ using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.SavegameSystem;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Events.EventSeasons;
 

@@ -7,7 +7,7 @@ using Brasserio.Features.FeedbackBanner;
 using Brasserio.Features.IapPackages;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Transactions;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using static Brasserio.Tests.Events.EventSeasons.EventSeasonScreensFixture;
 
 namespace Brasserio.Tests.Events.EventSeasons;

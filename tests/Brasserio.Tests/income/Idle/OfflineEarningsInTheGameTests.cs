@@ -19,7 +19,6 @@ using Brasserio.Features.Tutorials;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Installers;
 using Brasserio.Tests.App.SavegameSystem;
-using Brasserio.Tests.App.SceneManagement;
 using R3;
 using Brasserio.Tests.Support;
 

@@ -9,7 +9,7 @@ using Brasserio.Features.GameItems;
 using Brasserio.Features.Milestones;
 using Brasserio.Features.RewardFeedback;
 using Brasserio.Tests.App.Localization;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;
 using R3;
 

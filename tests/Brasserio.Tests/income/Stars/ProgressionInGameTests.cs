@@ -3,7 +3,6 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.Stars;
 using Brasserio.Features.Tiers;
 using Brasserio.Engine.Scenes;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using Autofac;
 

@@ -6,7 +6,6 @@ using Brasserio.Features.Idle;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Throughput;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
 using R3;
 using Xunit.Abstractions;
 using Brasserio.Tests.Support;

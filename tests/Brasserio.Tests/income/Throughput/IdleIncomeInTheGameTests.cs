@@ -15,7 +15,7 @@ using Brasserio.Features.Stars;
 using Brasserio.Features.Throughput;
 using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.SavegameSystem;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using Xunit.Abstractions;
 
 namespace Brasserio.Tests.Income.Throughput;

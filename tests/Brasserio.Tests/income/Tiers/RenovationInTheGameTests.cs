@@ -8,7 +8,7 @@ using Brasserio.Features.Tiers;
 using Brasserio.Features.WorldMap;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.SceneManagement;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Income.Tiers;

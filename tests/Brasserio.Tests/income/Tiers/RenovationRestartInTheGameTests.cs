@@ -5,7 +5,6 @@ using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Features.Tiers;
 using Brasserio.Features.WorldMap;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Income.Tiers;

@@ -11,7 +11,6 @@ using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
 using Brasserio.Features.WorldView;
 using Brasserio.Tests.App.SavegameSystem;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Managers.Management;

@@ -10,7 +10,7 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Managers.Management;
 

@@ -14,7 +14,7 @@ using Brasserio.Features.Tables;
 using Brasserio.Features.Tiers;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Managers.Management;
 

@@ -2,7 +2,7 @@ using Brasserio.Engine.Scenes;
 using Brasserio.Features.Boosts;
 using Brasserio.Features.Managers;
 using Brasserio.Features.Rooms;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Managers.Managers;
 

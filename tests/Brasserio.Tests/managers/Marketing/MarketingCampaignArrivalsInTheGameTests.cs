@@ -4,7 +4,7 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.GameTime;
 using Brasserio.Features.Marketing;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 using Xunit;
 using Xunit.Abstractions;

@@ -10,7 +10,6 @@ using Brasserio.Features.Rooms;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.LocalAdPlayer;
 using Brasserio.Services.Time;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using R3;
 using Xunit.Abstractions;

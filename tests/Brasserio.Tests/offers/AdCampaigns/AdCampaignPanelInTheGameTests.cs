@@ -5,7 +5,6 @@ using Brasserio.Features.Panels;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.LocalAdPlayer;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Offers.AdCampaigns;

@@ -5,7 +5,6 @@ using Brasserio.Features.Panels;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.Statistics;
 using Brasserio.Services.LocalAdPlayer;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using R3;
 

@@ -1,4 +1,3 @@
-using Brasserio.Engine.Scenes;
 using Brasserio.Features.EventRestaurants;
 using Brasserio.Features.RateUs.Persistence;
 using Brasserio.Features.IapPackages;
@@ -6,12 +5,10 @@ using Brasserio.Features.OfferBubbles;
 using Brasserio.Features.Offers;
 using Brasserio.Features.Shop;
 using Brasserio.Features.Statistics;
-using Brasserio.Server.Purchases;
 using Brasserio.Services.Backend;
 using Brasserio.Services.IapClient;
 using Brasserio.Services.LocalTestStore;
 using Brasserio.Services.Localization;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Support;
 
@@ -70,14 +67,5 @@ public sealed class WeeklyOffersInTheGameTests(TestServer server) : IClassFixtur
         boot.Game.OnApplicationQuit();
     }
 
-    private static async Task Until(BootedGame boot, Func<bool> done)
-    {
-        var deadline = DateTime.UtcNow + Patience;
-        while (!done())
-        {
-            Assert.True(DateTime.UtcNow < deadline, $"not done in {Patience.TotalSeconds} s; the log ends:\n" + string.Join("\n", boot.EngineLog.Snapshot().TakeLast(10)));
-            boot.Pump.Step();
-            await Task.Delay(1);
-        }
-    }
+    private static Task Until(BootedGame boot, Func<bool> done) => boot.RunUntilAsync(done, Patience);
 }

@@ -6,7 +6,7 @@ using Brasserio.Features.DataPrivacy;
 using Brasserio.Features.Panels;
 using Brasserio.Features.PersonalizedAds;
 using Brasserio.Features.TrackingAuthorization;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Offers.PersonalizedAds;
 

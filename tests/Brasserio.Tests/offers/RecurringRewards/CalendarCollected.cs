@@ -1,7 +1,7 @@
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.RecurringRewards.Persistence;
 using Brasserio.Features.SavegameSystem;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Offers.RecurringRewards;
 

@@ -4,7 +4,7 @@ using Brasserio.Features.RecurringRewards;
 using Brasserio.Features.RewardFeedback;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.WorldMap;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;
 
 namespace Brasserio.Tests.Offers.RecurringRewards;

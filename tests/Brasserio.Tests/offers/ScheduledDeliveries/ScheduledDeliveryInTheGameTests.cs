@@ -8,7 +8,6 @@ using Brasserio.Services.Backend;
 using Brasserio.Services.IapClient;
 using Brasserio.Services.LocalTestStore;
 using Brasserio.Services.Time;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Support;
 using R3;

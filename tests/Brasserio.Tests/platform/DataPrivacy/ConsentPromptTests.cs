@@ -8,7 +8,6 @@ using Brasserio.Features.FeedbackBanner;
 using Brasserio.Packages.Device;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.Core.Device;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;
 

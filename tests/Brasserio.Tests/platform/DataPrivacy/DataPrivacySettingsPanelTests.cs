@@ -1,7 +1,7 @@
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.DataPrivacy;
 using Brasserio.Features.Panels;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;
 
 namespace Brasserio.Tests.Platform.DataPrivacy;

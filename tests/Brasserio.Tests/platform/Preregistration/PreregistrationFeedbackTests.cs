@@ -5,7 +5,6 @@ using Brasserio.Features.IapPackages.Data;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Preregistration;
 using Brasserio.Features.RewardFeedback;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;
 using R3;

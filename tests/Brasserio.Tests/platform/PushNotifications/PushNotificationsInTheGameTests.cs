@@ -3,7 +3,6 @@ using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.PushNotification;
 using Brasserio.Features.Tutorials;
 using Brasserio.Services.PushNotifications;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Platform.PushNotifications;

@@ -6,7 +6,6 @@ using Brasserio.Features.Settings;
 using Brasserio.Packages.Network;
 using Brasserio.Services.Audio;
 using Brasserio.Services.Helpshift;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;
 using R3;

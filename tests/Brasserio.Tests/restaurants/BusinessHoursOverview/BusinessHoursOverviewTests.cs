@@ -8,7 +8,7 @@ using Brasserio.Features.PowerConsumption;
 using Brasserio.Features.Rooms;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.App.Localization;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;
 
 namespace Brasserio.Tests.Restaurants.BusinessHoursOverview;

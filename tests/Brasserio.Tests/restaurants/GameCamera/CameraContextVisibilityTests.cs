@@ -4,7 +4,7 @@ using Brasserio.Engine.Ui;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Restaurants.GameCamera;
 

@@ -3,7 +3,7 @@ using Autofac;
 using Brasserio.Engine.Input;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.GameCamera;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Restaurants.GameCamera;

@@ -7,7 +7,6 @@ using Brasserio.Features.Restaurants.Persistence;
 using Brasserio.Features.RestaurantSwitch;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.SceneManagement;
-using Brasserio.Tests.App.SceneManagement;
 using R3;
 using Brasserio.Tests.Support;
 

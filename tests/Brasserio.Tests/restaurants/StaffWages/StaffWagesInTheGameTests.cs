@@ -1,6 +1,5 @@
-using Brasserio.Engine.Scenes;
 using Brasserio.Features.GameTime;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Restaurants.StaffWages;
 
@@ -12,7 +11,7 @@ public sealed class StaffWagesInTheGameTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var day = game.Resolve<IGameTimeProvider>().GameTimeToRealTime(24 * 60);
 
         boot.Pump.RunSeconds(day.TotalSeconds + 60);

@@ -13,7 +13,8 @@ using Brasserio.Features.WorldView;
 using Brasserio.Packages.Disposers;
 using Brasserio.Tests.App.StaticData;
 using Brasserio.Tests.Engine.Ui;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
+using RecordingDrawContext = Brasserio.Tests.Engine.Ui.RecordingDrawContext;
 
 namespace Brasserio.Tests.Restaurants.WorldView;
 

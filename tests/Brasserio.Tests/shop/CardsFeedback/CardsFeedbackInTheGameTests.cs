@@ -8,7 +8,7 @@ using Brasserio.Features.Panels;
 using Brasserio.Features.RewardFeedback;
 using Brasserio.Services.BackButton;
 using Brasserio.Services.Localization;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Shop.CardsFeedback;
 

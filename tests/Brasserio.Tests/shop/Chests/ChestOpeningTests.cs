@@ -16,7 +16,7 @@ using Brasserio.Packages.Disposers;
 using Brasserio.Services.Audio;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.App.Localization;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Shop.Chests;

@@ -15,7 +15,6 @@ using Brasserio.Features.RewardFeedback;
 using Brasserio.Features.Shop;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
-using Brasserio.Tests.App.SceneManagement;
 using R3;
 using Brasserio.Tests.Support;
 

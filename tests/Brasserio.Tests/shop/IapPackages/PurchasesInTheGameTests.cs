@@ -13,7 +13,6 @@ using Brasserio.Services.Halvard;
 using Brasserio.Services.IapClient;
 using Brasserio.Services.LocalTestStore;
 using Brasserio.Services.StaticData.Tables;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.App.StaticData;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Support;

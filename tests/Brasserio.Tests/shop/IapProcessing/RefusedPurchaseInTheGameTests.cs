@@ -11,7 +11,6 @@ using Brasserio.Services.Helpshift.CustomIssueFields;
 using Brasserio.Services.IapClient;
 using Brasserio.Services.LocalTestStore;
 using Brasserio.Services.Preferences;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Support;
 using R3;

@@ -12,7 +12,7 @@ using Brasserio.Features.Statistics;
 using Brasserio.Services.IapClient;
 using Brasserio.Services.Localization;
 using Brasserio.Services.StorePlugin;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Shop.IgpPackages;
 

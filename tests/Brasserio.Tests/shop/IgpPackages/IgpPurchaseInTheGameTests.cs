@@ -3,7 +3,7 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.IgpPackages;
 using Brasserio.Features.RewardFeedback;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Shop.IgpPackages;

@@ -4,7 +4,7 @@ using Brasserio.Features.IapPackages;
 using Brasserio.Features.LargeShopItems;
 using Brasserio.Features.Shop;
 using Brasserio.Services.Localization;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Shop.LargeShopItems;
 

@@ -25,10 +25,10 @@ public sealed class LargeShopSectionRouteTests
         StartRouteOpener.OpenWhenInGame(game, panel);
 
         // The progression and sweet-deal targets load the game again first.
-        for (var i = 0; i < 1200 && !ShopOpen(game); i++) pump.Step();
+        pump.RunUntil(() => ShopOpen(game), 1200);
         pump.Step(60);
 
-        var scene = game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var scene = game.GameScope();
         var shop = scene.Resolve<ShopPanelView>();
         Assert.True(((IPanelView)shop).Visible, $"--open {panel} left the shop closed.");
         game.Ui.Root.Layout();
@@ -52,9 +52,9 @@ public sealed class LargeShopSectionRouteTests
         using var game = TestGames.Create(clock);
         var pump = new ManualFramePump(game, clock);
         StartRouteOpener.OpenWhenInGame(game, "shop-tooltip");
-        for (var i = 0; i < 1200 && !ShopOpen(game); i++) pump.Step();
+        pump.RunUntil(() => ShopOpen(game), 1200);
 
-        var scene = game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var scene = game.GameScope();
         var shop = scene.Resolve<ShopPanelView>();
         var toolTip = scene.Resolve<IEnumerable<IShopSectionContent>>().OfType<LargeShopItemsSection>().Single().Views
             .OfType<WeeklyIapLargeShopItemView>().First(view => view.IapPackageView.ActiveInHierarchy).RewardItemBoxes[0].ToolTipView!;
@@ -77,9 +77,9 @@ public sealed class LargeShopSectionRouteTests
         using var game = TestGames.Create(clock);
         var pump = new ManualFramePump(game, clock);
         StartRouteOpener.OpenWhenInGame(game, "shop-weekly");
-        for (var i = 0; i < 1200 && !ShopOpen(game); i++) pump.Step();
+        pump.RunUntil(() => ShopOpen(game), 1200);
         pump.Step(60);
-        var shop = game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ShopPanelView>();
+        var shop = game.GameScope().Resolve<ShopPanelView>();
         game.Ui.Root.Layout();
         var before = shop.ScrollView.ScrollRect.ContentPosition.Y;
 
@@ -99,5 +99,5 @@ public sealed class LargeShopSectionRouteTests
 
     private static bool ShopOpen(GameApplication game) =>
         game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen)
-        && ((IPanelView)game.Scenes.ScopeOf(SceneIndex.Game)!.Resolve<ShopPanelView>()).Visible;
+        && ((IPanelView)game.GameScope().Resolve<ShopPanelView>()).Visible;
 }

@@ -7,7 +7,6 @@ using Brasserio.Services.Backend;
 using Brasserio.Services.IapClient;
 using Brasserio.Services.Localization;
 using Brasserio.Services.LocalTestStore;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Tutorials.FeatureTutorials;

@@ -7,7 +7,7 @@ using Brasserio.Features.RewardFeedback;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.BackButton;
 using Brasserio.Services.Localization;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Shop.ManagersFeedback;
 

@@ -6,7 +6,7 @@ using Brasserio.Features.Panels;
 using Brasserio.Features.RewardFeedback;
 using Brasserio.Features.Rooms;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 using Xunit.Abstractions;
 

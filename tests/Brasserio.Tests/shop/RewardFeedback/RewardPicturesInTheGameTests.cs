@@ -5,7 +5,7 @@ using Brasserio.Features.IapPackages.Data;
 using Brasserio.Features.IgpPackages.Data;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RewardFeedback;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Shop.RewardFeedback;
 

@@ -10,7 +10,6 @@ using Brasserio.Features.Panels;
 using Brasserio.Features.Shop;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.Network;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using R3;
 

@@ -5,7 +5,6 @@ using Brasserio.Features.Customization;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using R3;
 

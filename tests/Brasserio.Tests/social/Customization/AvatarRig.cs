@@ -1,10 +1,10 @@
+using Brasserio.Contracts.Player;
 using Brasserio.Engine;
 using Brasserio.Features.Customization;
 using Brasserio.Features.Customization.Data;
 using Brasserio.Features.Customization.Persistence;
 using Brasserio.Packages.Disposers;
 using Brasserio.Services.Backend;
-using Brasserio.Services.Backend.PlayFab;
 using Brasserio.Services.Backend.Profiles;
 using Brasserio.Tests.Backend.Friends;
 using Brasserio.Tests.Shop.IapClient;

@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Player;
 using Brasserio.Features.Customization;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Friends;

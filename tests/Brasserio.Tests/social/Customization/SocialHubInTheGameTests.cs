@@ -15,7 +15,6 @@ using Brasserio.Features.Panels;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.Social;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using R3;
 

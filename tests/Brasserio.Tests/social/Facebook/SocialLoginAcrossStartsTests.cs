@@ -8,7 +8,6 @@ using Brasserio.Features.Friends.Views;
 using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Preferences;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;

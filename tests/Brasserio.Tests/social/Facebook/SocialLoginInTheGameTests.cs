@@ -5,7 +5,7 @@ using Brasserio.Features.FacebookBubble;
 using Brasserio.Features.Idle;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;
 
 namespace Brasserio.Tests.Social.Facebook;

@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Player;
 using Brasserio.Engine.Preferences;
 using Brasserio.Features.Facebook;
 using Brasserio.Packages.Disposers;

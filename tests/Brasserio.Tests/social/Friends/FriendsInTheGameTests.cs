@@ -7,7 +7,6 @@ using Brasserio.Features.Friends;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Invites;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Core.Logging;

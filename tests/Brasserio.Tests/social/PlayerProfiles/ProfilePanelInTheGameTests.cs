@@ -7,7 +7,6 @@ using Brasserio.Features.Stars;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.PlayerProfiles;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Social.PlayerProfiles;

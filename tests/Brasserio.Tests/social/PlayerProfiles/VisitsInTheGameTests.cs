@@ -14,7 +14,6 @@ using Brasserio.Server.Player;
 using Brasserio.Server.Social;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.Backend;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Support;
 

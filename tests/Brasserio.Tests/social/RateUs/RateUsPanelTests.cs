@@ -10,7 +10,6 @@ using Brasserio.Features.RateUs.Persistence;
 using Brasserio.Packages.Promises;
 using Brasserio.Services.CloseGame;
 using Brasserio.Services.InAppReview;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;
 using R3;

@@ -5,7 +5,7 @@ using Brasserio.Features.SavegameSystem.Saving;
 using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Persistence;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Tutorials.FeatureTutorials;
 

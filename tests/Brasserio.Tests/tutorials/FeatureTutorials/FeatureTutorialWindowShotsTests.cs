@@ -7,7 +7,6 @@ using Brasserio.Features.EventFestivals.Views;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.RewardedVideos;
 using Brasserio.Features.Tutorials;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Tutorials.StartGameTutorial;
 using Raylib_cs;

@@ -12,7 +12,6 @@ using Brasserio.Features.Tutorials;
 using Brasserio.Features.WorldMap;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Ui;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Tutorials.StartGameTutorial;
 using R3;

@@ -10,7 +10,6 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Tutorials.FeatureUnlocks;

@@ -7,7 +7,7 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tutorials;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Tutorials.FirstTimeProgression;

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Brasserio.Tests.Support;
 using R3;
 using Autofac;
 using Brasserio.Engine.Ui;
@@ -18,9 +19,7 @@ using Brasserio.Features.Rooms;
 using Brasserio.Features.Tutorials;
 using Brasserio.Services.Preferences;
 using Brasserio.Tests.Tutorials.StartGameTutorial;
-using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.App.StaticData;
 
 namespace Brasserio.Tests.Tutorials.Missions;
@@ -110,7 +109,7 @@ public sealed class MissionsInTheGameTests
     {
         using var boot = new BootedGame();
         boot.RunUntilInGame();
-        var game = boot.Game.Scenes.ScopeOf(SceneIndex.Game)!;
+        var game = boot.GameScope;
         var panels = game.Resolve<IPanelManagementService>();
         var selection = game.Resolve<IMissionSelectionProvider>();
         var shown = new List<int?>();

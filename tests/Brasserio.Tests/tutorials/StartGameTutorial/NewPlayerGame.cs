@@ -2,7 +2,7 @@ using Autofac;
 using Brasserio.Engine;
 using Brasserio.Features.Tutorials;
 using Brasserio.Services.Preferences;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Tutorials.StartGameTutorial;
 

@@ -8,7 +8,6 @@ using Brasserio.Features.TutorialDialog;
 using Brasserio.Features.Tutorials;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Firebase;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Tutorials.StartGameTutorial;

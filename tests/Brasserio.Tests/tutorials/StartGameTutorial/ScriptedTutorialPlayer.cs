@@ -10,7 +10,7 @@ using Brasserio.Features.Tutorials;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Ui;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Tutorials.StartGameTutorial;
 

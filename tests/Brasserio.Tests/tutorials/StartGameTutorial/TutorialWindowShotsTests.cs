@@ -1,7 +1,6 @@
 using Brasserio.Desktop;
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.Tutorials;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using Raylib_cs;
 using Autofac;

@@ -9,7 +9,6 @@ using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.Tutorials;
 using Autofac;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Tutorials.Tutorials;
 

@@ -7,7 +7,7 @@ using Brasserio.Features.Management;
 using Brasserio.Features.Panels;
 using Brasserio.Features.TutorialArrow;
 using Brasserio.Features.Tutorials;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;
 
 namespace Brasserio.Tests.Tutorials.TutorialArrow;

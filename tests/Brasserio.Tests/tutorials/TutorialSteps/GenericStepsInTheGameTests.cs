@@ -17,7 +17,6 @@ using Brasserio.Features.Transactions;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Installers;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Tutorials.Tutorials;
 using R3;

@@ -12,7 +12,6 @@ using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Persistence;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Installers;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using R3;
 

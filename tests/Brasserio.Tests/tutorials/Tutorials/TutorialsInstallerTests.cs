@@ -1,3 +1,6 @@
+using Brasserio.Services.SceneManagement;
+using Brasserio.Services.Device;
+using Brasserio.Services.Installers;
 using Brasserio.Services.StartRoutes;
 using Autofac;
 using Autofac.Core;
@@ -22,7 +25,6 @@ using Brasserio.Features.Tutorials;
 using Brasserio.Features.Tutorials.Installation;
 using Brasserio.Features.Tutorials.Steps;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Tutorials.Tutorials;
@@ -30,66 +32,22 @@ namespace Brasserio.Tests.Tutorials.Tutorials;
 public sealed class TutorialsInstallerTests
 {
     [Fact]
-    public void The_bindings_come_in_their_fixed_order_views_services_the_twenty_tutorials_then_the_step_factories()
+    public void The_arrow_and_the_dialog_start_before_the_twenty_tutorials_which_start_in_the_order_of_their_ids()
     {
         var container = new ContainerBuilder();
-        var order = new List<Type>();
+        var bind = new ScopeBuilder(container, new object());
+        var order = new List<string>();
         container.ComponentRegistryBuilder.Registered += (_, e) =>
         {
             var type = e.ComponentRegistration.Activator.LimitType;
-            // The start routes it binds beside them are no part of the tutorials' order.
-            if (e.ComponentRegistration.Sharing == InstanceSharing.Shared && type.Assembly == typeof(TutorialsInstaller).Assembly && type != typeof(StartRoute)) order.Add(type);
+            var eager = e.ComponentRegistration.Services.Any(s => s is KeyedService k && ReferenceEquals(k.ServiceKey, bind.EagerKey));
+            if (eager && (typeof(AbstractTutorialModel).IsAssignableFrom(type) || type == typeof(TutorialArrowController) || type == typeof(TutorialDialogController)))
+                order.Add(type.Name);
         };
-        new ScopeBuilder(container, new object()).Install(new TutorialsInstaller());
+        bind.Install(new GameSceneInstaller(new DebugService(true), new PreLoadedRestaurantConfig(), new ListedRooms()));
         using var _ = container.Build();
 
-        Type[] expected =
-        [
-            typeof(TutorialArrowView), typeof(TutorialDialogView),
-            typeof(TutorialArrowAnchorMediator), typeof(TutorialArrowModel), typeof(TutorialArrowController), typeof(TutorialDialogModel),
-            typeof(TutorialDialogController), typeof(TutorialModeModel), typeof(TutorialVariantModel), typeof(TutorialCollectionModel),
-            typeof(TutorialModeSwitches), typeof(TutorialScrollViewDisabler.Factory), typeof(TutorialModelServices), typeof(TutorialEndBeforeSwitch),
-            typeof(StartGameTutorialModel), typeof(BuyTableTutorialModel), typeof(EnterEventTutorialModel), typeof(StartEventTutorialModel),
-            typeof(RenovationTutorialModel), typeof(RenovationCompleteTutorialModel), typeof(ComponentBoostTutorialModel), typeof(GameIntroTutorialModel),
-            typeof(StartGameTutorialVariantModel), typeof(UpgradeKitchenTutorialModel), typeof(UpgradeTableTutorialModel),
-            typeof(UpgradeKitchenAndTableTutorialModel), typeof(BuildBathroomTutorialModel), typeof(UpgradePowerTutorialModel),
-            typeof(UpgradeParkingTutorialModel), typeof(BuildTableVariantTutorialModel), typeof(MarketingCampaignTutorialModel),
-            typeof(EnterEventFestivalTutorialModel), typeof(FailEventFestivalTutorialModel), typeof(AdTicketIntroductionTutorialModel),
-            typeof(StartTutorialModeStep.Factory), typeof(EndTutorialModeStep.Factory), typeof(EnterTutorialModeStep.Factory),
-            typeof(DialogTutorialStep.Factory), typeof(AwaitEventTutorialStep.Factory), typeof(GiveCashTutorialStep.Factory),
-            typeof(GiveFullscreenRewardItemTutorialStep.Factory), typeof(FocusAreaTutorialStep.Factory), typeof(OpenAreaManagerTutorialStep.Factory),
-            typeof(CloseAreaManagerTutorialStep.Factory), typeof(OpenManagerTutorialStep.Factory), typeof(CloseManagerTutorialStep.Factory),
-            typeof(UpgradeAreaTutorialStep.Factory), typeof(FireTutorialEventStep.Factory), typeof(FocusUpgradeItemTutorialStep.Factory),
-            typeof(WaitSecondsTutorialStep.Factory), typeof(OpenWorldMapTutorialStep.Factory), typeof(OpenPanelTutorialStep.Factory),
-            typeof(ClosePanelTutorialStep.Factory), typeof(ClosePanelNoArrowTutorialStep.Factory), typeof(OpenRestaurantBuildingTutorialStep.Factory),
-            typeof(HireStaffTutorialStep.Factory), typeof(GiveAreaUpgradeCashTutorialStep.Factory), typeof(GiveTableUpgradeCashTutorialStep.Factory),
-            typeof(OpenTableTutorialStep.Factory), typeof(UpgradeTableTutorialStep.Factory), typeof(UpgradeAreaLevelTutorialStep.Factory),
-            typeof(FocusTableTutorialStep.Factory),
-            typeof(InitStartGameTutorialStep.Factory), typeof(FinishStartGameTutorialStep.Factory), typeof(FollowActorStartGameTutorialStep.Factory),
-            typeof(UnfollowActorStartGameTutorialStep.Factory), typeof(OpenStaffTabStartGameTutorialStep.Factory),
-            typeof(FocusTableStartGameTutorialStep.Factory), typeof(UpgradeTableStartGameTutorialStep.Factory),
-            typeof(HireWaiterStartGameTutorialStep.Factory), typeof(UnlockBathroomStartGameTutorialStep.Factory),
-            typeof(AwaitTableServedStartGameTutorialStep.Factory), typeof(ZoomOutStartGameTutorialStep.Factory),
-            typeof(OpenMarketingCampaignStartGameTutorialStep.Factory), typeof(StartMarketingCampaignStartGameTutorialStep.Factory),
-            typeof(InitBuyTableTutorialStep.Factory), typeof(BuyTableBuyTableTutorialStep.Factory), typeof(InitRenovationTutorialStep.Factory),
-            typeof(StartRenovationTutorialStep.Factory), typeof(GiveRenovationSkipCostTutorialStep.Factory), typeof(SkipRenovationTutorialStep.Factory),
-            typeof(EndRenovationTutorialStep.Factory), typeof(InitRenovationCompleteTutorialStep.Factory), typeof(InitComponentBoostTutorialStep.Factory),
-            typeof(AddRequiredCustomerPointsTutorialStep.Factory), typeof(OpenComponentBoostPanelTutorialStep.Factory),
-            typeof(StartComponentBoostUpgradeTutorialStep.Factory), typeof(InitAdTicketIntroductionTutorialStep.Factory),
-            typeof(OpenAdTicketIntroductionTutorialStep.Factory), typeof(InitEnterEventTutorialStep.Factory), typeof(OpenEventBuildingTutorialStep.Factory),
-            typeof(EndEnterEventTutorialStep.Factory), typeof(InitStartEventTutorialStep.Factory), typeof(OpenEventOverviewTutorialStep.Factory),
-            typeof(InitEnterEventFestivalTutorialStep.Factory), typeof(PlayEventFestivalTutorialStep.Factory), typeof(OpenBoxEventFestivalTutorialStep.Factory), typeof(EndEventFestivalTutorialStep.Factory),
-            typeof(InitFailEventFestivalTutorialStep.Factory), typeof(ContinueFreeEventFestivalTutorialStep.Factory),
-            typeof(FinishFailEventFestivalTutorialStep.Factory),
-            typeof(InitGameIntroTutorialStep.Factory), typeof(GameIntroTutorialStep.Factory), typeof(FinishGameIntroTutorialStep.Factory),
-            typeof(InitStartGameTutorialVariantStep.Factory), typeof(FinishStartGameTutorialVariantStep.Factory),
-            typeof(StartGameTutorialModel.Steps), typeof(OptionalTutorialServices), typeof(UpgradeLessonSteps), typeof(InitUpgradeKitchenTutorialStep.Factory), typeof(InitUpgradeTableTutorialStep.Factory),
-            typeof(InitUpgradeKitchenAndTableTutorialStep.Factory), typeof(InitBuildBathroomTutorialStep.Factory), typeof(InitUpgradePowerTutorialStep.Factory),
-            typeof(FinishUpgradePowerTutorialStep.Factory), typeof(InitUpgradeParkingTutorialStep.Factory), typeof(InitBuildTableVariantTutorialStep.Factory),
-            typeof(BuildTableVariantTutorialStep.Factory), typeof(FinishBuildTableVariantTutorialStep.Factory), typeof(InitMarketingCampaignTutorialStep.Factory),
-            typeof(StartGameRelease),
-        ];
-        Assert.Equal(expected.Select(t => t.Name), order.Select(t => t.Name));
+        Assert.Equal([nameof(TutorialArrowController), nameof(TutorialDialogController), .. Enum.GetValues<TutorialId>().Select(id => id + "Model")], order);
     }
 
     [Theory]

@@ -4,7 +4,7 @@ using Brasserio.Features.Bubbles;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Tables;
 using Brasserio.Features.WorldMap;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;
 
 namespace Brasserio.Tests.Ui.Bubbles;

@@ -7,7 +7,6 @@ using Brasserio.Services.CloseGame;
 using Brasserio.Services.Helpshift;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.App.Localization;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;
 using R3;

@@ -1,6 +1,6 @@
 using Brasserio.Features.HideUI;
 using Brasserio.Features.Restaurants;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;
 
 namespace Brasserio.Tests.Ui.HideUI;

@@ -19,7 +19,6 @@ using Brasserio.Features.FeatureUnlocks;
 using Brasserio.Features.Hud;
 using Brasserio.Features.Management;
 using Brasserio.Features.Missions.Views;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Ui.Hud;

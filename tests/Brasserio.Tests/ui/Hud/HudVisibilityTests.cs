@@ -11,7 +11,6 @@ using Brasserio.Features.Restaurants;
 using Brasserio.Features.Settings;
 using Brasserio.Features.Shop;
 using Brasserio.Features.Tiers;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using R3;
 using static Brasserio.Tests.Ui.Hud.HudTests;

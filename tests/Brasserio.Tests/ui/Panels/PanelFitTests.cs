@@ -6,7 +6,7 @@ using Brasserio.Engine.Ui;
 using Brasserio.Features.Languages;
 using Brasserio.Features.Panels;
 using Brasserio.Tests.App.Localization;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Ui.Panels;
 

@@ -10,7 +10,7 @@ using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;
 
 namespace Brasserio.Tests.Ui.ResourcesHud;

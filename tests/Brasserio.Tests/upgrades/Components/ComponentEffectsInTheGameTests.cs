@@ -6,7 +6,7 @@ using Brasserio.Features.Components;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Hud;
 using Brasserio.Features.Rooms;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Upgrades.Components;
 

@@ -6,7 +6,7 @@ using Brasserio.Features.Rooms;
 using Brasserio.Features.Rooms.Persistence;
 using Brasserio.Features.Stars;
 using Brasserio.Engine.Scenes;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Upgrades.Components;
 

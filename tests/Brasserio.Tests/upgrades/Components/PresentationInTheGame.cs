@@ -4,7 +4,7 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.SmokeParticles;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.Upgrades.Components;

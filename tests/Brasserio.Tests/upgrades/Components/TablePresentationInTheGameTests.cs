@@ -12,7 +12,6 @@ using Brasserio.Features.SmokeParticles;
 using Brasserio.Features.Tables;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
 using R3;
 
 namespace Brasserio.Tests.Upgrades.Components;

@@ -9,7 +9,7 @@ using Brasserio.Features.Rooms.Data;
 using Brasserio.Features.UpgradesCheats;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Upgrades.Components;
 

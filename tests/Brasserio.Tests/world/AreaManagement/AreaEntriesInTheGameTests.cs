@@ -10,7 +10,7 @@ using Brasserio.Packages.Injection;
 using Brasserio.Packages.Reactive;
 using Brasserio.Features.GameCamera;
 using Brasserio.Features.WorldLayouts;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;
 using Brasserio.Tests.World.Rooms;
 using R3;

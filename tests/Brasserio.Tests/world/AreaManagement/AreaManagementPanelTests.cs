@@ -12,7 +12,6 @@ using Brasserio.Packages.Reactive;
 using Brasserio.Packages.ValueHelpers;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.App.Localization;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Ui.Hud;
 using R3;
 using Brasserio.Tests.Support;

@@ -5,7 +5,7 @@ using Brasserio.Features.Bathroom;
 using Brasserio.Features.Components;
 using Brasserio.Features.Interactions;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.World.Bathroom;
 

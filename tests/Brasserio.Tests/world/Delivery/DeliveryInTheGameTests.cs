@@ -9,7 +9,7 @@ using Brasserio.Features.RestaurantSwitch;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.World.Delivery;
 

@@ -7,7 +7,7 @@ using Brasserio.Features.DiningRoom;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Tables;
 using Brasserio.Features.WorldView;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.World.DiningRoom;

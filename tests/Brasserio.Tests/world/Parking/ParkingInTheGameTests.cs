@@ -12,7 +12,7 @@ using Brasserio.Features.Parking;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.World.Parking;

@@ -13,7 +13,7 @@ using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Injection;
 using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Tests.App.SavegameSystem;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.World.Rooms;
 

@@ -3,7 +3,7 @@ using Brasserio.Features.Delivery;
 using Brasserio.Features.Interactions;
 using Brasserio.Features.Restaurants;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.World.Rooms;
 

@@ -18,7 +18,7 @@ using Brasserio.Features.Tables;
 using Brasserio.Features.WorldView;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using R3;
 
 namespace Brasserio.Tests.World.ServiceRooms;

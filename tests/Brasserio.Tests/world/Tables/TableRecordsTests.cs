@@ -6,7 +6,7 @@ using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Features.Tables;
 using Brasserio.Features.Tables.Persistence;
 using Brasserio.Tests.App.SavegameSystem;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.World.Tables;
 

@@ -5,7 +5,7 @@ using Brasserio.Features.RestaurantChains;
 using Brasserio.Features.RestaurantChains.Views;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.RestaurantSwitch;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using static Brasserio.Tests.WorldMap.RestaurantChains.ChainStagesInTheGameFixture;
 
 namespace Brasserio.Tests.WorldMap.RestaurantChains;

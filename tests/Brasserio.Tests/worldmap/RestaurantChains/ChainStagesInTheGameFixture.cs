@@ -11,8 +11,8 @@ using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Features.Stars;
 using Brasserio.Packages.Injection;
 using Brasserio.Tests.App.SavegameSystem;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Income.Stars;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.WorldMap.RestaurantChains;
 

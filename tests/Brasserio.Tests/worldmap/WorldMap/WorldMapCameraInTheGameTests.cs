@@ -13,7 +13,7 @@ using Brasserio.Features.WorldMap;
 using Brasserio.Features.WorldMapBuildings;
 using Brasserio.Features.WorldMapHud;
 using Brasserio.Packages.Injection;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;
 
 namespace Brasserio.Tests.WorldMap.WorldMap;

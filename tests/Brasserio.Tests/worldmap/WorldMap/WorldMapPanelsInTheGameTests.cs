@@ -13,7 +13,7 @@ using Brasserio.Features.Tiers;
 using Brasserio.Features.WorldMap;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;
 
 namespace Brasserio.Tests.WorldMap.WorldMap;

@@ -12,7 +12,7 @@ using Brasserio.Features.WorldMap;
 using Brasserio.Features.WorldMapBuildings;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Localization;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.WorldMap.WorldMapBuildings;
 

@@ -3,7 +3,6 @@ using Brasserio.Features.Stars;
 using Brasserio.Features.Stars.Views;
 using Brasserio.Features.WorldMapHud;
 using Brasserio.Services.Localization;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 using R3;
 

@@ -10,7 +10,6 @@ using Brasserio.Packages.Network;
 using Brasserio.Packages.Promises;
 using Brasserio.Services.CloudSave;
 using Brasserio.Services.Helpshift;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Platform.Settings;
 using Brasserio.Tests.Support;
 using Brasserio.Tests.Ui.Hud;

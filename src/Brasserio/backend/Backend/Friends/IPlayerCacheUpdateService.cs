@@ -1,5 +1,5 @@
+using Brasserio.Contracts.Player;
 using Brasserio.Services.Backend.PlayerProfiles;
-using Brasserio.Services.Backend.PlayFab;
 using R3;
 
 namespace Brasserio.Services.Backend.Friends;

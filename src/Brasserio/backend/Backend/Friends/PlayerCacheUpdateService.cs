@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasserio.Contracts.Player;
 using Brasserio.Packages.Logging;
 using Brasserio.Packages.ServerCalls;
 using Brasserio.Services.Authentication;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasserio.Contracts.Player;
 using Brasserio.Packages.Logging;
 using Brasserio.Packages.ServerCalls;
 using R3;
@@ -35,7 +36,8 @@ public sealed class CloudScriptRequestExecutor : ICloudScriptRequestExecutor
     public ExecuteCloudScriptRequest CreateRequest(string functionName, object parameter) => new()
     {
         FunctionName = functionName,
-        FunctionParameter = parameter,
+        // Written as the client writes a body: the parameter's fields by name.
+        FunctionParameter = JsonSerializer.SerializeToElement(parameter, parameter.GetType(), HttpPlayFabClient.Json),
         GeneratePlayStreamEvent = true,
         SpecificRevision = _revision >= 1 ? _revision : null,
         RevisionSelection = _revision >= 1 ? null : CloudScriptRevisionOption.Live,

@@ -2,6 +2,7 @@ using System.Net;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Brasserio.Contracts.Player;
 using Brasserio.Contracts.Social;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.ServerCalls.WebRequests;
@@ -282,12 +283,5 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, ISocialLo
             _ => PlayFabErrorCode.Unknown,
         };
         return new PlayFabError(code, message ?? $"{operation} was refused with HTTP {status}.", status);
-    }
-
-    private sealed class LoginAnswer
-    {
-        public string PlayFabId { get; set; } = "";
-        public string SessionTicket { get; set; } = "";
-        public bool NewlyCreated { get; set; }
     }
 }

@@ -1,3 +1,5 @@
+using Brasserio.Contracts.Player;
+
 namespace Brasserio.Services.Backend.PlayFab;
 
 /// <summary>

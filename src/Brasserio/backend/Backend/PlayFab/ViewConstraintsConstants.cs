@@ -1,3 +1,5 @@
+using Brasserio.Contracts.Player;
+
 namespace Brasserio.Services.Backend.PlayFab;
 
 /// <summary>The profile fields the game asks for: name and statistics, and for the own profile also the purchase total.</summary>

@@ -1,11 +1,11 @@
 using System.Text.Json;
+using Brasserio.Contracts.Player;
 using Brasserio.Features.Customization;
 using Brasserio.Features.Customization.Data;
 using Brasserio.Features.PlayerVisits;
 using Brasserio.Features.Stars;
 using Brasserio.Features.Stars.Data;
 using Brasserio.Packages.Logging;
-using Brasserio.Services.Backend.PlayFab;
 using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
 using Brasserio.Services.Device;
 using Brasserio.Services.Localization;

@@ -1,4 +1,4 @@
-using Brasserio.Services.Backend.PlayFab;
+using Brasserio.Contracts.Player;
 using R3;
 
 namespace Brasserio.Services.Backend.Profiles;

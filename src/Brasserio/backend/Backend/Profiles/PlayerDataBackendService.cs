@@ -1,11 +1,11 @@
 using System.Text.Json;
+using Brasserio.Contracts.Player;
 using Brasserio.Features.Customization;
 using Brasserio.Packages.Countdown;
 using Brasserio.Packages.Injection;
 using Brasserio.Packages.ServerCalls;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.Backend.PlayerProfiles;
-using Brasserio.Services.Backend.PlayFab;
 using R3;
 
 namespace Brasserio.Services.Backend.Profiles;

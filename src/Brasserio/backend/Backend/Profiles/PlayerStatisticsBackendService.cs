@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Player;
 using Brasserio.Packages.Countdown;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Injection;

@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Player;
 using Brasserio.Services.Backend.PlayFab;
 using R3;
 

@@ -1,10 +1,10 @@
+using Brasserio.Contracts.Player;
 using Brasserio.Features.PlayerVisits.Persistence;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Packages.ServerCalls;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.Backend.Friends;
 using Brasserio.Services.Backend.PlayerProfiles;
-using Brasserio.Services.Backend.PlayFab;
 using Brasserio.Services.Device;
 using R3;
 

@@ -5,14 +5,16 @@ using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.Device;
 
 namespace Brasserio.Services.LocalAdPlayer.Installation;
 
-/// <summary>The local ad player's debug page, for the developer cheats of the game scope.</summary>
-public sealed class LocalAdDebugInstaller : IInstaller
+/// <summary>The local ad player's debug page, for the developer cheats of the game scope: a development build only.</summary>
+public sealed class LocalAdDebugInstaller(IDebugService debug) : IInstaller
 {
     public void InstallBindings(ScopeBuilder bind)
     {
+        if (!debug.IsDevelopmentBuild) return;
         bind.Single<LocalAdDebugModel>().AsSelf();
         bind.Single(c => new LocalAdDebugPanelView(c.Resolve<PanelCanvas>())).AsImplementedInterfaces().AsSelf();
         bind.Eager<LocalAdDebugPanelController>().AsImplementedInterfaces().AsSelf();

@@ -7,13 +7,15 @@ namespace Brasserio.Features.ComponentBoosts.Views;
 
 /// <summary>
 /// Shows the first waiting delivery on each opening, with the boost's gain read before the claim, and claims it with
-/// "Collect". The next waiting delivery comes at the next panel close, this one's included.
+/// "Collect" or however else the player closes it (the back key, the background): a delivery left waiting would bring
+/// the pop-up straight back. The next waiting delivery comes at the next panel close, this one's included.
 /// </summary>
 public sealed class ComponentBoostUpgradeDeliveryPopupController : PanelController<ComponentBoostUpgradeDeliveryPopupView>
 {
     private readonly IComponentBoostUpgradeDeliveryPopupModifier _popup;
     private readonly IComponentBoostCollectionProvider _boosts;
     private readonly ComponentBoostUpgradeConfig _config;
+    private IComponentBoostUpgradeModifier? _shown;
 
     public ComponentBoostUpgradeDeliveryPopupController(Lazy<ComponentBoostUpgradeDeliveryPopupView> view, IPanelOpenOnTopStrategy panelOpenStrategy,
         IOpenPanelService openPanelService, IDisposer disposer, IComponentBoostUpgradeDeliveryPopupModifier popup, IComponentBoostCollectionProvider boosts,
@@ -35,8 +37,18 @@ public sealed class ComponentBoostUpgradeDeliveryPopupController : PanelControll
         View.TitleText = LocalizationService.OrderDelivered();
     }
 
+    protected override void OnClose()
+    {
+        var shown = _shown;
+        _shown = null;
+        // The scope's end closes it too; the delivery then waits for the next start.
+        if (Disposer is Packages.Disposers.Disposer { IsDisposed: true }) return;
+        if (shown is not null && _popup.Current == shown) _popup.TryClaimCurrent();
+    }
+
     protected override void OnOpen()
     {
+        _shown = _popup.Current;
         if (_popup.Current is not { } current) return;
         var id = current.BoostId;
         var boost = _boosts[id];

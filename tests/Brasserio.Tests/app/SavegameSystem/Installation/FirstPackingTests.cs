@@ -6,7 +6,6 @@ using Brasserio.Features.Managers.Persistence;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Serialization;
 using Brasserio.Features.SavegameSystem.Storage;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SavegameSystem.Installation;

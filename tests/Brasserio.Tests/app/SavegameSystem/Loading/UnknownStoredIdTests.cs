@@ -8,7 +8,6 @@ using Brasserio.Features.Marketing;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.SavegameSystem;
 using Brasserio.Features.SavegameSystem.Serialization;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SavegameSystem.Loading;

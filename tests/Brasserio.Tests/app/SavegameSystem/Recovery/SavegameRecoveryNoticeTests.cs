@@ -5,7 +5,6 @@ using Brasserio.Features.SavegameSystem.Loading;
 using Brasserio.Features.SavegameSystem.Recovery;
 using Brasserio.Features.SavegameSystem.Storage;
 using Brasserio.Tests.App.Localization;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.App.SavegameSystem.Recovery;

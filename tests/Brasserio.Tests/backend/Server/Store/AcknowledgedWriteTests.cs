@@ -43,10 +43,12 @@ public class AcknowledgedWriteTests
             }
         })));
         await killNow.Task.WaitAsync(TimeSpan.FromSeconds(20));
-        // The devices go on sending while it dies: what is in flight is cut off, and each waits for the next server.
-        // They resume on the pool while this thread goes straight on to the kill.
+        // The kill is signalled before the waiting devices are let go: on a loaded machine they could otherwise finish
+        // every save before the signal. They go on sending while it dies: what is in flight is cut off, and each
+        // waits for the next server.
+        var kill = first.KillAsync();
         killing.TrySetResult();
-        await first.KillAsync();
+        await kill;
         var atKill = Volatile.Read(ref acknowledged);
         await using var second = await ServerProcess.StartAsync(test.Location);
         live.Up(second.Address);

@@ -1,3 +1,4 @@
+using Brasserio.Services.Device;
 using Brasserio.Engine;
 using Brasserio.Engine.Logging;
 using Brasserio.Engine.Skeletons;
@@ -47,7 +48,7 @@ public sealed class EventFestivalBoxesDemoTests : IDisposable
                 bind.Instance<IRewardItemToolTipTexts>(new RewardItemToolTipTexts());
                 bind.Single<EventFestivalRewardPrizeToolTipController.Factory>();
                 bind.Single<EventFestivalRewardVariantToolTipController.Factory>();
-            }), new EventFestivalBoxesDemoInstaller());
+            }), new EventFestivalBoxesDemoInstaller(new DebugService(true)));
         Scene.Open();
         _pump.RunSeconds(0.2);
     }

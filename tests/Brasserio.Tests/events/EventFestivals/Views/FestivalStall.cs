@@ -9,7 +9,7 @@ using Brasserio.Features.SavegameSystem;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.BackButton;
 using Brasserio.Services.LocalAdPlayer;
-using Brasserio.Tests.App.SceneManagement;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Events.EventFestivals.Views;
 

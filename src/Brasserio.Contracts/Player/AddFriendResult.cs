@@ -1,0 +1,6 @@
+namespace Brasserio.Contracts.Player;
+
+public sealed record AddFriendResult
+{
+    public required bool Created { get; init; }
+}

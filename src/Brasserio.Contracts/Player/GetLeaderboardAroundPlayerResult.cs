@@ -1,0 +1,6 @@
+namespace Brasserio.Contracts.Player;
+
+public sealed record GetLeaderboardAroundPlayerResult
+{
+    public required List<PlayerLeaderboardEntry> Leaderboard { get; init; }
+}

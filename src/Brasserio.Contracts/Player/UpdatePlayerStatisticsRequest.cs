@@ -1,0 +1,6 @@
+namespace Brasserio.Contracts.Player;
+
+public sealed record UpdatePlayerStatisticsRequest
+{
+    public required IReadOnlyList<StatisticUpdate> Statistics { get; init; }
+}

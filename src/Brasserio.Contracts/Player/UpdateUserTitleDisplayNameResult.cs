@@ -1,0 +1,7 @@
+namespace Brasserio.Contracts.Player;
+
+/// <summary>The name as stored.</summary>
+public sealed record UpdateUserTitleDisplayNameResult
+{
+    public string? DisplayName { get; init; }
+}

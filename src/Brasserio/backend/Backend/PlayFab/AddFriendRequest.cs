@@ -1,6 +1,0 @@
-namespace Brasserio.Services.Backend.PlayFab;
-
-public sealed class AddFriendRequest
-{
-    public string FriendPlayFabId { get; set; } = "";
-}

@@ -1,6 +1,0 @@
-namespace Brasserio.Services.Backend.PlayFab;
-
-public sealed class AddFriendResult
-{
-    public bool Created { get; set; }
-}

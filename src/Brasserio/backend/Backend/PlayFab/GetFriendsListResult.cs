@@ -1,6 +1,0 @@
-namespace Brasserio.Services.Backend.PlayFab;
-
-public sealed class GetFriendsListResult
-{
-    public List<FriendInfo> Friends { get; set; } = [];
-}

@@ -1,6 +1,0 @@
-namespace Brasserio.Services.Backend.PlayFab;
-
-public sealed class GetLeaderboardResult
-{
-    public List<PlayerLeaderboardEntry> Leaderboard { get; set; } = [];
-}

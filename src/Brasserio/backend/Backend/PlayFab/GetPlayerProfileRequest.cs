@@ -1,7 +1,0 @@
-namespace Brasserio.Services.Backend.PlayFab;
-
-public sealed class GetPlayerProfileRequest
-{
-    public string? PlayFabId { get; set; }
-    public PlayerProfileViewConstraints? ProfileConstraints { get; set; }
-}

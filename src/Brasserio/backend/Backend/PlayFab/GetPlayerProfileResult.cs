@@ -1,6 +1,0 @@
-namespace Brasserio.Services.Backend.PlayFab;
-
-public sealed class GetPlayerProfileResult
-{
-    public PlayerProfileModel? PlayerProfile { get; set; }
-}

@@ -1,6 +1,0 @@
-namespace Brasserio.Services.Backend.PlayFab;
-
-public sealed class RemoveFriendRequest
-{
-    public string FriendPlayFabId { get; set; } = "";
-}

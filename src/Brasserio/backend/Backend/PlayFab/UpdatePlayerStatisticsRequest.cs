@@ -1,6 +1,0 @@
-namespace Brasserio.Services.Backend.PlayFab;
-
-public sealed class UpdatePlayerStatisticsRequest
-{
-    public List<StatisticUpdate> Statistics { get; set; } = [];
-}

@@ -1,3 +1,0 @@
-namespace Brasserio.Services.Backend.PlayFab;
-
-public sealed class UpdatePlayerStatisticsResult;

@@ -1,6 +1,0 @@
-namespace Brasserio.Services.Backend.PlayFab;
-
-public sealed class UpdateUserTitleDisplayNameRequest
-{
-    public string DisplayName { get; set; } = "";
-}

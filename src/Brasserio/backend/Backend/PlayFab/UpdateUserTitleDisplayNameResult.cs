@@ -1,6 +1,0 @@
-namespace Brasserio.Services.Backend.PlayFab;
-
-public sealed class UpdateUserTitleDisplayNameResult
-{
-    public string? DisplayName { get; set; }
-}
