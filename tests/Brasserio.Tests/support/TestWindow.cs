@@ -14,16 +14,31 @@ public sealed class TestWindow : IDisposable
     {
     }
 
-    /// <summary>Opens the window, or skips the test where there is no display or the window cannot open.</summary>
+    /// <summary>
+    /// Opens the window, or skips the test where there is no display. Under CI a display that is set but gives no
+    /// window fails the test with Raylib's reasons: a window test that skipped there would be a check nobody ran.
+    /// </summary>
     public static TestWindow Open(int width, int height, string title)
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: the window test needs one (run under xvfb-run).");
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        Skip.If(string.IsNullOrEmpty(display), "No display: the window test needs one (run under xvfb-run).");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(width, height, title);
-        Skip.IfNot(Raylib.IsWindowReady(), "The window could not be opened.");
+        var log = RaylibLog.InitWindow(width, height, title);
+        if (!Raylib.IsWindowReady())
+        {
+            var why = WhyNotOpened(display, DisplayCheck.WhyNoDisplay(), log)
+                + " The X server, asked again: " + XServerProbe.Ask(display, Environment.GetEnvironmentVariable("XAUTHORITY")) + ".";
+            if (Environment.GetEnvironmentVariable("CI") == "true") Assert.Fail(why);
+            Skip.If(true, why);
+        }
         WindowLibraries.KeepLoaded();
         return new TestWindow();
     }
+
+    internal static string WhyNotOpened(string? display, string? noDisplay, IReadOnlyList<string> log) =>
+        $"The window could not be opened on DISPLAY={display}: "
+        + (noDisplay ?? "the X server's socket is there")
+        + (log.Count == 0 ? "; Raylib said nothing." : "; Raylib said: " + string.Join(" | ", log));
 
     public void Dispose() => Raylib.CloseWindow();
 }
