@@ -5,7 +5,7 @@ namespace Brasserio.Tests.Desktop;
 public class XServerProbeTests
 {
     [SkippableFact]
-    public void The_display_of_the_run_takes_its_cookie_and_refuses_a_connection_without_it_saying_why()
+    public void The_display_of_the_run_takes_its_cookie_and_refuses_a_connection_without_it()
     {
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         var authority = Environment.GetEnvironmentVariable("XAUTHORITY");

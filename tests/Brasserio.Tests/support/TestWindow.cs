@@ -24,6 +24,12 @@ public sealed class TestWindow : IDisposable
         Skip.If(string.IsNullOrEmpty(display), "No display: the window test needs one (run under xvfb-run).");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var log = RaylibLog.InitWindow(width, height, title);
+        // The X server may be between clients (it resets when its last one leaves): a second try finds it back.
+        for (var tries = 1; !Raylib.IsWindowReady() && tries < 3; tries++)
+        {
+            Thread.Sleep(250);
+            log = RaylibLog.InitWindow(width, height, title);
+        }
         if (!Raylib.IsWindowReady())
         {
             var why = WhyNotOpened(display, DisplayCheck.WhyNoDisplay(), log)

@@ -26,7 +26,7 @@ public static class XServerProbe
             socket.Connect(new UnixDomainSocketEndPoint($"/tmp/.X11-unix/X{number}"));
             socket.Send(SetupRequest(cookie));
             var answer = ReadAnswer(socket);
-            if (answer.Length < 8) return "could not be asked: the server closed the connection unanswered";
+            if (answer.Length < 8) return "refused: the server closed the connection unanswered";
             if (answer[0] == 1) return "accepted" + (cookie is null ? " without a cookie" : "");
             // A refusal's reason follows the eight-byte head; the length is in its second byte.
             var reason = Encoding.ASCII.GetString(answer, 8, Math.Min(answer[1], answer.Length - 8)).TrimEnd('\0', '\n', ' ');
@@ -70,7 +70,7 @@ public static class XServerProbe
                 if (read >= 8 && read >= 8 + buffer[1]) break;
             }
         }
-        catch (SocketException e) when (e.SocketErrorCode == SocketError.ConnectionReset && read > 0)
+        catch (SocketException e) when (e.SocketErrorCode == SocketError.ConnectionReset)
         {
         }
         return buffer[..read];
