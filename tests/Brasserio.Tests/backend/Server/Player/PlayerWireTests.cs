@@ -140,6 +140,9 @@ public sealed class PlayerWireTests
     [InlineData(typeof(UpdateUserDataRequest), """{"data":{"a":"b"},"permission":"Friends"}""", "permission")]
     [InlineData(typeof(ExecuteCloudScriptRequest), """{"functionName":"f","revisionSelection":0}""", "revisionSelection")]
     [InlineData(typeof(AddFriendRequest), """{"friendPlayFabId":null}""", "friendPlayFabId")]
+    [InlineData(typeof(UpdateUserDataRequest), """{"data":{"a":null}}""", "data")]
+    [InlineData(typeof(GetAvatarUserDataRequest), """{"playFabIds":["P1",null]}""", "playFabIds")]
+    [InlineData(typeof(UpdatePlayerRatingsRequest), """{"collection":[{"playFabId":"P2"}]}""", "newRating")]
     public void The_server_refuses_a_request_missing_a_member_or_with_one_it_cannot_be(Type record, string body, string member)
     {
         var refusal = Assert.ThrowsAny<JsonException>(() => JsonSerializer.Deserialize(body, record, Server));
