@@ -95,10 +95,12 @@ public class ProfileBackendTests(TestServer server) : BackendPlayersTest(server)
         {
             await Kit.Until(() => Kit.RequestsTo(StatisticsPath) == attempt);
             if (fault == "time-out") Kit.Clock.Advance(BackendConfig.Timeout);
-            await Kit.Until(() => a.Logger.Errors.Count() == attempt);
+            await Kit.Until(() => a.Logger.FailedAttempts == attempt);
             if (attempt < BackendConfig.ErrorRetryCount) Kit.Clock.Advance(BackendConfig.TimeoutShort);
         }
         await Kit.Until(() => !a.Statistics.IsUploading);
+        // A 500 is the server's fault at every attempt; no answer is the network's condition, said once.
+        Assert.Equal(fault == "5xx" ? (3, 0) : (0, 1), (a.Logger.Errors.Count(), a.Logger.Warnings.Count()));
         var kept = a.Statistics.Buffered.ToDictionary();
 
         a.Statistics.UpdateStatistics(PlayerStatisticKeys.Tier1Stars, 2);
