@@ -119,8 +119,6 @@ public sealed class RobotGame
 
     private void Frame()
     {
-        // What another test let through on this thread before is not this game's: an awaiting test's frames hop threads.
-        ThreadExceptions.Drain();
         Robot.BeforeFrame();
         Boot.Pump.Step();
         Robot.AfterFrame(Boot.Pump.FrameSeconds);
