@@ -5,6 +5,7 @@ using Brasserio.Features.DataPlatform;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Lumeo.Internal;
 using Brasserio.Packages.Promises;
+using Brasserio.Packages.ServerCalls;
 using R3;
 
 namespace Brasserio.Packages.Lumeo;
@@ -102,6 +103,8 @@ public sealed class LumeoPollingModel : AbstractDisposableFeature, ICheatLumeoPo
     {
         // A request a later one replaced, or one still running at the quit, did not fail.
         if (error is OperationCanceledException) _logger.Debug("AB Test request cancelled: {0}", error.Message);
+        // The service's client has said the network's condition once; this poll simply waits for the next.
+        else if (RetryableErrors.IsNetworkCondition(error)) _logger.Debug("AB Test request not answered: {0}", error.Message);
         else _logger.Critical("Error while requesting AB Test data from Lumeo", error);
         _store.ReceivedLumeoResponse(null);
     }

@@ -42,7 +42,7 @@ public class RestaurantConfigInstaller : IInstaller, IDisposable
         bind.Single<GameCameraImporter>().AsImplementedInterfaces();
         bind.Instance(CollectibleCashConfig.Default);
         bind.Instance(GameTimePhaseConfig.Default());
-        bind.Single(c => DefaultComponentVisuals.Create(c.Resolve<ILogger>()));
+        bind.Single(c => DefaultComponentVisuals.Create(c.Resolve<ILogger>(), RestaurantId));
         bind.Instance(BuildItemsConfig.Default);
         bind.Instance<IStaffIconsConfig>(StaffIconsConfig.Default);
         bind.Instance(MovableDecorationConfig.Default);

@@ -19,6 +19,6 @@ public static partial class RobotAmounts
         return index < 0 ? number : number * Math.Pow(1000, index + 1);
     }
 
-    [GeneratedRegex(@"([0-9][0-9,]*(?:\.[0-9]+)?)\s*([KMBT]|[a-c][a-z])?(?![A-Za-z])")]
+    [GeneratedRegex(@"([0-9][0-9,]*(?:\.[0-9]+)?)\s*([KMBT]|[a-d][a-z])?(?![A-Za-z])")]
     private static partial Regex Amount();
 }

@@ -15,4 +15,17 @@ public static class RetryableErrors
         HttpRequestException => true,
         _ => false,
     };
+
+    /// <summary>
+    /// Whether the error is the network's condition rather than a fault: no answer, a time-out, or a gateway or busy
+    /// server (408, 429, 502, 503, 504). A 500 may pass on a retry, but it is still the server's fault.
+    /// </summary>
+    public static bool IsNetworkCondition(Exception error) => error switch
+    {
+        TimeoutException => true,
+        IHttpStatusError { ResponseCode: 0 or 408 or 429 or 502 or 503 or 504 } => true,
+        IHttpStatusError => false,
+        HttpRequestException => true,
+        _ => false,
+    };
 }

@@ -15,6 +15,7 @@ public sealed class ServerCallQueue : IServerCallQueue
     private readonly IServerCallLogger _logger;
     private readonly IConnectionProvider _connection;
     private readonly HashSet<IDisposable> _running = [];
+    private readonly OutageLog _outage = new();
     private bool _disposed;
 
     public ServerCallQueue(TimeProvider time, IServerCallLogger logger, IConnectionProvider connection)
@@ -77,7 +78,11 @@ public sealed class ServerCallQueue : IServerCallQueue
             // Before the execution: an executor that reports at once may end the call, and this attempt with it.
             attempt.OnTimeout(() => OnTimeout(retriesSoFar, attempt));
             attempt.OnError(error => OnError(retriesSoFar, error));
-            attempt.OnSuccess(_ => End(), triggerOnNullResult: true);
+            attempt.OnSuccess(_ =>
+            {
+                if (queue._outage.Answered()) queue._logger.Info(request, "Server Call answered: the server answers again");
+                End();
+            }, triggerOnNullResult: true);
             queue._connection.IsConnected.CombineLatest(executor.CanBeExecuted, (connected, ready) => connected && ready)
                 .Where(go => go).Take(1)
                 .Subscribe(_ => execution = new ServerCallExecution<TRequestData, TResult>(executor, request, attempt, queue._time, queue._logger))
@@ -104,12 +109,12 @@ public sealed class ServerCallQueue : IServerCallQueue
             // The request's policy is asked first: it counts the retries it was asked about.
             var retry = request.ShouldRetryOnError(error, retriesSoFar) && RetryableErrors.MayPass(error);
             if (request.IsExpectedAnswer(error)) queue._logger.Info(request, "Server Call ended with an expected answer: {0}", error.Message);
-            // No answer, a time-out or a busy server is a condition of the network, not a fault: said when the series
-            // starts retrying and when it gives up, each attempt between is only debug.
+            // No answer, a time-out or a busy server is a condition of the network, not a fault: the first failure of
+            // an outage is said, every call and attempt after it while it lasts is the same news.
             else if (IsTransient(error))
             {
-                if (!retry) queue._logger.Warning(request, "Server Call failed {0} time(s) and is given up: {1}", retriesSoFar + 1, error.Message);
-                else if (retriesSoFar == 0) queue._logger.Warning(request, "Server Call failed and is tried again: {0}", error.Message);
+                if (queue._outage.Failed())
+                    queue._logger.Warning(request, "Server Call failed; calls wait and try again while the server does not answer: {0}", error.Message);
             }
             else queue._logger.Error(request, error, "Server Call failed with exception {0}", error.Message);
             if (retry)

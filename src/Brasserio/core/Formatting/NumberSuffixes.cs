@@ -5,23 +5,23 @@ public static class NumberSuffixes
 {
     private const string Letters = "abcdefghijklmnopqrstuvwxyz";
 
+    // The largest double is about 1.8e308: the last suffix stands for 1e306, so every finite amount
+    // gets a quotient under a thousand instead of a long row of digits.
+    private const int LargestExponent = 306;
+
     public static IReadOnlyList<string> Suffixes { get; } = Build();
 
     public static int Count => Suffixes.Count;
 
     private static string[] Build()
     {
-        var suffixes = new string[4 + 3 * Letters.Length];
+        var suffixes = new string[LargestExponent / 3];
         suffixes[0] = "K";
         suffixes[1] = "M";
         suffixes[2] = "B";
         suffixes[3] = "T";
-        for (var i = 0; i < Letters.Length; i++)
-        {
-            suffixes[4 + i] = "a" + Letters[i];
-            suffixes[30 + i] = "b" + Letters[i];
-            suffixes[56 + i] = "c" + Letters[i];
-        }
+        for (var k = 4; k < suffixes.Length; k++)
+            suffixes[k] = string.Concat(Letters[(k - 4) / Letters.Length], Letters[(k - 4) % Letters.Length]);
         return suffixes;
     }
 }

@@ -27,9 +27,7 @@ public sealed class InstantTimeSkipPanelController : InstantBonusPanelController
 
     protected override void OnOpen()
     {
-        var free = _model.CanSkip.CurrentValue;
-        View.Prompt = free ? LocalizationService.SkipToMorningPromptFree() : LocalizationService.SkipToMorningPrompt();
-        View.IsFree(free);
+        View.Prompt = _model.CanSkip.CurrentValue ? LocalizationService.SkipToMorningPromptFree() : LocalizationService.SkipToMorningPrompt();
         base.OnOpen();
     }
 }

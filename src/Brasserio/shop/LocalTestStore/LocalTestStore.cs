@@ -3,6 +3,7 @@ using Brasserio.Features.IapPackages;
 using Brasserio.Features.IapPackages.Data;
 using Brasserio.Packages.Logging;
 using Brasserio.Packages.Promises;
+using Brasserio.Packages.ServerCalls;
 using Brasserio.Services.Backend.PlayFab;
 using Brasserio.Services.StorePlugin;
 
@@ -22,6 +23,7 @@ public sealed class LocalTestStore : IPurchasingModule, IStoreController, IExten
     private readonly ILogger _logger;
     private IStoreListener? _listener;
     private StoreProduct[] _products = [];
+    private readonly OutageLog _outage = new();
 
     public LocalTestStore(IIapProductCatalogue catalogue, LocalStorePrices prices, LocalStoreBackend backend,
         StoreConfirmationRequests confirmations, ILogger logger)
@@ -45,13 +47,16 @@ public sealed class LocalTestStore : IPurchasingModule, IStoreController, IExten
         }
         _backend.Unconfirmed(open =>
         {
+            _outage.Answered();
             _listener = listener;
             _products = configuration.Products.Select(ProductOf).ToArray();
             listener.OnInitialized(this, this);
             Deliver(open.Receipts);
         }, error =>
         {
-            _logger.Warning($"[LocalTestStore] The store's server did not answer: {error.GenerateErrorReport()}");
+            // The store is asked again every few seconds while its server is away: said once until it answers.
+            if (error.Error != PlayFabErrorCode.ConnectionError) _logger.Warning($"[LocalTestStore] The store's server refused to open the store: {error.GenerateErrorReport()}");
+            else if (_outage.Failed()) _logger.Warning($"[LocalTestStore] The store's server did not answer: {error.GenerateErrorReport()}");
             listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable);
         });
     }

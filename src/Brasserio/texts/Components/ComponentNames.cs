@@ -10,24 +10,60 @@ namespace Brasserio.Services.Localization;
 public static partial class LocalizationService
 {
     /// <summary>The delivery room is named alike in every restaurant; every other room by the restaurant's data.</summary>
-    public static string ComponentName(AreaType areaId, int componentId, RestaurantId id)
+    public static string ComponentName(AreaType areaId, int componentId, RestaurantId id) =>
+        ComponentTerm(ComponentNamesOf(areaId, id), componentId);
+
+    /// <summary>
+    /// The name of one component among its room's: a room may hold several of a kind (three ovens, eight small
+    /// generators), so each of those also says which it is, counted in id order ("Ovens 2").
+    /// </summary>
+    public static string ComponentNameInRoom(AreaType areaId, int componentId, RestaurantId id)
+    {
+        var map = ComponentNamesOf(areaId, id);
+        var key = map.KeyOf(componentId);
+        var ofKind = 0;
+        var nth = 0;
+        for (var other = 1; other <= map.LastId; other++)
+        {
+            if (map.Keys[other - 1] != key) continue;
+            ofKind++;
+            if (other <= componentId) nth++;
+        }
+        var name = Term(key);
+        return ofKind == 1 ? name : Pattern("{0} {1}", name, nth);
+    }
+
+    /// <summary>
+    /// What each component of the room is, by id from 1: its name's term key, the same for every one of a kind; null
+    /// for a room the restaurant names no components of.
+    /// </summary>
+    public static IReadOnlyList<string>? ComponentKinds(AreaType areaId, RestaurantId id)
     {
         var dataSafeId = id.AsDataSafeId();
-        if (areaId == AreaType.Delivery) return ComponentNameDeliveryRoom(componentId);
-        return dataSafeId switch
+        return areaId == AreaType.Delivery ? ComponentNameTable.ComponentNameDeliveryRoom.Keys
+            : RoomsOf(dataSafeId, id).TryGetValue(areaId, out var map) ? map.Keys
+            : null;
+    }
+
+    private static ComponentNameMap ComponentNamesOf(AreaType areaId, RestaurantId id)
+    {
+        var dataSafeId = id.AsDataSafeId();
+        return areaId == AreaType.Delivery ? ComponentNameTable.ComponentNameDeliveryRoom : RoomNames(RoomsOf(dataSafeId, id), areaId);
+    }
+
+    private static IReadOnlyDictionary<AreaType, ComponentNameMap> RoomsOf(RestaurantId dataSafeId, RestaurantId id) =>
+        dataSafeId switch
         {
-            RestaurantId.Diner => ComponentNameRestaurant1(areaId, componentId),
-            RestaurantId.Chinese => ComponentNameRestaurant2(areaId, componentId),
-            RestaurantId.Alpine => ComponentNameRestaurant3(areaId, componentId),
-            RestaurantId.GreekTaverna => ComponentNameRestaurant4(areaId, componentId),
-            RestaurantId.SakuraSprings => ComponentNameRestaurant5(areaId, componentId),
-            RestaurantId.AzureOasis => ComponentNameRestaurant6(areaId, componentId),
-            RestaurantId.Event => ComponentNameRestaurantER1(areaId, componentId),
-            RestaurantId.RC_City_0 or RestaurantId.RC_Continent_0 or RestaurantId.RC_World_0 =>
-                ComponentNameRestaurantChain(areaId, componentId),
+            RestaurantId.Diner => ComponentNameTable.Restaurant1,
+            RestaurantId.Chinese => ComponentNameTable.Restaurant2,
+            RestaurantId.Alpine => ComponentNameTable.Restaurant3,
+            RestaurantId.GreekTaverna => ComponentNameTable.Restaurant4,
+            RestaurantId.SakuraSprings => ComponentNameTable.Restaurant5,
+            RestaurantId.AzureOasis => ComponentNameTable.Restaurant6,
+            RestaurantId.Event => ComponentNameTable.RestaurantER1,
+            RestaurantId.RC_City_0 or RestaurantId.RC_Continent_0 or RestaurantId.RC_World_0 => ComponentNameTable.RestaurantChain,
             _ => throw new ArgumentOutOfRangeException(nameof(id), id, null),
         };
-    }
 
     public static string ComponentNameRestaurant1(AreaType areaId, int componentId) =>
         RoomComponentName(ComponentNameTable.Restaurant1, areaId, componentId);
@@ -134,9 +170,10 @@ public static partial class LocalizationService
     public static string FoodCourtComponentNameR4(int componentId) => ComponentTerm(ComponentNameTable.FoodCourtComponentNameR4, componentId);
 
     private static string RoomComponentName(IReadOnlyDictionary<AreaType, ComponentNameMap> rooms, AreaType areaId, int componentId) =>
-        rooms.TryGetValue(areaId, out var map)
-            ? ComponentTerm(map, componentId)
-            : throw NotFound("No component names found for area: {0}", areaId);
+        ComponentTerm(RoomNames(rooms, areaId), componentId);
+
+    private static ComponentNameMap RoomNames(IReadOnlyDictionary<AreaType, ComponentNameMap> rooms, AreaType areaId) =>
+        rooms.TryGetValue(areaId, out var map) ? map : throw NotFound("No component names found for area: {0}", areaId);
 
     // The id is checked before any lookup: a bad id asks for no term.
     private static string ComponentTerm(ComponentNameMap map, int componentId) => Term(map.KeyOf(componentId));

@@ -9,14 +9,18 @@ using Brasserio.Services.StartRoutes;
 
 namespace Brasserio.Features.AreaManagement;
 
-/// <summary>The area management panel's routes: the kitchen's and the first table's panels and tabs, and a component picked.</summary>
+/// <summary>The area management panel's routes: the kitchen's, the restrooms', the power room's and the first table's panels and tabs, and a component picked.</summary>
 public static class AreaManagementRoutes
 {
     public static void Bind(ScopeBuilder bind)
     {
-        bind.StartRoute("kitchen", "The kitchen's area management panel, as its in-world button opens it.", game => OpenKitchen(game, null));
-        bind.StartRoute("kitchen-managers", "The kitchen's area management panel on its managers tab.", game => OpenKitchen(game, AreaManagementTabType.Managers));
-        bind.StartRoute("kitchen-staff", "The kitchen's area management panel on its staff tab.", game => OpenKitchen(game, AreaManagementTabType.Staff));
+        bind.StartRoute("kitchen", "The kitchen's area management panel, as its in-world button opens it.", game => OpenRoom(game, AreaType.Kitchen, null));
+        bind.StartRoute("kitchen-managers", "The kitchen's area management panel on its managers tab.", game => OpenRoom(game, AreaType.Kitchen, AreaManagementTabType.Managers));
+        bind.StartRoute("kitchen-staff", "The kitchen's area management panel on its staff tab.", game => OpenRoom(game, AreaType.Kitchen, AreaManagementTabType.Staff));
+        bind.StartRoute("restrooms", "The restrooms' area management panel on its upgrade list, as their in-world button opens it.",
+            game => OpenRoom(game, AreaType.Bathroom, null));
+        bind.StartRoute("power", "The power room's area management panel on its upgrade list, as its in-world button opens it.",
+            game => OpenRoom(game, AreaType.Power, null));
         bind.StartRoute("table", "The first unlocked table's area management panel, as its in-world button opens it.",
             game => game.Resolve<ITableOpenAreaManagementPanelCollectionModifier>().OpenFirst());
         bind.StartRoute("highlight", "The kitchen's first component flashing in the world, as its upgrades tab selects it.", game =>
@@ -32,9 +36,9 @@ public static class AreaManagementRoutes
     }
 
     // What the area's in-world button does: hand the area to the panel and its tabs, then open it.
-    private static void OpenKitchen(Scope game, AreaManagementTabType? tab)
+    private static void OpenRoom(Scope game, AreaType area, AreaManagementTabType? tab)
     {
-        game.Resolve<IRoomOpenAreaManagementPanelCollectionProvider>().GetModifierFromAreaType(AreaType.Kitchen).OpenManagementPanel();
+        game.Resolve<IRoomOpenAreaManagementPanelCollectionProvider>().GetModifierFromAreaType(area).OpenManagementPanel();
         if (tab is { } category) game.Resolve<IAreaManagementTabSelectionModifier>().SelectCategory(category);
     }
 

@@ -92,7 +92,9 @@ public class LumeoRequestTests(TestServer server) : IClassFixture<TestServer>
 
         Assert.IsType<TimeoutException>(outcome.Error);
         Assert.Single(server.Faults.RequestsTo(LumeoTestKit.Sampler + "/tests/Slow/A"));
-        Assert.Contains(kit.PlayFab.Logger.Errors, e => e.StartsWith("Lumeo request failed: "));
+        // No answer is the network's condition: a warning, not an error.
+        Assert.Contains(kit.PlayFab.Logger.Warnings, e => e.StartsWith("[Lumeo] The A/B test service does not answer"));
+        Assert.Empty(kit.PlayFab.Logger.Errors);
     }
 
     [Fact]

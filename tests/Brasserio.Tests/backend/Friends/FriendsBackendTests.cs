@@ -271,6 +271,8 @@ public class FriendsBackendTests(TestServer server) : BackendPlayersTest(server)
         b.Dispose();
         newcomer.Dispose();
         var errors = a.Logger.Errors.Count();
+        var failures = a.Logger.FailedAttempts;
+        var warnings = a.Logger.Warnings.Count();
 
         var outcome = StreamOutcome<Unit>.Of(call switch
         {
@@ -282,10 +284,14 @@ public class FriendsBackendTests(TestServer server) : BackendPlayersTest(server)
         {
             await Kit.Until(() => Kit.RequestsTo(path) == before + attempt);
             if (fault == "time-out") Kit.Clock.Advance(BackendConfig.Timeout);
-            await Kit.Until(() => a.Logger.Errors.Count() == errors + attempt);
+            await Kit.Until(() => a.Logger.FailedAttempts == failures + attempt);
             if (attempt < BackendConfig.ErrorRetryCount) Kit.Clock.Advance(BackendConfig.TimeoutShort);
         }
         await Kit.Until(() => outcome.Done);
+
+        // A broken answer is a fault at every attempt; a server that is down or slow is the network's condition, said once.
+        if (fault == "garbage") Assert.Equal(errors + BackendConfig.ErrorRetryCount, a.Logger.Errors.Count());
+        else Assert.Equal((errors, warnings + 1), (a.Logger.Errors.Count(), a.Logger.Warnings.Count()));
 
         if (fault == "time-out") Assert.IsType<TimeoutException>(outcome.Error);
         else Assert.IsType<PlayFabBackendException>(outcome.Error);

@@ -4,7 +4,6 @@ using Brasserio.Packages.BuildInformation;
 using Brasserio.Server.Faults;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.PlayFab;
-using Brasserio.Services.Backend.PlayFab.Dtos.Requests;
 using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
 using Brasserio.Tests.Backend.Server;
 using R3;
@@ -26,7 +25,7 @@ public class PlayFabExecutorTests : IClassFixture<TestServer>, IDisposable
     }
 
     [Fact]
-    public async Task A_client_operation_the_server_never_answers_fails_after_36_s_with_three_requests_and_three_error_lines()
+    public async Task A_client_operation_the_server_never_answers_fails_after_36_s_with_three_requests_and_one_warning()
     {
         await _kit.BackendAnswers();
         _server.Faults.Next(PlayFabTestKit.LoginPath, Enumerable.Repeat<FaultAnswer>(new FaultAnswer.Delay(TimeSpan.FromMinutes(5)), 3).ToArray());
@@ -36,15 +35,45 @@ public class PlayFabExecutorTests : IClassFixture<TestServer>, IDisposable
         {
             await _kit.Until(() => _kit.RequestsTo(PlayFabTestKit.LoginPath) == attempt);
             _kit.Clock.Advance(BackendConfig.Timeout - TimeSpan.FromMilliseconds(1));
-            Assert.Equal(attempt - 1, _kit.Logger.Errors.Count());
+            Assert.Equal(attempt - 1, _kit.Logger.FailedAttempts);
             _kit.Clock.Advance(TimeSpan.FromMilliseconds(1));
-            Assert.Equal(attempt, _kit.Logger.Errors.Count());
+            Assert.Equal(attempt, _kit.Logger.FailedAttempts);
+            // No answer is the network's condition: said once, at the first time-out, and never an error.
+            Assert.Single(_kit.Logger.Warnings);
             if (attempt < 3) _kit.Clock.Advance(BackendConfig.TimeoutShort);
         }
 
         Assert.True(outcome.Done);
         Assert.IsType<TimeoutException>(outcome.Error);
         Assert.Equal(3, _kit.RequestsTo(PlayFabTestKit.LoginPath));
+        Assert.Empty(_kit.Logger.Errors);
+    }
+
+    [Fact]
+    public async Task A_busy_server_is_one_warning_until_a_call_gets_through_and_a_later_outage_is_said_again()
+    {
+        await _kit.BackendAnswers();
+        _server.Faults.Next(PlayFabTestKit.LoginPath, new FaultAnswer.Status(503), new FaultAnswer.Drop(), new FaultAnswer.Status(429));
+        var first = StreamOutcome<LoginResult>.Of(LoginThroughExecutor());
+        for (var attempt = 1; attempt <= 3; attempt++)
+        {
+            await _kit.Until(() => _kit.Logger.FailedAttempts == attempt);
+            _kit.Clock.Advance(BackendConfig.TimeoutShort);
+        }
+        Assert.True(first.Done);
+        Assert.Single(_kit.Logger.Warnings);
+
+        var answered = StreamOutcome<LoginResult>.Of(LoginThroughExecutor());
+        await _kit.Until(() => answered.Done);
+        _server.Faults.Next(PlayFabTestKit.LoginPath, new FaultAnswer.Status(503));
+        var again = StreamOutcome<LoginResult>.Of(LoginThroughExecutor());
+        await _kit.Until(() => _kit.Logger.FailedAttempts == 4);
+        _kit.Clock.Advance(BackendConfig.TimeoutShort);
+        await _kit.Until(() => again.Done);
+
+        Assert.Null(again.Error);
+        Assert.Equal(2, _kit.Logger.Warnings.Count());
+        Assert.Empty(_kit.Logger.Errors);
     }
 
     [Fact]
@@ -91,7 +120,7 @@ public class PlayFabExecutorTests : IClassFixture<TestServer>, IDisposable
         var executor = CloudScript(BackendConfig.GetCloudScriptRevisionToUse(backend));
 
         var outcome = StreamOutcome<ActiveEventSeasonResponse?>.Of(executor.SendRequest<ActiveEventSeasonResponse>("getActiveEventSeason",
-            new ActiveEventSeasonRequest { clientVersion = "1.2.3" }));
+            new ActiveEventSeasonRequest { ClientVersion = "1.2.3" }));
         await _kit.Until(() => outcome.Done);
 
         using var sent = JsonDocument.Parse(Assert.Single(_server.Faults.RequestsTo(PlayFabTestKit.CloudScriptPath)).Body);

@@ -95,10 +95,12 @@ public class ProfileBackendTests(TestServer server) : BackendPlayersTest(server)
         {
             await Kit.Until(() => Kit.RequestsTo(StatisticsPath) == attempt);
             if (fault == "time-out") Kit.Clock.Advance(BackendConfig.Timeout);
-            await Kit.Until(() => a.Logger.Errors.Count() == attempt);
+            await Kit.Until(() => a.Logger.FailedAttempts == attempt);
             if (attempt < BackendConfig.ErrorRetryCount) Kit.Clock.Advance(BackendConfig.TimeoutShort);
         }
         await Kit.Until(() => !a.Statistics.IsUploading);
+        // A 500 is the server's fault at every attempt; no answer is the network's condition, said once.
+        Assert.Equal(fault == "5xx" ? (3, 0) : (0, 1), (a.Logger.Errors.Count(), a.Logger.Warnings.Count()));
         var kept = a.Statistics.Buffered.ToDictionary();
 
         a.Statistics.UpdateStatistics(PlayerStatisticKeys.Tier1Stars, 2);
@@ -266,7 +268,7 @@ public class ProfileBackendTests(TestServer server) : BackendPlayersTest(server)
 
         Assert.Equal([("PlayerRatingCool", 1L), ("PlayerRatingLove", 0L)], await StatisticsOnServer(rated[0]));
         Assert.Equal([("PlayerRatingLove", 1L)], await StatisticsOnServer(rated[14]));
-        Assert.Equal("nobody-known", Assert.Single(a.Ratings.Queue).playFabId);
+        Assert.Equal("nobody-known", Assert.Single(a.Ratings.Queue).PlayFabId);
         Assert.All(a.Logger.Errors, line => Assert.Equal("No player has this PlayFab id. - 400", line));
     }
 

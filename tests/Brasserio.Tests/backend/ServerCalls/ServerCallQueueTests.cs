@@ -138,14 +138,15 @@ public class ServerCallQueueTests : IDisposable
     }
 
     [Theory]
-    [InlineData(typeof(TimeoutException), 3, 2, 0)]
-    [InlineData(typeof(HttpRequestException), 3, 2, 0)]
+    [InlineData(typeof(TimeoutException), 3, 1, 0)]
+    [InlineData(typeof(HttpRequestException), 3, 1, 0)]
     [InlineData(typeof(TimeoutException), 0, 1, 0)]
     [InlineData(typeof(InvalidOperationException), 3, 0, 1)]
-    public void A_failure_of_the_network_is_a_warning_when_retrying_starts_and_when_it_gives_up_and_a_fault_is_an_error(
+    public void A_failure_of_the_network_is_one_warning_for_every_call_and_retry_of_the_outage_and_a_fault_is_an_error(
         Type errorType, int retries, int warnings, int errors)
     {
         var request = new Request { RetryErrors = retries, TimeUntilRetry = TimeSpan.FromSeconds(1) };
+        _queue.Request(_executor, request);
         _queue.Request(_executor, request);
 
         for (var attempt = 0; attempt < _executor.Attempts.Count; attempt++)
@@ -154,8 +155,27 @@ public class ServerCallQueueTests : IDisposable
             _clock.Advance(TimeSpan.FromSeconds(1));
         }
 
-        Assert.Equal((warnings, errors), (_logger.Warnings.Count, _logger.Errors.Count));
+        Assert.Equal(errors == 0 ? 2 * (retries + 1) : 2, _executor.Attempts.Count);
+        Assert.Equal((warnings, errors * 2), (_logger.Warnings.Count, _logger.Errors.Count));
         Assert.Equal(0, _queue.RunningCalls);
+    }
+
+    [Fact]
+    public void A_call_that_gets_through_ends_the_outage_and_the_next_failure_is_said_again()
+    {
+        var request = new Request { RetryErrors = 1, TimeUntilRetry = TimeSpan.FromSeconds(1) };
+        _queue.Request(_executor, request);
+        _executor.Attempts[0].Process.OnError(new HttpRequestException("refused"));
+        _clock.Advance(TimeSpan.FromSeconds(1));
+        _executor.Attempts[1].Process.OnSuccess("back");
+        Assert.Single(_logger.Warnings);
+
+        _queue.Request(_executor, request);
+        _executor.Attempts[2].Process.OnError(new TimeoutException("slow"));
+
+        Assert.Equal(2, _logger.Warnings.Count);
+        Assert.EndsWith("slow", _logger.Warnings[1]);
+        Assert.Empty(_logger.Errors);
     }
 
     [Fact]

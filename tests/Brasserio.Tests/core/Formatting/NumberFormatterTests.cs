@@ -16,7 +16,10 @@ public class NumberFormatterTests
     [InlineData(2e90, "", "2az")]
     [InlineData(3e93, "", "3ba")]
     [InlineData(4.25e246, "", "4.25cz")]
-    [InlineData(5e249, "", "5000cz")]
+    [InlineData(5e249, "", "5da")]
+    [InlineData(9e52, "", "90am")]
+    [InlineData(1e300, "", "1dr")]
+    [InlineData(double.MaxValue, "", "179.77dt")]
     [InlineData(-20_000_000d, "N0", "-20,000,000")]
     [InlineData(0d, "", "0")]
     [InlineData(9_999_999.5, "N0", "10,000,000")]
@@ -33,6 +36,38 @@ public class NumberFormatterTests
             var amount = double.Parse($"7e{3 * (k + 1)}", CultureInfo.InvariantCulture);
             Assert.Equal("7" + NumberSuffixes.Suffixes[k], NumberFormatter.MinifyValue(amount, "N0"));
         }
+    }
+
+    // Every magnitude a double can hold, so a suffix table that runs out shows as a long row of digits.
+    [Theory]
+    [MemberData(nameof(Magnitudes))]
+    public void Every_magnitude_up_to_the_largest_double_reads_as_a_short_quotient_and_suffix(double amount)
+    {
+        foreach (var text in new[] { NumberFormatter.MinifyValue(amount, "N0"), TryMinified(amount) })
+        {
+            var quotient = text.TrimEnd(NumberSuffixLetters);
+            Assert.True(text.Length - quotient.Length is 1 or 2, $"{amount:R} gave {text}");
+            Assert.InRange(double.Parse(quotient, CultureInfo.InvariantCulture), 1, 1000);
+            Assert.True(text.Length <= 8, $"{amount:R} gave {text}");
+        }
+    }
+
+    public static TheoryData<double> Magnitudes()
+    {
+        var data = new TheoryData<double>();
+        for (var exponent = 8; exponent <= 308; exponent++)
+            data.Add(double.Parse($"1.2345e{exponent}", CultureInfo.InvariantCulture));
+        data.Add(double.MaxValue);
+        return data;
+    }
+
+    private static readonly char[] NumberSuffixLetters = "KMBTabcdefghijklmnopqrstuvwxyz".ToCharArray();
+
+    private static string TryMinified(double amount)
+    {
+        Span<char> buffer = stackalloc char[32];
+        Assert.True(NumberFormatter.TryMinifyValue(amount, "N0", buffer, out var written));
+        return buffer[..written].ToString();
     }
 
     [Fact]
@@ -129,14 +164,16 @@ public class NumberFormatterTests
     }
 
     [Fact]
-    public void The_suffix_table_runs_from_thousands_to_cz()
+    public void The_suffix_table_runs_from_thousands_past_cz_to_the_largest_double()
     {
-        Assert.Equal(82, NumberSuffixes.Count);
+        Assert.Equal(102, NumberSuffixes.Count);
         Assert.Equal(new[] { "K", "M", "B", "T", "aa", "ab" }, NumberSuffixes.Suffixes.Take(6));
         Assert.Equal("az", NumberSuffixes.Suffixes[29]);
         Assert.Equal("ba", NumberSuffixes.Suffixes[30]);
         Assert.Equal("ca", NumberSuffixes.Suffixes[56]);
         Assert.Equal("cz", NumberSuffixes.Suffixes[81]);
+        Assert.Equal("da", NumberSuffixes.Suffixes[82]);
+        Assert.Equal("dt", NumberSuffixes.Suffixes[101]);
         Assert.Equal(NumberSuffixes.Count, NumberSuffixes.Suffixes.Distinct().Count());
     }
 }

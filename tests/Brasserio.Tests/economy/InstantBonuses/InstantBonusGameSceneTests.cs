@@ -213,8 +213,10 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         Assert.True(panel.Visible);
         Assert.Equal((free ? LocalizationService.SkipToMorningPromptFree() : LocalizationService.SkipToMorningPrompt()),
             panel.Prompt);
-        Assert.All(panel.FreeObjects, o => Assert.Equal(free, o.Active));
-        Assert.All(panel.CostObjects, o => Assert.Equal(!free, o.Active));
+        _pump.RunSeconds(0.1);
+        // The label alone says it: no mark of the button's own stands beside it.
+        Assert.Equal(free ? LocalizationService.Claim() : LocalizationService.WatchAd(), panel.VideoButton.ButtonText);
+        Assert.Equal(["Label"], panel.ButtonView.Children.Where(child => child.Active).Select(child => child.Name));
     }
 
     private sealed class CashData : IInstantCashCharacterData

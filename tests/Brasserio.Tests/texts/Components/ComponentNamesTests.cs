@@ -35,6 +35,35 @@ public class ComponentNamesTests : CatalogueFixture
     }
 
     [Theory]
+    [InlineData(AreaType.Kitchen, 1, "[ComponentOvens] 1")]
+    [InlineData(AreaType.Kitchen, 9, "[ComponentOvens] 2")]
+    [InlineData(AreaType.Kitchen, 14, "[ComponentOvens] 3")]
+    [InlineData(AreaType.Kitchen, 2, "[ComponentChoppingStation]")]
+    [InlineData(AreaType.Power, 1, "[ComponentBigGenerator]")]
+    [InlineData(AreaType.Power, 9, "[ComponentSmallGenerator] 8")]
+    public void A_component_of_a_kind_its_room_holds_several_of_says_which_it_is(AreaType area, int componentId, string name) =>
+        Assert.Equal(name, LocalizationService.ComponentNameInRoom(area, componentId, RestaurantId.Diner));
+
+    [Theory]
+    [InlineData(RestaurantId.Diner)]
+    [InlineData(RestaurantId.Chinese)]
+    [InlineData(RestaurantId.Alpine)]
+    [InlineData(RestaurantId.GreekTaverna)]
+    [InlineData(RestaurantId.SakuraSprings)]
+    [InlineData(RestaurantId.AzureOasis)]
+    [InlineData(RestaurantId.Event)]
+    [InlineData(RestaurantId.RC_World_0)]
+    public void No_two_components_of_a_room_read_alike_in_its_list(RestaurantId restaurant)
+    {
+        foreach (var area in Enum.GetValues<AreaType>())
+        {
+            if (LocalizationService.ComponentKinds(area, restaurant) is not { } kinds) continue;
+            var names = Enumerable.Range(1, kinds.Count).Select(id => LocalizationService.ComponentNameInRoom(area, id, restaurant)).ToArray();
+            Assert.True(names.Length == names.Distinct().Count(), $"{area} of {restaurant}: {string.Join(", ", names)}");
+        }
+    }
+
+    [Theory]
     [InlineData(AreaType.Entertainment4, 1, RestaurantId.Diner, "No component names found for area: Entertainment4")]
     [InlineData(AreaType.Office, 1, RestaurantId.Chinese, "No component names found for area: Office")]
     [InlineData(AreaType.Entertainment2, 1, RestaurantId.RC_City_2, "No component names found for area: Entertainment2")]

@@ -51,7 +51,7 @@ public sealed class MissionPanelTests : IDisposable
         return (view, selection);
     }
 
-    private static MissionImages Images => new(DefaultComponentVisuals.Create(new RecordingLogger()), BuildItemsConfig.Default, StaffIconsConfig.Default,
+    private static MissionImages Images => new(DefaultComponentVisuals.Create(new RecordingLogger(), RestaurantId.Diner), BuildItemsConfig.Default, StaffIconsConfig.Default,
         MarketingCampaignConfig.Default, AdCampaignConfig.Default);
 
     private static FakeMission Kitchen(int id) => new(id) { Requirements = [new FakeRequirement(MissionRequirementType.ComponentLevel, AreaType.Kitchen, 1)] };
@@ -133,7 +133,7 @@ public sealed class MissionPanelTests : IDisposable
 
     public static TheoryData<MissionRequirementType, AreaType, int, MissionImage> ImageCases()
     {
-        var components = DefaultComponentVisuals.Create(new RecordingLogger());
+        var components = DefaultComponentVisuals.Create(new RecordingLogger(), RestaurantId.Diner);
         var white = Palette.White;
         return new()
         {

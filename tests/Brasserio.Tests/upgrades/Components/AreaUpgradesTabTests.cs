@@ -66,7 +66,7 @@ public sealed class AreaUpgradesTabTests : IDisposable
         _tab.Inject(_disposer);
         var models = components.Select((c, i) => _f!.Kitchen(Levels(i + 1, currency: c.Currency), i + 1, c.Level)).ToArray();
         _tab.SetAvailableComponentsProvider(new Area(models), _milestones);
-        var controller = new AreaUpgradesTabController(_view, _tab, _f!.Mode, DefaultComponentVisuals.Create(new RecordingLogger()), _banner, new Restaurants(), _tiers, _dispatcher, _clock,
+        var controller = new AreaUpgradesTabController(_view, _tab, _f!.Mode, DefaultComponentVisuals.Create(new RecordingLogger(), RestaurantId.Diner), _banner, new Restaurants(), _tiers, _dispatcher, _clock,
             new UpgradeModeController.Factory(_disposer));
         controller.Inject(_disposer);
         Frame();
@@ -183,19 +183,20 @@ public sealed class AreaUpgradesTabTests : IDisposable
         var models = Open(10_000, RestaurantTier.Tier0, (3, CurrencyType.Cash), (0, CurrencyType.Cash), (20, CurrencyType.Cash));
 
         Assert.Same(models[0], _tab.SelectedComponentModifier.CurrentValue);
-        Assert.Equal(LocalizationService.ComponentName(AreaType.Kitchen, 1, RestaurantId.Diner), _view.NameText);
+        Assert.Equal("Ovens 1", _view.NameText);
         Assert.Equal(LocalizationService.LevelColonWithLabel(3), _view.LevelText);
         Assert.True(_view.ItemViews[2].UnlockImage.Active);
         Assert.False(_view.ItemViews[2].LevelBackgroundImage.Active);
         Assert.Equal(LocalizationService.MaxLevel(), _view.ItemViews[3].LevelText);
-        // Every row names its component, bought or not.
-        Assert.Equal(new[] { 1, 2, 3 }.Select(id => LocalizationService.ComponentName(AreaType.Kitchen, id, RestaurantId.Diner)),
-            new[] { 1, 2, 3 }.Select(id => _view.ItemViews[id].NameText));
+        // Every row names its own component, bought or not, and shows what it is.
+        // A narrow row wraps its name before the kind's word, never before the number alone.
+        Assert.Equal(["<nobr>Ovens 1</nobr>", "Chopping Station", "<nobr>Fridge 1</nobr>"], new[] { 1, 2, 3 }.Select(id => _view.ItemViews[id].NameText));
+        Assert.Equal(["Oven", "Knife", "Fridge"], new[] { 1, 2, 3 }.Select(id => _view.ItemViews[id].IconImage.Sprite.PictureName));
 
         Tap(_view.GetSelectComponentButtonForComponent(3));
         Frame();
         Assert.Equal(LocalizationService.MaxLevel().ToUpperInvariant(), _view.DefaultUpgradeButton.PriceText);
-        Assert.Equal(_view.ItemViews[3].BackgroundColour, DefaultComponentVisuals.Create(new RecordingLogger()).GetBackgroundColor(true, true, false));
+        Assert.Equal(_view.ItemViews[3].BackgroundColour, DefaultComponentVisuals.Create(new RecordingLogger(), RestaurantId.Diner).GetBackgroundColor(true, true, false));
     }
 
     [Theory]

@@ -1,7 +1,9 @@
 using Brasserio.Engine;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.Components.Views;
+using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;
+using Brasserio.Services.Localization;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Upgrades.Components;
@@ -41,17 +43,56 @@ public sealed class ComponentVisualsConfigTests
         Assert.Empty(_logger.Entries);
     }
 
-    [Fact]
-    public void Every_room_gives_each_of_its_components_a_drawn_picture_no_other_of_its_components_shows()
+    private static readonly RestaurantId[] NamedRestaurants =
+    [
+        RestaurantId.Diner, RestaurantId.Chinese, RestaurantId.Alpine, RestaurantId.GreekTaverna, RestaurantId.SakuraSprings,
+        RestaurantId.AzureOasis, RestaurantId.Event, RestaurantId.RC_City_0,
+    ];
+
+    public static TheoryData<RestaurantId> Restaurants() => new(NamedRestaurants);
+
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void Each_kind_of_component_shows_its_drawn_picture_on_a_disc_shared_by_its_kind_and_no_other_kind_of_the_room(RestaurantId restaurant)
     {
-        var config = DefaultComponentVisuals.Create(_logger);
+        var config = DefaultComponentVisuals.Create(_logger, restaurant);
         foreach (var area in Enum.GetValues<AreaType>())
         {
-            var icons = Enumerable.Range(1, DefaultComponentVisuals.RoomPictures.Length).Select(id => config.GetComponentSprite(area, id)).ToArray();
+            var kinds = LocalizationService.ComponentKinds(area, restaurant);
+            var count = kinds?.Count ?? DefaultComponentVisuals.RoomPictures.Length;
+            var icons = Enumerable.Range(1, count).Select(id => config.GetComponentSprite(area, id)).ToArray();
             Assert.All(icons, icon => Assert.Contains(icon.PictureName, Pictures.Names));
-            Assert.Equal(icons.Length, icons.Select(i => i.PictureName).Distinct().Count());
+            if (kinds is null)
+            {
+                Assert.Equal(icons.Length, icons.Select(i => i.PictureName).Distinct().Count());
+                continue;
+            }
+            var byKind = kinds.Zip(icons).GroupBy(pair => pair.First, pair => pair.Second).ToArray();
+            Assert.All(byKind, kind => Assert.Single(kind.Distinct()));
+            Assert.Equal(byKind.Length, byKind.Select(kind => (kind.First().PictureName, kind.First().Colour)).Distinct().Count());
         }
         Assert.Empty(_logger.Entries);
+    }
+
+    [Theory]
+    [InlineData(AreaType.Kitchen, 1, "Oven")]
+    [InlineData(AreaType.Kitchen, 9, "Oven")]
+    [InlineData(AreaType.Kitchen, 2, "Knife")]
+    [InlineData(AreaType.Kitchen, 3, "Fridge")]
+    [InlineData(AreaType.Kitchen, 10, "Snowflake")]
+    [InlineData(AreaType.Power, 1, "Battery")]
+    [InlineData(AreaType.Power, 2, "Battery")]
+    [InlineData(AreaType.Bathroom, 1, "Toilet")]
+    [InlineData(AreaType.Parking, 1, "Car")]
+    public void The_diner_s_components_show_what_they_are(AreaType area, int componentId, string picture) =>
+        Assert.Equal(picture, DefaultComponentVisuals.Create(_logger, RestaurantId.Diner).GetComponentSprite(area, componentId).PictureName);
+
+    [Fact]
+    public void Every_kind_the_catalogue_names_has_a_picture_that_is_drawn()
+    {
+        var kinds = NamedRestaurants.SelectMany(r => Enum.GetValues<AreaType>().SelectMany(a => LocalizationService.ComponentKinds(a, r) ?? Array.Empty<string>()))
+            .Where(kind => kind.StartsWith("Component", StringComparison.Ordinal)).Distinct();
+        Assert.All(kinds, kind => Assert.Contains(DefaultComponentVisuals.KindPictures[kind], Pictures.Names));
     }
 
     [Theory]
@@ -59,14 +100,17 @@ public sealed class ComponentVisualsConfigTests
     [InlineData(true)]
     public void A_chosen_row_keeps_every_disc_readable_against_its_selection_colour(bool premium)
     {
-        var config = DefaultComponentVisuals.Create(_logger);
-        var selected = config.GetBackgroundColor(true, true, premium);
-        foreach (var area in Enum.GetValues<AreaType>())
-            for (var id = 1; id <= DefaultComponentVisuals.RoomPictures.Length; id++)
-            {
-                var disc = config.GetComponentSprite(area, id).Colour;
-                var distance = MathF.Sqrt(MathF.Pow(disc.R - selected.R, 2) + MathF.Pow(disc.G - selected.G, 2) + MathF.Pow(disc.B - selected.B, 2));
-                Assert.True(distance >= 100f, $"component {id} of {area}: its disc {disc} nearly matches the selection {selected}");
-            }
+        foreach (var restaurant in NamedRestaurants)
+        {
+            var config = DefaultComponentVisuals.Create(_logger, restaurant);
+            var selected = config.GetBackgroundColor(true, true, premium);
+            foreach (var area in Enum.GetValues<AreaType>())
+                for (var id = 1; id <= (LocalizationService.ComponentKinds(area, restaurant)?.Count ?? DefaultComponentVisuals.RoomPictures.Length); id++)
+                {
+                    var disc = config.GetComponentSprite(area, id).Colour;
+                    var distance = MathF.Sqrt(MathF.Pow(disc.R - selected.R, 2) + MathF.Pow(disc.G - selected.G, 2) + MathF.Pow(disc.B - selected.B, 2));
+                    Assert.True(distance >= 100f, $"component {id} of {area} in {restaurant}: its disc {disc} nearly matches the selection {selected}");
+                }
+        }
     }
 }

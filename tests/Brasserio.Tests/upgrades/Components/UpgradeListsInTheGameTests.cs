@@ -1,5 +1,6 @@
 using Brasserio.Engine.Scenes;
 using Brasserio.Features.AreaManagement;
+using Brasserio.Features.Components;
 using Brasserio.Features.Components.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Restaurants;
@@ -7,6 +8,7 @@ using Brasserio.Features.Rooms;
 using Brasserio.Features.Rooms.Data;
 using Brasserio.Features.UpgradesCheats;
 using Brasserio.Packages.Injection;
+using Brasserio.Services.Localization;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Upgrades.Components;
@@ -27,7 +29,7 @@ public sealed class UpgradeListsInTheGameTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Restaurants))]
-    public void Every_room_s_and_table_s_list_builds_with_an_icon_of_its_own_for_each_component(RestaurantId restaurant)
+    public void Every_room_s_and_table_s_list_names_each_component_and_shows_a_picture_of_its_kind(RestaurantId restaurant)
     {
         if (restaurant != RestaurantId.Diner) _boot.SwitchTo(restaurant);
         Game.Resolve<UpgradesCheatContainer>().UpgradeAll();
@@ -35,14 +37,21 @@ public sealed class UpgradeListsInTheGameTests : IDisposable
         var view = Game.Resolve<AreaManagementPanelView>().AreaUpgradesTabView;
         var opened = new List<string>();
 
+        // Each row names its own component; the rows of one kind show one picture, two kinds never the same one on the same disc.
         void Check(string list)
         {
             _boot.Pump.Step(3);
-            var rows = view.ItemViews.Values.Where(r => r.Active).ToArray();
+            var rows = view.ItemViews.Where(r => r.Value.Active).ToArray();
             Assert.NotEmpty(rows);
-            var icons = rows.Select(r => r.IconImage.Sprite).ToArray();
+            var icons = rows.Select(r => r.Value.IconImage.Sprite).ToArray();
             Assert.DoesNotContain(ComponentVisualsConfig.MissingIcon, icons);
-            Assert.Equal(icons.Length, icons.Select(i => i.PictureName).Distinct().Count());
+            Assert.True(rows.Length == rows.Select(r => r.Value.NameText).Distinct().Count(), $"{list}: {string.Join(", ", rows.Select(r => r.Value.NameText))}");
+            // The list's own room in the restaurant the game runs: the event restaurant's switch may land elsewhere.
+            var kinds = LocalizationService.ComponentKinds(Game.Resolve<IAreaUpgradeTabModifier>().Components.CurrentValue[0].AreaId,
+                Game.Resolve<IRestaurantCollectionProvider>().CurrentRestaurantId.CurrentValue)!;
+            var byKind = rows.GroupBy(r => kinds[r.Key - 1], r => r.Value.IconImage.Sprite).ToArray();
+            Assert.All(byKind, kind => Assert.Single(kind.Distinct()));
+            Assert.Equal(byKind.Length, byKind.Select(kind => (kind.First().PictureName, kind.First().Colour)).Distinct().Count());
             opened.Add(list);
         }
 

@@ -3,6 +3,7 @@ using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.Logging;
 using Brasserio.Packages.Network;
+using Brasserio.Packages.ServerCalls;
 using Brasserio.Packages.ServerCalls.WebRequests;
 using Brasserio.Services.Backend.PlayFab;
 using R3;
@@ -11,11 +12,14 @@ namespace Brasserio.Services.Backend.Lumeo;
 
 /// <summary>
 /// Runs one request to the A/B test service: up to its number of attempts, each timed out after 10 s of real time
-/// (a late answer is ignored). Every outcome reaches the main thread.
+/// (a late answer is ignored). Every outcome reaches the main thread. A request the network stopped (no answer, a
+/// time-out, a busy server) is a warning once per outage; any other failure is an error.
 /// </summary>
 public sealed class LumeoBackendService(ILogger logger, IPlayFabSessionTicket ticket, FrameDispatcher mainThread, NetworkClock clock)
     : AbstractDisposableFeature, ILumeoBackendService
 {
+    private readonly OutageLog _outage = new();
+
     public Observable<IReadOnlyDictionary<string, JsonElement>?> GetAbTestConfiguration(LumeoRequestData request) =>
         Observable.Create<IReadOnlyDictionary<string, JsonElement>?>(observer =>
         {
@@ -38,7 +42,11 @@ public sealed class LumeoBackendService(ILogger logger, IPlayFabSessionTicket ti
                         Attempt();
                         return;
                     }
-                    logger.Error("Lumeo request failed: " + error.Message);
+                    if (!RetryableErrors.IsNetworkCondition(error)) logger.Error("Lumeo request failed: " + error.Message);
+                    // Its status only: the body of a busy server's answer is no news.
+                    else if (_outage.Failed())
+                        logger.Warning("[Lumeo] The A/B test service does not answer" + (error is IHttpStatusError { ResponseCode: > 0 } status ? $" (HTTP {status.ResponseCode})" : "")
+                            + "; it is asked again later.");
                     observer.OnCompleted(Result.Failure(error));
                 }
                 LumeoRequestExecution execution;
@@ -55,7 +63,7 @@ public sealed class LumeoBackendService(ILogger logger, IPlayFabSessionTicket ti
                 {
                     if (execution.Error)
                     {
-                        Fail(LumeoRequestException.Of(execution.Exception, execution.Response));
+                        Fail(LumeoRequestException.Of(execution.Exception, execution.Response, execution.ResponseCode));
                         return;
                     }
                     IReadOnlyDictionary<string, JsonElement>? answer;
@@ -68,6 +76,7 @@ public sealed class LumeoBackendService(ILogger logger, IPlayFabSessionTicket ti
                         Fail(e);
                         return;
                     }
+                    _outage.Answered();
                     observer.OnNext(answer);
                     observer.OnCompleted();
                 }));

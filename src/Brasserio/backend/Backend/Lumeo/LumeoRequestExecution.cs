@@ -31,6 +31,9 @@ public sealed class LumeoRequestExecution
 
     public string? Response => _exchange.Response;
 
+    /// <summary>The answer's HTTP status; 0 when none came.</summary>
+    public long ResponseCode => _exchange.ResponseCode;
+
     public void OnComplete(Action handler) => _exchange.OnComplete(handler);
 
     public void OnProgress(Action<float> handler) => _exchange.OnProgress(handler);

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Brasserio.Contracts.Player;
 using Brasserio.Packages.Logging;
+using Brasserio.Packages.ServerCalls;
 using R3;
 
 namespace Brasserio.Services.Backend.PlayFab;
@@ -8,17 +9,20 @@ namespace Brasserio.Services.Backend.PlayFab;
 /// <summary>
 /// One <c>ExecuteCloudScript</c> per subscription, with <see cref="BackendConfig.Timeout"/> and no retry. Production pins
 /// its tested revision, every other backend runs the live one. A script that failed inside a successful call is a
-/// failure; every failure is logged; a function that returned nothing gives null.
+/// failure; a fault is logged as an error, the network's condition once per outage as a warning; a function that
+/// returned nothing gives null.
 /// </summary>
 public sealed class CloudScriptRequestExecutor : ICloudScriptRequestExecutor
 {
-    private static readonly JsonSerializerOptions ResultJson = new(JsonSerializerDefaults.General) { PropertyNameCaseInsensitive = true, IncludeFields = true };
+    /// <summary>How a function's result is read: its members in any letter case.</summary>
+    internal static readonly JsonSerializerOptions ResultJson = new(JsonSerializerDefaults.General) { PropertyNameCaseInsensitive = true, IncludeFields = true };
 
     private readonly IPlayFabClient _client;
     private readonly IBackendConnectionService _connection;
     private readonly TimeProvider _clock;
     private readonly ILogger _logger;
     private readonly int _revision;
+    private readonly OutageLog _outage = new();
 
     /// <param name="revision">What <see cref="BackendConfig.GetCloudScriptRevisionToUse(Packages.BuildInformation.BackendConfiguration)"/> gives for the build.</param>
     public CloudScriptRequestExecutor(IPlayFabClient client, IBackendConnectionService connection, TimeProvider clock, ILogger logger, int revision)
@@ -73,7 +77,11 @@ public sealed class CloudScriptRequestExecutor : ICloudScriptRequestExecutor
                 observer.OnCompleted();
             }, completion =>
             {
-                if (completion.IsSuccess) return;
+                if (completion.IsSuccess)
+                {
+                    _outage.Answered();
+                    return;
+                }
                 Log(functionName, completion.Exception);
                 observer.OnCompleted(completion);
             }));
@@ -85,7 +93,16 @@ public sealed class CloudScriptRequestExecutor : ICloudScriptRequestExecutor
         return Observable.Throw<T?>(failure);
     }
 
-    private void Log(string functionName, Exception failure) => _logger.Error($"[CloudScript] {functionName} failed: {failure.Message}", failure);
+    private void Log(string functionName, Exception failure)
+    {
+        // No backend to ask, no answer or a busy server: the same news for every call until one gets through.
+        if (failure is PlayFabException { Code: PlayFabErrorCode.NotLoggedIn } || PlayFabApiRequestExecutor.IsNetworkCondition(failure))
+        {
+            _logger.Debug($"[CloudScript] {functionName} failed: {failure.Message}");
+            if (_outage.Failed()) _logger.Warning($"[CloudScript] {functionName} failed: {failure.Message} Calls wait for the server.");
+        }
+        else _logger.Error($"[CloudScript] {functionName} failed: {failure.Message}", failure);
+    }
 
     // A result that does not parse fails the stream with the parser's own error.
     private static T? Parse<T>(ExecuteCloudScriptResult result) where T : class =>

@@ -176,7 +176,18 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, ISocialLo
             return;
         }
         var text = body is null ? null : JsonSerializer.Serialize(body, body.GetType(), Json);
-        _ = ExchangeAsync(method, new Uri(address, path), path, text, null, onSuccess, onError, cancellation, headers);
+        _ = ExchangeAsync(method, new Uri(address, path), OperationOf(path), text, null, onSuccess, onError, cancellation, headers);
+    }
+
+    /// <summary>A path as its errors name it: the player's id left out, since those lines reach the log and crash reports.</summary>
+    internal static string OperationOf(string path)
+    {
+        const string players = "players/";
+        var start = path.IndexOf(players, StringComparison.Ordinal);
+        if (start < 0) return path;
+        start += players.Length;
+        var end = path.IndexOf('/', start);
+        return path[..start] + "{player}" + (end < 0 ? "" : path[end..]);
     }
 
     private async Task ExchangeAsync<TResult>(HttpMethod method, Uri uri, string operation, string? body, string? ticket, Action<TResult> onSuccess,
@@ -266,7 +277,9 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, ISocialLo
         {
             (int)HttpStatusCode.Unauthorized => PlayFabErrorCode.NotLoggedIn,
             // The server is up but its store is not: as good as unreachable for now.
-            (int)HttpStatusCode.ServiceUnavailable or (int)HttpStatusCode.BadGateway or (int)HttpStatusCode.GatewayTimeout => PlayFabErrorCode.ConnectionError,
+            // A busy server or a request that took too long on the way: the same, it may pass later.
+            (int)HttpStatusCode.ServiceUnavailable or (int)HttpStatusCode.BadGateway or (int)HttpStatusCode.GatewayTimeout
+                or (int)HttpStatusCode.TooManyRequests or (int)HttpStatusCode.RequestTimeout => PlayFabErrorCode.ConnectionError,
             _ => PlayFabErrorCode.Unknown,
         };
         return new PlayFabError(code, message ?? $"{operation} was refused with HTTP {status}.", status);

@@ -1,4 +1,5 @@
 using Brasserio.Packages.Logging;
+using Brasserio.Packages.ServerCalls;
 using R3;
 
 namespace Brasserio.Services.Backend.PlayFab;
@@ -15,6 +16,7 @@ public sealed class PlayFabApiRequestExecutor : IPlayFabApiRequestExecutor
     private readonly IBackendConnectionService _connection;
     private readonly TimeProvider _clock;
     private readonly ILogger _logger;
+    private readonly OutageLog _outage = new();
 
     public PlayFabApiRequestExecutor(IBackendConnectionService connection, TimeProvider clock, ILogger logger)
     {
@@ -22,6 +24,10 @@ public sealed class PlayFabApiRequestExecutor : IPlayFabApiRequestExecutor
         _clock = clock;
         _logger = logger;
     }
+
+    /// <summary>No answer, a time-out or a busy server: the network's condition, which a later attempt may pass.</summary>
+    public static bool IsNetworkCondition(Exception error) =>
+        error is TimeoutException or PlayFabBackendException { ErrorCode: PlayFabErrorCode.ConnectionError };
 
     public Observable<TResult> SendRequest<TRequest, TResult>(TRequest request, Action<TRequest, Observer<TResult>, CancellationToken> requestAction)
     {
@@ -35,10 +41,18 @@ public sealed class PlayFabApiRequestExecutor : IPlayFabApiRequestExecutor
             {
                 if (result.IsSuccess)
                 {
+                    if (_outage.Answered()) _logger.Info("[PlayFab] the server answers again");
                     observer.OnCompleted();
                     return;
                 }
-                _logger.Error(result.Exception.Message, result.Exception);
+                // The network's condition is said once per outage, as a warning, each attempt only for the developer;
+                // any other answer is a fault.
+                if (IsNetworkCondition(result.Exception))
+                {
+                    _logger.Debug("[PlayFab] {0} attempt {1} failed: {2}", typeof(TRequest).Name, failures + 1, result.Exception.Message);
+                    if (_outage.Failed()) _logger.Warning("[PlayFab] " + result.Exception.Message + " Calls wait and try again.");
+                }
+                else _logger.Error(result.Exception.Message, result.Exception);
                 if (++failures >= BackendConfig.ErrorRetryCount) observer.OnCompleted(result);
                 else slot.Disposable = Observable.Timer(BackendConfig.TimeoutShort, _clock).Subscribe(_ => Attempt());
             });

@@ -112,10 +112,19 @@ public sealed class AreaUpgradesTabController : AbstractDisposableFeature
         foreach (var component in components)
         {
             _view.ItemViews[component.ComponentId].IconImage.Sprite = _visuals.GetComponentSprite(area, component.ComponentId);
-            _view.ItemViews[component.ComponentId].NameText = LocalizationService.ComponentName(area, component.ComponentId, restaurant);
+            _view.ItemViews[component.ComponentId].NameText = NumberKeptWithItsWord(LocalizationService.ComponentNameInRoom(area, component.ComponentId, restaurant));
             _view.ItemViews[component.ComponentId].LevelText = GetLevelText(component.CanUpgrade.CurrentValue, component.IsMaxLevel.CurrentValue, component.Level.CurrentValue);
         }
         _view.ScrollArea.NormalizedPosition = default;
+    }
+
+    // A narrow row wraps its name: "Small Generator 2" breaks before "Generator", never before the number alone.
+    private static string NumberKeptWithItsWord(string name)
+    {
+        var number = name.LastIndexOf(' ');
+        if (number <= 0 || number == name.Length - 1 || name.AsSpan(number + 1).ContainsAnyExceptInRange('0', '9')) return name;
+        var word = name.LastIndexOf(' ', number - 1) + 1;
+        return name[..word] + LocalizationService.WrapNoBreak(name[word..]);
     }
 
     private void OnSelectionChanged()
@@ -188,7 +197,7 @@ public sealed class AreaUpgradesTabController : AbstractDisposableFeature
         var selected = Selected;
         var restaurant = _restaurants.CurrentRestaurantId.CurrentValue;
         _view.IconSprite = _visuals.GetComponentSprite(selected.AreaId, selected.ComponentId);
-        _view.NameText = LocalizationService.ComponentName(selected.AreaId, selected.ComponentId, restaurant);
+        _view.NameText = LocalizationService.ComponentNameInRoom(selected.AreaId, selected.ComponentId, restaurant);
         _view.LevelText = LocalizationService.LevelColonWithLabel(selected.Level.CurrentValue);
         var power = LocalizationService.PowerWithLabelAndNextLevel(selected.PowerRequirement.CurrentValue, selected.PowerCost.CurrentValue);
         _view.PowerRequirementText = selected.CanAffordPowerCost.CurrentValue ? power : power + InLineSprite.AttentionRound;

@@ -1,8 +1,8 @@
 using System.Text.Json;
+using Brasserio.Contracts.Player;
 using Brasserio.Features.Customization.Data;
 using Brasserio.Server.Player;
 using Brasserio.Services.Backend.PlayerProfiles;
-using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
 using Brasserio.Services.StaticData.Tables;
 using Brasserio.Server.Social;
 using Brasserio.Server.Store;
