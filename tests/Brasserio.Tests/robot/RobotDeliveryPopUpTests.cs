@@ -3,7 +3,6 @@ using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.ComponentBoosts.Views;
 using Brasserio.Features.Panels;
 using Brasserio.Services.Robot;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Robot;

@@ -2,7 +2,6 @@ using Autofac;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RateUs;
 using Brasserio.Features.RateUs.Persistence;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Services.CloseGame;
 using Brasserio.Tests.Support;
 using R3;

@@ -2,7 +2,6 @@ using Autofac;
 using Brasserio.Services.Backend;
 using Brasserio.Services.IapClient;
 using Brasserio.Services.Robot;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Backend.Server;
 using Brasserio.Tests.Support;
 

@@ -15,8 +15,7 @@ public sealed class RobotGame
     {
         Boot = boot;
         Robot = new RobotPlayer(boot.Game, seed);
-        ThreadExceptions.Listen();
-        ThreadExceptions.Drain();
+        FlowExceptions.Listen();
     }
 
     public BootedGame Boot { get; }
@@ -123,7 +122,7 @@ public sealed class RobotGame
         Robot.BeforeFrame();
         Boot.Pump.Step();
         Robot.AfterFrame(Boot.Pump.FrameSeconds);
-        foreach (var exception in ThreadExceptions.Drain()) Watch.Unhandled(exception);
+        foreach (var exception in FlowExceptions.Drain()) Watch.Unhandled(exception);
     }
 
     /// <summary>Fails with every fault the robot met, the arc and its last actions.</summary>
@@ -144,34 +143,40 @@ public sealed class RobotGame
 }
 
 /// <summary>
-/// What subscribers let through, kept by the thread they were let through on: a test game's frames run on its test's
-/// thread, so each robot hears only its own game's among games played in parallel. The hosts log them instead.
+/// What subscribers let through, kept for the test whose flow let them through: a test game's frames run in its test's
+/// flow, so each robot hears only its own game's among games played in parallel. Kept by thread, a robot in an async
+/// test heard other tests' too: its continuations run on fresh threads, each with an id an ended thread had before.
+/// The hosts log them instead.
 /// </summary>
-internal static class ThreadExceptions
+internal static class FlowExceptions
 {
-    private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, System.Collections.Concurrent.ConcurrentQueue<Exception>> Seen = new();
+    private static readonly AsyncLocal<System.Collections.Concurrent.ConcurrentQueue<Exception>?> Heard = new();
     private static readonly object Gate = new();
     private static Action<Exception>? _handler;
 
+    /// <summary>Hears from now on what the calling flow's subscribers let through, and nothing from before.</summary>
     public static void Listen()
     {
         lock (Gate)
         {
             var current = R3.ObservableSystem.GetUnhandledExceptionHandler();
-            if (_handler is not null && current == _handler) return;
-            _handler = exception =>
+            if (_handler is null || current != _handler)
             {
-                Seen.GetOrAdd(Environment.CurrentManagedThreadId, _ => new()).Enqueue(exception);
-                current(exception);
-            };
-            R3.ObservableSystem.RegisterUnhandledExceptionHandler(_handler);
+                _handler = exception =>
+                {
+                    Heard.Value?.Enqueue(exception);
+                    current(exception);
+                };
+                R3.ObservableSystem.RegisterUnhandledExceptionHandler(_handler);
+            }
         }
+        Heard.Value = new();
     }
 
     public static List<Exception> Drain()
     {
         var drained = new List<Exception>();
-        if (Seen.TryGetValue(Environment.CurrentManagedThreadId, out var queue))
+        if (Heard.Value is { } queue)
             while (queue.TryDequeue(out var exception)) drained.Add(exception);
         return drained;
     }

@@ -1,4 +1,3 @@
-using Autofac;
 using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.Actors;
 using Brasserio.Features.ActorState;
@@ -8,7 +7,6 @@ using Brasserio.Features.Pathfinding;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tutorials;
 using Brasserio.Packages.BehaviourTree;
-using Brasserio.Features.Entertainment;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.ActionNodes.Installation;

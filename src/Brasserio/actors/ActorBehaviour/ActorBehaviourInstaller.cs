@@ -1,12 +1,5 @@
 using Autofac;
-using Brasserio.Features.ActionNodes;
-using Brasserio.Features.Actors;
 using Brasserio.Features.ActorState;
-using Brasserio.Features.AreaStaff;
-using Brasserio.Features.Interactions;
-using Brasserio.Features.Pathfinding;
-using Brasserio.Features.Rooms;
-using Brasserio.Features.Tutorials;
 using Brasserio.Packages.BehaviourTree;
 using Brasserio.Features.Entertainment;
 using Brasserio.Packages.Injection;

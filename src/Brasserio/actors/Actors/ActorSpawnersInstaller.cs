@@ -1,9 +1,4 @@
 using Autofac;
-using Brasserio.Features.ActorAnimation;
-using Brasserio.Features.ActorBehaviour;
-using Brasserio.Features.ActorDataComponents;
-using Brasserio.Features.Restaurants;
-using Brasserio.Services.Device;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Managers;
 using Brasserio.Packages.Injection;

@@ -8,12 +8,6 @@ public sealed class GameTimeDataSource
 {
     public const string FileName = "GameTimeDataSource.json";
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        Converters = { new JsonStringEnumConverter() },
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
-
     /// <summary>Real seconds per game minute.</summary>
     public float TickIntervalSeconds { get; set; }
 
@@ -28,7 +22,7 @@ public sealed class GameTimeDataSource
         GameTimeDataSource? data;
         try
         {
-            data = JsonSerializer.Deserialize<GameTimeDataSource>(json, Options);
+            data = JsonSerializer.Deserialize(json, GameTimeJson.Default.GameTimeDataSource);
         }
         catch (JsonException e)
         {
@@ -44,3 +38,8 @@ public sealed class GameTimeDataSource
         return data;
     }
 }
+
+/// <summary>The table's reader, made at compile time: the savegame scope reads the table as it is built.</summary>
+[JsonSourceGenerationOptions(UseStringEnumConverter = true, UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
+[JsonSerializable(typeof(GameTimeDataSource))]
+internal sealed partial class GameTimeJson : JsonSerializerContext;

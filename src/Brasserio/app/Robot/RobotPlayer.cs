@@ -129,6 +129,7 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
             return AnswerSeconds;
         }
         _tried.Clear();
+        _wheeled.Clear();
         _inPanelActions = 0;
         return Errand(screen) ? AnswerSeconds : IdleSeconds;
     }
@@ -137,8 +138,11 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     private bool _claimAsked;
     private int _inPanelActions;
     private readonly HashSet<string> _tried = new();
+    private readonly Dictionary<UiScrollView, ListLook> _wheeled = new();
     private int _errands;
     private readonly Dictionary<string, int> _roomsOpened = new();
+    private (string Path, int Pulls)? _bringing;
+    private const int MaxPulls = 4;
 
     // What a panel offers, in order: a mission's "Go", the best purchase it can pay, then the rows and tabs not looked at yet.
     private bool InPanel(RobotScreen screen, List<RobotPressable> inPanel)
@@ -170,18 +174,70 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
             Tap(enter, "map");
             return true;
         }
-        // Rows of an upgrade list show their price once chosen; tabs show more lists.
-        var unseen = inPanel.Where(p => p.Name is "Select" or "TabButton" && !_tried.Contains(Key(p))).ToList();
-        if (Pick(unseen) is { } row)
+        // Rows of an upgrade list show their price once chosen; a row at its top level has none. Every row of the list
+        // shown is looked at, the list scrolled on to those past its edge, before a tab shows another list.
+        var rows = inPanel.Where(p => p.Name == "Select" && !MaxLevel().IsMatch(p.Label) && !_tried.Contains(Key(p))).ToList();
+        if (Pick(rows) is { } row)
         {
             _tried.Add(Key(row));
             Tap(row, "look at");
             return true;
         }
+        // A list opens where it was left: it is wheeled back to its start, then on to its end. A list the wheel no longer
+        // moves is at that end, whatever its content's size says; a long one (the shop's) is given up after some turns,
+        // as a player looking for a purchase would.
+        foreach (var list in screen.Lists.Where(l => RobotScreen.IsUnder(l.Node, Ui!.PanelLayer)))
+        {
+            var look = _wheeled.GetValueOrDefault(list.Node);
+            if (!look.AtStart)
+            {
+                if (list.MoreBefore && Wheeling(list, ref look, towardsStart: true)) return true;
+                look = new ListLook(AtStart: true, AtEnd: false, Shown: null, Turns: 0);
+            }
+            if (!look.AtEnd)
+            {
+                if (list.MoreFurther && Wheeling(list, ref look, towardsStart: false)) return true;
+                look = look with { AtEnd = true };
+            }
+            _wheeled[list.Node] = look;
+        }
+        var tabs = inPanel.Where(p => p.Name == "TabButton" && !_tried.Contains(Key(p))).ToList();
+        if (Pick(tabs) is { } tab)
+        {
+            // Another tab may fill the same list anew.
+            _wheeled.Clear();
+            _tried.Add(Key(tab));
+            Tap(tab, "look at");
+            return true;
+        }
         return false;
     }
 
-    private const int MaxPanelActions = 24;
+    // One notch, unless the last did not move the list or it has had its turns that way.
+    private bool Wheeling(RobotList list, ref ListLook look, bool towardsStart)
+    {
+        var shown = list.Node.Content.ScreenRect;
+        if (look.Shown == (shown.X, shown.Y) || look.Turns >= MaxWheelTurns) return false;
+        look = look with { Shown = (shown.X, shown.Y), Turns = look.Turns + 1 };
+        _wheeled[list.Node] = look;
+        Wheel(list.At, towardsStart ? -NotchesATurn : NotchesATurn, (towardsStart ? "back to the start of " : "to see the rest of ") + list.Node.Name);
+        return true;
+    }
+
+    private readonly record struct ListLook(bool AtStart, bool AtEnd, (float X, float Y)? Shown, int Turns);
+
+    /// <summary>Turns the mouse wheel notches over the spot given: towards the list's end for a positive count, its start for a negative.</summary>
+    public void Wheel(Vector2 at, int notches, string what)
+    {
+        Note(FormattableString.Invariant($"wheel at {at.X:0},{at.Y:0} {what}"));
+        Watch.Pressed(at);
+        _pending.Enqueue(new InputFrame(at, false, Wheel: -notches));
+    }
+
+    private const int MaxPanelActions = 40;
+    // A turn of a few notches moves a list by less than it shows, so no row slips past unseen.
+    private const int NotchesATurn = 3;
+    private const int MaxWheelTurns = 15;
 
     // What was looked at stays looked at until the robot is back in the restaurant: the map's buildings are each opened once a visit.
     private void Close(RobotScreen screen, List<RobotPressable> inPanel)
@@ -217,6 +273,25 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         Add(p => p.Label == "Missions", "missions");
         Add(p => p.Name == "ManagementBuild", "build list");
         static bool IsRoom(RobotPressable p) => p.Name == "OpenButton" && RobotScreen.Path(p.Node).Contains("WorldAreas", StringComparison.Ordinal);
+        // A room pulled towards is opened once it shows, or pulled on for a few more tries: its turn is not lost to the pull.
+        if (_bringing is { } wanted)
+        {
+            if (hud.FirstOrDefault(p => IsRoom(p) && RobotScreen.Path(p.Node) == wanted.Path) is { } arrived)
+            {
+                _bringing = null;
+                _roomsOpened[wanted.Path] = ++_errands;
+                Tap(arrived, "upgrade list of " + arrived.Node.Parent?.Parent?.Name);
+                return true;
+            }
+            if (wanted.Pulls < MaxPulls && screen.Elsewhere.FirstOrDefault(p => IsRoom(p) && RobotScreen.Path(p.Node) == wanted.Path) is { } still
+                && screen.WorldPoint() is { } at)
+            {
+                _bringing = (wanted.Path, wanted.Pulls + 1);
+                Pull(at, still);
+                return true;
+            }
+            _bringing = null;
+        }
         // Each room in its turn, the one least recently opened first, so every list is seen before any twice; one past
         // the screen's edge is first brought into view.
         var room = hud.Where(IsRoom).Select(r => (Room: r, Shown: true)).Concat(screen.Elsewhere.Where(IsRoom).Select(r => (Room: r, Shown: false)))
@@ -224,11 +299,10 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         if (room.Room is { } shown && room.Shown) errands.Add((shown, "upgrade list of " + shown.Node.Parent?.Parent?.Name));
         else if (room.Room is { } away && screen.WorldPoint() is { } from)
         {
-            // A held pointer pulls the view towards it. The room takes its turn whether it comes into view or not.
-            var towards = away.At - from;
-            if (towards.Length() > 300) towards = Vector2.Normalize(towards) * 300;
+            // The room takes its turn whether it comes into view or not.
             _roomsOpened[RobotScreen.Path(away.Node)] = ++_errands;
-            Drag(from, from + towards, "to look at " + away.Node.Parent?.Parent?.Name, frames: 60);
+            _bringing = (RobotScreen.Path(away.Node), 1);
+            Pull(from, away);
             return true;
         }
         Add(p => p.Name == "OpenWorldMapButton", "map");
@@ -240,11 +314,20 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         return true;
     }
 
+    // A held pointer pulls the view towards where it is held.
+    private void Pull(Vector2 from, RobotPressable away)
+    {
+        var towards = away.At - from;
+        if (towards.Length() > 300) towards = Vector2.Normalize(towards) * 300;
+        Drag(from, from + towards, "to look at " + away.Node.Parent?.Parent?.Name, frames: 60);
+    }
+
     // The cheapest purchase per income it adds, among those the cash shown pays: the gain is read beside the button when
     // the screen shows one, else every purchase counts alike.
     private RobotPressable? BestPurchase(RobotScreen screen, List<RobotPressable> inPanel)
     {
-        var offers = inPanel.Select(p => (Button: p, Price: PurchaseLabel().Match(p.Label)))
+        // A mission's row names its reward in cash beside the words of a purchase ("Hire 2 chefs Reward: 58"): no price.
+        var offers = inPanel.Where(p => !RewardLabel().IsMatch(p.Label)).Select(p => (Button: p, Price: PurchaseLabel().Match(p.Label)))
             .Where(o => o.Price.Success && RobotAmounts.Parse(o.Price.Groups[1].Value) is { } price && price <= _cash)
             .Select(o => (o.Button, Cost: RobotAmounts.Parse(o.Price.Groups[1].Value)!.Value / Gain(screen, o.Button)))
             .ToList();
@@ -263,7 +346,10 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     private static bool WorldMapShows(RobotScreen screen) =>
         screen.Pressables.Any(p => RobotScreen.Path(p.Node).Contains("WorldMap", StringComparison.Ordinal) && p.Name != "OpenWorldMapButton");
 
-    private static string Key(RobotPressable p) => FormattableString.Invariant($"{p.Name}@{p.At.X:0},{p.At.Y:0}");
+    // A control in a scrolling list is known by its place in the list, which scrolling does not change.
+    private static string Key(RobotPressable p) => RobotList.PlaceInList(p.Node) is { } place
+        ? FormattableString.Invariant($"{p.Name}@list {place.X:0},{place.Y:0}")
+        : FormattableString.Invariant($"{p.Name}@{p.At.X:0},{p.At.Y:0}");
 
     // The tutorial's hole, and a button showing through it; a world arrow's spot when no button shows there.
     private bool Tutorial(RobotScreen screen)
@@ -312,6 +398,12 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     private static readonly Regex[] PopUpLabels = [ClaimLabel(), ContinueLabel()];
 
     private RobotPressable? Pick(IReadOnlyList<RobotPressable> among) => among.Count == 0 ? null : among[_random.Next(among.Count)];
+
+    [GeneratedRegex(@"\breward\b", RegexOptions.IgnoreCase)]
+    private static partial Regex RewardLabel();
+
+    [GeneratedRegex(@"\bmax(imum)? level\b", RegexOptions.IgnoreCase)]
+    private static partial Regex MaxLevel();
 
     [GeneratedRegex(@"^go\b", RegexOptions.IgnoreCase)]
     private static partial Regex GoLabel();

@@ -19,6 +19,20 @@ public sealed record RobotPressable(UiButton Node, string Label, RectF Rect, Vec
     public override string ToString() => FormattableString.Invariant($"{Name} \"{Label}\" at {At.X:0},{At.Y:0}");
 }
 
+/// <summary>A scrolling list on the screen: the part of the screen it shows, and whether more of it lies before or after what it shows.</summary>
+public sealed record RobotList(UiScrollView Node, RectF Rect, bool MoreBefore, bool MoreFurther, Vector2 At)
+{
+
+    /// <summary>Where a control sits in the list's content, which stays its place however far the list is scrolled.</summary>
+    public static Vector2? PlaceInList(UiNode node)
+    {
+        for (var n = node.Parent; n is not null; n = n.Parent)
+            if (n is UiScrollView list)
+                return node.ScreenRect.Center - new Vector2(list.Content.ScreenRect.X, list.Content.ScreenRect.Y);
+        return null;
+    }
+}
+
 /// <summary>
 /// What a player sees in one look at the laid-out interface: the controls the pointer reaches, the texts shown, and the
 /// hole a tutorial's dim leaves open. Read from the tree as it is drawn, nothing from the models.
@@ -26,9 +40,10 @@ public sealed record RobotPressable(UiButton Node, string Label, RectF Rect, Vec
 public sealed partial class RobotScreen
 {
     private RobotScreen(RectF bounds, List<RobotPressable> pressables, List<(UiText Node, string Text, RectF Rect)> texts, RectF? hole,
-        List<UiNode> dims, List<RobotPressable> elsewhere, UiRoot root)
+        List<UiNode> dims, List<RobotPressable> elsewhere, List<RobotList> lists, UiRoot root)
     {
         Elsewhere = elsewhere;
+        Lists = lists;
         _root = root;
         Bounds = bounds;
         Pressables = pressables;
@@ -70,6 +85,9 @@ public sealed partial class RobotScreen
     public IReadOnlyList<RobotPressable> Pressables { get; }
     public IReadOnlyList<(UiText Node, string Text, RectF Rect)> Texts { get; }
 
+    /// <summary>The scrolling lists shown, each with whether more of it lies past its lower or right edge.</summary>
+    public IReadOnlyList<RobotList> Lists { get; }
+
     /// <summary>Where a tutorial's dim leaves the screen open, when one stands.</summary>
     public RectF? Hole { get; }
 
@@ -84,6 +102,7 @@ public sealed partial class RobotScreen
         var texts = new List<(UiText, string, RectF)>();
         var dims = new List<UiNode>();
         var elsewhere = new List<RobotPressable>();
+        var lists = new List<RobotList>();
         RectF? hole = null;
         foreach (var node in root.DrawOrder())
         {
@@ -108,12 +127,20 @@ public sealed partial class RobotScreen
                 case UiBlocker when Covers(rect, bounds) && node.RaycastTarget:
                     dims.Add(node);
                     break;
+                case UiScrollView list when node.RaycastTarget:
+                    // As a scroll bar tells it: the content reaches past the window onto it.
+                    var content = list.Content.ScreenRect;
+                    var view = list.ScreenRect;
+                    var more = list.Vertical ? content.Bottom > view.Bottom + 1f : list.Horizontal && content.Right > view.Right + 1f;
+                    var before = list.Vertical ? content.Y < view.Y - 1f : list.Horizontal && content.X < view.X - 1f;
+                    if (ReachablePoint(root, list, rect) is { } over) lists.Add(new RobotList(list, rect, before, more, over));
+                    break;
                 case UiButton { IsInteractable: true } button when node.RaycastTarget:
                     if (ReachablePoint(root, button, rect) is { } at) pressables.Add(new RobotPressable(button, Label(button), rect, at));
                     break;
             }
         }
-        return new RobotScreen(bounds, pressables, texts, hole, dims, elsewhere, root);
+        return new RobotScreen(bounds, pressables, texts, hole, dims, elsewhere, lists, root);
     }
 
     /// <summary>The buttons the pointer reaches inside the rectangle, most of their face inside first.</summary>
@@ -195,13 +222,20 @@ public sealed partial class RobotScreen
     }
 
     // The button's middle when nothing stands over it there, otherwise another point of its face the pointer reaches.
-    private static Vector2? ReachablePoint(UiRoot root, UiButton button, RectF rect)
+    private static Vector2? ReachablePoint(UiRoot root, UiButton button, RectF rect) =>
+        ReachablePoint(rect, at => root.HitTest(at)?.FindInParents<IPointerHandler>() == button);
+
+    // A list answers the wheel wherever the pointer rests on it or on a row of it.
+    private static Vector2? ReachablePoint(UiRoot root, UiScrollView list, RectF rect) =>
+        ReachablePoint(rect, at => root.HitTest(at)?.FindInParents<IScrollHandler>() == list);
+
+    private static Vector2? ReachablePoint(RectF rect, Func<Vector2, bool> reaches)
     {
         ReadOnlySpan<Vector2> fractions = [new(0.5f, 0.5f), new(0.3f, 0.5f), new(0.7f, 0.5f), new(0.5f, 0.3f), new(0.5f, 0.7f), new(0.2f, 0.2f), new(0.8f, 0.8f)];
         foreach (var f in fractions)
         {
             var at = new Vector2(rect.X + rect.Width * f.X, rect.Y + rect.Height * f.Y);
-            if (root.HitTest(at)?.FindInParents<IPointerHandler>() == button) return at;
+            if (reaches(at)) return at;
         }
         return null;
     }

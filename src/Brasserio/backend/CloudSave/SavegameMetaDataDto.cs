@@ -1,11 +1,12 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Brasserio.Services.CloudSave;
 
 /// <summary>A savegame's description, uploaded with it and compared for conflicts. Dates are UTC, in ISO 8601.</summary>
 public sealed record SavegameMetaDataDto(string Id, int Version, DateTime CreatedAt, DateTime UpdatedAt, long PlayTimeTicks)
 {
-    public string ToJson() => JsonSerializer.Serialize(this);
+    public string ToJson() => JsonSerializer.Serialize(this, SavegameMetaDataJson.Default.SavegameMetaDataDto);
 
     /// <summary>Null for a text that is not such a record.</summary>
     public static SavegameMetaDataDto? FromJson(string? json)
@@ -13,7 +14,7 @@ public sealed record SavegameMetaDataDto(string Id, int Version, DateTime Create
         if (string.IsNullOrWhiteSpace(json)) return null;
         try
         {
-            var dto = JsonSerializer.Deserialize<SavegameMetaDataDto>(json);
+            var dto = JsonSerializer.Deserialize(json, SavegameMetaDataJson.Default.SavegameMetaDataDto);
             return dto?.Id is null ? null : dto;
         }
         catch (JsonException)
@@ -22,3 +23,7 @@ public sealed record SavegameMetaDataDto(string Id, int Version, DateTime Create
         }
     }
 }
+
+/// <summary>The description's serializer, made at compile time: the start compares the cloud's with the local one.</summary>
+[JsonSerializable(typeof(SavegameMetaDataDto))]
+internal sealed partial class SavegameMetaDataJson : JsonSerializerContext;

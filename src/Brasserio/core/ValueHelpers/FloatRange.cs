@@ -5,19 +5,14 @@ namespace Brasserio.Packages.ValueHelpers;
 /// <summary>A pair of numbers a designer sets in a configuration asset.</summary>
 public sealed class FloatRange : IReadOnlyRange<float>
 {
-    [JsonInclude, JsonPropertyName("From")]
-    private float _from = 0f;
-
-    [JsonInclude, JsonPropertyName("To")]
-    private float _to = 0f;
-
     public FloatRange()
     {
     }
 
-    [JsonIgnore]
-    public float From => _from;
+    // Set only by the asset's reader, which the compile-time serializers reach through the setters this assembly alone sees.
+    [JsonInclude]
+    public float From { get; internal set; }
 
-    [JsonIgnore]
-    public float To => _to;
+    [JsonInclude]
+    public float To { get; internal set; }
 }

@@ -2,7 +2,6 @@ using Autofac;
 using Brasserio.Features.ActorBehaviour;
 using Brasserio.Features.ActorState;
 using Brasserio.Features.Bubbles;
-using Brasserio.Features.InstantBonuses;
 using Brasserio.Features.InstantCashCharacter.Config;
 using Brasserio.Packages.Injection;
 

@@ -1,10 +1,5 @@
-using Brasserio.Services.StartRoutes;
 using Autofac;
-using Brasserio.Engine;
 using Brasserio.Engine.Ui;
-using Brasserio.Features.Hud;
-using Brasserio.Features.TutorialArrow;
-using Brasserio.Features.WorldMap;
 using Brasserio.Features.WorldMapHud;
 using Brasserio.Packages.Injection;
 

@@ -3,7 +3,6 @@ using Brasserio.Services.StartRoutes;
 using Autofac;
 using Brasserio.Features.GameItems;
 using Brasserio.Features.ActorSkins;
-using Brasserio.Features.Managers;
 using Brasserio.Features.Managers.Config;
 using Brasserio.Features.Managers.ToolTips;
 using Brasserio.Features.Managers.Views;

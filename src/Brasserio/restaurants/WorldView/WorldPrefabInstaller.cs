@@ -1,5 +1,4 @@
 using Autofac;
-using Brasserio.Features.WorldView;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.WorldView.Installation;

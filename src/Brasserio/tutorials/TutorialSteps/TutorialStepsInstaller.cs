@@ -1,5 +1,3 @@
-using Autofac;
-using Brasserio.Features.Tutorials;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Tutorials.Steps.Installation;

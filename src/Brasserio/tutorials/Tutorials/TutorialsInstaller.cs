@@ -1,5 +1,4 @@
 using Autofac;
-using Brasserio.Features.Tutorials.Steps;
 using Brasserio.Packages.Injection;
 
 namespace Brasserio.Features.Tutorials.Installation;

@@ -1,6 +1,4 @@
-using Brasserio.Services.StartRoutes;
 using Autofac;
-using Brasserio.Engine.Ui;
 using Brasserio.Services.Ui;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Stars.Data;

@@ -31,7 +31,7 @@ public class PlayerStatisticKeysTests
 
         var dto = factory.CreateUpdatePlayerRatingDto("A1", PlayerRatingType.None, PlayerRatingType.Love);
 
-        Assert.Equal(("A1", null, "PlayerRatingLove"), (dto.playFabId, dto.previousRating, dto.newRating));
+        Assert.Equal(("A1", null, "PlayerRatingLove"), (dto.PlayFabId, dto.PreviousRating, dto.NewRating));
         Assert.Throws<ArgumentException>(() => factory.CreateUpdatePlayerRatingDto("A1", PlayerRatingType.Love, PlayerRatingType.None));
     }
 

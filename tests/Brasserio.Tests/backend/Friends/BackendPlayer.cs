@@ -9,8 +9,6 @@ using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Backend.PlayerProfiles;
 using Brasserio.Services.Backend.PlayFab;
 using Brasserio.Services.Backend.Profiles;
-using Brasserio.Services.Backend.PlayFab.Dtos.Requests;
-using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Tests.Backend.PlayerProfiles;
 using Brasserio.Tests.Backend.PlayFab;

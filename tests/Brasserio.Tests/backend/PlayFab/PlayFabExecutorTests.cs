@@ -4,7 +4,6 @@ using Brasserio.Packages.BuildInformation;
 using Brasserio.Server.Faults;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.PlayFab;
-using Brasserio.Services.Backend.PlayFab.Dtos.Requests;
 using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
 using Brasserio.Tests.Backend.Server;
 using R3;
@@ -121,7 +120,7 @@ public class PlayFabExecutorTests : IClassFixture<TestServer>, IDisposable
         var executor = CloudScript(BackendConfig.GetCloudScriptRevisionToUse(backend));
 
         var outcome = StreamOutcome<ActiveEventSeasonResponse?>.Of(executor.SendRequest<ActiveEventSeasonResponse>("getActiveEventSeason",
-            new ActiveEventSeasonRequest { clientVersion = "1.2.3" }));
+            new ActiveEventSeasonRequest { ClientVersion = "1.2.3" }));
         await _kit.Until(() => outcome.Done);
 
         using var sent = JsonDocument.Parse(Assert.Single(_server.Faults.RequestsTo(PlayFabTestKit.CloudScriptPath)).Body);

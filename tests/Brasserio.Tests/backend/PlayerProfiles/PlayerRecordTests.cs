@@ -9,7 +9,6 @@ using Brasserio.Features.Stars;
 using Brasserio.Features.Stars.Data;
 using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.PlayerProfiles;
-using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
 using Brasserio.Services.Device;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.App.Localization;

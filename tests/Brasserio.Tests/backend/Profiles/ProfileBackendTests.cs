@@ -268,7 +268,7 @@ public class ProfileBackendTests(TestServer server) : BackendPlayersTest(server)
 
         Assert.Equal([("PlayerRatingCool", 1L), ("PlayerRatingLove", 0L)], await StatisticsOnServer(rated[0]));
         Assert.Equal([("PlayerRatingLove", 1L)], await StatisticsOnServer(rated[14]));
-        Assert.Equal("nobody-known", Assert.Single(a.Ratings.Queue).playFabId);
+        Assert.Equal("nobody-known", Assert.Single(a.Ratings.Queue).PlayFabId);
         Assert.All(a.Logger.Errors, line => Assert.Equal("No player has this PlayFab id. - 400", line));
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Brasserio.Engine.Preferences;
 using Brasserio.Services.Brindle.VersionDesync;
 using Brasserio.Tests.Support;
@@ -73,6 +74,23 @@ public sealed class VersionDesyncTrackerTests : IDisposable
         Assert.Equal(VersionSyncStorage.MaxOpenMarkers, storage.CallPairs.Count);
         Assert.Equal("/players/x/savegame/6", storage.CallPairs[0].Key);
         Assert.Equal("END_25", storage.CallPairs[^1].Key);
+    }
+
+    [Fact]
+    public void The_stored_record_reads_and_writes_as_the_reflection_serializer_does()
+    {
+        var (tracker, _, prefs) = Run();
+        for (var version = 0; version < 3; version++) tracker.OnStartCall("/players/x/savegame/" + version);
+        tracker.OnEndCall("/players/x/savegame/1");
+        Run();
+
+        // Records stored by older builds went through the reflection serializer with fields included.
+        var reflection = new JsonSerializerOptions { IncludeFields = true };
+        var stored = prefs.GetString(VersionSyncStorage.StorageKey);
+        var record = JsonSerializer.Deserialize<VersionSyncStorage.Persistence>(stored, reflection)!;
+        Assert.Equal(["/players/x/savegame/0", "/players/x/savegame/2"], record.Reported);
+        Assert.Equal(JsonSerializer.Serialize(record, reflection), stored);
+        Assert.Equal(record.CallPairs.ToArray(), Run().Storage.CallPairs);
     }
 
     [Theory]

@@ -4,8 +4,6 @@ using Brasserio.Services.Backend;
 using Brasserio.Services.Backend.Friends;
 using Brasserio.Services.Backend.PlayerProfiles;
 using Brasserio.Services.Backend.PlayFab;
-using Brasserio.Services.Backend.PlayFab.Dtos.Requests;
-using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
 using Brasserio.Services.ClientVersion;
 using Brasserio.Tests.Backend.Friends;
 using Brasserio.Tests.Backend.PlayerProfiles;

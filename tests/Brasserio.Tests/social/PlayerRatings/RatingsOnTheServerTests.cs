@@ -54,7 +54,7 @@ public sealed class RatingsOnTheServerTests(TestServer server) : BackendPlayersT
         visit.SetRating(PlayerRatingType.Cool);
         visit.SetRating(PlayerRatingType.Cool);
 
-        Assert.Equal(rated.Id, Assert.Single(me.Ratings.Queue).playFabId);
+        Assert.Equal(rated.Id, Assert.Single(me.Ratings.Queue).PlayFabId);
         Assert.Equal(2, me.Published.Count(p => p.InteractionType == "RateProfile"));
         CloseHub();
         await Kit.Until(() => me.Ratings.Queue.Count == 0);
@@ -71,7 +71,7 @@ public sealed class RatingsOnTheServerTests(TestServer server) : BackendPlayersT
         foreach (var player in rated) visits.GetOrCreate(player.Id).SetRating(PlayerRatingType.Star);
         CloseHub();
         await Kit.Until(() => me.Ratings.Queue.Count == 1);
-        var left = me.Ratings.Queue.Single().playFabId;
+        var left = me.Ratings.Queue.Single().PlayFabId;
         CloseHub();
         await Kit.Until(() => me.Ratings.Queue.Count == 0);
 

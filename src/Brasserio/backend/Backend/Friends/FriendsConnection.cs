@@ -1,7 +1,5 @@
 using Brasserio.Contracts.Player;
 using Brasserio.Services.Backend.PlayFab;
-using Brasserio.Services.Backend.PlayFab.Dtos.Requests;
-using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
 using R3;
 
 namespace Brasserio.Services.Backend.Friends;
@@ -32,7 +30,7 @@ public sealed class FriendsConnection(IPlayFabClient client, IPlayFabApiRequestE
         }, client.GetFriendsList).Select(result => result.Friends);
 
     public Observable<GetAvatarUserDataResponse> GetAvatarUserData(GetAvatarUserDataRequest request) =>
-        request.playFabIds.Length == 0
+        request.PlayFabIds.Length == 0
             ? Observable.Return(new GetAvatarUserDataResponse { Success = true, Avatars = [] })
             : cloudScript.SendRequest<GetAvatarUserDataResponse>(GetAvatarUserDataFunction, request)
                 .Select(answer => answer ?? new GetAvatarUserDataResponse { Success = false, Error = $"{GetAvatarUserDataFunction} answered nothing." });

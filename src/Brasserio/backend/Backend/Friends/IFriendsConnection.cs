@@ -1,6 +1,4 @@
 using Brasserio.Contracts.Player;
-using Brasserio.Services.Backend.PlayFab.Dtos.Requests;
-using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
 using R3;
 
 namespace Brasserio.Services.Backend.Friends;

@@ -5,7 +5,6 @@ using Brasserio.Packages.ServerCalls;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.Backend.PlayerProfiles;
 using Brasserio.Services.Backend.PlayFab;
-using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
 using R3;
 
 namespace Brasserio.Services.Backend.Friends;

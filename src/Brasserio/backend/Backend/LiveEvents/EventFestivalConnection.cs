@@ -1,8 +1,8 @@
+using Brasserio.Contracts.Player;
 using Brasserio.Features.EventFestivals;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Promises;
 using Brasserio.Services.Backend.PlayFab;
-using Brasserio.Services.Backend.PlayFab.Dtos.Requests;
 using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
 using R3;
 

@@ -1,6 +1,6 @@
+using Brasserio.Contracts.Player;
 using Brasserio.Packages.Logging;
 using Brasserio.Services.Backend.PlayFab;
-using Brasserio.Services.Backend.PlayFab.Dtos.Requests;
 using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
 using R3;
 

@@ -1,6 +1,6 @@
+using Brasserio.Contracts.Player;
 using Brasserio.Features.EventFestivals;
 using Brasserio.Packages.Promises;
-using Brasserio.Services.Backend.PlayFab.Dtos.Requests;
 
 namespace Brasserio.Services.Backend.LiveEvents;
 

@@ -1,4 +1,4 @@
-using Brasserio.Services.Backend.PlayFab.Dtos.Requests;
+using Brasserio.Contracts.Player;
 using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
 using R3;
 

@@ -14,7 +14,8 @@ namespace Brasserio.Services.Backend.PlayFab;
 /// </summary>
 public sealed class CloudScriptRequestExecutor : ICloudScriptRequestExecutor
 {
-    private static readonly JsonSerializerOptions ResultJson = new(JsonSerializerDefaults.General) { PropertyNameCaseInsensitive = true, IncludeFields = true };
+    /// <summary>How a function's result is read: its members in any letter case.</summary>
+    internal static readonly JsonSerializerOptions ResultJson = new(JsonSerializerDefaults.General) { PropertyNameCaseInsensitive = true, IncludeFields = true };
 
     private readonly IPlayFabClient _client;
     private readonly IBackendConnectionService _connection;

@@ -1,5 +1,5 @@
+using Brasserio.Contracts.Player;
 using Brasserio.Features.PlayerVisits;
-using Brasserio.Services.Backend.PlayFab.Dtos.Requests;
 
 namespace Brasserio.Services.Backend.PlayFab;
 

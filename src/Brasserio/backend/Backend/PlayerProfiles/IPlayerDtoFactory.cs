@@ -1,5 +1,4 @@
 using Brasserio.Contracts.Player;
-using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
 
 namespace Brasserio.Services.Backend.PlayerProfiles;
 

@@ -6,7 +6,6 @@ using Brasserio.Features.PlayerVisits;
 using Brasserio.Features.Stars;
 using Brasserio.Features.Stars.Data;
 using Brasserio.Packages.Logging;
-using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
 using Brasserio.Services.Device;
 using Brasserio.Services.Localization;
 

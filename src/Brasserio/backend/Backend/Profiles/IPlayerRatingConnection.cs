@@ -1,5 +1,4 @@
-using Brasserio.Services.Backend.PlayFab.Dtos.Requests;
-using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
+using Brasserio.Contracts.Player;
 using R3;
 
 namespace Brasserio.Services.Backend.Profiles;

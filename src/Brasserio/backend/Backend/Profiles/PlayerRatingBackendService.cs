@@ -1,3 +1,4 @@
+using Brasserio.Contracts.Player;
 using Brasserio.Features.PlayerVisits;
 using Brasserio.Features.PlayerVisits.Persistence;
 using Brasserio.Features.SavegameSystem;
@@ -5,8 +6,6 @@ using Brasserio.Packages.Logging;
 using Brasserio.Packages.ServerCalls;
 using Brasserio.Services.Authentication;
 using Brasserio.Services.Backend.PlayFab;
-using Brasserio.Services.Backend.PlayFab.Dtos.Requests;
-using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
 using R3;
 
 namespace Brasserio.Services.Backend.Profiles;
@@ -69,7 +68,7 @@ public sealed class PlayerRatingBackendService : AbstractPlayFabBackendService, 
         }
         visit.UpdateStatusSavegame.PreviousRating = previousRating;
         visit.UpdateStatusSavegame.HasPendingUpdate = true;
-        _queue.RemoveAll(update => update.playFabId == playFabId);
+        _queue.RemoveAll(update => update.PlayFabId == playFabId);
         _queue.Add(_requests.CreateUpdatePlayerRatingDto(playFabId, previousRating, newRating));
     }
 
@@ -92,11 +91,11 @@ public sealed class PlayerRatingBackendService : AbstractPlayFabBackendService, 
                 _logger.Error(string.Format("{0} - {1}", result.Error, result.ErrorCode));
                 continue;
             }
-            var update = sent.FirstOrDefault(s => s.playFabId == result.PlayFabId);
+            var update = sent.FirstOrDefault(s => s.PlayFabId == result.PlayFabId);
             if (update is null) continue;
-            _queue.RemoveAll(queued => queued.playFabId == update.playFabId && queued.newRating == update.newRating);
-            _lastKnown[update.playFabId] = update.newRating;
-            if (_visits.FirstOrDefault(v => v.PlayerId == update.playFabId) is { } visit) visit.UpdateStatusSavegame.HasPendingUpdate = false;
+            _queue.RemoveAll(queued => queued.PlayFabId == update.PlayFabId && queued.NewRating == update.NewRating);
+            _lastKnown[update.PlayFabId] = update.NewRating;
+            if (_visits.FirstOrDefault(v => v.PlayerId == update.PlayFabId) is { } visit) visit.UpdateStatusSavegame.HasPendingUpdate = false;
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Brasserio.Engine.Preferences;
 
 namespace Brasserio.Services.Brindle.VersionDesync;
@@ -15,8 +16,6 @@ public sealed class VersionSyncStorage : IVersionSyncStorage
     public const string StartPrefix = "START";
     public const string EndPrefix = "END";
     public const int MaxOpenMarkers = 20;
-
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
     private readonly KeyValueStore _store;
     private readonly Persistence _record;
@@ -57,10 +56,13 @@ public sealed class VersionSyncStorage : IVersionSyncStorage
     public void CleanPersistence()
     {
         var open = _record.CallPairs.Where(e => e.Key != e.Value).ToList();
+        var kept = open.Skip(Math.Max(0, open.Count - MaxOpenMarkers)).ToList();
+        var removed = _record.CallPairs.Count - kept.Count;
         _record.CallPairs.Clear();
-        foreach (var (key, value) in open.Skip(Math.Max(0, open.Count - MaxOpenMarkers))) _record.CallPairs[key] = value;
-        _record.Reported.RemoveAll(key => !_record.CallPairs.ContainsKey(key));
-        Write();
+        foreach (var (key, value) in kept) _record.CallPairs[key] = value;
+        removed += _record.Reported.RemoveAll(key => !_record.CallPairs.ContainsKey(key));
+        // Every start cleans: a record already clean is not written again.
+        if (removed > 0) Write();
     }
 
     public bool TryMarkReported(string key)
@@ -75,7 +77,7 @@ public sealed class VersionSyncStorage : IVersionSyncStorage
 
     private void Write()
     {
-        _store.SetString(StorageKey, JsonSerializer.Serialize(_record, Json));
+        _store.SetString(StorageKey, JsonSerializer.Serialize(_record, VersionSyncJson.Default.Persistence));
         _store.Save();
     }
 
@@ -84,7 +86,7 @@ public sealed class VersionSyncStorage : IVersionSyncStorage
         if (string.IsNullOrWhiteSpace(text)) return new Persistence();
         try
         {
-            var record = JsonSerializer.Deserialize<Persistence>(text, Json) ?? new Persistence();
+            var record = JsonSerializer.Deserialize(text, VersionSyncJson.Default.Persistence) ?? new Persistence();
             record.CallPairs ??= [];
             record.Reported ??= [];
             return record;
@@ -104,3 +106,8 @@ public sealed class VersionSyncStorage : IVersionSyncStorage
         public List<string> Reported = [];
     }
 }
+
+/// <summary>The stored record's serializer, made at compile time: the start reads and cleans it.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(VersionSyncStorage.Persistence))]
+internal sealed partial class VersionSyncJson : JsonSerializerContext;

@@ -2,8 +2,6 @@ using System.Text.Json;
 using Brasserio.Contracts.Player;
 using Brasserio.Server.Guards;
 using Brasserio.Services.Backend.PlayFab;
-using Brasserio.Services.Backend.PlayFab.Dtos.Requests;
-using Brasserio.Services.Backend.PlayFab.Dtos.Responses;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Backend.Server.Player;
@@ -27,9 +25,9 @@ public sealed class PlayerWireTests
             """{"customId":"dev-1","installationKey":"0123456789abcdef","createAccount":true,"infoRequestParameters":{"getUserAccountInfo":true}}""" },
         { "bare login", new LoginWithCustomIdRequest { CustomId = "dev-1", InstallationKey = "0123456789abcdef" },
             """{"customId":"dev-1","installationKey":"0123456789abcdef"}""" },
-        { "live script", Script("getActiveEventSeason", new ActiveEventSeasonRequest { clientVersion = "1.2.3" }, 0),
+        { "live script", Script("getActiveEventSeason", new ActiveEventSeasonRequest { ClientVersion = "1.2.3" }, 0),
             """{"functionName":"getActiveEventSeason","functionParameter":{"clientVersion":"1.2.3"},"generatePlayStreamEvent":true,"revisionSelection":"Live"}""" },
-        { "pinned script", Script("updatePlayerRatings", new UpdatePlayerRatingsRequest { clientVersion = "1.2.3", collection = [new UpdatePlayerRatingDto { playFabId = "P2", newRating = "RatingGood" }] }, 12),
+        { "pinned script", Script("updatePlayerRatings", new UpdatePlayerRatingsRequest { ClientVersion = "1.2.3", Collection = [new UpdatePlayerRatingDto { PlayFabId = "P2", NewRating = "RatingGood" }] }, 12),
             """{"functionName":"updatePlayerRatings","functionParameter":{"collection":[{"playFabId":"P2","newRating":"RatingGood"}],"clientVersion":"1.2.3"},"generatePlayStreamEvent":true,"specificRevision":12}""" },
         { "leaderboard", new GetLeaderboardRequest { StartPosition = 0, StatisticName = "CustomerPoints", MaxResultsCount = 10, ProfileConstraints = ViewConstraintsConstants.Default },
             """{"startPosition":0,"statisticName":"CustomerPoints","maxResultsCount":10,"profileConstraints":{"showDisplayName":true,"showStatistics":true,"showAvatarUrl":false,"showTotalValueToDateInUsd":false}}""" },
@@ -49,6 +47,12 @@ public sealed class PlayerWireTests
         { "display name", new UpdateUserTitleDisplayNameRequest { DisplayName = "Ana" }, """{"displayName":"Ana"}""" },
         { "own profile", new GetPlayerProfileRequest { ProfileConstraints = ViewConstraintsConstants.LocalProfile },
             """{"profileConstraints":{"showDisplayName":true,"showStatistics":true,"showAvatarUrl":false,"showTotalValueToDateInUsd":true}}""" },
+        { "befriending", new AddFriendBidirectionalRequest { ClientVersion = "1.2.3", PlayFabId = "P2", InviteToken = "tok" },
+            """{"playFabId":"P2","inviteToken":"tok","clientVersion":"1.2.3"}""" },
+        { "avatars", new GetAvatarUserDataRequest { ClientVersion = "1.2.3", PlayFabIds = ["P1", "P2"] }, """{"playFabIds":["P1","P2"],"clientVersion":"1.2.3"}""" },
+        { "ratings", new UpdatePlayerRatingsRequest { ClientVersion = "1.2.3", Collection = [new UpdatePlayerRatingDto { PlayFabId = "P2", PreviousRating = "PlayerRatingStar", NewRating = "PlayerRatingLove" }] },
+            """{"collection":[{"playFabId":"P2","previousRating":"PlayerRatingStar","newRating":"PlayerRatingLove"}],"clientVersion":"1.2.3"}""" },
+        { "event restaurant", new ActiveEventRestaurantRequest { ClientVersion = "1.2.3" }, """{"clientVersion":"1.2.3"}""" },
         { "another's profile", new GetPlayerProfileRequest { PlayFabId = "P2", ProfileConstraints = ViewConstraintsConstants.Default },
             """{"playFabId":"P2","profileConstraints":{"showDisplayName":true,"showStatistics":true,"showAvatarUrl":false,"showTotalValueToDateInUsd":false}}""" },
     };
@@ -86,26 +90,47 @@ public sealed class PlayerWireTests
         { "statistics stored", new UpdatePlayerStatisticsResult(), "{}" },
     };
 
+    public static TheoryData<string, object, string> FunctionResults => new()
+    {
+        { "done", new CloudScriptResponse { Success = true }, """{"success":true}""" },
+        { "refused", new CloudScriptResponse { Success = false, Error = "FriendAlreadyAdded" }, """{"success":false,"error":"FriendAlreadyAdded"}""" },
+        { "avatars", new GetAvatarUserDataResponse { Success = true, Avatars = [new AvatarUserDataDto { PlayFabId = "P1", AvatarJson = "{\"skin\":1}" }] },
+            """{"success":true,"avatars":[{"playFabId":"P1","avatarJson":"{\u0022skin\u0022:1}"}]}""" },
+        { "ratings", new UpdatePlayerRatingsResponse
+            {
+                Success = true,
+                UpdateResults =
+                [
+                    new UpdatePlayerRatingResultDto { PlayFabId = "P2", Success = true },
+                    new UpdatePlayerRatingResultDto { PlayFabId = "P3", Error = "This rating is stored already.", ErrorCode = UpdatePlayerRatingResultDto.AlreadyProcessedErrorCode },
+                ],
+            },
+            """{"success":true,"results":[{"playFabId":"P2","success":true,"errorCode":0},{"playFabId":"P3","success":false,"error":"This rating is stored already.","errorCode":1000}]}""" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FunctionResults))]
+    public void The_server_writes_a_function_result_as_before_and_the_game_reads_all_of_it(string what, object result, string wire) =>
+        AssertCarried(what, result, wire, Server, CloudScriptRequestExecutor.ResultJson);
+
     [Theory]
     [MemberData(nameof(Requests))]
-    public void The_game_writes_a_request_as_before_and_the_server_reads_all_of_it(string what, object request, string wire)
-    {
-        var written = JsonSerializer.Serialize(request, request.GetType(), Client);
-        Assert.Equal(wire, written);
-
-        var read = JsonSerializer.Deserialize(written, request.GetType(), Server)!;
-        Assert.True(written == JsonSerializer.Serialize(read, request.GetType(), Client), what);
-    }
+    public void The_game_writes_a_request_as_before_and_the_server_reads_all_of_it(string what, object request, string wire) =>
+        AssertCarried(what, request, wire, Client, Server);
 
     [Theory]
     [MemberData(nameof(Answers))]
-    public void The_server_writes_an_answer_as_before_and_the_game_reads_all_of_it(string what, object answer, string wire)
+    public void The_server_writes_an_answer_as_before_and_the_game_reads_all_of_it(string what, object answer, string wire) =>
+        AssertCarried(what, answer, wire, Server, Client);
+
+    // The writer's text is the pinned one, and what the reader makes of it writes that text again: no member is lost.
+    private static void AssertCarried(string what, object record, string wire, JsonSerializerOptions writer, JsonSerializerOptions reader)
     {
-        var written = JsonSerializer.Serialize(answer, answer.GetType(), Server);
+        var written = JsonSerializer.Serialize(record, record.GetType(), writer);
         Assert.Equal(wire, written);
 
-        var read = JsonSerializer.Deserialize(written, answer.GetType(), Client)!;
-        Assert.True(written == JsonSerializer.Serialize(read, answer.GetType(), Server), what);
+        var read = JsonSerializer.Deserialize(written, record.GetType(), reader)!;
+        Assert.True(written == JsonSerializer.Serialize(read, record.GetType(), writer), what);
     }
 
     [Theory]
@@ -115,6 +140,9 @@ public sealed class PlayerWireTests
     [InlineData(typeof(UpdateUserDataRequest), """{"data":{"a":"b"},"permission":"Friends"}""", "permission")]
     [InlineData(typeof(ExecuteCloudScriptRequest), """{"functionName":"f","revisionSelection":0}""", "revisionSelection")]
     [InlineData(typeof(AddFriendRequest), """{"friendPlayFabId":null}""", "friendPlayFabId")]
+    [InlineData(typeof(UpdateUserDataRequest), """{"data":{"a":null}}""", "data")]
+    [InlineData(typeof(GetAvatarUserDataRequest), """{"playFabIds":["P1",null]}""", "playFabIds")]
+    [InlineData(typeof(UpdatePlayerRatingsRequest), """{"collection":[{"playFabId":"P2"}]}""", "newRating")]
     public void The_server_refuses_a_request_missing_a_member_or_with_one_it_cannot_be(Type record, string body, string member)
     {
         var refusal = Assert.ThrowsAny<JsonException>(() => JsonSerializer.Deserialize(body, record, Server));

@@ -1,0 +1,3 @@
+namespace Brasserio.Contracts.Player;
+
+public sealed record ActiveEventRestaurantRequest : CloudScriptRequest;

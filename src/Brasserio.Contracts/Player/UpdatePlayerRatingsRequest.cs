@@ -1,0 +1,6 @@
+namespace Brasserio.Contracts.Player;
+
+public sealed record UpdatePlayerRatingsRequest : CloudScriptRequest
+{
+    public required UpdatePlayerRatingDto[] Collection { get; init; }
+}

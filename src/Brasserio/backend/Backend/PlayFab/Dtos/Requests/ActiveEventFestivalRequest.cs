@@ -1,3 +1,0 @@
-namespace Brasserio.Services.Backend.PlayFab.Dtos.Requests;
-
-public sealed class ActiveEventFestivalRequest : CloudScriptRequest;
