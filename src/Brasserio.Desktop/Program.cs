@@ -20,6 +20,7 @@ StartUpBreakdown.Enabled = Environment.GetEnvironmentVariable(StartUpBreakdown.E
 StartUpBreakdown.Mark("main");
 // No collections until the first game frame: each one stopped the start's main thread along with the workers.
 var startCollections = StartWithoutCollections.Begin();
+StartUpBreakdown.Mark("collector held off");
 
 HostOptions options;
 try

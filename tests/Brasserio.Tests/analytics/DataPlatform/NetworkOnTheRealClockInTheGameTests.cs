@@ -22,7 +22,7 @@ public abstract class NetworkOnTheRealClockInTheGameTests(TestServer server) : I
 
     protected TestServer Server => server;
 
-    [StartsEarly(7)]
+    [StartsEarly(10)]
     public sealed class Endpoint(TestServer server) : NetworkOnTheRealClockInTheGameTests(server)
     {
         [Fact]
@@ -51,7 +51,8 @@ public abstract class NetworkOnTheRealClockInTheGameTests(TestServer server) : I
         }
     }
 
-    [StartsEarly]
+    // Among many tests it waits out a send interval of the real clock, thirty seconds.
+    [StartsEarly(12)]
     public sealed class Hub(TestServer server) : NetworkOnTheRealClockInTheGameTests(server)
     {
         [Fact]
@@ -89,7 +90,7 @@ public abstract class NetworkOnTheRealClockInTheGameTests(TestServer server) : I
         }
     }
 
-    [StartsEarly(7)]
+    [StartsEarly(10)]
     public sealed class CountryCheck(TestServer server) : NetworkOnTheRealClockInTheGameTests(server)
     {
         [Fact]

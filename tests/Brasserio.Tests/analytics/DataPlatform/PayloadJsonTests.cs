@@ -2,6 +2,8 @@ using Brasserio.Features.Analytics;
 using Brasserio.Features.Analytics.Payloads;
 using Brasserio.Features.DataPlatform;
 using Brasserio.Features.Transactions;
+using System.Runtime.CompilerServices;
+using System.Text.Json;
 using Xunit;
 
 namespace Brasserio.Tests.Analytics.DataPlatform;
@@ -78,6 +80,22 @@ public sealed class PayloadJsonTests
     {
         Assert.Equal(eventName, payload.GetEventName());
         Assert.Equal(json, EventJson.SerializePayload(payload));
+    }
+
+    public static TheoryData<Type> PayloadTypes() => new(typeof(IDataPlatformPayload).Assembly.GetTypes()
+        .Where(t => typeof(IDataPlatformPayload).IsAssignableFrom(t) && t is { IsClass: true, IsAbstract: false }));
+
+    // Every payload is written once as it is published, on the main thread at the start: none may need the reflection
+    // serializer built for it, and the compile-time form must be the one the cache and the hub always had.
+    [Theory]
+    [MemberData(nameof(PayloadTypes))]
+    public void Each_payload_is_written_by_compile_time_code_in_the_reflection_serializers_form(Type type)
+    {
+        Assert.NotNull(EventPayloadJson.Default.GetTypeInfo(type));
+        var reflection = new JsonSerializerOptions(EventJson.Compact) { TypeInfoResolver = new System.Text.Json.Serialization.Metadata.DefaultJsonTypeInfoResolver() };
+        var empty = RuntimeHelpers.GetUninitializedObject(type);
+
+        Assert.Equal(JsonSerializer.Serialize(empty, type, reflection), EventJson.SerializePayload(empty));
     }
 
     [Fact]

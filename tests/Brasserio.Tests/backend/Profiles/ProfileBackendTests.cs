@@ -368,6 +368,19 @@ public class ProfileBackendTests(TestServer server) : BackendPlayersTest(server)
         Assert.Equal("{\"slots\":[]}", PlayerDataBackendService.AvatarText(new Avatar((AvatarSkinSlotType.Shadow, false, 1))));
     }
 
+    // Other players' games read the text as the reflection serializer always wrote it.
+    [Fact]
+    public void The_avatar_text_keeps_the_form_other_players_read()
+    {
+        var avatar = new Avatar((AvatarSkinSlotType.Hair, true, 4), (AvatarSkinSlotType.Shadow, false, 1), (AvatarSkinSlotType.Torso, true, 2));
+        var slots = new Brasserio.Services.Backend.PlayerProfiles.AvatarCustomizationDto
+        {
+            Slots = [new() { SlotType = AvatarSkinSlotType.Hair, AttachmentId = 4 }, new() { SlotType = AvatarSkinSlotType.Torso, AttachmentId = 2 }],
+        };
+
+        Assert.Equal(JsonSerializer.Serialize(slots), PlayerDataBackendService.AvatarText(avatar));
+    }
+
     [Fact]
     public async Task Statistics_written_while_offline_go_when_the_backend_returns()
     {

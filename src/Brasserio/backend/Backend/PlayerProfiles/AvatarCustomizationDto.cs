@@ -7,3 +7,7 @@ public sealed class AvatarCustomizationDto
 {
     [JsonPropertyName("slots")] public List<AvatarCustomizationSlotDto> Slots { get; set; } = [];
 }
+
+/// <summary>The avatar's writer, made at compile time: the player's own avatar is written as the game starts.</summary>
+[JsonSerializable(typeof(AvatarCustomizationDto))]
+internal sealed partial class AvatarCustomizationJson : JsonSerializerContext;

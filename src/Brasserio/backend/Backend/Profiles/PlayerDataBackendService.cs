@@ -53,7 +53,7 @@ public sealed class PlayerDataBackendService : AbstractPlayFabBackendService, IP
         Slots = avatar.SkinSlots.Where(slot => slot.IsGameItem)
             .Select(slot => new AvatarCustomizationSlotDto { SlotType = slot.SkinSlotType, AttachmentId = slot.PersistentAttachmentId.CurrentValue })
             .ToList(),
-    });
+    }, AvatarCustomizationJson.Default.AvatarCustomizationDto);
 
     private void Send()
     {
