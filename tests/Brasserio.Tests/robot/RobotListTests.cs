@@ -6,6 +6,7 @@ using Brasserio.Features.Currencies;
 using Brasserio.Features.Panels;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Tables;
+using Brasserio.Features.Tiers;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Robot;
 using Brasserio.Services.Ui;
@@ -14,7 +15,7 @@ using Brasserio.Tests.Support;
 namespace Brasserio.Tests.Robot;
 
 /// <summary>
-/// The robot finds what a list holds past its edge, as a player turns the wheel over it. Left unscrolled, a long run
+/// The robot finds what a list holds past its edge, as a player turns the wheel over it, and what the build list offers. Left unscrolled, a long run
 /// stalled below the fifth star with the cash piling up: the kitchen's, lobby's and bathroom's later components and
 /// the rooms at the build list's end were never on the screen.
 /// </summary>
@@ -81,6 +82,22 @@ public sealed class RobotListTests
 
         robot.AssertNoFaults();
         Assert.True(parking.IsUnlocked.CurrentValue, $"the car park at the build list's start never opened\n{string.Join("\n", robot.Robot.LastActions)}");
+    }
+
+    // With the tutorials done, nothing points at the renovation: the robot starts it from the build list once the stars allow.
+    [Fact]
+    public void The_robot_starts_a_renovation_its_stars_allow_without_a_tutorial_pointing_at_it()
+    {
+        using var boot = new BootedGame();
+        var game = Prepared(boot, locked: []);
+        var renovation = game.Resolve<IRestaurantTierUpgradeCollectionProvider>().Current;
+        Assert.True(renovation.CanUpgrade.CurrentValue, "the fixture's stars do not allow the renovation");
+        var robot = new RobotGame(boot);
+
+        robot.Play(5 * 60, () => renovation.IsUpgrading.CurrentValue);
+
+        robot.AssertNoFaults();
+        Assert.True(renovation.IsUpgrading.CurrentValue, $"the renovation never started\n{string.Join("\n", robot.Robot.LastActions)}");
     }
 
     // A Diner with cash for everything, every room open but those locked (by default those at the build list's end),

@@ -161,6 +161,12 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
             Tap(go, "mission's go");
             return true;
         }
+        // A renovation the stars allow is started as soon as it is offered, as the balancing player does.
+        if (inPanel.FirstOrDefault(p => RenovateLabel().IsMatch(p.Label)) is { } renovate && _tried.Add(Key(renovate)))
+        {
+            Tap(renovate, "renovation");
+            return true;
+        }
         if (BestPurchase(screen, inPanel) is { } buy)
         {
             Tap(buy, "purchase");
@@ -398,6 +404,9 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     private static readonly Regex[] PopUpLabels = [ClaimLabel(), ContinueLabel()];
 
     private RobotPressable? Pick(IReadOnlyList<RobotPressable> among) => among.Count == 0 ? null : among[_random.Next(among.Count)];
+
+    [GeneratedRegex(@"^renovate\b", RegexOptions.IgnoreCase)]
+    private static partial Regex RenovateLabel();
 
     [GeneratedRegex(@"\breward\b", RegexOptions.IgnoreCase)]
     private static partial Regex RewardLabel();

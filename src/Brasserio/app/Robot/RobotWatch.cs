@@ -69,8 +69,8 @@ public sealed class RobotWatch : IDisposable
     /// <summary>The arc's milestones as they came: game seconds and what.</summary>
     public List<(double At, string What)> Arc { get; } = new();
 
-    /// <summary>Income, cash and stars every half hour of play, as the balancing player samples them.</summary>
-    public List<(double At, double IncomePerSecond, double Cash, float Stars)> Samples { get; } = new();
+    /// <summary>The restaurant shown, its offline earnings' steady-state rate, cash and stars every half hour of play, as the balancing player samples them.</summary>
+    public List<(double At, RestaurantId Restaurant, double IncomePerSecond, double Cash, float Stars)> Samples { get; } = new();
 
     private const double SampleSeconds = 1800;
     private double _nextSampleAt;
@@ -188,7 +188,7 @@ public sealed class RobotWatch : IDisposable
         if (now >= _nextSampleAt)
         {
             _nextSampleAt = now + SampleSeconds;
-            Samples.Add((now, game.Resolve<IIdleCashProvider>().IdleCashPerSecond.CurrentValue, cash,
+            Samples.Add((now, game.Resolve<IRestaurantInstallProvider>().CurrentRestaurantId, game.Resolve<IIdleCashProvider>().IdleCashPerSecond.CurrentValue, cash,
                 game.Resolve<IStarsCollectionProvider>().Current.TotalStarsProgress.CurrentValue));
         }
         // Each restaurant's stars, tiers and rooms from what it had when first seen; a restaurant after the first is named.
@@ -225,10 +225,11 @@ public sealed class RobotWatch : IDisposable
         if (Samples.Count > 1)
         {
             text.AppendLine();
-            text.AppendLine("| play time | income per second | cash | stars |");
-            text.AppendLine("|---|---|---|---|");
-            foreach (var (at, income, cash, stars) in Samples)
-                text.AppendLine(CultureInfo.InvariantCulture, $"| {Time(at)} | {income:0.###} | {cash:0} | {stars:0.00} |");
+            // The restaurant shown then: the robot visits the others it opens.
+            text.AppendLine("| play time | restaurant | steady-state rate | cash | stars |");
+            text.AppendLine("|---|---|---|---|---|");
+            foreach (var (at, restaurant, income, cash, stars) in Samples)
+                text.AppendLine(CultureInfo.InvariantCulture, $"| {Time(at)} | {restaurant} | {income:0.###} | {cash:0} | {stars:0.00} |");
         }
         text.AppendLine();
         text.AppendLine(Faults.Count == 0 ? "no errors, no soft-locks" : $"{Faults.Count} faults:");
