@@ -41,7 +41,9 @@ WAITER, CLEANER, CHEF, HOST, ENTERTAINER1, DELIVERY_WORKER = 1, 2, 3, 4, 5, 9
 # minutes serve hardly anyone.
 BASE_ROOMS = [(DINING, 0, True), (KITCHEN, 0, True), (LOBBY, 0, True), (CLEANING, 0, True),
               (PARKING, 400, False), (BATHROOM, 600, False), (OFFICE, 0, True), (POWER, 250, False)]
-EXTRA_ROOM_COSTS = {ENT1: 1500, ENT2: 2500, ENT3: 4000, ENT4: 6000, DELIVERY: 3000}
+# The later rooms cost about what the first ones do: every level of them counts for the tier's fifth star, and pricier
+# ones held the first renovation back for hours.
+EXTRA_ROOM_COSTS = {ENT1: 300, ENT2: 500, ENT3: 700, ENT4: 1000, DELIVERY: 500}
 DELIVERY_RESTAURANTS = {0, 2, 4, 5}
 
 TABLE_KINDS = {0: "TableSmall", 1: "TableBig", 2: "TableOutside"}
@@ -49,8 +51,8 @@ AREA_KINDS = {LOBBY: "Lobby", POWER: "Power", KITCHEN: "Kitchen", BATHROOM: "Bat
               ENT1: "Entertainment1", ENT2: "Entertainment2", ENT3: "Entertainment3", ENT4: "Entertainment4", DELIVERY: "Delivery"}
 # Each component's first level's base cost per room (at scale 1), and whether the room's first component comes built.
 COMPONENT_AREAS = {LOBBY: (5, True), POWER: (8, False), KITCHEN: (6, True), BATHROOM: (6, False), PARKING: (10, False),
-                   CLEANING: (6, False), ENT1: (30, False), ENT2: (45, False), ENT3: (70, False), ENT4: (100, False),
-                   DELIVERY: (60, False)}
+                   CLEANING: (6, False), ENT1: (5, False), ENT2: (6, False), ENT3: (7, False), ENT4: (8, False),
+                   DELIVERY: (6, False)}
 # Every component level's price is scaled by this, to pace the tiers (see data/README's balancing figures).
 COMPONENT_COST_SCALE = 0.5
 # Each later component of a room costs this share of the first's price more than the one before it.

@@ -9,7 +9,6 @@ using Brasserio.Features.Tables;
 using Brasserio.Packages.Injection;
 using Brasserio.Services.Robot;
 using Brasserio.Services.Ui;
-using Brasserio.Tests.App.SceneManagement;
 using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Robot;

@@ -6,7 +6,7 @@ namespace Brasserio.Tests.Robot;
 
 /// <summary>
 /// A new player's first quarter hour, played by the robot through the screen in both start tutorials and every room's
-/// list. Each tutorial is a class of its own: a quarter hour of play takes seconds, and classes run side by side.
+/// list. Each scenario is a class of its own: a quarter hour of play takes seconds, and classes run side by side.
 /// </summary>
 public abstract class RobotStartTutorialTests : IDisposable
 {
@@ -35,14 +35,20 @@ public abstract class RobotStartTutorialTests : IDisposable
     [StartsEarly(12)]
     public sealed class Original : RobotStartTutorialTests
     {
-        [Theory]
-        [InlineData(0)]
-        [InlineData(15 * 60)]
-        public void A_new_player_who_may_first_leave_the_game_alone_buys_in_a_minute_and_earns_a_star_in_a_quarter_hour(double waitsAtFirstDialog) =>
-            PlaysTheFirstQuarterHour(TutorialVariant.Original, waitsAtFirstDialog);
+        [Fact]
+        public void A_new_player_buys_in_a_minute_and_earns_a_star_in_a_quarter_hour() =>
+            PlaysTheFirstQuarterHour(TutorialVariant.Original, 0);
     }
 
-    [StartsEarly(13)]
+    [StartsEarly(12)]
+    public sealed class OriginalAfterAQuarterHourAlone : RobotStartTutorialTests
+    {
+        [Fact]
+        public void A_new_player_who_first_leaves_the_game_alone_buys_in_a_minute_and_earns_a_star_in_a_quarter_hour() =>
+            PlaysTheFirstQuarterHour(TutorialVariant.Original, 15 * 60);
+    }
+
+    [StartsEarly(12)]
     public sealed class Optional : RobotStartTutorialTests
     {
         [Fact]

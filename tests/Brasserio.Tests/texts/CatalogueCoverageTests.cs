@@ -78,18 +78,46 @@ public partial class CatalogueCoverageTests : CatalogueFixture
     [GeneratedRegex(@"\b(tap|taps|tapped|tapping|swipe|swiping|touch|android|iphone|ipad|ios|app ?store|play ?store|google play)\b", RegexOptions.IgnoreCase)]
     private static partial Regex PhoneWords();
 
-    private (int Accessors, int Answered) CallEveryAccessor()
+    // Every English text the catalogue writes, with the counts a player meets (0, 1, 2, 5 and 1,000) and every
+    // component name of every kind: a count agrees with its noun and a plural name takes no article.
+    [Fact]
+    public void Every_english_text_with_the_counts_and_names_a_player_meets_agrees_in_number_and_article()
+    {
+        EnglishOnlyLanguage.UseForThisTest();
+        var texts = new HashSet<string>();
+        CallEveryAccessor([0, 1, 2, 5, 1000], [0, 1, 2, 5, 1000, 1.5, 7200], text => texts.Add(Tags().Replace(text, "")));
+
+        var wrong = texts.Where(text => OneOfMany().IsMatch(text) || ArticleBeforePlural().IsMatch(text) || PhoneWords().IsMatch(text)).ToList();
+
+        Assert.True(texts.Count > 3_000, $"only {texts.Count} texts");
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    // "1 stars", "1 bronze stars", "1 tables": one of something that is counted in the plural.
+    [GeneratedRegex(@"(?<![\d.,])\b1 (?:[a-z]+ )?(?:stars|tables|guests|days|hours|minutes|seconds|cards|gems|tickets|chests|managers|restaurants|points|videos|friends|rewards|milestones|components|upgrades|boosts|levels)\b")]
+    private static partial Regex OneOfMany();
+
+    // "A better Ovens", "A bigger Condiments": an article before a plural component name.
+    [GeneratedRegex(@"\b[Aa]n? (?:better|bigger|new) (?:[A-Z][a-z]+ )*[A-Z][a-z]*[^s\W]s\b")]
+    private static partial Regex ArticleBeforePlural();
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Tags();
+
+    private (int Accessors, int Answered) CallEveryAccessor() => CallEveryAccessor([0, 1, 3, 12], [0, 1.5, 7200], _ => { });
+
+    private static (int Accessors, int Answered) CallEveryAccessor(int[] counts, double[] amounts, Action<string> rendered)
     {
         var accessors = typeof(LocalizationService).GetMethods(BindingFlags.Public | BindingFlags.Static)
             .Where(m => m.ReturnType == typeof(string) && !EngineOperations.Contains(m.Name)).ToList();
 
         var answered = 0;
         foreach (var accessor in accessors)
-        foreach (var arguments in Arguments(accessor.GetParameters()))
+        foreach (var arguments in Arguments(accessor.GetParameters(), counts, amounts))
         {
             try
             {
-                accessor.Invoke(null, arguments);
+                rendered((string)accessor.Invoke(null, arguments)!);
                 answered++;
             }
             catch (TargetInvocationException e) when (e.InnerException is ArgumentOutOfRangeException or InvalidOperationException) { }
@@ -100,18 +128,18 @@ public partial class CatalogueCoverageTests : CatalogueFixture
     // "Day" may read "Day"; "AreaNameKitchen" reading "AreaNameKitchen" is a key shown as text.
     private static bool IsRawKey(string term, string key) => term == key && key.Skip(1).Any(char.IsUpper);
 
-    private static IEnumerable<object?[]> Arguments(ParameterInfo[] parameters)
+    private static IEnumerable<object?[]> Arguments(ParameterInfo[] parameters, int[] counts, double[] amounts)
     {
         IEnumerable<object?[]> combinations = [[]];
         foreach (var parameter in parameters)
         {
-            var values = ValuesOf(parameter);
+            var values = ValuesOf(parameter, counts, amounts);
             combinations = combinations.SelectMany(c => values.Select(v => c.Append(v).ToArray()));
         }
         return combinations;
     }
 
-    private static IReadOnlyList<object?> ValuesOf(ParameterInfo parameter)
+    private static IReadOnlyList<object?> ValuesOf(ParameterInfo parameter, int[] counts, double[] amounts)
     {
         var type = parameter.ParameterType;
         if (type.IsEnum)
@@ -121,8 +149,8 @@ public partial class CatalogueCoverageTests : CatalogueFixture
             return defined.Append(Enum.ToObject(type, beyond)).ToList();
         }
         if (type == typeof(int))
-            return IdParameters.Contains(parameter.Name!) ? Enumerable.Range(-1, 103).Cast<object?>().ToList() : [0, 1, 3, 12];
-        if (type == typeof(double)) return [0d, 1.5, 7200d];
+            return IdParameters.Contains(parameter.Name!) ? Enumerable.Range(-1, 103).Cast<object?>().ToList() : counts.Cast<object?>().ToList();
+        if (type == typeof(double)) return amounts.Cast<object?>().ToList();
         if (type == typeof(long)) return [7200L];
         if (type == typeof(bool)) return [false, true];
         if (type == typeof(string))

@@ -18,9 +18,25 @@ public sealed class DisplayFormatProvider : IFormatProvider, ICustomFormatter
 
     public string Format(string? format, object? arg, IFormatProvider? formatProvider) => arg switch
     {
+        _ when format is not null && format.Contains('|') => CountedWord(format, arg),
         null => "",
         double number => NumberFormatter.Format(number, format),
         IFormattable formattable => formattable.ToString(format, NumberFormatter.Culture),
         _ => arg.ToString() ?? "",
     };
+
+    // "{0:star|stars}": the noun a count takes, singular for one and plural for any other count, so a term reads
+    // "Reach 1 star" and "Reach 5 stars" alike.
+    private static string CountedWord(string forms, object? arg)
+    {
+        var bar = forms.IndexOf('|');
+        var count = arg switch
+        {
+            string text => double.TryParse(text.Replace(",", "", StringComparison.Ordinal), System.Globalization.NumberStyles.Float,
+                System.Globalization.CultureInfo.InvariantCulture, out var parsed) ? parsed : double.NaN,
+            IConvertible number => number.ToDouble(System.Globalization.CultureInfo.InvariantCulture),
+            _ => double.NaN,
+        };
+        return Math.Abs(count) == 1 ? forms[..bar] : forms[(bar + 1)..];
+    }
 }

@@ -9,6 +9,8 @@ using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Currencies;
 using Brasserio.Features.Idle;
 using Brasserio.Features.Restaurants;
+using Brasserio.Features.Rooms;
+using Brasserio.Features.Tiers;
 using Brasserio.Features.Stars;
 using Brasserio.Features.Tutorials;
 using Brasserio.Packages.Debugging;
@@ -44,8 +46,8 @@ public sealed class RobotWatch : IDisposable
     private (double At, string Before)? _pressed;
     private double? _panelWithoutWayOnSince;
     private double? _hudMissingSince;
-    private int _stars = -1;
-    private string? _tier;
+    private readonly Dictionary<RestaurantId, (int Stars, RestaurantTier Tier, HashSet<AreaType> Rooms)> _seen = new();
+    private RestaurantId? _firstRestaurant;
     private bool _nextRestaurantNoted;
     private double _cash = double.NaN;
 
@@ -189,13 +191,22 @@ public sealed class RobotWatch : IDisposable
             Samples.Add((now, game.Resolve<IIdleCashProvider>().IdleCashPerSecond.CurrentValue, cash,
                 game.Resolve<IStarsCollectionProvider>().Current.TotalStarsProgress.CurrentValue));
         }
+        // Each restaurant's stars, tiers and rooms from what it had when first seen; a restaurant after the first is named.
+        var install = game.Resolve<IRestaurantInstallProvider>();
+        var restaurant = install.CurrentRestaurantId;
+        _firstRestaurant ??= restaurant;
+        var named = restaurant == _firstRestaurant ? "" : restaurant + " ";
         var stars = game.Resolve<IStarsCollectionProvider>().Current.TotalStars.CurrentValue;
-        if (_stars >= 0)
-            for (var s = _stars + 1; s <= stars; s++) Arc.Add((now, $"star {s}"));
-        _stars = stars;
-        var tier = game.Resolve<IRestaurantInstallProvider>().CurrentRestaurantTier.ToString();
-        if (_tier is not null && tier != _tier) Arc.Add((now, tier));
-        _tier = tier;
+        var tier = install.CurrentRestaurantTier;
+        var rooms = game.Resolve<IRoomCollectionProvider>().RoomProviders.Where(r => r.Value.IsUnlocked.CurrentValue).Select(r => r.Key);
+        if (_seen.TryGetValue(restaurant, out var seen))
+        {
+            for (var s = seen.Stars + 1; s <= stars; s++) Arc.Add((now, $"{named}star {s}"));
+            if (tier > seen.Tier) Arc.Add((now, named + tier));
+            foreach (var room in rooms.Where(r => seen.Rooms.Add(r))) Arc.Add((now, $"{named}room {room}"));
+            _seen[restaurant] = (Math.Max(seen.Stars, stars), tier > seen.Tier ? tier : seen.Tier, seen.Rooms);
+        }
+        else _seen[restaurant] = (stars, tier, rooms.ToHashSet());
         if (!_nextRestaurantNoted && game.Resolve<IRestaurantCollectionModifier>().Providers.Skip(1).FirstOrDefault() is { } next
             && next.IsUnlocked.CurrentValue)
         {

@@ -20,5 +20,5 @@ public sealed class InstantCashCharacterPanelView : InstantBonusView, IInstantCa
     }
 
     public string CashAmountText { get => _cashAmount.Text; set => _cashAmount.Text = value; }
-    public UiSprite Icon { set => _icon.Sprite = value; }
+    public UiSprite Icon { get => _icon.Sprite; set => _icon.Sprite = value; }
 }

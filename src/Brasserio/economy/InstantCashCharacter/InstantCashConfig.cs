@@ -8,13 +8,13 @@ public sealed class InstantCashConfig
 {
     public List<InstantCashBubbleIconVariantSetting> Settings { get; init; } = new();
 
-    /// <summary>The default looks until the character has its own art.</summary>
+    /// <summary>The food blogger's looks: their portrait on a disc of each look's colour.</summary>
     public static InstantCashConfig Default() => new()
     {
         Settings =
         {
-            new InstantCashBubbleIconVariantSetting { BubbleIconVariant = InstantCashBubbleIconVariant.Variant1, Icon = UiSprite.Circle(new Rgba(240, 190, 60)) },
-            new InstantCashBubbleIconVariantSetting { BubbleIconVariant = InstantCashBubbleIconVariant.Variant2, Icon = UiSprite.Circle(new Rgba(235, 120, 160)) },
+            new InstantCashBubbleIconVariantSetting { BubbleIconVariant = InstantCashBubbleIconVariant.Variant1, Icon = UiSprite.Picture("Portrait", new Rgba(240, 190, 60)) },
+            new InstantCashBubbleIconVariantSetting { BubbleIconVariant = InstantCashBubbleIconVariant.Variant2, Icon = UiSprite.Picture("Portrait", new Rgba(235, 120, 160)) },
         },
     };
 

@@ -1,18 +1,8 @@
-using Brasserio.Features.AreaManagement;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Boosts;
 using Brasserio.Features.Cards;
-using Brasserio.Features.Components;
 using Brasserio.Features.Components.Data;
-using Brasserio.Features.Interactions;
-using Brasserio.Features.Milestones;
-using Brasserio.Features.Milestones.Persistence;
-using Brasserio.Features.PowerConsumption;
 using Brasserio.Features.Rooms;
-using Brasserio.Features.Rooms.Persistence;
-using Brasserio.Packages.Disposers;
-using Brasserio.Packages.Injection;
-using R3;
 
 namespace Brasserio.Features.Kitchen;
 

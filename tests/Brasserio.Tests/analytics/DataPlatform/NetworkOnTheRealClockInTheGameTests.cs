@@ -22,7 +22,7 @@ public abstract class NetworkOnTheRealClockInTheGameTests(TestServer server) : I
 
     protected TestServer Server => server;
 
-    [StartsEarly(7)]
+    [StartsEarly(10)]
     public sealed class Endpoint(TestServer server) : NetworkOnTheRealClockInTheGameTests(server)
     {
         [Fact]
@@ -71,6 +71,9 @@ public abstract class NetworkOnTheRealClockInTheGameTests(TestServer server) : I
             boot.Game.ProjectScope.Resolve<IDataPlatformSdk>().Publish(new ShopOpenedPayload());
             string id;
             lock (published) id = published[0];
+            // In the cache before the pass below starts: else that pass finds nothing, and the event and the delay wait for
+            // the next send interval of the real clock, thirty seconds on.
+            await queue.Appended;
             Server.Faults.Next(HubPath, new FaultAnswer.Delay(TimeSpan.FromSeconds(1.5)));
             var postsBefore = Server.Faults.RequestsTo(HubPath).Count;
 
@@ -89,7 +92,7 @@ public abstract class NetworkOnTheRealClockInTheGameTests(TestServer server) : I
         }
     }
 
-    [StartsEarly(7)]
+    [StartsEarly(10)]
     public sealed class CountryCheck(TestServer server) : NetworkOnTheRealClockInTheGameTests(server)
     {
         [Fact]

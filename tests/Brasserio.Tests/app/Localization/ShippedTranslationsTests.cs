@@ -30,6 +30,8 @@ public partial class ShippedTranslationsTests
     [InlineData("<S_GEM>{0}", "<S_CP>{0}", false)]
     [InlineData("Day", " ", false)]
     [InlineData("A {{brace}}", "Eine {{Klammer}}", true)]
+    [InlineData("Reach {0} {0:star|stars}", "Erreiche {0} Sterne", true)]
+    [InlineData("Reach {0} {0:star|stars}", "Erreiche Sterne", false)]
     public void A_translation_must_keep_every_value_and_tag_of_its_english_term(string english, string translation, bool fine)
     {
         var problems = Problems(new Dictionary<string, string> { ["Key"] = english, ["Other"] = "Other" },
@@ -61,9 +63,11 @@ public partial class ShippedTranslationsTests
         return problems;
     }
 
-    // The format items and the tags, in any order: a translation may move them but must keep each one as written.
+    // The format items and the tags, in any order: a translation may move them but must keep each one as written. A
+    // counted noun ("{0:star|stars}") is the language's own words, which another language may write without.
     private static List<string> Marks(string term) =>
-        MarkPattern().Matches(term.Replace("{{", "").Replace("}}", "")).Select(m => m.Value).Order(StringComparer.Ordinal).ToList();
+        MarkPattern().Matches(term.Replace("{{", "").Replace("}}", "")).Select(m => m.Value)
+            .Where(mark => !(mark.StartsWith('{') && mark.Contains('|'))).Order(StringComparer.Ordinal).ToList();
 
     [GeneratedRegex(@"\{[^{}]*\}|<[^<>]+>")]
     private static partial Regex MarkPattern();

@@ -1,5 +1,6 @@
 using Brasserio.Engine;
 using Brasserio.Packages.Dispatching;
+using Brasserio.Tests.Support;
 
 namespace Brasserio.Tests.Backend.Server;
 
@@ -13,10 +14,10 @@ internal sealed class PumpedMainThread : IDisposable
     /// <summary>For the server answer's patience of real time at most.</summary>
     public async Task Until(Func<bool> done)
     {
-        var deadline = DateTime.UtcNow + Support.RealTimePatience.ServerAnswer;
+        var deadline = DateTime.UtcNow + RealTimePatience.ServerAnswer;
         while (!done())
         {
-            Assert.True(DateTime.UtcNow < deadline, $"not done in {Support.RealTimePatience.ServerAnswer.TotalSeconds} s");
+            Assert.True(DateTime.UtcNow < deadline, $"not done in {RealTimePatience.ServerAnswer.TotalSeconds} s");
             Pump();
             if (done()) break;
             await Task.Delay(2);

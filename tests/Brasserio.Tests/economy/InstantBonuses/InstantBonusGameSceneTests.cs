@@ -163,6 +163,8 @@ public sealed class InstantBonusGameSceneTests : IDisposable
         var shown = model.CashAmount.CurrentValue;
         Assert.Equal(0.15 * 2 * 1000, shown, 6);
         Assert.Equal(InstantCashCharacterPanelController.CashText(shown), panel.CashAmountText);
+        // The blogger's own portrait, not a plain disc.
+        Assert.Equal("Portrait", panel.Icon.PictureName);
         _pump.RunSeconds(1);
 
         Assert.Equal(LocalizationService.WatchAd(), panel.VideoButton.ButtonText);

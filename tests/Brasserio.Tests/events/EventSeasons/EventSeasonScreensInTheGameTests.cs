@@ -141,6 +141,29 @@ public sealed class EventSeasonScreensInTheGameTests : IDisposable
         AssertInView(panel, panel.Items[Get<IActiveEventSeasonMilestoneModel>(boot).Current.CurrentValue!.Id]);
     }
 
+    [Fact]
+    public void The_first_opening_shows_the_players_milestone_before_it_runs_along_the_ladder_and_ends_there()
+    {
+        var boot = _seasons.Boot(_seasons.Season(7, -3600, 86400, points: 0));
+        var panel = Get<EventSeasonPanelController>(boot);
+        Get<IOpenPanelService>(boot).OpenPanel<EventSeasonPanelView>();
+        var first = panel.Items[panel.Items.Keys.Min()];
+        var last = panel.Items[panel.Items.Keys.Max()];
+
+        // What a player sees the moment the panel is up: where they stand, not the season's last rewards.
+        boot.Pump.Step(EventSeasonPanelController.ScrollDelayFrames + 2);
+        boot.Pump.RunSeconds(0.3);
+        AssertInView(panel, first);
+        boot.Pump.RunSeconds(0.2 + EventSeasonPanelView.FirstOpenScrollSeconds / 2);
+        panel.View.ScrollArea.Root?.Layout();
+        var list = panel.View.ScrollArea.ScreenRect;
+        var bottom = last.View.FocusPoint.ScreenRect;
+        Assert.InRange(bottom.Y + bottom.Height / 2, list.Y, list.Y + list.Height);
+        boot.Pump.RunSeconds(EventSeasonPanelView.FirstOpenScrollSeconds / 2 + 0.5);
+        AssertInView(panel, first);
+        Assert.False(panel.View.IsInputBlocked);
+    }
+
     private static void AssertInView(EventSeasonPanelController panel, EventSeasonMilestoneItemController row)
     {
         panel.View.ScrollArea.Root?.Layout();

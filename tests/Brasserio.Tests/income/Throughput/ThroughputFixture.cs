@@ -104,11 +104,11 @@ public sealed class ThroughputFixture
         var spawnRate = SpawnRate();
         var times = processTimes = ProcessTimes();
         return new CustomerThroughputModel(AllRooms, spawnRate, times,
-            new Factory<AreaType, AreaThroughputModel>(area => new AreaThroughputModel(area, Contributions, times, AllRooms, AreaHours)),
-            new Factory<ParkingThroughputModel>(() => new ParkingThroughputModel(Walks, Spawner, AllRooms, Clock, spawnRate, AreaHours)),
-            new Factory<LobbyThroughputModel>(() => new LobbyThroughputModel(AllRooms, Staffing, spawnRate, AreaHours)),
-            new Factory<DiningThroughputModel>(() => new DiningThroughputModel(times, AllRooms, AllTables, SpawnStrategy)),
-            new Factory<DeliveryThroughputModel>(() => new DeliveryThroughputModel(AllRooms, AreaHours, Staffing)),
+            FuncFactories.Of<AreaType, AreaThroughputModel>(area => new AreaThroughputModel(area, Contributions, times, AllRooms, AreaHours)),
+            FuncFactories.Of<ParkingThroughputModel>(() => new ParkingThroughputModel(Walks, Spawner, AllRooms, Clock, spawnRate, AreaHours)),
+            FuncFactories.Of<LobbyThroughputModel>(() => new LobbyThroughputModel(AllRooms, Staffing, spawnRate, AreaHours)),
+            FuncFactories.Of<DiningThroughputModel>(() => new DiningThroughputModel(times, AllRooms, AllTables, SpawnStrategy)),
+            FuncFactories.Of<DeliveryThroughputModel>(() => new DeliveryThroughputModel(AllRooms, AreaHours, Staffing)),
             new RecordingLogger());
     }
 
@@ -116,20 +116,10 @@ public sealed class ThroughputFixture
 
     public IdleCashModel IdleCash(ICustomerThroughputProvider throughput, params IIdleCashPerSecondProvider[] areas) =>
         new(areas, AllRooms, RestaurantHours, Clock,
-            new Factory<DefaultIdleCashModel>(() => new DefaultIdleCashModel(IdleBoost)),
-            new Factory<DeliveryIdleCashModel>(() => new DeliveryIdleCashModel(throughput, AllRooms, IdleBoost)),
-            new Factory<AreaType, EntertainmentIdleCashModel>(area => new EntertainmentIdleCashModel(area, throughput, AllRooms, AreaHours, RestaurantHours, IdleBoost)),
+            FuncFactories.Of<DefaultIdleCashModel>(() => new DefaultIdleCashModel(IdleBoost)),
+            FuncFactories.Of<DeliveryIdleCashModel>(() => new DeliveryIdleCashModel(throughput, AllRooms, IdleBoost)),
+            FuncFactories.Of<AreaType, EntertainmentIdleCashModel>(area => new EntertainmentIdleCashModel(area, throughput, AllRooms, AreaHours, RestaurantHours, IdleBoost)),
             new RecordingLogger());
-
-    public sealed class Factory<T>(Func<T> create) : IFactory<T>
-    {
-        public T Create() => create();
-    }
-
-    public sealed class Factory<TA, T>(Func<TA, T> create) : IFactory<TA, T>
-    {
-        public T Create(TA a) => create(a);
-    }
 
     public sealed class SpawnStub : ICustomerSpawnStrategy
     {

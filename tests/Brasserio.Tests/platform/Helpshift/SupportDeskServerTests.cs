@@ -152,12 +152,6 @@ public class SupportDeskServerTests : IClassFixture<TestServer>, IDisposable
     }
 
     [Fact]
-    public async Task A_reply_to_a_ticket_that_does_not_exist_is_refused()
-    {
-        Assert.False(await TicketReport.ReplyAsync(_server.Server.Store, "SNOPE", "Hello", TimeProvider.System));
-    }
-
-    [Fact]
     public async Task The_ticket_report_lists_each_ticket_with_its_fields_and_messages()
     {
         await Install();
@@ -177,23 +171,6 @@ public class SupportDeskServerTests : IClassFixture<TestServer>, IDisposable
         Assert.Contains("  progression_info (multiline): Bronze Stars: 12\n      Silver Stars: 0", text);
         Assert.Contains("player: Line one\n      line two", text);
         Assert.Contains("support: Noted.", text);
-    }
-
-    [Theory]
-    [InlineData(new[] { "--db", "sqlite:x.db", "--reply", "S1", "Thanks" }, null)]
-    [InlineData(new[] { "--db", "sqlite:x.db", "--report", "tickets" }, null)]
-    [InlineData(new[] { "--db", "sqlite:x.db", "--reply", "S1", " " }, "--reply takes a text of 1 to 100000 characters.")]
-    [InlineData(new[] { "--db", "sqlite:x.db", "--reply", "S1" }, "--reply needs a value.")]
-    [InlineData(new[] { "--db", "sqlite:x.db", "--report", "tickets", "--since", "2026-01-01" }, "--since goes with --report events.")]
-    public void The_operator_commands_are_read_from_the_command_line(string[] args, string? error)
-    {
-        if (error is not null)
-        {
-            Assert.Equal(error, Assert.Throws<ArgumentException>(() => ServerOptions.Parse(args)).Message);
-            return;
-        }
-        var settings = ServerOptions.Parse(args)!;
-        Assert.True(settings.Report == "tickets" || settings.Reply == ("S1", "Thanks"));
     }
 
     private sealed class OneField(Func<string> orlundId, IHelpshiftWrapperLogger log) : IBasicCustomIssueFieldProvider

@@ -6,6 +6,20 @@ namespace Brasserio.Tests.Tools.Balancing;
 [StartsEarly(10)]
 public sealed class BalancingPlayerTests
 {
+    // A player who buys well renovates to Tier1 within two hours of a new game, and the stars that brings open the next
+    // restaurant (whose mark is eight hours). The robot's long run (--robot --hours 12) measures the same arc through the screen.
+    [Fact]
+    public void A_new_Diner_played_well_reaches_Tier1_and_opens_the_next_restaurant_within_two_hours()
+    {
+        using var player = new BalancingPlayer();
+
+        var report = player.Play(2);
+
+        var tier1 = report.First(e => e == "Tier1");
+        Assert.True(tier1 is not null && tier1.PlayedSeconds <= 2 * 3600, report.ToString());
+        Assert.NotNull(report.First(e => e.StartsWith("next restaurant ", StringComparison.Ordinal)));
+    }
+
     // A new Diner gives the player something to buy at once, and what it buys raises the income within the game's first hour.
     [Fact]
     public void A_game_hour_of_a_new_Diner_buys_within_the_first_minute_and_raises_the_income()

@@ -112,6 +112,6 @@ public sealed class EventSeasonPanelController : PanelController<EventSeasonPane
             return;
         }
         meta.SetHasOpenedSeasonPanelOnce();
-        if (_items.Count > 0) View.PlayFirstOpenScroll(_items[_items.Keys.Max()].View.FocusPoint);
+        View.PlayFirstOpenScroll(row.View.FocusPoint, _items[_items.Keys.Max()].View.FocusPoint);
     }
 }

@@ -174,15 +174,20 @@ public sealed class EventSeasonPanelView : PanelView
 
     public void JumpTo(UiNode target) => MoveTo(Target(target), 0.1f);
 
-    /// <summary>Once per season: to the last milestone at once, a breath, then back up the whole ladder, taps held meanwhile.</summary>
-    public void PlayFirstOpenScroll(UiNode lastMilestone)
+    /// <summary>
+    /// Once per season: the ladder opens where the player stands, then after a breath runs down to the last milestone
+    /// and back up, taps held meanwhile. Opened at the last rewards, a season of 0 points would seem already far along.
+    /// </summary>
+    public void PlayFirstOpenScroll(UiNode playersMilestone, UiNode lastMilestone)
     {
         _scroll?.Kill();
+        var start = Target(playersMilestone);
         var sequence = _tweens.Sequence();
         sequence.AppendCallback(() => _inputBlocker.Active = true);
-        sequence.Append(ScrollTween(Target(lastMilestone), 0.01f));
+        sequence.Append(ScrollTween(start, 0.01f));
         sequence.AppendInterval(0.5f);
-        sequence.Append(ScrollTween(0f, FirstOpenScrollSeconds).SetEase(Ease.InOutSine));
+        sequence.Append(ScrollTween(Target(lastMilestone), FirstOpenScrollSeconds / 2f).SetEase(Ease.InOutSine));
+        sequence.Append(ScrollTween(start, FirstOpenScrollSeconds / 2f).SetEase(Ease.InOutSine));
         sequence.AppendInterval(0.16f);
         sequence.AppendCallback(() => _inputBlocker.Active = false);
         sequence.SetLink(ScrollArea);

@@ -110,35 +110,27 @@ public sealed class PlayerWireTests
 
     [Theory]
     [MemberData(nameof(FunctionResults))]
-    public void The_server_writes_a_function_result_as_before_and_the_game_reads_all_of_it(string what, object result, string wire)
-    {
-        var written = JsonSerializer.Serialize(result, result.GetType(), Server);
-        Assert.Equal(wire, written);
-
-        var read = JsonSerializer.Deserialize(written, result.GetType(), CloudScriptRequestExecutor.ResultJson)!;
-        Assert.True(written == JsonSerializer.Serialize(read, result.GetType(), Server), what);
-    }
+    public void The_server_writes_a_function_result_as_before_and_the_game_reads_all_of_it(string what, object result, string wire) =>
+        AssertCarried(what, result, wire, Server, CloudScriptRequestExecutor.ResultJson);
 
     [Theory]
     [MemberData(nameof(Requests))]
-    public void The_game_writes_a_request_as_before_and_the_server_reads_all_of_it(string what, object request, string wire)
-    {
-        var written = JsonSerializer.Serialize(request, request.GetType(), Client);
-        Assert.Equal(wire, written);
-
-        var read = JsonSerializer.Deserialize(written, request.GetType(), Server)!;
-        Assert.True(written == JsonSerializer.Serialize(read, request.GetType(), Client), what);
-    }
+    public void The_game_writes_a_request_as_before_and_the_server_reads_all_of_it(string what, object request, string wire) =>
+        AssertCarried(what, request, wire, Client, Server);
 
     [Theory]
     [MemberData(nameof(Answers))]
-    public void The_server_writes_an_answer_as_before_and_the_game_reads_all_of_it(string what, object answer, string wire)
+    public void The_server_writes_an_answer_as_before_and_the_game_reads_all_of_it(string what, object answer, string wire) =>
+        AssertCarried(what, answer, wire, Server, Client);
+
+    // The writer's text is the pinned one, and what the reader makes of it writes that text again: no member is lost.
+    private static void AssertCarried(string what, object record, string wire, JsonSerializerOptions writer, JsonSerializerOptions reader)
     {
-        var written = JsonSerializer.Serialize(answer, answer.GetType(), Server);
+        var written = JsonSerializer.Serialize(record, record.GetType(), writer);
         Assert.Equal(wire, written);
 
-        var read = JsonSerializer.Deserialize(written, answer.GetType(), Client)!;
-        Assert.True(written == JsonSerializer.Serialize(read, answer.GetType(), Server), what);
+        var read = JsonSerializer.Deserialize(written, record.GetType(), reader)!;
+        Assert.True(written == JsonSerializer.Serialize(read, record.GetType(), writer), what);
     }
 
     [Theory]
@@ -148,6 +140,9 @@ public sealed class PlayerWireTests
     [InlineData(typeof(UpdateUserDataRequest), """{"data":{"a":"b"},"permission":"Friends"}""", "permission")]
     [InlineData(typeof(ExecuteCloudScriptRequest), """{"functionName":"f","revisionSelection":0}""", "revisionSelection")]
     [InlineData(typeof(AddFriendRequest), """{"friendPlayFabId":null}""", "friendPlayFabId")]
+    [InlineData(typeof(UpdateUserDataRequest), """{"data":{"a":null}}""", "data")]
+    [InlineData(typeof(GetAvatarUserDataRequest), """{"playFabIds":["P1",null]}""", "playFabIds")]
+    [InlineData(typeof(UpdatePlayerRatingsRequest), """{"collection":[{"playFabId":"P2"}]}""", "newRating")]
     public void The_server_refuses_a_request_missing_a_member_or_with_one_it_cannot_be(Type record, string body, string member)
     {
         var refusal = Assert.ThrowsAny<JsonException>(() => JsonSerializer.Deserialize(body, record, Server));

@@ -144,7 +144,7 @@ public class NeighbourStoreTests
     [Fact]
     public void A_neighbour_file_that_is_no_list_stops_the_start_naming_the_file()
     {
-        using var folder = new Support.TempFolder();
+        using var folder = new Brasserio.Tests.Support.TempFolder();
         File.WriteAllText(Path.Combine(folder.Path, NeighbourTable.FileName), """[{"playFabId":"N1"}]""");
 
         var error = Assert.Throws<InvalidDataException>(() => NeighbourTable.Load(folder.Path, new PlayerRules()));
