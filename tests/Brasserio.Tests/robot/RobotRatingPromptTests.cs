@@ -1,8 +1,11 @@
 using Autofac;
+using Brasserio.Features.FeedbackBanner;
 using Brasserio.Features.Panels;
 using Brasserio.Features.RateUs;
 using Brasserio.Features.RateUs.Persistence;
 using Brasserio.Services.CloseGame;
+using Brasserio.Services.Localization;
+using Brasserio.Tests.Core.Device;
 using Brasserio.Tests.Support;
 using R3;
 
@@ -37,6 +40,24 @@ public sealed class RobotRatingPromptTests
         robot.Rest(1);
         Assert.True(quitAsked, "the back key does nothing\n" + robot.Look().Describe());
         robot.Play(10);
+        robot.AssertNoFaults();
+    }
+    [Fact]
+    public void Yes_on_a_machine_without_a_browser_says_so_in_the_game_and_logs_no_error()
+    {
+        using var boot = new BootedGame(new GameBootOptions { UrlOpener = new RecordingUrlOpener { NoBrowser = true } });
+        boot.RunUntilInGame();
+        var robot = new RobotGame(boot);
+        var game = boot.GameScope;
+        game.Resolve<IOpenPanelService>().OpenPanel<RateUsPanelView>();
+        Assert.True(robot.Rest(5, s => s.Pressables.Any(p => p.Name == "YesButton")), "no prompt\n" + robot.Look().Describe());
+
+        robot.Robot.Tap(Assert.Single(robot.Look().Pressables, p => p.Name == "YesButton"), "yes");
+        robot.Rest(0.5);
+
+        Assert.Equal(LocalizationService.LinkCouldNotOpen(), game.Resolve<IFeedbackBannerProvider>().Text.CurrentValue);
+        Assert.True(game.Resolve<IRateUsPersistence>().HasSeenRateUsPanel.Value);
+        robot.Play(5);
         robot.AssertNoFaults();
     }
 }

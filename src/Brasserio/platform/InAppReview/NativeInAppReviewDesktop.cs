@@ -8,7 +8,7 @@ namespace Brasserio.Services.InAppReview;
 /// <summary>
 /// The desktop has no review sheet: a request opens the game's store page on the next frame and resolves. A request
 /// made before that settles the earlier one as superseded, so no promise is left pending and only one page opens.
-/// A failing opener rejects with its error's name.
+/// A failing opener rejects with its error's name; a machine with no program for the page, as not opened.
 /// </summary>
 public sealed class NativeInAppReviewDesktop(IUrlOpener urls, string storePage, FrameProvider frames) : INativeInAppReviewService
 {
@@ -37,6 +37,10 @@ public sealed class NativeInAppReviewDesktop(IUrlOpener urls, string storePage, 
         {
             urls.OpenUrl(StorePage);
             resolver.Resolve(Unit.Default);
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or ArgumentException or IOException)
+        {
+            resolver.Reject(new ReviewPageNotOpenedException(e.GetType().Name, e));
         }
         catch (Exception e)
         {

@@ -1,3 +1,4 @@
+using Brasserio.Features.FeedbackBanner;
 using Brasserio.Features.FeedbackPanel;
 using Brasserio.Features.Panels;
 using Brasserio.Packages.Disposers;
@@ -23,11 +24,12 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>
     private readonly IBackButtonService _backButton;
     private readonly INativeInAppReviewService _review;
     private readonly ILogger _logger;
+    private readonly IFeedbackBannerModifier _banner;
     private readonly TimeProvider _clock;
     private readonly SerialDisposable _reward = new();
 
     public RateUsPanelController(Lazy<RateUsPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService, IDisposer disposer,
-        IRateUsProvider provider, IBackButtonService backButton, IRateUsModifier modifier, INativeInAppReviewService review, ILogger logger, TimeProvider clock)
+        IRateUsProvider provider, IBackButtonService backButton, IRateUsModifier modifier, INativeInAppReviewService review, ILogger logger, IFeedbackBannerModifier banner, TimeProvider clock)
         : base(view, panelOpenStrategy, openPanelService, disposer)
     {
         _provider = provider;
@@ -35,6 +37,7 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>
         _backButton = backButton;
         _review = review;
         _logger = logger;
+        _banner = banner;
         _clock = clock;
         _reward.AddTo(disposer);
         disposer.OnDisposal(() => _backButton.SetIsEnabled(true, this));
@@ -76,6 +79,18 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>
     {
         _modifier.SetHasSeenPanel();
         Close(instantly: true);
-        _review.RequestReview().Then(static _ => { }, error => _logger.Error("Native Rating failed", error));
+        _review.RequestReview().Then(static _ => { }, OnReviewFailed);
+    }
+
+    private void OnReviewFailed(Exception error)
+    {
+        // A machine without a browser is no fault: the player is told, the log keeps a warning.
+        if (error is ReviewPageNotOpenedException)
+        {
+            _logger.Log(LogLevel.Warning, $"[RateUs] No program opened the rating page: {error.InnerException?.Message}");
+            _banner.ShowBanner(LocalizationService.LinkCouldNotOpen());
+            return;
+        }
+        _logger.Error("Native Rating failed", error);
     }
 }
