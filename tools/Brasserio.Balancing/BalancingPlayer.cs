@@ -80,6 +80,8 @@ public sealed class BalancingPlayer : IDisposable
         {
             EngineLog = new SilentEngineLog(), OwnsPromiseLogger = false, DrawsWorld = false, SaveClock = TimeProvider.System, Seed = _seed,
             SkipsTutorials = true,
+            // A renovation reloads the restaurant: a forced full collection then would stop every other game the process runs.
+            CollectsBeforeRestaurantLoad = false,
         });
         return (game, new ManualFramePump(game, _clock, FrameSeconds));
     }
