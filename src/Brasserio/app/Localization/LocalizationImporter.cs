@@ -71,21 +71,36 @@ public sealed class LocalizationImporter : ILocalizationData
 
     private string FileOf(Language language) => Path.Combine(_folder, language + ".json");
 
+    // Every game of a process reads the same shipped files at its start: a table read without a fault is kept for the
+    // next game, as long as its file is the same one (the same size and time of writing).
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, (DateTime Written, long Length, IReadOnlyDictionary<string, string> Terms)> ReadTables = new();
+
     private IReadOnlyDictionary<string, string> Load(Language language)
     {
         var path = FileOf(language);
-        if (!File.Exists(path)) return NoTerms;
+        var file = new FileInfo(path);
+        if (!file.Exists) return NoTerms;
+        var (written, length) = (file.LastWriteTimeUtc, file.Length);
+        if (ReadTables.TryGetValue(file.FullName, out var read) && read.Written == written && read.Length == length) return read.Terms;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var stream = file.OpenRead();
+            using var document = JsonDocument.Parse(stream);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new JsonException("the file must hold one object from key to text");
             var terms = new Dictionary<string, string>(StringComparer.Ordinal);
+            var clean = true;
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 if (entry.Value.ValueKind == JsonValueKind.String) terms[entry.Name] = entry.Value.GetString()!;
-                else _logger.Log(LogLevel.Error, $"[Localization] '{path}': the term '{entry.Name}' is not a text and is left out.");
+                else
+                {
+                    _logger.Log(LogLevel.Error, $"[Localization] '{path}': the term '{entry.Name}' is not a text and is left out.");
+                    clean = false;
+                }
             }
+            // A table with a fault is read again by the next game, which then reports it too.
+            if (clean) ReadTables[file.FullName] = (written, length, terms);
             return terms;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)

@@ -30,6 +30,14 @@ public static class TermFormatCheck
     /// <summary>How many values a term places: one more than its highest format position.</summary>
     public static bool TryCountValues(string term, out int count, out string reason)
     {
+        // Only braces mean anything to a format; most terms have none, and parsing every term of every language at each
+        // start was a good part of what a start allocates.
+        if (term.AsSpan().IndexOfAny('{', '}') < 0)
+        {
+            count = 0;
+            reason = "";
+            return true;
+        }
         try
         {
             count = CompositeFormat.Parse(term).MinimumArgumentCount;

@@ -110,4 +110,21 @@ public class LocalizationImporterTests
         Assert.Equal("日本語", importer.GetTerm(Language.Japanese, "Japanese"));
         Assert.Equal("Japanisch", importer.GetTerm(Language.German, "Japanese"));
     }
+
+    // A table is kept for the process's next game: a file written since is read again, and a faulty one is reported to each game.
+    [Fact]
+    public void A_later_importer_reads_a_rewritten_table_anew_and_reports_a_faulty_one_again()
+    {
+        using var temp = new TempFolder();
+        File.WriteAllText(temp.File("English.json"), "{\"Yes\": \"Yes\"}");
+        Assert.Equal("Yes", new LocalizationImporter(temp.Path, new RecordingLogger()).GetTerm(Language.English, "Yes"));
+
+        File.WriteAllText(temp.File("English.json"), "{\"Yes\": \"Yes indeed\", \"No\": 3}");
+        var first = new RecordingLogger();
+        Assert.Equal("Yes indeed", new LocalizationImporter(temp.Path, first).GetTerm(Language.English, "Yes"));
+        var second = new RecordingLogger();
+        Assert.Equal("Yes indeed", new LocalizationImporter(temp.Path, second).GetTerm(Language.English, "Yes"));
+
+        Assert.All(new[] { first, second }, logger => Assert.Contains(logger.Errors, e => e.Contains("'No' is not a text")));
+    }
 }
