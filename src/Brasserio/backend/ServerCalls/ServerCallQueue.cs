@@ -55,7 +55,7 @@ public sealed class ServerCallQueue : IServerCallQueue
 
     private static bool IsNoInternet(Exception error) => error.ToString().Contains(KNoInternetErrorText, StringComparison.Ordinal);
 
-    private static bool IsTransient(Exception error) => IsNoInternet(error) || error is TimeoutException || RetryableErrors.MayPass(error);
+    private static bool IsTransient(Exception error) => IsNoInternet(error) || RetryableErrors.IsNetworkCondition(error);
 
     /// <summary>One call's series of attempts; what belongs to the current attempt is ended before the next starts.</summary>
     private sealed class CallRun<TRequestData, TResult>(

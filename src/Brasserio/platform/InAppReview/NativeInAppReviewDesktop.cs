@@ -1,3 +1,4 @@
+using Brasserio.Features.OutsideLinks;
 using Brasserio.Packages.BuildInformation;
 using Brasserio.Packages.Device;
 using Brasserio.Packages.Promises;
@@ -38,7 +39,7 @@ public sealed class NativeInAppReviewDesktop(IUrlOpener urls, string storePage, 
             urls.OpenUrl(StorePage);
             resolver.Resolve(Unit.Default);
         }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or ArgumentException or IOException)
+        catch (Exception e) when (OutsideLinkOpener.NoProgramFor(e))
         {
             resolver.Reject(new ReviewPageNotOpenedException(e.GetType().Name, e));
         }

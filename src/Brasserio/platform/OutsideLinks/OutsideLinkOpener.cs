@@ -12,6 +12,9 @@ namespace Brasserio.Features.OutsideLinks;
 /// </summary>
 public sealed class OutsideLinkOpener(IUrlOpener urls, ILogger logger, IFeedbackBannerModifier? banner = null)
 {
+    /// <summary>How opening a page fails on a machine with no program for it, as the process start reports it.</summary>
+    public static bool NoProgramFor(Exception e) => e is Win32Exception or InvalidOperationException or ArgumentException or IOException;
+
     public bool Open(string url)
     {
         try
@@ -19,7 +22,7 @@ public sealed class OutsideLinkOpener(IUrlOpener urls, ILogger logger, IFeedback
             urls.OpenUrl(url);
             return true;
         }
-        catch (Exception e) when (e is Win32Exception or InvalidOperationException or ArgumentException or IOException)
+        catch (Exception e) when (NoProgramFor(e))
         {
             logger.Log(LogLevel.Warning, $"[Links] No program opened '{url}': {e.Message}");
             banner?.ShowBanner(LocalizationService.LinkCouldNotOpen());
