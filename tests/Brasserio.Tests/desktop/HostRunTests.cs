@@ -138,10 +138,11 @@ internal static class DesktopProcess
 
     /// <param name="environment">Variables to set for the child; a null value removes one.</param>
     public static (int ExitCode, string Output) Run(TimeSpan timeout, IReadOnlyDictionary<string, string?> environment, params string[] args) =>
-        Run(timeout, environment, runtimeConfig: null, args);
+        RunWithRuntimeConfig(timeout, environment, runtimeConfig: null, args);
 
     /// <param name="runtimeConfig">The runtime's settings file to start with instead of the executable's own.</param>
-    public static (int ExitCode, string Output) Run(TimeSpan timeout, IReadOnlyDictionary<string, string?> environment, string? runtimeConfig, params string[] args)
+    public static (int ExitCode, string Output) RunWithRuntimeConfig(TimeSpan timeout, IReadOnlyDictionary<string, string?> environment, string? runtimeConfig,
+        params string[] args)
     {
         var dll = typeof(HostOptions).Assembly.Location;
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };

@@ -28,7 +28,7 @@ public sealed class ReflectionFreeStartTests
             File.WriteAllText(config, settings.ToJsonString());
             var data = Path.Combine(folder, "data");
 
-            var (code, output) = DesktopProcess.Run(TimeSpan.FromSeconds(120), new Dictionary<string, string?>(), config,
+            var (code, output) = DesktopProcess.RunWithRuntimeConfig(TimeSpan.FromSeconds(120), new Dictionary<string, string?>(), config,
                 "--headless", "--seconds", "30", "--backend", backend, "--data-dir", data);
 
             Assert.True(code == 0, output);
