@@ -766,13 +766,16 @@ public static class InlineIcons
         c.FillRect(new RectF(b.X + 12.8f * u, b.Y + 13.5f * u, 1.2f * u, 2 * u), Palette.Furniture);
     }
 
+    private static readonly Vector2[] ChestLight = { new(3, 3.5f), new(13, 3.5f), new(11, 8), new(5, 8) };
+
     // An open chest: the lid thrown back, light rising from inside.
     private static void OpenChest(IDrawContext c, RectF b, Rgba lid)
     {
         var u = U(b);
-        c.FillRect(new RectF(b.X + 2 * u, b.Y + 0.8f * u, 12 * u, 4.4f * u), Rgba.Lerp(lid, Palette.Ink, 0.3f), 1.5f * u);
-        c.FillRect(new RectF(b.X + 2.8f * u, b.Y + 1.6f * u, 10.4f * u, 2.8f * u), Rgba.Lerp(Palette.Wall, Palette.Ink, 0.35f), u);
-        Circle(c, Grid(b, 8, 7), 4.2f * u, Rgba.Lerp(Gold, Palette.White, 0.55f));
+        c.FillRect(new RectF(b.X + 2 * u, b.Y + 0.5f * u, 12 * u, 3.6f * u), Rgba.Lerp(lid, Palette.Ink, 0.3f), 1.5f * u);
+        c.FillRect(new RectF(b.X + 2.8f * u, b.Y + 1.2f * u, 10.4f * u, 2.2f * u), Rgba.Lerp(Palette.Wall, Palette.Ink, 0.35f), u);
+        Polygon(c, b, ChestLight, Rgba.Lerp(Gold, Palette.White, 0.55f));
+        Star(c, new RectF(b.X + 5.5f * u, b.Y + 2.6f * u, 5 * u, 5 * u), Gold);
         c.FillRect(new RectF(b.X + 1.5f * u, b.Y + 7.2f * u, 13 * u, 1.8f * u), Palette.Ink, 0.8f * u);
         c.FillRect(new RectF(b.X + 1.5f * u, b.Y + 8.5f * u, 13 * u, 6.5f * u), Palette.Wall, u);
         c.FillRect(new RectF(b.X + 1.5f * u, b.Y + 8.5f * u, 13 * u, 2 * u), lid, u);
@@ -819,7 +822,8 @@ public static class InlineIcons
                 var t = k * MathF.Tau / dots;
                 var (sin, cos) = MathF.SinCos(t);
                 var d = 1 + sin * sin;
-                Circle(c, Grid(b, 8 + 6.2f * cos / d, 8 + 6.2f * sin * cos / d), (pass == 0 ? 1.8f : 1.05f) * u, pass == 0 ? dark : light);
+                // Taller loops than the true curve's, so their holes still show at text size.
+                Circle(c, Grid(b, 8 + 6.4f * cos / d, 8 + 11f * sin * cos / d), (pass == 0 ? 1.5f : 0.8f) * u, pass == 0 ? dark : light);
             }
         }
     }
