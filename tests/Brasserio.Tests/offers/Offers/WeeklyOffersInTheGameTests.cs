@@ -54,7 +54,11 @@ public sealed class WeeklyOffersInTheGameTests(TestServer server) : IClassFixtur
         Assert.True(view.GetShopSectionView(ShopSection.WeeklyOffers).Active);
         Assert.Equal(LocalizationService.DurationAdaptive(Math.Floor(left.TotalSeconds), true), view.GetShopTimerView(ShopSection.WeeklyOffers).TimerText);
         Assert.True(bubble.IsVisible);
-        Assert.Equal(LocalizationService.DurationAdaptiveShortWithIcon(Math.Floor(left.TotalSeconds), 2), bubble.TimerText);
+        // The bubble counts down on a once-a-second tick of its own, so it shows what was left at the last tick: up to
+        // a second more than now, as many frames as the store took to start decide.
+        var told = weekly.EndsInSeconds.CurrentValue;
+        Assert.InRange(told, left.TotalSeconds, left.TotalSeconds + 1);
+        Assert.Equal(LocalizationService.DurationAdaptiveShortWithIcon(told, 2), bubble.TimerText);
 
         var offer = game.Resolve<IIapPackageCollectionProvider>().Item(IapId.WeeklyOffer_Collector_1);
         Assert.True(offer.CanPurchase.CurrentValue);

@@ -84,10 +84,12 @@ public class FaultModeTests : IClassFixture<TestServer>
     [Fact]
     public async Task A_delay_outlasts_the_clients_time_out()
     {
-        using var impatient = new HttpClient { BaseAddress = _server.BaseAddress, Timeout = TimeSpan.FromSeconds(3) };
-        // The connection is made first, so the time-out below is the delay's and not a busy machine's slow connect,
-        // which would give up before the request was ever sent.
-        using (var warm = await impatient.GetAsync("/health")) Assert.Equal(HttpStatusCode.OK, warm.StatusCode);
+        // The connection is made first, by a patient client over the same handler, so the time-out below is the delay's
+        // and not a busy machine's slow connect or first answer, which would give up before the request was ever sent.
+        using var handler = new SocketsHttpHandler();
+        using (var patient = new HttpClient(handler, disposeHandler: false) { BaseAddress = _server.BaseAddress })
+        using (var warm = await patient.GetAsync("/health")) Assert.Equal(HttpStatusCode.OK, warm.StatusCode);
+        using var impatient = new HttpClient(handler, disposeHandler: false) { BaseAddress = _server.BaseAddress, Timeout = TimeSpan.FromSeconds(3) };
         _server.Faults.Next("/health", new FaultAnswer.Delay(TimeSpan.FromMinutes(1)));
 
         await Assert.ThrowsAsync<TaskCanceledException>(() => impatient.GetAsync("/health"));
