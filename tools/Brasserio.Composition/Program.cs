@@ -1,6 +1,6 @@
 using Brasserio.Composition;
 
-// dotnet run --project tools/Brasserio.Composition            rewrites the game's table of constructor calls
+// tools/Brasserio.Composition/generate.sh                    rewrites the game's table of constructor calls
 // dotnet run --project tools/Brasserio.Composition -- --check fails when the table is out of date
 var root = new DirectoryInfo(AppContext.BaseDirectory);
 while (root is not null && !File.Exists(Path.Combine(root.FullName, "Brasserio.slnx"))) root = root.Parent;
@@ -15,7 +15,7 @@ var current = File.Exists(path) ? File.ReadAllText(path) : null;
 if (args is ["--check"])
 {
     if (current == text) return 0;
-    Console.Error.WriteLine($"{CompositionTable.RelativePath} is out of date: run dotnet run --project tools/Brasserio.Composition");
+    Console.Error.WriteLine($"{CompositionTable.RelativePath} is out of date: run tools/Brasserio.Composition/generate.sh");
     return 1;
 }
 if (current != text) File.WriteAllText(path, text);

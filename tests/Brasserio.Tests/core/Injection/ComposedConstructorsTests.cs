@@ -156,7 +156,7 @@ public sealed class ComposedConstructorsTests
         var committed = File.ReadAllText(Path.Combine(GameSource.Folder, "..", "..", CompositionTable.RelativePath)).ReplaceLineEndings("\n");
 
         Assert.True(committed == CompositionTable.Generate(),
-            $"{CompositionTable.RelativePath} is out of date (a bound type added, or a constructor changed): run dotnet run --project tools/Brasserio.Composition");
+            $"{CompositionTable.RelativePath} is out of date (a bound type added, or a constructor changed): run tools/Brasserio.Composition/generate.sh");
     }
 
     [Fact]
