@@ -33,7 +33,7 @@ public static class CompositionTable
                 left[type.FullName!] = "not reachable from the game's own code";
                 continue;
             }
-            if (Call(type, out var reason) is { } call) composed[name] = call;
+            if (Call(type, out var reason) is { } call) composed[ComposedConstructors.KeyOf(type)] = call;
             else left[name] = reason!;
         }
 
@@ -51,8 +51,8 @@ public static class CompositionTable
             {
 
             """);
-        text.Append(CultureInfo.InvariantCulture, $"    private static Dictionary<Type, Construct> Build() => new({composed.Count})\n    {{\n");
-        foreach (var (name, call) in composed) text.Append(CultureInfo.InvariantCulture, $"        [typeof({name})] = static (c, g) => {call},\n");
+        text.Append(CultureInfo.InvariantCulture, $"    private static Dictionary<string, Construct> Build() => new({composed.Count})\n    {{\n");
+        foreach (var (key, call) in composed) text.Append(CultureInfo.InvariantCulture, $"        [{SymbolString(key)}] = static (c, g) => {call},\n");
         text.Append("    };\n");
         if (left.Count > 0)
         {

@@ -9,7 +9,7 @@ namespace Brasserio.Packages.Injection;
 
 internal static partial class ComposedConstructors
 {
-    private static Dictionary<Type, Construct> Build() => new();
+    private static Dictionary<string, Construct> Build() => new();
 }
 TABLE
 dotnet run --project tools/Brasserio.Composition

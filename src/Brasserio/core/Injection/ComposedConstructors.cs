@@ -19,18 +19,22 @@ internal static partial class ComposedConstructors
     /// <summary>A type's constructor call; <paramref name="given"/> is null unless the request or the binding gives parameters.</summary>
     internal delegate object Construct(IComponentContext context, Given? given);
 
-    private static readonly Dictionary<Type, Construct> Table = Build();
+    // Keyed by name, not by type: a table of types would load every one of them, the later scopes' too, at the first binding.
+    private static readonly Dictionary<string, Construct> Table = Build();
 
     // Calls composed by hand for types outside the game (the tests' own), looked in only for a type the table lacks.
     private static readonly ConcurrentDictionary<Type, Construct> ComposedByHand = new();
 
     internal static Construct? Find(Type type) =>
-        Table.GetValueOrDefault(type) ?? (ComposedByHand.IsEmpty ? null : ComposedByHand.GetValueOrDefault(type));
+        Table.GetValueOrDefault(KeyOf(type)) ?? (ComposedByHand.IsEmpty ? null : ComposedByHand.GetValueOrDefault(type));
 
     internal static void Compose(Type type, Construct construct) => ComposedByHand[type] = construct;
 
-    /// <summary>The types with an entry (for the check that the table is current).</summary>
-    internal static IEnumerable<Type> Types => Table.Keys;
+    /// <summary>A type's key in the table: its full name, a generic one's arguments by their keys (no assembly versions).</summary>
+    internal static string KeyOf(Type type) =>
+        type.IsGenericType && !type.IsGenericTypeDefinition
+            ? $"{type.GetGenericTypeDefinition().FullName}[{string.Join(",", type.GetGenericArguments().Select(KeyOf))}]"
+            : type.FullName ?? type.Name;
 
     /// <summary>
     /// As Autofac's <c>RegisterType(Type)</c>, with the same builder to configure, but registered with the type's
