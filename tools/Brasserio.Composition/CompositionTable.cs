@@ -51,9 +51,13 @@ public static class CompositionTable
             {
 
             """);
-        text.Append(CultureInfo.InvariantCulture, $"    private static Dictionary<string, Construct> Build() => new({composed.Count})\n    {{\n");
-        foreach (var (key, call) in composed) text.Append(CultureInfo.InvariantCulture, $"        [{SymbolString(key)}] = static (c, g) => {call},\n");
-        text.Append("    };\n");
+        text.Append(CultureInfo.InvariantCulture, $"    private static Dictionary<string, int> Build() => new({composed.Count})\n    {{\n");
+        var index = 0;
+        foreach (var key in composed.Keys) text.Append(CultureInfo.InvariantCulture, $"        [{SymbolString(key)}] = {index++},\n");
+        text.Append("    };\n\n    private static Construct Make(int index) => index switch\n    {\n");
+        index = 0;
+        foreach (var call in composed.Values) text.Append(CultureInfo.InvariantCulture, $"        {index++} => static (c, g) => {call},\n");
+        text.Append("        _ => throw new ArgumentOutOfRangeException(nameof(index)),\n    };\n");
         if (left.Count > 0)
         {
             text.Append("\n    // Left to Autofac's reflection:\n");

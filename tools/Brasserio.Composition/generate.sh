@@ -9,7 +9,9 @@ namespace Brasserio.Packages.Injection;
 
 internal static partial class ComposedConstructors
 {
-    private static Dictionary<string, Construct> Build() => new();
+    private static Dictionary<string, int> Build() => new();
+
+    private static Construct Make(int index) => throw new ArgumentOutOfRangeException(nameof(index));
 }
 TABLE
 dotnet run --project tools/Brasserio.Composition

@@ -19,14 +19,19 @@ internal static partial class ComposedConstructors
     /// <summary>A type's constructor call; <paramref name="given"/> is null unless the request or the binding gives parameters.</summary>
     internal delegate object Construct(IComponentContext context, Given? given);
 
-    // Keyed by name, not by type: a table of types would load every one of them, the later scopes' too, at the first binding.
-    private static readonly Dictionary<string, Construct> Table = Build();
+    // Keyed by name, not by type: a table of types would load every one of them, the later scopes' too, at the first
+    // binding. And each call is made a delegate only when its type is first bound, as making them all took a tenth of a second.
+    private static readonly Dictionary<string, int> Table = Build();
+    private static readonly Construct?[] Calls = new Construct?[Table.Count];
 
     // Calls composed by hand for types outside the game (the tests' own), looked in only for a type the table lacks.
     private static readonly ConcurrentDictionary<Type, Construct> ComposedByHand = new();
 
-    internal static Construct? Find(Type type) =>
-        Table.GetValueOrDefault(KeyOf(type)) ?? (ComposedByHand.IsEmpty ? null : ComposedByHand.GetValueOrDefault(type));
+    internal static Construct? Find(Type type)
+    {
+        if (Table.TryGetValue(KeyOf(type), out var index)) return Calls[index] ??= Make(index);
+        return ComposedByHand.IsEmpty ? null : ComposedByHand.GetValueOrDefault(type);
+    }
 
     internal static void Compose(Type type, Construct construct) => ComposedByHand[type] = construct;
 
