@@ -2,6 +2,9 @@ using Brasserio.Engine;
 using Brasserio.Engine.Ui;
 using Brasserio.Features.AreaStaff;
 using Brasserio.Features.AreaStaff.Views;
+using Brasserio.Features.Restaurants;
+using Brasserio.Features.Rooms;
+using Brasserio.Services.Localization;
 using Brasserio.Tests.Support;
 using Xunit;
 
@@ -61,6 +64,46 @@ public sealed class StaffFigureImageTests
 
 public sealed class StaffIconsTests
 {
+    private static readonly RectF Box = new(0, 0, 64, 64);
+    private static readonly AreaType[] EntertainmentRooms = [AreaType.Entertainment1, AreaType.Entertainment2, AreaType.Entertainment3, AreaType.Entertainment4];
+
+    public static TheoryData<RestaurantId> Restaurants => new(Enum.GetValues<RestaurantId>());
+
+    // A picture name the catalogue has no drawing for falls back to a dot: the staff lists would show blank discs again.
+    [Fact]
+    public void Every_staff_type_is_a_drawn_picture_of_its_own_on_a_disc_of_its_colour()
+    {
+        var icons = Enum.GetValues<StaffType>().Select(StaffIconsConfig.Default.GetStaffIcon).ToArray();
+
+        Assert.All(icons, icon => Assert.Equal(ImageShape.Picture, icon.Shape));
+        Assert.All(icons, icon => Assert.True(Pictures.Draw(new RecordingDrawContext(), icon.PictureName!, Box), $"{icon.PictureName} is not drawn"));
+        Assert.Equal(icons.Length, icons.Select(i => i.PictureName).Distinct().Count());
+        Assert.Equal(icons.Length, icons.Select(i => i.Colour).Distinct().Count());
+    }
+
+    // The entertainers' rooms differ from restaurant to restaurant: each is drawn at its own room's act.
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void Each_entertainment_room_a_restaurant_has_draws_its_entertainer_at_an_act_of_its_own(RestaurantId restaurant)
+    {
+        var icons = StaffIconsConfig.For(restaurant);
+        var rooms = EntertainmentRooms.Where(room => LocalizationService.EntertainmentAreaNameKey(restaurant, room) is not null).ToArray();
+
+        Assert.All(rooms, room => Assert.NotNull(StaffIconsConfig.ActPicture(LocalizationService.EntertainmentAreaNameKey(restaurant, room)!)));
+        var pictures = rooms.Select(room => icons.GetStaffIcon(room.ToStaffType()).PictureName).ToArray();
+        Assert.All(pictures, name => Assert.True(Pictures.Draw(new RecordingDrawContext(), name!, Box), $"{name} is not drawn"));
+        Assert.Equal(pictures.Length, pictures.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(RestaurantId.Diner, AreaType.Entertainment1, "Bartender")]
+    [InlineData(RestaurantId.Diner, AreaType.Entertainment3, "ArcadeHost")]
+    [InlineData(RestaurantId.GreekTaverna, AreaType.Entertainment1, "Baker")]
+    [InlineData(RestaurantId.SakuraSprings, AreaType.Entertainment2, "ShowChef")]
+    [InlineData(RestaurantId.RC_World_3, AreaType.Entertainment1, "Barista")]
+    public void An_entertainer_is_drawn_at_the_act_of_the_room_it_works_in(RestaurantId restaurant, AreaType room, string picture) =>
+        Assert.Equal(picture, StaffIconsConfig.For(restaurant).GetStaffIcon(room.ToStaffType()).PictureName);
+
     // The four a first restaurant hires stand side by side in the staff list: each must be told from the others.
     [Fact]
     public void The_first_restaurant_s_staff_wear_colours_far_enough_apart_to_tell_them_by()
