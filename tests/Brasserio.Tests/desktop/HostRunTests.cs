@@ -137,7 +137,12 @@ internal static class DesktopProcess
     public static (int ExitCode, string Output) Run(TimeSpan timeout, params string[] args) => Run(timeout, new Dictionary<string, string?>(), args);
 
     /// <param name="environment">Variables to set for the child; a null value removes one.</param>
-    public static (int ExitCode, string Output) Run(TimeSpan timeout, IReadOnlyDictionary<string, string?> environment, params string[] args)
+    public static (int ExitCode, string Output) Run(TimeSpan timeout, IReadOnlyDictionary<string, string?> environment, params string[] args) =>
+        RunWithRuntimeConfig(timeout, environment, runtimeConfig: null, args);
+
+    /// <param name="runtimeConfig">The runtime's settings file to start with instead of the executable's own.</param>
+    public static (int ExitCode, string Output) RunWithRuntimeConfig(TimeSpan timeout, IReadOnlyDictionary<string, string?> environment, string? runtimeConfig,
+        params string[] args)
     {
         var dll = typeof(HostOptions).Assembly.Location;
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
@@ -145,6 +150,12 @@ internal static class DesktopProcess
         {
             if (value is null) info.Environment.Remove(name);
             else info.Environment[name] = value;
+        }
+        if (runtimeConfig is not null)
+        {
+            info.ArgumentList.Add("exec");
+            info.ArgumentList.Add("--runtimeconfig");
+            info.ArgumentList.Add(runtimeConfig);
         }
         info.ArgumentList.Add(dll);
         foreach (var a in args) info.ArgumentList.Add(a);

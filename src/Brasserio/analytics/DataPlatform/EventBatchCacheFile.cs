@@ -17,7 +17,6 @@ public sealed class EventBatchCacheFile : IEventBatchCacheFile
 
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
     private static readonly byte[] HeaderLine = Utf8.GetBytes(Header + "\n");
-    private static readonly JsonSerializerOptions MetaJson = new();
 
     private readonly string _dataPath;
     private readonly string _metaPath;
@@ -149,7 +148,7 @@ public sealed class EventBatchCacheFile : IEventBatchCacheFile
     {
         try
         {
-            var stored = JsonSerializer.Deserialize<EventBatchCacheMetaFileDto>(File.ReadAllBytes(_metaPath), MetaJson)
+            var stored = JsonSerializer.Deserialize(File.ReadAllBytes(_metaPath), EventBatchCacheMetaJson.Default.EventBatchCacheMetaFileDto)
                          ?? throw new JsonException("the meta file holds null");
             _counts.AmountOfEntries = stored.AmountOfEntries;
             _counts.AmountOfSentRetries = stored.AmountOfSentRetries;
@@ -167,7 +166,7 @@ public sealed class EventBatchCacheFile : IEventBatchCacheFile
         ThrowIfDisposed();
         var temp = _metaPath + ".tmp";
         using (var stream = new FileStream(temp, UserOnly(FileMode.Create, FileAccess.Write)))
-            JsonSerializer.Serialize(stream, _counts, MetaJson);
+            JsonSerializer.Serialize(stream, _counts, EventBatchCacheMetaJson.Default.EventBatchCacheMetaFileDto);
         File.Move(temp, _metaPath, overwrite: true);
     }
 

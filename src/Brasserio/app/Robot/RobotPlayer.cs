@@ -141,8 +141,10 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
     private readonly Dictionary<UiScrollView, ListLook> _wheeled = new();
     private int _errands;
     private readonly Dictionary<string, int> _roomsOpened = new();
-    private (string Path, int Pulls)? _bringing;
-    private const int MaxPulls = 4;
+    // The room pulled towards, where its button stood before the last pull, and the pulls so far.
+    private (string Path, Vector2 Before, int Pulls)? _bringing;
+    // The view stops at its bounds, which ends a pull first; this only keeps a view that never settles from pulling forever.
+    private const int MaxPulls = 40;
 
     // What a panel offers, in order: a mission's "Go", the best purchase it can pay, then the rows and tabs not looked at yet.
     private bool InPanel(RobotScreen screen, List<RobotPressable> inPanel)
@@ -279,7 +281,8 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         Add(p => p.Label == "Missions", "missions");
         Add(p => p.Name == "ManagementBuild", "build list");
         static bool IsRoom(RobotPressable p) => p.Name == "OpenButton" && RobotScreen.Path(p.Node).Contains("WorldAreas", StringComparison.Ordinal);
-        // A room pulled towards is opened once it shows, or pulled on for a few more tries: its turn is not lost to the pull.
+        // A room pulled towards is opened once it shows, and pulled on while the pulls still move the view: its turn
+        // counts once its list opened, or once the view goes no further towards it, so the other rooms get theirs.
         if (_bringing is { } wanted)
         {
             if (hud.FirstOrDefault(p => IsRoom(p) && RobotScreen.Path(p.Node) == wanted.Path) is { } arrived)
@@ -289,14 +292,18 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
                 Tap(arrived, "upgrade list of " + arrived.Node.Parent?.Parent?.Name);
                 return true;
             }
-            if (wanted.Pulls < MaxPulls && screen.Elsewhere.FirstOrDefault(p => IsRoom(p) && RobotScreen.Path(p.Node) == wanted.Path) is { } still
-                && screen.WorldPoint() is { } at)
-            {
-                _bringing = (wanted.Path, wanted.Pulls + 1);
-                Pull(at, still);
-                return true;
-            }
             _bringing = null;
+            if (screen.Elsewhere.FirstOrDefault(p => IsRoom(p) && RobotScreen.Path(p.Node) == wanted.Path) is { } still)
+            {
+                if (wanted.Pulls < MaxPulls && Vector2.Distance(still.At, wanted.Before) > 1f && screen.WorldPoint() is { } at)
+                {
+                    _bringing = (wanted.Path, still.At, wanted.Pulls + 1);
+                    Pull(at, still);
+                    return true;
+                }
+                Note("the view goes no further towards " + still.Node.Parent?.Parent?.Name);
+                _roomsOpened[wanted.Path] = ++_errands;
+            }
         }
         // Each room in its turn, the one least recently opened first, so every list is seen before any twice; one past
         // the screen's edge is first brought into view.
@@ -305,9 +312,7 @@ public sealed partial class RobotPlayer : IHeadlessPlayer
         if (room.Room is { } shown && room.Shown) errands.Add((shown, "upgrade list of " + shown.Node.Parent?.Parent?.Name));
         else if (room.Room is { } away && screen.WorldPoint() is { } from)
         {
-            // The room takes its turn whether it comes into view or not.
-            _roomsOpened[RobotScreen.Path(away.Node)] = ++_errands;
-            _bringing = (RobotScreen.Path(away.Node), 1);
+            _bringing = (RobotScreen.Path(away.Node), away.At, 1);
             Pull(from, away);
             return true;
         }

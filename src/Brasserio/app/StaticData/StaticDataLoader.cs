@@ -304,7 +304,7 @@ public static class StaticDataLoader
                 }
                 seen[index] = true;
                 var field = fields[index];
-                if (TryConvert(property.Value, field.FieldType, out var value, out var expected)) field.SetValue(row, value);
+                if (TryConvert(property.Value, field.Type, out var value, out var expected)) field.Set(row, value);
                 else
                 {
                     problems.Add($"{Where(file, number)}: field \"{property.Name}\" must be {expected}, found {Describe(property.Value)}.");
@@ -327,18 +327,18 @@ public static class StaticDataLoader
     /// <summary>A row type's public fields in declaration order, found by their names as UTF-8 bytes.</summary>
     private sealed class RowShape
     {
-        private static readonly System.Collections.Concurrent.ConcurrentDictionary<FieldInfo[], RowShape> Shapes = new();
+        private static readonly System.Collections.Concurrent.ConcurrentDictionary<TableColumn[], RowShape> Shapes = new();
         private readonly byte[][] _names;
 
-        private RowShape(FieldInfo[] columns)
+        private RowShape(TableColumn[] columns)
         {
             Fields = columns;
             _names = Fields.Select(f => System.Text.Encoding.UTF8.GetBytes(f.Name)).ToArray();
         }
 
-        public FieldInfo[] Fields { get; }
+        public TableColumn[] Fields { get; }
 
-        public static RowShape Of(FieldInfo[] columns) => Shapes.GetOrAdd(columns, static c => new RowShape(c));
+        public static RowShape Of(TableColumn[] columns) => Shapes.GetOrAdd(columns, static c => new RowShape(c));
 
         public bool TryIndexOf(JsonProperty property, out int index)
         {
@@ -349,7 +349,7 @@ public static class StaticDataLoader
     }
 
     // Key rules only look at rows that read cleanly; their numbers are the rows' places in the file.
-    private static void CheckShape(string file, Type tableType, FieldInfo[] columns, List<object> rows, List<string> problems)
+    private static void CheckShape(string file, Type tableType, TableColumn[] columns, List<object> rows, List<string> problems)
     {
         if (tableType.GetCustomAttribute<SingleRowAttribute>() != null)
         {
@@ -365,7 +365,7 @@ public static class StaticDataLoader
         object[]? previous = null;
         for (var i = 0; i < rows.Count; i++)
         {
-            var values = fields.Select(f => f.GetValue(rows[i])!).ToArray();
+            var values = fields.Select(f => f.Get(rows[i])!).ToArray();
             var text = string.Join(", ", fields.Select((f, n) => $"{f.Name} {Format(values[n])}"));
             if (firstRowOfKey.TryGetValue(text, out var first))
                 problems.Add($"{file} row {i + 1}: repeats the key of row {first} ({text}).");

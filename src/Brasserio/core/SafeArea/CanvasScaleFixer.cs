@@ -8,7 +8,7 @@ namespace Brasserio.Packages.SafeArea;
 /// Keeps a canvas laid out for 9:16 from shrinking on taller screens: when made and then every frame it
 /// stretches the canvas's reference height to the screen's shape. It lives under the node it was made for.
 /// </summary>
-public sealed class CanvasScaleFixer : UiNode
+public sealed class CanvasScaleFixer : UiNode, IUiUpdating
 {
     public const float KFloatEpsilon = CanvasHeightAdjuster.KFloatEpsilon;
 
@@ -27,5 +27,5 @@ public sealed class CanvasScaleFixer : UiNode
     public Vector2 OriginalReferenceResolution => _canvas.OriginalReferenceResolution;
     public float HeightIncreaseFactor => _canvas.HeightIncreaseFactor;
 
-    protected internal override void OnUpdate(float deltaSeconds) => _canvas.Apply(_screen);
+    public void OnUpdate(float deltaSeconds) => _canvas.Apply(_screen);
 }

@@ -9,7 +9,7 @@ namespace Brasserio.Packages.SafeArea;
 /// screen (as <see cref="CanvasScaleFixer"/> does) and moves the content's top and bottom edges in by the
 /// safe-area heights, less what the layout already leaves free there.
 /// </summary>
-public sealed class SafeAreaUIFixer : UiNode
+public sealed class SafeAreaUIFixer : UiNode, IUiUpdating
 {
     public const float KFloatEpsilon = CanvasHeightAdjuster.KFloatEpsilon;
 
@@ -73,7 +73,7 @@ public sealed class SafeAreaUIFixer : UiNode
         }
     }
 
-    protected internal override void OnUpdate(float deltaSeconds) => Apply();
+    public void OnUpdate(float deltaSeconds) => Apply();
 
     private static bool Changed(float now, float previous) => float.IsNaN(previous) || MathF.Abs(now - previous) > KFloatEpsilon;
 

@@ -12,5 +12,5 @@ public sealed class ChainCoinGameItemModel(ILogger logger, IGameItemPersistence 
     public override CurrencyType CurrencyType => CurrencyType.ChainCoins;
 
     public new sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, IDisposer disposer)
-        : GameItemModelFactory<ChainCoinGameItemModel>(logger, constraints, disposer);
+        : GameItemModelFactory<ChainCoinGameItemModel>(logger, constraints, disposer, static (l, p, c) => new(l, p, c));
 }

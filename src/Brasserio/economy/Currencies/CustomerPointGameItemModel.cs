@@ -12,5 +12,5 @@ public sealed class CustomerPointGameItemModel(ILogger logger, IGameItemPersiste
     public override CurrencyType CurrencyType => CurrencyType.CustomerPoints;
 
     public new sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, IDisposer disposer)
-        : GameItemModelFactory<CustomerPointGameItemModel>(logger, constraints, disposer);
+        : GameItemModelFactory<CustomerPointGameItemModel>(logger, constraints, disposer, static (l, p, c) => new(l, p, c));
 }

@@ -12,5 +12,5 @@ public sealed class ManagerPointGameItemModel(ILogger logger, IGameItemPersisten
     public override CurrencyType CurrencyType => CurrencyType.ManagerPoints;
 
     public new sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, IDisposer disposer)
-        : GameItemModelFactory<ManagerPointGameItemModel>(logger, constraints, disposer);
+        : GameItemModelFactory<ManagerPointGameItemModel>(logger, constraints, disposer, static (l, p, c) => new(l, p, c));
 }

@@ -83,5 +83,5 @@ public class GameItemModel : AbstractDisposableFeature, IGameItemModifier, IDebu
     }
 
     public sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, IDisposer disposer)
-        : GameItemModelFactory<GameItemModel>(logger, constraints, disposer);
+        : GameItemModelFactory<GameItemModel>(logger, constraints, disposer, static (l, p, c) => new(l, p, c));
 }

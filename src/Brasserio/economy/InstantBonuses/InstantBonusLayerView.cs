@@ -10,7 +10,7 @@ namespace Brasserio.Features.InstantBonuses;
 /// HUD's side bar above it. It runs its own tweens from the interface root's update; the panels open on the
 /// scene's panel canvas.
 /// </summary>
-public sealed class InstantBonusLayerView : UiNode
+public sealed class InstantBonusLayerView : UiNode, IUiUpdating
 {
     public InstantBonusLayerView() : base("InstantBonusLayer")
     {
@@ -30,5 +30,5 @@ public sealed class InstantBonusLayerView : UiNode
 
     public SlidingBubbleSideBarView SideBar { get; }
 
-    protected internal override void OnUpdate(float deltaSeconds) => Tweens.Tick(deltaSeconds);
+    public void OnUpdate(float deltaSeconds) => Tweens.Tick(deltaSeconds);
 }

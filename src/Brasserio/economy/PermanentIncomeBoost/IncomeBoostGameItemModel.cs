@@ -23,5 +23,5 @@ public sealed class IncomeBoostGameItemModel : GameItemModel, IIncomeBoostGameIt
     public ReadOnlyReactiveProperty<double> CurrentFactor { get; }
 
     public new sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, IPermanentIncomeBoostData data, IDisposer disposer)
-        : GameItemModelFactory<IncomeBoostGameItemModel, IPermanentIncomeBoostData>(logger, constraints, data, disposer);
+        : GameItemModelFactory<IncomeBoostGameItemModel, IPermanentIncomeBoostData>(logger, constraints, data, disposer, static (l, p, c, d) => new(l, p, c, d));
 }

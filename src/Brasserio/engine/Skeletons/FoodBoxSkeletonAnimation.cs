@@ -7,7 +7,7 @@ namespace Brasserio.Engine.Skeletons;
 /// and the clip's named events as the track passes them, and a tint over every colour. A skin it does not know draws
 /// nothing; a clip it does not know holds the closed pose. Drawing allocates nothing.
 /// </summary>
-public sealed class FoodBoxSkeletonAnimation : UiNode
+public sealed class FoodBoxSkeletonAnimation : UiNode, IUiUpdating
 {
     private readonly SkeletonTrack _track = new();
 
@@ -51,7 +51,7 @@ public sealed class FoodBoxSkeletonAnimation : UiNode
         if (Current is { } entry) entry.TrackTime = 0f;
     }
 
-    protected internal override void OnUpdate(float deltaSeconds)
+    public void OnUpdate(float deltaSeconds)
     {
         if (AdvancesWithFrame) Advance(deltaSeconds);
     }

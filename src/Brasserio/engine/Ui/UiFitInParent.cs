@@ -6,7 +6,7 @@ namespace Brasserio.Engine.Ui;
 /// Keeps its subtree inside the parent less a margin: when the parent (the window) is smaller than the node's size,
 /// the node scales down about its centre, never up, so nothing of it, its close button included, leaves the window.
 /// </summary>
-public class UiFitInParent : UiNode
+public class UiFitInParent : UiNode, IUiUpdating
 {
     public UiFitInParent(string name = "") : base(name) { }
 
@@ -21,7 +21,7 @@ public class UiFitInParent : UiNode
         return MathF.Min(1f, MathF.Min(free.X / size.X, free.Y / size.Y));
     }
 
-    protected internal override void OnUpdate(float deltaSeconds) => Fit();
+    public void OnUpdate(float deltaSeconds) => Fit();
 
     /// <summary>Fits the node now; the tree does it every frame, so a live resize follows.</summary>
     public void Fit()

@@ -6,13 +6,13 @@ namespace Brasserio.Engine.Ui;
 /// Spans its parent's width but never less than a minimum: in a parent narrower than that it keeps the minimum
 /// width and scales down about its pivot, so a row of buttons shrinks together instead of overlapping.
 /// </summary>
-public class UiFitWidth : UiNode
+public class UiFitWidth : UiNode, IUiUpdating
 {
     public UiFitWidth(string name = "") : base(name) { }
 
     public float MinWidth { get; set; }
 
-    protected internal override void OnUpdate(float deltaSeconds) => Fit();
+    public void OnUpdate(float deltaSeconds) => Fit();
 
     /// <summary>Fits the node now; the tree does it every frame, so a live resize follows.</summary>
     public void Fit()

@@ -4,7 +4,7 @@ namespace Brasserio.Engine.Ui;
 /// An image that plays the cells of its sheet, columns by rows in reading order, at its own pace and round again,
 /// as a flipbook shader plays a sprite grid. Without a sheet or a pace it shows its sprite as it is.
 /// </summary>
-public sealed class UiFlipbook : UiImage
+public sealed class UiFlipbook : UiImage, IUiUpdating
 {
     private IReadOnlyList<UiSprite> _sheet = [];
     private double _seconds;
@@ -31,7 +31,7 @@ public sealed class UiFlipbook : UiImage
         Show(0);
     }
 
-    protected internal override void OnUpdate(float deltaSeconds)
+    public void OnUpdate(float deltaSeconds)
     {
         if (_sheet.Count == 0 || FramesPerSecond <= 0f) return;
         _seconds += deltaSeconds;

@@ -6,7 +6,7 @@ namespace Brasserio.Engine.Ui;
 /// Lines its active children up in a row or a column from the top left, with padding and spacing;
 /// can stretch them across and grow itself to fit them (the content of a scroll view).
 /// </summary>
-public class UiLayoutGroup : UiNode
+public class UiLayoutGroup : UiNode, IUiLayingOut
 {
     public UiLayoutGroup(string name = "", LayoutAxis axis = LayoutAxis.Vertical) : base(name)
     {
@@ -35,7 +35,7 @@ public class UiLayoutGroup : UiNode
         InvalidatePlacement();
     }
 
-    protected internal override void OnLayout()
+    public void OnLayout()
     {
         var vertical = Axis == LayoutAxis.Vertical;
         var own = LayoutRect;

@@ -1,7 +1,4 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Collections.Concurrent;
 using System.Numerics;
-using System.Reflection;
 
 namespace Brasserio.Engine.Ui;
 
@@ -9,8 +6,6 @@ namespace Brasserio.Engine.Ui;
 /// One element of the interface tree with its rectangle transform. Screen space runs from the top left,
 /// y downwards; anchors and pivot are fractions of the parent's rectangle from its top left corner.
 /// </summary>
-// Every node type keeps its own non-public methods when trimmed, so asking which of them it overrides stays sound.
-[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public class UiNode
 {
     private readonly List<UiNode> _children = new();
@@ -34,8 +29,6 @@ public class UiNode
     // over the many subtrees that do none.
     private int _updatersInSubtree;
     private int _layoutersInSubtree;
-
-    private static readonly ConcurrentDictionary<Type, (bool Updates, bool LaysOut)> WorkByType = new();
 
     private void SetPlacement(ref Vector2 field, Vector2 value)
     {
@@ -73,25 +66,14 @@ public class UiNode
     {
         Name = name;
         Children = new UiChildren(this, _children);
-        var type = GetType();
-        if (!WorkByType.TryGetValue(type, out var work))
-            WorkByType[type] = work = (Overriding.Overrides(type, nameof(OnUpdate), typeof(float)), Overriding.Overrides(type, nameof(OnLayout)));
-        var (updates, laysOut) = work;
-        _updatersInSubtree = updates ? 1 : 0;
-        _layoutersInSubtree = laysOut ? 1 : 0;
+        _updatersInSubtree = this is IUiUpdating ? 1 : 0;
+        _layoutersInSubtree = this is IUiLayingOut ? 1 : 0;
     }
 
-    // Not a method of the node itself: those are all kept for the lookup, and this one's own annotation would ask more.
-    private static class Overriding
-    {
-        public static bool Overrides([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type, string method, params Type[] parameters) =>
-            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, parameters)!.DeclaringType != typeof(UiNode);
-    }
-
-    /// <summary>Whether a node of this subtree has per-frame work (<see cref="OnUpdate"/>).</summary>
+    /// <summary>Whether a node of this subtree has per-frame work (<see cref="IUiUpdating"/>).</summary>
     internal bool SubtreeUpdates => _updatersInSubtree > 0;
 
-    /// <summary>Whether a node of this subtree lays out children (<see cref="OnLayout"/>).</summary>
+    /// <summary>Whether a node of this subtree lays out children (<see cref="IUiLayingOut"/>).</summary>
     internal bool SubtreeLaysOut => _layoutersInSubtree > 0;
 
     private void CountWorkAbove(int sign)
@@ -476,12 +458,6 @@ public class UiNode
 
     /// <summary>The rectangle a clipping node keeps its children in: its own, unless it says otherwise.</summary>
     public virtual RectF ChildClipRect => ScreenRect;
-
-    /// <summary>Lays out the children (layout containers) after the children have been laid out.</summary>
-    protected internal virtual void OnLayout() { }
-
-    /// <summary>Per-frame work of an active node (scroll inertia).</summary>
-    protected internal virtual void OnUpdate(float deltaSeconds) { }
 
     /// <summary>Draws the node itself; children are drawn by the pass.</summary>
     protected internal virtual void OnDraw(IDrawContext draw, RectF screenRect, float alpha) { }

@@ -7,7 +7,7 @@ namespace Brasserio.Engine.Ui;
 /// of its own; a burst is one ring that flies out of the middle and fades, then stops by itself. They move only while
 /// playing: paused they stay where they were, and a clear starts them again from nothing.
 /// </summary>
-public sealed class UiParticleSystem : UiNode
+public sealed class UiParticleSystem : UiNode, IUiUpdating
 {
     private const int Sparks = 12;
     private const float LifetimeSeconds = 1.2f;
@@ -44,7 +44,7 @@ public sealed class UiParticleSystem : UiNode
 
     protected internal override bool Draws => _seconds > 0f && (!_burst || _seconds < BurstSeconds);
 
-    protected internal override void OnUpdate(float deltaSeconds)
+    public void OnUpdate(float deltaSeconds)
     {
         if (!IsPlaying) return;
         _seconds += deltaSeconds;

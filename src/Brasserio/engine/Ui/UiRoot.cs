@@ -258,13 +258,13 @@ public sealed class UiRoot : UiNode
             {
                 _walking.RemoveRange(start, _walking.Count - start);
             }
-            node.OnLayout();
+            if (node is IUiLayingOut layingOut) layingOut.OnLayout();
         }
 
         public void Update(UiNode node, float deltaSeconds)
         {
             if (!node.Active || node.IsDestroyed || !node.SubtreeUpdates) return;
-            node.OnUpdate(deltaSeconds);
+            if (node is IUiUpdating updating) updating.OnUpdate(deltaSeconds);
             var (start, end) = CopyChildren(node);
             try
             {

@@ -7,7 +7,7 @@ namespace Brasserio.Engine.Ui;
 /// A window onto larger content: drags and the wheel move the content, which never leaves a gap at
 /// either end; after a drag it glides on and slows down unless inertia is off. Children are clipped.
 /// </summary>
-public class UiScrollView : UiNode, IDragHandler, IScrollHandler
+public class UiScrollView : UiNode, IDragHandler, IScrollHandler, IUiLayingOut, IUiUpdating
 {
     private Vector2 _velocity;
     private Vector2 _dragMoved;
@@ -118,9 +118,9 @@ public class UiScrollView : UiNode, IDragHandler, IScrollHandler
         _velocity = Vector2.Zero;
     }
 
-    protected internal override void OnLayout() => Content.AnchoredPosition = Clamp(Content.AnchoredPosition);
+    public void OnLayout() => Content.AnchoredPosition = Clamp(Content.AnchoredPosition);
 
-    protected internal override void OnUpdate(float deltaSeconds)
+    public void OnUpdate(float deltaSeconds)
     {
         if (deltaSeconds <= 0) return;
         if (_dragging)

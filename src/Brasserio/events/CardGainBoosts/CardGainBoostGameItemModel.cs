@@ -23,5 +23,5 @@ public sealed class CardGainBoostGameItemModel : GameItemModel, ICardGainBoostGa
     public ReadOnlyReactiveProperty<double> CurrentFactor { get; }
 
     public new sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, ICardGainBoostData data, IDisposer disposer)
-        : GameItemModelFactory<CardGainBoostGameItemModel, ICardGainBoostData>(logger, constraints, data, disposer);
+        : GameItemModelFactory<CardGainBoostGameItemModel, ICardGainBoostData>(logger, constraints, data, disposer, static (l, p, c, d) => new(l, p, c, d));
 }

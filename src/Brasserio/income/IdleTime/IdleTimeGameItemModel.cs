@@ -23,5 +23,5 @@ public sealed class IdleTimeGameItemModel : GameItemModel, IIdleTimeGameItemModi
     public ReadOnlyReactiveProperty<double> CurrentSeconds { get; }
 
     public new sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, IIdleTimeExtensionsData data, IDisposer disposer)
-        : GameItemModelFactory<IdleTimeGameItemModel, IIdleTimeExtensionsData>(logger, constraints, data, disposer);
+        : GameItemModelFactory<IdleTimeGameItemModel, IIdleTimeExtensionsData>(logger, constraints, data, disposer, static (l, p, c, d) => new(l, p, c, d));
 }

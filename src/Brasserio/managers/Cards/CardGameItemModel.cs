@@ -73,5 +73,5 @@ public sealed class CardGameItemModel : GameItemModel, ICardGameItemModifier
     public void SetMaxLevel() => AddAmount(GetCostAtLevel(MaxLevel) - Amount.CurrentValue);
 
     public new sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, ICardsData data, IDisposer disposer)
-        : GameItemModelFactory<CardGameItemModel, ICardsData>(logger, constraints, data, disposer);
+        : GameItemModelFactory<CardGameItemModel, ICardsData>(logger, constraints, data, disposer, static (l, p, c, d) => new(l, p, c, d));
 }

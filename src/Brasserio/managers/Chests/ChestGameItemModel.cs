@@ -18,5 +18,5 @@ public sealed class ChestGameItemModel(ILogger logger, IGameItemPersistence pers
     public int GetGuaranteedCardAmount(CardRarity rarity) => distribution.GetCopiesMin(ChestType, rarity);
 
     public new sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, ICardsDistributionData distribution, IDisposer disposer)
-        : GameItemModelFactory<ChestGameItemModel, ICardsDistributionData>(logger, constraints, distribution, disposer);
+        : GameItemModelFactory<ChestGameItemModel, ICardsDistributionData>(logger, constraints, distribution, disposer, static (l, p, c, d) => new(l, p, c, d));
 }

@@ -22,5 +22,5 @@ public sealed class MysteryBoxGameItemModel : GameItemModel, IMysteryBoxGameItem
     public IRewardItem[] RewardItems => _data.GetRewardItems(MysteryBoxId);
 
     public new sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, IMysteryBoxData data, IDisposer disposer)
-        : GameItemModelFactory<MysteryBoxGameItemModel, IMysteryBoxData>(logger, constraints, data, disposer);
+        : GameItemModelFactory<MysteryBoxGameItemModel, IMysteryBoxData>(logger, constraints, data, disposer, static (l, p, c, d) => new(l, p, c, d));
 }

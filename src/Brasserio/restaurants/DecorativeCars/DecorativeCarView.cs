@@ -63,7 +63,7 @@ public sealed class DecorativeCarView : IDisposable
         { RaycastTarget = false, Anchor = Anchors.Centre, Pivot = Pivots.Centre, Size = LightSize, Position = new(0f, -10f) };
 
     // Draws the car's skeleton at its node's point, as large as the camera shows the world.
-    private sealed class SkeletonGraphic : UiGraphic
+    private sealed class SkeletonGraphic : UiGraphic, IUiUpdating
     {
         private readonly SkeletonAnimation _skeleton;
         private readonly GameCameraView _camera;
@@ -79,7 +79,7 @@ public sealed class DecorativeCarView : IDisposable
 
         protected internal override bool Draws => true;
 
-        protected internal override void OnUpdate(float deltaSeconds) => _skeleton.Update(deltaSeconds);
+        public void OnUpdate(float deltaSeconds) => _skeleton.Update(deltaSeconds);
 
         protected internal override void OnDraw(IDrawContext draw, RectF screenRect, float alpha) =>
             _skeleton.Draw(draw, screenRect.Center, _camera.PixelsPerUnit, alpha);

@@ -12,7 +12,7 @@ namespace Brasserio.Features.ChestShop;
 /// the big chests' clip shakes longer. A skin or clip it does not know draws nothing or holds the closed chest. Drawing
 /// allocates nothing.
 /// </summary>
-public sealed class ChestSkeletonAnimation : UiNode
+public sealed class ChestSkeletonAnimation : UiNode, IUiUpdating
 {
     public const float OpenChestDuration = 1.3f;
     public const float OpenBigChestDuration = 1.7f;
@@ -59,7 +59,7 @@ public sealed class ChestSkeletonAnimation : UiNode
     /// <summary>Back to the closed chest.</summary>
     public void SetToSetupPose() => _track.Clear();
 
-    protected internal override void OnUpdate(float deltaSeconds) => Advance(deltaSeconds);
+    public void OnUpdate(float deltaSeconds) => Advance(deltaSeconds);
 
     public void Advance(float deltaSeconds)
     {

@@ -9,7 +9,7 @@ namespace Brasserio.Features.RevealAnimations;
 /// each between two start colours. Its renderer is switched apart from its playing, as a reveal does. Nothing is made
 /// after construction, so a frame of it allocates nothing.
 /// </summary>
-public sealed class RevealParticlesView : UiNode
+public sealed class RevealParticlesView : UiNode, IUiUpdating
 {
     private const int Capacity = 28;
     private const float GlowRate = 14f;
@@ -73,7 +73,7 @@ public sealed class RevealParticlesView : UiNode
         for (var i = 0; i < Capacity; i++) _particles[i].Life = 0f;
     }
 
-    protected internal override void OnUpdate(float deltaSeconds) => Advance(deltaSeconds);
+    public void OnUpdate(float deltaSeconds) => Advance(deltaSeconds);
 
     public void Advance(float deltaSeconds)
     {

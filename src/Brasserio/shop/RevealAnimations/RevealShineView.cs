@@ -4,7 +4,7 @@ using Brasserio.Engine.Ui;
 namespace Brasserio.Features.RevealAnimations;
 
 /// <summary>A band of light that sweeps across the card again and again: the legendary card's shine.</summary>
-public sealed class RevealShineView : UiNode
+public sealed class RevealShineView : UiNode, IUiUpdating
 {
     private const float SweepSeconds = 1.6f;
     private float _time;
@@ -16,7 +16,7 @@ public sealed class RevealShineView : UiNode
 
     protected internal override bool Draws => true;
 
-    protected internal override void OnUpdate(float deltaSeconds) => _time = (_time + deltaSeconds) % SweepSeconds;
+    public void OnUpdate(float deltaSeconds) => _time = (_time + deltaSeconds) % SweepSeconds;
 
     protected internal override void OnDraw(IDrawContext draw, RectF screenRect, float alpha)
     {

@@ -14,7 +14,7 @@ namespace Brasserio.Features.Shop;
 /// package on request, a jump in a tenth of a second and a scroll over the configured time. It says which section it
 /// shows whenever the list moves.
 /// </summary>
-public sealed class ShopScrollView : UiNode
+public sealed class ShopScrollView : UiNode, IUiUpdating
 {
     public const float JumpDurationSeconds = 0.1f;
 
@@ -93,7 +93,7 @@ public sealed class ShopScrollView : UiNode
         return best;
     }
 
-    protected internal override void OnUpdate(float deltaSeconds)
+    public void OnUpdate(float deltaSeconds)
     {
         var position = ScrollRect.ContentPosition;
         if (position == _lastPosition) return;

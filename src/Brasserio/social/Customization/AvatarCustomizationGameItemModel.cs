@@ -29,5 +29,5 @@ public sealed class AvatarCustomizationGameItemModel : GameItemModel, IAvatarCus
     public ReadOnlyReactiveProperty<bool> IsOwned => HasAny;
 
     public new sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, IAvatarCustomizationData data, IDisposer disposer)
-        : GameItemModelFactory<AvatarCustomizationGameItemModel, IAvatarCustomizationData>(logger, constraints, data, disposer);
+        : GameItemModelFactory<AvatarCustomizationGameItemModel, IAvatarCustomizationData>(logger, constraints, data, disposer, static (l, p, c, d) => new(l, p, c, d));
 }

@@ -73,7 +73,7 @@ public sealed class TutorialArrowScreenEdgeView
     }
 
     /// <summary>Carries the edge arrow and checks it once a frame, with the tree's update.</summary>
-    public sealed class EdgeArrowNode : UiNode
+    public sealed class EdgeArrowNode : UiNode, IUiUpdating
     {
         private readonly TutorialArrowScreenEdgeView _owner;
 
@@ -91,6 +91,6 @@ public sealed class TutorialArrowScreenEdgeView
             set => Arrow.Colour = value;
         }
 
-        protected internal override void OnUpdate(float deltaSeconds) => _owner.Update();
+        public void OnUpdate(float deltaSeconds) => _owner.Update();
     }
 }

@@ -169,7 +169,7 @@ public sealed class TutorialArrowView
     /// Points at its hole from above, or from below where the window has no room above (a panel's close button, a tab
     /// at the top edge); it always stands inside the window, slid along the edge where the hole is near a side.
     /// </summary>
-    public sealed class PointingArrow : UiArrow
+    public sealed class PointingArrow : UiArrow, IUiUpdating
     {
         private const float PointsDown = 90f;
         private const float PointsUp = 270f;
@@ -187,7 +187,7 @@ public sealed class TutorialArrowView
         /// <summary>The arrow stands under its hole, pointing up at it.</summary>
         public bool IsBelowHole => Angle == PointsUp;
 
-        protected internal override void OnUpdate(float deltaSeconds) => Place();
+        public void OnUpdate(float deltaSeconds) => Place();
 
         /// <summary>Places the arrow for the hole and the window as they are laid out now.</summary>
         public void Place()

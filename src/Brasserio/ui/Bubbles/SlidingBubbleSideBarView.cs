@@ -14,7 +14,7 @@ namespace Brasserio.Features.Bubbles;
 /// buttons: each takes the first free place down the right edge under the boosts' truck, and where the buttons there
 /// leave none, the first free place of the next column in.
 /// </summary>
-public sealed class SlidingBubbleSideBarView : UiNode
+public sealed class SlidingBubbleSideBarView : UiNode, IUiLayingOut, IUiUpdating
 {
     public const int MaxBubbleCount = 3;
     private const float Step = SlidingBubbleView.Diameter + Theme.Spacing;
@@ -78,10 +78,10 @@ public sealed class SlidingBubbleSideBarView : UiNode
     }
 
     // A new window size places the bubbles again.
-    protected internal override void OnLayout() => Layout();
+    public void OnLayout() => Layout();
 
     // A HUD button that shows later (an event's widget) is seen within a moment.
-    protected internal override void OnUpdate(float deltaSeconds)
+    public void OnUpdate(float deltaSeconds)
     {
         _sinceLayout += deltaSeconds;
         if (_sinceLayout < RelayoutSeconds) return;

@@ -10,7 +10,7 @@ namespace Brasserio.Features.GiftBoxPanels;
 /// named events. "Open Chest" shakes the box, throws the lid up at "Sound" and lets the glow out at "CardPopup".
 /// A skin or animation it does not know draws nothing or holds the setup pose. Drawing allocates nothing.
 /// </summary>
-public sealed class GiftBoxSkeletonAnimation : UiNode
+public sealed class GiftBoxSkeletonAnimation : UiNode, IUiUpdating
 {
     public const string PresentSkin = "Present";
     public const string OpenChestAnimation = "Open Chest";
@@ -60,7 +60,7 @@ public sealed class GiftBoxSkeletonAnimation : UiNode
     /// <summary>Back to the closed box.</summary>
     public void SetToSetupPose() => _track.Clear();
 
-    protected internal override void OnUpdate(float deltaSeconds) => Advance(deltaSeconds);
+    public void OnUpdate(float deltaSeconds) => Advance(deltaSeconds);
 
     /// <summary>Moves the track on; the node's own update does this every frame it is shown.</summary>
     public void Advance(float deltaSeconds) => _track.Advance(deltaSeconds, _knownAnimation ? OpenChestDuration : 0f, OpenChestEvents);

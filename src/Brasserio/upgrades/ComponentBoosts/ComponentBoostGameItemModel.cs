@@ -52,5 +52,5 @@ public sealed class ComponentBoostGameItemModel : GameItemModel, IComponentBoost
     public ReadOnlyReactiveProperty<double> Factor => _factor;
 
     public new sealed class Factory(ILogger logger, IGameItemAmountConstraintResolver constraints, IComponentBoostData data, IDisposer disposer)
-        : GameItemModelFactory<ComponentBoostGameItemModel, IComponentBoostData>(logger, constraints, data, disposer);
+        : GameItemModelFactory<ComponentBoostGameItemModel, IComponentBoostData>(logger, constraints, data, disposer, static (l, p, c, d) => new(l, p, c, d));
 }

@@ -7,18 +7,18 @@ namespace Brasserio.Tests.Engine.Ui;
 /// <summary>What the tree keeps between frames (rectangles, matrices, draw order, layout) goes when what it depends on changes.</summary>
 public class UiCachingTests
 {
-    private sealed class CountingGroup : UiNode
+    private sealed class CountingGroup : UiNode, IUiLayingOut
     {
         public int Layouts { get; private set; }
-        protected internal override void OnLayout() => Layouts++;
+        public void OnLayout() => Layouts++;
     }
 
-    private sealed class Ticking : UiNode
+    private sealed class Ticking : UiNode, IUiUpdating
     {
         public int Updates { get; private set; }
         public Action? OnTick { get; init; }
 
-        protected internal override void OnUpdate(float deltaSeconds)
+        public void OnUpdate(float deltaSeconds)
         {
             Updates++;
             OnTick?.Invoke();

@@ -172,12 +172,10 @@ public sealed class DataInstaller : IInstaller
         {
             foreach (var member in RestaurantEntities.Members)
             {
-                var dataType = typeof(RestaurantData<>).MakeGenericType(member.TableType);
-                var data = Activator.CreateInstance(dataType, bundle.RestaurantId, member.Table(bundle))!;
-                var registration = bind.Container.RegisterInstance(data).ExternallyOwned();
+                var registration = bind.Container.RegisterInstance(member.Data(bundle)).ExternallyOwned();
                 // Keyed only: the room importers must not see another room's components.
-                if (member.BindingId == null) registration.As(dataType);
-                else registration.Keyed(member.BindingId, dataType);
+                if (member.BindingId == null) registration.As(member.DataType);
+                else registration.Keyed(member.BindingId, member.DataType);
             }
         }
     }

@@ -1,14 +1,13 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Reflection;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Brasserio.Services.StaticData.Tables;
 
 /// <summary>A data table: one ordered list of rows, filled from its file when the pack loads.</summary>
-public abstract class AbstractEntity<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] TParam> : IEntity, ITableRows
+public abstract class AbstractEntity<TParam> : IEntity, ITableRows
     where TParam : class, new()
 {
     // A row's public fields in declaration order: the columns of its file.
-    private static readonly FieldInfo[] Columns = typeof(TParam).GetFields(BindingFlags.Public | BindingFlags.Instance);
+    private static readonly TableColumn[] Columns = ColumnsOf(typeof(TParam));
 
     private IReadOnlyList<TParam> _params = [];
 
@@ -21,7 +20,7 @@ public abstract class AbstractEntity<[DynamicallyAccessedMembers(DynamicallyAcce
     Type IEntity.RowType => typeof(TParam);
     IReadOnlyList<object> IEntity.Rows => Params;
 
-    FieldInfo[] ITableRows.Columns => Columns;
+    TableColumn[] ITableRows.Columns => Columns;
 
     object ITableRows.NewRow() => new TParam();
 
@@ -30,5 +29,17 @@ public abstract class AbstractEntity<[DynamicallyAccessedMembers(DynamicallyAcce
         var filled = new TParam[rows.Count];
         for (var i = 0; i < filled.Length; i++) filled[i] = (TParam)rows[i];
         _params = filled;
+    }
+
+    private static TableColumn[] ColumnsOf(Type row)
+    {
+        var info = TableRowsJson.Default.GetTypeInfo(row)
+                   ?? throw new InvalidOperationException($"The row of {typeof(AbstractEntity<TParam>).Name}, {row.FullName}, is not listed in {nameof(TableRowsJson)}.");
+        return info.Properties.Select(Column).ToArray();
+
+        TableColumn Column(JsonPropertyInfo property) =>
+            new(property.Name, property.PropertyType,
+                property.Get ?? throw new InvalidOperationException($"{row.FullName}.{property.Name} cannot be read."),
+                property.Set ?? throw new InvalidOperationException($"{row.FullName}.{property.Name} cannot be set."));
     }
 }

@@ -7,7 +7,7 @@ using Brasserio.Features.ActorAnimation;
 namespace Brasserio.Features.Customization.Views;
 
 /// <summary>The avatar's whole figure as it walks the restaurant, standing in the view and breathing, or walking on the spot.</summary>
-public sealed class AvatarIngameProfileView : UiNode
+public sealed class AvatarIngameProfileView : UiNode, IUiUpdating
 {
     // A standing figure is about this many skeleton units tall, feet to hat.
     private const float FigureHeight = 46f;
@@ -36,7 +36,7 @@ public sealed class AvatarIngameProfileView : UiNode
 
     protected internal override bool Draws => _figure.Skin is not null;
 
-    protected internal override void OnUpdate(float deltaSeconds) => _figure.Update(deltaSeconds);
+    public void OnUpdate(float deltaSeconds) => _figure.Update(deltaSeconds);
 
     protected internal override void OnDraw(IDrawContext draw, RectF screenRect, float alpha)
     {

@@ -5,7 +5,7 @@ using R3;
 namespace Brasserio.Features.Customization.Views;
 
 /// <summary>The display name's field: editing ends when it is submitted or left.</summary>
-public sealed class CustomizationNameView : UiNode, ICustomizationNameView
+public sealed class CustomizationNameView : UiNode, ICustomizationNameView, IUiUpdating
 {
     private readonly UiTextBox _box;
     private readonly Subject<string> _onEndEdit = new();
@@ -49,7 +49,7 @@ public sealed class CustomizationNameView : UiNode, ICustomizationNameView
     // The box keeps its caret at the end of its text.
     public int CaretPosition { set { } }
 
-    protected internal override void OnUpdate(float deltaSeconds)
+    public void OnUpdate(float deltaSeconds)
     {
         var focused = _box.IsFocused;
         if (_wasFocused && !focused) _onEndEdit.OnNext(_box.Text);
