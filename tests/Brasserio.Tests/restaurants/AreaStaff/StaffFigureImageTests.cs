@@ -14,20 +14,25 @@ public sealed class StaffFigureImageTests
 {
     private static readonly RectF Box = new(0, 0, 96, 96);
 
-    [Fact]
-    public void The_figure_wears_the_staff_colour_and_stands_inside_the_disc()
+    // A plain colour dresses the standing person; a staff type's picture is drawn on a disc of its colour.
+    public static TheoryData<UiSprite> Sprites => new(UiSprite.Circle(Palette.ClothesTeal), UiSprite.Picture("Cleaner", Palette.ClothesTeal));
+
+    [Theory]
+    [MemberData(nameof(Sprites))]
+    public void The_figure_wears_the_staff_colour_and_stands_inside_the_disc(UiSprite sprite)
     {
         var draw = new RecordingDrawContext();
-        new StaffFigureImage("Chef", UiSprite.Circle(Palette.ClothesTeal)).OnDraw(draw, Box, 1f);
+        new StaffFigureImage("Chef", sprite).OnDraw(draw, Box, 1f);
 
         Assert.Contains(draw.Rects, r => r.Colour == Palette.ClothesTeal);
         Assert.All(draw.Rects, r => Assert.True(r.Rect.Y >= Box.Y && r.Rect.Bottom <= Box.Bottom, $"{r.Rect} leaves the portrait"));
     }
 
-    [Fact]
-    public void A_slot_not_hired_greys_the_whole_figure()
+    [Theory]
+    [MemberData(nameof(Sprites))]
+    public void A_slot_not_hired_greys_the_whole_figure(UiSprite sprite)
     {
-        var image = new StaffFigureImage("Slot", UiSprite.Circle(Palette.ClothesTeal));
+        var image = new StaffFigureImage("Slot", sprite);
         var hired = new RecordingDrawContext();
         image.OnDraw(hired, Box, 1f);
         image.Colour = Theme.DisabledTint;
@@ -35,13 +40,31 @@ public sealed class StaffFigureImageTests
         image.OnDraw(grey, Box, 1f);
 
         Assert.Equal(hired.Rects.Count, grey.Rects.Count);
-        Assert.DoesNotContain(grey.Rects, r => r.Colour == Palette.ClothesTeal || r.Colour == Palette.Skin);
+        Assert.DoesNotContain(grey.Rects, r => r.Colour == Palette.ClothesTeal || r.Colour == Palette.Skin || r.Colour == Palette.White);
     }
 
     [Fact]
-    public void Drawing_the_same_figure_again_allocates_nothing()
+    public void A_staff_type_s_picture_is_drawn_in_the_disc_and_not_the_standing_person()
     {
-        var image = new StaffFigureImage("Waiter", UiSprite.Circle(Palette.StaffUniform));
+        var person = new RecordingDrawContext();
+        new StaffFigureImage("Chef", UiSprite.Circle(Palette.Accent)).OnDraw(person, Box, 1f);
+        var picture = new RecordingDrawContext();
+        new StaffFigureImage("Chef", UiSprite.Picture("Chef", Palette.Accent)).OnDraw(picture, Box, 1f);
+        var drawnAlone = new RecordingDrawContext();
+        Pictures.Draw(drawnAlone, "Chef", Box);
+
+        Assert.Contains(picture.Rects, r => r.Colour == Palette.ChefUniform);
+        Assert.DoesNotContain(person.Rects, r => r.Colour == Palette.ChefUniform);
+        // The light ring, the staff colour's disc and the picture's own shapes, scaled into the disc.
+        Assert.Equal(drawnAlone.Rects.Count + 2, picture.Rects.Count);
+        Assert.Contains(picture.Rects, r => r.Colour == Palette.Accent && r.Rect.Width < Box.Width);
+    }
+
+    [Theory]
+    [MemberData(nameof(Sprites))]
+    public void Drawing_the_same_figure_again_allocates_nothing(UiSprite sprite)
+    {
+        var image = new StaffFigureImage("Waiter", sprite);
         var draw = new NullDraw();
         image.OnDraw(draw, Box, 1f);
 
