@@ -3,6 +3,7 @@ using Brasserio.Features.ABTesting.Persistence;
 using Brasserio.Packages.Disposers;
 using Brasserio.Packages.Dispatching;
 using R3;
+using Brasserio.Services.Backend;
 
 namespace Brasserio.Packages.Lumeo;
 
@@ -12,7 +13,7 @@ namespace Brasserio.Packages.Lumeo;
 /// </summary>
 public sealed class ActiveAbTestModel : AbstractDisposableFeature, IActiveAbTestModel
 {
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, TypeInfoResolver = BackendWireJson.Default };
 
     private readonly ILumeoPersistence _store;
     private readonly TimeProvider _clock;

@@ -7,6 +7,7 @@ using Brasserio.Packages.Lumeo.Internal;
 using Brasserio.Packages.Promises;
 using Brasserio.Packages.ServerCalls;
 using R3;
+using Brasserio.Services.Backend;
 
 namespace Brasserio.Packages.Lumeo;
 
@@ -18,7 +19,7 @@ namespace Brasserio.Packages.Lumeo;
 /// </summary>
 public sealed class LumeoPollingModel : AbstractDisposableFeature, ICheatLumeoPollingModel
 {
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, TypeInfoResolver = BackendWireJson.Default };
 
     private readonly ILumeoBackend _backend;
     private readonly ILumeoWebInterface _web;
@@ -80,7 +81,7 @@ public sealed class LumeoPollingModel : AbstractDisposableFeature, ICheatLumeoPo
 
     private void Sample(string playFabId)
     {
-        var body = JsonSerializer.Serialize(new SamplingBody(playFabId, _info.ClientVersion, _info.CurrentSessionCount.CurrentValue));
+        var body = JsonSerializer.Serialize(new SamplingBody(playFabId, _info.ClientVersion, _info.CurrentSessionCount.CurrentValue), BackendWireJson.Default.SamplingBody);
         _backend.PostCall(_web.SamplingUrl(false), body).Then(OnAnswer, OnFailure);
         _logger.Debug("Sending sampling call");
     }

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Brasserio.Contracts.Analytics;
 using Brasserio.Packages.Logging;
 using R3;
+using Brasserio.Services.Backend;
 
 namespace Brasserio.Features.DataPlatform;
 
@@ -17,7 +18,7 @@ public sealed class EndpointFetcher : IEndpointFetcher
     public static readonly TimeSpan RefreshBuffer = TimeSpan.FromHours(1);
     public static readonly TimeSpan UsageBuffer = TimeSpan.FromMinutes(5);
 
-    private static readonly JsonSerializerOptions DocumentJson = new();
+    private static readonly JsonSerializerOptions DocumentJson = new() { TypeInfoResolver = BackendWireJson.Default };
 
     private readonly ReadOnlyReactiveProperty<Uri?> _backend;
     private readonly IDataPlatformConnectivityProvider _connectivity;

@@ -1,12 +1,13 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Brasserio.Services.Backend;
 
 namespace Brasserio.Services.Halvard;
 
 /// <summary>The account and savegame services' JSON: members in camel case, in declaration order, nulls written.</summary>
 public static class HalvardJson
 {
-    public static readonly JsonSerializerOptions Options = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+    public static readonly JsonSerializerOptions Options = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase, TypeInfoResolver = BackendWireJson.Default };
 
     /// <summary>Members whose values never reach a log line.</summary>
     public static readonly IReadOnlySet<string> SecretMembers = new HashSet<string>(StringComparer.OrdinalIgnoreCase)

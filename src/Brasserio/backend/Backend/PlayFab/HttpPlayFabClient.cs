@@ -39,6 +39,7 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, ISocialLo
         RespectRequiredConstructorParameters = true,
         IncludeFields = true,
         Converters = { new JsonStringEnumConverter() },
+        TypeInfoResolver = BackendWireJson.Default,
     };
 
     private static readonly Dictionary<string, string> NoHeaders = [];
@@ -113,7 +114,7 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, ISocialLo
         Send(nameof(UpdatePlayerStatistics), request, ticketed: true, onSuccess, onError, cancellation);
 
     public void IssueInvite(Action<InviteAnswer> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
-        Send<object, InviteAnswer>("IssueInvite", InvitesPath, new { }, ticketed: true, answer =>
+        Send<EmptyBody, InviteAnswer>("IssueInvite", InvitesPath, new EmptyBody(), ticketed: true, answer =>
         {
             if (answer.PlayerId.Length == 0 || answer.InviteToken.Length == 0)
                 onError(new PlayFabError(PlayFabErrorCode.Unknown, "The invite answer names no player or no token.", 200));
@@ -284,4 +285,7 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, ISocialLo
         };
         return new PlayFabError(code, message ?? $"{operation} was refused with HTTP {status}.", status);
     }
+
+    /// <summary>The body of a call that sends no members: an empty object.</summary>
+    internal sealed record EmptyBody;
 }
