@@ -12,6 +12,8 @@ namespace Brasserio.Packages.Injection;
 public sealed class ScopeBuilder
 {
     private readonly Dictionary<Type, int> _initPriorities = new();
+    private readonly Dictionary<Type, int> _bindingOrder = new();
+    private bool _installingLater;
 
     internal ScopeBuilder(ContainerBuilder container, object scopeKey)
     {
@@ -28,6 +30,19 @@ public sealed class ScopeBuilder
     // again, which recursed when an eager object built a sub-context in its constructor.
     internal object EagerKey { get; } = new();
     internal IReadOnlyDictionary<Type, int> InitPriorities => _initPriorities;
+
+    // The second phase's own keys: resolving the first phase's lifecycle lists and eager objects must not build it.
+    internal object LaterKey { get; } = new();
+    internal object LaterEagerKey { get; } = new();
+
+    /// <summary>Whether an installer was installed for the later phase (<see cref="InstallLater"/>).</summary>
+    internal bool HasLater { get; private set; }
+
+    /// <summary>Where each implementation was first bound: ties of priority and the two phases' lists keep this order.</summary>
+    internal IReadOnlyDictionary<Type, int> BindingOrder => _bindingOrder;
+
+    /// <summary>The lifecycle types bound by the later phase's installers, with where each falls among the initializables.</summary>
+    internal List<Type> LaterInitializables { get; } = [];
 
     /// <summary>How many bindings were made through this builder (for the start-up breakdown).</summary>
     internal int Bindings { get; private set; }
@@ -50,10 +65,12 @@ public sealed class ScopeBuilder
 
     /// <summary>One instance per scope, created while the scope is built even if nobody asks for it.</summary>
     public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Eager<T>() where T : notnull =>
-        Single<T>().Keyed(EagerKey, typeof(object));
+        Single<T>().Keyed(CurrentEagerKey, typeof(object));
 
     public IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> Eager<T>(Func<IComponentContext, T> create) where T : notnull =>
-        Single(create).Keyed(EagerKey, typeof(object));
+        Single(create).Keyed(CurrentEagerKey, typeof(object));
+
+    private object CurrentEagerKey => _installingLater ? LaterEagerKey : EagerKey;
 
     /// <summary>A new instance for every request.</summary>
     public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Transient<T>() where T : notnull =>
@@ -101,19 +118,41 @@ public sealed class ScopeBuilder
 
     public void Install(IInstaller installer) => installer.InstallBindings(this);
 
+    /// <summary>
+    /// Installs bindings whose eager objects, initializables and tickables the scope starts only when told
+    /// (<see cref="Scope.CompleteLater"/>), after the first phase; what the first phase asks for is still built on demand.
+    /// </summary>
+    public void InstallLater(IInstaller installer)
+    {
+        var outer = _installingLater;
+        _installingLater = true;
+        HasLater = true;
+        try
+        {
+            installer.InstallBindings(this);
+        }
+        finally
+        {
+            _installingLater = outer;
+        }
+    }
+
     private IRegistrationBuilder<TLimit, TData, TStyle> Enrol<TLimit, TData, TStyle>(
         IRegistrationBuilder<TLimit, TData, TStyle> registration, Type implementation)
     {
         Bindings++;
+        _bindingOrder.TryAdd(implementation, _bindingOrder.Count);
+        var key = _installingLater ? LaterKey : ScopeKey;
+        if (_installingLater && typeof(IInitializable).IsAssignableFrom(implementation)) LaterInitializables.Add(implementation);
         if (registration.ActivatorData is ReflectionActivatorData) ConstructorInvokers.Seed(implementation);
         AheadCompiler.Enqueue(implementation);
         if (typeof(AbstractDisposableFeature).IsAssignableFrom(implementation))
             registration.OnActivated(e => ((AbstractDisposableFeature)(object)e.Instance!).Inject(e.Context.Resolve<IDisposer>()));
-        if (typeof(IInitializable).IsAssignableFrom(implementation)) registration.Keyed(ScopeKey, typeof(IInitializable));
-        if (typeof(ITickable).IsAssignableFrom(implementation)) registration.Keyed(ScopeKey, typeof(ITickable));
-        if (typeof(ILateTickable).IsAssignableFrom(implementation)) registration.Keyed(ScopeKey, typeof(ILateTickable));
-        if (typeof(IFixedTickable).IsAssignableFrom(implementation)) registration.Keyed(ScopeKey, typeof(IFixedTickable));
-        if (typeof(ILateDisposable).IsAssignableFrom(implementation)) registration.Keyed(ScopeKey, typeof(ILateDisposable));
+        if (typeof(IInitializable).IsAssignableFrom(implementation)) registration.Keyed(key, typeof(IInitializable));
+        if (typeof(ITickable).IsAssignableFrom(implementation)) registration.Keyed(key, typeof(ITickable));
+        if (typeof(ILateTickable).IsAssignableFrom(implementation)) registration.Keyed(key, typeof(ILateTickable));
+        if (typeof(IFixedTickable).IsAssignableFrom(implementation)) registration.Keyed(key, typeof(IFixedTickable));
+        if (typeof(ILateDisposable).IsAssignableFrom(implementation)) registration.Keyed(key, typeof(ILateDisposable));
         return registration;
     }
 }

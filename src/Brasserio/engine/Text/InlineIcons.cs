@@ -85,7 +85,9 @@ public static class InlineIcons
             case "Entertainment3": Spotlight(context, box, Palette.Cash); break;
             case "Entertainment4": Spotlight(context, box, Palette.Warning); break;
             case "BarCosts": Milkshake(context, box); break;
-            case "Bar_Drinks": Cocktail(context, box, Palette.Danger, umbrella: false); break;
+            case "Bar_Drinks" or "Bar": Cocktail(context, box, Palette.Danger, umbrella: false); break;
+            case "Toilet": Toilet(context, box); break;
+            case "Sink": Sink(context, box); break;
             case "ER1_BarCosts": Cocktail(context, box, Palette.Warning, umbrella: true); break;
             case "Cozy_Drinks": Mug(context, box); break;
             case "ArcadeCosts": Joystick(context, box); break;
@@ -984,5 +986,33 @@ public static class InlineIcons
         c.FillRect(new RectF(b.X + 11.6f * u, b.Y + 0.8f * u, 4 * u, 2.4f * u), Palette.FoliageLight, 1.2f * u);
         Circle(c, Grid(b, 10.8f, 3.6f), 1.1f * u, Palette.Danger);
         Circle(c, Grid(b, 12.6f, 3.9f), 1.1f * u, Palette.Danger);
+    }
+
+    private static readonly Rgba PorcelainEdge = Rgba.Lerp(Palette.Steel, Palette.Ink, 0.35f);
+
+    // A guest who found no free toilet: the cistern behind the bowl.
+    private static void Toilet(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 8.5f * u, b.Y + 0.5f * u, 6 * u, 9 * u), PorcelainEdge, 1.2f * u);
+        c.FillRect(new RectF(b.X + 9.3f * u, b.Y + 1.3f * u, 4.4f * u, 7.4f * u), Palette.Porcelain, 0.8f * u);
+        c.FillRect(new RectF(b.X + 10.3f * u, b.Y + 2.6f * u, 2.4f * u, 1 * u), PorcelainEdge, 0.5f * u);
+        c.FillRect(new RectF(b.X + 3.4f * u, b.Y + 9.5f * u, 7.2f * u, 6 * u), PorcelainEdge, 1.5f * u);
+        c.FillRect(new RectF(b.X + 4.2f * u, b.Y + 9.5f * u, 5.6f * u, 5.2f * u), Palette.Porcelain, u);
+        c.FillRect(new RectF(b.X + 1 * u, b.Y + 7.4f * u, 12.5f * u, 3.6f * u), PorcelainEdge, 1.8f * u);
+        c.FillRect(new RectF(b.X + 1.8f * u, b.Y + 8.2f * u, 10.9f * u, 2 * u), Palette.Porcelain, u);
+    }
+
+    // A guest who found no free basin: a tap over a washbasin.
+    private static void Sink(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 6.6f * u, b.Y + 1.5f * u, 1.6f * u, 5 * u), Palette.Steel, 0.6f * u);
+        c.FillRect(new RectF(b.X + 6.6f * u, b.Y + 1.5f * u, 5 * u, 1.6f * u), Palette.Steel, 0.6f * u);
+        Circle(c, Grid(b, 10.9f, 4.6f), 0.9f * u, Water);
+        c.FillRect(new RectF(b.X + 6.3f * u, b.Y + 12 * u, 3.4f * u, 3.5f * u), PorcelainEdge, 0.6f * u);
+        c.FillRect(new RectF(b.X + 1 * u, b.Y + 6.5f * u, 14 * u, 7 * u), PorcelainEdge, 3 * u);
+        c.FillRect(new RectF(b.X + 1.8f * u, b.Y + 7.3f * u, 12.4f * u, 5.4f * u), Palette.Porcelain, 2.4f * u);
+        c.FillRect(new RectF(b.X + 3 * u, b.Y + 8.2f * u, 10 * u, 1.6f * u), Rgba.Lerp(Water, Palette.White, 0.45f), 0.8f * u);
     }
 }

@@ -59,6 +59,8 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
             .OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
         // The instant bonuses' bubbles keep clear of the HUD's buttons.
         bind.Eager<Bubbles.SideBarHudClearance>();
+        // The rooms' buttons keep clear of the HUD.
+        bind.Eager<HudCover>();
         bind.Eager(c => new OfferBubblesHudView(c.Resolve<HudView>().OfferBubbles,
             c.Resolve<Func<IInjectableViewController<FullscreenRecurringOfferBubbleView>>>(), c.Resolve<Func<IInjectableViewController<FullscreenTieredOfferBubbleView>>>(),
             c.Resolve<Func<IInjectableViewController<ProgressionOfferBubbleView>>>(), c.Resolve<Func<IInjectableViewController<SweetDealOfferBubbleView>>>(),

@@ -2,13 +2,19 @@ using System.Reflection;
 using System.Text.RegularExpressions;
 using Brasserio.Engine;
 using Brasserio.Engine.Text;
+using Brasserio.Features.ActorSkins;
+using Brasserio.Features.ActorState;
+using Brasserio.Features.AdCampaigns;
+using Brasserio.Features.AreaStaff;
 using Brasserio.Features.Cards;
 using Brasserio.Features.Cards.Config;
 using Brasserio.Features.Chests;
 using Brasserio.Features.ComponentBoosts;
 using Brasserio.Features.EventRestaurants;
+using Brasserio.Features.GameItems;
 using Brasserio.Features.Management;
 using Brasserio.Features.Managers;
+using Brasserio.Features.RewardFeedback;
 using Brasserio.Features.Restaurants;
 using Brasserio.Features.Rooms;
 using Brasserio.Features.Stars;
@@ -50,7 +56,7 @@ public class InlineIconsTests
     /// The icons the game draws by name: every room and table kind of the build list, statistics and opening hours,
     /// every restaurant's icon, the icon of what each restaurant's rooms earn with, and every sprite a text can hold:
     /// the tags of the inline sheet and those the game picks at run time for a star tier, a boost, a manager's
-    /// ability, a chest or a card rarity.
+    /// ability, a chest or a card rarity; a guest's reaction, the management panels' tabs and the rewards drawn as icons.
     /// </summary>
     public static TheoryData<string> IconsTheGameAsksFor()
     {
@@ -71,6 +77,14 @@ public class InlineIconsTests
         foreach (var effect in Enum.GetValues<ManagerActiveEffect>()) AddTagged(names, () => effect.ToInlineSprite());
         foreach (var chest in Enum.GetValues<ChestType>()) AddTagged(names, () => LocalizationService.ClosedChestInline(chest));
         foreach (var rarity in Enum.GetValues<CardRarity>()) AddTagged(names, () => LocalizationService.CardsInlineRarityIcon(rarity));
+        var reactions = ActorReactionConfig.Default();
+        foreach (var reaction in Enum.GetValues<ActorReaction>().Where(r => r != ActorReaction.None)) names.Add(reactions.GetSprite(reaction));
+        foreach (var tab in Enum.GetValues<AreaManagementTabType>()) names.Add(tab.ToString());
+        foreach (var tab in Enum.GetValues<ManagementCategoryType>()) names.Add(tab.ToString());
+        foreach (var tab in Enum.GetValues<ManagementStatisticsCategoryType>()) names.Add(tab.ToString());
+        foreach (var item in Enum.GetValues<GameItemType>()) if (RewardItemPictures.Icon(item) is { } icon) names.Add(icon);
+        names.Add(AdCampaignConfig.Default.Icon);
+        names.Add(EventRestaurantConfig.Default.GetEventRestaurantHudIcon(EventRestaurantTheme.Default));
         var data = new TheoryData<string>();
         foreach (var name in names) data.Add(name);
         return data;
