@@ -53,11 +53,11 @@ public sealed class ScopeBuilder
     // the first start. So these builders are of object, and an activation handler casts its instance.
     /// <summary>One instance per scope, created on first request.</summary>
     public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Single<T>() where T : notnull =>
-        Enrol(Container.RegisterType(typeof(T)).As(typeof(T)).SingleInstance(), typeof(T));
+        Enrol(ComposedConstructors.RegisterType(Container, typeof(T)).As(typeof(T)).SingleInstance(), typeof(T));
 
     public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Single<TService, TImpl>()
         where TService : notnull where TImpl : notnull, TService =>
-        Enrol(Container.RegisterType(typeof(TImpl)).As(typeof(TService)).SingleInstance(), typeof(TImpl));
+        Enrol(ComposedConstructors.RegisterType(Container, typeof(TImpl)).As(typeof(TService)).SingleInstance(), typeof(TImpl));
 
     /// <summary>One instance per scope, made by <paramref name="create"/> on first request (for constructors that take more than bindings).</summary>
     public IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> Single<T>(Func<IComponentContext, T> create) where T : notnull =>
@@ -74,15 +74,22 @@ public sealed class ScopeBuilder
 
     /// <summary>A new instance for every request.</summary>
     public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Transient<T>() where T : notnull =>
-        Enrol(Container.RegisterType(typeof(T)).As(typeof(T)).InstancePerDependency(), typeof(T));
+        Enrol(ComposedConstructors.RegisterType(Container, typeof(T)).As(typeof(T)).InstancePerDependency(), typeof(T));
 
     public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Transient<TService, TImpl>()
         where TService : notnull where TImpl : notnull, TService =>
-        Enrol(Container.RegisterType(typeof(TImpl)).As(typeof(TService)).InstancePerDependency(), typeof(TImpl));
+        Enrol(ComposedConstructors.RegisterType(Container, typeof(TImpl)).As(typeof(TService)).InstancePerDependency(), typeof(TImpl));
 
     /// <summary>A given object (a configuration, a view); the scope does not dispose it.</summary>
     public IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> Instance<T>(T instance) where T : class =>
         Enrol(Container.RegisterInstance(instance).As(typeof(T)).ExternallyOwned(), instance.GetType());
+
+    /// <summary>
+    /// <typeparamref name="T"/> on the container as it is, built by its composed call, with none of this builder's
+    /// enrolment: no disposer injected, no lifecycle lists, not counted among the bindings.
+    /// </summary>
+    internal IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Unenrolled<T>() where T : notnull =>
+        ComposedConstructors.RegisterType(Container, typeof(T));
 
     /// <summary>A factory that builds a new <typeparamref name="TConcrete"/> in this scope on each call.</summary>
     public void Factory<TInterface, TConcrete>() where TConcrete : notnull, TInterface
@@ -144,7 +151,8 @@ public sealed class ScopeBuilder
         _bindingOrder.TryAdd(implementation, _bindingOrder.Count);
         var key = _installingLater ? LaterKey : ScopeKey;
         if (_installingLater && typeof(IInitializable).IsAssignableFrom(implementation)) LaterInitializables.Add(implementation);
-        if (registration.ActivatorData is ReflectionActivatorData) ConstructorInvokers.Seed(implementation);
+        // Reflection's activator remains for a type without a composed call: Autofac's cache gets our invoker for it.
+        if (registration.ActivatorData is ReflectionActivatorData && ComposedConstructors.Find(implementation) is null) ConstructorInvokers.Seed(implementation);
         AheadCompiler.Enqueue(implementation);
         if (typeof(AbstractDisposableFeature).IsAssignableFrom(implementation))
             registration.OnActivated(e => ((AbstractDisposableFeature)(object)e.Instance!).Inject(e.Context.Resolve<IDisposer>()));
