@@ -9,6 +9,7 @@ using Brasserio.Packages.Promises;
 using Brasserio.Packages.ServerCalls;
 using R3;
 using Brasserio.Services.Backend;
+using Brasserio.Packages.Extensions;
 
 namespace Brasserio.Packages.Lumeo;
 
@@ -89,7 +90,7 @@ public sealed class LumeoPollingModel : AbstractDisposableFeature, ICheatLumeoPo
 
     private void OnAnswer(IReadOnlyDictionary<string, JsonElement>? answer)
     {
-        _logger.Debug("Ab Test Sampling Configuration received: {0}", answer is null ? "null" : JsonSerializer.Serialize(answer, Indented));
+        _logger.Debug("Ab Test Sampling Configuration received: {0}", answer is null ? "null" : JsonSerializer.Serialize(answer, Indented.InfoOf<IReadOnlyDictionary<string, JsonElement>>()));
         if (answer is null)
         {
             _store.ReceivedLumeoResponse(null);

@@ -3,6 +3,7 @@ using Brasserio.Contracts.Analytics;
 using Brasserio.Packages.Logging;
 using R3;
 using Brasserio.Services.Backend;
+using Brasserio.Packages.Extensions;
 
 namespace Brasserio.Features.DataPlatform;
 
@@ -60,7 +61,7 @@ public sealed class EndpointFetcher : IEndpointFetcher
         EndpointDocument? document;
         try
         {
-            document = JsonSerializer.Deserialize<EndpointDocument>(answer, DocumentJson);
+            document = JsonSerializer.Deserialize(answer, DocumentJson.InfoOf<EndpointDocument>());
         }
         catch (JsonException)
         {

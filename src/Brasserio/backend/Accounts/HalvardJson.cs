@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Brasserio.Services.Backend;
+using Brasserio.Packages.Extensions;
 
 namespace Brasserio.Services.Halvard;
 
@@ -15,7 +16,7 @@ public static class HalvardJson
         "installationKey", "accountProof", "playerSecret", HalvardServerCallRequestFactory.PlayerSecretHeader,
     };
 
-    public static string Serialize<T>(T payload) => JsonSerializer.Serialize(payload, Options);
+    public static string Serialize<T>(T payload) => JsonSerializer.Serialize(payload, Options.InfoOf<T>());
 
     /// <summary>The JSON with every secret member's value hidden, for the log.</summary>
     public static string Redacted(string? json)
