@@ -152,6 +152,9 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
     {
         var group = new ScreenClearanceGroup(cover, Theme.SpacingSmall);
         foreach (var (holder, button) in _roomButtons) group.Add(holder, button.OpenButton);
+        // The tables' buttons open the dining room's panel the same way, and give way to the rooms'.
+        foreach (var table in AllTableViews)
+            group.Add((UiWorldElement)table.OpenAreaManagementPanelView.Root.Parent!, table.OpenAreaManagementPanelView.OpenButton);
     }
 
     /// <summary>Open shows the open objects and hides the closed ones; an object in both lists ends up as the closed list says.</summary>
