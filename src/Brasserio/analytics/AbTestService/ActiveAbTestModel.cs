@@ -13,7 +13,7 @@ namespace Brasserio.Packages.Lumeo;
 /// </summary>
 public sealed class ActiveAbTestModel : AbstractDisposableFeature, IActiveAbTestModel
 {
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, TypeInfoResolver = BackendWireJson.Default };
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, TypeInfoResolver = BackendWireJson.Wire };
 
     private readonly ILumeoPersistence _store;
     private readonly TimeProvider _clock;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasserio.Contracts;
 using Brasserio.Contracts.AbTests;
 using Brasserio.Features.ABTesting.Persistence;
 using Brasserio.Features.DataPlatform;
@@ -19,7 +20,7 @@ namespace Brasserio.Packages.Lumeo;
 /// </summary>
 public sealed class LumeoPollingModel : AbstractDisposableFeature, ICheatLumeoPollingModel
 {
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, TypeInfoResolver = BackendWireJson.Default };
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, TypeInfoResolver = BackendWireJson.Wire };
 
     private readonly ILumeoBackend _backend;
     private readonly ILumeoWebInterface _web;
@@ -81,7 +82,7 @@ public sealed class LumeoPollingModel : AbstractDisposableFeature, ICheatLumeoPo
 
     private void Sample(string playFabId)
     {
-        var body = JsonSerializer.Serialize(new SamplingBody(playFabId, _info.ClientVersion, _info.CurrentSessionCount.CurrentValue), BackendWireJson.Default.SamplingBody);
+        var body = JsonSerializer.Serialize(new SamplingBody(playFabId, _info.ClientVersion, _info.CurrentSessionCount.CurrentValue), ContractsJson.Default.SamplingBody);
         _backend.PostCall(_web.SamplingUrl(false), body).Then(OnAnswer, OnFailure);
         _logger.Debug("Sending sampling call");
     }

@@ -18,7 +18,7 @@ public sealed class EndpointFetcher : IEndpointFetcher
     public static readonly TimeSpan RefreshBuffer = TimeSpan.FromHours(1);
     public static readonly TimeSpan UsageBuffer = TimeSpan.FromMinutes(5);
 
-    private static readonly JsonSerializerOptions DocumentJson = new() { TypeInfoResolver = BackendWireJson.Default };
+    private static readonly JsonSerializerOptions DocumentJson = new() { TypeInfoResolver = BackendWireJson.Wire };
 
     private readonly ReadOnlyReactiveProperty<Uri?> _backend;
     private readonly IDataPlatformConnectivityProvider _connectivity;

@@ -7,7 +7,7 @@ namespace Brasserio.Services.Halvard;
 /// <summary>The account and savegame services' JSON: members in camel case, in declaration order, nulls written.</summary>
 public static class HalvardJson
 {
-    public static readonly JsonSerializerOptions Options = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase, TypeInfoResolver = BackendWireJson.Default };
+    public static readonly JsonSerializerOptions Options = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase, TypeInfoResolver = BackendWireJson.Wire };
 
     /// <summary>Members whose values never reach a log line.</summary>
     public static readonly IReadOnlySet<string> SecretMembers = new HashSet<string>(StringComparer.OrdinalIgnoreCase)

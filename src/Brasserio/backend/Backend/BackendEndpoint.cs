@@ -19,7 +19,7 @@ public sealed class BackendEndpoint : IDisposable
     public static readonly TimeSpan RecheckWhileUnreachable = TimeSpan.FromSeconds(10);
 
     private static readonly HttpClient Http = new() { Timeout = CheckTimeout };
-    private static readonly JsonSerializerOptions HealthJson = new(JsonSerializerDefaults.Web) { TypeInfoResolver = BackendWireJson.Default };
+    private static readonly JsonSerializerOptions HealthJson = new(JsonSerializerDefaults.Web) { TypeInfoResolver = BackendWireJson.Wire };
 
     private readonly IBackendServerSource? _source;
     private readonly FrameDispatcher _dispatcher;

@@ -124,8 +124,9 @@ public sealed class RoomButtonsAtTheCameraLimitsTests(RoomButtonsAtTheCameraLimi
         }
     }
 
-    // Every button drawn over the world and under the panels: the HUD's, and the side bar's bubbles.
+    // Every button and chip drawn over the world and under the panels: the HUD's, its counters, and the side bar's bubbles.
     private static IEnumerable<(string Name, RectF Rect)> HudButtons(UiRoot root) =>
-        root.DrawOrder().OfType<UiButton>().Where(b => b.FindInParents<UiCanvas>() is { SortOrder: >= Services.Ui.GameUi.HudSortOrder and < Services.Ui.GameUi.PanelSortOrder })
-            .Select(b => (b.Name, b.ScreenRect));
+        root.DrawOrder().Where(n => n is UiButton || n is UiImage { Sprite.Colour.A: > 0, Colour.A: > 0 } image && image.Name.EndsWith("Chip", StringComparison.Ordinal))
+            .Where(n => n.FindInParents<UiCanvas>() is { SortOrder: >= Services.Ui.GameUi.HudSortOrder and < Services.Ui.GameUi.PanelSortOrder })
+            .Select(n => (n.Name, n.ScreenRect));
 }

@@ -12,7 +12,7 @@ public sealed class LumeoRequestData : IServerCallRequest
     public static readonly TimeSpan TimeUntilRetryForSamplingCall = TimeSpan.FromSeconds(15);
     public static readonly TimeSpan TimeUntilRetryForUpdateCalls = TimeSpan.FromSeconds(30);
 
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, TypeInfoResolver = BackendWireJson.Default };
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, TypeInfoResolver = BackendWireJson.Wire };
 
     private readonly bool _isSamplingCall;
 

@@ -15,7 +15,7 @@ namespace Brasserio.Services.Backend.PlayFab;
 public sealed class CloudScriptRequestExecutor : ICloudScriptRequestExecutor
 {
     /// <summary>How a function's result is read: its members in any letter case.</summary>
-    internal static readonly JsonSerializerOptions ResultJson = new(JsonSerializerDefaults.General) { PropertyNameCaseInsensitive = true, IncludeFields = true, TypeInfoResolver = BackendWireJson.Default };
+    internal static readonly JsonSerializerOptions ResultJson = new(JsonSerializerDefaults.General) { PropertyNameCaseInsensitive = true, IncludeFields = true, TypeInfoResolver = BackendWireJson.Wire };
 
     private readonly IPlayFabClient _client;
     private readonly IBackendConnectionService _connection;

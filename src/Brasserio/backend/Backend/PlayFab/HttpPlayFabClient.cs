@@ -39,7 +39,7 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, ISocialLo
         RespectRequiredConstructorParameters = true,
         IncludeFields = true,
         Converters = { new JsonStringEnumConverter() },
-        TypeInfoResolver = BackendWireJson.Default,
+        TypeInfoResolver = BackendWireJson.Wire,
     };
 
     private static readonly Dictionary<string, string> NoHeaders = [];
