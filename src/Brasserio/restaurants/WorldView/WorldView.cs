@@ -144,11 +144,11 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
     }
 
     /// <summary>
-    /// The rooms' buttons keep clear of what covers the world (the HUD) and of one another: one the camera would put
-    /// under something moves the shortest way to a free place on the screen, so a press on a room's button always
-    /// reaches the room.
+    /// The rooms' and tables' buttons keep clear of what covers the world (the HUD) and of one another: one the camera
+    /// would put under something moves the shortest way to a free place on the screen, so a press on it always reaches
+    /// its area.
     /// </summary>
-    public void KeepRoomButtonsClearOf(IScreenCover cover)
+    public void KeepAreaButtonsClearOf(IScreenCover cover)
     {
         var group = new ScreenClearanceGroup(cover, Theme.SpacingSmall);
         foreach (var (holder, button) in _roomButtons) group.Add(holder, button.OpenButton);
