@@ -11,9 +11,9 @@ namespace Brasserio.Features.Hud;
 
 /// <summary>
 /// What the HUD covers of the restaurant: the title bar, and everything drawn over the world and under the panels that
-/// takes a press or shows (the HUD's buttons, its bars, its counters, the side bar's bubbles). The rooms' buttons keep
-/// clear of it, so none rests under the HUD, where a press would go to the HUD instead or the player sees it covered.
-/// It is gathered once a frame, when first asked.
+/// takes a press or shows (the HUD's buttons, its bars, its counters, the side bar's bubbles). The rooms' and tables'
+/// buttons keep clear of it, so none rests under the HUD, where a press would go to the HUD instead or the player sees
+/// it covered. It is gathered once a frame, when first asked.
 /// </summary>
 public sealed class HudCover : AbstractDisposableFeature, IScreenCover
 {
@@ -24,12 +24,12 @@ public sealed class HudCover : AbstractDisposableFeature, IScreenCover
     private int _version;
     private bool _stale = true;
 
-    /// <param name="world">The restaurant's world, whose rooms' buttons keep clear of the HUD.</param>
+    /// <param name="world">The restaurant's world, whose rooms' and tables' buttons keep clear of the HUD.</param>
     public HudCover(GameUi ui, IDispatcher dispatcher, WorldView.WorldView? world = null)
     {
         _root = ui.Root;
         dispatcher.EveryLateUpdate.Subscribe(this, static (_, cover) => cover._stale = true).AddTo(Disposer);
-        world?.KeepRoomButtonsClearOf(this);
+        world?.KeepAreaButtonsClearOf(this);
     }
 
     public int Version => Fresh()._version;
