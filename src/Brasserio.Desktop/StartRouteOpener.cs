@@ -19,6 +19,8 @@ public static class StartRouteOpener
     /// <summary>Opens the route now, in a game whose game scene is up.</summary>
     public static void OpenNow(GameApplication game, string name, StartRouteArguments? arguments = null, Action<string>? refused = null)
     {
+        // A route may open what the game scene builds only after its first frame.
+        game.CompleteScenes();
         var scope = game.Scenes.ScopeOf(SceneIndex.Game)!;
         if (StartRoutes.Find(scope, name) is { } route) route.Open(scope, arguments ?? StartRouteArguments.None);
         else

@@ -75,7 +75,8 @@ while (true)
             sessionEnd = () => restaurants.RestaurantSavegames.First(r => r.RestaurantId == restaurants.CurrentRestaurantId).SessionSavegame.EndedAtUtc;
         }
     }
-    else if (!offlineShown && application.Scenes.ScopeOf(SceneIndex.Game)?.Resolve<IIdleTransactionProvider>() is { } paid)
+    // The offline time is paid as the game scene's initializers run, some of them after its first frame.
+    else if (!offlineShown && !application.Scenes.HasLaterPhases && application.Scenes.ScopeOf(SceneIndex.Game)?.Resolve<IIdleTransactionProvider>() is { } paid)
     {
         offlineShown = true;
         Console.Out.WriteLine($"offline {(long)paid.IdleSeconds.CurrentValue}");

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.RegularExpressions;
+using Brasserio.Server.Guards;
 
 namespace Brasserio.Server.AbTests;
 
@@ -19,6 +20,7 @@ public sealed partial class AbTestTable
         RespectRequiredConstructorParameters = true,
         RespectNullableAnnotations = true,
         NumberHandling = JsonNumberHandling.Strict,
+        TypeInfoResolver = ServerJsonContext.Default,
     };
 
     public AbTestTable(IReadOnlyList<AbTestRow> rows) => Rows = rows;
@@ -40,7 +42,7 @@ public sealed partial class AbTestTable
         AbTestRow[]? rows;
         try
         {
-            rows = JsonSerializer.Deserialize<AbTestRow[]>(File.ReadAllText(path), FileJson);
+            rows = JsonSerializer.Deserialize(File.ReadAllText(path), FileJson.InfoOf<AbTestRow[]>());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

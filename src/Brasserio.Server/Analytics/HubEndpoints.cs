@@ -24,7 +24,7 @@ public static class HubEndpoints
         JsonElement batch;
         try
         {
-            batch = await JsonSerializer.DeserializeAsync<JsonElement>(request.Body, ServerJson.Options, cancellation);
+            batch = await JsonSerializer.DeserializeAsync(request.Body, ServerJson.Options.InfoOf<JsonElement>(), cancellation);
         }
         catch (JsonException bad)
         {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Brasserio.Server.Guards;
 
 namespace Brasserio.Server.Faults;
 
@@ -68,7 +69,7 @@ public sealed class FaultScript
         ScriptFile? file;
         try
         {
-            file = JsonSerializer.Deserialize<ScriptFile>(File.ReadAllText(path), FileOptions);
+            file = JsonSerializer.Deserialize(File.ReadAllText(path), FileOptions.InfoOf<ScriptFile>());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -81,14 +82,14 @@ public sealed class FaultScript
 
     private static readonly JsonSerializerOptions FileOptions = new(JsonSerializerDefaults.Web)
     {
-        RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true,
+        RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true, TypeInfoResolver = ServerJsonContext.Default,
     };
 
-    private sealed record ScriptFile(IReadOnlyList<ScriptRule> Rules);
+    internal sealed record ScriptFile(IReadOnlyList<ScriptRule> Rules);
 
-    private sealed record ScriptRule(string Path, IReadOnlyList<ScriptAnswer> Answers);
+    internal sealed record ScriptRule(string Path, IReadOnlyList<ScriptAnswer> Answers);
 
-    private sealed record ScriptAnswer(int? DelayMs = null, int? Status = null, bool? Drop = null, string? Body = null, long? Bytes = null,
+    internal sealed record ScriptAnswer(int? DelayMs = null, int? Status = null, bool? Drop = null, string? Body = null, long? Bytes = null,
         bool? Lose = null, string? Rewrite = null, string? With = null)
     {
         public FaultAnswer ToAnswer(string file) => this switch

@@ -138,7 +138,7 @@ public static class CheckedJson
         if (reader.TokenType == JsonTokenType.Null) throw new JsonException($"Its item {at} is null, and a list or map holds no null.");
         try
         {
-            return JsonSerializer.Deserialize<T>(ref reader, options) ?? throw new JsonException($"Its item {at} is null.");
+            return JsonSerializer.Deserialize(ref reader, options.InfoOf<T>()) ?? throw new JsonException($"Its item {at} is null.");
         }
         catch (JsonException inner) when (inner.Path is not null)
         {
@@ -150,7 +150,7 @@ public static class CheckedJson
     private static void WriteItems<T>(Utf8JsonWriter writer, IEnumerable<T> items, JsonSerializerOptions options)
     {
         writer.WriteStartArray();
-        foreach (var item in items) JsonSerializer.Serialize(writer, item, options);
+        foreach (var item in items) JsonSerializer.Serialize(writer, item, options.InfoOf<T>());
         writer.WriteEndArray();
     }
 
@@ -190,7 +190,7 @@ public static class CheckedJson
             foreach (var (key, item) in value)
             {
                 writer.WritePropertyName(options.DictionaryKeyPolicy?.ConvertName(key) ?? key);
-                JsonSerializer.Serialize(writer, item, options);
+                JsonSerializer.Serialize(writer, item, options.InfoOf<T>());
             }
             writer.WriteEndObject();
         }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Brasserio.Server.Guards;
 
@@ -18,8 +19,13 @@ public static class ServerJson
         // Numbers come as numbers: "12" for an integer member is a wrong type.
         options.NumberHandling = JsonNumberHandling.Strict;
         foreach (var converter in CheckedJson.Converters) options.Converters.Add(converter);
+        // Only what is made at compile time: a record left out of the context fails its first use instead of being served by reflection.
+        options.TypeInfoResolver = ServerJsonContext.Wire;
         return options;
     }
+
+    /// <summary>The options' serializer of one type, from the resolver they were given.</summary>
+    public static JsonTypeInfo<T> InfoOf<T>(this JsonSerializerOptions options) => (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T));
 
     /// <summary>The reader's complaint without the position it appends.</summary>
     public static string Reason(JsonException exception)

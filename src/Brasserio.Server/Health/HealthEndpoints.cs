@@ -1,5 +1,6 @@
 using System.Data.Common;
 using Brasserio.Contracts.Health;
+using Brasserio.Server.Guards;
 using Brasserio.Server.Store;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -23,7 +24,8 @@ public static class HealthEndpoints
         }
         catch (DbException)
         {
-            return TypedResults.Json(new HealthAnswer("store unavailable", store.Kind, null), statusCode: StatusCodes.Status503ServiceUnavailable);
+            return TypedResults.Json(new HealthAnswer("store unavailable", store.Kind, null), ServerJson.Options.InfoOf<HealthAnswer>(),
+                statusCode: StatusCodes.Status503ServiceUnavailable);
         }
     }
 }

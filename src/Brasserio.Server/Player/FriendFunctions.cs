@@ -50,6 +50,6 @@ public static class FriendFunctions
     // A parameter that does not fit its record is the caller's fault: the guards answer it with a 400.
     private static T Read<T>(JsonElement? parameter) =>
         parameter is { ValueKind: JsonValueKind.Object } body
-            ? body.Deserialize<T>(ServerJson.Options) ?? throw new JsonException("The function parameter is empty.")
+            ? body.Deserialize(ServerJson.Options.InfoOf<T>()) ?? throw new JsonException("The function parameter is empty.")
             : throw new JsonException("The function needs an object as its parameter.");
 }

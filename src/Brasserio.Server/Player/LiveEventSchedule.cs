@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Brasserio.Server.Guards;
 
 namespace Brasserio.Server.Player;
 
@@ -28,6 +29,7 @@ public sealed class LiveEventSchedule
         RespectRequiredConstructorParameters = true,
         RespectNullableAnnotations = true,
         NumberHandling = JsonNumberHandling.Strict,
+        TypeInfoResolver = ServerJsonContext.Default,
     };
 
     private readonly IReadOnlyDictionary<string, IReadOnlyList<ScheduleRow>> _rows;
@@ -55,7 +57,7 @@ public sealed class LiveEventSchedule
             ScheduleRow[]? read = null;
             try
             {
-                read = JsonSerializer.Deserialize<ScheduleRow[]>(File.ReadAllText(path), FileJson);
+                read = JsonSerializer.Deserialize(File.ReadAllText(path), FileJson.InfoOf<ScheduleRow[]>());
                 if (read is null) problems.Add($"{file}: holds null, not a list of rows.");
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -140,7 +140,7 @@ public static class PlayerEndpoints
     private static ExecuteCloudScriptResult Ran(string functionName, int revision, object? result) => new()
     {
         FunctionName = functionName, Revision = revision,
-        FunctionResult = result is null ? null : JsonSerializer.SerializeToElement(result, result.GetType(), ServerJson.Options),
+        FunctionResult = result is null ? null : JsonSerializer.SerializeToElement(result, ServerJson.Options.GetTypeInfo(result.GetType())),
     };
 
     private sealed record LoginOutcome(LoginAnswer? Answer, int Status, string? Error);

@@ -16,7 +16,7 @@ public static class RatingFunctions
     public static async Task<object?> UpdatePlayerRatings(CloudScriptCall call)
     {
         var collection = (call.Parameter is { ValueKind: JsonValueKind.Object } body
-            ? body.Deserialize<UpdatePlayerRatingsRequest>(ServerJson.Options)
+            ? body.Deserialize(ServerJson.Options.InfoOf<UpdatePlayerRatingsRequest>())
             : null)?.Collection ?? throw new JsonException("The function needs an object with a collection as its parameter.");
         if (collection.Length > MaxRatingsPerCall)
             throw new CloudScriptRefusal(StatusCodes.Status400BadRequest, $"collection holds at most {MaxRatingsPerCall} ratings.");

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Brasserio.Server.Guards;
 
 namespace Brasserio.Server.Purchases;
 
@@ -14,7 +15,7 @@ public static class ReceiptSigner
 
     public static string Sign(ReceiptPayload payload, string keyHex)
     {
-        var body = Base64Url(JsonSerializer.SerializeToUtf8Bytes(payload, PayloadJson));
+        var body = Base64Url(JsonSerializer.SerializeToUtf8Bytes(payload, PayloadJson.InfoOf<ReceiptPayload>()));
         return body + "." + Base64Url(Mac(body, keyHex));
     }
 
@@ -29,7 +30,7 @@ public static class ReceiptSigner
         if (!TryFromBase64Url(body, out var json)) return null;
         try
         {
-            return JsonSerializer.Deserialize<ReceiptPayload>(json, PayloadJson);
+            return JsonSerializer.Deserialize(json, PayloadJson.InfoOf<ReceiptPayload>());
         }
         catch (JsonException)
         {
@@ -37,7 +38,7 @@ public static class ReceiptSigner
         }
     }
 
-    private static readonly JsonSerializerOptions PayloadJson = new(JsonSerializerDefaults.Web);
+    private static readonly JsonSerializerOptions PayloadJson = new(JsonSerializerDefaults.Web) { TypeInfoResolver = ServerJsonContext.Default };
 
     private static byte[] Mac(string body, string keyHex) => HMACSHA256.HashData(Convert.FromHexString(keyHex), Encoding.ASCII.GetBytes(body));
 

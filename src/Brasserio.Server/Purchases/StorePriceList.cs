@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasserio.Server.Guards;
 
 namespace Brasserio.Server.Purchases;
 
@@ -26,7 +27,7 @@ public sealed class StorePriceList
         Row[]? rows;
         try
         {
-            rows = JsonSerializer.Deserialize<Row[]>(File.ReadAllText(path), FileJson);
+            rows = JsonSerializer.Deserialize(File.ReadAllText(path), FileJson.InfoOf<Row[]>());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -42,7 +43,7 @@ public sealed class StorePriceList
         return new StorePriceList(cents);
     }
 
-    private static readonly JsonSerializerOptions FileJson = new() { RespectRequiredConstructorParameters = true };
+    private static readonly JsonSerializerOptions FileJson = new() { RespectRequiredConstructorParameters = true, TypeInfoResolver = ServerJsonContext.Default };
 
-    private sealed record Row(string StoreId, long UsdCents);
+    internal sealed record Row(string StoreId, long UsdCents);
 }

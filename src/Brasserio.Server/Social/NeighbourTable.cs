@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.RegularExpressions;
 using Brasserio.Server.Player;
+using Brasserio.Server.Guards;
 
 namespace Brasserio.Server.Social;
 
@@ -24,6 +25,7 @@ public sealed partial class NeighbourTable
         RespectRequiredConstructorParameters = true,
         RespectNullableAnnotations = true,
         NumberHandling = JsonNumberHandling.Strict,
+        TypeInfoResolver = ServerJsonContext.Default,
     };
 
     public NeighbourTable(IReadOnlyList<NeighbourRow> rows) => Rows = rows;
@@ -40,7 +42,7 @@ public sealed partial class NeighbourTable
         NeighbourRow[]? rows;
         try
         {
-            rows = JsonSerializer.Deserialize<NeighbourRow[]>(File.ReadAllText(path), FileJson);
+            rows = JsonSerializer.Deserialize(File.ReadAllText(path), FileJson.InfoOf<NeighbourRow[]>());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -117,6 +117,7 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     {
         // Before the frame's work, even while paused: the network's waits run in real time.
         _networkClock?.CatchUp(LeapOverGaps);
+        CompleteScenes();
         Dispatcher.RunUpdate(time);
         if (!Dispatcher.IsPaused) Ui.Update(time.DeltaSeconds);
     }
@@ -129,10 +130,21 @@ public sealed class GameApplication : IFrameHandler, IDisposable
     /// <returns>False when Escape lets the host close the window (the game could not be loaded).</returns>
     public bool FeedInput(InputFrame frame)
     {
+        // What the input reaches must exist by then: a frame's input comes before its update.
+        CompleteScenes();
         var keepOpen = !frame.BackPressed || OnBackPressed();
         if (Scenes.IsLoaded(SceneIndex.LoadingScreen)) frame = frame with { PrimaryDown = false, Wheel = 0f, Events = default };
         Ui.Router.Feed(frame with { BackPressed = false });
         return keepOpen;
+    }
+
+    /// <summary>
+    /// Builds the rest of the loaded scenes (the game scene's features the first frame does not show) once the loading
+    /// screen has gone: the first game frame is drawn without them, and they are there before the next frame's input.
+    /// </summary>
+    public void CompleteScenes()
+    {
+        if (Scenes.HasLaterPhases && !Scenes.IsLoaded(SceneIndex.LoadingScreen)) Scenes.CompleteLaterPhases();
     }
 
     public void LateUpdate(FrameTime time) => Dispatcher.RunLateUpdate(time);

@@ -7,16 +7,17 @@ namespace Brasserio.Tests.Desktop;
 /// <summary>
 /// The executable started with the reflection serializer switched off, as a build compiled ahead of time runs: every
 /// file and message of the start is written and read through serializer code made at compile time, so the game comes
-/// up without one error or crash report.
+/// up without one error or crash report, and with its own server it logs in and reads the live events as always.
 /// </summary>
-[StartsEarly(8)]
+[StartsEarly(12)]
 public sealed class ReflectionFreeStartTests
 {
     private const string ReflectionSwitch = "System.Text.Json.JsonSerializer.IsReflectionEnabledByDefault";
 
     [Theory]
-    [InlineData("none")]
-    public void A_start_with_the_reflection_serializer_switched_off_logs_no_error(string backend)
+    [InlineData("none", ", backend none,")]
+    [InlineData("embedded", ", PlayFab id ")]
+    public void A_start_with_the_reflection_serializer_switched_off_logs_no_error(string backend, string summary)
     {
         var folder = Directory.CreateTempSubdirectory("brasserio-no-reflection-").FullName;
         try
@@ -33,6 +34,7 @@ public sealed class ReflectionFreeStartTests
 
             Assert.True(code == 0, output);
             Assert.Contains("start-up: game frame", output);
+            Assert.Contains(summary, output);
             var log = File.ReadAllLines(Path.Combine(data, "brasserio.log"));
             Assert.DoesNotContain(log, line => line.Contains("[Error]", StringComparison.Ordinal));
             Assert.False(File.Exists(Path.Combine(data, "crash_reports.jsonl")), output);

@@ -30,8 +30,9 @@ public static class TestGames
     public static Scope GameScope(this GameApplication game) =>
         game.Scenes.ScopeOf(SceneIndex.Game) ?? throw new InvalidOperationException("The game scene is not loaded.");
 
-    /// <summary>The game scene runs with no loading screen over it.</summary>
-    public static bool IsInGame(this GameApplication game) => game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen);
+    /// <summary>The game scene runs with no loading screen over it, every feature of it built.</summary>
+    public static bool IsInGame(this GameApplication game) =>
+        game.Scenes.IsLoaded(SceneIndex.Game) && !game.Scenes.IsLoaded(SceneIndex.LoadingScreen) && !game.Scenes.HasLaterPhases;
 
     /// <summary>
     /// The options every test game shares: the shipped data pack, read once for the whole run, unless the options name

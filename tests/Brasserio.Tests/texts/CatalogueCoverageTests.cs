@@ -35,16 +35,29 @@ public partial class CatalogueCoverageTests : CatalogueFixture
     // Ids counted within a room, a tutorial, a mission list or a gift's steps reach past every range the catalogue knows.
     private static readonly HashSet<string> IdParameters = ["componentId", "missionId", "dialogTextId", "currentStep", "subType"];
 
+    // The two checks of what the catalogue asks for read one sweep: it is the longest step of each, and the same.
+    private static readonly Lazy<Sweep> Recorded = new(() => Task.Run(() =>
+    {
+        // On a flow of its own, so the recorder it sets up is no test's.
+        var terms = new RecordingTermSource();
+        UseRecordingCatalogue(terms);
+        var (accessors, answered) = CallEveryAccessor([0, 1, 3, 12], [0, 1.5, 7200], _ => { });
+        return new Sweep(accessors, answered, terms.Requests.ToArray(), terms.LanguageRequests.ToArray());
+    }).GetAwaiter().GetResult());
+
+    private sealed record Sweep(int Accessors, int Answered, IReadOnlyList<(string Key, object?[] Values)> Requests,
+        IReadOnlyList<(Language Language, string Key)> LanguageRequests);
+
     [Fact]
     public void Every_accessor_over_its_whole_domain_asks_only_for_english_terms_that_format_with_its_values()
     {
-        var (accessors, answered) = CallEveryAccessor();
+        var (accessors, answered, requests, languageRequests) = Recorded.Value;
 
         var logger = new RecordingLogger();
         var tables = new LocalizationImporter(LocalizationImporter.DefaultFolder, logger);
         var english = tables.GetTable(Language.English);
         var problems = new List<string>();
-        foreach (var (key, values) in Terms.Requests.DistinctBy(r => (r.Key, r.Values.Length)))
+        foreach (var (key, values) in requests.DistinctBy(r => (r.Key, r.Values.Length)))
         {
             if (!english.TryGetValue(key, out var term) || string.IsNullOrWhiteSpace(term) || IsRawKey(term, key))
                 problems.Add($"'{key}' has no English term");
@@ -53,7 +66,7 @@ public partial class CatalogueCoverageTests : CatalogueFixture
             else if (count > values.Length)
                 problems.Add($"'{key}' places {count} value(s) but is given {values.Length}");
         }
-        foreach (var (language, key) in Terms.LanguageRequests.Distinct())
+        foreach (var (language, key) in languageRequests.Distinct())
             if (string.IsNullOrWhiteSpace(tables.GetTable(language).GetValueOrDefault(key)))
                 problems.Add($"'{key}' has no {language} term");
 
@@ -65,10 +78,9 @@ public partial class CatalogueCoverageTests : CatalogueFixture
     [Fact]
     public void No_english_term_a_player_can_be_shown_speaks_of_tapping_or_of_a_phone_platform()
     {
-        CallEveryAccessor();
         var english = new LocalizationImporter(LocalizationImporter.DefaultFolder, new RecordingLogger()).GetTable(Language.English);
 
-        var phoneWords = Terms.Requests.Select(r => r.Key).Distinct()
+        var phoneWords = Recorded.Value.Requests.Select(r => r.Key).Distinct()
             .Where(key => english.TryGetValue(key, out var term) && PhoneWords().IsMatch(term))
             .Select(key => $"{key}: {english[key]}").ToList();
 
@@ -103,8 +115,6 @@ public partial class CatalogueCoverageTests : CatalogueFixture
 
     [GeneratedRegex("<[^>]*>")]
     private static partial Regex Tags();
-
-    private (int Accessors, int Answered) CallEveryAccessor() => CallEveryAccessor([0, 1, 3, 12], [0, 1.5, 7200], _ => { });
 
     private static (int Accessors, int Answered) CallEveryAccessor(int[] counts, double[] amounts, Action<string> rendered)
     {

@@ -16,7 +16,10 @@ public abstract class CatalogueFixture : IDisposable
 
     internal RecordingTermSource Terms { get; } = new();
 
-    protected CatalogueFixture()
+    protected CatalogueFixture() => UseRecordingCatalogue(Terms);
+
+    /// <summary>Sets the calling flow's culture and catalogue as a test of this fixture sees them, over the given recorder.</summary>
+    internal static void UseRecordingCatalogue(RecordingTermSource terms)
     {
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
         LocalizationService.ResetForTests();
@@ -24,7 +27,7 @@ public abstract class CatalogueFixture : IDisposable
             .Add(Language.English, "SuffixDays", "d").Add(Language.English, "SuffixHours", "h")
             .Add(Language.English, "SuffixMinutes", "m").Add(Language.English, "SuffixSeconds", "s")
             .Add(Language.English, "AM", "AM").Add(Language.English, "PM", "PM"));
-        LocalizationService.UseTermSource(Terms);
+        LocalizationService.UseTermSource(terms);
     }
 
     public void Dispose()

@@ -11,7 +11,8 @@ namespace Brasserio.Features.Actors;
 
 /// <summary>
 /// Once the player has opened the avatar customization, their own avatar takes the office manager's place and wanders
-/// the manage places. Leaving the customization sends it off again, so it shows its new look at once.
+/// the manage places. Leaving the customization sends it off again, so it shows its new look at once. The player's
+/// skins are built only then: a player who never opened the customization has no avatar to dress.
 /// </summary>
 public sealed class AvatarSpawner : AbstractDisposableFeature, IInitializable
 {
@@ -19,7 +20,7 @@ public sealed class AvatarSpawner : AbstractDisposableFeature, IInitializable
     private readonly ISpecialBehaviourTreeFactory _behaviourTreeFactory;
     private readonly IFactory<IActorBlackboard, BehaviourTree, BehaviourTreeModel> _behaviourModelFactory;
     private readonly IActorViews _actorViews;
-    private readonly IAvatarCustomizationSkinProvider _localAvatarCustomizationSkinProvider;
+    private readonly Lazy<IAvatarCustomizationSkinCollectionProvider> _avatarSkins;
     private readonly ICustomizationProvider _customizationProvider;
     private readonly IPanelManagementService _panelManagementService;
     private readonly FrameProvider _frames;
@@ -27,14 +28,14 @@ public sealed class AvatarSpawner : AbstractDisposableFeature, IInitializable
 
     public AvatarSpawner(ActorSpawningFactory actorSpawningFactory, ISpecialBehaviourTreeFactory behaviourTreeFactory,
         IFactory<IActorBlackboard, BehaviourTree, BehaviourTreeModel> behaviourModelFactory, IActorViews actorViews,
-        IAvatarCustomizationSkinCollectionProvider avatarSkins, ICustomizationProvider customizationProvider,
+        Lazy<IAvatarCustomizationSkinCollectionProvider> avatarSkins, ICustomizationProvider customizationProvider,
         IPanelManagementService panelManagementService, FrameProvider frames)
     {
         _actorSpawningFactory = actorSpawningFactory;
         _behaviourTreeFactory = behaviourTreeFactory;
         _behaviourModelFactory = behaviourModelFactory;
         _actorViews = actorViews;
-        _localAvatarCustomizationSkinProvider = avatarSkins.Local;
+        _avatarSkins = avatarSkins;
         _customizationProvider = customizationProvider;
         _panelManagementService = panelManagementService;
         _frames = frames;
@@ -45,7 +46,7 @@ public sealed class AvatarSpawner : AbstractDisposableFeature, IInitializable
 
     public void Initialize()
     {
-        Observable.Merge(_localAvatarCustomizationSkinProvider.OnSkinsUpdated, _customizationProvider.HasOpenedPanelOnce.AsUnitObservable())
+        _customizationProvider.HasOpenedPanelOnce.Where(static opened => opened).Take(1)
             .Subscribe(this, static (_, spawner) => spawner.SpawnOnce()).AddTo(Disposer);
         _panelManagementService.OnPanelClosed.Where(static type => type.IsAssignableTo(typeof(AvatarCustomizationPanelView)))
             .DelayFrame(1, _frames)
@@ -54,8 +55,8 @@ public sealed class AvatarSpawner : AbstractDisposableFeature, IInitializable
 
     private void SpawnOnce()
     {
-        if (_avatarActorBehaviour is not null || !_customizationProvider.HasOpenedPanelOnce.CurrentValue) return;
-        var actor = _actorSpawningFactory.CreateActorStateModel(ActorType.Avatar, 1, _localAvatarCustomizationSkinProvider);
+        if (_avatarActorBehaviour is not null) return;
+        var actor = _actorSpawningFactory.CreateActorStateModel(ActorType.Avatar, 1, _avatarSkins.Value.Local);
         var tree = _behaviourTreeFactory.CreateOfficeManagerBehaviourTree(actor, actor, actor);
         _avatarActorBehaviour = _behaviourModelFactory.Create(actor, tree);
         _actorViews.Show(actor, _avatarActorBehaviour);

@@ -1,7 +1,9 @@
 using System.Text.Json;
+using Brasserio.Contracts;
 using Brasserio.Contracts.Geo;
 using Brasserio.Packages.Logging;
 using R3;
+using Brasserio.Services.Backend;
 
 namespace Brasserio.Features.DataPlatform;
 
@@ -50,7 +52,7 @@ public sealed class GeoCountryClient : IGeoClient
         failure = null!;
         try
         {
-            var response = JsonSerializer.Deserialize<GeoAnswer>(answer) ?? throw new JsonException("The answer is null.");
+            var response = JsonSerializer.Deserialize(answer, ContractsJson.Default.GeoAnswer) ?? throw new JsonException("The answer is null.");
             result = new GeoResult(string.IsNullOrEmpty(response.CountryCode) ? GeoResult.UnknownCountryCode : response.CountryCode,
                 _connectivity.MainThreadScheduler.GetUtcNow().UtcDateTime);
             return true;

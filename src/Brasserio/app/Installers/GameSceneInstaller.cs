@@ -442,8 +442,45 @@ public sealed class GameSceneInstaller : IInstaller
         new CollectibleCardsInstaller(),
     ];
 
+    /// <summary>
+    /// The features the first game frame neither draws nor waits for: the world map, the shop and the offers, the live
+    /// events, social, analytics, adverts, support and the cloud. Their eager objects and initializables start in the
+    /// frame after the first, before its input; binding order (and so which binding wins) stays that of <see cref="Installers"/>.
+    /// Some stay in the first frame for what asks them there: the world map itself (a start during a renovation keeps the
+    /// player on it and opens its panel at once), the stepped offers (the HUD's offer bubbles start them, and they ask
+    /// for their popups at once) and the push schedules (they initialize before the default priority, so deferring them
+    /// would defer every initializer after them).
+    /// </summary>
+    public static readonly IReadOnlySet<Type> AfterTheFirstFrame = new HashSet<Type>
+    {
+        // worldmap/
+        typeof(WorldMapBuildingsInstaller), typeof(WorldMapHudInstaller), typeof(StarsWorldMapHudInstaller),
+        typeof(RestaurantChainsInstaller),
+        // analytics/ and the statistics behind it
+        typeof(RestaurantAnalyticsInstaller), typeof(PlayerStatisticsInstaller), typeof(ProgressionInstaller), typeof(InventorySnapshotInstaller),
+        typeof(CurrencyStatisticsInstaller), typeof(ClientInformationInstaller), typeof(RestaurantStatisticsInstaller), typeof(FirebaseSetupInstaller),
+        // shop/
+        typeof(IapProcessingInstaller), typeof(ShopInstaller), typeof(IapPackagesInstaller), typeof(CardsFeedbackInstaller),
+        typeof(ManagersFeedbackInstaller), typeof(LargeShopItemsInstaller), typeof(ChestShopInstaller), typeof(AdPlacementsInstaller),
+        typeof(IgpInstaller),
+        // offers/ and the adverts
+        typeof(OffersInstaller), typeof(RewardedVideoInstaller), typeof(OfferBubblesInstaller), typeof(TimedOfferInstaller),
+        typeof(AdTicketsInstaller), typeof(AdCampaignInstaller), typeof(FullscreenIapPackageInstaller),
+        typeof(RecurringRewardsInstaller), typeof(SurpriseGiftInstaller), typeof(ScheduledDeliveryInstaller),
+        // events/
+        typeof(EventSeasonInstaller), typeof(EventFestivalInstaller),
+        // social/
+        typeof(FacebookInstaller), typeof(FacebookBubbleInstaller), typeof(SocialInstaller), typeof(CustomizationInstaller),
+        typeof(FriendsInstaller), typeof(FriendBoostsInstaller), typeof(FriendsHubInstaller), typeof(PlayerRatingsInstaller),
+        typeof(PlayerVisitsInstaller), typeof(PlayerProfilesInstaller), typeof(LeaderboardInstaller), typeof(RateUsInstaller),
+        // platform/ support and backend/ cloud
+        typeof(HelpshiftSetupInstaller), typeof(SupportPanelsInstaller), typeof(CloudSaveInstaller), typeof(CloudSavePanelInstaller),
+    };
+
     public void InstallBindings(ScopeBuilder bind)
     {
-        foreach (var installer in Installers()) bind.Install(installer);
+        foreach (var installer in Installers())
+            if (AfterTheFirstFrame.Contains(installer.GetType())) bind.InstallLater(installer);
+            else bind.Install(installer);
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Text.Json;
 using Brasserio.Engine.Logging;
 using Brasserio.Packages.Logging;
@@ -100,8 +101,10 @@ public sealed class LocalizationImporter : ILocalizationData
                 }
             }
             // A table with a fault is read again by the next game, which then reports it too.
-            if (clean) ReadTables[file.FullName] = (written, length, terms);
-            return terms;
+            if (!clean) return terms;
+            var shared = terms.ToFrozenDictionary(StringComparer.Ordinal);
+            ReadTables[file.FullName] = (written, length, shared);
+            return shared;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {

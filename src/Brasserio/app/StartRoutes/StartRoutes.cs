@@ -31,6 +31,8 @@ public static class StartRoutes
             .Subscribe(_ =>
             {
                 subscription?.Dispose();
+                // A route may open what the game scene builds only after its first frame.
+                scenes.CompleteLaterPhases();
                 action(scenes.ScopeOf(SceneIndex.Game)!);
             });
     }

@@ -5,12 +5,15 @@ namespace Brasserio.Services.Time;
 /// <summary>A time service whose clocks the cheat panel can shift; elapsed seconds still measure the real clock.</summary>
 public sealed class DebugTimeService(ILogger logger, TimeProvider clock) : TimeService(logger, clock), IDebugTimeService
 {
-    private double _utcOffsetSeconds;
-    private double _clientOffsetSeconds;
+    // Whole ticks: a time shifted by a fractional second could land a tick off the moment the cheat was set to.
+    private TimeSpan _utcOffset;
+    private TimeSpan _clientOffset;
 
-    public override DateTime UtcNow => base.UtcNow.AddSeconds(_utcOffsetSeconds);
-    public override DateTime ClientNow => base.ClientNow.AddSeconds(_clientOffsetSeconds);
+    public override DateTime UtcNow => base.UtcNow + _utcOffset;
+    public override DateTime ClientNow => base.ClientNow + _clientOffset;
 
-    public void SetUtcOffset(double offsetSeconds) => _utcOffsetSeconds = offsetSeconds;
-    public void SetClientOffset(double offsetSeconds) => _clientOffsetSeconds = offsetSeconds;
+    public void SetUtcOffset(double offsetSeconds) => _utcOffset = Ticks(offsetSeconds);
+    public void SetClientOffset(double offsetSeconds) => _clientOffset = Ticks(offsetSeconds);
+
+    private static TimeSpan Ticks(double seconds) => TimeSpan.FromTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond));
 }

@@ -20,10 +20,10 @@ public static class DisposerExtensionsUtil
         bind.Container.Register(c => new Disposer(c.ResolveOptional<ILogger>(), type, optionalIdentifier))
             .As<IDisposer>().AsSelf().SingleInstance();
         bind.Container.Register(c => new CustomLifecycle(c.Resolve<IDisposer>())).As<ICustomLifecycle>().InstancePerDependency();
-        bind.Container.RegisterType<CustomLifecycleFactory>().As<ICustomLifecycleFactory>().SingleInstance();
+        bind.Unenrolled<CustomLifecycleFactory>().As<ICustomLifecycleFactory>().SingleInstance();
         // Compiled in only by a leak-finding build: it then mirrors every lifecycle injected here.
         CustomLifecycleDebug.InstallCustomLifecycleDebug(bind);
-        bind.Container.RegisterType<SubContextFactory>().As<ISubContextFactory>().AsSelf().SingleInstance();
+        bind.Unenrolled<SubContextFactory>().As<ISubContextFactory>().AsSelf().SingleInstance();
     }
 
     /// <summary>Destroys the scene object when the lifetime ends, so a view can end with a scope, not only with a node.</summary>

@@ -19,19 +19,29 @@ public sealed class Scope : IDisposable
     private readonly Scope? _parent;
     private readonly List<ILateDisposable> _lateDisposables;
     private readonly Disposer _disposer;
+    private readonly ScopeBuilder _bind;
     private bool _disposed;
+    private bool _ticking;
 
-    private Scope(ILifetimeScope container, ScopeBuilder bind, DisposerType type, Scope? parent)
+    private readonly string _name;
+
+    private Scope(ILifetimeScope container, ScopeBuilder bind, DisposerType type, Scope? parent, string name)
     {
         _container = container;
         _parent = parent;
         // Made with the scope: by its end the container may already be gone (a sub-context ends with its parent's).
         _lateDisposables = container.ResolveKeyed<IEnumerable<ILateDisposable>>(bind.ScopeKey).ToList();
         _disposer = container.Resolve<Disposer>();
+        _bind = bind;
+        _name = name;
         Type = type;
-        Initializables = new InitializableManager(container, bind.ScopeKey, bind.InitPriorities);
+        HasLaterPhase = bind.HasLater;
+        Initializables = new InitializableManager(container, bind);
         _tickables = new TickableManager(container, bind.ScopeKey);
     }
+
+    /// <summary>Whether the scope's later phase (its installers installed with <see cref="ScopeBuilder.InstallLater"/>) has yet to start.</summary>
+    public bool HasLaterPhase { get; private set; }
 
     public DisposerType Type { get; }
     public ILifetimeScope Container => _container;
@@ -52,13 +62,23 @@ public sealed class Scope : IDisposable
         figures.Registering = Stopwatch.GetElapsedTime(started, registered).TotalMilliseconds;
         var container = builder.Build();
         figures.Building = Stopwatch.GetElapsedTime(registered).TotalMilliseconds;
-        return Start(container, bind, type, parent: null, figures);
+        var scope = Start(container, bind, type, parent: null, figures);
+        scope.CompleteLater();
+        return scope;
     }
 
     public Scope CreateChild(DisposerType type, params IInstaller[] installers) => CreateChild(type, type.ToString(), installers);
 
-    /// <summary>A child scope; <paramref name="name"/> is what the start-up breakdown calls it.</summary>
+    /// <summary>A child scope, both its phases started; <paramref name="name"/> is what the start-up breakdown calls it.</summary>
     public Scope CreateChild(DisposerType type, string name, params IInstaller[] installers)
+    {
+        var child = CreateChildFirstPhase(type, name, installers);
+        child.CompleteLater();
+        return child;
+    }
+
+    /// <summary>A child scope whose later phase waits for <see cref="CompleteLater"/>.</summary>
+    public Scope CreateChildFirstPhase(DisposerType type, string name, params IInstaller[] installers)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         var child = Build(_container, type, "", bind =>
@@ -67,6 +87,23 @@ public sealed class Scope : IDisposable
         }, this, name);
         _children.Add(child);
         return child;
+    }
+
+    /// <summary>
+    /// Starts the later phase, once: its eager objects, then the initializables from the earliest of its own on in
+    /// the scope's one order, then its tickables and late disposables beside the first phase's.
+    /// </summary>
+    public void CompleteLater()
+    {
+        if (!HasLaterPhase || _disposed) return;
+        HasLaterPhase = false;
+        var figures = StartUpBreakdown.Begin(_name + " later");
+        var created = CreateEager(_container, _bind.LaterEagerKey, figures);
+        _lateDisposables.AddRange(_container.ResolveKeyed<IEnumerable<ILateDisposable>>(_bind.LaterKey));
+        Initializables.InitializeLater(_container.ResolveKeyed<IEnumerable<IInitializable>>(_bind.LaterKey));
+        _tickables.Add(_container, _bind.LaterKey, _bind.BindingOrder);
+        StartTicking();
+        figures.Lifecycle = Stopwatch.GetElapsedTime(created).TotalMilliseconds;
     }
 
     /// <summary>Builds a child of a bare container; the caller owns the result.</summary>
@@ -100,11 +137,23 @@ public sealed class Scope : IDisposable
 
     private static Scope Start(ILifetimeScope container, ScopeBuilder bind, DisposerType type, Scope? parent, StartUpBreakdown.ScopeFigures figures)
     {
+        var created = CreateEager(container, bind.EagerKey, figures);
+        figures.Bindings = bind.Bindings;
+        var scope = new Scope(container, bind, type, parent, figures.Name);
+        scope.Initializables.Initialize();
+        scope.StartTicking();
+        figures.Lifecycle = Stopwatch.GetElapsedTime(created).TotalMilliseconds;
+        return scope;
+    }
+
+    // Creates the eager objects under the key and notes their time; returns when it ended.
+    private static long CreateEager(ILifetimeScope container, object eagerKey, StartUpBreakdown.ScopeFigures figures)
+    {
         var started = Stopwatch.GetTimestamp();
         StartUpBreakdown.CreatingEager(figures);
         try
         {
-            figures.EagerCount = container.ResolveKeyed<IEnumerable<object>>(bind.EagerKey).Count();
+            figures.EagerCount = container.ResolveKeyed<IEnumerable<object>>(eagerKey).Count();
         }
         finally
         {
@@ -112,17 +161,16 @@ public sealed class Scope : IDisposable
         }
         var created = Stopwatch.GetTimestamp();
         figures.Eager = Stopwatch.GetElapsedTime(started, created).TotalMilliseconds;
-        figures.Bindings = bind.Bindings;
-        var scope = new Scope(container, bind, type, parent);
-        scope.Initializables.Initialize();
-        if (scope._tickables.HasAny)
-        {
-            var dispatcher = container.ResolveOptional<IDispatcher>()
-                ?? throw new InvalidOperationException($"The {type} scope binds tickables but no IDispatcher is bound to tick them.");
-            scope._tickables.Start(dispatcher);
-        }
-        figures.Lifecycle = Stopwatch.GetElapsedTime(created).TotalMilliseconds;
-        return scope;
+        return created;
+    }
+
+    private void StartTicking()
+    {
+        if (_ticking || !_tickables.HasAny) return;
+        _ticking = true;
+        var dispatcher = _container.ResolveOptional<IDispatcher>()
+            ?? throw new InvalidOperationException($"The {Type} scope binds tickables but no IDispatcher is bound to tick them.");
+        _tickables.Start(dispatcher);
     }
 
     public T Resolve<T>(params Autofac.Core.Parameter[] parameters) where T : notnull => _container.Resolve<T>(parameters);

@@ -12,6 +12,8 @@ namespace Brasserio.Packages.Injection;
 public sealed class ScopeBuilder
 {
     private readonly Dictionary<Type, int> _initPriorities = new();
+    private readonly Dictionary<Type, int> _bindingOrder = new();
+    private bool _installingLater;
 
     internal ScopeBuilder(ContainerBuilder container, object scopeKey)
     {
@@ -29,6 +31,19 @@ public sealed class ScopeBuilder
     internal object EagerKey { get; } = new();
     internal IReadOnlyDictionary<Type, int> InitPriorities => _initPriorities;
 
+    // The second phase's own keys: resolving the first phase's lifecycle lists and eager objects must not build it.
+    internal object LaterKey { get; } = new();
+    internal object LaterEagerKey { get; } = new();
+
+    /// <summary>Whether an installer was installed for the later phase (<see cref="InstallLater"/>).</summary>
+    internal bool HasLater { get; private set; }
+
+    /// <summary>Where each implementation was first bound: ties of priority and the two phases' lists keep this order.</summary>
+    internal IReadOnlyDictionary<Type, int> BindingOrder => _bindingOrder;
+
+    /// <summary>The lifecycle types bound by the later phase's installers, with where each falls among the initializables.</summary>
+    internal List<Type> LaterInitializables { get; } = [];
+
     /// <summary>How many bindings were made through this builder (for the start-up breakdown).</summary>
     internal int Bindings { get; private set; }
 
@@ -38,11 +53,11 @@ public sealed class ScopeBuilder
     // the first start. So these builders are of object, and an activation handler casts its instance.
     /// <summary>One instance per scope, created on first request.</summary>
     public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Single<T>() where T : notnull =>
-        Enrol(Container.RegisterType(typeof(T)).As(typeof(T)).SingleInstance(), typeof(T));
+        Enrol(ComposedConstructors.RegisterType(Container, typeof(T)).As(typeof(T)).SingleInstance(), typeof(T));
 
     public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Single<TService, TImpl>()
         where TService : notnull where TImpl : notnull, TService =>
-        Enrol(Container.RegisterType(typeof(TImpl)).As(typeof(TService)).SingleInstance(), typeof(TImpl));
+        Enrol(ComposedConstructors.RegisterType(Container, typeof(TImpl)).As(typeof(TService)).SingleInstance(), typeof(TImpl));
 
     /// <summary>One instance per scope, made by <paramref name="create"/> on first request (for constructors that take more than bindings).</summary>
     public IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> Single<T>(Func<IComponentContext, T> create) where T : notnull =>
@@ -50,22 +65,31 @@ public sealed class ScopeBuilder
 
     /// <summary>One instance per scope, created while the scope is built even if nobody asks for it.</summary>
     public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Eager<T>() where T : notnull =>
-        Single<T>().Keyed(EagerKey, typeof(object));
+        Single<T>().Keyed(CurrentEagerKey, typeof(object));
 
     public IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> Eager<T>(Func<IComponentContext, T> create) where T : notnull =>
-        Single(create).Keyed(EagerKey, typeof(object));
+        Single(create).Keyed(CurrentEagerKey, typeof(object));
+
+    private object CurrentEagerKey => _installingLater ? LaterEagerKey : EagerKey;
 
     /// <summary>A new instance for every request.</summary>
     public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Transient<T>() where T : notnull =>
-        Enrol(Container.RegisterType(typeof(T)).As(typeof(T)).InstancePerDependency(), typeof(T));
+        Enrol(ComposedConstructors.RegisterType(Container, typeof(T)).As(typeof(T)).InstancePerDependency(), typeof(T));
 
     public IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Transient<TService, TImpl>()
         where TService : notnull where TImpl : notnull, TService =>
-        Enrol(Container.RegisterType(typeof(TImpl)).As(typeof(TService)).InstancePerDependency(), typeof(TImpl));
+        Enrol(ComposedConstructors.RegisterType(Container, typeof(TImpl)).As(typeof(TService)).InstancePerDependency(), typeof(TImpl));
 
     /// <summary>A given object (a configuration, a view); the scope does not dispose it.</summary>
     public IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> Instance<T>(T instance) where T : class =>
         Enrol(Container.RegisterInstance(instance).As(typeof(T)).ExternallyOwned(), instance.GetType());
+
+    /// <summary>
+    /// <typeparamref name="T"/> on the container as it is, built by its composed call, with none of this builder's
+    /// enrolment: no disposer injected, no lifecycle lists, not counted among the bindings.
+    /// </summary>
+    internal IRegistrationBuilder<object, ConcreteReflectionActivatorData, SingleRegistrationStyle> Unenrolled<T>() where T : notnull =>
+        ComposedConstructors.RegisterType(Container, typeof(T));
 
     /// <summary>A factory that builds a new <typeparamref name="TConcrete"/> in this scope on each call.</summary>
     public void Factory<TInterface, TConcrete>() where TConcrete : notnull, TInterface
@@ -101,19 +125,42 @@ public sealed class ScopeBuilder
 
     public void Install(IInstaller installer) => installer.InstallBindings(this);
 
+    /// <summary>
+    /// Installs bindings whose eager objects, initializables and tickables the scope starts only when told
+    /// (<see cref="Scope.CompleteLater"/>), after the first phase; what the first phase asks for is still built on demand.
+    /// </summary>
+    public void InstallLater(IInstaller installer)
+    {
+        var outer = _installingLater;
+        _installingLater = true;
+        HasLater = true;
+        try
+        {
+            installer.InstallBindings(this);
+        }
+        finally
+        {
+            _installingLater = outer;
+        }
+    }
+
     private IRegistrationBuilder<TLimit, TData, TStyle> Enrol<TLimit, TData, TStyle>(
         IRegistrationBuilder<TLimit, TData, TStyle> registration, Type implementation)
     {
         Bindings++;
-        if (registration.ActivatorData is ReflectionActivatorData) ConstructorInvokers.Seed(implementation);
+        _bindingOrder.TryAdd(implementation, _bindingOrder.Count);
+        var key = _installingLater ? LaterKey : ScopeKey;
+        if (_installingLater && typeof(IInitializable).IsAssignableFrom(implementation)) LaterInitializables.Add(implementation);
+        // Reflection's activator remains for a type without a composed call: Autofac's cache gets our invoker for it.
+        if (registration.ActivatorData is ReflectionActivatorData && ComposedConstructors.Find(implementation) is null) ConstructorInvokers.Seed(implementation);
         AheadCompiler.Enqueue(implementation);
         if (typeof(AbstractDisposableFeature).IsAssignableFrom(implementation))
             registration.OnActivated(e => ((AbstractDisposableFeature)(object)e.Instance!).Inject(e.Context.Resolve<IDisposer>()));
-        if (typeof(IInitializable).IsAssignableFrom(implementation)) registration.Keyed(ScopeKey, typeof(IInitializable));
-        if (typeof(ITickable).IsAssignableFrom(implementation)) registration.Keyed(ScopeKey, typeof(ITickable));
-        if (typeof(ILateTickable).IsAssignableFrom(implementation)) registration.Keyed(ScopeKey, typeof(ILateTickable));
-        if (typeof(IFixedTickable).IsAssignableFrom(implementation)) registration.Keyed(ScopeKey, typeof(IFixedTickable));
-        if (typeof(ILateDisposable).IsAssignableFrom(implementation)) registration.Keyed(ScopeKey, typeof(ILateDisposable));
+        if (typeof(IInitializable).IsAssignableFrom(implementation)) registration.Keyed(key, typeof(IInitializable));
+        if (typeof(ITickable).IsAssignableFrom(implementation)) registration.Keyed(key, typeof(ITickable));
+        if (typeof(ILateTickable).IsAssignableFrom(implementation)) registration.Keyed(key, typeof(ILateTickable));
+        if (typeof(IFixedTickable).IsAssignableFrom(implementation)) registration.Keyed(key, typeof(IFixedTickable));
+        if (typeof(ILateDisposable).IsAssignableFrom(implementation)) registration.Keyed(key, typeof(ILateDisposable));
         return registration;
     }
 }

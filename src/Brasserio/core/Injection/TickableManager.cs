@@ -8,9 +8,9 @@ namespace Brasserio.Packages.Injection;
 public sealed class TickableManager : IDisposable
 {
     // Arrays, walked by index: a frame must not allocate an enumerator per tick.
-    private readonly ITickable[] _tickables;
-    private readonly ILateTickable[] _lateTickables;
-    private readonly IFixedTickable[] _fixedTickables;
+    private ITickable[] _tickables;
+    private ILateTickable[] _lateTickables;
+    private IFixedTickable[] _fixedTickables;
     private readonly CompositeDisposable _subscriptions = new();
 
     internal TickableManager(ILifetimeScope scope, object scopeKey)
@@ -19,6 +19,17 @@ public sealed class TickableManager : IDisposable
         _lateTickables = scope.ResolveKeyed<IEnumerable<ILateTickable>>(scopeKey).ToArray();
         _fixedTickables = scope.ResolveKeyed<IEnumerable<IFixedTickable>>(scopeKey).ToArray();
     }
+
+    /// <summary>Adds a later phase's tickables, each where its binding falls among the ones ticking already.</summary>
+    internal void Add(ILifetimeScope scope, object laterKey, IReadOnlyDictionary<Type, int> bindingOrder)
+    {
+        _tickables = Merged(_tickables, scope.ResolveKeyed<IEnumerable<ITickable>>(laterKey), bindingOrder);
+        _lateTickables = Merged(_lateTickables, scope.ResolveKeyed<IEnumerable<ILateTickable>>(laterKey), bindingOrder);
+        _fixedTickables = Merged(_fixedTickables, scope.ResolveKeyed<IEnumerable<IFixedTickable>>(laterKey), bindingOrder);
+    }
+
+    private static T[] Merged<T>(T[] ticking, IEnumerable<T> later, IReadOnlyDictionary<Type, int> bindingOrder) where T : notnull =>
+        ticking.Concat(later).OrderBy(t => bindingOrder.GetValueOrDefault(t.GetType(), int.MaxValue)).ToArray();
 
     public bool HasAny => _tickables.Length + _lateTickables.Length + _fixedTickables.Length > 0;
 

@@ -27,7 +27,7 @@ public sealed class SubContextFactory : ISubContextFactory, IDisposable
         {
             foreach (var arg in args)
                 builder.RegisterInstance(arg).As(arg.GetType()).As(arg.GetType().GetInterfaces()).ExternallyOwned();
-            builder.RegisterType<TInstaller>().ExternallyOwned();
+            ComposedConstructors.RegisterType(builder, typeof(TInstaller)).ExternallyOwned();
         });
         var composite = new CompositeDisposable();
         var subContext = new SubContext(composite);

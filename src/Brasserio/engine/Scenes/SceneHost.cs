@@ -95,7 +95,8 @@ public sealed class SceneHost : ISceneLoader, IDisposable
         if (definition.ScopeType is { } type)
         {
             var parent = ParentScope(definition);
-            scope = parent.CreateChild(type, index.ToString(), definition.Installers(parent).ToArray());
+            // The later phase waits for the host: a scene's first frame needs only the first.
+            scope = parent.CreateChildFirstPhase(type, index.ToString(), definition.Installers(parent).ToArray());
         }
         ISceneView? view;
         try
@@ -109,6 +110,35 @@ public sealed class SceneHost : ISceneLoader, IDisposable
         }
         _loaded.Add(new LoadedScene(index, definition, scope, view));
         _events.OnNext(new SceneEvent(index, true, _frame));
+    }
+
+    /// <summary>Whether a loaded scene's scope has its later phase still to start.</summary>
+    public bool HasLaterPhases
+    {
+        get
+        {
+            for (var i = 0; i < _loaded.Count; i++)
+                if (_loaded[i].Scope is { HasLaterPhase: true }) return true;
+            return false;
+        }
+    }
+
+    /// <summary>Starts the later phase of every loaded scene's scope that has one, parents first.</summary>
+    public void CompleteLaterPhases()
+    {
+        for (var i = 0; i < _loaded.Count; i++)
+        {
+            if (_loaded[i].Scope is not { HasLaterPhase: true } scope) continue;
+            try
+            {
+                scope.CompleteLater();
+            }
+            catch (Exception failure)
+            {
+                // The scene stays up with what its first phase built; the fault is a real one.
+                Logger?.Error($"[Scenes] Could not finish building the {_loaded[i].Index} scene.", failure);
+            }
+        }
     }
 
     private Scope ParentScope(SceneDefinition definition)

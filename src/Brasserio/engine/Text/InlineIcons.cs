@@ -4,7 +4,7 @@ namespace Brasserio.Engine.Text;
 
 /// <summary>
 /// The inline icons, drawn from shapes and the palette. Unknown names get a badge with their first letter, so a
-/// missing icon is still seen in its place.
+/// missing icon is still seen in its place; <see cref="Has"/> tells the two apart.
 /// </summary>
 public static class InlineIcons
 {
@@ -14,8 +14,18 @@ public static class InlineIcons
     private static readonly Rgba MoonLight = Rgba.FromHex(0xF4EBC3);
     private static readonly Rgba GemLight = Rgba.FromHex(0xC9A6F5);
     private static readonly Rgba Water = Rgba.FromHex(0x5AA9DC);
+    private static readonly Rgba Orange = Rgba.FromHex(0xF39A2E);
+    private static readonly Rgba OrangeDark = Rgba.FromHex(0xB85E14);
 
     public static void Draw(IDrawContext context, string name, RectF box)
+    {
+        if (!DrawKnown(context, name, box)) Badge(context, name, box);
+    }
+
+    /// <summary>Whether the name has a drawing of its own rather than the letter badge.</summary>
+    public static bool Has(string name) => DrawKnown(new HeadlessDrawContext(16, 16), name, new RectF(0, 0, 16, 16));
+
+    private static bool DrawKnown(IDrawContext context, string name, RectF box)
     {
         switch (name)
         {
@@ -75,7 +85,9 @@ public static class InlineIcons
             case "Entertainment3": Spotlight(context, box, Palette.Cash); break;
             case "Entertainment4": Spotlight(context, box, Palette.Warning); break;
             case "BarCosts": Milkshake(context, box); break;
-            case "Bar_Drinks": Cocktail(context, box, Palette.Danger, umbrella: false); break;
+            case "Bar_Drinks" or "Bar": Cocktail(context, box, Palette.Danger, umbrella: false); break;
+            case "Toilet": Toilet(context, box); break;
+            case "Sink": Sink(context, box); break;
             case "ER1_BarCosts": Cocktail(context, box, Palette.Warning, umbrella: true); break;
             case "Cozy_Drinks": Mug(context, box); break;
             case "ArcadeCosts": Joystick(context, box); break;
@@ -97,20 +109,41 @@ public static class InlineIcons
             case "Advanced Chest_Closed": Chest(context, box, Palette.RareLight); break;
             case "Mega Chest_Closed": Chest(context, box, Palette.EpicLight); break;
             case "EventChestClosed": Chest(context, box, Palette.LegendaryLight); break;
-            default: Badge(context, name, box); break;
+            case "EventChestOpen": OpenChest(context, box, Palette.LegendaryLight); break;
+            case "NeutralCards": Cards(context, box, Palette.Porcelain, Palette.InkMuted); break;
+            case "CommonCards": Cards(context, box, Palette.CommonLight, Palette.CommonDark); break;
+            case "RareCards": Cards(context, box, Palette.RareLight, Palette.RareDark); break;
+            case "EpicCards": Cards(context, box, Palette.EpicLight, Palette.EpicDark); break;
+            case "LegendaryCards": Cards(context, box, Palette.LegendaryLight, Palette.LegendaryDark); break;
+            case "GiftBox": Gift(context, box); break;
+            case "InfinityGolden": Infinity(context, box, Gold, GoldDark); break;
+            case "InfinityOrange": Infinity(context, box, Orange, OrangeDark); break;
+            case "Active_CustomersOnTable": GuestsAtTable(context, box); break;
+            case "Active_OverflowingTipJar": TipJar(context, box); break;
+            case "Active_SkatingTime": Skate(context, box); break;
+            case "Active_ProfitBoost": RisingCash(context, box); break;
+            case "Active_MasterOfConstruction": CheaperHammer(context, box); break;
+            case "Active_CustomerBoost": GrowingCrowd(context, box); break;
+            case "Active_BlackFriday": SaleTag(context, box); break;
+            case "Active_Munchies": FastFork(context, box); break;
+            case "Active_MoneyMaker": MoneyBag(context, box); break;
+            case "Active_SmartPlanning": Blueprint(context, box); break;
+            case "Active_DoublePayment_Christmas": FestiveCoins(context, box); break;
+            default: return false;
         }
+        return true;
     }
 
     private static float U(RectF box) => box.Width / 16f;
 
-    // The season pass: a gold ticket with a notch either side and a star on it.
+    // The season pass: a gold ticket with a punched hole either side and a star on it.
     private static void Ticket(IDrawContext c, RectF b)
     {
         var u = U(b);
         c.FillRect(new RectF(b.X + 0.5f * u, b.Y + 3.5f * u, 15 * u, 9 * u), GoldDark, 1.5f * u);
         c.FillRect(new RectF(b.X + 1.3f * u, b.Y + 4.3f * u, 13.4f * u, 7.4f * u), Gold, u);
-        Circle(c, Grid(b, 0.6f, 8), 1.6f * u, GoldDark);
-        Circle(c, Grid(b, 15.4f, 8), 1.6f * u, GoldDark);
+        Circle(c, Grid(b, 2f, 8), 1.3f * u, GoldDark);
+        Circle(c, Grid(b, 14f, 8), 1.3f * u, GoldDark);
         Star(c, new RectF(b.X + 5f * u, b.Y + 5f * u, 6f * u, 6f * u), Palette.Panel);
     }
 
@@ -733,5 +766,253 @@ public static class InlineIcons
         c.FillRect(new RectF(b.X + 3.5f * u, b.Y + 8.5f * u, 9 * u, 4 * u), Rgba.Lerp(Palette.ClothesPlum, Palette.White, 0.25f), u);
         c.FillRect(new RectF(b.X + 2 * u, b.Y + 13.5f * u, 1.2f * u, 2 * u), Palette.Furniture);
         c.FillRect(new RectF(b.X + 12.8f * u, b.Y + 13.5f * u, 1.2f * u, 2 * u), Palette.Furniture);
+    }
+
+    private static readonly Vector2[] ChestLight = { new(3, 3.5f), new(13, 3.5f), new(11, 8), new(5, 8) };
+
+    // An open chest: the lid thrown back, light rising from inside.
+    private static void OpenChest(IDrawContext c, RectF b, Rgba lid)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 2 * u, b.Y + 0.5f * u, 12 * u, 3.6f * u), Rgba.Lerp(lid, Palette.Ink, 0.3f), 1.5f * u);
+        c.FillRect(new RectF(b.X + 2.8f * u, b.Y + 1.2f * u, 10.4f * u, 2.2f * u), Rgba.Lerp(Palette.Wall, Palette.Ink, 0.35f), u);
+        Polygon(c, b, ChestLight, Rgba.Lerp(Gold, Palette.White, 0.55f));
+        Star(c, new RectF(b.X + 5.5f * u, b.Y + 2.6f * u, 5 * u, 5 * u), Gold);
+        c.FillRect(new RectF(b.X + 1.5f * u, b.Y + 7.2f * u, 13 * u, 1.8f * u), Palette.Ink, 0.8f * u);
+        c.FillRect(new RectF(b.X + 1.5f * u, b.Y + 8.5f * u, 13 * u, 6.5f * u), Palette.Wall, u);
+        c.FillRect(new RectF(b.X + 1.5f * u, b.Y + 8.5f * u, 13 * u, 2 * u), lid, u);
+        c.FillRect(new RectF(b.X + 6.5f * u, b.Y + 9 * u, 3 * u, 3.5f * u), Gold, 0.8f * u);
+    }
+
+    private static readonly Vector2[] CardEmblem = { new(10.45f, 7.4f), new(12.3f, 9.7f), new(10.45f, 12f), new(8.6f, 9.7f) };
+
+    // A stack of cards in their rarity's colours; the front one is the brightest and carries the emblem.
+    private static void Cards(IDrawContext c, RectF b, Rgba face, Rgba edge)
+    {
+        var u = U(b);
+        for (var k = 0; k < 3; k++)
+        {
+            var x = b.X + (1 + 2.6f * k) * u;
+            var y = b.Y + (0.8f + 1.6f * k) * u;
+            c.FillRect(new RectF(x, y, 8.5f * u, 11 * u), edge, 1.5f * u);
+            c.FillRect(new RectF(x + 0.9f * u, y + 0.9f * u, 6.7f * u, 9.2f * u), k == 2 ? face : Rgba.Lerp(face, edge, 0.4f), u);
+        }
+        Polygon(c, b, CardEmblem, edge);
+    }
+
+    private static void Gift(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        Circle(c, Grid(b, 5.6f, 3.4f), 2.3f * u, GoldDark);
+        Circle(c, Grid(b, 10.4f, 3.4f), 2.3f * u, GoldDark);
+        Circle(c, Grid(b, 5.6f, 3.4f), 1.2f * u, Gold);
+        Circle(c, Grid(b, 10.4f, 3.4f), 1.2f * u, Gold);
+        c.FillRect(new RectF(b.X + 2.5f * u, b.Y + 8 * u, 11 * u, 7 * u), Palette.Danger, u);
+        c.FillRect(new RectF(b.X + 1.5f * u, b.Y + 5.2f * u, 13 * u, 3.4f * u), Palette.ClothesRed, u);
+        c.FillRect(new RectF(b.X + 7 * u, b.Y + 5.2f * u, 2 * u, 9.8f * u), Gold);
+    }
+
+    // The sign for "without end": dots along a figure of eight, a dark rim under a bright line.
+    private static void Infinity(IDrawContext c, RectF b, Rgba light, Rgba dark)
+    {
+        const int dots = 40;
+        var u = U(b);
+        for (var pass = 0; pass < 2; pass++)
+        {
+            for (var k = 0; k < dots; k++)
+            {
+                var t = k * MathF.Tau / dots;
+                var (sin, cos) = MathF.SinCos(t);
+                var d = 1 + sin * sin;
+                // Taller loops than the true curve's, so their holes still show at text size.
+                Circle(c, Grid(b, 8 + 6.4f * cos / d, 8 + 11f * sin * cos / d), (pass == 0 ? 1.5f : 0.8f) * u, pass == 0 ? dark : light);
+            }
+        }
+    }
+
+    // Guests seated at once: two of them behind a laid table.
+    private static void GuestsAtTable(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        Circle(c, Grid(b, 4.5f, 3.6f), 2.1f * u, Palette.Skin);
+        Circle(c, Grid(b, 11.5f, 3.6f), 2.1f * u, Palette.SkinTan);
+        c.FillRect(new RectF(b.X + 1.8f * u, b.Y + 6 * u, 5.4f * u, 5 * u), Palette.GuestClothes, 2 * u);
+        c.FillRect(new RectF(b.X + 8.8f * u, b.Y + 6 * u, 5.4f * u, 5 * u), Palette.GuestClothesAlt, 2 * u);
+        c.FillRect(new RectF(b.X + 0.8f * u, b.Y + 9.5f * u, 14.4f * u, 2.5f * u), Palette.Furniture, u);
+        Circle(c, Grid(b, 8, 9.4f), 1.5f * u, Palette.Porcelain);
+        c.FillRect(new RectF(b.X + 2.8f * u, b.Y + 12 * u, 1.6f * u, 3.5f * u), Palette.Furniture);
+        c.FillRect(new RectF(b.X + 11.6f * u, b.Y + 12 * u, 1.6f * u, 3.5f * u), Palette.Furniture);
+    }
+
+    private static void SmallCoin(IDrawContext c, RectF b, float x, float y, float radius)
+    {
+        Circle(c, Grid(b, x, y), radius * U(b), GoldDark);
+        Circle(c, Grid(b, x, y), radius * 0.7f * U(b), Gold);
+    }
+
+    // A tip jar so full the coins spill over its rim.
+    private static void TipJar(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 3 * u, b.Y + 5.5f * u, 10 * u, 9.8f * u), Palette.WindowGlass, 2 * u);
+        SmallCoin(c, b, 5.8f, 12.6f, 2f);
+        SmallCoin(c, b, 10.2f, 12.6f, 2f);
+        SmallCoin(c, b, 8, 9.4f, 2f);
+        c.FillRect(new RectF(b.X + 2.4f * u, b.Y + 4.6f * u, 11.2f * u, 1.8f * u), Palette.Steel, 0.9f * u);
+        SmallCoin(c, b, 6.2f, 2.8f, 1.8f);
+        SmallCoin(c, b, 9.9f, 2.2f, 1.8f);
+    }
+
+    // A roller skate on the move.
+    private static void Skate(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 0.5f * u, b.Y + 5 * u, 2.6f * u, 1 * u), Palette.InkMuted, 0.5f * u);
+        c.FillRect(new RectF(b.X + 0.5f * u, b.Y + 8.2f * u, 2.6f * u, 1 * u), Palette.InkMuted, 0.5f * u);
+        c.FillRect(new RectF(b.X + 4 * u, b.Y + 1.5f * u, 5.5f * u, 9 * u), Palette.Danger, u);
+        c.FillRect(new RectF(b.X + 4 * u, b.Y + 6.5f * u, 10.5f * u, 4.5f * u), Palette.Danger, 2 * u);
+        c.FillRect(new RectF(b.X + 5 * u, b.Y + 3.2f * u, 3.5f * u, 0.8f * u), Palette.White);
+        c.FillRect(new RectF(b.X + 5 * u, b.Y + 5.2f * u, 3.5f * u, 0.8f * u), Palette.White);
+        c.FillRect(new RectF(b.X + 3.5f * u, b.Y + 10.6f * u, 11.5f * u, 1.5f * u), Palette.Ink, 0.6f * u);
+        Circle(c, Grid(b, 5.8f, 13.5f), 1.8f * u, Palette.Ink);
+        Circle(c, Grid(b, 12.4f, 13.5f), 1.8f * u, Palette.Ink);
+        Circle(c, Grid(b, 5.8f, 13.5f), 0.7f * u, Palette.Steel);
+        Circle(c, Grid(b, 12.4f, 13.5f), 0.7f * u, Palette.Steel);
+    }
+
+    // A green arrow with a dark rim, in the given corner box.
+    private static void RimmedArrow(IDrawContext c, RectF box, bool up, Rgba colour, Rgba rim)
+    {
+        Polygon(c, box.Inflate(U(box) * 1.6f), up ? ArrowUp : ArrowDown, rim);
+        Polygon(c, box, up ? ArrowUp : ArrowDown, colour);
+    }
+
+    private static RectF Corner(RectF b, float x, float y, float size) => new(b.X + x * U(b), b.Y + y * U(b), size * U(b), size * U(b));
+
+    // A room's takings going up: a note and a rising arrow.
+    private static void RisingCash(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        var note = new RectF(b.X + 0.5f * u, b.Y + 8 * u, 10.5f * u, 6.5f * u);
+        c.FillRect(note, Palette.CashDark, 1.2f * u);
+        c.FillRect(note.Inflate(-0.8f * u), Palette.Cash, 0.8f * u);
+        Circle(c, note.Center, 1.8f * u, Rgba.FromHex(0xBFE8C9));
+        RimmedArrow(c, Corner(b, 7, 1, 8), up: true, Palette.Cash, Palette.CashDark);
+    }
+
+    // Upgrades for less: the builder's hammer with a price going down.
+    private static void CheaperHammer(IDrawContext c, RectF b)
+    {
+        Hammer(c, Corner(b, 0, 0, 12));
+        Circle(c, Grid(b, 12, 12), 3.8f * U(b), Palette.Danger);
+        Polygon(c, Corner(b, 8.8f, 8.8f, 6.4f), ArrowDown, Palette.TextOnDark);
+    }
+
+    // More guests coming: a small crowd and a rising arrow.
+    private static void GrowingCrowd(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        Circle(c, Grid(b, 3.4f, 6.4f), 1.8f * u, Palette.SkinTan);
+        c.FillRect(new RectF(b.X + 0.8f * u, b.Y + 8.6f * u, 5.2f * u, 6.4f * u), Palette.GuestClothesAlt, 2 * u);
+        Circle(c, Grid(b, 7.6f, 7.4f), 2.2f * u, Palette.Skin);
+        c.FillRect(new RectF(b.X + 4.4f * u, b.Y + 10 * u, 6.4f * u, 5.5f * u), Palette.GuestClothes, 2.4f * u);
+        RimmedArrow(c, Corner(b, 8.5f, 0.8f, 7), up: true, Palette.Cash, Palette.CashDark);
+    }
+
+    private static readonly Vector2[] Tag = { new(0.8f, 8), new(5.2f, 3), new(15.2f, 3), new(15.2f, 13), new(5.2f, 13) };
+
+    // The big sale: a black price tag marked with a per cent sign.
+    private static void SaleTag(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        Polygon(c, b, Tag, Palette.Charcoal);
+        Circle(c, Grid(b, 4.6f, 8), 1.1f * u, Palette.Panel);
+        Circle(c, Grid(b, 8.6f, 5.8f), 1.2f * u, Gold);
+        Circle(c, Grid(b, 12.6f, 10.2f), 1.2f * u, Gold);
+        Bar(c, b, new Vector2(13, 5), new Vector2(8.2f, 11), 1.1f, Gold);
+    }
+
+    // Guests eat faster: a fork with speed lines behind it.
+    private static void FastFork(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 1 * u, b.Y + 4 * u, 5 * u, 1.1f * u), Palette.InkMuted, 0.55f * u);
+        c.FillRect(new RectF(b.X + 0.5f * u, b.Y + 7.5f * u, 6 * u, 1.1f * u), Palette.InkMuted, 0.55f * u);
+        c.FillRect(new RectF(b.X + 2 * u, b.Y + 11 * u, 4.5f * u, 1.1f * u), Palette.InkMuted, 0.55f * u);
+        for (var k = 0; k < 3; k++) c.FillRect(new RectF(b.X + (8.6f + 1.7f * k) * u, b.Y + 1 * u, 1 * u, 4.5f * u), Palette.Steel, 0.5f * u);
+        c.FillRect(new RectF(b.X + 8.6f * u, b.Y + 4.6f * u, 4.4f * u, 2 * u), Palette.Steel, 0.9f * u);
+        c.FillRect(new RectF(b.X + 10 * u, b.Y + 6 * u, 1.6f * u, 9.2f * u), Palette.Steel, 0.8f * u);
+        c.FillRect(new RectF(b.X + 10.4f * u, b.Y + 7 * u, 0.6f * u, 7.6f * u), Palette.InkMuted);
+    }
+
+    // Every room earns more: a sack of money.
+    private static void MoneyBag(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        Circle(c, Grid(b, 6.3f, 2.6f), 1.6f * u, Palette.Furniture);
+        Circle(c, Grid(b, 9.7f, 2.6f), 1.6f * u, Palette.Furniture);
+        c.FillRect(new RectF(b.X + 6 * u, b.Y + 3 * u, 4 * u, 3.5f * u), Palette.FurnitureLight, u);
+        Circle(c, Grid(b, 8, 10.2f), 5.4f * u, Palette.Furniture);
+        Circle(c, Grid(b, 8, 10.2f), 4.6f * u, Palette.FurnitureLight);
+        c.FillRect(new RectF(b.X + 5.4f * u, b.Y + 4.8f * u, 5.2f * u, 1.4f * u), Palette.Wall, 0.7f * u);
+        SmallCoin(c, b, 8, 10.6f, 3f);
+        c.FillRect(new RectF(b.X + 7.5f * u, b.Y + 8.8f * u, 1 * u, 3.6f * u), GoldDark, 0.5f * u);
+    }
+
+    // Building costs less with a plan: a blueprint of a house.
+    private static void Blueprint(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        var lines = Rgba.Lerp(Palette.RareDark, Palette.White, 0.3f);
+        c.FillRect(new RectF(b.X + 1 * u, b.Y + 2 * u, 14 * u, 12 * u), Palette.RareDark, u);
+        for (var k = 0; k < 3; k++) c.FillRect(new RectF(b.X + (4.5f + 3.5f * k) * u, b.Y + 2 * u, 0.5f * u, 12 * u), lines);
+        for (var k = 0; k < 2; k++) c.FillRect(new RectF(b.X + 1 * u, b.Y + (5.5f + 4 * k) * u, 14 * u, 0.5f * u), lines);
+        c.FillRect(new RectF(b.X + 0.5f * u, b.Y + 1.5f * u, 2 * u, 13 * u), Palette.RareLight, u);
+        Bar(c, b, new Vector2(4.5f, 8.2f), new Vector2(8.8f, 4.2f), 1f, Palette.White);
+        Bar(c, b, new Vector2(8.8f, 4.2f), new Vector2(13.1f, 8.2f), 1f, Palette.White);
+        c.FillRect(new RectF(b.X + 5.4f * u, b.Y + 7.6f * u, 0.9f * u, 4.9f * u), Palette.White);
+        c.FillRect(new RectF(b.X + 11.3f * u, b.Y + 7.6f * u, 0.9f * u, 4.9f * u), Palette.White);
+        c.FillRect(new RectF(b.X + 5.4f * u, b.Y + 11.6f * u, 6.8f * u, 0.9f * u), Palette.White);
+        c.FillRect(new RectF(b.X + 8.2f * u, b.Y + 9.2f * u, 1.4f * u, 2.4f * u), Palette.White);
+    }
+
+    // Double pay at the festive season: two coins under a sprig of holly.
+    private static void FestiveCoins(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        Coin(c, Corner(b, 0, 4.5f, 11), Gold);
+        Coin(c, Corner(b, 5, 5, 11), Gold);
+        c.FillRect(new RectF(b.X + 7.4f * u, b.Y + 0.8f * u, 4 * u, 2.4f * u), Palette.Foliage, 1.2f * u);
+        c.FillRect(new RectF(b.X + 11.6f * u, b.Y + 0.8f * u, 4 * u, 2.4f * u), Palette.FoliageLight, 1.2f * u);
+        Circle(c, Grid(b, 10.8f, 3.6f), 1.1f * u, Palette.Danger);
+        Circle(c, Grid(b, 12.6f, 3.9f), 1.1f * u, Palette.Danger);
+    }
+
+    private static readonly Rgba PorcelainEdge = Rgba.Lerp(Palette.Steel, Palette.Ink, 0.35f);
+
+    // A guest who found no free toilet: the cistern behind the bowl.
+    private static void Toilet(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 8.5f * u, b.Y + 0.5f * u, 6 * u, 9 * u), PorcelainEdge, 1.2f * u);
+        c.FillRect(new RectF(b.X + 9.3f * u, b.Y + 1.3f * u, 4.4f * u, 7.4f * u), Palette.Porcelain, 0.8f * u);
+        c.FillRect(new RectF(b.X + 10.3f * u, b.Y + 2.6f * u, 2.4f * u, 1 * u), PorcelainEdge, 0.5f * u);
+        c.FillRect(new RectF(b.X + 3.4f * u, b.Y + 9.5f * u, 7.2f * u, 6 * u), PorcelainEdge, 1.5f * u);
+        c.FillRect(new RectF(b.X + 4.2f * u, b.Y + 9.5f * u, 5.6f * u, 5.2f * u), Palette.Porcelain, u);
+        c.FillRect(new RectF(b.X + 1 * u, b.Y + 7.4f * u, 12.5f * u, 3.6f * u), PorcelainEdge, 1.8f * u);
+        c.FillRect(new RectF(b.X + 1.8f * u, b.Y + 8.2f * u, 10.9f * u, 2 * u), Palette.Porcelain, u);
+    }
+
+    // A guest who found no free basin: a tap over a washbasin.
+    private static void Sink(IDrawContext c, RectF b)
+    {
+        var u = U(b);
+        c.FillRect(new RectF(b.X + 6.6f * u, b.Y + 1.5f * u, 1.6f * u, 5 * u), Palette.Steel, 0.6f * u);
+        c.FillRect(new RectF(b.X + 6.6f * u, b.Y + 1.5f * u, 5 * u, 1.6f * u), Palette.Steel, 0.6f * u);
+        Circle(c, Grid(b, 10.9f, 4.6f), 0.9f * u, Water);
+        c.FillRect(new RectF(b.X + 6.3f * u, b.Y + 12 * u, 3.4f * u, 3.5f * u), PorcelainEdge, 0.6f * u);
+        c.FillRect(new RectF(b.X + 1 * u, b.Y + 6.5f * u, 14 * u, 7 * u), PorcelainEdge, 3 * u);
+        c.FillRect(new RectF(b.X + 1.8f * u, b.Y + 7.3f * u, 12.4f * u, 5.4f * u), Palette.Porcelain, 2.4f * u);
+        c.FillRect(new RectF(b.X + 3 * u, b.Y + 8.2f * u, 10 * u, 1.6f * u), Rgba.Lerp(Water, Palette.White, 0.45f), 0.8f * u);
     }
 }

@@ -11,10 +11,11 @@ namespace Brasserio.Features.PushNotification;
 /// <summary>
 /// The season's four reminders: its start, a weekly one on Mondays, one day and six hours before its end. They are
 /// planned when the player leaves or quits and withdrawn at every change of the season's state, so a state change
-/// cancels what its own trigger just planned; the next leave plans them again, which is when they matter.
+/// cancels what its own trigger just planned; the next leave plans them again, which is when they matter. The ladder
+/// and the pass are looked at only while the season runs, so they are built only then.
 /// </summary>
 public sealed class EventSeasonPushNotificationScheduler(PushNotificationSchedulerServices services, IEventSeasonCollectionModel seasons,
-    IEventSeasonMilestoneCollectionModel milestones, IEventSeasonPassRequirementModel pass) : AbstractDisposableFeature, IInitializable
+    Lazy<IEventSeasonMilestoneCollectionModel> milestones, Lazy<IEventSeasonPassRequirementModel> pass) : AbstractDisposableFeature, IInitializable
 {
     public static readonly TimeSpan OneDayLeft = TimeSpan.FromHours(24);
     public static readonly TimeSpan SixHoursLeft = TimeSpan.FromHours(6);
@@ -49,8 +50,8 @@ public sealed class EventSeasonPushNotificationScheduler(PushNotificationSchedul
     public bool CanScheduleSeasonNotifications()
     {
         if (!services.Permission.PushNotificationsEnabled.CurrentValue || Season.State.CurrentValue != EventState.Running) return false;
-        if (!pass.IsFulfilled.CurrentValue) return true;
-        return !milestones.All.All(m => m.FreeItem.IsCompleted.CurrentValue && m.PremiumItem.IsCompleted.CurrentValue);
+        if (!pass.Value.IsFulfilled.CurrentValue) return true;
+        return !milestones.Value.All.All(m => m.FreeItem.IsCompleted.CurrentValue && m.PremiumItem.IsCompleted.CurrentValue);
     }
 
     // At the start itself the reminder may be on the desktop already: only one still to come is withdrawn.

@@ -38,7 +38,8 @@ public sealed class SettingsPanelController : PanelController<SettingsPanelView>
     private readonly IPushNotificationsPermissionModifier _pushModifier;
     private readonly IPlayFabAuthenticationService _playFab;
     private readonly IHalvardInstallationService _halvard;
-    private readonly ICloudSaveSettingsEntry _cloudSave;
+    // The cloud save's entry is built with the panel's view: the first frame has no use for it.
+    private readonly Lazy<ICloudSaveSettingsEntry> _cloudSave;
     private readonly ISettingsNotificationProvider _notifications;
     private readonly IHelpshiftService _helpshift;
     private readonly IVibrationService _vibration;
@@ -48,7 +49,7 @@ public sealed class SettingsPanelController : PanelController<SettingsPanelView>
     public SettingsPanelController(Lazy<SettingsPanelView> view, IPanelOpenStrategy panelOpenStrategy, IOpenPanelService openPanelService, IDisposer disposer,
         IIapService iap, IPurchaseRestoreService restore, IClientVersionService version, IPlayerPrefs prefs, IApplicationFrameRateService frameRate,
         IAudioService audio, IPushNotificationPermissionProvider pushPermission, IPushNotificationsPermissionModifier pushModifier,
-        IPlayFabAuthenticationService playFab, IHalvardInstallationService halvard, ICloudSaveSettingsEntry cloudSave,
+        IPlayFabAuthenticationService playFab, IHalvardInstallationService halvard, Lazy<ICloudSaveSettingsEntry> cloudSave,
         ISettingsNotificationProvider notifications, IHelpshiftService helpshift, IVibrationService vibration, IUrlOpener urls, SettingsLinks links, ILogger logger,
         IFeedbackBannerModifier banner)
         : base(view, panelOpenStrategy, openPanelService, disposer)
@@ -89,8 +90,9 @@ public sealed class SettingsPanelController : PanelController<SettingsPanelView>
             .Subscribe(View, static (usable, view) => view.RestoreButton.Interactable = usable).AddTo(Disposer);
         View.LanguageButton.OnButtonClicked().Subscribe(OpenPanelService, static (_, panels) => panels.OpenPanel<LanguagesPanelView>()).AddTo(Disposer);
         // The entry reports the tap and starts the sync; while one runs or its screen shows, a second tap does nothing.
-        View.CloudSaveButton.OnButtonClicked().Subscribe(_cloudSave, static (_, entry) => entry.Open()).AddTo(Disposer);
-        _cloudSave.IsInteractable.Subscribe(View, static (interactable, view) => view.CloudSaveButton.Interactable = interactable).AddTo(Disposer);
+        var cloudSave = _cloudSave.Value;
+        View.CloudSaveButton.OnButtonClicked().Subscribe(cloudSave, static (_, entry) => entry.Open()).AddTo(Disposer);
+        cloudSave.IsInteractable.Subscribe(View, static (interactable, view) => view.CloudSaveButton.Interactable = interactable).AddTo(Disposer);
         View.DataPrivacyButton.OnButtonClicked().Subscribe(OpenPanelService, static (_, panels) => panels.OpenPanel<DataPrivacySettingsView>()).AddTo(Disposer);
         VersionController.Changes(_playFab, _halvard, _prefs)
             .Subscribe(this, static (_, c) => c.View.VersionText = c._version.CompleteInfoFormatted).AddTo(Disposer);

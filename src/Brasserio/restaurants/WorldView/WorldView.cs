@@ -39,6 +39,7 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
     private readonly List<UiNode> _visibleWhenOpen = [];
     private readonly List<UiNode> _visibleWhenClosed = [];
     private readonly List<RoomSpriteRenderer> _roomSprites = [];
+    private readonly List<(UiWorldElement Holder, OpenAreaManagementPanelView Button)> _roomButtons = [];
 
     public WorldView(WorldUiLayer layer, GameCameraView camera, WorldLayout layout, ISceneNavigationData navigation, ITablesCountUnlockProvider tables,
         TweenEngine tweens, IDisposer disposer, ISoundEffectService sounds, ILogger logger, IRoomCollectionProvider? rooms = null,
@@ -64,7 +65,7 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
             {
                 // A room the game has no model of yet shows no components.
                 var components = rooms is not null && rooms.TryGetRoomProvider(area.Area, out var model) ? model.UpgradeableComponents.Keys.ToArray() : [];
-                room = Room(area, components, camera, parents, tweens, sounds, logger, disposer);
+                room = Room(area, components, camera, parents, tweens, sounds, logger, disposer, _roomButtons);
                 _roomSprites.AddRange(room.AllRenderers);
             }
             _areaLocationParents.Add(new AreaLocationParent(area.Area, parent, room));
@@ -142,6 +143,20 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
         return spot.TableView;
     }
 
+    /// <summary>
+    /// The rooms' and tables' buttons keep clear of what covers the world (the HUD) and of one another: one the camera
+    /// would put under something moves the shortest way to a free place on the screen, so a press on it always reaches
+    /// its area.
+    /// </summary>
+    public void KeepAreaButtonsClearOf(IScreenCover cover)
+    {
+        var group = new ScreenClearanceGroup(cover, Theme.SpacingSmall);
+        foreach (var (holder, button) in _roomButtons) group.Add(holder, button.OpenButton);
+        // The tables' buttons open the dining room's panel the same way, and give way to the rooms'.
+        foreach (var table in AllTableViews)
+            group.Add((UiWorldElement)table.OpenAreaManagementPanelView.Root.Parent!, table.OpenAreaManagementPanelView.OpenButton);
+    }
+
     /// <summary>Open shows the open objects and hides the closed ones; an object in both lists ends up as the closed list says.</summary>
     public void SetEntranceVisibility(bool isOpen)
     {
@@ -157,12 +172,15 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
 
     // The room's button stands a quarter of the room above its centre, clear of what stands in the middle (the lobby's cash jar).
     private static UpgradeableRoomView Room(LayoutArea area, IReadOnlyCollection<int> components, ICamera camera, UiNode parent, TweenEngine tweens,
-        ISoundEffectService sounds, ILogger logger, IDisposer disposer) =>
-        new UpgradeableRoomView(area.Area, area.Area + "Room", new Vector3(area.Focus, 0),
-            Button(area.Focus + new Vector2(0, area.Floors[0].Height / 4), area.Area + "Button", OpenAreaManagementPanelView.RoomButtonSize, camera, parent,
-                tweens, disposer),
+        ISoundEffectService sounds, ILogger logger, IDisposer disposer, List<(UiWorldElement, OpenAreaManagementPanelView)> buttons)
+    {
+        var button = Button(area.Focus + new Vector2(0, area.Floors[0].Height / 4), area.Area + "Button", OpenAreaManagementPanelView.RoomButtonSize, camera,
+            parent, tweens, disposer);
+        buttons.Add(((UiWorldElement)button.Root.Parent!, button));
+        return new UpgradeableRoomView(area.Area, area.Area + "Room", new Vector3(area.Focus, 0), button,
             RoomComponentDesign.For(area, components, ComponentHighlightVisualConfig.Default, tweens, logger), RoomUnlockAnimationConfig.Default, tweens, sounds, logger)
             .AddTo(disposer);
+    }
 
     // A table's button stands on the table, smaller than a room's, since many tables share a room.
     private static TableView Table(WorldLayout layout, LayoutTableSpot spot, ICamera camera, UiNode parent, TweenEngine tweens, IDisposer disposer,
@@ -185,7 +203,8 @@ public sealed class WorldView : IWorldView, ICameraWorldView, ICollectibleCashWo
         IDisposer disposer)
     {
         var button = new OpenAreaManagementPanelView(size, tweens, disposer);
-        parent.Add(new UiWorldElement(camera, name) { WorldPosition = new Vector3(at, 0), Size = Vector2.Zero, RaycastTarget = false }).Add(button.Root);
+        // The holder has the button's size, so what it keeps clear of is the button's whole face.
+        parent.Add(new UiWorldElement(camera, name) { WorldPosition = new Vector3(at, 0), Size = new(size), RaycastTarget = false }).Add(button.Root);
         return button;
     }
 

@@ -59,6 +59,8 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
             .OnActivated(e => TutorialArrowRegistrationView.Register(e.Context, e.Instance));
         // The instant bonuses' bubbles keep clear of the HUD's buttons.
         bind.Eager<Bubbles.SideBarHudClearance>();
+        // The rooms' buttons keep clear of the HUD.
+        bind.Eager<HudCover>();
         bind.Eager(c => new OfferBubblesHudView(c.Resolve<HudView>().OfferBubbles,
             c.Resolve<Func<IInjectableViewController<FullscreenRecurringOfferBubbleView>>>(), c.Resolve<Func<IInjectableViewController<FullscreenTieredOfferBubbleView>>>(),
             c.Resolve<Func<IInjectableViewController<ProgressionOfferBubbleView>>>(), c.Resolve<Func<IInjectableViewController<SweetDealOfferBubbleView>>>(),
@@ -72,8 +74,9 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
         // The restaurant's HUD shows with the restaurant; the map has a bar of its own.
         bind.Eager(c => new CameraContextVisibilityView(CameraContext.Game, c.Resolve<HudView>().MainCanvas, c.Resolve<IInjectableViewController<CameraContextVisibilityView>>()));
         // The player's portrait under the title bar's left end, into the social hub, on the restaurant's HUD and on the
-        // map's (the restaurant's is the one asked for); its controller comes from the customization's installer.
-        bind.Eager(c => Portrait(c, c.Resolve<WorldMapHudView>().Root, CameraContext.Map, SocialHubEnteredFrom.MapHudAvatarButton)).Keyed<AvatarProfileHudView>(CameraContext.Map);
+        // map's (the restaurant's is the one asked for); its controller comes from the customization's installer. The
+        // map's is made with the map's bar, after the first frame.
+        bind.InstallLater(new MapBarPortraitInstaller());
         bind.Eager(c => Portrait(c, c.Resolve<HudView>().MainCanvas, CameraContext.Game, SocialHubEnteredFrom.GameHudAvatarButton));
         // The friend boost under the portrait, into the Friends tab; its controller comes from the friends' installer.
         bind.Eager(c => new FriendBoostHudView(c.Resolve<HudView>().MainCanvas, c.Resolve<IInjectableViewController<FriendBoostHudView>>())
@@ -94,6 +97,12 @@ public sealed class HudInstaller(bool isDevelopmentBuild = false) : IInstaller
         bind.Single<GameTimeView>();
         bind.Install(new SavegameButtonHudInstaller(isDevelopmentBuild));
         bind.Install(new DebugButtonHudInstaller(isDevelopmentBuild));
+    }
+
+    private sealed class MapBarPortraitInstaller : IInstaller
+    {
+        public void InstallBindings(ScopeBuilder bind) =>
+            bind.Eager(c => Portrait(c, c.Resolve<WorldMapHudView>().Root, CameraContext.Map, SocialHubEnteredFrom.MapHudAvatarButton)).Keyed<AvatarProfileHudView>(CameraContext.Map);
     }
 
     private static AvatarProfileHudView Portrait(IComponentContext c, UiNode parent, CameraContext context, SocialHubEnteredFrom enteredFrom) =>

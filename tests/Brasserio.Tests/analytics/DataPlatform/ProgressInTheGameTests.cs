@@ -23,19 +23,27 @@ public sealed class ProgressInTheGameTests
         using (var boot = new BootedGame(folder: temp.Folder))
         {
             boot.RunUntilInGame();
-            boot.Pump.RunSeconds(first);
+            Play(boot, first);
             atRestart = SaveAll(boot);
         }
 
         using var again = new BootedGame(folder: temp.Folder);
         again.RunUntilInGame();
-        again.Pump.RunSeconds(second);
+        Play(again, second);
         SaveAll(again);
         var progress = StoredProgress(again);
 
         Assert.InRange(atRestart, first, first + 20);
         Assert.InRange(progress.SinceAppStart, second, second + 20);
         Assert.Equal(atRestart + progress.SinceAppStart, progress.SinceInstall, 6);
+    }
+
+    // The play time counts whole periods from the game scene's start, which comes with its last initializers; frames
+    // of the virtual clock fall a fraction of a tick short of whole seconds, so one frame more reaches the last period.
+    private static void Play(BootedGame boot, int seconds)
+    {
+        boot.Pump.RunSeconds(seconds);
+        boot.Pump.Step();
     }
 
     private static double SaveAll(BootedGame boot)

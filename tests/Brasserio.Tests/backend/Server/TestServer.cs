@@ -5,9 +5,13 @@ using Brasserio.Server.Geo;
 using Brasserio.Server.Guards;
 using Brasserio.Server.Secrets;
 using Brasserio.Server.Store;
+using System.Text.Json.Serialization;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Json;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Options;
 
 namespace Brasserio.Tests.Backend.Server;
 
@@ -69,9 +73,14 @@ public sealed class TestServer : IAsyncLifetime
 
     private static void MapTestEndpoints(IEndpointRouteBuilder app)
     {
+        // The server serves only the records its own context knows; the probe's is the tests' own.
+        app.ServiceProvider.GetRequiredService<IOptions<JsonOptions>>().Value.SerializerOptions.TypeInfoResolverChain.Add(TestServerJson.Default);
         app.MapPost(ProbePath, (ProbeRecord body) => Results.Json(body));
         app.MapGroup("/test/players/{playerId}").RequirePlayerSecret().MapGet("/mine", (string playerId) => Results.Text("yours, " + playerId));
     }
 }
 
 public sealed record ProbeRecord(string Name, int Count, string? Note = null);
+
+[JsonSerializable(typeof(ProbeRecord))]
+internal sealed partial class TestServerJson : JsonSerializerContext;

@@ -33,8 +33,9 @@ public sealed class GameSceneFeedbackTests
         Assert.Single(feedback.Children.OfType<UiWorldElement>());
         Assert.True(floats.Pool[0].FloatingCurrencyItemModel.IsActive);
 
-        boot.Pump.RunSeconds(3);
-        Assert.False(floats.Pool[0].FloatingCurrencyItemModel.IsActive);
+        // Within three seconds; the guests' payments take a finished item again, so the frame it ends on is what counts.
+        var amount = floats.Pool[0].FloatingCurrencyItemModel;
+        boot.RunUntil(() => !amount.IsActive, maxFrames: 180);
     }
 
     [Fact]

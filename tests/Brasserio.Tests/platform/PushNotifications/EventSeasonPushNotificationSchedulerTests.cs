@@ -33,7 +33,7 @@ public sealed class EventSeasonPushNotificationSchedulerTests : IDisposable
             { Id = 3, AnnounceAtUtc = now.AddHours(startHours - 2), StartAtUtc = now.AddHours(startHours), EndAtUtc = now.AddHours(endHours) };
         var season = new EventSeasonMetaModel(new EventSeasonMetaPersistence(record), _rig.Time, _rig.Clock, new Unlocked());
         var services = new PushNotificationSchedulerServices(_rig.Service, _rig.Cache, _rig.Factory, _rig.Dispatcher, _rig.Time, _rig.Permission);
-        new EventSeasonPushNotificationScheduler(services, new Seasons(season), new Ladder(_ladder), new Pass(_pass)).Initialize();
+        new EventSeasonPushNotificationScheduler(services, new Seasons(season), new Lazy<IEventSeasonMilestoneCollectionModel>(new Ladder(_ladder)), new Lazy<IEventSeasonPassRequirementModel>(new Pass(_pass))).Initialize();
         // The state's first value plans and withdraws at once: nothing is left until the player leaves.
         Assert.Empty(Pending());
         _rig.Connection.Scheduled.Clear();

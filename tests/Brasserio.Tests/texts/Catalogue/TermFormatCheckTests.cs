@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Brasserio.Services.Localization;
 using Brasserio.Tests.App.Localization;
 using Brasserio.Tests.Support;
@@ -27,6 +28,44 @@ public class TermFormatCheckTests : IDisposable
         Assert.StartsWith("English 'Stray': not a valid format", problems[0]);
         Assert.Equal("German 'Seat': places value {1} but the English term takes 1", problems[1]);
         Assert.Equal("German 'Open': places value {0} but the English term takes 0", problems[2]);
+    }
+
+    [Fact]
+    public void A_table_that_can_still_change_is_checked_anew()
+    {
+        var terms = new MemoryTerms().Add(Language.English, "Seat", "Seat {0} guests").Add(Language.German, "Seat", "{0} Gäste");
+        Assert.Empty(TermFormatCheck.FindProblems(terms));
+
+        terms.Add(Language.German, "Seat", "{0} Gäste an {1} Tische");
+
+        Assert.Equal("German 'Seat': places value {1} but the English term takes 1", Assert.Single(TermFormatCheck.FindProblems(terms)));
+    }
+
+    [Fact]
+    public void A_shared_table_checked_once_is_checked_again_beside_another_english_table()
+    {
+        var german = Frozen(("Seat", "{0} Gäste an {1} Tische"));
+        Assert.Empty(TermFormatCheck.FindProblems(new FrozenTerms(Frozen(("Seat", "Seat {0} at {1}")), german)));
+
+        var problems = TermFormatCheck.FindProblems(new FrozenTerms(Frozen(("Seat", "Seat {0} guests")), german));
+
+        Assert.Equal("German 'Seat': places value {1} but the English term takes 1", Assert.Single(problems));
+    }
+
+    private static FrozenDictionary<string, string> Frozen(params (string Key, string Term)[] terms) =>
+        terms.ToFrozenDictionary(t => t.Key, t => t.Term, StringComparer.Ordinal);
+
+    // Tables as the importer shares them between a process's games.
+    private sealed class FrozenTerms(FrozenDictionary<string, string> english, FrozenDictionary<string, string> german) : ILocalizationData
+    {
+        public string GetTerm(Language language, string key) => GetTable(language).GetValueOrDefault(key) ?? key;
+
+        public IReadOnlyDictionary<string, string> GetTable(Language language) => language switch
+        {
+            Language.English => english,
+            Language.German => german,
+            _ => FrozenDictionary<string, string>.Empty,
+        };
     }
 
     [Fact]

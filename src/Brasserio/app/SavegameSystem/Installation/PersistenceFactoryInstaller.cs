@@ -95,7 +95,7 @@ public sealed class PersistenceFactoryInstaller : IInstaller
     private static void Bind<TRecord, TPersistence, TFactory>(ScopeBuilder bind)
         where TPersistence : notnull where TFactory : IFactory<TRecord, TPersistence>
     {
-        bind.Container.RegisterType<TPersistence>().Keyed<TPersistence>(PersistenceFactory<TRecord, TPersistence>.Key).InstancePerDependency();
+        bind.Unenrolled<TPersistence>().Keyed(PersistenceFactory<TRecord, TPersistence>.Key, typeof(TPersistence)).InstancePerDependency();
         bind.Single<TFactory>().As<IFactory<TRecord, TPersistence>>();
     }
 

@@ -10,10 +10,13 @@ namespace Brasserio.Features.SavegameSystem.Storage;
 public sealed class CompressedSavegameConverter(ISavegameJsonParser parser, ICompression compression, ISavegameLogger logger)
     : ISavegameConverter
 {
+    private const int DocumentCapacity = 1024 * 1024;
     private const string NotCompressed = "Failed to deserialize SavegameDto, returning as-is. Is it not compressed?";
 
-    // Kept from pack to pack: once they have grown to a savegame's size, a pack makes no garbage of its own.
-    private readonly ArrayBufferWriter<byte> _document = new(64 * 1024);
+    // Kept from pack to pack: once they have grown to a savegame's size, a pack makes no garbage of its own. The
+    // document itself, the one buffer far larger than the rest, is rented for each pack instead: grown anew in every
+    // game of a process, it was most of what the process allocated among the large objects, each one bringing the
+    // next full collection nearer.
     private readonly MemoryStream _packed = new();
     private readonly ArrayBufferWriter<byte> _envelope = new(64 * 1024);
     private byte[] _quotedBase64 = [];
@@ -21,13 +24,16 @@ public sealed class CompressedSavegameConverter(ISavegameJsonParser parser, ICom
 
     public ReadOnlyMemory<byte> PackUtf8(Savegame savegame)
     {
-        _document.ResetWrittenCount();
-        var writer = Writer(_document);
-        parser.WriteJson(writer, savegame);
-        writer.Flush();
-
         _packed.SetLength(0);
-        compression.Compress(_document.WrittenSpan, _packed);
+        using (var document = new PooledBufferWriter(DocumentCapacity))
+        {
+            var documentWriter = Writer(document);
+            parser.WriteJson(documentWriter, savegame);
+            documentWriter.Flush();
+            compression.Compress(document.WrittenSpan, _packed);
+            // The writer lets go of the buffer before it goes back to the pool.
+            documentWriter.Reset(_envelope);
+        }
         var packed = _packed.GetBuffer().AsSpan(0, (int)_packed.Length);
         var length = Base64.GetMaxEncodedToUtf8Length(packed.Length) + 2;
         if (_quotedBase64.Length < length) _quotedBase64 = new byte[length + length / 4];
@@ -36,7 +42,7 @@ public sealed class CompressedSavegameConverter(ISavegameJsonParser parser, ICom
         _quotedBase64[written + 1] = (byte)'"';
 
         _envelope.ResetWrittenCount();
-        writer = Writer(_envelope);
+        var writer = Writer(_envelope);
         writer.WriteStartObject();
         writer.WriteString(nameof(SavegameDto.Id), savegame.Id);
         writer.WriteNumber(nameof(SavegameDto.Version), savegame.Version);

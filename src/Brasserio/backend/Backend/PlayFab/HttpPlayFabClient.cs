@@ -8,6 +8,7 @@ using Brasserio.Packages.Dispatching;
 using Brasserio.Packages.ServerCalls.WebRequests;
 using Brasserio.Services.Backend.Invites;
 using Brasserio.Services.Backend.SocialLogin;
+using Brasserio.Packages.Extensions;
 
 namespace Brasserio.Services.Backend.PlayFab;
 
@@ -39,6 +40,7 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, ISocialLo
         RespectRequiredConstructorParameters = true,
         IncludeFields = true,
         Converters = { new JsonStringEnumConverter() },
+        TypeInfoResolver = BackendWireJson.Wire,
     };
 
     private static readonly Dictionary<string, string> NoHeaders = [];
@@ -113,7 +115,7 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, ISocialLo
         Send(nameof(UpdatePlayerStatistics), request, ticketed: true, onSuccess, onError, cancellation);
 
     public void IssueInvite(Action<InviteAnswer> onSuccess, Action<PlayFabError> onError, CancellationToken cancellation = default) =>
-        Send<object, InviteAnswer>("IssueInvite", InvitesPath, new { }, ticketed: true, answer =>
+        Send<EmptyBody, InviteAnswer>("IssueInvite", InvitesPath, new EmptyBody(), ticketed: true, answer =>
         {
             if (answer.PlayerId.Length == 0 || answer.InviteToken.Length == 0)
                 onError(new PlayFabError(PlayFabErrorCode.Unknown, "The invite answer names no player or no token.", 200));
@@ -158,7 +160,7 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, ISocialLo
             Report(() => onError(new PlayFabError(PlayFabErrorCode.NotLoggedIn, $"{operation} needs a logged-in client.")), cancellation);
             return;
         }
-        var body = JsonSerializer.Serialize(request, Json);
+        var body = JsonSerializer.Serialize(request, Json.InfoOf<TRequest>());
         var exchange = ExchangeAsync(HttpMethod.Post, new Uri(address, path), operation, body, ticket, onSuccess, onError, cancellation);
         lock (_exchanges) _exchanges.Add(exchange);
         exchange.ContinueWith(done =>
@@ -175,7 +177,7 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, ISocialLo
             Report(() => onError(new PlayFabError(PlayFabErrorCode.ConnectionError, "No backend server is answering.")), cancellation);
             return;
         }
-        var text = body is null ? null : JsonSerializer.Serialize(body, body.GetType(), Json);
+        var text = body is null ? null : JsonSerializer.Serialize(body, Json.GetTypeInfo(body.GetType()));
         _ = ExchangeAsync(method, new Uri(address, path), OperationOf(path), text, null, onSuccess, onError, cancellation, headers);
     }
 
@@ -231,7 +233,7 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, ISocialLo
         TResult? result;
         try
         {
-            result = JsonSerializer.Deserialize<TResult>(text, Json);
+            result = JsonSerializer.Deserialize(text, Json.InfoOf<TResult>());
         }
         catch (JsonException e)
         {
@@ -284,4 +286,7 @@ public sealed class HttpPlayFabClient : IPlayFabClient, IInviteIssuer, ISocialLo
         };
         return new PlayFabError(code, message ?? $"{operation} was refused with HTTP {status}.", status);
     }
+
+    /// <summary>The body of a call that sends no members: an empty object.</summary>
+    internal sealed record EmptyBody;
 }
